@@ -1,0 +1,23 @@
+namespace Tarnel.Engine.Hosting;
+
+/// <summary>Everything the game knows of the world outside. The window is one host; tests and tools use one without a window.</summary>
+public interface IHost
+{
+    TimeProvider Clock { get; }
+
+    /// <summary>Where savegames, preferences and logs live. It exists and can be written.</summary>
+    string DataFolder { get; }
+
+    int Seed { get; }
+
+    bool IsDebug { get; }
+
+    SystemFacts Facts { get; }
+
+    IAudioDevice Audio { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Hands a link to the system. Returns false if nothing took it.</summary>
+    bool OpenLink(Uri link);
+}

@@ -1,0 +1,51 @@
+using System.Globalization;
+using Tarnel.Engine.Timing;
+
+namespace Tarnel.Engine.Hosting;
+
+/// <summary>A host on virtual time, which runs as fast as the processor allows and the same way every time.</summary>
+public sealed class WindowlessHost(string dataFolder, DateTimeOffset now) : IHost
+{
+    public static readonly DateTimeOffset DefaultStart = new(2027, 3, 2, 9, 0, 0, TimeSpan.Zero);
+
+    public VirtualClock Clock { get; } = new(now);
+
+    public SilentAudioDevice Audio { get; } = new();
+
+    public string DataFolder { get; } = Directory.CreateDirectory(dataFolder).FullName;
+
+    public int Seed { get; set; } = 1;
+
+    public bool IsDebug { get; set; }
+
+    public SystemFacts Facts { get; set; } = new("Windowless", "Virtual", CultureInfo.GetCultureInfo("en-US"), 8192, 4);
+
+    public string Clipboard { get; set; } = "";
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    TimeProvider IHost.Clock => Clock;
+
+    IAudioDevice IHost.Audio => Audio;
+
+    public bool OpenLink(Uri link)
+    {
+        OpenedLinks.Add(link);
+        return true;
+    }
+
+    /// <summary>Lets one frame of time pass and runs it.</summary>
+    public void Step(Stage stage)
+    {
+        Clock.Advance(GameTime.LengthOf(stage.Time.Frame + 1));
+        stage.Step();
+    }
+
+    public void Run(Stage stage, TimeSpan span)
+    {
+        for (var frames = GameTime.FramesIn(span); frames > 0 && !stage.HasQuit; frames--)
+        {
+            Step(stage);
+        }
+    }
+}

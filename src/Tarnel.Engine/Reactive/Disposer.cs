@@ -1,0 +1,55 @@
+namespace Tarnel.Engine.Reactive;
+
+/// <summary>Owns disposables and disposes them in the order they were added. What is added too late is disposed at once.</summary>
+public sealed class Disposer : IDisposable
+{
+    private List<IDisposable> _items = [];
+
+    public bool IsDisposed { get; private set; }
+
+    public int Count => _items.Count;
+
+    public void Add(IDisposable item)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        if (IsDisposed)
+        {
+            item.Dispose();
+        }
+        else
+        {
+            _items.Add(item);
+        }
+    }
+
+    /// <summary>Disposes one item early and forgets it.</summary>
+    public void Remove(IDisposable item)
+    {
+        if (_items.Remove(item))
+        {
+            item.Dispose();
+        }
+    }
+
+    /// <summary>Disposes everything held, and stays usable.</summary>
+    public void Clear()
+    {
+        if (_items.Count == 0)
+        {
+            return;
+        }
+
+        var items = _items;
+        _items = [];
+        foreach (var item in items)
+        {
+            Guard.Run(item, static item => item.Dispose());
+        }
+    }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        Clear();
+    }
+}

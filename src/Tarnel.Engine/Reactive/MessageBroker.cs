@@ -1,0 +1,25 @@
+namespace Tarnel.Engine.Reactive;
+
+/// <summary>Delivers messages at once, in subscription order, to those who asked for exactly their static type. Nothing is replayed.</summary>
+public sealed class MessageBroker
+{
+    private readonly Dictionary<Type, object> _streams = [];
+
+    public void Publish<T>(T message)
+    {
+        if (_streams.TryGetValue(typeof(T), out var stream))
+        {
+            ((Subject<T>)stream).OnNext(message);
+        }
+    }
+
+    public IObservable<T> Receive<T>()
+    {
+        if (!_streams.TryGetValue(typeof(T), out var stream))
+        {
+            _streams[typeof(T)] = stream = new Subject<T>();
+        }
+
+        return (Subject<T>)stream;
+    }
+}

@@ -1,0 +1,201 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Storage;
+using Tarnel.Engine.Timing;
+
+namespace Tarnel.Engine;
+
+/// <summary>One run of the engine: the frame loop and all it drives. It lives on the thread that made it, as <see cref="Current"/>.</summary>
+public sealed class Stage : IDisposable
+{
+    [ThreadStatic]
+    private static Stage? _current;
+
+    private readonly Dictionary<Type, object> _locals = [];
+    private readonly Subject<LogEntry> _log = new();
+    private readonly Subject<bool> _pauseChanges = new();
+    private readonly Subject<Unit> _quitting = new();
+    private readonly Subject<Unit> _updates = new();
+    private readonly Subject<Unit> _lateUpdates = new();
+    private readonly FrameClock _clock;
+    private readonly Stage? _previous = _current;
+    private PreferenceStore? _preferences;
+    private bool _isQuitRequested;
+    private bool _isLogging;
+
+    public Stage(IHost host)
+    {
+        _current = this;
+        _clock = new FrameClock(host.Clock);
+        Host = host;
+        Random = new Random(host.Seed);
+        Scheduler = new FrameScheduler(Time);
+        Routines = new RoutineRunner(Time);
+    }
+
+    public static Stage Current => _current ?? throw new InvalidOperationException("No stage is running on this thread.");
+
+    public IHost Host { get; }
+
+    /// <summary>The wall clock as it stood when this frame began.</summary>
+    public TimeProvider Clock => _clock;
+
+    public GameTime Time { get; } = new();
+
+    public Random Random { get; }
+
+    public string DataFolder => Host.DataFolder;
+
+    public bool IsDebug => Host.IsDebug;
+
+    public PreferenceStore Preferences => _preferences ??= new PreferenceStore(DataFolder);
+
+    public FrameScheduler Scheduler { get; }
+
+    public RoutineRunner Routines { get; }
+
+    public bool IsPaused { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    public IObservable<LogEntry> LogEntries => _log;
+
+    /// <summary>True when the game goes to the background, false when it comes back.</summary>
+    public IObservable<bool> PauseChanges => _pauseChanges;
+
+    /// <summary>Fires once at the end of the run, before anything is disposed.</summary>
+    public IObservable<Unit> Quitting => _quitting;
+
+    internal static Stage? CurrentOrNone => _current;
+
+    internal IObservable<Unit> Updates => _updates;
+
+    internal IObservable<Unit> LateUpdates => _lateUpdates;
+
+    /// <summary>This run's one instance of <typeparamref name="T"/>: the home of state that would otherwise be static.</summary>
+    public T Local<T>()
+        where T : class, new()
+    {
+        if (!_locals.TryGetValue(typeof(T), out var local))
+        {
+            _locals[typeof(T)] = local = new T();
+        }
+
+        return (T)local;
+    }
+
+    /// <summary>Supplies the instance that <see cref="Local{T}"/> returns, for state that outlives a run.</summary>
+    public void SetLocal<T>(T instance)
+        where T : class => _locals[typeof(T)] = instance;
+
+    /// <summary>Runs one frame.</summary>
+    public void Step()
+    {
+        if (IsPaused || HasQuit)
+        {
+            return;
+        }
+
+        ReadClock();
+        Time.Advance();
+        Scheduler.RunDue();
+        Guard.Run(_updates, static updates => updates.OnNext(Unit.Default));
+        Routines.Update();
+        Guard.Run(_lateUpdates, static updates => updates.OnNext(Unit.Default));
+        Routines.EndFrame();
+
+        if (Time.Frame % GameTime.FramesPerSecond == 0)
+        {
+            _preferences?.Save();
+        }
+
+        if (_isQuitRequested)
+        {
+            Quit();
+        }
+    }
+
+    /// <summary>Sends the game to the background or brings it back. No frame runs in between.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused == isPaused || HasQuit)
+        {
+            return;
+        }
+
+        // A pause begins at the last frame that ran, so every second since then counts as time away.
+        if (!isPaused)
+        {
+            _clock.Read();
+        }
+
+        IsPaused = isPaused;
+        Guard.Run(isPaused, _pauseChanges.OnNext);
+        _preferences?.Save();
+    }
+
+    /// <summary>Ends the run when this frame is over.</summary>
+    public void RequestQuit() => _isQuitRequested = true;
+
+    /// <summary>Ends the run now. For hosts; the game itself uses <see cref="RequestQuit"/>.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+        {
+            return;
+        }
+
+        HasQuit = true;
+        Guard.Run(Unit.Default, _quitting.OnNext);
+        _preferences?.Save();
+    }
+
+    /// <summary>Opens an https or mailto link. Leaving for it counts as a pause, even if nothing opens.</summary>
+    public void OpenLink(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("https" or "mailto"))
+        {
+            Log.Warning($"Only https and mailto links are opened, not \"{address}\".");
+        }
+        else if (!Host.OpenLink(link))
+        {
+            Log.Warning($"No program on this machine opens {link.Scheme} links.");
+        }
+
+        Scheduler.After(TimeSpan.Zero, PauseAndResume);
+    }
+
+    public void Dispose()
+    {
+        if (_current == this)
+        {
+            _current = _previous;
+        }
+    }
+
+    internal void Write(LogEntry entry)
+    {
+        // A listener that logs, or fails, must not set off the listeners again.
+        if (_isLogging)
+        {
+            return;
+        }
+
+        _isLogging = true;
+        Guard.Run(entry, _log.OnNext);
+        _isLogging = false;
+    }
+
+    private void ReadClock()
+    {
+        if (!_clock.TryReadSmoothly())
+        {
+            PauseAndResume();
+        }
+    }
+
+    private void PauseAndResume()
+    {
+        SetPaused(true);
+        SetPaused(false);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tarnel.Engine.Timing;
+
+/// <summary>A running stepwise routine. Disposing stops it; another routine may yield it to wait for its end.</summary>
+public sealed class Routine : IDisposable
+{
+    private readonly Stack<IEnumerator> _steps = new();
+    private readonly GameTime _time;
+    private TimeSpan _resumesAt;
+    private Routine? _awaited;
+
+    internal Routine(IEnumerator steps, GameTime time)
+    {
+        _steps.Push(steps);
+        _time = time;
+    }
+
+    public bool IsFinished { get; private set; }
+
+    internal bool WaitsForEndOfFrame { get; private set; }
+
+    internal long LastFrame { get; private set; }
+
+    internal bool IsReady => _time.Elapsed >= _resumesAt && _awaited is null or { IsFinished: true };
+
+    public void Dispose() => IsFinished = true;
+
+    internal void Resume()
+    {
+        LastFrame = _time.Frame;
+        try
+        {
+            Advance();
+        }
+        catch (Exception exception)
+        {
+            IsFinished = true;
+            Log.Exception(exception);
+        }
+    }
+
+    private void Advance()
+    {
+        while (!IsFinished && _steps.TryPeek(out var steps))
+        {
+            if (!steps.MoveNext())
+            {
+                _steps.Pop();
+            }
+            else if (steps.Current is IEnumerator nested)
+            {
+                _steps.Push(nested);
+            }
+            else
+            {
+                WaitsForEndOfFrame = steps.Current == Wait.EndOfFrame;
+                _resumesAt = _time.Elapsed + ((steps.Current as Wait)?.Span ?? TimeSpan.Zero);
+                _awaited = steps.Current as Routine;
+                return;
+            }
+        }
+
+        IsFinished = true;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Tarnel.Tests.Engine;
+
+public sealed class TimingTests : StageTest
+{
+    [Fact]
+    public void A_zero_delay_fires_in_the_next_frame_even_from_inside_a_timer()
+    {
+        var frames = Record(Timers.NextFrame().SelectMany(_ => Timers.NextFrame()).Select(_ => Stage.Time.Frame));
+        Step(5);
+        Assert.Equal([2], frames);
+    }
+
+    [Fact]
+    public void A_chain_of_timers_keeps_its_pace_when_its_period_falls_between_frames()
+    {
+        var ticks = Record(Timers.Every(TimeSpan.FromMilliseconds(50)));
+        Play(10);
+        Assert.Equal(200, ticks.Count);
+    }
+
+    [Fact]
+    public void A_failing_handler_is_logged_and_stays_subscribed_without_harming_others()
+    {
+        Logged.Expect("broken");
+        EventBus.Receive<int>().Where(number => number > 0).Subscribe(_ => throw new InvalidOperationException("broken"));
+        var heard = Record(EventBus.Receive<int>());
+
+        EventBus.Publish(1);
+        EventBus.Publish(2);
+
+        Assert.Equal([1, 2], heard);
+        Assert.Equal(2, Logged.Errors.Count());
+    }
+
+    [Fact]
+    public void A_jump_of_the_clock_is_a_pause_that_began_at_the_last_frame_and_comes_before_any_timer()
+    {
+        Step();
+        var lastFrame = Stage.Clock.GetUtcNow();
+        var story = Record(Stage.PauseChanges.Select(isPaused => isPaused ? "pause" : "resume")
+            .Merge(Timers.NextFrame().Select(_ => "timer"))
+            .Select(what => $"{what} {(Stage.Clock.GetUtcNow() - lastFrame).Hours}"));
+
+        Host.Clock.Advance(TimeSpan.FromHours(2));
+        Step();
+
+        Assert.Equal(["pause 0", "resume 2", "timer 2"], story);
+    }
+
+    [Fact]
+    public void A_routine_starts_at_once_waits_as_told_and_ends_alone_when_it_throws()
+    {
+        Logged.Expect("broken");
+        var frames = new List<long>();
+        var routine = Stage.Routines.Start(Outer());
+        Play(2);
+        Assert.Equal([0, 1, 31, 31, 32], frames);
+        Assert.True(routine.IsFinished);
+
+        IEnumerator Outer()
+        {
+            foreach (var wait in new object?[] { null, Inner(), Wait.EndOfFrame, Wait.EndOfFrame })
+            {
+                frames.Add(Stage.Time.Frame);
+                yield return wait;
+            }
+
+            frames.Add(Stage.Time.Frame);
+            throw new InvalidOperationException("broken");
+        }
+
+        static IEnumerator Inner()
+        {
+            yield return Wait.Seconds(1);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tarnel.Tools.Driving;
+
+/// <summary>Collects what a run logs, and turns an error that nobody expected into a failure.</summary>
+public sealed class ErrorWatch
+{
+    private readonly List<string> _expected = [];
+    private readonly List<LogEntry> _entries = [];
+    private int _checked;
+
+    public IReadOnlyList<LogEntry> Entries => _entries;
+
+    public IEnumerable<LogEntry> Errors => _entries.Where(entry => entry.Severity == LogSeverity.Error);
+
+    public void Watch(Stage stage) => stage.LogEntries.Subscribe(_entries.Add);
+
+    /// <summary>Allows errors that contain the given text.</summary>
+    public void Expect(string text) => _expected.Add(text);
+
+    public void ThrowIfAnyUnexpected()
+    {
+        var unexpected = _entries.Skip(_checked).Where(IsUnexpected).Select(entry => entry.ToString()).Distinct().Take(3).ToList();
+        _checked = _entries.Count;
+        if (unexpected.Count > 0)
+        {
+            throw new DriveException($"The game logged an error:\n{string.Join('\n', unexpected)}");
+        }
+    }
+
+    private bool IsUnexpected(LogEntry entry) =>
+        entry.Severity == LogSeverity.Error && !_expected.Exists(text => entry.ToString().Contains(text, StringComparison.Ordinal));
+}
