@@ -1,0 +1,13 @@
+namespace Tarnel.Game.Savegame.Records.Common;
+
+/// <summary>An amount of money or of any counted good.</summary>
+public sealed class CurrencySavegame(CurrencySavegameData data)
+{
+    public ReactiveProperty<double> Amount { get; } = new(data.Amount, value => data.Amount = value);
+}
+
+/// <summary>The stored form of <see cref="CurrencySavegame"/>.</summary>
+public sealed class CurrencySavegameData
+{
+    public double Amount { get; set; }
+}

@@ -1,0 +1,15 @@
+namespace Tarnel.Game.Savegame.Records.Common;
+
+/// <summary>The videos watched to shorten a wait, and the cooldown before the next.</summary>
+public sealed class TimeReductionSavegame(TimeReductionSavegameData data)
+{
+    public CountSavegame WatchedAdsCountSavegame { get; } = new(data.WatchedAdsCountSavegameData);
+    public TimedSavegame CooldownTimedSavegame { get; } = new(data.CooldownTimedSavegameData);
+}
+
+/// <summary>The stored form of <see cref="TimeReductionSavegame"/>.</summary>
+public sealed class TimeReductionSavegameData
+{
+    public CountSavegameData WatchedAdsCountSavegameData { get; init; } = new();
+    public TimedSavegameData CooldownTimedSavegameData { get; init; } = new();
+}

@@ -1,0 +1,18 @@
+using Tarnel.Game.Economy.Boosts;
+using Tarnel.Game.Savegame.Records.Common;
+
+namespace Tarnel.Game.Savegame.Records.Economy;
+
+/// <summary>The consumable boost that runs in a factory.</summary>
+public sealed class ActiveBoostSavegame(ActiveBoostSavegameData data)
+{
+    public ReactiveProperty<ConsumableBoostType> BoostType { get; } = new(data.BoostType, value => data.BoostType = value);
+    public TimedSavegame TimedSavegame { get; } = new(data.TimedSavegameData);
+}
+
+/// <summary>The stored form of <see cref="ActiveBoostSavegame"/>.</summary>
+public sealed class ActiveBoostSavegameData
+{
+    public ConsumableBoostType BoostType { get; set; }
+    public TimedSavegameData TimedSavegameData { get; init; } = new();
+}

@@ -1,0 +1,14 @@
+namespace Tarnel.Game.Savegame.Records.Economy;
+
+/// <summary>Whether the one-time balancing fix has been applied to a factory.</summary>
+public sealed class BalancingChangeFixSavegame(BalancingChangeFixSavegameData data)
+{
+    public ReactiveProperty<bool> BalancingChangeFixApplied { get; } =
+        new(data.BalancingChangeFixApplied, value => data.BalancingChangeFixApplied = value);
+}
+
+/// <summary>The stored form of <see cref="BalancingChangeFixSavegame"/>.</summary>
+public sealed class BalancingChangeFixSavegameData
+{
+    public bool BalancingChangeFixApplied { get; set; }
+}

@@ -1,0 +1,18 @@
+namespace Tarnel.Game.Savegame.Records.Economy;
+
+/// <summary>The sales modifiers of the whole game or of one factory.</summary>
+public sealed class SalesModifierListSavegame(SalesModifierListSavegameData data)
+{
+    public ReactiveCollection<TemporarySalesModifierSavegame> TemporarySalesModifiers { get; } =
+        Saved.List(data.TemporarySalesModifiers, entry => new TemporarySalesModifierSavegame(entry));
+
+    public ReactiveCollection<PermanentSalesModifierSavegame> PermanentSalesModifiers { get; } =
+        Saved.List(data.PermanentSalesModifiers, entry => new PermanentSalesModifierSavegame(entry));
+}
+
+/// <summary>The stored form of <see cref="SalesModifierListSavegame"/>.</summary>
+public sealed class SalesModifierListSavegameData
+{
+    public List<TemporarySalesModifierSavegameData> TemporarySalesModifiers { get; init; } = [];
+    public List<PermanentSalesModifierSavegameData> PermanentSalesModifiers { get; init; } = [];
+}

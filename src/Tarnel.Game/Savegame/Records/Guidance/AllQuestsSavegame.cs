@@ -1,0 +1,14 @@
+namespace Tarnel.Game.Savegame.Records.Guidance;
+
+/// <summary>The barrier quests of a factory.</summary>
+public sealed class AllQuestsSavegame(AllQuestsSavegameData data)
+{
+    public ReactiveCollection<QuestSavegame> AllQuestsSavegames { get; } =
+        Saved.List(data.AllQuestSavegames, entry => new QuestSavegame(entry));
+}
+
+/// <summary>The stored form of <see cref="AllQuestsSavegame"/>.</summary>
+public sealed class AllQuestsSavegameData
+{
+    public List<QuestSavegameData> AllQuestSavegames { get; init; } = [];
+}

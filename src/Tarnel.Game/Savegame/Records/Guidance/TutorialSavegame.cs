@@ -1,0 +1,15 @@
+using Tarnel.Game.Guidance.Tutorials;
+
+namespace Tarnel.Game.Savegame.Records.Guidance;
+
+/// <summary>The state of one tutorial.</summary>
+public sealed class TutorialSavegame(TutorialSavegameData data)
+{
+    public ReactiveProperty<TutorialState> TutorialState { get; } = new(data.TutorialState, value => data.TutorialState = value);
+}
+
+/// <summary>The stored form of <see cref="TutorialSavegame"/>.</summary>
+public sealed class TutorialSavegameData
+{
+    public TutorialState TutorialState { get; set; }
+}

@@ -1,0 +1,16 @@
+using Tarnel.Game.Production.Resources;
+
+namespace Tarnel.Game.Savegame.Records.Production;
+
+/// <summary>What a workstation is making.</summary>
+public sealed class ActiveRecipeSavegame(ActiveRecipeSavegameData data)
+{
+    public ReactiveProperty<Resource> RecipeOutputResource { get; } =
+        new(data.RecipeOutputResource, value => data.RecipeOutputResource = value);
+}
+
+/// <summary>The stored form of <see cref="ActiveRecipeSavegame"/>.</summary>
+public sealed class ActiveRecipeSavegameData
+{
+    public Resource RecipeOutputResource { get; set; }
+}

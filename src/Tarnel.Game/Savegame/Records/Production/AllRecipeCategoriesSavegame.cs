@@ -1,0 +1,14 @@
+namespace Tarnel.Game.Savegame.Records.Production;
+
+/// <summary>The import categories of a factory.</summary>
+public sealed class AllRecipeCategoriesSavegame(AllRecipeCategoriesSavegameData data)
+{
+    public ReactiveCollection<RecipeCategorySavegame> AllRecipeCategories { get; } =
+        Saved.List(data.AllRecipeCategories, entry => new RecipeCategorySavegame(entry));
+}
+
+/// <summary>The stored form of <see cref="AllRecipeCategoriesSavegame"/>.</summary>
+public sealed class AllRecipeCategoriesSavegameData
+{
+    public List<RecipeCategorySavegameData> AllRecipeCategories { get; init; } = [];
+}

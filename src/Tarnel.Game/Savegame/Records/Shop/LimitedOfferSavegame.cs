@@ -1,0 +1,23 @@
+using Tarnel.Game.Savegame.Records.Common;
+
+namespace Tarnel.Game.Savegame.Records.Shop;
+
+/// <summary>The limited super cash offer.</summary>
+public sealed class LimitedOfferSavegame(LimitedOfferSavegameData data)
+{
+    public TimedSavegame OfferExpirationTimeInTicks { get; } = new(data.OfferExpirationTime);
+    public TimedSavegame OfferStartTimeInTicks { get; } = new(data.OfferStartTimeInTicks);
+    public TimedSavegame SuperCashOfferBoughtTimestamp { get; } = new(data.SuperCashOfferBoughtTime);
+    public LevelSavegame LastBoughtSuperCashOfferTier { get; } = new(data.LastBoughtSuperCashOfferTier);
+    public OwnershipSavegame SuperCashOfferOwnership { get; } = new(data.SuperCashOfferOwnership);
+}
+
+/// <summary>The stored form of <see cref="LimitedOfferSavegame"/>.</summary>
+public sealed class LimitedOfferSavegameData
+{
+    public TimedSavegameData OfferExpirationTime { get; init; } = new();
+    public TimedSavegameData OfferStartTimeInTicks { get; init; } = new();
+    public TimedSavegameData SuperCashOfferBoughtTime { get; init; } = new();
+    public LevelSavegameData LastBoughtSuperCashOfferTier { get; init; } = new();
+    public OwnershipSavegameData SuperCashOfferOwnership { get; init; } = new();
+}

@@ -1,0 +1,18 @@
+using Tarnel.Game.Savegame.Records.Common;
+using Tarnel.Game.SuperWorkers;
+
+namespace Tarnel.Game.Savegame.Records.SuperWorkers;
+
+/// <summary>The cards collected for one super worker.</summary>
+public sealed class SuperWorkerCardSavegame(SuperWorkerCardSavegameData data)
+{
+    public ReactiveProperty<CurrencySavegame> CurrencySavegame { get; } = new(new CurrencySavegame(data.CurrencySavegameData));
+    public IReadOnlyReactiveProperty<SuperWorker> SuperWorker { get; } = new ReactiveProperty<SuperWorker>(data.SuperWorker);
+}
+
+/// <summary>The stored form of <see cref="SuperWorkerCardSavegame"/>.</summary>
+public sealed class SuperWorkerCardSavegameData
+{
+    public CurrencySavegameData CurrencySavegameData { get; init; } = new();
+    public SuperWorker SuperWorker { get; set; }
+}

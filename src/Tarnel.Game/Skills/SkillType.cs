@@ -1,0 +1,36 @@
+namespace Tarnel.Game.Skills;
+
+/// <summary>The effect of a skill, grouped by hundreds.</summary>
+public enum SkillType
+{
+    Unset = 0,
+    RedBell = 1,
+    YellowBell = 2,
+    ProductionAssistant = 3,
+    MarketWalkingSpeed = 101,
+    WarehouseWalkingSpeed = 102,
+    OverallPower = 200,
+    MarketPower = 201,
+    WarehousePower = 202,
+    WorkstationPower = 203,
+    AllFactoriesIncome = 300,
+    SingleFactoryIncome = 301,
+    AllRecipes = 400,
+    BronzeRecipe = 401,
+    SilverRecipe = 402,
+    GoldRecipe = 403,
+    JadeRecipe = 404,
+    RubyRecipe = 405,
+    AdCampaignMaxDuration = 501,
+    AdCampaignBoost = 502,
+    AdCampaignDuration = 503,
+    ResearchTimeSkipExtension = 504,
+    BarrierTimeSkipExtension = 505,
+    BoostAllFactories = 506,
+    IdleCashAdBoost = 600,
+    SkillPointsDiscount = 700,
+    PrestigeStarsBoost = 800,
+    TrophyBoostPrimary = 801,
+    TrophyBoostSecondary = 802,
+    BarrierTimeReduction = 900,
+}
