@@ -1,0 +1,48 @@
+using Tarnel.Game.Framework.Time;
+
+namespace Tarnel.Game.Framework.Helpers;
+
+/// <summary>The game's own stream operators.</summary>
+public static class CustomRxExtensions
+{
+    public static IObservable<bool> IfTrue(this IObservable<bool> flags) => flags.Where(flag => flag);
+
+    public static IObservable<bool> IfFalse(this IObservable<bool> flags) => flags.Where(flag => !flag);
+
+    public static IObservable<T> IfNotNull<T>(this IObservable<T?> elements)
+        where T : class => elements.Where(element => element is not null)!;
+
+    /// <summary>Delivers the first matching value too, then completes.</summary>
+    public static IObservable<T> TakeUntilInclusive<T>(this IObservable<T> source, Func<T, bool> predicate) => source.TakeUntil(predicate);
+
+    /// <summary>Counts the values since the last one that matched. All subscribers advance the same count.</summary>
+    public static IObservable<int> CountResetWhen<T>(this IObservable<T> source, Func<T, bool> resetPredicate)
+    {
+        var count = 0;
+        return source.Select(value => count = resetPredicate(value) ? 0 : count + 1);
+    }
+
+    /// <summary>Delivers each value at once, and again every interval until the next one comes.</summary>
+    public static IObservable<T> PeriodicallyRepeatLastValue<T>(this IObservable<T> source, TimeSpan interval) =>
+        source.Select(value => Observable.Create<T>(observer =>
+        {
+            observer.OnNext(value);
+            return Timers.Every(interval).Subscribe(_ => observer.OnNext(value));
+        })).Switch();
+
+    /// <summary>Acts on the first value, and on each one that comes more than the given seconds after its predecessor.</summary>
+    public static IDisposable DoOnceAndFilterByTime<T>(this IObservable<T> source, double seconds, Action onNext)
+    {
+        DateTime? previous = null;
+        return source.Subscribe(_ =>
+        {
+            var now = TimeService.UtcNow;
+            var isDue = previous is not { } last || (now - last).TotalSeconds > seconds;
+            previous = now;
+            if (isDue)
+            {
+                onNext();
+            }
+        });
+    }
+}

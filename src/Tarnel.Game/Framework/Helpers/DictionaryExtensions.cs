@@ -1,0 +1,16 @@
+namespace Tarnel.Game.Framework.Helpers;
+
+/// <summary>Counting in dictionaries, and their text for logs.</summary>
+public static class DictionaryExtensions
+{
+    /// <summary>Adds to an entry that starts at zero.</summary>
+    public static void SafeIncrement<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key, TValue amount)
+        where TValue : struct, INumber<TValue> =>
+        dictionary[key] = dictionary.TryGetValue(key, out var value) ? value + amount : amount;
+
+    public static string ToDebugString<TKey, TValue>(this IEnumerable<KeyValuePair<TKey, TValue>> entries) =>
+        "{" + string.Join(",", entries.Select(entry => $"{entry.Key}={entry.Value}")) + "}";
+
+    public static string ToPrettyString<TKey, TValue>(this IEnumerable<KeyValuePair<TKey, TValue>> entries, string title) =>
+        $"{title}:\n" + string.Concat(entries.Select(entry => $"\t{entry.Key}: {entry.Value}\n"));
+}

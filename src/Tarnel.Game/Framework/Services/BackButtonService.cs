@@ -1,0 +1,30 @@
+namespace Tarnel.Game.Framework.Services;
+
+/// <summary>Tells panels and scenes of the back key. A press first closes what is open; only if nothing was does it go further.</summary>
+public sealed class BackButtonService
+{
+    private readonly Subject<Unit> _pressed = new();
+    private readonly Subject<Unit> _unhandled = new();
+    private bool _isHandled;
+
+    /// <summary>Off while a one-time panel waits to be claimed.</summary>
+    public ReactiveProperty<bool> IsEnabled { get; } = new(false);
+
+    /// <summary>Every press. A listener that closes something calls <see cref="MarkHandled"/>.</summary>
+    public IObservable<Unit> OnBackButtonPressed => _pressed;
+
+    /// <summary>The presses that closed nothing, and so may leave the scene or the game.</summary>
+    public IObservable<Unit> OnUnhandledPress => _unhandled.Where(_ => !_isHandled);
+
+    public void MarkHandled() => _isHandled = true;
+
+    public void Press()
+    {
+        if (IsEnabled.Value)
+        {
+            _isHandled = false;
+            _pressed.OnNext(Unit.Default);
+            _unhandled.OnNext(Unit.Default);
+        }
+    }
+}

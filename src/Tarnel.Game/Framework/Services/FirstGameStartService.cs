@@ -1,0 +1,16 @@
+namespace Tarnel.Game.Framework.Services;
+
+/// <summary>Notes the first quit in the preferences.</summary>
+public sealed class FirstGameStartService(IDispatcher dispatcher) : AbstractDisposable, IFirstGameStartService, IInitializable
+{
+    private const string FirstGameStartKey = "IsFirstGameStart";
+
+    public bool IsFirstGameStart { get; private set; }
+
+    public void Initialize()
+    {
+        var preferences = Stage.Current.Preferences;
+        IsFirstGameStart = preferences.GetInt(FirstGameStartKey, 1) > 0;
+        dispatcher.OnApplicationQuit().Take(1).Subscribe(_ => preferences.SetInt(FirstGameStartKey, 0)).AddTo(Disposer);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tarnel.Game.Framework.Services;
+
+/// <summary>Whether this run has the developer's tools.</summary>
+public interface IDebugService
+{
+    bool IsDebugBuild { get; }
+}

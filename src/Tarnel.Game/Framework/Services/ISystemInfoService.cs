@@ -1,0 +1,20 @@
+namespace Tarnel.Game.Framework.Services;
+
+/// <summary>Facts about the build and the device.</summary>
+public interface ISystemInfoService
+{
+    int BuildNumber { get; }
+
+    string Version { get; }
+
+    string FullVersionNumber { get; }
+
+    bool IsUsingDevelopmentBackend { get; }
+
+    /// <summary>The English name of the device's language.</summary>
+    string SystemLanguage { get; }
+
+    string PersistentDataPath { get; }
+
+    IObservable<Unit> OnLowMemory();
+}

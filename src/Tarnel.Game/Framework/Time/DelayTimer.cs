@@ -1,0 +1,28 @@
+using Tarnel.Game.Telemetry.Logging;
+
+namespace Tarnel.Game.Framework.Time;
+
+/// <summary>The one-shot timer behind every production cycle and walk. Starts do not cancel each other; disposing cancels the latest.</summary>
+public sealed class DelayTimer : IDelayTimer, IDisposable
+{
+    private IDisposable? _latest;
+    private bool _isDisposed;
+
+    public void Start(TimeSpan time, Action onComplete)
+    {
+        if (time < TimeSpan.Zero)
+        {
+            Log.Error("Ticks smaller than 0");
+        }
+        else if (!_isDisposed)
+        {
+            _latest = Timers.After(time).Subscribe(_ => onComplete());
+        }
+    }
+
+    public void Dispose()
+    {
+        _isDisposed = true;
+        _latest?.Dispose();
+    }
+}

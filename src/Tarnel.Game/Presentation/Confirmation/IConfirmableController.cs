@@ -1,0 +1,7 @@
+namespace Tarnel.Game.Presentation.Confirmation;
+
+/// <summary>Carries a confirmed purchase out.</summary>
+public interface IConfirmableController
+{
+    void ConfirmAction();
+}

@@ -1,0 +1,9 @@
+namespace Tarnel.Game.Presentation.Map;
+
+/// <summary>What the map does as it opens.</summary>
+public enum MapAction
+{
+    None,
+    OpenTooltip,
+    FocusFactory,
+}

@@ -1,0 +1,22 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Presentation.Panels.Events;
+
+namespace Tarnel.Game.Presentation.Panels;
+
+/// <summary>Closes the topmost panel when the player touches the fader behind it.</summary>
+public sealed class PanelBackgroundController : AbstractController
+{
+    private readonly List<VisibleController> _opened = [];
+
+    public PanelBackgroundController(IEventBus eventBus) =>
+        eventBus.Receive<PanelWasOpenedEvent>().Select(opened => opened.VisibleController).IfNotNull().Subscribe(Push).AddTo(Disposer);
+
+    public void CloseOpenPanel() => _opened.FindLast(panel => panel.IsVisible)?.Close(CloseSource.UiInteraction);
+
+    private void Push(VisibleController opened)
+    {
+        _opened.RemoveAll(panel => panel == opened || !panel.IsVisible);
+        _opened.Add(opened);
+    }
+}

@@ -1,0 +1,63 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Services;
+
+namespace Tarnel.Game.Presentation.Panels;
+
+/// <summary>Opens and closes a <see cref="VisibleModel"/>, and closes it on the back key.</summary>
+public class VisibleController : AbstractController, IVisibleController
+{
+    private readonly Subject<Unit> _beforeOpen = new();
+    private readonly Subject<Unit> _opened = new();
+    private readonly Subject<CloseSource> _beforeClose = new();
+    private readonly Subject<CloseSource> _closed = new();
+
+    public VisibleController(VisibleModel model, BackButtonService backButton)
+    {
+        Model = model;
+        backButton.OnBackButtonPressed.Subscribe(_ =>
+        {
+            if (IsVisible)
+            {
+                backButton.MarkHandled();
+            }
+
+            Close(CloseSource.BackButton);
+        }).AddTo(Disposer);
+    }
+
+    public VisibleModel Model { get; }
+
+    public bool IsVisible => Model.Visible.Value;
+
+    public IObservable<Unit> BeforeOpen => _beforeOpen;
+
+    public IObservable<Unit> OnOpen => _opened;
+
+    public IObservable<CloseSource> BeforeClose => _beforeClose;
+
+    public IObservable<CloseSource> OnClose => _closed;
+
+    public virtual void Open()
+    {
+        if (IsVisible)
+        {
+            return;
+        }
+
+        _beforeOpen.OnNext(Unit.Default);
+        Model.SetVisible(true);
+        _opened.OnNext(Unit.Default);
+    }
+
+    public virtual void Close(CloseSource source)
+    {
+        if (!IsVisible)
+        {
+            return;
+        }
+
+        _beforeClose.OnNext(source);
+        Model.SetVisible(false);
+        _closed.OnNext(source);
+    }
+}

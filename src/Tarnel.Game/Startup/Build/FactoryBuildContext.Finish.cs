@@ -1,0 +1,6 @@
+namespace Tarnel.Game.Startup.Build;
+
+// Offline earnings, events, social features and the last panels.
+public sealed partial class FactoryBuildContext
+{
+}

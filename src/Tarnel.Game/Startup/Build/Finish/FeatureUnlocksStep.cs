@@ -1,0 +1,9 @@
+namespace Tarnel.Game.Startup.Build.Finish;
+
+/// <summary>Makes the tutorials that unlock super cash and research.</summary>
+public sealed class FeatureUnlocksStep : IBuildStep
+{
+    public void Run(FactoryBuildContext context)
+    {
+    }
+}

@@ -1,0 +1,23 @@
+namespace Tarnel.Game.Telemetry.Logging;
+
+/// <summary>Puts its category before each entry that passes its level, and hands the entry to the sinks.</summary>
+public sealed class Logger(string category, IEnumerable<ILogger> sinks, LogLevel logLevel) : ILogger
+{
+    private readonly string _prefix = category.Length == 0 ? "" : $"[{category}]";
+    private readonly ILogger[] _sinks = [.. sinks];
+
+    public bool LogEnabled(LogLevel level) => logLevel <= level;
+
+    public void Log(LogLevel level, string message, Exception? exception = null)
+    {
+        if (!LogEnabled(level))
+        {
+            return;
+        }
+
+        foreach (var sink in _sinks.Where(sink => sink.LogEnabled(level)))
+        {
+            sink.Log(level, _prefix + message, exception);
+        }
+    }
+}
