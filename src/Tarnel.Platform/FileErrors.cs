@@ -1,0 +1,6 @@
+namespace Tarnel.Platform;
+
+internal static class FileErrors
+{
+    public static bool IsFileError(this Exception e) => e is IOException or UnauthorizedAccessException;
+}
