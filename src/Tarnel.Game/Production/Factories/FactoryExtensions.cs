@@ -4,4 +4,6 @@ namespace Tarnel.Game.Production.Factories;
 public static class FactoryExtensions
 {
     public static bool IsEventFactory(this Factory factory) => factory >= Factory.FoodEventFactory;
+
+    public static bool IsHigherRegularFactoryThan(this Factory factory, Factory other) => !factory.IsEventFactory() && factory > other;
 }

@@ -1,0 +1,4 @@
+namespace Tarnel.Game.Production.Factories.Events;
+
+/// <summary>The factory is built and live.</summary>
+public sealed record OnFactoryInitializedEvent;
