@@ -1,0 +1,9 @@
+using Tarnel.Game.Production.Factories;
+
+namespace Tarnel.Game.Framework.Tables;
+
+/// <summary>A reader of tables that is told which factory is open.</summary>
+public interface IAbstractImporter
+{
+    void SetCurrentFactory(Factory factory);
+}

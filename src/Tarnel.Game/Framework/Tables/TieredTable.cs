@@ -1,0 +1,17 @@
+namespace Tarnel.Game.Framework.Tables;
+
+/// <summary>A table with a run of levels for each slot, skill or recipe.</summary>
+public abstract class TieredTable<TRow> : GroupedTable<TRow>
+    where TRow : TableRow
+{
+    private readonly Dictionary<int, RowIndex<int, TRow>> _levels;
+
+    protected TieredTable(IReadOnlyList<TRow> rows, Func<TRow, int> tierOf, Func<TRow, int> levelOf)
+        : base(rows, tierOf) => _levels = Groups.ToDictionary(tier => tier, tier => new RowIndex<int, TRow>(this[tier], levelOf));
+
+    public TRow this[int tier, int level] => Find(tier, level) ?? throw Missing($"{tier} at level {level}");
+
+    public bool Contains(int tier, int level) => Find(tier, level) is not null;
+
+    public TRow? Find(int tier, int level) => _levels.GetValueOrDefault(tier)?.Find(level);
+}
