@@ -1,0 +1,59 @@
+using System.Reflection;
+using Autofac;
+using Autofac.Builder;
+using Autofac.Core;
+using Tarnel.Game.Telemetry.Logging;
+
+namespace Tarnel.Game.Startup.Installers;
+
+/// <summary>The binding forms that the installers share.</summary>
+public static class Bindings
+{
+    /// <summary>One instance for the run, known by its class and all its interfaces.</summary>
+    public static IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<T>(this ContainerBuilder builder)
+        where T : notnull =>
+        builder.RegisterType<T>().AsSelf().AsImplementedInterfaces().WithParameters(LoggerOf(typeof(T))).SingleInstance();
+
+    /// <summary>One instance for the run of every class that derives from <typeparamref name="TBase"/>.</summary>
+    public static void SingleOfEach<TBase>(this ContainerBuilder builder)
+    {
+        foreach (var type in Kinds<TBase>.All)
+        {
+            builder.RegisterType(type).AsSelf().AsImplementedInterfaces().WithParameters(LoggerOf(type)).SingleInstance();
+        }
+    }
+
+    /// <summary>One instance in each scene that asks for it, of every class that derives from <typeparamref name="TBase"/>.</summary>
+    public static void PerSceneOfEach<TBase>(this ContainerBuilder builder)
+    {
+        foreach (var type in Kinds<TBase>.All)
+        {
+            builder.RegisterType(type).WithParameters(LoggerOf(type)).InstancePerLifetimeScope();
+        }
+    }
+
+    /// <summary>One instance in each scene that asks for it.</summary>
+    public static IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> PerScene<T>(this ContainerBuilder builder)
+        where T : notnull =>
+        builder.RegisterType<T>().AsSelf().WithParameters(LoggerOf(typeof(T))).InstancePerLifetimeScope();
+
+    private static Parameter[] LoggerOf(Type consumer) => consumer.GetCustomAttribute<LogCategoryAttribute>() is { } attribute
+        ?
+        [
+            new ResolvedParameter(
+                (parameter, _) => parameter.ParameterType == typeof(ILogger),
+                (_, context) => context.Resolve<ILoggerFactory>().CreateLogger(attribute.Category)),
+        ]
+        : [];
+
+    /// <summary>Found once a process, in an order that does not depend on the compiler.</summary>
+    private static class Kinds<TBase>
+    {
+        public static readonly Type[] All =
+        [
+            .. typeof(Bindings).Assembly.GetExportedTypes()
+                .Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false } && type.IsAssignableTo(typeof(TBase)))
+                .OrderBy(type => type.Name, StringComparer.Ordinal),
+        ];
+    }
+}

@@ -1,0 +1,63 @@
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Startup.Installers;
+using Tarnel.Game.Telemetry.Logging;
+using Tarnel.Platform.Crashes;
+
+namespace Tarnel.Tests.Game.Telemetry;
+
+public sealed class LoggingTests : StageTest, ICrashReporter, IDebugService
+{
+    private readonly List<string> _reported = [];
+
+    public bool IsDebugBuild { get; set; }
+
+    [Theory]
+    [InlineData(LogLevel.Trace, true, null, null)]
+    [InlineData(LogLevel.Debug, false, null, null)]
+    [InlineData(LogLevel.Debug, true, "[Shop]sold", null)]
+    [InlineData(LogLevel.Information, false, "[Shop]sold", "[Shop]sold")]
+    [InlineData(LogLevel.Warning, false, "[Shop]sold", "[W] [Shop]sold")]
+    [InlineData(LogLevel.Critical, false, "[FATAL] [Shop]sold", "exception [Shop]sold")]
+    public void Each_level_reaches_its_own_sinks(LogLevel level, bool isDebug, string? console, string? report)
+    {
+        Logged.Expect("sold");
+        IsDebugBuild = isDebug;
+        new LogFactory(this, this).Create().CreateLogger("Shop").Log(level, "sold");
+        Assert.Equal(console, Logged.Entries.SingleOrDefault()?.Message);
+        Assert.Equal(report, _reported.SingleOrDefault());
+    }
+
+    [Fact]
+    public void Braces_are_placeholders_only_when_values_come_with_them()
+    {
+        var logger = new LogFactory(this, this).Create().CreateLogger("");
+        logger.Info("{\"a\": 1}");
+        logger.Info("cash {0}", 2.5);
+        Assert.Equal(["{\"a\": 1}", "cash 2.5"], _reported);
+    }
+
+    [Fact]
+    public void The_developer_log_speaks_only_for_enabled_categories()
+    {
+        OrvDebug.Log(OrvDebugCategory.EventFactory, "unheard");
+        OrvDebug.ToggleCategory(OrvDebugCategory.EventFactory);
+        OrvDebug.LogFormat(OrvDebugCategory.EventFactory, "tier {0}", 2);
+        Assert.Equal("[DEV] [EventFactory] tier 2", Assert.Single(Logged.Entries).Message);
+    }
+
+    void ICrashReporter.Log(string line) => _reported.Add(line);
+
+    void ICrashReporter.RecordCustomException(string name, string reason, string stackTrace) => _reported.Add("exception " + name);
+
+    void ICrashReporter.SetUserIdentifier(string identifier) => throw new NotSupportedException();
+
+    void ICrashReporter.SetKeyValue(string key, string value) => throw new NotSupportedException();
+
+    void ICrashReporter.LogCustomEvent(string name, IReadOnlyDictionary<string, object> attributes) => throw new NotSupportedException();
+
+    void ICrashReporter.LogLevelStart(string level) => throw new NotSupportedException();
+
+    void ICrashReporter.LogLevelEnd(string level) => throw new NotSupportedException();
+
+    void ICrashReporter.Crash() => throw new NotSupportedException();
+}
