@@ -1,0 +1,45 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Savegame.Records.Economy;
+
+namespace Tarnel.Game.Economy.Boosts;
+
+/// <summary>The consumable boost that runs in one factory, and what it multiplies.</summary>
+public sealed class ActiveConsumableBoostModel : AbstractModel
+{
+    private readonly ActiveBoostSavegame _savegame;
+    private readonly IConsumableBoostData _data;
+    private readonly ReactiveProperty<bool> _isActive = new(false);
+    private readonly ReactiveProperty<double> _incomeBoostFactor = new(1);
+    private readonly ReactiveProperty<double> _workFasterFactor = new(1);
+
+    public ActiveConsumableBoostModel(ActiveBoostSavegame savegame, IConsumableBoostData data)
+    {
+        _savegame = savegame;
+        _data = data;
+        BoostType.Subscribe(_ => UpdateFactors()).AddTo(Disposer);
+        IsActive.Subscribe(_ => UpdateFactors()).AddTo(Disposer);
+    }
+
+    public IReadOnlyReactiveProperty<ConsumableBoostType> BoostType => _savegame.BoostType;
+
+    public IReadOnlyReactiveProperty<bool> IsActive => _isActive;
+
+    public IReadOnlyReactiveProperty<double> IncomeBoostFactor => _incomeBoostFactor;
+
+    public IReadOnlyReactiveProperty<double> WorkFasterFactor => _workFasterFactor;
+
+    /// <summary>The extra income of the last boost used. It outlasts the boost, which may have run for a part of an absence.</summary>
+    public double ActiveEffectiveBoostFactor => BoostType.Value == ConsumableBoostType.None ? 0 : _data.GetBoostFactor(BoostType.Value) - 1;
+
+    public void SetBoostType(ConsumableBoostType type) => _savegame.BoostType.SetValueAndForceNotify(type);
+
+    public void SetIsActive(bool isActive) => _isActive.Value = isActive;
+
+    private void UpdateFactors()
+    {
+        var type = BoostType.Value;
+        var isRunning = IsActive.Value && type != ConsumableBoostType.None;
+        _incomeBoostFactor.Value = isRunning ? _data.GetBoostFactor(type) : 1;
+        _workFasterFactor.Value = isRunning ? _data.GetSpeedFactor(type) : 1;
+    }
+}

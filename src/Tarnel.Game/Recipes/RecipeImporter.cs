@@ -1,0 +1,116 @@
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Framework.Tables.Entities;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Shop.Prices;
+using Tarnel.Game.Telemetry.Logging;
+
+namespace Tarnel.Game.Recipes;
+
+/// <summary>Builds every recipe of the regular and the event tables once, and answers all questions about them.</summary>
+public sealed class RecipeImporter : AbstractImporter, IRecipeData, ICostData
+{
+    private const int MaxTreeSteps = 99;
+
+    private readonly RecipeEntity _rows;
+    private readonly HashSet<Resource> _categories;
+
+    public RecipeImporter(RecipeEntity recipes, RecipeInputListEntity inputs)
+    {
+        _rows = recipes;
+        AllRecipes =
+        [
+            .. recipes.Params.Select(row => CreateRecipe(row, inputs.Contains(row.Id) ? inputs[row.Id] : [])).OrderBy(recipe => recipe.Output),
+        ];
+        _categories = [.. AllRecipes.Select(recipe => recipe.RecipeCategory)];
+    }
+
+    public IReadOnlyList<IRecipeObject> AllRecipes { get; }
+
+    public List<IRecipeObject> AllRecipesInFactory(Factory factory)
+    {
+        var owner = factory.IsEventFactory() ? Factory.FoodEventFactory : factory;
+        return [.. AllRecipes.Where(recipe => recipe.Factory == owner)];
+    }
+
+    public IRecipeObject GetRecipe(Resource outputResource) =>
+        FindRecipe(outputResource) ?? throw new InvalidOperationException($"No recipe makes {outputResource}");
+
+    public IRecipeObject? GetRecipeForOutputResource(Resource resource)
+    {
+        var recipe = FindRecipe(resource);
+        if (recipe is null)
+        {
+            Log.Error($"resource: {resource}  No recipe makes it");
+        }
+
+        return recipe;
+    }
+
+    public IRecipeObject GetDefaultRecipeForFactory(Factory factory) =>
+        AllRecipesInFactory(factory).Find(recipe => RecipeStartsUnlocked(recipe.Output)) ?? AllRecipes[0];
+
+    public bool HasRecipeForOutputResource(Resource resource) => FindRecipe(resource) is not null;
+
+    public bool IsRecipe(Resource resource) => _rows.Contains((int)resource);
+
+    public bool IsRecipeCategory(Resource resource) => _categories.Contains(resource);
+
+    public int GetRequiredSlots(int resource) => _rows[resource].RequiredSlotUnlock;
+
+    public double GetCost(int identifier) => _rows[identifier].RecipeCost;
+
+    public int GetRequiredWorkstationsToProduce(Resource resource) => _rows[(int)resource].RequiredWorkstationsToProduce;
+
+    public bool RecipeStartsUnlocked(Resource outputResource) => _rows[(int)outputResource].RecipeStarsUnlocked;
+
+    public bool RecipeCategoryStartsUnlocked(Resource categoryResource) => categoryResource is Resource.IronOre or Resource.Pipe
+        or Resource.Paper or Resource.SteelFactory4 or Resource.Claves or Resource.FabricFactory6 or Resource.EF_Resource_01;
+
+    public Dictionary<Resource, double> GetInputsForRecipe(Resource outputResource)
+    {
+        var runsByOutput = new Dictionary<Resource, double>();
+        if (IsRecipeCategory(outputResource))
+        {
+            return runsByOutput;
+        }
+
+        var pending = new Dictionary<Resource, double> { [outputResource] = GetRecipe(outputResource).OutputAmount };
+        for (var step = 1; pending.Count > 0; step++)
+        {
+            if (step > MaxTreeSteps)
+            {
+                throw new InvalidOperationException("Infinite loop in GetInputsForRecipe");
+            }
+
+            var (resource, amount) = pending.First();
+            pending.Remove(resource);
+            if (IsRecipeCategory(resource))
+            {
+                continue;
+            }
+
+            var recipe = GetRecipe(resource);
+            var runs = amount / recipe.OutputAmount;
+            runsByOutput[resource] = runsByOutput.GetValueOrDefault(resource) + runs;
+            foreach (var (input, amountPerRun) in recipe.Input)
+            {
+                pending[input] = pending.GetValueOrDefault(input) + (runs * amountPerRun);
+            }
+        }
+
+        return runsByOutput;
+    }
+
+    private IRecipeObject? FindRecipe(Resource output) => AllRecipes.FirstOrDefault(recipe => recipe.Output == output);
+
+    private RecipeObject CreateRecipe(RecipeEntity.Param row, IEnumerable<RecipeInputListEntity.Param> inputs) => new(
+        inputs.ToDictionary(input => (Resource)input.ResourceId, input => input.Amount),
+        (Resource)row.OutputResourceId,
+        row.OutputResourceAmount,
+        row.RecipeCost,
+        (Resource)(int)row.RecipeCategory,
+        row.RequiredWorkstationsToProduce,
+        GetRequiredSlots(row.OutputResourceId),
+        (Factory)row.Factory);
+}
