@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Tarnel.Tools;
 
-var root = new RootCommand("The Tarnel Works team's tools.");
+var root = new RootCommand("The Tarnel Works team's tools. Besides these, ./dev texts generates the text methods.");
 foreach (var tool in Discovery.AllOf<IDevCommand>())
 {
     root.Add(tool.Describe());

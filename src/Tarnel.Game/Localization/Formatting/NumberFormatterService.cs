@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Tarnel.Game.Localization.Formatting;
+
+/// <summary>Turns amounts into labels of three significant digits with a suffix: 1.23K, 45.6M, 7.89aa.</summary>
+public static partial class NumberFormatterService
+{
+    /// <summary>Fifteen digits are what a double holds without showing its binary noise.</summary>
+    internal const string GeneralFormat = "G15";
+
+    private const int SignificantDigits = 3;
+
+    private static readonly (double Factor, string Suffix)[] Magnitudes = BuildMagnitudes();
+
+    /// <summary>Keeps that many significant digits of a positive number, rounding halves to even.</summary>
+    public static double Round(double d, int digits)
+    {
+        var above = Math.Pow(10, Math.Floor(Math.Log10(d)) + 1);
+        if (d <= 0 || !double.IsFinite(above))
+        {
+            return d;
+        }
+
+        var scale = Math.Pow(10, digits);
+        var rounded = above * (Math.Round(d / above * scale, MidpointRounding.ToEven) / scale);
+
+        // 100 * 0.29 is 28.999999999999996, which would be floored to 28.
+        return Parse(rounded.ToString(GeneralFormat, CultureInfo.InvariantCulture));
+    }
+
+    public static string Minify(double num)
+    {
+        for (var i = Magnitudes.Length - 1; i >= 0; i--)
+        {
+            var (factor, suffix) = Magnitudes[i];
+            if (num >= factor)
+            {
+                return (num / factor).ToString("0.##", CultureInfo.InvariantCulture) + suffix;
+            }
+        }
+
+        return num == 0 ? "0" : num.ToString(GeneralFormat, CultureInfo.InvariantCulture);
+    }
+
+    public static string MinifyFormat(double num, bool decimalAllowed)
+    {
+        var rounded = Round(num, SignificantDigits);
+        return Minify(decimalAllowed ? rounded : Math.Floor(rounded));
+    }
+
+    private static (double, string)[] BuildMagnitudes()
+    {
+        string[] suffixes = ["K", "M", "B", "T", .. "abc".SelectMany(_ => "abcdefghijklmnopqrstuvwxyz", (a, b) => $"{a}{b}")];
+
+        // Math.Pow misses some large powers of ten by a hair, and 1e201 would then read "1000cj".
+        return [.. suffixes.Select((suffix, index) => (Parse($"1e{3 * (index + 1)}"), suffix))];
+    }
+
+    private static double Parse(string number) => double.Parse(number, CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+using Tarnel.Game.Localization.Tables;
+using Tarnel.Game.Production.Factories;
+
+namespace Tarnel.Game.Localization;
+
+/// <summary>
+/// The one source of every text that the player reads. Code outside asks through a typed method, never by key: those for
+/// plain texts are generated from the English file, and those that put a text together are written by hand, one file a topic.
+/// </summary>
+public static partial class LocalizationService
+{
+    public const string LanguagePreference = "Localization.Language";
+
+    public static IReadOnlyReactiveProperty<Language> AppLanguage => State.AppLanguage;
+
+    /// <summary>The factory being played, whose theme names the resources of an event.</summary>
+    public static Factory ActiveFactory
+    {
+        get => State.ActiveFactory;
+        set => State.ActiveFactory = value;
+    }
+
+    private static LocalizationState State => Stage.Current.Local<LocalizationState>();
+
+    public static void Setup(ILocalizationData localizationData, Language language)
+    {
+        State.Data = localizationData;
+        SetLanguage(language);
+    }
+
+    /// <summary>Relabels every view and remembers the choice for the next start.</summary>
+    public static void SetLanguage(Language language)
+    {
+        State.AppLanguage.Value = language;
+        Stage.Current.Preferences.SetInt(LanguagePreference, (int)language);
+        Stage.Current.Preferences.Save();
+    }
+
+    /// <summary>The language that the player chose, or on the first start that of the system.</summary>
+    public static Language ChooseStartLanguage()
+    {
+        var stored = (Language)Stage.Current.Preferences.GetInt(LanguagePreference);
+        return Enum.IsDefined(stored) ? stored : SystemLanguageToLanguage(Stage.Current.Host.Facts.Culture);
+    }
+
+    public static Language SystemLanguageToLanguage(CultureInfo systemLanguage) =>
+        systemLanguage.Name.ToLowerInvariant().Split('-', '_') switch
+        {
+            ["de", ..] => Language.German,
+            ["es", ..] => Language.Spanish,
+            ["fr", ..] => Language.French,
+            ["it", ..] => Language.Italian,
+            ["pt", ..] => Language.Portuguese,
+            ["ru", ..] => Language.Russian,
+            ["ko", ..] => Language.Korean,
+            ["ja", ..] => Language.Japanese,
+            ["tr", ..] => Language.Turkish,
+            ["zh", "hans" or "cn" or "sg", ..] => Language.ChineseSimplified,
+            ["zh", "hant" or "tw" or "hk" or "mo", ..] => Language.ChineseTraditional,
+            _ => LanguageDefaults.Default,
+        };
+
+    public static string GetLocalizedTerm(string key) => GetLocalizedTerm(key, AppLanguage.Value);
+
+    public static string GetLocalizedTerm(string key, Language overrideLanguage) => State switch
+    {
+        { HideTerms: true } => string.Empty,
+        { UseLongestPhrase: true } => Debug_FindLongestTerm(key),
+        var state => state.Data.GetLocalizedTerm(key, overrideLanguage),
+    };
+
+    public static string GetFormattedLocalizationTerm(string key, params object[] arguments) =>
+        string.Format(CultureInfo.CurrentCulture, GetLocalizedTerm(key), arguments);
+
+    // Short names for the hand-written methods, which are little else than these two calls.
+    private static string Term(string key) => GetLocalizedTerm(key);
+
+    private static string Format(string key, params object[] arguments) => GetFormattedLocalizationTerm(key, arguments);
+}

@@ -1,0 +1,23 @@
+using Tarnel.Engine.Texts;
+using Tarnel.Game.Framework.Tables;
+
+namespace Tarnel.Game.Localization.Tables;
+
+/// <summary>Looks texts up, falling back to English. They are the same in every factory.</summary>
+public sealed class LocalizationImporter(LocalizationEntity localizationEntity) : AbstractImporter, ILocalizationData
+{
+    private readonly TextFile _fallback = localizationEntity[LanguageDefaults.Fallback];
+
+    public bool HasLocalizedTerm(string key, Language language) => localizationEntity[language].Find(key) is not null;
+
+    public bool HasFallbackLocalizedTerm(string key) => _fallback.Find(key) is not null;
+
+    public string GetLocalizedTerm(string key, Language language) =>
+        (localizationEntity[language].Find(key) ?? _fallback.Find(key))?.Text ?? throw Missing(key);
+
+    public List<string> GetAllKeys() => [.. _fallback.Entries.Select(entry => entry.Key)];
+
+    public int GetNumberOfVariables(string key) => _fallback.Find(key)?.NumberOfVariables ?? throw Missing(key);
+
+    private static KeyNotFoundException Missing(string key) => new($"No localized or fallback entry for key: {key}");
+}

@@ -1,0 +1,19 @@
+using Tarnel.Engine;
+using Tarnel.Engine.Texts;
+using Tarnel.TextGenerator;
+
+try
+{
+    var english = TextFile.Read(GameContent.PathOf("texts/English.txt"));
+    var folder = Path.GetFullPath(GameContent.PathOf("../src/Tarnel.Game/Localization/Generated"));
+    Directory.CreateDirectory(folder);
+    File.WriteAllText(Path.Combine(folder, "LocaKeys.g.cs"), LocalizationExporterUtil.GenerateKeys(english));
+    File.WriteAllText(Path.Combine(folder, "Wrappers.g.cs"), LocalizationExporterUtil.GenerateWrappers(english));
+    Console.WriteLine($"Wrote {english.Entries.Count()} keys to {folder}.");
+    return 0;
+}
+catch (ContentException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}
