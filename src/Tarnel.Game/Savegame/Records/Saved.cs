@@ -1,3 +1,5 @@
+using Tarnel.Game.Framework.Time;
+
 namespace Tarnel.Game.Savegame.Records;
 
 /// <summary>
@@ -11,11 +13,15 @@ internal static class Saved
     public static ReactiveProperty<TimeSpan> Span(long ticks, Action<long> store) => new(new TimeSpan(ticks), span => store(span.Ticks));
 
     /// <summary>A span stored as seconds, rounded to whole milliseconds when it is read.</summary>
-    public static ReactiveProperty<TimeSpan> Seconds(double seconds, Action<double> store) =>
-        new(TimeSpan.FromMilliseconds(Math.Round(seconds * 1000)), span => store(span.TotalSeconds));
+    public static ReactiveProperty<TimeSpan> Seconds(double seconds, Action<double> store)
+    {
+        var rounded = TimeSpan.FromMilliseconds(Math.Round(seconds * 1000));
+        store(rounded.TotalSeconds);
+        return new(rounded, span => store(span.TotalSeconds));
+    }
 
     public static ReactiveCollection<TWrapper> List<TRecord, TWrapper>(List<TRecord> records, Func<TRecord, TWrapper> wrap) =>
-        [.. records.Select(wrap)];
+        new(records.Select(wrap));
 
     /// <summary>Appends a record and its wrapper, the record first, so that observers of the collection find it stored.</summary>
     public static TWrapper Add<TRecord, TWrapper>(List<TRecord> records, TRecord record, ReactiveCollection<TWrapper> wrappers, TWrapper wrapper)

@@ -1,0 +1,57 @@
+using System.Text.Json;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records;
+
+namespace Tarnel.Game.Savegame.Format;
+
+/// <summary>Turns the text of a file into records of the current version, or throws.</summary>
+public sealed class EngineJsonSavegameDeserializer(Md5Hashing hashing, GzipCompression compression, MigrationService migrationService)
+{
+    /// <param name="serializedSavegameDto">The text of the file.</param>
+    /// <param name="fileVersion">The version in which the file was written.</param>
+    public BaseSavegameData DeserializeSavegameDto(string? serializedSavegameDto, out int fileVersion)
+    {
+        var dto = ReadDto(serializedSavegameDto);
+        var meta = dto.SavegameMetaData;
+        if (!hashing.VerifyHash(dto.SerializedPayLoad, meta.PayloadHash))
+        {
+            throw new SavegameDeserializationException("Savegame payload hash is not valid");
+        }
+
+        fileVersion = meta.SavegameVersion;
+        var json = migrationService.Migrate(compression.Decompress(dto.SerializedPayLoad) ?? "", fileVersion);
+        meta.SavegameVersion = migrationService.MaxVersion;
+        return new BaseSavegameData(meta, ReadPayload(json));
+    }
+
+    private static SavegameDto ReadDto(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            throw new SavegameDeserializationException("Serialized savegame DTO is null or empty!");
+        }
+
+        try
+        {
+            return SavegameJson.Read<SavegameDto>(text)
+                ?? throw new SavegameDeserializationException("Deserialized savegame DTO is null. Serialized string was: " + text);
+        }
+        catch (JsonException exception)
+        {
+            throw new SavegameDeserializationException("Couldn't deserialize savegame DTO: " + exception.Message, exception);
+        }
+    }
+
+    private static PayloadSavegameData ReadPayload(string json)
+    {
+        try
+        {
+            return (json.Length == 0 ? null : SavegameJson.Read<PayloadSavegameData>(json))
+                ?? throw new SavegameDeserializationException("Serialized Payload is null or empty");
+        }
+        catch (JsonException exception)
+        {
+            throw new SavegameDeserializationException("Couldn't deserialize savegame payload", exception);
+        }
+    }
+}

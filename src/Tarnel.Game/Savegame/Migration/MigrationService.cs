@@ -1,0 +1,33 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Tarnel.Platform.Crashes;
+
+namespace Tarnel.Game.Savegame.Migration;
+
+/// <summary>Brings a payload of any older version forward by running the migrators that it has not been through.</summary>
+public sealed class MigrationService(IEnumerable<IMigrator> migrators, int maxVersion, ICrashReporter? crashReporter = null)
+{
+    private readonly IMigrator[] _migrators = [.. migrators.OrderBy(migrator => migrator.VersionToMigrateTo)];
+
+    public int MaxVersion { get; } = maxVersion >= 0 ? maxVersion : throw new ArgumentOutOfRangeException(nameof(maxVersion));
+
+    public string Migrate(string toMigrate, int fromVersion)
+    {
+        JObject? payload = null;
+        foreach (var migrator in _migrators.Where(step => step.VersionToMigrateTo > fromVersion && step.VersionToMigrateTo <= MaxVersion))
+        {
+            try
+            {
+                migrator.Migrate(payload ??= JObject.Parse(toMigrate));
+            }
+            catch (Exception exception)
+            {
+                var name = $"Exception when migrating from {fromVersion} to {MaxVersion} in MigratorV{migrator.VersionToMigrateTo}!";
+                crashReporter?.RecordCustomException(name, exception.Message, exception.StackTrace ?? "");
+                throw;
+            }
+        }
+
+        return payload?.ToString(Formatting.None) ?? toMigrate;
+    }
+}

@@ -1,0 +1,29 @@
+using Newtonsoft.Json.Linq;
+
+namespace Tarnel.Game.Savegame.Migration.Versions;
+
+/// <summary>Completes the research tutorials for players who own the drill recipe.</summary>
+public sealed class MigratorV11() : Migrator(11)
+{
+    private const int Drill = 4;
+
+    private static readonly string[] ResearchTutorials =
+    [
+        "RecipeUpgradesButtonTutorialArrowSavegameData", "DrillRecipeUpgradeTutorialSavegameData",
+        "SkipThirdRecipeResearchTutorialSavegameData", "UnlockSuperCashFeaturesTutorialSavegameData",
+    ];
+
+    public override void Migrate(JObject payload)
+    {
+        var drill = payload.RegularFactories().SelectMany(factory => factory.Recipes()).FirstOrDefault(recipe => recipe.Int("Output") == Drill);
+        if (drill is null || !drill.IsOwned())
+        {
+            return;
+        }
+
+        foreach (var tutorial in ResearchTutorials)
+        {
+            payload.Tutorials()[tutorial] = Tutorial(Completed);
+        }
+    }
+}

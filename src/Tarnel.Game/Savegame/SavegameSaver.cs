@@ -1,0 +1,99 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Savegame.Cloud;
+using Tarnel.Game.Savegame.Files;
+using Tarnel.Game.Savegame.Format;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Startup.Events;
+using Tarnel.Game.Telemetry.Logging;
+
+namespace Tarnel.Game.Savegame;
+
+/// <summary>
+/// Writes the live savegame once the first factory stands: the main file and the backup by turns, and the main file whenever the
+/// game pauses or quits. Features never ask for a save.
+/// </summary>
+[LogCategory("Savegame")]
+public sealed class SavegameSaver(
+    SavegameWriter writer,
+    EngineJsonSavegameSerializer serializer,
+    IDispatcher dispatcher,
+    ILogger logger,
+    IEventBus eventBus,
+    ICloudSaveService? cloudSaveService = null) : AbstractDisposable, IInitializable
+{
+    public BaseSavegame? BaseSavegame { get; set; }
+
+    public void Initialize() => eventBus.Receive<OnGameSceneIntializedEvent>().Take(1).Subscribe(_ => StartSaving()).AddTo(Disposer);
+
+    /// <summary>The text of a savegame file as of now, or null after logging why there is none.</summary>
+    public string? Serialize()
+    {
+        if (BaseSavegame is null)
+        {
+            logger.Critical("Can't save savegame. Savegame is not set");
+            return null;
+        }
+
+        Guard.Run(() => eventBus.Publish(new BeforeSerializeSavegameEvent()));
+        try
+        {
+            return serializer.SerializeSavegameDto(BaseSavegame.SavegameData);
+        }
+        catch (Exception exception)
+        {
+            logger.Error("Something went wrong by serializing the savegame", exception);
+            return null;
+        }
+    }
+
+    public void SaveBackupSavegameToDisk() => Deliver(Serialize(), writer.WriteBackupSavegameToDisk);
+
+    /// <summary>Puts a prepared savegame in place for the next load.</summary>
+    public void SaveSerializedSavegameToDisk(string? serializedSavegame)
+    {
+        if (BaseSavegame is not null)
+        {
+            logger.Warning("Writing serialized savegame to disk, but it will get overriden by loaded savegame soon. Take care!");
+        }
+
+        Deliver(serializedSavegame, writer.WriteMainSavegameToDisk);
+    }
+
+    private void StartSaving()
+    {
+        Timers.Every(SavegameConfig.SaveInterval, firstAfter: TimeSpan.Zero)
+            .Subscribe(_ => Deliver(Serialize(), SaveAndUpload))
+            .AddTo(Disposer);
+        Timers.Every(SavegameConfig.SaveInterval, firstAfter: SavegameConfig.BackupSaveOffset)
+            .Subscribe(_ => SaveBackupSavegameToDisk())
+            .AddTo(Disposer);
+        dispatcher.OnApplicationQuit().Take(1).Merge(dispatcher.OnApplicationPauseEnter())
+            .Subscribe(_ => Deliver(Serialize(), writer.WriteMainSavegameToDisk))
+            .AddTo(Disposer);
+    }
+
+    private void Deliver(string? text, Action<string> destination)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            logger.Critical("serializedSavegame is null or empty: " + text);
+            return;
+        }
+
+        destination(text);
+    }
+
+    private void SaveAndUpload(string text)
+    {
+        writer.WriteMainSavegameToDisk(text);
+        if (BaseSavegame?.MetaSavegame.SavegameId.Value is { Length: > 0 } savegameId)
+        {
+            cloudSaveService?.SaveToCloud(savegameId, text);
+        }
+        else
+        {
+            logger.Critical("Savegame or Savegame meta data or savegameId is null or empty");
+        }
+    }
+}
