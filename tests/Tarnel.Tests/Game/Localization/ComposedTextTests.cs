@@ -1,0 +1,149 @@
+using System.Globalization;
+using System.Reflection;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.Items;
+using Tarnel.Game.Skills;
+using Tarnel.Game.Startup.Installers;
+using Tarnel.Game.SuperWorkers;
+using Texts = Tarnel.Game.Localization.LocalizationService;
+
+namespace Tarnel.Tests.Game.Localization;
+
+public sealed class ComposedTextTests : StageTest
+{
+    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
+
+    public ComposedTextTests() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+    public override void Dispose()
+    {
+        CultureInfo.CurrentCulture = _culture;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Money_stands_behind_the_icon_of_its_currency()
+    {
+        Assert.Equal("<sprite=2>29", Texts.CashAmount(Factory.GeneralFactory, 29, false));
+        Assert.Equal("\U000FFFFE1.23M", Texts.CashAmount(Factory.SpaceEventFactory, 1_234_567, false));
+        Assert.Equal("<sprite=0>12345", Texts.SupercashAmount(12_345));
+        Assert.Equal("<sprite=12>1K", Texts.PrestigeAmount(1000, Factory.ToyFactory));
+    }
+
+    [Fact]
+    public void Numbers_round_as_their_kind_asks_and_never_read_minus_zero()
+    {
+        Assert.Equal(["2", "4", "-2", "0"], new[] { 2.5, 3.5, -2.5, -0.2 }.Select(Texts.RoundToInt));
+        Assert.Equal("+3", Texts.NumberIncrease("+", 2.5));
+        Assert.Equal("25.5%", Texts.MoreOfPercentage(1.255));
+        Assert.Equal("0%", Texts.MoreOfPercentage(0.999_999));
+        Assert.Equal("Collect 2.3x", Texts.DoubleIt(2 * 1.15000001));
+    }
+
+    [Fact]
+    public void Only_plain_numbers_follow_the_systems_decimal_sign()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+
+        Assert.Equal("12,5%", Texts.Percentage(12.5));
+        Assert.Equal("1.23K", Texts.Amount(1234, true));
+        Assert.Equal("Iron Ore", Texts.ResourceSingular(Resource.IronOre));
+    }
+
+    [Theory]
+    [InlineData(Factory.FoodEventFactory, Resource.EF_Resource_24, "Pasta")]
+    [InlineData(Factory.SpaceEventFactory, Resource.EF_Resource_24, "Rocket")]
+    [InlineData(Factory.MedievalEventFactory, Resource.EF_Resource_18, "Candlestick")]
+    [InlineData(Factory.MedievalEventFactory, Resource.EF_Resource_30, "Crown")]
+    [InlineData(Factory.SpaceEventFactory, Resource.WoodFactory5, "Wood")]
+    public void The_active_factory_names_the_resources_of_an_event(Factory factory, Resource resource, string name)
+    {
+        Texts.ActiveFactory = factory;
+
+        Assert.Equal(name, Texts.ResourceSingular(resource));
+    }
+
+    [Fact]
+    public void An_event_resource_outside_its_event_is_a_warning_not_a_crash()
+    {
+        var logged = Record(Stage.LogEntries);
+        Texts.ActiveFactory = Factory.GeneralFactory;
+
+        Assert.Equal("ResourceSingularFridge", Texts.GetResourceKey(Resource.EF_Resource_01, true));
+        Assert.Equal("Unknown resource: EF_Resource_01", Assert.Single(logged).Message);
+    }
+
+    [Fact]
+    public void Sentences_put_each_value_in_its_place()
+    {
+        Assert.Equal("1.5 Toasters", Texts.AmountOfResource(1.5, Resource.Toaster));
+        Assert.Equal(
+            "Greta is busy at workstation 4 in the Toy Factory.",
+            Texts.AlreadyAssignedDescription(SuperWorker.F1_C_Toaster, Factory.ToyFactory, 4));
+        Assert.Equal(
+            "Ring it, and the Music Factory works 2x as fast for 30 seconds.",
+            Texts.SkillUpgradeDescription(SkillType.RedBell, Factory.MusicFactory, [2, 0, 30]));
+        Assert.Equal(
+            "The Toy Factory earns 20% more.",
+            Texts.SkillUpgradeDescription(SkillType.SingleFactoryIncome, Factory.GeneralFactory, [1.2, 3.9]));
+        Assert.Equal(
+            "Barriers open <color=#ff6bf4>20%</color> faster in the Music Factory.",
+            Texts.IapPackageDescription(BundleId.F5_BarrierReduce_TrophyOffer));
+        Assert.Contains(">2m<", Texts.AdCampaignInstructions(2, 150));
+        Assert.EndsWith(":\n<sprite=8>5", Texts.PrestigePromptLowAmount(5, Factory.GeneralFactory, 0.99));
+        Assert.EndsWith(":\n<sprite=8>5 + <sprite=8>1", Texts.PrestigePromptLowAmount(5, Factory.GeneralFactory, 1));
+    }
+
+    [Fact]
+    public void Every_instant_cash_offer_has_a_ribbon() => Assert.All(
+        Enum.GetValues<Factory>().Select(IapUtil.GetInstantCashOfferName),
+        offer => Assert.Equal("Limited", Texts.IapPackageRibbonText(offer)));
+
+    [Fact]
+    public void No_method_leaves_a_placeholder_unfilled_or_asks_for_a_missing_key()
+    {
+        Texts.ActiveFactory = Factory.FoodEventFactory;
+        var methods = typeof(Texts).GetMethods().Where(method =>
+            method.IsStatic && method.ReturnType == typeof(string) && method.GetParameters().All(parameter => parameter.Name != "key"));
+
+        Assert.All(methods, method =>
+        {
+            var texts = Calls(method).Select(arguments => TextOrRefusal(method, arguments)).OfType<string>().ToList();
+            Assert.NotEmpty(texts);
+            Assert.DoesNotContain(texts, text => text.Contains('{'));
+        });
+    }
+
+    /// <summary>A method may refuse an enum value that it has no text for. A missing key or argument is another matter.</summary>
+    private static string? TextOrRefusal(MethodInfo method, object[] arguments)
+    {
+        try
+        {
+            return (string?)method.Invoke(null, arguments);
+        }
+        catch (TargetInvocationException thrown) when (thrown.InnerException is ArgumentException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static IEnumerable<object[]> Calls(MethodInfo method) => method.GetParameters().Aggregate(
+        (IEnumerable<object[]>)[[]],
+        (calls, parameter) => calls.SelectMany(_ => Samples(parameter.ParameterType), object[] (call, sample) => [.. call, sample]));
+
+    private static IEnumerable<object> Samples(Type type) => type switch
+    {
+        _ when type == typeof(Resource) => [Resource.Toaster],
+        { IsEnum: true } => Enum.GetValues(type).Cast<object>(),
+        _ when type == typeof(bool) => [false, true],
+        _ when type == typeof(int) => [1, 2],
+        _ when type == typeof(double) => [1.0, 2.0],
+        _ when type == typeof(string) => ["text"],
+        _ when type == typeof(IReadOnlyList<double>) => [new double[] { 2, 2, 2 }],
+        _ when type == typeof(IEnumerable<ItemId>) => [Enum.GetValues<ItemId>()],
+        _ => [Activator.CreateInstance(type)!],
+    };
+}

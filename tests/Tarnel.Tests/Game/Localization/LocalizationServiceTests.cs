@@ -1,0 +1,99 @@
+using System.Globalization;
+using Tarnel.Engine.Storage;
+using Tarnel.Engine.Texts;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Localization.Tables;
+
+namespace Tarnel.Tests.Game.Localization;
+
+public sealed class LocalizationServiceTests : StageTest
+{
+    private static readonly LocalizationImporter Table = new(new LocalizationEntity(language => language switch
+    {
+        Language.English => new TextFile("English.txt", ["Buy = Buy", "Skip = Skip", "PlusItem = {{+}}{0}"]),
+        Language.German => new TextFile("German.txt", ["Buy = Kaufen", "Skip ="]),
+        _ => TextFile.Empty,
+    }));
+
+    [Theory]
+    [InlineData("pt-BR", Language.Portuguese)]
+    [InlineData("tr-TR", Language.Turkish)]
+    [InlineData("zh-Hans", Language.ChineseSimplified)]
+    [InlineData("zh-CN", Language.ChineseSimplified)]
+    [InlineData("zh-Hant-HK", Language.ChineseTraditional)]
+    [InlineData("zh-TW", Language.ChineseTraditional)]
+    [InlineData("zh", Language.English)]
+    [InlineData("nl-NL", Language.English)]
+    [InlineData("", Language.English)]
+    public void The_first_start_speaks_the_systems_language(string culture, Language language)
+    {
+        Host.Facts = Host.Facts with { Culture = CultureInfo.GetCultureInfo(culture) };
+
+        Assert.Equal(language, LocalizationService.ChooseStartLanguage());
+    }
+
+    [Fact]
+    public void A_chosen_language_is_on_disk_at_once_and_beats_the_systems()
+    {
+        Host.Facts = Host.Facts with { Culture = CultureInfo.GetCultureInfo("fr-FR") };
+
+        LocalizationService.SetLanguage(Language.Spanish);
+
+        Assert.Equal(3, new PreferenceStore(Stage.DataFolder).GetInt("Localization.Language"));
+        Assert.Equal(Language.Spanish, LocalizationService.ChooseStartLanguage());
+    }
+
+    [Fact]
+    public void A_missing_translation_falls_back_to_English_and_an_unknown_key_fails()
+    {
+        LocalizationService.Setup(Table, Language.German);
+
+        Assert.Equal(("Kaufen", "Skip"), (LocalizationService.Buy(), LocalizationService.Skip()));
+        Assert.Equal("{+}{1}", LocalizationService.PlusItem("{1}"));
+        Assert.Equal("Buy", Table.GetLocalizedTerm("Buy", (Language)13));
+        Assert.EndsWith("for key: Yes", Assert.Throws<KeyNotFoundException>(LocalizationService.Yes).Message);
+    }
+
+    [Fact]
+    public void The_language_list_shows_each_language_in_its_own_script()
+    {
+        LocalizationService.SetLanguage(Language.English);
+
+        Assert.Equal("English", LocalizationService.LanguageDisplay(Language.English));
+        Assert.Equal("日本語 (Japanese)", LocalizationService.LanguageDisplay(Language.Japanese));
+    }
+
+    [Fact]
+    public void The_debug_aids_relabel_the_views_but_only_when_debugging()
+    {
+        LocalizationService.Setup(Table, Language.English);
+        var shown = Record(LocalizationService.AppLanguage.Select(_ => LocalizationService.Buy()));
+
+        LocalizationService.Debug_ToggleHideLocalizedTerms();
+        Assert.Equal(["Buy"], shown);
+
+        Host.IsDebug = true;
+        LocalizationService.Debug_ToggleUseLonestPhrase();
+        Assert.Equal(("Kaufen", Language.English), (shown[^1], LocalizationService.AppLanguage.Value));
+
+        LocalizationService.Debug_ToggleHideLocalizedTerms();
+        Assert.Equal(("", ""), (shown[^1], LocalizationService.Yes()));
+    }
+
+    [Fact]
+    public void Cycling_wraps_around_and_leaves_the_players_choice_alone()
+    {
+        Host.IsDebug = true;
+        LocalizationService.SetLanguage(Language.Turkish);
+        var languages = Record(LocalizationService.AppLanguage);
+
+        LocalizationService.Debug_SetLanguageSwitching(true);
+        Play(0.6);
+        LocalizationService.Debug_SetLanguageSwitching(false);
+        Play(1);
+
+        Assert.Equal([Language.Turkish, Language.English, Language.German], languages);
+        Assert.Equal(Language.Turkish, LocalizationService.ChooseStartLanguage());
+    }
+}

@@ -1,0 +1,66 @@
+using System.Globalization;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Localization.Formatting;
+
+namespace Tarnel.Tests.Game.Localization;
+
+public sealed class NumberFormatTests : StageTest
+{
+    [Theory]
+    [InlineData(0, "0", "0")]
+    [InlineData(0.5, "0.5", "0")]
+    [InlineData(12.3456, "12.3", "12")]
+    [InlineData(99.95, "100", "100")]
+    [InlineData(999.4, "999", "999")]
+    [InlineData(999.5, "1K", "1K")]
+    [InlineData(12345, "12.3K", "12.3K")]
+    [InlineData(999_500, "1M", "1M")]
+    [InlineData(1_234_567, "1.23M", "1.23M")]
+    [InlineData(987_654_321, "988M", "988M")]
+    [InlineData(1.5e12, "1.5T", "1.5T")]
+    [InlineData(1.5e15, "1.5aa", "1.5aa")]
+    [InlineData(2.345e18, "2.34ab", "2.34ab")]
+    [InlineData(1e90, "1az", "1az")]
+    [InlineData(1e201, "1ck", "1ck")]
+    [InlineData(1e246, "1cz", "1cz")]
+    [InlineData(1e250, "10000cz", "10000cz")]
+    [InlineData(-1234.5678, "-1234.5678", "-1235")]
+    public void An_amount_shows_three_digits_and_a_suffix(double amount, string withDecimals, string without)
+    {
+        Assert.Equal(withDecimals, LocalizationService.Amount(amount, true));
+        Assert.Equal(without, LocalizationService.Amount(amount, false));
+    }
+
+    [Fact]
+    public void Every_whole_amount_of_three_digits_reads_as_itself_at_every_magnitude()
+    {
+        for (var exponent = 0; exponent <= 246; exponent += 3)
+        {
+            for (var digits = 1; digits < 1000; digits++)
+            {
+                var label = NumberFormatterService.MinifyFormat(double.Parse($"{digits}e{exponent}", CultureInfo.InvariantCulture), false);
+                Assert.Equal($"{digits}", string.Concat(label.Where(character => !char.IsLetter(character))));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(3725, 2, "1h 2m")]
+    [InlineData(3725, 3, "1h 2m 5s")]
+    [InlineData(90_061, 2, "1d 1h")]
+    [InlineData(3600.5, 2, "1h")]
+    [InlineData(259_230, 2, "3d 30s")]
+    [InlineData(59.6, 2, "59s")]
+    [InlineData(59.9996, 2, "1m")]
+    [InlineData(0.4, 2, "0s")]
+    [InlineData(-5, 2, "")]
+    public void A_duration_shows_its_largest_units_that_are_not_zero(double seconds, int units, string text) =>
+        Assert.Equal(text, LocalizationService.Time(seconds, units));
+
+    [Theory]
+    [InlineData(0, "00:00")]
+    [InlineData(75, "01:15")]
+    [InlineData(6000, "100:00")]
+    public void A_clock_counts_hours_as_minutes(double seconds, string text) =>
+        Assert.Equal(text, LocalizationService.DigitalClockTime(seconds));
+}
