@@ -13,7 +13,7 @@ public static class IdleCashCalculationUtil
     {
         foreach (var (resource, amount) in removed)
         {
-            baseResources[resource] -= amount;
+            baseResources[resource] = baseResources.GetValueOrDefault(resource) - amount;
         }
     }
 

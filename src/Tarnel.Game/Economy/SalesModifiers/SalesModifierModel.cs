@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
 
 namespace Tarnel.Game.Economy.SalesModifiers;
 
@@ -29,6 +30,8 @@ public sealed class SalesModifierModel : AbstractModel
     }
 
     public SalesModifierName ModifierName { get; }
+
+    public string Name => LocalizationService.GetSalesModifierName(ModifierName);
 
     public SalesModifierCategory Category => _data.Category(Identifier);
 
@@ -99,4 +102,6 @@ public sealed class SalesModifierModel : AbstractModel
             _ => throw new InvalidOperationException("Uknown SalesModifierType"),
         };
     }
+
+
 }

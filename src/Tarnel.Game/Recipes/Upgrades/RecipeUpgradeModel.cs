@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Confirmation;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Savegame.Records.Production;
@@ -6,7 +7,7 @@ using Tarnel.Game.Savegame.Records.Production;
 namespace Tarnel.Game.Recipes.Upgrades;
 
 /// <summary>How far one output has been researched, and what that multiplies its sell value by.</summary>
-public sealed class RecipeUpgradeModel : AbstractModel
+public sealed class RecipeUpgradeModel : AbstractModel, IConfirmableModel
 {
     private readonly RecipeUpgradeSavegame _savegame;
     private readonly RecipeUpgradeImporter _data;
@@ -26,6 +27,8 @@ public sealed class RecipeUpgradeModel : AbstractModel
     public Resource RecipeCategory { get; }
 
     public Resource OutputResource { get; }
+
+    public string OutputResourceName => LocalizationService.ResourceSingular(OutputResource);
 
     public IReadOnlyReactiveProperty<RecipeUpgradeLevel> RecipeUpgradeLevel => _savegame.RecipeUpgradeLevel;
 
@@ -48,6 +51,8 @@ public sealed class RecipeUpgradeModel : AbstractModel
 
     /// <summary>The super-cash price of skipping the rest of the research.</summary>
     public double ConfirmCost { get; private set; }
+
+    public string ConfirmName => LocalizationService.RecipeUpgradePurchaseConfirmation(OutputResourceName, NextRecipeUpgradeLevel);
 
     public IReadOnlyReactiveProperty<bool> CanAfford => _canAffordSkip;
 
