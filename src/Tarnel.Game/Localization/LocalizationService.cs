@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tarnel.Game.Localization.Tables;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Preferences;
 
 namespace Tarnel.Game.Localization;
 
@@ -10,8 +11,6 @@ namespace Tarnel.Game.Localization;
 /// </summary>
 public static partial class LocalizationService
 {
-    public const string LanguagePreference = "Localization.Language";
-
     public static IReadOnlyReactiveProperty<Language> AppLanguage => State.AppLanguage;
 
     /// <summary>The factory being played, whose theme names the resources of an event.</summary>
@@ -33,14 +32,13 @@ public static partial class LocalizationService
     public static void SetLanguage(Language language)
     {
         State.AppLanguage.Value = language;
-        Stage.Current.Preferences.SetInt(LanguagePreference, (int)language);
-        Stage.Current.Preferences.Save();
+        PreferencesManager.Instance.Language = language;
     }
 
     /// <summary>The language that the player chose, or on the first start that of the system.</summary>
     public static Language ChooseStartLanguage()
     {
-        var stored = (Language)Stage.Current.Preferences.GetInt(LanguagePreference);
+        var stored = PreferencesManager.Instance.Language;
         return Enum.IsDefined(stored) ? stored : SystemLanguageToLanguage(Stage.Current.Host.Facts.Culture);
     }
 
