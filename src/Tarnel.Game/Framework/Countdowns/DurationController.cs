@@ -1,0 +1,29 @@
+using Tarnel.Game.Framework.Time;
+
+namespace Tarnel.Game.Framework.Countdowns;
+
+/// <summary>Starts, shortens and ticks a <see cref="DurationModel"/>.</summary>
+public sealed class DurationController(DurationModel model) : CountdownController(model.IsActive, model.UpdateRemainingSeconds)
+{
+    public void StartNow() => StartIn(0);
+
+    /// <summary>The countdown then covers the wait and the whole duration.</summary>
+    public void StartIn(double seconds)
+    {
+        model.StartAt(TimeService.UtcNow.AddSeconds(seconds));
+        model.SetReductionInSeconds(0);
+        StartTimer();
+    }
+
+    public void SkipToEnd()
+    {
+        // The spare millisecond keeps rounding from leaving a sliver of the wait.
+        SetEndInSeconds(-0.001);
+    }
+
+    public void SetEndInSeconds(double seconds) => model.AddReductionInSeconds(model.RemainingSeconds.Value - seconds);
+
+    public void ReduceTimeBySeconds(double seconds) => model.AddReductionInSeconds(seconds);
+
+    public void SetDataIdentifier(int identifier) => model.SetDataIdentifier(identifier);
+}

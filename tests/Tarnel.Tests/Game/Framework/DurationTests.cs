@@ -1,0 +1,53 @@
+using Tarnel.Game.Framework.Countdowns;
+using Tarnel.Game.Savegame.Records.Common;
+
+namespace Tarnel.Tests.Game.Framework;
+
+public sealed class DurationTests : StageTest, IDurationData
+{
+    private readonly DurationSavegame _savegame = new(new DurationSavegameData());
+    private readonly DurationModel _model;
+    private readonly DurationController _controller;
+
+    public DurationTests()
+    {
+        _model = new DurationModel(_savegame, 1, this);
+        _controller = new DurationController(_model);
+    }
+
+    [Fact]
+    public void Reductions_and_boosts_bring_the_end_closer_and_a_restart_clears_the_reduction()
+    {
+        _controller.StartNow();
+        _controller.ReduceTimeBySeconds(30);
+        Assert.Equal(70, _model.RemainingSeconds.Value);
+        _model.SetSkillBoostFactor(1.25);
+        Assert.Equal(45, _model.RemainingSeconds.Value);
+        Play(2.5);
+        _controller.SkipToEnd();
+        Assert.False(_model.IsActive.Value);
+        _controller.StartIn(60);
+        Assert.Equal(135, _model.RemainingSeconds.Value);
+    }
+
+    [Fact]
+    public void A_saved_duration_runs_on_to_its_end_in_new_models()
+    {
+        _controller.StartNow();
+        Play(40);
+        var model = new DurationModel(_savegame, 1, this);
+        using var controller = new DurationController(model);
+        Assert.Equal(60, model.RemainingSeconds.Value, 0.1);
+        Play(61);
+        Assert.False(model.IsActive.Value);
+    }
+
+    [Fact]
+    public void A_boost_larger_than_the_wait_does_no_harm_before_the_start()
+    {
+        _model.SetSkillBoostFactor(3);
+        Assert.False(_model.IsActive.Value);
+    }
+
+    double IDurationData.GetDurationInSeconds(int dataIdentifier) => 100;
+}
