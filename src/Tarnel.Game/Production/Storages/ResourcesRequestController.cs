@@ -1,0 +1,50 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Recipes;
+
+namespace Tarnel.Game.Production.Storages;
+
+/// <summary>
+/// One link of the chain that tells warehouse transporters what the column needs: its storage holds the inputs of one run
+/// of its workstation's recipe plus those of every workstation below.
+/// </summary>
+public class ResourcesRequestController : AbstractController
+{
+    private readonly ResourcesRequestController? _parent;
+    private readonly ActiveRecipeModel? _activeRecipe;
+    private readonly StorageController _requests;
+
+    public ResourcesRequestController(ResourcesRequestController? parent, ActiveRecipeModel? activeRecipe, StorageController requests)
+    {
+        _parent = parent;
+        _activeRecipe = activeRecipe;
+        _requests = requests;
+        activeRecipe?.ActiveRecipe.Skip(1).Subscribe(_ => RecalculateAccumulatedResourcesRequested()).AddTo(Disposer);
+        if (parent is not null)
+        {
+            parent.Child = this;
+        }
+    }
+
+    private ResourcesRequestController? Child { get; set; }
+
+    /// <summary>Rebuilds this link and every link above it.</summary>
+    /// <remarks>Subtracting the old recipe instead would leave rounding residue, which reads as a request for that resource.</remarks>
+    public void RecalculateAccumulatedResourcesRequested()
+    {
+        _requests.KillWholeStorage();
+        foreach (var request in Child?._requests.GetProcessableResourceAmounts() ?? [])
+        {
+            _requests.Load(request.Amount.Value, request.Resource);
+        }
+
+        if (_activeRecipe is not null)
+        {
+            foreach (var (resource, amount) in _activeRecipe.ActiveRecipe.Value.Input)
+            {
+                _requests.Load(amount, resource);
+            }
+        }
+
+        _parent?.RecalculateAccumulatedResourcesRequested();
+    }
+}

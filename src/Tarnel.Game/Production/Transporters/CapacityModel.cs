@@ -1,0 +1,16 @@
+using Tarnel.Game.Production.Storages;
+
+namespace Tarnel.Game.Production.Transporters;
+
+/// <summary>How much one transporter of a kind carries.</summary>
+public sealed class CapacityModel(ITransporterData data) : TransporterValueModel(data.GetCapacity)
+{
+    private const double RelativeRounding = 1e-12;
+
+    public IReadOnlyReactiveProperty<double> Capacity => Current;
+
+    /// <summary>Never negative, although the capacity can fall below the load when a boost is lost on the way.</summary>
+    public double GetFreeSpace(double carried) => Math.Max(0, Current.Value - carried);
+
+    public bool IsFull(double carried) => GetFreeSpace(carried) < Math.Max(StorageModel.Negligible, Current.Value * RelativeRounding);
+}
