@@ -4,9 +4,6 @@ namespace Tarnel.Game.Framework.Tables.Curves;
 internal sealed class BigUpgradeSchedule(CurveSheet sheet)
 {
     public const int NoReward = 0;
-    public const int ExtraTransporter = 1;
-    public const int MoreCapacity = 2;
-    public const int MoreProduction = 3;
 
     private readonly int _first = sheet.Whole("FirstBigUpgrade");
     private readonly int _interval = sheet.Whole("BigUpgradeEvery");

@@ -1,4 +1,6 @@
 using Tarnel.Game.Framework.Tables.Entities;
+using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Framework.Tables.Curves;
 
@@ -44,7 +46,8 @@ internal sealed class BuildingCurve(CurveSheet sheet)
             return BigUpgradeSchedule.NoReward;
         }
 
-        return TransportersAt(level) > TransportersAt(level - 1) ? BigUpgradeSchedule.ExtraTransporter : BigUpgradeSchedule.MoreCapacity;
+        var isJoined = TransportersAt(level) > TransportersAt(level - 1);
+        return (int)(isJoined ? BigUpgradeType.ExtraTransporter : BigUpgradeType.HugeCapacityIncrease);
     }
 
     private double Ramp((double First, double Last) range, int level) =>

@@ -19,7 +19,8 @@ internal static class ResearchCurve
                 {
                     var cost = Math.Round(recipe.RecipeCost * grade.CostFactor);
                     var seconds = isEvent ? grade.EventSeconds : grade.Seconds + (earlierRecipes * grade.SecondsPerRecipe);
-                    rows.Add(new(rows.Count + 1, recipe.Id, grade.Level, cost, grade.ProductionMultiplier, seconds) { Source = grade.Source });
+                    var id = rows.Count + 1;
+                    rows.Add(new(id, recipe.Id, grade.Level, cost, grade.ProductionMultiplier, seconds) { Source = grade.Source });
                 }
             }
         }

@@ -1,4 +1,6 @@
 using Tarnel.Game.Framework.Tables.Entities;
+using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Framework.Tables.Curves;
 
@@ -23,7 +25,7 @@ internal static class WorkstationCurve
             var batchFactor = Math.Pow(sheet.Positive("BatchPerSlot"), slot - 1);
             foreach (var (level, price, size, isBig) in levels)
             {
-                var reward = isBig ? BigUpgradeSchedule.MoreProduction : BigUpgradeSchedule.NoReward;
+                var reward = isBig ? (int)BigUpgradeType.HugeProductionIncrase : BigUpgradeSchedule.NoReward;
                 rows.Add(new(slot, level, Math.Round(price * costFactor), size * batchFactor, time, isBig, reward) { Source = source });
             }
         }

@@ -1,6 +1,9 @@
+using Autofac;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Startup.Installers;
 
 namespace Tarnel.Tests.Game.Framework.Tables;
 
@@ -65,7 +68,7 @@ public sealed class GameTablesTests
 
         Assert.Equal(
             steps.Where(step => step.Second.NumberOfTransporters > step.First.NumberOfTransporters).Select(step => step.Second),
-            levels.Where(level => level is { IsBigUpgrade: true, RewardText: 1 }));
+            levels.Where(level => level is { IsBigUpgrade: true, RewardText: (int)BigUpgradeType.ExtraTransporter }));
         Assert.True(levels[^1].NumberOfTransporters > levels[0].NumberOfTransporters);
     }
 
@@ -73,7 +76,11 @@ public sealed class GameTablesTests
     public void An_importer_answers_from_the_event_tables_only_while_an_event_factory_is_open()
     {
         var slots = GameTables.Shared.Slots;
-        var importer = new SlotTableImporter(slots);
+        var builder = new ContainerBuilder();
+        DataInstaller.Install(builder);
+        builder.RegisterType<SlotTableImporter>();
+        using var container = builder.Build();
+        var importer = container.Resolve<SlotTableImporter>();
         Assert.Same(slots.Regular, importer.Table);
 
         importer.SetCurrentFactory(Factory.SpaceEventFactory);

@@ -1,0 +1,16 @@
+using Autofac;
+using Tarnel.Game.Framework.Tables;
+
+namespace Tarnel.Game.Startup.Installers;
+
+/// <summary>Binds each game-design table under its own type. A bad table file stops the start here, before a savegame is touched.</summary>
+public static class DataInstaller
+{
+    public static void Install(ContainerBuilder builder)
+    {
+        foreach (var table in GameTables.Shared.All)
+        {
+            builder.RegisterInstance(table).As(table.GetType()).ExternallyOwned();
+        }
+    }
+}
