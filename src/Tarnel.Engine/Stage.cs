@@ -1,6 +1,9 @@
 using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Input;
+using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Storage;
 using Tarnel.Engine.Timing;
+using Tarnel.Engine.Tweening;
 
 namespace Tarnel.Engine;
 
@@ -30,6 +33,8 @@ public sealed class Stage : IDisposable
         Random = new Random(host.Seed);
         Scheduler = new FrameScheduler(Time);
         Routines = new RoutineRunner(Time);
+        Scenes = new SceneStack(Scheduler);
+        Input = new InputState(Scenes);
     }
 
     public static Stage Current => _current ?? throw new InvalidOperationException("No stage is running on this thread.");
@@ -52,6 +57,12 @@ public sealed class Stage : IDisposable
     public FrameScheduler Scheduler { get; }
 
     public RoutineRunner Routines { get; }
+
+    public SceneStack Scenes { get; }
+
+    public InputState Input { get; }
+
+    public TweenRunner Tweens { get; } = new();
 
     public bool IsPaused { get; private set; }
 
@@ -87,7 +98,7 @@ public sealed class Stage : IDisposable
     public void SetLocal<T>(T instance)
         where T : class => _locals[typeof(T)] = instance;
 
-    /// <summary>Runs one frame.</summary>
+    /// <summary>Runs one frame: input, timers, updates, routines, tweens, late updates, end of frame.</summary>
     public void Step()
     {
         if (IsPaused || HasQuit)
@@ -97,11 +108,15 @@ public sealed class Stage : IDisposable
 
         ReadClock();
         Time.Advance();
+        Guard.Run(Input, static input => input.Update());
         Scheduler.RunDue();
+        Scenes.Update(Time.Delta);
         Guard.Run(_updates, static updates => updates.OnNext(Unit.Default));
         Routines.Update();
+        Tweens.Update(Time.Delta);
         Guard.Run(_lateUpdates, static updates => updates.OnNext(Unit.Default));
         Routines.EndFrame();
+        Scenes.EndFrame();
 
         if (Time.Frame % GameTime.FramesPerSecond == 0)
         {

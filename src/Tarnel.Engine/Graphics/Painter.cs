@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Tarnel.Engine.Graphics;
+
+/// <summary>What a node draws with. Its paints carry the node's inherited opacity and saturation, and last until the next is asked for.</summary>
+public sealed class Painter : IDisposable
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private const int MostFilters = 256;
+
+    private readonly SKPaint _fill = new() { IsAntialias = true };
+    private readonly SKPaint _picture = new();
+    private readonly Dictionary<ColorTreatment, SKColorFilter> _filters = [];
+
+    private readonly SKPaint _stroke = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
+    };
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+
+    internal float Alpha { get; set; }
+
+    internal float Saturation { get; set; }
+
+    /// <summary>Device pixels for each pixel of the viewport.</summary>
+    internal float WindowScale { get; set; }
+
+    public SKPaint Fill(Color color)
+    {
+        (_fill.Shader, _fill.Color) = (null, Resolve(color));
+        return _fill;
+    }
+
+    public SKPaint Fill(SKShader shader)
+    {
+        (_fill.Shader, _fill.Color) = (shader, Resolve(Color.White));
+        return _fill;
+    }
+
+    public SKPaint Stroke(Color color, float width)
+    {
+        (_stroke.Color, _stroke.StrokeWidth) = (Resolve(color), width);
+        return _stroke;
+    }
+
+    public SKShader VerticalGradient(float top, float bottom, Color from, Color to) => SKShader.CreateLinearGradient(
+        new SKPoint(0, top),
+        new SKPoint(0, bottom),
+        [from.Saturated(Saturation).ToSkia(), to.Saturated(Saturation).ToSkia()],
+        SKShaderTileMode.Clamp);
+
+    /// <summary>A radius too big for the rectangle gives a pill.</summary>
+    public void RoundRect(SKRect rect, float radius, SKPaint paint)
+    {
+        radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
+        Canvas.DrawRoundRect(rect, radius, radius, paint);
+    }
+
+    public void DrawSprite(Sprite sprite, SKRect rect) => DrawSprite(sprite, rect, Color.White);
+
+    /// <summary>Stretches a sprite over a rectangle. The glow is added to every pixel; black adds nothing.</summary>
+    public void DrawSprite(Sprite sprite, SKRect rect, Color tint, SpriteEffect effect = SpriteEffect.None, Color glow = default)
+    {
+        if (!sprite.IsNone && rect is { Width: > 0, Height: > 0 })
+        {
+            Canvas.DrawImage(BitmapOf(sprite, rect.Size), rect, Smooth, PicturePaint(tint, effect, glow));
+        }
+    }
+
+    public void Dispose()
+    {
+        _fill.Dispose();
+        _stroke.Dispose();
+        _picture.Dispose();
+    }
+
+    /// <summary>The sprite's bitmap for showing it at a size, under the canvas's present transform.</summary>
+    internal SKImage BitmapOf(Sprite sprite, SKSize size)
+    {
+        var asset = SpriteLibrary.Get(sprite);
+        var matrix = Canvas.TotalMatrix;
+        var across = float.Hypot(matrix.ScaleX, matrix.SkewY) * size.Width / asset.Size.X;
+        var down = float.Hypot(matrix.SkewX, matrix.ScaleY) * size.Height / asset.Size.Y;
+        return asset.Bitmap(Math.Max(across, down), WindowScale);
+    }
+
+    internal SKPaint PicturePaint(Color tint, SpriteEffect effect, Color glow, SKShader? shader = null)
+    {
+        var treatment = new ColorTreatment(tint.WithAlpha(1), Saturation, effect, glow);
+        _picture.ColorFilter = treatment.ChangesNothing ? null : FilterFor(treatment);
+        _picture.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+        _picture.Shader = shader;
+        return _picture;
+    }
+
+    private SKColorFilter FilterFor(ColorTreatment treatment)
+    {
+        if (!_filters.TryGetValue(treatment, out var filter))
+        {
+            // Colour tweens ask for a new filter in every frame.
+            if (_filters.Count >= MostFilters)
+            {
+                _filters.Clear();
+            }
+
+            _filters[treatment] = filter = treatment.ToFilter();
+        }
+
+        return filter;
+    }
+
+    private SKColor Resolve(Color color) => color.Saturated(Saturation).WithAlpha(color.A * Alpha).ToSkia();
+}

@@ -1,0 +1,113 @@
+using SkiaSharp;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Engine.Graphics;
+
+/// <summary>Draws a stage on any Skia canvas: the window's, or one in memory. What is off screen is skipped.</summary>
+public sealed class Renderer : IDisposable
+{
+    private static readonly SKColor Letterbox = new(0x35, 0x20, 0x3A);
+
+    private readonly Painter _painter = new();
+    private Matrix3x2 _screenToDevice;
+
+    /// <summary>Draws the viewport into a new picture at the given scale.</summary>
+    public static SKImage Capture(Stage stage, float scale = 0.5f)
+    {
+        var size = Viewport.Size * scale;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        using var renderer = new Renderer();
+        renderer.Render(stage, surface.Canvas, new ViewportFit(size));
+        return surface.Snapshot();
+    }
+
+    public void Render(Stage stage, SKCanvas canvas, ViewportFit fit)
+    {
+        canvas.Clear(Letterbox);
+        if (fit.Scale <= 0)
+        {
+            return;
+        }
+
+        (_painter.Canvas, _painter.WindowScale, _screenToDevice) = (canvas, fit.Scale, fit.ScreenToDevice);
+        var saved = canvas.Save();
+        var view = Viewport.Rect.Transform(_screenToDevice);
+        canvas.ClipRect(new SKRect(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y));
+        var roots = stage.Scenes.Layers.BackToFront;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Render(roots[i], roots[i].LocalToScreen, Viewport.Rect, roots[i].Parent?.InheritedAlpha ?? 1, saturation: 1);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Dispose() => _painter.Dispose();
+
+    private void Render(Node node, Matrix3x2 toScreen, Rect clip, float alpha, float saturation)
+    {
+        alpha *= node.Alpha;
+        saturation *= node.Saturation;
+        if (alpha <= 0)
+        {
+            return;
+        }
+
+        var rect = node.PlacedRect;
+        if ((node.HasContent || node.Backdrop is not null) && node.DrawBounds.Transform(toScreen).Overlaps(clip))
+        {
+            (_painter.Alpha, _painter.Saturation) = (alpha, saturation);
+            MoveCanvasTo(rect, toScreen);
+            Guard.Run((Node: node, Painter: _painter, rect.Size), static call =>
+            {
+                call.Node.Backdrop?.Paint(call.Painter, call.Size);
+                call.Node.Draw(call.Painter, call.Size);
+            });
+        }
+
+        if (!node.ClipsChildren)
+        {
+            RenderChildren(node, toScreen, clip, alpha, saturation);
+        }
+        else if (clip.Intersect(rect.Transform(toScreen)) is { IsEmpty: false } inner)
+        {
+            var saved = _painter.Canvas.Save();
+            MoveCanvasTo(rect, toScreen);
+            Clip(SKRect.Create(rect.Width, rect.Height), node.ClipRadius);
+            RenderChildren(node, toScreen, inner, alpha, saturation);
+            _painter.Canvas.RestoreToCount(saved);
+        }
+    }
+
+    private void RenderChildren(Node node, Matrix3x2 toScreen, Rect clip, float alpha, float saturation)
+    {
+        node.EnsureArranged();
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is { IsActive: true, Layer: null } child)
+            {
+                Render(child, child.LocalToParent * toScreen, clip, alpha, saturation);
+            }
+        }
+    }
+
+    private void Clip(SKRect rect, float radius)
+    {
+        if (radius > 0)
+        {
+            using var rounded = new SKRoundRect(rect, radius);
+            _painter.Canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+        {
+            _painter.Canvas.ClipRect(rect);
+        }
+    }
+
+    private void MoveCanvasTo(Rect rect, Matrix3x2 toScreen)
+    {
+        var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * toScreen * _screenToDevice;
+        _painter.Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+}

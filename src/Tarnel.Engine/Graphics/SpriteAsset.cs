@@ -1,0 +1,111 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+using Tarnel.Engine.Widgets;
+
+namespace Tarnel.Engine.Graphics;
+
+/// <summary>One SVG file: its size, its parsed drawing, and the bitmaps made of it at the scales it is shown at.</summary>
+internal sealed partial class SpriteAsset
+{
+    private const int MostBitmaps = 3;
+    private const float LongestSide = 4096;
+
+    private static readonly Vector2 StandInSize = new(128);
+
+    private readonly string _path;
+    private readonly Lazy<SKPicture> _picture;
+    private (float Scale, SKImage Image)[] _bitmaps = [];
+    private bool _wasUsed;
+
+    public SpriteAsset(string path)
+    {
+        _path = path;
+        _picture = new Lazy<SKPicture>(Parse);
+        Exists = File.Exists(path);
+        Size = Exists ? ReadSize(path) : StandInSize;
+    }
+
+    public bool Exists { get; }
+
+    public Vector2 Size { get; }
+
+    public void Load() => _ = _picture.Value;
+
+    /// <summary>A bitmap at least as fine as <paramref name="scale"/> asks, in steps that make the window's own scale exact.</summary>
+    public SKImage Bitmap(float scale, float windowScale)
+    {
+        _wasUsed = true;
+        var steps = MathF.Ceiling(2 * MathF.Log2(Math.Max(scale / windowScale, 0.25f)) - 0.1f);
+        var wanted = Math.Min(windowScale * MathF.Pow(2, steps / 2), LongestSide / Math.Max(Size.X, Size.Y));
+        var bitmaps = _bitmaps;
+        foreach (var bitmap in bitmaps)
+        {
+            if (Math.Abs(bitmap.Scale - wanted) < 1e-3f)
+            {
+                return bitmap.Image;
+            }
+        }
+
+        var image = Rasterise(wanted);
+        _bitmaps = [(wanted, image), .. bitmaps.Take(MostBitmaps)];
+        return image;
+    }
+
+    /// <summary>The opacity at a point given as fractions of the size, from the top left.</summary>
+    public float AlphaAt(Vector2 fraction)
+    {
+        var image = Bitmap(0.25f, 1);
+        using var pixels = image.PeekPixels();
+        var (x, y) = ((int)(fraction.X * image.Width), (int)(fraction.Y * image.Height));
+        return x >= 0 && y >= 0 && x < image.Width && y < image.Height ? pixels.GetPixelColor(x, y).Alpha / 255f : 0;
+    }
+
+    public void ReleaseIfUnused() => (_bitmaps, _wasUsed) = (_wasUsed ? _bitmaps : [], false);
+
+    private static Vector2 ReadSize(string path)
+    {
+        using var reader = new StreamReader(path);
+        Span<char> head = stackalloc char[512];
+        var root = RootSize().Match(head[..reader.ReadBlock(head)].ToString());
+        return root.Success
+            ? new Vector2(Number(root.Groups["width"]), Number(root.Groups["height"]))
+            : throw new ContentException(path, 1, 1, "the svg element needs a width and a height in pixels");
+
+        static float Number(Group group) => float.Parse(group.ValueSpan, CultureInfo.InvariantCulture);
+    }
+
+    [GeneratedRegex("""<svg(?=[^>]*\swidth=["'](?<width>[\d.]+))(?=[^>]*\sheight=["'](?<height>[\d.]+))""")]
+    private static partial Regex RootSize();
+
+    private SKPicture Parse()
+    {
+        // Recorded into a picture of our own, so that the bulky document can go.
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y));
+        using var svg = new SKSvg();
+        if (Exists && svg.Load(_path) is { } drawing)
+        {
+            canvas.DrawPicture(drawing);
+        }
+        else
+        {
+            using var paint = new SKPaint { Color = SKColors.Magenta };
+            canvas.DrawRect(SKRect.Create(Size.X, Size.Y), paint);
+            paint.Color = SKColors.Black;
+            canvas.DrawRect(SKRect.Create(Size.X / 2, Size.Y / 2), paint);
+        }
+
+        return recorder.EndRecording();
+    }
+
+    private SKImage Rasterise(float scale)
+    {
+        var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
+        surface.Canvas.DrawPicture(_picture.Value);
+        return surface.Snapshot();
+    }
+}

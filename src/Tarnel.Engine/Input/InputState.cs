@@ -1,0 +1,82 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+
+namespace Tarnel.Engine.Input;
+
+/// <summary>The pointer and keys as they stand in this frame. A press and its release never fall into the same frame.</summary>
+public sealed class InputState(SceneStack scenes)
+{
+    private readonly Queue<InputEvent> _queue = new();
+    private readonly PointerRouter _router = new(scenes);
+    private Key? _key;
+
+    /// <summary>In the viewport: pixels from the bottom left corner.</summary>
+    public Vector2 PointerPosition { get; private set; } = -Vector2.One;
+
+    public bool PointerDown { get; private set; }
+
+    /// <summary>True from the frame of the press up to, but not in, the frame of the release.</summary>
+    public bool PointerHeld { get; private set; }
+
+    public bool PointerUp { get; private set; }
+
+    /// <summary>Whether the latest press has travelled too far to end as a click.</summary>
+    public bool IsDrag => _router.IsDrag;
+
+    /// <summary>The wheel's notches in this frame, unless a scroll area took them.</summary>
+    public float Wheel { get; private set; }
+
+    /// <summary>The node that the pointer last stopped at, if any.</summary>
+    public Node? NodeUnderPointer => _router.Hit;
+
+    /// <summary>The field that typing goes to.</summary>
+    public TextField? Focus { get; internal set; }
+
+    public bool WasPressed(Key key) => _key == key;
+
+    /// <summary>For hosts: reports what the player did. It takes effect in one of the next frames.</summary>
+    public void Enqueue(InputEvent inputEvent) => _queue.Enqueue(inputEvent);
+
+    internal void Update()
+    {
+        var previous = PointerPosition;
+        (PointerDown, PointerUp, Wheel, _key) = (false, false, 0, null);
+        while (!PointerDown && !PointerUp && _key is null && _queue.TryDequeue(out var next))
+        {
+            Apply(next);
+        }
+
+        if (_router.Route(this, PointerPosition - previous))
+        {
+            Wheel = 0;
+        }
+
+        if (Focus is { } field && (!field.IsActiveInHierarchy || (PointerDown && !field.IsHovered)))
+        {
+            field.EndEditing();
+        }
+    }
+
+    private void Apply(InputEvent inputEvent)
+    {
+        switch (inputEvent)
+        {
+            case PointerMove move:
+                PointerPosition = move.Position;
+                break;
+            case PointerPress press when press.IsDown != PointerHeld:
+                (PointerHeld, PointerDown, PointerUp) = (press.IsDown, press.IsDown, !press.IsDown);
+                break;
+            case WheelTurn turn:
+                Wheel += turn.Notches;
+                break;
+            case KeyStroke stroke:
+                _key = stroke.Key;
+                Focus?.Handle(stroke.Key);
+                break;
+            case TextEntry entry:
+                Focus?.Insert(entry.Text);
+                break;
+        }
+    }
+}

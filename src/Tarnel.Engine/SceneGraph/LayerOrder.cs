@@ -1,0 +1,75 @@
+namespace Tarnel.Engine.SceneGraph;
+
+/// <summary>The active nodes that name a layer, in the order they are drawn.</summary>
+internal sealed class LayerOrder
+{
+    private readonly Dictionary<Node, long> _activations = [];
+    private readonly List<Node> _sorted = [];
+    private long _count;
+    private bool _isSorted;
+
+    public IReadOnlyList<Node> BackToFront
+    {
+        get
+        {
+            if (!_isSorted)
+            {
+                _sorted.Clear();
+                _sorted.AddRange(_activations.Keys);
+                _sorted.Sort(Compare);
+                _isSorted = true;
+            }
+
+            return _sorted;
+        }
+    }
+
+    public void Track(Node node, bool isActive)
+    {
+        _isSorted = false;
+        if (isActive)
+        {
+            _activations[node] = _count++;
+        }
+        else
+        {
+            _activations.Remove(node);
+        }
+    }
+
+    public void InvalidateOrder() => _isSorted = false;
+
+    private static int CompareInTree(Node a, Node b)
+    {
+        var (depthOfA, depthOfB) = (DepthOf(a), DepthOf(b));
+        for (var depth = depthOfA; depth > depthOfB; depth--)
+        {
+            a = a.Parent!;
+        }
+
+        for (var depth = depthOfB; depth > depthOfA; depth--)
+        {
+            b = b.Parent!;
+        }
+
+        if (a == b)
+        {
+            return depthOfA.CompareTo(depthOfB);
+        }
+
+        while (a.Parent != b.Parent)
+        {
+            (a, b) = (a.Parent!, b.Parent!);
+        }
+
+        return a.SiblingIndex.CompareTo(b.SiblingIndex);
+    }
+
+    private static int DepthOf(Node node) => node.Parent is { } parent ? DepthOf(parent) + 1 : 0;
+
+    private static (int, int, bool) RankOf(Node node) => (node.Layer!.Order, node.Scene?.Order ?? 0, node.IsScreenRoot);
+
+    private int Compare(Node a, Node b) => RankOf(a).CompareTo(RankOf(b)) is var byRank and not 0
+        ? byRank
+        : a.IsScreenRoot ? _activations[a].CompareTo(_activations[b]) : CompareInTree(a, b);
+}

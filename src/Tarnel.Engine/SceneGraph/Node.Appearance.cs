@@ -1,0 +1,53 @@
+using Tarnel.Engine.Graphics;
+
+namespace Tarnel.Engine.SceneGraph;
+
+// What a node shows, and whether the pointer stops at it.
+public partial class Node
+{
+    /// <summary>The opacity of the node and all below it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>The saturation of the node and all below it: 0 is grey.</summary>
+    public float Saturation { get; set; } = 1;
+
+    /// <summary>Painted over the node's rectangle, under its content and children.</summary>
+    public IBackdrop? Backdrop { get; set; }
+
+    /// <summary>Hides whatever of the children lies outside the node's rectangle.</summary>
+    public bool ClipsChildren { get; set; }
+
+    /// <summary>The corner radius of the clipping rectangle.</summary>
+    public float ClipRadius { get; set; }
+
+    /// <summary>Keeps the pointer from reaching what lies behind the node. Controls do; pictures and texts do not.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>False lets the pointer pass through the node and all below it.</summary>
+    public bool ReceivesPointer { get; set; } = true;
+
+    /// <summary>The opacity that results from the node's own and its ancestors'.</summary>
+    public float InheritedAlpha => Alpha * (Parent?.InheritedAlpha ?? 1);
+
+    /// <summary>The part of the viewport in which the node shows; empty if it is off screen or clipped away.</summary>
+    public Rect VisibleScreenRect => ScreenRect.Intersect(ScreenClip);
+
+    /// <summary>The part of the viewport that the node's ancestors leave it.</summary>
+    public Rect ScreenClip => Parent is not { } parent || _layer is not null
+        ? Viewport.Rect
+        : parent.ClipsChildren ? parent.VisibleScreenRect : parent.ScreenClip;
+
+    /// <summary>Whether <see cref="Draw"/> paints anything.</summary>
+    protected internal virtual bool HasContent => false;
+
+    /// <summary>All that the node paints, in its own coordinates. It is not drawn while this is off screen.</summary>
+    protected internal virtual Rect DrawBounds => PlacedRect.Expand(24);
+
+    /// <summary>Paints the content. The canvas has its origin at the node's top left corner, with y down.</summary>
+    protected internal virtual void Draw(Painter painter, Vector2 size)
+    {
+    }
+
+    /// <summary>Whether a point in the node's own coordinates is on it.</summary>
+    protected internal virtual bool IsHit(Vector2 point) => PlacedRect.Contains(point);
+}

@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text;
+using SkiaSharp;
+
+namespace Tarnel.Engine.Text;
+
+/// <summary>Finds a face for each character: the game's own first, then those for other scripts, then whatever the system offers.</summary>
+public static class Fonts
+{
+    private static readonly ConcurrentDictionary<(string Family, bool IsHeavy), Face?> Families = new();
+    private static readonly ConcurrentDictionary<Rune, Face?> LastResorts = new();
+    private static readonly ConcurrentDictionary<string, Face> SystemFaces = new();
+    private static readonly Lazy<Face> DefaultFace = new(() => new Face(SKTypeface.Default));
+
+    /// <summary>Whether any installed face has the character.</summary>
+    public static bool CanDraw(Rune character) => FaceFor(character, isHeavy: true, "Noto Sans CJK SC").Has(character);
+
+    /// <summary>The family for the East Asian characters of a text, or null if the main face serves. One text never mixes the two.</summary>
+    internal static string? EastAsianFamilyFor(string text, CultureInfo culture)
+    {
+        if (culture.TwoLetterISOLanguageName == "zh")
+        {
+            return culture.Name is "zh-Hant" or "zh-TW" or "zh-HK" ? "Noto Sans CJK TC" : "Noto Sans CJK SC";
+        }
+
+        foreach (var character in text.EnumerateRunes())
+        {
+            if (IsEastAsian(character) && Find("M PLUS 1", isHeavy: true)?.Has(character) != true)
+            {
+                return "Noto Sans CJK SC";
+            }
+        }
+
+        return null;
+    }
+
+    internal static bool IsEastAsian(Rune character) => character.Value is (>= 0x2E80 and <= 0xD7FF) or (>= 0xFF00 and <= 0xFFEF);
+
+    internal static Face FaceFor(Rune character, bool isHeavy, string? eastAsianFamily)
+    {
+        var preferred = eastAsianFamily is not null && IsEastAsian(character) ? Having(eastAsianFamily) : null;
+        return preferred ?? Having("M PLUS 1") ?? Having("Lato") ?? LastResorts.GetOrAdd(character, AskSystem) ?? DefaultFace.Value;
+
+        Face? Having(string family) => Find(family, isHeavy) is { } face && face.Has(character) ? face : null;
+    }
+
+    private static Face? Find(string family, bool isHeavy) => Families.GetOrAdd((family, isHeavy), static key =>
+    {
+        var weight = key.IsHeavy ? SKFontStyleWeight.Black : SKFontStyleWeight.ExtraBold;
+        using var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        return SKFontManager.Default.MatchFamily(key.Family, style) is { } typeface ? new Face(typeface) : null;
+    });
+
+    private static Face? AskSystem(Rune character) =>
+        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character.Value) is { } typeface
+            ? SystemFaces.GetOrAdd(typeface.FamilyName, _ => new Face(typeface))
+            : null;
+}

@@ -1,0 +1,118 @@
+using System.Globalization;
+using System.Text;
+using Tarnel.Engine.Graphics;
+
+namespace Tarnel.Engine.Text;
+
+/// <summary>Reads a text with tags into glyphs. Tags nest and need not be closed; what is no tag shows as written.</summary>
+internal sealed class RichText
+{
+    /// <summary>The side of an inline picture, in ems.</summary>
+    public const float PictureSize = 1.15f;
+
+    private readonly Typography _typography = Typography.Current;
+    private readonly List<Glyph> _glyphs = [];
+    private readonly List<(string Tag, Markup Before)> _open = [];
+    private Markup _markup = new(Color: null, Scale: 1, LineHeight: 1, IsBold: false, IsItalic: false, IsUnderlined: false);
+
+    public static Glyph[] Parse(string text, TextStyle style, bool isRich)
+    {
+        var parser = new RichText();
+        var eastAsianFamily = Fonts.EastAsianFamilyFor(text, parser._typography.Culture);
+        for (var rest = text.AsSpan(); !rest.IsEmpty;)
+        {
+            if (isRich && rest[0] == '<' && rest.IndexOf('>') is var end and > 0 && parser.TryApply(rest[1..end]))
+            {
+                rest = rest[(end + 1)..];
+                continue;
+            }
+
+            Rune.DecodeFromUtf16(rest, out var character, out var length);
+            parser.AddCharacter(character, style, eastAsianFamily);
+            rest = rest[length..];
+        }
+
+        return [.. parser._glyphs];
+    }
+
+    private static float? Percentage(ReadOnlySpan<char> value) =>
+        value is [.. var number, '%'] && float.TryParse(number, CultureInfo.InvariantCulture, out var percent) ? percent / 100 : null;
+
+    private void AddCharacter(Rune character, TextStyle style, string? eastAsianFamily)
+    {
+        if (_typography.SpriteCharacters.TryGetValue(character, out var picture))
+        {
+            AddPicture(picture);
+        }
+        else if (character.Value == '\n')
+        {
+            _glyphs.Add(new Glyph(character, null, 0, Sprite.None, 0, _markup));
+        }
+        else if (character.Value != '\r')
+        {
+            var face = Fonts.FaceFor(character, style.IsHeavy || _markup.IsBold, eastAsianFamily);
+            var (id, advance) = face.Glyph(character);
+            _glyphs.Add(new Glyph(character, face, id, Sprite.None, advance * _markup.Scale, _markup));
+        }
+    }
+
+    private void AddPicture(Sprite picture) => _glyphs.Add(new Glyph(default, null, 0, picture, (PictureSize + 0.14f) * _markup.Scale, _markup));
+
+    private bool TryApply(ReadOnlySpan<char> tag)
+    {
+        if (tag is ['/', .. var closed])
+        {
+            return TryClose(closed.ToString());
+        }
+
+        var split = tag.IndexOf('=');
+        var name = split < 0 ? tag : tag[..split];
+        var value = tag[(split + 1)..];
+        if (name is "sprite" && int.TryParse(value, CultureInfo.InvariantCulture, out var number))
+        {
+            var sprites = _typography.InlineSprites;
+            AddPicture(number >= 0 && number < sprites.Count ? sprites[number] : new Sprite($"sprite {number}"));
+            return true;
+        }
+
+        Markup? opened = name switch
+        {
+            "b" => _markup with { IsBold = true },
+            "i" => _markup with { IsItalic = true },
+            "u" => _markup with { IsUnderlined = true },
+            "color" when Color.TryParse(value, out var color) => _markup with { Color = color },
+            "size" when Percentage(value) is { } scale => _markup with { Scale = scale },
+            "line-height" when Percentage(value) is { } height => _markup with { LineHeight = height },
+            _ => null,
+        };
+        if (opened is { } markup)
+        {
+            _open.Add((name.ToString(), _markup));
+            _markup = markup;
+        }
+
+        return opened is not null;
+    }
+
+    private bool TryClose(string name)
+    {
+        var index = _open.FindLastIndex(open => open.Tag == name);
+        if (index < 0)
+        {
+            return false;
+        }
+
+        var before = _open[index].Before;
+        _open.RemoveAt(index);
+        _markup = name switch
+        {
+            "b" => _markup with { IsBold = before.IsBold },
+            "i" => _markup with { IsItalic = before.IsItalic },
+            "u" => _markup with { IsUnderlined = before.IsUnderlined },
+            "color" => _markup with { Color = before.Color },
+            "size" => _markup with { Scale = before.Scale },
+            _ => _markup with { LineHeight = before.LineHeight },
+        };
+        return true;
+    }
+}

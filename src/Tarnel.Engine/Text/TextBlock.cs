@@ -1,0 +1,157 @@
+using SkiaSharp;
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Engine.Text;
+
+/// <summary>A text laid out for some room, ready to be drawn again and again.</summary>
+internal sealed class TextBlock
+{
+    private const float SmallestSize = 15;
+    private const float Tolerance = 0.5f;
+
+    /// <summary>Half the height of a capital letter, in ems: texts are centred on their capitals.</summary>
+    private const float HalfCapital = 0.365f;
+
+    private readonly Glyph[] _glyphs;
+    private readonly TextStyle _style;
+    private readonly List<TextLine> _lines;
+    private readonly Vector2 _room;
+    private List<Run>? _runs;
+
+    private TextBlock(Glyph[] glyphs, TextStyle style, float fontSize, Vector2 room, bool wraps)
+    {
+        (_glyphs, _style, FontSize, _room) = (glyphs, style, fontSize, room);
+        _lines = TextLine.Break(glyphs, wraps ? (room.X + Tolerance) / fontSize - style.OutlineWidth : float.PositiveInfinity);
+        foreach (var line in _lines)
+        {
+            Size = new Vector2(Math.Max(Size.X, (line.Width + style.OutlineWidth) * fontSize), Size.Y + line.Height * fontSize);
+        }
+    }
+
+    public float FontSize { get; }
+
+    public Vector2 Size { get; }
+
+    public static TextBlock Fit(Glyph[] glyphs, TextStyle style, Vector2 room, bool wraps)
+    {
+        var block = new TextBlock(glyphs, style, style.Size, room, wraps);
+        if (!wraps && !block.Fits(room))
+        {
+            var size = MathF.Floor(style.Size * Math.Min(room.X / block.Size.X, (room.Y + style.Size * 0.2f) / block.Size.Y));
+            var smallest = Math.Min(style.MinSize, style.Size);
+            block = new TextBlock(glyphs, style, size >= smallest ? Math.Min(size, style.Size) : smallest, room, wraps: !(size >= smallest));
+        }
+
+        while (!block.Fits(room) && block.FontSize > SmallestSize)
+        {
+            block = new TextBlock(glyphs, style, Math.Max(SmallestSize, MathF.Floor(block.FontSize * 0.94f)), room, wraps: true);
+        }
+
+        return block;
+    }
+
+    // The space above the first line and below the last may stick out.
+    public bool Fits(Vector2 room) => Size.X <= room.X + Tolerance && Size.Y - FontSize * 0.2f <= room.Y + Tolerance;
+
+    /// <summary>Whether laying the text out for this room would give the same.</summary>
+    public bool Serves(Vector2 room)
+    {
+        var isNoBigger = room.X <= _room.X + Tolerance && room.Y <= _room.Y + Tolerance;
+        return room == _room || (Fits(room) && (isNoBigger || (_lines.Count == 1 && FontSize == _style.Size)));
+    }
+
+    public void Draw(Painter painter, Vector2 room, Color color, Alignment across, Alignment down)
+    {
+        _runs ??= BuildRuns();
+        var top = (room.Y - Size.Y) * down.Lead();
+        if (_style.OutlineWidth > 0)
+        {
+            foreach (var run in _runs)
+            {
+                if (run.Blob is not null)
+                {
+                    var ink = _style.Outline.WithAlpha(_style.Outline.A * color.A * (run.Glyph.Markup.Color?.A ?? 1));
+                    painter.Canvas.DrawText(run.Blob, Left(run), top + run.Baseline, painter.Stroke(ink, _style.OutlineWidth * run.Em));
+                }
+            }
+        }
+
+        foreach (var run in _runs)
+        {
+            DrawRun(painter, run, Left(run), top + run.Baseline, color);
+        }
+
+        float Left(Run run) => (room.X - run.LineWidth) * across.Lead() + run.X;
+    }
+
+    private static void DrawRun(Painter painter, Run run, float x, float baseline, Color color)
+    {
+        if (run.Blob is null)
+        {
+            var side = RichText.PictureSize * run.Em;
+            var rect = SKRect.Create(x, baseline - HalfCapital * run.Em - side / 2, side, side);
+            painter.DrawSprite(run.Glyph.Picture, rect, Color.White.WithAlpha(color.A));
+            return;
+        }
+
+        var paint = painter.Fill(run.Glyph.Markup.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
+        painter.Canvas.DrawText(run.Blob, x, baseline, paint);
+        if (run.Glyph.Markup.IsUnderlined)
+        {
+            painter.Canvas.DrawRect(x, baseline + run.Em * 0.12f, run.Width, run.Em * 0.08f, paint);
+        }
+    }
+
+    private List<Run> BuildRuns()
+    {
+        var runs = new List<Run>();
+        var top = 0f;
+        foreach (var line in _lines)
+        {
+            var baseline = top + (line.Height / 2 + HalfCapital * line.Scale) * FontSize;
+            var x = _style.OutlineWidth / 2 * FontSize;
+            for (int start = line.Start, end = start + 1; start < line.End; start = end++)
+            {
+                var first = _glyphs[start];
+                while (end < line.End && first.Face is not null && _glyphs[end].Face == first.Face && _glyphs[end].Markup == first.Markup)
+                {
+                    end++;
+                }
+
+                var blob = BuildBlob(_glyphs.AsSpan(start..end), out var width);
+                runs.Add(new Run(first, blob, x, width, baseline, first.Markup.Scale * FontSize, (line.Width + _style.OutlineWidth) * FontSize));
+                x += width;
+            }
+
+            top += line.Height * FontSize;
+        }
+
+        return runs;
+    }
+
+    private SKTextBlob? BuildBlob(ReadOnlySpan<Glyph> glyphs, out float width)
+    {
+        var (ids, positions) = (new ushort[glyphs.Length], new float[glyphs.Length]);
+        width = 0;
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            (ids[i], positions[i]) = (glyphs[i].Id, width);
+            width += glyphs[i].Advance * FontSize;
+        }
+
+        if (glyphs[0] is not { Face: { } face, Markup: var markup })
+        {
+            return null;
+        }
+
+        using var font = face.CreateFont(FontSize * markup.Scale, markup.IsItalic);
+        using var builder = new SKTextBlobBuilder();
+        builder.AddHorizontalRun(ids, font, positions, 0);
+        return builder.Build();
+    }
+
+    /// <summary>A stretch of one line in one face and markup, or one inline picture.</summary>
+    private readonly record struct Run(Glyph Glyph, SKTextBlob? Blob, float X, float Width, float Baseline, float Em, float LineWidth);
+}

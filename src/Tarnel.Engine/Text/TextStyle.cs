@@ -1,0 +1,14 @@
+namespace Tarnel.Engine.Text;
+
+/// <summary>How a text looks. An outline without opacity is not drawn.</summary>
+public sealed record TextStyle(float Size, Color Color, Color Outline = default)
+{
+    /// <summary>The heaviest weight, for titles, numbers and buttons; false is one step lighter, for running text.</summary>
+    public bool IsHeavy { get; init; } = true;
+
+    /// <summary>A text shrinks to this size before it breaks lines against its will.</summary>
+    public float MinSize { get; init; } = 22;
+
+    /// <summary>The width of the outline's stroke, in ems.</summary>
+    internal float OutlineWidth => Outline.A > 0 ? 0.24f : 0;
+}

@@ -1,0 +1,159 @@
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Engine.Tweening;
+
+/// <summary>What a tween does when it reaches its end and has loops left.</summary>
+public enum LoopType
+{
+    Restart,
+
+    /// <summary>Every second loop runs backwards.</summary>
+    Yoyo,
+
+    /// <summary>Each loop goes on from where the last ended.</summary>
+    Incremental,
+}
+
+/// <summary>A change over time. It starts by itself, runs on while its node is inactive, and stops when disposed.</summary>
+public abstract class Tween : IDisposable
+{
+    public const int Forever = -1;
+
+    private Action? _onComplete;
+    private Action? _onLoop;
+    private float _elapsed;
+    private int _loop;
+
+    private protected Tween(Node? target)
+    {
+        Target = target;
+        Stage.Current.Tweens.Add(this);
+    }
+
+    /// <summary>False once the tween has completed or was killed.</summary>
+    public bool IsAlive { get; private set; } = true;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>A factor on the passing of time.</summary>
+    public float Speed { get; set; } = 1;
+
+    internal Node? Target { get; }
+
+    /// <summary>Whether a sequence drives this tween, and not the frame loop.</summary>
+    internal bool IsNested { get; set; }
+
+    internal float TotalSeconds => Delay + (Loops == Forever ? float.PositiveInfinity : Seconds * Loops);
+
+    private protected abstract float Seconds { get; }
+
+    private protected Ease Ease { get; set; } = Ease.OutQuad;
+
+    private float Delay { get; set; }
+
+    private int Loops { get; set; } = 1;
+
+    private LoopType LoopType { get; set; }
+
+    /// <summary>Calls <paramref name="apply"/> in every frame with the eased progress from 0 to 1.</summary>
+    public static Tween Run(float seconds, Action<float> apply, Node? target = null) => new ValueTween(target, seconds, () => apply);
+
+    public static Tween Run(float from, float to, float seconds, Action<float> apply) => Run(seconds, t => apply(float.Lerp(from, to, t)));
+
+    public Tween WithEase(Ease ease) => With(() => Ease = ease);
+
+    public Tween WithDelay(float seconds) => With(() => Delay = seconds);
+
+    public Tween WithLoops(int loops, LoopType type = LoopType.Restart) => With(() => (Loops, LoopType) = (loops, type));
+
+    public Tween OnComplete(Action action) => With(() => _onComplete += action);
+
+    /// <summary>Calls the action whenever a loop has ended and another begins.</summary>
+    public Tween OnLoop(Action action) => With(() => _onLoop += action);
+
+    public Tween Pause() => With(() => IsPaused = true);
+
+    public Tween Play() => With(() => IsPaused = false);
+
+    /// <summary>Stops the tween where it is or, if told to complete it and it has an end, at that end.</summary>
+    public void Kill(bool complete = false)
+    {
+        if (IsAlive && complete && float.IsFinite(TotalSeconds))
+        {
+            Seek(TotalSeconds);
+        }
+
+        IsAlive = false;
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        GC.SuppressFinalize(this);
+    }
+
+    internal void Advance(float deltaSeconds) => Seek(_elapsed + deltaSeconds * Speed);
+
+    /// <summary>Brings the tween to a time counted from before its delay. A sequence may also take it back.</summary>
+    internal void Seek(float elapsed)
+    {
+        _elapsed = elapsed;
+        var time = elapsed - Delay;
+        if (time < 0)
+        {
+            return;
+        }
+
+        var isOver = elapsed >= TotalSeconds - 1e-4f || Seconds <= 0;
+        var loop = isOver ? Math.Max(Loops, 1) - 1 : (int)(time / Seconds);
+        if (loop > _loop)
+        {
+            Evaluate(_loop, 1);
+            Rewind(LoopType);
+            _onLoop?.Invoke();
+        }
+
+        _loop = loop;
+        Evaluate(loop, isOver ? 1 : time / Seconds - loop);
+        if (isOver && IsAlive)
+        {
+            IsAlive = false;
+            _onComplete?.Invoke();
+        }
+    }
+
+    internal void Revive()
+    {
+        (IsAlive, _loop) = (true, 0);
+        Rewind(LoopType.Restart);
+    }
+
+    private protected abstract void Apply(float progress);
+
+    /// <summary>Runs between two loops.</summary>
+    private protected virtual void Rewind(LoopType type)
+    {
+    }
+
+    private void Evaluate(int loop, float t)
+    {
+        var progress = Ease.Apply(LoopType == LoopType.Yoyo && loop % 2 == 1 ? 1 - t : t);
+        Apply(LoopType == LoopType.Incremental ? loop + progress : progress);
+    }
+
+    private Tween With(Action change)
+    {
+        change();
+        return this;
+    }
+}
+
+/// <summary>Changes one value. <paramref name="begin"/> runs when the tween first takes effect, and reads the value to start from.</summary>
+internal sealed class ValueTween(Node? target, float seconds, Func<Action<float>> begin) : Tween(target)
+{
+    private Action<float>? _apply;
+
+    private protected override float Seconds => seconds;
+
+    private protected override void Apply(float progress) => (_apply ??= begin())(progress);
+}

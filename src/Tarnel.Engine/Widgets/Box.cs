@@ -1,0 +1,16 @@
+using SkiaSharp;
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Engine.Widgets;
+
+/// <summary>A rounded rectangle whose colour can change, such as a fader or the fill of a bar.</summary>
+public sealed class Box : Graphic
+{
+    public Box(Color color, float radius = 0) => (Color, Radius) = (color, radius);
+
+    public float Radius { get; set; }
+
+    protected internal override void Draw(Painter painter, Vector2 size) =>
+        painter.RoundRect(SKRect.Create(size.X, size.Y), Radius, painter.Fill(Color));
+}

@@ -1,0 +1,150 @@
+using SkiaSharp;
+using Tarnel.Engine.Graphics;
+
+namespace Tarnel.Engine.Widgets;
+
+/// <summary>Shows a sprite, at its natural size unless given another. Given only a width or a height, it keeps its proportions.</summary>
+public class Image(Sprite sprite = default) : Graphic
+{
+    public Sprite Sprite { get; set => SetLayout(ref field, value); } = sprite;
+
+    public ImageMode Mode { get; set; }
+
+    public Edges Border { get; set; }
+
+    /// <summary>Shifts a tiled sprite, in pixels, y up.</summary>
+    public Vector2 TileOffset { get; set; }
+
+    public SpriteEffect Effect { get; set; }
+
+    /// <summary>Light added to the picture; black is none.</summary>
+    public Color Glow { get; set; }
+
+    /// <summary>Where a band of light stands on its way across the picture. It shows between 0 and 1.</summary>
+    public float Shine { get; set; }
+
+    /// <summary>How much of the picture shows, from 0 to 1.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    public FillMethod FillMethod { get; set; }
+
+    /// <summary>If above 0, the pointer passes through pixels that are less opaque than this.</summary>
+    public float AlphaHitThreshold { get; set; }
+
+    protected internal override bool HasContent => base.HasContent && !Sprite.IsNone && FillAmount > 0;
+
+    protected internal override void Draw(Painter painter, Vector2 size)
+    {
+        if (!HasContent)
+        {
+            return;
+        }
+
+        var rect = PictureRect(size);
+        if (FillAmount < 1)
+        {
+            painter.Canvas.Save();
+            ClipToFill(painter.Canvas, rect);
+            DrawPicture(painter, rect);
+            painter.Canvas.Restore();
+        }
+        else
+        {
+            DrawPicture(painter, rect);
+        }
+
+        if (Shine is > 0 and < 1)
+        {
+            DrawShine(painter, rect);
+        }
+    }
+
+    protected internal override bool IsHit(Vector2 point)
+    {
+        if (AlphaHitThreshold <= 0 || Sprite.IsNone)
+        {
+            return base.IsHit(point);
+        }
+
+        var rect = PictureRect(PlacedRect.Size);
+        var offset = new Vector2(point.X - PlacedRect.Min.X - rect.Left, PlacedRect.Max.Y - point.Y - rect.Top);
+        return base.IsHit(point) && SpriteLibrary.Get(Sprite).AlphaAt(offset / new Vector2(rect.Width, rect.Height)) >= AlphaHitThreshold;
+    }
+
+    protected override Vector2 MeasureContent(float availableWidth)
+    {
+        var natural = Sprite.Size;
+        if (Sprite.IsNone || Mode != ImageMode.Fit)
+        {
+            return natural;
+        }
+
+        return natural * (Width / natural.X ?? Height / natural.Y ?? Math.Min(1, availableWidth / natural.X));
+    }
+
+    private SKRect PictureRect(Vector2 size)
+    {
+        var whole = SKRect.Create(size.X, size.Y);
+        return Mode == ImageMode.Fit ? whole.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)) : whole;
+    }
+
+    private void DrawPicture(Painter painter, SKRect rect)
+    {
+        if (Mode is ImageMode.Fit or ImageMode.Stretch)
+        {
+            painter.DrawSprite(Sprite, rect, Color, Effect, Glow);
+            return;
+        }
+
+        var natural = Sprite.Size;
+        var bitmap = painter.BitmapOf(Sprite, new SKSize(natural.X, natural.Y));
+        var density = new Vector2(bitmap.Width, bitmap.Height) / natural;
+        if (Mode == ImageMode.Tile)
+        {
+            var placement = SKMatrix.CreateScaleTranslation(1 / density.X, 1 / density.Y, TileOffset.X, -TileOffset.Y);
+            using var tiles = bitmap.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth, placement);
+            painter.Canvas.DrawRect(rect, painter.PicturePaint(Color, Effect, Glow, tiles));
+            return;
+        }
+
+        // The corners keep their size in bitmap pixels, so the canvas is brought to the bitmap's scale.
+        var middle = new SKRect(Border.Left, Border.Top, natural.X - Border.Right, natural.Y - Border.Bottom);
+        var toBitmap = SKMatrix.CreateScale(density.X, density.Y);
+        painter.Canvas.Save();
+        painter.Canvas.Scale(1 / density.X, 1 / density.Y);
+        painter.Canvas.DrawImageNinePatch(
+            bitmap, SKRectI.Round(toBitmap.MapRect(middle)), toBitmap.MapRect(rect), SKFilterMode.Linear, painter.PicturePaint(Color, Effect, Glow));
+        painter.Canvas.Restore();
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect rect)
+    {
+        if (FillMethod != FillMethod.Clockwise)
+        {
+            canvas.ClipRect(FillMethod == FillMethod.LeftToRight
+                ? rect with { Right = rect.Left + rect.Width * FillAmount }
+                : rect with { Top = rect.Bottom - rect.Height * FillAmount });
+            return;
+        }
+
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(rect.MidX, rect.MidY);
+        outline.ArcTo(SKRect.Inflate(rect, rect.Width, rect.Height), -90, 360 * FillAmount, forceMoveTo: false);
+        using var wedge = outline.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+
+    private void DrawShine(Painter painter, SKRect rect)
+    {
+        var band = rect.Width / 5;
+        var middle = float.Lerp(rect.Left - 2 * band, rect.Right + 2 * band, Shine);
+        painter.Canvas.Save();
+        painter.Canvas.Translate(middle, rect.MidY);
+        painter.Canvas.Skew(-0.35f, 0);
+        painter.Canvas.ClipRect(new SKRect(-band / 2, -rect.Height, band / 2, rect.Height), antialias: true);
+        painter.Canvas.Skew(0.35f, 0);
+        painter.Canvas.Translate(-middle, -rect.MidY);
+        painter.DrawSprite(Sprite, rect, Color.White.WithAlpha(0.55f * Color.A), SpriteEffect.Silhouette);
+        painter.Canvas.Restore();
+    }
+}

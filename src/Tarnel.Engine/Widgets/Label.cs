@@ -1,0 +1,97 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Text;
+
+namespace Tarnel.Engine.Widgets;
+
+/// <summary>A text that fits itself into its room: by wrapping if it may, and by shrinking if it must.</summary>
+public sealed class Label : Graphic
+{
+    private Glyph[]? _glyphs;
+    private TextBlock? _block;
+
+    public Label(TextStyle style, string text = "") => (Style, Text) = (style, text);
+
+    /// <summary>May hold colour, size, bold, italic, underline, line-height and sprite tags.</summary>
+    public string Text { get; set => SetText(ref field, value); }
+
+    /// <summary>Setting the style also sets the colour.</summary>
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            SetText(ref field, value);
+            Color = value.Color;
+        }
+    }
+
+    /// <summary>False shows tags as they are written, for texts that come from outside.</summary>
+    public bool IsRichText { get; set => SetText(ref field, value); } = true;
+
+    /// <summary>True breaks lines before shrinking; false shrinks first and breaks only as a last resort.</summary>
+    public bool Wraps { get; set => SetText(ref field, value); }
+
+    public Alignment Align { get; set; } = Alignment.Center;
+
+    public Alignment VerticalAlign { get; set; } = Alignment.Center;
+
+    /// <summary>The text as it reads, with each inline sprite as its name in square brackets.</summary>
+    public string PlainText => string.Concat(Glyphs.Select(glyph => glyph.ToString()));
+
+    /// <summary>Whether the text is too big for its rectangle even at its smallest.</summary>
+    public bool Overflows => !Fit(Size).Fits(Size);
+
+    /// <summary>The font size that the text is shown at.</summary>
+    public float FittedSize => Fit(Size).FontSize;
+
+    /// <summary>The part of the viewport that the text itself covers.</summary>
+    public Rect TextScreenRect
+    {
+        get
+        {
+            var size = Fit(Size).Size;
+            var corner = LocalRect.Min + (Size - size) * new Vector2(Align.Lead(), 1 - VerticalAlign.Lead());
+            return new Rect(corner, corner + size).Transform(LocalToScreen);
+        }
+    }
+
+    /// <summary>The characters and inline sprites that nothing installed can draw.</summary>
+    public IEnumerable<string> Undrawable => Glyphs.Where(glyph => glyph.IsMissing).Select(glyph => glyph.ToString());
+
+    protected internal override bool HasContent => base.HasContent && Text.Length > 0;
+
+    private Glyph[] Glyphs => _glyphs ??= RichText.Parse(Text, Style, IsRichText);
+
+    /// <summary>How wide a plain text would be in this label's style.</summary>
+    public float WidthOf(string text) => RichText.Parse(text, Style, isRich: false).Sum(glyph => glyph.Advance) * Style.Size;
+
+    protected internal override void Draw(Painter painter, Vector2 size) => Fit(size).Draw(painter, size, Color, Align, VerticalAlign);
+
+    protected override Vector2 MeasureContent(float availableWidth) => Fit(new Vector2(availableWidth, Height ?? MaxSize.Y)).Size;
+
+    private TextBlock Fit(Vector2 room) =>
+        _block = _block is { } block && block.Serves(room) ? block : TextBlock.Fit(Glyphs, Style, room, Wraps);
+
+    private void SetText<T>(ref T storage, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(storage, value))
+        {
+            (storage, _glyphs, _block) = (value, null, null);
+            InvalidateLayout();
+        }
+    }
+}
+
+/// <summary>Template modifiers for labels.</summary>
+public static class LabelModifiers
+{
+    public static Label LeftAligned(this Label label) => label.Set(l => l.Align = Alignment.Start);
+
+    public static Label RightAligned(this Label label) => label.Set(l => l.Align = Alignment.End);
+
+    public static Label Wrapping(this Label label) => label.Set(l => l.Wraps = true);
+
+    public static Label WithoutTags(this Label label) => label.Set(l => l.IsRichText = false);
+}

@@ -1,0 +1,4 @@
+namespace Tarnel.Game.Framework.SceneManagement.Events;
+
+/// <summary>The prestige screen is closing: all that was made for it must go.</summary>
+public sealed record DisposeEverythingInPrestigeEvent;

@@ -1,0 +1,6 @@
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Game.Framework;
+
+/// <summary>Base of the game's own behaviours.</summary>
+public abstract class TarnelBehaviour : Behaviour;

@@ -1,0 +1,56 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Framework.SceneManagement.Events;
+
+namespace Tarnel.Game.Framework;
+
+/// <summary>Keeps the views of one template from one factory to the next, and hands them out again in the same order.</summary>
+public sealed class ViewPool<T> : AbstractDisposable
+    where T : AbstractView
+{
+    private readonly List<T> _views = [];
+    private readonly Func<T> _template;
+    private readonly Node _sceneRoot;
+    private (Vector2 Position, float Rotation, Vector2 Scale) _initialPose;
+    private int _index;
+
+    public ViewPool(Func<T> template, IEventBus eventBus, SceneRoot sceneRoot)
+    {
+        _template = template;
+        _sceneRoot = sceneRoot.Node;
+        eventBus.Receive<StartLoadingFactoryEvent>().Subscribe(_ => DisableAllViews()).AddTo(Disposer);
+    }
+
+    public int Count => _views.Count;
+
+    /// <summary>The next view: active, under the scene root and where its template puts it.</summary>
+    public T GetView()
+    {
+        if (_index == _views.Count)
+        {
+            var made = _template();
+            _initialPose = (made.Node.Position, made.Node.Rotation, made.Node.Scale);
+            _views.Add(made);
+        }
+
+        var view = _views[_index++];
+        view.Node.SetParent(_sceneRoot);
+        view.Node.SetAsLastSibling();
+        (view.Node.Position, view.Node.Rotation, view.Node.Scale) = _initialPose;
+        view.SetActive(true);
+        return view;
+    }
+
+    /// <summary>Takes every view back.</summary>
+    public void DisableAllViews()
+    {
+        _index = 0;
+        _views.RemoveAll(view => view.IsDestroyed);
+        foreach (var view in _views)
+        {
+            view.Dispose();
+            view.SetActive(false);
+            view.Node.SetParent(_sceneRoot);
+        }
+    }
+}
