@@ -41,9 +41,11 @@ public sealed class SavegameLoader(
 
     private string? ReadBackup() => Read(paths.Backup, LogLevel.Critical, "Couldn't read backup savegame file from disk");
 
-    private BaseSavegame DecodeBackup(string? text, string failure) => Decode(paths.Backup, text, LogLevel.Critical, failure) ?? CreateNew();
+    private BaseSavegame DecodeBackup(string? text, string failure) =>
+        Decode(paths.Backup, text, LogLevel.Critical, failure) ?? CreateNew();
 
-    private string? Read(SavegamePath path, LogLevel level, string failure) => Attempt(path, level, failure, () => SavegameReader.Read(path));
+    private string? Read(SavegamePath path, LogLevel level, string failure) =>
+        Attempt(path, level, failure, () => SavegameReader.Read(path));
 
     private BaseSavegame? Decode(SavegamePath path, string? text, LogLevel level, string failure) => Attempt(path, level, failure, () =>
     {

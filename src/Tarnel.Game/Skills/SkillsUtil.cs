@@ -13,7 +13,8 @@ public static class SkillsUtil
 
     public static IReadOnlyList<SkillType> RecipeSkillTypes { get; } =
     [
-        SkillType.AllRecipes, SkillType.BronzeRecipe, SkillType.SilverRecipe, SkillType.GoldRecipe, SkillType.JadeRecipe, SkillType.RubyRecipe,
+        SkillType.AllRecipes, SkillType.BronzeRecipe, SkillType.SilverRecipe,
+        SkillType.GoldRecipe, SkillType.JadeRecipe, SkillType.RubyRecipe,
     ];
 
     public static IReadOnlyList<SkillType> PrestigeSkillTypes { get; } = [SkillType.PrestigeStarsBoost];

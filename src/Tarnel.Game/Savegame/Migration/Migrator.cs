@@ -41,7 +41,8 @@ public abstract class Migrator(int version) : IMigrator
 
     protected static JObject Duration() => new() { ["StartAtTicks"] = 0, ["ReduceBySeconds"] = 0 };
 
-    protected static JObject TimeReduction() => new() { ["WatchedAdsCountSavegameData"] = Count(), ["CooldownTimedSavegameData"] = Timed() };
+    protected static JObject TimeReduction() =>
+        new() { ["WatchedAdsCountSavegameData"] = Count(), ["CooldownTimedSavegameData"] = Timed() };
 
     protected static JObject Ownership(bool purchased) => new() { ["IsPurchased"] = purchased };
 
@@ -61,11 +62,13 @@ public abstract class Migrator(int version) : IMigrator
 
     protected static JObject FactorySalesModifiers(long adCampaignEnd = 0) => new()
     {
-        ["TemporarySalesModifiers"] = new JArray(new JObject { ["SalesModifierName"] = AdCampaign, ["TimedSavegameData"] = Timed(adCampaignEnd) }),
+        ["TemporarySalesModifiers"] =
+            new JArray(new JObject { ["SalesModifierName"] = AdCampaign, ["TimedSavegameData"] = Timed(adCampaignEnd) }),
         ["PermanentSalesModifiers"] = new JArray(),
     };
 
-    protected static JObject Category(int resource, bool purchased) => new() { ["CategoryResource"] = resource, ["IsPurchased"] = purchased };
+    protected static JObject Category(int resource, bool purchased) =>
+        new() { ["CategoryResource"] = resource, ["IsPurchased"] = purchased };
 
     /// <summary>A recipe from the days when research took no time.</summary>
     protected static JObject Recipe(int output, bool purchased) => new()

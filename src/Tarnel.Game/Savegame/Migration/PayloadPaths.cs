@@ -14,7 +14,8 @@ internal static class PayloadPaths
     public static List<JObject> FactoriesNumbered(this JObject payload, int number) =>
         payload.RegularFactories().FindAll(factory => factory.Number() == number);
 
-    public static void AddFactory(this JObject payload, JObject factory) => payload.Array("AllFactoriesSavegameData", "AllFactories").Add(factory);
+    public static void AddFactory(this JObject payload, JObject factory) =>
+        payload.Array("AllFactoriesSavegameData", "AllFactories").Add(factory);
 
     public static List<JObject> Events(this JObject payload) => payload.Objects("AllEventsSavegameData", "AllEvents");
 
@@ -27,7 +28,8 @@ internal static class PayloadPaths
 
     public static int StateOf(this JObject payload, string tutorial) => payload.Tutorials().Int(tutorial, "TutorialState");
 
-    public static void SetState(this JObject payload, string tutorial, int state) => payload.Tutorials().Object(tutorial)["TutorialState"] = state;
+    public static void SetState(this JObject payload, string tutorial, int state) =>
+        payload.Tutorials().Object(tutorial)["TutorialState"] = state;
 
     public static int Number(this JObject factory) => factory.Int("Factory");
 
@@ -56,5 +58,6 @@ internal static class PayloadPaths
 
     public static bool IsOwned(this JObject record) => record.Bool("OwnershipSavegameData", "IsPurchased");
 
-    public static void ChangeAmount(this JObject currency, Func<double, double> change) => currency["Amount"] = change(currency.Double("Amount"));
+    public static void ChangeAmount(this JObject currency, Func<double, double> change) =>
+        currency["Amount"] = change(currency.Double("Amount"));
 }

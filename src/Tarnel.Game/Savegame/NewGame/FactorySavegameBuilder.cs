@@ -5,6 +5,7 @@ using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Guidance.Quests;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records;
@@ -20,7 +21,7 @@ namespace Tarnel.Game.Savegame.NewGame;
 /// <summary>Makes the records of factories and workstations as they start out, from what the tables say there is.</summary>
 public sealed class FactorySavegameBuilder(
     ITimeService timeService,
-    FactoryEntity factories,
+    IFactoryData factories,
     RecipeImporter recipes,
     IBarrierQuestsData barrierQuests)
 {
@@ -38,7 +39,7 @@ public sealed class FactorySavegameBuilder(
         [
             .. Enum.GetValues<Factory>()
                 .Where(factory => !factory.IsEventFactory())
-                .Select(factory => CreateFactory(factory, factories[(int)factory].StartUnlocked)),
+                .Select(factory => CreateFactory(factory, factories.StartsUnlocked(factory))),
         ],
         OpenFactorySavegameData = { LastOpenFactory = Factory.GeneralFactory },
     };
@@ -93,10 +94,13 @@ public sealed class FactorySavegameBuilder(
     private AllRecipeCategoriesSavegameData CreateCategories(Factory factory) => new()
     {
         AllRecipeCategories =
-        [
-            .. recipes.AllRecipesInFactory(factory).Select(recipe => recipe.RecipeCategory).Distinct().Select(category =>
-                new RecipeCategorySavegameData { CategoryResource = category, IsPurchased = recipes.RecipeCategoryStartsUnlocked(category) }),
-        ],
+            [.. recipes.AllRecipesInFactory(factory).Select(recipe => recipe.RecipeCategory).Distinct().Select(CreateCategory)],
+    };
+
+    private RecipeCategorySavegameData CreateCategory(Resource category) => new()
+    {
+        CategoryResource = category,
+        IsPurchased = recipes.RecipeCategoryStartsUnlocked(category),
     };
 
     private RecipeSavegameData CreateRecipe(IRecipeObject recipe) => new()

@@ -127,7 +127,8 @@ public sealed class SavegameBuilder(
             AllEpicSuperWorkerCooldowns = epics.ConvertAll(worker => new SuperWorkerCooldownSavegameData { Id = worker }),
             ChestCardsDistributionSavegameData = new()
             {
-                DistributionIndicesByChestType = chests.ConvertAll(chest => new ChestDistributionIndexSavegameData { ChestType = chest, Index = 1 }),
+                DistributionIndicesByChestType =
+                    chests.ConvertAll(chest => new ChestDistributionIndexSavegameData { ChestType = chest, Index = 1 }),
                 SuperWorkerCardIndicesByChestType = chests.ConvertAll(CreateCardIndices),
             },
         };
@@ -137,6 +138,8 @@ public sealed class SavegameBuilder(
     {
         ChestType = chest,
         IndicesBySuperWorkerRarity =
-            [.. Enum.GetValues<SuperWorkerRarity>().Select(rarity => new SuperWorkerRarityIndexSavegameData { Index = 1, Rarity = rarity })],
+        [
+            .. Enum.GetValues<SuperWorkerRarity>().Select(rarity => new SuperWorkerRarityIndexSavegameData { Index = 1, Rarity = rarity }),
+        ],
     };
 }

@@ -24,7 +24,11 @@ internal static class Saved
         new(records.Select(wrap));
 
     /// <summary>Appends a record and its wrapper, the record first, so that observers of the collection find it stored.</summary>
-    public static TWrapper Add<TRecord, TWrapper>(List<TRecord> records, TRecord record, ReactiveCollection<TWrapper> wrappers, TWrapper wrapper)
+    public static TWrapper Add<TRecord, TWrapper>(
+        List<TRecord> records,
+        TRecord record,
+        ReactiveCollection<TWrapper> wrappers,
+        TWrapper wrapper)
     {
         records.Add(record);
         wrappers.Add(wrapper);

@@ -15,7 +15,8 @@ public sealed class MigratorV11() : Migrator(11)
 
     public override void Migrate(JObject payload)
     {
-        var drill = payload.RegularFactories().SelectMany(factory => factory.Recipes()).FirstOrDefault(recipe => recipe.Int("Output") == Drill);
+        var recipes = payload.RegularFactories().SelectMany(factory => factory.Recipes());
+        var drill = recipes.FirstOrDefault(recipe => recipe.Int("Output") == Drill);
         if (drill is null || !drill.IsOwned())
         {
             return;

@@ -24,7 +24,7 @@ public sealed class MigratorV13() : Migrator(13)
 
         if (boughtTooEarly)
         {
-            payload.FactoriesNumbered(ToyFactory).ForEach(factory => factory.Object("CashSavegameData").ChangeAmount(cash => cash + Refund));
+            payload.FactoriesNumbered(ToyFactory).ForEach(toys => toys.Object("CashSavegameData").ChangeAmount(cash => cash + Refund));
         }
     }
 }

@@ -12,10 +12,12 @@ public sealed class MigratorV54() : Migrator(54)
     {
         payload.Object("SuperWorkerFeatureSavegameData")["ChestCardsDistributionSavegameData"] = new JObject
         {
-            ["DistributionIndicesByChestType"] = new JArray(ChestTypes.Select(chest => new JObject { ["ChestType"] = chest, ["Index"] = 1 })),
+            ["DistributionIndicesByChestType"] = new JArray(ChestTypes.Select(CreateDistributionIndex)),
             ["SuperWorkerCardIndicesByChestType"] = new JArray(ChestTypes.Select(CreateCardIndices)),
         };
     }
+
+    private static JObject CreateDistributionIndex(int chest) => new() { ["ChestType"] = chest, ["Index"] = 1 };
 
     private static JObject CreateCardIndices(int chest) => new()
     {

@@ -15,5 +15,6 @@ public sealed class MigratorV64() : Migrator(64)
         };
     }
 
-    private static JObject CreateOffer() => new() { ["OfferExpirationTimedSavegameData"] = Timed(), ["OfferStartTimedSavegameData"] = Timed() };
+    private static JObject CreateOffer() =>
+        new() { ["OfferExpirationTimedSavegameData"] = Timed(), ["OfferStartTimedSavegameData"] = Timed() };
 }

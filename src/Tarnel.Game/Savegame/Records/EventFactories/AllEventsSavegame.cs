@@ -5,7 +5,8 @@ public sealed class AllEventsSavegame(AllEventsSavegameData data)
 {
     public ReactiveCollection<EventSavegame> AllEvents { get; } = Saved.List(data.AllEvents, entry => new EventSavegame(entry));
 
-    public EventSavegame AddNewEvent(EventSavegameData newEvent) => Saved.Add(data.AllEvents, newEvent, AllEvents, new EventSavegame(newEvent));
+    public EventSavegame AddNewEvent(EventSavegameData newEvent) =>
+        Saved.Add(data.AllEvents, newEvent, AllEvents, new EventSavegame(newEvent));
 
     public void ClearAllEvents()
     {

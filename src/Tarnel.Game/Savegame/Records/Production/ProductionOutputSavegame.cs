@@ -43,7 +43,8 @@ public sealed class ProductionOutputSavegame(ProductionOutputSavegameData data)
 
     public bool TryGetSavegame(Resource resource, RecipeUpgradeLevel recipeLevel, [NotNullWhen(true)] out ResourceOutputSavegame? savegame)
     {
-        savegame = ResourceOutputSavegames.FirstOrDefault(entry => entry.Resource.Value == resource && entry.RecipeLevel.Value == recipeLevel);
+        savegame = ResourceOutputSavegames
+            .FirstOrDefault(entry => entry.Resource.Value == resource && entry.RecipeLevel.Value == recipeLevel);
         return savegame is not null;
     }
 }

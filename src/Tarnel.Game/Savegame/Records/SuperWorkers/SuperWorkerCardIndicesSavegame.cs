@@ -7,7 +7,9 @@ namespace Tarnel.Game.Savegame.Records.SuperWorkers;
 public sealed class SuperWorkerCardIndicesSavegame(SuperWorkerCardIndicesSavegameData data)
 {
     public IReadOnlyDictionary<SuperWorkerRarity, ReactiveProperty<int>> IndicesBySuperWorkerRarity { get; } =
-        data.IndicesBySuperWorkerRarity.ToDictionary(entry => entry.Rarity, entry => new ReactiveProperty<int>(entry.Index, value => entry.Index = value));
+        data.IndicesBySuperWorkerRarity.ToDictionary(
+            entry => entry.Rarity,
+            entry => new ReactiveProperty<int>(entry.Index, value => entry.Index = value));
 
     /// <summary>Goes back to the first row of each order; the seed tables count from 1.</summary>
     public void Reset()

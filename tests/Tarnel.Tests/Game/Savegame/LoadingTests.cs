@@ -1,0 +1,161 @@
+using System.Text.RegularExpressions;
+using Tarnel.Game.Startup.Events;
+using Tarnel.Game.Startup.Installers;
+
+namespace Tarnel.Tests.Game.Savegame;
+
+public sealed class LoadingTests : SavegameTest
+{
+    private const string Stamp = "20270302T090000Z";
+
+    public static TheoryData<string> Damages => ["empty", "truncated", "garbage", "null", "hash", "ticks", "repeated key", "migration"];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_main_file_falls_back_to_the_backup_and_is_kept(string damage)
+    {
+        Logged.Expect("Couldn't");
+        var damaged = Damaged(damage);
+        File.WriteAllText(MainFile, damaged);
+        File.WriteAllText(BackupFile, FileWithCash(500));
+
+        Assert.Equal(500, CashOf(Start()).Value);
+
+        Assert.Equal(500, CashIn(MainFile));
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Copies())));
+    }
+
+    [Theory]
+    [InlineData("truncated", "hash", "Couldn't deserialize backup savegame. No more fallbacks. Creating new savegame..")]
+    [InlineData("empty", "hash", "Couldn't deserialize savegame. No more fallbacks. Creating new savegame..")]
+    [InlineData("empty", "empty", "Couldn't read savegame from disk. No more fallback paths. Creating new savegame..")]
+    public void With_both_files_damaged_a_new_game_starts_and_both_are_kept_byte_for_byte(string main, string backup, string verdict)
+    {
+        Logged.Expect("Couldn't");
+        File.WriteAllText(MainFile, Damaged(main));
+        File.WriteAllText(BackupFile, Damaged(backup));
+        var before = (Main: File.ReadAllBytes(MainFile), Backup: File.ReadAllBytes(BackupFile));
+
+        Assert.Equal(10, CashOf(Start()).Value);
+        Play(60);
+
+        Assert.EndsWith(verdict, ErrorLines.Last());
+        Assert.Equal(before.Main, File.ReadAllBytes($"{MainFile}.unreadable-{Stamp}"));
+        Assert.Equal(before.Backup, File.ReadAllBytes($"{BackupFile}.unreadable-{Stamp}"));
+        Assert.Equal(2, Copies().Count);
+    }
+
+    [Fact]
+    public void A_main_file_that_is_locked_for_a_moment_is_kept()
+    {
+        Logged.Expect("Couldn't read savegame file from disk");
+        File.WriteAllText(MainFile, FileWithCash(900));
+        File.WriteAllText(BackupFile, FileWithCash(500));
+        using (File.Open(MainFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Equal(500, CashOf(Load()).Value);
+        }
+
+        EventBus.Publish(new OnGameSceneIntializedEvent());
+        Step();
+
+        Assert.Equal(900, CashIn(Assert.Single(Copies())));
+    }
+
+    [Fact]
+    public void Without_a_main_file_a_new_game_starts_and_the_backup_is_kept()
+    {
+        File.WriteAllText(BackupFile, FileWithCash(500));
+
+        Assert.Equal(10, CashOf(Start()).Value);
+        Play(16);
+
+        Assert.Equal(10, CashIn(BackupFile));
+        Assert.Equal(500, CashIn($"{BackupFile}.orphaned-{Stamp}"));
+    }
+
+    [Fact]
+    public void A_second_copy_within_the_same_second_gets_a_name_of_its_own()
+    {
+        Logged.Expect("Couldn't");
+        foreach (var text in (string[])["first", "second"])
+        {
+            File.WriteAllText(MainFile, text);
+            Start();
+        }
+
+        Assert.Equal(["first", "second"], Copies().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_file_that_can_not_be_copied_is_never_written_over()
+    {
+        Logged.Expect("Couldn't");
+        File.WriteAllText(MainFile, "damaged");
+        File.WriteAllText(BackupFile, FileWithCash(500));
+        Directory.CreateDirectory($"{MainFile}.unreadable-{Stamp}");
+
+        CashOf(Start()).Value = 600;
+        Play(61);
+        Stage.Quit();
+
+        Assert.Equal("damaged", File.ReadAllText(MainFile));
+        Assert.Equal(600, CashOf(Load()).Value);
+    }
+
+    [Fact]
+    public void A_file_of_a_later_build_loads_and_its_first_copy_is_never_replaced()
+    {
+        var later = WithVersion(FileWithCash(500), 85);
+        File.WriteAllText(MainFile, later);
+
+        var savegame = Start();
+        Assert.Equal((500, 80), (CashOf(savegame).Value, savegame.MetaSavegame.SavegameVersion.Value));
+        Assert.Contains(Logged.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains("version 85"));
+
+        File.WriteAllText(MainFile, WithVersion(FileWithCash(1), 85));
+        Start();
+        Assert.Equal(later, File.ReadAllText(MainFile + ".v85"));
+    }
+
+    [Fact]
+    public void Loading_writes_nothing_and_a_sound_game_leaves_no_copies()
+    {
+        Load();
+        Assert.Empty(Directory.GetFiles(Stage.DataFolder));
+
+        Start();
+        Play(16);
+        Start();
+        Assert.Empty(Copies());
+    }
+
+    private static string WithVersion(string text, int version) => text.Replace("\"SavegameVersion\":80", $"\"SavegameVersion\":{version}");
+
+    private List<string> Copies() => [.. Directory.GetFiles(Stage.DataFolder, "savegame.*").Except([MainFile, BackupFile]).Order()];
+
+    private string Damaged(string damage)
+    {
+        var data = NewGame();
+        var text = FileOf(data);
+        switch (damage)
+        {
+            case "ticks":
+                data.MetaSavegameData.SavegameCreatedTimestampInTicks = -1;
+                return FileOf(data);
+            case "repeated key":
+                var distribution = data.PayloadSavegameData.SuperWorkerFeatureSavegameData.ChestCardsDistributionSavegameData;
+                distribution.DistributionIndicesByChestType.Add(new());
+                return FileOf(data);
+            default:
+                return damage switch
+                {
+                    "empty" => "",
+                    "truncated" => text[..(text.Length / 2)],
+                    "hash" => Regex.Replace(text, "(?<=\"PayloadHash\":\").", "x"),
+                    "migration" => WithVersion(text, 8),
+                    _ => damage,
+                };
+        }
+    }
+}

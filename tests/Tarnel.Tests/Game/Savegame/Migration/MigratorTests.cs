@@ -1,0 +1,126 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Tarnel.Engine.Hosting;
+using Tarnel.Game.EventFactories;
+using Tarnel.Game.Savegame.Format;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records.Guidance;
+using Tarnel.Game.Savegame.Records.Skills;
+using Tarnel.Tools.Saves;
+
+namespace Tarnel.Tests.Game.Savegame.Migration;
+
+/// <summary>The steps that decide or compute something. Each case starts from the mid-game player at the version before.</summary>
+public sealed class MigratorTests : SavegameTest
+{
+    private const string F1 = "AllFactoriesSavegameData.AllFactories[0].";
+    private const string F2 = "AllFactoriesSavegameData.AllFactories[1].";
+    private const string F3 = "AllFactoriesSavegameData.AllFactories[2].";
+    private const string F4 = "AllFactoriesSavegameData.AllFactories[3].";
+    private const string Slots = "SlotsSavegameData.LevelSavegameData.Level";
+    private const string Recipes = F1 + "AllRecipesSavegameData.AllRecipes";
+    private const string Owned = "OwnershipSavegameData.IsPurchased";
+    private const string Timed = "SkillTreeSavegameData.AllTimedSkills";
+    private const string Instant = "SkillTreeSavegameData.AllInstantSkills";
+    private const string Level = ".LevelSavegameData.Level";
+    private const string BoughtPoints = "$..TotalSkillPointsBoughtWithCashSavegameData.Amount";
+    private const string Events = "AllEventsSavegameData.AllEvents";
+
+    /// <summary>The version, the values put in as <c>path=json</c> separated by semicolons, a path to read and what it finds.</summary>
+    public static TheoryData<int, string, string, string> Cases => new()
+    {
+        { 2, "StatisticsSavegameData.Networth=5", "StatisticsSavegameData.Networths[*]", "5.0 0.0" },
+        { 3, "$..SlotsTutorialSavegameData.TutorialRunning=true", State("Slots"), "2" },
+        { 3, "$..AdCampaignTutorialSavegameData.TutorialRunning=true", State("AdCampaign"), "1" },
+        { 3, $"{Slots}=5", "$..ChooseFactoryPanelSavegameData.*", "1" },
+        { 3, $"{Slots}=6.0", "$..ChooseFactoryPanelSavegameData.*", "2" },
+        { 4, $"{F1}AdCampaignSavegameData.*=638355680001234567", F1 + ".TimedSavegameData.*", "638355680001234567" },
+        { 5, $"{State("BuySecondRecipe")}=2", State("RecipeUpgrades"), "1" },
+        { 5, "", State("RecipeUpgrades"), "2" },
+        { 7, $"{Recipes}[1].{Owned}=false", $"{Recipes}[0:7].{Owned}", "true true true true true true false" },
+        { 7, $"{Recipes}[0].Output=30; {Recipes}[1].Output=60", $"{Recipes}[-2:].Output", "24 30" },
+        { 7, $"{F1}{Slots}=4", State("UnlockFirstSkill"), "1" },
+        { 9, $"{F1}SkillTreeSavegameData.AllSkills[*]{Level}=5", State("UnlockSecondTier"), "2" },
+        { 9, $"{F1}SkillTreeSavegameData.AllSkills[0]{Level}=5", State("UnlockSecondTier"), "1" },
+        {
+            10, $"{F1}{Timed}[0]{Level}=3; {F1}{Timed}[1]{Level}=2; {F1}{Instant}[0]{Level}=1; {F2}SkillTreeSavegameData..Level=1",
+            BoughtPoints, "6.0 4.0 0.0 0.0"
+        },
+        { 10, $"{F1}{Slots}=3", State("RateUs"), "1" },
+        { 10, $"{F1}{Slots}=4; {State("UnlockFirstSkill")}=3", State("UnlockFirstSkill"), "2" },
+        { 10, $"{State("UnlockFirstSkill")}=3", State("UnlockFirstSkillPoint"), "3" },
+        { 11, "", State("DrillRecipeUpgrade"), "3" },
+        { 11, $"{Recipes}[2].{Owned}=false", State("DrillRecipeUpgrade"), "1" },
+        { 12, "", State("EnterMapOnce"), "3" },
+        { 13, $"{F4}{Owned}=true", $"{F3}CashSavegameData.Amount", "1500000000000000.0" },
+        { 13, $"{F4}{Owned}=true", "$..LastOpenFactory", "3" },
+        { 13, "", $"{F3}CashSavegameData.Amount", "0.0" },
+        { 14, "SuperCashSavegameData.Amount=12", "SuperCashSavegameData.Amount", "120.0" },
+        { 22, $"StarterPackage{Owned}=true", $"$..StarterPackage{Owned}", "true false false false false" },
+        { 24, $"{F2}CashSavegameData.Amount=0.5; {F1}NetworthSavegameData.*=\"x\"", "$..NetworthSavegameData.*", "\"x\" 0.5 0.0 0.0 0.0" },
+        { 28, "$..LastBoughtSuperCashOfferTier.Level=1", "$..SuperCashOfferOwnership.*", "true" },
+        {
+            35,
+            $"{F1}SkillPointSavegameData.*=3; {F1}{Timed}[0]{Level}=2; {F1}{Timed}[1]{Level}=4; {F1}{Instant}[0]{Level}=1;" +
+            $"{F2}SkillPointSavegameData.*=1; {F2}{Timed}[0]{Level}=5; {F2}{Timed}[1]{Level}=1; {F2}{Instant}[1]{Level}=2",
+            "SkillPointsSavegameData.Amount", "91.0"
+        },
+        { 35, BoughtPoints + "=3", BoughtPoints, "18.0 11.0 18.0 18.0 18.0" },
+        { 37, "", $"$..SkillPointsUpdate{Owned}", "false" },
+        { 39, "", State("UnlockSkillTree"), "3" },
+        { 39, $"{State("UseFirstSkill")}=2", State("UseFirstSkill"), "1" },
+        { 39, $"{State("UseFirstSkill")}=3", State("UseFirstSkill"), "3" },
+        { 44, "", "$..AllQuestSavegames[-1:].QuestId", "20 60 100 140 180" },
+        { 45, $"{F1}{Slots}=11", $"{F1}.IsUnlocked{Owned}", "true true false false false" },
+        { 59, Events + "=[{EventTheme: 0}, {EventTheme: 1}, {EventTheme: 2}]", Events + "[*].EventTheme", "0 0 1" },
+        { 66, "$..AllEventStarterPurchases[1]..IsPurchased=true", $"EventStarterPackage{Owned}", "true" },
+        { 75, $"{State("ChooseOutput")}=2", State("BuyThirdRecipe"), "1" },
+        { 75, "", State("UnlockRecipesAfterReimport"), "3" },
+        { 75, "", F1 + "SlotsSavegameData.WorkstationsSavegameData[1]..UseSellOutput", "true" },
+        {
+            78, $"{Events}=[{Event(end: 1, tier: 5)}, {Event(end: WindowlessHost.DefaultStart.UtcTicks, tier: 3)}]",
+            "$..AllEventObjectives[?(@.IsCompleted == true)].ObjectiveId", "0 3 6"
+        },
+        { 79, Events + "=[{EventEnteredTime: {ExpirationTimeInTicks: 1}}]", State("EventFactoryUnlocked"), "3" },
+        { 79, Events + "=[{EventEnteredTime: {ExpirationTimeInTicks: 0}}]", State("EventFactoryUnlocked"), "1" },
+        { 80, "", State("UnlockSkillTree"), "1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_migrator_carries_the_players_progress_over(int version, string given, string path, string expected)
+    {
+        var payload = Migrate(OldSavegames.MidGamePayload, 0, version - 1);
+        foreach (var edit in given.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            var sides = edit.Split('=');
+            payload.SelectTokens(sides[0]).ToList().ForEach(token => token.Replace(JToken.Parse(sides[1])));
+            Assert.NotEmpty(payload.SelectTokens(sides[0]));
+        }
+
+        var found = Migrate(payload.ToString(), version - 1, version).SelectTokens(path);
+        Assert.Equal(expected, string.Join(' ', found.Select(token => token.ToString(Formatting.None))));
+    }
+
+    [Fact]
+    public void Setting_by_path_stores_text_and_refuses_what_is_not_there()
+    {
+        var serializer = new EngineJsonSerializer();
+        var document = JObject.Parse("{A: {B: 1}}");
+
+        document.SetByPath("A.B", 1.5, serializer);
+        document.AddByPath("A", "C", "new", serializer);
+
+        Assert.Throws<MigrationException>(() => document.SetByPath("A.Missing", "x"));
+        Assert.Throws<MigrationException>(() => document.SetByPath("A.B", null, serializer));
+        Assert.Throws<InvalidOperationException>(() => document.AddByPath("A", "B", "x", serializer));
+        Assert.Equal("""{"A":{"B":"1.5","C":"new"}}""", document.ToString(Formatting.None));
+    }
+
+    private static string State(string tutorial) => $"AllTutorialsSavegameData.{tutorial}TutorialSavegameData.TutorialState";
+
+    private static string Event(long end, int tier) => $"{{EndTime: {{ExpirationTimeInTicks: {end}}}, UnlockedBadgeTier: {tier}}}";
+
+    private JObject Migrate(string payload, int from, int to) =>
+        JObject.Parse(new MigrationService(Get<IEnumerable<IMigrator>>(), to, Outside).Migrate(payload, from));
+}

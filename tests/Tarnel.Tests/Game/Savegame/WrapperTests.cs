@@ -1,0 +1,115 @@
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Savegame.Format;
+using Tarnel.Game.Savegame.NewGame;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Savegame.Records.Economy;
+using Tarnel.Game.Savegame.Records.EventFactories;
+using Tarnel.Game.Savegame.Records.Production;
+using Tarnel.Game.Startup.Installers;
+
+namespace Tarnel.Tests.Game.Savegame;
+
+public sealed class WrapperTests : SavegameTest
+{
+    [Fact]
+    public void Every_value_of_the_whole_tree_is_saved_and_comes_back_as_itself()
+    {
+        var savegame = Load();
+        var payload = savegame.PayloadSavegame;
+        payload.AllEventsSavegame.AddNewEvent(Get<SavegameBuilder>().CreateEventSavegameData(3));
+        payload.AllFactoriesSavegame.AddEventFactory(Get<SavegameBuilder>().CreateEventFactorySavegameData(Factory.FoodEventFactory, true))
+            .IdleProductionOutputSavegame.Add(Resource.Steel, RecipeUpgradeLevel.Gold, 1);
+
+        foreach (var (index, property) in Values(payload).Index())
+        {
+            property.GetType().GetProperty("Value")!.SetValue(property, Another(ValueOf(property), index + 10_000));
+        }
+
+        Assert.Equal(Values(payload).Select(ValueOf), Values(Decode(FileOf(savegame.SavegameData)).PayloadSavegame).Select(ValueOf));
+    }
+
+    [Theory]
+    [InlineData(0.0011, 1)]
+    [InlineData(0.001, 0)]
+    [InlineData(double.NaN, 0)]
+    public void A_storage_keeps_no_entry_for_crumbs(double amount, int entries)
+    {
+        var data = new StorageSavegameData();
+        var storage = new StorageSavegame(data);
+        storage.SetAmount(Resource.Steel, 5);
+        storage.SetAmount(Resource.Steel, amount);
+        Assert.Equal((entries, entries == 0 ? 0 : amount), (data.ResourceAmounts.Count, storage.GetAmount(Resource.Steel)));
+    }
+
+    [Fact]
+    public void What_is_removed_leaves_the_records_too()
+    {
+        var data = NewGame().PayloadSavegameData;
+        var before = SavegameJson.Write(data);
+        var payload = new PayloadSavegame(data);
+        var factory = payload.GetFactorySavegame(Factory.GeneralFactory);
+        var (slots, output) = (factory.SlotsSavegame, factory.IdleProductionOutputSavegame);
+
+        slots.RemoveWorkstationSavegame(slots.AddWorkstationSavegameData(new() { Slot = 2 }));
+        output.Add(Resource.Can, RecipeUpgradeLevel.Base, 1);
+        output.Clear();
+        output.Add(Resource.Steel, RecipeUpgradeLevel.Base, 1);
+        output.Remove(Resource.Steel, RecipeUpgradeLevel.Base);
+        payload.AllEventsSavegame.AddNewEvent(new());
+        payload.AllEventsSavegame.ClearAllEvents();
+        var food = payload.AllFactoriesSavegame.AddEventFactory(new() { Factory = Factory.FoodEventFactory });
+        Assert.Same(food, payload.GetFactorySavegame(Factory.SpaceEventFactory));
+        payload.AllFactoriesSavegame.ClearAllEventFactories();
+
+        Assert.Equal(before, SavegameJson.Write(data));
+        Assert.Single(slots.WorkstationsSavegame);
+        Assert.Empty(output.ResourceOutputSavegames);
+        Assert.Null(payload.FindFactorySavegame(Factory.FoodEventFactory));
+    }
+
+    [Fact]
+    public void The_current_event_is_the_one_that_ends_last_and_a_cheated_one_wins_a_tie()
+    {
+        var events = new AllEventsSavegame(new());
+        foreach (var (id, end, cheated) in ((int, long, bool)[])[(1, 200, false), (2, 300, false), (3, 300, true), (4, 100, true)])
+        {
+            events.AddNewEvent(new() { EventID = id, EndTime = { ExpirationTimeInTicks = end }, IsCheatModified = cheated });
+        }
+
+        Assert.Equal(3, events.GetCurrentEventSavegame(new DateTime(299))?.EventID.Value);
+        Assert.Null(events.GetCurrentEventSavegame(new DateTime(300)));
+    }
+
+    [Fact]
+    public void Unclaimed_idle_time_is_rounded_to_milliseconds()
+    {
+        var data = new FactoryIdleCashSavegameData { TotalUnclaimedIdleCashTime = 12.3456789 };
+        Assert.Equal(TimeSpan.FromMilliseconds(12_346), new FactoryIdleCashSavegame(data).TotalUnclaimedIdleCashTime.Value);
+        Assert.Equal(12.346, data.TotalUnclaimedIdleCashTime);
+    }
+
+    private static object ValueOf(object property) => property.GetType().GetProperty("Value")!.GetValue(property)!;
+
+    private static object Another(object value, int number) => value switch
+    {
+        bool flag => !flag,
+        DateTime => new DateTime(number),
+        TimeSpan => TimeSpan.FromSeconds(number),
+        Enum => Enum.ToObject(value.GetType(), number),
+        _ => Convert.ChangeType(number, value.GetType(), null),
+    };
+
+    /// <summary>Every settable reactive value under a wrapper.</summary>
+    private static IEnumerable<object> Values(object node) => node switch
+    {
+        ValueType => [],
+        IDictionary map => map.Values.Cast<object>().SelectMany(Values),
+        IEnumerable list => list.Cast<object>().SelectMany(Values),
+        _ when node.GetType().IsGenericType => ValueOf(node) is ValueType ? [node] : Values(ValueOf(node)),
+        _ => node.GetType().GetProperties()
+            .Where(member => member.PropertyType.Name != typeof(IReadOnlyReactiveProperty<>).Name)
+            .SelectMany(member => Values(member.GetValue(node)!)),
+    };
+}
