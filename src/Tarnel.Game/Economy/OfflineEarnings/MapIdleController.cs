@@ -1,0 +1,19 @@
+using Tarnel.Game.Framework.Time;
+
+namespace Tarnel.Game.Economy.OfflineEarnings;
+
+/// <summary>Keeps up to date what a factory on the map would pay if it were opened now.</summary>
+public sealed class MapIdleController : AbstractIdleController
+{
+    private static readonly TimeSpan RefreshInterval = TimeSpan.FromSeconds(5);
+
+    public MapIdleController(IdleModel model, IdleIncomeSources sources, ITimeService time)
+        : base(model, sources, time)
+    {
+        UpdateCashToCollect();
+        Timers.Every(RefreshInterval).Subscribe(_ => UpdateCashToCollect()).AddTo(Disposer);
+    }
+
+    protected override double GetTotalUnclaimedIdleCashTime() =>
+        (Sources.Session.TotalUnclaimedIdleCashTime.Value + Sources.Session.GetTimeSinceLastSession()).TotalSeconds;
+}

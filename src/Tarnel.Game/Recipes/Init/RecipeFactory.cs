@@ -1,0 +1,51 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Ownership;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes.Categories;
+using Tarnel.Game.Savegame.Records.Production;
+using Tarnel.Game.Shop.Prices.Init;
+
+namespace Tarnel.Game.Recipes.Init;
+
+/// <summary>Builds the recipes of a factory and the active recipe of each workstation.</summary>
+public sealed class RecipeFactory(SceneContext scene, RecipeImporter importer, PurchaseFactory purchases) : AbstractFactory(scene)
+{
+    public RecipeSystemModel CreateRecipeSystemModel(Factory factory) => Own(new RecipeSystemModel(importer, factory));
+
+    public McBundle<ActiveRecipeModel, ActiveRecipeController> CreateActiveRecipe(ActiveRecipeSavegame savegame)
+    {
+        var model = Own(new ActiveRecipeModel(importer, savegame));
+        return new(model, Own(new ActiveRecipeController(model, EventBus)));
+    }
+
+    public McBundle<FocusRecipeModel, FocusRecipeController> CreateChoseRecipeMcBundle()
+    {
+        var model = Own(new FocusRecipeModel());
+        return new(model, Own(new FocusRecipeController(model)));
+    }
+
+    public RecipePoolModel CreateRecipePoolModel() => Own(new RecipePoolModel());
+
+    public RecipeBundle CreateRecipe(RecipeSavegame savegame, RecipeMarket market)
+    {
+        var ownership = Own(new OwnershipModel(savegame.OwnershipSavegame));
+        var model = Own(new RecipeModel(importer.GetRecipe(savegame.Output.Value)));
+        var cashPrice = purchases.CreateConstantPriceModel(importer, (int)model.Output);
+        var superCash = purchases.CreateSuperCashOption(ownership, cashPrice, market.Checkout.SuperCash);
+        var controller = Own(new RecipeController(model, ownership, cashPrice, superCash, market, EventBus));
+        return new(model, controller, ownership, cashPrice, superCash.Price);
+    }
+
+    public RecipePoolController CreateRecipePoolController(
+        RecipePoolModel model, IReadOnlyList<RecipeBundle> recipes, IReadOnlyDictionary<Resource, RecipeCategoryBundle> categories) =>
+        Own(new RecipePoolController(model, recipes, categories));
+
+    public SpecialRecipeAvailableViewController CreateSpecialRecipeAvailable(
+        RecipeModel recipe, VisibleController banner, IObservable<int> filledSlots) =>
+        Own(new SpecialRecipeAvailableViewController(recipe, banner, filledSlots));
+
+    public RecipePurchasedViewController CreateRecipePurchasedViewController(RecipeModel recipe, VisibleController banner) =>
+        Own(new RecipePurchasedViewController(recipe, banner, EventBus));
+}
