@@ -1,14 +1,29 @@
+using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Sessions;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Localization.Tables;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Savegame;
+using Tarnel.Game.Savegame.ClockCheck;
 using Tarnel.Game.Savegame.Records;
 
 namespace Tarnel.Game.Startup;
 
 /// <summary>Hands the loaded savegame to the services and starts what lasts the whole run, before the first factory is built.</summary>
 public sealed class GlobalSetup(
-    SessionService session)
+    SavegameSaver saver,
+    SessionService session,
+    CheatDetectionService cheatDetection,
+    LocalizationImporter localization,
+    IEventBus eventBus)
 {
     public void Run(BaseSavegame savegame)
     {
+        saver.BaseSavegame = savegame;
         session.SessionSavegame = savegame.PayloadSavegame.SavegameSession;
+        cheatDetection.SessionSavegame = savegame.MetaSavegame;
+        LocalizationService.Setup(localization, LocalizationService.ChooseStartLanguage());
+        eventBus.Publish(new PlayAudioEvent(AudioName.Music, AudioChannel.Music, Loop: true));
     }
 }

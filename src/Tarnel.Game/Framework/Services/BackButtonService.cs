@@ -1,7 +1,9 @@
+using Tarnel.Engine.Input;
+
 namespace Tarnel.Game.Framework.Services;
 
 /// <summary>Tells panels and scenes of the back key. A press first closes what is open; only if nothing was does it go further.</summary>
-public sealed class BackButtonService
+public sealed class BackButtonService : AbstractDisposable, IInitializable
 {
     private readonly Subject<Unit> _pressed = new();
     private readonly Subject<Unit> _unhandled = new();
@@ -15,6 +17,12 @@ public sealed class BackButtonService
 
     /// <summary>The presses that closed nothing, and so may leave the scene or the game.</summary>
     public IObservable<Unit> OnUnhandledPress => _unhandled.Where(_ => !_isHandled);
+
+    public void Initialize()
+    {
+        var input = Stage.Current.Input;
+        Timers.EveryUpdate().Where(_ => input.WasPressed(Key.Escape)).Subscribe(_ => Press()).AddTo(Disposer);
+    }
 
     public void MarkHandled() => _isHandled = true;
 

@@ -1,5 +1,7 @@
 using Autofac;
+using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Localization.Tables;
 
 namespace Tarnel.Game.Startup.Installers;
 
@@ -12,5 +14,7 @@ public static class DataInstaller
         {
             builder.RegisterInstance(table).As(table.GetType()).ExternallyOwned();
         }
+
+        builder.RegisterInstance(LocalizationEntity.Shared);
     }
 }

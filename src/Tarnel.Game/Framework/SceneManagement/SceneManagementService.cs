@@ -1,0 +1,131 @@
+using Tarnel.Game.Framework.SceneManagement.Events;
+using Tarnel.Game.Presentation.Map;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Factories.Events;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Skills;
+
+namespace Tarnel.Game.Framework.SceneManagement;
+
+/// <summary>Loads and unloads scenes, and announces each change on the bus.</summary>
+public sealed class SceneManagementService : AbstractDisposable, ISceneManagementService
+{
+    private readonly IEventBus _eventBus;
+    private readonly ISceneLoader _loader;
+    private bool _isBuilding;
+    private Factory? _waitingFactory;
+
+    public SceneManagementService(IEventBus eventBus, ISceneLoader loader)
+    {
+        _eventBus = eventBus;
+        _loader = loader;
+        eventBus.Receive<StartLoadingFactoryEvent>().Subscribe(_ => _isBuilding = true).AddTo(Disposer);
+
+        // A frame later, so that everyone has heard of the finished build before the next one tears it down.
+        eventBus.Receive<OnFactoryInitializedEvent>().DelayFrames(1).Subscribe(_ => OnBuildEnded()).AddTo(Disposer);
+    }
+
+    public Scenes CurrentScene { get; private set; } = Scenes.Init;
+
+    public void UnloadInitScene() => _loader.Unload(Scenes.Init);
+
+    public void LoadLoadingScreenScene()
+    {
+        CurrentScene = Scenes.LoadingScreen;
+        _loader.Load(Scenes.LoadingScreen);
+    }
+
+    public void UnloadLoadingScreenScene() => _loader.Unload(Scenes.LoadingScreen);
+
+    public void LoadGameSceneAdditive()
+    {
+        CurrentScene = Scenes.Game;
+        _loader.Load(Scenes.Game, onLoaded: () => SwitchToGameScene(wasAdditiveSceneClosed: false));
+    }
+
+    public void SwitchToGameScene(bool wasAdditiveSceneClosed)
+    {
+        CurrentScene = Scenes.Game;
+        CloseMap();
+        CloseSkillTree();
+        ClosePrestige();
+        Activate(Scenes.Game, wasAdditiveSceneClosed);
+    }
+
+    public void LoadFactory(Factory factoryToLoad)
+    {
+        if (_isBuilding)
+        {
+            _waitingFactory = factoryToLoad;
+            return;
+        }
+
+        _eventBus.Publish(new BeforeChangeFactoryEvent(factoryToLoad));
+        _eventBus.Publish(new DisposeEverythingInFactoryEvent());
+        CurrentScene = Scenes.Game;
+        _eventBus.Publish(new TriggerFactoryChangeEvent(factoryToLoad));
+    }
+
+    public void LoadPrestigeScene(Scenes from, BaseSavegame savegame, Factory factory) =>
+        Open(Scenes.Prestige, new SceneRequest(savegame, from, factory));
+
+    public void LoadMapScene(Scenes from, BaseSavegame savegame, Factory focusedFactory, MapAction mapAction)
+    {
+        CloseSkillTree();
+        Open(Scenes.MapScene, new SceneRequest(savegame, from, focusedFactory) { MapAction = mapAction });
+    }
+
+    public void LoadSkillTreeScene(Scenes from, BaseSavegame savegame, Factory factory, SkillTreeSceneAction sceneAction)
+    {
+        CloseMap();
+        Open(Scenes.SkillTree, new SceneRequest(savegame, from, factory) { SkillTreeAction = sceneAction });
+    }
+
+    private void OnBuildEnded()
+    {
+        _isBuilding = false;
+        if (_waitingFactory is { } factory)
+        {
+            _waitingFactory = null;
+            LoadFactory(factory);
+        }
+    }
+
+    private void Open(Scenes scene, SceneRequest request)
+    {
+        if (!_loader.IsLoaded(scene))
+        {
+            CurrentScene = scene;
+            _loader.Load(scene, request, () => Activate(scene, wasAdditiveSceneClosed: false));
+        }
+    }
+
+    private void Activate(Scenes scene, bool wasAdditiveSceneClosed)
+    {
+        _loader.Activate(scene);
+        _eventBus.Publish(new ActiveSceneChangedEvent(scene, wasAdditiveSceneClosed));
+    }
+
+    private void CloseMap()
+    {
+        if (_loader.IsLoaded(Scenes.MapScene))
+        {
+            _eventBus.Publish(new ClosingMapSceneEvent());
+        }
+
+        Close(Scenes.MapScene, new DisposeEverythingInMapEvent());
+    }
+
+    private void CloseSkillTree() => Close(Scenes.SkillTree, new DisposeEverythingInSkillTreeEvent());
+
+    private void ClosePrestige() => Close(Scenes.Prestige, new DisposeEverythingInPrestigeEvent());
+
+    private void Close<TEvent>(Scenes scene, TEvent disposeEverything)
+    {
+        if (_loader.IsLoaded(scene))
+        {
+            _eventBus.Publish(disposeEverything);
+            _loader.Unload(scene);
+        }
+    }
+}

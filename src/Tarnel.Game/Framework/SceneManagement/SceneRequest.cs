@@ -1,0 +1,17 @@
+using Tarnel.Game.Presentation.Map;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Skills;
+
+namespace Tarnel.Game.Framework.SceneManagement;
+
+/// <summary>What the map, the skill tree or the prestige screen was opened with. Its initialiser takes this as a constructor argument.</summary>
+/// <param name="Savegame">The live savegame.</param>
+/// <param name="LastScene">Where the player came from.</param>
+/// <param name="Factory">The factory to show or to focus.</param>
+public sealed record SceneRequest(BaseSavegame Savegame, Scenes LastScene, Factory Factory)
+{
+    public MapAction MapAction { get; init; }
+
+    public SkillTreeSceneAction SkillTreeAction { get; init; }
+}

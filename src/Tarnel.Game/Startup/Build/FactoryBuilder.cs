@@ -1,0 +1,35 @@
+using Autofac;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Factories.Events;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Startup.Events;
+using Tarnel.Game.Telemetry.Logging;
+
+namespace Tarnel.Game.Startup.Build;
+
+/// <summary>Runs the <see cref="BuildPlan"/> a step a frame, so that the loading screen stays alive.</summary>
+[LogCategory("GameInit")]
+public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, ILogger logger)
+{
+    public IEnumerator Build(Factory factory, BaseSavegame savegame)
+    {
+        var context = new FactoryBuildContext(factory, savegame);
+        scope.Resolve<SetupStep>().Run(context);
+        foreach (var (index, entry) in BuildPlan.Entries.Index())
+        {
+            eventBus.Publish(new GameLoadingProgressEvent((index + 1.0) / BuildPlan.Entries.Count, entry.Description));
+            if (!entry.SharesFrame)
+            {
+                yield return null;
+            }
+
+            ((IBuildStep)scope.Resolve(entry.Step)).Run(context);
+        }
+
+        logger.Info("Factory initialized");
+        yield return null;
+        eventBus.Publish(new OnFactoryInitializedEvent());
+        yield return null;
+    }
+}

@@ -1,0 +1,38 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Loading.Init;
+using Tarnel.Game.Framework.SceneManagement.Events;
+using Tarnel.Game.Framework.SceneManagement.Init;
+using Tarnel.Game.Framework.SceneManagement.Transfer;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Panels;
+
+namespace Tarnel.Game.Startup.Build;
+
+/// <summary>Points the run's services at the factory, clears the scene and raises the loading screen.</summary>
+public sealed class SetupStep(
+    IEventBus eventBus,
+    IEnumerable<IAbstractImporter> importers,
+    ISceneTransferService sceneTransfer,
+    PanelSystemModel panelSystem,
+    FactoryLoadingScreenFactory loadingScreens,
+    SceneManagementFactory sceneManagement) : IBuildStep
+{
+    public void Run(FactoryBuildContext context)
+    {
+        LocalizationService.ActiveFactory = context.Factory;
+        foreach (var importer in importers)
+        {
+            importer.SetCurrentFactory(context.Factory);
+        }
+
+        sceneTransfer.Clear();
+        sceneTransfer.Add(new BarrierTrophyOfferSceneTransferBundle());
+        sceneTransfer.Add(new OpenShopSceneTransferBundle());
+        panelSystem.ResetPanelCount();
+        eventBus.Publish(new StartLoadingFactoryEvent());
+        loadingScreens.SetupFactoryLoadingScreen();
+        context.Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value = context.Factory;
+        context.SceneFacade = sceneManagement.CreateSceneManagementFacade(context.Savegame, context.Factory);
+    }
+}

@@ -1,0 +1,19 @@
+using Autofac;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Startup.Build;
+
+namespace Tarnel.Game.Startup.Installers;
+
+/// <summary>Binds the initialiser of each scene.</summary>
+public static class SceneInstaller
+{
+    public static void Install(ContainerBuilder builder)
+    {
+        builder.PerScene<InitSceneInitalizer>().Keyed<ISceneInitializer>(Scenes.Init);
+        builder.PerScene<LoadingSceneInitializer>().Keyed<ISceneInitializer>(Scenes.LoadingScreen);
+        builder.PerScene<GameSceneInitializer>().Keyed<ISceneInitializer>(Scenes.Game);
+        builder.PerScene<SceneActivationController>();
+        builder.PerScene<GlobalSetup>();
+        builder.PerScene<FactoryBuilder>();
+    }
+}

@@ -1,0 +1,18 @@
+using Autofac;
+
+namespace Tarnel.Game.Startup.Installers;
+
+/// <summary>Lists the installers. Their order is the order in which <see cref="IInitializable"/> services start.</summary>
+public static class ServiceInstaller
+{
+    public static void Install(ContainerBuilder builder)
+    {
+        DataInstaller.Install(builder);
+        PlatformInstaller.Install(builder);
+        CoreInstaller.Install(builder);
+        SavegameInstaller.Install(builder);
+        AdInstaller.Install(builder);
+        FactoryInstaller.Install(builder);
+        SceneInstaller.Install(builder);
+    }
+}

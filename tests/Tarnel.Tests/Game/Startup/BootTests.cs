@@ -1,0 +1,23 @@
+using Tarnel.Game.Production.Factories.Events;
+using Tarnel.Game.Startup;
+using Tarnel.Game.Startup.Events;
+using Tarnel.Game.Startup.Installers;
+
+namespace Tarnel.Tests.Game.Startup;
+
+public sealed class BootTests : StageTest
+{
+    [Fact]
+    public void The_game_boots_through_every_step_to_one_finished_factory()
+    {
+        var progress = Record(EventBus.Receive<GameLoadingProgressEvent>());
+        var built = Record(EventBus.Receive<OnFactoryInitializedEvent>());
+        using var game = TarnelGame.Start(Stage);
+        Play(4);
+        Logged.ThrowIfAnyUnexpected();
+        Assert.Equal(Enumerable.Range(1, 43).Select(frame => frame / 43.0), progress.Select(report => report.Percentage));
+        Assert.Single(built);
+        Assert.Equal(["Game"], Stage.Scenes.All.Select(scene => scene.Name));
+        Assert.True(Host.Audio.IsLooping("music"));
+    }
+}
