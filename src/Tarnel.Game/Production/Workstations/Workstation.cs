@@ -27,8 +27,6 @@ public sealed class Workstation
 
     public required ProductionController ProductionController { get; init; }
 
-    public required WorkstationStatsViewModel Stats { get; init; }
-
     /// <summary>The inputs of one run of this workstation and of every one below it.</summary>
     public required StorageModel AccumulatedResourcesRequestStorageModel { get; init; }
 

@@ -17,7 +17,7 @@ public sealed class WorkstationStatsViewController : AbstractController
         Observable.Merge(level.Level.AsUnit(), multiLevelUp.LevelsToLevelup.AsUnit(), activeRecipe.ActiveRecipe.AsUnit(), production.BatchSize.AsUnit())
             .Subscribe(_ =>
             {
-                // The income simulation reads these figures, so they must follow the level even before the choice is cut to fit the table.
+                // The level can rise before the choice is cut to fit the table.
                 var target = Math.Min(level.Level.Value + multiLevelUp.LevelsToLevelup.Value, level.MaxLevel);
                 stats.UpdateValues(activeRecipe.ActiveRecipe.Value, production.GetValueAtLevel(level.Level.Value), production.GetValueAtLevel(target));
             })

@@ -1,0 +1,72 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Production.Factories;
+
+namespace Tarnel.Game.Presentation.FactoryVisuals;
+
+/// <summary>Where the floors of a factory lie in the world, and the pictures and colours that stand for each factory.</summary>
+public sealed class VisualsForAllFactoriesConfig : AbstractConfig
+{
+    /// <summary>The top of the sky. A camera at height 0 has it at the top of the screen.</summary>
+    public float TopY { get; } = 9.6f;
+
+    /// <summary>The middle of the first floor.</summary>
+    public float WorkstationInitialOffsetY { get; } = 2.24f;
+
+    public float WorkstationOffsetY { get; } = -3.36f;
+
+    public float StairsPositionOffsetY { get; } = -1.12f;
+
+    /// <summary>A segment, and the barrier that closes it, stand in the middle of its first floor.</summary>
+    public float SegmentInitialOffsetY => WorkstationInitialOffsetY;
+
+    public float SegmentPositionOffsetY => WorkstationsPerSegment * WorkstationOffsetY + StairsPositionOffsetY;
+
+    public int WorkstationsPerSegment => FactoryVisualsConfig.WorkstationsPerSegment;
+
+    /// <summary>How much darker the first floor of a segment is than its last.</summary>
+    public float TextureLightnessDelta { get; } = 0.04f;
+
+    /// <summary>The opacity that the colour overlay reaches on the last floor of a segment.</summary>
+    public float ColorFinalAlpha { get; } = 0.04f;
+
+    public Sprite SuperCashSprite { get; } = "icons/super-cash";
+
+    public Sprite SkillPointSprite { get; } = "icons/skill-point";
+
+    public Sprite EventTicketSprite { get; } = "icons/ticket";
+
+    public Sprite SkillIndentSprite { get; } = "yard/bell-indent";
+
+    public Sprite ClockIndentSprite { get; } = "yard/clock-indent";
+
+    public int GetSegmentIndexFromSlot(int slot) => (slot - 1) / WorkstationsPerSegment;
+
+    public float GetWorkstationYPos(int slot) =>
+        WorkstationInitialOffsetY + (slot - 1) * WorkstationOffsetY + GetSegmentIndexFromSlot(slot) * StairsPositionOffsetY;
+
+    public Vector2 GetWorkstationLocation(int slot) => new(0, GetWorkstationYPos(slot));
+
+    public float GetSegmentYPos(int segment) => SegmentInitialOffsetY + segment * SegmentPositionOffsetY;
+
+    public Sprite GetFactoryImage(Factory factory) => Sprite.Of("buildings/", factory);
+
+    public Sprite GetFactoryBannerSprite(Factory factory) => Sprite.Of("banners/", factory);
+
+    public Sprite GetFactoryCashIcon(Factory factory) => Sprite.Of("cash/", factory);
+
+    public Sprite GetFactoryPrestigeIcon(Factory factory) => Sprite.Of("prestige/", factory);
+
+    /// <summary>Light enough to read on the dark counters of the HUD.</summary>
+    public Color GetCashColor(Factory factory) => Color.Hex(factory switch
+    {
+        Factory.AutomotiveFactory => 0xA5E1FFu,
+        Factory.ToyFactory => 0xFFC2D1,
+        Factory.SportFactory => 0xB0EC6C,
+        Factory.MusicFactory or Factory.SpaceEventFactory => 0xD3ABFF,
+        Factory.FurnitureFactory => 0xEDB878,
+        Factory.FoodEventFactory => 0xFFB873,
+        Factory.MedievalEventFactory => 0xEAF0F7,
+        _ => 0xFFC233,
+    });
+}

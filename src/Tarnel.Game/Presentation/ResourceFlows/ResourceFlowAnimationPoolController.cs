@@ -1,0 +1,60 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Telemetry.Logging;
+
+namespace Tarnel.Game.Presentation.ResourceFlows;
+
+/// <summary>Reuses landed icons in turn, and makes a new one only when all are in the air.</summary>
+public sealed class ResourceFlowAnimationPoolController(Func<ResourceFlowAnimationViewModel> createIcon) : AbstractController
+{
+    private readonly List<ResourceFlowAnimationViewModel> _pool = [];
+
+    // A generator of its own, so that what is on screen never changes the draws of the rules.
+    private readonly Random _random = new(Seed: 1);
+    private int _lastCheckedEntityIndex;
+
+    /// <param name="resource">Null shows the factory's cash.</param>
+    public void Animate(ResourceFlowRoute route, Resource? resource) => FindNextFreeEntity().Animate(route, resource);
+
+    /// <summary>Shows one of several resources, drawn in proportion to their amounts.</summary>
+    public void Animate(ResourceFlowRoute route, IReadOnlyDictionary<Resource, double> weights)
+    {
+        if (weights.Count == 0)
+        {
+            Log.Error("Resource dictionary is empty");
+            return;
+        }
+
+        Animate(route, GetRandomResource(weights));
+    }
+
+    private Resource GetRandomResource(IReadOnlyDictionary<Resource, double> weights)
+    {
+        var draw = _random.NextDouble() * weights.Values.Sum();
+        foreach (var (resource, weight) in weights)
+        {
+            draw -= weight;
+            if (draw < 0)
+            {
+                return resource;
+            }
+        }
+
+        return weights.Keys.First();
+    }
+
+    private ResourceFlowAnimationViewModel FindNextFreeEntity()
+    {
+        for (var tries = 0; tries < _pool.Count; tries++)
+        {
+            _lastCheckedEntityIndex = (_lastCheckedEntityIndex + 1) % _pool.Count;
+            if (!_pool[_lastCheckedEntityIndex].Busy)
+            {
+                return _pool[_lastCheckedEntityIndex];
+            }
+        }
+
+        _pool.Add(createIcon());
+        return _pool[^1];
+    }
+}

@@ -1,0 +1,50 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Production.Resources;
+
+namespace Tarnel.Game.Presentation.ResourceFlows;
+
+/// <summary>A tap for a stream of icons: while enabled, it sends one off at a steady beat.</summary>
+public sealed class ResourceFlowAnimationTriggerViewController(ResourceFlowAnimationPoolController pool, ResourceFlowAnimationConfig config)
+    : AbstractController
+{
+    private IDisposable? _beat;
+
+    public bool IsEnabled => _beat is not null;
+
+    public void EnableWithResource(ResourceFlowRoute route, Resource resource) => Enable(() => pool.Animate(route, resource));
+
+    public void EnableWithResourceList(ResourceFlowRoute route, IReadOnlyDictionary<Resource, double> weights) =>
+        Enable(() => pool.Animate(route, weights));
+
+    public void EnableWithMoney(ResourceFlowRoute route) => Enable(() => pool.Animate(route, resource: null));
+
+    /// <summary>Icons in the air finish their flight.</summary>
+    public void Disable()
+    {
+        if (!IsEnabled)
+        {
+            throw new InvalidOperationException("Disabling already disabled ResourceFlowAnimationTriggerViewController");
+        }
+
+        DisableIfEnabled();
+    }
+
+    public void DisableIfEnabled()
+    {
+        _beat?.Dispose();
+        _beat = null;
+    }
+
+    protected override void OnDispose() => DisableIfEnabled();
+
+    private void Enable(Action sendIcon)
+    {
+        if (IsEnabled)
+        {
+            throw new InvalidOperationException("Enabling already enabled ResourceFlowAnimationTriggerViewController");
+        }
+
+        _beat = Timers.Every(config.ResourceFlowEntitySpawnTime).Subscribe(_ => sendIcon());
+        sendIcon();
+    }
+}
