@@ -5,7 +5,10 @@ using Tarnel.Game.Framework.SceneManagement.Init;
 using Tarnel.Game.Framework.SceneManagement.Transfer;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Production.Managers.Init;
 
 namespace Tarnel.Game.Startup.Build;
 
@@ -16,11 +19,15 @@ public sealed class SetupStep(
     ISceneTransferService sceneTransfer,
     PanelSystemModel panelSystem,
     FactoryLoadingScreenFactory loadingScreens,
-    SceneManagementFactory sceneManagement) : IBuildStep
+    SceneManagementFactory sceneManagement,
+    ResourceIconsService resourceIcons,
+    FactoryVisualsService visuals,
+    ManagerFactory managers) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
         LocalizationService.ActiveFactory = context.Factory;
+        resourceIcons.Setup(context.Factory);
         foreach (var importer in importers)
         {
             importer.SetCurrentFactory(context.Factory);
@@ -30,9 +37,11 @@ public sealed class SetupStep(
         sceneTransfer.Add(new BarrierTrophyOfferSceneTransferBundle());
         sceneTransfer.Add(new OpenShopSceneTransferBundle());
         panelSystem.ResetPanelCount();
+        visuals.ClearConfigCache();
         eventBus.Publish(new StartLoadingFactoryEvent());
         loadingScreens.SetupFactoryLoadingScreen();
         context.Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value = context.Factory;
+        context.ManagerPool = managers.CreateManagerPoolController();
         context.SceneFacade = sceneManagement.CreateSceneManagementFacade(context.Savegame, context.Factory);
     }
 }

@@ -12,6 +12,7 @@ public static class ServiceInstaller
         CoreInstaller.Install(builder);
         SavegameInstaller.Install(builder);
         AdInstaller.Install(builder);
+        ProductionInstaller.Install(builder);
         FactoryInstaller.Install(builder);
         SceneInstaller.Install(builder);
     }
