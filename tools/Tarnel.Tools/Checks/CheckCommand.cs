@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tarnel.Tools.Checks.Art;
 
 namespace Tarnel.Tools.Checks;
 
@@ -7,14 +8,15 @@ public sealed class CheckCommand : IDevCommand
 {
     public Command Describe()
     {
-        var command = new Command("check", "Checks the tables, texts and art against the game's rules.");
-        command.SetAction(_ => Run());
+        var unusedArt = new Option<bool>("--unused-art") { Description = "Also reports the sprites that nothing shows." };
+        var command = new Command("check", "Checks the tables, texts and art against the game's rules.") { unusedArt };
+        command.SetAction(result => Run(result.GetValue(unusedArt)));
         return command;
     }
 
-    private static int Run()
+    private static int Run(bool reportsUnusedArt)
     {
-        var problems = Discovery.AllOf<IContentCheck>().SelectMany(ProblemsOf).ToList();
+        var problems = Discovery.AllOf<IContentCheck>().SelectMany(ProblemsOf).Concat(reportsUnusedArt ? ArtCheck.Unused() : []).ToList();
         problems.ForEach(Console.WriteLine);
         Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{problems.Count} problems in the content.");
         return problems.Count == 0 ? 0 : 1;

@@ -1,0 +1,25 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Tools.Checks.Art;
+
+namespace Tarnel.Tests.Tools.Checks;
+
+public sealed class ArtCheckTests
+{
+    private static readonly Sprite[] Sprites = ["icons/cash", "shop/cash-1", "shop/cash-2"];
+
+    [Theory]
+    [InlineData("""Show("Name", "icons/cash");""", 0, 2)]
+    [InlineData("""Show("icons/cahs");""", 1, 3)]
+    [InlineData("""Show($"shop/cash-{size + 1}");""", 0, 1)]
+    [InlineData("""Show($"shop/gold-{size}");""", 1, 3)]
+    [InlineData("""Sprite.Of("shop/", offer);""", 0, 1)]
+    [InlineData("""Show($"{folder}/cash");""", 0, 2)]
+    [InlineData("""Send("application/json", $"{done}/{total}");""", 0, 3)]
+    [InlineData("""// Was "icons/coin".""", 0, 3)]
+    public void Strings_in_the_code_tell_which_sprites_are_missing_and_unused(string code, int missing, int unused)
+    {
+        var mentions = SpriteMention.In("View.cs", [code]).ToList();
+
+        Assert.Equal((missing, unused), (ArtCheck.Missing(Sprites, mentions).Count(), ArtCheck.Unused(Sprites, mentions).Count()));
+    }
+}

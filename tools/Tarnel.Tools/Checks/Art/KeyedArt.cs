@@ -1,0 +1,68 @@
+using Tarnel.Engine.Animation;
+using Tarnel.Engine.Graphics;
+using Tarnel.Game.Economy.Boosts;
+using Tarnel.Game.EventFactories;
+using Tarnel.Game.Localization.Formatting;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Skills;
+using Tarnel.Game.SuperWorkers;
+using Tarnel.Game.SuperWorkers.Chests;
+
+namespace Tarnel.Tools.Checks.Art;
+
+/// <summary>The sprites and skins whose names are built from an enum, and so stand nowhere in the code.</summary>
+public static class KeyedArt
+{
+    private const int Segments = 6;
+    private const int BoxTiers = 3;
+
+    public static IEnumerable<ContentProblem> Missing()
+    {
+        var skins = Rig.Load("character").Skins;
+        return
+        [
+            .. Sprites().Where(sprite => !sprite.Exists).Select(sprite => new ContentProblem(ArtCheck.FileOf(sprite), 0, "is missing")),
+            .. Enum.GetValues<SuperWorker>().Where(worker => worker != SuperWorker.None && !skins.ContainsKey(worker.ToString()))
+                .Select(worker => new ContentProblem(Rig.FileOf("character"), 0, $"{worker} has no skin")),
+        ];
+    }
+
+    private static IEnumerable<Sprite> Sprites() =>
+    [
+        .. Each<Factory>("cash/"),
+        .. Each<Factory>("prestige/"),
+        .. Each<Factory>("banners/"),
+        .. Each<Factory>("buildings/"),
+        .. Each<Factory>("map/island-"),
+        .. Each("factories/", Factory.FactorySeven).SelectMany(PiecesOfLook),
+        .. Each<InlineSpriteKeys>("inline/"),
+        .. Each<BubbleType>("bubbles/"),
+        .. Each<EventTheme>("bubbles/"),
+        .. Each<EventTheme>("badges/").SelectMany(theme => Each<EventBadgeTier>($"{theme}-")),
+        .. Each("skills/", SkillType.Unset),
+        .. Each<Trophy>("trophies/"),
+        .. Each<Trophy>("trophies/effect-"),
+        .. Each<SuperWorker>("super-workers/"),
+        .. Each("abilities/", SuperWorkerAbility.NoAbility),
+        .. Each<ChestType>("chests/"),
+        .. Each("boosts/", ConsumableBoostType.None),
+        .. Each<RecipeUpgradeLevel>("grades/").SelectMany(grade => Suffixed(grade, "-background", "-spark", "-arrow", "-banner")),
+    ];
+
+    private static IEnumerable<Sprite> PiecesOfLook(Sprite folder) => Suffixed(
+        folder,
+        [
+            "/wall", "/market", "/lanes", "/frame", "/stairs", "/cover",
+            .. Enumerable.Range(1, Segments).SelectMany(segment => new[] { $"/floor-{segment}", $"/machine-{segment}" }),
+            .. Enumerable.Range(1, BoxTiers).Select(tier => $"/box-{tier}"),
+        ]);
+
+    private static IEnumerable<Sprite> Suffixed(Sprite stem, params string[] suffixes) =>
+        suffixes.Select(suffix => new Sprite($"{stem}{suffix}"));
+
+    private static IEnumerable<Sprite> Each<T>(string prefix, params T[] except)
+        where T : struct, Enum => Enum.GetValues<T>().Except(except).Select(member => Sprite.Of(prefix, member));
+}
