@@ -1,9 +1,18 @@
+using Tarnel.Game.Economy.Currencies.Init;
+using Tarnel.Game.Presentation.FlyingParticles;
+
 namespace Tarnel.Game.Startup.Build.Shell;
 
 /// <summary>Makes super cash and event tickets.</summary>
-public sealed class SuperCashStep : IBuildStep
+public sealed class SuperCashStep(
+    CurrencyFactory currencies,
+    SuperCashFactory superCash) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
+        context.SuperCashBuffer = currencies.CreateCurrencyBuffer(FlyingParticleType.SuperCash, context.FlyingParticles);
+        context.SuperCashModel = superCash.CreateSuperCashModel(context.Payload.SuperCashSavegame);
+        context.SuperCashController = superCash.CreateSuperCashController(context.SuperCashModel);
+        context.EventTicketsBuffer = currencies.CreateCurrencyBuffer(FlyingParticleType.EventTickets, context.FlyingParticles);
     }
 }

@@ -1,0 +1,33 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+using Tarnel.Game.Guidance.Barriers;
+
+namespace Tarnel.Game.Presentation.FlyingParticles;
+
+/// <summary>Throws one piece of a barrier's clutter away from a point of its parent.</summary>
+public sealed class ClutterExplosionTweener(Vector2 repulsePoint = default) : Behaviour
+{
+    private (Vector2 Position, float Rotation)? _restingPose;
+
+    /// <summary>Puts the piece back where it was first found.</summary>
+    public void Setup()
+    {
+        Node.KillTweens();
+        (Node.Position, Node.Rotation) = _restingPose ??= (Node.Position, Node.Rotation);
+    }
+
+    public void Animate(BarrierUnlockAnimationConfig config)
+    {
+        Setup();
+        var side = repulsePoint.X > Node.X ? -1 : 1;
+        var target = new Vector2(repulsePoint.X + (side * config.TargetDistance), Node.Y);
+        var distance = Vector2.Distance(Node.Position, repulsePoint);
+        var delay = config.MaxDelay / ((distance * config.VerticalDelayModifier) + 1) * (1 + config.DelayMultiplier.GetRandomInRange());
+        var jump = new Vector2(0, config.VerticalPullStrength.GetRandomInRange() * distance);
+        var seconds = config.AnimationDuration;
+
+        Node.TweenMoveBy(jump, seconds / 2).WithEase(config.VerticalPullEase).WithDelay(delay);
+        Tween.Run(seconds, pull => Node.Position = Vector2.Lerp(Node.Position, target, pull), Node).WithEase(config.HorizontalPullEase).WithDelay(delay);
+        Node.TweenRotateBy(-side * config.RotationStrength.GetRandomInRange() * distance, seconds).WithDelay(delay);
+    }
+}

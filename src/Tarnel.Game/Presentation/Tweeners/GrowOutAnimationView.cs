@@ -1,0 +1,31 @@
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+
+namespace Tarnel.Game.Presentation.Tweeners;
+
+/// <summary>The highlights of a control, by the name of the unlock that flashes them.</summary>
+public sealed class GrowOutAnimationView : AbstractView
+{
+    private readonly Dictionary<string, IReadOnlyList<Image>> _animations = [];
+
+    public float HighlightDuration { get; init; } = 1;
+
+    public float HighlightScale { get; init; } = 1;
+
+    /// <summary>Enters hidden images of the template under a name.</summary>
+    public GrowOutAnimationView Add(string animationName, params IReadOnlyList<Image> images)
+    {
+        _animations.Add(animationName, images);
+        return this;
+    }
+
+    public IReadOnlyList<Image> GetAnimation(string animationName) => _animations[animationName];
+
+    public void TriggerAnimations()
+    {
+        foreach (var image in _animations.Values.SelectMany(images => images))
+        {
+            GrowOutTweener.Play(image, 1, HighlightScale, HighlightDuration);
+        }
+    }
+}

@@ -1,0 +1,18 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+
+namespace Tarnel.Game.Presentation.Tweeners;
+
+/// <summary>Runs its node's colour through evenly spaced stops, <paramref name="speed"/> times a second.</summary>
+public sealed class ImageColorAnimation(float speed, params IReadOnlyList<Color> stops) : Behaviour, IUpdatable
+{
+    private float _time;
+
+    public void Update(float deltaSeconds)
+    {
+        _time = (_time + (deltaSeconds * speed)) % 1;
+        var place = _time * (stops.Count - 1);
+        var stop = (int)place;
+        GetComponent<Graphic>().Color = Color.Lerp(stops[stop], stops[Math.Min(stop + 1, stops.Count - 1)], place - stop);
+    }
+}

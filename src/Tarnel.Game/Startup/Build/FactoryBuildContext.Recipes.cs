@@ -1,0 +1,40 @@
+using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes;
+using Tarnel.Game.Recipes.Categories;
+using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Shop.Prices;
+
+namespace Tarnel.Game.Startup.Build;
+
+// The factory's imports, recipes and researches.
+public sealed partial class FactoryBuildContext
+{
+    /// <summary>The factor of the imports-discount trophy, 1 while it is not owned.</summary>
+    public IObservable<double> ImportsDiscount { get; set; } = Observable.Return(1.0);
+
+    public IReadOnlyReactiveProperty<int> RecipeLayoutAssistantLevel { get; set; } = new ReactiveProperty<int>(0);
+
+    public Dictionary<Resource, RecipeCategoryBundle> RecipeCategories { get; set; } = null!;
+
+    public RecipeSystemModel RecipeSystem { get; set; } = null!;
+
+    /// <summary>In the order in which they are bought.</summary>
+    public List<RecipeBundle> Recipes { get; } = [];
+
+    public RecipePoolModel RecipePool { get; set; } = null!;
+
+    public RecipePoolController RecipePoolController { get; set; } = null!;
+
+    public PanelController ChooseRecipePanel { get; set; } = null!;
+
+    public McBundle<FocusRecipeModel, FocusRecipeController> ChooseRecipeFocus { get; set; } = null!;
+
+    public ResearchLab ResearchLab { get; set; } = null!;
+
+    public McBundle<FocusRecipeModel, FocusRecipeController> ResearchFocus { get; set; } = null!;
+
+    public Dictionary<Resource, RecipeUpgradeModel> RecipeUpgradeModels { get; } = [];
+}
