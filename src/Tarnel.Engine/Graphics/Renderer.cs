@@ -36,7 +36,8 @@ public sealed class Renderer : IDisposable
         var roots = stage.Scenes.Layers.BackToFront;
         for (var i = 0; i < roots.Count; i++)
         {
-            Render(roots[i], roots[i].LocalToScreen, Viewport.Rect, roots[i].Parent?.InheritedAlpha ?? 1, saturation: 1);
+            var alpha = (roots[i].Parent?.InheritedAlpha ?? 1) * stage.Scenes.Layers.OpacityOf(roots[i]);
+            Render(roots[i], roots[i].LocalToScreen, Viewport.Rect, alpha, saturation: 1);
         }
 
         canvas.RestoreToCount(saved);

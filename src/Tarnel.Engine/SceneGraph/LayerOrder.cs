@@ -1,10 +1,11 @@
 namespace Tarnel.Engine.SceneGraph;
 
-/// <summary>The active nodes that name a layer, in the order they are drawn.</summary>
+/// <summary>The nodes that name a layer and are active or still fading out, in the order they are drawn.</summary>
 internal sealed class LayerOrder
 {
-    private readonly Dictionary<Node, long> _activations = [];
+    private readonly Dictionary<Node, (long Order, long Frame)> _activations = [];
     private readonly List<Node> _sorted = [];
+    private readonly Dictionary<Node, float> _leavers = [];
     private long _count;
     private bool _isSorted;
 
@@ -27,13 +28,35 @@ internal sealed class LayerOrder
     public void Track(Node node, bool isActive)
     {
         _isSorted = false;
+        _leavers.Remove(node);
         if (isActive)
         {
-            _activations[node] = _count++;
+            _activations[node] = (_count++, Stage.Current.Time.Frame);
+        }
+        else if (node is { FadeOutSeconds: > 0, IsActive: false } && Stage.Current.Time.Frame > _activations[node].Frame)
+        {
+            _leavers[node] = 1;
         }
         else
         {
             _activations.Remove(node);
+        }
+    }
+
+    /// <summary>1 for an active node, less for one that is fading out.</summary>
+    public float OpacityOf(Node node) => _leavers.GetValueOrDefault(node, 1);
+
+    public void FadeLeavers(float deltaSeconds)
+    {
+        foreach (var node in _leavers.Count > 0 ? _leavers.Keys.ToArray() : [])
+        {
+            _leavers[node] -= deltaSeconds / node.FadeOutSeconds;
+            if (_leavers[node] <= 0 || node.IsActive || node.Parent is not { IsActiveInHierarchy: true })
+            {
+                _leavers.Remove(node);
+                _activations.Remove(node);
+                _isSorted = false;
+            }
         }
     }
 

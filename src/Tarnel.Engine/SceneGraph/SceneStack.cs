@@ -54,7 +54,7 @@ public sealed class SceneStack(FrameScheduler scheduler)
     });
 
     /// <summary>Every node that is active in a scene, back to front.</summary>
-    public IEnumerable<Node> ActiveNodes() => Layers.BackToFront.ToArray().SelectMany(NodesOfLayer);
+    public IEnumerable<Node> ActiveNodes() => Layers.BackToFront.Where(root => root.IsActive).ToArray().SelectMany(NodesOfLayer);
 
     /// <summary>The topmost node that stops the pointer at a point of the viewport.</summary>
     public Node? HitTest(Vector2 point)
@@ -82,6 +82,7 @@ public sealed class SceneStack(FrameScheduler scheduler)
             Guard.Run(pending.Node.IsDestroyed ? null : pending.Start);
         }
 
+        Layers.FadeLeavers(deltaSeconds);
         Updatables.Update(deltaSeconds);
     }
 
@@ -98,7 +99,7 @@ public sealed class SceneStack(FrameScheduler scheduler)
 
     private static Node? HitTest(Node node, Vector2 point)
     {
-        if (!node.ReceivesPointer || (node.ClipsChildren && !node.PlacedRect.Contains(point)))
+        if (!node.IsActive || !node.ReceivesPointer || (node.ClipsChildren && !node.PlacedRect.Contains(point)))
         {
             return null;
         }

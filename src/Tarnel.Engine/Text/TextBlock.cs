@@ -14,6 +14,9 @@ internal sealed class TextBlock
     /// <summary>Half the height of a capital letter, in ems: texts are centred on their capitals.</summary>
     private const float HalfCapital = 0.365f;
 
+    /// <summary>The outline is drawn a second time this much lower, in ems, which makes the letters stand off the surface.</summary>
+    private const float OutlineDrop = 0.07f;
+
     private readonly Glyph[] _glyphs;
     private readonly TextStyle _style;
     private readonly List<TextLine> _lines;
@@ -73,7 +76,9 @@ internal sealed class TextBlock
                 if (run.Blob is not null)
                 {
                     var ink = _style.Outline.WithAlpha(_style.Outline.A * color.A * (run.Glyph.Markup.Color?.A ?? 1));
-                    painter.Canvas.DrawText(run.Blob, Left(run), top + run.Baseline, painter.Stroke(ink, _style.OutlineWidth * run.Em));
+                    var stroke = painter.Stroke(ink, _style.OutlineWidth * run.Em);
+                    painter.Canvas.DrawText(run.Blob, Left(run), top + run.Baseline + OutlineDrop * run.Em, stroke);
+                    painter.Canvas.DrawText(run.Blob, Left(run), top + run.Baseline, stroke);
                 }
             }
         }

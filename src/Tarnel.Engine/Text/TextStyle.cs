@@ -10,5 +10,5 @@ public sealed record TextStyle(float Size, Color Color, Color Outline = default)
     public float MinSize { get; init; } = 22;
 
     /// <summary>The width of the outline's stroke, in ems.</summary>
-    internal float OutlineWidth => Outline.A > 0 ? 0.24f : 0;
+    internal float OutlineWidth => Outline.A > 0 ? 0.22f : 0;
 }

@@ -1,0 +1,71 @@
+using SkiaSharp;
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.Widgets;
+
+namespace Tarnel.Game.Presentation.Kit;
+
+/// <summary>The enamel key of a button or toggle: it lights up under the pointer, sinks when pressed and springs back.</summary>
+internal sealed class ButtonFace : Overlay, IBackdrop
+{
+    private const float Outline = 6;
+    private const float Travel = 8;
+
+    private readonly Node _content;
+    private Ramp _ramp = Skin.Plain;
+    private bool _isLit;
+    private bool _isPressed;
+    private float _depth;
+
+    public ButtonFace(Node content)
+        : base(content)
+    {
+        _content = content;
+        (FillsWidth, FillsHeight, Backdrop) = (true, true, this);
+        Padding = new Edges(20, 8, 20, 18);
+    }
+
+    public float Radius { get; set; } = 24;
+
+    public void Show(Ramp ramp, Button button)
+    {
+        _ramp = button.Interactable ? ramp : Palette.Off;
+        _isLit = button is { IsHovered: true, Interactable: true, IsPressed: false };
+        var isPressed = button is { IsPressed: true, Interactable: true };
+        if (isPressed == _isPressed)
+        {
+            return;
+        }
+
+        _isPressed = isPressed;
+        this.KillTweens(complete: true);
+        var (from, to) = (_depth, isPressed ? Travel : 0);
+        Tween.Run(isPressed ? 0.06f : 0.14f, t => _content.Y = -(_depth = float.Lerp(from, to, t)), this);
+        if (!isPressed)
+        {
+            this.TweenPunch(0.05f, 0.14f);
+        }
+    }
+
+    public void Paint(Painter painter, Vector2 size)
+    {
+        var lip = size.Y < 100 ? 11 : 14;
+        var key = new SKRect(Outline / 2, Outline / 2 + _depth, size.X - Outline / 2, size.Y - Outline / 2);
+        var top = key with { Bottom = key.Bottom - lip + _depth };
+        var tone = _isLit ? Color.Lerp(_ramp.Base, _ramp.Light, 0.45f) : Color.Lerp(_ramp.Base, _ramp.Shade, 0.3f * _depth / Travel);
+
+        painter.RoundRect(key with { Top = key.MidY, Bottom = key.Bottom + 10 - _depth }, Radius, painter.Fill(Palette.Shadow));
+        painter.RoundRect(key, Radius, painter.Fill(_ramp.Shade));
+        painter.RoundRect(top, Radius, painter.Fill(_isPressed ? tone : _ramp.Light));
+        using var sheen = painter.VerticalGradient(top.Top, top.MidY, Color.Lerp(tone, _ramp.Light, _isPressed ? 0 : 0.45f), tone);
+        painter.RoundRect(top with { Top = top.Top + 7 }, Radius - 2, painter.Fill(sheen));
+        painter.RoundRect(key, Radius, painter.Stroke(Palette.Ink, Outline));
+        if (!_isPressed)
+        {
+            var reach = Math.Min(Radius, Math.Min(size.X, size.Y) / 2) * 1.7f;
+            painter.Canvas.DrawArc(SKRect.Create(15, 16, reach, reach), 192, 62, useCenter: false, painter.Stroke(Palette.Paper.WithAlpha(0.85f), 5));
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Game.Presentation.Kit;
+
+/// <summary>What lies above what, from the back to the front.</summary>
+public static class Layers
+{
+    public static readonly Layer Background = Layer.World(10);
+    public static readonly Layer Factory = Layer.World(20);
+    public static readonly Layer FactoryUi = Layer.World(30);
+    public static readonly Layer WorldOverlay = Layer.World(40);
+
+    /// <summary>The body of a scene that has no world, such as the prestige screen.</summary>
+    public static readonly Layer Screen = Layer.Screen(50);
+
+    /// <summary>The bottom bar and the bubbles, which panels dim.</summary>
+    public static readonly Layer Hud = Layer.Screen(100);
+
+    public static readonly Layer Fader = Layer.Screen(200);
+
+    /// <summary>The top bar, whose counters stay bright while a panel is open.</summary>
+    public static readonly Layer TopHud = Layer.Screen(250);
+
+    /// <summary>The panel opened last lies on top.</summary>
+    public static readonly Layer Panel = Layer.Screen(300);
+
+    public static readonly Layer Banner = Layer.Screen(400);
+    public static readonly Layer Particles = Layer.Screen(500);
+
+    /// <summary>Whatever covers the game while it waits for something outside: a purchase, a video.</summary>
+    public static readonly Layer Overlay = Layer.Screen(600);
+
+    public static readonly Layer Loading = Layer.Screen(700);
+    public static readonly Layer Debug = Layer.Screen(800);
+}

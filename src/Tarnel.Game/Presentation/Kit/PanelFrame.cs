@@ -1,0 +1,75 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+
+namespace Tarnel.Game.Presentation.Kit;
+
+/// <summary>
+/// The little works building that every panel is: a sawtooth roof with the title, over a riveted body. While another panel lies on
+/// top it is dimmed and lets the pointer through to the fader.
+/// </summary>
+public sealed class PanelFrame : Overlay
+{
+    /// <summary>The width that a panel's content has.</summary>
+    public const float ContentWidth = 856;
+
+    private const float RoofHeight = 208;
+
+    private static readonly Color Dimmed = Color.Lerp(Color.White, Palette.Ink, 0.6f);
+
+    private readonly Image _roof;
+    private readonly Node _shade;
+
+    public PanelFrame(IEnumerable<Node> parts)
+    {
+        _roof = new Image("ui/panel-roof").Sized(1020, RoofHeight).Anchored(Anchors.Top).Blocking();
+        Body = new Column().Spaced(20).Padded(28).Justified(Alignment.Start).FillWidth().FillHeight();
+        foreach (var part in parts)
+        {
+            (part.FindComponent<OnRoof>() is null ? Body : (Node)_roof).Add(part);
+        }
+
+        _shade = new Box(Palette.Ink.WithAlpha(0.6f), 48).Fill().Hidden();
+        var walls = new Overlay(Body.Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)).Padded(new Edges(28, 72, 28, 28)))
+            .Wide(ContentWidth + 2 * 52).FillHeight().Padded(new Edges(24, 0, 24, 28)).Margined(new Edges(0, RoofHeight - 56, 0, 0))
+            .Backed(new Enamel(Palette.Teal, 48)).Blocking()
+            .Holding([.. Rivets(), _shade]);
+        this.Wide(1020).Holding(walls, _roof).With(Motion.PopIn());
+    }
+
+    public Column Body { get; }
+
+    private static List<PanelFrame> Open => Stage.Current.Local<List<PanelFrame>>();
+
+    protected override void OnActiveChanged()
+    {
+        Open.Remove(this);
+        if (IsActiveInHierarchy)
+        {
+            Open.Add(this);
+        }
+
+        Open.ForEach(frame => frame.SetCovered(frame != Open[^1]));
+    }
+
+    private static IEnumerable<Node> Rivets() =>
+        from x in new[] { 0, 1 }
+        from y in new[] { 0, 1 }
+        select new Image("ui/rivet").Pinned(new Vector2(x, y), x == 0 ? 15 : -15, y == 0 ? 108 : -116);
+
+    private void SetCovered(bool isCovered)
+    {
+        _shade.SetActive(isCovered);
+        ReceivesPointer = !isCovered;
+        _roof.Color = isCovered ? Dimmed : Color.White;
+        foreach (var part in _roof.Children)
+        {
+            part.Alpha = isCovered ? 0.4f : 1;
+        }
+    }
+
+    /// <summary>Marks a part of a panel's template as belonging on the roof, not in the body.</summary>
+    internal sealed class OnRoof : TarnelBehaviour;
+}

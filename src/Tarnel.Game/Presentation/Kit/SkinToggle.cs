@@ -1,0 +1,37 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+
+namespace Tarnel.Game.Presentation.Kit;
+
+/// <summary>A key that turns brass while it is on: a tab, or one choice of several.</summary>
+public sealed class SkinToggle : Toggle
+{
+    private readonly ButtonFace _face;
+
+    public SkinToggle(params IEnumerable<Node> content)
+    {
+        Label = new Label(TextStyles.Value);
+        _face = Add(new ButtonFace(new Row([.. content, Label]).Spaced(8)).Padded(new Edges(12, 8, 12, 18)));
+        MinSize = new Vector2(88, 96);
+        OnStateChanged();
+    }
+
+    public Label Label { get; }
+
+    public float FontSize
+    {
+        get;
+        set
+        {
+            field = value;
+            OnStateChanged();
+        }
+    } = 36;
+
+    protected override void OnStateChanged()
+    {
+        Label.Style = IsOn || !Interactable ? TextStyles.Outlined(FontSize) : TextStyles.Inked(FontSize);
+        _face.Show(IsOn ? Skin.Chosen : Skin.Plain, this);
+    }
+}

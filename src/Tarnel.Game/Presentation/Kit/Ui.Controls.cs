@@ -1,0 +1,80 @@
+using System.Runtime.CompilerServices;
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+
+namespace Tarnel.Game.Presentation.Kit;
+
+// Things to press, drag and type in.
+public static partial class Ui
+{
+    /// <summary>A button. Its view may set its <see cref="SkinButton.Text"/> and its <see cref="SkinButton.Price"/>.</summary>
+    public static SkinButton Button(
+        out SkinButton field, Ramp skin, Func<string>? text = null, Sprite icon = default, [CallerArgumentExpression(nameof(field))] string name = "")
+    {
+        var button = new SkinButton(skin, icon.IsNone ? [] : [Icon(icon, 60)]).As(out field, name);
+        return text is null ? button : button.Saying(text);
+    }
+
+    /// <summary>A square button that shows only a picture.</summary>
+    public static SkinButton IconButton(
+        out SkinButton field, Ramp skin, Sprite icon, float size = 96, [CallerArgumentExpression(nameof(field))] string name = "") =>
+        CustomButton(out field, skin, Icon(icon, size * 0.62f), name).Sized(size).Set(button => button.HitMargin = Math.Max(0, 44 - size / 2));
+
+    /// <summary>A button around any content.</summary>
+    public static SkinButton CustomButton(out SkinButton field, Ramp skin, Node content, [CallerArgumentExpression(nameof(field))] string name = "") =>
+        new SkinButton(skin, content).AtLeast(0).Inset(new Edges(8, 6, 8, 16)).As(out field, name);
+
+    /// <summary>Makes any content tappable, without giving it a look.</summary>
+    public static Button TapArea(out Button field, Node? content = null, [CallerArgumentExpression(nameof(field))] string name = "") =>
+        new Button(content is null ? [] : [content]).As(out field, name);
+
+    /// <summary>The cross on a panel's roof.</summary>
+    public static SkinButton Close(out SkinButton field) =>
+        IconButton(out field, Skin.Plain, "icons/close", 92).Named(nameof(Close)).Pinned(Anchors.TopRight, -80, -128).With(new PanelFrame.OnRoof());
+
+    /// <summary>One of several choices or tabs; see <see cref="Tabs"/>.</summary>
+    public static SkinToggle Tab(
+        out SkinToggle field, Func<string>? text = null, Sprite icon = default, [CallerArgumentExpression(nameof(field))] string name = "")
+    {
+        var tab = new SkinToggle(icon.IsNone ? [] : [Icon(icon, 52)]).As(out field, name);
+        return text is null ? tab : tab.Set(_ => tab.Label.Saying(text));
+    }
+
+    /// <summary>A tray of equally wide toggles, of which one is on.</summary>
+    public static Row Tabs(params IReadOnlyList<Toggle> tabs)
+    {
+        var group = new ToggleGroup();
+        return new Row(tabs.Select(tab => tab.Grow().Set(_ => tab.Group = group)))
+            .Spaced(8).Padded(new Edges(8, 6, 8, 8)).Aligned(Alignment.Stretch).Backed(new Flat(Palette.Cream.Shade, 30));
+    }
+
+    public static OnOffSwitch Switch(out OnOffSwitch field, [CallerArgumentExpression(nameof(field))] string name = "") =>
+        new OnOffSwitch().As(out field, name);
+
+    public static Slider Slider(out Slider field, float min, float max, [CallerArgumentExpression(nameof(field))] string name = "") =>
+        new SkinSlider(min, max).As(out field, name);
+
+    public static TextField Field(out TextField field, [CallerArgumentExpression(nameof(field))] string name = "") =>
+        new TextField(TextStyles.Inked(38)).Padded(28, 18).Backed(new Flat(Palette.Paper, 24, Palette.Ink, 5)).As(out field, name);
+
+    public static ProgressBar Bar(out ProgressBar field, [CallerArgumentExpression(nameof(field))] string name = "") =>
+        new ProgressBar().As(out field, name);
+}
+
+/// <summary>Template modifiers that arrange the kit's parts.</summary>
+public static class KitModifiers
+{
+    /// <summary>Gives every part of a row the same width.</summary>
+    public static Row Even(this Row row) => row.Aligned(Alignment.Stretch).Set(_ =>
+    {
+        foreach (var child in row.Children)
+        {
+            child.Grow().AtLeast(0, child.MinSize.Y);
+        }
+    });
+
+    /// <summary>Keeps a part of a column at its own width, in the middle.</summary>
+    public static Row Centered(this Node node) => new(node);
+}

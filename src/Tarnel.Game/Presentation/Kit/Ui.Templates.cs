@@ -1,0 +1,58 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Presentation.Kit;
+
+/// <summary>
+/// The kit that every screen is built from. Sizes are pixels of the 1080 by 1920 view. A method that takes an <c>out</c> field also
+/// names the node after it, and a template's root is named after its view, which is how tests find <c>IdlePanel/Collect</c>.
+/// </summary>
+public static partial class Ui
+{
+    /// <summary>A panel as high as its content, which stands in a column. <see cref="Title(out Label, string)"/> and <see cref="Close"/> go on its roof.</summary>
+    public static TView Dialog<TView>(Func<TView, IEnumerable<Node>> parts)
+        where TView : Behaviour, new() => Piece<TView>(view => PanelRoot(new PanelFrame(parts(view))));
+
+    /// <summary>A panel of full height, in which one part, usually a <see cref="List"/>, grows.</summary>
+    public static TView Panel<TView>(Func<TView, IEnumerable<Node>> parts)
+        where TView : Behaviour, new() => Piece<TView>(view => PanelRoot(new PanelFrame(parts(view)).High(1660)));
+
+    /// <summary>A notice under the top bar that leaves the game playable. Its parts stand in a row.</summary>
+    public static TView Banner<TView>(Func<TView, IEnumerable<Node>> parts)
+        where TView : Behaviour, new() => Piece<TView>(view => Fading(Layers.Banner, new Overlay(
+                Row(parts(view)).Padded(28, 20).AtLeast(0, 140).FillWidth().Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)))
+            .Wide(920).Padded(new Edges(16, 16, 18, 22)).Backed(new Enamel(Palette.Brass, 44))
+            .Pinned(Anchors.Top, 0, -280).With(Motion.PopIn())));
+
+    /// <summary>The whole viewport on a screen layer. Anchor the parts to it.</summary>
+    public static TView Screen<TView>(Layer layer, Func<TView, IEnumerable<Node>> parts)
+        where TView : Behaviour, new() => Piece<TView>(view => new Node(parts(view)).Fill().On(layer));
+
+    /// <summary>Something that stands in the world: its root is positioned in world units, while its parts live in a rectangle of pixels.</summary>
+    public static TView World<TView>(Layer layer, float width, float height, Func<TView, IEnumerable<Node>> parts)
+        where TView : Behaviour, new() => Piece<TView>(view => new Node(Pixels(width, height, parts(view))).On(layer));
+
+    /// <summary>A view on any node: a row, a card or a button that goes into another view's container.</summary>
+    public static TView Piece<TView>(Func<TView, Node> build)
+        where TView : Behaviour, new()
+    {
+        var view = new TView();
+        var root = build(view);
+        var name = typeof(TView).Name.EndsWith("View", StringComparison.Ordinal) ? typeof(TView).Name[..^4] : typeof(TView).Name;
+        return root.Named(name).Attach(view);
+    }
+
+    /// <summary>Makes another view's template a part of this one. Its factory still has to initialise it.</summary>
+    public static Node Nest<TView>(out TView field, TView template)
+        where TView : Behaviour => (field = template).Node;
+
+    /// <summary>A rectangle of pixels inside something measured in world units.</summary>
+    public static Node Pixels(float width, float height, params IEnumerable<Node> parts) =>
+        new Node(parts).Sized(width, height).Scaled(1 / Viewport.PixelsPerUnit);
+
+    private static Node PanelRoot(PanelFrame frame) => Fading(Layers.Panel, frame.At(0, -32));
+
+    private static Node Fading(Layer layer, Node content) => new Node(content).Fill().On(layer).Set(root => root.FadeOutSeconds = 0.14f);
+}
