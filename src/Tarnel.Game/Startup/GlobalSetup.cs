@@ -7,6 +7,7 @@ using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.ClockCheck;
 using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Telemetry.Analytics.Pipeline;
 
 namespace Tarnel.Game.Startup;
 
@@ -15,6 +16,7 @@ public sealed class GlobalSetup(
     SavegameSaver saver,
     SessionService session,
     CheatDetectionService cheatDetection,
+    ZelAnalyticsWrapper analytics,
     LocalizationImporter localization,
     IEventBus eventBus)
 {
@@ -23,6 +25,7 @@ public sealed class GlobalSetup(
         saver.BaseSavegame = savegame;
         session.SessionSavegame = savegame.PayloadSavegame.SavegameSession;
         cheatDetection.SessionSavegame = savegame.MetaSavegame;
+        analytics.MetaSavegame = savegame.MetaSavegame;
         LocalizationService.Setup(localization, LocalizationService.ChooseStartLanguage());
         eventBus.Publish(new PlayAudioEvent(AudioName.Music, AudioChannel.Music, Loop: true));
     }

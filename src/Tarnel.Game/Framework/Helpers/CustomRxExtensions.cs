@@ -45,4 +45,12 @@ public static class CustomRxExtensions
             }
         });
     }
+
+    /// <summary>Ends the stream quietly in place of a failure.</summary>
+    public static IObservable<T> IgnoreFailure<T>(this IObservable<T> source, Action<Exception>? report = null) =>
+        source.Catch((Exception failure) =>
+        {
+            report?.Invoke(failure);
+            return Observable.Empty<T>();
+        });
 }

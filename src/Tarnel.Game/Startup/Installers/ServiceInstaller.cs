@@ -10,6 +10,8 @@ public static class ServiceInstaller
         DataInstaller.Install(builder);
         PlatformInstaller.Install(builder);
         CoreInstaller.Install(builder);
+        BackendInstaller.Install(builder);
+        TelemetryInstaller.Install(builder);
         SavegameInstaller.Install(builder);
         AdInstaller.Install(builder);
         ProductionInstaller.Install(builder);

@@ -1,0 +1,57 @@
+using System.Reactive.Concurrency;
+using Tarnel.EventPipeline.Metadata;
+using Tarnel.EventPipeline.Payloads;
+using Tarnel.EventPipeline.Queueing;
+using Tarnel.EventPipeline.Records;
+
+namespace Tarnel.EventPipeline;
+
+/// <summary>The pipeline's entry point: every payload of an attached source becomes one event.</summary>
+public sealed class DataPlatformHook(IEventQueue eventQueue, PipelineHost host) : IDisposable
+{
+    private readonly CompositeDisposable _owned = [eventQueue];
+
+    /// <summary>Builds the whole pipeline, which at once starts to fetch credentials and, at the first run, the country.</summary>
+    public static DataPlatformHook Create(
+        string dataPlatformUrl, DataPlatformConfig config, IObservable<bool> clientIsOnline, MetadataSources sources, PipelineHost host)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(dataPlatformUrl);
+        var metadata = new MetadataModel(sources, new IpStackGeoClient(host, config), host);
+        return new DataPlatformHook(new DataPlatformEventQueue(dataPlatformUrl, config, metadata, clientIsOnline, host), host);
+    }
+
+    public DataPlatformHook AttachAdSource(IAdsEventSource ads) => Attach(ads.AdWatched);
+
+    public DataPlatformHook AttachEconomySource(IEconomyEventSource economy) =>
+        Attach(economy.PremiumCurrencyGained, economy.PremiumCurrencySpent, economy.ShopOpened);
+
+    public DataPlatformHook AttachIapSource(IIapEventSource iap) => Attach(iap.PurchaseSucceeded, iap.PurchaseCancelled);
+
+    /// <summary>Once the hub has accepted one attribution event, all later ones are dropped.</summary>
+    public DataPlatformHook AttachLifetimeSource(ILifetimeEventSource lifetime) =>
+        Attach(lifetime.Attribution.Where(_ => !new PipelinePreferencesManager(host.Preferences).AttributionDataSent));
+
+    public DataPlatformHook AttachSessionSource(ISessionEventSource session) => Attach(session.SessionStart);
+
+    public DataPlatformHook AttachCustomSource<TPayload>(ICustomEventSource<TPayload> custom)
+        where TPayload : class, IDataPlatformPayload
+    {
+        eventQueue.AllowPayload(typeof(TPayload));
+        return Attach(custom.EventTrigger);
+    }
+
+    /// <summary>Stops taking events. Those still cached are sent by the next run.</summary>
+    public void Dispose() => _owned.Dispose();
+
+    private DataPlatformHook Attach(params IObservable<IDataPlatformPayload>[] streams)
+    {
+        _owned.Add(streams.Merge(ImmediateScheduler.Instance).Subscribe(SendEventMessage));
+        return this;
+    }
+
+    private void SendEventMessage(IDataPlatformPayload payload)
+    {
+        host.Logger.Debug("Enqueuing Data Platform {0} event, content: {1}", payload.GetEventName(), new LoggedJson(payload));
+        eventQueue.Enqueue(payload, host.Clock.GetLocalNow());
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tarnel.EventPipeline;
+
+/// <summary>The host's HTTP client. Each stream yields the answer's text once, or fails with a <see cref="PipelineHttpException"/>.</summary>
+public interface IPipelineHttp
+{
+    IObservable<string> Get(string url);
+
+    IObservable<string> Post(string url, string body, IReadOnlyDictionary<string, string> headers);
+}
+
+/// <summary>A failed request.</summary>
+public sealed class PipelineHttpException(int statusCode, Exception cause) : Exception(cause.Message, cause)
+{
+    /// <summary>The HTTP status, or 0 when no answer came.</summary>
+    public int StatusCode { get; } = statusCode;
+}

@@ -1,0 +1,11 @@
+using Tarnel.Game.Backend.Friends;
+using Tarnel.Game.Framework;
+
+namespace Tarnel.Game.Backend.Boost;
+
+/// <summary>Keeps the bonus's friend count in step with the friends service.</summary>
+public sealed class SocialBoostController : AbstractController
+{
+    public SocialBoostController(SocialBoostModel model, IFriendsService friendsService) =>
+        friendsService.FriendsCount.Subscribe(model.SetFriendsAmount).AddTo(Disposer);
+}

@@ -1,0 +1,11 @@
+using Tarnel.Game.Economy.SalesModifiers;
+using Tarnel.Game.Framework;
+
+namespace Tarnel.Game.Backend.Boost;
+
+/// <summary>Turns the friend bonus into the factor of the social sales modifier.</summary>
+public sealed class SocialBoostSalesModifierController : AbstractController
+{
+    public SocialBoostSalesModifierController(SalesModifierModel modifier, SocialBoostModel model) =>
+        model.FriendsAmount.Subscribe(_ => modifier.SetCurrentTotalFactor(model.TotalBoost + 1)).AddTo(Disposer);
+}

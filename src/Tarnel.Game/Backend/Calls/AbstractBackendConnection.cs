@@ -1,0 +1,32 @@
+using Newtonsoft.Json;
+using Tarnel.Platform.Backend;
+
+namespace Tarnel.Game.Backend.Calls;
+
+/// <summary>Base of the connections that call cloud functions. A call times out, is logged, and is not repeated.</summary>
+public abstract class AbstractBackendConnection(IBackendClient client, IPlayFabRequestFactory requestFactory, IPlayFabLogger logger)
+{
+    protected IBackendClient Client => client;
+
+    protected IPlayFabRequestFactory RequestFactory => requestFactory;
+
+    protected IPlayFabLogger CallLog => logger;
+
+    /// <summary>Calls a function and reads its JSON result; null when it returned nothing.</summary>
+    protected IObservable<T?> SendRequest<T>(string functionName, object? parameter) =>
+        CallFunction(functionName, parameter).Select(result => result is null ? default : JsonConvert.DeserializeObject<T>(result));
+
+    /// <summary>Calls a function and gives its result as text.</summary>
+    protected IObservable<string?> CallFunction(string functionName, object? parameter)
+    {
+        var request = requestFactory.CreateExecuteCloudScriptRequest(functionName, parameter);
+        return ExecuteCloudScript(request)
+            .TimedAndLogged(
+                () => logger.LogExecuteCloudScriptRequest(request), logger.LogExecuteCloudScriptResult, logger.LogExecuteCloudScriptError)
+            .Select(result => result.FunctionResult);
+    }
+
+    private IObservable<ExecuteCloudScriptResult> ExecuteCloudScript(ExecuteCloudScriptRequest request) => BackendCalls
+        .Observe<ExecuteCloudScriptResult>((ok, fail) => client.ExecuteCloudScript(request, ok, fail), error => new BackendException(error))
+        .Select(result => result.Error is { } script ? throw new BackendException(script.Message) : result);
+}

@@ -1,0 +1,38 @@
+using Tarnel.Game.Backend.Login;
+using Tarnel.Platform.Backend;
+
+namespace Tarnel.Game.Backend.Calls;
+
+/// <summary>The log of backend calls: requests and results in debug runs, failures always.</summary>
+public interface IPlayFabLogger
+{
+    void LogLoginWithAndroidDeviceIdRequest(LoginWithAndroidDeviceIdRequest request);
+
+    void LogLoginWithAndroidDeviceIdResult(BackendAccount account);
+
+    void LogLoginWithAndroidDeviceIdError(Exception exception);
+
+    void LogLoginWithCustomIdRequest(LoginWithCustomIdRequest request);
+
+    void LogLoginWithCustomIdResult(BackendAccount account);
+
+    void LogLoginWithCustomIdError(Exception exception);
+
+    void LogLoginWithIosDeviceIdRequest(LoginWithIosDeviceIdRequest request);
+
+    void LogLoginWithIosDeviceIdResult(BackendAccount account);
+
+    void LogLoginWithIosDeviceIdError(Exception exception);
+
+    void LogExecuteCloudScriptRequest(ExecuteCloudScriptRequest request);
+
+    void LogExecuteCloudScriptResult(ExecuteCloudScriptResult result);
+
+    void LogExecuteCloudScriptError(Exception exception);
+
+    void LogUpdateUserDataRequest(UpdateUserDataRequest request);
+
+    void LogUpdateUserDataResult();
+
+    void LogUpdateUserDataError(Exception exception);
+}

@@ -1,0 +1,27 @@
+using Tarnel.Game.Backend.Calls;
+using Tarnel.Platform.Backend;
+
+namespace Tarnel.Game.Backend.Catalogue;
+
+/// <summary>The outcome of a catalogue call: a success, unless it carries an error.</summary>
+public abstract record AbstractPlayfabEvent(BackendError? Error) : IBackendEvent
+{
+    public bool Success => Error is null;
+
+    public abstract string Type { get; }
+
+    public string DebugString => $"Playfab event [{Type}] result: [{Success}]" + (Success ? "" : $", Error: {Error}");
+
+    public sealed override string ToString() => DebugString;
+}
+
+public sealed record GotStoreItemsEvent(string StoreId, IReadOnlyList<BackendStoreItem> Items, BackendError? Error = null)
+    : AbstractPlayfabEvent(Error)
+{
+    public override string Type => "CreateGotStoreItemsEvent";
+}
+
+public sealed record GotCatalogItemsEvent(IReadOnlyList<CatalogItem> CatalogItems, BackendError? Error = null) : AbstractPlayfabEvent(Error)
+{
+    public override string Type => "GotCatalogItems";
+}

@@ -1,0 +1,17 @@
+using Tarnel.Game.Backend.Calls;
+
+namespace Tarnel.Game.Backend.Catalogue;
+
+/// <summary>Asks again after every time-out, and copies each result onto the event stream.</summary>
+public sealed class LogAndTimeoutEconomyConnection(IEconomyConnection connection, IBackendEventStream eventStream) : IEconomyConnection
+{
+    public IObservable<GotStoreItemsEvent> GetStoreItems(string storeId) => AddLogAndTimeoutRetry(connection.GetStoreItems(storeId));
+
+    public IObservable<GotCatalogItemsEvent> GetCatalogItems() => AddLogAndTimeoutRetry(connection.GetCatalogItems());
+
+    private IObservable<T> AddLogAndTimeoutRetry<T>(IObservable<T> source)
+        where T : IBackendEvent => source
+        .Do(result => eventStream.Publish(result))
+        .TimeoutAfter(BackendConfig.Timeout)
+        .RetryWhen(errors => errors.Select(error => error as TimeoutException ?? throw error));
+}

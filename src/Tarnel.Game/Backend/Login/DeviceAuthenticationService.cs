@@ -1,0 +1,59 @@
+using Tarnel.Game.Backend.Calls;
+using Tarnel.Game.Backend.Login.Events;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Framework.Sessions;
+using Tarnel.Game.Startup.Events;
+using Tarnel.Game.Telemetry.Device;
+using Tarnel.Game.Telemetry.Logging;
+
+namespace Tarnel.Game.Backend.Login;
+
+/// <summary>Logs in when the game has started and at every later session, and keeps trying until it works.</summary>
+public sealed class DeviceAuthenticationService(
+    IDeviceAuthenticationConnection connection,
+    IDevicePlatformService devicePlatform,
+    ISessionService sessionService,
+    IBackendPersistence persistence,
+    IEventBus eventBus,
+    ILogger logger) : AbstractDisposable, IDeviceAuthenticationService, IInitializable
+{
+    private readonly ReactiveProperty<bool> _isAuthenticated = new(false);
+    private readonly ReactiveProperty<string?> _backendId = new(null);
+
+    public IReadOnlyReactiveProperty<bool> IsAuthenticated => _isAuthenticated;
+
+    public IReadOnlyReactiveProperty<string?> BackendId => _backendId;
+
+    public void Initialize()
+    {
+        if (string.IsNullOrEmpty(devicePlatform.DeviceId))
+        {
+            logger.Error("Device id is null or empty. Won't log into Backend");
+            return;
+        }
+
+        var gameStarted = eventBus.Receive<OnInitSceneInitializedEvent>().Zip(eventBus.Receive<OnGameSceneIntializedEvent>()).AsUnit();
+        var resumed = sessionService.OnSessionStarted.Where(type => type != SessionStartedType.GameStart).AsUnit();
+
+        // A newer login takes over from one that is still retrying, so a long spell offline does not pile them up.
+        gameStarted.Merge(resumed).Select(_ => DoLogin()).Switch().Subscribe(OnDeviceLoginSuccessful).AddTo(Disposer);
+    }
+
+    private IObservable<BackendAccount> DoLogin() =>
+        connection.LoginWithDeviceId(devicePlatform.DeviceId).RetryAfter(BackendConfig.ErrorRetryInterval, onError: OnDeviceLoginFailed);
+
+    private void OnDeviceLoginSuccessful(BackendAccount account)
+    {
+        _isAuthenticated.Value = true;
+        _backendId.Value = account.BackendId;
+        persistence.MostRecentBackendId.Value = account.BackendId;
+        eventBus.Publish(new DeviceLoginSuccessEvent());
+    }
+
+    private void OnDeviceLoginFailed(Exception exception)
+    {
+        _isAuthenticated.Value = false;
+        _backendId.Value = null;
+    }
+}

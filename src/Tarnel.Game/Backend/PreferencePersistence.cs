@@ -1,0 +1,18 @@
+using Tarnel.Engine.Storage;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Savegame.Preferences;
+
+namespace Tarnel.Game.Backend;
+
+/// <summary>Base of the services that keep one value in step with the preference store, also when the store is wiped.</summary>
+public abstract class PreferencePersistence<T> : AbstractDisposable
+{
+    protected PreferencePersistence(IEventBus eventBus, Func<PreferenceStore, T> read, Action<PreferenceStore, T> write)
+    {
+        var store = Stage.Current.Preferences;
+        Stored = new ReactiveProperty<T>(read(store), value => write(store, value)).AddTo(Disposer);
+        eventBus.Receive<OnAllPreferencesDeleted>().Subscribe(_ => Stored.Value = read(store)).AddTo(Disposer);
+    }
+
+    protected ReactiveProperty<T> Stored { get; }
+}

@@ -1,0 +1,21 @@
+namespace Tarnel.Game.Backend.SocialLogin;
+
+/// <summary>The player's login to the social network.</summary>
+public interface IFacebookService
+{
+    IReadOnlyReactiveProperty<bool> IsInitialized { get; }
+
+    IReadOnlyReactiveProperty<bool> IsLoggedIn { get; }
+
+    IReadOnlyReactiveProperty<FBUserProfile> UserProfile { get; }
+
+    string FacebookAccessToken { get; }
+
+    /// <summary>Logs in, waits for the device login and links the accounts; signals when all three are done.</summary>
+    IObservable<Unit> Login(IReadOnlyList<string>? permissions = null);
+
+    /// <summary>Logs out at once. The accounts are unlinked when the result is subscribed to.</summary>
+    IObservable<Unit> Logout();
+
+    IObservable<Unit> UpdateFacebookProfile();
+}

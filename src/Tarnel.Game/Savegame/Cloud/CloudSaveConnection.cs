@@ -1,0 +1,29 @@
+using Tarnel.Game.Backend.Calls;
+using Tarnel.Platform.Backend;
+
+namespace Tarnel.Game.Savegame.Cloud;
+
+public interface ICloudSaveConnection
+{
+    IObservable<string> GetCloudSaveKey(string savegameId);
+
+    IObservable<Unit> UploadCloudSave(string key, string serializedSavegame);
+}
+
+/// <summary>The two backend calls of a cloud save.</summary>
+public sealed class CloudSaveConnection(IBackendClient client, IPlayFabRequestFactory requestFactory, IPlayFabLogger logger)
+    : AbstractBackendConnection(client, requestFactory, logger), ICloudSaveConnection
+{
+    public IObservable<string> GetCloudSaveKey(string savegameId) => CallFunction("getCloudSaveKey", savegameId)
+        .Select(key => string.IsNullOrEmpty(key) ? throw new BackendException("The backend gave no cloud save key.") : key);
+
+    public IObservable<Unit> UploadCloudSave(string key, string serializedSavegame)
+    {
+        var request = RequestFactory.CreateUpdateUserDataRequest(key, serializedSavegame);
+        return BackendCalls
+            .Observe<Acknowledged>((ok, fail) => Client.UpdateUserData(request, ok, fail), error => new BackendException(error))
+            .TimedAndLogged(
+                () => CallLog.LogUpdateUserDataRequest(request), _ => CallLog.LogUpdateUserDataResult(), CallLog.LogUpdateUserDataError)
+            .AsUnit();
+    }
+}

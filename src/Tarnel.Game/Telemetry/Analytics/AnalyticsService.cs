@@ -1,0 +1,117 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Framework.Sessions;
+using Tarnel.Game.Shop.Ads;
+using Tarnel.Game.Shop.Ads.Events;
+using Tarnel.Game.Telemetry.Logging;
+
+namespace Tarnel.Game.Telemetry.Analytics;
+
+/// <summary>The one door to analytics: it hands each report to every provider. A provider that fails never harms the game or the others.</summary>
+[LogCategory("Analytics")]
+public sealed class AnalyticsService(
+    IReadOnlyList<IAnalyticsProvider> providers, ISessionService sessionService, IEventBus eventBus, ILogger logger)
+    : AbstractDisposable, IInitializable
+{
+    private static readonly TimeSpan SessionStartPatience = TimeSpan.FromSeconds(10);
+
+    public void Initialize()
+    {
+        sessionService.OnSessionStarted.Subscribe(_ => TrackSessionStart()).AddTo(Disposer);
+        eventBus.Receive<RewardedVideoAdEndedEvent>().Subscribe(TrackAdWatched).AddTo(Disposer);
+    }
+
+    public void TrackWorkstationFiveUnlocked() => TrackProgression(AnalyticsConfig.UnlockedWorkstationFiveKey, 0);
+
+    public void TrackSuperWorkerTonyUnlocked() => TrackProgression(AnalyticsConfig.UnlockedSuperWorkerTonyKey, 0);
+
+    public void TrackFactoryTwoUnlocked() => TrackProgression(AnalyticsConfig.UnlockedFactoryTwoKey, 0);
+
+    public void TrackProgression(string key, int value)
+    {
+        logger.Trace("Track Progression - {0}:{1}", key, value);
+        Report("Progession " + key, provider => provider.TrackProgession(key, value));
+    }
+
+    public void TrackLevel(int level)
+    {
+        logger.Trace("Track Level:{0}", level);
+        Report("Level", provider => provider.TrackLevel(level));
+    }
+
+    public void SyncProgressionState(int numberOfUnlockedWorkstations, int numberOfUnlockedRecipes, int level)
+    {
+        var state = new Dictionary<string, int>
+        {
+            [AnalyticsConfig.UnlockedWorkstationFiveKey] = numberOfUnlockedWorkstations,
+            [AnalyticsConfig.NumberOfUnlockedRecipesKey] = numberOfUnlockedRecipes,
+            [AnalyticsConfig.LevelKey] = level,
+        };
+        Report("ProgressionState", provider => provider.SyncCurrentProgressionState(state));
+    }
+
+    public void TrackOverallSessionTime(TimeSpan overallSessionTime)
+    {
+        var minutes = (int)overallSessionTime.TotalMinutes;
+        logger.Trace("Track OverallSessionTimeInMinutes:{0}", minutes);
+        Report("OverallSessionTime", provider => provider.TrackOverallSessionTime(minutes));
+    }
+
+    /// <summary>Reaches every provider, ready or not.</summary>
+    public void TrackPurchase(PurchaseReport purchase)
+    {
+        foreach (var provider in providers)
+        {
+            Deliver("Purchase", provider, target => target.TrackInAppPurchase(purchase));
+        }
+    }
+
+    private void TrackSessionStart()
+    {
+        const string Name = "Session Start";
+        logger.Trace("Track session start");
+        foreach (var provider in providers)
+        {
+            provider.IsInitialized.IfTrue().Take(1).TimeoutAfter(SessionStartPatience)
+                .Subscribe(_ => Deliver(Name, provider, target => target.TrackSessionStart()), _ => LogNotInitialized(Name, provider))
+                .AddTo(Disposer);
+        }
+    }
+
+    private void TrackAdWatched(RewardedVideoAdEndedEvent video)
+    {
+        logger.Trace("Track ad watched - AdLocation:{0}, RewardResult:{1}, AdProvider:{2}", video.AdLocation, video.RewardResult, video.AdProvider);
+        Report("Ad Watched", provider => provider.TrackAdWatch(video.AdLocation.ToString(), video.RewardResult, video.AdProvider));
+    }
+
+    private void Report(string name, Action<IAnalyticsProvider> track)
+    {
+        foreach (var provider in providers)
+        {
+            if (provider.IsInitialized.Value)
+            {
+                Deliver(name, provider, track);
+            }
+            else
+            {
+                LogNotInitialized(name, provider);
+            }
+        }
+    }
+
+    private void Deliver(string name, IAnalyticsProvider provider, Action<IAnalyticsProvider> track)
+    {
+        try
+        {
+            track(provider);
+        }
+        catch (Exception exception)
+        {
+            logger.Error("{0} failed to track {1}", exception, provider.DisplayName, name);
+        }
+    }
+
+    private void LogNotInitialized(string name, IAnalyticsProvider provider) =>
+        logger.Error("Can't track {0} because {1} is not initialized", name, provider.DisplayName);
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Shop.Ads;
+using Tarnel.Game.Telemetry.Device;
+using Tarnel.Game.Telemetry.Logging;
+using Tarnel.Platform;
+using Tarnel.Platform.Attribution;
+
+namespace Tarnel.Game.Telemetry.Analytics.Providers;
+
+/// <summary>Starts the attribution service and tells it of launches, rewarded videos, milestones and revenue.</summary>
+[LogCategory(nameof(AppsflyerAnalyticsProvider))]
+public sealed class AppsflyerAnalyticsProvider(
+    IAttributionSdk sdk, ServiceSettings settings, IDebugService debugService, ISystemInfoService systemInfo, ILogger logger)
+    : IAnalyticsProvider, IInitializable
+{
+    /// <summary>What is left of a price after the store's cut.</summary>
+    private const decimal RevenueShare = 0.7m;
+
+    private readonly ReactiveProperty<bool> _isInitialized = new(false);
+
+    public string DisplayName => nameof(AppsflyerAnalyticsProvider);
+
+    public IReadOnlyReactiveProperty<bool> IsInitialized => _isInitialized;
+
+    public void Initialize()
+    {
+        if (_isInitialized.Value)
+        {
+            return;
+        }
+
+        sdk.Initialize(new AttributionSetup(
+            settings.AttributionDeveloperKey, settings.AndroidApplicationId, DeviceIdentity.UniqueIdentifier, debugService.IsDebugBuild));
+        sdk.LoadConversionData();
+        TrackSessionStart();
+        _isInitialized.Value = true;
+    }
+
+    public void TrackSessionStart()
+    {
+        sdk.TrackAppLaunch();
+        logger.Debug("TrackSessionStart event dispatched");
+    }
+
+    public void TrackAdWatch(string type, RewardResult result, string adProvider)
+    {
+        if (result == RewardResult.Rewarded)
+        {
+            Send("af_ad_watched", new() { ["type"] = type, ["adProvider"] = adProvider });
+        }
+    }
+
+    public void TrackProgession(string key, int value)
+    {
+        logger.Debug("{0} sent to AppsFlyer", key);
+        Send(key, new() { ["key"] = key });
+    }
+
+    public void TrackInAppPurchase(PurchaseReport purchase)
+    {
+        if (systemInfo.IsUsingDevelopmentBackend)
+        {
+            Log.Info("IN DEV BACKEND MODE. NOT SENDING APPSFLYER IAP TRACKING EVENTS");
+            return;
+        }
+
+        Send("af_purchase", new()
+        {
+            ["af_currency"] = purchase.Currency,
+            ["af_revenue"] = (purchase.Amount * RevenueShare).ToString("0.00", CultureInfo.InvariantCulture),
+            ["af_quantity"] = "1",
+            ["af_content_type"] = purchase.BundleId.ToString(),
+            ["af_content_id"] = purchase.ItemId,
+            ["af_receipt_id"] = purchase.TransactionId,
+        });
+    }
+
+    private void Send(string name, Dictionary<string, string> parameters)
+    {
+        parameters["for_testing"] = debugService.IsDebugBuild ? "True" : "False";
+        sdk.TrackEvent(name, parameters);
+    }
+}

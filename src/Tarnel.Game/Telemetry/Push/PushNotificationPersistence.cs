@@ -1,0 +1,26 @@
+using Tarnel.Engine.Storage;
+
+namespace Tarnel.Game.Telemetry.Push;
+
+public interface IPushNotificationPersistence
+{
+    IReactiveProperty<bool> PushNotificationsEnabled { get; }
+
+    IReactiveProperty<double> SecondsUntilFreeSuperCashPushNotification { get; }
+}
+
+/// <summary>Keeps the player's push switch in the preferences.</summary>
+public sealed class PushNotificationPersistence : IPushNotificationPersistence
+{
+    public const string PushNotificationsEnabledKey = "PushNotificationsEnabled";
+    public const string SecondsUntilFreeSuperCashPushNotificationKey = "PushNotificationsSecondsUntilFreeSuperCashPushNotification";
+
+    public IReactiveProperty<bool> PushNotificationsEnabled { get; } = new ReactiveProperty<bool>(
+        Store.GetInt(PushNotificationsEnabledKey, 1) > 0, enabled => Store.SetInt(PushNotificationsEnabledKey, enabled ? 1 : 0));
+
+    public IReactiveProperty<double> SecondsUntilFreeSuperCashPushNotification { get; } = new ReactiveProperty<double>(
+        Store.GetFloat(SecondsUntilFreeSuperCashPushNotificationKey),
+        seconds => Store.SetFloat(SecondsUntilFreeSuperCashPushNotificationKey, (float)seconds));
+
+    private static PreferenceStore Store => Stage.Current.Preferences;
+}
