@@ -20,7 +20,7 @@ public sealed class SavegameSaver(
     IDispatcher dispatcher,
     ILogger logger,
     IEventBus eventBus,
-    ICloudSaveService? cloudSaveService = null) : AbstractDisposable, IInitializable
+    ICloudSaveService cloudSaveService) : AbstractDisposable, IInitializable
 {
     public BaseSavegame? BaseSavegame { get; set; }
 
@@ -89,7 +89,7 @@ public sealed class SavegameSaver(
         writer.WriteMainSavegameToDisk(text);
         if (BaseSavegame?.MetaSavegame.SavegameId.Value is { Length: > 0 } savegameId)
         {
-            cloudSaveService?.SaveToCloud(savegameId, text);
+            cloudSaveService.SaveToCloud(savegameId, text);
         }
         else
         {

@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -14,6 +15,8 @@ public static class SavegameJson
 {
     private static readonly JsonSerializerOptions Lenient = new()
     {
+        // The default escapes the plus signs of Base64, and the check value is over the text as it stands in the file.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsOverNull } },
     };
@@ -46,7 +49,7 @@ public static class SavegameJson
             }
         }
 
-        return tree.ToJsonString();
+        return tree.ToJsonString(Lenient);
     }
 
     private static IEnumerable<JsonValue> Leaves(JsonNode? node) => node switch

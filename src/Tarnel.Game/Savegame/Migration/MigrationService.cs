@@ -5,7 +5,7 @@ using Tarnel.Platform.Crashes;
 namespace Tarnel.Game.Savegame.Migration;
 
 /// <summary>Brings a payload of any older version forward by running the migrators that it has not been through.</summary>
-public sealed class MigrationService(IEnumerable<IMigrator> migrators, int maxVersion, ICrashReporter? crashReporter = null)
+public sealed class MigrationService(IEnumerable<IMigrator> migrators, int maxVersion, ICrashReporter crashReporter)
 {
     private readonly IMigrator[] _migrators = [.. migrators.OrderBy(migrator => migrator.VersionToMigrateTo)];
 
@@ -23,7 +23,7 @@ public sealed class MigrationService(IEnumerable<IMigrator> migrators, int maxVe
             catch (Exception exception)
             {
                 var name = $"Exception when migrating from {fromVersion} to {MaxVersion} in MigratorV{migrator.VersionToMigrateTo}!";
-                crashReporter?.RecordCustomException(name, exception.Message, exception.StackTrace ?? "");
+                crashReporter.RecordCustomException(name, exception.Message, exception.StackTrace ?? "");
                 throw;
             }
         }

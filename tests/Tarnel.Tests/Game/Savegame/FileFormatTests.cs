@@ -18,7 +18,8 @@ public sealed class FileFormatTests : SavegameTest
     [Fact]
     public void A_file_is_a_plain_header_and_a_length_prefixed_gzip_of_the_payload()
     {
-        var file = JObject.Parse(FileOf(NewGame()));
+        var text = FileOf(NewGame());
+        var file = JObject.Parse(text);
         var meta = (JObject)file["SavegameMetaData"]!;
         var encoded = (string)file["SerializedPayLoad"]!;
         var buffer = Convert.FromBase64String(encoded);
@@ -31,6 +32,7 @@ public sealed class FileFormatTests : SavegameTest
                 "SavegameLastSavedTimestampInTicks", "PayloadHash", "NetWorth",
             ],
             meta.Properties().Select(property => property.Name));
+        Assert.EndsWith($"\"SerializedPayLoad\":\"{encoded}\"}}", text);
         Assert.Equal(80, (int)meta["SavegameVersion"]!);
         Assert.Equal(TimeService.UtcNow.Ticks, (long)meta["SavegameLastSavedTimestampInTicks"]!);
         Assert.Equal(Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(encoded))), (string?)meta["PayloadHash"]);
