@@ -2311,6 +2311,10 @@ public static partial class LocalizationService
         public const string UseBoostLabel = "UseBoostLabel";
         /// <summary>Use</summary>
         public const string UseLabel = "UseLabel";
+        /// <summary>This is no advertisement, and nothing leaves your computer. Watch to the end for your reward.</summary>
+        public const string VideoStandInNote = "VideoStandInNote";
+        /// <summary>A Word from the Works</summary>
+        public const string VideoStandInTitle = "VideoStandInTitle";
         /// <summary>Watch a short video for some Super Cash.</summary>
         public const string VideoSuperCashDescription = "VideoSuperCashDescription";
         /// <summary>Warehouse</summary>

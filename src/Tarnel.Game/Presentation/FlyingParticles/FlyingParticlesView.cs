@@ -1,6 +1,7 @@
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Presentation.FlyingParticles;
 
@@ -10,7 +11,7 @@ public sealed class FlyingParticlesView : AbstractView
     public FlyingParticlesConfig Config { get; set; } = null!;
 
     public static FlyingParticlesView Template() =>
-        new Node { Name = "FlyingParticles", Layer = Layer.Screen(90), ReceivesPointer = false }.Attach(new FlyingParticlesView());
+        new Node { Name = "FlyingParticles", Layer = Layers.Particles, ReceivesPointer = false }.Attach(new FlyingParticlesView());
 
     /// <summary>Origin and target are points of the screen.</summary>
     public void CreateFlyingParticle(FlyingParticleType type, Vector2 origin, Vector2 target, Action onArrival)

@@ -1,0 +1,52 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Economy.CashStorages.Views;
+
+/// <summary>The box in which a workstation's cash waits for a transporter.</summary>
+public sealed class CashStorageView : AbstractView
+{
+    private Image _back = null!;
+    private Image _front = null!;
+    private Image _cover = null!;
+    private Node _coins = null!;
+    private Label _cash = null!;
+
+    public AbstractCashStorageModel Model { get; set; } = null!;
+
+    public Factory Factory { get; set; }
+
+    public static CashStorageView Template() => Ui.Piece<CashStorageView>(view => new Node(
+        new Image().As(out view._back),
+        new Node(Coin(-30, 0), Coin(30, 0), Coin(0, 14)).At(0, 34).As(out view._coins),
+        new Image().As(out view._front),
+        new Image().As(out view._cover),
+        Ui.Text(out view._cash, TextStyles.Outlined(26) with { MinSize = 16 }).Sized(116, 36).At(0, -10)).Sized(128, 72));
+
+    public void Style(StorageTierSetting tier, Sprite coin, Color cashColor)
+    {
+        (_back.Sprite, _front.Sprite, _cover.Sprite) = (tier.BoxBackSprite, tier.BoxFrontSprite, tier.BoxCoverSprite);
+        (_cover.Color, _cash.Color) = (tier.BoxCoverColor, cashColor);
+        foreach (var image in _coins.GetComponentsInChildren<Image>())
+        {
+            image.Sprite = coin;
+        }
+    }
+
+    protected override void Setup() => Model.Cash.Subscribe(_ => Localize()).AddTo(Disposer);
+
+    protected override void Localize()
+    {
+        _coins.SetActive(Model.Cash.Value > 0);
+        _cash.Text = LocalizationService.CashAmount(Factory, Model.Cash.Value, false);
+    }
+
+    private static Image Coin(float x, float y) => new Image().Sized(52).At(x, y);
+}

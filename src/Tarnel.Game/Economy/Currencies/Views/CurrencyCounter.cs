@@ -1,0 +1,40 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Economy.Currencies.Views;
+
+/// <summary>A dark pill in the top bar with a picture, a caption and an amount. A tap on it asks for an explanation.</summary>
+public sealed class CurrencyCounter : Button
+{
+    private readonly Image _info = Ui.Icon("icons/info", 34).Pinned(Anchors.TopLeft, 10, -12);
+    private readonly SkinButton _shop;
+
+    public CurrencyCounter()
+    {
+        Icon = new Image().Sized(76).Holding(_info);
+        Caption = new Label(TextStyles.Pale(23) with { Color = Palette.Off.Light, MinSize = 18 }).LeftAligned().High(28).Named(nameof(Caption));
+        Amount = new Label(TextStyles.Pale(42)).LeftAligned().High(48).Named(nameof(Amount));
+        var pill = new Box(Palette.Ink, 28).Fill().Margined(new Edges(24, 6, 0, 6));
+        var content = new Row(Icon, new Column(Caption, Amount).Grow(), Ui.IconButton(out _shop, Skin.Confirm, "icons/plus", 64))
+            .Spaced(8).Padded(new Edges(0, 0, 8, 0)).FillWidth();
+        this.High(92).AtLeast(280).Grow().Holding(pill, content);
+    }
+
+    public Image Icon { get; }
+
+    public Label Caption { get; }
+
+    public Label Amount { get; }
+
+    public Button ShopButton => _shop;
+
+    public void Style(CurrencyTypeSetting look, bool hasShop, bool hasInfo)
+    {
+        (Amount.Color, Icon.Sprite) = look;
+        _shop.SetActive(hasShop);
+        _info.SetActive(hasInfo);
+        Enabled = hasInfo;
+    }
+}

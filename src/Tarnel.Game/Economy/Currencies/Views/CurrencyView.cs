@@ -1,0 +1,62 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.Factories;
+
+namespace Tarnel.Game.Economy.Currencies.Views;
+
+/// <summary>Shows a balance, less what is still flying towards it.</summary>
+public sealed class CurrencyView : AbstractView
+{
+    private const float PopSize = 0.15f;
+
+    public CurrencyCounter Counter { get; } = new();
+
+    public AbstractCurrencyModel CurrencyModel { get; set; } = null!;
+
+    public CurrencyBufferModel BufferModel { get; set; } = null!;
+
+    public CurrencyViewType CurrencyType { get; set; }
+
+    public Factory Factory { get; set; }
+
+    public Node ParticlesTarget => Counter.Icon;
+
+    /// <summary>Never below zero, though the player may spend a gain before it has arrived.</summary>
+    public double BufferedAmount => Math.Max(0, CurrencyModel.Amount.Value - BufferModel.BufferedAmount.Value);
+
+    public static CurrencyView Template() => Ui.Piece<CurrencyView>(view => view.Counter);
+
+    protected override void Setup()
+    {
+        Node.Name = CurrencyType == CurrencyViewType.Money ? "Cash" : CurrencyType.ToString();
+        CurrencyModel.Amount.Merge(BufferModel.BufferedAmount).Subscribe(_ => ShowAmount()).AddTo(Disposer);
+        BufferModel.ParticlesAmount.Pairwise().Where(count => count.Current < count.Previous).Subscribe(_ => Pop()).AddTo(Disposer);
+    }
+
+    protected override void Localize()
+    {
+        Counter.Caption.Text = CurrencyType switch
+        {
+            CurrencyViewType.Money => LocalizationService.FactoryCash(Factory),
+            CurrencyViewType.SuperCash => LocalizationService.SuperCash(),
+            CurrencyViewType.SkillPoint => LocalizationService.SkillPoints(),
+            CurrencyViewType.Prestige => LocalizationService.PrestigeButton(),
+            CurrencyViewType.EventTickets => LocalizationService.EventTickets(),
+            _ => throw new InvalidOperationException($"Unknown CurrencyViewType: {CurrencyType}"),
+        };
+        ShowAmount();
+    }
+
+    private void ShowAmount() => Counter.Amount.Text = CurrencyType == CurrencyViewType.SuperCash
+        ? LocalizationService.RoundedAmount(BufferedAmount)
+        : LocalizationService.Amount(BufferedAmount, false);
+
+    private void Pop()
+    {
+        Counter.Icon.KillTweens(complete: true);
+        Counter.Icon.TweenPunch(PopSize, 0.18f);
+    }
+}

@@ -1,0 +1,54 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Shop.Ads.Views;
+
+/// <summary>The button that starts a rewarded video, usable only while one is ready.</summary>
+public sealed class VideoButtonView : AbstractView
+{
+    private readonly Image _videoAvailable = Ui.Icon("icons/video", 72);
+    private readonly Image _videoLoading = Ui.Icon("icons/spinner", 60).With(Motion.Spin(1.2f));
+    private readonly Image _shine = Ui.Icon("ui/sparkle", 56).Pinned(Anchors.TopRight, -12, -8).With(Motion.Pulse(1.3f));
+    private (string Text, string Reward) _offer = ("", "");
+
+    public VideoButtonView() => Button = new SkinButton(Skin.Video, _videoAvailable, _videoLoading).Stacked().Holding(_shine);
+
+    public SkinButton Button { get; }
+
+    public IRewardedVideoService RewardedVideoService { get; set; } = null!;
+
+    public IVideoController VideoController { get; set; } = null!;
+
+    public static VideoButtonView Template() => Ui.Piece<VideoButtonView>(view => view.Button.AtLeast(0, 128));
+
+    /// <summary>What the button says unless there is no video, with the reward under it if there is one to name.</summary>
+    public void SetOffer(string text, string reward = "")
+    {
+        _offer = (text, reward);
+        if (IsInitialized)
+        {
+            Localize();
+        }
+    }
+
+    protected override void Setup()
+    {
+        Button.Clicks.Subscribe(_ => VideoController.ShowVideo()).AddTo(Disposer);
+        RewardedVideoService.State.Subscribe(_ => Localize()).AddTo(Disposer);
+    }
+
+    protected override void Localize()
+    {
+        var state = RewardedVideoService.State.Value;
+        Button.Interactable = state == VideoState.Ready;
+        _shine.SetActive(state == VideoState.Ready);
+        _videoAvailable.SetActive(state is VideoState.Ready or VideoState.WaitingToStart);
+        _videoLoading.SetActive(state is VideoState.Initializing or VideoState.Loading);
+
+        var isUnavailable = state is VideoState.None or VideoState.NotAvailable or VideoState.Error;
+        (Button.Text, Button.Price) = isUnavailable ? (LocalizationService.NotAvailable(), "") : _offer;
+    }
+}
