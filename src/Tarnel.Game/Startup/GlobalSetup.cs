@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Sessions;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Localization.Tables;
@@ -13,6 +14,7 @@ namespace Tarnel.Game.Startup;
 
 /// <summary>Hands the loaded savegame to the services and starts what lasts the whole run, before the first factory is built.</summary>
 public sealed class GlobalSetup(
+    CrashlyticsInformation crashReports,
     SavegameSaver saver,
     SessionService session,
     CheatDetectionService cheatDetection,
@@ -22,6 +24,7 @@ public sealed class GlobalSetup(
 {
     public void Run(BaseSavegame savegame)
     {
+        crashReports.SetSavegameMeta(savegame.MetaSavegame);
         saver.BaseSavegame = savegame;
         session.SessionSavegame = savegame.PayloadSavegame.SavegameSession;
         cheatDetection.SessionSavegame = savegame.MetaSavegame;

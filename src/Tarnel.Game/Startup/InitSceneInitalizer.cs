@@ -1,14 +1,21 @@
+using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Loading;
 using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Startup.Events;
 
 namespace Tarnel.Game.Startup;
 
 /// <summary>The boot sequence: shows the loading screen, loads the game scene, and leaves once the first factory stands.</summary>
-public sealed class InitSceneInitalizer(ISceneManagementService scenes, IDispatcher dispatcher, IEventBus eventBus)
+public sealed class InitSceneInitalizer(SceneContext scene, ISceneManagementService scenes, IDispatcher dispatcher, IEventBus eventBus)
     : AbstractDisposable, ISceneInitializer
 {
-    public void Initialize() => dispatcher.StartRoutine(Boot());
+    public void Initialize()
+    {
+        scene.SceneRoot.Node.Add(new Node(Splash.Picture()).Fill().On(Layers.Loading));
+        dispatcher.StartRoutine(Boot());
+    }
 
     private IEnumerator Boot()
     {

@@ -13,5 +13,5 @@ public static class CurrentVersion
     public static string BackendConfiguration => "production";
 
     /// <summary>Tells support which platform a player is on.</summary>
-    public static string PlatformCode => "d";
+    public static char PlatformCode => 'd';
 }

@@ -38,10 +38,9 @@ public sealed class FactoryVisualsService(ILogger logger)
     }
 
     /// <summary>Frees the pictures of the previous factory. Yield it from the routine that builds the next.</summary>
-    public IEnumerator UnloadUnusedAssets()
+    public void UnloadUnusedAssets()
     {
         logger.Debug("UnloadUnusedAssets");
         SpriteLibrary.ReleaseUnused();
-        yield return null;
     }
 }

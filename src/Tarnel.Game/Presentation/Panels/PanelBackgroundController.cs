@@ -12,11 +12,14 @@ public sealed class PanelBackgroundController : AbstractController
     public PanelBackgroundController(IEventBus eventBus) =>
         eventBus.Receive<PanelWasOpenedEvent>().Select(opened => opened.VisibleController).IfNotNull().Subscribe(Push).AddTo(Disposer);
 
-    public void CloseOpenPanel() => _opened.FindLast(panel => panel.IsVisible)?.Close(CloseSource.UiInteraction);
+    public void CloseOpenPanel() => _opened.FindLast(IsOpen)?.Close(CloseSource.UiInteraction);
+
+    // A panel of a scene that has closed never hides itself.
+    private static bool IsOpen(VisibleController panel) => panel.IsVisible && !panel.Disposer.IsDisposed;
 
     private void Push(VisibleController opened)
     {
-        _opened.RemoveAll(panel => panel == opened || !panel.IsVisible);
+        _opened.RemoveAll(panel => panel == opened || !IsOpen(panel));
         _opened.Add(opened);
     }
 }

@@ -2,6 +2,7 @@ using Autofac;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Startup.Build;
 
 namespace Tarnel.Game.Startup.Installers;
@@ -16,5 +17,6 @@ public static class FactoryInstaller
         builder.PerSceneOfEach<AbstractFactory>();
         builder.PerSceneOfEach<IBuildStep>();
         builder.PerScene<PanelSystemModel>();
+        builder.PerScene<ScrollableModel>();
     }
 }

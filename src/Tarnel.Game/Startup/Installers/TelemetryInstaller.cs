@@ -1,4 +1,5 @@
 using Autofac;
+using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Telemetry.Analytics;
 using Tarnel.Game.Telemetry.Analytics.Pipeline;
 using Tarnel.Game.Telemetry.Analytics.Providers;
@@ -39,5 +40,6 @@ public static class TelemetryInstaller
         builder.Single<DailyRewardNotificationScheduler>();
         builder.Single<BarrierUnlockNotificationScheduler>();
         builder.Single<EliteBadgeNotificationScheduler>();
+        builder.Single<CrashlyticsInformation>();
     }
 }

@@ -1,3 +1,6 @@
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework.Countdowns.Views;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Savegame.Records.Common;
 
@@ -20,4 +23,6 @@ public sealed class TimedFactory(SceneContext scene, ITimeService time) : Abstra
         var model = CreateTimedModel(savegame, data, dataIdentifier);
         return new(model, CreateTimedController(model));
     }
+
+    public TimedView SetupTimedView(Label label, TimedModel model) => SetupView(label.GetOrAttach<TimedView>(), view => view.Model = model);
 }

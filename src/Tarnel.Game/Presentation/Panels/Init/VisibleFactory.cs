@@ -1,5 +1,8 @@
+using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Presentation.Panels.Views;
 
 namespace Tarnel.Game.Presentation.Panels.Init;
 
@@ -15,4 +18,8 @@ public sealed class VisibleFactory(SceneContext scene, BackButtonService backBut
         var model = CreateVisibleModel(stackable);
         return new(model, CreateVisibleController(model));
     }
+
+    /// <summary>Shows the node exactly while the controller is open.</summary>
+    public void SetupVisibleView(Node node, VisibleController controller) =>
+        SetupView(node.GetOrAttach<VisibleView>(), view => view.Controller = controller);
 }

@@ -1,9 +1,9 @@
-using Tarnel.Engine.Graphics;
+using Tarnel.Game.Presentation.FactoryVisuals;
 
 namespace Tarnel.Game.Startup.Build.Finish;
 
 /// <summary>Lets go of the art that this factory does not use.</summary>
-public sealed class ReadyStep : IBuildStep
+public sealed class ReadyStep(FactoryVisualsService visuals) : IBuildStep
 {
-    public void Run(FactoryBuildContext context) => SpriteLibrary.ReleaseUnused();
+    public void Run(FactoryBuildContext context) => visuals.UnloadUnusedAssets();
 }

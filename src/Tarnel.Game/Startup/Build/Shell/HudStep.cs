@@ -1,9 +1,15 @@
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Presentation.Hud.Init;
+
 namespace Tarnel.Game.Startup.Build.Shell;
 
 /// <summary>Makes the bars of the HUD and its column of bubbles.</summary>
-public sealed class HudStep : IBuildStep
+public sealed class HudStep(
+    HudFactory hud) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
+        context.Hud = hud.CreateHudView(HudType.Gray, HudVisibility.Both);
+        hud.SetupBubbleSystemView();
     }
 }

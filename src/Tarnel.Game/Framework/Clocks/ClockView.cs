@@ -1,0 +1,51 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Text;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Framework.Clocks;
+
+/// <summary>A wall clock in the yard that stands for a permanent boost: a hollow in the wall until that boost is bought.</summary>
+public sealed class ClockView : AbstractView
+{
+    private const float Side = 96;
+
+    private Button _shop = null!;
+    private Image _indent = null!;
+    private Node _clock = null!;
+    private Image _face = null!;
+    private Image _hourHand = null!;
+    private Image _minuteHand = null!;
+
+    public ClockModel Model { get; set; } = null!;
+
+    public IReadOnlyReactiveProperty<bool> IsPurchased { get; set; } = null!;
+
+    public Sprite Face { get; set; }
+
+    public Color BlankColor { get; set; }
+
+    public Button ShopButton => _shop;
+
+    public static ClockView Template() => Ui.World<ClockView>(Layers.FactoryUi, Side, Side, view =>
+    [
+        Ui.TapArea(out view._shop).Fill().Holding(
+            new Image("yard/clock-indent").As(out view._indent),
+            Ui.Overlay(
+                Ui.Icon(out view._face, Side),
+                new Image("yard/hour-hand").As(out view._hourHand),
+                new Image("yard/minute-hand").As(out view._minuteHand)).As(out view._clock)),
+    ]);
+
+    protected override void Setup()
+    {
+        (_face.Sprite, _indent.Color) = (Face, BlankColor);
+        Model.CurrentTime.Subscribe(time => (_hourHand.Rotation, _minuteHand.Rotation) = (time.Hour % 12 * -30, time.Minute * -6)).AddTo(Disposer);
+        IsPurchased.Subscribe(isPurchased =>
+        {
+            _indent.SetActive(!isPurchased);
+            _clock.SetActive(isPurchased);
+        }).AddTo(Disposer);
+    }
+}

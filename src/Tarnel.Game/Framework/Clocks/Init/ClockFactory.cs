@@ -1,0 +1,25 @@
+using Tarnel.Game.Economy.SalesModifiers;
+using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Production.Factories;
+
+namespace Tarnel.Game.Framework.Clocks.Init;
+
+/// <summary>Hangs the wall clocks.</summary>
+public sealed class ClockFactory(SceneContext scene, ClockConfig config, ITimeService time, FactoryVisualsService visuals) : AbstractFactory(scene)
+{
+    public List<ClockView> CreateClocks(Factory factory, SavedSalesModifiers modifiers)
+    {
+        var model = Own(new ClockModel());
+        Own(new ClockController(model, time));
+        return
+        [
+            .. config.Clocks.Select(setting => SetupView(ClockView.Template, view =>
+            {
+                (view.Node.Name, view.Node.Position) = ($"{setting.SalesModifierName}Clock", setting.Position);
+                (view.Model, view.Face, view.BlankColor) = (model, setting.Face, visuals.GetFactoryVisualsConfig(factory).BlankClockColor);
+                view.IsPurchased = modifiers.PermanentSalesModifiers[setting.SalesModifierName].OwnershipModel.IsPurchased;
+            })),
+        ];
+    }
+}

@@ -1,0 +1,17 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Framework.Loading;
+
+/// <summary>The picture with the game's name that greets the player and stands behind every loading bar.</summary>
+public static class Splash
+{
+    public static Node Picture() => new Image("ui/loading").Fill().Blocking().Holding(
+        new Image("ui/logo").FromTopLeft(540, 560).Holding(
+            new Column(
+                    new Label(TextStyles.Outlined(84) with { Color = Palette.Brass.Base }, "TARNEL").High(92),
+                    new Label(TextStyles.Outlined(52), "WORKS").High(58))
+                .Wide(520).Pinned(Anchors.Center, 0, -120)));
+}

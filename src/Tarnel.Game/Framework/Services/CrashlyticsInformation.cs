@@ -1,0 +1,42 @@
+using System.Globalization;
+using Tarnel.Game.Backend.Login;
+using Tarnel.Game.Savegame.ClockCheck;
+using Tarnel.Game.Savegame.Files;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Telemetry.Logging;
+using Tarnel.Platform.Crashes;
+
+namespace Tarnel.Game.Framework.Services;
+
+/// <summary>Gives crash reports what tells one player's game from another's.</summary>
+public sealed class CrashlyticsInformation(
+    ICrashReporter reporter,
+    IBackendPersistence backend,
+    SavegamePathResolver paths,
+    ICheatDetectionService cheatDetection,
+    ISystemInfoService systemInfo,
+    ILogger logger) : AbstractDisposable, IInitializable
+{
+    public void Initialize()
+    {
+        reporter.SetUserIdentifier(backend.MostRecentBackendId.Value);
+        cheatDetection.TimeCheatDetected.Subscribe(cheated => reporter.SetKeyValue("TimeCheatedInSession", $"{cheated}")).AddTo(Disposer);
+        systemInfo.OnLowMemory().Subscribe(_ =>
+        {
+            reporter.SetKeyValue("OnLowMemory", "true");
+            logger.Error("System is on low memory");
+        }).AddTo(Disposer);
+    }
+
+    public void SetSavegameMeta(MetaSavegame meta)
+    {
+        reporter.SetKeyValue("SavegameId", meta.SavegameId.Value);
+        reporter.SetKeyValue("SavegameVersion", meta.SavegameVersion.Value.ToString(CultureInfo.InvariantCulture));
+        reporter.SetKeyValue("SavegameLastSavedTimestamp", Format(meta.SavegameLastSavedTimestamp.Value));
+        reporter.SetKeyValue("SavegameCreatedTimestamp", Format(meta.SavegameCreatedTimestamp.Value));
+        reporter.SetKeyValue("SavegameCreatedBundleVersion", meta.CreatedBundleVersion.Value);
+        reporter.SetKeyValue("SavegamePath", paths.GetSavegameFilePath());
+    }
+
+    private static string Format(DateTime time) => time.ToString("dd.MM.yyyy HH:mm:ss", CultureInfo.InvariantCulture);
+}

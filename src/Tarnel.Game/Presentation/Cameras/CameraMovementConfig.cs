@@ -1,0 +1,12 @@
+using Tarnel.Game.Framework;
+
+namespace Tarnel.Game.Presentation.Cameras;
+
+/// <summary>How far the factory camera travels, in world units.</summary>
+public sealed class CameraMovementConfig : AbstractConfig
+{
+    public float HighestPosY { get; } = 0;
+
+    /// <summary>How far above the last floor the camera stops, which leaves that floor just clear of the bottom bar.</summary>
+    public float LowestOffsetY { get; } = 6.4f;
+}

@@ -1,0 +1,42 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Presentation.Cameras.Views;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.Scrolling;
+using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Production.Slots;
+
+namespace Tarnel.Game.Presentation.Cameras.Init;
+
+/// <summary>Puts its scene's camera under the player's hand.</summary>
+public sealed class CameraMovementFactory(
+    SceneContext scene,
+    CameraMovementConfig config,
+    VisualsForAllFactoriesConfig visuals,
+    PanelSystemModel panelSystem,
+    ScrollableModel scrollable) : AbstractFactory(scene)
+{
+    public McBundle<CameraMovementModel, CameraMovementController> CreateCameraMovementBundle()
+    {
+        var model = Own(new CameraMovementModel());
+        return new(model, Own(new CameraMovementController(model, panelSystem)));
+    }
+
+    public CameraMovementView SetupCameraMovementView(McBundle<CameraMovementModel, CameraMovementController> movement, SlotsModel slots) =>
+        SetupView(SceneRoot.Camera.GetOrAttach<CameraMovementView>(), view =>
+            (view.Config, view.Visuals, view.Scrollable, view.Movement, view.Slots) = (config, visuals, scrollable, movement, slots));
+
+    public void SetupRecipeLayoutSkillCameraMovement(CameraMovementController camera, LevelModel skillLevel) =>
+        Own(new RecipeLayoutAssistantSkillCameraController(camera, skillLevel.Level));
+
+    /// <summary>The free camera of the map and the skill tree, which holds still while a panel is open.</summary>
+    /// <param name="picture">What the camera may show, in world units.</param>
+    public CameraScrollStrategy CreateFreeCamera(Rect picture, ScrollConfig scroll, CameraZoomConfig zoom)
+    {
+        var strategy = Own(new CameraScrollStrategy(SceneRoot.Camera, picture, scroll, zoom));
+        Own(panelSystem.OpenPanelCount.Subscribe(count => strategy.SetIsActive(count < 1)));
+        return strategy;
+    }
+}

@@ -1,0 +1,39 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Scrolling;
+using Tarnel.Game.Production.Slots;
+
+namespace Tarnel.Game.Presentation.Cameras.Views;
+
+/// <summary>Ties the factory camera to the pointer and to its model.</summary>
+public sealed class CameraMovementView : AbstractView
+{
+    private FactoryScrollStrategy _strategy = null!;
+
+    public CameraMovementConfig Config { get; set; } = null!;
+
+    public VisualsForAllFactoriesConfig Visuals { get; set; } = null!;
+
+    public SlotsModel Slots { get; set; } = null!;
+
+    public ScrollableModel Scrollable { get; set; } = null!;
+
+    public McBundle<CameraMovementModel, CameraMovementController> Movement { get; set; } = null!;
+
+    private Vector2 Top => new(0, Config.HighestPosY);
+
+    protected override void Setup()
+    {
+        var (model, controller) = Movement;
+        var lowest = Visuals.GetWorkstationYPos(Slots.MaxLevel) + Config.LowestOffsetY;
+        _strategy = new FactoryScrollStrategy(GetComponent<Camera>(), Math.Min(lowest, Config.HighestPosY), Config.HighestPosY).AddTo(Disposer);
+        _strategy.JumpTo(Top);
+        _strategy.IsScrolling.Subscribe(Scrollable.UpdateIsScolling).AddTo(Disposer);
+        _strategy.IsAtTop.Subscribe(controller.SetIsAtTop).AddTo(Disposer);
+        _strategy.IsAtBottom.Subscribe(controller.SetIsAtBottom).AddTo(Disposer);
+        model.CanScroll.Subscribe(_strategy.SetIsActive).AddTo(Disposer);
+        model.OnScrollToTop.Subscribe(_ => _strategy.ScrollTo(Top)).AddTo(Disposer);
+        model.OnScrollToBottom.Subscribe(_ => _strategy.ScrollTo(Visuals.GetWorkstationLocation(Slots.FilledSlots.Value))).AddTo(Disposer);
+    }
+}

@@ -1,0 +1,46 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Panels;
+
+namespace Tarnel.Game.Presentation.Cameras.Views;
+
+/// <summary>Two buttons that glide the camera to the yard and to the last workstation.</summary>
+public sealed class FastScrollView : AbstractView
+{
+    private const float Side = 96;
+
+    private SkinButton _up = null!;
+    private SkinButton _down = null!;
+
+    public IEventBus EventBus { get; set; } = null!;
+
+    public McBundle<CameraMovementModel, CameraMovementController> Movement { get; set; } = null!;
+
+    public PanelSystemModel PanelSystem { get; set; } = null!;
+
+    public IObservable<bool> IsLongFactory { get; set; } = null!;
+
+    // Each button keeps its place while the other is hidden.
+    public static FastScrollView Template() => Ui.Piece<FastScrollView>(view => new Node(
+            Ui.IconButton(out view._up, Skin.Open, "icons/fast-up", Side).Rounded(Side / 2).Anchored(Anchors.Top),
+            Ui.IconButton(out view._down, Skin.Open, "icons/fast-down", Side).Rounded(Side / 2).Anchored(Anchors.Bottom))
+        .Sized(116, 2 * Side + 12));
+
+    protected override void Setup()
+    {
+        PanelSystem.OpenPanelCount.Subscribe(count => SetActive(count < 1)).AddTo(Disposer);
+        Movement.Model.IsAtTop.Subscribe(isAtTop => _up.SetActive(!isAtTop)).AddTo(Disposer);
+        IsLongFactory.Subscribe(_down.SetActive).AddTo(Disposer);
+        _up.Clicks.Subscribe(_ => Scroll(Movement.Controller.ScrollToTop)).AddTo(Disposer);
+        _down.Clicks.Subscribe(_ => Scroll(Movement.Controller.ScrollToBottom)).AddTo(Disposer);
+    }
+
+    private void Scroll(Action scroll)
+    {
+        EventBus.Publish(new PlayAudioEvent(AudioName.UIInteract));
+        scroll();
+    }
+}

@@ -1,0 +1,18 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Confirmation.Views;
+using Tarnel.Game.Presentation.Panels.Init;
+
+namespace Tarnel.Game.Presentation.Confirmation.Init;
+
+/// <summary>Makes the dialog that confirms every super-cash purchase of its scene. It opens on top of whatever asked for it.</summary>
+public sealed class ConfirmationFactory(SceneContext scene, PanelFactory panels, VisibleFactory visibles) : AbstractFactory(scene)
+{
+    public ConfirmationController CreateConfirmation()
+    {
+        var panel = panels.CreatePanel();
+        var controller = Own(new ConfirmationController(panel, EventBus));
+        var view = SetupView(ConfirmPurchaseView.Template, view => (view.EventBus, view.Controller) = (EventBus, controller));
+        visibles.SetupVisibleView(view.Node, panel);
+        return controller;
+    }
+}

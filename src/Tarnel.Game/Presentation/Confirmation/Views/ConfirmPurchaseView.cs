@@ -1,0 +1,55 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Presentation.Confirmation.Views;
+
+/// <summary>Names a purchase and its price in super cash, and waits for a yes or a no.</summary>
+public sealed class ConfirmPurchaseView : AbstractView
+{
+    private Label _description = null!;
+    private SkinButton _buy = null!;
+    private SkinButton _close = null!;
+    private Button _backdrop = null!;
+
+    public IEventBus EventBus { get; set; } = null!;
+
+    public ConfirmationController Controller { get; set; } = null!;
+
+    public static ConfirmPurchaseView Template()
+    {
+        var dialog = Ui.Dialog<ConfirmPurchaseView>(view =>
+        [
+            Ui.Title(LocalizationService.ConfirmPurchase),
+            Ui.Close(out view._close),
+            Ui.Card(Ui.Icon("icons/super-cash", 160).Centered(), Ui.Heading(out view._description).Wrapping()),
+            Ui.Button(out view._buy, Skin.SuperCash, LocalizationService.Buy).Main().Centered(),
+        ]);
+        dialog.Node.Add(Ui.TapArea(out dialog._backdrop).Fill()).SetAsFirstSibling();
+        return dialog;
+    }
+
+    protected override void Setup()
+    {
+        Controller.Cost.Subscribe(_ => Localize()).AddTo(Disposer);
+        Controller.CanAfford.Subscribe(canAfford => _buy.Interactable = canAfford).AddTo(Disposer);
+        _buy.Clicks.Subscribe(_ => Answer(AudioName.BigTaDah, Controller.Confirm)).AddTo(Disposer);
+        _close.Clicks.Merge(_backdrop.Clicks).Subscribe(_ => Answer(AudioName.UIInteract, Controller.BackOut)).AddTo(Disposer);
+    }
+
+    protected override void Localize()
+    {
+        _description.Text = Controller.Description;
+        _buy.Price = LocalizationService.SupercashAmount(Controller.Cost.Value);
+    }
+
+    private void Answer(AudioName sound, Action answer)
+    {
+        EventBus.Publish(new PlayAudioEvent(sound));
+        answer();
+    }
+}

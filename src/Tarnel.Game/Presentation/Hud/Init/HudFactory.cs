@@ -1,0 +1,81 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Countdowns;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.Panels.Init;
+
+namespace Tarnel.Game.Presentation.Hud.Init;
+
+/// <summary>Makes the HUDs of its scene and of that scene's full-screen panels, and the bubbles.</summary>
+public sealed class HudFactory(
+    SceneContext scene,
+    PanelSystemModel panelSystem,
+    PanelHelperFactory panelHelper,
+    BackButtonService backButton,
+    ISceneManagementService scenes,
+    IBubblesSortingData sorting) : AbstractFactory(scene)
+{
+    private HudBubbleSystemView? _bubbles;
+
+    public HudView CreateHudView(HudType type, HudVisibility visibility) => Create(type, visibility, framesScene: true, closes: false);
+
+    /// <param name="panel">The root of a panel that fills the screen.</param>
+    public HudView CreateHudViewWithCloseVisibleView(HudType type, HudVisibility visibility, Node panel, IVisibleController controller)
+    {
+        var hud = Create(type, visibility, framesScene: false, closes: true);
+        hud.SetParent(panel);
+        panelHelper.SetupCloseButton(hud.CloseButton, controller);
+        return hud;
+    }
+
+    /// <param name="leave">Where the cross and the back key lead; by default to the factory.</param>
+    public HudView CreateHudViewWithSceneCloseView(HudType type, HudVisibility visibility, Action? leave = null)
+    {
+        var hud = Create(type, visibility, framesScene: true, closes: true);
+        SetupSceneCloseButton(hud.CloseButton, leave);
+        return hud;
+    }
+
+    /// <summary>The button leaves the scene, and so does a press of the back key that finds nothing to close.</summary>
+    public void SetupSceneCloseButton(Button button, Action? leave = null)
+    {
+        panelHelper.SetupCloseButton(button, leave ?? (() => scenes.SwitchToGameScene(wasAdditiveSceneClosed: true)));
+        Own(backButton.OnUnhandledPress.Where(_ => !panelSystem.IsAnyPanelOpen).Subscribe(_ =>
+        {
+            backButton.MarkHandled();
+            button.Click();
+        }));
+    }
+
+    public void SetupBubbleSystemView() =>
+        _bubbles = SetupView(HudBubbleSystemView.Template, view => (view.PanelSystem, view.Sorting) = (panelSystem, sorting));
+
+    /// <inheritdoc cref="HudBubbleSystemView.AddBubble"/>
+    public Node AddBubble(AbstractView bubble, BubbleType type) =>
+        (_bubbles ?? throw new InvalidOperationException("This scene has no column of bubbles.")).AddBubble(bubble, type);
+
+    /// <inheritdoc cref="HudBubbleSystemView.AddBubble"/>
+    public Node CreateBubble(BubbleType type, IObservable<bool> isAvailable, Action open)
+    {
+        var bubble = SetupView(HudBubbleView.Template, view =>
+            (view.EventBus, view.Icon, view.IsAvailable, view.Open) = (EventBus, Sprite.Of("bubbles/", type), isAvailable, open));
+        return AddBubble(bubble, type);
+    }
+
+    public Node CreateFreeSuperCashBubble(TimedModel cooldown, Action openShop) =>
+        CreateBubble(BubbleType.FreeSuperCash, cooldown.IsActive.Select(isWaiting => !isWaiting), openShop);
+
+    public Node CreateFreeChestAvailbleBubble(TimedModel cooldown, TutorialBaseModel chestTutorial, Action openShop) => CreateBubble(
+        BubbleType.FreeChest,
+        cooldown.IsActive.CombineLatest(chestTutorial.CurrentState, (isWaiting, state) => !isWaiting && state == TutorialState.AfterTutorial),
+        openShop);
+
+    private HudView Create(HudType type, HudVisibility visibility, bool framesScene, bool closes) => SetupView(HudView.Template, view =>
+        (view.HudType, view.HudVisibility, view.FramesScene, view.ShowCloseButton) = (type, visibility, framesScene, closes));
+}

@@ -1,0 +1,38 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Presentation.Hud.Views;
+
+/// <summary>A plain bubble: a picture that shows while something waits for the player, and leads there.</summary>
+public sealed class HudBubbleView : AbstractView
+{
+    private SkinButton _open = null!;
+    private Image _icon = null!;
+
+    public IEventBus EventBus { get; set; } = null!;
+
+    public Sprite Icon { get; set; }
+
+    public IObservable<bool> IsAvailable { get; set; } = null!;
+
+    public Action Open { get; set; } = null!;
+
+    public static HudBubbleView Template() => Ui.Piece<HudBubbleView>(view => Ui.Overlay(
+        Ui.CustomButton(out view._open, Skin.Plain, Ui.Icon(out view._icon, 84).With(Motion.Pulse(1.08f))).Sized(116).Rounded(58)));
+
+    protected override void Setup()
+    {
+        _icon.Sprite = Icon;
+        IsAvailable.Subscribe(SetActive).AddTo(Disposer);
+        _open.Clicks.Subscribe(_ =>
+        {
+            EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
+            Open();
+        }).AddTo(Disposer);
+    }
+}

@@ -1,0 +1,78 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Presentation.Hud.Views;
+
+/// <summary>The bars that frame a scene or a full-screen panel, with the slots that features fill.</summary>
+public sealed class HudView : AbstractView
+{
+    /// <summary>How much of the view each bar covers.</summary>
+    public const float BarHeight = 128;
+
+    private readonly Dictionary<HudSlot, Node> _slots = [];
+    private Node _top = null!;
+    private Node _bottom = null!;
+    private Image _topImage = null!;
+    private Image _bottomImage = null!;
+    private Row _topBar = null!;
+    private Row _bottomBar = null!;
+    private SkinButton _close = null!;
+
+    public HudType HudType { get; set; }
+
+    public HudVisibility HudVisibility { get; set; }
+
+    public bool ShowCloseButton { get; set; }
+
+    /// <summary>A scene's HUD has layers of its own; a panel's is drawn as part of that panel.</summary>
+    public bool FramesScene { get; set; }
+
+    /// <summary>The row of the top bar, for counters that have no slot.</summary>
+    public Node TopHudParent => _topBar;
+
+    public Node BottomHudParent => _bottomBar;
+
+    public Button CloseButton => _close;
+
+    public static HudView Template() => Ui.Piece<HudView>(view => new Node(
+        new Node(
+            new Image().As(out view._bottomImage).Pinned(Anchors.Bottom, 0, 70).Scaled(1, -1),
+            new Row(view.Slots(HudSlot.Shop, HudSlot.Map)).As(out view._bottomBar).FillWidth().High(BarHeight).Blocking()
+                .Anchored(Anchors.Bottom),
+            new Column(view.Slots(HudSlot.FastScroll, HudSlot.AdCampaign)).Spaced(12).Aligned(Alignment.End)
+                .Anchored(Anchors.BottomRight, -16, BarHeight + 56)).As(out view._bottom).Fill(),
+        new Node(
+            new Image().As(out view._topImage).Anchored(Anchors.Top),
+            new Row([.. view.Slots(HudSlot.IdleCash, HudSlot.SuperCash).Select(slot => slot.Grow()), view.AddSlot(HudSlot.Settings)])
+                .As(out view._topBar).Spaced(12).FillWidth().High(BarHeight).Blocking().Anchored(Anchors.Top),
+            view.AddSlot(HudSlot.EventTimer).Anchored(Anchors.Top, 0, -BarHeight - 12),
+            Ui.IconButton(out view._close, Skin.Plain, "icons/close", 92).Anchored(Anchors.TopRight, -14, -12)).As(out view._top).Fill())
+        .Fill());
+
+    /// <summary>A place that takes room from its first use. It stretches what it holds to its width.</summary>
+    public Node Slot(HudSlot slot) => _slots[slot].Set(node => node.SetActive(true));
+
+    protected override void Setup()
+    {
+        _topImage.Sprite = _bottomImage.Sprite = Sprite.Of("hud/", HudType);
+        (_top.Layer, _bottom.Layer) = FramesScene ? (Layers.TopHud, Layers.Hud) : (null, null);
+        _top.SetActive(HudVisibility != HudVisibility.Bottom);
+        _bottom.SetActive(HudVisibility != HudVisibility.Top);
+        _close.SetActive(ShowCloseButton);
+        _topBar.Padding = new Edges(14, 0, ShowCloseButton ? 120 : 14, 14);
+        foreach (var slot in _slots.Values)
+        {
+            slot.SetActive(false);
+        }
+    }
+
+    private List<Node> Slots(HudSlot first, HudSlot last) =>
+        [.. EnumHelper<HudSlot>.Iterator.Where(slot => slot >= first && slot <= last).Select(AddSlot)];
+
+    private Node AddSlot(HudSlot slot) => _slots[slot] = new Column().Aligned(Alignment.Stretch);
+}

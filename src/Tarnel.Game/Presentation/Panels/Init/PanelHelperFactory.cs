@@ -1,0 +1,52 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Panels.Views;
+using Tarnel.Game.Presentation.Scrolling;
+using Tarnel.Game.Production.Factories.Events;
+
+namespace Tarnel.Game.Presentation.Panels.Init;
+
+/// <summary>Ties the view of a panel, and the buttons that open and close it, to its controller.</summary>
+public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel panelSystem, ScrollableModel scrollable) : AbstractFactory(scene)
+{
+    /// <summary>Shows the view while the controller is open, and makes its cross and the given buttons close it.</summary>
+    public TView SetupPanel<TView>(TView view, VisibleController controller, params Button[] closingButtons)
+        where TView : Behaviour
+    {
+        SetupView(view.Node.GetOrAttach<VisibleView>(), visible => visible.Controller = controller);
+        foreach (var button in CrossesOf(view.Node).Union(closingButtons))
+        {
+            SetupCloseButton(button, controller);
+        }
+
+        return view;
+    }
+
+    public void SetupOpenButton(Button button, IVisibleController controller, bool blockedByOpenPanels = false) =>
+        SetupView(button.GetOrAttach<OpenVisibleView>(), view =>
+        {
+            (view.EventBus, view.PanelSystem, view.Scrollable) = (EventBus, panelSystem, scrollable);
+            (view.Controller, view.IsBlockedByOpenPanels) = (controller, blockedByOpenPanels);
+        });
+
+    public void SetupCloseButton(Button button, IVisibleController controller) =>
+        SetupCloseButton(button, () => controller.Close(CloseSource.UiInteraction));
+
+    /// <summary>The button leaves the panel for the one that led to it. Call this after <see cref="SetupPanel{TView}"/>.</summary>
+    public void SetupReturnButton(Button button, ReturnablePanelController controller) => SetupCloseButton(button, controller.CloseAndReturn);
+
+    public void SetupCloseButton(Button button, Action close) =>
+        SetupView(button.GetOrAttach<CloseVisibleView>(), view => (view.EventBus, view.Close) = (EventBus, close));
+
+    /// <summary>A pooled list forgets how far it was scrolled in the last factory.</summary>
+    public void SetupScrollReset(ScrollArea list, bool toBottom = false) =>
+        Own(EventBus.Receive<OnFactoryInitializedEvent>().Subscribe(_ => list.Offset = toBottom ? list.MaxOffset : 0));
+
+    // A child on a layer of its own is another panel, with its own controller.
+    private static IEnumerable<Button> CrossesOf(Node node) => node is Button { Name: nameof(Ui.Close) } cross
+        ? [cross]
+        : node.Children.Where(child => child.Layer is null).SelectMany(CrossesOf);
+}

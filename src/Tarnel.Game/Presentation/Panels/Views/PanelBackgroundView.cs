@@ -1,0 +1,43 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Presentation.Panels.Views;
+
+/// <summary>Dims the scene behind its open panels, and closes the top one when it is touched.</summary>
+public sealed class PanelBackgroundView : AbstractView
+{
+    /// <summary>How much of the scene shows through even the lightest fader.</summary>
+    private const float MostLight = 0.4f;
+
+    private Box _veil = null!;
+    private Button _fader = null!;
+    private SkinButton _close = null!;
+
+    public IEventBus EventBus { get; set; } = null!;
+
+    public PanelSystemModel PanelSystem { get; set; } = null!;
+
+    public PanelBackgroundController Controller { get; set; } = null!;
+
+    public static PanelBackgroundView Template() => Ui.Screen<PanelBackgroundView>(Layers.Fader, view =>
+    [
+        Ui.TapArea(out view._fader).Fill().Holding(new Box(Palette.Ink).As(out view._veil).Fill()),
+        Ui.RoundButton(out view._close, Skin.Plain, "icons/close").Anchored(Anchors.Bottom, 0, 16),
+    ]);
+
+    protected override void Setup()
+    {
+        PanelSystem.OpenPanelCount.Subscribe(count => SetActive(count > 0)).AddTo(Disposer);
+        PanelSystem.ExternalCloseButton.Subscribe(_close.SetActive).AddTo(Disposer);
+        PanelSystem.FaderOpacity.Subscribe(opacity => _veil.Alpha = 1 - MostLight * (1 - (float)opacity)).AddTo(Disposer);
+        _fader.PointerDowns.Merge(_close.PointerDowns).Subscribe(_ =>
+        {
+            EventBus.Publish(new PlayAudioEvent(AudioName.UIInteract));
+            Controller.CloseOpenPanel();
+        }).AddTo(Disposer);
+    }
+}

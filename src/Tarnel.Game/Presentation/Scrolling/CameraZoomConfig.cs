@@ -1,0 +1,16 @@
+namespace Tarnel.Game.Presentation.Scrolling;
+
+/// <summary>The zoom range of a free camera. A zoom is half the visible height in world units, so a larger one shows more.</summary>
+public sealed record CameraZoomConfig
+{
+    /// <summary>The change of zoom for one notch of the wheel.</summary>
+    public float MouseZoomSpeed { get; init; } = 3;
+
+    public float DefaultZoom { get; init; } = 35;
+
+    public float MinZoom { get; init; } = 10;
+
+    public float MaxZoom { get; init; } = 100;
+
+    public float AutoZoomSeconds { get; init; } = 0.5f;
+}
