@@ -19,8 +19,8 @@ internal static class Reply
 {
     public static HttpResponseMessage Status(HttpStatusCode status) => new(status);
 
-    public static HttpResponseMessage Json(object value) => Bytes(JsonSerializer.SerializeToUtf8Bytes(value), "application/json");
+    public static HttpResponseMessage Json(object value) => Text(JsonSerializer.Serialize(value), "application/json");
 
-    public static HttpResponseMessage Bytes(byte[] body, string mediaType) =>
-        new(HttpStatusCode.OK) { Content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue(mediaType) } } };
+    public static HttpResponseMessage Text(string body, string mediaType = "text/plain") =>
+        new(HttpStatusCode.OK) { Content = new StringContent(body, new MediaTypeHeaderValue(mediaType)) };
 }

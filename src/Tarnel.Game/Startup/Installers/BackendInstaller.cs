@@ -1,4 +1,5 @@
 using Autofac;
+using Tarnel.Game.Backend.Avatars;
 using Tarnel.Game.Backend.Calls;
 using Tarnel.Game.Backend.Catalogue;
 using Tarnel.Game.Backend.Friends;
@@ -36,5 +37,7 @@ public static class BackendInstaller
         builder.Single<FriendsService>();
         builder.Single<FacebookService>();
         builder.Single<GetSocialService>();
+        builder.Single<PlayerAvatarService>();
+        builder.Single<PlayerAvatarConnection>();
     }
 }
