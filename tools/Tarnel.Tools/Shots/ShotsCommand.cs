@@ -1,16 +1,57 @@
 using System.CommandLine;
+using Tarnel.Game.Localization;
+using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Shots;
 
-/// <summary>Saves pictures for a person to look at.</summary>
+/// <summary>Saves pictures for a person to look at, and fails on what a machine can see is wrong with them.</summary>
 public sealed class ShotsCommand : IDevCommand
 {
     public Command Describe()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the PNG files go." };
-        var art = new Option<bool>("--art") { Description = "Contact sheets of all sprites, skins and animations.", Required = true };
-        var command = new Command("shots", "Saves pictures of the game.") { folder, art };
-        command.SetAction(result => ContactSheets.Save(result.GetRequiredValue(folder).FullName));
+        var art = new Option<bool>("--art") { Description = "Contact sheets of all sprites, skins and animations instead." };
+        var language = new Option<Language>("--language") { DefaultValueFactory = _ => Language.English };
+        var only = new Option<string>("--only") { Description = "Only the tours whose name contains this.", DefaultValueFactory = _ => "" };
+        var command = new Command("shots", "Saves a picture of every screen, and checks each.") { folder, art, language, only };
+        command.SetAction(result =>
+        {
+            var path = result.GetRequiredValue(folder).FullName;
+            if (!result.GetValue(art))
+            {
+                return Shoot(path, result.GetValue(language), result.GetRequiredValue(only));
+            }
+
+            ContactSheets.Save(path);
+            return 0;
+        });
         return command;
+    }
+
+    /// <summary>Walks one tour and returns what was wrong on the way.</summary>
+    public static IReadOnlyList<string> Walk(ITour tour, Language language, string? folder = null)
+    {
+        using var camera = new Photographer(language, folder);
+        try
+        {
+            tour.Walk(camera);
+            return camera.Problems;
+        }
+        catch (DriveException stuck)
+        {
+            return [.. camera.Problems, $"{tour.GetType().Name}: {stuck.Message}"];
+        }
+    }
+
+    private static int Shoot(string folder, Language language, string only)
+    {
+        var problems = Discovery.AllOf<ITour>()
+            .Where(tour => tour.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .AsParallel().AsOrdered()
+            .SelectMany(tour => Walk(tour, language, folder))
+            .ToList();
+        problems.ForEach(Console.WriteLine);
+        Console.WriteLine($"The pictures are in {folder}; {problems.Count} problems.");
+        return problems.Count == 0 ? 0 : 1;
     }
 }

@@ -1,0 +1,105 @@
+using Tarnel.Engine.Input;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Tools.Driving;
+
+// The player's hands. Every action is made of real pointer and key events, and goes through the real hit test.
+public partial class GameDriver
+{
+    private const int DragFrames = 4;
+    private const int MostDrags = 60;
+
+    /// <summary>Taps a control; <see cref="NodeQuery"/> explains the names.</summary>
+    public void Tap(string name) => Tap(Screen.PointOn(name));
+
+    public void Tap(Node node) => Tap(Screen.PointOn(node));
+
+    public void Tap(float x, float y) => Tap(new Vector2(x, y));
+
+    public void Tap(Vector2 point) => Hold(point, TimeSpan.Zero);
+
+    public void Hold(string name, TimeSpan span) => Hold(Screen.PointOn(name), span);
+
+    public void Hold(Vector2 point, TimeSpan span)
+    {
+        Press(point);
+        Wait(span);
+        LetGo();
+    }
+
+    /// <summary>Drags and comes to rest before letting go, unless it is a flick.</summary>
+    public void Drag(Vector2 from, Vector2 to, bool isFlick = false)
+    {
+        Press(from);
+        for (var frame = 1; frame <= DragFrames; frame++)
+        {
+            Send(new PointerMove(Vector2.Lerp(from, to, (float)frame / DragFrames)));
+        }
+
+        Step(isFlick ? 0 : 2);
+        LetGo();
+    }
+
+    /// <summary>Turns the wheel, with the pointer in the middle of the view unless told where.</summary>
+    public void Wheel(float notches, Vector2? at = null)
+    {
+        Send(new PointerMove(at ?? Viewport.Rect.Center), new WheelTurn(notches));
+        Settle();
+    }
+
+    public void Press(Key key)
+    {
+        Send(new KeyStroke(key));
+        Settle();
+    }
+
+    public void Escape() => Press(Key.Escape);
+
+    public void Type(string text) => Send(new TextEntry(text));
+
+    /// <summary>Drags the list, the factory or the map until the node shows.</summary>
+    public void ScrollTo(string name) => ScrollTo(Screen.FindAll(name).FirstOrDefault() ?? throw Screen.Missing(name));
+
+    public void ScrollTo(Node node)
+    {
+        var window = node.IsOnScreenLayer ? node.ScreenClip : Viewport.Rect.Shrink(new Edges(0, 360));
+        var reach = Vector2.Min(window.Size * 0.4f, new Vector2(500));
+        for (var drags = 0; drags < MostDrags; drags++)
+        {
+            var before = node.ScreenRect.Center;
+            if (window.Expand(-40).Contains(before))
+            {
+                return;
+            }
+
+            var pull = Vector2.Clamp(window.Center - before, -reach, reach);
+            Drag(window.Center - pull, window.Center + pull * Vector2.Clamp(Vector2.Abs(window.Center - before) / reach - Vector2.One, default, Vector2.One));
+            if (Vector2.Distance(before, node.ScreenRect.Center) < 1)
+            {
+                break;
+            }
+        }
+
+        if (node.VisibleScreenRect.IsEmpty && !Viewport.Rect.Contains(node.ScreenPosition))
+        {
+            throw new DriveException($"No drag brings {node} into view.");
+        }
+    }
+
+    private void Press(Vector2 point) => Send(new PointerMove(point), new PointerPress(IsDown: true));
+
+    private void LetGo()
+    {
+        Send(new PointerPress(IsDown: false));
+
+        // A finger leaves the screen, so nothing stays hovered.
+        Stage.Input.Enqueue(new PointerMove(-Vector2.One));
+        Settle();
+    }
+
+    private void Send(params InputEvent[] events)
+    {
+        Array.ForEach(events, Stage.Input.Enqueue);
+        Step();
+    }
+}

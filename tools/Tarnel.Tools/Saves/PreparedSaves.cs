@@ -1,0 +1,34 @@
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Tools.Saves;
+
+/// <summary>The named states that tests, screenshots and <c>./dev drive --save</c> start from. In all but "new", every tutorial is done.</summary>
+public static class PreparedSaves
+{
+    private static readonly Dictionary<string, Action<SaveEditor>> Edits = new()
+    {
+        ["new"] = _ => { },
+        ["automated"] = save => save.FinishTutorials().Workstations(3, level: 20).Buildings(30).Managers().Recipes(3).Cash(5e4),
+        ["mid-game"] = MidGame,
+        ["late-game"] = LateGame,
+    };
+
+    public static IEnumerable<string> Names => Edits.Keys;
+
+    public static Action<SaveEditor> Named(string name) =>
+        Edits.GetValueOrDefault(name) ?? throw new ArgumentException($"No savegame is called {name}. There are: {string.Join(", ", Names)}.");
+
+    private static void MidGame(SaveEditor save) =>
+        save.FinishTutorials().Workstations(9, level: 100).Buildings(200).Managers().Recipes(7).Cash(1e13).SuperCash(2000);
+
+    private static void LateGame(SaveEditor save)
+    {
+        for (var factory = Factory.FurnitureFactory; factory >= Factory.GeneralFactory; factory--)
+        {
+            save.Open(factory).Workstations(30, level: 800).Buildings(2400).Managers().Recipes(24).Cash(1e60);
+        }
+
+        save.FinishTutorials().SuperCash(50000);
+    }
+}

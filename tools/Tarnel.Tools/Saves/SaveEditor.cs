@@ -1,0 +1,117 @@
+using Autofac;
+using Tarnel.Engine.Hosting;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame;
+using Tarnel.Game.Savegame.Files;
+using Tarnel.Game.Savegame.Format;
+using Tarnel.Game.Savegame.NewGame;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Savegame.Records.Guidance;
+using Tarnel.Game.Startup.Installers;
+
+namespace Tarnel.Tools.Saves;
+
+/// <summary>Changes the savegame file of a game that is not running. Anything without a method here is set on the records directly.</summary>
+public sealed class SaveEditor
+{
+    private readonly SavegameBuilder _builder;
+
+    private SaveEditor(PayloadSavegameData payload, SavegameBuilder builder, DateTime utcNow) => (Payload, _builder, UtcNow) = (payload, builder, utcNow);
+
+    public PayloadSavegameData Payload { get; }
+
+    public DateTime UtcNow { get; }
+
+    /// <summary>The record of the factory that the game will open. The other methods work on this one.</summary>
+    public FactorySavegameData Current => Of(Payload.AllFactoriesSavegameData.OpenFactorySavegameData.LastOpenFactory);
+
+    /// <summary>Loads the host's savegame, or a new game if it has none, lets <paramref name="edit"/> change it, and writes it back.</summary>
+    public static void Edit(IHost host, Action<SaveEditor> edit)
+    {
+        using var stage = new Stage(host);
+        var bindings = new ContainerBuilder();
+        bindings.RegisterInstance(stage).ExternallyOwned();
+        ServiceInstaller.Install(bindings);
+        using var services = bindings.Build();
+
+        var savegame = services.Resolve<SavegameLoader>().LoadSavegame().SavegameData;
+        edit(new SaveEditor(savegame.PayloadSavegameData, services.Resolve<SavegameBuilder>(), stage.Clock.GetUtcNow().UtcDateTime));
+        services.Resolve<SavegameWriter>().WriteMainSavegameToDisk(services.Resolve<EngineJsonSavegameSerializer>().SerializeSavegameDto(savegame));
+        stage.Preferences.Save();
+    }
+
+    public FactorySavegameData Of(Factory factory) => factory.IsEventFactory()
+        ? Payload.AllFactoriesSavegameData.AllEventFactories.Single()
+        : Payload.AllFactoriesSavegameData.AllFactories.Single(record => record.Factory == factory);
+
+    /// <summary>Owns a factory and makes it the open one.</summary>
+    public SaveEditor Open(Factory factory) => Change(() =>
+    {
+        Payload.AllFactoriesSavegameData.OpenFactorySavegameData.LastOpenFactory = factory;
+        Current.OwnershipSavegameData.IsPurchased = true;
+    });
+
+    public SaveEditor Cash(double amount) => Change(() => Current.CashSavegameData.Amount = amount);
+
+    public SaveEditor SuperCash(double amount) => Change(() => Payload.SuperCashSavegameData.Amount = amount);
+
+    /// <summary>Builds workstations up to a count, brings them all to a level, and clears the barriers in their way.</summary>
+    public SaveEditor Workstations(int count, int level) => Change(() =>
+    {
+        var slots = Current.SlotsSavegameData;
+        for (var slot = slots.WorkstationsSavegameData.Count + 1; slot <= count; slot++)
+        {
+            slots.WorkstationsSavegameData.Add(_builder.CreateWorkstationSavegameData(Current.Factory, slot));
+            slots.WorkstationsRecordSavegameData.Add(_builder.CreateWorkstationRecordSavegameData(slot));
+        }
+
+        slots.LevelSavegameData.Level = slots.WorkstationsSavegameData.Count;
+        slots.WorkstationsSavegameData.ForEach(workstation => workstation.LevelSavegameData.Level = level);
+        foreach (var barrier in Current.AllBarriersSavegameData.AllBarriers.Where(barrier => barrier.BarrierId * 5 < count))
+        {
+            barrier.IsUnlockedOwnershipSavegameData.IsPurchased = true;
+        }
+    });
+
+    /// <summary>Sets the level of the warehouse and the market.</summary>
+    public SaveEditor Buildings(int level) => Change(() =>
+    {
+        Current.WarehouseSavegameData.LevelSavegameData.Level = Current.WarehouseSavegameData.MaxReachedLevelSavegameData.Level = level;
+        Current.MarketSavegameData.LevelSavegameData.Level = Current.MarketSavegameData.MaxReachedLevelSavegameData.Level = level;
+    });
+
+    /// <summary>Hires the managers of the warehouse, the market and every workstation built so far.</summary>
+    public SaveEditor Managers() => Change(() =>
+    {
+        Current.WarehouseSavegameData.ManagerOwnershipSavegameData.IsPurchased = true;
+        Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = true;
+        Current.SlotsSavegameData.WorkstationsSavegameData.ForEach(workstation => workstation.ManagerOwnershipSavegameData.IsPurchased = true);
+    });
+
+    /// <summary>Owns the factory's first recipes, and the categories that come before them.</summary>
+    public SaveEditor Recipes(int count) => Change(() =>
+    {
+        var recipes = Current.AllRecipesSavegameData.AllRecipes.OrderBy(recipe => recipe.Output).Take(count).ToList();
+        recipes.ForEach(recipe => recipe.OwnershipSavegameData.IsPurchased = true);
+        Current.AllRecipeCategoriesSavegameData.AllRecipeCategories.ForEach(category => category.IsPurchased |= category.CategoryResource < recipes[^1].Output);
+    });
+
+    /// <summary>Finishes every tutorial, which unlocks every feature.</summary>
+    public SaveEditor FinishTutorials() => Change(() =>
+    {
+        foreach (var record in new object[] { Payload.AllTutorialsSavegameData, Payload.AllEventFactoryTutorialsSavegameData })
+        {
+            foreach (var tutorial in record.GetType().GetProperties().Select(property => property.GetValue(record)).OfType<TutorialSavegameData>())
+            {
+                tutorial.TutorialState = TutorialState.AfterTutorial;
+            }
+        }
+    });
+
+    private SaveEditor Change(Action change)
+    {
+        change();
+        return this;
+    }
+}

@@ -1,0 +1,42 @@
+using Tarnel.Game.Localization;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
+
+namespace Tarnel.Tools.Shots;
+
+/// <summary>Accompanies a tour: starts its games, inspects each screen that it is shown and, if it has a folder, saves a picture.</summary>
+public sealed class Photographer(Language language, string? folder = null) : IDisposable
+{
+    private readonly List<string> _problems = [];
+    private GameDriver? _game;
+
+    public IReadOnlyList<string> Problems => _problems;
+
+    /// <summary>Starts a game from a prepared savegame, in place of the one before.</summary>
+    public GameDriver Load(string save, Action<SaveEditor>? edit = null) => Start(new DriveOptions { Save = save, Edit = edit });
+
+    public GameDriver Start(DriveOptions options)
+    {
+        Dispose();
+        return _game = new GameDriver(options with { Language = language });
+    }
+
+    /// <summary>Waits a moment for things to come to rest, and takes the picture.</summary>
+    public void Shoot(string name, double afterSeconds = 0.4)
+    {
+        var game = _game ?? throw new InvalidOperationException("The tour has started no game.");
+        game.Wait(afterSeconds);
+        _problems.AddRange(ScreenAudit.ProblemsOf(game.Screen).Select(problem => $"{name}: {problem}"));
+        if (folder is not null)
+        {
+            game.Shot(Path.Combine(folder, name + ".png"));
+        }
+    }
+
+    public void Dispose()
+    {
+        _game?.Dispose();
+        _game = null;
+    }
+}

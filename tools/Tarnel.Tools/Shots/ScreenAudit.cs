@@ -1,0 +1,62 @@
+using System.Text.RegularExpressions;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tools.Shots;
+
+/// <summary>Finds what a proofreader would mark on a screen.</summary>
+public static partial class ScreenAudit
+{
+    private const float SmallestReadable = 18;
+
+    public static IEnumerable<string> ProblemsOf(ScreenReader screen)
+    {
+        var nodes = screen.ShownNodes().ToList();
+        var labels = nodes.OfType<Label>().Where(label => label.PlainText.Trim().Length > 0).ToList();
+        return labels.SelectMany(ProblemsOf)
+            .Concat(labels.GroupBy(SurfaceOf).SelectMany(surface => Overlaps([.. surface])))
+            .Concat(nodes.OfType<Image>().Where(image => image.Sprite is { IsNone: false, Exists: false }).Select(image => $"{image} lacks the sprite {image.Sprite}"))
+            .Concat(nodes.Where(SticksOut).Select(node => $"{node} sticks out of the view"))
+            .Distinct();
+    }
+
+    private static IEnumerable<string> ProblemsOf(Label label)
+    {
+        if (label.Overflows || label.FittedSize < Math.Min(SmallestReadable, label.Style.Size))
+        {
+            yield return $"{Describe(label)} does not fit its {label.Size.X:0}x{label.Size.Y:0}";
+        }
+
+        if (label.IsRichText && RawText().IsMatch(label.PlainText) && SurfaceOf(label).Layer != Layers.Debug)
+        {
+            yield return $"{Describe(label)} shows a raw key, tag or placeholder";
+        }
+
+        if (label.Undrawable.FirstOrDefault() is { } missing)
+        {
+            yield return $"{Describe(label)} has no glyph for {missing}";
+        }
+    }
+
+    // Texts in the world pass each other by design, so only those of the interface count.
+    private static IEnumerable<string> Overlaps(List<Label> labels) =>
+        from pair in labels.Where(label => label.IsOnScreenLayer).Index()
+        from other in labels.Skip(pair.Index + 1)
+        where InkOf(pair.Item).Overlaps(InkOf(other))
+        select $"{Describe(pair.Item)} overlaps {Describe(other)}";
+
+    private static Rect InkOf(Label label) => label.TextScreenRect.Shrink(new Edges(3, label.FittedSize * 0.25f)).Intersect(label.ScreenClip);
+
+    private static bool SticksOut(Node node) =>
+        node is Button or Label or PanelFrame && node.IsOnScreenLayer && node.ScreenClip == Viewport.Rect
+        && (node is Label label ? label.TextScreenRect : node.ScreenRect) is var rect && rect.Intersect(Viewport.Rect.Expand(2)) != rect;
+
+    private static Node SurfaceOf(Node node) => node.SelfAndAncestors().First(ancestor => ancestor.Layer is not null);
+
+    private static string Describe(Label label) => $"{label} \"{label.PlainText.ReplaceLineEndings(" ")}\"";
+
+    [GeneratedRegex(@"\{\d[^}]*\}|</?(color|sprite|size|line-height|b|i|u)\b[^>]*>|^([A-Z][a-z]+){2,}\d*$|\bNaN\b")]
+    private static partial Regex RawText();
+}
