@@ -1,3 +1,5 @@
+using Tarnel.Engine.Tweening;
+using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Localization.Tables;
 using Tarnel.Game.Production.Factories;
 
@@ -6,8 +8,10 @@ namespace Tarnel.Game.Localization;
 /// <summary>What <see cref="LocalizationService"/> remembers for one run of the game.</summary>
 internal sealed class LocalizationState
 {
-    /// <summary>Zero until a language is chosen, which reads as English.</summary>
-    public ReactiveProperty<Language> AppLanguage { get; } = new(default);
+    public LocalizationState() => GameTypography.Apply(AppLanguage.Value);
+
+    /// <summary>Zero until a language is chosen, which reads as English. The renderer hears of a change before any view does.</summary>
+    public ReactiveProperty<Language> AppLanguage { get; } = new(default, GameTypography.Apply);
 
     public ILocalizationData Data { get; set; } = new LocalizationImporter(LocalizationEntity.Shared);
 

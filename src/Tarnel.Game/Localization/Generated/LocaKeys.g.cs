@@ -215,6 +215,8 @@ public static partial class LocalizationService
         public const string ChestsCategoryBanner = "ChestsCategoryBanner";
         /// <summary>Open chests to collect Super Worker cards</summary>
         public const string ChestsCategorySubtitle = "ChestsCategorySubtitle";
+        /// <summary>Choose</summary>
+        public const string Choose = "Choose";
         /// <summary>Choose a Product</summary>
         public const string ChooseProduction = "ChooseProduction";
         /// <summary>Claim</summary>

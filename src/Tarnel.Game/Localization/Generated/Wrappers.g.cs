@@ -44,6 +44,7 @@ public static partial class LocalizationService
     public static string CashBonuses() => GetLocalizedTerm(LocaKeys.CashBonuses);
     public static string Change() => GetLocalizedTerm(LocaKeys.Change);
     public static string ChestPurchaseConfirmation() => GetLocalizedTerm(LocaKeys.ChestPurchaseConfirmation);
+    public static string Choose() => GetLocalizedTerm(LocaKeys.Choose);
     public static string ChooseProduction() => GetLocalizedTerm(LocaKeys.ChooseProduction);
     public static string Claim() => GetLocalizedTerm(LocaKeys.Claim);
     public static string Clocks() => GetLocalizedTerm(LocaKeys.Clocks);

@@ -1,5 +1,4 @@
-using System.Text;
-using SkiaSharp;
+using Tarnel.Engine.Text;
 using Tarnel.Engine.Texts;
 
 namespace Tarnel.Tools.Checks.Texts;
@@ -10,8 +9,6 @@ public static class GlyphRules
     public static IEnumerable<ContentProblem> Drawable(TextFile texts) => texts.Entries
         .SelectMany(entry => entry.Text.EnumerateRunes(), (entry, character) => (entry.Line, Character: character))
         .DistinctBy(use => use.Character)
-        .Where(use => !use.Character.IsAscii && !HasFace(use.Character))
+        .Where(use => !use.Character.IsAscii && !Fonts.CanDraw(use.Character))
         .Select(use => new ContentProblem(texts.Name, use.Line, $"no installed face can draw U+{use.Character.Value:X4}"));
-
-    private static bool HasFace(Rune character) => SKFontManager.Default.MatchCharacter(character.Value) is not null;
 }

@@ -1,0 +1,35 @@
+using System.Globalization;
+using System.Text;
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Text;
+using Tarnel.Game.Production.Factories;
+
+namespace Tarnel.Game.Localization.Formatting;
+
+/// <summary>Tells the text renderer which pictures the game's sprite tags stand for, and which script it is writing.</summary>
+public static class GameTypography
+{
+    private static readonly Sprite[] InlineSprites = [.. Enum.GetValues<InlineSpriteKeys>().Select(key => Sprite.Of("inline/", key))];
+
+    private static readonly Dictionary<Rune, Sprite> EventCash = new()
+    {
+        [CashGlyph(Factory.FoodEventFactory)] = "inline/food-cash",
+        [CashGlyph(Factory.SpaceEventFactory)] = "inline/space-cash",
+        [CashGlyph(Factory.MedievalEventFactory)] = "inline/medieval-cash",
+    };
+
+    public static void Apply(Language language)
+    {
+        var typography = Typography.Current;
+        typography.InlineSprites = InlineSprites;
+        typography.SpriteCharacters = EventCash;
+        typography.Culture = language switch
+        {
+            Language.ChineseSimplified => CultureInfo.GetCultureInfo("zh-Hans"),
+            Language.ChineseTraditional => CultureInfo.GetCultureInfo("zh-Hant"),
+            _ => CultureInfo.InvariantCulture,
+        };
+    }
+
+    private static Rune CashGlyph(Factory factory) => Rune.GetRuneAt(InlineSpriteService.EventFactorySprite(factory), 0);
+}

@@ -1,0 +1,21 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Localization.Views;
+
+/// <summary>Lists the languages to choose from.</summary>
+public sealed class LanguagePanelView : AbstractView
+{
+    private Column _languages = null!;
+
+    public Node LanguageListParent => _languages;
+
+    public static LanguagePanelView Template() => Ui.Panel<LanguagePanelView>(view =>
+    [
+        Ui.Title(LocalizationService.Languages),
+        Ui.Close(out _),
+        Ui.List(out _, Ui.Column().As(out view._languages), "List"),
+    ]);
+}

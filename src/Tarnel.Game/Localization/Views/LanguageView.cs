@@ -1,0 +1,47 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Panels;
+
+namespace Tarnel.Game.Localization.Views;
+
+/// <summary>One row of the language panel: a tick for the language in use, a button for any other.</summary>
+public sealed class LanguageView : AbstractView
+{
+    private Label _name = null!;
+    private Image _tick = null!;
+    private SkinButton _choose = null!;
+
+    public Language Language { get; set; }
+
+    public PanelController LanguagesPanelController { get; set; } = null!;
+
+    public static LanguageView Template() => Ui.Piece<LanguageView>(view => Ui.Strip(
+            Ui.Value(out view._name).LeftAligned().Grow(),
+            Ui.Overlay(
+                    Ui.Icon("icons/check", 64).As(out view._tick),
+                    Ui.Button(out view._choose, Skin.Confirm, LocalizationService.Choose).Small().Sized(200, 80))
+                .Sized(200, 80))
+        .Padded(new Edges(28, 8, 12, 8)));
+
+    protected override void Setup()
+    {
+        Node.Name = Language.ToString();
+        _choose.Clicks.Subscribe(_ => Choose()).AddTo(Disposer);
+    }
+
+    protected override void Localize()
+    {
+        var isInUse = LocalizationService.AppLanguage.Value == Language;
+        _name.Text = LocalizationService.LanguageDisplay(Language);
+        _tick.SetActive(isInUse);
+        _choose.SetActive(!isInUse);
+    }
+
+    private void Choose()
+    {
+        LocalizationService.SetLanguage(Language);
+        LanguagesPanelController.Close(CloseSource.UiInteraction);
+    }
+}

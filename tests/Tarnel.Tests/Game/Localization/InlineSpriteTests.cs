@@ -1,0 +1,22 @@
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Localization.Formatting;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.Factories;
+
+namespace Tarnel.Tests.Game.Localization;
+
+public sealed class InlineSpriteTests : StageTest
+{
+    [Fact]
+    public void A_label_has_a_picture_for_every_sprite_tag_and_every_factorys_cash()
+    {
+        var text = string.Concat(Enum.GetValues<InlineSpriteKeys>().Select(InlineSpriteService.FormatToInlineSprite))
+            + string.Concat(Enum.GetValues<Factory>().Select(factory => LocalizationService.CashAmount(factory, 1, false)));
+
+        var label = new Label(TextStyles.Body, text);
+
+        Assert.Empty(label.Undrawable);
+        Assert.EndsWith("[food-cash]1[space-cash]1[medieval-cash]1", label.PlainText);
+    }
+}

@@ -1,0 +1,33 @@
+using Tarnel.Game.Localization;
+using Tarnel.Game.Localization.Views;
+
+namespace Tarnel.Tests.Game.Localization;
+
+public sealed class LanguagePanelTests
+{
+    [Fact]
+    public void Choosing_a_language_relabels_the_game_closes_the_panel_and_outlasts_a_restart()
+    {
+        using var game = TestGame.New();
+        OpenPanel(game);
+        Assert.False(game.Shows("LanguagePanel/English/Choose"));
+
+        game.Tap("LanguagePanel/Turkish/Choose");
+        game.Wait(1);
+        Assert.False(game.Shows("LanguagePanel"));
+        OpenPanel(game);
+        Assert.Equal("Türkçe", game.TextOf("LanguagePanel/Turkish/Name"));
+
+        game.Restart();
+        OpenPanel(game);
+        Assert.Equal(Language.Turkish, LocalizationService.AppLanguage.Value);
+        Assert.True(game.CanTap("LanguagePanel/English/Choose"));
+        Assert.False(game.Shows("LanguagePanel/Turkish/Choose"));
+    }
+
+    private static void OpenPanel(TestGame game)
+    {
+        game.Stage.Scenes.All.SelectMany(scene => scene.Root.GetComponentsInChildren<LanguageView>()).First().LanguagesPanelController.Open();
+        game.Wait(1);
+    }
+}
