@@ -1,14 +1,30 @@
 using Tarnel.Game.Presentation.Cameras.Init;
+using Tarnel.Game.Skills;
+using Tarnel.Game.Skills.Controllers;
+using Tarnel.Game.Skills.Init;
+using Tarnel.Game.Skills.PointShop.Init;
 
 namespace Tarnel.Game.Startup.Build.Foundations;
 
 /// <summary>Makes the camera, the skills and the skill-point purchases.</summary>
 public sealed class CameraStep(
-    CameraMovementFactory camera) : IBuildStep
+    CameraMovementFactory camera,
+    SkillInitializationFactory skills,
+    AllSkillsFactory bells,
+    SkillPointShopFactory skillPointShop) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
         context.CameraMovement = camera.CreateCameraMovementBundle();
         camera.SetupCameraMovementView(context.CameraMovement, context.SlotsModel);
+
+        context.Skills = skills.CreateSkills(context.Payload, context.SkillPoints);
+        context.WorkFasterSkill = CreateBell(context, FactorySpecificSkill.WorkFaster);
+        context.RaisePricesSkill = CreateBell(context, FactorySpecificSkill.RaisePrices);
+        context.RecipeLayoutAssistantLevel = context.LayoutAssistantSkill.LevelModel.Level;
+        context.SkillPointCashOffers = skillPointShop.CreateCashOffers(context.Payload, context.Skills, context.SkillPoints.Controller);
     }
+
+    private TimedSkillController CreateBell(FactoryBuildContext context, FactorySpecificSkill bell) =>
+        bells.CreateTimedSkill(context.Skills[context.Factory, bell], context.FactorySavegame);
 }

@@ -1,11 +1,13 @@
 using Tarnel.Game.Economy.SalesModifiers.Init;
 using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Skills.Effects.Init;
 
 namespace Tarnel.Game.Startup.Build.Income;
 
 /// <summary>Makes everything that multiplies income, with prestige and trophies.</summary>
 public sealed class SalesModifiersStep(
-    SalesModifierFactory salesModifiers) : IBuildStep
+    SalesModifierFactory salesModifiers,
+    SkillEffectFactory skillEffects) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
@@ -13,6 +15,12 @@ public sealed class SalesModifiersStep(
             context.Payload.GlobalSalesModifierListSavegame, context.FactorySavegame.FactorySalesModifierListSavegame);
         context.AdCampaigns = salesModifiers.CreateAdCampaignSalesModifiersForAllFactories(context.Payload.AllFactoriesSavegame);
         context.SaleModifierModels.AddRange([.. context.SalesModifiers.Models, context.AdCampaigns[context.Factory].SalesModifierModel]);
+
+
+        skillEffects.CreateAllAdCampaignSkillEffectControllers(context.Skills, context.AdCampaigns);
+        context.SaleModifierModels.Add(skillEffects.CreateFactoryIncomeModifier(context.Skills, context.Factory));
+        context.BoostsAllFactories = skillEffects.CreateBoostsAllFactories(context.Skills);
+        context.IdleVideoSkillFactor = skillEffects.CreateIdleCashAdBoost(context.Skills);
 
         context.SalesModifierCalculation = salesModifiers.CreateSalesModifierCalculationController(context.SaleModifierModels);
     }

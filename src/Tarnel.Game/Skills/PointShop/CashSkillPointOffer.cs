@@ -1,0 +1,14 @@
+using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Ownership;
+
+namespace Tarnel.Game.Skills.PointShop;
+
+/// <summary>The offer that one factory's cash pays for. It opens when that factory is owned.</summary>
+public sealed record CashSkillPointOffer(
+    ISkillPointPurchaseModel Model,
+    AbstractSkillPointPurchaseController Controller,
+    AbstractCurrencyModel CurrencyModel,
+    Factory Factory,
+    OwnershipModel FactoryOwnership,
+    TotalSkillPointsBoughtWithCashModel Bought) : SkillPointPurchaseBundle(Model, Controller, CurrencyModel);
