@@ -12,10 +12,10 @@ public sealed class LanguagePanelView : AbstractView
 
     public Node LanguageListParent => _languages;
 
-    public static LanguagePanelView Template() => Ui.Panel<LanguagePanelView>(view =>
+    public static LanguagePanelView Template() => Ui.Dialog<LanguagePanelView>(view =>
     [
         Ui.Title(LocalizationService.Languages),
         Ui.Close(out _),
-        Ui.List(out _, Ui.Column().As(out view._languages), "List"),
+        Ui.Column().As(out view._languages),
     ]);
 }

@@ -27,7 +27,8 @@ public sealed class LanguagePanelTests
 
     private static void OpenPanel(TestGame game)
     {
-        game.Stage.Scenes.All.SelectMany(scene => scene.Root.GetComponentsInChildren<LanguageView>()).First().LanguagesPanelController.Open();
+        var rows = game.Stage.Scenes.All.SelectMany(scene => scene.Root.GetComponentsInChildren<LanguageView>());
+        rows.First().LanguagesPanelController.Open();
         game.Wait(1);
     }
 }
