@@ -28,6 +28,9 @@ public sealed class ActiveConsumableBoostModel : AbstractModel
 
     public IReadOnlyReactiveProperty<double> WorkFasterFactor => _workFasterFactor;
 
+    /// <summary>The kind that is in effect now, if any.</summary>
+    public ConsumableBoostType? RunningType => IsActive.Value && BoostType.Value != ConsumableBoostType.None ? BoostType.Value : null;
+
     /// <summary>The extra income of the last boost used. It outlasts the boost, which may have run for a part of an absence.</summary>
     public double ActiveEffectiveBoostFactor => BoostType.Value == ConsumableBoostType.None ? 0 : _data.GetBoostFactor(BoostType.Value) - 1;
 
@@ -37,9 +40,6 @@ public sealed class ActiveConsumableBoostModel : AbstractModel
 
     private void UpdateFactors()
     {
-        var type = BoostType.Value;
-        var isRunning = IsActive.Value && type != ConsumableBoostType.None;
-        _incomeBoostFactor.Value = isRunning ? _data.GetBoostFactor(type) : 1;
-        _workFasterFactor.Value = isRunning ? _data.GetSpeedFactor(type) : 1;
+        (_incomeBoostFactor.Value, _workFasterFactor.Value) = RunningType is { } type ? (_data.GetBoostFactor(type), _data.GetSpeedFactor(type)) : (1, 1);
     }
 }

@@ -11,6 +11,7 @@ public sealed class IdleController : AbstractIdleController
 
     private readonly IdlePayout _payout;
     private readonly PanelController _panel;
+    private readonly Subject<Unit> _offers = new();
 
     public IdleController(IdleModel model, IdleIncomeSources sources, IdlePayout payout, PanelController panel, ITimeService time)
         : base(model, sources, time)
@@ -22,6 +23,9 @@ public sealed class IdleController : AbstractIdleController
             .Subscribe(OnTotalUnclaimedIdleCashTimeChanged)
             .AddTo(Disposer);
     }
+
+    /// <summary>Fires when the panel has new earnings to offer.</summary>
+    public IObservable<Unit> Offers => _offers;
 
     /// <summary>Returns the amount paid.</summary>
     public double CollectIdleCash() => Collect(withVideo: false);
@@ -42,6 +46,7 @@ public sealed class IdleController : AbstractIdleController
         {
             UpdateCashToCollect();
             _payout.Collected.IdleCashCollected.Value = false;
+            _offers.OnNext(Unit.Default);
             _panel.Open();
         }
         else if (unclaimed > TimeSpan.Zero)

@@ -1,15 +1,22 @@
+using Tarnel.Game.Economy.AdCampaigns.Views;
 using Tarnel.Game.Economy.Boosts;
+using Tarnel.Game.Economy.Boosts.Views;
 using Tarnel.Game.Economy.Bottlenecks;
 using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Economy.Currencies.Views;
 using Tarnel.Game.Economy.FactorySessions;
 using Tarnel.Game.Economy.Income;
 using Tarnel.Game.Economy.OfflineEarnings;
+using Tarnel.Game.Economy.RewardSummaries;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Economy.SuperCashPrices;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.FlyingParticles;
+using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Shop.Prices;
+using Tarnel.Game.SuperWorkers.Effects;
 
 namespace Tarnel.Game.Startup.Build;
 
@@ -68,6 +75,28 @@ public sealed partial class FactoryBuildContext
     public ActiveConsumableBoostBundle ActiveBoost { get; set; } = null!;
 
     public McBundle<ProductionBottleneckModel, ProductionBottleneckController> Bottleneck { get; set; } = null!;
+
+    public CurrencyView SuperCashView { get; set; } = null!;
+
+    public CurrencyView CashView { get; set; } = null!;
+
+    public PanelController IdleCashExplanation { get; set; } = null!;
+
+    public PanelController SalesExplanation { get; set; } = null!;
+
+    public CurrencyReceivedViewController CurrencyReceived { get; set; } = null!;
+
+    public AdCampaignButtonView AdCampaignButton { get; set; } = null!;
+
+    public McBundle<ConsumableBoostReceivedModel, ConsumableBoostReceivedController> BoostReceived { get; set; } = null!;
+
+    public ConsumableBoostInventoryViewBundle BoostInventory { get; set; } = null!;
+
+    public ConsumableBoostFactoryView BoostSocket { get; set; } = null!;
+
+    public LightningEffectRenderer BoostLightning { get; set; } = null!;
+
+    public OwnershipModel RebalanceClaimed { get; set; } = null!;
 
     /// <summary>The skill that lets one video extend the campaigns of all factories is at its highest level.</summary>
     public IReadOnlyReactiveProperty<bool> BoostsAllFactories { get; set; } = new ReactiveProperty<bool>(false);

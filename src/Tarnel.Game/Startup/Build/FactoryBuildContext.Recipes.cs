@@ -17,6 +17,8 @@ public sealed partial class FactoryBuildContext
 
     public IReadOnlyReactiveProperty<int> RecipeLayoutAssistantLevel { get; set; } = new ReactiveProperty<int>(0);
 
+    public RecipeCheckout RecipeCheckout => new(CashController, SuperCashExchange, Confirmation);
+
     public Dictionary<Resource, RecipeCategoryBundle> RecipeCategories { get; set; } = null!;
 
     public RecipeSystemModel RecipeSystem { get; set; } = null!;
@@ -35,6 +37,8 @@ public sealed partial class FactoryBuildContext
     public ResearchLab ResearchLab { get; set; } = null!;
 
     public McBundle<FocusRecipeModel, FocusRecipeController> ResearchFocus { get; set; } = null!;
+
+    public Dictionary<Resource, RecipeUpgrade> RecipeUpgrades { get; } = [];
 
     public Dictionary<Resource, RecipeUpgradeModel> RecipeUpgradeModels { get; } = [];
 }

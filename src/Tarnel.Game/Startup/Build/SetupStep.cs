@@ -1,3 +1,4 @@
+using Tarnel.Game.Economy.OfflineEarnings.Init;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Loading.Init;
 using Tarnel.Game.Framework.SceneManagement.Events;
@@ -9,6 +10,7 @@ using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Production.Managers.Init;
+using Tarnel.Game.Shop.Ads.Init;
 
 namespace Tarnel.Game.Startup.Build;
 
@@ -22,7 +24,9 @@ public sealed class SetupStep(
     SceneManagementFactory sceneManagement,
     ResourceIconsService resourceIcons,
     FactoryVisualsService visuals,
-    ManagerFactory managers) : IBuildStep
+    ManagerFactory managers,
+    IdleFeatureFactory idle,
+    VideoFactory videos) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
@@ -43,5 +47,8 @@ public sealed class SetupStep(
         context.Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value = context.Factory;
         context.ManagerPool = managers.CreateManagerPoolController();
         context.SceneFacade = sceneManagement.CreateSceneManagementFacade(context.Savegame, context.Factory);
+
+        idle.CreateRewardedVideoLoadingForegroundController();
+        videos.SetupVideoScreen();
     }
 }

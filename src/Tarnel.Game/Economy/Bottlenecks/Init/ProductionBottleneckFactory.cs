@@ -1,17 +1,46 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Economy.Bottlenecks.Views;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Production.Managers;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Economy.Bottlenecks.Init;
 
-/// <summary>Builds the production overview.</summary>
+/// <summary>Builds the production overview and its two buttons.</summary>
 [LogCategory("ProductionBottleneck")]
-public sealed class ProductionBottleneckFactory(SceneContext scene, IResourceData resources, ILogger logger) : AbstractFactory(scene)
+public sealed class ProductionBottleneckFactory(
+    SceneContext scene,
+    ProductionBottleneckConfig config,
+    IResourceData resources,
+    ResourceIconsService icons,
+    PanelFactory panels,
+    PanelHelperFactory panelHelper,
+    ILogger logger) : AbstractFactory(scene)
 {
     public McBundle<ProductionBottleneckModel, ProductionBottleneckController> CreateProductionBottleneckMcBundle(SlotsModel slots)
     {
         var model = Own(new ProductionBottleneckModel());
         return new(model, Own(new ProductionBottleneckController(model, resources, slots.FilledSlots, logger)));
+    }
+
+    public void CreateProductionBottleneckPanelAndButton(
+        McBundle<ProductionBottleneckModel, ProductionBottleneckController> bottleneck, AbstractManagerModel marketManager, Node yardAnchor, Node hudSlot)
+    {
+        var panel = panels.CreatePanel(useDarkFader: true);
+        var overview = SetupView(ProductionBottleneckView.Template, view => (view.Model, view.Config, view.Icons) = (bottleneck.Model, config, icons));
+        panelHelper.SetupPanel(overview, panel);
+        SetupButton(OpenProductionBottleneckView.YardTemplate, yardAnchor);
+        SetupButton(OpenProductionBottleneckView.HudTemplate, hudSlot);
+
+        void SetupButton(Func<OpenProductionBottleneckView> template, Node parent) => SetupView(template, view =>
+        {
+            view.SetParent(parent);
+            (view.MarketManager, view.Controller) = (marketManager, bottleneck.Controller);
+            panelHelper.SetupOpenButton(view.Button, panel);
+        });
     }
 }

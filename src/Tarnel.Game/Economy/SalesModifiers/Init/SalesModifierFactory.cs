@@ -1,5 +1,9 @@
+using Tarnel.Game.Economy.Boosts;
+using Tarnel.Game.Economy.SalesModifiers.Views;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Countdowns.Init;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Savegame.Records;
@@ -10,8 +14,12 @@ namespace Tarnel.Game.Economy.SalesModifiers.Init;
 
 /// <summary>Builds the sales modifiers that the savegame holds.</summary>
 public sealed class SalesModifierFactory(
-    SceneContext scene, SalesModifierItemImporter importer, PurchaseFactory purchases, TimedFactory timers)
-    : AbstractFactory(scene)
+    SceneContext scene,
+    SalesModifierItemImporter importer,
+    PurchaseFactory purchases,
+    TimedFactory timers,
+    PanelFactory panels,
+    PanelHelperFactory panelHelper) : AbstractFactory(scene)
 {
     public SavedSalesModifiers CreateAllSalesModificationsForFactory(SalesModifierListSavegame global, SalesModifierListSavegame factory) =>
         new(CreateAllPermanentSalesModifications(global, factory), CreateAllTemporarySalesModifications(global, factory));
@@ -37,6 +45,20 @@ public sealed class SalesModifierFactory(
 
     public SalesModifierCalculationController CreateSalesModifierCalculationController(IReadOnlyList<SalesModifierModel> modifiers) =>
         Own(new SalesModifierCalculationController(modifiers));
+
+    /// <summary>The panel that explains one kind of income.</summary>
+    public PanelController SetupSalesModifierCalculationView(
+        SalesModifierTypeOfSale type,
+        SalesModifierCalculationController calculation,
+        ActiveConsumableBoostModel boost,
+        IReadOnlyReactiveProperty<double>? raisePrices = null)
+    {
+        var panel = panels.CreatePanel();
+        var explanation = SetupView(SalesModifierCalculationView.Template, view =>
+            (view.TypeOfSale, view.Calculation, view.Boost, view.RaisePrices) = (type, calculation, boost, raisePrices));
+        panelHelper.SetupPanel(explanation, panel);
+        return panel;
+    }
 
     private static bool IsAdCampaign(TemporarySalesModifierSavegame saved) => saved.SalesModifierName.Value == SalesModifierName.AdCampaign;
 

@@ -1,9 +1,17 @@
+using Tarnel.Game.Recipes.Categories.Init;
+using Tarnel.Game.Recipes.Init;
+
 namespace Tarnel.Game.Startup.Build.Research;
 
 /// <summary>Makes the unlocks of the recipe categories.</summary>
-public sealed class RecipeCategoriesStep : IBuildStep
+public sealed class RecipeCategoriesStep(
+    RecipeCategoryFactory categories,
+    RecipeFactory recipes) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
+        context.RecipeCategories = categories.CreateRecipeCategories(
+            context.FactorySavegame.AllRecipeCategoriesSavegame, context.RecipeCheckout, context.ImportsDiscount);
+        context.RecipeSystem = recipes.CreateRecipeSystemModel(context.Factory);
     }
 }

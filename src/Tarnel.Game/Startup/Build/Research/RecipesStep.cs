@@ -1,9 +1,40 @@
+using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Recipes;
+using Tarnel.Game.Recipes.Init;
+using Tarnel.Game.Recipes.Upgrades.Init;
+using Tarnel.Game.Skills.Effects.Init;
+
 namespace Tarnel.Game.Startup.Build.Research;
 
 /// <summary>Makes the recipes with their research, and the boost tutorials.</summary>
-public sealed class RecipesStep : IBuildStep
+public sealed class RecipesStep(
+    RecipeFactory recipes,
+    RecipeUpgradeFactory research,
+    SkillEffectFactory skillEffects,
+    PanelFactory panels) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
+        context.ChooseRecipeFocus = recipes.CreateChoseRecipeMcBundle();
+        context.ResearchFocus = recipes.CreateChoseRecipeMcBundle();
+        context.ResearchLab = research.CreateResearchLab(
+            context.Factory, context.FactorySavegame.TimeReductionSavegame, context.RecipeCheckout, panels.CreatePanel());
+        context.ChooseRecipePanel = panels.CreatePanel();
+        context.RecipePool = recipes.CreateRecipePoolModel();
+
+        var market = new RecipeMarket(
+            context.RecipeCheckout, context.RecipePool, context.SlotsModel.FilledSlots, context.ChooseRecipePanel, context.RecipeLayoutAssistantLevel);
+        foreach (var saved in context.FactorySavegame.AllRecipesSavegame.AllRecipes)
+        {
+            var recipe = recipes.CreateRecipe(saved, market);
+            context.Recipes.Add(recipe);
+
+            var upgrade = research.CreateRecipeUpgrade(recipe.Model.Recipe, saved.RecipeUpgradeSavegame, context.ResearchLab);
+            skillEffects.CreateRecipeSkillEffectController(context.Skills, upgrade.RecipeUpgradeModel);
+            context.RecipeUpgrades[recipe.Model.Output] = upgrade;
+            context.RecipeUpgradeModels[recipe.Model.Output] = upgrade.RecipeUpgradeModel;
+        }
+
+        context.RecipePoolController = recipes.CreateRecipePoolController(context.RecipePool, context.Recipes, context.RecipeCategories);
     }
 }

@@ -1,5 +1,7 @@
+using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Init;
 using Tarnel.Game.Presentation.FlyingParticles;
+using Tarnel.Game.Presentation.Hud;
 
 namespace Tarnel.Game.Startup.Build.Shell;
 
@@ -14,5 +16,8 @@ public sealed class SuperCashStep(
         context.SuperCashModel = superCash.CreateSuperCashModel(context.Payload.SuperCashSavegame);
         context.SuperCashController = superCash.CreateSuperCashController(context.SuperCashModel);
         context.EventTicketsBuffer = currencies.CreateCurrencyBuffer(FlyingParticleType.EventTickets, context.FlyingParticles);
+
+        context.SuperCashView = currencies.SetupCurrencyView(
+            context.Hud.Slot(HudSlot.SuperCash), context.SuperCashModel, context.SuperCashBuffer, CurrencyViewType.SuperCash, context.Factory, hasShop: true);
     }
 }

@@ -1,0 +1,44 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Shop.Ads;
+
+namespace Tarnel.Game.Economy.AdCampaigns.Views;
+
+/// <summary>Opens the ad campaign. It counts a running one down, and sparkles while one could be started.</summary>
+public sealed class AdCampaignButtonView : AbstractView
+{
+    private SkinButton _button = null!;
+    private Pill _caption = null!;
+    private Image _shine = null!;
+
+    public AdCampaignController Controller { get; set; } = null!;
+
+    public VisibleModel Panel { get; set; } = null!;
+
+    public IRewardedVideoService Videos { get; set; } = null!;
+
+    public Button Button => _button;
+
+    public static AdCampaignButtonView Template() => Ui.Piece<AdCampaignButtonView>(view =>
+        Ui.RoundButton(out view._button, Skin.Video, "shop/ad-campaign").Margined(new Edges(0, 0, 12, 16)).Holding(
+            Ui.Pill(out view._caption, size: 24).AtMost(150).Pinned(Anchors.Bottom, 0, 4),
+            Ui.Icon("ui/sparkle", 56).Pinned(Anchors.TopRight, -16, -16).With(Motion.Pulse(1.3f)).As(out view._shine)));
+
+    protected override void Setup() => Observable
+        .Merge(Videos.State.AsUnit(), Controller.Timer.TimeRemainingInSeconds.AsUnit(), Panel.Visible.AsUnit(), Controller.BoostsAllFactories.AsUnit())
+        .Subscribe(_ => Localize())
+        .AddTo(Disposer);
+
+    protected override void Localize()
+    {
+        var isRunning = Controller.RemainingSeconds > 0;
+        _shine.SetActive(Videos.State.Value == VideoState.Ready && !Panel.Visible.Value && !isRunning);
+        _caption.Text = isRunning ? LocalizationService.Time(Controller.RemainingSeconds)
+            : Controller.BoostsAllFactories.Value ? LocalizationService.BoostAll()
+            : LocalizationService.Boost();
+    }
+}

@@ -1,0 +1,14 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Game.Framework;
+
+namespace Tarnel.Game.Economy.Bottlenecks;
+
+/// <summary>The pictures of the production overview.</summary>
+public sealed class ProductionBottleneckConfig : AbstractConfig
+{
+    public Sprite WarehouseBottleneckIcon { get; } = "bottlenecks/warehouse";
+
+    public Sprite MarketBottleneckIcon { get; } = "bottlenecks/market";
+
+    public Sprite NoBottleneckIcon { get; } = "bottlenecks/none";
+}

@@ -1,0 +1,87 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Economy.Bottlenecks.Views;
+
+/// <summary>Names what holds the factory back, and marks it in the chain from the warehouse to the market.</summary>
+public sealed class ProductionBottleneckView : AbstractView
+{
+    private readonly Dictionary<BottleneckType, (Node Link, Node Alert)> _chain = [];
+    private Image _icon = null!;
+    private Image _productIcon = null!;
+    private Image _upgradeArrow = null!;
+    private Label _description = null!;
+
+    public ProductionBottleneckModel Model { get; set; } = null!;
+
+    public ProductionBottleneckConfig Config { get; set; } = null!;
+
+    public ResourceIconsService Icons { get; set; } = null!;
+
+    public static ProductionBottleneckView Template() => Ui.Dialog<ProductionBottleneckView>(view =>
+    [
+        Ui.Title(LocalizationService.ProductionOverviewTitle),
+        Ui.Close(out _),
+        Ui.Heading(LocalizationService.CurrentBottleneckHeadline),
+        Ui.Card(Ui.Row(
+            new Node(
+                Ui.Icon(out view._icon, 200),
+                Ui.Icon(out view._productIcon, 176),
+                new Node(Ui.Icon("icons/upgrade", 84).With(Motion.Bob()).As(out view._upgradeArrow)).At(80, -72)).Sized(224),
+            Ui.Text(out view._description, TextStyles.Body with { Size = 36 }).Wrapping().LeftAligned().Grow()).Spaced(28)),
+        Ui.Heading(LocalizationService.CurrentSetupHeadline).Margined(new Edges(0, 12, 0, 0)),
+        Ui.Row(
+            view.Link(BottleneckType.Warehouse, "icons/warehouse", LocalizationService.Warehouse),
+            Ui.Icon("icons/arrow-right", 48),
+            view.Link(BottleneckType.Workstation, "icons/workstation", LocalizationService.WorkstationPlural),
+            Ui.Icon("icons/arrow-right", 48),
+            view.Link(BottleneckType.Market, "icons/market", LocalizationService.Market)).Spaced(8),
+    ]);
+
+    protected override void Setup() => Model.BottleneckType.CombineLatest(Model.BottleneckResource).LastPerFrame().Subscribe(_ =>
+    {
+        Localize();
+        ShowVerdict(Model.BottleneckType.Value);
+    }).AddTo(Disposer);
+
+    protected override void Localize() =>
+        _description.Text = LocalizationService.BottleneckDescription(Model.BottleneckType.Value, Model.BottleneckResource.Value);
+
+    private Node Link(BottleneckType type, Sprite icon, Func<string> name)
+    {
+        var link = Ui.Card(Ui.Icon(icon, 128), Ui.Text(name, TextStyles.Inked(28))).Padded(12, 20).Holding(Ui.Badge(out var alert));
+        _chain[type] = (link, alert);
+        return link.Named(type.ToString()).Grow();
+    }
+
+    private void ShowVerdict(BottleneckType verdict)
+    {
+        foreach (var (type, (link, alert)) in _chain)
+        {
+            link.Backdrop = type == verdict ? Plate.Card with { Face = Palette.Brass.Light } : Plate.Card;
+            alert.SetActive(type == verdict);
+        }
+
+        _upgradeArrow.SetActive(verdict != BottleneckType.None);
+        _icon.Sprite = verdict switch
+        {
+            BottleneckType.None => Config.NoBottleneckIcon,
+            BottleneckType.Warehouse => Config.WarehouseBottleneckIcon,
+            BottleneckType.Market => Config.MarketBottleneckIcon,
+            _ => Sprite.None,
+        };
+        _productIcon.SetActive(verdict == BottleneckType.Workstation);
+        if (verdict == BottleneckType.Workstation)
+        {
+            Icons.SetSpecificResourceSpriteOnImage(_productIcon, Model.BottleneckResource.Value, RecipeUpgradeLevel.Base);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Game.Economy.SalesModifiers;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Localization;
+
+namespace Tarnel.Game.Economy.OfflineEarnings.Views;
+
+/// <summary>Picks the shares of the offline earnings that mean something to the player.</summary>
+public sealed class IdleCashExplanation(SavedSalesModifiers boosters, ITutorialModel adCampaignTutorial)
+{
+    public IEnumerable<(Sprite Icon, string Name, double Amount)> GetLines(IdleModel earnings)
+    {
+        yield return ("icons/income", LocalizationService.IdleCash(), earnings.BaseIdleCash.Value);
+
+        if (Owns(SalesModifierName.PermanentSalesBoost))
+        {
+            yield return ("shop/booster-2", LocalizationService.SalesCashClock(), earnings.PermanentSalesCashBoostBonus.Value);
+        }
+
+        if (Owns(SalesModifierName.PermanentIdleCashBoost))
+        {
+            yield return ("shop/booster-1", LocalizationService.IdleCashClock(), earnings.PermanentIdleCashBoostBonus.Value);
+        }
+
+        if (adCampaignTutorial.CurrentState.Value == TutorialState.AfterTutorial)
+        {
+            yield return ("shop/ad-campaign", LocalizationService.AdCampaign(), earnings.AdCampaignIdleCashBonus.Value);
+        }
+
+        if (earnings.ConsumableBoostCashBonus.Value > 0)
+        {
+            yield return ("icons/boost", LocalizationService.BoostsSingular(), earnings.ConsumableBoostCashBonus.Value);
+        }
+
+        if (earnings.SocialBonus.Value > 0)
+        {
+            yield return ("icons/friends", LocalizationService.FriendsBoost(), earnings.SocialBonus.Value);
+        }
+    }
+
+    private bool Owns(SalesModifierName booster) => boosters.PermanentSalesModifiers[booster].OwnershipModel.IsPurchased.Value;
+}

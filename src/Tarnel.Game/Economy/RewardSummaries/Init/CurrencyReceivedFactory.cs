@@ -1,0 +1,32 @@
+using Tarnel.Game.Economy.RewardSummaries.Views;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.Panels.Init;
+
+namespace Tarnel.Game.Economy.RewardSummaries.Init;
+
+/// <summary>Builds the banners that sum a reward up.</summary>
+public sealed class CurrencyReceivedFactory(
+    SceneContext scene, VisibleFactory visibles, PanelHelperFactory panelHelper, VisualsForAllFactoriesConfig visuals) : AbstractFactory(scene)
+{
+    public CurrencyReceivedViewController CreateCurrencyReceivedViewController()
+    {
+        var (model, banner) = CreateBanner();
+        return Own(new CurrencyReceivedViewController(model, banner, EventBus));
+    }
+
+    public SkillPointsReceivedViewController CreateSkillPointsReceivedViewController()
+    {
+        var (model, banner) = CreateBanner();
+        return Own(new SkillPointsReceivedViewController(model, banner));
+    }
+
+    private (CurrencyReceivedViewModel Model, VisibleController Banner) CreateBanner()
+    {
+        var model = Own(new CurrencyReceivedViewModel());
+        var banner = visibles.CreateVisibleMcBundle().Controller;
+        panelHelper.SetupPanel(SetupView(CurrencyReceivedView.Template, view => (view.Model, view.Visuals) = (model, visuals)), banner);
+        return (model, banner);
+    }
+}

@@ -1,0 +1,40 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Countdowns.Init;
+using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Production.Counts.Init;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Records.Common;
+using Tarnel.Game.Savegame.Records.Production;
+using Tarnel.Game.Telemetry.Push.Schedulers;
+
+namespace Tarnel.Game.Recipes.Upgrades.Init;
+
+/// <summary>Builds the research of a factory's recipes.</summary>
+public sealed class RecipeUpgradeFactory(
+    SceneContext scene,
+    RecipeUpgradeImporter importer,
+    TimedFactory timers,
+    CountFactory counts,
+    ITimeService time,
+    ResourceIconsService icons,
+    RecipeUpgradeNotificationScheduler notifications) : AbstractFactory(scene)
+{
+    public ResearchLab CreateResearchLab(Factory factory, TimeReductionSavegame savegame, RecipeCheckout checkout, PanelController panel) => new(
+        factory,
+        checkout,
+        panel,
+        counts.CreateCountBundle(savegame.WatchedAdsCountSavegame),
+        timers.CreateTimedBundle(savegame.CooldownTimedSavegame, importer).Model);
+
+    /// <summary>A research that ran out while the factory was closed completes here.</summary>
+    public RecipeUpgrade CreateRecipeUpgrade(IRecipeObject recipe, RecipeUpgradeSavegame savegame, ResearchLab lab)
+    {
+        var durations = new RecipeUpgradeImporterAdapter(importer, recipe.Output);
+        var timer = timers.CreateTimedBundle(savegame.RecipeUpgradeTimedSavegame, durations).Model;
+        var model = Own(new RecipeUpgradeModel(recipe.RecipeCategory, recipe.Output, savegame, importer));
+        Own(model.RecipeUpgradeLevel.Subscribe(grade => icons.UpdateResourceSprite(recipe.Output, grade)));
+        return new(model, Own(new RecipeUpgradeController(model, timer, lab, time, notifications)), timer);
+    }
+}
