@@ -1,6 +1,7 @@
 using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Sessions;
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Localization.Tables;
 using Tarnel.Game.Presentation.Audio;
@@ -20,6 +21,7 @@ public sealed class GlobalSetup(
     CheatDetectionService cheatDetection,
     ZelAnalyticsWrapper analytics,
     LocalizationImporter localization,
+    TutorialRecords tutorials,
     IEventBus eventBus)
 {
     public void Run(BaseSavegame savegame)
@@ -29,6 +31,7 @@ public sealed class GlobalSetup(
         session.SessionSavegame = savegame.PayloadSavegame.SavegameSession;
         cheatDetection.SessionSavegame = savegame.MetaSavegame;
         analytics.MetaSavegame = savegame.MetaSavegame;
+        tutorials.Load(savegame.PayloadSavegame);
         LocalizationService.Setup(localization, LocalizationService.ChooseStartLanguage());
         eventBus.Publish(new PlayAudioEvent(AudioName.Music, AudioChannel.Music, Loop: true));
     }

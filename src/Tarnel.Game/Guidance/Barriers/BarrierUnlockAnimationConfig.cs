@@ -31,6 +31,4 @@ public sealed class BarrierUnlockAnimationConfig : AbstractConfig
     public float VerticalDelayModifier { get; init; } = 0.01f;
 
     public RangedFloat DelayMultiplier { get; init; } = new(0, 0.5f);
-
-
 }

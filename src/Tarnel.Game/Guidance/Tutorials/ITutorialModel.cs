@@ -3,8 +3,6 @@ namespace Tarnel.Game.Guidance.Tutorials;
 /// <summary>The state of one guided step, which doubles as the unlock flag of its feature.</summary>
 public interface ITutorialModel
 {
-    bool ForceCanvasOverrideSorting { get; }
-
     IReadOnlyReactiveProperty<TutorialState> CurrentState { get; }
 
     IReadOnlyReactiveProperty<bool> IsUserActionExpected { get; }

@@ -45,8 +45,6 @@ public class TutorialBaseModel : AbstractModel, ITutorialModel
         OnStateChanged();
     }
 
-    public bool ForceCanvasOverrideSorting { get; set; }
-
     public Factory CurrentFactory { get; }
 
     public Factory MinFactory { get; }

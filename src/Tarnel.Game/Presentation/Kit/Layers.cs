@@ -24,6 +24,9 @@ public static class Layers
     /// <summary>The panel opened last lies on top.</summary>
     public static readonly Layer Panel = Layer.Screen(300);
 
+    /// <summary>The arrows, which hide themselves when their target is covered.</summary>
+    public static readonly Layer Tutorial = Layer.Screen(350);
+
     public static readonly Layer Banner = Layer.Screen(400);
     public static readonly Layer Particles = Layer.Screen(500);
 

@@ -19,6 +19,8 @@ public sealed class GrowOutAnimationView : AbstractView
         return this;
     }
 
+    public bool Has(string animationName) => _animations.ContainsKey(animationName);
+
     public IReadOnlyList<Image> GetAnimation(string animationName) => _animations[animationName];
 
     public void TriggerAnimations()

@@ -15,6 +15,7 @@ public static class ServiceInstaller
         SavegameInstaller.Install(builder);
         AdInstaller.Install(builder);
         ProductionInstaller.Install(builder);
+        GuidanceInstaller.Install(builder);
         FactoryInstaller.Install(builder);
         SceneInstaller.Install(builder);
     }

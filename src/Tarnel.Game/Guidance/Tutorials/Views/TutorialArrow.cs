@@ -1,0 +1,78 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Tweeners;
+
+namespace Tarnel.Game.Guidance.Tutorials.Views;
+
+/// <summary>
+/// The bobbing arrow. It follows its target across the screen at one size, whether that stands in the world, the HUD or a panel, and
+/// shows only while the target is in view and nothing covers it.
+/// </summary>
+public sealed class TutorialArrow : Node, IUpdatable
+{
+    private const float Length = 136;
+    private const float BobHeight = 22;
+    private const float BobsPerSecond = 1.2f;
+
+    /// <summary>How far the tip reaches into a target.</summary>
+    private const float Overlap = 14;
+
+    /// <summary>The top bar, which an arrow would rather not cover.</summary>
+    private const float HeadRoom = 140;
+
+    private readonly Image _highlight = new Image("ui/ring").Sized(96).Tinted(Palette.Brass.Light).Hidden();
+    private readonly Image _arrow = new Image("ui/tutorial-arrow").Pivoted(Anchors.Bottom);
+    private readonly Node _tip;
+
+    public TutorialArrow()
+    {
+        _tip = new Node(_highlight, _arrow).Pinned(Anchors.BottomLeft).Hidden();
+        this.Named("Arrow").Fill().On(Layers.Tutorial).Holding(_tip);
+        ReceivesPointer = false;
+    }
+
+    /// <summary>The control, or the spot, that the arrow's view was put under.</summary>
+    public Node? Target => Parent?.Parent;
+
+    /// <summary>Whether the player sees the arrow now.</summary>
+    public bool IsPointing => _tip.IsActiveInHierarchy;
+
+    public void Flash(TutorialConfig config) => GrowOutTweener.Play(_highlight, 1, config.HighlightScale, config.HighlightDuration);
+
+    public void Update(float deltaSeconds)
+    {
+        if (Target is not { } target || !IsInReach(target))
+        {
+            _tip.SetActive(false);
+            return;
+        }
+
+        var rect = target.VisibleScreenRect;
+        var pointsUp = rect.Max.Y + Length > Viewport.Height - HeadRoom;
+        var overlap = Math.Min(Overlap, rect.Height / 2);
+        _tip.SetActive(true);
+        _tip.Position = new Vector2(rect.Center.X, pointsUp ? rect.Min.Y + overlap : rect.Max.Y - overlap);
+        _tip.Rotation = pointsUp ? 180 : 0;
+
+        // On the shared clock, two steps that point at one control show as one arrow.
+        _arrow.Y = BobHeight * (float)Math.Abs(Math.Sin(Stage.Current.Time.Elapsed.TotalSeconds * BobsPerSecond * Math.PI));
+    }
+
+    protected override void OnActiveChanged() => _tip.SetActive(false);
+
+    private static bool IsInReach(Node target)
+    {
+        var centre = target.ScreenRect.Center;
+        if (!target.ScreenClip.Contains(centre) || !target.SelfAndAncestors().All(node => node.ReceivesPointer))
+        {
+            return false;
+        }
+
+        var own = ScreenRootOf(target);
+        var hit = Stage.Current.Scenes.HitTest(centre) is { } node ? ScreenRootOf(node) : null;
+        return hit is null || hit == own || hit.Layer!.Order < own?.Layer!.Order;
+    }
+
+    private static Node? ScreenRootOf(Node node) => node.SelfAndAncestors().FirstOrDefault(each => each.Layer is { IsScreen: true });
+}

@@ -1,0 +1,27 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Panels;
+
+namespace Tarnel.Game.Guidance.Tutorials.Views;
+
+/// <summary>A bare arrow, for hints that are no saved tutorial.</summary>
+public sealed class TutorialArrowView : AbstractView
+{
+    private readonly TutorialArrow _arrow = new();
+
+    public TutorialConfig TutorialConfig { get; set; } = null!;
+
+    public VisibleModel VisibleModel { get; set; } = null!;
+
+    public static TutorialArrowView Template() => Ui.Piece<TutorialArrowView>(view => new Node(view._arrow).Pinned(Anchors.Center));
+
+    protected override void Setup() => VisibleModel.Visible.Subscribe(isVisible =>
+    {
+        _arrow.SetActive(isVisible);
+        if (isVisible)
+        {
+            _arrow.Flash(TutorialConfig);
+        }
+    }).AddTo(Disposer);
+}

@@ -1,0 +1,78 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Tweeners;
+
+namespace Tarnel.Game.Guidance.Tutorials.Views;
+
+/// <summary>Hides a step's features until it starts, points at its parent while the player can act, and ends the step on a tap.</summary>
+public sealed class TutorialView : AbstractView
+{
+    private readonly TutorialArrow _arrow = new();
+    private bool _isHidingFeatures;
+
+    public ITutorialModel TutorialModel { get; set; } = null!;
+
+    public AbstractTutorialController? TutorialController { get; set; }
+
+    public TutorialConfig TutorialConfig { get; set; } = null!;
+
+    public TutorialPlacement Placement { get; set; } = null!;
+
+    public static TutorialView Template() => Ui.Piece<TutorialView>(view => new Node(view._arrow).Pinned(Anchors.Center));
+
+    protected override void Setup()
+    {
+        TutorialModel.CurrentState.Subscribe(ShowState).AddTo(Disposer);
+        TutorialModel.WantsArrow().Subscribe(isWanted => ShowArrow(isWanted && Placement.Parent is not null)).AddTo(Disposer);
+        if (TutorialController is { } controller)
+        {
+            Placement.Button?.Clicks.Subscribe(_ => controller.FinishTutorial()).AddTo(Disposer);
+        }
+    }
+
+    // A pooled feature may serve next in a place that no tutorial looks after.
+    protected override void OnSwitchFactory()
+    {
+        if (_isHidingFeatures)
+        {
+            HideFeatures(false);
+        }
+    }
+
+    private void ShowState(TutorialState state)
+    {
+        HideFeatures(state == TutorialState.BeforeTutorial);
+        if (state == TutorialState.TutorialRunning)
+        {
+            foreach (var image in Placement.Highlights)
+            {
+                GrowOutTweener.Play(image, 1, TutorialConfig.HighlightScale, TutorialConfig.HighlightDuration);
+            }
+        }
+    }
+
+    private void HideFeatures(bool isHidden)
+    {
+        _isHidingFeatures = isHidden;
+        foreach (var feature in Placement.Features)
+        {
+            feature?.SetActive(!isHidden);
+        }
+    }
+
+    private void ShowArrow(bool isWanted)
+    {
+        _arrow.SetActive(isWanted);
+        if (!isWanted)
+        {
+            return;
+        }
+
+        _arrow.Flash(TutorialConfig);
+        foreach (var action in Placement.TriggeredActions)
+        {
+            action.Trigger();
+        }
+    }
+}
