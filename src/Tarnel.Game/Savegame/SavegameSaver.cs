@@ -11,7 +11,7 @@ namespace Tarnel.Game.Savegame;
 
 /// <summary>
 /// Writes the live savegame once the first factory stands: the main file and the backup by turns, and the main file whenever the
-/// game pauses or quits. Features never ask for a save.
+/// game pauses or quits. Only a store purchase asks for a save of its own.
 /// </summary>
 [LogCategory("Savegame")]
 public sealed class SavegameSaver(
@@ -47,6 +47,8 @@ public sealed class SavegameSaver(
         }
     }
 
+    public void SaveNow() => Deliver(Serialize(), writer.WriteMainSavegameToDisk);
+
     public void SaveBackupSavegameToDisk() => Deliver(Serialize(), writer.WriteBackupSavegameToDisk);
 
     /// <summary>Puts a prepared savegame in place for the next load.</summary>
@@ -69,7 +71,7 @@ public sealed class SavegameSaver(
             .Subscribe(_ => SaveBackupSavegameToDisk())
             .AddTo(Disposer);
         dispatcher.OnApplicationQuit().Take(1).Merge(dispatcher.OnApplicationPauseEnter())
-            .Subscribe(_ => Deliver(Serialize(), writer.WriteMainSavegameToDisk))
+            .Subscribe(_ => SaveNow())
             .AddTo(Disposer);
     }
 

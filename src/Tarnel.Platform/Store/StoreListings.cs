@@ -9,8 +9,8 @@ internal static class StoreListings
 
     private static readonly (string Word, decimal Price)[] Prices =
     [
-        ("tiny", 0.99m), ("small", 1.99m), ("medium", 4.99m), ("large", 9.99m), ("big", 9.99m), ("huge", 19.99m),
-        ("giant", 49.99m), ("mega", 49.99m), ("ultra", 99.99m),
+        ("tiny", 0.99m), ("small", 1.99m), ("medium", 4.99m), ("bag", 9.99m), ("big", 9.99m), ("large", 19.99m),
+        ("suitcase", 49.99m), ("safe", 99.99m), ("bronze", 1.99m), ("gold", 9.99m),
     ];
 
     public static StoreProduct For(string id, ServiceSettings settings)

@@ -1,10 +1,11 @@
 using Tarnel.Game.Production.Ownership;
+using Tarnel.Game.Shop.Items.Processors;
 using Tarnel.Game.Shop.Prices;
 
 namespace Tarnel.Game.Economy.SalesModifiers;
 
 /// <summary>Keeps a booster in effect from the moment it is owned.</summary>
-public sealed class PermanentSalesModifierController : AbstractSalesModifierController
+public sealed class PermanentSalesModifierController : AbstractSalesModifierController, IItemProcessor
 {
     private readonly AbstractPurchaseController _purchase;
 

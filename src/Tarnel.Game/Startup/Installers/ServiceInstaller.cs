@@ -14,6 +14,7 @@ public static class ServiceInstaller
         TelemetryInstaller.Install(builder);
         SavegameInstaller.Install(builder);
         AdInstaller.Install(builder);
+        ShopInstaller.Install(builder);
         ProductionInstaller.Install(builder);
         GuidanceInstaller.Install(builder);
         FactoryInstaller.Install(builder);

@@ -4,6 +4,7 @@ using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Sessions;
 using Tarnel.Game.Shop.Ads;
 using Tarnel.Game.Shop.Ads.Events;
+using Tarnel.Game.Shop.Purchases.Events;
 using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Telemetry.Analytics;
@@ -20,6 +21,7 @@ public sealed class AnalyticsService(
     {
         sessionService.OnSessionStarted.Subscribe(_ => TrackSessionStart()).AddTo(Disposer);
         eventBus.Receive<RewardedVideoAdEndedEvent>().Subscribe(TrackAdWatched).AddTo(Disposer);
+        eventBus.Receive<IapPurchaseCompletedEvent>().Select(ReportOf).Subscribe(TrackPurchase).AddTo(Disposer);
     }
 
     public void TrackWorkstationFiveUnlocked() => TrackProgression(AnalyticsConfig.UnlockedWorkstationFiveKey, 0);
@@ -66,6 +68,15 @@ public sealed class AnalyticsService(
             Deliver("Purchase", provider, target => target.TrackInAppPurchase(purchase));
         }
     }
+
+    private static PurchaseReport ReportOf(IapPurchaseCompletedEvent purchase) => new(
+        purchase.IapMetaData.IsoCurrencyCode,
+        purchase.IapMetaData.LocalizedPrice,
+        purchase.ProductType,
+        purchase.IapBundleModel.Category,
+        purchase.IapBundleModel.AnalyticsId,
+        purchase.TransactionId,
+        purchase.Receipt);
 
     private void TrackSessionStart()
     {

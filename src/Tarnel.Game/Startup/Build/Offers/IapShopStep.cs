@@ -1,13 +1,33 @@
 using Tarnel.Game.Economy.Income.Init;
+using Tarnel.Game.Shop.Bundles.Init;
+using Tarnel.Game.Shop.Items.Init;
+using Tarnel.Game.Shop.LimitedOffers.Init;
+using Tarnel.Game.Shop.Panels.Init;
 
 namespace Tarnel.Game.Startup.Build.Offers;
 
 /// <summary>Makes the shop, the event shop and the offer schedules.</summary>
 public sealed class IapShopStep(
+    LimitedOffersFactory limitedOffers,
+    ItemProcessorFactory items,
+    StoreBundlesFactory bundles,
+    ShopFactory shop,
     IdleCashFactory income) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
+        limitedOffers.CreateTrophyOfferBundleProcessors(context.Payload);
+        context.TrophyOfferSchedule = limitedOffers.CreateTrophySchedule(context.Payload, context.Factory);
+        context.CashOfferSchedule = limitedOffers.CreateInstantAndSuperCashSchedule(context.Savegame, context.Factory);
+
+        items.CreateCurrencyItemProcessors(context.SuperCashController, context.CashControllers, context.SkillPoints.Controller);
+        items.CreateBoostItemProcessors(context.Boosts);
+        items.CreateEventStarterItemProcessors(context.Skills);
+        bundles.CreateSuperCashBundles();
+        bundles.CreatePermanentBoosterBundles(context.SalesModifiers);
+        bundles.CreateRecipeUpgradeBundles(context.FactorySavegame);
+
+        context.Shop = shop.CreateShopController();
         context.Income = income.CreateIdleCashCalculationModel(context.FactorySavegame.IdleCashCalculationSavegame);
     }
 }

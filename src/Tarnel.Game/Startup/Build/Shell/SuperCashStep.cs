@@ -1,5 +1,6 @@
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Init;
+using Tarnel.Game.EventFactories.Tickets.Init;
 using Tarnel.Game.Presentation.FlyingParticles;
 using Tarnel.Game.Presentation.Hud;
 
@@ -8,6 +9,7 @@ namespace Tarnel.Game.Startup.Build.Shell;
 /// <summary>Makes super cash and event tickets.</summary>
 public sealed class SuperCashStep(
     CurrencyFactory currencies,
+    EventTicketsCurrencyFactory tickets,
     SuperCashFactory superCash) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
@@ -15,6 +17,7 @@ public sealed class SuperCashStep(
         context.SuperCashBuffer = currencies.CreateCurrencyBuffer(FlyingParticleType.SuperCash, context.FlyingParticles);
         context.SuperCashModel = superCash.CreateSuperCashModel(context.Payload.SuperCashSavegame);
         context.SuperCashController = superCash.CreateSuperCashController(context.SuperCashModel);
+        context.EventTickets = tickets.CreateEventTicketsCurrencyMcBundle(context.Payload.EventTicketsCurrencySavegame);
         context.EventTicketsBuffer = currencies.CreateCurrencyBuffer(FlyingParticleType.EventTickets, context.FlyingParticles);
 
         context.SuperCashView = currencies.SetupCurrencyView(

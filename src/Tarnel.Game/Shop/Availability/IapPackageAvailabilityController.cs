@@ -1,0 +1,23 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Panels;
+
+namespace Tarnel.Game.Shop.Availability;
+
+/// <summary>Keeps a package available while all its conditions hold, and closes its panels when one fails.</summary>
+public sealed class IapPackageAvailabilityController : AbstractController
+{
+    public IapPackageAvailabilityController(
+        IapPackageAvailabilityModel model, IEnumerable<IObservable<bool>> conditions, IReadOnlyList<IVisibleController> panels) => conditions
+        .Prepend(Observable.Return(true))
+        .CombineLatest(values => !values.Contains(false))
+        .Subscribe(isAvailable =>
+        {
+            foreach (var panel in isAvailable ? [] : panels)
+            {
+                panel.Close(CloseSource.UiInteraction);
+            }
+
+            model.UpdateIsAvailable(isAvailable);
+        })
+        .AddTo(Disposer);
+}

@@ -1,0 +1,58 @@
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Framework.Tables.Entities;
+using Tarnel.Game.Shop.Items;
+
+namespace Tarnel.Game.Shop.Bundles;
+
+/// <summary>The shop's catalogue, built once from the package table. A bundle takes all but its items from its first row.</summary>
+public sealed class BundleImporter : AbstractImporter
+{
+    private readonly OrderedDictionary<BundleId, BundleModel> _bundles = [];
+
+    public BundleImporter(IapPackageEntity packages, CurrencyItemImporter currencyItems, SpecialItemImporter specialItems)
+    {
+        var items = currencyItems.Items.Concat(specialItems.Items).ToDictionary(item => item.Id);
+        foreach (var row in packages.Params)
+        {
+            ItemOf(row).IsFree = row.IsFree;
+        }
+
+        foreach (var id in packages.Groups)
+        {
+            _bundles[(BundleId)id] = CreateBundle(packages[id][0], [.. packages[id].Select(ItemOf)]);
+        }
+
+        AbstractItemModel ItemOf(IapPackageEntity.Param row)
+        {
+            var id = ItemIdUtils.GetItemIdFromDataId((IapItemType)row.IapItemType, row.DataId);
+            return items.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"No itemModel with Id {id}");
+        }
+    }
+
+    /// <summary>In the order in which the table first names them.</summary>
+    public IReadOnlyList<BundleModel> Bundles => _bundles.Values;
+
+    public BundleModel GetBundleModel(BundleId id) => _bundles[id];
+
+    public IapBundleModel GetIapBundleModel(BundleId id) =>
+        _bundles[id] as IapBundleModel ?? throw new InvalidOperationException($"Can't get PlayStore ID for non-IAP-Bundle {id}");
+
+    public List<BundleModel> GetBundleModelsForCategory(BundleCategory category) => [.. Bundles.Where(bundle => bundle.Category == category)];
+
+    private static BundleModel CreateBundle(IapPackageEntity.Param row, AbstractItemModel[] items)
+    {
+        var (id, category, hasRibbon) = ((BundleId)row.PackageId, (BundleCategory)row.IapCategory, row.HasDealRibbon != 0);
+        return BundleUtils.GetBundlePurchaseType(id) == BundlePurchaseType.SupercashPurchase
+            ? new SuperCashBundleModel { Id = id, AnalyticsId = row.AnalyticsId, Category = category, HasDealRibbon = hasRibbon, Items = items }
+            : new IapBundleModel
+            {
+                Id = id,
+                AnalyticsId = row.AnalyticsId,
+                Category = category,
+                HasDealRibbon = hasRibbon,
+                Items = items,
+                PlaystoreId = row.PlaystoreId,
+                ApplestoreId = row.ApplestoreId,
+            };
+    }
+}

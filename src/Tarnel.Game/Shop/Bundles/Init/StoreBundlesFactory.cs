@@ -1,0 +1,36 @@
+using Tarnel.Game.Economy.SalesModifiers;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Shop.Items;
+using Tarnel.Game.Shop.Items.Init;
+
+namespace Tarnel.Game.Shop.Bundles.Init;
+
+/// <summary>Registers the bundles that are always on sale.</summary>
+public sealed class StoreBundlesFactory(SceneContext scene, BundleProcessorFactory processors, ItemProcessorFactory items) : AbstractFactory(scene)
+{
+    public void CreateSuperCashBundles()
+    {
+        foreach (var bundle in BundleUtils.SuperCashBundles)
+        {
+            processors.CreateBundleProcessor(bundle);
+        }
+    }
+
+    public void CreatePermanentBoosterBundles(SavedSalesModifiers modifiers)
+    {
+        foreach (var (name, booster) in modifiers.PermanentSalesModifiers.Where(entry => BundleIdMapper.IsSalesModifierAvailableAsBundle(entry.Key)))
+        {
+            processors.CreateOwnershipBundleProcessor(BundleIdMapper.GetBundleIdFromSalesModifierName(name), booster.OwnershipModel);
+        }
+
+        items.Register<PermanentSalesModifierItemModel>(item => modifiers.PermanentSalesModifiers[item.SalesModifierName].SalesModifierController);
+    }
+
+    /// <summary>The research offers of an event factory; a regular factory has none.</summary>
+    public void CreateRecipeUpgradeBundles(FactorySavegame factory)
+    {
+        items.CreateRecipeUpgradeItemProcessors(factory.AllRecipesSavegame);
+        IapUtil.GetRecipeUpgradeBundleIdsForFactory(factory.Factory.Value).ForEach(bundle => processors.CreateBundleProcessor(bundle));
+    }
+}

@@ -1,0 +1,36 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.LimitedOffers;
+
+namespace Tarnel.Game.Shop;
+
+/// <summary>The shop's prices in super cash, and how long and how often its limited offers run.</summary>
+public sealed class IapConfig : AbstractConfig
+{
+    public IReadOnlyList<InstantCashSetting> InstantCashSettings { get; init; } =
+    [
+        new(50, "shop/cash-1", "shop/duration-1"),
+        new(200, "shop/cash-2", "shop/duration-2"),
+        new(600, "shop/cash-3", "shop/duration-3"),
+    ];
+
+    /// <summary>What each factory's instant-cash offer costs. It pays what its items are worth, which is more.</summary>
+    public IReadOnlyDictionary<LimitedOfferName, int> LimitedOfferInstantCashCosts { get; init; } =
+        Enum.GetValues<LimitedOfferName>().ToDictionary(name => name, _ => 200);
+
+    public double InstantCashOfferDurationInHours { get; init; } = 6;
+
+    public double SuperCashOfferDurationInHours { get; init; } = 6;
+
+    /// <summary>Odd, or the two offers would not take turns.</summary>
+    public int InstantAndSuperCashOfferRhythmInDays { get; init; } = 1;
+
+    public int TrophyOfferRhythmInDays { get; init; } = 2;
+
+    public int GetInstantCashOfferCost(BundleId bundle) => bundle.IsInstantCashOffer()
+        ? LimitedOfferInstantCashCosts[LimitedOfferName.InstantCashofferGeneralFactory + (bundle - BundleId.F1_InstantCashOffer)]
+        : throw new ArgumentOutOfRangeException(nameof(bundle), bundle, "BundleId cannot be mapped to LimitedOfferName");
+}
+
+/// <summary>One tile of instant cash.</summary>
+public sealed record InstantCashSetting(int SuperCashCost, string Icon, string DurationSprite, bool Enabled = true);

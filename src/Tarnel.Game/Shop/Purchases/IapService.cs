@@ -1,0 +1,99 @@
+using Tarnel.Game.Backend.Login;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Savegame;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.Purchases.Events;
+using Tarnel.Game.Telemetry.Logging;
+using Tarnel.Platform.Store;
+
+namespace Tarnel.Game.Shop.Purchases;
+
+/// <summary>Sells the bundles as consumable products of the app store, once the player is logged in.</summary>
+[LogCategory("IapService")]
+public sealed class IapService(
+    IAppStore store,
+    IDeviceAuthenticationService authentication,
+    SavegameSaver saver,
+    BundleImporter bundles,
+    BundleProvider provider,
+    IEventBus eventBus,
+    ILogger logger) : AbstractIapService(bundles, provider, eventBus), IStoreListener
+{
+    private readonly PurchaseErrorHandler _errors = new(logger);
+
+    public override IapMetaData GetIapMetaData(BundleId identifier)
+    {
+        var product = GetStoreProduct(GetIapShopPackageModel(identifier).Bundle)
+            ?? throw new NoSuchIapProductException($"{identifier}", IapShopPackageModels);
+        return MetaDataOf(product);
+    }
+
+    public override bool PurchaseProduct(IapBundleModel bundleModel)
+    {
+        logger.Info("PurchaseProduct called for {0}", bundleModel.Id);
+        if (GetStoreProduct(bundleModel) is not { AvailableToPurchase: true } product)
+        {
+            _errors.HandlePurchaseError(bundleModel.PlaystoreId, PurchaseFailureReason.ProductUnavailable);
+            return false;
+        }
+
+        EventBus.Publish(new IapPurchaseInitiatingEvent());
+        store.InitiatePurchase(product);
+        return true;
+    }
+
+    /// <summary>Before the store is ready there is nothing to read; it runs by itself as soon as there is.</summary>
+    public override void DownloadAndUpdateIapData()
+    {
+        if (!Initialized)
+        {
+            return;
+        }
+
+        foreach (var model in IapShopPackageModels)
+        {
+            if (GetStoreProduct(model.Bundle) is { } product)
+            {
+                // Stores append the name of the app in brackets.
+                model.Update(product.Title.Split('(')[0].Trim(), product.Description, product.PriceText);
+            }
+        }
+    }
+
+    void IStoreListener.OnInitialized(IAppStore store)
+    {
+        Initialized = true;
+        logger.Info("IapService initialized");
+        DownloadAndUpdateIapData();
+    }
+
+    void IStoreListener.OnInitializeFailed(InitializationFailureReason reason) => _errors.HandleInitError(reason);
+
+    PurchaseProcessingResult IStoreListener.ProcessPurchase(StorePurchase purchase)
+    {
+        var bundle = GetIapForStoreId(purchase.Product.Id);
+        logger.Info("Granting {0}", bundle.Id);
+        Grant(bundle, purchase.TransactionId, purchase.Receipt);
+
+        // The store forgets a consumed purchase, so it has to be on disk first.
+        saver.SaveNow();
+        return PurchaseProcessingResult.Complete;
+    }
+
+    void IStoreListener.OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason)
+    {
+        EventBus.Publish(new IapPurchaseFailed(GetIapForStoreId(product.Id).Id, MetaDataOf(product), reason));
+        _errors.HandlePurchaseError(product.Id, reason);
+    }
+
+    protected override void InitStoreService() => authentication.IsAuthenticated
+        .Where(isAuthenticated => isAuthenticated && !Initialized)
+        .Subscribe(_ => store.Initialize(this, [.. IapShopPackageModels.Select(model => model.Bundle.PlaystoreId)]))
+        .AddTo(Disposer);
+
+    private static IapMetaData MetaDataOf(StoreProduct product) => new(product.Description, product.PriceText, product.Price, product.IsoCurrencyCode);
+
+    private StoreProduct? GetStoreProduct(IapBundleModel bundle) => Initialized
+        ? store.Products.FirstOrDefault(product => product.Id == bundle.PlaystoreId)
+        : throw new InvalidOperationException("Purchaser not initialized");
+}

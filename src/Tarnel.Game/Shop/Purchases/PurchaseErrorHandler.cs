@@ -1,0 +1,23 @@
+using Tarnel.Game.Telemetry.Logging;
+using Tarnel.Platform.Store;
+
+namespace Tarnel.Game.Shop.Purchases;
+
+/// <summary>Logs what goes wrong with the store. A purchase that the player called off is no error.</summary>
+public sealed class PurchaseErrorHandler(ILogger logger)
+{
+    public void HandleInitError(InitializationFailureReason reason) => logger.Error("Purchaser Init failed. Reason: {0}", reason);
+
+    public void HandlePurchaseError(string product, PurchaseFailureReason reason)
+    {
+        var details = $"Purchase couldn't be processed. Product: {product}, Reason: {reason}";
+        if (reason is PurchaseFailureReason.UserCancelled or PurchaseFailureReason.DuplicateTransaction)
+        {
+            logger.Warning(details);
+        }
+        else
+        {
+            logger.Error("Purchase couldn't be processed", new InvalidOperationException(details));
+        }
+    }
+}

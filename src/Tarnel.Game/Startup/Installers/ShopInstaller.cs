@@ -1,0 +1,15 @@
+using Autofac;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.Purchases;
+
+namespace Tarnel.Game.Startup.Installers;
+
+/// <summary>Binds the purchase service and the register of what grants each bundle.</summary>
+public static class ShopInstaller
+{
+    public static void Install(ContainerBuilder builder)
+    {
+        builder.Single<BundleProvider>();
+        builder.Single<IapService>();
+    }
+}
