@@ -1,0 +1,34 @@
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Framework.Time;
+
+namespace Tarnel.Tests.Game.Framework;
+
+public sealed class CoreServiceTests
+{
+    [Fact]
+    public void Going_offline_is_noticed_within_two_seconds()
+    {
+        using var game = TestGame.New();
+        game.Wait(2);
+        var connectivity = game.Resolve<IConnectivityService>();
+        Assert.True(connectivity.IsConnected.Value);
+        game.Services.Offline = true;
+        Assert.False(connectivity.CheckIfConnected());
+        game.Wait(2);
+        Assert.False(connectivity.IsConnected.Value);
+    }
+
+    [Fact]
+    public void A_bought_boost_turns_its_hollow_into_a_clock_that_tells_local_time()
+    {
+        using var game = TestGame.New();
+        Assert.False(game.Shows("PermanentSalesBoostClock/HourHand"));
+        game.Restart(save => save.FinishTutorials().Payload.GlobalSalesModifierListSavegameData.PermanentSalesModifiers
+            .ForEach(modifier => modifier.OwnershipSavegameData.IsPurchased = true));
+        var time = TimeService.GetInstance();
+        time.ClientLocalOffset = new TimeSpan(15, 45, 0) - time.ClientLocalNow.TimeOfDay;
+        game.Wait(1);
+        Assert.Equal(-90, game.Find("PermanentSalesBoostClock/HourHand").Rotation);
+        Assert.Equal(-270, game.Find("PermanentSalesBoostClock/MinuteHand").Rotation);
+    }
+}

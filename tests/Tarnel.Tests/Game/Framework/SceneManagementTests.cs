@@ -1,0 +1,70 @@
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Framework.SceneManagement.Events;
+using Tarnel.Game.Framework.SceneManagement.Transfer;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Records;
+
+namespace Tarnel.Tests.Game.Framework;
+
+public sealed class SceneManagementTests : StageTest, ISceneLoader
+{
+    private readonly HashSet<Scenes> _loaded = [];
+    private readonly List<string> _history = [];
+    private readonly BaseSavegame _savegame = new(new BaseSavegameData(new(), new()));
+    private readonly SceneManagementService _scenes;
+
+    public SceneManagementTests()
+    {
+        _scenes = new SceneManagementService(EventBus, this);
+        EventBus.Receive<ClosingMapSceneEvent>().Subscribe(_ => _history.Add("closing map"));
+        EventBus.Receive<DisposeEverythingInMapEvent>().Subscribe(_ => _history.Add("dispose map"));
+        EventBus.Receive<DisposeEverythingInSkillTreeEvent>().Subscribe(_ => _history.Add("dispose tree"));
+        EventBus.Receive<ActiveSceneChangedEvent>().Subscribe(change => _history.Add($"active {change.NewActiveScene}"));
+    }
+
+    [Fact]
+    public void Each_scene_is_torn_down_before_the_next_takes_its_place()
+    {
+        From(Scenes.Game).ToMap();
+        From(Scenes.MapScene).ToMap();
+        From(Scenes.MapScene).ToSkillTree();
+        From(Scenes.SkillTree).ToGame();
+        Assert.Equal(
+            [
+                "active MapScene", "closing map", "dispose map", "unload MapScene", "active SkillTree", "dispose tree", "unload SkillTree",
+                "active Game",
+            ],
+            _history);
+    }
+
+    [Fact]
+    public void Only_the_game_scene_fills_the_transfer_store_and_the_others_read_it()
+    {
+        var transfer = new SceneTransferService(_scenes);
+        var bundle = new OpenShopSceneTransferBundle();
+        _scenes.LoadGameSceneAdditive();
+        transfer.Add(bundle);
+        Assert.Throws<ArgumentException>(() => transfer.Add(new OpenShopSceneTransferBundle()));
+        From(Scenes.Game).ToPrestige();
+        Assert.Same(bundle, transfer.Get<OpenShopSceneTransferBundle>());
+        Assert.Throws<InvalidOperationException>(() => transfer.Add(new BarrierTrophyOfferSceneTransferBundle()));
+    }
+
+    void ISceneLoader.Load(Scenes scene, SceneRequest? request, Action? onLoaded)
+    {
+        _loaded.Add(scene);
+        onLoaded?.Invoke();
+    }
+
+    bool ISceneLoader.IsLoaded(Scenes scene) => _loaded.Contains(scene);
+
+    void ISceneLoader.Activate(Scenes scene) => Assert.Contains(scene, _loaded.Append(Scenes.Game));
+
+    void ISceneLoader.Unload(Scenes scene)
+    {
+        _loaded.Remove(scene);
+        _history.Add($"unload {scene}");
+    }
+
+    private SceneManagementFacade From(Scenes scene) => new(_scenes, _savegame, scene, Factory.GeneralFactory);
+}

@@ -1,0 +1,44 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Presentation.Cameras.Init;
+using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Presentation.Scrolling;
+
+namespace Tarnel.Tests.Game.Presentation;
+
+public sealed class FreeCameraTests : EmptySceneTest
+{
+    private static readonly Rect Picture = Rect.Around(new Vector2(10, 0), new Vector2(80, 160));
+    private static readonly Vector2 Cursor = new(800, 1400);
+
+    public FreeCameraTests() => Get<CameraMovementFactory>().CreateFreeCamera(Picture, new ScrollConfig(), new CameraZoomConfig());
+
+    [Fact]
+    public void The_point_under_the_cursor_stays_there_through_a_zoom_and_a_drag()
+    {
+        var point = Camera.Main.ScreenToWorld(Cursor);
+        Game.Wheel(2, Cursor);
+        Assert.Equal(29, Camera.Main.OrthographicSize);
+        Assert.Equal(0, Vector2.Distance(Cursor, Camera.Main.WorldToScreen(point)), 0.1f);
+        Game.Drag(Cursor, new Vector2(600, 900));
+        Assert.Equal(0, Vector2.Distance(new Vector2(600, 900), Camera.Main.WorldToScreen(point)), 0.1f);
+        Assert.Equal(0, Game.Stage.Scenes.Find("Game")!.Camera.Y);
+    }
+
+    [Fact]
+    public void The_view_stops_at_the_edge_of_the_picture_and_centres_on_a_smaller_one()
+    {
+        Game.Drag(new Vector2(100, 100), new Vector2(1000, 1800), isFlick: true);
+        Game.Wait(1);
+        Assert.Equal(0, Vector2.Distance(Picture.Min, Camera.Main.View.Min), 0.001f);
+        Game.Wheel(-100, Cursor);
+        Assert.Equal((100, Picture.Center), (Camera.Main.OrthographicSize, Camera.Main.Position));
+    }
+
+    [Fact]
+    public void An_open_panel_stops_the_wheel_too()
+    {
+        Get<PanelFactory>().CreatePanel().Open();
+        Game.Wheel(2, Cursor);
+        Assert.Equal(35, Camera.Main.OrthographicSize);
+    }
+}

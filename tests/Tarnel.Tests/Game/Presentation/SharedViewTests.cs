@@ -1,0 +1,87 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Presentation.Clicking.Init;
+using Tarnel.Game.Presentation.Confirmation;
+using Tarnel.Game.Presentation.Confirmation.Init;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Presentation.Hud.Init;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Panels.Init;
+
+namespace Tarnel.Tests.Game.Presentation;
+
+public sealed class SharedViewTests : EmptySceneTest, IConfirmableModel, IConfirmableController
+{
+    private readonly ReactiveProperty<bool> _canAfford = new(false);
+    private int _purchases;
+
+    public double ConfirmCost => 12.6;
+
+    public string ConfirmName => "A shiny gear";
+
+    public IReadOnlyReactiveProperty<bool> CanAfford => _canAfford;
+
+    void IConfirmableController.ConfirmAction() => _purchases++;
+
+    [Fact]
+    public void A_purchase_is_made_once_and_only_when_it_is_affordable_and_confirmed()
+    {
+        var confirmation = Get<ConfirmationFactory>().CreateConfirmation();
+        var (afterYes, afterNo) = (Get<PanelFactory>().CreatePanel(), Get<PanelFactory>().CreatePanel());
+        confirmation.TriggerConfirmable(this, this, afterYes, afterNo);
+        Assert.EndsWith("13", Game.TextOf("ConfirmPurchase/Buy"), StringComparison.Ordinal);
+        Assert.False(Game.CanTap("ConfirmPurchase/Buy"));
+        Game.Tap(540, 300);
+        Assert.Equal((0, false, true), (_purchases, afterYes.IsVisible, afterNo.IsVisible));
+
+        confirmation.TriggerConfirmable(this, this, afterYes);
+        _canAfford.Value = true;
+        Game.Tap("ConfirmPurchase/Buy");
+        Assert.Equal((1, true, false), (_purchases, afterYes.IsVisible, Game.Shows("ConfirmPurchase")));
+    }
+
+    [Fact]
+    public void Bubbles_stand_in_the_order_of_their_table_and_hide_under_a_panel()
+    {
+        var hud = Get<HudFactory>();
+        var types = EnumHelper<BubbleType>.Iterator;
+        hud.SetupBubbleSystemView();
+        var holders = types.ToDictionary(type => type, type => hud.CreateBubble(type, Observable.Return(true), () => { }));
+        Assert.Equal(
+            types.OrderByDescending(Get<IBubblesSortingData>().GetSortingIndex),
+            types.OrderByDescending(type => holders[type].ScreenPosition.Y));
+        Get<PanelFactory>().CreatePanel().Open();
+        Assert.False(Game.Shows("HudBubble"));
+    }
+
+    [Fact]
+    public void The_back_key_leaves_a_scene_only_when_it_finds_nothing_to_close()
+    {
+        var panel = Get<PanelFactory>().CreatePanel();
+        var departures = 0;
+        Get<HudFactory>().CreateHudViewWithSceneCloseView(HudType.Orange, HudVisibility.Top, () => departures++);
+        panel.Open();
+        Game.Escape();
+        Assert.Equal((false, 0), (panel.IsVisible, departures));
+        Game.Escape();
+        Assert.Equal(1, departures);
+    }
+
+    [Fact]
+    public void A_hold_shows_only_the_tooltip_a_drag_nothing_and_a_tap_the_panel()
+    {
+        var (panel, tooltip) = (Get<PanelFactory>().CreatePanel(), Get<VisibleFactory>().CreateVisibleMcBundle().Controller);
+        var tooltips = 0;
+        tooltip.OnOpen.Subscribe(_ => tooltips++);
+        var button = Game.Stage.Scenes.Active.Root.Add(new Button().Fill().On(Layers.Screen));
+        Get<ForceTouchFactory>().SetupForceTouch(button, panel, tooltip);
+        Game.Hold(Viewport.Rect.Center, TimeSpan.FromSeconds(0.5));
+        Game.Drag(new Vector2(540, 900), new Vector2(540, 1100));
+        Game.Wait(0.5);
+        Assert.Equal((1, false, false), (tooltips, tooltip.IsVisible, panel.IsVisible));
+        Game.Tap(button);
+        Game.Wait(0.5);
+        Assert.Equal((1, true), (tooltips, panel.IsVisible));
+    }
+}

@@ -1,0 +1,69 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Factories.Events;
+using Tarnel.Game.Savegame.Records.EventFactories;
+using Tarnel.Game.Startup.Installers;
+
+namespace Tarnel.Tests.Game.Startup;
+
+public sealed class FactorySwitchTests
+{
+    [Fact]
+    public void Switching_back_and_forth_shows_the_loading_screen_each_time_and_doubles_no_view()
+    {
+        using var game = TestGame.Load("mid-game");
+        var sizes = new List<int>();
+        for (var round = 0; round < 3; round++)
+        {
+            Switch(game, Factory.AutomotiveFactory);
+            Switch(game, Factory.GeneralFactory);
+            sizes.Add(game.Stage.Scenes.Active.Root.SelfAndDescendants().Sum(node => node.GetComponents<AbstractView>().Count()));
+        }
+
+        Assert.Single(sizes.Distinct());
+        Assert.Equal(1, game.Count("FastScroll"));
+    }
+
+    [Fact]
+    public void A_switch_during_a_build_waits_for_its_end_and_the_last_request_wins()
+    {
+        using var game = TestGame.New();
+        var scenes = game.Resolve<ISceneManagementService>();
+        var bus = game.Resolve<IEventBus>();
+        var history = new List<string>();
+        bus.Receive<BeforeChangeFactoryEvent>().Subscribe(change => history.Add($"{change.ToFactory}"));
+        bus.Receive<OnFactoryInitializedEvent>().Subscribe(_ => history.Add("built"));
+        scenes.LoadFactory(Factory.AutomotiveFactory);
+        game.Step(10);
+        scenes.LoadFactory(Factory.SportFactory);
+        scenes.LoadFactory(Factory.ToyFactory);
+        game.Wait(4);
+        Assert.Equal(["AutomotiveFactory", "built", "ToyFactory", "built"], history);
+        Assert.Equal(Factory.ToyFactory, game.OpenFactory.Factory.Value);
+    }
+
+    [Fact]
+    public void An_event_factory_that_the_savegame_no_longer_holds_gives_way_to_the_first_factory()
+    {
+        using var game = TestGame.Load("new", save =>
+        {
+            save.Payload.AllFactoriesSavegameData.OpenFactorySavegameData.LastOpenFactory = Factory.SpaceEventFactory;
+            var running = new EventSavegameData();
+            running.EndTime.ExpirationTimeInTicks = save.UtcNow.AddDays(2).Ticks;
+            save.Payload.AllEventsSavegameData.AllEvents.Add(running);
+        });
+        Assert.Equal(Factory.GeneralFactory, game.OpenFactory.Factory.Value);
+    }
+
+    private static void Switch(TestGame game, Factory factory)
+    {
+        game.Resolve<ISceneManagementService>().LoadFactory(factory);
+        game.Step(9);
+        Assert.Equal("23%", game.TextOf("LoadingScreen/Bar"));
+        Assert.Matches(@"^ID: [\d.]+ \d+d p26 \w+$", game.TextOf("LoadingScreen/Id"));
+        game.WaitUntil(() => game.TextOf("LoadingScreen/Bar") == "100%", TimeSpan.FromSeconds(2));
+        game.Step(5);
+        Assert.False(game.Shows("LoadingScreen"));
+    }
+}

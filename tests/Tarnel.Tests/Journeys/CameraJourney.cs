@@ -1,0 +1,60 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class CameraJourney
+{
+    private static readonly Vector2 Low = new(540, 600);
+    private static readonly Vector2 High = new(540, 1100);
+
+    [Fact]
+    public void The_factory_follows_a_drag_glides_after_a_flick_and_stops_at_the_top()
+    {
+        using var game = TestGame.Load("mid-game");
+        game.Drag(Low, High);
+        game.Wait(1);
+        Assert.Equal(-5, Camera.Main.Y, 0.001f);
+        game.Drag(Low, High with { X = 800 }, isFlick: true);
+        game.Wait(1);
+        Assert.Equal(0, Camera.Main.X);
+        Assert.InRange(Camera.Main.Y, -15, -14.7f);
+        game.Wheel(20);
+        game.Wait(1);
+        Assert.Equal(0, Camera.Main.Y);
+    }
+
+    [Fact]
+    public void Nothing_moves_under_an_open_panel()
+    {
+        using var game = TestGame.Load("mid-game");
+        game.Escape();
+        game.Drag(new Vector2(540, 1000), new Vector2(540, 1500), isFlick: true);
+        game.Wheel(-3);
+        game.Escape();
+        game.Wait(1);
+        Assert.Equal(0, Camera.Main.Y);
+    }
+
+    [Fact]
+    public void The_fast_buttons_reach_the_last_workstation_and_the_top()
+    {
+        using var game = TestGame.Load("new", save => save.FinishTutorials().Workstations(4, 1));
+        Assert.False(game.Shows("FastScroll/Up"));
+        game.Tap("FastScroll/Down");
+        game.Wait(0.6);
+        Assert.Equal(game.Resolve<VisualsForAllFactoriesConfig>().GetWorkstationYPos(4), Camera.Main.Y, 0.001f);
+        game.Tap("FastScroll/Up");
+        game.Wait(0.6);
+        Assert.Equal(0, Camera.Main.Y);
+        Assert.False(game.Shows("FastScroll/Up"));
+    }
+
+    [Fact]
+    public void A_short_factory_has_no_button_to_its_end()
+    {
+        using var game = TestGame.Load("new", save => save.Workstations(2, 1));
+        Assert.False(game.Shows("FastScroll/Down"));
+    }
+}
