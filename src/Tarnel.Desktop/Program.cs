@@ -1,1 +1,17 @@
-Console.WriteLine("Tarnel Works");
+using System.CommandLine;
+using Tarnel.Desktop;
+
+var dataFolder = new Option<string?>("--data-dir") { Description = "Where savegames and settings are kept.", HelpName = "DIR" };
+var debug = new Option<bool>("--debug") { Description = "Turns the debug tools on; F1 opens them." };
+var showcase = new Option<bool>("--showcase") { Description = "Shows every widget of the engine instead of the game.", Hidden = true };
+var command = new RootCommand("Tarnel Works, an idle factory game.") { dataFolder, debug, showcase };
+command.SetAction(result => Launcher.Run(result.GetValue(dataFolder), result.GetValue(debug), result.GetValue(showcase)));
+
+var parsed = command.Parse(args);
+if (parsed.Errors is [var error, ..])
+{
+    Console.Error.WriteLine($"{error.Message} Try --help.");
+    return 2;
+}
+
+return parsed.Invoke();

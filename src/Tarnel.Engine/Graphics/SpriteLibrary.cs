@@ -21,6 +21,13 @@ public static class SpriteLibrary
         new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) },
         sprite => Get(sprite).Load()));
 
+    /// <summary>A sprite at its natural size as a PNG file.</summary>
+    public static byte[] ToPng(Sprite sprite)
+    {
+        using var png = Get(sprite).Bitmap(1, 1).Encode();
+        return png.ToArray();
+    }
+
     /// <summary>Lets go of the bitmaps that have not been drawn since the last call.</summary>
     public static void ReleaseUnused()
     {

@@ -5,7 +5,6 @@ public partial class Node
 {
     private readonly List<Node> _children = [];
     private List<Behaviour>? _behaviours;
-    private Disposer? _lifetime;
     private Scene? _rootOf;
     private Layer? _layer;
 
@@ -36,7 +35,7 @@ public partial class Node
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Holds subscriptions that end when the node is destroyed.</summary>
-    public Disposer Lifetime => _lifetime ??= new Disposer();
+    public Disposer Lifetime => field ??= new Disposer();
 
     public Layer? Layer
     {
@@ -192,7 +191,7 @@ public partial class Node
         {
             node.IsDestroyed = true;
             node._behaviours?.ForEach(behaviour => behaviour.NotifyDestroyed());
-            node._lifetime?.Dispose();
+            node.Lifetime.Dispose();
         }
     }
 

@@ -3,8 +3,6 @@ namespace Tarnel.Engine.Timing;
 /// <summary>The wall clock, read once a frame, so that everything in a frame agrees on the time.</summary>
 internal sealed class FrameClock(TimeProvider source) : TimeProvider
 {
-    private static readonly TimeSpan LongestHiccup = TimeSpan.FromSeconds(5);
-
     private DateTimeOffset _now = source.GetUtcNow();
 
     public override TimeZoneInfo LocalTimeZone => source.LocalTimeZone;
@@ -17,7 +15,7 @@ internal sealed class FrameClock(TimeProvider source) : TimeProvider
     public bool TryReadSmoothly()
     {
         var now = source.GetUtcNow();
-        if ((now - _now).Duration() > LongestHiccup)
+        if ((now - _now).Duration() > Stage.LongestHiccup)
         {
             return false;
         }

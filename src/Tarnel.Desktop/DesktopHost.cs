@@ -1,0 +1,46 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Security.Cryptography;
+using Raylib_cs;
+using Tarnel.Engine.Hosting;
+
+namespace Tarnel.Desktop;
+
+/// <summary>The real machine, as the game sees it.</summary>
+internal sealed class DesktopHost(string dataFolder, bool isDebug, IAudioDevice audio) : IHost
+{
+    public TimeProvider Clock => TimeProvider.System;
+
+    public string DataFolder => dataFolder;
+
+    public int Seed { get; } = RandomNumberGenerator.GetInt32(int.MaxValue);
+
+    public bool IsDebug => isDebug;
+
+    public SystemFacts Facts { get; } = SystemFacts.OfThisMachine();
+
+    public IAudioDevice Audio => audio;
+
+    public string Clipboard
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value);
+    }
+
+    public bool OpenLink(Uri link)
+    {
+        // The link goes to the system's opener as one argument and never through a command shell.
+        var start = OperatingSystem.IsWindows()
+            ? new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true }
+            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
+        try
+        {
+            Process.Start(start)?.Dispose();
+            return true;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+using Tarnel.Engine.Timing;
+
+namespace Tarnel.Desktop;
+
+/// <summary>Runs thirty steps for every second of the wall clock, draws after them, and sleeps in between.</summary>
+internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice audio)
+{
+    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(200);
+
+    /// <summary>The window reports only the present state of the mouse button, so a quick click has to be looked for often.</summary>
+    private static readonly TimeSpan AttendedNap = TimeSpan.FromMilliseconds(3);
+
+    private readonly WindowInput _input = new(stage.Input);
+    private DateTimeOffset _nextFrame = stage.Host.Clock.GetUtcNow();
+    private volatile bool _isSignalled;
+
+    private TimeSpan Lateness => stage.Host.Clock.GetUtcNow() - _nextFrame;
+
+    public void Run()
+    {
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+        try
+        {
+            while (!stage.HasQuit && !_isSignalled && !window.IsCloseRequested)
+            {
+                RunOnce();
+            }
+        }
+        finally
+        {
+            stage.Quit();
+        }
+    }
+
+    private void RunOnce()
+    {
+        _input.Poll();
+        stage.SetPaused(window.IsMinimised);
+        audio.Update(stage.IsPaused);
+        if (stage.IsPaused)
+        {
+            Thread.Sleep(MinimisedNap);
+            _nextFrame = stage.Host.Clock.GetUtcNow();
+        }
+        else if (RunDueSteps())
+        {
+            window.Draw(stage);
+        }
+        else
+        {
+            Thread.Sleep(WindowInput.IsAttended ? AttendedNap : TimeSpan.FromMilliseconds(Math.Clamp(1 - Lateness.TotalMilliseconds, 1, 34)));
+        }
+    }
+
+    private bool RunDueSteps()
+    {
+        // The stage counts a jump of the clock as time away, so it must not be played through as well.
+        if (Lateness.Duration() > Stage.LongestHiccup || Lateness < -2 * FrameLength)
+        {
+            _nextFrame = stage.Host.Clock.GetUtcNow();
+        }
+
+        var due = (int)Math.Floor(Lateness / FrameLength) + 1;
+        for (var step = 0; step < due; step++)
+        {
+            stage.Step();
+            _nextFrame += FrameLength;
+        }
+
+        return due > 0;
+    }
+
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => context.Cancel = _isSignalled = true);
+}

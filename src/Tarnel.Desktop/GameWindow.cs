@@ -1,0 +1,125 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+using Tarnel.Engine.Graphics;
+
+namespace Tarnel.Desktop;
+
+/// <summary>The window, with Skia drawing straight into its framebuffer.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const string Title = "Tarnel Works";
+    private const float ShareOfScreen = 0.88f;
+    private const int StencilBits = 8;
+    private const long GraphicsMemory = 96 << 20;
+
+    private static readonly (string Start, string? Problem)[] FatalWarnings =
+    [
+        ("GLFW: Failed to initialize GLFW", "there is no display to open a window on"),
+        ("GLFW: Error: 65542", "the display offers no OpenGL"),
+        ("GLFW: Error: 65543", "the display offers no OpenGL 3.3"),
+        ("GLFW: Failed to initialize Window", "the window could not be opened"),
+    ];
+
+    private readonly Renderer _renderer = new();
+    private readonly GRContext _graphics;
+    private SKSurface? _surface;
+    private SKSizeI _surfaceSize;
+
+    public unsafe GameWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+
+        // Elsewhere a window's size is counted in true pixels already.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.InitWindow(Viewport.Width / 2, Viewport.Height / 2, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        FitToScreen();
+        SetIcon();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+        _graphics = GRContext.CreateGl() ?? throw new LaunchException("Tarnel Works cannot draw: the graphics driver offers no usable OpenGL.");
+        _graphics.SetResourceCacheLimit(GraphicsMemory);
+    }
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    public void Draw(Stage stage)
+    {
+        var size = new SKSizeI(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (size != _surfaceSize)
+        {
+            Resize(size);
+        }
+
+        if (_surface is not null)
+        {
+            _renderer.Render(stage, _surface.Canvas, new ViewportFit(new Vector2(size.Width, size.Height)));
+            _graphics.Flush();
+            Raylib.SwapScreenBuffer();
+        }
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _renderer.Dispose();
+        _graphics.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    // Without a display or without OpenGL the library only warns, and then crashes. So the warning has to end the process.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var problem = Array.Find(FatalWarnings, fatal => warning.StartsWith(fatal.Start, StringComparison.Ordinal)).Problem;
+        if (problem is not null)
+        {
+            Console.Error.WriteLine($"Tarnel Works cannot start: {problem}.");
+            Environment.Exit(1);
+        }
+    }
+
+    private static void FitToScreen()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (screen.Y > 0)
+        {
+            // A multiple of 16 high is a whole number of pixels wide.
+            var height = (int)(screen.Y * ShareOfScreen) / 16 * 16;
+            var size = new Vector2(height * Viewport.Aspect, height);
+            var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
+            Raylib.SetWindowSize((int)size.X, (int)size.Y);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+    }
+
+    private static void SetIcon()
+    {
+        var icon = Raylib.LoadImageFromMemory(".png", SpriteLibrary.ToPng("ui/window-icon"));
+        Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+    }
+
+    private void Resize(SKSizeI size)
+    {
+        _surface?.Dispose();
+        (_surface, _surfaceSize) = (null, size);
+        if (size is { Width: > 0, Height: > 0 })
+        {
+            // The library sets the GL viewport on a resize, behind Skia's back.
+            _graphics.ResetContext();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
+            _surface = SKSurface.Create(_graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+    }
+}

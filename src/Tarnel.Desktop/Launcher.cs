@@ -1,0 +1,40 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Startup;
+
+namespace Tarnel.Desktop;
+
+/// <summary>Puts the game into a window, and turns whatever keeps it from starting into one clear line.</summary>
+internal static class Launcher
+{
+    public static int Run(string? dataFolder, bool isDebug, bool isShowcase)
+    {
+        try
+        {
+            using var folder = DataFolder.Claim(dataFolder);
+            using var window = new GameWindow();
+            using var audio = new SpeakerDevice();
+            using var stage = new Stage(new DesktopHost(folder.Path, isDebug, audio));
+            stage.LogEntries.Where(entry => isDebug || entry.Severity > LogSeverity.Info).Subscribe(Console.Error.WriteLine);
+            SpriteLibrary.LoadAhead(SpriteLibrary.All().OrderBy(Urgency));
+
+            using var game = isShowcase ? Showcase.Start(stage) : TarnelGame.Start(stage);
+            new FrameLoop(stage, window, audio).Run();
+            return 0;
+        }
+        catch (Exception problem) when (problem.GetBaseException() is LaunchException or ContentException)
+        {
+            Console.Error.WriteLine(problem.GetBaseException().Message);
+            return 1;
+        }
+    }
+
+    /// <summary>What the first screens show is parsed first.</summary>
+    private static int Urgency(Sprite sprite) => sprite.ToString().Split('/') switch
+    {
+        ["ui" or "hud" or "icons" or "inline", ..] => 0,
+        ["yard" or "floor" or "characters", ..] or ["factories", "general-factory", ..] => 1,
+        ["factories", ..] => 3,
+        _ => 2,
+    };
+}

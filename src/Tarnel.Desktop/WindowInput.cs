@@ -1,0 +1,88 @@
+using Raylib_cs;
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Input;
+
+namespace Tarnel.Desktop;
+
+/// <summary>Passes the window's mouse and keys on to the engine.</summary>
+internal sealed class WindowInput(InputState input)
+{
+    private static readonly (KeyboardKey Physical, Key Key, bool Repeats)[] Keys =
+    [
+        (KeyboardKey.Escape, Key.Escape, false),
+        (KeyboardKey.Enter, Key.Enter, false),
+        (KeyboardKey.KpEnter, Key.Enter, false),
+        (KeyboardKey.F1, Key.F1, false),
+        (KeyboardKey.Home, Key.Home, false),
+        (KeyboardKey.End, Key.End, false),
+        (KeyboardKey.Backspace, Key.Backspace, true),
+        (KeyboardKey.Delete, Key.Delete, true),
+        (KeyboardKey.Left, Key.Left, true),
+        (KeyboardKey.Right, Key.Right, true),
+    ];
+
+    private Vector2 _pointer;
+    private bool _isDown;
+
+    /// <summary>Whether the player could click at any moment.</summary>
+    public static bool IsAttended => Raylib.IsCursorOnScreen();
+
+    private static bool IsCommandHeld => Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
+        || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
+
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        PollMouse();
+        PollKeys();
+    }
+
+    private void PollMouse()
+    {
+        var isDown = (bool)Raylib.IsMouseButtonDown(MouseButton.Left);
+        var fit = new ViewportFit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        var pointer = IsAttended || isDown || _isDown ? fit.WindowToViewport(Raylib.GetMousePosition()) : -Vector2.One;
+        if (pointer != _pointer)
+        {
+            input.Enqueue(new PointerMove(_pointer = pointer));
+        }
+
+        if (isDown != _isDown)
+        {
+            input.Enqueue(new PointerPress(_isDown = isDown));
+        }
+
+        if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0)
+        {
+            input.Enqueue(new WheelTurn(notches));
+        }
+    }
+
+    private void PollKeys()
+    {
+        while (Raylib.GetCharPressed() is var character and not 0)
+        {
+            input.Enqueue(new TextEntry(char.ConvertFromUtf32(character)));
+        }
+
+        while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
+        {
+            if (pressed == KeyboardKey.V && IsCommandHeld)
+            {
+                input.Enqueue(new KeyStroke(Key.Paste));
+            }
+            else if (Array.FindIndex(Keys, key => key.Physical == pressed) is var index and >= 0)
+            {
+                input.Enqueue(new KeyStroke(Keys[index].Key));
+            }
+        }
+
+        foreach (var (physical, key, repeats) in Keys)
+        {
+            if (repeats && Raylib.IsKeyPressedRepeat(physical))
+            {
+                input.Enqueue(new KeyStroke(key));
+            }
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Tarnel.Tests.Desktop;
+
+/// <summary>A program run by a test, with its output kept. It is killed on dispose if it still runs.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly ConcurrentQueue<string> _lines = new();
+    private readonly Process _process;
+
+    public ChildProcess(string? display, string program, params IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["LC_ALL"]) = (display, null, "C.UTF-8");
+        _process = new Process { StartInfo = start };
+        _process.OutputDataReceived += Keep;
+        _process.ErrorDataReceived += Keep;
+        _process.Start();
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public IReadOnlyCollection<string> Lines => _lines;
+
+    public static ChildProcess Game(string? display, params string[] arguments) =>
+        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "Tarnel.Desktop.dll"), .. arguments]);
+
+    public void WaitUntil(Func<bool> condition, string what) =>
+        Assert.True(SpinWait.SpinUntil(() => condition() || Nap(), Patience), $"Waited in vain for {what}. Output:\n{string.Join('\n', _lines)}");
+
+    public void WaitForLine(string text) => WaitUntil(() => _lines.Any(line => line.Contains(text, StringComparison.Ordinal)), text);
+
+    public int WaitForExit()
+    {
+        WaitUntil(() => _process.HasExited, "the exit");
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill(entireProcessTree: true);
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private static bool Nap()
+    {
+        Thread.Sleep(20);
+        return false;
+    }
+
+    private void Keep(object sender, DataReceivedEventArgs received)
+    {
+        if (received.Data is { } line)
+        {
+            _lines.Enqueue(line);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using System.Buffers.Binary;
+using System.Globalization;
+using SkiaSharp;
+using Tarnel.Engine.Graphics;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Desktop;
+
+/// <summary>An X display in memory with a window manager, a mouse and a keyboard.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly ChildProcess _server;
+    private readonly ChildProcess? _windowManager;
+
+    public VirtualDesktop(bool hasGl = true)
+    {
+        string[] options = ["-displayfd", "1", "-screen", "0", "1280x1100x24", "-fbdir", _folder.Path, "-nolisten", "tcp", "-noreset"];
+        _server = new ChildProcess(null, "Xvfb", hasGl ? options : [.. options, "-extension", "GLX"]);
+        _server.WaitUntil(() => _server.Lines.Any(IsNumber), "the display");
+        Display = ":" + _server.Lines.First(IsNumber);
+        if (hasGl)
+        {
+            _windowManager = new ChildProcess(Display, "openbox", "--startup", "echo managing");
+            _windowManager.WaitForLine("managing");
+        }
+    }
+
+    public string Display { get; }
+
+    private string Window => field ??= Do("search --sync --onlyvisible --name ^Tarnel").First(IsNumber);
+
+    private SKRectI WindowRect
+    {
+        get
+        {
+            // The position that the window reports for itself counts its frame twice, so the pointer is used to find it.
+            var size = Values($"getwindowgeometry --shell {Window}");
+            var corner = Values($"mousemove --window {Window} 0 0 getmouselocation --shell");
+            return SKRectI.Create(corner["X"], corner["Y"], size["WIDTH"], size["HEIGHT"]);
+        }
+    }
+
+    /// <summary>Runs xdotool; WINDOW stands for the game's window.</summary>
+    public IReadOnlyCollection<string> Do(string command)
+    {
+        using var tool = new ChildProcess(Display, "xdotool", command.Split(' ').Select(word => word == "WINDOW" ? Window : word));
+        Assert.True(tool.WaitForExit() == 0, $"xdotool {command}: {string.Join('\n', tool.Lines)}");
+        return tool.Lines;
+    }
+
+    public void MoveTo(Vector2 viewportPoint)
+    {
+        var window = WindowRect;
+        var point = new ViewportFit(new Vector2(window.Width, window.Height)).ViewportToWindow(viewportPoint);
+        Do($"mousemove {window.Left + (int)point.X} {window.Top + (int)point.Y} sleep 0.2");
+    }
+
+    /// <summary>The button is held for long, since drawing in software on a busy machine makes for slow frames.</summary>
+    public void Click(Vector2 viewportPoint)
+    {
+        MoveTo(viewportPoint);
+        Do("mousedown 1 sleep 0.6 mouseup 1 sleep 0.3");
+    }
+
+    /// <summary>What the game's window shows, read from the display's memory.</summary>
+    public SKBitmap Photograph()
+    {
+        var window = WindowRect;
+        var dump = File.ReadAllBytes(_folder.PathOf("Xvfb_screen0"));
+        var (start, stride) = (Field(0) + Field(19) * 12, Field(12));
+        var picture = new SKBitmap(window.Width, window.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        for (var y = 0; y < window.Height; y++)
+        {
+            dump.AsSpan(start + (window.Top + y) * stride + window.Left * 4, window.Width * 4).CopyTo(picture.GetPixelSpan(0, y));
+        }
+
+        return picture;
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+    }
+
+    public void Dispose()
+    {
+        _windowManager?.Dispose();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+
+    private static bool IsNumber(string line) => line.Length > 0 && line.All(char.IsAsciiDigit);
+
+    private Dictionary<string, int> Values(string command) =>
+        Do(command).Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+}

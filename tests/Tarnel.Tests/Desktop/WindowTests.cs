@@ -1,0 +1,74 @@
+using SkiaSharp;
+using Tarnel.Engine.Graphics;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Startup.Installers;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Desktop;
+
+/// <summary>The real program in a real window. The same scene on the windowless host says where things are.</summary>
+public sealed class WindowTests : StageTest
+{
+    [Fact]
+    public void The_window_shows_what_the_processor_draws_and_answers_mouse_keys_and_window_manager()
+    {
+        using var twin = Showcase.Start(Stage);
+        Play(1);
+        var screen = new ScreenReader(Stage);
+        using var desktop = new VirtualDesktop();
+        using var game = ChildProcess.Game(desktop.Display, "--showcase", "--debug", "--data-dir", Host.DataFolder);
+        game.WaitForLine("Showcase ready");
+        game.WaitUntil(() => DifferenceFromProcessor(desktop) < 3, "the same picture as the processor's");
+
+        desktop.Click(screen.PointOn("Burst"));
+        game.WaitForLine("Showcase clicked");
+        desktop.Click(screen.PointOn("Field"));
+        desktop.Do("type abx");
+        desktop.Do("sleep 0.5 key BackSpace sleep 0.5 key c sleep 0.5 key Return");
+        game.WaitForLine("Showcase typed abc");
+        desktop.MoveTo(screen.PointOn("List"));
+        desktop.Do("click 5");
+        game.WaitForLine("Showcase scrolled");
+
+        desktop.Do("windowsize WINDOW 300 1 sleep 0.5 windowsize WINDOW 900 640 sleep 1");
+        desktop.Click(screen.PointOn("Switch"));
+        game.WaitForLine("Showcase switched on");
+
+        desktop.Do("windowminimize WINDOW");
+        game.WaitForLine("Showcase paused");
+        desktop.Do("windowactivate WINDOW");
+        game.WaitForLine("Showcase resumed");
+        desktop.Do("sleep 0.5 key Escape");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void What_keeps_the_game_from_starting_is_told_in_one_line()
+    {
+        using var withoutGl = new VirtualDesktop(hasGl: false);
+        var file = Path.Combine(Host.DataFolder, "file");
+        File.WriteAllText(file, "");
+
+        AssertRefused("no display", null, "--data-dir", Host.DataFolder);
+        AssertRefused("no OpenGL", withoutGl.Display, "--data-dir", Host.DataFolder);
+        AssertRefused("cannot write", null, "--data-dir", Path.Combine(file, "below"));
+        AssertRefused("--fast", null, "--fast");
+    }
+
+    internal static void AssertRefused(string reason, string? display, params string[] arguments)
+    {
+        using var game = ChildProcess.Game(display, arguments);
+        Assert.InRange(game.WaitForExit(), 1, 2);
+        Assert.Contains(reason, Assert.Single(game.Lines), StringComparison.Ordinal);
+    }
+
+    /// <summary>The mean difference of a colour channel, out of 255.</summary>
+    private double DifferenceFromProcessor(VirtualDesktop desktop)
+    {
+        using var window = desktop.Photograph();
+        using var image = Renderer.Capture(Stage, (float)window.Height / Viewport.Height);
+        using var processor = SKBitmap.FromImage(image);
+        return window.Pixels.Zip(processor.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)).Average() / 3;
+    }
+}

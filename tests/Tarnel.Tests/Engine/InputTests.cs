@@ -1,0 +1,85 @@
+using Tarnel.Engine.Input;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Text;
+using Tarnel.Engine.Widgets;
+
+namespace Tarnel.Tests.Engine;
+
+public sealed class InputTests : SceneTest
+{
+    private static readonly Vector2 Middle = Viewport.Rect.Center;
+
+    [Fact]
+    public void A_click_reaches_only_the_topmost_usable_button_and_its_press_comes_a_frame_earlier()
+    {
+        var (lower, upper) = (Show(new Button().Sized(200)), Show(new Button().Sized(200), order: 2));
+        var lowerClicks = Record(lower.Clicks);
+        var frames = Record(upper.PointerDowns.Merge(upper.Clicks).Select(_ => Stage.Time.Frame));
+        Click(Middle);
+        Assert.Equal(1, frames[1] - frames[0]);
+
+        upper.Interactable = false;
+        Click(Middle);
+        Assert.Equal(3, frames.Count);
+        Assert.Empty(lowerClicks);
+    }
+
+    [Fact]
+    public void A_press_that_travels_scrolls_the_list_and_never_ends_as_a_click()
+    {
+        var button = new Button().High(2000);
+        var list = Show(new ScrollArea(button).Sized(400));
+        var clicks = Record(button.Clicks);
+
+        Send(new PointerMove(Middle), new PointerPress(IsDown: true));
+        Send(new PointerMove(Middle + new Vector2(0, 100)));
+        Step(3);
+        Send(new PointerPress(IsDown: false));
+        Step(10);
+        Assert.Equal(100, list.Offset);
+
+        Click(Middle + new Vector2(0, -300));
+        Assert.Empty(clicks);
+
+        Send(new PointerMove(Middle), new WheelTurn(-100));
+        Assert.Equal(0, Stage.Input.Wheel);
+        Play(1);
+        Assert.Equal(1600, list.Offset);
+    }
+
+    [Fact]
+    public void One_toggle_of_a_group_stays_on()
+    {
+        var (first, second) = (new Toggle().Sized(100), new Toggle().Sized(100));
+        first.Group = second.Group = new ToggleGroup();
+        Show(new Row(first, second));
+        Click(first.ScreenPosition);
+        Click(second.ScreenPosition);
+        Click(second.ScreenPosition);
+        Assert.Equal((false, true), (first.IsOn, second.IsOn));
+    }
+
+    [Fact]
+    public void A_field_edits_at_its_caret_pastes_one_line_and_ends_on_a_click_elsewhere()
+    {
+        var field = Show(new TextField(new TextStyle(40, Color.Black)).Wide(400));
+        var ended = Record(field.EditsEnded);
+        Host.Clipboard = "1\n2";
+        Click(Middle);
+        Send(new TextEntry("a😀c"), new KeyStroke(Key.Left), new KeyStroke(Key.Backspace), new KeyStroke(Key.Paste));
+        Step(2);
+        Click(Vector2.One);
+        Send(new TextEntry("lost"));
+        Assert.Equal(["a12c"], ended);
+        Assert.Equal("a12c", field.Text);
+    }
+
+    [Fact]
+    public void The_pointer_passes_through_the_clear_pixels_of_a_shaped_image()
+    {
+        var coin = Show(new Image("icons/cash") { AlphaHitThreshold = 0.5f }.Blocking());
+        Assert.Same(coin, Stage.Scenes.HitTest(Middle));
+        Assert.Null(Stage.Scenes.HitTest(coin.ScreenRect.Max - new Vector2(3)));
+    }
+}

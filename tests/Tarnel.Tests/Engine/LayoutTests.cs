@@ -1,0 +1,84 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Text;
+using Tarnel.Engine.Widgets;
+
+namespace Tarnel.Tests.Engine;
+
+public sealed class LayoutTests : SceneTest
+{
+    private static readonly TextStyle Style = new(40, Color.Black);
+
+    [Fact]
+    public void A_column_fits_its_active_children_and_follows_changes_deep_inside()
+    {
+        var inner = new Node().Sized(100, 50);
+        var last = new Node().High(20);
+        var badge = new Node().Sized(500).Pinned(Anchors.TopRight);
+        var column = Show(new Column(new Overlay(inner), last, badge).Spaced(10).Padded(5));
+        Assert.Equal(new Vector2(110, 90), column.Size);
+        Assert.Equal(new Vector2(100, 20), last.Size);
+        AssertNear(column.ScreenRect.Max, badge.ScreenPosition);
+
+        inner.Width = 300;
+        last.SetActive(false);
+        Assert.Equal(new Vector2(310, 60), column.Size);
+    }
+
+    [Fact]
+    public void A_row_shares_out_spare_room_by_weight_and_narrows_its_widest_text_when_crowded()
+    {
+        var (one, three) = (new Node().Grow(), new Node().Grow(3));
+        Show(new Row(new Node().Wide(80), one, three).Spaced(10).Wide(500));
+        Assert.Equal((100, 300), (one.Size.X, three.Size.X));
+
+        var (brief, wordy) = (new Label(Style, "OK"), new Label(Style, "A rather long caption"));
+        var row = Show(new Row(brief, wordy).Wide(400));
+        Assert.Equal(40, brief.FittedSize);
+        Assert.InRange(wordy.FittedSize, 22, 39);
+        Assert.InRange(wordy.ScreenRect.Max.X, 0, row.ScreenRect.Max.X + 0.5f);
+    }
+
+    [Fact]
+    public void A_grid_centres_its_short_last_line()
+    {
+        var cells = Enumerable.Range(0, 4).Select(_ => new Node().High(50)).ToList();
+        var grid = Show(new Grid(3, cells).Spaced(10).Wide(320));
+        Assert.Equal(110, grid.Size.Y);
+        AssertNear(new Vector2(430, 990), cells[0].ScreenPosition);
+        AssertNear(new Vector2(540, 930), cells[3].ScreenPosition);
+    }
+
+    [Theory]
+    [InlineData("one two three four five six", 3)]
+    [InlineData("工場で働く人たちは休みなく働く", 3)]
+    [InlineData("one\r\ntwo", 2)]
+    public void A_wrapping_text_breaks_where_its_script_allows(string text, int lines)
+    {
+        var label = Show(new Label(Style, text).Wrapping().Wide(230));
+        Assert.Equal((40, lines), (label.FittedSize, (int)Math.Round(label.Size.Y / 50)));
+    }
+
+    [Fact]
+    public void A_text_that_cannot_fit_says_so_and_recovers_when_given_room()
+    {
+        var label = Show(new Label(Style, "Donaudampfschifffahrt").Sized(60, 50));
+        Assert.True(label.Overflows);
+        label.Width = 800;
+        Assert.Equal((false, 40), (label.Overflows, label.FittedSize));
+    }
+
+    [Theory]
+    [InlineData("<b>a<color=#ff0000AA>b</b>c</color><size=75%>d", true, "abcd")]
+    [InlineData("<sprite=0>5 < 6 <nonsense></b>", true, "[cash]5 < 6 <nonsense></b>")]
+    [InlineData("<b>Eve<sprite=0>", false, "<b>Eve<sprite=0>")]
+    public void Tags_are_read_only_where_they_are_tags(string text, bool isRich, string shown)
+    {
+        Typography.Current.InlineSprites = ["icons/cash"];
+        Assert.Equal(shown, new Label(Style, text) { IsRichText = isRich }.PlainText);
+    }
+
+    [Fact]
+    public void Other_scripts_fall_back_to_other_faces_and_what_none_has_is_reported() =>
+        Assert.Equal(["\U0010FFF0"], new Label(Style, "Añğ Привет 简体 繁體 한국어 かな \U0010FFF0").Undrawable);
+}

@@ -1,0 +1,105 @@
+using SkiaSharp;
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Tests.Engine;
+
+public sealed class SceneGraphTests : SceneTest
+{
+    [Fact]
+    public void A_behaviour_hears_of_its_life_in_order_and_updates_only_while_active()
+    {
+        var parent = Scene.Root.Add(new Node());
+        var diary = new Node().Attach(new Diary());
+        parent.Add(diary.Node);
+        Step();
+        parent.SetActive(false);
+        Step();
+        parent.SetActive(true);
+        parent.Destroy();
+        Assert.False(diary.IsDestroyed);
+        Step(2);
+
+        Assert.Equal("create enable start update disable enable update disable destroy", string.Join(' ', diary.Entries));
+        Assert.True(diary.Node.Lifetime.IsDisposed);
+    }
+
+    [Theory]
+    [InlineData(ParentMode.KeepWorld, 3, 4, 1.5f)]
+    [InlineData(ParentMode.KeepLocal, 2, 6, 3)]
+    [InlineData(ParentMode.Reset, 10, 0, 1)]
+    public void A_new_parent_keeps_what_the_mode_says(ParentMode mode, float worldX, float worldY, float scale)
+    {
+        var parent = Scene.Root.Add(new Node().At(10, 0).Rotated(90).Scaled(2));
+        var node = Scene.Root.Add(new Node().At(3, 4).Scaled(3));
+        node.SetParent(parent, mode);
+        AssertNear(new Vector2(worldX, worldY), node.WorldPosition);
+        AssertNear(new Vector2(scale), node.Scale);
+    }
+
+    [Fact]
+    public void Scenes_load_and_unload_on_a_later_frame_in_the_order_asked_for()
+    {
+        var loaded = Record(Stage.Scenes.Loaded);
+        Stage.Scenes.Load("Map", _ => { });
+        Stage.Scenes.Unload("Map");
+        Stage.Scenes.Load("Map", _ => { });
+        Assert.Empty(loaded);
+        Step();
+        Assert.True(loaded[0].Root.IsDestroyed);
+        Assert.Same(loaded[1], Stage.Scenes.Find("Map"));
+    }
+
+    [Fact]
+    public void The_camera_decides_where_the_world_shows_and_layers_what_lies_on_top()
+    {
+        Scene.Camera.Position = new Vector2(0, -50);
+        Scene.Camera.OrthographicSize = 19.2f;
+        var above = Scene.Root.Add(new Box(Color.Hex(0xFF0000)).Sized(2).At(4, -52).On(Layer.World(1)));
+        Scene.Root.Add(new Box(Color.Hex(0x0000FF)).Sized(6).At(4, -52));
+
+        AssertNear(new Vector2(740, 860), above.ScreenPosition);
+        Assert.Equal(SKColors.Red, PixelAt(740, 860));
+        Assert.Equal(SKColors.Blue, PixelAt(740, 960));
+    }
+
+    [Fact]
+    public void A_closed_panel_fades_out_but_takes_no_input_meanwhile()
+    {
+        var panel = Show(new Box(Color.White).Fill().Blocking().Set(box => box.FadeOutSeconds = 0.2f));
+        var empty = Color.Hex(0x35203A).ToSkia();
+        Step();
+        panel.SetActive(false);
+        Step(3);
+        Assert.Null(Stage.Scenes.HitTest(Viewport.Rect.Center));
+        Assert.InRange(PixelAt(500, 500).Red, empty.Red + 40, 215);
+        Step(4);
+        Assert.Equal(empty, PixelAt(500, 500));
+    }
+
+    private SKColor PixelAt(int x, int y)
+    {
+        using var image = Renderer.Capture(Stage, 0.25f);
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelColor(x / 4, (Viewport.Height - y) / 4);
+    }
+
+    private sealed class Diary : Behaviour, IUpdatable
+    {
+        public List<string> Entries { get; } = [];
+
+        public void Update(float deltaSeconds) => Entries.Add("update");
+
+        protected override void OnCreate() => Entries.Add("create");
+
+        protected override void Start() => Entries.Add("start");
+
+        protected override void OnEnable() => Entries.Add("enable");
+
+        protected override void OnDisable() => Entries.Add("disable");
+
+        protected override void OnDestroy() => Entries.Add("destroy");
+    }
+}

@@ -1,0 +1,67 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Framework.SceneManagement.Events;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Tests.Engine;
+
+namespace Tarnel.Tests.Game.Framework;
+
+public sealed class FeatureFactoryTests : SceneTest
+{
+    [Fact]
+    public void Leaving_a_factory_ends_its_views_subscriptions_and_the_next_build_reuses_the_views()
+    {
+        using var factory = FactoryIn(Scenes.Game);
+        var first = factory.SetupCounter();
+        first.SetParent(Scene.Root.Add(new Node().Hidden()));
+
+        EventBus.Publish(new DisposeEverythingInMapEvent());
+        Assert.True(first.IsInitialized);
+        EventBus.Publish(new DisposeEverythingInFactoryEvent());
+        EventBus.Publish(new StartLoadingFactoryEvent());
+        Assert.False(first.Node.IsActive);
+
+        Assert.Same(first, factory.SetupCounter());
+        Assert.NotSame(first, factory.SetupCounter());
+        Assert.True(first.Node.IsActiveInHierarchy);
+        first.Button.Click();
+        Assert.Equal(1, first.Clicks);
+    }
+
+    [Fact]
+    public void An_upper_scene_gets_fresh_views_that_follow_the_language_until_it_closes()
+    {
+        using var factory = FactoryIn(Scenes.MapScene);
+        var view = factory.SetupCounter();
+        LocalizationService.SetLanguage(Language.German);
+        EventBus.Publish(new DisposeEverythingInMapEvent());
+        LocalizationService.SetLanguage(Language.French);
+        Assert.Equal(2, view.Labellings);
+        Assert.NotSame(view, factory.SetupCounter());
+    }
+
+    private CounterFactory FactoryIn(Scenes scene) => new(new SceneContext(scene, Scene.Root.Attach(new SceneRoot()), EventBus));
+
+    private sealed class CounterFactory(SceneContext scene) : AbstractFactory(scene)
+    {
+        public CounterView SetupCounter() => SetupView(CounterView.Template);
+    }
+
+    private sealed class CounterView : AbstractView
+    {
+        public Button Button { get; } = new();
+
+        public int Clicks { get; private set; }
+
+        public int Labellings { get; private set; }
+
+        public static CounterView Template() => Ui.Piece<CounterView>(view => view.Button);
+
+        protected override void Setup() => Button.Clicks.Subscribe(_ => Clicks++).AddTo(Disposer);
+
+        protected override void Localize() => Labellings++;
+    }
+}
