@@ -9,6 +9,10 @@ public static partial class LocalizationService
         public const string AboutUs = "AboutUs";
         /// <summary>Accept</summary>
         public const string AcceptTermsAndConditions = "AcceptTermsAndConditions";
+        /// <summary>Buy this factory</summary>
+        public const string AchievementOwnFactory = "AchievementOwnFactory";
+        /// <summary>Build {0} workstations</summary>
+        public const string AchievementWorkstations = "AchievementWorkstations";
         /// <summary>Achievements</summary>
         public const string Achievements = "Achievements";
         /// <summary>Active</summary>
@@ -393,6 +397,8 @@ public static partial class LocalizationService
         public const string FurnitureFactory = "FurnitureFactory";
         /// <summary>Game services</summary>
         public const string GameCenter = "GameCenter";
+        /// <summary>Your profile is kept on this computer only.</summary>
+        public const string GameServicesAreLocal = "GameServicesAreLocal";
         /// <summary>General Factory</summary>
         public const string GeneralFactory = "GeneralFactory";
         /// <summary>Find more cards in chests!</summary>
@@ -625,6 +631,8 @@ public static partial class LocalizationService
         public const string NeedMoreWorkstations = "NeedMoreWorkstations";
         /// <summary>Needs</summary>
         public const string Needs = "Needs";
+        /// <summary>Your friends here are run by the computer. Nothing leaves your device.</summary>
+        public const string NeighboursAreComputerRun = "NeighboursAreComputerRun";
         /// <summary>Net Worth</summary>
         public const string Networth = "Networth";
         /// <summary>{0} = {1}{2}</summary>
@@ -797,8 +805,20 @@ public static partial class LocalizationService
         public const string ProductionSpeed = "ProductionSpeed";
         /// <summary>Research</summary>
         public const string ProductionUpgrades = "ProductionUpgrades";
+        /// <summary>{0}: the way down is clear!</summary>
+        public const string PushBarrierUnlocked = "PushBarrierUnlocked";
+        /// <summary>Your daily reward is waiting!</summary>
+        public const string PushDailyReward = "PushDailyReward";
+        /// <summary>Time is running out for the Elite badge!</summary>
+        public const string PushEliteBadge = "PushEliteBadge";
+        /// <summary>Event factory</summary>
+        public const string PushEventFactory = "PushEventFactory";
+        /// <summary>Your free Super Cash is ready!</summary>
+        public const string PushFreeSuperCash = "PushFreeSuperCash";
         /// <summary>Notifications</summary>
         public const string PushNotifications = "PushNotifications";
+        /// <summary>{0}: research finished!</summary>
+        public const string PushResearchFinished = "PushResearchFinished";
         /// <summary>Quest complete</summary>
         public const string QuestCompleted = "QuestCompleted";
         /// <summary>Next quests</summary>
@@ -2393,6 +2413,8 @@ public static partial class LocalizationService
         public const string WorkstationSpeedBellAbilityDescription = "WorkstationSpeedBellAbilityDescription";
         /// <summary>Workstation Trophy · Level {0}</summary>
         public const string WorkstationTrophyTypeTitle = "WorkstationTrophyTypeTitle";
+        /// <summary>Workstations in all factories</summary>
+        public const string WorkstationsInAllFactories = "WorkstationsInAllFactories";
         /// <summary>Workstations {0}/{1}</summary>
         public const string WorkstationsOutOf = "WorkstationsOutOf";
         /// <summary>Write to Us</summary>

@@ -7,6 +7,7 @@ public static partial class LocalizationService
 {
     public static string AboutUs() => GetLocalizedTerm(LocaKeys.AboutUs);
     public static string AcceptTermsAndConditions() => GetLocalizedTerm(LocaKeys.AcceptTermsAndConditions);
+    public static string AchievementOwnFactory() => GetLocalizedTerm(LocaKeys.AchievementOwnFactory);
     public static string Achievements() => GetLocalizedTerm(LocaKeys.Achievements);
     public static string Active() => GetLocalizedTerm(LocaKeys.Active);
     public static string AdCampaign() => GetLocalizedTerm(LocaKeys.AdCampaign);
@@ -101,6 +102,7 @@ public static partial class LocalizationService
     public static string FriendBoostNoConnectionInfo() => GetLocalizedTerm(LocaKeys.FriendBoostNoConnectionInfo);
     public static string FriendsBoost() => GetLocalizedTerm(LocaKeys.FriendsBoost);
     public static string GameCenter() => GetLocalizedTerm(LocaKeys.GameCenter);
+    public static string GameServicesAreLocal() => GetLocalizedTerm(LocaKeys.GameServicesAreLocal);
     public static string GetMoreSuperWorkerCards() => GetLocalizedTerm(LocaKeys.GetMoreSuperWorkerCards);
     public static string GooglePlayGames() => GetLocalizedTerm(LocaKeys.GooglePlayGames);
     public static string GotACoupon() => GetLocalizedTerm(LocaKeys.GotACoupon);
@@ -149,6 +151,7 @@ public static partial class LocalizationService
     public static string NeedMoreSuperCash() => GetLocalizedTerm(LocaKeys.NeedMoreSuperCash);
     public static string NeedMoreSupercashInstructions() => GetLocalizedTerm(LocaKeys.NeedMoreSupercashInstructions);
     public static string Needs() => GetLocalizedTerm(LocaKeys.Needs);
+    public static string NeighboursAreComputerRun() => GetLocalizedTerm(LocaKeys.NeighboursAreComputerRun);
     public static string Networth() => GetLocalizedTerm(LocaKeys.Networth);
     public static string NewCompanyFeature() => GetLocalizedTerm(LocaKeys.NewCompanyFeature);
     public static string NewCompanyFeatureExplanation() => GetLocalizedTerm(LocaKeys.NewCompanyFeatureExplanation);
@@ -289,6 +292,7 @@ public static partial class LocalizationService
     public static string Workstation() => GetLocalizedTerm(LocaKeys.Workstation);
     public static string WorkstationDiscountTrophyTitle() => GetLocalizedTerm(LocaKeys.WorkstationDiscountTrophyTitle);
     public static string WorkstationPlural() => GetLocalizedTerm(LocaKeys.WorkstationPlural);
+    public static string WorkstationsInAllFactories() => GetLocalizedTerm(LocaKeys.WorkstationsInAllFactories);
     public static string WriteUs() => GetLocalizedTerm(LocaKeys.WriteUs);
     public static string Yes() => GetLocalizedTerm(LocaKeys.Yes);
     public static string YouCanNotPrestigeRightNow() => GetLocalizedTerm(LocaKeys.YouCanNotPrestigeRightNow);

@@ -36,6 +36,7 @@ public static class TelemetryInstaller
         builder.Single<PushNotificationPersistence>();
         builder.Single<PushNotificationConnection>();
         builder.Single<PushNotificationService>();
+        builder.Single<PushBannerService>();
         builder.Single<RecipeUpgradeNotificationScheduler>();
         builder.Single<DailyRewardNotificationScheduler>();
         builder.Single<BarrierUnlockNotificationScheduler>();

@@ -1,9 +1,26 @@
+using Tarnel.Game.Backend.Persons.Init;
+using Tarnel.Game.Backend.SocialPanel.Init;
+using Tarnel.Game.EventFactories.Schedule.Init;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Telemetry.Push.Schedulers;
+
 namespace Tarnel.Game.Startup.Build.Finish;
 
 /// <summary>Makes the event, the social features and the epic abilities.</summary>
-public sealed class EventFactoryStep : IBuildStep
+public sealed class EventFactoryStep(
+    EventFactoryStateFactory eventStates,
+    RecipeUpgradeNotificationScheduler researchNotifications,
+    BarrierUnlockNotificationScheduler barrierNotifications,
+    PersonFactory persons,
+    PlayfabSocialFactory social) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
+        context.EventSelector = eventStates.CreateEventFactorySelector(context.Payload.AllEventsSavegame, context.Factory);
+        researchNotifications.EventFactorySelectorModel = barrierNotifications.EventFactorySelectorModel = context.EventSelector;
+
+        var friends = persons.CreatePlayfabFriendsController();
+        context.SocialPanel = social.CreateSocialPanelBundle(friends, context.SocialBoost, context.Hud.Slot(HudSlot.Social));
+        context.SocialPanelTutorial = social.CreateSocialPanelTutorial(context.Payload, context.Factory, context.SocialPanel);
     }
 }

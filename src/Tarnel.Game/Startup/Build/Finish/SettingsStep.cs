@@ -1,13 +1,19 @@
 using Tarnel.Game.Localization.Init;
+using Tarnel.Game.Telemetry.Progress;
+using Tarnel.Game.Telemetry.Progress.Init;
 
 namespace Tarnel.Game.Startup.Build.Finish;
 
 /// <summary>Makes languages, achievements, the leaderboard, coupons and the settings.</summary>
 public sealed class SettingsStep(
-    LocalizationFactory localization) : IBuildStep
+    LocalizationFactory localization,
+    GameServicesFactory gameServices) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
         context.LanguagePanel = localization.CreateLanguagePanel();
+        context.SignInRequest = gameServices.CreateSignInRequest();
+        gameServices.CreateScreens();
+        gameServices.CreateReporters(context.Factory, FactoryProgress.AllOf(context.Payload));
     }
 }

@@ -1,3 +1,4 @@
+using Tarnel.Game.Backend.Boost.Init;
 using Tarnel.Game.Economy.SalesModifiers.Init;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Skills.Effects.Init;
@@ -7,7 +8,8 @@ namespace Tarnel.Game.Startup.Build.Income;
 /// <summary>Makes everything that multiplies income, with prestige and trophies.</summary>
 public sealed class SalesModifiersStep(
     SalesModifierFactory salesModifiers,
-    SkillEffectFactory skillEffects) : IBuildStep
+    SkillEffectFactory skillEffects,
+    SocialBoostFactory socialBoosts) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
@@ -17,6 +19,8 @@ public sealed class SalesModifiersStep(
         context.SaleModifierModels.AddRange([.. context.SalesModifiers.Models, context.AdCampaigns[context.Factory].SalesModifierModel]);
 
 
+        (context.SocialBoost, var socialModifier) = socialBoosts.CreateSocialBoost();
+        context.SaleModifierModels.Add(socialModifier);
         skillEffects.CreateAllAdCampaignSkillEffectControllers(context.Skills, context.AdCampaigns);
         context.SaleModifierModels.Add(skillEffects.CreateFactoryIncomeModifier(context.Skills, context.Factory));
         context.BoostsAllFactories = skillEffects.CreateBoostsAllFactories(context.Skills);

@@ -1,0 +1,44 @@
+using Tarnel.Game.Backend.Login;
+using Tarnel.Game.Backend.Persons;
+using Tarnel.Game.Backend.SocialLogin;
+using Tarnel.Game.Backend.Statistics;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Telemetry.Logging;
+
+namespace Tarnel.Game.Backend.BadgeLeaderboard;
+
+/// <summary>One line of the badge leaderboard.</summary>
+public sealed record LeaderboardItemModel(PersonDto Person, int Rank, bool IsLocalPlayer);
+
+/// <summary>Ranks the player among the friends by the badges of all events.</summary>
+public sealed class EventBadgesLeaderboardController(
+    IPlayFabAccountLinkService accountLink,
+    ILeaderboardService leaderboard,
+    IDeviceAuthenticationService authentication,
+    IConnectivityService connectivity,
+    PlayfabSocialConfig config) : AbstractController
+{
+    /// <summary>The whole ranking, fetched each time the account is linked or the connection returns.</summary>
+    public IObservable<IReadOnlyList<LeaderboardItemModel>> Rankings => accountLink.IsLinkedWithFacebook
+        .CombineLatest(connectivity.IsConnected, (isLinked, isOnline) => isLinked && isOnline)
+        .IfTrue()
+        .Select(_ => leaderboard.FetchEventBadgesLeaderboard(config.MaxNumberOfEventLeaderboardEntries)
+            .IgnoreFailure(error => Log.Warning($"The badge leaderboard could not be fetched: {error.Message}")))
+        .Switch()
+        .Select(persons => Rank(persons, authentication.BackendId.Value));
+
+    /// <summary>Equal totals share a rank and the next one is skipped: 1, 1, 3. Among equals the player stands first.</summary>
+    public static IReadOnlyList<LeaderboardItemModel> Rank(IReadOnlyList<PersonDto> persons, string? localPlayerId) =>
+    [
+        .. persons
+            .Select(person => new LeaderboardItemModel(
+                person,
+                Rank: 1 + persons.Count(other => other.TotalAmountOfBadges > person.TotalAmountOfBadges),
+                IsLocalPlayer: person.PlayFabId == localPlayerId))
+            .OrderBy(item => item.Rank)
+            .ThenByDescending(item => item.IsLocalPlayer)
+            .ThenBy(item => item.Person.Name, StringComparer.InvariantCulture),
+    ];
+}

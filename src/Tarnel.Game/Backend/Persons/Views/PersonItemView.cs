@@ -1,0 +1,38 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Backend.Avatars;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Backend.Persons.Views;
+
+/// <summary>A person's picture and name.</summary>
+public sealed class PersonItemView : AbstractView
+{
+    private AvatarFrame _avatar = null!;
+    private Label _name = null!;
+
+    public PersonItemModel Model { get; set; } = null!;
+
+    public IPlayerAvatarService Avatars { get; set; } = null!;
+
+    /// <summary>For use inside a row that has more to show.</summary>
+    public static PersonItemView Template() => Ui.Piece<PersonItemView>(view => Ui.Row(view.Parts(80)).Grow());
+
+    public static PersonItemView RowTemplate() => Ui.Piece<PersonItemView>(view => Ui.Strip(view.Parts(88)));
+
+    public static PersonItemView SmallTemplate() => Ui.Piece<PersonItemView>(view => Ui.Row(view.Parts(60)));
+
+    protected override void Setup()
+    {
+        Model.PersonName.Subscribe(_ => Localize()).AddTo(Disposer);
+        _avatar.Show(Model.AvatarUrl, Avatars).AddTo(Disposer);
+    }
+
+    protected override void Localize() => _name.Text = LocalizationService.GetFriendDisplayName(Model.PersonName.Value);
+
+    // Another player chose the name, so it is shown as it stands and never read as tags.
+    private Node[] Parts(float avatarSize) =>
+        [new AvatarFrame(avatarSize).As(out _avatar), Ui.Value(out _name).WithoutTags().LeftAligned().Grow()];
+}

@@ -1,0 +1,19 @@
+using Tarnel.Game.Backend.Persons;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Presentation.Panels;
+
+namespace Tarnel.Game.Backend.SocialPanel;
+
+/// <summary>Loads the friends for the social panel whenever they may have changed.</summary>
+public sealed class PlayfabSocialPanelController(
+    PlayfabFriendsController friends, PlayfabSocialStatusModel status, VisibleController panel, InvitePanelController invites)
+    : AbstractController
+{
+    /// <summary>The whole list after each load, by name.</summary>
+    public IObservable<IEnumerable<PersonDto>> FriendLists => status.IsLinked.IfTrue().AsUnit()
+        .Merge(panel.OnOpen.Where(_ => status.IsLoggedIn.Value))
+        .Merge(invites.InvitationSent)
+        .SelectMany(_ => friends.GetPersonDtos(forceReload: true))
+        .Select(persons => persons.OrderBy(person => person.Name, StringComparer.InvariantCulture));
+}

@@ -1,0 +1,22 @@
+using Tarnel.Game.EventFactories.Badges;
+using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Telemetry.Progress;
+
+namespace Tarnel.Game.Backend.Statistics.Init;
+
+/// <summary>Makes the controllers that publish the player's progress for friends to see.</summary>
+public sealed class StatisticControllerFactory(SceneContext scene, ILeaderboardService leaderboard) : AbstractFactory(scene)
+{
+    public void CreateStatisticControllers(
+        IEnumerable<FactoryProgress> factories, TotalEventBadgesAmountModel totalBadges, EventFactorySelectorModel events)
+    {
+        foreach (var progress in factories)
+        {
+            Own(new UnlockedWorkstationsStatisticController(leaderboard, progress));
+        }
+
+        Own(new EventBadgesStatisticController(leaderboard, totalBadges));
+        Own(new EventFactoryIdStatisticController(leaderboard, events));
+    }
+}

@@ -1,0 +1,35 @@
+namespace Tarnel.Game.Telemetry.Progress.Achievements;
+
+/// <summary>The achievements of the game services.</summary>
+public enum Achievement
+{
+    TransportFactoryUnlocked = 1,
+    ToyFactoryUnlocked = 2,
+    GeneralFactoryWorkstation5Unlocked = 3,
+    GeneralFactoryWorkstation10Unlocked = 4,
+    GeneralFactoryWorkstation15Unlocked = 5,
+    GeneralFactoryWorkstation20Unlocked = 6,
+    TransportFactoryWorkstation5Unlocked = 7,
+    TransportFactoryWorkstation10Unlocked = 8,
+    TransportFactoryWorkstation15Unlocked = 9,
+    TransportFactoryWorkstation20Unlocked = 10,
+    ToyFactoryWorkstation5Unlocked = 11,
+    ToyFactoryWorkstation10Unlocked = 12,
+    ToyFactoryWorkstation15Unlocked = 13,
+    ToyFactoryWorkstation20Unlocked = 14,
+    SportFactoryUnlocked = 15,
+    SportFactoryWorkstation5Unlocked = 16,
+    SportFactoryWorkstation10Unlocked = 17,
+    SportFactoryWorkstation15Unlocked = 18,
+    SportFactoryWorkstation20Unlocked = 19,
+    MusicFactoryUnlocked = 20,
+    MusicFactoryWorkstation5Unlocked = 21,
+    MusicFactoryWorkstation10Unlocked = 22,
+    MusicFactoryWorkstation15Unlocked = 23,
+    MusicFactoryWorkstation20Unlocked = 24,
+    FurnitureFactoryUnlocked = 25,
+    FurnitureFactoryWorkstation5Unlocked = 26,
+    FurnitureFactoryWorkstation10Unlocked = 27,
+    FurnitureFactoryWorkstation15Unlocked = 28,
+    FurnitureFactoryWorkstation20Unlocked = 29,
+}

@@ -1,0 +1,24 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Telemetry.Progress.Views;
+
+/// <summary>The local profile's leaderboard: the workstations of the player and the neighbours.</summary>
+public sealed class ScoreboardView : AbstractView
+{
+    private Column _rows = null!;
+
+    public Node ListRoot => _rows;
+
+    public static ScoreboardView Template() => Ui.Dialog<ScoreboardView>(view =>
+    [
+        Ui.Title(LocalizationService.Leaderboard),
+        Ui.Close(out _),
+        Ui.Ribbon(Palette.Teal, Ui.Heading(LocalizationService.WorkstationsInAllFactories)),
+        Ui.Column().As(out view._rows),
+        Ui.Caption(LocalizationService.NeighboursAreComputerRun),
+    ]);
+}

@@ -1,0 +1,23 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Telemetry.Progress.Views;
+
+/// <summary>Tells a signed-out player why there is nothing to show.</summary>
+public sealed class SignInRequestView : AbstractView
+{
+    private SkinButton _dismiss = null!;
+
+    public Button CloseButton => _dismiss;
+
+    public static SignInRequestView Template() => Ui.Dialog<SignInRequestView>(view =>
+    [
+        Ui.Title(LocalizationService.Achievements),
+        Ui.Card(Ui.Row(Ui.Icon("icons/gamepad", 128), Ui.Body(LocalizationService.LoginToGooglePlayGames).LeftAligned().Grow()).Spaced(24)),
+        Ui.Button(out view._dismiss, Skin.Plain, LocalizationService.Close).Main().Centered(),
+    ]);
+}

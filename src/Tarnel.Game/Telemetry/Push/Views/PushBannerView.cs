@@ -1,0 +1,22 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Telemetry.Push.Views;
+
+/// <summary>A notification that fell due during play.</summary>
+public sealed class PushBannerView : AbstractView
+{
+    private Button _open = null!;
+
+    public IObservable<Unit> Taps => _open.Clicks;
+
+    public static PushBannerView Template(PushTopic topic) => Ui.Banner<PushBannerView>(view =>
+    [
+        Ui.Icon("icons/bell", 96),
+        Ui.Body(() => LocalizationService.PushMessage(topic)).Named("Message").LeftAligned().Grow(),
+        Ui.TapArea(out view._open).Fill(),
+    ]);
+}
