@@ -19,6 +19,7 @@ public enum HudSlot
 
     // The rail at the right edge.
     FastScroll,
+    Overview,
     Social,
     AdCampaign,
 

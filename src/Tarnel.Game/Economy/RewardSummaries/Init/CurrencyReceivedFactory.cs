@@ -1,5 +1,6 @@
 using Tarnel.Game.Economy.RewardSummaries.Views;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
@@ -8,12 +9,19 @@ namespace Tarnel.Game.Economy.RewardSummaries.Init;
 
 /// <summary>Builds the banners that sum a reward up.</summary>
 public sealed class CurrencyReceivedFactory(
-    SceneContext scene, VisibleFactory visibles, PanelHelperFactory panelHelper, VisualsForAllFactoriesConfig visuals) : AbstractFactory(scene)
+    SceneContext scene,
+    ISceneManagementService scenes,
+    VisibleFactory visibles,
+    PanelHelperFactory panelHelper,
+    VisualsForAllFactoriesConfig visuals) : AbstractFactory(scene)
 {
+    /// <summary>A scene needs one; it also sums up the store purchases made in that scene.</summary>
     public CurrencyReceivedViewController CreateCurrencyReceivedViewController()
     {
         var (model, banner) = CreateBanner();
-        return Own(new CurrencyReceivedViewController(model, banner, EventBus));
+        var summary = Own(new CurrencyReceivedViewController(model, banner, EventBus));
+        Own(new PurchaseSummaryController(summary, EventBus, scenes, CurrentScene));
+        return summary;
     }
 
     public SkillPointsReceivedViewController CreateSkillPointsReceivedViewController()

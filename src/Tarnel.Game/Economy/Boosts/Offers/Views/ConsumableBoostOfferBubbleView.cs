@@ -1,0 +1,39 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Economy.Boosts.Offers.Views;
+
+/// <summary>Calls the player to the shop while any of its packs is on offer, with the longest time left.</summary>
+public sealed class ConsumableBoostOfferBubbleView : AbstractView
+{
+    private SkinButton _button = null!;
+    private Pill _timer = null!;
+
+    public IReadOnlyList<ConsumableBoostOffer> Offers { get; set; } = null!;
+
+    public Action OpenShop { get; set; } = null!;
+
+    public static ConsumableBoostOfferBubbleView Template() => Ui.Piece<ConsumableBoostOfferBubbleView>(view =>
+        Ui.RoundButton(out view._button, Skin.Chosen, Sprite.Of("bubbles/", BubbleType.BoostOfferAvailable))
+            .Holding(Ui.Pill(out view._timer, size: 22).Pinned(Anchors.Bottom, 0, 8)));
+
+    protected override void Setup()
+    {
+        _button.Clicks.Subscribe(_ => OpenShop()).AddTo(Disposer);
+        Offers.Select(offer => offer.Ticks.Merge(offer.Availability.IsAvailable.AsUnit())).Merge().Subscribe(_ => Localize()).AddTo(Disposer);
+    }
+
+    protected override void Localize()
+    {
+        var available = Offers.Where(offer => offer.Availability.IsAvailable.Value).ToList();
+        SetActive(available.Count > 0);
+
+        var longest = available.Max(offer => offer.SecondsLeft);
+        _timer.SetActive(longest is not null);
+        _timer.Text = longest is { } seconds ? LocalizationService.Time(Math.Max(0, seconds)) : "";
+    }
+}

@@ -1,0 +1,101 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Economy.Boosts.Offers.Views;
+
+/// <summary>Lists all that the selected pack holds, and sells it.</summary>
+public sealed class ConsumableBoostOfferPanelView : AbstractView
+{
+    private const float BigRewardItemHeight = 128;
+    private const float SmallRewardItemHeight = 84;
+
+    private Label _title = null!;
+    private Node _stage = null!;
+    private Image _picture = null!;
+    private Pill _ribbon = null!;
+    private Pill _timer = null!;
+    private Column _items = null!;
+    private SkinButton _buy = null!;
+
+    public ConsumableBoostOfferController Controller { get; set; } = null!;
+
+    public ConsumableBoostOfferConfig OfferConfig { get; set; } = null!;
+
+    public ConsumableBoostConfig BoostConfig { get; set; } = null!;
+
+    public static ConsumableBoostOfferPanelView Template() => Ui.Dialog<ConsumableBoostOfferPanelView>(view =>
+    [
+        Ui.Title(out view._title),
+        Ui.Close(out _),
+        Ui.Picture(
+            360,
+            new Node().Fill().As(out view._stage),
+            Ui.Spotlight(620, Ui.Icon(out view._picture, 310)),
+            Ui.Pill(out view._ribbon, Palette.Brick.Base, 34).Anchored(Anchors.TopLeft, 20, -20),
+            Ui.Pill(out view._timer).Anchored(Anchors.TopRight, -20, -20)),
+        Ui.Column().As(out view._items),
+        Ui.Button(out view._buy, Skin.Confirm).Main().Centered(),
+    ]);
+
+    protected override void Setup()
+    {
+        var selections = Controller.Selection.Selected.IfNotNull();
+        selections.Subscribe(_ => Localize()).AddTo(Disposer);
+        selections
+            .Select(offer => Observable.Merge(offer.Ticks, offer.Product.IsInitialized.AsUnit(), offer.Product.LocalizedPriceString.AsUnit())
+                .Select(_ => offer))
+            .Switch()
+            .Subscribe(ShowTerms)
+            .AddTo(Disposer);
+        _buy.Clicks.Subscribe(_ => Controller.PurchaseSelected()).AddTo(Disposer);
+    }
+
+    protected override void Localize()
+    {
+        if (Controller.Selection.Selected.Value is not { } offer)
+        {
+            return;
+        }
+
+        var look = OfferConfig.GetConsumableBoostOfferSetting(offer.Id);
+        (_picture.Sprite, _stage.Backdrop) = (look.MainSprite, new Gradient(look.Background.Shade, look.Background.Light));
+        _title.Text = LocalizationService.BoostOfferName(offer.Id);
+        _ribbon.Text = LocalizationService.BoostOfferRibbon(offer.Id);
+        ShowTerms(offer);
+
+        _items.DestroyChildren();
+        foreach (var boost in offer.Boosts)
+        {
+            var icon = BoostConfig.GetConsumableBoostSetting(boost.ConsumableBoostType).Icon;
+            AddRow(icon, LocalizationService.BoostOfferItemInfo(boost.Id), LocalizationService.TimesAmount(boost.Amount));
+        }
+
+        if (offer.SuperCash > 0)
+        {
+            AddRow("icons/super-cash", LocalizationService.NumberSuperCash(offer.SuperCash), "");
+        }
+    }
+
+    private void ShowTerms(ConsumableBoostOffer offer)
+    {
+        _timer.SetActive(offer.Scheduler is not null);
+        _timer.Text = LocalizationService.TimeWithInlineSprite(Math.Max(0, offer.SecondsLeft ?? 0));
+        (_buy.Text, _buy.Interactable) = (offer.Product.LocalizedPriceString.Value, offer.Product.IsInitialized.Value);
+    }
+
+    private void AddRow(Sprite icon, string info, string amount)
+    {
+        var isMain = _items.Children.Count == 0;
+        var style = TextStyles.Inked(isMain ? 42 : 32);
+        var picture = new Node(Ui.Icon(icon, (isMain ? BigRewardItemHeight : SmallRewardItemHeight) - 16)).Wide(BigRewardItemHeight);
+        _items.Add(Ui.Strip(picture, new Label(style, info).LeftAligned().Grow(), new Label(style, amount)))
+            .AtLeast(0, isMain ? BigRewardItemHeight : SmallRewardItemHeight)
+            .Backed(isMain ? Plate.Highlighted : Plate.Row);
+    }
+}

@@ -1,0 +1,18 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Economy.Boosts.Offers.Views;
+
+/// <summary>The frame in which an event's pack presents itself unasked.</summary>
+public sealed class ConsumableBoostOfferPopupView : AbstractView
+{
+    private Column _container = null!;
+
+    public Node ContainerRoot => _container;
+
+    public static ConsumableBoostOfferPopupView Template() => Ui.Dialog<ConsumableBoostOfferPopupView>(view =>
+        [Ui.Title(LocalizationService.BoostsLabel), Ui.Close(out _), Ui.Column().As(out view._container)]);
+}
