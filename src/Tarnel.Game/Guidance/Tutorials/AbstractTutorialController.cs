@@ -1,4 +1,7 @@
 using Tarnel.Game.Framework;
+using Tarnel.Game.Guidance.Tutorials.Events;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
 
 namespace Tarnel.Game.Guidance.Tutorials;
 
@@ -46,5 +49,46 @@ public abstract class AbstractTutorialController(TutorialBaseModel tutorialModel
     {
         StartTutorial();
         FinishTutorial();
+    }
+
+    protected void StartOn<T>(IObservable<T> trigger) => OnFirst(trigger, StartTutorial);
+
+    protected void FinishOn<T>(IObservable<T> trigger) => OnFirst(trigger, FinishTutorial);
+
+    protected void UnlockOn<T>(IObservable<T> trigger) => OnFirst(trigger, UnlockTutorial);
+
+    /// <summary>Starts a step whose arrow stays until it ends. One that was running when the game closed gets its arrow back.</summary>
+    protected void PointFrom<T>(IObservable<T> trigger)
+    {
+        TutorialModel.SetIsUserActionExpected(IsRunning);
+        OnFirst(trigger, StartWithUserActionExpected);
+    }
+
+    protected void ExpectActionWhile(IObservable<bool> canAct)
+    {
+        if (!IsCompleted)
+        {
+            canAct.TakeWhile(_ => !IsCompleted).Subscribe(TutorialModel.SetIsUserActionExpected).AddTo(Disposer);
+        }
+    }
+
+    /// <summary>Whoever owns a later factory has no need of the step.</summary>
+    protected void UnlockInLaterFactories()
+    {
+        if (TutorialModel.CurrentFactory.IsHigherRegularFactoryThan(TutorialModel.MinFactory))
+        {
+            UnlockTutorial();
+        }
+    }
+
+    protected IObservable<RecipePurchasedEvent> PurchasesOf(Resource output) =>
+        EventBus.Receive<RecipePurchasedEvent>().Where(e => e.IsPurchased && e.RecipeOutputResource == output);
+
+    private void OnFirst<T>(IObservable<T> trigger, Action action)
+    {
+        if (!IsCompleted)
+        {
+            trigger.Take(1).Subscribe(_ => action()).AddTo(Disposer);
+        }
     }
 }

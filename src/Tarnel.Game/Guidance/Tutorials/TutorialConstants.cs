@@ -1,3 +1,4 @@
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 
 namespace Tarnel.Game.Guidance.Tutorials;
@@ -16,4 +17,8 @@ public static class TutorialConstants
     public const Resource ChooseOutputTutorialResourceOut = Resource.Bicycle;
     public const Resource ChooseOutputTutorialEventResourceOut = Resource.EF_Resource_03;
     public const int EventFactoryFeatureUnlockRequiredSlot = 9;
+
+    /// <summary>The first recipe of a factory that needs another workstation's product.</summary>
+    public static Resource GetChooseOutputResource(Factory factory) =>
+        factory.IsEventFactory() ? ChooseOutputTutorialEventResourceOut : ChooseOutputTutorialResourceOut;
 }

@@ -1,0 +1,29 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Guidance.Tutorials.Steps;
+using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Managers;
+
+namespace Tarnel.Game.Guidance.Tutorials.Init;
+
+/// <summary>Builds the steps that take place at the market.</summary>
+public sealed class MarketTutorialFactory(SceneContext scene, TutorialFactory tutorials) : AbstractTutorialStepFactory(scene, tutorials)
+{
+    public void CreateMarketTransporterTutorial(Factory factory, Node transporter, Button button) => Show(
+        new MarketTransporterTutorialController(Model(Records.MarketTransporterTutorialSavegame, factory), EventBus),
+        new TutorialPlacement(button) { Features = [transporter], Button = button });
+
+    public void CreateMarketManagerTutorial(
+        Factory factory, AbstractManagerModel manager, ManagerPoolController pool, params IEnumerable<TutorialPlacement> placements)
+    {
+        var eventRecord = Tutorials.AllEventFactoryTutorialsSavegame.MarketManagerTutorialSavegame;
+        var model = ManagerModel(Records.MarketManagerTutorialSavegame, eventRecord, factory);
+        Show(new MarketManagerTutorialController(model, EventBus, manager, pool), placements);
+    }
+
+    public void CreateMarketLevelTutorial(Factory factory, Node levelButton, ManagerPoolController pool) => Show(
+        new UnlockAfterWorkflowAutomatedTutorialController(Model(Records.MarketLevelTutorialSavegame, factory), EventBus, pool),
+        TutorialPlacement.Revealing(levelButton, "MarketLevelTutorial"));
+}

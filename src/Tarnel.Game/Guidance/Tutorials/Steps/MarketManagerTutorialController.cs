@@ -1,0 +1,11 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Guidance.Tutorials.Events;
+using Tarnel.Game.Production.Managers;
+
+namespace Tarnel.Game.Guidance.Tutorials.Steps;
+
+/// <summary>The market's manager, whose turn comes after the workstation's.</summary>
+public sealed class MarketManagerTutorialController(
+    TutorialBaseModel model, IEventBus eventBus, AbstractManagerModel manager, ManagerPoolController pool)
+    : AbstractManagerTutorialController(
+        model, eventBus, manager, eventBus.Receive<WorkstationManagerActiveEvent>().Select(_ => true).Prepend(pool.AnyWorkstationManagerActive));

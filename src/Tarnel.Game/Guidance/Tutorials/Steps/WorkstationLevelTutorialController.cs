@@ -1,0 +1,19 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Guidance.Tutorials.Events;
+using Tarnel.Game.Production.Levels;
+
+namespace Tarnel.Game.Guidance.Tutorials.Steps;
+
+/// <summary>Brings in levels with the first sale, and points the way while the first one is affordable.</summary>
+public sealed class WorkstationLevelTutorialController : AbstractTutorialController
+{
+    public WorkstationLevelTutorialController(TutorialBaseModel model, IEventBus eventBus, LevelModel level)
+        : base(model, eventBus)
+    {
+        StartOn(eventBus.Receive<MarketTransporterFinishedUnloadAtStartEvent>());
+        ExpectActionWhile(eventBus.Receive<WorkstationLevelupCanBuyChangedEvent>()
+            .Prepend(new(level.LevelupAvailable.Value, 1, level.Level.Value))
+            .Where(e => e is { Slot: 1, CurrentLevel: 1 })
+            .Select(e => e.CanBuy));
+    }
+}
