@@ -37,7 +37,7 @@ public sealed class FactoryVisualsService(ILogger logger)
         _cachedConfigs.Clear();
     }
 
-    /// <summary>Frees the pictures of the previous factory. Yield it from the routine that builds the next.</summary>
+    /// <summary>Frees the pictures of the previous factory.</summary>
     public void UnloadUnusedAssets()
     {
         logger.Debug("UnloadUnusedAssets");

@@ -13,6 +13,5 @@ public sealed record Building(
     LevelController LevelController,
     LevelSavegame MaxReachedLevel,
     AbstractManagerModel Manager,
-    ManagerController ManagerController,
     TransporterValues Values,
     TransporterSpawnerModel Spawner);

@@ -17,7 +17,7 @@ public sealed class SlotsController : LevelController, IConfirmableController
     private readonly Factory _factory;
     private readonly SlotPayment _payment;
     private readonly SavegameBuilder _savegameBuilder;
-    private readonly IWorkstationBuilder _workstationBuilder;
+    private readonly WorkstationBuilder _buildWorkstation;
     private readonly List<Workstation> _workstations = [];
     private int _levelsToConfirm;
 
@@ -26,7 +26,7 @@ public sealed class SlotsController : LevelController, IConfirmableController
         Factory factory,
         SlotPayment payment,
         SavegameBuilder savegameBuilder,
-        IWorkstationBuilder workstationBuilder,
+        WorkstationBuilder buildWorkstation,
         IEventBus eventBus)
         : base(model, payment.Cash, payment.CashController, eventBus)
     {
@@ -34,7 +34,7 @@ public sealed class SlotsController : LevelController, IConfirmableController
         _factory = factory;
         _payment = payment;
         _savegameBuilder = savegameBuilder;
-        _workstationBuilder = workstationBuilder;
+        _buildWorkstation = buildWorkstation;
 
         payment.DiscountFactor.Subscribe(model.UpdatePrestigeFactor).AddTo(Disposer);
         model.PrestigeFactor.Subscribe(_ => UpdateNextLevelAvailable()).AddTo(Disposer);
@@ -88,7 +88,7 @@ public sealed class SlotsController : LevelController, IConfirmableController
     }
 
     private void BuildWorkstation(WorkstationSavegame savegame) =>
-        _workstations.Add(_workstationBuilder.Build(savegame, GetOrCreateRecord(savegame.Slot.Value), this));
+        _workstations.Add(_buildWorkstation(savegame, GetOrCreateRecord(savegame.Slot.Value), this));
 
     // A slot's record outlives its workstation, so that big upgrades do not pay again after a prestige.
     private WorkstationRecordSavegame GetOrCreateRecord(int slot) =>

@@ -1,9 +1,16 @@
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.ResourceFlows;
+using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Production;
 using Tarnel.Game.Production.Buildings;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Managers;
+using Tarnel.Game.Production.Markets.Views;
 using Tarnel.Game.Production.Slots;
+using Tarnel.Game.Production.Slots.Views;
 using Tarnel.Game.Production.Storages;
 using Tarnel.Game.Production.Transporters;
+using Tarnel.Game.Production.Warehouses.Views;
 
 namespace Tarnel.Game.Startup.Build;
 
@@ -12,11 +19,26 @@ public sealed partial class FactoryBuildContext
 {
     public ManagerPoolController ManagerPool { get; set; } = null!;
 
+    public ResourceFlowAnimationPoolController ResourceFlows { get; set; } = null!;
+
+    /// <summary>A trophy's effect while it is owned, and 1 while it is not.</summary>
+    public Func<Trophy, IObservable<double>> TrophyEffect { get; set; } = _ => Observable.Return(1.0);
+
+    public FactoryBackgroundBundle Background { get; set; } = null!;
+
+    public FactoryFloor Floor { get; set; } = null!;
+
+    public SlotsView SlotsView { get; set; } = null!;
+
     public SlotsModel SlotsModel { get; set; } = null!;
 
     public SlotsController SlotsController { get; set; } = null!;
 
     public Building Warehouse { get; set; } = null!;
+
+    public WarehouseView WarehouseView { get; set; } = null!;
+
+    public WarehouseResourcesRequestController WarehouseRequestController { get; set; } = null!;
 
     /// <summary>The inputs of one recipe run of every workstation.</summary>
     public StorageModel WarehouseRequests { get; set; } = null!;
@@ -25,10 +47,14 @@ public sealed partial class FactoryBuildContext
 
     public Building Market { get; set; } = null!;
 
+    public MarketView MarketView { get; set; } = null!;
+
     public TransportedPerSecondViewModel MarketTransportedPerSecond { get; set; } = null!;
 
     /// <summary>Cash put here is sold at once.</summary>
     public MarketCounter MarketCounter { get; set; } = null!;
+
+    public PurchasableFactoriesModel PurchasableFactories { get; set; } = null!;
 
     public Dictionary<Factory, ChangeFactoryModel> ChangeFactoryModels { get; } = [];
 

@@ -1,6 +1,7 @@
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Production.BigUpgrades;
+using Tarnel.Game.Production.Levels.Views;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Shop.Prices;
 
@@ -26,6 +27,16 @@ public sealed class LevelFactory(SceneContext scene) : AbstractFactory(scene)
         var model = CreateLevelModel(costs, entries, bigUpgrades, savegame);
         return new(model, CreateLevelController(model, currency, currencyController));
     }
+
+    public LevelView SetupLevelView(LevelView levelView, LevelModel model) => SetupView(levelView, view => view.LevelModel = model);
+
+    public LevelupAvailableView SetupLevelupAvailableView(LevelupAvailableView swap, LevelModel model) =>
+        SetupView(swap, view => view.LevelModel = model);
+
+    public MaxLevelView SetupMaxLevelView(MaxLevelView swap, LevelModel? model) => SetupView(swap, view => view.LevelModel = model);
+
+    public MultiLevelView SetupMultiLevelView(MultiLevelView button, LevelModel model, CashModel cash) =>
+        SetupView(button, view => (view.LevelModel, view.CashModel) = (model, cash));
 
     public BigUpgradeModel CreateBigUpgradeModel(IBigUpgradeData data) => Own(new BigUpgradeModel(data));
 }

@@ -1,13 +1,15 @@
-using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Managers.Views;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Savegame.Records.Common;
 
 namespace Tarnel.Game.Production.Managers.Init;
 
 /// <summary>Makes managers, their figures on the floor and their hire panels.</summary>
-public sealed class ManagerFactory(SceneContext scene, SlotsImporter slots) : AbstractFactory(scene)
+public sealed class ManagerFactory(SceneContext scene, SlotsImporter slots, PanelFactory panels, PanelHelperFactory panelHelper)
+    : AbstractFactory(scene)
 {
     public ManagerPoolController CreateManagerPoolController() => Own(new ManagerPoolController());
 
@@ -17,6 +19,20 @@ public sealed class ManagerFactory(SceneContext scene, SlotsImporter slots) : Ab
     public SlotManagerModel CreateSlotsManagerModel(int slot, OwnershipSavegame savegame, Factory factory) =>
         Own(new SlotManagerModel(slots, slot, savegame, factory));
 
-    public ManagerController CreateManagerController(AbstractManagerModel model, CashModel cash, CashController cashController) =>
-        Own(new ManagerController(model, cash, cashController, EventBus));
+    /// <summary>Wires a manager's place on the floor and, for a manager who is still to be hired, the panel that it opens.</summary>
+    public void SetupManagerView(ManagerView place, AbstractManagerModel model, ManagerPost post, FactoryFloor floor)
+    {
+        SetupView(place, view => (view.Model, view.IsWorkFasterSkillActive) = (model, floor.IsWorkFasterSkillActive));
+        if (model.ManagerActive.Value)
+        {
+            return;
+        }
+
+        var panel = GetView(ManagerUiView.Template);
+        panel.Panel = panels.CreatePanel();
+        panel.Controller = Own(new ManagerController(model, floor.Cash, floor.CashController, EventBus));
+        (panel.Model, panel.Post, panel.Factory) = (model, post, floor.Factory);
+        SetupView(panelHelper.SetupPanel(panel, panel.Panel));
+        panelHelper.SetupOpenButton(place.OpenButton, panel.Panel);
+    }
 }

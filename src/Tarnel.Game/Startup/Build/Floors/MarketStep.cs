@@ -1,9 +1,38 @@
+using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Production.Buildings.Init;
+using Tarnel.Game.Production.Markets.Init;
+using Tarnel.Game.Production.Selling;
+using Tarnel.Game.Production.Transporters;
+using Tarnel.Game.Production.Transporters.Init;
+using Tarnel.Game.Skills.Effects.Init;
+
 namespace Tarnel.Game.Startup.Build.Floors;
 
 /// <summary>Makes the market and its transporters.</summary>
-public sealed class MarketStep : IBuildStep
+public sealed class MarketStep(
+    SkillEffectFactory skillEffects,
+    BuildingFactory buildings,
+    MarketFactory markets,
+    TransporterFactory transporters) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
+        var savegame = context.FactorySavegame.MarketSavegame;
+        var market = context.Market = markets.CreateMarket(savegame, context.CashModel, context.CashController);
+        var saleBoosts = new SaleBoosts(context.SalesModifierCalculation, context.RaisePricesFactor, context.ActiveBoost.Model);
+        (context.MarketCounter, var sales) = markets.CreateSelling(savegame, context.CashController, saleBoosts);
+        context.ManagerPool.AddMarketManager(market.Manager);
+        skillEffects.CreateMarketSkillEffects(context.Skills, market.Values);
+        context.MarketTransportedPerSecond = buildings.CreateTransportedPerSecond(market, context.SlotsModel);
+        (context.MarketView, var levelPanel) = markets.SetupMarketView(market, context.MarketTransportedPerSecond, sales, context.Floor);
+
+        var crew = new TransporterCrew(market, context.Floor, context.SlotsModel, context.SlotsController, [levelPanel.Controller.Model]);
+        var boosts = new TransporterBoosts(
+            context.TrophyEffect(Trophy.MarketCapacity),
+            context.TrophyEffect(Trophy.MarketLoadingSpeed),
+            context.TrophyEffect(Trophy.MarketWalkingSpeed),
+            context.Floor.WorkFasterFactor);
+        transporters.CreateMarketTransporterSpawner(crew, boosts, context.MarketCounter);
+        context.BoostLightning.Destination = context.MarketView.LightningDestinationAnchor.WorldPosition;
     }
 }

@@ -1,9 +1,32 @@
+using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Production.Buildings.Init;
+using Tarnel.Game.Production.Transporters;
+using Tarnel.Game.Production.Transporters.Init;
+using Tarnel.Game.Production.Warehouses.Init;
+using Tarnel.Game.Skills.Effects.Init;
+
 namespace Tarnel.Game.Startup.Build.Floors;
 
 /// <summary>Makes the warehouse and its transporters.</summary>
-public sealed class WarehousePanelStep : IBuildStep
+public sealed class WarehousePanelStep(
+    SkillEffectFactory skillEffects,
+    BuildingFactory buildings,
+    WarehouseFactory warehouses,
+    TransporterFactory transporters) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
+        var warehouse = context.Warehouse;
+        skillEffects.CreateWarehouseSkillEffects(context.Skills, warehouse.Values);
+        context.WarehouseTransportedPerSecond = buildings.CreateTransportedPerSecond(warehouse, context.SlotsModel);
+        (context.WarehouseView, var levelPanel) = warehouses.SetupWarehouseView(warehouse, context.WarehouseTransportedPerSecond, context.Floor);
+
+        var crew = new TransporterCrew(warehouse, context.Floor, context.SlotsModel, context.SlotsController, [levelPanel.Controller.Model]);
+        var boosts = new TransporterBoosts(
+            context.TrophyEffect(Trophy.WarehouseCapacity),
+            context.TrophyEffect(Trophy.WarehouseLoadingSpeed),
+            context.TrophyEffect(Trophy.WarehouseWalkingSpeed),
+            context.Floor.WorkFasterFactor);
+        transporters.CreateWarehouseTransporterSpawner(crew, boosts, context.WarehouseRequests);
     }
 }

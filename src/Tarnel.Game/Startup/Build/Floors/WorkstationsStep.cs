@@ -1,9 +1,73 @@
+using Tarnel.Game.Guidance.Hints;
+using Tarnel.Game.Guidance.Hints.Init;
+using Tarnel.Game.Presentation.Scrolling;
+using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Production;
+using Tarnel.Game.Production.Slots;
+using Tarnel.Game.Production.Slots.Init;
+using Tarnel.Game.Production.Workstations;
+using Tarnel.Game.Skills.Effects.Init;
+
 namespace Tarnel.Game.Startup.Build.Floors;
 
 /// <summary>Makes the workstations and the recipe chooser.</summary>
-public sealed class WorkstationsStep : IBuildStep
+public sealed class WorkstationsStep(
+    ScrollableModel scrolling,
+    SlotPurchaseFactory slots,
+    HintFactory hints,
+    SkillEffectFactory skillEffects) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
+        context.Floor = CreateFloor(context);
+        var inputMissing = hints.CreateInputMissingPanel();
+        var payment = new SlotPayment(
+            context.CashModel,
+            context.CashController,
+            context.SuperCashModel,
+            context.SuperCashController,
+            context.SuperCashCalculation,
+            context.Confirmation,
+            context.TrophyEffect(Trophy.WorkstationDiscount));
+        context.SlotsController = slots.CreateSlotsController(payment, new WorkstationSurroundings(
+            context.Floor,
+            context.SlotsModel,
+            context.RecipeUpgradeModels,
+            context.WarehouseRequestController,
+            (workstation, column) => Furnish(context, workstation, column, inputMissing)));
+        context.SlotsView = slots.SetupSlotsView(context.SlotsModel, context.SlotsController, payment, CreateSlotOffer(context), context.Floor);
+    }
+
+    private static SlotOffer CreateSlotOffer(FactoryBuildContext context) => new(
+        context.FactorySavegame.AllBarriersSavegame.AllBarriers
+            .Select(barrier => barrier.IsUnlockedOwnershipSavegame.IsPurchased)
+            .CombineLatest(unlocked => unlocked.Count(isUnlocked => isUnlocked)),
+        Observable.Merge(context.Income.BoostedIdleCashPerSecond, context.SuperCashRates.SecondsRatio, context.SuperCashRates.SuperCashRatio).AsUnit(),
+        context.NeedMoreSuperCash.Open);
+
+    private FactoryFloor CreateFloor(FactoryBuildContext context) => new()
+    {
+        Factory = context.Factory,
+        Cash = context.CashModel,
+        CashController = context.CashController,
+        SuperCashController = context.SuperCashController,
+        ShowSuperCashGain = (amount, origin) =>
+            context.SuperCashBuffer.UpdateBufferAndParticles(amount, origin, context.SuperCashView.ParticlesTarget, (int)amount),
+        ManagerPool = context.ManagerPool,
+        ResourceFlows = context.ResourceFlows,
+        Scrolling = scrolling,
+        WorkFasterFactor = context.WorkFasterFactor.CombineLatest(context.ActiveBoost.Model.WorkFasterFactor, (skill, boost) => skill * boost),
+        IsWorkFasterSkillActive = context.WorkFasterSkill.ActiveTimer.IsActive,
+    };
+
+    /// <summary>Adds the parts of other features to a workstation, whether it was loaded or has just been bought.</summary>
+    private void Furnish(FactoryBuildContext context, Workstation workstation, SlotsController column, InputMissingPanel inputMissing)
+    {
+        foreach (var pile in workstation.View.Piles)
+        {
+            hints.SetupInputMissingHint(pile, workstation, column, inputMissing);
+        }
+
+        skillEffects.CreateWorkstationSkillEffect(context.Skills, workstation.ProductionModel);
     }
 }

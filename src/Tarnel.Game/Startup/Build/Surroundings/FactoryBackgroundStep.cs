@@ -1,15 +1,29 @@
 using Tarnel.Game.Economy.Boosts.Init;
 using Tarnel.Game.Economy.OfflineEarnings.Init;
+using Tarnel.Game.Presentation.FactoryVisuals.Init;
+using Tarnel.Game.Production.Factories.Init;
 
 namespace Tarnel.Game.Startup.Build.Surroundings;
 
 /// <summary>Makes the backdrop, the consumable boosts and the super-worker cards.</summary>
 public sealed class FactoryBackgroundStep(
     IdleFeatureFactory idle,
-    ConsumableBoostsFactory boosts) : IBuildStep
+    ConsumableBoostsFactory boosts,
+    FactoryVisualsFactory visuals,
+    ChangeFactoryFactory changeFactory) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
+        context.Background = visuals.CreateFactoryBackground(context.Factory, context.SlotsModel);
+        visuals.SetupRecipeWorkstationUnlockViews(context.SlotsModel, context.Factory);
+        if (context.ChangeFactoryModels.GetValueOrDefault(context.Factory + 1) is { IsComingSoon: false } next)
+        {
+            var ownership = context.FactoryOffers[next.ForFactory].Ownership;
+            visuals.SetupFactoryWorkstationUnlockView(context.SlotsModel, next, ownership);
+            changeFactory.SetupFactoryAvailableToBuyView(next, ownership);
+        }
+
+
         context.IdleCashCollected = idle.CreateIdleCashCollectedModel();
         context.Boosts = boosts.CreateConsumableBoostBundles(context.Payload.AllConsumableBoostsSavegame);
     }

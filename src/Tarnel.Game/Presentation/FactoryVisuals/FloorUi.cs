@@ -1,0 +1,60 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Tweeners;
+
+namespace Tarnel.Game.Presentation.FactoryVisuals;
+
+/// <summary>The measures of a factory floor, in pixels, and the pieces that recur on it.</summary>
+public static class FloorUi
+{
+    public const float RoomWidth = 760;
+    public const float RoomHeight = 336;
+    public const float StairsHeight = 112;
+
+    /// <summary>From the top of the sky to the first floor.</summary>
+    public const float YardHeight = 572;
+
+    /// <summary>Something that stands on a floor. Its parts are placed from the room's top left corner.</summary>
+    public static TView Room<TView>(Layer layer, Func<TView, IEnumerable<Node>> parts)
+        where TView : Behaviour, new() => Ui.World(layer, RoomWidth, RoomHeight, parts);
+
+    /// <summary>Something that stands above the floors. Its parts are placed from the top left corner of the sky.</summary>
+    public static TView Yard<TView>(Layer layer, Func<TView, IEnumerable<Node>> parts)
+        where TView : Behaviour, new()
+    {
+        var view = Ui.World(layer, Viewport.Width, YardHeight, parts);
+        view.Node.Y = (Viewport.Height - YardHeight) / 2 / Viewport.PixelsPerUnit;
+        return view;
+    }
+
+    /// <summary>A round sign on a button's lower right corner.</summary>
+    public static Node CornerSign(Ramp ramp, Sprite icon) =>
+        new Node(Ui.Icon(icon, 28)).Sized(40).Backed(new Enamel(ramp, Flat.Pill, 4)).Pinned(Anchors.BottomRight, -12, 14);
+
+    /// <summary>A burst of sparks for a tap.</summary>
+    public static ParticleEmitter Sparks() => new ParticleEmitter("ui/sparkle") { ParticleSize = new(20, 40), Speed = new(120, 300) }
+        .Tinted(Palette.Brass.Light);
+
+    /// <summary>Breathes around something that waits for a tap.</summary>
+    public static Image IdleHint(Sprite sprite) =>
+        new Image(sprite) { Mode = ImageMode.Stretch }.Tinted(Palette.Paper).With(new GlowTweener(new RangedFloat(0.35f, 1), 0.7f));
+
+    /// <summary>Shows a bar, fills it evenly and hides it again.</summary>
+    public static void Run(this ProgressBar bar, double seconds)
+    {
+        bar.Stop();
+        bar.Value = 0;
+        bar.SetActive(true);
+        Tween.Run((float)seconds, progress => bar.Value = progress, bar).WithEase(Ease.Linear).OnComplete(() => bar.SetActive(false));
+    }
+
+    public static void Stop(this ProgressBar bar)
+    {
+        bar.KillTweens();
+        bar.SetActive(false);
+    }
+}

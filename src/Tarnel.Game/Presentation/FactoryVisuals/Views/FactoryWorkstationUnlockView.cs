@@ -1,0 +1,43 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Ownership;
+using Tarnel.Game.Production.Slots;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Presentation.FactoryVisuals.Views;
+
+/// <summary>Tells, on a floor not bought yet, that it will put the next factory up for sale.</summary>
+public sealed class FactoryWorkstationUnlockView : AbstractView
+{
+    private Image _banner = null!;
+    private Label _text = null!;
+
+    public ChangeFactoryModel NextFactory { get; set; } = null!;
+
+    public OwnershipModel NextFactoryOwnership { get; set; } = null!;
+
+    public Sprite Banner { get; set; }
+
+    public SlotsModel Slots { get; set; } = null!;
+
+    public static FactoryWorkstationUnlockView Template() => FloorUi.Room<FactoryWorkstationUnlockView>(Layers.FactoryUi, view =>
+    [
+        new Image { Mode = ImageMode.Stretch }.Sized(640, 84).FromTopLeft(380, 282).As(out view._banner)
+            .Holding(Ui.Outlined(out view._text, 28).Sized(480, 52).At(0, 8)),
+    ]);
+
+    protected override void Setup()
+    {
+        _banner.Sprite = Banner;
+        Slots.FilledSlots.CombineLatest(NextFactoryOwnership.IsPurchased, (filled, owned) => filled < NextFactory.RequiredSlots && !owned)
+            .Subscribe(SetActive)
+            .AddTo(Disposer);
+    }
+
+    protected override void Localize() => _text.Text = LocalizationService.UnlocksFactory(NextFactory.FactoryName);
+}

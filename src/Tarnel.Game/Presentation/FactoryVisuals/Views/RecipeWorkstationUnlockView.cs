@@ -1,0 +1,37 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Production.Slots;
+using Tarnel.Game.Recipes;
+
+namespace Tarnel.Game.Presentation.FactoryVisuals.Views;
+
+/// <summary>Tells, on a floor not bought yet, that it will unlock a special product.</summary>
+public sealed class RecipeWorkstationUnlockView : AbstractView
+{
+    private static readonly Color LockedResourceColor = Palette.Ink.WithAlpha(0.7f);
+
+    private Image _product = null!;
+
+    public IRecipeObject Recipe { get; set; } = null!;
+
+    public ResourceIconsService Icons { get; set; } = null!;
+
+    public SlotsModel Slots { get; set; } = null!;
+
+    public static RecipeWorkstationUnlockView Template() => FloorUi.Room<RecipeWorkstationUnlockView>(Layers.FactoryUi, view =>
+    [
+        Ui.Row(Ui.Icon(out view._product, 48), Ui.Text(LocalizationService.UnlocksSpecialProduction, TextStyles.Inked(26)))
+            .Spaced(10).Padded(new Edges(20, 6, 26, 10)).AtMost(680).Backed(new Enamel(Palette.Cream, 20, 5)).FromTopLeft(380, 212),
+    ]);
+
+    protected override void Setup()
+    {
+        Icons.SetResourceSilhouetteOnImage(_product, Recipe.Output, LockedResourceColor);
+        Slots.FilledSlots.Subscribe(filled => SetActive(filled < Recipe.RequiredSlotUnlocked)).AddTo(Disposer);
+    }
+}

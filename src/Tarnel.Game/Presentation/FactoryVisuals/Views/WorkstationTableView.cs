@@ -1,0 +1,46 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Presentation.FactoryVisuals.Views;
+
+/// <summary>A slot's numbered frame and, until the slot is bought, its covered machine in the dark.</summary>
+public sealed class WorkstationTableView : AbstractView
+{
+    private Node _table = null!;
+    private Node _socialAnchor = null!;
+    private Image _machine = null!;
+    private Image _cloth = null!;
+    private Image _frame = null!;
+    private Label _number = null!;
+
+    public FactoryVisualsConfig FactoryVisualsConfig { get; set; } = null!;
+
+    public int SlotNumber { get; set; }
+
+    /// <summary>Where the markers of friends who have got this far go, in pixels.</summary>
+    public Node SocialAnchor => _socialAnchor;
+
+    public static WorkstationTableView Template() => FloorUi.Room<WorkstationTableView>(Layers.Background, view =>
+    [
+        new Node(
+            new Image().FromTopLeft(478, 96).As(out view._machine),
+            new Image().FromTopLeft(380, 124).As(out view._cloth),
+            new Box(Palette.Ink.WithAlpha(0.5f)).Fill()).Fill().As(out view._table),
+        new Node(
+            new Image().FromTopLeft(380, 152).As(out view._frame),
+            new Image("floor/slot-plate").FromTopLeft(-6, 4).Holding(Ui.Text(out view._number, TextStyles.Inked(30))),
+            new Node().FromTopLeft(FloorUi.RoomWidth, 4).As(out view._socialAnchor)).Fill().On(Layers.FactoryUi),
+    ]);
+
+    public void HideTable() => _table.SetActive(false);
+
+    protected override void Setup()
+    {
+        var segment = FactoryVisualsConfig.GetBackgroundSegmentForSlot(SlotNumber);
+        _table.SetActive(true);
+        (_machine.Sprite, _cloth.Sprite, _frame.Sprite) = (segment.WorkstationSprite, segment.WorkstationClothSprite, FactoryVisualsConfig.FrameImage);
+        (_number.Text, _number.Color) = ($"{SlotNumber}", segment.SlotLabelColor);
+    }
+}

@@ -1,0 +1,77 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Presentation.Skeletons;
+using Tarnel.Game.Production.Resources;
+
+namespace Tarnel.Game.Presentation.ResourceFlows;
+
+/// <summary>One icon in flight: steady at first, then ever faster, until it lands.</summary>
+public sealed class ResourceFlowAnimationView : AbstractView, IUpdatable
+{
+    private Image _icon = null!;
+    private ResourceFlowRoute _route = null!;
+    private Vector2 _goal;
+    private float _speed;
+    private float _accelerationDelay;
+
+    public ResourceFlowAnimationViewModel Model { get; set; } = null!;
+
+    public ResourceFlowAnimationConfig Config { get; set; } = null!;
+
+    public ResourceIconsService Icons { get; set; } = null!;
+
+    public Sprite CashSprite { get; set; }
+
+    public static ResourceFlowAnimationView Template() =>
+        Ui.World<ResourceFlowAnimationView>(Layers.FactoryUi, 48, 48, view => [Ui.Icon(out view._icon, 48)]);
+
+    public void Update(float deltaSeconds)
+    {
+        _accelerationDelay -= deltaSeconds;
+        _speed += _accelerationDelay > 0 ? 0 : Config.ResourceFlowAcceleration * deltaSeconds;
+        var way = (_route.FollowsTarget ? _route.End.WorldPosition : _goal) - Node.Position;
+        var step = _speed * deltaSeconds;
+        if (way.Length() <= step)
+        {
+            SetBusy(false);
+        }
+        else
+        {
+            Node.Position += Vector2.Normalize(way) * step;
+        }
+    }
+
+    protected override void Setup()
+    {
+        SetBusy(false);
+        Model.Flights.Where(flight => flight.Route.Start.IsNearCamera()).Subscribe(flight => TakeOff(flight.Route, flight.Resource)).AddTo(Disposer);
+    }
+
+    protected override void OnSwitchFactory() => SetBusy(false);
+
+    private void TakeOff(ResourceFlowRoute route, Resource? resource)
+    {
+        if (resource is { } goods)
+        {
+            Icons.SetResourceSpriteOnImageFromCache(_icon, goods);
+        }
+        else
+        {
+            (_icon.Sprite, _icon.Color, _icon.Effect) = (CashSprite, Color.White, SpriteEffect.None);
+        }
+
+        (_route, _goal, Node.Position) = (route, route.End.WorldPosition, route.Start.WorldPosition);
+        (_speed, _accelerationDelay) = (Config.ResourceFlowInitialSpeed, Config.ResourceFlowAccelerationDelay);
+        SetBusy(true);
+    }
+
+    private void SetBusy(bool isBusy)
+    {
+        Model.Busy = isBusy;
+        SetActive(isBusy);
+    }
+}

@@ -1,0 +1,31 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.Buildings;
+
+namespace Tarnel.Game.Production.Factories.Views;
+
+/// <summary>Announces that the next factory is up for sale.</summary>
+public sealed class FactoryAvailableToBuyView : AbstractView
+{
+    private Image _building = null!;
+    private Label _name = null!;
+
+    public ChangeFactoryModel Model { get; set; } = null!;
+
+    public Sprite Building { get; set; }
+
+    public static FactoryAvailableToBuyView Template() => Ui.Banner<FactoryAvailableToBuyView>(view =>
+    [
+        Ui.Icon(out view._building, 140),
+        Ui.Column(Ui.Body(LocalizationService.CanNowBuy), Ui.Heading(out view._name)).Spaced(0).Grow(),
+    ]);
+
+    protected override void Setup() => _building.Sprite = Building;
+
+    protected override void Localize() => _name.Text = Model.FactoryName;
+}

@@ -1,0 +1,27 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Levels;
+
+namespace Tarnel.Game.Production.LevelUpPanels;
+
+/// <summary>One value that a level-up panel previews. Rates are given per second, however they are shown.</summary>
+public sealed record LevelUpInfo(Sprite Icon, Func<string> Name, LevelUpInfoType Type, ILevelUpInfo Source)
+{
+    public const double SecondsPerMinute = 60;
+
+    public string Format(Factory factory, string prefix, double value) => Type switch
+    {
+        LevelUpInfoType.NumberIncrease => LocalizationService.NumberIncrease(prefix, value),
+        LevelUpInfoType.AmountIncrease => LocalizationService.AmountIncrease(prefix, value),
+        LevelUpInfoType.TimeReduction => LocalizationService.TimeReductionInSeconds(prefix, value),
+        LevelUpInfoType.AmountPerSecondIncrease => LocalizationService.AmountPerSecondIncrease(prefix, value),
+        LevelUpInfoType.AmountPerSecondIncreaseWithDecimal => LocalizationService.AmountPerSecondIncreaseWithDecimal(prefix, value),
+        LevelUpInfoType.AmountIncreaseWithDecimal => LocalizationService.AmountIncreaseWithDecimal(prefix, value),
+        LevelUpInfoType.CashPerSecondIncrease => LocalizationService.CashPerSecondIncrease(factory, prefix, value),
+        LevelUpInfoType.AmountPerMinuteIncrease => LocalizationService.AmountPerMinuteIncrease(prefix, value * SecondsPerMinute, false),
+        LevelUpInfoType.CashPerMinuteIncrease => LocalizationService.CashPerMinuteIncrease(factory, prefix, value * SecondsPerMinute),
+        LevelUpInfoType.SpeedIncrease => LocalizationService.SpeedIncrease(prefix, value),
+        _ => throw new InvalidOperationException("Unknown info type in ParseCurrentValue"),
+    };
+}

@@ -1,0 +1,16 @@
+using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Savegame.Records.Common;
+
+namespace Tarnel.Game.Production.LevelUpPanels;
+
+/// <summary>What a level-up panel is about: a workstation, the warehouse or the market.</summary>
+/// <param name="Header">The panel's title at a level.</param>
+public sealed record LevelUpSubject(
+    LevelModel Level,
+    LevelController LevelController,
+    MultiLevelUpModel MultiLevelUp,
+    IBigUpgradeData BigUpgrades,
+    LevelSavegame MaxReachedLevel,
+    Func<int, string> Header,
+    CharacterPortrait Portrait);

@@ -1,0 +1,81 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.BigUpgrades;
+using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Production.LevelUpPanels.Views;
+
+/// <summary>The top of a level-up panel: its picture, the way to the next big upgrade, and the super cash that waits there.</summary>
+public sealed class LevelUpBoostProgressbarView : RedrawnView
+{
+    private const float SealRoom = 108;
+
+    private Image _background = null!;
+    private Image _character = null!;
+    private Label _nextBigUpgrade = null!;
+    private ProgressBar _bar = null!;
+    private Image _seal = null!;
+    private Label _reward = null!;
+
+    public LevelUpSubject Subject { get; set; } = null!;
+
+    public BigUpgradeModel BigUpgrades { get; set; } = null!;
+
+    public BigUpgradeRewardModel Rewards { get; set; } = null!;
+
+    public Action<double, Vector2> ShowSuperCashGain { get; set; } = null!;
+
+    public static LevelUpBoostProgressbarView Template() => Ui.Piece<LevelUpBoostProgressbarView>(view => Ui.Column(
+        Ui.Picture(300, new Image { Mode = ImageMode.Stretch }.Fill().As(out view._background),
+            new Image().Anchored(Anchors.BottomRight, -8).As(out view._character)),
+        new Node(
+            Ui.Text(out view._nextBigUpgrade, TextStyles.Body).LeftAligned().Sized(700, 48).Anchored(Anchors.TopLeft, 4, -4),
+            Ui.Bar(out view._bar).High(56).FillWidth().Anchored(Anchors.Bottom, 0, 12),
+            new Image("ui/seal").Anchored(Anchors.Right, 4, -4).As(out view._seal).Holding(
+                Ui.Icon("icons/super-cash", 76).At(0, 18),
+                Ui.Outlined(out view._reward, 32).At(0, -28)))
+            .High(132)));
+
+    protected override void Setup()
+    {
+        (_character.Sprite, _background.Sprite) = Subject.Portrait;
+        RedrawOn(Subject.Level.Level);
+        RedrawOn(Subject.MultiLevelUp.LevelsToLevelup);
+        RedrawOn(Rewards.BigUpgradeSuperCashReward);
+        RedrawOn(Rewards.MaxReachedLevel);
+        Rewards.SuperCashRewardWasClaimed
+            .Where(amount => amount > 0)
+            .Subscribe(amount => ShowSuperCashGain(amount, _seal.ScreenPosition))
+            .AddTo(Disposer);
+    }
+
+    protected override void Redraw()
+    {
+        var level = Subject.Level.Level.Value;
+        var next = BigUpgrades.GetNextBigUpgradeLevelFromLevel(level);
+        if (next == IBigUpgradeData.None)
+        {
+            (_bar.Value, _bar.Label.Text) = (1, LocalizationService.XOutOfY(level, Subject.Level.MaxLevel));
+            _nextBigUpgrade.Text = Subject.Level.AtMaxLevel() ? LocalizationService.AtMaxLevel() : "";
+        }
+        else
+        {
+            var previous = BigUpgrades.GetPreviousBigUpgradeLevelFromLevel(level);
+            var span = (float)(next - previous);
+            _bar.Value = (level - previous) / span;
+            _bar.Preview = _bar.Value + Math.Min(Subject.MultiLevelUp.LevelsToLevelup.Value, next - level) / span;
+            _bar.Label.Text = LocalizationService.XOutOfY(level, next);
+            _nextBigUpgrade.Text = LocalizationService.BigUpgradeAtLevel(BigUpgrades.GetNextBigUpgradeReward(next), next);
+        }
+
+        var waiting = Rewards.MaxReachedLevel.Value < next ? Rewards.SuperCashRewardPerBigUpgrade : 0;
+        var reward = Math.Max(Rewards.BigUpgradeSuperCashReward.Value, waiting);
+        _seal.SetActive(reward > 0);
+        _bar.Margin = new Edges(0, 0, reward > 0 ? SealRoom : 0, 0);
+        _reward.Text = LocalizationService.PlusItem(LocalizationService.RoundedAmount(reward));
+    }
+}

@@ -1,0 +1,38 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.Factories;
+
+namespace Tarnel.Game.Production.LevelUpPanels.Views;
+
+/// <summary>Previews one value in a level-up panel.</summary>
+public sealed class LevelUpInfoView : RedrawnView
+{
+    private readonly StatLine _line = new();
+
+    public LevelUpInfo Info { get; set; } = null!;
+
+    public LevelUpSubject Subject { get; set; } = null!;
+
+    public Factory Factory { get; set; }
+
+    public static LevelUpInfoView Template() => Ui.Piece<LevelUpInfoView>(view => view._line);
+
+    protected override void Setup()
+    {
+        _line.Icon.Sprite = Info.Icon;
+        _line.IsHighlighted = Node.SiblingIndex == 0;
+        RedrawOn(Subject.Level.Level);
+        RedrawOn(Subject.MultiLevelUp.LevelsToLevelup);
+    }
+
+    protected override void Redraw()
+    {
+        var level = Subject.Level.Level.Value;
+        var target = Math.Min(level + Subject.MultiLevelUp.LevelsToLevelup.Value, Subject.Level.MaxLevel);
+        var current = Info.Source.GetValueAtLevel(level);
+        var gain = Info.Source.GetValueAtLevel(target) - current;
+        _line.Show(Info.Name(), Info.Format(Factory, "", current));
+        _line.ShowGain(gain, Info.Format(Factory, "+", gain));
+    }
+}

@@ -1,0 +1,28 @@
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Tweeners;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Production.Levels.Views;
+
+/// <summary>A level's number, with a marker that flashes each time an upgrade becomes affordable.</summary>
+public sealed class LevelView(Label text, Image marker, Image highlight) : AbstractView
+{
+    private const float HighlightMaxScale = 15;
+    private const float HighlightSeconds = 0.8f;
+
+    public LevelModel LevelModel { get; set; } = null!;
+
+    protected override void Setup()
+    {
+        LevelModel.Level.Subscribe(_ => Localize()).AddTo(Disposer);
+        LevelModel.LevelupAvailable.Subscribe(marker.SetActive).AddTo(Disposer);
+        LevelModel.LevelupAvailable
+            .Where(available => available)
+            .Subscribe(_ => GrowOutTweener.Play(highlight, 1, HighlightMaxScale, HighlightSeconds))
+            .AddTo(Disposer);
+    }
+
+    protected override void Localize() => text.Text = LocalizationService.Level(LevelModel.Level.Value);
+}

@@ -1,0 +1,90 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Production.Levels.Views;
+
+/// <summary>The choice of how many levels to buy at once. All panels open on the choice last made in any of them.</summary>
+public sealed class MultiLevelUpView : AbstractView
+{
+    private readonly Notch[] _notches = [new(1), new(10), new(50), new(Levels: null)];
+
+    public MultiLevelUpController Controller { get; set; } = null!;
+
+    public LevelModel LevelModel { get; set; } = null!;
+
+    public CashModel CashModel { get; set; } = null!;
+
+    public IEventBus EventBus { get; set; } = null!;
+
+    /// <summary>Its text says how many levels "max" comes to.</summary>
+    public SkinButton UpgradeButton { get; set; } = null!;
+
+    private static SharedChoice Choice => Stage.Current.Local<SharedChoice>();
+
+    private int LevelsLeft => LevelModel.MaxLevel - LevelModel.Level.Value;
+
+    public static MultiLevelUpView Template() => Ui.Piece<MultiLevelUpView>(view => Ui.Tabs([.. view._notches.Select(notch => notch.Tab)]));
+
+    protected override void Setup()
+    {
+        foreach (var (index, notch) in _notches.Index())
+        {
+            notch.Tab.Clicks.Subscribe(_ => Choose(index)).AddTo(Disposer);
+        }
+
+        LevelModel.Level.Subscribe(_ => Localize()).AddTo(Disposer);
+        CashModel.Amount.Where(_ => Node.IsActiveInHierarchy).Subscribe(_ => ApplyChoice()).AddTo(Disposer);
+    }
+
+    protected override void Localize()
+    {
+        foreach (var notch in _notches)
+        {
+            notch.Tab.Label.Text = notch.Levels is { } levels
+                ? LocalizationService.MultiLevelupDisplay(Math.Min(levels, LevelsLeft))
+                : LocalizationService.MaxLevel();
+        }
+
+        ApplyChoice();
+    }
+
+    protected override void OnEnable()
+    {
+        if (IsInitialized)
+        {
+            ApplyChoice();
+        }
+    }
+
+    private void Choose(int index)
+    {
+        EventBus.Publish(new PlayAudioEvent(AudioName.UIInteract));
+        Choice.Index = index;
+        ApplyChoice();
+    }
+
+    private void ApplyChoice()
+    {
+        var notch = _notches[Choice.Index];
+        var levels = Math.Min(notch.Levels ?? LevelModel.GetMaxAfforableLevels(CashModel.Amount.Value), LevelsLeft);
+        notch.Tab.IsOn = true;
+        UpgradeButton.Text = notch.Levels is null ? LocalizationService.LevelUpTimesX(levels) : LocalizationService.LevelUp();
+        Controller.SetLevelsToLevelup(levels);
+    }
+
+    /// <param name="Levels">Null buys as many as the cash pays for.</param>
+    private sealed record Notch(int? Levels)
+    {
+        public SkinToggle Tab { get; } = new SkinToggle { FontSize = 40 }.Named(Levels is null ? "Max" : $"Times{Levels}");
+    }
+
+    private sealed class SharedChoice
+    {
+        public int Index { get; set; }
+    }
+}

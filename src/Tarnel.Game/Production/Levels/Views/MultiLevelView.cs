@@ -1,0 +1,89 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Tweeners;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Production.Levels.Views;
+
+/// <summary>The level button of a building, with an arrow each for one, ten and fifty affordable levels.</summary>
+public sealed class MultiLevelView : AbstractView, IUpdatable
+{
+    private const float MaxArrowScale = 1.2f;
+    private const float LoopingScaleSeconds = 1;
+
+    private readonly Arrow[] _arrows = [new(1, 0), new(10, 15), new(50, 30)];
+    private SkinButton _button = null!;
+    private Label _level = null!;
+
+    public LevelModel LevelModel { get; set; } = null!;
+
+    public CashModel CashModel { get; set; } = null!;
+
+    public Button Button => _button;
+
+    public static MultiLevelView Template() => Ui.Piece<MultiLevelView>(view => new Node(
+        Ui.CustomButton(out view._button, Skin.Open, new Node(
+                Ui.Outlined(LocalizationService.LevelHeader, 26).Sized(112, 34).At(0, 22),
+                Ui.Outlined(out view._level, 42).Sized(128, 54).At(0, -12)))
+            .Named("Level").Sized(148, 108).Holding(view._arrows.Select(arrow => arrow.Node))).Sized(148, 108));
+
+    // The pulse is read off the clock, which keeps all arrows of the factory in step.
+    public void Update(float deltaSeconds)
+    {
+        var phase = (float)(Stage.Current.Time.Elapsed.TotalSeconds / LoopingScaleSeconds % 2);
+        foreach (var arrow in _arrows)
+        {
+            arrow.Image.Scale = new Vector2(float.Lerp(MaxArrowScale, 1, Math.Abs(phase - 1)));
+        }
+    }
+
+    protected override void Setup()
+    {
+        LevelModel.Level.Subscribe(_ => Localize()).AddTo(Disposer);
+        LevelModel.Level.CombineLatest(CashModel.Amount, (_, cash) => cash).Subscribe(UpdateArrows).AddTo(Disposer);
+    }
+
+    protected override void Localize() => _level.Text = LocalizationService.Level(LevelModel.Level.Value);
+
+    private void UpdateArrows(double cash)
+    {
+        foreach (var arrow in _arrows)
+        {
+            arrow.SetLit(LevelModel.CanLevelUp(arrow.Levels, cash));
+        }
+    }
+
+    private sealed class Arrow
+    {
+        private const float HighlightMaxScale = 15;
+        private const float HighlightSeconds = 0.8f;
+
+        private readonly Image _highlight = Ui.Icon("ui/glow", 16).Tinted(Palette.Brass.Light).Hidden();
+
+        public Arrow(int levels, float height)
+        {
+            Levels = levels;
+            Node = new Node(_highlight, Image).Pinned(Anchors.TopRight, -12, height - 28);
+        }
+
+        public int Levels { get; }
+
+        public Node Node { get; }
+
+        public Image Image { get; } = new Image("icons/level-arrow").Hidden();
+
+        public void SetLit(bool isLit)
+        {
+            if (isLit && !Image.IsActive)
+            {
+                GrowOutTweener.Play(_highlight, 1, HighlightMaxScale, HighlightSeconds);
+            }
+
+            Image.SetActive(isLit);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Skeletons;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Production.Managers.Views;
+
+/// <summary>A manager's place on the floor: a button to hire one, and afterwards the manager.</summary>
+public sealed class ManagerView : AbstractView
+{
+    private SkinButton _hire = null!;
+    private Node _hired = null!;
+    private SkeletalAnimator? _animator;
+    private Node? _aura;
+
+    public AbstractManagerModel Model { get; set; } = null!;
+
+    public IObservable<bool> IsWorkFasterSkillActive { get; set; } = null!;
+
+    public Button OpenButton => _hire;
+
+    /// <summary>A standing figure, for the yard. Its origin is between the feet.</summary>
+    public static ManagerView Figure(string skin, bool isMirrored) => Ui.Piece<ManagerView>(view => new Node(
+        SkeletalAnimator.Figure(out view._animator, "character", skin).Scaled(isMirrored ? -0.76f : 0.76f, 0.76f).As(out view._hired),
+        HireButton(view).At(0, 52)));
+
+    /// <summary>A portrait, for the crowded floor of a workstation. What is put in <paramref name="cover"/> lies over the portrait.</summary>
+    public static ManagerView Seat(Node cover) => Ui.Piece<ManagerView>(view => new Node(
+        new Node(
+            view._aura = new Image("floor/aura").Sized(170).Pinned(Anchors.Center).With(Motion.Pulse()),
+            new Node(Ui.Icon("portraits/manager-workstation", 84).At(0, 2)).Fill().Backed(new Enamel(Palette.Ember, 24)))
+            .Sized(100, 108).As(out view._hired),
+        cover,
+        HireButton(view)));
+
+    protected override void Setup() =>
+        Model.ManagerActive.CombineLatest(IsWorkFasterSkillActive).Subscribe(state => Show(state.First, state.Second)).AddTo(Disposer);
+
+    private static SkinButton HireButton(ManagerView view) =>
+        Ui.CustomButton(out view._hire, Skin.Plain, Ui.Icon("icons/vacant", 76)).Sized(100, 108).Holding(FloorUi.CornerSign(Palette.Leaf, "icons/plus"));
+
+    private void Show(bool isHired, bool isBoosted)
+    {
+        _hire.SetActive(!isHired);
+        _hired.SetActive(isHired);
+        _aura?.SetActive(isBoosted);
+        _animator?.Play(isBoosted ? "WaitingAura" : "Waiting");
+    }
+}

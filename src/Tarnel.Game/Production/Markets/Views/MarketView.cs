@@ -1,0 +1,46 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.Levels.Views;
+using Tarnel.Game.Production.Managers.Views;
+using Tarnel.Game.Production.Selling.Views;
+
+namespace Tarnel.Game.Production.Markets.Views;
+
+/// <summary>The market on the right of the yard, with its level button, its manager and its sales.</summary>
+public sealed class MarketView : AbstractView
+{
+    private Image _building = null!;
+    private Node _door = null!;
+    private MultiLevelView _level = null!;
+    private ManagerView _manager = null!;
+    private SaleView _sales = null!;
+
+    public FactoryVisualsConfig Visuals { get; set; } = null!;
+
+    public Image BuildingImage => _building;
+
+    /// <summary>Where the lightning of boosts and super workers strikes.</summary>
+    public Node LightningDestinationAnchor => _door;
+
+    public MultiLevelView LevelView => _level;
+
+    public ManagerView ManagerView => _manager;
+
+    public SaleView SaleView => _sales;
+
+    public static MarketView Template() => FloorUi.Yard<MarketView>(Layers.Factory, view =>
+    [
+        new Image().FromTopLeft(886, 304).As(out view._building),
+        Ui.Text(LocalizationService.Market, TextStyles.Inked(32)).Sized(150, 48).FromTopLeft(886, 247),
+        new Node().FromTopLeft(1000, 400).As(out view._door),
+        Ui.Nest(out view._manager, ManagerView.Figure("MarketManager", isMirrored: true)).FromTopLeft(692, 548),
+        Ui.Nest(out view._level, MultiLevelView.Template()).FromTopLeft(824, 496),
+        Ui.Nest(out view._sales, SaleView.Template()).FromTopLeft(850, 400).On(Layers.WorldOverlay),
+    ]);
+
+    protected override void Setup() => _building.Sprite = Visuals.MarketImage;
+}

@@ -1,0 +1,68 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.Slots;
+using Tarnel.Game.Production.Storages.Views;
+
+namespace Tarnel.Game.Production.Outputs.Views;
+
+/// <summary>The two buttons that send a workstation's output left or right, each beside its box.</summary>
+public sealed class ChooseOutputStorageView : AbstractView
+{
+    private SkinButton _reimport = null!;
+    private SkinButton _sell = null!;
+    private Node _left = null!;
+    private Node _cashBox = null!;
+    private StorageWithAmountAndBoxView _goodsBox = null!;
+
+    public ChooseOutputStorageController Controller { get; set; } = null!;
+
+    public SlotsModel Slots { get; set; } = null!;
+
+    public int Slot { get; set; }
+
+    public IEventBus EventBus { get; set; } = null!;
+
+    public Button OutputLeft => _reimport;
+
+    public Button OutputRight => _sell;
+
+    /// <summary>Holds the reimport button, which comes and goes with the slot below.</summary>
+    public Node ParentLeft => _left;
+
+    public Node SellOutputStorageViewParent => _cashBox;
+
+    public StorageWithAmountAndBoxView ReimportStorageView => _goodsBox;
+
+    public static ChooseOutputStorageView Template() => Ui.Piece<ChooseOutputStorageView>(view => new Node(
+        new Image("floor/bay").FromTopLeft(72, 286),
+        new Image("floor/bay").FromTopLeft(688, 286),
+        Ui.Nest(out view._goodsBox, StorageWithAmountAndBoxView.Template()).Named("GoodsBox").FromTopLeft(72, 286),
+        new Node().FromTopLeft(688, 286).As(out view._cashBox),
+        new Node(Ui.CustomButton(out view._reimport, Skin.Warehouse, Ui.Icon("icons/reimport", 72)).Sized(92)).FromTopLeft(186, 278).As(out view._left),
+        Ui.CustomButton(out view._sell, Skin.Market, Ui.Icon("icons/sell", 72)).Sized(92).FromTopLeft(574, 278)).Fill());
+
+    protected override void Setup()
+    {
+        _reimport.Clicks.Subscribe(_ => Controller.ActivateReimportOutputStorage()).AddTo(Disposer);
+        _sell.Clicks.Subscribe(_ => Controller.ActivateSellOutputStorage()).AddTo(Disposer);
+        Controller.Model.UseSellOutput.Subscribe(ShowChoice).AddTo(Disposer);
+        Controller.Model.UseSellOutput.Skip(1).Subscribe(_ => EventBus.Publish(new PlayAudioEvent(AudioName.UIInteract))).AddTo(Disposer);
+
+        // The last workstation has nobody below it to pass its goods on to.
+        Slots.FilledSlots.Subscribe(filled => _reimport.SetActive(filled > Slot)).AddTo(Disposer);
+    }
+
+    private static void Light(SkinButton button, Ramp skin, bool isOn) => (button.Skin, button.Saturation) = isOn ? (skin, 1) : (Palette.Off, 0.15f);
+
+    private void ShowChoice(bool sells)
+    {
+        Light(_sell, Skin.Market, sells);
+        Light(_reimport, Skin.Warehouse, !sells);
+        _cashBox.SetActive(sells);
+        _goodsBox.SetActive(!sells);
+    }
+}

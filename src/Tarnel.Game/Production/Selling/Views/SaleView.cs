@@ -1,0 +1,82 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.Factories;
+
+namespace Tarnel.Game.Production.Selling.Views;
+
+/// <summary>Shows each sale as a text that rises from the market. Sales that come faster than it can show them are left out.</summary>
+public sealed class SaleView : AbstractView
+{
+    private const int LabelCount = 4;
+    private const float FadeSeconds = 0.2f;
+    private const float RiseSeconds = 2;
+    private const float Rise = 200;
+    private const double SmallestBoost = 1.001;
+
+    private static readonly TimeSpan Spacing = TimeSpan.FromSeconds(0.5);
+
+    private readonly Label[] _labels = [.. Enumerable.Range(0, LabelCount).Select(_ => new Label(TextStyles.Outlined(44)).Named("Sold"))];
+    private readonly Queue<CashWithBoost> _waiting = new();
+    private DelayTimer _timer = null!;
+    private bool _isPausing;
+    private int _nextLabel;
+
+    public IObservable<CashWithBoost> Sales { get; set; } = null!;
+
+    public Factory Factory { get; set; }
+
+    public Color CashColor { get; set; }
+
+    public static SaleView Template() => Ui.Piece<SaleView>(view => new Node(view._labels));
+
+    protected override void Setup()
+    {
+        foreach (var label in _labels)
+        {
+            label.KillTweens();
+            label.Hidden().Color = CashColor;
+        }
+
+        _waiting.Clear();
+        _isPausing = false;
+        _timer = new DelayTimer().AddTo(Disposer);
+        Sales.Where(_ => _waiting.Count < LabelCount).Subscribe(Enqueue).AddTo(Disposer);
+    }
+
+    private void Enqueue(CashWithBoost sale)
+    {
+        _waiting.Enqueue(sale);
+        if (!_isPausing)
+        {
+            ShowNext();
+        }
+    }
+
+    private void ShowNext()
+    {
+        _isPausing = _waiting.Count > 0;
+        if (_isPausing)
+        {
+            StartAnimation(_waiting.Dequeue());
+            _timer.Start(Spacing, ShowNext);
+        }
+    }
+
+    private void StartAnimation(CashWithBoost sale)
+    {
+        var cash = sale.CashAmount >= 1 ? LocalizationService.CashAmount(Factory, sale.CashAmount, false) : "";
+        var boost = sale.BoostMultiplier > SmallestBoost ? LocalizationService.SaleBoost(sale.BoostMultiplier) : "";
+        var label = _labels[_nextLabel = (_nextLabel + 1) % LabelCount];
+        label.KillTweens();
+        (label.Text, label.Y, label.Alpha) = ($"{cash} {boost}", 0, 0);
+        label.SetActive(true);
+        label.TweenAlpha(1, FadeSeconds);
+        label.TweenAlpha(0, FadeSeconds).WithDelay(RiseSeconds - FadeSeconds);
+        label.TweenY(Rise, RiseSeconds).WithEase(Ease.Linear).OnComplete(() => label.SetActive(false));
+    }
+}

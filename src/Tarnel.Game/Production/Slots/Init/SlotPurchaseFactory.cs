@@ -1,0 +1,45 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Guidance.Barriers;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Tweeners;
+using Tarnel.Game.Production.Levels.Init;
+using Tarnel.Game.Production.Slots.Views;
+using Tarnel.Game.Production.Workstations;
+using Tarnel.Game.Production.Workstations.Init;
+using Tarnel.Game.Savegame.NewGame;
+
+namespace Tarnel.Game.Production.Slots.Init;
+
+/// <summary>Fills the open factory's slots with their workstations, and makes the buttons that buy the next.</summary>
+public sealed class SlotPurchaseFactory(
+    SceneContext scene,
+    SavegameBuilder savegameBuilder,
+    WorkStationFactory workstations,
+    MultiLevelUpFactory multiLevelUp,
+    VisualsForAllFactoriesConfig layout,
+    FactoryVisualsService visuals,
+    BarrierUnlockAnimationConfig barrierAnimation,
+    VibrationService vibration) : AbstractFactory(scene)
+{
+    public SlotsController CreateSlotsController(SlotPayment payment, WorkstationSurroundings surroundings) => Own(new SlotsController(
+        surroundings.Slots,
+        surroundings.Floor.Factory,
+        payment,
+        savegameBuilder,
+        (savegame, record, slots) => workstations.CreateWorkstation(savegame, record, slots, surroundings),
+        EventBus));
+
+    public SlotsView SetupSlotsView(SlotsModel model, SlotsController controller, SlotPayment payment, SlotOffer offer, FactoryFloor floor)
+    {
+        var slots = SetupView(SlotsView.Template, view =>
+        {
+            (view.Model, view.Controller, view.Payment, view.Offer) = (model, controller, payment, offer);
+            (view.Layout, view.Visuals, view.Vibration) = (layout, visuals.GetFactoryVisualsConfig(floor.Factory), vibration);
+            (view.MultiLevelUp, view.BarrierFadeTime) = (multiLevelUp.CreateMultiLevelUpModel(), Seconds.ToSpan(barrierAnimation.FadingDuration));
+        });
+        SetupView(slots.GetComponent<ButtonParticleView>(), view => (view.ScrollableModel, view.EventBus) = (floor.Scrolling, EventBus));
+        return slots;
+    }
+}

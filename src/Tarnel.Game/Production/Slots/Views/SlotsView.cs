@@ -1,0 +1,118 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Tweeners;
+using Tarnel.Game.Production.Levels;
+using Tarnel.Platform.Haptics;
+
+namespace Tarnel.Game.Production.Slots.Views;
+
+/// <summary>The buttons on the first empty floor that buy it, for cash or for super cash.</summary>
+public sealed class SlotsView : RedrawnView
+{
+    private Node _offer = null!;
+    private Image _wall = null!;
+    private SkinButton _buy = null!;
+    private SkinButton _buyWithSuperCash = null!;
+    private Image _shine = null!;
+    private ParticleEmitter _sparks = null!;
+    private IReadOnlyReactiveProperty<int> _unlockedBarriers = null!;
+
+    public SlotsModel Model { get; set; } = null!;
+
+    public SlotsController Controller { get; set; } = null!;
+
+    public MultiLevelUpModel MultiLevelUp { get; set; } = null!;
+
+    public SlotPayment Payment { get; set; } = null!;
+
+    public SlotOffer Offer { get; set; } = null!;
+
+    public VisualsForAllFactoriesConfig Layout { get; set; } = null!;
+
+    public FactoryVisualsConfig Visuals { get; set; } = null!;
+
+    public VibrationService Vibration { get; set; } = null!;
+
+    /// <summary>How long an opened barrier takes to fade and leave the floor to the buttons.</summary>
+    public TimeSpan BarrierFadeTime { get; set; }
+
+    public Button BuyButton => _buy;
+
+    private int Levels => MultiLevelUp.LevelsToLevelup.Value;
+
+    private bool IsNextSlotOpen => !Model.AtMaxLevel() && Model.Level.Value < Layout.WorkstationsPerSegment * (_unlockedBarriers.Value + 1);
+
+    public static SlotsView Template()
+    {
+        var slots = FloorUi.Room<SlotsView>(Layers.Factory, view =>
+        [
+            new Node(
+                new Node(new Image().Pinned(Anchors.Center).As(out view._wall)).Fill().Clipped(),
+                Ui.Row(
+                    PriceButton(Ui.Button(out view._buy, Skin.Cash, LocalizationService.NewWorkstation), 428).Holding(
+                        Ui.Icon("ui/sparkle", 56).Pinned(Anchors.TopRight, -14, -6).With(Motion.Pulse(1.35f)).As(out view._shine)),
+                    PriceButton(Ui.Button(out view._buyWithSuperCash, Skin.SuperCash, LocalizationService.Buy), 228))
+                    .Spaced(20).FromTopLeft(380, 108)).Fill().As(out view._offer),
+            FloorUi.Sparks().FromTopLeft(256, 108).On(Layers.FactoryUi).As(out view._sparks),
+        ]);
+        slots.Node.Attach(new ButtonParticleView(slots._buy, slots._sparks));
+        return slots;
+    }
+
+    protected override void Setup()
+    {
+        _unlockedBarriers = Offer.UnlockedBarriers.ToReadOnlyReactiveProperty().AddTo(Disposer);
+        _wall.Sprite = Visuals.FactoryFloorPattern[0].MainImage;
+        _buy.Clicks.Subscribe(_ => Buy()).AddTo(Disposer);
+        _buyWithSuperCash.Clicks.Subscribe(_ => BuyWithSuperCash()).AddTo(Disposer);
+        Model.Level.Subscribe(MoveBelow).AddTo(Disposer);
+        Model.LevelupAvailable.Subscribe(_shine.SetActive).AddTo(Disposer);
+        _unlockedBarriers.Skip(1).DelayBy(BarrierFadeTime).Subscribe(_ => _offer.SetActive(IsNextSlotOpen)).AddTo(Disposer);
+        RedrawOn(Model.Level);
+        RedrawOn(Model.PrestigeFactor);
+        RedrawOn(MultiLevelUp.LevelsToLevelup);
+        RedrawOn(Payment.Cash.Amount);
+        RedrawOn(Offer.SuperCashRateChanges);
+    }
+
+    protected override void Redraw()
+    {
+        var superCashPrice = Controller.GetSuperCashPrice(Levels);
+        _buy.Interactable = Model.CanLevelUp(Levels, Payment.Cash.Amount.Value);
+        _buy.Price = LocalizationService.CashAmount(Payment.Cash.Factory, Math.Max(0, Model.GetLevelUpCost(Levels)), false);
+        _buyWithSuperCash.Price = LocalizationService.SupercashAmount(superCashPrice);
+        _buyWithSuperCash.SetActive(superCashPrice < Payment.SuperCashPrices.MaxSuperCashPrice);
+    }
+
+    private static SkinButton PriceButton(SkinButton button, float width) => button.Stacked().Sized(width, 132).Set(key => key.FontSize = 42);
+
+    private void MoveBelow(int filledSlots)
+    {
+        Node.Position = Layout.GetWorkstationLocation(filledSlots + 1);
+        _offer.SetActive(IsNextSlotOpen);
+    }
+
+    private void Buy()
+    {
+        Controller.LevelUpWithCash(Levels);
+        Vibration.Vibrate(HapticFeedbackType.ImpactMedium);
+    }
+
+    private void BuyWithSuperCash()
+    {
+        if (Payment.SuperCash.Amount.Value < Controller.GetSuperCashPrice(Levels))
+        {
+            Offer.OfferMoreSuperCash();
+            return;
+        }
+
+        Controller.LevelUpWithSuperCash(Levels);
+        Vibration.Vibrate(HapticFeedbackType.ImpactMedium);
+    }
+}

@@ -1,0 +1,82 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Guidance.Hints.Views;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Production.Storages.Views;
+
+/// <summary>A heap of one input with its amount on a plate.</summary>
+public sealed class ResourcePileView : AbstractView
+{
+    /// <summary>The width that a workstation's piles share.</summary>
+    public const float RowWidth = 292;
+
+    private const float WidestPile = 124;
+    private const float NarrowestPlate = 92;
+    private const float IconSize = 52;
+
+    private readonly Image[] _units = [new Image().At(-22, 0), new Image().At(22, 0), new Image().At(0, 18)];
+    private Node _heap = null!;
+    private Image _empty = null!;
+    private Image _plate = null!;
+    private Label _amount = null!;
+    private InputMissingHintView _hint = null!;
+
+    public ResourcePileViewModel Model { get; set; } = null!;
+
+    public ResourceIconsService Icons { get; set; } = null!;
+
+    public InputMissingHintView HintView => _hint;
+
+    public static ResourcePileView Template() => Ui.Piece<ResourcePileView>(view => new Node(
+        new Node([Ui.Icon(out view._empty, IconSize).Faded(0.4f), .. view._units.Reverse().Select(unit => unit.Sized(IconSize))]).As(out view._heap),
+        new Image("floor/pile-plate") { Mode = ImageMode.NineSlice, Border = 14 }.High(40).Pinned(Anchors.Center).As(out view._plate)
+            .Holding(Ui.Text(out view._amount, TextStyles.Inked(26)).Fill().Margined(new Edges(6, 0, 6, 2))),
+        Ui.Nest(out view._hint, InputMissingHintView.Template()).At(0, 16)).High(96));
+
+    protected override void Setup()
+    {
+        Node.Name = $"Pile{Model.Index + 1}";
+        Model.PileCount.Subscribe(Arrange).AddTo(Disposer);
+        Model.Resource.Subscribe(ShowResource).AddTo(Disposer);
+        Model.Amount.Subscribe(ShowAmount).AddTo(Disposer);
+    }
+
+    protected override void Localize() => _amount.Text = LocalizationService.Amount(Model.Amount.Value, false);
+
+    // Four plates do not fit side by side, so then every other pile has its plate on top.
+    private void Arrange(int pileCount)
+    {
+        var width = Math.Min(WidestPile, RowWidth / Math.Max(1, pileCount));
+        var isCrowded = width < NarrowestPlate;
+        var hasPlateOnTop = isCrowded && Model.Index % 2 == 0;
+        SetActive(Model.IsVisible);
+        Node.Width = width;
+        (_plate.Width, _plate.Y) = (Math.Max(NarrowestPlate, width - 4), hasPlateOnTop ? 24 : -24);
+        (_heap.Scale, _heap.Y) = (new Vector2(isCrowded ? 0.75f : 1), hasPlateOnTop ? -26 : 10);
+    }
+
+    private void ShowResource(Resource resource)
+    {
+        foreach (var image in _units.Append(_empty))
+        {
+            Icons.SubscribeToResource(image, resource);
+        }
+    }
+
+    private void ShowAmount(double amount)
+    {
+        foreach (var (index, unit) in _units.Index())
+        {
+            unit.SetActive(index < amount);
+        }
+
+        _empty.SetActive(amount <= 0);
+        Localize();
+    }
+}

@@ -1,0 +1,41 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Production.Storages.Views;
+
+/// <summary>A box of goods with their amount on its front.</summary>
+public sealed class StorageWithAmountAndBoxView : StorageView
+{
+    private Image _back = null!;
+    private Image _front = null!;
+    private Label _amount = null!;
+
+    public StorageTierSetting Tier { get; set; } = null!;
+
+    public static StorageWithAmountAndBoxView Template() => Ui.Piece<StorageWithAmountAndBoxView>(view => new Node(
+        new Image().As(out view._back),
+        view.AddImage(52).At(0, 48),
+        view.AddImage(52).At(-28, 34),
+        view.AddImage(52).At(28, 34),
+        new Image().As(out view._front),
+        Ui.Text(out view._amount, TextStyles.Pale(24)).Sized(96, 36).At(0, -10)));
+
+    protected override void Setup()
+    {
+        base.Setup();
+        (_back.Sprite, _front.Sprite) = (Tier.BoxBackSprite, Tier.BoxFrontSprite);
+    }
+
+    protected override void Localize() =>
+        _amount.Text = StorageModel.GetTotalAmount() is > 0 and var total ? LocalizationService.Amount(total, false) : "";
+
+    protected override void UpdateDisplay()
+    {
+        base.UpdateDisplay();
+        Localize();
+    }
+}

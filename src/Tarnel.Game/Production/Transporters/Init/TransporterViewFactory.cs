@@ -1,0 +1,47 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Clicking.Init;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.ResourceFlows.Init;
+using Tarnel.Game.Production.Transporters.Views;
+using Tarnel.Game.Production.Workstations;
+
+namespace Tarnel.Game.Production.Transporters.Init;
+
+/// <summary>Puts transporters in their lanes.</summary>
+public sealed class TransporterViewFactory(
+    SceneContext scene,
+    TransporterConfig config,
+    WorkStationConfig workstationConfig,
+    VisualsForAllFactoriesConfig layout,
+    ResourceFlowAnimationFactory flows,
+    ClickingFactory clicking) : AbstractFactory(scene)
+{
+    public void SetupWarehouseTransporterViews(Transporter transporter, TransporterCrew crew) =>
+        SetupViews(GetView(TransporterView.WarehouseTemplate), "WarehouseTransporter", transporter, crew, Observable.Return(true));
+
+    public void SetupMarketTransporterViews(Transporter transporter, TransporterCrew crew) => SetupViews(
+        GetView(TransporterView.MarketTemplate),
+        "MarketTransporter",
+        transporter,
+        crew,
+        crew.Slots.GetWorkstation(1).SellStorageModel.Cash.Select(cash => cash > 1));
+
+    private void SetupViews(TransporterView figure, string kind, Transporter transporter, TransporterCrew crew, IObservable<bool> hasWork)
+    {
+        figure.Node.Name = $"{kind}{transporter.Place.Index + 1}";
+        SetupView(figure, view => view.HighlightVisibleModels = crew.Panels);
+        SetupView(
+            figure.GetComponent<MoveView>(),
+            view => (view.Transporter, view.Layout, view.Offset) = (transporter, layout, config.GetOffset(transporter.Place.Index)));
+        SetupView(figure.AnimatorView, view => (view.Transporter, view.HasWork) = (transporter, hasWork));
+        SetupView(figure.StorageView, view => view.Transporter = transporter);
+        SetupView(figure.SparksView, view => view.ScrollableModel = crew.Floor.Scrolling);
+        SetupView(figure.LoadView, view =>
+        {
+            (view.Transporter, view.Layout, view.Workstation) = (transporter, layout, workstationConfig);
+            view.Flow = flows.CreateResourceFlowAnimationTriggerController(crew.Floor.ResourceFlows);
+        });
+        clicking.SetupButton(figure.Button, transporter.StateMachine, transporter.StateModel);
+        crew.Views.Add(figure);
+    }
+}

@@ -1,0 +1,66 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.ResourceFlows;
+using Tarnel.Game.Production.Workstations;
+
+namespace Tarnel.Game.Production.Transporters.Views;
+
+/// <summary>The stream of goods or cash between a cart and whatever it loads from or unloads to.</summary>
+public sealed class LoadView : AbstractView
+{
+    private static readonly Vector2 Door = new(0, 150);
+
+    private Node _counterpart = null!;
+
+    public Transporter Transporter { get; set; } = null!;
+
+    public ResourceFlowAnimationTriggerViewController Flow { get; set; } = null!;
+
+    public VisualsForAllFactoriesConfig Layout { get; set; } = null!;
+
+    public WorkStationConfig Workstation { get; set; } = null!;
+
+    public static LoadView Template() => Ui.Piece<LoadView>(view => new Node(new Node().As(out view._counterpart)));
+
+    protected override void Setup() => Transporter.StateModel.State.Subscribe(HandleState).AddTo(Disposer);
+
+    private void HandleState(TransporterState state)
+    {
+        Flow.DisableIfEnabled();
+        if (state is TransporterState.Idle or TransporterState.Walking or TransporterState.Return || Transporter.Model.LoadTime.Value <= 0)
+        {
+            return;
+        }
+
+        PlaceCounterpart(state);
+        var isLoading = state is TransporterState.LoadAtStart or TransporterState.LoadAtWorkstation;
+        var route = isLoading ? new ResourceFlowRoute(_counterpart, Node, FollowsTarget: true) : new ResourceFlowRoute(Node, _counterpart);
+        if (Transporter.Model is WarehouseTransporterModel warehouse)
+        {
+            Flow.EnableWithResourceList(route, warehouse.LoadResources);
+        }
+        else
+        {
+            Flow.EnableWithMoney(route);
+        }
+    }
+
+    private void PlaceCounterpart(TransporterState state)
+    {
+        if (Transporter.Model.Slot.Value == 0)
+        {
+            _counterpart.Position = Door;
+            return;
+        }
+
+        _counterpart.WorldPosition = Layout.GetWorkstationLocation(Transporter.Model.Slot.Value) + (Transporter.Model, state) switch
+        {
+            (WarehouseTransporterModel, TransporterState.LoadAtWorkstation) => Workstation.ReimportOutputPosOffset,
+            (WarehouseTransporterModel, _) => Workstation.InputOffset,
+            _ => Workstation.SellOutputPosOffset,
+        };
+    }
+}

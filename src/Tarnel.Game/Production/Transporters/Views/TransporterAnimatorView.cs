@@ -1,0 +1,71 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Skeletons;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Production.Transporters.Views;
+
+/// <summary>Plays a transporter's figure through its trip, with a bar while it loads and a glow while it waits for a tap.</summary>
+public sealed class TransporterAnimatorView : AbstractView
+{
+    private const float MoveTimeScale = 1;
+
+    private string _kind = "";
+    private SkeletalAnimator _figure = null!;
+    private ProgressBar _progress = null!;
+    private Node _idleHint = null!;
+
+    public Transporter Transporter { get; set; } = null!;
+
+    /// <summary>Whether sending the transporter off would bring anything.</summary>
+    public IObservable<bool> HasWork { get; set; } = null!;
+
+    private string LoadSuffix => Transporter.Carried.Value > 0 ? "Box" : "";
+
+    /// <summary>Its origin is between the figure's feet.</summary>
+    public static TransporterAnimatorView Template(string kind, Ramp ramp) => Ui.Piece<TransporterAnimatorView>(view => new Node(
+        FloorUi.IdleHint("ui/glow").Sized(300, 400).At(0, 54).As(out view._idleHint),
+        SkeletalAnimator.Figure(out view._figure, "character", $"Front{view._kind = kind}").Scaled(0.9f),
+        Ui.Bar(out view._progress).Sized(108, 26).At(0, 204).Set(bar => bar.Ramp = ramp)));
+
+    protected override void Setup()
+    {
+        Transporter.StateModel.State.Subscribe(HandleState).AddTo(Disposer);
+        Transporter.StateModel.CanInteract.CombineLatest(HasWork, (isIdle, hasWork) => isIdle && hasWork).Subscribe(_idleHint.SetActive).AddTo(Disposer);
+    }
+
+    private void HandleState(TransporterState state)
+    {
+        _progress.Stop();
+        switch (state)
+        {
+            case TransporterState.Idle:
+                Play("Front", "Waiting");
+                break;
+            case TransporterState.Walking:
+                Play("Front", $"FrontWalking{LoadSuffix}", MoveTimeScale);
+                break;
+            case TransporterState.Return:
+                Play("Back", $"BackWalking{LoadSuffix}", MoveTimeScale);
+                break;
+            case var _ when Transporter.Model.LoadTime.Value > 0:
+                _progress.Run(Transporter.Model.LoadTime.Value);
+                Play("Front", "FrontLoadingIn", loop: false);
+                break;
+        }
+    }
+
+    private void Play(string side, string animation, float timeScale = 1, bool loop = true)
+    {
+        _figure.SetSkin(side + _kind);
+        _figure.SetTimeScale(timeScale);
+
+        // Walking past a floor with nothing to do there should not break the stride.
+        if (!loop || _figure.Skeleton.Track.Current?.Name != animation)
+        {
+            _figure.SetAnimation(animation, loop);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Production.Transporters.Views;
+
+/// <summary>The amount on the front of a cart, over a line of how full it is.</summary>
+public sealed class TransporterStorageView : RedrawnView
+{
+    private Label _amount = null!;
+    private Box _fill = null!;
+
+    public Transporter Transporter { get; set; } = null!;
+
+    public static TransporterStorageView Template() => Ui.Piece<TransporterStorageView>(view => new Node(
+        Ui.Outlined(out view._amount, 26).Sized(104, 36),
+        new Box(Color.White, Flat.Pill).Sized(72, 5).At(-36, -19).Pivoted(Anchors.Left).As(out view._fill)));
+
+    protected override void Setup()
+    {
+        RedrawOn(Transporter.Carried);
+        RedrawOn(Transporter.Values.Capacity.Capacity);
+
+        // On the way back the cart has its front to the wall.
+        Transporter.StateModel.State.CombineLatest(Transporter.Carried, (state, carried) => state != TransporterState.Return && carried > 0)
+            .Subscribe(SetActive)
+            .AddTo(Disposer);
+    }
+
+    protected override void Redraw()
+    {
+        var fraction = (float)Math.Min(1, Transporter.Carried.Value / Transporter.Values.Capacity.Capacity.Value);
+        _amount.Text = LocalizationService.Amount(Transporter.Carried.Value, false);
+        (_fill.Scale, _fill.Color) = (new Vector2(fraction, 1), Color.Lerp(Palette.Leaf.Light, Palette.Brass.Light, fraction));
+    }
+}

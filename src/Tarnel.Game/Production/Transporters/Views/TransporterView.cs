@@ -1,0 +1,68 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.Tweeners;
+using Tarnel.Game.Production.Storages.Views;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Production.Transporters.Views;
+
+/// <summary>A transporter in its lane. While one of its building's panels is open, it stays lit above the dimming.</summary>
+public sealed class TransporterView : AbstractView, IUpdatable
+{
+    private const float LaneX = 4.64f;
+    private const float HomeY = 5.1f;
+    private const float FeetY = -54;
+    private const float BottomBarHeight = 136;
+
+    private static readonly Layer AboveFader = Layer.World(Layers.Fader.Order + 1);
+
+    private Button _send = null!;
+    private TransporterAnimatorView _animator = null!;
+    private TransporterStorageView _storage = null!;
+    private LoadView _load = null!;
+    private ButtonParticleView _sparks = null!;
+
+    public IReadOnlyList<VisibleModel> HighlightVisibleModels { get; set; } = [];
+
+    public Button Button => _send;
+
+    public TransporterAnimatorView AnimatorView => _animator;
+
+    public TransporterStorageView StorageView => _storage;
+
+    public LoadView LoadView => _load;
+
+    public ButtonParticleView SparksView => _sparks;
+
+    public static TransporterView WarehouseTemplate() => Template("Warehouse", -LaneX, Skin.Warehouse);
+
+    public static TransporterView MarketTemplate() => Template("Market", LaneX, Skin.Market);
+
+    public void Update(float deltaSeconds)
+    {
+        var isLit = HighlightVisibleModels.Any(panel => panel.Visible.Value) && _send.ScreenRect.Min.Y > BottomBarHeight;
+        Node.Layer = isLit ? AboveFader : Layers.FactoryUi;
+
+        // One that is away must not swallow the tap meant for one that waits behind it.
+        Node.ReceivesPointer = _send.Interactable && !isLit;
+    }
+
+    private static TransporterView Template(string kind, float laneX, Ramp ramp)
+    {
+        var sparks = FloorUi.Sparks();
+        var transporter = Ui.World<TransporterView>(Layers.FactoryUi, 156, 256, view =>
+        [
+            Ui.Nest(out view._animator, TransporterAnimatorView.Template(kind, ramp)).At(0, FeetY),
+            Ui.Nest(out view._storage, TransporterStorageView.Template()).At(0, FeetY - 34),
+            Ui.Nest(out view._load, LoadView.Template()).At(0, FeetY),
+            Ui.TapArea(out view._send).Fill(),
+            sparks,
+        ]);
+        transporter._sparks = transporter.Node.At(laneX, HomeY).With(new MoveView()).Attach(new ButtonParticleView(transporter._send, sparks));
+        return transporter;
+    }
+}

@@ -1,0 +1,109 @@
+using Tarnel.Game.Economy.CashStorages.Init;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Clicking.Init;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Presentation.ResourceFlows.Init;
+using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Production.Levels.Init;
+using Tarnel.Game.Production.LevelUpPanels;
+using Tarnel.Game.Production.LevelUpPanels.Init;
+using Tarnel.Game.Production.Managers;
+using Tarnel.Game.Production.Managers.Init;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Production.Storages.Init;
+using Tarnel.Game.Production.Workstations.Views;
+using Tarnel.Game.Savegame.Records.Common;
+
+namespace Tarnel.Game.Production.Workstations.Init;
+
+/// <summary>Puts a workstation on its floor and gives it its level-up panel and its tooltip.</summary>
+public sealed class WorkStationViewFactory(
+    SceneContext scene,
+    WorkstationImporter importer,
+    IResourceData resources,
+    VisualsForAllFactoriesConfig layout,
+    CharacterPortraitsConfig portraits,
+    FactoryVisualsService visualsService,
+    ResourceIconsService icons,
+    StorageFactory storages,
+    CashStorageFactory cashStorages,
+    ManagerFactory managers,
+    MultiLevelUpFactory multiLevelUp,
+    LevelUpInfoFactory levelUpPanels,
+    ResourceFlowAnimationFactory flows,
+    VisibleFactory visibles,
+    PanelHelperFactory panelHelper,
+    ForceTouchFactory forceTouch) : AbstractFactory(scene)
+{
+    public void SetupWorkstationViews(Workstation workstation, LevelSavegame maxReachedLevel, WorkstationSurroundings surroundings)
+    {
+        var floor = surroundings.Floor;
+        var visuals = visualsService.GetFactoryVisualsConfig(floor.Factory);
+        var view = workstation.View = SetupView(
+            WorkStationView.Template,
+            room => (room.SlotNumber, room.Node.Position) = (workstation.Slot, layout.GetWorkstationLocation(workstation.Slot)));
+
+        Own(workstation.ActiveRecipeModel.ActiveRecipe.Subscribe(recipe => icons.SubscribeToResource(view.RecipeIcon, recipe.Output)));
+        SetupProductionView(workstation, visuals, floor);
+        SetupOutputView(workstation, visuals, surroundings);
+        storages.SetupInputPiles(view.Piles, workstation.InputStorageController.StorageModel, workstation.ActiveRecipeModel);
+        managers.SetupManagerView(view.ManagerView, workstation.Line.Manager, ManagerPost.Workstation, floor);
+        SetupPanels(workstation, maxReachedLevel, surroundings);
+    }
+
+    private void SetupProductionView(Workstation workstation, FactoryVisualsConfig visuals, FactoryFloor floor)
+    {
+        var production = SetupView(workstation.View.ProductionView, view =>
+        {
+            (view.Model, view.Controller, view.Line) = (workstation.ProductionModel, workstation.ProductionController, workstation.Line);
+            (view.EventBus, view.Machine) = (EventBus, visuals.GetBackgroundSegmentForSlot(workstation.Slot).WorkstationSprite);
+            view.InputFlow = flows.CreateResourceFlowAnimationTriggerController(floor.ResourceFlows);
+            view.OutputFlow = flows.CreateResourceFlowAnimationTriggerController(floor.ResourceFlows);
+        });
+        storages.SetupStorageView(production.ProductionStorageView, workstation.Line.InProduction.StorageModel);
+    }
+
+    private void SetupOutputView(Workstation workstation, FactoryVisualsConfig visuals, WorkstationSurroundings surroundings)
+    {
+        var output = SetupView(
+            workstation.View.ChooseOutputView,
+            view => (view.Controller, view.Slots, view.Slot, view.EventBus) = (workstation.Line.Output, surroundings.Slots, workstation.Slot, EventBus));
+        output.ReimportStorageView.Tier = visuals.GetStorageTierForSlot(workstation.Slot);
+        storages.SetupStorageView(output.ReimportStorageView, workstation.ReimportStorageModel);
+        cashStorages.SetupCashStorageView(output.SellOutputStorageViewParent, workstation.SellStorageModel, surroundings.Floor.Factory, workstation.Slot);
+    }
+
+    private void SetupPanels(Workstation workstation, LevelSavegame maxReachedLevel, WorkstationSurroundings surroundings)
+    {
+        var (floor, choice) = (surroundings.Floor, multiLevelUp.CreateMultiLevelUpModel());
+        var stats = Own(new WorkstationStatsViewModel(resources, workstation.ActiveRecipeModel.GetOutputResource()));
+        Own(new WorkstationStatsViewController(stats, workstation.ProductionModel, workstation.ActiveRecipeModel, workstation.LevelModel, choice));
+
+        var subject = new LevelUpSubject(
+            workstation.LevelModel,
+            workstation.LevelController,
+            choice,
+            importer,
+            maxReachedLevel,
+            LocalizationService.WorkstationLevelupInfoPanelHeader,
+            portraits.Workstation);
+        var panel = workstation.LevelUpPanel = levelUpPanels.CreateLevelUpPanel(subject, workstation.View.LevelView, floor);
+        SetupStatsView(GetView(WorkstationStatsView.Template), showsGains: true).SetParent(panel.View.DisplayListParent);
+        var power = new LevelUpInfo("icons/production", LocalizationService.Power, LevelUpInfoType.AmountIncreaseWithDecimal, workstation.ProductionModel);
+        levelUpPanels.AddInfoRow(panel, power, floor.Factory);
+
+        var tooltip = GetView(ProductionTooltipView.Template);
+        var tooltipController = visibles.CreateVisibleMcBundle(stackable: true).Controller;
+        panelHelper.SetupPanel(tooltip, tooltipController);
+        SetupStatsView(tooltip.StatsView, showsGains: false);
+        forceTouch.SetupForceTouch(workstation.View.ForceTouchButton, panel.Controller, tooltipController);
+
+        WorkstationStatsView SetupStatsView(WorkstationStatsView statsView, bool showsGains) => SetupView(statsView, view =>
+        {
+            (view.Stats, view.Output, view.Research) = (stats, workstation.ChooseOutputStorageModel, surroundings.Research);
+            (view.Icons, view.Factory, view.ShowsGains) = (icons, floor.Factory, showsGains);
+        });
+    }
+}

@@ -1,0 +1,137 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.ResourceFlows;
+using Tarnel.Game.Presentation.Skeletons;
+using Tarnel.Game.Production.Storages.Views;
+using Tarnel.Game.Startup.Installers;
+
+namespace Tarnel.Game.Production.Workstations.Views;
+
+/// <summary>The worker at the machine, the tap that starts a cycle, its progress, and the goods that move meanwhile.</summary>
+public sealed class ProductionView : AbstractView
+{
+    private const float MinAnimationSpeed = 1;
+    private const float MaxAnimationSpeed = 4;
+    private const float SecondsPerBlow = 0.8f;
+    private const float Squash = 0.04f;
+    private const int SparksPerTap = 10;
+
+    private SkeletalAnimator _worker = null!;
+    private Image _machine = null!;
+    private StorageView _inProduction = null!;
+    private ProgressBar _progress = null!;
+    private Node _idleHint = null!;
+    private Button _produce = null!;
+    private ParticleEmitter _sparks = null!;
+    private Node _piles = null!;
+    private Node _leftEnd = null!;
+    private Node _beltMiddle = null!;
+    private Node _rightEnd = null!;
+    private Tween? _pounding;
+
+    public ProductionModel Model { get; set; } = null!;
+
+    public ProductionController Controller { get; set; } = null!;
+
+    public ProductionLine Line { get; set; } = null!;
+
+    public IEventBus EventBus { get; set; } = null!;
+
+    public ResourceFlowAnimationTriggerViewController InputFlow { get; set; } = null!;
+
+    public ResourceFlowAnimationTriggerViewController OutputFlow { get; set; } = null!;
+
+    public Sprite Machine { get; set; }
+
+    public Button ProductionButton => _produce;
+
+    /// <summary>A super worker changes its skin.</summary>
+    public SkeletalAnimator Worker => _worker;
+
+    public StorageView ProductionStorageView => _inProduction;
+
+    public static ProductionView Template() => Ui.Piece<ProductionView>(view => new Node(
+        FloorUi.IdleHint("floor/idle-outline").FromTopLeft(414, 116).Sized(372, 196).As(out view._idleHint),
+        SkeletalAnimator.Figure(out view._worker, "character").Scaled(0.9f).FromTopLeft(302, 198),
+        new Image("floor/conveyor").FromTopLeft(380, 204),
+        new Image().FromTopLeft(478, 192).Pivoted(Anchors.Bottom).As(out view._machine),
+        Ui.Nest(out view._inProduction, StorageView.Single(52)).FromTopLeft(478, 144),
+        new Image("floor/progress-frame").FromTopLeft(380, 206).Holding(Ui.Bar(out view._progress).Sized(260, 28)),
+        new Node().FromTopLeft(380, 270).As(out view._piles),
+        new Node().FromTopLeft(100, 166).As(out view._leftEnd),
+        new Node().FromTopLeft(478, 166).As(out view._beltMiddle),
+        new Node().FromTopLeft(670, 166).As(out view._rightEnd),
+        Ui.TapArea(out view._produce).Sized(352, 216).FromTopLeft(412, 124),
+        FloorUi.Sparks().FromTopLeft(400, 110).As(out view._sparks)).Fill());
+
+    protected override void Setup()
+    {
+        _machine.Sprite = Machine;
+        _progress.Stop();
+        _produce.Clicks.Subscribe(_ => Tap()).AddTo(Disposer);
+        Model.CanInteract.Subscribe(canInteract => _produce.Interactable = canInteract).AddTo(Disposer);
+
+        // With a manager there is nothing to tap for, and the tap goes through to the level panel's area behind.
+        Line.Manager.ManagerActive.Subscribe(isManaged => _produce.ReceivesPointer = !isManaged).AddTo(Disposer);
+        Observable.Merge(Line.Manager.ManagerActive.AsUnit(), Model.IsProcessing.AsUnit(), Line.Input.StorageModel.OnAmountChanged)
+            .Subscribe(_ => UpdateIdleHint())
+            .AddTo(Disposer);
+
+        // A cycle that ends and starts again within one frame should not interrupt anything.
+        Model.IsProcessing.LastPerFrame().DistinctUntilChanged().Subscribe(ShowWork).AddTo(Disposer);
+        Line.Output.Model.UseSellOutput.AsUnit().Merge(Line.ActiveRecipe.ActiveRecipe.AsUnit()).Subscribe(_ => UpdateFlows()).AddTo(Disposer);
+        Model.CurrentProductionTime.Where(seconds => seconds > 0).Subscribe(ShowCycle).AddTo(Disposer);
+    }
+
+    protected override void OnSwitchFactory() => _pounding?.Kill();
+
+    private void Tap()
+    {
+        Controller.Process();
+        _sparks.Clear();
+        _sparks.Emit(SparksPerTap);
+        EventBus.Publish(new PlayAudioEvent(AudioName.UIInteract));
+    }
+
+    private void UpdateIdleHint() =>
+        _idleHint.SetActive(!Model.IsProcessing.Value && !Line.Manager.ManagerActive.Value && Line.Input.StorageModel.GetTotalAmount() > 0);
+
+    private void ShowCycle(double seconds)
+    {
+        var haste = Model.IsProductionTimeBoosted.Value ? (float)Model.GetRelativeProductionTimeDifference() : 0;
+        _worker.SetTimeScale(float.Lerp(MinAnimationSpeed, MaxAnimationSpeed, haste));
+        _pounding?.Speed = _worker.Skeleton.TimeScale;
+        _progress.Run(seconds);
+    }
+
+    private void ShowWork(bool isWorking)
+    {
+        _worker.Play(isWorking ? "Working" : "Waiting");
+        _pounding?.Kill();
+        _machine.Scale = Vector2.One;
+        _pounding = isWorking
+            ? _machine.TweenScale(new Vector2(1 + Squash / 2, 1 - Squash), SecondsPerBlow / 2).WithEase(Ease.InCubic).WithLoops(Tween.Forever, LoopType.Yoyo)
+            : null;
+        _pounding?.Speed = _worker.Skeleton.TimeScale;
+        UpdateFlows();
+    }
+
+    private void UpdateFlows()
+    {
+        InputFlow.DisableIfEnabled();
+        OutputFlow.DisableIfEnabled();
+        if (Model.IsProcessing.Value)
+        {
+            var recipe = Line.ActiveRecipe.ActiveRecipe.Value;
+            InputFlow.EnableWithResourceList(new(_piles, _inProduction.Node), recipe.Input);
+            OutputFlow.EnableWithResource(new(_beltMiddle, Line.Output.Model.UseSellOutput.Value ? _rightEnd : _leftEnd), recipe.Output);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.Levels.Views;
+using Tarnel.Game.Production.Managers.Views;
+using Tarnel.Game.Production.Outputs.Views;
+using Tarnel.Game.Production.Storages.Views;
+
+namespace Tarnel.Game.Production.Workstations.Views;
+
+/// <summary>One filled floor: the machine, its piles and boxes, and the buttons around them.</summary>
+public sealed class WorkStationView : AbstractView
+{
+    /// <summary>No recipe has more inputs than this.</summary>
+    public const int InputCapacity = 4;
+
+    private Button _details = null!;
+    private SkinButton _recipe = null!;
+    private Image _recipeIcon = null!;
+    private Node _superWorkerSeat = null!;
+    private ProductionView _production = null!;
+    private ChooseOutputStorageView _output = null!;
+    private ManagerView _manager = null!;
+    private MultiLevelView _level = null!;
+
+    public int SlotNumber { get; set; }
+
+    /// <summary>Opens the level panel on a tap and shows the tooltip on a long press.</summary>
+    public Button ForceTouchButton => _details;
+
+    public SkinButton RecipeButton => _recipe;
+
+    public Image RecipeIcon => _recipeIcon;
+
+    /// <summary>Room for a button of 100 by 108 over the manager's portrait, and under the button that hires the manager.</summary>
+    public Node SuperWorkerSeat => _superWorkerSeat;
+
+    public ProductionView ProductionView => _production;
+
+    public ChooseOutputStorageView ChooseOutputView => _output;
+
+    public ManagerView ManagerView => _manager;
+
+    public MultiLevelView LevelView => _level;
+
+    public IReadOnlyList<ResourcePileView> Piles { get; } = [.. Enumerable.Range(0, InputCapacity).Select(_ => ResourcePileView.Template())];
+
+    public static WorkStationView Template() => FloorUi.Room<WorkStationView>(Layers.Factory, view =>
+    [
+        Ui.TapArea(out view._details).Sized(352, 216).FromTopLeft(412, 124),
+        Ui.Nest(out view._production, ProductionView.Template()),
+        new Row(view.Piles.Select(pile => pile.Node)).Wide(ResourcePileView.RowWidth).FromTopLeft(380, 282),
+        Ui.Nest(out view._output, ChooseOutputStorageView.Template()),
+        Ui.CustomButton(out view._recipe, Skin.Plain, Ui.Icon(out view._recipeIcon, 72))
+            .Sized(100, 108).FromTopLeft(72, 92).Holding(FloorUi.CornerSign(Palette.Sky, "icons/swap")),
+        Ui.Nest(out view._manager, ManagerView.Seat(new Node().As(out view._superWorkerSeat))).FromTopLeft(180, 92),
+        Ui.Nest(out view._level, MultiLevelView.Template()).FromTopLeft(664, 92),
+    ]);
+
+    protected override void Setup() => Node.Name = $"Workstation{SlotNumber}";
+}

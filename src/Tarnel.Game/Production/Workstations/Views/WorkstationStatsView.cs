@@ -1,0 +1,72 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.LevelUpPanels;
+using Tarnel.Game.Production.LevelUpPanels.Views;
+using Tarnel.Game.Production.Outputs;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes.Upgrades;
+
+namespace Tarnel.Game.Production.Workstations.Views;
+
+/// <summary>What a workstation makes and needs a minute. In the level-up panel it also shows the power and what each figure would gain.</summary>
+public sealed class WorkstationStatsView : RedrawnView
+{
+    private const double Minute = LevelUpInfo.SecondsPerMinute;
+
+    private readonly StatLine _produced = new() { IsHighlighted = true };
+    private readonly StatLine[] _inputs = [.. Enumerable.Range(0, WorkStationView.InputCapacity).Select(_ => new StatLine())];
+
+    public WorkstationStatsViewModel Stats { get; set; } = null!;
+
+    public ChooseOutputStorageModel Output { get; set; } = null!;
+
+    public IReadOnlyDictionary<Resource, RecipeUpgradeModel> Research { get; set; } = null!;
+
+    public ResourceIconsService Icons { get; set; } = null!;
+
+    public Factory Factory { get; set; }
+
+    public bool ShowsGains { get; set; }
+
+    public static WorkstationStatsView Template() => Ui.Piece<WorkstationStatsView>(view => Ui.Column([view._produced, .. view._inputs]));
+
+    protected override void Setup()
+    {
+        RedrawOn(Stats.Updated);
+        RedrawOn(Output.UseSellOutput);
+        RedrawOn(Stats.ResourceProduced.Select(output => Research[output].ProductionFactor).Switch());
+    }
+
+    protected override void Redraw()
+    {
+        var output = Stats.ResourceProduced.Value;
+        var cash = Stats.CashProducedPerSecond.Value * Research[output].ProductionFactor.Value * Minute;
+        var heading = Output.UseSellOutput.Value
+            ? $"{LocalizationService.Produces()} {LocalizationService.FactoryCashPerMinute(cash, Factory)}"
+            : LocalizationService.Produces();
+        Show(_produced, heading, output, Stats.AmountProducedPerSecond.Value, Stats.AmountProducedPerSecondAfterLevelup.Value);
+
+        foreach (var (index, line) in _inputs.Index())
+        {
+            line.SetActive(index < Stats.InputResourceAmounts.Count);
+            if (line.IsActive)
+            {
+                var (input, gain) = (Stats.InputResourceAmounts[index], Stats.InputResourceAmountsNextLevelChange[index]);
+                Show(line, LocalizationService.Needs(), input.Resource, input.Amount.Value, gain.Amount.Value);
+            }
+        }
+    }
+
+    private void Show(StatLine line, string heading, Resource resource, double perSecond, double gainPerSecond)
+    {
+        Icons.SubscribeToResource(line.Icon, resource);
+        line.Show(LocalizationService.ResourceSingular(resource), LocalizationService.AmountPerMinute(perSecond * Minute), heading);
+        if (ShowsGains)
+        {
+            line.ShowGain(gainPerSecond, LocalizationService.AmountPerMinuteIncrease("+", gainPerSecond * Minute, false));
+        }
+    }
+}
