@@ -4,6 +4,7 @@ using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Timing;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement.Events;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.Preferences;
@@ -32,6 +33,7 @@ public partial class GameDriver : IDisposable
     {
         _temporary = options.DataFolder is null ? new TemporaryFolder() : null;
         Host = new WindowlessHost(options.DataFolder ?? _temporary!.Path, options.Now) { Seed = options.Seed, IsDebug = options.IsDebug };
+        OutageErrors.ExpectWhenDown(Services, Logged);
         try
         {
             Prepare(options);

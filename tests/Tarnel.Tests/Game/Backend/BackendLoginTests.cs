@@ -1,0 +1,141 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Backend.Calls;
+using Tarnel.Game.Backend.Catalogue;
+using Tarnel.Game.Backend.Login;
+using Tarnel.Game.Backend.Login.Events;
+using Tarnel.Game.Backend.Statistics;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Startup.Installers;
+using Tarnel.Game.Telemetry.Device;
+using Tarnel.Game.Telemetry.Logging;
+using Tarnel.Platform;
+using Tarnel.Platform.Backend;
+using Tarnel.Platform.Storage;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Game.Backend;
+
+public sealed class BackendLoginTests
+{
+    [Fact]
+    public void The_player_keeps_one_id_even_after_a_kill_and_the_backend_holds_the_save_and_the_statistics()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(3, 5));
+        var id = IdOf(game);
+        game.Kill();
+        File.WriteAllText(Path.Combine(game.Host.DataFolder, ServiceDatabase.FileName), new string('x', 4096));
+        game.Start();
+        game.Wait(63);
+
+        Assert.NotNull(id);
+        Assert.Equal(id, IdOf(game));
+        Assert.Contains("PayloadHash", Assert.Single(CloudSavesOf(game)));
+        var statistics = game.Resolve<LocalBackend>().Account!.Statistics;
+        Assert.Equal(3, statistics["F1_Unlocked_Workstations"]);
+        Assert.Equal(0, statistics["F2_Unlocked_Workstations"]);
+        Assert.Equal(0, statistics["All_Event_Badges_Count"]);
+        Assert.Equal(1, statistics["OverallSessionTimeInMinutes"]);
+    }
+
+    [Theory]
+    [InlineData(ServiceMode.Fail)]
+    [InlineData(ServiceMode.Silent)]
+    public void Play_goes_on_while_the_backend_is_down_and_the_login_recovers_with_the_waiting_save(ServiceMode mode)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "automated",
+            BeforeStart = game => game.Services.Set(OutsideService.Backend, mode),
+        });
+        game.Wait(31);
+        Assert.Null(IdOf(game));
+
+        game.Services.Set(OutsideService.Backend, ServiceMode.Ok);
+        game.WaitUntil(() => IdOf(game) is not null, TimeSpan.FromSeconds(20));
+        game.Step(3);
+
+        Assert.Single(CloudSavesOf(game));
+    }
+
+    [Fact]
+    public void Only_a_return_after_a_minute_or_more_logs_in_again()
+    {
+        using var game = TestGame.Load("automated");
+        var logins = 0;
+        game.Resolve<IEventBus>().Receive<DeviceLoginSuccessEvent>().Subscribe(_ => logins++);
+
+        game.Minimise(TimeSpan.FromSeconds(50));
+        game.Wait(1);
+        Assert.Equal(0, logins);
+        game.Minimise(TimeSpan.FromSeconds(61));
+        game.Wait(1);
+        Assert.Equal(1, logins);
+    }
+
+    [Fact]
+    public void A_statistic_outlives_a_batch_that_is_never_answered_and_its_newest_value_wins()
+    {
+        using var game = TestGame.Load("automated");
+        var leaderboard = game.Resolve<ILeaderboardService>();
+        game.Services.Set(OutsideService.Backend, ServiceMode.Silent);
+        leaderboard.UpdateStatistic("Test", 3);
+        game.Wait(11);
+        leaderboard.UpdateStatistic("Test", 5);
+        game.Services.Set(OutsideService.Backend, ServiceMode.Ok);
+        game.Wait(21);
+
+        Assert.Equal(5, game.Resolve<LocalBackend>().Account!.Statistics["Test"]);
+    }
+
+    [Fact]
+    public void Every_platform_logs_in_to_the_same_account_and_none_logs_the_device_id()
+    {
+        using var game = TestGame.Load("automated");
+        var (client, models, requests) = (game.Resolve<IBackendClient>(), new BackendModelFactory(), new PlayFabRequestFactory());
+        var everything = new LoggerFactory(LogLevel.Trace).AddLogger(new EngineConsoleLogger()).CreateLogger("");
+        var log = new PlayFabLogger(everything, new DebugRun());
+        var deviceId = game.Resolve<IDevicePlatformService>().DeviceId;
+        IDeviceAuthenticationConnection[] connections =
+        [
+            new AndroidDeviceAuthenticationConnection(client, models, log, requests),
+            new IosDeviceAuthenticationConnection(client, models, log, requests),
+            new EditorAuthenticationConnection(client, models, log, requests),
+        ];
+        var ids = new List<string?>();
+        connections.Select(connection => connection.LoginWithDeviceId(deviceId)).Merge().Subscribe(account => ids.Add(account.BackendId));
+        game.Step(2);
+
+        Assert.Equal(Enumerable.Repeat(IdOf(game), 3), ids);
+        Assert.Equal(3, game.Logged.Entries.Count(entry => entry.Message.Contains("Sending LoginWith")));
+        Assert.DoesNotContain(game.Logged.Entries, entry => entry.Message.Contains(deviceId));
+    }
+
+    [Fact]
+    public void Without_a_connection_a_store_request_is_repeated_until_it_is_answered_while_a_catalogue_request_fails()
+    {
+        using var game = TestGame.Load("automated");
+        using var events = new BackendEventStream();
+        var connection = new LogAndTimeoutEconomyConnection(game.Resolve<IEconomyConnection>(), events);
+        var outcomes = new List<string>();
+        events.Receive<GotStoreItemsEvent>().Subscribe(store => outcomes.Add(store.StoreId));
+        game.Services.Offline = true;
+        connection.GetStoreItems("main").Subscribe();
+        connection.GetCatalogItems().Subscribe(_ => { }, error => outcomes.Add(error.GetType().Name));
+        game.Wait(3);
+        game.Services.Offline = false;
+        game.Wait(8);
+
+        Assert.Equal([nameof(BackendAuthenticationException), "main"], outcomes);
+    }
+
+    private static string? IdOf(GameDriver game) => game.Resolve<IDeviceAuthenticationService>().BackendId.Value;
+
+    private static IReadOnlyList<string> CloudSavesOf(GameDriver game) => game.Resolve<LocalAccounts>().UserDataOf(IdOf(game)!).Values;
+
+    private sealed class DebugRun : IDebugService
+    {
+        public bool IsDebugBuild => true;
+    }
+}

@@ -1,0 +1,77 @@
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Backend.Avatars;
+using Tarnel.Game.Backend.BadgeLeaderboard;
+using Tarnel.Game.Backend.Persons;
+using Tarnel.Game.Backend.Persons.Views;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Startup.Installers;
+using Tarnel.Platform.Avatars;
+using Tarnel.Platform.Backend;
+using Tarnel.Platform.Web;
+using Tarnel.Tests.Platform;
+
+namespace Tarnel.Tests.Game.Backend;
+
+public sealed class PersonTests : StandInTest
+{
+    [Theory]
+    [InlineData("F1=12 F2=0 F3=4", Factory.ToyFactory, 4)]
+    [InlineData("F2=-3 FE=9", Factory.GeneralFactory, 1)]
+    [InlineData("", Factory.GeneralFactory, 1)]
+    public void A_friend_stands_in_the_latest_factory_that_has_a_workstation(string counts, Factory factory, int workstation)
+    {
+        var statistics = counts.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(count => new PlayerStatistic($"{count[..2]}_Unlocked_Workstations", int.Parse(count[3..])));
+
+        var person = PersonDtoDataMapper.CreatePersonDto(new FriendInfo("id", new PlayerProfile(null, null, [.. statistics])));
+
+        Assert.Equal((factory, workstation, -1), (person.BestFactory, person.BestWorkstation, person.LastEventId));
+    }
+
+    [Fact]
+    public void Equal_badges_share_a_rank_with_the_player_first_and_the_rest_by_name()
+    {
+        var persons = new[] { ("low", 2), ("Ann", 7), ("me", 7), ("al", 7) }
+            .Select(entry => new PersonDto { PlayFabId = entry.Item1, Name = entry.Item1, TotalAmountOfBadges = entry.Item2 });
+
+        var ranking = EventBadgesLeaderboardController.Rank([.. persons], localPlayerId: "me");
+
+        Assert.Equal(["1 me", "1 al", "1 Ann", "4 low"], ranking.Select(item => $"{item.Rank} {item.Person.Name}"));
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("/etc/passwd")]
+    [InlineData("https://avatars.tarnel.invalid.example.org/1")]
+    [InlineData("https://coupons.tarnel.invalid/1")]
+    [InlineData("")]
+    public void An_address_that_is_not_the_avatar_servers_fails_at_once(string address) =>
+        Assert.NotNull(Assert.Single(Record(Avatars().GetAvatarSprite(address).Materialize())).Exception);
+
+    [Fact]
+    public void An_avatar_is_tried_three_times_and_then_comes_from_memory()
+    {
+        var (avatars, address) = (Avatars(), LocalAvatarServer.AddressOf(2));
+        Switchboard.Offline = true;
+        var first = Record(avatars.GetAvatarSprite(address));
+        Play(15);
+        Switchboard.Offline = false;
+        Play(6);
+
+        Assert.Equal("avatars/2", Assert.Single(first).Name);
+        Assert.Equal(first, Record(avatars.GetAvatarSprite(address)));
+    }
+
+    [Fact]
+    public void A_name_is_shown_as_it_is_written_and_never_read_as_tags()
+    {
+        const string Name = "<size=900><color=red>Bob";
+        var view = PersonItemView.RowTemplate();
+        (view.Model, view.Avatars) = (new PersonItemModel(new PersonDto { Name = Name }), Avatars());
+        view.Initialize(new Disposer());
+
+        Assert.Equal(Name, view.Node.SelfAndDescendants().OfType<Label>().Single().PlainText);
+    }
+
+    private PlayerAvatarService Avatars() => new(new PlayerAvatarConnection(Get<IWebClient>()));
+}

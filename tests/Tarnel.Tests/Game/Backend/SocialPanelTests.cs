@@ -1,0 +1,145 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Backend.SocialLogin;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Startup.Installers;
+using Tarnel.Platform;
+using Tarnel.Platform.Backend;
+using Tarnel.Platform.Invites;
+using Tarnel.Platform.Social;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Game.Backend;
+
+public sealed class SocialPanelTests
+{
+    internal static void Connect(GameDriver game)
+    {
+        game.Tap("SocialButton/Open");
+        game.Tap("SocialPanel/Connect");
+        game.Tap("TermsPanel/Accept");
+        game.Wait(1);
+    }
+
+    [Fact]
+    public void Accepting_the_terms_brings_sorted_friends_and_their_bonus_and_a_restart_links_again_by_itself()
+    {
+        using var game = TestGame.Load("automated");
+        game.Tap("SocialButton/Open");
+        game.Tap("SocialPanel/Connect");
+        game.Tap("TermsPanel/Close");
+        game.Wait(1);
+        Assert.False(game.Resolve<IFacebookService>().IsLoggedIn.Value);
+        game.Tap("SocialPanel/Close");
+
+        Connect(game);
+        Assert.Equal("Works Owner", game.TextOf("LocalPerson/Name"));
+        Assert.Equal("avatars/player", game.Find("LocalPerson/Avatar").SelfAndDescendants().OfType<Image>().Single().Sprite.Name);
+        Assert.Equal(["Bellows (bot)", "Cogsley (bot)", "Rivet (bot)"], FriendsOf(game));
+        Assert.Equal("+15%", game.TextOf("SocialBoost/TotalBoost"));
+        Assert.Equal("Works Owner", game.Resolve<LocalBackend>().Account!.DisplayName);
+        var token = game.Resolve<IFacebookService>().FacebookAccessToken;
+
+        game.Restart();
+        game.Tap("SocialButton/Open");
+        game.Wait(1);
+        Assert.False(game.Shows("SocialPanel/Connect"));
+        Assert.Equal(3, FriendsOf(game).Count);
+        Assert.DoesNotContain(game.Logged.Entries, entry => entry.ToString().Contains(token));
+    }
+
+    [Fact]
+    public void Each_invitation_brings_a_friend_until_the_bonus_is_full()
+    {
+        using var game = TestGame.Load("automated");
+        Connect(game);
+        for (var invites = 1; invites <= 8; invites++)
+        {
+            game.Tap("SocialPanel/Invite");
+            game.Tap("NativeShare/Invite");
+            game.Wait(0.5);
+            Assert.Equal(Math.Min(3 + invites, 10), FriendsOf(game).Count);
+        }
+
+        Assert.Equal("+50%", game.TextOf("SocialBoost/TotalBoost"));
+        Assert.Equal(game.Resolve<LocalBackend>().Account!.PlayerId, game.Resolve<LocalInvites>().Sent[0].LinkParameters["PlayFabId"]);
+    }
+
+    [Fact]
+    public void An_invitation_that_is_never_answered_frees_the_screen_after_five_seconds()
+    {
+        using var game = TestGame.Load("automated");
+        Connect(game);
+        game.Services.Set(OutsideService.Invites, ServiceMode.Silent);
+        game.Tap("SocialPanel/Invite");
+        game.Tap("NativeShare/Invite");
+        game.Wait(4);
+        Assert.False(game.CanTap("NativeShare/Invite"));
+        game.Wait(1.5);
+        Assert.True(game.CanTap("NativeShare/Invite"));
+    }
+
+    [Fact]
+    public void The_bonus_holds_through_an_offline_start_and_the_list_waits_for_the_connection()
+    {
+        using var game = TestGame.Load("automated");
+        Connect(game);
+        game.Services.Offline = true;
+        game.Restart();
+        game.Tap("SocialButton/Open");
+
+        Assert.Equal("+15%", game.TextOf("SocialBoost/TotalBoost"));
+        Assert.True(game.Shows("SocialPanel/Offline"));
+        game.Services.Offline = false;
+        game.Wait(15);
+        Assert.Equal(3, FriendsOf(game).Count);
+    }
+
+    [Fact]
+    public void A_token_that_the_network_no_longer_knows_logs_the_player_out_quietly()
+    {
+        using var game = TestGame.Load("automated");
+        Connect(game);
+        game.Resolve<ISocialNetwork>().InvalidateAccessToken();
+        game.Step(2);
+
+        game.Restart();
+        game.Wait(25);
+
+        Assert.Equal("", game.Resolve<IFacebookService>().FacebookAccessToken);
+        Connect(game);
+        Assert.Equal(3, FriendsOf(game).Count);
+    }
+
+    [Fact]
+    public void The_friends_button_appears_with_the_fourth_workstation_and_opening_the_panel_ends_its_tutorial()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Workstations(3, 5).Payload.AllTutorialsSavegameData.SocialPanelTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+        Assert.False(game.Shows("SocialButton/Open"));
+
+        game.Restart(save => save.Workstations(4, 5));
+        game.Tap("SocialButton/Open");
+
+        Assert.Equal(TutorialState.AfterTutorial, game.Payload.AllTutorialsSavegame.SocialPanelTutorialSavegame.TutorialState.Value);
+    }
+
+    [Fact]
+    public void Whoever_invited_the_player_becomes_a_friend_and_an_unknown_inviter_does_no_harm()
+    {
+        using var game = TestGame.Load("automated");
+        var inviter = game.Resolve<Neighbourhood>().Friends[0].PlayerId;
+        foreach (var id in (string[])["nobody", inviter, inviter])
+        {
+            game.Resolve<LocalInvites>().Received = new Invitation("nativeshare", new() { ["PlayFabId"] = id });
+            game.Minimise(TimeSpan.FromSeconds(1));
+            game.Wait(4);
+        }
+
+        Assert.Equal([inviter], game.Resolve<LocalBackend>().Account!.FriendIds);
+    }
+
+    private static List<string> FriendsOf(GameDriver game) =>
+        [.. game.Find("SocialPanel/Friends").SelfAndDescendants().OfType<Label>().Select(label => label.PlainText)];
+}

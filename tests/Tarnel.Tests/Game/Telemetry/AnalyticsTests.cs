@@ -1,0 +1,113 @@
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Sessions;
+using Tarnel.Game.Shop.Ads;
+using Tarnel.Game.Shop.Ads.Events;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Startup.Installers;
+using Tarnel.Game.Telemetry.Analytics;
+using Tarnel.Game.Telemetry.Logging;
+using Tarnel.Platform.Analytics;
+using Tarnel.Platform.Attribution;
+using Tarnel.Platform.Backend;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Game.Telemetry;
+
+public sealed class AnalyticsTests
+{
+    [Fact]
+    public void The_hub_hears_of_every_session_but_of_the_installation_only_once()
+    {
+        using var game = TestGame.New();
+        game.Wait(6);
+        Assert.Equal(["Attribution", "SessionStart"], EventsOf(game, "EventName"));
+        Assert.Equal([game.Resolve<LocalBackend>().Account!.PlayerId], EventsOf(game, "PlayFabId").Distinct());
+        Assert.DoesNotContain("", EventsOf(game, "CountryCode"));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "event-cache*"));
+
+        game.Away(TimeSpan.FromMinutes(5));
+        game.Wait(6);
+        Assert.Equal(["Attribution", "SessionStart", "SessionStart"], EventsOf(game, "EventName"));
+        Assert.Equal(["0", "1", "2"], EventsOf(game, "SequenceNumber"));
+        Assert.Single(EventsOf(game, "DeviceId").Distinct());
+    }
+
+    [Fact]
+    public void A_session_played_offline_arrives_once_with_the_next_start()
+    {
+        using var game = new TestGame(new DriveOptions { BeforeStart = game => game.Services.Offline = true });
+        game.Wait(6);
+        game.Services.Offline = false;
+        game.Restart();
+        game.Wait(6);
+
+        Assert.Equal(["0 SessionStart", "1 Attribution"], EventsOf(game, "SequenceNumber").Zip(EventsOf(game, "EventName"), (n, name) => $"{n} {name}"));
+    }
+
+    [Fact]
+    public void Videos_and_purchases_reach_their_receivers_with_prices_that_no_culture_changes()
+    {
+        using var game = TestGame.Load("automated");
+        game.Wait(6);
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        game.Resolve<IEventBus>().Publish(new RewardedVideoAdEndedEvent(AdLocation.SkipBarrier, RewardResult.Failed, "test"));
+        game.Resolve<AnalyticsService>().TrackPurchase(new PurchaseReport("USD", 4.99m, BundleId.SuperCashBundleSmall, default, "item", "t1", ""));
+        CultureInfo.CurrentCulture = culture;
+        game.Wait(1);
+
+        Assert.Equal(
+            [
+                """{"Success":false,"ReasonForAd":"SkipBarrier"}""",
+                """{"Type":"SuperCashBundleSmall","ItemStoreId":"item","TransactionId":"t1","LocalPrice":4.99,"CurrencyCode":"USD"}""",
+            ],
+            EventsOf(game, "Payload").TakeLast(2).Select(payload => JObject.Parse(payload).ToString(Newtonsoft.Json.Formatting.None)));
+        var report = Assert.Single(game.Resolve<LocalAttribution>().Reports, report => report.Name != LocalAttribution.AppLaunch);
+        Assert.Equal("3.49", report.Parameters["af_revenue"]);
+    }
+
+    [Fact]
+    public void A_provider_that_throws_or_is_late_keeps_no_other_from_its_report()
+    {
+        using var game = TestGame.Load("automated");
+        game.Logged.Expect("failed to track Session Start");
+        game.Logged.Expect("Can't track Session Start because never is not initialized");
+        FakeProvider[] providers = [new("broken", true), new("late", false), new("never", false)];
+        using var analytics = new AnalyticsService(providers, game.Resolve<ISessionService>(), game.Resolve<IEventBus>(), game.Resolve<ILogger>());
+        analytics.Initialize();
+
+        game.Minimise(TimeSpan.FromMinutes(2));
+        game.Wait(3);
+        providers[1].Ready.Value = true;
+        game.Wait(8);
+        providers[2].Ready.Value = true;
+
+        Assert.Equal([1, 1, 0], providers.Select(provider => provider.Sessions));
+        Assert.Equal(2, game.Logged.Errors.Count());
+    }
+
+    private static List<string> EventsOf(GameDriver game, string member) =>
+        [.. game.Resolve<LocalEventHub>().Events.Select(json => JObject.Parse(json)[member]!.ToString())];
+
+    private sealed class FakeProvider(string name, bool isReady) : IAnalyticsProvider
+    {
+        public ReactiveProperty<bool> Ready { get; } = new(isReady);
+
+        public int Sessions { get; private set; }
+
+        public string DisplayName => name;
+
+        public IReadOnlyReactiveProperty<bool> IsInitialized => Ready;
+
+        public void TrackSessionStart()
+        {
+            Sessions++;
+            if (name == "broken")
+            {
+                throw new InvalidOperationException();
+            }
+        }
+    }
+}

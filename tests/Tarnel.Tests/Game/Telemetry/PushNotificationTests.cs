@@ -1,0 +1,106 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Records.EventFactories;
+using Tarnel.Game.Startup.Installers;
+using Tarnel.Game.Telemetry.Push;
+using Tarnel.Game.Telemetry.Push.Schedulers;
+using Tarnel.Platform;
+using Tarnel.Platform.Backend;
+using Tarnel.Platform.Push;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Game.Telemetry;
+
+public sealed class PushNotificationTests
+{
+    private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
+
+    [Fact]
+    public void A_template_has_one_pending_notification_which_shows_when_due_unless_it_is_cancelled()
+    {
+        using var game = TestGame.Load("automated");
+        var research = game.Resolve<RecipeUpgradeNotificationScheduler>();
+        research.ScheduleRecipeUpgradeFinishedNotification(Factory.GeneralFactory, Minute);
+        research.ScheduleRecipeUpgradeFinishedNotification(Factory.GeneralFactory, TimeSpan.FromSeconds(3));
+        research.ScheduleRecipeUpgradeFinishedNotification(Factory.ToyFactory, TimeSpan.FromSeconds(2));
+        research.CancelRecipeUpgradeFinishedNotification(Factory.ToyFactory);
+        game.Wait(1);
+        Assert.Single(PendingOf(game));
+
+        game.WaitFor("PushBanner", 4);
+        Assert.Contains(LocalizationService.Factory(Factory.GeneralFactory), game.TextOf("PushBanner/Message"));
+        game.Wait(5);
+        Assert.False(game.Shows("PushBanner"));
+        Assert.Empty(PendingOf(game));
+        Assert.NotNull(game.Resolve<LocalBackend>().Account!.PushUserId);
+    }
+
+    [Fact]
+    public void Switched_off_stays_off_across_a_restart_and_switching_on_again_works()
+    {
+        using var game = TestGame.Load("automated");
+        game.Resolve<IPushNotificationService>().PushNotificationsEnabled = false;
+        game.Restart();
+        var push = game.Resolve<IPushNotificationService>();
+        push.ScheduleDailyRewardNotification(Minute);
+        game.Wait(1);
+        Assert.False(push.PushNotificationsEnabled);
+        Assert.Empty(PendingOf(game));
+
+        push.PushNotificationsEnabled = true;
+        game.Step(2);
+        push.ScheduleDailyRewardNotification(Minute);
+        game.Wait(1);
+        Assert.Single(PendingOf(game));
+    }
+
+    [Fact]
+    public void A_request_that_waits_behind_a_time_out_is_still_sent_and_keeps_its_due_time()
+    {
+        using var game = TestGame.Load("automated");
+        var (push, due) = (game.Resolve<IPushNotificationService>(), game.Host.Clock.GetUtcNow().UtcDateTime + Minute);
+        game.Services.Set(OutsideService.Backend, ServiceMode.Silent);
+        push.ScheduleFreeSuperCashNotification(Minute);
+        push.ScheduleEliteBadgeNotification(Minute);
+        game.Wait(1);
+        game.Services.Set(OutsideService.Backend, ServiceMode.Ok);
+        game.Wait(10);
+
+        Assert.Equal(due, Assert.Single(PendingOf(game)).Due, TimeSpan.FromSeconds(0.2));
+    }
+
+    [Theory]
+    [InlineData(Factory.SpaceEventFactory, 4, 1)]
+    [InlineData(Factory.SpaceEventFactory, 6, 0)]
+    [InlineData(Factory.ToyFactory, 6, 1)]
+    public void An_event_factory_gets_no_notification_for_after_its_end(Factory factory, int hours, int pending)
+    {
+        using var game = TestGame.Load("automated");
+        var events = new AllEventsSavegame(new());
+        events.AddNewEvent(new()).EndTime.ExpirationTime.Value = game.Host.Clock.GetUtcNow().UtcDateTime.AddHours(5);
+        var barriers = game.Resolve<BarrierUnlockNotificationScheduler>();
+        barriers.EventFactorySelectorModel = new EventFactorySelectorModel(events);
+        barriers.EventFactorySelectorModel.UpdateCurrent();
+
+        barriers.ScheduleBarrierUnlockFinishedNotification(factory, TimeSpan.FromHours(hours));
+        game.Wait(1);
+
+        Assert.Equal(pending, PendingOf(game).Count);
+    }
+
+    [Fact]
+    public void A_notification_that_fell_due_while_the_game_was_closed_is_recorded_but_not_shown()
+    {
+        using var game = TestGame.Load("automated");
+        game.Resolve<IPushNotificationService>().ScheduleDailyRewardNotification(Minute);
+        game.Wait(1);
+        game.Away(TimeSpan.FromHours(1));
+
+        Assert.Single(game.Resolve<LocalPushService>().Delivered);
+        Assert.False(game.Shows("PushBanner"));
+    }
+
+    private static IReadOnlyList<PushMessage> PendingOf(GameDriver game) => game.Resolve<LocalPushService>().Pending;
+}

@@ -1,0 +1,22 @@
+namespace Tarnel.Tools.Shots.Tours;
+
+/// <summary>From the friends button through the terms to a list of friends, with and without a connection.</summary>
+public sealed class SocialTour : ITour
+{
+    public void Walk(Photographer camera)
+    {
+        var game = camera.Load("mid-game");
+        game.Tap("SocialButton/Open");
+        camera.Shoot("social-connect");
+        game.Tap("SocialPanel/Connect");
+        camera.Shoot("social-terms");
+        game.Tap("TermsPanel/Accept");
+        game.Wait(1);
+        game.Tap("SocialPanel/Invite");
+        camera.Shoot("social-invite");
+        game.Tap("NativeShare/Invite");
+        camera.Shoot("social-friends", afterSeconds: 1);
+        game.Services.Offline = true;
+        camera.Shoot("social-offline", afterSeconds: 2.5);
+    }
+}
