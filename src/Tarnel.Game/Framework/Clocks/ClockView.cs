@@ -41,7 +41,11 @@ public sealed class ClockView : AbstractView
     protected override void Setup()
     {
         (_face.Sprite, _indent.Color) = (Face, BlankColor);
-        Model.CurrentTime.Subscribe(time => (_hourHand.Rotation, _minuteHand.Rotation) = (time.Hour % 12 * -30, time.Minute * -6)).AddTo(Disposer);
+        Model.CurrentTime.Subscribe(time =>
+        {
+            _hourHand.Rotation = time.Hour % 12 * -30;
+            _minuteHand.Rotation = time.Minute * -6;
+        }).AddTo(Disposer);
         IsPurchased.Subscribe(isPurchased =>
         {
             _indent.SetActive(!isPurchased);

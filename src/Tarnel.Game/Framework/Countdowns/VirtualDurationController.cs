@@ -3,7 +3,8 @@ using Tarnel.Game.Framework.Time;
 namespace Tarnel.Game.Framework.Countdowns;
 
 /// <summary>Starts, ends and ticks a <see cref="VirtualDurationModel"/>.</summary>
-public sealed class VirtualDurationController(VirtualDurationModel model) : CountdownController(model.IsActive, model.UpdateRemainingSeconds)
+public sealed class VirtualDurationController(VirtualDurationModel model)
+    : CountdownController(model.IsActive, model.UpdateRemainingSeconds)
 {
     public void StartWithDuration(double durationSeconds)
     {

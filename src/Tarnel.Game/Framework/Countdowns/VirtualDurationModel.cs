@@ -48,8 +48,8 @@ public sealed class VirtualDurationModel : AbstractModel
 
     public float GetRelativeProgress() => _durationSeconds.Value > 0 ? (float)(1 - (_remainingSeconds.Value / _durationSeconds.Value)) : 1;
 
-    public void UpdateRemainingSeconds() =>
-        _remainingSeconds.SetValueAndForceNotify(_startAt.Value == DateTime.MinValue ? 0 : (_endAt.Value - TimeService.UtcNow).TotalSeconds);
+    public void UpdateRemainingSeconds() => _remainingSeconds.SetValueAndForceNotify(
+        _startAt.Value == DateTime.MinValue ? 0 : (_endAt.Value - TimeService.UtcNow).TotalSeconds);
 
     private void UpdateState()
     {

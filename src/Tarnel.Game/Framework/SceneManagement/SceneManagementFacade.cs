@@ -6,7 +6,8 @@ using Tarnel.Game.Skills;
 namespace Tarnel.Game.Framework.SceneManagement;
 
 /// <summary>The ways out of one scene, for the factory that it shows. Going where one already is does nothing.</summary>
-public sealed class SceneManagementFacade(ISceneManagementService scenes, BaseSavegame savegame, Scenes currentScene, Factory currentFactory)
+public sealed class SceneManagementFacade(
+    ISceneManagementService scenes, BaseSavegame savegame, Scenes currentScene, Factory currentFactory)
 {
     public void ToGame()
     {

@@ -5,7 +5,7 @@ using Tarnel.Game.Skills;
 
 namespace Tarnel.Game.Framework.SceneManagement;
 
-/// <summary>What the map, the skill tree or the prestige screen was opened with. Its initialiser takes this as a constructor argument.</summary>
+/// <summary>What the map, the skill tree or the prestige screen was opened with. It is bound in that scene's scope.</summary>
 /// <param name="Savegame">The live savegame.</param>
 /// <param name="LastScene">Where the player came from.</param>
 /// <param name="Factory">The factory to show or to focus.</param>

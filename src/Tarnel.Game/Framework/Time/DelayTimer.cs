@@ -2,7 +2,7 @@ using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Framework.Time;
 
-/// <summary>The one-shot timer behind every production cycle and walk. Starts do not cancel each other; disposing cancels the latest.</summary>
+/// <summary>The one-shot timer behind every cycle and walk. Starts run side by side; disposing cancels only the latest.</summary>
 public sealed class DelayTimer : IDelayTimer, IDisposable
 {
     private IDisposable? _latest;

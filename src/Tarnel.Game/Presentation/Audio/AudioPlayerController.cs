@@ -6,8 +6,9 @@ using Tarnel.Game.Shop.Ads.Events;
 
 namespace Tarnel.Game.Presentation.Audio;
 
-/// <summary>Plays the sounds that features ask for. Effects are dropped while a factory is built, and a video silences everything.</summary>
-public sealed class AudioPlayerController(IEventBus eventBus, AudioPlayerModel model, AudioConfig config) : AbstractController, IInitializable
+/// <summary>Plays the sounds that features ask for. Effects are dropped during a build, and a video silences everything.</summary>
+public sealed class AudioPlayerController(IEventBus eventBus, AudioPlayerModel model, AudioConfig config)
+    : AbstractController, IInitializable
 {
     private readonly AudioSource[] _sources = [.. config.AudioFiles.Select((file, voice) => new AudioSource(file, voice))];
     private readonly ReactiveProperty<bool> _isVideoPlaying = new(false);

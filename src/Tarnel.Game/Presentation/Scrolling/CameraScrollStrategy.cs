@@ -1,10 +1,11 @@
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Timing;
 using Tarnel.Engine.Tweening;
+using Tarnel.Game.Presentation.FactoryVisuals;
 
 namespace Tarnel.Game.Presentation.Scrolling;
 
-/// <summary>A free camera over a picture: a drag moves it, the wheel zooms about the cursor, and it never shows beyond the picture.</summary>
+/// <summary>A free camera over a picture: a drag moves it, the wheel zooms about the cursor, and no edge ever shows.</summary>
 public sealed class CameraScrollStrategy : AbstractScrollStrategy
 {
     private const float MaxGlideSeconds = 0.5f;

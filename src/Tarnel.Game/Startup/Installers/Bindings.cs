@@ -33,7 +33,8 @@ public static class Bindings
     }
 
     /// <summary>One instance in each scene that asks for it.</summary>
-    public static IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> PerScene<T>(this ContainerBuilder builder)
+    public static IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> PerScene<T>(
+        this ContainerBuilder builder)
         where T : notnull =>
         builder.RegisterType<T>().AsSelf().WithParameters(LoggerOf(typeof(T))).InstancePerLifetimeScope();
 

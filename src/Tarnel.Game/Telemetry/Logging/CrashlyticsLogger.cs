@@ -22,7 +22,8 @@ public sealed class CrashlyticsLogger(ICrashReporter reporter) : ILogger
                     reporter.Log("[W] " + WithCause(message, exception));
                     break;
                 case LogLevel.Error or LogLevel.Critical:
-                    reporter.RecordCustomException(message, exception?.ToString() ?? "", exception?.StackTrace ?? new StackTrace().ToString());
+                    var stack = exception?.StackTrace ?? new StackTrace().ToString();
+                    reporter.RecordCustomException(message, exception?.ToString() ?? "", stack);
                     break;
             }
         }

@@ -6,7 +6,8 @@ using Tarnel.Game.Production.Factories;
 namespace Tarnel.Game.Framework.Clocks.Init;
 
 /// <summary>Hangs the wall clocks.</summary>
-public sealed class ClockFactory(SceneContext scene, ClockConfig config, ITimeService time, FactoryVisualsService visuals) : AbstractFactory(scene)
+public sealed class ClockFactory(SceneContext scene, ClockConfig config, ITimeService time, FactoryVisualsService visuals)
+    : AbstractFactory(scene)
 {
     public List<ClockView> CreateClocks(Factory factory, SavedSalesModifiers modifiers)
     {

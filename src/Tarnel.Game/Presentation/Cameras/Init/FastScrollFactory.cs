@@ -9,7 +9,8 @@ namespace Tarnel.Game.Presentation.Cameras.Init;
 /// <summary>Makes the fast-scroll buttons.</summary>
 public sealed class FastScrollFactory(SceneContext scene, FastScrollConfig config, PanelSystemModel panelSystem) : AbstractFactory(scene)
 {
-    public FastScrollView SetupFastScrollView(Node parent, McBundle<CameraMovementModel, CameraMovementController> movement, SlotsModel slots) =>
+    public FastScrollView SetupFastScrollView(
+        Node parent, McBundle<CameraMovementModel, CameraMovementController> movement, SlotsModel slots) =>
         SetupView(FastScrollView.Template, view =>
         {
             view.SetParent(parent);

@@ -27,7 +27,7 @@ public sealed class CameraMovementView : AbstractView
     {
         var (model, controller) = Movement;
         var lowest = Visuals.GetWorkstationYPos(Slots.MaxLevel) + Config.LowestOffsetY;
-        _strategy = new FactoryScrollStrategy(GetComponent<Camera>(), Math.Min(lowest, Config.HighestPosY), Config.HighestPosY).AddTo(Disposer);
+        _strategy = new FactoryScrollStrategy(GetComponent<Camera>(), lowest, Config.HighestPosY).AddTo(Disposer);
         _strategy.JumpTo(Top);
         _strategy.IsScrolling.Subscribe(Scrollable.UpdateIsScolling).AddTo(Disposer);
         _strategy.IsAtTop.Subscribe(controller.SetIsAtTop).AddTo(Disposer);

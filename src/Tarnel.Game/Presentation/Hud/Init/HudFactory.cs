@@ -73,7 +73,7 @@ public sealed class HudFactory(
 
     public Node CreateFreeChestAvailbleBubble(TimedModel cooldown, TutorialBaseModel chestTutorial, Action openShop) => CreateBubble(
         BubbleType.FreeChest,
-        cooldown.IsActive.CombineLatest(chestTutorial.CurrentState, (isWaiting, state) => !isWaiting && state == TutorialState.AfterTutorial),
+        cooldown.IsActive.CombineLatest(chestTutorial.CurrentState, (waits, state) => !waits && state == TutorialState.AfterTutorial),
         openShop);
 
     private HudView Create(HudType type, HudVisibility visibility, bool framesScene, bool closes) => SetupView(HudView.Template, view =>

@@ -13,5 +13,6 @@ public sealed class PanelFactory(SceneContext scene, PanelSystemModel panelSyste
         Own(new PanelController(EventBus, model, panelSystem, backButton, useCloseButton, useDarkFader));
 
     public ReturnablePanelController CreateReturnablePanel(bool stackable = true, bool useCloseButton = false, bool useDarkFader = false) =>
-        Own(new ReturnablePanelController(EventBus, Own(new VisibleModel(stackable)), panelSystem, backButton, useCloseButton, useDarkFader));
+        Own(new ReturnablePanelController(
+            EventBus, Own(new VisibleModel(stackable)), panelSystem, backButton, useCloseButton, useDarkFader));
 }

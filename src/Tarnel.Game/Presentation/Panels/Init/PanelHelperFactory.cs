@@ -10,7 +10,8 @@ using Tarnel.Game.Production.Factories.Events;
 namespace Tarnel.Game.Presentation.Panels.Init;
 
 /// <summary>Ties the view of a panel, and the buttons that open and close it, to its controller.</summary>
-public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel panelSystem, ScrollableModel scrollable) : AbstractFactory(scene)
+public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel panelSystem, ScrollableModel scrollable)
+    : AbstractFactory(scene)
 {
     /// <summary>Shows the view while the controller is open, and makes its cross and the given buttons close it.</summary>
     public TView SetupPanel<TView>(TView view, VisibleController controller, params Button[] closingButtons)
@@ -36,7 +37,8 @@ public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel pane
         SetupCloseButton(button, () => controller.Close(CloseSource.UiInteraction));
 
     /// <summary>The button leaves the panel for the one that led to it. Call this after <see cref="SetupPanel{TView}"/>.</summary>
-    public void SetupReturnButton(Button button, ReturnablePanelController controller) => SetupCloseButton(button, controller.CloseAndReturn);
+    public void SetupReturnButton(Button button, ReturnablePanelController controller) =>
+        SetupCloseButton(button, controller.CloseAndReturn);
 
     public void SetupCloseButton(Button button, Action close) =>
         SetupView(button.GetOrAttach<CloseVisibleView>(), view => (view.EventBus, view.Close) = (EventBus, close));
