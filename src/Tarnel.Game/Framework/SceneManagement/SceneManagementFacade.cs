@@ -1,4 +1,4 @@
-using Tarnel.Game.Presentation.Map;
+using Tarnel.Game.Presentation.WorldMap;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Skills;

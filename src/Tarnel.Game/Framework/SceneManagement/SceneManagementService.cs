@@ -1,5 +1,5 @@
 using Tarnel.Game.Framework.SceneManagement.Events;
-using Tarnel.Game.Presentation.Map;
+using Tarnel.Game.Presentation.WorldMap;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Savegame.Records;

@@ -54,8 +54,6 @@ public sealed partial class FactoryBuildContext
     /// <summary>Cash put here is sold at once.</summary>
     public MarketCounter MarketCounter { get; set; } = null!;
 
-    public PurchasableFactoriesModel PurchasableFactories { get; set; } = null!;
-
     public Dictionary<Factory, ChangeFactoryModel> ChangeFactoryModels { get; } = [];
 
     /// <summary>The price, ownership and unlock condition of every regular factory.</summary>

@@ -1,6 +1,7 @@
 using Autofac;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Startup.Build;
+using Tarnel.Game.Startup.Map;
 
 namespace Tarnel.Game.Startup.Installers;
 
@@ -13,6 +14,9 @@ public static class SceneInstaller
         builder.PerScene<LoadingSceneInitializer>().Keyed<ISceneInitializer>(Scenes.LoadingScreen);
         builder.PerScene<GameSceneInitializer>().Keyed<ISceneInitializer>(Scenes.Game);
         builder.PerScene<SceneActivationController>();
+        builder.PerScene<MapSceneInitializer>().Keyed<ISceneInitializer>(Scenes.MapScene);
+        builder.PerSceneOfEach<IMapStep>();
+        builder.PerScene<MapIdleEarnings>();
         builder.PerScene<GlobalSetup>();
         builder.PerScene<FactoryBuilder>();
     }

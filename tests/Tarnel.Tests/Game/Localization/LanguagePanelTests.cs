@@ -27,8 +27,13 @@ public sealed class LanguagePanelTests
 
     private static void OpenPanel(TestGame game)
     {
-        var rows = game.Stage.Scenes.All.SelectMany(scene => scene.Root.GetComponentsInChildren<LanguageView>());
-        rows.First().LanguagesPanelController.Open();
+        if (!game.Shows("SettingsPanel"))
+        {
+            game.Tap("SettingsButton/Open");
+            game.Wait(1);
+        }
+
+        game.Tap("SettingsPanel/Language");
         game.Wait(1);
     }
 }

@@ -4,7 +4,7 @@ using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials.Steps;
 using Tarnel.Game.Guidance.Tutorials.Views;
-using Tarnel.Game.Presentation.Map;
+using Tarnel.Game.Presentation.WorldMap;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories;

@@ -1,6 +1,6 @@
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Map;
+using Tarnel.Game.Presentation.WorldMap;
 
 namespace Tarnel.Game.Guidance.Tutorials.Steps;
 

@@ -1,4 +1,6 @@
 using Tarnel.Game.Localization.Init;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Presentation.Settings.Init;
 using Tarnel.Game.Telemetry.Progress;
 using Tarnel.Game.Telemetry.Progress.Init;
 
@@ -7,7 +9,8 @@ namespace Tarnel.Game.Startup.Build.Finish;
 /// <summary>Makes languages, achievements, the leaderboard, coupons and the settings.</summary>
 public sealed class SettingsStep(
     LocalizationFactory localization,
-    GameServicesFactory gameServices) : IBuildStep
+    GameServicesFactory gameServices,
+    SettingsFactory settings) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
@@ -15,5 +18,6 @@ public sealed class SettingsStep(
         context.SignInRequest = gameServices.CreateSignInRequest();
         gameServices.CreateScreens();
         gameServices.CreateReporters(context.Factory, FactoryProgress.AllOf(context.Payload));
+        context.Settings = settings.CreateSettings(context.Hud.Slot(HudSlot.Settings), context.Mail, context.LanguagePanel, context.SignInRequest);
     }
 }

@@ -1,55 +1,41 @@
-using Tarnel.Game.Economy.FactorySessions.Init;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Presentation.WorldMap.Init;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Init;
-using Tarnel.Game.Production.Ownership.Init;
 using Tarnel.Game.Production.Slots.Init;
-using Tarnel.Game.Savegame.Records;
-using Tarnel.Game.Shop.Prices.Init;
 
 namespace Tarnel.Game.Startup.Build.Surroundings;
 
 /// <summary>Makes the purchase of every factory and the map button.</summary>
 public sealed class ChangeFactoryStep(
-    FactoryImporter importer,
     SlotsFactory slots,
-    OwnershipFactory ownerships,
-    PurchaseFactory purchases,
-    FactorySessionFactory sessions,
-    ChangeFactoryFactory changeFactory) : IBuildStep
+    FactorySaleFactory sales,
+    ChangeFactoryFactory changeFactory,
+    MapEntryFactory mapEntries) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
-        var factories = context.Payload.AllFactoriesSavegame.AllFactories;
-        foreach (var saved in factories)
+        foreach (var saved in context.Payload.AllFactoriesSavegame.AllFactories)
         {
             var factory = saved.Factory.Value;
             context.FactorySlotsModels[factory] = factory == context.Factory ? context.SlotsModel : slots.CreateSlotsModel(saved.SlotsSavegame);
         }
 
-        foreach (var saved in factories)
+        foreach (var factory in context.FactorySlotsModels.Keys)
         {
-            CreateOffer(context, saved);
+            var (offer, model, _) = sales.CreateSale(context.Payload, context.Factory, factory, context.FactorySlotsModels);
+            (context.FactoryOffers[factory], context.ChangeFactoryModels[factory]) = (offer, model);
+
+            // The second factory has a tutorial in place of the bubble.
+            if (factory is > Factory.AutomotiveFactory and < Factory.FactorySeven)
+            {
+                mapEntries.CreateCanAffordBubble(context.Savegame, model, offer.Ownership);
+            }
         }
 
-        context.PurchasableFactories = changeFactory.CreatePurchasableFactoriesModel();
+        var purchasable = changeFactory.CreatePurchasableFactoriesModel();
         changeFactory.CreatePurchasableFactoriesController(
-            context.PurchasableFactories,
-            context.FactoryOffers.ToDictionary(offer => offer.Key, offer => offer.Value.Ownership),
-            context.ChangeFactoryModels);
-    }
-
-    private void CreateOffer(FactoryBuildContext context, FactorySavegame saved)
-    {
-        var factory = saved.Factory.Value;
-        var condition = importer.GetConditionFactory(factory);
-        var ownership = ownerships.CreateOwnershipModel(saved.OwnershipSavegame);
-        var price = purchases.CreateConstantPriceModel(importer, (int)factory);
-        var purchase = purchases.CreateCashPurchaseController(ownership, price, context.CashModels[condition], context.CashControllers[condition]);
-        var session = sessions.CreateFactorySessionModel(
-            saved.FactorySessionSavegame, saved.FactoryIdleCashSavegame, context.Payload.AllTutorialsSavegame.BuySecondRecipeTutorialSavegame);
-
-        context.FactoryOffers[factory] = new FactoryOffer(price, context.FactorySlotsModels[condition], purchase, session, ownership);
-        context.ChangeFactoryModels[factory] = changeFactory.CreateChangeFactoryModel(context.Factory, factory, condition);
-        changeFactory.CreateChangeFactoryController(context.ChangeFactoryModels[factory], context.FactoryOffers[factory]);
+            purchasable, context.FactoryOffers.ToDictionary(offer => offer.Key, offer => offer.Value.Ownership), context.ChangeFactoryModels);
+        context.MapButton = mapEntries.SetupMapButtonView(context.Hud.Slot(HudSlot.Map), purchasable, context.SceneFacade);
     }
 }

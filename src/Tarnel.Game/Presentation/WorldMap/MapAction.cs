@@ -1,4 +1,4 @@
-namespace Tarnel.Game.Presentation.Map;
+namespace Tarnel.Game.Presentation.WorldMap;
 
 /// <summary>What the map does as it opens.</summary>
 public enum MapAction

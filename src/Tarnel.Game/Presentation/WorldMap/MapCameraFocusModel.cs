@@ -1,6 +1,6 @@
 using Tarnel.Game.Framework;
 
-namespace Tarnel.Game.Presentation.Map;
+namespace Tarnel.Game.Presentation.WorldMap;
 
 /// <summary>The point, in world units, that the map's camera is asked to show.</summary>
 public sealed class MapCameraFocusModel : AbstractModel

@@ -1,0 +1,39 @@
+using Tarnel.Game.Backend.Login;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Savegame.Records;
+
+namespace Tarnel.Game.Presentation.Settings;
+
+/// <summary>Prepares a feedback mail that says which build and which machine it comes from.</summary>
+public sealed class MailController(string address, IBackendPersistence backend, MetaSavegame meta, ISystemInfoService systemInfo)
+    : AbstractController
+{
+    /// <summary>Stands for the kind of build wherever the version is shown.</summary>
+    public const char SystemToken = 'a';
+
+    public bool HasAddress => address.Length > 0;
+
+    public void SendMail()
+    {
+        if (HasAddress)
+        {
+            Stage.Current.OpenLink($"mailto:{address}?subject=Feedback&body={Uri.EscapeDataString(Body())}");
+        }
+    }
+
+    private string Body()
+    {
+        var machine = Stage.Current.Host.Facts;
+        return string.Join(
+            "\r\n",
+            "\r\n\r\n",
+            FormattableString.Invariant($"Version: {systemInfo.Version}:{systemInfo.BuildNumber}{SystemToken}"),
+            $"Id: {meta.SavegameId.Value}",
+            $"PF: {backend.MostRecentBackendId.Value}",
+            $"Device: {machine.DeviceModel}",
+            $"OperatingSystem: {machine.OperatingSystem}",
+            FormattableString.Invariant($"Quality: {Viewport.Width}x{Viewport.Height}, {machine.MemoryMegabytes} MB"),
+            $"Region: {machine.Culture.Name}");
+    }
+}

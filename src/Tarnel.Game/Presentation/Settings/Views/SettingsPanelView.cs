@@ -1,0 +1,143 @@
+using System.Runtime.CompilerServices;
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Backend.Calls;
+using Tarnel.Game.Backend.Login;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Platform;
+
+namespace Tarnel.Game.Presentation.Settings.Views;
+
+/// <summary>The switches, the game services, the outside links and the line that identifies this build and account.</summary>
+public sealed class SettingsPanelView : AbstractView
+{
+    private OnOffSwitch _music = null!;
+    private OnOffSwitch _sound = null!;
+    private OnOffSwitch _pushNotifications = null!;
+    private SkinButton _language = null!;
+    private SkinButton _coupon = null!;
+    private SkinButton _gameServices = null!;
+    private SkinButton _achievements = null!;
+    private SkinButton _leaderboard = null!;
+    private SkinButton _mail = null!;
+    private SkinButton _community = null!;
+    private SkinButton _questions = null!;
+    private SkinButton _aboutUs = null!;
+    private SkinButton _privacyPolicy = null!;
+    private SkinButton _terms = null!;
+    private Label _id = null!;
+
+    public SettingsController Controller { get; set; } = null!;
+
+    public MailController Mail { get; set; } = null!;
+
+    public ServiceSettings Links { get; set; } = null!;
+
+    public IBackendPersistence Backend { get; set; } = null!;
+
+    public ISystemInfoService SystemInfo { get; set; } = null!;
+
+    public Button LanguageButton => _language;
+
+    public Button CouponButton => _coupon;
+
+    public static SettingsPanelView Template() => Ui.Dialog<SettingsPanelView>(view =>
+    [
+        Ui.Title(LocalizationService.Settings),
+        Ui.Close(out _),
+        Ui.Row(
+            SwitchCard("icons/music", LocalizationService.Music, Ui.Switch(out view._music)),
+            SwitchCard("icons/sound", LocalizationService.Sound, Ui.Switch(out view._sound)),
+            SwitchCard("icons/bell", LocalizationService.PushNotifications, Ui.Switch(out view._pushNotifications))).Even(),
+        Entry("icons/language", LocalizationService.Languages, Ui.Button(out view._language, Skin.Open, LocalizationService.Change)),
+        Entry("icons/coupon", LocalizationService.GotACoupon, Ui.Button(out view._coupon, Skin.SuperCash, LocalizationService.Coupon)),
+        Entry("icons/gamepad", LocalizationService.GooglePlayGames, Ui.Button(out view._gameServices, Skin.Confirm)),
+        Entry("icons/trophy", LocalizationService.Achievements, OpenButton(out view._achievements)),
+        Entry("icons/podium", LocalizationService.Leaderboard, OpenButton(out view._leaderboard)),
+        Entry("icons/mail", LocalizationService.Mail, Ui.Button(out view._mail, Skin.Open, LocalizationService.WriteUs)),
+        Ui.Row(
+            LinkCard("icons/heart", LocalizationService.FacebookCommunity, OpenButton(out view._community)),
+            LinkCard("icons/question", LocalizationService.FrequentlyAskedQuestions, OpenButton(out view._questions)),
+            LinkCard("icons/info", LocalizationService.AboutUs, OpenButton(out view._aboutUs))).Even(),
+        Ui.Row(
+            LinkCard("icons/shield", LocalizationService.PrivacyPolicy, OpenButton(out view._privacyPolicy)),
+            LinkCard("icons/globe", LocalizationService.TermsAndConditions, OpenButton(out view._terms))).Even(),
+        Ui.Caption(out view._id),
+    ]);
+
+    protected override void Setup()
+    {
+        BindSwitch(_music, Controller.IsMusicOn, isOn => Controller.IsMusicOn = isOn);
+        BindSwitch(_sound, Controller.IsSoundOn, isOn => Controller.IsSoundOn = isOn);
+        BindSwitch(_pushNotifications, Controller.PushNotificationsEnabled, isOn => Controller.PushNotificationsEnabled = isOn);
+        Controller.IsLoggedIn.Subscribe(_ => Localize()).AddTo(Disposer);
+        Bind(_gameServices, Controller.ToggleSignIn);
+        Bind(_achievements, Controller.ShowAchievements);
+        Bind(_leaderboard, Controller.ShowLeaderboard);
+        Bind(_mail, Mail.SendMail, Mail.HasAddress);
+        BindLink(_community, Links.SocialPageLink);
+        BindLink(_questions, Links.QuestionsLink);
+        BindLink(_aboutUs, Links.AboutUsLink);
+        BindLink(_privacyPolicy, Links.PrivacyPolicyLink);
+        BindLink(_terms, Links.TermsLink);
+    }
+
+    protected override void Localize()
+    {
+        _gameServices.Text = LocalizationService.Connected(Controller.IsLoggedIn.Value);
+        _gameServices.Skin = Controller.IsLoggedIn.Value ? Skin.Confirm : Skin.Plain;
+        _id.Text = LocalizationService.SettingsId(
+            SystemInfo.Version,
+            SystemInfo.BuildNumber,
+            MailController.SystemToken,
+            CurrentVersion.BackendConfiguration,
+            BackendConfig.GetCloudScriptRevisionToUse(),
+            Backend.MostRecentBackendId.Value);
+    }
+
+    // The first login may well end after the build, and the account's id is known only then.
+    protected override void OnEnable()
+    {
+        if (IsInitialized)
+        {
+            Localize();
+        }
+    }
+
+    private static SkinButton OpenButton(out SkinButton field, [CallerArgumentExpression(nameof(field))] string name = "") =>
+        Ui.Button(out field, Skin.Open, LocalizationService.Open, name: name);
+
+    private static Row Entry(Sprite icon, Func<string> name, SkinButton button) =>
+        Ui.StatRow(icon, Ui.Text(name, TextStyles.Value), button.Small().Wide(280));
+
+    private static Column LinkCard(Sprite icon, Func<string> name, SkinButton button) =>
+        Ui.Card(Ui.Row(Ui.Icon(icon, 44), Ui.Text(name, TextStyles.Inked(26)).Wrapping().High(64).Grow()).Spaced(8), button.Small())
+            .Spaced(4).Padded(16, 12);
+
+    private static Column SwitchCard(Sprite icon, Func<string> name, OnOffSwitch control)
+    {
+        var state = new Label(TextStyles.Caption).Saying(() => LocalizationService.OnOrOff(control.IsOn));
+        control.Changes.Subscribe(isOn => state.Text = LocalizationService.OnOrOff(isOn)).AddTo(control.Lifetime);
+        return Ui.Card(Ui.Icon(icon, 72).Centered(), Ui.Text(name, TextStyles.Inked(28)).High(40), Ui.Row(control, state.Wide(84)).Spaced(8))
+            .Spaced(4).Padded(16, 16);
+    }
+
+    private void BindSwitch(Toggle control, bool isOn, Action<bool> change)
+    {
+        control.IsOn = isOn;
+        control.Changes.Subscribe(change).AddTo(Disposer);
+    }
+
+    private void BindLink(Button button, string address) => Bind(button, () => Stage.Current.OpenLink(address), address.Length > 0);
+
+    private void Bind(Button button, Action action, bool isAvailable = true)
+    {
+        button.Interactable = isAvailable;
+        button.Clicks.Subscribe(_ => action()).AddTo(Disposer);
+    }
+}

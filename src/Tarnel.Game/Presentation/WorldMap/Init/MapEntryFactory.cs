@@ -1,0 +1,30 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Presentation.Hud.Init;
+using Tarnel.Game.Presentation.WorldMap.Views;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Ownership;
+using Tarnel.Game.Savegame.Records;
+
+namespace Tarnel.Game.Presentation.WorldMap.Init;
+
+/// <summary>Makes the ways from a factory to the map.</summary>
+public sealed class MapEntryFactory(SceneContext scene, HudFactory hud, ISceneManagementService scenes) : AbstractFactory(scene)
+{
+    public MapButtonView SetupMapButtonView(Node parent, PurchasableFactoriesModel purchasable, SceneManagementFacade facade) =>
+        SetupView(MapButtonView.Template, view =>
+        {
+            view.SetParent(parent);
+            (view.EventBus, view.PurchasableFactories, view.Scenes) = (EventBus, purchasable, facade);
+        });
+
+    public OpenMapButtonController CreateOpenMapButtonController(BaseSavegame savegame, Factory target) =>
+        Own(new OpenMapButtonController(savegame, scenes, target));
+
+    public void CreateCanAffordBubble(BaseSavegame savegame, ChangeFactoryModel model, OwnershipModel ownership) => hud.CreateBubble(
+        BubbleType.NewFactoryUnlockable,
+        model.CanBuy.CombineLatest(ownership.IsPurchased, (canBuy, isOwned) => canBuy && !isOwned),
+        CreateOpenMapButtonController(savegame, model.ForFactory).OpenMap);
+}

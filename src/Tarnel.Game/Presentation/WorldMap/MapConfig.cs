@@ -1,0 +1,83 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Scrolling;
+using Tarnel.Game.Production.Factories;
+
+namespace Tarnel.Game.Presentation.WorldMap;
+
+/// <summary>Where things lie on the map, in pixels from its origin with y up, and how its islands and its camera behave.</summary>
+public sealed class MapConfig : AbstractConfig
+{
+    public Rect Sea { get; } = new(new Vector2(-1200, -1900), new Vector2(1200, 3000));
+
+    /// <summary>The place of <see cref="Factory.FoodEventFactory"/> serves every event.</summary>
+    public IReadOnlyDictionary<Factory, Vector2> Islands { get; } = new OrderedDictionary<Factory, Vector2>
+    {
+        [Factory.GeneralFactory] = new(-232, -560),
+        [Factory.AutomotiveFactory] = new(236, -170),
+        [Factory.ToyFactory] = new(-236, 250),
+        [Factory.SportFactory] = new(240, 650),
+        [Factory.MusicFactory] = new(236, 1470),
+        [Factory.FurnitureFactory] = new(-236, 1880),
+        [Factory.FactorySeven] = new(236, 2300),
+        [Factory.FoodEventFactory] = new(-268, 1070),
+    };
+
+    public Vector2 SkillBuilding { get; } = new(300, -800);
+
+    public Vector2 SuperWorkerBuilding { get; } = new(-170, -1130);
+
+    /// <summary>Shows the first two islands together.</summary>
+    public Vector2 TutorialFocus { get; } = new(0, -400);
+
+    public IReadOnlyList<(Sprite Sprite, Vector2 Place)> Scenery { get; } =
+    [
+        ("map/boat", new(310, -1190)),
+        ("map/lighthouse", new(460, 250)),
+        ("map/lighthouse", new(-780, 1500)),
+        ("map/boat", new(800, 1080)),
+        ("map/boat", new(-820, -120)),
+        ("map/rock", new(-470, -170)),
+        ("map/rock", new(110, -960)),
+        ("map/rock", new(760, -520)),
+        ("map/rock", new(420, 1900)),
+        ("map/rock", new(-700, -1300)),
+        ("map/rock", new(-760, 700)),
+        ("map/gulls", new(-380, -130)),
+        ("map/gulls", new(420, 1090)),
+        ("map/gulls", new(-300, 2420)),
+        ("map/gulls", new(820, 2000)),
+    ];
+
+    public float FlashTimeIn { get; } = 0.1f;
+
+    public float FlashTimeOut { get; } = 0.25f;
+
+    public float FlashMaxOpacity { get; } = 0.38f;
+
+    /// <summary>How much colour an island keeps while it is only for sale.</summary>
+    public float ForSaleSaturation { get; } = 0.7f;
+
+    public float LockedSaturation { get; } = 0.15f;
+
+    public ScrollConfig Scroll { get; } = new();
+
+    public CameraZoomConfig Zoom { get; } = new() { DefaultZoom = 9.6f, MinZoom = 6, MaxZoom = 21, MouseZoomSpeed = 1.2f };
+
+    /// <summary>The regular factories that have an island, in the order of the route between them.</summary>
+    public IEnumerable<Factory> SupportedFactories => Islands.Keys.Where(factory => !factory.IsEventFactory());
+
+    public Sprite GetFactoryCitySprite(Factory factory) => Sprite.Of("map/island-", factory);
+
+    public Color GetFactoryMapColor(Factory factory) => (factory switch
+    {
+        Factory.GeneralFactory => Palette.Brick,
+        Factory.AutomotiveFactory => Palette.Sky,
+        Factory.ToyFactory => Palette.Violet,
+        Factory.SportFactory => Palette.Ember,
+        Factory.MusicFactory => Palette.Brass,
+        Factory.FurnitureFactory => Palette.Teal,
+        _ => Palette.Off,
+    }).Base;
+}

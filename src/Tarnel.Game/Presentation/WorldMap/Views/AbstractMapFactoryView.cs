@@ -1,0 +1,107 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Economy.OfflineEarnings;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Slots.Views;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Presentation.WorldMap.Views;
+
+/// <summary>What all islands have: ground, building, name banner, the rim of the open factory, offline cash and a way in.</summary>
+public abstract class AbstractMapFactoryView : AbstractView
+{
+    private Image _outline = null!;
+    private Image _ground = null!;
+    private Image _building = null!;
+    private Image _banner = null!;
+    private Label _name = null!;
+    private Node _land = null!;
+    private Button _island = null!;
+    private Node _idleCash = null!;
+    private Label _idleCashAmount = null!;
+    private SkinButton _enter = null!;
+    private FilledSlotsSliderView _slots = null!;
+
+    public IEventBus EventBus { get; set; } = null!;
+
+    public MapConfig Config { get; set; } = null!;
+
+    public VisualsForAllFactoriesConfig Visuals { get; set; } = null!;
+
+    /// <summary>The factory that is open under the map.</summary>
+    public Factory CurrentFactory { get; set; }
+
+    public IdleModel? IdleModel { get; set; }
+
+    public FilledSlotsSliderView Slots => _slots;
+
+    public Button IslandButton => _island;
+
+    public SkinButton EnterButton => _enter;
+
+    protected abstract Factory Factory { get; }
+
+    /// <summary>Whether the cash of <see cref="IdleModel"/> is the player's to collect.</summary>
+    protected abstract bool EarnsIdleCash { get; }
+
+    /// <param name="view">The view whose fields the parts go into.</param>
+    /// <param name="behind">Lies on the water.</param>
+    /// <param name="onGround">Lies on the ground, behind the building.</param>
+    /// <param name="inFront">Stands before the building, in full colour.</param>
+    /// <param name="below">Hangs under the banner.</param>
+    protected static Node Island(AbstractMapFactoryView view, Node behind, Node onGround, Node inFront, params IEnumerable<Node> below) =>
+        new Node(
+            behind.Pinned(Anchors.Center),
+            new Image("map/island-outline").As(out view._outline),
+            new Node(new Image().As(out view._ground), onGround, new Image().As(out view._building).Pinned(Anchors.Center, 0, 130)).As(out view._land),
+            inFront,
+            new Node(new Image().As(out view._banner), Ui.Outlined(out view._name, 38).Sized(330, 60).At(0, 8)).Pinned(Anchors.Center, 0, -135),
+            Ui.TapArea(out view._island).Sized(480, 420).Pinned(Anchors.Center, 0, 30),
+            new Column(
+                [
+                    Ui.Nest(out view._slots, FilledSlotsSliderView.Template()).Sized(320, 46).Hidden(),
+                    .. below,
+                    Ui.Button(out view._enter, Skin.Chosen, LocalizationService.Enter).AtLeast(228, 96).With(Motion.PopIn()),
+                ]).Spaced(8).Aligned(Alignment.Center).Pinned(Anchors.Center, 0, -180).Pivoted(Anchors.Top),
+            new Node(new Node(new Image("map/bubble"), Ui.Text(out view._idleCashAmount, TextStyles.Inked(36)).Sized(204, 56).At(0, 12)).With(Motion.Bob(8)))
+                .As(out view._idleCash).Pinned(Anchors.Center, 0, 330)).Sized(600, 400);
+
+    protected override void Setup()
+    {
+        _enter.Clicks.Subscribe(_ =>
+        {
+            EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
+            OnEnterFactoryButtonClicked();
+        }).AddTo(Disposer);
+        IdleModel?.TotalIdleCashToCollect.Subscribe(_ => UpdateIdleCash()).AddTo(Disposer);
+    }
+
+    protected abstract void OnEnterFactoryButtonClicked();
+
+    protected void ShowName(string name) => _name.Text = name;
+
+    /// <summary>Dresses the island as a factory; a locked one turns grey.</summary>
+    protected void ShowLook(Factory look, bool isLocked, float saturation = 1)
+    {
+        _ground.Sprite = Config.GetFactoryCitySprite(look);
+        _building.Sprite = Visuals.GetFactoryImage(look);
+        _banner.Sprite = isLocked ? "banners/locked" : Visuals.GetFactoryBannerSprite(look);
+        _land.Saturation = isLocked ? Config.LockedSaturation : saturation;
+        _outline.SetActive(Factory == CurrentFactory);
+        UpdateIdleCash();
+    }
+
+    private void UpdateIdleCash()
+    {
+        var cash = IdleModel?.TotalIdleCashToCollect.Value ?? 0;
+        _idleCash.SetActive(cash >= 1 && Factory != CurrentFactory && EarnsIdleCash);
+        _idleCashAmount.Text = LocalizationService.CashAmount(Factory, cash, allowsDecimals: false);
+    }
+}

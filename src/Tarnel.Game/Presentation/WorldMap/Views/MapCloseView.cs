@@ -1,0 +1,17 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Presentation.WorldMap.Views;
+
+/// <summary>The cross in the corner of the map.</summary>
+public sealed class MapCloseView : AbstractView
+{
+    private SkinButton _close = null!;
+
+    public Button CloseButton => _close;
+
+    public static MapCloseView Template() => Ui.Screen<MapCloseView>(
+        Layers.Hud, view => [Ui.IconButton(out view._close, Skin.Plain, "icons/close", 104).Anchored(Anchors.TopRight, -20, -20)]);
+}

@@ -1,0 +1,110 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.Factories;
+
+namespace Tarnel.Game.Presentation.WorldMap.Views;
+
+/// <summary>The island of a regular factory: locked, for sale or owned.</summary>
+public sealed class MapFactoryView : AbstractMapFactoryView
+{
+    private Image _roofs = null!;
+    private Image _flash = null!;
+    private Image _lock = null!;
+    private Node _buyShine = null!;
+    private SkinButton _buy = null!;
+    private Overlay _notAvailable = null!;
+    private Label _requirement = null!;
+    private Tween? _flashing;
+
+    public ChangeFactoryModel Model { get; set; } = null!;
+
+    public FactoryOffer Offer { get; set; } = null!;
+
+    public HighlightedFactoryIslandModel Highlight { get; set; } = null!;
+
+    public MapFactoryController Controller { get; set; } = null!;
+
+    public Button BuyButton => _buy;
+
+    protected override Factory Factory => Model.ForFactory;
+
+    protected override bool EarnsIdleCash => Offer.Ownership.IsPurchased.Value;
+
+    public static MapFactoryView Template() => Ui.Piece<MapFactoryView>(view => Island(
+        view,
+        behind: new Node(
+            Ui.Icon("ui/glow", 900).Tinted(Palette.Paper.WithAlpha(0.45f)),
+            Sparkle(-190, 250, 52, 0.7f),
+            Sparkle(180, 270, 40, 0.9f),
+            Sparkle(214, 226, 24, 0.6f)).As(out view._buyShine),
+        onGround: new Node(new Image("map/roofs").As(out view._roofs), new Image("map/island-highlight").As(out view._flash).Faded(0)),
+        inFront: Ui.Icon("icons/lock", 112).As(out view._lock).Pinned(Anchors.Center, 0, -24),
+        Ui.Button(out view._buy, Skin.Cash, LocalizationService.Buy).AtLeast(300, 100),
+        Ui.Overlay(Ui.Text(out view._requirement, TextStyles.Pale(28)).Wrapping().Wide(340))
+            .Padded(20, 12).Backed(new Flat(Palette.Ink, 28)).As(out view._notAvailable)));
+
+    /// <summary>Lights the island up for a moment.</summary>
+    public void Flash()
+    {
+        _flashing?.Kill();
+        _flashing = new Sequence(_flash)
+            .Append(_flash.TweenAlpha(Config.FlashMaxOpacity, Config.FlashTimeIn).WithEase(Ease.InQuart))
+            .Append(_flash.TweenAlpha(0, Config.FlashTimeOut).WithEase(Ease.OutQuart));
+    }
+
+    protected override void Setup()
+    {
+        base.Setup();
+        _roofs.Color = Config.GetFactoryMapColor(Factory);
+        var isPurchased = Offer.Ownership.IsPurchased;
+        Observable.Merge(isPurchased, Model.HasEnoughWorkstationsToBuy, Model.CanBuy).Subscribe(_ => UpdateDisplays()).AddTo(Disposer);
+        isPurchased.Skip(1).IfTrue().AsUnit().Merge(IslandButton.Clicks).Subscribe(_ => Controller.UpdateSelectedFactory()).AddTo(Disposer);
+        Highlight.SelectedFactory.CombineLatest(isPurchased, (selected, owned) => owned && selected == Factory)
+            .Subscribe(EnterButton.SetActive).AddTo(Disposer);
+        Highlight.SelectedFactory.Skip(1).Where(selected => selected == Factory).Subscribe(_ =>
+        {
+            Flash();
+            EventBus.Publish(new PlayAudioEvent(AudioName.UIInteract));
+        }).AddTo(Disposer);
+        _buy.Clicks.Subscribe(_ =>
+        {
+            Offer.Purchase.TryPurchase();
+            EventBus.Publish(new PlayAudioEvent(AudioName.BigTaDah));
+        }).AddTo(Disposer);
+    }
+
+    protected override void Localize()
+    {
+        ShowName(Model.FactoryName);
+        _buy.Price = LocalizationService.CashAmount(Model.ConditionFactory, Offer.Price.Price.Value, allowsDecimals: false);
+        _requirement.Text = LocalizationService.BuyWorkstationNumberInFactory(Model.RequiredSlots, Model.ConditionFactoryName);
+    }
+
+    protected override void OnEnterFactoryButtonClicked() => Controller.OnEnterButtonClicked();
+
+    private static Node Sparkle(float x, float y, float size, float seconds) =>
+        Ui.Icon("ui/sparkle", size).Pinned(Anchors.Center, x, y).With(Motion.Pulse(1.35f, seconds));
+
+    private void UpdateDisplays()
+    {
+        var isOwned = Offer.Ownership.IsPurchased.Value;
+        var isForSale = !isOwned && !Model.IsComingSoon && Model.HasEnoughWorkstationsToBuy.Value;
+        var isLocked = !isOwned && !isForSale;
+        ShowLook(Factory, isLocked, isOwned ? 1 : Config.ForSaleSaturation);
+        IslandButton.Interactable = isOwned;
+        Slots.SetActive(isOwned);
+        _lock.SetActive(isLocked);
+        _notAvailable.SetActive(isLocked && !Model.IsComingSoon);
+        _buy.SetActive(isForSale);
+        _buy.Interactable = Model.CanBuy.Value;
+        _buyShine.SetActive(isForSale && Model.CanBuy.Value);
+    }
+}

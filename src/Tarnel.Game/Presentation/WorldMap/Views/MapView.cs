@@ -1,0 +1,89 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Presentation.WorldMap.Views;
+
+/// <summary>The sea with its scenery and routes, and the places on it that islands and buildings take.</summary>
+public sealed class MapView : AbstractView
+{
+    private const float RouteDotSpacing = 34;
+
+    private readonly Dictionary<Factory, Place> _places = [];
+    private Button _sea = null!;
+    private Node _scenery = null!;
+    private Node _islands = null!;
+    private Node _clouds = null!;
+
+    public MapConfig Config { get; set; } = null!;
+
+    public HighlightedFactoryIslandModel Highlight { get; set; } = null!;
+
+    /// <summary>What is put here is measured in pixels, like everything on the map.</summary>
+    public Node SkillTreeParent { get; private set; } = null!;
+
+    /// <inheritdoc cref="SkillTreeParent"/>
+    public Node SuperWorkersParent { get; private set; } = null!;
+
+    public Node TutorialFocusPoint { get; private set; } = null!;
+
+    public Node CloudParent => _clouds;
+
+    public Node EventFactoryRoot => GetFactoryButtonParent(Factory.FoodEventFactory);
+
+    /// <summary>What the camera may show, in world units.</summary>
+    public Rect Bounds => new(Config.Sea.Min / Viewport.PixelsPerUnit, Config.Sea.Max / Viewport.PixelsPerUnit);
+
+    public static MapView Template() => Ui.World<MapView>(Layers.Background, 0, 0, view =>
+    [
+        Ui.TapArea(out view._sea, new Image("map/sea") { Mode = ImageMode.Tile }.Fill()),
+        new Node().As(out view._scenery),
+        new Node().As(out view._clouds),
+        new Node().As(out view._islands),
+    ]);
+
+    public Node GetFactoryButtonParent(Factory factory) => _places[factory].Parent;
+
+    public Node GetFactoryFocusAnchor(Factory factory) => _places[factory.IsEventFactory() ? Factory.FoodEventFactory : factory].Focus;
+
+    /// <summary>Where each island shows the friends who have come that far.</summary>
+    public Dictionary<Factory, Node> GetSocialAnchors() => _places.ToDictionary(place => place.Key, place => place.Value.Social);
+
+    protected override void Setup()
+    {
+        _sea.Sized(Config.Sea.Width, Config.Sea.Height).Position = Config.Sea.Center;
+        _sea.Add(new Node().Fill().Backed(new Gradient(Palette.Sky.Shade.WithAlpha(0.4f), Palette.Teal.Light.WithAlpha(0.3f))));
+        _scenery.Holding(Config.Scenery.Select(piece => new Image(piece.Sprite) { Position = piece.Place }));
+        var stops = Config.SupportedFactories.Select(factory => Config.Islands[factory]).ToList();
+        _scenery.Holding(stops.Zip(stops.Skip(1), RouteDots).SelectMany(dots => dots));
+
+        // From north to south, so that a nearer island overlaps a farther one.
+        var parents = Config.Islands.OrderByDescending(island => island.Value.Y).ToDictionary(island => island.Key, island => Point(island.Value));
+        SkillTreeParent = Point(Config.SkillBuilding);
+        SuperWorkersParent = Point(Config.SuperWorkerBuilding);
+        TutorialFocusPoint = Point(Config.TutorialFocus);
+        foreach (var (factory, place) in Config.Islands)
+        {
+            _places[factory] = new(parents[factory].Named($"{factory}"), Point(place with { X = 0 }), Point(place + new Vector2(-210, 150)));
+        }
+
+        _sea.Clicks.Subscribe(_ => Highlight.UpdateSelectedFactory(null)).AddTo(Disposer);
+    }
+
+    /// <summary>An arc that bows away from the middle of the map; the islands cover its ends.</summary>
+    private static IEnumerable<Node> RouteDots(Vector2 from, Vector2 to)
+    {
+        var bend = from.X * to.X < 0 ? new Vector2(to.X * 1.3f, from.Y - 60) : (from + to) / 2 + new Vector2(160, 0);
+        var count = (int)((Vector2.Distance(from, bend) + Vector2.Distance(bend, to)) / RouteDotSpacing);
+        return Enumerable.Range(0, count).Select(index => (float)index / count).Select(t =>
+            new Image("map/dot") { Position = Vector2.Lerp(Vector2.Lerp(from, bend, t), Vector2.Lerp(bend, to, t), t) });
+    }
+
+    private Node Point(Vector2 place) => _islands.Add(new Node().Sized(0).At(place.X, place.Y));
+
+    private sealed record Place(Node Parent, Node Focus, Node Social);
+}

@@ -1,0 +1,55 @@
+using Tarnel.Game.Backend.Boost.Init;
+using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Economy.SalesModifiers;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Presentation.Cameras;
+using Tarnel.Game.Presentation.FlyingParticles;
+using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Presentation.WorldMap;
+using Tarnel.Game.Presentation.WorldMap.Views;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Skills;
+using Tarnel.Game.Skills.PointShop;
+
+namespace Tarnel.Game.Startup.Map;
+
+/// <summary>What the steps of the map's build hand to each other.</summary>
+public sealed class MapBuildContext(SceneRequest request)
+{
+    public SceneRequest Request => request;
+
+    public PayloadSavegame Payload => request.Savegame.PayloadSavegame;
+
+    /// <summary>The factory that is open under the map.</summary>
+    public Factory CurrentFactory => Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
+
+    public Factory FocusedFactory => request.Factory;
+
+    public SceneManagementFacade SceneFacade { get; set; } = null!;
+
+    public FlyingParticlesController FlyingParticles { get; set; } = null!;
+
+    public MapView Map { get; set; } = null!;
+
+    public HudView Hud { get; set; } = null!;
+
+    public McBundle<CameraMovementModel, CameraMovementController> CameraMovement { get; set; } = null!;
+
+    public MapCameraFocusModel CameraFocus { get; set; } = null!;
+
+    public McBundle<SkillPointModel, SkillPointController> SkillPoints { get; set; } = null!;
+
+    public SkillSet Skills { get; set; } = null!;
+
+    public OrderedDictionary<Factory, CashSkillPointOffer> SkillPointCashOffers { get; set; } = null!;
+
+    public IReadOnlyReactiveProperty<double> IdleVideoSkillFactor { get; set; } = null!;
+
+    public Dictionary<Factory, TemporarySalesModifierBundle> AdCampaigns { get; set; } = null!;
+
+    public SocialBoostBundle SocialBoost { get; set; } = null!;
+
+    public Dictionary<Factory, MapFactoryView> Islands { get; } = [];
+}

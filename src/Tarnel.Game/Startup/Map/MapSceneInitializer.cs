@@ -1,0 +1,32 @@
+using Autofac;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Presentation.FactoryVisuals;
+
+namespace Tarnel.Game.Startup.Map;
+
+/// <summary>One feature's share of building the map.</summary>
+public interface IMapStep
+{
+    void Run(MapBuildContext context);
+}
+
+/// <summary>Builds the whole map in one frame.</summary>
+public sealed class MapSceneInitializer(SceneRequest request, ILifetimeScope scope) : ISceneInitializer
+{
+    private static readonly Type[] Steps =
+    [
+        typeof(MapShellStep),
+        typeof(MapSkillsStep),
+        typeof(MapIslandsStep),
+        typeof(MapTutorialsStep),
+    ];
+
+    public void Initialize()
+    {
+        var context = new MapBuildContext(request);
+        foreach (var step in Steps)
+        {
+            ((IMapStep)scope.Resolve(step)).Run(context);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Tools.Shots.Tours;
+
+/// <summary>The map with an island in every state.</summary>
+public sealed class MapTour : ITour
+{
+    public void Walk(Photographer camera)
+    {
+        var game = camera.Load("mid-game", save => save
+            .Open(Factory.AutomotiveFactory).Workstations(12, 50).Managers().Cash(2e16)
+            .Open(Factory.GeneralFactory));
+        game.Tap("MapButton/Open");
+        camera.Shoot("map");
+        game.Drag(new Vector2(60, 1500), new Vector2(60, 560));
+        camera.Shoot("map-islands");
+        game.Wheel(-12);
+        camera.Shoot("map-whole");
+    }
+}

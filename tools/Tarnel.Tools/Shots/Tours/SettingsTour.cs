@@ -1,0 +1,16 @@
+namespace Tarnel.Tools.Shots.Tours;
+
+/// <summary>The settings and the list of languages.</summary>
+public sealed class SettingsTour : ITour
+{
+    public void Walk(Photographer camera)
+    {
+        var game = camera.Load("new");
+        game.Tap("SettingsButton/Open");
+        game.Wait(0.5);
+        game.Tap("SettingsPanel/PushNotifications");
+        camera.Shoot("settings");
+        game.Tap("SettingsPanel/Language");
+        camera.Shoot("languages");
+    }
+}
