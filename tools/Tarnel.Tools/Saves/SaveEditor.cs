@@ -56,6 +56,11 @@ public sealed class SaveEditor
 
     public SaveEditor SuperCash(double amount) => Change(() => Payload.SuperCashSavegameData.Amount = amount);
 
+    public SaveEditor SkillPoints(double amount) => Change(() => Payload.SkillTreeSavegameData.SkillPointsSavegameData.Amount = amount);
+
+    public SaveEditor Skill(int id, int level) =>
+        Change(() => Payload.SkillTreeSavegameData.AllSkills.Single(skill => skill.Id == id).LevelSavegameData.Level = level);
+
     /// <summary>Builds workstations up to a count, brings them all to a level, and clears the barriers in their way.</summary>
     public SaveEditor Workstations(int count, int level) => Change(() =>
     {

@@ -68,6 +68,7 @@ public sealed class CameraScrollStrategy : AbstractScrollStrategy
         var underCursor = Camera.ScreenToWorld(Input.PointerPosition);
         SetZoom(Camera.OrthographicSize - notches * _zoom.MouseZoomSpeed);
         Camera.Position += underCursor - Camera.ScreenToWorld(Input.PointerPosition);
+        ClampPosition();
     }
 
     protected override void Decelerate()

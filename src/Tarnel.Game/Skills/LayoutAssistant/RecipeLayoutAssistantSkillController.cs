@@ -10,7 +10,6 @@ namespace Tarnel.Game.Skills.LayoutAssistant;
 public sealed class RecipeLayoutAssistantSkillController : AbstractSkillController
 {
     private readonly AssistedFactory _factory;
-    private readonly VisibleController _panel;
     private readonly IEventBus _eventBus;
 
     public RecipeLayoutAssistantSkillController(SkillBundle skill, AssistedFactory factory, VisibleController panel, IEventBus eventBus)
@@ -18,22 +17,28 @@ public sealed class RecipeLayoutAssistantSkillController : AbstractSkillControll
     {
         Model = (RecipeLayoutAssistantSkillModel)skill.SkillModel;
         _factory = factory;
-        _panel = panel;
+        Panel = panel;
         _eventBus = eventBus;
         factory.GrewBelowSlot
             .Subscribe(slot => SetOutputResourceToAssign(factory.Slots.GetWorkstation(slot).ActiveRecipeModel.GetOutputResource()))
             .AddTo(Disposer);
         factory.RecipePurchases.Subscribe(SetOutputResourceToAssign).AddTo(Disposer);
+        MissingSlots = Model.OutputResourceToAssign
+            .CombineLatest(factory.SlotsModel.FilledSlots, (product, slots) => Math.Max(0, factory.Recipes.GetInputsForRecipe(product).Count - slots))
+            .ToReadOnlyReactiveProperty()
+            .AddTo(Disposer);
     }
 
     public RecipeLayoutAssistantSkillModel Model { get; }
 
-    public override void Activate() => _panel.Open();
+    public VisibleController Panel { get; }
+
+    /// <summary>How many slots the factory lacks to give each resource of the chosen product's chain one.</summary>
+    public IReadOnlyReactiveProperty<int> MissingSlots { get; }
+
+    public override void Activate() => Panel.Open();
 
     public void SetOutputResourceToAssign(Resource output) => Model.SetOutputResourceToAssign(output);
-
-    /// <summary>Whether the factory has a slot for every resource of the product's chain.</summary>
-    public bool CanOptimizeFor(Resource finalOutput) => Plan(finalOutput) is not null;
 
     /// <summary>Changes nothing if the product's chain does not fit.</summary>
     public void OptimizeForResource(Resource finalOutput)
@@ -44,7 +49,7 @@ public sealed class RecipeLayoutAssistantSkillController : AbstractSkillControll
         }
 
         OptimizeWorkstations(plan, finalOutput);
-        _panel.Close(CloseSource.UiInteraction);
+        Panel.Close(CloseSource.UiInteraction);
         _eventBus.Publish(new PanelWasOpenedEvent());
         _factory.Camera.ScrollToBottom();
     }

@@ -11,4 +11,8 @@ public sealed record CashSkillPointOffer(
     AbstractCurrencyModel CurrencyModel,
     Factory Factory,
     OwnershipModel FactoryOwnership,
-    TotalSkillPointsBoughtWithCashModel Bought) : SkillPointPurchaseBundle(Model, Controller, CurrencyModel);
+    TotalSkillPointsBoughtWithCashModel Bought) : SkillPointPurchaseBundle(Model, Controller, CurrencyModel)
+{
+    /// <summary>Whether the player could buy the point now.</summary>
+    public IObservable<bool> IsAvailable => FactoryOwnership.IsPurchased.CombineLatest(Model.CanAfford, (isOwned, canAfford) => isOwned && canAfford);
+}

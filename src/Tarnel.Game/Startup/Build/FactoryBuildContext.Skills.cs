@@ -1,3 +1,4 @@
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Skills;
@@ -28,6 +29,9 @@ public sealed partial class FactoryBuildContext
     public PanelController LayoutAssistantPopup { get; set; } = null!;
 
     public RecipeLayoutAssistantSkillController LayoutAssistant { get; set; } = null!;
+
+    /// <summary>Hides everything about skills until it starts.</summary>
+    public TutorialModel UnlockSkillTreeTutorial { get; set; } = null!;
 
     public OrderedDictionary<Factory, CashSkillPointOffer> SkillPointCashOffers { get; set; } = null!;
 }

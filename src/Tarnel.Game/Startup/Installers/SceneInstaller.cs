@@ -13,6 +13,7 @@ public static class SceneInstaller
         builder.PerScene<InitSceneInitalizer>().Keyed<ISceneInitializer>(Scenes.Init);
         builder.PerScene<LoadingSceneInitializer>().Keyed<ISceneInitializer>(Scenes.LoadingScreen);
         builder.PerScene<GameSceneInitializer>().Keyed<ISceneInitializer>(Scenes.Game);
+        builder.PerScene<SkillTreeSceneInitializer>().Keyed<ISceneInitializer>(Scenes.SkillTree);
         builder.PerScene<SceneActivationController>();
         builder.PerScene<MapSceneInitializer>().Keyed<ISceneInitializer>(Scenes.MapScene);
         builder.PerSceneOfEach<IMapStep>();

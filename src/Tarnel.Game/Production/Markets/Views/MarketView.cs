@@ -7,6 +7,7 @@ using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Levels.Views;
 using Tarnel.Game.Production.Managers.Views;
 using Tarnel.Game.Production.Selling.Views;
+using Tarnel.Game.Skills.Activation.Views;
 
 namespace Tarnel.Game.Production.Markets.Views;
 
@@ -18,6 +19,7 @@ public sealed class MarketView : AbstractView
     private MultiLevelView _level = null!;
     private ManagerView _manager = null!;
     private SaleView _sales = null!;
+    private SkillImageReplacementView _raisedPrices = null!;
 
     public FactoryVisualsConfig Visuals { get; set; } = null!;
 
@@ -32,8 +34,12 @@ public sealed class MarketView : AbstractView
 
     public SaleView SaleView => _sales;
 
+    public SkillImageReplacementView RaisedPricesView => _raisedPrices;
+
     public static MarketView Template() => FloorUi.Yard<MarketView>(Layers.Factory, view =>
     [
+        new Image().Sized(340).FromTopLeft(886, 190).Tinted(Palette.Brass.Base).With(Motion.Spin(8))
+            .With(view._raisedPrices = new SkillImageReplacementView { SpriteWhenActive = "ui/rays" }),
         new Image().FromTopLeft(886, 304).As(out view._building),
         Ui.Text(LocalizationService.Market, TextStyles.Inked(32)).Sized(150, 48).FromTopLeft(886, 247),
         new Node().FromTopLeft(1000, 400).As(out view._door),

@@ -4,6 +4,7 @@ using Tarnel.Game.Production.Markets.Init;
 using Tarnel.Game.Production.Selling;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Init;
+using Tarnel.Game.Skills.Activation.Init;
 using Tarnel.Game.Skills.Effects.Init;
 
 namespace Tarnel.Game.Startup.Build.Floors;
@@ -13,7 +14,8 @@ public sealed class MarketStep(
     SkillEffectFactory skillEffects,
     BuildingFactory buildings,
     MarketFactory markets,
-    TransporterFactory transporters) : IBuildStep
+    TransporterFactory transporters,
+    SkillActivationFactory bells) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
@@ -25,6 +27,7 @@ public sealed class MarketStep(
         skillEffects.CreateMarketSkillEffects(context.Skills, market.Values);
         context.MarketTransportedPerSecond = buildings.CreateTransportedPerSecond(market, context.SlotsModel);
         (context.MarketView, var levelPanel) = markets.SetupMarketView(market, context.MarketTransportedPerSecond, sales, context.Floor);
+        bells.SetupSkillImageReplacementView(context.MarketView.RaisedPricesView, context.RaisePricesSkill);
 
         var crew = new TransporterCrew(market, context.Floor, context.SlotsModel, context.SlotsController, [levelPanel.Controller.Model]);
         var boosts = new TransporterBoosts(

@@ -1,9 +1,60 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Guidance.Tutorials.Init;
+using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Game.Presentation.Cameras.Init;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Skills.Activation.Init;
+using Tarnel.Game.Skills.Entries.Init;
+using Tarnel.Game.Skills.LayoutAssistant;
+using Tarnel.Game.Skills.LayoutAssistant.Init;
+using Tarnel.Game.Skills.Tutorials.Init;
+
 namespace Tarnel.Game.Startup.Build.Floors;
 
-/// <summary>Makes the recipe layout assistant.</summary>
-public sealed class RecipeLayoutAssistantStep : IBuildStep
+/// <summary>Makes the production assistant, and every way from the factory to the skills with the tutorials that reveal them.</summary>
+public sealed class RecipeLayoutAssistantStep(
+    RecipeLayoutAssistantFactory assistants,
+    CameraMovementFactory camera,
+    SkillActivationFactory yard,
+    SkillTreeOpenFactory entries,
+    SkillTutorialFactory tutorials,
+    FeatureTutorialFactory featureTutorials) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
+        var factory = new AssistedFactory(
+            context.SlotsModel, context.SlotsController, context.RecipeSystem, context.RecipePool, context.CameraMovement.Controller);
+        context.LayoutAssistant = assistants.CreateAssistant(context.LayoutAssistantSkill, factory, context.Recipes, context.LayoutAssistantPopup);
+        camera.SetupRecipeLayoutSkillCameraMovement(context.CameraMovement.Controller, context.LayoutAssistantSkill.LevelModel);
+
+        var redBell = yard.CreateBell(context.WorkFasterSkill, context.Factory, OpenWhereSkillsAreSold);
+        var yellowBell = yard.CreateBell(context.RaisePricesSkill, context.Factory, OpenWhereSkillsAreSold);
+        var assistant = yard.CreateAssistant(context.LayoutAssistant, context.Factory, OpenWhereSkillsAreSold);
+        var (treeButton, bubble) = CreateTreeEntries(context);
+        var mapButton = context.Hud.Slot(HudSlot.Map);
+
+        context.UnlockSkillTreeTutorial = tutorials.CreateUnlockSkillTreeTutorial(
+            context.Factory, context.CashModel, new TutorialPlacement(mapButton) { Features = [redBell.Node, yellowBell.Node, assistant.Node, treeButton] });
+        tutorials.CreateBuySkillpointTutorial(context.SkillPointCashOffers, new TutorialPlacement(mapButton) { Features = [bubble] });
+        tutorials.CreateUseFirstSkillTutorial(context.Factory, context.Skills, context.WorkFasterSkill, redBell.TutorialArrowParent);
+        featureTutorials.CreateUseRecipeLayoutAssistantTutorialController(
+            context.Factory, assistant.TutorialArrowParent, context.RecipeLayoutAssistantLevel, context.LayoutAssistant.Panel.Model);
+
+        void OpenWhereSkillsAreSold()
+        {
+            if (!context.Factory.IsEventFactory())
+            {
+                context.SceneFacade.ToSkillTree();
+            }
+        }
     }
+
+    // An event factory has skills of its own, and its cash buys no points.
+    private (Node? Button, Node? Bubble) CreateTreeEntries(FactoryBuildContext context) =>
+        context.SkillPointCashOffers.TryGetValue(context.Factory, out var offer)
+            ? (entries.CreateSkillTreeButton(context.Hud.Slot(HudSlot.Skills), context.SceneFacade, context.SkillPointCashOffers.Values).Node,
+                entries.CreateSkillPointBubbleView(context.SceneFacade, offer))
+            : default;
 }

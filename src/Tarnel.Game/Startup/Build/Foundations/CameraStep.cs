@@ -1,4 +1,5 @@
 using Tarnel.Game.Presentation.Cameras.Init;
+using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Skills;
 using Tarnel.Game.Skills.Controllers;
 using Tarnel.Game.Skills.Init;
@@ -11,7 +12,8 @@ public sealed class CameraStep(
     CameraMovementFactory camera,
     SkillInitializationFactory skills,
     AllSkillsFactory bells,
-    SkillPointShopFactory skillPointShop) : IBuildStep
+    SkillPointShopFactory skillPointShop,
+    PanelFactory panels) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
@@ -22,6 +24,7 @@ public sealed class CameraStep(
         context.WorkFasterSkill = CreateBell(context, FactorySpecificSkill.WorkFaster);
         context.RaisePricesSkill = CreateBell(context, FactorySpecificSkill.RaisePrices);
         context.RecipeLayoutAssistantLevel = context.LayoutAssistantSkill.LevelModel.Level;
+        context.LayoutAssistantPopup = panels.CreatePanel();
         context.SkillPointCashOffers = skillPointShop.CreateCashOffers(context.Payload, context.Skills, context.SkillPoints.Controller);
     }
 

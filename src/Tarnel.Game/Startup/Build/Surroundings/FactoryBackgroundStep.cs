@@ -2,6 +2,7 @@ using Tarnel.Game.Economy.Boosts.Init;
 using Tarnel.Game.Economy.OfflineEarnings.Init;
 using Tarnel.Game.Presentation.FactoryVisuals.Init;
 using Tarnel.Game.Production.Factories.Init;
+using Tarnel.Game.Skills.Announcements.Init;
 
 namespace Tarnel.Game.Startup.Build.Surroundings;
 
@@ -10,7 +11,8 @@ public sealed class FactoryBackgroundStep(
     IdleFeatureFactory idle,
     ConsumableBoostsFactory boosts,
     FactoryVisualsFactory visuals,
-    ChangeFactoryFactory changeFactory) : IBuildStep
+    ChangeFactoryFactory changeFactory,
+    SkillTreeUpdatePanelsFactory skillTreeAnnouncement) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
@@ -25,6 +27,7 @@ public sealed class FactoryBackgroundStep(
 
 
         context.IdleCashCollected = idle.CreateIdleCashCollectedModel();
+        skillTreeAnnouncement.CreateSkillTreeUpdatePanel(context.Payload, context.IdleCashCollected.IdleCashCollected, context.SceneFacade);
         context.Boosts = boosts.CreateConsumableBoostBundles(context.Payload.AllConsumableBoostsSavegame);
     }
 }

@@ -1,0 +1,39 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Countdowns.Init;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Skills.Activation.Views;
+using Tarnel.Game.Skills.Controllers;
+using Tarnel.Game.Skills.LayoutAssistant;
+
+namespace Tarnel.Game.Skills.Activation.Init;
+
+/// <summary>Hangs the bells and the assistant in the yard.</summary>
+public sealed class SkillActivationFactory(SceneContext scene, SkillConfig config, FactoryVisualsService visuals, TimedFactory timers)
+    : AbstractFactory(scene)
+{
+    /// <param name="openFallback">Leads to where the skill is sold.</param>
+    public TimedSkillActivationView CreateBell(TimedSkillController bell, Factory factory, Action openFallback)
+    {
+        var position = bell.SkillModel.Type == SkillType.RedBell ? config.RedBellPosition : config.YellowBellPosition;
+        var view = Hang(TimedSkillActivationView.Template, position, bell, factory, openFallback);
+        timers.SetupTimedView(view.ActiveTimeLabel, bell.ActiveTimer);
+        timers.SetupTimedView(view.CooldownTimeLabel, bell.CooldownTimer);
+        return view;
+    }
+
+    /// <inheritdoc cref="CreateBell"/>
+    public SkillActivationView CreateAssistant(RecipeLayoutAssistantSkillController assistant, Factory factory, Action openFallback) =>
+        Hang(SkillActivationView.Template, config.AssistantPosition, assistant, factory, openFallback);
+
+    public void SetupSkillImageReplacementView(SkillImageReplacementView view, TimedSkillController bell) =>
+        SetupView(view, _ => view.IsSkillActive = bell.ActiveTimer.IsActive);
+
+    private T Hang<T>(Func<T> template, Vector2 position, AbstractSkillController skill, Factory factory, Action openFallback)
+        where T : SkillActivationView => SetupView(template, view =>
+        {
+            (view.Node.Name, view.Node.Position) = (skill.SkillModel.Type.ToString(), position);
+            (view.Controller, view.OpenFallback) = (skill, openFallback);
+            view.BlankColor = visuals.GetFactoryVisualsConfig(factory).BlankSkillBellColor;
+        });
+}

@@ -1,0 +1,49 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Skills.Controllers;
+
+namespace Tarnel.Game.Skills.Activation.Views;
+
+/// <summary>A skill's button in the yard. Until the skill is owned it is a hollow that leads to where the skill is sold.</summary>
+public class SkillActivationView : AbstractView
+{
+    protected const float Side = 104;
+
+    private Button _activate = null!;
+    private Image _indent = null!;
+    private Node _owned = null!;
+
+    public AbstractSkillController Controller { get; set; } = null!;
+
+    public Action OpenFallback { get; set; } = null!;
+
+    public Color BlankColor { get; set; }
+
+    public Node TutorialArrowParent => _activate;
+
+    protected bool IsOwned => Controller.LevelModel.Level.Value > 0;
+
+    protected virtual bool CanActivateSkill => true;
+
+    public static SkillActivationView Template() => Ui.World<SkillActivationView>(Layers.FactoryUi, Side, Side, view =>
+        [view.Frame(new Image("yard/assistant") { Effect = SpriteEffect.Silhouette }, new Image("yard/assistant").With(Motion.Bob(6, 1.2f)))]);
+
+    protected Node Frame(Image indent, Node owned) => Ui.TapArea(out _activate).Fill().Holding(indent.As(out _indent), owned.As(out _owned));
+
+    protected override void Setup()
+    {
+        _indent.Color = BlankColor;
+        _activate.Clicks.Subscribe(_ => (IsOwned ? Controller.Activate : OpenFallback)()).AddTo(Disposer);
+        Controller.LevelModel.Level.Subscribe(_ => UpdateState()).AddTo(Disposer);
+    }
+
+    protected virtual void UpdateState()
+    {
+        _indent.SetActive(!IsOwned);
+        _owned.SetActive(IsOwned);
+        _activate.Interactable = !IsOwned || CanActivateSkill;
+    }
+}

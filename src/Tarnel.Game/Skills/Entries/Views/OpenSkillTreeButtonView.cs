@@ -1,0 +1,43 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Skills.PointShop.Views;
+
+namespace Tarnel.Game.Skills.Entries.Views;
+
+/// <summary>A way into the skill tree: a button of the bottom bar, or the building on the map.</summary>
+public sealed class OpenSkillTreeButtonView : AbstractView
+{
+    private Button _open = null!;
+
+    public IEventBus EventBus { get; set; } = null!;
+
+    public PanelSystemModel PanelSystem { get; set; } = null!;
+
+    public SceneManagementFacade Scenes { get; set; } = null!;
+
+    public Node TutorialArrowParent => _open;
+
+    public static OpenSkillTreeButtonView Template() => Ui.Piece<OpenSkillTreeButtonView>(view => Ui.Overlay(
+        Ui.HudButton(out _, "icons/skill-point", LocalizationService.SkillBoostLabel).Holding(SkillPointPurchasableView.Marker())
+            .As<Button>(out view._open)));
+
+    public static OpenSkillTreeButtonView BuildingTemplate() => Ui.World<OpenSkillTreeButtonView>(Layers.FactoryUi, 400, 400, view =>
+    [
+        Ui.TapArea(out view._open, new Image("map/skill-building")),
+        Ui.Ribbon(Palette.Teal, Ui.Heading(LocalizationService.SkillBoostLabel)).AtLeast(240).AtMost(380).Pinned(Anchors.Bottom, 0, 20)
+            .Holding(SkillPointPurchasableView.Marker()),
+    ]);
+
+    protected override void Setup() => _open.Clicks.Where(_ => !PanelSystem.IsAnyPanelOpen).Subscribe(_ =>
+    {
+        EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
+        Scenes.ToSkillTree();
+    }).AddTo(Disposer);
+}

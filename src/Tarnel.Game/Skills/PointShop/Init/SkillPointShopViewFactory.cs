@@ -1,0 +1,35 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Skills.Entries.Init;
+using Tarnel.Game.Skills.PointShop.Views;
+
+namespace Tarnel.Game.Skills.PointShop.Init;
+
+/// <summary>Shows the offers of skill points.</summary>
+public sealed class SkillPointShopViewFactory(
+    SceneContext scene, PanelFactory panels, PanelHelperFactory panelHelper, SkillTreeOpenFactory entries) : AbstractFactory(scene)
+{
+    public SkillPointShop CreateSkillPointShop(
+        Node buttonParent, IReadOnlyList<SkillPointPurchaseBundle> offers, CurrencyBufferController buffer, Node counter)
+    {
+        var panel = panels.CreatePanel(stackable: false);
+        var shop = panelHelper.SetupPanel(SetupView(SkillPointShopView.Template), panel);
+        var delivery = new SkillPointDelivery(buffer, counter, EventBus);
+        var lines = offers.Select(offer => SetupView(BuySkillPointView.Template, view =>
+        {
+            view.SetParent(shop.OfferParent);
+            (view.Offer, view.Delivery) = (offer, delivery);
+        })).ToList();
+
+        var button = SetupView(SkillPointShopButtonView.Template, view => view.SetParent(buttonParent));
+        panelHelper.SetupOpenButton(button.Button, panel);
+        entries.SetupSkillPointPurchasableView(button.Node, offers.OfType<CashSkillPointOffer>());
+        return new(panel, button, lines);
+    }
+}
+
+/// <summary>The tree's shop with the button that opens it.</summary>
+public sealed record SkillPointShop(PanelController Panel, SkillPointShopButtonView OpenButton, IReadOnlyList<BuySkillPointView> Lines);

@@ -1,0 +1,26 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Savegame.Records.Skills;
+using Tarnel.Game.Skills.Reset.Views;
+
+namespace Tarnel.Game.Skills.Reset.Init;
+
+/// <summary>Makes the tree's reset with its panel and its button.</summary>
+public sealed class SkillTreeResetFactory(SceneContext scene, SkillImporter prices, PanelFactory panels, PanelHelperFactory panelHelper)
+    : AbstractFactory(scene)
+{
+    public void CreateSkillTreeReset(
+        Node buttonParent, SkillTreeSavegame savegame, SkillSet skills, SuperCashController superCash, SkillPointController skillPoints)
+    {
+        var panel = panels.CreatePanel(stackable: false);
+        var model = Own(new SkillTreeResetModel(savegame, skills, prices, superCash.CurrencyModel));
+        var controller = Own(new SkillTreeResetController(model, panel, superCash, skillPoints));
+        panelHelper.SetupPanel(SetupView(SkillTreeResetView.Template, view => (view.Model, view.Controller) = (model, controller)), panel);
+
+        var button = SetupView(SkillTreeResetButtonView.Template, view => view.Model = model);
+        button.SetParent(buttonParent);
+        panelHelper.SetupOpenButton(button.Button, panel);
+    }
+}

@@ -1,0 +1,11 @@
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Skills.Tree;
+
+/// <summary>The colours of one factory's path. What is locked has the blue of the drawing paper.</summary>
+public sealed record SkillPathSetting(Ramp Enabled)
+{
+    public static Ramp Disabled { get; } = new(Color.Hex(0x6577B0), Color.Hex(0x4A5B94), Color.Hex(0x38497E));
+
+    public Ramp RampWhen(bool isEnabled) => isEnabled ? Enabled : Disabled;
+}

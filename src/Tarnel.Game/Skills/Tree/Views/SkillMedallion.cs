@@ -1,0 +1,38 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Skills.Tree.Views;
+
+/// <summary>A skill's picture in a ring that fills with its levels, as the tree and the upgrade panel show it.</summary>
+public sealed class SkillMedallion : Node
+{
+    public const float Side = 192;
+
+    private readonly Image _track = new("tree/ring");
+    private readonly Image _progress = new Image("tree/ring") { FillMethod = FillMethod.Clockwise }.Tinted(Palette.Brass.Base);
+    private readonly Image _disc = new("tree/node");
+    private readonly Image _icon = new Image().Sized(118).At(0, 6);
+    private readonly Image _badge = new Image().Sized(60).At(44, -28);
+    private readonly Pill _level = new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(30)).Pinned(Anchors.Bottom, 0, 6);
+
+    public SkillMedallion() =>
+        this.Sized(Side).Holding(
+            new Image("tree/ring-outline").Tinted(Palette.Ink), _track, _progress, _disc, _icon, _badge, _level.Named("Level"));
+
+    public void Show(SkillBundle skill, SkillTreeConfig config)
+    {
+        var (level, maxLevel) = (skill.LevelModel.Level.Value, skill.LevelModel.MaxLevel);
+        var ramp = config.GetPathSettingForId(skill.Id).RampWhen(skill.IsUnlocked);
+        (_icon.Sprite, _badge.Sprite) = config.GetNodeSetting(skill.SkillModel);
+        _icon.Effect = _badge.Effect = skill.IsReachable ? SpriteEffect.None : SpriteEffect.TintedGrey;
+        _icon.Color = _badge.Color = skill.IsReachable ? Color.White : Palette.Steel.Base;
+        _disc.Color = skill.IsUnlocked ? Color.Lerp(ramp.Light, Palette.Paper, 0.65f) : ramp.Light;
+        _track.Color = skill.IsReachable && !skill.IsUnlocked ? Palette.Paper : SkillPathSetting.Disabled.Base;
+        _progress.FillAmount = (float)level / maxLevel;
+        _level.Text = $"{level}/{maxLevel}";
+        _level.Label.Color = level == maxLevel ? Palette.Brass.Base : skill.IsReachable ? Palette.Paper : Palette.Steel.Base;
+    }
+}

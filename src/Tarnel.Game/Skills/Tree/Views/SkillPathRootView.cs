@@ -1,0 +1,80 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Ownership;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Skills.Tree.Views;
+
+/// <summary>The cog that a factory's path grows from, inside the drawing of a works as tall as the path.</summary>
+public sealed class SkillPathRootView : AbstractView
+{
+    private const float HalfWidth = SkillTreeLayout.PathWidth / 2 - 34;
+    private const int RoofTeeth = 4;
+
+    private Box _wall = null!;
+    private Polyline _outline = null!;
+    private Image _icon = null!;
+    private Image _lock = null!;
+    private Image _banner = null!;
+    private Label _caption = null!;
+
+    public Factory Factory { get; set; }
+
+    public OwnershipModel Ownership { get; set; } = null!;
+
+    public SkillPathSetting Setting { get; set; } = null!;
+
+    /// <summary>How far above the root the roof begins.</summary>
+    public float EavesHeight { get; set; }
+
+    public static SkillPathRootView Template() => Ui.Piece<SkillPathRootView>(view => new Node(
+        new Node(
+            new Box(Color.Clear, 0).As(out view._wall).Pivoted(Anchors.Bottom).At(0, SkillTreeLayout.Ground),
+            new Polyline(6).As(out view._outline)).On(Layers.Background),
+        Ui.Icon(out view._icon, 290).At(0, -10),
+        Ui.Icon("icons/lock", 130).As(out view._lock),
+        Ui.Icon(out view._banner, 600).High(120).At(0, -180),
+        Ui.Outlined(out view._caption, 44).Sized(440, 76).At(0, -169)));
+
+    protected override void Setup()
+    {
+        Node.Name = Factory.ToString();
+        _icon.Sprite = Sprite.Of("tree/root-", Factory);
+        _wall.Sized(2 * HalfWidth, EavesHeight - SkillTreeLayout.Ground);
+        _outline.SetPoints([new(-HalfWidth, SkillTreeLayout.Ground), .. Roof(), new(HalfWidth, SkillTreeLayout.Ground)]);
+        Ownership.IsPurchased.Subscribe(UpdateLockedState).AddTo(Disposer);
+    }
+
+    protected override void Localize() =>
+        _caption.Text = Ownership.IsPurchased.Value ? LocalizationService.Factory(Factory) : LocalizationService.UnlockFactory(Factory);
+
+    private void UpdateLockedState(bool isOwned)
+    {
+        var ramp = Setting.RampWhen(isOwned);
+        (_wall.Color, _outline.Color) = (ramp.Base.WithAlpha(0.16f), ramp.Light.WithAlpha(0.7f));
+        (_icon.Effect, _icon.Color) = isOwned ? (SpriteEffect.None, Color.White) : (SpriteEffect.TintedGrey, Palette.Steel.Shade);
+        _banner.Sprite = isOwned ? Sprite.Of("banners/", Factory) : "banners/locked";
+        _lock.SetActive(!isOwned);
+        Localize();
+    }
+
+    // Along the eaves to the right, and then once more over the saw teeth.
+    private IEnumerable<Vector2> Roof()
+    {
+        const float ToothWidth = 2 * HalfWidth / RoofTeeth;
+        yield return new(-HalfWidth, EavesHeight);
+        yield return new(HalfWidth, EavesHeight);
+        for (var tooth = 0; tooth < RoofTeeth; tooth++)
+        {
+            var left = -HalfWidth + tooth * ToothWidth;
+            yield return new(left, EavesHeight);
+            yield return new(left + ToothWidth, EavesHeight + ToothWidth * 0.6f);
+            yield return new(left + ToothWidth, EavesHeight);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Skills.Models;
+
+namespace Tarnel.Game.Skills.Tree.Views;
+
+/// <summary>The card at the foot of the tree that explains the selected skill and sells its next level.</summary>
+public sealed class SkillUpgradePanelView : AbstractView
+{
+    private SkillMedallion _medallion = null!;
+    private Label _title = null!;
+    private Label _description = null!;
+    private Label _nextLevel = null!;
+    private SkinButton _buy = null!;
+    private Node _maxLevel = null!;
+
+    public SkillUpgradePanelViewModel Model { get; set; } = null!;
+
+    public SkillTreeConfig Config { get; set; } = null!;
+
+    public SkillLevelsImporter Levels { get; set; } = null!;
+
+    public Node TutorialArrowParent => _buy;
+
+    public static SkillUpgradePanelView Template() => Ui.Screen<SkillUpgradePanelView>(Layers.Hud, view =>
+    [
+        Ui.Overlay(
+                Ui.Column(
+                        Ui.Row(
+                            new SkillMedallion().As(out view._medallion).Margined(new Edges(0, 0, 12, 16)),
+                            Ui.Column(
+                                Ui.Heading(out view._title).LeftAligned(),
+                                Ui.Body(out view._description).LeftAligned(),
+                                Ui.Value(out view._nextLevel).LeftAligned()).Spaced(8).Grow()),
+                        Ui.Overlay(
+                            Ui.Button(out view._buy, Skin.Open).Main(),
+                            Ui.Ribbon(Palette.Brass, Ui.Heading(LocalizationService.MaxLevel)).AtLeast(520).As(out view._maxLevel)))
+                    .Padded(28, 24).FillWidth().Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)))
+            .Wide(1020).Padded(new Edges(18, 18, 20, 24)).Backed(new Enamel(Palette.Teal, 48)).Blocking()
+            .Anchored(Anchors.Bottom, 0, HudView.BarHeight + 48).With(Motion.PopIn()),
+    ]);
+
+    protected override void Setup()
+    {
+        Model.SelectedSkill.Select(skill => skill?.Changes ?? Observable.Empty<Unit>()).Switch().Subscribe(_ => Localize()).AddTo(Disposer);
+        _buy.Clicks.Subscribe(_ => Model.SelectedSkill.Value?.LevelController.LevelUpWithCash(1)).AddTo(Disposer);
+    }
+
+    protected override void Localize()
+    {
+        if (Model.SelectedSkill.Value is { } skill)
+        {
+            _medallion.Show(skill, Config);
+            UpdateTexts(skill);
+            UpdateButton(skill);
+        }
+    }
+
+    private void UpdateTexts(SkillBundle skill)
+    {
+        var (type, factory, level) = (skill.SkillModel.Type, SkillsUtil.GetPathFactoryFromId(skill.Id), skill.LevelModel.Level.Value);
+
+        // A skill that is not bought yet describes its first level.
+        var described = Levels.GetParamsAsArray(skill.Id, Math.Max(1, level));
+        _title.Text = LocalizationService.SkillUpgradeTitle(type, factory, described);
+        _description.Text = LocalizationService.SkillUpgradeDescription(type, factory, described);
+        _nextLevel.SetActive(skill.IsUnlocked && !skill.LevelModel.AtMaxLevel());
+        if (_nextLevel.IsActive)
+        {
+            var next = Levels.GetParamsAsArray(skill.Id, level + 1);
+            var gain = skill.SkillModel is AbstractTimedSkillModel
+                ? LocalizationService.NumberOfSecondsShort((int)next[2])
+                : LocalizationService.SkillUpgradeFormattedEffectValue(type, next[0]);
+            (_nextLevel.Text, _nextLevel.Color) = ($"{LocalizationService.NextLevel()} {gain}", Config.NextLevelTextLabelColor);
+        }
+    }
+
+    private void UpdateButton(SkillBundle skill)
+    {
+        var levels = skill.LevelModel;
+        _maxLevel.SetActive(levels.AtMaxLevel());
+        _buy.SetActive(skill.IsReachable && !levels.AtMaxLevel());
+        _buy.Interactable = levels.LevelupAvailable.Value;
+        _buy.Text = skill.IsUnlocked ? LocalizationService.LevelUp() : LocalizationService.UnlockButton();
+        _buy.Price = LocalizationService.SkillPointAmount(levels.GetLevelUpCost(1), allowsDecimals: false);
+    }
+}

@@ -1,0 +1,85 @@
+using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Economy.Currencies.Init;
+using Tarnel.Game.Economy.RewardSummaries.Init;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Framework.SceneManagement.Init;
+using Tarnel.Game.Presentation.Confirmation.Init;
+using Tarnel.Game.Presentation.FlyingParticles;
+using Tarnel.Game.Presentation.FlyingParticles.Init;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Presentation.Hud.Init;
+using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Skills;
+using Tarnel.Game.Skills.Announcements.Init;
+using Tarnel.Game.Skills.Init;
+using Tarnel.Game.Skills.PointShop;
+using Tarnel.Game.Skills.PointShop.Init;
+using Tarnel.Game.Skills.Reset.Init;
+using Tarnel.Game.Skills.Tree;
+using Tarnel.Game.Skills.Tree.Init;
+using Tarnel.Game.Skills.Tutorials.Init;
+
+namespace Tarnel.Game.Startup;
+
+/// <summary>Builds the skill tree scene: its counters, the tree, the shop, the reset and what leads a newcomer through them.</summary>
+public sealed class SkillTreeSceneInitializer(
+    SceneRequest request,
+    SceneManagementFactory scenes,
+    HudFactory huds,
+    PanelBackgroundFactory panelBackgrounds,
+    ConfirmationFactory confirmations,
+    FlyingParticlesFactory flyingParticles,
+    CurrencyFactory currencies,
+    SkillPointFactory skillPointFactory,
+    SuperCashFactory superCashFactory,
+    SkillInitializationFactory skillFactory,
+    SkillPointShopFactory offers,
+    SkillPointShopViewFactory shops,
+    SkillTreeFactory trees,
+    SkillTreeResetFactory resets,
+    CurrencyReceivedFactory summaries,
+    SkillTreeUpdatePanelsFactory announcements,
+    SkillTutorialFactory tutorials,
+    SkillTreeConfig config) : ISceneInitializer
+{
+    private PayloadSavegame Payload => request.Savegame.PayloadSavegame;
+
+    public void Initialize()
+    {
+        panelBackgrounds.CreatePanelBackground();
+        var facade = scenes.CreateSceneManagementFacade(request.Savegame, request.Factory);
+        var hud = huds.CreateHudViewWithSceneCloseView(
+            HudType.Gray, HudVisibility.Both, request.LastScene == Scenes.Game ? facade.ToGame : () => facade.ToMap());
+
+        var particles = flyingParticles.CreateFlyingParticlesController();
+        var skillPoints = skillPointFactory.CreateSkillPointMcBundle(Payload.SkillTreeSavegame.SkillPointsSavegame);
+        var skillPointBuffer = currencies.CreateCurrencyBuffer(FlyingParticleType.SkillPoint, particles);
+        var counter = currencies.SetupCurrencyView(
+            hud.Slot(HudSlot.Cash), skillPoints.Model, skillPointBuffer, CurrencyViewType.SkillPoint, request.Factory);
+        var superCash = superCashFactory.CreateSuperCashController(superCashFactory.CreateSuperCashModel(Payload.SuperCashSavegame));
+        var superCashBuffer = currencies.CreateCurrencyBuffer(FlyingParticleType.SuperCash, particles);
+        currencies.SetupCurrencyView(hud.Slot(HudSlot.SuperCash), superCash.CurrencyModel, superCashBuffer, CurrencyViewType.SuperCash, request.Factory);
+
+        var skills = skillFactory.CreateSkills(Payload, skillPoints);
+        var upgradePanel = trees.CreateSkillUpgradePanel();
+        var nodes = trees.CreateSkillTree(skills, upgradePanel.Controller, Payload);
+        resets.CreateSkillTreeReset(hud.BottomHudParent, Payload.SkillTreeSavegame, skills, superCash, skillPoints.Controller);
+
+        var cashOffers = offers.CreateCashOffers(Payload, skills, skillPoints.Controller);
+        var superCashOffer = offers.CreateSkillPointPurchaseBundle(1, skillPoints.Controller, superCash, confirmations.CreateConfirmation());
+        var shop = shops.CreateSkillPointShop(hud.BottomHudParent, [superCashOffer, .. cashOffers.Values], skillPointBuffer, counter.ParticlesTarget);
+
+        Payload.GetFactorySavegame(request.Factory).SkillTreeVisitedAtLeastOnceSavegame.IsPurchased.Value = true;
+        announcements.CreateSkillPointsUpdatePanel(Payload, superCash, summaries.CreateCurrencyReceivedViewController());
+
+        var firstOffer = shop.Lines.First(line => line.Offer is CashSkillPointOffer);
+        tutorials.CreateBuySkillpointTutorial(cashOffers, new(shop.OpenButton.Button), new(firstOffer.TutorialArrowParent));
+        tutorials.CreateUnlockFirstSkillTutorial(request.Factory, nodes[config.SkillNodeIdForTutorial], upgradePanel.View);
+
+        if (request.SkillTreeAction == SkillTreeSceneAction.OpenShop)
+        {
+            shop.Panel.Open();
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Tarnel.Tools.Shots.Tours;
+
+/// <summary>The skill tree with its panels, and the skills that hang in the yard.</summary>
+public sealed class SkillsTour : ITour
+{
+    public void Walk(Photographer camera)
+    {
+        var game = camera.Load("mid-game", save => save.SkillPoints(4).Skill(1003, 1).Skill(1001, 5).Skill(1002, 3).Skill(1004, 2).Skill(1006, 1));
+        game.Tap("RedBell/Activate");
+        camera.Shoot("skills-yard");
+
+        game.Tap("OpenSkillTreeButton/Open");
+        camera.Shoot("skill-tree");
+        game.Tap("Skill1002/Select");
+        camera.Shoot("skill-tree-upgrade");
+        game.Tap("SkillTreeResetButton/Open");
+        camera.Shoot("skill-tree-reset");
+        game.Escape();
+        game.Tap("SkillPointShopButton/Open");
+        camera.Shoot("skill-point-shop");
+
+        game = camera.Load("mid-game", save => save.SkillPoints(25).Payload.RegularRewardSavegameData.SkillPointsUpdateOwnershipSavegameData.IsPurchased = false);
+        game.Tap("OpenSkillTreeButton/Open");
+        camera.Shoot("skill-points-update");
+    }
+}
