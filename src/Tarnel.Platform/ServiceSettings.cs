@@ -47,7 +47,9 @@ public sealed record ServiceSettings
     public string LeaderboardId { get; init; } = "total_workstations";
     public string PushAppId { get; init; } = Guid.Empty.ToString();
 
-    /// <summary>Push template ids by role, such as "DailyReward" or "BarrierUnlockFinished.ToyFactory", in place of the derived ones.</summary>
+    /// <summary>
+    /// Push template ids by role, such as "DailyReward" or "BarrierUnlockFinished.ToyFactory", in place of the derived ones.
+    /// </summary>
     public Dictionary<string, string> PushTemplates { get; init; } = [];
 
     // An empty link opens nothing.

@@ -4,7 +4,8 @@ using Tarnel.EventPipeline.Retries;
 namespace Tarnel.EventPipeline.Hub;
 
 /// <summary>Posts events to the hub, one a request, and tries again when a request was lost on the way.</summary>
-public sealed class EventHubClient(string credentialsUrl, IObservable<bool> isOnline, RetryPolicy retryPolicy, PipelineHost host) : IDisposable
+public sealed class EventHubClient(string credentialsUrl, IObservable<bool> isOnline, RetryPolicy retryPolicy, PipelineHost host)
+    : IDisposable
 {
     private const string SendMessagePath = "/messages?timeout=60&api-version=2014-01";
     private const int Unauthorized = 401;

@@ -37,7 +37,13 @@ public sealed class DataPlatformEventQueue : IEventQueue
         _cache = new EventCache(Path.Combine(host.DataFolder, config.EventCacheFileName), _encoding, host);
         var canSend = _client.Available.CombineLatest(metadata.Complete, (available, complete) => available && complete);
         var lateCheck = Observable.Timer(TimeSpan.FromSeconds(config.MetadataCheckIntervalSeconds), host.Scheduler);
-        _owned = [canSend.DistinctUntilChanged().Subscribe(OnCanSendChanged), lateCheck.Subscribe(_ => metadata.CheckComplete()), _client, _cache];
+        _owned =
+        [
+            canSend.DistinctUntilChanged().Subscribe(OnCanSendChanged),
+            lateCheck.Subscribe(_ => metadata.CheckComplete()),
+            _client,
+            _cache,
+        ];
     }
 
     public void AllowPayload(Type payloadType) => _encoding.Allow(payloadType);

@@ -20,7 +20,9 @@ public sealed class EventCache(string cachePath, EventEncoding encoding, Pipelin
         Write();
     }
 
-    /// <summary>Starts <paramref name="send"/> for each event that is not already on its way. One that fails stays for the next pass.</summary>
+    /// <summary>
+    /// Starts <paramref name="send"/> for each event that is not already on its way. One that fails stays for the next pass.
+    /// </summary>
     public void ProcessEvents(Func<EventDto, IObservable<Unit>> send)
     {
         Load();
@@ -79,8 +81,8 @@ public sealed class EventCache(string cachePath, EventEncoding encoding, Pipelin
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException or FormatException or OverflowException)
         {
-            host.Logger.Critical(
-                "Error encountered when deserializing event from cache, possible data corruption. Event: " + LoggedJson.Mask(line), failure);
+            const string Message = "Error encountered when deserializing event from cache, possible data corruption. Event: {0}";
+            host.Logger.Critical(Message, failure, LoggedJson.Mask(line));
             _pendingWrite ??= host.Scheduler.Schedule(TimeSpan.Zero, Write);
         }
     }

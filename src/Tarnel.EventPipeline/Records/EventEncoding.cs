@@ -36,7 +36,8 @@ public sealed class EventEncoding
     public static string ToWire(EventDto dto) => JsonConvert.SerializeObject(dto, Settings);
 
     /// <summary>Lets the cache hold a payload class of the host's own.</summary>
-    public void Allow(Type payloadType) => _payloadTags.TryAdd(payloadType, $"{payloadType.FullName}, {payloadType.Assembly.GetName().Name}");
+    public void Allow(Type payloadType) =>
+        _payloadTags.TryAdd(payloadType, $"{payloadType.FullName}, {payloadType.Assembly.GetName().Name}");
 
     public string ToCacheLine(EventDto dto)
     {
@@ -59,7 +60,8 @@ public sealed class EventEncoding
         }
 
         record.Remove(nameof(EventDto.Payload));
-        var dto = new EventDto { EventId = "", EventName = "", Payload = (IDataPlatformPayload)payload.ToObject(payloadType, _serializer)! };
+        var dto =
+            new EventDto { EventId = "", EventName = "", Payload = (IDataPlatformPayload)payload.ToObject(payloadType, _serializer)! };
         using var members = record.CreateReader();
         _serializer.Populate(members, dto);
         return dto;

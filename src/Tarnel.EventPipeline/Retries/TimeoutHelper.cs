@@ -7,5 +7,7 @@ public readonly struct TimeoutHelper(TimeSpan timeout, TimeProvider clock)
 
     /// <summary>Never negative.</summary>
     public TimeSpan RemainingTime() =>
-        timeout == TimeSpan.MaxValue ? timeout : TimeSpan.FromTicks(Math.Max(0, Ticks.Add(timeout.Ticks, (_start - clock.GetUtcNow()).Ticks)));
+        timeout == TimeSpan.MaxValue
+            ? timeout
+            : TimeSpan.FromTicks(Math.Max(0, Ticks.Add(timeout.Ticks, (_start - clock.GetUtcNow()).Ticks)));
 }

@@ -54,7 +54,8 @@ public sealed class LocalBackend(
             return account;
         });
 
-    public void UpdatePlayerStatistics(UpdatePlayerStatisticsRequest request, Action<Acknowledged> onResult, Action<BackendError> onError) =>
+    public void UpdatePlayerStatistics(
+        UpdatePlayerStatisticsRequest request, Action<Acknowledged> onResult, Action<BackendError> onError) =>
         Update(onResult, onError, account =>
         {
             foreach (var (name, value) in request.Statistics)
@@ -121,7 +122,8 @@ public sealed class LocalBackend(
     public void GetStoreItems(GetStoreItemsRequest request, Action<GetStoreItemsResult> onResult, Action<BackendError> onError) =>
         AsPlayer(onResult, onError, _ => new GetStoreItemsResult(request.StoreId, []));
 
-    public void GetCatalogItems(GetCatalogItemsRequest request, Action<IReadOnlyList<CatalogItem>> onResult, Action<BackendError> onError) =>
+    public void GetCatalogItems(
+        GetCatalogItemsRequest request, Action<IReadOnlyList<CatalogItem>> onResult, Action<BackendError> onError) =>
         AsPlayer(onResult, onError, _ => []);
 
     private static PlayerProfile Limit(PlayerProfile profile, ProfileConstraints wanted) => new(

@@ -79,7 +79,8 @@ public sealed class LocalSocialNetwork(
                 return new(Person(UserId, settings.PlayerName, LocalAvatarServer.AddressOf(0)));
             case ("GET", "/me/friends"):
                 var limit = HttpUtility.ParseQueryString(parts.ElementAtOrDefault(1) ?? "")["limit"];
-                var friends = neighbourhood.Friends.Take(int.TryParse(limit, CultureInfo.InvariantCulture, out var most) ? most : int.MaxValue);
+                var friends = neighbourhood.Friends.Take(
+                    int.TryParse(limit, CultureInfo.InvariantCulture, out var most) ? most : int.MaxValue);
                 return new(new() { ["data"] = new JsonArray([.. friends.Select(bot => Person(bot.PlayerId, bot.Name, bot.AvatarUrl))]) });
             case ("DELETE", "/me/permissions"):
                 _revoked.Put(UserId, true);

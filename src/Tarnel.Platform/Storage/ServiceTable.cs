@@ -25,7 +25,9 @@ public sealed class ServiceTable<T>
     {
         try
         {
-            return _database.RowsOf(_name).TryGetValue(key, out var json) ? JsonSerializer.Deserialize<T>(json, RowFormat.Options) : default;
+            return _database.RowsOf(_name).TryGetValue(key, out var json)
+                ? JsonSerializer.Deserialize<T>(json, RowFormat.Options)
+                : default;
         }
         catch (JsonException)
         {

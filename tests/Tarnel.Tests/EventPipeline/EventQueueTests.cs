@@ -28,7 +28,8 @@ public sealed class EventQueueTests : PipelineTest
 
         Assert.Equal(
             ["0 late 1.0 1.0 first", "1 late 2.0 1.0 second"],
-            Received.Select(e => $"{e["SequenceNumber"]} {e["PlayFabId"]} {e["AppVersionCurrent"]} {e["AppVersionAtInstall"]} {e["Payload"]!["ReasonForAd"]}"));
+            Received.Select(e => $"{e["SequenceNumber"]} {e["PlayFabId"]} {e["AppVersionCurrent"]} "
+                + $"{e["AppVersionAtInstall"]} {e["Payload"]!["ReasonForAd"]}"));
         Assert.Contains("\"CurrentClientTimeUtc\":\"2027-03-02T09:00:00Z\",\"OrganicAttribution\":null", Get<LocalEventHub>().Events[0]);
         Assert.False(File.Exists(CachePath));
         Assert.DoesNotContain(Logged.Entries, entry => entry.Message.Contains(GooglePlayId));
@@ -69,7 +70,8 @@ public sealed class EventQueueTests : PipelineTest
         CacheOffline("good");
         var good = File.ReadAllLines(CachePath)[0];
         var foreign = good.Replace("\"EventId\":\"", "\"EventId\":\"x")
-            .Replace("Framework.DataPlatform.EventPayloads.Ads.AdWatchedPayload, DataPlatform", typeof(AdWatchedPayload).AssemblyQualifiedName);
+            .Replace(
+                "Framework.DataPlatform.EventPayloads.Ads.AdWatchedPayload, DataPlatform", typeof(AdWatchedPayload).AssemblyQualifiedName);
         File.WriteAllLines(CachePath, [good[..^20], "", "null", foreign, good, good]);
 
         Start();

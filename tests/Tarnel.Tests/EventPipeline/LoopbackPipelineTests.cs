@@ -30,7 +30,8 @@ public sealed class LoopbackPipelineTests : PipelineTest
 
         Start(_server.Address);
         Next("/check").Answer(200, "{}");
-        Next(Credentials).Answer(200, $$"""{"Url":"{{_server.Address}}","Authorization":"token 1","ValidUntilUtc":"2030-01-01T00:00:00Z"}""");
+        Next(Credentials).Answer(
+            200, $$"""{"Url":"{{_server.Address}}","Authorization":"token 1","ValidUntilUtc":"2030-01-01T00:00:00Z"}""");
         Settle();
         IsOnline.Value = true;
 

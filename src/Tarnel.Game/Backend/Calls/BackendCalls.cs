@@ -32,7 +32,8 @@ public static class BackendCalls
     }
 
     /// <summary>Adds the backend's time-out, and reports the call as it goes out and as it ends.</summary>
-    public static IObservable<T> TimedAndLogged<T>(this IObservable<T> call, Action onSend, Action<T> onResult, Action<Exception> onError) =>
+    public static IObservable<T> TimedAndLogged<T>(
+        this IObservable<T> call, Action onSend, Action<T> onResult, Action<Exception> onError) =>
         Observable.Defer(() =>
         {
             onSend();

@@ -24,7 +24,9 @@ public sealed class PlayFabRequestFactory : IPlayFabRequestFactory
     {
         var request = new ExecuteCloudScriptRequest(functionName, parameter) { GeneratePlayStreamEvent = true };
         var revision = BackendConfig.GetCloudScriptRevisionToUse();
-        return revision < 1 ? request with { RevisionSelection = CloudScriptRevisionOption.Live } : request with { SpecificRevision = revision };
+        return revision < 1
+            ? request with { RevisionSelection = CloudScriptRevisionOption.Live }
+            : request with { SpecificRevision = revision };
     }
 
     public UpdateUserDataRequest CreateUpdateUserDataRequest(string key, string value) =>

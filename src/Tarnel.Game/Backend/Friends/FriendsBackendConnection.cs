@@ -8,7 +8,8 @@ using Tarnel.Platform.Backend;
 namespace Tarnel.Game.Backend.Friends;
 
 /// <inheritdoc/>
-public sealed class FriendsBackendConnection(IBackendClient client, IPlayFabRequestFactory requests, IDeviceAuthenticationService authentication)
+public sealed class FriendsBackendConnection(
+    IBackendClient client, IPlayFabRequestFactory requests, IDeviceAuthenticationService authentication)
     : AbstractDisposable, IFriendsBackendConnection
 {
     private const string AddFriendFunctionName = "addFriend";
@@ -33,5 +34,6 @@ public sealed class FriendsBackendConnection(IBackendClient client, IPlayFabRequ
         .Do(friends => PreferencesManager.Instance.LastFetchedFriendsCount = friends.Count);
 
     private IObservable<T> AfterLogin<T>(BackendCall<T> call) =>
-        BackendCalls.Observe<T>((ok, fail) => authentication.IsAuthenticated.IfTrue().Take(1).Subscribe(_ => call(ok, fail)).AddTo(Disposer));
+        BackendCalls.Observe<T>(
+            (ok, fail) => authentication.IsAuthenticated.IfTrue().Take(1).Subscribe(_ => call(ok, fail)).AddTo(Disposer));
 }

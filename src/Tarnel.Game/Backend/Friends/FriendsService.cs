@@ -51,7 +51,9 @@ public sealed class FriendsService(
             return Refuse<T>(BackendErrorCode.NotAuthenticated, "There is no internet connection and no stored value to fall back on.");
         }
 
-        return accountLink.IsLinkedWithFacebook.Value ? request : Refuse<T>(BackendErrorCode.AccountNotLinked, "Facebook Account is not linked!");
+        return accountLink.IsLinkedWithFacebook.Value
+            ? request
+            : Refuse<T>(BackendErrorCode.AccountNotLinked, "Facebook Account is not linked!");
     }
 
     private void Remember(IReadOnlyList<FriendInfo> friends)

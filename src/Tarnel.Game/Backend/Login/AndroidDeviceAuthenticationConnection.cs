@@ -13,7 +13,8 @@ public sealed class AndroidDeviceAuthenticationConnection(
     {
         Log.Info($"LoginWithDeviceId {PlayFabLogger.MaskedId}");
         var request = requests.CreateLoginWithAndroidDeviceIdRequest(deviceId);
-        Log.Info($"Request AndroidDeviceId{PlayFabLogger.MaskedId} CreateAccount{request.CreateAccount}  AndroidDevice{request.AndroidDevice}"
+        Log.Info(
+            $"Request AndroidDeviceId{PlayFabLogger.MaskedId} CreateAccount{request.CreateAccount}  AndroidDevice{request.AndroidDevice}"
             + $"  OS{request.OS}  GetUserAccountInfo{request.InfoRequestParameters?.GetUserAccountInfo}");
         Log.Info("CreateLoginObervable");
         return Login(request, LogAttempt, logger.LogLoginWithAndroidDeviceIdResult, logger.LogLoginWithAndroidDeviceIdError);

@@ -5,7 +5,8 @@ using Tarnel.Platform.Backend;
 namespace Tarnel.Game.Backend.Login;
 
 /// <summary>What the logins of all platforms share.</summary>
-public abstract class DeviceAuthenticationConnectionBase(IBackendClient client, IBackendModelFactory models) : IDeviceAuthenticationConnection
+public abstract class DeviceAuthenticationConnectionBase(IBackendClient client, IBackendModelFactory models)
+    : IDeviceAuthenticationConnection
 {
     public bool IsLoggedIn => client.IsLoggedIn;
 

@@ -11,8 +11,8 @@ namespace Tarnel.Game.Backend.Persons;
 public sealed class PlayfabFriendsController(IFriendsService friendsService) : AbstractController
 {
     /// <summary>The first failure ends the stream; the retries that follow only refresh the friends service.</summary>
-    public IObservable<IReadOnlyList<PersonDto>> GetPersonDtos(bool forceReload) => BackendCalls.Answer<IReadOnlyList<PersonDto>>(observer =>
-        friendsService.GetFriendsList(forceReload)
+    public IObservable<IReadOnlyList<PersonDto>> GetPersonDtos(bool forceReload) =>
+        BackendCalls.Answer<IReadOnlyList<PersonDto>>(observer => friendsService.GetFriendsList(forceReload)
             .WithRetries(_ => observer.OnCompleted())
             .IgnoreFailure(error => Log.Warning($"The friends could not be fetched: {error.Message}"))
             .Subscribe(friends => observer.Finish([.. friends.Select(PersonDtoDataMapper.CreatePersonDto)]))

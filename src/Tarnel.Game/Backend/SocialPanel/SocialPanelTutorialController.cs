@@ -8,7 +8,11 @@ namespace Tarnel.Game.Backend.SocialPanel;
 public sealed class SocialPanelTutorialController : AbstractTutorialController
 {
     public SocialPanelTutorialController(
-        TutorialBaseModel tutorialModel, IEventBus eventBus, IObservable<int> firstFactorySlots, VisibleModel panel, PlayfabSocialConfig config)
+        TutorialBaseModel tutorialModel,
+        IEventBus eventBus,
+        IObservable<int> firstFactorySlots,
+        VisibleModel panel,
+        PlayfabSocialConfig config)
         : base(tutorialModel, eventBus)
     {
         if (IsCompleted)

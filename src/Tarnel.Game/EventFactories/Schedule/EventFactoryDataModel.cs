@@ -68,7 +68,8 @@ public sealed class EventFactoryDataModel : AbstractModel
     public double TimeLeftForEliteBadgeInSeconds =>
         Math.Min((EndTime.Value - EventEnteredTime.Value).TotalSeconds, EliteBadgeRequiredSeconds) - EventPlayTime;
 
-    public bool CanUnlockEliteBadge => EventPlayTime is > 0 and < EliteBadgeRequiredSeconds && UnlockedBadgeTier.Value < EventBadgeTier.Elite;
+    public bool CanUnlockEliteBadge =>
+        EventPlayTime is > 0 and < EliteBadgeRequiredSeconds && UnlockedBadgeTier.Value < EventBadgeTier.Elite;
 
     public TimeSpan GetTimeToStart() => StartTime.Value - TimeService.UtcNow;
 

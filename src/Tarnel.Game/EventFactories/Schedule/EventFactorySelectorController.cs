@@ -9,7 +9,8 @@ namespace Tarnel.Game.EventFactories.Schedule;
 /// <summary>Keeps the current event up to date, and leaves a finished event's factory when the player comes back to it.</summary>
 public sealed class EventFactorySelectorController : AbstractController
 {
-    public EventFactorySelectorController(EventFactorySelectorModel model, IEventBus eventBus, Factory factory, ISceneManagementService scenes)
+    public EventFactorySelectorController(
+        EventFactorySelectorModel model, IEventBus eventBus, Factory factory, ISceneManagementService scenes)
     {
         eventBus.Receive<EventFactoryDataUpdatedEvent>().Subscribe(_ => model.UpdateCurrent()).AddTo(Disposer);
         model.UpdateCurrent();

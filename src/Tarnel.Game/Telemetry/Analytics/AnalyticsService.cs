@@ -9,7 +9,9 @@ using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Telemetry.Analytics;
 
-/// <summary>The one door to analytics: it hands each report to every provider. A provider that fails never harms the game or the others.</summary>
+/// <summary>
+/// The one door to analytics: it hands each report to every provider. A provider that fails never harms the game or the others.
+/// </summary>
 [LogCategory("Analytics")]
 public sealed class AnalyticsService(
     IReadOnlyList<IAnalyticsProvider> providers, ISessionService sessionService, IEventBus eventBus, ILogger logger)
@@ -92,7 +94,8 @@ public sealed class AnalyticsService(
 
     private void TrackAdWatched(RewardedVideoAdEndedEvent video)
     {
-        logger.Trace("Track ad watched - AdLocation:{0}, RewardResult:{1}, AdProvider:{2}", video.AdLocation, video.RewardResult, video.AdProvider);
+        logger.Trace(
+            "Track ad watched - AdLocation:{0}, RewardResult:{1}, AdProvider:{2}", video.AdLocation, video.RewardResult, video.AdProvider);
         Report("Ad Watched", provider => provider.TrackAdWatch(video.AdLocation.ToString(), video.RewardResult, video.AdProvider));
     }
 

@@ -31,6 +31,10 @@ public sealed class AnalyticsController : AbstractController
             .Subscribe(_ => analytics.TrackWorkstationFiveUnlocked())
             .AddTo(Disposer);
         secondFactory.IsPurchased.Skip(1).IfTrue().Subscribe(_ => analytics.TrackFactoryTwoUnlocked()).AddTo(Disposer);
-        isSuperWorkerUnlocked.DistinctUntilChanged().Skip(1).IfTrue().Subscribe(_ => analytics.TrackSuperWorkerTonyUnlocked()).AddTo(Disposer);
+        isSuperWorkerUnlocked.DistinctUntilChanged()
+            .Skip(1)
+            .IfTrue()
+            .Subscribe(_ => analytics.TrackSuperWorkerTonyUnlocked())
+            .AddTo(Disposer);
     }
 }

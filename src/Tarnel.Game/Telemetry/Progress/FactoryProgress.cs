@@ -5,7 +5,8 @@ using Tarnel.Game.Savegame.Records;
 namespace Tarnel.Game.Telemetry.Progress;
 
 /// <summary>How far the player has come in one regular factory, live from the savegame whether or not that factory is open.</summary>
-public sealed record FactoryProgress(Factory Factory, IReadOnlyReactiveProperty<int> FilledSlots, IReadOnlyReactiveProperty<bool> IsPurchased)
+public sealed record FactoryProgress(
+    Factory Factory, IReadOnlyReactiveProperty<int> FilledSlots, IReadOnlyReactiveProperty<bool> IsPurchased)
 {
     public static FactoryProgress Of(PayloadSavegame payload, Factory factory)
     {

@@ -7,7 +7,8 @@ namespace Tarnel.Game.Telemetry.Progress;
 /// <summary>Submits the workstations of all owned factories as the game services' score. A debug run never does.</summary>
 public sealed class LeaderboardController : AbstractController
 {
-    public LeaderboardController(IGameServices services, string leaderboardId, IDebugService debug, IReadOnlyList<FactoryProgress> factories) =>
+    public LeaderboardController(
+        IGameServices services, string leaderboardId, IDebugService debug, IReadOnlyList<FactoryProgress> factories) =>
         factories.Select(factory => factory.FilledSlots.Skip(1).AsUnit()).Merge()
             .StartWith(Unit.Default)
             .Where(_ => services.IsSignedIn && !debug.IsDebugBuild)

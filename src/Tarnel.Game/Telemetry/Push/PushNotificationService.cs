@@ -57,7 +57,8 @@ public sealed class PushNotificationService(
         Schedule(new RecipeUpgradeFinishedPushNotification(templates, factory, sendDelay));
     }
 
-    public void CancelRecipeUpgradeFinishedNotification(Factory factory) => ScheduleRecipeUpgradeFinishedNotification(factory, Cancellation);
+    public void CancelRecipeUpgradeFinishedNotification(Factory factory) =>
+        ScheduleRecipeUpgradeFinishedNotification(factory, Cancellation);
 
     public void ScheduleBarrierUnlockFinishedNotification(Factory factory, TimeSpan sendDelay)
     {
@@ -65,7 +66,8 @@ public sealed class PushNotificationService(
         Schedule(new BarrierUnlockFinishedNotification(templates, factory, sendDelay));
     }
 
-    public void CancelBarrierUnlockFinishedNotification(Factory factory) => ScheduleBarrierUnlockFinishedNotification(factory, Cancellation);
+    public void CancelBarrierUnlockFinishedNotification(Factory factory) =>
+        ScheduleBarrierUnlockFinishedNotification(factory, Cancellation);
 
     public void ScheduleDailyRewardNotification(TimeSpan sendDelay) => Schedule(new DailyRewardNotification(templates, sendDelay));
 

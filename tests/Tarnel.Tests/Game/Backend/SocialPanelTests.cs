@@ -2,6 +2,7 @@ using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Presentation.FactoryVisuals.Views;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Platform;
@@ -47,6 +48,46 @@ public sealed class SocialPanelTests
         Assert.False(game.Shows("SocialPanel/Connect"));
         Assert.Equal(3, FriendsOf(game).Count);
         Assert.DoesNotContain(game.Logged.Entries, entry => entry.ToString().Contains(token));
+    }
+
+    [Fact]
+    public void Three_friends_raise_what_the_market_earns_by_fifteen_percent()
+    {
+        Assert.Equal(1.15, EarningsAfter("TermsPanel/Accept") / EarningsAfter("TermsPanel/Close"), tolerance: 1e-6);
+
+        static double EarningsAfter(string choice)
+        {
+            using var game = TestGame.Load("automated");
+            game.Tap("SocialButton/Open");
+            game.Tap("SocialPanel/Connect");
+            game.Tap(choice);
+            game.Wait(30);
+            var before = game.Cash;
+            game.Wait(30);
+            return game.Cash - before;
+        }
+    }
+
+    [Fact]
+    public void Friends_stand_at_their_last_workstation_once_however_often_the_account_is_linked()
+    {
+        using var game = TestGame.Load("automated");
+        Connect(game);
+        game.Resolve<IFacebookService>().Logout().Subscribe();
+        game.Wait(1);
+        game.Tap("SocialPanel/Close");
+        Connect(game);
+        game.Tap("SocialPanel/Close");
+        game.Wait(0.5);
+        Assert.Equal(2, game.Count("FriendProgress/Stack"));
+
+        game.Tap("FriendProgress/Stack");
+        game.Wait(0.5);
+        Assert.Equal(3, game.Find("FriendProgress/Popup").SelfAndAncestors().Select(node => node.FindComponent<WorkstationTableView>())
+            .OfType<WorkstationTableView>().Single().SlotNumber);
+        Assert.True(game.ShowsText("Rivet (bot)") && game.ShowsText("Bellows (bot)"));
+        game.Tap(20, 1000);
+        Assert.False(game.Shows("FriendProgress/Popup"));
     }
 
     [Fact]
@@ -116,7 +157,8 @@ public sealed class SocialPanelTests
     public void The_friends_button_appears_with_the_fourth_workstation_and_opening_the_panel_ends_its_tutorial()
     {
         using var game = TestGame.Load("automated", save =>
-            save.Workstations(3, 5).Payload.AllTutorialsSavegameData.SocialPanelTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+            save.Workstations(3, 5)
+                .Payload.AllTutorialsSavegameData.SocialPanelTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
         Assert.False(game.Shows("SocialButton/Open"));
 
         game.Restart(save => save.Workstations(4, 5));

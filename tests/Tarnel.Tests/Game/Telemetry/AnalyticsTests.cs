@@ -43,7 +43,8 @@ public sealed class AnalyticsTests
         game.Restart();
         game.Wait(6);
 
-        Assert.Equal(["0 SessionStart", "1 Attribution"], EventsOf(game, "SequenceNumber").Zip(EventsOf(game, "EventName"), (n, name) => $"{n} {name}"));
+        Assert.Equal(["SessionStart", "Attribution"], EventsOf(game, "EventName"));
+        Assert.Equal(["0", "1"], EventsOf(game, "SequenceNumber"));
     }
 
     [Fact]
@@ -54,7 +55,8 @@ public sealed class AnalyticsTests
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
         game.Resolve<IEventBus>().Publish(new RewardedVideoAdEndedEvent(AdLocation.SkipBarrier, RewardResult.Failed, "test"));
-        game.Resolve<AnalyticsService>().TrackPurchase(new PurchaseReport("USD", 4.99m, BundleId.SuperCashBundleSmall, default, "item", "t1", ""));
+        game.Resolve<AnalyticsService>()
+            .TrackPurchase(new PurchaseReport("USD", 4.99m, BundleId.SuperCashBundleSmall, default, "item", "t1", ""));
         CultureInfo.CurrentCulture = culture;
         game.Wait(1);
 
@@ -75,7 +77,8 @@ public sealed class AnalyticsTests
         game.Logged.Expect("failed to track Session Start");
         game.Logged.Expect("Can't track Session Start because never is not initialized");
         FakeProvider[] providers = [new("broken", true), new("late", false), new("never", false)];
-        using var analytics = new AnalyticsService(providers, game.Resolve<ISessionService>(), game.Resolve<IEventBus>(), game.Resolve<ILogger>());
+        using var analytics = new AnalyticsService(
+            providers, game.Resolve<ISessionService>(), game.Resolve<IEventBus>(), game.Resolve<ILogger>());
         analytics.Initialize();
 
         game.Minimise(TimeSpan.FromMinutes(2));

@@ -16,6 +16,12 @@ public sealed class SocialTour : ITour
         camera.Shoot("social-invite");
         game.Tap("NativeShare/Invite");
         camera.Shoot("social-friends", afterSeconds: 1);
+        game.Tap("SocialPanel/Close");
+        game.Wait(0.5);
+        game.Tap("FriendProgress/Stack");
+        camera.Shoot("social-friends-at-workstation");
+        game.Escape();
+        game.Tap("SocialButton/Open");
         game.Services.Offline = true;
         camera.Shoot("social-offline", afterSeconds: 2.5);
     }

@@ -23,7 +23,8 @@ public sealed class EventBadgesLeaderboardFactory(
     PlayfabSocialConfig config,
     PersonFactory persons) : AbstractFactory(scene)
 {
-    public EventBadgesLeaderboardView CreateEventBadgesLeaderboard(Node parent, PlayfabSocialStatusModel status, TotalEventBadgesAmountModel total)
+    public EventBadgesLeaderboardView CreateEventBadgesLeaderboard(
+        Node parent, PlayfabSocialStatusModel status, TotalEventBadgesAmountModel total)
     {
         var view = SetupView(EventBadgesLeaderboardView.Template, view => (view.Status, view.TotalBadges) = (status, total));
         view.SetParent(parent);
@@ -34,7 +35,8 @@ public sealed class EventBadgesLeaderboardFactory(
             rows.Clear();
             foreach (var item in ranking)
             {
-                persons.AddRankedRow(rows, view.ListRoot, item, () => LocalizationService.EventBadgesAmount(item.Person.TotalAmountOfBadges));
+                persons.AddRankedRow(
+                    rows, view.ListRoot, item, () => LocalizationService.EventBadgesAmount(item.Person.TotalAmountOfBadges));
             }
         }));
         return view;

@@ -37,7 +37,8 @@ public sealed class EventBadgesLeaderboardView : AbstractView
                 Ui.Heading(out view._badges))
             .Backed(Plate.Highlighted).As(out view._localRow),
         Notice("icons/friends", LocalizationService.EventLeaderboardNoFacebookLoginDescription).As(out view._linkInfo),
-        Notice("icons/offline", LocalizationService.EventLeaderboardNoInternetDescription).As(out view._connectionInfo)).Grow().FillWidth());
+        Notice("icons/offline", LocalizationService.EventLeaderboardNoInternetDescription)
+            .As(out view._connectionInfo)).Grow().FillWidth());
 
     protected override void Setup()
     {

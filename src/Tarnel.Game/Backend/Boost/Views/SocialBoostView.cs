@@ -30,7 +30,8 @@ public sealed class SocialBoostView : AbstractView
     protected override void Localize()
     {
         _totalBoost.Text = LocalizationService.PlusItem(LocalizationService.Percentage(Model.TotalBoost * 100));
-        _calculation.Text = LocalizationService.TotalFriendBoostCalculation(Model.CappedFriendsAmount, Model.BoostPerFriend, Model.TotalBoost);
+        _calculation.Text = LocalizationService.TotalFriendBoostCalculation(
+            Model.CappedFriendsAmount, Model.BoostPerFriend, Model.TotalBoost);
         _info.Text = LocalizationService.FriendBoostInfo(Model.BoostPerFriend * 100);
     }
 }

@@ -15,7 +15,11 @@ namespace Tarnel.Game.Backend.FriendProgress.Init;
 
 /// <summary>Stands the friends at their workstations and on the map. The anchors are places measured in pixels.</summary>
 public sealed class FriendProgressFactory(
-    SceneContext scene, IPlayFabAccountLinkService accountLink, IPlayerAvatarService avatars, PersonFactory persons, VisibleFactory visibles)
+    SceneContext scene,
+    IPlayFabAccountLinkService accountLink,
+    IPlayerAvatarService avatars,
+    PersonFactory persons,
+    VisibleFactory visibles)
     : AbstractFactory(scene)
 {
     public void CreateFriendProgressOnWorkstations(

@@ -14,7 +14,9 @@ using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Backend.FriendProgress.Views;
 
-/// <summary>A stack of friends' pictures. A tap fans it out into a list of their names; any press that is not a scroll folds it again.</summary>
+/// <summary>
+/// A stack of friends' pictures. A tap fans it out into a list of their names; any press that is not a scroll folds it again.
+/// </summary>
 public sealed class FriendProgressView : AbstractView, IUpdatable
 {
     private const int MaxAvatarCount = 3;
@@ -44,7 +46,7 @@ public sealed class FriendProgressView : AbstractView, IUpdatable
     public Node ListLayoutParent => _rows;
 
     public static FriendProgressView Template() => Ui.Piece<FriendProgressView>(view => new Node(
-        Ui.TapArea(out view._stack, new Node(Enumerable.Reverse(view._avatars)).Sized(AvatarSize)).Set(stack => stack.HitMargin = 20),
+        Ui.TapArea(out view._stack, new Node(Enumerable.Reverse(view._avatars)).Sized(AvatarSize)).Set(stack => stack.HitMargin = 8),
         Ui.Overlay(Ui.List(out view._list, Ui.Column().Spaced(RowGap).As(out view._rows)).Padded(0).FillWidth())
             .Wide(ListWidth).Padded(16).Backed(new Flat(Palette.Cream.Light, 28, Palette.Ink, 5)).Blocking()
             .Pivoted(Anchors.Bottom).At(0, -AvatarSize / 2).On(Layers.WorldOverlay).As(out view._popup)));
@@ -69,7 +71,10 @@ public sealed class FriendProgressView : AbstractView, IUpdatable
         }
 
         _list.Height = (Math.Min(Persons.Count, MostRowsInView) * RowHeight) - RowGap;
-        _stack.Clicks.Do(_ => Spread(ExpandYOffset)).DelayBy(TimeSpan.FromSeconds(ExpandSeconds)).Subscribe(_ => List.Open()).AddTo(Disposer);
+        _stack.Clicks.Do(_ => Spread(ExpandYOffset))
+            .DelayBy(TimeSpan.FromSeconds(ExpandSeconds))
+            .Subscribe(_ => List.Open())
+            .AddTo(Disposer);
         List.Model.Visible.Subscribe(ShowList).AddTo(Disposer);
         List.Model.Visible.Skip(1).Subscribe(isOpen => Camera.SetCanScroll(!isOpen)).AddTo(Disposer);
     }

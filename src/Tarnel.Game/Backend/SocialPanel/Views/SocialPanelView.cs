@@ -74,7 +74,9 @@ public sealed class SocialPanelView : AbstractView
             _list.SetActive(isOnline);
             _connect.Interactable = _invite.Interactable = isOnline;
         }).AddTo(Disposer);
-        Status.IsLoggedIn.CombineLatest(Login.IsLoggingIn, (isIn, isTrying) => isIn || isTrying).Subscribe(_connecting.SetActive).AddTo(Disposer);
+        Status.IsLoggedIn.CombineLatest(Login.IsLoggingIn, (isIn, isTrying) => isIn || isTrying)
+            .Subscribe(_connecting.SetActive)
+            .AddTo(Disposer);
         Status.HasFriends.Subscribe(hasFriends => _noFriends.SetActive(!hasFriends)).AddTo(Disposer);
         Status.UserProfile.Subscribe(person => _localPerson.Model.SetPersonInformation(person.Name, person.IconUrl)).AddTo(Disposer);
     }

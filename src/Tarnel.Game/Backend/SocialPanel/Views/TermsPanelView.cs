@@ -20,7 +20,9 @@ public sealed class TermsPanelView : AbstractView
     [
         Ui.Title(LocalizationService.TermsAndConditions),
         Ui.Close(out _),
-        Ui.Card(Ui.Row(Ui.Icon("icons/shield", 128), Ui.Body(LocalizationService.FacebookTermsAndConditionsInfo).LeftAligned().Grow()).Spaced(24)),
+        Ui.Card(Ui.Row(
+            Ui.Icon("icons/shield", 128),
+            Ui.Body(LocalizationService.FacebookTermsAndConditionsInfo).LeftAligned().Grow()).Spaced(24)),
         Ui.Caption(LocalizationService.FacebookNoCloudSavingInfo),
         Ui.Button(out view._accept, Skin.Confirm, LocalizationService.AcceptTermsAndConditions).Main().Centered(),
     ]);

@@ -31,7 +31,7 @@ public sealed class WorkstationTableView : AbstractView
         new Node(
             new Image().FromTopLeft(380, 152).As(out view._frame),
             new Image("floor/slot-plate").FromTopLeft(-6, 4).Holding(Ui.Text(out view._number, TextStyles.Inked(30))),
-            new Node().FromTopLeft(FloorUi.RoomWidth, 4).As(out view._socialAnchor)).Fill().On(Layers.FactoryUi),
+            new Node().FromTopLeft(FloorUi.RoomWidth + 32, 96).As(out view._socialAnchor)).Fill().On(Layers.FactoryUi),
     ]);
 
     public void HideTable() => _table.SetActive(false);

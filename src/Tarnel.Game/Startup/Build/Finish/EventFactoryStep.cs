@@ -1,3 +1,4 @@
+using Tarnel.Game.Backend.FriendProgress.Init;
 using Tarnel.Game.Backend.Persons.Init;
 using Tarnel.Game.Backend.SocialPanel.Init;
 using Tarnel.Game.EventFactories.Schedule.Init;
@@ -12,6 +13,7 @@ public sealed class EventFactoryStep(
     RecipeUpgradeNotificationScheduler researchNotifications,
     BarrierUnlockNotificationScheduler barrierNotifications,
     PersonFactory persons,
+    FriendProgressFactory friendProgress,
     PlayfabSocialFactory social) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
@@ -20,6 +22,9 @@ public sealed class EventFactoryStep(
         researchNotifications.EventFactorySelectorModel = barrierNotifications.EventFactorySelectorModel = context.EventSelector;
 
         var friends = persons.CreatePlayfabFriendsController();
+        var anchors = context.Background.WorkstationTableViews.ToDictionary(table => table.SlotNumber, table => table.SocialAnchor);
+        friendProgress.CreateFriendProgressOnWorkstations(
+            context.Factory, anchors, friends, context.CameraMovement.Controller, context.EventSelector);
         context.SocialPanel = social.CreateSocialPanelBundle(friends, context.SocialBoost, context.Hud.Slot(HudSlot.Social));
         context.SocialPanelTutorial = social.CreateSocialPanelTutorial(context.Payload, context.Factory, context.SocialPanel);
     }

@@ -14,7 +14,9 @@ public sealed class AttributionMetadata : AbstractDisposable, IAttributionMetada
     public AttributionMetadata(IAttributionSdk sdk)
     {
         _sdk = sdk;
-        sdk.ConversionData.IfNotNull().Subscribe(data => Organic = JObject.Parse(data)["af_status"]?.ToString() == "Organic").AddTo(Disposer);
+        sdk.ConversionData.IfNotNull()
+            .Subscribe(data => Organic = JObject.Parse(data)["af_status"]?.ToString() == "Organic")
+            .AddTo(Disposer);
     }
 
     public bool? Organic { get; private set; }

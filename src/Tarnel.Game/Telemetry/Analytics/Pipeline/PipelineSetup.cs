@@ -11,7 +11,8 @@ namespace Tarnel.Game.Telemetry.Analytics.Pipeline;
 public sealed class PipelineSetup(
     ServiceSettings settings, ISystemInfoService systemInfo, IWebClient web, DataPlatformLogger logger, DeviceMetadata device)
 {
-    public string CredentialsUrl => systemInfo.IsUsingDevelopmentBackend ? settings.AnalyticsDevelopmentEndpoint : settings.AnalyticsReleaseEndpoint;
+    public string CredentialsUrl =>
+        systemInfo.IsUsingDevelopmentBackend ? settings.AnalyticsDevelopmentEndpoint : settings.AnalyticsReleaseEndpoint;
 
     public DataPlatformConfig Config { get; } =
         new() { GeolocationServer = settings.GeolocationServer, IpStackAccessKey = settings.PipelineGeolocationAccessKey };

@@ -6,7 +6,9 @@ using Tarnel.Platform.Backend;
 
 namespace Tarnel.Game.Telemetry.Analytics.Providers;
 
-/// <summary>Reports the play time as a backend statistic. A report that cannot go out now is dropped; the next has the total anyway.</summary>
+/// <summary>
+/// Reports the play time as a backend statistic. A report that cannot go out now is dropped; the next has the total anyway.
+/// </summary>
 public sealed class PlayfabAnalyticsProvider(
     IBackendClient client,
     IPlayFabRequestFactory requests,

@@ -18,7 +18,8 @@ public sealed class AchievementsView : AbstractView
         Ui.Title(LocalizationService.Achievements),
         Ui.Close(out _),
         Tally(AchievementGoal.All.Count(isUnlocked), AchievementGoal.All.Count),
-        Ui.List(out _, Ui.Column(AchievementGoal.All.GroupBy(goal => goal.Factory).SelectMany(goals => Section(goals, isUnlocked)))).Named("List"),
+        Ui.List(out _, Ui.Column(AchievementGoal.All.GroupBy(goal => goal.Factory).SelectMany(goals => Section(goals, isUnlocked))))
+            .Named("List"),
         Ui.Caption(LocalizationService.GameServicesAreLocal),
     ]);
 
@@ -26,13 +27,18 @@ public sealed class AchievementsView : AbstractView
         Ui.Bar(out _).Named(nameof(Tally)).Set(bar => (bar.Value, bar.Label.Text) = ((float)unlocked / all, $"{unlocked}/{all}"));
 
     private static IEnumerable<Node> Section(IGrouping<Factory, AchievementGoal> goals, Func<AchievementGoal, bool> isUnlocked) =>
-        [Ui.Ribbon(Palette.Teal, Ui.Heading(() => LocalizationService.Factory(goals.Key))), .. goals.Select(goal => Line(goal, isUnlocked(goal)))];
+    [
+        Ui.Ribbon(Palette.Teal, Ui.Heading(() => LocalizationService.Factory(goals.Key))),
+        .. goals.Select(goal => Line(goal, isUnlocked(goal))),
+    ];
+
+    private static string Describe(AchievementGoal goal) =>
+        goal.Workstations is { } count ? LocalizationService.AchievementWorkstations(count) : LocalizationService.AchievementOwnFactory();
 
     private static Row Line(AchievementGoal goal, bool isUnlocked) => Ui.Strip(
             Ui.Icon(goal.Workstations is null ? Sprite.Of("buildings/", goal.Factory) : "icons/trophy", 72)
                 .Set(icon => icon.Saturation = isUnlocked ? 1 : 0),
-            Ui.Body(() => goal.Workstations is { } count ? LocalizationService.AchievementWorkstations(count) : LocalizationService.AchievementOwnFactory())
-                .LeftAligned().Grow(),
+            Ui.Body(() => Describe(goal)).LeftAligned().Grow(),
             isUnlocked ? Ui.Icon("icons/check", 56).Named("Unlocked") : Ui.Icon("icons/lock", 56).Faded(0.5f))
         .Backed(isUnlocked ? Plate.Highlighted : Plate.Row)
         .Named($"{goal.Achievement}");

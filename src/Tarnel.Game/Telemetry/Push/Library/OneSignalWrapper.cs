@@ -24,7 +24,8 @@ public sealed class OneSignalWrapper : IOneSignalWrapper
 
     public void SetLogLevel(bool isDebugBuild) => _sdk.LogsVerbosely = isDebugBuild;
 
-    public void StartInit(string oneSignalId, Action<int> onOpened, Action<int> onReceived, bool inAppAlerts, Dictionary<string, bool> settings)
+    public void StartInit(
+        string oneSignalId, Action<int> onOpened, Action<int> onReceived, bool inAppAlerts, Dictionary<string, bool> settings)
     {
         _sdk.Opened += onOpened;
         _sdk.Received += onReceived;
@@ -43,5 +44,7 @@ public sealed class OneSignalWrapper : IOneSignalWrapper
         _permissionState.Value = state is null ? null : new(state.HasPrompted, state.Status != PushPermissionStatus.NotDetermined);
 
     private void OnSubscriptionChanged(PushSubscription? state) =>
-        _subscriptionState.Value = state is null ? null : new(state.UserSubscriptionSetting, state.Subscribed, state.UserId, state.PushToken);
+        _subscriptionState.Value = state is null
+            ? null
+            : new(state.UserSubscriptionSetting, state.Subscribed, state.UserId, state.PushToken);
 }

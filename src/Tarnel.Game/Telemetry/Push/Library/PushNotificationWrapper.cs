@@ -19,7 +19,8 @@ public sealed class PushNotificationWrapper : AbstractDisposable, IPushNotificat
     private bool _isEnabled;
     private bool _isSetupFinished;
 
-    public PushNotificationWrapper(PushNotificationConfig config, ILogger logger, IPushNotificationBackend backend, IOneSignalWrapper oneSignal)
+    public PushNotificationWrapper(
+        PushNotificationConfig config, ILogger logger, IPushNotificationBackend backend, IOneSignalWrapper oneSignal)
     {
         _logger = logger;
         _backend = backend;
@@ -107,7 +108,8 @@ public sealed class PushNotificationWrapper : AbstractDisposable, IPushNotificat
 
     private void OnSubscriptionChanged()
     {
-        _logger.Trace("Subscription changed: userSetting: {0}, subscribed: {1}", Subscription.UserSubscriptionSetting, Subscription.Subscribed);
+        _logger.Trace(
+            "Subscription changed: userSetting: {0}, subscribed: {1}", Subscription.UserSubscriptionSetting, Subscription.Subscribed);
         if (!_isSetupFinished)
         {
             return;
