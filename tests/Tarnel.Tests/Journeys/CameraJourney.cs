@@ -26,6 +26,18 @@ public sealed class CameraJourney
     }
 
     [Fact]
+    public void A_drag_that_begins_on_a_button_and_comes_to_rest_opens_nothing()
+    {
+        using var game = TestGame.Load("mid-game");
+        var button = game.Find("Workstation2/Level").ScreenPosition;
+        game.Drag(button, button + new Vector2(0, 300));
+        Assert.Equal(-3, Camera.Main.Y, 0.001f);
+        Assert.False(game.Shows("Fader"));
+        game.Tap("Workstation2/Level");
+        Assert.True(game.Shows("Fader"));
+    }
+
+    [Fact]
     public void Nothing_moves_under_an_open_panel()
     {
         using var game = TestGame.Load("mid-game");

@@ -6,7 +6,7 @@ using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Framework.Clocks;
 
-/// <summary>A wall clock in the yard that stands for a permanent boost: a hollow in the wall until that boost is bought.</summary>
+/// <summary>A clock on the works' roof that stands for a permanent boost, and stays blank until that boost is bought.</summary>
 public sealed class ClockView : AbstractView
 {
     private const float Side = 96;
@@ -30,8 +30,10 @@ public sealed class ClockView : AbstractView
 
     public static ClockView Template() => Ui.World<ClockView>(Layers.FactoryUi, Side, Side, view =>
     [
+        new Node().Sized(18, 72).Backed(new Flat(Palette.Steel.Base, 6, Palette.Ink, 4)).Pinned(Anchors.Bottom, 0, -20),
         Ui.TapArea(out view._shop).Fill().Holding(
-            new Image("yard/clock-indent").As(out view._indent),
+            new Node().Sized(88).Backed(new Flat(Palette.Cream.Base, Flat.Pill, Palette.Ink, 5)),
+            Ui.Icon("yard/clock-indent", 68).As(out view._indent).Holding(Ui.Icon("icons/clock", 52).Faded(0.35f)),
             Ui.Overlay(
                 Ui.Icon(out view._face, Side),
                 new Image("yard/hour-hand").As(out view._hourHand),

@@ -8,5 +8,5 @@ public sealed class CameraMovementConfig : AbstractConfig
     public float HighestPosY { get; } = 0;
 
     /// <summary>How far above the last floor the camera stops, which leaves that floor just clear of the bottom bar.</summary>
-    public float LowestOffsetY { get; } = 6.4f;
+    public float LowestOffsetY { get; } = 6.2f;
 }

@@ -23,6 +23,6 @@ public enum HudSlot
     Social,
     AdCampaign,
 
-    // Under the middle of the top bar.
+    // Above the middle of the bottom bar.
     EventTimer,
 }

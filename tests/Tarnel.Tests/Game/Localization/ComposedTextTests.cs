@@ -8,6 +8,7 @@ using Tarnel.Game.Shop.Items;
 using Tarnel.Game.Skills;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
+using Tarnel.Game.Telemetry.Push;
 using Texts = Tarnel.Game.Localization.LocalizationService;
 
 namespace Tarnel.Tests.Game.Localization;
@@ -144,6 +145,7 @@ public sealed class ComposedTextTests : StageTest
         _ when type == typeof(string) => ["text"],
         _ when type == typeof(IReadOnlyList<double>) => [new double[] { 2, 2, 2 }],
         _ when type == typeof(IEnumerable<ItemId>) => [Enum.GetValues<ItemId>()],
+        _ when type == typeof(PushTopic) => Enum.GetValues<PushKind>().Select(kind => new PushTopic(kind, Factory.ToyFactory)),
         _ => [Activator.CreateInstance(type)!],
     };
 }

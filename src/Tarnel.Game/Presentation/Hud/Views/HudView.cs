@@ -44,13 +44,13 @@ public sealed class HudView : AbstractView
             new Image().As(out view._bottomImage).Pinned(Anchors.Bottom, 0, 70).Scaled(1, -1),
             new Row(view.Slots(HudSlot.Shop, HudSlot.Map)).As(out view._bottomBar).FillWidth().High(BarHeight).Blocking()
                 .Anchored(Anchors.Bottom),
+            view.AddSlot(HudSlot.EventTimer).Anchored(Anchors.Bottom, 0, BarHeight + 56),
             new Column(view.Slots(HudSlot.FastScroll, HudSlot.AdCampaign)).Spaced(12).Aligned(Alignment.Center)
                 .Anchored(Anchors.BottomRight, -16, BarHeight + 56)).As(out view._bottom).Fill(),
         new Node(
             new Image().As(out view._topImage).Anchored(Anchors.Top),
             new Row([.. view.Slots(HudSlot.IdleCash, HudSlot.SuperCash).Select(slot => slot.Grow()), view.AddSlot(HudSlot.Settings)])
                 .As(out view._topBar).Spaced(12).FillWidth().High(BarHeight).Blocking().Anchored(Anchors.Top),
-            view.AddSlot(HudSlot.EventTimer).Anchored(Anchors.Top, 0, -BarHeight - 12),
             Ui.IconButton(out view._close, Skin.Plain, "icons/close", 92).Anchored(Anchors.TopRight, -14, -12)).As(out view._top).Fill())
         .Fill());
 
