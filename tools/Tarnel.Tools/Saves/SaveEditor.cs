@@ -1,5 +1,6 @@
 using Autofac;
 using Tarnel.Engine.Hosting;
+using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame;
@@ -101,6 +102,9 @@ public sealed class SaveEditor
         recipes.ForEach(recipe => recipe.OwnershipSavegameData.IsPurchased = true);
         Current.AllRecipeCategoriesSavegameData.AllRecipeCategories.ForEach(category => category.IsPurchased |= category.CategoryResource < recipes[^1].Output);
     });
+
+    public SaveEditor Boosts(ConsumableBoostType kind, int amount) => Change(() =>
+        Payload.AllConsumableBoostsSavegameData.AllConsumableBoostItems.First(item => item.ConsumableBoostType == kind).Amount = amount);
 
     /// <summary>Finishes every tutorial, which unlocks every feature.</summary>
     public SaveEditor FinishTutorials() => Change(() =>

@@ -35,9 +35,9 @@ public sealed class ConsumableBoostConfig : AbstractConfig
 
     public ConsumableBoostItemSetting GetConsumableBoostSetting(ConsumableBoostType type) => new(Sprite.Of("boosts/", type), type switch
     {
-        ConsumableBoostType.Factor_2x_600s or ConsumableBoostType.Factor_2x_3600s => Palette.Teal,
-        ConsumableBoostType.Factor_5x_600s or ConsumableBoostType.Factor_5x_3600s => Palette.Sky,
-        ConsumableBoostType.Factor_10x_600s or ConsumableBoostType.Factor_10x_3600s => Palette.Ember,
+        ConsumableBoostType.Factor_2x_600s or ConsumableBoostType.Factor_2x_3600s => Palette.Sky,
+        ConsumableBoostType.Factor_5x_600s or ConsumableBoostType.Factor_5x_3600s => Palette.Leaf,
+        ConsumableBoostType.Factor_10x_600s or ConsumableBoostType.Factor_10x_3600s => Palette.Violet,
         _ => throw new ArgumentException($"Setting for {type} is null."),
     });
 }

@@ -24,8 +24,8 @@ public sealed class AdCampaignButtonView : AbstractView
     public Button Button => _button;
 
     public static AdCampaignButtonView Template() => Ui.Piece<AdCampaignButtonView>(view =>
-        Ui.RoundButton(out view._button, Skin.Video, "shop/ad-campaign").Margined(new Edges(0, 0, 12, 16)).Holding(
-            Ui.Pill(out view._caption, size: 24).AtMost(150).Pinned(Anchors.Bottom, 0, 4),
+        Ui.RoundButton(out view._button, Skin.Video, "shop/ad-campaign").Margined(new Edges(0, 0, 0, 16)).Holding(
+            Ui.Pill(out view._caption, size: 22).AtMost(140).Pinned(Anchors.Bottom, 0, 4),
             Ui.Icon("ui/sparkle", 56).Pinned(Anchors.TopRight, -16, -16).With(Motion.Pulse(1.3f)).As(out view._shine)));
 
     protected override void Setup() => Observable

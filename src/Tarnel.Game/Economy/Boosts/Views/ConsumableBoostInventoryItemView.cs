@@ -9,7 +9,7 @@ public sealed class ConsumableBoostInventoryItemView : ConsumableBoostItemView
 {
     public ConsumableBoostInventoryController Inventory { get; set; } = null!;
 
-    public static ConsumableBoostInventoryItemView Template() => Ui.Piece<ConsumableBoostInventoryItemView>(view => view.Tile(Skin.Confirm));
+    public static ConsumableBoostInventoryItemView Template() => Ui.Piece<ConsumableBoostInventoryItemView>(view => view.Tile(Skin.Chosen));
 
     protected override void Setup()
     {

@@ -18,11 +18,11 @@ public sealed class OpenProductionBottleneckView : AbstractView
     public Button Button => _button;
 
     public static OpenProductionBottleneckView HudTemplate() =>
-        Ui.Piece<OpenProductionBottleneckView>(view => view._button = Ui.RoundButton(out _, Skin.Plain, "icons/production"));
+        Ui.Piece<OpenProductionBottleneckView>(view => view._button = Ui.RoundButton(out _, Skin.Plain, "icons/workstation"));
 
     /// <summary>Lies over the market's manager, who gives the advice.</summary>
     public static OpenProductionBottleneckView YardTemplate() => Ui.Piece<OpenProductionBottleneckView>(view =>
-        view._button = new Button(Ui.Icon("icons/info", 40).Pinned(Anchors.TopLeft, 8, -16)).Sized(104, 150));
+        view._button = new Button(Ui.Icon("icons/info", 40).Pinned(Anchors.TopLeft, 8, -16)).Sized(96, 150).Pivoted(Anchors.Bottom));
 
     protected override void Setup()
     {

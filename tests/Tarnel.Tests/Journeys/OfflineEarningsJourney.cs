@@ -1,0 +1,174 @@
+using Tarnel.Game.Economy.Boosts;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Startup.Installers;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class OfflineEarningsJourney
+{
+    private static readonly TimeSpan TwoHours = TimeSpan.FromHours(2);
+
+    [Theory]
+    [InlineData("closed")]
+    [InlineData("minimised")]
+    [InlineData("asleep")]
+    public void Two_hours_away_are_offered_and_paid_once(string how)
+    {
+        using var game = TestGame.Load("automated");
+        Action<TimeSpan> leave = how switch { "closed" => span => game.Away(span), "minimised" => game.Minimise, _ => game.Sleep };
+        leave(TwoHours);
+        var gains = GainsOf(game);
+
+        game.Wait(0.5);
+        Assert.Contains("2h", game.TextOf("IdlePanel/IdleTime"), StringComparison.Ordinal);
+        game.Tap("IdlePanel/Collect");
+
+        Assert.Single(gains, gain => IsWorth(game, gain, TwoHours.TotalSeconds));
+        game.Restart();
+        Assert.False(game.Shows("IdlePanel"));
+        Assert.Equal(TimeSpan.Zero, Unclaimed(game));
+    }
+
+    [Fact]
+    public void A_short_absence_is_paid_silently()
+    {
+        using var game = TestGame.Load("automated");
+        var gains = GainsOf(game);
+
+        game.Minimise(TimeSpan.FromSeconds(30));
+
+        Assert.False(game.Shows("IdlePanel"));
+        Assert.Single(gains, gain => IsWorth(game, gain, 30));
+    }
+
+    [Theory]
+    [InlineData("collect")]
+    [InlineData("fader")]
+    [InlineData("escape")]
+    [InlineData("minimise")]
+    public void A_watched_video_pays_double_once_however_its_panel_is_left(string how)
+    {
+        using var game = AfterTwoHours();
+        var gains = GainsOf(game);
+        game.Tap("IdlePanel/VideoButton");
+        game.WaitFor("LocalVideo");
+        game.Escape();
+        game.WaitFor("RewardedVideoIdle");
+        game.Wait(0.5);
+
+        Action leave = how switch
+        {
+            "collect" => () => game.Tap("RewardedVideoIdle/Collect"),
+            "fader" => () => game.Tap(540, 200),
+            "escape" => game.Escape,
+            _ => () => game.Minimise(TimeSpan.FromSeconds(1)),
+        };
+        leave();
+        game.Wait(3);
+
+        Assert.Single(gains, gain => gain > IdlePerSecond(game) * TwoHours.TotalSeconds * 0.9);
+        Assert.Single(gains, gain => IsWorth(game, gain, 2 * TwoHours.TotalSeconds));
+        Assert.False(game.Shows("IdlePanel") || game.Shows("RewardedVideoIdle"));
+    }
+
+    [Fact]
+    public void A_video_closed_early_leaves_the_plain_earnings_to_collect()
+    {
+        using var game = AfterTwoHours();
+        var gains = GainsOf(game);
+        game.Tap("IdlePanel/VideoButton");
+        game.WaitFor("LocalVideo");
+        game.Tap("LocalVideo/Close");
+        game.Wait(5);
+
+        game.Escape();
+
+        Assert.Single(gains, gain => IsWorth(game, gain, TwoHours.TotalSeconds));
+    }
+
+    [Fact]
+    public void Earnings_dismissed_by_the_fader_wait_for_the_next_return_even_after_a_crash()
+    {
+        using var game = AfterTwoHours();
+        game.Tap(540, 200);
+        game.Wait(35);
+        Assert.False(game.Shows("IdlePanel"));
+
+        game.Kill();
+        game.Start();
+
+        Assert.True(game.Shows("IdlePanel"));
+        Assert.InRange(Unclaimed(game), TwoHours, TwoHours + TimeSpan.FromSeconds(40));
+    }
+
+    [Fact]
+    public void Time_spent_playing_and_a_clock_set_back_offer_nothing()
+    {
+        using var game = TestGame.Load("automated");
+        game.Wait(120);
+        game.Sleep(-TwoHours);
+        game.Wait(5);
+        var cash = game.Cash;
+
+        game.Restart();
+        game.Wait(60);
+
+        Assert.False(game.Shows("IdlePanel"));
+        Assert.InRange(game.Cash - cash, 1, 2 * game.OpenFactory.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value);
+    }
+
+    [Fact]
+    public void A_boost_counts_for_the_part_of_the_absence_in_which_it_ran()
+    {
+        using var game = TestGame.Load("automated", save => save.Boosts(ConsumableBoostType.Factor_5x_3600s, 1));
+        game.Tap("OpenConsumableBoostInventory");
+        game.Tap("Factor_5x_3600s/Button");
+        game.Away(TwoHours);
+        var gains = GainsOf(game);
+
+        game.Tap("IdlePanel/Collect");
+
+        Assert.Single(gains, gain => IsWorth(game, gain, (5 * 3600) + 3600));
+        Assert.Equal(ConsumableBoostType.None, game.OpenFactory.ActiveBoostSavegame.BoostType.Value);
+    }
+
+    [Fact]
+    public void The_gift_for_a_rebalanced_savegame_must_be_claimed_before_the_earnings_are_offered()
+    {
+        using var game = TestGame.Load("automated");
+        game.Away(TwoHours, save => save.Payload.RegularRewardSavegameData.BigBalanceChangeRewardSavegameData.IsPurchased = false);
+        var superCash = game.SuperCash;
+
+        game.Escape();
+        game.Tap(540, 200);
+        game.Wait(0.5);
+        Assert.False(game.Shows("IdlePanel"));
+        game.Tap("WorkstationRebalancePanel/Claim");
+
+        Assert.Equal(superCash + 200, game.SuperCash);
+        Assert.True(game.Shows("IdlePanel"));
+    }
+
+    private static TestGame AfterTwoHours()
+    {
+        var game = TestGame.Load("automated");
+        game.Minimise(TwoHours);
+        game.Wait(2);
+        return game;
+    }
+
+    private static TimeSpan Unclaimed(TestGame game) => game.OpenFactory.FactoryIdleCashSavegame.TotalUnclaimedIdleCashTime.Value;
+
+    private static double IdlePerSecond(TestGame game) =>
+        game.OpenFactory.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value / 60 * GameTables.Shared.Misc.ValueOf("IdleCashFactor");
+
+    private static bool IsWorth(TestGame game, double gain, double seconds) => Math.Abs((gain / (IdlePerSecond(game) * seconds)) - 1) < 0.005;
+
+    /// <summary>Every single payment from now on, so that live sales cannot blur the offline ones.</summary>
+    private static List<double> GainsOf(TestGame game)
+    {
+        var gains = new List<double>();
+        game.OpenFactory.CashSavegame.Amount.Pairwise().Subscribe(cash => gains.Add(cash.Current - cash.Previous));
+        return gains;
+    }
+}
