@@ -27,6 +27,9 @@ public sealed class IapConfig : AbstractConfig
 
     public int TrophyOfferRhythmInDays { get; init; } = 2;
 
+    /// <summary>The slot from which an event factory offers its starter package.</summary>
+    public int EventIapPackageRequiredWorkstation { get; init; } = 4;
+
     public int GetInstantCashOfferCost(BundleId bundle) => bundle.IsInstantCashOffer()
         ? LimitedOfferInstantCashCosts[LimitedOfferName.InstantCashofferGeneralFactory + (bundle - BundleId.F1_InstantCashOffer)]
         : throw new ArgumentOutOfRangeException(nameof(bundle), bundle, "BundleId cannot be mapped to LimitedOfferName");

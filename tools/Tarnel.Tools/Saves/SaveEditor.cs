@@ -116,6 +116,13 @@ public sealed class SaveEditor
                 tutorial.TutorialState = TutorialState.AfterTutorial;
             }
         }
+
+        // Such a player has seen today's starter pop-ups too.
+        foreach (var factory in Payload.AllFactoriesSavegameData.AllFactories)
+        {
+            factory.StarterPackageFactoryUnlockedDisplayedSavegameData.IsPurchased = true;
+            factory.StarterPackageDisplayedLastTimeSavegameData.ExpirationTimeInTicks = UtcNow.Ticks;
+        }
     });
 
     private SaveEditor Change(Action change)

@@ -147,6 +147,10 @@ public static partial class LocalizationService
         public const string BoostOfferSubtitle = "BoostOfferSubtitle";
         /// <summary>{0} of boost left</summary>
         public const string BoostTimeRemaining = "BoostTimeRemaining";
+        /// <summary>Bought once, yours for good</summary>
+        public const string BoostersShopDescription = "BoostersShopDescription";
+        /// <summary>Boosters</summary>
+        public const string BoostersShopTitle = "BoostersShopTitle";
         /// <summary>Your Boosts</summary>
         public const string BoostsInventoryLabel = "BoostsInventoryLabel";
         /// <summary>Boosts</summary>
@@ -183,6 +187,8 @@ public static partial class LocalizationService
         public const string BuyWorkstationNumberInFactory = "BuyWorkstationNumberInFactory";
         /// <summary>Now available</summary>
         public const string CanNowBuy = "CanNowBuy";
+        /// <summary>Cancel</summary>
+        public const string Cancel = "Cancel";
         /// <summary>Not Found Yet</summary>
         public const string CardLocked = "CardLocked";
         /// <summary>Open chests to find this Super Worker&apos;s card.</summary>
@@ -465,6 +471,8 @@ public static partial class LocalizationService
         public const string InstantCash = "InstantCash";
         /// <summary>Trade Super Cash for {0}, right now</summary>
         public const string InstantCashDescription = "InstantCashDescription";
+        /// <summary>Needs idle income</summary>
+        public const string InstantCashNeedsIncome = "InstantCashNeedsIncome";
         /// <summary>A heap of cash, with half as much again on top.</summary>
         public const string InstantCashOfferDescription = "InstantCashOfferDescription";
         /// <summary>+{0}%</summary>
@@ -631,7 +639,7 @@ public static partial class LocalizationService
         public const string NeedMoreWorkstations = "NeedMoreWorkstations";
         /// <summary>Needs</summary>
         public const string Needs = "Needs";
-        /// <summary>Your friends here are run by the computer. Nothing leaves your device.</summary>
+        /// <summary>Your friends here are run by the computer.</summary>
         public const string NeighboursAreComputerRun = "NeighboursAreComputerRun";
         /// <summary>Net Worth</summary>
         public const string Networth = "Networth";
@@ -2159,6 +2167,10 @@ public static partial class LocalizationService
         public const string Step2ActivateReimport = "Step2ActivateReimport";
         /// <summary>Warehouse transporters will bring them down here.</summary>
         public const string Step3TransportersWillBring = "Step3TransportersWillBring";
+        /// <summary>This store is only make-believe. No money is charged, and nothing leaves your computer.</summary>
+        public const string StoreStandInNote = "StoreStandInNote";
+        /// <summary>Practice Store</summary>
+        public const string StoreStandInTitle = "StoreStandInTitle";
         /// <summary>Goal</summary>
         public const string StretchGoalLabel = "StretchGoalLabel";
         /// <summary>Super Cash</summary>

@@ -2,6 +2,7 @@ using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Shop.LimitedOffers.Choosers;
+using Tarnel.Game.Shop.Offers;
 using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Shop.LimitedOffers;
@@ -46,18 +47,14 @@ public abstract class AbstractLimitedOfferScheduleModel(
         var type = GetCurrentOfferType(now);
         var chooser = GetChooser(type);
         var hasOffer = chooser.HasOffer();
-        var starts = hasOffer && ShouldScheduleNewOffer(now);
-        if (starts)
+        if (hasOffer && ShouldScheduleNewOffer(now))
         {
             StartOffer(now, chooser);
+            chooser.OnOfferExpired();
         }
 
         _type.Value = type;
         _isValid.Value = hasOffer && _timeLeft.Value > TimeSpan.Zero;
-        if (starts)
-        {
-            chooser.OnOfferExpired();
-        }
     }
 
     public void SetCurrentOfferBought() => SetOfferBought(_type.Value);

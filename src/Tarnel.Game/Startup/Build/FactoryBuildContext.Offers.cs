@@ -1,9 +1,13 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Economy.Currencies.Views;
 using Tarnel.Game.EventFactories.Tickets;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Shop.LimitedOffers;
 using Tarnel.Game.Shop.Panels;
+using Tarnel.Game.Shop.Panels.Views;
 using Tarnel.Game.Shop.Rewards;
+using Tarnel.Game.Shop.StarterPackages;
 
 namespace Tarnel.Game.Startup.Build;
 
@@ -22,4 +26,21 @@ public sealed partial class FactoryBuildContext
 
     /// <summary>Tells the player that super cash is missing, and leads to the shop.</summary>
     public ReturnablePanelController NeedMoreSuperCash { get; set; } = null!;
+
+    public ActiveShopView ShopRoot { get; set; } = null!;
+
+    public IapShopView ShopView { get; set; } = null!;
+
+    public ShopButtonView ShopButton { get; set; } = null!;
+
+    /// <summary>The counters in the shop's own top bar, which what is bought there flies to.</summary>
+    public CurrencyView ShopSuperCashView { get; set; } = null!;
+
+    public CurrencyView ShopCashView { get; set; } = null!;
+
+    public CurrencyView ShopSkillPointsView { get; set; } = null!;
+
+    public StarterPackage StarterPackage { get; set; } = null!;
+
+    public Node StarterPackageBubble { get; set; } = null!;
 }

@@ -1,13 +1,81 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Economy.Income;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.SceneManagement.Transfer;
 using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Presentation.Scrolling;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Shop.Panels.Views;
 using Tarnel.Game.Shop.Purchases;
 
 namespace Tarnel.Game.Shop.Panels.Init;
 
 /// <summary>Makes the shop panel and the buttons that lead to it.</summary>
-public sealed class ShopFactory(SceneContext scene, IIapService iapService, PanelSystemModel panelSystem, BackButtonService backButton)
-    : AbstractFactory(scene)
+public sealed class ShopFactory(
+    SceneContext scene,
+    IIapService iapService,
+    IConnectivityService connectivity,
+    ISceneTransferService sceneTransfer,
+    PanelSystemModel panelSystem,
+    ScrollableModel scrollable,
+    BackButtonService backButton,
+    PanelFactory panels,
+    PanelHelperFactory panelHelper,
+    TutorialFactory tutorials) : AbstractFactory(scene)
 {
-    public ShopController CreateShopController() => Own(new ShopController(EventBus, Own(new ShopModel()), iapService, panelSystem, backButton));
+    public ShopController CreateShopController()
+    {
+        var shop = Own(new ShopController(EventBus, Own(new ShopModel()), iapService, panelSystem, backButton));
+        Own(new OpenShopCrossSceneController(EventBus, sceneTransfer.Get<OpenShopSceneTransferBundle>(), shop));
+        return shop;
+    }
+
+    public ActiveShopView CreateShopRoot(ShopController shop) =>
+        panelHelper.SetupPanel(SetupView(ActiveShopView.Template, view => (view.Controller, view.EventBus) = (shop, EventBus)), shop);
+
+    public IapShopView CreateIapShopView(Node parent, ShopController shop, IdleCashCalculationModel income) =>
+        SetupView(IapShopView.Template, view =>
+        {
+            (view.ShopModel, view.Income, view.Connectivity) = (shop.ShopModel, income, connectivity);
+            view.SetParent(parent);
+        });
+
+    /// <summary>The button opens the shop at its top, or at what a running tutorial is about.</summary>
+    public ShopButtonView CreateShopButton(Node parent, ShopController shop, Factory factory)
+    {
+        var records = tutorials.AllTutorialsSavegame;
+        var chestTutorial = tutorials.CreateTutorialModel(records.ChestClaimedOnceTutorialSavegame, factory);
+        var boostTutorial = tutorials.CreateTutorialModel(records.BuyConsumableBoostTutorialSavegame, factory);
+        var view = SetupView(ShopButtonView.Template, view => view.SetParent(parent));
+        SetupOpenShopButton(view.Button, shop, () => (chestTutorial.CurrentState.Value, boostTutorial.CurrentState.Value) switch
+        {
+            (TutorialState.TutorialRunning, _) => IapShopSection.SuperWorkerChestItemsSmall,
+            (_, TutorialState.TutorialRunning) => IapShopSection.ConsumableBoostItems,
+            _ => IapShopSection.EventOffersHeader,
+        });
+        return view;
+    }
+
+    /// <summary>The button closes every panel and opens the shop at a section.</summary>
+    public void SetupOpenShopButton(Button button, ShopController shop, IapShopSection section) => SetupOpenShopButton(button, shop, () => section);
+
+    /// <summary>The button opens the shop on top of whatever is open, so that the player can return to it.</summary>
+    public void SetupShopSectionButton(Button button, ShopController shop, IapShopSection section) => Own(button.Clicks.Subscribe(_ => shop.Open(section)));
+
+    public ReturnablePanelController CreateNeedMoreSupercashPanel(ShopController shop)
+    {
+        var panel = panels.CreateReturnablePanel();
+        var view = panelHelper.SetupPanel(SetupView(NeedMoreSupercashView.Template), panel);
+        panelHelper.SetupReturnButton(view.CloseButton, panel);
+        SetupOpenShopButton(view.OpenShopButton, shop, IapShopSection.SuperCashHeader);
+        return panel;
+    }
+
+    private void SetupOpenShopButton(Button button, ShopController shop, Func<IapShopSection> section) =>
+        Own(button.Clicks.Where(_ => !scrollable.IsScrolling.Value).Subscribe(_ => shop.OpenAlone(section())));
 }

@@ -1,13 +1,20 @@
 using Tarnel.Game.Framework.Clocks.Init;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Shop.Panels.Init;
 
 namespace Tarnel.Game.Startup.Build.Floors;
 
 /// <summary>Makes the two wall clocks.</summary>
 public sealed class ClocksStep(
+    ShopFactory shop,
     ClockFactory clocks) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
         context.Clocks = clocks.CreateClocks(context.Factory, context.SalesModifiers);
+        foreach (var clock in context.Clocks)
+        {
+            shop.SetupOpenShopButton(clock.ShopButton, context.Shop, IapShopSection.PermanentBoosts);
+        }
     }
 }

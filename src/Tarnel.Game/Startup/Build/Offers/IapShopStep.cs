@@ -2,7 +2,9 @@ using Tarnel.Game.Economy.Income.Init;
 using Tarnel.Game.Shop.Bundles.Init;
 using Tarnel.Game.Shop.Items.Init;
 using Tarnel.Game.Shop.LimitedOffers.Init;
+using Tarnel.Game.Shop.Offers.Init;
 using Tarnel.Game.Shop.Panels.Init;
+using Tarnel.Game.Shop.Purchases.Init;
 
 namespace Tarnel.Game.Startup.Build.Offers;
 
@@ -12,6 +14,8 @@ public sealed class IapShopStep(
     ItemProcessorFactory items,
     StoreBundlesFactory bundles,
     ShopFactory shop,
+    IapPackageFactory packages,
+    IapFactory purchases,
     IdleCashFactory income) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
@@ -29,5 +33,10 @@ public sealed class IapShopStep(
 
         context.Shop = shop.CreateShopController();
         context.Income = income.CreateIdleCashCalculationModel(context.FactorySavegame.IdleCashCalculationSavegame);
+        context.ShopRoot = shop.CreateShopRoot(context.Shop);
+        context.ShopView = shop.CreateIapShopView(context.ShopRoot.IapShopParent, context.Shop, context.Income);
+        packages.SetupSuperCashPackages(context.ShopView);
+        packages.SetupPermanentBoosterPackages(context.ShopView, context.SalesModifiers);
+        purchases.SetupPurchaseOverlay();
     }
 }

@@ -1,13 +1,31 @@
+using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Economy.Currencies.Init;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Presentation.Hud.Init;
 using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Shop.Panels.Init;
 
 namespace Tarnel.Game.Startup.Build.Offers;
 
 /// <summary>Makes the shop's currency views, its skill points and its panel for missing super cash.</summary>
 public sealed class ShopCurrenciesStep(
-    PanelFactory panels) : IBuildStep
+    ShopFactory shop,
+    HudFactory huds,
+    CurrencyFactory currencies) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
-        context.NeedMoreSuperCash = panels.CreateReturnablePanel();
+        context.NeedMoreSuperCash = shop.CreateNeedMoreSupercashPanel(context.Shop);
+        context.ShopButton = shop.CreateShopButton(context.Hud.Slot(HudSlot.Shop), context.Shop, context.Factory);
+        shop.SetupShopSectionButton(context.SuperCashView.Counter.ShopButton, context.Shop, IapShopSection.SuperCashItems);
+
+        var hud = huds.CreateHudViewWithCloseVisibleView(HudType.Gold, HudVisibility.Both, context.ShopRoot.IapShopParent, context.Shop);
+        context.ShopSkillPointsView = currencies.SetupCurrencyView(
+            hud.Slot(HudSlot.IdleCash), context.SkillPoints.Model, context.SkillPointsBuffer, CurrencyViewType.SkillPoint, context.Factory);
+        context.ShopCashView = currencies.SetupCurrencyView(
+            hud.Slot(HudSlot.Cash), context.CashModel, context.CashBuffer, CurrencyViewType.Money, context.Factory);
+        context.ShopSuperCashView = currencies.SetupCurrencyView(
+            hud.Slot(HudSlot.SuperCash), context.SuperCashModel, context.SuperCashBuffer, CurrencyViewType.SuperCash, context.Factory);
     }
 }

@@ -5,6 +5,13 @@ using Tarnel.Game.Economy.SalesModifiers.Init;
 using Tarnel.Game.Economy.SuperCashPrices.Init;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.InstantCash;
+using Tarnel.Game.Shop.InstantCash.Init;
+using Tarnel.Game.Shop.Offers.Init;
+using Tarnel.Game.Shop.Panels.Init;
+using Tarnel.Game.Shop.StarterPackages.Init;
 using Tarnel.Game.SuperWorkers.Effects.Init;
 
 namespace Tarnel.Game.Startup.Build.Offers;
@@ -12,6 +19,10 @@ namespace Tarnel.Game.Startup.Build.Offers;
 /// <summary>Makes instant cash, boosts, offers, starter packages and the main panel for missing super cash.</summary>
 public sealed class ShopOffersStep(
     FactoryImporter factoryTable,
+    ShopFactory shop,
+    ShopOffersFactory offers,
+    InstantCashFactory instantCash,
+    IapStarterPackageFactory starterPackages,
     SalesModifierCalculationFactory superCashPrices,
     ConsumableBoostsFactory boosts,
     ConsumableBoostViewsFactory boostViews,
@@ -36,5 +47,38 @@ public sealed class ShopOffersStep(
         context.BoostLightning = lightning.CreateLightningEffectRenderer();
         context.BoostSocket = boostViews.SetupConsumableBoostFactoryView(
             context.ActiveBoost, context.BoostInventory.InventoryPanelController, context.BoostLightning);
+        shop.SetupOpenShopButton(context.BoostInventory.ConsumableBoostInventoryView.OpenStoreButton, context.Shop, IapShopSection.ConsumableBoostItems);
+
+        SetupStarterPackage(context);
+        SetupCashOffers(context);
+        offers.SetupTrophyOffer(context.ShopView, context.TrophyOfferSchedule, context.Factory, context.SceneFacade);
+        offers.SetupRecipeUpgradeOffers(context.ShopView, context.Shop, context.FactorySavegame);
+    }
+
+    private void SetupStarterPackage(FactoryBuildContext context)
+    {
+        if (context.Factory.IsEventFactory())
+        {
+            context.StarterPackage = starterPackages.CreateEventStarterPackage(context.Payload, context.Factory, context.SlotsModel, context.Skills);
+        }
+        else
+        {
+            context.StarterPackage = starterPackages.CreateRegularStarterPackage(context.Payload, context.Factory);
+            starterPackages.CreatePopUpController(context.StarterPackage, context.FactorySavegame, context.IdleCashCollected, () => false);
+        }
+
+        context.StarterPackageBubble = offers.SetupStarterPackage(context.ShopView, context.StarterPackage);
+    }
+
+    private void SetupCashOffers(FactoryBuildContext context)
+    {
+        var checkout = new InstantCashCheckout(context.SuperCashExchange, context.CashModel, context.Confirmation, context.NeedMoreSuperCash);
+        instantCash.SetupInstantCashShopItemViews(
+            context.ShopView.Section(IapShopSection.InstantCashItems), checkout, context.CashBuffer, context.ShopCashView.ParticlesTarget);
+
+        var (schedule, bundle) = (context.CashOfferSchedule, IapUtil.GetInstantCashOfferName(context.Factory));
+        var sale = instantCash.CreateInstantCashOffer(bundle, checkout, schedule, context.CurrencyReceived);
+        offers.SetupLimitedOffer(context.ShopView, BundleId.Small_SuperCashOffer, schedule, context.Factory);
+        offers.SetupLimitedOffer(context.ShopView, bundle, schedule, context.Factory, sale);
     }
 }

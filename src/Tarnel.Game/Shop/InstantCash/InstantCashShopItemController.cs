@@ -1,0 +1,51 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Confirmation;
+
+namespace Tarnel.Game.Shop.InstantCash;
+
+/// <summary>Sells as many seconds of the factory's boosted idle income as an amount of super cash is worth.</summary>
+public sealed class InstantCashShopItemController : AbstractController, IConfirmableController
+{
+    private readonly InstantCashCheckout _checkout;
+    private readonly Subject<double> _purchases = new();
+
+    /// <param name="model">The item, with its price.</param>
+    /// <param name="worthInSuperCash">The price, or for an offer more than that.</param>
+    /// <param name="checkout">What the purchase goes through.</param>
+    public InstantCashShopItemController(InstantCashShopItemModel model, double worthInSuperCash, InstantCashCheckout checkout)
+    {
+        (Model, _checkout) = (model, checkout);
+        var exchange = checkout.Exchange;
+        exchange.Model.Amount.Subscribe(model.UpdateCanAfford).AddTo(Disposer);
+        exchange.Income.BoostedIdleCashPerSecond.Where(income => income > 0)
+            .Subscribe(income => model.UpdateCashGain(income * exchange.Calculation.GetSecondsForSuperCash(worthInSuperCash)))
+            .AddTo(Disposer);
+    }
+
+    public InstantCashShopItemModel Model { get; }
+
+    /// <summary>The cash of each purchase, after it was credited.</summary>
+    public IObservable<double> Purchases => _purchases;
+
+    public void Buy()
+    {
+        if (Model.CanAfford.Value)
+        {
+            _checkout.Confirmation.TriggerConfirmable(Model, this);
+        }
+        else
+        {
+            _checkout.NeedMoreSuperCash.Open();
+        }
+    }
+
+    public void ConfirmAction()
+    {
+        var gain = Model.CashGain.Value;
+        if (gain > 0 && _checkout.Exchange.Controller.TrySpend(Model.ConfirmCost))
+        {
+            _checkout.Cash.UpdateAmount(_checkout.Cash.Amount.Value + gain);
+            _purchases.OnNext(gain);
+        }
+    }
+}

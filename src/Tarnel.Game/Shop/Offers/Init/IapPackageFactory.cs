@@ -1,0 +1,39 @@
+using Tarnel.Game.Economy.SalesModifiers;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Shop.Availability;
+using Tarnel.Game.Shop.Availability.Init;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.Offers.Views;
+using Tarnel.Game.Shop.Panels.Views;
+using Tarnel.Game.Shop.Purchases.Init;
+
+namespace Tarnel.Game.Shop.Offers.Init;
+
+/// <summary>Fills the shop's sections of super cash and of permanent boosters.</summary>
+public sealed class IapPackageFactory(
+    SceneContext scene, BundleImporter bundles, OffersConfig looks, IapFactory purchases, IapPackageAvailabilityFactory availability)
+    : AbstractFactory(scene)
+{
+    public void SetupSuperCashPackages(IapShopView shop)
+    {
+        foreach (var bundle in BundleUtils.SuperCashBundles)
+        {
+            SetupPackage(shop, bundle, availability.CreateAvailability([]));
+        }
+    }
+
+    public void SetupPermanentBoosterPackages(IapShopView shop, SavedSalesModifiers modifiers)
+    {
+        foreach (var (name, booster) in modifiers.PermanentSalesModifiers.Where(entry => BundleIdMapper.IsSalesModifierAvailableAsBundle(entry.Key)))
+        {
+            SetupPackage(shop, BundleIdMapper.GetBundleIdFromSalesModifierName(name), availability.CreateOwnershipAvailability(booster.OwnershipModel));
+        }
+    }
+
+    private void SetupPackage(IapShopView shop, BundleId bundle, IapPackageAvailabilityModel package) => SetupView(IapPackageView.Template, view =>
+    {
+        (view.Bundle, view.Look, view.IsAvailable) = (bundles.GetBundleModel(bundle), looks.GetIapPackageSetting(bundle), package.IsAvailable);
+        view.SetParent(shop.Section(bundle.ToShopSection()));
+        purchases.SetupBuyButton(view.BuyButton, bundle);
+    });
+}

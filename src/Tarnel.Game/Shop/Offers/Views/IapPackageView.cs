@@ -1,0 +1,63 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Shop.Bundles;
+
+namespace Tarnel.Game.Shop.Offers.Views;
+
+/// <summary>The tile of a bundle that is always on sale: super cash or a permanent booster.</summary>
+public sealed class IapPackageView : AbstractView
+{
+    private Label _title = null!;
+    private Image _icon = null!;
+    private Label _subtitle = null!;
+    private Pill _ribbon = null!;
+    private SkinButton _buy = null!;
+    private Row _owned = null!;
+
+    public BundleModel Bundle { get; set; } = null!;
+
+    public OfferPackageConfig Look { get; set; } = null!;
+
+    /// <summary>False once a booster is owned.</summary>
+    public IObservable<bool> IsAvailable { get; set; } = null!;
+
+    public SkinButton BuyButton => _buy;
+
+    public static IapPackageView Template() => Ui.Piece<IapPackageView>(view => Ui.Tile(
+        Palette.Violet,
+        Ui.Outlined(out view._title, 44).High(64),
+        Ui.Overlay(Ui.Icon("ui/glow", 230).Faded(0.5f), Ui.Icon(out view._icon, 208)).Grow().AtLeast(0, 230)
+            .Holding(DealRibbon.Create(out view._ribbon, 26).Pinned(Anchors.Bottom, 0, 22)),
+        Ui.Outlined(out view._subtitle, 30).Wrapping(),
+        Ui.Button(out view._buy, Skin.Confirm),
+        Ui.Row(Ui.Icon("icons/check", 56), Ui.Outlined(LocalizationService.Owned, 38)).High(96).As(out view._owned)
+            .Backed(new Flat(Palette.Ink.WithAlpha(0.35f), 24))));
+
+    protected override void Setup()
+    {
+        (Node.Name, Node.Backdrop, _icon.Sprite) = (Bundle.Id.ToString(), new Enamel(Look.Background), Look.Icon);
+        IsAvailable.Subscribe(isAvailable =>
+        {
+            _buy.SetActive(isAvailable);
+            _owned.SetActive(!isAvailable);
+            _ribbon.SetActive(isAvailable && Bundle.HasDealRibbon);
+        }).AddTo(Disposer);
+    }
+
+    protected override void Localize()
+    {
+        _ribbon.Text = LocalizationService.IapPackageRibbonText(Bundle.Id);
+        (_title.Text, _subtitle.Text) = Bundle.Id switch
+        {
+            BundleId.IdleCashClock => (LocalizationService.IapPackageTitle(Bundle.Id), LocalizationService.PermanentBoostSubtitleIdleCash()),
+            BundleId.ProductionClock => (LocalizationService.IapPackageTitle(Bundle.Id), LocalizationService.PermanentBoostSubtitleProduction()),
+            _ => (LocalizationService.SupercashAmount(Bundle.GetAmountOfType(RewardType.SuperCash)), ""),
+        };
+        _subtitle.SetActive(_subtitle.Text.Length > 0);
+    }
+}

@@ -1,0 +1,91 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.InstantCash;
+using Tarnel.Game.Shop.LimitedOffers;
+
+namespace Tarnel.Game.Shop.Offers.Views;
+
+/// <summary>The card of an offer, in a list or in a pop-up: its picture, all that it holds and its price.</summary>
+public sealed class OfferPackageView : AbstractView
+{
+    private Label _title = null!;
+    private Pill _ribbon = null!;
+    private Pill _timeLeft = null!;
+    private Image _icon = null!;
+    private Label _description = null!;
+    private Column _rewards = null!;
+    private SkinButton _buy = null!;
+    private SkinButton _buyWithSuperCash = null!;
+
+    public BundleModel Bundle { get; set; } = null!;
+
+    public OfferPackageConfig Look { get; set; } = null!;
+
+    public IObservable<bool> IsAvailable { get; set; } = null!;
+
+    /// <summary>False in a pop-up, whose roof has the title.</summary>
+    public bool ShowsTitle { get; set; }
+
+    /// <summary>Set for a limited offer.</summary>
+    public AbstractLimitedOfferScheduleModel? Schedule { get; set; }
+
+    /// <summary>Set for an offer that is paid with super cash.</summary>
+    public InstantCashShopItemController? InstantCash { get; set; }
+
+    public SkinButton StoreButton => _buy;
+
+    public static OfferPackageView Template() => Ui.Piece<OfferPackageView>(view => Ui.Tile(
+        Palette.Sky,
+        Ui.Outlined(out view._title, 48),
+        Ui.Row(
+            new Node(Ui.Spotlight(340, Ui.Icon(out view._icon, 256).With(Motion.Bob(8, 1.4f)))).Sized(310, 300)
+                .Holding(DealRibbon.Create(out view._ribbon, 32).Pinned(Anchors.Bottom, 0, 20)),
+            Ui.Column(Ui.Outlined(out view._description, 32).Wrapping(), Ui.Column().Spaced(8).As(out view._rewards)).Spaced(16).Grow()),
+        Ui.Row(
+            Ui.Pill(out view._timeLeft, size: 34).Wide(310),
+            Ui.Button(out view._buy, Skin.Confirm).Main().AtLeast(440, 120),
+            Ui.Button(out view._buyWithSuperCash, Skin.SuperCash, LocalizationService.Buy).Main().AtLeast(440, 120)).Spaced(24)).Spaced(16));
+
+    protected override void Setup()
+    {
+        (Node.Name, Node.Backdrop, _icon.Sprite) = (Bundle.Id.ToString(), new Enamel(Look.Background), Look.Icon);
+        _title.SetActive(ShowsTitle);
+        _ribbon.SetActive(Bundle.HasDealRibbon);
+        _timeLeft.SetActive(Schedule is not null);
+        _buy.SetActive(InstantCash is null);
+        _buyWithSuperCash.SetActive(InstantCash is not null);
+        IsAvailable.Subscribe(SetActive).AddTo(Disposer);
+        Schedule?.CurrentOfferTimeLeft.Where(left => left > TimeSpan.Zero)
+            .Subscribe(left => _timeLeft.Text = LocalizationService.TimeWithInlineSprite(left.TotalSeconds, 3))
+            .AddTo(Disposer);
+        if (InstantCash is { } instantCash)
+        {
+            _buyWithSuperCash.Clicks.Subscribe(_ => instantCash.Buy()).AddTo(Disposer);
+            instantCash.Model.CashGain.Subscribe(gain =>
+            {
+                _buyWithSuperCash.Interactable = gain > 0;
+                ListRewards();
+            }).AddTo(Disposer);
+        }
+    }
+
+    protected override void Localize()
+    {
+        _title.Text = LocalizationService.IapPackageTitle(Bundle.Id);
+        _description.Text = LocalizationService.IapPackageDescription(Bundle.Id);
+        _ribbon.Text = LocalizationService.LimitedOfferRibbonText(Bundle.Category, Bundle.Id);
+        _buyWithSuperCash.Price = LocalizationService.SupercashAmount(InstantCash?.Model.ConfirmCost ?? 0);
+        ListRewards();
+    }
+
+    private void ListRewards()
+    {
+        _rewards.DestroyChildren();
+        _rewards.Holding(OfferRewardRows.For(Bundle, InstantCash?.Model.CashGain.Value ?? 0));
+    }
+}

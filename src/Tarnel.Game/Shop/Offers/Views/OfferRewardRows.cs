@@ -1,0 +1,57 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.Items;
+
+namespace Tarnel.Game.Shop.Offers.Views;
+
+/// <summary>The lines in which an offer's card lists what it holds, in the current language.</summary>
+internal static class OfferRewardRows
+{
+    private static readonly Flat Ground = new(Palette.Ink.WithAlpha(0.72f), 20);
+
+    /// <param name="bundle">The offer.</param>
+    /// <param name="instantCash">The cash that the bundle's cash items come to together; each gets its share by its worth.</param>
+    public static IEnumerable<Node> For(BundleModel bundle, double instantCash) => bundle.Id.IsEventFactoryStarterPackageOffer()
+        ? EventSkills(bundle)
+        : bundle.Items.Select(item => item switch
+        {
+            CurrencyItemModel { CurrencyType: RewardType.Cash } cash =>
+                Cash(cash, instantCash * cash.Amount / bundle.GetAmountOfType(RewardType.Cash, cash.Factory)),
+            CurrencyItemModel currency => Currency(currency),
+            TrophyItemModel trophy => Line("icons/trophy", LocalizationService.TrophyName(trophy.Trophy), LocalizationService.RarityTag(trophy.Rarity)),
+            RecipeUpgradeItemModel research => Line(
+                $"grades/{Sprite.Kebab(research.UpgradeLevel.ToString())}-arrow",
+                LocalizationService.RecipeOfferUpgradeLevel(research.UpgradeLevel),
+                LocalizationService.OfferSubtitleText(bundle.Id)),
+            _ => throw new ArgumentOutOfRangeException(nameof(bundle), $"Unknown IapItemType:{item.ItemType}"),
+        });
+
+    private static IEnumerable<Node> EventSkills(BundleModel bundle) =>
+    [
+        Ui.Overlay(new Label(TextStyles.Pale(34), LocalizationService.SkillOfferRewards(bundle.Items.Select(item => item.Id)).TrimEnd())
+            .LeftAligned().FillWidth()).Padded(24, 12).Backed(Ground),
+        Line("icons/infinity", LocalizationService.Permanent(), LocalizationService.UsableInAllEvents()),
+    ];
+
+    private static Row Cash(CurrencyItemModel item, double amount) => Amount(
+        Sprite.Of("cash/", item.Factory), item.IsFree ? LocalizationService.FreeCashAmount(amount) : LocalizationService.Amount(amount, false), item.IsFree);
+
+    private static Row Currency(CurrencyItemModel item) => Amount(
+        item.CurrencyType == RewardType.SuperCash ? "icons/super-cash" : "icons/skill-point",
+        LocalizationService.NumberCurrency(item.Amount, item.CurrencyType, item.Factory, item.IsFree),
+        item.IsFree);
+
+    private static Row Amount(Sprite icon, string text, bool isFree) =>
+        Line(icon, new Label(TextStyles.Pale(36), isFree ? LocalizationService.PlusItem(text) : text).Tinted(isFree ? Palette.Leaf.Light : Palette.Paper));
+
+    private static Row Line(Sprite icon, string text, string note) =>
+        Line(icon, new Label(TextStyles.Pale(32), text), new Label(TextStyles.Pale(26), note).Tinted(Palette.Brass.Light));
+
+    private static Row Line(Sprite icon, params IEnumerable<Label> labels) =>
+        Ui.Row(Ui.Icon(icon, 64), new Column(labels.Select(label => label.LeftAligned())).Grow()).Padded(16, 8).Backed(Ground);
+}

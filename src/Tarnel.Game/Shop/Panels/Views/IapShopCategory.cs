@@ -1,0 +1,48 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Game.Shop.Panels.Views;
+
+/// <summary>A heading of the shop's list with the sections under it. The heading goes when none of them has anything to show.</summary>
+public sealed class IapShopCategory : Column
+{
+    private readonly Node _heading;
+
+    public IapShopCategory(IapShopSection header, Node heading, params IEnumerable<(IapShopSection Id, Node Parent)> sections)
+    {
+        (Header, Name) = (header, header.ToString());
+        _heading = Add(heading.Margined(new Edges(0, 36, 0, 0)));
+        foreach (var (id, parent) in sections)
+        {
+            Sections[id] = Add(parent.Named(id.ToString()).Margined(new Edges(0, 20, 0, 0)));
+        }
+    }
+
+    public IapShopSection Header { get; }
+
+    public OrderedDictionary<IapShopSection, Node> Sections { get; } = [];
+
+    public void Refresh(Func<IapShopSection, bool> isAllowed)
+    {
+        var showsAny = false;
+        foreach (var (id, parent) in Sections)
+        {
+            parent.SetActive(isAllowed(Header) && isAllowed(id) && parent.Children.Any(tile => tile.IsActive));
+            showsAny |= parent.IsActive;
+        }
+
+        _heading.SetActive(showsAny);
+    }
+
+    /// <summary>What to scroll to for the first section that shows from <paramref name="from"/> on: the heading, if nothing lies between.</summary>
+    public Node? FindAnchor(IapShopSection from)
+    {
+        var shown = Sections.Where(section => IsActive && section.Value.IsActive).ToList();
+        return shown.FindIndex(section => section.Key >= from) switch
+        {
+            < 0 => null,
+            0 => _heading,
+            var index => shown[index].Value,
+        };
+    }
+}

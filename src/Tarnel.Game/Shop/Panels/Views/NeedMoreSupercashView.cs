@@ -1,0 +1,26 @@
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Shop.Panels.Views;
+
+/// <summary>Tells the player that super cash is missing, and leads to the shop.</summary>
+public sealed class NeedMoreSupercashView : AbstractView
+{
+    private SkinButton _close = null!;
+    private SkinButton _openShop = null!;
+
+    public Button CloseButton => _close;
+
+    public Button OpenShopButton => _openShop;
+
+    public static NeedMoreSupercashView Template() => Ui.Dialog<NeedMoreSupercashView>(view =>
+    [
+        Ui.Title(LocalizationService.NeedMoreSuperCash),
+        Ui.Close(out view._close),
+        Ui.Picture(320, Ui.Spotlight(620, Ui.Icon("shop/super-cash-4", 272))),
+        Ui.Body(LocalizationService.NeedMoreSupercashInstructions),
+        Ui.Button(out view._openShop, Skin.Open, LocalizationService.OpenStore, "icons/shop").Main().Centered(),
+    ]);
+}

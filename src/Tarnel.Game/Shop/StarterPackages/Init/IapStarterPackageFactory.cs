@@ -1,0 +1,51 @@
+using Tarnel.Game.Economy.OfflineEarnings;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Guidance.Tutorials.Init;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Ownership;
+using Tarnel.Game.Production.Slots;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Shop.Availability;
+using Tarnel.Game.Shop.Availability.Init;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.Bundles.Init;
+using Tarnel.Game.Shop.Offers;
+using Tarnel.Game.Shop.Offers.Init;
+using Tarnel.Game.Skills;
+
+namespace Tarnel.Game.Shop.StarterPackages.Init;
+
+/// <summary>Makes a factory's starter package. The event factories share one purchase between their packages.</summary>
+public sealed class IapStarterPackageFactory(
+    SceneContext scene,
+    IapConfig config,
+    PanelSystemModel panelSystem,
+    BundleProcessorFactory processors,
+    IapPackageAvailabilityFactory availability,
+    IapOfferBundleFactory offers,
+    TutorialFactory tutorials) : AbstractFactory(scene)
+{
+    /// <summary>On sale once the player has bought a skill point; in an event factory never.</summary>
+    public StarterPackage CreateRegularStarterPackage(PayloadSavegame payload, Factory factory) =>
+        Create(payload, factory, (popup, ownership) => availability.CreateStarterAvailability(popup, ownership, UnlockTutorial(factory), factory));
+
+    public StarterPackage CreateEventStarterPackage(PayloadSavegame payload, Factory factory, SlotsModel slots, SkillSet skills) =>
+        Create(payload, factory, (popup, ownership) => availability.CreateEventStarterAvailability(
+            popup, ownership, slots, config.EventIapPackageRequiredWorkstation, SkillsUtil.GetFactorySkillIdsFor(factory).Select(id => skills[id].LevelModel)));
+
+    public void CreatePopUpController(StarterPackage package, FactorySavegame savegame, IdleCashCollectedModel idleCashCollected, Func<bool> isHeldBack) =>
+        Own(new StarterPackagePopUpController(package, savegame, panelSystem, EventBus))
+            .Setup(UnlockTutorial(savegame.Factory.Value), idleCashCollected, isHeldBack);
+
+    private TutorialModel UnlockTutorial(Factory factory) => tutorials.CreateTutorialModel(tutorials.AllTutorialsSavegame.BuySkillpointTutorialSavegame, factory);
+
+    private StarterPackage Create(PayloadSavegame payload, Factory factory, Func<PanelController, OwnershipModel, IapPackageAvailabilityModel> rule)
+    {
+        var bundle = IapUtil.GetStarterPackageBundleId(factory);
+        var bought = factory.IsEventFactory() ? payload.EventStarterPackageOwnershipSavegame : payload.GetFactorySavegame(factory).StarterPackageOwnershipSavegame;
+        var popup = offers.CreateOfferPopup(new Offer(bundle));
+        return new StarterPackage(bundle, rule(popup, processors.CreateOneTimeBundle(bundle, bought)), popup);
+    }
+}
