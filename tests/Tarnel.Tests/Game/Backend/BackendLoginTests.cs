@@ -31,6 +31,8 @@ public sealed class BackendLoginTests
 
         Assert.NotNull(id);
         Assert.Equal(id, IdOf(game));
+        game.Tap("SettingsButton/Open");
+        Assert.EndsWith(id, game.TextOf("SettingsPanel/Id"));
         Assert.Contains("PayloadHash", Assert.Single(CloudSavesOf(game)));
         var statistics = game.Resolve<LocalBackend>().Account!.Statistics;
         Assert.Equal(3, statistics["F1_Unlocked_Workstations"]);

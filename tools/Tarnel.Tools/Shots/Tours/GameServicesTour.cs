@@ -1,6 +1,5 @@
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Telemetry.Push;
-using Tarnel.Platform.GameServices;
 
 namespace Tarnel.Tools.Shots.Tours;
 
@@ -10,12 +9,18 @@ public sealed class GameServicesTour : ITour
     public void Walk(Photographer camera)
     {
         var game = camera.Load("mid-game");
-        game.Resolve<IGameServices>().ShowAchievements();
+        game.Tap("SettingsButton/Open");
+        game.Tap("SettingsPanel/Achievements");
         camera.Shoot("achievements");
         game.Tap("Achievements/Close");
-        game.Resolve<IGameServices>().ShowLeaderboard();
+        game.Tap("SettingsPanel/Leaderboard");
         camera.Shoot("scoreboard");
         game.Tap("Scoreboard/Close");
+        game.Tap("SettingsPanel/GameServices");
+        game.Tap("SettingsPanel/Achievements");
+        camera.Shoot("sign-in-request");
+        game.Tap("SignInRequest/Dismiss");
+        game.Tap("SettingsPanel/Close");
         game.Resolve<IPushNotificationService>().ScheduleRecipeUpgradeFinishedNotification(Factory.GeneralFactory, TimeSpan.FromSeconds(1));
         game.WaitFor("PushBanner");
         camera.Shoot("notification");

@@ -1,0 +1,72 @@
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Startup.Installers;
+using Tarnel.Game.Telemetry.Progress.Achievements;
+using Tarnel.Platform;
+using Tarnel.Platform.Attribution;
+using Tarnel.Platform.GameServices;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Game.Telemetry;
+
+public sealed class GameServicesTests
+{
+    [Fact]
+    public void The_fifth_workstation_is_an_achievement_a_score_and_one_milestone()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(4, 20).Cash(1e15));
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.Wait(1);
+        game.Restart();
+
+        OpenFromSettings(game, "Achievements");
+        Assert.True(game.Shows("GeneralFactoryWorkstation5Unlocked/Unlocked"));
+        Assert.Equal(1, game.Count("Achievements/Unlocked"));
+        Assert.Equal(5, ScoreOf(game));
+        Assert.Single(game.Resolve<LocalAttribution>().Reports, report => report.Name == "orv_workstation5_unlocked");
+    }
+
+    [Fact]
+    public void Only_owned_factories_count_and_only_the_open_one_earns_workstation_achievements()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(12, 1).Open(Factory.AutomotiveFactory).Workstations(7, 1));
+
+        var (services, ids) = (game.Resolve<LocalGameServices>(), game.Resolve<IAchievementData>());
+        Assert.Equal(19, ScoreOf(game));
+        Assert.Equal(
+            [Achievement.TransportFactoryUnlocked, Achievement.TransportFactoryWorkstation5Unlocked],
+            Enum.GetValues<Achievement>().Where(achievement => services.IsUnlocked(ids.AchievementId(achievement))));
+        Assert.Equal(Enum.GetValues<Achievement>(), AchievementGoal.All.Select(goal => goal.Achievement).Order());
+    }
+
+    [Fact]
+    public void A_player_who_signed_out_stays_out_reports_nothing_and_is_asked_to_sign_in_for_the_achievements()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(3, 1));
+        OpenFromSettings(game, "GameServices");
+        game.Restart(save => save.Workstations(5, 1));
+
+        OpenFromSettings(game, "Achievements");
+        Assert.True(game.Shows("SignInRequest"));
+        Assert.Equal(3, ScoreOf(game));
+
+        game.Tap("SignInRequest/Dismiss");
+        game.Wait(0.5);
+        game.Tap("SettingsPanel/GameServices");
+        game.Wait(0.5);
+        game.Restart();
+        Assert.Equal(5, ScoreOf(game));
+    }
+
+    private static long ScoreOf(GameDriver game) =>
+        game.Resolve<LocalGameServices>().BestScore(game.Resolve<ServiceSettings>().LeaderboardId);
+
+    private static void OpenFromSettings(GameDriver game, string button)
+    {
+        game.Tap("SettingsButton/Open");
+        game.ScrollTo($"SettingsPanel/{button}");
+        game.Tap($"SettingsPanel/{button}");
+        game.Wait(0.5);
+    }
+}
