@@ -31,9 +31,8 @@ public static class FloorUi
         return view;
     }
 
-    /// <summary>A round sign on a button's lower right corner.</summary>
-    public static Node CornerSign(Ramp ramp, Sprite icon) =>
-        new Node(Ui.Icon(icon, 28)).Sized(40).Backed(new Enamel(ramp, Flat.Pill, 4)).Pinned(Anchors.BottomRight, -12, 14);
+    /// <summary>Pins a round sign to its button's lower right corner.</summary>
+    public static Node InCorner(this Node sign) => sign.Pinned(Anchors.BottomRight, -12, 14);
 
     /// <summary>A burst of sparks for a tap.</summary>
     public static ParticleEmitter Sparks() => new ParticleEmitter("ui/sparkle") { ParticleSize = new(20, 40), Speed = new(120, 300) }

@@ -25,6 +25,13 @@ public class ResourcesRequestController : AbstractController
         }
     }
 
+    /// <summary>Makes the workstations that are built from now on show what is requested of them.</summary>
+    public static bool DebugShowResourceRequestViews
+    {
+        get => Stage.Current.Local<DebugSwitch>().IsOn;
+        set => Stage.Current.Local<DebugSwitch>().IsOn = value;
+    }
+
     private ResourcesRequestController? Child { get; set; }
 
     /// <summary>Rebuilds this link and every link above it.</summary>
@@ -46,5 +53,10 @@ public class ResourcesRequestController : AbstractController
         }
 
         _parent?.RecalculateAccumulatedResourcesRequested();
+    }
+
+    private sealed class DebugSwitch
+    {
+        public bool IsOn { get; set; }
     }
 }

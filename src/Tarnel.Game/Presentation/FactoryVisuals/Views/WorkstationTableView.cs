@@ -27,7 +27,7 @@ public sealed class WorkstationTableView : AbstractView
         new Node(
             new Image().FromTopLeft(478, 96).As(out view._machine),
             new Image().FromTopLeft(380, 124).As(out view._cloth),
-            new Box(Palette.Ink.WithAlpha(0.5f)).Fill()).Fill().As(out view._table),
+            new Box(Palette.Plum.Shade.WithAlpha(0.66f)).Fill()).Fill().As(out view._table),
         new Node(
             new Image().FromTopLeft(380, 152).As(out view._frame),
             new Image("floor/slot-plate").FromTopLeft(-6, 4).Holding(Ui.Text(out view._number, TextStyles.Inked(30))),

@@ -13,11 +13,15 @@ namespace Tarnel.Game.Production.LevelUpPanels.Views;
 public sealed class LevelUpBoostProgressbarView : RedrawnView
 {
     private const float SealRoom = 108;
+    private const float BarHeight = 56;
+    private const float NumberWidth = 84;
 
     private Image _background = null!;
     private Image _character = null!;
     private Label _nextBigUpgrade = null!;
     private ProgressBar _bar = null!;
+    private Label _level = null!;
+    private Label _target = null!;
     private Image _seal = null!;
     private Label _reward = null!;
 
@@ -30,11 +34,13 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
     public Action<double, Vector2> ShowSuperCashGain { get; set; } = null!;
 
     public static LevelUpBoostProgressbarView Template() => Ui.Piece<LevelUpBoostProgressbarView>(view => Ui.Column(
-        Ui.Picture(300, new Image { Mode = ImageMode.Stretch }.Fill().As(out view._background),
+        Ui.Picture(300, new Image { Mode = ImageMode.Stretch }.Fill().Margined(-3).As(out view._background),
             new Image().Anchored(Anchors.BottomRight, -8).As(out view._character)),
         new Node(
             Ui.Text(out view._nextBigUpgrade, TextStyles.Body).LeftAligned().Sized(700, 48).Anchored(Anchors.TopLeft, 4, -4),
-            Ui.Bar(out view._bar).High(56).FillWidth().Anchored(Anchors.Bottom, 0, 12),
+            Ui.Bar(out view._bar).High(BarHeight).FillWidth().Anchored(Anchors.Bottom, 0, 12).Holding(
+                Ui.Outlined(out view._level, 28).RightAligned().Wide(NumberWidth).Anchored(Anchors.Left),
+                Ui.Text(out view._target, TextStyles.Inked(28)).RightAligned().Wide(NumberWidth).Anchored(Anchors.Left)),
             new Image("ui/seal").Anchored(Anchors.Right, 4, -4).As(out view._seal).Holding(
                 Ui.Icon("icons/super-cash", 76).At(0, 18),
                 Ui.Outlined(out view._reward, 32).At(0, -28)))
@@ -59,7 +65,7 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
         var next = BigUpgrades.GetNextBigUpgradeLevelFromLevel(level);
         if (next == IBigUpgradeData.None)
         {
-            (_bar.Value, _bar.Label.Text) = (1, LocalizationService.XOutOfY(level, Subject.Level.MaxLevel));
+            _bar.Value = _bar.Preview = 1;
             _nextBigUpgrade.Text = Subject.Level.AtMaxLevel() ? LocalizationService.AtMaxLevel() : "";
         }
         else
@@ -68,7 +74,6 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
             var span = (float)(next - previous);
             _bar.Value = (level - previous) / span;
             _bar.Preview = _bar.Value + Math.Min(Subject.MultiLevelUp.LevelsToLevelup.Value, next - level) / span;
-            _bar.Label.Text = LocalizationService.XOutOfY(level, next);
             _nextBigUpgrade.Text = LocalizationService.BigUpgradeAtLevel(BigUpgrades.GetNextBigUpgradeReward(next), next);
         }
 
@@ -77,5 +82,18 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
         _seal.SetActive(reward > 0);
         _bar.Margin = new Edges(0, 0, reward > 0 ? SealRoom : 0, 0);
         _reward.Text = LocalizationService.PlusItem(LocalizationService.RoundedAmount(reward));
+
+        var barWidth = PanelFrame.ContentWidth - _bar.Margin.Right;
+        PlaceNumber(_level, level, _bar.Value, barWidth);
+        PlaceNumber(_target, level + Subject.MultiLevelUp.LevelsToLevelup.Value, _bar.Preview, barWidth);
+        _target.SetActive(_target.X - _level.X >= NumberWidth);
+    }
+
+    /// <summary>Puts a level just inside the end of its stretch of the bar, and clear of the seal.</summary>
+    private static void PlaceNumber(Label label, int level, float fraction, float barWidth)
+    {
+        var end = Math.Min(float.Lerp(BarHeight, barWidth, fraction) - 20, barWidth - 44);
+        label.Text = LocalizationService.Level(level);
+        label.X = Math.Max(end, label.WidthOf(label.Text) + 16) - NumberWidth;
     }
 }

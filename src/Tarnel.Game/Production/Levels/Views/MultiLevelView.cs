@@ -67,14 +67,14 @@ public sealed class MultiLevelView : AbstractView, IUpdatable
         public Arrow(int levels, float height)
         {
             Levels = levels;
-            Node = new Node(_highlight, Image).Pinned(Anchors.TopRight, -12, height - 28);
+            Node = new Node(_highlight, Image).Pinned(Anchors.TopRight, -10, height - 30);
         }
 
         public int Levels { get; }
 
         public Node Node { get; }
 
-        public Image Image { get; } = new Image("icons/level-arrow").Hidden();
+        public Image Image { get; } = new Image("icons/level-arrow").Wide(40).Hidden();
 
         public void SetLit(bool isLit)
         {

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Graphics;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
@@ -40,7 +41,8 @@ public sealed class ManagerView : AbstractView
         Model.ManagerActive.CombineLatest(IsWorkFasterSkillActive).Subscribe(state => Show(state.First, state.Second)).AddTo(Disposer);
 
     private static SkinButton HireButton(ManagerView view) =>
-        Ui.CustomButton(out view._hire, Skin.Plain, Ui.Icon("icons/vacant", 76)).Sized(100, 108).Holding(FloorUi.CornerSign(Palette.Leaf, "icons/plus"));
+        Ui.CustomButton(out view._hire, Skin.Plain, Ui.Icon("icons/vacant", 76)).Sized(100, 108)
+            .Holding(new Node(Ui.Icon("icons/plus", 28)).Sized(42).Backed(new Enamel(Palette.Leaf, Flat.Pill, 4)).InCorner());
 
     private void Show(bool isHired, bool isBoosted)
     {

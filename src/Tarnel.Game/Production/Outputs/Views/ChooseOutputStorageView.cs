@@ -56,7 +56,11 @@ public sealed class ChooseOutputStorageView : AbstractView
         Slots.FilledSlots.Subscribe(filled => _reimport.SetActive(filled > Slot)).AddTo(Disposer);
     }
 
-    private static void Light(SkinButton button, Ramp skin, bool isOn) => (button.Skin, button.Saturation) = isOn ? (skin, 1) : (Palette.Off, 0.15f);
+    private static void Light(SkinButton button, Ramp skin, bool isOn)
+    {
+        var icon = button.GetComponentsInChildren<Image>().First();
+        (button.Skin, icon.Saturation, icon.Alpha) = isOn ? (skin, 1, 1f) : (Palette.Off, 0, 0.55f);
+    }
 
     private void ShowChoice(bool sells)
     {

@@ -15,8 +15,7 @@ public class StorageView : AbstractView
 
     protected List<Image> Images { get; } = [];
 
-    /// <summary>A single picture.</summary>
-    public static StorageView Single(float size) => Ui.Piece<StorageView>(view => view.AddImage(size));
+    public static StorageView Template() => Ui.Piece<StorageView>(view => new Node(view.AddImage(52)));
 
     protected override void Setup()
     {

@@ -16,7 +16,7 @@ public sealed class StorageWithAmountAndBoxView : StorageView
 
     public StorageTierSetting Tier { get; set; } = null!;
 
-    public static StorageWithAmountAndBoxView Template() => Ui.Piece<StorageWithAmountAndBoxView>(view => new Node(
+    public static new StorageWithAmountAndBoxView Template() => Ui.Piece<StorageWithAmountAndBoxView>(view => new Node(
         new Image().As(out view._back),
         view.AddImage(52).At(0, 48),
         view.AddImage(52).At(-28, 34),

@@ -1,4 +1,5 @@
 using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Kit;
@@ -13,6 +14,7 @@ public sealed class TransporterAnimatorView : AbstractView
     private const float MoveTimeScale = 1;
 
     private string _kind = "";
+    private string _skin = "";
     private SkeletalAnimator _figure = null!;
     private ProgressBar _progress = null!;
     private Node _idleHint = null!;
@@ -26,13 +28,14 @@ public sealed class TransporterAnimatorView : AbstractView
 
     /// <summary>Its origin is between the figure's feet.</summary>
     public static TransporterAnimatorView Template(string kind, Ramp ramp) => Ui.Piece<TransporterAnimatorView>(view => new Node(
-        FloorUi.IdleHint("ui/glow").Sized(300, 400).At(0, 54).As(out view._idleHint),
+        FloorUi.IdleHint("ui/glow").Tinted(Palette.Brass.Light).Sized(340, 440).At(0, 54).As(out view._idleHint),
         SkeletalAnimator.Figure(out view._figure, "character", $"Front{view._kind = kind}").Scaled(0.9f),
         Ui.Bar(out view._progress).Sized(108, 26).At(0, 204).Set(bar => bar.Ramp = ramp)));
 
     protected override void Setup()
     {
         Transporter.StateModel.State.Subscribe(HandleState).AddTo(Disposer);
+        Transporter.Carried.Subscribe(_ => Dress()).AddTo(Disposer);
         Transporter.StateModel.CanInteract.CombineLatest(HasWork, (isIdle, hasWork) => isIdle && hasWork).Subscribe(_idleHint.SetActive).AddTo(Disposer);
     }
 
@@ -57,9 +60,19 @@ public sealed class TransporterAnimatorView : AbstractView
         }
     }
 
+    private void Dress()
+    {
+        _figure.SetSkin(_skin);
+        if (Transporter.Carried.Value <= 0)
+        {
+            _figure.ClearAttachment("load");
+        }
+    }
+
     private void Play(string side, string animation, float timeScale = 1, bool loop = true)
     {
-        _figure.SetSkin(side + _kind);
+        _skin = side + _kind;
+        Dress();
         _figure.SetTimeScale(timeScale);
 
         // Walking past a floor with nothing to do there should not break the stride.

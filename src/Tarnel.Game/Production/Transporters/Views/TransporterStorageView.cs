@@ -18,7 +18,7 @@ public sealed class TransporterStorageView : RedrawnView
 
     public static TransporterStorageView Template() => Ui.Piece<TransporterStorageView>(view => new Node(
         Ui.Outlined(out view._amount, 26).Sized(104, 36),
-        new Box(Color.White, Flat.Pill).Sized(72, 5).At(-36, -19).Pivoted(Anchors.Left).As(out view._fill)));
+        new Box(Color.White, Flat.Pill).Sized(64, 4).At(-32, -16).Pivoted(Anchors.Left).As(out view._fill)));
 
     protected override void Setup()
     {

@@ -12,7 +12,9 @@ using Tarnel.Game.Production.LevelUpPanels.Init;
 using Tarnel.Game.Production.Managers;
 using Tarnel.Game.Production.Managers.Init;
 using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Production.Storages;
 using Tarnel.Game.Production.Storages.Init;
+using Tarnel.Game.Production.Storages.Views;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.Savegame.Records.Common;
 
@@ -51,6 +53,12 @@ public sealed class WorkStationViewFactory(
         storages.SetupInputPiles(view.Piles, workstation.InputStorageController.StorageModel, workstation.ActiveRecipeModel);
         managers.SetupManagerView(view.ManagerView, workstation.Line.Manager, ManagerPost.Workstation, floor);
         SetupPanels(workstation, maxReachedLevel, surroundings);
+        if (ResourcesRequestController.DebugShowResourceRequestViews)
+        {
+            var requests = GetView(StorageView.Template);
+            requests.SetParent(view.ProductionView.Node);
+            storages.SetupStorageView(requests, workstation.AccumulatedResourcesRequestStorageModel);
+        }
     }
 
     private void SetupProductionView(Workstation workstation, FactoryVisualsConfig visuals, FactoryFloor floor)

@@ -62,7 +62,7 @@ public sealed class ProductionView : AbstractView
         SkeletalAnimator.Figure(out view._worker, "character").Scaled(0.9f).FromTopLeft(302, 198),
         new Image("floor/conveyor").FromTopLeft(380, 204),
         new Image().FromTopLeft(478, 192).Pivoted(Anchors.Bottom).As(out view._machine),
-        Ui.Nest(out view._inProduction, StorageView.Single(52)).FromTopLeft(478, 144),
+        Ui.Nest(out view._inProduction, StorageView.Template()).FromTopLeft(478, 144),
         new Image("floor/progress-frame").FromTopLeft(380, 206).Holding(Ui.Bar(out view._progress).Sized(260, 28)),
         new Node().FromTopLeft(380, 270).As(out view._piles),
         new Node().FromTopLeft(100, 166).As(out view._leftEnd),

@@ -55,7 +55,7 @@ public sealed class WorkStationView : AbstractView
         new Row(view.Piles.Select(pile => pile.Node)).Wide(ResourcePileView.RowWidth).FromTopLeft(380, 282),
         Ui.Nest(out view._output, ChooseOutputStorageView.Template()),
         Ui.CustomButton(out view._recipe, Skin.Plain, Ui.Icon(out view._recipeIcon, 72))
-            .Sized(100, 108).FromTopLeft(72, 92).Holding(FloorUi.CornerSign(Palette.Sky, "icons/swap")),
+            .Sized(100, 108).FromTopLeft(72, 92).Holding(Ui.Icon("icons/swap", 48).InCorner()),
         Ui.Nest(out view._manager, ManagerView.Seat(new Node().As(out view._superWorkerSeat))).FromTopLeft(180, 92),
         Ui.Nest(out view._level, MultiLevelView.Template()).FromTopLeft(664, 92),
     ]);

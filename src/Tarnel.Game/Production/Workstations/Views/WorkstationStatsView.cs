@@ -42,28 +42,43 @@ public sealed class WorkstationStatsView : RedrawnView
 
     protected override void Redraw()
     {
-        var output = Stats.ResourceProduced.Value;
-        var cash = Stats.CashProducedPerSecond.Value * Research[output].ProductionFactor.Value * Minute;
-        var heading = Output.UseSellOutput.Value
-            ? $"{LocalizationService.Produces()} {LocalizationService.FactoryCashPerMinute(cash, Factory)}"
-            : LocalizationService.Produces();
-        Show(_produced, heading, output, Stats.AmountProducedPerSecond.Value, Stats.AmountProducedPerSecondAfterLevelup.Value);
-
+        ShowOutput();
         foreach (var (index, line) in _inputs.Index())
         {
             line.SetActive(index < Stats.InputResourceAmounts.Count);
             if (line.IsActive)
             {
                 var (input, gain) = (Stats.InputResourceAmounts[index], Stats.InputResourceAmountsNextLevelChange[index]);
-                Show(line, LocalizationService.Needs(), input.Resource, input.Amount.Value, gain.Amount.Value);
+                var figure = LocalizationService.AmountPerMinute(input.Amount.Value * Minute);
+                Show(line, LocalizationService.Needs(), input.Resource, figure, gain.Amount.Value);
             }
         }
     }
 
-    private void Show(StatLine line, string heading, Resource resource, double perSecond, double gainPerSecond)
+    private void ShowOutput()
+    {
+        var output = Stats.ResourceProduced.Value;
+        var amount = Stats.AmountProducedPerSecond.Value * Minute;
+        var cash = Stats.CashProducedPerSecond.Value * Research[output].ProductionFactor.Value * Minute;
+        var (heading, figure) = (LocalizationService.Produces(), LocalizationService.AmountPerMinute(amount));
+
+        // Beside a gain there is no room for the cash, so it moves up into the heading.
+        if (Output.UseSellOutput.Value && ShowsGains)
+        {
+            heading += $" {LocalizationService.FactoryCashPerMinute(cash, Factory)}";
+        }
+        else if (Output.UseSellOutput.Value)
+        {
+            figure = LocalizationService.AmountPerMinuteEqualsCashPerMinute(Factory, amount, cash);
+        }
+
+        Show(_produced, heading, output, figure, Stats.AmountProducedPerSecondAfterLevelup.Value);
+    }
+
+    private void Show(StatLine line, string heading, Resource resource, string figure, double gainPerSecond)
     {
         Icons.SubscribeToResource(line.Icon, resource);
-        line.Show(LocalizationService.ResourceSingular(resource), LocalizationService.AmountPerMinute(perSecond * Minute), heading);
+        line.Show(LocalizationService.ResourceSingular(resource), figure, heading);
         if (ShowsGains)
         {
             line.ShowGain(gainPerSecond, LocalizationService.AmountPerMinuteIncrease("+", gainPerSecond * Minute, false));
