@@ -2,6 +2,7 @@ using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Managers;
+using Tarnel.Game.Production.Managers.Views;
 using Tarnel.Game.Savegame.Records.Guidance;
 
 namespace Tarnel.Game.Guidance.Tutorials.Init;
@@ -22,6 +23,9 @@ public abstract class AbstractTutorialStepFactory(SceneContext scene, TutorialFa
     /// <summary>Every event has the player hire managers anew, on records of its own.</summary>
     protected TutorialModel ManagerModel(TutorialSavegame record, TutorialSavegame eventRecord, Factory factory) =>
         tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(factory.IsEventFactory() ? eventRecord : record, factory);
+
+    /// <summary>The arrow leads to the vacant post, and on to the button of its panel.</summary>
+    protected static TutorialPlacement[] HiringAt(ManagerView post) => [new(post.OpenButton) { Features = [post.Node] }, new(post.Panel?.HireButton)];
 
     /// <summary>Owns the step and gives it one view for each place where it shows.</summary>
     protected TutorialBaseModel Show(AbstractTutorialController step, params IEnumerable<TutorialPlacement> placements)

@@ -4,13 +4,14 @@ using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials.Steps;
 using Tarnel.Game.Guidance.Tutorials.Views;
-using Tarnel.Game.Presentation.WorldMap;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Tweeners;
+using Tarnel.Game.Presentation.WorldMap;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Managers;
 using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Production.Slots;
+using Tarnel.Game.Production.Slots.Views;
 using Tarnel.Game.Recipes.Categories;
 using Tarnel.Game.Shop.Prices;
 
@@ -20,27 +21,18 @@ namespace Tarnel.Game.Guidance.Tutorials.Init;
 public sealed class FeatureTutorialFactory(SceneContext scene, TutorialFactory tutorials, FactoryImporter factories)
     : AbstractTutorialStepFactory(scene, tutorials)
 {
-    public void CreateSlotsTutorial(Factory factory, TutorialPlacement placement, ManagerPoolController pool) =>
-        Show(new UnlockAfterWorkflowAutomatedTutorialController(Model(Records.SlotsTutorialSavegame, factory), EventBus, pool), placement);
-
-    public void CreateChooseOutputTutorial(Factory factory, Button reimportButton, params IReadOnlyList<Node> features) => Show(
-        new ChooseOutputTutorialController(ReimportModel(Records.ChooseOutputTutorialSavegame, factory), EventBus),
-        new TutorialPlacement(reimportButton) { Features = features, Button = reimportButton });
-
-    public void CreateUnlockAfterFirstReimportActivationTutorial(Factory factory, TutorialPlacement placement)
-    {
-        var model = ReimportModel(Records.UnlockAfterFirstReimportActivationtutorialSavegame, factory);
-        Show(new UnlockAfterFirstReimportActivationTutorial(model, EventBus), placement);
-    }
+    public void CreateSlotsTutorial(Factory factory, SlotsView slots, ManagerPoolController pool) => Show(
+        new UnlockAfterWorkflowAutomatedTutorialController(Model(Records.SlotsTutorialSavegame, factory), EventBus, pool),
+        new TutorialPlacement { Features = [slots.Node], Highlights = slots.BuyButton.GetHighlights("SlotsTutorial") });
 
     public void CreateBuyCopperTutorialController(Factory factory, Button unlockButton, RecipeCategoryUnlockModel copper, AbstractCurrencyModel cash) =>
         Show(
             new BuyCopperTutorialController(Model(Records.BuyCopperTutorialSavegame, factory), EventBus, copper, cash),
             new TutorialPlacement(unlockButton) { Button = unlockButton });
 
-    public TutorialBaseModel CreateAdCampaignTutorialController(Factory factory, Node feature, Button button) => Show(
+    public TutorialBaseModel CreateAdCampaignTutorialController(Factory factory, Button button) => Show(
         new AdCampaignTutorialController(Model(Records.AdCampaignTutorialSavegame, factory), EventBus, factories),
-        new TutorialPlacement(button) { Features = [feature], Button = button, Highlights = button.GetHighlights("AdCampaignUnlock") });
+        TutorialPlacement.Revealing(button, "AdCampaignUnlock") with { Button = button });
 
     public void CreateUnlockSuperCashFeaturesTutorialController(Factory factory, TutorialPlacement placement) =>
         Show(new UnlockSuperCashFeaturesTutorialController(Model(Records.UnlockSuperCashFeaturesTutorialSavegame, factory), EventBus), placement);

@@ -6,6 +6,8 @@ using Tarnel.Game.Guidance.Tutorials.Steps;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Managers;
+using Tarnel.Game.Production.Managers.Views;
+using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Game.Recipes.Categories;
 
 namespace Tarnel.Game.Guidance.Tutorials.Init;
@@ -13,15 +15,15 @@ namespace Tarnel.Game.Guidance.Tutorials.Init;
 /// <summary>Builds the steps that take place at the warehouse.</summary>
 public sealed class WarehouseTutorialFactory(SceneContext scene, TutorialFactory tutorials) : AbstractTutorialStepFactory(scene, tutorials)
 {
-    public void CreateWarehouseTransporterTutorial(Factory factory, Node transporter, Button button) => Show(
+    public void CreateWarehouseTransporterTutorial(Factory factory, TransporterView transporter) => Show(
         new WarehouseTransporterTutorialController(Model(Records.WarehouseTransporterTutorialSavegame, factory), EventBus),
-        new TutorialPlacement(button) { Features = [transporter], Button = button });
+        new TutorialPlacement(transporter.Button) { Features = [transporter.Node], Button = transporter.Button });
 
-    public void CreateWarehouseManagerTutorial(Factory factory, AbstractManagerModel manager, params IEnumerable<TutorialPlacement> placements)
+    public void CreateWarehouseManagerTutorial(Factory factory, ManagerView post)
     {
         var eventRecord = Tutorials.AllEventFactoryTutorialsSavegame.WarehouseManagerTutorialSavegame;
         var model = ManagerModel(Records.WarehouseManagerTutorialSavegame, eventRecord, factory);
-        Show(new WarehouseManagerTutorialController(model, EventBus, manager), placements);
+        Show(new WarehouseManagerTutorialController(model, EventBus, post.Model), HiringAt(post));
     }
 
     public void CreateWarehouseLevelTutorial(Factory factory, Node levelButton, ManagerPoolController pool) => Show(

@@ -1,31 +1,67 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials.Steps;
 using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Production.Managers;
+using Tarnel.Game.Production.Managers.Views;
+using Tarnel.Game.Production.Outputs.Views;
+using Tarnel.Game.Production.Workstations;
 
 namespace Tarnel.Game.Guidance.Tutorials.Init;
 
-/// <summary>Builds the steps that take place at the first workstation.</summary>
+/// <summary>Builds the steps that take place at a workstation: the first teaches each control, and the others follow it.</summary>
 public sealed class WorkstationTutorialFactory(SceneContext scene, TutorialFactory tutorials) : AbstractTutorialStepFactory(scene, tutorials)
 {
-    public void CreateWorkstationWorkerTransporterTutorial(Factory factory, Button productionButton) => Show(
+    public void CreateTutorials(Factory factory, Workstation workstation, ManagerPoolController pool)
+    {
+        var view = workstation.View;
+        if (workstation.Slot > 1)
+        {
+            CreateUnlockAfterFirstReimportActivationTutorial(factory, view.ChooseOutputView);
+            return;
+        }
+
+        CreateWorkstationManagerTutorial(factory, view.ManagerView, pool);
+        CreateWorkstationWorkerTransporterTutorial(factory, view.ProductionView.ProductionButton);
+        CreateWorkstationLevelTutorial(factory, workstation);
+        CreateChooseOutputTutorial(factory, view.ChooseOutputView);
+    }
+
+    private void CreateWorkstationWorkerTransporterTutorial(Factory factory, Button productionButton) => Show(
         new WorkstationWorkerTutorialController(Model(Records.WorkstationworkerTutorialSavegame, factory), EventBus),
         TutorialPlacement.Revealing(productionButton) with { Button = productionButton });
 
-    public void CreateWorkstationLevelTutorial(Factory factory, LevelModel level, Node levelButton, Button upgradeButton) => Show(
-        new WorkstationLevelTutorialController(Model(Records.WorkstationLevelTutorialSavegame, factory), EventBus, level),
-        TutorialPlacement.Revealing(levelButton),
-        new TutorialPlacement(upgradeButton) { Button = upgradeButton });
+    private void CreateWorkstationLevelTutorial(Factory factory, Workstation workstation)
+    {
+        var (view, upgrade) = (workstation.View, workstation.LevelUpPanel.View.UpgradeButton);
+        Show(
+            new WorkstationLevelTutorialController(Model(Records.WorkstationLevelTutorialSavegame, factory), EventBus, workstation.LevelModel),
+            new TutorialPlacement(view.LevelView.Button) { Features = [view.LevelView.Node, view.ForceTouchButton] },
+            new TutorialPlacement(upgrade) { Button = upgrade });
+    }
 
-    public void CreateWorkstationManagerTutorial(
-        Factory factory, AbstractManagerModel manager, ManagerPoolController pool, params IEnumerable<TutorialPlacement> placements)
+    private void CreateWorkstationManagerTutorial(Factory factory, ManagerView post, ManagerPoolController pool)
     {
         var eventRecord = Tutorials.AllEventFactoryTutorialsSavegame.WorkstationManagerTutorialSavegame;
         var model = ManagerModel(Records.WorkstationManagerTutorialSavegame, eventRecord, factory);
-        Show(new WorkstationManagerTutorialController(model, EventBus, manager, pool), placements);
+        Show(new WorkstationManagerTutorialController(model, EventBus, post.Model, pool), HiringAt(post));
+    }
+
+    private void CreateChooseOutputTutorial(Factory factory, ChooseOutputStorageView output) => Show(
+        new ChooseOutputTutorialController(ReimportModel(Records.ChooseOutputTutorialSavegame, factory), EventBus),
+        new TutorialPlacement(output.OutputLeft) { Features = [output.ParentLeft], Button = output.OutputLeft });
+
+    private void CreateUnlockAfterFirstReimportActivationTutorial(Factory factory, ChooseOutputStorageView output)
+    {
+        var model = ReimportModel(Records.UnlockAfterFirstReimportActivationtutorialSavegame, factory);
+        Show(
+            new UnlockAfterFirstReimportActivationTutorial(model, EventBus),
+            new TutorialPlacement
+            {
+                Features = [output.ParentLeft, output.OutputRight],
+                Highlights = [.. output.OutputLeft.GetHighlights("ChooseOutputTutorial"), .. output.OutputRight.GetHighlights("ChooseOutputTutorial")],
+            });
     }
 }

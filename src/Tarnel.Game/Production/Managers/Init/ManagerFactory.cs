@@ -22,13 +22,13 @@ public sealed class ManagerFactory(SceneContext scene, SlotsImporter slots, Pane
     /// <summary>Wires a manager's place on the floor and, for a manager who is still to be hired, the panel that it opens.</summary>
     public void SetupManagerView(ManagerView place, AbstractManagerModel model, ManagerPost post, FactoryFloor floor)
     {
-        SetupView(place, view => (view.Model, view.IsWorkFasterSkillActive) = (model, floor.IsWorkFasterSkillActive));
+        SetupView(place, view => (view.Model, view.Panel, view.IsWorkFasterSkillActive) = (model, null, floor.IsWorkFasterSkillActive));
         if (model.ManagerActive.Value)
         {
             return;
         }
 
-        var panel = GetView(ManagerUiView.Template);
+        var panel = place.Panel = GetView(ManagerUiView.Template);
         panel.Panel = panels.CreatePanel();
         panel.Controller = Own(new ManagerController(model, floor.Cash, floor.CashController, EventBus));
         (panel.Model, panel.Post, panel.Factory) = (model, post, floor.Factory);

@@ -26,6 +26,8 @@ public sealed class ManagerUiView : AbstractView
 
     public Factory Factory { get; set; }
 
+    public Button HireButton => _hire;
+
     public static ManagerUiView Template()
     {
         var panel = Ui.Dialog<ManagerUiView>(view =>

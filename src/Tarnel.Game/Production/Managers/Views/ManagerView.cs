@@ -23,6 +23,9 @@ public sealed class ManagerView : AbstractView
 
     public Button OpenButton => _hire;
 
+    /// <summary>The panel that the button opens; a manager who was hired before has none.</summary>
+    public ManagerUiView? Panel { get; set; }
+
     /// <summary>A standing figure, for the yard. Its origin is between the feet.</summary>
     public static ManagerView Figure(string skin, bool isMirrored) => Ui.Piece<ManagerView>(view => new Node(
         SkeletalAnimator.Figure(out view._animator, "character", skin).Scaled(isMirrored ? -0.76f : 0.76f, 0.76f).As(out view._hired),

@@ -5,6 +5,12 @@ public sealed class AllQuestsSavegame(AllQuestsSavegameData data)
 {
     public ReactiveCollection<QuestSavegame> AllQuestsSavegames { get; } =
         Saved.List(data.AllQuestSavegames, entry => new QuestSavegame(entry));
+
+    public QuestSavegame AddQuest(int questId)
+    {
+        var record = new QuestSavegameData { QuestId = questId };
+        return Saved.Add(data.AllQuestSavegames, record, AllQuestsSavegames, new QuestSavegame(record));
+    }
 }
 
 /// <summary>The stored form of <see cref="AllQuestsSavegame"/>.</summary>

@@ -2,6 +2,7 @@ using Tarnel.Game.Backend.FriendProgress.Init;
 using Tarnel.Game.Backend.Persons.Init;
 using Tarnel.Game.Backend.SocialPanel.Init;
 using Tarnel.Game.EventFactories.Schedule.Init;
+using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Telemetry.Push.Schedulers;
 
@@ -14,6 +15,7 @@ public sealed class EventFactoryStep(
     BarrierUnlockNotificationScheduler barrierNotifications,
     PersonFactory persons,
     FriendProgressFactory friendProgress,
+    FeatureTutorialFactory tutorials,
     PlayfabSocialFactory social) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
@@ -27,5 +29,6 @@ public sealed class EventFactoryStep(
             context.Factory, anchors, friends, context.CameraMovement.Controller, context.EventSelector);
         context.SocialPanel = social.CreateSocialPanelBundle(friends, context.SocialBoost, context.Hud.Slot(HudSlot.Social));
         context.SocialPanelTutorial = social.CreateSocialPanelTutorial(context.Payload, context.Factory, context.SocialPanel);
+        tutorials.CreateEnterMapOnceTutorialController(context.Factory, context.MapButton.Node, context.SocialPanelTutorial);
     }
 }

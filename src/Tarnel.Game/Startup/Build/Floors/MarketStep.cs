@@ -1,3 +1,4 @@
+using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Buildings.Init;
 using Tarnel.Game.Production.Markets.Init;
@@ -14,6 +15,7 @@ public sealed class MarketStep(
     SkillEffectFactory skillEffects,
     BuildingFactory buildings,
     MarketFactory markets,
+    MarketTutorialFactory tutorials,
     TransporterFactory transporters,
     SkillActivationFactory bells) : IBuildStep
 {
@@ -37,5 +39,9 @@ public sealed class MarketStep(
             context.Floor.WorkFasterFactor);
         transporters.CreateMarketTransporterSpawner(crew, boosts, context.MarketCounter);
         context.BoostLightning.Destination = context.MarketView.LightningDestinationAnchor.WorldPosition;
+
+        tutorials.CreateMarketTransporterTutorial(context.Factory, crew.Views[0]);
+        tutorials.CreateMarketManagerTutorial(context.Factory, context.MarketView.ManagerView, context.ManagerPool);
+        tutorials.CreateMarketLevelTutorial(context.Factory, context.MarketView.LevelView.Node, context.ManagerPool);
     }
 }

@@ -1,3 +1,4 @@
+using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Buildings.Init;
 using Tarnel.Game.Production.Transporters;
@@ -12,6 +13,7 @@ public sealed class WarehousePanelStep(
     SkillEffectFactory skillEffects,
     BuildingFactory buildings,
     WarehouseFactory warehouses,
+    WarehouseTutorialFactory tutorials,
     TransporterFactory transporters) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
@@ -28,5 +30,9 @@ public sealed class WarehousePanelStep(
             context.TrophyEffect(Trophy.WarehouseWalkingSpeed),
             context.Floor.WorkFasterFactor);
         transporters.CreateWarehouseTransporterSpawner(crew, boosts, context.WarehouseRequests);
+
+        tutorials.CreateWarehouseTransporterTutorial(context.Factory, crew.Views[0]);
+        tutorials.CreateWarehouseManagerTutorial(context.Factory, context.WarehouseView.ManagerView);
+        tutorials.CreateWarehouseLevelTutorial(context.Factory, context.WarehouseView.LevelView.Node, context.ManagerPool);
     }
 }

@@ -1,5 +1,6 @@
 using Tarnel.Game.Guidance.Hints;
 using Tarnel.Game.Guidance.Hints.Init;
+using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production;
@@ -15,6 +16,9 @@ public sealed class WorkstationsStep(
     ScrollableModel scrolling,
     SlotPurchaseFactory slots,
     HintFactory hints,
+    WorkstationTutorialFactory tutorials,
+    RecipeTutorialFactory recipeTutorials,
+    FeatureTutorialFactory featureTutorials,
     SkillEffectFactory skillEffects) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
@@ -36,12 +40,11 @@ public sealed class WorkstationsStep(
             context.WarehouseRequestController,
             (workstation, column) => Furnish(context, workstation, column, inputMissing)));
         context.SlotsView = slots.SetupSlotsView(context.SlotsModel, context.SlotsController, payment, CreateSlotOffer(context), context.Floor);
+        featureTutorials.CreateSlotsTutorial(context.Factory, context.SlotsView, context.ManagerPool);
     }
 
     private static SlotOffer CreateSlotOffer(FactoryBuildContext context) => new(
-        context.FactorySavegame.AllBarriersSavegame.AllBarriers
-            .Select(barrier => barrier.IsUnlockedOwnershipSavegame.IsPurchased)
-            .CombineLatest(unlocked => unlocked.Count(isUnlocked => isUnlocked)),
+        context.Barriers.Model.UnlockedBarriers,
         Observable.Merge(context.Income.BoostedIdleCashPerSecond, context.SuperCashRates.SecondsRatio, context.SuperCashRates.SuperCashRatio).AsUnit(),
         context.NeedMoreSuperCash.Open);
 
@@ -69,5 +72,7 @@ public sealed class WorkstationsStep(
         }
 
         skillEffects.CreateWorkstationSkillEffect(context.Skills, workstation.ProductionModel);
+        tutorials.CreateTutorials(context.Factory, workstation, context.ManagerPool);
+        recipeTutorials.CreateRecipeButtonTutorials(context.Factory, workstation.Slot, workstation.View.RecipeButton, context.Recipes, context.MarketLevel);
     }
 }

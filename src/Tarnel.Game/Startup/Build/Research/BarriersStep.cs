@@ -1,9 +1,57 @@
+using Tarnel.Game.Guidance.Barriers;
+using Tarnel.Game.Guidance.Barriers.Init;
+using Tarnel.Game.Guidance.Quests;
+using Tarnel.Game.Guidance.Tutorials.Init;
+using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Shop.Availability.Init;
+using Tarnel.Game.Skills.Effects.Init;
+using Tarnel.Game.Startup.Installers;
+
 namespace Tarnel.Game.Startup.Build.Research;
 
 /// <summary>Makes the barriers with their quests and offer.</summary>
-public sealed class BarriersStep : IBuildStep
+public sealed class BarriersStep(
+    BarriersFactory barriers,
+    BarrierViewFactory views,
+    SkillEffectFactory skillEffects,
+    TutorialFactory tutorials,
+    IapPackageAvailabilityFactory availability) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
+        var checkout = new SuperCashCheckout(context.SuperCashExchange, context.Confirmation, context.NeedMoreSuperCash);
+        context.Barriers = barriers.CreateBarriers(context.Factory, context.FactorySavegame, checkout);
+        context.BarrierTrophyOffer = availability.CreateBarrierTrophyOfferAvailability(
+            context.Barriers.Bundles.Select(barrier => barrier.Model.BarrierState.Select(state => state == BarrierState.Unlocking)),
+            tutorials.CreateTutorialModel(tutorials.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame, context.Factory),
+            context.FactorySavegame);
+
+        var surroundings = CreateSurroundings(context, checkout);
+        foreach (var barrier in context.Barriers.Bundles)
+        {
+            barriers.ApplyTrophy(barrier, context.TrophyEffect(Trophy.BarrierReduction));
+            skillEffects.CreateBarrierTimeReductionSkillEffectController(context.Skills, barrier.BarrierDurationModel);
+            skillEffects.CreateBarrierTimeSkipExtensionSkillEffectController(context.Skills, barrier.TimeReductionRewardBundle.Controller);
+            views.CreateBarrierViews(barrier, surroundings, context.BarrierTrophyOffer, context.SceneFacade);
+        }
+
+        barriers.CreateBarriersProgressController(context.Factory, context.Barriers.Bundles);
     }
+
+    private static QuestSurroundings CreateSurroundings(FactoryBuildContext context, SuperCashCheckout checkout) => new(
+        context.Factory,
+        checkout,
+        ProductOf: quest => new(
+            quest, context.Recipes.Single(recipe => recipe.Model.Output == quest.Resource).Ownership, context.RecipeUpgradeModels[quest.Resource]),
+        OpenResearch: product =>
+        {
+            context.ResearchLab.Panel.Open();
+            context.ResearchFocus.Controller.FocusResource(product);
+        },
+        context.RecipeLayoutAssistantLevel,
+        OpenAssistant: product =>
+        {
+            context.LayoutAssistant.SetOutputResourceToAssign(product);
+            context.LayoutAssistantPopup.Open();
+        });
 }

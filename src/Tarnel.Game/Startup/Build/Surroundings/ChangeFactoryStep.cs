@@ -1,3 +1,4 @@
+using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.WorldMap.Init;
 using Tarnel.Game.Production.Factories;
@@ -11,6 +12,7 @@ public sealed class ChangeFactoryStep(
     SlotsFactory slots,
     FactorySaleFactory sales,
     ChangeFactoryFactory changeFactory,
+    FeatureTutorialFactory tutorials,
     MapEntryFactory mapEntries) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
@@ -37,5 +39,8 @@ public sealed class ChangeFactoryStep(
         changeFactory.CreatePurchasableFactoriesController(
             purchasable, context.FactoryOffers.ToDictionary(offer => offer.Key, offer => offer.Value.Ownership), context.ChangeFactoryModels);
         context.MapButton = mapEntries.SetupMapButtonView(context.Hud.Slot(HudSlot.Map), purchasable, context.SceneFacade);
+        var second = context.FactoryOffers[Factory.AutomotiveFactory];
+        tutorials.CreateBuyFactoryTutorialController(
+            context.Factory, second.Ownership, second.Price, context.ChangeFactoryModels[Factory.AutomotiveFactory], [new(context.MapButton.Button)]);
     }
 }

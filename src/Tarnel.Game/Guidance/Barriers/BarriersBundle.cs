@@ -1,0 +1,14 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Countdowns;
+using Tarnel.Game.Guidance.Quests;
+using Tarnel.Game.Guidance.TimeReductions;
+
+namespace Tarnel.Game.Guidance.Barriers;
+
+/// <summary>One barrier with its wait, the ways to shorten that, and its quests.</summary>
+public sealed record BarriersBundle(
+    BarrierUnlockModel Model,
+    BarrierUnlockController Controller,
+    DurationModel BarrierDurationModel,
+    McBundle<TimeReductionRewardModel, TimeReductionRewardController> TimeReductionRewardBundle,
+    IReadOnlyList<QuestController> Quests);

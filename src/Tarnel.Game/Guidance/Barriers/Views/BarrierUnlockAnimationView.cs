@@ -1,0 +1,75 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.FlyingParticles;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Guidance.Barriers.Views;
+
+/// <summary>The gloom and the clutter on the floors behind a barrier, which fade and fly off when it opens.</summary>
+public sealed class BarrierUnlockAnimationView : AbstractView
+{
+    private const float FloorHeight = 336;
+    private const float StairsHeight = 112;
+    private const int Floors = FactoryVisualsConfig.WorkstationsPerSegment;
+    private const int PiecesPerFloor = 4;
+    private const int ClutterKinds = 8;
+
+    private Node _gloom = null!;
+    private Node _fence = null!;
+
+    public BarrierUnlockModel Model { get; set; } = null!;
+
+    public BarrierUnlockAnimationConfig Config { get; set; } = null!;
+
+    private IEnumerable<ClutterExplosionTweener> Clutter => Node.GetComponentsInChildren<ClutterExplosionTweener>();
+
+    public static BarrierUnlockAnimationView Template() => Ui.World<BarrierUnlockAnimationView>(Layers.FactoryUi, Viewport.Width, FloorHeight, view =>
+    [
+        new Box(Palette.Ink).Sized(Viewport.Width, Floors * FloorHeight + StairsHeight).Anchored(Anchors.Top).As(out view._gloom),
+        .. Enumerable.Range(0, Floors).Select(Heap),
+        new Node(new Image("barriers/tape").At(0, 14).Rotated(-2), new Image("barriers/fence").At(0, 30))
+            .Pinned(Anchors.Top).As(out view._fence),
+    ]);
+
+    protected override void Setup()
+    {
+        _gloom.KillTweens();
+        _gloom.Alpha = Config.OverlayAlpha;
+        _fence.SetActive(true);
+        foreach (var piece in Clutter)
+        {
+            piece.Setup();
+        }
+
+        SetActive(Model.BarrierState.Value != BarrierState.Unlocked);
+        Model.BarrierState.Skip(1).Where(state => state == BarrierState.Unlocked).Subscribe(_ => Clear()).AddTo(Disposer);
+    }
+
+    /// <summary>One floor's pieces, thrown away from its middle. They differ from floor to floor by rule, not by chance.</summary>
+    private static Node Heap(int floor) => new Node(Enumerable.Range(0, PiecesPerFloor).Select(place =>
+        {
+            var variety = floor * 3 + place * 5;
+            return new Image($"barriers/clutter-{variety % ClutterKinds + 1}")
+                .At((place - 1.5f) * 184 + (variety % 3 - 1) * 22, -52 - variety % 4 * 9)
+                .With(new ClutterExplosionTweener());
+        }))
+        .At(0, -floor * FloorHeight);
+
+    private void Clear()
+    {
+        _fence.SetActive(false);
+        _gloom.TweenAlpha(0, Config.FadingDuration);
+        foreach (var piece in Clutter)
+        {
+            piece.Animate(Config);
+        }
+
+        var seconds = Math.Max(Config.FadingDuration, Config.AnimationDuration);
+        Timers.After(Seconds.ToSpan(seconds)).Subscribe(_ => SetActive(false)).AddTo(Disposer);
+    }
+}

@@ -1,0 +1,68 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Guidance.Barriers;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Guidance.Quests.Views;
+
+/// <summary>The picture of a quest's product in the grade to sell, or its silhouette until the recipe is owned.</summary>
+public sealed class QuestResourceView : AbstractView
+{
+    private Button _product = null!;
+    private Image _icon = null!;
+    private Image _banner = null!;
+    private Label _grade = null!;
+
+    public QuestProduct Product { get; set; } = null!;
+
+    public BarriersConfig Config { get; set; } = null!;
+
+    public ResourceIconsService Icons { get; set; } = null!;
+
+    public Action<Resource> OpenResearch { get; set; } = null!;
+
+    public static QuestResourceView Template() => Ui.Piece<QuestResourceView>(view => Ui.Overlay(Ui.TapArea(
+        out view._product,
+        new Node(
+                Ui.Icon(out view._icon, 96),
+                new Image().Sized(132, 34).Pinned(Anchors.Bottom, 0, 8).As(out view._banner)
+                    .Holding(Ui.Outlined(out view._grade, 22).Sized(112, 34).At(0, 2)))
+            .Sized(120).Backed(new Flat(Palette.Cream.Shade, 24)))));
+
+    protected override void Setup()
+    {
+        Product.Changes.Subscribe(_ => Localize()).AddTo(Disposer);
+        _product.Clicks.Subscribe(_ => OpenResearch(Product.Quest.Resource)).AddTo(Disposer);
+    }
+
+    protected override void Localize()
+    {
+        var grade = Product.RequiredOrCurrentLevel;
+        var isResearched = grade != RecipeUpgradeLevel.Base;
+
+        // Quests without a grade come before the player has been shown research.
+        _product.Interactable = isResearched && Product.IsOwned;
+        _banner.SetActive(isResearched);
+        if (isResearched)
+        {
+            _banner.Sprite = $"grades/{grade.ToString().ToLowerInvariant()}-banner";
+            _grade.Text = LocalizationService.UpgradeLevel(grade);
+        }
+
+        if (Product.IsOwned)
+        {
+            Icons.SetSpecificResourceSpriteOnImage(_icon, Product.Quest.Resource, grade);
+        }
+        else
+        {
+            Icons.SetResourceSilhouetteOnImage(_icon, Product.Quest.Resource, Config.UnavailableIconColor);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Recipes.Upgrades;
+
+namespace Tarnel.Game.Guidance.Quests.Views;
+
+/// <summary>One quest on a barrier's board: what to sell, and then either the progress or what is still missing to make it.</summary>
+public sealed class QuestView : AbstractView
+{
+    private QuestResourceView _picture = null!;
+    private Label _description = null!;
+    private ProgressBar _progress = null!;
+    private Label _missing = null!;
+    private SkinButton _research = null!;
+    private SkinButton _assistant = null!;
+    private Pill _reward = null!;
+    private SkipQuestView _skip = null!;
+    private Image _done = null!;
+    private bool _hasAssistant;
+
+    public QuestProduct Product { get; set; } = null!;
+
+    public QuestSurroundings Surroundings { get; set; } = null!;
+
+    public ResourceIconsConfig Grades { get; set; } = null!;
+
+    public QuestResourceView Picture => _picture;
+
+    public SkipQuestView Skip => _skip;
+
+    private QuestModel Quest => Product.Quest;
+
+    public static QuestView Template() => Ui.Piece<QuestView>(view => Ui.Strip(
+            Ui.Nest(out view._picture, QuestResourceView.Template()),
+            Ui.Column(
+                Ui.Text(out view._description, TextStyles.Inked(28)).Wrapping().LeftAligned(),
+                Ui.Bar(out view._progress).High(46),
+                Ui.Outlined(out view._missing, 26).Wrapping().LeftAligned()).Spaced(6).Grow(),
+            Ui.IconButton(out view._research, Skin.Open, "icons/research", 88),
+            Ui.IconButton(out view._assistant, Skin.Open, "icons/assistant", 88),
+            Ui.Nest(out view._skip, SkipQuestView.Template()),
+            Ui.Icon("icons/check", 88).With(Motion.PopIn()).As(out view._done),
+            Ui.Pill(out view._reward, Palette.Plum.Base, 26))
+        .Spaced(12).Padded(12, 12));
+
+    protected override void Setup()
+    {
+        Node.Name = $"Quest{Quest.QuestId}";
+        Surroundings.AssistantLevel.Subscribe(level =>
+        {
+            _hasAssistant = level > 0;
+            Localize();
+        }).AddTo(Disposer);
+        Product.Changes.Merge(Quest.IsFulfilled.AsUnit()).Subscribe(_ => Localize()).AddTo(Disposer);
+        Quest.CurrentAmount.Subscribe(_ => ShowProgress()).AddTo(Disposer);
+        _research.Clicks.Subscribe(_ => Surroundings.OpenResearch(Quest.Resource)).AddTo(Disposer);
+        _assistant.Clicks.Subscribe(_ => Surroundings.OpenAssistant(Quest.Resource)).AddTo(Disposer);
+    }
+
+    protected override void Localize()
+    {
+        var isDone = Quest.IsFulfilled.Value;
+        var isBlocked = !isDone && !Product.IsAvailable;
+        _description.Text = LocalizationService.QuestRequirementsTooltip(Quest.RequiredAmount, Surroundings.Factory, Quest.Resource);
+        _missing.Text = isBlocked ? DescribeMissing() : "";
+        _reward.Text = LocalizationService.PlusItem(LocalizationService.SupercashAmount(Quest.SuperCashReward));
+        _missing.SetActive(isBlocked);
+        _progress.SetActive(!isBlocked);
+        _research.SetActive(isBlocked && Product.IsOwned);
+        _assistant.SetActive(_hasAssistant && !isBlocked && !isDone);
+        _reward.SetActive(Quest.HasRewardToWin && !isDone);
+        _done.SetActive(isDone);
+        ShowProgress();
+    }
+
+    private void ShowProgress()
+    {
+        var amount = Math.Min(Quest.CurrentAmount.Value, Quest.RequiredAmount);
+        _progress.Value = Quest.IsFulfilled.Value ? 1 : (float)(amount / Quest.RequiredAmount);
+        _progress.Label.Text = LocalizationService.QuestProgression(amount, Quest.RequiredAmount, Surroundings.Factory);
+    }
+
+    private string DescribeMissing()
+    {
+        if (!Product.IsOwned)
+        {
+            return LocalizationService.LockedProductLabel(Quest.Resource);
+        }
+
+        var required = NameOf(Product.RequiredOrCurrentLevel);
+        return Product.CurrentLevel == RecipeUpgradeLevel.Base
+            ? LocalizationService.QuestRequirementsDescriptionBase(Quest.Resource, required)
+            : LocalizationService.QuestRequirementsDescription(NameOf(Product.CurrentLevel), Quest.Resource, required);
+    }
+
+    private string NameOf(RecipeUpgradeLevel grade) => LocalizationService.UpgradeLevel(grade).Colorize(Grades.RecipeUpgradeLevelColors[grade].ToString());
+}

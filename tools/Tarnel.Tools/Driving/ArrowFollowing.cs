@@ -1,0 +1,32 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Guidance.Tutorials.Views;
+
+namespace Tarnel.Tools.Driving;
+
+/// <summary>Plays as someone does who only does what the tutorials' arrows say.</summary>
+public static class ArrowFollowing
+{
+    extension(GameDriver game)
+    {
+        /// <summary>What the arrows that the player sees point at.</summary>
+        public IReadOnlyList<Node> ArrowTargets =>
+            [.. game.Stage.Scenes.ActiveNodes().OfType<TutorialArrow>().Where(arrow => arrow.IsPointing).Select(arrow => arrow.Target!).Distinct()];
+
+        /// <summary>Whether an arrow points at a control of that name.</summary>
+        public bool PointsAt(string name) => game.ArrowTargets.Intersect(game.Screen.FindAll(name)).Any();
+
+        /// <summary>Plays on until an arrow points at the control.</summary>
+        public void WaitForArrow(string name, double seconds = 60) =>
+            game.WaitUntil(() => game.PointsAt(name), TimeSpan.FromSeconds(seconds), $"an arrow at {name}");
+
+        /// <summary>Taps each control in turn, as soon as an arrow points at it.</summary>
+        public void Follow(params IEnumerable<string> names)
+        {
+            foreach (var name in names)
+            {
+                game.WaitForArrow(name);
+                game.Tap(name);
+            }
+        }
+    }
+}
