@@ -10,6 +10,7 @@ using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Shop.Panels.Init;
 using Tarnel.Game.Skills;
 using Tarnel.Game.Skills.Announcements.Init;
 using Tarnel.Game.Skills.Init;
@@ -41,7 +42,8 @@ public sealed class SkillTreeSceneInitializer(
     CurrencyReceivedFactory summaries,
     SkillTreeUpdatePanelsFactory announcements,
     SkillTutorialFactory tutorials,
-    SkillTreeConfig config) : ISceneInitializer
+    SkillTreeConfig config,
+    SceneShopFactory store) : ISceneInitializer
 {
     private PayloadSavegame Payload => request.Savegame.PayloadSavegame;
 
@@ -70,6 +72,8 @@ public sealed class SkillTreeSceneInitializer(
         var superCashOffer = offers.CreateSkillPointPurchaseBundle(1, skillPoints.Controller, superCash, confirmations.CreateConfirmation());
         var shop = shops.CreateSkillPointShop(hud.BottomHudParent, [superCashOffer, .. cashOffers.Values], skillPointBuffer, counter.ParticlesTarget);
 
+        store.CreateStarterPackagePopUpAndBubble(Payload, request.Factory).SetParent(hud.Slot(HudSlot.AdCampaign));
+        store.SetupPurchaseOverlay();
         Payload.GetFactorySavegame(request.Factory).SkillTreeVisitedAtLeastOnceSavegame.IsPurchased.Value = true;
         announcements.CreateSkillPointsUpdatePanel(Payload, superCash, summaries.CreateCurrencyReceivedViewController());
 

@@ -12,16 +12,13 @@ public sealed class AnnouncementController : AbstractController
     /// <param name="occasions">When the panel may come up.</param>
     public AnnouncementController(OwnershipModel claimed, PanelController panel, BackButtonService backButton, IObservable<Unit> occasions)
     {
+        // Should another panel push this one aside, the key works again until the next occasion.
+        panel.OnClose.Subscribe(_ => backButton.IsEnabled.Value = true).AddTo(Disposer);
+        claimed.IsPurchased.IfTrue().Subscribe(_ => panel.Close(CloseSource.UiInteraction)).AddTo(Disposer);
         occasions.Where(_ => !claimed.IsPurchased.Value).Subscribe(_ =>
         {
-            backButton.IsEnabled.Value = false;
             panel.Open();
-        }).AddTo(Disposer);
-
-        claimed.IsPurchased.IfTrue().Subscribe(_ =>
-        {
-            backButton.IsEnabled.Value = true;
-            panel.Close(CloseSource.UiInteraction);
+            backButton.IsEnabled.Value = false;
         }).AddTo(Disposer);
     }
 }

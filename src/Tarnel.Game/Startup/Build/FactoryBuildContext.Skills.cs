@@ -30,8 +30,5 @@ public sealed partial class FactoryBuildContext
 
     public RecipeLayoutAssistantSkillController LayoutAssistant { get; set; } = null!;
 
-    /// <summary>Hides everything about skills until it starts.</summary>
-    public TutorialModel UnlockSkillTreeTutorial { get; set; } = null!;
-
     public OrderedDictionary<Factory, CashSkillPointOffer> SkillPointCashOffers { get; set; } = null!;
 }

@@ -19,6 +19,7 @@ public sealed class MapSceneInitializer(SceneRequest request, ILifetimeScope sco
         typeof(MapSkillsStep),
         typeof(MapIslandsStep),
         typeof(MapTutorialsStep),
+        typeof(MapSkillTreeStep),
     ];
 
     public void Initialize()

@@ -22,18 +22,14 @@ public sealed class OpenSkillTreeButtonView : AbstractView
 
     public SceneManagementFacade Scenes { get; set; } = null!;
 
-    public Node TutorialArrowParent => _open;
-
     public static OpenSkillTreeButtonView Template() => Ui.Piece<OpenSkillTreeButtonView>(view => Ui.Overlay(
         Ui.HudButton(out _, "icons/skill-point", LocalizationService.SkillBoostLabel).Holding(SkillPointPurchasableView.Marker())
             .As<Button>(out view._open)));
 
-    public static OpenSkillTreeButtonView BuildingTemplate() => Ui.World<OpenSkillTreeButtonView>(Layers.FactoryUi, 400, 400, view =>
-    [
-        Ui.TapArea(out view._open, new Image("map/skill-building")),
+    public static OpenSkillTreeButtonView BuildingTemplate() => Ui.Piece<OpenSkillTreeButtonView>(view => Ui.Overlay(
+        Ui.TapArea(out view._open, new Image("map/skill-building")).Named("Building"),
         Ui.Ribbon(Palette.Teal, Ui.Heading(LocalizationService.SkillBoostLabel)).AtLeast(240).AtMost(380).Pinned(Anchors.Bottom, 0, 20)
-            .Holding(SkillPointPurchasableView.Marker()),
-    ]);
+            .Holding(SkillPointPurchasableView.Marker())));
 
     protected override void Setup() => _open.Clicks.Where(_ => !PanelSystem.IsAnyPanelOpen).Subscribe(_ =>
     {

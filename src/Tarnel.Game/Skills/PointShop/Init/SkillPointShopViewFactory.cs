@@ -29,6 +29,21 @@ public sealed class SkillPointShopViewFactory(
         entries.SetupSkillPointPurchasableView(button.Node, offers.OfType<CashSkillPointOffer>());
         return new(panel, button, lines);
     }
+
+    /// <summary>The tiles of the main shop.</summary>
+    public void CreateSkillPointOfferItemViews(
+        Node section, IEnumerable<SkillPointPurchaseBundle> offers, IVisibleController needMoreSuperCash, CurrencyBufferController buffer, Node counter)
+    {
+        var delivery = new SkillPointDelivery(buffer, counter, EventBus);
+        foreach (var offer in offers)
+        {
+            SetupView(SkillPointOfferItemView.Template, view =>
+            {
+                view.SetParent(section);
+                (view.Offer, view.Delivery, view.NeedMoreSuperCash) = (offer, delivery, needMoreSuperCash);
+            });
+        }
+    }
 }
 
 /// <summary>The tree's shop with the button that opens it.</summary>

@@ -5,6 +5,7 @@ using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Cameras.Init;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Shop;
 using Tarnel.Game.Skills.Activation.Init;
 using Tarnel.Game.Skills.Entries.Init;
 using Tarnel.Game.Skills.LayoutAssistant;
@@ -33,10 +34,12 @@ public sealed class RecipeLayoutAssistantStep(
         var yellowBell = yard.CreateBell(context.RaisePricesSkill, context.Factory, OpenWhereSkillsAreSold);
         var assistant = yard.CreateAssistant(context.LayoutAssistant, context.Factory, OpenWhereSkillsAreSold);
         var (treeButton, bubble) = CreateTreeEntries(context);
-        var mapButton = context.Hud.Slot(HudSlot.Map);
+        var mapButton = context.MapButton.Button;
 
-        context.UnlockSkillTreeTutorial = tutorials.CreateUnlockSkillTreeTutorial(
-            context.Factory, context.CashModel, new TutorialPlacement(mapButton) { Features = [redBell.Node, yellowBell.Node, assistant.Node, treeButton] });
+        Node?[] locked = [redBell.Node, yellowBell.Node, assistant.Node, treeButton, context.StarterPackageBubble, context.ShopSkillPointsView.Node];
+        var unlock = tutorials.CreateUnlockSkillTreeTutorial(context.Factory, context.CashModel, new TutorialPlacement(mapButton) { Features = locked });
+        context.ShopView.BindCategoryToVisibility(IapShopSection.SkillPointsHeader, unlock.IsCompleted);
+        context.ShopView.BindCategoryToVisibility(IapShopSection.SkillPoints, unlock.IsCompleted);
         tutorials.CreateBuySkillpointTutorial(context.SkillPointCashOffers, new TutorialPlacement(mapButton) { Features = [bubble] });
         tutorials.CreateUseFirstSkillTutorial(context.Factory, context.Skills, context.WorkFasterSkill, redBell.TutorialArrowParent);
         featureTutorials.CreateUseRecipeLayoutAssistantTutorialController(
@@ -47,6 +50,10 @@ public sealed class RecipeLayoutAssistantStep(
             if (!context.Factory.IsEventFactory())
             {
                 context.SceneFacade.ToSkillTree();
+            }
+            else if (context.StarterPackage.Availability.IsAvailable.Value)
+            {
+                context.StarterPackage.Popup.Open();
             }
         }
     }

@@ -5,6 +5,7 @@ using Tarnel.Game.Presentation.Hud.Init;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Panels.Init;
+using Tarnel.Game.Skills.PointShop.Init;
 
 namespace Tarnel.Game.Startup.Build.Offers;
 
@@ -12,7 +13,9 @@ namespace Tarnel.Game.Startup.Build.Offers;
 public sealed class ShopCurrenciesStep(
     ShopFactory shop,
     HudFactory huds,
-    CurrencyFactory currencies) : IBuildStep
+    CurrencyFactory currencies,
+    SkillPointShopFactory skillPointOffers,
+    SkillPointShopViewFactory skillPointTiles) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
@@ -27,5 +30,12 @@ public sealed class ShopCurrenciesStep(
             hud.Slot(HudSlot.Cash), context.CashModel, context.CashBuffer, CurrencyViewType.Money, context.Factory);
         context.ShopSuperCashView = currencies.SetupCurrencyView(
             hud.Slot(HudSlot.SuperCash), context.SuperCashModel, context.SuperCashBuffer, CurrencyViewType.SuperCash, context.Factory);
+
+        skillPointTiles.CreateSkillPointOfferItemViews(
+            context.ShopView.Section(IapShopSection.SkillPoints),
+            skillPointOffers.CreateIapShopSkillPointPurchaseBundles(context.SkillPoints.Controller, context.SuperCashController, context.Confirmation),
+            context.NeedMoreSuperCash,
+            context.SkillPointsBuffer,
+            context.ShopSkillPointsView.ParticlesTarget);
     }
 }

@@ -64,7 +64,9 @@ public sealed class ShopOffersStep(
         else
         {
             context.StarterPackage = starterPackages.CreateRegularStarterPackage(context.Payload, context.Factory);
-            starterPackages.CreatePopUpController(context.StarterPackage, context.FactorySavegame, context.IdleCashCollected, () => false);
+            var sawNewSkillTree = context.Payload.RegularRewardSavegame.SkillPointsUpdateOwnershipSavegame.IsPurchased;
+            starterPackages.CreatePopUpController(
+                context.StarterPackage, context.FactorySavegame, context.IdleCashCollected, isHeldBack: () => !sawNewSkillTree.Value);
         }
 
         context.StarterPackageBubble = offers.SetupStarterPackage(context.ShopView, context.StarterPackage);

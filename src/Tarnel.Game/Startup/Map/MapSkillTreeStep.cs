@@ -1,0 +1,27 @@
+using Tarnel.Game.Guidance.Tutorials.Init;
+using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Skills.Entries.Init;
+using Tarnel.Game.Skills.Tutorials.Init;
+
+namespace Tarnel.Game.Startup.Map;
+
+/// <summary>Makes the map's two ways into the skill tree, with the tutorials that reveal them.</summary>
+public sealed class MapSkillTreeStep(SkillTreeOpenFactory entries, SkillTutorialFactory skillTutorials, TutorialFactory tutorials) : IMapStep
+{
+    public void Run(MapBuildContext context)
+    {
+        var offers = context.SkillPointCashOffers;
+        var button = entries.CreateSkillTreeButton(context.Hud.Slot(HudSlot.Skills), context.SceneFacade, offers.Values);
+        var building = entries.CreateSkillTreeBuilding(context.Map.SkillTreeParent, context.SceneFacade, offers.Values);
+
+        var unlock = skillTutorials.CreateUnlockSkillTreeTutorial(
+            context.FocusedFactory,
+            offers[Factory.GeneralFactory].CurrencyModel,
+            TutorialPlacement.Revealing(button.Node, "SkillTreeUnlock"),
+            TutorialPlacement.Revealing(building.Node));
+        skillTutorials.CreateBuySkillpointTutorial(offers, new(button.Node), new(building.Node));
+        tutorials.CreateTutorialMapFocusController(unlock, context.Map.GetFactoryFocusAnchor(Factory.GeneralFactory), context.CameraFocus);
+    }
+}

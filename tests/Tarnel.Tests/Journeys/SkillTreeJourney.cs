@@ -1,0 +1,205 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Startup.Installers;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class SkillTreeJourney
+{
+    private const string Skills = "OpenSkillTreeButton/Open";
+    private const string Buy = "SkillUpgradePanel/Buy";
+
+    [Fact]
+    public void The_arrows_lead_from_the_unlock_cash_over_the_map_to_the_first_point_and_the_first_skill()
+    {
+        var unlockCash = GameTables.Shared.Misc.ValueOf("SkillTreeUnlockCashAmount");
+        using var game = TestGame.Load("automated", save =>
+        {
+            var tutorials = save.Cash(unlockCash / 2).SkillPoints(0).Payload.AllTutorialsSavegameData;
+            tutorials.UnlockSkillTreeTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+            tutorials.BuySkillpointTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+            tutorials.UnlockFirstSkillTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        Assert.False(game.Shows("RedBell") || game.Shows(Skills));
+        game.Restart(save => save.Cash(unlockCash));
+        Assert.True(game.Shows("RedBell"));
+
+        FollowArrow(game, "MapButton");
+        FollowArrow(game, "OpenSkillTreeButton");
+        FollowArrow(game, "SkillPointShopButton");
+        var firstPrice = game.TextOf("GeneralFactoryOffer/Buy");
+        FollowArrow(game, "GeneralFactoryOffer");
+        Assert.NotEqual(firstPrice, game.TextOf("GeneralFactoryOffer/Buy"));
+        game.Escape();
+        FollowArrow(game, "Skill1003");
+        FollowArrow(game, "SkillUpgradePanel");
+        Assert.Empty(Targets(game));
+
+        game.Tap("Hud/Close");
+        Assert.Equal(nameof(Scenes.MapScene), game.Stage.Scenes.Active.Name);
+        game.Restart();
+        Assert.Equal((1, 0), (LevelOf(game, 1003), PointsOf(game)));
+    }
+
+    [Fact]
+    public void The_panel_sells_only_what_is_reachable_and_affordable_and_reopens_after_the_back_key()
+    {
+        using var game = TestGame.Load("automated", save => save.SkillPoints(2));
+        game.Tap(Skills);
+
+        Select(game, 1001);
+        Assert.False(game.Shows(Buy));
+        game.Escape();
+        game.Wait(0.3);
+        Assert.False(game.Shows("SkillUpgradePanel"));
+
+        Select(game, 1003);
+        game.Escape();
+        Select(game, 1003);
+        game.Tap(Buy);
+        Assert.True(game.Shows("SkillUpgradePanel/MaxLevel"));
+
+        Select(game, 1001);
+        game.Tap(Buy);
+        Assert.False(game.CanTap(Buy));
+        Assert.Equal("Next level: 75s", game.TextOf("SkillUpgradePanel/NextLevel"));
+
+        game.Tap(60, 1400);
+        game.Wait(0.3);
+        Assert.False(game.Shows("SkillUpgradePanel"));
+        game.Escape();
+        Assert.Equal(nameof(Scenes.Game), game.Stage.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void The_first_reset_is_free_and_returns_every_point_but_those_of_the_event_skills()
+    {
+        var price = GameTables.Shared.SkillParams.ValueOf("ResetPrice");
+        using var game = TestGame.Load("automated", save => save.SkillPoints(10).SuperCash(price).Skill(9001, 2));
+        game.Tap(Skills);
+        Assert.False(game.Shows("SkillTreeResetButton"));
+
+        foreach (var superCashLeft in new[] { price, 0 })
+        {
+            Learn(game, 1003, 1001, 1001);
+            game.Tap("SkillTreeResetButton/Open");
+            game.Tap("SkillTreeReset/Confirm");
+            game.Wait(0.3);
+            Assert.Equal((10, superCashLeft, 0, 2), (PointsOf(game), game.SuperCash, LevelOf(game, 1001), LevelOf(game, 9001)));
+        }
+
+        Learn(game, 1003);
+        game.Tap("SkillTreeResetButton/Open");
+        Assert.False(game.CanTap("SkillTreeReset/Confirm"));
+    }
+
+    [Fact]
+    public void The_bubble_opens_the_shop_where_super_cash_buys_a_point_only_after_a_yes()
+    {
+        using var game = TestGame.Load("mid-game", save => save.SkillPoints(0));
+        var superCash = game.SuperCash;
+        game.Tap("SkillpointPurchaseable/Open");
+        game.Wait(0.3);
+        Assert.False(game.Shows("ToyFactoryOffer/Buy"));
+
+        game.Tap("SuperCashOffer/Buy");
+        Assert.Equal(0, PointsOf(game));
+        game.Tap("ConfirmPurchase/Buy");
+
+        Assert.Equal((1, superCash - GameTables.Shared.SkillParams.ValueOf("SkillSuperCash")), (PointsOf(game), game.SuperCash));
+        Assert.True(game.OpenFactory.SkillTreeVisitedAtLeastOnceSavegame.IsPurchased.Value);
+    }
+
+    [Fact]
+    public void A_savegame_from_before_the_global_tree_is_led_there_and_paid_once()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Payload.RegularRewardSavegameData.SkillPointsUpdateOwnershipSavegameData.IsPurchased = false);
+        var superCash = game.SuperCash;
+        game.Away(TimeSpan.FromHours(1));
+        game.Tap("IdlePanel/Collect");
+        game.WaitFor("SkillTreeUpdatePanel", 10);
+        game.Escape();
+        game.Wait(0.3);
+
+        game.Tap("SkillTreeUpdatePanel/GoToSkillTree");
+        game.Tap("SkillPointsUpdatePanel/Claim");
+        game.Wait(4);
+        game.Escape();
+        game.Wait(0.3);
+
+        Assert.Equal(nameof(Scenes.Game), game.Stage.Scenes.Active.Name);
+        Assert.False(game.Shows("SkillTreeUpdatePanel"));
+        Assert.Equal(superCash + 200, game.SuperCash);
+    }
+
+    [Fact]
+    public void The_main_shop_sells_packs_of_points_and_sends_a_player_who_cannot_pay_for_more_super_cash()
+    {
+        var price = 5 * GameTables.Shared.SkillParams.ValueOf("SkillSuperCash");
+        using var game = TestGame.Load("automated", save => save.SkillPoints(0).SuperCash(price));
+        game.Tap("ShopButton/Open");
+        game.ScrollTo("SkillPoints5/Buy");
+
+        game.Tap("SkillPoints5/Buy");
+        game.Tap("ConfirmPurchase/Buy");
+        game.Wait(0.3);
+        game.Tap("SkillPoints1/Buy");
+
+        Assert.Equal((5, 0), (PointsOf(game), game.SuperCash));
+        Assert.True(game.Shows("NeedMoreSupercash"));
+    }
+
+    [Fact]
+    public void The_starter_package_bought_in_the_tree_is_granted_once()
+    {
+        using var game = TestGame.Load("automated", save => save.SuperCash(0));
+        var bundle = game.Resolve<BundleImporter>().GetBundleModel(IapUtil.GetStarterPackageBundleId(Factory.GeneralFactory));
+        game.Tap(Skills);
+        game.WaitFor("OfferBubble");
+
+        game.Tap("OfferBubble/Open");
+        game.Wait(0.3);
+        game.Tap($"{bundle.Id}/Buy");
+        game.Tap("LocalStore/Buy");
+        game.Wait(1);
+
+        Assert.Equal(bundle.GetAmountOfType(RewardType.SuperCash), game.SuperCash);
+        Assert.False(game.Shows("OfferBubble"));
+    }
+
+    private static int LevelOf(TestGame game, int id) =>
+        game.PayloadData.SkillTreeSavegameData.AllSkills.Single(skill => skill.Id == id).LevelSavegameData.Level;
+
+    private static double PointsOf(TestGame game) => game.PayloadData.SkillTreeSavegameData.SkillPointsSavegameData.Amount;
+
+    private static void Select(TestGame game, int id)
+    {
+        game.Tap($"Skill{id}/Select");
+        game.Wait(0.3);
+    }
+
+    private static void Learn(TestGame game, params int[] ids)
+    {
+        foreach (var id in ids)
+        {
+            Select(game, id);
+            game.Tap(Buy);
+        }
+    }
+
+    private static IEnumerable<Node> Targets(TestGame game) =>
+        game.Screen.FindAll("Arrow").OfType<TutorialArrow>().Where(arrow => arrow.IsPointing).Select(arrow => arrow.Target!);
+
+    private static void FollowArrow(TestGame game, string expected)
+    {
+        game.Wait(0.6);
+        game.Tap(Targets(game).First(target => target.SelfAndAncestors().Any(node => node.Name == expected)).ScreenRect.Center);
+    }
+}

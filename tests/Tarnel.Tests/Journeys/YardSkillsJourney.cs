@@ -1,0 +1,145 @@
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Production.Workstations;
+using Tarnel.Game.Production.Workstations.Views;
+using Tarnel.Game.Recipes;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Skills.LayoutAssistant.Views;
+using Tarnel.Game.Startup.Installers;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class YardSkillsJourney
+{
+    private const string Assistant = "ProductionAssistant/Activate";
+
+    [Fact]
+    public void The_red_bell_speeds_work_up_for_its_time_and_stays_grey_through_a_restart_until_its_cooldown_ends()
+    {
+        var level = GameTables.Shared.SkillLevels[1001, 1];
+        using var game = TestGame.Load("automated", save => save.Skill(1001, 1));
+        var usual = ProductionOf(game).ProductionTime.Value;
+
+        game.Tap("RedBell/Activate");
+        game.Wait(level.Param3 - 2);
+        Assert.Equal(usual / level.Param1, ProductionOf(game).ProductionTime.Value, 9);
+        game.Wait(3);
+        Assert.Equal(usual, ProductionOf(game).ProductionTime.Value);
+
+        game.Restart();
+        Assert.True(game.Shows("RedBell/CooldownTime"));
+        Assert.False(game.Find("RedBell/Activate").GetComponent<Button>().Interactable);
+
+        game.Away(TimeSpan.FromSeconds(level.Param4 - level.Param3));
+        Assert.False(game.Shows("RedBell/CooldownTime"));
+        Assert.True(game.Find("RedBell/Activate").GetComponent<Button>().Interactable);
+    }
+
+    [Fact]
+    public void A_bell_that_is_not_owned_leads_to_the_tree_and_what_is_bought_there_works_at_once()
+    {
+        using var game = TestGame.Load("automated", save => save.SkillPoints(20).Skill(1002, 1));
+        var batch = ProductionOf(game).BatchSize.Value;
+
+        game.Tap("RedBell/Activate");
+        game.Tap("Skill1004/Select");
+        game.Tap("SkillUpgradePanel/Buy");
+        game.Tap("Hud/Close");
+
+        Assert.Equal(GameTables.Shared.SkillLevels[1004, 1].Param1, ProductionOf(game).BatchSize.Value / batch, 9);
+    }
+
+    [Theory]
+    [InlineData(1002, true)]
+    [InlineData(1009, true)]
+    [InlineData(2004, true)]
+    [InlineData(2005, false)]
+    public void Price_and_income_skills_raise_what_the_market_pays_in_their_factory(int id, bool applies)
+    {
+        var expected = applies ? GameTables.Shared.SkillLevels[id, 2].Param1 : 1;
+
+        Assert.Equal(expected, Earnings(level: 2) / Earnings(level: 0), 6);
+
+        double Earnings(int level)
+        {
+            using var game = TestGame.Load("automated", save => save.Cash(0).Skill(id, level));
+            if (level > 0 && id == 1002)
+            {
+                game.Tap("YellowBell/Activate");
+            }
+
+            var before = game.Cash;
+            game.WaitUntil(() => game.Cash > before, TimeSpan.FromMinutes(1));
+            return game.Cash - before;
+        }
+    }
+
+    [Fact]
+    public void The_assistant_lays_out_the_whole_chain_sells_only_the_product_and_shows_the_bottom()
+    {
+        using var game = TestGame.Load("late-game", save => save.Open(Factory.AutomotiveFactory).Skill(2003, 1));
+        var (product, chain) = LongestChain(game);
+
+        Choose(game, product);
+        game.Tap("RecipeLayoutSkillParent/Setup");
+        game.Wait(1);
+
+        Assert.Equal(chain.Order(), Layout(game).Select(slot => slot.Output).Distinct());
+        Assert.All(Layout(game), slot => Assert.Equal(slot.Output == product, slot.Sells));
+        Assert.False(game.Shows("RecipeLayoutSkillParent"));
+        Assert.True(game.Shows("Workstation30"));
+    }
+
+    [Fact]
+    public void With_too_few_slots_the_assistant_changes_nothing()
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Recipes(24).Skill(2003, 1));
+        var before = Layout(game);
+        var product = LongestChain(game).Product;
+
+        Choose(game, product);
+        Assert.True(game.Shows("RecipeLayoutSkillParent/Shortage"));
+        Assert.False(game.CanTap("RecipeLayoutSkillParent/Setup"));
+        game.Find("RecipeLayoutSkillParent").GetComponent<RecipeLayoutSkillParentView>().Controller.OptimizeForResource(product);
+
+        Assert.Equal(before, Layout(game));
+        Assert.True(game.Shows("RecipeLayoutSkillParent"));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Only_a_hired_assistant_offers_its_help_after_a_new_slot(int level, bool offers)
+    {
+        using var game = TestGame.Load("automated", save => save.Cash(1e12).Skill(1003, level));
+
+        game.Tap("Slots/Buy");
+        game.Wait(0.5);
+
+        Assert.Equal(offers, game.Shows("RecipeLayoutSkillParentPopup"));
+    }
+
+    private static ProductionModel ProductionOf(TestGame game) => game.Find("Workstation1").GetComponentsInChildren<ProductionView>().Single().Model;
+
+    private static (Resource Product, IEnumerable<Resource> Chain) LongestChain(TestGame game)
+    {
+        var recipes = game.Resolve<RecipeImporter>();
+        var product = recipes.AllRecipesInFactory(Factory.AutomotiveFactory).MaxBy(recipe => recipes.GetInputsForRecipe(recipe.Output).Count)!.Output;
+        return (product, recipes.GetInputsForRecipe(product).Keys);
+    }
+
+    private static void Choose(TestGame game, Resource product)
+    {
+        game.Tap(Assistant);
+        game.Wait(0.3);
+        game.Tap($"RecipeLayoutSkillParent/{product}/Select");
+    }
+
+    private static List<(Resource Output, bool Sells)> Layout(TestGame game) =>
+    [
+        .. game.OpenFactory.SlotsSavegame.GetWorkstationsSavegameData()
+            .Select(slot => (slot.ActiveRecipeSavegame.RecipeOutputResource.Value, slot.ChooseOutputStorageSavegame.UseSellOutput.Value)),
+    ];
+}
