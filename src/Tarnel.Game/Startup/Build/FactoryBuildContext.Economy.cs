@@ -11,6 +11,7 @@ using Tarnel.Game.Economy.RewardSummaries;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Economy.SuperCashPrices;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.FlyingParticles;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Factories;
@@ -91,6 +92,13 @@ public sealed partial class FactoryBuildContext
     public McBundle<ConsumableBoostReceivedModel, ConsumableBoostReceivedController> BoostReceived { get; set; } = null!;
 
     public ConsumableBoostInventoryViewBundle BoostInventory { get; set; } = null!;
+
+    public IReadOnlyList<ConsumableBoostShopItemView> BoostShopItems { get; set; } = null!;
+
+    /// <summary>The first factory's toaster recipe, which boosts and chests wait for.</summary>
+    public OwnershipModel ToasterOwnership { get; set; } = null!;
+
+    public TutorialModel UseBoostTutorial { get; set; } = null!;
 
     public ConsumableBoostFactoryView BoostSocket { get; set; } = null!;
 

@@ -27,4 +27,12 @@ public sealed class ConsumableBoostsFactory(SceneContext scene, ConsumableBoostD
         var model = Own(new ActiveConsumableBoostModel(savegame, importer));
         return new(new(model, Own(new ActiveConsumableBoostController(model, timer, EventBus, time))), timer);
     }
+
+    public void SetupConsumableBoostMcBundles(ConsumableBoostInventory inventory, ConsumableBoostCheckout checkout)
+    {
+        foreach (var boost in inventory.Values)
+        {
+            boost.Controller.SetupWith(checkout);
+        }
+    }
 }

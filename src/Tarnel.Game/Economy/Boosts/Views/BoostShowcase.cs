@@ -12,7 +12,7 @@ internal static class BoostShowcase
     public static TView Screen<TView>(Func<TView, IEnumerable<Node>> parts)
         where TView : Behaviour, new() => Ui.Screen<TView>(Layers.Banner, view =>
         [
-            new Button().Named(nameof(Ui.Close)).Fill().Backed(new Flat(Palette.Ink.WithAlpha(0.94f))),
+            new Button().Named(nameof(Ui.Close)).Fill().Backed(new Flat(Palette.Ink.WithAlpha(0.98f))),
             Ui.Column(parts(view)).Wide(920).With(Motion.PopIn()),
             Ui.Text(LocalizationService.TapToContinue, TextStyles.Pale(36)).Pinned(Anchors.Bottom, 0, 240).With(Motion.Pulse(1.06f)),
         ]);

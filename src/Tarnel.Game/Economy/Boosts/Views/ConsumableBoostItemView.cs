@@ -28,7 +28,7 @@ public abstract class ConsumableBoostItemView : AbstractView
         Ui.Outlined(out _duration, 32),
         new Node(Ui.Icon("ui/glow", 220), Ui.Icon(out _icon, 150), Ui.Outlined(out _factor, 56).At(48, -48)).High(150),
         Ui.Outlined(out _owned, 28),
-        Ui.Button(out _button, buttonSkin).Small());
+        Ui.Button(out _button, buttonSkin));
 
     protected override void Setup()
     {

@@ -1,3 +1,4 @@
+using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.Boosts.Init;
 using Tarnel.Game.Economy.RewardSummaries.Init;
 using Tarnel.Game.Economy.SalesModifiers;
@@ -42,6 +43,16 @@ public sealed class ShopOffersStep(
         context.SalesExplanation = salesModifiers.SetupSalesModifierCalculationView(
             SalesModifierTypeOfSale.Sales, context.SalesModifierCalculation, context.ActiveBoost.Model, context.RaisePricesFactor);
 
+        SetupBoosts(context);
+
+        SetupStarterPackage(context);
+        SetupCashOffers(context);
+        offers.SetupTrophyOffer(context.ShopView, context.TrophyOfferSchedule, context.Factory, context.SceneFacade);
+        offers.SetupRecipeUpgradeOffers(context.ShopView, context.Shop, context.FactorySavegame);
+    }
+
+    private void SetupBoosts(FactoryBuildContext context)
+    {
         context.BoostReceived = boostViews.CreateConsumableBoostReceivedBundle();
         context.BoostInventory = boostViews.CreateConsumableBoostInventoryViewBundle(context.Boosts, context.ActiveBoost, context.Hud.Slot(HudSlot.Boosts));
         context.BoostLightning = lightning.CreateLightningEffectRenderer();
@@ -49,10 +60,11 @@ public sealed class ShopOffersStep(
             context.ActiveBoost, context.BoostInventory.InventoryPanelController, context.BoostLightning);
         shop.SetupOpenShopButton(context.BoostInventory.ConsumableBoostInventoryView.OpenStoreButton, context.Shop, IapShopSection.ConsumableBoostItems);
 
-        SetupStarterPackage(context);
-        SetupCashOffers(context);
-        offers.SetupTrophyOffer(context.ShopView, context.TrophyOfferSchedule, context.Factory, context.SceneFacade);
-        offers.SetupRecipeUpgradeOffers(context.ShopView, context.Shop, context.FactorySavegame);
+        var checkout = new ConsumableBoostCheckout(
+            context.SuperCashController, context.BoostReceived.Controller, context.Confirmation, context.NeedMoreSuperCash);
+        boosts.SetupConsumableBoostMcBundles(context.Boosts, checkout);
+        context.BoostShopItems = boostViews.CreateAllConsumableBoostShopItemViews(
+            context.ShopView.Section(IapShopSection.ConsumableBoostItems), context.Boosts);
     }
 
     private void SetupStarterPackage(FactoryBuildContext context)

@@ -49,7 +49,7 @@ public sealed class ConsumableBoostOffersFactory(
     }
 
     /// <summary>The three packs that come and go with the days of the week.</summary>
-    public List<ConsumableBoostOffer> CreateScheduledOffers(BoostOfferShelf shelf, BaseSavegame savegame, Node cardParent)
+    public void CreateScheduledOffers(BoostOfferShelf shelf, BaseSavegame savegame, Node cardParent)
     {
         var saved = savegame.PayloadSavegame.ConsumableBoostOffersSavegame;
         List<ConsumableBoostOffer> offers =
@@ -59,7 +59,6 @@ public sealed class ConsumableBoostOffersFactory(
             Schedule(BundleId.Boost_Offer_Small, saved.SmallConsumableBoostOfferSavegame),
         ];
         SetupBubble(offers, shelf.Shop, IapShopSection.ConsumableBoostOffers);
-        return offers;
 
         ConsumableBoostOffer Schedule(BundleId id, ConsumableBoostLimitedOfferSavegame times)
         {
@@ -70,7 +69,7 @@ public sealed class ConsumableBoostOffersFactory(
     }
 
     /// <summary>The pack that is sold once in an event factory.</summary>
-    public ConsumableBoostOffer CreateEventOffer(BoostOfferShelf shelf, OwnershipSavegame bought, SlotsModel slots, Node cardParent)
+    public void CreateEventOffer(BoostOfferShelf shelf, OwnershipSavegame bought, SlotsModel slots, Node cardParent)
     {
         var id = BundleIdMapper.GetEventBoostOfferBundleIdFromFactory(shelf.Factory);
         var ownership = processors.CreateOneTimeBundle(id, bought);
@@ -81,7 +80,6 @@ public sealed class ConsumableBoostOffersFactory(
 
         SetupCard(offer, shelf, panelHelper.SetupPanel(SetupView(ConsumableBoostOfferPopupView.Template), popup).ContainerRoot, popup);
         SetupBubble([offer], shelf.Shop, IapShopSection.EventOffers);
-        return offer;
     }
 
     private ConsumableBoostOffer PutOnShelf(ConsumableBoostOffer offer, BoostOfferShelf shelf, Node cardParent)

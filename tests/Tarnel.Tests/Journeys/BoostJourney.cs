@@ -1,0 +1,126 @@
+using Tarnel.Game.Economy.Boosts;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Tools.Saves;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class BoostJourney
+{
+    private const string Inventory = "OpenConsumableBoostInventory";
+    private const string ShopTile = "ConsumableBoostItems/Factor_2x_600s/Button";
+
+    [Fact]
+    public void A_factory_that_earns_well_gets_one_boost_free_and_pays_for_the_next()
+    {
+        using var game = TestGame.Load("automated", ForgetBoostTutorials);
+        Assert.False(game.Shows(Inventory));
+        game.Restart(save => save.Workstations(15, level: 400).Buildings(1000).Managers().Recipes(7));
+        Assert.Equal(TutorialState.TutorialRunning, game.Payload.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame.TutorialState.Value);
+        var superCash = game.SuperCash;
+
+        game.Tap("ShopButton/Open");
+        BuyBoost(game);
+        Assert.Equal(superCash, game.SuperCash);
+        BuyBoost(game);
+        Assert.Equal(superCash - GameTables.Shared.Boosts[0].Price, game.SuperCash);
+
+        game.Escape();
+        game.Tap(Inventory);
+        game.Tap("ConsumableBoostInventory/Factor_2x_600s/Button");
+        Assert.Equal(TutorialState.AfterTutorial, game.Payload.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame.TutorialState.Value);
+        Assert.Equal(1, Owned(game, ConsumableBoostType.Factor_2x_600s));
+    }
+
+    [Fact]
+    public void A_running_boost_multiplies_sales_and_strikes_the_market_until_it_runs_out()
+    {
+        using var game = TestGame.Load("automated", save => save.Boosts(ConsumableBoostType.Factor_10x_600s, 1));
+        game.Wait(60);
+        var plain = EarningsOfTwoMinutes(game);
+
+        game.Tap(Inventory);
+        game.Tap("ConsumableBoostInventory/Factor_10x_600s/Button");
+        game.WaitFor("Bolt");
+
+        Assert.InRange(EarningsOfTwoMinutes(game) / plain, 14, 26);
+        game.Minimise(TimeSpan.FromMinutes(10));
+        game.Escape();
+        game.Wait(2);
+        Assert.False(game.Shows("ConsumableBoostFactory/Running"));
+    }
+
+    [Fact]
+    public void Replacing_a_running_boost_asks_first()
+    {
+        using var game = TestGame.Load(
+            "automated", save => save.Boosts(ConsumableBoostType.Factor_10x_3600s, 1).Boosts(ConsumableBoostType.Factor_2x_600s, 1));
+        var running = game.OpenFactory.ActiveBoostSavegame;
+        game.Tap(Inventory);
+        game.Tap("ConsumableBoostInventory/Factor_10x_3600s/Button");
+
+        game.Tap(Inventory);
+        game.Tap("ConsumableBoostInventory/Factor_2x_600s/Button");
+        Assert.Equal((ConsumableBoostType.Factor_10x_3600s, 1), (running.BoostType.Value, Owned(game, ConsumableBoostType.Factor_2x_600s)));
+        game.Tap("ConsumableBoostInventoryConfirmation/Use");
+
+        Assert.Equal((ConsumableBoostType.Factor_2x_600s, 0), (running.BoostType.Value, Owned(game, ConsumableBoostType.Factor_2x_600s)));
+        Assert.InRange((running.TimedSavegame.ExpirationTime.Value - TimeService.UtcNow).TotalSeconds, 595, 600);
+    }
+
+    [Fact]
+    public void Packs_are_sold_on_a_friday_each_once_and_end_at_midnight()
+    {
+        using var game = TestGame.Load("automated", save => save.Current.StarterPackageOwnershipSavegameData.IsPurchased = true);
+        Assert.False(game.Shows("ConsumableBoostOfferBubble"));
+        game.Away(TimeSpan.FromDays(DayOfWeek.Friday - TimeService.Now.DayOfWeek));
+        game.Escape();
+        var superCash = game.SuperCash;
+
+        game.Tap("ConsumableBoostOfferBubble");
+        game.Wait(1);
+        game.ScrollTo("Boost_Offer_Medium");
+        game.Tap("Boost_Offer_Medium");
+        game.Tap("ConsumableBoostOfferPanel/Buy");
+        game.WaitFor("LocalStore/Buy");
+        game.Tap("LocalStore/Buy");
+        game.WaitFor("ConsumableBoostOfferReward");
+
+        Assert.False(game.Shows("CurrencyReceived"));
+        Assert.True(game.SuperCash > superCash);
+        Assert.Contains(game.Payload.AllConsumableBoostsSavegame.AllConsumableBoostItems, item => item.Amount.Value > 0);
+        game.Tap("ConsumableBoostOfferReward/Close");
+        Assert.Equal((0, 1), (game.Count("Boost_Offer_Medium"), game.Count("Boost_Offer_Big")));
+
+        game.Away(TimeSpan.FromDays(1));
+        game.Escape();
+        game.Wait(1);
+        Assert.False(game.Shows("ConsumableBoostOfferBubble"));
+    }
+
+    private static void ForgetBoostTutorials(SaveEditor save)
+    {
+        save.Payload.AllTutorialsSavegameData.BuyConsumableBoostTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        save.Payload.AllTutorialsSavegameData.UseConsumableBoostTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+    }
+
+    private static void BuyBoost(TestGame game)
+    {
+        game.ScrollTo(ShopTile);
+        game.Tap(ShopTile);
+        game.Tap("ConfirmPurchase/Buy");
+        game.Tap("ConsumableBoostReceived/Close");
+    }
+
+    private static int Owned(TestGame game, ConsumableBoostType kind) =>
+        game.Payload.AllConsumableBoostsSavegame.AllConsumableBoostItems.First(item => item.ConsumableBoostType.Value == kind).Amount.Value;
+
+    private static double EarningsOfTwoMinutes(TestGame game)
+    {
+        var before = game.Cash;
+        game.Wait(120);
+        return game.Cash - before;
+    }
+}
