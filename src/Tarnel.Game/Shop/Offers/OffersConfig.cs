@@ -18,10 +18,9 @@ public sealed class OffersConfig : AbstractConfig
         BundleId.IdleCashClock => new("shop/booster-1", Palette.Teal),
         BundleId.ProductionClock => new("shop/booster-2", Palette.Teal),
         >= BundleId.SuperCashBundleSmall and <= BundleId.SuperCashBundleSafe =>
-            new($"shop/super-cash-{id - BundleId.SuperCashBundleSmall + 1}", Palette.Violet),
-        _ when id.IsRegularStarterPackage() => new("shop/starter-package", Palette.Sky),
-        _ when id.IsEventFactoryStarterPackageOffer() => new("shop/starter-package", Palette.Teal),
-        _ when id.IsSuperCashOffer() => new("shop/super-cash-4", Palette.Violet),
+            new($"shop/super-cash-{id - BundleId.SuperCashBundleSmall + 1}", Palette.Sky),
+        _ when id.IsRegularStarterPackage() || id.IsEventFactoryStarterPackageOffer() => new("shop/starter-package", Palette.Teal),
+        _ when id.IsSuperCashOffer() => new("shop/super-cash-4", Palette.Ember),
         _ when id.IsInstantCashOffer() => new("shop/cash-3", Palette.Teal),
         _ when id.IsTrophyOffer() => GetTrophyOfferSetting(IapUtil.GetTrophyFromIapPackageName(id)),
         _ when id.IsRecipeUpgradeOffer() => IapUtil.GetUpgradeLevelFromIapPackageName(id) switch

@@ -20,6 +20,7 @@ public sealed class IapService(
     ILogger logger) : AbstractIapService(bundles, provider, eventBus), IStoreListener
 {
     private readonly PurchaseErrorHandler _errors = new(logger);
+    private bool _couldNotConnect;
 
     public override IapMetaData GetIapMetaData(BundleId identifier)
     {
@@ -42,11 +43,16 @@ public sealed class IapService(
         return true;
     }
 
-    /// <summary>Before the store is ready there is nothing to read; it runs by itself as soon as there is.</summary>
+    /// <summary>Runs by itself once the store is ready. Until then it only gives a store that could not be reached another try.</summary>
     public override void DownloadAndUpdateIapData()
     {
         if (!Initialized)
         {
+            if (_couldNotConnect)
+            {
+                Connect();
+            }
+
             return;
         }
 
@@ -67,7 +73,11 @@ public sealed class IapService(
         DownloadAndUpdateIapData();
     }
 
-    void IStoreListener.OnInitializeFailed(InitializationFailureReason reason) => _errors.HandleInitError(reason);
+    void IStoreListener.OnInitializeFailed(InitializationFailureReason reason)
+    {
+        _couldNotConnect = true;
+        _errors.HandleInitError(reason);
+    }
 
     PurchaseProcessingResult IStoreListener.ProcessPurchase(StorePurchase purchase)
     {
@@ -88,10 +98,16 @@ public sealed class IapService(
 
     protected override void InitStoreService() => authentication.IsAuthenticated
         .Where(isAuthenticated => isAuthenticated && !Initialized)
-        .Subscribe(_ => store.Initialize(this, [.. IapShopPackageModels.Select(model => model.Bundle.PlaystoreId)]))
+        .Subscribe(_ => Connect())
         .AddTo(Disposer);
 
     private static IapMetaData MetaDataOf(StoreProduct product) => new(product.Description, product.PriceText, product.Price, product.IsoCurrencyCode);
+
+    private void Connect()
+    {
+        _couldNotConnect = false;
+        store.Initialize(this, [.. IapShopPackageModels.Select(model => model.Bundle.PlaystoreId)]);
+    }
 
     private StoreProduct? GetStoreProduct(IapBundleModel bundle) => Initialized
         ? store.Products.FirstOrDefault(product => product.Id == bundle.PlaystoreId)

@@ -28,8 +28,8 @@ public sealed class StarterPackagePopUpController(StarterPackage package, Factor
 
     /// <param name="unlockTutorial">The tutorial that puts the package on sale.</param>
     /// <param name="idleCashCollected">Tells when the offline earnings are out of the way.</param>
-    /// <param name="isHeldBack">Whether a notice shows that the daily pop-up must not replace.</param>
-    public void Setup(ITutorialModel unlockTutorial, IdleCashCollectedModel idleCashCollected, Func<bool> isHeldBack)
+    /// <param name="notice">A panel that the daily pop-up must not replace.</param>
+    public void Setup(ITutorialModel unlockTutorial, IdleCashCollectedModel idleCashCollected, PanelController notice)
     {
         unlockTutorial.CurrentState.Skip(1).Where(state => state == TutorialState.AfterTutorial).Subscribe(_ => _showsOnReturn = true).AddTo(Disposer);
         eventBus.Receive<ActiveSceneChangedEvent>().Where(change => change.NewActiveScene == Scenes.Game && _showsOnReturn).Subscribe(_ =>
@@ -39,7 +39,7 @@ public sealed class StarterPackagePopUpController(StarterPackage package, Factor
         }).AddTo(Disposer);
 
         idleCashCollected.IdleCashCollected.Skip(1)
-            .Where(isCollected => isCollected && TimeService.UtcNow - LastShown.Value >= TimeUntilShownAgain && !isHeldBack())
+            .Where(isCollected => isCollected && TimeService.UtcNow - LastShown.Value >= TimeUntilShownAgain && !notice.IsVisible)
             .Subscribe(_ => TriggerPopUp(checkForOpenPanels: false))
             .AddTo(Disposer);
 

@@ -43,4 +43,7 @@ public sealed partial class FactoryBuildContext
     public StarterPackage StarterPackage { get; set; } = null!;
 
     public Node StarterPackageBubble { get; set; } = null!;
+
+    /// <summary>A one-time notice, which the starter package's pop-up gives way to.</summary>
+    public PanelController SkillTreeUpdatePanel { get; set; } = null!;
 }

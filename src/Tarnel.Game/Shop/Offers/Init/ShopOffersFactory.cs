@@ -6,6 +6,7 @@ using Tarnel.Game.Presentation.Hud.Init;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Shop.Availability;
 using Tarnel.Game.Shop.Availability.Init;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.InstantCash;
@@ -46,6 +47,14 @@ public sealed class ShopOffersFactory(
         offers.CreateTrophyOfferPanel(schedule, shop.Section(IapShopSection.TrophyOffers), onSale.IsAvailable);
         var bubble = offers.CreateBubble(() => schedule.OfferOrPlaceholder, onSale, scenes.ToPrestige, schedule);
         hud.AddBubble(bubble, BubbleType.LimitedOfferAvailable).Named("TrophyOffer");
+    }
+
+    public void SetupBarrierTrophyOffer(IapShopView shop, Factory factory, IapPackageAvailabilityModel onSale)
+    {
+        if (IapUtil.BarrierTrophyOffersByFactory.TryGetValue(factory, out var bundle))
+        {
+            offers.CreateOfferPanel(new Offer(bundle), shop.Section(IapShopSection.TrophyOffers), onSale.IsAvailable);
+        }
     }
 
     /// <summary>An event factory's research offers, the best first. The gold one has a bubble.</summary>

@@ -35,9 +35,9 @@ public sealed class IapStarterPackageFactory(
         Create(payload, factory, (popup, ownership) => availability.CreateEventStarterAvailability(
             popup, ownership, slots, config.EventIapPackageRequiredWorkstation, SkillsUtil.GetFactorySkillIdsFor(factory).Select(id => skills[id].LevelModel)));
 
-    public void CreatePopUpController(StarterPackage package, FactorySavegame savegame, IdleCashCollectedModel idleCashCollected, Func<bool> isHeldBack) =>
+    public void CreatePopUpController(StarterPackage package, FactorySavegame savegame, IdleCashCollectedModel idleCashCollected, PanelController notice) =>
         Own(new StarterPackagePopUpController(package, savegame, panelSystem, EventBus))
-            .Setup(UnlockTutorial(savegame.Factory.Value), idleCashCollected, isHeldBack);
+            .Setup(UnlockTutorial(savegame.Factory.Value), idleCashCollected, notice);
 
     private TutorialModel UnlockTutorial(Factory factory) => tutorials.CreateTutorialModel(tutorials.AllTutorialsSavegame.BuySkillpointTutorialSavegame, factory);
 

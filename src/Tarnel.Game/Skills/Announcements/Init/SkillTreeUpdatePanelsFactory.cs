@@ -7,6 +7,7 @@ using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Production.Ownership.Init;
@@ -27,11 +28,11 @@ public sealed class SkillTreeUpdatePanelsFactory(
     PanelHelperFactory panelHelper) : AbstractFactory(scene)
 {
     /// <summary>The factory's panel, which waits for the offline earnings to be collected.</summary>
-    public void CreateSkillTreeUpdatePanel(PayloadSavegame payload, IObservable<bool> idleCashCollected, SceneManagementFacade scenes)
+    public PanelController CreateSkillTreeUpdatePanel(PayloadSavegame payload, IObservable<bool> idleCashCollected, SceneManagementFacade scenes)
     {
         var returns = EventBus.Receive<ActiveSceneChangedEvent>().Where(change => change.NewActiveScene == Scenes.Game);
         var view = SetupView(SkillTreeUpdatePanelView.Template, view => view.Scenes = scenes);
-        Announce(view, CreateClaimedFlag(payload), idleCashCollected.Skip(1).IfTrue().AsUnit().Merge(returns.AsUnit()));
+        return Announce(view, CreateClaimedFlag(payload), idleCashCollected.Skip(1).IfTrue().AsUnit().Merge(returns.AsUnit()));
     }
 
     /// <summary>The tree's panel, which pays the gift.</summary>
@@ -59,12 +60,13 @@ public sealed class SkillTreeUpdatePanelsFactory(
     private OwnershipModel CreateClaimedFlag(PayloadSavegame payload) =>
         ownerships.CreateOwnershipModel(payload.RegularRewardSavegame.SkillPointsUpdateOwnershipSavegame);
 
-    private void Announce(AbstractView view, OwnershipModel claimed, IObservable<Unit> occasions)
+    private PanelController Announce(AbstractView view, OwnershipModel claimed, IObservable<Unit> occasions)
     {
         var panel = panels.CreatePanel(stackable: false);
 
         // No tap gets past the panel to the fader, which would close it.
         panelHelper.SetupPanel(view, panel).Node.Blocking();
         Own(new AnnouncementController(claimed, panel, backButton, occasions));
+        return panel;
     }
 }

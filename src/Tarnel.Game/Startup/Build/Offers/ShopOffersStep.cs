@@ -76,9 +76,8 @@ public sealed class ShopOffersStep(
         else
         {
             context.StarterPackage = starterPackages.CreateRegularStarterPackage(context.Payload, context.Factory);
-            var sawNewSkillTree = context.Payload.RegularRewardSavegame.SkillPointsUpdateOwnershipSavegame.IsPurchased;
             starterPackages.CreatePopUpController(
-                context.StarterPackage, context.FactorySavegame, context.IdleCashCollected, isHeldBack: () => !sawNewSkillTree.Value);
+                context.StarterPackage, context.FactorySavegame, context.IdleCashCollected, context.SkillTreeUpdatePanel);
         }
 
         context.StarterPackageBubble = offers.SetupStarterPackage(context.ShopView, context.StarterPackage);

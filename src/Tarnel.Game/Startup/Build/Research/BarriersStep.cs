@@ -4,6 +4,7 @@ using Tarnel.Game.Guidance.Quests;
 using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Shop.Availability.Init;
+using Tarnel.Game.Shop.Offers.Init;
 using Tarnel.Game.Skills.Effects.Init;
 using Tarnel.Game.Startup.Installers;
 
@@ -15,6 +16,7 @@ public sealed class BarriersStep(
     BarrierViewFactory views,
     SkillEffectFactory skillEffects,
     TutorialFactory tutorials,
+    ShopOffersFactory offers,
     IapPackageAvailabilityFactory availability) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
@@ -25,6 +27,7 @@ public sealed class BarriersStep(
             context.Barriers.Bundles.Select(barrier => barrier.Model.BarrierState.Select(state => state == BarrierState.Unlocking)),
             tutorials.CreateTutorialModel(tutorials.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame, context.Factory),
             context.FactorySavegame);
+        offers.SetupBarrierTrophyOffer(context.ShopView, context.Factory, context.BarrierTrophyOffer);
 
         var surroundings = CreateSurroundings(context, checkout);
         foreach (var barrier in context.Barriers.Bundles)

@@ -27,7 +27,8 @@ public sealed class FactoryBackgroundStep(
 
 
         context.IdleCashCollected = idle.CreateIdleCashCollectedModel();
-        skillTreeAnnouncement.CreateSkillTreeUpdatePanel(context.Payload, context.IdleCashCollected.IdleCashCollected, context.SceneFacade);
+        context.SkillTreeUpdatePanel =
+            skillTreeAnnouncement.CreateSkillTreeUpdatePanel(context.Payload, context.IdleCashCollected.IdleCashCollected, context.SceneFacade);
         context.Boosts = boosts.CreateConsumableBoostBundles(context.Payload.AllConsumableBoostsSavegame);
     }
 }

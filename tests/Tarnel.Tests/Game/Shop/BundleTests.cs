@@ -1,0 +1,87 @@
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Production.Ownership;
+using Tarnel.Game.Savegame.Records.Common;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.Items;
+using Tarnel.Game.Shop.Items.Processors;
+using Tarnel.Game.Shop.Purchases;
+using Tarnel.Game.Shop.Purchases.Events;
+using Tarnel.Game.Startup.Installers;
+
+namespace Tarnel.Tests.Game.Shop;
+
+public sealed class BundleTests : StageTest
+{
+    private readonly BundleProvider _provider = new();
+    private readonly List<string> _granted = [];
+    private readonly BundleImporter _bundles = new(
+        GameTables.Shared.Packages,
+        new CurrencyItemImporter(GameTables.Shared.CurrencyItems, new TrophiesImporter(GameTables.Shared.Trophies)),
+        new SpecialItemImporter());
+
+    [Fact]
+    public void A_bundle_is_granted_whole_or_not_at_all()
+    {
+        var ownership = new OwnershipModel(new OwnershipSavegame(new()));
+        var processor = new OwnershipBundleProcessor(_bundles.GetBundleModel(BundleId.F1_StarterPackage), ownership, _provider, EventBus);
+        var summaries = Record(EventBus.Receive<IapCurrencyReceivedEvent>());
+        _provider.AddItemProcessor(ItemId.SuperCashStarterPackage1000, new Grant(_granted, "super cash"));
+
+        Assert.Throws<ArgumentOutOfRangeException>(processor.Purchase);
+        Assert.Empty(_granted);
+        Assert.False(ownership.IsPurchased.Value);
+
+        _provider.AddItemProcessor(ItemId.skill_points_15, new Grant(_granted, "skill points"));
+        processor.Purchase();
+        Assert.Equal(["super cash", "skill points"], _granted);
+        Assert.True(ownership.IsPurchased.Value);
+        Assert.Single(summaries);
+    }
+
+    [Fact]
+    public void A_closed_scene_hands_its_items_back_unless_a_new_factory_has_taken_them()
+    {
+        const ItemId Item = ItemId.TrophyMarketCapacityF1;
+        _provider.AddItemProcessor(Item, new Grant(_granted, "game"));
+        using (_provider.OverrideItemProcessor(Item, new Grant(_granted, "prestige")))
+        {
+            _provider.GetItemProcessor(Item).Purchase();
+        }
+
+        _provider.GetItemProcessor(Item).Purchase();
+        using (_provider.OverrideItemProcessor(Item, new Grant(_granted, "prestige")))
+        {
+            _provider.AddItemProcessor(Item, new Grant(_granted, "rebuilt"));
+        }
+
+        _provider.GetItemProcessor(Item).Purchase();
+        Assert.Equal(["prestige", "game", "rebuilt"], _granted);
+    }
+
+    [Fact]
+    public void Every_trophy_offer_holds_the_trophy_that_its_card_shows() => Assert.All(
+        IapUtil.TrophyOfferMap, offer => Assert.Equal(offer.Value, _bundles.GetBundleModel(offer.Key).Items.OfType<TrophyItemModel>().Single().Trophy));
+
+    [Fact]
+    public void The_dummy_store_grants_after_two_seconds()
+    {
+        var bundle = _bundles.GetIapBundleModel(BundleId.SuperCashBundleSmall);
+        _provider.AddBundleProcessor(bundle.Id, new BundleProcessor(bundle, _provider, EventBus));
+        _provider.AddItemProcessor(ItemId.SmallSuperCashBundle, new Grant(_granted, "super cash"));
+        using var store = new DummyIapService(_bundles, _provider, EventBus);
+        store.InitializeIapService();
+        Assert.True(store.GetIapShopPackageModel(bundle.Id).IsInitialized.Value);
+
+        store.PurchaseProduct(bundle);
+        Play(1.9);
+        Assert.Empty(_granted);
+        Play(0.2);
+        Assert.Single(_granted);
+    }
+
+    private sealed class Grant(List<string> log, string name) : IItemProcessor
+    {
+        public void Purchase() => log.Add(name);
+    }
+}

@@ -1,0 +1,133 @@
+using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.LimitedOffers;
+using Tarnel.Game.Shop.LimitedOffers.Choosers;
+using Tarnel.Tests.Game.Savegame;
+
+namespace Tarnel.Tests.Game.Shop;
+
+public sealed class LimitedOfferTests : SavegameTest
+{
+    private readonly PayloadSavegame _payload;
+    private readonly FactorySavegame _factory;
+
+    public LimitedOfferTests()
+    {
+        _payload = new BaseSavegame(NewGame()).PayloadSavegame;
+        _factory = _payload.GetFactorySavegame(Factory.GeneralFactory);
+        _payload.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+        _payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame.TutorialState.Value = TutorialState.AfterTutorial;
+    }
+
+    [Fact]
+    public void Cash_offers_take_turns_and_none_starts_twice_in_a_day()
+    {
+        var schedule = CashSchedule();
+        Assert.False(schedule.IsCurrentOfferValid.Value);
+
+        _factory.SlotsSavegame.LevelSavegame.Level.Value = 9;
+        Pass(hours: 0);
+        Assert.Equal((true, LimitedOfferType.SuperCash), State(schedule));
+
+        Pass(hours: 7);
+        Assert.False(schedule.IsCurrentOfferValid.Value);
+
+        Pass(hours: 17);
+        Assert.Equal((true, LimitedOfferType.InstantCash), State(schedule));
+    }
+
+    [Fact]
+    public void A_purchase_that_ends_after_midnight_uses_up_the_offer_that_it_began_with()
+    {
+        _factory.SlotsSavegame.LevelSavegame.Level.Value = 9;
+        var schedule = CashSchedule();
+        Pass(hours: 24);
+        schedule.SetOfferBought(LimitedOfferType.SuperCash);
+        Assert.Equal((true, LimitedOfferType.InstantCash), State(schedule));
+
+        Pass(hours: 24);
+        Assert.Equal((false, LimitedOfferType.SuperCash), State(schedule));
+    }
+
+    [Fact]
+    public void Trophy_offers_start_with_a_prestige_skip_what_is_owned_and_end_with_the_last_trophy()
+    {
+        var schedule = new TrophiesLimitedOfferScheduleModel(_factory, new TrophiesOfferChooser(_factory, _payload.AllTutorialsSavegame), rhythmInDays: 2);
+        schedule.Setup();
+        Assert.False(schedule.IsCurrentOfferValid.Value);
+
+        _factory.PrestigeSavegame.BestPrestigeNetworthSavegame.Amount.Value = 1;
+        _factory.LastPrestigeTimeStamp.ExpirationTime.Value = TimeService.Now;
+        Assert.Equal((true, BundleId.F1_MarketCapacity_TrophyOffer), (schedule.IsCurrentOfferValid.Value, schedule.OfferOrPlaceholder));
+
+        Own(trophy => trophy == Trophy.WarehouseLoadingSpeed);
+        Pass(hours: 24);
+        Assert.False(schedule.IsCurrentOfferValid.Value);
+        Pass(hours: 24);
+        Assert.Equal((true, BundleId.F1_MarketLoadingSpeed_TrophyOffer), (schedule.IsCurrentOfferValid.Value, schedule.OfferOrPlaceholder));
+
+        Own(_ => true);
+        schedule.SetCurrentOfferBought();
+        Assert.False(schedule.IsCurrentOfferValid.Value);
+    }
+
+    [Fact]
+    public void Boosts_are_offered_on_mondays_and_fridays_until_bought()
+    {
+        var saved = _payload.ConsumableBoostOffersSavegame.SmallConsumableBoostOfferSavegame;
+        var tutorial = new TutorialModel(_payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame, Factory.GeneralFactory);
+        var schedule = new ConsumableBoostOfferSchedulerModel(
+            saved, new ReactiveProperty<DateTime>(TimeService.UtcNow), new ConsumableBoostsOfferChooser(BundleId.Boost_Offer_Small, saved, tutorial));
+        schedule.Setup();
+
+        var days = new List<DayOfWeek>();
+        for (var day = 0; day < 7; day++)
+        {
+            if (schedule.IsCurrentOfferValid.Value)
+            {
+                days.Add(TimeService.Now.DayOfWeek);
+                schedule.SetCurrentOfferBought();
+                Assert.False(schedule.IsCurrentOfferValid.Value);
+            }
+
+            Pass(hours: 24);
+        }
+
+        Assert.Equal([DayOfWeek.Monday, DayOfWeek.Friday], days.Order());
+    }
+
+    private static (bool, LimitedOfferType) State(AbstractLimitedOfferScheduleModel schedule) =>
+        (schedule.IsCurrentOfferValid.Value, schedule.CurrentOfferType.Value);
+
+    private InstantAndSuperCashLimitedOfferScheduleModel CashSchedule()
+    {
+        var config = new IapConfig();
+        var schedule = new InstantAndSuperCashLimitedOfferScheduleModel(
+            _payload.LimitedOfferSavegame,
+            new ReactiveProperty<DateTime>(TimeService.UtcNow),
+            new SuperCashOfferChooser(_payload.LimitedOfferSavegame, _factory, config),
+            new InstantCashOfferChooser(_factory, _factory, _payload.AllTutorialsSavegame, config),
+            rhythmInDays: 1);
+        schedule.Setup();
+        return schedule;
+    }
+
+    private void Pass(double hours)
+    {
+        TimeService.GetInstance().ClientLocalOffset += TimeSpan.FromHours(hours);
+        Play(0.5);
+    }
+
+    private void Own(Func<Trophy, bool> isOwned)
+    {
+        foreach (var trophy in _factory.AllTrophiesSavegame.AllTrophies)
+        {
+            trophy.OwnershipSavegame.IsPurchased.Value = isOwned(trophy.Trophy.Value);
+        }
+    }
+}

@@ -1,0 +1,243 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Economy.Income;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class ShopJourney
+{
+    [Fact]
+    public void A_pack_of_super_cash_is_credited_once_and_survives_a_crash_right_after()
+    {
+        using var game = TestGame.Load("automated", save => save.SuperCash(5));
+        game.Tap("SuperCash/Shop");
+        game.Tap("SuperCashBundleMedium/Buy");
+        game.WaitFor("LocalStore");
+        Assert.True(game.Shows("LoadingForeground"));
+        Assert.Contains("No money is charged", game.TextOf("LocalStore"));
+        Assert.Equal(5, game.SuperCash);
+
+        game.Tap("LocalStore/Buy");
+        game.WaitFor("CurrencyReceived");
+        Assert.Contains("550", game.TextOf("CurrencyReceived"));
+        Assert.False(game.Shows("LoadingForeground"));
+
+        game.Kill();
+        game.Start();
+        Assert.Equal(555, game.SuperCash);
+    }
+
+    [Theory]
+    [InlineData("cancel")]
+    [InlineData("escape")]
+    [InlineData("fail")]
+    [InlineData("silent")]
+    public void A_purchase_that_does_not_go_through_grants_nothing_and_frees_the_button(string how)
+    {
+        using var game = TestGame.Load("mid-game", save => save.SuperCash(0));
+        game.Tap("SuperCashOffer/Open");
+        game.Tap("OfferPopup/Buy");
+        game.WaitFor("LocalStore");
+        switch (how)
+        {
+            case "cancel":
+                game.Tap("LocalStore/Cancel");
+                break;
+            case "escape":
+                game.Escape();
+                game.Wait(0.5);
+                game.Tap("SuperCashOffer/Open");
+                break;
+            default:
+                game.Services.Set("store", how);
+                game.Tap("LocalStore/Buy");
+                break;
+        }
+
+        game.WaitUntil(() => game.CanTap("OfferPopup/Buy"), TimeSpan.FromSeconds(15));
+        Assert.False(game.Shows("LoadingForeground"));
+        Assert.Equal(0, game.SuperCash);
+    }
+
+    [Fact]
+    public void Buttons_wait_for_the_store_and_then_show_its_prices()
+    {
+        using var game = new TestGame(new DriveOptions { Save = "automated", BeforeStart = start => start.Services.Set("store", "fail") });
+        game.Tap("ShopButton/Open");
+        Assert.Equal("Loading...", game.TextOf("F1_StarterPackage/Buy"));
+        Assert.False(game.CanTap("F1_StarterPackage/Buy"));
+
+        game.Services.Set("store", "ok");
+        game.Escape();
+        game.Tap("ShopButton/Open");
+        game.Wait(1);
+        Assert.Equal("$4.99", game.TextOf("F1_StarterPackage/Buy"));
+        Assert.True(game.CanTap("F1_StarterPackage/Buy"));
+    }
+
+    [Fact]
+    public void Every_store_card_of_a_factory_grants_what_it_shows_and_one_time_offers_never_return()
+    {
+        (BundleId Bundle, int SuperCash, int SkillPoints)[] cards =
+        [
+            (BundleId.F1_StarterPackage, 1000, 15), (BundleId.Small_SuperCashOffer, 400, 0),
+            (BundleId.SuperCashBundleSmall, 200, 0), (BundleId.SuperCashBundleMedium, 550, 0), (BundleId.SuperCashBundleBag, 1200, 0),
+            (BundleId.SuperCashBundleLargeBag, 2600, 0), (BundleId.SuperCashBundleSuitcase, 7000, 0), (BundleId.SuperCashBundleSafe, 15000, 0),
+            (BundleId.IdleCashClock, 0, 0), (BundleId.ProductionClock, 0, 0),
+        ];
+        using var game = TestGame.Load("mid-game");
+        var skillPoints = game.Payload.SkillTreeSavegame.SkillPointsSavegame.Amount;
+        game.Tap("ShopButton/Open");
+        foreach (var card in cards)
+        {
+            var before = (game.SuperCash, SkillPoints: skillPoints.Value);
+            Assert.Equal(card.SuperCash + card.SkillPoints, AmountsOn(game, card.Bundle));
+            Buy(game, card.Bundle);
+            Assert.Equal((before.SuperCash + card.SuperCash, before.SkillPoints + card.SkillPoints), (game.SuperCash, skillPoints.Value));
+        }
+
+        Assert.All(game.Payload.GlobalSalesModifierListSavegame.PermanentSalesModifiers, booster => Assert.True(booster.OwnershipSavegame.IsPurchased.Value));
+        game.Sleep(TimeSpan.FromDays(2));
+        game.Restart();
+        game.Escape();
+        game.Wait(1);
+        game.Tap("ShopButton/Open");
+        Assert.All(
+            ["F1_StarterPackage", "Small_SuperCashOffer", "IdleCashClock/Buy", "ProductionClock/Buy"], name => Assert.Equal(0, game.Count(name)));
+        Assert.Equal(1, game.Count("SuperCashBundleSafe/Buy"));
+    }
+
+    [Fact]
+    public void Missing_super_cash_leads_to_the_packs_and_instant_cash_can_be_bought_afterwards()
+    {
+        using var game = TestGame.Load("automated", save => save.SuperCash(49));
+        game.Tap("Cash/Shop");
+        game.Tap("InstantCash50/Buy");
+        game.Tap("NeedMoreSupercash/OpenShop");
+        Buy(game, BundleId.SuperCashBundleSmall);
+
+        game.ScrollTo("InstantCash50/Buy");
+        game.Tap("InstantCash50/Buy");
+        game.Wait(0.3);
+        var gains = Gains(game);
+        game.Tap("ConfirmPurchase/Buy");
+        Assert.Equal(199, game.SuperCash);
+        Assert.Equal(WorthOf(game, superCash: 50), gains.Max(), tolerance: 1);
+    }
+
+    [Fact]
+    public void On_an_odd_day_instant_cash_is_on_offer_once_with_half_as_much_again()
+    {
+        using var game = TestGame.Load("automated", save => save.SuperCash(250));
+        Assert.False(game.Shows("InstantCashOffer/Open"));
+        SkipTo(game, TimeSpan.FromDays(1));
+        game.Tap("InstantCashOffer/Open");
+        game.Tap("OfferPopup/BuyWithSuperCash");
+        var gains = Gains(game);
+        game.Tap("ConfirmPurchase/Buy");
+
+        Assert.Equal(50, game.SuperCash);
+        Assert.Equal(WorthOf(game, superCash: 300), gains.Max(), tolerance: 1);
+        Assert.True(game.Shows("CurrencyReceived"));
+        game.Wait(1);
+        Assert.False(game.Shows("OfferPopup") || game.Shows("InstantCashOffer/Open"));
+    }
+
+    [Fact]
+    public void The_instant_cash_offer_takes_nothing_from_a_factory_without_income_and_ends_by_midnight()
+    {
+        using var game = TestGame.Load("new", save => save.FinishTutorials().SuperCash(250));
+        SkipTo(game, TimeSpan.FromHours(38));
+        game.Tap("InstantCashOffer/Open");
+        Assert.False(game.CanTap("OfferPopup/BuyWithSuperCash"));
+
+        game.Sleep(TimeSpan.FromHours(1));
+        game.Wait(1);
+        Assert.False(game.Shows("OfferPopup") || game.Shows("InstantCashOffer/Open"));
+        Assert.Equal(250, game.SuperCash);
+    }
+
+    [Fact]
+    public void The_starter_package_opens_with_the_offline_earnings_once_a_day()
+    {
+        using var game = TestGame.Load("automated");
+        foreach (var (hours, opens) in new[] { (2, false), (23, true), (2, false) })
+        {
+            game.Away(TimeSpan.FromHours(hours));
+            game.Tap("IdlePanel/Collect");
+            game.Wait(1);
+            Assert.Equal(opens, game.Shows("OfferPopup/F1_StarterPackage"));
+        }
+    }
+
+    [Fact]
+    public void The_starter_package_of_a_later_factory_opens_on_the_first_visit_only()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Open(Factory.AutomotiveFactory).Current.StarterPackageFactoryUnlockedDisplayedSavegameData.IsPurchased = false);
+        game.WaitFor("OfferPopup/F2_StarterPackage", seconds: 2);
+        game.Restart();
+        game.Wait(2);
+        Assert.False(game.Shows("OfferPopup"));
+    }
+
+    [Fact]
+    public void Offline_the_shop_sells_nothing_for_money_and_says_why()
+    {
+        using var game = TestGame.Load("mid-game");
+        game.Tap("ShopButton/Open");
+        game.Services.Offline = true;
+        game.Wait(3);
+        Assert.True(game.Shows("IapShop/Offline"));
+        Assert.All(["F1_StarterPackage", "Small_SuperCashOffer", "SuperCashBundleSmall", "IdleCashClock"], name => Assert.Equal(0, game.Count(name)));
+        Assert.Equal(1, game.Count("InstantCash50/Buy"));
+    }
+
+    private static void Buy(TestGame game, BundleId bundle)
+    {
+        game.ScrollTo($"Shop/{bundle}/Buy");
+        game.Tap($"Shop/{bundle}/Buy");
+        game.WaitFor("LocalStore");
+        game.Tap("LocalStore/Buy");
+        game.Wait(3.5);
+    }
+
+    // The sum of the amounts that a card lists; a tile has its one amount as its title.
+    private static int AmountsOn(TestGame game, BundleId bundle) => Regex
+        .Matches(game.TextOf(game.Count($"Shop/{bundle}/Rewards") > 0 ? $"Shop/{bundle}/Rewards" : $"Shop/{bundle}/Title"), @"\d+")
+        .Sum(number => int.Parse(number.Value, CultureInfo.InvariantCulture));
+
+    private static void SkipTo(TestGame game, TimeSpan later)
+    {
+        game.Sleep(later);
+        game.Wait(1);
+        if (game.Shows("IdlePanel"))
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(1);
+        }
+
+        if (game.Shows("OfferPopup"))
+        {
+            game.Tap("OfferPopup/Close");
+        }
+    }
+
+    private static List<double> Gains(TestGame game)
+    {
+        var gains = new List<double>();
+        game.OpenFactory.CashSavegame.Amount.Pairwise().Subscribe(cash => gains.Add(cash.Current - cash.Previous));
+        return gains;
+    }
+
+    private static double WorthOf(TestGame game, double superCash)
+    {
+        var rates = game.Resolve<FactoryImporter>();
+        var idlePerSecond = game.OpenFactory.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value / 60 * game.Resolve<IIdleCashData>().GetIdleCashFactor();
+        return idlePerSecond * superCash * rates.GetSecondsRatio() / rates.GetSuperCashRatio();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Tarnel.Tools.Shots.Tours;
+
+/// <summary>The shop from top to bottom, a purchase, and the pop-ups of its offers.</summary>
+public sealed class ShopTour : ITour
+{
+    public void Walk(Photographer camera)
+    {
+        var game = camera.Load("mid-game", save => save.SuperCash(60));
+        game.Wait(1);
+        camera.Shoot("offer-bubbles");
+        game.Tap("StarterPackageAvailable/Open");
+        camera.Shoot("offer-starter-package");
+        game.Escape();
+
+        game.Tap("ShopButton/Open");
+        camera.Shoot("shop-offers");
+        game.ScrollTo("ProductionClock/Buy");
+        camera.Shoot("shop-super-cash");
+        game.Tap("ProductionClock/Buy");
+        camera.Shoot("store-checkout");
+        game.Tap("LocalStore/Buy");
+        game.Wait(0.5);
+        game.ScrollTo("InstantCash600/Buy");
+        camera.Shoot("shop-instant-cash");
+        game.Tap("InstantCash600/Buy");
+        camera.Shoot("need-more-super-cash");
+
+        game.Away(TimeSpan.FromHours(20));
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        game.Tap("InstantCashOffer/Open");
+        camera.Shoot("offer-instant-cash");
+
+        game = camera.Load("automated", save =>
+        {
+            save.Current.PrestigeSavegameData.BestPrestigeNetworthSavegameData.Amount = 1;
+            save.Current.LastPrestigeTimeStamp.ExpirationTimeInTicks = save.UtcNow.Ticks;
+        });
+        game.Tap("ShopButton/Open");
+        game.ScrollTo("TrophyOffers/Buy");
+        camera.Shoot("shop-trophy-offer");
+    }
+}
