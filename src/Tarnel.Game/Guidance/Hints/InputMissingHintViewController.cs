@@ -27,7 +27,8 @@ public sealed class InputMissingHintViewController : AbstractController
             .Subscribe(_ => model.HintVisible.Value = pile.Amount.Value <= 0 && !IsSupplied(pile.Resource.Value))
             .AddTo(Disposer);
 
-        bool IsSupplied(Resource resource) => resources.GetIsAvailableInWarehouse(resource) || slots.GetSlotsWithActiveRecipeOutput(resource)
+        bool IsSupplied(
+            Resource resource) => resources.GetIsAvailableInWarehouse(resource) || slots.GetSlotsWithActiveRecipeOutput(resource)
             .Any(producer => producer < slot && !slots.GetWorkstation(producer).ChooseOutputStorageModel.UseSellOutput.Value);
     }
 }

@@ -18,7 +18,8 @@ public sealed class FactoryVisualsService(ILogger logger)
                 logger.Error("More than one FactoryVisualsConfig loaded at a time!");
             }
 
-            _cachedConfigs[factory] = config = new FactoryVisualsConfig(factory == Factory.FactorySeven ? Factory.FurnitureFactory : factory);
+            _cachedConfigs[factory] =
+                config = new FactoryVisualsConfig(factory == Factory.FactorySeven ? Factory.FurnitureFactory : factory);
         }
 
         return config;

@@ -48,7 +48,8 @@ public sealed class ResourceFlowAnimationView : AbstractView, IUpdatable
     protected override void Setup()
     {
         SetBusy(false);
-        Model.Flights.Where(flight => flight.Route.Start.IsNearCamera()).Subscribe(flight => TakeOff(flight.Route, flight.Resource)).AddTo(Disposer);
+        Model.Flights.Where(flight => flight.Route.Start.IsNearCamera()).Subscribe(flight => TakeOff(flight.Route, flight.Resource))
+            .AddTo(Disposer);
     }
 
     protected override void OnSwitchFactory() => SetBusy(false);

@@ -28,7 +28,8 @@ public sealed class ResourceIconsService(ResourceIconsConfig config)
     }
 
     /// <summary>Changes every bound picture of a resource.</summary>
-    public void UpdateResourceSprite(Resource resource, RecipeUpgradeLevel recipeUpgradeLevel) => GradeOf(resource).Value = recipeUpgradeLevel;
+    public void UpdateResourceSprite(Resource resource, RecipeUpgradeLevel recipeUpgradeLevel) =>
+        GradeOf(resource).Value = recipeUpgradeLevel;
 
     /// <summary>Shows a resource and follows its grade, until the image is bound to another.</summary>
     public void SubscribeToResource(Image image, Resource resource)

@@ -12,7 +12,11 @@ public sealed class BigUpgradeRewardController : AbstractController
     private readonly MultiLevelUpModel _multiLevelUp;
     private readonly SuperCashController _superCash;
 
-    public BigUpgradeRewardController(BigUpgradeRewardModel model, LevelModel level, MultiLevelUpModel multiLevelUp, SuperCashController superCash)
+    public BigUpgradeRewardController(
+        BigUpgradeRewardModel model,
+        LevelModel level,
+        MultiLevelUpModel multiLevelUp,
+        SuperCashController superCash)
     {
         _model = model;
         _level = level;
@@ -36,7 +40,8 @@ public sealed class BigUpgradeRewardController : AbstractController
     {
         var target = _level.Level.Value + _multiLevelUp.LevelsToLevelup.Value;
         var reached = _model.MaxReachedLevel.Value;
-        var bigUpgrades = Enumerable.Range(reached + 1, Math.Max(0, target - reached)).TakeWhile(_level.HasLevel).Count(_level.IsLevelBigUpgrade);
+        var bigUpgrades =
+            Enumerable.Range(reached + 1, Math.Max(0, target - reached)).TakeWhile(_level.HasLevel).Count(_level.IsLevelBigUpgrade);
         _model.UpdateBigUpgradeSuperCashReward(bigUpgrades * _model.SuperCashRewardPerBigUpgrade);
     }
 }

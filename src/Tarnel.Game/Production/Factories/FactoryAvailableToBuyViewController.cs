@@ -11,7 +11,11 @@ public sealed class FactoryAvailableToBuyViewController : AbstractController
 {
     private static readonly TimeSpan ShowTime = TimeSpan.FromSeconds(3);
 
-    public FactoryAvailableToBuyViewController(ChangeFactoryModel model, OwnershipModel ownership, VisibleController banner, IEventBus eventBus)
+    public FactoryAvailableToBuyViewController(
+        ChangeFactoryModel model,
+        OwnershipModel ownership,
+        VisibleController banner,
+        IEventBus eventBus)
     {
         var timer = new DelayTimer().AddTo(Disposer);
         eventBus.Receive<NewWorkstationCreatedEvent>()

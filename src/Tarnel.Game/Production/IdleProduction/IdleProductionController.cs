@@ -6,7 +6,8 @@ using Tarnel.Game.Production.Selling.Events;
 namespace Tarnel.Game.Production.IdleProduction;
 
 /// <summary>Splits offline earnings over the products that made them and reports each share as a sale.</summary>
-public sealed class IdleProductionController(ProductionOutputModel perSecond, IdleProductionModel result, IEventBus eventBus) : AbstractController
+public sealed class IdleProductionController(ProductionOutputModel perSecond, IdleProductionModel result, IEventBus eventBus)
+    : AbstractController
 {
     public double CalculateIdleResult(IdleFactorsDto factors)
     {
@@ -24,7 +25,8 @@ public sealed class IdleProductionController(ProductionOutputModel perSecond, Id
 
     public double CollectBoostedIdleResult(double boostFactor)
     {
-        var sales = result.Shares.Select(share => new ResourceSoldEvent(share.Resource, share.RecipeLevel, share.CashAmount * boostFactor)).ToList();
+        var sales = result.Shares.Select(share => new ResourceSoldEvent(share.Resource, share.RecipeLevel, share.CashAmount * boostFactor))
+            .ToList();
         result.Clear();
         sales.ForEach(eventBus.Publish);
         return sales.Sum(sale => sale.CashAmount);

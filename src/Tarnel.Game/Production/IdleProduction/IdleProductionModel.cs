@@ -15,7 +15,8 @@ public sealed class IdleProductionModel(IIdleCashData data) : AbstractModel
 
     public double IdleCashFactor => data.GetIdleCashFactor();
 
-    public void Add(Resource resource, RecipeUpgradeLevel recipeLevel, double cashAmount) => _shares.Add(new(resource, recipeLevel, cashAmount));
+    public void Add(Resource resource, RecipeUpgradeLevel recipeLevel, double cashAmount) =>
+        _shares.Add(new(resource, recipeLevel, cashAmount));
 
     public void Clear() => _shares.Clear();
 

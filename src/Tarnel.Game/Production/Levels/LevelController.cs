@@ -12,7 +12,11 @@ public class LevelController : AbstractController
     private readonly AbstractCurrencyModel _currency;
     private readonly AbstractCurrencyController _currencyController;
 
-    public LevelController(LevelModel model, AbstractCurrencyModel currency, AbstractCurrencyController currencyController, IEventBus eventBus)
+    public LevelController(
+        LevelModel model,
+        AbstractCurrencyModel currency,
+        AbstractCurrencyController currencyController,
+        IEventBus eventBus)
     {
         _model = model;
         _currency = currency;

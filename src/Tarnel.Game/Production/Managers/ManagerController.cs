@@ -8,10 +8,15 @@ namespace Tarnel.Game.Production.Managers;
 /// <summary>Hires a manager.</summary>
 public sealed class ManagerController : AbstractController
 {
-    public ManagerController(AbstractManagerModel model, AbstractCurrencyModel cash, AbstractCurrencyController cashController, IEventBus eventBus)
+    public ManagerController(
+        AbstractManagerModel model,
+        AbstractCurrencyModel cash,
+        AbstractCurrencyController cashController,
+        IEventBus eventBus)
     {
         cash.Amount.Subscribe(model.UpdateCanBuyManager).AddTo(Disposer);
-        BuyManagerCommand = new ReactiveCommand(model.CanBuyManager).AddTo(Disposer);
+        var canHire = model.CanBuyManager.CombineLatest(model.ManagerActive, (canBuy, isHired) => canBuy && !isHired);
+        BuyManagerCommand = new ReactiveCommand(canHire).AddTo(Disposer);
         BuyManagerCommand
             .Subscribe(_ =>
             {

@@ -29,7 +29,8 @@ public sealed class ProductionOutputModel(ProductionOutputSavegame savegame) : A
         }
     }
 
-    public List<ResourceOutputModel> AsEnumerable() => [.. savegame.ResourceOutputSavegames.Select(saved => new ResourceOutputModel(saved))];
+    public List<ResourceOutputModel> AsEnumerable() =>
+        [.. savegame.ResourceOutputSavegames.Select(saved => new ResourceOutputModel(saved))];
 
     public List<ResourceOutputModel> Flush()
     {

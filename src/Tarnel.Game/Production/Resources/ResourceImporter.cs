@@ -10,7 +10,8 @@ public sealed class ResourceImporter(ResourceEntity table) : AbstractImporter, I
 {
     private readonly Dictionary<Resource, ResourceObject> _resources = table.Params.ToDictionary(
         row => (Resource)row.Id,
-        row => new ResourceObject(row.SellValue, row.Id, row.IsAvialableInWarehouse, (Resource)row.Id, row.CategoryPrice, row.Factory, row.RealSellValue));
+        row => new ResourceObject(
+            row.SellValue, row.Id, row.IsAvialableInWarehouse, (Resource)row.Id, row.CategoryPrice, row.Factory, row.RealSellValue));
 
     public IResourceObject GetResourceObject(Resource resource) => _resources[resource];
 

@@ -54,7 +54,7 @@ public sealed class SlotsController : LevelController, IConfirmableController
     public Workstation GetWorkstation(int slot) => _workstations[slot - 1];
 
     public List<int> GetSlotsWithActiveRecipeOutput(Resource resource) =>
-        [.. _workstations.Where(workstation => workstation.ActiveRecipeModel.GetOutputResource() == resource).Select(workstation => workstation.Slot)];
+        [.. _workstations.Where(each => each.ActiveRecipeModel.GetOutputResource() == resource).Select(each => each.Slot)];
 
     public int GetSuperCashPrice(int levels) => _payment.SuperCashPrices.SuperCashCostForUnlock(_model.GetLevelUpCost(levels));
 

@@ -7,7 +7,8 @@ using Tarnel.Game.Shop.Prices;
 namespace Tarnel.Game.Production.Slots;
 
 /// <summary>Reads the slot table of the open factory. Every slot bought is a big upgrade.</summary>
-public sealed class SlotsImporter(TablePair<SlotEntity> tables) : AbstractImporter, ICostData, IEntryCheckData, IBigUpgradeData, ISlotManagerData
+public sealed class SlotsImporter(TablePair<SlotEntity> tables)
+    : AbstractImporter, ICostData, IEntryCheckData, IBigUpgradeData, ISlotManagerData
 {
     public int MaxEntry => Slots.Count;
 

@@ -20,7 +20,7 @@ public sealed class ProductionController : AbstractController, IClickable
     private readonly IReadOnlyDictionary<Resource, RecipeUpgradeModel> _research;
     private readonly DelayTimer _timer;
 
-    /// <param name="workFasterFactor">The product of the timed speed boosts: the work-faster skill and the running consumable boost.</param>
+    /// <param name="workFasterFactor">The product of the work-faster skill and the running consumable boost.</param>
     public ProductionController(
         IEventBus eventBus,
         ProductionModel model,
@@ -79,7 +79,8 @@ public sealed class ProductionController : AbstractController, IClickable
 
     public void SetSuperWorkerTimeBoostFactor(double factor) => _model.SetSuperWorkerTimeBoostFactor(factor);
 
-    private double GetCurrentBatchSize() => Recipe.Input.Aggregate(BatchSize, (batch, input) => Math.Min(batch, StockOf(input.Key) / input.Value));
+    private double GetCurrentBatchSize() =>
+        Recipe.Input.Aggregate(BatchSize, (batch, input) => Math.Min(batch, StockOf(input.Key) / input.Value));
 
     private double StockOf(Resource resource) => _line.Input.StorageModel.GetAmount(resource).Value;
 

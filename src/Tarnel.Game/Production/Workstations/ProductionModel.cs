@@ -69,7 +69,8 @@ public sealed class ProductionModel : AbstractBoostableModel, IInteractable, ILe
 
     public void SetIsProcessing(bool isProcessing) => _isProcessing.Value = isProcessing;
 
-    public void SetCurrentProductionTime(double seconds) => _currentProductionTime.SetValueAndForceNotify(Math.Max(MinimumProductionTime, seconds));
+    public void SetCurrentProductionTime(double seconds) =>
+        _currentProductionTime.SetValueAndForceNotify(Math.Max(MinimumProductionTime, seconds));
 
     public void SetSuperWorkerBoostFactor(double factor) => _superWorkerBoostFactor.Value = Math.Max(1, factor);
 

@@ -6,7 +6,9 @@ using Tarnel.Game.Shop.Prices;
 
 namespace Tarnel.Game.Production.Workstations;
 
-/// <summary>Reads the workstation table of the open factory. The first slot's rows say which levels are big upgrades, for all slots.</summary>
+/// <summary>
+/// Reads the workstation table of the open factory. The first slot's rows say which levels are big upgrades, for all slots.
+/// </summary>
 public sealed class WorkstationImporter(TablePair<WorkstationEntity> tables) : AbstractImporter, ICostListData, IBigUpgradeData
 {
     private const int FirstSlot = 1;

@@ -14,12 +14,14 @@ public sealed class WorkstationStatsViewController : AbstractController
         LevelModel level,
         MultiLevelUpModel multiLevelUp)
     {
-        Observable.Merge(level.Level.AsUnit(), multiLevelUp.LevelsToLevelup.AsUnit(), activeRecipe.ActiveRecipe.AsUnit(), production.BatchSize.AsUnit())
+        Observable.Merge(
+            level.Level.AsUnit(), multiLevelUp.LevelsToLevelup.AsUnit(), activeRecipe.ActiveRecipe.AsUnit(), production.BatchSize.AsUnit())
             .Subscribe(_ =>
             {
                 // The level can rise before the choice is cut to fit the table.
                 var target = Math.Min(level.Level.Value + multiLevelUp.LevelsToLevelup.Value, level.MaxLevel);
-                stats.UpdateValues(activeRecipe.ActiveRecipe.Value, production.GetValueAtLevel(level.Level.Value), production.GetValueAtLevel(target));
+                stats.UpdateValues(
+                    activeRecipe.ActiveRecipe.Value, production.GetValueAtLevel(level.Level.Value), production.GetValueAtLevel(target));
             })
             .AddTo(Disposer);
     }

@@ -72,7 +72,8 @@ public sealed class StorageTests : StageTest
         output.Add(Resource.Can, RecipeUpgradeLevel.Gold, 8);
         output.Add(Resource.Can, RecipeUpgradeLevel.Base, 4);
 
-        Assert.Equal([new(Resource.Can, RecipeUpgradeLevel.Base, 6), new(Resource.Can, RecipeUpgradeLevel.Gold, 4)], output.UnloadAmount(10));
+        Assert.Equal(
+            [new(Resource.Can, RecipeUpgradeLevel.Base, 6), new(Resource.Can, RecipeUpgradeLevel.Gold, 4)], output.UnloadAmount(10));
         Assert.Equal(4, Assert.Single(output.AsEnumerable()).CashAmount.Value);
     }
 
@@ -93,5 +94,6 @@ public sealed class StorageTests : StageTest
     private static List<(Resource Resource, double Amount)> Contents(StorageController storage) =>
         [.. storage.GetProcessableResourceAmounts().Select(entry => (entry.Resource, entry.Amount.Value))];
 
-    private StorageController NewStorage(StorageSavegame? savegame = null) => new(new StorageModel(_resources, Factory.GeneralFactory, savegame));
+    private StorageController NewStorage(StorageSavegame? savegame = null) =>
+        new(new StorageModel(_resources, Factory.GeneralFactory, savegame));
 }

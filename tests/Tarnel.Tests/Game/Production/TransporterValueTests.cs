@@ -35,7 +35,9 @@ public sealed class TransporterValueTests : StageTest
         var transported = new TransportedPerSecondViewModel(table, values, slots, level).TransportedPerSecond;
 
         workFaster.Value = 2;
-        Assert.Equal((37.5, 0.25, 100, 100), (transported.Value, values.Move.TimeToMoveOneSlot, values.Load.LoadSpeed.Value, values.Capacity.Capacity.Value));
+        Assert.Equal(
+            (37.5, 0.25, 100, 100),
+            (transported.Value, values.Move.TimeToMoveOneSlot, values.Load.LoadSpeed.Value, values.Capacity.Capacity.Value));
 
         walkingTrophy.Value = 4;
         Assert.Equal(60, transported.Value);

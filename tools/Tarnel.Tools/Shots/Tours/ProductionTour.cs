@@ -29,7 +29,7 @@ public sealed class ProductionTour : ITour
         camera.Shoot("level-up-highest");
         game.Escape();
         game.Wait(0.4);
-        game.ScrollTo("Workstation6/Sell");
+        game.ScrollTo("Workstation6/Pile1");
         camera.Shoot("factory-stairs");
     }
 }

@@ -30,7 +30,8 @@ public sealed class HintFactory(
         var model = Own(new InputMissingHintViewModel());
         Own(new InputMissingHintViewController(model, pile.Model, slots, workstation.Slot, resources, EventBus));
         var hint = SetupView(pile.HintView, view => view.Model = model);
-        Own(hint.OpenButton.Clicks.Subscribe(_ => panel.View.Explain(pile.Model.Resource.Value, workstation.ActiveRecipeModel.GetOutputResource())));
+        Own(hint.OpenButton.Clicks
+            .Subscribe(_ => panel.View.Explain(pile.Model.Resource.Value, workstation.ActiveRecipeModel.GetOutputResource())));
         panelHelper.SetupOpenButton(hint.OpenButton, panel.Controller);
     }
 }

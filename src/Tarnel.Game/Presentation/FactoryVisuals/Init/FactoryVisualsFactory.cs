@@ -63,7 +63,8 @@ public sealed class FactoryVisualsFactory(
         var firstTint = Color.FromHsv(hue, saturation, value - layout.TextureLightnessDelta);
         var lastOverlay = segment.WorkstationColor.WithAlpha(layout.ColorFinalAlpha);
         SetupView(WorkstationFloorView.Template, view => view.Node.Position = layout.GetWorkstationLocation(slot))
-            .Show(segment, Color.Lerp(firstTint, segment.FloorTextureColor, depth), Color.Lerp(segment.WorkstationColor, lastOverlay, depth));
+            .Show(
+                segment, Color.Lerp(firstTint, segment.FloorTextureColor, depth), Color.Lerp(segment.WorkstationColor, lastOverlay, depth));
     }
 
     private WorkstationTableView SetupTableView(FactoryVisualsConfig visuals, int slot) => SetupView(

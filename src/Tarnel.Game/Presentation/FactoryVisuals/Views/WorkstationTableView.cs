@@ -40,7 +40,8 @@ public sealed class WorkstationTableView : AbstractView
     {
         var segment = FactoryVisualsConfig.GetBackgroundSegmentForSlot(SlotNumber);
         _table.SetActive(true);
-        (_machine.Sprite, _cloth.Sprite, _frame.Sprite) = (segment.WorkstationSprite, segment.WorkstationClothSprite, FactoryVisualsConfig.FrameImage);
+        (_machine.Sprite, _cloth.Sprite, _frame.Sprite) =
+            (segment.WorkstationSprite, segment.WorkstationClothSprite, FactoryVisualsConfig.FrameImage);
         (_number.Text, _number.Color) = ($"{SlotNumber}", segment.SlotLabelColor);
     }
 }

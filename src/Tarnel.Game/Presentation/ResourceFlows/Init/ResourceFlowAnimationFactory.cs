@@ -15,7 +15,8 @@ public sealed class ResourceFlowAnimationFactory(
     public ResourceFlowAnimationPoolController CreateResourceFlowAnimationPoolController(Factory factory) =>
         Own(new ResourceFlowAnimationPoolController(() => InstantiateNewEntity(factory)));
 
-    public ResourceFlowAnimationTriggerViewController CreateResourceFlowAnimationTriggerController(ResourceFlowAnimationPoolController pool) =>
+    public ResourceFlowAnimationTriggerViewController CreateResourceFlowAnimationTriggerController(
+        ResourceFlowAnimationPoolController pool) =>
         Own(new ResourceFlowAnimationTriggerViewController(pool, config));
 
     private ResourceFlowAnimationViewModel InstantiateNewEntity(Factory factory) => SetupView(ResourceFlowAnimationView.Template, view =>

@@ -30,7 +30,8 @@ public sealed class BuildingFactory(
         var level = levels.CreateLevelMcBundle(table, table, table, savegame.Level, cash, cashController);
         var manager = managers.CreateManagerModel(table, savegame.Manager, cash.Factory);
         var values = new TransporterValues(Own(new MoveModel(table)), Own(new LoadModel(table)), Own(new CapacityModel(table)));
-        return new(table, level.Model, level.Controller, savegame.MaxReachedLevel, manager, values, Own(new TransporterSpawnerModel(table)));
+        return new(
+            table, level.Model, level.Controller, savegame.MaxReachedLevel, manager, values, Own(new TransporterSpawnerModel(table)));
     }
 
     public TransportedPerSecondViewModel CreateTransportedPerSecond(Building building, SlotsModel slots) =>
@@ -46,7 +47,8 @@ public sealed class BuildingFactory(
         FactoryFloor floor)
     {
         var choice = multiLevelUp.CreateMultiLevelUpModel();
-        var subject = new LevelUpSubject(building.Level, building.LevelController, choice, building.Table, building.MaxReachedLevel, header, portrait);
+        var subject = new LevelUpSubject(
+            building.Level, building.LevelController, choice, building.Table, building.MaxReachedLevel, header, portrait);
         var panel = levelUpPanels.CreateLevelUpPanel(subject, opener, floor);
         var (move, load, capacity) = building.Values;
         LevelUpInfo[] rows =

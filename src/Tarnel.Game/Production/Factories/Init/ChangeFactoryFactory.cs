@@ -35,7 +35,8 @@ public sealed class ChangeFactoryFactory(
     public void SetupFactoryAvailableToBuyView(ChangeFactoryModel model, OwnershipModel ownership)
     {
         var controller = visibles.CreateVisibleMcBundle(stackable: true).Controller;
-        var banner = SetupView(FactoryAvailableToBuyView.Template, view => (view.Model, view.Building) = (model, visuals.GetFactoryImage(model.ForFactory)));
+        var banner = SetupView(
+            FactoryAvailableToBuyView.Template, view => (view.Model, view.Building) = (model, visuals.GetFactoryImage(model.ForFactory)));
         panelHelper.SetupPanel(banner, controller);
         Own(new FactoryAvailableToBuyViewController(model, ownership, controller, EventBus));
     }

@@ -37,7 +37,8 @@ public sealed class LevelUpInfoFactory(
         });
         SetupView(panel.ChoiceView, view =>
         {
-            (view.LevelModel, view.CashModel, view.EventBus, view.UpgradeButton) = (subject.Level, floor.Cash, EventBus, panel.UpgradeButton);
+            (view.LevelModel, view.CashModel, view.EventBus, view.UpgradeButton) =
+                (subject.Level, floor.Cash, EventBus, panel.UpgradeButton);
             view.Controller = multiLevelUp.CreateMultiLevelUpController(subject.MultiLevelUp);
         });
         levels.SetupMaxLevelView(panel.Node.GetComponentsInChildren<MaxLevelView>().Single(), subject.Level);

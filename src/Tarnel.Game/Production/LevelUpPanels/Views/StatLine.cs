@@ -18,7 +18,7 @@ public sealed class StatLine : Overlay
 
     public StatLine()
     {
-        _row = Add(Ui.Strip(Icon, new Column(_heading, _name).Spaced(-6).Grow(), _figure, Ui.Pill(out _gain).AtLeast(216, 52).Hidden()));
+        _row = Add(Ui.Strip(Icon, new Column(_heading, _name).Spaced(-6).Grow(), _figure, Ui.Pill(out _gain).AtLeast(224, 52).Hidden()));
         _row.Padded(new Edges(16, 4, 12, 4)).FillWidth();
     }
 

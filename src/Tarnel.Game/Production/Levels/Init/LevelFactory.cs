@@ -13,7 +13,10 @@ public sealed class LevelFactory(SceneContext scene) : AbstractFactory(scene)
     public LevelModel CreateLevelModel(ICostData costs, IEntryCheckData entries, IBigUpgradeData bigUpgrades, LevelSavegame savegame) =>
         Own(new LevelModel(costs, entries, bigUpgrades, savegame));
 
-    public LevelController CreateLevelController(LevelModel model, AbstractCurrencyModel currency, AbstractCurrencyController currencyController) =>
+    public LevelController CreateLevelController(
+        LevelModel model,
+        AbstractCurrencyModel currency,
+        AbstractCurrencyController currencyController) =>
         Own(new LevelController(model, currency, currencyController, EventBus));
 
     public McBundle<LevelModel, LevelController> CreateLevelMcBundle(

@@ -31,7 +31,9 @@ public sealed class ManagerView : AbstractView
         SkeletalAnimator.Figure(out view._animator, "character", skin).Scaled(isMirrored ? -0.76f : 0.76f, 0.76f).As(out view._hired),
         HireButton(view).At(0, 52)));
 
-    /// <summary>A portrait, for the crowded floor of a workstation. What is put in <paramref name="cover"/> lies over the portrait.</summary>
+    /// <summary>
+    /// A portrait, for the crowded floor of a workstation. What is put in <paramref name="cover"/> lies over the portrait.
+    /// </summary>
     public static ManagerView Seat(Node cover) => Ui.Piece<ManagerView>(view => new Node(
         new Node(
             view._aura = new Image("floor/aura").Sized(170).Pinned(Anchors.Center).With(Motion.Pulse()),

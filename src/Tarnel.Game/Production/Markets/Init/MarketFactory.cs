@@ -39,15 +39,23 @@ public sealed class MarketFactory(
         return (new MarketCounter(storage, Own(new ProductionSaleController(EventBus, boosts))), sales);
     }
 
-    public (MarketView View, LevelUpPanel Panel) SetupMarketView(Building market, ILevelUpInfo transported, SaleController sales, FactoryFloor floor)
+    public (MarketView View, LevelUpPanel Panel) SetupMarketView(
+        Building market,
+        ILevelUpInfo transported,
+        SaleController sales,
+        FactoryFloor floor)
     {
         var view = SetupView(MarketView.Template, building => building.Visuals = visuals.GetFactoryVisualsConfig(floor.Factory));
         managers.SetupManagerView(view.ManagerView, market.Manager, ManagerPost.Market, floor);
         SetupView(
             view.SaleView,
-            labels => (labels.Sales, labels.Factory, labels.CashColor) = (sales.OnSaleCommand, floor.Factory, allVisuals.GetCashColor(floor.Factory)));
+            labels => (labels.Sales, labels.Factory, labels.CashColor) =
+                (sales.OnSaleCommand, floor.Factory, allVisuals.GetCashColor(floor.Factory)));
         var throughput = new LevelUpInfo(
-            allVisuals.GetFactoryCashIcon(floor.Factory), LocalizationService.MaxCashTransported, LevelUpInfoType.CashPerMinuteIncrease, transported);
+            allVisuals.GetFactoryCashIcon(floor.Factory),
+            LocalizationService.MaxCashTransported,
+            LevelUpInfoType.CashPerMinuteIncrease,
+            transported);
         return (view, buildings.CreateLevelUpPanel(
             market, view.LevelView, LocalizationService.MarketLevelupInfoPanelHeader, portraits.Market, throughput, floor));
     }

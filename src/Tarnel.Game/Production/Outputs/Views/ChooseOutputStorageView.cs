@@ -42,7 +42,8 @@ public sealed class ChooseOutputStorageView : AbstractView
         new Image("floor/bay").FromTopLeft(688, 286),
         Ui.Nest(out view._goodsBox, StorageWithAmountAndBoxView.Template()).Named("GoodsBox").FromTopLeft(72, 286),
         new Node().FromTopLeft(688, 286).As(out view._cashBox),
-        new Node(Ui.CustomButton(out view._reimport, Skin.Warehouse, Ui.Icon("icons/reimport", 72)).Sized(92)).FromTopLeft(186, 278).As(out view._left),
+        new Node(Ui.CustomButton(out view._reimport, Skin.Warehouse, Ui.Icon("icons/reimport", 72)).Sized(92)).FromTopLeft(186, 278)
+            .As(out view._left),
         Ui.CustomButton(out view._sell, Skin.Market, Ui.Icon("icons/sell", 72)).Sized(92).FromTopLeft(574, 278)).Fill());
 
     protected override void Setup()

@@ -37,7 +37,8 @@ public sealed class SlotPurchaseFactory(
         {
             (view.Model, view.Controller, view.Payment, view.Offer) = (model, controller, payment, offer);
             (view.Layout, view.Visuals, view.Vibration) = (layout, visuals.GetFactoryVisualsConfig(floor.Factory), vibration);
-            (view.MultiLevelUp, view.BarrierFadeTime) = (multiLevelUp.CreateMultiLevelUpModel(), Seconds.ToSpan(barrierAnimation.FadingDuration));
+            (view.MultiLevelUp, view.BarrierFadeTime) =
+                (multiLevelUp.CreateMultiLevelUpModel(), Seconds.ToSpan(barrierAnimation.FadingDuration));
         });
         SetupView(slots.GetComponent<ButtonParticleView>(), view => (view.ScrollableModel, view.EventBus) = (floor.Scrolling, EventBus));
         return slots;

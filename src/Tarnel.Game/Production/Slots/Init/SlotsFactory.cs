@@ -10,5 +10,6 @@ public sealed class SlotsFactory(SceneContext scene, SlotsImporter importer) : A
     /// <summary>The prices are always those of the open factory.</summary>
     public SlotsModel CreateSlotsModel(SlotsSavegame savegame) => Own(new SlotsModel(importer, importer, importer, savegame));
 
-    public FilledSlotsSliderView SetupFilledSlotsView(FilledSlotsSliderView bar, SlotsModel model) => SetupView(bar, view => view.SlotsModel = model);
+    public FilledSlotsSliderView SetupFilledSlotsView(FilledSlotsSliderView bar, SlotsModel model) =>
+        SetupView(bar, view => view.SlotsModel = model);
 }

@@ -21,6 +21,8 @@ public sealed class FilledSlotsSliderView : AbstractView
     {
         var (filled, all) = (SlotsModel.Level.Value, SlotsModel.MaxLevel);
         _bar.Value = (float)filled / all;
-        _bar.Label.Text = ShowWorkstationLabelBeforeNumber ? LocalizationService.WorkstationsOutOf(filled, all) : LocalizationService.XOutOfY(filled, all);
+        _bar.Label.Text = ShowWorkstationLabelBeforeNumber
+            ? LocalizationService.WorkstationsOutOf(filled, all)
+            : LocalizationService.XOutOfY(filled, all);
     }
 }

@@ -8,6 +8,7 @@ using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Shop.Offers;
 using Tarnel.Platform.Haptics;
 
 namespace Tarnel.Game.Production.Slots.Views;
@@ -90,7 +91,8 @@ public sealed class SlotsView : RedrawnView
         _buyWithSuperCash.SetActive(superCashPrice < Payment.SuperCashPrices.MaxSuperCashPrice);
     }
 
-    private static SkinButton PriceButton(SkinButton button, float width) => button.Stacked().Sized(width, 132).Set(key => key.FontSize = 42);
+    private static SkinButton PriceButton(SkinButton button, float width) =>
+        button.Stacked().Sized(width, 132).Set(key => key.FontSize = 42);
 
     private void MoveBelow(int filledSlots)
     {

@@ -34,9 +34,10 @@ public sealed class ResourcePileView : AbstractView
     public InputMissingHintView HintView => _hint;
 
     public static ResourcePileView Template() => Ui.Piece<ResourcePileView>(view => new Node(
-        new Node([Ui.Icon(out view._empty, IconSize).Faded(0.4f), .. view._units.Reverse().Select(unit => unit.Sized(IconSize))]).As(out view._heap),
+        new Node([Ui.Icon(out view._empty, IconSize).Faded(0.4f), .. view._units.Reverse().Select(unit => unit.Sized(IconSize))])
+            .As(out view._heap),
         new Image("floor/pile-plate") { Mode = ImageMode.NineSlice, Border = 14 }.High(40).Pinned(Anchors.Center).As(out view._plate)
-            .Holding(Ui.Text(out view._amount, TextStyles.Inked(26)).Fill().Margined(new Edges(6, 0, 6, 2))),
+            .Holding(Ui.Text(out view._amount, TextStyles.Inked(26) with { MinSize = 18 }).Fill().Margined(new Edges(9, 0, 9, 2))),
         Ui.Nest(out view._hint, InputMissingHintView.Template()).At(0, 16)).High(96));
 
     protected override void Setup()
@@ -58,7 +59,7 @@ public sealed class ResourcePileView : AbstractView
         SetActive(Model.IsVisible);
         Node.Width = width;
         (_plate.Width, _plate.Y) = (Math.Max(NarrowestPlate, width - 4), hasPlateOnTop ? 24 : -24);
-        (_heap.Scale, _heap.Y) = (new Vector2(isCrowded ? 0.75f : 1), hasPlateOnTop ? -26 : 10);
+        (_heap.Scale, _heap.Y) = (new Vector2(isCrowded ? 0.6f : 1), hasPlateOnTop ? -22 : isCrowded ? 16 : 10);
     }
 
     private void ShowResource(Resource resource)

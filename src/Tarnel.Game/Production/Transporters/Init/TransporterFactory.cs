@@ -17,7 +17,8 @@ public sealed class TransporterFactory(
     ProductionOutputFactory productionOutputs,
     TransporterViewFactory views) : AbstractFactory(scene)
 {
-    public void CreateWarehouseTransporterSpawner(TransporterCrew crew, TransporterBoosts boosts, StorageModel warehouseRequests) => CreateSpawner(
+    public void CreateWarehouseTransporterSpawner(TransporterCrew crew, TransporterBoosts boosts, StorageModel warehouseRequests) =>
+        CreateSpawner(
         crew.Building,
         boosts,
         level => EventBus.Publish(new WarehouseLevelChangedEvent(level, crew.Building.Level.AtMaxLevel())),
@@ -29,13 +30,20 @@ public sealed class TransporterFactory(
         level => EventBus.Publish(new MarketLevelChangedEvent(level, crew.Building.Level.AtMaxLevel())),
         place => CreateMarketTransporter(crew, place, counter));
 
-    private void CreateSpawner(Building building, TransporterBoosts boosts, Action<int> announceLevel, Func<TransporterPlace, TransporterModel> create)
+    private void CreateSpawner(
+        Building building,
+        TransporterBoosts boosts,
+        Action<int> announceLevel,
+        Func<TransporterPlace, TransporterModel> create)
     {
         Own(new TransporterController(building.Values, building.Level, boosts));
         Own(new TransporterSpawnerController(building.Spawner, building.Level, announceLevel, create));
     }
 
-    private WarehouseTransporterModel CreateWarehouseTransporter(TransporterCrew crew, TransporterPlace place, StorageModel warehouseRequests)
+    private WarehouseTransporterModel CreateWarehouseTransporter(
+        TransporterCrew crew,
+        TransporterPlace place,
+        StorageModel warehouseRequests)
     {
         var model = Own(new WarehouseTransporterModel());
         var trip = CreateTrip(crew, place, model);
@@ -44,7 +52,8 @@ public sealed class TransporterFactory(
         var stateMachine = Own(new WarehouseTransporterStateMachineController(trip, loader));
         var carried = Own(cart.StorageModel.OnAmountChanged.Select(_ => loader.Carried).ToReadOnlyReactiveProperty(loader.Carried));
 
-        views.SetupWarehouseTransporterViews(new Transporter(place, model, trip.StateModel, stateMachine, crew.Building.Values, carried), crew);
+        views.SetupWarehouseTransporterViews(
+            new Transporter(place, model, trip.StateModel, stateMachine, crew.Building.Values, carried), crew);
         stateMachine.Setup();
         return model;
     }
@@ -54,11 +63,13 @@ public sealed class TransporterFactory(
         var model = Own(new TransporterModel());
         var trip = CreateTrip(crew, place, model);
         var cash = cashStorages.CreateCashStorageModel();
-        var cart = new MarketCart(cash, cashStorages.CreateCashStorageController(cash), productionOutputs.CreateTransporterProductionOutputController());
+        var cart = new MarketCart(
+            cash, cashStorages.CreateCashStorageController(cash), productionOutputs.CreateTransporterProductionOutputController());
         var loader = Own(new MarketTransporterLoadController(EventBus, model, crew.Building.Values, crew.Slots, cart, counter));
         var stateMachine = Own(new MarketTransporterStateMachineController(trip, loader));
 
-        views.SetupMarketTransporterViews(new Transporter(place, model, trip.StateModel, stateMachine, crew.Building.Values, cash.Cash), crew);
+        views.SetupMarketTransporterViews(
+            new Transporter(place, model, trip.StateModel, stateMachine, crew.Building.Values, cash.Cash), crew);
         stateMachine.Setup();
         return model;
     }

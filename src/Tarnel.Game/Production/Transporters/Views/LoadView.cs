@@ -11,7 +11,8 @@ namespace Tarnel.Game.Production.Transporters.Views;
 /// <summary>The stream of goods or cash between a cart and whatever it loads from or unloads to.</summary>
 public sealed class LoadView : AbstractView
 {
-    private static readonly Vector2 Door = new(0, 150);
+    /// <summary>From a cart at the top of the left lane to the wall of its building.</summary>
+    private static readonly Vector2 BuildingWall = new(130, 110);
 
     private Node _counterpart = null!;
 
@@ -52,7 +53,7 @@ public sealed class LoadView : AbstractView
     {
         if (Transporter.Model.Slot.Value == 0)
         {
-            _counterpart.Position = Door;
+            _counterpart.Position = BuildingWall with { X = -float.CopySign(BuildingWall.X, Node.WorldPosition.X) };
             return;
         }
 

@@ -36,7 +36,8 @@ public sealed class TransporterAnimatorView : AbstractView
     {
         Transporter.StateModel.State.Subscribe(HandleState).AddTo(Disposer);
         Transporter.Carried.Subscribe(_ => Dress()).AddTo(Disposer);
-        Transporter.StateModel.CanInteract.CombineLatest(HasWork, (isIdle, hasWork) => isIdle && hasWork).Subscribe(_idleHint.SetActive).AddTo(Disposer);
+        Transporter.StateModel.CanInteract.CombineLatest(HasWork, (isIdle, hasWork) => isIdle && hasWork).Subscribe(_idleHint.SetActive)
+            .AddTo(Disposer);
     }
 
     private void HandleState(TransporterState state)

@@ -17,7 +17,7 @@ public sealed class TransporterStorageView : RedrawnView
     public Transporter Transporter { get; set; } = null!;
 
     public static TransporterStorageView Template() => Ui.Piece<TransporterStorageView>(view => new Node(
-        Ui.Outlined(out view._amount, 26).Sized(104, 36),
+        Ui.Text(out view._amount, TextStyles.Outlined(26) with { MinSize = 18 }).Sized(96, 36),
         new Box(Color.White, Flat.Pill).Sized(64, 4).At(-32, -16).Pivoted(Anchors.Left).As(out view._fill)));
 
     protected override void Setup()

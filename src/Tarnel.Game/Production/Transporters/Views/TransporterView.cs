@@ -62,7 +62,8 @@ public sealed class TransporterView : AbstractView, IUpdatable
             Ui.TapArea(out view._send).Fill(),
             sparks,
         ]);
-        transporter._sparks = transporter.Node.At(laneX, HomeY).With(new MoveView()).Attach(new ButtonParticleView(transporter._send, sparks));
+        transporter._sparks =
+            transporter.Node.At(laneX, HomeY).With(new MoveView()).Attach(new ButtonParticleView(transporter._send, sparks));
         return transporter;
     }
 }

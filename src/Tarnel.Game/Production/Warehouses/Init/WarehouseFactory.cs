@@ -32,7 +32,8 @@ public sealed class WarehouseFactory(
     {
         var view = SetupView(WarehouseView.Template);
         managers.SetupManagerView(view.ManagerView, warehouse.Manager, ManagerPost.Warehouse, floor);
-        var throughput = new LevelUpInfo("icons/crate", LocalizationService.MaxResourcesTransported, LevelUpInfoType.AmountPerMinuteIncrease, transported);
+        var throughput = new LevelUpInfo(
+            "icons/crate", LocalizationService.MaxResourcesTransported, LevelUpInfoType.AmountPerMinuteIncrease, transported);
         return (view, buildings.CreateLevelUpPanel(
             warehouse, view.LevelView, LocalizationService.WarehouseLevelupInfoPanelHeader, portraits.Warehouse, throughput, floor));
     }

@@ -67,7 +67,8 @@ public sealed class WorkStationFactory(
             SellStorageModel = cashBox,
             LevelController = level.Controller,
             ProductionModel = production,
-            ProductionController = Own(new ProductionController(EventBus, production, line, resources, surroundings.Research, floor.WorkFasterFactor)),
+            ProductionController = Own(
+                new ProductionController(EventBus, production, line, resources, surroundings.Research, floor.WorkFasterFactor)),
             Requests = Own(new ResourcesRequestController(requestsAbove, recipe.Model, requests)),
             AccumulatedResourcesRequestStorageModel = requests.StorageModel,
         };

@@ -77,17 +77,20 @@ public sealed class WorkStationViewFactory(
     {
         var output = SetupView(
             workstation.View.ChooseOutputView,
-            view => (view.Controller, view.Slots, view.Slot, view.EventBus) = (workstation.Line.Output, surroundings.Slots, workstation.Slot, EventBus));
+            view => (view.Controller, view.Slots, view.Slot, view.EventBus) =
+                (workstation.Line.Output, surroundings.Slots, workstation.Slot, EventBus));
         output.ReimportStorageView.Tier = visuals.GetStorageTierForSlot(workstation.Slot);
         storages.SetupStorageView(output.ReimportStorageView, workstation.ReimportStorageModel);
-        cashStorages.SetupCashStorageView(output.SellOutputStorageViewParent, workstation.SellStorageModel, surroundings.Floor.Factory, workstation.Slot);
+        cashStorages.SetupCashStorageView(
+            output.SellOutputStorageViewParent, workstation.SellStorageModel, surroundings.Floor.Factory, workstation.Slot);
     }
 
     private void SetupPanels(Workstation workstation, LevelSavegame maxReachedLevel, WorkstationSurroundings surroundings)
     {
         var (floor, choice) = (surroundings.Floor, multiLevelUp.CreateMultiLevelUpModel());
         var stats = Own(new WorkstationStatsViewModel(resources, workstation.ActiveRecipeModel.GetOutputResource()));
-        Own(new WorkstationStatsViewController(stats, workstation.ProductionModel, workstation.ActiveRecipeModel, workstation.LevelModel, choice));
+        Own(new WorkstationStatsViewController(
+            stats, workstation.ProductionModel, workstation.ActiveRecipeModel, workstation.LevelModel, choice));
 
         var subject = new LevelUpSubject(
             workstation.LevelModel,
@@ -99,7 +102,8 @@ public sealed class WorkStationViewFactory(
             portraits.Workstation);
         var panel = workstation.LevelUpPanel = levelUpPanels.CreateLevelUpPanel(subject, workstation.View.LevelView, floor);
         SetupStatsView(GetView(WorkstationStatsView.Template), showsGains: true).SetParent(panel.View.DisplayListParent);
-        var power = new LevelUpInfo("icons/production", LocalizationService.Power, LevelUpInfoType.AmountIncreaseWithDecimal, workstation.ProductionModel);
+        var power = new LevelUpInfo(
+            "icons/production", LocalizationService.Power, LevelUpInfoType.AmountIncreaseWithDecimal, workstation.ProductionModel);
         levelUpPanels.AddInfoRow(panel, power, floor.Factory);
 
         var tooltip = GetView(ProductionTooltipView.Template);

@@ -86,7 +86,8 @@ public sealed class ProductionView : AbstractView
 
         // A cycle that ends and starts again within one frame should not interrupt anything.
         Model.IsProcessing.LastPerFrame().DistinctUntilChanged().Subscribe(ShowWork).AddTo(Disposer);
-        Line.Output.Model.UseSellOutput.AsUnit().Merge(Line.ActiveRecipe.ActiveRecipe.AsUnit()).Subscribe(_ => UpdateFlows()).AddTo(Disposer);
+        Line.Output.Model.UseSellOutput.AsUnit().Merge(Line.ActiveRecipe.ActiveRecipe.AsUnit()).Subscribe(_ => UpdateFlows())
+            .AddTo(Disposer);
         Model.CurrentProductionTime.Where(seconds => seconds > 0).Subscribe(ShowCycle).AddTo(Disposer);
     }
 
@@ -117,7 +118,8 @@ public sealed class ProductionView : AbstractView
         _pounding?.Kill();
         _machine.Scale = Vector2.One;
         _pounding = isWorking
-            ? _machine.TweenScale(new Vector2(1 + Squash / 2, 1 - Squash), SecondsPerBlow / 2).WithEase(Ease.InCubic).WithLoops(Tween.Forever, LoopType.Yoyo)
+            ? _machine.TweenScale(new Vector2(1 + Squash / 2, 1 - Squash), SecondsPerBlow / 2).WithEase(Ease.InCubic)
+                .WithLoops(Tween.Forever, LoopType.Yoyo)
             : null;
         _pounding?.Speed = _worker.Skeleton.TimeScale;
         UpdateFlows();

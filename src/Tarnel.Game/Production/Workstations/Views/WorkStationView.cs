@@ -46,7 +46,8 @@ public sealed class WorkStationView : AbstractView
 
     public MultiLevelView LevelView => _level;
 
-    public IReadOnlyList<ResourcePileView> Piles { get; } = [.. Enumerable.Range(0, InputCapacity).Select(_ => ResourcePileView.Template())];
+    public IReadOnlyList<ResourcePileView> Piles { get; } =
+        [.. Enumerable.Range(0, InputCapacity).Select(_ => ResourcePileView.Template())];
 
     public static WorkStationView Template() => FloorUi.Room<WorkStationView>(Layers.Factory, view =>
     [

@@ -11,7 +11,9 @@ using Tarnel.Game.Recipes.Upgrades;
 
 namespace Tarnel.Game.Production.Workstations.Views;
 
-/// <summary>What a workstation makes and needs a minute. In the level-up panel it also shows the power and what each figure would gain.</summary>
+/// <summary>
+/// What a workstation makes and needs a minute. In the level-up panel it also shows the power and what each figure would gain.
+/// </summary>
 public sealed class WorkstationStatsView : RedrawnView
 {
     private const double Minute = LevelUpInfo.SecondsPerMinute;

@@ -20,7 +20,8 @@ public sealed class CashStep(
             context.CashBuffers[factory] = currencies.CreateCurrencyBuffer(factory, context.FlyingParticles);
             context.CashModels[factory] = cash.CreateCashModel(saved.CashSavegame, factory);
             context.CashControllers[factory] = cash.CreateCashController(context.CashModels[factory]);
-            networths.CreateFactoryNetworthController(networths.CreateFactoryNetworthModel(saved.NetworthSavegame, factory), context.CashModels[factory]);
+            networths.CreateFactoryNetworthController(
+                networths.CreateFactoryNetworthModel(saved.NetworthSavegame, factory), context.CashModels[factory]);
         }
     }
 }

@@ -20,7 +20,9 @@ public sealed class ChangeFactoryStep(
         foreach (var saved in context.Payload.AllFactoriesSavegame.AllFactories)
         {
             var factory = saved.Factory.Value;
-            context.FactorySlotsModels[factory] = factory == context.Factory ? context.SlotsModel : slots.CreateSlotsModel(saved.SlotsSavegame);
+            context.FactorySlotsModels[factory] = factory == context.Factory
+                ? context.SlotsModel
+                : slots.CreateSlotsModel(saved.SlotsSavegame);
         }
 
         foreach (var factory in context.FactorySlotsModels.Keys)
@@ -37,7 +39,8 @@ public sealed class ChangeFactoryStep(
 
         var purchasable = changeFactory.CreatePurchasableFactoriesModel();
         changeFactory.CreatePurchasableFactoriesController(
-            purchasable, context.FactoryOffers.ToDictionary(offer => offer.Key, offer => offer.Value.Ownership), context.ChangeFactoryModels);
+            purchasable, context.FactoryOffers.ToDictionary(
+                offer => offer.Key, offer => offer.Value.Ownership), context.ChangeFactoryModels);
         context.MapButton = mapEntries.SetupMapButtonView(context.Hud.Slot(HudSlot.Map), purchasable, context.SceneFacade);
         var second = context.FactoryOffers[Factory.AutomotiveFactory];
         tutorials.CreateBuyFactoryTutorialController(

@@ -1,0 +1,254 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Production.Selling.Events;
+using Tarnel.Game.Production.Workstations;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records.Production;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class ProductionTests
+{
+    private const string Upgrade = "LevelUpPanel/Upgrade";
+
+    [Fact]
+    public void Three_taps_turn_ore_into_the_first_cash()
+    {
+        using var game = TestGame.New();
+        var workstation = Workstation(game, 1);
+        Assert.False(game.CanTap("Workstation1/Produce"));
+
+        game.Tap("WarehouseTransporter1/Send");
+        Until(game, () => game.CanTap("Workstation1/Produce"));
+        Assert.NotEqual("0", game.TextOf("Workstation1/Pile1/Amount"));
+
+        game.Tap("Workstation1/Produce");
+        Assert.True(game.Shows("Workstation1/Progress"));
+        Until(game, () => workstation.SellOutputCashSavegame.Amount.Value > 0);
+        var earned = workstation.SellOutputCashSavegame.Amount.Value;
+
+        game.Wait(1);
+        game.Tap("MarketTransporter1/Send");
+        Until(game, () => game.Cash > 10);
+        game.Wait(0.5);
+        Assert.Equal(earned + 10, game.Cash + workstation.SellOutputCashSavegame.Amount.Value);
+        Assert.True(game.Shows("Market/Sold"));
+
+        var cash = game.Cash;
+        game.Wait(30);
+        Assert.Equal(cash, game.Cash);
+    }
+
+    [Fact]
+    public void Three_managers_run_the_factory_and_its_second_slot_also_after_a_restart()
+    {
+        using var game = TestGame.Load("new", save => save.FinishTutorials().Cash(2000));
+        game.Tap("Workstation1/Level");
+        game.Wait(0.5);
+        for (var level = 1; level < 5; level++)
+        {
+            game.Tap(Upgrade);
+        }
+
+        game.Escape();
+        foreach (var place in new[] { "Warehouse", "Workstation1", "Market" })
+        {
+            game.Wait(0.5);
+            game.Tap($"{place}/Hire");
+            game.Wait(0.5);
+            game.Tap("ManagerPanel/Hire");
+        }
+
+        AssertEarnsByItself(game);
+        var buttonHeight = game.Find("Slots").Y;
+        game.Tap("Slots/Buy");
+        Assert.True(game.Find("Slots").Y < buttonHeight);
+        var wasCollected = false;
+        Workstation(game, 2).SellOutputCashSavegame.Amount.Pairwise().Subscribe(box => wasCollected |= box.Current < box.Previous);
+        Until(game, () => wasCollected);
+
+        game.Restart();
+        Assert.Equal([5, 1], game.OpenFactory.SlotsSavegame.WorkstationsSavegame.Select(saved => saved.LevelSavegame.Level.Value));
+        AssertEarnsByItself(game);
+    }
+
+    [Fact]
+    public void Holding_upgrade_pays_each_big_upgrade_once_and_brings_a_transporter()
+    {
+        var rows = GameTables.Shared.Warehouses.Regular.Params;
+        var target = rows.First(row => row.NumberOfTransporters == 2).Level;
+        var price = rows.Where(row => row.Level > 1 && row.Level <= target).Sum(row => row.Cost);
+        using var game = TestGame.Load("new", save => save.FinishTutorials().Cash(price + 1).SuperCash(0));
+        game.Tap("Warehouse/Level");
+        game.Wait(0.5);
+
+        game.Hold(Upgrade, TimeSpan.FromSeconds(5));
+
+        Assert.Equal(target, game.OpenFactory.WarehouseSavegame.LevelSavegame.Level.Value);
+        Assert.Equal(rows.Count(row => row.IsBigUpgrade && row.Level <= target), game.SuperCash);
+        Assert.Equal((1, 0), (game.Count("WarehouseTransporter2"), game.Count("WarehouseTransporter3")));
+
+        // The hold is over: cash that arrives now stays unspent.
+        game.OpenFactory.CashSavegame.Amount.Value = price * 100;
+        game.Wait(2);
+        Assert.Equal(price * 100, game.Cash);
+    }
+
+    [Fact]
+    public void The_choice_of_levels_is_shared_by_all_panels_and_stops_at_the_highest_level()
+    {
+        using var game = TestGame.Load("new", save => save.FinishTutorials().Workstations(1, level: 797).Cash(1e80));
+        game.Tap("Market/Level");
+        game.Wait(0.5);
+        game.Tap("LevelUpPanel/Times10");
+        game.Tap(Upgrade);
+        game.Escape();
+        game.Wait(0.5);
+
+        game.Tap("Workstation1/Level");
+        game.Wait(0.5);
+        game.Tap(Upgrade);
+
+        Assert.Equal(
+            (11, 800), (game.OpenFactory.MarketSavegame.LevelSavegame.Level.Value, Workstation(game, 1).LevelSavegame.Level.Value));
+        Assert.False(game.Shows(Upgrade));
+    }
+
+    [Fact]
+    public void Goods_that_are_passed_on_travel_down_and_are_sold_as_bicycles()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Buildings(20).Recipes(3);
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[1].ActiveRecipeSavegameData.RecipeOutputResource = Resource.Bicycle;
+        });
+        var sold = new HashSet<Resource>();
+        game.Resolve<IEventBus>().Receive<ResourceSoldEvent>().Subscribe(sale => sold.Add(sale.Resource));
+        game.Wait(40);
+        Assert.Equal([Resource.SteeringWheel], sold);
+        Assert.True(game.Shows("Workstation2/InputMissingHint"));
+        Assert.False(game.Shows("Workstation2/Reimport"));
+
+        game.Tap("Workstation1/Reimport");
+
+        Assert.False(game.Shows("Workstation2/InputMissingHint"));
+        Until(game, () => sold.Contains(Resource.Bicycle));
+    }
+
+    [Fact]
+    public void A_slot_can_be_bought_with_super_cash_after_a_confirmation()
+    {
+        using var game = TestGame.Load("automated", save => save.Cash(0).SuperCash(2000));
+        game.ScrollTo("Slots/BuyWithSuperCash");
+        var slots = game.OpenFactory.SlotsSavegame.LevelSavegame.Level;
+        var before = slots.Value;
+
+        game.Tap("Slots/BuyWithSuperCash");
+        game.Wait(0.5);
+        Assert.Equal((before, 2000), (slots.Value, game.SuperCash));
+        game.Tap("ConfirmPurchase/Buy");
+
+        Assert.Equal(before + 1, slots.Value);
+        Assert.InRange(game.SuperCash, 1000, 1999);
+    }
+
+    [Fact]
+    public void One_trip_shares_the_ore_evenly_and_collects_cash_from_the_top_until_the_cart_is_full()
+    {
+        var (goods, cash) =
+            (GameTables.Shared.Warehouses.Regular[1].TransporterCapacity, GameTables.Shared.Markets.Regular[1].TransporterCapacity);
+        using var game = TestGame.Load("new", save =>
+        {
+            save.FinishTutorials().Workstations(4, level: 1).Cash(0);
+            save.Current.SlotsSavegameData.WorkstationsSavegameData.ForEach(saved => saved.SellOutputCashSavegameData.Amount = cash * 0.75);
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[0].ChooseOutputStorageSavegameData.UseSellOutput = false;
+        });
+
+        game.Tap("MarketTransporter1/Send");
+        game.Wait(30);
+        Assert.Equal(cash, game.Cash);
+        Assert.Equal(
+            [0.75, 0, 0.5, 0.75],
+            Enumerable.Range(1, 4).Select(slot => Workstation(game, slot).SellOutputCashSavegame.Amount.Value / cash));
+
+        game.Tap("WarehouseTransporter1/Send");
+        game.Wait(30);
+        Assert.Equal(goods / 4, Workstation(game, 1).InputStorageSavegame.GetAmount(Resource.IronOre));
+    }
+
+    [Fact]
+    public void A_flood_of_sales_is_paid_in_full_but_does_not_keep_labels_rising_afterwards()
+    {
+        using var game = TestGame.Load("new", save => save.FinishTutorials().Cash(0));
+
+        for (var sale = 0; sale < 100; sale++)
+        {
+            game.OpenFactory.MarketSavegame.CashSavegame.Amount.Value = 5;
+        }
+
+        game.Wait(1);
+        Assert.Equal((500, true), (game.Cash, game.Shows("Market/Sold")));
+        game.Wait(4);
+        Assert.False(game.Shows("Market/Sold"));
+    }
+
+    [Fact]
+    public void A_workstation_whose_record_is_missing_still_loads()
+    {
+        using var game = TestGame.Load("automated", save => save.Current.SlotsSavegameData.WorkstationsRecordSavegameData.Clear());
+
+        Assert.Equal([1, 2, 3], game.OpenFactory.SlotsSavegame.WorkstationsRecordSavegame.Select(record => record.Slot.Value));
+    }
+
+    [Fact]
+    public void The_second_factory_is_paid_by_the_first_which_stops_when_the_second_starts_with_its_managers()
+    {
+        using var game = TestGame.Load("mid-game");
+        game.Wait(20);
+        var oldCash = game.OpenFactory.CashSavegame.Amount;
+        var before = oldCash.Value;
+
+        game.Tap("MapButton/Open");
+        game.Wait(2);
+        game.Tap("AutomotiveFactory/Buy");
+        game.Wait(2);
+        Assert.Equal(GameTables.Shared.Factories[2].Cost, before - oldCash.Value, before / 1000);
+        game.Tap("AutomotiveFactory/Enter");
+        game.Wait(5);
+        var left = oldCash.Value;
+
+        AssertEarnsByItself(game);
+        Assert.Equal(left, oldCash.Value);
+        Assert.Equal((1, 0, 0), (game.Count("Workstation1"), game.Count("Workstation2"), game.Count("MarketTransporter2")));
+        Assert.True(game.Find("WarehouseTransporter1").X < 0);
+    }
+
+    [Fact]
+    public void A_full_factory_earns_what_the_simulation_says()
+    {
+        const int minutes = 10;
+        using var game = TestGame.Load("automated", save => save.Workstations(30, level: 800).Buildings(2400).Cash(0));
+        game.Wait(TimeSpan.FromMinutes(2));
+        var cash = game.Cash;
+
+        game.Wait(TimeSpan.FromMinutes(minutes));
+
+        var simulated = game.OpenFactory.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value;
+        Assert.InRange((game.Cash - cash) / minutes / simulated, 0.85, 1.15);
+    }
+
+    private static WorkstationSavegame Workstation(TestGame game, int slot) =>
+        game.OpenFactory.SlotsSavegame.WorkstationsSavegame[slot - 1];
+
+    private static void Until(TestGame game, Func<bool> condition) => game.WaitUntil(condition, TimeSpan.FromMinutes(2));
+
+    private static void AssertEarnsByItself(TestGame game)
+    {
+        var cash = game.Cash;
+        game.Wait(60);
+        Assert.True(game.Cash > cash);
+    }
+}
