@@ -4,9 +4,13 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame;
 using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Skills;
 using Tarnel.Game.Startup.Installers;
+using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -30,16 +34,13 @@ public sealed class SkillTreeJourney
         game.Restart(save => save.Cash(unlockCash));
         Assert.True(game.Shows("RedBell"));
 
-        FollowArrow(game, "MapButton");
-        FollowArrow(game, "OpenSkillTreeButton");
-        FollowArrow(game, "SkillPointShopButton");
+        game.Follow("MapButton/Open", Skills, "SkillPointShopButton/Open");
         var firstPrice = game.TextOf("GeneralFactoryOffer/Buy");
-        FollowArrow(game, "GeneralFactoryOffer");
+        game.Follow("GeneralFactoryOffer/Buy");
         Assert.NotEqual(firstPrice, game.TextOf("GeneralFactoryOffer/Buy"));
         game.Escape();
-        FollowArrow(game, "Skill1003");
-        FollowArrow(game, "SkillUpgradePanel");
-        Assert.Empty(Targets(game));
+        game.Follow("Skill1003/Select", Buy);
+        Assert.Empty(game.ArrowTargets);
 
         game.Tap("Hud/Close");
         Assert.Equal(nameof(Scenes.MapScene), game.Stage.Scenes.Active.Name);
@@ -174,6 +175,25 @@ public sealed class SkillTreeJourney
         Assert.False(game.Shows("OfferBubble"));
     }
 
+    [Fact]
+    public void The_tree_of_a_migrated_savegame_opens()
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            BeforeStart = driver =>
+            {
+                using var stage = new Stage(driver.Host);
+                File.WriteAllText(Path.Combine(stage.DataFolder, "savegame.json"), OldSavegames.MidGameFile());
+            },
+        });
+
+        game.Resolve<ISceneManagementService>()
+            .LoadSkillTreeScene(Scenes.Game, game.Resolve<SavegameSaver>().BaseSavegame!, Factory.GeneralFactory, SkillTreeSceneAction.None);
+        game.Wait(1);
+
+        Assert.True(game.Shows("Skill1003"));
+    }
+
     private static int LevelOf(TestGame game, int id) =>
         game.PayloadData.SkillTreeSavegameData.AllSkills.Single(skill => skill.Id == id).LevelSavegameData.Level;
 
@@ -192,14 +212,5 @@ public sealed class SkillTreeJourney
             Select(game, id);
             game.Tap(Buy);
         }
-    }
-
-    private static IEnumerable<Node> Targets(TestGame game) =>
-        game.Screen.FindAll("Arrow").OfType<TutorialArrow>().Where(arrow => arrow.IsPointing).Select(arrow => arrow.Target!);
-
-    private static void FollowArrow(TestGame game, string expected)
-    {
-        game.Wait(0.6);
-        game.Tap(Targets(game).First(target => target.SelfAndAncestors().Any(node => node.Name == expected)).ScreenRect.Center);
     }
 }

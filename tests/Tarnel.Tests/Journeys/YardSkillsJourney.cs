@@ -76,6 +76,32 @@ public sealed class YardSkillsJourney
         }
     }
 
+    [Theory]
+    [InlineData(1006, "Warehouse")]
+    [InlineData(1008, "Warehouse")]
+    [InlineData(1005, "Market")]
+    [InlineData(1007, "Market")]
+    [InlineData(1018, "Warehouse", "Market")]
+    public void Transporter_skills_change_the_figures_of_their_own_building(int id, params string[] expected)
+    {
+        using var game = TestGame.Load("automated");
+        string[] buildings = ["Warehouse", "Market"];
+        var before = buildings.ToDictionary(building => building, FiguresOf);
+
+        game.Restart(save => save.Skill(id, 3));
+
+        Assert.Equal(expected, buildings.Where(building => FiguresOf(building) != before[building]));
+
+        string FiguresOf(string building)
+        {
+            game.Tap($"{building}/Level");
+            var figures = game.TextOf("LevelUpPanel");
+            game.Escape();
+            game.Wait(0.3);
+            return figures;
+        }
+    }
+
     [Fact]
     public void The_assistant_lays_out_the_whole_chain_sells_only_the_product_and_shows_the_bottom()
     {

@@ -1,6 +1,7 @@
 using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Skills.Entries.Init;
 using Tarnel.Game.Skills.Tutorials.Init;
@@ -19,9 +20,9 @@ public sealed class MapSkillTreeStep(SkillTreeOpenFactory entries, SkillTutorial
         var unlock = skillTutorials.CreateUnlockSkillTreeTutorial(
             context.FocusedFactory,
             offers[Factory.GeneralFactory].CurrencyModel,
-            TutorialPlacement.Revealing(button.Node, "SkillTreeUnlock"),
-            TutorialPlacement.Revealing(building.Node));
-        skillTutorials.CreateBuySkillpointTutorial(offers, new(button.Node), new(building.Node));
+            new(button.Button) { Features = [button.Node], Highlights = button.Button.GetHighlights("SkillTreeUnlock") },
+            new(building.Button) { Features = [building.Node] });
+        skillTutorials.CreateBuySkillpointTutorial(offers, new(button.Button), new(building.Button));
         tutorials.CreateTutorialMapFocusController(unlock, context.Map.GetFactoryFocusAnchor(Factory.GeneralFactory), context.CameraFocus);
     }
 }

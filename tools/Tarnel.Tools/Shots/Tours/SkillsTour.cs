@@ -20,7 +20,8 @@ public sealed class SkillsTour : ITour
         camera.Shoot("skill-point-shop");
 
         game = camera.Load("mid-game", save => save.SkillPoints(25).Payload.RegularRewardSavegameData.SkillPointsUpdateOwnershipSavegameData.IsPurchased = false);
-        game.Tap("OpenSkillTreeButton/Open");
+        camera.Shoot("skill-tree-update");
+        game.Tap("SkillTreeUpdatePanel/GoToSkillTree");
         camera.Shoot("skill-points-update");
     }
 }

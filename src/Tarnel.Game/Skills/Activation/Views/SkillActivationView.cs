@@ -3,6 +3,7 @@ using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Skills.Controllers;
 
 namespace Tarnel.Game.Skills.Activation.Views;
@@ -31,7 +32,8 @@ public class SkillActivationView : AbstractView
     public static SkillActivationView Template() => Ui.World<SkillActivationView>(Layers.FactoryUi, Side, Side, view =>
         [view.Frame(new Image("yard/assistant") { Effect = SpriteEffect.Silhouette }, new Image("yard/assistant").With(Motion.Bob(6, 1.2f)))]);
 
-    protected Node Frame(Image indent, Node owned) => Ui.TapArea(out _activate).Fill().Holding(indent.As(out _indent), owned.As(out _owned));
+    protected Node Frame(Image indent, Node owned) => Ui.TapArea(out _activate).Fill().Holding(
+        indent.As(out _indent).Holding(Ui.Icon("icons/skill-point", 44).At(0, -4)), owned.As(out _owned));
 
     protected override void Setup()
     {

@@ -1,4 +1,5 @@
 using Tarnel.Engine.Animation;
+using Tarnel.Engine.Graphics;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Presentation.Kit;
@@ -13,6 +14,7 @@ public sealed class TimedSkillActivationView : SkillActivationView
     private const string Ringing = "skillActivated";
 
     private Skeleton _bell = null!;
+    private Image _spentBell = null!;
     private Image _glow = null!;
     private Pill _activeTime = null!;
     private Pill _cooldownTime = null!;
@@ -34,6 +36,7 @@ public sealed class TimedSkillActivationView : SkillActivationView
             new Node(
                 Ui.Icon("ui/glow", 170).Tinted(Palette.Brass.Light).With(Motion.Pulse()).As(out view._glow),
                 new Skeleton("bell", "Red").As(out view._bell),
+                new Image("characters/bells/yellow") { Effect = SpriteEffect.TintedGrey }.Tinted(Palette.Off.Base).As(out view._spentBell),
                 Ui.Pill(out view._activeTime, Palette.Gain, 24).At(0, -60),
                 Ui.Pill(out view._cooldownTime, size: 24).At(0, -60))),
     ]);
@@ -52,7 +55,8 @@ public sealed class TimedSkillActivationView : SkillActivationView
         _glow.SetActive(!isCoolingDown);
         _activeTime.SetActive(IsRinging);
         _cooldownTime.SetActive(isCoolingDown);
-        _bell.Color = isCoolingDown ? Palette.Steel.Shade : Color.White;
+        _bell.SetActive(!isCoolingDown);
+        _spentBell.SetActive(isCoolingDown);
         if (!IsRinging)
         {
             _bell.Track.Clear();

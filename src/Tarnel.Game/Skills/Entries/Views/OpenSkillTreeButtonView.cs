@@ -22,6 +22,8 @@ public sealed class OpenSkillTreeButtonView : AbstractView
 
     public SceneManagementFacade Scenes { get; set; } = null!;
 
+    public Button Button => _open;
+
     public static OpenSkillTreeButtonView Template() => Ui.Piece<OpenSkillTreeButtonView>(view => Ui.Overlay(
         Ui.HudButton(out _, "icons/skill-point", LocalizationService.SkillBoostLabel).Holding(SkillPointPurchasableView.Marker())
             .As<Button>(out view._open)));
