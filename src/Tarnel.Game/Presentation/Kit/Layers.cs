@@ -6,6 +6,9 @@ namespace Tarnel.Game.Presentation.Kit;
 public static class Layers
 {
     public static readonly Layer Background = Layer.World(10);
+    /// <summary>Light that falls on the walls, behind the workers and machines.</summary>
+    public static readonly Layer BehindFactory = Layer.World(15);
+
     public static readonly Layer Factory = Layer.World(20);
     public static readonly Layer FactoryUi = Layer.World(30);
     public static readonly Layer WorldOverlay = Layer.World(40);

@@ -112,8 +112,10 @@ public sealed class ProductionController : AbstractController, IClickable
             {
                 var research = _research[resource];
                 var cash = units * research.ProductionFactor.Value * _resources.GetSellValue(resource);
-                _line.Output.SellOutputStorage.Load(cash);
+
+                // The goods are noted first, because cash may be beamed away the moment it reaches the box.
                 _line.Output.ProductionStorage.Load(resource, research.RecipeUpgradeLevel.Value, cash);
+                _line.Output.SellOutputStorage.Load(cash);
             }
         }
     }

@@ -4,6 +4,7 @@ using Tarnel.Game.Backend.SocialPanel.Init;
 using Tarnel.Game.EventFactories.Schedule.Init;
 using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.SuperWorkers.Abilities.Init;
 using Tarnel.Game.Telemetry.Push.Schedulers;
 
 namespace Tarnel.Game.Startup.Build.Finish;
@@ -16,7 +17,8 @@ public sealed class EventFactoryStep(
     PersonFactory persons,
     FriendProgressFactory friendProgress,
     FeatureTutorialFactory tutorials,
-    PlayfabSocialFactory social) : IBuildStep
+    PlayfabSocialFactory social,
+    EpicSuperWorkerFactory epics) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
@@ -29,6 +31,9 @@ public sealed class EventFactoryStep(
             context.Factory, anchors, friends, context.CameraMovement.Controller, context.EventSelector);
         context.SocialPanel = social.CreateSocialPanelBundle(friends, context.SocialBoost, context.Hud.Slot(HudSlot.Social));
         context.SocialPanelTutorial = social.CreateSocialPanelTutorial(context.Payload, context.Factory, context.SocialPanel);
+
+        epics.CreateEffects(
+            context.Payload.SuperWorkerFeatureSavegame, context.Crew, context.SlotsController, context.MarketCounter, context.BoostLightning);
         tutorials.CreateEnterMapOnceTutorialController(context.Factory, context.MapButton.Node, context.SocialPanelTutorial);
     }
 }

@@ -38,7 +38,8 @@ public sealed class MarketStep(
             context.TrophyEffect(Trophy.MarketWalkingSpeed),
             context.Floor.WorkFasterFactor);
         transporters.CreateMarketTransporterSpawner(crew, boosts, context.MarketCounter);
-        context.BoostLightning.Destination = context.MarketView.LightningDestinationAnchor.WorldPosition;
+        context.Crew.Abilities.Lightning.Destination = context.BoostLightning.Destination =
+            context.MarketView.LightningDestinationAnchor.WorldPosition;
 
         tutorials.CreateMarketTransporterTutorial(context.Factory, crew.Views[0]);
         tutorials.CreateMarketManagerTutorial(context.Factory, context.MarketView.ManagerView, context.ManagerPool);

@@ -1,6 +1,8 @@
 using Tarnel.Game.Economy.Income.Init;
 using Tarnel.Game.Shop.Bundles.Init;
+using Tarnel.Game.Shop.Items;
 using Tarnel.Game.Shop.Items.Init;
+using Tarnel.Game.Shop.Items.Processors;
 using Tarnel.Game.Shop.LimitedOffers.Init;
 using Tarnel.Game.Shop.Offers.Init;
 using Tarnel.Game.Shop.Panels.Init;
@@ -26,6 +28,7 @@ public sealed class IapShopStep(
 
         items.CreateCurrencyItemProcessors(context.SuperCashController, context.CashControllers, context.SkillPoints.Controller);
         items.CreateBoostItemProcessors(context.Boosts);
+        items.Register<ChestItemModel>(_ => new ChestItemProcessor(context.Chests));
         items.CreateEventStarterItemProcessors(context.Skills);
         bundles.CreateSuperCashBundles();
         bundles.CreatePermanentBoosterBundles(context.SalesModifiers);

@@ -14,6 +14,7 @@ public sealed class RewardProcessingStep(
             rewards.CreateCurrencyRewardProcessor(RewardProcessorType.SuperCash, context.SuperCashController),
             rewards.CreateCurrencyRewardProcessor(RewardProcessorType.SkillPoint, context.SkillPoints.Controller),
             rewards.CreateConsumableBoostRewardProcessor(context.Boosts),
+            new ChestRewardProcessor(context.Chests),
             rewards.CreateCurrencyRewardProcessor(RewardProcessorType.EventTicket, context.EventTickets.Controller),
             new SkillRewardProcessor(context.Skills),
         ]);

@@ -3,6 +3,8 @@ using Tarnel.Game.Economy.OfflineEarnings.Init;
 using Tarnel.Game.Presentation.FactoryVisuals.Init;
 using Tarnel.Game.Production.Factories.Init;
 using Tarnel.Game.Skills.Announcements.Init;
+using Tarnel.Game.SuperWorkers.Chests.Init;
+using Tarnel.Game.SuperWorkers.Init;
 
 namespace Tarnel.Game.Startup.Build.Surroundings;
 
@@ -12,7 +14,9 @@ public sealed class FactoryBackgroundStep(
     ConsumableBoostsFactory boosts,
     FactoryVisualsFactory visuals,
     ChangeFactoryFactory changeFactory,
-    SkillTreeUpdatePanelsFactory skillTreeAnnouncement) : IBuildStep
+    SkillTreeUpdatePanelsFactory skillTreeAnnouncement,
+    SuperWorkerFactory superWorkers,
+    ChestFactory chests) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
@@ -30,5 +34,8 @@ public sealed class FactoryBackgroundStep(
         context.SkillTreeUpdatePanel =
             skillTreeAnnouncement.CreateSkillTreeUpdatePanel(context.Payload, context.IdleCashCollected.IdleCashCollected, context.SceneFacade);
         context.Boosts = boosts.CreateConsumableBoostBundles(context.Payload.AllConsumableBoostsSavegame);
+        var crew = context.Payload.SuperWorkerFeatureSavegame;
+        context.SuperWorkers = superWorkers.CreateSuperWorkers(crew);
+        context.Chests = chests.CreateChestCardsDistribution(crew.ChestCardsDistributionSavegame, context.SuperWorkers);
     }
 }

@@ -1,0 +1,53 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Savegame.Records.SuperWorkers;
+
+namespace Tarnel.Game.SuperWorkers.Chests;
+
+/// <summary>Deals chests from the saved positions in the tables, so the same chests bring every player the same cards.</summary>
+public sealed class ChestCardsDistributionModel(ChestCardsDistributionSavegame savegame, ChestImporter importer) : AbstractModel
+{
+    private const int FirstPosition = 1;
+
+    /// <summary>Chests that are credited but not yet shown, the newest on top.</summary>
+    public Stack<OpenedChest> ChestToBeOpened { get; } = new();
+
+    /// <summary>Deals the next small, medium or large chest, rarest workers first.</summary>
+    public List<ClaimedCards> DrawCards(ChestType size)
+    {
+        var content = Advance(savegame.DistributionIndicesByChestType[size], importer.GetAmountOfSeeds(size));
+        return [.. EnumHelper<SuperWorkerRarity>.Iterator.OrderDescending().SelectMany(rarity => DrawCards(size, content, rarity))];
+    }
+
+    public void ResetSeeds()
+    {
+        foreach (var position in savegame.DistributionIndicesByChestType.Values)
+        {
+            position.Value = FirstPosition;
+        }
+
+        foreach (var positions in savegame.SuperWorkerCardIndicesByChestType.Values)
+        {
+            positions.Reset();
+        }
+    }
+
+    private static int Advance(ReactiveProperty<int> position, int length)
+    {
+        var current = position.Value;
+        position.Value = MathUtil.Repeat(current + 1, FirstPosition, length);
+        return current;
+    }
+
+    private IEnumerable<ClaimedCards> DrawCards(ChestType size, int content, SuperWorkerRarity rarity)
+    {
+        var position = savegame.SuperWorkerCardIndicesByChestType[size].IndicesBySuperWorkerRarity[rarity];
+        var drawn = new OrderedDictionary<SuperWorker, int>();
+        foreach (var count in importer.GetCardCounts(size, content, rarity))
+        {
+            drawn[importer.GetWorkerFromSeed(size, rarity, Advance(position, importer.GetAmountOfSeeds(size, rarity)))] = count;
+        }
+
+        return drawn.Select(cards => new ClaimedCards(cards.Key, cards.Value));
+    }
+}
