@@ -17,7 +17,8 @@ public sealed class SkillSet(IEnumerable<SkillBundle> skills, IReadOnlyList<int>
 
     public SkillBundle this[Factory factory, FactorySpecificSkill skill] => this[SkillsUtil.GetSkillId(factory, skill)];
 
-    public IEnumerable<SkillBundle> OfTypes(params IReadOnlyList<SkillType> types) => All.Where(skill => types.Contains(skill.SkillModel.Type));
+    public IEnumerable<SkillBundle> OfTypes(params IReadOnlyList<SkillType> types) =>
+        All.Where(skill => types.Contains(skill.SkillModel.Type));
 
     public List<T> ModelsOf<T>(params IReadOnlyList<SkillType> types)
         where T : AbstractSkillModel => [.. OfTypes(types).Select(skill => (T)skill.SkillModel)];

@@ -61,7 +61,8 @@ public sealed class SkillTreeSceneInitializer(
             hud.Slot(HudSlot.Cash), skillPoints.Model, skillPointBuffer, CurrencyViewType.SkillPoint, request.Factory);
         var superCash = superCashFactory.CreateSuperCashController(superCashFactory.CreateSuperCashModel(Payload.SuperCashSavegame));
         var superCashBuffer = currencies.CreateCurrencyBuffer(FlyingParticleType.SuperCash, particles);
-        currencies.SetupCurrencyView(hud.Slot(HudSlot.SuperCash), superCash.CurrencyModel, superCashBuffer, CurrencyViewType.SuperCash, request.Factory);
+        currencies.SetupCurrencyView(
+            hud.Slot(HudSlot.SuperCash), superCash.CurrencyModel, superCashBuffer, CurrencyViewType.SuperCash, request.Factory);
 
         var skills = skillFactory.CreateSkills(Payload, skillPoints);
         var upgradePanel = trees.CreateSkillUpgradePanel();
@@ -69,8 +70,10 @@ public sealed class SkillTreeSceneInitializer(
         resets.CreateSkillTreeReset(hud.BottomHudParent, Payload.SkillTreeSavegame, skills, superCash, skillPoints.Controller);
 
         var cashOffers = offers.CreateCashOffers(Payload, skills, skillPoints.Controller);
-        var superCashOffer = offers.CreateSkillPointPurchaseBundle(1, skillPoints.Controller, superCash, confirmations.CreateConfirmation());
-        var shop = shops.CreateSkillPointShop(hud.BottomHudParent, [superCashOffer, .. cashOffers.Values], skillPointBuffer, counter.ParticlesTarget);
+        var superCashOffer = offers.CreateSkillPointPurchaseBundle(
+            1, skillPoints.Controller, superCash, confirmations.CreateConfirmation());
+        var shop = shops.CreateSkillPointShop(
+            hud.BottomHudParent, [superCashOffer, .. cashOffers.Values], skillPointBuffer, counter.ParticlesTarget);
 
         store.CreateStarterPackagePopUpAndBubble(Payload, request.Factory).SetParent(hud.Slot(HudSlot.AdCampaign));
         store.SetupPurchaseOverlay();

@@ -188,7 +188,8 @@ public sealed class SkillTreeJourney
         });
 
         game.Resolve<ISceneManagementService>()
-            .LoadSkillTreeScene(Scenes.Game, game.Resolve<SavegameSaver>().BaseSavegame!, Factory.GeneralFactory, SkillTreeSceneAction.None);
+            .LoadSkillTreeScene(
+                Scenes.Game, game.Resolve<SavegameSaver>().BaseSavegame!, Factory.GeneralFactory, SkillTreeSceneAction.None);
         game.Wait(1);
 
         Assert.True(game.Shows("Skill1003"));

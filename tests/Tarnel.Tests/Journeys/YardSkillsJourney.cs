@@ -147,12 +147,14 @@ public sealed class YardSkillsJourney
         Assert.Equal(offers, game.Shows("RecipeLayoutSkillParentPopup"));
     }
 
-    private static ProductionModel ProductionOf(TestGame game) => game.Find("Workstation1").GetComponentsInChildren<ProductionView>().Single().Model;
+    private static ProductionModel ProductionOf(TestGame game) =>
+        game.Find("Workstation1").GetComponentsInChildren<ProductionView>().Single().Model;
 
     private static (Resource Product, IEnumerable<Resource> Chain) LongestChain(TestGame game)
     {
         var recipes = game.Resolve<RecipeImporter>();
-        var product = recipes.AllRecipesInFactory(Factory.AutomotiveFactory).MaxBy(recipe => recipes.GetInputsForRecipe(recipe.Output).Count)!.Output;
+        var product = recipes.AllRecipesInFactory(Factory.AutomotiveFactory).MaxBy(
+            recipe => recipes.GetInputsForRecipe(recipe.Output).Count)!.Output;
         return (product, recipes.GetInputsForRecipe(product).Keys);
     }
 

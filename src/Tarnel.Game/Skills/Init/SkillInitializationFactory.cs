@@ -23,7 +23,8 @@ public sealed class SkillInitializationFactory(
     {
         var saved = payload.SkillTreeSavegame.AllSkills;
         var skills = new SkillSet(
-            table.SkillIds.Where(config.SkillsToInitialize.Contains).Select(id => CreateSkill(saved.First(skill => skill.Id.Value == id), skillPoints)),
+            table.SkillIds.Where(config.SkillsToInitialize.Contains)
+                .Select(id => CreateSkill(saved.First(skill => skill.Id.Value == id), skillPoints)),
             config.SkillsToHideInSkillTree);
         SetupAvailabilityRelationships(skills, payload);
         return skills;

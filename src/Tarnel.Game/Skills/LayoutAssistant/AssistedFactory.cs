@@ -12,7 +12,9 @@ public sealed record AssistedFactory(
 {
     /// <summary>Fires when a slot is filled, with the slot that was the lowest until then.</summary>
     public IObservable<int> GrewBelowSlot =>
-        SlotsModel.FilledSlots.Pairwise().Where(slots => slots.Previous > 0 && slots.Previous < slots.Current).Select(slots => slots.Previous);
+        SlotsModel.FilledSlots.Pairwise()
+            .Where(slots => slots.Previous > 0 && slots.Previous < slots.Current)
+            .Select(slots => slots.Previous);
 
     public IObservable<Resource> RecipePurchases => RecipePool.LastRecipePurchased.Skip(1);
 }

@@ -24,7 +24,8 @@ public sealed class RecipeLayoutAssistantSkillController : AbstractSkillControll
             .AddTo(Disposer);
         factory.RecipePurchases.Subscribe(SetOutputResourceToAssign).AddTo(Disposer);
         MissingSlots = Model.OutputResourceToAssign
-            .CombineLatest(factory.SlotsModel.FilledSlots, (product, slots) => Math.Max(0, factory.Recipes.GetInputsForRecipe(product).Count - slots))
+            .CombineLatest(
+                factory.SlotsModel.FilledSlots, (product, slots) => Math.Max(0, factory.Recipes.GetInputsForRecipe(product).Count - slots))
             .ToReadOnlyReactiveProperty()
             .AddTo(Disposer);
     }

@@ -11,7 +11,10 @@ public sealed class RecipeLayoutAssistantSkillPopupController : AbstractControll
 
     public RecipeLayoutAssistantSkillPopupController(SkillBundle skill, AssistedFactory factory, PanelController popup)
     {
-        factory.GrewBelowSlot.DelayFrames(PopUpFrameDelay).Where(_ => skill.IsUnlocked).Subscribe(_ => popup.OpenAsNonStackable()).AddTo(Disposer);
+        factory.GrewBelowSlot.DelayFrames(PopUpFrameDelay)
+            .Where(_ => skill.IsUnlocked)
+            .Subscribe(_ => popup.OpenAsNonStackable())
+            .AddTo(Disposer);
         factory.RecipePurchases.Where(_ => skill.IsUnlocked).Subscribe(_ => popup.Open()).AddTo(Disposer);
     }
 }

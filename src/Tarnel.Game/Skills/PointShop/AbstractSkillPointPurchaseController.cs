@@ -10,12 +10,15 @@ public abstract class AbstractSkillPointPurchaseController : AbstractController
     private readonly AbstractCurrencyController _currency;
     private readonly SkillPointController _skillPoints;
 
-    protected AbstractSkillPointPurchaseController(ISkillPointPurchaseModel offer, AbstractCurrencyController currency, SkillPointController skillPoints)
+    protected AbstractSkillPointPurchaseController(
+        ISkillPointPurchaseModel offer, AbstractCurrencyController currency, SkillPointController skillPoints)
     {
         _offer = offer;
         _currency = currency;
         _skillPoints = skillPoints;
-        offer.Cost.CombineLatest(currency.CurrencyModel.Amount, (cost, balance) => balance >= cost).Subscribe(offer.SetCanAfford).AddTo(Disposer);
+        offer.Cost.CombineLatest(currency.CurrencyModel.Amount, (cost, balance) => balance >= cost)
+            .Subscribe(offer.SetCanAfford)
+            .AddTo(Disposer);
     }
 
     public abstract void Purchase(Action onSuccess);

@@ -14,5 +14,6 @@ public sealed record CashSkillPointOffer(
     TotalSkillPointsBoughtWithCashModel Bought) : SkillPointPurchaseBundle(Model, Controller, CurrencyModel)
 {
     /// <summary>Whether the player could buy the point now.</summary>
-    public IObservable<bool> IsAvailable => FactoryOwnership.IsPurchased.CombineLatest(Model.CanAfford, (isOwned, canAfford) => isOwned && canAfford);
+    public IObservable<bool> IsAvailable =>
+        FactoryOwnership.IsPurchased.CombineLatest(Model.CanAfford, (isOwned, canAfford) => isOwned && canAfford);
 }

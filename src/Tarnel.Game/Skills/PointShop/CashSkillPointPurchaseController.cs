@@ -8,7 +8,10 @@ public sealed class CashSkillPointPurchaseController : AbstractSkillPointPurchas
     private readonly TotalSkillPointsBoughtWithCashModel _bought;
 
     public CashSkillPointPurchaseController(
-        CashSkillPointPurchaseModel offer, CashController cash, SkillPointController skillPoints, TotalSkillPointsBoughtWithCashModel bought)
+        CashSkillPointPurchaseModel offer,
+        CashController cash,
+        SkillPointController skillPoints,
+        TotalSkillPointsBoughtWithCashModel bought)
         : base(offer, cash, skillPoints)
     {
         _bought = bought;

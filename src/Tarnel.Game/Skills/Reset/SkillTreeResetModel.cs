@@ -12,7 +12,9 @@ public sealed class SkillTreeResetModel : AbstractModel
     {
         Levels = [.. skills.InTree.Select(skill => skill.LevelModel)];
         WasSkillTreeReset = savegame.SkillTreeReset.IsPurchased;
-        Cost = WasSkillTreeReset.Select(wasReset => wasReset ? (int)prices.GetResetPrice() : 0).ToReadOnlyReactiveProperty().AddTo(Disposer);
+        Cost = WasSkillTreeReset.Select(wasReset => wasReset ? (int)prices.GetResetPrice() : 0)
+            .ToReadOnlyReactiveProperty()
+            .AddTo(Disposer);
         CanAfford = Cost.CombineLatest(superCash.Amount, (cost, balance) => cost <= balance).ToReadOnlyReactiveProperty().AddTo(Disposer);
         CanReset = Levels.Select(skill => skill.Level).CombineLatest(levels => levels.Any(level => level > 0))
             .ToReadOnlyReactiveProperty()

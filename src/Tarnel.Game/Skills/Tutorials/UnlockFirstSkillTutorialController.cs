@@ -4,7 +4,7 @@ using Tarnel.Game.Production.Levels;
 
 namespace Tarnel.Game.Skills.Tutorials;
 
-/// <summary>One of the two arrows to the first skill. They share a saved state, and each shows in its turn while the points suffice.</summary>
+/// <summary>One of the two arrows to the first skill. They share a saved state, and take turns while the points suffice.</summary>
 public sealed class UnlockFirstSkillTutorialController : AbstractTutorialController
 {
     public UnlockFirstSkillTutorialController(TutorialModel model, IEventBus eventBus, LevelModel skill, IObservable<bool> hasTurn)

@@ -9,7 +9,8 @@ using Tarnel.Game.Skills.Tutorials.Init;
 namespace Tarnel.Game.Startup.Map;
 
 /// <summary>Makes the map's two ways into the skill tree, with the tutorials that reveal them.</summary>
-public sealed class MapSkillTreeStep(SkillTreeOpenFactory entries, SkillTutorialFactory skillTutorials, TutorialFactory tutorials) : IMapStep
+public sealed class MapSkillTreeStep(SkillTreeOpenFactory entries, SkillTutorialFactory skillTutorials, TutorialFactory tutorials)
+    : IMapStep
 {
     public void Run(MapBuildContext context)
     {

@@ -5,7 +5,8 @@ namespace Tarnel.Tests.Game.Skills;
 
 public sealed class RecipeLayoutTests
 {
-    private static readonly Dictionary<char, Resource> Letters = new() { ['P'] = Resource.Drill, ['Q'] = Resource.Can, ['R'] = Resource.Steel };
+    private static readonly Dictionary<char, Resource> Letters =
+        new() { ['P'] = Resource.Drill, ['Q'] = Resource.Can, ['R'] = Resource.Steel };
 
     [Theory]
     [InlineData("123", "111111", "RRRQQP")]

@@ -5,7 +5,8 @@ public sealed class SkillsTour : ITour
 {
     public void Walk(Photographer camera)
     {
-        var game = camera.Load("mid-game", save => save.SkillPoints(4).Skill(1003, 1).Skill(1001, 5).Skill(1002, 3).Skill(1004, 2).Skill(1006, 1));
+        var game = camera.Load(
+            "mid-game", save => save.SkillPoints(4).Skill(1003, 1).Skill(1001, 5).Skill(1002, 3).Skill(1004, 2).Skill(1006, 1));
         game.Tap("RedBell/Activate");
         camera.Shoot("skills-yard");
 
@@ -19,7 +20,9 @@ public sealed class SkillsTour : ITour
         game.Tap("SkillPointShopButton/Open");
         camera.Shoot("skill-point-shop");
 
-        game = camera.Load("mid-game", save => save.SkillPoints(25).Payload.RegularRewardSavegameData.SkillPointsUpdateOwnershipSavegameData.IsPurchased = false);
+        game = camera.Load(
+            "mid-game",
+            save => save.SkillPoints(25).Payload.RegularRewardSavegameData.SkillPointsUpdateOwnershipSavegameData.IsPurchased = false);
         camera.Shoot("skill-tree-update");
         game.Tap("SkillTreeUpdatePanel/GoToSkillTree");
         camera.Shoot("skill-points-update");

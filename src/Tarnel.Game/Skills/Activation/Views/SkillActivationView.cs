@@ -30,7 +30,11 @@ public class SkillActivationView : AbstractView
     protected virtual bool CanActivateSkill => true;
 
     public static SkillActivationView Template() => Ui.World<SkillActivationView>(Layers.FactoryUi, Side, Side, view =>
-        [view.Frame(new Image("yard/assistant") { Effect = SpriteEffect.Silhouette }, new Image("yard/assistant").With(Motion.Bob(6, 1.2f)))]);
+    [
+        view.Frame(
+            new Image("yard/assistant") { Effect = SpriteEffect.Silhouette },
+            new Image("yard/assistant").With(Motion.Bob(6, 1.2f))),
+    ]);
 
     protected Node Frame(Image indent, Node owned) => Ui.TapArea(out _activate).Fill().Holding(
         indent.As(out _indent).Holding(Ui.Icon("icons/skill-point", 44).At(0, -4)), owned.As(out _owned));

@@ -14,5 +14,6 @@ public sealed class SkillImageReplacementView : AbstractView
     public IObservable<bool> IsSkillActive { get; set; } = null!;
 
     protected override void Setup() =>
-        IsSkillActive.Subscribe(isActive => GetComponent<Image>().Sprite = isActive ? SpriteWhenActive : SpriteWhenInactive).AddTo(Disposer);
+        IsSkillActive.Subscribe(isActive => GetComponent<Image>().Sprite = isActive ? SpriteWhenActive : SpriteWhenInactive)
+            .AddTo(Disposer);
 }

@@ -28,7 +28,8 @@ public sealed class SkillTreeUpdatePanelsFactory(
     PanelHelperFactory panelHelper) : AbstractFactory(scene)
 {
     /// <summary>The factory's panel, which waits for the offline earnings to be collected.</summary>
-    public PanelController CreateSkillTreeUpdatePanel(PayloadSavegame payload, IObservable<bool> idleCashCollected, SceneManagementFacade scenes)
+    public PanelController CreateSkillTreeUpdatePanel(
+        PayloadSavegame payload, IObservable<bool> idleCashCollected, SceneManagementFacade scenes)
     {
         var returns = EventBus.Receive<ActiveSceneChangedEvent>().Where(change => change.NewActiveScene == Scenes.Game);
         var view = SetupView(SkillTreeUpdatePanelView.Template, view => view.Scenes = scenes);

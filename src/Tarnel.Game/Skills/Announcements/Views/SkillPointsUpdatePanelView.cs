@@ -8,7 +8,7 @@ using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Skills.Announcements.Views;
 
-/// <summary>Tells a player whose savegame is older than the global tree what became of the old skill points, and hands over a gift.</summary>
+/// <summary>Tells a player who began before the global tree what became of the old skill points, and hands over a gift.</summary>
 public sealed class SkillPointsUpdatePanelView : AbstractView
 {
     private Label _bought = null!;
@@ -32,10 +32,18 @@ public sealed class SkillPointsUpdatePanelView : AbstractView
         Ui.StatRow("icons/cash", Ui.Body(LocalizationService.SkillPointsUpdatePanelDetailedSkillPointsTitle), Ui.Value(out view._bought)),
         Ui.Column(
             Ui.StatRow(
-                "icons/shop", Ui.Body(LocalizationService.SkillPointsUpdatePanelDetailedSkillPointsFromOffersTitle), Ui.Value(out view._fromOffers)),
-            Ui.StatRow("icons/skill-point", Ui.Body(LocalizationService.SkillPointsUpdatePanelDetailedTotalSkillPointsTitle), Ui.Value(out view._total))
+                "icons/shop",
+                Ui.Body(LocalizationService.SkillPointsUpdatePanelDetailedSkillPointsFromOffersTitle),
+                Ui.Value(out view._fromOffers)),
+            Ui.StatRow(
+                "icons/skill-point",
+                Ui.Body(LocalizationService.SkillPointsUpdatePanelDetailedTotalSkillPointsTitle),
+                Ui.Value(out view._total))
                 .Backed(Plate.Highlighted)).Spaced(20).As(out view._details),
-        Ui.Picture(280, Ui.Spotlight(480, Ui.Icon("shop/super-cash-3", 220).At(0, 24)), Ui.Outlined(out view._reward, 48).Anchored(Anchors.Bottom, 0, 12)),
+        Ui.Picture(
+            280,
+            Ui.Spotlight(480, Ui.Icon("shop/super-cash-3", 220).At(0, 24)),
+            Ui.Outlined(out view._reward, 48).Anchored(Anchors.Bottom, 0, 12)),
         Ui.Button(out view._claim, Skin.Confirm, LocalizationService.Claim).Main().Centered(),
     ]);
 

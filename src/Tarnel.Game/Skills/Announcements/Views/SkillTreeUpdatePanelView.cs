@@ -35,5 +35,6 @@ public sealed class SkillTreeUpdatePanelView : AbstractView
     protected override void Setup() => _goToSkillTree.Clicks.Subscribe(_ => Scenes.ToSkillTree()).AddTo(Disposer);
 
     private static Row Novelty(Sprite icon, Func<string> title, Func<string> description) =>
-        Ui.Strip(Ui.Icon(icon, 120), Ui.Column(Ui.Heading(title).LeftAligned(), Ui.Body(description).LeftAligned()).Spaced(4).Grow()).Padded(20);
+        Ui.Strip(Ui.Icon(icon, 120), Ui.Column(Ui.Heading(title).LeftAligned(), Ui.Body(description).LeftAligned()).Spaced(4).Grow())
+            .Padded(20);
 }

@@ -24,7 +24,9 @@ public sealed class SkillEffectFactory(SceneContext scene) : AbstractFactory(sce
         CreateTransporterEffects(skills, transporters, SkillType.MarketPower, SkillType.MarketWalkingSpeed);
 
     public void CreatePrestigeSkillEffectController(SkillSet skills, AbstractBoostableModel prestige) =>
-        Follow(skills.ModelsOf<PrestigeSkillModel>(SkillsUtil.PrestigeSkillTypes).Select(skill => skill.StarsBoost), prestige.SetSkillBoostFactor);
+        Follow(
+            skills.ModelsOf<PrestigeSkillModel>(SkillsUtil.PrestigeSkillTypes).Select(skill => skill.StarsBoost),
+            prestige.SetSkillBoostFactor);
 
     public void CreateRecipeSkillEffectController(SkillSet skills, RecipeUpgradeModel research)
     {
@@ -45,7 +47,9 @@ public sealed class SkillEffectFactory(SceneContext scene) : AbstractFactory(sce
             offer.SetTotalDiscount);
 
     public void CreateBarrierTimeReductionSkillEffectController(SkillSet skills, DurationModel wait) =>
-        Follow(skills.ModelsOf<TimeReductionSkillModel>(SkillType.BarrierTimeReduction).Select(skill => skill.Reduction), wait.SetSkillBoostFactor);
+        Follow(
+            skills.ModelsOf<TimeReductionSkillModel>(SkillType.BarrierTimeReduction).Select(skill => skill.Reduction),
+            wait.SetSkillBoostFactor);
 
     public void CreateResearchTimeSkipExtensionSkillEffectController(SkillSet skills, IBoostableController videoReward) =>
         CreateTimeSkipEffect(skills, SkillType.ResearchTimeSkipExtension, videoReward);
@@ -66,7 +70,8 @@ public sealed class SkillEffectFactory(SceneContext scene) : AbstractFactory(sce
         return modifier;
     }
 
-    public void CreateAllAdCampaignSkillEffectControllers(SkillSet skills, IReadOnlyDictionary<Factory, TemporarySalesModifierBundle> campaigns)
+    public void CreateAllAdCampaignSkillEffectControllers(
+        SkillSet skills, IReadOnlyDictionary<Factory, TemporarySalesModifierBundle> campaigns)
     {
         var maxDurations = skills.ModelsOf<AdCampaignMaxDurationSkillModel>(SkillType.AdCampaignMaxDuration);
         var boosts = skills.ModelsOf<AdCampaignBoostSkillModel>(SkillType.AdCampaignBoost);
@@ -92,7 +97,9 @@ public sealed class SkillEffectFactory(SceneContext scene) : AbstractFactory(sce
     public IReadOnlyReactiveProperty<double> CreateIdleCashAdBoost(SkillSet skills)
     {
         var boost = Own(new ReactiveProperty<double>(1));
-        Follow(skills.ModelsOf<IdleCashAdBoostSkillModel>(SkillType.IdleCashAdBoost).Select(skill => skill.AdBoost), factor => boost.Value = factor);
+        Follow(
+            skills.ModelsOf<IdleCashAdBoostSkillModel>(SkillType.IdleCashAdBoost).Select(skill => skill.AdBoost),
+            factor => boost.Value = factor);
         return boost;
     }
 
@@ -113,7 +120,8 @@ public sealed class SkillEffectFactory(SceneContext scene) : AbstractFactory(sce
     }
 
     private void CreatePowerEffect(SkillSet skills, SkillType type, AbstractBoostableModel target) =>
-        Follow(skills.ModelsOf<PowerSkillModel>(type, SkillType.OverallPower).Select(skill => skill.PowerBoost), target.SetSkillBoostFactor);
+        Follow(
+            skills.ModelsOf<PowerSkillModel>(type, SkillType.OverallPower).Select(skill => skill.PowerBoost), target.SetSkillBoostFactor);
 
     private void CreateTimeSkipEffect(SkillSet skills, SkillType type, IBoostableController target) =>
         Follow(skills.ModelsOf<TimeSkipExtensionSkillModel>(type).Select(skill => skill.ExtensionBoostFactor), target.SetSkillBoostFactor);

@@ -14,10 +14,12 @@ namespace Tarnel.Game.Skills.Entries.Init;
 /// <summary>Makes the ways into the skill tree.</summary>
 public sealed class SkillTreeOpenFactory(SceneContext scene, PanelSystemModel panelSystem, HudFactory hud) : AbstractFactory(scene)
 {
-    public OpenSkillTreeButtonView CreateSkillTreeButton(Node parent, SceneManagementFacade scenes, IEnumerable<CashSkillPointOffer> offers) =>
+    public OpenSkillTreeButtonView CreateSkillTreeButton(
+        Node parent, SceneManagementFacade scenes, IEnumerable<CashSkillPointOffer> offers) =>
         CreateEntry(OpenSkillTreeButtonView.Template, parent, scenes, offers);
 
-    public OpenSkillTreeButtonView CreateSkillTreeBuilding(Node parent, SceneManagementFacade scenes, IEnumerable<CashSkillPointOffer> offers) =>
+    public OpenSkillTreeButtonView CreateSkillTreeBuilding(
+        Node parent, SceneManagementFacade scenes, IEnumerable<CashSkillPointOffer> offers) =>
         CreateEntry(OpenSkillTreeButtonView.BuildingTemplate, parent, scenes, offers);
 
     /// <summary>Shows while this factory's cash would pay for a point.</summary>

@@ -33,5 +33,6 @@ public sealed class RecipeLayoutAssistantFactory(
 
     private T SetupPanel<T>(Func<T> template, RecipeLayoutAssistantSkillController assistant, PanelController panel)
         where T : AbstractRecipeLayoutSkillParentView =>
-        panelHelper.SetupPanel(SetupView(template, view => (view.Controller, view.Icons, view.EventBus) = (assistant, icons, EventBus)), panel);
+        panelHelper.SetupPanel(
+            SetupView(template, view => (view.Controller, view.Icons, view.EventBus) = (assistant, icons, EventBus)), panel);
 }

@@ -21,7 +21,8 @@ public sealed class SkillPointShopFactory(
     SkillEffectFactory effects) : AbstractFactory(scene)
 {
     /// <summary>One offer for each regular factory, with the discount of the skills on it.</summary>
-    public OrderedDictionary<Factory, CashSkillPointOffer> CreateCashOffers(PayloadSavegame payload, SkillSet skills, SkillPointController skillPoints)
+    public OrderedDictionary<Factory, CashSkillPointOffer> CreateCashOffers(
+        PayloadSavegame payload, SkillSet skills, SkillPointController skillPoints)
     {
         var offers = new OrderedDictionary<Factory, CashSkillPointOffer>();
         foreach (var (factory, bought) in skillPointFactory.GetCashBoughtSkillPointsByFactoryType(payload))
@@ -31,9 +32,11 @@ public sealed class SkillPointShopFactory(
                 var savegame = payload.GetFactorySavegame(factory);
                 var cash = cashFactory.CreateCashModel(savegame.CashSavegame, factory);
                 var model = Own(new CashSkillPointPurchaseModel(factory, cashPrices));
-                var controller = Own(new CashSkillPointPurchaseController(model, cashFactory.CreateCashController(cash), skillPoints, bought));
+                var controller = Own(
+                    new CashSkillPointPurchaseController(model, cashFactory.CreateCashController(cash), skillPoints, bought));
                 effects.CreateSkillPointsDiscountSkillEffectController(skills, model);
-                offers[factory] = new(model, controller, cash, factory, ownerships.CreateOwnershipModel(savegame.OwnershipSavegame), bought);
+                offers[factory] = new(
+                    model, controller, cash, factory, ownerships.CreateOwnershipModel(savegame.OwnershipSavegame), bought);
             }
         }
 

@@ -32,7 +32,11 @@ public sealed class SkillPointShopViewFactory(
 
     /// <summary>The tiles of the main shop.</summary>
     public void CreateSkillPointOfferItemViews(
-        Node section, IEnumerable<SkillPointPurchaseBundle> offers, IVisibleController needMoreSuperCash, CurrencyBufferController buffer, Node counter)
+        Node section,
+        IEnumerable<SkillPointPurchaseBundle> offers,
+        IVisibleController needMoreSuperCash,
+        CurrencyBufferController buffer,
+        Node counter)
     {
         var delivery = new SkillPointDelivery(buffer, counter, EventBus);
         foreach (var offer in offers)

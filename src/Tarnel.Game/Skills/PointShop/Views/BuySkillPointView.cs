@@ -6,6 +6,7 @@ using Tarnel.Game.Framework;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Shop.Offers;
 
 namespace Tarnel.Game.Skills.PointShop.Views;
 
@@ -39,7 +40,9 @@ public sealed class BuySkillPointView : AbstractView
     protected override void Setup()
     {
         Node.Name = $"{CashOffer?.Factory.ToString() ?? "SuperCash"}Offer";
-        (_icon.Sprite, _buy.Skin) = CashOffer is { } cash ? (Sprite.Of("buildings/", cash.Factory), Skin.Cash) : ("shop/super-cash-2", Skin.SuperCash);
+        (_icon.Sprite, _buy.Skin) = CashOffer is { } cash
+            ? (Sprite.Of("buildings/", cash.Factory), Skin.Cash)
+            : ("shop/super-cash-2", Skin.SuperCash);
         (CashOffer?.FactoryOwnership.IsPurchased ?? Observable.Return(true)).Subscribe(isUnlocked =>
         {
             _unlocked.SetActive(isUnlocked);
@@ -62,5 +65,7 @@ public sealed class BuySkillPointView : AbstractView
     private void ShowAmounts() => (_balance.Text, _buy.Price) = (Format(Offer.CurrencyModel.Amount.Value), Format(Offer.Model.Cost.Value));
 
     private string Format(double amount) =>
-        CashOffer is { } cash ? LocalizationService.CashAmount(cash.Factory, amount, allowsDecimals: false) : LocalizationService.SupercashAmount(amount);
+        CashOffer is { } cash
+            ? LocalizationService.CashAmount(cash.Factory, amount, allowsDecimals: false)
+            : LocalizationService.SupercashAmount(amount);
 }

@@ -15,6 +15,8 @@ public sealed class SkillPointShopButtonView : AbstractView
 
     public static SkillPointShopButtonView Template() => Ui.Piece<SkillPointShopButtonView>(view =>
         Ui.Overlay(
-            Ui.Button(out view._open, Skin.Cash, LocalizationService.SkillPointShopButton).Sized(380, 100).Holding(SkillPointPurchasableView.Marker()))
+            Ui.Button(out view._open, Skin.Cash, LocalizationService.SkillPointShopButton)
+                .Sized(380, 100)
+                .Holding(SkillPointPurchasableView.Marker()))
             .Margined(new Edges(12, 14, 12, 4)));
 }

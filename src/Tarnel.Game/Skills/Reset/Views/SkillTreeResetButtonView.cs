@@ -16,7 +16,8 @@ public sealed class SkillTreeResetButtonView : AbstractView
     public Button Button => _open;
 
     public static SkillTreeResetButtonView Template() => Ui.Piece<SkillTreeResetButtonView>(view =>
-        Ui.Overlay(Ui.Button(out view._open, Skin.Plain, LocalizationService.Reset, "icons/reset").Sized(380, 100)).Margined(new Edges(12, 14, 12, 4)));
+        Ui.Overlay(Ui.Button(out view._open, Skin.Plain, LocalizationService.Reset, "icons/reset").Sized(380, 100))
+            .Margined(new Edges(12, 14, 12, 4)));
 
     protected override void Setup() => Model.CanReset.Subscribe(SetActive).AddTo(Disposer);
 }

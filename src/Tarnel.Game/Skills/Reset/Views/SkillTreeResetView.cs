@@ -20,7 +20,9 @@ public sealed class SkillTreeResetView : AbstractView
     [
         Ui.Title(LocalizationService.Reset),
         Ui.Close(out _),
-        Ui.Picture(260, Ui.Row(Ui.Icon("tree/root-general-factory", 190), Ui.Icon("icons/reset", 120), Ui.Icon("shop/skill-points-2", 230)).Spaced(40)),
+        Ui.Picture(
+            260,
+            Ui.Row(Ui.Icon("tree/root-general-factory", 190), Ui.Icon("icons/reset", 120), Ui.Icon("shop/skill-points-2", 230)).Spaced(40)),
         Ui.Card(Ui.Body(out view._instruction)),
         Ui.Button(out view._confirm, Skin.SuperCash, LocalizationService.Yes).Main().Centered(),
     ]);

@@ -55,7 +55,9 @@ public sealed class SkillNodeView : AbstractView
         var path = Config.GetPathSettingForId(Skill.Id);
         _medallion.Show(Skill, Config);
         _glow.Color = Skill.IsUnlocked ? path.Enabled.Light.WithAlpha(0.7f) : Color.Clear;
-        (_cog.Effect, _cog.Color) = Skill.IsUnlocked ? (SpriteEffect.None, Color.White) : (SpriteEffect.TintedGrey, SkillPathSetting.Disabled.Light);
+        (_cog.Effect, _cog.Color) = Skill.IsUnlocked
+            ? (SpriteEffect.None, Color.White)
+            : (SpriteEffect.TintedGrey, SkillPathSetting.Disabled.Light);
         _upgradeArrow.SetActive(Skill.IsReachable && Skill.LevelModel.LevelupAvailable.Value);
         Pipe.Paint(path.RampWhen(Skill.IsReachable));
     }

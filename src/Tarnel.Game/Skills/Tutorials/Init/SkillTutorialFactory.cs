@@ -49,6 +49,8 @@ public sealed class SkillTutorialFactory(SceneContext scene, TutorialFactory tut
     {
         var model = Model(Records.UseFirstSkillTutorialSavegame, factory);
         var firstBell = skills[Factory.GeneralFactory, FactorySpecificSkill.WorkFaster];
-        Show(new UseFirstSkillTutorialController(model, EventBus, firstBell.LevelModel, redBell.CooldownTimer), new TutorialPlacement(button));
+        Show(
+            new UseFirstSkillTutorialController(model, EventBus, firstBell.LevelModel, redBell.CooldownTimer),
+            new TutorialPlacement(button));
     }
 }

@@ -27,7 +27,8 @@ public sealed class RecipeLayoutAssistantStep(
     {
         var factory = new AssistedFactory(
             context.SlotsModel, context.SlotsController, context.RecipeSystem, context.RecipePool, context.CameraMovement.Controller);
-        context.LayoutAssistant = assistants.CreateAssistant(context.LayoutAssistantSkill, factory, context.Recipes, context.LayoutAssistantPopup);
+        context.LayoutAssistant = assistants.CreateAssistant(
+            context.LayoutAssistantSkill, factory, context.Recipes, context.LayoutAssistantPopup);
         camera.SetupRecipeLayoutSkillCameraMovement(context.CameraMovement.Controller, context.LayoutAssistantSkill.LevelModel);
 
         var redBell = yard.CreateBell(context.WorkFasterSkill, context.Factory, OpenWhereSkillsAreSold);
@@ -36,8 +37,10 @@ public sealed class RecipeLayoutAssistantStep(
         var (treeButton, bubble) = CreateTreeEntries(context);
         var mapButton = context.MapButton.Button;
 
-        Node?[] locked = [redBell.Node, yellowBell.Node, assistant.Node, treeButton, context.StarterPackageBubble, context.ShopSkillPointsView.Node];
-        var unlock = tutorials.CreateUnlockSkillTreeTutorial(context.Factory, context.CashModel, new TutorialPlacement(mapButton) { Features = locked });
+        Node?[] locked =
+            [redBell.Node, yellowBell.Node, assistant.Node, treeButton, context.StarterPackageBubble, context.ShopSkillPointsView.Node];
+        var unlock = tutorials.CreateUnlockSkillTreeTutorial(
+            context.Factory, context.CashModel, new TutorialPlacement(mapButton) { Features = locked });
         context.ShopView.BindCategoryToVisibility(IapShopSection.SkillPointsHeader, unlock.IsCompleted);
         context.ShopView.BindCategoryToVisibility(IapShopSection.SkillPoints, unlock.IsCompleted);
         tutorials.CreateBuySkillpointTutorial(context.SkillPointCashOffers, new TutorialPlacement(mapButton) { Features = [bubble] });
@@ -58,10 +61,16 @@ public sealed class RecipeLayoutAssistantStep(
         }
     }
 
-    // An event factory has skills of its own, and its cash buys no points.
-    private (Node? Button, Node? Bubble) CreateTreeEntries(FactoryBuildContext context) =>
-        context.SkillPointCashOffers.TryGetValue(context.Factory, out var offer)
-            ? (entries.CreateSkillTreeButton(context.Hud.Slot(HudSlot.Skills), context.SceneFacade, context.SkillPointCashOffers.Values).Node,
-                entries.CreateSkillPointBubbleView(context.SceneFacade, offer))
-            : default;
+    private (Node? Button, Node? Bubble) CreateTreeEntries(FactoryBuildContext context)
+    {
+        // An event factory has skills of its own, and its cash buys no points.
+        var offers = context.SkillPointCashOffers;
+        if (!offers.TryGetValue(context.Factory, out var offer))
+        {
+            return default;
+        }
+
+        var button = entries.CreateSkillTreeButton(context.Hud.Slot(HudSlot.Skills), context.SceneFacade, offers.Values);
+        return (button.Node, entries.CreateSkillPointBubbleView(context.SceneFacade, offer));
+    }
 }

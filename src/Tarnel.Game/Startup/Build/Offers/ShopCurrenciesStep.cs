@@ -33,7 +33,8 @@ public sealed class ShopCurrenciesStep(
 
         skillPointTiles.CreateSkillPointOfferItemViews(
             context.ShopView.Section(IapShopSection.SkillPoints),
-            skillPointOffers.CreateIapShopSkillPointPurchaseBundles(context.SkillPoints.Controller, context.SuperCashController, context.Confirmation),
+            skillPointOffers.CreateIapShopSkillPointPurchaseBundles(
+                context.SkillPoints.Controller, context.SuperCashController, context.Confirmation),
             context.NeedMoreSuperCash,
             context.SkillPointsBuffer,
             context.ShopSkillPointsView.ParticlesTarget);
