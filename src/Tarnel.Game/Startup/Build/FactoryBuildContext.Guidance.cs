@@ -1,15 +1,17 @@
+using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Guidance.Barriers;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Shop.Availability;
 
 namespace Tarnel.Game.Startup.Build;
 
-// The barriers.
+// The barriers, and what the tutorials need of the other features.
 public sealed partial class FactoryBuildContext
 {
     public int MarketLevel => FactorySavegame.MarketSavegame.LevelSavegame.Level.Value;
 
     public FactoryBarriers Barriers { get; set; } = null!;
 
-    public IapPackageAvailabilityModel BarrierTrophyOffer { get; set; } = null!;
+    /// <summary>What stays hidden until the player has been introduced to super cash. Each feature adds its own.</summary>
+    public List<Node> SuperCashFeatures { get; } = [];
 }

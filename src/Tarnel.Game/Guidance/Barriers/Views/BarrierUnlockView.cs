@@ -16,6 +16,8 @@ namespace Tarnel.Game.Guidance.Barriers.Views;
 /// <summary>The board that hangs on a barrier: it says what the barrier waits for, and carries its buttons.</summary>
 public sealed class BarrierUnlockView : AbstractView
 {
+    private static readonly Layer AboveFloorSigns = Layer.World(Layers.WorldOverlay.Order + 1);
+
     private Node _board = null!;
     private Image _padlock = null!;
     private Image _shine = null!;
@@ -53,7 +55,7 @@ public sealed class BarrierUnlockView : AbstractView
 
     public BarrierTrophyOfferAvailabilityView TrophyOffer => _trophyOffer;
 
-    public static BarrierUnlockView Template() => Ui.World<BarrierUnlockView>(Layers.WorldOverlay, 760, 336, view =>
+    public static BarrierUnlockView Template() => Ui.World<BarrierUnlockView>(AboveFloorSigns, 760, 336, view =>
     [
         Ui.Overlay(Ui.Column(
                 Ui.Text(out view._title, TextStyles.Inked(30)).Wrapping(),

@@ -41,7 +41,7 @@ public sealed class QuestView : AbstractView
             Ui.Column(
                 Ui.Text(out view._description, TextStyles.Inked(28)).Wrapping().LeftAligned(),
                 Ui.Bar(out view._progress).High(46),
-                Ui.Outlined(out view._missing, 26).Wrapping().LeftAligned()).Spaced(6).Grow(),
+                Ui.Text(out view._missing, TextStyles.Caption with { IsHeavy = true }).Wrapping().LeftAligned()).Spaced(6).Grow(),
             Ui.IconButton(out view._research, Skin.Open, "icons/research", 88),
             Ui.IconButton(out view._assistant, Skin.Open, "icons/assistant", 88),
             Ui.Nest(out view._skip, SkipQuestView.Template()),
@@ -99,5 +99,7 @@ public sealed class QuestView : AbstractView
             : LocalizationService.QuestRequirementsDescription(NameOf(Product.CurrentLevel), Quest.Resource, required);
     }
 
-    private string NameOf(RecipeUpgradeLevel grade) => LocalizationService.UpgradeLevel(grade).Colorize(Grades.RecipeUpgradeLevelColors[grade].ToString());
+    // The pale metals need darkening to be read on cream.
+    private string NameOf(RecipeUpgradeLevel grade) =>
+        LocalizationService.UpgradeLevel(grade).Colorize(Color.Lerp(Grades.RecipeUpgradeLevelColors[grade], Palette.Ink, 0.3f).ToString());
 }

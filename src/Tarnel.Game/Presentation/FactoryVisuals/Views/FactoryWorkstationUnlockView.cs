@@ -25,7 +25,7 @@ public sealed class FactoryWorkstationUnlockView : AbstractView
 
     public SlotsModel Slots { get; set; } = null!;
 
-    public static FactoryWorkstationUnlockView Template() => FloorUi.Room<FactoryWorkstationUnlockView>(Layers.FactoryUi, view =>
+    public static FactoryWorkstationUnlockView Template() => FloorUi.Room<FactoryWorkstationUnlockView>(Layers.WorldOverlay, view =>
     [
         new Image { Mode = ImageMode.Stretch }.Sized(640, 84).FromTopLeft(380, 282).As(out view._banner)
             .Holding(Ui.Outlined(out view._text, 28).Sized(480, 52).At(0, 8)),

@@ -23,7 +23,7 @@ public sealed class RecipeWorkstationUnlockView : AbstractView
 
     public SlotsModel Slots { get; set; } = null!;
 
-    public static RecipeWorkstationUnlockView Template() => FloorUi.Room<RecipeWorkstationUnlockView>(Layers.FactoryUi, view =>
+    public static RecipeWorkstationUnlockView Template() => FloorUi.Room<RecipeWorkstationUnlockView>(Layers.WorldOverlay, view =>
     [
         Ui.Row(Ui.Icon(out view._product, 48), Ui.Text(LocalizationService.UnlocksSpecialProduction, TextStyles.Inked(26)))
             .Spaced(10).Padded(new Edges(20, 6, 26, 10)).AtMost(680).Backed(new Enamel(Palette.Cream, 20, 5)).FromTopLeft(380, 212),

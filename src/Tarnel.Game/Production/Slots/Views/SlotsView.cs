@@ -45,6 +45,9 @@ public sealed class SlotsView : RedrawnView
 
     public Button BuyButton => _buy;
 
+    /// <summary>Holds the super-cash button, which comes and goes with its price.</summary>
+    public Node BuySupercashParent => _buyWithSuperCash.Parent!;
+
     private int Levels => MultiLevelUp.LevelsToLevelup.Value;
 
     private bool IsNextSlotOpen => !Model.AtMaxLevel() && Model.Level.Value < Layout.WorkstationsPerSegment * (_unlockedBarriers.Value + 1);
@@ -58,7 +61,7 @@ public sealed class SlotsView : RedrawnView
                 Ui.Row(
                     PriceButton(Ui.Button(out view._buy, Skin.Cash, LocalizationService.NewWorkstation), 428).Holding(
                         Ui.Icon("ui/sparkle", 56).Pinned(Anchors.TopRight, -14, -6).With(Motion.Pulse(1.35f)).As(out view._shine)),
-                    PriceButton(Ui.Button(out view._buyWithSuperCash, Skin.SuperCash, LocalizationService.Buy), 228))
+                    Ui.Overlay(PriceButton(Ui.Button(out view._buyWithSuperCash, Skin.SuperCash, LocalizationService.Buy), 228)))
                     .Spaced(20).FromTopLeft(380, 108)).Fill().As(out view._offer),
             FloorUi.Sparks().FromTopLeft(256, 108).On(Layers.FactoryUi).As(out view._sparks),
         ]);

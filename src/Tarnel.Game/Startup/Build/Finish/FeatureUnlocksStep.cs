@@ -1,13 +1,36 @@
+using Tarnel.Game.Guidance.Tutorials.Init;
+using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Game.Presentation.Tweeners;
+using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Purchases;
 
 namespace Tarnel.Game.Startup.Build.Finish;
 
 /// <summary>Makes the tutorials that unlock super cash and research.</summary>
 public sealed class FeatureUnlocksStep(
+    FeatureTutorialFactory featureTutorials,
+    RecipeTutorialFactory recipeTutorials,
     IIapService store) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
+        featureTutorials.CreateUnlockSuperCashFeaturesTutorialController(context.Factory, PlaceSuperCashTutorial(context));
+        recipeTutorials.CreateRecipeUpgradesTutorialController(context.Factory);
         store.InitializeIapService();
     }
+
+    private static TutorialPlacement PlaceSuperCashTutorial(FactoryBuildContext context) => new()
+    {
+        Features =
+        [
+            context.ShopButton.Node,
+            context.SuperCashView.Node,
+            context.CashView.Counter.ShopButton,
+            context.SlotsView.BuySupercashParent,
+            context.ShopView.Category(IapShopSection.SuperCashItems),
+            .. context.Clocks.Select(clock => clock.Node),
+            .. context.SuperCashFeatures,
+        ],
+        Highlights = context.ShopButton.Button.GetHighlights("SuperCashUnlock"),
+    };
 }

@@ -23,11 +23,11 @@ public sealed class BarriersStep(
     {
         var checkout = new SuperCashCheckout(context.SuperCashExchange, context.Confirmation, context.NeedMoreSuperCash);
         context.Barriers = barriers.CreateBarriers(context.Factory, context.FactorySavegame, checkout);
-        context.BarrierTrophyOffer = availability.CreateBarrierTrophyOfferAvailability(
+        var trophyOffer = availability.CreateBarrierTrophyOfferAvailability(
             context.Barriers.Bundles.Select(barrier => barrier.Model.BarrierState.Select(state => state == BarrierState.Unlocking)),
             tutorials.CreateTutorialModel(tutorials.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame, context.Factory),
             context.FactorySavegame);
-        offers.SetupBarrierTrophyOffer(context.ShopView, context.Factory, context.BarrierTrophyOffer);
+        offers.SetupBarrierTrophyOffer(context.ShopView, context.Factory, trophyOffer);
 
         var surroundings = CreateSurroundings(context, checkout);
         foreach (var barrier in context.Barriers.Bundles)
@@ -35,7 +35,7 @@ public sealed class BarriersStep(
             barriers.ApplyTrophy(barrier, context.TrophyEffect(Trophy.BarrierReduction));
             skillEffects.CreateBarrierTimeReductionSkillEffectController(context.Skills, barrier.BarrierDurationModel);
             skillEffects.CreateBarrierTimeSkipExtensionSkillEffectController(context.Skills, barrier.TimeReductionRewardBundle.Controller);
-            views.CreateBarrierViews(barrier, surroundings, context.BarrierTrophyOffer, context.SceneFacade);
+            views.CreateBarrierViews(barrier, surroundings, trophyOffer, context.SceneFacade);
         }
 
         barriers.CreateBarriersProgressController(context.Factory, context.Barriers.Bundles);

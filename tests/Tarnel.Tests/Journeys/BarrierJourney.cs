@@ -1,0 +1,148 @@
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Quests;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records.Guidance;
+using Tarnel.Platform.Ads;
+using Tarnel.Tools.Saves;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class BarrierJourney
+{
+    private const int Reward = 5;
+
+    [Fact]
+    public void A_barrier_opens_through_level_quests_and_a_skipped_wait()
+    {
+        using var game = AtFirstBarrier(save => save.Workstations(5, level: 9).Cash(1e12));
+        Assert.Equal(0, game.Count("Slots/Buy"));
+        game.Wait(20);
+        Assert.Equal(0, QuestsOf(game)[0].CurrentAmount);
+
+        game.ScrollTo("Workstation5/Level");
+        game.Tap("Workstation5/Level");
+        game.Tap("LevelUpPanel/Upgrade");
+        game.Escape();
+        game.WaitUntil(() => QuestsOf(game)[0].CurrentAmount > 0, TimeSpan.FromMinutes(1));
+        Assert.All(QuestsOf(game).Skip(1), quest => Assert.Equal(0, quest.CurrentAmount));
+
+        game.Restart(save => Fill(save, shortBy: 1e3));
+        var before = game.SuperCash;
+        game.ScrollTo("Barrier1/Board");
+        Assert.False(game.CanTap("Barrier1/Start"));
+        game.WaitFor("QuestCompletedBanner", seconds: 300);
+        Assert.Equal(before + Reward, game.SuperCash);
+        game.Restart();
+        Assert.Equal(before + Reward, game.SuperCash);
+
+        game.ScrollTo("Barrier1/Board");
+        game.Tap("Barrier1/Start");
+        game.Restart();
+        game.ScrollTo("Barrier1/Board");
+        game.Tap("Barrier1/Unlocking/Skip");
+        game.Tap("ConfirmPurchase/Buy");
+        Assert.True(game.SuperCash < before + Reward);
+        game.Tap("Barrier1/Finish");
+        game.Wait(2);
+        game.Tap("Slots/Buy");
+        Assert.Equal(1, game.Count("Workstation6"));
+        Assert.Equal(1, game.Count("Barrier2/Requirement"));
+    }
+
+    [Fact]
+    public void Videos_shorten_the_wait_until_their_cooldown_which_outlasts_a_restart()
+    {
+        using var game = TestGame.Load("mid-game", save =>
+        {
+            save.Workstations(20, level: 100);
+            save.Current.AllBarriersSavegameData.AllBarriers[3].UnlockDurationSavegameData.StartAtTicks = save.UtcNow.Ticks;
+        });
+        var wait = () => game.OpenFactory.AllBarriersSavegame.AllBarriers[3].UnlockDurationSavegame.ReduceBySeconds.Value;
+        for (var video = 1; video <= 3; video++)
+        {
+            game.ScrollTo("Barrier4/Board");
+            WatchVideo(game, "Barrier4/VideoButton");
+            Assert.Equal(video * GameTables.Shared.BarrierParams.ValueOf("AdSkipDuration"), wait());
+            game.Restart();
+        }
+
+        Assert.Equal((0, 1), (game.Count("Barrier4/VideoButton"), game.Count("Barrier4/Cooldown")));
+        game.Away(TimeSpan.FromSeconds(GameTables.Shared.BarrierParams.ValueOf("AdCooldownDuration")));
+        Assert.Equal((1, 0), (game.Count("Barrier4/VideoButton"), game.Count("Barrier4/Cooldown")));
+    }
+
+    [Fact]
+    public void A_skip_confirmed_after_the_wait_has_ended_costs_nothing()
+    {
+        using var game = AtFirstBarrier(save => save.Current.AllBarriersSavegameData.AllBarriers[0].UnlockDurationSavegameData.StartAtTicks =
+            save.UtcNow.AddSeconds(20 - GameTables.Shared.Barriers[1].Duration).Ticks);
+        var before = game.SuperCash;
+        game.ScrollTo("Barrier1/Board");
+        game.Tap("Barrier1/Unlocking/Skip");
+        game.Wait(20);
+        game.Tap("ConfirmPurchase/Buy");
+        Assert.Equal(before, game.SuperCash);
+        Assert.True(game.CanTap("Barrier1/Finish"));
+    }
+
+    [Fact]
+    public void Quests_finished_before_can_be_skipped_and_pay_nothing()
+    {
+        using var game = AtFirstBarrier(save =>
+        {
+            Fill(save, shortBy: 5e3);
+            save.Current.AllQuestsSavegameData.AllQuestSavegames[0].HasFinishedOnceOwnershipSavegameData.IsPurchased = true;
+            save.Current.AllQuestsSavegameData.AllQuestSavegames[1].CurrentAmount = 0;
+        });
+        var before = game.SuperCash;
+        game.ScrollTo("Barrier1/Board");
+        Assert.Equal(0, game.Count("Quest1/Reward"));
+
+        // Sales fill the first quest while the player is still making up their mind.
+        game.Tap("Quest1/Skip");
+        game.WaitFor("QuestCompletedBanner", seconds: 1200);
+        game.Tap("ConfirmPurchase/Buy");
+        Assert.Equal(before, game.SuperCash);
+
+        game.Tap("Quest2/Skip");
+        game.Tap("ConfirmPurchase/Buy");
+        Assert.Equal(before - GameTables.Shared.BarrierQuests[2].SuperCashToSkip, game.SuperCash);
+        Assert.True(game.CanTap("Barrier1/Start"));
+    }
+
+    [Theory]
+    [InlineData(RecipeUpgradeLevel.Base, false)]
+    [InlineData(RecipeUpgradeLevel.Bronze, true)]
+    [InlineData(RecipeUpgradeLevel.Gold, true)]
+    public void A_quest_counts_its_own_grade_and_better(RecipeUpgradeLevel sold, bool counts)
+    {
+        var row = GameTables.Shared.BarrierQuests.Params.First(quest => quest.RecipeUpgradeLevelId == (int)RecipeUpgradeLevel.Bronze);
+        var model = new QuestModel(new(new() { QuestId = row.QuestId }), new BarrierQuestsImporter(GameTables.Shared.BarrierQuests));
+        new QuestController(model).AddResourceAmount((Resource)row.ResourceId, sold, double.MaxValue);
+        Assert.Equal(counts ? row.CashRequired : 0, model.CurrentAmount.Value);
+    }
+
+    private static TestGame AtFirstBarrier(Action<SaveEditor> edit) =>
+        TestGame.Load("automated", save => edit(save.Workstations(5, level: 20).Recipes(4).SuperCash(500)));
+
+    private static List<QuestSavegameData> QuestsOf(TestGame game) =>
+        game.PayloadData.AllFactoriesSavegameData.AllFactories[0].AllQuestsSavegameData.AllQuestSavegames;
+
+    /// <summary>Fills the first barrier's quests, all but a little of the one for the starting product.</summary>
+    private static void Fill(SaveEditor save, double shortBy)
+    {
+        var quests = save.Current.AllQuestsSavegameData.AllQuestSavegames;
+        quests[0].CurrentAmount = GameTables.Shared.BarrierQuests[1].CashRequired - shortBy;
+        quests[1..4].ForEach(quest => (quest.CurrentAmount, quest.HasFinishedOnceOwnershipSavegameData.IsPurchased) = (double.MaxValue, true));
+    }
+
+    private static void WatchVideo(TestGame game, string button)
+    {
+        game.WaitUntil(() => game.CanTap(button), TimeSpan.FromSeconds(30));
+        game.Tap(button);
+        game.WaitFor("LocalVideo");
+        game.Wait(LocalVideoAds.Length + TimeSpan.FromSeconds(1));
+    }
+}

@@ -1,0 +1,101 @@
+using Tarnel.Game.Guidance.Tutorials.Steps;
+using Tarnel.Game.Startup.Installers;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class TutorialJourney
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_automates_the_factory_by_following_the_arrows(bool restartsAtEveryStep)
+    {
+        using var game = TestGame.New();
+        string[] lockedAtFirst =
+        [
+            "Workstation1/Produce", "MarketTransporter1", "Workstation1/Level", "Workstation1/Manager", "Warehouse/Manager", "Market/Manager",
+            "Slots/Buy", "Warehouse/Level", "Market/Level", "Workstation1/Recipe", "Workstation1/Reimport", "ShopButton", "MapButton",
+        ];
+        Assert.All(lockedAtFirst, name => Assert.Equal(0, game.Count(name)));
+
+        Follow("WarehouseTransporter1/Send");
+        Follow("Workstation1/Produce");
+        Assert.Equal(0, game.Count("MarketTransporter1"));
+        Follow("MarketTransporter1/Send");
+        Assert.Equal(0, game.Count("Workstation1/Level"));
+        Follow("Workstation1/Level", "LevelUpPanel/Upgrade");
+        while (game.OpenFactory.SlotsSavegame.WorkstationsSavegame[0].LevelSavegame.Level.Value < AbstractManagerTutorialController.UnlockLevel)
+        {
+            Assert.Equal(0, game.Count("Warehouse/Manager"));
+            if (game.CanTap("LevelUpPanel/Upgrade"))
+            {
+                game.Tap("LevelUpPanel/Upgrade");
+                continue;
+            }
+
+            game.Escape();
+            var cash = game.Cash;
+            WorkByHandUntil(game, () => game.Cash > cash);
+            game.Tap("Workstation1/Level");
+        }
+
+        game.Escape();
+        foreach (var post in new[] { "Warehouse", "Workstation1", "Market" })
+        {
+            Assert.Equal(0, game.Count("Slots/Buy"));
+            WorkByHandUntil(game, () => game.ArrowTargets.Count > 0);
+            Follow($"{post}/Manager/Hire", "ManagerPanel/Hire");
+        }
+
+        game.Wait(1);
+        Assert.All(["Slots/Buy", "Warehouse/Level", "Market/Level"], name => Assert.True(game.Shows(name), name));
+        Assert.Empty(game.ArrowTargets);
+
+        void Follow(params string[] names)
+        {
+            game.WaitForArrow(names[0]);
+            if (restartsAtEveryStep)
+            {
+                game.Restart();
+                game.Wait(1);
+            }
+
+            Assert.Single(game.ArrowTargets);
+            game.Follow(names);
+        }
+    }
+
+    [Fact]
+    public void An_arrow_hides_while_its_target_is_covered_or_scrolled_away()
+    {
+        using var game = TestGame.New();
+        game.WaitForArrow("WarehouseTransporter1/Send");
+        game.Escape();
+        game.Wait(0.5);
+        Assert.Empty(game.ArrowTargets);
+
+        game.Escape();
+        game.WaitForArrow("WarehouseTransporter1/Send");
+        game.ScrollTo("Barrier1/Board");
+        Assert.Empty(game.ArrowTargets);
+    }
+
+    /// <summary>Taps whoever stands idle and has no manager.</summary>
+    private static void WorkByHandUntil(TestGame game, Func<bool> isDone)
+    {
+        var giveUpAt = game.Stage.Time.Elapsed + Patience;
+        while (!isDone())
+        {
+            Assert.True(game.Stage.Time.Elapsed < giveUpAt, "Working by hand gets the player no further.");
+            foreach (var name in new[] { "WarehouseTransporter1/Send", "Workstation1/Produce", "MarketTransporter1/Send" }.Where(game.CanTap))
+            {
+                game.Tap(name);
+            }
+
+            game.Wait(0.5);
+        }
+    }
+}
