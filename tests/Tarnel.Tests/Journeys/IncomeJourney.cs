@@ -1,8 +1,14 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Localization;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Production.Workstations;
+using Tarnel.Game.Recipes;
 using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records.Production;
 using Tarnel.Game.Startup.Installers;
+using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -61,6 +67,48 @@ public sealed class IncomeJourney
 
         Assert.True(PerMinute(game) > before);
     }
+
+    [Fact]
+    public void A_research_that_ran_out_while_the_game_was_closed_raises_the_income()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(3, level: 1).Buildings(200));
+        var before = PerMinute(game);
+
+        game.Restart(save =>
+        {
+            var steel = save.Current.AllRecipesSavegameData.AllRecipes[0].RecipeUpgradeSavegameData;
+            (steel.IsUpgrading, steel.RecipeUpgradeTimedSavegameData.ExpirationTimeInTicks) = (true, save.UtcNow.AddMinutes(-1).Ticks);
+        });
+
+        Assert.Equal(1.3, PerMinute(game) / before, precision: 6);
+    }
+
+    [Fact]
+    public void A_reimporting_workstation_earns_nothing_itself_and_feeds_the_one_below()
+    {
+        var recipes = new RecipeImporter(GameTables.Shared.Recipes, GameTables.Shared.RecipeInputs);
+        var part = recipes.GetDefaultRecipeForFactory(Factory.AutomotiveFactory).Output;
+        var product = recipes.AllRecipes.First(recipe => recipe.Input.ContainsKey(part) && recipe.Input.Keys.All(
+            input => input == part || recipes.IsRecipeCategory(input)));
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Open(Factory.AutomotiveFactory).Workstations(2, level: 20).Buildings(200).Managers().Recipes(8);
+            Workstation(save, 1).ActiveRecipeSavegameData.RecipeOutputResource = product.Output;
+        });
+        Assert.Equal(0, CashPerSecondOf(game, product.Output));
+
+        game.Restart(save => Workstation(save, 0).ChooseOutputStorageSavegameData.UseSellOutput = false);
+
+        Assert.Equal(0, CashPerSecondOf(game, part));
+        Assert.Equal(1, CashPerSecondOf(game, product.Output) * 60 / PerMinute(game), precision: 6);
+        game.Tap("Hud/OpenProductionBottleneck");
+        Assert.Contains(LocalizationService.ResourcePlural(part), game.TextOf("ProductionBottleneck/Description"), StringComparison.Ordinal);
+    }
+
+    private static WorkstationSavegameData Workstation(SaveEditor save, int index) => save.Current.SlotsSavegameData.WorkstationsSavegameData[index];
+
+    private static double CashPerSecondOf(TestGame game, Resource product) => game.OpenFactory.IdleProductionOutputSavegame.ResourceOutputSavegames
+        .Where(output => output.Resource.Value == product).Sum(output => output.CashAmount.Value);
 
     private static double PerMinute(TestGame game) => game.OpenFactory.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value;
 }

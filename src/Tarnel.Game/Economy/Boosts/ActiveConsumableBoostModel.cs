@@ -40,6 +40,7 @@ public sealed class ActiveConsumableBoostModel : AbstractModel
 
     private void UpdateFactors()
     {
-        (_incomeBoostFactor.Value, _workFasterFactor.Value) = RunningType is { } type ? (_data.GetBoostFactor(type), _data.GetSpeedFactor(type)) : (1, 1);
+        (_incomeBoostFactor.Value, _workFasterFactor.Value) =
+            RunningType is { } type ? (_data.GetBoostFactor(type), _data.GetSpeedFactor(type)) : (1, 1);
     }
 }

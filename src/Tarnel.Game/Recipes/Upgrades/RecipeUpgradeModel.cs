@@ -67,7 +67,8 @@ public sealed class RecipeUpgradeModel : AbstractModel, IConfirmableModel
         return total > 0 ? (float)(timeRemaining / total) : 0;
     }
 
-    public double GetProductionFactorAt(RecipeUpgradeLevel level) => CalculateBoostedFactor(_data.GetProductionFactor(OutputResource, level), level);
+    public double GetProductionFactorAt(RecipeUpgradeLevel level) =>
+        CalculateBoostedFactor(_data.GetProductionFactor(OutputResource, level), level);
 
     public double CalculateBoostedFactor(double factor, RecipeUpgradeLevel level) =>
         ((factor - 1) * ProductionBoostFactors.GetValueOrDefault(level, 1)) + 1;

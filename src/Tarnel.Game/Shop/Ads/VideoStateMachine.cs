@@ -4,7 +4,9 @@ using Tarnel.Game.Framework.Services;
 
 namespace Tarnel.Game.Shop.Ads;
 
-/// <summary>Follows one video after another through loading, starting and playing, with a time-out wherever the network may go silent.</summary>
+/// <summary>
+/// Follows one video after another through loading, starting and playing, with a time-out wherever the network may go silent.
+/// </summary>
 public sealed class VideoStateMachine : AbstractDisposable
 {
     private readonly IRewardedVideoAdNetwork _network;

@@ -21,7 +21,9 @@ public sealed class AdCampaignFactory(
     VisualsForAllFactoriesConfig visuals) : AbstractFactory(scene)
 {
     public AdCampaignController CreateAdCampaignController(
-        IReadOnlyDictionary<Factory, TemporarySalesModifierBundle> campaigns, IReadOnlyReactiveProperty<bool> boostsAllFactories, Factory factory) =>
+        IReadOnlyDictionary<Factory, TemporarySalesModifierBundle> campaigns,
+        IReadOnlyReactiveProperty<bool> boostsAllFactories,
+        Factory factory) =>
         Own(new AdCampaignController(videos, campaigns, boostsAllFactories, factory));
 
     public PanelController SetupAdCampaignView(AdCampaignController controller)

@@ -4,6 +4,7 @@ using Tarnel.Game.Framework;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Shop.Ads;
 
 namespace Tarnel.Game.Economy.AdCampaigns.Views;
@@ -26,7 +27,7 @@ public sealed class AdCampaignButtonView : AbstractView
     public static AdCampaignButtonView Template() => Ui.Piece<AdCampaignButtonView>(view =>
         Ui.RoundButton(out view._button, Skin.Video, "shop/ad-campaign").Margined(new Edges(0, 0, 0, 16)).Holding(
             Ui.Pill(out view._caption, size: 22).AtMost(140).Pinned(Anchors.Bottom, 0, 4),
-            Ui.Icon("ui/sparkle", 56).Pinned(Anchors.TopRight, -16, -16).With(Motion.Pulse(1.3f)).As(out view._shine)));
+            Sparkle.OnCorner(16).As(out view._shine)));
 
     protected override void Setup() => Observable
         .Merge(Videos.State.AsUnit(), Controller.Timer.TimeRemainingInSeconds.AsUnit(), Panel.Visible.AsUnit(), Controller.BoostsAllFactories.AsUnit())

@@ -4,6 +4,7 @@ using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Economy.Boosts.Views;
@@ -24,7 +25,7 @@ public sealed class ConsumableBoostReceivedView : AbstractView
     public static ConsumableBoostReceivedView Template() => BoostShowcase.Screen<ConsumableBoostReceivedView>(view =>
     [
         Ui.Outlined(LocalizationService.PlacedInventoryTitle, 64).Wrapping(),
-        BoostShowcase.Stage(out view._shine, Ui.Icon(out view._icon, 400), Ui.Outlined(out view._factor, 120).At(130, -130)),
+        BoostShowcase.Stage(out view._shine, Ui.Icon(out view._icon, 400).With(new ShinyEffectAnimator()), Ui.Outlined(out view._factor, 120).At(130, -130)),
         Ui.Outlined(out view._description, 72),
         Ui.Outlined(out view._duration, 52),
     ]);

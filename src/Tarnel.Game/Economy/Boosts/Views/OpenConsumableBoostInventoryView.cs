@@ -4,6 +4,7 @@ using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Startup.Installers;
 
 namespace Tarnel.Game.Economy.Boosts.Views;
@@ -33,7 +34,7 @@ public sealed class OpenConsumableBoostInventoryView : AbstractView
         view._icon = view._button.GetComponentsInChildren<Image>().Single();
         view._caption = view._button.GetComponentsInChildren<Label>().First(label => label.IsActive);
         view._icon.Parent!.Add(BoostGlow.Create(out view._glow, 190).Pinned(Anchors.Top)).SetAsFirstSibling();
-        return view._button.Holding(Ui.Icon("ui/sparkle", 56).Pinned(Anchors.TopRight, -16, -8).With(Motion.Pulse(1.3f)).As(out view._shine));
+        return view._button.Holding(Sparkle.OnCorner().As(out view._shine));
     });
 
     protected override void Setup()

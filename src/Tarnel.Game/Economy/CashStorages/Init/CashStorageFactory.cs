@@ -8,7 +8,8 @@ using Tarnel.Game.Savegame.Records.Common;
 namespace Tarnel.Game.Economy.CashStorages.Init;
 
 /// <summary>Builds cash boxes and the loads of market transporters.</summary>
-public sealed class CashStorageFactory(SceneContext scene, FactoryVisualsService looks, VisualsForAllFactoriesConfig visuals) : AbstractFactory(scene)
+public sealed class CashStorageFactory(SceneContext scene, FactoryVisualsService looks, VisualsForAllFactoriesConfig visuals)
+    : AbstractFactory(scene)
 {
     public CashStorageSavedModel CreateCashStorageModel(CurrencySavegame savegame) => Own(new CashStorageSavedModel(savegame));
 

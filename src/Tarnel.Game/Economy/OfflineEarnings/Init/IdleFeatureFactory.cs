@@ -35,7 +35,8 @@ public sealed class IdleFeatureFactory(
         panelHelper.SetupPanel(doubling, doublingPanel);
 
         var idle = SetupView(IdlePanelView.Template, view =>
-            (view.Controller, view.Panel, view.Flight, view.Explanation, view.Factory) = (controller, idlePanel, flight, explanation, cashCounter.Factory));
+            (view.Controller, view.Panel, view.Flight, view.Explanation, view.Factory) =
+                (controller, idlePanel, flight, explanation, cashCounter.Factory));
         videoButtons.SetupVideoButton(idle.VideoButton, Own(new RewardedVideoIdleController(videos, doublingPanel, idlePanel)));
         panelHelper.SetupPanel(idle, idlePanel);
         return controller;

@@ -38,7 +38,8 @@ public sealed class SalesModifierFactory(
     public Dictionary<Factory, TemporarySalesModifierBundle> CreateAdCampaignSalesModifiersForAllFactories(AllFactoriesSavegame savegame) =>
         savegame.AllFactories.Concat(savegame.AllEventFactories).ToDictionary(
             factory => factory.Factory.Value,
-            factory => CreateTemporarySalesModification(factory.FactorySalesModifierListSavegame.TemporarySalesModifiers.First(IsAdCampaign)));
+            factory =>
+                CreateTemporarySalesModification(factory.FactorySalesModifierListSavegame.TemporarySalesModifiers.First(IsAdCampaign)));
 
     public SalesModifierModel CreateSalesModifierModel(ISalesModifierData data, SalesModifierName name) =>
         Own(new SalesModifierModel(data, name));

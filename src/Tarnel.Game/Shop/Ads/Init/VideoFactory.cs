@@ -12,5 +12,6 @@ public sealed class VideoFactory(SceneContext scene, IRewardedVideoService video
     public VideoButtonView SetupVideoButton(VideoButtonView button, IVideoController controller) =>
         SetupView(button, view => (view.RewardedVideoService, view.VideoController) = (videos, controller));
 
-    public LocalVideoView SetupVideoScreen() => SetupView(LocalVideoView.Template, view => (view.Player, view.BackButton) = (player, backButton));
+    public LocalVideoView SetupVideoScreen() =>
+        SetupView(LocalVideoView.Template, view => (view.Player, view.BackButton) = (player, backButton));
 }

@@ -3,6 +3,7 @@ using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Tweeners;
 
 namespace Tarnel.Game.Shop.Ads.Views;
 
@@ -11,7 +12,7 @@ public sealed class VideoButtonView : AbstractView
 {
     private readonly Image _videoAvailable = Ui.Icon("icons/video", 72);
     private readonly Image _videoLoading = Ui.Icon("icons/spinner", 60).With(Motion.Spin(1.2f));
-    private readonly Image _shine = Ui.Icon("ui/sparkle", 56).Pinned(Anchors.TopRight, -12, -8).With(Motion.Pulse(1.3f));
+    private readonly Image _shine = Sparkle.OnCorner();
     private (string Text, string Reward) _offer = ("", "");
 
     public VideoButtonView() => Button = new SkinButton(Skin.Video, _videoAvailable, _videoLoading).Stacked().Holding(_shine);

@@ -5,7 +5,9 @@ using Tarnel.Game.Framework;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Shop.Offers;
 
 namespace Tarnel.Game.Economy.Boosts.Offers.Views;
 
@@ -38,7 +40,7 @@ public sealed class ConsumableBoostOfferShopView : AbstractView
 
     public static ConsumableBoostOfferShopView Template() => Ui.Piece<ConsumableBoostOfferShopView>(view => view._open = new Button(
         Ui.Row(
-            Ui.Spotlight(220, Ui.Icon(out view._picture, 210)),
+            Ui.Spotlight(220, Ui.Icon(out view._picture, 210).With(new ShinyEffectAnimator())),
             Ui.Column(
                 Ui.Outlined(out view._header, 44),
                 Ui.Outlined(LocalizationService.BoostOfferSubtitle, 28),

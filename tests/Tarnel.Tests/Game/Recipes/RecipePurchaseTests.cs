@@ -1,0 +1,128 @@
+using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Economy.Income;
+using Tarnel.Game.Economy.SuperCashPrices;
+using Tarnel.Game.Framework.Countdowns;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Presentation.Confirmation;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Production.Counts;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Ownership;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes;
+using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Savegame.Records.Production;
+using Tarnel.Game.Shop.Prices;
+using Tarnel.Game.Telemetry.Push;
+using Tarnel.Game.Telemetry.Push.Schedulers;
+
+namespace Tarnel.Tests.Game.Recipes;
+
+public sealed class RecipePurchaseTests : StageTest
+{
+    private readonly GameTables _tables = GameTables.Shared;
+    private readonly CashController _cash = new(new CashModel(new(new()), Factory.GeneralFactory));
+    private readonly SuperCashController _superCash;
+    private readonly RecipeImporter _recipes;
+    private readonly RecipeCheckout _checkout;
+
+    public RecipePurchaseTests()
+    {
+        _recipes = new RecipeImporter(_tables.Recipes, _tables.RecipeInputs);
+        var balance = new SuperCashModel(new(new()));
+        _superCash = new SuperCashController(balance);
+        var income = new IdleCashCalculationModel(new(new()), new IdleCashImporter(_tables.Misc));
+        var prices = new SuperCashCalculationController(income, new(1, 1), new FactoryImporter(_tables.Factories, _tables.PrestigeParams, _tables.Misc));
+        _checkout = new(_cash, new(balance, _superCash, prices, income, []), new ConfirmationController(Panel(), EventBus));
+    }
+
+    [Theory]
+    [InlineData(true, Resource.Can)]
+    [InlineData(false, Resource.Steel)]
+    public void A_recipe_confirmed_for_super_cash_runs_only_if_it_was_paid_for(bool canPay, Resource active)
+    {
+        var ownership = new OwnershipModel(new(new()));
+        var price = new VariablePriceModel();
+        price.UpdatePrice(10, 0);
+        var option = new SuperCashOption(price, new(ownership, price, _checkout.SuperCash.Model, _superCash));
+        var market = new RecipeMarket(_checkout, new(), new ReactiveProperty<int>(1), Panel(), new ReactiveProperty<int>(0));
+        var recipe = new RecipeController(new(_recipes.GetRecipe(Resource.Can)), ownership, new(_recipes, (int)Resource.Can), option, market, EventBus);
+        var workstation = new ActiveRecipeModel(_recipes, new(new() { RecipeOutputResource = Resource.Steel }));
+        _superCash.Earn(canPay ? 10 : 9);
+
+        recipe.TriggerConfirmation(new ActiveRecipeController(workstation, EventBus));
+        _checkout.Confirmation.Confirm();
+
+        Assert.Equal(active, workstation.GetOutputResource());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(600, false)]
+    public void A_skip_is_paid_only_while_the_research_still_runs(double secondsInDialog, bool isPaid)
+    {
+        var (model, research) = StartResearch();
+        _superCash.Earn(100);
+        research.TriggerConfirmation();
+
+        Play(secondsInDialog);
+        _checkout.Confirmation.Confirm();
+
+        Assert.Equal((RecipeUpgradeLevel.Bronze, 1.3), (model.RecipeUpgradeLevel.Value, model.ProductionFactor.Value));
+        Assert.Equal(isPaid, _superCash.CurrencyModel.Amount.Value < 100);
+    }
+
+    [Fact]
+    public void A_grade_granted_during_a_research_ends_it_without_adding_another()
+    {
+        var (model, _) = StartResearch();
+
+        model.SetRecipeUpgradeLevel(RecipeUpgradeLevel.Gold);
+        Play(600);
+
+        Assert.Equal((RecipeUpgradeLevel.Gold, false), (model.RecipeUpgradeLevel.Value, model.IsUpgrading.Value));
+    }
+
+    private PanelController Panel() => new(EventBus, new VisibleModel(true), new PanelSystemModel(), new BackButtonService(), false, false);
+
+    private (RecipeUpgradeModel Model, RecipeUpgradeController Controller) StartResearch()
+    {
+        var time = TimeService.GetInstance();
+        var importer = new RecipeUpgradeImporter(_tables.Research, _tables.ResearchParams);
+        var saved = new RecipeUpgradeSavegame(new() { RecipeUpgradeLevel = RecipeUpgradeLevel.Base });
+        var model = new RecipeUpgradeModel(Resource.IronOre, Resource.Steel, saved, importer);
+        var timer = new TimedModel(saved.RecipeUpgradeTimedSavegame, importer, time);
+        _ = new TimedController(timer, time);
+        var videos = new CountModel(new(new()));
+        var lab = new ResearchLab(Factory.GeneralFactory, _checkout, Panel(), new(videos, new(videos)), new(new(new()), importer, time));
+        var controller = new RecipeUpgradeController(model, timer, lab, time, new RecipeUpgradeNotificationScheduler(new NoPushMessages()));
+
+        _cash.Earn(model.UpgradeCost);
+        controller.StartCountdown((int)RecipeUpgradeLevel.Bronze);
+        Assert.True(model.IsUpgrading.Value);
+        return (model, controller);
+    }
+
+    private sealed class NoPushMessages : IPushNotificationService
+    {
+        public bool PushNotificationsEnabled { get; set; }
+
+        public void ScheduleFreeSuperCashNotification(TimeSpan sendDelay) { }
+
+        public void ScheduleRecipeUpgradeFinishedNotification(Factory factory, TimeSpan sendDelay) { }
+
+        public void CancelRecipeUpgradeFinishedNotification(Factory factory) { }
+
+        public void ScheduleBarrierUnlockFinishedNotification(Factory factory, TimeSpan sendDelay) { }
+
+        public void CancelBarrierUnlockFinishedNotification(Factory factory) { }
+
+        public void ScheduleDailyRewardNotification(TimeSpan sendDelay) { }
+
+        public void ScheduleEliteBadgeNotification(TimeSpan sendDelay) { }
+
+        public void CancelEliteBadgeNotification() { }
+    }
+}
