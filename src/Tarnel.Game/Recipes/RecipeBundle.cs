@@ -5,4 +5,8 @@ namespace Tarnel.Game.Recipes;
 
 /// <summary>One recipe of the open factory with all that buys it.</summary>
 public sealed record RecipeBundle(
-    RecipeModel Model, RecipeController Controller, OwnershipModel Ownership, ConstantPriceModel CashPrice, VariablePriceModel SuperCashPrice);
+    RecipeModel Model,
+    RecipeController Controller,
+    OwnershipModel Ownership,
+    ConstantPriceModel CashPrice,
+    VariablePriceModel SuperCashPrice);

@@ -16,7 +16,12 @@ public sealed class RecipeController : AbstractController, IConfirmableControlle
     private ActiveRecipeController? _buyingWorkstation;
 
     public RecipeController(
-        RecipeModel model, OwnershipModel ownership, ConstantPriceModel cashPrice, SuperCashOption superCash, RecipeMarket market, IEventBus eventBus)
+        RecipeModel model,
+        OwnershipModel ownership,
+        ConstantPriceModel cashPrice,
+        SuperCashOption superCash,
+        RecipeMarket market,
+        IEventBus eventBus)
     {
         _model = model;
         _ownership = ownership;

@@ -20,7 +20,8 @@ public sealed class RecipeImporter : AbstractImporter, IRecipeData, ICostData
         _rows = recipes;
         AllRecipes =
         [
-            .. recipes.Params.Select(row => CreateRecipe(row, inputs.Contains(row.Id) ? inputs[row.Id] : [])).OrderBy(recipe => recipe.Output),
+            .. recipes.Params.Select(row => CreateRecipe(row, inputs.Contains(row.Id) ? inputs[row.Id] : []))
+            .OrderBy(recipe => recipe.Output),
         ];
         _categories = [.. AllRecipes.Select(recipe => recipe.RecipeCategory)];
     }

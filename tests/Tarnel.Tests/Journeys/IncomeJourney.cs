@@ -49,8 +49,8 @@ public sealed class IncomeJourney
     }
 
     [Theory]
-    [InlineData(5, 100, "warehouse")]
-    [InlineData(100, 5, "market")]
+    [InlineData(5, 100, "Warehouse")]
+    [InlineData(100, 5, "Market")]
     public void The_overview_names_the_building_that_lags_and_levelling_it_raises_the_income(int warehouse, int market, string culprit)
     {
         using var game = TestGame.Load("automated", save =>
@@ -60,10 +60,12 @@ public sealed class IncomeJourney
             save.Current.MarketSavegameData.LevelSavegameData.Level = market;
         });
         game.Tap("Hud/OpenProductionBottleneck");
-        Assert.Contains(culprit, game.TextOf("ProductionBottleneck/Description"), StringComparison.Ordinal);
+        Assert.Contains(culprit, game.TextOf("ProductionBottleneck/Description"), StringComparison.OrdinalIgnoreCase);
         var before = PerMinute(game);
 
-        game.Restart(save => save.Buildings(100));
+        game.Escape();
+        game.Tap($"{culprit}/Level");
+        game.Tap("LevelUpPanel/Upgrade");
 
         Assert.True(PerMinute(game) > before);
     }

@@ -6,7 +6,10 @@ namespace Tarnel.Game.Economy.Bottlenecks;
 
 /// <summary>Collects the shortages that the production simulation meets, and follows them back to their cause.</summary>
 public sealed class ProductionBottleneckController(
-    ProductionBottleneckModel model, IResourceData resources, IReadOnlyReactiveProperty<int> filledSlots, ILogger logger) : AbstractController
+    ProductionBottleneckModel model,
+    IResourceData resources,
+    IReadOnlyReactiveProperty<int> filledSlots,
+    ILogger logger) : AbstractController
 {
     public const int MaxRecursionDepth = 30;
 

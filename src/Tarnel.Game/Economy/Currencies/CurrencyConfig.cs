@@ -10,7 +10,7 @@ public sealed record CurrencyTypeSetting(Color CurrencyTextColor, Sprite Currenc
 /// <summary>How the counters look that are the same in every factory.</summary>
 public sealed class CurrencyConfig : AbstractConfig
 {
-    public IReadOnlyDictionary<CurrencyViewType, CurrencyTypeSetting> Settings { get; } = new Dictionary<CurrencyViewType, CurrencyTypeSetting>
+    public Dictionary<CurrencyViewType, CurrencyTypeSetting> Settings { get; } = new()
     {
         [CurrencyViewType.SuperCash] = new(Palette.Violet.Light, "icons/super-cash"),
         [CurrencyViewType.SkillPoint] = new(Palette.Teal.Light, "icons/skill-point"),

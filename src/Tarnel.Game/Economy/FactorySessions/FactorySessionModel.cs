@@ -19,7 +19,11 @@ public sealed class FactorySessionModel : AbstractModel
     private bool _tutorialMaxOfflineTimeActive;
 
     public FactorySessionModel(
-        FactorySessionSavegame session, FactoryIdleCashSavegame idleCash, TutorialSavegame lastTutorial, ITimeService time, IEventBus eventBus)
+        FactorySessionSavegame session,
+        FactoryIdleCashSavegame idleCash,
+        TutorialSavegame lastTutorial,
+        ITimeService time,
+        IEventBus eventBus)
     {
         _session = session;
         _idleCash = idleCash;

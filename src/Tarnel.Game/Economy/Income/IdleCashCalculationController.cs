@@ -1,6 +1,7 @@
 using Tarnel.Game.Economy.Income.Events;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Resources;
 
 namespace Tarnel.Game.Economy.Income;
@@ -18,7 +19,8 @@ public sealed class IdleCashCalculationController : AbstractController
     private readonly IdleCashCalculationControllerLogging _log = new();
     private readonly List<IdleCashWorkstationController> _workstations = [];
 
-    public IdleCashCalculationController(IdleCashCalculationModel model, SimulatedFactory factory, IResourceData resources, IEventBus eventBus)
+    public IdleCashCalculationController(
+        IdleCashCalculationModel model, SimulatedFactory factory, IResourceData resources, IEventBus eventBus)
     {
         _model = model;
         _factory = factory;
@@ -63,7 +65,8 @@ public sealed class IdleCashCalculationController : AbstractController
     {
         for (var slot = _workstations.Count + 1; slot <= filledSlots; slot++)
         {
-            var workstation = new IdleCashWorkstationController(_factory.Slots.GetWorkstation(slot), _factory.Research, _resources, _factory.Bottleneck);
+            var workstation = new IdleCashWorkstationController(
+                _factory.Slots.GetWorkstation(slot), _factory.Research, _resources, _factory.Bottleneck);
             _workstations.Add(workstation);
             SubscribeForProductionSimulation(workstation.Changes);
         }
@@ -71,7 +74,8 @@ public sealed class IdleCashCalculationController : AbstractController
         SimulateProduction();
     }
 
-    private void SubscribeForProductionSimulation<T>(IObservable<T> trigger) => trigger.Subscribe(_ => SimulateProduction()).AddTo(Disposer);
+    private void SubscribeForProductionSimulation<T>(IObservable<T> trigger) =>
+        trigger.Subscribe(_ => SimulateProduction()).AddTo(Disposer);
 
     private void UpdateBoostedFactoryProduction()
     {

@@ -30,7 +30,8 @@ public static class IdleCashCalculationUtil
     public static double GetPermanentMultiplier(IReadOnlyDictionary<SalesModifierName, double> effectiveFactors) =>
         effectiveFactors.Values.Where(extra => extra > double.Epsilon).Aggregate(MinimumMultiplier, (total, extra) => total * (extra + 1));
 
-    public static double GetBaseIdleCash(double idleSeconds, double idleCashPerSecond, double effectiveTrophyBoostFactor, double skillsBoost) =>
+    public static double GetBaseIdleCash(
+        double idleSeconds, double idleCashPerSecond, double effectiveTrophyBoostFactor, double skillsBoost) =>
         effectiveTrophyBoostFactor > 0
             ? idleSeconds * idleCashPerSecond * effectiveTrophyBoostFactor * skillsBoost
             : throw new ArgumentException(FormattableString.Invariant(

@@ -28,7 +28,8 @@ public sealed class ProductionSimulation(
             IdleCashCalculationUtil.AddResourcesMutable(flow, reimported);
 
             var cash = workstation.GetCashPerMinuteFromInputs(input);
-            products.AddCashAmount(workstation.CurrentResource, workstation.CurrentRecipeLevel, cash / IdleCashCalculationModel.SecondsPerMinute);
+            products.AddCashAmount(
+                workstation.CurrentResource, workstation.CurrentRecipeLevel, cash / IdleCashCalculationModel.SecondsPerMinute);
             total += cash;
             log.LogWorkstation(workstation.Slot, input, capacity, reimported, freeCapacity, cash, total, flow);
         }

@@ -28,7 +28,8 @@ public sealed class IdleCashCalculator
 
     public void UpdateCashCalculation(double cashPerSecond, IdleFactorsDto factors)
     {
-        BaseIdleCash = IdleCashCalculationUtil.GetBaseIdleCash(factors.IdleSeconds, cashPerSecond, factors.TrophyBoost, factors.SkillIncomeBoost);
+        BaseIdleCash = IdleCashCalculationUtil.GetBaseIdleCash(
+            factors.IdleSeconds, cashPerSecond, factors.TrophyBoost, factors.SkillIncomeBoost);
         ThrowUnlessPositive(factors.PermanentSalesBoost);
         ThrowUnlessPositive(factors.PermanentIdleCashBoost);
         ThrowUnlessPositive(factors.EffectiveAdBoost);
@@ -52,7 +53,8 @@ public sealed class IdleCashCalculator
     {
         if (boost is not > 0)
         {
-            throw new ArgumentException(FormattableString.Invariant($"Boost Factor value should not be less than 1, current value: {boost}"));
+            throw new ArgumentException(
+                FormattableString.Invariant($"Boost Factor value should not be less than 1, current value: {boost}"));
         }
     }
 }

@@ -7,7 +7,8 @@ namespace Tarnel.Game.Economy.OfflineEarnings;
 /// <summary>Covers the screen while a video is being prepared.</summary>
 public sealed class RewardedVideoLoadingForegroundController : AbstractController
 {
-    public RewardedVideoLoadingForegroundController(IRewardedVideoService videos, VisibleController overlay) => videos.State.Subscribe(state =>
+    public RewardedVideoLoadingForegroundController(
+        IRewardedVideoService videos, VisibleController overlay) => videos.State.Subscribe(state =>
     {
         if (state == VideoState.WaitingToStart)
         {

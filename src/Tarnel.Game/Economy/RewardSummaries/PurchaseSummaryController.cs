@@ -13,7 +13,8 @@ namespace Tarnel.Game.Economy.RewardSummaries;
 /// <summary>Sums up the currency and research that a purchase brought, unless the bundle has a reward screen of its own.</summary>
 public sealed class PurchaseSummaryController : AbstractController
 {
-    public PurchaseSummaryController(CurrencyReceivedViewController summary, IEventBus eventBus, ISceneManagementService scenes, Scenes ownScene) =>
+    public PurchaseSummaryController(
+        CurrencyReceivedViewController summary, IEventBus eventBus, ISceneManagementService scenes, Scenes ownScene) =>
         eventBus.Receive<IapCurrencyReceivedEvent>()
             .Where(_ => scenes.CurrentScene == ownScene)
             .Select(purchase => purchase.IapBundleModel)
@@ -31,6 +32,7 @@ public sealed class PurchaseSummaryController : AbstractController
         SkillPoints = bundle.GetAmountOfType(RewardType.SkillPoints),
         Cash = Enum.GetValues<Factory>().Where(factory => factory < Factory.FactorySeven)
             .ToDictionary(factory => factory, factory => bundle.GetAmountOfType(RewardType.Cash, factory)),
-        RecipeUpgradeLevel = bundle.Items.OfType<RecipeUpgradeItemModel>().Select(item => item.UpgradeLevel).Append(RecipeUpgradeLevel.Base).Max(),
+        RecipeUpgradeLevel = bundle.Items.OfType<RecipeUpgradeItemModel>().Select(item => item.UpgradeLevel)
+            .Append(RecipeUpgradeLevel.Base).Max(),
     };
 }

@@ -14,7 +14,8 @@ public sealed class PermanentSalesModifierController : AbstractSalesModifierCont
     {
         _purchase = purchase;
         ownership.IsPurchased
-            .Subscribe(isOwned => model.UpdateTotalFactorWithSkillBoost(isOwned, AdditionalModifiers(), SalesModifierModel.BoostType.Additive))
+            .Subscribe(
+                isOwned => model.UpdateTotalFactorWithSkillBoost(isOwned, AdditionalModifiers(), SalesModifierModel.BoostType.Additive))
             .AddTo(Disposer);
     }
 

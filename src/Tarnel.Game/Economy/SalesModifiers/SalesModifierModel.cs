@@ -86,7 +86,8 @@ public sealed class SalesModifierModel : AbstractModel
 
     public void UpdateMaxDurationWithSkillBoost(double factor) => _maxDuration.Value = _data.MaxDuration(Identifier) * factor;
 
-    public void UpdateTimePerExtensionWithSkillBoost(double factor) => _timePerExtension.Value = _data.TimePerExtension(Identifier) * factor;
+    public void UpdateTimePerExtensionWithSkillBoost(double factor) =>
+        _timePerExtension.Value = _data.TimePerExtension(Identifier) * factor;
 
     public bool IsApplicableToType(SalesModifierTypeOfSale requested)
     {

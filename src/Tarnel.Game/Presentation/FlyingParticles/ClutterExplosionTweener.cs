@@ -1,6 +1,7 @@
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Tweening;
 using Tarnel.Game.Guidance.Barriers;
+using Tarnel.Game.Presentation.FactoryVisuals;
 
 namespace Tarnel.Game.Presentation.FlyingParticles;
 
@@ -27,7 +28,8 @@ public sealed class ClutterExplosionTweener(Vector2 repulsePoint = default) : Be
         var seconds = config.AnimationDuration;
 
         Node.TweenMoveBy(jump, seconds / 2).WithEase(config.VerticalPullEase).WithDelay(delay);
-        Tween.Run(seconds, pull => Node.Position = Vector2.Lerp(Node.Position, target, pull), Node).WithEase(config.HorizontalPullEase).WithDelay(delay);
+        Tween.Run(seconds, pull => Node.Position = Vector2.Lerp(Node.Position, target, pull), Node)
+            .WithEase(config.HorizontalPullEase).WithDelay(delay);
         Node.TweenRotateBy(-side * config.RotationStrength.GetRandomInRange() * distance, seconds).WithDelay(delay);
     }
 }

@@ -1,5 +1,6 @@
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Tweening;
+using Tarnel.Game.Presentation.FactoryVisuals;
 
 namespace Tarnel.Game.Presentation.FlyingParticles;
 
@@ -13,7 +14,8 @@ public sealed class SpreadTweener(FlyingParticlesConfig config, Vector2 target, 
         var scatteredPlace = new Vector2(cos, sin) * config.SpreadStrength.GetRandomInRange();
 
         Node.TweenMoveBy(scatteredPlace - Node.Position, spread).WithEase(config.SpreadEase);
-        Tween.Run(config.MagnetSeconds.GetRandomInRange(), MoveToTarget, Node).WithEase(config.MagnetEase).WithDelay(spread * config.DelayFactor);
+        Tween.Run(config.MagnetSeconds.GetRandomInRange(), MoveToTarget, Node).WithEase(config.MagnetEase)
+            .WithDelay(spread * config.DelayFactor);
     }
 
     private void MoveToTarget(float pull)

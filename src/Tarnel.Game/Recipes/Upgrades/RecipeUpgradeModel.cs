@@ -73,7 +73,8 @@ public sealed class RecipeUpgradeModel : AbstractModel, IConfirmableModel
     public double CalculateBoostedFactor(double factor, RecipeUpgradeLevel level) =>
         ((factor - 1) * ProductionBoostFactors.GetValueOrDefault(level, 1)) + 1;
 
-    public int GetProductionFactorAsPercent(RecipeUpgradeLevel level) => (int)MathF.Round((float)((GetProductionFactorAt(level) - 1) * 100));
+    public int GetProductionFactorAsPercent(RecipeUpgradeLevel level) =>
+        (int)MathF.Round((float)((GetProductionFactorAt(level) - 1) * 100));
 
     public void UpdateProductionFactors() => _productionFactor.SetValueAndForceNotify(GetProductionFactorAt(RecipeUpgradeLevel.Value));
 

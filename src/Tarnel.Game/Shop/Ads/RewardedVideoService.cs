@@ -8,7 +8,12 @@ namespace Tarnel.Game.Shop.Ads;
 /// <summary>Turns the ad network's loose signals into one result for each video that is requested.</summary>
 [LogCategory("RewardedVideo")]
 public sealed class RewardedVideoService(
-    IRewardedVideoAdNetwork network, VideoStateMachine machine, IConnectivityService connectivity, AdConfig config, IEventBus eventBus, ILogger logger)
+    IRewardedVideoAdNetwork network,
+    VideoStateMachine machine,
+    IConnectivityService connectivity,
+    AdConfig config,
+    IEventBus eventBus,
+    ILogger logger)
     : AbstractDisposable, IRewardedVideoService, IInitializable
 {
     private const string Provider = "Mediator";

@@ -30,7 +30,11 @@ public sealed class AdCampaignButtonView : AbstractView
             Sparkle.OnCorner(16).As(out view._shine)));
 
     protected override void Setup() => Observable
-        .Merge(Videos.State.AsUnit(), Controller.Timer.TimeRemainingInSeconds.AsUnit(), Panel.Visible.AsUnit(), Controller.BoostsAllFactories.AsUnit())
+        .Merge(
+            Videos.State.AsUnit(),
+            Controller.Timer.TimeRemainingInSeconds.AsUnit(),
+            Panel.Visible.AsUnit(),
+            Controller.BoostsAllFactories.AsUnit())
         .Subscribe(_ => Localize())
         .AddTo(Disposer);
 

@@ -37,7 +37,8 @@ public sealed class AdCampaignView : AbstractView
             380,
             Ui.Spotlight(520, Ui.Icon("shop/ad-campaign", 280)).At(-200, 0),
             Ui.Icon(out view._building, 290).At(170, 36),
-            new Image().As(out view._banner).Sized(440, 88).At(170, -128).Holding(Ui.Outlined(out view._headline, 34).Sized(330, 60).At(0, 8))),
+            new Image().As(out view._banner).Sized(440, 88).At(170, -128)
+                .Holding(Ui.Outlined(out view._headline, 34).Sized(330, 60).At(0, 8))),
         Ui.DarkCard(
             Ui.Text(out view._explanation, TextStyles.Pale(36)).Wrapping(),
             Ui.Row(
@@ -50,7 +51,8 @@ public sealed class AdCampaignView : AbstractView
     protected override void Setup()
     {
         var modifier = Controller.Modifier;
-        Observable.Merge(modifier.FactorWhenActive, modifier.MaxDuration, modifier.TimePerExtension, Controller.Timer.TimeRemainingInSeconds)
+        Observable.Merge(
+            modifier.FactorWhenActive, modifier.MaxDuration, modifier.TimePerExtension, Controller.Timer.TimeRemainingInSeconds)
             .Subscribe(_ => ShowCampaign()).AddTo(Disposer);
         Controller.BoostsAllFactories.Subscribe(_ => ShowReach()).AddTo(Disposer);
     }
@@ -72,7 +74,8 @@ public sealed class AdCampaignView : AbstractView
     private void ShowCampaign()
     {
         var (remaining, maximum) = (Controller.RemainingSeconds, Controller.Modifier.MaxDuration.Value);
-        _explanation.Text = LocalizationService.AdCampaignInstructions(Controller.Modifier.FactorWhenActive.Value, Controller.TimePerCurrentExtension);
+        _explanation.Text = LocalizationService.AdCampaignInstructions(
+            Controller.Modifier.FactorWhenActive.Value, Controller.TimePerCurrentExtension);
         _maximum.Text = LocalizationService.MaxBoostTime(maximum);
         _remaining.Value = (float)(remaining / maximum);
         _remaining.Preview = (float)((remaining + Controller.TimePerCurrentExtension) / maximum);

@@ -22,7 +22,8 @@ public sealed class ConsumableBoostViewsFactory(
     {
         var model = Own(new ConsumableBoostReceivedModel());
         var screen = visibles.CreateVisibleMcBundle().Controller;
-        panelHelper.SetupPanel(SetupView(ConsumableBoostReceivedView.Template, view => (view.Model, view.Config) = (model, config)), screen);
+        panelHelper.SetupPanel(
+            SetupView(ConsumableBoostReceivedView.Template, view => (view.Model, view.Config) = (model, config)), screen);
         return new(model, Own(new ConsumableBoostReceivedController(model, screen)));
     }
 
@@ -69,7 +70,8 @@ public sealed class ConsumableBoostViewsFactory(
         })),
     ];
 
-    private ConsumableBoostInventoryController CreateInventoryController(ConsumableBoostInventory boosts, ActiveConsumableBoostBundle running)
+    private ConsumableBoostInventoryController CreateInventoryController(
+        ConsumableBoostInventory boosts, ActiveConsumableBoostBundle running)
     {
         var picked = Own(new CurrentConsumableBoostInventoryModel());
         var panel = panels.CreatePanel(useDarkFader: true);

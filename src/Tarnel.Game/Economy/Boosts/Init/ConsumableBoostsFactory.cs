@@ -6,7 +6,8 @@ using Tarnel.Game.Savegame.Records.Economy;
 namespace Tarnel.Game.Economy.Boosts.Init;
 
 /// <summary>Builds the inventory of boosts and the boost that runs in a factory.</summary>
-public sealed class ConsumableBoostsFactory(SceneContext scene, ConsumableBoostDataImporter importer, TimedFactory timers, ITimeService time)
+public sealed class ConsumableBoostsFactory(
+    SceneContext scene, ConsumableBoostDataImporter importer, TimedFactory timers, ITimeService time)
     : AbstractFactory(scene)
 {
     public ConsumableBoostInventory CreateConsumableBoostBundles(AllConsumableBoostsSavegame savegame)

@@ -10,7 +10,11 @@ namespace Tarnel.Game.Economy.Boosts.Offers;
 
 /// <summary>Leads from a pack's card through its panel and the store to the reward screen.</summary>
 public sealed class ConsumableBoostOfferController(
-    ConsumableBoostOfferSelectionModel selection, PanelController panel, VisibleController rewardScreen, IIapService store, IEventBus eventBus)
+    ConsumableBoostOfferSelectionModel selection,
+    PanelController panel,
+    VisibleController rewardScreen,
+    IIapService store,
+    IEventBus eventBus)
     : AbstractController
 {
     public ConsumableBoostOfferSelectionModel Selection { get; } = selection;

@@ -18,6 +18,7 @@ public sealed class UseConsumableBoostTutorialController : AbstractTutorialContr
         previousTutorial.CurrentState.Where(state => state == TutorialState.AfterTutorial)
             .Subscribe(_ => StartWithUserActionExpected())
             .AddTo(Disposer);
-        model.IsUserActionExpected.Merge(running.IsActive).Where(_ => running.IsActive.Value).Subscribe(_ => FinishTutorial()).AddTo(Disposer);
+        model.IsUserActionExpected.Merge(running.IsActive).Where(_ => running.IsActive.Value)
+            .Subscribe(_ => FinishTutorial()).AddTo(Disposer);
     }
 }

@@ -9,5 +9,6 @@ namespace Tarnel.Game.Economy.Boosts.Views;
 internal static class BoostGlow
 {
     public static Image Create(out Image field, float size) =>
-        field = Ui.Icon("ui/glow", size).With(new GlowTweener(ConsumableBoostConfig.GlowAlphaRange, ConsumableBoostConfig.GlowTweenDuration));
+        field = Ui.Icon("ui/glow", size)
+            .With(new GlowTweener(ConsumableBoostConfig.GlowAlphaRange, ConsumableBoostConfig.GlowTweenDuration));
 }

@@ -25,7 +25,10 @@ public sealed class ConsumableBoostReceivedView : AbstractView
     public static ConsumableBoostReceivedView Template() => BoostShowcase.Screen<ConsumableBoostReceivedView>(view =>
     [
         Ui.Outlined(LocalizationService.PlacedInventoryTitle, 64).Wrapping(),
-        BoostShowcase.Stage(out view._shine, Ui.Icon(out view._icon, 400).With(new ShinyEffectAnimator()), Ui.Outlined(out view._factor, 120).At(130, -130)),
+        BoostShowcase.Stage(
+            out view._shine,
+            Ui.Icon(out view._icon, 400).With(new ShinyEffectAnimator()),
+            Ui.Outlined(out view._factor, 120).At(130, -130)),
         Ui.Outlined(out view._description, 72),
         Ui.Outlined(out view._duration, 52),
     ]);

@@ -22,6 +22,8 @@ public sealed class ConsumableBoostShopItemView : ConsumableBoostItemView
     protected override void Localize()
     {
         base.Localize();
-        Button.Text = Model.IsAvailableForPurchase ? LocalizationService.SupercashAmount(Model.Cost.Value) : LocalizationService.NotAvailable();
+        Button.Text = Model.IsAvailableForPurchase
+            ? LocalizationService.SupercashAmount(Model.Cost.Value)
+            : LocalizationService.NotAvailable();
     }
 }

@@ -28,10 +28,14 @@ public sealed class ProductionBottleneckFactory(
     }
 
     public void CreateProductionBottleneckPanelAndButton(
-        McBundle<ProductionBottleneckModel, ProductionBottleneckController> bottleneck, AbstractManagerModel marketManager, Node yardAnchor, Node hudSlot)
+        McBundle<ProductionBottleneckModel, ProductionBottleneckController> bottleneck,
+        AbstractManagerModel marketManager,
+        Node yardAnchor,
+        Node hudSlot)
     {
         var panel = panels.CreatePanel(useDarkFader: true);
-        var overview = SetupView(ProductionBottleneckView.Template, view => (view.Model, view.Config, view.Icons) = (bottleneck.Model, config, icons));
+        var overview = SetupView(
+            ProductionBottleneckView.Template, view => (view.Model, view.Config, view.Icons) = (bottleneck.Model, config, icons));
         panelHelper.SetupPanel(overview, panel);
         SetupButton(OpenProductionBottleneckView.YardTemplate, yardAnchor);
         SetupButton(OpenProductionBottleneckView.HudTemplate, hudSlot);

@@ -9,7 +9,10 @@ namespace Tarnel.Game.Economy.Currencies.Init;
 
 /// <summary>Builds the counters of the HUD and the buffers that let gains arrive at them visibly.</summary>
 public sealed class CurrencyFactory(
-    SceneContext scene, CurrencyConfig config, VisualsForAllFactoriesConfig visuals, FlyingParticlesConfig particlesConfig) : AbstractFactory(scene)
+    SceneContext scene,
+    CurrencyConfig config,
+    VisualsForAllFactoriesConfig visuals,
+    FlyingParticlesConfig particlesConfig) : AbstractFactory(scene)
 {
     public CurrencyBufferController CreateCurrencyBuffer(Factory factory, FlyingParticlesController particles) =>
         CreateCurrencyBuffer(FlyingParticleTypes.CashOf(factory), particles);

@@ -14,7 +14,8 @@ public sealed class CurrencyCounter : Button
     public CurrencyCounter()
     {
         Icon = new Image().Sized(76).Holding(_info);
-        Caption = new Label(TextStyles.Pale(23) with { Color = Palette.Off.Light, MinSize = 18 }).LeftAligned().High(28).Named(nameof(Caption));
+        Caption = new Label(TextStyles.Pale(23) with { Color = Palette.Off.Light, MinSize = 18 }).LeftAligned()
+            .High(28).Named(nameof(Caption));
         Amount = new Label(TextStyles.Pale(42)).LeftAligned().High(48).Named(nameof(Amount));
         var pill = new Box(Palette.Ink, 28).Fill().Margined(new Edges(24, 6, 0, 6));
         var content = new Row(Icon, new Column(Caption, Amount).Grow(), Ui.IconButton(out _shop, Skin.Confirm, "icons/plus", 64))

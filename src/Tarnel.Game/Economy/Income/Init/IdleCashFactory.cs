@@ -22,7 +22,8 @@ public sealed class IdleCashFactory(
     public IdleCashCalculationController CreateIdleCashCalculationController(IdleCashCalculationModel model, SimulatedFactory factory) =>
         Own(new IdleCashCalculationController(model, factory, resources, EventBus));
 
-    public IdleCashCalculationView SetupIdleCashCalculationView(Node parent, IdleCashCalculationModel model, PanelController explanation, Factory factory) =>
+    public IdleCashCalculationView SetupIdleCashCalculationView(
+        Node parent, IdleCashCalculationModel model, PanelController explanation, Factory factory) =>
         SetupView(IdleCashCalculationView.Template, view =>
         {
             view.SetParent(parent);

@@ -23,7 +23,11 @@ public sealed class IdleFeatureFactory(
     public IdleCashCollectedModel CreateIdleCashCollectedModel() => Own(new IdleCashCollectedModel());
 
     public IdleController CreateIdleController(
-        IdleIncomeSources sources, IdlePayout payout, IdleCashExplanation explanation, CurrencyBufferController buffer, CurrencyView cashCounter)
+        IdleIncomeSources sources,
+        IdlePayout payout,
+        IdleCashExplanation explanation,
+        CurrencyBufferController buffer,
+        CurrencyView cashCounter)
     {
         var idlePanel = panels.CreatePanel(stackable: false);
         var doublingPanel = panels.CreatePanel(stackable: false);

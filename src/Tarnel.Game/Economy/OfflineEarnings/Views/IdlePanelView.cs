@@ -40,7 +40,9 @@ public sealed class IdlePanelView : AbstractView
         Ui.DarkCard(Ui.Row(
             Ui.Text(LocalizationService.Total, TextStyles.Pale(44)).LeftAligned().Grow(),
             Ui.Text(out view._total, TextStyles.Pale(56) with { Color = Palette.Brass.Base }))),
-        Ui.Row(Ui.Button(out view._collect, Skin.Confirm, LocalizationService.Collect), Ui.Nest(out view._video, VideoButtonView.Template())).Even(),
+        Ui.Row(
+            Ui.Button(out view._collect, Skin.Confirm, LocalizationService.Collect),
+            Ui.Nest(out view._video, VideoButtonView.Template())).Even(),
     ]);
 
     protected override void Setup()
@@ -62,7 +64,8 @@ public sealed class IdlePanelView : AbstractView
         _idleTime.Text = LocalizationService.TimeOffline(Controller.Sources.Session.TotalUnclaimedIdleCashTime.Value);
         _total.Text = LocalizationService.CashAmount(Factory, model.TotalIdleCashToCollect.Value, false);
         _video.SetOffer(
-            LocalizationService.DoubleIt(model.BoostedVideoFactor), LocalizationService.CashAmount(Factory, model.RewardedVideoCashToCollect.Value, false));
+            LocalizationService.DoubleIt(model.BoostedVideoFactor),
+            LocalizationService.CashAmount(Factory, model.RewardedVideoCashToCollect.Value, false));
 
         _explanation.DestroyChildren();
         foreach (var (icon, name, amount) in Explanation.GetLines(model))

@@ -9,5 +9,6 @@ namespace Tarnel.Game.Economy.OfflineEarnings.Views;
 public sealed class LoadingForegroundView : AbstractView
 {
     public static LoadingForegroundView Template() => Ui.Screen<LoadingForegroundView>(
-        Layers.Overlay, _ => [new Box(Palette.Ink.WithAlpha(0.7f)).Fill().Blocking(), Ui.Icon("icons/spinner", 160).With(Motion.Spin(1.2f))]);
+        Layers.Overlay,
+        _ => [new Box(Palette.Ink.WithAlpha(0.7f)).Fill().Blocking(), Ui.Icon("icons/spinner", 160).With(Motion.Spin(1.2f))]);
 }

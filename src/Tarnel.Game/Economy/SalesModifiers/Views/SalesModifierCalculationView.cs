@@ -54,9 +54,12 @@ public sealed class SalesModifierCalculationView : AbstractView
         var lines = factors.Where(line => line.Factor != SalesModifierModel.InactiveFactor)
             .Select(line => LocalizationService.SalesModifierExplanationLine(line.Factor, line.Name));
 
-        _title.Text = TypeOfSale == SalesModifierTypeOfSale.Sales ? LocalizationService.CashBonuses() : LocalizationService.IdleCashBonuses();
+        _title.Text = TypeOfSale == SalesModifierTypeOfSale.Sales
+            ? LocalizationService.CashBonuses()
+            : LocalizationService.IdleCashBonuses();
         _lines.Text = string.Join('\n', lines);
         _lines.SetActive(_lines.Text.Length > 0);
-        _total.Text = $"<u>= {LocalizationService.SalesModifierTotalBonus(factors.Aggregate(1.0, (total, line) => total * line.Factor))}</u>";
+        var total = factors.Aggregate(1.0, (product, line) => product * line.Factor);
+        _total.Text = $"<u>= {LocalizationService.SalesModifierTotalBonus(total)}</u>";
     }
 }

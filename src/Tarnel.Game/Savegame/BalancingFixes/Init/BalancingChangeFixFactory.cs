@@ -25,9 +25,13 @@ public sealed class BalancingChangeFixFactory(
     public BalancingChangeFixController CreateBalancingChangeFactory2Migrator12Controller(
         BalancingChangeFixSavegame savegame, SlotsController slots, Action<Resource> optimizeForResource) =>
         Own(new BalancingChangeFixController(
-            Own(new BalancingChangeFixModel(savegame)), fixConfig.ProblematicResourcesBalancingChangeFactory2Migrator12, slots, optimizeForResource));
+            Own(new BalancingChangeFixModel(savegame)),
+            fixConfig.ProblematicResourcesBalancingChangeFactory2Migrator12,
+            slots,
+            optimizeForResource));
 
-    public void CreateWorkstationRebalancePanel(OwnershipModel claimed, SuperCashController superCash, CurrencyReceivedViewController received)
+    public void CreateWorkstationRebalancePanel(
+        OwnershipModel claimed, SuperCashController superCash, CurrencyReceivedViewController received)
     {
         var reward = cash.CreateCashRewardModel(rewardConfig.RewardAmount);
         var panel = panels.CreatePanel(stackable: false);

@@ -16,7 +16,13 @@ public sealed class CashViewStep(
     public void Run(FactoryBuildContext context)
     {
         context.CashView = currencies.SetupCurrencyView(
-            context.Hud.Slot(HudSlot.Cash), context.CashModel, context.CashBuffer, CurrencyViewType.Money, context.Factory, hasShop: true, hasInfo: true);
+            context.Hud.Slot(HudSlot.Cash),
+            context.CashModel,
+            context.CashBuffer,
+            CurrencyViewType.Money,
+            context.Factory,
+            hasShop: true,
+            hasInfo: true);
         panelHelper.SetupOpenButton(context.CashView.Counter, context.SalesExplanation);
         shop.SetupShopSectionButton(context.CashView.Counter.ShopButton, context.Shop, IapShopSection.InstantCashItems);
     }

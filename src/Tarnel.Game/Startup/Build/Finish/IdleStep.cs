@@ -57,7 +57,8 @@ public sealed class IdleStep(
             Bottleneck = context.Bottleneck.Controller,
             Products = idleProduction.CreateIdleProductionCalculationController(context.FactorySavegame.IdleProductionOutputSavegame),
         });
-        income.SetupIdleCashCalculationView(context.Hud.Slot(HudSlot.IdleCash), context.Income, context.IdleCashExplanation, context.Factory);
+        income.SetupIdleCashCalculationView(
+            context.Hud.Slot(HudSlot.IdleCash), context.Income, context.IdleCashExplanation, context.Factory);
     }
 
     private void OfferOfflineEarnings(FactoryBuildContext context)

@@ -24,7 +24,8 @@ public sealed class ConsumableBoostOfferBubbleView : AbstractView
     protected override void Setup()
     {
         _button.Clicks.Subscribe(_ => OpenShop()).AddTo(Disposer);
-        Offers.Select(offer => offer.Ticks.Merge(offer.Availability.IsAvailable.AsUnit())).Merge().Subscribe(_ => Localize()).AddTo(Disposer);
+        Offers.Select(offer => offer.Ticks.Merge(offer.Availability.IsAvailable.AsUnit())).Merge()
+            .Subscribe(_ => Localize()).AddTo(Disposer);
     }
 
     protected override void Localize()

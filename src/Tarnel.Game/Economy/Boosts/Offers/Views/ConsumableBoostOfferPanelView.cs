@@ -48,7 +48,8 @@ public sealed class ConsumableBoostOfferPanelView : AbstractView
         var selections = Controller.Selection.Selected.IfNotNull();
         selections.Subscribe(_ => Localize()).AddTo(Disposer);
         selections
-            .Select(offer => Observable.Merge(offer.Ticks, offer.Product.IsInitialized.AsUnit(), offer.Product.LocalizedPriceString.AsUnit())
+            .Select(
+                offer => Observable.Merge(offer.Ticks, offer.Product.IsInitialized.AsUnit(), offer.Product.LocalizedPriceString.AsUnit())
                 .Select(_ => offer))
             .Switch()
             .Subscribe(ShowTerms)

@@ -35,7 +35,11 @@ public sealed class ConsumableBoostsTutorialFactory(SceneContext scene, Tutorial
     }
 
     public TutorialModel CreateUseConsumableBoostTutorial(
-        Factory factory, ITutorialModel buyTutorial, ActiveConsumableBoostModel running, ConsumableBoostInventoryViewBundle inventory, Node socket)
+        Factory factory,
+        ITutorialModel buyTutorial,
+        ActiveConsumableBoostModel running,
+        ConsumableBoostInventoryViewBundle inventory,
+        Node socket)
     {
         var model = tutorials.CreateGlobalTutorialModel(tutorials.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame, factory);
         Own(new UseConsumableBoostTutorialController(model, EventBus, buyTutorial, running));
