@@ -11,6 +11,7 @@ using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.Analytics;
 using Tarnel.Platform.Attribution;
 using Tarnel.Platform.Backend;
+using Tarnel.Platform.Store;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Game.Telemetry;
@@ -45,6 +46,30 @@ public sealed class AnalyticsTests
 
         Assert.Equal(["SessionStart", "Attribution"], EventsOf(game, "EventName"));
         Assert.Equal(["0", "1"], EventsOf(game, "SequenceNumber"));
+    }
+
+    [Fact]
+    public void A_watched_video_and_a_bought_bundle_arrive_at_the_hub()
+    {
+        using var game = TestGame.Load("automated");
+        game.Away(TimeSpan.FromHours(2));
+        game.WaitFor("IdlePanel");
+        game.Wait(1);
+        game.Tap("IdlePanel/VideoButton");
+        game.Wait(7);
+        game.Escape();
+        game.Wait(1);
+        game.Restart();
+        game.Tap("SuperCash/Shop");
+        game.Wait(1);
+        game.ScrollTo("SuperCashBundleSmall/Buy");
+        game.Tap("SuperCashBundleSmall/Buy");
+        game.WaitFor("LocalStore/Buy");
+        game.Tap("LocalStore/Buy");
+        game.Wait(1);
+
+        Assert.Equal(["AdWatched", "IapPurchaseSucceeded"], EventsOf(game, "EventName").TakeLast(2));
+        Assert.Contains(game.Resolve<LocalAppStore>().Purchases[0].TransactionId, EventsOf(game, "Payload")[^1]);
     }
 
     [Fact]
