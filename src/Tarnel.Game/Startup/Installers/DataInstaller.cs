@@ -10,6 +10,7 @@ public static class DataInstaller
 {
     public static void Install(ContainerBuilder builder)
     {
+        builder.RegisterInstance(GameTables.Shared);
         foreach (var table in GameTables.Shared.All)
         {
             builder.RegisterInstance(table).As(table.GetType()).ExternallyOwned();
