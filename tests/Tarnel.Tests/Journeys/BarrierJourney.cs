@@ -5,6 +5,7 @@ using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Platform.Ads;
+using Tarnel.Platform.Push;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
@@ -39,6 +40,10 @@ public sealed class BarrierJourney
 
         game.ScrollTo("Barrier1/Board");
         game.Tap("Barrier1/Start");
+        var due = game.Stage.Clock.GetUtcNow().UtcDateTime.AddSeconds(GameTables.Shared.Barriers[1].Duration);
+        var isAnnounced = () => game.Resolve<LocalPushService>().Pending.Any(message => (message.Due - due).Duration().TotalSeconds < 5);
+        game.Wait(1);
+        Assert.True(isAnnounced());
         game.Restart();
         game.ScrollTo("Barrier1/Board");
         game.Tap("Barrier1/Unlocking/Skip");
@@ -46,6 +51,7 @@ public sealed class BarrierJourney
         Assert.True(game.SuperCash < before + Reward);
         game.Tap("Barrier1/Finish");
         game.Wait(2);
+        Assert.False(isAnnounced());
         game.Tap("Slots/Buy");
         Assert.Equal(1, game.Count("Workstation6"));
         Assert.Equal(1, game.Count("Barrier2/Requirement"));

@@ -1,4 +1,8 @@
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Steps;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Tools.Driving;
 
@@ -21,12 +25,12 @@ public sealed class TutorialJourney
         ];
         Assert.All(lockedAtFirst, name => Assert.Equal(0, game.Count(name)));
 
-        Follow("WarehouseTransporter1/Send");
-        Follow("Workstation1/Produce");
+        Follow(game, restartsAtEveryStep, "WarehouseTransporter1/Send");
+        Follow(game, restartsAtEveryStep, "Workstation1/Produce");
         Assert.Equal(0, game.Count("MarketTransporter1"));
-        Follow("MarketTransporter1/Send");
+        Follow(game, restartsAtEveryStep, "MarketTransporter1/Send");
         Assert.Equal(0, game.Count("Workstation1/Level"));
-        Follow("Workstation1/Level", "LevelUpPanel/Upgrade");
+        Follow(game, restartsAtEveryStep, "Workstation1/Level", "LevelUpPanel/Upgrade");
         while (game.OpenFactory.SlotsSavegame.WorkstationsSavegame[0].LevelSavegame.Level.Value < AbstractManagerTutorialController.UnlockLevel)
         {
             Assert.Equal(0, game.Count("Warehouse/Manager"));
@@ -47,25 +51,50 @@ public sealed class TutorialJourney
         {
             Assert.Equal(0, game.Count("Slots/Buy"));
             WorkByHandUntil(game, () => game.ArrowTargets.Count > 0);
-            Follow($"{post}/Manager/Hire", "ManagerPanel/Hire");
+            Assert.Single(game.ArrowTargets);
+            Follow(game, restartsAtEveryStep, $"{post}/Manager/Hire", "ManagerPanel/Hire");
         }
 
         game.Wait(1);
         Assert.All(["Slots/Buy", "Warehouse/Level", "Market/Level"], name => Assert.True(game.Shows(name), name));
         Assert.Empty(game.ArrowTargets);
+    }
 
-        void Follow(params string[] names)
-        {
-            game.WaitForArrow(names[0]);
-            if (restartsAtEveryStep)
-            {
-                game.Restart();
-                game.Wait(1);
-            }
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_arrows_lead_over_the_social_panel_and_the_map_to_the_second_factory(bool restartsAtEveryStep)
+    {
+        using var game = TestGame.Load("new", save => save.Workstations(3, level: 1).FinishFirstSteps().Cash(1e9));
+        Assert.Equal(0, game.Count("SocialButton"));
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        Assert.Equal(0, game.Count("MapButton"));
+        Follow(game, restartsAtEveryStep, "SocialButton/Open");
+        game.Escape();
+        Follow(game, restartsAtEveryStep, "MapButton/Open");
+        game.WaitFor("AutomotiveFactory");
+        Assert.Empty(game.ArrowTargets);
 
-            Assert.Single(game.ArrowTargets);
-            game.Follow(names);
-        }
+        game.Restart(save => save.Workstations(8, level: 1).Cash(2e12));
+        Follow(game, restartsAtEveryStep, "MapButton/Open", "AutomotiveFactory/Buy");
+        Assert.True(game.Payload.GetFactorySavegame(Factory.AutomotiveFactory).OwnershipSavegame.IsPurchased.Value);
+        Assert.Equal(TutorialState.AfterTutorial, game.Payload.AllTutorialsSavegame.ChooseFactoryPanelSavegame.TutorialState.Value);
+    }
+
+    [Fact]
+    public void The_ad_campaign_appears_once_the_factory_earns_enough()
+    {
+        using var game = TestGame.Load("new", save => save.Workstations(3, level: 1).FinishFirstSteps());
+        game.Wait(10);
+        Assert.Equal(0, game.Count("AdCampaignButton"));
+
+        game.Restart(save => save.Workstations(3, level: 300).Buildings(600));
+        game.Follow("AdCampaignButton");
+        game.Restart();
+        game.Wait(10);
+        Assert.True(game.Shows("AdCampaignButton"));
+        Assert.False(game.PointsAt("AdCampaignButton"));
     }
 
     [Fact]
@@ -81,6 +110,18 @@ public sealed class TutorialJourney
         game.WaitForArrow("WarehouseTransporter1/Send");
         game.ScrollTo("Barrier1/Board");
         Assert.Empty(game.ArrowTargets);
+    }
+
+    /// <summary>Follows the arrows of one step. After a restart the first of them has to come back by itself.</summary>
+    private static void Follow(TestGame game, bool restartsFirst, params string[] names)
+    {
+        game.WaitForArrow(names[0]);
+        if (restartsFirst)
+        {
+            game.Restart();
+        }
+
+        game.Follow(names);
     }
 
     /// <summary>Taps whoever stands idle and has no manager.</summary>

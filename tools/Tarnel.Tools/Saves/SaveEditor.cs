@@ -125,6 +125,24 @@ public sealed class SaveEditor
         }
     });
 
+    /// <summary>Leaves the tutorials where they stand once the first three managers have been hired.</summary>
+    public SaveEditor FinishFirstSteps() => Change(() =>
+    {
+        var all = Payload.AllTutorialsSavegameData;
+        TutorialSavegameData[] firstSteps =
+        [
+            all.WarehouseTransporterTutorialSavegameData,
+            all.WorkstationworkerTutorialSavegameData,
+            all.MarketTransporterTutorialSavegameData,
+            all.WorkstationLevelTutorialSavegameData,
+            all.WarehouseManagerTutorialSavegameData,
+            all.WorkstationManagerTutorialSavegameData,
+            all.MarketManagerTutorialSavegameData,
+        ];
+        Array.ForEach(firstSteps, step => step.TutorialState = TutorialState.AfterTutorial);
+        Managers();
+    });
+
     private SaveEditor Change(Action change)
     {
         change();

@@ -68,7 +68,7 @@ public sealed class PlayfabSocialFactory(
         var model = tutorials.CreateGlobalTutorialModel(payload.AllTutorialsSavegame.SocialPanelTutorialSavegame, factory);
         var firstFactorySlots = FactoryProgress.Of(payload, Factory.GeneralFactory).FilledSlots;
         var controller = Own(new SocialPanelTutorialController(model, EventBus, firstFactorySlots, socialPanel.Panel.Model, config));
-        tutorials.SetupTutorialView(controller, TutorialPlacement.Revealing(socialPanel.Button.Node));
+        tutorials.SetupTutorialView(controller, new(socialPanel.Button.Button) { Features = [socialPanel.Button.Node] });
         return model;
     }
 

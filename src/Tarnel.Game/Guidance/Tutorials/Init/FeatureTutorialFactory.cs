@@ -7,6 +7,7 @@ using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Presentation.WorldMap;
+using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Managers;
 using Tarnel.Game.Production.Ownership;
@@ -37,9 +38,9 @@ public sealed class FeatureTutorialFactory(SceneContext scene, TutorialFactory t
     public void CreateUnlockSuperCashFeaturesTutorialController(Factory factory, TutorialPlacement placement) =>
         Show(new UnlockSuperCashFeaturesTutorialController(Model(Records.UnlockSuperCashFeaturesTutorialSavegame, factory), EventBus), placement);
 
-    public void CreateEnterMapOnceTutorialController(Factory factory, Node mapButton, ITutorialModel socialPanelStep) => Show(
+    public void CreateEnterMapOnceTutorialController(Factory factory, MapButtonView map, ITutorialModel socialPanelStep) => Show(
         new EnterMapOnceTutorialController(Model(Records.EnterMapOnceTutorialSavegame, factory), EventBus, socialPanelStep),
-        TutorialPlacement.Revealing(mapButton, "FactoriesUnlock"));
+        new TutorialPlacement(map.Button) { Features = [map.Node], Highlights = map.Button.GetHighlights("FactoriesUnlock") });
 
     public void CreateEnterMapOnceTutorialMapController(Factory factory, MapCameraFocusModel camera, Node focus) =>
         Show(new EnterMapOnceTutorialMapController(Model(Records.EnterMapOnceTutorialSavegame, factory), EventBus, camera, focus));

@@ -34,6 +34,6 @@ public sealed class EventFactoryStep(
 
         epics.CreateEffects(
             context.Payload.SuperWorkerFeatureSavegame, context.Crew, context.SlotsController, context.MarketCounter, context.BoostLightning);
-        tutorials.CreateEnterMapOnceTutorialController(context.Factory, context.MapButton.Node, context.SocialPanelTutorial);
+        tutorials.CreateEnterMapOnceTutorialController(context.Factory, context.MapButton, context.SocialPanelTutorial);
     }
 }
