@@ -39,8 +39,8 @@ public static class FloorUi
         .Tinted(Palette.Brass.Light);
 
     /// <summary>Breathes around something that waits for a tap.</summary>
-    public static Image IdleHint(Sprite sprite) =>
-        new Image(sprite) { Mode = ImageMode.Stretch }.Tinted(Palette.Paper).With(new GlowTweener(new RangedFloat(0.35f, 1), 0.7f));
+    public static Image IdleHint(Sprite sprite, Color color) =>
+        new Image(sprite) { Mode = ImageMode.Stretch }.Tinted(color).With(new GlowTweener(new RangedFloat(0.5f, 1), 0.7f));
 
     /// <summary>Shows a bar, fills it evenly and hides it again.</summary>
     public static void Run(this ProgressBar bar, double seconds)

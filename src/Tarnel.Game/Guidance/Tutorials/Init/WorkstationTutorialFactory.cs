@@ -51,7 +51,7 @@ public sealed class WorkstationTutorialFactory(SceneContext scene, TutorialFacto
 
     private void CreateChooseOutputTutorial(Factory factory, ChooseOutputStorageView output) => Show(
         new ChooseOutputTutorialController(ReimportModel(Records.ChooseOutputTutorialSavegame, factory), EventBus),
-        new TutorialPlacement(output.OutputLeft) { Features = [output.ParentLeft], Button = output.OutputLeft });
+        new TutorialPlacement(output.OutputLeft) { Features = [output.ParentLeft, output.OutputRight], Button = output.OutputLeft });
 
     private void CreateUnlockAfterFirstReimportActivationTutorial(Factory factory, ChooseOutputStorageView output)
     {

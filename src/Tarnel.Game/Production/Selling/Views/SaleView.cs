@@ -1,3 +1,4 @@
+using Tarnel.Engine.Graphics;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Tweening;
 using Tarnel.Engine.Widgets;
@@ -15,12 +16,12 @@ public sealed class SaleView : AbstractView
     private const int LabelCount = 4;
     private const float FadeSeconds = 0.2f;
     private const float RiseSeconds = 2;
-    private const float Rise = 200;
+    private const float Rise = 230;
     private const double SmallestBoost = 1.001;
 
     private static readonly TimeSpan Spacing = TimeSpan.FromSeconds(0.5);
 
-    private readonly Label[] _labels = [.. Enumerable.Range(0, LabelCount).Select(_ => new Label(TextStyles.Outlined(44)).Named("Sold"))];
+    private readonly Pill[] _labels = [.. Enumerable.Range(0, LabelCount).Select(_ => CreateLabel())];
     private readonly Queue<CashWithBoost> _waiting = new();
     private DelayTimer _timer = null!;
     private bool _isPausing;
@@ -39,14 +40,16 @@ public sealed class SaleView : AbstractView
         foreach (var label in _labels)
         {
             label.KillTweens();
-            label.Hidden().Color = CashColor;
+            label.Hidden().Label.Color = CashColor;
         }
 
         _waiting.Clear();
         _isPausing = false;
         _timer = new DelayTimer().AddTo(Disposer);
-        Sales.Where(_ => _waiting.Count < LabelCount).Subscribe(Enqueue).AddTo(Disposer);
+        Sales.Where(sale => sale.CashAmount >= 1 && _waiting.Count < LabelCount).Subscribe(Enqueue).AddTo(Disposer);
     }
+
+    private static Pill CreateLabel() => new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(34)).Named("Sold");
 
     private void Enqueue(CashWithBoost sale)
     {
@@ -69,11 +72,11 @@ public sealed class SaleView : AbstractView
 
     private void StartAnimation(CashWithBoost sale)
     {
-        var cash = sale.CashAmount >= 1 ? LocalizationService.CashAmount(Factory, sale.CashAmount, false) : "";
+        var cash = LocalizationService.CashAmount(Factory, sale.CashAmount, false);
         var boost = sale.BoostMultiplier > SmallestBoost ? LocalizationService.SaleBoost(sale.BoostMultiplier) : "";
         var label = _labels[_nextLabel = (_nextLabel + 1) % LabelCount];
         label.KillTweens();
-        (label.Text, label.Y, label.Alpha) = ($"{cash} {boost}", 0, 0);
+        (label.Text, label.Y, label.Alpha) = ($"{cash} {boost}".TrimEnd(), 0, 0);
         label.SetActive(true);
         label.TweenAlpha(1, FadeSeconds);
         label.TweenAlpha(0, FadeSeconds).WithDelay(RiseSeconds - FadeSeconds);

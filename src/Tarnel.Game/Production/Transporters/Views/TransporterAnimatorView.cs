@@ -28,7 +28,7 @@ public sealed class TransporterAnimatorView : AbstractView
 
     /// <summary>Its origin is between the figure's feet.</summary>
     public static TransporterAnimatorView Template(string kind, Ramp ramp) => Ui.Piece<TransporterAnimatorView>(view => new Node(
-        FloorUi.IdleHint("ui/glow").Tinted(Palette.Brass.Light).Sized(340, 440).At(0, 54).As(out view._idleHint),
+        FloorUi.IdleHint("ui/glow", Palette.Brass.Light).Sized(340, 440).At(0, 54).As(out view._idleHint),
         SkeletalAnimator.Figure(out view._figure, "character", $"Front{view._kind = kind}").Scaled(0.9f),
         Ui.Bar(out view._progress).Sized(108, 26).At(0, 204).Set(bar => bar.Ramp = ramp)));
 
