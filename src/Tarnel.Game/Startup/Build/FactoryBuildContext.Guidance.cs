@@ -1,5 +1,7 @@
 using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Barriers;
+using Tarnel.Game.Guidance.TimeReductions;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Shop.Availability;
 
@@ -9,6 +11,8 @@ namespace Tarnel.Game.Startup.Build;
 public sealed partial class FactoryBuildContext
 {
     public int MarketLevel => FactorySavegame.MarketSavegame.LevelSavegame.Level.Value;
+
+    public McBundle<ResearchTimeReductionRewardModel, ResearchTimeReductionRewardController> ResearchVideos { get; set; } = null!;
 
     public FactoryBarriers Barriers { get; set; } = null!;
 

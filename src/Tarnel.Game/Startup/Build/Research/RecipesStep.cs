@@ -1,3 +1,4 @@
+using Tarnel.Game.Guidance.TimeReductions.Init;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Recipes;
 using Tarnel.Game.Recipes.Init;
@@ -11,6 +12,7 @@ public sealed class RecipesStep(
     RecipeFactory recipes,
     RecipeUpgradeFactory research,
     SkillEffectFactory skillEffects,
+    TimeReductionRewardFactory timeReductions,
     PanelFactory panels) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
@@ -36,5 +38,7 @@ public sealed class RecipesStep(
         }
 
         context.RecipePoolController = recipes.CreateRecipePoolController(context.RecipePool, context.Recipes, context.RecipeCategories);
+        context.ResearchVideos = timeReductions.CreateResearchTimeReductionReward(context.ResearchLab, context.RecipeUpgrades.Values);
+        skillEffects.CreateResearchTimeSkipExtensionSkillEffectController(context.Skills, context.ResearchVideos.Controller);
     }
 }
