@@ -1,3 +1,4 @@
+using Tarnel.Game.EventFactories.Schedule;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Sessions;
@@ -22,6 +23,8 @@ public sealed class GlobalSetup(
     ZelAnalyticsWrapper analytics,
     LocalizationImporter localization,
     TutorialRecords tutorials,
+    EventFactorySavegameService eventFactory,
+    EventSavegameService events,
     IEventBus eventBus)
 {
     public void Run(BaseSavegame savegame)
@@ -32,6 +35,8 @@ public sealed class GlobalSetup(
         cheatDetection.SessionSavegame = savegame.MetaSavegame;
         analytics.MetaSavegame = savegame.MetaSavegame;
         tutorials.Load(savegame.PayloadSavegame);
+        eventFactory.Setup(savegame.PayloadSavegame);
+        events.Setup(savegame.PayloadSavegame);
         LocalizationService.Setup(localization, LocalizationService.ChooseStartLanguage());
         eventBus.Publish(new PlayAudioEvent(AudioName.Music, AudioChannel.Music, Loop: true));
     }

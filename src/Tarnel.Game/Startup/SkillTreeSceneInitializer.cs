@@ -1,6 +1,8 @@
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Init;
 using Tarnel.Game.Economy.RewardSummaries.Init;
+using Tarnel.Game.EventFactories.Announcements.Init;
+using Tarnel.Game.EventFactories.Schedule.Init;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.SceneManagement.Init;
 using Tarnel.Game.Presentation.Confirmation.Init;
@@ -42,6 +44,8 @@ public sealed class SkillTreeSceneInitializer(
     CurrencyReceivedFactory summaries,
     SkillTreeUpdatePanelsFactory announcements,
     SkillTutorialFactory tutorials,
+    EventFactoryStateFactory eventStates,
+    EventFactoryTutorialFactory eventTutorials,
     SkillTreeConfig config,
     SceneShopFactory store) : ISceneInitializer
 {
@@ -88,5 +92,9 @@ public sealed class SkillTreeSceneInitializer(
         {
             shop.Panel.Open();
         }
+
+        var openFactory = Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
+        var events = eventStates.CreateEventFactorySelector(Payload.AllEventsSavegame, openFactory);
+        eventTutorials.CreateEventEndTutorial(events, Payload.AllFactoriesSavegame, openFactory);
     }
 }

@@ -1,15 +1,20 @@
 using Autofac;
 using Tarnel.Engine.Hosting;
+using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Boosts;
+using Tarnel.Game.EventFactories;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Format;
+using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.NewGame;
 using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Game.Startup.Installers;
+using Tarnel.Platform.Backend;
 
 namespace Tarnel.Tools.Saves;
 
@@ -17,8 +22,10 @@ namespace Tarnel.Tools.Saves;
 public sealed class SaveEditor
 {
     private readonly SavegameBuilder _builder;
+    private readonly EventCalendar _calendar;
 
-    private SaveEditor(PayloadSavegameData payload, SavegameBuilder builder, DateTime utcNow) => (Payload, _builder, UtcNow) = (payload, builder, utcNow);
+    private SaveEditor(PayloadSavegameData payload, SavegameBuilder builder, EventCalendar calendar, DateTime utcNow) =>
+        (Payload, _builder, _calendar, UtcNow) = (payload, builder, calendar, utcNow);
 
     public PayloadSavegameData Payload { get; }
 
@@ -26,6 +33,23 @@ public sealed class SaveEditor
 
     /// <summary>The record of the factory that the game will open. The other methods work on this one.</summary>
     public FactorySavegameData Current => Of(Payload.AllFactoriesSavegameData.OpenFactorySavegameData.LastOpenFactory);
+
+    /// <summary>The record of the event that runs or comes next, which is added if the game has not heard of it.</summary>
+    public EventSavegameData CurrentEvent
+    {
+        get
+        {
+            var (id, theme, start, end) = _calendar.At(UtcNow);
+            var events = Payload.AllEventsSavegameData.AllEvents;
+            if (events.Find(saved => saved.EventID == id) is not { } record)
+            {
+                events.Add(record = new EventSavegameData { EventID = id, EventTheme = (EventTheme)theme });
+                (record.StartTime.ExpirationTimeInTicks, record.EndTime.ExpirationTimeInTicks) = (start.Ticks, end.Ticks);
+            }
+
+            return record;
+        }
+    }
 
     /// <summary>Loads the host's savegame, or a new game if it has none, lets <paramref name="edit"/> change it, and writes it back.</summary>
     public static void Edit(IHost host, Action<SaveEditor> edit)
@@ -37,7 +61,8 @@ public sealed class SaveEditor
         using var services = bindings.Build();
 
         var savegame = services.Resolve<SavegameLoader>().LoadSavegame().SavegameData;
-        edit(new SaveEditor(savegame.PayloadSavegameData, services.Resolve<SavegameBuilder>(), stage.Clock.GetUtcNow().UtcDateTime));
+        edit(new SaveEditor(
+            savegame.PayloadSavegameData, services.Resolve<SavegameBuilder>(), services.Resolve<EventCalendar>(), stage.Clock.GetUtcNow().UtcDateTime));
         services.Resolve<SavegameWriter>().WriteMainSavegameToDisk(services.Resolve<EngineJsonSavegameSerializer>().SerializeSavegameDto(savegame));
         stage.Preferences.Save();
     }
@@ -52,6 +77,19 @@ public sealed class SaveEditor
         Payload.AllFactoriesSavegameData.OpenFactorySavegameData.LastOpenFactory = factory;
         Current.OwnershipSavegameData.IsPurchased = true;
     });
+
+    /// <summary>Makes a fresh factory of the running event the open one.</summary>
+    public SaveEditor OpenEventFactory()
+    {
+        var factory = FactoryUtil.GetFactoryFromEventThemeId(CurrentEvent.EventTheme);
+        Payload.AllFactoriesSavegameData.AllEventFactories.Add(_builder.CreateEventFactorySavegameData(factory, factoryStartsUnlocked: true));
+        return Open(factory);
+    }
+
+    /// <summary>Forgets all events, so that the next one the backend tells of is news.</summary>
+    public SaveEditor ForgetEvents() => Change(Payload.AllEventsSavegameData.AllEvents.Clear);
+
+    public SaveEditor EventTickets(double amount) => Change(() => Payload.EventTicketsCurrencySavegameData.Amount = amount);
 
     public SaveEditor Cash(double amount) => Change(() => Current.CashSavegameData.Amount = amount);
 
@@ -109,6 +147,7 @@ public sealed class SaveEditor
     /// <summary>Finishes every tutorial, which unlocks every feature.</summary>
     public SaveEditor FinishTutorials() => Change(() =>
     {
+        CurrentEvent.HasSeenEventStartScreen = CurrentEvent.HasClickedBubble = true;
         foreach (var record in new object[] { Payload.AllTutorialsSavegameData, Payload.AllEventFactoryTutorialsSavegameData })
         {
             foreach (var tutorial in record.GetType().GetProperties().Select(property => property.GetValue(record)).OfType<TutorialSavegameData>())

@@ -17,6 +17,7 @@ public static class ServiceInstaller
         ShopInstaller.Install(builder);
         ProductionInstaller.Install(builder);
         GuidanceInstaller.Install(builder);
+        EventFactoryInstaller.Install(builder);
         FactoryInstaller.Install(builder);
         SceneInstaller.Install(builder);
     }

@@ -1,6 +1,8 @@
 using Tarnel.Game.Backend.Boost.Init;
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.SalesModifiers;
+using Tarnel.Game.EventFactories.Badges;
+using Tarnel.Game.EventFactories.Badges.Views;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.Cameras;
@@ -52,4 +54,8 @@ public sealed class MapBuildContext(SceneRequest request)
     public SocialBoostBundle SocialBoost { get; set; } = null!;
 
     public Dictionary<Factory, MapFactoryView> Islands { get; } = [];
+
+    public TotalEventBadgesAmountModel TotalBadges { get; set; } = null!;
+
+    public EventBadgesPanelView BadgesScreen { get; set; } = null!;
 }

@@ -20,6 +20,8 @@ public sealed class MapSceneInitializer(SceneRequest request, ILifetimeScope sco
         typeof(MapIslandsStep),
         typeof(MapTutorialsStep),
         typeof(MapSkillTreeStep),
+        typeof(MapEventStep),
+        typeof(MapSocialStep),
     ];
 
     public void Initialize()

@@ -38,7 +38,7 @@ public sealed class EventBadgesLeaderboardView : AbstractView
             .Backed(Plate.Highlighted).As(out view._localRow),
         Notice("icons/friends", LocalizationService.EventLeaderboardNoFacebookLoginDescription).As(out view._linkInfo),
         Notice("icons/offline", LocalizationService.EventLeaderboardNoInternetDescription)
-            .As(out view._connectionInfo)).Grow().FillWidth());
+            .As(out view._connectionInfo)).Justified(Alignment.Start).Grow().FillWidth());
 
     protected override void Setup()
     {

@@ -1,12 +1,14 @@
+using Tarnel.Game.EventFactories.Badges;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records.EventFactories;
 
 namespace Tarnel.Game.EventFactories.Schedule.Init;
 
 /// <summary>Gives a scene its view of the current event.</summary>
-public sealed class EventFactoryStateFactory(SceneContext scene, ISceneManagementService scenes) : AbstractFactory(scene)
+public sealed class EventFactoryStateFactory(SceneContext scene, ISceneManagementService scenes, ITimeService time) : AbstractFactory(scene)
 {
     public EventFactorySelectorModel CreateEventFactorySelector(AllEventsSavegame savegame, Factory currentFactory)
     {
@@ -14,4 +16,7 @@ public sealed class EventFactoryStateFactory(SceneContext scene, ISceneManagemen
         Own(new EventFactorySelectorController(model, EventBus, currentFactory, scenes));
         return model;
     }
+
+    public void CreateEventBadgeCompletionTimeController(EventFactorySelectorModel events) =>
+        Own(new EventBadgeCompletionTimeController(events, time));
 }

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Graphics;
 using Tarnel.Engine.Layout;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
@@ -8,6 +9,7 @@ using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Slots.Views;
 using Tarnel.Game.Savegame.Migration;
@@ -72,6 +74,12 @@ public abstract class AbstractMapFactoryView : AbstractView
                 ]).Spaced(8).Aligned(Alignment.Center).Pinned(Anchors.Center, 0, -180).Pivoted(Anchors.Top),
             new Node(new Node(new Image("map/bubble"), Ui.Text(out view._idleCashAmount, TextStyles.Inked(36)).Sized(204, 56).At(0, 12)).With(Motion.Bob(8)))
                 .As(out view._idleCash).Pinned(Anchors.Center, 0, 330)).Sized(600, 400);
+
+    protected static Node Sparkle(float x, float y, float size, float seconds) =>
+        Ui.Icon("ui/sparkle", size).Pinned(Anchors.Center, x, y).With(Motion.Pulse(1.35f, seconds));
+
+    /// <summary>Says what a locked island waits for.</summary>
+    protected static Overlay Note(Label text) => Ui.Overlay(text.Wrapping().Wide(340)).Padded(20, 12).Backed(new Flat(Palette.Ink, 28));
 
     protected override void Setup()
     {

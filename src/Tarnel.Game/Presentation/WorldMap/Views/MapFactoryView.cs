@@ -8,7 +8,9 @@ using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Shop.Offers;
 
 namespace Tarnel.Game.Presentation.WorldMap.Views;
 
@@ -48,8 +50,7 @@ public sealed class MapFactoryView : AbstractMapFactoryView
         onGround: new Node(new Image("map/roofs").As(out view._roofs), new Image("map/island-highlight").As(out view._flash).Faded(0)),
         inFront: Ui.Icon("icons/lock", 112).As(out view._lock).Pinned(Anchors.Center, 0, -24),
         Ui.Button(out view._buy, Skin.Cash, LocalizationService.Buy).AtLeast(300, 100),
-        Ui.Overlay(Ui.Text(out view._requirement, TextStyles.Pale(28)).Wrapping().Wide(340))
-            .Padded(20, 12).Backed(new Flat(Palette.Ink, 28)).As(out view._notAvailable)));
+        Note(Ui.Text(out view._requirement, TextStyles.Pale(28))).As(out view._notAvailable)));
 
     /// <summary>Lights the island up for a moment.</summary>
     public void Flash()
@@ -89,9 +90,6 @@ public sealed class MapFactoryView : AbstractMapFactoryView
     }
 
     protected override void OnEnterFactoryButtonClicked() => Controller.OnEnterButtonClicked();
-
-    private static Node Sparkle(float x, float y, float size, float seconds) =>
-        Ui.Icon("ui/sparkle", size).Pinned(Anchors.Center, x, y).With(Motion.Pulse(1.35f, seconds));
 
     private void UpdateDisplays()
     {

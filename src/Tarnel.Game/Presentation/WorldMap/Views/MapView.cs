@@ -68,7 +68,7 @@ public sealed class MapView : AbstractView
         TutorialFocusPoint = Point(Config.TutorialFocus);
         foreach (var (factory, place) in Config.Islands)
         {
-            _places[factory] = new(parents[factory].Named($"{factory}"), Point(place with { X = 0 }), Point(place + new Vector2(-210, 150)));
+            _places[factory] = new(parents[factory].Named(factory.IsEventFactory() ? "EventIsland" : $"{factory}"), Point(place with { X = 0 }), Point(place + new Vector2(-210, 150)));
         }
 
         _sea.Clicks.Subscribe(_ => Highlight.UpdateSelectedFactory(null)).AddTo(Disposer);

@@ -3,6 +3,7 @@ using Tarnel.Game.Backend.Persons.Init;
 using Tarnel.Game.Backend.SocialPanel.Init;
 using Tarnel.Game.EventFactories.Schedule.Init;
 using Tarnel.Game.Guidance.Tutorials.Init;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.SuperWorkers.Abilities.Init;
 using Tarnel.Game.Telemetry.Push.Schedulers;
@@ -14,6 +15,7 @@ public sealed class EventFactoryStep(
     EventFactoryStateFactory eventStates,
     RecipeUpgradeNotificationScheduler researchNotifications,
     BarrierUnlockNotificationScheduler barrierNotifications,
+    EventSetup eventSetup,
     PersonFactory persons,
     FriendProgressFactory friendProgress,
     FeatureTutorialFactory tutorials,
@@ -24,6 +26,7 @@ public sealed class EventFactoryStep(
     {
         context.EventSelector = eventStates.CreateEventFactorySelector(context.Payload.AllEventsSavegame, context.Factory);
         researchNotifications.EventFactorySelectorModel = barrierNotifications.EventFactorySelectorModel = context.EventSelector;
+        eventSetup.Run(context);
 
         var friends = persons.CreatePlayfabFriendsController();
         var anchors = context.Background.WorkstationTableViews.ToDictionary(table => table.SlotNumber, table => table.SocialAnchor);

@@ -1,5 +1,6 @@
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Init;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;
 using Tarnel.Game.Presentation.Panels.Init;
@@ -12,6 +13,7 @@ namespace Tarnel.Game.Startup.Build.Offers;
 /// <summary>Makes the shop's currency views, its skill points and its panel for missing super cash.</summary>
 public sealed class ShopCurrenciesStep(
     ShopFactory shop,
+    EventShopSetup eventShop,
     HudFactory huds,
     CurrencyFactory currencies,
     SkillPointShopFactory skillPointOffers,
@@ -30,6 +32,8 @@ public sealed class ShopCurrenciesStep(
             hud.Slot(HudSlot.Cash), context.CashModel, context.CashBuffer, CurrencyViewType.Money, context.Factory);
         context.ShopSuperCashView = currencies.SetupCurrencyView(
             hud.Slot(HudSlot.SuperCash), context.SuperCashModel, context.SuperCashBuffer, CurrencyViewType.SuperCash, context.Factory);
+
+        eventShop.Run(context);
 
         skillPointTiles.CreateSkillPointOfferItemViews(
             context.ShopView.Section(IapShopSection.SkillPoints),

@@ -1,0 +1,20 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Production.Slots;
+
+namespace Tarnel.Game.EventFactories.Announcements;
+
+/// <summary>Opens events to a player who has a ninth workstation, a prestige behind them or a later factory.</summary>
+public sealed class EventFactoryFeatureUnlockTutorialController : AbstractTutorialController
+{
+    private const int RequiredSlots = 9;
+
+    public EventFactoryFeatureUnlockTutorialController(
+        TutorialBaseModel model, IEventBus eventBus, SlotsModel slots, IObservable<double> bestPrestigeNetworth)
+        : base(model, eventBus)
+    {
+        UnlockInLaterFactories();
+        UnlockOn(slots.FilledSlots.CombineLatest(bestPrestigeNetworth, (filled, networth) => filled >= RequiredSlots || networth > 0).IfTrue());
+    }
+}

@@ -1,0 +1,45 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.EventFactories.Announcements.Views;
+using Tarnel.Game.EventFactories.Badges;
+using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Presentation.Hud.Init;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Presentation.WorldMap.Init;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Records;
+
+namespace Tarnel.Game.EventFactories.Announcements.Init;
+
+/// <summary>Makes the event's place in the HUD: a bubble over a regular factory, a timer over its own.</summary>
+public sealed class EventFactoryHudFactory(
+    SceneContext scene,
+    EventBadgesConfig config,
+    HudFactory hud,
+    MapEntryFactory mapEntries,
+    PanelSystemModel panelSystem,
+    PanelHelperFactory panelHelper) : AbstractFactory(scene)
+{
+    public void CreateEventFactoryBubbleView(EventFactorySelectorModel events, BaseSavegame savegame, ITutorialModel feature)
+    {
+        var payload = savegame.PayloadSavegame;
+        var bubble = SetupView(EventFactoryBubbleView.Template, view =>
+        {
+            (view.Events, view.Factories) = (events, payload.AllFactoriesSavegame);
+            view.OpenMap = mapEntries.CreateOpenMapButtonController(savegame, Factory.FoodEventFactory);
+            view.IsUnlocked = payload.AllTutorialsSavegame.EnterMapOnceTutorialSavegame.TutorialState
+                .CombineLatest(feature.IsCompleted, (map, hasEvents) => map == TutorialState.AfterTutorial && hasEvents);
+        });
+        hud.AddBubble(bubble, BubbleType.EventFactoryBubble);
+    }
+
+    public void CreateEventFactoryHudTimerView(Node parent, EventFactorySelectorModel events, PanelController badgesPanel)
+    {
+        var timer = SetupView(EventFactoryHudTimerView.Template, view => (view.Events, view.PanelSystem, view.Config) = (events, panelSystem, config));
+        timer.SetParent(parent);
+        panelHelper.SetupOpenButton(timer.BadgesButton, badgesPanel);
+    }
+}

@@ -1,0 +1,45 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.EventFactories.Badges;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.EventFactories.Announcements.Views;
+
+/// <summary>A screen that shows off a picture under a headline, and goes away at a tap anywhere.</summary>
+public abstract class AbstractEventAnnouncementView : RedrawnView
+{
+    private Button _continue = null!;
+    private Label _title = null!;
+    private Image _rays = null!;
+    private Image _picture = null!;
+
+    public EventBadgesConfig Config { get; set; } = null!;
+
+    public Button ContinueButton => _continue;
+
+    /// <param name="details">What stands under the picture.</param>
+    protected static TView Announcement<TView>(Func<TView, IEnumerable<Node>> details)
+        where TView : AbstractEventAnnouncementView, new() => Ui.Screen<TView>(Layers.Panel, view =>
+    [
+        new Box(Palette.Ink.WithAlpha(0.4f)).Fill(),
+        Ui.Column(
+        [
+            Ui.Outlined(out view._title, 68).Wrapping(),
+            new Node(
+                Ui.Icon("ui/rays", 760).As(out view._rays).With(Motion.Spin(16)),
+                Ui.Icon("ui/glow", 680).Tinted(Palette.Paper.WithAlpha(0.7f)),
+                Ui.Icon(out view._picture, 420).With(Motion.Bob())).Sized(720).Centered(),
+            .. details(view),
+        ]).Spaced(16).Wide(920).At(0, 60).With(Motion.PopIn()),
+        Ui.Outlined(LocalizationService.TapToContinue, 38).Wide(900).Anchored(Anchors.Bottom, 0, 200).With(Motion.Pulse(1.06f, 0.7f)),
+        Ui.TapArea(out view._continue).Fill(),
+    ]);
+
+    protected void Show(string title, Sprite picture, Ramp glow) =>
+        (_title.Text, _picture.Sprite, _rays.Color) = (title, picture, glow.Base.WithAlpha(0.7f));
+}

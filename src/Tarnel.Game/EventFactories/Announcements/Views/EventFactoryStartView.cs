@@ -1,0 +1,23 @@
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.EventFactories.Announcements.Views;
+
+/// <summary>Says that the event has begun.</summary>
+public sealed class EventFactoryStartView : AbstractEventAnnouncementView
+{
+    public EventFactorySelectorModel Events { get; set; } = null!;
+
+    public static EventFactoryStartView Template() =>
+        Announcement<EventFactoryStartView>(_ => [Ui.Outlined(LocalizationService.EventFactoryChallengesDescription, 40).Wrapping()]);
+
+    protected override void Setup() => RedrawOn(Events.CurrentEvent);
+
+    protected override void Redraw()
+    {
+        var theme = Events.CurrentEvent.Value.GetThemeOrDefault();
+        Show(LocalizationService.EventFactoryStart(theme), Config.GetBuildingSprite(theme), Palette.Brass);
+    }
+}

@@ -1,0 +1,53 @@
+using Tarnel.Game.Economy.Boosts;
+using Tarnel.Game.EventFactories.Badges.Views;
+using Tarnel.Game.EventFactories.Objectives;
+using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Telemetry.Push.Schedulers;
+
+namespace Tarnel.Game.EventFactories.Badges.Init;
+
+/// <summary>Makes the panels about the current event's badges.</summary>
+public sealed class EventBadgesFactory(
+    SceneContext scene,
+    EventBadgesConfig config,
+    ISceneManagementService scenes,
+    EliteBadgeNotificationScheduler reminders,
+    PanelFactory panels,
+    PanelHelperFactory panelHelper) : AbstractFactory(scene)
+{
+    public CurrentEventFactoryBadgesView CreateCurrentEventFactoryBadgesPanel(
+        EventFactorySelectorModel events, Factory openFactory, ConsumableBoostInventory boosts, IReadOnlyList<EventObjectiveModel> objectives)
+    {
+        var panel = panels.CreatePanel(stackable: false, useDarkFader: true);
+        var controller = Own(new CurrentEventFactoryBadgesController(panel, events, openFactory, EventBus, scenes, reminders));
+        var overview = SetupView(CurrentEventFactoryBadgesView.Template, view =>
+            (view.Controller, view.Events, view.Config, view.IsOnMap) = (controller, events, config, CurrentScene != Scenes.Game));
+        foreach (var badge in objectives.Where(objective => objective.IsBadgeObjective).OrderBy(objective => objective.BadgeTier))
+        {
+            var entry = SetupView(CurrentEventFactoryBadgeEntryView.Template, view =>
+                (view.Objective, view.Events, view.Boosts, view.Config) = (badge, events, boosts, config));
+            entry.SetParent(overview.BadgesParent);
+            foreach (var milestone in objectives.Where(objective => !objective.IsBadgeObjective && objective.BadgeTier == badge.BadgeTier))
+            {
+                SetupView(EventBadgeMilestoneView.Template, view => view.Objective = (WorkstationLevelEventObjectiveModel)milestone)
+                    .SetParent(entry.ObjectiveLayoutParent);
+            }
+        }
+
+        return panelHelper.SetupPanel(overview, panel);
+    }
+
+    /// <summary>The panel opens by itself whenever the event reaches a higher tier.</summary>
+    public void CreateBadgeReceivedPanel(EventFactorySelectorModel events, ConsumableBoostInventory boosts, IReadOnlyList<EventObjectiveModel> objectives)
+    {
+        var panel = panels.CreatePanel();
+        var received = SetupView(EventBadgeReceivedView.Template, view =>
+            (view.Events, view.Objectives, view.Boosts, view.Config) = (events, objectives, boosts, config));
+        panelHelper.SetupPanel(received, panel, received.ContinueButton);
+        Own(events.CurrentEventBadge.Skip(1).Where(tier => tier != EventBadgeTier.None).Subscribe(_ => panel.Open()));
+    }
+}

@@ -1,0 +1,41 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.EventFactories.Objectives;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Shop.Rewards;
+
+namespace Tarnel.Game.EventFactories.Badges.Views;
+
+/// <summary>A workstation goal that pays tickets.</summary>
+public sealed class EventBadgeMilestoneView : AbstractView
+{
+    private Label _goal = null!;
+    private Pill _tickets = null!;
+    private Image _tick = null!;
+
+    public WorkstationLevelEventObjectiveModel Objective { get; set; } = null!;
+
+    public static EventBadgeMilestoneView Template() => Ui.Piece<EventBadgeMilestoneView>(view => Ui.Strip(
+        Ui.Text(out view._goal, TextStyles.Inked(28)).LeftAligned().Wrapping().Grow(),
+        Ui.Pill(out view._tickets, Palette.Plum.Shade, 26),
+        CheckBox(out view._tick, 52)));
+
+    /// <summary>An empty socket that the tick appears in.</summary>
+    internal static Node CheckBox(out Image tick, float size) =>
+        new Node(Ui.Icon("icons/check", size).As(out tick).Pinned(Anchors.Center, 2, 4)).Sized(size).Backed(new Flat(Palette.Cream.Shade, size / 4, Palette.Ink, 4));
+
+    protected override void Setup() => Objective.IsCompleted.Subscribe(isCompleted =>
+    {
+        _tick.SetActive(isCompleted);
+        Node.Backdrop = isCompleted ? Plate.Highlighted : Plate.Row;
+    }).AddTo(Disposer);
+
+    protected override void Localize()
+    {
+        _goal.Text = LocalizationService.WorkstationLevelObjectiveDescription(Objective.Slot, Objective.Level);
+        _tickets.Text = LocalizationService.EventTicketsAmountWithLabel(Objective.RewardItems.TotalOf(RewardProcessorType.EventTicket));
+    }
+}

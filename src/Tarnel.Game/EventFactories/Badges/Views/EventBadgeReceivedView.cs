@@ -1,0 +1,41 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Economy.Boosts;
+using Tarnel.Game.EventFactories.Announcements.Views;
+using Tarnel.Game.EventFactories.Objectives;
+using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.EventFactories.Badges.Views;
+
+/// <summary>Celebrates the badge just earned and lists what it paid.</summary>
+public sealed class EventBadgeReceivedView : AbstractEventAnnouncementView
+{
+    private BadgeRewardList _rewards = null!;
+
+    public EventFactorySelectorModel Events { get; set; } = null!;
+
+    public IReadOnlyList<EventObjectiveModel> Objectives { get; set; } = [];
+
+    public ConsumableBoostInventory Boosts { get; set; } = null!;
+
+    public static EventBadgeReceivedView Template() => Announcement<EventBadgeReceivedView>(view =>
+    [
+        Ui.Outlined(LocalizationService.YouReceived, 44),
+        new BadgeRewardList(42, chips => Ui.Column(chips).Aligned(Alignment.Center)).As(out view._rewards),
+    ]);
+
+    protected override void Setup() => RedrawOn(Events.CurrentEventBadge);
+
+    protected override void Redraw()
+    {
+        var tier = Events.CurrentEventBadge.Value;
+        Show(LocalizationService.BadgeReceived(tier), Config.GetSpriteFor(Events.CurrentEvent.Value.GetThemeOrDefault(), tier), Config.GetColors(tier));
+
+        // Elite comes in the same moment as gold.
+        var earned = Objectives.Where(objective => objective.IsBadgeObjective
+            && (objective.BadgeTier == tier || (tier, objective.BadgeTier) is (EventBadgeTier.Elite, EventBadgeTier.Gold)));
+        _rewards.Show([.. earned.SelectMany(objective => objective.RewardItems)], Boosts);
+    }
+}

@@ -1,0 +1,28 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Economy.Currencies.Views;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.EventFactories.Badges.Views;
+
+/// <summary>The counter of all badges in the top bar of the badges screen.</summary>
+public sealed class TotalEventBadgesAmountView : AbstractView
+{
+    private CurrencyCounter _counter = null!;
+
+    public TotalEventBadgesAmountModel Model { get; set; } = null!;
+
+    public CurrencyCounter Counter => _counter;
+
+    public static TotalEventBadgesAmountView Template() =>
+        Ui.Piece<TotalEventBadgesAmountView>(view => new CurrencyCounter().As(out view._counter).Grow(0).Wide(340));
+
+    protected override void Setup() => Model.TotalBadgesAmount.Subscribe(_ => Localize()).AddTo(Disposer);
+
+    protected override void Localize()
+    {
+        _counter.Caption.Text = LocalizationService.EventBadgesAmountLabel();
+        _counter.Amount.Text = LocalizationService.Amount(Model.TotalBadgesAmount.Value, decimalsAllowed: true);
+    }
+}

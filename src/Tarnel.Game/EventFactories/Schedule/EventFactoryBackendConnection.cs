@@ -1,0 +1,31 @@
+using Tarnel.Game.Backend.Calls;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Platform.Backend;
+
+namespace Tarnel.Game.EventFactories.Schedule;
+
+/// <summary>The running event, or else the next. Its seconds count from now, and are negative for what has passed.</summary>
+public sealed record GetActiveEventFactoryResponse(int Id, int Theme, double SecondsToStart, double SecondsToEnd)
+{
+    public override string ToString() => $"Id: {Id}, Theme: {Theme}, SecondsToStart: {SecondsToStart}, SecondsToEnd: {SecondsToEnd}";
+}
+
+/// <summary>Asks the backend which event is on.</summary>
+public interface IEventFactoryBackendConnection
+{
+    /// <summary>Gives null if the backend knows none.</summary>
+    IObservable<GetActiveEventFactoryResponse?> GetActiveEventFactory();
+}
+
+/// <summary>Calls the cloud function that knows the calendar of events.</summary>
+public sealed class EventFactoryBackendConnection(
+    IBackendClient client, IPlayFabRequestFactory requestFactory, IPlayFabLogger callLog, ISystemInfoService systemInfo)
+    : AbstractBackendConnection(client, requestFactory, callLog), IEventFactoryBackendConnection
+{
+    private const string GetActiveEventFactoryFunctionName = "getActiveEventFactory";
+
+    public IObservable<GetActiveEventFactoryResponse?> GetActiveEventFactory() =>
+        SendRequest<GetActiveEventFactoryResponse>(GetActiveEventFactoryFunctionName, new GetActiveEventFactoryRequest(systemInfo.Version));
+
+    private sealed record GetActiveEventFactoryRequest(string Version);
+}

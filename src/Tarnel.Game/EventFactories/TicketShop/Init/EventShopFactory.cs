@@ -1,0 +1,47 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.EventFactories.Tickets;
+using Tarnel.Game.EventFactories.TicketShop.Views;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Tables.Entities;
+using Tarnel.Game.Guidance.Tutorials.Init;
+using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.Bundles.Init;
+using Tarnel.Game.Shop.Offers;
+using Tarnel.Game.Shop.Panels.Views;
+using Tarnel.Game.Shop.Rewards;
+using Tarnel.Game.Skills;
+using Tarnel.Game.SuperWorkers.Chests;
+
+namespace Tarnel.Game.EventFactories.TicketShop.Init;
+
+/// <summary>Makes the event shop and the tutorial that reveals it.</summary>
+public sealed class EventShopFactory(
+    SceneContext scene,
+    TutorialFactory tutorials,
+    EventShopImporter importer,
+    ChestEntity chests,
+    BundleProcessorFactory bundles) : AbstractTutorialStepFactory(scene, tutorials)
+{
+    public void CreateEventShopView(Node parent, SkillSet skills, EventTicketsCurrencyController tickets, RewardProcessorFacade rewards)
+    {
+        var shop = SetupView(EventShopView.Template, view => view.ChestContent = chests[(int)ChestType.Thunder]);
+        shop.SetParent(parent);
+        foreach (var ((skill, item), id) in shop.SkillOffers.Zip(importer.GetSkillShopItemIds().Order()))
+        {
+            Offer(item, id, () => rewards.Process(importer.GetRewardItems(id)), skills[Factory.FoodEventFactory, skill].LevelModel);
+        }
+
+        Offer(shop.ChestOffer, importer.GetChestShopItemId(), bundles.CreateBundleProcessor(BundleId.Chest_Offer_Thunder).Purchase);
+
+        void Offer(EventShopItemView item, int id, Action grant, LevelModel? skillLevel = null) => SetupView(item, view =>
+            (view.Controller, view.SkillLevel) = (Own(new EventShopPurchaseController(importer.GetCost(id), tickets, grant)), skillLevel));
+    }
+
+    public void CreateEventShopTutorial(Factory factory, ActiveShopView shop, Node shopButton, EventTicketsCurrencyModel tickets) => Show(
+        new EventShopTutorialController(Tutorials.CreateGlobalTutorialModel(Records.EventShopTutorialSavegame, factory), EventBus, tickets),
+        new TutorialPlacement(shop.EventShopButton) { Features = [shop.BottomHudRoot], Button = shop.EventShopButton },
+        new TutorialPlacement(shopButton));
+}

@@ -1,0 +1,72 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Tables.Entities;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Skills;
+using Tarnel.Game.SuperWorkers.Chests;
+
+namespace Tarnel.Game.EventFactories.TicketShop.Views;
+
+/// <summary>The shop's second tab: the three event skills and the thunder chest, all for tickets.</summary>
+public sealed class EventShopView : AbstractView
+{
+    private EventShopItemView _assistant = null!;
+    private EventShopItemView _workFaster = null!;
+    private EventShopItemView _raisePrices = null!;
+    private EventShopItemView _chest = null!;
+    private Label _cards = null!;
+    private Label _rareCards = null!;
+
+    /// <summary>The row of the chest table that the thunder chest is filled by.</summary>
+    public ChestEntity.Param ChestContent { get; set; } = null!;
+
+    /// <summary>In the order of their ids in the table.</summary>
+    public IReadOnlyList<(FactorySpecificSkill Skill, EventShopItemView Item)> SkillOffers =>
+    [
+        (FactorySpecificSkill.RecipeLayoutAssistant, _assistant),
+        (FactorySpecificSkill.WorkFaster, _workFaster),
+        (FactorySpecificSkill.RaisePrices, _raisePrices),
+    ];
+
+    public EventShopItemView ChestOffer => _chest;
+
+    public static EventShopView Template() => Ui.Piece<EventShopView>(view => Ui.Column(
+        Ui.Ribbon(Palette.Rose, Ui.Heading(LocalizationService.EventShopHeadline)),
+        Ui.Body(LocalizationService.EventShopDescription),
+        Ui.Tile(
+            Palette.Teal,
+            Ui.Row(
+                Ui.Outlined(LocalizationService.EventShopSkillsBannerTitle, 48).LeftAligned().Grow(),
+                Ui.Outlined(LocalizationService.PermanentWithInlineSprite, 32)).Padded(12, 0),
+            Ui.Row(
+                SkillCard(out view._assistant, SkillType.ProductionAssistant, LocalizationService.ProductionAssistant),
+                SkillCard(out view._workFaster, SkillType.RedBell, LocalizationService.RedBellName),
+                SkillCard(out view._raisePrices, SkillType.YellowBell, LocalizationService.YellowBellName)).Even(),
+            Ui.Outlined(LocalizationService.EventShopSkillsInfo, 32).Wrapping()).Spaced(20),
+        Ui.Tile(
+            Palette.Violet,
+            Ui.Row(
+                Ui.Spotlight(400, Ui.Icon("chests/thunder", 300)),
+                Ui.Column(
+                    Ui.Outlined(() => LocalizationService.ChestTypeBanner(ChestType.Thunder), 48).Wrapping(),
+                    Ui.Strip(Ui.Value(out view._cards).Grow()),
+                    Ui.Strip(Ui.Value(out view._rareCards).Grow()),
+                    Ui.Nest(out view._chest, EventShopItemView.Template()).Named("ThunderChest")).Spaced(16).Grow())))
+        .Spaced(24).Justified(Alignment.Start).Fill().Padded(new Edges(40, HudView.BarHeight + 36)));
+
+    protected override void Localize()
+    {
+        _cards.Text = LocalizationService.NumberOfCards(ChestContent.CardAmount);
+        _rareCards.Text = LocalizationService.XRareCards(ChestContent.GuaranteedRare);
+    }
+
+    private static Column SkillCard(out EventShopItemView item, SkillType skill, Func<string> name) => Ui.Card(
+        Ui.Spotlight(240, Ui.Icon(Sprite.Of("skills/", skill), 160)).Centered(),
+        Ui.Text(name, TextStyles.Value).Wrapping().High(84),
+        Ui.Nest(out item, EventShopItemView.Template()).Named($"{skill}")).Padded(20);
+}

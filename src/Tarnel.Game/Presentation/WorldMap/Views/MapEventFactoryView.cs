@@ -1,0 +1,92 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.Tweeners;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Platform.Haptics;
+
+namespace Tarnel.Game.Presentation.WorldMap.Views;
+
+/// <summary>The island of whichever event is current: asleep, counting down to its start, or open until its end.</summary>
+public sealed class MapEventFactoryView : AbstractMapFactoryView
+{
+    private Node _sparkles = null!;
+    private Node _badgesSign = null!;
+    private Image _lock = null!;
+    private Row _timer = null!;
+    private Label _timeLeft = null!;
+    private Overlay _lockedNote = null!;
+    private int _eventIdAtLoad;
+
+    public EventFactorySelectorModel Events { get; set; } = null!;
+
+    public ITutorialModel Feature { get; set; } = null!;
+
+    public VibrationService Vibration { get; set; } = null!;
+
+    /// <summary>The panel of the current event's goals, which holds the way in.</summary>
+    public IVisibleController BadgesPanel { get; set; } = null!;
+
+    protected override Factory Factory => Events.CurrentEvent.Value.GetCurrentEventFactoryOrDefault();
+
+    /// <summary>What was read of the event factory when the map opened is void once another event has replaced it.</summary>
+    protected override bool EarnsIdleCash => Events.CurrentEvent.Value?.EventId.Value == _eventIdAtLoad;
+
+    public static MapEventFactoryView Template() => Ui.Piece<MapEventFactoryView>(view => Island(
+        view,
+        behind: new Node(Sparkle(-200, 240, 44, 0.7f), Sparkle(190, 220, 52, 0.9f)).As(out view._sparkles),
+        onGround: new Node(),
+        inFront: new Node(
+            Ui.Icon("icons/lock", 112).As(out view._lock).Pinned(Anchors.Center, 0, -24),
+            Ui.Column(Ui.Icon("icons/badge", 96).Centered(), Ui.Outlined(LocalizationService.EventBadges, 26).Wrapping().Wide(150))
+                .Spaced(-12).As(out view._badgesSign).Pinned(Anchors.Center, 176, -4)),
+        Ui.Row(Ui.Icon("icons/stopwatch", 36), Ui.Text(out view._timeLeft, TextStyles.Pale(28)))
+            .Spaced(8).Padded(new Edges(12, 4, 20, 4)).Backed(new Flat(Palette.Ink, Flat.Pill)).As(out view._timer),
+        Note(Ui.Text(LocalizationService.EventFactoryFeatureLockedDescription, TextStyles.Pale(28))).As(out view._lockedNote)));
+
+    protected override void Setup()
+    {
+        _eventIdAtLoad = Events.CurrentEvent.Value.GetCurrentEventIdOrDefault();
+        base.Setup();
+        Events.Changes().Merge(Feature.IsCompleted.AsUnit()).Subscribe(_ => Localize()).AddTo(Disposer);
+    }
+
+    protected override void Localize()
+    {
+        var current = Events.CurrentEvent.Value;
+        var state = current?.EventState.Value;
+        var isAvailable = state is EventFactoryState.Scheduled or EventFactoryState.Running;
+        var isUnlocked = Feature.IsCompleted.Value;
+        var isOpen = isUnlocked && state == EventFactoryState.Running;
+
+        ShowLook(isAvailable ? Factory : Factory.FoodEventFactory, isLocked: !isAvailable || !isUnlocked, isOpen ? 1 : Config.ForSaleSaturation);
+        ShowName(isAvailable ? LocalizationService.GetEventFactoryTitle(current.GetThemeOrDefault()) : LocalizationService.EventFactory());
+        _timeLeft.Text = state switch
+        {
+            EventFactoryState.Scheduled => LocalizationService.EventFactoryTimeToStart(current!.GetTimeToStart().TotalSeconds),
+            EventFactoryState.Running => LocalizationService.EventFactoryTimeToEnd(current!.GetTimeToEnd().TotalSeconds),
+            _ => LocalizationService.EventFactoryComingSoon(),
+        };
+        Slots.SetActive(isOpen && Slots.IsInitialized && EarnsIdleCash);
+        EnterButton.SetActive(isOpen);
+        IslandButton.Interactable = isUnlocked;
+        _sparkles.SetActive(isOpen);
+        _timer.SetActive(isUnlocked);
+        _badgesSign.SetActive(isUnlocked);
+        _lock.SetActive(!isUnlocked);
+        _lockedNote.SetActive(!isUnlocked);
+    }
+
+    protected override void OnEnterFactoryButtonClicked()
+    {
+        Vibration.Vibrate(HapticFeedbackType.ImpactLight);
+        BadgesPanel.Open();
+    }
+}

@@ -1,0 +1,239 @@
+using Tarnel.Game.EventFactories;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Workstations;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records.EventFactories;
+using Tarnel.Game.SuperWorkers;
+using Tarnel.Platform.Push;
+
+namespace Tarnel.Tests.Journeys;
+
+/// <summary>The tests start two days and three hours before the end of a space event; a medieval one follows a day later.</summary>
+public sealed class EventJourney
+{
+    private static readonly TimeSpan TimeToEnd = TimeSpan.FromHours(51);
+
+    [Fact]
+    public void The_ninth_workstation_unlocks_events()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.ForgetEvents().Workstations(8, 1).Cash(1e18);
+            save.Payload.AllTutorialsSavegameData.EventFactoryUnlockedTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.Wait(2);
+        Assert.False(game.Shows("EventFactoryBubble"));
+        MapJourney.OpenMap(game);
+        Assert.False(game.Shows("EventFactoryStart") || game.Count("EventIsland/Enter") > 0);
+        game.Escape();
+
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.WaitFor("EventFactoryBubble", 2);
+    }
+
+    [Fact]
+    public void A_scheduled_event_counts_down_is_announced_once_and_opens_with_ten_cash_and_the_elite_timer()
+    {
+        using var game = TestGame.Load("automated");
+        game.Away(TimeToEnd + TimeSpan.FromHours(24) - TimeSpan.FromSeconds(40));
+        CloseOffers(game);
+        game.WaitFor("EventFactoryBubble");
+        game.Wait(1);
+        Assert.StartsWith("Starts in", game.TextOf("EventFactoryBubble/Timer"));
+        game.Tap("EventFactoryBubble/Open");
+        game.Wait(1);
+        Assert.Equal(0, game.Count("EventIsland/Enter"));
+        game.Escape();
+        game.Wait(1);
+        Assert.False(game.Shows("EventFactoryBubble"));
+
+        game.WaitFor("EventFactoryBubble");
+        MapJourney.OpenMap(game);
+        game.Tap("EventFactoryStart/Continue");
+        Enter(game);
+        Assert.Equal((Factory.MedievalEventFactory, 10), (game.OpenFactory.Factory.Value, game.Cash));
+        Assert.Equal("Elite Badge: 23h 59m", game.TextOf("EventFactoryHudTimer/Timer"));
+        var now = game.Host.Clock.GetUtcNow().UtcDateTime;
+        Assert.Contains(game.Resolve<LocalPushService>().Pending, push => Math.Abs((push.Due - now).TotalHours - 22) < 0.01);
+
+        MapJourney.OpenMap(game);
+        Assert.False(game.Shows("EventFactoryStart"));
+    }
+
+    [Fact]
+    public void Badges_and_milestones_pay_once_and_the_first_tickets_reveal_the_event_shop()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.OpenEventFactory().Workstations(5, 24).Managers().Cash(1e15).SuperCash(0);
+            save.Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
+            save.Payload.AllTutorialsSavegameData.EventShopTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.Tap("Market/Hire");
+        game.Wait(0.5);
+        game.Tap("ManagerPanel/Hire");
+        game.WaitFor("EventBadgeReceived", 1);
+        Assert.Equal((20, EventBadgeTier.Participation), (game.SuperCash, Event(game).UnlockedBadgeTier.Value));
+        game.Escape();
+        game.Wait(0.5);
+        game.Tap("ShopButton/Open");
+        game.Wait(0.5);
+        Assert.False(game.Shows("Shop/EventTab"));
+        game.Escape();
+        game.Wait(0.5);
+
+        UpgradeWorkstation(game, 5);
+        Assert.Equal(10, Tickets(game));
+        var superCash = game.SuperCash;
+        game.Restart();
+        Assert.Equal((10, superCash), (Tickets(game), game.SuperCash));
+        Assert.False(game.Shows("EventBadgeReceived"));
+
+        game.Restart(save => save.EventTickets(25));
+        CloseOffers(game);
+        OpenEventShop(game);
+        Assert.False(game.CanTap("EventShop/RedBell/Buy"));
+        game.Tap("EventShop/ProductionAssistant/Buy");
+        Assert.Equal((0, "Owned"), (Tickets(game), game.TextOf("EventShop/ProductionAssistant/Buy")));
+    }
+
+    [Theory]
+    [InlineData(23, EventBadgeTier.Elite)]
+    [InlineData(25, EventBadgeTier.Gold)]
+    public void Maxing_the_first_workstation_last_earns_gold_and_within_a_day_elite(int hoursPlayed, EventBadgeTier expected)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.OpenEventFactory().Workstations(30, 800).Buildings(GameTables.Shared.Warehouses.For(Factory.SpaceEventFactory).Count).Cash(1e200);
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[0].LevelSavegameData.Level = 799;
+            save.Payload.EventObjectivesSavegameData.AllEventObjectives.SkipLast(2).ToList().ForEach(objective => objective.IsCompleted = true);
+            save.CurrentEvent.UnlockedBadgeTier = EventBadgeTier.Silver;
+            save.CurrentEvent.EventEnteredTime.ExpirationTimeInTicks = save.UtcNow.AddHours(-hoursPlayed).Ticks;
+        });
+        UpgradeWorkstation(game, 1);
+        Assert.Equal(expected, Event(game).UnlockedBadgeTier.Value);
+
+        game.Restart();
+        MapJourney.OpenMap(game);
+        game.Tap("EventIsland/Island");
+        game.Wait(0.5);
+        Assert.Equal((int)expected, Enum.GetValues<EventBadgeTier>().Count(tier => game.Shows($"EventBadgesPanel/Space/{tier}/Amount")));
+        Assert.Contains(hoursPlayed < 24 ? "23h" : "1d 1h", game.TextOf("EventBadgesPanel/Space/FastestTime"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_event_that_ends_under_the_player_leads_to_the_first_factory_and_the_next_one_is_fresh(bool onMap)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.OpenEventFactory().Workstations(5, 25);
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[0].SuperWorkerId = SuperWorker.F1_C_Toaster;
+            save.CurrentEvent.UnlockedBadgeTier = EventBadgeTier.Bronze;
+        });
+        var (ended, eventFactory) = (Event(game), game.OpenFactory);
+        if (onMap)
+        {
+            MapJourney.OpenMap(game);
+        }
+
+        // Waking up asks the backend, which already tells of the next event.
+        game.Sleep(TimeToEnd + TimeSpan.FromHours(25));
+        game.Wait(3);
+        Assert.Same(ended, Event(game));
+        game.Tap("EventFactoryEnd/Continue");
+        game.Wait(5);
+        Assert.Equal(Factory.GeneralFactory, game.OpenFactory.Factory.Value);
+        Assert.True(ended.HasSeenEventEndScreen.Value);
+        Assert.Equal(SuperWorker.None, eventFactory.SlotsSavegame.GetWorkstationsSavegameData().First().SuperWorkerId.Value);
+
+        CloseOffers(game);
+        MapJourney.OpenMap(game);
+        game.WaitFor("EventFactoryStart", 2);
+        game.Wait(1);
+        game.Tap("EventFactoryStart/Continue");
+        Enter(game);
+        Assert.Equal((Factory.MedievalEventFactory, 10), (game.OpenFactory.Factory.Value, game.Cash));
+        Assert.DoesNotContain(game.Payload.EventObjectivesSavegame.AllEventObjectives, objective => objective.IsCompleted.Value);
+        Assert.Equal((10, EventBadgeTier.Bronze), (Tickets(game), ended.UnlockedBadgeTier.Value));
+    }
+
+    [Fact]
+    public void The_end_screen_on_the_map_outlasts_the_news_of_the_next_event_and_does_not_count_for_it()
+    {
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory());
+        game.Services.Offline = true;
+        game.Away(TimeToEnd + TimeSpan.FromHours(1));
+        CloseOffers(game);
+        MapJourney.OpenMap(game);
+        game.Services.Offline = false;
+        game.Minimise(TimeSpan.FromSeconds(1));
+        game.WaitUntil(() => Event(game).EventTheme.Value == EventTheme.Medieval, TimeSpan.FromSeconds(60));
+
+        Assert.Contains("Space", game.TextOf("EventFactoryEnd/Title"));
+        game.Tap("EventFactoryEnd/Continue");
+        Assert.Equal([true, false], game.Payload.AllEventsSavegame.AllEvents.Select(saved => saved.HasSeenEventEndScreen.Value));
+    }
+
+    [Fact]
+    public void A_game_that_was_quit_in_an_event_factory_opens_the_first_factory_after_its_end()
+    {
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory());
+        game.Away(TimeToEnd + TimeSpan.FromHours(1));
+        Assert.Equal(Factory.GeneralFactory, game.OpenFactory.Factory.Value);
+        game.WaitUntil(() => Event(game).EventTheme.Value == EventTheme.Medieval, TimeSpan.FromSeconds(5));
+
+        game.Restart(save => save.Payload.AllFactoriesSavegameData.OpenFactorySavegameData.LastOpenFactory = Factory.SpaceEventFactory);
+        Assert.Equal(Factory.GeneralFactory, game.OpenFactory.Factory.Value);
+    }
+
+    [Fact]
+    public void A_game_that_stays_open_hears_of_the_next_event_by_itself()
+    {
+        using var game = TestGame.New();
+        game.Away(TimeToEnd - TimeSpan.FromMinutes(5));
+        game.WaitUntil(() => Event(game).EventTheme.Value == EventTheme.Medieval, TimeSpan.FromMinutes(11));
+    }
+
+    private static EventSavegame Event(TestGame game) => game.Payload.AllEventsSavegame.GetLatestEvent()!;
+
+    private static double Tickets(TestGame game) => game.Payload.EventTicketsCurrencySavegame.Amount.Value;
+
+    /// <summary>Offline earnings and offers greet a player who comes back.</summary>
+    private static void CloseOffers(TestGame game)
+    {
+        for (game.Wait(2); game.Shows("PanelBackground/Fader"); game.Wait(2))
+        {
+            game.Escape();
+        }
+    }
+
+    private static void Enter(TestGame game)
+    {
+        game.Wait(0.6);
+        game.Tap("EventIsland/Enter");
+        game.Wait(0.5);
+        game.Tap("CurrentEventFactoryBadges/Enter");
+        game.Wait(5);
+    }
+
+    private static void UpgradeWorkstation(TestGame game, int slot)
+    {
+        game.ScrollTo($"Workstation{slot}/Level");
+        game.Tap($"Workstation{slot}/Level");
+        game.Wait(0.5);
+        game.Tap("LevelUpPanel/Upgrade");
+        game.Wait(0.5);
+    }
+
+    private static void OpenEventShop(TestGame game)
+    {
+        game.Tap("ShopButton/Open");
+        game.Wait(0.5);
+        game.Tap("Shop/EventTab");
+    }
+}

@@ -1,0 +1,95 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class MapJourney
+{
+    [Fact]
+    public void The_map_opens_on_the_current_factory_and_offers_a_way_in_only_where_the_player_owns_one()
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Open(Factory.GeneralFactory));
+        OpenMap(game);
+        Assert.True(game.CanTap("GeneralFactory/Enter"));
+        Assert.Equal(0, game.Count("FactorySeven/Enter"));
+        Assert.False(game.CanTap("ToyFactory/Island"));
+
+        game.Tap("AutomotiveFactory/Island");
+        Assert.True(game.Shows("AutomotiveFactory/Enter"));
+        Assert.False(game.Shows("GeneralFactory/Enter"));
+
+        game.Tap(40, 1250);
+        Assert.False(game.Shows("AutomotiveFactory/Enter"));
+
+        game.Escape();
+        game.WaitFor("MapButton/Open", 1);
+        Assert.False(game.Shows("QuitApp"));
+    }
+
+    [Fact]
+    public void The_point_under_the_cursor_stays_there_and_the_sea_never_ends()
+    {
+        using var game = TestGame.Load("automated");
+        OpenMap(game);
+        var camera = game.Stage.Scenes.Active.Camera;
+        var (from, to) = (new Vector2(300, 1300), new Vector2(500, 700));
+        var grabbed = camera.ScreenToWorld(from);
+
+        game.Drag(from, to);
+        game.Wheel(2, to);
+        game.Wait(1);
+        Assert.True(camera.OrthographicSize < 9);
+        Assert.Equal(0, Vector2.Distance(grabbed, camera.ScreenToWorld(to)), 0.02);
+
+        game.Wheel(-50, to);
+        game.Drag(new Vector2(50, 300), new Vector2(1000, 1800), isFlick: true);
+        game.Wait(1);
+        var sea = game.Find("Map/Sea").WorldRect.Expand(0.01f);
+        Assert.True(sea.Contains(camera.View.Min) && sea.Contains(camera.View.Max));
+    }
+
+    [Fact]
+    public void A_bought_factory_is_paid_once_and_entered_and_the_one_left_behind_shows_what_it_will_pay()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(8, 20).Managers().Cash(1.5e12));
+        OpenMap(game);
+        game.Tap("AutomotiveFactory/Buy");
+        game.Wait(0.5);
+        Assert.InRange(game.Cash, 0.5e12, 0.51e12);
+        Assert.False(game.Shows("AutomotiveFactory/Buy"));
+
+        game.Tap("AutomotiveFactory/Enter");
+        game.Wait(90);
+        Assert.Equal(Factory.AutomotiveFactory, game.OpenFactory.Factory.Value);
+
+        OpenMap(game);
+        Assert.True(game.Shows("GeneralFactory/IdleCash"));
+        Assert.False(game.Shows("AutomotiveFactory/IdleCash"));
+    }
+
+    [Fact]
+    public void A_bubble_leads_to_the_factory_that_can_be_bought_and_goes_with_the_purchase()
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Workstations(12, 1).Cash(2e16));
+        game.Tap(Bubble(game)!.Node.GetComponentsInChildren<Button>().First());
+        game.Wait(1);
+        game.Tap("ToyFactory/Buy");
+        game.Tap("MapClose/Close");
+        game.Wait(1);
+        Assert.Null(Bubble(game));
+
+        static HudBubbleView? Bubble(TestGame game) => game.Stage.Scenes.Active.Root.GetComponentsInChildren<HudBubbleView>()
+            .FirstOrDefault(bubble => bubble.Node.IsActiveInHierarchy && bubble.Icon == Sprite.Of("bubbles/", BubbleType.NewFactoryUnlockable));
+    }
+
+    internal static void OpenMap(TestGame game)
+    {
+        game.Tap("MapButton/Open");
+        game.WaitFor("MapClose", 1);
+        game.Wait(0.6);
+    }
+}

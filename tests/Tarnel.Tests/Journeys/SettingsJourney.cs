@@ -1,0 +1,88 @@
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Platform;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class SettingsJourney
+{
+    [Fact]
+    public void Switches_stay_as_they_were_left_after_a_restart()
+    {
+        using var game = TestGame.New();
+        Open(game);
+        game.Tap("SettingsPanel/Music");
+        game.Tap("SettingsPanel/PushNotifications");
+
+        game.Restart();
+        Open(game);
+        Assert.True(game.Resolve<AudioPlayerModel>().MusicMuted.Value);
+        Assert.Equal([false, true, false], new[] { "Music", "Sound", "PushNotifications" }.Select(name => ((Toggle)game.Find($"SettingsPanel/{name}")).IsOn));
+    }
+
+    [Fact]
+    public void The_fader_closes_languages_and_settings_in_turn_and_escape_closes_both()
+    {
+        using var game = TestGame.New();
+        OpenLanguages();
+        game.Tap(8, 400);
+        game.Wait(0.5);
+        Assert.Equal((false, true), (game.Shows("LanguagePanel"), game.Shows("SettingsPanel")));
+        game.Tap(8, 400);
+        game.Wait(0.5);
+        Assert.False(game.Shows("SettingsPanel"));
+
+        OpenLanguages();
+        game.Escape();
+        game.Wait(0.5);
+        Assert.False(game.Shows("LanguagePanel") || game.Shows("SettingsPanel") || game.Shows("QuitApp"));
+
+        void OpenLanguages()
+        {
+            Open(game);
+            game.Tap("SettingsPanel/Language");
+            game.Wait(0.5);
+        }
+    }
+
+    [Fact]
+    public void Only_links_that_are_set_can_be_opened_and_the_feedback_mail_has_no_plus_for_a_space()
+    {
+        using var game = TestGame.New();
+        File.WriteAllText(
+            Path.Combine(game.Host.DataFolder, ServiceSettings.FileName),
+            """{ "TermsLink": "https://example.invalid/terms", "FeedbackMailAddress": "works@example.invalid" }""");
+        game.Restart();
+        Open(game);
+        Assert.False(game.CanTap("SettingsPanel/PrivacyPolicy"));
+
+        game.Tap("SettingsPanel/Terms");
+        game.Tap("SettingsPanel/Mail");
+        Assert.Equal("https://example.invalid/terms", game.Host.OpenedLinks[0].AbsoluteUri);
+        var mail = game.Host.OpenedLinks[1].AbsoluteUri;
+        Assert.StartsWith("mailto:works@example.invalid?subject=Feedback&body=%0D%0A%0D%0A%0D%0AVersion%3A%201.", mail);
+        Assert.Matches("PF%3A%20[0-9A-F]{16}%0D", mail);
+        Assert.DoesNotContain('+', mail);
+    }
+
+    [Fact]
+    public void After_signing_out_the_achievements_ask_for_a_sign_in()
+    {
+        using var game = TestGame.New();
+        Open(game);
+        game.Tap("SettingsPanel/GameServices");
+        game.Wait(1);
+        Assert.Equal(LocalizationService.Connected(false), game.TextOf("SettingsPanel/GameServices"));
+
+        game.Tap("SettingsPanel/Achievements");
+        game.Wait(0.5);
+        Assert.True(game.ShowsText(LocalizationService.LoginToGooglePlayGames()));
+    }
+
+    private static void Open(TestGame game)
+    {
+        game.Tap("SettingsButton/Open");
+        game.Wait(0.5);
+    }
+}

@@ -1,0 +1,62 @@
+using Tarnel.Game.EventFactories;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records.EventFactories;
+
+namespace Tarnel.Tools.Shots.Tours;
+
+/// <summary>An event from its bubble to its end screen, and the shop that takes its tickets.</summary>
+public sealed class EventTour : ITour
+{
+    public void Walk(Photographer camera)
+    {
+        var game = camera.Load("automated", save => save.ForgetEvents());
+        game.WaitFor("EventFactoryBubble");
+        camera.Shoot("event-bubble");
+        game.Tap("EventFactoryBubble/Open");
+        camera.Shoot("event-start", 1);
+        game.Tap("EventFactoryStart/Continue");
+        camera.Shoot("event-island");
+        game.Tap("EventIsland/Enter");
+        camera.Shoot("event-goals");
+
+        game = camera.Load("automated", save =>
+        {
+            save.OpenEventFactory().Workstations(5, 25).Managers().Cash(1e9).EventTickets(160);
+            save.Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
+            save.Payload.AllEventsSavegameData.AllEvents.InsertRange(0, [Past(1, EventTheme.Food, EventBadgeTier.Elite), Past(2, EventTheme.Food, EventBadgeTier.Bronze)]);
+        });
+        game.Wait(4);
+        game.Tap("Market/Hire");
+        game.Wait(0.5);
+        game.Tap("ManagerPanel/Hire");
+        game.Wait(1);
+        game.Escape();
+        game.Wait(0.5);
+        game.Tap("EventFactoryHudTimer/Badges");
+        game.Wait(0.4);
+        game.Escape();
+        game.Wait(0.5);
+        game.Tap("ShopButton/Open");
+        game.Wait(0.5);
+        game.Tap("Shop/EventTab");
+        game.Tap("EventShop/ProductionAssistant/Buy");
+        game.Wait(0.4);
+        game.Escape();
+        game.Wait(0.5);
+        game.Tap("MapButton/Open");
+        game.Wait(0.5);
+        game.Tap("EventIsland/Island");
+        camera.Shoot("event-badges");
+        game.Tap("EventBadgesPanel/Close");
+        game.Sleep(TimeSpan.FromDays(3));
+        camera.Shoot("event-end", 1.5);
+    }
+
+    private static EventSavegameData Past(int id, EventTheme theme, EventBadgeTier tier) => new()
+    {
+        EventID = id,
+        EventTheme = theme,
+        UnlockedBadgeTier = tier,
+        EventCompletedTime = { ExpirationTimeInTicks = TimeSpan.FromHours(17.4).Ticks },
+    };
+}
