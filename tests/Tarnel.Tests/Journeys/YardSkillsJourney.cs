@@ -6,6 +6,7 @@ using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.Recipes;
 using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Skills.LayoutAssistant.Views;
 using Tarnel.Game.Startup.Installers;
 
@@ -49,6 +50,20 @@ public sealed class YardSkillsJourney
         game.Tap("Hud/Close");
 
         Assert.Equal(GameTables.Shared.SkillLevels[1004, 1].Param1, ProductionOf(game).BatchSize.Value / batch, 9);
+    }
+
+    [Fact]
+    public void An_event_factory_has_bells_of_its_own_and_offers_its_package_for_those_not_owned()
+    {
+        using var game = TestGame.Load("automated", save => save.Skill(1002, 1).Skill(9001, 1).OpenEventFactory().Workstations(10, 1));
+        game.Wait(2);
+        game.Tap("RedBell/Activate");
+        Assert.True(game.Shows("RedBell/ActiveTime"));
+
+        game.Tap("YellowBell/Activate");
+
+        Assert.True(game.Shows($"{IapUtil.GetStarterPackageBundleId(game.OpenFactory.Factory.Value)}/Buy"));
+        Assert.False(game.Shows("YellowBell/ActiveTime") || game.Shows("OpenSkillTreeButton"));
     }
 
     [Theory]

@@ -20,6 +20,10 @@ public sealed class SkillsTour : ITour
         game.Tap("SkillPointShopButton/Open");
         camera.Shoot("skill-point-shop");
 
+        game = camera.Load("automated", save => save.Cash(1e9).Skill(1003, 1));
+        game.Tap("Slots/Buy");
+        camera.Shoot("skills-assistant-popup");
+
         game = camera.Load(
             "mid-game",
             save => save.SkillPoints(25).Payload.RegularRewardSavegameData.SkillPointsUpdateOwnershipSavegameData.IsPurchased = false);
