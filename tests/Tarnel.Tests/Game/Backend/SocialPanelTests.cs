@@ -3,6 +3,7 @@ using Tarnel.Engine.Widgets;
 using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.FactoryVisuals.Views;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Platform;
@@ -88,6 +89,33 @@ public sealed class SocialPanelTests
         Assert.True(game.ShowsText("Rivet (bot)") && game.ShowsText("Bellows (bot)"));
         game.Tap(20, 1000);
         Assert.False(game.Shows("FriendProgress/Popup"));
+    }
+
+    [Fact]
+    public void The_map_shows_the_friends_and_ranks_the_player_among_them_but_not_while_offline()
+    {
+        using var game = TestGame.Load("automated");
+        Connect(game);
+        game.Tap("SocialPanel/Close");
+        game.Tap("MapButton/Open");
+        game.WaitFor("Map/FriendProgress/Stack");
+        game.Wait(1);
+        game.ScrollTo("EventIsland/Island");
+        game.Tap("EventIsland/Island");
+        game.Wait(1);
+        var rows = game.Find("EventBadgesLeaderboard/Rows").Children;
+        Assert.Equal(4, rows.Count);
+        Assert.Contains("Works Owner", ScreenReader.TextOf(Assert.Single(rows, row => Plate.Highlighted.Equals(row.Backdrop))));
+        Assert.False(game.Shows("LocalRow"));
+
+        game.Services.Offline = true;
+        game.Wait(3);
+        Assert.False(game.Shows("EventBadgesLeaderboard/Rows"));
+        Assert.Equal("?", game.TextOf("LocalRow/Rank"));
+
+        game.Services.Offline = false;
+        game.Wait(3);
+        Assert.Equal(4, game.Find("EventBadgesLeaderboard/Rows").Children.Count);
     }
 
     [Fact]

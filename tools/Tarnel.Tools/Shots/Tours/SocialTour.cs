@@ -24,5 +24,15 @@ public sealed class SocialTour : ITour
         game.Tap("SocialButton/Open");
         game.Services.Offline = true;
         camera.Shoot("social-offline", afterSeconds: 2.5);
+        game.Tap("SocialPanel/Close");
+        game.Services.Offline = false;
+        game.Wait(3);
+        game.Tap("MapButton/Open");
+        camera.Shoot("social-map", afterSeconds: 2);
+        game.ScrollTo("EventIsland/Island");
+        game.Tap("EventIsland/Island");
+        camera.Shoot("badge-leaderboard", afterSeconds: 1);
+        game.Services.Offline = true;
+        camera.Shoot("badge-leaderboard-offline", afterSeconds: 2.5);
     }
 }

@@ -97,7 +97,8 @@ public sealed class FriendProgressView : AbstractView, IUpdatable
 
     private void KeepListInView()
     {
-        const float Margin = 16;
+        // Clear of the HUD's buttons at both edges.
+        const float Margin = 150;
         var halfWidth = (_popup.ScreenRect.Width / 2) + Margin;
         var centre = Node.ScreenPosition;
         _popup.X = Node.ScreenToLocal(centre with { X = Math.Clamp(centre.X, halfWidth, Viewport.Width - halfWidth) }).X;
