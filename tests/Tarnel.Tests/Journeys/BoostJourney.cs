@@ -100,6 +100,26 @@ public sealed class BoostJourney
         Assert.False(game.Shows("ConsumableBoostOfferBubble"));
     }
 
+    [Fact]
+    public void An_events_pack_presents_itself_with_a_new_workstation_and_is_sold_once()
+    {
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory().Workstations(6, level: 20).Managers().Cash(1e30));
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.WaitFor("ConsumableBoostOfferPopup");
+        game.Wait(0.5);
+
+        game.Tap("ConsumableBoostOfferPopup/Card");
+        game.Tap("ConsumableBoostOfferPanel/Buy");
+        game.WaitFor("LocalStore/Buy");
+        game.Tap("LocalStore/Buy");
+        game.WaitFor("ConsumableBoostOfferReward");
+        game.Restart();
+
+        Assert.True(game.Payload.HasBoughtEventBoostOfferOwnershipSavegame.IsPurchased.Value);
+        Assert.False(game.Shows("ConsumableBoostOfferBubble"));
+    }
+
     private static void ForgetBoostTutorials(SaveEditor save)
     {
         save.Payload.AllTutorialsSavegameData.BuyConsumableBoostTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;

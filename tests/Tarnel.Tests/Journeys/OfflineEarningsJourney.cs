@@ -1,5 +1,6 @@
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Startup.Installers;
 
 namespace Tarnel.Tests.Journeys;
@@ -118,6 +119,20 @@ public sealed class OfflineEarningsJourney
     }
 
     [Fact]
+    public void A_factory_is_paid_for_the_time_that_was_spent_in_another()
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Open(Factory.GeneralFactory));
+        game.Wait(10);
+        Enter(game, Factory.AutomotiveFactory);
+        game.Wait(120);
+
+        Enter(game, Factory.GeneralFactory);
+
+        Assert.True(game.Shows("IdlePanel"));
+        Assert.InRange(Unclaimed(game).TotalSeconds, 120, 132);
+    }
+
+    [Fact]
     public void A_boost_counts_for_the_part_of_the_absence_in_which_it_ran()
     {
         using var game = TestGame.Load("automated", save => save.Boosts(ConsumableBoostType.Factor_5x_3600s, 1));
@@ -155,6 +170,16 @@ public sealed class OfflineEarningsJourney
         game.Minimise(TwoHours);
         game.Wait(2);
         return game;
+    }
+
+    private static void Enter(TestGame game, Factory factory)
+    {
+        game.Tap("MapButton/Open");
+        game.Wait(1);
+        game.Tap($"{factory}/Island");
+        game.Wait(1);
+        game.Tap($"{factory}/Enter");
+        game.Wait(1);
     }
 
     private static TimeSpan Unclaimed(TestGame game) => game.OpenFactory.FactoryIdleCashSavegame.TotalUnclaimedIdleCashTime.Value;

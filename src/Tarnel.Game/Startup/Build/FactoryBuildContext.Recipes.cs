@@ -12,9 +12,6 @@ namespace Tarnel.Game.Startup.Build;
 // The factory's imports, recipes and researches.
 public sealed partial class FactoryBuildContext
 {
-    /// <summary>The factor of the imports-discount trophy, 1 while it is not owned.</summary>
-    public IObservable<double> ImportsDiscount { get; set; } = Observable.Return(1.0);
-
     public IReadOnlyReactiveProperty<int> RecipeLayoutAssistantLevel { get; set; } = new ReactiveProperty<int>(0);
 
     public RecipeCheckout RecipeCheckout => new(CashController, SuperCashExchange, Confirmation);

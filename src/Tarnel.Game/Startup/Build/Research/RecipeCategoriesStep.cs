@@ -1,3 +1,4 @@
+using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Recipes.Categories.Init;
 using Tarnel.Game.Recipes.Init;
 
@@ -11,7 +12,7 @@ public sealed class RecipeCategoriesStep(
     public void Run(FactoryBuildContext context)
     {
         context.RecipeCategories = categories.CreateRecipeCategories(
-            context.FactorySavegame.AllRecipeCategoriesSavegame, context.RecipeCheckout, context.ImportsDiscount);
+            context.FactorySavegame.AllRecipeCategoriesSavegame, context.RecipeCheckout, context.TrophyEffect(Trophy.ImportsDiscount));
         context.RecipeSystem = recipes.CreateRecipeSystemModel(context.Factory);
     }
 }
