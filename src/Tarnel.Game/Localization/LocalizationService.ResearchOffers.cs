@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Offers;
@@ -29,7 +30,8 @@ public static partial class LocalizationService
 
     public static string RecipeOfferUpgradeLevel(RecipeUpgradeLevel upgradeLevel)
     {
-        var bonus = PercentageBoost(RecipeUpgradeOfferUtil.GetPercentIncreaseDisplay(upgradeLevel), FactoryId.FoodEventFactory);
+        var factory = ActiveFactory.IsEventFactory() ? ActiveFactory : FactoryId.FoodEventFactory;
+        var bonus = PercentageBoost(RecipeUpgradeOfferUtil.GetPercentIncreaseDisplay(upgradeLevel), factory);
         return Format(LocaKeys.RecipeUpgradeContainer, bonus.Colorize(ResearchBonusColor).MakeBold());
     }
 

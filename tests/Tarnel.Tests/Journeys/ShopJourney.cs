@@ -3,7 +3,11 @@ using System.Text.RegularExpressions;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Income;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Skills;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;
@@ -183,6 +187,48 @@ public sealed class ShopJourney
         game.Restart();
         game.Wait(2);
         Assert.False(game.Shows("OfferPopup"));
+    }
+
+    [Fact]
+    public void After_a_change_of_factory_the_shop_sells_that_factorys_package_once()
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Open(Factory.GeneralFactory).SuperCash(0));
+        game.Tap("MapButton/Open");
+        game.Wait(1);
+        game.Tap("AutomotiveFactory/Island");
+        game.Tap("AutomotiveFactory/Enter");
+        game.WaitUntil(() => game.CanTap("ShopButton/Open"), TimeSpan.FromSeconds(10));
+        game.Tap("ShopButton/Open");
+        Assert.Equal((0, 1), (game.Count("F1_StarterPackage"), game.Count("SuperCashBundleSmall")));
+
+        Buy(game, BundleId.F2_StarterPackage);
+        Assert.Equal(1000, game.SuperCash);
+        Assert.True(game.OpenFactory.StarterPackageOwnershipSavegame.IsPurchased.Value);
+        Assert.False(game.Payload.GetFactorySavegame(Factory.GeneralFactory).StarterPackageOwnershipSavegame.IsPurchased.Value);
+    }
+
+    [Fact]
+    public void An_event_factory_sells_its_skills_and_its_research_grades()
+    {
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory().Workstations(3, level: 5).Recipes(4).Cash(1e15));
+        Assert.False(game.Shows("StarterPackageAvailable/Open"));
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.WaitFor("OfferPopup/FE_Space_StarterPackage", seconds: 1);
+        game.Wait(0.3);
+        game.Tap("OfferPopup/Buy");
+        game.WaitFor("LocalStore");
+        game.Tap("LocalStore/Buy");
+        game.Wait(1);
+        Assert.False(game.Shows("OfferPopup") || game.Shows("StarterPackageAvailable/Open"));
+        var eventSkills = SkillsUtil.GetFactorySkillIdsFor(Factory.SpaceEventFactory);
+        Assert.Equal(3, game.PayloadData.SkillTreeSavegameData.AllSkills.Count(skill => eventSkills.Contains(skill.Id) && skill.LevelSavegameData.Level > 0));
+
+        game.Tap("RecipeOfferAvailable/Open");
+        Buy(game, BundleId.FE_Space_Silver_RecipeUpgradeOffer);
+        Assert.All(game.OpenFactory.AllRecipesSavegame.AllRecipes, recipe =>
+            Assert.Equal(RecipeUpgradeLevel.Silver, recipe.RecipeUpgradeSavegame.RecipeUpgradeLevel.Value));
+        Assert.Equal((0, 1), (game.Count("FE_Space_Bronze_RecipeUpgradeOffer"), game.Count("FE_Space_Gold_RecipeUpgradeOffer")));
     }
 
     [Fact]

@@ -34,11 +34,6 @@ public sealed class BundleImporter : AbstractImporter
 
     public BundleModel GetBundleModel(BundleId id) => _bundles[id];
 
-    public IapBundleModel GetIapBundleModel(BundleId id) =>
-        _bundles[id] as IapBundleModel ?? throw new InvalidOperationException($"Can't get PlayStore ID for non-IAP-Bundle {id}");
-
-    public List<BundleModel> GetBundleModelsForCategory(BundleCategory category) => [.. Bundles.Where(bundle => bundle.Category == category)];
-
     private static BundleModel CreateBundle(IapPackageEntity.Param row, AbstractItemModel[] items)
     {
         var (id, category, hasRibbon) = ((BundleId)row.PackageId, (BundleCategory)row.IapCategory, row.HasDealRibbon != 0);

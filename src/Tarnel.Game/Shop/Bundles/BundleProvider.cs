@@ -6,10 +6,8 @@ namespace Tarnel.Game.Shop.Bundles;
 /// <summary>Knows who grants each bundle and each item. It lasts the whole run; every factory build replaces its processors.</summary>
 public sealed class BundleProvider
 {
-    private readonly OrderedDictionary<BundleId, BundleProcessor> _bundles = [];
+    private readonly Dictionary<BundleId, BundleProcessor> _bundles = [];
     private readonly Dictionary<ItemId, IItemProcessor> _items = [];
-
-    private IEnumerable<BundleModel> BundleModels => _bundles.Values.Select(processor => processor.BundleModel);
 
     public void AddBundleProcessor(BundleId bundleId, BundleProcessor processor) => _bundles[bundleId] = processor;
 
@@ -34,10 +32,4 @@ public sealed class BundleProvider
 
     public IItemProcessor GetItemProcessor(ItemId itemId) => _items.GetValueOrDefault(itemId)
         ?? throw new ArgumentOutOfRangeException(nameof(itemId), $"No item processor for ID {itemId}");
-
-    /// <summary>In the order of their first registration.</summary>
-    public List<BundleModel> GetBundleModelsFromCategory(BundleCategory category) => [.. BundleModels.Where(bundle => bundle.Category == category)];
-
-    /// <summary>In the order of their first registration.</summary>
-    public List<BundleModel> GetBundleModelsFromIds(IReadOnlyCollection<BundleId> ids) => [.. BundleModels.Where(bundle => ids.Contains(bundle.Id))];
 }

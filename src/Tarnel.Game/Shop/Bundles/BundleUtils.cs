@@ -18,12 +18,6 @@ public static class BundleUtils
         _ => throw new ArgumentOutOfRangeException(nameof(rewardType), rewardType, null),
     };
 
-    /// <summary>Whether the bundle's card describes its items in words, in place of a row for each.</summary>
-    public static bool IsItemIgnoredForOfferView(BundleModel bundle) =>
-        bundle.Category == BundleCategory.EventOffers || bundle.Id.IsEventFactoryStarterPackageOffer();
-
-    public static bool IsGoldBundle(BundleModel bundle) => IapUtil.UpgradeLevelOfferMap.GetValueOrDefault(bundle.Id) == RecipeUpgradeLevel.Gold;
-
     public static BundlePurchaseType GetBundlePurchaseType(BundleId id) => id switch
     {
         _ when id.IsInstantCashOffer() => BundlePurchaseType.SupercashPurchase,

@@ -10,10 +10,6 @@ public sealed class CurrencyItemImporter(CurrencyBundleEntity table, TrophiesImp
 {
     public IReadOnlyList<AbstractItemModel> Items { get; } = [.. table.Params.Select(row => CreateItem(row, trophies))];
 
-    public AbstractItemModel GetItemModel(ItemId id) => Items.First(item => item.Id == id);
-
-    public int CurrencyAmount(ItemId id) => table[(int)id].CurrencyAmount;
-
     private static AbstractItemModel CreateItem(CurrencyBundleEntity.Param row, TrophiesImporter trophies)
     {
         var id = (ItemId)row.Id;

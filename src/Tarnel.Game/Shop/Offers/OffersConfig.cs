@@ -19,7 +19,8 @@ public sealed class OffersConfig : AbstractConfig
         BundleId.ProductionClock => new("shop/booster-2", Palette.Teal),
         >= BundleId.SuperCashBundleSmall and <= BundleId.SuperCashBundleSafe =>
             new($"shop/super-cash-{id - BundleId.SuperCashBundleSmall + 1}", Palette.Sky),
-        _ when id.IsRegularStarterPackage() || id.IsEventFactoryStarterPackageOffer() => new("shop/starter-package", Palette.Teal),
+        _ when id.IsRegularStarterPackage() => new("shop/starter-package", Palette.Teal),
+        _ when id.IsEventFactoryStarterPackageOffer() => new("icons/gift", Palette.Teal),
         _ when id.IsSuperCashOffer() => new("shop/super-cash-4", Palette.Ember),
         _ when id.IsInstantCashOffer() => new("shop/cash-3", Palette.Teal),
         _ when id.IsTrophyOffer() => GetTrophyOfferSetting(IapUtil.GetTrophyFromIapPackageName(id)),

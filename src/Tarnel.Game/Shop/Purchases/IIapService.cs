@@ -15,8 +15,6 @@ public interface IIapService
 
     void DownloadAndUpdateIapData();
 
-    IEnumerable<IapPurchaseModel> GetIapShopPackageModelsInCategory(BundleCategory bundleCategory);
-
     IapPurchaseModel GetIapShopPackageModel(BundleId identifier);
 
     /// <summary>Connects to the store. Call it once every bundle has its processor; further calls do nothing.</summary>

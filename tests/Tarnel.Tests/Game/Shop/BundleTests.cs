@@ -66,7 +66,7 @@ public sealed class BundleTests : StageTest
     [Fact]
     public void The_dummy_store_grants_after_two_seconds()
     {
-        var bundle = _bundles.GetIapBundleModel(BundleId.SuperCashBundleSmall);
+        var bundle = (IapBundleModel)_bundles.GetBundleModel(BundleId.SuperCashBundleSmall);
         _provider.AddBundleProcessor(bundle.Id, new BundleProcessor(bundle, _provider, EventBus));
         _provider.AddItemProcessor(ItemId.SmallSuperCashBundle, new Grant(_granted, "super cash"));
         using var store = new DummyIapService(_bundles, _provider, EventBus);

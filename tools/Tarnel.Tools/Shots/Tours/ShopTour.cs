@@ -1,3 +1,5 @@
+using Tarnel.Game.Savegame.Migration;
+
 namespace Tarnel.Tools.Shots.Tours;
 
 /// <summary>The shop from top to bottom, a purchase, and the pop-ups of its offers.</summary>

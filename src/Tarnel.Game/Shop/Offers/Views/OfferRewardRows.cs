@@ -4,6 +4,7 @@ using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items;
 
@@ -24,10 +25,7 @@ internal static class OfferRewardRows
                 Cash(cash, instantCash * cash.Amount / bundle.GetAmountOfType(RewardType.Cash, cash.Factory)),
             CurrencyItemModel currency => Currency(currency),
             TrophyItemModel trophy => Line("icons/trophy", LocalizationService.TrophyName(trophy.Trophy), LocalizationService.RarityTag(trophy.Rarity)),
-            RecipeUpgradeItemModel research => Line(
-                $"grades/{Sprite.Kebab(research.UpgradeLevel.ToString())}-arrow",
-                LocalizationService.RecipeOfferUpgradeLevel(research.UpgradeLevel),
-                LocalizationService.OfferSubtitleText(bundle.Id)),
+            RecipeUpgradeItemModel research => Research(research.UpgradeLevel, bundle.Id),
             _ => throw new ArgumentOutOfRangeException(nameof(bundle), $"Unknown IapItemType:{item.ItemType}"),
         });
 
@@ -37,6 +35,12 @@ internal static class OfferRewardRows
             .LeftAligned().FillWidth()).Padded(24, 12).Backed(Ground),
         Line("icons/infinity", LocalizationService.Permanent(), LocalizationService.UsableInAllEvents()),
     ];
+
+    // On paper, because the text has its bonus in a dark green.
+    private static Row Research(RecipeUpgradeLevel grade, BundleId bundle) => Line(
+        $"grades/{Sprite.Kebab(grade.ToString())}-arrow",
+        new Label(TextStyles.Value, LocalizationService.RecipeOfferUpgradeLevel(grade)),
+        new Label(TextStyles.Caption, LocalizationService.OfferSubtitleText(bundle))).Backed(Ground with { Color = Palette.Paper });
 
     private static Row Cash(CurrencyItemModel item, double amount) => Amount(
         Sprite.Of("cash/", item.Factory), item.IsFree ? LocalizationService.FreeCashAmount(amount) : LocalizationService.Amount(amount, false), item.IsFree);
