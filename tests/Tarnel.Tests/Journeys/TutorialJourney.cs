@@ -98,6 +98,26 @@ public sealed class TutorialJourney
     }
 
     [Fact]
+    public void An_event_asks_only_for_its_own_managers()
+    {
+        using var game = TestGame.Load("mid-game", save =>
+        {
+            var managers = save.OpenEventFactory().Cash(1e6).Payload.AllEventFactoryTutorialsSavegameData;
+            managers.WarehouseManagerTutorialSavegameData.TutorialState = TutorialState.TutorialRunning;
+            managers.WorkstationManagerTutorialSavegameData.TutorialState = TutorialState.TutorialRunning;
+            managers.MarketManagerTutorialSavegameData.TutorialState = TutorialState.TutorialRunning;
+        });
+        Assert.All(["Slots/Buy", "MarketTransporter1", "Workstation1/Level"], name => Assert.True(game.Shows(name), name));
+        foreach (var post in new[] { "Warehouse", "Workstation1", "Market" })
+        {
+            Follow(game, restartsFirst: true, $"{post}/Manager/Hire", "ManagerPanel/Hire");
+        }
+
+        game.Wait(1);
+        Assert.Empty(game.ArrowTargets);
+    }
+
+    [Fact]
     public void An_arrow_hides_while_its_target_is_covered_or_scrolled_away()
     {
         using var game = TestGame.New();

@@ -8,9 +8,7 @@ public static class ArrowFollowing
 {
     extension(GameDriver game)
     {
-        /// <summary>What the arrows that the player sees point at.</summary>
-        public IReadOnlyList<Node> ArrowTargets =>
-            [.. game.Stage.Scenes.ActiveNodes().OfType<TutorialArrow>().Where(arrow => arrow.IsPointing).Select(arrow => arrow.Target!).Distinct()];
+        public IReadOnlyList<Node> ArrowTargets => [.. game.Screen.ArrowTargets()];
 
         /// <summary>Whether an arrow points at a control of that name.</summary>
         public bool PointsAt(string name) => game.ArrowTargets.Intersect(game.Screen.FindAll(name)).Any();

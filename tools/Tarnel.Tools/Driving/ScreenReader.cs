@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
+using Tarnel.Game.Guidance.Tutorials.Views;
 
 namespace Tarnel.Tools.Driving;
 
@@ -25,6 +26,14 @@ public sealed class ScreenReader(Stage stage)
     public IEnumerable<Node> FindShown(string name) => FindAll(name).Where(IsShown);
 
     public bool CanTap(Node node) => ControlOf(node) is var control and not Button { Interactable: false } && Reach(control) is not null;
+
+    /// <summary>What the tutorial arrows in view point at.</summary>
+    public IEnumerable<Node> ArrowTargets() =>
+        stage.Scenes.ActiveNodes().OfType<TutorialArrow>().Where(arrow => arrow.IsPointing).Select(arrow => arrow.Target!).Distinct();
+
+    /// <summary>Whether a tap on the middle of a node, which may be a mere spot, works some control.</summary>
+    public bool LeadsToControl(Node node) =>
+        stage.Scenes.HitTest(node.ScreenRect.Center)?.SelfAndAncestors().OfType<Button>().FirstOrDefault() is { Interactable: true, Enabled: true };
 
     /// <summary>Every control that a tap would work on now.</summary>
     public IEnumerable<Button> TappableControls() => ShownNodes().OfType<Button>().Where(CanTap);

@@ -19,6 +19,7 @@ public static partial class ScreenAudit
             .Concat(labels.GroupBy(SurfaceOf).SelectMany(surface => Overlaps([.. surface])))
             .Concat(nodes.OfType<Image>().Where(image => image.Sprite is { IsNone: false, Exists: false }).Select(image => $"{image} lacks the sprite {image.Sprite}"))
             .Concat(nodes.Where(SticksOut).Select(node => $"{node} sticks out of the view"))
+            .Concat(screen.ArrowTargets().Where(target => !screen.LeadsToControl(target)).Select(target => $"an arrow points at {target}, where a tap does nothing"))
             .Distinct();
     }
 
