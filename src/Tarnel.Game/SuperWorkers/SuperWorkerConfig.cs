@@ -11,7 +11,7 @@ public sealed class SuperWorkerConfig : AbstractConfig
 
     public Ramp CanUpgradeBar { get; init; } = Palette.Leaf;
 
-    public Ramp NormalBar { get; init; } = Palette.Sky;
+    public Ramp NormalBar { get; init; } = Palette.Teal;
 
     public Sprite GetSuperWorkerAvatar(SuperWorker worker) => Sprite.Of("super-workers/", worker);
 
@@ -21,8 +21,8 @@ public sealed class SuperWorkerConfig : AbstractConfig
 
     public Ramp GetRarityColor(SuperWorkerRarity rarity) => rarity switch
     {
-        SuperWorkerRarity.Common => Palette.Teal,
-        SuperWorkerRarity.Rare => Palette.Sky,
+        SuperWorkerRarity.Common => Palette.Sky,
+        SuperWorkerRarity.Rare => Palette.Ember,
         SuperWorkerRarity.Epic => Palette.Violet,
         _ => throw new ArgumentOutOfRangeException(nameof(rarity), rarity, null),
     };

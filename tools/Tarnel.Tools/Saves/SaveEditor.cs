@@ -14,6 +14,7 @@ using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Game.Startup.Installers;
+using Tarnel.Game.SuperWorkers;
 using Tarnel.Platform.Backend;
 
 namespace Tarnel.Tools.Saves;
@@ -143,6 +144,17 @@ public sealed class SaveEditor
 
     public SaveEditor Boosts(ConsumableBoostType kind, int amount) => Change(() =>
         Payload.AllConsumableBoostsSavegameData.AllConsumableBoostItems.First(item => item.ConsumableBoostType == kind).Amount = amount);
+
+    public SaveEditor Worker(SuperWorker worker, int level, int cards = 0) => Change(() =>
+    {
+        var crew = Payload.SuperWorkerFeatureSavegameData;
+        crew.AllSuperWorkers.First(record => record.Id == worker).LevelSavegameData.Level = level;
+        crew.SuperWorkerCardSavegameData.First(record => record.SuperWorker == worker).CurrencySavegameData.Amount = cards;
+    });
+
+    /// <summary>Puts a super worker to work at a workstation that is built.</summary>
+    public SaveEditor Staff(int slot, SuperWorker worker) =>
+        Change(() => Current.SlotsSavegameData.WorkstationsSavegameData.First(record => record.Slot == slot).SuperWorkerId = worker);
 
     /// <summary>Finishes every tutorial, which unlocks every feature.</summary>
     public SaveEditor FinishTutorials() => Change(() =>

@@ -11,6 +11,8 @@ namespace Tarnel.Game.Presentation.Kit;
 /// </summary>
 public static partial class Ui
 {
+    private const float FadeSeconds = 0.14f;
+
     /// <summary>A panel as high as its content, which stands in a column. <see cref="Title(out Label, string)"/> and <see cref="Close"/> go on its roof.</summary>
     public static TView Dialog<TView>(Func<TView, IEnumerable<Node>> parts)
         where TView : Behaviour, new() => Piece<TView>(view => PanelRoot(new PanelFrame(parts(view))));
@@ -52,7 +54,15 @@ public static partial class Ui
     public static Node Pixels(float width, float height, params IEnumerable<Node> parts) =>
         new Node(parts).Sized(width, height).Scaled(1 / Viewport.PixelsPerUnit);
 
+    /// <summary>Lets a <see cref="Screen{TView}"/> fade out as a panel does.</summary>
+    public static TView Fading<TView>(this TView screen)
+        where TView : Behaviour
+    {
+        screen.Node.FadeOutSeconds = FadeSeconds;
+        return screen;
+    }
+
     private static Node PanelRoot(PanelFrame frame) => Fading(Layers.Panel, frame.At(0, -32));
 
-    private static Node Fading(Layer layer, Node content) => new Node(content).Fill().On(layer).Set(root => root.FadeOutSeconds = 0.14f);
+    private static Node Fading(Layer layer, Node content) => new Node(content).Fill().On(layer).Set(root => root.FadeOutSeconds = FadeSeconds);
 }

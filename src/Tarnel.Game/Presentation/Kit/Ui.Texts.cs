@@ -60,6 +60,10 @@ public static partial class Ui
     public static Node Ribbon(Ramp ramp, Label heading) =>
         new Overlay(heading.Set(label => label.Style = TextStyles.Outlined(38))).Padded(new Edges(32, 12, 32, 18)).Backed(new Enamel(ramp, 24));
 
+    /// <summary>A heading on a plum plate with a coloured lip, for lists whose buttons a ribbon would be mistaken for.</summary>
+    public static Row SectionHeader(Ramp lip, Func<string> text, params IEnumerable<Node> end) =>
+        Row([Outlined(text, 40).LeftAligned().Grow(), .. end]).Padded(28, 12).Backed(new Plate(Palette.Plum.Base, lip.Base, 24));
+
     public static Label Saying(this Label label, Func<string> text) => label.With(new LocalizedText(text, value => label.Text = value));
 
     private static Label Title() => new Label(TextStyles.Title).Sized(740, 96).Pinned(Anchors.Top, 0, -132).With(new PanelFrame.OnRoof());

@@ -3,12 +3,18 @@ using Tarnel.Game.Presentation.Cameras;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Recipes;
+using Tarnel.Game.SuperWorkers;
 
 namespace Tarnel.Game.Skills.LayoutAssistant;
 
 /// <summary>The parts of a factory that the production assistant watches and rearranges.</summary>
 public sealed record AssistedFactory(
-    SlotsModel SlotsModel, SlotsController Slots, RecipeSystemModel Recipes, RecipePoolModel RecipePool, CameraMovementController Camera)
+    SlotsModel SlotsModel,
+    SlotsController Slots,
+    RecipeSystemModel Recipes,
+    RecipePoolModel RecipePool,
+    SuperWorkerCrew Crew,
+    CameraMovementController Camera)
 {
     /// <summary>Fires when a slot is filled, with the slot that was the lowest until then.</summary>
     public IObservable<int> GrewBelowSlot =>

@@ -50,9 +50,23 @@ public sealed class RecipeLayoutAssistantSkillController : AbstractSkillControll
         }
 
         OptimizeWorkstations(plan, finalOutput);
+        OptimizeSuperWorkers();
         Panel.Close(CloseSource.UiInteraction);
         _eventBus.Publish(new PanelWasOpenedEvent());
         _factory.Camera.ScrollToBottom();
+    }
+
+    /// <summary>Moves the factory's super workers to its lowest workstations, each of which takes the one who does most for it.</summary>
+    private void OptimizeSuperWorkers()
+    {
+        var (workers, assignments, _) = _factory.Crew;
+        var pool = workers.All.Where(worker => assignments.FindSlotInCurrentFactory(worker.Id) is not null).ToList();
+        foreach (var workstation in _factory.Slots.Workstations.Reverse().Take(pool.Count))
+        {
+            var best = pool.MaxBy(worker => worker.Model.GetBoostFactorFor(workstation.ActiveRecipeModel.GetOutputResource()))!;
+            assignments.AssignSuperWorkerInCurrentFactory(best.Id, workstation.Slot);
+            pool.Remove(best);
+        }
     }
 
     private Resource[]? Plan(Resource finalOutput) => RecipeLayout.Plan(

@@ -1,4 +1,7 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.SuperWorkers;
+using Tarnel.Game.SuperWorkers.Assignments;
 using Tarnel.Game.SuperWorkers.Chests;
 
 namespace Tarnel.Game.Startup.Build;
@@ -11,4 +14,8 @@ public sealed partial class FactoryBuildContext
     public ChestCardsDistributionController Chests { get; set; } = null!;
 
     public SuperWorkerCrew Crew { get; set; } = null!;
+
+    public SuperWorkerAssignmentPanelController AssignmentPanel { get; set; } = null!;
+
+    public ITutorialModel AssignWorkerTutorial { get; set; } = null!;
 }

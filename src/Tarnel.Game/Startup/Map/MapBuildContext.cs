@@ -14,6 +14,7 @@ using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Skills;
 using Tarnel.Game.Skills.PointShop;
+using Tarnel.Game.SuperWorkers.Assignments;
 
 namespace Tarnel.Game.Startup.Map;
 

@@ -18,6 +18,7 @@ public sealed class MapSceneInitializer(SceneRequest request, ILifetimeScope sco
         typeof(MapShellStep),
         typeof(MapSkillsStep),
         typeof(MapIslandsStep),
+        typeof(MapSuperWorkersStep),
         typeof(MapTutorialsStep),
         typeof(MapSkillTreeStep),
         typeof(MapEventStep),

@@ -12,6 +12,8 @@ public sealed class ChestConfig : AbstractConfig
 
     public Sprite GetChestSprite(ChestType type) => Sprite.Of("chests/", type);
 
+    public Sprite GetOpenChestSprite(ChestType type) => Sprite.Of("chests/open-", type);
+
     /// <summary>The light behind a chest that is being opened.</summary>
     public (Color Color, float Scale) GetBackgroundGlow(ChestType type) => type switch
     {

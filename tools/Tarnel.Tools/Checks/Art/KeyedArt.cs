@@ -48,6 +48,8 @@ public static class KeyedArt
         .. Each<SuperWorker>("super-workers/"),
         .. Each("abilities/", SuperWorkerAbility.NoAbility),
         .. Each<ChestType>("chests/"),
+        .. Each("chests/open-", ChestType.SmallFree),
+        .. Each<SuperWorkerRarity>("rarities/"),
         .. Each("boosts/", ConsumableBoostType.None),
         .. Each<RecipeUpgradeLevel>("grades/").SelectMany(grade => Suffixed(grade, "-background", "-spark", "-arrow", "-banner")),
     ];

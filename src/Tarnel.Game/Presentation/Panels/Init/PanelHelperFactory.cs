@@ -43,6 +43,10 @@ public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel pane
     public void SetupCloseButton(Button button, Action close) =>
         SetupView(button.GetOrAttach<CloseVisibleView>(), view => (view.EventBus, view.Close) = (EventBus, close));
 
+    /// <summary>Dims a panel that fills the screen while others lie on it. Call this once all its parts are in.</summary>
+    public void SetupShade(Node screen, VisibleController controller) =>
+        SetupView(PanelShadeView.Template, view => (view.Controller, view.EventBus) = (controller, EventBus)).SetParent(screen);
+
     /// <summary>A pooled list forgets how far it was scrolled in the last factory.</summary>
     public void SetupScrollReset(ScrollArea list, bool toBottom = false) =>
         Own(EventBus.Receive<OnFactoryInitializedEvent>().Subscribe(_ => list.Offset = toBottom ? list.MaxOffset : 0));

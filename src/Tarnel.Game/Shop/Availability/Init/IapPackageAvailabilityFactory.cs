@@ -34,6 +34,8 @@ public sealed class IapPackageAvailabilityFactory(SceneContext scene, IConnectiv
 
     public IapPackageAvailabilityModel CreateOwnershipAvailability(OwnershipModel ownership) => CreateAvailability([Unowned(ownership)]);
 
+    public IapPackageAvailabilityModel CreateThunderChestOfferAvailability(OwnershipModel ownership) => CreateAvailability([Unowned(ownership), Online]);
+
     public IapPackageAvailabilityModel CreateStarterAvailability(
         IVisibleController panel, OwnershipModel ownership, ITutorialModel unlockTutorial, Factory factory) =>
         CreateAvailability([Done(unlockTutorial), Unowned(ownership), Online, Observable.Return(!factory.IsEventFactory())], panel);

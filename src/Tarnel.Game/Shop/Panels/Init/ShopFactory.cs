@@ -35,8 +35,12 @@ public sealed class ShopFactory(
         return shop;
     }
 
-    public ActiveShopView CreateShopRoot(ShopController shop) =>
-        panelHelper.SetupPanel(SetupView(ActiveShopView.Template, view => (view.Controller, view.EventBus) = (shop, EventBus)), shop);
+    public ActiveShopView CreateShopRoot(ShopController shop)
+    {
+        var root = panelHelper.SetupPanel(SetupView(ActiveShopView.Template, view => (view.Controller, view.EventBus) = (shop, EventBus)), shop);
+        panelHelper.SetupShade(root.Node, shop);
+        return root;
+    }
 
     public IapShopView CreateIapShopView(Node parent, ShopController shop, IdleCashCalculationModel income) =>
         SetupView(IapShopView.Template, view =>

@@ -15,14 +15,12 @@ namespace Tarnel.Game.Shop.Panels.Views;
 /// <summary>The screen of the shop: it shows one of its two tabs, above the bar that switches between them.</summary>
 public sealed class ActiveShopView : AbstractView
 {
-    private readonly List<VisibleController> _panelsOnTop = [];
     private Node _iapShop = null!;
     private Node _eventShop = null!;
     private Row _tabs = null!;
     private SkinToggle _shopTab = null!;
     private SkinToggle _eventTab = null!;
     private Node _corner = null!;
-    private Button _shade = null!;
 
     public ShopController Controller { get; set; } = null!;
 
@@ -52,10 +50,9 @@ public sealed class ActiveShopView : AbstractView
                     Ui.Tab(out view._eventTab, LocalizationService.EventShopHeadline, "icons/ticket"))
                 .As(out view._tabs).Wide(680).Backed(new Flat(Palette.Ink.WithAlpha(0.45f), 30)).Anchored(Anchors.Bottom, 0, 8),
             Ui.Overlay().As(out view._corner).Anchored(Anchors.BottomRight, -12, 6),
-            Ui.TapArea(out view._shade).Fill().Backed(new Flat(Palette.Ink.WithAlpha(0.7f))).Hidden(),
         ]);
-        shop.Node.Named("Shop").FadeOutSeconds = 0.14f;
-        return shop;
+        shop.Node.Name = "Shop";
+        return shop.Fading();
     }
 
     protected override void Setup()
@@ -65,12 +62,6 @@ public sealed class ActiveShopView : AbstractView
         activeTab.Skip(1).Subscribe(_ => EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen))).AddTo(Disposer);
         _shopTab.Clicks.Subscribe(_ => Controller.SetShopActive(ShopType.IapShop)).AddTo(Disposer);
         _eventTab.Clicks.Subscribe(_ => Controller.SetShopActive(ShopType.EventShop)).AddTo(Disposer);
-
-        // The scene's fader lies beneath the shop, so the shop has to dim itself under a dialog.
-        UpdateShade(null);
-        EventBus.Receive<PanelWasOpenedEvent>().Subscribe(opened => UpdateShade(opened.VisibleController)).AddTo(Disposer);
-        EventBus.Receive<PanelWasClosedEvent>().Subscribe(_ => UpdateShade(null)).AddTo(Disposer);
-        _shade.Clicks.Subscribe(_ => _panelsOnTop[^1].Close(CloseSource.UiInteraction)).AddTo(Disposer);
     }
 
     private void Show(ShopType type)
@@ -78,16 +69,5 @@ public sealed class ActiveShopView : AbstractView
         _iapShop.SetActive(type == ShopType.IapShop);
         _eventShop.SetActive(type == ShopType.EventShop);
         (type == ShopType.IapShop ? _shopTab : _eventTab).IsOn = true;
-    }
-
-    private void UpdateShade(VisibleController? opened)
-    {
-        if (opened is not null && opened != Controller)
-        {
-            _panelsOnTop.Add(opened);
-        }
-
-        _panelsOnTop.RemoveAll(panel => !panel.IsVisible || !Controller.IsVisible);
-        _shade.SetActive(_panelsOnTop.Count > 0);
     }
 }

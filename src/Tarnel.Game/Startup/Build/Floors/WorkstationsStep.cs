@@ -8,6 +8,7 @@ using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Production.Slots.Init;
 using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Skills.Effects.Init;
+using Tarnel.Game.SuperWorkers.Assignments.Init;
 
 namespace Tarnel.Game.Startup.Build.Floors;
 
@@ -19,7 +20,8 @@ public sealed class WorkstationsStep(
     WorkstationTutorialFactory tutorials,
     RecipeTutorialFactory recipeTutorials,
     FeatureTutorialFactory featureTutorials,
-    SkillEffectFactory skillEffects) : IBuildStep
+    SkillEffectFactory skillEffects,
+    SuperWorkerProductionFactory superWorkers) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
@@ -72,6 +74,7 @@ public sealed class WorkstationsStep(
         }
 
         skillEffects.CreateWorkstationSkillEffect(context.Skills, workstation.ProductionModel);
+        superWorkers.SetupWorkstation(workstation, context.Crew, context.AssignmentPanel, context.AssignWorkerTutorial);
         tutorials.CreateTutorials(context.Factory, workstation, context.ManagerPool);
         recipeTutorials.CreateRecipeButtonTutorials(context.Factory, workstation.Slot, workstation.View.RecipeButton, context.Recipes, context.MarketLevel);
     }

@@ -1,0 +1,23 @@
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.SuperWorkers.Cards.Views;
+
+/// <summary>Tells the player that a worker is found in chests, and leads to the shop.</summary>
+public sealed class CardLockedView : AbstractView
+{
+    private SkinButton _openStore = null!;
+
+    public Button OpenStoreButton => _openStore;
+
+    public static CardLockedView Template() => Ui.Dialog<CardLockedView>(view =>
+    [
+        Ui.Title(LocalizationService.CardLocked),
+        Ui.Close(out _),
+        Ui.Spotlight(340, Ui.Icon("chests/open-large", 256)).Centered(),
+        Ui.Body(LocalizationService.CardLockedInstruction),
+        Ui.Button(out view._openStore, Skin.Open, LocalizationService.OpenStore, "icons/shop").Main().Centered(),
+    ]);
+}

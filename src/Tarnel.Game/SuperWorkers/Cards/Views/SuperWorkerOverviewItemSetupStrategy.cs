@@ -1,0 +1,15 @@
+using Tarnel.Game.SuperWorkers.Upgrades;
+
+namespace Tarnel.Game.SuperWorkers.Cards.Views;
+
+/// <summary>A card of a list: always the same worker, shining when it can rise, and leading to its upgrade.</summary>
+public sealed class SuperWorkerOverviewItemSetupStrategy(SuperWorkerBundle worker, SuperWorkerUpgradeController upgrade)
+    : ISuperWorkerCardSetupStrategy
+{
+    public void Setup(SuperWorkerItemView card, Disposer disposer)
+    {
+        card.HighlightsProgress = true;
+        card.Show(worker);
+        card.OpenUpgradePanelButton.Clicks.Subscribe(_ => upgrade.OpenForSuperWorker(worker.Id)).AddTo(disposer);
+    }
+}

@@ -1,0 +1,77 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.SuperWorkers.Cards.Views;
+
+namespace Tarnel.Game.SuperWorkers.Overview.Views;
+
+/// <summary>The whole catalogue: the workers found so far, the rarest first, and then those still to find.</summary>
+public sealed class SuperWorkerPanelView : RedrawnView
+{
+    private const int CardsPerLine = 4;
+
+    private ScrollArea _list = null!;
+    private Label _count = null!;
+    private Grid _unlocked = null!;
+    private Grid _locked = null!;
+    private Node _lockedHeader = null!;
+    private SkinButton _openStore = null!;
+
+    public SuperWorkerBundleController Workers { get; set; } = null!;
+
+    public IReadOnlyDictionary<SuperWorker, SuperWorkerItemView> Cards { get; set; } = null!;
+
+    public Node ItemsParent => _locked;
+
+    public Button OpenStoreButton => _openStore;
+
+    public static SuperWorkerPanelView Template() => Ui.Screen<SuperWorkerPanelView>(Layers.Panel, view =>
+    [
+        new Node().Fill().Blocking().Backed(new Gradient(Palette.Cream.Base, Palette.Cream.Shade)),
+        new Column(
+                Ui.List(out view._list, Ui.Column(
+                        Ui.Row(Ui.Icon("icons/super-worker", 112), Ui.Body(LocalizationService.SuperWorkerInstruction).LeftAligned().Grow()),
+                        Ui.SectionHeader(Palette.Brass, LocalizationService.UnlockedSuperWorkers, Ui.Outlined(out view._count, 40)),
+                        Shelf().As(out view._unlocked),
+                        Ui.SectionHeader(Palette.Off, LocalizationService.LockedSuperWorkers, Ui.Icon("icons/lock", 56)).As(out view._lockedHeader),
+                        Shelf().As(out view._locked))
+                    .Spaced(28).Padded(16, 28)).Margined(new Edges(24, 0)),
+                Ui.Row(
+                        Ui.Icon("chests/large", 132),
+                        Ui.Text(LocalizationService.GetMoreSuperWorkerCards, TextStyles.Pale(34)).Wrapping().LeftAligned().Grow(),
+                        Ui.Button(out view._openStore, Skin.Open, LocalizationService.OpenStore).AtLeast(280, 112))
+                    .Spaced(24).Padded(40, 16).Backed(new Gradient(Palette.Plum.Base, Palette.Plum.Shade)))
+            .Fill().Padded(new Edges(0, HudView.BarHeight, 0, 0)),
+    ]).Fading();
+
+    protected override void Setup() => RedrawOn(Workers.Changes);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _list.Offset = 0;
+    }
+
+    protected override void Redraw()
+    {
+        var unlocked = Workers.All.Where(worker => worker.IsUnlocked).OrderByDescending(worker => worker.Model.Rarity).ToList();
+        _unlocked.LineUp(unlocked.Select(worker => Cards[worker.Id].Node));
+        _locked.LineUp(Workers.All.Except(unlocked).OrderBy(worker => worker.Model.Rarity).Select(worker => Cards[worker.Id].Node));
+        _lockedHeader.SetActive(unlocked.Count < Workers.All.Count);
+        _count.Text = LocalizationService.XOutOfY(unlocked.Count, Workers.All.Count);
+
+        var firstToUpgrade = unlocked.Find(worker => worker.CanUpgrade)?.Id;
+        foreach (var (worker, card) in Cards)
+        {
+            card.TutorialParent.SetActive(worker == firstToUpgrade);
+        }
+    }
+
+    private static Grid Shelf() => new Grid(CardsPerLine).Spaced(28).Justified(Alignment.Start);
+}
