@@ -5,6 +5,8 @@ using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.EventFactories;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Format;
@@ -141,6 +143,9 @@ public sealed class SaveEditor
         recipes.ForEach(recipe => recipe.OwnershipSavegameData.IsPurchased = true);
         Current.AllRecipeCategoriesSavegameData.AllRecipeCategories.ForEach(category => category.IsPurchased |= category.CategoryResource < recipes[^1].Output);
     });
+
+    public SaveEditor Grade(Resource output, RecipeUpgradeLevel grade) => Change(() =>
+        Current.AllRecipesSavegameData.AllRecipes.First(recipe => recipe.Output == output).RecipeUpgradeSavegameData.RecipeUpgradeLevel = grade);
 
     public SaveEditor Boosts(ConsumableBoostType kind, int amount) => Change(() =>
         Payload.AllConsumableBoostsSavegameData.AllConsumableBoostItems.First(item => item.ConsumableBoostType == kind).Amount = amount);

@@ -1,10 +1,13 @@
+using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes;
 using Tarnel.Game.Recipes.Categories;
 using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Recipes.Upgrades.Views;
 using Tarnel.Game.Shop.Prices;
 
 namespace Tarnel.Game.Startup.Build;
@@ -15,6 +18,10 @@ public sealed partial class FactoryBuildContext
     public IReadOnlyReactiveProperty<int> RecipeLayoutAssistantLevel { get; set; } = new ReactiveProperty<int>(0);
 
     public RecipeCheckout RecipeCheckout => new(CashController, SuperCashExchange, Confirmation);
+
+    public RecipeStorefront RecipeStorefront => new(Factory, SuperCashCalculation, NeedMoreSuperCash);
+
+    public PanelController ImportsPanel { get; set; } = null!;
 
     public Dictionary<Resource, RecipeCategoryBundle> RecipeCategories { get; set; } = null!;
 
@@ -34,6 +41,11 @@ public sealed partial class FactoryBuildContext
     public ResearchLab ResearchLab { get; set; } = null!;
 
     public McBundle<FocusRecipeModel, FocusRecipeController> ResearchFocus { get; set; } = null!;
+
+    public RecipeUpgradeButtonView ResearchButton { get; set; } = null!;
+
+    /// <summary>What appears together with the research button.</summary>
+    public List<Node> ResearchFeatures { get; } = [];
 
     public Dictionary<Resource, RecipeUpgrade> RecipeUpgrades { get; } = [];
 

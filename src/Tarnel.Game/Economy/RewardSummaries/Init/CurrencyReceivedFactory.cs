@@ -4,6 +4,7 @@ using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Recipes.Upgrades;
 
 namespace Tarnel.Game.Economy.RewardSummaries.Init;
 
@@ -13,6 +14,7 @@ public sealed class CurrencyReceivedFactory(
     ISceneManagementService scenes,
     VisibleFactory visibles,
     PanelHelperFactory panelHelper,
+    RecipeUpgradeConfig grades,
     VisualsForAllFactoriesConfig visuals) : AbstractFactory(scene)
 {
     /// <summary>A scene needs one; it also sums up the store purchases made in that scene.</summary>
@@ -34,7 +36,8 @@ public sealed class CurrencyReceivedFactory(
     {
         var model = Own(new CurrencyReceivedViewModel());
         var banner = visibles.CreateVisibleMcBundle().Controller;
-        panelHelper.SetupPanel(SetupView(CurrencyReceivedView.Template, view => (view.Model, view.Visuals) = (model, visuals)), banner);
+        var summary = SetupView(CurrencyReceivedView.Template, view => (view.Model, view.Visuals, view.Grades) = (model, visuals, grades));
+        panelHelper.SetupPanel(summary, banner);
         return (model, banner);
     }
 }

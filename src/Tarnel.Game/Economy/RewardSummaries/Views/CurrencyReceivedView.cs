@@ -22,6 +22,8 @@ public sealed class CurrencyReceivedView : AbstractView
 
     public VisualsForAllFactoriesConfig Visuals { get; set; } = null!;
 
+    public RecipeUpgradeConfig Grades { get; set; } = null!;
+
     public static CurrencyReceivedView Template() => Ui.Banner<CurrencyReceivedView>(view =>
     [
         Ui.Icon(out view._leftIcon, 112),
@@ -68,7 +70,7 @@ public sealed class CurrencyReceivedView : AbstractView
         if (received.RecipeUpgradeLevel is var grade and > RecipeUpgradeLevel.Base)
         {
             var percent = RecipeUpgradeOfferUtil.GetPercentIncreaseDisplay(grade);
-            yield return ($"grades/{Sprite.Kebab(grade.ToString())}-arrow", LocalizationService.RecipeUpgradeReceivedBannerText(percent));
+            yield return (Grades.GetCurrentLevelUpgradeArrowSprite(grade), LocalizationService.RecipeUpgradeReceivedBannerText(percent));
         }
     }
 }

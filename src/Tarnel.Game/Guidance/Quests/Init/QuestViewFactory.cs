@@ -4,6 +4,7 @@ using Tarnel.Game.Guidance.Quests.Views;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Recipes.Upgrades;
 
 namespace Tarnel.Game.Guidance.Quests.Init;
 
@@ -13,6 +14,7 @@ public sealed class QuestViewFactory(
     BarriersConfig config,
     VisualsForAllFactoriesConfig visuals,
     ResourceIconsConfig grades,
+    RecipeUpgradeConfig research,
     ResourceIconsService icons,
     VisibleFactory visibles,
     PanelHelperFactory panelHelper) : AbstractFactory(scene)
@@ -43,5 +45,8 @@ public sealed class QuestViewFactory(
 
     private QuestResourceView SetupQuestResourceView(QuestResourceView picture, QuestModel quest, QuestSurroundings surroundings) =>
         SetupView(picture, view =>
-            (view.Product, view.Config, view.Icons, view.OpenResearch) = (surroundings.ProductOf(quest), config, icons, surroundings.OpenResearch));
+        {
+            (view.Product, view.OpenResearch) = (surroundings.ProductOf(quest), surroundings.OpenResearch);
+            (view.Config, view.Grades, view.Icons) = (config, research, icons);
+        });
 }

@@ -24,6 +24,8 @@ public sealed class QuestResourceView : AbstractView
 
     public BarriersConfig Config { get; set; } = null!;
 
+    public RecipeUpgradeConfig Grades { get; set; } = null!;
+
     public ResourceIconsService Icons { get; set; } = null!;
 
     public Action<Resource> OpenResearch { get; set; } = null!;
@@ -52,7 +54,8 @@ public sealed class QuestResourceView : AbstractView
         _banner.SetActive(isResearched);
         if (isResearched)
         {
-            _banner.Sprite = $"grades/{grade.ToString().ToLowerInvariant()}-banner";
+            _banner.Sprite = Grades.GetCurrentLevelBannerSprite(grade);
+            _grade.Color = Grades.GetTextColor(grade);
             _grade.Text = LocalizationService.UpgradeLevel(grade);
         }
 

@@ -47,7 +47,6 @@ public sealed class WorkStationViewFactory(
             WorkStationView.Template,
             room => (room.SlotNumber, room.Node.Position) = (workstation.Slot, layout.GetWorkstationLocation(workstation.Slot)));
 
-        Own(workstation.ActiveRecipeModel.ActiveRecipe.Subscribe(recipe => icons.SubscribeToResource(view.RecipeIcon, recipe.Output)));
         SetupProductionView(workstation, visuals, floor);
         SetupOutputView(workstation, visuals, surroundings);
         storages.SetupInputPiles(view.Piles, workstation.InputStorageController.StorageModel, workstation.ActiveRecipeModel);

@@ -8,6 +8,7 @@ using Tarnel.Game.Production.Levels.Views;
 using Tarnel.Game.Production.Managers.Views;
 using Tarnel.Game.Production.Outputs.Views;
 using Tarnel.Game.Production.Storages.Views;
+using Tarnel.Game.Recipes.Views;
 
 namespace Tarnel.Game.Production.Workstations.Views;
 
@@ -19,7 +20,7 @@ public sealed class WorkStationView : AbstractView
 
     private Button _details = null!;
     private SkinButton _recipe = null!;
-    private Image _recipeIcon = null!;
+    private ActiveRecipeView _activeRecipe = null!;
     private Node _superWorkerSeat = null!;
     private ProductionView _production = null!;
     private ChooseOutputStorageView _output = null!;
@@ -33,7 +34,7 @@ public sealed class WorkStationView : AbstractView
 
     public SkinButton RecipeButton => _recipe;
 
-    public Image RecipeIcon => _recipeIcon;
+    public ActiveRecipeView ActiveRecipeView => _activeRecipe;
 
     /// <summary>Room for a button of 100 by 108 over the manager's portrait, and under the button that hires the manager.</summary>
     public Node SuperWorkerSeat => _superWorkerSeat;
@@ -55,7 +56,7 @@ public sealed class WorkStationView : AbstractView
         Ui.Nest(out view._production, ProductionView.Template()),
         new Row(view.Piles.Select(pile => pile.Node)).Wide(ResourcePileView.RowWidth).FromTopLeft(380, 282),
         Ui.Nest(out view._output, ChooseOutputStorageView.Template()),
-        Ui.CustomButton(out view._recipe, Skin.Plain, Ui.Icon(out view._recipeIcon, 72))
+        Ui.CustomButton(out view._recipe, Skin.Plain, Ui.Nest(out view._activeRecipe, ActiveRecipeView.Template()))
             .Sized(100, 108).FromTopLeft(72, 92).Holding(Ui.Icon("icons/swap", 48).InCorner()),
         Ui.Nest(out view._manager, ManagerView.Seat(new Node().As(out view._superWorkerSeat))).FromTopLeft(180, 92),
         Ui.Nest(out view._level, MultiLevelView.Template()).FromTopLeft(664, 92),

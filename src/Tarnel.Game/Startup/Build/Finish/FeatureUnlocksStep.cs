@@ -1,6 +1,8 @@
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Tweeners;
+using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Purchases;
 
@@ -16,7 +18,21 @@ public sealed class FeatureUnlocksStep(
     {
         featureTutorials.CreateUnlockSuperCashFeaturesTutorialController(context.Factory, PlaceSuperCashTutorial(context));
         recipeTutorials.CreateRecipeUpgradesTutorialController(context.Factory);
+        CreateResearchButtonTutorial(context);
         store.InitializeIapService();
+    }
+
+    private void CreateResearchButtonTutorial(FactoryBuildContext context)
+    {
+        const Resource first = TutorialConstants.RecipeUpgradeTutorialResource;
+        var button = context.ResearchButton;
+        var placement = TutorialPlacement.Revealing(button.Button, "RecipeUpgradesUnlock") with { Features = [button.Node, .. context.ResearchFeatures] };
+        recipeTutorials.CreateRecipeUpgradesButtonTutorialArrowController(
+            context.Factory,
+            placement,
+            context.SlotsModel,
+            context.Recipes.Find(recipe => recipe.Model.Output == first)?.Ownership,
+            context.RecipeUpgradeModels.GetValueOrDefault(first));
     }
 
     private static TutorialPlacement PlaceSuperCashTutorial(FactoryBuildContext context) => new()

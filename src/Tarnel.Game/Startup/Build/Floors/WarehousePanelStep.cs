@@ -1,4 +1,5 @@
 using Tarnel.Game.Guidance.Tutorials.Init;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Buildings.Init;
 using Tarnel.Game.Production.Transporters;
@@ -13,6 +14,7 @@ public sealed class WarehousePanelStep(
     SkillEffectFactory skillEffects,
     BuildingFactory buildings,
     WarehouseFactory warehouses,
+    ImportsSetup imports,
     WarehouseTutorialFactory tutorials,
     TransporterFactory transporters) : IBuildStep
 {
@@ -22,8 +24,10 @@ public sealed class WarehousePanelStep(
         skillEffects.CreateWarehouseSkillEffects(context.Skills, warehouse.Values);
         context.WarehouseTransportedPerSecond = buildings.CreateTransportedPerSecond(warehouse, context.SlotsModel);
         (context.WarehouseView, var levelPanel) = warehouses.SetupWarehouseView(warehouse, context.WarehouseTransportedPerSecond, context.Floor);
+        imports.Run(context);
 
-        var crew = new TransporterCrew(warehouse, context.Floor, context.SlotsModel, context.SlotsController, [levelPanel.Controller.Model]);
+        var crew = new TransporterCrew(
+            warehouse, context.Floor, context.SlotsModel, context.SlotsController, [levelPanel.Controller.Model, context.ImportsPanel.Model]);
         var boosts = new TransporterBoosts(
             context.TrophyEffect(Trophy.WarehouseCapacity),
             context.TrophyEffect(Trophy.WarehouseLoadingSpeed),

@@ -1,6 +1,7 @@
 using Tarnel.Game.Guidance.Hints;
 using Tarnel.Game.Guidance.Hints.Init;
 using Tarnel.Game.Guidance.Tutorials.Init;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production;
@@ -18,7 +19,7 @@ public sealed class WorkstationsStep(
     SlotPurchaseFactory slots,
     HintFactory hints,
     WorkstationTutorialFactory tutorials,
-    RecipeTutorialFactory recipeTutorials,
+    RecipeChooserSetup recipeChooser,
     FeatureTutorialFactory featureTutorials,
     SkillEffectFactory skillEffects,
     SuperWorkerProductionFactory superWorkers) : IBuildStep
@@ -41,6 +42,7 @@ public sealed class WorkstationsStep(
             context.RecipeUpgradeModels,
             context.WarehouseRequestController,
             (workstation, column) => Furnish(context, workstation, column, inputMissing)));
+        recipeChooser.Run(context);
         context.SlotsView = slots.SetupSlotsView(context.SlotsModel, context.SlotsController, payment, CreateSlotOffer(context), context.Floor);
         featureTutorials.CreateSlotsTutorial(context.Factory, context.SlotsView, context.ManagerPool);
     }
@@ -76,6 +78,6 @@ public sealed class WorkstationsStep(
         skillEffects.CreateWorkstationSkillEffect(context.Skills, workstation.ProductionModel);
         superWorkers.SetupWorkstation(workstation, context.Crew, context.AssignmentPanel, context.AssignWorkerTutorial);
         tutorials.CreateTutorials(context.Factory, workstation, context.ManagerPool);
-        recipeTutorials.CreateRecipeButtonTutorials(context.Factory, workstation.Slot, workstation.View.RecipeButton, context.Recipes, context.MarketLevel);
+        recipeChooser.Furnish(context, workstation);
     }
 }

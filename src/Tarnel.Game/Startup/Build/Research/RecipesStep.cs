@@ -1,4 +1,5 @@
 using Tarnel.Game.Guidance.TimeReductions.Init;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Recipes;
 using Tarnel.Game.Recipes.Init;
@@ -7,10 +8,12 @@ using Tarnel.Game.Skills.Effects.Init;
 
 namespace Tarnel.Game.Startup.Build.Research;
 
-/// <summary>Makes the recipes with their research, and the boost tutorials.</summary>
+/// <summary>Makes the recipes with their research.</summary>
 public sealed class RecipesStep(
     RecipeFactory recipes,
+    RecipeViewFactory recipeViews,
     RecipeUpgradeFactory research,
+    ResearchListSetup researchList,
     SkillEffectFactory skillEffects,
     TimeReductionRewardFactory timeReductions,
     PanelFactory panels) : IBuildStep
@@ -30,6 +33,7 @@ public sealed class RecipesStep(
         {
             var recipe = recipes.CreateRecipe(saved, market);
             context.Recipes.Add(recipe);
+            recipeViews.SetupBanners(recipe.Model, market.FilledSlots);
 
             var upgrade = research.CreateRecipeUpgrade(recipe.Model.Recipe, saved.RecipeUpgradeSavegame, context.ResearchLab);
             skillEffects.CreateRecipeSkillEffectController(context.Skills, upgrade.RecipeUpgradeModel);
@@ -40,5 +44,6 @@ public sealed class RecipesStep(
         context.RecipePoolController = recipes.CreateRecipePoolController(context.RecipePool, context.Recipes, context.RecipeCategories);
         context.ResearchVideos = timeReductions.CreateResearchTimeReductionReward(context.ResearchLab, context.RecipeUpgrades.Values);
         skillEffects.CreateResearchTimeSkipExtensionSkillEffectController(context.Skills, context.ResearchVideos.Controller);
+        researchList.Run(context);
     }
 }

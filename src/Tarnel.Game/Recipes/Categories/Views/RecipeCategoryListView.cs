@@ -1,0 +1,58 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Production.Resources;
+
+namespace Tarnel.Game.Recipes.Categories.Views;
+
+/// <summary>One category in the recipe chooser: its recipes once it is imported, and until then its price and their silhouettes.</summary>
+public sealed class RecipeCategoryListView : AbstractView
+{
+    private RecipeCategoryHeaderView _header = null!;
+    private Column _recipes = null!;
+    private Column _locked = null!;
+    private RecipeCategoryUnlockView _unlock = null!;
+    private Row _silhouettes = null!;
+
+    public RecipeCategoryUnlockModel Model { get; set; } = null!;
+
+    public IEnumerable<Resource> Outputs { get; set; } = [];
+
+    public RecipeConfig Config { get; set; } = null!;
+
+    public ResourceIconsService Icons { get; set; } = null!;
+
+    public RecipeCategoryHeaderView Header => _header;
+
+    public RecipeCategoryUnlockView UnlockView => _unlock;
+
+    public Node RecipeListParent => _recipes;
+
+    public static RecipeCategoryListView Template() => Ui.Piece<RecipeCategoryListView>(view => Ui.Column(
+            Ui.Nest(out view._header, RecipeCategoryHeaderView.Template()),
+            Ui.Column().Spaced(16).As(out view._recipes),
+            Ui.DarkCard(
+                    Ui.Nest(out view._unlock, RecipeCategoryUnlockView.Template()),
+                    Ui.Row(Ui.Text(LocalizationService.Unlocks, TextStyles.Pale(32)), Ui.Row().As(out view._silhouettes)).Spaced(28))
+                .Spaced(20).Padded(16).As(out view._locked))
+        .Padded(new Edges(0, 0, 0, 16)));
+
+    protected override void Setup()
+    {
+        _silhouettes.DestroyChildren();
+        foreach (var output in Outputs)
+        {
+            Icons.SetResourceSilhouetteOnImage(_silhouettes.Add(new Image().Sized(84)), output, Config.SilhouetteColor);
+        }
+
+        Model.IsPurchased.Subscribe(isPurchased =>
+        {
+            _recipes.SetActive(isPurchased);
+            _locked.SetActive(!isPurchased);
+        }).AddTo(Disposer);
+    }
+}

@@ -1,0 +1,18 @@
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
+
+namespace Tarnel.Game.Recipes.Upgrades;
+
+/// <summary>What the headers and rows of the research list share.</summary>
+/// <param name="Storefront">How prices are shown.</param>
+/// <param name="Running">The research under way, which holds up all others.</param>
+/// <param name="Tutorial">The state of the step that introduces research.</param>
+public sealed record ResearchCatalog(
+    RecipeStorefront Storefront, RecipeUpgradeButtonModel Running, IReadOnlyReactiveProperty<TutorialState> Tutorial)
+{
+    /// <summary>Until the first research is done, the first factory lists nothing but that recipe and its category.</summary>
+    public bool Lists(Resource recipeOrCategory) => recipeOrCategory is TutorialConstants.RecipeUpgradeTutorialResource or Resource.Copper
+        || Storefront.Factory != Factory.GeneralFactory
+        || Tutorial.Value == TutorialState.AfterTutorial;
+}

@@ -1,0 +1,55 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Recipes.Upgrades.Views;
+
+/// <summary>A product in the material of a grade, on that grade's medal, and on request with what the grade adds to its price.</summary>
+public sealed class GradeMedal : Node
+{
+    private readonly Image _background;
+    private readonly Image _product;
+    private readonly Image _spark;
+    private readonly Image _veil;
+    private readonly Pill _bonus;
+
+    public GradeMedal(float size)
+    {
+        _background = Add(new Image().Sized(size));
+        _product = Add(new Image().Sized(size * 0.66f));
+        _spark = Add(new Image().Sized(size * 0.3f).At(size * 0.34f, size * 0.34f));
+        _veil = Add(new Image { Effect = SpriteEffect.Silhouette, FillMethod = FillMethod.Clockwise, FillAmount = 0 }
+            .Sized(size).Tinted(Palette.Ink.WithAlpha(0.5f)));
+        _bonus = Add(new Pill(new Flat(Palette.Paper, Flat.Pill), TextStyles.Inked(23))
+            .Padded(8, 3).Pinned(Anchors.Bottom, 0, -6).Named("Bonus").Hidden());
+        this.Sized(size);
+    }
+
+    /// <summary>The share of the medal that lies in shadow because it is still to be researched.</summary>
+    public float Veiled
+    {
+        get => _veil.FillAmount;
+        set => _veil.FillAmount = value;
+    }
+
+    public void Show(Resource output, RecipeUpgradeLevel grade, GradeLooks looks)
+    {
+        _background.Sprite = _veil.Sprite = looks.Config.GetBackgroundSprite(grade);
+        _spark.Sprite = looks.Config.GetSparkSprite(grade);
+        _spark.SetActive(grade > RecipeUpgradeLevel.Base);
+        looks.Icons.SetSpecificResourceSpriteOnImage(_product, output, grade);
+    }
+
+    public void ShowWithBonus(RecipeUpgradeModel research, RecipeUpgradeLevel grade, GradeLooks looks, Factory factory)
+    {
+        Show(research.OutputResource, grade, looks);
+        _bonus.SetActive(grade > RecipeUpgradeLevel.Base);
+        _bonus.Backdrop = new Flat(looks.Config.GetTooltipColor(grade), Flat.Pill, Palette.Ink, 3);
+        _bonus.Text = LocalizationService.PercentageBoost(research.GetProductionFactorAsPercent(grade), factory);
+    }
+}

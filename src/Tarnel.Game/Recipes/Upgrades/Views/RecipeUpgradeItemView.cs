@@ -1,0 +1,105 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Recipes.Views;
+
+namespace Tarnel.Game.Recipes.Upgrades.Views;
+
+/// <summary>One grade in a recipe's row: reached, current, next with its price, or still to come with its research time.</summary>
+public sealed class RecipeUpgradeItemView : RedrawnView
+{
+    private const float Width = 136;
+
+    private Box _lineIn = null!;
+    private Box _lineOut = null!;
+    private Box _frame = null!;
+    private GradeMedal _medal = null!;
+    private Label _time = null!;
+    private Node _offer = null!;
+    private SkinButton _buy = null!;
+
+    public RecipeUpgradeLevel ViewLevel { get; set; }
+
+    public RecipeUpgrade Research { get; set; } = null!;
+
+    public RecipeStorefront Storefront { get; set; } = null!;
+
+    public GradeLooks Looks { get; set; } = null!;
+
+    public IEventBus EventBus { get; set; } = null!;
+
+    public Button BuyButton => _buy;
+
+    private RecipeUpgradeModel Model => Research.RecipeUpgradeModel;
+
+    private RecipeUpgradeLevel Current => Model.RecipeUpgradeLevel.Value;
+
+    public static RecipeUpgradeItemView Template() => Ui.Piece<RecipeUpgradeItemView>(view => Ui.Column(
+            new Node(
+                    new Box(Color.White).Sized(Width / 2, 12).Anchored(Anchors.Left).As(out view._lineIn),
+                    new Box(Color.White).Sized(Width / 2, 12).Anchored(Anchors.Right).As(out view._lineOut),
+                    new Box(Color.White, 32).Sized(128).As(out view._frame),
+                    new GradeMedal(112).As(out view._medal),
+                    Ui.Outlined(out view._time, 24).Sized(Width - 4, 40))
+                .Sized(Width, 128),
+            new Node(RecipeUi.PriceButton(out view._buy, Skin.Cash, 164, LocalizationService.Buy).High(96).Set(button => button.FontSize = 28))
+                .Sized(Width, 96).As(out view._offer))
+        .Spaced(24).Wide(Width).AtLeast(0, 148).Justified(Alignment.Start));
+
+    protected override void Setup()
+    {
+        Node.Name = ViewLevel.ToString();
+        _buy.Clicks.Subscribe(_ => StartResearch()).AddTo(Disposer);
+        RedrawOn(Model.CanAffordUpgrade.Merge(Research.Timer.IsActive));
+        RedrawOn(Research.Timer.TimeRemainingInSeconds.Where(seconds => seconds > 0));
+
+        // The factor is reported anew with every grade and every skill that touches one.
+        RedrawOn(Model.ProductionFactor);
+    }
+
+    protected override void Redraw()
+    {
+        var isNext = ViewLevel == Model.NextRecipeUpgradeLevel;
+        var isRunning = isNext && Research.Timer.IsActive.Value;
+        _medal.ShowWithBonus(Model, ViewLevel, Looks, Storefront.Factory);
+        ShowFrameAndLines();
+        ShowTime(isRunning);
+
+        // The button's place is kept during its research, so that the list does not jump.
+        _offer.SetActive(isNext);
+        _buy.SetActive(!isRunning);
+        _buy.Interactable = Model.CanAffordUpgrade.Value;
+        _buy.Price = Storefront.CashText(Model.GetUpgradeCostForLevel(ViewLevel));
+    }
+
+    private void ShowFrameAndLines()
+    {
+        var config = Looks.Config;
+        _frame.SetActive(ViewLevel <= Current);
+        _frame.Color = ViewLevel == Current ? config.FrameColorActive : config.FrameColorInactive;
+        _lineIn.SetActive(ViewLevel > RecipeUpgradeLevel.Base);
+        _lineIn.Color = ViewLevel <= Current ? config.FrameColorInactive : config.NextUpgradeLineColor;
+        _lineOut.SetActive(ViewLevel < RecipeUpgradeLevel.Ruby);
+        _lineOut.Color = ViewLevel < Current ? config.FrameColorInactive : config.NextUpgradeLineColor;
+    }
+
+    private void ShowTime(bool isRunning)
+    {
+        var isToCome = ViewLevel > Current;
+        var seconds = isRunning ? Research.Timer.TimeRemainingInSeconds.Value : Model.GetRecipeResearchTime((int)ViewLevel);
+        _medal.Veiled = isRunning ? Model.GetCurrentResearchPortion(seconds) : isToCome ? 1 : 0;
+        _time.SetActive(isToCome);
+        _time.Text = LocalizationService.TimeWithInlineSprite(seconds);
+    }
+
+    private void StartResearch()
+    {
+        EventBus.Publish(new PlayAudioEvent(AudioName.BigTaDah));
+        Research.RecipeUpgradeController.StartCountdown((int)ViewLevel);
+    }
+}

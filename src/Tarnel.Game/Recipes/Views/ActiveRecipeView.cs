@@ -1,0 +1,35 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Presentation.Tweeners;
+
+namespace Tarnel.Game.Recipes.Views;
+
+/// <summary>The face of a workstation's recipe button: its product, which twinkles while there is something new to buy.</summary>
+public sealed class ActiveRecipeView : AbstractView
+{
+    private Image _icon = null!;
+    private Node _news = null!;
+
+    public ActiveRecipeModel Model { get; set; } = null!;
+
+    public RecipePoolModel Pool { get; set; } = null!;
+
+    public ResourceIconsService Icons { get; set; } = null!;
+
+    public static ActiveRecipeView Template() => Ui.Piece<ActiveRecipeView>(view => new Node(
+            Ui.Icon(out view._icon, 72),
+            new Node(
+                    Ui.Icon("icons/upgrade", 48).Pinned(Anchors.TopLeft, -4, 4).With(Motion.Pulse(1.2f)),
+                    Sparkle.OnCorner(inset: 0))
+                .Fill().As(out view._news))
+        .Sized(72));
+
+    protected override void Setup()
+    {
+        Model.ActiveRecipe.Subscribe(recipe => Icons.SubscribeToResource(_icon, recipe.Output)).AddTo(Disposer);
+        Pool.CanPurchaseNextRecipeOrCategory.Subscribe(_news.SetActive).AddTo(Disposer);
+    }
+}
