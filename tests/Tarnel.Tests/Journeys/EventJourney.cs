@@ -1,12 +1,17 @@
 using Tarnel.Game.EventFactories;
+using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.EventFactories.Schedule.Events;
+using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Workstations;
+using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Platform.Push;
+using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -98,6 +103,42 @@ public sealed class EventJourney
         Assert.False(game.CanTap("EventShop/RedBell/Buy"));
         game.Tap("EventShop/ProductionAssistant/Buy");
         Assert.Equal((0, "Owned"), (Tickets(game), game.TextOf("EventShop/ProductionAssistant/Buy")));
+    }
+
+    [Fact]
+    public void Tickets_buy_a_thunder_chest()
+    {
+        using var game = TestGame.Load("automated", save => save.EventTickets(650));
+        OpenEventShop(game);
+        var cards = Cards();
+
+        game.Tap("EventShop/ThunderChest/Buy");
+
+        Assert.Equal((350, cards + 100), (Tickets(game), Cards()));
+
+        double Cards() => game.PayloadData.SuperWorkerFeatureSavegameData.SuperWorkerCardSavegameData.Sum(cards => cards.CurrencySavegameData.Amount);
+    }
+
+    [Fact]
+    public void A_migrated_savegame_opens_the_map_and_enters_the_event()
+    {
+        using var game = TestGame.New();
+        var (file, old) = (game.Resolve<SavegamePathResolver>().GetSavegameFilePath(), OldSavegames.MidGameFile());
+        game.Quit();
+        File.WriteAllText(file, old);
+        game.Start();
+        CloseOffers(game);
+        game.Tap("=Claim");
+        CloseOffers(game);
+        game.Tap("SkillTreeUpdatePanel/GoToSkillTree");
+        game.Wait(1);
+        game.Tap("SkillPointsUpdatePanel/Claim");
+        game.Restart(save => save.Workstations(9, 50));
+        CloseOffers(game);
+        MapJourney.OpenMap(game);
+        game.Tap("EventFactoryStart/Continue");
+        Enter(game);
+        Assert.Equal(Factory.SpaceEventFactory, game.OpenFactory.Factory.Value);
     }
 
     [Theory]
@@ -199,6 +240,20 @@ public sealed class EventJourney
         game.WaitUntil(() => Event(game).EventTheme.Value == EventTheme.Medieval, TimeSpan.FromMinutes(11));
     }
 
+    [Fact]
+    public void An_event_that_a_cheat_has_changed_ignores_the_backend()
+    {
+        using var game = TestGame.Load("automated");
+        var now = game.Host.Clock.GetUtcNow().UtcDateTime;
+        var cheat = new EventFactoryDto(Event(game).EventID.Value, EventTheme.Food, true, now, now.AddHours(1), CheatFlag: true);
+        game.Resolve<IEventBus>().Publish(new AddCheatEventFactoryEvent(cheat));
+
+        MapJourney.OpenMap(game);
+        game.Wait(2);
+
+        Assert.Equal((EventTheme.Food, cheat.EndTime), (Event(game).EventTheme.Value, Event(game).EndTime.ExpirationTime.Value));
+    }
+
     private static EventSavegame Event(TestGame game) => game.Payload.AllEventsSavegame.GetLatestEvent()!;
 
     private static double Tickets(TestGame game) => game.Payload.EventTicketsCurrencySavegame.Amount.Value;
@@ -206,9 +261,11 @@ public sealed class EventJourney
     /// <summary>Offline earnings and offers greet a player who comes back.</summary>
     private static void CloseOffers(TestGame game)
     {
-        for (game.Wait(2); game.Shows("PanelBackground/Fader"); game.Wait(2))
+        game.Wait(2);
+        for (var presses = 0; presses < 5 && game.Shows("PanelBackground/Fader"); presses++)
         {
             game.Escape();
+            game.Wait(2);
         }
     }
 

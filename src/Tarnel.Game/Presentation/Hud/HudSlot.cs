@@ -23,6 +23,6 @@ public enum HudSlot
     Social,
     AdCampaign,
 
-    // Above the middle of the bottom bar.
+    // Under the left end of the top bar, where it covers neither the clocks nor the button that buys a workstation.
     EventTimer,
 }

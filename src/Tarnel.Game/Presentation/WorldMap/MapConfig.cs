@@ -39,7 +39,7 @@ public sealed class MapConfig : AbstractConfig
         ("map/boat", new(800, 1080)),
         ("map/boat", new(-820, -120)),
         ("map/rock", new(-470, -170)),
-        ("map/rock", new(110, -960)),
+        ("map/rock", new(-440, -900)),
         ("map/rock", new(760, -520)),
         ("map/rock", new(420, 1900)),
         ("map/rock", new(-700, -1300)),

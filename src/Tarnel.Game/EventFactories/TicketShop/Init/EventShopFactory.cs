@@ -9,6 +9,7 @@ using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Bundles.Init;
+using Tarnel.Game.Shop.ChestItems.Init;
 using Tarnel.Game.Shop.Offers;
 using Tarnel.Game.Shop.Panels.Views;
 using Tarnel.Game.Shop.Rewards;
@@ -22,22 +23,23 @@ public sealed class EventShopFactory(
     SceneContext scene,
     TutorialFactory tutorials,
     EventShopImporter importer,
-    ChestEntity chests,
+    IapShopChestItemFactory chests,
     BundleProcessorFactory bundles) : AbstractTutorialStepFactory(scene, tutorials)
 {
     public void CreateEventShopView(Node parent, SkillSet skills, EventTicketsCurrencyController tickets, RewardProcessorFacade rewards)
     {
-        var shop = SetupView(EventShopView.Template, view => view.ChestContent = chests[(int)ChestType.Thunder]);
+        var shop = SetupView(EventShopView.Template);
         shop.SetParent(parent);
         foreach (var ((skill, item), id) in shop.SkillOffers.Zip(importer.GetSkillShopItemIds().Order()))
         {
-            Offer(item, id, () => rewards.Process(importer.GetRewardItems(id)), skills[Factory.FoodEventFactory, skill].LevelModel);
+            var purchase = Sell(id, () => rewards.Process(importer.GetRewardItems(id)));
+            SetupView(item, view => (view.Controller, view.SkillLevel) = (purchase, skills[Factory.FoodEventFactory, skill].LevelModel));
         }
 
-        Offer(shop.ChestOffer, importer.GetChestShopItemId(), bundles.CreateBundleProcessor(BundleId.Chest_Offer_Thunder).Purchase);
+        var chest = Sell(importer.GetChestShopItemId(), bundles.CreateBundleProcessor(BundleId.Chest_Offer_Thunder).Purchase);
+        chests.CreateChestShopItem(shop.ChestOffersRoot, ChestType.Thunder, new EventShopChestItemSetupStrategy(chest));
 
-        void Offer(EventShopItemView item, int id, Action grant, LevelModel? skillLevel = null) => SetupView(item, view =>
-            (view.Controller, view.SkillLevel) = (Own(new EventShopPurchaseController(importer.GetCost(id), tickets, grant)), skillLevel));
+        EventShopPurchaseController Sell(int id, Action grant) => Own(new EventShopPurchaseController(importer.GetCost(id), tickets, grant));
     }
 
     public void CreateEventShopTutorial(Factory factory, ActiveShopView shop, Node shopButton, EventTicketsCurrencyModel tickets) => Show(

@@ -6,24 +6,21 @@ using Tarnel.Game.Production.Levels;
 
 namespace Tarnel.Game.EventFactories.TicketShop.Views;
 
-/// <summary>The button that buys one item of the event shop, or says that it is owned.</summary>
+/// <summary>The button that buys one event skill, or says that it is owned.</summary>
 public sealed class EventShopItemView : AbstractView
 {
     private SkinButton _buy = null!;
 
     public EventShopPurchaseController Controller { get; set; } = null!;
 
-    /// <summary>The level of the skill on offer; what has none can be bought again and again.</summary>
-    public LevelModel? SkillLevel { get; set; }
-
-    private bool IsOwned => SkillLevel is { IsAtMaxLevel.Value: true };
+    public LevelModel SkillLevel { get; set; } = null!;
 
     public static EventShopItemView Template() =>
         Ui.Piece<EventShopItemView>(view => Ui.Column(Ui.Button(out view._buy, Skin.Confirm).AtLeast(0, 104)));
 
     protected override void Setup()
     {
-        Controller.CanAfford.CombineLatest(SkillLevel?.IsAtMaxLevel ?? Observable.Return(false)).Subscribe(state =>
+        Controller.CanAfford.CombineLatest(SkillLevel.IsAtMaxLevel).Subscribe(state =>
         {
             _buy.Interactable = state is (true, false);
             Localize();
@@ -32,5 +29,5 @@ public sealed class EventShopItemView : AbstractView
     }
 
     protected override void Localize() =>
-        (_buy.Text, _buy.Price) = IsOwned ? (LocalizationService.Owned(), "") : ("", LocalizationService.EventTicketsAmount(Controller.Cost));
+        (_buy.Text, _buy.Price) = SkillLevel.IsAtMaxLevel.Value ? (LocalizationService.Owned(), "") : ("", LocalizationService.EventTicketsAmount(Controller.Cost));
 }

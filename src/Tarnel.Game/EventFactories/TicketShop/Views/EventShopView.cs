@@ -18,12 +18,7 @@ public sealed class EventShopView : AbstractView
     private EventShopItemView _assistant = null!;
     private EventShopItemView _workFaster = null!;
     private EventShopItemView _raisePrices = null!;
-    private EventShopItemView _chest = null!;
-    private Label _cards = null!;
-    private Label _rareCards = null!;
-
-    /// <summary>The row of the chest table that the thunder chest is filled by.</summary>
-    public ChestEntity.Param ChestContent { get; set; } = null!;
+    private Column _chests = null!;
 
     /// <summary>In the order of their ids in the table.</summary>
     public IReadOnlyList<(FactorySpecificSkill Skill, EventShopItemView Item)> SkillOffers =>
@@ -33,7 +28,7 @@ public sealed class EventShopView : AbstractView
         (FactorySpecificSkill.RaisePrices, _raisePrices),
     ];
 
-    public EventShopItemView ChestOffer => _chest;
+    public Node ChestOffersRoot => _chests;
 
     public static EventShopView Template() => Ui.Piece<EventShopView>(view => Ui.Column(
         Ui.Ribbon(Palette.Rose, Ui.Heading(LocalizationService.EventShopHeadline)),
@@ -48,22 +43,8 @@ public sealed class EventShopView : AbstractView
                 SkillCard(out view._workFaster, SkillType.RedBell, LocalizationService.RedBellName),
                 SkillCard(out view._raisePrices, SkillType.YellowBell, LocalizationService.YellowBellName)).Even(),
             Ui.Outlined(LocalizationService.EventShopSkillsInfo, 32).Wrapping()).Spaced(20),
-        Ui.Tile(
-            Palette.Violet,
-            Ui.Row(
-                Ui.Spotlight(400, Ui.Icon("chests/thunder", 300)),
-                Ui.Column(
-                    Ui.Outlined(() => LocalizationService.ChestTypeBanner(ChestType.Thunder), 48).Wrapping(),
-                    Ui.Strip(Ui.Value(out view._cards).Grow()),
-                    Ui.Strip(Ui.Value(out view._rareCards).Grow()),
-                    Ui.Nest(out view._chest, EventShopItemView.Template()).Named("ThunderChest")).Spaced(16).Grow())))
+        Ui.Column().As(out view._chests))
         .Spaced(24).Justified(Alignment.Start).Fill().Padded(new Edges(40, HudView.BarHeight + 36)));
-
-    protected override void Localize()
-    {
-        _cards.Text = LocalizationService.NumberOfCards(ChestContent.CardAmount);
-        _rareCards.Text = LocalizationService.XRareCards(ChestContent.GuaranteedRare);
-    }
 
     private static Column SkillCard(out EventShopItemView item, SkillType skill, Func<string> name) => Ui.Card(
         Ui.Spotlight(240, Ui.Icon(Sprite.Of("skills/", skill), 160)).Centered(),

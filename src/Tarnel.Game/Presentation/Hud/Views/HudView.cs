@@ -44,7 +44,7 @@ public sealed class HudView : AbstractView
             new Image().As(out view._bottomImage).Pinned(Anchors.Bottom, 0, 70).Scaled(1, -1),
             new Row(view.Slots(HudSlot.Shop, HudSlot.Map)).As(out view._bottomBar).FillWidth().High(BarHeight).Blocking()
                 .Anchored(Anchors.Bottom),
-            view.AddSlot(HudSlot.EventTimer).Anchored(Anchors.Bottom, 0, BarHeight + 56),
+            view.AddSlot(HudSlot.EventTimer).Anchored(Anchors.TopLeft, 12, -BarHeight - 20),
             new Column(view.Slots(HudSlot.FastScroll, HudSlot.AdCampaign)).Spaced(12).Aligned(Alignment.Center)
                 .Anchored(Anchors.BottomRight, -16, BarHeight + 56)).As(out view._bottom).Fill(),
         new Node(

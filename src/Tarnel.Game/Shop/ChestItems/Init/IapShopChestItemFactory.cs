@@ -49,13 +49,18 @@ public sealed class IapShopChestItemFactory(
         purchases.SetupBuyButton(CreateChestShopItem(shop, ChestType.Thunder, null).PurchaseButton, BundleId.Chest_Offer_Thunder);
     }
 
-    private ChestShopItemView CreateChestShopItem(IapShopView shop, ChestType type, IChestShopSetupStrategy? strategy)
+    public ChestShopItemView CreateChestShopItem(Node parent, ChestType type, IChestShopSetupStrategy? strategy)
     {
-        var setting = items.ChestShopItemSettings.First(setting => setting.ChestType == type);
+        var setting = SettingOf(type);
         return SetupView<ChestShopItemView>(setting.IsWideItem ? ChestShopItemView.WideTemplate : ChestShopItemView.NarrowTemplate, view =>
         {
             (view.Setting, view.Config, view.Chests, view.SetupStrategy) = (setting, config, chests, strategy);
-            view.SetParent(shop.Section(setting.Section));
+            view.SetParent(parent);
         });
     }
+
+    private ChestShopItemView CreateChestShopItem(IapShopView shop, ChestType type, IChestShopSetupStrategy? strategy) =>
+        CreateChestShopItem(shop.Section(SettingOf(type).Section), type, strategy);
+
+    private ChestShopItemSetting SettingOf(ChestType type) => items.ChestShopItemSettings.First(setting => setting.ChestType == type);
 }
