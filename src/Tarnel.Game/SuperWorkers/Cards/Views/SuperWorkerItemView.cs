@@ -51,18 +51,18 @@ public sealed class SuperWorkerItemView : RedrawnView
     public Node TutorialParent => _tutorialParent;
 
     public static SuperWorkerItemView Template() => Ui.Piece<SuperWorkerItemView>(view => new Node(
-            new Node().As(out view._shine).Fill().Margined(-10).Backed(new Flat(Palette.Brass.Light, 36, Palette.Brass.Base, 5))
-                .With(new GlowTweener(new RangedFloat(0.35f, 1), 0.6f)),
+            new Node().As(out view._shine).Fill().Margined(-12).Backed(new Flat(Palette.Brass.Base, 38, Palette.Brass.Shade, 4))
+                .With(new GlowTweener(new RangedFloat(0.55f, 1), 0.6f)),
             Ui.TapArea(out view._open).Sized(Width, 304).Anchored(Anchors.Top).Holding(
                 Portrait(view).Anchored(Anchors.Top, 0, -12),
                 Ui.Outlined(out view._name, 30).Sized(Width - 28, 44).Pinned(Anchors.Top, 0, -222),
-                Ui.Text(out view._level, TextStyles.Outlined(28) with { Color = Palette.Brass.Light }).Sized(Width - 28, 40).Pinned(Anchors.Top, 0, -260)),
+                Ui.Text(out view._level, TextStyles.Outlined(28) with { Color = Palette.Brass.Light }).Sized(Width - 28, 40).Pinned(Anchors.Top, 0, -260),
+                new Node().Fill().As(out view._tutorialParent)),
             Ui.Bar(out view._cards).Sized(Width - 20, 46).Anchored(Anchors.Bottom)
                 .Holding(Ui.Icon(out view._arrow, 56).Pinned(Anchors.Left, 8, 4)),
             new Pill(new Enamel(Palette.Leaf, Flat.Pill, 5), TextStyles.Outlined(36)).As(out view._received).Padded(new Edges(16, 2, 18, 6)).Pinned(Anchors.TopRight, -34, -176),
             new Pill(new Enamel(Palette.Brick, 16, 5), TextStyles.Outlined(30)).As(out view._newBadge).AtMost(Width).Pinned(Anchors.Top, 16, 14)
-                .Rotated(6).With(Motion.Pulse()).Set(badge => badge.Label.Saying(LocalizationService.NewSuperWorkerBadge)),
-            new Node().Fill().As(out view._tutorialParent))
+                .Rotated(6).With(Motion.Pulse()).Set(badge => badge.Label.Saying(LocalizationService.NewSuperWorkerBadge)))
         .Sized(Width, Height).With(view._punch));
 
     /// <summary>Follows a worker from now on. Without one the card is hidden.</summary>

@@ -28,7 +28,7 @@ public sealed class ChestRewardPanelView : AbstractView
     private Image _chest = null!;
     private ParticleEmitter _sparks = null!;
     private ParticleEmitter _confetti = null!;
-    private Grid _cards = null!;
+    private Grid _hand = null!;
     private Node _labels = null!;
     private Label _chestName = null!;
     private Box _flash = null!;
@@ -41,7 +41,7 @@ public sealed class ChestRewardPanelView : AbstractView
 
     public ChestCardsDistributionController Controller { get; set; } = null!;
 
-    public Node LayoutParent => _cards;
+    public Node LayoutParent => _hand;
 
     public static ChestRewardPanelView Template() => Ui.Screen<ChestRewardPanelView>(Layers.Panel, view =>
     [
@@ -61,7 +61,7 @@ public sealed class ChestRewardPanelView : AbstractView
             Ui.Icon(out view._chest, 440),
             new ParticleEmitter("ui/sparkle") { Rate = 6, Area = new(320, 240), Speed = new(100, 700), ParticleSize = new(36, 84) }
                 .Tinted(Palette.Brass.Light).As(out view._sparks)).As(out view._stand),
-        new Grid(ManyCardsPerLine).Spaced(CardGap).Pinned(Anchors.Center, 0, -290).As(out view._cards),
+        new Grid(ManyCardsPerLine).Spaced(CardGap).Pinned(Anchors.Center, 0, -290).As(out view._hand),
         new Node(
             Ui.Text(out view._chestName, TextStyles.Outlined(64) with { Color = Palette.Brass.Light }).Wide(960).Pinned(Anchors.Top, 0, -130)
                 .With(Motion.PopIn()),
@@ -102,8 +102,8 @@ public sealed class ChestRewardPanelView : AbstractView
     private void MakeRoomFor(int cards)
     {
         var areFew = cards <= 2 * FewCardsPerLine;
-        _cards.Columns = areFew ? FewCardsPerLine : ManyCardsPerLine;
-        _cards.Wide((_cards.Columns * (SuperWorkerItemView.Width + CardGap)) - CardGap).Scaled(areFew ? FewCardsScale : 1);
+        _hand.Columns = areFew ? FewCardsPerLine : ManyCardsPerLine;
+        _hand.Wide((_hand.Columns * (SuperWorkerItemView.Width + CardGap)) - CardGap).Scaled(areFew ? FewCardsScale : 1);
     }
 
     private void Rattle(float progress)

@@ -31,6 +31,7 @@ public sealed class SuperWorkerUpgradePanelView : RedrawnView
     private Label _abilityText = null!;
     private SkinButton _levelUp = null!;
     private SkinButton _unlock = null!;
+    private Node _tutorialParent = null!;
 
     public SuperWorkerConfig Config { get; set; } = null!;
 
@@ -44,7 +45,7 @@ public sealed class SuperWorkerUpgradePanelView : RedrawnView
 
     public Button UnlockButton => _unlock;
 
-    public Node TutorialParent => _levelUp;
+    public Node TutorialParent => _tutorialParent;
 
     public static SuperWorkerUpgradePanelView Template() => Ui.Dialog<SuperWorkerUpgradePanelView>(view =>
     [
@@ -63,7 +64,7 @@ public sealed class SuperWorkerUpgradePanelView : RedrawnView
                 Ui.Strip(Ui.Icon(out view._abilityIcon, 108), Ui.Body(out view._abilityText).LeftAligned().Grow()).Padded(20, 16).Backed(Plate.Highlighted))
             .Spaced(20).As(out view._ability),
         Ui.Row(
-            Ui.Button(out view._levelUp, Skin.Confirm).Main(),
+            Ui.Button(out view._levelUp, Skin.Confirm).Main().Holding(new Node().Fill().As(out view._tutorialParent)),
             Ui.Button(out view._unlock, Skin.Open, LocalizationService.UnlockButton, "icons/lock").Main()),
     ]);
 
@@ -97,6 +98,7 @@ public sealed class SuperWorkerUpgradePanelView : RedrawnView
         _unlock.SetActive(!worker.IsUnlocked);
         _levelUp.SetActive(worker.IsUnlocked);
         _levelUp.Interactable = worker.CanUpgrade;
+        _tutorialParent.SetActive(worker.CanUpgrade);
         (_levelUp.Text, _levelUp.Price) = worker.IsMaxed
             ? (LocalizationService.MaxLevel(), "")
             : (LocalizationService.LevelUp(), LocalizationService.CardsOfAmount(worker.Cards, worker.CardsForNextLevel));

@@ -1,0 +1,134 @@
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Startup.Installers;
+using Tarnel.Game.SuperWorkers;
+using Tarnel.Game.SuperWorkers.Chests;
+using Tarnel.Game.SuperWorkers.Chests.Views;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class ChestJourney
+{
+    private const string Continue = "ChestRewardPanel/Continue";
+
+    [Fact]
+    public void The_eighth_slot_leads_to_the_free_chest_whose_cards_and_wait_survive_a_restart()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            var tutorials = save.Workstations(7, 20).Managers().Cash(1e30).Payload.AllTutorialsSavegameData;
+            tutorials.ChestClaimedOnceTutorialSavegameData.TutorialState = tutorials.HasAssignedSuperWorkerTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.Tap("ShopButton/Open");
+        Assert.Equal(0, game.Count("SmallFreeChest") + game.Count("SuperWorker"));
+        game.Escape();
+
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.Follow("ShopButton/Open", "SmallFreeChest/Buy");
+        game.Wait(2);
+        Assert.Equal([(SuperWorker.F1_C_Toaster, "+5", true), (SuperWorker.F1_C_MP3Player, "+3", true)], ShownCards(game));
+        game.Tap(Continue);
+        game.WaitFor("SmallFreeChest/Wait");
+        Assert.StartsWith("3h 59m", game.TextOf("SmallFreeChest/Wait"), StringComparison.Ordinal);
+
+        game.Restart();
+        Assert.Equal(5, CardsOf(game, SuperWorker.F1_C_Toaster));
+        Assert.False(game.Shows("FreeChest/Open"));
+        game.Follow("Workstation1/SuperWorker", "F1_C_ToasterEntry/TutorialArrowParent");
+        game.Escape();
+        game.Follow("MapButton/Open", "OpenSuperWorkerScreen/Open", "F1_C_Toaster/TutorialParent", "LevelUp/TutorialParent");
+        Assert.Empty(game.ArrowTargets);
+
+        game.Away(TimeSpan.FromHours(4));
+        game.Escape();
+        game.Tap("FreeChest/Open");
+        game.Tap("SmallFreeChest/Buy");
+        game.Wait(2);
+        Assert.Equal(["+4", "+2", "+2"], ShownCards(game).Select(card => card.Amount));
+        Assert.Equal(SuperWorker.F1_C_Can, ShownCards(game)[0].Worker);
+    }
+
+    [Fact]
+    public void A_chest_costs_its_price_after_a_yes_and_without_the_price_the_player_is_told()
+    {
+        var medium = GameTables.Shared.Chests[(int)ChestType.Medium];
+        using var game = TestGame.Load("automated", save => save.SuperCash(medium.SuperCashCost));
+        OpenShopAt(game, "MediumChest/Buy");
+
+        game.Tap("MediumChest/Buy");
+        Assert.Equal(0, AllCards(game));
+        game.Tap("ConfirmPurchase/Buy");
+        game.Tap(Continue);
+        Assert.Equal((0, medium.CardAmount), (game.SuperCash, AllCards(game)));
+
+        game.Tap("MediumChest/Buy");
+        Assert.True(game.Shows("NeedMoreSupercash"));
+    }
+
+    [Fact]
+    public void The_thunder_chest_is_sold_once_and_only_online()
+    {
+        using var game = TestGame.Load("automated");
+        OpenShopAt(game, "ThunderChest/Buy");
+        game.Services.Offline = true;
+        game.WaitUntil(() => game.Count("ThunderChest") == 0, TimeSpan.FromMinutes(1));
+        game.Services.Offline = false;
+        game.WaitUntil(() => game.Count("ThunderChest") == 1, TimeSpan.FromMinutes(1));
+
+        game.ScrollTo("ThunderChest/Buy");
+        game.Tap("ThunderChest/Buy");
+        game.Tap("LocalStore/Buy");
+        game.Wait(3);
+        Assert.Equal((SuperWorker.F0_E_Thor, "+1", true), ShownCards(game)[^1]);
+        Assert.Equal((0, 100), (CardsOf(game, SuperWorker.F0_E_SpeedsterGirl), AllCards(game)));
+
+        game.Restart();
+        OpenShopAt(game, "LargeChest/Buy");
+        Assert.Equal(0, game.Count("ThunderChest"));
+    }
+
+    [Fact]
+    public void Chests_that_come_together_are_credited_at_once_and_shown_newest_first_each_with_its_own_cards()
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(SuperWorker.F1_C_Toaster, level: 1, cards: 1));
+        var chests = game.Find("Workstation1").Scene!.Root.GetComponentsInChildren<ChestRewardPanelView>().Single().Controller;
+
+        chests.EnqueueChest(ChestType.Small);
+        chests.EnqueueChest(ChestType.SmallFree);
+        Assert.Equal(17, AllCards(game));
+        game.WaitFor("ChestRewardPanel");
+        Assert.Equal(3, ShownCards(game).Count);
+
+        game.Tap(Continue);
+        game.Wait(2);
+        Assert.Equal([(SuperWorker.F1_C_Toaster, "+5", false), (SuperWorker.F1_C_MP3Player, "+3", true)], ShownCards(game));
+        Assert.Equal(Vector2.One, game.Find("ChestRewardPanel/F1_C_Toaster").Scale);
+
+        game.Tap(Continue);
+        game.Wait(1);
+        Assert.False(game.Shows("ChestRewardPanel"));
+    }
+
+    private static void OpenShopAt(TestGame game, string tile)
+    {
+        game.Tap("ShopButton/Open");
+        game.ScrollTo(tile);
+    }
+
+    private static double CardsOf(TestGame game, SuperWorker worker) => game.PayloadData.SuperWorkerFeatureSavegameData.SuperWorkerCardSavegameData
+        .Single(cards => cards.SuperWorker == worker).CurrencySavegameData.Amount;
+
+    private static double AllCards(TestGame game) =>
+        game.PayloadData.SuperWorkerFeatureSavegameData.SuperWorkerCardSavegameData.Sum(cards => cards.CurrencySavegameData.Amount);
+
+    private static List<(SuperWorker Worker, string Amount, bool IsNew)> ShownCards(TestGame game) =>
+    [
+        .. game.Find("ChestRewardPanel/Hand").Children.Where(card => card.IsActive).Select(card => (
+            Enum.Parse<SuperWorker>(card.Name!),
+            game.TextOf($"ChestRewardPanel/{card.Name}/Received"),
+            game.Count($"ChestRewardPanel/{card.Name}/NewBadge") > 0)),
+    ];
+}

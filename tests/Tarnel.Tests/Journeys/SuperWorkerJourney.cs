@@ -1,0 +1,119 @@
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Production.Workstations;
+using Tarnel.Game.Production.Workstations.Views;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.SuperWorkers;
+using Tarnel.Game.SuperWorkers.Assignments.Views;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class SuperWorkerJourney
+{
+    private const SuperWorker Canner = SuperWorker.F1_C_Can;
+    private const SuperWorker Toaster = SuperWorker.F1_C_Toaster;
+
+    private static readonly Resource Can = (Resource)GameTables.Shared.SuperWorkers[(int)Canner].AssociatedResource;
+
+    [Fact]
+    public void The_best_match_does_most_for_its_own_product_and_is_moved_to_another_factory_only_after_a_yes()
+    {
+        using var game = TestGame.Load("automated", save => save
+            .Open(Factory.AutomotiveFactory).Workstations(1, 1).Managers().Open(Factory.GeneralFactory).Worker(Canner, level: 1));
+        var floor = FloorOf(game, 2);
+        var (plain, usualProduct) = (floor.Model.BatchSize.Value, floor.Line.ActiveRecipe.GetOutputResource());
+        floor.Line.ActiveRecipe.SetRecipe(Can);
+
+        game.Tap("Workstation2/SuperWorker");
+        game.Tap($"BestMatch/{Canner}Entry/Assign");
+        Assert.Equal((1, 0), (game.Count($"Assigned/{Canner}Entry/Unassign"), game.Count("BestMatch")));
+        Assert.Equal(plain * 1.4, floor.Model.BatchSize.Value, 3);
+        Assert.Equal($"{Canner}", floor.Worker.Skeleton.Skin);
+        floor.Line.ActiveRecipe.SetRecipe(usualProduct);
+        Assert.Equal(plain * 1.2, floor.Model.BatchSize.Value, 3);
+
+        game.Restart(save => save.Open(Factory.AutomotiveFactory));
+        game.Tap("Workstation1/SuperWorker");
+        game.Tap($"{Canner}Entry/Assign");
+        Assert.Contains("workstation 2 in the", game.TextOf("SuperWorkerAssignedPanel/Description"), StringComparison.Ordinal);
+        Assert.Equal(Canner, Staff(game, Factory.GeneralFactory)[1]);
+        game.Tap("SuperWorkerAssignedPanel/Assign");
+        Assert.DoesNotContain(Canner, Staff(game, Factory.GeneralFactory));
+        Assert.Equal([Canner], Staff(game, Factory.AutomotiveFactory));
+
+        game.Tap($"{Canner}Entry/Unassign");
+        Assert.Equal((1, "Default"), (FloorOf(game, 1).Model.SuperWorkerBoostFactor.Value, FloorOf(game, 1).Worker.Skeleton.Skin));
+    }
+
+    [Fact]
+    public void The_collection_lists_idle_workers_first_and_a_best_match_still_to_find_leads_to_the_chests()
+    {
+        using var game = TestGame.Load("automated", save => save
+            .Worker(Toaster, level: 1).Worker(SuperWorker.F1_C_Circuit, level: 5).Worker(SuperWorker.F1_R_Phone, level: 1)
+            .Worker(SuperWorker.F0_E_Thor, level: 1).Staff(3, SuperWorker.F0_E_Thor));
+        FloorOf(game, 1).Line.ActiveRecipe.SetRecipe(Can);
+
+        game.Tap("Workstation1/SuperWorker");
+        Assert.Equal(
+            [SuperWorker.F1_C_Circuit, SuperWorker.F1_R_Phone, Toaster, SuperWorker.F0_E_Thor],
+            game.Find("Collection").GetComponentsInChildren<SuperWorkerAssignmentItemView>().Select(entry => entry.Worker.Id));
+
+        game.Tap($"BestMatch/{Canner}Entry/Unlock");
+        game.Tap("CardLocked/OpenStore");
+        game.WaitFor("LargeChest/Buy");
+        Assert.False(game.Shows("SuperWorkerAssignmentPanel"));
+    }
+
+    [Fact]
+    public void A_level_bought_on_the_map_costs_cards_ends_the_shine_and_works_in_the_factory_at_once()
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(Toaster, level: 1, cards: 5).Staff(1, Toaster));
+        var floor = FloorOf(game, 1);
+        game.Tap("MapButton/Open");
+        Assert.Equal(2, game.Count("OpenSuperWorkerScreen/Shine"));
+        game.Tap("OpenSuperWorkerScreen/Building");
+        Assert.True(game.Shows($"Unlocked/{Toaster}/Shine"));
+
+        game.Tap($"Unlocked/{Toaster}/Open");
+        Assert.Equal("20%", game.TextOf("Power/Value"));
+        game.Tap("SuperWorkerUpgradePanel/LevelUp");
+
+        Assert.Equal(("30%", "2/6"), (game.TextOf("Power/Value"), game.TextOf($"Unlocked/{Toaster}/Cards")));
+        Assert.False(game.CanTap("SuperWorkerUpgradePanel/LevelUp"));
+        Assert.Equal(0, game.Count("OpenSuperWorkerScreen/Shine") + game.Count($"{Toaster}/Shine"));
+        Assert.Equal(1.3, floor.Model.SuperWorkerBoostFactor.Value, 5);
+    }
+
+    [Fact]
+    public void A_worker_at_the_highest_level_stops_shining_however_many_cards_are_left()
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(Toaster, GameTables.Shared.CardLevels.Count - 3, cards: 5000));
+        game.Tap("MapButton/Open");
+        game.Tap("OpenSuperWorkerScreen/Open");
+        game.Tap($"Unlocked/{Toaster}/Open");
+
+        game.Tap("SuperWorkerUpgradePanel/LevelUp");
+
+        Assert.False(game.CanTap("SuperWorkerUpgradePanel/LevelUp"));
+        Assert.Equal(0, game.Count("OpenSuperWorkerScreen/Shine") + game.Count($"{Toaster}/Shine"));
+    }
+
+    [Fact]
+    public void The_assistant_moves_the_factorys_workers_to_the_bottom_the_strongest_lowest()
+    {
+        using var game = TestGame.Load("automated", save => save.Skill(1003, 1)
+            .Worker(Toaster, level: 1).Staff(2, Toaster).Worker(SuperWorker.F0_E_Thor, level: 1).Staff(1, SuperWorker.F0_E_Thor).Worker(Canner, level: 9));
+
+        game.Tap("ProductionAssistant/Activate");
+        game.Tap("RecipeLayoutSkillParent/Setup");
+
+        Assert.Equal([SuperWorker.None, Toaster, SuperWorker.F0_E_Thor], Staff(game, Factory.GeneralFactory));
+    }
+
+    private static ProductionView FloorOf(TestGame game, int slot) => game.Find($"Workstation{slot}").GetComponent<WorkStationView>().ProductionView;
+
+    private static List<SuperWorker> Staff(TestGame game, Factory factory) =>
+        [.. game.Payload.GetFactorySavegame(factory).SlotsSavegame.GetWorkstationsSavegameData().Select(slot => slot.SuperWorkerId.Value)];
+}
