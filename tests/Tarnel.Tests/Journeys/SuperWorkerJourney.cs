@@ -24,14 +24,15 @@ public sealed class SuperWorkerJourney
             .Open(Factory.AutomotiveFactory).Workstations(1, 1).Managers().Open(Factory.GeneralFactory).Worker(Canner, level: 1));
         var floor = FloorOf(game, 2);
         var (plain, usualProduct) = (floor.Model.BatchSize.Value, floor.Line.ActiveRecipe.GetOutputResource());
-        floor.Line.ActiveRecipe.SetRecipe(Can);
+        ChooseRecipe(game, 2, Can);
 
         game.Tap("Workstation2/SuperWorker");
         game.Tap($"BestMatch/{Canner}Entry/Assign");
         Assert.Equal((1, 0), (game.Count($"Assigned/{Canner}Entry/Unassign"), game.Count("BestMatch")));
         Assert.Equal(plain * 1.4, floor.Model.BatchSize.Value, 3);
         Assert.Equal($"{Canner}", floor.Worker.Skeleton.Skin);
-        floor.Line.ActiveRecipe.SetRecipe(usualProduct);
+        game.Tap("SuperWorkerAssignmentPanel/Close");
+        ChooseRecipe(game, 2, usualProduct);
         Assert.Equal(plain * 1.2, floor.Model.BatchSize.Value, 3);
 
         game.Restart(save => save.Open(Factory.AutomotiveFactory));
@@ -53,7 +54,7 @@ public sealed class SuperWorkerJourney
         using var game = TestGame.Load("automated", save => save
             .Worker(Toaster, level: 1).Worker(SuperWorker.F1_C_Circuit, level: 5).Worker(SuperWorker.F1_R_Phone, level: 1)
             .Worker(SuperWorker.F0_E_Thor, level: 1).Staff(3, SuperWorker.F0_E_Thor));
-        FloorOf(game, 1).Line.ActiveRecipe.SetRecipe(Can);
+        ChooseRecipe(game, 1, Can);
 
         game.Tap("Workstation1/SuperWorker");
         Assert.Equal(
@@ -110,6 +111,14 @@ public sealed class SuperWorkerJourney
         game.Tap("RecipeLayoutSkillParent/Setup");
 
         Assert.Equal([SuperWorker.None, Toaster, SuperWorker.F0_E_Thor], Staff(game, Factory.GeneralFactory));
+    }
+
+    private static void ChooseRecipe(TestGame game, int slot, Resource product)
+    {
+        game.Tap($"Workstation{slot}/Recipe");
+        game.ScrollTo($"ChooseRecipe/{product}/Choose");
+        game.Tap($"ChooseRecipe/{product}/Choose");
+        game.Tap("ChooseRecipe/Close");
     }
 
     private static ProductionView FloorOf(TestGame game, int slot) => game.Find($"Workstation{slot}").GetComponent<WorkStationView>().ProductionView;
