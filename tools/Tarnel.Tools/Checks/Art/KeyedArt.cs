@@ -6,6 +6,7 @@ using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Skills;
 using Tarnel.Game.SuperWorkers;
@@ -38,6 +39,8 @@ public static class KeyedArt
         .. Each<Factory>("buildings/"),
         .. Each<Factory>("map/island-"),
         .. Each("factories/", Factory.FactorySeven).SelectMany(PiecesOfLook),
+        .. Each<Resource>("resources/", [.. Enum.GetValues<Resource>().Where(resource => resource.IsEventResource())]),
+        .. Each<EventResource>("resources/"),
         .. Each<InlineSpriteKeys>("inline/"),
         .. Each<BubbleType>("bubbles/"),
         .. Each<EventTheme>("bubbles/"),
