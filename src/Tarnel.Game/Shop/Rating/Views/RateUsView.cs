@@ -1,0 +1,30 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Shop.Rating.Views;
+
+/// <summary>Asks whether the player likes the game.</summary>
+public sealed class RateUsView : AbstractView
+{
+    private SkinButton _no = null!;
+    private SkinButton _yes = null!;
+
+    public RateUsViewController Controller { get; set; } = null!;
+
+    public static RateUsView Template() => Ui.Dialog<RateUsView>(view =>
+    [
+        Ui.Title(LocalizationService.DoYouLoveOurGame),
+        Ui.Picture(360, Ui.Spotlight(620, Ui.Icon("shop/rating", 300).With(Motion.Pulse(1.05f, 0.9f)))),
+        Ui.Row(
+            Ui.Button(out view._no, Skin.Plain, LocalizationService.No).Main(),
+            Ui.Button(out view._yes, Skin.Confirm, LocalizationService.ILoveIt).Main()).Even(),
+    ]);
+
+    protected override void Setup()
+    {
+        _no.Clicks.Subscribe(_ => Controller.DeclineRating()).AddTo(Disposer);
+        _yes.Clicks.Subscribe(_ => Controller.Rate()).AddTo(Disposer);
+    }
+}

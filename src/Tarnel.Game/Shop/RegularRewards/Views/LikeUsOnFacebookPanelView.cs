@@ -1,0 +1,31 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Savegame.Migration;
+
+namespace Tarnel.Game.Shop.RegularRewards.Views;
+
+/// <summary>Invites the player to our community page.</summary>
+public sealed class LikeUsOnFacebookPanelView : AbstractView
+{
+    private SkinButton _open = null!;
+
+    public LikeUsOnFacebookController Controller { get; set; } = null!;
+
+    public static LikeUsOnFacebookPanelView Template() => Ui.Dialog<LikeUsOnFacebookPanelView>(view =>
+    [
+        Ui.Title(LocalizationService.FreeSuperCash),
+        Ui.Close(out _),
+        Ui.Picture(
+            340,
+            Ui.Spotlight(620, Ui.Icon("shop/super-cash-2", 280)),
+            Ui.Icon("icons/heart", 130).At(-270, 30).Rotated(12).With(Motion.Pulse()),
+            Ui.Icon("icons/friends", 150).At(270, -20)),
+        Ui.Heading(() => LocalizationService.FollowUsOnFacebookDescription(LikeUsOnFacebookRewardModel.SupercashReward)).Wrapping(),
+        Ui.Button(out view._open, Skin.Confirm, LocalizationService.OpenFacebook).Main().Centered(),
+    ]);
+
+    protected override void Setup() => _open.Clicks.Subscribe(_ => Controller.OpenWithReward()).AddTo(Disposer);
+}

@@ -1,0 +1,294 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Shop.Coupons;
+using Tarnel.Game.Shop.Coupons.Events;
+using Tarnel.Platform;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class RewardsJourney
+{
+    private const string Video = "VideoSuperCashCard/VideoButton";
+
+    [Fact]
+    public void Free_super_cash_is_followed_by_one_video_and_then_by_a_wait_that_survives_a_restart()
+    {
+        using var game = TestGame.Load("automated", save => save.SuperCash(0));
+        game.Tap("FreeSuperCash/Open");
+        game.Tap("FreeSuperCashCard/Collect");
+        Assert.Equal(10, game.SuperCash);
+        Assert.Contains("10", game.TextOf("CurrencyReceived"));
+        Assert.False(game.Shows("FreeSuperCashCard"));
+
+        StartVideo(game);
+        game.Tap("LocalVideo/Close");
+        game.Wait(10);
+        Assert.Equal(10, game.SuperCash);
+
+        StartVideo(game);
+        game.Wait(10);
+        Assert.Equal(20, game.SuperCash);
+        Assert.False(game.Shows(Video));
+        Assert.Matches(@"^3\D+59", game.TextOf("FreeSuperCashCard/Time"));
+
+        game.Away(TimeSpan.FromHours(1));
+        game.Tap("IdlePanel/Collect");
+        Assert.False(game.Shows("FreeSuperCash/Open"));
+        game.Tap("ShopButton/Open");
+        game.ScrollTo("FreeSuperCashCard");
+        Assert.Matches(@"^2\D+59", game.TextOf("FreeSuperCashCard/Time"));
+        Assert.False(game.CanTap("FreeSuperCashCard/Collect"));
+        Assert.Equal(20, game.SuperCash);
+    }
+
+    [Fact]
+    public void A_video_needs_a_connection_and_is_lost_when_the_wait_ends()
+    {
+        using var game = TestGame.Load("automated", save => save.SuperCash(0));
+        game.Tap("FreeSuperCash/Open");
+        game.Tap("FreeSuperCashCard/Collect");
+        game.Services.Offline = true;
+        game.Wait(3);
+        game.ScrollTo("VideoSuperCashCard");
+        Assert.Contains(LocalizationService.NoVideo(), game.TextOf("VideoSuperCashCard"));
+        Assert.False(game.CanTap(Video));
+
+        game.Services.Offline = false;
+        game.Away(TimeSpan.FromHours(4));
+        game.Tap("IdlePanel/Collect");
+        game.Tap("FreeSuperCash/Open");
+        Assert.False(game.Shows(Video));
+        game.Tap("FreeSuperCashCard/Collect");
+        Assert.Equal(20, game.SuperCash);
+        Assert.True(game.Shows(Video));
+    }
+
+    [Fact]
+    public void A_daily_reward_is_collected_once_a_day_and_the_next_is_ready_soon_after_midnight()
+    {
+        var evening = new DateTimeOffset(2027, 3, 2, 23, 59, 0, TimeSpan.Zero);
+        using var game = new TestGame(new DriveOptions { Save = "automated", Now = evening, Edit = save => save.SuperCash(0) });
+        game.Tap("DailyReward/Open");
+        game.Tap("DailyRewards/Collect");
+        Assert.Equal(20, game.SuperCash);
+        Assert.False(game.CanTap("DailyRewards/Collect"));
+
+        game.Restart();
+        Assert.False(game.Shows("DailyReward/Open"));
+        OpenCalendar(game);
+        Assert.False(game.CanTap("DailyRewards/Collect"));
+        Assert.True(game.Shows("Day1/Claimed") && game.Shows("Day1/Outline"));
+        Assert.False(game.Shows("Day2/Claim"));
+
+        game.Wait(evening.AddSeconds(60 + 30.1) - game.Host.Clock.GetUtcNow());
+        Assert.False(game.Shows("Day1/Outline"));
+        game.Tap("Day2/Claim");
+        Assert.Equal(1, game.PayloadData.DailyRewardsSavegameData.Day);
+        Assert.Equal(2, game.PayloadData.AllConsumableBoostsSavegameData.AllConsumableBoostItems.Sum(boost => boost.Amount));
+        Assert.Equal(20, game.SuperCash);
+    }
+
+    [Theory]
+    [InlineData(18, true)]
+    [InlineData(99, false)]
+    public void The_calendar_starts_again_after_its_last_day_however_long_the_player_stays_away(int savedDay, bool lastDayWaits)
+    {
+        using var game = TestGame.Load("automated", save => save.SuperCash(0).Payload.DailyRewardsSavegameData.Day = savedDay);
+        if (lastDayWaits)
+        {
+            game.Tap("DailyReward/Open");
+            game.Tap("Day20/Claim");
+            Assert.Equal(0, game.Count("DailyRewards/Claimed"));
+            game.WaitFor("ChestRewardPanel", 2);
+        }
+
+        game.Away(TimeSpan.FromDays(5));
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        game.Escape();
+        game.Wait(0.5);
+        game.Tap("DailyReward/Open");
+        game.Tap("Day1/Claim");
+        Assert.Equal(20, game.SuperCash);
+    }
+
+    [Fact]
+    public void The_gifts_are_shared_by_all_factories()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.SuperCash(0).Of(Factory.AutomotiveFactory).OwnershipSavegameData.IsPurchased = true);
+        game.Tap("DailyReward/Open");
+        game.Tap("DailyRewards/Collect");
+        game.Tap("DailyRewards/Close");
+        game.Tap("MapButton/Open");
+        game.Tap("AutomotiveFactory/Island");
+        game.Tap("AutomotiveFactory/Enter");
+        game.WaitFor("FreeSuperCash/Open");
+        game.Tap("FreeSuperCash/Open");
+        game.Tap("FreeSuperCashCard/Collect");
+        game.Tap("DailyRewardsHudButton/Open");
+        Assert.Equal(20, game.Count("DailyRewards/Amount"));
+        Assert.Equal(1, game.Count("DailyRewards/Claimed"));
+        Assert.False(game.CanTap("DailyRewards/Collect"));
+        Assert.Equal(30, game.SuperCash);
+    }
+
+    [Fact]
+    public void The_calendar_stays_hidden_until_a_boost_is_used_and_then_arrows_lead_to_its_first_reward()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            var tutorials = save.Payload.AllTutorialsSavegameData;
+            tutorials.DailyRewardsTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+            tutorials.UseConsumableBoostTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        Assert.False(game.Shows("DailyReward/Open"));
+        game.Tap("ShopButton/Open");
+        Assert.False(game.Shows("DailyRewardsHudButton/Open"));
+
+        game.Restart(save =>
+            save.Payload.AllTutorialsSavegameData.UseConsumableBoostTutorialSavegameData.TutorialState = TutorialState.AfterTutorial);
+        game.Follow("ShopButton/Open", "DailyRewardsHudButton/Open", "DailyRewards/Collect");
+        game.Restart();
+        game.Wait(1);
+        Assert.Empty(game.ArrowTargets);
+    }
+
+    [Fact]
+    public void A_visit_to_the_community_page_pays_once()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.SuperCash(0).Payload.AllTutorialsSavegameData.FacebookBubbleTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+        Assert.False(game.Shows("Facebook/Open"));
+
+        game.Restart(save => save.Workstations(7, level: 20));
+        game.Tap("Facebook/Open");
+        game.Tap("LikeUsOnFacebookPanel/Open");
+        game.Minimise(TimeSpan.FromSeconds(5));
+        Assert.Equal(25, game.SuperCash);
+
+        game.Restart();
+        Assert.False(game.Shows("Facebook/Open"));
+    }
+
+    [Fact]
+    public void A_coupon_pays_once_and_empty_wrong_and_used_codes_are_refused()
+    {
+        using var game = TestGame.Load("automated", save => save.SuperCash(0));
+        OpenCoupons(game);
+        foreach (var code in new[] { "", "NONSENSE" })
+        {
+            Redeem(game, code);
+            Assert.Equal(LocalizationService.InvalidCode(), game.TextOf("CouponRedeem/Error"));
+        }
+
+        Redeem(game, "WELCOME");
+        Assert.Contains("50", game.TextOf("CouponClaimed"));
+        Assert.False(game.Shows("CouponRedeem"));
+        game.Tap("CouponClaimed/Continue");
+        game.Wait(0.5);
+        Assert.False(game.Shows("CouponClaimed"));
+
+        game.Kill();
+        game.Start();
+        OpenCoupons(game);
+        Redeem(game, "WELCOME");
+        Assert.Equal(LocalizationService.InvalidCode(), game.TextOf("CouponRedeem/Error"));
+        Assert.Equal(50, game.SuperCash);
+    }
+
+    [Fact]
+    public void The_coupon_panel_waits_for_a_silent_server_and_for_a_connection()
+    {
+        using var game = TestGame.Load("automated");
+        game.Services.Set("coupons", "silent");
+        OpenCoupons(game);
+        Redeem(game, "WELCOME");
+        Assert.False(game.CanTap("CouponRedeem/Claim"));
+        game.Wait(10);
+        Assert.Equal(LocalizationService.NoConnection(), game.TextOf("CouponRedeem/Error"));
+        Assert.True(game.CanTap("CouponRedeem/Claim"));
+
+        game.Services.Offline = true;
+        game.WaitFor("CouponRedeem/Connecting", 5);
+        Assert.False(game.CanTap("CouponRedeem/Claim"));
+    }
+
+    [Theory]
+    [InlineData(CouponValidationStatus.Unverified, 50)]
+    [InlineData(CouponValidationStatus.Valid, -50)]
+    [InlineData(CouponValidationStatus.Valid, double.PositiveInfinity)]
+    [InlineData((CouponValidationStatus)7, 50)]
+    public void A_doubtful_answer_of_the_coupon_server_credits_nothing(CouponValidationStatus status, double amount)
+    {
+        using var game = TestGame.Load("automated", save => save.SuperCash(0));
+        game.Logged.Expect("Coupon is Unverified!");
+        OpenCoupons(game);
+        game.Resolve<IEventBus>().Publish(new CouponRedeemSucceededEvent(status, amount, "SECRET"));
+        game.Step();
+
+        var error = status == CouponValidationStatus.Unverified ? LocalizationService.NoConnection() : LocalizationService.InvalidCode();
+        Assert.Equal(error, game.TextOf("CouponRedeem/Error"));
+        Assert.False(game.Shows("CouponClaimed"));
+        Assert.Equal(0, game.SuperCash);
+        Assert.DoesNotContain(game.Logged.Entries, entry => entry.ToString().Contains("SECRET", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("{}", "RateUs/Yes", "")]
+    [InlineData("""{ "StorePageLink": "https://store.invalid/" }""", "RateUs/Yes", "https")]
+    [InlineData("""{ "FeedbackMailAddress": "us@works.invalid" }""", "RateUs/No RateUsFeedback/Yes", "mailto")]
+    [InlineData("""{ "FeedbackMailAddress": "us@works.invalid" }""", "RateUs/No RateUsFeedback/No", "")]
+    public void The_fifth_workstation_asks_for_a_rating_once(string settings, string answers, string openedLink)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "automated",
+            Edit = save => save.Workstations(4, level: 20).Cash(1e15)
+                .Payload.AllTutorialsSavegameData.RateUsTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial,
+            BeforeStart = driver => File.WriteAllText(Path.Combine(driver.Host.DataFolder, ServiceSettings.FileName), settings),
+        });
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        Array.ForEach(answers.Split(' '), game.Tap);
+        game.Wait(0.5);
+        Assert.False(game.Shows("RateUs") || game.Shows("RateUsFeedback"));
+        Assert.Equal(openedLink, game.Host.OpenedLinks.SingleOrDefault()?.Scheme ?? "");
+
+        game.Restart();
+        Assert.False(game.Shows("RateUs"));
+    }
+
+    private static void StartVideo(TestGame game)
+    {
+        game.WaitUntil(() => game.CanTap(Video), TimeSpan.FromSeconds(20), "a video");
+        game.Tap(Video);
+        game.WaitFor("LocalVideo/Close");
+    }
+
+    private static void OpenCalendar(TestGame game)
+    {
+        game.Tap("ShopButton/Open");
+        game.Tap("DailyRewardsHudButton/Open");
+    }
+
+    private static void OpenCoupons(TestGame game)
+    {
+        game.Tap("SettingsButton/Open");
+        game.Tap("SettingsPanel/Coupon");
+    }
+
+    private static void Redeem(TestGame game, string code)
+    {
+        game.Tap("CouponRedeem/Code");
+        Assert.Empty(game.TextOf("CouponRedeem/Error"));
+        game.Type(code);
+        game.Tap("CouponRedeem/Claim");
+        game.Wait(1);
+    }
+}
