@@ -3,7 +3,9 @@ using Tarnel.Engine.Hosting;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.EventFactories;
+using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
@@ -102,6 +104,23 @@ public sealed class SaveEditor
 
     public SaveEditor Skill(int id, int level) =>
         Change(() => Payload.SkillTreeSavegameData.AllSkills.Single(skill => skill.Id == id).LevelSavegameData.Level = level);
+
+    public SaveEditor Networth(double amount) => Change(() => Current.NetworthSavegameData.Amount = amount);
+
+    /// <summary>Makes the factory one that has been prestiged once, for 100 stars, and has so many to spend.</summary>
+    public SaveEditor Prestiged(double stars) => Change(() =>
+    {
+        var prestige = Current.PrestigeSavegameData;
+        (prestige.PrestigeOwnershipSavegameData.IsPurchased, prestige.LevelSavegameData.Level) = (true, 2);
+        prestige.BestPrestigeNetworthSavegameData.Amount = GameTables.Shared.PrestigeParams.ValueOf("MinimumNetWorth");
+        (prestige.BestPrestigeCurrencySavegameData.Amount, prestige.PrestigeCurrencySavegameData.Amount) = (100, stars);
+    });
+
+    public SaveEditor Trophy(Trophy trophy, int level = 1) => Change(() =>
+    {
+        var saved = Current.AllTrophiesSavegameData.AllTrophies.Single(record => record.Trophy == trophy);
+        (saved.OwnershipSavegameData.IsPurchased, saved.LevelSavegameData.Level) = (true, level);
+    });
 
     /// <summary>Builds workstations up to a count, brings them all to a level, and clears the barriers in their way.</summary>
     public SaveEditor Workstations(int count, int level) => Change(() =>

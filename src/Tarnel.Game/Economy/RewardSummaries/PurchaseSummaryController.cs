@@ -20,19 +20,9 @@ public sealed class PurchaseSummaryController : AbstractController
             .Select(purchase => purchase.IapBundleModel)
             .IfNotNull()
             .Where(NeedsSummary)
-            .Subscribe(bundle => summary.ShowForRewards(AmountsOf(bundle)))
+            .Subscribe(bundle => summary.ShowForRewards(ReceivedAmounts.Of(bundle)))
             .AddTo(Disposer);
 
     private static bool NeedsSummary(BundleModel bundle) => bundle.Items.Any(item => item is CurrencyItemModel or RecipeUpgradeItemModel)
         && !(bundle.Id.IsTrophyOffer() || bundle.Id.IsBoostOffer() || bundle.Id.IsEventBoostOffer());
-
-    private static ReceivedAmounts AmountsOf(BundleModel bundle) => new()
-    {
-        SuperCash = bundle.GetAmountOfType(RewardType.SuperCash),
-        SkillPoints = bundle.GetAmountOfType(RewardType.SkillPoints),
-        Cash = Enum.GetValues<Factory>().Where(factory => factory < Factory.FactorySeven)
-            .ToDictionary(factory => factory, factory => bundle.GetAmountOfType(RewardType.Cash, factory)),
-        RecipeUpgradeLevel = bundle.Items.OfType<RecipeUpgradeItemModel>().Select(item => item.UpgradeLevel)
-            .Append(RecipeUpgradeLevel.Base).Max(),
-    };
 }

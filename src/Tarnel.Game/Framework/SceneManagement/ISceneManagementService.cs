@@ -23,7 +23,9 @@ public interface ISceneManagementService
     void SwitchToGameScene(bool wasAdditiveSceneClosed);
 
     /// <summary>Builds a factory, also the open one. During a build the request waits, and the last one wins.</summary>
-    void LoadFactory(Factory factoryToLoad);
+    /// <param name="factoryToLoad">The factory to build.</param>
+    /// <param name="beforeBuild">Runs while no factory stands, and so may change the savegame freely.</param>
+    void LoadFactory(Factory factoryToLoad, Action? beforeBuild = null);
 
     void LoadPrestigeScene(Scenes from, BaseSavegame savegame, Factory factory);
 

@@ -13,7 +13,7 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
     private readonly IEventBus _eventBus;
     private readonly ISceneLoader _loader;
     private bool _isBuilding;
-    private Factory? _waitingFactory;
+    private (Factory Factory, Action? BeforeBuild)? _waitingLoad;
 
     public SceneManagementService(IEventBus eventBus, ISceneLoader loader)
     {
@@ -52,16 +52,17 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
         Activate(Scenes.Game, wasAdditiveSceneClosed);
     }
 
-    public void LoadFactory(Factory factoryToLoad)
+    public void LoadFactory(Factory factoryToLoad, Action? beforeBuild = null)
     {
         if (_isBuilding)
         {
-            _waitingFactory = factoryToLoad;
+            _waitingLoad = (factoryToLoad, beforeBuild);
             return;
         }
 
         _eventBus.Publish(new BeforeChangeFactoryEvent(factoryToLoad));
         _eventBus.Publish(new DisposeEverythingInFactoryEvent());
+        beforeBuild?.Invoke();
         CurrentScene = Scenes.Game;
         _eventBus.Publish(new TriggerFactoryChangeEvent(factoryToLoad));
     }
@@ -84,10 +85,10 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
     private void OnBuildEnded()
     {
         _isBuilding = false;
-        if (_waitingFactory is { } factory)
+        if (_waitingLoad is var (factory, beforeBuild))
         {
-            _waitingFactory = null;
-            LoadFactory(factory);
+            _waitingLoad = null;
+            LoadFactory(factory, beforeBuild);
         }
     }
 

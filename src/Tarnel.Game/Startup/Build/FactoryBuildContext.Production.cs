@@ -21,9 +21,6 @@ public sealed partial class FactoryBuildContext
 
     public ResourceFlowAnimationPoolController ResourceFlows { get; set; } = null!;
 
-    /// <summary>A trophy's effect while it is owned, and 1 while it is not.</summary>
-    public Func<Trophy, IObservable<double>> TrophyEffect { get; set; } = _ => Observable.Return(1.0);
-
     public FactoryBackgroundBundle Background { get; set; } = null!;
 
     public FactoryFloor Floor { get; set; } = null!;

@@ -14,6 +14,7 @@ public static class SceneInstaller
         builder.PerScene<LoadingSceneInitializer>().Keyed<ISceneInitializer>(Scenes.LoadingScreen);
         builder.PerScene<GameSceneInitializer>().Keyed<ISceneInitializer>(Scenes.Game);
         builder.PerScene<SkillTreeSceneInitializer>().Keyed<ISceneInitializer>(Scenes.SkillTree);
+        builder.PerScene<PrestigeSceneInitializer>().Keyed<ISceneInitializer>(Scenes.Prestige);
         builder.PerScene<SceneActivationController>();
         builder.PerScene<MapSceneInitializer>().Keyed<ISceneInitializer>(Scenes.MapScene);
         builder.PerSceneOfEach<IMapStep>();

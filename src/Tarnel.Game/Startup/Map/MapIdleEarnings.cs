@@ -5,6 +5,7 @@ using Tarnel.Game.Economy.OfflineEarnings;
 using Tarnel.Game.Economy.OfflineEarnings.Init;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Economy.SalesModifiers.Init;
+using Tarnel.Game.Prestige.Trophies.Init;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Skills.Effects.Init;
 
@@ -14,6 +15,7 @@ namespace Tarnel.Game.Startup.Map;
 public sealed class MapIdleEarnings(
     SalesModifierFactory salesModifiers,
     SkillEffectFactory skillEffects,
+    TrophiesFactory trophies,
     FactorySessionFactory sessions,
     IdleCashFactory income,
     ConsumableBoostsFactory boosts,
@@ -30,6 +32,7 @@ public sealed class MapIdleEarnings(
             context.AdCampaigns[factory].SalesModifierModel,
             skillEffects.CreateFactoryIncomeModifier(context.Skills, factory),
             context.SocialBoost.Modifier,
+            trophies.CreateTrophiesDto(savegame, context.Skills).SalesModifierTotalTrophyBoost,
         ];
         var session = sessions.CreateFactorySessionModel(
             savegame.FactorySessionSavegame, savegame.FactoryIdleCashSavegame, context.Payload.AllTutorialsSavegame.BuySecondRecipeTutorialSavegame);

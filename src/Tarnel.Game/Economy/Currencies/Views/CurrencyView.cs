@@ -43,7 +43,7 @@ public sealed class CurrencyView : AbstractView
             CurrencyViewType.Money => LocalizationService.FactoryCash(Factory),
             CurrencyViewType.SuperCash => LocalizationService.SuperCash(),
             CurrencyViewType.SkillPoint => LocalizationService.SkillPoints(),
-            CurrencyViewType.Prestige => LocalizationService.PrestigeButton(),
+            CurrencyViewType.Prestige => LocalizationService.PrestigeCurrency(),
             CurrencyViewType.EventTickets => LocalizationService.EventTickets(),
             _ => throw new InvalidOperationException($"Unknown CurrencyViewType: {CurrencyType}"),
         };

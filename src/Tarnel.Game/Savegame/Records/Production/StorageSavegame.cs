@@ -28,6 +28,8 @@ public sealed class StorageSavegame(StorageSavegameData data)
         }
     }
 
+    public void Clear() => data.ResourceAmounts.Clear();
+
     private ResourceAmountSavegameData? Find(Resource resource) => data.ResourceAmounts.Find(entry => entry.ResourceType == resource);
 }
 

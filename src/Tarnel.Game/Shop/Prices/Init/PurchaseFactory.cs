@@ -35,7 +35,4 @@ public sealed class PurchaseFactory(SceneContext scene) : AbstractFactory(scene)
 
     public PrestigePriceController SetupPrestigePriceController(VariablePriceModel price, CashModel cash, double cost) =>
         Own(new PrestigePriceController(price, cost, cash));
-
-    public SalvagePriceController SetupSalvagePriceController(VariablePriceModel price, AbstractCurrencyModel superCash, double cost) =>
-        Own(new SalvagePriceController(price, superCash, cost));
 }

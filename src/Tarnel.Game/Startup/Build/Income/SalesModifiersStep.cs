@@ -1,5 +1,6 @@
 using Tarnel.Game.Backend.Boost.Init;
 using Tarnel.Game.Economy.SalesModifiers.Init;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Skills.Effects.Init;
 
@@ -9,6 +10,7 @@ namespace Tarnel.Game.Startup.Build.Income;
 public sealed class SalesModifiersStep(
     SalesModifierFactory salesModifiers,
     SkillEffectFactory skillEffects,
+    PrestigeSetup prestige,
     SocialBoostFactory socialBoosts) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
@@ -26,6 +28,7 @@ public sealed class SalesModifiersStep(
         context.BoostsAllFactories = skillEffects.CreateBoostsAllFactories(context.Skills);
         context.IdleVideoSkillFactor = skillEffects.CreateIdleCashAdBoost(context.Skills);
 
+        prestige.Run(context);
         context.SalesModifierCalculation = salesModifiers.CreateSalesModifierCalculationController(context.SaleModifierModels);
     }
 }

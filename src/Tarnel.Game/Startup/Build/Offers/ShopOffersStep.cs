@@ -4,6 +4,7 @@ using Tarnel.Game.Economy.RewardSummaries.Init;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Economy.SalesModifiers.Init;
 using Tarnel.Game.Economy.SuperCashPrices.Init;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop;
@@ -22,6 +23,7 @@ public sealed class ShopOffersStep(
     FactoryImporter factoryTable,
     ShopFactory shop,
     ShopOffersFactory offers,
+    TrophyOffersSetup trophyOffers,
     InstantCashFactory instantCash,
     IapStarterPackageFactory starterPackages,
     SalesModifierCalculationFactory superCashPrices,
@@ -47,6 +49,7 @@ public sealed class ShopOffersStep(
 
         SetupStarterPackage(context);
         SetupCashOffers(context);
+        trophyOffers.Run(context);
         offers.SetupTrophyOffer(context.ShopView, context.TrophyOfferSchedule, context.Factory, context.SceneFacade);
         offers.SetupRecipeUpgradeOffers(context.ShopView, context.Shop, context.FactorySavegame);
     }

@@ -1,0 +1,15 @@
+using Tarnel.Game.Framework;
+using Tarnel.Game.Prestige.Trophies;
+
+namespace Tarnel.Game.Prestige.Research;
+
+/// <summary>Raises the price of research with every trophy owned. One that came from the shop does not count.</summary>
+public sealed class TrophyPriceController : AbstractController
+{
+    public TrophyPriceController(TrophiesBundle trophies, TrophiesUnlockImporter costs) =>
+        trophies.All.OwnershipChanges
+            .CombineLatest(trophies.TrophyOfferOwnership.IsPurchased, (_, hasOffer) => Math.Max(0, trophies.All.OwnedCount - (hasOffer ? 1 : 0)))
+            .Where(_ => !trophies.All.AllTrophiesUnlocked)
+            .Subscribe(researched => trophies.TrophyPriceModel.UpdatePrice(costs.GetCost(researched + 1), trophies.Stars.Model.Amount.Value))
+            .AddTo(Disposer);
+}

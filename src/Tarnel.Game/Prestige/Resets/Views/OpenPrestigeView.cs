@@ -1,0 +1,75 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.Tweeners;
+using Tarnel.Game.Production.Factories;
+
+namespace Tarnel.Game.Prestige.Resets.Views;
+
+/// <summary>The way to the prestige screen in the bottom bar. It twinkles while there is something worth doing there.</summary>
+public sealed class OpenPrestigeView : AbstractView
+{
+    private SkinButton _open = null!;
+    private Pill _boost = null!;
+    private Image _shine = null!;
+
+    public IEventBus EventBus { get; set; } = null!;
+
+    public PanelSystemModel PanelSystem { get; set; } = null!;
+
+    public PrestigeBundle Prestige { get; set; } = null!;
+
+    public SceneManagementFacade Scenes { get; set; } = null!;
+
+    public Node TutorialArrowParent => _open;
+
+    private double TrophyBoost => Prestige.Trophies.SalesModifierTotalTrophyBoost.CurrentTotalFactor.Value;
+
+    private bool ShouldShow => Prestige.Model.BestPrestigeCurrencyAmount.Value > 0
+        || (Prestige.Networth.Amount.Value >= Prestige.Model.MinimumNetworth && !Prestige.Model.Factory.IsEventFactory());
+
+    private bool ShouldShine => Prestige.Feature.Ownership.IsPurchased.Value
+        ? Prestige.Model.IsStretchGoalReached || (!Prestige.Trophies.All.AllTrophiesUnlocked && Prestige.Trophies.TrophyPriceModel.CanAfford.Value)
+        : Prestige.Feature.Price.CanAfford.Value;
+
+    public static OpenPrestigeView Template() => Ui.Piece<OpenPrestigeView>(view => Ui.Overlay(
+        Ui.HudButton(out view._open, "icons/prestige", LocalizationService.PrestigeButton).Holding(
+            Ui.Pill(out view._boost, Palette.Gain, 22).AtMost(200).Pinned(Anchors.Top, 0, 56),
+            Sparkle.OnCorner().As(out view._shine))));
+
+    protected override void Setup()
+    {
+        _open.GetComponentsInChildren<Image>().First().Sprite = Sprite.Of("prestige/", Prestige.Model.Factory);
+        Prestige.Trophies.SalesModifierTotalTrophyBoost.CurrentTotalFactor.Subscribe(_ => Localize()).AddTo(Disposer);
+        Observable.Merge(
+                PanelSystem.OpenPanelCount.AsUnit(),
+                Prestige.Networth.Amount.AsUnit(),
+                Prestige.Feature.Ownership.IsPurchased.AsUnit(),
+                Prestige.Feature.Price.CanAfford.AsUnit(),
+                Prestige.Trophies.TrophyPriceModel.CanAfford.AsUnit(),
+                Prestige.Trophies.All.OwnershipChanges)
+            .Subscribe(_ => UpdateDisplay())
+            .AddTo(Disposer);
+        _open.Clicks.Where(_ => !PanelSystem.IsAnyPanelOpen).Subscribe(_ =>
+        {
+            EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
+            Scenes.ToPrestige();
+        }).AddTo(Disposer);
+    }
+
+    protected override void Localize() => _boost.Text = LocalizationService.IncomeBoostFromTrophy(TrophyBoost);
+
+    private void UpdateDisplay()
+    {
+        _open.SetActive(ShouldShow);
+        _boost.SetActive(!PanelSystem.IsAnyPanelOpen && TrophyBoost > 1);
+        _shine.SetActive(!PanelSystem.IsAnyPanelOpen && ShouldShine);
+    }
+}

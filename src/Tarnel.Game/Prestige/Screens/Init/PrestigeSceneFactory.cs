@@ -1,0 +1,42 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Prestige.Progress;
+using Tarnel.Game.Prestige.Resets;
+using Tarnel.Game.Prestige.Resets.Views;
+
+namespace Tarnel.Game.Prestige.Screens.Init;
+
+/// <summary>Makes the prestige screen's list, and the section that leads to a prestige with its two panels.</summary>
+public sealed class PrestigeSceneFactory(
+    SceneContext scene, PrestigeConfig config, ISceneManagementService scenes, PanelFactory panels, PanelHelperFactory panelHelper)
+    : AbstractFactory(scene)
+{
+    public PrestigeView SetupPrestigeView() => SetupView(PrestigeView.Template);
+
+    public PrestigeSectionView SetupPrestigeSectionView(Node parent, PrestigeBundle prestige)
+    {
+        var progress = Own(new PrestigeProgressModel(prestige.Model, config));
+        var section = SetupView(PrestigeSectionView.Template, view => (view.Prestige, view.Progress) = (prestige, progress));
+        section.SetParent(parent);
+        SetupView(section.ProgressBar, view => (view.Model, view.Progress, view.Config) = (prestige.Model, progress, config));
+        SetupView(section.Purchase, view => (view.EventBus, view.Feature, view.Factory) = (EventBus, prestige.Feature, prestige.Model.Factory));
+        return section;
+    }
+
+    public void SetupPrestigeInfoView(Button opener, PrestigeBundle prestige) =>
+        OpenedBy(opener, SetupView(PrestigeInfoView.Template, view => view.Prestige = prestige), useDarkFader: false);
+
+    public PrestigeConfirmPanelView SetupPrestigeConfirmPanelView(Button opener, PrestigeBundle prestige) =>
+        OpenedBy(opener, SetupView(PrestigeConfirmPanelView.Template, view => (view.Prestige, view.Scenes) = (prestige, scenes)), useDarkFader: true);
+
+    private TView OpenedBy<TView>(Button opener, TView view, bool useDarkFader)
+        where TView : AbstractView
+    {
+        var panel = panels.CreatePanel(useDarkFader: useDarkFader);
+        panelHelper.SetupOpenButton(opener, panel);
+        return panelHelper.SetupPanel(view, panel);
+    }
+}

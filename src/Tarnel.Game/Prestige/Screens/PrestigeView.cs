@@ -1,0 +1,33 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Presentation.Kit;
+
+namespace Tarnel.Game.Prestige.Screens;
+
+/// <summary>The body of the prestige screen: a night sky, and one list for its sections and offers.</summary>
+public sealed class PrestigeView : AbstractView, ITutorialTriggeredAction
+{
+    private ScrollArea _list = null!;
+    private Column _sections = null!;
+
+    public Node PrestigeSectionParent => _sections;
+
+    /// <summary>What the list scrolls to when the tutorial asks.</summary>
+    public Node TutorialFocus { get; set; } = null!;
+
+    public static PrestigeView Template() => Ui.Screen<PrestigeView>(Layers.Screen, view =>
+    [
+        new Node().Fill().Backed(new Gradient(Palette.Plum.Shade, Palette.Plum.Light)).Blocking(),
+        new Image("ui/pattern") { Mode = ImageMode.Tile }.Fill().Faded(0.06f),
+        Ui.List(out view._list, Ui.Column().Spaced(28).Padded(new Edges(0, 32, 0, 48)).As(out view._sections))
+            .Fill().Margined(new Edges(40, HudView.BarHeight, 40, 0)),
+    ]);
+
+    // A frame later, when a card that has just been won has its place.
+    public void Trigger() => Timers.NextFrame().Subscribe(_ => _list.GlideTo(_list.OffsetOf(TutorialFocus))).AddTo(Disposer);
+}

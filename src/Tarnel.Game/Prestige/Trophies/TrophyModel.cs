@@ -1,0 +1,52 @@
+using Tarnel.Game.Framework;
+
+namespace Tarnel.Game.Prestige.Trophies;
+
+/// <summary>The two effects of one trophy: the income boost that all have, and the special effect that it is named after.</summary>
+public sealed class TrophyModel(Trophy trophy, TrophyImporter levels, TrophiesImporter catalogue) : AbstractModel
+{
+    private readonly ReactiveProperty<double> _primaryFactor = new(1);
+    private readonly ReactiveProperty<double> _secondaryFactor = new(1);
+    private double _primaryBoostFactor = 1;
+    private double _secondaryBoostFactor = 1;
+    private int _level;
+
+    public Trophy Trophy => trophy;
+
+    public TrophyRarity TrophyRarity { get; } = (TrophyRarity)catalogue.GetTrophyTier((int)trophy);
+
+    public int WeightDrop { get; } = catalogue.GetWeightDrop((int)trophy);
+
+    public IReadOnlyReactiveProperty<double> PrimaryFactor => _primaryFactor;
+
+    /// <summary>1.2 means a fifth more or, for a discount, a fifth less.</summary>
+    public IReadOnlyReactiveProperty<double> SecondaryFactor => _secondaryFactor;
+
+    public double GetPrimaryFactorAtLevel(int level) => Math.Max(1, levels.SalesFactor(level) * _primaryBoostFactor);
+
+    public double GetSecondaryFactorAtLevel(int level) => (levels.GetTrophyEffect(trophy, level) - 1.0) * _secondaryBoostFactor + 1;
+
+    public void UpdateEffectsFromLevel(int level)
+    {
+        _level = level;
+        UpdateFactors();
+    }
+
+    public void SetPrimaryBoostFactor(double factor)
+    {
+        _primaryBoostFactor = Math.Max(1, factor);
+        UpdateFactors();
+    }
+
+    public void SetSecondaryBoostFactor(double factor)
+    {
+        _secondaryBoostFactor = Math.Max(1, factor);
+        UpdateFactors();
+    }
+
+    private void UpdateFactors()
+    {
+        _primaryFactor.Value = GetPrimaryFactorAtLevel(_level);
+        _secondaryFactor.Value = GetSecondaryFactorAtLevel(_level);
+    }
+}

@@ -1,0 +1,118 @@
+using Tarnel.Engine.Layout;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Prestige.Research;
+using Tarnel.Game.Prestige.Screens;
+
+namespace Tarnel.Game.Prestige.Trophies.Views;
+
+/// <summary>The trophy cabinet: what it adds to the income, the research button, and the cards by rarity, owned ones first.</summary>
+public sealed class PrestigeTrophySectionView : AbstractView
+{
+    private readonly Dictionary<(TrophyRarity Rarity, bool IsOwned), (Column Cards, Pill Heading)> _groups = [];
+
+    private Node _income = null!;
+    private Label _currentBoost = null!;
+    private Label _noIncome = null!;
+    private Label _newTrophy = null!;
+    private SkinButton _research = null!;
+    private Pill _count = null!;
+    private Column _owned = null!;
+    private Label _noneOwned = null!;
+    private Label _noneLocked = null!;
+
+    public TrophiesBundle Trophies { get; set; } = null!;
+
+    public TrophyUnlockPanelController UnlockPanel { get; set; } = null!;
+
+    public PrestigeConfig Config { get; set; } = null!;
+
+    public Node TutorialArrowParent => _research;
+
+    public Node OwnedTrophies => _owned;
+
+    public static PrestigeTrophySectionView Template() => Ui.Piece<PrestigeTrophySectionView>(view => SectionFrame.Create(
+        Palette.Teal,
+        LocalizationService.TrophiesTitle,
+        Ui.Row(
+            Ui.Icon("icons/trophy", 96),
+            Ui.Row(
+                Ui.Text(LocalizationService.CurrentBoostTitle, TextStyles.Pale(38)).LeftAligned().Grow(),
+                Ui.Text(out view._currentBoost, TextStyles.Pale(60)).Tinted(Palette.Brass.Base)).Grow().As<Node>(out view._income),
+            Ui.Text(LocalizationService.UnlockTrophiesPrompt, TextStyles.Pale(34)).Wrapping().LeftAligned().Grow().As(out view._noIncome))
+            .Padded(new Edges(24, 14, 36, 14)).Backed(Plate.Dark),
+        Ui.Row(
+            Ui.Column(Ui.Heading(LocalizationService.NewTrophyTitle).LeftAligned(), Ui.Body(out view._newTrophy).LeftAligned()).Spaced(4).Grow(),
+            Ui.Button(out view._research, Skin.Chosen).Stacked().Sized(280, 140).Set(button => button.FontSize = 42))
+            .Spaced(24).Padded(new Edges(32, 20, 24, 20)).Backed(Plate.Highlighted with { Radius = Plate.Card.Radius }),
+        Ui.Row(Ui.Heading(LocalizationService.MyTrophies).LeftAligned().Grow(), Ui.Pill(out view._count)),
+        Ui.Body(LocalizationService.NoTrophiesUnlocked).Tinted(Palette.Muted).As(out view._noneOwned),
+        Ui.Column(view.Groups(isOwned: true)).Spaced(20).As(out view._owned),
+        Ui.Heading(LocalizationService.LockedTrophies).LeftAligned(),
+        Ui.Body(LocalizationService.AllTrophiesUnlocked).Tinted(Palette.Muted).As(out view._noneLocked),
+        Ui.Column(view.Groups(isOwned: false)).Spaced(20).Named("Locked")));
+
+    public Node GroupOf(TrophyRarity rarity, bool isOwned) => _groups[(rarity, isOwned)].Cards;
+
+    protected override void Setup()
+    {
+        foreach (var ((rarity, _), (_, heading)) in _groups)
+        {
+            heading.Recolor(Config.GetRarityColor(rarity).Shade, Palette.Paper);
+        }
+
+        Observable.Merge(
+                Trophies.All.OwnershipChanges,
+                Trophies.SalesModifierTotalTrophyBoost.CurrentTotalFactor.AsUnit(),
+                Trophies.TrophyPriceModel.Price.AsUnit(),
+                Trophies.TrophyPriceModel.CanAfford.AsUnit())
+            .Subscribe(_ => Localize())
+            .AddTo(Disposer);
+        _research.Clicks.Subscribe(_ => UnlockPanel.OpenTrophyUnlockPanel()).AddTo(Disposer);
+    }
+
+    protected override void Localize()
+    {
+        UpdateDisplays();
+        UpdateResearch();
+    }
+
+    private List<Node> Groups(bool isOwned) =>
+    [
+        .. Enum.GetValues<TrophyRarity>().Select(rarity =>
+        {
+            var cards = Ui.Column(Ui.Row(Ui.Pill(out var heading, size: 26), Ui.Spacer())).Spaced(16);
+            heading.Label.Saying(() => LocalizationService.TrophyRarity(rarity));
+            _groups[(rarity, isOwned)] = (cards, heading);
+            return cards;
+        }),
+    ];
+
+    private void UpdateDisplays()
+    {
+        var owned = Trophies.All.OwnedCount;
+        _currentBoost.Text = LocalizationService.TotalTrophyBoostIncome(Trophies.SalesModifierTotalTrophyBoost.CurrentTotalFactor.Value);
+        _count.Text = LocalizationService.TrophiesUnlocked(owned, Trophies.All.Count());
+        _income.SetActive(owned > 0);
+        _owned.SetActive(owned > 0);
+        _noIncome.SetActive(owned == 0);
+        _noneOwned.SetActive(owned == 0);
+        _noneLocked.SetActive(Trophies.All.AllTrophiesUnlocked);
+        foreach (var (key, group) in _groups)
+        {
+            group.Cards.SetActive(Trophies.All.Any(trophy => (trophy.Rarity, trophy.IsOwned) == key));
+        }
+    }
+
+    private void UpdateResearch()
+    {
+        var (isComplete, price) = (Trophies.All.AllTrophiesUnlocked, Trophies.TrophyPriceModel);
+        _newTrophy.Text = isComplete ? LocalizationService.AllTrophiesUnlocked() : LocalizationService.NewTrophyDescription(Trophies.Factory);
+        _research.Interactable = !isComplete && price.CanAfford.Value;
+        _research.Text = isComplete ? LocalizationService.UnavailableButton() : LocalizationService.UnlockButton();
+        _research.Price = isComplete ? "" : LocalizationService.PrestigeAmount(price.Price.Value, Trophies.Factory);
+    }
+}

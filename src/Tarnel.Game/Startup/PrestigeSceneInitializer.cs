@@ -1,0 +1,105 @@
+using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Economy.Currencies.Init;
+using Tarnel.Game.Economy.RewardSummaries.Init;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Game.Presentation.FlyingParticles;
+using Tarnel.Game.Presentation.FlyingParticles.Init;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Presentation.Hud.Init;
+using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Prestige.Gates.Init;
+using Tarnel.Game.Prestige.Offers.Init;
+using Tarnel.Game.Prestige.Research;
+using Tarnel.Game.Prestige.Resets.Init;
+using Tarnel.Game.Prestige.Screens;
+using Tarnel.Game.Prestige.Screens.Init;
+using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Prestige.Trophies.Init;
+using Tarnel.Game.Production.Counts.Init;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Shop.LimitedOffers.Init;
+using Tarnel.Game.Shop.Panels.Init;
+using Tarnel.Game.Skills.Init;
+using Tarnel.Game.Startup.Events;
+
+namespace Tarnel.Game.Startup;
+
+/// <summary>Builds the prestige screen. The factory runs on beneath it, and goes on counting its own net worth.</summary>
+public sealed class PrestigeSceneInitializer(
+    SceneRequest request,
+    IEventBus eventBus,
+    HudFactory huds,
+    PanelBackgroundFactory panelBackgrounds,
+    FlyingParticlesFactory flyingParticles,
+    CurrencyFactory currencies,
+    SuperCashFactory superCashFactory,
+    SkillPointFactory skillPoints,
+    SkillInitializationFactory skillFactory,
+    CountFactory counts,
+    PrestigeFactory prestigeFactory,
+    PrestigeSceneFactory screens,
+    TrophyScreensFactory trophyScreens,
+    PrestigeGuideFactory guide,
+    LimitedOffersFactory limitedOffers,
+    TrophyOffersFactory trophyOffers,
+    CurrencyReceivedFactory summaries,
+    SceneShopFactory store) : ISceneInitializer
+{
+    private PayloadSavegame Payload => request.Savegame.PayloadSavegame;
+
+    public void Initialize()
+    {
+        var savegame = Payload.GetFactorySavegame(request.Factory);
+        var skills = skillFactory.CreateSkills(Payload, skillPoints.CreateSkillPointMcBundle(Payload.SkillTreeSavegame.SkillPointsSavegame));
+        var prestige = prestigeFactory.CreatePrestige(savegame, skills);
+        var superCash = superCashFactory.CreateSuperCashController(superCashFactory.CreateSuperCashModel(Payload.SuperCashSavegame));
+        var salvages = counts.CreateCountBundle(savegame.PrestigeSavegame.SalvageCountSavegame);
+
+        panelBackgrounds.CreatePanelBackground();
+        SetupHud(prestige.Trophies.Stars.Model, superCash.CurrencyModel);
+        var screen = screens.SetupPrestigeView();
+        var section = screens.SetupPrestigeSectionView(screen.PrestigeSectionParent, prestige);
+        var confirmation = screens.SetupPrestigeConfirmPanelView(section.PrestigeButton, prestige);
+        screens.SetupPrestigeInfoView(section.InfoButton, prestige);
+
+        var award = trophyScreens.SetupTrophySuccessfulView();
+        SetupOffers(screen, prestige.Trophies, award);
+        var research = trophyScreens.SetupTrophyUnlockPanelView(prestige.Trophies, award, salvages.Model);
+        var upgrade = trophyScreens.SetupTrophyUpgradePanelView(prestige.Trophies, salvages, superCash);
+        var cabinet = trophyScreens.SetupPrestigeTrophySectionView(screen.PrestigeSectionParent, prestige.Trophies, research.Controller);
+        var cards = trophyScreens.SetupAllTrophies(cabinet, upgrade.Controller);
+
+        screen.TutorialFocus = cabinet.OwnedTrophies;
+        guide.CreatePrestigeTutorials(Payload, prestige, new(
+            UnlockPrestige: [new(section.Purchase.TutorialArrow)],
+            PrestigeOnce: [new(section.PrestigeButton), new(confirmation.TutorialArrow)],
+            BuyTrophy: [new(cabinet.TutorialArrowParent), new(research.TutorialArrowParent)],
+            UpgradeTrophy:
+            [
+                .. cards.Select(card => new TutorialPlacement(card.UpgradeButton)),
+                new(upgrade.UpgradeTutorialArrowParent) { TriggeredActions = [screen] },
+            ]));
+        eventBus.Publish(new PrestigeSceneInitializedEvent());
+    }
+
+    private void SetupHud(CashModel stars, AbstractCurrencyModel superCash)
+    {
+        var hud = huds.CreateHudViewWithSceneCloseView(HudType.Orange, HudVisibility.Top);
+        var particles = flyingParticles.CreateFlyingParticlesController();
+        var starBuffer = currencies.CreateCurrencyBuffer(FlyingParticleType.PrestigeStar, particles);
+        var superCashBuffer = currencies.CreateCurrencyBuffer(FlyingParticleType.SuperCash, particles);
+        currencies.SetupCurrencyView(hud.Slot(HudSlot.Cash), stars, starBuffer, CurrencyViewType.Prestige, request.Factory);
+        currencies.SetupCurrencyView(hud.Slot(HudSlot.SuperCash), superCash, superCashBuffer, CurrencyViewType.SuperCash, request.Factory);
+    }
+
+    private void SetupOffers(PrestigeView screen, TrophiesBundle trophies, TrophyAward award)
+    {
+        var schedule = limitedOffers.CreateTrophySchedule(Payload, request.Factory);
+        trophyOffers.CreateTrophyItemProcessors(Payload, trophies, award, schedule);
+        trophyOffers.CreateOfferRewardsBanner(summaries.CreateCurrencyReceivedViewController(), award);
+        trophyOffers.SetupPrestigeOffers(screen.PrestigeSectionParent, trophies, schedule, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame);
+        store.SetupPurchaseOverlay();
+    }
+}

@@ -1,0 +1,49 @@
+using Tarnel.Game.Prestige.Trophies;
+
+namespace Tarnel.Tools.Shots.Tours;
+
+/// <summary>A first prestige, and the life of a trophy from its research to its salvaging.</summary>
+public sealed class PrestigeTour : ITour
+{
+    public void Walk(Photographer camera)
+    {
+        var game = camera.Load("mid-game", save => save.Cash(1e30).Networth(4e16).SuperCash(500));
+        game.Tap("OpenPrestige/Open");
+        camera.Shoot("prestige-locked");
+        game.Tap("PrestigePurchase/Unlock");
+        game.Tap("PrestigeSection/Prestige");
+        camera.Shoot("prestige-confirm");
+        game.Tap("PrestigeConfirmPanel/Confirm");
+        game.WaitFor("PrestigeSuccessful");
+        camera.Shoot("prestige-success");
+
+        game = camera.Load("mid-game", save => save.Prestiged(900).Networth(3e16).SuperCash(500)
+            .Trophy(Trophy.MarketWalkingSpeed, 3).Trophy(Trophy.WarehouseCapacity).Trophy(Trophy.PrestigePoints, 12));
+        camera.Shoot("prestige-button");
+        game.Tap("OpenPrestige/Open");
+        camera.Shoot("prestige");
+        game.Tap("PrestigeSection/Info");
+        camera.Shoot("prestige-info");
+        game.Escape();
+        game.ScrollTo("PrestigeTrophySection/Research");
+        game.Tap("PrestigeTrophySection/Research");
+        camera.Shoot("trophy-research");
+        game.Tap("TrophyUnlockPanel/Unlock");
+        camera.Shoot("trophy-won");
+        game.Tap("TrophySuccessful/Continue");
+        game.ScrollTo("PrestigePoints/Upgrade");
+        camera.Shoot("trophies");
+        game.ScrollTo("MarketWalkingSpeed/Upgrade");
+        game.Tap("MarketWalkingSpeed/Upgrade");
+        camera.Shoot("trophy-upgrade");
+        game.Tap("TrophySalvage/Salvage");
+        camera.Shoot("trophy-salvage");
+        game.Tap("SalvageConfirmPanel/Confirm");
+        camera.Shoot("trophy-salvaged");
+
+        game = camera.Load("mid-game", save => save.Prestiged(10).Current.LastPrestigeTimeStamp.ExpirationTimeInTicks = save.UtcNow.Ticks);
+        game.Tap("OpenPrestige/Open");
+        game.Wait(1);
+        camera.Shoot("prestige-offer");
+    }
+}
