@@ -59,6 +59,7 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         ("expect-error", [_, ..]) => () => game.Logged.Expect(rest),
         ("tap", [[>= '0' and <= '9', ..] x, var y]) => () => game.Tap(Point(x, y)),
         ("tap", [_, ..]) => () => game.Tap(rest),
+        ("hold", [[>= '0' and <= '9', ..] x, var y, var span]) => () => game.Hold(Point(x, y), Span(span)),
         ("hold", [_, .., var span]) => () => game.Hold(string.Join(' ', arguments[..^1]), Span(span)),
         ("drag", [var x, var y, var toX, var toY]) => () => game.Drag(Point(x, y), Point(toX, toY)),
         ("wheel", [var notches]) => () => game.Wheel(Number(notches)),

@@ -7,6 +7,7 @@ using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Savegame;
+using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Preferences;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Startup;
@@ -189,6 +190,12 @@ public partial class GameDriver : IDisposable
         {
             using var stage = new Stage(Host);
             PreferencesManager.Instance.Language = language;
+        }
+
+        if (options.Save == PreparedSaves.Migrated)
+        {
+            using var stage = new Stage(Host);
+            File.WriteAllText(new SavegamePathResolver().GetSavegameFilePath(), OldSavegames.MidGameFile());
         }
 
         if (options.Save is not null || options.Edit is not null)

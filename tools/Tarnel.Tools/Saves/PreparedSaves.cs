@@ -6,12 +6,16 @@ namespace Tarnel.Tools.Saves;
 /// <summary>The named states that tests, screenshots and <c>./dev drive --save</c> start from. In all but "new", every tutorial is done.</summary>
 public static class PreparedSaves
 {
+    /// <summary>A player of the very first version, with whatever tutorials came since still ahead.</summary>
+    public const string Migrated = "migrated";
+
     private static readonly Dictionary<string, Action<SaveEditor>> Edits = new()
     {
         ["new"] = _ => { },
         ["automated"] = save => save.FinishTutorials().Workstations(3, level: 20).Buildings(30).Managers().Recipes(3).Cash(5e4),
         ["mid-game"] = MidGame,
         ["late-game"] = LateGame,
+        [Migrated] = _ => { },
     };
 
     public static IEnumerable<string> Names => Edits.Keys;
