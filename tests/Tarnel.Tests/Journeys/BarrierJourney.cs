@@ -69,7 +69,7 @@ public sealed class BarrierJourney
         for (var video = 1; video <= 3; video++)
         {
             game.ScrollTo("Barrier4/Board");
-            WatchVideo(game, "Barrier4/VideoButton");
+            game.WatchVideo("Barrier4/VideoButton");
             Assert.Equal(video * GameTables.Shared.BarrierParams.ValueOf("AdSkipDuration"), wait());
             game.Restart();
         }
@@ -142,13 +142,5 @@ public sealed class BarrierJourney
         var quests = save.Current.AllQuestsSavegameData.AllQuestSavegames;
         quests[0].CurrentAmount = GameTables.Shared.BarrierQuests[1].CashRequired - shortBy;
         quests[1..4].ForEach(quest => (quest.CurrentAmount, quest.HasFinishedOnceOwnershipSavegameData.IsPurchased) = (double.MaxValue, true));
-    }
-
-    private static void WatchVideo(TestGame game, string button)
-    {
-        game.WaitUntil(() => game.CanTap(button), TimeSpan.FromSeconds(30));
-        game.Tap(button);
-        game.WaitFor("LocalVideo");
-        game.Wait(LocalVideoAds.Length + TimeSpan.FromSeconds(1));
     }
 }

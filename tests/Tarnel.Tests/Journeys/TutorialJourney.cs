@@ -25,12 +25,12 @@ public sealed class TutorialJourney
         ];
         Assert.All(lockedAtFirst, name => Assert.Equal(0, game.Count(name)));
 
-        Follow(game, restartsAtEveryStep, "WarehouseTransporter1/Send");
-        Follow(game, restartsAtEveryStep, "Workstation1/Produce");
+        game.FollowStep(restartsAtEveryStep, "WarehouseTransporter1/Send");
+        game.FollowStep(restartsAtEveryStep, "Workstation1/Produce");
         Assert.Equal(0, game.Count("MarketTransporter1"));
-        Follow(game, restartsAtEveryStep, "MarketTransporter1/Send");
+        game.FollowStep(restartsAtEveryStep, "MarketTransporter1/Send");
         Assert.Equal(0, game.Count("Workstation1/Level"));
-        Follow(game, restartsAtEveryStep, "Workstation1/Level", "LevelUpPanel/Upgrade");
+        game.FollowStep(restartsAtEveryStep, "Workstation1/Level", "LevelUpPanel/Upgrade");
         while (game.OpenFactory.SlotsSavegame.WorkstationsSavegame[0].LevelSavegame.Level.Value < AbstractManagerTutorialController.UnlockLevel)
         {
             Assert.Equal(0, game.Count("Warehouse/Manager"));
@@ -52,7 +52,7 @@ public sealed class TutorialJourney
             Assert.Equal(0, game.Count("Slots/Buy"));
             WorkByHandUntil(game, () => game.ArrowTargets.Count > 0);
             Assert.Single(game.ArrowTargets);
-            Follow(game, restartsAtEveryStep, $"{post}/Manager/Hire", "ManagerPanel/Hire");
+            game.FollowStep(restartsAtEveryStep, $"{post}/Manager/Hire", "ManagerPanel/Hire");
         }
 
         game.Wait(1);
@@ -70,14 +70,14 @@ public sealed class TutorialJourney
         game.ScrollTo("Slots/Buy");
         game.Tap("Slots/Buy");
         Assert.Equal(0, game.Count("MapButton"));
-        Follow(game, restartsAtEveryStep, "SocialButton/Open");
+        game.FollowStep(restartsAtEveryStep, "SocialButton/Open");
         game.Escape();
-        Follow(game, restartsAtEveryStep, "MapButton/Open");
+        game.FollowStep(restartsAtEveryStep, "MapButton/Open");
         game.WaitFor("AutomotiveFactory");
         Assert.Empty(game.ArrowTargets);
 
         game.Restart(save => save.Workstations(8, level: 1).Cash(2e12));
-        Follow(game, restartsAtEveryStep, "MapButton/Open", "AutomotiveFactory/Buy");
+        game.FollowStep(restartsAtEveryStep, "MapButton/Open", "AutomotiveFactory/Buy");
         Assert.True(game.Payload.GetFactorySavegame(Factory.AutomotiveFactory).OwnershipSavegame.IsPurchased.Value);
         Assert.Equal(TutorialState.AfterTutorial, game.Payload.AllTutorialsSavegame.ChooseFactoryPanelSavegame.TutorialState.Value);
     }
@@ -110,7 +110,7 @@ public sealed class TutorialJourney
         Assert.All(["Slots/Buy", "MarketTransporter1", "Workstation1/Level"], name => Assert.True(game.Shows(name), name));
         foreach (var post in new[] { "Warehouse", "Workstation1", "Market" })
         {
-            Follow(game, restartsFirst: true, $"{post}/Manager/Hire", "ManagerPanel/Hire");
+            game.FollowStep(restartsFirst: true, $"{post}/Manager/Hire", "ManagerPanel/Hire");
         }
 
         game.Wait(1);
@@ -130,18 +130,6 @@ public sealed class TutorialJourney
         game.WaitForArrow("WarehouseTransporter1/Send");
         game.ScrollTo("Barrier1/Board");
         Assert.Empty(game.ArrowTargets);
-    }
-
-    /// <summary>Follows the arrows of one step. After a restart the first of them has to come back by itself.</summary>
-    private static void Follow(TestGame game, bool restartsFirst, params string[] names)
-    {
-        game.WaitForArrow(names[0]);
-        if (restartsFirst)
-        {
-            game.Restart();
-        }
-
-        game.Follow(names);
     }
 
     /// <summary>Taps whoever stands idle and has no manager.</summary>

@@ -23,7 +23,7 @@ public sealed class RecipeView : RedrawnView
     private const double SmallestShownInput = 0.01;
     private const double DecimalsBelow = 10;
 
-    private readonly Image[] _inputs = [.. Enumerable.Range(0, WorkStationView.InputCapacity).Select(_ => new Image().Sized(52))];
+    private readonly Image[] _inputs = [.. Enumerable.Range(0, WorkStationView.InputCapacity).Select(_ => new Image().Sized(48))];
     private GradeMedal _product = null!;
     private Node _glow = null!;
     private Image _padlock = null!;

@@ -18,7 +18,7 @@ public sealed class RecipeUpgradeButtonView : RedrawnView
 
     public static RecipeUpgradeButtonView Template() => Ui.Piece<RecipeUpgradeButtonView>(view => Ui.Overlay(
         Ui.HudButton(out view._open, "icons/research", LocalizationService.ProductionUpgrades)
-            .Holding(Ui.Bar(out view._countdown).Sized(156, 46).Pinned(Anchors.Bottom, 0, 36).Set(bar => bar.Ramp = Palette.Rose))));
+            .Holding(Ui.Bar(out view._countdown).Sized(160, 44).Pinned(Anchors.Bottom, 0, 84).Set(bar => bar.Ramp = Palette.Rose))));
 
     protected override void Setup()
     {

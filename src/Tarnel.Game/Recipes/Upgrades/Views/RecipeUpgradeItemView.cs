@@ -44,12 +44,12 @@ public sealed class RecipeUpgradeItemView : RedrawnView
                     new Box(Color.White).Sized(Width / 2, 12).Anchored(Anchors.Left).As(out view._lineIn),
                     new Box(Color.White).Sized(Width / 2, 12).Anchored(Anchors.Right).As(out view._lineOut),
                     new Box(Color.White, 32).Sized(128).As(out view._frame),
-                    new GradeMedal(112).As(out view._medal),
-                    Ui.Outlined(out view._time, 24).Sized(Width - 4, 40))
-                .Sized(Width, 128),
+                    new GradeMedal(112).As(out view._medal))
+                .Sized(Width, 128).Margined(new Edges(0, 0, 0, 16)),
+            Ui.Text(out view._time, TextStyles.Caption with { Size = 23 }).High(32),
             new Node(RecipeUi.PriceButton(out view._buy, Skin.Cash, 164, LocalizationService.Buy).High(96).Set(button => button.FontSize = 28))
                 .Sized(Width, 96).As(out view._offer))
-        .Spaced(24).Wide(Width).AtLeast(0, 148).Justified(Alignment.Start));
+        .Spaced(4).Wide(Width).Justified(Alignment.Start));
 
     protected override void Setup()
     {

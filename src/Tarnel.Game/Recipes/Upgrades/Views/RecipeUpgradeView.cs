@@ -14,7 +14,8 @@ namespace Tarnel.Game.Recipes.Upgrades.Views;
 public sealed class RecipeUpgradeView : RedrawnView
 {
     private Label _name = null!;
-    private Node _cover = null!;
+    private Box _cover = null!;
+    private Row _busy = null!;
     private Label _researching = null!;
     private Label _timeLeft = null!;
 
@@ -31,14 +32,15 @@ public sealed class RecipeUpgradeView : RedrawnView
     public IReadOnlyDictionary<RecipeUpgradeLevel, RecipeUpgradeItemView> Items { get; } =
         Enum.GetValues<RecipeUpgradeLevel>().ToDictionary(grade => grade, _ => RecipeUpgradeItemView.Template());
 
-    public static RecipeUpgradeView Template() => Ui.Piece<RecipeUpgradeView>(view => Ui.Overlay(
-        Ui.Column(
-                Ui.Text(out view._name, TextStyles.Inked(34)).LeftAligned().Margined(new Edges(8, 0)),
-                Ui.Row(view.Items.Values.Select(item => item.Node)).Spaced(0).Aligned(Alignment.Start))
-            .Spaced(8).Padded(new Edges(20, 12, 20, 16)).FillWidth(),
-        new Node(Ui.Row(Ui.Text(out view._researching, TextStyles.Pale(28)).LeftAligned().Grow(), Ui.Text(out view._timeLeft, TextStyles.Pale(28)))
-                .Padded(24, 8).Wide(816).Backed(new Flat(Palette.Plum.Shade, Flat.Pill)).Anchored(Anchors.Bottom, 0, 16))
-            .Fill().Backed(new Flat(Palette.Plum.Base.WithAlpha(0.3f), 24)).Blocking().As(out view._cover)));
+    public static RecipeUpgradeView Template() => Ui.Piece<RecipeUpgradeView>(view => Ui.Column(
+            Ui.Row(
+                    Ui.Text(out view._name, TextStyles.Inked(34)).LeftAligned().Grow(),
+                    Ui.Row(Ui.Text(out view._researching, TextStyles.Pale(24)).AtMost(340), Ui.Text(out view._timeLeft, TextStyles.Pale(24)))
+                        .Padded(20, 6).Backed(new Flat(Palette.Plum.Base, Flat.Pill)).As(out view._busy))
+                .High(52).Margined(new Edges(8, 0)),
+            Ui.Row(view.Items.Values.Select(item => item.Node)).Spaced(0).Aligned(Alignment.Start).Holding(
+                new Box(Palette.Cream.Light.WithAlpha(0.55f), 24).Fill().Margined(new Edges(-16, -4, -16, -12)).Blocking().As(out view._cover)))
+        .Spaced(8).Padded(new Edges(20, 12, 20, 16)));
 
     protected override void Setup()
     {
@@ -56,6 +58,7 @@ public sealed class RecipeUpgradeView : RedrawnView
         var running = Catalog.Running;
         _name.Text = Research.RecipeUpgradeModel.OutputResourceName;
         _cover.SetActive(running.IsResearching.Value);
+        _busy.SetActive(running.IsResearching.Value);
         if (running.IsResearching.Value)
         {
             _researching.Text = LocalizationService.ResearchInProgress(running.OutputResource);

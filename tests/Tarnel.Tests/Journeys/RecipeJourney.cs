@@ -1,0 +1,210 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Production.Workstations;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records.Guidance;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class RecipeJourney
+{
+    [Fact]
+    public void A_bought_recipe_is_announced_and_runs_only_in_the_workstation_that_opened_the_chooser()
+    {
+        using var game = TestGame.Load("new", save => save.FinishTutorials().Workstations(2, level: 1).Cash(5000));
+        game.Tap("WarehouseTransporter1/Send");
+        game.Wait(30);
+        var piles = game.OpenFactory.SlotsSavegame.WorkstationsSavegame[0].InputStorageSavegame;
+        Assert.True(game.Shows("Workstation2/Recipe/News"));
+
+        OpenChooser(game, slot: 2);
+        Assert.StartsWith("Locked", game.TextOf("ChooseRecipe/Drill/Choose"));
+        game.Tap("ChooseRecipe/Can/Choose");
+        game.Wait(0.5);
+
+        Assert.Equal(3500, game.Cash);
+        Assert.Equal([Resource.Steel, Resource.Can], ActiveRecipes(game));
+        Assert.Contains("Tin Can", game.TextOf("RecipePurchased"));
+        Assert.StartsWith("Buy", game.TextOf("ChooseRecipe/Drill/Choose"));
+        Assert.False(game.CanTap("ChooseRecipe/Drill/Choose"));
+        game.Wait(3);
+        Assert.False(game.Shows("RecipePurchased"));
+
+        game.Escape();
+        game.Wait(0.5);
+        Assert.Equal(Sprite.Of("resources/", Resource.Can), ((Image)game.Find("Workstation2/Recipe/Icon")).Sprite);
+        Assert.False(game.Shows("Workstation2/Recipe/News"));
+
+        OpenChooser(game, slot: 1);
+        Assert.True(game.Shows("ChooseRecipe/Steel/Active"));
+        Assert.NotEqual(0, piles.GetAmount(Resource.IronOre));
+        game.Tap("ChooseRecipe/Can/Choose");
+        Assert.Equal([Resource.Can, Resource.Can], ActiveRecipes(game));
+        Assert.Equal(0, piles.GetAmount(Resource.IronOre));
+        Assert.Equal(3500, game.Cash);
+    }
+
+    [Fact]
+    public void The_chooser_opens_at_the_import_that_unlocks_the_next_recipes()
+    {
+        using var game = TestGame.Load("automated", save => save.Recipes(4).Cash(1e8));
+        Assert.False(game.Shows("Warehouse/Imports/Copper/Resource"));
+        OpenChooser(game, slot: 1);
+        Assert.False(game.Shows("ChooseRecipe/Steel"));
+        Assert.Equal(0, game.Count("ChooseRecipe/Battery"));
+
+        game.Tap("ChooseRecipe/Copper/Buy");
+        game.Tap("ChooseRecipe/Battery/Choose");
+        game.Escape();
+        game.Wait(0.5);
+
+        Assert.Equal(Resource.Battery, ActiveRecipes(game)[0]);
+        Assert.True(game.Shows("Warehouse/Imports/Copper/Resource"));
+    }
+
+    [Fact]
+    public void A_special_recipe_waits_for_its_workstation_and_is_announced_with_it()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(7, level: 20).Recipes(7).Cash(1e12));
+        OpenChooser(game, slot: 1);
+        game.ScrollTo("ChooseRecipe/Speaker");
+        Assert.Equal("Build workstation 8", game.TextOf("ChooseRecipe/Speaker/Requirement"));
+        Assert.False(game.CanTap("ChooseRecipe/Speaker/Choose"));
+        game.Escape();
+        game.Wait(0.5);
+
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.Wait(0.5);
+        Assert.Contains("Speaker", game.TextOf("SpecialRecipeAvailable"));
+        OpenChooser(game, slot: 8);
+        game.Tap("ChooseRecipe/Speaker/Choose");
+        Assert.Equal(Resource.Speaker, ActiveRecipes(game)[7]);
+    }
+
+    [Fact]
+    public void Super_cash_buys_a_recipe_after_a_confirmation_and_a_light_purse_is_told_so()
+    {
+        using var game = TestGame.Load("automated", save => save.Cash(0).SuperCash(0));
+        OpenChooser(game, slot: 3);
+        game.Tap("ChooseRecipe/Toaster/BuyNow");
+        game.WaitFor("NeedMoreSupercash", seconds: 1);
+
+        game.Restart(save => save.SuperCash(1000));
+        OpenChooser(game, slot: 3);
+        game.Tap("ChooseRecipe/Toaster/BuyNow");
+        game.Wait(0.5);
+        Assert.Equal(1000, game.SuperCash);
+        game.Tap("ConfirmPurchase/Buy");
+
+        Assert.InRange(game.SuperCash, 0, 999);
+        Assert.Equal([Resource.Steel, Resource.Steel, Resource.Toaster], ActiveRecipes(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_arrows_lead_from_the_first_recipe_over_copper_to_the_first_research(bool restartsAtEveryStep)
+    {
+        using var game = TestGame.Load("new", save => save.FinishFirstSteps().Workstations(2, level: 10).Buildings(11).Cash(1e5));
+        Assert.Equal(0, game.Count("Workstation2/Recipe"));
+        game.Tap("Market/Level");
+        game.Wait(0.5);
+        game.Tap("LevelUpPanel/Upgrade");
+        game.Escape();
+        Assert.Equal(0, game.Count("Workstation1/Recipe"));
+        game.FollowStep(restartsAtEveryStep, "Workstation2/Recipe", "ChooseRecipe/Can/Choose");
+        Assert.Equal(1, game.Count("Workstation1/Recipe"));
+
+        string[] lockedUntilResearch = ["RecipeUpgradeButton", "ChooseRecipe/Can/Research", "ChooseRecipe/Toaster/BuyNow"];
+        Assert.Equal(0, game.Count("ShopButton"));
+        game.Tap("ChooseRecipe/Drill/Choose");
+        Assert.Equal(1, game.Count("ShopButton"));
+        Assert.All([.. lockedUntilResearch, "Warehouse/Imports/Open"], name => Assert.Equal(0, game.Count(name)));
+
+        game.Restart(save => save.Cash(1e9));
+        game.FollowStep(restartsAtEveryStep, "Warehouse/Imports/Open", "RecipeCategoryParent/Copper/Buy");
+        game.Escape();
+        game.Wait(0.5);
+        Assert.False(game.PointsAt("Warehouse/Imports/Open"));
+        OpenChooser(game, slot: 1);
+        foreach (var recipe in new[] { "Toaster", "Battery", "CoffeeMachine" })
+        {
+            game.ScrollTo($"ChooseRecipe/{recipe}/Choose");
+            game.Tap($"ChooseRecipe/{recipe}/Choose");
+        }
+
+        Assert.Equal(0, game.Count("RecipeUpgradeButton"));
+        game.Restart(save => save.Workstations(6, level: 10));
+        game.FollowStep(restartsAtEveryStep, "RecipeUpgradeButton/Open", "RecipeUpgradeList/CoffeeMachine/Bronze/Buy");
+        Assert.Equal(0, game.Count("RecipeUpgradeList/Can"));
+        game.WaitFor("RecipeUpgraded", seconds: 600);
+        Assert.Equal(1, game.Count("RecipeUpgradeList/Can"));
+
+        game.Escape();
+        game.Wait(0.5);
+        Assert.False(game.PointsAt("RecipeUpgradeButton/Open"));
+        OpenChooser(game, slot: 1);
+        Assert.Equal(1, game.Count("ChooseRecipe/Can/Research"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_the_second_factory_the_arrows_lead_to_bicycles_and_the_first_reimport(bool restartsAtEveryStep)
+    {
+        using var game = TestGame.Load("new", save =>
+        {
+            save.FinishFirstSteps().Recipes(3).Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Managers().Cash(1e5);
+            save.Payload.AllTutorialsSavegameData.FirstOpenRecipePanelTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+        });
+        string[] lockedUntilReimport = ["Workstation1/Recipe", "Workstation2/Sell"];
+        Assert.False(game.PointsAt("Workstation2/Recipe"));
+        OpenChooser(game, slot: 2);
+        game.Tap("ChooseRecipe/Rollerblade/Choose");
+        game.Escape();
+
+        game.FollowStep(restartsAtEveryStep, "Workstation2/Recipe", "ChooseRecipe/Bicycle/Choose");
+        game.Escape();
+        game.WaitFor("Workstation2/InputMissingHint");
+        Assert.All(lockedUntilReimport, name => Assert.Equal(0, game.Count(name)));
+        game.FollowStep(restartsAtEveryStep, "Workstation1/Reimport");
+
+        Assert.False(game.Shows("Workstation2/InputMissingHint"));
+        Assert.All(lockedUntilReimport, name => Assert.True(game.Shows(name), name));
+    }
+
+    [Fact]
+    public void An_event_teaches_the_reimport_to_a_player_who_has_not_met_it()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.OpenEventFactory().Workstations(2, level: 10).Managers().Cash(1e4);
+            var all = save.Payload.AllTutorialsSavegameData;
+            TutorialSavegameData[] steps =
+            [
+                all.SecondOpenRecipePanelTutorialSavegameData, all.BuyThirdRecipeTutorialSavegameData, all.ChooseOutputTutorialSavegameData,
+            ];
+            Array.ForEach(steps, step => step.TutorialState = TutorialState.BeforeTutorial);
+        });
+
+        game.Follow("Workstation2/Recipe", "ChooseRecipe/EF_Resource_03/Choose");
+        game.Escape();
+        game.Follow("Workstation1/Reimport");
+
+        Assert.Equal(TutorialState.AfterTutorial, game.Payload.AllTutorialsSavegame.ChooseOutputTutorialSavegame.TutorialState.Value);
+    }
+
+    private static void OpenChooser(TestGame game, int slot)
+    {
+        game.Tap($"Workstation{slot}/Recipe");
+        game.Wait(0.5);
+    }
+
+    private static Resource[] ActiveRecipes(TestGame game) =>
+        [.. game.OpenFactory.SlotsSavegame.WorkstationsSavegame.Select(workstation => workstation.ActiveRecipeSavegame.RecipeOutputResource.Value)];
+}

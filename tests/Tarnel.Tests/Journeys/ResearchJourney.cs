@@ -1,0 +1,111 @@
+using System.Globalization;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records.Production;
+
+namespace Tarnel.Tests.Journeys;
+
+public sealed class ResearchJourney
+{
+    [Fact]
+    public void A_research_holds_up_all_others_and_completes_while_the_game_is_closed()
+    {
+        using var game = TestGame.Load("automated");
+        Start(game, "Steel/Bronze");
+        Assert.False(game.CanTap("RecipeUpgradeList/Can/Bronze/Buy"));
+        Assert.Equal("Researching Steel", game.TextOf("RecipeUpgradeList/Can/Researching"));
+        game.Escape();
+        game.Wait(30);
+        Assert.Matches("^1m (29|30)s$", game.TextOf("RecipeUpgradeButton/Countdown"));
+
+        game.Restart();
+        Assert.True(game.Shows("RecipeUpgradeButton/Countdown"));
+        game.Away(TimeSpan.FromMinutes(5));
+        Assert.False(game.Shows("RecipeUpgraded"));
+        game.Tap("IdlePanel/Collect");
+        game.Wait(0.5);
+
+        Assert.Equal(RecipeUpgradeLevel.Bronze, GradeOf(game, Resource.Steel));
+        Assert.False(game.Shows("RecipeUpgradeButton/Countdown"));
+        game.Tap("Workstation1/Recipe");
+        game.Wait(0.5);
+        var value = game.Resolve<ResourceImporter>().GetRealSellValueLabelAmount(Resource.Steel) * 1.3;
+        Assert.EndsWith(value.ToString("0.#", CultureInfo.InvariantCulture), game.TextOf("ChooseRecipe/Steel/SellsFor"));
+    }
+
+    [Fact]
+    public void The_last_grade_is_hurried_by_a_video_and_skipped_for_the_price_shown()
+    {
+        using var game = TestGame.Load("automated", save => save.Grade(Resource.Can, RecipeUpgradeLevel.Jade).Cash(1e6).SuperCash(5000));
+        Start(game, "Can/Ruby");
+        var expiry = ResearchOf(game, Resource.Can).RecipeUpgradeTimedSavegame.ExpirationTime;
+        var before = expiry.Value;
+        game.WatchVideo("CurrentResearchStatus/VideoButton");
+        Assert.Equal(game.Resolve<RecipeUpgradeImporter>().GetAdSkipTime(), (before - expiry.Value).TotalSeconds);
+
+        var price = int.Parse(game.TextOf("CurrentResearchStatus/Skip").Split(']')[^1], CultureInfo.InvariantCulture);
+        game.Tap("CurrentResearchStatus/Skip");
+        game.Wait(0.5);
+        game.Tap("ConfirmPurchase/Buy");
+        game.Wait(3.5);
+
+        Assert.Equal((RecipeUpgradeLevel.Ruby, 5000 - price), (GradeOf(game, Resource.Can), game.SuperCash));
+        Assert.Equal("Tin Can upgraded!", game.TextOf("RecipeUpgraded"));
+        Assert.False(game.Shows("CurrentResearchStatus"));
+        Assert.Equal(0, game.Count("RecipeUpgradeList/Can/Buy"));
+        game.Wait(1);
+        Assert.False(game.Shows("RecipeUpgraded"));
+    }
+
+    [Fact]
+    public void The_list_opens_at_the_recipe_that_was_asked_for_or_else_at_the_newest()
+    {
+        using var game = TestGame.Load("automated", save => save.Recipes(12));
+        game.Tap("RecipeUpgradeButton/Open");
+        game.Wait(0.5);
+        Assert.Equal((true, false), (game.Shows("RecipeUpgradeList/Phone"), game.Shows("RecipeUpgradeList/Can")));
+        game.Escape();
+        game.Wait(0.5);
+
+        game.Tap("Workstation1/Recipe");
+        game.Wait(0.5);
+        game.Tap("ChooseRecipe/Can/Research");
+        game.Wait(0.5);
+        Assert.Equal((false, true), (game.Shows("RecipeUpgradeList/Phone"), game.Shows("RecipeUpgradeList/Can")));
+    }
+
+    [Fact]
+    public void Another_factory_shows_its_own_recipes_and_none_of_the_running_research()
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Cash(1e3).Open(Factory.GeneralFactory));
+        Start(game, "Steel/Bronze");
+        game.Escape();
+        game.Wait(0.5);
+        game.Tap("MapButton/Open");
+        game.WaitFor("AutomotiveFactory/Island");
+        game.Wait(1);
+        game.Tap("AutomotiveFactory/Island");
+        game.Tap("AutomotiveFactory/Enter");
+        game.Wait(10);
+        Assert.False(game.Shows("RecipeUpgradeButton/Countdown"));
+        Assert.Equal((1, 0), (game.Count("Warehouse/Imports/Pipe"), game.Count("Warehouse/Imports/IronOre")));
+
+        Start(game, "SteeringWheel/Bronze");
+        Assert.Equal(0, game.Count("RecipeUpgradeList/Steel"));
+        Assert.True(ResearchOf(game, Resource.SteeringWheel).IsUpgrading.Value);
+    }
+
+    private static void Start(TestGame game, string grade)
+    {
+        game.Tap("RecipeUpgradeButton/Open");
+        game.Wait(0.5);
+        game.Tap($"RecipeUpgradeList/{grade}/Buy");
+    }
+
+    private static RecipeUpgradeSavegame ResearchOf(TestGame game, Resource output) =>
+        game.OpenFactory.AllRecipesSavegame.AllRecipes.First(recipe => recipe.Output.Value == output).RecipeUpgradeSavegame;
+
+    private static RecipeUpgradeLevel GradeOf(TestGame game, Resource output) => ResearchOf(game, output).RecipeUpgradeLevel.Value;
+}
