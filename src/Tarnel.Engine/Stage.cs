@@ -71,6 +71,9 @@ public sealed class Stage : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>How many subscriptions and other things the run's disposers hold. It must not grow with every scene.</summary>
+    public int OwnedDisposables { get; internal set; }
+
     public IObservable<LogEntry> LogEntries => _log;
 
     /// <summary>True when the game goes to the background, false when it comes back.</summary>

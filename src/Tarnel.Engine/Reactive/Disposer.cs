@@ -19,6 +19,7 @@ public sealed class Disposer : IDisposable
         else
         {
             _items.Add(item);
+            Tally(1);
         }
     }
 
@@ -27,6 +28,7 @@ public sealed class Disposer : IDisposable
     {
         if (_items.Remove(item))
         {
+            Tally(-1);
             item.Dispose();
         }
     }
@@ -41,6 +43,7 @@ public sealed class Disposer : IDisposable
 
         var items = _items;
         _items = [];
+        Tally(-items.Count);
         foreach (var item in items)
         {
             Guard.Run(item, static item => item.Dispose());
@@ -52,4 +55,6 @@ public sealed class Disposer : IDisposable
         IsDisposed = true;
         Clear();
     }
+
+    private static void Tally(int change) => Stage.CurrentOrNone?.OwnedDisposables += change;
 }

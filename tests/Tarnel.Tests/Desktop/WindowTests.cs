@@ -1,8 +1,13 @@
 using SkiaSharp;
 using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Savegame;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
+using Tarnel.Tools.Windowed;
 
 namespace Tarnel.Tests.Desktop;
 
@@ -44,6 +49,38 @@ public sealed class WindowTests : StageTest
     }
 
     [Fact]
+    public void A_click_in_the_window_reaches_the_game_and_closing_the_window_saves_it()
+    {
+        using var folder = new TemporaryFolder();
+        using var twin = TestGame.Load("automated");
+        var options = new DriveOptions { DataFolder = folder.Path, Now = TimeProvider.System.GetUtcNow() };
+        SaveEditor.Edit(new WindowlessHost(folder.Path, options.Now), PreparedSaves.Named("automated"));
+        var level = twin.Screen.PointOn("Market/Level");
+        twin.Tap(level);
+        twin.Wait(1);
+
+        using var desktop = new VirtualDesktop();
+        using var game = ChildProcess.Game(desktop.Display, "--data-dir", folder.Path);
+        var file = new FileInfo(folder.PathOf(SavegameConfig.SavegameFileName));
+        var prepared = file.LastWriteTimeUtc;
+        game.WaitUntil(() => File.GetLastWriteTimeUtc(file.FullName) != prepared, "the first save");
+        AssertRefused("already running", desktop.Display, "--data-dir", folder.Path);
+
+        // Today's date may bring an offer up; a click on the sky closes it, and does nothing otherwise.
+        desktop.Do("sleep 2");
+        desktop.Click(new Vector2(8, 1750));
+        desktop.Click(level);
+        desktop.Click(twin.Screen.PointOn("LevelUpPanel/Upgrade"));
+        desktop.Do("sleep 1 key alt+F4");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+
+        var before = twin.OpenFactory.MarketSavegame.LevelSavegame.Level.Value;
+        using var reopened = new TestGame(options with { Now = TimeProvider.System.GetUtcNow() });
+        Assert.InRange(reopened.OpenFactory.MarketSavegame.LevelSavegame.Level.Value, before + 1, before + 50);
+    }
+
+    [Fact]
     public void What_keeps_the_game_from_starting_is_told_in_one_line()
     {
         using var withoutGl = new VirtualDesktop(hasGl: false);
@@ -56,7 +93,7 @@ public sealed class WindowTests : StageTest
         AssertRefused("--fast", null, "--fast");
     }
 
-    internal static void AssertRefused(string reason, string? display, params string[] arguments)
+    private static void AssertRefused(string reason, string? display, params string[] arguments)
     {
         using var game = ChildProcess.Game(display, arguments);
         Assert.InRange(game.WaitForExit(), 1, 2);

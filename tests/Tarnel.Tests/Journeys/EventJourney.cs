@@ -40,6 +40,18 @@ public sealed class EventJourney
     }
 
     [Fact]
+    public void The_skill_tree_opens_from_the_map_while_it_looks_at_an_event_that_was_never_entered()
+    {
+        using var game = TestGame.Load("automated");
+        game.Away(TimeToEnd + TimeSpan.FromHours(24) - TimeSpan.FromSeconds(40));
+        CloseOffers(game);
+        game.WaitFor("EventFactoryBubble");
+        game.Tap("EventFactoryBubble/Open");
+        game.Tap("OpenSkillTreeButton/Open");
+        Assert.Equal("SkillTree", game.Stage.Scenes.Active.Name);
+    }
+
+    [Fact]
     public void A_scheduled_event_counts_down_is_announced_once_and_opens_with_ten_cash_and_the_elite_timer()
     {
         using var game = TestGame.Load("automated");

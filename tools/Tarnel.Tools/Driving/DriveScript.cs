@@ -17,7 +17,7 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         Time:     wait 90s | wait-for NAME | away 8h | sleep 8h | minimise 2h | unfocus 2h | clock -1h | restart
         Services: offline on|off | service NAME ok|fail|silent | expect-error TEXT
         Input:    tap NAME | tap X Y | hold NAME 1s | drag X Y X Y | wheel N | key escape | type TEXT | scroll-to NAME
-        Looking:  tree | shot FILE.png | save-json FILE
+        Looking:  tree | shot FILE.png | save-json FILE | say TEXT
         A NAME is Panel/Button, Row[2]/Button or =Some text. Points are pixels from the bottom left of the 1080x1920 view.
         """;
 
@@ -66,6 +66,7 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         ("key", [var name]) when Enum.TryParse<Key>(name, ignoreCase: true, out var key) => () => game.Press(key),
         ("type", [_, ..]) => () => game.Type(rest),
         ("scroll-to", [_, ..]) => () => game.ScrollTo(rest),
+        ("say", _) => () => output.WriteLine(rest),
         ("tree", []) => () => output.WriteLine(string.Join('\n', game.Screen.Tree())),
         ("shot", [_, ..]) => () => game.Shot(rest),
         ("save-json", [_, ..]) => () => File.WriteAllText(rest, PayloadJson()),

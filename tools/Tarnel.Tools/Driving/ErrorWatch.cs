@@ -16,6 +16,14 @@ public sealed class ErrorWatch
     /// <summary>Allows errors that contain the given text.</summary>
     public void Expect(string text) => _expected.Add(text);
 
+    /// <summary>Drops the entries so far, for long runs.</summary>
+    public void Forget()
+    {
+        ThrowIfAnyUnexpected();
+        _entries.Clear();
+        _checked = 0;
+    }
+
     public void ThrowIfAnyUnexpected()
     {
         var unexpected = _entries.Skip(_checked).Where(IsUnexpected).Select(entry => entry.ToString()).Distinct().Take(3).ToList();

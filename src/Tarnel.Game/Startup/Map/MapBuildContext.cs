@@ -30,6 +30,9 @@ public sealed class MapBuildContext(SceneRequest request)
 
     public Factory FocusedFactory => request.Factory;
 
+    /// <summary>The factory that screens opened from the map are about. An event that was never entered has no record to show.</summary>
+    public Factory ContextFactory => Payload.FindFactorySavegame(FocusedFactory) is null ? CurrentFactory : FocusedFactory;
+
     public SceneManagementFacade SceneFacade { get; set; } = null!;
 
     public FlyingParticlesController FlyingParticles { get; set; } = null!;

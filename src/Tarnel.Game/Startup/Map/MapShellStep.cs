@@ -19,7 +19,7 @@ public sealed class MapShellStep(
 {
     public void Run(MapBuildContext context)
     {
-        context.SceneFacade = scenes.CreateSceneManagementFacade(context.Request.Savegame, context.FocusedFactory);
+        context.SceneFacade = scenes.CreateSceneManagementFacade(context.Request.Savegame, context.ContextFactory);
         context.FlyingParticles = particles.CreateFlyingParticlesController();
         context.Map = maps.SetupMapView(maps.CreateSelectedFactoryIslandModel(context.CurrentFactory));
         maps.SetupCloseButton();

@@ -19,7 +19,7 @@ public sealed class MapSkillTreeStep(SkillTreeOpenFactory entries, SkillTutorial
         var building = entries.CreateSkillTreeBuilding(context.Map.SkillTreeParent, context.SceneFacade, offers.Values);
 
         var unlock = skillTutorials.CreateUnlockSkillTreeTutorial(
-            context.FocusedFactory,
+            context.ContextFactory,
             offers[Factory.GeneralFactory].CurrencyModel,
             new(button.Button) { Features = [button.Node], Highlights = button.Button.GetHighlights("SkillTreeUnlock") },
             new(building.Button) { Features = [building.Node] });

@@ -27,7 +27,7 @@ public sealed class MapSuperWorkersStep(
         var button = workerScreens.CreateOpenSuperWorkerScreenButton(context.Hud.BottomHudParent, workers, screens.Overview);
         var building = workerScreens.CreateOpenSuperWorkerScreenBuilding(context.Map.SuperWorkersParent, workers, screens.Overview);
 
-        var factory = context.FocusedFactory;
+        var factory = context.ContextFactory;
         workerTutorials.CreateUnlockSuperWorkersTutorial(factory, button.Node, building.Node);
         var upgrade = workerTutorials.CreateUpgradeSuperWorkerTutorial(
             factory, workers, workerTutorials.CreateHasAssignedSuperWorkerTutorialModel(factory), [button.Button, building.Button, .. screens.UpgradeArrowParents]);

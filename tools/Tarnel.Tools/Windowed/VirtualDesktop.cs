@@ -4,7 +4,7 @@ using SkiaSharp;
 using Tarnel.Engine.Graphics;
 using Tarnel.Tools.Driving;
 
-namespace Tarnel.Tests.Desktop;
+namespace Tarnel.Tools.Windowed;
 
 /// <summary>An X display in memory with a window manager, a mouse and a keyboard.</summary>
 public sealed class VirtualDesktop : IDisposable
@@ -45,8 +45,7 @@ public sealed class VirtualDesktop : IDisposable
     public IReadOnlyCollection<string> Do(string command)
     {
         using var tool = new ChildProcess(Display, "xdotool", command.Split(' ').Select(word => word == "WINDOW" ? Window : word));
-        Assert.True(tool.WaitForExit() == 0, $"xdotool {command}: {string.Join('\n', tool.Lines)}");
-        return tool.Lines;
+        return tool.WaitForExit() == 0 ? tool.Lines : throw new DriveException($"xdotool {command}: {string.Join('\n', tool.Lines)}");
     }
 
     public void MoveTo(Vector2 viewportPoint)

@@ -1,9 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Tarnel.Tools.Driving;
 
-namespace Tarnel.Tests.Desktop;
+namespace Tarnel.Tools.Windowed;
 
-/// <summary>A program run by a test, with its output kept. It is killed on dispose if it still runs.</summary>
+/// <summary>A program run by a test or a tool, with its output kept. It is killed on dispose if it still runs.</summary>
 public sealed class ChildProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -25,11 +26,32 @@ public sealed class ChildProcess : IDisposable
 
     public IReadOnlyCollection<string> Lines => _lines;
 
+    public long ResidentBytes => Fresh.WorkingSet64;
+
+    public TimeSpan ProcessorTime => Fresh.TotalProcessorTime;
+
+    private Process Fresh
+    {
+        get
+        {
+            _process.Refresh();
+            return _process;
+        }
+    }
+
     public static ChildProcess Game(string? display, params string[] arguments) =>
         new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "Tarnel.Desktop.dll"), .. arguments]);
 
-    public void WaitUntil(Func<bool> condition, string what) =>
-        Assert.True(SpinWait.SpinUntil(() => condition() || Nap(), Patience), $"Waited in vain for {what}. Output:\n{string.Join('\n', _lines)}");
+    /// <summary>Another run of <c>./dev</c>.</summary>
+    public static ChildProcess Tool(params string[] arguments) => new(null, "dotnet", [typeof(ChildProcess).Assembly.Location, .. arguments]);
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        if (!SpinWait.SpinUntil(() => condition() || Nap(), Patience))
+        {
+            throw new DriveException($"Waited in vain for {what}. Output:\n{string.Join('\n', _lines)}");
+        }
+    }
 
     public void WaitForLine(string text) => WaitUntil(() => _lines.Any(line => line.Contains(text, StringComparison.Ordinal)), text);
 

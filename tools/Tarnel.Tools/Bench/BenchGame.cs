@@ -1,0 +1,62 @@
+using SkiaSharp;
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Economy.Boosts;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
+
+namespace Tarnel.Tools.Bench;
+
+/// <summary>A game to measure, with a 540 by 960 surface in memory to draw on.</summary>
+internal sealed class BenchGame(Action<SaveEditor> save) : GameDriver(new DriveOptions { Edit = save })
+{
+    private static readonly Vector2 Size = Viewport.Size / 2;
+
+    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo((int)Size.X, (int)Size.Y));
+    private readonly Renderer _renderer = new();
+
+    /// <summary>Thirty workstations at their highest level, with every transporter and a boost running.</summary>
+    public static BenchGame Full()
+    {
+        var game = new BenchGame(PreparedSaves.Named("late-game") + (save => save.Boosts(ConsumableBoostType.Factor_10x_3600s, 1)));
+        game.Tap("OpenConsumableBoostInventory");
+        game.Tap("ConsumableBoostInventory/Factor_10x_3600s/Button");
+        game.Wait(120);
+        return game;
+    }
+
+    public void Draw() => _renderer.Render(Stage, _surface.Canvas, new ViewportFit(Size));
+
+    /// <summary>One frame without the driver's checks.</summary>
+    public void Frame() => Host.Step(Stage);
+
+    public double MedianDraw(int frames) => Enumerable.Range(0, frames).Select(_ =>
+    {
+        Frame();
+        return Figure.Milliseconds(Draw);
+    }).Order().ElementAt(frames / 2);
+
+    /// <summary>Goes over the map to an island and into its factory.</summary>
+    public void Enter(Factory factory)
+    {
+        Tap("MapButton/Open");
+        ScrollTo($"{factory}/Island");
+        if (!CanTap($"{factory}/Enter"))
+        {
+            Tap($"{factory}/Island");
+            Wait(0.6);
+        }
+
+        Tap($"{factory}/Enter");
+        ClosePanels();
+    }
+
+    public void ClosePanels()
+    {
+        for (Wait(1); Stage.Scenes.HitTest(Viewport.Rect.Center) is { IsOnScreenLayer: true }; Wait(0.5))
+        {
+            Escape();
+        }
+    }
+}

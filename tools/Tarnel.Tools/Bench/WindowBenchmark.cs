@@ -1,0 +1,38 @@
+using System.Diagnostics;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Savegame;
+using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
+using Tarnel.Tools.Windowed;
+
+namespace Tarnel.Tools.Bench;
+
+/// <summary>The real program with a full factory, in a window on a virtual display, where OpenGL runs in software.</summary>
+public sealed class WindowBenchmark : IBenchmark
+{
+    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(20);
+
+    public IEnumerable<Figure> Run()
+    {
+        using var folder = new TemporaryFolder();
+        SaveEditor.Edit(new WindowlessHost(folder.Path, TimeProvider.System.GetUtcNow()), PreparedSaves.Named("late-game"));
+        var file = folder.PathOf(SavegameConfig.SavegameFileName);
+        var prepared = File.GetLastWriteTimeUtc(file);
+        using var desktop = new VirtualDesktop();
+
+        // The first save comes one frame after the factory starts to take taps.
+        var start = Stopwatch.GetTimestamp();
+        using var game = ChildProcess.Game(desktop.Display, "--data-dir", folder.Path);
+        game.WaitUntil(() => File.GetLastWriteTimeUtc(file) != prepared, "the first save");
+        yield return new("start", Stopwatch.GetElapsedTime(start).TotalSeconds, "s");
+
+        Thread.Sleep(Watch * 2);
+        yield return new("memory", game.ResidentBytes / 1e6, "MB");
+
+        desktop.Do("windowminimize WINDOW sleep 5");
+        var used = game.ProcessorTime;
+        Thread.Sleep(Watch);
+        yield return new("minimised-cpu", 100 * ((game.ProcessorTime - used) / Watch), "%");
+    }
+}
