@@ -52,7 +52,8 @@ public sealed class PrestigeSceneInitializer(
     public void Initialize()
     {
         var savegame = Payload.GetFactorySavegame(request.Factory);
-        var skills = skillFactory.CreateSkills(Payload, skillPoints.CreateSkillPointMcBundle(Payload.SkillTreeSavegame.SkillPointsSavegame));
+        var skills =
+            skillFactory.CreateSkills(Payload, skillPoints.CreateSkillPointMcBundle(Payload.SkillTreeSavegame.SkillPointsSavegame));
         var prestige = prestigeFactory.CreatePrestige(savegame, skills);
         var superCash = superCashFactory.CreateSuperCashController(superCashFactory.CreateSuperCashModel(Payload.SuperCashSavegame));
         var salvages = counts.CreateCountBundle(savegame.PrestigeSavegame.SalvageCountSavegame);
@@ -99,7 +100,8 @@ public sealed class PrestigeSceneInitializer(
         var schedule = limitedOffers.CreateTrophySchedule(Payload, request.Factory);
         trophyOffers.CreateTrophyItemProcessors(Payload, trophies, award, schedule);
         trophyOffers.CreateOfferRewardsBanner(summaries.CreateCurrencyReceivedViewController(), award);
-        trophyOffers.SetupPrestigeOffers(screen.PrestigeSectionParent, trophies, schedule, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame);
+        trophyOffers.SetupPrestigeOffers(
+            screen.PrestigeSectionParent, trophies, schedule, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame);
         store.SetupPurchaseOverlay();
     }
 }

@@ -8,8 +8,9 @@ public sealed class TrophyPriceController : AbstractController
 {
     public TrophyPriceController(TrophiesBundle trophies, TrophiesUnlockImporter costs) =>
         trophies.All.OwnershipChanges
-            .CombineLatest(trophies.TrophyOfferOwnership.IsPurchased, (_, hasOffer) => Math.Max(0, trophies.All.OwnedCount - (hasOffer ? 1 : 0)))
+            .CombineLatest(trophies.TrophyOfferOwnership.IsPurchased, (_, hasOffer) => trophies.All.OwnedCount - (hasOffer ? 1 : 0))
             .Where(_ => !trophies.All.AllTrophiesUnlocked)
-            .Subscribe(researched => trophies.TrophyPriceModel.UpdatePrice(costs.GetCost(researched + 1), trophies.Stars.Model.Amount.Value))
+            .Select(researched => costs.GetCost(Math.Max(0, researched) + 1))
+            .Subscribe(price => trophies.TrophyPriceModel.UpdatePrice(price, trophies.Stars.Model.Amount.Value))
             .AddTo(Disposer);
 }

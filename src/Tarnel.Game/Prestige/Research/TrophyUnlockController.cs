@@ -5,7 +5,8 @@ using Tarnel.Game.Production.Counts;
 namespace Tarnel.Game.Prestige.Research;
 
 /// <summary>Draws the trophy that the next research brings.</summary>
-public sealed class TrophyUnlockController(TrophySet trophies, TrophyPurchaseModel drawn, CountModel salvages, Random random) : AbstractController
+public sealed class TrophyUnlockController(TrophySet trophies, TrophyPurchaseModel drawn, CountModel salvages, Random random)
+    : AbstractController
 {
     public void SetupNextTrophyUnlock()
     {

@@ -1,6 +1,6 @@
 namespace Tarnel.Game.Prestige.Resets;
 
-/// <summary>The stars that a net worth pays: none below the minimum, <paramref name="StarMultiplier"/> at it, and more with every digit.</summary>
+/// <summary>The stars that a net worth pays: none below the minimum, the multiplier at it, and more with every digit.</summary>
 public sealed record PrestigeGainCurve(
     double MinimumNetworth, double StarMultiplier, double EndGrowthFactor, double Steepness, double Curvature)
 {

@@ -8,7 +8,8 @@ using Tarnel.Game.SuperWorkers;
 namespace Tarnel.Game.Prestige.Resets;
 
 /// <summary>Takes a factory's savegame back to its first day. Managers, research grades and level records stay.</summary>
-public sealed class PrestigeResetFactoryModel(FactorySavegame savegame, IRecipeObject defaultRecipe, IFactoryData factoryData) : AbstractModel
+public sealed class PrestigeResetFactoryModel(FactorySavegame savegame, IRecipeObject defaultRecipe, IFactoryData factoryData)
+    : AbstractModel
 {
     private const int FirstSlot = 1;
     private const double MarketStartingCash = 1;

@@ -28,7 +28,8 @@ public sealed class TrophySalvageController(
     public IReadOnlyReactiveProperty<double> LastReward => _lastReward;
 
     /// <summary>Fires at once, and then whenever the deal on offer may have changed.</summary>
-    public IObservable<Unit> Changes => Observable.Merge(model.Changes, selected.TrophyForSale.AsUnit(), superCash.CurrencyModel.Amount.AsUnit());
+    public IObservable<Unit> Changes =>
+        Observable.Merge(model.Changes, selected.TrophyForSale.AsUnit(), superCash.CurrencyModel.Amount.AsUnit());
 
     public void Salvage()
     {

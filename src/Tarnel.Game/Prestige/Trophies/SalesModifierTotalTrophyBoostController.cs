@@ -9,7 +9,8 @@ public sealed class SalesModifierTotalTrophyBoostController : AbstractController
     public SalesModifierTotalTrophyBoostController(SalesModifierModel modifier, TrophySet trophies) =>
         trophies.Select(trophy => trophy.Model.PrimaryFactor).CombineLatest().AsUnit()
             .Merge(trophies.OwnershipChanges)
-            .Select(_ => trophies.Where(trophy => trophy.IsOwned).Select(trophy => trophy.Model.PrimaryFactor.Value).DefaultIfEmpty(1).Sum())
+            .Select(_ => trophies.Where(trophy => trophy.IsOwned))
+            .Select(owned => owned.Select(trophy => trophy.Model.PrimaryFactor.Value).DefaultIfEmpty(1).Sum())
             .Subscribe(total =>
             {
                 modifier.SetCurrentBaseFactor(total);

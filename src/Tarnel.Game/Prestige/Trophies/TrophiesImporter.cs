@@ -19,5 +19,6 @@ public sealed class TrophiesImporter(TrophiesEntity table) : AbstractImporter
     public int GetTrophyId(ItemId itemId) => table.Params.FirstOrDefault(row => IapIdsOf(row).Contains((int)itemId))?.Id
         ?? throw new KeyNotFoundException($"Trophy doesn't exist for iap ID {itemId}");
 
-    private static int[] IapIdsOf(TrophiesEntity.Param row) => [row.IapIdF1, row.IapIdF2, row.IapIdF3, row.IapIdF4, row.IapIdF5, row.IapIdF6];
+    private static int[] IapIdsOf(TrophiesEntity.Param row) =>
+        [row.IapIdF1, row.IapIdF2, row.IapIdF3, row.IapIdF4, row.IapIdF5, row.IapIdF6];
 }

@@ -33,6 +33,8 @@ public sealed class PrestigeTour : ITour
         game.Tap("TrophySuccessful/Continue");
         game.ScrollTo("PrestigePoints/Upgrade");
         camera.Shoot("trophies");
+        game.ScrollTo("Locked/BarrierReduction");
+        camera.Shoot("trophies-locked");
         game.ScrollTo("MarketWalkingSpeed/Upgrade");
         game.Tap("MarketWalkingSpeed/Upgrade");
         camera.Shoot("trophy-upgrade");

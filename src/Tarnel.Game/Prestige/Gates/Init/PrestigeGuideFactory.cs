@@ -24,9 +24,15 @@ public sealed class PrestigeGuideFactory(SceneContext scene, PrestigeTutorialFac
 
         tutorials.CreateUnlockPrestigeTutorialController(
             model.Factory, feature.Ownership, feature.Price, networth, model.MinimumNetworth, places.UnlockPrestige);
-        tutorials.CreatePrestigeOnceTutorialController(model.Factory, model.CanPrestige, model.BestPrestigeCurrencyAmount, places.PrestigeOnce);
+        tutorials.CreatePrestigeOnceTutorialController(
+            model.Factory, model.CanPrestige, model.BestPrestigeCurrencyAmount, places.PrestigeOnce);
         tutorials.CreateBuyFirstTrophyTutorialController(
-            model.Factory, model.BestPrestigeCurrencyAmount, trophies.TrophyPriceModel, trophies.Stars.Model, gates.BoughtAtLeastOneTrophy, places.BuyTrophy);
+            model.Factory,
+            model.BestPrestigeCurrencyAmount,
+            trophies.TrophyPriceModel,
+            trophies.Stars.Model,
+            gates.BoughtAtLeastOneTrophy,
+            places.BuyTrophy);
         tutorials.CreateUpgradeTrophyTutorial(
             model.Factory,
             gates.BoughtAtLeastOneTrophy,

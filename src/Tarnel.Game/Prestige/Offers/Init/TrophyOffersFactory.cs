@@ -53,12 +53,13 @@ public sealed class TrophyOffersFactory(
         var onSale = availability.CreateLimitedOfferAvailability(schedule, LimitedOfferType.Trophies, trophies.Factory);
         SetupContainer(new Offer(schedule.OfferOrPlaceholder, schedule), onSale.IsAvailable);
 
-        void SetupContainer(Offer offer, IReadOnlyReactiveProperty<bool> isAvailable) => SetupView(PrestigeOfferContainerView.Template, view =>
-        {
-            view.SetParent(parent);
-            (view.EventBus, view.IsIapAvailable, view.UpgradeFirstTrophySavegame) = (EventBus, isAvailable, upgradeTutorial);
-            view.Trophy = trophies.All[IapUtil.GetTrophyFromIapPackageName(offer.Bundle)];
-            offers.CreateOfferPanel(offer, view.Node, Observable.Return(true));
-        });
+        void SetupContainer(Offer offer, IReadOnlyReactiveProperty<bool> isAvailable) =>
+            SetupView(PrestigeOfferContainerView.Template, view =>
+            {
+                view.SetParent(parent);
+                (view.EventBus, view.IsIapAvailable, view.UpgradeFirstTrophySavegame) = (EventBus, isAvailable, upgradeTutorial);
+                view.Trophy = trophies.All[IapUtil.GetTrophyFromIapPackageName(offer.Bundle)];
+                offers.CreateOfferPanel(offer, view.Node, Observable.Return(true));
+            });
     }
 }

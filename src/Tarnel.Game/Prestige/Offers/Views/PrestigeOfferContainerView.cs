@@ -30,7 +30,11 @@ public sealed class PrestigeOfferContainerView : AbstractView
 
     protected override void Setup()
     {
-        EventBus.Receive<PrestigeSceneInitializedEvent>().DelayBy(Delay).Where(_ => ShouldShowOffer).Subscribe(_ => Appear()).AddTo(Disposer);
+        EventBus.Receive<PrestigeSceneInitializedEvent>()
+            .DelayBy(Delay)
+            .Where(_ => ShouldShowOffer)
+            .Subscribe(_ => Appear())
+            .AddTo(Disposer);
         IsIapAvailable.IfFalse().Merge(Trophy.Ownership.IsPurchased.IfTrue()).Subscribe(_ => SetActive(false)).AddTo(Disposer);
     }
 

@@ -27,6 +27,7 @@ public sealed class TrophySuccessfulView : AbstractView
         (_screen.Prize.Sprite, _screen.Glow) = (Config.GetTrophySprite(trophy.Trophy), Config.GetRarityColor(trophy.Rarity).Base);
         _screen.Title.Text = LocalizationService.NewTrophyTitle();
         _screen.Text.Text = LocalizationService.TrophyReceived(trophy.Trophy);
-        _screen.Detail.Text = LocalizationService.SecondaryTrophyEffectDescription(trophy.Trophy, trophy.Model.GetSecondaryFactorAtLevel(1));
+        _screen.Detail.Text =
+            LocalizationService.SecondaryTrophyEffectDescription(trophy.Trophy, trophy.Model.GetSecondaryFactorAtLevel(1));
     }
 }

@@ -40,14 +40,16 @@ public sealed class PrestigeFactory(
     public PrestigeBundle CreatePrestige(FactorySavegame savegame, SkillSet skills)
     {
         var factory = savegame.Factory.Value;
-        var model = Own(new PrestigeModel(savegame, prestigeTable.GetGainCurve(factoryTable.GetPrestigeUnlockMinimumNetWorth()), stretchGoals));
+        var curve = prestigeTable.GetGainCurve(factoryTable.GetPrestigeUnlockMinimumNetWorth());
+        var model = Own(new PrestigeModel(savegame, curve, stretchGoals));
         var reset = Own(new PrestigeResetFactoryModel(savegame, recipes.GetDefaultRecipeForFactory(factory), factoryTable));
         var networth = networths.CreateFactoryNetworthModel(savegame.NetworthSavegame, factory);
         var feature = CreateFeature(savegame);
         var trophies = trophiesFactory.CreateTrophiesDto(savegame, skills);
 
         skillEffects.CreatePrestigeSkillEffectController(skills, model);
-        var controller = Own(new PrestigeController(model, reset, trophies.All[Trophy.PrestigePoints].Effect, feature.Ownership, networth, scenes));
+        var controller =
+            Own(new PrestigeController(model, reset, trophies.All[Trophy.PrestigePoints].Effect, feature.Ownership, networth, scenes));
         return new(model, controller, networth, feature, trophies);
     }
 

@@ -35,8 +35,10 @@ public sealed class OpenPrestigeView : AbstractView
     private bool ShouldShow => Prestige.Model.BestPrestigeCurrencyAmount.Value > 0
         || (Prestige.Networth.Amount.Value >= Prestige.Model.MinimumNetworth && !Prestige.Model.Factory.IsEventFactory());
 
+    private bool CanResearch => !Prestige.Trophies.All.AllTrophiesUnlocked && Prestige.Trophies.TrophyPriceModel.CanAfford.Value;
+
     private bool ShouldShine => Prestige.Feature.Ownership.IsPurchased.Value
-        ? Prestige.Model.IsStretchGoalReached || (!Prestige.Trophies.All.AllTrophiesUnlocked && Prestige.Trophies.TrophyPriceModel.CanAfford.Value)
+        ? Prestige.Model.IsStretchGoalReached || CanResearch
         : Prestige.Feature.Price.CanAfford.Value;
 
     public static OpenPrestigeView Template() => Ui.Piece<OpenPrestigeView>(view => Ui.Overlay(

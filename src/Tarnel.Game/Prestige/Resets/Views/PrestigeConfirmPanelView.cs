@@ -63,7 +63,8 @@ public sealed class PrestigeConfirmPanelView : AbstractView
     {
         _title.Text = LocalizationService.PrestigeConfirmationTitle(Model.Factory);
         _description.Text =
-            LocalizationService.PrestigeConfirmationDescription(Model.Factory, Model.CurrentPrestigeGain.Value, Model.CurrentBoostGain.Value);
+            LocalizationService.PrestigeConfirmationDescription(
+                Model.Factory, Model.CurrentPrestigeGain.Value, Model.CurrentBoostGain.Value);
     }
 
     private static Column Kept(Image icon, Func<string> name) =>

@@ -44,7 +44,8 @@ public sealed class PrestigeInfoView : AbstractView
     }
 
     private static Row Example(Sprite icon, Func<string> name, Label exchange) =>
-        Ui.StatRow(icon, Ui.Text(name, TextStyles.Value), Ui.Overlay(exchange).Sized(440, 68).Backed(new Flat(Palette.Plum.Base, Flat.Pill)))
+        Ui.StatRow(
+            icon, Ui.Text(name, TextStyles.Value), Ui.Overlay(exchange).Sized(440, 68).Backed(new Flat(Palette.Plum.Base, Flat.Pill)))
             .AtLeast(0, 100);
 
     private string Exchange(double networth, double stars, bool isHighlighted = false) =>

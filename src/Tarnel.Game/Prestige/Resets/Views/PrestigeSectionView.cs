@@ -62,7 +62,8 @@ public sealed class PrestigeSectionView : AbstractView
     {
         (_building.Sprite, _star.Sprite) = (Sprite.Of("buildings/", Model.Factory), Sprite.Of("prestige/", Model.Factory));
         Prestige.Feature.Ownership.IsPurchased.Subscribe(_offer.SetActive).AddTo(Disposer);
-        Observable.Merge(Progress.BarStatus.AsUnit(), Model.CanPrestige.AsUnit(), Model.CurrentPrestigeGain.AsUnit(), Model.CurrentBoostGain.AsUnit())
+        Observable.Merge(
+                Progress.BarStatus.AsUnit(), Model.CanPrestige.AsUnit(), Model.CurrentPrestigeGain.AsUnit(), Model.CurrentBoostGain.AsUnit())
             .Subscribe(_ => UpdateOffer())
             .AddTo(Disposer);
     }

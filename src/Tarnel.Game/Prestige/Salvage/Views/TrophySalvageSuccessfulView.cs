@@ -19,7 +19,8 @@ public sealed class TrophySalvageSuccessfulView : AbstractView
 
     public Button CloseButton => _screen.Continue;
 
-    public static TrophySalvageSuccessfulView Template() => Celebration.Of<TrophySalvageSuccessfulView>((view, screen) => view._screen = screen);
+    public static TrophySalvageSuccessfulView Template() =>
+        Celebration.Of<TrophySalvageSuccessfulView>((view, screen) => view._screen = screen);
 
     protected override void Setup()
     {
@@ -30,6 +31,7 @@ public sealed class TrophySalvageSuccessfulView : AbstractView
     protected override void Localize()
     {
         _screen.Title.Text = LocalizationService.TrophySalvaged();
-        _screen.Text.Text = LocalizationService.ExclamationMark(LocalizationService.PrestigeAmountReceived(Controller.LastReward.Value, Factory));
+        _screen.Text.Text =
+            LocalizationService.ExclamationMark(LocalizationService.PrestigeAmountReceived(Controller.LastReward.Value, Factory));
     }
 }

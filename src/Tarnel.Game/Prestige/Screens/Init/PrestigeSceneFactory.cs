@@ -22,7 +22,8 @@ public sealed class PrestigeSceneFactory(
         var section = SetupView(PrestigeSectionView.Template, view => (view.Prestige, view.Progress) = (prestige, progress));
         section.SetParent(parent);
         SetupView(section.ProgressBar, view => (view.Model, view.Progress, view.Config) = (prestige.Model, progress, config));
-        SetupView(section.Purchase, view => (view.EventBus, view.Feature, view.Factory) = (EventBus, prestige.Feature, prestige.Model.Factory));
+        SetupView(section.Purchase, view =>
+            (view.EventBus, view.Feature, view.Factory) = (EventBus, prestige.Feature, prestige.Model.Factory));
         return section;
     }
 
@@ -30,7 +31,10 @@ public sealed class PrestigeSceneFactory(
         OpenedBy(opener, SetupView(PrestigeInfoView.Template, view => view.Prestige = prestige), useDarkFader: false);
 
     public PrestigeConfirmPanelView SetupPrestigeConfirmPanelView(Button opener, PrestigeBundle prestige) =>
-        OpenedBy(opener, SetupView(PrestigeConfirmPanelView.Template, view => (view.Prestige, view.Scenes) = (prestige, scenes)), useDarkFader: true);
+        OpenedBy(
+            opener,
+            SetupView(PrestigeConfirmPanelView.Template, view => (view.Prestige, view.Scenes) = (prestige, scenes)),
+            useDarkFader: true);
 
     private TView OpenedBy<TView>(Button opener, TView view, bool useDarkFader)
         where TView : AbstractView

@@ -37,7 +37,8 @@ public sealed class TrophyScreensFactory(
         var panel = panels.CreatePanel(useDarkFader: true);
         var draw = Own(new TrophyUnlockController(trophies.All, award.Model, salvages, Stage.Current.Random));
         var controller = Own(new TrophyUnlockPanelController(draw, panel, award, EventBus));
-        return panelHelper.SetupPanel(SetupView(TrophyUnlockPanelView.Template, view => (view.Trophies, view.Controller) = (trophies, controller)), panel);
+        return panelHelper.SetupPanel(
+            SetupView(TrophyUnlockPanelView.Template, view => (view.Trophies, view.Controller) = (trophies, controller)), panel);
     }
 
     public TrophyUpgradePanelView SetupTrophyUpgradePanelView(
@@ -45,15 +46,19 @@ public sealed class TrophyScreensFactory(
     {
         var (selected, panel) = (Own(new TrophyPurchaseModel()), panels.CreatePanel(useDarkFader: true));
         var controller = Own(new TrophyUpgradeController(panel, selected));
-        var upgrade = SetupView(TrophyUpgradePanelView.Template, view => (view.Controller, view.Config, view.Factory) = (controller, config, trophies.Factory));
+        var upgrade = SetupView(TrophyUpgradePanelView.Template, view =>
+            (view.Controller, view.Config, view.Factory) = (controller, config, trophies.Factory));
 
-        var (deal, success) = (Own(new TrophySalvageModel(trophies, salvages.Model, salvagingFactors, researchCosts)), panels.CreatePanel());
-        var salvage = Own(new TrophySalvageController(deal, selected, superCash, trophies.Stars.Controller, salvages.Controller, success, EventBus));
+        var deal = Own(new TrophySalvageModel(trophies, salvages.Model, salvagingFactors, researchCosts));
+        var success = panels.CreatePanel();
+        var salvage =
+            Own(new TrophySalvageController(deal, selected, superCash, trophies.Stars.Controller, salvages.Controller, success, EventBus));
         SetupSalvageViews(upgrade.Salvage, salvage, success, trophies.Factory);
         return panelHelper.SetupPanel(upgrade, panel);
     }
 
-    public PrestigeTrophySectionView SetupPrestigeTrophySectionView(Node parent, TrophiesBundle trophies, TrophyUnlockPanelController unlockPanel) =>
+    public PrestigeTrophySectionView SetupPrestigeTrophySectionView(
+        Node parent, TrophiesBundle trophies, TrophyUnlockPanelController unlockPanel) =>
         SetupView(PrestigeTrophySectionView.Template, view =>
         {
             view.SetParent(parent);
@@ -71,10 +76,12 @@ public sealed class TrophyScreensFactory(
         var confirmation = panels.CreatePanel(useDarkFader: true);
         SetupView(offer, view => (view.Controller, view.Factory) = (salvage, factory));
         panelHelper.SetupOpenButton(offer.SalvageButton, confirmation);
-        panelHelper.SetupPanel(
-            SetupView(SalvageConfirmPanelView.Template, view => (view.Controller, view.Config, view.Factory) = (salvage, config, factory)), confirmation);
+        var question = SetupView(SalvageConfirmPanelView.Template, view =>
+            (view.Controller, view.Config, view.Factory) = (salvage, config, factory));
+        panelHelper.SetupPanel(question, confirmation);
 
-        var screen = SetupView(TrophySalvageSuccessfulView.Template, view => (view.Controller, view.Config, view.Factory) = (salvage, config, factory));
+        var screen = SetupView(TrophySalvageSuccessfulView.Template, view =>
+            (view.Controller, view.Config, view.Factory) = (salvage, config, factory));
         panelHelper.SetupPanel(screen, success, screen.CloseButton);
     }
 }

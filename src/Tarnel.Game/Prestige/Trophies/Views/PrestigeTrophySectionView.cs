@@ -45,7 +45,8 @@ public sealed class PrestigeTrophySectionView : AbstractView
             Ui.Text(LocalizationService.UnlockTrophiesPrompt, TextStyles.Pale(34)).Wrapping().LeftAligned().Grow().As(out view._noIncome))
             .Padded(new Edges(24, 14, 36, 14)).Backed(Plate.Dark),
         Ui.Row(
-            Ui.Column(Ui.Heading(LocalizationService.NewTrophyTitle).LeftAligned(), Ui.Body(out view._newTrophy).LeftAligned()).Spaced(4).Grow(),
+            Ui.Column(Ui.Heading(LocalizationService.NewTrophyTitle).LeftAligned(), Ui.Body(out view._newTrophy).LeftAligned()).Spaced(4)
+                .Grow(),
             Ui.Button(out view._research, Skin.Chosen).Stacked().Sized(280, 140).Set(button => button.FontSize = 42))
             .Spaced(24).Padded(new Edges(32, 20, 24, 20)).Backed(Plate.Highlighted with { Radius = Plate.Card.Radius }),
         Ui.Row(Ui.Heading(LocalizationService.MyTrophies).LeftAligned().Grow(), Ui.Pill(out view._count)),
@@ -110,7 +111,8 @@ public sealed class PrestigeTrophySectionView : AbstractView
     private void UpdateResearch()
     {
         var (isComplete, price) = (Trophies.All.AllTrophiesUnlocked, Trophies.TrophyPriceModel);
-        _newTrophy.Text = isComplete ? LocalizationService.AllTrophiesUnlocked() : LocalizationService.NewTrophyDescription(Trophies.Factory);
+        _newTrophy.Text =
+            isComplete ? LocalizationService.AllTrophiesUnlocked() : LocalizationService.NewTrophyDescription(Trophies.Factory);
         _research.Interactable = !isComplete && price.CanAfford.Value;
         _research.Text = isComplete ? LocalizationService.UnavailableButton() : LocalizationService.UnlockButton();
         _research.Price = isComplete ? "" : LocalizationService.PrestigeAmount(price.Price.Value, Trophies.Factory);

@@ -60,7 +60,8 @@ public sealed class TrophyView : AbstractView
         var level = Trophy.IsOwned ? Trophy.Level : 1;
         _name.Text = LocalizationService.TrophyName(Trophy.Trophy);
         _income.Text = LocalizationService.IncomeBoostFromTrophy(Trophy.Model.GetPrimaryFactorAtLevel(level));
-        _description.Text = LocalizationService.SecondaryTrophyEffectDescription(Trophy.Trophy, Trophy.Model.GetSecondaryFactorAtLevel(level));
+        _description.Text =
+            LocalizationService.SecondaryTrophyEffectDescription(Trophy.Trophy, Trophy.Model.GetSecondaryFactorAtLevel(level));
         _level.Text = LocalizationService.Level(level);
     }
 

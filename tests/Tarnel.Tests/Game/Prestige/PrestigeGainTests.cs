@@ -1,0 +1,45 @@
+using Tarnel.Game.Prestige.Progress;
+using Tarnel.Game.Prestige.Resets;
+using Tarnel.Game.Savegame.Records;
+
+namespace Tarnel.Tests.Game.Prestige;
+
+/// <summary>The gain curve, and where a gain stands on the bar.</summary>
+public sealed class PrestigeGainTests : StageTest
+{
+    // 100 stars at the minimum, and twice as many with every further digit.
+    private static readonly PrestigeGainCurve Doubling = new(1e10, StarMultiplier: 100, EndGrowthFactor: 10, Steepness: 0, Curvature: 0);
+
+    [Theory]
+    [InlineData(9.99e9, 0)]
+    [InlineData(1e10, 100)]
+    [InlineData(1e20, 1600)]
+    public void The_gain_starts_at_the_minimum_net_worth_and_follows_the_curve(double networth, double gain) =>
+        Assert.Equal(gain, (Doubling with { EndGrowthFactor = 3, Steepness = 6, Curvature = 1 }).GainAt(networth), tolerance: 1e-9);
+
+    [Theory]
+    [InlineData(0, 0, 0, BarStatus.Red)]
+    [InlineData(0, 1e10, 0.625, BarStatus.Yellow)]
+    [InlineData(1e12, 1e10, 0.15, BarStatus.Red)]
+    [InlineData(1e12, 2e11, 0.3696, BarStatus.Orange)]
+    [InlineData(1e12, 1e12, 0.6, BarStatus.Yellow)]
+    [InlineData(1e12, 1e13, 0.8, BarStatus.Yellow)]
+    [InlineData(1e12, 1e14, 0.9729, BarStatus.Yellow)]
+    [InlineData(1e13, 1e14, 0.9264, BarStatus.Yellow)]
+    [InlineData(1e16, 1e14, 0.15, BarStatus.Red)]
+    [InlineData(1e16, 1e17, 0.9264, BarStatus.Yellow)]
+    public void The_bar_measures_the_gain_against_the_best_and_the_goal_also_past_the_last_goal(
+        double bestNetworth, double networth, float position, BarStatus status)
+    {
+        var savegame = new FactorySavegame(new());
+        savegame.PrestigeSavegame.BestPrestigeNetworthSavegame.Amount.Value = bestNetworth;
+        savegame.PrestigeSavegame.BestPrestigeCurrencySavegame.Amount.Value = Doubling.GainAt(bestNetworth);
+        using var prestige = new PrestigeModel(savegame, Doubling, new(new([new(Level: 1, StretchGoal: 1e13)])));
+        using var progress = new PrestigeProgressModel(prestige, new());
+
+        prestige.UpdateCurrentPrestigeGain(networth);
+
+        Assert.Equal(position, progress.Position.Value, tolerance: 1e-3);
+        Assert.Equal(status, progress.BarStatus.Value);
+    }
+}

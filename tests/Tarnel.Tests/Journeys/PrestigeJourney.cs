@@ -1,0 +1,159 @@
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Savegame.Files;
+using Tarnel.Game.Startup.Installers;
+using Tarnel.Game.SuperWorkers;
+using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
+
+namespace Tarnel.Tests.Journeys;
+
+/// <summary>Trading a factory in for stars.</summary>
+public sealed class PrestigeJourney
+{
+    private static readonly double Minimum = GameTables.Shared.PrestigeParams.ValueOf("MinimumNetWorth");
+    private static readonly double StarsAtMinimum = GameTables.Shared.PrestigeParams.ValueOf("PrestigeConvertionStarMultiplier");
+    private static readonly double FeatureCost = GameTables.Shared.PrestigeParams.ValueOf("CostToBuyPrestigeFeature");
+
+    [Fact]
+    public void A_prestige_leaves_one_workstation_and_keeps_managers_and_research()
+    {
+        using var game = TestGame.Load("mid-game", save =>
+        {
+            save.Cash(FeatureCost).Networth(Minimum - 1e7).Grade(Resource.Can, RecipeUpgradeLevel.Silver);
+            save.Worker(SuperWorker.F1_C_Toaster, level: 1, cards: 0).Staff(1, SuperWorker.F1_C_Toaster);
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[0].ActiveRecipeSavegameData.RecipeOutputResource = Resource.Can;
+            save.Current.AllQuestsSavegameData.AllQuestSavegames.ForEach(quest => quest.CurrentAmount = 5);
+        });
+        Assert.False(game.Shows("OpenPrestige/Open"));
+        game.WaitFor("OpenPrestige/Open", seconds: 120);
+        game.Tap("OpenPrestige/Open");
+        Assert.False(game.CanTap("PrestigeSection/Prestige"));
+        game.Tap("PrestigePurchase/Unlock");
+        Assert.True(game.Cash < FeatureCost / 2);
+        Confirm(game);
+
+        var factory = game.OpenFactory;
+        var first = Assert.Single(factory.SlotsSavegame.WorkstationsSavegame);
+        Assert.Equal((1, 1, 1), (first.LevelSavegame.Level.Value, factory.WarehouseSavegame.LevelSavegame.Level.Value,
+            factory.MarketSavegame.LevelSavegame.Level.Value));
+        Assert.Equal(SuperWorker.None, first.SuperWorkerId.Value);
+        var recipe = Assert.Single(factory.AllRecipesSavegame.AllRecipes, saved => saved.OwnershipSavegame.IsPurchased.Value);
+        Assert.Equal(recipe.Output.Value, first.ActiveRecipeSavegame.RecipeOutputResource.Value);
+        Assert.Single(factory.AllRecipeCategoriesSavegame.AllRecipeCategories, category => category.IsPurchased.Value);
+        Assert.DoesNotContain(factory.AllBarriersSavegame.AllBarriers, barrier => barrier.IsUnlockedOwnershipSavegame.IsPurchased.Value);
+        Assert.All(factory.AllQuestsSavegame.AllQuestsSavegames, quest => Assert.Equal(0, quest.CurrentAmount.Value));
+        Assert.InRange(game.Cash, 10, 12);
+        Assert.InRange(factory.NetworthSavegame.Amount.Value, 0, 2);
+        Assert.True(
+            first.ManagerOwnershipSavegame.IsPurchased.Value && factory.WarehouseSavegame.ManagerOwnershipSavegame.IsPurchased.Value);
+        Assert.Contains(factory.AllRecipesSavegame.AllRecipes,
+            saved => saved.RecipeUpgradeSavegame.RecipeUpgradeLevel.Value == RecipeUpgradeLevel.Silver);
+        Assert.Equal(StarsAtMinimum, factory.PrestigeSavegame.PrestigeCurrencySavegame.Amount.Value, tolerance: 0.01);
+
+        game.Restart();
+        Assert.Contains($"]{StarsAtMinimum}", game.TextOf("PrestigeSuccessful"));
+        game.Tap("PrestigeSuccessful/Continue");
+        game.Restart();
+        Assert.False(game.Shows("PrestigeSuccessful"));
+
+        // Nothing of the old factory's goods or income arrives late.
+        game.Away(TimeSpan.FromMinutes(2));
+        game.Wait(60);
+        Assert.InRange(game.Cash, 13, 1e3);
+    }
+
+    [Fact]
+    public void A_smaller_prestige_keeps_the_records_and_the_trophies_and_is_paid_with_its_boost()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Prestiged(stars: 7).Networth(Minimum).Trophy(Trophy.PrestigePoints, level: 2);
+            var best = save.Current.PrestigeSavegameData;
+            (best.BestPrestigeCurrencySavegameData.Amount, best.BestPrestigeNetworthSavegameData.Amount) = (1e9, 1e99);
+        });
+        game.Tap("OpenPrestige/Open");
+        Confirm(game);
+
+        var (record, gain) = (game.OpenFactory.PrestigeSavegame, StarsAtMinimum * GameTables.Shared.TrophyLevels[2].TrophyEffect9);
+        Assert.Equal(gain, record.LastPrestigeCurrencySavegame.Amount.Value, tolerance: 0.01);
+        Assert.Equal(7 + gain, record.PrestigeCurrencySavegame.Amount.Value, tolerance: 0.01);
+        Assert.Equal((3, 1e9, 1e99), (record.LevelSavegame.Level.Value, record.BestPrestigeCurrencySavegame.Amount.Value,
+            record.BestPrestigeNetworthSavegame.Amount.Value));
+        var trophy = Assert.Single(game.OpenFactory.AllTrophiesSavegame.AllTrophies, saved => saved.OwnershipSavegame.IsPurchased.Value);
+        Assert.Equal(2, trophy.LevelSavegame.Level.Value);
+    }
+
+    [Fact]
+    public void Cash_earned_behind_the_prestige_screen_counts_once_in_the_net_worth()
+    {
+        using var game = TestGame.Load("automated", save => save.Prestiged(stars: 0));
+        game.Tap("OpenPrestige/Open");
+        var (cash, networth) = (game.Cash, game.OpenFactory.NetworthSavegame.Amount.Value);
+        game.Wait(30);
+
+        Assert.True(game.Cash > cash);
+        Assert.Equal(game.Cash - cash, game.OpenFactory.NetworthSavegame.Amount.Value - networth, tolerance: 1e-6);
+        Assert.False(game.CanTap("PrestigeSection/Prestige"));
+    }
+
+    [Fact]
+    public void Arrows_lead_from_the_first_prestige_to_the_first_upgraded_trophy()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            var all = save.Cash(FeatureCost).Networth(Minimum).Payload.AllTutorialsSavegameData;
+            all.UnlockPrestigeTutorialSavegameData.TutorialState = all.PrestigeOnceTutorialSavegameData.TutorialState =
+                all.BuyFirstTrophyTutorialSavegameData.TutorialState =
+                    all.UpgradeTrophyTutorialSavegamData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.Follow("OpenPrestige/Open", "PrestigePurchase/Unlock", "PrestigeSection/Prestige", "PrestigeConfirmPanel/Confirm");
+        game.Tap("PrestigeSuccessful/Continue");
+        game.Follow("OpenPrestige/Open", "PrestigeTrophySection/Research", "TrophyUnlockPanel/Unlock");
+        game.Wait(1);
+        game.Tap("TrophySuccessful/Continue");
+        game.Follow("Owned/Upgrade", "TrophyUpgradePanel/Upgrade");
+
+        Assert.Empty(game.ArrowTargets);
+        Assert.Equal(TutorialState.AfterTutorial, game.Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame.TutorialState.Value);
+    }
+
+    [Fact]
+    public void A_migrated_savegame_can_be_prestiged()
+    {
+        using var game = TestGame.New();
+        var (file, old) = (game.Resolve<SavegamePathResolver>().GetSavegameFilePath(), OldSavegames.MidGameFile());
+        game.Quit();
+        File.WriteAllText(file, old);
+        game.Start();
+        game.Restart(save =>
+        {
+            save.FinishTutorials().Prestiged(stars: 0).Networth(Minimum);
+            save.Payload.RegularRewardSavegameData.SkillPointsUpdateOwnershipSavegameData.IsPurchased = true;
+        });
+        for (var panels = 0; panels < 5 && !game.CanTap("OpenPrestige/Open"); panels++)
+        {
+            game.Escape();
+            if (game.CanTap("=Claim"))
+            {
+                game.Tap("=Claim");
+            }
+        }
+
+        game.Tap("OpenPrestige/Open");
+        Confirm(game);
+        game.Wait(20);
+
+        Assert.Single(game.OpenFactory.SlotsSavegame.WorkstationsSavegame);
+    }
+
+    private static void Confirm(TestGame game)
+    {
+        game.Tap("PrestigeSection/Prestige");
+        game.Tap("PrestigeConfirmPanel/Confirm");
+        Assert.True(game.Shows("PrestigeSuccessful"));
+    }
+}

@@ -1,0 +1,199 @@
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Framework.Tables.Entities;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Startup.Installers;
+using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
+
+namespace Tarnel.Tests.Journeys;
+
+/// <summary>Winning, raising and giving back trophies, and what each does for the factory.</summary>
+public sealed class TrophyJourney
+{
+    private const string Research = "PrestigeTrophySection/Research";
+
+    private static readonly TrophyEntity Levels = GameTables.Shared.TrophyLevels;
+
+    [Fact]
+    public void The_first_research_brings_a_walking_trophy_which_can_be_upgraded()
+    {
+        using var game = TestGame.Load("automated", save => save.Prestiged(ResearchCost(1) + Levels[2].Cost));
+        game.Tap("OpenPrestige/Open");
+        game.Tap(Research);
+        game.Tap("TrophyUnlockPanel/Unlock");
+        game.Tap("TrophySuccessful/Continue");
+
+        var won = Assert.Single(Owned(game));
+        Assert.True(won is Trophy.WarehouseWalkingSpeed or Trophy.MarketWalkingSpeed);
+        Assert.Equal(1, ((Image)game.Find($"Owned/{won}/Icon")).Saturation);
+        Assert.EndsWith($"]{ResearchCost(2)}", game.TextOf(Research));
+
+        game.ScrollTo($"{won}/Upgrade");
+        game.Tap($"{won}/Upgrade");
+        game.Tap("TrophyUpgradePanel/Upgrade");
+        Assert.Equal(0, Stars(game));
+        Assert.False(game.CanTap("TrophyUpgradePanel/Upgrade"));
+        game.Escape();
+        game.Escape();
+        Assert.Equal($"{Levels[2].IncomeBoost}x income", game.TextOf("OpenPrestige/Boost"));
+    }
+
+    [Fact]
+    public void Income_is_multiplied_by_the_sum_of_the_trophies()
+    {
+        var factor = Levels[1].IncomeBoost + Levels[4].IncomeBoost;
+        Assert.Equal(factor, Earned(save => save.Trophy(Trophy.ImportsDiscount).Trophy(Trophy.PrestigePoints, 4)) / Earned(_ => { }),
+            tolerance: 1e-6);
+
+        static double Earned(Action<SaveEditor> edit)
+        {
+            using var game = TestGame.Load("automated", save => edit(save.Cash(0)));
+            game.Wait(40);
+            return game.Cash;
+        }
+    }
+
+    [Fact]
+    public void The_map_counts_the_trophies_in_what_a_factory_has_earned_since_it_was_left()
+    {
+        Assert.NotEqual(Shown(_ => { }), Shown(save => save.Trophy(Trophy.ImportsDiscount)));
+
+        static string Shown(Action<SaveEditor> edit)
+        {
+            using var game = TestGame.Load("automated", edit);
+            game.Away(TimeSpan.FromHours(1), save => save.Open(Factory.AutomotiveFactory));
+            game.Tap("IdlePanel/Collect");
+            game.Tap("MapButton/Open");
+            return game.TextOf("GeneralFactory/IdleCash");
+        }
+    }
+
+    [Theory]
+    [InlineData(Trophy.WarehouseCapacity, "Warehouse/Level", "Stats/Figure", 2)]
+    [InlineData(Trophy.WarehouseLoadingSpeed, "Warehouse/Level", "Stats/Figure", 3)]
+    [InlineData(Trophy.WarehouseWalkingSpeed, "Warehouse/Level", "Stats/Figure", 4)]
+    [InlineData(Trophy.MarketCapacity, "Market/Level", "Stats/Figure", 2)]
+    [InlineData(Trophy.MarketLoadingSpeed, "Market/Level", "Stats/Figure", 3)]
+    [InlineData(Trophy.MarketWalkingSpeed, "Market/Level", "Stats/Figure", 4)]
+    [InlineData(Trophy.WorkstationDiscount, null, "Slots/Buy", 0)]
+    [InlineData(Trophy.ImportsDiscount, "Warehouse/Imports/Open", "RecipeCategoryParent/Buy", 0)]
+    [InlineData(Trophy.PrestigePoints, "OpenPrestige/Open", "PrestigeSection/Prompt", 0)]
+    [InlineData(Trophy.BarrierReduction, null, "Barrier1/Unlocking", 0)]
+    public void Each_trophy_and_no_other_changes_the_figure_on_its_card(Trophy trophy, string? opener, string figure, int index)
+    {
+        using var game = TestGame.Load("automated", save => save.Prestiged(0).Workstations(trophy == Trophy.BarrierReduction ? 5 : 3, 20));
+        var plain = FigureWith();
+        Assert.Equal(plain, FigureWith([.. Enum.GetValues<Trophy>().Where(other => other != trophy)]));
+        Assert.NotEqual(plain, FigureWith(trophy));
+
+        string FigureWith(params Trophy[] more)
+        {
+            game.Restart(save =>
+            {
+                Array.ForEach(more, added => save.Trophy(added, level: 20));
+                save.Networth(1e30).Current.AllBarriersSavegameData.AllBarriers[0].UnlockDurationSavegameData.StartAtTicks =
+                    save.UtcNow.Ticks;
+            });
+            if (opener is not null)
+            {
+                game.Tap(opener);
+            }
+
+            return ScreenReader.TextOf(game.Screen.FindAll(figure).ElementAt(index)).Split("[super-cash]")[0];
+        }
+    }
+
+    [Fact]
+    public void Salvaging_returns_research_and_upgrades_for_super_cash_even_beyond_the_price_table()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Prestiged(0).SuperCash(5000).Trophy(Trophy.MarketCapacity, level: 3).Trophy(Trophy.ImportsDiscount);
+            save.Current.PrestigeSavegameData.SalvageCountSavegameData.Count = GameTables.Shared.SalvagingFactors.Count;
+        });
+        game.Tap("OpenPrestige/Open");
+        game.ScrollTo("MarketCapacity/Upgrade");
+        game.Tap("MarketCapacity/Upgrade");
+        game.Tap("TrophySalvage/Salvage");
+        game.Tap("SalvageConfirmPanel/Confirm");
+
+        var reward = ResearchCost(2) + Levels[2].Cost + Levels[3].Cost;
+        Assert.Equal(reward, Stars(game));
+        Assert.Contains($"]{reward}!", game.TextOf("TrophySalvageSuccessful"));
+        Assert.Equal(
+            5000 - GameTables.Shared.SalvagingFactors.Params[^1].SalvagingFactor * Math.Pow(2, 1.2), game.SuperCash, tolerance: 1e-9);
+        game.Tap("TrophySalvageSuccessful/Continue");
+        Assert.Equal(0, ((Image)game.Find("Locked/MarketCapacity/Icon")).Saturation);
+        Assert.Equal([Trophy.ImportsDiscount], Owned(game));
+        Assert.All(game.OpenFactory.AllTrophiesSavegame.AllTrophies, trophy => Assert.Equal(1, trophy.LevelSavegame.Level.Value));
+        Assert.False(game.Shows("TrophyUpgradePanel"));
+    }
+
+    [Fact]
+    public void Research_ends_with_the_tenth_trophy_and_upgrades_with_the_last_level()
+    {
+        using var game = TestGame.Load("automated", save => save.Prestiged(1e99).Trophy(Trophy.WarehouseLoadingSpeed, Levels.Count - 2));
+        game.Tap("OpenPrestige/Open");
+        for (var owned = 1; owned < 10; owned++)
+        {
+            game.Tap(Research);
+            game.Tap("TrophyUnlockPanel/Unlock");
+            game.Tap("TrophySuccessful/Continue");
+        }
+
+        Assert.Equal(10, Owned(game).Count);
+        Assert.False(game.CanTap(Research));
+        game.ScrollTo("WarehouseLoadingSpeed/Upgrade");
+        game.Tap("WarehouseLoadingSpeed/Upgrade");
+        game.Tap("TrophyUpgradePanel/Upgrade");
+        Assert.True(game.Shows("TrophyUpgradePanel/MaxLevel"));
+
+        // With no trophy left to offer, the screen still opens.
+        game.Restart(save =>
+            save.Payload.AllTutorialsSavegameData.UpgradeTrophyTutorialSavegamData.TutorialState = TutorialState.BeforeTutorial);
+        game.Tap("OpenPrestige/Open");
+        Assert.True(game.Shows("PrestigeSection"));
+    }
+
+    [Theory]
+    [InlineData("OpenPrestige/Open", "PrestigeOfferContainer/Buy")]
+    [InlineData("ShopButton/Open", "TrophyOffers/Buy")]
+    public void A_bought_trophy_is_shown_before_its_super_cash_and_does_not_raise_the_price_of_research(string opener, string buy)
+    {
+        using var game =
+            TestGame.Load("automated", save => save.Prestiged(0).Current.LastPrestigeTimeStamp.ExpirationTimeInTicks = save.UtcNow.Ticks);
+        game.Tap(opener);
+        game.Wait(1);
+        game.ScrollTo(buy);
+        game.Tap(buy);
+        game.Tap("LocalStore/Buy");
+        game.WaitFor("TrophySuccessful", seconds: 5);
+        Assert.False(game.Shows("CurrencyReceived"));
+        game.Tap("TrophySuccessful/Continue");
+
+        Assert.True(game.Shows("CurrencyReceived"));
+        Assert.Single(Owned(game));
+        Assert.Equal(0, game.Count(buy));
+        if (game.Count(Research) == 0)
+        {
+            game.Tap("OpenPrestige/Open");
+        }
+
+        Assert.EndsWith($"]{ResearchCost(1)}", game.TextOf(Research));
+    }
+
+    private static double ResearchCost(int nth) => GameTables.Shared.TrophyResearch[nth].TrophiesResearchCost;
+
+    private static double Stars(TestGame game) => game.OpenFactory.PrestigeSavegame.PrestigeCurrencySavegame.Amount.Value;
+
+    private static List<Trophy> Owned(TestGame game) =>
+    [
+        .. game.OpenFactory.AllTrophiesSavegame.AllTrophies
+            .Where(saved => saved.OwnershipSavegame.IsPurchased.Value)
+            .Select(saved => saved.Trophy.Value),
+    ];
+}
