@@ -62,6 +62,14 @@ public partial class GameDriver
 
     public void ScrollTo(Node node)
     {
+        if (!TryScrollTo(node))
+        {
+            throw new DriveException($"No drag brings {node} into view.");
+        }
+    }
+
+    public bool TryScrollTo(Node node)
+    {
         var window = node.IsOnScreenLayer ? node.ScreenClip : Viewport.Rect.Shrink(new Edges(0, 360));
         var reach = Vector2.Min(window.Size * 0.4f, new Vector2(500));
         for (var drags = 0; drags < MostDrags; drags++)
@@ -69,7 +77,7 @@ public partial class GameDriver
             var before = node.ScreenRect.Center;
             if (window.Expand(-40).Contains(before))
             {
-                return;
+                return true;
             }
 
             var pull = Vector2.Clamp(window.Center - before, -reach, reach);
@@ -80,10 +88,7 @@ public partial class GameDriver
             }
         }
 
-        if (node.VisibleScreenRect.IsEmpty && !Viewport.Rect.Contains(node.ScreenPosition))
-        {
-            throw new DriveException($"No drag brings {node} into view.");
-        }
+        return !node.VisibleScreenRect.IsEmpty || Viewport.Rect.Contains(node.ScreenPosition);
     }
 
     private void Press(Vector2 point) => Send(new PointerMove(point), new PointerPress(IsDown: true));

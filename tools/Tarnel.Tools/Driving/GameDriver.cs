@@ -11,6 +11,7 @@ using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Preferences;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Startup;
+using Tarnel.Game.Startup.Build;
 using Tarnel.Game.Startup.Events;
 using Tarnel.Platform;
 using Tarnel.Tools.Saves;
@@ -28,6 +29,7 @@ public partial class GameDriver : IDisposable
     private readonly TemporaryFolder? _temporary;
     private Stage? _stage;
     private IDisposable? _game;
+    private FactoryBuildContext? _built;
     private bool _isBuilding;
 
     public GameDriver(DriveOptions options)
@@ -68,6 +70,9 @@ public partial class GameDriver : IDisposable
     /// <summary>The live savegame of the open factory.</summary>
     public FactorySavegame OpenFactory => Payload.GetFactorySavegame(Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value);
 
+    /// <summary>The models of the open factory, for reading the figures that its panels show.</summary>
+    public FactoryBuildContext Built => _built ?? throw new DriveException("No factory stands.");
+
     public double Cash => OpenFactory.CashSavegame.Amount.Value;
 
     public double SuperCash => PayloadData.SuperCashSavegameData.Amount;
@@ -91,6 +96,7 @@ public partial class GameDriver : IDisposable
         bus.Receive<OnGameSceneIntializedEvent>().Subscribe(_ => isReady = true);
         bus.Receive<StartLoadingFactoryEvent>().Subscribe(_ => _isBuilding = true);
         bus.Receive<OnFactoryInitializedEvent>().Subscribe(_ => _isBuilding = false);
+        bus.Receive<FactoryBuiltEvent>().Subscribe(built => _built = built.Context);
         _game = TarnelGame.Start(_stage);
         WaitUntil(() => isReady || (Host.IsDebug && !_isBuilding && _stage.Time.Elapsed.TotalSeconds > 2), LongestLoad, "the first factory");
         Step(2);
@@ -109,7 +115,7 @@ public partial class GameDriver : IDisposable
     {
         _game?.Dispose();
         _stage?.Dispose();
-        (_game, _stage, _isBuilding) = (null, null, false);
+        (_game, _stage, _built, _isBuilding) = (null, null, null, false);
     }
 
     /// <summary>Quits and starts again; in between, <paramref name="edit"/> may change the savegame file.</summary>

@@ -1,5 +1,6 @@
 using Autofac;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Savegame.Records;
@@ -28,6 +29,7 @@ public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, ILo
         }
 
         logger.Info("Factory initialized");
+        eventBus.Publish(new FactoryBuiltEvent(context));
         yield return null;
         eventBus.Publish(new OnFactoryInitializedEvent());
         yield return null;

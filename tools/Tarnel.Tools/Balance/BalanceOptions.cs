@@ -1,0 +1,18 @@
+namespace Tarnel.Tools.Balance;
+
+/// <summary>How often and for how long the player plays.</summary>
+public sealed record BalanceOptions
+{
+    public bool IsHourly { get; init; }
+
+    /// <summary>The player also does what a measurement of the pace leaves out: a video, a purchase, a coupon and a friend.</summary>
+    public bool TriesEverything { get; init; }
+
+    /// <summary>Null plays until the last milestone.</summary>
+    public double? Days { get; init; }
+
+    /// <summary>Null plays in a temporary folder.</summary>
+    public string? DataFolder { get; init; }
+
+    public bool IsVerbose { get; init; }
+}
