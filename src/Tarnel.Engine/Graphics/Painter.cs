@@ -12,6 +12,8 @@ public sealed class Painter : IDisposable
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _picture = new();
     private readonly Dictionary<ColorTreatment, SKColorFilter> _filters = [];
+    private readonly BakedPictures<(SKImage Bitmap, ColorTreatment Treatment)> _treated = new();
+    private readonly Dictionary<Type, object> _stills = [];
 
     private readonly SKPaint _stroke = new()
     {
@@ -66,10 +68,40 @@ public sealed class Painter : IDisposable
     /// <summary>Stretches a sprite over a rectangle. The glow is added to every pixel; black adds nothing.</summary>
     public void DrawSprite(Sprite sprite, SKRect rect, Color tint, SpriteEffect effect = SpriteEffect.None, Color glow = default)
     {
-        if (!sprite.IsNone && rect is { Width: > 0, Height: > 0 })
+        if (sprite.IsNone || rect is not { Width: > 0, Height: > 0 })
         {
-            Canvas.DrawImage(BitmapOf(sprite, rect.Size), rect, Smooth, PicturePaint(tint, effect, glow));
+            return;
         }
+
+        var bitmap = BitmapOf(sprite, rect.Size);
+        var treatment = new ColorTreatment(tint.WithAlpha(1), Saturation, effect, glow);
+        if (!treatment.ChangesNothing && _treated.Find((bitmap, treatment), this, static (key, self) => self.Treat(key)) is { } treated)
+        {
+            Canvas.DrawImage(treated, rect, Smooth, PlainPaint(tint.A));
+        }
+        else
+        {
+            Canvas.DrawImage(bitmap, rect, Smooth, PicturePaint(tint, effect, glow));
+        }
+    }
+
+    /// <summary>Paints a drawing, from a bitmap of it while it stays the same and is neither scaled nor turned.</summary>
+    public void Draw<T>(T drawing)
+        where T : struct, IStillDrawing
+    {
+        var matrix = Canvas.TotalMatrix;
+        var isAtRest = Math.Abs(matrix.ScaleX - WindowScale) < 1e-3f && Math.Abs(matrix.ScaleY - WindowScale) < 1e-3f;
+        if (!isAtRest || StillsOf<T>().Find((drawing, WindowScale, Saturation), this, static (key, self) => self.Bake(key.Drawing)) is not { } baked)
+        {
+            drawing.Paint(this);
+            return;
+        }
+
+        // On whole pixels it stays as sharp as it was drawn.
+        var corner = matrix.MapPoint(drawing.Bounds.Location);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(baked, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, PlainPaint(1));
+        Canvas.SetMatrix(matrix);
     }
 
     public void Dispose()
@@ -89,13 +121,47 @@ public sealed class Painter : IDisposable
         return asset.Bitmap(Math.Max(across, down), WindowScale);
     }
 
-    internal SKPaint PicturePaint(Color tint, SpriteEffect effect, Color glow, SKShader? shader = null)
+    internal SKPaint PicturePaint(Color tint, SpriteEffect effect, Color glow)
     {
         var treatment = new ColorTreatment(tint.WithAlpha(1), Saturation, effect, glow);
         _picture.ColorFilter = treatment.ChangesNothing ? null : FilterFor(treatment);
         _picture.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
-        _picture.Shader = shader;
         return _picture;
+    }
+
+    private SKPaint PlainPaint(float alpha)
+    {
+        (_picture.ColorFilter, _picture.Color) = (null, Color.White.WithAlpha(alpha * Alpha).ToSkia());
+        return _picture;
+    }
+
+    private SKImage Treat((SKImage Bitmap, ColorTreatment Treatment) key)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(key.Bitmap.Width, key.Bitmap.Height));
+        using var paint = new SKPaint { ColorFilter = FilterFor(key.Treatment) };
+        surface.Canvas.DrawImage(key.Bitmap, 0, 0, SKSamplingOptions.Default, paint);
+        return surface.Snapshot();
+    }
+
+    private BakedPictures<(T Drawing, float Scale, float Saturation)> StillsOf<T>()
+    {
+        if (!_stills.TryGetValue(typeof(T), out var stills))
+        {
+            _stills[typeof(T)] = stills = new BakedPictures<(T, float, float)>();
+        }
+
+        return (BakedPictures<(T, float, float)>)stills;
+    }
+
+    private SKImage Bake(IStillDrawing drawing)
+    {
+        var bounds = drawing.Bounds;
+        using var surface = SKSurface.Create(new SKImageInfo((int)(bounds.Width * WindowScale) + 1, (int)(bounds.Height * WindowScale) + 1));
+        using var painter = new Painter { Canvas = surface.Canvas, Alpha = 1, Saturation = Saturation, WindowScale = WindowScale };
+        surface.Canvas.Scale(WindowScale);
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        drawing.Paint(painter);
+        return surface.Snapshot();
     }
 
     private SKColorFilter FilterFor(ColorTreatment treatment)

@@ -96,16 +96,40 @@ public class Image(Sprite sprite = default) : Graphic
             return;
         }
 
+        if (Mode == ImageMode.Tile)
+        {
+            DrawTiles(painter, rect);
+        }
+        else
+        {
+            DrawNineSlice(painter, rect);
+        }
+    }
+
+    private void DrawTiles(Painter painter, SKRect rect)
+    {
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(rect);
+        var (tile, visible) = (Sprite.Size, painter.Canvas.LocalClipBounds);
+        var origin = TileOffset with { Y = -TileOffset.Y };
+        var first = (new Vector2(visible.Left, visible.Top) - origin) / tile;
+        for (var row = MathF.Floor(first.Y); origin.Y + row * tile.Y < visible.Bottom; row++)
+        {
+            for (var column = MathF.Floor(first.X); origin.X + column * tile.X < visible.Right; column++)
+            {
+                var corner = origin + new Vector2(column, row) * tile;
+                painter.DrawSprite(Sprite, SKRect.Create(corner.X, corner.Y, tile.X, tile.Y), Color, Effect, Glow);
+            }
+        }
+
+        painter.Canvas.Restore();
+    }
+
+    private void DrawNineSlice(Painter painter, SKRect rect)
+    {
         var natural = Sprite.Size;
         var bitmap = painter.BitmapOf(Sprite, new SKSize(natural.X, natural.Y));
         var density = new Vector2(bitmap.Width, bitmap.Height) / natural;
-        if (Mode == ImageMode.Tile)
-        {
-            var placement = SKMatrix.CreateScaleTranslation(1 / density.X, 1 / density.Y, TileOffset.X, -TileOffset.Y);
-            using var tiles = bitmap.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth, placement);
-            painter.Canvas.DrawRect(rect, painter.PicturePaint(Color, Effect, Glow, tiles));
-            return;
-        }
 
         // The corners keep their size in bitmap pixels, so the canvas is brought to the bitmap's scale.
         var middle = new SKRect(Border.Left, Border.Top, natural.X - Border.Right, natural.Y - Border.Bottom);

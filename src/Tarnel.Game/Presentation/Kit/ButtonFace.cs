@@ -4,6 +4,7 @@ using Tarnel.Engine.Layout;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Tweening;
 using Tarnel.Engine.Widgets;
+using Tarnel.Game.Presentation.FactoryVisuals;
 
 namespace Tarnel.Game.Presentation.Kit;
 
@@ -49,23 +50,30 @@ internal sealed class ButtonFace : Overlay, IBackdrop
         }
     }
 
-    public void Paint(Painter painter, Vector2 size)
-    {
-        var lip = size.Y < 100 ? 11 : 14;
-        var key = new SKRect(Outline / 2, Outline / 2 + _depth, size.X - Outline / 2, size.Y - Outline / 2);
-        var top = key with { Bottom = key.Bottom - lip + _depth };
-        var tone = _isLit ? Color.Lerp(_ramp.Base, _ramp.Light, 0.45f) : Color.Lerp(_ramp.Base, _ramp.Shade, 0.3f * _depth / Travel);
+    public void Paint(Painter painter, Vector2 size) => painter.Draw(new Look(size, _ramp, Radius, _depth, _isLit, _isPressed));
 
-        painter.RoundRect(key with { Top = key.MidY, Bottom = key.Bottom + 10 - _depth }, Radius, painter.Fill(Palette.Shadow));
-        painter.RoundRect(key, Radius, painter.Fill(_ramp.Shade));
-        painter.RoundRect(top, Radius, painter.Fill(_isPressed ? tone : _ramp.Light));
-        using var sheen = painter.VerticalGradient(top.Top, top.MidY, Color.Lerp(tone, _ramp.Light, _isPressed ? 0 : 0.45f), tone);
-        painter.RoundRect(top with { Top = top.Top + 7 }, Radius - 2, painter.Fill(sheen));
-        painter.RoundRect(key, Radius, painter.Stroke(Palette.Ink, Outline));
-        if (!_isPressed)
+    private readonly record struct Look(Vector2 Size, Ramp Ramp, float Radius, float Depth, bool IsLit, bool IsPressed) : IStillDrawing
+    {
+        public SKRect Bounds => new(0, 0, Size.X, Size.Y + 8);
+
+        public void Paint(Painter painter)
         {
-            var reach = Math.Min(Radius, Math.Min(size.X, size.Y) / 2) * 1.7f;
-            painter.Canvas.DrawArc(SKRect.Create(15, 16, reach, reach), 192, 62, useCenter: false, painter.Stroke(Palette.Paper.WithAlpha(0.85f), 5));
+            var lip = Size.Y < 100 ? 11 : 14;
+            var key = new SKRect(Outline / 2, Outline / 2 + Depth, Size.X - Outline / 2, Size.Y - Outline / 2);
+            var top = key with { Bottom = key.Bottom - lip + Depth };
+            var tone = IsLit ? Color.Lerp(Ramp.Base, Ramp.Light, 0.45f) : Color.Lerp(Ramp.Base, Ramp.Shade, 0.3f * Depth / Travel);
+
+            painter.RoundRect(key with { Top = key.MidY, Bottom = key.Bottom + 10 - Depth }, Radius, painter.Fill(Palette.Shadow));
+            painter.RoundRect(key, Radius, painter.Fill(Ramp.Shade));
+            painter.RoundRect(top, Radius, painter.Fill(IsPressed ? tone : Ramp.Light));
+            using var sheen = painter.VerticalGradient(top.Top, top.MidY, Color.Lerp(tone, Ramp.Light, IsPressed ? 0 : 0.45f), tone);
+            painter.RoundRect(top with { Top = top.Top + 7 }, Radius - 2, painter.Fill(sheen));
+            painter.RoundRect(key, Radius, painter.Stroke(Palette.Ink, Outline));
+            if (!IsPressed)
+            {
+                var reach = Math.Min(Radius, Math.Min(Size.X, Size.Y) / 2) * 1.7f;
+                painter.Canvas.DrawArc(SKRect.Create(15, 16, reach, reach), 192, 62, useCenter: false, painter.Stroke(Palette.Paper.WithAlpha(0.85f), 5));
+            }
         }
     }
 }
