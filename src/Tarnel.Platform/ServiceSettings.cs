@@ -44,6 +44,8 @@ public sealed record ServiceSettings
     public string IosApplicationId { get; init; } = "id0000000000";
     public string AdNetworkAndroidKey { get; init; } = new('0', 8);
     public string AdNetworkIosKey { get; init; } = new('0', 8);
+    public string BackendTitleId { get; init; } = "LOCAL";
+
     public string LeaderboardId { get; init; } = "total_workstations";
     public string PushAppId { get; init; } = Guid.Empty.ToString();
 

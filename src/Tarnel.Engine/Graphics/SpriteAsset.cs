@@ -31,6 +31,8 @@ internal sealed partial class SpriteAsset
 
     public Vector2 Size { get; }
 
+    public long BitmapBytes => _bitmaps.Sum(bitmap => bitmap.Image.Info.BytesSize64);
+
     public void Load() => _ = _picture.Value;
 
     /// <summary>A bitmap at least as fine as <paramref name="scale"/> asks, in steps that make the window's own scale exact.</summary>

@@ -28,6 +28,10 @@ public static class SpriteLibrary
         return png.ToArray();
     }
 
+    /// <summary>The sprites that have bitmaps at present, and the memory that those take.</summary>
+    public static IEnumerable<(Sprite Sprite, long Bytes)> BitmapBytes() =>
+        Assets.Select(entry => (Sprite: new Sprite(entry.Key), Bytes: entry.Value.BitmapBytes)).Where(entry => entry.Bytes > 0);
+
     /// <summary>Lets go of the bitmaps that have not been drawn since the last call.</summary>
     public static void ReleaseUnused()
     {

@@ -16,7 +16,16 @@ public sealed class ReactiveProperty<T>(T initial, Action<T>? writeBack = null) 
 
     public T Value
     {
-        get => _value;
+        get
+        {
+            if (_isDisposed)
+            {
+                DisposedPropertyWatch.ReportRead(typeof(T));
+            }
+
+            return _value;
+        }
+
         set
         {
             if (!EqualityComparer<T>.Default.Equals(_value, value))

@@ -1,5 +1,8 @@
+using Tarnel.Game.Debug.Cheats;
+using Tarnel.Game.Debug.Saves;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Savegame;
@@ -19,7 +22,9 @@ public sealed class GameSceneInitializer(
     ITimeService time,
     SavegameLoader savegameLoader,
     GlobalSetup globalSetup,
-    FactoryBuilder factoryBuilder) : AbstractDisposable, ISceneInitializer
+    FactoryBuilder factoryBuilder,
+    SavegameCheats? savegameCheats = null,
+    SavegameChooser? chooser = null) : AbstractDisposable, ISceneInitializer
 {
     private BaseSavegame? _savegame;
 
@@ -32,16 +37,13 @@ public sealed class GameSceneInitializer(
         eventBus.Receive<TriggerFactoryChangeEvent>()
             .Subscribe(change => dispatcher.StartRoutine(factoryBuilder.Build(change.Factory, BaseSavegame)))
             .AddTo(Disposer);
-        BeginLoading();
+
+        savegameCheats?.GameSceneInitializer = this;
+        (chooser?.OnSavegameLoadDecisionCompleted() ?? Observable.Return(Unit.Default)).Subscribe(_ => BeginLoading()).AddTo(Disposer);
     }
 
-    public void BeginLoading()
-    {
-        dispatcher.StartRoutine(StartLoading());
-        HasLoadedFactory = true;
-    }
-
-    public void SetBaseSavegame(BaseSavegame savegame) => _savegame = savegame;
+    /// <summary>Replaces the live savegame by the one on the disk. The factory has to be built anew after this.</summary>
+    public void ReloadSavegame() => globalSetup.HandOver(_savegame = savegameLoader.LoadSavegame());
 
     /// <summary>The factory that was open last, unless it belongs to an event that is over or has been replaced.</summary>
     public Factory ResolveFactoryToLoad()
@@ -57,9 +59,15 @@ public sealed class GameSceneInitializer(
         return isRunning && payload.FindFactorySavegame(factory)?.Factory.Value == factory ? factory : Factory.GeneralFactory;
     }
 
+    private void BeginLoading()
+    {
+        dispatcher.StartRoutine(StartLoading());
+        HasLoadedFactory = true;
+    }
+
     private IEnumerator StartLoading()
     {
-        SetBaseSavegame(savegameLoader.LoadSavegame());
+        _savegame = savegameLoader.LoadSavegame();
         logger.Debug("Loaded Savegame {0}", BaseSavegame.MetaSavegame.SavegameId.Value);
         globalSetup.Run(BaseSavegame);
         yield return factoryBuilder.Build(ResolveFactoryToLoad(), BaseSavegame);

@@ -29,6 +29,14 @@ public sealed class GlobalSetup(
 {
     public void Run(BaseSavegame savegame)
     {
+        HandOver(savegame);
+        LocalizationService.Setup(localization, LocalizationService.ChooseStartLanguage());
+        eventBus.Publish(new PlayAudioEvent(AudioName.Music, AudioChannel.Music, Loop: true));
+    }
+
+    /// <summary>Makes this the savegame of every service that keeps one, in place of any earlier one.</summary>
+    public void HandOver(BaseSavegame savegame)
+    {
         crashReports.SetSavegameMeta(savegame.MetaSavegame);
         saver.BaseSavegame = savegame;
         session.SessionSavegame = savegame.PayloadSavegame.SavegameSession;
@@ -37,7 +45,5 @@ public sealed class GlobalSetup(
         tutorials.Load(savegame.PayloadSavegame);
         eventFactory.Setup(savegame.PayloadSavegame);
         events.Setup(savegame.PayloadSavegame);
-        LocalizationService.Setup(localization, LocalizationService.ChooseStartLanguage());
-        eventBus.Publish(new PlayAudioEvent(AudioName.Music, AudioChannel.Music, Loop: true));
     }
 }

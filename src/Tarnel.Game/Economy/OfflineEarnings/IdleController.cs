@@ -27,6 +27,15 @@ public sealed class IdleController : AbstractIdleController
     /// <summary>Fires when the panel has new earnings to offer.</summary>
     public IObservable<Unit> Offers => _offers;
 
+    /// <summary>Opens the panel on whatever has not been collected.</summary>
+    public void OfferEarnings()
+    {
+        UpdateCashToCollect();
+        _payout.Collected.IdleCashCollected.Value = false;
+        _offers.OnNext(Unit.Default);
+        _panel.Open();
+    }
+
     /// <summary>Returns the amount paid.</summary>
     public double CollectIdleCash() => Collect(withVideo: false);
 
@@ -44,10 +53,7 @@ public sealed class IdleController : AbstractIdleController
 
         if (unclaimed.TotalSeconds >= KMinSecondsToShowIdlePanel)
         {
-            UpdateCashToCollect();
-            _payout.Collected.IdleCashCollected.Value = false;
-            _offers.OnNext(Unit.Default);
-            _panel.Open();
+            OfferEarnings();
         }
         else if (unclaimed > TimeSpan.Zero)
         {

@@ -11,8 +11,10 @@ namespace Tarnel.Game.EventFactories.Schedule;
 /// <summary>Makes the event factory's savegame on the first entry, and clears all that belongs to one event when the next is known.</summary>
 public sealed class EventFactorySavegameService(IEventBus eventBus, SavegameBuilder builder) : AbstractDisposable
 {
+    /// <summary>Serves this savegame, in place of any earlier one.</summary>
     public void Setup(PayloadSavegame payload)
     {
+        Disposer.Clear();
         eventBus.Receive<EnterEventFactoryEvent>().Subscribe(entry => AddEventFactorySavegame(payload, entry.Factory)).AddTo(Disposer);
         eventBus.Receive<NewEventScheduled>().Subscribe(_ => RemoveEventFactorySavegame(payload)).AddTo(Disposer);
     }

@@ -23,8 +23,10 @@ public sealed class EventSavegameService(
 {
     private static readonly TimeSpan LookoutInterval = TimeSpan.FromMinutes(10);
 
+    /// <summary>Serves this savegame, in place of any earlier one.</summary>
     public void Setup(PayloadSavegame payload)
     {
+        Disposer.Clear();
         var mapOpened = eventBus.Receive<ActiveSceneChangedEvent>().Where(change => change.NewActiveScene == Scenes.MapScene).AsUnit();
 
         // A window can stay open for days without a login, a pause or a look at the map.

@@ -39,6 +39,11 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
 
     public void LoadGameSceneAdditive()
     {
+        if (Stage.Current.IsDebug)
+        {
+            _loader.Load(Scenes.DebugGameDecorator);
+        }
+
         CurrentScene = Scenes.Game;
         _loader.Load(Scenes.Game, onLoaded: () => SwitchToGameScene(wasAdditiveSceneClosed: false));
     }

@@ -2,6 +2,7 @@ using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Countdowns;
 using Tarnel.Game.Guidance.Quests;
 using Tarnel.Game.Guidance.TimeReductions;
+using Tarnel.Game.Production.Ownership;
 
 namespace Tarnel.Game.Guidance.Barriers;
 
@@ -9,6 +10,8 @@ namespace Tarnel.Game.Guidance.Barriers;
 public sealed record BarriersBundle(
     BarrierUnlockModel Model,
     BarrierUnlockController Controller,
+    OwnershipModel Ownership,
     DurationModel BarrierDurationModel,
+    DurationController BarrierDurationController,
     McBundle<TimeReductionRewardModel, TimeReductionRewardController> TimeReductionRewardBundle,
     IReadOnlyList<QuestController> Quests);

@@ -38,4 +38,7 @@ public static class Layers
 
     public static readonly Layer Loading = Layer.Screen(700);
     public static readonly Layer Debug = Layer.Screen(800);
+
+    /// <summary>The error banner and the frame rate, which not even the debug panel covers.</summary>
+    public static readonly Layer DebugNotice = Layer.Screen(850);
 }

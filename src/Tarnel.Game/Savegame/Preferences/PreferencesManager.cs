@@ -83,6 +83,13 @@ public sealed class PreferencesManager
         set => SetIntPref(FriendsCountKey, value);
     }
 
+    public void DeleteAll()
+    {
+        _accessToken.Write("");
+        _store.DeleteAll();
+        _store.Save();
+    }
+
     public int GetIntPref(string name, int defaultValue) => _store.GetInt(name, defaultValue);
 
     public string GetStringPref(string name, string defaultValue) => _store.GetString(name, defaultValue);

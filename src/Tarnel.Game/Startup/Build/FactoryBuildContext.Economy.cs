@@ -61,6 +61,8 @@ public sealed partial class FactoryBuildContext
 
     public FactorySessionModel FactorySession { get; set; } = null!;
 
+    public IdleController Idle { get; set; } = null!;
+
     public IdleCashCollectedModel IdleCashCollected { get; set; } = null!;
 
     public IdleCashCalculationModel Income { get; set; } = null!;

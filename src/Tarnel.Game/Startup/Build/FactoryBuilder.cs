@@ -11,11 +11,12 @@ namespace Tarnel.Game.Startup.Build;
 
 /// <summary>Runs the <see cref="BuildPlan"/> a step a frame, so that the loading screen stays alive.</summary>
 [LogCategory("GameInit")]
-public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, ILogger logger)
+public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, ILogger logger, CheatWiring? cheats = null)
 {
     public IEnumerator Build(Factory factory, BaseSavegame savegame)
     {
         var context = new FactoryBuildContext(factory, savegame);
+        cheats?.SetupGlobalCheats(savegame);
         scope.Resolve<SetupStep>().Run(context);
         foreach (var (index, entry) in BuildPlan.Entries.Index())
         {
@@ -28,6 +29,7 @@ public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, ILo
             ((IBuildStep)scope.Resolve(entry.Step)).Run(context);
         }
 
+        cheats?.SetupFeatureCheats(context);
         logger.Info("Factory initialized");
         eventBus.Publish(new FactoryBuiltEvent(context));
         yield return null;

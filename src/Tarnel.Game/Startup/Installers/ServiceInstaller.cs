@@ -20,5 +20,12 @@ public static class ServiceInstaller
         EventFactoryInstaller.Install(builder);
         FactoryInstaller.Install(builder);
         SceneInstaller.Install(builder);
+
+        // A player's run has none of these, so nothing in it can cheat.
+        if (Stage.Current.IsDebug)
+        {
+            CheatInstaller.Install(builder);
+            DebugInstaller.Install(builder);
+        }
     }
 }

@@ -42,7 +42,7 @@ public sealed class BarriersFactory(
             var reward = timeReductions.CreateTimeReductionReward(record.BarrierTimeReductionSavegame, timer.Model, checkout.SuperCash);
             var controller = Own(new BarrierUnlockController(
                 model, timer, all, ownership, ownQuests.Select(quest => quest.Model), reward.Model, checkout, EventBus));
-            return new(model, controller, timer.Model, reward, ownQuests);
+            return new(model, controller, ownership, timer.Model, timer.Controller, reward, ownQuests);
         }
     }
 

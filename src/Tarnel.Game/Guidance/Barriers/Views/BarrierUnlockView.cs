@@ -82,7 +82,7 @@ public sealed class BarrierUnlockView : AbstractView
 
     protected override void Setup()
     {
-        var (model, controller, timer, _, _) = Barrier;
+        var (model, controller, timer) = (Barrier.Model, Barrier.Controller, Barrier.BarrierDurationModel);
         Node.Name = $"Barrier{model.BarrierId}";
         model.BarrierState.Subscribe(ShowState).AddTo(Disposer);
         model.BarrierState.Where(state => state == BarrierState.CanUnlock).Subscribe(_ => Play(AudioName.BigTaDah)).AddTo(Disposer);

@@ -78,6 +78,6 @@ public sealed class IdleStep(
             context.RebalanceClaimed.IsPurchased);
         var campaignTutorial = new TutorialModel(context.Payload.AllTutorialsSavegame.AdCampaignTutorialSavegame, context.Factory);
         var explanation = new IdleCashExplanation(context.SalesModifiers, campaignTutorial);
-        idle.CreateIdleController(sources, payout, explanation, context.CashBuffer, context.CashView);
+        context.Idle = idle.CreateIdleController(sources, payout, explanation, context.CashBuffer, context.CashView);
     }
 }

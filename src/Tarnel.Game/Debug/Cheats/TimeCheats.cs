@@ -1,0 +1,46 @@
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Telemetry.Logging;
+
+namespace Tarnel.Game.Debug.Cheats;
+
+/// <summary>Puts the local clock forward. The offset is kept in the savegame, and so outlasts a restart.</summary>
+public sealed class TimeCheats : AbstractCheats
+{
+    private readonly TimeService _time;
+    private readonly CheatSavegame _savegame;
+
+    public TimeCheats(DebugOptions options, TimeService time, CheatSavegame savegame)
+    {
+        (_time, _savegame) = (time, savegame);
+        SetOffset(TimeSpan.FromTicks(savegame.ClientLocalTimeOffset.Value));
+        if (time.ClientLocalOffset > TimeSpan.Zero)
+        {
+            options.ShowClientLocalOverride(time.ClientLocalNow);
+            Log.Warning(FormattableString.Invariant(
+                $"[TIME SERVICE] A device time offset of {time.ClientLocalOffset.TotalMinutes} minutes was loaded. It is now {time.ClientLocalNow:yyyy-MM-dd H:mm:ss}"));
+        }
+
+        On(options.ApplyClientLocalOverride, () => OverrideClientLocalTime(options.ClientLocalOverride));
+        On(options.ResetClientLocalOverride, () =>
+        {
+            SetOffset(TimeSpan.Zero);
+            options.ShowClientLocalOverride(time.ClientLocalNow);
+        });
+    }
+
+    private void OverrideClientLocalTime(DateTime? chosen)
+    {
+        if (chosen is { } date)
+        {
+            SetOffset(date - (_time.ClientLocalNow - _time.ClientLocalOffset));
+        }
+    }
+
+    private void SetOffset(TimeSpan offset)
+    {
+        _time.ClientLocalOffset = offset > TimeSpan.Zero ? offset : TimeSpan.Zero;
+        _savegame.ClientLocalTimeOffset.Value = _time.ClientLocalOffset.Ticks;
+    }
+}

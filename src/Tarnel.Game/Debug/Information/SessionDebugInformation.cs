@@ -1,0 +1,25 @@
+using Tarnel.Game.Debug.Cheats;
+using Tarnel.Game.Debug.Entries;
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.SceneManagement.Events;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Framework.Sessions;
+
+namespace Tarnel.Game.Debug.Information;
+
+/// <summary>Shows how long the player has played.</summary>
+public sealed class SessionDebugInformation(DebugOptions options, ISessionService session, IEventBus eventBus)
+    : AbstractCheats, IInitializable
+{
+    public void Initialize()
+    {
+        Follow(options.CurrentSessionTime, () => session.CurrentSessionTime);
+        Follow(options.LastSessionTime, () => session.LastSessionTime);
+        Follow(options.OverallPlayTime, () => session.OverallPlayTime);
+    }
+
+    // The times live in the savegame, and any build may be the first of a newly loaded one.
+    private void Follow(DebugReading entry, Func<IObservable<TimeSpan>> times) =>
+        On(eventBus.Receive<StartLoadingFactoryEvent>().Select(_ => times()).Switch(), time => entry.Show(time.ToString()));
+}

@@ -1,0 +1,177 @@
+using Tarnel.Engine.Input;
+using Tarnel.Game.Debug.Entries;
+using Tarnel.Game.Debug.Saves;
+using Tarnel.Game.Debug.Views;
+using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Savegame;
+using Tarnel.Game.Telemetry.Logging;
+using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
+using Tarnel.Tools.Shots;
+
+namespace Tarnel.Tests.Game.Debug;
+
+public sealed class DebugStartTests
+{
+    [Fact]
+    public void A_players_run_has_no_debug_tools_and_ignores_a_saved_clock_offset()
+    {
+        using var game = TestGame.Load("automated", save => save.Payload.CheatSavegameData.ClientLocalTimeOffset = TimeSpan.TicksPerDay);
+        game.Logged.Expect("Trouble");
+        Log.Error("Trouble");
+        game.Press(Key.F1);
+
+        Assert.All(["SavegameChooser", "DebugPanel", "ExceptionDisplay", "Fps"], name => Assert.Equal(0, game.Count(name)));
+        Assert.Equal(TimeSpan.Zero, game.Resolve<TimeService>().ClientLocalOffset);
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "FrameTimes.txt"));
+    }
+
+    [Theory]
+    [InlineData("mid-game", 9)]
+    [InlineData("Low", 3)]
+    public void The_chooser_waits_and_then_loads_the_predefined_savegame(string choice, int workstations)
+    {
+        using var game = DebugGame.AtChooser("new");
+        game.Wait(10);
+        Assert.Null(game.Resolve<SavegameSaver>().BaseSavegame);
+
+        game.Tap("SavegameChooser/LoadPredefined");
+        game.Tap($"SavegameChooser/{choice}");
+
+        Assert.False(game.Shows("SavegameChooser"));
+        Assert.Equal(workstations, game.OpenFactory.SlotsSavegame.LevelSavegame.Level.Value);
+    }
+
+    [Fact]
+    public void Every_shipped_savegame_loads_without_an_error()
+    {
+        Assert.NotEmpty(PredefinedSavegames.Shipped.PredefinedSavegamesList);
+        foreach (var savegame in PredefinedSavegames.Shipped.PredefinedSavegamesList)
+        {
+            using var game = DebugGame.AtChooser("new");
+            game.Tap("SavegameChooser/LoadPredefined");
+            while (!game.Shows($"SavegameChooser/{savegame.Description}"))
+            {
+                game.Tap("SavegameChooser/Next");
+            }
+
+            game.Tap($"SavegameChooser/{savegame.Description}");
+            Assert.True(game.Shows("Workstation1") || game.Shows("Warehouse"));
+        }
+    }
+
+    [Fact]
+    public void A_long_list_is_shown_five_at_a_time()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = DebugGame.Load();
+        foreach (var number in Enumerable.Range(10, 12))
+        {
+            File.WriteAllText(Path.Combine(folder.Path, $"80_save{number}.json"), "");
+        }
+
+        var view = SavegameChooserView.Template();
+        (view.Chooser, view.Savegames) = (new SavegameChooser(new(), game.Resolve<SavegameSaver>()), new PredefinedSavegames(folder.Path));
+        view.SetParent(game.Stage.Scenes.Persistent.Root);
+        view.Initialize(view.Node.Lifetime);
+        game.Tap("SavegameChooser/LoadPredefined");
+        Assert.False(game.CanTap("SavegameChooser/Previous"));
+
+        game.Tap("SavegameChooser/Next");
+        game.Tap("SavegameChooser/Next");
+        Assert.Equal(("3", "v80 save20 v80 save21"), (game.TextOf("SavegameChooser/Page"), game.TextOf("SavegameChooser/List")));
+        Assert.False(game.CanTap("SavegameChooser/Next"));
+    }
+
+    [Fact]
+    public void Resetting_starts_a_new_game()
+    {
+        using var game = DebugGame.AtChooser();
+        game.Tap("SavegameChooser/ResetLocal");
+        Assert.True(game.Cash < 5e4);
+    }
+
+    [Fact]
+    public void A_pasted_savegame_loads_without_its_log_prefix_and_other_text_is_ignored()
+    {
+        using var game = DebugGame.AtChooser("new");
+        foreach (var text in new[] { "no opening brace }", File.ReadAllText(PredefinedSavegames.Shipped.PresentationSavegameLow.FilePath) })
+        {
+            game.Host.Clipboard = $"[Info] {text}";
+            game.Tap("SavegameChooser/RawInput");
+            game.Press(Key.Paste);
+            game.Press(Key.Enter);
+        }
+
+        Assert.Equal(3, game.OpenFactory.SlotsSavegame.LevelSavegame.Level.Value);
+    }
+
+    [Fact]
+    public void The_saves_command_replaces_files_of_an_older_version_and_keeps_those_of_others()
+    {
+        using var folder = new TemporaryFolder();
+        var savegames = new PredefinedSavegames(folder.Path);
+        Array.ForEach(["1_new.json", "80_bug_report.json", "unversioned.json"], name => File.WriteAllText(Path.Combine(folder.Path, name), ""));
+
+        SavesCommand.WriteAll(savegames);
+
+        var expected = PreparedSaves.Names.Select(name => (name == PreparedSaves.Migrated ? "v0" : $"v{SavegameConfig.CurrentVersion}", name))
+            .Append(("v80", "bug_report")).Append(("", "unversioned"));
+        Assert.Equal(expected.Order(), savegames.PredefinedSavegamesList.Select(file => (file.VersionLabel, file.Description)).Order());
+    }
+
+    [Fact]
+    public void An_exception_flashes_on_the_banner_and_the_game_goes_on()
+    {
+        using var game = DebugGame.Load();
+        Log.Warning("Only a warning");
+        Assert.False(game.Shows("ExceptionDisplay"));
+
+        game.Logged.Expect("TestException");
+        game.Cheat(game.Options.TestException);
+        Assert.Contains("TestException", game.TextOf("ExceptionDisplay"));
+
+        var cash = game.Cash;
+        game.Wait(2);
+        Assert.False(game.Shows("ExceptionDisplay"));
+        game.WaitUntil(() => game.Cash > cash, TimeSpan.FromMinutes(2));
+    }
+
+    [Fact]
+    public void Escape_closes_the_panel_without_asking_to_quit()
+    {
+        using var game = DebugGame.Load();
+        game.Press(Key.F1);
+        game.Escape();
+        Assert.False(game.Shows("DebugPanel") || game.Shows("QuitApp"));
+    }
+
+    [Fact]
+    public void Every_page_is_readable_and_every_button_can_be_pressed_before_and_after_the_load()
+    {
+        using var game = DebugGame.AtChooser();
+        var options = game.Options;
+        Array.ForEach(["TestError", "TestException", "PlayFab", "Adding friend failed"], game.Logged.Expect);
+        DebugButton[] endTheRun = [options.TestThrowFatalCrashlyticsException, options.LoadQuickSave1, options.LoadQuickSave2];
+        var buttons = options.Categories.SelectMany(category => category).OfType<DebugButton>().Except(endTheRun).ToList();
+
+        game.Press(Key.F1);
+        foreach (var category in options.Categories)
+        {
+            game.Tap($"DebugPanel/Categories/{category.Key}");
+            Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.StartsWith("DebugPanel", StringComparison.Ordinal));
+        }
+
+        game.Press(Key.F1);
+        buttons.ForEach(button => button.Press());
+        game.LoadLocal();
+        foreach (var button in buttons)
+        {
+            button.Press();
+            game.Step(5);
+        }
+
+        game.Restart();
+        Assert.True(game.LoadLocal().SuperCash >= 1e7);
+    }
+}

@@ -1,0 +1,163 @@
+using Tarnel.Game.Debug.Cheats;
+using Tarnel.Game.Debug.Entries;
+using Tarnel.Game.Economy.SuperCashPrices;
+using Tarnel.Game.EventFactories;
+using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records.Common;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Game.Debug;
+
+public sealed class FactoryCheatTests
+{
+    [Fact]
+    public void A_few_taps_max_out_the_factory_and_open_all_others()
+    {
+        using var game = DebugGame.Load();
+        game.Cheat(game.Options.AddALotOfCash);
+        game.Cheat(game.Options.UnlockAndMaxOutWorkstations);
+        game.Cheat(game.Options.UnlockAll);
+
+        Assert.True(game.Cash >= 1e200);
+        Assert.Equal(Enumerable.Repeat(800, 30), Levels(game));
+        Assert.All(game.OpenFactory.AllBarriersSavegame.AllBarriers, barrier => Assert.True(barrier.IsUnlockedOwnershipSavegame.IsPurchased.Value));
+        var owned = game.PayloadData.AllFactoriesSavegameData.AllFactories.Where(saved => saved.OwnershipSavegameData.IsPurchased);
+        Assert.Equal(FactoryUtil.RegularFactories, owned.Select(saved => saved.Factory));
+
+        Enter(game, Factory.FurnitureFactory);
+        Assert.Equal(Factory.FurnitureFactory, game.OpenFactory.Factory.Value);
+    }
+
+    [Fact]
+    public void Workstations_are_set_to_the_chosen_levels()
+    {
+        using var game = DebugGame.Load();
+        foreach (var (button, levels) in new (DebugButton, int[])[]
+        {
+            (game.Options.MaxWorkstationsButLast, [800, 800, 799]),
+            (game.Options.EqualWorkstations, [688, 669, 655]),
+            (game.Options.ResetWorkstations, [1, 1, 1]),
+        })
+        {
+            game.Cheat(button);
+            Assert.Equal(levels, Levels(game));
+        }
+    }
+
+    [Fact]
+    public void After_a_switch_the_cheats_act_on_the_new_factory_until_another_is_chosen()
+    {
+        using var game = DebugGame.Load();
+        var (options, first) = (game.Options, game.OpenFactory);
+        game.Cheat(options.UnlockFactory3);
+        Enter(game, Factory.ToyFactory);
+
+        game.Cheat(options.CashExponent, "30");
+        game.Cheat(options.RemoveAllBarriers);
+        Assert.Equal(1e30, game.Cash);
+        Assert.True(first.CashSavegame.Amount.Value < 1e30);
+        Assert.DoesNotContain(first.AllBarriersSavegame.AllBarriers, barrier => barrier.IsUnlockedOwnershipSavegame.IsPurchased.Value);
+
+        game.Cheat(options.ChooseFactory1);
+        game.Cheat(options.CashValue, "999");
+        Assert.Equal((999, 2, 1e30), (first.CashSavegame.Amount.Value, options.CashExponent.Value, game.Cash));
+    }
+
+    [Fact]
+    public void An_amount_that_could_not_be_saved_is_ignored()
+    {
+        using var game = DebugGame.Load(edit: save => save.SuperCash(0));
+        Assert.Equal(0, game.Options.SuperCashExponent.Value);
+        Array.ForEach(["NaN", "Infinity", "1e999", "many"], text => game.Cheat(game.Options.SuperCashValue, text));
+        Assert.Equal(0, game.SuperCash);
+    }
+
+    [Fact]
+    public void Showing_the_exchange_rate_does_not_round_it()
+    {
+        using var game = DebugGame.AtChooser();
+        var rates = new SuperCashCalculationModel(secondsRatio: 0.5, superCashRatio: 2.7);
+        using var cheats = new CashCheats(game.Options, new(new CurrencySavegame(new())), new(new CurrencySavegame(new())), rates);
+        Assert.Equal((2, 2.7, 0.5), (game.Options.SuperCashRatio.Value, rates.SuperCashRatio.Value, rates.SecondsRatio.Value));
+
+        game.Cheat(game.Options.SuperCashRatio, "5");
+        Assert.Equal(5, rates.SuperCashRatio.Value);
+    }
+
+    [Fact]
+    public void A_barriers_quests_and_wait_can_be_cut_short()
+    {
+        using var game = DebugGame.Load(edit: save => save.Workstations(5, 400));
+        game.Cheat(game.Options.CompleteCurrentQuest);
+        game.ScrollTo("Barrier1/Start");
+        game.Tap("Barrier1/Start");
+        game.Cheat(game.Options.ReduceCurrentBarrierTime);
+        game.WaitFor("Barrier1/Finish", seconds: 7);
+    }
+
+    [Fact]
+    public void The_same_idle_time_can_be_added_again_and_again()
+    {
+        using var game = DebugGame.Load();
+        game.Cheat(game.Options.OfflineTimeHours, "1");
+        for (var round = 0; round < 2; round++)
+        {
+            game.Cheat(game.Options.AddIdleTime);
+            Assert.Equal(1, game.OpenFactory.FactoryIdleCashSavegame.TotalUnclaimedIdleCashTime.Value.TotalHours, precision: 2);
+            game.Tap("IdlePanel/Collect");
+        }
+    }
+
+    [Fact]
+    public void Research_is_set_for_every_recipe_and_never_drawn_as_ruby()
+    {
+        using var game = DebugGame.Load();
+        var grades = game.OpenFactory.AllRecipesSavegame.AllRecipes.Select(saved => saved.RecipeUpgradeSavegame.RecipeUpgradeLevel.Value).Distinct();
+
+        game.Cheat(game.Options.UpgradeAllRecipesInCurrentFactoryToRuby);
+        Assert.Equal([RecipeUpgradeLevel.Ruby], grades);
+
+        game.Cheat(game.Options.RandomizeUpgradeLevelsInCurrentFactory);
+        Assert.DoesNotContain(RecipeUpgradeLevel.Ruby, grades);
+        Assert.True(grades.Count() > 1);
+    }
+
+    [Fact]
+    public void A_local_event_replaces_the_running_one_and_can_be_started_and_ended_early()
+    {
+        using var game = DebugGame.Load();
+        var (options, events) = (game.Options, game.Payload.AllEventsSavegame);
+        var running = events.GetLatestEvent()!;
+        game.Cheat(options.ScheduleEventStop);
+        Assert.False(running.IsCheatModified.Value);
+
+        game.Cheat(options.EventTheme, "medi");
+        game.Cheat(options.AddNewEvent);
+        var local = events.GetLatestEvent()!;
+        Assert.Equal((running.EventID.Value + 1, EventTheme.Medieval), (local.EventID.Value, local.EventTheme.Value));
+        Assert.True(running.EndTime.ExpirationTime.Value <= TimeService.UtcNow);
+
+        game.Cheat(options.ScheduleEventStart);
+        Assert.InRange((local.StartTime.ExpirationTime.Value - TimeService.UtcNow).TotalSeconds, 4, 5);
+        game.Cheat(options.EventBadgeTier, "Gold");
+        Assert.Equal(EventBadgeTier.Gold, local.UnlockedBadgeTier.Value);
+        game.Cheat(options.ScheduleEventStop);
+        game.Wait(5);
+        Assert.Null(events.GetCurrentEventSavegame(TimeService.UtcNow));
+    }
+
+    private static IEnumerable<int> Levels(TestGame game) =>
+        game.OpenFactory.SlotsSavegame.GetWorkstationsSavegameData().Select(saved => saved.LevelSavegame.Level.Value);
+
+    private static void Enter(TestGame game, Factory factory)
+    {
+        game.Tap("MapButton/Open");
+        game.ScrollTo($"{factory}/Island");
+        game.Tap($"{factory}/Island");
+        game.ScrollTo($"{factory}/Enter");
+        game.Tap($"{factory}/Enter");
+    }
+}

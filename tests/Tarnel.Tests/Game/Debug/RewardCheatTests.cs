@@ -1,0 +1,96 @@
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Savegame.Records.Common;
+using Tarnel.Game.SuperWorkers;
+using Tarnel.Tools.Balance;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Game.Debug;
+
+public sealed class RewardCheatTests
+{
+    private const SuperWorker Epic = SuperWorker.F0_E_Thor;
+
+    [Fact]
+    public void Tomorrows_reward_can_be_claimed_once_the_date_is_set_or_by_force()
+    {
+        using var game = DebugGame.Load();
+        var day = game.Payload.DailyRewardsSavegame.Day;
+        var first = day.Value;
+        game.Cheat(game.Options.ForceClaimCurrentReward);
+        game.Cheat(game.Options.ForceClaimCurrentReward);
+        Assert.Equal(first + 2, day.Value);
+        game.Restart();
+        game.LoadLocal();
+        Assert.False(game.CanTap("DailyReward/Open"));
+
+        game.Cheat(game.Options.ClientLocalDayOverride, $"{TimeService.Now.Day + 1}");
+        game.Cheat(game.Options.ApplyClientLocalOverride);
+        game.WaitFor("DailyReward/Open", seconds: 31);
+        game.Wait(1);
+        game.Tap("DailyReward/Open");
+        game.Tap("Collect");
+        Assert.Equal(first + 3, game.Payload.DailyRewardsSavegame.Day.Value);
+    }
+
+    [Fact]
+    public void Boosts_and_the_ad_campaign_are_started_and_ended_for_free()
+    {
+        using var game = DebugGame.Load();
+        var options = game.Options;
+        var boost = game.OpenFactory.ActiveBoostSavegame.TimedSavegame;
+        game.Cheat(options.AddALotOfConsumableBoosts);
+        game.Cheat(options.ActivateConsumableBoost);
+        Assert.All(game.PayloadData.AllConsumableBoostsSavegameData.AllConsumableBoostItems, item => Assert.Equal(10, item.Amount));
+        Assert.Equal(10, MinutesLeft(boost));
+        game.Cheat(options.RemoveActiveConsumableBoost);
+        Assert.Equal(0, MinutesLeft(boost));
+
+        var plain = game.TextOf("AdCampaignButton");
+        game.Cheat(options.TimeToSetAdBoostDurationTo, "14400");
+        game.Cheat(options.AddFourHoursToAdBoostTime);
+        Assert.Contains("3h 59m", game.TextOf("AdCampaignButton"));
+        game.Cheat(options.ResetAdBoost);
+        Assert.Equal(plain, game.TextOf("AdCampaignButton"));
+
+        static double MinutesLeft(TimedSavegame timer) => Math.Round((timer.ExpirationTime.Value - TimeService.UtcNow).TotalMinutes);
+    }
+
+    [Fact]
+    public void A_ringing_bell_is_ready_again_after_its_timer_is_reset()
+    {
+        using var game = DebugGame.Load(edit: save => save.Skill(1001, 1));
+        var bell = game.Find("RedBell/Activate").GetComponent<Button>();
+        game.Tap(bell);
+        Assert.False(bell.Interactable);
+
+        game.Cheat(game.Options.ResetRunningTimer1);
+        Assert.True(bell.Interactable);
+    }
+
+    [Fact]
+    public void Super_workers_are_hurried_unlocked_and_reset()
+    {
+        const string activate = "Workstation1/SuperWorkerActivation/Activate";
+        using var game = DebugGame.Load(edit: save => save.Worker(Epic, level: 1).Staff(1, Epic));
+        var saved = game.Payload.SuperWorkerFeatureSavegame;
+        game.Tap(activate);
+        game.Wait(GameTables.Shared.ChestParams.ValueOf("EpicEffectTimeSeconds") + 2);
+        Assert.False(game.CanTap(activate));
+        game.Cheat(game.Options.ReduceAllCooldowns);
+        game.Wait(7);
+        Assert.True(game.CanTap(activate));
+
+        game.Cheat(game.Options.UnlockAllSuperWorkers);
+        Assert.All(saved.AllSuperWorkers, worker => Assert.Equal(1, worker.LevelSavegame.Level.Value));
+
+        game.Cheat(game.Options.ResetAllCards);
+        Assert.All(saved.AllSuperWorkers, worker => Assert.Equal(0, worker.LevelSavegame.Level.Value));
+        Assert.All(saved.SuperWorkerCardSavegames, cards => Assert.Equal(0, cards.CurrencySavegame.Value.Amount.Value));
+        Assert.False(game.Shows(activate));
+
+        game.Cheat(game.Options.AddSpecificCards);
+        Assert.True(game.Shows("ChestRewardPanel"));
+    }
+}

@@ -1,0 +1,84 @@
+using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Telemetry.GameServices;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Game.Debug;
+
+public sealed class SavegameCheatTests
+{
+    [Fact]
+    public void A_quick_load_from_the_map_brings_the_cash_back_and_what_follows_is_saved()
+    {
+        using var game = DebugGame.Load(edit: save => save.Cash(1e30));
+        game.Cheat(game.Options.SaveQuickSave1);
+        game.Cheat(game.Options.CashValue, "0");
+        game.Tap("MapButton/Open");
+        game.Wait(6);
+
+        game.Cheat(game.Options.LoadQuickSave1);
+        Assert.Equal(1e30, game.Cash);
+        Assert.True(game.CanTap("MapButton/Open"));
+
+        game.Cheat(game.Options.AddNewEvent);
+        game.Wait(60);
+        Assert.StartsWith("00:01:", game.Options.OverallPlayTime.Value);
+        game.Restart();
+        game.LoadLocal();
+        Assert.True(game.Payload.SavegameSession.OverallPlaytime.Value >= TimeSpan.FromMinutes(1));
+        Assert.Equal(2, game.Payload.AllEventsSavegame.AllEvents.Count);
+    }
+
+    [Fact]
+    public void A_quick_save_outlasts_an_attempt_to_save_nothing_and_loads_from_the_chooser()
+    {
+        using var game = DebugGame.Load(edit: save => save.Cash(1e30));
+        game.Cheat(game.Options.SaveQuickSave2);
+        game.Restart(save => save.Cash(0));
+
+        game.Cheat(game.Options.SaveQuickSave2);
+        game.Cheat(game.Options.LoadQuickSave1);
+        Assert.True(game.Shows("SavegameChooser"));
+
+        game.Cheat(game.Options.LoadQuickSave2);
+        Assert.False(game.Shows("SavegameChooser"));
+        Assert.Equal(1e30, game.Cash);
+    }
+
+    [Fact]
+    public void Deleting_the_preferences_empties_the_quick_saves_and_resets_the_opt_out()
+    {
+        using var game = DebugGame.Load();
+        var optedOut = game.Resolve<IGooglePlayPersistence>().PlayerOptedOut;
+        game.Cheat(game.Options.SaveQuickSave1);
+        game.Options.GooglePlayGamesOptedOut.Edit(true);
+        Assert.True(optedOut.Value);
+
+        game.Cheat(game.Options.DeletePreferences);
+        game.Cheat(game.Options.LoadQuickSave1);
+        Assert.False(game.Options.GooglePlayGamesOptedOut.Value);
+        Assert.Equal(1, game.CountLogged("because it's empty"));
+    }
+
+    [Fact]
+    public void The_clock_only_moves_forward_and_its_offset_follows_the_savegame()
+    {
+        using var game = DebugGame.Load();
+        game.Cheat(game.Options.SaveQuickSave1);
+        foreach (var (month, day, daysAhead) in new[] { ("3", "1", 0), ("3", "4", 2), ("2", "31", 2) })
+        {
+            game.Cheat(game.Options.ClientLocalMonthOverride, month);
+            game.Cheat(game.Options.ClientLocalDayOverride, day);
+            game.Cheat(game.Options.ApplyClientLocalOverride);
+            Assert.Equal(daysAhead, DaysAhead(), precision: 2);
+        }
+
+        game.Restart();
+        game.LoadLocal();
+        Assert.Equal(2, DaysAhead(), precision: 2);
+
+        game.Cheat(game.Options.LoadQuickSave1);
+        Assert.Equal(0, DaysAhead());
+
+        double DaysAhead() => game.Resolve<TimeService>().ClientLocalOffset.TotalDays;
+    }
+}
