@@ -5,6 +5,8 @@ using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Skills;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
@@ -184,6 +186,42 @@ public sealed class TrophyJourney
         }
 
         Assert.EndsWith($"]{ResearchCost(1)}", game.TextOf(Research));
+    }
+
+    [Fact]
+    public void A_waiting_barrier_leads_to_the_offer_of_the_trophy_that_shortens_it()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            var barrier = save.Prestiged(0).Workstations(5, 20).Current.AllBarriersSavegameData.AllBarriers[0];
+            barrier.UnlockDurationSavegameData.StartAtTicks = save.UtcNow.Ticks;
+        });
+        game.ScrollTo("Barrier1/Board");
+        game.Tap("Barrier1/TrophyOffer");
+        game.Wait(1);
+        game.Tap($"{BundleId.F1_BarrierReduce_TrophyOffer}/Buy");
+        game.Tap("LocalStore/Buy");
+        game.WaitFor("TrophySuccessful", seconds: 5);
+
+        Assert.Equal([Trophy.BarrierReduction], Owned(game));
+        Assert.Equal(0, game.Count($"{BundleId.F1_BarrierReduce_TrophyOffer}"));
+    }
+
+    [Theory]
+    [InlineData(SkillType.TrophyBoostPrimary, "MarketCapacity/Income")]
+    [InlineData(SkillType.TrophyBoostSecondary, "MarketCapacity/Description")]
+    [InlineData(SkillType.PrestigeStarsBoost, "PrestigeSection/Prompt")]
+    public void Skills_strengthen_the_trophies_and_the_prestige(SkillType type, string figure)
+    {
+        using var game = TestGame.Load("automated", save => save.Prestiged(0).Networth(1e30).Trophy(Trophy.MarketCapacity));
+        game.Tap("OpenPrestige/Open");
+        var plain = game.TextOf(figure);
+
+        game.Restart(save => GameTables.Shared.Skills.Params.Where(skill => (SkillType)skill.EffectId == type).ToList()
+            .ForEach(skill => save.Skill(skill.SkillId, level: 1)));
+        game.Tap("OpenPrestige/Open");
+
+        Assert.NotEqual(plain, game.TextOf(figure));
     }
 
     private static double ResearchCost(int nth) => GameTables.Shared.TrophyResearch[nth].TrophiesResearchCost;
