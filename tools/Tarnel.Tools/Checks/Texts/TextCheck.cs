@@ -15,6 +15,7 @@ public sealed class TextCheck : IContentCheck
         [
             .. KeyRules.GeneratedCode(english),
             .. KeyRules.BuiltKeys(texts),
+            .. translations.SelectMany(translation => TranslationRules.Complete(english, translation)),
             .. translations.SelectMany(translation => TranslationRules.Faithful(english, translation)),
             .. translations.Prepend(english).SelectMany(GlyphRules.Drawable),
         ];
