@@ -1,7 +1,11 @@
 using Tarnel.Game.Economy.Boosts;
+using Tarnel.Game.Economy.FactorySessions;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Startup.Installers;
+using Tarnel.Tools.Balance;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -73,6 +77,50 @@ public sealed class OfflineEarningsJourney
     }
 
     [Fact]
+    public void A_watched_video_pays_double_when_the_game_is_closed_on_its_panel()
+    {
+        using var game = AfterTwoHours();
+        game.WatchVideo("IdlePanel/VideoButton");
+        var cash = game.Cash;
+
+        game.Restart();
+
+        Assert.True(IsWorth(game, game.Cash - cash, 2 * TwoHours.TotalSeconds));
+        Assert.False(game.Shows("IdlePanel"));
+    }
+
+    [Fact]
+    public void Earnings_of_an_absence_that_ends_on_the_map_are_offered_back_in_the_factory()
+    {
+        using var game = TestGame.Load("automated");
+        game.Tap("MapButton/Open");
+        game.Wait(1);
+        game.Minimise(TwoHours);
+
+        game.Escape();
+        game.Wait(1);
+
+        Assert.True(game.CanTap("IdlePanel/Collect"));
+        Assert.InRange(Unclaimed(game).TotalSeconds, 7200, 7201);
+    }
+
+    [Fact]
+    public void A_research_that_ended_in_the_background_shows_in_the_earnings_on_offer()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(3, level: 1).Buildings(200).Cash(1e9));
+        game.Tap("RecipeUpgradeButton/Open");
+        game.Wait(0.5);
+        game.Tap("RecipeUpgradeList/Steel/Bronze/Buy");
+        game.Minimise(TwoHours);
+        game.Wait(2);
+        var (shown, gains) = (game.TextOf("IdlePanel/Total"), GainsOf(game));
+
+        game.Tap("IdlePanel/Collect");
+
+        Assert.EndsWith(LocalizationService.Amount(gains.Max(), false), shown, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_video_closed_early_leaves_the_plain_earnings_to_collect()
     {
         using var game = AfterTwoHours();
@@ -133,18 +181,48 @@ public sealed class OfflineEarningsJourney
     }
 
     [Fact]
-    public void A_boost_counts_for_the_part_of_the_absence_in_which_it_ran()
+    public void A_boost_counts_for_the_part_of_the_absence_in_which_it_ran_however_long_the_panel_waits()
     {
         using var game = TestGame.Load("automated", save => save.Boosts(ConsumableBoostType.Factor_5x_3600s, 1));
         game.Tap("OpenConsumableBoostInventory");
         game.Tap("Factor_5x_3600s/Button");
         game.Away(TwoHours);
+        game.Wait(120);
         var gains = GainsOf(game);
 
         game.Tap("IdlePanel/Collect");
 
         Assert.Single(gains, gain => IsWorth(game, gain, (5 * 3600) + 3600));
         Assert.Equal(ConsumableBoostType.None, game.OpenFactory.ActiveBoostSavegame.BoostType.Value);
+    }
+
+    [Fact]
+    public void A_boost_does_not_multiply_time_that_was_left_unclaimed_before_it()
+    {
+        using var game = TestGame.Load("automated", save => save.Boosts(ConsumableBoostType.Factor_10x_600s, 1));
+        game.Away(TwoHours);
+        game.Tap(540, 200);
+        game.Wait(0.5);
+        game.Tap("OpenConsumableBoostInventory");
+        game.Tap("Factor_10x_600s/Button");
+        game.Minimise(TimeSpan.FromSeconds(60));
+        var gains = GainsOf(game);
+
+        game.Tap("IdlePanel/Collect");
+
+        Assert.Single(gains, gain => IsWorth(game, gain, TwoHours.TotalSeconds + (10 * 60)));
+    }
+
+    [Theory]
+    [InlineData(true, FactorySessionModel.KMaxOfflineTime)]
+    [InlineData(false, FactorySessionModel.KTutorialMaxOfflineTime)]
+    public void One_absence_counts_for_a_month_at_most_and_for_an_hour_before_the_first_recipe(bool isPastTutorial, long seconds)
+    {
+        using var game = TestGame.Load("new", save => (isPastTutorial ? save.FinishTutorials() : save).Managers());
+
+        game.Away(TimeSpan.FromDays(40));
+
+        Assert.InRange(Unclaimed(game).TotalSeconds, seconds, seconds + 2);
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public sealed class ActiveConsumableBoostModel : AbstractModel
     /// <summary>The extra income of the last boost used. It outlasts the boost, which may have run for a part of an absence.</summary>
     public double ActiveEffectiveBoostFactor => BoostType.Value == ConsumableBoostType.None ? 0 : _data.GetBoostFactor(BoostType.Value) - 1;
 
+    /// <summary>The full length of the last boost used, in seconds.</summary>
+    public double Duration => BoostType.Value == ConsumableBoostType.None ? 0 : _data.MaxDuration((int)BoostType.Value);
+
     public void SetBoostType(ConsumableBoostType type) => _savegame.BoostType.SetValueAndForceNotify(type);
 
     public void SetIsActive(bool isActive) => _isActive.Value = isActive;

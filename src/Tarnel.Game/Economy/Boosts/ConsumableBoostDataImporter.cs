@@ -5,7 +5,7 @@ using Tarnel.Game.Framework.Tables.Entities;
 namespace Tarnel.Game.Economy.Boosts;
 
 /// <summary>Reads the table of consumable boosts.</summary>
-public sealed class ConsumableBoostDataImporter(BoostsEntity table) : AbstractImporter, IConsumableBoostData, ITimedData
+public sealed class ConsumableBoostDataImporter(BoostsEntity table) : AbstractImporter, IConsumableBoostData
 {
     public double GetBoostFactor(ConsumableBoostType type) => table[(int)type].BoostFactor;
 

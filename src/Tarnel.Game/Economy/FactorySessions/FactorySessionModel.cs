@@ -38,6 +38,8 @@ public sealed class FactorySessionModel : AbstractModel
 
     public IReadOnlyReactiveProperty<TimeSpan> TotalUnclaimedIdleCashTime => _idleCash.TotalUnclaimedIdleCashTime;
 
+    public DateTime SessionStart => _session.SessionStart.Value;
+
     /// <summary>The most seconds that one absence is paid for.</summary>
     public long MaxOfflineTime => _tutorialMaxOfflineTimeActive ? KTutorialMaxOfflineTime : KMaxOfflineTime;
 

@@ -1,17 +1,21 @@
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Countdowns;
 using Tarnel.Game.Framework.Time;
 
 namespace Tarnel.Game.Economy.OfflineEarnings;
 
 /// <summary>Gathers the factors of an absence from the live models and works out what it has earned.</summary>
-public abstract class AbstractIdleController(IdleModel model, IdleIncomeSources sources, ITimeService time) : AbstractController
+public abstract class AbstractIdleController(IdleModel model, IdleIncomeSources sources) : AbstractController
 {
     private readonly IdleCashCalculator _calculator = new();
 
     public IdleModel Model { get; } = model;
 
     public IdleIncomeSources Sources { get; } = sources;
+
+    /// <summary>The moment up to which the unclaimed time is counted.</summary>
+    protected abstract DateTime AbsenceEnd { get; }
 
     public void UpdateCashToCollect()
     {
@@ -34,17 +38,20 @@ public abstract class AbstractIdleController(IdleModel model, IdleIncomeSources 
             PermanentIdleCashBoost: Extra(SalesModifierName.PermanentIdleCashBoost) + 1,
             EffectiveAdBoost: Sources.AdCampaign.SalesModifierModel.FactorWhenActive.Value - 1,
             SkillIncomeBoost: Extra(SalesModifierName.Skill) + 1,
-            AdBoostedIdleTimePercentage: GetBoostedIdleTimePercentage(seconds, Sources.AdCampaign.TimedModel.ExpirationTime.Value),
+            AdBoostedIdleTimePercentage: GetBoostedIdleTimePercentage(seconds, Sources.AdCampaign.TimedModel, double.PositiveInfinity),
             EffectiveConsumableBoost: Sources.Boost.Model.ActiveEffectiveBoostFactor,
-            ConsumableBoostedIdleTimePercentage: GetBoostedIdleTimePercentage(seconds, Sources.Boost.Timer.ExpirationTime.Value),
+            ConsumableBoostedIdleTimePercentage: GetBoostedIdleTimePercentage(seconds, Sources.Boost.Timer, Sources.Boost.Model.Duration),
             SocialBoost: Extra(SalesModifierName.Social));
 
         double Extra(SalesModifierName name) => extras.GetValueOrDefault(name);
     }
 
-    private double GetBoostedIdleTimePercentage(double idleTime, DateTime boostExpirationTime)
+    /// <summary>The share of the absence that lies within the given number of seconds before a timer's expiry.</summary>
+    private double GetBoostedIdleTimePercentage(double idleTime, TimedModel timer, double duration)
     {
-        var secondsSinceExpiry = Math.Max(0, (time.ClientUtcNow - boostExpirationTime).TotalSeconds);
-        return idleTime > 0 ? Math.Max(0, idleTime - secondsSinceExpiry) / idleTime : 0;
+        // In seconds from the end of the absence, which runs from -idleTime to 0.
+        var expiry = (timer.ExpirationTime.Value - AbsenceEnd).TotalSeconds;
+        var boosted = Math.Min(0, expiry) - Math.Max(-idleTime, expiry - duration);
+        return boosted > 0 ? boosted / idleTime : 0;
     }
 }

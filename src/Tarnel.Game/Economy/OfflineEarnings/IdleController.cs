@@ -1,6 +1,10 @@
+using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Shop.Offers;
 
 namespace Tarnel.Game.Economy.OfflineEarnings;
 
@@ -12,20 +16,33 @@ public sealed class IdleController : AbstractIdleController
     private readonly IdlePayout _payout;
     private readonly PanelController _panel;
     private readonly Subject<Unit> _offers = new();
+    private bool _isCovered;
+    private bool _isOfferHeldBack;
 
-    public IdleController(IdleModel model, IdleIncomeSources sources, IdlePayout payout, PanelController panel, ITimeService time)
-        : base(model, sources, time)
+    public IdleController(IdleModel model, IdleIncomeSources sources, IdlePayout payout, PanelController panel, IEventBus eventBus)
+        : base(model, sources)
     {
         _payout = payout;
         _panel = panel;
+
+        // Opened under the map, the panel would be collected unseen by the back key that was meant for the map.
+        eventBus.Receive<ActiveSceneChangedEvent>().Subscribe(change => OnSceneChanged(change.NewActiveScene)).AddTo(Disposer);
         payout.IsRebalanceClaimed.IfTrue().Take(1)
             .SelectMany(_ => sources.Session.TotalUnclaimedIdleCashTime)
-            .Subscribe(OnTotalUnclaimedIdleCashTimeChanged)
+            .Subscribe(_ => PayOrOffer())
             .AddTo(Disposer);
+
+        // A research or a friend can raise the rate while the earnings are on display.
+        sources.Income.BoostedIdleCashPerSecond.Where(_ => IsWorthOffering).Subscribe(_ => UpdateOffer()).AddTo(Disposer);
     }
 
     /// <summary>Fires when the panel has new earnings to offer.</summary>
     public IObservable<Unit> Offers => _offers;
+
+    /// <summary>The player's return, so that a boost's share does not melt away while the panel waits.</summary>
+    protected override DateTime AbsenceEnd => Sources.Session.SessionStart;
+
+    private bool IsWorthOffering => GetTotalUnclaimedIdleCashTime() >= KMinSecondsToShowIdlePanel;
 
     /// <summary>Opens the panel on whatever has not been collected.</summary>
     public void OfferEarnings()
@@ -44,21 +61,47 @@ public sealed class IdleController : AbstractIdleController
 
     protected override double GetTotalUnclaimedIdleCashTime() => Sources.Session.TotalUnclaimedIdleCashTime.Value.TotalSeconds;
 
-    private void OnTotalUnclaimedIdleCashTimeChanged(TimeSpan unclaimed)
+    private void OnSceneChanged(Scenes scene)
+    {
+        _isCovered = scene != Scenes.Game;
+        if (_isOfferHeldBack)
+        {
+            PayOrOffer();
+        }
+    }
+
+    private void PayOrOffer()
     {
         if (!_payout.IsAutomated.Value || Sources.Income.FactoryProductionPerMinute.Value <= 0)
         {
             return;
         }
 
-        if (unclaimed.TotalSeconds >= KMinSecondsToShowIdlePanel)
+        if (IsWorthOffering)
         {
-            OfferEarnings();
+            Offer();
         }
-        else if (unclaimed > TimeSpan.Zero)
+        else if (GetTotalUnclaimedIdleCashTime() > 0)
         {
             CollectIdleCash();
         }
+    }
+
+    private void Offer()
+    {
+        _isOfferHeldBack = _isCovered;
+        if (!_isOfferHeldBack)
+        {
+            UpdateOffer();
+            _payout.Collected.IdleCashCollected.Value = false;
+            _panel.Open();
+        }
+    }
+
+    private void UpdateOffer()
+    {
+        UpdateCashToCollect();
+        _offers.OnNext(Unit.Default);
     }
 
     private double Collect(bool withVideo)

@@ -31,7 +31,7 @@ public sealed class IdleFeatureFactory(
     {
         var idlePanel = panels.CreatePanel(stackable: false);
         var doublingPanel = panels.CreatePanel(stackable: false);
-        var controller = Own(new IdleController(Own(new IdleModel()), sources, payout, idlePanel, time));
+        var controller = Own(new IdleController(Own(new IdleModel()), sources, payout, idlePanel, EventBus));
         var flight = new IdleCashFlight(buffer, cashCounter.ParticlesTarget, EventBus);
 
         var doubling = SetupView(RewardedVideoIdleView.Template, view =>
@@ -41,7 +41,7 @@ public sealed class IdleFeatureFactory(
         var idle = SetupView(IdlePanelView.Template, view =>
             (view.Controller, view.Panel, view.Flight, view.Explanation, view.Factory) =
                 (controller, idlePanel, flight, explanation, cashCounter.Factory));
-        videoButtons.SetupVideoButton(idle.VideoButton, Own(new RewardedVideoIdleController(videos, doublingPanel, idlePanel)));
+        videoButtons.SetupVideoButton(idle.VideoButton, Own(new RewardedVideoIdleController(videos, doublingPanel, idlePanel, EventBus)));
         panelHelper.SetupPanel(idle, idlePanel);
         return controller;
     }

@@ -36,7 +36,7 @@ public sealed class RewardedVideoIdleView : AbstractView
     protected override void Setup()
     {
         _collect.Clicks.Subscribe(_ => Panel.Close(CloseSource.UiInteraction)).AddTo(Disposer);
-        Panel.BeforeOpen.Subscribe(_ => Localize()).AddTo(Disposer);
+        Controller.Offers.Subscribe(_ => Localize()).AddTo(Disposer);
 
         // The video has been watched, so every way out of the panel pays.
         Panel.OnClose.Subscribe(_ => Flight.Play(Controller.CollectAdBoostedIdleCash(), _total)).AddTo(Disposer);
