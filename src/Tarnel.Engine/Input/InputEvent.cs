@@ -22,6 +22,9 @@ public sealed record PointerMove(Vector2 Position) : InputEvent;
 
 public sealed record PointerPress(bool IsDown) : InputEvent;
 
+/// <summary>All fingers on a touch screen in one frame, the oldest first. A host also reports the first as the pointer.</summary>
+public sealed record TouchFrame(IReadOnlyList<Touch> Touches) : InputEvent;
+
 /// <summary>Positive notches turn away from the player.</summary>
 public sealed record WheelTurn(float Notches) : InputEvent;
 

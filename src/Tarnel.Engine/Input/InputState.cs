@@ -26,6 +26,9 @@ public sealed class InputState(SceneStack scenes)
     /// <summary>The wheel's notches in this frame, unless a scroll area took them.</summary>
     public float Wheel { get; private set; }
 
+    /// <summary>Always empty under a mouse.</summary>
+    public IReadOnlyList<Touch> Touches { get; private set; } = [];
+
     /// <summary>The node that the pointer last stopped at, if any.</summary>
     public Node? NodeUnderPointer => _router.Hit;
 
@@ -40,7 +43,7 @@ public sealed class InputState(SceneStack scenes)
     internal void Update()
     {
         var previous = PointerPosition;
-        (PointerDown, PointerUp, Wheel, _key) = (false, false, 0, null);
+        (PointerDown, PointerUp, Wheel, Touches, _key) = (false, false, 0, [], null);
         while (!PointerDown && !PointerUp && _key is null && _queue.TryDequeue(out var next))
         {
             Apply(next);
@@ -66,6 +69,9 @@ public sealed class InputState(SceneStack scenes)
                 break;
             case PointerPress press when press.IsDown != PointerHeld:
                 (PointerHeld, PointerDown, PointerUp) = (press.IsDown, press.IsDown, !press.IsDown);
+                break;
+            case TouchFrame frame:
+                Touches = frame.Touches;
                 break;
             case WheelTurn turn:
                 Wheel += turn.Notches;

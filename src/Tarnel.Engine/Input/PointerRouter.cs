@@ -38,6 +38,12 @@ internal sealed class PointerRouter(SceneStack scenes)
             Move(pointer, delta, input.PointerUp);
         }
 
+        // A second finger makes it a pinch, which is no tap.
+        if (input.Touches.Count > 1)
+        {
+            _pressed?.CancelPress();
+        }
+
         if (input.PointerUp)
         {
             Release();

@@ -38,6 +38,20 @@ public sealed class CameraJourney
     }
 
     [Fact]
+    public void Holding_a_workstation_shows_its_tooltip_and_opens_no_panel()
+    {
+        using var game = TestGame.Load("mid-game");
+        var showedTooltip = false;
+        using var watch = Timers.EveryUpdate().Subscribe(_ => showedTooltip |= game.Shows("ProductionTooltip"));
+
+        game.Hold("Workstation2/Details", TimeSpan.FromSeconds(0.5));
+        game.Wait(0.5);
+
+        Assert.True(showedTooltip);
+        Assert.False(game.Shows("ProductionTooltip") || game.Shows("Fader"));
+    }
+
+    [Fact]
     public void Nothing_moves_under_an_open_panel()
     {
         using var game = TestGame.Load("mid-game");

@@ -65,6 +65,7 @@ public sealed class MapJourney
         game.Tap("AutomotiveFactory/Enter");
         game.Wait(90);
         Assert.Equal(Factory.AutomotiveFactory, game.OpenFactory.Factory.Value);
+        Assert.Equal("factories/automotive-factory/wall", ((Image)game.Find("FactoryBackground/Yard")).Sprite);
 
         OpenMap(game);
         Assert.True(game.Shows("GeneralFactory/IdleCash"));

@@ -1,6 +1,9 @@
+using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Settings.Views;
+using Tarnel.Game.Telemetry.GameServices;
 using Tarnel.Platform;
 
 namespace Tarnel.Tests.Journeys;
@@ -24,8 +27,11 @@ public sealed class SettingsJourney
     [Fact]
     public void The_fader_closes_languages_and_settings_in_turn_and_escape_closes_both()
     {
-        using var game = TestGame.New();
+        using var game = TestGame.Load("mid-game");
+        Assert.True(game.Shows("HudBubble"));
         OpenLanguages();
+        game.Drag(new Vector2(540, 1000), new Vector2(540, 1400));
+        Assert.Equal((true, false, 0), (game.Shows("Fader"), game.Shows("HudBubble"), Camera.Main.Y));
         game.Tap(8, 400);
         game.Wait(0.5);
         Assert.Equal((false, true), (game.Shows("LanguagePanel"), game.Shows("SettingsPanel")));
@@ -78,6 +84,25 @@ public sealed class SettingsJourney
         game.Tap("SettingsPanel/Achievements");
         game.Wait(0.5);
         Assert.True(game.ShowsText(LocalizationService.LoginToGooglePlayGames()));
+    }
+
+    [Fact]
+    public void The_sign_in_switch_of_the_other_store_follows_the_service_and_does_not_answer_it()
+    {
+        using var game = TestGame.New();
+        Open(game);
+        game.Find("SettingsPanel").GetComponent<SettingsPanelView>().ShowOnIos();
+        var signedIn = new List<bool>();
+        game.Resolve<ISocialPlatformAuthService>().IsLoggedIn.Subscribe(signedIn.Add);
+
+        for (var tap = 0; tap < 2; tap++)
+        {
+            game.Tap("SettingsPanel/GameCenter");
+            game.Wait(1);
+        }
+
+        Assert.Equal([true, false, true], signedIn);
+        Assert.False(game.Shows("SettingsPanel/Coupon"));
     }
 
     private static void Open(TestGame game)

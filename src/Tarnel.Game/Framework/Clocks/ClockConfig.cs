@@ -4,13 +4,13 @@ using Tarnel.Game.Economy.SalesModifiers;
 
 namespace Tarnel.Game.Framework.Clocks;
 
-/// <summary>The two wall clocks.</summary>
+/// <summary>The two wall clocks, at either end of the warehouse's sign.</summary>
 public sealed class ClockConfig : AbstractConfig
 {
     public IReadOnlyList<ClockSetting> Clocks { get; } =
     [
-        new(SalesModifierName.PermanentIdleCashBoost, "yard/clock-1", new Vector2(-0.95f, 7.65f)),
-        new(SalesModifierName.PermanentSalesBoost, "yard/clock-2", new Vector2(0.05f, 7.65f)),
+        new(SalesModifierName.PermanentIdleCashBoost, "yard/clock-1", new Vector2(-5.02f, 6.9f)),
+        new(SalesModifierName.PermanentSalesBoost, "yard/clock-2", new Vector2(-1.9f, 6.9f)),
     ];
 }
 

@@ -6,7 +6,7 @@ using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Framework.Clocks;
 
-/// <summary>A clock on the works' roof that stands for a permanent boost, and stays blank until that boost is bought.</summary>
+/// <summary>A clock on the warehouse's wall that stands for a permanent boost, and stays blank until that boost is bought.</summary>
 public sealed class ClockView : AbstractView
 {
     private const float Side = 96;
@@ -30,14 +30,13 @@ public sealed class ClockView : AbstractView
 
     public static ClockView Template() => Ui.World<ClockView>(Layers.FactoryUi, Side, Side, view =>
     [
-        new Node().Sized(18, 72).Backed(new Flat(Palette.Steel.Base, 6, Palette.Ink, 4)).Pinned(Anchors.Bottom, 0, -20),
         Ui.TapArea(out view._shop).Fill().Holding(
-            new Node().Sized(88).Backed(new Flat(Palette.Cream.Base, Flat.Pill, Palette.Ink, 5)),
-            Ui.Icon("yard/clock-indent", 68).As(out view._indent).Holding(Ui.Icon("icons/clock", 52).Faded(0.35f)),
+            Ui.Icon("yard/porthole", 54),
+            Ui.Icon("yard/clock-indent", 30).As(out view._indent),
             Ui.Overlay(
                 Ui.Icon(out view._face, Side),
                 new Image("yard/hour-hand").As(out view._hourHand),
-                new Image("yard/minute-hand").As(out view._minuteHand)).As(out view._clock)),
+                new Image("yard/minute-hand").As(out view._minuteHand)).Scaled(0.72f).As(out view._clock)),
     ]);
 
     protected override void Setup()

@@ -1,4 +1,5 @@
 using Tarnel.Engine.Graphics;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.Presentation.FactoryVisuals;
@@ -28,7 +29,7 @@ public sealed class FactoryVisualsConfig
                 WorkstationFloorTexture = $"{folder}/floor-{number}",
                 StairsImage = $"{folder}/stairs",
                 WorkstationColor = Color.White.WithAlpha(0),
-                SlotLabelColor = Color.Hex(0x35203A),
+                SlotLabelColor = Palette.Ink,
                 WorkstationSprite = $"{folder}/machine-{number}",
                 WorkstationClothSprite = $"{folder}/cover",
                 HasParticles = number > Segments / 2,
@@ -51,7 +52,7 @@ public sealed class FactoryVisualsConfig
     public Sprite CashSprite { get; }
 
     /// <summary>The tint of the empty place of a boost clock that is not bought yet.</summary>
-    public Color BlankClockColor { get; } = Color.Hex(0x35203A).WithAlpha(0.3f);
+    public Color BlankClockColor { get; } = Palette.Paper.WithAlpha(0.25f);
 
     /// <summary>The tint of the empty place of a skill's bell that is not bought yet.</summary>
     public Color BlankSkillBellColor => BlankClockColor;

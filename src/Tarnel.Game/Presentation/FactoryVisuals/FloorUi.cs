@@ -13,7 +13,6 @@ public static class FloorUi
 {
     public const float RoomWidth = 760;
     public const float RoomHeight = 336;
-    public const float StairsHeight = 112;
 
     /// <summary>From the top of the sky to the first floor.</summary>
     public const float YardHeight = 572;
@@ -33,6 +32,9 @@ public static class FloorUi
 
     /// <summary>Pins a round sign to its button's lower right corner.</summary>
     public static Node InCorner(this Node sign) => sign.Pinned(Anchors.BottomRight, -12, 14);
+
+    /// <summary>Marks a button as an empty place that can be filled.</summary>
+    public static Node PlusSign() => new Node(Ui.Icon("icons/plus", 28)).Sized(42).Backed(new Enamel(Palette.Leaf, Flat.Pill, 4)).InCorner();
 
     /// <summary>A burst of sparks for a tap.</summary>
     public static ParticleEmitter Sparks() => new ParticleEmitter("ui/sparkle") { ParticleSize = new(20, 40), Speed = new(120, 300) }

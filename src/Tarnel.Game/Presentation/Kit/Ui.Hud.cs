@@ -1,22 +1,47 @@
 using System.Runtime.CompilerServices;
 using Tarnel.Engine.Graphics;
 using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
 
 namespace Tarnel.Game.Presentation.Kit;
 
 // The buttons that stand in the frame around the factory.
 public static partial class Ui
 {
+    /// <summary>Six of these fill the bottom bar.</summary>
+    public const float NarrowHudButton = 164;
+
+    /// <summary>For a bottom bar that has only a few buttons.</summary>
+    public const float WideHudButton = 300;
+
+    /// <summary>As small as a button may be, since these lie over the transporters' lanes.</summary>
+    public const float RoundButtonSize = 88;
+
+    private const float RoundIconSize = 62;
+
     /// <summary>A button of the bottom bar, with its picture standing out above it.</summary>
     public static SkinButton HudButton(
-        out SkinButton field, Sprite icon, Func<string> text, [CallerArgumentExpression(nameof(field))] string name = "")
+        out SkinButton field, Sprite icon, Func<string> text, float width = NarrowHudButton, [CallerArgumentExpression(nameof(field))] string name = "")
     {
-        var face = new Node(Icon(icon, 96).Pinned(Anchors.Top), Text(text, TextStyles.Inked(28)).Sized(148, 44).Anchored(Anchors.Bottom));
-        return CustomButton(out field, Skin.Plain, face.Sized(148, 92), name).Sized(164, 116).Margined(new Edges(6, 0));
+        var caption = Text(text, TextStyles.Inked(28)).Sized(width - 16, 44).Anchored(Anchors.Bottom);
+        var face = new Node(Icon(icon, 96).Pinned(Anchors.Top), caption).Sized(width - 16, 92);
+        return CustomButton(out field, Skin.Plain, face, name).Sized(width, 116).Margined(new Edges(6, 0));
     }
 
     /// <summary>A round button for the column of bubbles or the rail opposite it.</summary>
     public static SkinButton RoundButton(
         out SkinButton field, Ramp skin, Sprite icon, [CallerArgumentExpression(nameof(field))] string name = "") =>
-        IconButton(out field, skin, icon, 116, name).Rounded(58);
+        Round(out field, skin, Icon(icon, RoundIconSize), name);
+
+    /// <summary>A round button whose picture, which the view sets, pulses for attention.</summary>
+    public static SkinButton Bubble(out SkinButton field, Ramp skin, out Image icon, [CallerArgumentExpression(nameof(field))] string name = "") =>
+        Round(out field, skin, Icon(out icon, RoundIconSize).With(Motion.Pulse(1.08f)), name);
+
+    /// <summary>A word or a countdown on the lower rim of a round button.</summary>
+    public static Pill RimCaption(out Pill field, [CallerArgumentExpression(nameof(field))] string name = "") =>
+        new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(22) with { MinSize = 16 })
+            .Padded(6, 0).AtMost(RoundButtonSize + 12).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
+
+    private static SkinButton Round(out SkinButton field, Ramp skin, Image icon, string name) =>
+        CustomButton(out field, skin, icon, name).Sized(RoundButtonSize).Rounded(RoundButtonSize / 2);
 }

@@ -2,6 +2,7 @@ using Tarnel.Engine.Input;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Tweening;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Scrolling.Controls;
 
 namespace Tarnel.Game.Presentation.Scrolling;
 
@@ -11,10 +12,14 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     private readonly ReactiveProperty<bool> _isScrolling = new(false);
     private readonly ReactiveProperty<bool> _isAtTop = new(false);
     private readonly ReactiveProperty<bool> _isAtBottom = new(false);
+    private readonly ICameraControl _control;
     private Tween? _autoScroll;
+    private Vector2 _lastPointer;
+    private bool _isHeld;
 
-    protected AbstractScrollStrategy(Camera camera, ScrollConfig config)
+    protected AbstractScrollStrategy(Camera camera, ScrollConfig config, ICameraControl control)
     {
+        _control = control;
         Camera = camera;
         Config = config;
         Timers.EveryLateUpdate().Subscribe(_ => Update()).AddTo(Disposer);
@@ -38,12 +43,8 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
 
     protected ScrollConfig Config { get; }
 
-    protected InputState Input { get; } = Stage.Current.Input;
-
     /// <summary>The camera's last move, which a glide carries on.</summary>
     protected Vector2 Velocity { get; set; }
-
-    private Vector2 LastPointer { get; set; }
 
     public void SetIsActive(bool isActive)
     {
@@ -74,7 +75,8 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
 
     protected override void OnDispose() => _autoScroll?.Kill();
 
-    protected abstract void OnWheel(float notches);
+    /// <summary>The wheel turned, or two fingers are down.</summary>
+    protected abstract void OnZoom();
 
     /// <summary>Slows <see cref="Velocity"/> for one more frame after the release.</summary>
     protected abstract void Decelerate();
@@ -90,46 +92,46 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     private void Update()
     {
         var takesInput = IsActive && Camera.IsActiveInHierarchy && !IsAutoScrolling;
+        _isHeld = _control.ShouldStartDrag || (_isHeld && !_control.ShouldEndDrag && !_control.ShouldZoom);
         if (takesInput)
         {
             FollowInput();
         }
 
-        // The first pixels of a press may still be a click; once it is a drag, they are made up for.
-        if (!takesInput || !Input.PointerHeld || Input.PointerDown || Input.IsDrag)
+        if (_control.ShouldStartDrag || _control.ShouldDrag)
         {
-            LastPointer = Input.PointerPosition;
+            _lastPointer = _control.PointerPosition;
         }
 
-        var position = Camera.Position;
-        _isScrolling.Value = IsAutoScrolling || Velocity != Vector2.Zero || (takesInput && Input is { PointerHeld: true, IsDrag: true });
-        _isAtTop.Value = position.Y >= Bounds.Max.Y - Config.Sensitivity;
-        _isAtBottom.Value = position.Y <= Bounds.Min.Y + Config.Sensitivity;
+        ClampPosition();
+        _isScrolling.Value = IsAutoScrolling || Velocity != Vector2.Zero || (takesInput && _control.ShouldDrag);
+        _isAtTop.Value = Camera.Y >= Bounds.Max.Y - Config.Sensitivity;
+        _isAtBottom.Value = Camera.Y <= Bounds.Min.Y + Config.Sensitivity;
     }
 
     private void FollowInput()
     {
-        if (Input.PointerDown)
+        if (_control is { ShouldDrag: true, ShouldStartDrag: false })
+        {
+            Velocity = (_lastPointer - _control.PointerPosition) / Camera.PixelsPerUnit;
+            OnDrag();
+        }
+        else if (_isHeld)
         {
             Velocity = Vector2.Zero;
         }
-        else if (Input.PointerHeld)
-        {
-            Velocity = Input.IsDrag ? (LastPointer - Input.PointerPosition) / Camera.PixelsPerUnit : Vector2.Zero;
-            OnDrag();
-        }
         else
         {
-            if (Input.Wheel != 0)
+            if (_control.ShouldZoom)
             {
-                OnWheel(Input.Wheel);
+                OnZoom();
             }
 
             Decelerate();
             Velocity = Velocity.Length() > Config.Sensitivity ? Velocity : Vector2.Zero;
         }
 
-        var from = Camera.Position;
+        var from = Clamp(Camera.Position);
         Camera.Position = Clamp(from + Velocity);
         Velocity = Camera.Position - from;
     }

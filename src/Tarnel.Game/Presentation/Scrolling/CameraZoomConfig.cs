@@ -6,6 +6,9 @@ public sealed record CameraZoomConfig
     /// <summary>The change of zoom for one notch of the wheel.</summary>
     public float MouseZoomSpeed { get; init; } = 3;
 
+    /// <summary>The change of zoom for a pinch across the whole screen.</summary>
+    public float TouchZoomSpeed { get; init; } = 800;
+
     public float DefaultZoom { get; init; } = 35;
 
     public float MinZoom { get; init; } = 10;

@@ -2,12 +2,12 @@ using Tarnel.Game.Framework;
 
 namespace Tarnel.Game.Skills.Activation;
 
-/// <summary>Where the factory's own skills hang in the yard, in world units.</summary>
+/// <summary>The dormers of the factory's own skills, in world units: two on the market, one on the warehouse.</summary>
 public sealed class SkillConfig : AbstractConfig
 {
-    public Vector2 RedBellPosition { get; } = new(1.6f, 7.65f);
+    public Vector2 RedBellPosition { get; } = new(2.04f, 7.22f);
 
-    public Vector2 YellowBellPosition { get; } = new(4.75f, 7.65f);
+    public Vector2 YellowBellPosition { get; } = new(4.86f, 7.22f);
 
-    public Vector2 AssistantPosition { get; } = new(-2.05f, 7.65f);
+    public Vector2 AssistantPosition { get; } = new(-3.46f, 7.66f);
 }

@@ -13,6 +13,7 @@ using Tarnel.Platform.GameServices;
 using Tarnel.Platform.Geolocation;
 using Tarnel.Platform.Haptics;
 using Tarnel.Platform.Invites;
+using Tarnel.Platform.Pressure;
 using Tarnel.Platform.Push;
 using Tarnel.Platform.Social;
 using Tarnel.Platform.Storage;
@@ -36,6 +37,7 @@ public static class PlatformInstaller
         builder.Single<LocalReachability>();
         builder.Register(_ => new LocalCrashReporter(platform, Environment.Exit)).AsSelf().As<ICrashReporter>().SingleInstance();
         builder.Single<LocalHaptics>();
+        builder.Single<LocalTouchPressure>();
 
         builder.Single<EventCalendar>();
         builder.Single<Neighbourhood>();

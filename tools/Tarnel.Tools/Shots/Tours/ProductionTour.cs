@@ -1,3 +1,7 @@
+using Tarnel.Engine.Input;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Tools.Shots.Tours;
@@ -31,5 +35,43 @@ public sealed class ProductionTour : ITour
         game.Wait(0.4);
         game.ScrollTo("Workstation6/Pile1");
         camera.Shoot("factory-stairs");
+        ShootChain(camera);
+        ShootNextFactory(camera);
+    }
+
+    private static void ShootChain(Photographer camera)
+    {
+        var game = camera.Load("automated", save =>
+        {
+            save.Open(Factory.AutomotiveFactory).Workstations(3, level: 60).Buildings(60).Recipes(24).Cash(2e7);
+            var floors = save.Current.SlotsSavegameData.WorkstationsSavegameData;
+            floors[0].ChooseOutputStorageSavegameData.UseSellOutput = false;
+            floors[1].ActiveRecipeSavegameData.RecipeOutputResource = Resource.Bicycle;
+            floors[2].ActiveRecipeSavegameData.RecipeOutputResource = Resource.SpaceShuttle;
+        });
+        camera.Shoot("factory-chain", afterSeconds: 20);
+        game.Tap("Workstation3/InputMissingHint");
+        camera.Shoot("input-missing");
+        game.Escape();
+        game.Wait(0.4);
+        game.Stage.Input.Enqueue(new PointerMove(game.Find("Workstation2/Details").ScreenPosition));
+        game.Stage.Input.Enqueue(new PointerPress(IsDown: true));
+        camera.Shoot("workstation-tooltip", afterSeconds: 0.8);
+    }
+
+    private static void ShootNextFactory(Photographer camera)
+    {
+        var required = GameTables.Shared.Factories[(int)Factory.AutomotiveFactory].RequiredSlot;
+        var game = camera.Load("automated", save => save.Workstations(required - 2, level: 20).Cash(1e30).SuperCash(5000));
+        game.Tap("FastScroll/Down");
+        camera.Shoot("factory-unlock-markers", afterSeconds: 1);
+        game.Tap("Slots/Buy");
+        game.Wait(0.4);
+        game.Tap("Slots/Buy");
+        camera.Shoot("factory-for-sale");
+
+        game = camera.Load("automated", save => save.SuperCash(5000));
+        game.Tap("Slots/BuyWithSuperCash");
+        camera.Shoot("confirm-purchase");
     }
 }

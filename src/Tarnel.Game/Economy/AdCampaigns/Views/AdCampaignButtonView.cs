@@ -25,9 +25,9 @@ public sealed class AdCampaignButtonView : AbstractView
     public Button Button => _button;
 
     public static AdCampaignButtonView Template() => Ui.Piece<AdCampaignButtonView>(view =>
-        Ui.RoundButton(out view._button, Skin.Video, "shop/ad-campaign").Margined(new Edges(0, 0, 0, 16)).Holding(
-            Ui.Pill(out view._caption, size: 22).AtMost(140).Pinned(Anchors.Bottom, 0, 4),
-            Sparkle.OnCorner(16).As(out view._shine)));
+        Ui.RoundButton(out view._button, Skin.Video, "shop/ad-campaign").Holding(
+            Ui.RimCaption(out view._caption),
+            Sparkle.OnCorner(20).As(out view._shine)));
 
     protected override void Setup() => Observable
         .Merge(

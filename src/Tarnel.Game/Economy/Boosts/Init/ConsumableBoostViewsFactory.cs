@@ -16,7 +16,7 @@ public sealed class ConsumableBoostViewsFactory(
     PanelFactory panels,
     PanelHelperFactory panelHelper) : AbstractFactory(scene)
 {
-    private static readonly Vector2 SocketPosition = new(0, 4.65f);
+    private static readonly Vector2 SocketPosition = new(0, 4.56f);
 
     public McBundle<ConsumableBoostReceivedModel, ConsumableBoostReceivedController> CreateConsumableBoostReceivedBundle()
     {

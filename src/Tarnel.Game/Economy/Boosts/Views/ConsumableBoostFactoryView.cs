@@ -29,14 +29,14 @@ public sealed class ConsumableBoostFactoryView : AbstractView
 
     public Button Button => _socket;
 
-    public static ConsumableBoostFactoryView Template() => Ui.World<ConsumableBoostFactoryView>(Layers.FactoryUi, 112, 128, view =>
+    public static ConsumableBoostFactoryView Template() => Ui.World<ConsumableBoostFactoryView>(Layers.FactoryUi, 112, 96, view =>
     [
-        Ui.TapArea(out view._socket, new Image("yard/boost-socket")),
+        Ui.TapArea(out view._socket, new Image("yard/boost-socket").At(0, -22)).Fill(),
         new Node(
-            BoostGlow.Create(out view._glow, 220),
-            Ui.Icon(out view._battery, 104).At(0, 6),
-            Ui.Outlined(out view._factor, 36).At(30, 34),
-            Ui.Pill(out view._timer, size: 24).At(0, -54)).As(out view._running),
+            BoostGlow.Create(out view._glow, 160),
+            Ui.Icon(out view._battery, 80).At(0, 14),
+            Ui.Outlined(out view._factor, 30).At(26, 30),
+            Ui.Pill(out view._timer, size: 22).At(0, -44)).As(out view._running),
     ]);
 
     protected override void Setup()

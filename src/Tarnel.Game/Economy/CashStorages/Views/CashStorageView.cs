@@ -21,14 +21,12 @@ public sealed class CashStorageView : AbstractView
 
     public AbstractCashStorageModel Model { get; set; } = null!;
 
-    public Factory Factory { get; set; }
-
     public static CashStorageView Template() => Ui.Piece<CashStorageView>(view => new Node(
         new Image().As(out view._back),
-        new Node(Coin(-30, 0), Coin(30, 0), Coin(0, 14)).At(0, 34).As(out view._coins),
+        new Node(Coin(-16, 20), Coin(18, 22), Coin(-34, 2), Coin(34, 2), Coin(0, 4)).At(0, 34).As(out view._coins),
         new Image().As(out view._front),
         new Image().As(out view._cover),
-        Ui.Text(out view._cash, TextStyles.Outlined(26) with { MinSize = 16 }).Sized(116, 36).At(0, -10)).Sized(128, 72));
+        Ui.Text(out view._cash, TextStyles.Pale(26) with { MinSize = 18 }).Sized(92, 36).At(0, -10)).Sized(128, 72));
 
     public void Style(StorageTierSetting tier, Sprite coin, Color cashColor)
     {
@@ -45,8 +43,8 @@ public sealed class CashStorageView : AbstractView
     protected override void Localize()
     {
         _coins.SetActive(Model.Cash.Value > 0);
-        _cash.Text = LocalizationService.CashAmount(Factory, Model.Cash.Value, false);
+        _cash.Text = LocalizationService.Amount(Model.Cash.Value, false);
     }
 
-    private static Image Coin(float x, float y) => new Image().Sized(52).At(x, y);
+    private static Image Coin(float x, float y) => new Image().Sized(46).At(x, y);
 }

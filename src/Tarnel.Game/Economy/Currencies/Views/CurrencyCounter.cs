@@ -8,17 +8,19 @@ namespace Tarnel.Game.Economy.Currencies.Views;
 /// <summary>A dark pill in the top bar with a picture, a caption and an amount. A tap on it asks for an explanation.</summary>
 public sealed class CurrencyCounter : Button
 {
-    private readonly Image _info = Ui.Icon("icons/info", 34).Pinned(Anchors.TopLeft, 10, -12);
+    private readonly Image _info = Ui.Icon("icons/info", 40);
+    private readonly Image _captionInfo = Ui.Icon("icons/info", 26);
     private readonly SkinButton _shop;
 
     public CurrencyCounter()
     {
-        Icon = new Image().Sized(76).Holding(_info);
+        Icon = new Image().Sized(76);
         Caption = new Label(TextStyles.Pale(23) with { Color = Palette.Off.Light, MinSize = 18 }).LeftAligned()
             .High(28).Named(nameof(Caption));
         Amount = new Label(TextStyles.Pale(42)).LeftAligned().High(48).Named(nameof(Amount));
         var pill = new Box(Palette.Ink, 28).Fill().Margined(new Edges(24, 6, 0, 6));
-        var content = new Row(Icon, new Column(Caption, Amount).Grow(), Ui.IconButton(out _shop, Skin.Confirm, "icons/plus", 64))
+        var figures = new Column(new Row(Caption.Grow(), _captionInfo), Amount).Grow();
+        var content = new Row(Icon, figures, _info, Ui.IconButton(out _shop, Skin.Confirm, "icons/plus", 64).Rounded(16))
             .Spaced(8).Padded(new Edges(0, 0, 8, 0)).FillWidth();
         this.High(92).AtLeast(280).Grow().Holding(pill, content);
     }
@@ -35,7 +37,10 @@ public sealed class CurrencyCounter : Button
     {
         (Amount.Color, Icon.Sprite) = look;
         _shop.SetActive(hasShop);
-        _info.SetActive(hasInfo);
+
+        // Beside the shop's button there is room only in the caption's line.
+        _info.SetActive(hasInfo && !hasShop);
+        _captionInfo.SetActive(hasInfo && hasShop);
         Enabled = hasInfo;
     }
 }

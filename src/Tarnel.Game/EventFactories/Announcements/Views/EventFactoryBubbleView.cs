@@ -28,8 +28,8 @@ public sealed class EventFactoryBubbleView : AbstractView
     public OpenMapButtonController OpenMap { get; set; } = null!;
 
     public static EventFactoryBubbleView Template() => Ui.Piece<EventFactoryBubbleView>(view => Ui.Column(
-        Ui.CustomButton(out view._open, Skin.Chosen, Ui.Icon(out view._icon, 88).With(Motion.Pulse(1.08f))).Sized(116).Rounded(58).Centered(),
-        Ui.Overlay(Ui.Text(out view._timer, TextStyles.Pale(22) with { MinSize = 16 }).Sized(116, 56)).Padded(4, 4).Backed(new Flat(Palette.Ink, 16)))
+        Ui.Bubble(out view._open, Skin.Chosen, out view._icon).Centered(),
+        Ui.Overlay(Ui.Text(out view._timer, TextStyles.Pale(22) with { MinSize = 16 }).Sized(Ui.RoundButtonSize, 52)).Padded(4, 4).Backed(new Flat(Palette.Ink, 16)))
         .Spaced(-14));
 
     protected override void Setup()

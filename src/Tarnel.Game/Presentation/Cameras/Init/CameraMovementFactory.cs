@@ -2,9 +2,11 @@ using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.Cameras.Views;
+using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Scrolling;
+using Tarnel.Game.Presentation.Scrolling.Controls;
 using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Production.Slots;
 
@@ -14,6 +16,7 @@ namespace Tarnel.Game.Presentation.Cameras.Init;
 public sealed class CameraMovementFactory(
     SceneContext scene,
     CameraMovementConfig config,
+    DeviceSpecificConfig device,
     VisualsForAllFactoriesConfig visuals,
     PanelSystemModel panelSystem,
     ScrollableModel scrollable) : AbstractFactory(scene)
@@ -26,7 +29,10 @@ public sealed class CameraMovementFactory(
 
     public CameraMovementView SetupCameraMovementView(McBundle<CameraMovementModel, CameraMovementController> movement, SlotsModel slots) =>
         SetupView(SceneRoot.Camera.GetOrAttach<CameraMovementView>(), view =>
-            (view.Config, view.Visuals, view.Scrollable, view.Movement, view.Slots) = (config, visuals, scrollable, movement, slots));
+        {
+            (view.Config, view.Visuals, view.Scrollable, view.Movement, view.Slots) = (config, visuals, scrollable, movement, slots);
+            view.ExtraTravel = (float)device.GetDeviceSpecificSettings(DeviceSpecificFeature.FactoryScrollingTopYOffset);
+        });
 
     public void SetupRecipeLayoutSkillCameraMovement(CameraMovementController camera, LevelModel skillLevel) =>
         Own(new RecipeLayoutAssistantSkillCameraController(camera, skillLevel.Level));
@@ -35,7 +41,8 @@ public sealed class CameraMovementFactory(
     /// <param name="picture">What the camera may show, in world units.</param>
     public CameraScrollStrategy CreateFreeCamera(Rect picture, ScrollConfig scroll, CameraZoomConfig zoom)
     {
-        var strategy = Own(new CameraScrollStrategy(SceneRoot.Camera, picture, scroll, zoom));
+        var camera = SceneRoot.Camera;
+        var strategy = Own(new CameraScrollStrategy(camera, picture, scroll, new CameraMouseControl(), new CameraMouseZoom(camera, zoom)));
         Own(panelSystem.OpenPanelCount.Subscribe(count => strategy.SetIsActive(count < 1)));
         return strategy;
     }

@@ -21,13 +21,16 @@ public sealed class CameraMovementView : AbstractView
 
     public McBundle<CameraMovementModel, CameraMovementController> Movement { get; set; } = null!;
 
-    private Vector2 Top => new(0, Config.HighestPosY);
+    /// <summary>How much further the camera may go at either end, on a screen whose edges are covered.</summary>
+    public float ExtraTravel { get; set; }
+
+    private Vector2 Top => new(0, Config.HighestPosY + ExtraTravel);
 
     protected override void Setup()
     {
         var (model, controller) = Movement;
-        var lowest = Visuals.GetWorkstationYPos(Slots.MaxLevel) + Config.LowestOffsetY;
-        _strategy = new FactoryScrollStrategy(GetComponent<Camera>(), lowest, Config.HighestPosY).AddTo(Disposer);
+        var lowest = Visuals.GetWorkstationYPos(Slots.MaxLevel) + Config.LowestOffsetY - ExtraTravel;
+        _strategy = new FactoryScrollStrategy(GetComponent<Camera>(), lowest, Top.Y).AddTo(Disposer);
         _strategy.JumpTo(Top);
         _strategy.IsScrolling.Subscribe(Scrollable.UpdateIsScolling).AddTo(Disposer);
         _strategy.IsAtTop.Subscribe(controller.SetIsAtTop).AddTo(Disposer);

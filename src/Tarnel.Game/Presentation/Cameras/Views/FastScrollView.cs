@@ -2,6 +2,7 @@ using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Panels;
 
@@ -10,8 +11,6 @@ namespace Tarnel.Game.Presentation.Cameras.Views;
 /// <summary>Two buttons that glide the camera to the yard and to the last workstation.</summary>
 public sealed class FastScrollView : AbstractView
 {
-    private const float Side = 96;
-
     private SkinButton _up = null!;
     private SkinButton _down = null!;
 
@@ -25,9 +24,9 @@ public sealed class FastScrollView : AbstractView
 
     // Each button keeps its place while the other is hidden.
     public static FastScrollView Template() => Ui.Piece<FastScrollView>(view => new Node(
-            Ui.IconButton(out view._up, Skin.Open, "icons/fast-up", Side).Rounded(Side / 2).Anchored(Anchors.Top),
-            Ui.IconButton(out view._down, Skin.Open, "icons/fast-down", Side).Rounded(Side / 2).Anchored(Anchors.Bottom))
-        .Sized(116, 2 * Side + 12));
+            Ui.RoundButton(out view._up, Skin.Open, "icons/fast-up").Anchored(Anchors.Top),
+            Ui.RoundButton(out view._down, Skin.Open, "icons/fast-down").Anchored(Anchors.Bottom))
+        .Sized(Ui.RoundButtonSize, 2 * Ui.RoundButtonSize + HudView.RailGap));
 
     protected override void Setup()
     {

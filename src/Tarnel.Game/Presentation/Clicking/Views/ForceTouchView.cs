@@ -2,15 +2,14 @@ using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Scrolling;
+using Tarnel.Platform.Pressure;
 
 namespace Tarnel.Game.Presentation.Clicking.Views;
 
 /// <summary>A tap on its button opens a panel; a hold shows a tooltip for as long as it lasts.</summary>
 public sealed class ForceTouchView : AbstractView
 {
-    private static readonly TimeSpan ClickTime = TimeSpan.FromSeconds(0.3);
-
-    private bool _wasHeld;
+    public ITouchPressure Pressure { get; set; } = null!;
 
     public VisibleController Panel { get; set; } = null!;
 
@@ -22,23 +21,9 @@ public sealed class ForceTouchView : AbstractView
 
     protected override void Setup()
     {
-        var button = GetComponent<Button>();
-        button.PointerDowns.Do(_ => _wasHeld = false)
-            .Select(_ => Timers.After(ClickTime))
-            .Switch()
-            .Where(_ => button.IsPressed)
-            .Subscribe(_ => Hold())
-            .AddTo(Disposer);
-        button.PointerUps.Subscribe(_ => Tooltip.Close(CloseSource.UiInteraction)).AddTo(Disposer);
-        button.Clicks.Where(_ => !_wasHeld && !Scrollable.IsScrolling.Value).Subscribe(_ => Panel.Open()).AddTo(Disposer);
-    }
-
-    private void Hold()
-    {
-        _wasHeld = true;
-        if (!PanelSystem.IsAnyPanelOpen)
-        {
-            Tooltip.Open();
-        }
+        var button = new ForceTouchButton(GetComponent<Button>(), Pressure).AddTo(Disposer);
+        button.OnHardForceTouch.Where(_ => !PanelSystem.IsAnyPanelOpen).Subscribe(_ => Tooltip.Open()).AddTo(Disposer);
+        button.OnForceTouchEnd.Subscribe(_ => Tooltip.Close(CloseSource.UiInteraction)).AddTo(Disposer);
+        button.OnClick.Where(_ => !Scrollable.IsScrolling.Value).Subscribe(_ => Panel.Open()).AddTo(Disposer);
     }
 }

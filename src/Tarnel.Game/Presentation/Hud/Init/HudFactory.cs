@@ -6,6 +6,7 @@ using Tarnel.Game.Framework.Countdowns;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Presentation.DeviceLayout.Init;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
@@ -17,6 +18,7 @@ public sealed class HudFactory(
     SceneContext scene,
     PanelSystemModel panelSystem,
     PanelHelperFactory panelHelper,
+    DeviceSpecificFactory deviceLayout,
     BackButtonService backButton,
     ISceneManagementService scenes,
     IBubblesSortingData sorting) : AbstractFactory(scene)
@@ -45,6 +47,7 @@ public sealed class HudFactory(
     /// <summary>The button leaves the scene, and so does a press of the back key that finds nothing to close.</summary>
     public void SetupSceneCloseButton(Button button, Action? leave = null)
     {
+        deviceLayout.SetupDeviceSpecificPositionOffsetViews(button);
         panelHelper.SetupCloseButton(button, leave ?? (() => scenes.SwitchToGameScene(wasAdditiveSceneClosed: true)));
         Own(backButton.OnUnhandledPress.Where(_ => !panelSystem.IsAnyPanelOpen).Subscribe(_ =>
         {
@@ -77,5 +80,8 @@ public sealed class HudFactory(
         openShop);
 
     private HudView Create(HudType type, HudVisibility visibility, bool framesScene, bool closes) => SetupView(HudView.Template, view =>
-        (view.HudType, view.HudVisibility, view.FramesScene, view.ShowCloseButton) = (type, visibility, framesScene, closes));
+    {
+        (view.HudType, view.HudVisibility, view.FramesScene, view.ShowCloseButton) = (type, visibility, framesScene, closes);
+        deviceLayout.SetupDeviceSpecificPositionOffsetViews(view.Node);
+    });
 }

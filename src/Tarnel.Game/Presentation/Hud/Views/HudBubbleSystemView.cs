@@ -17,7 +17,7 @@ public sealed class HudBubbleSystemView : AbstractView
     public IBubblesSortingData Sorting { get; set; } = null!;
 
     public static HudBubbleSystemView Template() => Ui.Screen<HudBubbleSystemView>(Layers.Hud, view =>
-        [new Column().As(out view._bubbles).Aligned(Alignment.Start).Anchored(Anchors.BottomLeft, 16, HudView.BarHeight + 56)]);
+        [new Column().As(out view._bubbles).Aligned(Alignment.Start).Anchored(Anchors.BottomLeft, 6, HudView.RailFoot)]);
 
     /// <summary>Returns the bubble's holder, which tutorials hide while its feature is locked.</summary>
     public Node AddBubble(AbstractView bubble, BubbleType type)
@@ -28,7 +28,7 @@ public sealed class HudBubbleSystemView : AbstractView
         _sortingIndices.Add(index);
         holder.SetSiblingIndex(place);
         bubble.SetParent(holder);
-        bubble.Node.Margin = new Edges(0, 12, 0, 0);
+        bubble.Node.Margin = new Edges(0, 8, 0, 0);
         return holder;
     }
 

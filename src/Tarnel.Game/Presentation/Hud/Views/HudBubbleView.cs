@@ -22,8 +22,7 @@ public sealed class HudBubbleView : AbstractView
 
     public Action Open { get; set; } = null!;
 
-    public static HudBubbleView Template() => Ui.Piece<HudBubbleView>(view => Ui.Overlay(
-        Ui.CustomButton(out view._open, Skin.Plain, Ui.Icon(out view._icon, 84).With(Motion.Pulse(1.08f))).Sized(116).Rounded(58)));
+    public static HudBubbleView Template() => Ui.Piece<HudBubbleView>(view => Ui.Overlay(Ui.Bubble(out view._open, Skin.Plain, out view._icon)));
 
     protected override void Setup()
     {

@@ -4,6 +4,8 @@ using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Presentation.DeviceLayout;
+using Tarnel.Game.Presentation.DeviceLayout.Views;
 using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Presentation.Hud.Views;
@@ -13,6 +15,11 @@ public sealed class HudView : AbstractView
 {
     /// <summary>How much of the view each bar covers.</summary>
     public const float BarHeight = 128;
+
+    /// <summary>Where the round buttons at either edge begin, from the bottom of the view.</summary>
+    public const float RailFoot = BarHeight + 32;
+
+    public const float RailGap = 4;
 
     private readonly Dictionary<HudSlot, Node> _slots = [];
     private Node _top = null!;
@@ -43,15 +50,19 @@ public sealed class HudView : AbstractView
         new Node(
             new Image().As(out view._bottomImage).Pinned(Anchors.Bottom, 0, 70).Scaled(1, -1),
             new Row(view.Slots(HudSlot.Shop, HudSlot.Map)).As(out view._bottomBar).FillWidth().High(BarHeight).Blocking()
-                .Anchored(Anchors.Bottom),
+                .Anchored(Anchors.Bottom).Adapted(DeviceSpecificFeature.BottomHudHeight)
+                .Set(_ => view._slots[HudSlot.Prestige].Adapted(DeviceSpecificFeature.PrestigeButton)),
             view.AddSlot(HudSlot.EventTimer).Anchored(Anchors.TopLeft, 12, -BarHeight - 20),
-            new Column(view.Slots(HudSlot.FastScroll, HudSlot.AdCampaign)).Spaced(12).Aligned(Alignment.Center)
-                .Anchored(Anchors.BottomRight, -16, BarHeight + 56)).As(out view._bottom).Fill(),
+            new Column(view.Slots(HudSlot.FastScroll, HudSlot.AdCampaign)).Spaced(RailGap).Aligned(Alignment.Center)
+                .Anchored(Anchors.BottomRight, -6, RailFoot)).As(out view._bottom).Fill().Adapted(DeviceSpecificFeature.BottomHudOffset),
         new Node(
             new Image().As(out view._topImage).Anchored(Anchors.Top),
             new Row([.. view.Slots(HudSlot.IdleCash, HudSlot.SuperCash).Select(slot => slot.Grow()), view.AddSlot(HudSlot.Settings)])
-                .As(out view._topBar).Spaced(12).FillWidth().High(BarHeight).Blocking().Anchored(Anchors.Top),
-            Ui.IconButton(out view._close, Skin.Plain, "icons/close", 92).Anchored(Anchors.TopRight, -14, -12)).As(out view._top).Fill())
+                .As(out view._topBar).Spaced(12).FillWidth().High(BarHeight).Blocking().Anchored(Anchors.Top)
+                .Adapted(DeviceSpecificFeature.TopHudHeight),
+            Ui.IconButton(out view._close, Skin.Plain, "icons/close", 92).Anchored(Anchors.TopRight).Margined(new Edges(14, 12))
+                .Adapted(DeviceSpecificFeature.SkillTreeCoseButtonTopLeftPadding).Adapted(DeviceSpecificFeature.SkillTreeCoseButtonSmallScale))
+            .As(out view._top).Fill().Adapted(DeviceSpecificFeature.TopHudHeightOffset))
         .Fill());
 
     /// <summary>A place that takes room from its first use. It stretches what it holds to its width.</summary>

@@ -30,6 +30,8 @@ public sealed class SettingsPanelView : AbstractView
     private SkinButton _aboutUs = null!;
     private SkinButton _privacyPolicy = null!;
     private SkinButton _terms = null!;
+    private OnOffSwitch _gameCenter = null!;
+    private SkinButton _restore = null!;
     private Label _id = null!;
 
     public SettingsController Controller { get; set; } = null!;
@@ -57,6 +59,8 @@ public sealed class SettingsPanelView : AbstractView
         Entry("icons/language", LocalizationService.Languages, Ui.Button(out view._language, Skin.Open, LocalizationService.Change)),
         Entry("icons/coupon", LocalizationService.GotACoupon, Ui.Button(out view._coupon, Skin.SuperCash, LocalizationService.Coupon)),
         Entry("icons/gamepad", LocalizationService.GooglePlayGames, Ui.Button(out view._gameServices, Skin.Confirm)),
+        Ui.StatRow("icons/gamepad", Ui.Text(LocalizationService.GameCenter, TextStyles.Value), Ui.Switch(out view._gameCenter)),
+        Entry("icons/reset", LocalizationService.RestorePurchases, Ui.Button(out view._restore, Skin.Open, LocalizationService.Restore)),
         Entry("icons/trophy", LocalizationService.Achievements, OpenButton(out view._achievements)),
         Entry("icons/podium", LocalizationService.Leaderboard, OpenButton(out view._leaderboard)),
         Entry("icons/mail", LocalizationService.Mail, Ui.Button(out view._mail, Skin.Open, LocalizationService.WriteUs)),
@@ -70,13 +74,18 @@ public sealed class SettingsPanelView : AbstractView
         Ui.Caption(out view._id),
     ]);
 
+    /// <summary>Swaps the coupon and the sign-in button for what the other phone's store asks for.</summary>
+    public void ShowOnIos() => ShowStoreRows(isIos: true);
+
     protected override void Setup()
     {
+        ShowStoreRows(isIos: false);
         BindSwitch(_music, Controller.IsMusicOn, isOn => Controller.IsMusicOn = isOn);
         BindSwitch(_sound, Controller.IsSoundOn, isOn => Controller.IsSoundOn = isOn);
         BindSwitch(_pushNotifications, Controller.PushNotificationsEnabled, isOn => Controller.PushNotificationsEnabled = isOn);
         Controller.IsLoggedIn.Subscribe(_ => Localize()).AddTo(Disposer);
         Bind(_gameServices, Controller.ToggleSignIn);
+        _gameCenter.Clicks.Subscribe(_ => Controller.ToggleSignIn()).AddTo(Disposer);
         Bind(_achievements, Controller.ShowAchievements);
         Bind(_leaderboard, Controller.ShowLeaderboard);
         Bind(_mail, Mail.SendMail, Mail.HasAddress);
@@ -91,6 +100,7 @@ public sealed class SettingsPanelView : AbstractView
     {
         _gameServices.Text = LocalizationService.Connected(Controller.IsLoggedIn.Value);
         _gameServices.Skin = Controller.IsLoggedIn.Value ? Skin.Confirm : Skin.Plain;
+        _gameCenter.IsOn = Controller.IsLoggedIn.Value;
         _id.Text = LocalizationService.SettingsId(
             SystemInfo.Version,
             SystemInfo.BuildNumber,
@@ -126,6 +136,9 @@ public sealed class SettingsPanelView : AbstractView
         return Ui.Card(Ui.Icon(icon, 72).Centered(), Ui.Text(name, TextStyles.Inked(28)).High(40), Ui.Row(control, state.Wide(84)).Spaced(8))
             .Spaced(4).Padded(16, 16);
     }
+
+    private void ShowStoreRows(bool isIos) =>
+        NodeSwap.Show(isIos, [_gameCenter.Parent!, _restore.Parent!], [_gameServices.Parent!, _coupon.Parent!]);
 
     private void BindSwitch(Toggle control, bool isOn, Action<bool> change)
     {

@@ -1,6 +1,8 @@
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.DeviceLayout;
+using Tarnel.Game.Presentation.DeviceLayout.Views;
 using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Presentation.WorldMap.Views;
@@ -13,5 +15,9 @@ public sealed class MapCloseView : AbstractView
     public Button CloseButton => _close;
 
     public static MapCloseView Template() => Ui.Screen<MapCloseView>(
-        Layers.Hud, view => [Ui.IconButton(out view._close, Skin.Plain, "icons/close", 104).Anchored(Anchors.TopRight, -20, -20)]);
+        Layers.Hud, view =>
+        [
+            Ui.IconButton(out view._close, Skin.Plain, "icons/close", 104).Anchored(Anchors.TopRight).Margined(20)
+                .Adapted(DeviceSpecificFeature.MapCloseButtonTopLeftPadding),
+        ]);
 }

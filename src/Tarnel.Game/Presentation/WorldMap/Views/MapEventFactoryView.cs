@@ -3,6 +3,7 @@ using Tarnel.Engine.Layout;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Localization;
@@ -10,6 +11,7 @@ using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.Haptics;
 
 namespace Tarnel.Game.Presentation.WorldMap.Views;
@@ -55,6 +57,7 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
     {
         _eventIdAtLoad = Events.CurrentEvent.Value.GetCurrentEventIdOrDefault();
         base.Setup();
+        Events.CurrentEvent.IfNotNull().Subscribe(current => OrvDebug.LogFormat("EventFactory", "CurrentEvent: {0}", current)).AddTo(Disposer);
         Events.Changes().Merge(Feature.IsCompleted.AsUnit()).Subscribe(_ => Localize()).AddTo(Disposer);
     }
 

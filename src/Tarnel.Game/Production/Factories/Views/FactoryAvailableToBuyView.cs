@@ -12,6 +12,8 @@ namespace Tarnel.Game.Production.Factories.Views;
 /// <summary>Announces that the next factory is up for sale.</summary>
 public sealed class FactoryAvailableToBuyView : AbstractView
 {
+    private const float SecondRow = 200;
+
     private Image _building = null!;
     private Label _name = null!;
 
@@ -25,7 +27,13 @@ public sealed class FactoryAvailableToBuyView : AbstractView
         Ui.Column(Ui.Body(LocalizationService.CanNowBuy), Ui.Heading(out view._name)).Spaced(0).Grow(),
     ]);
 
-    protected override void Setup() => _building.Sprite = Building;
+    protected override void Setup()
+    {
+        _building.Sprite = Building;
+
+        // The same slot may unlock a special product, whose banner takes the usual place.
+        Node.Y = -SecondRow;
+    }
 
     protected override void Localize() => _name.Text = Model.FactoryName;
 }

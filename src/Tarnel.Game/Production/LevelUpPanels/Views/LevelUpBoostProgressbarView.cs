@@ -78,7 +78,7 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
         }
 
         var waiting = Rewards.MaxReachedLevel.Value < next ? Rewards.SuperCashRewardPerBigUpgrade : 0;
-        var reward = Math.Max(Rewards.BigUpgradeSuperCashReward.Value, waiting);
+        var reward = Subject.Level.AtMaxLevel() ? 0 : Math.Max(Rewards.BigUpgradeSuperCashReward.Value, waiting);
         _seal.SetActive(reward > 0);
         _bar.Margin = new Edges(0, 0, reward > 0 ? SealRoom : 0, 0);
         _reward.Text = LocalizationService.PlusItem(LocalizationService.RoundedAmount(reward));

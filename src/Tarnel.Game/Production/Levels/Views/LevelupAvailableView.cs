@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Framework;
 

@@ -31,23 +31,19 @@ public sealed class ManagerView : AbstractView
         SkeletalAnimator.Figure(out view._animator, "character", skin).Scaled(isMirrored ? -0.76f : 0.76f, 0.76f).As(out view._hired),
         HireButton(view).At(0, 52)));
 
-    /// <summary>
-    /// A portrait, for the crowded floor of a workstation. What is put in <paramref name="cover"/> lies over the portrait.
-    /// </summary>
-    public static ManagerView Seat(Node cover) => Ui.Piece<ManagerView>(view => new Node(
+    /// <summary>A portrait, for the crowded floor of a workstation.</summary>
+    public static ManagerView Portrait() => Ui.Piece<ManagerView>(view => new Node(
         new Node(
             view._aura = new Image("floor/aura").Sized(170).Pinned(Anchors.Center).With(Motion.Pulse()),
             new Node(Ui.Icon("portraits/manager-workstation", 84).At(0, 2)).Fill().Backed(new Enamel(Palette.Ember, 24)))
             .Sized(100, 108).As(out view._hired),
-        cover,
         HireButton(view)));
 
     protected override void Setup() =>
         Model.ManagerActive.CombineLatest(IsWorkFasterSkillActive).Subscribe(state => Show(state.First, state.Second)).AddTo(Disposer);
 
     private static SkinButton HireButton(ManagerView view) =>
-        Ui.CustomButton(out view._hire, Skin.Plain, Ui.Icon("icons/vacant", 76)).Sized(100, 108)
-            .Holding(new Node(Ui.Icon("icons/plus", 28)).Sized(42).Backed(new Enamel(Palette.Leaf, Flat.Pill, 4)).InCorner());
+        Ui.CustomButton(out view._hire, Skin.Plain, Ui.Icon("icons/manager", 76)).Sized(100, 108).Holding(FloorUi.PlusSign());
 
     private void Show(bool isHired, bool isBoosted)
     {

@@ -43,9 +43,11 @@ public sealed class WorkStationViewFactory(
     {
         var floor = surroundings.Floor;
         var visuals = visualsService.GetFactoryVisualsConfig(floor.Factory);
-        var view = workstation.View = SetupView(
-            WorkStationView.Template,
-            room => (room.SlotNumber, room.Node.Position) = (workstation.Slot, layout.GetWorkstationLocation(workstation.Slot)));
+        var view = workstation.View = SetupView(WorkStationView.Template, room =>
+        {
+            (room.SlotNumber, room.HasManager) = (workstation.Slot, workstation.Line.Manager.ManagerActive);
+            room.Node.Position = layout.GetWorkstationLocation(workstation.Slot);
+        });
 
         SetupProductionView(workstation, visuals, floor);
         SetupOutputView(workstation, visuals, surroundings);

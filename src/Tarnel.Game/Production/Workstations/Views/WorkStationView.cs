@@ -2,6 +2,7 @@ using Tarnel.Engine.Layout;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.Clicking;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Levels.Views;
@@ -18,16 +19,24 @@ public sealed class WorkStationView : AbstractView
     /// <summary>No recipe has more inputs than this.</summary>
     public const int InputCapacity = 4;
 
+    private const float WaitingSeatScale = 0.72f;
+
+    /// <summary>From the manager's place to the right end of the belt.</summary>
+    private static readonly Vector2 WaitingSeatOffset = new(484, -100);
+
     private Button _details = null!;
     private SkinButton _recipe = null!;
     private ActiveRecipeView _activeRecipe = null!;
     private Node _superWorkerSeat = null!;
+    private Node _superWorkerAbility = null!;
     private ProductionView _production = null!;
     private ChooseOutputStorageView _output = null!;
     private ManagerView _manager = null!;
     private MultiLevelView _level = null!;
 
     public int SlotNumber { get; set; }
+
+    public IObservable<bool> HasManager { get; set; } = null!;
 
     /// <summary>Opens the level panel on a tap and shows the tooltip on a long press.</summary>
     public Button ForceTouchButton => _details;
@@ -36,8 +45,11 @@ public sealed class WorkStationView : AbstractView
 
     public ActiveRecipeView ActiveRecipeView => _activeRecipe;
 
-    /// <summary>Room for a button of 100 by 108 over the manager's portrait, and under the button that hires the manager.</summary>
+    /// <summary>Room for a button of 100 by 108 over the manager's portrait. It stands aside until the manager is hired.</summary>
     public Node SuperWorkerSeat => _superWorkerSeat;
+
+    /// <summary>The middle of the manager's place.</summary>
+    public Node SuperWorkerAbilityParent => _superWorkerAbility;
 
     public ProductionView ProductionView => _production;
 
@@ -58,9 +70,17 @@ public sealed class WorkStationView : AbstractView
         Ui.Nest(out view._output, ChooseOutputStorageView.Template()),
         Ui.CustomButton(out view._recipe, Skin.Plain, Ui.Nest(out view._activeRecipe, ActiveRecipeView.Template()))
             .Sized(100, 108).FromTopLeft(72, 92).Holding(Ui.Icon("icons/swap", 48).InCorner()),
-        Ui.Nest(out view._manager, ManagerView.Seat(new Node().As(out view._superWorkerSeat))).FromTopLeft(180, 92),
+        Ui.Nest(out view._manager, ManagerView.Portrait()).FromTopLeft(180, 92),
+        new Node(new Node().As(out view._superWorkerAbility), new Node().As(out view._superWorkerSeat)).FromTopLeft(180, 92),
         Ui.Nest(out view._level, MultiLevelView.Template()).FromTopLeft(664, 92),
     ]);
 
-    protected override void Setup() => Node.Name = $"Workstation{SlotNumber}";
+    protected override void Setup()
+    {
+        Node.Name = $"Workstation{SlotNumber}";
+        HasManager.Subscribe(PlaceSeat).AddTo(Disposer);
+    }
+
+    private void PlaceSeat(bool hasManager) => (_superWorkerSeat.Position, _superWorkerSeat.Scale) =
+        hasManager ? (Vector2.Zero, Vector2.One) : (WaitingSeatOffset, new Vector2(WaitingSeatScale));
 }

@@ -25,8 +25,7 @@ public sealed class OfferBubbleView : AbstractView
     public Button Button => _open;
 
     public static OfferBubbleView Template() => Ui.Piece<OfferBubbleView>(view => Ui.Overlay(
-        Ui.CustomButton(out view._open, Skin.Chosen, Ui.Icon(out view._icon, 88).With(Motion.Pulse(1.08f))).Sized(116).Rounded(58)
-            .Holding(Ui.Pill(out view._timeLeft, size: 22).Padded(8, 2).AtMost(132).Pinned(Anchors.Bottom, 0, 8))));
+        Ui.Bubble(out view._open, Skin.Chosen, out view._icon).Holding(Ui.RimCaption(out view._timeLeft))));
 
     protected override void Setup()
     {

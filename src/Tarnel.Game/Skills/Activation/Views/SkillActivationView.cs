@@ -8,7 +8,7 @@ using Tarnel.Game.Skills.Controllers;
 
 namespace Tarnel.Game.Skills.Activation.Views;
 
-/// <summary>A skill's button in the yard. Until the skill is owned it is a hollow that leads to where the skill is sold.</summary>
+/// <summary>A skill's button in the yard. Until the skill is owned its dormer is empty and leads to where the skill is sold.</summary>
 public class SkillActivationView : AbstractView
 {
     protected const float Side = 104;
@@ -33,11 +33,11 @@ public class SkillActivationView : AbstractView
     [
         view.Frame(
             new Image("yard/assistant") { Effect = SpriteEffect.Silhouette },
-            new Image("yard/assistant").With(Motion.Bob(6, 1.2f))),
+            Ui.Icon("yard/assistant", 68).With(Motion.Bob(4, 1.2f))),
     ]);
 
     protected Node Frame(Image indent, Node owned) => Ui.TapArea(out _activate).Fill().Holding(
-        indent.As(out _indent).Holding(Ui.Icon("icons/skill-point", 44).At(0, -4)), owned.As(out _owned));
+        new Image("yard/dormer").Scaled(0.82f), indent.Sized(46).At(0, -4).As(out _indent), owned.As(out _owned));
 
     protected override void Setup()
     {

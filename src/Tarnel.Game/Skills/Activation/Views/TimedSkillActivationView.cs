@@ -12,6 +12,7 @@ namespace Tarnel.Game.Skills.Activation.Views;
 public sealed class TimedSkillActivationView : SkillActivationView
 {
     private const string Ringing = "skillActivated";
+    private const float BellScale = 0.72f;
 
     private Skeleton _bell = null!;
     private Image _spentBell = null!;
@@ -34,11 +35,12 @@ public sealed class TimedSkillActivationView : SkillActivationView
         view.Frame(
             new Image("yard/bell-indent"),
             new Node(
-                Ui.Icon("ui/glow", 170).Tinted(Palette.Brass.Light).With(Motion.Pulse()).As(out view._glow),
-                new Skeleton("bell", "Red").As(out view._bell),
-                new Image("characters/bells/yellow") { Effect = SpriteEffect.TintedGrey }.Tinted(Palette.Off.Base).As(out view._spentBell),
-                Ui.Pill(out view._activeTime, Palette.Gain, 24).At(0, -60),
-                Ui.Pill(out view._cooldownTime, size: 24).At(0, -60))),
+                Ui.Icon("ui/glow", 120).Tinted(Palette.Brass.Light).With(Motion.Pulse()).As(out view._glow),
+                new Skeleton("bell", "Red").Scaled(BellScale).As(out view._bell),
+                new Image("characters/bells/yellow") { Effect = SpriteEffect.TintedGrey }.Scaled(BellScale)
+                    .Tinted(Palette.Off.Base).As(out view._spentBell),
+                Ui.Pill(out view._activeTime, Palette.Gain, 22).At(0, -52),
+                Ui.Pill(out view._cooldownTime, size: 22).At(0, -52))),
     ]);
 
     protected override void Setup()

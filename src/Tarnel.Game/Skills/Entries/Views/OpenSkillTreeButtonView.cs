@@ -24,9 +24,9 @@ public sealed class OpenSkillTreeButtonView : AbstractView
 
     public Button Button => _open;
 
-    public static OpenSkillTreeButtonView Template() => Ui.Piece<OpenSkillTreeButtonView>(view => Ui.Overlay(
-        Ui.HudButton(out _, "icons/skill-point", LocalizationService.SkillBoostLabel).Holding(SkillPointPurchasableView.Marker())
-            .As<Button>(out view._open)));
+    public static OpenSkillTreeButtonView Template() => BarTemplate(Ui.NarrowHudButton);
+
+    public static OpenSkillTreeButtonView MapTemplate() => BarTemplate(Ui.WideHudButton);
 
     public static OpenSkillTreeButtonView BuildingTemplate() => Ui.Piece<OpenSkillTreeButtonView>(view => Ui.Overlay(
         Ui.TapArea(out view._open, new Image("map/skill-building")).Named("Building"),
@@ -38,4 +38,8 @@ public sealed class OpenSkillTreeButtonView : AbstractView
         EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
         Scenes.ToSkillTree();
     }).AddTo(Disposer);
+
+    private static OpenSkillTreeButtonView BarTemplate(float width) => Ui.Piece<OpenSkillTreeButtonView>(view => Ui.Overlay(
+        Ui.HudButton(out _, "icons/skill-point", LocalizationService.SkillBoostLabel, width).Holding(SkillPointPurchasableView.Marker())
+            .As<Button>(out view._open)));
 }

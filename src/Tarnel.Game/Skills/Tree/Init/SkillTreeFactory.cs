@@ -1,5 +1,6 @@
 using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Cameras.Init;
+using Tarnel.Game.Presentation.DeviceLayout.Init;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Production.Factories;
@@ -17,6 +18,7 @@ public sealed class SkillTreeFactory(
     SkillImporter table,
     SkillLevelsImporter levels,
     VisibleFactory visibles,
+    DeviceSpecificFactory deviceLayout,
     OwnershipFactory ownerships,
     CameraMovementFactory cameras) : AbstractFactory(scene)
 {
@@ -25,6 +27,7 @@ public sealed class SkillTreeFactory(
         var model = Own(new SkillUpgradePanelViewModel());
         var visible = visibles.CreateVisibleMcBundle(stackable: false).Controller;
         var view = SetupView(SkillUpgradePanelView.Template, view => (view.Model, view.Config, view.Levels) = (model, config, levels));
+        deviceLayout.SetupDeviceSpecificPositionOffsetViews(view.Node);
         visibles.SetupVisibleView(view.Node, visible);
         return new(view, Own(new SkillUpgradePanelController(model, visible, EventBus)));
     }

@@ -4,6 +4,8 @@ using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.DeviceLayout;
+using Tarnel.Game.Presentation.DeviceLayout.Views;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Skills.Models;
@@ -43,7 +45,8 @@ public sealed class SkillUpgradePanelView : AbstractView
                             Ui.Ribbon(Palette.Brass, Ui.Heading(LocalizationService.MaxLevel)).AtLeast(520).As(out view._maxLevel)))
                     .Padded(28, 24).FillWidth().Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)))
             .Wide(1020).Padded(new Edges(18, 18, 20, 24)).Backed(new Enamel(Palette.Teal, 48)).Blocking()
-            .Anchored(Anchors.Bottom, 0, HudView.BarHeight + 48).With(Motion.PopIn()),
+            .Anchored(Anchors.Bottom).Margined(new Edges(0, 0, 0, HudView.BarHeight + 48)).Adapted(DeviceSpecificFeature.SkillTreeUpgradeBottom)
+            .With(Motion.PopIn()),
     ]);
 
     protected override void Setup()

@@ -17,7 +17,7 @@ public sealed class SuperWorkerProductionFactory(SceneContext scene, SuperWorker
         Own(new SuperWorkerProductionController(crew.Workers, assignment, workstation.ProductionModel, workstation.ActiveRecipeModel));
         SetupView(SuperWorkerActivationView.Template, view =>
         {
-            view.SetParent(workstation.View.SuperWorkerSeat);
+            view.SetParent(workstation.View.SuperWorkerAbilityParent);
             (view.Config, view.Abilities, view.Assignment) = (config, crew.Abilities, assignment);
         });
         var button = SetupView(OpenSuperWorkerAssignmentPanelView.Template, view =>

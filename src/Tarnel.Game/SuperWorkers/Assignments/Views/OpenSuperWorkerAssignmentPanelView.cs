@@ -29,7 +29,7 @@ public sealed class OpenSuperWorkerAssignmentPanelView : AbstractView
     {
         var seat = Ui.Piece<OpenSuperWorkerAssignmentPanelView>(view => Ui.CustomButton(out view._open, Skin.Plain, Ui.Icon(out view._face, 82))
             .Sized(100, 108)
-            .Holding(new Node(Ui.Icon("icons/plus", 28)).Sized(42).Backed(new Enamel(Palette.Violet, Flat.Pill, 4)).InCorner().As(out view._plus)));
+            .Holding(FloorUi.PlusSign().As(out view._plus)));
         seat.Node.Name = nameof(SuperWorker);
         return seat;
     }
@@ -42,7 +42,7 @@ public sealed class OpenSuperWorkerAssignmentPanelView : AbstractView
 
     private void Show(SuperWorkerBundle? worker)
     {
-        _face.Sprite = worker is null ? "icons/super-worker" : Config.GetSuperWorkerAvatar(worker.Id);
+        _face.Sprite = worker is null ? "icons/vacant" : Config.GetSuperWorkerAvatar(worker.Id);
         _open.Skin = worker is null ? Skin.Plain : Config.GetRarityColor(worker.Model.Rarity);
         _plus.SetActive(worker is null);
         Workstation.View.ProductionView.Worker.SetSkin(Config.GetSuperWorkerSkinName(worker?.Id ?? SuperWorker.None));

@@ -17,7 +17,8 @@ public sealed class OpenSuperWorkerScreenView : AbstractView
     public Button Button => _open;
 
     public static OpenSuperWorkerScreenView Template() => Ui.Piece<OpenSuperWorkerScreenView>(view => Ui.Overlay(
-        Ui.HudButton(out _, "icons/super-worker", LocalizationService.SuperWorkers).Holding(Shine(view)).As<Button>(out view._open)));
+        Ui.HudButton(out _, "icons/super-worker", LocalizationService.SuperWorkers, Ui.WideHudButton)
+            .Holding(Shine(view)).As<Button>(out view._open)));
 
     public static OpenSuperWorkerScreenView BuildingTemplate() => Ui.Piece<OpenSuperWorkerScreenView>(view => new Node(
             Ui.TapArea(out view._open, new Image("map/super-worker-building")).Named("Building"),

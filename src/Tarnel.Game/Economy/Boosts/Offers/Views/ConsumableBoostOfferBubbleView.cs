@@ -19,7 +19,7 @@ public sealed class ConsumableBoostOfferBubbleView : AbstractView
 
     public static ConsumableBoostOfferBubbleView Template() => Ui.Piece<ConsumableBoostOfferBubbleView>(view =>
         Ui.RoundButton(out view._button, Skin.Chosen, Sprite.Of("bubbles/", BubbleType.BoostOfferAvailable))
-            .Holding(Ui.Pill(out view._timer, size: 22).Pinned(Anchors.Bottom, 0, 8)));
+            .Holding(Ui.RimCaption(out view._timer)));
 
     protected override void Setup()
     {

@@ -1,6 +1,6 @@
 using Tarnel.Engine.SceneGraph;
 
-namespace Tarnel.Game.Production.Levels.Views;
+namespace Tarnel.Game.Presentation.Kit;
 
 /// <summary>Shows one of two sets of nodes.</summary>
 internal static class NodeSwap

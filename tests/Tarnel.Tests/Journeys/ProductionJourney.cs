@@ -1,16 +1,21 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Selling.Events;
 using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records.Production;
+using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
 
-public sealed class ProductionTests
+public sealed class ProductionJourney
 {
     private const string Upgrade = "LevelUpPanel/Upgrade";
 
@@ -120,11 +125,12 @@ public sealed class ProductionTests
     [Fact]
     public void Goods_that_are_passed_on_travel_down_and_are_sold_as_bicycles()
     {
-        using var game = TestGame.Load("automated", save =>
-        {
-            save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Buildings(20).Recipes(3);
-            save.Current.SlotsSavegameData.WorkstationsSavegameData[1].ActiveRecipeSavegameData.RecipeOutputResource = Resource.Bicycle;
-        });
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Buildings(20).Recipes(3));
+        game.Tap("Workstation2/Recipe");
+        game.Wait(0.5);
+        game.ScrollTo("ChooseRecipe/Bicycle/Choose");
+        game.Tap("ChooseRecipe/Bicycle/Choose");
+        game.Escape();
         var sold = new HashSet<Resource>();
         game.Resolve<IEventBus>().Receive<ResourceSoldEvent>().Subscribe(sale => sold.Add(sale.Resource));
         game.Wait(40);
@@ -148,7 +154,12 @@ public sealed class ProductionTests
 
         game.Tap("Slots/BuyWithSuperCash");
         game.Wait(0.5);
+        game.Tap("ConfirmPurchase/Close");
+        game.Wait(0.5);
         Assert.Equal((before, 2000), (slots.Value, game.SuperCash));
+
+        game.Tap("Slots/BuyWithSuperCash");
+        game.Wait(0.5);
         game.Tap("ConfirmPurchase/Buy");
 
         Assert.Equal(before + 1, slots.Value);
@@ -193,6 +204,65 @@ public sealed class ProductionTests
         Assert.Equal((500, true), (game.Cash, game.Shows("Market/Sold")));
         game.Wait(4);
         Assert.False(game.Shows("Market/Sold"));
+    }
+
+    [Fact]
+    public void Trophies_make_slots_cheaper_and_carts_larger()
+    {
+        var (plain, decorated) = (Measure(_ => { }), Measure(save => save.Trophy(Trophy.WorkstationDiscount).Trophy(Trophy.MarketCapacity)));
+
+        Assert.True(decorated.SlotPrice < plain.SlotPrice);
+        Assert.True(decorated.Load > plain.Load);
+
+        static (double SlotPrice, double Load) Measure(Action<SaveEditor> edit)
+        {
+            const double cash = 1e6;
+            using var game = TestGame.Load("new", save => edit(save.FinishTutorials().Cash(cash)));
+            game.Tap("Slots/Buy");
+            var price = cash - game.Cash;
+            Workstation(game, 1).SellOutputCashSavegame.Amount.Value = cash;
+            game.Tap("MarketTransporter1/Send");
+            game.Wait(30);
+            return (price, cash - Workstation(game, 1).SellOutputCashSavegame.Amount.Value);
+        }
+    }
+
+    [Fact]
+    public void Saved_goods_show_in_their_box_at_once()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Open(Factory.AutomotiveFactory).Workstations(2, level: 1);
+            var first = save.Current.SlotsSavegameData.WorkstationsSavegameData[0];
+            first.ChooseOutputStorageSavegameData.UseSellOutput = false;
+            new StorageSavegame(first.ReimportOutpuStorageSavegameData).SetAmount(Resource.Bus, 7);
+        });
+
+        var icons = game.Find("Workstation1/GoodsBox").GetComponentsInChildren<Image>().Where(image => image.IsActive);
+        Assert.Contains(Sprite.Of("resources/", Resource.Bus), icons.Select(image => image.Sprite));
+    }
+
+    [Fact]
+    public void The_power_of_a_workstation_is_no_figure_per_minute()
+    {
+        using var game = TestGame.Load("automated");
+        game.Tap("Workstation1/Level");
+        game.Wait(0.5);
+
+        var table = GameTables.Shared.Workstations.Regular;
+        double Power(int level) => table[1, level].OutputBatchSize / table[1, level].ProductionTime;
+        Assert.Contains(
+            LocalizationService.AmountIncreaseWithDecimal("+", Power(21) - Power(20)),
+            game.Find("LevelUpPanel/LevelUpInfo").GetComponentsInChildren<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
+    public void A_super_worker_can_be_called_while_the_manager_is_still_to_be_hired()
+    {
+        using var game = TestGame.Load("new", save => save.FinishTutorials());
+
+        Assert.True(game.CanTap("Workstation1/Hire"));
+        Assert.True(game.CanTap("Workstation1/SuperWorker"));
     }
 
     [Fact]

@@ -1,0 +1,40 @@
+using Tarnel.Engine.Input;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+using Tarnel.Game.Presentation.FactoryVisuals;
+
+namespace Tarnel.Game.Presentation.Scrolling.Controls;
+
+/// <summary>Zooms a camera within its range: by the player's hand, or to a given size.</summary>
+public abstract class AbstractCameraZoom(Camera camera, CameraZoomConfig config)
+{
+    private Tween? _autoZoom;
+
+    public CameraZoomConfig Config => config;
+
+    public bool IsAutoZooming => _autoZoom is { IsAlive: true };
+
+    protected InputState Input { get; } = Stage.Current.Input;
+
+    /// <summary>Follows the player's hand for one frame.</summary>
+    public abstract void Zoom();
+
+    public void ZoomTo(float zoom)
+    {
+        _autoZoom?.Kill();
+        var (from, to) = (camera.OrthographicSize, Clamp(zoom));
+        _autoZoom = Tween.Run(config.AutoZoomSeconds, t => InstantZoomTo(float.Lerp(from, to, t)), camera);
+    }
+
+    public void InstantZoomTo(float zoom) => camera.OrthographicSize = Clamp(zoom);
+
+    /// <summary>Changes the size, and brings what lay under one point of the screen under another.</summary>
+    protected void ZoomBy(float change, Vector2 from, Vector2 to)
+    {
+        var grabbed = camera.ScreenToWorld(from);
+        InstantZoomTo(camera.OrthographicSize + change);
+        camera.Position += grabbed - camera.ScreenToWorld(to);
+    }
+
+    private float Clamp(float zoom) => Math.Clamp(zoom, config.MinZoom, config.MaxZoom);
+}

@@ -1,0 +1,120 @@
+using Tarnel.Engine.Input;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
+using Tarnel.Game.Presentation.Clicking;
+using Tarnel.Game.Presentation.DeviceLayout;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Presentation.Hud.Init;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Scrolling;
+using Tarnel.Game.Presentation.Scrolling.Controls;
+using Tarnel.Platform.Pressure;
+
+namespace Tarnel.Tests.Game.Presentation;
+
+public sealed class TouchTests : EmptySceneTest, ITouchPressure
+{
+    private static readonly Vector2 Left = new(400, 1200);
+    private static readonly Vector2 Right = new(800, 1200);
+
+    public bool IsSupported => true;
+
+    public float Force { get; private set; }
+
+    public float MaxForce => 6;
+
+    [Fact]
+    public void A_pinch_zooms_about_the_fingers_and_the_finger_that_stays_drags_on_without_a_jump()
+    {
+        using var disposer = new Disposer();
+        var camera = Camera.Main;
+        var picture = Rect.Around(Vector2.Zero, new Vector2(400));
+        new CameraScrollStrategy(camera, picture, new(), new CameraTouchControl(disposer), new CameraTouchZoom(camera, new())).AddTo(disposer);
+        var pinched = camera.ScreenToWorld((Left + Right) / 2);
+        var (spread, lift) = (new Vector2(Viewport.Width / 100f, 0), new Vector2(0, 50));
+
+        Fingers(Began(Left));
+        Fingers(Moved(Left, lift - spread), Moved(Right, lift + spread));
+
+        Assert.Equal(35 - 16, camera.OrthographicSize, 0.01f);
+        Assert.Equal(0, Vector2.Distance((Left + Right) / 2 + lift, camera.WorldToScreen(pinched)), 0.1f);
+
+        var grabbed = camera.ScreenToWorld(Right);
+        Fingers(Moved(Right, Vector2.Zero));
+        Fingers(Moved(Right, lift));
+        Fingers(new Touch(Right + lift, Vector2.Zero, TouchPhase.Stationary));
+        Fingers(new Touch(Right + lift, Vector2.Zero, TouchPhase.Ended));
+        Game.Wait(1);
+        Assert.Equal(0, Vector2.Distance(Right + lift, camera.WorldToScreen(grabbed)), 0.1f);
+    }
+
+    [Fact]
+    public void A_second_finger_takes_the_click_from_a_press()
+    {
+        var clicks = 0;
+        FullScreenButton().Clicks.Subscribe(_ => clicks++);
+
+        Press(true);
+        Fingers(Began(Left), Began(Right));
+        Press(false);
+
+        Assert.Equal(0, clicks);
+    }
+
+    [Theory]
+    [InlineData(1, "click")]
+    [InlineData(3.5, "hard 0.5, end")]
+    public void On_a_pressure_screen_only_a_hard_press_is_no_click_even_if_it_eases(float force, string expected)
+    {
+        var heard = new List<string>();
+        using var button = new ForceTouchButton(FullScreenButton(), this);
+        Observable.Merge(
+                button.OnClick.Select(_ => "click"),
+                button.OnHardForceTouch.Select(effective => FormattableString.Invariant($"hard {effective}")),
+                button.OnForceTouchEnd.Select(_ => "end"))
+            .DistinctUntilChanged().Subscribe(heard.Add);
+
+        Force = force;
+        Press(true);
+        Game.Wait(0.5);
+        Force = 0.5f;
+        Game.Wait(0.5);
+        Press(false);
+
+        Assert.Equal(expected, string.Join(", ", heard));
+    }
+
+    [Fact]
+    public void The_hud_moves_by_the_offsets_of_its_device()
+    {
+        var values = Get<DeviceSpecificConfig>().DefaultValues;
+        var plain = CloseButtonPosition();
+
+        (values[DeviceSpecificFeature.TopHudHeightOffset], values[DeviceSpecificFeature.SkillTreeCoseButtonTopLeftPadding]) = (-100, -40);
+
+        Assert.Equal(plain + new Vector2(-40, -120), CloseButtonPosition());
+
+        Vector2 CloseButtonPosition() =>
+            Get<HudFactory>().CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Top).CloseButton.ScreenPosition;
+    }
+
+    private static Touch Began(Vector2 at) => new(at, Vector2.Zero, TouchPhase.Began);
+
+    private static Touch Moved(Vector2 from, Vector2 by) => new(from + by, by, TouchPhase.Moved);
+
+    private Button FullScreenButton() => Game.Stage.Scenes.Active.Root.Add(new Button().Fill().On(Layers.Screen));
+
+    private void Fingers(params Touch[] touches) => Send(new TouchFrame(touches));
+
+    private void Press(bool isDown)
+    {
+        Send(new PointerMove(Left));
+        Send(new PointerPress(isDown));
+    }
+
+    private void Send(InputEvent input)
+    {
+        Game.Stage.Input.Enqueue(input);
+        Game.Step();
+    }
+}
