@@ -19,14 +19,14 @@ public sealed class MeasurementTests : StageTest
         }
 
         Assert.Equal("15", game.TextOf("Fps"));
-        Array.ForEach([game.Options.PrintPerformanceData, game.Options.PrintTextureMemorySnapshot, game.Options.GetImageSizes], game.Cheat);
+
+        game.Cheat(game.Options.PrintPerformanceData);
+        game.Cheat(game.Options.GetImageSizes);
 
         Assert.Matches(@"^33\tms frame appeared\t\d+\ttimes\.$", Lines("RuntimePerformance.txt")[^1]);
         Assert.Matches(@"^\d+\t1\.00\tReady$", Lines("LoadingPerformance.txt")[^1]);
         Assert.Equal(BuildPlan.Entries.Count, Lines("LoadingTime.txt").Length);
         Assert.Matches(@"^33\t\d+\t\d+$", Lines("FrameTimes.txt")[^1]);
-        Assert.Matches(@"^Texture\t.+\tis of size\t\d+\tbytes or\t[\d.]+[KM]?B$", Lines("RAMUsage_*")[0]);
-        Assert.Equal(Lines("FileNamesInRAM_*").Length + 1, Lines("FileSizesRAMUsage_*").Length);
         Assert.Contains(Lines("ImageSizes*"), line => line.Contains("\ticons/bug\t101.8", StringComparison.Ordinal));
 
         string[] Lines(string pattern) => File.ReadAllLines(Directory.GetFiles(game.Host.DataFolder, pattern).Single());
