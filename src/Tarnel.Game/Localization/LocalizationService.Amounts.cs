@@ -56,13 +56,16 @@ public static partial class LocalizationService
 
     public static string FreeCashAmount(double amount) => Format(LocaKeys.FreeAmount, Amount(amount, false));
 
-    public static string SuperCashAmountWithLabel(double amount) => $"{SupercashAmount(amount)} {SuperCash()}";
+    public static string SuperCashAmountWithLabel(double amount) =>
+        Format(LocaKeys.NumberCash, SupercashAmount(amount), SuperCash());
 
-    public static string SkillPointAmountWithLabel(double amount) => $"{SkillPointAmount(amount, false)} {SkillPoints()}";
+    public static string SkillPointAmountWithLabel(double amount) =>
+        Format(LocaKeys.NumberCash, SkillPointAmount(amount, false), SkillPoints());
 
     public static string EventTicketsAmount(double amount) => NumberFormatterService.EventTicketsFormat(amount);
 
-    public static string EventTicketsAmountWithLabel(double amount) => $"{EventTicketsAmount(amount)} {EventTickets()}";
+    public static string EventTicketsAmountWithLabel(double amount) =>
+        Format(LocaKeys.NumberCash, EventTicketsAmount(amount), EventTickets());
 
     public static string EventBadgesAmount(int amount) => InlineSpriteService.EventBadgesSprite() + Amount(amount, false);
 

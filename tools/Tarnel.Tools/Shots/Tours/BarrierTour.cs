@@ -1,0 +1,40 @@
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Skills;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tools.Shots.Tours;
+
+/// <summary>A barrier in each of its states.</summary>
+public sealed class BarrierTour : ITour
+{
+    public void Walk(Photographer camera)
+    {
+        var game = camera.Load("automated", save => save.Workstations(5, level: 5).SuperCash(500));
+        LookAt(game, 1);
+        camera.Shoot("barrier-waiting");
+
+        game.Restart(save =>
+        {
+            save.Workstations(10, level: 50).Recipes(9).Skill(SkillsUtil.GetSkillId(Factory.GeneralFactory, FactorySpecificSkill.RecipeLayoutAssistant), 1);
+            var quests = save.Current.AllQuestsSavegameData.AllQuestSavegames;
+            (quests[4].CurrentAmount, quests[5].CurrentAmount) = (double.MaxValue, 1e10);
+            quests[5].HasFinishedOnceOwnershipSavegameData.IsPurchased = true;
+        });
+        LookAt(game, 2);
+        camera.Shoot("barrier-quests");
+
+        game.Restart(save => save.Current.AllQuestsSavegameData.AllQuestSavegames[4..8].ForEach(quest => quest.CurrentAmount = double.MaxValue));
+        LookAt(game, 2);
+        camera.Shoot("barrier-can-start");
+        game.Tap("Barrier2/Start");
+        camera.Shoot("barrier-unlocking", afterSeconds: 20);
+        game.Tap("Barrier2/Skip");
+        game.Tap("ConfirmPurchase/Buy");
+        camera.Shoot("barrier-can-unlock");
+        game.Tap("Barrier2/Finish");
+        camera.Shoot("barrier-clearing", afterSeconds: 0.3);
+    }
+
+    private static void LookAt(GameDriver game, int barrier) => game.ScrollTo($"Barrier{barrier}/Board");
+}
