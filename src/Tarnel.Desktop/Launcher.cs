@@ -1,4 +1,6 @@
+using System.Runtime;
 using Tarnel.Engine.Graphics;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Startup;
 
@@ -12,6 +14,11 @@ internal static class Launcher
         try
         {
             using var folder = DataFolder.Claim(dataFolder);
+
+            // The runtime notes what a start compiles, and at the next start compiles it ahead on another core.
+            ProfileOptimization.SetProfileRoot(folder.Path);
+            ProfileOptimization.StartProfile("startup.profile");
+
             using var window = new GameWindow();
             using var audio = new SpeakerDevice();
             using var stage = new Stage(new DesktopHost(folder.Path, isDebug, audio));

@@ -17,15 +17,16 @@ public sealed class WindowBenchmark : IBenchmark
     {
         using var folder = new TemporaryFolder();
         SaveEditor.Edit(new WindowlessHost(folder.Path, TimeProvider.System.GetUtcNow()), PreparedSaves.Named("late-game"));
-        var file = folder.PathOf(SavegameConfig.SavegameFileName);
-        var prepared = File.GetLastWriteTimeUtc(file);
         using var desktop = new VirtualDesktop();
+        using (var first = Start(desktop, folder, out var firstSeconds))
+        {
+            yield return new("start-first", firstSeconds, "s");
+            desktop.Do("key alt+F4");
+            first.WaitForExit();
+        }
 
-        // The first save comes one frame after the factory starts to take taps.
-        var start = Stopwatch.GetTimestamp();
-        using var game = ChildProcess.Game(desktop.Display, "--data-dir", folder.Path);
-        game.WaitUntil(() => File.GetLastWriteTimeUtc(file) != prepared, "the first save");
-        yield return new("start", Stopwatch.GetElapsedTime(start).TotalSeconds, "s");
+        using var game = Start(desktop, folder, out var seconds);
+        yield return new("start", seconds, "s");
 
         Thread.Sleep(Watch * 2);
         yield return new("memory", game.ResidentBytes / 1e6, "MB");
@@ -34,5 +35,17 @@ public sealed class WindowBenchmark : IBenchmark
         var used = game.ProcessorTime;
         Thread.Sleep(Watch);
         yield return new("minimised-cpu", 100 * ((game.ProcessorTime - used) / Watch), "%");
+    }
+
+    // The first save comes one frame after the factory starts to take taps.
+    private static ChildProcess Start(VirtualDesktop desktop, TemporaryFolder folder, out double seconds)
+    {
+        var file = folder.PathOf(SavegameConfig.SavegameFileName);
+        var written = File.GetLastWriteTimeUtc(file);
+        var start = Stopwatch.GetTimestamp();
+        var game = ChildProcess.Game(desktop.Display, "--data-dir", folder.Path);
+        game.WaitUntil(() => File.GetLastWriteTimeUtc(file) != written, "the first save");
+        seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        return game;
     }
 }

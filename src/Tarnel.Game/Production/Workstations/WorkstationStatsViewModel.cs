@@ -9,10 +9,12 @@ namespace Tarnel.Game.Production.Workstations;
 public sealed class WorkstationStatsViewModel : AbstractModel
 {
     private readonly IResourceData _resources;
+    private readonly Disposer _inputs;
 
     public WorkstationStatsViewModel(IResourceData resources, Resource activeRecipeOutput)
     {
         _resources = resources;
+        _inputs = new Disposer().AddTo(Disposer);
         ResourceProduced = new ReactiveProperty<Resource>(activeRecipeOutput).AddTo(Disposer);
         Updated = new ReactiveCommand().AddTo(Disposer);
     }
@@ -41,8 +43,12 @@ public sealed class WorkstationStatsViewModel : AbstractModel
         AmountProducedPerSecond.Value = recipe.OutputAmount * currentProductionSpeed;
         AmountProducedPerSecondAfterLevelup.Value = recipe.OutputAmount * gain;
         CashProducedPerSecond.Value = AmountProducedPerSecond.Value * _resources.GetSellValue(recipe.Output);
-        InputResourceAmounts = [.. recipe.Input.Select(input => new ResourceAmount(input.Key, input.Value * currentProductionSpeed))];
-        InputResourceAmountsNextLevelChange = [.. recipe.Input.Select(input => new ResourceAmount(input.Key, input.Value * gain))];
+        _inputs.Clear();
+        InputResourceAmounts = InputsAt(recipe, currentProductionSpeed);
+        InputResourceAmountsNextLevelChange = InputsAt(recipe, gain);
         Updated.Execute();
     }
+
+    private List<ResourceAmount> InputsAt(IRecipeObject recipe, double speed) =>
+        [.. recipe.Input.Select(input => new ResourceAmount(input.Key, input.Value * speed).AddTo(_inputs))];
 }
