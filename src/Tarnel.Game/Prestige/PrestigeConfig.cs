@@ -28,8 +28,8 @@ public sealed class PrestigeConfig : AbstractConfig
 
     public Ramp GetRarityColor(TrophyRarity rarity) => rarity switch
     {
-        TrophyRarity.Common => Palette.Sky,
-        TrophyRarity.Rare => Palette.Ember,
+        TrophyRarity.Common => Palette.Teal,
+        TrophyRarity.Rare => Palette.Sky,
         _ => Palette.Violet,
     };
 

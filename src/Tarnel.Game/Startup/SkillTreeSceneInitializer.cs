@@ -79,7 +79,7 @@ public sealed class SkillTreeSceneInitializer(
         var shop = shops.CreateSkillPointShop(
             hud.BottomHudParent, [superCashOffer, .. cashOffers.Values], skillPointBuffer, counter.ParticlesTarget);
 
-        store.CreateStarterPackagePopUpAndBubble(Payload, request.Factory).SetParent(hud.Slot(HudSlot.AdCampaign));
+        store.CreateStarterPackagePopUpAndBubble(Payload, request.Factory).SetParent(hud.BottomHudParent);
         store.SetupPurchaseOverlay();
         Payload.GetFactorySavegame(request.Factory).SkillTreeVisitedAtLeastOnceSavegame.IsPurchased.Value = true;
         announcements.CreateSkillPointsUpdatePanel(Payload, superCash, summaries.CreateCurrencyReceivedViewController());

@@ -11,7 +11,7 @@ public sealed class SuperWorkerConfig : AbstractConfig
 
     public Ramp CanUpgradeBar { get; init; } = Palette.Leaf;
 
-    public Ramp NormalBar { get; init; } = Palette.Teal;
+    public Ramp NormalBar { get; init; } = Palette.Ember;
 
     public Sprite GetSuperWorkerAvatar(SuperWorker worker) => Sprite.Of("super-workers/", worker);
 
@@ -19,10 +19,11 @@ public sealed class SuperWorkerConfig : AbstractConfig
 
     public Sprite GetRarityAvatarBackground(SuperWorkerRarity rarity) => Sprite.Of("rarities/", rarity);
 
+    /// <summary>The hues in which the texts name the rarities.</summary>
     public Ramp GetRarityColor(SuperWorkerRarity rarity) => rarity switch
     {
-        SuperWorkerRarity.Common => Palette.Sky,
-        SuperWorkerRarity.Rare => Palette.Ember,
+        SuperWorkerRarity.Common => Palette.Teal,
+        SuperWorkerRarity.Rare => Palette.Sky,
         SuperWorkerRarity.Epic => Palette.Violet,
         _ => throw new ArgumentOutOfRangeException(nameof(rarity), rarity, null),
     };

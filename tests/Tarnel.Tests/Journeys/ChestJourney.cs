@@ -1,17 +1,23 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.SuperWorkers.Chests;
 using Tarnel.Game.SuperWorkers.Chests.Views;
+using Tarnel.Tools.Balance;
 using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
 
 public sealed class ChestJourney
 {
     private const string Continue = "ChestRewardPanel/Continue";
+
+    private static readonly int FreeChestWait = GameTables.Shared.ChestParams.ValueOf("FreeChestCooldown");
 
     [Fact]
     public void The_eighth_slot_leads_to_the_free_chest_whose_cards_and_wait_survive_a_restart()
@@ -32,7 +38,8 @@ public sealed class ChestJourney
         Assert.Equal([(SuperWorker.F1_C_Toaster, "+5", true), (SuperWorker.F1_C_MP3Player, "+3", true)], ShownCards(game));
         game.Tap(Continue);
         game.WaitFor("SmallFreeChest/Wait");
-        Assert.StartsWith("3h 59m", game.TextOf("SmallFreeChest/Wait"), StringComparison.Ordinal);
+        game.Wait(1);
+        Assert.Equal(LocalizationService.Time(FreeChestWait - 5), game.TextOf("SmallFreeChest/Wait"));
 
         game.Restart();
         Assert.Equal(5, CardsOf(game, SuperWorker.F1_C_Toaster));
@@ -42,7 +49,7 @@ public sealed class ChestJourney
         game.Follow("MapButton/Open", "OpenSuperWorkerScreen/Open", "F1_C_Toaster/TutorialParent", "LevelUp/TutorialParent");
         Assert.Empty(game.ArrowTargets);
 
-        game.Away(TimeSpan.FromHours(4));
+        game.Away(TimeSpan.FromSeconds(FreeChestWait));
         game.Escape();
         game.Tap("FreeChest/Open");
         game.Tap("SmallFreeChest/Buy");
@@ -61,6 +68,9 @@ public sealed class ChestJourney
         game.Tap("MediumChest/Buy");
         Assert.Equal(0, AllCards(game));
         game.Tap("ConfirmPurchase/Buy");
+        game.Tap(Continue);
+        game.Wait(1);
+        Assert.True(game.Shows("ChestRewardPanel/Labels"));
         game.Tap(Continue);
         Assert.Equal((0, medium.CardAmount), (game.SuperCash, AllCards(game)));
 
@@ -83,11 +93,37 @@ public sealed class ChestJourney
         game.Tap("LocalStore/Buy");
         game.Wait(3);
         Assert.Equal((SuperWorker.F0_E_Thor, "+1", true), ShownCards(game)[^1]);
-        Assert.Equal((0, 100), (CardsOf(game, SuperWorker.F0_E_SpeedsterGirl), AllCards(game)));
+        Assert.Equal((0, GameTables.Shared.Chests[(int)ChestType.Thunder].CardAmount), (CardsOf(game, SuperWorker.F0_E_SpeedsterGirl), AllCards(game)));
 
         game.Restart();
         OpenShopAt(game, "LargeChest/Buy");
         Assert.Equal(0, game.Count("ThunderChest"));
+    }
+
+    [Fact]
+    public void A_migrated_savegame_buys_the_thunder_chest_and_puts_its_worker_to_use()
+    {
+        using var game = TestGame.Load(PreparedSaves.Migrated);
+        game.Restart(save => save.FinishTutorials().Open(Factory.GeneralFactory)
+            .Payload.RegularRewardSavegameData.SkillPointsUpdateOwnershipSavegameData.IsPurchased = true);
+        for (var panels = 0; panels < 5 && !game.CanTap("ShopButton/Open"); panels++)
+        {
+            (game.CanTap("=Claim") ? () => game.Tap("=Claim") : (Action)game.Escape)();
+            game.Wait(2);
+        }
+
+        OpenShopAt(game, "ThunderChest/Buy");
+        game.Tap("ThunderChest/Buy");
+        game.Tap("LocalStore/Buy");
+        game.WaitFor("ChestRewardPanel/Labels");
+        game.Tap(Continue);
+        game.Escape();
+        game.Tap("Workstation1/SuperWorker");
+        game.Tap("F0_E_ThorEntry/Assign");
+        game.Escape();
+        game.Tap("Workstation1/SuperWorkerActivation/Activate");
+
+        Assert.True(game.Shows("Workstation1/SuperWorkerActivation/Timer"));
     }
 
     [Fact]
@@ -101,6 +137,7 @@ public sealed class ChestJourney
         Assert.Equal(17, AllCards(game));
         game.WaitFor("ChestRewardPanel");
         Assert.Equal(3, ShownCards(game).Count);
+        game.WaitFor("ChestRewardPanel/Labels");
 
         game.Tap(Continue);
         game.Wait(2);

@@ -1,8 +1,10 @@
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.SuperWorkers;
+using Tarnel.Tools.Balance;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
@@ -65,6 +67,25 @@ public sealed class EpicAbilityJourney
         Assert.StartsWith($"{(CooldownSeconds / 60) - 1}m", game.TextOf("Workstation2/SuperWorkerActivation/Timer"), StringComparison.Ordinal);
         game.Restart();
         Assert.True(game.Shows("Workstation2/Cooldown"));
+    }
+
+    [Fact]
+    public void A_run_stays_behind_in_its_factory_and_goes_on_when_the_player_is_back()
+    {
+        using var game = TestGame.Load(
+            "automated", save => Employ(save.Open(Factory.AutomotiveFactory).Open(Factory.GeneralFactory), SuperWorker.F0_E_SpeedsterGirl));
+        game.Tap(Activate);
+
+        Assert.Equal((1, 2), (SpeedIn(Factory.AutomotiveFactory), SpeedIn(Factory.GeneralFactory)));
+
+        double SpeedIn(Factory factory)
+        {
+            MapJourney.OpenMap(game);
+            game.Tap($"{factory}/Island");
+            game.Tap($"{factory}/Enter");
+            game.Wait(2);
+            return FloorOf(game, 1).Model.SuperWorkerTimeBoostFactor.Value;
+        }
     }
 
     private static SaveEditor Employ(SaveEditor save, SuperWorker worker) => save.Worker(worker, level: 1).Staff(1, worker);

@@ -5,10 +5,13 @@ using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame;
+using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Skills;
 using Tarnel.Game.Startup.Installers;
+using Tarnel.Game.SuperWorkers;
+using Tarnel.Tools.Balance;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 
@@ -51,7 +54,7 @@ public sealed class SkillTreeJourney
     [Fact]
     public void The_panel_sells_only_what_is_reachable_and_affordable_and_reopens_after_the_back_key()
     {
-        using var game = TestGame.Load("automated", save => save.SkillPoints(2));
+        using var game = TestGame.Load("automated", save => save.SkillPoints(CostOf(1003, 1) + CostOf(1001, 1)));
         game.Tap(Skills);
 
         Select(game, 1001);
@@ -69,7 +72,7 @@ public sealed class SkillTreeJourney
         Select(game, 1001);
         game.Tap(Buy);
         Assert.False(game.CanTap(Buy));
-        Assert.Equal("Next level: 75s", game.TextOf("SkillUpgradePanel/NextLevel"));
+        Assert.Equal($"Next level: {GameTables.Shared.SkillLevels[1001, 2].Param3}s", game.TextOf("SkillUpgradePanel/NextLevel"));
 
         game.Tap(60, 1400);
         game.Wait(0.3);
@@ -82,7 +85,7 @@ public sealed class SkillTreeJourney
     public void The_first_reset_is_free_and_returns_every_point_but_those_of_the_event_skills()
     {
         var price = GameTables.Shared.SkillParams.ValueOf("ResetPrice");
-        using var game = TestGame.Load("automated", save => save.SkillPoints(10).SuperCash(price).Skill(9001, 2));
+        using var game = TestGame.Load("automated", save => save.SkillPoints(100).SuperCash(price).Skill(9001, 2));
         game.Tap(Skills);
         Assert.False(game.Shows("SkillTreeResetButton"));
 
@@ -92,7 +95,7 @@ public sealed class SkillTreeJourney
             game.Tap("SkillTreeResetButton/Open");
             game.Tap("SkillTreeReset/Confirm");
             game.Wait(0.3);
-            Assert.Equal((10, superCashLeft, 0, 2), (PointsOf(game), game.SuperCash, LevelOf(game, 1001), LevelOf(game, 9001)));
+            Assert.Equal((100, superCashLeft, 0, 2), (PointsOf(game), game.SuperCash, LevelOf(game, 1001), LevelOf(game, 9001)));
         }
 
         Learn(game, 1003);
@@ -194,6 +197,26 @@ public sealed class SkillTreeJourney
 
         Assert.True(game.Shows("Skill1003"));
     }
+
+    [Fact]
+    public void An_event_that_ends_behind_the_tree_frees_its_workers_and_leads_to_the_first_factory()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.OpenEventFactory().Workstations(1, 1).Worker(SuperWorker.F1_C_Can, level: 1).Staff(1, SuperWorker.F1_C_Can));
+        var workstation = game.OpenFactory.SlotsSavegame.GetWorkstationsSavegameData().First();
+        MapJourney.OpenMap(game);
+        game.Tap(Skills);
+
+        game.Sleep(TimeSpan.FromDays(7));
+        game.WaitFor("EventFactoryEnd/Continue", 5);
+        game.Tap("EventFactoryEnd/Continue");
+        game.Wait(5);
+
+        Assert.Equal((Factory.GeneralFactory, SuperWorker.None), (game.OpenFactory.Factory.Value, workstation.SuperWorkerId.Value));
+        Assert.Equal(nameof(Scenes.Game), game.Stage.Scenes.Active.Name);
+    }
+
+    private static int CostOf(int id, int level) => GameTables.Shared.SkillLevels[id, level].SkillPointsCost;
 
     private static int LevelOf(TestGame game, int id) =>
         game.PayloadData.SkillTreeSavegameData.AllSkills.Single(skill => skill.Id == id).LevelSavegameData.Level;

@@ -1,4 +1,6 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Workstations;
@@ -7,6 +9,7 @@ using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.SuperWorkers.Assignments.Views;
+using Tarnel.Tools.Balance;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -29,13 +32,16 @@ public sealed class SuperWorkerJourney
         game.Tap("Workstation2/SuperWorker");
         game.Tap($"BestMatch/{Canner}Entry/Assign");
         Assert.Equal((1, 0), (game.Count($"Assigned/{Canner}Entry/Unassign"), game.Count("BestMatch")));
-        Assert.Equal(plain * 1.4, floor.Model.BatchSize.Value, 3);
+        Assert.Equal(plain * (1 + ((CommonBoost(1) - 1) * GameTables.Shared.ChestParams.ValueOf("AssociatedResourceFactor"))), floor.Model.BatchSize.Value, 3);
         Assert.Equal($"{Canner}", floor.Worker.Skeleton.Skin);
         game.Tap("SuperWorkerAssignmentPanel/Close");
         ChooseRecipe(game, 2, usualProduct);
-        Assert.Equal(plain * 1.2, floor.Model.BatchSize.Value, 3);
+        Assert.Equal(plain * CommonBoost(1), floor.Model.BatchSize.Value, 3);
 
-        game.Restart(save => save.Open(Factory.AutomotiveFactory));
+        MapJourney.OpenMap(game);
+        game.Tap("AutomotiveFactory/Island");
+        game.Tap("AutomotiveFactory/Enter");
+        game.Wait(2);
         game.Tap("Workstation1/SuperWorker");
         game.Tap($"{Canner}Entry/Assign");
         Assert.Contains("workstation 2 in the", game.TextOf("SuperWorkerAssignedPanel/Description"), StringComparison.Ordinal);
@@ -70,7 +76,7 @@ public sealed class SuperWorkerJourney
     [Fact]
     public void A_level_bought_on_the_map_costs_cards_ends_the_shine_and_works_in_the_factory_at_once()
     {
-        using var game = TestGame.Load("automated", save => save.Worker(Toaster, level: 1, cards: 5).Staff(1, Toaster));
+        using var game = TestGame.Load("automated", save => save.Worker(Toaster, level: 1, cards: CommonCost(2) + 2).Staff(1, Toaster));
         var floor = FloorOf(game, 1);
         game.Tap("MapButton/Open");
         Assert.Equal(2, game.Count("OpenSuperWorkerScreen/Shine"));
@@ -78,13 +84,14 @@ public sealed class SuperWorkerJourney
         Assert.True(game.Shows($"Unlocked/{Toaster}/Shine"));
 
         game.Tap($"Unlocked/{Toaster}/Open");
-        Assert.Equal("20%", game.TextOf("Power/Value"));
+        Assert.Equal(LocalizationService.MoreOfPercentage(CommonBoost(1)), game.TextOf("Power/Value"));
         game.Tap("SuperWorkerUpgradePanel/LevelUp");
 
-        Assert.Equal(("30%", "2/6"), (game.TextOf("Power/Value"), game.TextOf($"Unlocked/{Toaster}/Cards")));
+        Assert.Equal(LocalizationService.MoreOfPercentage(CommonBoost(2)), game.TextOf("Power/Value"));
+        Assert.Equal($"2/{CommonCost(3)}", game.TextOf($"Unlocked/{Toaster}/Cards"));
         Assert.False(game.CanTap("SuperWorkerUpgradePanel/LevelUp"));
         Assert.Equal(0, game.Count("OpenSuperWorkerScreen/Shine") + game.Count($"{Toaster}/Shine"));
-        Assert.Equal(1.3, floor.Model.SuperWorkerBoostFactor.Value, 5);
+        Assert.Equal(CommonBoost(2), floor.Model.SuperWorkerBoostFactor.Value, 5);
     }
 
     [Fact]
@@ -112,6 +119,10 @@ public sealed class SuperWorkerJourney
 
         Assert.Equal([SuperWorker.None, Toaster, SuperWorker.F0_E_Thor], Staff(game, Factory.GeneralFactory));
     }
+
+    private static double CommonBoost(int level) => GameTables.Shared.PowerBoosts[level].CommonPowerBoost;
+
+    private static int CommonCost(int level) => GameTables.Shared.CardLevels[level].CommonCardLevelCost;
 
     private static void ChooseRecipe(TestGame game, int slot, Resource product)
     {

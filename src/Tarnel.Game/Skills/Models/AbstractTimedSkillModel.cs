@@ -5,7 +5,7 @@ namespace Tarnel.Game.Skills.Models;
 /// <summary>A bell: it has the parameters of its level while it rings, and those of level 0 otherwise.</summary>
 public abstract class AbstractTimedSkillModel : AbstractSkillModel
 {
-    private readonly ReactiveProperty<bool> _isActive = new(false);
+    private bool _isActive;
 
     protected AbstractTimedSkillModel(SkillDefinition skill)
         : base(skill)
@@ -15,17 +15,15 @@ public abstract class AbstractTimedSkillModel : AbstractSkillModel
         CooldownTimedData = levels.CooldownTimed;
     }
 
-    public IReadOnlyReactiveProperty<bool> IsActive => _isActive;
-
     public ITimedData ActiveTimedData { get; }
 
     public ITimedData CooldownTimedData { get; }
 
-    public override void UpdateLevel(int level) => base.UpdateLevel(_isActive.Value ? level : 0);
+    public override void UpdateLevel(int level) => base.UpdateLevel(_isActive ? level : 0);
 
     public void SetActive(bool isActive, int currentLevel)
     {
-        _isActive.Value = isActive;
+        _isActive = isActive;
         UpdateLevel(currentLevel);
     }
 }

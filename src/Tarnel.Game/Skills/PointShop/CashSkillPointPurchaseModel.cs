@@ -4,14 +4,12 @@ using Tarnel.Game.Production.Factories;
 namespace Tarnel.Game.Skills.PointShop;
 
 /// <summary>One skill point for a factory's cash, dearer with every point that this factory has paid for.</summary>
-public sealed class CashSkillPointPurchaseModel(Factory factory, ISkillPointCostData costs)
+public sealed class CashSkillPointPurchaseModel(ISkillPointCostData costs)
     : AbstractModel, ISkillPointPurchaseModel, IDiscountable
 {
     private readonly ReactiveProperty<double> _cost = new(0);
     private readonly ReactiveProperty<double> _totalDiscount = new(1);
     private readonly ReactiveProperty<bool> _canAfford = new(false);
-
-    public Factory PurchaseCurrencyFactory => factory;
 
     public int Amount => 1;
 

@@ -109,8 +109,8 @@ public sealed partial class FactoryBuildContext
     public OwnershipModel RebalanceClaimed { get; set; } = null!;
 
     /// <summary>The skill that lets one video extend the campaigns of all factories is at its highest level.</summary>
-    public IReadOnlyReactiveProperty<bool> BoostsAllFactories { get; set; } = new ReactiveProperty<bool>(false);
+    public IReadOnlyReactiveProperty<bool> BoostsAllFactories { get; set; } = null!;
 
     /// <summary>What a skill multiplies the doubling of offline earnings by.</summary>
-    public IReadOnlyReactiveProperty<double> IdleVideoSkillFactor { get; set; } = new ReactiveProperty<double>(1);
+    public IReadOnlyReactiveProperty<double> IdleVideoSkillFactor { get; set; } = null!;
 }

@@ -15,7 +15,7 @@ namespace Tarnel.Game.Startup.Build;
 // The factory's imports, recipes and researches.
 public sealed partial class FactoryBuildContext
 {
-    public IReadOnlyReactiveProperty<int> RecipeLayoutAssistantLevel { get; set; } = new ReactiveProperty<int>(0);
+    public IReadOnlyReactiveProperty<int> RecipeLayoutAssistantLevel => LayoutAssistantSkill.LevelModel.Level;
 
     public RecipeCheckout RecipeCheckout => new(CashController, SuperCashExchange, Confirmation);
 

@@ -9,6 +9,9 @@ public sealed class SkillsTour : ITour
             "mid-game", save => save.SkillPoints(4).Skill(1003, 1).Skill(1001, 5).Skill(1002, 3).Skill(1004, 2).Skill(1006, 1));
         game.Tap("RedBell/Activate");
         camera.Shoot("skills-yard");
+        game.Tap("ProductionAssistant/Activate");
+        camera.Shoot("skills-assistant");
+        game.Escape();
 
         game.Tap("OpenSkillTreeButton/Open");
         camera.Shoot("skill-tree");

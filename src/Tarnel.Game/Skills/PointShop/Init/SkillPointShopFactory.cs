@@ -31,7 +31,7 @@ public sealed class SkillPointShopFactory(
             {
                 var savegame = payload.GetFactorySavegame(factory);
                 var cash = cashFactory.CreateCashModel(savegame.CashSavegame, factory);
-                var model = Own(new CashSkillPointPurchaseModel(factory, cashPrices));
+                var model = Own(new CashSkillPointPurchaseModel(cashPrices));
                 var controller = Own(
                     new CashSkillPointPurchaseController(model, cashFactory.CreateCashController(cash), skillPoints, bought));
                 effects.CreateSkillPointsDiscountSkillEffectController(skills, model);

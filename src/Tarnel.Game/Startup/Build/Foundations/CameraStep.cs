@@ -23,7 +23,6 @@ public sealed class CameraStep(
         context.Skills = skills.CreateSkills(context.Payload, context.SkillPoints);
         context.WorkFasterSkill = CreateBell(context, FactorySpecificSkill.WorkFaster);
         context.RaisePricesSkill = CreateBell(context, FactorySpecificSkill.RaisePrices);
-        context.RecipeLayoutAssistantLevel = context.LayoutAssistantSkill.LevelModel.Level;
         context.LayoutAssistantPopup = panels.CreatePanel();
         context.SkillPointCashOffers = skillPointShop.CreateCashOffers(context.Payload, context.Skills, context.SkillPoints.Controller);
     }

@@ -74,7 +74,9 @@ public sealed class ChestRewardPanelView : AbstractView
     protected override void Setup()
     {
         Controller.ShownChests.Subscribe(Present).AddTo(Disposer);
-        _continue.Clicks.Subscribe(_ => Controller.ShowNextChest()).AddTo(Disposer);
+
+        // The second half of a double click must not sweep the chest away before it has opened.
+        _continue.Clicks.Where(_ => _labels.IsActive).Subscribe(_ => Controller.ShowNextChest()).AddTo(Disposer);
     }
 
     protected override void OnDisable() => _opening?.Kill();
