@@ -5,6 +5,7 @@ using Tarnel.Game.Telemetry.Logging;
 namespace Tarnel.Game.Presentation.FactoryVisuals;
 
 /// <summary>Hands out the looks of factories, and forgets them when another factory is built.</summary>
+[LogCategory("FactoryVisuals")]
 public sealed class FactoryVisualsService(ILogger logger)
 {
     private readonly Dictionary<Factory, FactoryVisualsConfig> _cachedConfigs = [];

@@ -89,16 +89,11 @@ public sealed partial class FactoryBuildContext
 
     public CurrencyReceivedViewController CurrencyReceived { get; set; } = null!;
 
-    public AdCampaignButtonView AdCampaignButton { get; set; } = null!;
-
     public McBundle<ConsumableBoostReceivedModel, ConsumableBoostReceivedController> BoostReceived { get; set; } = null!;
 
     public ConsumableBoostInventoryViewBundle BoostInventory { get; set; } = null!;
 
     public IReadOnlyList<ConsumableBoostShopItemView> BoostShopItems { get; set; } = null!;
-
-    /// <summary>The first factory's toaster recipe, which boosts and chests wait for.</summary>
-    public OwnershipModel ToasterOwnership { get; set; } = null!;
 
     public TutorialModel UseBoostTutorial { get; set; } = null!;
 

@@ -33,9 +33,6 @@ public sealed partial class FactoryBuildContext
 
     public ShopButtonView ShopButton { get; set; } = null!;
 
-    /// <summary>The counters in the shop's own top bar, which what is bought there flies to.</summary>
-    public CurrencyView ShopSuperCashView { get; set; } = null!;
-
     public CurrencyView ShopCashView { get; set; } = null!;
 
     public CurrencyView ShopSkillPointsView { get; set; } = null!;

@@ -55,6 +55,4 @@ public sealed partial class FactoryBuildContext
 
     /// <summary>The price, ownership and unlock condition of every regular factory.</summary>
     public Dictionary<Factory, FactoryOffer> FactoryOffers { get; } = [];
-
-    public Dictionary<Factory, SlotsModel> FactorySlotsModels { get; } = [];
 }

@@ -6,16 +6,10 @@ using Tarnel.Game.Presentation.Panels;
 
 namespace Tarnel.Game.Startup.Build;
 
-// Friends and game services.
+// The friends and the event.
 public sealed partial class FactoryBuildContext
 {
     public SocialBoostModel SocialBoost { get; set; } = null!;
 
     public EventFactorySelectorModel EventSelector { get; set; } = null!;
-
-    public SocialPanelBundle SocialPanel { get; set; } = null!;
-
-    public TutorialModel SocialPanelTutorial { get; set; } = null!;
-
-    public PanelController SignInRequest { get; set; } = null!;
 }

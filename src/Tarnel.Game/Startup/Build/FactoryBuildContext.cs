@@ -5,7 +5,7 @@ using Tarnel.Game.Savegame.Records;
 namespace Tarnel.Game.Startup.Build;
 
 /// <summary>
-/// What the steps of one build hand to each other, split into one file for each group of steps.
+/// What the steps of one build hand to each other, split into one file for each area of the game.
 /// A property is set by the step that makes its object, and may be read by any later one.
 /// </summary>
 public sealed partial class FactoryBuildContext(Factory factory, BaseSavegame savegame)

@@ -35,8 +35,6 @@ public sealed class MapBuildContext(SceneRequest request)
 
     public SceneManagementFacade SceneFacade { get; set; } = null!;
 
-    public FlyingParticlesController FlyingParticles { get; set; } = null!;
-
     public MapView Map { get; set; } = null!;
 
     public HudView Hud { get; set; } = null!;

@@ -13,14 +13,12 @@ public sealed class MapShellStep(
     MapFactory maps,
     HudFactory hud,
     CameraMovementFactory cameras,
-    FlyingParticlesFactory particles,
     PanelBackgroundFactory panelBackground,
     SceneManagementFactory scenes) : IMapStep
 {
     public void Run(MapBuildContext context)
     {
         context.SceneFacade = scenes.CreateSceneManagementFacade(context.Request.Savegame, context.ContextFactory);
-        context.FlyingParticles = particles.CreateFlyingParticlesController();
         context.Map = maps.SetupMapView(maps.CreateSelectedFactoryIslandModel(context.CurrentFactory));
         maps.SetupCloseButton();
         panelBackground.CreatePanelBackground();

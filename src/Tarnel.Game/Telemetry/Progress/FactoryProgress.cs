@@ -4,7 +4,7 @@ using Tarnel.Game.Savegame.Records;
 
 namespace Tarnel.Game.Telemetry.Progress;
 
-/// <summary>How far the player has come in one regular factory, live from the savegame whether or not that factory is open.</summary>
+/// <summary>How far the player has come in one factory, live from the savegame whether or not that factory is open.</summary>
 public sealed record FactoryProgress(
     Factory Factory, IReadOnlyReactiveProperty<int> FilledSlots, IReadOnlyReactiveProperty<bool> IsPurchased)
 {
@@ -14,6 +14,7 @@ public sealed record FactoryProgress(
         return new FactoryProgress(factory, savegame.SlotsSavegame.LevelSavegame.Level, savegame.OwnershipSavegame.IsPurchased);
     }
 
+    /// <summary>The regular factories.</summary>
     public static IReadOnlyList<FactoryProgress> AllOf(PayloadSavegame payload) =>
         [.. LeaderboardKeys.FactoryToStatisticName.Keys.Select(factory => Of(payload, factory))];
 }

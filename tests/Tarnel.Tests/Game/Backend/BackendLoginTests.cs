@@ -41,6 +41,15 @@ public sealed class BackendLoginTests
         Assert.Equal(1, statistics["OverallSessionTimeInMinutes"]);
     }
 
+    [Fact]
+    public void An_event_factory_publishes_its_workstations_for_friends_to_see()
+    {
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory().Workstations(2, 5));
+        game.Wait(63);
+
+        Assert.Equal(2, game.Resolve<LocalBackend>().Account!.Statistics["FE_Unlocked_Workstations"]);
+    }
+
     [Theory]
     [InlineData(ServiceMode.Fail)]
     [InlineData(ServiceMode.Silent)]

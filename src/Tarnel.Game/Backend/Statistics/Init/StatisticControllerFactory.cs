@@ -13,10 +13,13 @@ public sealed class StatisticControllerFactory(SceneContext scene, ILeaderboardS
     {
         foreach (var progress in factories)
         {
-            Own(new UnlockedWorkstationsStatisticController(leaderboard, progress));
+            CreateUnlockedWorkstationsStatisticController(progress);
         }
 
         Own(new EventBadgesStatisticController(leaderboard, totalBadges));
         Own(new EventFactoryIdStatisticController(leaderboard, events));
     }
+
+    public void CreateUnlockedWorkstationsStatisticController(FactoryProgress progress) =>
+        Own(new UnlockedWorkstationsStatisticController(leaderboard, progress));
 }

@@ -1,5 +1,6 @@
 using Tarnel.Game.Backend.Statistics.Init;
 using Tarnel.Game.EventFactories.Badges.Init;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Telemetry.Progress;
 using Tarnel.Game.Telemetry.Progress.Init;
 
@@ -16,5 +17,9 @@ public sealed class AnalyticsStep(
         analytics.CreateAnalyticsController(context.Payload);
         var badges = totalBadges.CreateTotalEventBadgesAmountModel(context.EventSelector, context.Payload.AllEventsSavegame);
         statistics.CreateStatisticControllers(FactoryProgress.AllOf(context.Payload), badges, context.EventSelector);
+        if (context.Factory.IsEventFactory())
+        {
+            statistics.CreateUnlockedWorkstationsStatisticController(FactoryProgress.Of(context.Payload, context.Factory));
+        }
     }
 }

@@ -32,11 +32,11 @@ public sealed class EventFactoryStep(
         var anchors = context.Background.WorkstationTableViews.ToDictionary(table => table.SlotNumber, table => table.SocialAnchor);
         friendProgress.CreateFriendProgressOnWorkstations(
             context.Factory, anchors, friends, context.CameraMovement.Controller, context.EventSelector);
-        context.SocialPanel = social.CreateSocialPanelBundle(friends, context.SocialBoost, context.Hud.Slot(HudSlot.Social));
-        context.SocialPanelTutorial = social.CreateSocialPanelTutorial(context.Payload, context.Factory, context.SocialPanel);
+        var socialPanel = social.CreateSocialPanelBundle(friends, context.SocialBoost, context.Hud.Slot(HudSlot.Social));
+        var socialTutorial = social.CreateSocialPanelTutorial(context.Payload, context.Factory, socialPanel);
 
         epics.CreateEffects(
             context.Payload.SuperWorkerFeatureSavegame, context.Crew, context.SlotsController, context.MarketCounter, context.BoostLightning);
-        tutorials.CreateEnterMapOnceTutorialController(context.Factory, context.MapButton, context.SocialPanelTutorial);
+        tutorials.CreateEnterMapOnceTutorialController(context.Factory, context.MapButton, socialTutorial);
     }
 }

@@ -18,11 +18,11 @@ public sealed class SettingsStep(
 {
     public void Run(FactoryBuildContext context)
     {
-        context.LanguagePanel = localization.CreateLanguagePanel();
-        context.SignInRequest = gameServices.CreateSignInRequest();
+        var languages = localization.CreateLanguagePanel();
+        var signInRequest = gameServices.CreateSignInRequest();
         gameServices.CreateScreens();
         gameServices.CreateReporters(context.Factory, FactoryProgress.AllOf(context.Payload));
-        context.Settings = settings.CreateSettings(context.Hud.Slot(HudSlot.Settings), context.Mail, context.LanguagePanel, context.SignInRequest);
-        panelHelper.SetupOpenButton(context.Settings.CouponButton, coupons.CreateCouponsPanel(context.SuperCashController));
+        var panel = settings.CreateSettings(context.Hud.Slot(HudSlot.Settings), context.Mail, languages, signInRequest);
+        panelHelper.SetupOpenButton(panel.CouponButton, coupons.CreateCouponsPanel(context.SuperCashController));
     }
 }

@@ -13,7 +13,7 @@ public sealed class AdCampaignsStep(
     {
         var campaign = campaigns.CreateAdCampaignController(context.AdCampaigns, context.BoostsAllFactories, context.Factory);
         var panel = campaigns.SetupAdCampaignView(campaign);
-        context.AdCampaignButton = campaigns.SetupAdButtonView(context.Hud.Slot(HudSlot.AdCampaign), campaign, panel);
-        tutorials.CreateAdCampaignTutorialController(context.Factory, context.AdCampaignButton.Button);
+        var opener = campaigns.SetupAdButtonView(context.Hud.Slot(HudSlot.AdCampaign), campaign, panel);
+        tutorials.CreateAdCampaignTutorialController(context.Factory, opener.Button);
     }
 }

@@ -10,7 +10,7 @@ using Tarnel.Game.Shop.Purchases.Init;
 
 namespace Tarnel.Game.Startup.Build.Offers;
 
-/// <summary>Makes the shop, the event shop and the offer schedules.</summary>
+/// <summary>Makes the shop, the offer schedules and what grants each purchase.</summary>
 public sealed class IapShopStep(
     LimitedOffersFactory limitedOffers,
     ItemProcessorFactory items,

@@ -30,7 +30,7 @@ public sealed class ShopCurrenciesStep(
             hud.Slot(HudSlot.IdleCash), context.SkillPoints.Model, context.SkillPointsBuffer, CurrencyViewType.SkillPoint, context.Factory);
         context.ShopCashView = currencies.SetupCurrencyView(
             hud.Slot(HudSlot.Cash), context.CashModel, context.CashBuffer, CurrencyViewType.Money, context.Factory);
-        context.ShopSuperCashView = currencies.SetupCurrencyView(
+        currencies.SetupCurrencyView(
             hud.Slot(HudSlot.SuperCash), context.SuperCashModel, context.SuperCashBuffer, CurrencyViewType.SuperCash, context.Factory);
 
         eventShop.Run(context);

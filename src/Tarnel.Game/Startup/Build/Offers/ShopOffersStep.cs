@@ -18,7 +18,7 @@ using Tarnel.Game.SuperWorkers.Effects.Init;
 
 namespace Tarnel.Game.Startup.Build.Offers;
 
-/// <summary>Makes instant cash, boosts, offers, starter packages and the main panel for missing super cash.</summary>
+/// <summary>Makes instant cash, boosts, offers, starter packages and the panels that explain the income.</summary>
 public sealed class ShopOffersStep(
     FactoryImporter factoryTable,
     ShopFactory shop,

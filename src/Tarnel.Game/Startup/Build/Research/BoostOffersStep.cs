@@ -9,7 +9,7 @@ using Tarnel.Game.Shop;
 
 namespace Tarnel.Game.Startup.Build.Research;
 
-/// <summary>Makes the boost offers and the shortening of research.</summary>
+/// <summary>Makes the boosts' tutorials and offers.</summary>
 public sealed class BoostOffersStep(
     OwnershipFactory ownerships,
     ConsumableBoostsTutorialFactory boostTutorials,
@@ -23,14 +23,14 @@ public sealed class BoostOffersStep(
 
     private void SetupBoostTutorials(FactoryBuildContext context)
     {
-        context.ToasterOwnership = ownerships.CreateOwnershipModel(
+        var toaster = ownerships.CreateOwnershipModel(
             SavegameUtil.GetResourceOwnershipSavegame(Resource.Toaster, context.Payload.AllFactoriesSavegame));
         var onShopButton = new TutorialPlacement(context.ShopButton.Button)
         {
             Features = [context.ShopView.Category(IapShopSection.ConsumableBoostItems)],
         };
         var buyTutorial = boostTutorials.CreateBuyConsumableBoostTutorial(
-            context.Factory, context.ToasterOwnership, context.Income, context.BoostReceived.Model, context.BoostShopItems, onShopButton);
+            context.Factory, toaster, context.Income, context.BoostReceived.Model, context.BoostShopItems, onShopButton);
         context.UseBoostTutorial = boostTutorials.CreateUseConsumableBoostTutorial(
             context.Factory, buyTutorial, context.ActiveBoost.Model, context.BoostInventory, context.BoostSocket.Node);
     }

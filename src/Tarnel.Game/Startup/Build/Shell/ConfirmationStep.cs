@@ -3,7 +3,7 @@ using Tarnel.Game.Presentation.FlyingParticles.Init;
 
 namespace Tarnel.Game.Startup.Build.Shell;
 
-/// <summary>Makes the dialogs that confirm a purchase, and the flying particles.</summary>
+/// <summary>Makes the dialog that confirms a purchase, and the flying particles.</summary>
 public sealed class ConfirmationStep(
     ConfirmationFactory confirmation,
     FlyingParticlesFactory flyingParticles) : IBuildStep

@@ -17,17 +17,12 @@ public sealed class ChangeFactoryStep(
 {
     public void Run(FactoryBuildContext context)
     {
-        foreach (var saved in context.Payload.AllFactoriesSavegame.AllFactories)
+        var slotsByFactory = context.Payload.AllFactoriesSavegame.AllFactories.ToDictionary(
+            saved => saved.Factory.Value,
+            saved => saved.Factory.Value == context.Factory ? context.SlotsModel : slots.CreateSlotsModel(saved.SlotsSavegame));
+        foreach (var factory in slotsByFactory.Keys)
         {
-            var factory = saved.Factory.Value;
-            context.FactorySlotsModels[factory] = factory == context.Factory
-                ? context.SlotsModel
-                : slots.CreateSlotsModel(saved.SlotsSavegame);
-        }
-
-        foreach (var factory in context.FactorySlotsModels.Keys)
-        {
-            var (offer, model, _) = sales.CreateSale(context.Payload, context.Factory, factory, context.FactorySlotsModels);
+            var (offer, model, _) = sales.CreateSale(context.Payload, context.Factory, factory, slotsByFactory);
             (context.FactoryOffers[factory], context.ChangeFactoryModels[factory]) = (offer, model);
 
             // The second factory has a tutorial in place of the bubble.

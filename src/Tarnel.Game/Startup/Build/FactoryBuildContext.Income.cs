@@ -1,6 +1,0 @@
-namespace Tarnel.Game.Startup.Build;
-
-// Sales modifiers, prestige, the ad campaign and the session.
-public sealed partial class FactoryBuildContext
-{
-}
