@@ -63,8 +63,6 @@ public sealed class Painter : IDisposable
         Canvas.DrawRoundRect(rect, radius, radius, paint);
     }
 
-    public void DrawSprite(Sprite sprite, SKRect rect) => DrawSprite(sprite, rect, Color.White);
-
     /// <summary>Stretches a sprite over a rectangle. The glow is added to every pixel; black adds nothing.</summary>
     public void DrawSprite(Sprite sprite, SKRect rect, Color tint, SpriteEffect effect = SpriteEffect.None, Color glow = default)
     {

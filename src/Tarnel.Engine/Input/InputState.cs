@@ -29,9 +29,6 @@ public sealed class InputState(SceneStack scenes)
     /// <summary>Always empty under a mouse.</summary>
     public IReadOnlyList<Touch> Touches { get; private set; } = [];
 
-    /// <summary>The node that the pointer last stopped at, if any.</summary>
-    public Node? NodeUnderPointer => _router.Hit;
-
     /// <summary>The field that typing goes to.</summary>
     public TextField? Focus { get; internal set; }
 

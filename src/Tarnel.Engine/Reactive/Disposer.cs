@@ -7,8 +7,6 @@ public sealed class Disposer : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    public int Count => _items.Count;
-
     public void Add(IDisposable item)
     {
         ArgumentNullException.ThrowIfNull(item);

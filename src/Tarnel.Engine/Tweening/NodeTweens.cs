@@ -9,9 +9,6 @@ public static class NodeTweens
     public static Tween TweenPosition(this Node node, Vector2 to, float seconds) =>
         Between(node, seconds, () => node.Position, (from, t) => node.Position = Vector2.Lerp(from, to, t));
 
-    public static Tween TweenWorldPosition(this Node node, Vector2 to, float seconds) =>
-        Between(node, seconds, () => node.WorldPosition, (from, t) => node.WorldPosition = Vector2.Lerp(from, to, t));
-
     public static Tween TweenX(this Node node, float to, float seconds) =>
         Between(node, seconds, () => node.X, (from, t) => node.X = float.Lerp(from, to, t));
 
@@ -23,20 +20,8 @@ public static class NodeTweens
 
     public static Tween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector2(to), seconds);
 
-    public static Tween TweenRotation(this Node node, float toDegrees, float seconds) =>
-        Between(node, seconds, () => node.Rotation, (from, t) => node.Rotation = float.Lerp(from, toDegrees, t));
-
     public static Tween TweenAlpha(this Node node, float to, float seconds) =>
         Between(node, seconds, () => node.Alpha, (from, t) => node.Alpha = float.Lerp(from, to, t));
-
-    public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
-        Between(graphic, seconds, () => graphic.Color, (from, t) => graphic.Color = Color.Lerp(from, to, t));
-
-    public static Tween TweenFill(this Image image, float to, float seconds) =>
-        Between(image, seconds, () => image.FillAmount, (from, t) => image.FillAmount = float.Lerp(from, to, t));
-
-    public static Tween TweenSize(this Camera camera, float to, float seconds) =>
-        Between(camera, seconds, () => camera.OrthographicSize, (from, t) => camera.OrthographicSize = float.Lerp(from, to, t));
 
     /// <summary>Moves the node on top of whatever else moves it.</summary>
     public static Tween TweenMoveBy(this Node node, Vector2 offset, float seconds) => Adding(node, seconds, step => node.Position += offset * step);

@@ -20,7 +20,6 @@ public abstract class Tween : IDisposable
     public const int Forever = -1;
 
     private Action? _onComplete;
-    private Action? _onLoop;
     private float _elapsed;
     private int _loop;
 
@@ -32,8 +31,6 @@ public abstract class Tween : IDisposable
 
     /// <summary>False once the tween has completed or was killed.</summary>
     public bool IsAlive { get; private set; } = true;
-
-    public bool IsPaused { get; private set; }
 
     /// <summary>A factor on the passing of time.</summary>
     public float Speed { get; set; } = 1;
@@ -67,13 +64,6 @@ public abstract class Tween : IDisposable
     public Tween WithLoops(int loops, LoopType type = LoopType.Restart) => With(() => (Loops, LoopType) = (loops, type));
 
     public Tween OnComplete(Action action) => With(() => _onComplete += action);
-
-    /// <summary>Calls the action whenever a loop has ended and another begins.</summary>
-    public Tween OnLoop(Action action) => With(() => _onLoop += action);
-
-    public Tween Pause() => With(() => IsPaused = true);
-
-    public Tween Play() => With(() => IsPaused = false);
 
     /// <summary>Stops the tween where it is or, if told to complete it and it has an end, at that end.</summary>
     public void Kill(bool complete = false)
@@ -110,7 +100,6 @@ public abstract class Tween : IDisposable
         {
             Evaluate(_loop, 1);
             Rewind(LoopType);
-            _onLoop?.Invoke();
         }
 
         _loop = loop;

@@ -7,8 +7,6 @@ public sealed class TweenRunner
 {
     private readonly List<Tween> _tweens = [];
 
-    public int Count => _tweens.Count;
-
     internal void Add(Tween tween) => _tweens.Add(tween);
 
     internal void KillAllOf(Node target, bool complete)
@@ -27,7 +25,7 @@ public sealed class TweenRunner
         _tweens.RemoveAll(static tween => !tween.IsAlive || tween.IsNested || tween.Target is { IsDestroyed: true });
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
-            if (_tweens[i] is not { IsAlive: true, IsPaused: false } tween)
+            if (_tweens[i] is not { IsAlive: true } tween)
             {
                 continue;
             }

@@ -9,7 +9,6 @@ public class Button : Overlay
     private readonly Subject<Unit> _clicks = new();
     private readonly Subject<Unit> _downs = new();
     private readonly Subject<Unit> _ups = new();
-    private readonly Subject<Unit> _enters = new();
     private readonly Subject<Unit> _exits = new();
     private bool _isDown;
 
@@ -47,8 +46,6 @@ public class Button : Overlay
     /// <summary>Follows every press, wherever the pointer is released.</summary>
     public IObservable<Unit> PointerUps => _ups;
 
-    public IObservable<Unit> PointerEnters => _enters;
-
     public IObservable<Unit> PointerExits => _exits;
 
     /// <summary>Executes the command on a click, and is interactable only while the command is.</summary>
@@ -70,7 +67,10 @@ public class Button : Overlay
     {
         IsHovered = isHovered;
         OnStateChanged();
-        (isHovered ? _enters : _exits).OnNext(Unit.Default);
+        if (!isHovered)
+        {
+            _exits.OnNext(Unit.Default);
+        }
     }
 
     internal void Press()

@@ -34,8 +34,6 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic, IUpdatable
     /// <summary>A particle's size at the end of its life, as a factor.</summary>
     public float EndScale { get; set; } = 0.5f;
 
-    public int Count => _particles.Count;
-
     protected internal override bool HasContent => _particles.Count > 0;
 
     protected internal override Rect DrawBounds =>

@@ -12,7 +12,6 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
     private const float GlideDecay = 0.8f;
     private const float Approach = 0.35f;
 
-    private readonly ReactiveProperty<Vector2> _contentSize = new();
     private float _offset;
     private float _speed;
     private float? _destination;
@@ -44,11 +43,6 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
 
     public float MaxOffset => Math.Max(0, Along(Content.Size + Padding.Total - Size));
 
-    public bool IsScrolling => _speed != 0 || _destination is not null;
-
-    /// <summary>The content's size on subscribing, then every change while the area is active.</summary>
-    public IObservable<Vector2> ContentSizes => _contentSize;
-
     protected internal override bool HasContent => IndicatorColor.A > 0;
 
     protected override bool FitsChildren => true;
@@ -71,8 +65,6 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
         return start - (Along(Size - Padding.Total) - Along(rect.Size)) * place;
     }
 
-    public void JumpTo(Node node, float place = 0.5f) => Offset = OffsetOf(node, place);
-
     public void GlideTo(float offset) => (_destination, _speed) = (Math.Clamp(offset, 0, MaxOffset), 0);
 
     public void Grab(Vector2 pointer) => (_destination, _speed, _isHeld) = (null, 0, true);
@@ -88,7 +80,6 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
 
     public void Update(float deltaSeconds)
     {
-        _contentSize.Value = Content.Size;
         if (_destination is { } destination)
         {
             var hasArrived = Math.Abs(destination - _offset) < 1 || destination > MaxOffset;

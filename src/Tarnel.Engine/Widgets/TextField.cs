@@ -34,9 +34,6 @@ public sealed class TextField : Button, IUpdatable
         set => Replace(value, value.Length);
     }
 
-    /// <summary>The text on subscribing, then every change.</summary>
-    public IObservable<string> Texts => _text;
-
     public IObservable<string> EditsEnded => _editsEnded;
 
     public bool IsFocused => Stage.Current.Input.Focus == this;

@@ -29,9 +29,6 @@ public class Toggle(params IEnumerable<Node> children) : Button(children)
 
     public IObservable<bool> Changes => _changes;
 
-    /// <summary>The state on subscribing, then every change.</summary>
-    public IObservable<bool> Values => Observable.Defer(() => _changes.StartWith(_isOn));
-
     public void SetIsOnWithoutNotify(bool isOn) => Switch(isOn, notify: false);
 
     protected override void OnClick() => IsOn = !IsOn || Group is { AllowsNone: false };
@@ -64,6 +61,4 @@ public sealed class ToggleGroup
     public bool AllowsNone { get; init; }
 
     internal List<Toggle> Members { get; } = [];
-
-    public void SetAllOff() => Members.Find(toggle => toggle.IsOn)?.IsOn = false;
 }

@@ -21,8 +21,6 @@ public sealed class ViewPool<T> : AbstractDisposable
         eventBus.Receive<StartLoadingFactoryEvent>().Subscribe(_ => DisableAllViews()).AddTo(Disposer);
     }
 
-    public int Count => _views.Count;
-
     /// <summary>The next view: active, under the scene root and where its template puts it.</summary>
     public T GetView()
     {

@@ -7,12 +7,10 @@ namespace Tarnel.Game.Recipes;
 /// <summary>The recipe that one workstation runs.</summary>
 public sealed class ActiveRecipeModel : AbstractModel
 {
-    private readonly IRecipeData _data;
     private readonly ActiveRecipeSavegame _savegame;
 
     public ActiveRecipeModel(IRecipeData data, ActiveRecipeSavegame savegame)
     {
-        _data = data;
         _savegame = savegame;
         ActiveRecipe = savegame.RecipeOutputResource.Select(data.GetRecipe).ToReadOnlyReactiveProperty<IRecipeObject>().AddTo(Disposer);
     }
@@ -24,10 +22,6 @@ public sealed class ActiveRecipeModel : AbstractModel
     public double GetInputAmount(Resource type) => ActiveRecipe.Value.Input[type];
 
     public Resource GetOutputResource() => ActiveRecipe.Value.Output;
-
-    public double GetOutputAmount() => ActiveRecipe.Value.OutputAmount;
-
-    public IRecipeObject GetRecipe(int id) => _data.GetRecipe((Resource)id);
 
     public void SetRecipe(Resource outputType) => _savegame.RecipeOutputResource.Value = outputType;
 }

@@ -37,23 +37,8 @@ public sealed class RecipeImporter : AbstractImporter, IRecipeData, ICostData
     public IRecipeObject GetRecipe(Resource outputResource) =>
         FindRecipe(outputResource) ?? throw new InvalidOperationException($"No recipe makes {outputResource}");
 
-    public IRecipeObject? GetRecipeForOutputResource(Resource resource)
-    {
-        var recipe = FindRecipe(resource);
-        if (recipe is null)
-        {
-            Log.Error($"resource: {resource}  No recipe makes it");
-        }
-
-        return recipe;
-    }
-
     public IRecipeObject GetDefaultRecipeForFactory(Factory factory) =>
         AllRecipesInFactory(factory).Find(recipe => RecipeStartsUnlocked(recipe.Output)) ?? AllRecipes[0];
-
-    public bool HasRecipeForOutputResource(Resource resource) => FindRecipe(resource) is not null;
-
-    public bool IsRecipe(Resource resource) => _rows.Contains((int)resource);
 
     public bool IsRecipeCategory(Resource resource) => _categories.Contains(resource);
 

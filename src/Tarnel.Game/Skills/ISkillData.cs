@@ -7,12 +7,6 @@ public interface ISkillData
 
     int GetEffectId(int skillId);
 
-    int GetSkillPathId(int skillId);
-
-    int GetMaxLevel(int skillId);
-
-    int GetMaxSkillPoints(int skillId);
-
     bool GetIsMajor(int skillId);
 
     double GetResetPrice();

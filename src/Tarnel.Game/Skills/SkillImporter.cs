@@ -13,12 +13,6 @@ public sealed class SkillImporter(SkillsEntity skills, SkillParamEntity paramete
 
     public int GetEffectId(int skillId) => skills[skillId].EffectId;
 
-    public int GetSkillPathId(int skillId) => skills[skillId].SkillPathId;
-
-    public int GetMaxLevel(int skillId) => skills[skillId].MaxLevel;
-
-    public int GetMaxSkillPoints(int skillId) => skills[skillId].MaxSkillPoints;
-
     public bool GetIsMajor(int skillId) => skills[skillId].IsMajor;
 
     public double GetResetPrice() => parameters.ValueOf("ResetPrice");

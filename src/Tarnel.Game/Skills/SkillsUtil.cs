@@ -52,7 +52,5 @@ public static class SkillsUtil
 
     public static bool IsRootNode(int skillId) => skillId < 0;
 
-    public static FactorySpecificSkill IdToSkillType(int id) => (FactorySpecificSkill)(id % 10);
-
     public static SkillType GetSkillType(int skillId, ISkillData skillData) => (SkillType)skillData.GetEffectId(skillId);
 }

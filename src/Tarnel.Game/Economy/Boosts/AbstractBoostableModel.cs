@@ -10,10 +10,6 @@ public abstract class AbstractBoostableModel : AbstractModel
     private readonly ReactiveProperty<double> _totalMultiplicativeBoostFactor = new(1);
     private readonly ReactiveProperty<double> _totalAdditiveBoostFactor = new(1);
 
-    public IReadOnlyReactiveProperty<double> SkillBoostFactor => _skillBoostFactor;
-
-    public IReadOnlyReactiveProperty<double> TrophyBoostFactor => _trophyBoostFactor;
-
     public IReadOnlyReactiveProperty<double> TotalMultiplicativeBoostFactor => _totalMultiplicativeBoostFactor;
 
     public IReadOnlyReactiveProperty<double> TotalAdditiveBoostFactor => _totalAdditiveBoostFactor;

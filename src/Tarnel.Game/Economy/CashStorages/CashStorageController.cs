@@ -26,6 +26,4 @@ public sealed class CashStorageController(AbstractCashStorageModel model) : Abst
     public double TransferAllTo(CashStorageController target) => target.Load(UnloadAll());
 
     public double TransferAmountTo(CashStorageController target, double amount) => target.Load(Unload(amount));
-
-    public void KillWholeStorage() => Model.SetCash(0);
 }

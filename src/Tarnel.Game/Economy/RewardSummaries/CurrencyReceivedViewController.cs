@@ -22,11 +22,7 @@ public sealed class CurrencyReceivedViewController : ReceivedViewController
 
     public void ShowForSuperCash(double amount) => ShowForRewards(new() { SuperCash = amount });
 
-    public void ShowForSkillPoints(double amount) => ShowForRewards(new() { SkillPoints = amount });
-
     public void ShowForEventTickets(double amount) => ShowForRewards(new() { EventTickets = amount });
-
-    public void ShowForRecipeUpgradeLevel(RecipeUpgradeLevel level) => ShowForRewards(new() { RecipeUpgradeLevel = level });
 
     public void ShowForRewards(ReceivedAmounts amounts)
     {

@@ -40,8 +40,6 @@ public sealed class SalesModifierModel : AbstractModel
     /// <summary>The factor now in effect: 1 while the modifier is not active.</summary>
     public IReadOnlyReactiveProperty<double> CurrentTotalFactor => _currentTotalFactor;
 
-    public IReadOnlyReactiveProperty<double> CurrentBaseFactor => _currentBaseFactor;
-
     public IReadOnlyReactiveProperty<double> FactorWhenActive => _factorWhenActive;
 
     public IReadOnlyReactiveProperty<double> MaxDuration => _maxDuration;
@@ -66,10 +64,6 @@ public sealed class SalesModifierModel : AbstractModel
     public void SetFactorWhenActive(double factor) => _factorWhenActive.Value = factor;
 
     public void SetCurrentTotalFactor(double factor) => _currentTotalFactor.Value = factor;
-
-    public void SetCurrentFactorActive() => SetCurrentTotalFactor(_factorWhenActive.Value);
-
-    public void ResetFactor() => SetCurrentTotalFactor(InactiveFactor);
 
     public void UpdateTotalFactorWithSkillBoost(bool isSalesModifierActive, double skillFactor, BoostType boostType)
     {

@@ -20,8 +20,6 @@ public static class SuperCashCalculationUtil
         return (int)Math.Max(Math.Min(price, maxPrice), minPrice);
     }
 
-    public static double GetInstantCashAmountForIdleCash(double idleCashPerSecond, double factor) => idleCashPerSecond * factor;
-
     public static double GetTimeToGainCashForUnlocking(double cashCost, double gainPerSecond) => cashCost / gainPerSecond;
 
     public static int GetSuperCashForSeconds(double seconds)

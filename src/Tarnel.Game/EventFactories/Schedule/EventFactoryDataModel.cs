@@ -31,8 +31,6 @@ public sealed class EventFactoryDataModel : AbstractModel
         }
     }
 
-    public IReadOnlyReactiveProperty<bool> IsActive => _savegame.IsActive;
-
     public IReadOnlyReactiveProperty<DateTime> StartTime => _savegame.StartTime.ExpirationTime;
 
     public IReadOnlyReactiveProperty<DateTime> EndTime => _savegame.EndTime.ExpirationTime;
@@ -59,8 +57,6 @@ public sealed class EventFactoryDataModel : AbstractModel
     public IReadOnlyReactiveProperty<EventBadgeTier> UnlockedBadgeTier { get; }
 
     public IReadOnlyReactiveProperty<DateTime> EventEnteredTime => _savegame.EventEnteredTime.ExpirationTime;
-
-    public IReadOnlyReactiveProperty<DateTime> EventCompletedTime => _savegame.EventCompletedTime.ExpirationTime;
 
     /// <summary>Seconds since the player first entered; far above a day before they have.</summary>
     public double EventPlayTime => (TimeService.UtcNow - EventEnteredTime.Value).TotalSeconds;

@@ -14,7 +14,5 @@ public interface ISystemInfoService
     /// <summary>The English name of the device's language.</summary>
     string SystemLanguage { get; }
 
-    string PersistentDataPath { get; }
-
     IObservable<Unit> OnLowMemory();
 }

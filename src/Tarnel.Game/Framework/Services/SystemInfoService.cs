@@ -17,8 +17,6 @@ public sealed class SystemInfoService : ISystemInfoService
 
     public string SystemLanguage => NameOf(Stage.Current.Host.Facts.Culture);
 
-    public string PersistentDataPath => Stage.Current.DataFolder;
-
     // A desktop sends no warning, so this watches the game's own share of the machine's memory.
     public IObservable<Unit> OnLowMemory() => Timers.Every(MemoryCheckInterval)
         .Select(_ => GC.GetTotalMemory(false) >> 20 > Stage.Current.Host.Facts.MemoryMegabytes * 0.9)

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Layout;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Factories;
@@ -11,10 +12,6 @@ public sealed class BarrierQuestsImporter(BarrierQuestsEntity quests) : Abstract
 
     public List<int> GetQuestIdsForBarrier(int barrierId, Factory factory) =>
         [.. RowsOf(factory).Where(row => row.BarrierId == barrierId).Select(row => row.QuestId)];
-
-    public int GetBarrierId(int questId) => Row(questId).BarrierId;
-
-    public int GetFactoryId(int questId) => Row(questId).FactoryId;
 
     public int GetResourceId(int questId) => Row(questId).ResourceId;
 

@@ -8,16 +8,8 @@ public sealed class LocalizationImporter(LocalizationEntity localizationEntity) 
 {
     private readonly TextFile _fallback = localizationEntity[LanguageDefaults.Fallback];
 
-    public bool HasLocalizedTerm(string key, Language language) => localizationEntity[language].Find(key) is not null;
-
-    public bool HasFallbackLocalizedTerm(string key) => _fallback.Find(key) is not null;
-
     public string GetLocalizedTerm(string key, Language language) =>
         (localizationEntity[language].Find(key) ?? _fallback.Find(key))?.Text ?? throw Missing(key);
-
-    public List<string> GetAllKeys() => [.. _fallback.Entries.Select(entry => entry.Key)];
-
-    public int GetNumberOfVariables(string key) => _fallback.Find(key)?.NumberOfVariables ?? throw Missing(key);
 
     private static KeyNotFoundException Missing(string key) => new($"No localized or fallback entry for key: {key}");
 }

@@ -26,9 +26,6 @@ public sealed class FactoryVisualsService(ILogger logger)
         return config;
     }
 
-    public FactoryBackgroundSegment GetSegmentForFactory(int segmentIndex, Factory factory) =>
-        GetFactoryVisualsConfig(factory).FactoryFloorPattern[segmentIndex];
-
     public void ClearConfigCache()
     {
         foreach (var factory in _cachedConfigs.Keys)

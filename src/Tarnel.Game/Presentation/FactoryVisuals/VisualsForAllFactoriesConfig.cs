@@ -7,9 +7,6 @@ namespace Tarnel.Game.Presentation.FactoryVisuals;
 /// <summary>Where the floors of a factory lie in the world, and the pictures and colours that stand for each factory.</summary>
 public sealed class VisualsForAllFactoriesConfig : AbstractConfig
 {
-    /// <summary>The top of the sky. A camera at height 0 has it at the top of the screen.</summary>
-    public float TopY { get; } = 9.6f;
-
     /// <summary>The middle of the first floor.</summary>
     public float WorkstationInitialOffsetY { get; } = 2.24f;
 
@@ -35,10 +32,6 @@ public sealed class VisualsForAllFactoriesConfig : AbstractConfig
     public Sprite SkillPointSprite { get; } = "icons/skill-point";
 
     public Sprite EventTicketSprite { get; } = "icons/ticket";
-
-    public Sprite SkillIndentSprite { get; } = "yard/bell-indent";
-
-    public Sprite ClockIndentSprite { get; } = "yard/clock-indent";
 
     public int GetSegmentIndexFromSlot(int slot) => (slot - 1) / WorkstationsPerSegment;
 

@@ -18,17 +18,6 @@ public sealed class ResourceFlowAnimationTriggerViewController(ResourceFlowAnima
 
     public void EnableWithMoney(ResourceFlowRoute route) => Enable(() => pool.Animate(route, resource: null));
 
-    /// <summary>Icons in the air finish their flight.</summary>
-    public void Disable()
-    {
-        if (!IsEnabled)
-        {
-            throw new InvalidOperationException("Disabling already disabled ResourceFlowAnimationTriggerViewController");
-        }
-
-        DisableIfEnabled();
-    }
-
     public void DisableIfEnabled()
     {
         _beat?.Dispose();

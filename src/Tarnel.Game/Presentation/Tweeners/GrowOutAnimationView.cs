@@ -22,12 +22,4 @@ public sealed class GrowOutAnimationView : AbstractView
     public bool Has(string animationName) => _animations.ContainsKey(animationName);
 
     public IReadOnlyList<Image> GetAnimation(string animationName) => _animations[animationName];
-
-    public void TriggerAnimations()
-    {
-        foreach (var image in _animations.Values.SelectMany(images => images))
-        {
-            GrowOutTweener.Play(image, 1, HighlightScale, HighlightDuration);
-        }
-    }
 }

@@ -23,6 +23,4 @@ public sealed class IdleProductionCalculationController(ProductionOutputModel mo
     }
 
     public void Clear() => model.Clear();
-
-    public double GetTotalCashPerSecond() => model.GetTotalCashAmount();
 }

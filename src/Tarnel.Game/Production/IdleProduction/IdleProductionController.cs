@@ -21,8 +21,6 @@ public sealed class IdleProductionController(ProductionOutputModel perSecond, Id
         return GetResultCashAmountSum();
     }
 
-    public double CollectIdleResult() => CollectBoostedIdleResult(1);
-
     public double CollectBoostedIdleResult(double boostFactor)
     {
         var sales = result.Shares.Select(share => new ResourceSoldEvent(share.Resource, share.RecipeLevel, share.CashAmount * boostFactor))

@@ -46,8 +46,6 @@ public sealed class SlotsController : LevelController, IConfirmableController
         model.Level.Skip(1).Subscribe(FillSlotsUpTo).AddTo(Disposer);
     }
 
-    public int NumberOfWorkstations => _model.FilledSlots.Value;
-
     /// <summary>The workstations built so far, from the top.</summary>
     public IReadOnlyList<Workstation> Workstations => _workstations;
 

@@ -12,7 +12,7 @@ namespace Tarnel.Game.Recipes.Init;
 /// <summary>Builds the recipes of a factory and the active recipe of each workstation.</summary>
 public sealed class RecipeFactory(SceneContext scene, RecipeImporter importer, PurchaseFactory purchases) : AbstractFactory(scene)
 {
-    public RecipeSystemModel CreateRecipeSystemModel(Factory factory) => Own(new RecipeSystemModel(importer, factory));
+    public RecipeSystemModel CreateRecipeSystemModel() => Own(new RecipeSystemModel(importer));
 
     public McBundle<ActiveRecipeModel, ActiveRecipeController> CreateActiveRecipe(ActiveRecipeSavegame savegame)
     {

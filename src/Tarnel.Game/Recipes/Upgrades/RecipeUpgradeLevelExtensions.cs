@@ -4,10 +4,4 @@ namespace Tarnel.Game.Recipes.Upgrades;
 public static class RecipeUpgradeLevelExtensions
 {
     public static bool IsHigherThan(this RecipeUpgradeLevel currentLevel, RecipeUpgradeLevel comparedTo) => currentLevel > comparedTo;
-
-    public static bool IsLowerThan(this RecipeUpgradeLevel currentLevel, RecipeUpgradeLevel comparedTo) => currentLevel < comparedTo;
-
-    public static bool IsHigherOrSameAs(this RecipeUpgradeLevel currentLevel, RecipeUpgradeLevel comparedTo) => currentLevel >= comparedTo;
-
-    public static bool IsLowerOrSameAs(this RecipeUpgradeLevel currentLevel, RecipeUpgradeLevel comparedTo) => currentLevel <= comparedTo;
 }

@@ -9,8 +9,6 @@ public sealed class SavegamePathResolver
 
     public SavegamePath Backup => new(GetBackupSavegameFilePath());
 
-    public string GetDirectoryPath() => _folder;
-
     public string GetSavegameFilePath() => Path.Combine(_folder, SavegameConfig.SavegameFileName);
 
     public string GetBackupSavegameFilePath() => Path.Combine(_folder, SavegameConfig.SavegameBackupFileName);

@@ -71,10 +71,6 @@ public static partial class IapUtil
 
     public static Trophy GetTrophyFromIapPackageName(BundleId package) => TrophyOfferMap[package];
 
-    /// <summary>Zero, which is no bundle, for a trophy that no offer grants.</summary>
-    public static BundleId GetIapTrophyPackageName(Factory factory, Trophy trophy) =>
-        TrophyOffersByFactory[factory].FirstOrDefault(package => TrophyOfferMap[package] == trophy);
-
     public static Factory GetFactoryFromTrophyOfferIapPackageName(BundleId package) => IsTrophyOffer(package)
         ? TrophyOffers.First(offer => offer.Id == package).Factory
         : throw new ArgumentOutOfRangeException(nameof(package), "Only works for trophy IAP packages");

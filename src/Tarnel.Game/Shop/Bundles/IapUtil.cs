@@ -53,27 +53,4 @@ public static partial class IapUtil
         _ when Enum.IsDefined(factory) => BundleId.F1_InstantCashOffer,
         _ => throw new ArgumentOutOfRangeException(nameof(factory), factory, null),
     };
-
-    /// <summary>The paid and the free item of an instant-cash offer; null for any other bundle.</summary>
-    public static List<ItemId>? GetInstantOfferIds(BundleId package) => package switch
-    {
-        BundleId.F1_InstantCashOffer => [ItemId.InstantcashOfferItemF1, ItemId.InstantcashOfferItemF1Free],
-        BundleId.F2_InstantCashOffer => [ItemId.InstantcashOfferItemF2, ItemId.InstantcashOfferItemF2Free],
-        BundleId.F3_InstantCashOffer => [ItemId.InstantcashOfferItemF3, ItemId.InstantcashOfferItemF3Free],
-        BundleId.F4_InstantCashOffer => [ItemId.InstantcashOfferItemF4, ItemId.InstantcashOfferItemF4Free],
-        BundleId.F5_InstantCashOffer => [ItemId.InstantcashOfferItemF5, ItemId.InstantcashOfferItemF5Free],
-        BundleId.F6_InstantCashOffer => [ItemId.InstantcashOfferItemF6, ItemId.InstantcashOfferItemF6Free],
-        _ => null,
-    };
-
-    /// <summary>The super cash that comes with a boost offer.</summary>
-    public static ItemId GetBoostItemIdByBundleId(BundleId package) => package switch
-    {
-        BundleId.Boost_Offer_Small => ItemId.Supercash_Boost_Offer_Small,
-        BundleId.Boost_Offer_Medium => ItemId.Supercash_Boost_Offer_Medium,
-        BundleId.Boost_Offer_Big => ItemId.Supercash_Boost_Offer_Large,
-        BundleId.Event_Boost_Offer_Food or BundleId.Event_Boost_Offer_Space or BundleId.Event_Boost_Offer_Medieval =>
-            ItemId.Boost_Offer_Supercash_750,
-        _ => throw new InvalidOperationException($"No Boost item id for {package} bundle"),
-    };
 }

@@ -29,8 +29,6 @@ public abstract class AbstractLimitedOfferScheduleModel(
     /// <summary>Negative once the offer has expired.</summary>
     public IReadOnlyReactiveProperty<TimeSpan> CurrentOfferTimeLeft => _timeLeft;
 
-    public IOfferChooser CurrentOfferTypeChooser => GetChooser(_type.Value);
-
     protected DateTime ReferenceDate => referenceDate.Value;
 
     public void Setup()

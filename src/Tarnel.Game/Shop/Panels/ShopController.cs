@@ -35,7 +35,5 @@ public sealed class ShopController(
         Open(section);
     }
 
-    public void SetEventShopSectionActive(EventShopSection section) => ShopModel.SetActiveEventSection(section);
-
     public void SetShopActive(ShopType shopType) => ShopModel.SetActiveShop(shopType);
 }

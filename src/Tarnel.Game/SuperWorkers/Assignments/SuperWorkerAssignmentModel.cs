@@ -13,7 +13,7 @@ public sealed class SuperWorkerAssignmentModel : AbstractModel
 
     /// <summary>Every workstation there is, and then each one as it is built.</summary>
     public IObservable<WorkstationSuperWorkerAssignmentModel> PresentAndAdded =>
-        Observable.Defer(() => _models.ObserveAdd().Select(added => added.Value).StartWith([.. _models]));
+        Observable.Defer(() => _models.ObserveAdd().StartWith([.. _models]));
 
     /// <summary>The worker of every workstation, and then each new one.</summary>
     public IObservable<SuperWorker> AssignedWorkers => PresentAndAdded.SelectMany(model => model.AssignedSuperWorker);

@@ -23,8 +23,6 @@ public sealed class MarketView : AbstractView
 
     public FactoryVisualsConfig Visuals { get; set; } = null!;
 
-    public Image BuildingImage => _building;
-
     /// <summary>Where the lightning of boosts and super workers strikes.</summary>
     public Node LightningDestinationAnchor => _door;
 

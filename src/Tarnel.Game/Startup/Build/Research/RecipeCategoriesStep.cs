@@ -13,6 +13,6 @@ public sealed class RecipeCategoriesStep(
     {
         context.RecipeCategories = categories.CreateRecipeCategories(
             context.FactorySavegame.AllRecipeCategoriesSavegame, context.RecipeCheckout, context.TrophyEffect(Trophy.ImportsDiscount));
-        context.RecipeSystem = recipes.CreateRecipeSystemModel(context.Factory);
+        context.RecipeSystem = recipes.CreateRecipeSystemModel();
     }
 }
