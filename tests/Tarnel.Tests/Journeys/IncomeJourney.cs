@@ -1,4 +1,6 @@
+using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
@@ -6,14 +8,19 @@ using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Recipes;
 using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Production;
+using Tarnel.Game.Skills;
 using Tarnel.Game.Startup.Installers;
+using Tarnel.Tools.Balance;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
 
 public sealed class IncomeJourney
 {
+    private static readonly SalesModifierEntity.Param Campaign = GameTables.Shared.SalesModifiers[(int)SalesModifierName.AdCampaign];
+
     [Fact]
     public void The_simulated_income_is_what_the_factory_really_earns()
     {
@@ -32,7 +39,7 @@ public sealed class IncomeJourney
         using var game = TestGame.Load("automated");
         game.Wait(2);
         game.Tap("AdCampaignButton");
-        for (var video = 0; video < 5; video++)
+        for (var video = 0; video <= Campaign.SaleModifierMaxDuration / Campaign.SaleModifierTime; video++)
         {
             game.Tap("AdCampaign/VideoButton");
             game.Wait(6);
@@ -40,12 +47,29 @@ public sealed class IncomeJourney
 
         game.Restart();
 
-        var campaign = game.OpenFactory.FactorySalesModifierListSavegame.TemporarySalesModifiers.Single();
-        Assert.InRange((campaign.TimedSavegame.ExpirationTime.Value - TimeService.UtcNow).TotalHours, 3.99, 4);
+        Assert.InRange(Campaign.SaleModifierMaxDuration - CampaignSecondsLeft(game.OpenFactory), 0, 30);
         var idleFactor = GameTables.Shared.Misc.ValueOf("IdleCashFactor");
-        Assert.Equal(LocalizationService.CashPerMinute(2 * PerMinute(game) * idleFactor), game.TextOf("IdleCashCalculation/Amount"));
+        Assert.Equal(LocalizationService.CashPerMinute(Campaign.SaleModifierSaleFactor * PerMinute(game) * idleFactor), game.TextOf("IdleCashCalculation/Amount"));
         game.Tap("TopBar/Cash/Caption");
-        Assert.Equal("2x Ad Campaign", game.TextOf("SalesModifierCalculation/Lines"));
+        Assert.Equal($"{Campaign.SaleModifierSaleFactor}x Ad Campaign", game.TextOf("SalesModifierCalculation/Lines"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_video_multiplies_the_sales_and_reaches_the_other_factories_only_with_the_skill(bool hasSkill)
+    {
+        var skill = GameTables.Shared.Skills.Params.First(row => (SkillType)row.EffectId == SkillType.BoostAllFactories);
+        using var game = TestGame.Load("automated", save => save.Skill(skill.SkillId, hasSkill ? skill.MaxLevel : 0));
+        game.Tap("AdCampaignButton");
+        game.WatchVideo("AdCampaign/VideoButton");
+        game.Wait(50);
+        var cash = game.Cash;
+
+        game.Wait(180);
+
+        Assert.InRange((game.Cash - cash) / 3 / PerMinute(game) / Campaign.SaleModifierSaleFactor, 0.7, 1.2);
+        Assert.Equal(hasSkill, CampaignSecondsLeft(game.Payload.GetFactorySavegame(Factory.ToyFactory)) > 0);
     }
 
     [Theory]
@@ -106,6 +130,9 @@ public sealed class IncomeJourney
         game.Tap("Hud/OpenProductionBottleneck");
         Assert.Contains(LocalizationService.ResourcePlural(part), game.TextOf("ProductionBottleneck/Description"), StringComparison.Ordinal);
     }
+
+    private static double CampaignSecondsLeft(FactorySavegame factory) =>
+        (factory.FactorySalesModifierListSavegame.TemporarySalesModifiers.Single().TimedSavegame.ExpirationTime.Value - TimeService.UtcNow).TotalSeconds;
 
     private static WorkstationSavegameData Workstation(SaveEditor save, int index) => save.Current.SlotsSavegameData.WorkstationsSavegameData[index];
 

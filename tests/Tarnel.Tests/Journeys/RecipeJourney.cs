@@ -1,5 +1,6 @@
 using Tarnel.Engine.Graphics;
 using Tarnel.Engine.Widgets;
+using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
@@ -7,6 +8,7 @@ using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -15,7 +17,8 @@ public sealed class RecipeJourney
     [Fact]
     public void A_bought_recipe_is_announced_and_runs_only_in_the_workstation_that_opened_the_chooser()
     {
-        using var game = TestGame.Load("new", save => save.FinishTutorials().Workstations(2, level: 1).Cash(5000));
+        const double Change = 100;
+        using var game = TestGame.Load("new", save => save.FinishTutorials().Workstations(2, level: 1).Cash(PriceOf(Resource.Can) + Change));
         game.Tap("WarehouseTransporter1/Send");
         game.Wait(30);
         var piles = game.OpenFactory.SlotsSavegame.WorkstationsSavegame[0].InputStorageSavegame;
@@ -26,7 +29,7 @@ public sealed class RecipeJourney
         game.Tap("ChooseRecipe/Can/Choose");
         game.Wait(0.5);
 
-        Assert.Equal(3500, game.Cash);
+        Assert.Equal(Change, game.Cash);
         Assert.Equal([Resource.Steel, Resource.Can], ActiveRecipes(game));
         Assert.Contains("Tin Can", game.TextOf("RecipePurchased"));
         Assert.StartsWith("Buy", game.TextOf("ChooseRecipe/Drill/Choose"));
@@ -45,13 +48,13 @@ public sealed class RecipeJourney
         game.Tap("ChooseRecipe/Can/Choose");
         Assert.Equal([Resource.Can, Resource.Can], ActiveRecipes(game));
         Assert.Equal(0, piles.GetAmount(Resource.IronOre));
-        Assert.Equal(3500, game.Cash);
+        Assert.Equal(Change, game.Cash);
     }
 
     [Fact]
     public void The_chooser_opens_at_the_import_that_unlocks_the_next_recipes()
     {
-        using var game = TestGame.Load("automated", save => save.Recipes(4).Cash(1e8));
+        using var game = TestGame.Load("automated", save => save.Recipes(4).Cash(1e30));
         Assert.False(game.Shows("Warehouse/Imports/Copper/Resource"));
         OpenChooser(game, slot: 1);
         Assert.False(game.Shows("ChooseRecipe/Steel"));
@@ -69,7 +72,7 @@ public sealed class RecipeJourney
     [Fact]
     public void A_special_recipe_waits_for_its_workstation_and_is_announced_with_it()
     {
-        using var game = TestGame.Load("automated", save => save.Workstations(7, level: 20).Recipes(7).Cash(1e12));
+        using var game = TestGame.Load("automated", save => save.Workstations(7, level: 20).Recipes(7).Cash(1e30));
         OpenChooser(game, slot: 1);
         game.ScrollTo("ChooseRecipe/Speaker");
         Assert.Equal("Build workstation 8", game.TextOf("ChooseRecipe/Speaker/Requirement"));
@@ -89,7 +92,7 @@ public sealed class RecipeJourney
     [Fact]
     public void Super_cash_buys_a_recipe_after_a_confirmation_and_a_light_purse_is_told_so()
     {
-        using var game = TestGame.Load("automated", save => save.Cash(0).SuperCash(0));
+        using var game = TestGame.Load("automated", save => save.Workstations(3, level: 200).Buildings(400).Cash(0).SuperCash(0));
         OpenChooser(game, slot: 3);
         game.Tap("ChooseRecipe/Toaster/BuyNow");
         game.WaitFor("NeedMoreSupercash", seconds: 1);
@@ -103,6 +106,41 @@ public sealed class RecipeJourney
 
         Assert.InRange(game.SuperCash, 0, 999);
         Assert.Equal([Resource.Steel, Resource.Steel, Resource.Toaster], ActiveRecipes(game));
+    }
+
+    [Fact]
+    public void Super_cash_buys_the_next_import_and_no_later_one()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(8, level: 400).Buildings(800).Cash(0).SuperCash(1000));
+        game.Tap("Warehouse/Imports/Open");
+        game.Wait(0.5);
+        Assert.Equal(1, game.Count("RecipeCategoryParent/BuyNow"));
+
+        game.Tap("RecipeCategoryParent/Copper/BuyNow");
+        game.Tap("ConfirmPurchase/Buy");
+
+        Assert.InRange(game.SuperCash, 0, 999);
+        Assert.Equal(1, game.Count("Warehouse/Imports/Copper/Resource"));
+    }
+
+    [Fact]
+    public void An_old_vehicle_factory_is_laid_out_once_for_its_changed_product()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Open(Factory.AutomotiveFactory).Workstations(20, level: 10).Recipes(18);
+            MakeBusesAtTheTop(save);
+            save.Current.BalancingChangeFactory2Migrator12SavegameData.BalancingChangeFixApplied = false;
+        });
+        Assert.NotEqual(Resource.Bus, ActiveRecipes(game)[0]);
+        Assert.Equal(Resource.Bus, ActiveRecipes(game)[^1]);
+
+        game.Restart(MakeBusesAtTheTop);
+
+        Assert.Equal(Resource.Bus, ActiveRecipes(game)[0]);
+
+        static void MakeBusesAtTheTop(SaveEditor save) =>
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[0].ActiveRecipeSavegameData.RecipeOutputResource = Resource.Bus;
     }
 
     [Theory]
@@ -198,6 +236,8 @@ public sealed class RecipeJourney
 
         Assert.Equal(TutorialState.AfterTutorial, game.Payload.AllTutorialsSavegame.ChooseOutputTutorialSavegame.TutorialState.Value);
     }
+
+    private static double PriceOf(Resource recipe) => GameTables.Shared.Recipes[(int)recipe].RecipeCost;
 
     private static void OpenChooser(TestGame game, int slot)
     {

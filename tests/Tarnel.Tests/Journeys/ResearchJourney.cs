@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
@@ -12,17 +14,18 @@ public sealed class ResearchJourney
     [Fact]
     public void A_research_holds_up_all_others_and_completes_while_the_game_is_closed()
     {
-        using var game = TestGame.Load("automated");
+        using var game = TestGame.Load("automated", save => save.Cash(1e9));
+        var duration = game.Resolve<RecipeUpgradeImporter>().GetTime((int)Resource.Steel, (int)RecipeUpgradeLevel.Bronze);
         Start(game, "Steel/Bronze");
         Assert.False(game.CanTap("RecipeUpgradeList/Can/Bronze/Buy"));
         Assert.Equal("Researching Steel", game.TextOf("RecipeUpgradeList/Can/Researching"));
         game.Escape();
-        game.Wait(30);
-        Assert.Matches("^1m (29|30)s$", game.TextOf("RecipeUpgradeButton/Countdown"));
+        game.Wait(10);
+        Assert.Contains(game.TextOf("RecipeUpgradeButton/Countdown"), Enumerable.Range(9, 3).Select(gone => LocalizationService.Time(duration - gone)));
 
         game.Restart();
         Assert.True(game.Shows("RecipeUpgradeButton/Countdown"));
-        game.Away(TimeSpan.FromMinutes(5));
+        game.Away(TimeSpan.FromSeconds(duration + 60));
         Assert.False(game.Shows("RecipeUpgraded"));
         game.Tap("IdlePanel/Collect");
         game.Wait(0.5);
@@ -38,7 +41,7 @@ public sealed class ResearchJourney
     [Fact]
     public void The_last_grade_is_hurried_by_a_video_and_skipped_for_the_price_shown()
     {
-        using var game = TestGame.Load("automated", save => save.Grade(Resource.Can, RecipeUpgradeLevel.Jade).Cash(1e6).SuperCash(5000));
+        using var game = TestGame.Load("automated", save => save.Grade(Resource.Can, RecipeUpgradeLevel.Jade).Cash(1e12).SuperCash(5000));
         Start(game, "Can/Ruby");
         var expiry = ResearchOf(game, Resource.Can).RecipeUpgradeTimedSavegame.ExpirationTime;
         var before = expiry.Value;
@@ -77,9 +80,21 @@ public sealed class ResearchJourney
     }
 
     [Fact]
+    public void A_list_without_any_row_opens()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Payload.AllTutorialsSavegameData.RecipeUpgradesButtonTutorialArrowSavegameData.TutorialState = TutorialState.TutorialRunning);
+
+        game.Tap("RecipeUpgradeButton/Open");
+        game.Wait(0.5);
+
+        Assert.Equal((true, 0), (game.Shows("RecipeUpgradeList"), game.Count("RecipeUpgradeList/Bronze")));
+    }
+
+    [Fact]
     public void Another_factory_shows_its_own_recipes_and_none_of_the_running_research()
     {
-        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Cash(1e3).Open(Factory.GeneralFactory));
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Cash(1e9).Open(Factory.GeneralFactory).Cash(1e9));
         Start(game, "Steel/Bronze");
         game.Escape();
         game.Wait(0.5);

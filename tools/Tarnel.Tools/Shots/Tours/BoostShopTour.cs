@@ -1,8 +1,9 @@
 using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Tools.Shots.Tours;
 
-/// <summary>Buying one boost, and a pack of them on a Friday.</summary>
+/// <summary>Buying one boost, a pack of them on a Friday, and the pack of an event.</summary>
 public sealed class BoostShopTour : ITour
 {
     public void Walk(Photographer camera)
@@ -28,5 +29,11 @@ public sealed class BoostShopTour : ITour
         game.Tap("ConsumableBoostItems/Factor_5x_3600s/Button");
         game.Tap("ConfirmPurchase/Buy");
         camera.Shoot("boost-received");
+
+        game = camera.Load("automated", save => save.OpenEventFactory().Workstations(6, level: 20).Managers().Cash(1e30));
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.WaitFor("ConsumableBoostOfferPopup");
+        camera.Shoot("boost-event-offer", afterSeconds: 4);
     }
 }

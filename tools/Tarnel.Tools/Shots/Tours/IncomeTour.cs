@@ -31,6 +31,9 @@ public sealed class IncomeTour : ITour
         game.Tap("TopBar/Cash/Caption");
         camera.Shoot("income-bonuses");
         game.Escape();
+        game.Tap("IdleCashCalculation/Amount");
+        camera.Shoot("idle-bonuses");
+        game.Escape();
 
         game.Minimise(TimeSpan.FromHours(2));
         camera.Shoot("offline-earnings");

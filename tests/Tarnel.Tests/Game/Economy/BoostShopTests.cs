@@ -1,0 +1,61 @@
+using Tarnel.Game.Economy.Boosts;
+using Tarnel.Game.Economy.Boosts.Tutorials;
+using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Economy.Income;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Ownership;
+
+namespace Tarnel.Tests.Game.Economy;
+
+public sealed class BoostShopTests : StageTest
+{
+    private readonly ConsumableBoostModel _boost = new(new(new()), new ConsumableBoostDataImporter(GameTables.Shared.Boosts));
+    private readonly ConsumableBoostReceivedModel _received = new();
+    private readonly ConsumableBoostController _controller;
+    private readonly PanelController _question;
+
+    public BoostShopTests()
+    {
+        var (panels, backButton) = (new PanelSystemModel(), new BackButtonService());
+        _question = new(EventBus, new VisibleModel(true), panels, backButton, false, false);
+        _controller = new(_boost);
+        _controller.SetupWith(new(
+            new SuperCashController(new(new(new()))),
+            new(_received, new VisibleController(new VisibleModel(true), backButton)),
+            new(_question, EventBus),
+            new(EventBus, new VisibleModel(true), panels, backButton, false, false)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_an_available_boost_is_offered_for_its_price_of_nothing(bool isAvailable)
+    {
+        _controller.SetIsAvailableForPurchase(isAvailable);
+
+        _controller.PurchaseButtonClicked();
+
+        Assert.Equal(isAvailable, _question.IsVisible);
+    }
+
+    [Fact]
+    public void The_free_boost_is_free_once_even_if_the_last_reward_was_of_its_kind()
+    {
+        var tutorial = new TutorialModel(new(new() { TutorialState = TutorialState.BeforeTutorial }), Factory.GeneralFactory);
+        var income = new IdleCashCalculationModel(new(new()), new IdleCashImporter(GameTables.Shared.Misc));
+        var toaster = new OwnershipModel(new(new() { IsPurchased = true }));
+        using var step = new BuyConsumableBoostTutorialController(tutorial, EventBus, toaster, income, _received, new(0, 20), _controller);
+        _controller.ReceiveAmount(1, showPanel: true);
+        income.UpdateBoostedProduction(1e12);
+        Assert.Equal(0, _boost.Cost.Value);
+
+        _controller.ConfirmAction();
+        _controller.ConfirmAction();
+
+        Assert.Equal((2, 20), (_boost.AmountOwned.Value, _boost.Cost.Value));
+    }
+}
