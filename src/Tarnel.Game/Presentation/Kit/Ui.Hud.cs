@@ -43,5 +43,5 @@ public static partial class Ui
             .Padded(6, 0).AtMost(RoundButtonSize + 12).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
 
     private static SkinButton Round(out SkinButton field, Ramp skin, Image icon, string name) =>
-        CustomButton(out field, skin, icon, name).Sized(RoundButtonSize).Rounded(RoundButtonSize / 2);
+        CustomButton(out field, skin, icon, name).Sized(RoundButtonSize).Rounded(RoundButtonSize / 2).With(new SeeThrough());
 }

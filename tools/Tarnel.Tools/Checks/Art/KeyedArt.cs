@@ -34,6 +34,7 @@ public static class KeyedArt
     private static IEnumerable<Sprite> Sprites() =>
     [
         .. Each<Factory>("cash/"),
+        .. Each<Factory>("characters/carts/cash-"),
         .. Each<Factory>("prestige/"),
         .. Each<Factory>("banners/"),
         .. Each<Factory>("buildings/"),

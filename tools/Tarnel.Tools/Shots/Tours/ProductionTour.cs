@@ -28,13 +28,19 @@ public sealed class ProductionTour : ITour
             game.Wait(0.4);
         }
 
-        game = camera.Load("automated", save => save.Workstations(9, level: 800));
+        game = camera.Load("automated", save =>
+        {
+            save.Workstations(9, level: 800).Recipes(24);
+
+            // The only floor of the tour with four inputs.
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[5].ActiveRecipeSavegameData.RecipeOutputResource = Resource.Car;
+        });
         game.Tap("Workstation1/Level");
         camera.Shoot("level-up-highest");
         game.Escape();
         game.Wait(0.4);
         game.ScrollTo("Workstation6/Pile1");
-        camera.Shoot("factory-stairs");
+        camera.Shoot("factory-stairs", afterSeconds: 20);
         ShootChain(camera);
         ShootNextFactory(camera);
     }

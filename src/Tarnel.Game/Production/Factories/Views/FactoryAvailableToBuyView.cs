@@ -12,7 +12,7 @@ namespace Tarnel.Game.Production.Factories.Views;
 /// <summary>Announces that the next factory is up for sale.</summary>
 public sealed class FactoryAvailableToBuyView : AbstractView
 {
-    private const float SecondRow = 200;
+    private const float SecondRow = 212;
 
     private Image _building = null!;
     private Label _name = null!;

@@ -17,7 +17,7 @@ public sealed class ResourcePileView : AbstractView
     public const float RowWidth = 292;
 
     private const float WidestPile = 124;
-    private const float NarrowestPlate = 92;
+    private const float HeapWidth = 96;
     private const float IconSize = 52;
 
     private readonly Image[] _units = [new Image().At(-22, 0), new Image().At(22, 0), new Image().At(0, 18)];
@@ -35,9 +35,9 @@ public sealed class ResourcePileView : AbstractView
 
     public static ResourcePileView Template() => Ui.Piece<ResourcePileView>(view => new Node(
         new Node([Ui.Icon(out view._empty, IconSize).Faded(0.4f), .. view._units.Reverse().Select(unit => unit.Sized(IconSize))])
-            .As(out view._heap),
-        new Image("floor/pile-plate") { Mode = ImageMode.NineSlice, Border = 14 }.High(40).Pinned(Anchors.Center).As(out view._plate)
-            .Holding(Ui.Text(out view._amount, TextStyles.Inked(26) with { MinSize = 18 }).Fill().Margined(new Edges(9, 0, 9, 2))),
+            .At(0, 10).As(out view._heap),
+        new Image("floor/pile-plate") { Mode = ImageMode.NineSlice, Border = 14 }.High(40).Pinned(Anchors.Center, 0, -24).As(out view._plate)
+            .Holding(Ui.Text(out view._amount, TextStyles.Inked(26) with { MinSize = 16 }).Fill().Margined(new Edges(8, 0, 8, 2))),
         Ui.Nest(out view._hint, InputMissingHintView.Template()).At(0, 16)).High(96));
 
     protected override void Setup()
@@ -50,16 +50,11 @@ public sealed class ResourcePileView : AbstractView
 
     protected override void Localize() => _amount.Text = LocalizationService.Amount(Model.Amount.Value, false);
 
-    // Four plates do not fit side by side, so then every other pile has its plate on top.
     private void Arrange(int pileCount)
     {
         var width = Math.Min(WidestPile, RowWidth / Math.Max(1, pileCount));
-        var isCrowded = width < NarrowestPlate;
-        var hasPlateOnTop = isCrowded && Model.Index % 2 == 0;
         SetActive(Model.IsVisible);
-        Node.Width = width;
-        (_plate.Width, _plate.Y) = (Math.Max(NarrowestPlate, width - 4), hasPlateOnTop ? 24 : -24);
-        (_heap.Scale, _heap.Y) = (new Vector2(isCrowded ? 0.6f : 1), hasPlateOnTop ? -22 : isCrowded ? 16 : 10);
+        (Node.Width, _plate.Width, _heap.Scale) = (width, width - 2, new Vector2(Math.Min(1, width / HeapWidth)));
     }
 
     private void ShowResource(Resource resource)

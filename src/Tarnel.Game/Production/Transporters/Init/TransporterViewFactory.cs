@@ -1,3 +1,4 @@
+using Tarnel.Engine.Graphics;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Clicking.Init;
 using Tarnel.Game.Presentation.FactoryVisuals;
@@ -19,12 +20,12 @@ public sealed class TransporterViewFactory(
     public void SetupWarehouseTransporterViews(Transporter transporter, TransporterCrew crew) =>
         SetupViews(GetView(TransporterView.WarehouseTemplate), "WarehouseTransporter", transporter, crew, Observable.Return(true));
 
-    public void SetupMarketTransporterViews(Transporter transporter, TransporterCrew crew) => SetupViews(
-        GetView(TransporterView.MarketTemplate),
-        "MarketTransporter",
-        transporter,
-        crew,
-        crew.Slots.GetWorkstation(1).SellStorageModel.Cash.Select(cash => cash > 1));
+    public void SetupMarketTransporterViews(Transporter transporter, TransporterCrew crew)
+    {
+        var figure = GetView(TransporterView.MarketTemplate);
+        figure.AnimatorView.Load = Sprite.Of("characters/carts/cash-", crew.Floor.Factory);
+        SetupViews(figure, "MarketTransporter", transporter, crew, crew.Slots.GetWorkstation(1).SellStorageModel.Cash.Select(cash => cash > 1));
+    }
 
     private void SetupViews(TransporterView figure, string kind, Transporter transporter, TransporterCrew crew, IObservable<bool> hasWork)
     {

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Graphics;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
@@ -12,6 +13,7 @@ namespace Tarnel.Game.Production.Transporters.Views;
 public sealed class TransporterAnimatorView : AbstractView
 {
     private const float MoveTimeScale = 1;
+    private const string LoadSlot = "load";
 
     private string _kind = "";
     private string _skin = "";
@@ -23,6 +25,9 @@ public sealed class TransporterAnimatorView : AbstractView
 
     /// <summary>Whether sending the transporter off would bring anything.</summary>
     public IObservable<bool> HasWork { get; set; } = null!;
+
+    /// <summary>What lies in the cart, if not the goods that the skin comes with.</summary>
+    public Sprite Load { get; set; }
 
     private string LoadSuffix => Transporter.Carried.Value > 0 ? "Box" : "";
 
@@ -66,13 +71,17 @@ public sealed class TransporterAnimatorView : AbstractView
         _figure.SetSkin(_skin);
         if (Transporter.Carried.Value <= 0)
         {
-            _figure.ClearAttachment("load");
+            _figure.ClearAttachment(LoadSlot);
+        }
+        else if (!Load.IsNone)
+        {
+            _figure.ChangeAttachment(LoadSlot, Load);
         }
     }
 
     private void Play(string side, string animation, float timeScale = 1, bool loop = true)
     {
-        _skin = side + _kind;
+        _skin = SkinVariants.Of(side + _kind, Transporter.Place.Index);
         Dress();
         _figure.SetTimeScale(timeScale);
 

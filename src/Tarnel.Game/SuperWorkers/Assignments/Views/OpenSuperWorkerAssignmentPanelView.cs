@@ -4,6 +4,7 @@ using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Presentation.Skeletons;
 using Tarnel.Game.Production.Workstations;
 
 namespace Tarnel.Game.SuperWorkers.Assignments.Views;
@@ -45,6 +46,7 @@ public sealed class OpenSuperWorkerAssignmentPanelView : AbstractView
         _face.Sprite = worker is null ? "icons/vacant" : Config.GetSuperWorkerAvatar(worker.Id);
         _open.Skin = worker is null ? Skin.Plain : Config.GetRarityColor(worker.Model.Rarity);
         _plus.SetActive(worker is null);
-        Workstation.View.ProductionView.Worker.SetSkin(Config.GetSuperWorkerSkinName(worker?.Id ?? SuperWorker.None));
+        var skin = Config.GetSuperWorkerSkinName(worker?.Id ?? SuperWorker.None);
+        Workstation.View.ProductionView.Worker.SetSkin(worker is null ? SkinVariants.Of(skin, Workstation.Slot - 1) : skin);
     }
 }
