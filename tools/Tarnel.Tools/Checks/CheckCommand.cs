@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Tarnel.Tools.Checks.Art;
+using Tarnel.Game.Presentation.FactoryVisuals;
 
 namespace Tarnel.Tools.Checks;
 
@@ -8,15 +8,14 @@ public sealed class CheckCommand : IDevCommand
 {
     public Command Describe()
     {
-        var unusedArt = new Option<bool>("--unused-art") { Description = "Also reports the sprites that nothing shows." };
-        var command = new Command("check", "Checks the tables, texts and art against the game's rules.") { unusedArt };
-        command.SetAction(result => Run(result.GetValue(unusedArt)));
+        var command = new Command("check", "Checks the tables, texts and art against the game's rules.");
+        command.SetAction(_ => Run());
         return command;
     }
 
-    private static int Run(bool reportsUnusedArt)
+    private static int Run()
     {
-        var problems = Discovery.AllOf<IContentCheck>().SelectMany(ProblemsOf).Concat(reportsUnusedArt ? ArtCheck.Unused() : []).ToList();
+        var problems = Discovery.AllOf<IContentCheck>().SelectMany(ProblemsOf).ToList();
         problems.ForEach(Console.WriteLine);
         Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{problems.Count} problems in the content.");
         return problems.Count == 0 ? 0 : 1;

@@ -11,7 +11,7 @@ public sealed class EventBadgesConfig : AbstractConfig
     /// <summary>The tiers that can be earned, lowest first.</summary>
     public static IReadOnlyList<EventBadgeTier> Tiers { get; } = [.. Enum.GetValues<EventBadgeTier>().Where(tier => tier != EventBadgeTier.None)];
 
-    public Sprite GetSpriteFor(EventTheme theme, EventBadgeTier tier) => Sprite.Of($"badges/{Sprite.Kebab($"{theme}")}-", tier);
+    public Sprite GetSpriteFor(EventTheme theme, EventBadgeTier tier) => Sprite.Of($"badges/{Sprite.Kebab(theme.ToString())}-", tier);
 
     public Sprite GetBuildingSprite(EventTheme theme) => Sprite.Of("buildings/", FactoryUtil.GetFactoryFromEventThemeId(theme));
 

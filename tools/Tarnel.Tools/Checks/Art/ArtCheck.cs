@@ -11,10 +11,9 @@ public sealed class ArtCheck : IContentCheck
     public IEnumerable<ContentProblem> Run()
     {
         var sprites = SpriteLibrary.All().ToList();
-        return [.. Missing(sprites, Mentions()), .. KeyedArt.Missing(), .. sprites.SelectMany(Unfit)];
+        var mentions = Mentions();
+        return [.. Missing(sprites, mentions), .. Unused(sprites, mentions), .. KeyedArt.Missing(), .. sprites.SelectMany(Unfit)];
     }
-
-    public static IEnumerable<ContentProblem> Unused() => Unused([.. SpriteLibrary.All()], Mentions());
 
     /// <summary>Only a string that starts with a folder of the art is surely meant as a sprite.</summary>
     public static IEnumerable<ContentProblem> Missing(IReadOnlyList<Sprite> sprites, IReadOnlyList<SpriteMention> mentions)
