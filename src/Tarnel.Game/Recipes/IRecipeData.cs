@@ -6,18 +6,10 @@ namespace Tarnel.Game.Recipes;
 /// <summary>The recipes of all factories.</summary>
 public interface IRecipeData
 {
-    IReadOnlyList<IRecipeObject> AllRecipes { get; }
-
-    List<IRecipeObject> AllRecipesInFactory(Factory factory);
-
     IRecipeObject GetRecipe(Resource outputResource);
 
     /// <summary>The runs of every recipe, its own included, that one run of a product needs. Raw materials are left out.</summary>
     Dictionary<Resource, double> GetInputsForRecipe(Resource outputResource);
 
-    bool RecipeStartsUnlocked(Resource outputResource);
-
     bool RecipeCategoryStartsUnlocked(Resource categoryResource);
-
-    bool IsRecipeCategory(Resource resource);
 }

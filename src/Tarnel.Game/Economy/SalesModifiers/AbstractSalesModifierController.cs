@@ -3,10 +3,8 @@ using Tarnel.Game.Framework;
 namespace Tarnel.Game.Economy.SalesModifiers;
 
 /// <summary>Decides when a sales modifier is in effect.</summary>
-public abstract class AbstractSalesModifierController(SalesModifierModel model) : AbstractController
+public abstract class AbstractSalesModifierController : AbstractController
 {
-    public SalesModifierModel SalesModifierModel { get; } = model;
-
     public abstract void Activate();
 
     public abstract double AdditionalModifiers();

@@ -10,7 +10,6 @@ public sealed class PermanentSalesModifierController : AbstractSalesModifierCont
     private readonly AbstractPurchaseController _purchase;
 
     public PermanentSalesModifierController(SalesModifierModel model, OwnershipModel ownership, AbstractPurchaseController purchase)
-        : base(model)
     {
         _purchase = purchase;
         ownership.IsPurchased

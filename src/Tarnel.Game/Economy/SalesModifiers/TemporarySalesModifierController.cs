@@ -8,7 +8,6 @@ public sealed class TemporarySalesModifierController : AbstractSalesModifierCont
     private readonly TimedController _timer;
 
     public TemporarySalesModifierController(SalesModifierModel model, TimedModel timedModel, TimedController timer)
-        : base(model)
     {
         _timer = timer;
         timedModel.IsActive

@@ -8,13 +8,12 @@ namespace Tarnel.Game.EventFactories.Announcements;
 /// <summary>Opens events to a player who has a ninth workstation, a prestige behind them or a later factory.</summary>
 public sealed class EventFactoryFeatureUnlockTutorialController : AbstractTutorialController
 {
-    private const int RequiredSlots = 9;
-
     public EventFactoryFeatureUnlockTutorialController(
         TutorialBaseModel model, IEventBus eventBus, SlotsModel slots, IObservable<double> bestPrestigeNetworth)
         : base(model, eventBus)
     {
         UnlockInLaterFactories();
-        UnlockOn(slots.FilledSlots.CombineLatest(bestPrestigeNetworth, (filled, networth) => filled >= RequiredSlots || networth > 0).IfTrue());
+        var isBigEnough = slots.FilledSlots.Select(filled => filled >= TutorialConstants.EventFactoryFeatureUnlockRequiredSlot);
+        UnlockOn(isBigEnough.CombineLatest(bestPrestigeNetworth, (isBig, networth) => isBig || networth > 0).IfTrue());
     }
 }

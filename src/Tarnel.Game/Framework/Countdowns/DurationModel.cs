@@ -13,13 +13,13 @@ public sealed class DurationModel : AbstractBoostableModel
     private readonly ReactiveProperty<DateTime> _endAt;
     private readonly ReactiveProperty<double> _durationSeconds;
     private readonly ReactiveProperty<double> _remainingSeconds;
-    private int _dataIdentifier;
+    private readonly int _dataIdentifier;
 
-    public DurationModel(DurationSavegame savegame, int defaultDataIdentifier, IDurationData data)
+    public DurationModel(DurationSavegame savegame, int dataIdentifier, IDurationData data)
     {
         _savegame = savegame;
         _data = data;
-        _dataIdentifier = defaultDataIdentifier;
+        _dataIdentifier = dataIdentifier;
         StartTime = savegame.StartAt.ToReadOnlyReactiveProperty().AddTo(Disposer);
         ReductionInSeconds = savegame.ReduceBySeconds.ToReadOnlyReactiveProperty().AddTo(Disposer);
         _isActive = new ReactiveProperty<bool>(false).AddTo(Disposer);
@@ -54,8 +54,6 @@ public sealed class DurationModel : AbstractBoostableModel
     public void SetReductionInSeconds(double value) => _savegame.ReduceBySeconds.Value = value;
 
     public void AddReductionInSeconds(double value) => _savegame.ReduceBySeconds.Value += value;
-
-    public void SetDataIdentifier(int dataIdentifier) => _dataIdentifier = dataIdentifier;
 
     /// <summary>The table length less the boost: a factor of 1.25 leaves three quarters.</summary>
     public double GetMaxDuration()

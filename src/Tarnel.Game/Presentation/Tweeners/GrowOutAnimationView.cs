@@ -8,10 +8,6 @@ public sealed class GrowOutAnimationView : AbstractView
 {
     private readonly Dictionary<string, IReadOnlyList<Image>> _animations = [];
 
-    public float HighlightDuration { get; init; } = 1;
-
-    public float HighlightScale { get; init; } = 1;
-
     /// <summary>Enters hidden images of the template under a name.</summary>
     public GrowOutAnimationView Add(string animationName, params IReadOnlyList<Image> images)
     {

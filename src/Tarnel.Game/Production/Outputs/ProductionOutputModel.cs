@@ -64,6 +64,4 @@ public sealed class ProductionOutputModel(ProductionOutputSavegame savegame) : A
 
         return portions;
     }
-
-    public double GetTotalCashAmount() => savegame.ResourceOutputSavegames.Sum(saved => saved.CashAmount.Value);
 }

@@ -5,13 +5,9 @@ namespace Tarnel.Game.Production.Resources;
 /// <summary>The resource table of all factories.</summary>
 public interface IResourceData
 {
-    IResourceObject GetResourceObject(Resource resource);
-
     double GetSellValue(Resource resource);
 
     double GetRealSellValueLabelAmount(Resource resource);
-
-    int GetId(Resource resource);
 
     bool GetIsAvailableInWarehouse(Resource resource);
 
