@@ -6,6 +6,7 @@ internal sealed class LayerOrder
     private readonly Dictionary<Node, (long Order, long Frame)> _activations = [];
     private readonly List<Node> _sorted = [];
     private readonly Dictionary<Node, float> _leavers = [];
+    private readonly HashSet<Node> _changed = [];
     private long _count;
     private bool _isSorted;
 
@@ -20,14 +21,26 @@ internal sealed class LayerOrder
                 _sorted.Sort(Compare);
                 _isSorted = true;
             }
+            else if (_changed.Count > 0)
+            {
+                // Something comes or goes in nearly every frame, and sorting hundreds of nodes anew for it would be most of the frame.
+                _sorted.RemoveAll(_changed.Contains);
+                var comparer = Comparer<Node>.Create(Compare);
+                foreach (var node in _changed.Where(_activations.ContainsKey))
+                {
+                    var place = _sorted.BinarySearch(node, comparer);
+                    _sorted.Insert(place < 0 ? ~place : place, node);
+                }
+            }
 
+            _changed.Clear();
             return _sorted;
         }
     }
 
     public void Track(Node node, bool isActive)
     {
-        _isSorted = false;
+        NoteChange(node);
         _leavers.Remove(node);
         if (isActive)
         {
@@ -55,7 +68,7 @@ internal sealed class LayerOrder
             {
                 _leavers.Remove(node);
                 _activations.Remove(node);
-                _isSorted = false;
+                NoteChange(node);
             }
         }
     }
@@ -91,6 +104,16 @@ internal sealed class LayerOrder
     private static int DepthOf(Node node) => node.Parent is { } parent ? DepthOf(parent) + 1 : 0;
 
     private static (int, int, bool) RankOf(Node node) => (node.Layer!.Order, node.Scene?.Order ?? 0, node.IsScreenRoot);
+
+    private void NoteChange(Node node)
+    {
+        // While nobody asks for the order, the set must not keep every node that ever was.
+        _isSorted &= _changed.Count < _sorted.Count;
+        if (_isSorted)
+        {
+            _changed.Add(node);
+        }
+    }
 
     private int Compare(Node a, Node b) => RankOf(a).CompareTo(RankOf(b)) is var byRank and not 0
         ? byRank

@@ -3,6 +3,7 @@ using Tarnel.Game.EventFactories;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials.Events;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Migration;
 using Tarnel.Tools.Balance.Planning;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Sounds;
@@ -14,6 +15,7 @@ namespace Tarnel.Tools.Balance;
 public sealed class Chronicler(GameDriver game, Diary diary, TextWriter output, bool isVerbose)
 {
     private static readonly TimeSpan FirstHour = TimeSpan.FromHours(1);
+    private static readonly TimeSpan NotableWait = TimeSpan.FromMinutes(2);
 
     private DateTimeOffset _lastLook;
     private TimeSpan _lastPurchase;
@@ -38,6 +40,7 @@ public sealed class Chronicler(GameDriver game, Diary diary, TextWriter output, 
             Note(milestone);
         }
 
+        diary.FinishedTutorials.UnionWith(Milestones.Tutorials(game.PayloadData).Where(each => each.IsFinished).Select(each => each.Name));
         diary.HighestNetWorth = Math.Max(diary.HighestNetWorth, game.NetWorth);
         NoteEvent();
         if (diary.Age <= FirstHour)
@@ -52,7 +55,7 @@ public sealed class Chronicler(GameDriver game, Diary diary, TextWriter output, 
         {
             CatchUp();
             diary.Moments[milestone] = new Moment(diary.Age, diary.Played);
-            output.WriteLine($"{PaceReport.Span(diary.Age),10}  {milestone}");
+            Print(milestone);
         }
     }
 
@@ -65,9 +68,9 @@ public sealed class Chronicler(GameDriver game, Diary diary, TextWriter output, 
 
         var (built, stations) = (game.Built, game.Built.Workstations);
         var products = stations.Select(station => $"{station.ActiveRecipeModel.GetOutputResource():D}").Distinct();
-        output.WriteLine(string.Join(
+        Print(string.Join(
             ", ",
-            Invariant($"{PaceReport.Span(diary.Age),10}    F{built.Factory:D}: {stations.Count} slots"),
+            Invariant($"  F{built.Factory:D}: {stations.Count} slots"),
             Invariant($"levels {stations[0].LevelModel.Level.Value}-{stations[^1].LevelModel.Level.Value}"),
             Invariant($"warehouse {built.Warehouse.Level.Level.Value}, market {built.MarketLevel}"),
             Invariant($"{built.OwnedProducts.Count()} recipes, makes {string.Join('+', products)}"),
@@ -75,6 +78,8 @@ public sealed class Chronicler(GameDriver game, Diary diary, TextWriter output, 
             Invariant($"prestige {built.FactorySavegame.PrestigeSavegame.LevelSavegame.Level.Value - 1}"),
             Invariant($"{built.NextBarrier?.Model.BarrierState.Value} {built.OpenQuests.Count()}")));
     }
+
+    private void Print(string line) => output.WriteLine($"{PaceReport.Span(diary.Age),10}  {line}");
 
     private TimeSpan CatchUp()
     {
@@ -90,6 +95,11 @@ public sealed class Chronicler(GameDriver game, Diary diary, TextWriter output, 
         diary.LongestWait = TimeSpan.FromTicks(Math.Max(diary.LongestWait.Ticks, (diary.Age - _lastPurchase).Ticks));
         if (spent > _lastSpent + 0.5 + (game.NetWorth * 1e-9))
         {
+            if (isVerbose && diary.Age - _lastPurchase > NotableWait)
+            {
+                Print(Invariant($"  saved up for {PaceReport.Span(diary.Age - _lastPurchase)} to spend {spent - _lastSpent:0.0e0}"));
+            }
+
             _lastPurchase = diary.Age;
         }
 

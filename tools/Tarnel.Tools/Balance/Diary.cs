@@ -26,6 +26,9 @@ public sealed class Diary
     /// <summary>Each event's play, by the event's id.</summary>
     public Dictionary<int, string> Events { get; init; } = [];
 
+    /// <summary>Kept here because each new event starts its own tutorials again.</summary>
+    public HashSet<string> FinishedTutorials { get; init; } = [];
+
     public double HighestNetWorth { get; set; }
 
     public static Diary Open(string? folder) => folder is not null && File.Exists(Path.Combine(folder, FileName))

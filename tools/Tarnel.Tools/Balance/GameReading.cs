@@ -26,6 +26,8 @@ public static class GameReading
     {
         public IReadOnlyList<Workstation> Workstations => built.SlotsController.Workstations;
 
+        public bool IsComplete => built.SlotsModel.AtMaxLevel() && built.Recipes[^1].Ownership.IsPurchased.Value;
+
         /// <summary>The barrier that is to be opened next; null once all are open.</summary>
         public BarriersBundle? NextBarrier => built.Barriers.Bundles.ElementAtOrDefault(built.Barriers.Model.UnlockedBarriers.Value);
 

@@ -12,10 +12,7 @@ public sealed class Hands(GameDriver game)
     private const int MostPanels = 20;
 
     /// <summary>What has to be acknowledged rather than closed.</summary>
-    private static readonly string[] Acknowledgements =
-    [
-        "IdlePanel/Collect", "ChestRewardPanel/Continue", "EventFactoryEnd/Continue", "EventFactoryStart/Continue", "TrophySuccessful/Continue",
-    ];
+    private static readonly string[] Announcements = ["IdlePanel", "ChestRewardPanel", "EventFactoryEnd", "EventFactoryStart"];
 
     public GameDriver Game => game;
 
@@ -87,10 +84,11 @@ public sealed class Hands(GameDriver game)
         }
     }
 
-    private bool Acknowledge() => game.Screen.TappableControls().FirstOrDefault(IsAcknowledgement) is { } button && Tap(button);
+    private bool Acknowledge() =>
+        game.Stage.Scenes.ActiveNodes().OfType<Button>().Where(IsAcknowledgement).FirstOrDefault(game.Screen.CanTap) is { } button && Tap(button);
 
-    private static bool IsAcknowledgement(Button button) => Acknowledgements.Select(name => name.Split('/'))
-        .Any(name => button.Name == name[1] && button.SelfAndAncestors().Any(node => node.Name == name[0]));
+    private static bool IsAcknowledgement(Button button) => button.Name is "Collect" or "Continue"
+        && button.SelfAndAncestors().Any(node => Announcements.Contains(node.Name));
 
     private Node? Reach(string name)
     {

@@ -42,6 +42,8 @@ public static class Milestones
 
     public static string Bought(Factory factory) => $"factory {(int)factory} bought";
 
+    public static string Completed(Factory factory) => $"factory {(int)factory} has all workstations and recipes";
+
     public static string Badge(EventBadgeTier tier) => $"first {tier.ToString().ToLowerInvariant()} badge";
 
     /// <summary>The milestones that the game shows as reached now.</summary>
@@ -65,8 +67,8 @@ public static class Milestones
             (Trophy, payload.BoughtAtLeastOneTrophySavgameData.IsPurchased),
             (DailyReward, payload.DailyRewardsSavegameData.Day >= 0),
             (Boost, built.ActiveBoost.Model.IncomeBoostFactor.Value > 1),
-            ($"workstation {workstations / 5 * 5} of a regular factory", workstations >= 10 && !built.Factory.IsEventFactory()),
-            ("the last recipe of a regular factory", built.Recipes[^1].Ownership.IsPurchased.Value && !built.Factory.IsEventFactory()),
+            ($"first workstation {workstations / 10 * 10}", workstations >= 10 && !built.Factory.IsEventFactory()),
+            (Completed(built.Factory), built.IsComplete && !built.Factory.IsEventFactory()),
             .. FactoryUtil.RegularFactories.Skip(1).Select(other => (Bought(other), game.Owns(other))),
             .. Enum.GetValues<EventBadgeTier>().Where(tier => tier >= EventBadgeTier.Bronze)
                 .Select(tier => (Badge(tier), built.EventSelector.CurrentEventBadge.Value >= tier)),
@@ -74,9 +76,9 @@ public static class Milestones
         return all.Where(milestone => milestone.IsReached).Select(milestone => milestone.Name);
     }
 
-    public static IEnumerable<string> UnfinishedTutorials(PayloadSavegameData payload) =>
+    public static IEnumerable<(string Name, bool IsFinished)> Tutorials(PayloadSavegameData payload) =>
         from record in new object[] { payload.AllTutorialsSavegameData, payload.AllEventFactoryTutorialsSavegameData }
         from property in record.GetType().GetProperties()
-        where property.GetValue(record) is TutorialSavegameData { TutorialState: not TutorialState.AfterTutorial }
-        select property.Name;
+        let tutorial = (TutorialSavegameData)property.GetValue(record)!
+        select ($"{record.GetType().Name}.{property.Name}", tutorial.TutorialState == TutorialState.AfterTutorial);
 }

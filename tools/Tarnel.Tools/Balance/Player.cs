@@ -18,7 +18,7 @@ public sealed class Player
 
     public Player(Hands hands, Chronicler chronicler, BalanceOptions options)
     {
-        (_hands, _chronicler, _travel) = (hands, chronicler, new Travel(hands, options));
+        (_hands, _chronicler, _travel) = (hands, chronicler, new Travel(hands, chronicler.Diary, options));
         _routine =
         [
             new FollowArrows(hands), new WorkByHand(hands), new Prestiging(hands), new OpenBarriers(hands), new Investing(hands),

@@ -1,6 +1,7 @@
 using Tarnel.Engine.Hosting;
 using Tarnel.Game.EventFactories;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Migration;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Balance;
@@ -54,7 +55,10 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>The features that were never used, and the tutorials that are not finished.</summary>
     public List<string> Unfinished() =>
-        [.. Milestones.Features.Where(feature => !Diary.Has(feature)), .. Milestones.UnfinishedTutorials(_game.PayloadData)];
+    [
+        .. Milestones.Features.Where(feature => !Diary.Has(feature)),
+        .. Milestones.Tutorials(_game.PayloadData).Select(tutorial => tutorial.Name).Except(Diary.FinishedTutorials),
+    ];
 
     public void Dispose()
     {

@@ -9,20 +9,20 @@ namespace Tarnel.Tools.Balance;
 public sealed record Stop(Factory Factory, double Weight);
 
 /// <summary>Chooses the factories of a visit, and goes there over the map.</summary>
-public sealed class Travel(Hands hands, BalanceOptions options)
+public sealed class Travel(Hands hands, Diary diary, BalanceOptions options)
 {
-    /// <summary>Beyond so many, the older factories take turns.</summary>
+    /// <summary>Beyond so many, the older factories take turns. A complete one is left to itself.</summary>
     private const int MostRegularStops = 3;
 
     private int _rounds;
 
     private GameDriver Game => hands.Game;
 
-    /// <summary>An unfinished event gets half of the time, or nearly all of an hourly visit. The newest factory counts double.</summary>
+    /// <summary>An unfinished event gets half of the time, or all of an hourly visit. The newest factory counts double.</summary>
     public List<Stop> PlanRound()
     {
         var owned = FactoryUtil.RegularFactories.Where(factory => factory == Factory.GeneralFactory || Game.Owns(factory)).ToList();
-        var older = owned[..^1];
+        var older = owned[..^1].FindAll(factory => !diary.Has(Milestones.Completed(factory)));
         var turn = _rounds++ * (MostRegularStops - 1);
         List<Stop> stops =
         [

@@ -15,11 +15,6 @@ public sealed class FollowArrows(Hands hands) : IHabit
 
     public void Practise()
     {
-        if (!Milestones.UnfinishedTutorials(Game.PayloadData).Any())
-        {
-            return;
-        }
-
         while (NextTarget() is { } target)
         {
             _followed[target.Path] = Game.Now;

@@ -8,7 +8,10 @@ using Tarnel.Tools.Balance.Planning;
 
 namespace Tarnel.Tools.Balance.Habits;
 
-/// <summary>Starts a factory anew when that brings several times the stars of the last time, and spends the stars on trophies.</summary>
+/// <summary>
+/// Starts a factory anew when that brings several times the stars of the last time, unless the next factory or the last workstation is
+/// in sight. Spends the stars on trophies.
+/// </summary>
 public sealed class Prestiging(Hands hands) : IHabit
 {
     private const double WorthwhileGrowth = 4;
@@ -52,6 +55,7 @@ public sealed class Prestiging(Hands hands) : IHabit
         var rules = GameTables.Shared.PrestigeParams;
         var isSavingForFactory = Built.FactoryForSale is { } next && Built.Workstations.Count >= GameTables.Shared.Factories[(int)next].RequiredSlot - 1;
         return !isSavingForFactory
+            && Built.NextBarrier is not null
             && hands.Game.NetWorth >= rules.ValueOf("MinimumNetWorth")
             && (Saved.PrestigeOwnershipSavegame.IsPurchased.Value || hands.Game.Cash >= rules.ValueOf("CostToBuyPrestigeFeature"))
             && Built.Prestige.Model.CurrentPrestigeGain.Value >= WorthwhileGrowth * Saved.BestPrestigeCurrencySavegame.Amount.Value;

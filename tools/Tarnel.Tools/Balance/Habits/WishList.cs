@@ -1,6 +1,8 @@
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.LevelUpPanels;
 using Tarnel.Game.Production.Workstations;
+using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Startup.Build;
 using Tarnel.Tools.Balance.Planning;
 
@@ -14,6 +16,9 @@ public sealed class WishList(Hands hands)
 
     /// <summary>What stands in the way of progress counts as doubling the income.</summary>
     private const double GateGain = 1;
+
+    /// <summary>An event has no time for a long research, which would hold up those that its quests ask for.</summary>
+    private const RecipeUpgradeLevel HighestEventGrade = RecipeUpgradeLevel.Silver;
 
     private FactoryBuildContext Built => hands.Game.Built;
 
@@ -57,7 +62,8 @@ public sealed class WishList(Hands hands)
         var quest = Built.NextBarrier?.Quests.Select(each => each.Model).FirstOrDefault(each =>
             !each.IsFulfilled.Value && Built.OwnedProducts.Contains(each.Resource) && all[each.Resource].RecipeUpgradeLevel.Value < each.RecipeUpgradeLevel);
         var model = all[quest?.Resource ?? new FloorPlan(hands.Game).MainProduct];
-        return model.HasNextRecipeUpgradeLevel
+        var highest = Built.Factory.IsEventFactory() && Built.NextBarrier is not null ? HighestEventGrade : RecipeUpgradeLevel.Ruby;
+        return model.RecipeUpgradeLevel.Value < highest
             ? new Wish(
                 model.UpgradeCost,
                 quest is null ? GainOfPrice(model.GetProductionFactorAt(model.NextRecipeUpgradeLevel) / model.ProductionFactor.Value) : GateGain,

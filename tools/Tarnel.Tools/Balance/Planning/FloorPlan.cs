@@ -12,33 +12,40 @@ namespace Tarnel.Tools.Balance.Planning;
 /// <summary>What one workstation is to make, and whether it sells that or passes it on.</summary>
 public sealed record Job(Resource Product, bool Sells);
 
-/// <summary>Shares the workstations out: one line at the top for each quest that can be worked on, and all others for the best product.</summary>
+/// <summary>Shares the workstations out: one line at the bottom for each quest that can be worked on, and all others for the best product.</summary>
 public sealed class FloorPlan
 {
+    /// <summary>So many of the newest recipes are compared.</summary>
+    private const int Candidates = 4;
+
     private readonly FactoryBuildContext _built;
     private readonly RecipeImporter _recipes;
+    private readonly double[] _strengths;
 
     public FloorPlan(GameDriver game)
     {
         (_built, _recipes) = (game.Built, game.Resolve<RecipeImporter>());
-        var slots = _built.Workstations.Count;
-        MainProduct = BestProduct(slots);
-        foreach (var quest in _built.OpenQuests.Where(CanServe).Where(quest => quest.Resource != MainProduct))
+        // The player keeps all workstations at one output, but those at their last level fall behind.
+        var best = _built.Workstations.Max(station => station.ProductionModel.BatchSize.Value);
+        _strengths = [.. _built.Workstations.Select(station => station.LevelModel.AtMaxLevel() ? station.ProductionModel.BatchSize.Value / best : 1)];
+        var free = _strengths.Length;
+        MainProduct = _built.OwnedProducts.Where(product => SlotsFor(product) <= free).TakeLast(Candidates).MaxBy(YieldOf);
+        foreach (var product in _built.OpenQuests.Where(CanServe).Select(quest => quest.Resource).Where(product => product != MainProduct))
         {
-            var line = LineOf(quest.Resource, _recipes.GetRequiredWorkstationsToProduce(quest.Resource));
-            if (Jobs.Count + line.Count + _recipes.GetRequiredWorkstationsToProduce(MainProduct) <= slots)
+            if (SlotsFor(product) + SlotsFor(MainProduct) <= free)
             {
-                Jobs.AddRange(line);
+                Jobs.InsertRange(0, LineOf(product, _strengths[(free - SlotsFor(product))..free]));
+                free -= SlotsFor(product);
             }
         }
 
-        HasQuestLines = Jobs.Count > 0;
-        Jobs.AddRange(LineOf(MainProduct, slots - Jobs.Count));
+        QuestSlots = Jobs.Count;
+        Jobs.InsertRange(0, LineOf(MainProduct, _strengths[..free]));
     }
 
     public Resource MainProduct { get; }
 
-    public bool HasQuestLines { get; }
+    public int QuestSlots { get; }
 
     /// <summary>From the top.</summary>
     public List<Job> Jobs { get; } = [];
@@ -52,19 +59,19 @@ public sealed class FloorPlan
     /// <summary>What the factory's workstations would earn together for one run each, if all worked on a product.</summary>
     public double YieldOf(Resource product)
     {
-        var line = LineOf(product, _built.Workstations.Count);
-        return _built.ValueOf(product) * _recipes.GetInputsForRecipe(product).Min(part => line.Count(job => job.Product == part.Key) / part.Value);
+        var line = LineOf(product, _strengths).Zip(_strengths).ToList();
+        return _built.ValueOf(product) * _recipes.GetInputsForRecipe(product)
+            .Min(part => line.Where(slot => slot.First.Product == part.Key).Sum(slot => slot.Second) / part.Value);
     }
 
-    private Resource BestProduct(int slots) =>
-        _built.OwnedProducts.Where(product => _recipes.GetRequiredWorkstationsToProduce(product) <= slots).TakeLast(4).MaxBy(YieldOf);
+    private int SlotsFor(Resource product) => _recipes.GetRequiredWorkstationsToProduce(product);
 
     private bool CanServe(QuestModel quest) =>
         _built.OwnedProducts.Contains(quest.Resource) && _built.RecipeUpgradeModels[quest.Resource].RecipeUpgradeLevel.Value >= quest.RecipeUpgradeLevel;
 
-    private List<Job> LineOf(Resource product, int slots) =>
+    private List<Job> LineOf(Resource product, double[] strengths) =>
     [
-        .. (RecipeLayout.Plan(_recipes.GetInputsForRecipe(product), [.. Enumerable.Repeat(1.0, slots)]) ?? [])
+        .. (RecipeLayout.Plan(_recipes.GetInputsForRecipe(product), strengths) ?? [])
             .Select(made => new Job(made, Sells: made == product)),
     ];
 }
