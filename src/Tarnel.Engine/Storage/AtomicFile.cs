@@ -10,7 +10,9 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
         var temporary = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+
+        // The runtime ignores a flush that fails. Written through, the bytes reach the disk in the write, whose failure it reports.
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Options = FileOptions.WriteThrough };
         if (ownerOnly && !OperatingSystem.IsWindows())
         {
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;

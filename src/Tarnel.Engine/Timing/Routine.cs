@@ -16,6 +16,9 @@ public sealed class Routine : IDisposable
 
     public bool IsFinished { get; private set; }
 
+    /// <summary>What ended the routine early, if anything did. It has been logged.</summary>
+    public Exception? Failure { get; private set; }
+
     internal bool WaitsForEndOfFrame { get; private set; }
 
     internal long LastFrame { get; private set; }
@@ -33,7 +36,7 @@ public sealed class Routine : IDisposable
         }
         catch (Exception exception)
         {
-            IsFinished = true;
+            (IsFinished, Failure) = (true, exception);
             Log.Exception(exception);
         }
     }

@@ -1,5 +1,6 @@
 using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Format;
+using Tarnel.Game.Savegame.Inspection;
 using Tarnel.Game.Savegame.NewGame;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Telemetry.Logging;
@@ -12,6 +13,7 @@ public sealed class SavegameLoader(
     SavegamePathResolver paths,
     SavegameBuilder savegameBuilder,
     EngineJsonSavegameDeserializer deserializer,
+    SavegameInspector inspector,
     SavegameRescue rescue,
     ILogger logger)
 {
@@ -26,8 +28,9 @@ public sealed class SavegameLoader(
 
         if (Read(paths.Main, LogLevel.Error, "Couldn't read savegame file from disk") is { } main)
         {
-            return Decode(paths.Main, main, LogLevel.Error, "Couldn't deserialize savegame. Trying to deserialize backup..")
-                ?? DecodeBackup(ReadBackup(), "Couldn't deserialize backup savegame. No more fallbacks. Creating new savegame..");
+            return Decode(paths.Main, main, LogLevel.Error, "Couldn't deserialize savegame. Trying to deserialize backup..") is { } savegame
+                ? SounderOfBoth(savegame)
+                : DecodeBackup(ReadBackup(), "Couldn't deserialize backup savegame. No more fallbacks. Creating new savegame..");
         }
 
         if (ReadBackup() is { } backup)
@@ -37,6 +40,28 @@ public sealed class SavegameLoader(
 
         logger.Critical("Couldn't read savegame from disk. No more fallback paths. Creating new savegame..");
         return CreateNew();
+    }
+
+    // A flaw that the backup shares is most likely a change in the tables, and no reason to take the game from its player.
+    private BaseSavegame SounderOfBoth(BaseSavegame main)
+    {
+        if (inspector.FindFlaw(main.SavegameData) is not { } flaw)
+        {
+            return main;
+        }
+
+        logger.Warning($"{paths.Main} is flawed and a copy is kept: {flaw}");
+        rescue.KeepUnreadable(paths.Main);
+        var backup = paths.Backup.IsFileExistent()
+            ? Decode(paths.Backup, ReadBackup(), LogLevel.Error, "Couldn't deserialize backup savegame")
+            : null;
+        if (backup is not null && inspector.FindFlaw(backup.SavegameData) is null)
+        {
+            return backup;
+        }
+
+        rescue.KeepUnreadable(paths.Backup);
+        return main;
     }
 
     private string? ReadBackup() => Read(paths.Backup, LogLevel.Critical, "Couldn't read backup savegame file from disk");

@@ -17,7 +17,7 @@ namespace Tarnel.Game.Startup;
 [LogCategory("GameInit")]
 public sealed class GameSceneInitializer(
     IEventBus eventBus,
-    IDispatcher dispatcher,
+    BuildSupervisor builds,
     ILogger logger,
     ITimeService time,
     SavegameLoader savegameLoader,
@@ -35,7 +35,7 @@ public sealed class GameSceneInitializer(
     public void Initialize()
     {
         eventBus.Receive<TriggerFactoryChangeEvent>()
-            .Subscribe(change => dispatcher.StartRoutine(factoryBuilder.Build(change.Factory, BaseSavegame)))
+            .Subscribe(change => builds.Start(factoryBuilder.Build(change.Factory, BaseSavegame)))
             .AddTo(Disposer);
 
         savegameCheats?.GameSceneInitializer = this;
@@ -61,7 +61,7 @@ public sealed class GameSceneInitializer(
 
     private void BeginLoading()
     {
-        dispatcher.StartRoutine(StartLoading());
+        builds.Start(StartLoading());
         HasLoadedFactory = true;
     }
 

@@ -11,7 +11,7 @@ public sealed class SceneLoader(ILifetimeScope project, Stage stage, IEventBus e
 
     public bool IsLoaded(Scenes scene) => _loaded.ContainsKey(scene);
 
-    public void Load(Scenes scene, SceneRequest? request = null, Action? onLoaded = null)
+    public void Load(Scenes scene, SceneRequest? request = null, Action? onLoaded = null, Action? onFailed = null)
     {
         var lifetime = _loaded[scene] = new Disposer();
         stage.Scenes.Load(scene.ToString(), loaded =>
@@ -19,7 +19,7 @@ public sealed class SceneLoader(ILifetimeScope project, Stage stage, IEventBus e
             if (!lifetime.IsDisposed)
             {
                 var context = new SceneContext(scene, loaded.Root.Attach(new SceneRoot()), eventBus);
-                Build(BeginScope(context, request).AddTo(lifetime), scene, onLoaded);
+                Build(BeginScope(context, request).AddTo(lifetime), scene, onLoaded, onFailed);
             }
         });
     }
@@ -44,14 +44,24 @@ public sealed class SceneLoader(ILifetimeScope project, Stage stage, IEventBus e
         }
     }
 
-    private static void Build(ILifetimeScope scope, Scenes scene, Action? onLoaded)
+    private static void Build(ILifetimeScope scope, Scenes scene, Action? onLoaded, Action? onFailed)
     {
-        if (scene is Scenes.Game or Scenes.MapScene or Scenes.SkillTree or Scenes.Prestige)
+        try
         {
-            scope.Resolve<SceneActivationController>();
+            if (scene is Scenes.Game or Scenes.MapScene or Scenes.SkillTree or Scenes.Prestige)
+            {
+                scope.Resolve<SceneActivationController>();
+            }
+
+            scope.ResolveKeyed<ISceneInitializer>(scene).Initialize();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            onFailed?.Invoke();
+            return;
         }
 
-        scope.ResolveKeyed<ISceneInitializer>(scene).Initialize();
         onLoaded?.Invoke();
     }
 

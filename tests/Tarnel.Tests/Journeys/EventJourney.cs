@@ -44,7 +44,7 @@ public sealed class EventJourney
     {
         using var game = TestGame.Load("automated");
         game.Away(TimeToEnd + TimeSpan.FromHours(24) - TimeSpan.FromSeconds(40));
-        CloseOffers(game);
+        game.CloseOffers();
         game.WaitFor("EventFactoryBubble");
         game.Tap("EventFactoryBubble/Open");
         game.Tap("OpenSkillTreeButton/Open");
@@ -56,7 +56,7 @@ public sealed class EventJourney
     {
         using var game = TestGame.Load("automated");
         game.Away(TimeToEnd + TimeSpan.FromHours(24) - TimeSpan.FromSeconds(40));
-        CloseOffers(game);
+        game.CloseOffers();
         game.WaitFor("EventFactoryBubble");
         game.Wait(1);
         Assert.StartsWith("Starts in", game.TextOf("EventFactoryBubble/Timer"));
@@ -110,7 +110,7 @@ public sealed class EventJourney
         Assert.False(game.Shows("EventBadgeReceived"));
 
         game.Restart(save => save.EventTickets(25));
-        CloseOffers(game);
+        game.CloseOffers();
         OpenEventShop(game);
         Assert.False(game.CanTap("EventShop/RedBell/Buy"));
         game.Tap("EventShop/ProductionAssistant/Buy");
@@ -139,14 +139,14 @@ public sealed class EventJourney
         game.Quit();
         File.WriteAllText(file, old);
         game.Start();
-        CloseOffers(game);
+        game.CloseOffers();
         game.Tap("=Claim");
-        CloseOffers(game);
+        game.CloseOffers();
         game.Tap("SkillTreeUpdatePanel/GoToSkillTree");
         game.Wait(1);
         game.Tap("SkillPointsUpdatePanel/Claim");
         game.Restart(save => save.Workstations(9, 50));
-        CloseOffers(game);
+        game.CloseOffers();
         MapJourney.OpenMap(game);
         game.Tap("EventFactoryStart/Continue");
         Enter(game);
@@ -204,7 +204,7 @@ public sealed class EventJourney
         Assert.True(ended.HasSeenEventEndScreen.Value);
         Assert.Equal(SuperWorker.None, eventFactory.SlotsSavegame.GetWorkstationsSavegameData().First().SuperWorkerId.Value);
 
-        CloseOffers(game);
+        game.CloseOffers();
         MapJourney.OpenMap(game);
         game.WaitFor("EventFactoryStart", 2);
         game.Wait(1);
@@ -221,7 +221,7 @@ public sealed class EventJourney
         using var game = TestGame.Load("automated", save => save.OpenEventFactory());
         game.Services.Offline = true;
         game.Away(TimeToEnd + TimeSpan.FromHours(1));
-        CloseOffers(game);
+        game.CloseOffers();
         MapJourney.OpenMap(game);
         game.Services.Offline = false;
         game.Minimise(TimeSpan.FromSeconds(1));
@@ -271,16 +271,6 @@ public sealed class EventJourney
     private static double Tickets(TestGame game) => game.Payload.EventTicketsCurrencySavegame.Amount.Value;
 
     /// <summary>Offline earnings and offers greet a player who comes back.</summary>
-    private static void CloseOffers(TestGame game)
-    {
-        game.Wait(2);
-        for (var presses = 0; presses < 5 && game.Shows("PanelBackground/Fader"); presses++)
-        {
-            game.Escape();
-            game.Wait(2);
-        }
-    }
-
     private static void Enter(TestGame game)
     {
         game.Wait(0.6);

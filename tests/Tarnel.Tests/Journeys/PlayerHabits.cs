@@ -1,3 +1,4 @@
+using Tarnel.Game.Production.Factories;
 using Tarnel.Platform.Ads;
 using Tarnel.Tools.Driving;
 
@@ -16,6 +17,26 @@ internal static class PlayerHabits
         }
 
         game.Follow(names);
+    }
+
+    public static void CloseOffers(this TestGame game)
+    {
+        game.Wait(2);
+        for (var presses = 0; presses < 5 && game.Shows("PanelBackground/Fader"); presses++)
+        {
+            game.Escape();
+            game.Wait(2);
+        }
+    }
+
+    public static void TravelTo(this TestGame game, Factory factory)
+    {
+        game.Tap("MapButton/Open");
+        game.Wait(1);
+        game.ScrollTo($"{factory}/Island");
+        game.Tap($"{factory}/Island");
+        game.Wait(1);
+        game.Tap($"{factory}/Enter");
     }
 
     public static void WatchVideo(this TestGame game, string button)

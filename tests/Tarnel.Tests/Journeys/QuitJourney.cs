@@ -21,6 +21,21 @@ public sealed class QuitJourney
     }
 
     [Fact]
+    public void With_a_panel_open_escape_closes_only_the_panel()
+    {
+        using var game = TestGame.Load("automated");
+        foreach (var button in (string[])["Warehouse/Level", "SettingsButton/Open", "ShopButton/Open", "MapButton/Open"])
+        {
+            game.Tap(button);
+            game.Wait(0.5);
+            Assert.False(game.CanTap("Market/Level"));
+            game.Escape();
+            game.Wait(0.5);
+            Assert.True(game.CanTap("Market/Level"));
+        }
+    }
+
+    [Fact]
     public void Yes_ends_the_run_and_the_save_holds_its_last_second()
     {
         using var game = TestGame.New();

@@ -3,6 +3,7 @@ using Tarnel.Engine.Hosting;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Timing;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Loading;
 using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Factories.Events;
@@ -83,7 +84,7 @@ public partial class GameDriver : IDisposable
     public T Resolve<T>()
         where T : notnull => ((IComponentContext?)_game ?? throw new DriveException("The game is not running.")).Resolve<T>();
 
-    /// <summary>Starts the game and plays until the first factory stands or, in a debug run, the savegame chooser waits.</summary>
+    /// <summary>Starts the game and plays until the first factory stands, or has failed to, or, in a debug run, the savegame chooser waits.</summary>
     public void Start()
     {
         Kill();
@@ -97,6 +98,7 @@ public partial class GameDriver : IDisposable
         bus.Receive<StartLoadingFactoryEvent>().Subscribe(_ => _isBuilding = true);
         bus.Receive<OnFactoryInitializedEvent>().Subscribe(_ => _isBuilding = false);
         bus.Receive<FactoryBuiltEvent>().Subscribe(built => _built = built.Context);
+        bus.Receive<BuildFailedEvent>().Subscribe(_ => (isReady, _isBuilding) = (true, false));
         _game = TarnelGame.Start(_stage);
         WaitUntil(() => isReady || (Host.IsDebug && !_isBuilding && _stage.Time.Elapsed.TotalSeconds > 2), LongestLoad, "the first factory");
         Step(2);

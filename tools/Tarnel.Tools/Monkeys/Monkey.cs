@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.Format;
+using Tarnel.Game.Savegame.Inspection;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
@@ -62,6 +63,10 @@ public sealed partial class Monkey(int seed)
     {
         var file = game.Resolve<SavegameSaver>().Serialize();
         var reloaded = new BaseSavegame(game.Resolve<EngineJsonSavegameDeserializer>().DeserializeSavegameDto(file, out _));
+        if (game.Resolve<SavegameInspector>().FindFlaw(reloaded.SavegameData) is { } flaw)
+        {
+            throw new DriveException($"Play has led to a savegame that counts as flawed: {flaw}");
+        }
 
         // Wrapping a savegame rounds its time spans to milliseconds, so a copy of the live one is wrapped as well.
         var copy = SavegameJson.Read<PayloadSavegameData>(SavegameJson.Write(game.PayloadData))!;

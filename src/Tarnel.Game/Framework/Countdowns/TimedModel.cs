@@ -54,4 +54,7 @@ public sealed class TimedModel : AbstractModel
     }
 
     public void SetTimeRemaining(double seconds) => _timeRemaining.Value = seconds;
+
+    /// <summary>Changes the seconds shown until the next tick, and not the saved expiry.</summary>
+    public void UpdateTimeRemaining(double secondsDelta) => _timeRemaining.Value += secondsDelta;
 }

@@ -6,11 +6,16 @@ namespace Tarnel.Game.Framework.Countdowns;
 public sealed class VirtualDurationController(VirtualDurationModel model)
     : CountdownController(model.IsActive, model.UpdateRemainingSeconds)
 {
+    public void Start()
+    {
+        model.StartDurationAt(TimeService.UtcNow);
+        StartTimer();
+    }
+
     public void StartWithDuration(double durationSeconds)
     {
         model.SetDuration(durationSeconds);
-        model.StartDurationAt(TimeService.UtcNow);
-        StartTimer();
+        Start();
     }
 
     public void SkipToEnd()

@@ -1,4 +1,6 @@
 using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Framework.Helpers;
 
@@ -31,20 +33,23 @@ public static class CustomRxExtensions
         })).Switch();
 
     /// <summary>Acts on the first value, and on each one that comes more than the given seconds after its predecessor.</summary>
-    public static IDisposable DoOnceAndFilterByTime<T>(this IObservable<T> source, double seconds, Action onNext)
+    /// <remarks><paramref name="onCompleted"/> is called after the first value, and again when the source ends.</remarks>
+    public static IDisposable DoOnceAndFilterByTime<T>(
+        this IObservable<T> source, double seconds, Action onNext, Action<Exception>? onError = null, Action? onCompleted = null)
     {
-        DateTime? previous = null;
-        return source.Subscribe(_ =>
-        {
-            var now = TimeService.UtcNow;
-            var isDue = previous is not { } last || (now - last).TotalSeconds > seconds;
-            previous = now;
-            if (isDue)
-            {
-                onNext();
-            }
-        });
+        var afterGaps = source.Select(_ => TimeService.UtcNow).Pairwise().Where(pair => (pair.Current - pair.Previous).TotalSeconds > seconds);
+        return new CompositeDisposable(Follow(afterGaps.AsUnit()), Follow(source.Take(1).AsUnit()));
+
+        IDisposable Follow(IObservable<Unit> branch) =>
+            branch.Subscribe(_ => Guard.Run(onNext), error => onError?.Invoke(error), () => onCompleted?.Invoke());
     }
+
+    /// <summary>A copy of the items after each change.</summary>
+    public static IObservable<List<T>> ObserveListChange<T>(this ReactiveCollection<T> list) => list.ObserveChange().Select(_ => list.ToList());
+
+    /// <summary>Logs each value on its way through, for debugging.</summary>
+    public static IObservable<T> Dump<T>(this IObservable<T> source, string message, ILogger? logger = null) =>
+        source.Do(value => (logger ?? new EngineConsoleLogger()).Debug("{0}: {1}", message, value));
 
     /// <summary>Ends the stream quietly in place of a failure.</summary>
     public static IObservable<T> IgnoreFailure<T>(this IObservable<T> source, Action<Exception>? report = null) =>

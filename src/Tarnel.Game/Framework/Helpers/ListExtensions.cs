@@ -1,6 +1,8 @@
+using Tarnel.Game.Savegame.Migration;
+
 namespace Tarnel.Game.Framework.Helpers;
 
-/// <summary>Reordering of lists.</summary>
+/// <summary>Reordering and taking from lists.</summary>
 public static class ListExtensions
 {
     /// <summary>A copy with a block moved to its end; from index 0 that rotates the list to the left.</summary>
@@ -11,5 +13,14 @@ public static class ListExtensions
         copy.RemoveRange(startIndex, count);
         copy.AddRange(block);
         return copy;
+    }
+
+    /// <summary>Removes the first element that equals the item, and returns that element.</summary>
+    public static T TakeAndRemove<T>(this IList<T> list, T item)
+    {
+        var index = list.IndexOf(item);
+        var found = index >= 0 ? list[index] : throw new KeyNotFoundException($"{item} not found!");
+        list.RemoveAt(index);
+        return found;
     }
 }

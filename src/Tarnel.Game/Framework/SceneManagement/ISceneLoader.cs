@@ -3,8 +3,8 @@ namespace Tarnel.Game.Framework.SceneManagement;
 /// <summary>Stacks scenes, each with a container scope of its own.</summary>
 public interface ISceneLoader
 {
-    /// <summary>Builds the scene on a later frame and then calls back, unless it is unloaded first.</summary>
-    void Load(Scenes scene, SceneRequest? request = null, Action? onLoaded = null);
+    /// <summary>Builds the scene on a later frame and then calls one of the two back, unless it is unloaded first.</summary>
+    void Load(Scenes scene, SceneRequest? request = null, Action? onLoaded = null, Action? onFailed = null);
 
     /// <summary>Whether the scene is loaded, or about to be.</summary>
     bool IsLoaded(Scenes scene);

@@ -102,7 +102,7 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
         if (!_loader.IsLoaded(scene))
         {
             CurrentScene = scene;
-            _loader.Load(scene, request, () => Activate(scene, wasAdditiveSceneClosed: false));
+            _loader.Load(scene, request, () => Activate(scene, wasAdditiveSceneClosed: false), () => SwitchToGameScene(wasAdditiveSceneClosed: true));
         }
     }
 

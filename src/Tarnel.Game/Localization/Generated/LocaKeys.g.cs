@@ -161,6 +161,10 @@ public static partial class LocalizationService
         public const string BronzeBadge = "BronzeBadge";
         /// <summary>You earned the Bronze Badge!</summary>
         public const string BronzeBadgeReceived = "BronzeBadgeReceived";
+        /// <summary>The game cannot build this factory from your savegame. Nothing has been deleted. If it happens at every start, move savegame.json out of this folder to begin anew:</summary>
+        public const string BuildFailedExplanation = "BuildFailedExplanation";
+        /// <summary>Factory won&apos;t open</summary>
+        public const string BuildFailedTitle = "BuildFailedTitle";
         /// <summary>Buy</summary>
         public const string Buy = "Buy";
         /// <summary>Hire every manager</summary>

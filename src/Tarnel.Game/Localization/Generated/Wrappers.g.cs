@@ -37,6 +37,8 @@ public static partial class LocalizationService
     public static string BoostsInventoryLabel() => GetLocalizedTerm(LocaKeys.BoostsInventoryLabel);
     public static string BoostsLabel() => GetLocalizedTerm(LocaKeys.BoostsLabel);
     public static string BoostsShopDescription() => GetLocalizedTerm(LocaKeys.BoostsShopDescription);
+    public static string BuildFailedExplanation() => GetLocalizedTerm(LocaKeys.BuildFailedExplanation);
+    public static string BuildFailedTitle() => GetLocalizedTerm(LocaKeys.BuildFailedTitle);
     public static string Buy() => GetLocalizedTerm(LocaKeys.Buy);
     public static string BuyAllManagers() => GetLocalizedTerm(LocaKeys.BuyAllManagers);
     public static string BuyNewWorkstation() => GetLocalizedTerm(LocaKeys.BuyNewWorkstation);

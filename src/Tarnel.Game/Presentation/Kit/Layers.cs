@@ -37,6 +37,7 @@ public static class Layers
     public static readonly Layer Overlay = Layer.Screen(600);
 
     public static readonly Layer Loading = Layer.Screen(700);
+    public static readonly Layer Failure = Layer.Screen(750);
     public static readonly Layer Debug = Layer.Screen(800);
 
     /// <summary>The error banner and the frame rate, which not even the debug panel covers.</summary>

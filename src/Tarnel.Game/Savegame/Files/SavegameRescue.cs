@@ -6,12 +6,11 @@ namespace Tarnel.Game.Savegame.Files;
 
 /// <summary>
 /// Keeps the saver from destroying a file that may hold more than the running game does. Each such file is copied aside before
-/// the next save, and one that can't be copied is left alone for the rest of the run.
+/// the next save, and one that can't be copied is left alone until it can.
 /// </summary>
 public sealed class SavegameRescue(ITimeService timeService, ILogger logger)
 {
     private readonly Dictionary<SavegamePath, string> _pendingCopies = [];
-    private readonly HashSet<SavegamePath> _untouchable = [];
 
     public void KeepUnreadable(SavegamePath path) => _pendingCopies[path] = UniqueName(path, "unreadable");
 
@@ -21,25 +20,31 @@ public sealed class SavegameRescue(ITimeService timeService, ILogger logger)
     /// <summary>For a file of a later build, which loses what this build doesn't know when it is saved.</summary>
     public void KeepNewer(SavegamePath path, int version) => _pendingCopies[path] = FormattableString.Invariant($"{path}.v{version}");
 
-    public bool MayOverwrite(SavegamePath path) => !_untouchable.Contains(path);
+    public bool MayOverwrite(SavegamePath path) => !_pendingCopies.ContainsKey(path);
 
     public void MakeCopies()
     {
-        foreach (var (path, copy) in _pendingCopies.Where(pending => pending.Key.IsFileExistent() && !File.Exists(pending.Value)))
+        foreach (var (path, copy) in _pendingCopies.ToList())
         {
             try
             {
-                AtomicFile.Write(copy, File.ReadAllBytes(path.FullPath));
-                logger.Info($"Kept a copy of {path} as {copy}");
+                Copy(path, copy);
+                _pendingCopies.Remove(path);
             }
             catch (Exception exception)
             {
-                _untouchable.Add(path);
-                logger.Error($"Couldn't keep a copy of {path}, so it won't be written in this run", exception);
+                logger.Error($"Couldn't keep a copy of {path}, so it is left alone until that works", exception);
             }
         }
+    }
 
-        _pendingCopies.Clear();
+    private void Copy(SavegamePath path, string copy)
+    {
+        if (path.IsFileExistent() && !File.Exists(copy))
+        {
+            AtomicFile.Write(copy, File.ReadAllBytes(path.FullPath));
+            logger.Info($"Kept a copy of {path} as {copy}");
+        }
     }
 
     private string UniqueName(SavegamePath path, string reason)

@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Tarnel.Engine.SceneGraph;
 
 namespace Tarnel.Game.Savegame.Migration;
 
@@ -45,6 +46,9 @@ internal static class JsonEdits
         }
     }
 
+    public static T Expect<T>(this JToken? token, string name)
+        where T : JToken => token as T ?? throw new MigrationException($"Unable to cast {name} to {typeof(T).Name}!");
+
     private static T As<T>(JToken token)
-        where T : JToken => token as T ?? throw new MigrationException($"Unable to cast {token.Path} to {typeof(T).Name}!");
+        where T : JToken => token as T ?? token.Expect<T>(token.Path);
 }

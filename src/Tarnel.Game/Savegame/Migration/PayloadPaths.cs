@@ -39,7 +39,11 @@ internal static class PayloadPaths
 
     public static List<JObject> Recipes(this JObject factory) => factory.Objects("AllRecipesSavegameData", "AllRecipes");
 
-    public static List<JObject> Barriers(this JObject factory) => factory.Objects("AllBarriersSavegameData", "AllBarriers");
+    public static List<JObject> Barriers(this JObject factory) =>
+    [
+        .. factory["AllBarriersSavegameData"].Expect<JObject>("allBarriersSavegameData")["AllBarriers"].Expect<JArray>("allBarriers")
+            .Select(barrier => barrier.Expect<JObject>("barrierSavegame")),
+    ];
 
     /// <summary>The timed and instant skills of a factory's own tree, which existed from version 9 to 35.</summary>
     public static List<JObject> FactorySkills(this JObject factory) =>

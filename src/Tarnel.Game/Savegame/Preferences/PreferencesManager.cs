@@ -59,9 +59,13 @@ public sealed class PreferencesManager
         }
     }
 
+    /// <summary>A stored text that is no time reads as long past, so the login is not restored.</summary>
     public DateTime FacebookAccessTokenExpirationTime
     {
-        get => new(long.Parse(GetStringPref(ExpirationTimeKey, "0"), CultureInfo.InvariantCulture));
+        get => long.TryParse(GetStringPref(ExpirationTimeKey, "0"), NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
+            && ticks <= DateTime.MaxValue.Ticks
+                ? new DateTime(ticks)
+                : DateTime.MinValue;
         set => SetStringPref(ExpirationTimeKey, value.Ticks.ToString(CultureInfo.InvariantCulture));
     }
 

@@ -3,6 +3,7 @@ using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.ClockCheck;
 using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Format;
+using Tarnel.Game.Savegame.Inspection;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.NewGame;
 
@@ -25,6 +26,7 @@ public static class SavegameInstaller
         builder.Single<MigrationService>().WithParameter(TypedParameter.From(SavegameConfig.CurrentVersion));
         builder.Single<FactorySavegameBuilder>();
         builder.Single<SavegameBuilder>();
+        builder.Single<SavegameInspector>();
         builder.Single<SavegameSaver>();
         builder.Single<SavegameLoader>();
         builder.Single<CheatDetectionService>();

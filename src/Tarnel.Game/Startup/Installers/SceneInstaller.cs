@@ -21,5 +21,6 @@ public static class SceneInstaller
         builder.PerScene<MapIdleEarnings>();
         builder.PerScene<GlobalSetup>();
         builder.PerScene<FactoryBuilder>();
+        builder.PerScene<BuildSupervisor>();
     }
 }

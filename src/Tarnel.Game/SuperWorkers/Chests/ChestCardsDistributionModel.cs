@@ -34,7 +34,8 @@ public sealed class ChestCardsDistributionModel(ChestCardsDistributionSavegame s
 
     private static int Advance(ReactiveProperty<int> position, int length)
     {
-        var current = position.Value;
+        // A saved position may lie past the end of a table that has been shortened since.
+        var current = MathUtil.Repeat(position.Value, FirstPosition, length);
         position.Value = MathUtil.Repeat(current + 1, FirstPosition, length);
         return current;
     }

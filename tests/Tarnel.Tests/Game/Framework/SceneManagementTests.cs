@@ -50,7 +50,7 @@ public sealed class SceneManagementTests : StageTest, ISceneLoader
         Assert.Throws<InvalidOperationException>(() => transfer.Add(new BarrierTrophyOfferSceneTransferBundle()));
     }
 
-    void ISceneLoader.Load(Scenes scene, SceneRequest? request, Action? onLoaded)
+    void ISceneLoader.Load(Scenes scene, SceneRequest? request, Action? onLoaded, Action? onFailed)
     {
         _loaded.Add(scene);
         onLoaded?.Invoke();

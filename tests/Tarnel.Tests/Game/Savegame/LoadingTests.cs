@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Startup.Events;
 using Tarnel.Game.Startup.Installers;
 
@@ -88,19 +89,20 @@ public sealed class LoadingTests : SavegameTest
     }
 
     [Fact]
-    public void A_file_that_can_not_be_copied_is_never_written_over()
+    public void A_file_that_can_not_be_copied_is_not_written_over_until_it_can()
     {
         Logged.Expect("Couldn't");
         File.WriteAllText(MainFile, "damaged");
         File.WriteAllText(BackupFile, FileWithCash(500));
-        Directory.CreateDirectory($"{MainFile}.unreadable-{Stamp}");
+        var obstacle = Directory.CreateDirectory($"{MainFile}.unreadable-{Stamp}");
 
         CashOf(Start()).Value = 600;
         Play(61);
-        Stage.Quit();
+        Assert.Equal(("damaged", 600), (File.ReadAllText(MainFile), CashIn(BackupFile)));
 
-        Assert.Equal("damaged", File.ReadAllText(MainFile));
-        Assert.Equal(600, CashOf(Load()).Value);
+        obstacle.Delete();
+        Play(30);
+        Assert.Equal(("damaged", 600), (File.ReadAllText(Assert.Single(Copies())), CashIn(MainFile)));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.Startup.Installers;
+using Tarnel.Tests.Journeys;
 
 namespace Tarnel.Tests.Game.Startup;
 
@@ -23,6 +24,21 @@ public sealed class FactorySwitchTests
 
         Assert.Single(sizes.Distinct());
         Assert.Equal(1, game.Count("FastScroll"));
+    }
+
+    [Fact]
+    public void After_five_trips_over_the_map_one_tap_still_acts_once()
+    {
+        using var game = TestGame.Load("mid-game", save => save.Open(Factory.AutomotiveFactory).Cash(1e9).Open(Factory.GeneralFactory));
+        foreach (var trip in Enumerable.Range(1, 5))
+        {
+            game.TravelTo(trip % 2 == 1 ? Factory.AutomotiveFactory : Factory.GeneralFactory);
+            game.CloseOffers();
+        }
+
+        game.Tap("Warehouse/Level");
+        game.Tap("LevelUpPanel/Upgrade");
+        Assert.Equal(2, game.OpenFactory.WarehouseSavegame.LevelSavegame.Level.Value);
     }
 
     [Fact]

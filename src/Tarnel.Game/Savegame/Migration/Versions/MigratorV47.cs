@@ -12,7 +12,8 @@ public sealed class MigratorV47() : Migrator(47)
     {
         foreach (var factory in payload.AllFactories())
         {
-            factory.Array("AllTrophiesSavegameData", "AllTrophies").Add(Trophy(BarrierReduction));
+            var trophies = factory["AllTrophiesSavegameData"].Expect<JObject>("allTrophiesSavegameData");
+            trophies["AllTrophies"].Expect<JArray>("allTrophies").Add(Trophy(BarrierReduction));
             factory["HasBoughtBarrierTrophyOfferSavegameData"] = Ownership(false);
         }
     }

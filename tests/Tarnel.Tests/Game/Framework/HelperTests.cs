@@ -1,0 +1,30 @@
+using Tarnel.Game.Framework.Helpers;
+
+namespace Tarnel.Tests.Game.Framework;
+
+public sealed class HelperTests : StageTest
+{
+    [Fact]
+    public void Taking_removes_the_first_match_and_names_what_is_not_there()
+    {
+        List<int> list = [1, 2, 1];
+        Dictionary<int, string> dictionary = new() { [1] = "a" };
+
+        Assert.Equal((1, "a"), (list.TakeAndRemove(1), dictionary.TakeAndRemove(1).Value));
+        Assert.Equal([2, 1], list);
+        Assert.Equal("7 not found!", Assert.Throws<KeyNotFoundException>(() => list.TakeAndRemove(7)).Message);
+        Assert.Equal("1 not found!", Assert.Throws<KeyNotFoundException>(() => dictionary.TakeAndRemove(1)).Message);
+    }
+
+    [Fact]
+    public void A_list_is_copied_after_each_change()
+    {
+        using var list = new ReactiveCollection<int>([1, 2]);
+        var copies = Record(list.ObserveListChange());
+        list.Add(3);
+        list.Remove(1);
+        list[0] = 4;
+        list.Clear();
+        Assert.Equal([[1, 2, 3], [2, 3], [4, 3], []], copies);
+    }
+}
