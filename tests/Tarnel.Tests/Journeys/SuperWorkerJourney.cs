@@ -120,6 +120,19 @@ public sealed class SuperWorkerJourney
         Assert.Equal([SuperWorker.None, Toaster, SuperWorker.F0_E_Thor], Staff(game, Factory.GeneralFactory));
     }
 
+    [Fact]
+    public void A_workstation_can_be_staffed_before_it_has_a_manager()
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(Toaster, level: 1)
+            .Current.SlotsSavegameData.WorkstationsSavegameData[0].ManagerOwnershipSavegameData.IsPurchased = false);
+        Assert.True(game.CanTap("Workstation1/Hire"));
+
+        game.Tap("Workstation1/SuperWorker");
+        game.Tap($"{Toaster}Entry/Assign");
+
+        Assert.Equal(Toaster, Staff(game, Factory.GeneralFactory)[0]);
+    }
+
     private static double CommonBoost(int level) => GameTables.Shared.PowerBoosts[level].CommonPowerBoost;
 
     private static int CommonCost(int level) => GameTables.Shared.CardLevels[level].CommonCardLevelCost;

@@ -239,6 +239,7 @@ public static partial class LocalizationService
     public static string SkillPointsUpdatePanelDetailedSkillPointsFromOffersTitle() => GetLocalizedTerm(LocaKeys.SkillPointsUpdatePanelDetailedSkillPointsFromOffersTitle);
     public static string SkillPointsUpdatePanelDetailedSkillPointsTitle() => GetLocalizedTerm(LocaKeys.SkillPointsUpdatePanelDetailedSkillPointsTitle);
     public static string SkillPointsUpdatePanelDetailedTotalSkillPointsTitle() => GetLocalizedTerm(LocaKeys.SkillPointsUpdatePanelDetailedTotalSkillPointsTitle);
+    public static string SkillTreeFreeResetInstruction() => GetLocalizedTerm(LocaKeys.SkillTreeFreeResetInstruction);
     public static string SkillTreeUpdatePanelGlobalSkillTreeDescription() => GetLocalizedTerm(LocaKeys.SkillTreeUpdatePanelGlobalSkillTreeDescription);
     public static string SkillTreeUpdatePanelGlobalSkillTreeTitle() => GetLocalizedTerm(LocaKeys.SkillTreeUpdatePanelGlobalSkillTreeTitle);
     public static string SkillTreeUpdatePanelGoToSkillTreeButton() => GetLocalizedTerm(LocaKeys.SkillTreeUpdatePanelGoToSkillTreeButton);

@@ -38,7 +38,9 @@ public sealed class SkillTreeResetView : AbstractView
 
     protected override void Localize()
     {
-        _instruction.Text = LocalizationService.SkillTreeResetInstruction(Model.Cost.Value);
-        _confirm.Price = Model.Cost.Value > 0 ? LocalizationService.SupercashAmount(Model.Cost.Value) : LocalizationService.Free();
+        var cost = Model.Cost.Value;
+        (_instruction.Text, _confirm.Price) = cost > 0
+            ? (LocalizationService.SkillTreeResetInstruction(cost), LocalizationService.SupercashAmount(cost))
+            : (LocalizationService.SkillTreeFreeResetInstruction(), LocalizationService.Free());
     }
 }
