@@ -17,6 +17,9 @@ public static partial class Ui
     /// <summary>As small as a button may be, since these lie over the transporters' lanes.</summary>
     public const float RoundButtonSize = 88;
 
+    /// <summary>Wider than the button: hours and minutes take that much in Japanese and Korean.</summary>
+    public const float RimCaptionWidth = 112;
+
     private const float RoundIconSize = 62;
 
     /// <summary>A button of the bottom bar, with its picture standing out above it.</summary>
@@ -40,7 +43,7 @@ public static partial class Ui
     /// <summary>A word or a countdown on the lower rim of a round button.</summary>
     public static Pill RimCaption(out Pill field, [CallerArgumentExpression(nameof(field))] string name = "") =>
         new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(22) with { MinSize = 16 })
-            .Padded(6, 0).AtMost(RoundButtonSize + 12).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
+            .Padded(2, 0).AtMost(RimCaptionWidth).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
 
     private static SkinButton Round(out SkinButton field, Ramp skin, Image icon, string name) =>
         CustomButton(out field, skin, icon, name).Sized(RoundButtonSize).Rounded(RoundButtonSize / 2).With(new SeeThrough());

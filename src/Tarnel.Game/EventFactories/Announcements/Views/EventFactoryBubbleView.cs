@@ -29,7 +29,8 @@ public sealed class EventFactoryBubbleView : AbstractView
 
     public static EventFactoryBubbleView Template() => Ui.Piece<EventFactoryBubbleView>(view => Ui.Column(
         Ui.Bubble(out view._open, Skin.Chosen, out view._icon).Centered(),
-        Ui.Overlay(Ui.Text(out view._timer, TextStyles.Pale(22) with { MinSize = 16 }).Sized(Ui.RoundButtonSize, 52)).Padded(4, 4).Backed(new Flat(Palette.Ink, 16)))
+        Ui.Overlay(Ui.Text(out view._timer, TextStyles.Pale(22) with { MinSize = 16 }).Sized(Ui.RimCaptionWidth - 4, 52))
+            .Padded(2, 4).Backed(new Flat(Palette.Ink, 16)))
         .Spaced(-14));
 
     protected override void Setup()

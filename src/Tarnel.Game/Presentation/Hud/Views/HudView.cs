@@ -54,7 +54,8 @@ public sealed class HudView : AbstractView
                 .Set(_ => view._slots[HudSlot.Prestige].Adapted(DeviceSpecificFeature.PrestigeButton)),
             view.AddSlot(HudSlot.EventTimer).Anchored(Anchors.TopLeft, 12, -BarHeight - 20),
             new Column(view.Slots(HudSlot.FastScroll, HudSlot.AdCampaign)).Spaced(RailGap).Aligned(Alignment.Center)
-                .Anchored(Anchors.BottomRight, -6, RailFoot)).As(out view._bottom).Fill().Adapted(DeviceSpecificFeature.BottomHudOffset),
+                .Wide(Ui.RimCaptionWidth).Anchored(Anchors.BottomRight, 0, RailFoot))
+            .As(out view._bottom).Fill().Adapted(DeviceSpecificFeature.BottomHudOffset),
         new Node(
             new Image().As(out view._topImage).Anchored(Anchors.Top),
             new Row([.. view.Slots(HudSlot.IdleCash, HudSlot.SuperCash).Select(slot => slot.Grow()), view.AddSlot(HudSlot.Settings)])
