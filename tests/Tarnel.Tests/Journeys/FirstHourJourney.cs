@@ -20,7 +20,8 @@ public sealed class FirstHourJourney
             (Milestones.Map, 15, 35),
             (Milestones.Barrier, 30, 60),
         ];
-        Assert.All(targets, target => Assert.InRange(run.Diary.Moments[target.Milestone].Age.TotalMinutes, target.FromMinute, target.ToMinute));
+        Assert.All(targets, target =>
+            Assert.InRange(run.Diary.Moments[target.Milestone].Age.TotalMinutes, target.FromMinute, target.ToMinute));
         Assert.InRange(run.Diary.LongestWait.TotalMinutes, 0.5, 3);
         Assert.All(
             [BottleneckType.Warehouse, BottleneckType.Workstation, BottleneckType.Market],

@@ -50,7 +50,7 @@ public sealed class ProductionJourney
     [Fact]
     public void Three_managers_run_the_factory_and_its_second_slot_also_after_a_restart()
     {
-        using var game = TestGame.Load("new", save => save.FinishTutorials().Cash(2000));
+        using var game = TestGame.Load("new", save => save.FinishTutorials().Buildings(10).Cash(2000));
         game.Tap("Workstation1/Level");
         game.Wait(0.5);
         for (var level = 1; level < 5; level++)

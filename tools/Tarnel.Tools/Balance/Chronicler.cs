@@ -74,7 +74,8 @@ public sealed class Chronicler(GameDriver game, Diary diary, TextWriter output, 
             Invariant($"levels {stations[0].LevelModel.Level.Value}-{stations[^1].LevelModel.Level.Value}"),
             Invariant($"warehouse {built.Warehouse.Level.Level.Value}, market {built.MarketLevel}"),
             Invariant($"{built.OwnedProducts.Count()} recipes, makes {string.Join('+', products)}"),
-            Invariant($"{built.Income.BoostedFactoryProductionPerMinute.Value / 60:0.0e0}/s, cash {game.Cash:0.0e0}, worth {game.NetWorth:0.0e0}"),
+            Invariant($"{built.Income.BoostedFactoryProductionPerMinute.Value / 60:0.0e0}/s"),
+            Invariant($"cash {game.Cash:0.0e0}, worth {game.NetWorth:0.0e0}"),
             Invariant($"prestige {built.FactorySavegame.PrestigeSavegame.LevelSavegame.Level.Value - 1}"),
             Invariant($"{built.NextBarrier?.Model.BarrierState.Value} {built.OpenQuests.Count()}")));
     }
@@ -119,7 +120,8 @@ public sealed class Chronicler(GameDriver game, Diary diary, TextWriter output, 
             var result = current.UnlockedBadgeTier.Value >= EventBadgeTier.Gold
                 ? $"after {PaceReport.Span(current.GetEventCompletionTime())}"
                 : $"with {game.Built.Workstations.Count} workstations";
-            diary.Events[current.EventID.Value] = $"entered {PaceReport.Span(late)} after its start: {current.UnlockedBadgeTier.Value} {result}";
+            diary.Events[current.EventID.Value] =
+                $"entered {PaceReport.Span(late)} after its start: {current.UnlockedBadgeTier.Value} {result}";
         }
     }
 }

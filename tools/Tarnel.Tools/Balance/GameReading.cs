@@ -32,9 +32,15 @@ public static class GameReading
         public BarriersBundle? NextBarrier => built.Barriers.Bundles.ElementAtOrDefault(built.Barriers.Model.UnlockedBarriers.Value);
 
         /// <summary>The quests that sales count towards now.</summary>
-        public IEnumerable<QuestModel> OpenQuests => built.NextBarrier is { Model.BarrierState.Value: BarrierState.WaitingForQuests } barrier
-            ? barrier.Quests.Select(quest => quest.Model).Where(quest => !quest.IsFulfilled.Value)
-            : [];
+        public IEnumerable<QuestModel> OpenQuests =>
+            built.NextBarrier is { Model.BarrierState.Value: BarrierState.WaitingForQuests } ? built.ComingQuests : [];
+
+        /// <summary>The unfulfilled quests of the next barrier, whether they count yet or not.</summary>
+        public IEnumerable<QuestModel> ComingQuests =>
+            built.NextBarrier?.Quests.Select(quest => quest.Model).Where(quest => !quest.IsFulfilled.Value) ?? [];
+
+        public bool HasGradeFor(QuestModel quest) =>
+            built.RecipeUpgradeModels[quest.Resource].RecipeUpgradeLevel.Value >= quest.RecipeUpgradeLevel;
 
         public IEnumerable<Resource> OwnedProducts =>
             built.Recipes.Where(recipe => recipe.Ownership.IsPurchased.Value).Select(recipe => recipe.Model.Output);

@@ -5,7 +5,7 @@ using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Balance;
 
-/// <summary>Taps as a forgiving player does: scrolls to a control, takes a moment after each tap, and shrugs if it is not to be had.</summary>
+/// <summary>Taps as a forgiving player does: scrolls to a control, pauses after the tap, and shrugs if it is not to be had.</summary>
 public sealed class Hands(GameDriver game)
 {
     private const double Moment = 0.2;
@@ -16,7 +16,8 @@ public sealed class Hands(GameDriver game)
 
     public GameDriver Game => game;
 
-    public bool IsOnFloor => game.Resolve<ISceneManagementService>().CurrentScene == Scenes.Game && game.Built.CameraMovement.Model.CanScroll.Value;
+    public bool IsOnFloor =>
+        game.Resolve<ISceneManagementService>().CurrentScene == Scenes.Game && game.Built.CameraMovement.Model.CanScroll.Value;
 
     /// <summary>Taps the controls in turn, and stops at the first that is missing, covered or disabled.</summary>
     public bool Tap(params IEnumerable<string> names) => names.All(name => Reach(name) is { } node && Tap(node));
@@ -85,7 +86,8 @@ public sealed class Hands(GameDriver game)
     }
 
     private bool Acknowledge() =>
-        game.Stage.Scenes.ActiveNodes().OfType<Button>().Where(IsAcknowledgement).FirstOrDefault(game.Screen.CanTap) is { } button && Tap(button);
+        game.Stage.Scenes.ActiveNodes().OfType<Button>().Where(IsAcknowledgement).FirstOrDefault(game.Screen.CanTap) is { } button
+        && Tap(button);
 
     private static bool IsAcknowledgement(Button button) => button.Name is "Collect" or "Continue"
         && button.SelfAndAncestors().Any(node => Announcements.Contains(node.Name));
@@ -93,7 +95,7 @@ public sealed class Hands(GameDriver game)
     private Node? Reach(string name)
     {
         var matches = game.Screen.FindAll(name).ToList();
-        return matches.Find(game.Screen.CanTap)
-            ?? (matches is [var first and not Button { Interactable: false }, ..] && game.TryScrollTo(first) && game.Screen.CanTap(first) ? first : null);
+        return matches.Find(game.Screen.CanTap) ?? matches.Take(1).FirstOrDefault(node =>
+            node is not Button { Interactable: false } && game.TryScrollTo(node) && game.Screen.CanTap(node));
     }
 }

@@ -49,7 +49,7 @@ public static class Milestones
     /// <summary>The milestones that the game shows as reached now.</summary>
     public static IEnumerable<string> Reached(GameDriver game)
     {
-        var (built, payload, factory) = (game.Built, game.PayloadData, game.Built.FactorySavegame);
+        var (built, payload, prestige) = (game.Built, game.PayloadData, game.Built.FactorySavegame.PrestigeSavegame);
         var workstations = built.SlotsModel.FilledSlots.Value;
         (string Name, bool IsReached)[] all =
         [
@@ -62,8 +62,8 @@ public static class Milestones
             (Skill, built.Skills.All.Any(skill => skill.IsUnlocked)),
             (Chest, built.SuperWorkers.All.Any(worker => worker.IsUnlocked)),
             (Event, built.Factory.IsEventFactory()),
-            (Prestige, factory.PrestigeSavegame.LevelSavegame.Level.Value > 1),
-            (PrestigePaidOff, factory.PrestigeSavegame.BestPrestigeNetworthSavegame.Amount.Value is > 0 and var best && game.NetWorth > best),
+            (Prestige, prestige.LevelSavegame.Level.Value > 1),
+            (PrestigePaidOff, prestige.BestPrestigeNetworthSavegame.Amount.Value is > 0 and var best && game.NetWorth > best),
             (Trophy, payload.BoughtAtLeastOneTrophySavgameData.IsPurchased),
             (DailyReward, payload.DailyRewardsSavegameData.Day >= 0),
             (Boost, built.ActiveBoost.Model.IncomeBoostFactor.Value > 1),

@@ -53,7 +53,11 @@ public sealed class Player
 
     private void Tend(DateTimeOffset until)
     {
-        var hasPlayed = Game.Now < until;
+        if (Game.Now >= until)
+        {
+            return;
+        }
+
         while (Game.Now < until)
         {
             Practise(_routine);
@@ -67,11 +71,8 @@ public sealed class Player
             Game.Wait(Game.Built.ManagerPool.WorkflowAutomated.Value ? SecondsBetweenLooks : 0.5);
         }
 
-        if (hasPlayed)
-        {
-            _chronicler.Look();
-            _chronicler.Describe();
-        }
+        _chronicler.Look();
+        _chronicler.Describe();
     }
 
     private void Practise(IHabit[] habits)

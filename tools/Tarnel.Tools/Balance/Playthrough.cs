@@ -32,7 +32,8 @@ public sealed class Playthrough : IDisposable
         ? Diary.Age.TotalDays >= days
         : Diary.Age.TotalDays >= MostDays || (Diary.Has(LastMilestone) && (!_options.TriesEverything || Unfinished().Count == 0));
 
-    private string LastMilestone => _options.IsHourly ? Milestones.Badge(EventBadgeTier.Elite) : Milestones.Bought(Factory.FurnitureFactory);
+    private string LastMilestone =>
+        _options.IsHourly ? Milestones.Badge(EventBadgeTier.Elite) : Milestones.Bought(Factory.FurnitureFactory);
 
     public void PlayFirstHour()
     {

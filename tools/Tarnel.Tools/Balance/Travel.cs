@@ -60,7 +60,8 @@ public sealed class Travel(Hands hands, Diary diary, BalanceOptions options)
 
     private Factory? UnfinishedEvent() =>
         Game.PayloadData.AllTutorialsSavegameData.EventFactoryUnlockedTutorialSavegameData.TutorialState != TutorialState.BeforeTutorial
-        && Game.Payload.AllEventsSavegame.GetCurrentEventSavegame(Game.Now.UtcDateTime) is { UnlockedBadgeTier.Value: < EventBadgeTier.Gold } running
+        && Game.Payload.AllEventsSavegame.GetCurrentEventSavegame(Game.Now.UtcDateTime)
+            is { UnlockedBadgeTier.Value: < EventBadgeTier.Gold } running
             ? FactoryUtil.GetFactoryFromEventThemeId(running.EventTheme.Value)
             : null;
 }

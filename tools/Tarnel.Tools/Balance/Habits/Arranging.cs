@@ -18,7 +18,8 @@ public sealed class Arranging(Hands hands) : IHabit
         var changes = built.Workstations.Zip(plan.Jobs).Count(pair => FloorPlan.JobOf(pair.First) != pair.Second);
         if (built.LayoutAssistantSkill.IsUnlocked && changes > 2 + plan.QuestSlots)
         {
-            hands.Errand("ProductionAssistant/Activate", $"RecipeLayoutSkillParent/{plan.MainProduct}/Select", "RecipeLayoutSkillParent/Setup");
+            hands.Errand(
+                "ProductionAssistant/Activate", $"RecipeLayoutSkillParent/{plan.MainProduct}/Select", "RecipeLayoutSkillParent/Setup");
             hands.Game.Wait(1);
         }
 

@@ -10,7 +10,8 @@ public sealed class CollectGifts(Hands hands) : IHabit
     /// <summary>Super cash that is kept for whatever a tutorial asks.</summary>
     private const double Reserve = 50;
 
-    private static readonly (string Tile, int Skill)[] EventSkills = [("ProductionAssistant", 9003), ("RedBell", 9001), ("YellowBell", 9002)];
+    private static readonly (string Tile, int Skill)[] EventSkills =
+        [("ProductionAssistant", 9003), ("RedBell", 9001), ("YellowBell", 9002)];
 
     private GameDriver Game => hands.Game;
 

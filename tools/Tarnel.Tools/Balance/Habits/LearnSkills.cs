@@ -42,8 +42,13 @@ public sealed class LearnSkills(Hands hands) : IHabit
             hands.Game.Wait(0.4);
         }
 
-        for (var learnt = 0; learnt < MostAtOnce && NextSkill() is { } skill && hands.Tap($"Skill{skill.Id}/Select", "SkillUpgradePanel/Buy"); learnt++)
+        for (var learnt = 0; learnt < MostAtOnce && NextSkill() is { } skill; learnt++)
         {
+            if (!hands.Tap($"Skill{skill.Id}/Select", "SkillUpgradePanel/Buy"))
+            {
+                return;
+            }
+
             hands.Game.Escape();
             hands.Game.Wait(0.3);
         }

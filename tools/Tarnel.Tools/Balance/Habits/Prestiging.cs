@@ -53,7 +53,8 @@ public sealed class Prestiging(Hands hands) : IHabit
     private bool IsWorthIt()
     {
         var rules = GameTables.Shared.PrestigeParams;
-        var isSavingForFactory = Built.FactoryForSale is { } next && Built.Workstations.Count >= GameTables.Shared.Factories[(int)next].RequiredSlot - 1;
+        var isSavingForFactory = Built.FactoryForSale is { } next
+            && Built.Workstations.Count >= GameTables.Shared.Factories[(int)next].RequiredSlot - 1;
         return !isSavingForFactory
             && Built.NextBarrier is not null
             && hands.Game.NetWorth >= rules.ValueOf("MinimumNetWorth")
@@ -73,7 +74,9 @@ public sealed class Prestiging(Hands hands) : IHabit
             .ToList();
         if (!trophies.AllTrophiesUnlocked)
         {
-            offers.Add(new Wish(GameTables.Shared.TrophyResearch[trophies.OwnedCount + 1].TrophiesResearchCost, levels[1].IncomeBoost * 2, Research));
+            // A new trophy counts double, for its special effect.
+            var price = GameTables.Shared.TrophyResearch[trophies.OwnedCount + 1].TrophiesResearchCost;
+            offers.Add(new Wish(price, levels[1].IncomeBoost * 2, Research));
         }
 
         return offers.Where(offer => offer.Cost <= Stars).MaxBy(offer => offer.Gain / offer.Cost)?.Buy;

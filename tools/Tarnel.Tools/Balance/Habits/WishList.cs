@@ -59,16 +59,19 @@ public sealed class WishList(Hands hands)
             return null;
         }
 
-        var quest = Built.NextBarrier?.Quests.Select(each => each.Model).FirstOrDefault(each =>
-            !each.IsFulfilled.Value && Built.OwnedProducts.Contains(each.Resource) && all[each.Resource].RecipeUpgradeLevel.Value < each.RecipeUpgradeLevel);
+        var quest = Built.ComingQuests.FirstOrDefault(each => Built.OwnedProducts.Contains(each.Resource) && !Built.HasGradeFor(each));
         var model = all[quest?.Resource ?? new FloorPlan(hands.Game).MainProduct];
         var highest = Built.Factory.IsEventFactory() && Built.NextBarrier is not null ? HighestEventGrade : RecipeUpgradeLevel.Ruby;
-        return model.RecipeUpgradeLevel.Value < highest
-            ? new Wish(
-                model.UpgradeCost,
-                quest is null ? GainOfPrice(model.GetProductionFactorAt(model.NextRecipeUpgradeLevel) / model.ProductionFactor.Value) : GateGain,
-                () => hands.Errand("RecipeUpgradeButton/Open", $"RecipeUpgradeList/{model.OutputResource}/{model.NextRecipeUpgradeLevel}/Buy"))
-            : null;
+        if (model.RecipeUpgradeLevel.Value >= highest)
+        {
+            return null;
+        }
+
+        var grade = model.NextRecipeUpgradeLevel;
+        return new Wish(
+            model.UpgradeCost,
+            quest is null ? GainOfPrice(model.GetProductionFactorAt(grade) / model.ProductionFactor.Value) : GateGain,
+            () => hands.Errand("RecipeUpgradeButton/Open", $"RecipeUpgradeList/{model.OutputResource}/{grade}/Buy"));
     }
 
     private Wish? BarrierLevel() => Built.NextBarrier?.Model is { } barrier

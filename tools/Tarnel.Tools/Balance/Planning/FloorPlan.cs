@@ -12,7 +12,7 @@ namespace Tarnel.Tools.Balance.Planning;
 /// <summary>What one workstation is to make, and whether it sells that or passes it on.</summary>
 public sealed record Job(Resource Product, bool Sells);
 
-/// <summary>Shares the workstations out: one line at the bottom for each quest that can be worked on, and all others for the best product.</summary>
+/// <summary>Shares the workstations out: a line at the bottom for each quest that can be served, the rest for the best product.</summary>
 public sealed class FloorPlan
 {
     /// <summary>So many of the newest recipes are compared.</summary>
@@ -27,7 +27,7 @@ public sealed class FloorPlan
         (_built, _recipes) = (game.Built, game.Resolve<RecipeImporter>());
         // The player keeps all workstations at one output, but those at their last level fall behind.
         var best = _built.Workstations.Max(station => station.ProductionModel.BatchSize.Value);
-        _strengths = [.. _built.Workstations.Select(station => station.LevelModel.AtMaxLevel() ? station.ProductionModel.BatchSize.Value / best : 1)];
+        _strengths = [.. _built.Workstations.Select(each => each.LevelModel.AtMaxLevel() ? each.ProductionModel.BatchSize.Value / best : 1)];
         var free = _strengths.Length;
         MainProduct = _built.OwnedProducts.Where(product => SlotsFor(product) <= free).TakeLast(Candidates).MaxBy(YieldOf);
         foreach (var product in _built.OpenQuests.Where(CanServe).Select(quest => quest.Resource).Where(product => product != MainProduct))
@@ -66,8 +66,7 @@ public sealed class FloorPlan
 
     private int SlotsFor(Resource product) => _recipes.GetRequiredWorkstationsToProduce(product);
 
-    private bool CanServe(QuestModel quest) =>
-        _built.OwnedProducts.Contains(quest.Resource) && _built.RecipeUpgradeModels[quest.Resource].RecipeUpgradeLevel.Value >= quest.RecipeUpgradeLevel;
+    private bool CanServe(QuestModel quest) => _built.OwnedProducts.Contains(quest.Resource) && _built.HasGradeFor(quest);
 
     private List<Job> LineOf(Resource product, double[] strengths) =>
     [

@@ -37,7 +37,7 @@ public sealed class IncomeForecast
         [
             new("Warehouse", built.Warehouse.Level, built.WarehouseTransportedPerSecond),
             new("Market", built.Market.Level, built.MarketTransportedPerSecond),
-            .. built.Workstations.Select(station => new LevelledPart($"Workstation{station.Slot}", station.LevelModel, station.ProductionModel)),
+            .. built.Workstations.Select(each => new LevelledPart($"Workstation{each.Slot}", each.LevelModel, each.ProductionModel)),
         ];
     }
 
@@ -80,7 +80,8 @@ public sealed class IncomeForecast
     public BottleneckType Bottleneck()
     {
         BottleneckType[] types = [BottleneckType.Warehouse, BottleneckType.Market, BottleneckType.Workstation];
-        return types.MaxBy(type => IncomeAt([.. Parts.Select((part, index) => part.RateAt(part.Level) * (types[Math.Min(index, 2)] == type ? 2 : 1))]));
+        return types.MaxBy(type =>
+            IncomeAt([.. Parts.Select((part, index) => part.RateAt(part.Level) * (types[Math.Min(index, 2)] == type ? 2 : 1))]));
     }
 
     private static double Limit(double first, double second)

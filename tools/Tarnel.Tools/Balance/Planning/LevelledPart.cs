@@ -11,5 +11,6 @@ public sealed record LevelledPart(string Name, LevelModel Model, ILevelUpInfo Ou
 
     public double CostOf(int from, int to) => Enumerable.Range(from + 1, to - from).Sum(Model.GetCostForLevel);
 
-    public int NextBigUpgrade(int level) => Enumerable.Range(level + 1, Model.MaxLevel - level).FirstOrDefault(Model.IsLevelBigUpgrade, Model.MaxLevel);
+    public int NextBigUpgrade(int level) =>
+        Enumerable.Range(level + 1, Model.MaxLevel - level).FirstOrDefault(Model.IsLevelBigUpgrade, Model.MaxLevel);
 }
