@@ -18,7 +18,7 @@ public sealed class PrestigeConfig : AbstractConfig
 
     public float StretchGoalThreshold { get; } = 0.8f;
 
-    public Sprite GetFactoryPrestigeCashSprite(Factory factory) => Sprite.Of("prestige/", factory);
+    public static Sprite GetFactoryPrestigeCashSprite(Factory factory) => Sprite.Of("prestige/", factory);
 
     public Sprite GetTrophySprite(Trophy trophy) => Sprite.Of("trophies/", trophy);
 

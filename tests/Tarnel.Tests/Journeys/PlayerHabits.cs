@@ -39,6 +39,16 @@ internal static class PlayerHabits
         game.Tap($"{factory}/Enter");
     }
 
+    /// <summary>Taps a button with a price in money, and pays at the checkout.</summary>
+    public static void BuyInStore(this TestGame game, string button)
+    {
+        game.ScrollTo(button);
+        game.Tap(button);
+        game.WaitFor("LocalStore", seconds: 1);
+        game.Tap("LocalStore/Buy");
+        game.Wait(0.5);
+    }
+
     public static void WatchVideo(this TestGame game, string button)
     {
         game.WaitUntil(() => game.CanTap(button), TimeSpan.FromSeconds(30));

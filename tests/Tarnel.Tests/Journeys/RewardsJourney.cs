@@ -1,5 +1,6 @@
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
@@ -7,6 +8,7 @@ using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Shop.Coupons;
 using Tarnel.Game.Shop.Coupons.Events;
 using Tarnel.Platform;
+using Tarnel.Tools.Balance;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;
@@ -15,24 +17,28 @@ public sealed class RewardsJourney
 {
     private const string Video = "VideoSuperCashCard/VideoButton";
 
+    private static readonly double FreeGift = GameTables.Shared.Misc.ValueOf("RegularRewardSuperCashAmount");
+    private static readonly double VideoGift = GameTables.Shared.Misc.ValueOf("SuperCashVideoSuperCashAmount");
+    private static readonly double FirstDayGift = GameTables.Shared.DailyRewards[0].Amount;
+
     [Fact]
     public void Free_super_cash_is_followed_by_one_video_and_then_by_a_wait_that_survives_a_restart()
     {
         using var game = TestGame.Load("automated", save => save.SuperCash(0));
         game.Tap("FreeSuperCash/Open");
         game.Tap("FreeSuperCashCard/Collect");
-        Assert.Equal(10, game.SuperCash);
-        Assert.Contains("10", game.TextOf("CurrencyReceived"));
+        Assert.Equal(FreeGift, game.SuperCash);
+        Assert.Contains($"{FreeGift}", game.TextOf("CurrencyReceived"));
         Assert.False(game.Shows("FreeSuperCashCard"));
 
         StartVideo(game);
         game.Tap("LocalVideo/Close");
         game.Wait(10);
-        Assert.Equal(10, game.SuperCash);
+        Assert.Equal(FreeGift, game.SuperCash);
 
         StartVideo(game);
         game.Wait(10);
-        Assert.Equal(20, game.SuperCash);
+        Assert.Equal(FreeGift + VideoGift, game.SuperCash);
         Assert.False(game.Shows(Video));
         Assert.Matches(@"^3\D+59", game.TextOf("FreeSuperCashCard/Time"));
 
@@ -43,7 +49,7 @@ public sealed class RewardsJourney
         game.ScrollTo("FreeSuperCashCard");
         Assert.Matches(@"^2\D+59", game.TextOf("FreeSuperCashCard/Time"));
         Assert.False(game.CanTap("FreeSuperCashCard/Collect"));
-        Assert.Equal(20, game.SuperCash);
+        Assert.Equal(FreeGift + VideoGift, game.SuperCash);
     }
 
     [Fact]
@@ -64,7 +70,7 @@ public sealed class RewardsJourney
         game.Tap("FreeSuperCash/Open");
         Assert.False(game.Shows(Video));
         game.Tap("FreeSuperCashCard/Collect");
-        Assert.Equal(20, game.SuperCash);
+        Assert.Equal(2 * FreeGift, game.SuperCash);
         Assert.True(game.Shows(Video));
     }
 
@@ -75,7 +81,7 @@ public sealed class RewardsJourney
         using var game = new TestGame(new DriveOptions { Save = "automated", Now = evening, Edit = save => save.SuperCash(0) });
         game.Tap("DailyReward/Open");
         game.Tap("DailyRewards/Collect");
-        Assert.Equal(20, game.SuperCash);
+        Assert.Equal(FirstDayGift, game.SuperCash);
         Assert.False(game.CanTap("DailyRewards/Collect"));
 
         game.Restart();
@@ -90,7 +96,7 @@ public sealed class RewardsJourney
         game.Tap("Day2/Claim");
         Assert.Equal(1, game.PayloadData.DailyRewardsSavegameData.Day);
         Assert.Equal(2, game.PayloadData.AllConsumableBoostsSavegameData.AllConsumableBoostItems.Sum(boost => boost.Amount));
-        Assert.Equal(20, game.SuperCash);
+        Assert.Equal(FirstDayGift, game.SuperCash);
     }
 
     [Theory]
@@ -114,7 +120,7 @@ public sealed class RewardsJourney
         game.Wait(0.5);
         game.Tap("DailyReward/Open");
         game.Tap("Day1/Claim");
-        Assert.Equal(20, game.SuperCash);
+        Assert.Equal(FirstDayGift, game.SuperCash);
     }
 
     [Fact]
@@ -135,7 +141,7 @@ public sealed class RewardsJourney
         Assert.Equal(20, game.Count("DailyRewards/Amount"));
         Assert.Equal(1, game.Count("DailyRewards/Claimed"));
         Assert.False(game.CanTap("DailyRewards/Collect"));
-        Assert.Equal(30, game.SuperCash);
+        Assert.Equal(FirstDayGift + FreeGift, game.SuperCash);
     }
 
     [Fact]
@@ -169,7 +175,7 @@ public sealed class RewardsJourney
         game.Restart(save => save.Workstations(7, level: 20));
         game.Tap("Facebook/Open");
         game.Tap("LikeUsOnFacebookPanel/Open");
-        game.Minimise(TimeSpan.FromSeconds(5));
+        game.Wait(1);
         Assert.Equal(25, game.SuperCash);
 
         game.Restart();

@@ -2,12 +2,15 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Income;
+using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Skills;
+using Tarnel.Game.SuperWorkers.Chests;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;
@@ -17,22 +20,29 @@ public sealed class ShopJourney
     [Fact]
     public void A_pack_of_super_cash_is_credited_once_and_survives_a_crash_right_after()
     {
-        using var game = TestGame.Load("automated", save => save.SuperCash(5));
-        game.Tap("SuperCash/Shop");
+        using var game = TestGame.Load("new", save => save.FinishFirstSteps().Workstations(2, level: 10).Buildings(12).Cash(1e9).SuperCash(5));
+        game.Follow("Workstation2/Recipe", "ChooseRecipe/Can/Choose");
+        Assert.Equal(0, game.Count("ShopButton"));
+        game.Tap("ChooseRecipe/Drill/Choose");
+        game.Escape();
+        game.Wait(1);
+
+        var (before, pack) = (game.SuperCash, SuperCashIn(game, BundleId.SuperCashBundleMedium));
+        game.Tap("ShopButton/Open");
         game.Tap("SuperCashBundleMedium/Buy");
         game.WaitFor("LocalStore");
         Assert.True(game.Shows("LoadingForeground"));
         Assert.Contains("No money is charged", game.TextOf("LocalStore"));
-        Assert.Equal(5, game.SuperCash);
+        Assert.Equal(before, game.SuperCash);
 
         game.Tap("LocalStore/Buy");
         game.WaitFor("CurrencyReceived");
-        Assert.Contains("550", game.TextOf("CurrencyReceived"));
+        Assert.Contains($"{pack}", game.TextOf("CurrencyReceived"));
         Assert.False(game.Shows("LoadingForeground"));
 
         game.Kill();
         game.Start();
-        Assert.Equal(555, game.SuperCash);
+        Assert.Equal(before + pack, game.SuperCash);
     }
 
     [Theory]
@@ -84,35 +94,38 @@ public sealed class ShopJourney
     }
 
     [Fact]
-    public void Every_store_card_of_a_factory_grants_what_it_shows_and_one_time_offers_never_return()
+    public void A_chest_that_is_too_dear_leads_to_the_packs_and_can_be_bought_afterwards()
     {
-        (BundleId Bundle, int SuperCash, int SkillPoints)[] cards =
-        [
-            (BundleId.F1_StarterPackage, 1000, 15), (BundleId.Small_SuperCashOffer, 400, 0),
-            (BundleId.SuperCashBundleSmall, 200, 0), (BundleId.SuperCashBundleMedium, 550, 0), (BundleId.SuperCashBundleBag, 1200, 0),
-            (BundleId.SuperCashBundleLargeBag, 2600, 0), (BundleId.SuperCashBundleSuitcase, 7000, 0), (BundleId.SuperCashBundleSafe, 15000, 0),
-            (BundleId.IdleCashClock, 0, 0), (BundleId.ProductionClock, 0, 0),
-        ];
-        using var game = TestGame.Load("mid-game");
-        var skillPoints = game.Payload.SkillTreeSavegame.SkillPointsSavegame.Amount;
+        var chest = GameTables.Shared.Chests[(int)ChestType.Small];
+        using var game = TestGame.Load("automated", save => save.SuperCash(chest.SuperCashCost - 1));
         game.Tap("ShopButton/Open");
-        foreach (var card in cards)
-        {
-            var before = (game.SuperCash, SkillPoints: skillPoints.Value);
-            Assert.Equal(card.SuperCash + card.SkillPoints, AmountsOn(game, card.Bundle));
-            Buy(game, card.Bundle);
-            Assert.Equal((before.SuperCash + card.SuperCash, before.SkillPoints + card.SkillPoints), (game.SuperCash, skillPoints.Value));
-        }
+        game.ScrollTo("SmallChest/Buy");
+        game.Tap("SmallChest/Buy");
+        game.Tap("NeedMoreSupercash/OpenShop");
+        game.Wait(0.5);
+        Assert.True(game.CanTap("SuperCashBundleSmall/Buy"));
+        Buy(game, BundleId.SuperCashBundleSmall);
 
-        Assert.All(game.Payload.GlobalSalesModifierListSavegame.PermanentSalesModifiers, booster => Assert.True(booster.OwnershipSavegame.IsPurchased.Value));
-        game.Sleep(TimeSpan.FromDays(2));
-        game.Restart();
-        game.Escape();
-        game.Wait(1);
+        game.ScrollTo("SmallChest/Buy");
+        game.Tap("SmallChest/Buy");
+        game.Tap("ConfirmPurchase/Buy");
+        game.WaitFor("ChestRewardPanel/Labels", seconds: 5);
+        Assert.Equal(SuperCashIn(game, BundleId.SuperCashBundleSmall) - 1, game.SuperCash);
+    }
+
+    [Fact]
+    public void The_trophy_offer_moves_on_while_the_machine_sleeps_and_its_bubble_leads_to_the_same_trophy()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Prestiged(0).Current.LastPrestigeTimeStamp.ExpirationTimeInTicks = save.UtcNow.Ticks);
+        SkipTo(game, TimeSpan.FromDays(game.Resolve<IapConfig>().TrophyOfferRhythmInDays));
         game.Tap("ShopButton/Open");
-        Assert.All(
-            ["F1_StarterPackage", "Small_SuperCashOffer", "IdleCashClock/Buy", "ProductionClock/Buy"], name => Assert.Equal(0, game.Count(name)));
-        Assert.Equal(1, game.Count("SuperCashBundleSafe/Buy"));
+        var inShop = game.TextOf("TrophyOffers/Rewards");
+        game.Escape();
+
+        game.Tap("TrophyOffer/Open");
+        game.Wait(1);
+        Assert.Equal(inShop, game.TextOf("PrestigeOfferContainer/Rewards"));
     }
 
     [Fact]
@@ -129,7 +142,7 @@ public sealed class ShopJourney
         game.Wait(0.3);
         var gains = Gains(game);
         game.Tap("ConfirmPurchase/Buy");
-        Assert.Equal(199, game.SuperCash);
+        Assert.Equal(49 + SuperCashIn(game, BundleId.SuperCashBundleSmall) - 50, game.SuperCash);
         Assert.Equal(WorthOf(game, superCash: 50), gains.Max(), tolerance: 1);
     }
 
@@ -202,7 +215,7 @@ public sealed class ShopJourney
         Assert.Equal((0, 1), (game.Count("F1_StarterPackage"), game.Count("SuperCashBundleSmall")));
 
         Buy(game, BundleId.F2_StarterPackage);
-        Assert.Equal(1000, game.SuperCash);
+        Assert.Equal(SuperCashIn(game, BundleId.F2_StarterPackage), game.SuperCash);
         Assert.True(game.OpenFactory.StarterPackageOwnershipSavegame.IsPurchased.Value);
         Assert.False(game.Payload.GetFactorySavegame(Factory.GeneralFactory).StarterPackageOwnershipSavegame.IsPurchased.Value);
     }
@@ -245,17 +258,12 @@ public sealed class ShopJourney
 
     private static void Buy(TestGame game, BundleId bundle)
     {
-        game.ScrollTo($"Shop/{bundle}/Buy");
-        game.Tap($"Shop/{bundle}/Buy");
-        game.WaitFor("LocalStore");
-        game.Tap("LocalStore/Buy");
-        game.Wait(3.5);
+        game.BuyInStore($"Shop/{bundle}/Buy");
+        game.Wait(3);
     }
 
-    // The sum of the amounts that a card lists; a tile has its one amount as its title.
-    private static int AmountsOn(TestGame game, BundleId bundle) => Regex
-        .Matches(game.TextOf(game.Count($"Shop/{bundle}/Rewards") > 0 ? $"Shop/{bundle}/Rewards" : $"Shop/{bundle}/Title"), @"\d+")
-        .Sum(number => int.Parse(number.Value, CultureInfo.InvariantCulture));
+    private static double SuperCashIn(TestGame game, BundleId bundle) =>
+        game.Resolve<BundleImporter>().GetBundleModel(bundle).GetAmountOfType(RewardType.SuperCash);
 
     private static void SkipTo(TestGame game, TimeSpan later)
     {

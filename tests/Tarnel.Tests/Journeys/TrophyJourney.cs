@@ -21,9 +21,9 @@ public sealed class TrophyJourney
     private static readonly TrophyEntity Levels = GameTables.Shared.TrophyLevels;
 
     [Fact]
-    public void The_first_research_brings_a_walking_trophy_which_can_be_upgraded()
+    public void The_first_research_brings_a_walking_trophy_which_can_be_upgraded_and_outlasts_a_prestige()
     {
-        using var game = TestGame.Load("automated", save => save.Prestiged(ResearchCost(1) + Levels[2].Cost));
+        using var game = TestGame.Load("automated", save => save.Prestiged(ResearchCost(1) + Levels[2].Cost).Networth(1e30));
         game.Tap("OpenPrestige/Open");
         game.Tap(Research);
         game.Tap("TrophyUnlockPanel/Unlock");
@@ -40,7 +40,11 @@ public sealed class TrophyJourney
         Assert.Equal(0, Stars(game));
         Assert.False(game.CanTap("TrophyUpgradePanel/Upgrade"));
         game.Escape();
-        game.Escape();
+        game.ScrollTo("PrestigeSection/Prestige");
+        game.Tap("PrestigeSection/Prestige");
+        game.Tap("PrestigeConfirmPanel/Confirm");
+        game.Tap("PrestigeSuccessful/Continue");
+        Assert.Equal([won], Owned(game));
         Assert.Equal($"{Levels[2].IncomeBoost}x income", game.TextOf("OpenPrestige/Boost"));
     }
 

@@ -731,7 +731,7 @@ public static partial class LocalizationService
         public const string Permanent = "Permanent";
         /// <summary>Idle Clock</summary>
         public const string PermanentIdleCashBoost = "PermanentIdleCashBoost";
-        /// <summary>Earn more while you are away, for good.</summary>
+        /// <summary>Multiplies what every factory earns while you are away.</summary>
         public const string PermanentIdleCashBoostIapDescription = "PermanentIdleCashBoostIapDescription";
         /// <summary>Idle Clock</summary>
         public const string PermanentIdleCashBoostIapTitle = "PermanentIdleCashBoostIapTitle";
@@ -739,7 +739,7 @@ public static partial class LocalizationService
         public const string PermanentIdleCashSubHeader = "PermanentIdleCashSubHeader";
         /// <summary>Sales Clock</summary>
         public const string PermanentSalesBoost = "PermanentSalesBoost";
-        /// <summary>Earn more from every sale, for good.</summary>
+        /// <summary>Multiplies the price of all you sell, in every factory.</summary>
         public const string PermanentSalesBoostIapDescription = "PermanentSalesBoostIapDescription";
         /// <summary>Sales Clock</summary>
         public const string PermanentSalesBoostIapTitle = "PermanentSalesBoostIapTitle";

@@ -1,5 +1,6 @@
 using Tarnel.Engine.Graphics;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Prestige;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.Presentation.FactoryVisuals;
@@ -48,7 +49,7 @@ public sealed class VisualsForAllFactoriesConfig : AbstractConfig
 
     public Sprite GetFactoryCashIcon(Factory factory) => Sprite.Of("cash/", factory);
 
-    public Sprite GetFactoryPrestigeIcon(Factory factory) => Sprite.Of("prestige/", factory);
+    public Sprite GetFactoryPrestigeIcon(Factory factory) => PrestigeConfig.GetFactoryPrestigeCashSprite(factory);
 
     /// <summary>Light enough to read on the dark counters of the HUD.</summary>
     public Color GetCashColor(Factory factory) => Color.Hex(factory switch

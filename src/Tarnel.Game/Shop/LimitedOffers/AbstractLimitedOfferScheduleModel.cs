@@ -47,6 +47,8 @@ public abstract class AbstractLimitedOfferScheduleModel(
         var hasOffer = chooser.HasOffer();
         if (hasOffer && ShouldScheduleNewOffer(now))
         {
+            // After a long pause nobody has heard yet that the last offer is over, and its card would stay up.
+            _isValid.Value = false;
             StartOffer(now, chooser);
             chooser.OnOfferExpired();
         }

@@ -41,5 +41,26 @@ public sealed class ShopTour : ITour
         game.Tap("ShopButton/Open");
         game.ScrollTo("TrophyOffers/Buy");
         camera.Shoot("shop-trophy-offer");
+        game.Tap("TrophyOffers/Buy");
+        game.Tap("LocalStore/Buy");
+        game.WaitFor("TrophySuccessful");
+        game.Tap("TrophySuccessful/Continue");
+        camera.Shoot("purchase-summary");
+        game.Services.Offline = true;
+        game.Wait(4);
+        game.Tap("ShopButton/Open");
+        camera.Shoot("shop-offline");
+
+        game = camera.Load("automated", save => save.Prestiged(0).Workstations(5, level: 20)
+            .Current.AllBarriersSavegameData.AllBarriers[0].UnlockDurationSavegameData.StartAtTicks = save.UtcNow.Ticks);
+        game.Tap("ShopButton/Open");
+        game.ScrollTo("F1_BarrierReduce_TrophyOffer/Buy");
+        camera.Shoot("shop-barrier-trophy-offer");
+
+        game = camera.Load("automated", save => save.OpenEventFactory().Workstations(4, level: 5));
+        game.Tap("ShopButton/Open");
+        camera.Shoot("shop-event-offers");
+        game.ScrollTo("Event_Boost_Offer_Space");
+        camera.Shoot("shop-event-research");
     }
 }

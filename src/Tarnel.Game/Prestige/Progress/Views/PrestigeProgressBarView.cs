@@ -43,7 +43,7 @@ public sealed class PrestigeProgressBarView : AbstractView
 
     protected override void Setup()
     {
-        _star.Sprite = Config.GetFactoryPrestigeCashSprite(Model.Factory);
+        _star.Sprite = PrestigeConfig.GetFactoryPrestigeCashSprite(Model.Factory);
         _beyondBest.X = _bestMark.X = XOf(Config.OrangeThreshold);
         _goalMark.X = XOf(Config.StretchGoalThreshold);
         Progress.Position.Subscribe(MoveTo).AddTo(Disposer);

@@ -48,7 +48,7 @@ public sealed class OpenPrestigeView : AbstractView
 
     protected override void Setup()
     {
-        _open.GetComponentsInChildren<Image>().First().Sprite = Sprite.Of("prestige/", Prestige.Model.Factory);
+        _open.GetComponentsInChildren<Image>().First().Sprite = PrestigeConfig.GetFactoryPrestigeCashSprite(Prestige.Model.Factory);
         Prestige.Trophies.SalesModifierTotalTrophyBoost.CurrentTotalFactor.Subscribe(_ => Localize()).AddTo(Disposer);
         Observable.Merge(
                 PanelSystem.OpenPanelCount.AsUnit(),

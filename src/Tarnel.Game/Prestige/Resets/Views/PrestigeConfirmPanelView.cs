@@ -50,7 +50,7 @@ public sealed class PrestigeConfirmPanelView : AbstractView
 
     protected override void Setup()
     {
-        _star.Sprite = _keptStars.Sprite = Sprite.Of("prestige/", Model.Factory);
+        _star.Sprite = _keptStars.Sprite = PrestigeConfig.GetFactoryPrestigeCashSprite(Model.Factory);
         Model.CurrentPrestigeGain.Merge(Model.CurrentBoostGain).Subscribe(_ => Localize()).AddTo(Disposer);
         _confirm.Clicks.Subscribe(_ =>
         {

@@ -60,7 +60,7 @@ public sealed class PrestigeSectionView : AbstractView
 
     protected override void Setup()
     {
-        (_building.Sprite, _star.Sprite) = (Sprite.Of("buildings/", Model.Factory), Sprite.Of("prestige/", Model.Factory));
+        (_building.Sprite, _star.Sprite) = (Sprite.Of("buildings/", Model.Factory), PrestigeConfig.GetFactoryPrestigeCashSprite(Model.Factory));
         Prestige.Feature.Ownership.IsPurchased.Subscribe(_offer.SetActive).AddTo(Disposer);
         Observable.Merge(
                 Progress.BarStatus.AsUnit(), Model.CanPrestige.AsUnit(), Model.CurrentPrestigeGain.AsUnit(), Model.CurrentBoostGain.AsUnit())

@@ -20,7 +20,7 @@ public sealed class PrestigeSuccessfulView : AbstractView
 
     protected override void Setup()
     {
-        _screen.Prize.Sprite = Sprite.Of("prestige/", Model.Factory);
+        _screen.Prize.Sprite = PrestigeConfig.GetFactoryPrestigeCashSprite(Model.Factory);
         Model.ShouldShowBanner.IfTrue().Subscribe(_ => Panel.Open()).AddTo(Disposer);
         Model.ShouldShowBanner.IfFalse().Subscribe(_ => Panel.Close(CloseSource.UiInteraction)).AddTo(Disposer);
         _screen.Continue.Clicks.AsUnit()

@@ -41,7 +41,7 @@ public sealed class SalvageConfirmPanelView : AbstractView
 
     protected override void Setup()
     {
-        _star.Sprite = Config.GetFactoryPrestigeCashSprite(Factory);
+        _star.Sprite = PrestigeConfig.GetFactoryPrestigeCashSprite(Factory);
         Controller.Changes.Subscribe(_ => Localize()).AddTo(Disposer);
         _confirm.Clicks.Subscribe(_ => Controller.Salvage()).AddTo(Disposer);
     }

@@ -13,8 +13,6 @@ public sealed class TrophySalvageSuccessfulView : AbstractView
 
     public TrophySalvageController Controller { get; set; } = null!;
 
-    public PrestigeConfig Config { get; set; } = null!;
-
     public Factory Factory { get; set; }
 
     public Button CloseButton => _screen.Continue;
@@ -24,7 +22,7 @@ public sealed class TrophySalvageSuccessfulView : AbstractView
 
     protected override void Setup()
     {
-        _screen.Prize.Sprite = Config.GetFactoryPrestigeCashSprite(Factory);
+        _screen.Prize.Sprite = PrestigeConfig.GetFactoryPrestigeCashSprite(Factory);
         Controller.LastReward.Subscribe(_ => Localize()).AddTo(Disposer);
     }
 

@@ -80,8 +80,7 @@ public sealed class TrophyScreensFactory(
             (view.Controller, view.Config, view.Factory) = (salvage, config, factory));
         panelHelper.SetupPanel(question, confirmation);
 
-        var screen = SetupView(TrophySalvageSuccessfulView.Template, view =>
-            (view.Controller, view.Config, view.Factory) = (salvage, config, factory));
+        var screen = SetupView(TrophySalvageSuccessfulView.Template, view => (view.Controller, view.Factory) = (salvage, factory));
         panelHelper.SetupPanel(screen, success, screen.CloseButton);
     }
 }

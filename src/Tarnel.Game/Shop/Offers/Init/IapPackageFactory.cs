@@ -26,14 +26,18 @@ public sealed class IapPackageFactory(
     {
         foreach (var (name, booster) in modifiers.PermanentSalesModifiers.Where(entry => BundleIdMapper.IsSalesModifierAvailableAsBundle(entry.Key)))
         {
-            SetupPackage(shop, BundleIdMapper.GetBundleIdFromSalesModifierName(name), availability.CreateOwnershipAvailability(booster.OwnershipModel));
+            var bundle = BundleIdMapper.GetBundleIdFromSalesModifierName(name);
+            var onSale = availability.CreateOwnershipAvailability(booster.OwnershipModel);
+            SetupPackage(shop, bundle, onSale, booster.SalesModifierModel.FactorWhenActive.Value);
         }
     }
 
-    private void SetupPackage(IapShopView shop, BundleId bundle, IapPackageAvailabilityModel package) => SetupView(IapPackageView.Template, view =>
-    {
-        (view.Bundle, view.Look, view.IsAvailable) = (bundles.GetBundleModel(bundle), looks.GetIapPackageSetting(bundle), package.IsAvailable);
-        view.SetParent(shop.Section(bundle.ToShopSection()));
-        purchases.SetupBuyButton(view.BuyButton, bundle);
-    });
+    private void SetupPackage(IapShopView shop, BundleId bundle, IapPackageAvailabilityModel package, double? factor = null) =>
+        SetupView(IapPackageView.Template, view =>
+        {
+            (view.Bundle, view.Look) = (bundles.GetBundleModel(bundle), looks.GetIapPackageSetting(bundle));
+            (view.IsAvailable, view.Factor) = (package.IsAvailable, factor);
+            view.SetParent(shop.Section(bundle.ToShopSection()));
+            purchases.SetupBuyButton(view.BuyButton, bundle);
+        });
 }

@@ -14,6 +14,9 @@ public sealed class IapPackageView : AbstractView
 {
     private Label _title = null!;
     private Image _icon = null!;
+    private Label _factor = null!;
+    private Column _details = null!;
+    private Label _description = null!;
     private Label _subtitle = null!;
     private Pill _ribbon = null!;
     private SkinButton _buy = null!;
@@ -26,14 +29,19 @@ public sealed class IapPackageView : AbstractView
     /// <summary>False once a booster is owned.</summary>
     public IObservable<bool> IsAvailable { get; set; } = null!;
 
+    /// <summary>What a booster multiplies by; null for super cash.</summary>
+    public double? Factor { get; set; }
+
     public SkinButton BuyButton => _buy;
 
     public static IapPackageView Template() => Ui.Piece<IapPackageView>(view => Ui.Tile(
         Palette.Violet,
         Ui.Outlined(out view._title, 44).High(64),
         Ui.Overlay(Ui.Icon("ui/glow", 230).Faded(0.5f), Ui.Icon(out view._icon, 208)).Grow().AtLeast(0, 230)
+            .Holding(Ui.Outlined(out view._factor, 72).Tinted(Palette.Brass.Base).Pinned(Anchors.Center, 150, 40))
             .Holding(DealRibbon.Create(out view._ribbon, 26).Pinned(Anchors.Bottom, 0, 22)),
-        Ui.Outlined(out view._subtitle, 30).Wrapping(),
+        Ui.Column(Ui.Outlined(out view._subtitle, 30), Ui.Text(out view._description, TextStyles.Pale(26)).Wrapping())
+            .Spaced(6).Padded(16, 12).Backed(new Flat(Palette.Ink.WithAlpha(0.5f), 20)).As(out view._details),
         Ui.Button(out view._buy, Skin.Confirm),
         Ui.Row(Ui.Icon("icons/check", 56), Ui.Outlined(LocalizationService.Owned, 38)).High(96).As(out view._owned)
             .Backed(new Flat(Palette.Ink.WithAlpha(0.35f), 24))));
@@ -41,6 +49,8 @@ public sealed class IapPackageView : AbstractView
     protected override void Setup()
     {
         (Node.Name, Node.Backdrop, _icon.Sprite) = (Bundle.Id.ToString(), new Enamel(Look.Background), Look.Icon);
+        _details.SetActive(Factor is not null);
+        _factor.SetActive(Factor is not null);
         IsAvailable.Subscribe(isAvailable =>
         {
             _buy.SetActive(isAvailable);
@@ -58,6 +68,7 @@ public sealed class IapPackageView : AbstractView
             BundleId.ProductionClock => (LocalizationService.IapPackageTitle(Bundle.Id), LocalizationService.PermanentBoostSubtitleProduction()),
             _ => (LocalizationService.SupercashAmount(Bundle.GetAmountOfType(RewardType.SuperCash)), ""),
         };
-        _subtitle.SetActive(_subtitle.Text.Length > 0);
+        _description.Text = LocalizationService.IapPackageDescription(Bundle.Id);
+        _factor.Text = LocalizationService.AmountTimes((int)(Factor ?? 1));
     }
 }
