@@ -9,7 +9,7 @@ namespace Tarnel.EventPipeline;
 /// <summary>The pipeline's entry point: every payload of an attached source becomes one event.</summary>
 public sealed class DataPlatformHook(IEventQueue eventQueue, PipelineHost host) : IDisposable
 {
-    private readonly CompositeDisposable _owned = [eventQueue];
+    private readonly CompositeDisposable _subscriptions = [];
 
     /// <summary>Builds the whole pipeline, which at once starts to fetch credentials and, at the first run, the country.</summary>
     public static DataPlatformHook Create(
@@ -40,12 +40,19 @@ public sealed class DataPlatformHook(IEventQueue eventQueue, PipelineHost host) 
         return Attach(custom.EventTrigger);
     }
 
-    /// <summary>Stops taking events. Those still cached are sent by the next run.</summary>
-    public void Dispose() => _owned.Dispose();
+    /// <summary>Stops taking events. Those already cached are still sent.</summary>
+    public void Dispose() => _subscriptions.Dispose();
+
+    /// <summary>For the end of the run: also stops the sending and writes the cache, which the next run takes up.</summary>
+    public void ShutDown()
+    {
+        Dispose();
+        eventQueue.Dispose();
+    }
 
     private DataPlatformHook Attach(params IObservable<IDataPlatformPayload>[] streams)
     {
-        _owned.Add(streams.Merge(ImmediateScheduler.Instance).Subscribe(SendEventMessage));
+        _subscriptions.Add(streams.Merge(ImmediateScheduler.Instance).Subscribe(SendEventMessage));
         return this;
     }
 

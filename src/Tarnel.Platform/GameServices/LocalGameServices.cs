@@ -73,7 +73,9 @@ public sealed class LocalGameServices(
         .. neighbourhood.Friends
             .Select(bot => new ScoreLine(bot.Name, bot.AvatarUrl, neighbourhood.WorkstationsOf(bot).Sum(), IsPlayer: false))
             .Prepend(new ScoreLine(settings.PlayerName, LocalAvatarServer.AddressOf(0), BestScore(leaderboardId), IsPlayer: true))
-            .OrderByDescending(score => score.Score),
+            .OrderByDescending(score => score.Score)
+            .ThenByDescending(score => score.IsPlayer)
+            .ThenBy(score => score.Name, StringComparer.InvariantCulture),
     ];
 
     private SignInResult Admit(bool silent)

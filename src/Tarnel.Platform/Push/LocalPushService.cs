@@ -56,6 +56,13 @@ public sealed class LocalPushService(PlatformContext context, ServiceDatabase da
         if (enabled != IsSubscribed)
         {
             _unsubscribed.Put("user", !enabled);
+
+            // An unsubscribed game sends no cancellations, so what stayed here could later announce something that was skipped.
+            foreach (var message in Pending)
+            {
+                _pending.Remove(message.TemplateId);
+            }
+
             line.NextFrame(() => SubscriptionChanged?.Invoke(Subscription));
         }
     }
@@ -83,7 +90,7 @@ public sealed class LocalPushService(PlatformContext context, ServiceDatabase da
             throw new ArgumentException("There is no such push user.");
         }
 
-        if (delay < TimeSpan.Zero)
+        if (delay < TimeSpan.Zero || !IsSubscribed)
         {
             _pending.Remove(templateId);
         }
@@ -110,10 +117,7 @@ public sealed class LocalPushService(PlatformContext context, ServiceDatabase da
         foreach (var message in Pending.Where(message => message.Due <= now).OrderBy(message => message.Due))
         {
             _pending.Remove(message.TemplateId);
-            if (IsSubscribed)
-            {
-                Deliver(message, show: now - message.Due < Freshness);
-            }
+            Deliver(message, show: now - message.Due < Freshness);
         }
 
         _nextDue = Pending.Select(message => message.Due).DefaultIfEmpty(DateTime.MaxValue).Min();

@@ -2,8 +2,10 @@ using Newtonsoft.Json.Linq;
 using Tarnel.EventPipeline;
 using Tarnel.EventPipeline.Payloads;
 using Tarnel.EventPipeline.Retries;
+using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Platform.Analytics;
+using Tarnel.Tools.Balance;
 
 namespace Tarnel.Tests.EventPipeline;
 
@@ -89,6 +91,20 @@ public sealed class EventQueueTests : PipelineTest
         Directory.CreateDirectory(CachePath);
         Start();
         ReportAd("sent");
+        Play(1);
+
+        Assert.Single(Received);
+    }
+
+    [Fact]
+    public void A_disposed_hook_takes_no_more_events_but_still_sends_those_it_has()
+    {
+        IsOnline.Value = false;
+        Start();
+        ReportAd("before");
+        DetachSources();
+        ReportAd("after");
+        IsOnline.Value = true;
         Play(1);
 
         Assert.Single(Received);

@@ -8,6 +8,7 @@ using Tarnel.Platform;
 using Tarnel.Platform.Connectivity;
 using Tarnel.Platform.Web;
 using Tarnel.Tests.Platform;
+using Tarnel.Tools.Balance;
 
 namespace Tarnel.Tests.EventPipeline;
 
@@ -63,7 +64,9 @@ public abstract class PipelineTest : StandInTest, IClientMetadata, IAttributionM
             .AttachLifetimeSource(this);
     }
 
-    protected void Stop() => _hook?.Dispose();
+    protected void Stop() => _hook?.ShutDown();
+
+    protected void DetachSources() => _hook?.Dispose();
 
     protected void Report(IDataPlatformPayload payload) => _payloads.OnNext(payload);
 

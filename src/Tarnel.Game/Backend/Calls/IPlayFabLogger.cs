@@ -1,4 +1,5 @@
 using Tarnel.Game.Backend.Login;
+using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.Backend;
 
 namespace Tarnel.Game.Backend.Calls;
@@ -6,6 +7,9 @@ namespace Tarnel.Game.Backend.Calls;
 /// <summary>The log of backend calls: requests and results in debug runs, failures always.</summary>
 public interface IPlayFabLogger
 {
+    /// <summary>Requests and results are written only at <see cref="LogLevel.Trace"/>.</summary>
+    LogLevel LogLevel { get; set; }
+
     void LogLoginWithAndroidDeviceIdRequest(LoginWithAndroidDeviceIdRequest request);
 
     void LogLoginWithAndroidDeviceIdResult(BackendAccount account);

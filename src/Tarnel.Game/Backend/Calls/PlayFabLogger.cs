@@ -13,6 +13,8 @@ public sealed class PlayFabLogger(ILogger logger, IDebugService debugService) : 
     /// <summary>Stands for the device id, which is the player's only credential.</summary>
     public const string MaskedId = "********";
 
+    public LogLevel LogLevel { get => logger.LogLevel; set => logger.LogLevel = value; }
+
     public void LogLoginWithAndroidDeviceIdRequest(LoginWithAndroidDeviceIdRequest request) =>
         Request("LoginWithAndroidDeviceID", () => DeviceDetail(request.OS, request.AndroidDevice, request));
 

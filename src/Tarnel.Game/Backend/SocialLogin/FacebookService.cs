@@ -33,14 +33,26 @@ public sealed class FacebookService(
 
     private static PreferencesManager Saved => PreferencesManager.Instance;
 
-    public void Initialize() => network.Initialize(() =>
+    public void Initialize() => Initialize(() => { });
+
+    public void Initialize(Action callback)
     {
-        _isInitialized.Value = true;
-        if (FacebookAccessToken.Length > 0 && TimeService.UtcNow < Saved.FacebookAccessTokenExpirationTime)
+        if (_isInitialized.Value)
         {
-            RestoreLogin();
+            callback();
+            return;
         }
-    });
+
+        network.Initialize(() =>
+        {
+            _isInitialized.Value = true;
+            callback();
+            if (FacebookAccessToken.Length > 0 && TimeService.UtcNow < Saved.FacebookAccessTokenExpirationTime)
+            {
+                RestoreLogin();
+            }
+        });
+    }
 
     public IObservable<Unit> Login(IReadOnlyList<string>? permissions = null)
     {

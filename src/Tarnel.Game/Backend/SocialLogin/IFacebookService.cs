@@ -11,6 +11,9 @@ public interface IFacebookService
 
     string FacebookAccessToken { get; }
 
+    /// <summary>Starts the client and calls back when it is ready; at once if it already is.</summary>
+    void Initialize(Action callback);
+
     /// <summary>Logs in, waits for the device login and links the accounts; signals when all three are done.</summary>
     IObservable<Unit> Login(IReadOnlyList<string>? permissions = null);
 

@@ -47,10 +47,19 @@ public sealed class PreferencesManager
         set => SetStringPref(CountryCodeKey, value ?? "");
     }
 
-    /// <summary>A secret, so it has a file of its own. A token that an older build left among the preferences is still found.</summary>
+    /// <summary>A secret, so it has a file of its own. A token that an older build left among the preferences moves there.</summary>
     public string FacebookAccessToken
     {
-        get => _accessToken.Read() ?? GetStringPref(AccessTokenKey, "");
+        get
+        {
+            if (_store.HasKey(AccessTokenKey))
+            {
+                FacebookAccessToken = _accessToken.Read() ?? _store.GetString(AccessTokenKey);
+            }
+
+            return _accessToken.Read() ?? "";
+        }
+
         set
         {
             _accessToken.Write(value);

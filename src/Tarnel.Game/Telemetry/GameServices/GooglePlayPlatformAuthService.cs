@@ -25,7 +25,7 @@ public sealed class GooglePlayPlatformAuthService(
         services.Activate(["profile"], debugService.IsDebugBuild);
         Attempt(silent: true, success =>
         {
-            if (success || persistence.PlayerOptedOut.Value)
+            if (success || GetGooglePlayGamesPlayerOptedOut())
             {
                 OnSignInEnded(success);
             }
@@ -35,6 +35,10 @@ public sealed class GooglePlayPlatformAuthService(
             }
         });
     }
+
+    public bool GetGooglePlayGamesPlayerOptedOut() => persistence.PlayerOptedOut.Value;
+
+    public void SetGooglePlayGamesPlayerOptedOut(bool value) => persistence.PlayerOptedOut.Value = value;
 
     public void Login() => Attempt(silent: false, OnSignInEnded);
 
@@ -48,7 +52,7 @@ public sealed class GooglePlayPlatformAuthService(
 
         services.SignOut();
         _isLoggedIn.Value = false;
-        persistence.PlayerOptedOut.Value = true;
+        SetGooglePlayGamesPlayerOptedOut(true);
     }
 
     private void Attempt(bool silent, Action<bool> onEnded) => services.SignIn(silent, result =>
@@ -71,6 +75,6 @@ public sealed class GooglePlayPlatformAuthService(
             _authCode.Value = services.ServerAuthCode;
         }
 
-        persistence.PlayerOptedOut.Value = !success;
+        SetGooglePlayGamesPlayerOptedOut(!success);
     }
 }

@@ -10,6 +10,10 @@ public interface ISocialPlatformAuthService
 
     IReadOnlyReactiveProperty<bool> IsLoggedIn { get; }
 
+    bool GetGooglePlayGamesPlayerOptedOut();
+
+    void SetGooglePlayGamesPlayerOptedOut(bool value);
+
     void Login();
 
     void Logout();

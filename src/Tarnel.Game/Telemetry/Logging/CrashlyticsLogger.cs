@@ -7,7 +7,7 @@ namespace Tarnel.Game.Telemetry.Logging;
 /// <summary>The sink that gives crash reports the recent log lines and the handled errors.</summary>
 public sealed class CrashlyticsLogger(ICrashReporter reporter) : ILogger
 {
-    public bool LogEnabled(LogLevel level) => level > LogLevel.Debug;
+    public LogLevel LogLevel { get => LogLevel.Information; set { } }
 
     public void Log(LogLevel level, string message, Exception? exception = null)
     {

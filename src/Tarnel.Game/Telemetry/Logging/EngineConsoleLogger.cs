@@ -5,7 +5,7 @@ namespace Tarnel.Game.Telemetry.Logging;
 /// <summary>The sink that writes to the engine's log.</summary>
 public sealed class EngineConsoleLogger : ILogger
 {
-    public bool LogEnabled(LogLevel level) => true;
+    public LogLevel LogLevel { get => LogLevel.Trace; set { } }
 
     public void Log(LogLevel level, string message, Exception? exception = null)
     {

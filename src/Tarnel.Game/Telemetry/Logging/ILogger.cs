@@ -3,7 +3,10 @@ namespace Tarnel.Game.Telemetry.Logging;
 /// <summary>Takes log entries: a category logger that services write to, or a sink behind it.</summary>
 public interface ILogger
 {
+    /// <summary>The lowest level that passes. The sinks have a fixed one and ignore a write.</summary>
+    LogLevel LogLevel { get; set; }
+
     void Log(LogLevel level, string message, Exception? exception = null);
 
-    bool LogEnabled(LogLevel level);
+    bool LogEnabled(LogLevel level) => LogLevel <= level;
 }

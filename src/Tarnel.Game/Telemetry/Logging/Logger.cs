@@ -6,11 +6,11 @@ public sealed class Logger(string category, IEnumerable<ILogger> sinks, LogLevel
     private readonly string _prefix = category.Length == 0 ? "" : $"[{category}]";
     private readonly ILogger[] _sinks = [.. sinks];
 
-    public bool LogEnabled(LogLevel level) => logLevel <= level;
+    public LogLevel LogLevel { get; set; } = logLevel;
 
     public void Log(LogLevel level, string message, Exception? exception = null)
     {
-        if (!LogEnabled(level))
+        if (level < LogLevel)
         {
             return;
         }

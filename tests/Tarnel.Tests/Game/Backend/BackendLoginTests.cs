@@ -105,8 +105,8 @@ public sealed class BackendLoginTests
     {
         using var game = TestGame.Load("automated");
         var (client, models, requests) = (game.Resolve<IBackendClient>(), new BackendModelFactory(), new PlayFabRequestFactory());
-        var everything = new LoggerFactory(LogLevel.Trace).AddLogger(new EngineConsoleLogger()).CreateLogger("");
-        var log = new PlayFabLogger(everything, new DebugRun());
+        var logger = new LoggerFactory(LogLevel.Debug).AddLogger(new EngineConsoleLogger()).CreateLogger("");
+        var log = new PlayFabLogger(logger, new DebugRun()) { LogLevel = LogLevel.Trace };
         var deviceId = game.Resolve<IDevicePlatformService>().DeviceId;
         IDeviceAuthenticationConnection[] connections =
         [

@@ -100,6 +100,10 @@ public sealed class SocialPanelTests
         game.Tap("MapButton/Open");
         game.WaitFor("Map/FriendProgress/Stack");
         game.Wait(1);
+        game.Tap("Map/FriendProgress/Stack");
+        game.Wait(0.5);
+        Assert.Contains("Cogsley (bot)", ScreenReader.TextOf(game.Find("Map/FriendProgress/Popup")));
+        game.Tap(20, 1000);
         game.ScrollTo("EventIsland/Island");
         game.Tap("EventIsland/Island");
         game.Wait(1);

@@ -30,11 +30,11 @@ public sealed class PreferencesTests : StageTest
     {
         Preferences.SetStringPref("Facebook.AccessToken", "old secret");
         Assert.Equal("old secret", Preferences.FacebookAccessToken);
+        Assert.DoesNotContain("secret", PreferenceFile);
 
         Preferences.FacebookAccessToken = "new secret";
 
         Assert.Equal("new secret", Preferences.FacebookAccessToken);
-        Assert.DoesNotContain("secret", PreferenceFile);
         if (!OperatingSystem.IsWindows())
         {
             var mode = File.GetUnixFileMode(Path.Combine(Stage.DataFolder, "social-token"));

@@ -1,6 +1,7 @@
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Startup.Installers;
+using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.Telemetry.Progress.Achievements;
 using Tarnel.Platform;
 using Tarnel.Platform.Attribution;
@@ -25,6 +26,23 @@ public sealed class GameServicesTests
         Assert.Equal(1, game.Count("Achievements/Unlocked"));
         Assert.Equal(5, ScoreOf(game));
         Assert.Single(game.Resolve<LocalAttribution>().Reports, report => report.Name == "orv_workstation5_unlocked");
+    }
+
+    [Fact]
+    public void Buying_the_second_factory_and_unlocking_the_phone_worker_are_each_reported_once()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(8, 20).Cash(1e15));
+        game.Tap("MapButton/Open");
+        game.WaitFor("AutomotiveFactory/Buy");
+        game.Tap("AutomotiveFactory/Buy");
+        game.Wait(1);
+        game.Built.SuperWorkers[SuperWorker.F1_R_Phone].CardMcBundle.Controller.Earn(1);
+        game.Wait(1);
+        game.Restart();
+
+        Assert.Equal(
+            ["orv_transport_factory_unlocked", "orv_superworker_tony_unlocked"],
+            game.Resolve<LocalAttribution>().Reports.Select(report => report.Name).Where(name => name != LocalAttribution.AppLaunch));
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Widgets;
 using Tarnel.Game.EventFactories.Schedule;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.Telemetry.Push;
@@ -9,6 +11,7 @@ using Tarnel.Game.Telemetry.Push.Schedulers;
 using Tarnel.Platform;
 using Tarnel.Platform.Backend;
 using Tarnel.Platform.Push;
+using Tarnel.Tests.Journeys;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Game.Telemetry;
@@ -38,21 +41,43 @@ public sealed class PushNotificationTests
     }
 
     [Fact]
-    public void Switched_off_stays_off_across_a_restart_and_switching_on_again_works()
+    public void A_research_is_announced_when_it_ends_unless_it_was_skipped()
     {
-        using var game = TestGame.Load("automated");
-        game.Resolve<IPushNotificationService>().PushNotificationsEnabled = false;
+        using var game = LoadLaboratory();
+        StartResearch(game, "Can");
+        var due = Assert.Single(PendingOf(game)).Due;
+        game.Minimise(due - game.Host.Clock.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(3));
+        Assert.False(game.Shows("PushBanner"));
+        game.WaitFor("PushBanner", 5);
+        Assert.Contains(LocalizationService.Factory(Factory.GeneralFactory), game.TextOf("PushBanner/Message"));
+
         game.Restart();
-        var push = game.Resolve<IPushNotificationService>();
-        push.ScheduleDailyRewardNotification(Minute);
+        StartResearch(game, "Drill");
+        Assert.Single(PendingOf(game));
+        game.Tap("RecipeUpgradeButton/Open");
+        game.Tap("CurrentResearchStatus/Skip");
+        game.Tap("ConfirmPurchase/Buy");
         game.Wait(1);
-        Assert.False(push.PushNotificationsEnabled);
+        Assert.Empty(PendingOf(game));
+    }
+
+    [Fact]
+    public void The_switch_starts_on_and_once_off_nothing_is_scheduled_even_after_a_restart_until_it_is_on_again()
+    {
+        using var game = LoadLaboratory();
+        StartResearch(game, "Can");
+        Assert.False(FlipSwitch(game));
         Assert.Empty(PendingOf(game));
 
-        push.PushNotificationsEnabled = true;
-        game.Step(2);
-        push.ScheduleDailyRewardNotification(Minute);
-        game.Wait(1);
+        game.Away(TimeSpan.FromDays(1));
+        game.Restart();
+        StartResearch(game, "Drill");
+        Assert.Empty(PendingOf(game));
+
+        game.Away(TimeSpan.FromDays(1));
+        game.Restart();
+        Assert.True(FlipSwitch(game));
+        StartResearch(game, "Can", "Silver");
         Assert.Single(PendingOf(game));
     }
 
@@ -100,6 +125,29 @@ public sealed class PushNotificationTests
 
         Assert.Single(game.Resolve<LocalPushService>().Delivered);
         Assert.False(game.Shows("PushBanner"));
+    }
+
+    private static TestGame LoadLaboratory() => TestGame.Load("automated", save => save.Recipes(5).Cash(1e9).SuperCash(500));
+
+    private static void StartResearch(TestGame game, string product, string grade = "Bronze")
+    {
+        game.CloseOffers();
+        game.Tap("RecipeUpgradeButton/Open");
+        game.Tap($"RecipeUpgradeList/{product}/{grade}/Buy");
+        game.Escape();
+        game.Wait(1);
+    }
+
+    /// <returns>Whether notifications are on afterwards.</returns>
+    private static bool FlipSwitch(TestGame game)
+    {
+        game.CloseOffers();
+        game.Tap("SettingsButton/Open");
+        game.Tap("SettingsPanel/PushNotifications");
+        var isOn = ((Toggle)game.Find("SettingsPanel/PushNotifications")).IsOn;
+        game.Tap("SettingsPanel/Close");
+        game.Wait(0.5);
+        return isOn;
     }
 
     private static IReadOnlyList<PushMessage> PendingOf(GameDriver game) => game.Resolve<LocalPushService>().Pending;

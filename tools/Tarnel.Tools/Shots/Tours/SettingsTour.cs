@@ -8,8 +8,9 @@ public sealed class SettingsTour : ITour
         var game = camera.Load("new");
         game.Tap("SettingsButton/Open");
         game.Wait(0.5);
-        game.Tap("SettingsPanel/PushNotifications");
         camera.Shoot("settings");
+        game.Tap("SettingsPanel/PushNotifications");
+        camera.Shoot("settings-notifications-off");
         game.Tap("SettingsPanel/Language");
         camera.Shoot("languages");
     }

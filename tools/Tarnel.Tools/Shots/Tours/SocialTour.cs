@@ -1,3 +1,6 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Platform;
+
 namespace Tarnel.Tools.Shots.Tours;
 
 /// <summary>From the friends button through the terms to a list of friends, with and without a connection.</summary>
@@ -29,10 +32,34 @@ public sealed class SocialTour : ITour
         game.Wait(3);
         game.Tap("MapButton/Open");
         camera.Shoot("social-map", afterSeconds: 2);
+        game.Tap("Map/FriendProgress/Stack");
+        camera.Shoot("social-friends-on-map");
+        game.Tap(20, 1000);
         game.ScrollTo("EventIsland/Island");
         game.Tap("EventIsland/Island");
         camera.Shoot("badge-leaderboard", afterSeconds: 1);
         game.Services.Offline = true;
         camera.Shoot("badge-leaderboard-offline", afterSeconds: 2.5);
+        LinkLate(camera);
+    }
+
+    private static void LinkLate(Photographer camera)
+    {
+        var game = camera.Load("mid-game");
+        game.Services.Set(OutsideService.Backend, ServiceMode.Fail);
+        game.Tap("SocialButton/Open");
+        game.Tap("SocialPanel/Connect");
+        game.Tap("TermsPanel/Accept");
+        camera.Shoot("social-connecting", afterSeconds: 1);
+        game.Services.Set(OutsideService.Backend, ServiceMode.Ok);
+        game.Wait(12);
+        for (var invited = 0; invited < 7; invited++)
+        {
+            game.Tap("SocialPanel/Invite");
+            game.Tap("NativeShare/Invite");
+            game.Wait(0.5);
+        }
+
+        camera.Shoot("social-full-bonus");
     }
 }

@@ -56,7 +56,7 @@ public sealed class SocialPanelView : AbstractView
         Ui.Column(
             Ui.Nest(out view._localPerson, PersonItemView.RowTemplate()).Backed(Plate.Highlighted).Named("LocalPerson"),
             Ui.Body(LocalizationService.InviteYourFriendsPrompt).As(out view._noFriends),
-            Ui.List(out view._list, Ui.Column().As(out view._friends)).Grow(0).High(640),
+            Ui.List(out view._list, Ui.Column().As(out view._friends)).Grow(0).AtMost(float.PositiveInfinity, 720),
             Ui.Button(out view._invite, Skin.Confirm, LocalizationService.Invite, "icons/invite").Main().Centered()).As(out view._linked),
         Ui.Caption(LocalizationService.NeighboursAreComputerRun),
     ]);

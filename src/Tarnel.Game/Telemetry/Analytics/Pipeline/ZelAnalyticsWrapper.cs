@@ -59,12 +59,12 @@ public sealed class ZelAnalyticsWrapper(
     private void BuildHook()
     {
         var sources = new MetadataSources(client, setup.Device, new AttributionMetadata(attributionSdk).AddTo(Disposer));
-        DataPlatformHook.Create(setup.CredentialsUrl, setup.Config, connectivity.IsConnected, sources, setup.Host)
+        var hook = DataPlatformHook.Create(setup.CredentialsUrl, setup.Config, connectivity.IsConnected, sources, setup.Host)
             .AttachIapSource(this)
             .AttachAdSource(this)
             .AttachLifetimeSource(this)
-            .AttachSessionSource(this)
-            .AddTo(Disposer);
+            .AttachSessionSource(this);
+        Disposable.Create(hook.ShutDown).AddTo(Disposer);
         _isInitialized.Value = true;
     }
 

@@ -30,8 +30,12 @@ public sealed class AppsflyerAnalyticsProvider(
             return;
         }
 
+        // The service lists the game under its Android id, whatever it runs on.
         sdk.Initialize(new AttributionSetup(
-            settings.AttributionDeveloperKey, settings.AndroidApplicationId, DeviceIdentity.UniqueIdentifier, debugService.IsDebugBuild));
+            AttributionConfiguration.ForThisPlatform(settings).DeveloperKey,
+            AttributionConfiguration.ForAndroid(settings).ApplicationId,
+            DeviceIdentity.UniqueIdentifier,
+            debugService.IsDebugBuild));
         sdk.LoadConversionData();
         TrackSessionStart();
         _isInitialized.Value = true;

@@ -18,7 +18,7 @@ public sealed class ScoreboardView : AbstractView
         Ui.Title(LocalizationService.Leaderboard),
         Ui.Close(out _),
         Ui.Ribbon(Palette.Teal, Ui.Heading(LocalizationService.WorkstationsInAllFactories)),
-        Ui.List(out _, Ui.Column().As(out view._rows)).Grow(0).High(700),
+        Ui.List(out _, Ui.Column().As(out view._rows)).Grow(0).AtMost(float.PositiveInfinity, 900),
         Ui.Caption(LocalizationService.NeighboursAreComputerRun),
     ]);
 }

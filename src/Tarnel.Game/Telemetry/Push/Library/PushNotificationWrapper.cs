@@ -144,7 +144,7 @@ public sealed class PushNotificationWrapper : AbstractDisposable, IPushNotificat
     {
         TearDownService();
         var queue = _queue = new ObservableQueueProcessor<Waiting, PushNotificationSentEvent>(
-            Dispatch, (waiting, added) => waiting.Notification == added.Notification).AddTo(_service);
+            Dispatch, (waiting, added) => ReferenceEquals(waiting.Notification, added.Notification)).AddTo(_service);
         queue.Results.Subscribe(OnResponse).AddTo(_service);
         queue.Failures.Subscribe(error => _logger.Trace("Could not schedule notification: {0}", error.Message)).AddTo(_service);
         _isReady.Subscribe(isReady => queue.Enabled = isReady).AddTo(_service);

@@ -1,0 +1,17 @@
+using Tarnel.Platform;
+
+namespace Tarnel.Game.Telemetry.Analytics.Providers;
+
+/// <summary>How the attribution service knows the game on one platform.</summary>
+public sealed record AttributionConfiguration(string DeveloperKey, string ApplicationId)
+{
+    public static AttributionConfiguration ForAndroid(ServiceSettings settings) =>
+        new(settings.AttributionDeveloperKey, settings.AndroidApplicationId);
+
+    public static AttributionConfiguration ForIos(ServiceSettings settings) =>
+        new(settings.AttributionDeveloperKey, settings.IosApplicationId);
+
+    /// <summary>Every platform but Android, the desktop included, counts as iOS.</summary>
+    public static AttributionConfiguration ForThisPlatform(ServiceSettings settings) =>
+        OperatingSystem.IsAndroid() ? ForAndroid(settings) : ForIos(settings);
+}
