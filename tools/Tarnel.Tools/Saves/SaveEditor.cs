@@ -20,6 +20,7 @@ using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Platform.Backend;
+using Tarnel.Tools.Balance;
 
 namespace Tarnel.Tools.Saves;
 
@@ -161,6 +162,17 @@ public sealed class SaveEditor
         var recipes = Current.AllRecipesSavegameData.AllRecipes.OrderBy(recipe => recipe.Output).Take(count).ToList();
         recipes.ForEach(recipe => recipe.OwnershipSavegameData.IsPurchased = true);
         Current.AllRecipeCategoriesSavegameData.AllRecipeCategories.ForEach(category => category.IsPurchased |= category.CategoryResource < recipes[^1].Output);
+    });
+
+    /// <summary>Hands the recipes to the workstations in order, as far as both last.</summary>
+    public SaveEditor OneRecipeAFloor() => Change(() =>
+    {
+        var owned = Current.AllRecipesSavegameData.AllRecipes.Where(recipe => recipe.OwnershipSavegameData.IsPurchased);
+        var outputs = owned.Select(recipe => recipe.Output).Order();
+        foreach (var (workstation, output) in Current.SlotsSavegameData.WorkstationsSavegameData.Zip(outputs))
+        {
+            workstation.ActiveRecipeSavegameData.RecipeOutputResource = output;
+        }
     });
 
     public SaveEditor Grade(Resource output, RecipeUpgradeLevel grade) => Change(() =>

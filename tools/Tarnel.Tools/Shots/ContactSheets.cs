@@ -6,7 +6,11 @@ using Tarnel.Engine.Layout;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Text;
 using Tarnel.Engine.Widgets;
+using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Migration;
+using Tarnel.Tools.Bench;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Shots;
@@ -32,9 +36,29 @@ public static class ContactSheets
             SaveSet(stage, Path.Combine(folder, set.Key), set.Select(sprite => Cell(new Image(sprite), $"{sprite}"[(set.Key.Length + 1)..])));
         }
 
+        SaveSet(stage, Path.Combine(folder, "resource-grades"), Tints());
         foreach (var name in Rig.Names)
         {
             SaveSet(stage, Path.Combine(folder, $"rig-{name}"), Figures(Rig.Load(name)));
+        }
+    }
+
+    /// <summary>A line for every tenth resource: its researched grades, then its silhouette.</summary>
+    private static IEnumerable<Node> Tints()
+    {
+        var icons = new ResourceIconsService(new ResourceIconsConfig());
+        foreach (var resource in Enum.GetValues<Resource>().Where(resource => (int)resource % 10 == 4))
+        {
+            for (var grade = RecipeUpgradeLevel.Bronze; grade <= RecipeUpgradeLevel.Ruby; grade++)
+            {
+                var graded = new Image();
+                icons.SetSpecificResourceSpriteOnImage(graded, resource, grade);
+                yield return Cell(graded, $"{grade}");
+            }
+
+            var silhouette = new Image();
+            icons.SetResourceSilhouetteOnImage(silhouette, resource, Caption.Color);
+            yield return Cell(silhouette, $"{resource}");
         }
     }
 

@@ -401,7 +401,7 @@ public static partial class LocalizationService
         public const string FriendBoostNoConnectionInfo = "FriendBoostNoConnectionInfo";
         /// <summary>Friend Boost</summary>
         public const string FriendsBoost = "FriendsBoost";
-        /// <summary>Furniture Cash</summary>
+        /// <summary>Home Cash</summary>
         public const string FurnitureCash = "FurnitureCash";
         /// <summary>Furniture Factory</summary>
         public const string FurnitureFactory = "FurnitureFactory";

@@ -57,9 +57,10 @@ public sealed class VisualsForAllFactoriesConfig : AbstractConfig
         Factory.AutomotiveFactory => 0xA5E1FFu,
         Factory.ToyFactory => 0xFFC2D1,
         Factory.SportFactory => 0xB0EC6C,
-        Factory.MusicFactory or Factory.SpaceEventFactory => 0xD3ABFF,
+        Factory.MusicFactory => 0xF0B8FF,
         Factory.FurnitureFactory => 0xEDB878,
         Factory.FoodEventFactory => 0xFFB873,
+        Factory.SpaceEventFactory => 0x7FE8DC,
         Factory.MedievalEventFactory => 0xEAF0F7,
         _ => 0xFFC233,
     });

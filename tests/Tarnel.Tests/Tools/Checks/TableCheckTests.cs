@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Tests.Game.Framework.Tables;
 using Tarnel.Tools.Checks.Tables;
@@ -40,6 +41,10 @@ public sealed class TableCheckTests
     [InlineData("trophy-levels", "^(5,.*),[^,]*$", "$1,1.9", "the whole wait")]
     [InlineData("event-objectives", "^2,0,1", "2,0,2", "the first row of tier 2 must be objective 3")]
     [InlineData("event-objective-rewards", "^1,4", "1,0", "a milestone must pay event tickets")]
+    [InlineData("power-boosts", "^1,[^,]*", "1,1.01", "levels 0 and 1 must be equal")]
+    [InlineData("trophies", "^10,3", "10,2", "as an epic one")]
+    [InlineData("trophy-levels", @"^(1,.*),1\.2$", "$1,1.1", "the barrier offer's text promises")]
+    [InlineData("skill-levels", @"^(1001,2,[^,]*,0),\d+", "$1,1", "a bell's Param3 must rise")]
     [InlineData("daily-rewards", "^1,3,0", "1,3,6", "no reward of type 3 and sub-type 6")]
     [InlineData("currency-items", "^61,3,1,15", "61,3,1,50", "must be 15")]
     [InlineData("packages", "^(16,.*),37,", "$1,38,", "the trophy in its name")]

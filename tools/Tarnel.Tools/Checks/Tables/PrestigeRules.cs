@@ -50,6 +50,10 @@ internal sealed class PrestigeRules(GameTables tables) : TableRules
         foreach (var row in tables.Trophies.Params)
         {
             Require(row, IsOne<TrophyRarity>(row.TrophyTier), "TrophyTier must be from 1 to 3");
+            Require(
+                row,
+                (Trophy)row.Id != Trophy.BarrierReduction || (TrophyRarity)row.TrophyTier == TrophyRarity.Epic,
+                "the shop offers the barrier trophy as an epic one");
             Require(row, row.WeightDrop > 0, "WeightDrop must be above 0");
             foreach (var (index, item) in new[] { row.IapIdF1, row.IapIdF2, row.IapIdF3, row.IapIdF4, row.IapIdF5, row.IapIdF6 }.Index())
             {
@@ -75,6 +79,7 @@ internal sealed class PrestigeRules(GameTables tables) : TableRules
             Require(row, row.Cost >= 0, "Cost must not be negative");
             Require(row, row.Level != 0 || (row.IncomeBoost == 1 && effects.All(effect => effect == 1)), "level 0 must have no effect");
             Require(row, row.Level == 0 || row.IncomeBoost > 1, "IncomeBoost must be above 1");
+            Require(row, row.Level != 1 || row.TrophyEffect10 == 1.2f, "the barrier offer's text promises 1.2 for effect 10 at level 1");
             Require(row, effects.All(effect => effect >= 1), "effects must be 1 or more");
             Require(
                 row,

@@ -88,6 +88,7 @@ internal sealed class SkillRules(GameTables tables) : TableRules
         if ((SkillType)skill.EffectId is SkillType.RedBell or SkillType.YellowBell)
         {
             RequireAll(levels, row => row.Param3 > 0 && row.Param4 > row.Param3, "a bell needs a Param3 above 0 and a Param4 above that");
+            RequireOrder(levels, (before, row) => row.Param3 > before.Param3, "a bell's Param3 must rise: it is all that an upgrade shows");
         }
     }
 

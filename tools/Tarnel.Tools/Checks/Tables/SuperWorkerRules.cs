@@ -31,6 +31,11 @@ internal sealed class SuperWorkerRules(GameTables tables) : TableRules
             tables.PowerBoosts.Params,
             row => row is { CommonPowerBoost: >= 1, RarePowerBoost: >= 1, EpicPowerBoost: >= 1 },
             "factors must be 1 or more");
+        RequireOrder(
+            tables.PowerBoosts.Params.Where(row => row.CardLevel <= 1),
+            (before, row) => (before.CommonPowerBoost, before.RarePowerBoost, before.EpicPowerBoost)
+                == (row.CommonPowerBoost, row.RarePowerBoost, row.EpicPowerBoost),
+            "levels 0 and 1 must be equal: a locked worker is labelled level 1 and shows level 0");
 
         // Workers stop one level short of the last row, and the tutorial raises one to level 2.
         RequireRun(tables.CardLevels, row => row.CardLevel, first: 0, leastLast: 3, "level");
