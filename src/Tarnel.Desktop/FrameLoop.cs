@@ -52,7 +52,8 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
         }
         else
         {
-            Thread.Sleep(WindowInput.IsAttended ? AttendedNap : TimeSpan.FromMilliseconds(Math.Clamp(1 - Lateness.TotalMilliseconds, 1, 34)));
+            var untilNextStep = TimeSpan.FromMilliseconds(Math.Clamp(1 - Lateness.TotalMilliseconds, 1, 34));
+            Thread.Sleep(WindowInput.IsAttended ? AttendedNap : untilNextStep);
         }
     }
 
@@ -74,5 +75,6 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
         return due > 0;
     }
 
-    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => context.Cancel = _isSignalled = true);
+    private PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = _isSignalled = true);
 }

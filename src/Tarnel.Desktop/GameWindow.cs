@@ -41,7 +41,8 @@ internal sealed class GameWindow : IDisposable
         SetIcon();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
-        _graphics = GRContext.CreateGl() ?? throw new LaunchException("Tarnel Works cannot draw: the graphics driver offers no usable OpenGL.");
+        _graphics = GRContext.CreateGl()
+            ?? throw new LaunchException("Tarnel Works cannot draw: the graphics driver offers no usable OpenGL.");
         _graphics.SetResourceCacheLimit(GraphicsMemory);
     }
 

@@ -37,7 +37,12 @@ internal sealed class SpeakerDevice : IAudioDevice, IDisposable
         }
         else
         {
-            Raylib.PlaySound(_sounds.TryGetValue((channel, sound), out var loaded) ? loaded : _sounds[(channel, sound)] = Raylib.LoadSound(path));
+            if (!_sounds.TryGetValue((channel, sound), out var loaded))
+            {
+                _sounds[(channel, sound)] = loaded = Raylib.LoadSound(path);
+            }
+
+            Raylib.PlaySound(loaded);
         }
 
         SetVolume(channel, _volumes.GetValueOrDefault(channel, 1));

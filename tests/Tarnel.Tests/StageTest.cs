@@ -1,10 +1,13 @@
 using Tarnel.Engine.Hosting;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests;
 
-/// <summary>Base of tests that need a running stage but not the whole game. An error logged without being expected fails the test.</summary>
+/// <summary>
+/// Base of tests that need a running stage but not the whole game. An error logged without being expected fails the test.
+/// </summary>
 public abstract class StageTest : IDisposable
 {
     private readonly TemporaryFolder _folder = new();

@@ -71,5 +71,7 @@ public sealed record Rig(
 public sealed record Bone(
     string Name, string? Parent = null, float X = 0, float Y = 0, float Rotation = 0, float ScaleX = 1, float ScaleY = 1, float Alpha = 1);
 
-/// <summary>A place on a bone for the centre of one sprite: the skin's <paramref name="Part"/>, or else the part named like the slot.</summary>
+/// <summary>
+/// A place on a bone for the centre of one sprite: the skin's <paramref name="Part"/>, or else the part named like the slot.
+/// </summary>
 public sealed record RigSlot(string Name, string Bone, string? Part = null, float X = 0, float Y = 0);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tarnel.Engine.Graphics;
 
-/// <summary>What a node draws with. Its paints carry the node's inherited opacity and saturation, and last until the next is asked for.</summary>
+/// <summary>
+/// What a node draws with. Its paints carry the node's inherited opacity and saturation, and last until the next is asked for.
+/// </summary>
 public sealed class Painter : IDisposable
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -89,7 +91,8 @@ public sealed class Painter : IDisposable
     {
         var matrix = Canvas.TotalMatrix;
         var isAtRest = Math.Abs(matrix.ScaleX - WindowScale) < 1e-3f && Math.Abs(matrix.ScaleY - WindowScale) < 1e-3f;
-        if (!isAtRest || StillsOf<T>().Find((drawing, WindowScale, Saturation), this, static (key, self) => self.Bake(key.Drawing)) is not { } baked)
+        if (!isAtRest
+            || StillsOf<T>().Find((drawing, WindowScale, Saturation), this, static (key, self) => self.Bake(key.Drawing)) is not { } baked)
         {
             drawing.Paint(this);
             return;
@@ -154,7 +157,8 @@ public sealed class Painter : IDisposable
     private SKImage Bake(IStillDrawing drawing)
     {
         var bounds = drawing.Bounds;
-        using var surface = SKSurface.Create(new SKImageInfo((int)(bounds.Width * WindowScale) + 1, (int)(bounds.Height * WindowScale) + 1));
+        var pixels = new SKImageInfo((int)(bounds.Width * WindowScale) + 1, (int)(bounds.Height * WindowScale) + 1);
+        using var surface = SKSurface.Create(pixels);
         using var painter = new Painter { Canvas = surface.Canvas, Alpha = 1, Saturation = Saturation, WindowScale = WindowScale };
         surface.Canvas.Scale(WindowScale);
         surface.Canvas.Translate(-bounds.Left, -bounds.Top);

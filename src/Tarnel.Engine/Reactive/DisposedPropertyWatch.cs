@@ -3,7 +3,9 @@ using Tarnel.Engine.Widgets;
 
 namespace Tarnel.Engine.Reactive;
 
-/// <summary>While it is on, logs who reads a reactive property that has been disposed: a sign of something that outlived its scene.</summary>
+/// <summary>
+/// While it is on, logs who reads a reactive property that has been disposed: a sign of something that outlived its scene.
+/// </summary>
 public sealed class DisposedPropertyWatch
 {
     private bool _isOn;

@@ -1,6 +1,8 @@
 namespace Tarnel.Engine.Reactive;
 
-/// <summary>Delivers messages at once, in subscription order, to those who asked for exactly their static type. Nothing is replayed.</summary>
+/// <summary>
+/// Delivers messages at once, in subscription order, to those who asked for exactly their static type. Nothing is replayed.
+/// </summary>
 public sealed class MessageBroker
 {
     private readonly Dictionary<Type, object> _streams = [];

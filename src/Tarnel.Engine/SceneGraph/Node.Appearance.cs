@@ -14,7 +14,9 @@ public partial class Node
     /// <summary>Painted over the node's rectangle, under its content and children.</summary>
     public IBackdrop? Backdrop { get; set; }
 
-    /// <summary>For a node with a layer: how long its picture lingers, fading, after it is deactivated. It takes no input meanwhile.</summary>
+    /// <summary>
+    /// For a node with a layer: how long its picture lingers, fading, after it is deactivated. It takes no input meanwhile.
+    /// </summary>
     public float FadeOutSeconds { get; set; }
 
     /// <summary>Hides whatever of the children lies outside the node's rectangle.</summary>

@@ -3,7 +3,9 @@ namespace Tarnel.Engine.SceneGraph;
 // Where a node is. "World" means world units, except on a screen layer, whose world is the viewport in pixels.
 public partial class Node
 {
-    /// <summary>The offset, y up, from where the layout puts the node. Under a parent without a size, that is the parent's origin.</summary>
+    /// <summary>
+    /// The offset, y up, from where the layout puts the node. Under a parent without a size, that is the parent's origin.
+    /// </summary>
     public Vector2 Position { get; set; }
 
     /// <summary>Degrees, counter-clockwise.</summary>

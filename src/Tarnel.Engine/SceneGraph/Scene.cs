@@ -13,7 +13,9 @@ public sealed class Scene
 
     public string Name { get; }
 
-    /// <summary>Deactivate this to hide the scene; its timers and subscriptions go on. Its <see cref="Node.Lifetime"/> ends at unload.</summary>
+    /// <summary>
+    /// Deactivate this to hide the scene; its timers and subscriptions go on. Its <see cref="Node.Lifetime"/> ends at unload.
+    /// </summary>
     public Node Root { get; } = new() { Layer = Layer.Default };
 
     public Camera Camera { get; set; }

@@ -16,7 +16,9 @@ public static class Fonts
     /// <summary>Whether any installed face has the character.</summary>
     public static bool CanDraw(Rune character) => FaceFor(character, isHeavy: true, "Noto Sans CJK SC").Has(character);
 
-    /// <summary>The family for the East Asian characters of a text, or null if the main face serves. One text never mixes the two.</summary>
+    /// <summary>
+    /// The family for the East Asian characters of a text, or null if the main face serves. One text never mixes the two.
+    /// </summary>
     internal static string? EastAsianFamilyFor(string text, CultureInfo culture)
     {
         if (culture.TwoLetterISOLanguageName == "zh")

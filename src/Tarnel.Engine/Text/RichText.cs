@@ -56,7 +56,8 @@ internal sealed class RichText
         }
     }
 
-    private void AddPicture(Sprite picture) => _glyphs.Add(new Glyph(default, null, 0, picture, (PictureSize + 0.14f) * _markup.Scale, _markup));
+    private void AddPicture(Sprite picture) =>
+        _glyphs.Add(new Glyph(default, null, 0, picture, (PictureSize + 0.14f) * _markup.Scale, _markup));
 
     private bool TryApply(ReadOnlySpan<char> tag)
     {

@@ -44,7 +44,8 @@ internal sealed class TextBlock
         {
             var size = MathF.Floor(style.Size * Math.Min(room.X / block.Size.X, (room.Y + style.Size * 0.2f) / block.Size.Y));
             var smallest = Math.Min(style.MinSize, style.Size);
-            block = new TextBlock(glyphs, style, size >= smallest ? Math.Min(size, style.Size) : smallest, room, wraps: !(size >= smallest));
+            var fitsUnwrapped = size >= smallest;
+            block = new TextBlock(glyphs, style, fitsUnwrapped ? Math.Min(size, style.Size) : smallest, room, wraps: !fitsUnwrapped);
         }
 
         while (!block.Fits(room) && block.FontSize > SmallestSize)
@@ -126,7 +127,8 @@ internal sealed class TextBlock
                 }
 
                 var blob = BuildBlob(_glyphs.AsSpan(start..end), out var width);
-                runs.Add(new Run(first, blob, x, width, baseline, first.Markup.Scale * FontSize, (line.Width + _style.OutlineWidth) * FontSize));
+                runs.Add(new Run(
+                    first, blob, x, width, baseline, first.Markup.Scale * FontSize, (line.Width + _style.OutlineWidth) * FontSize));
                 x += width;
             }
 

@@ -24,10 +24,12 @@ public static class NodeTweens
         Between(node, seconds, () => node.Alpha, (from, t) => node.Alpha = float.Lerp(from, to, t));
 
     /// <summary>Moves the node on top of whatever else moves it.</summary>
-    public static Tween TweenMoveBy(this Node node, Vector2 offset, float seconds) => Adding(node, seconds, step => node.Position += offset * step);
+    public static Tween TweenMoveBy(this Node node, Vector2 offset, float seconds) =>
+        Adding(node, seconds, step => node.Position += offset * step);
 
     /// <summary>Turns the node on top of whatever else turns it.</summary>
-    public static Tween TweenRotateBy(this Node node, float degrees, float seconds) => Adding(node, seconds, step => node.Rotation += degrees * step);
+    public static Tween TweenRotateBy(this Node node, float degrees, float seconds) =>
+        Adding(node, seconds, step => node.Rotation += degrees * step);
 
     /// <summary>Swells the node by a factor and lets it spring back to the scale it had.</summary>
     public static Tween TweenPunch(this Node node, float amount, float seconds) =>

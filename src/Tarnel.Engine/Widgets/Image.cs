@@ -137,7 +137,11 @@ public class Image(Sprite sprite = default) : Graphic
         painter.Canvas.Save();
         painter.Canvas.Scale(1 / density.X, 1 / density.Y);
         painter.Canvas.DrawImageNinePatch(
-            bitmap, SKRectI.Round(toBitmap.MapRect(middle)), toBitmap.MapRect(rect), SKFilterMode.Linear, painter.PicturePaint(Color, Effect, Glow));
+            bitmap,
+            SKRectI.Round(toBitmap.MapRect(middle)),
+            toBitmap.MapRect(rect),
+            SKFilterMode.Linear,
+            painter.PicturePaint(Color, Effect, Glow));
         painter.Canvas.Restore();
     }
 

@@ -4,7 +4,9 @@ using Tarnel.Engine.SceneGraph;
 
 namespace Tarnel.Engine.Widgets;
 
-/// <summary>Throws off small sprites that fly, spin and fade. Ranges are (least, most); lengths are in the node's own coordinates.</summary>
+/// <summary>
+/// Throws off small sprites that fly, spin and fade. Ranges are (least, most); lengths are in the node's own coordinates.
+/// </summary>
 public sealed class ParticleEmitter(Sprite sprite) : Graphic, IUpdatable
 {
     private readonly List<Particle> _particles = [];
@@ -74,7 +76,10 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic, IUpdatable
             painter.Canvas.Save();
             painter.Canvas.Translate(size.X / 2 + position.X, size.Y / 2 - position.Y);
             painter.Canvas.RotateDegrees(-particle.Spin * particle.Age);
-            painter.DrawSprite(Sprite, new SKRect(-half.X, -half.Y, half.X, half.Y), Color.WithAlpha(Color.A * Math.Min(1, 3 - 3 * progress)));
+            painter.DrawSprite(
+                Sprite,
+                new SKRect(-half.X, -half.Y, half.X, half.Y),
+                Color.WithAlpha(Color.A * Math.Min(1, 3 - 3 * progress)));
             painter.Canvas.Restore();
         }
     }

@@ -5,7 +5,9 @@ using Tarnel.Engine.Text;
 
 namespace Tarnel.Engine.Widgets;
 
-/// <summary>One line of text that the player can edit. Editing starts with a click and ends with Enter, Escape or a click elsewhere.</summary>
+/// <summary>
+/// One line of text that the player can edit. Editing starts with a click and ends with Enter, Escape or a click elsewhere.
+/// </summary>
 public sealed class TextField : Button, IUpdatable
 {
     private readonly ReactiveProperty<string> _text = new("");

@@ -6,7 +6,9 @@ using Tarnel.Game.Framework.Services;
 
 namespace Tarnel.Game.Startup;
 
-/// <summary>Builds the scene that lies over a debug run: the savegame chooser, the options panel, the error banner and the frame rate.</summary>
+/// <summary>
+/// Builds the scene that lies over a debug run: the savegame chooser, the options panel, the error banner and the frame rate.
+/// </summary>
 public sealed class DebugSceneInitializer(SceneContext scene, DebugOptions options, SavegameChooser chooser, BackButtonService backButton)
     : AbstractDisposable, ISceneInitializer
 {

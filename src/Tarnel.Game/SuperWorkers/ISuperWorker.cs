@@ -14,7 +14,9 @@ public interface ISuperWorker
 
     IReadOnlyReactiveProperty<bool> IsUnlocked { get; }
 
-    /// <summary>The factor of a workstation that makes <paramref name="product"/>. It changes only together with the production factor.</summary>
+    /// <summary>
+    /// The factor of a workstation that makes <paramref name="product"/>. It changes only together with the production factor.
+    /// </summary>
     double GetBoostFactorFor(Resource product);
 
     double GetProductionBoostAtLevel(int level);

@@ -106,6 +106,8 @@ public sealed class WindowTests : StageTest
         using var window = desktop.Photograph();
         using var image = Renderer.Capture(Stage, (float)window.Height / Viewport.Height);
         using var processor = SKBitmap.FromImage(image);
-        return window.Pixels.Zip(processor.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)).Average() / 3;
+        return window.Pixels
+            .Zip(processor.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue))
+            .Average() / 3;
     }
 }

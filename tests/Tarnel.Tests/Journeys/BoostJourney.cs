@@ -18,7 +18,8 @@ public sealed class BoostJourney
         using var game = TestGame.Load("automated", ForgetBoostTutorials);
         Assert.False(game.Shows(Inventory));
         game.Restart(save => save.Workstations(15, level: 400).Buildings(1000).Managers().Recipes(7));
-        Assert.Equal(TutorialState.TutorialRunning, game.Payload.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame.TutorialState.Value);
+        Assert.Equal(
+            TutorialState.TutorialRunning, game.Payload.AllTutorialsSavegame.BuyConsumableBoostTutorialSavegame.TutorialState.Value);
         var superCash = game.SuperCash;
 
         game.Tap("ShopButton/Open");

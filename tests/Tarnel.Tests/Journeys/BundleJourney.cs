@@ -73,7 +73,8 @@ public sealed class BundleJourney
         var price = AmountsIn(game.TextOf($"Shop/{instantCash}/BuyWithSuperCash")).Single();
         game.Tap("ConfirmPurchase/Buy");
         Assert.Equal(superCash - price, game.SuperCash);
-        Assert.True(game.Cash > cash + game.Built.Income.BoostedIdleCashPerSecond.Value * game.Built.SuperCashCalculation.GetSecondsForSuperCash(price));
+        var bought = game.Built.Income.BoostedIdleCashPerSecond.Value * game.Built.SuperCashCalculation.GetSecondsForSuperCash(price);
+        Assert.True(game.Cash > cash + bought);
         Assert.Equal(0, game.Count($"Shop/{instantCash}"));
 
         ComeBack(game, TimeSpan.FromDays(1));
@@ -193,5 +194,7 @@ public sealed class BundleJourney
     ];
 
     private static Dictionary<ConsumableBoostType, int> BoostsOwned(TestGame game) =>
-        game.PayloadData.AllConsumableBoostsSavegameData.AllConsumableBoostItems.ToDictionary(boost => boost.ConsumableBoostType, boost => boost.Amount);
+        game.PayloadData.AllConsumableBoostsSavegameData.AllConsumableBoostItems.ToDictionary(
+            boost => boost.ConsumableBoostType,
+            boost => boost.Amount);
 }

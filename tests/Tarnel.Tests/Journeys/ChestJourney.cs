@@ -25,7 +25,8 @@ public sealed class ChestJourney
         using var game = TestGame.Load("automated", save =>
         {
             var tutorials = save.Workstations(7, 20).Managers().Cash(1e30).Payload.AllTutorialsSavegameData;
-            tutorials.ChestClaimedOnceTutorialSavegameData.TutorialState = tutorials.HasAssignedSuperWorkerTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+            tutorials.ChestClaimedOnceTutorialSavegameData.TutorialState =
+                tutorials.HasAssignedSuperWorkerTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
         });
         game.Tap("ShopButton/Open");
         Assert.Equal(0, game.Count("SmallFreeChest") + game.Count("SuperWorker"));
@@ -93,7 +94,9 @@ public sealed class ChestJourney
         game.Tap("LocalStore/Buy");
         game.Wait(3);
         Assert.Equal((SuperWorker.F0_E_Thor, "+1", true), ShownCards(game)[^1]);
-        Assert.Equal((0, GameTables.Shared.Chests[(int)ChestType.Thunder].CardAmount), (CardsOf(game, SuperWorker.F0_E_SpeedsterGirl), AllCards(game)));
+        Assert.Equal(
+            (0, GameTables.Shared.Chests[(int)ChestType.Thunder].CardAmount),
+            (CardsOf(game, SuperWorker.F0_E_SpeedsterGirl), AllCards(game)));
 
         game.Restart();
         OpenShopAt(game, "LargeChest/Buy");
@@ -155,8 +158,9 @@ public sealed class ChestJourney
         game.ScrollTo(tile);
     }
 
-    private static double CardsOf(TestGame game, SuperWorker worker) => game.PayloadData.SuperWorkerFeatureSavegameData.SuperWorkerCardSavegameData
-        .Single(cards => cards.SuperWorker == worker).CurrencySavegameData.Amount;
+    private static double CardsOf(TestGame game, SuperWorker worker) =>
+        game.PayloadData.SuperWorkerFeatureSavegameData.SuperWorkerCardSavegameData
+            .Single(cards => cards.SuperWorker == worker).CurrencySavegameData.Amount;
 
     private static double AllCards(TestGame game) =>
         game.PayloadData.SuperWorkerFeatureSavegameData.SuperWorkerCardSavegameData.Sum(cards => cards.CurrencySavegameData.Amount);

@@ -11,7 +11,8 @@ namespace Tarnel.Tests.Journeys;
 public sealed class DamageJourney
 {
     [Fact]
-    public void No_damaged_file_hangs_the_start_or_is_destroyed() => Assert.All(Enumerable.Range(1, 24), seed => new DamageTrial(seed).Run());
+    public void No_damaged_file_hangs_the_start_or_is_destroyed() =>
+        Assert.All(Enumerable.Range(1, 24), seed => new DamageTrial(seed).Run());
 
     [Fact]
     public void A_flaw_in_a_factory_that_is_not_open_does_not_reach_the_backup()
@@ -44,7 +45,8 @@ public sealed class DamageJourney
     [Fact]
     public void After_a_switch_to_a_broken_factory_the_next_start_opens_the_one_before()
     {
-        using var game = TestGame.Load("mid-game", save => save.Open(Factory.AutomotiveFactory).Buildings(level: 9999).Open(Factory.GeneralFactory));
+        using var game = TestGame.Load("mid-game", save =>
+            save.Open(Factory.AutomotiveFactory).Buildings(level: 9999).Open(Factory.GeneralFactory));
         game.Logged.Expect("");
         game.TravelTo(Factory.AutomotiveFactory);
         game.Tap("BuildFailure/Close");

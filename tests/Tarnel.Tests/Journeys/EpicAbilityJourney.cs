@@ -64,7 +64,8 @@ public sealed class EpicAbilityJourney
 
         Assert.Equal(usual, production.ProductionTime.Value);
         Assert.Equal(0, game.Count(Activate) + game.Count("SuperWorkerGlowEffectRenderer"));
-        Assert.StartsWith($"{(CooldownSeconds / 60) - 1}m", game.TextOf("Workstation2/SuperWorkerActivation/Timer"), StringComparison.Ordinal);
+        Assert.StartsWith(
+            $"{(CooldownSeconds / 60) - 1}m", game.TextOf("Workstation2/SuperWorkerActivation/Timer"), StringComparison.Ordinal);
         game.Restart();
         Assert.True(game.Shows("Workstation2/Cooldown"));
     }
@@ -90,5 +91,6 @@ public sealed class EpicAbilityJourney
 
     private static SaveEditor Employ(SaveEditor save, SuperWorker worker) => save.Worker(worker, level: 1).Staff(1, worker);
 
-    private static ProductionView FloorOf(TestGame game, int slot) => game.Find($"Workstation{slot}").GetComponent<WorkStationView>().ProductionView;
+    private static ProductionView FloorOf(TestGame game, int slot) =>
+        game.Find($"Workstation{slot}").GetComponent<WorkStationView>().ProductionView;
 }

@@ -49,7 +49,9 @@ public sealed class IncomeJourney
 
         Assert.InRange(Campaign.SaleModifierMaxDuration - CampaignSecondsLeft(game.OpenFactory), 0, 30);
         var idleFactor = GameTables.Shared.Misc.ValueOf("IdleCashFactor");
-        Assert.Equal(LocalizationService.CashPerMinute(Campaign.SaleModifierSaleFactor * PerMinute(game) * idleFactor), game.TextOf("IdleCashCalculation/Amount"));
+        Assert.Equal(
+            LocalizationService.CashPerMinute(Campaign.SaleModifierSaleFactor * PerMinute(game) * idleFactor),
+            game.TextOf("IdleCashCalculation/Amount"));
         game.Tap("TopBar/Cash/Caption");
         Assert.Equal($"{Campaign.SaleModifierSaleFactor}x Ad Campaign", game.TextOf("SalesModifierCalculation/Lines"));
     }
@@ -128,16 +130,22 @@ public sealed class IncomeJourney
         Assert.Equal(0, CashPerSecondOf(game, part));
         Assert.Equal(1, CashPerSecondOf(game, product.Output) * 60 / PerMinute(game), precision: 6);
         game.Tap("Hud/OpenProductionBottleneck");
-        Assert.Contains(LocalizationService.ResourcePlural(part), game.TextOf("ProductionBottleneck/Description"), StringComparison.Ordinal);
+        Assert.Contains(
+            LocalizationService.ResourcePlural(part),
+            game.TextOf("ProductionBottleneck/Description"),
+            StringComparison.Ordinal);
     }
 
     private static double CampaignSecondsLeft(FactorySavegame factory) =>
-        (factory.FactorySalesModifierListSavegame.TemporarySalesModifiers.Single().TimedSavegame.ExpirationTime.Value - TimeService.UtcNow).TotalSeconds;
+        (factory.FactorySalesModifierListSavegame.TemporarySalesModifiers.Single().TimedSavegame.ExpirationTime.Value
+            - TimeService.UtcNow).TotalSeconds;
 
-    private static WorkstationSavegameData Workstation(SaveEditor save, int index) => save.Current.SlotsSavegameData.WorkstationsSavegameData[index];
+    private static WorkstationSavegameData Workstation(SaveEditor save, int index) =>
+        save.Current.SlotsSavegameData.WorkstationsSavegameData[index];
 
-    private static double CashPerSecondOf(TestGame game, Resource product) => game.OpenFactory.IdleProductionOutputSavegame.ResourceOutputSavegames
-        .Where(output => output.Resource.Value == product).Sum(output => output.CashAmount.Value);
+    private static double CashPerSecondOf(TestGame game, Resource product) =>
+        game.OpenFactory.IdleProductionOutputSavegame.ResourceOutputSavegames
+            .Where(output => output.Resource.Value == product).Sum(output => output.CashAmount.Value);
 
     private static double PerMinute(TestGame game) => game.OpenFactory.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value;
 }

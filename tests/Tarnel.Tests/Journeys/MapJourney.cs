@@ -84,7 +84,8 @@ public sealed class MapJourney
         Assert.Null(Bubble(game));
 
         static HudBubbleView? Bubble(TestGame game) => game.Stage.Scenes.Active.Root.GetComponentsInChildren<HudBubbleView>()
-            .FirstOrDefault(bubble => bubble.Node.IsActiveInHierarchy && bubble.Icon == Sprite.Of("bubbles/", BubbleType.NewFactoryUnlockable));
+            .FirstOrDefault(bubble =>
+                bubble.Node.IsActiveInHierarchy && bubble.Icon == Sprite.Of("bubbles/", BubbleType.NewFactoryUnlockable));
     }
 
     internal static void OpenMap(TestGame game)

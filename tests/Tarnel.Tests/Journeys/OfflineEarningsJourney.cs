@@ -263,9 +263,11 @@ public sealed class OfflineEarningsJourney
     private static TimeSpan Unclaimed(TestGame game) => game.OpenFactory.FactoryIdleCashSavegame.TotalUnclaimedIdleCashTime.Value;
 
     private static double IdlePerSecond(TestGame game) =>
-        game.OpenFactory.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value / 60 * GameTables.Shared.Misc.ValueOf("IdleCashFactor");
+        game.OpenFactory.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value / 60
+        * GameTables.Shared.Misc.ValueOf("IdleCashFactor");
 
-    private static bool IsWorth(TestGame game, double gain, double seconds) => Math.Abs((gain / (IdlePerSecond(game) * seconds)) - 1) < 0.005;
+    private static bool IsWorth(TestGame game, double gain, double seconds) =>
+        Math.Abs((gain / (IdlePerSecond(game) * seconds)) - 1) < 0.005;
 
     /// <summary>Every single payment from now on, so that live sales cannot blur the offline ones.</summary>
     private static List<double> GainsOf(TestGame game)

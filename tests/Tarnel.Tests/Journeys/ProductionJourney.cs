@@ -125,7 +125,8 @@ public sealed class ProductionJourney
     [Fact]
     public void Goods_that_are_passed_on_travel_down_and_are_sold_as_bicycles()
     {
-        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Buildings(20).Recipes(3));
+        using var game = TestGame.Load("automated", save =>
+            save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Buildings(20).Recipes(3));
         game.Tap("Workstation2/Recipe");
         game.Wait(0.5);
         game.ScrollTo("ChooseRecipe/Bicycle/Choose");
@@ -209,7 +210,8 @@ public sealed class ProductionJourney
     [Fact]
     public void Trophies_make_slots_cheaper_and_carts_larger()
     {
-        var (plain, decorated) = (Measure(_ => { }), Measure(save => save.Trophy(Trophy.WorkstationDiscount).Trophy(Trophy.MarketCapacity)));
+        var (plain, decorated) =
+            (Measure(_ => { }), Measure(save => save.Trophy(Trophy.WorkstationDiscount).Trophy(Trophy.MarketCapacity)));
 
         Assert.True(decorated.SlotPrice < plain.SlotPrice);
         Assert.True(decorated.Load > plain.Load);

@@ -18,7 +18,8 @@ public sealed class RecipeJourney
     public void A_bought_recipe_is_announced_and_runs_only_in_the_workstation_that_opened_the_chooser()
     {
         const double Change = 100;
-        using var game = TestGame.Load("new", save => save.FinishTutorials().Workstations(2, level: 1).Cash(PriceOf(Resource.Can) + Change));
+        using var game = TestGame.Load("new", save =>
+            save.FinishTutorials().Workstations(2, level: 1).Cash(PriceOf(Resource.Can) + Change));
         game.Tap("WarehouseTransporter1/Send");
         game.Wait(30);
         var piles = game.OpenFactory.SlotsSavegame.WorkstationsSavegame[0].InputStorageSavegame;
@@ -246,5 +247,8 @@ public sealed class RecipeJourney
     }
 
     private static Resource[] ActiveRecipes(TestGame game) =>
-        [.. game.OpenFactory.SlotsSavegame.WorkstationsSavegame.Select(workstation => workstation.ActiveRecipeSavegame.RecipeOutputResource.Value)];
+    [
+        .. game.OpenFactory.SlotsSavegame.WorkstationsSavegame.Select(workstation =>
+            workstation.ActiveRecipeSavegame.RecipeOutputResource.Value),
+    ];
 }

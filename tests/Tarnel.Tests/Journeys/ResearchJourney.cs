@@ -21,7 +21,9 @@ public sealed class ResearchJourney
         Assert.Equal("Researching Steel", game.TextOf("RecipeUpgradeList/Can/Researching"));
         game.Escape();
         game.Wait(10);
-        Assert.Contains(game.TextOf("RecipeUpgradeButton/Countdown"), Enumerable.Range(9, 3).Select(gone => LocalizationService.Time(duration - gone)));
+        Assert.Contains(
+            game.TextOf("RecipeUpgradeButton/Countdown"),
+            Enumerable.Range(9, 3).Select(gone => LocalizationService.Time(duration - gone)));
 
         game.Restart();
         Assert.True(game.Shows("RecipeUpgradeButton/Countdown"));
@@ -83,7 +85,8 @@ public sealed class ResearchJourney
     public void A_list_without_any_row_opens()
     {
         using var game = TestGame.Load("automated", save =>
-            save.Payload.AllTutorialsSavegameData.RecipeUpgradesButtonTutorialArrowSavegameData.TutorialState = TutorialState.TutorialRunning);
+            save.Payload.AllTutorialsSavegameData.RecipeUpgradesButtonTutorialArrowSavegameData.TutorialState =
+                TutorialState.TutorialRunning);
 
         game.Tap("RecipeUpgradeButton/Open");
         game.Wait(0.5);
@@ -94,7 +97,8 @@ public sealed class ResearchJourney
     [Fact]
     public void Another_factory_shows_its_own_recipes_and_none_of_the_running_research()
     {
-        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Cash(1e9).Open(Factory.GeneralFactory).Cash(1e9));
+        using var game = TestGame.Load("automated", save =>
+            save.Open(Factory.AutomotiveFactory).Cash(1e9).Open(Factory.GeneralFactory).Cash(1e9));
         Start(game, "Steel/Bronze");
         game.Escape();
         game.Wait(0.5);

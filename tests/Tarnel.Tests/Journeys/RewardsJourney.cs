@@ -169,7 +169,8 @@ public sealed class RewardsJourney
     public void A_visit_to_the_community_page_pays_once()
     {
         using var game = TestGame.Load("automated", save =>
-            save.SuperCash(0).Payload.AllTutorialsSavegameData.FacebookBubbleTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+            save.SuperCash(0).Payload.AllTutorialsSavegameData.FacebookBubbleTutorialSavegameData.TutorialState =
+                TutorialState.BeforeTutorial);
         Assert.False(game.Shows("Facebook/Open"));
 
         game.Restart(save => save.Workstations(7, level: 20));

@@ -21,7 +21,9 @@ public sealed class SettingsJourney
         game.Restart();
         Open(game);
         Assert.True(game.Resolve<AudioPlayerModel>().MusicMuted.Value);
-        Assert.Equal([false, true, false], new[] { "Music", "Sound", "PushNotifications" }.Select(name => ((Toggle)game.Find($"SettingsPanel/{name}")).IsOn));
+        Assert.Equal(
+            [false, true, false],
+            new[] { "Music", "Sound", "PushNotifications" }.Select(name => ((Toggle)game.Find($"SettingsPanel/{name}")).IsOn));
     }
 
     [Fact]

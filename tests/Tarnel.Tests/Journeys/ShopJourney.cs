@@ -20,7 +20,8 @@ public sealed class ShopJourney
     [Fact]
     public void A_pack_of_super_cash_is_credited_once_and_survives_a_crash_right_after()
     {
-        using var game = TestGame.Load("new", save => save.FinishFirstSteps().Workstations(2, level: 10).Buildings(12).Cash(1e9).SuperCash(5));
+        using var game = TestGame.Load("new", save =>
+            save.FinishFirstSteps().Workstations(2, level: 10).Buildings(12).Cash(1e9).SuperCash(5));
         game.Follow("Workstation2/Recipe", "ChooseRecipe/Can/Choose");
         Assert.Equal(0, game.Count("ShopButton"));
         game.Tap("ChooseRecipe/Drill/Choose");
@@ -235,7 +236,10 @@ public sealed class ShopJourney
         game.Wait(1);
         Assert.False(game.Shows("OfferPopup") || game.Shows("StarterPackageAvailable/Open"));
         var eventSkills = SkillsUtil.GetFactorySkillIdsFor(Factory.SpaceEventFactory);
-        Assert.Equal(3, game.PayloadData.SkillTreeSavegameData.AllSkills.Count(skill => eventSkills.Contains(skill.Id) && skill.LevelSavegameData.Level > 0));
+        Assert.Equal(
+            3,
+            game.PayloadData.SkillTreeSavegameData.AllSkills.Count(skill =>
+                eventSkills.Contains(skill.Id) && skill.LevelSavegameData.Level > 0));
 
         game.Tap("RecipeOfferAvailable/Open");
         Buy(game, BundleId.FE_Space_Silver_RecipeUpgradeOffer);
@@ -252,7 +256,9 @@ public sealed class ShopJourney
         game.Services.Offline = true;
         game.Wait(3);
         Assert.True(game.Shows("IapShop/Offline"));
-        Assert.All(["F1_StarterPackage", "Small_SuperCashOffer", "SuperCashBundleSmall", "IdleCashClock"], name => Assert.Equal(0, game.Count(name)));
+        Assert.All(
+            ["F1_StarterPackage", "Small_SuperCashOffer", "SuperCashBundleSmall", "IdleCashClock"],
+            name => Assert.Equal(0, game.Count(name)));
         Assert.Equal(1, game.Count("InstantCash50/Buy"));
     }
 
@@ -291,7 +297,8 @@ public sealed class ShopJourney
     private static double WorthOf(TestGame game, double superCash)
     {
         var rates = game.Resolve<FactoryImporter>();
-        var idlePerSecond = game.OpenFactory.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value / 60 * game.Resolve<IIdleCashData>().GetIdleCashFactor();
+        var idlePerSecond = game.OpenFactory.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value / 60
+            * game.Resolve<IIdleCashData>().GetIdleCashFactor();
         return idlePerSecond * superCash * rates.GetSecondsRatio() / rates.GetSuperCashRatio();
     }
 }

@@ -32,7 +32,10 @@ public sealed class SuperWorkerJourney
         game.Tap("Workstation2/SuperWorker");
         game.Tap($"BestMatch/{Canner}Entry/Assign");
         Assert.Equal((1, 0), (game.Count($"Assigned/{Canner}Entry/Unassign"), game.Count("BestMatch")));
-        Assert.Equal(plain * (1 + ((CommonBoost(1) - 1) * GameTables.Shared.ChestParams.ValueOf("AssociatedResourceFactor"))), floor.Model.BatchSize.Value, 3);
+        Assert.Equal(
+            plain * (1 + ((CommonBoost(1) - 1) * GameTables.Shared.ChestParams.ValueOf("AssociatedResourceFactor"))),
+            floor.Model.BatchSize.Value,
+            3);
         Assert.Equal($"{Canner}", floor.Worker.Skeleton.Skin);
         game.Tap("SuperWorkerAssignmentPanel/Close");
         ChooseRecipe(game, 2, usualProduct);
@@ -112,7 +115,11 @@ public sealed class SuperWorkerJourney
     public void The_assistant_moves_the_factorys_workers_to_the_bottom_the_strongest_lowest()
     {
         using var game = TestGame.Load("automated", save => save.Skill(1003, 1)
-            .Worker(Toaster, level: 1).Staff(2, Toaster).Worker(SuperWorker.F0_E_Thor, level: 1).Staff(1, SuperWorker.F0_E_Thor).Worker(Canner, level: 9));
+            .Worker(Toaster, level: 1)
+            .Staff(2, Toaster)
+            .Worker(SuperWorker.F0_E_Thor, level: 1)
+            .Staff(1, SuperWorker.F0_E_Thor)
+            .Worker(Canner, level: 9));
 
         game.Tap("ProductionAssistant/Activate");
         game.Tap("RecipeLayoutSkillParent/Setup");
@@ -145,7 +152,8 @@ public sealed class SuperWorkerJourney
         game.Tap("ChooseRecipe/Close");
     }
 
-    private static ProductionView FloorOf(TestGame game, int slot) => game.Find($"Workstation{slot}").GetComponent<WorkStationView>().ProductionView;
+    private static ProductionView FloorOf(TestGame game, int slot) =>
+        game.Find($"Workstation{slot}").GetComponent<WorkStationView>().ProductionView;
 
     private static List<SuperWorker> Staff(TestGame game, Factory factory) =>
         [.. game.Payload.GetFactorySavegame(factory).SlotsSavegame.GetWorkstationsSavegameData().Select(slot => slot.SuperWorkerId.Value)];

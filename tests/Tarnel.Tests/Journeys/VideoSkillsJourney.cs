@@ -35,7 +35,8 @@ public sealed class VideoSkillsJourney
     [Fact]
     public void A_skill_lengthens_what_a_video_skips_of_a_research()
     {
-        using var game = TestGame.Load("automated", save => save.Grade(Resource.Can, RecipeUpgradeLevel.Jade).Cash(1e30).Skill(3005, Level));
+        using var game = TestGame.Load("automated", save =>
+            save.Grade(Resource.Can, RecipeUpgradeLevel.Jade).Cash(1e30).Skill(3005, Level));
         game.Tap("RecipeUpgradeButton/Open");
         game.Tap("RecipeUpgradeList/Can/Ruby/Buy");
         var end = game.OpenFactory.AllRecipesSavegame.AllRecipes.First(recipe => recipe.Output.Value == Resource.Can)
@@ -58,7 +59,8 @@ public sealed class VideoSkillsJourney
 
         game.WatchVideo("AdCampaign/VideoButton");
 
-        var campaign = game.Payload.GetFactorySavegame(Factory.ToyFactory).FactorySalesModifierListSavegame.TemporarySalesModifiers.Single();
+        var campaign =
+            game.Payload.GetFactorySavegame(Factory.ToyFactory).FactorySalesModifierListSavegame.TemporarySalesModifiers.Single();
         Assert.Equal(starts, campaign.TimedSavegame.ExpirationTime.Value > TimeService.UtcNow);
     }
 

@@ -8,7 +8,11 @@ public sealed class BenchCommand : IDevCommand
 {
     public Command Describe()
     {
-        var only = new Option<string>("--only") { Description = "Only the benchmarks whose name contains this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the benchmarks whose name contains this.",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("bench", "Measures speed and memory: one figure a line.") { only };
         command.SetAction(result =>
         {

@@ -81,7 +81,8 @@ public partial class GameDriver
             }
 
             var pull = Vector2.Clamp(window.Center - before, -reach, reach);
-            Drag(window.Center - pull, window.Center + pull * Vector2.Clamp(Vector2.Abs(window.Center - before) / reach - Vector2.One, default, Vector2.One));
+            var beyondMiddle = Vector2.Clamp(Vector2.Abs(window.Center - before) / reach - Vector2.One, default, Vector2.One);
+            Drag(window.Center - pull, window.Center + pull * beyondMiddle);
             if (Vector2.Distance(before, node.ScreenRect.Center) < 1)
             {
                 break;

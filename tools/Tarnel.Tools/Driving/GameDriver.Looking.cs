@@ -26,7 +26,8 @@ public partial class GameDriver
     public string TextOf(string name) => ScreenReader.TextOf(Find(name));
 
     /// <summary>Whether any text in view contains the given one.</summary>
-    public bool ShowsText(string text) => Screen.ShownNodes().OfType<Label>().Any(label => label.PlainText.Contains(text, StringComparison.Ordinal));
+    public bool ShowsText(string text) =>
+        Screen.ShownNodes().OfType<Label>().Any(label => label.PlainText.Contains(text, StringComparison.Ordinal));
 
     public void Shot(string path, float scale = 0.75f)
     {

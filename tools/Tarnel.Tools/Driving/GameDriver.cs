@@ -69,7 +69,8 @@ public partial class GameDriver : IDisposable
     public PayloadSavegameData PayloadData => Savegame.SavegameData.PayloadSavegameData;
 
     /// <summary>The live savegame of the open factory.</summary>
-    public FactorySavegame OpenFactory => Payload.GetFactorySavegame(Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value);
+    public FactorySavegame OpenFactory =>
+        Payload.GetFactorySavegame(Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value);
 
     /// <summary>The models of the open factory, for reading the figures that its panels show.</summary>
     public FactoryBuildContext Built => _built ?? throw new DriveException("No factory stands.");
@@ -84,7 +85,9 @@ public partial class GameDriver : IDisposable
     public T Resolve<T>()
         where T : notnull => ((IComponentContext?)_game ?? throw new DriveException("The game is not running.")).Resolve<T>();
 
-    /// <summary>Starts the game and plays until the first factory stands, or has failed to, or, in a debug run, the savegame chooser waits.</summary>
+    /// <summary>
+    /// Starts the game and plays until the first factory stands, or has failed to, or, in a debug run, the savegame chooser waits.
+    /// </summary>
     public void Start()
     {
         Kill();
@@ -100,7 +103,8 @@ public partial class GameDriver : IDisposable
         bus.Receive<FactoryBuiltEvent>().Subscribe(built => _built = built.Context);
         bus.Receive<BuildFailedEvent>().Subscribe(_ => (isReady, _isBuilding) = (true, false));
         _game = TarnelGame.Start(_stage);
-        WaitUntil(() => isReady || (Host.IsDebug && !_isBuilding && _stage.Time.Elapsed.TotalSeconds > 2), LongestLoad, "the first factory");
+        WaitUntil(
+            () => isReady || (Host.IsDebug && !_isBuilding && _stage.Time.Elapsed.TotalSeconds > 2), LongestLoad, "the first factory");
         Step(2);
     }
 

@@ -15,7 +15,8 @@ public sealed class ScreenReader(Stage stage)
         .Select(label => label.PlainText));
 
     public static bool IsShown(Node node) => node is { IsActiveInHierarchy: true, InheritedAlpha: > 0 } && (node.ScreenRect.IsEmpty
-        ? node.Children.Any(IsShown) || (node.Size == Vector2.Zero && node is Graphic and not Label && node.ScreenClip.Contains(node.ScreenPosition))
+        ? node.Children.Any(IsShown)
+            || (node.Size == Vector2.Zero && node is Graphic and not Label && node.ScreenClip.Contains(node.ScreenPosition))
         : !node.VisibleScreenRect.IsEmpty);
 
     /// <summary>Back to front.</summary>
@@ -33,7 +34,8 @@ public sealed class ScreenReader(Stage stage)
 
     /// <summary>Whether a tap on the middle of a node, which may be a mere spot, works some control.</summary>
     public bool LeadsToControl(Node node) =>
-        stage.Scenes.HitTest(node.ScreenRect.Center)?.SelfAndAncestors().OfType<Button>().FirstOrDefault() is { Interactable: true, Enabled: true };
+        stage.Scenes.HitTest(node.ScreenRect.Center)?.SelfAndAncestors().OfType<Button>().FirstOrDefault()
+            is { Interactable: true, Enabled: true };
 
     /// <summary>Every control that a tap would work on now.</summary>
     public IEnumerable<Button> TappableControls() => ShownNodes().OfType<Button>().Where(CanTap);
@@ -56,12 +58,14 @@ public sealed class ScreenReader(Stage stage)
     }
 
     public DriveException Missing(string name) => new(
-        $"{name} is hidden or does not exist. Within reach: {string.Join(", ", TappableControls().Select(control => control.ToString()).Distinct().Take(40))}");
+        $"{name} is hidden or does not exist. Within reach: "
+        + string.Join(", ", TappableControls().Select(control => control.ToString()).Distinct().Take(40)));
 
     /// <summary>One line for each control and text in view.</summary>
     public IEnumerable<string> Tree() =>
         from node in ShownNodes()
-        where node is Button or Slider or ScrollArea || (node is Label { Text.Length: > 0 } && !node.SelfAndAncestors().OfType<Button>().Any())
+        where node is Button or Slider or ScrollArea
+            || (node is Label { Text.Length: > 0 } && !node.SelfAndAncestors().OfType<Button>().Any())
         let text = node is ScrollArea ? "" : TextOf(node).ReplaceLineEndings("\\n")
         select $"{node} \"{text}\" {Describe(node.ScreenRect)}{StateOf(node)}";
 
@@ -77,7 +81,8 @@ public sealed class ScreenReader(Stage stage)
 
     private string StateOf(Node node) => node is not Button button
         ? ""
-        : (button.Interactable ? " enabled" : " disabled") + (button is Toggle { IsOn: true } ? " on" : "") + (Reach(button) is null ? " covered" : "");
+        : (button.Interactable ? " enabled" : " disabled") + (button is Toggle { IsOn: true } ? " on" : "")
+            + (Reach(button) is null ? " covered" : "");
 
     private Vector2? Reach(Node control)
     {

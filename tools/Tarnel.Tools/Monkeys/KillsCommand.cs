@@ -26,8 +26,10 @@ public sealed class KillsCommand : IDevCommand
     {
         var kills = Enumerable.Range(1, count).AsParallel().WithDegreeOfParallelism(4).Select(Kill).ToList();
         var failures = kills.Count(kill => kill.Loss > MostLoss);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{count} kills, {kills.Count(kill => kill.WasWriting)} in the middle of a write; ")
-            + string.Create(CultureInfo.InvariantCulture, $"the worst lost {kills.Max(kill => kill.Loss).TotalSeconds:0} s, and {failures} lost too much."));
+        var (whileWriting, worst) = (kills.Count(kill => kill.WasWriting), kills.Max(kill => kill.Loss).TotalSeconds);
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"{count} kills, {whileWriting} in the middle of a write; the worst lost {worst:0} s, and {failures} lost too much."));
         return failures == 0 ? 0 : 1;
     }
 

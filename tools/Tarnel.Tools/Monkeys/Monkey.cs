@@ -9,7 +9,9 @@ using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tools.Monkeys;
 
-/// <summary>Plays at random and checks that nothing breaks. All it does goes through a drive script, so a failure can be replayed.</summary>
+/// <summary>
+/// Plays at random and checks that nothing breaks. All it does goes through a drive script, so a failure can be replayed.
+/// </summary>
 public sealed partial class Monkey(int seed)
 {
     private const int ActionsBetweenInspections = 100;

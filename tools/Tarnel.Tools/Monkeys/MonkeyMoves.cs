@@ -28,15 +28,19 @@ internal sealed class MonkeyMoves(Random random)
 
     /// <summary>Taps what a player would who wants to get back to the factory.</summary>
     public string TapWayOut(GameDriver game) => Tap(
-        game, game.Screen.TappableControls().LastOrDefault(control => control.Name is "Close" or "Claim" or "GoToSkillTree") ?? AnyControl(game));
+        game,
+        game.Screen.TappableControls().LastOrDefault(control => control.Name is "Close" or "Claim" or "GoToSkillTree") ?? AnyControl(game));
 
     private static string Text(Vector2 point) => $"{(int)point.X} {(int)point.Y}";
 
-    private string Tap(GameDriver game, Button? control) => control is null ? $"tap {Point()}" : $"# {control}\ntap {Text(game.Screen.PointOn(control))}";
+    private string Tap(GameDriver game, Button? control) =>
+        control is null ? $"tap {Point()}" : $"# {control}\ntap {Text(game.Screen.PointOn(control))}";
 
-    private string HoldControl(GameDriver game) => $"hold {(AnyControl(game) is { } control ? Text(game.Screen.PointOn(control)) : Point())} 1s";
+    private string HoldControl(GameDriver game) =>
+        $"hold {(AnyControl(game) is { } control ? Text(game.Screen.PointOn(control)) : Point())} 1s";
 
-    private Button? AnyControl(GameDriver game) => game.Screen.ShownNodes().OfType<Button>().OrderBy(_ => random.Next()).FirstOrDefault(game.Screen.CanTap);
+    private Button? AnyControl(GameDriver game) =>
+        game.Screen.ShownNodes().OfType<Button>().OrderBy(_ => random.Next()).FirstOrDefault(game.Screen.CanTap);
 
     private string Point() => $"{random.Next(Viewport.Width)} {random.Next(Viewport.Height)}";
 

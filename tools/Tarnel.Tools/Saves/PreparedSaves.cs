@@ -3,7 +3,9 @@ using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Tools.Saves;
 
-/// <summary>The named states that tests, screenshots and <c>./dev drive --save</c> start from. In all but "new", every tutorial is done.</summary>
+/// <summary>
+/// The named states that tests, screenshots and <c>./dev drive --save</c> start from. In all but "new", every tutorial is done.
+/// </summary>
 public static class PreparedSaves
 {
     /// <summary>A player of the very first version, with whatever tutorials came since still ahead.</summary>
@@ -21,7 +23,8 @@ public static class PreparedSaves
     public static IEnumerable<string> Names => Edits.Keys;
 
     public static Action<SaveEditor> Named(string name) =>
-        Edits.GetValueOrDefault(name) ?? throw new ArgumentException($"No savegame is called {name}. There are: {string.Join(", ", Names)}.");
+        Edits.GetValueOrDefault(name)
+        ?? throw new ArgumentException($"No savegame is called {name}. There are: {string.Join(", ", Names)}.");
 
     private static void MidGame(SaveEditor save) =>
         save.FinishTutorials().Workstations(9, level: 100).Buildings(200).Managers().Recipes(7).Cash(1e13).SuperCash(2000);

@@ -17,9 +17,13 @@ public static partial class ScreenAudit
         var labels = nodes.OfType<Label>().Where(label => label.PlainText.Trim().Length > 0).ToList();
         return labels.SelectMany(ProblemsOf)
             .Concat(labels.GroupBy(SurfaceOf).SelectMany(surface => Overlaps([.. surface])))
-            .Concat(nodes.OfType<Image>().Where(image => image.Sprite is { IsNone: false, Exists: false }).Select(image => $"{image} lacks the sprite {image.Sprite}"))
+            .Concat(nodes.OfType<Image>()
+                .Where(image => image.Sprite is { IsNone: false, Exists: false })
+                .Select(image => $"{image} lacks the sprite {image.Sprite}"))
             .Concat(nodes.Where(SticksOut).Select(node => $"{node} sticks out of the view"))
-            .Concat(screen.ArrowTargets().Where(target => !screen.LeadsToControl(target)).Select(target => $"an arrow points at {target}, where a tap does nothing"))
+            .Concat(screen.ArrowTargets()
+                .Where(target => !screen.LeadsToControl(target))
+                .Select(target => $"an arrow points at {target}, where a tap does nothing"))
             .Distinct();
     }
 
@@ -48,7 +52,8 @@ public static partial class ScreenAudit
         where InkOf(pair.Item).Overlaps(InkOf(other))
         select $"{Describe(pair.Item)} overlaps {Describe(other)}";
 
-    private static Rect InkOf(Label label) => label.TextScreenRect.Shrink(new Edges(3, label.FittedSize * 0.25f)).Intersect(label.ScreenClip);
+    private static Rect InkOf(Label label) =>
+        label.TextScreenRect.Shrink(new Edges(3, label.FittedSize * 0.25f)).Intersect(label.ScreenClip);
 
     private static bool SticksOut(Node node) =>
         node is Button or Label or PanelFrame && node.IsOnScreenLayer && node.ScreenClip == Viewport.Rect

@@ -43,7 +43,8 @@ public sealed class ChildProcess : IDisposable
         new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "Tarnel.Desktop.dll"), .. arguments]);
 
     /// <summary>Another run of <c>./dev</c>.</summary>
-    public static ChildProcess Tool(params string[] arguments) => new(null, "dotnet", [typeof(ChildProcess).Assembly.Location, .. arguments]);
+    public static ChildProcess Tool(params string[] arguments) =>
+        new(null, "dotnet", [typeof(ChildProcess).Assembly.Location, .. arguments]);
 
     public void WaitUntil(Func<bool> condition, string what)
     {

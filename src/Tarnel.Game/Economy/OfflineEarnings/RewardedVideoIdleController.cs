@@ -13,7 +13,8 @@ public sealed class RewardedVideoIdleController : AbstractController, IVideoCont
     private readonly PanelController _doublingPanel;
     private readonly PanelController _idlePanel;
 
-    public RewardedVideoIdleController(IRewardedVideoService videos, PanelController doublingPanel, PanelController idlePanel, IEventBus eventBus)
+    public RewardedVideoIdleController(
+        IRewardedVideoService videos, PanelController doublingPanel, PanelController idlePanel, IEventBus eventBus)
     {
         _videos = videos;
         _doublingPanel = doublingPanel;

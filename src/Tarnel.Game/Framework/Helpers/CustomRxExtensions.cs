@@ -37,7 +37,9 @@ public static class CustomRxExtensions
     public static IDisposable DoOnceAndFilterByTime<T>(
         this IObservable<T> source, double seconds, Action onNext, Action<Exception>? onError = null, Action? onCompleted = null)
     {
-        var afterGaps = source.Select(_ => TimeService.UtcNow).Pairwise().Where(pair => (pair.Current - pair.Previous).TotalSeconds > seconds);
+        var afterGaps = source.Select(_ => TimeService.UtcNow)
+            .Pairwise()
+            .Where(pair => (pair.Current - pair.Previous).TotalSeconds > seconds);
         return new CompositeDisposable(Follow(afterGaps.AsUnit()), Follow(source.Take(1).AsUnit()));
 
         IDisposable Follow(IObservable<Unit> branch) =>
@@ -45,7 +47,8 @@ public static class CustomRxExtensions
     }
 
     /// <summary>A copy of the items after each change.</summary>
-    public static IObservable<List<T>> ObserveListChange<T>(this ReactiveCollection<T> list) => list.ObserveChange().Select(_ => list.ToList());
+    public static IObservable<List<T>> ObserveListChange<T>(this ReactiveCollection<T> list) =>
+        list.ObserveChange().Select(_ => list.ToList());
 
     /// <summary>Logs each value on its way through, for debugging.</summary>
     public static IObservable<T> Dump<T>(this IObservable<T> source, string message, ILogger? logger = null) =>

@@ -102,7 +102,11 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
         if (!_loader.IsLoaded(scene))
         {
             CurrentScene = scene;
-            _loader.Load(scene, request, () => Activate(scene, wasAdditiveSceneClosed: false), () => SwitchToGameScene(wasAdditiveSceneClosed: true));
+            _loader.Load(
+                scene,
+                request,
+                () => Activate(scene, wasAdditiveSceneClosed: false),
+                () => SwitchToGameScene(wasAdditiveSceneClosed: true));
         }
     }
 

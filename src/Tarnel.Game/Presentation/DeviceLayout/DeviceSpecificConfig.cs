@@ -3,7 +3,9 @@ using Tarnel.Game.Presentation.Hud.Views;
 
 namespace Tarnel.Game.Presentation.DeviceLayout;
 
-/// <summary>The value of each measure that depends on the screen. A window needs no offsets, so these leave the layout as it is drawn.</summary>
+/// <summary>
+/// The value of each measure that depends on the screen. A window needs no offsets, so these leave the layout as it is drawn.
+/// </summary>
 public sealed class DeviceSpecificConfig : AbstractConfig
 {
     private const double SmallestOverride = 0.001;

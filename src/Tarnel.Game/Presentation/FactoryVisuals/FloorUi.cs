@@ -34,7 +34,8 @@ public static class FloorUi
     public static Node InCorner(this Node sign) => sign.Pinned(Anchors.BottomRight, -12, 14);
 
     /// <summary>Marks a button as an empty place that can be filled.</summary>
-    public static Node PlusSign() => new Node(Ui.Icon("icons/plus", 28)).Sized(42).Backed(new Enamel(Palette.Leaf, Flat.Pill, 4)).InCorner();
+    public static Node PlusSign() =>
+        new Node(Ui.Icon("icons/plus", 28)).Sized(42).Backed(new Enamel(Palette.Leaf, Flat.Pill, 4)).InCorner();
 
     /// <summary>A burst of sparks for a tap.</summary>
     public static ParticleEmitter Sparks() => new ParticleEmitter("ui/sparkle") { ParticleSize = new(20, 40), Speed = new(120, 300) }

@@ -72,7 +72,12 @@ internal sealed class ButtonFace : Overlay, IBackdrop
             if (!IsPressed)
             {
                 var reach = Math.Min(Radius, Math.Min(Size.X, Size.Y) / 2) * 1.7f;
-                painter.Canvas.DrawArc(SKRect.Create(15, 16, reach, reach), 192, 62, useCenter: false, painter.Stroke(Palette.Paper.WithAlpha(0.85f), 5));
+                painter.Canvas.DrawArc(
+                    SKRect.Create(15, 16, reach, reach),
+                    192,
+                    62,
+                    useCenter: false,
+                    painter.Stroke(Palette.Paper.WithAlpha(0.85f), 5));
             }
         }
     }

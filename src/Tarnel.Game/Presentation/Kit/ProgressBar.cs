@@ -43,8 +43,14 @@ public sealed class ProgressBar : Node, IBackdrop
             var fill = Part(inner, Value);
             var unit = fill.Height / 6;
             painter.RoundRect(fill, Flat.Pill, painter.Fill(Color.Lerp(Ramp.Base, Ramp.Shade, 0.6f)));
-            painter.RoundRect(new SKRect(fill.Left + 1, fill.Top, fill.Right - 1, fill.Bottom - 1.6f * unit), Flat.Pill, painter.Fill(Ramp.Base));
-            painter.RoundRect(new SKRect(fill.Left + 2.5f * unit, fill.Top + unit, fill.Right - 2.5f * unit, fill.Top + 2 * unit), Flat.Pill, painter.Fill(Ramp.Light));
+            painter.RoundRect(
+                new SKRect(fill.Left + 1, fill.Top, fill.Right - 1, fill.Bottom - 1.6f * unit),
+                Flat.Pill,
+                painter.Fill(Ramp.Base));
+            painter.RoundRect(
+                new SKRect(fill.Left + 2.5f * unit, fill.Top + unit, fill.Right - 2.5f * unit, fill.Top + 2 * unit),
+                Flat.Pill,
+                painter.Fill(Ramp.Light));
         }
     }
 

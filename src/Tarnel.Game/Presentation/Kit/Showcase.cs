@@ -12,7 +12,9 @@ using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Presentation.Kit;
 
-/// <summary>Every widget of the engine and the kit on one screen: a preview for people, and a scene for tests. It logs what is done to it.</summary>
+/// <summary>
+/// Every widget of the engine and the kit on one screen: a preview for people, and a scene for tests. It logs what is done to it.
+/// </summary>
 public sealed class Showcase : TarnelBehaviour, IUpdatable
 {
     private SkinButton _burst = null!;
@@ -46,7 +48,11 @@ public sealed class Showcase : TarnelBehaviour, IUpdatable
                 _switch.Changes.Select(isOn => isOn ? "switched on" : "switched off"),
                 _slider.Values.Skip(1).Select(value => $"slid to {(int)value}"),
                 _field.EditsEnded.Select(text => $"typed {text}"),
-                Timers.EveryUpdate().Select(_ => _list.Offset > 0).DistinctUntilChanged().Where(hasMoved => hasMoved).Select(_ => "scrolled"),
+                Timers.EveryUpdate()
+                    .Select(_ => _list.Offset > 0)
+                    .DistinctUntilChanged()
+                    .Where(hasMoved => hasMoved)
+                    .Select(_ => "scrolled"),
                 Stage.Current.PauseChanges.Select(isPaused => isPaused ? "paused" : "resumed"))
             .StartWith("ready")
             .Subscribe(what => Log.Info($"Showcase {what}"))
@@ -61,10 +67,16 @@ public sealed class Showcase : TarnelBehaviour, IUpdatable
         Ui.Close(out _),
         Ui.Picture(
             230,
-            new Polyline(10).Tinted(Palette.Teal.Base).Set(line => line.SetPoints(new(-400, -70), new(-300, 60), new(-200, -20), new(-120, 70))),
+            new Polyline(10)
+                .Tinted(Palette.Teal.Base)
+                .Set(line => line.SetPoints(new(-400, -70), new(-300, 60), new(-200, -20), new(-120, 70))),
             new Skeleton("character", "Default").As(out view._worker).At(0, -100),
             new ParticleEmitter("ui/sparkle").Tinted(Palette.Brass.Base).As(out view._sparks),
-            new Image("ui/ribbon") { Mode = ImageMode.NineSlice, Border = new Edges(80, 30) }.Sized(260, 100).Tinted(Palette.Rose.Base).At(260, 0).Rotated(8)),
+            new Image("ui/ribbon") { Mode = ImageMode.NineSlice, Border = new Edges(80, 30) }
+                .Sized(260, 100)
+                .Tinted(Palette.Rose.Base)
+                .At(260, 0)
+                .Rotated(8)),
         Ui.Row(
             Ui.Icon("icons/chest", 100).Set(image => image.Saturation = 0),
             Ui.Icon("icons/chest", 100).Tinted(Palette.Brass.Base).Set(image => image.Effect = SpriteEffect.TintedGrey),
@@ -76,13 +88,24 @@ public sealed class Showcase : TarnelBehaviour, IUpdatable
         Ui.Body(() => "<b>Bold</b>, <i>italic</i>, <u>underlined</u>, <color=#E9543F>coloured</color>, <sprite=2>12K, \U000FFFFF3, "
             + "<size=75%>small</size> and wrapped: Привет 简体中文 한국어"),
         Ui.Bar(out _).Set(bar => (bar.Value, bar.Preview, bar.Label.Text) = (0.4f, 0.7f, "62/75")),
-        Ui.Tabs(Ui.Tab(out _, () => "x1"), Ui.Tab(out _, () => "x10").Set(tab => tab.IsOn = true), Ui.Tab(out _, () => "Shrinks until it fits")),
-        Ui.Row(Ui.Field(out view._field).Grow(), Ui.Slider(out view._slider, 0, 10).Grow().Set(slider => slider.WholeNumbers = true), Ui.Switch(out view._switch)),
+        Ui.Tabs(
+            Ui.Tab(out _, () => "x1"),
+            Ui.Tab(out _, () => "x10").Set(tab => tab.IsOn = true),
+            Ui.Tab(out _, () => "Shrinks until it fits")),
+        Ui.Row(
+            Ui.Field(out view._field).Grow(),
+            Ui.Slider(out view._slider, 0, 10).Grow().Set(slider => slider.WholeNumbers = true),
+            Ui.Switch(out view._switch)),
         Ui.List(out view._list, Ui.Column(
             Ui.Grid(
                 3,
-                Ui.Tile(Palette.Sky, Ui.Outlined(() => "Tile", 36), Ui.Button(out _, Skin.SuperCash).Set(button => button.Price = "<sprite=0>45")),
-                Ui.Card(Ui.Button(out _, Skin.Cash, () => "Buy").Stacked().Set(button => (button.Price, button.Interactable) = ("3.2M", false))),
+                Ui.Tile(
+                    Palette.Sky,
+                    Ui.Outlined(() => "Tile", 36),
+                    Ui.Button(out _, Skin.SuperCash).Set(button => button.Price = "<sprite=0>45")),
+                Ui.Card(Ui.Button(out _, Skin.Cash, () => "Buy")
+                    .Stacked()
+                    .Set(button => (button.Price, button.Interactable) = ("3.2M", false))),
                 Ui.DarkCard(Ui.IconButton(out _, Skin.Open, "icons/map").Holding(Ui.Badge(out _)))),
             Ui.Ribbon(Palette.Violet, Ui.Heading(() => "A list")))
             .Holding(Enumerable.Range(1, 12).Select(Line))),
@@ -90,7 +113,8 @@ public sealed class Showcase : TarnelBehaviour, IUpdatable
     ]);
 
     private static Node Line(int number) =>
-        Ui.StatRow("icons/crate", Ui.Body(() => $"Line {number}"), Ui.Pill(out _, Palette.Gain).Set(pill => pill.Text = $"+{number}")).Named($"Line{number}");
+        Ui.StatRow("icons/crate", Ui.Body(() => $"Line {number}"), Ui.Pill(out _, Palette.Gain).Set(pill => pill.Text = $"+{number}"))
+            .Named($"Line{number}");
 
     private void Celebrate()
     {

@@ -83,7 +83,8 @@ public class SkinButton : Button
     public SkinButton Main() => this.AtLeast(520, 128).Inset(new Edges(36, 8, 28, 18)).Set(button => button.FontSize = 46);
 
     /// <summary>A low button for list rows.</summary>
-    public SkinButton Small() => this.AtLeast(88, 80).Inset(new Edges(14, 6, 14, 15)).Set(button => (button.FontSize, button.HitMargin) = (30, 4));
+    public SkinButton Small() =>
+        this.AtLeast(88, 80).Inset(new Edges(14, 6, 14, 15)).Set(button => (button.FontSize, button.HitMargin) = (30, 4));
 
     public SkinButton Rounded(float radius) => this.Set(_ => _face.Radius = radius);
 

@@ -38,7 +38,9 @@ public static partial class Ui
     public static Row StatRow(Sprite icon, Label name, params IEnumerable<Node> figures) =>
         Strip([Icon(icon, 60), name.LeftAligned().Grow(), .. figures]);
 
-    /// <summary>Scrolls its content, and takes the room that is left in a <see cref="Panel{TView}"/>. Elsewhere give it a height and <c>Grow(0)</c>.</summary>
+    /// <summary>
+    /// Scrolls its content, and takes the room that is left in a <see cref="Panel{TView}"/>. Elsewhere give it a height and <c>Grow(0)</c>.
+    /// </summary>
     public static ScrollArea List(out ScrollArea field, Node content, [CallerArgumentExpression(nameof(field))] string name = "") =>
         new ScrollArea(content) { IndicatorColor = Palette.Wood.Base }.Padded(new Edges(0, 4, 0, 14)).Grow().As(out field, name);
 

@@ -11,7 +11,11 @@ public static partial class Ui
 {
     /// <summary>A button. Its view may set its <see cref="SkinButton.Text"/> and its <see cref="SkinButton.Price"/>.</summary>
     public static SkinButton Button(
-        out SkinButton field, Ramp skin, Func<string>? text = null, Sprite icon = default, [CallerArgumentExpression(nameof(field))] string name = "")
+        out SkinButton field,
+        Ramp skin,
+        Func<string>? text = null,
+        Sprite icon = default,
+        [CallerArgumentExpression(nameof(field))] string name = "")
     {
         var button = new SkinButton(skin, icon.IsNone ? [] : [Icon(icon, 60)]).As(out field, name);
         return text is null ? button : button.Saying(text);
@@ -20,10 +24,13 @@ public static partial class Ui
     /// <summary>A square button that shows only a picture.</summary>
     public static SkinButton IconButton(
         out SkinButton field, Ramp skin, Sprite icon, float size = 96, [CallerArgumentExpression(nameof(field))] string name = "") =>
-        CustomButton(out field, skin, Icon(icon, size * 0.62f), name).Sized(size).Set(button => button.HitMargin = Math.Max(0, 44 - size / 2));
+        CustomButton(out field, skin, Icon(icon, size * 0.62f), name)
+            .Sized(size)
+            .Set(button => button.HitMargin = Math.Max(0, 44 - size / 2));
 
     /// <summary>A button around any content.</summary>
-    public static SkinButton CustomButton(out SkinButton field, Ramp skin, Node content, [CallerArgumentExpression(nameof(field))] string name = "") =>
+    public static SkinButton CustomButton(
+        out SkinButton field, Ramp skin, Node content, [CallerArgumentExpression(nameof(field))] string name = "") =>
         new SkinButton(skin, content).AtLeast(0).Inset(new Edges(8, 6, 8, 16)).As(out field, name);
 
     /// <summary>Makes any content tappable, without giving it a look.</summary>
@@ -32,7 +39,10 @@ public static partial class Ui
 
     /// <summary>The cross on a panel's roof.</summary>
     public static SkinButton Close(out SkinButton field) =>
-        IconButton(out field, Skin.Plain, "icons/close", 92).Named(nameof(Close)).Pinned(Anchors.TopRight, -80, -128).With(new PanelFrame.OnRoof());
+        IconButton(out field, Skin.Plain, "icons/close", 92)
+            .Named(nameof(Close))
+            .Pinned(Anchors.TopRight, -80, -128)
+            .With(new PanelFrame.OnRoof());
 
     /// <summary>One of several choices or tabs; see <see cref="Tabs"/>.</summary>
     public static SkinToggle Tab(

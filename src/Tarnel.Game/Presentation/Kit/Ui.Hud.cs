@@ -24,7 +24,11 @@ public static partial class Ui
 
     /// <summary>A button of the bottom bar, with its picture standing out above it.</summary>
     public static SkinButton HudButton(
-        out SkinButton field, Sprite icon, Func<string> text, float width = NarrowHudButton, [CallerArgumentExpression(nameof(field))] string name = "")
+        out SkinButton field,
+        Sprite icon,
+        Func<string> text,
+        float width = NarrowHudButton,
+        [CallerArgumentExpression(nameof(field))] string name = "")
     {
         var caption = Text(text, TextStyles.Inked(28)).Sized(width - 16, 44).Anchored(Anchors.Bottom);
         var face = new Node(Icon(icon, 96).Pinned(Anchors.Top), caption).Sized(width - 16, 92);
@@ -37,7 +41,8 @@ public static partial class Ui
         Round(out field, skin, Icon(icon, RoundIconSize), name);
 
     /// <summary>A round button whose picture, which the view sets, pulses for attention.</summary>
-    public static SkinButton Bubble(out SkinButton field, Ramp skin, out Image icon, [CallerArgumentExpression(nameof(field))] string name = "") =>
+    public static SkinButton Bubble(
+        out SkinButton field, Ramp skin, out Image icon, [CallerArgumentExpression(nameof(field))] string name = "") =>
         Round(out field, skin, Icon(out icon, RoundIconSize).With(Motion.Pulse(1.08f)), name);
 
     /// <summary>A word or a countdown on the lower rim of a round button.</summary>

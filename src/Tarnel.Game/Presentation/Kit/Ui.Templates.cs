@@ -13,7 +13,10 @@ public static partial class Ui
 {
     private const float FadeSeconds = 0.14f;
 
-    /// <summary>A panel as high as its content, which stands in a column. <see cref="Title(out Label, string)"/> and <see cref="Close"/> go on its roof.</summary>
+    /// <summary>
+    /// A panel as high as its content, which stands in a column.
+    /// <see cref="Title(out Label, string)"/> and <see cref="Close"/> go on its roof.
+    /// </summary>
     public static TView Dialog<TView>(Func<TView, IEnumerable<Node>> parts)
         where TView : Behaviour, new() => Piece<TView>(view => PanelRoot(new PanelFrame(parts(view))));
 
@@ -32,7 +35,9 @@ public static partial class Ui
     public static TView Screen<TView>(Layer layer, Func<TView, IEnumerable<Node>> parts)
         where TView : Behaviour, new() => Piece<TView>(view => new Node(parts(view)).Fill().On(layer));
 
-    /// <summary>Something that stands in the world: its root is positioned in world units, while its parts live in a rectangle of pixels.</summary>
+    /// <summary>
+    /// Something that stands in the world: its root is positioned in world units, while its parts live in a rectangle of pixels.
+    /// </summary>
     public static TView World<TView>(Layer layer, float width, float height, Func<TView, IEnumerable<Node>> parts)
         where TView : Behaviour, new() => Piece<TView>(view => new Node(Pixels(width, height, parts(view))).On(layer));
 
@@ -64,5 +69,6 @@ public static partial class Ui
 
     private static Node PanelRoot(PanelFrame frame) => Fading(Layers.Panel, frame.At(0, -32));
 
-    private static Node Fading(Layer layer, Node content) => new Node(content).Fill().On(layer).Set(root => root.FadeOutSeconds = FadeSeconds);
+    private static Node Fading(Layer layer, Node content) =>
+        new Node(content).Fill().On(layer).Set(root => root.FadeOutSeconds = FadeSeconds);
 }

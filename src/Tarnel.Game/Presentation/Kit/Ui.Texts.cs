@@ -48,7 +48,8 @@ public static partial class Ui
     public static Label Text(Func<string> text, TextStyle style) => new Label(style).Saying(text);
 
     /// <summary>A short text on a dark pill, or on a pill of the given colour.</summary>
-    public static Pill Pill(out Pill field, Color? ground = null, float size = 30, [CallerArgumentExpression(nameof(field))] string name = "") =>
+    public static Pill Pill(
+        out Pill field, Color? ground = null, float size = 30, [CallerArgumentExpression(nameof(field))] string name = "") =>
         new Pill(new Flat(ground ?? Palette.Ink, Flat.Pill), TextStyles.Pale(size)).As(out field, name);
 
     /// <summary>A count or an exclamation mark on its parent's top right corner.</summary>
@@ -58,7 +59,9 @@ public static partial class Ui
 
     /// <summary>A heading on a coloured band, which opens a section of a list.</summary>
     public static Node Ribbon(Ramp ramp, Label heading) =>
-        new Overlay(heading.Set(label => label.Style = TextStyles.Outlined(38))).Padded(new Edges(32, 12, 32, 18)).Backed(new Enamel(ramp, 24));
+        new Overlay(heading.Set(label => label.Style = TextStyles.Outlined(38)))
+            .Padded(new Edges(32, 12, 32, 18))
+            .Backed(new Enamel(ramp, 24));
 
     /// <summary>A heading on a plum plate with a coloured lip, for lists whose buttons a ribbon would be mistaken for.</summary>
     public static Row SectionHeader(Ramp lip, Func<string> text, params IEnumerable<Node> end) =>

@@ -40,10 +40,15 @@ public sealed class RecipeViewFactory(
     }
 
     public void SetupRecipeButton(
-        Workstation workstation, IReadOnlyList<RecipeBundle> allRecipes, RecipePoolModel pool, FocusRecipeController focus, PanelController chooser)
+        Workstation workstation,
+        IReadOnlyList<RecipeBundle> allRecipes,
+        RecipePoolModel pool,
+        FocusRecipeController focus,
+        PanelController chooser)
     {
         var button = workstation.View.RecipeButton;
-        SetupView(workstation.View.ActiveRecipeView, view => (view.Model, view.Pool, view.Icons) = (workstation.ActiveRecipeModel, pool, icons));
+        SetupView(workstation.View.ActiveRecipeView, view =>
+            (view.Model, view.Pool, view.Icons) = (workstation.ActiveRecipeModel, pool, icons));
         SetupView(button.GetOrAttach<OpenChooseRecipeView>(), view =>
             (view.Slot, view.Recipes, view.Pool, view.Focus, view.EventBus) = (workstation.Slot, allRecipes, pool, focus, EventBus));
         panelHelper.SetupOpenButton(button, chooser);
@@ -70,7 +75,8 @@ public sealed class RecipeViewFactory(
     }
 
     /// <summary>Adds the recipe to the end of its category's list.</summary>
-    public RecipeView SetupRecipeView(RecipeBundle recipe, RecipeUpgradeModel research, RecipeCategoryListView list, RecipeChooser chooser) =>
+    public RecipeView SetupRecipeView(
+        RecipeBundle recipe, RecipeUpgradeModel research, RecipeCategoryListView list, RecipeChooser chooser) =>
         SetupView(RecipeView.Template, view =>
         {
             view.SetParent(list.RecipeListParent);

@@ -53,5 +53,6 @@ public sealed class RecipeUpgradeConfig : AbstractConfig
         return new(level, ramp.Light, Palette.Paper, $"grades/{name}-spark", $"grades/{name}-background", arrow, $"grades/{name}-banner");
     }
 
-    private RecipeUpgradeLevelSetting SettingOf(RecipeUpgradeLevel level) => _settings.First(setting => setting.RecipeUpgradeLevel == level);
+    private RecipeUpgradeLevelSetting SettingOf(RecipeUpgradeLevel level) =>
+        _settings.First(setting => setting.RecipeUpgradeLevel == level);
 }

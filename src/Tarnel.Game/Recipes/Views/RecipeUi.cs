@@ -11,7 +11,11 @@ public static class RecipeUi
 {
     /// <summary>A button at the right end of a row, with its price under its text.</summary>
     public static SkinButton PriceButton(
-        out SkinButton field, Ramp skin, float width, Func<string>? text = null, [CallerArgumentExpression(nameof(field))] string name = "") =>
+        out SkinButton field,
+        Ramp skin,
+        float width,
+        Func<string>? text = null,
+        [CallerArgumentExpression(nameof(field))] string name = "") =>
         Ui.Button(out field, skin, text, name: name).Small().Stacked().Sized(width, 112).Set(button => button.FontSize = 32);
 
     /// <summary>Glides a band of light over a picture.</summary>

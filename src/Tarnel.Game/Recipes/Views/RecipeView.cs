@@ -86,7 +86,9 @@ public sealed class RecipeView : RedrawnView
                 Ui.Column(
                         Ui.Text(out view._name, TextStyles.Inked(36)).LeftAligned(),
                         Ui.Text(out view._sellsFor, TextStyles.Inked(28) with { Color = Palette.Gain }).LeftAligned(),
-                        Ui.Row([Ui.Text(LocalizationService.Requires, TextStyles.Caption), .. view._inputs]).Spaced(6).Justified(Alignment.Start))
+                        Ui.Row([Ui.Text(LocalizationService.Requires, TextStyles.Caption), .. view._inputs])
+                            .Spaced(6)
+                            .Justified(Alignment.Start))
                     .Spaced(0).Grow(),
                 Ui.Row(
                         Ui.IconButton(out view._research, Skin.Open, "icons/research", 104)
@@ -108,7 +110,11 @@ public sealed class RecipeView : RedrawnView
         _buyNow.Clicks.Subscribe(_ => BuyWithSuperCash()).AddTo(Disposer);
         RedrawOn(Chooser.Workstation.Select(workstation => workstation.ActiveRecipeModel.ActiveRecipe).Switch());
         RedrawOn(Observable.Merge(
-            Recipe.Ownership.IsPurchased, Recipe.CashPrice.CanAfford, Model.IsAvailableForPurchase, Model.RequiredSlotUnlocked, Category.IsPurchased));
+            Recipe.Ownership.IsPurchased,
+            Recipe.CashPrice.CanAfford,
+            Model.IsAvailableForPurchase,
+            Model.RequiredSlotUnlocked,
+            Category.IsPurchased));
         RedrawOn(Recipe.SuperCashPrice.Price.Merge(Research.ProductionFactor));
         RedrawOn(Chooser.FilledSlots);
     }
@@ -145,7 +151,8 @@ public sealed class RecipeView : RedrawnView
         _product.Show(Model.Output, Research.RecipeUpgradeLevel.Value, Looks);
         _padlock.SetActive(!IsOwned);
         _name.Text = LocalizationService.ResourcePlural(Model.Output);
-        _sellsFor.Text = LocalizationService.SellsForAmount(LocalizationService.CashAmount(Chooser.Storefront.Factory, value, value < DecimalsBelow));
+        _sellsFor.Text = LocalizationService.SellsForAmount(
+            LocalizationService.CashAmount(Chooser.Storefront.Factory, value, value < DecimalsBelow));
     }
 
     private void ShowButtons()

@@ -20,8 +20,11 @@ public sealed class SavegameInspector(GameTables tables, SavegameBuilder builder
 
     private static IEnumerable<string> Expect(bool isSound, string flaw) => isSound ? [] : [flaw];
 
-    private static IEnumerable<string> SameIds<TRecord, TId>(IEnumerable<TRecord> saved, IEnumerable<TRecord> fresh, Func<TRecord, TId> id) =>
-        Expect(saved.Select(id).Order().SequenceEqual(fresh.Select(id).Order()), $"the ids of {typeof(TRecord).Name} are not those of the tables");
+    private static IEnumerable<string> SameIds<TRecord, TId>(
+        IEnumerable<TRecord> saved, IEnumerable<TRecord> fresh, Func<TRecord, TId> id) =>
+        Expect(
+            saved.Select(id).Order().SequenceEqual(fresh.Select(id).Order()),
+            $"the ids of {typeof(TRecord).Name} are not those of the tables");
 
     private IEnumerable<string> FlawsOf(PayloadSavegameData saved)
     {
@@ -49,9 +52,14 @@ public sealed class SavegameInspector(GameTables tables, SavegameBuilder builder
                 fresh.EventObjectivesSavegameData.AllEventObjectives,
                 objective => objective.ObjectiveId),
             .. Expect(IsPlayable(open), $"{open} is open"),
-            .. Expect(factories.AllEventFactories.TrueForAll(factory => factory.Factory.IsEventFactory()), "an event has a regular factory"),
-            .. Expect(skills.TrueForAll(skill => skill.LevelSavegameData.Level <= tables.Skills.Find(skill.Id)?.MaxLevel), "a skill has no such level"),
-            .. Expect(crew.AllSuperWorkers.TrueForAll(worker => tables.CardLevels.Contains(worker.LevelSavegameData.Level)), "a worker has no such level"),
+            .. Expect(
+                factories.AllEventFactories.TrueForAll(factory => factory.Factory.IsEventFactory()), "an event has a regular factory"),
+            .. Expect(
+                skills.TrueForAll(skill => skill.LevelSavegameData.Level <= tables.Skills.Find(skill.Id)?.MaxLevel),
+                "a skill has no such level"),
+            .. Expect(
+                crew.AllSuperWorkers.TrueForAll(worker => tables.CardLevels.Contains(worker.LevelSavegameData.Level)),
+                "a worker has no such level"),
             .. Expect(saved.DailyRewardsSavegameData.Day < tables.DailyRewards.Count, "the daily rewards have no such day"),
             .. factories.AllFactories.Concat(factories.AllEventFactories)
                 .Where(factory => IsPlayable(factory.Factory))
@@ -68,7 +76,8 @@ public sealed class SavegameInspector(GameTables tables, SavegameBuilder builder
             .. SameIds(recipes, fresh.AllRecipesSavegameData.AllRecipes, recipe => recipe.Output),
             .. SameIds(trophies, fresh.AllTrophiesSavegameData.AllTrophies, trophy => trophy.Trophy),
             .. SameIds(saved.AllBarriersSavegameData.AllBarriers, fresh.AllBarriersSavegameData.AllBarriers, barrier => barrier.BarrierId),
-            .. SameIds(saved.AllTimedSkillsSavegameData.AllTimedSkills, fresh.AllTimedSkillsSavegameData.AllTimedSkills, skill => skill.SkillId),
+            .. SameIds(
+                saved.AllTimedSkillsSavegameData.AllTimedSkills, fresh.AllTimedSkillsSavegameData.AllTimedSkills, skill => skill.SkillId),
             .. SameIds(
                 saved.AllRecipeCategoriesSavegameData.AllRecipeCategories,
                 fresh.AllRecipeCategoriesSavegameData.AllRecipeCategories,
@@ -77,9 +86,14 @@ public sealed class SavegameInspector(GameTables tables, SavegameBuilder builder
                 saved.FactorySalesModifierListSavegameData.TemporarySalesModifiers,
                 fresh.FactorySalesModifierListSavegameData.TemporarySalesModifiers,
                 modifier => modifier.SalesModifierName),
-            .. Expect(tables.Warehouses.For(saved.Factory).Contains(saved.WarehouseSavegameData.LevelSavegameData.Level), "the warehouse has no such level"),
-            .. Expect(tables.Markets.For(saved.Factory).Contains(saved.MarketSavegameData.LevelSavegameData.Level), "the market has no such level"),
-            .. Expect(trophies.TrueForAll(trophy => tables.TrophyLevels.Contains(trophy.LevelSavegameData.Level)), "a trophy has no such level"),
+            .. Expect(
+                tables.Warehouses.For(saved.Factory).Contains(saved.WarehouseSavegameData.LevelSavegameData.Level),
+                "the warehouse has no such level"),
+            .. Expect(
+                tables.Markets.For(saved.Factory).Contains(saved.MarketSavegameData.LevelSavegameData.Level),
+                "the market has no such level"),
+            .. Expect(
+                trophies.TrueForAll(trophy => tables.TrophyLevels.Contains(trophy.LevelSavegameData.Level)), "a trophy has no such level"),
             .. Expect(saved.TotalSkillPointsBoughtWithCashSavegameData.Amount < int.MaxValue, "too many skill points were bought"),
             .. FlawsOf(saved.SlotsSavegameData, tables.Workstations.For(saved.Factory), [.. recipes.Select(recipe => recipe.Output)]),
         ];
@@ -95,8 +109,11 @@ public sealed class SavegameInspector(GameTables tables, SavegameBuilder builder
                 built.Count > 0 && built.Count == slots.LevelSavegameData.Level && numbers.SequenceEqual(Enumerable.Range(1, built.Count)),
                 "the workstations do not fill the slots"),
             .. Expect(!numbers.Except(slots.WorkstationsRecordSavegameData.Select(record => record.Slot)).Any(), "a slot has no record"),
-            .. Expect(built.TrueForAll(each => levels.Contains(each.Slot, each.LevelSavegameData.Level)), "a workstation has no such level"),
-            .. Expect(built.TrueForAll(each => recipes.Contains(each.ActiveRecipeSavegameData.RecipeOutputResource)), "a workstation has no such recipe"),
+            .. Expect(
+                built.TrueForAll(each => levels.Contains(each.Slot, each.LevelSavegameData.Level)), "a workstation has no such level"),
+            .. Expect(
+                built.TrueForAll(each => recipes.Contains(each.ActiveRecipeSavegameData.RecipeOutputResource)),
+                "a workstation has no such recipe"),
         ];
     }
 

@@ -7,17 +7,18 @@ namespace Tarnel.Game.Shop.Availability;
 public sealed class IapPackageAvailabilityController : AbstractController
 {
     public IapPackageAvailabilityController(
-        IapPackageAvailabilityModel model, IEnumerable<IObservable<bool>> conditions, IReadOnlyList<IVisibleController> panels) => conditions
-        .Prepend(Observable.Return(true))
-        .CombineLatest(values => !values.Contains(false))
-        .Subscribe(isAvailable =>
-        {
-            foreach (var panel in isAvailable ? [] : panels)
+        IapPackageAvailabilityModel model, IEnumerable<IObservable<bool>> conditions, IReadOnlyList<IVisibleController> panels) =>
+        conditions
+            .Prepend(Observable.Return(true))
+            .CombineLatest(values => !values.Contains(false))
+            .Subscribe(isAvailable =>
             {
-                panel.Close(CloseSource.UiInteraction);
-            }
+                foreach (var panel in isAvailable ? [] : panels)
+                {
+                    panel.Close(CloseSource.UiInteraction);
+                }
 
-            model.UpdateIsAvailable(isAvailable);
-        })
-        .AddTo(Disposer);
+                model.UpdateIsAvailable(isAvailable);
+            })
+            .AddTo(Disposer);
 }

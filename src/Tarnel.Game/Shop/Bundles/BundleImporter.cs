@@ -38,7 +38,14 @@ public sealed class BundleImporter : AbstractImporter
     {
         var (id, category, hasRibbon) = ((BundleId)row.PackageId, (BundleCategory)row.IapCategory, row.HasDealRibbon != 0);
         return BundleUtils.GetBundlePurchaseType(id) == BundlePurchaseType.SupercashPurchase
-            ? new SuperCashBundleModel { Id = id, AnalyticsId = row.AnalyticsId, Category = category, HasDealRibbon = hasRibbon, Items = items }
+            ? new SuperCashBundleModel
+            {
+                Id = id,
+                AnalyticsId = row.AnalyticsId,
+                Category = category,
+                HasDealRibbon = hasRibbon,
+                Items = items,
+            }
             : new IapBundleModel
             {
                 Id = id,

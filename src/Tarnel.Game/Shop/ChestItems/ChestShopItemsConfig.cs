@@ -19,7 +19,8 @@ public sealed class ChestShopItemsConfig : AbstractConfig
 }
 
 /// <summary>One chest's tile, with the rarities that it makes a promise about.</summary>
-public sealed record ChestShopItemSetting(ChestType ChestType, Ramp Background, IapShopSection Section, IReadOnlyList<SuperWorkerRarity> Promises)
+public sealed record ChestShopItemSetting(
+    ChestType ChestType, Ramp Background, IapShopSection Section, IReadOnlyList<SuperWorkerRarity> Promises)
 {
     public bool IsWideItem => Section != IapShopSection.SuperWorkerChestItemsSmall;
 }

@@ -5,7 +5,8 @@ using Tarnel.Game.SuperWorkers.Chests;
 namespace Tarnel.Game.Shop.ChestItems;
 
 /// <summary>Gives the free chest and starts the wait for the next.</summary>
-public sealed class FreeChestRegularRewardShopItemController(McBundle<TimedModel, TimedController> wait, ChestCardsDistributionController chests)
+public sealed class FreeChestRegularRewardShopItemController(
+    McBundle<TimedModel, TimedController> wait, ChestCardsDistributionController chests)
 {
     public TimedModel Wait => wait.Model;
 

@@ -21,7 +21,8 @@ public sealed class CouponService(IWebClient web, ServiceSettings settings, IEve
     public void ValidateCouponOnServer(string couponCode) => web
         .Post(CouponValidationEndpoint, JsonSerializer.Serialize(new { token = couponCode }), Headers)
         .Select(answer => Read(answer.Text))
-        .Subscribe(response => eventBus.Publish(new CouponRedeemSucceededEvent(response.Status, response.SuperCashAmount, couponCode)), Fail)
+        .Subscribe(
+            response => eventBus.Publish(new CouponRedeemSucceededEvent(response.Status, response.SuperCashAmount, couponCode)), Fail)
         .AddTo(Disposer);
 
     private static CouponValidationResponse Read(string answer)

@@ -11,5 +11,6 @@ public sealed class DailyRewardImporter(DailyRewardsEntity days) : AbstractImpor
 
     public int MaxDay => days.Params.Max(row => row.Id);
 
-    public IRewardItemModel GetReward(int day) => new RewardItemModel((RewardProcessorType)days[day].Type, days[day].SubType, days[day].Amount);
+    public IRewardItemModel GetReward(int day) =>
+        new RewardItemModel((RewardProcessorType)days[day].Type, days[day].SubType, days[day].Amount);
 }

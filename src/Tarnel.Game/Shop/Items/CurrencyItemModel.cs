@@ -4,7 +4,8 @@ using Tarnel.Game.Shop.Bundles;
 namespace Tarnel.Game.Shop.Items;
 
 /// <summary>An amount of super cash, of skill points or of one factory's cash.</summary>
-public sealed class CurrencyItemModel(ItemId id, RewardType currencyType, double amount, Factory factory) : AbstractItemModel(id, IapItemType.Currency)
+public sealed class CurrencyItemModel(ItemId id, RewardType currencyType, double amount, Factory factory)
+    : AbstractItemModel(id, IapItemType.Currency)
 {
     public RewardType CurrencyType => currencyType;
 

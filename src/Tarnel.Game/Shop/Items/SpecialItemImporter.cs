@@ -21,5 +21,6 @@ public sealed class SpecialItemImporter : AbstractImporter
     ];
 
     // All event factories share one set of skills.
-    private static SkillItemModel EventSkill(ItemId id, FactorySpecificSkill skill) => new(id, SkillsUtil.GetSkillId(Factory.FoodEventFactory, skill));
+    private static SkillItemModel EventSkill(ItemId id, FactorySpecificSkill skill) =>
+        new(id, SkillsUtil.GetSkillId(Factory.FoodEventFactory, skill));
 }

@@ -5,12 +5,17 @@ namespace Tarnel.Game.Shop.LimitedOffers;
 
 /// <summary>Offers super cash on the even days of a savegame's life and instant cash on the odd ones.</summary>
 public sealed class InstantAndSuperCashLimitedOfferScheduleModel(
-    LimitedOfferSavegame savegame, IReadOnlyReactiveProperty<DateTime> createdAt, IOfferChooser superCash, IOfferChooser instantCash, int rhythmInDays)
+    LimitedOfferSavegame savegame,
+    IReadOnlyReactiveProperty<DateTime> createdAt,
+    IOfferChooser superCash,
+    IOfferChooser instantCash,
+    int rhythmInDays)
     : AbstractLimitedOfferScheduleModel(savegame.OfferStartTimeInTicks, savegame.OfferExpirationTimeInTicks, createdAt)
 {
     protected override LimitedOfferType GetCurrentOfferType(DateTime now)
     {
-        var created = TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(ReferenceDate, DateTimeKind.Utc), Stage.Current.Clock.LocalTimeZone);
+        var created = TimeZoneInfo.ConvertTimeFromUtc(
+            DateTime.SpecifyKind(ReferenceDate, DateTimeKind.Utc), Stage.Current.Clock.LocalTimeZone);
         return int.IsEvenInteger((now.Date - created.Date).Days) ? LimitedOfferType.SuperCash : LimitedOfferType.InstantCash;
     }
 

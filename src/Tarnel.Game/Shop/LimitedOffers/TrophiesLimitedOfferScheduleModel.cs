@@ -6,7 +6,8 @@ namespace Tarnel.Game.Shop.LimitedOffers;
 
 /// <summary>Offers a factory's trophies on the day of its last prestige and every few days after.</summary>
 public sealed class TrophiesLimitedOfferScheduleModel(FactorySavegame savegame, TrophiesOfferChooser chooser, int rhythmInDays)
-    : AbstractLimitedOfferScheduleModel(savegame.TrophyOfferStartTimeInTicks, savegame.TrophyOfferExpirationTime, savegame.LastPrestigeTimeStamp.ExpirationTime)
+    : AbstractLimitedOfferScheduleModel(
+        savegame.TrophyOfferStartTimeInTicks, savegame.TrophyOfferExpirationTime, savegame.LastPrestigeTimeStamp.ExpirationTime)
 {
     /// <summary>The bundle on offer, or some trophy offer to dress a hidden card in while there is none.</summary>
     public BundleId OfferOrPlaceholder => chooser.HasOffer() ? chooser.GetOffer() : BundleId.F1_MarketCapacity_TrophyOffer;

@@ -8,4 +8,5 @@ namespace Tarnel.Game.Shop.Offers;
 /// <param name="Bundle">What is sold.</param>
 /// <param name="Schedule">Set for a limited offer.</param>
 /// <param name="InstantCash">Set for a bundle that is paid with super cash, not through the store.</param>
-public sealed record Offer(BundleId Bundle, AbstractLimitedOfferScheduleModel? Schedule = null, InstantCashShopItemController? InstantCash = null);
+public sealed record Offer(
+    BundleId Bundle, AbstractLimitedOfferScheduleModel? Schedule = null, InstantCashShopItemController? InstantCash = null);

@@ -9,9 +9,11 @@ namespace Tarnel.Game.Shop.Panels;
 public sealed class OpenShopCrossSceneController : AbstractController
 {
     public OpenShopCrossSceneController(IEventBus eventBus, OpenShopSceneTransferBundle request, ShopController shop) =>
-        eventBus.Receive<ActiveSceneChangedEvent>().Where(change => change.NewActiveScene == Scenes.Game && request.ShouldOpenShop).Subscribe(_ =>
-        {
-            shop.OpenAlone(request.TargetSection);
-            request.Reset();
-        }).AddTo(Disposer);
+        eventBus.Receive<ActiveSceneChangedEvent>()
+            .Where(change => change.NewActiveScene == Scenes.Game && request.ShouldOpenShop)
+            .Subscribe(_ =>
+            {
+                shop.OpenAlone(request.TargetSection);
+                request.Reset();
+            }).AddTo(Disposer);
 }

@@ -9,7 +9,9 @@ public enum ShopType
     EventShop = 1,
 }
 
-/// <summary>Which tab and section of the shop are active. Choosing the same one again notifies too, so that the list jumps back to it.</summary>
+/// <summary>
+/// Which tab and section of the shop are active. Choosing the same one again notifies too, so that the list jumps back to it.
+/// </summary>
 public sealed class ShopModel() : VisibleModel(stackable: true)
 {
     private readonly ReactiveProperty<IapShopSection> _activeIapShopSection = new(IapShopSection.EventOffers);

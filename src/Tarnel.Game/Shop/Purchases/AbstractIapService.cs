@@ -5,7 +5,8 @@ using Tarnel.Game.Shop.Purchases.Events;
 namespace Tarnel.Game.Shop.Purchases;
 
 /// <summary>What every purchase service has: a model for each store bundle, and the way from a store id to its grant.</summary>
-public abstract class AbstractIapService(BundleImporter bundles, BundleProvider provider, IEventBus eventBus) : AbstractDisposable, IIapService
+public abstract class AbstractIapService(BundleImporter bundles, BundleProvider provider, IEventBus eventBus)
+    : AbstractDisposable, IIapService
 {
     private bool _isStarted;
 
@@ -22,7 +23,8 @@ public abstract class AbstractIapService(BundleImporter bundles, BundleProvider 
 
     public abstract void DownloadAndUpdateIapData();
 
-    public IapPurchaseModel GetIapShopPackageModel(BundleId identifier) => IapShopPackageModels.First(model => model.Identifier == identifier);
+    public IapPurchaseModel GetIapShopPackageModel(BundleId identifier) =>
+        IapShopPackageModels.First(model => model.Identifier == identifier);
 
     public void InitializeIapService()
     {

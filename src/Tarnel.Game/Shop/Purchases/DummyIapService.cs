@@ -5,7 +5,8 @@ using Tarnel.Game.Shop.Purchases.Events;
 namespace Tarnel.Game.Shop.Purchases;
 
 /// <summary>Grants every purchase after a short wait, with no store behind it.</summary>
-public sealed class DummyIapService(BundleImporter bundles, BundleProvider provider, IEventBus eventBus) : AbstractIapService(bundles, provider, eventBus)
+public sealed class DummyIapService(BundleImporter bundles, BundleProvider provider, IEventBus eventBus)
+    : AbstractIapService(bundles, provider, eventBus)
 {
     private static readonly TimeSpan PurchaseDelay = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan SlowStart = TimeSpan.FromSeconds(10);

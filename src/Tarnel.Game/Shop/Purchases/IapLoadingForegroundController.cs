@@ -10,7 +10,10 @@ public sealed class IapLoadingForegroundController : AbstractController
 {
     public IapLoadingForegroundController(VisibleController overlay, Scenes scene, ISceneManagementService scenes, IEventBus eventBus)
     {
-        eventBus.Receive<IapPurchaseInitiatingEvent>().Where(_ => scenes.CurrentScene == scene).Subscribe(_ => overlay.Open()).AddTo(Disposer);
+        eventBus.Receive<IapPurchaseInitiatingEvent>()
+            .Where(_ => scenes.CurrentScene == scene)
+            .Subscribe(_ => overlay.Open())
+            .AddTo(Disposer);
         eventBus.Receive<IapPurchaseCompletedEvent>().AsUnit().Merge(eventBus.Receive<IapPurchaseFailed>().AsUnit())
             .Subscribe(_ => overlay.Close(CloseSource.UiInteraction))
             .AddTo(Disposer);

@@ -101,7 +101,8 @@ public sealed class IapService(
         .Subscribe(_ => Connect())
         .AddTo(Disposer);
 
-    private static IapMetaData MetaDataOf(StoreProduct product) => new(product.Description, product.PriceText, product.Price, product.IsoCurrencyCode);
+    private static IapMetaData MetaDataOf(StoreProduct product) =>
+        new(product.Description, product.PriceText, product.Price, product.IsoCurrencyCode);
 
     private void Connect()
     {

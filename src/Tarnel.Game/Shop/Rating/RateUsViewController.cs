@@ -8,7 +8,8 @@ namespace Tarnel.Game.Shop.Rating;
 
 /// <summary>What the answers to the rating prompt lead to. Nothing is stored about them.</summary>
 public sealed class RateUsViewController(
-    string storePage, MailController mail, PanelController ratingPanel, PanelController feedbackPanel, IEventBus eventBus) : AbstractController
+    string storePage, MailController mail, PanelController ratingPanel, PanelController feedbackPanel, IEventBus eventBus)
+    : AbstractController
 {
     public void Rate()
     {

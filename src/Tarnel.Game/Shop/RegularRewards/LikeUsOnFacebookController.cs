@@ -16,7 +16,12 @@ public sealed class LikeUsOnFacebookController : AbstractController
     private readonly IEventBus _eventBus;
 
     public LikeUsOnFacebookController(
-        LikeUsOnFacebookRewardModel model, string page, PanelController panel, SuperCashGiver giver, IDispatcher dispatcher, IEventBus eventBus)
+        LikeUsOnFacebookRewardModel model,
+        string page,
+        PanelController panel,
+        SuperCashGiver giver,
+        IDispatcher dispatcher,
+        IEventBus eventBus)
     {
         _model = model;
         _page = page;

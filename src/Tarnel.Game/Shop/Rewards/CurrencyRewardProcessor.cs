@@ -6,7 +6,8 @@ using Tarnel.Game.Presentation.Audio.Events;
 namespace Tarnel.Game.Shop.Rewards;
 
 /// <summary>Credits super cash, skill points or event tickets, with a fanfare.</summary>
-public sealed class CurrencyRewardProcessor(RewardProcessorType type, AbstractCurrencyController currency, IEventBus eventBus) : IRewardProcessor
+public sealed class CurrencyRewardProcessor(RewardProcessorType type, AbstractCurrencyController currency, IEventBus eventBus)
+    : IRewardProcessor
 {
     public RewardProcessorType Type => type;
 

@@ -15,7 +15,8 @@ namespace Tarnel.Game.Shop.StarterPackages;
 /// Opens a regular factory's starter package by itself: on the way back from the skill tree, on the first visit to a later factory, and
 /// with the offline earnings once a day. Each occasion counts as used, whether or not the pop-up could open.
 /// </summary>
-public sealed class StarterPackagePopUpController(StarterPackage package, FactorySavegame savegame, PanelSystemModel panelSystem, IEventBus eventBus)
+public sealed class StarterPackagePopUpController(
+    StarterPackage package, FactorySavegame savegame, PanelSystemModel panelSystem, IEventBus eventBus)
     : AbstractController
 {
     private static readonly TimeSpan PopupTriggerDelay = TimeSpan.FromMilliseconds(500);
@@ -31,7 +32,10 @@ public sealed class StarterPackagePopUpController(StarterPackage package, Factor
     /// <param name="notice">A panel that the daily pop-up must not replace.</param>
     public void Setup(ITutorialModel unlockTutorial, IdleCashCollectedModel idleCashCollected, PanelController notice)
     {
-        unlockTutorial.CurrentState.Skip(1).Where(state => state == TutorialState.AfterTutorial).Subscribe(_ => _showsOnReturn = true).AddTo(Disposer);
+        unlockTutorial.CurrentState.Skip(1)
+            .Where(state => state == TutorialState.AfterTutorial)
+            .Subscribe(_ => _showsOnReturn = true)
+            .AddTo(Disposer);
         eventBus.Receive<ActiveSceneChangedEvent>().Where(change => change.NewActiveScene == Scenes.Game && _showsOnReturn).Subscribe(_ =>
         {
             _showsOnReturn = false;
@@ -45,7 +49,9 @@ public sealed class StarterPackagePopUpController(StarterPackage package, Factor
 
         if (savegame.Factory.Value == Factory.GeneralFactory)
         {
-            savegame.SkillTreeVisitedAtLeastOnceSavegame.IsPurchased.Skip(1).Subscribe(isVisited => _showsOnReturn |= isVisited).AddTo(Disposer);
+            savegame.SkillTreeVisitedAtLeastOnceSavegame.IsPurchased.Skip(1)
+                .Subscribe(isVisited => _showsOnReturn |= isVisited)
+                .AddTo(Disposer);
         }
         else
         {

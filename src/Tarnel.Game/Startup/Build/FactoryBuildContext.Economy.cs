@@ -71,7 +71,8 @@ public sealed partial class FactoryBuildContext
 
     public SuperCashCalculationController SuperCashCalculation { get; set; } = null!;
 
-    public SuperCashExchange SuperCashExchange => new(SuperCashModel, SuperCashController, SuperCashCalculation, Income, SaleModifierModels);
+    public SuperCashExchange SuperCashExchange =>
+        new(SuperCashModel, SuperCashController, SuperCashCalculation, Income, SaleModifierModels);
 
     public ConsumableBoostInventory Boosts { get; set; } = null!;
 

@@ -35,7 +35,9 @@ public sealed class MapIdleEarnings(
             trophies.CreateTrophiesDto(savegame, context.Skills).SalesModifierTotalTrophyBoost,
         ];
         var session = sessions.CreateFactorySessionModel(
-            savegame.FactorySessionSavegame, savegame.FactoryIdleCashSavegame, context.Payload.AllTutorialsSavegame.BuySecondRecipeTutorialSavegame);
+            savegame.FactorySessionSavegame,
+            savegame.FactoryIdleCashSavegame,
+            context.Payload.AllTutorialsSavegame.BuySecondRecipeTutorialSavegame);
         return idle.CreateMapIdleBundle(new IdleIncomeSources(
             session,
             income.CreateIdleCashCalculationModel(savegame.IdleCashCalculationSavegame),

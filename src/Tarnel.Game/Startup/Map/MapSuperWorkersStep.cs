@@ -30,7 +30,10 @@ public sealed class MapSuperWorkersStep(
         var factory = context.ContextFactory;
         workerTutorials.CreateUnlockSuperWorkersTutorial(factory, button.Node, building.Node);
         var upgrade = workerTutorials.CreateUpgradeSuperWorkerTutorial(
-            factory, workers, workerTutorials.CreateHasAssignedSuperWorkerTutorialModel(factory), [button.Button, building.Button, .. screens.UpgradeArrowParents]);
+            factory,
+            workers,
+            workerTutorials.CreateHasAssignedSuperWorkerTutorialModel(factory),
+            [button.Button, building.Button, .. screens.UpgradeArrowParents]);
         tutorials.CreateTutorialMapFocusController(upgrade, context.Map.GetFactoryFocusAnchor(Factory.GeneralFactory), context.CameraFocus);
     }
 }

@@ -16,7 +16,8 @@ public sealed class EpicEffectBundleController : AbstractController
     /// <summary>The abilities need the market, so they come after the workstations that show them.</summary>
     public void SetEffects(params IReadOnlyList<EpicEffectController> effects) => _effects.Value = effects;
 
-    public EpicEffectController? FindEffect(SuperWorker worker) => _effects.Value.FirstOrDefault(effect => effect.Model.SuperWorker == worker);
+    public EpicEffectController? FindEffect(SuperWorker worker) =>
+        _effects.Value.FirstOrDefault(effect => effect.Model.SuperWorker == worker);
 
     /// <summary>The ability of whoever works at a workstation, or null while that is no epic worker.</summary>
     public IObservable<EpicEffectController?> EffectsAt(WorkstationSuperWorkerAssignmentModel assignment) =>

@@ -57,7 +57,9 @@ public sealed class SuperWorkerAssignmentController : AbstractController
 
     /// <summary>Null while the worker is out of work or in another factory.</summary>
     public int? FindSlotInCurrentFactory(SuperWorker worker) =>
-        Model.FindWorkstationAssignmentModel(worker) is { } assignment && assignment.Factory == CurrentFactory ? assignment.Workstation : null;
+        Model.FindWorkstationAssignmentModel(worker) is { } assignment && assignment.Factory == CurrentFactory
+            ? assignment.Workstation
+            : null;
 
     private void RemoveAssignmentsBeyond(int lastSlot)
     {

@@ -4,7 +4,8 @@ using Tarnel.Game.Production.Resources;
 namespace Tarnel.Game.SuperWorkers.Assignments;
 
 /// <summary>The workstation that the assignment panel is about, and how the workers stand to it.</summary>
-public sealed class SuperWorkerAssignmentPanelModel(SuperWorkerBundleController workers, SuperWorkerAssignmentController assignments) : AbstractModel
+public sealed class SuperWorkerAssignmentPanelModel(SuperWorkerBundleController workers, SuperWorkerAssignmentController assignments)
+    : AbstractModel
 {
     private readonly ReactiveProperty<int> _workstation = new(0);
 
@@ -27,9 +28,11 @@ public sealed class SuperWorkerAssignmentPanelModel(SuperWorkerBundleController 
         .ThenByDescending(worker => worker.Model.Rarity);
 
     /// <summary>Fires with each opening, and whenever a worker has moved, risen or been found.</summary>
-    public IObservable<Unit> Changes => Observable.Merge(_workstation.AsUnit(), assignments.Model.AssignedWorkers.AsUnit(), workers.Changes);
+    public IObservable<Unit> Changes =>
+        Observable.Merge(_workstation.AsUnit(), assignments.Model.AssignedWorkers.AsUnit(), workers.Changes);
 
-    public WorkstationSuperWorkerAssignmentModel? WorkplaceOf(SuperWorkerBundle worker) => assignments.Model.FindWorkstationAssignmentModel(worker.Id);
+    public WorkstationSuperWorkerAssignmentModel? WorkplaceOf(SuperWorkerBundle worker) =>
+        assignments.Model.FindWorkstationAssignmentModel(worker.Id);
 
     public void SetWorkstationToAssign(int workstation, Resource resource)
     {

@@ -43,15 +43,16 @@ public sealed class ChestImporter(GameTables tables) : AbstractImporter
         _ => throw new ArgumentOutOfRangeException(nameof(size), size, null),
     };
 
-    private (KeyedTable<int, WorkerOrderRow> Table, string Length) OrderOf(ChestType size, SuperWorkerRarity rarity) => (rarity, size) switch
-    {
-        (SuperWorkerRarity.Common, ChestType.Small) => (tables.SmallChestCommons, "CommonWorkerSeedAmountSmallChest"),
-        (SuperWorkerRarity.Common, ChestType.Medium) => (tables.MediumChestCommons, "CommonWorkerSeedAmountMediumChest"),
-        (SuperWorkerRarity.Common, _) => (tables.LargeChestCommons, "CommonWorkerSeedAmount"),
-        (SuperWorkerRarity.Rare, ChestType.Small) => (tables.SmallChestRares, "RareWorkerSeedAmountSmallChest"),
-        (SuperWorkerRarity.Rare, ChestType.Medium) => (tables.MediumChestRares, "RareWorkerSeedAmountMediumChest"),
-        (SuperWorkerRarity.Rare, _) => (tables.LargeChestRares, "RareWorkerSeedAmount"),
-        (SuperWorkerRarity.Epic, _) => (tables.ChestEpics, "EpicWorkerSeedAmount"),
-        _ => throw new ArgumentOutOfRangeException(nameof(rarity), rarity, null),
-    };
+    private (KeyedTable<int, WorkerOrderRow> Table, string Length) OrderOf(ChestType size, SuperWorkerRarity rarity) =>
+        (rarity, size) switch
+        {
+            (SuperWorkerRarity.Common, ChestType.Small) => (tables.SmallChestCommons, "CommonWorkerSeedAmountSmallChest"),
+            (SuperWorkerRarity.Common, ChestType.Medium) => (tables.MediumChestCommons, "CommonWorkerSeedAmountMediumChest"),
+            (SuperWorkerRarity.Common, _) => (tables.LargeChestCommons, "CommonWorkerSeedAmount"),
+            (SuperWorkerRarity.Rare, ChestType.Small) => (tables.SmallChestRares, "RareWorkerSeedAmountSmallChest"),
+            (SuperWorkerRarity.Rare, ChestType.Medium) => (tables.MediumChestRares, "RareWorkerSeedAmountMediumChest"),
+            (SuperWorkerRarity.Rare, _) => (tables.LargeChestRares, "RareWorkerSeedAmount"),
+            (SuperWorkerRarity.Epic, _) => (tables.ChestEpics, "EpicWorkerSeedAmount"),
+            _ => throw new ArgumentOutOfRangeException(nameof(rarity), rarity, null),
+        };
 }

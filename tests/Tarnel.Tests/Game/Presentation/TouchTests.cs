@@ -29,7 +29,8 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
         using var disposer = new Disposer();
         var camera = Camera.Main;
         var picture = Rect.Around(Vector2.Zero, new Vector2(400));
-        new CameraScrollStrategy(camera, picture, new(), new CameraTouchControl(disposer), new CameraTouchZoom(camera, new())).AddTo(disposer);
+        new CameraScrollStrategy(camera, picture, new(), new CameraTouchControl(disposer), new CameraTouchZoom(camera, new()))
+            .AddTo(disposer);
         var pinched = camera.ScreenToWorld((Left + Right) / 2);
         var (spread, lift) = (new Vector2(Viewport.Width / 100f, 0), new Vector2(0, 50));
 

@@ -30,8 +30,16 @@ public sealed class RecipeImporterTests
         Assert.Throws<InvalidOperationException>(() => importer.GetInputsForRecipe(Resource.Can));
     }
 
-    private static RecipeImporter Importer(params (Resource Output, double Amount, (Resource Input, double Amount)[] Inputs)[] recipes) => new(
-        new RecipeEntity([.. recipes.Select(r => new RecipeEntity.Param((int)r.Output, (int)r.Output, r.Amount, 1, (int)Ore, 1, 1, 1, false))]),
-        new RecipeInputListEntity(
-            [.. recipes.SelectMany(r => r.Inputs.Select(i => new RecipeInputListEntity.Param(0, (int)r.Output, (int)i.Input, i.Amount, 1)))]));
+    private static RecipeImporter Importer(params (Resource Output, double Amount, (Resource Input, double Amount)[] Inputs)[] recipes) =>
+        new(
+            new RecipeEntity(
+            [
+                .. recipes.Select(r => new RecipeEntity.Param((int)r.Output, (int)r.Output, r.Amount, 1, (int)Ore, 1, 1, 1, false)),
+            ]),
+            new RecipeInputListEntity(
+            [
+                .. from recipe in recipes
+                   from input in recipe.Inputs
+                   select new RecipeInputListEntity.Param(0, (int)recipe.Output, (int)input.Input, input.Amount, 1),
+            ]));
 }

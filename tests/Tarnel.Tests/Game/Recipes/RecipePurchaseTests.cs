@@ -34,7 +34,10 @@ public sealed class RecipePurchaseTests : StageTest
         var balance = new SuperCashModel(new(new()));
         _superCash = new SuperCashController(balance);
         var income = new IdleCashCalculationModel(new(new()), new IdleCashImporter(_tables.Misc));
-        var prices = new SuperCashCalculationController(income, new(1, 1), new FactoryImporter(_tables.Factories, _tables.PrestigeParams, _tables.Misc));
+        var prices = new SuperCashCalculationController(
+            income,
+            new(1, 1),
+            new FactoryImporter(_tables.Factories, _tables.PrestigeParams, _tables.Misc));
         _checkout = new(_cash, new(balance, _superCash, prices, income, []), new ConfirmationController(Panel(), EventBus));
     }
 
@@ -48,7 +51,13 @@ public sealed class RecipePurchaseTests : StageTest
         price.UpdatePrice(10, 0);
         var option = new SuperCashOption(price, new(ownership, price, _checkout.SuperCash.Model, _superCash));
         var market = new RecipeMarket(_checkout, new(), new ReactiveProperty<int>(1), Panel(), new ReactiveProperty<int>(0));
-        var recipe = new RecipeController(new(_recipes.GetRecipe(Resource.Can)), ownership, new(_recipes, (int)Resource.Can), option, market, EventBus);
+        var recipe = new RecipeController(
+            new(_recipes.GetRecipe(Resource.Can)),
+            ownership,
+            new(_recipes, (int)Resource.Can),
+            option,
+            market,
+            EventBus);
         var workstation = new ActiveRecipeModel(_recipes, new(new() { RecipeOutputResource = Resource.Steel }));
         _superCash.Earn(canPay ? 10 : 9);
 

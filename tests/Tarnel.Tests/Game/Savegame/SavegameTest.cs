@@ -85,7 +85,10 @@ public abstract class SavegameTest : StageTest
         var builder = new ContainerBuilder();
         var loggers = new LoggerFactory(LogLevel.Trace).AddLogger(new EngineConsoleLogger());
         object[] instances =
-            [Stage, EventBus, Outside, loggers, loggers.CreateLogger(""), TimeService.GetInstance(), GameTables.Shared, .. GameTables.Shared.All];
+        [
+            Stage, EventBus, Outside, loggers, loggers.CreateLogger(""), TimeService.GetInstance(),
+            GameTables.Shared, .. GameTables.Shared.All,
+        ];
         foreach (var instance in instances)
         {
             builder.RegisterInstance(instance).As([instance.GetType(), .. instance.GetType().GetInterfaces()]).ExternallyOwned();

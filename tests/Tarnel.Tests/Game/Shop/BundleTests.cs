@@ -61,7 +61,8 @@ public sealed class BundleTests : StageTest
 
     [Fact]
     public void Every_trophy_offer_holds_the_trophy_that_its_card_shows() => Assert.All(
-        IapUtil.TrophyOfferMap, offer => Assert.Equal(offer.Value, _bundles.GetBundleModel(offer.Key).Items.OfType<TrophyItemModel>().Single().Trophy));
+        IapUtil.TrophyOfferMap,
+        offer => Assert.Equal(offer.Value, _bundles.GetBundleModel(offer.Key).Items.OfType<TrophyItemModel>().Single().Trophy));
 
     [Fact]
     public void The_dummy_store_grants_after_two_seconds()

@@ -17,7 +17,8 @@ public sealed class CouponServiceTests : StageTest
     [InlineData("<html>", CouponValidationStatus.Invalid, 0)]
     [InlineData("null", CouponValidationStatus.Invalid, 0)]
     [InlineData("", CouponValidationStatus.Invalid, 0)]
-    public void The_code_is_sent_as_typed_and_an_unreadable_answer_counts_as_invalid(string answer, CouponValidationStatus status, double amount)
+    public void The_code_is_sent_as_typed_and_an_unreadable_answer_counts_as_invalid(
+        string answer, CouponValidationStatus status, double amount)
     {
         var answers = Record(EventBus.Receive<CouponRedeemSucceededEvent>());
         var body = Ask(Observable.Return(new WebAnswer(Encoding.UTF8.GetBytes(answer))));

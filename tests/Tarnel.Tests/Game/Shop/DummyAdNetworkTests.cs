@@ -9,7 +9,9 @@ public sealed class DummyAdNetworkTests : StageTest
     {
         using var network = new DummyAdNetwork();
         var signals = Record(Observable.Merge(
-            network.VideoStarted.Select(_ => "started"), network.VideoEnded.Select(_ => "ended"), network.IsRewarded.Select(paid => $"{paid}")));
+            network.VideoStarted.Select(_ => "started"),
+            network.VideoEnded.Select(_ => "ended"),
+            network.IsRewarded.Select(paid => $"{paid}")));
 
         network.ShowVideo(AdLocation.FreeSuperCash);
         Play(0.3);

@@ -57,7 +57,8 @@ public sealed class LimitedOfferTests : SavegameTest
     [Fact]
     public void Trophy_offers_start_with_a_prestige_skip_what_is_owned_and_end_with_the_last_trophy()
     {
-        var schedule = new TrophiesLimitedOfferScheduleModel(_factory, new TrophiesOfferChooser(_factory, _payload.AllTutorialsSavegame), rhythmInDays: 2);
+        var schedule = new TrophiesLimitedOfferScheduleModel(
+            _factory, new TrophiesOfferChooser(_factory, _payload.AllTutorialsSavegame), rhythmInDays: 2);
         schedule.Setup();
         Assert.False(schedule.IsCurrentOfferValid.Value);
 
@@ -82,7 +83,9 @@ public sealed class LimitedOfferTests : SavegameTest
         var saved = _payload.ConsumableBoostOffersSavegame.SmallConsumableBoostOfferSavegame;
         var tutorial = new TutorialModel(_payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame, Factory.GeneralFactory);
         var schedule = new ConsumableBoostOfferSchedulerModel(
-            saved, new ReactiveProperty<DateTime>(TimeService.UtcNow), new ConsumableBoostsOfferChooser(BundleId.Boost_Offer_Small, saved, tutorial));
+            saved,
+            new ReactiveProperty<DateTime>(TimeService.UtcNow),
+            new ConsumableBoostsOfferChooser(BundleId.Boost_Offer_Small, saved, tutorial));
         schedule.Setup();
 
         var days = new List<DayOfWeek>();

@@ -25,7 +25,9 @@ public sealed class ChestDealingTests : SavegameTest
             Assert.Equal(rarities.OrderDescending(), rarities);
             Assert.Equal(Importer.GetCardAmount(size), chest.Sum(cards => cards.Amount));
         });
-        Assert.Equal(dealt[..length].SelectMany(chest => chest).Select(cards => cards.Amount), dealt[length..].SelectMany(chest => chest).Select(cards => cards.Amount));
+        Assert.Equal(
+            dealt[..length].SelectMany(chest => chest).Select(cards => cards.Amount),
+            dealt[length..].SelectMany(chest => chest).Select(cards => cards.Amount));
     }
 
     [Fact]

@@ -16,7 +16,10 @@ public sealed class DamageCommand : IDevCommand
         var seed = new Option<int>("--seed") { Description = "The first seed; each trial takes the next.", DefaultValueFactory = _ => 1 };
         var trials = new Option<int>("--trials") { Description = "Five in six damage a savegame.", DefaultValueFactory = _ => 6000 };
         var jobs = new Option<int>("--jobs") { Description = "Games side by side.", DefaultValueFactory = _ => 4 };
-        var command = new Command("damage", "Starts the game over damaged files, none of which may hang it or be destroyed.") { seed, trials, jobs };
+        var command = new Command("damage", "Starts the game over damaged files, none of which may hang it or be destroyed.")
+        {
+            seed, trials, jobs,
+        };
         command.SetAction(result =>
         {
             var outcomes = Enumerable.Range(result.GetValue(seed), result.GetValue(trials))

@@ -46,7 +46,8 @@ public sealed class DamageTrial(int seed)
         var outcome = OutcomeOf(game);
         game.Quit();
 
-        bool IsKept(string name) => Directory.GetFiles(folder.Path, name + "*").Any(copy => File.ReadAllBytes(copy).SequenceEqual(before[name]));
+        bool IsKept(string name) =>
+            Directory.GetFiles(folder.Path, name + "*").Any(copy => File.ReadAllBytes(copy).SequenceEqual(before[name]));
         var (isMainKept, isBackupKept) = (IsKept(Main), IsKept(Backup));
         Require(outcome == Outcome.Played || (isMainKept && isBackupKept), "A file that could not be played was written over.");
         Require(outcome == Outcome.Played || !isBackupSound, $"The outcome was {outcome} although a sound file was at hand.");
@@ -101,7 +102,10 @@ public sealed class DamageTrial(int seed)
         }
 
         using var stage = new Stage(new WindowlessHost(folder.Path, sound.LeftAt));
-        _damage.Add(_random.Next(3) == 0 ? vandal.DamageBytes(folder.PathOf(Main)) : vandal.Falsify(folder.PathOf(Main), sound.Payload, sound.Version));
+        _damage.Add(
+            _random.Next(3) == 0
+                ? vandal.DamageBytes(folder.PathOf(Main))
+                : vandal.Falsify(folder.PathOf(Main), sound.Payload, sound.Version));
         switch (_random.Next(4))
         {
             case 0:

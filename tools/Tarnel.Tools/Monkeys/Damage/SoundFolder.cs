@@ -13,7 +13,8 @@ internal sealed record SoundFolder(IReadOnlyDictionary<string, byte[]> Files, st
     [
         new(() => After(new DriveOptions())),
         new(() => After(new DriveOptions { Save = "mid-game" })),
-        new(() => After(new DriveOptions { Save = "automated", Edit = save => save.OpenEventFactory().Workstations(4, level: 20).Managers() })),
+        new(() =>
+            After(new DriveOptions { Save = "automated", Edit = save => save.OpenEventFactory().Workstations(4, level: 20).Managers() })),
         new(() => After(new DriveOptions { Save = PreparedSaves.Migrated }) with { Payload = OldSavegames.MidGamePayload, Version = 0 }),
     ];
 
@@ -38,7 +39,9 @@ internal sealed record SoundFolder(IReadOnlyDictionary<string, byte[]> Files, st
         game.Wait(5);
         var payload = SavegameJson.Write(game.PayloadData);
         game.Quit();
-        var files = new DirectoryInfo(game.Host.DataFolder).GetFiles().ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
+        var files = new DirectoryInfo(game.Host.DataFolder)
+            .GetFiles()
+            .ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
         return new SoundFolder(files, payload, SavegameConfig.CurrentVersion, game.Host.Clock.GetUtcNow());
     }
 }

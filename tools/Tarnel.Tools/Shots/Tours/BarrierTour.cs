@@ -16,7 +16,9 @@ public sealed class BarrierTour : ITour
 
         game.Restart(save =>
         {
-            save.Workstations(10, level: 50).Recipes(9).Skill(SkillsUtil.GetSkillId(Factory.GeneralFactory, FactorySpecificSkill.RecipeLayoutAssistant), 1);
+            save.Workstations(10, level: 50)
+                .Recipes(9)
+                .Skill(SkillsUtil.GetSkillId(Factory.GeneralFactory, FactorySpecificSkill.RecipeLayoutAssistant), 1);
             var quests = save.Current.AllQuestsSavegameData.AllQuestSavegames;
             (quests[4].CurrentAmount, quests[5].CurrentAmount) = (double.MaxValue, 1e10);
             quests[5].HasFinishedOnceOwnershipSavegameData.IsPurchased = true;
@@ -24,7 +26,8 @@ public sealed class BarrierTour : ITour
         LookAt(game, 2);
         camera.Shoot("barrier-quests");
 
-        game.Restart(save => save.Current.AllQuestsSavegameData.AllQuestSavegames[4..8].ForEach(quest => quest.CurrentAmount = double.MaxValue));
+        game.Restart(save =>
+            save.Current.AllQuestsSavegameData.AllQuestSavegames[4..8].ForEach(quest => quest.CurrentAmount = double.MaxValue));
         LookAt(game, 2);
         camera.Shoot("barrier-can-start");
         game.Tap("Barrier2/Start");

@@ -7,7 +7,8 @@ public sealed class IncomeTour : ITour
 {
     public void Walk(Photographer camera)
     {
-        var game = camera.Load("automated", save => save.Boosts(ConsumableBoostType.Factor_5x_3600s, 2).Boosts(ConsumableBoostType.Factor_2x_600s, 12));
+        var game = camera.Load("automated", save =>
+            save.Boosts(ConsumableBoostType.Factor_5x_3600s, 2).Boosts(ConsumableBoostType.Factor_2x_600s, 12));
         game.Wait(2);
         game.Tap("Hud/OpenProductionBottleneck");
         camera.Shoot("production-overview");

@@ -38,7 +38,8 @@ public sealed class RewardsTour : ITour
         camera.Shoot("coupon-claimed");
 
         game = camera.Load("automated", save =>
-            save.Workstations(5, level: 20).Payload.AllTutorialsSavegameData.RateUsTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+            save.Workstations(5, level: 20).Payload.AllTutorialsSavegameData.RateUsTutorialSavegameData.TutorialState =
+                TutorialState.BeforeTutorial);
         camera.Shoot("rate-us");
         game.Tap("RateUs/No");
         camera.Shoot("rate-us-feedback");

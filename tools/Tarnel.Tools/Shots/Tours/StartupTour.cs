@@ -10,7 +10,8 @@ public sealed class StartupTour : ITour
 {
     public void Walk(Photographer camera)
     {
-        var game = camera.Load("automated", save => save.Payload.RegularRewardSavegameData.BigBalanceChangeRewardSavegameData.IsPurchased = false);
+        var game = camera.Load("automated", save =>
+            save.Payload.RegularRewardSavegameData.BigBalanceChangeRewardSavegameData.IsPurchased = false);
         camera.Shoot("rebalance-gift");
         game.Resolve<ISceneManagementService>().LoadFactory(Factory.GeneralFactory);
         camera.Shoot("loading", afterSeconds: 0.9);

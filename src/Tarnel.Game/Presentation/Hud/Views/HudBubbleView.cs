@@ -22,7 +22,8 @@ public sealed class HudBubbleView : AbstractView
 
     public Action Open { get; set; } = null!;
 
-    public static HudBubbleView Template() => Ui.Piece<HudBubbleView>(view => Ui.Overlay(Ui.Bubble(out view._open, Skin.Plain, out view._icon)));
+    public static HudBubbleView Template() =>
+        Ui.Piece<HudBubbleView>(view => Ui.Overlay(Ui.Bubble(out view._open, Skin.Plain, out view._icon)));
 
     protected override void Setup()
     {

@@ -62,7 +62,8 @@ public sealed class HudView : AbstractView
                 .As(out view._topBar).Spaced(12).FillWidth().High(BarHeight).Blocking().Anchored(Anchors.Top)
                 .Adapted(DeviceSpecificFeature.TopHudHeight),
             Ui.IconButton(out view._close, Skin.Plain, "icons/close", 92).Anchored(Anchors.TopRight).Margined(new Edges(14, 12))
-                .Adapted(DeviceSpecificFeature.SkillTreeCoseButtonTopLeftPadding).Adapted(DeviceSpecificFeature.SkillTreeCoseButtonSmallScale))
+                .Adapted(DeviceSpecificFeature.SkillTreeCoseButtonTopLeftPadding)
+                .Adapted(DeviceSpecificFeature.SkillTreeCoseButtonSmallScale))
             .As(out view._top).Fill().Adapted(DeviceSpecificFeature.TopHudHeightOffset))
         .Fill());
 

@@ -7,7 +7,9 @@ using Tarnel.Game.Presentation.Panels.Events;
 
 namespace Tarnel.Game.Presentation.Panels.Views;
 
-/// <summary>Dims a panel that fills the screen while others lie on it, since the scene's fader is beneath it. A tap closes the topmost.</summary>
+/// <summary>
+/// Dims a panel that fills the screen while others lie on it, since the scene's fader is beneath it. A tap closes the topmost.
+/// </summary>
 public sealed class PanelShadeView : AbstractView
 {
     private readonly List<VisibleController> _panelsOnTop = [];

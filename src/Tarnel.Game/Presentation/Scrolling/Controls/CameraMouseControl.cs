@@ -2,7 +2,9 @@ using Tarnel.Engine.Input;
 
 namespace Tarnel.Game.Presentation.Scrolling.Controls;
 
-/// <summary>The left button drags and the wheel zooms. The first pixels of a press may still be a click, so they drag nothing yet.</summary>
+/// <summary>
+/// The left button drags and the wheel zooms. The first pixels of a press may still be a click, so they drag nothing yet.
+/// </summary>
 public sealed class CameraMouseControl : ICameraControl
 {
     private readonly InputState _input = Stage.Current.Input;

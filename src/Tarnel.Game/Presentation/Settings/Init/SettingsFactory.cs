@@ -26,7 +26,8 @@ public sealed class SettingsFactory(
     PanelFactory panels,
     PanelHelperFactory panelHelper) : AbstractFactory(scene)
 {
-    public SettingsPanelView CreateSettings(Node buttonParent, MailController mail, PanelController languagePanel, IVisibleController signInRequest)
+    public SettingsPanelView CreateSettings(
+        Node buttonParent, MailController mail, PanelController languagePanel, IVisibleController signInRequest)
     {
         var controller = Own(new SettingsController(audio, push, signIn, gameServices, signInRequest));
         var panel = panels.CreatePanel();

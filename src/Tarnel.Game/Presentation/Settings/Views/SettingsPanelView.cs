@@ -133,7 +133,10 @@ public sealed class SettingsPanelView : AbstractView
     {
         var state = new Label(TextStyles.Caption).Saying(() => LocalizationService.OnOrOff(control.IsOn));
         control.Changes.Subscribe(isOn => state.Text = LocalizationService.OnOrOff(isOn)).AddTo(control.Lifetime);
-        return Ui.Card(Ui.Icon(icon, 72).Centered(), Ui.Text(name, TextStyles.Inked(28)).High(40), Ui.Row(control, state.Wide(84)).Spaced(8))
+        return Ui.Card(
+            Ui.Icon(icon, 72).Centered(),
+            Ui.Text(name, TextStyles.Inked(28)).High(40),
+            Ui.Row(control, state.Wide(84)).Spaced(8))
             .Spaced(4).Padded(16, 16);
     }
 

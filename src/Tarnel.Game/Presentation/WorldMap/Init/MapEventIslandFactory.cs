@@ -37,7 +37,8 @@ public sealed class MapEventIslandFactory(
         SetupView(MapEventFactoryView.Template, view =>
         {
             view.SetParent(root);
-            (view.EventBus, view.Config, view.Visuals, view.CurrentFactory, view.Vibration) = (EventBus, config, visuals, currentFactory, vibration);
+            (view.EventBus, view.Config, view.Visuals, view.CurrentFactory, view.Vibration) =
+                (EventBus, config, visuals, currentFactory, vibration);
             (view.Events, view.Feature, view.IdleModel, view.BadgesPanel) = (island.Events, island.Feature, island.Idle, currentBadges);
             panelHelper.SetupOpenButton(view.IslandButton, allBadges);
             if (island.Slots is { } filled)

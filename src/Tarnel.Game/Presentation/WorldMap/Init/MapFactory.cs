@@ -26,7 +26,8 @@ public sealed class MapFactory(
 {
     private const float CloudMargin = 200;
 
-    public HighlightedFactoryIslandModel CreateSelectedFactoryIslandModel(Factory selected) => Own(new HighlightedFactoryIslandModel(selected));
+    public HighlightedFactoryIslandModel CreateSelectedFactoryIslandModel(Factory selected) =>
+        Own(new HighlightedFactoryIslandModel(selected));
 
     public MapView SetupMapView(HighlightedFactoryIslandModel highlight) =>
         SetupView(MapView.Template, view => (view.Config, view.Highlight) = (config, highlight));
@@ -41,7 +42,8 @@ public sealed class MapFactory(
         return focus;
     }
 
-    public void CreateMapCloud(Node parent) => parent.Add(CloudMovementView.Create(config.Sea.Shrink(new Edges(-CloudMargin, CloudMargin))));
+    public void CreateMapCloud(Node parent) =>
+        parent.Add(CloudMovementView.Create(config.Sea.Shrink(new Edges(-CloudMargin, CloudMargin))));
 
     public MapFactoryView SetupMapFactoryView(MapView map, FactorySale sale, SlotsModel filledSlots, IdleModel idle)
     {

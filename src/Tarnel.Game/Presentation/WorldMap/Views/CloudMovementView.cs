@@ -20,8 +20,12 @@ public sealed class CloudMovementView(Rect sky) : Behaviour, IUpdatable
     public static Node Create(Rect sky)
     {
         var shape = Shapes[Stage.Current.Random.Next(Shapes.Length)];
-        var cloud = new Node(new Image(shape).Tinted(Palette.Ink.WithAlpha(0.1f)).Scaled(0.9f, 0.4f).Pinned(Anchors.Center, 14, -90), new Image(shape));
-        cloud.Scaled(Sizes.GetRandomInRange()).Attach(new CloudMovementView(sky)).Enter(new RangedFloat(sky.Min.X, sky.Max.X).GetRandomInRange());
+        var cloud = new Node(
+            new Image(shape).Tinted(Palette.Ink.WithAlpha(0.1f)).Scaled(0.9f, 0.4f).Pinned(Anchors.Center, 14, -90),
+            new Image(shape));
+        cloud.Scaled(Sizes.GetRandomInRange())
+            .Attach(new CloudMovementView(sky))
+            .Enter(new RangedFloat(sky.Min.X, sky.Max.X).GetRandomInRange());
         return cloud;
     }
 

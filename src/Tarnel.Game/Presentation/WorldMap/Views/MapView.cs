@@ -62,13 +62,17 @@ public sealed class MapView : AbstractView
         _scenery.Holding(stops.Zip(stops.Skip(1), RouteDots).SelectMany(dots => dots));
 
         // From north to south, so that a nearer island overlaps a farther one.
-        var parents = Config.Islands.OrderByDescending(island => island.Value.Y).ToDictionary(island => island.Key, island => Point(island.Value));
+        var parents = Config.Islands.OrderByDescending(island => island.Value.Y)
+            .ToDictionary(island => island.Key, island => Point(island.Value));
         SkillTreeParent = Point(Config.SkillBuilding);
         SuperWorkersParent = Point(Config.SuperWorkerBuilding);
         TutorialFocusPoint = Point(Config.TutorialFocus);
         foreach (var (factory, place) in Config.Islands)
         {
-            _places[factory] = new(parents[factory].Named(factory.IsEventFactory() ? "EventIsland" : $"{factory}"), Point(place with { X = 0 }), Point(place + new Vector2(-210, 150)));
+            _places[factory] = new(
+                parents[factory].Named(factory.IsEventFactory() ? "EventIsland" : $"{factory}"),
+                Point(place with { X = 0 }),
+                Point(place + new Vector2(-210, 150)));
         }
 
         _sea.Clicks.Subscribe(_ => Highlight.UpdateSelectedFactory(null)).AddTo(Disposer);

@@ -60,10 +60,14 @@ public sealed class PrestigeSectionView : AbstractView
 
     protected override void Setup()
     {
-        (_building.Sprite, _star.Sprite) = (Sprite.Of("buildings/", Model.Factory), PrestigeConfig.GetFactoryPrestigeCashSprite(Model.Factory));
+        (_building.Sprite, _star.Sprite) =
+            (Sprite.Of("buildings/", Model.Factory), PrestigeConfig.GetFactoryPrestigeCashSprite(Model.Factory));
         Prestige.Feature.Ownership.IsPurchased.Subscribe(_offer.SetActive).AddTo(Disposer);
         Observable.Merge(
-                Progress.BarStatus.AsUnit(), Model.CanPrestige.AsUnit(), Model.CurrentPrestigeGain.AsUnit(), Model.CurrentBoostGain.AsUnit())
+                Progress.BarStatus.AsUnit(),
+                Model.CanPrestige.AsUnit(),
+                Model.CurrentPrestigeGain.AsUnit(),
+                Model.CurrentBoostGain.AsUnit())
             .Subscribe(_ => UpdateOffer())
             .AddTo(Disposer);
     }

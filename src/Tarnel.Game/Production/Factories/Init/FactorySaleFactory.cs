@@ -4,6 +4,7 @@ using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Ownership.Init;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Shop.Offers;
 using Tarnel.Game.Shop.Prices.Init;
 
 namespace Tarnel.Game.Production.Factories.Init;
@@ -30,7 +31,9 @@ public sealed class FactorySaleFactory(
         var price = purchases.CreateConstantPriceModel(importer, (int)factory);
         var purchase = purchases.CreateCashPurchaseController(ownership, price, purse, cash.CreateCashController(purse));
         var session = sessions.CreateFactorySessionModel(
-            savegame.FactorySessionSavegame, savegame.FactoryIdleCashSavegame, payload.AllTutorialsSavegame.BuySecondRecipeTutorialSavegame);
+            savegame.FactorySessionSavegame,
+            savegame.FactoryIdleCashSavegame,
+            payload.AllTutorialsSavegame.BuySecondRecipeTutorialSavegame);
         var offer = new FactoryOffer(price, slots[condition], purchase, session, ownership);
         var model = changeFactory.CreateChangeFactoryModel(current, factory, condition);
         return new(offer, model, changeFactory.CreateChangeFactoryController(model, offer));

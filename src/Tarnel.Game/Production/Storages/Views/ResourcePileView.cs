@@ -36,7 +36,10 @@ public sealed class ResourcePileView : AbstractView
     public static ResourcePileView Template() => Ui.Piece<ResourcePileView>(view => new Node(
         new Node([Ui.Icon(out view._empty, IconSize).Faded(0.4f), .. view._units.Reverse().Select(unit => unit.Sized(IconSize))])
             .At(0, 10).As(out view._heap),
-        new Image("floor/pile-plate") { Mode = ImageMode.NineSlice, Border = 14 }.High(40).Pinned(Anchors.Center, 0, -24).As(out view._plate)
+        new Image("floor/pile-plate") { Mode = ImageMode.NineSlice, Border = 14 }
+            .High(40)
+            .Pinned(Anchors.Center, 0, -24)
+            .As(out view._plate)
             .Holding(Ui.Text(out view._amount, TextStyles.Inked(26) with { MinSize = 16 }).Fill().Margined(new Edges(8, 0, 8, 2))),
         Ui.Nest(out view._hint, InputMissingHintView.Template()).At(0, 16)).High(96));
 

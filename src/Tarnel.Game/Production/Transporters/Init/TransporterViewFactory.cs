@@ -24,7 +24,8 @@ public sealed class TransporterViewFactory(
     {
         var figure = GetView(TransporterView.MarketTemplate);
         figure.AnimatorView.Load = Sprite.Of("characters/carts/cash-", crew.Floor.Factory);
-        SetupViews(figure, "MarketTransporter", transporter, crew, crew.Slots.GetWorkstation(1).SellStorageModel.Cash.Select(cash => cash > 1));
+        SetupViews(
+            figure, "MarketTransporter", transporter, crew, crew.Slots.GetWorkstation(1).SellStorageModel.Cash.Select(cash => cash > 1));
     }
 
     private void SetupViews(TransporterView figure, string kind, Transporter transporter, TransporterCrew crew, IObservable<bool> hasWork)

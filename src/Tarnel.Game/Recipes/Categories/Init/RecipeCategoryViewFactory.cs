@@ -43,7 +43,8 @@ public sealed class RecipeCategoryViewFactory(
         });
     }
 
-    public RecipeCategoryUnlockUiView SetupRecipeCategoryUnlockUiView(Node wall, IEnumerable<RecipeCategoryBundle> categories, PanelController panel)
+    public RecipeCategoryUnlockUiView SetupRecipeCategoryUnlockUiView(
+        Node wall, IEnumerable<RecipeCategoryBundle> categories, PanelController panel)
     {
         var board = SetupView(RecipeCategoryUnlockUiView.Template);
         board.SetParent(wall);

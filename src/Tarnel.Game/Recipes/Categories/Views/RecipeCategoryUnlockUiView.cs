@@ -17,5 +17,6 @@ public sealed class RecipeCategoryUnlockUiView : AbstractView
     public Node Pictures => _pictures;
 
     public static RecipeCategoryUnlockUiView Template() => Ui.Piece<RecipeCategoryUnlockUiView>(view => Ui.Overlay(
-        Ui.CustomButton(out view._open, Skin.Plain, Ui.Grid(3).Spaced(2).Wide(172).As(out view._pictures)).Inset(new Edges(12, 8, 12, 16))));
+        Ui.CustomButton(out view._open, Skin.Plain, Ui.Grid(3).Spaced(2).Wide(172).As(out view._pictures))
+            .Inset(new Edges(12, 8, 12, 16))));
 }

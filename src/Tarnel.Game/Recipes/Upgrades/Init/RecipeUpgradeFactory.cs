@@ -21,12 +21,13 @@ public sealed class RecipeUpgradeFactory(
     ResourceIconsService icons,
     RecipeUpgradeNotificationScheduler notifications) : AbstractFactory(scene)
 {
-    public ResearchLab CreateResearchLab(Factory factory, TimeReductionSavegame savegame, RecipeCheckout checkout, PanelController panel) => new(
-        factory,
-        checkout,
-        panel,
-        counts.CreateCountBundle(savegame.WatchedAdsCountSavegame),
-        timers.CreateTimedBundle(savegame.CooldownTimedSavegame, importer).Model);
+    public ResearchLab CreateResearchLab(Factory factory, TimeReductionSavegame savegame, RecipeCheckout checkout, PanelController panel) =>
+        new(
+            factory,
+            checkout,
+            panel,
+            counts.CreateCountBundle(savegame.WatchedAdsCountSavegame),
+            timers.CreateTimedBundle(savegame.CooldownTimedSavegame, importer).Model);
 
     /// <summary>A research that ran out while the factory was closed completes here.</summary>
     public RecipeUpgrade CreateRecipeUpgrade(IRecipeObject recipe, RecipeUpgradeSavegame savegame, ResearchLab lab)

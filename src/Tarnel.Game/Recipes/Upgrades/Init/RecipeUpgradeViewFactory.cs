@@ -46,7 +46,8 @@ public sealed class RecipeUpgradeViewFactory(
 
     public RecipeUpgradeListView SetupRecipeUpgradeListView(PanelController panel, FocusRecipeModel focus)
     {
-        var list = SetupView(RecipeUpgradeListView.Template, view => (view.Focus, view.VisibleModel, view.Config) = (focus, panel.Model, config));
+        var list = SetupView(RecipeUpgradeListView.Template, view =>
+            (view.Focus, view.VisibleModel, view.Config) = (focus, panel.Model, config));
         panelHelper.SetupScrollReset(list.List);
         return panelHelper.SetupPanel(list, panel);
     }
@@ -59,7 +60,8 @@ public sealed class RecipeUpgradeViewFactory(
     {
         timeReductions.SetupVideoView(status.Video, videos.Controller);
         SetupView(status, view =>
-            (view.Model, view.Researches, view.Storefront, view.Looks, view.EventBus) = (videos.Model, researches, storefront, _looks, EventBus));
+            (view.Model, view.Researches, view.Storefront, view.Looks, view.EventBus) =
+                (videos.Model, researches, storefront, _looks, EventBus));
     }
 
     public void CreateRecipeUpgradeCategoryHeaderView(
@@ -73,20 +75,24 @@ public sealed class RecipeUpgradeViewFactory(
         header.SetParent(list);
     }
 
-    public RecipeUpgradeView SetupRecipeUpgradeView(Node list, RecipeUpgrade research, OwnershipModel ownership, int index, ResearchCatalog catalog)
+    public RecipeUpgradeView SetupRecipeUpgradeView(
+        Node list, RecipeUpgrade research, OwnershipModel ownership, int index, ResearchCatalog catalog)
     {
         var row = GetView(RecipeUpgradeView.Template);
         row.SetParent(list);
         foreach (var (grade, item) in row.Items)
         {
             SetupView(item, view =>
-                (view.ViewLevel, view.Research, view.Storefront, view.Looks, view.EventBus) = (grade, research, catalog.Storefront, _looks, EventBus));
+                (view.ViewLevel, view.Research, view.Storefront, view.Looks, view.EventBus) =
+                    (grade, research, catalog.Storefront, _looks, EventBus));
         }
 
         var background = int.IsOddInteger(index) ? config.OddBackgroundColor : config.EvenBackgroundColor;
-        return SetupView(row, view => (view.Research, view.Ownership, view.Catalog, view.BackgroundColor) = (research, ownership, catalog, background));
+        return SetupView(row, view =>
+            (view.Research, view.Ownership, view.Catalog, view.BackgroundColor) = (research, ownership, catalog, background));
     }
 
     public void SetupRecipeUpgradedView(RecipeUpgradeModel research) =>
-        Own(new RecipeUpgradedViewController(research, recipeViews.CreateBanner(RecipeUpgradedView.Template, research.OutputResource), EventBus));
+        Own(new RecipeUpgradedViewController(
+            research, recipeViews.CreateBanner(RecipeUpgradedView.Template, research.OutputResource), EventBus));
 }

@@ -39,7 +39,9 @@ public sealed class CurrentResearchStatusView : RedrawnView
     public static CurrentResearchStatusView Template() => Ui.Piece<CurrentResearchStatusView>(view => Ui.DarkCard(
             Ui.Row(
                     new GradeMedal(136).As(out view._from),
-                    Ui.Column(Ui.Text(out view._heading, TextStyles.Pale(34)).Wrapping(), Ui.Bar(out view._progress).Set(bar => bar.Ramp = Palette.Rose))
+                    Ui.Column(
+                        Ui.Text(out view._heading, TextStyles.Pale(34)).Wrapping(),
+                        Ui.Bar(out view._progress).Set(bar => bar.Ramp = Palette.Rose))
                         .Grow(),
                     new GradeMedal(136).As(out view._to))
                 .Spaced(24),
@@ -54,7 +56,8 @@ public sealed class CurrentResearchStatusView : RedrawnView
         _skip.Clicks.Subscribe(_ => Skip()).AddTo(Disposer);
         Model.ResearchInProgress.Subscribe(SetActive).AddTo(Disposer);
         RedrawOn(Model.CurrentResource
-            .Select(_ => Current?.Timer.TimeRemainingInSeconds.Merge(Current.RecipeUpgradeModel.ProductionFactor) ?? Observable.Empty<double>())
+            .Select(_ =>
+                Current?.Timer.TimeRemainingInSeconds.Merge(Current.RecipeUpgradeModel.ProductionFactor) ?? Observable.Empty<double>())
             .Switch());
     }
 

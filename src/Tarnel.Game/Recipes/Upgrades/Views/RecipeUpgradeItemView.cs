@@ -47,7 +47,9 @@ public sealed class RecipeUpgradeItemView : RedrawnView
                     new GradeMedal(112).As(out view._medal))
                 .Sized(Width, 128).Margined(new Edges(0, 0, 0, 16)),
             Ui.Text(out view._time, TextStyles.Caption with { Size = 23 }).High(32),
-            new Node(RecipeUi.PriceButton(out view._buy, Skin.Cash, 164, LocalizationService.Buy).High(96).Set(button => button.FontSize = 28))
+            new Node(RecipeUi.PriceButton(out view._buy, Skin.Cash, 164, LocalizationService.Buy)
+                .High(96)
+                .Set(button => button.FontSize = 28))
                 .Sized(Width, 96).As(out view._offer))
         .Spaced(4).Wide(Width).Justified(Alignment.Start));
 

@@ -35,18 +35,25 @@ public sealed class RecipeUpgradeView : RedrawnView
     public static RecipeUpgradeView Template() => Ui.Piece<RecipeUpgradeView>(view => Ui.Column(
             Ui.Row(
                     Ui.Text(out view._name, TextStyles.Inked(34)).LeftAligned().Grow(),
-                    Ui.Row(Ui.Text(out view._researching, TextStyles.Pale(24)).AtMost(340), Ui.Text(out view._timeLeft, TextStyles.Pale(24)))
+                    Ui.Row(
+                        Ui.Text(out view._researching, TextStyles.Pale(24)).AtMost(340),
+                        Ui.Text(out view._timeLeft, TextStyles.Pale(24)))
                         .Padded(20, 6).Backed(new Flat(Palette.Plum.Base, Flat.Pill)).As(out view._busy))
                 .High(52).Margined(new Edges(8, 0)),
             Ui.Row(view.Items.Values.Select(item => item.Node)).Spaced(0).Aligned(Alignment.Start).Holding(
-                new Box(Palette.Cream.Light.WithAlpha(0.55f), 24).Fill().Margined(new Edges(-16, -4, -16, -12)).Blocking().As(out view._cover)))
+                new Box(Palette.Cream.Light.WithAlpha(0.55f), 24)
+                    .Fill()
+                    .Margined(new Edges(-16, -4, -16, -12))
+                    .Blocking()
+                    .As(out view._cover)))
         .Spaced(8).Padded(new Edges(20, 12, 20, 16)));
 
     protected override void Setup()
     {
         Node.Name = Output.ToString();
         Node.Backdrop = Plate.Row with { Face = BackgroundColor, Radius = 24 };
-        Ownership.IsPurchased.CombineLatest(Research.Timer.IsActive, Catalog.Tutorial, (isOwned, isInResearch, _) => isOwned || isInResearch)
+        Ownership.IsPurchased
+            .CombineLatest(Research.Timer.IsActive, Catalog.Tutorial, (isOwned, isInResearch, _) => isOwned || isInResearch)
             .Subscribe(isInUse => SetActive(isInUse && Catalog.Lists(Output)))
             .AddTo(Disposer);
         RedrawOn(Catalog.Running.IsResearching);

@@ -16,7 +16,8 @@ using Tarnel.Game.Shop.LimitedOffers;
 namespace Tarnel.Game.Shop.Availability.Init;
 
 /// <summary>Holds the rule of when each kind of package is on sale.</summary>
-public sealed class IapPackageAvailabilityFactory(SceneContext scene, IConnectivityService connectivity, ISceneTransferService sceneTransfer)
+public sealed class IapPackageAvailabilityFactory(
+    SceneContext scene, IConnectivityService connectivity, ISceneTransferService sceneTransfer)
     : AbstractFactory(scene)
 {
     private const int BarrierOfferPrestigeLevel = 2;
@@ -34,7 +35,8 @@ public sealed class IapPackageAvailabilityFactory(SceneContext scene, IConnectiv
 
     public IapPackageAvailabilityModel CreateOwnershipAvailability(OwnershipModel ownership) => CreateAvailability([Unowned(ownership)]);
 
-    public IapPackageAvailabilityModel CreateThunderChestOfferAvailability(OwnershipModel ownership) => CreateAvailability([Unowned(ownership), Online]);
+    public IapPackageAvailabilityModel CreateThunderChestOfferAvailability(OwnershipModel ownership) =>
+        CreateAvailability([Unowned(ownership), Online]);
 
     public IapPackageAvailabilityModel CreateStarterAvailability(
         IVisibleController panel, OwnershipModel ownership, ITutorialModel unlockTutorial, Factory factory) =>
@@ -65,17 +67,22 @@ public sealed class IapPackageAvailabilityFactory(SceneContext scene, IConnectiv
 
     /// <summary>Only boost offers run in event factories, and only instant cash, which needs no store, runs offline.</summary>
     public IapPackageAvailabilityModel CreateLimitedOfferAvailability(
-        AbstractLimitedOfferScheduleModel schedule, LimitedOfferType type, Factory factory, params IVisibleController[] panels) => CreateAvailability(
-        [
-            schedule.IsCurrentOfferValid,
-            schedule.CurrentOfferType.Select(current => current == type),
-            Online.Select(isOnline => isOnline || type == LimitedOfferType.InstantCash),
-            Observable.Return(type == LimitedOfferType.ConsumableBoosts || !factory.IsEventFactory()),
-        ],
-        panels);
+        AbstractLimitedOfferScheduleModel schedule, LimitedOfferType type, Factory factory, params IVisibleController[] panels) =>
+        CreateAvailability(
+            [
+                schedule.IsCurrentOfferValid,
+                schedule.CurrentOfferType.Select(current => current == type),
+                Online.Select(isOnline => isOnline || type == LimitedOfferType.InstantCash),
+                Observable.Return(type == LimitedOfferType.ConsumableBoosts || !factory.IsEventFactory()),
+            ],
+            panels);
 
-    public IapPackageAvailabilityModel CreateRecipeUpgradeAvailability(AllRecipesSavegame recipes, RecipeUpgradeLevel level) => CreateAvailability(
-        [Online, Any(recipes.AllRecipes.Select(recipe => recipe.RecipeUpgradeSavegame.RecipeUpgradeLevel.Select(grade => grade < level)))]);
+    public IapPackageAvailabilityModel CreateRecipeUpgradeAvailability(AllRecipesSavegame recipes, RecipeUpgradeLevel level) =>
+        CreateAvailability(
+            [
+                Online,
+                Any(recipes.AllRecipes.Select(recipe => recipe.RecipeUpgradeSavegame.RecipeUpgradeLevel.Select(grade => grade < level))),
+            ]);
 
     /// <summary>Also hands the flag to the prestige scene, where the offer is sold.</summary>
     public IapPackageAvailabilityModel CreateBarrierTrophyOfferAvailability(
@@ -97,7 +104,8 @@ public sealed class IapPackageAvailabilityFactory(SceneContext scene, IConnectiv
 
     private static IObservable<bool> Unowned(OwnershipModel ownership) => ownership.IsPurchased.Select(isOwned => !isOwned);
 
-    private static IObservable<bool> Done(ITutorialModel tutorial) => tutorial.CurrentState.Select(state => state == TutorialState.AfterTutorial);
+    private static IObservable<bool> Done(ITutorialModel tutorial) =>
+        tutorial.CurrentState.Select(state => state == TutorialState.AfterTutorial);
 
     private static IObservable<bool> Any(IEnumerable<IObservable<bool>> flags) =>
         flags.Prepend(Observable.Return(false)).CombineLatest(values => values.Contains(true));

@@ -7,7 +7,8 @@ namespace Tarnel.Game.Shop.Bundles.Init;
 /// <summary>Makes bundle processors and registers them, each in place of the one that an earlier build made.</summary>
 public sealed class BundleProcessorFactory(SceneContext scene, BundleImporter bundles, BundleProvider provider) : AbstractFactory(scene)
 {
-    public BundleProcessor CreateBundleProcessor(BundleId id) => Register(new BundleProcessor(bundles.GetBundleModel(id), provider, EventBus));
+    public BundleProcessor CreateBundleProcessor(BundleId id) =>
+        Register(new BundleProcessor(bundles.GetBundleModel(id), provider, EventBus));
 
     public OwnershipBundleProcessor CreateOwnershipBundleProcessor(BundleId id, OwnershipModel ownership) =>
         Register(new OwnershipBundleProcessor(bundles.GetBundleModel(id), ownership, provider, EventBus));

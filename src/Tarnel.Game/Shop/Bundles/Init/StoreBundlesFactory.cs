@@ -7,7 +7,8 @@ using Tarnel.Game.Shop.Items.Init;
 namespace Tarnel.Game.Shop.Bundles.Init;
 
 /// <summary>Registers the bundles that are always on sale.</summary>
-public sealed class StoreBundlesFactory(SceneContext scene, BundleProcessorFactory processors, ItemProcessorFactory items) : AbstractFactory(scene)
+public sealed class StoreBundlesFactory(SceneContext scene, BundleProcessorFactory processors, ItemProcessorFactory items)
+    : AbstractFactory(scene)
 {
     public void CreateSuperCashBundles()
     {
@@ -19,12 +20,14 @@ public sealed class StoreBundlesFactory(SceneContext scene, BundleProcessorFacto
 
     public void CreatePermanentBoosterBundles(SavedSalesModifiers modifiers)
     {
-        foreach (var (name, booster) in modifiers.PermanentSalesModifiers.Where(entry => BundleIdMapper.IsSalesModifierAvailableAsBundle(entry.Key)))
+        var boosters = modifiers.PermanentSalesModifiers.Where(entry => BundleIdMapper.IsSalesModifierAvailableAsBundle(entry.Key));
+        foreach (var (name, booster) in boosters)
         {
             processors.CreateOwnershipBundleProcessor(BundleIdMapper.GetBundleIdFromSalesModifierName(name), booster.OwnershipModel);
         }
 
-        items.Register<PermanentSalesModifierItemModel>(item => modifiers.PermanentSalesModifiers[item.SalesModifierName].SalesModifierController);
+        items.Register<PermanentSalesModifierItemModel>(item =>
+            modifiers.PermanentSalesModifiers[item.SalesModifierName].SalesModifierController);
     }
 
     /// <summary>The research offers of an event factory; a regular factory has none.</summary>

@@ -28,20 +28,24 @@ public sealed class IapShopChestItemFactory(
 {
     public void CreateSuperCashChests(IapShopView shop, ChestCheckout checkout)
     {
-        foreach (var setting in items.ChestShopItemSettings.Where(setting => setting.ChestType is not (ChestType.Thunder or ChestType.SmallFree)))
+        var forSuperCash = items.ChestShopItemSettings.Where(chest => chest.ChestType is not (ChestType.Thunder or ChestType.SmallFree));
+        foreach (var setting in forSuperCash)
         {
             var model = Own(new ChestShopItemModel(setting.ChestType, chests.GetCost(setting.ChestType), checkout.SuperCash.CurrencyModel));
             CreateChestShopItem(shop, setting.ChestType, new IapShopChestItemSetupStrategy(new ChestShopItemController(model, checkout)));
         }
     }
 
-    public (Button ClaimButton, TimedModel Wait) CreateFreeChest(IapShopView shop, TimedSavegame savegame, ChestCardsDistributionController distribution)
+    public (Button ClaimButton, TimedModel Wait) CreateFreeChest(
+        IapShopView shop, TimedSavegame savegame, ChestCardsDistributionController distribution)
     {
         var controller = new FreeChestRegularRewardShopItemController(timers.CreateTimedBundle(savegame, freeChest), distribution);
         return (CreateChestShopItem(shop, ChestType.SmallFree, new FreeChestSetupStrategy(controller)).PurchaseButton, controller.Wait);
     }
 
-    /// <summary>Call this after the event shop is built: it sells the same bundle, and the store must find the processor that remembers.</summary>
+    /// <summary>
+    /// Call this after the event shop is built: it sells the same bundle, and the store must find the processor that remembers.
+    /// </summary>
     public void CreateThunderChestOffer(IapShopView shop, OwnershipSavegame savegame)
     {
         var offer = availability.CreateThunderChestOfferAvailability(bundles.CreateOneTimeBundle(BundleId.Chest_Offer_Thunder, savegame));

@@ -71,7 +71,9 @@ public sealed class ChestShopItemView : AbstractView
     {
         var (type, cards) = (Setting.ChestType, Chests.GetCardAmount(Setting.ChestType));
         _banner.Text = LocalizationService.ChestTypeBanner(type);
-        _cards.Text = type == ChestType.Thunder ? LocalizationService.AtLeastAmountOfCards(cards) : LocalizationService.NumberOfCards(cards);
+        _cards.Text = type == ChestType.Thunder
+            ? LocalizationService.AtLeastAmountOfCards(cards)
+            : LocalizationService.NumberOfCards(cards);
         _contents?.Text = string.Join('\n', Setting.Promises.Select(Promise));
         SetupStrategy?.Localize(this);
     }

@@ -8,7 +8,8 @@ namespace Tarnel.Game.Shop.DailyRewards.Init;
 
 /// <summary>Makes the calendar of daily rewards.</summary>
 public sealed class DailyRewardsFactory(
-    SceneContext scene, DailyRewardImporter data, DailyRewardNotificationScheduler notifications, ITimeService time) : AbstractFactory(scene)
+    SceneContext scene, DailyRewardImporter data, DailyRewardNotificationScheduler notifications, ITimeService time)
+    : AbstractFactory(scene)
 {
     public DailyRewardBundle CreateDailyRewardBundle(DailyRewardsSavegame savegame, RewardProcessorFacade rewards)
     {

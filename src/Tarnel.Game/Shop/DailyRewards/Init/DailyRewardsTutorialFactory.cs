@@ -8,7 +8,8 @@ using Tarnel.Game.Production.Factories;
 namespace Tarnel.Game.Shop.DailyRewards.Init;
 
 /// <summary>Builds the step that introduces the daily rewards.</summary>
-public sealed class DailyRewardsTutorialFactory(SceneContext scene, TutorialFactory tutorials) : AbstractTutorialStepFactory(scene, tutorials)
+public sealed class DailyRewardsTutorialFactory(SceneContext scene, TutorialFactory tutorials)
+    : AbstractTutorialStepFactory(scene, tutorials)
 {
     /// <summary>The arrow leads from the shop's button to the calendar's, and on to the button that collects.</summary>
     public TutorialBaseModel CreateDailyRewardsTutorial(

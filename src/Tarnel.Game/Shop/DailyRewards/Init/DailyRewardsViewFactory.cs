@@ -25,7 +25,10 @@ public sealed class DailyRewardsViewFactory(
     HudFactory hud) : AbstractFactory(scene)
 {
     public (DailyRewardsView View, PanelController Controller) CreateDailyRewardsPanel(
-        DailyRewardBundle calendar, CurrencyBufferController superCash, CurrencyBufferController skillPoints, ConsumableBoostInventory boosts)
+        DailyRewardBundle calendar,
+        CurrencyBufferController superCash,
+        CurrencyBufferController skillPoints,
+        ConsumableBoostInventory boosts)
     {
         var panel = panels.CreatePanel(useDarkFader: true);
         var page = SetupView(DailyRewardsView.Template, view => (view.Model, view.Claim) = (calendar.Model, calendar.Claim));
@@ -62,6 +65,7 @@ public sealed class DailyRewardsViewFactory(
 
     public void CreateDailyRewardsBubble(DailyRewardsModel calendar, PanelController panel, ITutorialModel tutorial) => hud.CreateBubble(
         BubbleType.DailyReward,
-        calendar.IsClaimable.CombineLatest(tutorial.CurrentState, (isClaimable, state) => isClaimable && state != TutorialState.BeforeTutorial),
+        calendar.IsClaimable.CombineLatest(tutorial.CurrentState, (isClaimable, state) =>
+            isClaimable && state != TutorialState.BeforeTutorial),
         panel.Open);
 }

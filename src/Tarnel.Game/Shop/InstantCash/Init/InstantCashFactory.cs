@@ -13,7 +13,8 @@ namespace Tarnel.Game.Shop.InstantCash.Init;
 /// <summary>Makes the sales of cash for super cash: the shop's tiles and the limited offer.</summary>
 public sealed class InstantCashFactory(SceneContext scene, IapConfig config, BundleImporter bundles) : AbstractFactory(scene)
 {
-    public void SetupInstantCashShopItemViews(Node parent, InstantCashCheckout checkout, CurrencyBufferController buffer, Node particlesTarget)
+    public void SetupInstantCashShopItemViews(
+        Node parent, InstantCashCheckout checkout, CurrencyBufferController buffer, Node particlesTarget)
     {
         foreach (var setting in config.InstantCashSettings)
         {

@@ -8,7 +8,8 @@ namespace Tarnel.Game.Shop.Items.Processors;
 
 /// <summary>Raises every recipe of an event factory to a research grade. Recipes that have it already are left alone.</summary>
 public sealed class RecipeUpgradeItemProcessor(
-    AllRecipesSavegame recipes, RecipeUpgradeItemModel item, IEventBus eventBus, RecipeUpgradeNotificationScheduler notifications) : IItemProcessor
+    AllRecipesSavegame recipes, RecipeUpgradeItemModel item, IEventBus eventBus, RecipeUpgradeNotificationScheduler notifications)
+    : IItemProcessor
 {
     public void Purchase()
     {

@@ -6,7 +6,8 @@ using Tarnel.Game.Shop.Bundles;
 namespace Tarnel.Game.Shop.LimitedOffers.Choosers;
 
 /// <summary>One bundle of boosts, sold once a day to a player who has used a boost.</summary>
-public sealed class ConsumableBoostsOfferChooser(BundleId bundle, ConsumableBoostLimitedOfferSavegame savegame, ITutorialModel useBoostTutorial)
+public sealed class ConsumableBoostsOfferChooser(
+    BundleId bundle, ConsumableBoostLimitedOfferSavegame savegame, ITutorialModel useBoostTutorial)
     : IOfferChooser
 {
     private const double OfferDurationInHours = 24;

@@ -7,7 +7,8 @@ using Tarnel.Game.Shop.Bundles;
 namespace Tarnel.Game.Shop.LimitedOffers.Choosers;
 
 /// <summary>A factory's instant-cash offer, sold at most once in a day.</summary>
-public sealed class InstantCashOfferChooser(FactorySavegame factory, FactorySavegame firstFactory, AllTutorialsSavegame tutorials, IapConfig config)
+public sealed class InstantCashOfferChooser(
+    FactorySavegame factory, FactorySavegame firstFactory, AllTutorialsSavegame tutorials, IapConfig config)
     : IOfferChooser
 {
     private bool IsUnlocked => tutorials.UnlockSuperCashFeaturesTutorialSavegame.TutorialState.Value == TutorialState.AfterTutorial

@@ -31,7 +31,8 @@ public sealed class IapOfferBundleFactory(
     public OfferPackageView CreateTrophyOfferPanel(TrophiesLimitedOfferScheduleModel schedule, Node parent, IObservable<bool> isAvailable)
     {
         var card = CardIn(parent);
-        Own(isAvailable.Subscribe(isOn => Dress(card, new Offer(schedule.OfferOrPlaceholder, schedule), Observable.Return(isOn), showsTitle: true)));
+        Own(isAvailable.Subscribe(isOn =>
+            Dress(card, new Offer(schedule.OfferOrPlaceholder, schedule), Observable.Return(isOn), showsTitle: true)));
         return card;
     }
 
@@ -44,10 +45,12 @@ public sealed class IapOfferBundleFactory(
     }
 
     /// <summary>The caller places the bubble.</summary>
-    public OfferBubbleView CreateBubble(Func<BundleId> bundle, IapPackageAvailabilityModel availability, Action open, AbstractLimitedOfferScheduleModel? schedule = null)
+    public OfferBubbleView CreateBubble(
+        Func<BundleId> bundle, IapPackageAvailabilityModel availability, Action open, AbstractLimitedOfferScheduleModel? schedule = null)
     {
         var bubble = SetupView(OfferBubbleView.Template, view =>
-            (view.Icon, view.IsAvailable, view.Schedule) = (() => looks.GetIapPackageSetting(bundle()).Icon, availability.IsAvailable, schedule));
+            (view.Icon, view.IsAvailable, view.Schedule) =
+                (() => looks.GetIapPackageSetting(bundle()).Icon, availability.IsAvailable, schedule));
         Own(bubble.Button.Clicks.Subscribe(_ =>
         {
             EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
@@ -64,13 +67,15 @@ public sealed class IapOfferBundleFactory(
         return card;
     }
 
-    private OfferPackageView Dress(OfferPackageView card, Offer offer, IObservable<bool> isAvailable, bool showsTitle) => SetupView(card, view =>
-    {
-        (view.Bundle, view.Look) = (bundles.GetBundleModel(offer.Bundle), looks.GetIapPackageSetting(offer.Bundle));
-        (view.Schedule, view.InstantCash, view.IsAvailable, view.ShowsTitle) = (offer.Schedule, offer.InstantCash, isAvailable, showsTitle);
-        if (offer.InstantCash is null)
+    private OfferPackageView Dress(OfferPackageView card, Offer offer, IObservable<bool> isAvailable, bool showsTitle) =>
+        SetupView(card, view =>
         {
-            purchases.SetupBuyButton(view.StoreButton, offer.Bundle, offer.Schedule);
-        }
-    });
+            (view.Bundle, view.Look) = (bundles.GetBundleModel(offer.Bundle), looks.GetIapPackageSetting(offer.Bundle));
+            (view.Schedule, view.InstantCash, view.IsAvailable, view.ShowsTitle) =
+                (offer.Schedule, offer.InstantCash, isAvailable, showsTitle);
+            if (offer.InstantCash is null)
+            {
+                purchases.SetupBuyButton(view.StoreButton, offer.Bundle, offer.Schedule);
+            }
+        });
 }

@@ -24,7 +24,8 @@ public sealed class IapPackageFactory(
 
     public void SetupPermanentBoosterPackages(IapShopView shop, SavedSalesModifiers modifiers)
     {
-        foreach (var (name, booster) in modifiers.PermanentSalesModifiers.Where(entry => BundleIdMapper.IsSalesModifierAvailableAsBundle(entry.Key)))
+        var boosters = modifiers.PermanentSalesModifiers.Where(entry => BundleIdMapper.IsSalesModifierAvailableAsBundle(entry.Key));
+        foreach (var (name, booster) in boosters)
         {
             var bundle = BundleIdMapper.GetBundleIdFromSalesModifierName(name);
             var onSale = availability.CreateOwnershipAvailability(booster.OwnershipModel);

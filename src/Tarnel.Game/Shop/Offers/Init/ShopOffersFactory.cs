@@ -26,22 +26,29 @@ public sealed class ShopOffersFactory(
     {
         var section = package.Bundle.IsEventFactoryStarterPackageOffer() ? IapShopSection.EventOffers : IapShopSection.SpecialOffers;
         offers.CreateOfferPanel(new Offer(package.Bundle), shop.Section(section), package.Availability.IsAvailable);
-        return hud.AddBubble(offers.CreateBubble(() => package.Bundle, package.Availability, package.Popup.Open), BubbleType.StarterPackageAvailable);
+        return hud.AddBubble(
+            offers.CreateBubble(() => package.Bundle, package.Availability, package.Popup.Open), BubbleType.StarterPackageAvailable);
     }
 
     public void SetupLimitedOffer(
-        IapShopView shop, BundleId bundle, AbstractLimitedOfferScheduleModel schedule, Factory factory, InstantCashShopItemController? instantCash = null)
+        IapShopView shop,
+        BundleId bundle,
+        AbstractLimitedOfferScheduleModel schedule,
+        Factory factory,
+        InstantCashShopItemController? instantCash = null)
     {
         var offer = new Offer(bundle, schedule, instantCash);
         var popup = offers.CreateOfferPopup(offer);
         var type = instantCash is null ? LimitedOfferType.SuperCash : LimitedOfferType.InstantCash;
         var onSale = availability.CreateLimitedOfferAvailability(schedule, type, factory, popup);
         offers.CreateOfferPanel(offer, shop.Section(bundle.ToShopSection()), onSale.IsAvailable);
-        hud.AddBubble(offers.CreateBubble(() => bundle, onSale, popup.Open, schedule), BubbleType.LimitedOfferAvailable).Named($"{type}Offer");
+        hud.AddBubble(offers.CreateBubble(() => bundle, onSale, popup.Open, schedule), BubbleType.LimitedOfferAvailable)
+            .Named($"{type}Offer");
     }
 
     /// <summary>Its bubble leads to the prestige screen, which shows the same offer among the trophies.</summary>
-    public void SetupTrophyOffer(IapShopView shop, TrophiesLimitedOfferScheduleModel schedule, Factory factory, SceneManagementFacade scenes)
+    public void SetupTrophyOffer(
+        IapShopView shop, TrophiesLimitedOfferScheduleModel schedule, Factory factory, SceneManagementFacade scenes)
     {
         var onSale = availability.CreateLimitedOfferAvailability(schedule, LimitedOfferType.Trophies, factory);
         offers.CreateTrophyOfferPanel(schedule, shop.Section(IapShopSection.TrophyOffers), onSale.IsAvailable);
@@ -67,7 +74,8 @@ public sealed class ShopOffersFactory(
             offers.CreateOfferPanel(new Offer(bundle), shop.Section(IapShopSection.EventOffers), onSale.IsAvailable);
             if (grade == RecipeUpgradeLevel.Gold)
             {
-                hud.CreateBubble(BubbleType.RecipeOfferAvailable, onSale.IsAvailable, () => shopController.Open(IapShopSection.EventOffers));
+                hud.CreateBubble(BubbleType.RecipeOfferAvailable, onSale.IsAvailable, () =>
+                    shopController.Open(IapShopSection.EventOffers));
             }
         }
     }

@@ -64,8 +64,10 @@ public sealed class IapPackageView : AbstractView
         _ribbon.Text = LocalizationService.IapPackageRibbonText(Bundle.Id);
         (_title.Text, _subtitle.Text) = Bundle.Id switch
         {
-            BundleId.IdleCashClock => (LocalizationService.IapPackageTitle(Bundle.Id), LocalizationService.PermanentBoostSubtitleIdleCash()),
-            BundleId.ProductionClock => (LocalizationService.IapPackageTitle(Bundle.Id), LocalizationService.PermanentBoostSubtitleProduction()),
+            BundleId.IdleCashClock =>
+                (LocalizationService.IapPackageTitle(Bundle.Id), LocalizationService.PermanentBoostSubtitleIdleCash()),
+            BundleId.ProductionClock =>
+                (LocalizationService.IapPackageTitle(Bundle.Id), LocalizationService.PermanentBoostSubtitleProduction()),
             _ => (LocalizationService.SupercashAmount(Bundle.GetAmountOfType(RewardType.SuperCash)), ""),
         };
         _description.Text = LocalizationService.IapPackageDescription(Bundle.Id);

@@ -49,7 +49,8 @@ public sealed class OfferPackageView : AbstractView
         Ui.Row(
             Ui.Pill(out view._timeLeft, size: 34).Wide(310),
             Ui.Button(out view._buy, Skin.Confirm).Main().AtLeast(440, 120),
-            Ui.Button(out view._buyWithSuperCash, Skin.SuperCash, LocalizationService.Buy).Main().AtLeast(440, 120)).Spaced(24)).Spaced(16));
+            Ui.Button(out view._buyWithSuperCash, Skin.SuperCash, LocalizationService.Buy).Main().AtLeast(440, 120)).Spaced(24))
+        .Spaced(16));
 
     protected override void Setup()
     {

@@ -24,7 +24,8 @@ internal static class OfferRewardRows
             CurrencyItemModel { CurrencyType: RewardType.Cash } cash =>
                 Cash(cash, instantCash * cash.Amount / bundle.GetAmountOfType(RewardType.Cash, cash.Factory)),
             CurrencyItemModel currency => Currency(currency),
-            TrophyItemModel trophy => Line("icons/trophy", LocalizationService.TrophyName(trophy.Trophy), LocalizationService.RarityTag(trophy.Rarity)),
+            TrophyItemModel trophy =>
+                Line("icons/trophy", LocalizationService.TrophyName(trophy.Trophy), LocalizationService.RarityTag(trophy.Rarity)),
             RecipeUpgradeItemModel research => Research(research.UpgradeLevel, bundle.Id),
             _ => throw new ArgumentOutOfRangeException(nameof(bundle), $"Unknown IapItemType:{item.ItemType}"),
         });
@@ -43,7 +44,9 @@ internal static class OfferRewardRows
         new Label(TextStyles.Caption, LocalizationService.OfferSubtitleText(bundle))).Backed(Ground with { Color = Palette.Paper });
 
     private static Row Cash(CurrencyItemModel item, double amount) => Amount(
-        Sprite.Of("cash/", item.Factory), item.IsFree ? LocalizationService.FreeCashAmount(amount) : LocalizationService.Amount(amount, false), item.IsFree);
+        Sprite.Of("cash/", item.Factory),
+        item.IsFree ? LocalizationService.FreeCashAmount(amount) : LocalizationService.Amount(amount, false),
+        item.IsFree);
 
     private static Row Currency(CurrencyItemModel item) => Amount(
         item.CurrencyType == RewardType.SuperCash ? "icons/super-cash" : "icons/skill-point",
@@ -51,7 +54,10 @@ internal static class OfferRewardRows
         item.IsFree);
 
     private static Row Amount(Sprite icon, string text, bool isFree) =>
-        Line(icon, new Label(TextStyles.Pale(36), isFree ? LocalizationService.PlusItem(text) : text).Tinted(isFree ? Palette.Leaf.Light : Palette.Paper));
+        Line(
+            icon,
+            new Label(TextStyles.Pale(36), isFree ? LocalizationService.PlusItem(text) : text)
+                .Tinted(isFree ? Palette.Leaf.Light : Palette.Paper));
 
     private static Row Line(Sprite icon, string text, string note) =>
         Line(icon, new Label(TextStyles.Pale(32), text), new Label(TextStyles.Pale(26), note).Tinted(Palette.Brass.Light));

@@ -37,7 +37,8 @@ public sealed class ShopFactory(
 
     public ActiveShopView CreateShopRoot(ShopController shop)
     {
-        var root = panelHelper.SetupPanel(SetupView(ActiveShopView.Template, view => (view.Controller, view.EventBus) = (shop, EventBus)), shop);
+        var root = panelHelper.SetupPanel(
+            SetupView(ActiveShopView.Template, view => (view.Controller, view.EventBus) = (shop, EventBus)), shop);
         panelHelper.SetupShade(root.Node, shop);
         return root;
     }
@@ -66,10 +67,12 @@ public sealed class ShopFactory(
     }
 
     /// <summary>The button closes every panel and opens the shop at a section.</summary>
-    public void SetupOpenShopButton(Button button, ShopController shop, IapShopSection section) => SetupOpenShopButton(button, shop, () => section);
+    public void SetupOpenShopButton(Button button, ShopController shop, IapShopSection section) =>
+        SetupOpenShopButton(button, shop, () => section);
 
     /// <summary>The button opens the shop on top of whatever is open, so that the player can return to it.</summary>
-    public void SetupShopSectionButton(Button button, ShopController shop, IapShopSection section) => Own(button.Clicks.Subscribe(_ => shop.Open(section)));
+    public void SetupShopSectionButton(Button button, ShopController shop, IapShopSection section) =>
+        Own(button.Clicks.Subscribe(_ => shop.Open(section)));
 
     public ReturnablePanelController CreateNeedMoreSupercashPanel(ShopController shop)
     {

@@ -15,7 +15,8 @@ internal static class IapShopCategories
     [
         new(
             IapShopSection.EventOffersHeader,
-            Heading(Palette.Ember, "icons/ticket", LocalizationService.EventOffersShopTitle, LocalizationService.EventOffersShopDescription),
+            Heading(
+                Palette.Ember, "icons/ticket", LocalizationService.EventOffersShopTitle, LocalizationService.EventOffersShopDescription),
             Cards(IapShopSection.EventOffers)),
         new(
             IapShopSection.SpecialOffersHeader,

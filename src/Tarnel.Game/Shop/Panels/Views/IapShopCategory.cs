@@ -34,7 +34,9 @@ public sealed class IapShopCategory : Column
         _heading.SetActive(showsAny);
     }
 
-    /// <summary>What to scroll to for the first section that shows from <paramref name="from"/> on: the heading, if nothing lies between.</summary>
+    /// <summary>
+    /// What to scroll to for the first section that shows from <paramref name="from"/> on: the heading, if nothing lies between.
+    /// </summary>
     public Node? FindAnchor(IapShopSection from)
     {
         var shown = Sections.Where(section => IsActive && section.Value.IsActive).ToList();

@@ -23,7 +23,8 @@ public sealed class IapFactory(
     /// <summary>Calling it again for the same button replaces the bundle.</summary>
     public void SetupBuyButton(SkinButton button, BundleId bundle, AbstractLimitedOfferScheduleModel? schedule = null) =>
         SetupView(button.GetOrAttach<IapBuyButtonView>(), view =>
-            (view.Product, view.Schedule, view.IapService, view.EventBus) = (iapService.GetIapShopPackageModel(bundle), schedule, iapService, EventBus));
+            (view.Product, view.Schedule, view.IapService, view.EventBus) =
+                (iapService.GetIapShopPackageModel(bundle), schedule, iapService, EventBus));
 
     public void SetupPurchaseOverlay()
     {

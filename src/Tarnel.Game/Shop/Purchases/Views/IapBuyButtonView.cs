@@ -5,7 +5,9 @@ using Tarnel.Game.Shop.Purchases.Events;
 
 namespace Tarnel.Game.Shop.Purchases.Views;
 
-/// <summary>Makes its button sell a store bundle. The button's text is the price; it works while the store is ready and not busy with it.</summary>
+/// <summary>
+/// Makes its button sell a store bundle. The button's text is the price; it works while the store is ready and not busy with it.
+/// </summary>
 public sealed class IapBuyButtonView : AbstractView
 {
     private readonly ReactiveProperty<bool> _isWaiting = new(false);

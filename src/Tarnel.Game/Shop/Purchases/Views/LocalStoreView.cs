@@ -25,7 +25,8 @@ public sealed class LocalStoreView : AbstractView
         var dialog = Ui.Dialog<LocalStoreView>(view =>
         [
             Ui.Title(LocalizationService.StoreStandInTitle),
-            Ui.Strip(Ui.Icon("icons/shop", 112), Ui.Heading(out view._product).LeftAligned().Grow(), Ui.Heading(out view._price)).Padded(24, 20),
+            Ui.Strip(Ui.Icon("icons/shop", 112), Ui.Heading(out view._product).LeftAligned().Grow(), Ui.Heading(out view._price))
+                .Padded(24, 20),
             Ui.Body(LocalizationService.StoreStandInNote),
             Ui.Row(
                 Ui.Button(out view._cancel, Skin.Plain, LocalizationService.Cancel).Main(),

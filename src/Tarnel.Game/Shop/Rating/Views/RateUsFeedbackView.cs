@@ -18,7 +18,9 @@ public sealed class RateUsFeedbackView : AbstractView
     public static RateUsFeedbackView Template() => Ui.Dialog<RateUsFeedbackView>(view =>
     [
         Ui.Title(LocalizationService.HelpUsImprove),
-        Ui.Card(Ui.Row(Ui.Icon("icons/mail", 160), Ui.Heading(LocalizationService.HelpUsImproveInstructions).Wrapping().LeftAligned().Grow())
+        Ui.Card(Ui.Row(
+            Ui.Icon("icons/mail", 160),
+            Ui.Heading(LocalizationService.HelpUsImproveInstructions).Wrapping().LeftAligned().Grow())
             .Spaced(28)),
         Ui.Row(
             Ui.Button(out view._no, Skin.Plain, LocalizationService.No).Main(),

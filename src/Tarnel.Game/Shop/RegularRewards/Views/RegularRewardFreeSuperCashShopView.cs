@@ -19,10 +19,11 @@ public sealed class RegularRewardFreeSuperCashShopView : AbstractView
 
     private RegularRewardModel Model => Controller.Model;
 
-    public static RegularRewardFreeSuperCashShopView Template() => Ui.Piece<RegularRewardFreeSuperCashShopView>(view => RegularRewardCard.Create(
-        LocalizationService.FreeSuperCashDescription,
-        Ui.Button(out view._collect, Skin.Confirm, LocalizationService.Free).Stacked().Holding(Sparkle.OnCorner()),
-        RegularRewardCard.Notice("icons/clock", Ui.Outlined(out view._time, 36)).As(out view._waiting)));
+    public static RegularRewardFreeSuperCashShopView Template() =>
+        Ui.Piece<RegularRewardFreeSuperCashShopView>(view => RegularRewardCard.Create(
+            LocalizationService.FreeSuperCashDescription,
+            Ui.Button(out view._collect, Skin.Confirm, LocalizationService.Free).Stacked().Holding(Sparkle.OnCorner()),
+            RegularRewardCard.Notice("icons/clock", Ui.Outlined(out view._time, 36)).As(out view._waiting)));
 
     protected override void Setup()
     {

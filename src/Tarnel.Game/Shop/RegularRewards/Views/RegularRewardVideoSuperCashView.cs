@@ -36,5 +36,6 @@ public sealed class RegularRewardVideoSuperCashView : AbstractView
         }).AddTo(Disposer);
     }
 
-    protected override void Localize() => _video.SetOffer(LocalizationService.Free(), LocalizationService.SupercashAmount(Model.VideoSuperCash));
+    protected override void Localize() =>
+        _video.SetOffer(LocalizationService.Free(), LocalizationService.SupercashAmount(Model.VideoSuperCash));
 }

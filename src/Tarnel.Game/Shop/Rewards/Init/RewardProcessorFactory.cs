@@ -10,5 +10,6 @@ public sealed class RewardProcessorFactory(SceneContext scene) : AbstractFactory
     public IRewardProcessor CreateCurrencyRewardProcessor(RewardProcessorType type, AbstractCurrencyController currency) =>
         new CurrencyRewardProcessor(type, currency, EventBus);
 
-    public IRewardProcessor CreateConsumableBoostRewardProcessor(ConsumableBoostInventory boosts) => new ConsumableBoostRewardProcessor(boosts, EventBus);
+    public IRewardProcessor CreateConsumableBoostRewardProcessor(ConsumableBoostInventory boosts) =>
+        new ConsumableBoostRewardProcessor(boosts, EventBus);
 }

@@ -29,22 +29,32 @@ public sealed class IapStarterPackageFactory(
 {
     /// <summary>On sale once the player has bought a skill point; in an event factory never.</summary>
     public StarterPackage CreateRegularStarterPackage(PayloadSavegame payload, Factory factory) =>
-        Create(payload, factory, (popup, ownership) => availability.CreateStarterAvailability(popup, ownership, UnlockTutorial(factory), factory));
+        Create(payload, factory, (popup, ownership) =>
+            availability.CreateStarterAvailability(popup, ownership, UnlockTutorial(factory), factory));
 
     public StarterPackage CreateEventStarterPackage(PayloadSavegame payload, Factory factory, SlotsModel slots, SkillSet skills) =>
         Create(payload, factory, (popup, ownership) => availability.CreateEventStarterAvailability(
-            popup, ownership, slots, config.EventIapPackageRequiredWorkstation, SkillsUtil.GetFactorySkillIdsFor(factory).Select(id => skills[id].LevelModel)));
+            popup,
+            ownership,
+            slots,
+            config.EventIapPackageRequiredWorkstation,
+            SkillsUtil.GetFactorySkillIdsFor(factory).Select(id => skills[id].LevelModel)));
 
-    public void CreatePopUpController(StarterPackage package, FactorySavegame savegame, IdleCashCollectedModel idleCashCollected, PanelController notice) =>
+    public void CreatePopUpController(
+        StarterPackage package, FactorySavegame savegame, IdleCashCollectedModel idleCashCollected, PanelController notice) =>
         Own(new StarterPackagePopUpController(package, savegame, panelSystem, EventBus))
             .Setup(UnlockTutorial(savegame.Factory.Value), idleCashCollected, notice);
 
-    private TutorialModel UnlockTutorial(Factory factory) => tutorials.CreateTutorialModel(tutorials.AllTutorialsSavegame.BuySkillpointTutorialSavegame, factory);
+    private TutorialModel UnlockTutorial(Factory factory) =>
+        tutorials.CreateTutorialModel(tutorials.AllTutorialsSavegame.BuySkillpointTutorialSavegame, factory);
 
-    private StarterPackage Create(PayloadSavegame payload, Factory factory, Func<PanelController, OwnershipModel, IapPackageAvailabilityModel> rule)
+    private StarterPackage Create(
+        PayloadSavegame payload, Factory factory, Func<PanelController, OwnershipModel, IapPackageAvailabilityModel> rule)
     {
         var bundle = IapUtil.GetStarterPackageBundleId(factory);
-        var bought = factory.IsEventFactory() ? payload.EventStarterPackageOwnershipSavegame : payload.GetFactorySavegame(factory).StarterPackageOwnershipSavegame;
+        var bought = factory.IsEventFactory()
+            ? payload.EventStarterPackageOwnershipSavegame
+            : payload.GetFactorySavegame(factory).StarterPackageOwnershipSavegame;
         var popup = offers.CreateOfferPopup(new Offer(bundle));
         return new StarterPackage(bundle, rule(popup, processors.CreateOneTimeBundle(bundle, bought)), popup);
     }

@@ -16,7 +16,8 @@ public sealed class SkillTreeOpenFactory(SceneContext scene, PanelSystemModel pa
 {
     public OpenSkillTreeButtonView CreateSkillTreeButton(
         Node parent, SceneManagementFacade scenes, IEnumerable<CashSkillPointOffer> offers) =>
-        CreateEntry(CurrentScene == Scenes.Game ? OpenSkillTreeButtonView.Template : OpenSkillTreeButtonView.MapTemplate, parent, scenes, offers);
+        CreateEntry(
+            CurrentScene == Scenes.Game ? OpenSkillTreeButtonView.Template : OpenSkillTreeButtonView.MapTemplate, parent, scenes, offers);
 
     public OpenSkillTreeButtonView CreateSkillTreeBuilding(
         Node parent, SceneManagementFacade scenes, IEnumerable<CashSkillPointOffer> offers) =>

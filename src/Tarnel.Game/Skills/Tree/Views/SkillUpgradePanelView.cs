@@ -45,7 +45,9 @@ public sealed class SkillUpgradePanelView : AbstractView
                             Ui.Ribbon(Palette.Brass, Ui.Heading(LocalizationService.MaxLevel)).AtLeast(520).As(out view._maxLevel)))
                     .Padded(28, 24).FillWidth().Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)))
             .Wide(1020).Padded(new Edges(18, 18, 20, 24)).Backed(new Enamel(Palette.Teal, 48)).Blocking()
-            .Anchored(Anchors.Bottom).Margined(new Edges(0, 0, 0, HudView.BarHeight + 48)).Adapted(DeviceSpecificFeature.SkillTreeUpgradeBottom)
+            .Anchored(Anchors.Bottom)
+            .Margined(new Edges(0, 0, 0, HudView.BarHeight + 48))
+            .Adapted(DeviceSpecificFeature.SkillTreeUpgradeBottom)
             .With(Motion.PopIn()),
     ]);
 

@@ -36,7 +36,11 @@ public sealed class EventFactoryStep(
         var socialTutorial = social.CreateSocialPanelTutorial(context.Payload, context.Factory, socialPanel);
 
         epics.CreateEffects(
-            context.Payload.SuperWorkerFeatureSavegame, context.Crew, context.SlotsController, context.MarketCounter, context.BoostLightning);
+            context.Payload.SuperWorkerFeatureSavegame,
+            context.Crew,
+            context.SlotsController,
+            context.MarketCounter,
+            context.BoostLightning);
         tutorials.CreateEnterMapOnceTutorialController(context.Factory, context.MapButton, socialTutorial);
     }
 }

@@ -36,8 +36,10 @@ public sealed class EventSetup(
     {
         eventStates.CreateEventBadgeCompletionTimeController(events);
         var objectives = objectiveFactory.CreateEventObjectiveModels(context.Payload.EventObjectivesSavegame);
-        var progress = new EventProgress(context.SlotsModel, context.SlotsController, context.ManagerPool, context.Warehouse.Level, context.Market.Level);
-        objectiveFactory.CreateEventObjectiveCompletionController(objectives, context.Rewards, events, context.CurrencyReceived, context.Boosts);
+        var progress = new EventProgress(
+            context.SlotsModel, context.SlotsController, context.ManagerPool, context.Warehouse.Level, context.Market.Level);
+        objectiveFactory.CreateEventObjectiveCompletionController(
+            objectives, context.Rewards, events, context.CurrencyReceived, context.Boosts);
         objectiveFactory.CreateRequirementControllers(objectives, progress, events);
 
         tutorials.CreateEventEndTutorial(events, context.Payload.AllFactoriesSavegame, context.Factory);

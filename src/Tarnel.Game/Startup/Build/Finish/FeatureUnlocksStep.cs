@@ -26,7 +26,10 @@ public sealed class FeatureUnlocksStep(
     {
         const Resource first = TutorialConstants.RecipeUpgradeTutorialResource;
         var button = context.ResearchButton;
-        var placement = TutorialPlacement.Revealing(button.Button, "RecipeUpgradesUnlock") with { Features = [button.Node, .. context.ResearchFeatures] };
+        var placement = TutorialPlacement.Revealing(button.Button, "RecipeUpgradesUnlock") with
+        {
+            Features = [button.Node, .. context.ResearchFeatures],
+        };
         recipeTutorials.CreateRecipeUpgradesButtonTutorialArrowController(
             context.Factory,
             placement,

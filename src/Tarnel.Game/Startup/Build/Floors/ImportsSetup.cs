@@ -25,7 +25,8 @@ public sealed class ImportsSetup(
         warehouseTutorials.CreateWarehouseImportsTutorial(context.Factory, board.ImportButton, copper, context.CashModel);
         if (copper is not null)
         {
-            featureTutorials.CreateBuyCopperTutorialController(context.Factory, entries[Resource.Copper].UnlockButton, copper, context.CashModel);
+            featureTutorials.CreateBuyCopperTutorialController(
+                context.Factory, entries[Resource.Copper].UnlockButton, copper, context.CashModel);
         }
     }
 }

@@ -17,7 +17,8 @@ public sealed class RecipeChooserSetup(
 {
     public void Run(FactoryBuildContext context)
     {
-        var chooser = recipeViews.CreateChooser(context.ChooseRecipePanel, context.RecipeStorefront, context.SlotsModel, context.SlotsController);
+        var chooser = recipeViews.CreateChooser(
+            context.ChooseRecipePanel, context.RecipeStorefront, context.SlotsModel, context.SlotsController);
         var lists = context.Recipes.Select(recipe => recipe.Model.Category).Distinct()
             .ToDictionary(category => category, category => CreateList(context, category));
         recipeViews.SetupChooseRecipeView(context.ChooseRecipePanel, context.ChooseRecipeFocus.Model, [.. lists.Values]);
@@ -34,8 +35,10 @@ public sealed class RecipeChooserSetup(
     /// <summary>Lets one workstation's recipe button open the chooser.</summary>
     public void Furnish(FactoryBuildContext context, Workstation workstation)
     {
-        recipeViews.SetupRecipeButton(workstation, context.Recipes, context.RecipePool, context.ChooseRecipeFocus.Controller, context.ChooseRecipePanel);
-        tutorials.CreateRecipeButtonTutorials(context.Factory, workstation.Slot, workstation.View.RecipeButton, context.Recipes, context.MarketLevel);
+        recipeViews.SetupRecipeButton(
+            workstation, context.Recipes, context.RecipePool, context.ChooseRecipeFocus.Controller, context.ChooseRecipePanel);
+        tutorials.CreateRecipeButtonTutorials(
+            context.Factory, workstation.Slot, workstation.View.RecipeButton, context.Recipes, context.MarketLevel);
     }
 
     private RecipeCategoryListView CreateList(FactoryBuildContext context, Resource category)

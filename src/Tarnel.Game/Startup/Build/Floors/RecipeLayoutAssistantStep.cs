@@ -26,7 +26,12 @@ public sealed class RecipeLayoutAssistantStep(
     public void Run(FactoryBuildContext context)
     {
         var factory = new AssistedFactory(
-            context.SlotsModel, context.SlotsController, context.RecipeSystem, context.RecipePool, context.Crew, context.CameraMovement.Controller);
+            context.SlotsModel,
+            context.SlotsController,
+            context.RecipeSystem,
+            context.RecipePool,
+            context.Crew,
+            context.CameraMovement.Controller);
         context.LayoutAssistant = assistants.CreateAssistant(
             context.LayoutAssistantSkill, factory, context.Recipes, context.LayoutAssistantPopup);
         camera.SetupRecipeLayoutSkillCameraMovement(context.CameraMovement.Controller, context.LayoutAssistantSkill.LevelModel);

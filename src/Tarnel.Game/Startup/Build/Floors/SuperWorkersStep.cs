@@ -28,7 +28,8 @@ public sealed class SuperWorkersStep(
     public void Run(FactoryBuildContext context)
     {
         var workers = context.SuperWorkers;
-        var assignments = assignment.CreateSuperWorkerAssignmentController(context.Payload.AllFactoriesSavegame, context.Factory, context.SlotsModel);
+        var assignments = assignment.CreateSuperWorkerAssignmentController(
+            context.Payload.AllFactoriesSavegame, context.Factory, context.SlotsModel);
         context.Crew = new SuperWorkerCrew(workers, assignments, epics.CreateAbilities(assignments.Model));
 
         var screens = workerScreens.CreateScreens(
@@ -46,8 +47,10 @@ public sealed class SuperWorkersStep(
         chests.CreateChestRewardPanelView(context.Chests, context.SuperWorkers);
         chestItems.CreateThunderChestOffer(context.ShopView, context.Payload.HasBoughtThunderChestOfferSavegame);
         chestItems.CreateSuperCashChests(
-            context.ShopView, new ChestCheckout(context.SuperCashController, context.Confirmation, context.NeedMoreSuperCash, context.Shop, context.Chests));
-        var (claimButton, wait) = chestItems.CreateFreeChest(context.ShopView, context.Payload.RegularRewardSavegame.FreeChestTimedSavegame, context.Chests);
+            context.ShopView,
+            new ChestCheckout(context.SuperCashController, context.Confirmation, context.NeedMoreSuperCash, context.Shop, context.Chests));
+        var (claimButton, wait) = chestItems.CreateFreeChest(
+            context.ShopView, context.Payload.RegularRewardSavegame.FreeChestTimedSavegame, context.Chests);
 
         var tutorial = tutorials.CreateChestClaimedOnceTutorial(
             context.Factory,

@@ -23,11 +23,16 @@ public sealed class WarehousePanelStep(
         var warehouse = context.Warehouse;
         skillEffects.CreateWarehouseSkillEffects(context.Skills, warehouse.Values);
         context.WarehouseTransportedPerSecond = buildings.CreateTransportedPerSecond(warehouse, context.SlotsModel);
-        (context.WarehouseView, var levelPanel) = warehouses.SetupWarehouseView(warehouse, context.WarehouseTransportedPerSecond, context.Floor);
+        (context.WarehouseView, var levelPanel) = warehouses.SetupWarehouseView(
+            warehouse, context.WarehouseTransportedPerSecond, context.Floor);
         imports.Run(context);
 
         var crew = new TransporterCrew(
-            warehouse, context.Floor, context.SlotsModel, context.SlotsController, [levelPanel.Controller.Model, context.ImportsPanel.Model]);
+            warehouse,
+            context.Floor,
+            context.SlotsModel,
+            context.SlotsController,
+            [levelPanel.Controller.Model, context.ImportsPanel.Model]);
         var boosts = new TransporterBoosts(
             context.TrophyEffect(Trophy.WarehouseCapacity),
             context.TrophyEffect(Trophy.WarehouseLoadingSpeed),

@@ -43,13 +43,15 @@ public sealed class WorkstationsStep(
             context.WarehouseRequestController,
             (workstation, column) => Furnish(context, workstation, column, inputMissing)));
         recipeChooser.Run(context);
-        context.SlotsView = slots.SetupSlotsView(context.SlotsModel, context.SlotsController, payment, CreateSlotOffer(context), context.Floor);
+        context.SlotsView = slots.SetupSlotsView(
+            context.SlotsModel, context.SlotsController, payment, CreateSlotOffer(context), context.Floor);
         featureTutorials.CreateSlotsTutorial(context.Factory, context.SlotsView, context.ManagerPool);
     }
 
     private static SlotOffer CreateSlotOffer(FactoryBuildContext context) => new(
         context.Barriers.Model.UnlockedBarriers,
-        Observable.Merge(context.Income.BoostedIdleCashPerSecond, context.SuperCashRates.SecondsRatio, context.SuperCashRates.SuperCashRatio).AsUnit(),
+        Observable.Merge(
+            context.Income.BoostedIdleCashPerSecond, context.SuperCashRates.SecondsRatio, context.SuperCashRates.SuperCashRatio).AsUnit(),
         context.NeedMoreSuperCash.Open);
 
     private FactoryFloor CreateFloor(FactoryBuildContext context) => new()
@@ -63,7 +65,8 @@ public sealed class WorkstationsStep(
         ManagerPool = context.ManagerPool,
         ResourceFlows = context.ResourceFlows,
         Scrolling = scrolling,
-        WorkFasterFactor = context.WorkFasterFactor.CombineLatest(context.ActiveBoost.Model.WorkFasterFactor, (skill, boost) => skill * boost),
+        WorkFasterFactor = context.WorkFasterFactor.CombineLatest(
+            context.ActiveBoost.Model.WorkFasterFactor, (skill, boost) => skill * boost),
         IsWorkFasterSkillActive = context.WorkFasterSkill.ActiveTimer.IsActive,
     };
 

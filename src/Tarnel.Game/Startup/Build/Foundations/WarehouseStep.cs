@@ -13,7 +13,8 @@ public sealed class WarehouseStep(
         var requests = storages.CreateStorage(context.Factory);
         context.WarehouseRequests = requests.StorageModel;
         context.WarehouseRequestController = warehouses.CreateWarehouseResourcesRequestController(requests);
-        context.Warehouse = warehouses.CreateWarehouse(context.FactorySavegame.WarehouseSavegame, context.CashModel, context.CashController);
+        context.Warehouse = warehouses.CreateWarehouse(
+            context.FactorySavegame.WarehouseSavegame, context.CashModel, context.CashController);
         context.ManagerPool.AddWarehouseManager(context.Warehouse.Manager);
     }
 }

@@ -18,6 +18,7 @@ public sealed class EventShopSetup(EventShopFactory eventShop, HudFactory huds, 
         var hud = huds.CreateHudViewWithCloseVisibleView(HudType.Blue, HudVisibility.Both, tab, context.Shop);
         currencies.SetupCurrencyView(
             hud.Slot(HudSlot.Cash), context.SkillPoints.Model, context.SkillPointsBuffer, CurrencyViewType.SkillPoint, context.Factory);
-        currencies.SetupCurrencyView(hud.Slot(HudSlot.SuperCash), tickets, context.EventTicketsBuffer, CurrencyViewType.EventTickets, context.Factory);
+        currencies.SetupCurrencyView(
+            hud.Slot(HudSlot.SuperCash), tickets, context.EventTicketsBuffer, CurrencyViewType.EventTickets, context.Factory);
     }
 }

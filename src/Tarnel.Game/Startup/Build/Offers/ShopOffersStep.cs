@@ -36,7 +36,8 @@ public sealed class ShopOffersStep(
     public void Run(FactoryBuildContext context)
     {
         context.SuperCashRates = superCashPrices.CreateSuperCashCalculationModel(factoryTable);
-        context.SuperCashCalculation = superCashPrices.CreateSupercashCalculationController(context.Income, context.SuperCashRates, factoryTable);
+        context.SuperCashCalculation = superCashPrices.CreateSupercashCalculationController(
+            context.Income, context.SuperCashRates, factoryTable);
         context.ActiveBoost = boosts.CreateActiveConsumableBoostBundle(context.FactorySavegame.ActiveBoostSavegame);
 
         context.CurrencyReceived = received.CreateCurrencyReceivedViewController();
@@ -57,11 +58,13 @@ public sealed class ShopOffersStep(
     private void SetupBoosts(FactoryBuildContext context)
     {
         context.BoostReceived = boostViews.CreateConsumableBoostReceivedBundle();
-        context.BoostInventory = boostViews.CreateConsumableBoostInventoryViewBundle(context.Boosts, context.ActiveBoost, context.Hud.Slot(HudSlot.Boosts));
+        context.BoostInventory = boostViews.CreateConsumableBoostInventoryViewBundle(
+            context.Boosts, context.ActiveBoost, context.Hud.Slot(HudSlot.Boosts));
         context.BoostLightning = lightning.CreateLightningEffectRenderer();
         context.BoostSocket = boostViews.SetupConsumableBoostFactoryView(
             context.ActiveBoost, context.BoostInventory.InventoryPanelController, context.BoostLightning);
-        shop.SetupOpenShopButton(context.BoostInventory.ConsumableBoostInventoryView.OpenStoreButton, context.Shop, IapShopSection.ConsumableBoostItems);
+        shop.SetupOpenShopButton(
+            context.BoostInventory.ConsumableBoostInventoryView.OpenStoreButton, context.Shop, IapShopSection.ConsumableBoostItems);
 
         var checkout = new ConsumableBoostCheckout(
             context.SuperCashController, context.BoostReceived.Controller, context.Confirmation, context.NeedMoreSuperCash);
@@ -74,7 +77,8 @@ public sealed class ShopOffersStep(
     {
         if (context.Factory.IsEventFactory())
         {
-            context.StarterPackage = starterPackages.CreateEventStarterPackage(context.Payload, context.Factory, context.SlotsModel, context.Skills);
+            context.StarterPackage = starterPackages.CreateEventStarterPackage(
+                context.Payload, context.Factory, context.SlotsModel, context.Skills);
         }
         else
         {
@@ -88,7 +92,8 @@ public sealed class ShopOffersStep(
 
     private void SetupCashOffers(FactoryBuildContext context)
     {
-        var checkout = new InstantCashCheckout(context.SuperCashExchange, context.CashModel, context.Confirmation, context.NeedMoreSuperCash);
+        var checkout = new InstantCashCheckout(
+            context.SuperCashExchange, context.CashModel, context.Confirmation, context.NeedMoreSuperCash);
         instantCash.SetupInstantCashShopItemViews(
             context.ShopView.Section(IapShopSection.InstantCashItems), checkout, context.CashBuffer, context.ShopCashView.ParticlesTarget);
 

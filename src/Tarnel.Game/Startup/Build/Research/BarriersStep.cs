@@ -45,7 +45,9 @@ public sealed class BarriersStep(
         context.Factory,
         checkout,
         ProductOf: quest => new(
-            quest, context.Recipes.Single(recipe => recipe.Model.Output == quest.Resource).Ownership, context.RecipeUpgradeModels[quest.Resource]),
+            quest,
+            context.Recipes.Single(recipe => recipe.Model.Output == quest.Resource).Ownership,
+            context.RecipeUpgradeModels[quest.Resource]),
         OpenResearch: product =>
         {
             context.ResearchLab.Panel.Open();

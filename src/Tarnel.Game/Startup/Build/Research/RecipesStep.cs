@@ -28,7 +28,11 @@ public sealed class RecipesStep(
         context.RecipePool = recipes.CreateRecipePoolModel();
 
         var market = new RecipeMarket(
-            context.RecipeCheckout, context.RecipePool, context.SlotsModel.FilledSlots, context.ChooseRecipePanel, context.RecipeLayoutAssistantLevel);
+            context.RecipeCheckout,
+            context.RecipePool,
+            context.SlotsModel.FilledSlots,
+            context.ChooseRecipePanel,
+            context.RecipeLayoutAssistantLevel);
         foreach (var saved in context.FactorySavegame.AllRecipesSavegame.AllRecipes)
         {
             var recipe = recipes.CreateRecipe(saved, market);

@@ -21,6 +21,11 @@ public sealed class SuperCashStep(
         context.EventTicketsBuffer = currencies.CreateCurrencyBuffer(FlyingParticleType.EventTickets, context.FlyingParticles);
 
         context.SuperCashView = currencies.SetupCurrencyView(
-            context.Hud.Slot(HudSlot.SuperCash), context.SuperCashModel, context.SuperCashBuffer, CurrencyViewType.SuperCash, context.Factory, hasShop: true);
+            context.Hud.Slot(HudSlot.SuperCash),
+            context.SuperCashModel,
+            context.SuperCashBuffer,
+            CurrencyViewType.SuperCash,
+            context.Factory,
+            hasShop: true);
     }
 }

@@ -39,6 +39,10 @@ public sealed class ChangeFactoryStep(
         context.MapButton = mapEntries.SetupMapButtonView(context.Hud.Slot(HudSlot.Map), purchasable, context.SceneFacade);
         var second = context.FactoryOffers[Factory.AutomotiveFactory];
         tutorials.CreateBuyFactoryTutorialController(
-            context.Factory, second.Ownership, second.Price, context.ChangeFactoryModels[Factory.AutomotiveFactory], [new(context.MapButton.Button)]);
+            context.Factory,
+            second.Ownership,
+            second.Price,
+            context.ChangeFactoryModels[Factory.AutomotiveFactory],
+            [new(context.MapButton.Button)]);
     }
 }

@@ -32,7 +32,8 @@ public sealed class FactoryBackgroundStep(
 
         context.IdleCashCollected = idle.CreateIdleCashCollectedModel();
         context.SkillTreeUpdatePanel =
-            skillTreeAnnouncement.CreateSkillTreeUpdatePanel(context.Payload, context.IdleCashCollected.IdleCashCollected, context.SceneFacade);
+            skillTreeAnnouncement.CreateSkillTreeUpdatePanel(
+                context.Payload, context.IdleCashCollected.IdleCashCollected, context.SceneFacade);
         context.Boosts = boosts.CreateConsumableBoostBundles(context.Payload.AllConsumableBoostsSavegame);
         var crew = context.Payload.SuperWorkerFeatureSavegame;
         context.SuperWorkers = superWorkers.CreateSuperWorkers(crew);

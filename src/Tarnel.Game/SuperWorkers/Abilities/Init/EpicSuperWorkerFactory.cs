@@ -26,7 +26,11 @@ public sealed class EpicSuperWorkerFactory(
 
     /// <summary>Gives the abilities their effects, and resumes a run that was interrupted.</summary>
     public void CreateEffects(
-        SuperWorkerFeatureSavegame savegame, SuperWorkerCrew crew, SlotsController slots, MarketCounter market, IEpicEffectRenderer boostLightning)
+        SuperWorkerFeatureSavegame savegame,
+        SuperWorkerCrew crew,
+        SlotsController slots,
+        MarketCounter market,
+        IEpicEffectRenderer boostLightning)
     {
         crew.Abilities.Controller.SetEffects(
             Create(SuperWorker.F0_E_Thor, new TeleportOutputController(market, crew.Abilities.Lightning, boostLightning)),

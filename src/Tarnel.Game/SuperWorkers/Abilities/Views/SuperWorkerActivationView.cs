@@ -65,7 +65,8 @@ public sealed class SuperWorkerActivationView : AbstractView
         _cooldown.FillAmount = 1 - effect.Cooldown.Model.GetRelativeProgress();
         _timer.SetActive(!isReady);
         _timer.Recolor(effect.IsActive ? Palette.Gain : Palette.Ink, Palette.Paper);
-        _timer.Text = LocalizationService.Time((effect.IsActive ? effect.Effect.Model.RemainingSeconds : effect.Cooldown.Model.RemainingSeconds).Value);
+        _timer.Text = LocalizationService.Time(
+            (effect.IsActive ? effect.Effect.Model.RemainingSeconds : effect.Cooldown.Model.RemainingSeconds).Value);
     }
 
     private void Bind(EpicEffectController? effect)

@@ -24,7 +24,8 @@ public sealed class SuperWorkerAssignmentPanelFactory(
     PanelFactory panels,
     PanelHelperFactory panelHelper) : AbstractFactory(scene)
 {
-    public SuperWorkerAssignmentPanelController CreateSuperWorkerAssignmentPanel(SuperWorkerCrew crew, SuperWorkerScreens screens, ITutorialModel tutorial)
+    public SuperWorkerAssignmentPanelController CreateSuperWorkerAssignmentPanel(
+        SuperWorkerCrew crew, SuperWorkerScreens screens, ITutorialModel tutorial)
     {
         var panel = panels.CreatePanel(stackable: false, useDarkFader: true);
         var alreadyAssigned = panels.CreatePanel(useDarkFader: true);

@@ -8,10 +8,14 @@ using Tarnel.Game.SuperWorkers.Assignments.Views;
 
 namespace Tarnel.Game.SuperWorkers.Assignments.Init;
 
-/// <summary>Makes a workstation a place for super workers: their boost, the button that brings one, and the button of its ability.</summary>
-public sealed class SuperWorkerProductionFactory(SceneContext scene, SuperWorkerConfig config, TutorialFactory tutorials) : AbstractFactory(scene)
+/// <summary>
+/// Makes a workstation a place for super workers: their boost, the button that brings one, and the button of its ability.
+/// </summary>
+public sealed class SuperWorkerProductionFactory(SceneContext scene, SuperWorkerConfig config, TutorialFactory tutorials)
+    : AbstractFactory(scene)
 {
-    public void SetupWorkstation(Workstation workstation, SuperWorkerCrew crew, SuperWorkerAssignmentPanelController panel, ITutorialModel tutorial)
+    public void SetupWorkstation(
+        Workstation workstation, SuperWorkerCrew crew, SuperWorkerAssignmentPanelController panel, ITutorialModel tutorial)
     {
         var assignment = crew.Assignments.AddUniqueAssignment(workstation.Savegame);
         Own(new SuperWorkerProductionController(crew.Workers, assignment, workstation.ProductionModel, workstation.ActiveRecipeModel));
@@ -23,7 +27,8 @@ public sealed class SuperWorkerProductionFactory(SceneContext scene, SuperWorker
         var button = SetupView(OpenSuperWorkerAssignmentPanelView.Template, view =>
         {
             view.SetParent(workstation.View.SuperWorkerSeat);
-            (view.Config, view.Workers, view.Assignment, view.Workstation, view.Panel) = (config, crew.Workers, assignment, workstation, panel);
+            (view.Config, view.Workers, view.Assignment, view.Workstation, view.Panel) =
+                (config, crew.Workers, assignment, workstation, panel);
         });
         tutorials.SetupTutorialView(tutorial, TutorialPlacement.Revealing(button.Node));
     }

@@ -28,9 +28,10 @@ public sealed class OpenSuperWorkerAssignmentPanelView : AbstractView
 
     public static OpenSuperWorkerAssignmentPanelView Template()
     {
-        var seat = Ui.Piece<OpenSuperWorkerAssignmentPanelView>(view => Ui.CustomButton(out view._open, Skin.Plain, Ui.Icon(out view._face, 82))
-            .Sized(100, 108)
-            .Holding(FloorUi.PlusSign().As(out view._plus)));
+        var seat = Ui.Piece<OpenSuperWorkerAssignmentPanelView>(
+            view => Ui.CustomButton(out view._open, Skin.Plain, Ui.Icon(out view._face, 82))
+                .Sized(100, 108)
+                .Holding(FloorUi.PlusSign().As(out view._plus)));
         seat.Node.Name = nameof(SuperWorker);
         return seat;
     }

@@ -26,7 +26,11 @@ public sealed class SuperWorkerAssignedPanelView : RedrawnView
     [
         Ui.Title(LocalizationService.AlreadyAssigned),
         Ui.Close(out _),
-        Ui.Picture(400, Ui.Row(Ui.Overlay().As(out view._avatarAnchor), Ui.Icon("icons/arrow-right", 96), Ui.Icon(out view._factory, 340)).Spaced(32).Fill()),
+        Ui.Picture(
+            400,
+            Ui.Row(Ui.Overlay().As(out view._avatarAnchor), Ui.Icon("icons/arrow-right", 96), Ui.Icon(out view._factory, 340))
+                .Spaced(32)
+                .Fill()),
         Ui.Body(out view._description),
         Ui.Heading(LocalizationService.AssignAnyway).Wrapping(),
         Ui.Button(out view._assign, Skin.Confirm, LocalizationService.Assign).Main().Centered(),

@@ -60,12 +60,16 @@ public sealed class SuperWorkerAssignmentItemView : RedrawnView
                 Ui.Column(Ui.Heading(out view._name).LeftAligned(), Ui.Outlined(out view._rarity, 30).LeftAligned()).Spaced(0),
                 Ui.Row(
                     Ui.Column(
-                        Figure(Ui.Icon("icons/production", 52), Ui.Text(LocalizationService.Power, TextStyles.Caption), Ui.Value(out view._power)),
+                        Figure(
+                            Ui.Icon("icons/production", 52),
+                            Ui.Text(LocalizationService.Power, TextStyles.Caption),
+                            Ui.Value(out view._power)),
                         Figure(Ui.Icon(out view._bonusIcon, 52), Ui.Value(out view._bonusValue)).As(out view._bonus)).Spaced(8).Grow(),
                     Ui.Column(Ui.Icon(out view._factory, 84), Ui.Text(LocalizationService.FactoryLabel, TextStyles.Caption))
                         .Spaced(0).Aligned(Alignment.Center).Wide(112).As(out view._workplace)).Spaced(4)).Spaced(16).Grow(),
             Ui.Column(
-                Ui.Button(out view._assign, Skin.Confirm, LocalizationService.Assign).Holding(new Node().Fill().As(out view._tutorialArrowParent)),
+                Ui.Button(out view._assign, Skin.Confirm, LocalizationService.Assign)
+                    .Holding(new Node().Fill().As(out view._tutorialArrowParent)),
                 Ui.Button(out view._unassign, Skin.Danger, LocalizationService.Unassign),
                 Ui.Button(out view._unlock, Skin.Open, LocalizationService.UnlockButton),
                 Ui.Button(out view._info, Skin.Plain, LocalizationService.InfoButtonShort).Small()).Spaced(16).Wide(212))
@@ -112,7 +116,8 @@ public sealed class SuperWorkerAssignmentItemView : RedrawnView
         }
         else if (Worker.Model is EpicSuperWorkerModel epic)
         {
-            (_bonusIcon.Sprite, _bonusValue.Text, _bonus.Alpha) = (Config.GetAbilityIcon(epic.SuperWorkerAbility), LocalizationService.Active(), 1);
+            (_bonusIcon.Sprite, _bonusValue.Text, _bonus.Alpha) =
+                (Config.GetAbilityIcon(epic.SuperWorkerAbility), LocalizationService.Active(), 1);
         }
     }
 }

@@ -31,7 +31,9 @@ public sealed class SuperWorkerAssignmentPanelView : RedrawnView
         Ui.Close(out _),
         Ui.List(out view._list, Ui.Column(
                 Section(Palette.Leaf, LocalizationService.Assigned).As(out view._assigned).Holding(
-                    Ui.Strip(Ui.Icon("super-workers/none", 112), Ui.Body(LocalizationService.NoWorkerAssigned)).Backed(Plate.Locked).As(out view._noWorker)),
+                    Ui.Strip(Ui.Icon("super-workers/none", 112), Ui.Body(LocalizationService.NoWorkerAssigned))
+                        .Backed(Plate.Locked)
+                        .As(out view._noWorker)),
                 Section(Palette.Ember, LocalizationService.BestMatch).As(out view._bestMatch),
                 Section(Palette.Sky, LocalizationService.SuperWorkerCollection).As(out view._collection))
             .Spaced(28)),

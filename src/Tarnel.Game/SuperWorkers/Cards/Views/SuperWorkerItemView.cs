@@ -56,12 +56,20 @@ public sealed class SuperWorkerItemView : RedrawnView
             Ui.TapArea(out view._open).Sized(Width, 304).Anchored(Anchors.Top).Holding(
                 Portrait(view).Anchored(Anchors.Top, 0, -12),
                 Ui.Outlined(out view._name, 30).Sized(Width - 28, 44).Pinned(Anchors.Top, 0, -222),
-                Ui.Text(out view._level, TextStyles.Outlined(28) with { Color = Palette.Brass.Light }).Sized(Width - 28, 40).Pinned(Anchors.Top, 0, -260),
+                Ui.Text(out view._level, TextStyles.Outlined(28) with { Color = Palette.Brass.Light })
+                    .Sized(Width - 28, 40)
+                    .Pinned(Anchors.Top, 0, -260),
                 new Node().Fill().As(out view._tutorialParent)),
             Ui.Bar(out view._cards).Sized(Width - 20, 46).Anchored(Anchors.Bottom)
                 .Holding(Ui.Icon(out view._arrow, 56).Pinned(Anchors.Left, 8, 4)),
-            new Pill(new Enamel(Palette.Leaf, Flat.Pill, 5), TextStyles.Outlined(36)).As(out view._received).Padded(new Edges(16, 2, 18, 6)).Pinned(Anchors.TopRight, -34, -176),
-            new Pill(new Enamel(Palette.Brick, 16, 5), TextStyles.Outlined(30)).As(out view._newBadge).AtMost(Width).Pinned(Anchors.Top, 16, 14)
+            new Pill(new Enamel(Palette.Leaf, Flat.Pill, 5), TextStyles.Outlined(36))
+                .As(out view._received)
+                .Padded(new Edges(16, 2, 18, 6))
+                .Pinned(Anchors.TopRight, -34, -176),
+            new Pill(new Enamel(Palette.Brick, 16, 5), TextStyles.Outlined(30))
+                .As(out view._newBadge)
+                .AtMost(Width)
+                .Pinned(Anchors.Top, 16, 14)
                 .Rotated(6).With(Motion.Pulse()).Set(badge => badge.Label.Saying(LocalizationService.NewSuperWorkerBadge)))
         .Sized(Width, Height).With(view._punch));
 
@@ -132,7 +140,8 @@ public sealed class SuperWorkerItemView : RedrawnView
     {
         var isUnlocked = worker.IsUnlocked.Value;
         _open.Backdrop = new Enamel(Config.GetRarityColor(worker.Rarity), 28);
-        (_avatar.Sprite, _background.Sprite) = (Config.GetSuperWorkerAvatar(worker.SuperWorker), Config.GetRarityAvatarBackground(worker.Rarity));
+        (_avatar.Sprite, _background.Sprite) =
+            (Config.GetSuperWorkerAvatar(worker.SuperWorker), Config.GetRarityAvatarBackground(worker.Rarity));
         _avatar.Saturation = _background.Saturation = isUnlocked ? 1 : 0;
         _avatar.Color = _background.Color = isUnlocked ? Color.White : Config.LockedAvatarColor;
         _name.Text = LocalizationService.SuperWorkerName(worker.SuperWorker);

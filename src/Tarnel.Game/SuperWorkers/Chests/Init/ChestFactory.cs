@@ -17,13 +17,15 @@ public sealed class ChestFactory(
     PanelFactory panels,
     PanelHelperFactory panelHelper) : AbstractFactory(scene)
 {
-    public ChestCardsDistributionController CreateChestCardsDistribution(ChestCardsDistributionSavegame savegame, SuperWorkerBundleController workers) =>
+    public ChestCardsDistributionController CreateChestCardsDistribution(
+        ChestCardsDistributionSavegame savegame, SuperWorkerBundleController workers) =>
         Own(new ChestCardsDistributionController(
             Own(new ChestCardsDistributionModel(savegame, importer)), workers, panels.CreatePanel(useDarkFader: true), EventBus));
 
     public void CreateChestRewardPanelView(ChestCardsDistributionController chests, SuperWorkerBundleController workers)
     {
-        var panel = SetupView(ChestRewardPanelView.Template, view => (view.Config, view.Animation, view.Controller) = (config, animation, chests));
+        var panel = SetupView(ChestRewardPanelView.Template, view =>
+            (view.Config, view.Animation, view.Controller) = (config, animation, chests));
         panelHelper.SetupPanel(panel, chests.RewardPanel);
         var slots = new[] { ChestType.Small, ChestType.Medium, ChestType.Large }.Max(importer.GetUniqueAmount);
         for (var slot = 0; slot < slots; slot++)

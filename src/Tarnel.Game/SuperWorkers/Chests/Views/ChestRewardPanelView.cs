@@ -63,10 +63,18 @@ public sealed class ChestRewardPanelView : AbstractView
                 .Tinted(Palette.Brass.Light).As(out view._sparks)).As(out view._stand),
         new Grid(ManyCardsPerLine).Spaced(CardGap).Pinned(Anchors.Center, 0, -290).As(out view._hand),
         new Node(
-            Ui.Text(out view._chestName, TextStyles.Outlined(64) with { Color = Palette.Brass.Light }).Wide(960).Pinned(Anchors.Top, 0, -130)
+            Ui.Text(out view._chestName, TextStyles.Outlined(64) with { Color = Palette.Brass.Light })
+                .Wide(960)
+                .Pinned(Anchors.Top, 0, -130)
                 .With(Motion.PopIn()),
-            Ui.Ribbon(Palette.Brick, Ui.Heading(LocalizationService.YouGotLabel)).AtLeast(380).Pinned(Anchors.Center, 0, 250).With(Motion.PopIn()),
-            Ui.Text(LocalizationService.TapToContinue, TextStyles.Pale(38)).Wide(960).Pinned(Anchors.Bottom, 0, 110).With(Motion.Pulse(1.06f, 0.8f)))
+            Ui.Ribbon(Palette.Brick, Ui.Heading(LocalizationService.YouGotLabel))
+                .AtLeast(380)
+                .Pinned(Anchors.Center, 0, 250)
+                .With(Motion.PopIn()),
+            Ui.Text(LocalizationService.TapToContinue, TextStyles.Pale(38))
+                .Wide(960)
+                .Pinned(Anchors.Bottom, 0, 110)
+                .With(Motion.Pulse(1.06f, 0.8f)))
             .Fill().As(out view._labels),
         new Box(Palette.Paper).Fill().As(out view._flash),
     ]).Fading();

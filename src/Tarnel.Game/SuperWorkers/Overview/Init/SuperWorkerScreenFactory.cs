@@ -28,7 +28,8 @@ public sealed class SuperWorkerScreenFactory(
     /// <param name="workers">The scene's workers.</param>
     /// <param name="assignments">Where they work.</param>
     /// <param name="leadToChests">Makes a button open the shop at its chests, in the way that the scene needs.</param>
-    public SuperWorkerScreens CreateScreens(SuperWorkerBundleController workers, SuperWorkerAssignmentModel assignments, Action<Button> leadToChests)
+    public SuperWorkerScreens CreateScreens(
+        SuperWorkerBundleController workers, SuperWorkerAssignmentModel assignments, Action<Button> leadToChests)
     {
         var cardLocked = panels.CreatePanel();
         leadToChests(panelHelper.SetupPanel(SetupView(CardLockedView.Template), cardLocked).OpenStoreButton);
@@ -39,13 +40,16 @@ public sealed class SuperWorkerScreenFactory(
         var (overviewView, overview) = CreateOverview(workers, upgrade);
         leadToChests(overviewView.OpenStoreButton);
 
-        return new(overview, upgrade, cardLocked, [upgradeView.TutorialParent, .. overviewView.Cards.Values.Select(card => card.TutorialParent)]);
+        return new(
+            overview, upgrade, cardLocked, [upgradeView.TutorialParent, .. overviewView.Cards.Values.Select(card => card.TutorialParent)]);
     }
 
-    public OpenSuperWorkerScreenView CreateOpenSuperWorkerScreenButton(Node parent, SuperWorkerBundleController workers, PanelController overview) =>
+    public OpenSuperWorkerScreenView CreateOpenSuperWorkerScreenButton(
+        Node parent, SuperWorkerBundleController workers, PanelController overview) =>
         CreateEntry(OpenSuperWorkerScreenView.Template, parent, workers, overview);
 
-    public OpenSuperWorkerScreenView CreateOpenSuperWorkerScreenBuilding(Node parent, SuperWorkerBundleController workers, PanelController overview) =>
+    public OpenSuperWorkerScreenView CreateOpenSuperWorkerScreenBuilding(
+        Node parent, SuperWorkerBundleController workers, PanelController overview) =>
         CreateEntry(OpenSuperWorkerScreenView.BuildingTemplate, parent, workers, overview);
 
     private (SuperWorkerUpgradePanelView, SuperWorkerUpgradeController) CreateUpgradePanel(
@@ -59,7 +63,8 @@ public sealed class SuperWorkerScreenFactory(
         return (panelHelper.SetupPanel(view, panel), upgrade);
     }
 
-    private (SuperWorkerPanelView, PanelController) CreateOverview(SuperWorkerBundleController workers, SuperWorkerUpgradeController upgrade)
+    private (SuperWorkerPanelView, PanelController) CreateOverview(
+        SuperWorkerBundleController workers, SuperWorkerUpgradeController upgrade)
     {
         var panel = panels.CreatePanel(stackable: false);
         var view = panelHelper.SetupPanel(GetView(SuperWorkerPanelView.Template), panel);

@@ -6,7 +6,9 @@ using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.SuperWorkers.Overview.Views;
 
-/// <summary>A way from the map to the super workers: a button of the bottom bar, or their building. It is marked while one can rise.</summary>
+/// <summary>
+/// A way from the map to the super workers: a button of the bottom bar, or their building. It is marked while one can rise.
+/// </summary>
 public sealed class OpenSuperWorkerScreenView : AbstractView
 {
     private Button _open = null!;

@@ -36,10 +36,13 @@ public sealed class SuperWorkerPanelView : RedrawnView
         new Node().Fill().Blocking().Backed(new Gradient(Palette.Cream.Base, Palette.Cream.Shade)),
         new Column(
                 Ui.List(out view._list, Ui.Column(
-                        Ui.Row(Ui.Icon("icons/super-worker", 112), Ui.Body(LocalizationService.SuperWorkerInstruction).LeftAligned().Grow()),
+                        Ui.Row(
+                            Ui.Icon("icons/super-worker", 112),
+                            Ui.Body(LocalizationService.SuperWorkerInstruction).LeftAligned().Grow()),
                         Ui.SectionHeader(Palette.Brass, LocalizationService.UnlockedSuperWorkers, Ui.Outlined(out view._count, 40)),
                         Shelf().As(out view._unlocked),
-                        Ui.SectionHeader(Palette.Off, LocalizationService.LockedSuperWorkers, Ui.Icon("icons/lock", 56)).As(out view._lockedHeader),
+                        Ui.SectionHeader(Palette.Off, LocalizationService.LockedSuperWorkers, Ui.Icon("icons/lock", 56))
+                            .As(out view._lockedHeader),
                         Shelf().As(out view._locked))
                     .Spaced(28).Padded(16, 28)).Margined(new Edges(24, 0)),
                 Ui.Row(

@@ -25,7 +25,8 @@ public sealed class SuperWorkerTutorialFactory(SceneContext scene, TutorialFacto
         Tutorials.CreateGlobalTutorialModel(Records.HasAssignedSuperWorkerTutorialSavegame, factory);
 
     public TutorialBaseModel CreateHasAssignedSuperWorkerTutorial(Factory factory, SuperWorkerCrew crew) => Show(
-        new HasAssignedSuperWorkerTutorialController(CreateHasAssignedSuperWorkerTutorialModel(factory), EventBus, crew.Workers, crew.Assignments.Model));
+        new HasAssignedSuperWorkerTutorialController(
+            CreateHasAssignedSuperWorkerTutorialModel(factory), EventBus, crew.Workers, crew.Assignments.Model));
 
     public TutorialBaseModel CreateUpgradeSuperWorkerTutorial(
         Factory factory, SuperWorkerBundleController workers, ITutorialModel assignTutorial, IEnumerable<Node> arrowParents)
@@ -36,5 +37,6 @@ public sealed class SuperWorkerTutorialFactory(SceneContext scene, TutorialFacto
             arrowParents.Select(parent => new TutorialPlacement(parent)));
     }
 
-    private TutorialModel ChestModel(Factory factory) => Tutorials.CreateGlobalTutorialModel(Records.ChestClaimedOnceTutorialSavegame, factory);
+    private TutorialModel ChestModel(Factory factory) =>
+        Tutorials.CreateGlobalTutorialModel(Records.ChestClaimedOnceTutorialSavegame, factory);
 }

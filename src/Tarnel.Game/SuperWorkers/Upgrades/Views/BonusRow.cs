@@ -17,7 +17,10 @@ public sealed class BonusRow : Row
     {
         Icon = Add(new Image().Sized(84));
         Add(Ui.Body(out _condition).LeftAligned().Grow());
-        Add(Ui.Column(Ui.Heading(out _value).RightAligned(), Ui.Pill(out _nextLevel, Palette.Plum.Base, 26)).Spaced(2).Aligned(Alignment.End).AtMost(340));
+        Add(Ui.Column(Ui.Heading(out _value).RightAligned(), Ui.Pill(out _nextLevel, Palette.Plum.Base, 26))
+            .Spaced(2)
+            .Aligned(Alignment.End)
+            .AtMost(340));
         this.Spaced(16).Padded(20, 12).AtLeast(0, 124).Backed(Plate.Row);
     }
 

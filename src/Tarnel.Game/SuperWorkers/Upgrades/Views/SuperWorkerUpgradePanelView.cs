@@ -52,16 +52,21 @@ public sealed class SuperWorkerUpgradePanelView : RedrawnView
         Ui.Title(out view._title),
         Ui.Close(out _),
         Ui.DarkCard(Ui.Row(
-            Ui.Spotlight(400, new Node().Scaled(1.15f).As(out view._avatarAnchor)).Holding(FloorUi.Sparks().Scaled(1.8f).As(out view._sparks)),
+            Ui.Spotlight(400, new Node().Scaled(1.15f).As(out view._avatarAnchor))
+                .Holding(FloorUi.Sparks().Scaled(1.8f).As(out view._sparks)),
             Ui.Column(
                 Ui.Outlined(out view._level, 60),
                 Ui.Text(out view._rarity, TextStyles.Pale(36)),
                 Ui.Text(out view._workplace, TextStyles.Pale(30) with { IsHeavy = false }).Wrapping()).Spaced(16).Grow())).Padded(16),
         Ui.Heading(LocalizationService.SuperWorkerBonusTitle),
-        Ui.Column(new BonusRow().As(out view._power).Set(row => row.Icon.Sprite = "icons/production"), new BonusRow().As(out view._productBonus)),
+        Ui.Column(
+            new BonusRow().As(out view._power).Set(row => row.Icon.Sprite = "icons/production"),
+            new BonusRow().As(out view._productBonus)),
         Ui.Column(
                 Ui.Heading(LocalizationService.SuperWorkerActiveAbility),
-                Ui.Strip(Ui.Icon(out view._abilityIcon, 108), Ui.Body(out view._abilityText).LeftAligned().Grow()).Padded(20, 16).Backed(Plate.Highlighted))
+                Ui.Strip(Ui.Icon(out view._abilityIcon, 108), Ui.Body(out view._abilityText).LeftAligned().Grow())
+                    .Padded(20, 16)
+                    .Backed(Plate.Highlighted))
             .Spaced(20).As(out view._ability),
         Ui.Row(
             Ui.Button(out view._levelUp, Skin.Confirm).Main().Holding(new Node().Fill().As(out view._tutorialParent)),
