@@ -22,7 +22,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"Tarnel Works cannot write to its data folder {path}: {problem.Message}");
+            throw Unwritable(path, problem);
         }
 
         try
@@ -30,11 +30,18 @@ internal sealed class DataFolder : IDisposable
             // The system lets go of the lock when the process ends, however it ends.
             return new DataFolder(path, File.Open(System.IO.Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException problem)
+        {
+            throw Unwritable(path, problem);
+        }
+        catch (IOException)
         {
             throw new LaunchException($"Tarnel Works is already running with the data folder {path}.");
         }
     }
 
     public void Dispose() => _lock.Dispose();
+
+    private static LaunchException Unwritable(string path, Exception problem) =>
+        new($"Tarnel Works cannot write to its data folder {path}: {problem.Message}");
 }

@@ -114,8 +114,9 @@ public sealed class Stage : IDisposable
 
         ReadClock();
         Time.Advance();
+        Scheduler.CollectDue();
         Guard.Run(Input, static input => input.Update());
-        Scheduler.RunDue();
+        Scheduler.RunCollected();
         Scenes.Update(Time.Delta);
         Guard.Run(_updates, static updates => updates.OnNext(Unit.Default));
         Routines.Update();

@@ -7,13 +7,13 @@ public sealed class AnimationTrack(Rig rig)
 
     public TrackEntry? Current { get; private set; }
 
-    /// <summary>The seconds for which the current animation has played.</summary>
-    public float Time { get; private set; }
+    /// <summary>The seconds for which the current animation has played. A loop may run for weeks, which is too long for a float.</summary>
+    public double Time { get; private set; }
 
     /// <summary>How far the current run of the animation has come, from 0 to 1.</summary>
     public float Progress => Current is not { } entry ? 0
-        : entry.Loops ? Time / entry.Clip.Duration % 1
-        : Math.Min(1, Time / entry.Clip.Duration);
+        : entry.Loops ? (float)(Time / entry.Clip.Duration % 1)
+        : (float)Math.Min(1, Time / entry.Clip.Duration);
 
     /// <summary>Starts an animation at once and drops the queue. An unknown name throws and changes nothing.</summary>
     public TrackEntry Set(string name, bool loop)

@@ -231,7 +231,11 @@ public partial class Node
         // Hooks may add nodes and behaviours or switch this node again, so nothing is held across them.
         for (var i = 0; i < _children.Count; i++)
         {
-            _children[i].RefreshActive();
+            var child = _children[i];
+            child.RefreshActive();
+
+            // If a hook has moved a child, going on from here would skip one. Those that are done return at once.
+            i = _children.ElementAtOrDefault(i) == child ? i : -1;
         }
 
         OnActiveChanged();

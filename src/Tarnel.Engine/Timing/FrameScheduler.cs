@@ -39,7 +39,8 @@ public sealed class FrameScheduler(GameTime time) : IScheduler
         return StableCompositeDisposable.Create(After(dueTime, () => followUp.Disposable = action(this, state)), followUp);
     }
 
-    internal void RunDue()
+    /// <summary>Runs first in a frame, so that what the frame's input schedules has to wait like everything else.</summary>
+    internal void CollectDue()
     {
         lock (_gate)
         {
@@ -48,7 +49,10 @@ public sealed class FrameScheduler(GameTime time) : IScheduler
                 _due.Add(_queue.Dequeue());
             }
         }
+    }
 
+    internal void RunCollected()
+    {
         var frame = GameTime.LengthOf(time.Frame) * time.Scale;
         foreach (var appointment in _due)
         {

@@ -20,7 +20,9 @@ public abstract class Tween : IDisposable
     public const int Forever = -1;
 
     private Action? _onComplete;
-    private float _elapsed;
+
+    // An endless tween may run for weeks, and by then a float has no room left for one frame.
+    private double _elapsed;
     private int _loop;
 
     private protected Tween(Node? target)
@@ -85,7 +87,7 @@ public abstract class Tween : IDisposable
     internal void Advance(float deltaSeconds) => Seek(_elapsed + deltaSeconds * Speed);
 
     /// <summary>Brings the tween to a time counted from before its delay. A sequence may also take it back.</summary>
-    internal void Seek(float elapsed)
+    internal void Seek(double elapsed)
     {
         _elapsed = elapsed;
         var time = elapsed - Delay;
@@ -103,7 +105,7 @@ public abstract class Tween : IDisposable
         }
 
         _loop = loop;
-        Evaluate(loop, isOver ? 1 : time / Seconds - loop);
+        Evaluate(loop, isOver ? 1 : (float)(time / Seconds - loop));
         if (isOver && IsAlive)
         {
             IsAlive = false;

@@ -82,4 +82,14 @@ public sealed class InputTests : SceneTest
         Assert.Same(coin, Stage.Scenes.HitTest(Middle));
         Assert.Null(Stage.Scenes.HitTest(coin.ScreenRect.Max - new Vector2(3)));
     }
+
+    [Fact]
+    public void A_zero_delay_that_a_click_starts_fires_in_the_next_frame()
+    {
+        var button = Show(new Button().Sized(200));
+        var frames = Record(button.Clicks.SelectMany(_ => Timers.NextFrame().StartWith(Unit.Default)).Select(_ => Stage.Time.Frame));
+        Click(Middle);
+        Step();
+        Assert.Equal(1, frames[1] - frames[0]);
+    }
 }

@@ -3,6 +3,7 @@ using Tarnel.Engine.Graphics;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Savegame.Migration;
+using Tarnel.Tools.Balance;
 
 namespace Tarnel.Tests.Engine;
 
@@ -77,6 +78,19 @@ public sealed class SceneGraphTests : SceneTest
         Assert.InRange(PixelAt(500, 500).Red, empty.Red + 40, 215);
         Step(4);
         Assert.Equal(empty, PixelAt(500, 500));
+    }
+
+    [Fact]
+    public void A_child_that_moves_itself_as_it_becomes_active_leaves_no_sibling_behind()
+    {
+        var (mover, sibling) = (new Node().With(new MovesToFront()), new Node());
+        Scene.Root.Add(new Node(mover, sibling));
+        Assert.True(sibling.IsActiveInHierarchy);
+    }
+
+    private sealed class MovesToFront : Behaviour
+    {
+        protected override void OnEnable() => Node.SetAsLastSibling();
     }
 
     private SKColor PixelAt(int x, int y)

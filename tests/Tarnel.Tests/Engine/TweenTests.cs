@@ -1,4 +1,6 @@
+using Tarnel.Engine.Animation;
 using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Timing;
 using Tarnel.Engine.Tweening;
 
 namespace Tarnel.Tests.Engine;
@@ -42,5 +44,21 @@ public sealed class TweenTests : SceneTest
         node.KillTweens(complete);
         Play(2);
         Assert.Equal((x, completions), (node.X, count));
+    }
+
+    [Fact]
+    public void Endless_tweens_and_animations_still_move_after_a_month()
+    {
+        var (node, figure) = (new Node(), Scene.Root.Add(new Skeleton("character")));
+        node.TweenX(30, 1).WithEase(Ease.Linear).WithLoops(Tween.Forever);
+        figure.Track.Set("Working", loop: true);
+        Stage.Time.Scale = (float)TimeSpan.FromDays(30).TotalSeconds * GameTime.FramesPerSecond;
+        Step();
+        Stage.Time.Scale = 1;
+
+        var (x, progress) = (node.X, figure.Track.Progress);
+        Step();
+        Assert.Equal(1, (node.X - x + 30) % 30, 0.01);
+        Assert.NotEqual(progress, figure.Track.Progress);
     }
 }

@@ -1,8 +1,13 @@
+using Tarnel.Engine.Hosting;
+
 namespace Tarnel.Tools.Balance;
 
 /// <summary>How often and for how long the player plays.</summary>
 public sealed record BalanceOptions
 {
+    /// <summary>When the player first opens the game.</summary>
+    public DateTimeOffset Start { get; init; } = WindowlessHost.DefaultStart;
+
     public bool IsHourly { get; init; }
 
     /// <summary>The player also does what a measurement of the pace leaves out: a video, a purchase, a coupon and a friend.</summary>

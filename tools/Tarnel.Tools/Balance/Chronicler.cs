@@ -12,7 +12,7 @@ using static System.FormattableString;
 namespace Tarnel.Tools.Balance;
 
 /// <summary>Looks over the player's shoulder and keeps the diary.</summary>
-public sealed class Chronicler(GameDriver game, Diary diary, TextWriter output, bool isVerbose)
+public sealed class Chronicler(GameDriver game, Diary diary, TextWriter output, BalanceOptions options)
 {
     private static readonly TimeSpan FirstHour = TimeSpan.FromHours(1);
     private static readonly TimeSpan NotableWait = TimeSpan.FromMinutes(2);
@@ -61,7 +61,7 @@ public sealed class Chronicler(GameDriver game, Diary diary, TextWriter output, 
 
     public void Describe()
     {
-        if (!isVerbose)
+        if (!options.IsVerbose)
         {
             return;
         }
@@ -85,7 +85,7 @@ public sealed class Chronicler(GameDriver game, Diary diary, TextWriter output, 
     private TimeSpan CatchUp()
     {
         var passed = game.Now - _lastLook;
-        (_lastLook, diary.Age, diary.Played) = (game.Now, game.Now - WindowlessHost.DefaultStart, diary.Played + passed);
+        (_lastLook, diary.Age, diary.Played) = (game.Now, game.Now - options.Start, diary.Played + passed);
         return passed;
     }
 
@@ -96,7 +96,7 @@ public sealed class Chronicler(GameDriver game, Diary diary, TextWriter output, 
         diary.LongestWait = TimeSpan.FromTicks(Math.Max(diary.LongestWait.Ticks, (diary.Age - _lastPurchase).Ticks));
         if (spent > _lastSpent + 0.5 + (game.NetWorth * 1e-9))
         {
-            if (isVerbose && diary.Age - _lastPurchase > NotableWait)
+            if (options.IsVerbose && diary.Age - _lastPurchase > NotableWait)
             {
                 Print(Invariant($"  saved up for {PaceReport.Span(diary.Age - _lastPurchase)} to spend {spent - _lastSpent:0.0e0}"));
             }

@@ -22,8 +22,8 @@ public sealed class Playthrough : IDisposable
     {
         _options = options;
         Diary = Diary.Open(options.DataFolder);
-        _game = new GameDriver(new DriveOptions { DataFolder = options.DataFolder, Now = WindowlessHost.DefaultStart + Diary.Age });
-        _player = new Player(new Hands(_game), new Chronicler(_game, Diary, output, options.IsVerbose), options);
+        _game = new GameDriver(new DriveOptions { DataFolder = options.DataFolder, Now = options.Start + Diary.Age });
+        _player = new Player(new Hands(_game), new Chronicler(_game, Diary, output, options), options);
     }
 
     public Diary Diary { get; }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Tarnel.Engine.Hosting;
 using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tools.Driving;
@@ -51,7 +52,8 @@ public sealed class DriveCommand : IDevCommand
             game.Quit();
             return 0;
         }
-        catch (Exception problem) when (problem is DriveException or ContentException or IOException or ArgumentException or FormatException)
+        catch (Exception problem) when (problem is DriveException or ContentException or IOException or UnauthorizedAccessException
+            or ArgumentException or FormatException or OverflowException)
         {
             Console.Error.WriteLine($"{place}: {problem.Message}");
             return 1;

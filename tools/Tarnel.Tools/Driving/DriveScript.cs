@@ -7,6 +7,7 @@ using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.Format;
+using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Tools.Driving;
 
@@ -26,7 +27,13 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         if (words is [var command, .. var arguments] && !command.StartsWith('#'))
         {
-            Parse(command, arguments, string.Join(' ', arguments))();
+            var act = Parse(command, arguments, string.Join(' ', arguments));
+            if (!game.IsRunning && command is not ("restart" or "away" or "say"))
+            {
+                throw new DriveException("The game has quit; restart starts it again.");
+            }
+
+            act();
         }
     }
 

@@ -14,7 +14,7 @@ public static partial class NodeQuery
     public static IEnumerable<Node> Find(IEnumerable<Node> activeNodes, string query)
     {
         IReadOnlyList<Node>? found = null;
-        foreach (var step in query.Split('/'))
+        foreach (var step in Separator().Split(query))
         {
             var parts = Step().Match(step);
             var scope = found?.SelectMany(node => node.SelfAndDescendants().Skip(1)).Distinct().Where(node => node.IsActiveInHierarchy);
@@ -31,6 +31,10 @@ public static partial class NodeQuery
 
     private static bool Matches(Node node, string name) =>
         name.StartsWith('=') ? node is Label label && label.PlainText == name[1..] : node.Name == name;
+
+    // A text is the last step, and may hold slashes of its own: =445/min.
+    [GeneratedRegex("(?<!=.*)/")]
+    private static partial Regex Separator();
 
     [GeneratedRegex(@"^(?<name>.*?)(\[(?<number>\d+)\])?$")]
     private static partial Regex Step();

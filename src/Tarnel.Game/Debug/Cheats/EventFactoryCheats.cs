@@ -48,7 +48,7 @@ public sealed class EventFactoryCheats : AbstractCheats
         ReadLatestEvent();
     }
 
-    private static void Report(string message) => OrvDebug.Log("EventFactory", $"[Event Factory] {message}");
+    private static void Report(string message) => OrvDebug.Log(OrvDebugCategory.EventFactory, $"[Event Factory] {message}");
 
     private static TimeSpan LengthOf(EventSavegame saved) => saved.EndTime.ExpirationTime.Value - saved.StartTime.ExpirationTime.Value;
 

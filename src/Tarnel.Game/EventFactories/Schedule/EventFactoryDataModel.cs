@@ -125,7 +125,7 @@ public sealed class EventFactoryDataModel : AbstractModel
     private void CountDown(TimeSpan remaining, string goal, EventFactoryState next)
     {
         _remainingSeconds.Value = remaining;
-        OrvDebug.LogFormat("EventFactory", "Seconds remaining till {0} {1}", goal, remaining.TotalSeconds);
+        OrvDebug.LogFormat(OrvDebugCategory.EventFactory, "Seconds remaining till {0} {1}", goal, remaining.TotalSeconds);
         if (remaining <= TimeSpan.Zero)
         {
             _eventState.Value = next;

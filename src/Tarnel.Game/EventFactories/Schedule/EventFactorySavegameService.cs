@@ -21,7 +21,7 @@ public sealed class EventFactorySavegameService(IEventBus eventBus, SavegameBuil
 
     private static void RemoveEventFactorySavegame(PayloadSavegame payload)
     {
-        OrvDebug.LogFormat("EventFactory", "[Event Factory] Removing event factory savegame");
+        OrvDebug.LogFormat(OrvDebugCategory.EventFactory, "[Event Factory] Removing event factory savegame");
         payload.AllFactoriesSavegame.ClearAllEventFactories();
         payload.HasBoughtEventBoostOfferOwnershipSavegame.IsPurchased.Value = false;
 
@@ -40,7 +40,7 @@ public sealed class EventFactorySavegameService(IEventBus eventBus, SavegameBuil
     {
         if (payload.AllFactoriesSavegame.AllEventFactories.Count == 0)
         {
-            OrvDebug.LogFormat("EventFactory", "[Event Factory] Adding new event factory savegame");
+            OrvDebug.LogFormat(OrvDebugCategory.EventFactory, "[Event Factory] Adding new event factory savegame");
             payload.AllFactoriesSavegame.AddEventFactory(builder.CreateEventFactorySavegameData(factory, factoryStartsUnlocked: true));
         }
     }

@@ -66,7 +66,8 @@ public sealed class EventSavegameService(
 
         if (record.IsCheatModified.Value && !dto.CheatFlag)
         {
-            OrvDebug.LogFormat("EventFactory", "[Event Factory] Current event flagged as cheated, skipping event udpate from server");
+            OrvDebug.LogFormat(
+                OrvDebugCategory.EventFactory, "[Event Factory] Current event flagged as cheated, skipping event udpate from server");
             return;
         }
 

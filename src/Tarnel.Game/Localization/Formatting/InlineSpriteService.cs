@@ -23,6 +23,8 @@ public static class InlineSpriteService
 
     public static string PrestigeGeneralFactorySprite() => FormatToInlineSprite(InlineSpriteKeys.PrestigeGeneralFactory);
 
+    public static string TrophySprite() => FormatToInlineSprite(InlineSpriteKeys.Trophy);
+
     public static string SalvageSprite() => FormatToInlineSprite(InlineSpriteKeys.Salvage);
 
     public static string PrestigeTransportFactorySprite() => FormatToInlineSprite(InlineSpriteKeys.PrestigeTransportFactory);

@@ -857,10 +857,6 @@ public static partial class LocalizationService
         public const string RarityTag = "RarityTag";
         /// <summary>Needs {0}</summary>
         public const string ReachToUnlock = "ReachToUnlock";
-        /// <summary>We have retuned some workstations since your last visit. Thank you for bearing with us!</summary>
-        public const string RebalanceExplanation = "RebalanceExplanation";
-        /// <summary>A Gift for You</summary>
-        public const string RebalanceTitle = "RebalanceTitle";
         /// <summary>{0} on all products</summary>
         public const string RecipeUpgradeContainer = "RecipeUpgradeContainer";
         /// <summary>{0} upgraded!</summary>

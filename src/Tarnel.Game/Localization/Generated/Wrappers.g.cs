@@ -214,8 +214,6 @@ public static partial class LocalizationService
     public static string RarityEpicValue() => GetLocalizedTerm(LocaKeys.RarityEpicValue);
     public static string RarityRare() => GetLocalizedTerm(LocaKeys.RarityRare);
     public static string RarityRareValue() => GetLocalizedTerm(LocaKeys.RarityRareValue);
-    public static string RebalanceExplanation() => GetLocalizedTerm(LocaKeys.RebalanceExplanation);
-    public static string RebalanceTitle() => GetLocalizedTerm(LocaKeys.RebalanceTitle);
     public static string RemainingBoostTime() => GetLocalizedTerm(LocaKeys.RemainingBoostTime);
     public static string Requires() => GetLocalizedTerm(LocaKeys.Requires);
     public static string Reset() => GetLocalizedTerm(LocaKeys.Reset);

@@ -11,5 +11,13 @@ public sealed class LocalizationImporter(LocalizationEntity localizationEntity) 
     public string GetLocalizedTerm(string key, Language language) =>
         (localizationEntity[language].Find(key) ?? _fallback.Find(key))?.Text ?? throw Missing(key);
 
+    public bool HasLocalizedTerm(string key, Language language) => localizationEntity[language].Find(key) is not null;
+
+    public bool HasFallbackLocalizedTerm(string key) => HasLocalizedTerm(key, LanguageDefaults.Fallback);
+
+    public List<string> GetAllKeys() => [.. _fallback.Entries.Select(entry => entry.Key)];
+
+    public int GetNumberOfVariables(string key) => _fallback.Find(key)?.NumberOfVariables ?? throw Missing(key);
+
     private static KeyNotFoundException Missing(string key) => new($"No localized or fallback entry for key: {key}");
 }

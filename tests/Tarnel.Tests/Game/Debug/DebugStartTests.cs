@@ -3,7 +3,11 @@ using Tarnel.Game.Debug.Entries;
 using Tarnel.Game.Debug.Saves;
 using Tarnel.Game.Debug.Views;
 using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
@@ -28,8 +32,10 @@ public sealed class DebugStartTests
 
     [Theory]
     [InlineData("mid-game", 9)]
-    [InlineData("Low", 3)]
-    public void The_chooser_waits_and_then_loads_the_predefined_savegame(string choice, int workstations)
+    [InlineData("Low", 5)]
+    [InlineData("Medium", 6)]
+    [InlineData("High", 10)]
+    public void The_chooser_waits_and_then_loads_the_predefined_savegame(string choice, int leastWorkstations)
     {
         using var game = DebugGame.AtChooser("new");
         game.Wait(10);
@@ -39,7 +45,7 @@ public sealed class DebugStartTests
         game.Tap($"SavegameChooser/{choice}");
 
         Assert.False(game.Shows("SavegameChooser"));
-        Assert.Equal(workstations, game.OpenFactory.SlotsSavegame.LevelSavegame.Level.Value);
+        Assert.InRange(game.Payload.GetFactorySavegame(Factory.GeneralFactory).SlotsSavegame.LevelSavegame.Level.Value, leastWorkstations, 30);
     }
 
     [Fact]
@@ -95,7 +101,8 @@ public sealed class DebugStartTests
     public void A_pasted_savegame_loads_without_its_log_prefix_and_other_text_is_ignored()
     {
         using var game = DebugGame.AtChooser("new");
-        foreach (var text in new[] { "no opening brace }", File.ReadAllText(PredefinedSavegames.Shipped.PresentationSavegameLow.FilePath) })
+        var automated = PredefinedSavegames.Shipped.PredefinedSavegamesList.Single(file => file.Description == "automated");
+        foreach (var text in new[] { "no opening brace }", File.ReadAllText(automated.FilePath) })
         {
             game.Host.Clipboard = $"[Info] {text}";
             game.Tap("SavegameChooser/RawInput");
@@ -113,7 +120,7 @@ public sealed class DebugStartTests
         var savegames = new PredefinedSavegames(folder.Path);
         Array.ForEach(["1_new.json", "80_bug_report.json", "unversioned.json"], name => File.WriteAllText(Path.Combine(folder.Path, name), ""));
 
-        SavesCommand.WriteAll(savegames);
+        SavesCommand.WritePrepared(savegames);
 
         var expected = PreparedSaves.Names.Select(name => (name == PreparedSaves.Migrated ? "v0" : $"v{SavegameConfig.CurrentVersion}", name))
             .Append(("v80", "bug_report")).Append(("", "unversioned"));

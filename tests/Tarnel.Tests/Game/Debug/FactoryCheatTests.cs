@@ -6,7 +6,9 @@ using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Common;
+using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Game.Debug;
@@ -147,6 +149,46 @@ public sealed class FactoryCheatTests
         game.Cheat(options.ScheduleEventStop);
         game.Wait(5);
         Assert.Null(events.GetCurrentEventSavegame(TimeService.UtcNow));
+    }
+
+    [Fact]
+    public void Each_balance_has_its_own_entries()
+    {
+        using var game = DebugGame.Load(edit: save => save.OpenEventFactory());
+        var (options, first) = (game.Options, game.Payload.GetFactorySavegame(Factory.GeneralFactory));
+
+        game.Cheat(options.ChooseFactory1);
+        game.Cheat(options.AddALotOfPrestige);
+        game.Cheat(options.NetWorthExponent, "40");
+        game.Cheat(options.ChooseFactoryEvent);
+        game.Cheat(options.CashExponent, "50");
+        game.Cheat(options.SkillPointsValue, "77");
+        game.Cheat(options.EventTicketsExponent, "3");
+
+        Assert.Equal((1e200, 1e40), (first.PrestigeSavegame.PrestigeCurrencySavegame.Amount.Value, first.NetworthSavegame.Amount.Value));
+        Assert.Equal((1e50, 1000), (game.Cash, game.PayloadData.EventTicketsCurrencySavegameData.Amount));
+        Assert.Equal(77, game.PayloadData.SkillTreeSavegameData.SkillPointsSavegameData.Amount);
+    }
+
+    [Fact]
+    public void The_events_can_be_listed_unflagged_cleared_and_fetched_again()
+    {
+        using var game = DebugGame.Load();
+        var events = game.Payload.AllEventsSavegame;
+        OrvDebug.EnableCategory(OrvDebugCategory.EventFactory);
+
+        game.Cheat(game.Options.AddNewEvent);
+        game.Cheat(game.Options.LogEventsFromSavegame);
+        game.Cheat(game.Options.ClearEventCheatFlag);
+        Assert.Equal(1, game.CountLogged("[DEV] [EventFactory] [Event Factory] Events from the savegame:"));
+        Assert.False(events.GetLatestEvent()!.IsCheatModified.Value);
+
+        game.Cheat(game.Options.ClearAllEventsInSavegame);
+        Assert.Empty(game.PayloadData.AllEventsSavegameData.AllEvents);
+
+        game.Cheat(game.Options.RequestEventsData);
+        game.Wait(2);
+        Assert.NotNull(events.GetCurrentEventSavegame(TimeService.UtcNow));
     }
 
     private static IEnumerable<int> Levels(TestGame game) =>

@@ -93,4 +93,36 @@ public sealed class RewardCheatTests
         game.Cheat(game.Options.AddSpecificCards);
         Assert.True(game.Shows("ChestRewardPanel"));
     }
+
+    [Fact]
+    public void Each_bell_has_its_own_cooldown_reset()
+    {
+        using var game = DebugGame.Load();
+        var timers = new[] { game.Built.WorkFasterSkill.CooldownTimer, game.Built.RaisePricesSkill.CooldownTimer };
+        Array.ForEach(timers, timer => timer.SetExpirationTime(TimeService.UtcNow.AddHours(1)));
+
+        game.Cheat(game.Options.ResetRunningTimer1);
+        game.Cheat(game.Options.ResetCooldownSkill2);
+        Assert.Equal([true, false], timers.Select(timer => timer.IsActive.Value));
+
+        game.Cheat(game.Options.ResetCooldownSkill1);
+        Assert.False(timers[0].IsActive.Value);
+    }
+
+    [Fact]
+    public void Cards_are_added_to_and_taken_from_the_chosen_worker_alone()
+    {
+        const SuperWorker other = SuperWorker.F1_C_Can;
+        using var game = DebugGame.Load(edit: save => save.Worker(Epic, level: 1).Worker(other, level: 1, cards: 1));
+
+        game.Cheat(game.Options.AddCards);
+        Assert.Equal((10, 1), (Cards(Epic), Cards(other)));
+
+        game.Cheat(game.Options.AddAllCards);
+        game.Cheat(game.Options.SuperWorker, "C_Can");
+        game.Cheat(game.Options.ResetCard);
+        Assert.Equal((20, 0), (Cards(Epic), Cards(other)));
+
+        double Cards(SuperWorker worker) => game.Built.SuperWorkers[worker].CardMcBundle.Model.Amount.Value;
+    }
 }

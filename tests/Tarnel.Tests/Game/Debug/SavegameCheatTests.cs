@@ -81,4 +81,22 @@ public sealed class SavegameCheatTests
 
         double DaysAhead() => game.Resolve<TimeService>().ClientLocalOffset.TotalDays;
     }
+
+    [Fact]
+    public void A_quick_load_in_the_middle_of_another_ends_in_one_working_factory()
+    {
+        using var game = DebugGame.Load(edit: save => save.Cash(1e30));
+        game.Cheat(game.Options.SaveQuickSave1);
+        game.Cheat(game.Options.CashValue, "1e20");
+        game.Cheat(game.Options.SaveQuickSave2);
+
+        game.Options.LoadQuickSave1.Press();
+        game.Step(20);
+        game.Options.LoadQuickSave2.Press();
+        game.Wait(10);
+
+        Assert.Equal(1, game.Count("Workstation1"));
+        Assert.Equal("Cash 100ab", game.TextOf("TopBar/Cash"));
+        Assert.InRange(game.Cash, 1e20, 2e20);
+    }
 }

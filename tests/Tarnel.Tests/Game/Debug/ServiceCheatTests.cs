@@ -1,4 +1,10 @@
 using Tarnel.Engine.Input;
+using Tarnel.Game.Debug.Entries;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Telemetry.Push;
+using Tarnel.Platform.Crashes;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Game.Debug;
@@ -45,5 +51,69 @@ public sealed class ServiceCheatTests
 
         game.Cheat(game.Options.TimeScale, "99");
         Assert.Equal(10, game.Stage.Time.Scale);
+    }
+
+    [Fact]
+    public void Each_notification_arrives_after_ten_seconds_unless_it_is_cancelled()
+    {
+        using var game = DebugGame.Load();
+        var options = game.Options;
+        game.Cheat(options.PushNotificationFactory, "Toy");
+        (DebugButton Schedule, DebugButton? Cancel, PushTopic Topic)[] kinds =
+        [
+            (options.ScheduleFreeSuperCashNotification, null, new(PushKind.FreeSuperCash)),
+            (options.ScheduleDailyRewardNotification, null, new(PushKind.DailyReward)),
+            (options.ScheduleEliteBadgePushNotification, options.CancelEliteBadgePushNotification, new(PushKind.EliteBadge)),
+            (options.ScheduleRecipeUpgradePushNotification, options.CancelRecipeUpgradePushNotification, new(PushKind.RecipeUpgradeFinished, Factory.ToyFactory)),
+            (options.ScheduleBarrierUnlockPushNotification, options.CancelBarrierUnlockPushNotification, new(PushKind.BarrierUnlockFinished, Factory.ToyFactory)),
+        ];
+
+        foreach (var (schedule, cancel, topic) in kinds)
+        {
+            game.Cheat(schedule);
+            game.Wait(12);
+            Assert.Equal(LocalizationService.PushMessage(topic), game.TextOf("PushBanner/Message"));
+            if (cancel is not null)
+            {
+                game.Cheat(schedule);
+                game.Cheat(cancel);
+                game.Wait(11);
+                Assert.False(game.Shows("PushBanner"));
+            }
+        }
+    }
+
+    [Fact]
+    public void The_language_aids_change_what_the_screen_says()
+    {
+        using var game = DebugGame.Load();
+
+        game.Cheat(game.Options.UseLongestPhrase);
+        Assert.True(game.TextOf("ShopButton").Length > "Shop".Length);
+        game.Cheat(game.Options.HideLocalizedTerms);
+        Assert.Equal("", game.TextOf("ShopButton"));
+
+        game.Cheat(game.Options.EnableLanguageSwither);
+        game.Cheat(game.Options.DisableLanguageSwither);
+        var stoppedAt = LocalizationService.AppLanguage.Value;
+        game.Wait(1);
+        Assert.NotEqual(Language.English, stoppedAt);
+        Assert.Equal(stoppedAt, LocalizationService.AppLanguage.Value);
+    }
+
+    [Fact]
+    public void The_logger_entries_write_a_crash_report_and_name_reads_of_disposed_properties()
+    {
+        using var game = DebugGame.Load();
+        var disposed = new ReactiveProperty<Guid>();
+        disposed.Dispose();
+
+        game.Cheat(game.Options.TestThrowNonFatalCrashlyticsException);
+        game.Cheat(game.Options.LogDisposedPropertyAccess);
+        _ = disposed.Value;
+        game.Quit();
+
+        Assert.Equal(1, game.CountLogged("A disposed property of Guid was read."));
+        Assert.Contains("exception Test exception", File.ReadAllText(Path.Combine(game.Host.DataFolder, LocalCrashReporter.FileName)));
     }
 }

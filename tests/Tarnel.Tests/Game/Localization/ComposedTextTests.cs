@@ -15,13 +15,9 @@ namespace Tarnel.Tests.Game.Localization;
 
 public sealed class ComposedTextTests : StageTest
 {
-    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
-
-    public ComposedTextTests() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-
     public override void Dispose()
     {
-        CultureInfo.CurrentCulture = _culture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         base.Dispose();
     }
 

@@ -52,6 +52,8 @@ public sealed class LocalizationServiceTests : StageTest
         Assert.Equal(("Kaufen", "Skip"), (LocalizationService.Buy(), LocalizationService.Skip()));
         Assert.Equal("{+}{1}", LocalizationService.PlusItem("{1}"));
         Assert.Equal("Buy", Table.GetLocalizedTerm("Buy", (Language)13));
+        Assert.Equal((false, true), (Table.HasLocalizedTerm("Skip", Language.German), Table.HasFallbackLocalizedTerm("Skip")));
+        Assert.Equal([0, 0, 1], Table.GetAllKeys().Select(Table.GetNumberOfVariables));
         Assert.EndsWith("for key: Yes", Assert.Throws<KeyNotFoundException>(LocalizationService.Yes).Message);
     }
 

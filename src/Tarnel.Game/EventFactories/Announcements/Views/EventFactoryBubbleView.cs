@@ -35,7 +35,9 @@ public sealed class EventFactoryBubbleView : AbstractView
 
     protected override void Setup()
     {
-        IsUnlocked.CombineLatest(Events.Changes(), (isUnlocked, _) => isUnlocked).Subscribe(Show).AddTo(Disposer);
+        IsUnlocked.CombineLatest(Events.Changes(), LocalizationService.AppLanguage, (isUnlocked, _, _) => isUnlocked)
+            .Subscribe(Show)
+            .AddTo(Disposer);
         _open.Clicks.Subscribe(_ =>
         {
             Events.CurrentEvent.Value?.SetBubbleClicked();

@@ -57,7 +57,9 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
     {
         _eventIdAtLoad = Events.CurrentEvent.Value.GetCurrentEventIdOrDefault();
         base.Setup();
-        Events.CurrentEvent.IfNotNull().Subscribe(current => OrvDebug.LogFormat("EventFactory", "CurrentEvent: {0}", current)).AddTo(Disposer);
+        Events.CurrentEvent.IfNotNull()
+            .Subscribe(current => OrvDebug.LogFormat(OrvDebugCategory.EventFactory, "CurrentEvent: {0}", current))
+            .AddTo(Disposer);
         Events.Changes().Merge(Feature.IsCompleted.AsUnit()).Subscribe(_ => Localize()).AddTo(Disposer);
     }
 

@@ -18,6 +18,7 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
 
     private Image _background = null!;
     private Image _character = null!;
+    private Label _heading = null!;
     private Label _nextBigUpgrade = null!;
     private ProgressBar _bar = null!;
     private Label _level = null!;
@@ -37,14 +38,15 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
         Ui.Picture(300, new Image { Mode = ImageMode.Stretch }.Fill().Margined(-3).As(out view._background),
             new Image().Anchored(Anchors.BottomRight, -8).As(out view._character)),
         new Node(
-            Ui.Text(out view._nextBigUpgrade, TextStyles.Body).LeftAligned().Sized(700, 48).Anchored(Anchors.TopLeft, 4, -4),
+            Ui.Caption(LocalizationService.NextBigUpgrade).LeftAligned().Sized(700, 32).Anchored(Anchors.TopLeft, 4).As(out view._heading),
+            Ui.Text(out view._nextBigUpgrade, TextStyles.Body).LeftAligned().Sized(700, 48).Anchored(Anchors.TopLeft, 4, -28),
             Ui.Bar(out view._bar).High(BarHeight).FillWidth().Anchored(Anchors.Bottom, 0, 12).Holding(
                 Ui.Outlined(out view._level, 28).RightAligned().Wide(NumberWidth).Anchored(Anchors.Left),
                 Ui.Text(out view._target, TextStyles.Inked(28)).RightAligned().Wide(NumberWidth).Anchored(Anchors.Left)),
-            new Image("ui/seal").Anchored(Anchors.Right, 4, -4).As(out view._seal).Holding(
+            new Image("ui/seal").Anchored(Anchors.Right, 4, -16).As(out view._seal).Holding(
                 Ui.Icon("icons/super-cash", 76).At(0, 18),
                 Ui.Outlined(out view._reward, 32).At(0, -28)))
-            .High(132)));
+            .High(156)));
 
     protected override void Setup()
     {
@@ -63,6 +65,7 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
     {
         var level = Subject.Level.Level.Value;
         var next = BigUpgrades.GetNextBigUpgradeLevelFromLevel(level);
+        _heading.SetActive(next != IBigUpgradeData.None);
         if (next == IBigUpgradeData.None)
         {
             _bar.Value = _bar.Preview = 1;

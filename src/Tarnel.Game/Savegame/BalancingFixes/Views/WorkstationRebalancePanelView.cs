@@ -15,9 +15,12 @@ public sealed class WorkstationRebalancePanelView : AbstractView
 
     public static WorkstationRebalancePanelView Template() => Ui.Dialog<WorkstationRebalancePanelView>(view =>
     [
-        Ui.Title(LocalizationService.RebalanceTitle),
+        Ui.Title(LocalizationService.BalanceUpdateTitle),
+        Ui.Heading(LocalizationService.BalanceUpdateSubtitle),
         Ui.Picture(340, Ui.Spotlight(600, Ui.Icon("shop/super-cash-3", 280))),
-        Ui.Body(LocalizationService.RebalanceExplanation),
+        Ui.Card(
+            Ui.Text(LocalizationService.BalanceUpdateDescriptionTitle, TextStyles.Inked(36)),
+            Ui.Body(LocalizationService.BalanceUpdateDescriptionContent)),
         Ui.Text(out view._reward, TextStyles.Inked(56)),
         Ui.Button(out view._claim, Skin.Confirm, LocalizationService.Claim).Main().Centered(),
     ]);

@@ -17,7 +17,12 @@ public sealed class SignInRequestView : AbstractView
     public static SignInRequestView Template() => Ui.Dialog<SignInRequestView>(view =>
     [
         Ui.Title(LocalizationService.Achievements),
-        Ui.Card(Ui.Row(Ui.Icon("icons/gamepad", 128), Ui.Body(LocalizationService.LoginToGooglePlayGames).LeftAligned().Grow()).Spaced(24)),
+        Ui.Card(Ui.Row(Ui.Icon("icons/gamepad", 128), Ui.Body(Prompt).LeftAligned().Grow()).Spaced(24)),
         Ui.Button(out view._dismiss, Skin.Plain, LocalizationService.Close).Main().Centered(),
     ]);
+
+    private static string Prompt() =>
+        OperatingSystem.IsAndroid() ? LocalizationService.LoginToGooglePlayGames()
+        : OperatingSystem.IsIOS() ? LocalizationService.LoginToGameCenter()
+        : LocalizationService.LoginInEditorNotPossible();
 }

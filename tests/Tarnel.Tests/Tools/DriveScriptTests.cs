@@ -1,0 +1,27 @@
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tests.Tools;
+
+public sealed class DriveScriptTests
+{
+    [Fact]
+    public void A_script_plays_the_game_and_says_why_a_line_cannot_work()
+    {
+        using var game = TestGame.Load("automated");
+        using var output = new StringWriter();
+        var script = new DriveScript(game, output);
+
+        Run($"wait-for TopBar/={game.TextOf("TopBar/IdleCashCalculation").Split(' ')[^1]}", "tap Market/Level", "wait 1s", "tree");
+        Assert.Contains("LevelUpPanel/", output.ToString());
+        AssertFails("tap Warehouse/Level", "is covered by");
+        AssertFails("tap Nothing", "is hidden or does not exist");
+        AssertFails("wait soon", "is no time span");
+
+        Run("key escape", "wait 1s", "key escape", "wait 1s", "tap QuitApp/Yes");
+        AssertFails("wait 1s", "has quit");
+        Run("away 2h", "wait-for IdlePanel");
+
+        void Run(params string[] lines) => Array.ForEach(lines, script.Run);
+        void AssertFails(string line, string reason) => Assert.Contains(reason, Assert.Throws<DriveException>(() => Run(line)).Message);
+    }
+}
