@@ -1,23 +1,28 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Quests;
+using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records.Guidance;
+using Tarnel.Game.Skills;
+using Tarnel.Game.Startup.Installers;
 using Tarnel.Platform.Ads;
 using Tarnel.Platform.Push;
+using Tarnel.Tools.Balance;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
 
 public sealed class BarrierJourney
 {
-    private const int Reward = 5;
+    private static readonly double Reward = GameTables.Shared.BarrierQuests[1].SuperCashReward;
 
     [Fact]
     public void A_barrier_opens_through_level_quests_and_a_skipped_wait()
     {
-        using var game = AtFirstBarrier(save => save.Workstations(5, level: 9).Cash(1e12));
+        using var game = AtFirstBarrier(save => save.Workstations(5, GameTables.Shared.Barriers[1].RequiredWorkstationLevel - 1).Cash(1e30));
         Assert.Equal(0, game.Count("Slots/Buy"));
         game.Wait(20);
         Assert.Equal(0, QuestsOf(game)[0].CurrentAmount);
@@ -116,6 +121,74 @@ public sealed class BarrierJourney
         game.Tap("ConfirmPurchase/Buy");
         Assert.Equal(before - GameTables.Shared.BarrierQuests[2].SuperCashToSkip, game.SuperCash);
         Assert.True(game.CanTap("Barrier1/Start"));
+    }
+
+    [Fact]
+    public void A_prestige_locks_the_barrier_again_and_its_quests_can_be_bought_off()
+    {
+        var quests = GameTables.Shared.BarrierQuests.Params.Take(4).ToList();
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Workstations(6, level: 20).SuperCash(500).Prestiged(stars: 0).Networth(GameTables.Shared.PrestigeParams.ValueOf("MinimumNetWorth"));
+            Fill(save, shortBy: 0);
+        });
+        var before = game.SuperCash;
+        game.Tap("OpenPrestige/Open");
+        game.Tap("PrestigeSection/Prestige");
+        game.Tap("PrestigeConfirmPanel/Confirm");
+        game.Tap("PrestigeSuccessful/Continue");
+
+        game.Restart(save => save.Workstations(5, level: 20).Cash(1e30));
+        game.CloseOffers();
+        game.ScrollTo("Barrier1/Board");
+        Assert.Equal((0, 0), (game.Count("Slots/Buy"), game.Count("Barrier1/Reward")));
+        foreach (var quest in quests)
+        {
+            Assert.False(game.CanTap("Barrier1/Start"));
+            game.Tap($"Quest{quest.QuestId}/Skip");
+            game.Tap("ConfirmPurchase/Buy");
+        }
+
+        Assert.Equal(before - quests.Sum(quest => quest.SuperCashToSkip), game.SuperCash);
+        game.Tap("Barrier1/Start");
+    }
+
+    [Fact]
+    public void A_waiting_barrier_leads_to_its_trophy_whose_special_effect_shortens_the_wait()
+    {
+        const int TrophyLevel = 3;
+        using var game = AtFirstBarrier(save =>
+        {
+            save.Prestiged(stars: 0).Current.PrestigeSavegameData.LevelSavegameData.Level = 10;
+            save.Current.AllBarriersSavegameData.AllBarriers[0].UnlockDurationSavegameData.StartAtTicks = save.UtcNow.Ticks;
+        });
+        var fullWait = GameTables.Shared.Barriers[1].Duration;
+        var wait = () => game.Built.Barriers.Bundles[0].BarrierDurationModel.DurationSeconds.Value;
+        Assert.Equal(fullWait, wait());
+        game.ScrollTo("Barrier1/Board");
+        game.Tap("Barrier1/TrophyOffer");
+        game.WaitFor("PrestigeSection", seconds: 2);
+
+        game.Restart(save => save.Trophy(Trophy.BarrierReduction, TrophyLevel));
+        Assert.Equal(fullWait * (2 - GameTables.Shared.TrophyLevels[TrophyLevel].TrophyEffect10), wait(), tolerance: 0.01);
+        Assert.Equal(0, game.Count("Barrier1/TrophyOffer"));
+    }
+
+    [Fact]
+    public void A_quest_leads_to_the_research_it_lacks_and_has_the_assistant_set_up_its_product()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(10, level: 50).Recipes(9)
+            .Skill(SkillsUtil.GetSkillId(Factory.GeneralFactory, FactorySpecificSkill.RecipeLayoutAssistant), 1));
+        var quests = GameTables.Shared.BarrierQuests.Params.Where(quest => quest is { FactoryId: 1, BarrierId: 2 }).ToList();
+        var graded = quests.First(quest => quest.RecipeUpgradeLevelId > (int)RecipeUpgradeLevel.Base);
+        game.ScrollTo("Barrier2/Board");
+        game.Tap($"Quest{graded.QuestId}/Research");
+        game.WaitFor($"RecipeUpgradeList/{(Resource)graded.ResourceId}/Bronze", seconds: 2);
+        game.Escape();
+
+        game.Tap($"Quest{quests[0].QuestId}/Assistant");
+        game.Tap("RecipeLayoutSkillParentPopup/Setup");
+        game.WaitUntil(() => QuestsOf(game).Single(quest => quest.QuestId == quests[0].QuestId).CurrentAmount > 0, TimeSpan.FromMinutes(5));
     }
 
     [Theory]

@@ -9,6 +9,7 @@ using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records.EventFactories;
+using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Platform.Push;
 using Tarnel.Tools.Saves;
@@ -93,7 +94,7 @@ public sealed class EventJourney
         game.Wait(0.5);
         game.Tap("ManagerPanel/Hire");
         game.WaitFor("EventBadgeReceived", 1);
-        Assert.Equal((20, EventBadgeTier.Participation), (game.SuperCash, Event(game).UnlockedBadgeTier.Value));
+        Assert.Equal((RewardOf(objective: 0), EventBadgeTier.Participation), (game.SuperCash, Event(game).UnlockedBadgeTier.Value));
         game.Escape();
         game.Wait(0.5);
         game.Tap("ShopButton/Open");
@@ -103,13 +104,13 @@ public sealed class EventJourney
         game.Wait(0.5);
 
         UpgradeWorkstation(game, 5);
-        Assert.Equal(10, Tickets(game));
+        Assert.Equal(RewardOf(objective: 1), Tickets(game));
         var superCash = game.SuperCash;
         game.Restart();
-        Assert.Equal((10, superCash), (Tickets(game), game.SuperCash));
+        Assert.Equal((RewardOf(objective: 1), superCash), (Tickets(game), game.SuperCash));
         Assert.False(game.Shows("EventBadgeReceived"));
 
-        game.Restart(save => save.EventTickets(25));
+        game.Restart(save => save.EventTickets(GameTables.Shared.EventShopItems.Params[0].Cost));
         game.CloseOffers();
         OpenEventShop(game);
         Assert.False(game.CanTap("EventShop/RedBell/Buy"));
@@ -120,13 +121,14 @@ public sealed class EventJourney
     [Fact]
     public void Tickets_buy_a_thunder_chest()
     {
-        using var game = TestGame.Load("automated", save => save.EventTickets(650));
+        var price = GameTables.Shared.EventShopItems.Params[^1].Cost;
+        using var game = TestGame.Load("automated", save => save.EventTickets(2 * price));
         OpenEventShop(game);
         var cards = Cards();
 
         game.Tap("EventShop/ThunderChest/Buy");
 
-        Assert.Equal((350, cards + 100), (Tickets(game), Cards()));
+        Assert.Equal((price, cards + 100), (Tickets(game), Cards()));
 
         double Cards() => game.PayloadData.SuperWorkerFeatureSavegameData.SuperWorkerCardSavegameData.Sum(cards => cards.CurrencySavegameData.Amount);
     }
@@ -212,13 +214,13 @@ public sealed class EventJourney
         Enter(game);
         Assert.Equal((Factory.MedievalEventFactory, 10), (game.OpenFactory.Factory.Value, game.Cash));
         Assert.DoesNotContain(game.Payload.EventObjectivesSavegame.AllEventObjectives, objective => objective.IsCompleted.Value);
-        Assert.Equal((10, EventBadgeTier.Bronze), (Tickets(game), ended.UnlockedBadgeTier.Value));
+        Assert.Equal((RewardOf(objective: 1), EventBadgeTier.Bronze), (Tickets(game), ended.UnlockedBadgeTier.Value));
     }
 
     [Fact]
     public void The_end_screen_on_the_map_outlasts_the_news_of_the_next_event_and_does_not_count_for_it()
     {
-        using var game = TestGame.Load("automated", save => save.OpenEventFactory());
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory().Worker(SuperWorker.F1_C_Toaster, 1).Staff(1, SuperWorker.F1_C_Toaster));
         game.Services.Offline = true;
         game.Away(TimeToEnd + TimeSpan.FromHours(1));
         game.CloseOffers();
@@ -230,6 +232,38 @@ public sealed class EventJourney
         Assert.Contains("Space", game.TextOf("EventFactoryEnd/Title"));
         game.Tap("EventFactoryEnd/Continue");
         Assert.Equal([true, false], game.Payload.AllEventsSavegame.AllEvents.Select(saved => saved.HasSeenEventEndScreen.Value));
+        Assert.Null(game.Built.Crew.Assignments.Model.FindWorkstationAssignmentModel(SuperWorker.F1_C_Toaster));
+    }
+
+    [Fact]
+    public void An_event_that_ends_under_the_skill_tree_leads_to_the_first_factory()
+    {
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory());
+        MapJourney.OpenMap(game);
+        game.Tap("OpenSkillTreeButton/Open");
+        game.Sleep(TimeToEnd + TimeSpan.FromHours(1));
+        game.Wait(3);
+        game.Tap("EventFactoryEnd/Continue");
+        game.Wait(5);
+        game.CloseOffers();
+        Assert.Equal(Factory.GeneralFactory, game.OpenFactory.Factory.Value);
+        Assert.True(game.CanTap("MapButton/Open"));
+    }
+
+    [Fact]
+    public void Asking_for_the_event_at_every_visit_to_the_map_leaves_nothing_behind()
+    {
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory());
+        Assert.Single(Enumerable.Range(0, 5).Select(_ => OwnedAfterVisit()).ToList().Skip(2).Distinct());
+
+        int OwnedAfterVisit()
+        {
+            MapJourney.OpenMap(game);
+            game.Wait(2);
+            game.Escape();
+            game.Wait(2);
+            return game.Stage.OwnedDisposables;
+        }
     }
 
     [Fact]
@@ -267,6 +301,8 @@ public sealed class EventJourney
     }
 
     private static EventSavegame Event(TestGame game) => game.Payload.AllEventsSavegame.GetLatestEvent()!;
+
+    private static double RewardOf(int objective) => GameTables.Shared.EventObjectiveRewards[objective].First().Amount;
 
     private static double Tickets(TestGame game) => game.Payload.EventTicketsCurrencySavegame.Amount.Value;
 

@@ -1,6 +1,10 @@
+using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Steps;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.LevelUpPanels;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Startup.Installers;
@@ -10,6 +14,8 @@ namespace Tarnel.Tests.Journeys;
 
 public sealed class TutorialJourney
 {
+    private const double Fortune = 1e30;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     [Theory]
@@ -76,10 +82,109 @@ public sealed class TutorialJourney
         game.WaitFor("AutomotiveFactory");
         Assert.Empty(game.ArrowTargets);
 
-        game.Restart(save => save.Workstations(8, level: 1).Cash(2e12));
+        game.Restart(save => save.Workstations(8, level: 1).Cash(Fortune));
         game.FollowStep(restartsAtEveryStep, "MapButton/Open", "AutomotiveFactory/Buy");
         Assert.True(game.Payload.GetFactorySavegame(Factory.AutomotiveFactory).OwnershipSavegame.IsPurchased.Value);
         Assert.Equal(TutorialState.AfterTutorial, game.Payload.AllTutorialsSavegame.ChooseFactoryPanelSavegame.TutorialState.Value);
+    }
+
+    [Fact]
+    public void The_whole_chain_can_be_finished_with_a_restart_right_after_every_step()
+    {
+        using var game = TestGame.New();
+        foreach (var control in new[] { "WarehouseTransporter1/Send", "Workstation1/Produce", "MarketTransporter1/Send" })
+        {
+            WorkByHandUntil(game, () => game.PointsAt(control));
+            Step(control);
+        }
+
+        WorkByHandUntil(game, () => game.PointsAt("Workstation1/Level"));
+        Step("Workstation1/Level", "LevelUpPanel/Upgrade");
+        game.Restart(save => save.Cash(Fortune));
+        LevelUp("Workstation1", times: AbstractManagerTutorialController.UnlockLevel - 2);
+        Step("Warehouse/Manager/Hire", "ManagerPanel/Hire");
+        Step("Workstation1/Manager/Hire", "ManagerPanel/Hire");
+        Step("Market/Manager/Hire", "ManagerPanel/Hire");
+
+        // The market gets there before the workstation whose button it reveals is built.
+        LevelUp("Market", times: TutorialConstants.BuyRecipeTutorialMarketLevel - 1);
+        BuildUpTo(2);
+        Step("Workstation2/Recipe", "ChooseRecipe/Can/Choose");
+        BuyRecipes(slot: 1, Resource.Drill);
+        Assert.True(game.Shows("ShopButton"));
+        Step("Warehouse/Imports/Open", "RecipeCategoryParent/Copper/Buy");
+        BuyRecipes(slot: 1, Resource.Toaster, Resource.Battery, Resource.CoffeeMachine);
+
+        BuildUpTo(4);
+        Step("SocialButton/Open");
+        Step("MapButton/Open");
+        BuildUpTo(5);
+        ClearFirstBarrier();
+        Assert.Equal(0, game.Count("RecipeUpgradeButton"));
+        BuildUpTo(TutorialConstants.RecipeUpgradeTutorialSlot);
+        Step("RecipeUpgradeButton/Open", "RecipeUpgradeList/CoffeeMachine/Bronze/Buy");
+        game.Away(TimeSpan.FromHours(1));
+        game.CloseOffers();
+
+        BuildUpTo(GameTables.Shared.Factories[(int)Factory.AutomotiveFactory].RequiredSlot);
+        Step("MapButton/Open", "AutomotiveFactory/Buy");
+        game.TravelTo(Factory.AutomotiveFactory);
+        game.Wait(5);
+        game.Restart(save => save.Cash(Fortune));
+        game.CloseOffers();
+        BuildUpTo(2);
+        BuyRecipes(slot: 2, Resource.Rollerblade);
+        Step("Workstation2/Recipe", "ChooseRecipe/Bicycle/Choose");
+        Step("Workstation1/Reimport");
+
+        Assert.All(["Workstation1/Recipe", "Workstation2/Sell", "RecipeUpgradeButton"], name => Assert.True(game.Shows(name), name));
+        var all = game.Payload.AllTutorialsSavegame;
+        Assert.All(
+            [
+                all.BuySecondRecipeTutorialSavegame, all.BuyCopperTutorialSavegame, all.RecipeUpgradesButtonTutorialArrowSavegame,
+                all.ChooseFactoryPanelSavegame, all.BuyThirdRecipeTutorialSavegame, all.ChooseOutputTutorialSavegame,
+            ],
+            step => Assert.Equal(TutorialState.AfterTutorial, step.TutorialState.Value));
+
+        void Restart()
+        {
+            game.Restart();
+            game.CloseOffers();
+        }
+
+        void Step(params string[] controls)
+        {
+            game.Follow(controls);
+            Restart();
+        }
+
+        void Press(params IEnumerable<string> controls)
+        {
+            foreach (var control in controls)
+            {
+                game.ScrollTo(control);
+                game.Tap(control);
+            }
+
+            Restart();
+        }
+
+        void LevelUp(string place, int times) => Press([$"{place}/Level", .. Enumerable.Repeat("LevelUpPanel/Upgrade", times)]);
+
+        void BuildUpTo(int slot) => Press(Enumerable.Repeat("Slots/Buy", slot - game.OpenFactory.SlotsSavegame.WorkstationsSavegame.Count));
+
+        void BuyRecipes(int slot, params Resource[] recipes) =>
+            Press([$"Workstation{slot}/Recipe", .. recipes.Select(recipe => $"ChooseRecipe/{recipe}/Choose")]);
+
+        void ClearFirstBarrier()
+        {
+            game.Restart(save => save.Current.AllQuestsSavegameData.AllQuestSavegames[..4].ForEach(quest => quest.CurrentAmount = Fortune));
+            game.CloseOffers();
+            Press("Barrier1/Start");
+            game.Away(TimeSpan.FromSeconds(GameTables.Shared.Barriers[1].Duration));
+            game.CloseOffers();
+            Press("Barrier1/Finish");
+        }
     }
 
     [Fact]

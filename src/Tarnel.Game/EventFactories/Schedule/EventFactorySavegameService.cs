@@ -4,6 +4,7 @@ using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.NewGame;
 using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.EventFactories.Schedule;
@@ -22,6 +23,14 @@ public sealed class EventFactorySavegameService(IEventBus eventBus, SavegameBuil
     private static void RemoveEventFactorySavegame(PayloadSavegame payload)
     {
         OrvDebug.LogFormat(OrvDebugCategory.EventFactory, "[Event Factory] Removing event factory savegame");
+
+        // The open factory still watches these records, and would go on showing their super workers as busy.
+        var factories = payload.AllFactoriesSavegame.AllEventFactories;
+        foreach (var workstation in factories.SelectMany(saved => saved.SlotsSavegame.WorkstationsSavegame))
+        {
+            workstation.SuperWorkerId.Value = SuperWorker.None;
+        }
+
         payload.AllFactoriesSavegame.ClearAllEventFactories();
         payload.HasBoughtEventBoostOfferOwnershipSavegame.IsPurchased.Value = false;
 

@@ -1,4 +1,6 @@
+using Tarnel.Engine.Graphics;
 using Tarnel.Game.EventFactories;
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records.EventFactories;
 
@@ -25,22 +27,22 @@ public sealed class EventTour : ITour
             save.Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
             save.Payload.AllEventsSavegameData.AllEvents.InsertRange(0, [Past(1, EventTheme.Food, EventBadgeTier.Elite), Past(2, EventTheme.Food, EventBadgeTier.Bronze)]);
         });
-        game.Wait(4);
+        game.Wait(2);
         game.Tap("Market/Hire");
         game.Wait(0.5);
         game.Tap("ManagerPanel/Hire");
-        game.Wait(1);
+        camera.Shoot("event-badge", 1);
         game.Escape();
         game.Wait(0.5);
         game.Tap("EventFactoryHudTimer/Badges");
-        game.Wait(0.4);
+        camera.Shoot("event-progress");
         game.Escape();
         game.Wait(0.5);
         game.Tap("ShopButton/Open");
         game.Wait(0.5);
         game.Tap("Shop/EventTab");
         game.Tap("EventShop/ProductionAssistant/Buy");
-        game.Wait(0.4);
+        camera.Shoot("event-shop");
         game.Escape();
         game.Wait(0.5);
         game.Tap("MapButton/Open");
@@ -50,6 +52,28 @@ public sealed class EventTour : ITour
         game.Tap("EventBadgesPanel/Close");
         game.Sleep(TimeSpan.FromDays(3));
         camera.Shoot("event-end", 1.5);
+
+        foreach (var theme in Enum.GetValues<EventTheme>())
+        {
+            VisitFloor(camera, theme);
+        }
+    }
+
+    private static void VisitFloor(Photographer camera, EventTheme theme)
+    {
+        var game = camera.Load("automated", save =>
+        {
+            // The flag keeps the backend from putting its own theme back.
+            (save.CurrentEvent.EventTheme, save.CurrentEvent.IsCheatModified) = (theme, true);
+            save.CurrentEvent.UnlockedBadgeTier = EventBadgeTier.Participation;
+            save.OpenEventFactory().Workstations(3, 20).Managers().Recipes(3).Cash(1e6);
+            var workstations = save.Current.SlotsSavegameData.WorkstationsSavegameData;
+            workstations[1].ActiveRecipeSavegameData.RecipeOutputResource = TutorialConstants.ChooseOutputTutorialEventResourceOut;
+        });
+        var name = $"event-{Sprite.Kebab(theme.ToString())}";
+        camera.Shoot($"{name}-floor", 8);
+        game.Tap("Workstation2/Recipe");
+        camera.Shoot($"{name}-recipes");
     }
 
     private static EventSavegameData Past(int id, EventTheme theme, EventBadgeTier tier) => new()

@@ -1,3 +1,5 @@
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Savegame.Migration;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Shots.Tours;
@@ -16,5 +18,14 @@ public sealed class TutorialTour : ITour
         camera.Shoot("tutorial-level");
         game.Follow("Workstation1/Level");
         camera.Shoot("tutorial-upgrade");
+
+        game = camera.Load("automated", save =>
+        {
+            save.Workstations(8, level: 10).Cash(1e15);
+            save.Payload.AllTutorialsSavegameData.ChooseFactoryPanelSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.Follow("MapButton/Open");
+        game.WaitForArrow("AutomotiveFactory/Buy");
+        camera.Shoot("tutorial-second-factory", 1);
     }
 }

@@ -55,5 +55,6 @@ public sealed class EventBadgesLeaderboardView : AbstractView
 
     protected override void Localize() => _badges.Text = LocalizationService.EventBadgesAmount(TotalBadges.TotalBadgesAmount.Value);
 
-    private static Column Notice(Sprite icon, Func<string> text) => Ui.Card(Ui.Icon(icon, 128).Centered(), Ui.Body(text));
+    private static Column Notice(Sprite icon, Func<string> text) =>
+        Ui.Card(Ui.Icon(icon, 160).Centered(), Ui.Body(text)).Justified(Alignment.Center).Grow();
 }

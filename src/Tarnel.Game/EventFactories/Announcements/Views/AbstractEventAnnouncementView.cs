@@ -26,19 +26,19 @@ public abstract class AbstractEventAnnouncementView : RedrawnView
     protected static TView Announcement<TView>(Func<TView, IEnumerable<Node>> details)
         where TView : AbstractEventAnnouncementView, new() => Ui.Screen<TView>(Layers.Panel, view =>
     [
-        new Box(Palette.Ink.WithAlpha(0.4f)).Fill(),
+        new Node().Fill().Backed(new Gradient(Color.Lerp(Palette.Plum.Base, Palette.Sky.Shade, 0.5f), Palette.Ink)),
         Ui.Column(
         [
             Ui.Outlined(out view._title, 68).Wrapping(),
             new Node(
-                Ui.Icon("ui/rays", 760).As(out view._rays).With(Motion.Spin(16)),
-                Ui.Icon("ui/glow", 680).Tinted(Palette.Paper.WithAlpha(0.7f)),
-                Ui.Icon(out view._picture, 420).With(Motion.Bob())).Sized(720).Centered(),
+                Ui.Icon("ui/rays", 1000).As(out view._rays).With(Motion.Spin(16)),
+                Ui.Icon("ui/glow", 820).Tinted(Palette.Paper.WithAlpha(0.7f)),
+                Ui.Icon(out view._picture, 520).With(Motion.Bob())).Sized(840).Centered(),
             .. details(view),
         ]).Spaced(16).Wide(920).At(0, 60).With(Motion.PopIn()),
         Ui.Outlined(LocalizationService.TapToContinue, 38).Wide(900).Anchored(Anchors.Bottom, 0, 200).With(Motion.Pulse(1.06f, 0.7f)),
         Ui.TapArea(out view._continue).Fill(),
-    ]);
+    ]).Fading();
 
     protected void Show(string title, Sprite picture, Ramp glow) =>
         (_title.Text, _picture.Sprite, _rays.Color) = (title, picture, glow.Base.WithAlpha(0.7f));

@@ -35,7 +35,8 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
             Ui.Icon(out view._badge, 152),
             Ui.Column(
                 Ui.Outlined(out view._goal, 36).LeftAligned().Wrapping(),
-                new BadgeRewardList(26, chips => Ui.Grid(2, chips).Spaced(8)).As(out view._rewards)).Spaced(8).Grow(),
+                Ui.Outlined(LocalizationService.Reward, 24).LeftAligned(),
+                new BadgeRewardList(26, chips => Ui.Grid(2, chips).Spaced(8)).As(out view._rewards)).Spaced(4).Grow(),
             EventBadgeMilestoneView.CheckBox(out view._tick, 72)).Padded(new Edges(16, 16, 24, 24)).As(out view._card),
         Ui.Column().Spaced(10).Padded(24, 0).As(out view._milestones)).Spaced(10));
 

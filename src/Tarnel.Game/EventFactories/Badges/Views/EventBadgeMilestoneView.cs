@@ -1,4 +1,5 @@
 using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Layout;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.EventFactories.Objectives;
@@ -20,7 +21,7 @@ public sealed class EventBadgeMilestoneView : AbstractView
 
     public static EventBadgeMilestoneView Template() => Ui.Piece<EventBadgeMilestoneView>(view => Ui.Strip(
         Ui.Text(out view._goal, TextStyles.Inked(28)).LeftAligned().Wrapping().Grow(),
-        Ui.Pill(out view._tickets, Palette.Plum.Shade, 26),
+        Ui.Column(Ui.Text(LocalizationService.Reward, TextStyles.Inked(22)), Ui.Pill(out view._tickets, Palette.Plum.Shade, 26)).Spaced(0),
         CheckBox(out view._tick, 52)));
 
     /// <summary>An empty socket that the tick appears in.</summary>

@@ -22,11 +22,12 @@ public sealed class EventBadgesPanelListEntryView : RedrawnView
 
     public EventBadgesConfig Config { get; set; } = null!;
 
-    public static EventBadgesPanelListEntryView Template() => Ui.Piece<EventBadgesPanelListEntryView>(view => Ui.Row(
-        Ui.Icon(out view._building, 200),
-        Ui.Column(
-            Ui.Row(Ui.Outlined(out view._name, 38).LeftAligned().Grow(), Ui.Pill(out view._fastestTime, size: 26).AtMost(380)).High(52),
-            Ui.Row(EventBadgesConfig.Tiers.Select(view.BadgeSlot)).Even()).Spaced(4).Grow()).Padded(new Edges(20, 18, 24, 34)));
+    public static EventBadgesPanelListEntryView Template() => Ui.Piece<EventBadgesPanelListEntryView>(view => Ui.Column(
+        Ui.Row(
+            Ui.Icon(out view._building, 112),
+            Ui.Outlined(out view._name, 44).LeftAligned().Grow(),
+            Ui.Pill(out view._fastestTime, size: 28).AtMost(380)),
+        Ui.Row(EventBadgesConfig.Tiers.Select(view.BadgeSlot)).Even()).Spaced(0).Padded(new Edges(24, 14, 24, 36)));
 
     protected override void Setup()
     {
@@ -54,7 +55,7 @@ public sealed class EventBadgesPanelListEntryView : RedrawnView
 
     private Node BadgeSlot(EventBadgeTier tier)
     {
-        var slot = new Node(Ui.Icon(out var badge, 128), Ui.Pill(out var amount, size: 24).Pinned(Anchors.Bottom, 0, 8)).High(128).Named($"{tier}");
+        var slot = new Node(Ui.Icon(out var badge, 156), Ui.Pill(out var amount, size: 26).Pinned(Anchors.Bottom, 0, 8)).High(156).Named($"{tier}");
         _badges[tier] = (badge, amount);
         return slot;
     }

@@ -44,10 +44,10 @@ public sealed class EventShopView : AbstractView
                 SkillCard(out view._raisePrices, SkillType.YellowBell, LocalizationService.YellowBellName)).Even(),
             Ui.Outlined(LocalizationService.EventShopSkillsInfo, 32).Wrapping()).Spaced(20),
         Ui.Column().As(out view._chests))
-        .Spaced(24).Justified(Alignment.Start).Fill().Padded(new Edges(40, HudView.BarHeight + 36)));
+        .Spaced(40).Justified(Alignment.Start).Fill().Padded(new Edges(40, HudView.BarHeight + 36)));
 
     private static Column SkillCard(out EventShopItemView item, SkillType skill, Func<string> name) => Ui.Card(
-        Ui.Spotlight(240, Ui.Icon(Sprite.Of("skills/", skill), 160)).Centered(),
+        Ui.Spotlight(256, Ui.Icon(Sprite.Of("skills/", skill), 192)).Centered().Padded(0, 28),
         Ui.Text(name, TextStyles.Value).Wrapping().High(84),
         Ui.Nest(out item, EventShopItemView.Template()).Named($"{skill}")).Padded(20);
 }

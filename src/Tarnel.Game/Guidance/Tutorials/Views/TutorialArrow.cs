@@ -49,7 +49,7 @@ public sealed class TutorialArrow : Node, IUpdatable
         }
 
         var rect = target.VisibleScreenRect;
-        var pointsUp = rect.Max.Y + Length > Viewport.Height - HeadRoom;
+        var pointsUp = rect.Max.Y + Length > Viewport.Height - HeadRoom || target.GetComponents<ArrowFromBelow>().Any();
         var overlap = Math.Min(Overlap, rect.Height / 2);
         _tip.SetActive(true);
         _tip.Position = new Vector2(rect.Center.X, pointsUp ? rect.Min.Y + overlap : rect.Max.Y - overlap);

@@ -4,6 +4,7 @@ using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Economy.OfflineEarnings;
 using Tarnel.Game.Framework;
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
@@ -70,7 +71,8 @@ public abstract class AbstractMapFactoryView : AbstractView
                 [
                     Ui.Nest(out view._slots, FilledSlotsSliderView.Template()).Sized(320, 46).Hidden(),
                     .. below,
-                    Ui.Button(out view._enter, Skin.Chosen, LocalizationService.Enter).AtLeast(228, 96).With(Motion.PopIn()),
+                    Ui.Button(out view._enter, Skin.Chosen, LocalizationService.Enter).AtLeast(228, 96)
+                    .With(Motion.PopIn()).With(new ArrowFromBelow()),
                 ]).Spaced(8).Aligned(Alignment.Center).Pinned(Anchors.Center, 0, -180).Pivoted(Anchors.Top),
             new Node(new Node(new Image("map/bubble"), Ui.Text(out view._idleCashAmount, TextStyles.Inked(36)).Sized(204, 56).At(0, 12)).With(Motion.Bob(8)))
                 .As(out view._idleCash).Pinned(Anchors.Center, 0, 330)).Sized(600, 400);

@@ -4,6 +4,7 @@ using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Tweening;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
@@ -49,7 +50,7 @@ public sealed class MapFactoryView : AbstractMapFactoryView
             Sparkle(214, 226, 24, 0.6f)).As(out view._buyShine),
         onGround: new Node(new Image("map/roofs").As(out view._roofs), new Image("map/island-highlight").As(out view._flash).Faded(0)),
         inFront: Ui.Icon("icons/lock", 112).As(out view._lock).Pinned(Anchors.Center, 0, -24),
-        Ui.Button(out view._buy, Skin.Cash, LocalizationService.Buy).AtLeast(300, 100),
+        Ui.Button(out view._buy, Skin.Cash, LocalizationService.Buy).AtLeast(300, 100).With(new ArrowFromBelow()),
         Note(Ui.Text(out view._requirement, TextStyles.Pale(28))).As(out view._notAvailable)));
 
     /// <summary>Lights the island up for a moment.</summary>
