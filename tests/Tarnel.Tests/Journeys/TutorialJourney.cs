@@ -18,6 +18,22 @@ public sealed class TutorialJourney
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
+    [Fact]
+    public void The_first_levels_end_their_step_even_when_bought_by_holding_the_button()
+    {
+        using var game = TestGame.New();
+        game.FollowStep(false, "WarehouseTransporter1/Send");
+        game.FollowStep(false, "Workstation1/Produce");
+        game.FollowStep(false, "MarketTransporter1/Send");
+        game.FollowStep(false, "Workstation1/Level");
+        game.WaitForArrow("LevelUpPanel/Upgrade");
+
+        game.Hold("LevelUpPanel/Upgrade", TimeSpan.FromSeconds(3));
+
+        Assert.False(game.CanTap("LevelUpPanel/Upgrade"));
+        Assert.Empty(game.ArrowTargets);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -402,6 +402,7 @@ public static partial class LocalizationService
         /// <summary>Friend Boost</summary>
         public const string FriendsBoost = "FriendsBoost";
         /// <summary>Home Cash</summary>
+        /// <summary>Decor Cash</summary>
         public const string FurnitureCash = "FurnitureCash";
         /// <summary>Furniture Factory</summary>
         public const string FurnitureFactory = "FurnitureFactory";

@@ -15,5 +15,8 @@ public sealed class WorkstationLevelTutorialController : AbstractTutorialControl
             .Prepend(new(level.LevelupAvailable.Value, 1, level.Level.Value))
             .Where(e => e is { Slot: 1, CurrentLevel: 1 })
             .Select(e => e.CanBuy));
+
+        // Holding the button buys levels without a click, and can spend so much that no click could follow.
+        FinishOn(level.Level.Where(reached => reached > 1));
     }
 }
