@@ -11,4 +11,7 @@ public sealed class TestGame(DriveOptions options) : GameDriver(options)
 
     /// <summary>A start from one of the <see cref="PreparedSaves"/>, changed as the test needs.</summary>
     public static TestGame Load(string save, Action<SaveEditor>? edit = null) => new(new DriveOptions { Save = save, Edit = edit });
+
+    /// <summary>A start from a file that the first version wrote, which this very start has to migrate.</summary>
+    public static TestGame FromFirstVersion() => new(new DriveOptions { BeforeStart = game => OldSavegames.InstallMidGame(game.Host) });
 }

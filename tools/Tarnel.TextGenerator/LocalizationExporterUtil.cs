@@ -1,5 +1,5 @@
 using System.Security;
-using Tarnel.Engine.Texts;
+using Tarnel.Engine.Translations;
 
 namespace Tarnel.TextGenerator;
 

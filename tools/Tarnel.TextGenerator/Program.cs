@@ -1,5 +1,5 @@
 using Tarnel.Engine;
-using Tarnel.Engine.Texts;
+using Tarnel.Engine.Translations;
 using Tarnel.TextGenerator;
 
 try

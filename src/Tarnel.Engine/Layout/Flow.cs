@@ -39,17 +39,3 @@ public abstract class Flow(IEnumerable<Node> children) : Node(children)
     private protected static void PlaceAt(Node item, float left, float top, float width, float height) =>
         item.Place(new Rect(new Vector2(left, top - height), new Vector2(left + width, top)).Shrink(item.Margin));
 }
-
-/// <summary>Template modifiers for rows, columns and grids.</summary>
-public static class FlowModifiers
-{
-    extension<T>(T flow)
-        where T : Flow
-    {
-        public T Spaced(float gap) => flow.Set(f => f.Gap = gap);
-
-        public T Justified(Alignment along) => flow.Set(f => f.Justify = along);
-
-        public T Aligned(Alignment across) => flow.Set(f => f.Align = across);
-    }
-}

@@ -5,9 +5,3 @@ public interface IReadOnlyReactiveProperty<out T> : IObservable<T>
 {
     T Value { get; }
 }
-
-/// <summary>A watched value that can also be set.</summary>
-public interface IReactiveProperty<T> : IReadOnlyReactiveProperty<T>
-{
-    new T Value { get; set; }
-}

@@ -10,10 +10,3 @@ public abstract class Graphic : Node
 
     protected internal override bool HasContent => Color.A > 0;
 }
-
-/// <summary>Template modifiers for graphics.</summary>
-public static class GraphicModifiers
-{
-    public static T Tinted<T>(this T graphic, Color color)
-        where T : Graphic => graphic.Set(g => g.Color = color);
-}

@@ -53,12 +53,3 @@ public class Toggle(params IEnumerable<Node> children) : Button(children)
         }
     }
 }
-
-/// <summary>Makes toggles exclude each other.</summary>
-public sealed class ToggleGroup
-{
-    /// <summary>Whether a click on the toggle that is on switches it off.</summary>
-    public bool AllowsNone { get; init; }
-
-    internal List<Toggle> Members { get; } = [];
-}

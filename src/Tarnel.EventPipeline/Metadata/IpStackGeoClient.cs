@@ -4,12 +4,6 @@ namespace Tarnel.EventPipeline.Metadata;
 
 public sealed record GeoResult(string CountryCode, DateTime Time);
 
-public interface IGeoClient
-{
-    /// <summary>Yields the country once, or completes without a value when the lookup fails.</summary>
-    IObservable<GeoResult> GetGeoData();
-}
-
 /// <summary>Asks a geolocation service for the country of this machine's address.</summary>
 public sealed class IpStackGeoClient(PipelineHost host, DataPlatformConfig config) : IGeoClient
 {

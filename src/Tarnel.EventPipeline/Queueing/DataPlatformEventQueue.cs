@@ -6,15 +6,6 @@ using Tarnel.EventPipeline.Retries;
 
 namespace Tarnel.EventPipeline.Queueing;
 
-/// <summary>Takes payloads and sees to it that they reach the hub.</summary>
-public interface IEventQueue : IDisposable
-{
-    void Enqueue(IDataPlatformPayload payload, DateTimeOffset eventTime);
-
-    /// <summary>Makes a payload class of the host's own known, before any event of it is queued or read back.</summary>
-    void AllowPayload(Type payloadType);
-}
-
 /// <summary>Caches each event at once, and sends the cache whenever the hub is available and the metadata complete.</summary>
 public sealed class DataPlatformEventQueue : IEventQueue
 {

@@ -7,6 +7,3 @@ public class EventHubsException(bool isTransient, string? message = null, Except
     /// <summary>Whether the same request may work a little later.</summary>
     public bool IsTransient { get; } = isTransient;
 }
-
-/// <summary>The request or its answer was lost on the way.</summary>
-public sealed class EventHubsCommunicationException(string message, Exception inner) : EventHubsException(true, message, inner);

@@ -1,4 +1,4 @@
-using Tarnel.Engine.Texts;
+using Tarnel.Engine.Translations;
 using Tarnel.Game.Startup.Installers;
 
 namespace Tarnel.Tests.Engine;

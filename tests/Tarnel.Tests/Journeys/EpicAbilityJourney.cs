@@ -21,7 +21,7 @@ public sealed class EpicAbilityJourney
     {
         using var game = TestGame.Load("automated", save => Employ(save, SuperWorker.F0_E_Thor)
             .Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = false);
-        var output = FloorOf(game, 1).Line.Output;
+        var output = game.FloorOf(1).Line.Output;
         game.WaitUntil(() => output.SellOutputStorage.Model.Cash.Value > 0, TimeSpan.FromMinutes(1));
         var (cash, boxed) = (game.Cash, output.SellOutputStorage.Model.Cash.Value);
 
@@ -36,7 +36,7 @@ public sealed class EpicAbilityJourney
         game.WaitFor("Bolt");
         Assert.False(game.CanTap(Activate) || game.Shows("Workstation1/Cooldown"));
         game.WaitFor("Workstation1/Cooldown", RunSeconds - 20);
-        game.WaitUntil(() => FloorOf(game, 1).Line.Output.SellOutputStorage.Model.Cash.Value > 0, TimeSpan.FromMinutes(1));
+        game.WaitUntil(() => game.FloorOf(1).Line.Output.SellOutputStorage.Model.Cash.Value > 0, TimeSpan.FromMinutes(1));
 
         game.Away(TimeSpan.FromSeconds(CooldownSeconds / 2));
         Assert.Equal(0.5, game.Find("Workstation1/Cooldown").GetComponent<Image>().FillAmount, 0.05);
@@ -48,7 +48,7 @@ public sealed class EpicAbilityJourney
     public void Moving_a_hurrying_worker_ends_the_run_and_takes_the_button_and_a_full_cooldown_along()
     {
         using var game = TestGame.Load("automated", save => Employ(save, SuperWorker.F0_E_SpeedsterGirl));
-        var production = FloorOf(game, 1).Model;
+        var production = game.FloorOf(1).Model;
         var usual = production.ProductionTime.Value;
 
         game.Tap(Activate);
@@ -85,12 +85,9 @@ public sealed class EpicAbilityJourney
             game.Tap($"{factory}/Island");
             game.Tap($"{factory}/Enter");
             game.Wait(2);
-            return FloorOf(game, 1).Model.SuperWorkerTimeBoostFactor.Value;
+            return game.FloorOf(1).Model.SuperWorkerTimeBoostFactor.Value;
         }
     }
 
     private static SaveEditor Employ(SaveEditor save, SuperWorker worker) => save.Worker(worker, level: 1).Staff(1, worker);
-
-    private static ProductionView FloorOf(TestGame game, int slot) =>
-        game.Find($"Workstation{slot}").GetComponent<WorkStationView>().ProductionView;
 }

@@ -12,14 +12,7 @@ public sealed class MigrationJourney
     [Fact]
     public void A_player_of_the_first_version_claims_the_gifts_levels_up_and_finds_the_same_game_again()
     {
-        using var game = new TestGame(new DriveOptions
-        {
-            BeforeStart = game =>
-            {
-                using var stage = new Stage(game.Host);
-                File.WriteAllText(new SavegamePathResolver().GetSavegameFilePath(), OldSavegames.MidGameFile());
-            },
-        });
+        using var game = TestGame.FromFirstVersion();
         Arrive(game);
         game.Tap("Warehouse/Level");
         game.Tap("LevelUpPanel/Upgrade");

@@ -22,7 +22,7 @@ public sealed class OfflineEarningsJourney
         using var game = TestGame.Load("automated");
         Action<TimeSpan> leave = how switch { "closed" => span => game.Away(span), "minimised" => game.Minimise, _ => game.Sleep };
         leave(TwoHours);
-        var gains = GainsOf(game);
+        var gains = game.RecordGains();
 
         game.Wait(0.5);
         Assert.Contains("2h", game.TextOf("IdlePanel/IdleTime"), StringComparison.Ordinal);
@@ -38,7 +38,7 @@ public sealed class OfflineEarningsJourney
     public void A_short_absence_is_paid_silently()
     {
         using var game = TestGame.Load("automated");
-        var gains = GainsOf(game);
+        var gains = game.RecordGains();
 
         game.Minimise(TimeSpan.FromSeconds(30));
 
@@ -54,7 +54,7 @@ public sealed class OfflineEarningsJourney
     public void A_watched_video_pays_double_once_however_its_panel_is_left(string how)
     {
         using var game = AfterTwoHours();
-        var gains = GainsOf(game);
+        var gains = game.RecordGains();
         game.Tap("IdlePanel/VideoButton");
         game.WaitFor("LocalVideo");
         game.Escape();
@@ -71,7 +71,7 @@ public sealed class OfflineEarningsJourney
         leave();
         game.Wait(3);
 
-        Assert.Single(gains, gain => gain > IdlePerSecond(game) * TwoHours.TotalSeconds * 0.9);
+        Assert.Single(gains, gain => gain > game.IdleCashPerSecond() * TwoHours.TotalSeconds * 0.9);
         Assert.Single(gains, gain => IsWorth(game, gain, 2 * TwoHours.TotalSeconds));
         Assert.False(game.Shows("IdlePanel") || game.Shows("RewardedVideoIdle"));
     }
@@ -113,7 +113,7 @@ public sealed class OfflineEarningsJourney
         game.Tap("RecipeUpgradeList/Steel/Bronze/Buy");
         game.Minimise(TwoHours);
         game.Wait(2);
-        var (shown, gains) = (game.TextOf("IdlePanel/Total"), GainsOf(game));
+        var (shown, gains) = (game.TextOf("IdlePanel/Total"), game.RecordGains());
 
         game.Tap("IdlePanel/Collect");
 
@@ -124,7 +124,7 @@ public sealed class OfflineEarningsJourney
     public void A_video_closed_early_leaves_the_plain_earnings_to_collect()
     {
         using var game = AfterTwoHours();
-        var gains = GainsOf(game);
+        var gains = game.RecordGains();
         game.Tap("IdlePanel/VideoButton");
         game.WaitFor("LocalVideo");
         game.Tap("LocalVideo/Close");
@@ -171,10 +171,12 @@ public sealed class OfflineEarningsJourney
     {
         using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Open(Factory.GeneralFactory));
         game.Wait(10);
-        Enter(game, Factory.AutomotiveFactory);
+        game.TravelTo(Factory.AutomotiveFactory);
+        game.Wait(1);
         game.Wait(120);
 
-        Enter(game, Factory.GeneralFactory);
+        game.TravelTo(Factory.GeneralFactory);
+        game.Wait(1);
 
         Assert.True(game.Shows("IdlePanel"));
         Assert.InRange(Unclaimed(game).TotalSeconds, 120, 132);
@@ -188,7 +190,7 @@ public sealed class OfflineEarningsJourney
         game.Tap("Factor_5x_3600s/Button");
         game.Away(TwoHours);
         game.Wait(120);
-        var gains = GainsOf(game);
+        var gains = game.RecordGains();
 
         game.Tap("IdlePanel/Collect");
 
@@ -206,7 +208,7 @@ public sealed class OfflineEarningsJourney
         game.Tap("OpenConsumableBoostInventory");
         game.Tap("Factor_10x_600s/Button");
         game.Minimise(TimeSpan.FromSeconds(60));
-        var gains = GainsOf(game);
+        var gains = game.RecordGains();
 
         game.Tap("IdlePanel/Collect");
 
@@ -250,30 +252,8 @@ public sealed class OfflineEarningsJourney
         return game;
     }
 
-    private static void Enter(TestGame game, Factory factory)
-    {
-        game.Tap("MapButton/Open");
-        game.Wait(1);
-        game.Tap($"{factory}/Island");
-        game.Wait(1);
-        game.Tap($"{factory}/Enter");
-        game.Wait(1);
-    }
-
     private static TimeSpan Unclaimed(TestGame game) => game.OpenFactory.FactoryIdleCashSavegame.TotalUnclaimedIdleCashTime.Value;
 
-    private static double IdlePerSecond(TestGame game) =>
-        game.OpenFactory.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value / 60
-        * GameTables.Shared.Misc.ValueOf("IdleCashFactor");
-
     private static bool IsWorth(TestGame game, double gain, double seconds) =>
-        Math.Abs((gain / (IdlePerSecond(game) * seconds)) - 1) < 0.005;
-
-    /// <summary>Every single payment from now on, so that live sales cannot blur the offline ones.</summary>
-    private static List<double> GainsOf(TestGame game)
-    {
-        var gains = new List<double>();
-        game.OpenFactory.CashSavegame.Amount.Pairwise().Subscribe(cash => gains.Add(cash.Current - cash.Previous));
-        return gains;
-    }
+        Math.Abs((gain / (game.IdleCashPerSecond() * seconds)) - 1) < 0.005;
 }

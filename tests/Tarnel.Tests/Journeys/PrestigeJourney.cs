@@ -6,6 +6,7 @@ using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
+using Tarnel.Tools.Balance;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 
@@ -124,11 +125,7 @@ public sealed class PrestigeJourney
     [Fact]
     public void A_migrated_savegame_can_be_prestiged()
     {
-        using var game = TestGame.New();
-        var (file, old) = (game.Resolve<SavegamePathResolver>().GetSavegameFilePath(), OldSavegames.MidGameFile());
-        game.Quit();
-        File.WriteAllText(file, old);
-        game.Start();
+        using var game = TestGame.FromFirstVersion();
         game.Restart(save =>
         {
             save.FinishTutorials().Prestiged(stars: 0).Networth(Minimum);

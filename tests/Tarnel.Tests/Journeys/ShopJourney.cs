@@ -141,7 +141,7 @@ public sealed class ShopJourney
         game.ScrollTo("InstantCash50/Buy");
         game.Tap("InstantCash50/Buy");
         game.Wait(0.3);
-        var gains = Gains(game);
+        var gains = game.RecordGains();
         game.Tap("ConfirmPurchase/Buy");
         Assert.Equal(49 + SuperCashIn(game, BundleId.SuperCashBundleSmall) - 50, game.SuperCash);
         Assert.Equal(WorthOf(game, superCash: 50), gains.Max(), tolerance: 1);
@@ -155,7 +155,7 @@ public sealed class ShopJourney
         SkipTo(game, TimeSpan.FromDays(1));
         game.Tap("InstantCashOffer/Open");
         game.Tap("OfferPopup/BuyWithSuperCash");
-        var gains = Gains(game);
+        var gains = game.RecordGains();
         game.Tap("ConfirmPurchase/Buy");
 
         Assert.Equal(50, game.SuperCash);
@@ -287,18 +287,9 @@ public sealed class ShopJourney
         }
     }
 
-    private static List<double> Gains(TestGame game)
-    {
-        var gains = new List<double>();
-        game.OpenFactory.CashSavegame.Amount.Pairwise().Subscribe(cash => gains.Add(cash.Current - cash.Previous));
-        return gains;
-    }
-
     private static double WorthOf(TestGame game, double superCash)
     {
         var rates = game.Resolve<FactoryImporter>();
-        var idlePerSecond = game.OpenFactory.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value / 60
-            * game.Resolve<IIdleCashData>().GetIdleCashFactor();
-        return idlePerSecond * superCash * rates.GetSecondsRatio() / rates.GetSuperCashRatio();
+        return game.IdleCashPerSecond() * superCash * rates.GetSecondsRatio() / rates.GetSuperCashRatio();
     }
 }

@@ -181,14 +181,7 @@ public sealed class SkillTreeJourney
     [Fact]
     public void The_tree_of_a_migrated_savegame_opens()
     {
-        using var game = new TestGame(new DriveOptions
-        {
-            BeforeStart = driver =>
-            {
-                using var stage = new Stage(driver.Host);
-                File.WriteAllText(Path.Combine(stage.DataFolder, "savegame.json"), OldSavegames.MidGameFile());
-            },
-        });
+        using var game = TestGame.FromFirstVersion();
 
         game.Resolve<ISceneManagementService>()
             .LoadSkillTreeScene(

@@ -25,7 +25,7 @@ public sealed class SuperWorkerJourney
     {
         using var game = TestGame.Load("automated", save => save
             .Open(Factory.AutomotiveFactory).Workstations(1, 1).Managers().Open(Factory.GeneralFactory).Worker(Canner, level: 1));
-        var floor = FloorOf(game, 2);
+        var floor = game.FloorOf(2);
         var (plain, usualProduct) = (floor.Model.BatchSize.Value, floor.Line.ActiveRecipe.GetOutputResource());
         ChooseRecipe(game, 2, Can);
 
@@ -54,7 +54,7 @@ public sealed class SuperWorkerJourney
         Assert.Equal([Canner], Staff(game, Factory.AutomotiveFactory));
 
         game.Tap($"{Canner}Entry/Unassign");
-        Assert.Equal((1, "Default"), (FloorOf(game, 1).Model.SuperWorkerBoostFactor.Value, FloorOf(game, 1).Worker.Skeleton.Skin));
+        Assert.Equal((1, "Default"), (game.FloorOf(1).Model.SuperWorkerBoostFactor.Value, game.FloorOf(1).Worker.Skeleton.Skin));
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class SuperWorkerJourney
     public void A_level_bought_on_the_map_costs_cards_ends_the_shine_and_works_in_the_factory_at_once()
     {
         using var game = TestGame.Load("automated", save => save.Worker(Toaster, level: 1, cards: CommonCost(2) + 2).Staff(1, Toaster));
-        var floor = FloorOf(game, 1);
+        var floor = game.FloorOf(1);
         game.Tap("MapButton/Open");
         Assert.Equal(2, game.Count("OpenSuperWorkerScreen/Shine"));
         game.Tap("OpenSuperWorkerScreen/Building");
@@ -151,9 +151,6 @@ public sealed class SuperWorkerJourney
         game.Tap($"ChooseRecipe/{product}/Choose");
         game.Tap("ChooseRecipe/Close");
     }
-
-    private static ProductionView FloorOf(TestGame game, int slot) =>
-        game.Find($"Workstation{slot}").GetComponent<WorkStationView>().ProductionView;
 
     private static List<SuperWorker> Staff(TestGame game, Factory factory) =>
         [.. game.Payload.GetFactorySavegame(factory).SlotsSavegame.GetWorkstationsSavegameData().Select(slot => slot.SuperWorkerId.Value)];

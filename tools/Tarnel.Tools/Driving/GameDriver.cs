@@ -206,8 +206,7 @@ public partial class GameDriver : IDisposable
 
         if (options.Save == PreparedSaves.Migrated)
         {
-            using var stage = new Stage(Host);
-            File.WriteAllText(new SavegamePathResolver().GetSavegameFilePath(), OldSavegames.MidGameFile());
+            OldSavegames.InstallMidGame(Host);
         }
 
         if (options.Save is not null || options.Edit is not null)

@@ -1,3 +1,4 @@
+using Tarnel.Game.Savegame.Migration;
 using Tarnel.Platform;
 
 namespace Tarnel.Tools.Driving;
@@ -5,7 +6,7 @@ namespace Tarnel.Tools.Driving;
 /// <summary>The errors that the game is meant to log while an outside service is down.</summary>
 public static class OutageErrors
 {
-    private static readonly (OutsideService Service, string Text)[] Prescribed =
+    private static readonly (OutsideService Service, string Text)[] ByService =
     [
         (OutsideService.Backend, "The backend cannot be reached."),
         (OutsideService.Backend, "failed!\nThe operation has timed out."),
@@ -24,7 +25,7 @@ public static class OutageErrors
     /// <summary>From the moment a service is first switched off, its errors no longer fail the run.</summary>
     public static void ExpectWhenDown(ServiceSwitchboard switchboard, ErrorWatch watch)
     {
-        var unexpected = Prescribed.ToList();
+        var unexpected = ByService.ToList();
         switchboard.Changed += () =>
         {
             foreach (var error in unexpected.Where(error => switchboard.ModeOf(error.Service) != ServiceMode.Ok).ToList())

@@ -1,4 +1,6 @@
+using Tarnel.Engine.Hosting;
 using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Format;
 using Tarnel.Game.Telemetry.Logging;
 
@@ -12,6 +14,13 @@ public static class OldSavegames
 
     /// <summary>The text of a savegame file that holds <see cref="MidGamePayload"/>. Needs a running stage.</summary>
     public static string MidGameFile() => FileOf(MidGamePayload, version: 0);
+
+    /// <summary>Makes <see cref="MidGameFile"/> the host's savegame.</summary>
+    public static void InstallMidGame(IHost host)
+    {
+        using var stage = new Stage(host);
+        File.WriteAllText(new SavegamePathResolver().GetSavegameFilePath(), MidGameFile());
+    }
 
     /// <summary>Wraps any payload in a file that claims any version. Needs a running stage.</summary>
     public static string FileOf(string payload, int version)

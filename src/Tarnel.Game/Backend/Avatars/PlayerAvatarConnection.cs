@@ -5,11 +5,6 @@ using Tarnel.Platform.Web;
 
 namespace Tarnel.Game.Backend.Avatars;
 
-public interface IPlayerAvatarConnection
-{
-    IObservable<Sprite> GetAvatarSprite(string url);
-}
-
 /// <summary>Fetches profile pictures. Another player chooses the address, so only the avatar server's own are followed.</summary>
 public sealed class PlayerAvatarConnection(IWebClient web) : IPlayerAvatarConnection
 {

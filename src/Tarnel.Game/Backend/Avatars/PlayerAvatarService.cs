@@ -2,11 +2,6 @@ using Tarnel.Engine.Graphics;
 
 namespace Tarnel.Game.Backend.Avatars;
 
-public interface IPlayerAvatarService
-{
-    IObservable<Sprite> GetAvatarSprite(string url);
-}
-
 /// <summary>Fetches each profile picture once a run. A failure is not remembered.</summary>
 public sealed class PlayerAvatarService(IPlayerAvatarConnection connection) : IPlayerAvatarService
 {

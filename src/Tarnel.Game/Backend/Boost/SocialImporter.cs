@@ -3,14 +3,6 @@ using Tarnel.Game.Framework.Tables.Entities;
 
 namespace Tarnel.Game.Backend.Boost;
 
-public interface ISocialData
-{
-    /// <summary>The income that each counted friend adds, as a fraction.</summary>
-    double GetBoostFriendBonus();
-
-    double GetMaxFriendForBonus();
-}
-
 /// <summary>Reads the friend bonus from the tables.</summary>
 public sealed class SocialImporter(MiscEntity misc) : AbstractImporter, ISocialData
 {

@@ -2,13 +2,6 @@ using Tarnel.Game.Backend.Calls;
 
 namespace Tarnel.Game.Backend.Catalogue;
 
-public interface IBackendEventStream
-{
-    void Publish(IBackendEvent backendEvent);
-
-    IObservable<T> Receive<T>();
-}
-
 /// <summary>Lets anyone watch the outcomes of backend calls.</summary>
 public sealed class BackendEventStream : IBackendEventStream, IDisposable
 {

@@ -2,12 +2,6 @@ using Tarnel.Platform.Backend;
 
 namespace Tarnel.Game.Backend.Login;
 
-public interface IBackendModelFactory
-{
-    /// <exception cref="ArgumentException">The result names no player.</exception>
-    BackendAccount CreateBackendAccount(LoginResult loginResult);
-}
-
 /// <summary>Turns the backend's answers into the game's records.</summary>
 public sealed class BackendModelFactory : IBackendModelFactory
 {

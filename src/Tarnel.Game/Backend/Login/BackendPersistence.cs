@@ -2,12 +2,6 @@ using Tarnel.Game.Framework;
 
 namespace Tarnel.Game.Backend.Login;
 
-public interface IBackendPersistence
-{
-    /// <summary>The player id of the last login, in this run or an earlier one; empty before the first.</summary>
-    IReactiveProperty<string> MostRecentBackendId { get; }
-}
-
 /// <summary>Remembers the player id, so that it can be shown and reported while offline.</summary>
 public sealed class BackendPersistence(IEventBus eventBus) : PreferencePersistence<string>(
     eventBus, store => store.GetString(MostRecentBackendIdKey), (store, id) => store.SetString(MostRecentBackendIdKey, id)),

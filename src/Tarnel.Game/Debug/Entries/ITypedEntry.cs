@@ -10,9 +10,3 @@ public interface ITypedEntry
     /// <summary>Edits the value, unless the text stands for none.</summary>
     void Enter(string text);
 }
-
-/// <summary>A typed value that also has a next and a previous one.</summary>
-public interface ISteppedEntry : ITypedEntry
-{
-    void Step(int direction);
-}

@@ -20,12 +20,3 @@ public class EventObjectiveModel(ObjectiveSavegame savegame, IEventObjectiveData
     /// <summary>Only the next event opens an objective again.</summary>
     public void Complete() => savegame.IsCompleted.Value = true;
 }
-
-/// <summary>The goal of bringing the workstation in one slot to a level. Level 0 asks only for the workstation.</summary>
-public sealed class WorkstationLevelEventObjectiveModel(ObjectiveSavegame savegame, IEventObjectiveData data, IWorkstationObjectiveData workstations)
-    : EventObjectiveModel(savegame, data)
-{
-    public int Slot { get; } = workstations.GetRequiredWorkstation(savegame.ObjectiveId);
-
-    public int Level { get; } = workstations.GetRequiredLevel(savegame.ObjectiveId);
-}

@@ -10,13 +10,6 @@ public sealed record GetActiveEventFactoryResponse(int Id, int Theme, double Sec
     public override string ToString() => $"Id: {Id}, Theme: {Theme}, SecondsToStart: {SecondsToStart}, SecondsToEnd: {SecondsToEnd}";
 }
 
-/// <summary>Asks the backend which event is on.</summary>
-public interface IEventFactoryBackendConnection
-{
-    /// <summary>Gives null if the backend knows none.</summary>
-    IObservable<GetActiveEventFactoryResponse?> GetActiveEventFactory();
-}
-
 /// <summary>Calls the cloud function that knows the calendar of events.</summary>
 public sealed class EventFactoryBackendConnection(
     IBackendClient client, IPlayFabRequestFactory requestFactory, IPlayFabLogger callLog, ISystemInfoService systemInfo)

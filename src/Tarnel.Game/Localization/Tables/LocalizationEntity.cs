@@ -1,4 +1,4 @@
-using Tarnel.Engine.Texts;
+using Tarnel.Engine.Translations;
 
 namespace Tarnel.Game.Localization.Tables;
 

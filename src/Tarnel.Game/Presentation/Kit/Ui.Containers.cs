@@ -63,4 +63,7 @@ public static partial class Ui
             Icon("ui/glow", size * 0.9f).Tinted(Palette.Paper),
             reward)
         .Sized(size);
+
+    /// <summary>The ground of a panel that fills the screen. No tap goes through it.</summary>
+    public static Node Page() => new Node().Fill().Blocking().Backed(new Gradient(Palette.Cream.Base, Palette.Cream.Shade));
 }

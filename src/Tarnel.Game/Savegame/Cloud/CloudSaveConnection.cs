@@ -3,13 +3,6 @@ using Tarnel.Platform.Backend;
 
 namespace Tarnel.Game.Savegame.Cloud;
 
-public interface ICloudSaveConnection
-{
-    IObservable<string> GetCloudSaveKey(string savegameId);
-
-    IObservable<Unit> UploadCloudSave(string key, string serializedSavegame);
-}
-
 /// <summary>The two backend calls of a cloud save.</summary>
 public sealed class CloudSaveConnection(IBackendClient client, IPlayFabRequestFactory requestFactory, IPlayFabLogger logger)
     : AbstractBackendConnection(client, requestFactory, logger), ICloudSaveConnection

@@ -19,11 +19,3 @@ public sealed class AllFactoriesSavegame(AllFactoriesSavegameData data)
         AllEventFactories.Clear();
     }
 }
-
-/// <summary>The stored form of <see cref="AllFactoriesSavegame"/>.</summary>
-public sealed class AllFactoriesSavegameData
-{
-    public List<FactorySavegameData> AllFactories { get; init; } = [];
-    public List<FactorySavegameData> AllEventFactories { get; init; } = [];
-    public OpenFactorySavegameData OpenFactorySavegameData { get; init; } = new();
-}

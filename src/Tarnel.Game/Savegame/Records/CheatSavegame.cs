@@ -6,9 +6,3 @@ public sealed class CheatSavegame(CheatSavegameData data)
     public ReactiveProperty<long> ClientLocalTimeOffset { get; } =
         new(data.ClientLocalTimeOffset, value => data.ClientLocalTimeOffset = value);
 }
-
-/// <summary>The stored form of <see cref="CheatSavegame"/>.</summary>
-public sealed class CheatSavegameData
-{
-    public long ClientLocalTimeOffset { get; set; }
-}

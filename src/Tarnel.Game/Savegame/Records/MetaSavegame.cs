@@ -23,16 +23,3 @@ public sealed class MetaSavegame(MetaSavegameData data)
 
     public ReactiveProperty<double> NetWorth { get; } = new(data.NetWorth, value => data.NetWorth = value);
 }
-
-/// <summary>The stored form of <see cref="MetaSavegame"/>.</summary>
-public sealed class MetaSavegameData
-{
-    public string SavegameId { get; set; } = "";
-    public string CurrentBundleVersion { get; set; } = "";
-    public string CreatedBundleVersion { get; set; } = "";
-    public int SavegameVersion { get; set; }
-    public long SavegameCreatedTimestampInTicks { get; set; }
-    public long SavegameLastSavedTimestampInTicks { get; set; }
-    public string PayloadHash { get; set; } = "";
-    public double NetWorth { get; set; }
-}

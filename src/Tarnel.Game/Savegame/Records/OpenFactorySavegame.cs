@@ -7,9 +7,3 @@ public sealed class OpenFactorySavegame(OpenFactorySavegameData data)
 {
     public ReactiveProperty<Factory> LastOpenFactory { get; } = new(data.LastOpenFactory, value => data.LastOpenFactory = value);
 }
-
-/// <summary>The stored form of <see cref="OpenFactorySavegame"/>.</summary>
-public sealed class OpenFactorySavegameData
-{
-    public Factory LastOpenFactory { get; set; }
-}

@@ -4,14 +4,6 @@ using Tarnel.Game.Shop.Purchases.Events;
 
 namespace Tarnel.Game.Shop.Bundles;
 
-/// <summary>Grants a bundle.</summary>
-public interface IBundleProcessor
-{
-    BundleModel BundleModel { get; }
-
-    void Purchase();
-}
-
 /// <summary>Grants a bundle by handing each of its items to that item's processor.</summary>
 public class BundleProcessor(BundleModel bundleModel, BundleProvider bundleProvider, IEventBus eventBus) : IBundleProcessor
 {

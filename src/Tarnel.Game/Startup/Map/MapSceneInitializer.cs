@@ -4,12 +4,6 @@ using Tarnel.Game.Presentation.FactoryVisuals;
 
 namespace Tarnel.Game.Startup.Map;
 
-/// <summary>One feature's share of building the map.</summary>
-public interface IMapStep
-{
-    void Run(MapBuildContext context);
-}
-
 /// <summary>Builds the whole map in one frame.</summary>
 public sealed class MapSceneInitializer(SceneRequest request, ILifetimeScope scope) : ISceneInitializer
 {

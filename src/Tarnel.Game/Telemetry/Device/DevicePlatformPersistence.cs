@@ -4,11 +4,6 @@ using Tarnel.Game.Framework;
 
 namespace Tarnel.Game.Telemetry.Device;
 
-public interface IDevicePlatformPersistence
-{
-    IReactiveProperty<string> DeviceId { get; }
-}
-
 /// <summary>Keeps the device id in the preferences.</summary>
 public sealed class DevicePlatformPersistence(IEventBus eventBus)
     : PreferencePersistence<string>(eventBus, store => store.GetString(DeviceIdKey), Write), IDevicePlatformPersistence

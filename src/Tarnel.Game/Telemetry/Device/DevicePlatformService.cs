@@ -1,11 +1,5 @@
 namespace Tarnel.Game.Telemetry.Device;
 
-public interface IDevicePlatformService
-{
-    /// <summary>Identifies the installation. It is also the backend's only credential, so it never goes into a log.</summary>
-    string DeviceId { get; }
-}
-
 /// <summary>Hands out the stored device id, taking the platform's own the first time.</summary>
 public sealed class DevicePlatformService(IDevicePlatformPersistence persistence, INativeDeviceId nativeDeviceId) : IDevicePlatformService
 {

@@ -3,11 +3,6 @@ using Tarnel.Game.Framework;
 
 namespace Tarnel.Game.Telemetry.GameServices;
 
-public interface IGooglePlayPersistence
-{
-    IReactiveProperty<bool> PlayerOptedOut { get; }
-}
-
 /// <summary>Remembers that the player does not want to be asked to sign in.</summary>
 public sealed class GooglePlayPersistence(IEventBus eventBus) : PreferencePersistence<bool>(
     eventBus, store => store.GetInt(PlayerOptedOutKey) > 0, (store, optedOut) => store.SetInt(PlayerOptedOutKey, optedOut ? 1 : 0)),

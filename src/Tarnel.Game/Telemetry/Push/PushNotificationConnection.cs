@@ -9,14 +9,6 @@ using Tarnel.Platform.Backend;
 
 namespace Tarnel.Game.Telemetry.Push;
 
-public interface IPushNotificationConnection : IPushNotificationBackend
-{
-    /// <summary>Turns true the first time that both hold, and stays so.</summary>
-    IObservable<bool> IsConnectedAndLoggedIn { get; }
-
-    void UploadUserId(string userId);
-}
-
 /// <summary>Schedules notifications through the backend's cloud functions. Calls wait for the first login.</summary>
 [LogCategory("PushNotifications")]
 public sealed class PushNotificationConnection(

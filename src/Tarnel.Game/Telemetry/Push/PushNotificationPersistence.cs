@@ -2,13 +2,6 @@ using Tarnel.Engine.Storage;
 
 namespace Tarnel.Game.Telemetry.Push;
 
-public interface IPushNotificationPersistence
-{
-    IReactiveProperty<bool> PushNotificationsEnabled { get; }
-
-    IReactiveProperty<double> SecondsUntilFreeSuperCashPushNotification { get; }
-}
-
 /// <summary>Keeps the player's push switch in the preferences.</summary>
 public sealed class PushNotificationPersistence : IPushNotificationPersistence
 {

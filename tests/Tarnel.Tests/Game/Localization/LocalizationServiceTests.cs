@@ -1,6 +1,6 @@
 using System.Globalization;
 using Tarnel.Engine.Storage;
-using Tarnel.Engine.Texts;
+using Tarnel.Engine.Translations;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Localization.Tables;

@@ -1,5 +1,5 @@
 using Tarnel.Engine.Text;
-using Tarnel.Engine.Texts;
+using Tarnel.Engine.Translations;
 
 namespace Tarnel.Tools.Checks.Texts;
 

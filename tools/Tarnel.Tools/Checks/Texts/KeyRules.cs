@@ -1,5 +1,5 @@
 using Tarnel.Engine.Hosting;
-using Tarnel.Engine.Texts;
+using Tarnel.Engine.Translations;
 using Tarnel.Game.EventFactories;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Localization.Tables;

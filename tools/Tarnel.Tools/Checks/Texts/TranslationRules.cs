@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
-using Tarnel.Engine.Texts;
+using Tarnel.Engine.Text;
+using Tarnel.Engine.Translations;
 
 namespace Tarnel.Tools.Checks.Texts;
 

@@ -20,7 +20,7 @@ public sealed class EventBadgesPanelView : AbstractView
 
     public static EventBadgesPanelView Template() => Ui.Screen<EventBadgesPanelView>(Layers.Panel, view =>
     [
-        new Node().Fill().Blocking().Backed(new Gradient(Palette.Cream.Base, Palette.Cream.Shade)),
+        Ui.Page(),
         Ui.Column(
             Ui.Ribbon(Palette.Brick, Ui.Heading(LocalizationService.EventBadges)),
             Ui.Column().Spaced(16).As(out view._themes),

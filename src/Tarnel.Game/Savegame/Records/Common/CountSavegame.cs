@@ -5,9 +5,3 @@ public sealed class CountSavegame(CountSavegameData data)
 {
     public ReactiveProperty<int> Count { get; } = new(data.Count, value => data.Count = value);
 }
-
-/// <summary>The stored form of <see cref="CountSavegame"/>.</summary>
-public sealed class CountSavegameData
-{
-    public int Count { get; set; }
-}

@@ -5,9 +5,3 @@ public sealed class CurrencySavegame(CurrencySavegameData data)
 {
     public ReactiveProperty<double> Amount { get; } = new(data.Amount, value => data.Amount = value);
 }
-
-/// <summary>The stored form of <see cref="CurrencySavegame"/>.</summary>
-public sealed class CurrencySavegameData
-{
-    public double Amount { get; set; }
-}

@@ -12,10 +12,3 @@ public sealed class DurationSavegame(DurationSavegameData data)
         ReduceBySeconds.Value = 0;
     }
 }
-
-/// <summary>The stored form of <see cref="DurationSavegame"/>.</summary>
-public sealed class DurationSavegameData
-{
-    public long StartAtTicks { get; set; }
-    public double ReduceBySeconds { get; set; }
-}

@@ -5,9 +5,3 @@ public sealed class LevelSavegame(LevelSavegameData data)
 {
     public ReactiveProperty<int> Level { get; } = new(data.Level, value => data.Level = value);
 }
-
-/// <summary>The stored form of <see cref="LevelSavegame"/>.</summary>
-public sealed class LevelSavegameData
-{
-    public int Level { get; set; }
-}

@@ -5,9 +5,3 @@ public sealed class OwnershipSavegame(OwnershipSavegameData data)
 {
     public ReactiveProperty<bool> IsPurchased { get; } = new(data.IsPurchased, value => data.IsPurchased = value);
 }
-
-/// <summary>The stored form of <see cref="OwnershipSavegame"/>.</summary>
-public sealed class OwnershipSavegameData
-{
-    public bool IsPurchased { get; set; }
-}

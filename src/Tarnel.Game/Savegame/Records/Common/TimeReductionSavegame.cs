@@ -6,10 +6,3 @@ public sealed class TimeReductionSavegame(TimeReductionSavegameData data)
     public CountSavegame WatchedAdsCountSavegame { get; } = new(data.WatchedAdsCountSavegameData);
     public TimedSavegame CooldownTimedSavegame { get; } = new(data.CooldownTimedSavegameData);
 }
-
-/// <summary>The stored form of <see cref="TimeReductionSavegame"/>.</summary>
-public sealed class TimeReductionSavegameData
-{
-    public CountSavegameData WatchedAdsCountSavegameData { get; init; } = new();
-    public TimedSavegameData CooldownTimedSavegameData { get; init; } = new();
-}

@@ -6,9 +6,3 @@ public sealed class TimedSavegame(TimedSavegameData data)
     public ReactiveProperty<DateTime> ExpirationTime { get; } =
         Saved.Time(data.ExpirationTimeInTicks, ticks => data.ExpirationTimeInTicks = ticks);
 }
-
-/// <summary>The stored form of <see cref="TimedSavegame"/>.</summary>
-public sealed class TimedSavegameData
-{
-    public long ExpirationTimeInTicks { get; set; }
-}

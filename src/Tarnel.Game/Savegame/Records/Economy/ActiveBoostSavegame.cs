@@ -9,10 +9,3 @@ public sealed class ActiveBoostSavegame(ActiveBoostSavegameData data)
     public ReactiveProperty<ConsumableBoostType> BoostType { get; } = new(data.BoostType, value => data.BoostType = value);
     public TimedSavegame TimedSavegame { get; } = new(data.TimedSavegameData);
 }
-
-/// <summary>The stored form of <see cref="ActiveBoostSavegame"/>.</summary>
-public sealed class ActiveBoostSavegameData
-{
-    public ConsumableBoostType BoostType { get; set; }
-    public TimedSavegameData TimedSavegameData { get; init; } = new();
-}

@@ -6,9 +6,3 @@ public sealed class AllConsumableBoostsSavegame(AllConsumableBoostsSavegameData 
     public ReactiveCollection<ConsumableBoostItemSavegame> AllConsumableBoostItems { get; } =
         Saved.List(data.AllConsumableBoostItems, entry => new ConsumableBoostItemSavegame(entry));
 }
-
-/// <summary>The stored form of <see cref="AllConsumableBoostsSavegame"/>.</summary>
-public sealed class AllConsumableBoostsSavegameData
-{
-    public List<ConsumableBoostItemSavegameData> AllConsumableBoostItems { get; init; } = [];
-}

@@ -6,9 +6,3 @@ public sealed class BalancingChangeFixSavegame(BalancingChangeFixSavegameData da
     public ReactiveProperty<bool> BalancingChangeFixApplied { get; } =
         new(data.BalancingChangeFixApplied, value => data.BalancingChangeFixApplied = value);
 }
-
-/// <summary>The stored form of <see cref="BalancingChangeFixSavegame"/>.</summary>
-public sealed class BalancingChangeFixSavegameData
-{
-    public bool BalancingChangeFixApplied { get; set; }
-}

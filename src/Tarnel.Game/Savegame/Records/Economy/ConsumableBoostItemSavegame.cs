@@ -10,10 +10,3 @@ public sealed class ConsumableBoostItemSavegame(ConsumableBoostItemSavegameData 
 
     public ReactiveProperty<int> Amount { get; } = new(data.Amount, value => data.Amount = value);
 }
-
-/// <summary>The stored form of <see cref="ConsumableBoostItemSavegame"/>.</summary>
-public sealed class ConsumableBoostItemSavegameData
-{
-    public ConsumableBoostType ConsumableBoostType { get; set; }
-    public int Amount { get; set; }
-}

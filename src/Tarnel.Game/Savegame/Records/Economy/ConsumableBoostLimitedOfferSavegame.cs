@@ -8,10 +8,3 @@ public sealed class ConsumableBoostLimitedOfferSavegame(ConsumableBoostLimitedOf
     public TimedSavegame OfferExpirationTimedSavegame { get; } = new(data.OfferExpirationTimedSavegameData);
     public TimedSavegame OfferStartTimedSavegame { get; } = new(data.OfferStartTimedSavegameData);
 }
-
-/// <summary>The stored form of <see cref="ConsumableBoostLimitedOfferSavegame"/>.</summary>
-public sealed class ConsumableBoostLimitedOfferSavegameData
-{
-    public TimedSavegameData OfferExpirationTimedSavegameData { get; init; } = new();
-    public TimedSavegameData OfferStartTimedSavegameData { get; init; } = new();
-}

@@ -10,11 +10,3 @@ public sealed class ConsumableBoostOffersSavegame(ConsumableBoostOffersSavegameD
 
     public ConsumableBoostLimitedOfferSavegame BigConsumableBoostOfferSavegame { get; } = new(data.BigConsumableBoostOfferSavegameData);
 }
-
-/// <summary>The stored form of <see cref="ConsumableBoostOffersSavegame"/>.</summary>
-public sealed class ConsumableBoostOffersSavegameData
-{
-    public ConsumableBoostLimitedOfferSavegameData SmallConsumableBoostOfferSavegameData { get; init; } = new();
-    public ConsumableBoostLimitedOfferSavegameData MediumConsumableBoostOfferSavegameData { get; init; } = new();
-    public ConsumableBoostLimitedOfferSavegameData BigConsumableBoostOfferSavegameData { get; init; } = new();
-}

@@ -6,9 +6,3 @@ public sealed class FactoryIdleCashSavegame(FactoryIdleCashSavegameData data)
     public ReactiveProperty<TimeSpan> TotalUnclaimedIdleCashTime { get; } =
         Saved.Seconds(data.TotalUnclaimedIdleCashTime, seconds => data.TotalUnclaimedIdleCashTime = seconds);
 }
-
-/// <summary>The stored form of <see cref="FactoryIdleCashSavegame"/>.</summary>
-public sealed class FactoryIdleCashSavegameData
-{
-    public double TotalUnclaimedIdleCashTime { get; set; }
-}

@@ -9,10 +9,3 @@ public sealed class FactorySessionSavegame(FactorySessionSavegameData data)
     public ReactiveProperty<DateTime> SessionEnd { get; } =
         Saved.Time(data.SessionEndTimestampTicks, ticks => data.SessionEndTimestampTicks = ticks);
 }
-
-/// <summary>The stored form of <see cref="FactorySessionSavegame"/>.</summary>
-public sealed class FactorySessionSavegameData
-{
-    public long SessionStartTimestampTicks { get; set; }
-    public long SessionEndTimestampTicks { get; set; }
-}

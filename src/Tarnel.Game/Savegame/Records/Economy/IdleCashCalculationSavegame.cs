@@ -6,9 +6,3 @@ public sealed class IdleCashCalculationSavegame(IdleCashCalculationSavegameData 
     public ReactiveProperty<double> FactoryProductionPerMinute { get; } =
         new(data.FactoryProductionPerMinute, value => data.FactoryProductionPerMinute = value);
 }
-
-/// <summary>The stored form of <see cref="IdleCashCalculationSavegame"/>.</summary>
-public sealed class IdleCashCalculationSavegameData
-{
-    public double FactoryProductionPerMinute { get; set; }
-}

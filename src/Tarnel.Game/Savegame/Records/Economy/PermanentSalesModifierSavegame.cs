@@ -11,10 +11,3 @@ public sealed class PermanentSalesModifierSavegame(PermanentSalesModifierSavegam
 
     public OwnershipSavegame OwnershipSavegame { get; } = new(data.OwnershipSavegameData);
 }
-
-/// <summary>The stored form of <see cref="PermanentSalesModifierSavegame"/>.</summary>
-public sealed class PermanentSalesModifierSavegameData
-{
-    public SalesModifierName SalesModifierName { get; set; }
-    public OwnershipSavegameData OwnershipSavegameData { get; init; } = new();
-}

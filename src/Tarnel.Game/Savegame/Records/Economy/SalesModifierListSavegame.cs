@@ -9,10 +9,3 @@ public sealed class SalesModifierListSavegame(SalesModifierListSavegameData data
     public ReactiveCollection<PermanentSalesModifierSavegame> PermanentSalesModifiers { get; } =
         Saved.List(data.PermanentSalesModifiers, entry => new PermanentSalesModifierSavegame(entry));
 }
-
-/// <summary>The stored form of <see cref="SalesModifierListSavegame"/>.</summary>
-public sealed class SalesModifierListSavegameData
-{
-    public List<TemporarySalesModifierSavegameData> TemporarySalesModifiers { get; init; } = [];
-    public List<PermanentSalesModifierSavegameData> PermanentSalesModifiers { get; init; } = [];
-}

@@ -11,10 +11,3 @@ public sealed class TemporarySalesModifierSavegame(TemporarySalesModifierSavegam
 
     public TimedSavegame TimedSavegame { get; } = new(data.TimedSavegameData);
 }
-
-/// <summary>The stored form of <see cref="TemporarySalesModifierSavegame"/>.</summary>
-public sealed class TemporarySalesModifierSavegameData
-{
-    public SalesModifierName SalesModifierName { get; set; }
-    public TimedSavegameData TimedSavegameData { get; init; } = new();
-}

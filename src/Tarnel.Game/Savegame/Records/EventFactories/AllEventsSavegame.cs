@@ -23,9 +23,3 @@ public sealed class AllEventsSavegame(AllEventsSavegameData data)
         .ThenByDescending(saved => saved.IsCheatModified.Value)
         .FirstOrDefault();
 }
-
-/// <summary>The stored form of <see cref="AllEventsSavegame"/>.</summary>
-public sealed class AllEventsSavegameData
-{
-    public List<EventSavegameData> AllEvents { get; init; } = [];
-}

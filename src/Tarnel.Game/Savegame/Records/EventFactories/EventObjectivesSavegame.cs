@@ -6,9 +6,3 @@ public sealed class EventObjectivesSavegame(EventObjectivesSavegameData data)
     public ReactiveCollection<ObjectiveSavegame> AllEventObjectives { get; } =
         Saved.List(data.AllEventObjectives, entry => new ObjectiveSavegame(entry));
 }
-
-/// <summary>The stored form of <see cref="EventObjectivesSavegame"/>.</summary>
-public sealed class EventObjectivesSavegameData
-{
-    public List<ObjectiveSavegameData> AllEventObjectives { get; init; } = [];
-}

@@ -43,20 +43,3 @@ public sealed class EventSavegame(EventSavegameData data)
         $"EventCompletedTime: {EventCompletedTime.ExpirationTime.Value}, HasClickedBubble: {HasClickedBubble.Value}, " +
         $"HasSeenEventStartScreen: {HasSeenEventStartScreen.Value}, HasSeenEventEndScreen: {HasSeenEventEndScreen.Value}";
 }
-
-/// <summary>The stored form of <see cref="EventSavegame"/>.</summary>
-public sealed class EventSavegameData
-{
-    public int EventID { get; set; }
-    public EventTheme EventTheme { get; set; }
-    public bool IsActive { get; set; }
-    public TimedSavegameData StartTime { get; init; } = new();
-    public TimedSavegameData EndTime { get; init; } = new();
-    public bool HasClickedBubble { get; set; }
-    public bool HasSeenEventStartScreen { get; set; }
-    public bool HasSeenEventEndScreen { get; set; }
-    public bool IsCheatModified { get; set; }
-    public EventBadgeTier UnlockedBadgeTier { get; set; }
-    public TimedSavegameData EventEnteredTime { get; init; } = new();
-    public TimedSavegameData EventCompletedTime { get; init; } = new();
-}

@@ -6,10 +6,3 @@ public sealed class ObjectiveSavegame(ObjectiveSavegameData data)
     public int ObjectiveId { get; } = data.ObjectiveId;
     public ReactiveProperty<bool> IsCompleted { get; } = new(data.IsCompleted, value => data.IsCompleted = value);
 }
-
-/// <summary>The stored form of <see cref="ObjectiveSavegame"/>.</summary>
-public sealed class ObjectiveSavegameData
-{
-    public int ObjectiveId { get; set; }
-    public bool IsCompleted { get; set; }
-}

@@ -5,9 +5,3 @@ public sealed class AllBarriersSavegame(AllBarriersSavegameData data)
 {
     public ReactiveCollection<BarrierSavegame> AllBarriers { get; } = Saved.List(data.AllBarriers, entry => new BarrierSavegame(entry));
 }
-
-/// <summary>The stored form of <see cref="AllBarriersSavegame"/>.</summary>
-public sealed class AllBarriersSavegameData
-{
-    public List<BarrierSavegameData> AllBarriers { get; init; } = [];
-}

@@ -7,11 +7,3 @@ public sealed class AllEventFactoryTutorialsSavegame(AllEventFactoryTutorialsSav
     public TutorialSavegame WorkstationManagerTutorialSavegame { get; } = new(data.WorkstationManagerTutorialSavegameData);
     public TutorialSavegame MarketManagerTutorialSavegame { get; } = new(data.MarketManagerTutorialSavegameData);
 }
-
-/// <summary>The stored form of <see cref="AllEventFactoryTutorialsSavegame"/>.</summary>
-public sealed class AllEventFactoryTutorialsSavegameData
-{
-    public TutorialSavegameData WarehouseManagerTutorialSavegameData { get; init; } = new();
-    public TutorialSavegameData WorkstationManagerTutorialSavegameData { get; init; } = new();
-    public TutorialSavegameData MarketManagerTutorialSavegameData { get; init; } = new();
-}

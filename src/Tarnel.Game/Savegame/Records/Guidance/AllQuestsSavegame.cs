@@ -12,9 +12,3 @@ public sealed class AllQuestsSavegame(AllQuestsSavegameData data)
         return Saved.Add(data.AllQuestSavegames, record, AllQuestsSavegames, new QuestSavegame(record));
     }
 }
-
-/// <summary>The stored form of <see cref="AllQuestsSavegame"/>.</summary>
-public sealed class AllQuestsSavegameData
-{
-    public List<QuestSavegameData> AllQuestSavegames { get; init; } = [];
-}

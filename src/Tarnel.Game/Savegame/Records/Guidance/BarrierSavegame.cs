@@ -10,12 +10,3 @@ public sealed class BarrierSavegame(BarrierSavegameData data)
     public DurationSavegame UnlockDurationSavegame { get; } = new(data.UnlockDurationSavegameData);
     public TimeReductionSavegame BarrierTimeReductionSavegame { get; } = new(data.BarrierTimeReductionSavegameData);
 }
-
-/// <summary>The stored form of <see cref="BarrierSavegame"/>.</summary>
-public sealed class BarrierSavegameData
-{
-    public int BarrierId { get; set; }
-    public OwnershipSavegameData IsUnlockedOwnershipSavegameData { get; init; } = new();
-    public DurationSavegameData UnlockDurationSavegameData { get; init; } = new();
-    public TimeReductionSavegameData BarrierTimeReductionSavegameData { get; init; } = new();
-}

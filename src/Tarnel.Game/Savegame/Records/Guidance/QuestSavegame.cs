@@ -9,11 +9,3 @@ public sealed class QuestSavegame(QuestSavegameData data)
     public ReactiveProperty<double> CurrentAmount { get; } = new(data.CurrentAmount, value => data.CurrentAmount = value);
     public OwnershipSavegame HasFinishedOnceSavegame { get; } = new(data.HasFinishedOnceOwnershipSavegameData);
 }
-
-/// <summary>The stored form of <see cref="QuestSavegame"/>.</summary>
-public sealed class QuestSavegameData
-{
-    public int QuestId { get; set; }
-    public double CurrentAmount { get; set; }
-    public OwnershipSavegameData HasFinishedOnceOwnershipSavegameData { get; init; } = new();
-}

@@ -7,9 +7,3 @@ public sealed class TutorialSavegame(TutorialSavegameData data)
 {
     public ReactiveProperty<TutorialState> TutorialState { get; } = new(data.TutorialState, value => data.TutorialState = value);
 }
-
-/// <summary>The stored form of <see cref="TutorialSavegame"/>.</summary>
-public sealed class TutorialSavegameData
-{
-    public TutorialState TutorialState { get; set; }
-}

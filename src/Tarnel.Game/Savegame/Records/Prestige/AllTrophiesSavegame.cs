@@ -5,9 +5,3 @@ public sealed class AllTrophiesSavegame(AllTrophiesSavegameData data)
 {
     public ReactiveCollection<TrophySavegame> AllTrophies { get; } = Saved.List(data.AllTrophies, entry => new TrophySavegame(entry));
 }
-
-/// <summary>The stored form of <see cref="AllTrophiesSavegame"/>.</summary>
-public sealed class AllTrophiesSavegameData
-{
-    public List<TrophySavegameData> AllTrophies { get; init; } = [];
-}

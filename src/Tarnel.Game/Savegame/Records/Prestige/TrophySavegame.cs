@@ -10,11 +10,3 @@ public sealed class TrophySavegame(TrophySavegameData data)
     public OwnershipSavegame OwnershipSavegame { get; } = new(data.OwnershipSavegameData);
     public LevelSavegame LevelSavegame { get; } = new(data.LevelSavegameData);
 }
-
-/// <summary>The stored form of <see cref="TrophySavegame"/>.</summary>
-public sealed class TrophySavegameData
-{
-    public Trophy Trophy { get; set; }
-    public OwnershipSavegameData OwnershipSavegameData { get; init; } = new();
-    public LevelSavegameData LevelSavegameData { get; init; } = new();
-}

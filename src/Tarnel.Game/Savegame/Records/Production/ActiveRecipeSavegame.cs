@@ -8,9 +8,3 @@ public sealed class ActiveRecipeSavegame(ActiveRecipeSavegameData data)
     public ReactiveProperty<Resource> RecipeOutputResource { get; } =
         new(data.RecipeOutputResource, value => data.RecipeOutputResource = value);
 }
-
-/// <summary>The stored form of <see cref="ActiveRecipeSavegame"/>.</summary>
-public sealed class ActiveRecipeSavegameData
-{
-    public Resource RecipeOutputResource { get; set; }
-}

@@ -6,9 +6,3 @@ public sealed class AllRecipeCategoriesSavegame(AllRecipeCategoriesSavegameData 
     public ReactiveCollection<RecipeCategorySavegame> AllRecipeCategories { get; } =
         Saved.List(data.AllRecipeCategories, entry => new RecipeCategorySavegame(entry));
 }
-
-/// <summary>The stored form of <see cref="AllRecipeCategoriesSavegame"/>.</summary>
-public sealed class AllRecipeCategoriesSavegameData
-{
-    public List<RecipeCategorySavegameData> AllRecipeCategories { get; init; } = [];
-}

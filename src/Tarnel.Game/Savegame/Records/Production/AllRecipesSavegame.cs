@@ -5,9 +5,3 @@ public sealed class AllRecipesSavegame(AllRecipesSavegameData data)
 {
     public ReactiveCollection<RecipeSavegame> AllRecipes { get; } = Saved.List(data.AllRecipes, entry => new RecipeSavegame(entry));
 }
-
-/// <summary>The stored form of <see cref="AllRecipesSavegame"/>.</summary>
-public sealed class AllRecipesSavegameData
-{
-    public List<RecipeSavegameData> AllRecipes { get; init; } = [];
-}

@@ -5,9 +5,3 @@ public sealed class ChooseOutputStorageSavegame(ChooseOutputStorageSavegameData 
 {
     public ReactiveProperty<bool> UseSellOutput { get; } = new(data.UseSellOutput, value => data.UseSellOutput = value);
 }
-
-/// <summary>The stored form of <see cref="ChooseOutputStorageSavegame"/>.</summary>
-public sealed class ChooseOutputStorageSavegameData
-{
-    public bool UseSellOutput { get; set; }
-}

@@ -10,12 +10,3 @@ public sealed class MarketSavegame(MarketSavegameData data)
     public OwnershipSavegame ManagerOwnershipSavegame { get; } = new(data.ManagerOwnershipSavegameData);
     public CurrencySavegame CashSavegame { get; } = new(data.CashSavegameData);
 }
-
-/// <summary>The stored form of <see cref="MarketSavegame"/>.</summary>
-public sealed class MarketSavegameData
-{
-    public LevelSavegameData LevelSavegameData { get; init; } = new();
-    public LevelSavegameData MaxReachedLevelSavegameData { get; init; } = new();
-    public OwnershipSavegameData ManagerOwnershipSavegameData { get; init; } = new();
-    public CurrencySavegameData CashSavegameData { get; init; } = new();
-}

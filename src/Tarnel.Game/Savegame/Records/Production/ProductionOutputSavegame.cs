@@ -48,9 +48,3 @@ public sealed class ProductionOutputSavegame(ProductionOutputSavegameData data)
         return savegame is not null;
     }
 }
-
-/// <summary>The stored form of <see cref="ProductionOutputSavegame"/>.</summary>
-public sealed class ProductionOutputSavegameData
-{
-    public List<ResourceOutputSavegameData> ResourceOutputs { get; init; } = [];
-}

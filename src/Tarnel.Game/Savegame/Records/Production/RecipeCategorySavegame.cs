@@ -8,10 +8,3 @@ public sealed class RecipeCategorySavegame(RecipeCategorySavegameData data)
     public ReactiveProperty<Resource> CategoryResource { get; } = new(data.CategoryResource, value => data.CategoryResource = value);
     public ReactiveProperty<bool> IsPurchased { get; } = new(data.IsPurchased, value => data.IsPurchased = value);
 }
-
-/// <summary>The stored form of <see cref="RecipeCategorySavegame"/>.</summary>
-public sealed class RecipeCategorySavegameData
-{
-    public Resource CategoryResource { get; set; }
-    public bool IsPurchased { get; set; }
-}

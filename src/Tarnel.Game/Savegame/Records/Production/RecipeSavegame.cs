@@ -10,11 +10,3 @@ public sealed class RecipeSavegame(RecipeSavegameData data)
     public RecipeUpgradeSavegame RecipeUpgradeSavegame { get; } = new(data.RecipeUpgradeSavegameData);
     public OwnershipSavegame OwnershipSavegame { get; } = new(data.OwnershipSavegameData);
 }
-
-/// <summary>The stored form of <see cref="RecipeSavegame"/>.</summary>
-public sealed class RecipeSavegameData
-{
-    public Resource Output { get; set; }
-    public RecipeUpgradeSavegameData RecipeUpgradeSavegameData { get; init; } = new();
-    public OwnershipSavegameData OwnershipSavegameData { get; init; } = new();
-}

@@ -13,11 +13,3 @@ public sealed class RecipeUpgradeSavegame(RecipeUpgradeSavegameData data)
 
     public TimedSavegame RecipeUpgradeTimedSavegame { get; } = new(data.RecipeUpgradeTimedSavegameData);
 }
-
-/// <summary>The stored form of <see cref="RecipeUpgradeSavegame"/>.</summary>
-public sealed class RecipeUpgradeSavegameData
-{
-    public RecipeUpgradeLevel RecipeUpgradeLevel { get; set; }
-    public bool IsUpgrading { get; set; }
-    public TimedSavegameData RecipeUpgradeTimedSavegameData { get; init; } = new();
-}

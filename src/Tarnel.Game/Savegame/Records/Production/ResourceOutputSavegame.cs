@@ -10,11 +10,3 @@ public sealed class ResourceOutputSavegame(ResourceOutputSavegameData data)
     public ReactiveProperty<RecipeUpgradeLevel> RecipeLevel { get; } = new(data.RecipeLevel, value => data.RecipeLevel = value);
     public ReactiveProperty<double> CashAmount { get; } = new(data.CashAmount, value => data.CashAmount = value);
 }
-
-/// <summary>The stored form of <see cref="ResourceOutputSavegame"/>.</summary>
-public sealed class ResourceOutputSavegameData
-{
-    public Resource Resource { get; set; }
-    public RecipeUpgradeLevel RecipeLevel { get; set; }
-    public double CashAmount { get; set; }
-}

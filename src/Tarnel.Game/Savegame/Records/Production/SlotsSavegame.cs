@@ -30,11 +30,3 @@ public sealed class SlotsSavegame(SlotsSavegameData data)
         WorkstationsSavegame.Remove(workstation);
     }
 }
-
-/// <summary>The stored form of <see cref="SlotsSavegame"/>.</summary>
-public sealed class SlotsSavegameData
-{
-    public LevelSavegameData LevelSavegameData { get; init; } = new();
-    public List<WorkstationSavegameData> WorkstationsSavegameData { get; init; } = [];
-    public List<WorkstationRecordSavegameData> WorkstationsRecordSavegameData { get; init; } = [];
-}

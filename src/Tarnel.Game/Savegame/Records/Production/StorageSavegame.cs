@@ -32,9 +32,3 @@ public sealed class StorageSavegame(StorageSavegameData data)
 
     private ResourceAmountSavegameData? Find(Resource resource) => data.ResourceAmounts.Find(entry => entry.ResourceType == resource);
 }
-
-/// <summary>The stored form of <see cref="StorageSavegame"/>.</summary>
-public sealed class StorageSavegameData
-{
-    public List<ResourceAmountSavegameData> ResourceAmounts { get; init; } = [];
-}

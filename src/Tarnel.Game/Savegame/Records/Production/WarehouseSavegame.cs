@@ -9,11 +9,3 @@ public sealed class WarehouseSavegame(WarehouseSavegameData data)
     public LevelSavegame MaxReachedLevelSavegame { get; } = new(data.MaxReachedLevelSavegameData);
     public OwnershipSavegame ManagerOwnershipSavegame { get; } = new(data.ManagerOwnershipSavegameData);
 }
-
-/// <summary>The stored form of <see cref="WarehouseSavegame"/>.</summary>
-public sealed class WarehouseSavegameData
-{
-    public LevelSavegameData LevelSavegameData { get; init; } = new();
-    public LevelSavegameData MaxReachedLevelSavegameData { get; init; } = new();
-    public OwnershipSavegameData ManagerOwnershipSavegameData { get; init; } = new();
-}

@@ -8,10 +8,3 @@ public sealed class WorkstationRecordSavegame(WorkstationRecordSavegameData data
     public ReactiveProperty<int> Slot { get; } = new(data.Slot, value => data.Slot = value);
     public LevelSavegame MaxReachedLevelSavegame { get; } = new(data.MaxReachedLevelSavegameData);
 }
-
-/// <summary>The stored form of <see cref="WorkstationRecordSavegame"/>.</summary>
-public sealed class WorkstationRecordSavegameData
-{
-    public int Slot { get; set; }
-    public LevelSavegameData MaxReachedLevelSavegameData { get; init; } = new();
-}

@@ -6,10 +6,3 @@ public sealed class DailyRewardsSavegame(DailyRewardsSavegameData data)
     public ReactiveProperty<int> Day { get; } = new(data.Day, value => data.Day = value);
     public ReactiveProperty<DateTime> ClaimedAt { get; } = Saved.Time(data.ClaimedAtTicks, ticks => data.ClaimedAtTicks = ticks);
 }
-
-/// <summary>The stored form of <see cref="DailyRewardsSavegame"/>.</summary>
-public sealed class DailyRewardsSavegameData
-{
-    public int Day { get; set; }
-    public long ClaimedAtTicks { get; set; }
-}

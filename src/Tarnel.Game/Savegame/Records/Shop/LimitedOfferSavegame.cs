@@ -11,13 +11,3 @@ public sealed class LimitedOfferSavegame(LimitedOfferSavegameData data)
     public LevelSavegame LastBoughtSuperCashOfferTier { get; } = new(data.LastBoughtSuperCashOfferTier);
     public OwnershipSavegame SuperCashOfferOwnership { get; } = new(data.SuperCashOfferOwnership);
 }
-
-/// <summary>The stored form of <see cref="LimitedOfferSavegame"/>.</summary>
-public sealed class LimitedOfferSavegameData
-{
-    public TimedSavegameData OfferExpirationTime { get; init; } = new();
-    public TimedSavegameData OfferStartTimeInTicks { get; init; } = new();
-    public TimedSavegameData SuperCashOfferBoughtTime { get; init; } = new();
-    public LevelSavegameData LastBoughtSuperCashOfferTier { get; init; } = new();
-    public OwnershipSavegameData SuperCashOfferOwnership { get; init; } = new();
-}

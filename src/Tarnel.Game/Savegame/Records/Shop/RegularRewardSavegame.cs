@@ -13,15 +13,3 @@ public sealed class RegularRewardSavegame(RegularRewardSavegameData data)
     public OwnershipSavegame BigBalanceChangeRewardSavegame { get; } = new(data.BigBalanceChangeRewardSavegameData);
     public OwnershipSavegame SkillPointsUpdateOwnershipSavegame { get; } = new(data.SkillPointsUpdateOwnershipSavegameData);
 }
-
-/// <summary>The stored form of <see cref="RegularRewardSavegame"/>.</summary>
-public sealed class RegularRewardSavegameData
-{
-    public TimedSavegameData FreeSuperCashTimedSavegameData { get; init; } = new();
-    public TimedSavegameData FreeChestTimedSavegameData { get; init; } = new();
-    public OwnershipSavegameData VideoSuperCashOwnershipSavegameData { get; init; } = new();
-    public OwnershipSavegameData LikeUsOnFacebookRewardSavegameData { get; init; } = new();
-    public OwnershipSavegameData LikeUsOnFacebookPanelOpenedSavegameData { get; init; } = new();
-    public OwnershipSavegameData BigBalanceChangeRewardSavegameData { get; init; } = new();
-    public OwnershipSavegameData SkillPointsUpdateOwnershipSavegameData { get; init; } = new();
-}

@@ -6,9 +6,3 @@ public sealed class AllTimedSkillsSavegame(AllTimedSkillsSavegameData data)
     public ReactiveCollection<TimedSkillSavegame> AllTimedSkills { get; } =
         Saved.List(data.AllTimedSkills, entry => new TimedSkillSavegame(entry));
 }
-
-/// <summary>The stored form of <see cref="AllTimedSkillsSavegame"/>.</summary>
-public sealed class AllTimedSkillsSavegameData
-{
-    public List<TimedSkillSavegameData> AllTimedSkills { get; init; } = [];
-}

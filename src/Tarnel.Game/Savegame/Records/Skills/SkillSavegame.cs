@@ -8,10 +8,3 @@ public sealed class SkillSavegame(SkillSavegameData data)
     public ReactiveProperty<int> Id { get; } = new(data.Id, value => data.Id = value);
     public LevelSavegame LevelSavegame { get; } = new(data.LevelSavegameData);
 }
-
-/// <summary>The stored form of <see cref="SkillSavegame"/>.</summary>
-public sealed class SkillSavegameData
-{
-    public int Id { get; set; }
-    public LevelSavegameData LevelSavegameData { get; init; } = new();
-}

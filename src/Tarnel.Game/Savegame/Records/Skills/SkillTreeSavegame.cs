@@ -9,11 +9,3 @@ public sealed class SkillTreeSavegame(SkillTreeSavegameData data)
     public CurrencySavegame SkillPointsSavegame { get; } = new(data.SkillPointsSavegameData);
     public ReactiveCollection<SkillSavegame> AllSkills { get; } = Saved.List(data.AllSkills, entry => new SkillSavegame(entry));
 }
-
-/// <summary>The stored form of <see cref="SkillTreeSavegame"/>.</summary>
-public sealed class SkillTreeSavegameData
-{
-    public OwnershipSavegameData SkillTreeResetData { get; init; } = new();
-    public CurrencySavegameData SkillPointsSavegameData { get; init; } = new();
-    public List<SkillSavegameData> AllSkills { get; init; } = [];
-}

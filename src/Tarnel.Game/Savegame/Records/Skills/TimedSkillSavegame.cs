@@ -9,11 +9,3 @@ public sealed class TimedSkillSavegame(TimedSkillSavegameData data)
     public TimedSavegame ActiveTimedSavegame { get; } = new(data.ActiveTimedSavegameData);
     public TimedSavegame CooldownTimedSavegame { get; } = new(data.CooldownTimedSavegameData);
 }
-
-/// <summary>The stored form of <see cref="TimedSkillSavegame"/>.</summary>
-public sealed class TimedSkillSavegameData
-{
-    public int SkillId { get; set; }
-    public TimedSavegameData ActiveTimedSavegameData { get; init; } = new();
-    public TimedSavegameData CooldownTimedSavegameData { get; init; } = new();
-}

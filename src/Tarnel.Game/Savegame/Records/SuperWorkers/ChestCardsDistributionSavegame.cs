@@ -13,10 +13,3 @@ public sealed class ChestCardsDistributionSavegame(ChestCardsDistributionSavegam
     public IReadOnlyDictionary<ChestType, SuperWorkerCardIndicesSavegame> SuperWorkerCardIndicesByChestType { get; } =
         data.SuperWorkerCardIndicesByChestType.ToDictionary(entry => entry.ChestType, entry => new SuperWorkerCardIndicesSavegame(entry));
 }
-
-/// <summary>The stored form of <see cref="ChestCardsDistributionSavegame"/>.</summary>
-public sealed class ChestCardsDistributionSavegameData
-{
-    public List<ChestDistributionIndexSavegameData> DistributionIndicesByChestType { get; init; } = [];
-    public List<SuperWorkerCardIndicesSavegameData> SuperWorkerCardIndicesByChestType { get; init; } = [];
-}

@@ -20,10 +20,3 @@ public sealed class SuperWorkerCardIndicesSavegame(SuperWorkerCardIndicesSavegam
         }
     }
 }
-
-/// <summary>The stored form of <see cref="SuperWorkerCardIndicesSavegame"/>.</summary>
-public sealed class SuperWorkerCardIndicesSavegameData
-{
-    public ChestType ChestType { get; set; }
-    public List<SuperWorkerRarityIndexSavegameData> IndicesBySuperWorkerRarity { get; init; } = [];
-}

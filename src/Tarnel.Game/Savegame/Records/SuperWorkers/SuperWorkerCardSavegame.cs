@@ -9,10 +9,3 @@ public sealed class SuperWorkerCardSavegame(SuperWorkerCardSavegameData data)
     public ReactiveProperty<CurrencySavegame> CurrencySavegame { get; } = new(new CurrencySavegame(data.CurrencySavegameData));
     public IReadOnlyReactiveProperty<SuperWorker> SuperWorker { get; } = new ReactiveProperty<SuperWorker>(data.SuperWorker);
 }
-
-/// <summary>The stored form of <see cref="SuperWorkerCardSavegame"/>.</summary>
-public sealed class SuperWorkerCardSavegameData
-{
-    public CurrencySavegameData CurrencySavegameData { get; init; } = new();
-    public SuperWorker SuperWorker { get; set; }
-}

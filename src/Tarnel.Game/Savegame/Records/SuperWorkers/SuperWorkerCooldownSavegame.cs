@@ -9,10 +9,3 @@ public sealed class SuperWorkerCooldownSavegame(SuperWorkerCooldownSavegameData 
     public ReactiveProperty<SuperWorker> Id { get; } = new(data.Id, value => data.Id = value);
     public DurationSavegame CooldownSavegame { get; } = new(data.CooldownSavegameData);
 }
-
-/// <summary>The stored form of <see cref="SuperWorkerCooldownSavegame"/>.</summary>
-public sealed class SuperWorkerCooldownSavegameData
-{
-    public SuperWorker Id { get; set; }
-    public DurationSavegameData CooldownSavegameData { get; init; } = new();
-}

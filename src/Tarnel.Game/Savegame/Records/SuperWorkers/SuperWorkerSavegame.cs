@@ -9,10 +9,3 @@ public sealed class SuperWorkerSavegame(SuperWorkerSavegameData data)
     public ReactiveProperty<SuperWorker> Id { get; } = new(data.Id, value => data.Id = value);
     public LevelSavegame LevelSavegame { get; } = new(data.LevelSavegameData);
 }
-
-/// <summary>The stored form of <see cref="SuperWorkerSavegame"/>.</summary>
-public sealed class SuperWorkerSavegameData
-{
-    public SuperWorker Id { get; set; }
-    public LevelSavegameData LevelSavegameData { get; init; } = new();
-}

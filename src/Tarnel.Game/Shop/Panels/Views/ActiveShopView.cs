@@ -42,7 +42,7 @@ public sealed class ActiveShopView : AbstractView
     {
         var shop = Ui.Screen<ActiveShopView>(Layers.Panel, view =>
         [
-            new Node().Fill().Blocking().Backed(new Gradient(Palette.Cream.Base, Palette.Cream.Shade)),
+            Ui.Page(),
             new Node().Fill().As(out view._iapShop),
             new Node().Fill().As(out view._eventShop),
             Ui.Tabs(

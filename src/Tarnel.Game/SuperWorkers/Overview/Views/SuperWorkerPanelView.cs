@@ -33,7 +33,7 @@ public sealed class SuperWorkerPanelView : RedrawnView
 
     public static SuperWorkerPanelView Template() => Ui.Screen<SuperWorkerPanelView>(Layers.Panel, view =>
     [
-        new Node().Fill().Blocking().Backed(new Gradient(Palette.Cream.Base, Palette.Cream.Shade)),
+        Ui.Page(),
         new Column(
                 Ui.List(out view._list, Ui.Column(
                         Ui.Row(

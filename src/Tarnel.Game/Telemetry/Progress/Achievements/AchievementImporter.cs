@@ -3,12 +3,6 @@ using Tarnel.Game.Framework.Tables.Entities;
 
 namespace Tarnel.Game.Telemetry.Progress.Achievements;
 
-public interface IAchievementData
-{
-    /// <summary>The name under which the game services know an achievement.</summary>
-    string AchievementId(Achievement achievement);
-}
-
 /// <summary>Reads the achievements' ids from the tables.</summary>
 public sealed class AchievementImporter(AchievementEntity achievements) : AbstractImporter, IAchievementData
 {

@@ -1,0 +1,9 @@
+namespace Tarnel.EventPipeline.Payloads;
+
+/// <summary>Tells the pipeline how purchases ended.</summary>
+public interface IIapEventSource
+{
+    IObservable<IapPurchaseSucceededPayload> PurchaseSucceeded { get; }
+
+    IObservable<IapPurchaseCancelledPayload> PurchaseCancelled { get; }
+}

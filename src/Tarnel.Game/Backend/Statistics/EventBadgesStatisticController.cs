@@ -1,0 +1,11 @@
+using Tarnel.Game.EventFactories.Badges;
+using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Telemetry.Progress;
+
+namespace Tarnel.Game.Backend.Statistics;
+
+/// <summary>Reports the event badges that the player has won in all.</summary>
+public sealed class EventBadgesStatisticController(ILeaderboardService leaderboard, TotalEventBadgesAmountModel total)
+    : AbstractStatisticController(leaderboard, LeaderboardKeys.AllEventBadges, total.TotalBadgesAmount);

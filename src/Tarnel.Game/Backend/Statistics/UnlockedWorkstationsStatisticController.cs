@@ -1,0 +1,14 @@
+using Tarnel.Game.EventFactories.Badges;
+using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.Framework;
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Telemetry.Progress;
+
+namespace Tarnel.Game.Backend.Statistics;
+
+/// <summary>A factory that is not owned reports 0.</summary>
+public sealed class UnlockedWorkstationsStatisticController(ILeaderboardService leaderboard, FactoryProgress progress)
+    : AbstractStatisticController(
+        leaderboard,
+        LeaderboardKeys.FactoryToUnlockedWorkstationsKey(progress.Factory),
+        progress.FilledSlots.Select(filled => progress.IsPurchased.Value ? filled : 0));

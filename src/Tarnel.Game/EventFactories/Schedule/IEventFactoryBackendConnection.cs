@@ -1,0 +1,12 @@
+using Tarnel.Game.Backend.Calls;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Platform.Backend;
+
+namespace Tarnel.Game.EventFactories.Schedule;
+
+/// <summary>Asks the backend which event is on.</summary>
+public interface IEventFactoryBackendConnection
+{
+    /// <summary>Gives null if the backend knows none.</summary>
+    IObservable<GetActiveEventFactoryResponse?> GetActiveEventFactory();
+}

@@ -1,0 +1,12 @@
+using Tarnel.Game.Savegame.Records.Common;
+
+namespace Tarnel.Game.Savegame.Records.Production;
+
+/// <summary>The stored form of <see cref="MarketSavegame"/>.</summary>
+public sealed class MarketSavegameData
+{
+    public LevelSavegameData LevelSavegameData { get; init; } = new();
+    public LevelSavegameData MaxReachedLevelSavegameData { get; init; } = new();
+    public OwnershipSavegameData ManagerOwnershipSavegameData { get; init; } = new();
+    public CurrencySavegameData CashSavegameData { get; init; } = new();
+}

@@ -1,0 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes.Upgrades;
+
+namespace Tarnel.Game.Savegame.Records.Production;
+
+/// <summary>The stored form of <see cref="ProductionOutputSavegame"/>.</summary>
+public sealed class ProductionOutputSavegameData
+{
+    public List<ResourceOutputSavegameData> ResourceOutputs { get; init; } = [];
+}

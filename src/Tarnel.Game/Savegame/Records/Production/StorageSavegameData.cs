@@ -1,0 +1,9 @@
+using Tarnel.Game.Production.Resources;
+
+namespace Tarnel.Game.Savegame.Records.Production;
+
+/// <summary>The stored form of <see cref="StorageSavegame"/>.</summary>
+public sealed class StorageSavegameData
+{
+    public List<ResourceAmountSavegameData> ResourceAmounts { get; init; } = [];
+}

@@ -1,0 +1,10 @@
+using Tarnel.Game.SuperWorkers.Chests;
+
+namespace Tarnel.Game.Savegame.Records.SuperWorkers;
+
+/// <summary>The stored form of <see cref="ChestCardsDistributionSavegame"/>.</summary>
+public sealed class ChestCardsDistributionSavegameData
+{
+    public List<ChestDistributionIndexSavegameData> DistributionIndicesByChestType { get; init; } = [];
+    public List<SuperWorkerCardIndicesSavegameData> SuperWorkerCardIndicesByChestType { get; init; } = [];
+}

@@ -1,0 +1,11 @@
+using Autofac;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Presentation.FactoryVisuals;
+
+namespace Tarnel.Game.Startup.Map;
+
+/// <summary>One feature's share of building the map.</summary>
+public interface IMapStep
+{
+    void Run(MapBuildContext context);
+}

@@ -1,0 +1,11 @@
+using Tarnel.Engine.Storage;
+
+namespace Tarnel.Game.Telemetry.Push;
+
+/// <summary>The notification settings that outlast a run.</summary>
+public interface IPushNotificationPersistence
+{
+    IReactiveProperty<bool> PushNotificationsEnabled { get; }
+
+    IReactiveProperty<double> SecondsUntilFreeSuperCashPushNotification { get; }
+}
