@@ -1,46 +1,27 @@
 using System.Collections.ObjectModel;
+using System.Collections.Specialized;
 
 namespace Tarnel.Engine.Reactive;
 
-/// <summary>A list that reports each change after it has been made. Once disposed it still works as a list, but is silent.</summary>
-public sealed class ReactiveCollection<T>(IEnumerable<T>? items = null) : Collection<T>(new List<T>(items ?? [])), IDisposable
+/// <summary>A list that reports each change after it has happened. Once disposed it still works as a list, but is silent.</summary>
+public sealed class ReactiveCollection<T>(IEnumerable<T>? items = null) : ObservableCollection<T>(items ?? []), IDisposable
 {
-    private readonly Subject<T> _added = new();
-    private readonly Subject<Unit> _changed = new();
+    private readonly Subject<NotifyCollectionChangedEventArgs> _changes = new();
 
-    public IObservable<T> ObserveAdd() => _added;
+    /// <summary>Every addition, removal, move, replacement and reset.</summary>
+    public IObservable<NotifyCollectionChangedEventArgs> Changes => _changes;
 
-    /// <summary>Every addition, removal, replacement and clearing.</summary>
-    public IObservable<Unit> ObserveChange() => _changed;
+    public IObservable<T> ObserveAdd() =>
+        _changes.Where(change => change.Action == NotifyCollectionChangedAction.Add).Select(change => (T)change.NewItems![0]!);
 
-    public void Dispose()
+    /// <summary>The count on subscribing, then every change of it.</summary>
+    public IObservable<int> ObserveCount() => _changes.AsUnit().StartWith(Unit.Default).Select(_ => Count).DistinctUntilChanged();
+
+    public void Dispose() => _changes.OnCompleted();
+
+    protected override void OnCollectionChanged(NotifyCollectionChangedEventArgs e)
     {
-        _added.OnCompleted();
-        _changed.OnCompleted();
-    }
-
-    protected override void InsertItem(int index, T item)
-    {
-        base.InsertItem(index, item);
-        _added.OnNext(item);
-        _changed.OnNext(Unit.Default);
-    }
-
-    protected override void RemoveItem(int index)
-    {
-        base.RemoveItem(index);
-        _changed.OnNext(Unit.Default);
-    }
-
-    protected override void SetItem(int index, T item)
-    {
-        base.SetItem(index, item);
-        _changed.OnNext(Unit.Default);
-    }
-
-    protected override void ClearItems()
-    {
-        base.ClearItems();
-        _changed.OnNext(Unit.Default);
+        base.OnCollectionChanged(e);
+        _changes.OnNext(e);
     }
 }

@@ -23,6 +23,12 @@ public static class NodeTweens
     public static Tween TweenAlpha(this Node node, float to, float seconds) =>
         Between(node, seconds, () => node.Alpha, (from, t) => node.Alpha = float.Lerp(from, to, t));
 
+    public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
+        Between(graphic, seconds, () => graphic.Color, (from, t) => graphic.Color = Color.Lerp(from, to, t));
+
+    public static Tween TweenSize(this Camera camera, float to, float seconds) =>
+        Between(camera, seconds, () => camera.OrthographicSize, (from, t) => camera.OrthographicSize = float.Lerp(from, to, t));
+
     /// <summary>Moves the node on top of whatever else moves it.</summary>
     public static Tween TweenMoveBy(this Node node, Vector2 offset, float seconds) =>
         Adding(node, seconds, step => node.Position += offset * step);

@@ -34,6 +34,9 @@ public abstract class Tween : IDisposable
     /// <summary>False once the tween has completed or was killed.</summary>
     public bool IsAlive { get; private set; } = true;
 
+    /// <summary>True holds the tween where it is.</summary>
+    public bool IsPaused { get; set; }
+
     /// <summary>A factor on the passing of time.</summary>
     public float Speed { get; set; } = 1;
 

@@ -25,7 +25,7 @@ public sealed class TweenRunner
         _tweens.RemoveAll(static tween => !tween.IsAlive || tween.IsNested || tween.Target is { IsDestroyed: true });
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
-            if (_tweens[i] is not { IsAlive: true } tween)
+            if (_tweens[i] is not { IsAlive: true, IsPaused: false } tween)
             {
                 continue;
             }

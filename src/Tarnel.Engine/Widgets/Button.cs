@@ -9,6 +9,7 @@ public class Button : Overlay
     private readonly Subject<Unit> _clicks = new();
     private readonly Subject<Unit> _downs = new();
     private readonly Subject<Unit> _ups = new();
+    private readonly Subject<Unit> _enters = new();
     private readonly Subject<Unit> _exits = new();
     private bool _isDown;
 
@@ -46,6 +47,8 @@ public class Button : Overlay
     /// <summary>Follows every press, wherever the pointer is released.</summary>
     public IObservable<Unit> PointerUps => _ups;
 
+    public IObservable<Unit> PointerEnters => _enters;
+
     public IObservable<Unit> PointerExits => _exits;
 
     /// <summary>Executes the command on a click, and is interactable only while the command is.</summary>
@@ -67,10 +70,7 @@ public class Button : Overlay
     {
         IsHovered = isHovered;
         OnStateChanged();
-        if (!isHovered)
-        {
-            _exits.OnNext(Unit.Default);
-        }
+        (isHovered ? _enters : _exits).OnNext(Unit.Default);
     }
 
     internal void Press()

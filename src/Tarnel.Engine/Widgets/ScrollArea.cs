@@ -43,6 +43,9 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
 
     public float MaxOffset => Math.Max(0, Along(Content.Size + Padding.Total - Size));
 
+    /// <summary>The content's size in the next frame, then every change.</summary>
+    public IObservable<Vector2> ContentSizes => Timers.EveryLateUpdate().Select(_ => Content.Size).DistinctUntilChanged();
+
     protected internal override bool HasContent => IndicatorColor.A > 0;
 
     protected override bool FitsChildren => true;

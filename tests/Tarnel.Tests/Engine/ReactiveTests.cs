@@ -1,4 +1,5 @@
 using Tarnel.Engine.Storage;
+using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Tests.Engine;
 
@@ -34,6 +35,21 @@ public sealed class ReactiveTests : StageTest
         leaver.Disposable = EventBus.Receive<int>().Subscribe(number => story.Add($"leaver {number}"));
         EventBus.Publish(1);
         Assert.Equal(["steady 2", "leaver 2", "steady 1"], story);
+    }
+
+    [Fact]
+    public void A_collection_reports_every_kind_of_change_and_may_be_changed_by_its_listeners()
+    {
+        var list = new ReactiveCollection<int>([1]);
+        var (changes, counts) = (Record(list.Changes.Select(change => change.Action.ToString())), Record(list.ObserveCount()));
+        list.ObserveAdd().Subscribe(added => list.Remove(added - 1));
+        list.Add(3);
+        list.Move(0, 1);
+        list[0] = 4;
+        list.Add(5);
+        list.Clear();
+        Assert.Equal("Add Move Replace Add Remove Reset", string.Join(' ', changes));
+        Assert.Equal([1, 2, 3, 2, 0], counts);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Tarnel.Engine.Animation;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Timing;
 using Tarnel.Engine.Tweening;
+using Tarnel.Engine.Widgets;
 
 namespace Tarnel.Tests.Engine;
 
@@ -31,6 +32,18 @@ public sealed class TweenTests : SceneTest
         Assert.Equal(10, node.X, 0.01);
         Play(5);
         Assert.Equal([4, 4], seen);
+    }
+
+    [Fact]
+    public void A_paused_sequence_holds_its_parts_until_it_is_let_go()
+    {
+        var box = new Box(Color.Black);
+        var sequence = new Sequence { IsPaused = true }.Append(box.TweenColor(Color.White, 1));
+        Play(2);
+        Assert.Equal(Color.Black, box.Color);
+        sequence.IsPaused = false;
+        Play(2);
+        Assert.Equal(Color.White, box.Color);
     }
 
     [Theory]

@@ -48,7 +48,7 @@ public static class CustomRxExtensions
 
     /// <summary>A copy of the items after each change.</summary>
     public static IObservable<List<T>> ObserveListChange<T>(this ReactiveCollection<T> list) =>
-        list.ObserveChange().Select(_ => list.ToList());
+        list.Changes.AsUnit().Select(_ => list.ToList());
 
     /// <summary>Logs each value on its way through, for debugging.</summary>
     public static IObservable<T> Dump<T>(this IObservable<T> source, string message, ILogger? logger = null) =>

@@ -45,6 +45,8 @@ public sealed class Showcase : TarnelBehaviour, IUpdatable
         _burst.Clicks.Subscribe(_ => Celebrate());
         Observable.Merge(
                 _burst.Clicks.Select(_ => "clicked"),
+                _burst.PointerEnters.Select(_ => "hovered"),
+                _list.ContentSizes.Select(size => $"list is {(int)size.Y} high"),
                 _switch.Changes.Select(isOn => isOn ? "switched on" : "switched off"),
                 _slider.Values.Skip(1).Select(value => $"slid to {(int)value}"),
                 _field.EditsEnded.Select(text => $"typed {text}"),
@@ -119,6 +121,10 @@ public sealed class Showcase : TarnelBehaviour, IUpdatable
     private void Celebrate()
     {
         _sparks.Emit(24);
+        _sparks.KillTweens(complete: true);
+        _sparks.TweenColor(Palette.Rose.Base, 0.4f).WithLoops(2, LoopType.Yoyo);
+        Camera.Main.KillTweens(complete: true);
+        Camera.Main.TweenSize(8, 0.4f).WithLoops(2, LoopType.Yoyo);
         _worker.Track.Set("Working", loop: false);
         new Sequence(_worker).Append(_worker.TweenY(-60, 0.15f)).Append(_worker.TweenY(-100, 0.3f).WithEase(Ease.OutBounce));
     }
