@@ -10,7 +10,8 @@ internal sealed class DataFolder : IDisposable
     public string Path { get; }
 
     private static string DefaultPath => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "TarnelWorks");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "TarnelWorks");
 
     public static DataFolder Claim(string? path)
     {
@@ -28,7 +29,8 @@ internal sealed class DataFolder : IDisposable
         try
         {
             // The system lets go of the lock when the process ends, however it ends.
-            return new DataFolder(path, File.Open(System.IO.Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var lockFile = File.Open(System.IO.Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new DataFolder(path, lockFile);
         }
         catch (UnauthorizedAccessException problem)
         {

@@ -7,7 +7,9 @@ using Tarnel.Engine.Tweening;
 
 namespace Tarnel.Engine;
 
-/// <summary>One run of the engine: the frame loop and all it drives. It lives on the thread that made it, as <see cref="Current"/>.</summary>
+/// <summary>
+/// One run of the engine: the frame loop and all it drives. It lives on the thread that made it, as <see cref="Current"/>.
+/// </summary>
 public sealed class Stage : IDisposable
 {
     /// <summary>A gap between frames up to this long is for the host to catch up on; a longer one is time away.</summary>

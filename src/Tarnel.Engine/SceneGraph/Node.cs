@@ -1,6 +1,8 @@
 namespace Tarnel.Engine.SceneGraph;
 
-/// <summary>One object of a scene: a place in the tree, a rectangle, and any number of behaviours. Later siblings are drawn on top.</summary>
+/// <summary>
+/// One object of a scene: a place in the tree, a rectangle, and any number of behaviours. Later siblings are drawn on top.
+/// </summary>
 public partial class Node
 {
     private readonly List<Node> _children = [];

@@ -27,7 +27,12 @@ public sealed class TweenTests : SceneTest
     {
         var node = new Node();
         var seen = new List<float>();
-        new Sequence().Append(node.TweenX(10, 0.5f)).AppendInterval(0.5f).Append(node.TweenX(4, 0.5f)).AppendCallback(() => seen.Add(node.X)).WithLoops(2);
+        new Sequence()
+            .Append(node.TweenX(10, 0.5f))
+            .AppendInterval(0.5f)
+            .Append(node.TweenX(4, 0.5f))
+            .AppendCallback(() => seen.Add(node.X))
+            .WithLoops(2);
         Play(1);
         Assert.Equal(10, node.X, 0.01);
         Play(5);

@@ -22,7 +22,8 @@ public sealed class BarrierJourney
     [Fact]
     public void A_barrier_opens_through_level_quests_and_a_skipped_wait()
     {
-        using var game = AtFirstBarrier(save => save.Workstations(5, GameTables.Shared.Barriers[1].RequiredWorkstationLevel - 1).Cash(1e30));
+        using var game = AtFirstBarrier(save =>
+            save.Workstations(5, GameTables.Shared.Barriers[1].RequiredWorkstationLevel - 1).Cash(1e30));
         Assert.Equal(0, game.Count("Slots/Buy"));
         game.Wait(20);
         Assert.Equal(0, QuestsOf(game)[0].CurrentAmount);
@@ -38,6 +39,7 @@ public sealed class BarrierJourney
         var before = game.SuperCash;
         game.ScrollTo("Barrier1/Board");
         Assert.False(game.CanTap("Barrier1/Start"));
+        Assert.Equal(1, game.Count("Quest1/Reward"));
         game.WaitFor("QuestCompletedBanner", seconds: 300);
         Assert.Equal(before + Reward, game.SuperCash);
         game.Restart();
@@ -87,8 +89,9 @@ public sealed class BarrierJourney
     [Fact]
     public void A_skip_confirmed_after_the_wait_has_ended_costs_nothing()
     {
-        using var game = AtFirstBarrier(save => save.Current.AllBarriersSavegameData.AllBarriers[0].UnlockDurationSavegameData.StartAtTicks =
-            save.UtcNow.AddSeconds(20 - GameTables.Shared.Barriers[1].Duration).Ticks);
+        using var game = AtFirstBarrier(
+            save => save.Current.AllBarriersSavegameData.AllBarriers[0].UnlockDurationSavegameData.StartAtTicks =
+                save.UtcNow.AddSeconds(20 - GameTables.Shared.Barriers[1].Duration).Ticks);
         var before = game.SuperCash;
         game.ScrollTo("Barrier1/Board");
         game.Tap("Barrier1/Unlocking/Skip");
@@ -129,7 +132,10 @@ public sealed class BarrierJourney
         var quests = GameTables.Shared.BarrierQuests.Params.Take(4).ToList();
         using var game = TestGame.Load("automated", save =>
         {
-            save.Workstations(6, level: 20).SuperCash(500).Prestiged(stars: 0).Networth(GameTables.Shared.PrestigeParams.ValueOf("MinimumNetWorth"));
+            save.Workstations(6, level: 20)
+                .SuperCash(500)
+                .Prestiged(stars: 0)
+                .Networth(GameTables.Shared.PrestigeParams.ValueOf("MinimumNetWorth"));
             Fill(save, shortBy: 0);
         });
         var before = game.SuperCash;
@@ -214,6 +220,7 @@ public sealed class BarrierJourney
     {
         var quests = save.Current.AllQuestsSavegameData.AllQuestSavegames;
         quests[0].CurrentAmount = GameTables.Shared.BarrierQuests[1].CashRequired - shortBy;
-        quests[1..4].ForEach(quest => (quest.CurrentAmount, quest.HasFinishedOnceOwnershipSavegameData.IsPurchased) = (double.MaxValue, true));
+        quests[1..4].ForEach(quest =>
+            (quest.CurrentAmount, quest.HasFinishedOnceOwnershipSavegameData.IsPurchased) = (double.MaxValue, true));
     }
 }

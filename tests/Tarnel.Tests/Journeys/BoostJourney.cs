@@ -45,6 +45,7 @@ public sealed class BoostJourney
         game.Tap(Inventory);
         game.Tap("ConsumableBoostInventory/Factor_10x_600s/Button");
         game.WaitFor("Bolt");
+        Assert.True(game.Shows("ConsumableBoostFactory/Running"));
 
         Assert.InRange(EarningsOfTwoMinutes(game) / plain, 14, 26);
         game.Minimise(TimeSpan.FromMinutes(10));

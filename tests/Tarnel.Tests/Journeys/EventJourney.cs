@@ -130,17 +130,14 @@ public sealed class EventJourney
 
         Assert.Equal((price, cards + 100), (Tickets(game), Cards()));
 
-        double Cards() => game.PayloadData.SuperWorkerFeatureSavegameData.SuperWorkerCardSavegameData.Sum(cards => cards.CurrencySavegameData.Amount);
+        double Cards() =>
+            game.PayloadData.SuperWorkerFeatureSavegameData.SuperWorkerCardSavegameData.Sum(cards => cards.CurrencySavegameData.Amount);
     }
 
     [Fact]
     public void A_migrated_savegame_opens_the_map_and_enters_the_event()
     {
-        using var game = TestGame.New();
-        var (file, old) = (game.Resolve<SavegamePathResolver>().GetSavegameFilePath(), OldSavegames.MidGameFile());
-        game.Quit();
-        File.WriteAllText(file, old);
-        game.Start();
+        using var game = TestGame.FromFirstVersion();
         game.CloseOffers();
         game.Tap("=Claim");
         game.CloseOffers();
@@ -162,9 +159,14 @@ public sealed class EventJourney
     {
         using var game = TestGame.Load("automated", save =>
         {
-            save.OpenEventFactory().Workstations(30, 800).Buildings(GameTables.Shared.Warehouses.For(Factory.SpaceEventFactory).Count).Cash(1e200);
+            save.OpenEventFactory()
+                .Workstations(30, 800)
+                .Buildings(GameTables.Shared.Warehouses.For(Factory.SpaceEventFactory).Count)
+                .Cash(1e200);
             save.Current.SlotsSavegameData.WorkstationsSavegameData[0].LevelSavegameData.Level = 799;
-            save.Payload.EventObjectivesSavegameData.AllEventObjectives.SkipLast(2).ToList().ForEach(objective => objective.IsCompleted = true);
+            save.Payload.EventObjectivesSavegameData.AllEventObjectives.SkipLast(2)
+                .ToList()
+                .ForEach(objective => objective.IsCompleted = true);
             save.CurrentEvent.UnlockedBadgeTier = EventBadgeTier.Silver;
             save.CurrentEvent.EventEnteredTime.ExpirationTimeInTicks = save.UtcNow.AddHours(-hoursPlayed).Ticks;
         });
@@ -220,7 +222,8 @@ public sealed class EventJourney
     [Fact]
     public void The_end_screen_on_the_map_outlasts_the_news_of_the_next_event_and_does_not_count_for_it()
     {
-        using var game = TestGame.Load("automated", save => save.OpenEventFactory().Worker(SuperWorker.F1_C_Toaster, 1).Staff(1, SuperWorker.F1_C_Toaster));
+        using var game = TestGame.Load("automated", save =>
+            save.OpenEventFactory().Worker(SuperWorker.F1_C_Toaster, 1).Staff(1, SuperWorker.F1_C_Toaster));
         game.Services.Offline = true;
         game.Away(TimeToEnd + TimeSpan.FromHours(1));
         game.CloseOffers();

@@ -230,11 +230,16 @@ public sealed class ShopJourney
         game.Tap("Slots/Buy");
         game.WaitFor("OfferPopup/FE_Space_StarterPackage", seconds: 1);
         game.Wait(0.3);
+        game.CloseOffers();
+        game.Tap("StarterPackageAvailable/Open");
+        game.Wait(0.3);
         game.Tap("OfferPopup/Buy");
         game.WaitFor("LocalStore");
         game.Tap("LocalStore/Buy");
         game.Wait(1);
-        Assert.False(game.Shows("OfferPopup") || game.Shows("StarterPackageAvailable/Open"));
+        Assert.False(game.Shows("OfferPopup"));
+        game.CloseOffers();
+        Assert.False(game.Shows("StarterPackageAvailable/Open"));
         var eventSkills = SkillsUtil.GetFactorySkillIdsFor(Factory.SpaceEventFactory);
         Assert.Equal(
             3,

@@ -110,7 +110,7 @@ public sealed class SkillTreeJourney
         var superCash = game.SuperCash;
         game.Tap("SkillpointPurchaseable/Open");
         game.Wait(0.3);
-        Assert.False(game.Shows("ToyFactoryOffer/Buy"));
+        Assert.Equal((1, 0), (game.Count("GeneralFactoryOffer/Buy"), game.Count("ToyFactoryOffer/Buy")));
 
         game.Tap("SuperCashOffer/Buy");
         Assert.Equal(0, PointsOf(game));

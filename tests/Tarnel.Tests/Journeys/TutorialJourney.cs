@@ -42,8 +42,9 @@ public sealed class TutorialJourney
         using var game = TestGame.New();
         string[] lockedAtFirst =
         [
-            "Workstation1/Produce", "MarketTransporter1", "Workstation1/Level", "Workstation1/Manager", "Warehouse/Manager", "Market/Manager",
-            "Slots/Buy", "Warehouse/Level", "Market/Level", "Workstation1/Recipe", "Workstation1/Reimport", "ShopButton", "MapButton",
+            "Workstation1/Produce", "MarketTransporter1", "Workstation1/Level", "Workstation1/Manager", "Warehouse/Manager",
+            "Market/Manager", "Slots/Buy", "Warehouse/Level", "Market/Level", "Workstation1/Recipe", "Workstation1/Reimport",
+            "ShopButton", "MapButton",
         ];
         Assert.All(lockedAtFirst, name => Assert.Equal(0, game.Count(name)));
 
@@ -53,7 +54,8 @@ public sealed class TutorialJourney
         game.FollowStep(restartsAtEveryStep, "MarketTransporter1/Send");
         Assert.Equal(0, game.Count("Workstation1/Level"));
         game.FollowStep(restartsAtEveryStep, "Workstation1/Level", "LevelUpPanel/Upgrade");
-        while (game.OpenFactory.SlotsSavegame.WorkstationsSavegame[0].LevelSavegame.Level.Value < AbstractManagerTutorialController.UnlockLevel)
+        while (game.OpenFactory.SlotsSavegame.WorkstationsSavegame[0].LevelSavegame.Level.Value
+            < AbstractManagerTutorialController.UnlockLevel)
         {
             Assert.Equal(0, game.Count("Warehouse/Manager"));
             if (game.CanTap("LevelUpPanel/Upgrade"))
@@ -257,10 +259,11 @@ public sealed class TutorialJourney
     private static void WorkByHandUntil(TestGame game, Func<bool> isDone)
     {
         var giveUpAt = game.Stage.Time.Elapsed + Patience;
+        string[] chores = ["WarehouseTransporter1/Send", "Workstation1/Produce", "MarketTransporter1/Send"];
         while (!isDone())
         {
             Assert.True(game.Stage.Time.Elapsed < giveUpAt, "Working by hand gets the player no further.");
-            foreach (var name in new[] { "WarehouseTransporter1/Send", "Workstation1/Produce", "MarketTransporter1/Send" }.Where(game.CanTap))
+            foreach (var name in chores.Where(game.CanTap))
             {
                 game.Tap(name);
             }

@@ -17,9 +17,13 @@ public sealed class DriveCommand : IDevCommand
         var now = new Option<string?>("--now") { Description = "The UTC time to start at." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var language = new Option<Language?>("--language");
-        var save = new Option<string?>("--save") { Description = "A prepared savegame to start from." }.AcceptOnlyFromAmong([.. PreparedSaves.Names]);
+        var save = new Option<string?>("--save") { Description = "A prepared savegame to start from." }
+            .AcceptOnlyFromAmong([.. PreparedSaves.Names]);
         var debug = new Option<bool>("--debug");
-        var command = new Command("drive", $"Plays the game from a script.\n{DriveScript.Help}") { file, folder, now, seed, language, save, debug };
+        var command = new Command("drive", $"Plays the game from a script.\n{DriveScript.Help}")
+        {
+            file, folder, now, seed, language, save, debug,
+        };
         command.SetAction(result => Run(result.GetRequiredValue(file), () => new DriveOptions
         {
             DataFolder = result.GetValue(folder),

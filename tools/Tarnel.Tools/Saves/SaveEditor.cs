@@ -24,7 +24,9 @@ using Tarnel.Tools.Balance;
 
 namespace Tarnel.Tools.Saves;
 
-/// <summary>Changes the savegame file of a game that is not running. Anything without a method here is set on the records directly.</summary>
+/// <summary>
+/// Changes the savegame file of a game that is not running. Anything without a method here is set on the records directly.
+/// </summary>
 public sealed class SaveEditor
 {
     private readonly SavegameBuilder _builder;
@@ -57,7 +59,9 @@ public sealed class SaveEditor
         }
     }
 
-    /// <summary>Loads the host's savegame, or a new game if it has none, lets <paramref name="edit"/> change it, and writes it back.</summary>
+    /// <summary>
+    /// Loads the host's savegame, or a new game if it has none, lets <paramref name="edit"/> change it, and writes it back.
+    /// </summary>
     public static void Edit(IHost host, Action<SaveEditor> edit)
     {
         using var stage = new Stage(host);
@@ -68,8 +72,12 @@ public sealed class SaveEditor
 
         var savegame = services.Resolve<SavegameLoader>().LoadSavegame().SavegameData;
         edit(new SaveEditor(
-            savegame.PayloadSavegameData, services.Resolve<SavegameBuilder>(), services.Resolve<EventCalendar>(), stage.Clock.GetUtcNow().UtcDateTime));
-        services.Resolve<SavegameWriter>().WriteMainSavegameToDisk(services.Resolve<EngineJsonSavegameSerializer>().SerializeSavegameDto(savegame));
+            savegame.PayloadSavegameData,
+            services.Resolve<SavegameBuilder>(),
+            services.Resolve<EventCalendar>(),
+            stage.Clock.GetUtcNow().UtcDateTime));
+        services.Resolve<SavegameWriter>()
+            .WriteMainSavegameToDisk(services.Resolve<EngineJsonSavegameSerializer>().SerializeSavegameDto(savegame));
         stage.Preferences.Save();
     }
 
@@ -88,7 +96,8 @@ public sealed class SaveEditor
     public SaveEditor OpenEventFactory()
     {
         var factory = FactoryUtil.GetFactoryFromEventThemeId(CurrentEvent.EventTheme);
-        Payload.AllFactoriesSavegameData.AllEventFactories.Add(_builder.CreateEventFactorySavegameData(factory, factoryStartsUnlocked: true));
+        Payload.AllFactoriesSavegameData.AllEventFactories.Add(
+            _builder.CreateEventFactorySavegameData(factory, factoryStartsUnlocked: true));
         return Open(factory);
     }
 
@@ -153,7 +162,8 @@ public sealed class SaveEditor
     {
         Current.WarehouseSavegameData.ManagerOwnershipSavegameData.IsPurchased = true;
         Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = true;
-        Current.SlotsSavegameData.WorkstationsSavegameData.ForEach(workstation => workstation.ManagerOwnershipSavegameData.IsPurchased = true);
+        Current.SlotsSavegameData.WorkstationsSavegameData.ForEach(workstation =>
+            workstation.ManagerOwnershipSavegameData.IsPurchased = true);
     });
 
     /// <summary>Owns the factory's first recipes, and the categories that come before them.</summary>
@@ -161,7 +171,8 @@ public sealed class SaveEditor
     {
         var recipes = Current.AllRecipesSavegameData.AllRecipes.OrderBy(recipe => recipe.Output).Take(count).ToList();
         recipes.ForEach(recipe => recipe.OwnershipSavegameData.IsPurchased = true);
-        Current.AllRecipeCategoriesSavegameData.AllRecipeCategories.ForEach(category => category.IsPurchased |= category.CategoryResource < recipes[^1].Output);
+        Current.AllRecipeCategoriesSavegameData.AllRecipeCategories.ForEach(category =>
+            category.IsPurchased |= category.CategoryResource < recipes[^1].Output);
     });
 
     /// <summary>Hands the recipes to the workstations in order, as far as both last.</summary>
@@ -176,7 +187,8 @@ public sealed class SaveEditor
     });
 
     public SaveEditor Grade(Resource output, RecipeUpgradeLevel grade) => Change(() =>
-        Current.AllRecipesSavegameData.AllRecipes.First(recipe => recipe.Output == output).RecipeUpgradeSavegameData.RecipeUpgradeLevel = grade);
+        Current.AllRecipesSavegameData.AllRecipes.First(recipe => recipe.Output == output).RecipeUpgradeSavegameData.RecipeUpgradeLevel =
+            grade);
 
     public SaveEditor Boosts(ConsumableBoostType kind, int amount) => Change(() =>
         Payload.AllConsumableBoostsSavegameData.AllConsumableBoostItems.First(item => item.ConsumableBoostType == kind).Amount = amount);
@@ -198,7 +210,8 @@ public sealed class SaveEditor
         CurrentEvent.HasSeenEventStartScreen = CurrentEvent.HasClickedBubble = true;
         foreach (var record in new object[] { Payload.AllTutorialsSavegameData, Payload.AllEventFactoryTutorialsSavegameData })
         {
-            foreach (var tutorial in record.GetType().GetProperties().Select(property => property.GetValue(record)).OfType<TutorialSavegameData>())
+            var values = record.GetType().GetProperties().Select(property => property.GetValue(record));
+            foreach (var tutorial in values.OfType<TutorialSavegameData>())
             {
                 tutorial.TutorialState = TutorialState.AfterTutorial;
             }

@@ -8,7 +8,9 @@ using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Saves;
 
-/// <summary>Writes the files that the chooser of a debug run offers: the <see cref="PreparedSaves"/>, and three from a played game.</summary>
+/// <summary>
+/// Writes the files that the chooser of a debug run offers: the <see cref="PreparedSaves"/>, and three from a played game.
+/// </summary>
 public sealed class SavesCommand : IDevCommand
 {
     /// <summary>In the past, or loading one of these files would look like tampering with the clock.</summary>
@@ -36,7 +38,8 @@ public sealed class SavesCommand : IDevCommand
         {
             WritePrepared(PredefinedSavegames.Shipped);
             WritePlayed(PredefinedSavegames.Shipped);
-            Console.WriteLine($"{string.Join(", ", PreparedSaves.Names)} and the presentation savegames are in {PredefinedSavegames.Shipped.Folder}.");
+            Console.WriteLine(
+                $"{string.Join(", ", PreparedSaves.Names)} and the presentation savegames are in {PredefinedSavegames.Shipped.Folder}.");
         });
         return command;
     }
@@ -49,7 +52,8 @@ public sealed class SavesCommand : IDevCommand
             [(target.PresentationSavegameLow, 0), (target.PresentationSavegameMedium, 1), (target.PresentationSavegameHigh, 3)];
         foreach (var (file, days) in stops)
         {
-            using (var run = new Playthrough(new BalanceOptions { Start = SavedAt, Days = days, DataFolder = folder.Path }, TextWriter.Null))
+            var options = new BalanceOptions { Start = SavedAt, Days = days, DataFolder = folder.Path };
+            using (var run = new Playthrough(options, TextWriter.Null))
             {
                 run.PlayFirstHour();
                 run.PlayVisits();

@@ -33,7 +33,10 @@ public static class ContactSheets
         SpriteLibrary.LoadAhead(SpriteLibrary.All()).Wait();
         foreach (var set in SpriteLibrary.All().GroupBy(sprite => sprite.ToString().Split('/')[0]))
         {
-            SaveSet(stage, Path.Combine(folder, set.Key), set.Select(sprite => Cell(new Image(sprite), $"{sprite}"[(set.Key.Length + 1)..])));
+            SaveSet(
+                stage,
+                Path.Combine(folder, set.Key),
+                set.Select(sprite => Cell(new Image(sprite), $"{sprite}"[(set.Key.Length + 1)..])));
         }
 
         SaveSet(stage, Path.Combine(folder, "resource-grades"), Tints());

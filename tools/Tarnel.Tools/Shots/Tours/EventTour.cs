@@ -25,7 +25,8 @@ public sealed class EventTour : ITour
         {
             save.OpenEventFactory().Workstations(5, 25).Managers().Cash(1e9).EventTickets(160);
             save.Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
-            save.Payload.AllEventsSavegameData.AllEvents.InsertRange(0, [Past(1, EventTheme.Food, EventBadgeTier.Elite), Past(2, EventTheme.Food, EventBadgeTier.Bronze)]);
+            save.Payload.AllEventsSavegameData.AllEvents.InsertRange(
+                0, [Past(1, EventTheme.Food, EventBadgeTier.Elite), Past(2, EventTheme.Food, EventBadgeTier.Bronze)]);
         });
         game.Wait(2);
         game.Tap("Market/Hire");

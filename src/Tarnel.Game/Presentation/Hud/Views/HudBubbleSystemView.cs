@@ -17,13 +17,10 @@ public sealed class HudBubbleSystemView : AbstractView
     public IBubblesSortingData Sorting { get; set; } = null!;
 
     public static HudBubbleSystemView Template() => Ui.Screen<HudBubbleSystemView>(Layers.Hud, view =>
-        [
-            new Column()
-                .As(out view._bubbles)
-                .Aligned(Alignment.Center)
-                .Wide(Ui.RimCaptionWidth)
-                .Anchored(Anchors.BottomLeft, 0, HudView.RailFoot),
-        ]);
+    [
+        new Column().As(out view._bubbles).Aligned(Alignment.Center).Wide(Ui.RimCaptionWidth)
+            .Anchored(Anchors.BottomLeft, 0, HudView.RailFoot),
+    ]);
 
     /// <summary>Returns the bubble's holder, which tutorials hide while its feature is locked.</summary>
     public Node AddBubble(AbstractView bubble, BubbleType type)

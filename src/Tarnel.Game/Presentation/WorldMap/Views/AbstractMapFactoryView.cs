@@ -63,9 +63,11 @@ public abstract class AbstractMapFactoryView : AbstractView
         new Node(
             behind.Pinned(Anchors.Center),
             new Image("map/island-outline").As(out view._outline),
-            new Node(new Image().As(out view._ground), onGround, new Image().As(out view._building).Pinned(Anchors.Center, 0, 130)).As(out view._land),
+            new Node(new Image().As(out view._ground), onGround, new Image().As(out view._building).Pinned(Anchors.Center, 0, 130))
+                .As(out view._land),
             inFront,
-            new Node(new Image().As(out view._banner), Ui.Outlined(out view._name, 38).Sized(330, 60).At(0, 8)).Pinned(Anchors.Center, 0, -135),
+            new Node(new Image().As(out view._banner), Ui.Outlined(out view._name, 38).Sized(330, 60).At(0, 8))
+                .Pinned(Anchors.Center, 0, -135),
             Ui.TapArea(out view._island).Sized(480, 420).Pinned(Anchors.Center, 0, 30),
             new Column(
                 [
@@ -74,7 +76,8 @@ public abstract class AbstractMapFactoryView : AbstractView
                     Ui.Button(out view._enter, Skin.Chosen, LocalizationService.Enter).AtLeast(228, 96)
                     .With(Motion.PopIn()).With(new ArrowFromBelow()),
                 ]).Spaced(8).Aligned(Alignment.Center).Pinned(Anchors.Center, 0, -180).Pivoted(Anchors.Top),
-            new Node(new Node(new Image("map/bubble"), Ui.Text(out view._idleCashAmount, TextStyles.Inked(36)).Sized(204, 56).At(0, 12)).With(Motion.Bob(8)))
+            new Node(new Node(new Image("map/bubble"), Ui.Text(out view._idleCashAmount, TextStyles.Inked(36)).Sized(204, 56).At(0, 12))
+                .With(Motion.Bob(8)))
                 .As(out view._idleCash).Pinned(Anchors.Center, 0, 330)).Sized(600, 400);
 
     protected static Node Sparkle(float x, float y, float size, float seconds) =>

@@ -71,7 +71,8 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
         var isUnlocked = Feature.IsCompleted.Value;
         var isOpen = isUnlocked && state == EventFactoryState.Running;
 
-        ShowLook(isAvailable ? Factory : Factory.FoodEventFactory, isLocked: !isAvailable || !isUnlocked, isOpen ? 1 : Config.ForSaleSaturation);
+        ShowLook(
+            isAvailable ? Factory : Factory.FoodEventFactory, isLocked: !isAvailable || !isUnlocked, isOpen ? 1 : Config.ForSaleSaturation);
         ShowName(isAvailable ? LocalizationService.GetEventFactoryTitle(current.GetThemeOrDefault()) : LocalizationService.EventFactory());
         _timeLeft.Text = state switch
         {
