@@ -36,11 +36,13 @@ public static class Milestones
     /// <summary>What a player who tries everything must get round to.</summary>
     public static IEnumerable<string> Features =>
     [
-        .. FactoryUtil.RegularFactories.Skip(1).Select(Bought),
+        .. FactoryUtil.RegularFactories.Skip(1).Select(Running),
         Event, Research, Barrier, Skill, Chest, Ability, Boost, Prestige, Trophy, DailyReward, Video, Purchase, Coupon, Friend,
     ];
 
     public static string Bought(Factory factory) => $"factory {(int)factory} bought";
+
+    public static string Running(Factory factory) => $"factory {(int)factory} running";
 
     public static string Completed(Factory factory) => $"factory {(int)factory} has all workstations and recipes";
 
@@ -68,6 +70,7 @@ public static class Milestones
             (DailyReward, payload.DailyRewardsSavegameData.Day >= 0),
             (Boost, built.ActiveBoost.Model.IncomeBoostFactor.Value > 1),
             ($"first workstation {workstations / 10 * 10}", workstations >= 10 && !built.Factory.IsEventFactory()),
+            (Running(built.Factory), workstations > 1 && FactoryUtil.RegularFactories.Skip(1).Contains(built.Factory)),
             (Completed(built.Factory), built.IsComplete && !built.Factory.IsEventFactory()),
             .. FactoryUtil.RegularFactories.Skip(1).Select(other => (Bought(other), game.Owns(other))),
             .. Enum.GetValues<EventBadgeTier>().Where(tier => tier >= EventBadgeTier.Bronze)
