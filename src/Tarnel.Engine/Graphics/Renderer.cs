@@ -32,7 +32,10 @@ public sealed class Renderer : IDisposable
         (_painter.Canvas, _painter.WindowScale, _screenToDevice) = (canvas, fit.Scale, fit.ScreenToDevice);
         var saved = canvas.Save();
         var view = Viewport.Rect.Transform(_screenToDevice);
-        canvas.ClipRect(new SKRect(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y));
+
+        // Whole pixels only: in one that the view covers in part, the world would show through the edge of a shade.
+        var edges = SKRect.Inflate(new SKRect(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y), 0.01f, 0.01f);
+        canvas.ClipRect(SKRectI.Floor(edges, inwards: true));
         var roots = stage.Scenes.Layers.BackToFront;
         for (var i = 0; i < roots.Count; i++)
         {

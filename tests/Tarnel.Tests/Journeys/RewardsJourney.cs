@@ -1,3 +1,4 @@
+using Tarnel.Engine.Input;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Tables;
@@ -206,6 +207,21 @@ public sealed class RewardsJourney
         OpenCoupons(game);
         Redeem(game, "WELCOME");
         Assert.Equal(LocalizationService.InvalidCode(), game.TextOf("CouponRedeem/Error"));
+        Assert.Equal(50, game.SuperCash);
+    }
+
+    [Fact]
+    public void A_coupon_is_claimed_with_the_keyboard_alone_even_after_a_typing_mistake()
+    {
+        using var game = TestGame.Load("automated", save => save.SuperCash(0));
+        OpenCoupons(game);
+        foreach (var code in new[] { "WELCONE", "WELCOME" })
+        {
+            game.Type(code);
+            game.Press(Key.Enter);
+            game.Wait(1);
+        }
+
         Assert.Equal(50, game.SuperCash);
     }
 

@@ -1,6 +1,7 @@
 using Autofac;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Localization;
 using Tarnel.Game.Localization.Tables;
 
 namespace Tarnel.Game.Startup.Installers;
@@ -16,6 +17,8 @@ public static class DataInstaller
             builder.RegisterInstance(table).As(table.GetType()).ExternallyOwned();
         }
 
+        // The loading screen cannot show without these texts, so a fault in them has to stop the start too.
+        _ = LocalizationEntity.Shared[LanguageDefaults.Fallback];
         builder.RegisterInstance(LocalizationEntity.Shared);
     }
 }

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Input;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework;
@@ -53,8 +54,12 @@ public sealed class CouponRedeemView : AbstractView
         {
             EventBus.Publish(new CouponRedeemEvent(_code.Text));
             _code.Text = "";
+            _code.BeginEditing();
         }).AddTo(Disposer);
+        _code.EditsEnded.Where(_ => Stage.Current.Input.WasPressed(Key.Enter)).Subscribe(_ => _claim.Click()).AddTo(Disposer);
     }
+
+    protected override void OnEnable() => _code.BeginEditing();
 
     protected override void Localize()
     {
