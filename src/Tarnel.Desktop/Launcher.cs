@@ -1,6 +1,5 @@
 using System.Runtime;
 using Tarnel.Engine.Graphics;
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Startup;
 

@@ -1,6 +1,4 @@
 using Tarnel.Engine.Hosting;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests;

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Tarnel.Engine.Widgets;
 
 namespace Tarnel.Engine.Graphics;
 

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Tarnel.Engine.SceneGraph;
 
 namespace Tarnel.Engine.Graphics;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
-using Tarnel.Engine.Widgets;
 
 namespace Tarnel.Engine.Graphics;
 

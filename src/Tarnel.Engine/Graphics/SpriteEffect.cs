@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Tarnel.Engine.Layout;
 
 namespace Tarnel.Engine.Graphics;
 

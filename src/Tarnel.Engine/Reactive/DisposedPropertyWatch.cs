@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tarnel.Engine.Widgets;
 
 namespace Tarnel.Engine.Reactive;
 

@@ -1,7 +1,6 @@
 using SkiaSharp;
 using Tarnel.Engine.Graphics;
 using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
 
 namespace Tarnel.Engine.Text;
 

@@ -1,5 +1,4 @@
 using System.Text;
-using Tarnel.Engine.Input;
 
 namespace Tarnel.Engine.Translations;
 

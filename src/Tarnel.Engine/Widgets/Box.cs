@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
 
 namespace Tarnel.Engine.Widgets;
 

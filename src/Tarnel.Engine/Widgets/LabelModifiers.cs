@@ -1,7 +1,5 @@
-using Tarnel.Engine.Graphics;
 using Tarnel.Engine.Layout;
 using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Text;
 
 namespace Tarnel.Engine.Widgets;
 

@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Engine.Widgets;
 
 /// <summary>Makes toggles exclude each other.</summary>

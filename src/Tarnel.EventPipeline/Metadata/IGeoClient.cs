@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tarnel.EventPipeline.Metadata;
 
 public interface IGeoClient

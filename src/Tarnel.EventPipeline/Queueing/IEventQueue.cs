@@ -1,8 +1,4 @@
-using Tarnel.EventPipeline.Hub;
-using Tarnel.EventPipeline.Metadata;
 using Tarnel.EventPipeline.Payloads;
-using Tarnel.EventPipeline.Records;
-using Tarnel.EventPipeline.Retries;
 
 namespace Tarnel.EventPipeline.Queueing;
 

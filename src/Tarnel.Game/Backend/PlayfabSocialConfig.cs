@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Backend;
 
 /// <summary>Tuning of the social screens.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Engine.Storage;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Savegame.Preferences;
 
 namespace Tarnel.Game.Backend;

@@ -1,6 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Localization;
-
 namespace Tarnel.Game.Framework;
 
 /// <summary>

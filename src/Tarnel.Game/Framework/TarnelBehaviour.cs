@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Game.Framework;
 
 /// <summary>Base of the game's own behaviours.</summary>

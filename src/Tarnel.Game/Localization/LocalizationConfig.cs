@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Localization;
 
 /// <summary>What the language panel offers.</summary>

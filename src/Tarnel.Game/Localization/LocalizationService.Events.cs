@@ -1,7 +1,6 @@
 using Tarnel.Game.EventFactories;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Localization.Formatting;
-using Tarnel.Game.Production.Factories;
 using FactoryId = Tarnel.Game.Production.Factories.Factory;
 
 namespace Tarnel.Game.Localization;

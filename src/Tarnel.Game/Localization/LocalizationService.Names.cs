@@ -2,7 +2,6 @@ using Tarnel.Game.EventFactories;
 using Tarnel.Game.Localization.Tables;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
-using Tarnel.Game.Telemetry.Logging;
 using FactoryId = Tarnel.Game.Production.Factories.Factory;
 
 namespace Tarnel.Game.Localization;

@@ -1,6 +1,5 @@
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Telemetry.Push;
-using Tarnel.Platform.Push;
 
 namespace Tarnel.Game.Localization;
 

@@ -1,4 +1,3 @@
-using Tarnel.Engine.Tweening;
 using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Localization.Tables;
 using Tarnel.Game.Production.Factories;

@@ -1,4 +1,3 @@
-using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 
 namespace Tarnel.Game.Recipes;

@@ -1,6 +1,3 @@
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Recipes;
 
 /// <summary>The look of the recipe chooser.</summary>

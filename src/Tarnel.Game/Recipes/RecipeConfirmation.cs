@@ -1,4 +1,3 @@
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Confirmation;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Shop.Prices;

@@ -3,7 +3,6 @@ using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Shop.Prices;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Recipes;
 

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.SuperCashPrices;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop.Prices;

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Savegame.Cloud;
 using Tarnel.Game.Savegame.Files;

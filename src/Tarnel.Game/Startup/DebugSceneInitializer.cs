@@ -1,7 +1,6 @@
 using Tarnel.Game.Debug.Options;
 using Tarnel.Game.Debug.Saves;
 using Tarnel.Game.Debug.Views;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 
 namespace Tarnel.Game.Startup;

@@ -1,8 +1,6 @@
 using Tarnel.Game.Debug.Cheats;
 using Tarnel.Game.Debug.Saves;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Time;
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Savegame;

@@ -1,9 +1,7 @@
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Sessions;
 using Tarnel.Game.Guidance.Tutorials;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Localization.Tables;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;

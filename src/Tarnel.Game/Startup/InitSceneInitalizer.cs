@@ -1,8 +1,5 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Loading;
 using Tarnel.Game.Framework.SceneManagement;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Startup.Events;
 
 namespace Tarnel.Game.Startup;

@@ -1,7 +1,6 @@
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Init;
 using Tarnel.Game.Economy.RewardSummaries.Init;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.FlyingParticles;

@@ -1,7 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.SuperWorkers;
 
 /// <summary>The looks of the super workers and their cards.</summary>

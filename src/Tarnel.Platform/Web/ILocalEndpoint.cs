@@ -1,7 +1,3 @@
-using System.Net;
-using System.Net.Http.Headers;
-using System.Text.Json;
-
 namespace Tarnel.Platform.Web;
 
 /// <summary>A web service that is answered in process.</summary>

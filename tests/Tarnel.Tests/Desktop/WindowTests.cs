@@ -1,10 +1,6 @@
 using SkiaSharp;
-using Tarnel.Engine.Graphics;
 using Tarnel.Engine.Hosting;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Savegame;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 using Tarnel.Tools.Windowed;

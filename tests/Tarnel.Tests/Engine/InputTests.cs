@@ -1,8 +1,5 @@
 using Tarnel.Engine.Input;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Text;
-using Tarnel.Engine.Widgets;
 
 namespace Tarnel.Tests.Engine;
 

@@ -1,7 +1,4 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Text;
-using Tarnel.Engine.Widgets;
 
 namespace Tarnel.Tests.Engine;
 

@@ -1,5 +1,4 @@
 using Tarnel.Engine.Storage;
-using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Tests.Engine;
 

@@ -1,9 +1,5 @@
 using SkiaSharp;
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Savegame.Migration;
-using Tarnel.Tools.Balance;
 
 namespace Tarnel.Tests.Engine;
 

@@ -1,5 +1,4 @@
 using Tarnel.Engine.Input;
-using Tarnel.Engine.SceneGraph;
 
 namespace Tarnel.Tests.Engine;
 

@@ -1,5 +1,4 @@
 using Tarnel.Engine.Animation;
-using Tarnel.Engine.SceneGraph;
 
 namespace Tarnel.Tests.Engine;
 

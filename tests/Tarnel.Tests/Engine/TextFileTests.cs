@@ -1,5 +1,4 @@
 using Tarnel.Engine.Translations;
-using Tarnel.Game.Startup.Installers;
 
 namespace Tarnel.Tests.Engine;
 

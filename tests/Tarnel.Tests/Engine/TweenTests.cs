@@ -1,8 +1,5 @@
 using Tarnel.Engine.Animation;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Timing;
-using Tarnel.Engine.Tweening;
-using Tarnel.Engine.Widgets;
 
 namespace Tarnel.Tests.Engine;
 

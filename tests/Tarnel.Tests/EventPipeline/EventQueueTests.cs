@@ -2,10 +2,7 @@ using Newtonsoft.Json.Linq;
 using Tarnel.EventPipeline;
 using Tarnel.EventPipeline.Payloads;
 using Tarnel.EventPipeline.Retries;
-using Tarnel.Game.Savegame.Migration;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Platform.Analytics;
-using Tarnel.Tools.Balance;
 
 namespace Tarnel.Tests.EventPipeline;
 

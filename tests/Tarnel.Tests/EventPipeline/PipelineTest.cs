@@ -8,7 +8,6 @@ using Tarnel.Platform;
 using Tarnel.Platform.Connectivity;
 using Tarnel.Platform.Web;
 using Tarnel.Tests.Platform;
-using Tarnel.Tools.Balance;
 
 namespace Tarnel.Tests.EventPipeline;
 

@@ -4,13 +4,10 @@ using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Game.Skills;
 using Tarnel.Game.Startup.Installers;
-using Tarnel.Platform.Ads;
 using Tarnel.Platform.Push;
-using Tarnel.Tools.Balance;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;

@@ -2,7 +2,6 @@ using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Guidance.Tutorials;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;

@@ -1,6 +1,4 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Presentation.FactoryVisuals;
-using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Tests.Journeys;
 

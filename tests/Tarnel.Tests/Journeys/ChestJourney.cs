@@ -1,13 +1,10 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.SuperWorkers.Chests;
 using Tarnel.Game.SuperWorkers.Chests.Views;
-using Tarnel.Tools.Balance;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 

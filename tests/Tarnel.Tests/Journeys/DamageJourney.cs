@@ -1,9 +1,6 @@
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Files;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Tools.Monkeys.Damage;
 
 namespace Tarnel.Tests.Journeys;

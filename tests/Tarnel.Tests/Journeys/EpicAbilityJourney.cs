@@ -1,10 +1,7 @@
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.SuperWorkers;
-using Tarnel.Tools.Balance;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;

@@ -1,18 +1,12 @@
 using Tarnel.Game.EventFactories;
 using Tarnel.Game.EventFactories.Schedule;
 using Tarnel.Game.EventFactories.Schedule.Events;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Production.Workstations;
-using Tarnel.Game.Savegame.Files;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records.EventFactories;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Platform.Push;
-using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
 

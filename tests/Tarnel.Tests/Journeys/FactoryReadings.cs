@@ -1,7 +1,5 @@
 using Tarnel.Game.Framework.Tables;
-using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Production.Workstations.Views;
-using Tarnel.Tools.Balance;
 
 namespace Tarnel.Tests.Journeys;
 

@@ -2,17 +2,13 @@ using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Framework.Time;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
-using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Recipes;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Production;
 using Tarnel.Game.Skills;
 using Tarnel.Game.Startup.Installers;
-using Tarnel.Tools.Balance;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;

@@ -1,9 +1,6 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Tests.Journeys;
 

@@ -1,7 +1,5 @@
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Files;
-using Tarnel.Game.Savegame.Migration;
-using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;

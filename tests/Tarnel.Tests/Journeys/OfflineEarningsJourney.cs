@@ -1,11 +1,6 @@
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.FactorySessions;
-using Tarnel.Game.Framework.Tables;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Migration;
-using Tarnel.Game.Startup.Installers;
-using Tarnel.Tools.Balance;
 
 namespace Tarnel.Tests.Journeys;
 

@@ -3,12 +3,8 @@ using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
-using Tarnel.Game.Savegame.Files;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
-using Tarnel.Tools.Balance;
 using Tarnel.Tools.Driving;
-using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
 

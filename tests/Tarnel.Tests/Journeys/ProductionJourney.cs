@@ -1,15 +1,8 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Tables;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Selling.Events;
-using Tarnel.Game.Production.Workstations;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records.Production;
 using Tarnel.Tools.Saves;
 

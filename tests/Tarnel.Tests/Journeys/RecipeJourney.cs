@@ -1,11 +1,7 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
-using Tarnel.Game.Production.Workstations;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;

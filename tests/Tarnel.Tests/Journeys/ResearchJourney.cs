@@ -1,10 +1,8 @@
 using System.Globalization;
 using Tarnel.Game.Guidance.Tutorials;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records.Production;
 
 namespace Tarnel.Tests.Journeys;

@@ -1,15 +1,10 @@
 using Tarnel.Engine.Input;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Shop.Coupons;
 using Tarnel.Game.Shop.Coupons.Events;
 using Tarnel.Platform;
-using Tarnel.Tools.Balance;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;

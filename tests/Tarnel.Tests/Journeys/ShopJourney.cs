@@ -1,11 +1,6 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Economy.Income;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;

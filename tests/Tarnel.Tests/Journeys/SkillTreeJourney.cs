@@ -1,19 +1,14 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
-using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Skills;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
-using Tarnel.Tools.Balance;
 using Tarnel.Tools.Driving;
-using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
 

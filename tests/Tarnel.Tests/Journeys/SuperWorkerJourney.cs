@@ -1,15 +1,9 @@
-using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
-using Tarnel.Game.Production.Workstations;
-using Tarnel.Game.Production.Workstations.Views;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.SuperWorkers.Assignments.Views;
-using Tarnel.Tools.Balance;
 
 namespace Tarnel.Tests.Journeys;
 

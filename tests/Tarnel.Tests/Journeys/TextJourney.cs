@@ -1,7 +1,5 @@
 using System.Text.RegularExpressions;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.EventFactories;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Journeys;

@@ -1,13 +1,10 @@
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Skills;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 

@@ -2,12 +2,8 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Steps;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Production.LevelUpPanels;
 using Tarnel.Game.Production.Resources;
-using Tarnel.Game.Production.Workstations;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;

@@ -3,10 +3,8 @@ using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Startup.Installers;
-using Tarnel.Tools.Balance;
 
 namespace Tarnel.Tests.Journeys;
 

@@ -1,11 +1,9 @@
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.Recipes;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Skills.LayoutAssistant.Views;
 using Tarnel.Game.Startup.Installers;

@@ -1,6 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Tarnel.Engine.Input;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Platform;
 using Tarnel.Platform.Backend;
 using Tarnel.Platform.Storage;

@@ -1,9 +1,6 @@
 using Tarnel.Engine.Hosting;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Backend.Boost;
 using Tarnel.Game.Framework.Tables;
-using Tarnel.Game.Savegame.Migration;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Platform;
 using Tarnel.Platform.Ads;
 using Tarnel.Platform.Avatars;

@@ -1,12 +1,8 @@
-using Tarnel.Engine.Hosting;
 using Tarnel.Game.EventFactories;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials.Events;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Tools.Balance.Planning;
 using Tarnel.Tools.Driving;
-using Tarnel.Tools.Sounds;
 using static System.FormattableString;
 
 namespace Tarnel.Tools.Balance;

@@ -1,6 +1,5 @@
 using Tarnel.Game.EventFactories;
 using Tarnel.Game.Guidance.Tutorials;
-using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Savegame.Records;

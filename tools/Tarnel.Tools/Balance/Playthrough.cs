@@ -1,7 +1,5 @@
-using Tarnel.Engine.Hosting;
 using Tarnel.Game.EventFactories;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Balance;

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Tarnel.Game.Presentation.FactoryVisuals;
 
 namespace Tarnel.Tools.Bench;
 

@@ -1,6 +1,4 @@
 using SkiaSharp;
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Tools.Driving;

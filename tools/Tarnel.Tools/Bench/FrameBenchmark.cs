@@ -1,4 +1,3 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Tools.Saves;

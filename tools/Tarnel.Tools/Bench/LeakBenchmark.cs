@@ -1,4 +1,3 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Tools.Saves;
 

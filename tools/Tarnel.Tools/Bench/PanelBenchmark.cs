@@ -1,7 +1,5 @@
-using Tarnel.Engine.Graphics;
 using Tarnel.Engine.Input;
 using Tarnel.Engine.Timing;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Events;

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Tarnel.Engine.Hosting;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Savegame;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;

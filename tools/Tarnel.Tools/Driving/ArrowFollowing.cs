@@ -1,6 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Guidance.Tutorials.Views;
-
 namespace Tarnel.Tools.Driving;
 
 /// <summary>Plays as someone does who only does what the tutorials' arrows say.</summary>

@@ -1,8 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
 using Tarnel.Engine.Hosting;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tools.Driving;

@@ -1,5 +1,4 @@
 using Tarnel.Engine.Hosting;
-using Tarnel.Game.Localization;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tools.Driving;

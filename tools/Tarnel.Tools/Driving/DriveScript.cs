@@ -2,12 +2,8 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tarnel.Engine.Input;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.Format;
-using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Tools.Driving;
 

@@ -1,7 +1,4 @@
 using SkiaSharp;
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 
 namespace Tarnel.Tools.Driving;
 

@@ -1,14 +1,10 @@
 using Autofac;
 using Tarnel.Engine.Hosting;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Timing;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Loading;
 using Tarnel.Game.Framework.SceneManagement.Events;
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Savegame;
-using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Preferences;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Startup;

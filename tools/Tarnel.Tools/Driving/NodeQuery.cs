@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 
 namespace Tarnel.Tools.Driving;
 

@@ -1,4 +1,3 @@
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Platform;
 
 namespace Tarnel.Tools.Driving;

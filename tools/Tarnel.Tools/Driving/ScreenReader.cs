@@ -1,6 +1,4 @@
 using System.Globalization;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Guidance.Tutorials.Views;
 
 namespace Tarnel.Tools.Driving;

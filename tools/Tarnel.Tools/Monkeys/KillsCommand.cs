@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
 using Tarnel.Engine.Hosting;
-using Tarnel.Game.Framework.Time;
 using Tarnel.Tools.Saves;
 using Tarnel.Tools.Windowed;
 

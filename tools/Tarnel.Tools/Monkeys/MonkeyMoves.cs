@@ -1,4 +1,3 @@
-using Tarnel.Engine.Widgets;
 using Tarnel.Platform;
 using Tarnel.Tools.Driving;
 

@@ -1,6 +1,5 @@
 using Autofac;
 using Tarnel.Engine.Hosting;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.EventFactories;
 using Tarnel.Game.Framework.Tables;
@@ -12,7 +11,6 @@ using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Format;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.NewGame;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.EventFactories;
@@ -20,7 +18,6 @@ using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Platform.Backend;
-using Tarnel.Tools.Balance;
 
 namespace Tarnel.Tools.Saves;
 

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Tarnel.Engine.Hosting;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Debug.Saves;
 using Tarnel.Game.Savegame;
 using Tarnel.Tools.Balance;

@@ -1,16 +1,11 @@
 using SkiaSharp;
 using Tarnel.Engine.Animation;
-using Tarnel.Engine.Graphics;
 using Tarnel.Engine.Hosting;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Text;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Migration;
-using Tarnel.Tools.Bench;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Shots;

@@ -1,5 +1,3 @@
-using Tarnel.Game.Localization;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 

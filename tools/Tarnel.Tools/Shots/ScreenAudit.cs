@@ -1,7 +1,4 @@
 using System.Text.RegularExpressions;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Shots;

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Tarnel.Game.Localization;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Shots;

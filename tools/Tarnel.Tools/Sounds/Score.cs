@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Tools.Sounds;
 

@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.Globalization;
 using SkiaSharp;
-using Tarnel.Engine.Graphics;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Windowed;

@@ -1,4 +1,3 @@
-using Tarnel.Engine.Graphics;
 using Tarnel.Platform.Web;
 
 namespace Tarnel.Game.Backend.Avatars;

@@ -1,8 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Game.Backend.Calls;
-using Tarnel.Platform.Avatars;
-using Tarnel.Platform.Web;
-
 namespace Tarnel.Game.Backend.Avatars;
 
 /// <summary>Downloads a player's picture.</summary>

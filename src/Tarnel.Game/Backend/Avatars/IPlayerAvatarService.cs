@@ -1,5 +1,3 @@
-using Tarnel.Engine.Graphics;
-
 namespace Tarnel.Game.Backend.Avatars;
 
 /// <summary>Gives a player's picture by its address.</summary>

@@ -1,4 +1,3 @@
-using Tarnel.Engine.Graphics;
 using Tarnel.Game.Backend.Calls;
 using Tarnel.Platform.Avatars;
 using Tarnel.Platform.Web;

@@ -1,5 +1,3 @@
-using Tarnel.Engine.Graphics;
-
 namespace Tarnel.Game.Backend.Avatars;
 
 /// <summary>Fetches each profile picture once a run. A failure is not remembered.</summary>

@@ -2,10 +2,8 @@ using Tarnel.Game.Backend.Login;
 using Tarnel.Game.Backend.Persons;
 using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.Backend.Statistics;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Backend.BadgeLeaderboard;
 

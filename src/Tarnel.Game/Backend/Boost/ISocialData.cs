@@ -1,6 +1,3 @@
-using Tarnel.Game.Framework.Tables;
-using Tarnel.Game.Framework.Tables.Entities;
-
 namespace Tarnel.Game.Backend.Boost;
 
 public interface ISocialData

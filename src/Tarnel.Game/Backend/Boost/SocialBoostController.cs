@@ -1,5 +1,4 @@
 using Tarnel.Game.Backend.Friends;
-using Tarnel.Game.Framework;
 
 namespace Tarnel.Game.Backend.Boost;
 

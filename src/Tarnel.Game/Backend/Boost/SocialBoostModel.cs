@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Backend.Boost;
 
 /// <summary>The friend bonus: every friend up to a cap raises the income by the same fraction.</summary>

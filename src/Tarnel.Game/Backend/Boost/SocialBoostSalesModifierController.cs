@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.SalesModifiers;
-using Tarnel.Game.Framework;
 
 namespace Tarnel.Game.Backend.Boost;
 

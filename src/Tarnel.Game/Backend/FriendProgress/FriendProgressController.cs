@@ -1,7 +1,6 @@
 using Tarnel.Game.Backend.Persons;
 using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Production.Factories;
 

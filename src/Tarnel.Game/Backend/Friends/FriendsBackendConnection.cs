@@ -1,6 +1,5 @@
 using Tarnel.Game.Backend.Calls;
 using Tarnel.Game.Backend.Login;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Savegame.Preferences;
 using Tarnel.Platform.Backend;

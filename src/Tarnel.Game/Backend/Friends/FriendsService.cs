@@ -1,6 +1,5 @@
 using Tarnel.Game.Backend.Calls;
 using Tarnel.Game.Backend.SocialLogin;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Time;

@@ -1,7 +1,6 @@
 using Tarnel.Game.Backend.Calls;
 using Tarnel.Game.Backend.Friends;
 using Tarnel.Game.Backend.Login;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Telemetry.Logging;

@@ -1,5 +1,4 @@
 using Tarnel.Game.Backend.Calls;
-using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.Backend;
 
 namespace Tarnel.Game.Backend.Login;

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Backend.Login;
 
 /// <summary>Remembers the player id, so that it can be shown and reported while offline.</summary>

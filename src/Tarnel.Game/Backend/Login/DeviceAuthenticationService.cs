@@ -1,6 +1,5 @@
 using Tarnel.Game.Backend.Calls;
 using Tarnel.Game.Backend.Login.Events;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Sessions;
 using Tarnel.Game.Startup.Events;

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Backend.Persons;
 
 /// <summary>The name and picture in one row of a social list.</summary>

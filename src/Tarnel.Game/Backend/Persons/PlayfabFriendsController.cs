@@ -1,9 +1,7 @@
 using Tarnel.Game.Backend.Calls;
 using Tarnel.Game.Backend.Friends;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Backend.Persons;
 

@@ -1,6 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Backend.Persons;
 
 /// <summary>Views that come and go together, such as the rows of a list that is fetched again and again.</summary>

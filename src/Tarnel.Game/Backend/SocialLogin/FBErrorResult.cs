@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Backend.SocialLogin;
 

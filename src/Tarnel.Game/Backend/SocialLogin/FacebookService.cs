@@ -1,11 +1,9 @@
 using Tarnel.Game.Backend.Calls;
 using Tarnel.Game.Backend.Login;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Savegame.Preferences;
-using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.Social;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Tarnel.Game.Backend.Calls;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Telemetry.Logging;

@@ -1,5 +1,4 @@
 using Tarnel.Game.Backend.Invites;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Presentation.Panels;
 

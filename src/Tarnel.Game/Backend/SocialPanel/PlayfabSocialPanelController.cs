@@ -1,5 +1,4 @@
 using Tarnel.Game.Backend.Persons;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Presentation.Panels;
 

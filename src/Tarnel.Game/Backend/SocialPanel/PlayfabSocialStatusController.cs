@@ -1,5 +1,4 @@
 using Tarnel.Game.Backend.SocialLogin;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 
 namespace Tarnel.Game.Backend.SocialPanel;

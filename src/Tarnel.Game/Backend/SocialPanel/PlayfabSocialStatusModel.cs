@@ -1,7 +1,6 @@
 using Tarnel.Game.Backend.Boost;
 using Tarnel.Game.Backend.Persons;
 using Tarnel.Game.Backend.SocialLogin;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 
 namespace Tarnel.Game.Backend.SocialPanel;

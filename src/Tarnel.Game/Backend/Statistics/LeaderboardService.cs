@@ -2,7 +2,6 @@ using Tarnel.Game.Backend.Calls;
 using Tarnel.Game.Backend.Login;
 using Tarnel.Game.Backend.Persons;
 using Tarnel.Game.Backend.SocialLogin;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.Backend;

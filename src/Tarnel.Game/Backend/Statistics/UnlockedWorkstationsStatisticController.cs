@@ -1,7 +1,3 @@
-using Tarnel.Game.EventFactories.Badges;
-using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Telemetry.Progress;
 
 namespace Tarnel.Game.Backend.Statistics;

@@ -1,5 +1,4 @@
 using Tarnel.Game.Debug.Entries;
-using Tarnel.Game.Framework;
 
 namespace Tarnel.Game.Debug.Cheats;
 

@@ -3,7 +3,6 @@ using Tarnel.Game.Debug.Options;
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.SuperCashPrices;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Debug.Cheats;
 

@@ -1,6 +1,5 @@
 using Tarnel.Game.Debug.Options;
 using Tarnel.Game.Framework.Services;
-using Tarnel.Game.Localization;
 
 namespace Tarnel.Game.Debug.Cheats;
 

@@ -1,10 +1,8 @@
 using Tarnel.Game.Debug.Options;
 using Tarnel.Game.EventFactories.Schedule;
 using Tarnel.Game.EventFactories.Schedule.Events;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Time;
-using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.Telemetry.Logging;
 

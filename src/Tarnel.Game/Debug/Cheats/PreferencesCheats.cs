@@ -1,5 +1,4 @@
 using Tarnel.Game.Debug.Options;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Savegame.Preferences;
 using Tarnel.Game.Telemetry.GameServices;

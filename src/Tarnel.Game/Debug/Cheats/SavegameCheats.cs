@@ -7,7 +7,6 @@ using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.Preferences;
 using Tarnel.Game.Startup;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Debug.Cheats;
 

@@ -6,7 +6,6 @@ using Tarnel.Game.Debug.Options;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Debug.Cheats;
 

@@ -1,7 +1,6 @@
 using Tarnel.Game.Debug.Options;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Savegame.Records;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Debug.Cheats;
 

@@ -1,5 +1,3 @@
-using Tarnel.Engine.Widgets;
-
 namespace Tarnel.Game.Debug.Entries;
 
 /// <summary>One line of the options panel. It is named after the property that holds it, and shows that name unless it has a label.</summary>

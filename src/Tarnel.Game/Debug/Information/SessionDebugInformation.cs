@@ -1,7 +1,6 @@
 using Tarnel.Game.Debug.Cheats;
 using Tarnel.Game.Debug.Entries;
 using Tarnel.Game.Debug.Options;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Sessions;

@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Game.Debug.Measurement;
 
 /// <summary>Finds and measures what the loaded scenes hold.</summary>

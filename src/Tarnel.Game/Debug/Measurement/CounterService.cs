@@ -1,6 +1,3 @@
-using Tarnel.Game.Presentation.FactoryVisuals;
-using Tarnel.Game.Telemetry.Logging;
-
 namespace Tarnel.Game.Debug.Measurement;
 
 /// <summary>Named counters, to drop into any code while hunting a fault.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Telemetry.Logging;
-
 namespace Tarnel.Game.Debug.Measurement;
 
 /// <summary>Keeps a measurement that was left in the code from doing anything in a player's run.</summary>

@@ -1,5 +1,4 @@
 using System.Text;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Debug.Measurement;
 

@@ -1,7 +1,5 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Startup.Events;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Debug.Measurement;
 

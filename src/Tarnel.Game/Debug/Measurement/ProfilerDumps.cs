@@ -1,4 +1,3 @@
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Debug.Cheats;
 using Tarnel.Game.Debug.Options;
 using Tarnel.Game.Framework.Services;

@@ -1,5 +1,3 @@
-using Tarnel.Engine.Graphics;
-
 namespace Tarnel.Game.Debug.Measurement;
 
 /// <summary>Tells what the art costs in memory.</summary>

@@ -1,6 +1,3 @@
-using Tarnel.Game.Presentation.FactoryVisuals;
-using Tarnel.Game.Telemetry.Logging;
-
 namespace Tarnel.Game.Debug.Measurement;
 
 /// <summary>Named stopwatches, to drop into any code while hunting a slow frame. Times are milliseconds, or -1 where there is none.</summary>

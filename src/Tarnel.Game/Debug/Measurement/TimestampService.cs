@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tarnel.Game.Presentation.FactoryVisuals;
 
 namespace Tarnel.Game.Debug.Measurement;
 

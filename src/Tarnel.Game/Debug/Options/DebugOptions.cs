@@ -1,4 +1,3 @@
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Debug.Entries;
 using Tarnel.Game.Framework.Time;
 

@@ -1,9 +1,4 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Debug.Entries;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Debug.Views;
 

@@ -1,13 +1,8 @@
 using Tarnel.Engine.Input;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Debug.Entries;
 using Tarnel.Game.Debug.Options;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Debug.Views;
 

@@ -1,9 +1,4 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Timing;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Debug.Views;
 

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.SalesModifiers;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Countdowns;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop.Ads;

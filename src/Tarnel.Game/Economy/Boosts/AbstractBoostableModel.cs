@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Economy.Boosts;
 
 /// <summary>A value that skills and trophies raise. The subclass picks the total that it applies; neither falls below 1.</summary>

@@ -1,7 +1,4 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Economy.Boosts;
 

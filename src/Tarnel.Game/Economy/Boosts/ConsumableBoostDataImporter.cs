@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework.Countdowns;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 

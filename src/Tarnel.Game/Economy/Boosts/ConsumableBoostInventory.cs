@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Economy.Boosts;
 
 /// <summary>The player's boosts, one entry for each kind, in the order of the savegame.</summary>

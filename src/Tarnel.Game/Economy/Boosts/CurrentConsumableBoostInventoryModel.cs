@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Economy.Boosts;
 
 /// <summary>The kind of boost that the player last picked in the inventory.</summary>

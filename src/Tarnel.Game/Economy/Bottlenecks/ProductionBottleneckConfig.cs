@@ -1,6 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Economy.Bottlenecks;
 
 /// <summary>The pictures of the production overview.</summary>

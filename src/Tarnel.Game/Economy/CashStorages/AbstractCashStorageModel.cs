@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Economy.CashStorages;
 
 /// <summary>Cash on its way to the market: in a workstation's box, in a cart or at the market itself.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Economy.CashStorages;
 
 /// <summary>Moves cash into and out of one storage. Every operation returns the amount that it moved.</summary>

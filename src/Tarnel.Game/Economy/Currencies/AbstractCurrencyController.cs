@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Economy.Currencies;
 
 /// <summary>Earns and spends one currency.</summary>

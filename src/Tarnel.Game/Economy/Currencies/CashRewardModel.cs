@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Economy.Currencies;
 
 /// <summary>The amount that an announcement panel gives away.</summary>

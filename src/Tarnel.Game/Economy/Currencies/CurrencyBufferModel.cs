@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.FlyingParticles;
 
 namespace Tarnel.Game.Economy.Currencies;

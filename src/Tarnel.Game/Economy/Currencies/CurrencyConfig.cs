@@ -1,7 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Economy.Currencies;
 
 /// <summary>The colour and the picture of one kind of counter.</summary>

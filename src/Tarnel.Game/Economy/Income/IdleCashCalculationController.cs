@@ -1,7 +1,5 @@
 using Tarnel.Game.Economy.Income.Events;
 using Tarnel.Game.Economy.SalesModifiers;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Resources;
 
 namespace Tarnel.Game.Economy.Income;

@@ -1,7 +1,5 @@
-using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Economy.Income;
 

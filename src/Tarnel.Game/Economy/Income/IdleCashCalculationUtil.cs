@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.SalesModifiers;
-using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Resources;
 
 namespace Tarnel.Game.Economy.Income;

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Bottlenecks;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Transporters;
 
 namespace Tarnel.Game.Economy.Income;

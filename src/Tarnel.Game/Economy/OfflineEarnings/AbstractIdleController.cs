@@ -1,7 +1,5 @@
 using Tarnel.Game.Economy.SalesModifiers;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Countdowns;
-using Tarnel.Game.Framework.Time;
 
 namespace Tarnel.Game.Economy.OfflineEarnings;
 

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Economy.OfflineEarnings;
 
 /// <summary>Tells pop-ups when the offline earnings are out of the way.</summary>

@@ -1,10 +1,7 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.SceneManagement.Events;
-using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Presentation.Panels;
-using Tarnel.Game.Shop.Offers;
 
 namespace Tarnel.Game.Economy.OfflineEarnings;
 

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Shop.Ads;

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Economy.RewardSummaries;
 
 /// <summary>What the reward summary lists.</summary>

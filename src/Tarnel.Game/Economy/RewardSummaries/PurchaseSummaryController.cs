@@ -1,9 +1,5 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.SceneManagement;
-using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Recipes.Upgrades;
-using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items;
 using Tarnel.Game.Shop.Purchases.Events;

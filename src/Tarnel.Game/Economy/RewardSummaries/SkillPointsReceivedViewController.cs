@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels;
 
 namespace Tarnel.Game.Economy.RewardSummaries;

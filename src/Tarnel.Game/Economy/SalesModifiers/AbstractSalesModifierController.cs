@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Economy.SalesModifiers;
 
 /// <summary>Decides when a sales modifier is in effect.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Economy.SalesModifiers;
 
 /// <summary>Combines the sales modifiers of one factory.</summary>

@@ -1,6 +1,3 @@
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-
 namespace Tarnel.Game.Economy.SalesModifiers;
 
 /// <summary>One named multiplier of a factory's income.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Economy.SuperCashPrices;
 
 /// <summary>The exchange rate: <see cref="SuperCashRatio"/> super cash is worth <see cref="SecondsRatio"/> seconds of income.</summary>

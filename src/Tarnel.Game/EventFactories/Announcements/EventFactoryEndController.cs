@@ -1,5 +1,4 @@
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Events;
 using Tarnel.Game.Production.Factories;

@@ -1,6 +1,4 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.Panels;

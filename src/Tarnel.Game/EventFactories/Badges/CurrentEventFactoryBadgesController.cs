@@ -1,6 +1,5 @@
 using Tarnel.Game.EventFactories.Schedule;
 using Tarnel.Game.EventFactories.Schedule.Events;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Presentation.Panels;

@@ -1,6 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.EventFactories.Badges;

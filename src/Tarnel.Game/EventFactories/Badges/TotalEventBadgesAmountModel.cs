@@ -1,5 +1,4 @@
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Savegame.Records.EventFactories;
 
 namespace Tarnel.Game.EventFactories.Badges;

@@ -1,7 +1,6 @@
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.RewardSummaries;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Shop.Rewards;
 

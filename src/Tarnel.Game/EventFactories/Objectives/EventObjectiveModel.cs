@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.Shop.Rewards;
 

@@ -1,6 +1,4 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Savegame.Records.EventFactories;
-using Tarnel.Game.Shop.Rewards;
 
 namespace Tarnel.Game.EventFactories.Objectives;
 

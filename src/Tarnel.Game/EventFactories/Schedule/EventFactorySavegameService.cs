@@ -1,5 +1,4 @@
 using Tarnel.Game.EventFactories.Schedule.Events;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.NewGame;

@@ -1,5 +1,4 @@
 using Tarnel.Game.EventFactories.Schedule.Events;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Production.Factories;

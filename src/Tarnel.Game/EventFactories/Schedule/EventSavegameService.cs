@@ -1,7 +1,6 @@
 using Tarnel.Game.Backend.Login;
 using Tarnel.Game.Backend.Login.Events;
 using Tarnel.Game.EventFactories.Schedule.Events;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.SceneManagement.Events;

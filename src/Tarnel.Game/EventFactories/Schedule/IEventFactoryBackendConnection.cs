@@ -1,7 +1,3 @@
-using Tarnel.Game.Backend.Calls;
-using Tarnel.Game.Framework.Services;
-using Tarnel.Platform.Backend;
-
 namespace Tarnel.Game.EventFactories.Schedule;
 
 /// <summary>Asks the backend which event is on.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.EventFactories.Tickets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials;
 
 namespace Tarnel.Game.EventFactories.TicketShop;

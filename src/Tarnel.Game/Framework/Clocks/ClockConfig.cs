@@ -1,5 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Text;
 using Tarnel.Game.Economy.SalesModifiers;
 
 namespace Tarnel.Game.Framework.Clocks;

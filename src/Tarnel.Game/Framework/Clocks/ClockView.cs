@@ -1,9 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Text;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Framework.Clocks;
 
 /// <summary>A clock on the warehouse's wall that stands for a permanent boost, and stays blank until that boost is bought.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Framework.Time;
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Framework.Helpers;

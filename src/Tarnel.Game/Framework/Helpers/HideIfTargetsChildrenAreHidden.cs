@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Game.Framework.Helpers;
 
 /// <summary>Hides a target, such as a heading, while the watched containers show nothing. Attach it to a node that stays active.</summary>

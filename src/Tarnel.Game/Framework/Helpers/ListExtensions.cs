@@ -1,5 +1,3 @@
-using Tarnel.Game.Savegame.Migration;
-
 namespace Tarnel.Game.Framework.Helpers;
 
 /// <summary>Reordering and taking from lists.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Game.Framework.Helpers;
 
 /// <summary>Behaviours that a factory adds to a node on demand.</summary>

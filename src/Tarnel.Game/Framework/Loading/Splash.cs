@@ -1,8 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Framework.Loading;
 
 /// <summary>The picture with the game's name that greets the player and stands behind every loading bar.</summary>

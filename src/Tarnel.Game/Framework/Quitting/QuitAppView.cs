@@ -1,7 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Framework.Quitting;
 
 /// <summary>Asks before the game closes.</summary>

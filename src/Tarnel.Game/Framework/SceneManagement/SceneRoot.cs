@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Game.Framework.SceneManagement;
 
 /// <summary>Marks the node that a scene's views hang under.</summary>

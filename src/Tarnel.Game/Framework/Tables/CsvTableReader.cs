@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Reflection;
 using nietras.SeparatedValues;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Framework.Tables;
 

@@ -1,5 +1,3 @@
-using Tarnel.Game.Telemetry.Logging;
-
 namespace Tarnel.Game.Framework.Tables;
 
 /// <summary>Finds rows by a key that no two of them may share.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Telemetry.Logging;
-
 namespace Tarnel.Game.Framework.Time;
 
 /// <summary>The one-shot timer behind every cycle and walk. Starts run side by side; disposing cancels only the latest.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Guidance.Barriers;
 
 /// <summary>How many barriers of the factory are open, which decides how many slots can be bought.</summary>

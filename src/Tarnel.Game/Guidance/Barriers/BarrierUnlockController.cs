@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Countdowns;
 using Tarnel.Game.Guidance.Quests;
 using Tarnel.Game.Guidance.TimeReductions;

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Savegame.Records.Guidance;
 
 namespace Tarnel.Game.Guidance.Barriers;

@@ -1,7 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Guidance.Barriers;
 
 /// <summary>The pictures and colours by which barriers and quests show their state.</summary>

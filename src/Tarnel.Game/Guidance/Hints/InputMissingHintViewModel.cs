@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Guidance.Hints;
 
 /// <summary>Whether an input pile carries the marker that says nobody will fill it.</summary>

@@ -1,4 +1,3 @@
-using Tarnel.Engine.Layout;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Factories;

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Barriers;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Selling.Events;

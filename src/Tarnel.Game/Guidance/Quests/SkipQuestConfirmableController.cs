@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Barriers;
 using Tarnel.Game.Presentation.Confirmation;
 

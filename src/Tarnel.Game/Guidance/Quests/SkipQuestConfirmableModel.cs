@@ -1,6 +1,4 @@
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Confirmation;
 
 namespace Tarnel.Game.Guidance.Quests;

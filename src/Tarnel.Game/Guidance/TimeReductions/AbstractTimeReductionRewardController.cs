@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Boosts;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Countdowns;
 using Tarnel.Game.Production.Counts;
 using Tarnel.Game.Shop.Ads;

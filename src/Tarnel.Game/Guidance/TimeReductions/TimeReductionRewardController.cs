@@ -1,6 +1,4 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Countdowns;
-using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Counts;
 using Tarnel.Game.Shop.Ads;
 using Tarnel.Game.Shop.Prices;

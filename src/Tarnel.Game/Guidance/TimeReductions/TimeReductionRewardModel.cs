@@ -1,4 +1,3 @@
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Confirmation;
 
 namespace Tarnel.Game.Guidance.TimeReductions;

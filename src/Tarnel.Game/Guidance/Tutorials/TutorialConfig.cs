@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Guidance.Tutorials;
 
 /// <summary>How the highlights of the tutorials flash.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Tarnel.Engine.Graphics;
 using Tarnel.Engine.Text;
 using Tarnel.Game.Production.Factories;
 

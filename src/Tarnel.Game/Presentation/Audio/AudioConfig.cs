@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Presentation.Audio;
 
 /// <summary>The file in <c>content/audio</c> behind each sound.</summary>

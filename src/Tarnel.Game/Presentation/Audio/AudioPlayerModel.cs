@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Savegame.Preferences;
 
 namespace Tarnel.Game.Presentation.Audio;

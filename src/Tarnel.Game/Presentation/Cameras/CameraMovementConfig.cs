@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Presentation.Cameras;
 
 /// <summary>How far the factory camera travels, in world units.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Presentation.Cameras;
 
 /// <summary>Whether a scene's camera may move, where it rests, and the requests to send it to either end.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Presentation.Cameras;
 
 /// <summary>When the factory is long enough to need the button that leads to its end.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Presentation.Cameras;
 
 /// <summary>Sends the camera to the yard when the recipe layout assistant first appears there.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Platform.Pressure;
 
 namespace Tarnel.Game.Presentation.Clicking;

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Hud.Views;
 
 namespace Tarnel.Game.Presentation.DeviceLayout;

@@ -1,5 +1,3 @@
-using Tarnel.Engine.Graphics;
-
 namespace Tarnel.Game.Presentation.FactoryVisuals;
 
 /// <summary>The look of one run of five floors.</summary>

@@ -1,9 +1,4 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework.Helpers;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Tweeners;
 
 namespace Tarnel.Game.Presentation.FactoryVisuals;

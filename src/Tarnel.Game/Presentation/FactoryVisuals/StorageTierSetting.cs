@@ -1,5 +1,3 @@
-using Tarnel.Engine.Graphics;
-
 namespace Tarnel.Game.Presentation.FactoryVisuals;
 
 /// <summary>The boxes of the workstations from one slot on. The cover turns a box of goods into a cash box.</summary>

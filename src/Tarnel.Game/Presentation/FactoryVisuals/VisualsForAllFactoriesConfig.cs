@@ -1,5 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Prestige;
 using Tarnel.Game.Production.Factories;
 

@@ -1,7 +1,4 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
 using Tarnel.Game.Guidance.Barriers;
-using Tarnel.Game.Presentation.FactoryVisuals;
 
 namespace Tarnel.Game.Presentation.FlyingParticles;
 

@@ -1,4 +1,3 @@
-using Tarnel.Engine.Graphics;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.Presentation.FlyingParticles;

@@ -1,5 +1,3 @@
-using Tarnel.Engine.Tweening;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 
 namespace Tarnel.Game.Presentation.FlyingParticles;

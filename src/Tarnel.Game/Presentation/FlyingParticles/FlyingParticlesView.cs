@@ -1,8 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Presentation.FlyingParticles;
 
 /// <summary>The layer above everything else of its scene, on which gains fly to their counters.</summary>

@@ -1,7 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Game.Presentation.FactoryVisuals;
-
 namespace Tarnel.Game.Presentation.FlyingParticles;
 
 /// <summary>Scatters one particle, pulls it to a point of the screen, reports its arrival once and removes it.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Game.Presentation.FlyingParticles;
 
 /// <summary>For tuning a burst by eye: puts a burst's worth of copies of a template under its node.</summary>

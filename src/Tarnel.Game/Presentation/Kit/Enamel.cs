@@ -1,6 +1,4 @@
 using SkiaSharp;
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
 
 namespace Tarnel.Game.Presentation.Kit;
 

@@ -1,9 +1,3 @@
-using System.Runtime.CompilerServices;
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-
 namespace Tarnel.Game.Presentation.Kit;
 
 /// <summary>Template modifiers that arrange the kit's parts.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Game.Presentation.Kit;
 
 /// <summary>What lies above what, from the back to the front.</summary>

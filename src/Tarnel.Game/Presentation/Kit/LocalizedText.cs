@@ -1,6 +1,3 @@
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-
 namespace Tarnel.Game.Presentation.Kit;
 
 /// <summary>Keeps a fixed text in the player's language. The text is fetched anew whenever its node comes into view.</summary>

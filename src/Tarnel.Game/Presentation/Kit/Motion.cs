@@ -1,6 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Presentation.Kit;

@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Game.Presentation.Kit;
 
 /// <summary>Shows one of two sets of nodes.</summary>

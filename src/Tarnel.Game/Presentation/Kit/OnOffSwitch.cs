@@ -1,7 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Presentation.Kit;

@@ -1,7 +1,4 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
 using Tarnel.Engine.Text;
-using Tarnel.Engine.Widgets;
 
 namespace Tarnel.Game.Presentation.Kit;
 

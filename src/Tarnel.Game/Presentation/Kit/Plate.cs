@@ -1,8 +1,4 @@
 using SkiaSharp;
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Text;
 
 namespace Tarnel.Game.Presentation.Kit;
 

@@ -1,7 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Presentation.Kit;
 
 /// <summary>Turns its button pale while a <see cref="Passer"/> passes behind it, unless the pointer is on the button.</summary>

@@ -1,14 +1,7 @@
 using Tarnel.Engine.Animation;
-using Tarnel.Engine.Graphics;
 using Tarnel.Engine.Input;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Localization.Tables;
 using Tarnel.Game.Savegame.Migration;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Presentation.Kit;
 

@@ -1,8 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-
 namespace Tarnel.Game.Presentation.Kit;
 
 /// <summary>The game's button. It shows a text, a price, or both, beside whatever else it is given.</summary>

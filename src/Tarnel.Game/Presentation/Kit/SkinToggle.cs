@@ -1,7 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-
 namespace Tarnel.Game.Presentation.Kit;
 
 /// <summary>A key that turns brass while it is on: a tab, or one choice of several.</summary>

@@ -1,8 +1,4 @@
 using System.Runtime.CompilerServices;
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 
 namespace Tarnel.Game.Presentation.Kit;
 

@@ -1,6 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Presentation.Kit;

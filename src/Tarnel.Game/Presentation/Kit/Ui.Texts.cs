@@ -1,9 +1,5 @@
 using System.Runtime.CompilerServices;
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Text;
-using Tarnel.Engine.Widgets;
 
 namespace Tarnel.Game.Presentation.Kit;
 

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Presentation.Panels;
 
 /// <summary>The open panels of one scene, and what the one opened last asked of the fader.</summary>

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 
 namespace Tarnel.Game.Presentation.Panels;

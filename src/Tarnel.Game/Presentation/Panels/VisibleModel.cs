@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Presentation.Panels;
 
 /// <summary>Whether a panel, pop-up or banner shows.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Presentation.ResourceFlows;
 
 /// <summary>How the icons of goods and cash fly across the factory, in world units and seconds.</summary>

@@ -1,6 +1,4 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Resources;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Presentation.ResourceFlows;
 

@@ -1,8 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Presentation.Skeletons;
 using Tarnel.Game.Production.Resources;

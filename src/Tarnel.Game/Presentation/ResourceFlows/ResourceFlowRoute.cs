@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Game.Presentation.ResourceFlows;
 
 /// <summary>The way that icons fly.</summary>

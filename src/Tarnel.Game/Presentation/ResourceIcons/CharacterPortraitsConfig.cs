@@ -1,6 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Presentation.ResourceIcons;
 
 /// <summary>The pictures at the top of the three level-up panels.</summary>

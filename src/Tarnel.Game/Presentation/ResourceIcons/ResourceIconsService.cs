@@ -1,5 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.EventFactories;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;

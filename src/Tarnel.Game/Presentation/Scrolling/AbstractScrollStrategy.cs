@@ -1,7 +1,3 @@
-using Tarnel.Engine.Input;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Scrolling.Controls;
 
 namespace Tarnel.Game.Presentation.Scrolling;

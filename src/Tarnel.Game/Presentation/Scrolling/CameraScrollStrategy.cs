@@ -1,4 +1,3 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Timing;
 using Tarnel.Game.Presentation.Scrolling.Controls;
 

@@ -1,4 +1,3 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Presentation.Scrolling.Controls;
 
 namespace Tarnel.Game.Presentation.Scrolling;

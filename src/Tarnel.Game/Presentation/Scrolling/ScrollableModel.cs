@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Presentation.Scrolling;
 
 /// <summary>Whether the camera is on the move, so that what lies under the pointer ignores a tap.</summary>

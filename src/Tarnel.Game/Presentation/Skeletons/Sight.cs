@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Game.Presentation.Skeletons;
 
 /// <summary>Tells what is worth animating in a column that is many screens high.</summary>

@@ -1,7 +1,4 @@
 using Tarnel.Engine.Animation;
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Presentation.Skeletons;
 

@@ -1,6 +1,4 @@
 using Tarnel.Engine.Animation;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
 
 namespace Tarnel.Game.Presentation.Skeletons;
 

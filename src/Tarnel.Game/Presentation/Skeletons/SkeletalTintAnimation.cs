@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Game.Presentation.Skeletons;
 
 /// <summary>Cycles a colour through a gradient while it is active, and leaves it black when it is not.</summary>

@@ -1,6 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-
 namespace Tarnel.Game.Presentation.Tweeners;
 
 /// <summary>How the cards of a row pop up, one after another. Times are seconds.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
 using Tarnel.Game.Framework.Helpers;
 
 namespace Tarnel.Game.Presentation.Tweeners;

@@ -1,6 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Presentation.Tweeners;
 
 /// <summary>The highlights of a control, by the name of the unlock that flashes them.</summary>

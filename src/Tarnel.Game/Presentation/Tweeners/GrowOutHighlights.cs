@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework.Helpers;
 
 namespace Tarnel.Game.Presentation.Tweeners;

@@ -1,7 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Engine.Widgets;
-
 namespace Tarnel.Game.Presentation.Tweeners;
 
 /// <summary>Lets an image swell and fade away each time the tweener's node is shown.</summary>

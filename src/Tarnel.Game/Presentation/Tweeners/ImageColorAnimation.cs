@@ -1,6 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-
 namespace Tarnel.Game.Presentation.Tweeners;
 
 /// <summary>Runs its node's colour through evenly spaced stops, <paramref name="speed"/> times a second.</summary>

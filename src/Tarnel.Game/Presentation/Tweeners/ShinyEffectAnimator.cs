@@ -1,6 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-
 namespace Tarnel.Game.Presentation.Tweeners;
 
 /// <summary>Sweeps a band of light across its image, again and again.</summary>

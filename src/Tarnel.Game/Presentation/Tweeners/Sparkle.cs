@@ -1,7 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Presentation.Tweeners;
 
 /// <summary>The twinkle on the corner of a button that has something to give.</summary>

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.Presentation.WorldMap;

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Cameras;
 using Tarnel.Game.Presentation.Scrolling;
 

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Presentation.WorldMap;
 
 /// <summary>The point, in world units, that the map's camera is asked to show.</summary>

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels.Events;
 using Tarnel.Game.Prestige.Research;
 using Tarnel.Game.Prestige.Trophies;

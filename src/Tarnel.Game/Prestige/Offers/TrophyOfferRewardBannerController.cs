@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.RewardSummaries;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Shop.Bundles;

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Prestige.Resets;
 
 namespace Tarnel.Game.Prestige.Progress;

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Prestige.Trophies;
 
 namespace Tarnel.Game.Prestige.Research;

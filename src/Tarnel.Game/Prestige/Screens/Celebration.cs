@@ -1,9 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Prestige.Screens;

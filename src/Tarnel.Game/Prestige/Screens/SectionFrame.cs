@@ -1,8 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Prestige.Screens;
 
 /// <summary>A part of the prestige screen: a cream board in an enamel frame, under its title.</summary>

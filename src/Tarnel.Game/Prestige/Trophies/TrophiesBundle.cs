@@ -1,6 +1,5 @@
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.SalesModifiers;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Shop.Prices;

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Skills.Effects;
 using Tarnel.Game.Skills.Models;
 

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Prestige.Trophies;
 
 /// <summary>The two effects of one trophy: the income boost that all have, and the special effect that it is named after.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Prestige.Trophies;
 
 /// <summary>The trophy that a panel is about: the one drawn, bought or chosen. It announces the same trophy again.</summary>

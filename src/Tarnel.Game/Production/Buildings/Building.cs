@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Production.Managers;
 using Tarnel.Game.Production.Transporters;

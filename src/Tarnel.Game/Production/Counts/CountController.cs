@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Production.Counts;
 
 /// <summary>Raises and resets a saved counter.</summary>

@@ -1,6 +1,3 @@
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-
 namespace Tarnel.Game.Production.Factories;
 
 /// <summary>One factory on offer: whether it can be bought yet.</summary>

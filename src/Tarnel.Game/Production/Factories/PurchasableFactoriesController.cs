@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Ownership;
 
 namespace Tarnel.Game.Production.Factories;

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Production.Factories;
 
 /// <summary>Whether some factory could be bought right now, which makes the map button shine.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.OfflineEarnings;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Outputs;
 using Tarnel.Game.Production.Selling.Events;
 

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Income;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Outputs;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;

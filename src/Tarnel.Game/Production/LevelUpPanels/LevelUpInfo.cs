@@ -1,5 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Levels;
 

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Shop.Prices;
 

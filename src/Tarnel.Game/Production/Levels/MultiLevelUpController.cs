@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Production.Levels;
 
 /// <summary>Sets the number of levels that one press buys.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Production.Levels;
 
 /// <summary>How many levels one press of an upgrade button buys.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Production.Managers;
 
 /// <summary>Tells whether a whole factory runs by itself.</summary>

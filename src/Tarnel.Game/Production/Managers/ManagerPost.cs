@@ -1,6 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Game.Localization;
-
 namespace Tarnel.Game.Production.Managers;
 
 /// <summary>How a hire panel presents one of the three managers.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.CashStorages;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials.Events;
 using Tarnel.Game.Production.Outputs.Events;
 using Tarnel.Game.Production.Storages;

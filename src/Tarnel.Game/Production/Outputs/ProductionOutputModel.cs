@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records.Production;

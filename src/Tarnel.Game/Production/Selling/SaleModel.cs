@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Production.Selling;
 
 /// <summary>The boosted cash of the sale in progress; 0 between sales.</summary>

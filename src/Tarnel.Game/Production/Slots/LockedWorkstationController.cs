@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.FactoryVisuals.Views;
 
 namespace Tarnel.Game.Production.Slots;

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials.Events;
 using Tarnel.Game.Presentation.Confirmation;
 using Tarnel.Game.Production.Factories;

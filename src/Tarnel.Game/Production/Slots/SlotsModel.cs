@@ -1,4 +1,3 @@
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Confirmation;
 using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Savegame.Records.Production;

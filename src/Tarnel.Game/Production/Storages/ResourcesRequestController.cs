@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Recipes;
 
 namespace Tarnel.Game.Production.Storages;

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.CashStorages;
-using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Production.Outputs;
 
 namespace Tarnel.Game.Production.Transporters;

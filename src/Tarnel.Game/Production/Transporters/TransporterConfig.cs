@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Production.Transporters;
 
 /// <summary>Keeps the transporters of one lane from standing exactly on top of each other, in world units.</summary>

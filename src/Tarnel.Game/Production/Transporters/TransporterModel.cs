@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Production.Transporters;
 
 /// <summary>Where one transporter is, and how long its current load step lasts.</summary>

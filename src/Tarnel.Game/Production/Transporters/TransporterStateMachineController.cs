@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Clicking;
 
 namespace Tarnel.Game.Production.Transporters;

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Production.Workstations;
 
 /// <summary>Where transporters reach into a workstation, in world units from the middle of its floor.</summary>

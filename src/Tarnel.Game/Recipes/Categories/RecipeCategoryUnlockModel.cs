@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Clicking;
 using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Production.Resources;

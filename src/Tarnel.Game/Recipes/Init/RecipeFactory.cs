@@ -1,6 +1,4 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels;
-using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Categories;

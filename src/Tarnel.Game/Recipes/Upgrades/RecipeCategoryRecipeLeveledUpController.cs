@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Recipes.Upgrades;
 
 /// <summary>Sums up the researches of one category.</summary>

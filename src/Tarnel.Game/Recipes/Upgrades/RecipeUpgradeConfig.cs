@@ -1,7 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Recipes.Upgrades;
 
 /// <summary>The look of the research screens and of each grade.</summary>

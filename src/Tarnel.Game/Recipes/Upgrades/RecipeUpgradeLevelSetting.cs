@@ -1,5 +1,3 @@
-using Tarnel.Engine.Graphics;
-
 namespace Tarnel.Game.Recipes.Upgrades;
 
 /// <summary>The colours and pictures of one research grade. Its arrow is the one that leads on to the next grade.</summary>

@@ -1,6 +1,3 @@
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Recipes.Views;
 
 /// <summary>Celebrates a recipe that has just been bought.</summary>

@@ -1,7 +1,4 @@
 using System.Runtime.CompilerServices;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Tweeners;
 
 namespace Tarnel.Game.Recipes.Views;

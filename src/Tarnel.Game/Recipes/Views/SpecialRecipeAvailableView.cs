@@ -1,6 +1,3 @@
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Recipes.Views;
 
 /// <summary>Tells that the workstation which a recipe waited for has been built.</summary>

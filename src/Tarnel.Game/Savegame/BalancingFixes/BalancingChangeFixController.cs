@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Slots;
 

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Savegame.BalancingFixes;
 
 /// <summary>The gift for players whose savegame was rebalanced.</summary>

@@ -1,6 +1,5 @@
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.RewardSummaries;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Ownership;

@@ -1,6 +1,3 @@
-using Tarnel.Game.Backend.Calls;
-using Tarnel.Platform.Backend;
-
 namespace Tarnel.Game.Savegame.Cloud;
 
 /// <summary>Keeps a copy of the savegame on the backend.</summary>

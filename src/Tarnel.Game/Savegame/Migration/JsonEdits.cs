@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using Tarnel.Engine.SceneGraph;
 
 namespace Tarnel.Game.Savegame.Migration;
 

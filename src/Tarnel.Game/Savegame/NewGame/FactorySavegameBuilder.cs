@@ -1,6 +1,5 @@
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.SalesModifiers;
-using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Guidance.Quests;
 using Tarnel.Game.Prestige.Trophies;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tarnel.Engine.Storage;
-using Tarnel.Game.Localization;
 
 namespace Tarnel.Game.Savegame.Preferences;
 

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Savegame.Records;
 
 /// <summary>Hands the savegame's header to views.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework.Time;
-
 namespace Tarnel.Game.Savegame.Records;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Shop.Ads;
 
 /// <summary>How long the game waits for each answer of the ad network.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Shop.Ads;
 
 /// <summary>Rewards every video after a moment, with no network behind it and nothing to watch.</summary>

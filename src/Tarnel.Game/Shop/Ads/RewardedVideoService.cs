@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Shop.Ads.Events;
 using Tarnel.Game.Telemetry.Logging;

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Shop.Availability;
 
 /// <summary>Whether a package is on sale now. Its bubble, its card and its pop-up follow it.</summary>

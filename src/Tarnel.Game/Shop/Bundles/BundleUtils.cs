@@ -1,5 +1,3 @@
-using Tarnel.Game.Recipes.Upgrades;
-
 namespace Tarnel.Game.Shop.Bundles;
 
 /// <summary>Sorts bundles into their families.</summary>

@@ -1,6 +1,5 @@
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
-using Tarnel.Game.Shop.Items;
 
 namespace Tarnel.Game.Shop.Bundles;
 

@@ -1,9 +1,7 @@
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Shop.Coupons.Events;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Shop.Coupons;
 

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Shop.Coupons;
 
 /// <summary>Where the redemption of a coupon stands. None of it is saved.</summary>

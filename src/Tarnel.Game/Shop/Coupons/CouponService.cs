@@ -1,8 +1,6 @@
 using System.Net;
 using System.Text.Json;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Shop.Coupons.Events;
-using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform;
 using Tarnel.Platform.Web;
 

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Shop.Rewards;
 
 namespace Tarnel.Game.Shop.DailyRewards;

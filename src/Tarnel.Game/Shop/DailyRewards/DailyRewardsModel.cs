@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Savegame.Records.Shop;
 
 namespace Tarnel.Game.Shop.DailyRewards;

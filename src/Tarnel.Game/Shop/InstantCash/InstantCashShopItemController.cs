@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Confirmation;
 
 namespace Tarnel.Game.Shop.InstantCash;

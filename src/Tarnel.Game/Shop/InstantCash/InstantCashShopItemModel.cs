@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Confirmation;
 using Tarnel.Game.Production.Factories;
 

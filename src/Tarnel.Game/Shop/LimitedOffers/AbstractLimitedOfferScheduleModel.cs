@@ -1,9 +1,6 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Shop.LimitedOffers.Choosers;
-using Tarnel.Game.Shop.Offers;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Shop.LimitedOffers;
 

@@ -1,6 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Shop.Bundles;

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Shop.Prices;
 
 /// <summary>Keeps a super-cash price at the worth of a cash price, which falls as the factory's income grows.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
 
 namespace Tarnel.Game.Shop.Prices;
 

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Shop.Prices;
 
 /// <summary>A price in an in-game currency, and whether the player can pay it.</summary>

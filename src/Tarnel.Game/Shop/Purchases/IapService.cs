@@ -1,5 +1,4 @@
 using Tarnel.Game.Backend.Login;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Purchases.Events;

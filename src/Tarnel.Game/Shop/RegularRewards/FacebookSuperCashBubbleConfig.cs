@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Shop.RegularRewards;
 
 /// <summary>When the player is invited to our community page.</summary>

@@ -1,4 +1,3 @@
-using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Skills;
 
 namespace Tarnel.Game.Shop.Rewards;

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Skills.Activation;
 
 /// <summary>The dormers of the factory's own skills, in world units: two on the market, one on the warehouse.</summary>

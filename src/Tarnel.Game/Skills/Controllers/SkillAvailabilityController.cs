@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Skills.Models;
 

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Skills.Effects;
 
 /// <summary>Adds up the bonuses of some skills, and hands the factor to what they improve whenever one of them changes.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Production.Levels.Init;
 using Tarnel.Game.Production.Ownership.Init;

@@ -1,4 +1,3 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Presentation.Cameras;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Slots;

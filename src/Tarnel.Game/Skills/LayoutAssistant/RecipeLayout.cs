@@ -1,4 +1,3 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Startup.Installers;
 

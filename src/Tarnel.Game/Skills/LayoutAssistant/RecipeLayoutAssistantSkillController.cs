@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Events;
 using Tarnel.Game.Production.Resources;

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Skills.Models;
 
 /// <summary>A skill with the four parameters of its level. The first is its strength, of which 1 changes nothing.</summary>

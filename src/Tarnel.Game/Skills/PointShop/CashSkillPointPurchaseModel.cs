@@ -1,6 +1,3 @@
-using Tarnel.Game.Framework;
-using Tarnel.Game.Production.Factories;
-
 namespace Tarnel.Game.Skills.PointShop;
 
 /// <summary>One skill point for a factory's cash, dearer with every point that this factory has paid for.</summary>

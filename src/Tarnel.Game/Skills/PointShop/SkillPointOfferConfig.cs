@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Skills.PointShop;
 
 /// <summary>The skill point offers of the shop.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Skills.Tree;
 
 /// <summary>The colours of one factory's path. What is locked has the blue of the drawing paper.</summary>

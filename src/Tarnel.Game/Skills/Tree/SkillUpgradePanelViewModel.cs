@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Skills.Tree;
 
 /// <summary>Which skill of the tree is selected, if any.</summary>

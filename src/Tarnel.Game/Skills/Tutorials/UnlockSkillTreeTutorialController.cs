@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Guidance.Tutorials;

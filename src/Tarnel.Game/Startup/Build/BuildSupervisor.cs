@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Loading;
 using Tarnel.Game.Framework.Loading.Init;
 using Tarnel.Game.Framework.SceneManagement.Events;

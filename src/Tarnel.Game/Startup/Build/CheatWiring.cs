@@ -3,7 +3,6 @@ using Tarnel.Game.Debug.Information;
 using Tarnel.Game.Debug.Options;
 using Tarnel.Game.Economy.Currencies.Init;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Factories;

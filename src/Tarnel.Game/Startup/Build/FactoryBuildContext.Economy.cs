@@ -1,4 +1,3 @@
-using Tarnel.Game.Economy.AdCampaigns.Views;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.Boosts.Views;
 using Tarnel.Game.Economy.Bottlenecks;
@@ -10,7 +9,6 @@ using Tarnel.Game.Economy.OfflineEarnings;
 using Tarnel.Game.Economy.RewardSummaries;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Economy.SuperCashPrices;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.FlyingParticles;
 using Tarnel.Game.Presentation.Panels;

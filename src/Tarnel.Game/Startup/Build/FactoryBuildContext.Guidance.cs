@@ -1,9 +1,6 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Barriers;
 using Tarnel.Game.Guidance.TimeReductions;
 using Tarnel.Game.Savegame.Records;
-using Tarnel.Game.Shop.Availability;
 
 namespace Tarnel.Game.Startup.Build;
 

@@ -1,7 +1,5 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Currencies.Views;
 using Tarnel.Game.EventFactories.Tickets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Shop.LimitedOffers;
 using Tarnel.Game.Shop.Panels;

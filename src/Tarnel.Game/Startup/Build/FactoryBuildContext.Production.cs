@@ -1,6 +1,5 @@
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.ResourceFlows;
-using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production;
 using Tarnel.Game.Production.Buildings;
 using Tarnel.Game.Production.Factories;

@@ -1,14 +1,9 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels;
-using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes;
 using Tarnel.Game.Recipes.Categories;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Recipes.Upgrades.Views;
-using Tarnel.Game.Shop.Prices;
 
 namespace Tarnel.Game.Startup.Build;
 

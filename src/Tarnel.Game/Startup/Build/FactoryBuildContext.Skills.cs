@@ -1,4 +1,3 @@
-using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Skills;

@@ -1,8 +1,5 @@
 using Tarnel.Game.Backend.Boost;
-using Tarnel.Game.Backend.SocialPanel.Init;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Guidance.Tutorials;
-using Tarnel.Game.Presentation.Panels;
 
 namespace Tarnel.Game.Startup.Build;
 

@@ -1,6 +1,4 @@
 using Autofac;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Savegame.Records;

@@ -1,11 +1,9 @@
 using Tarnel.Game.Economy.OfflineEarnings.Init;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Loading.Init;
 using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Framework.SceneManagement.Init;
 using Tarnel.Game.Framework.SceneManagement.Transfer;
 using Tarnel.Game.Framework.Tables;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.ResourceIcons;

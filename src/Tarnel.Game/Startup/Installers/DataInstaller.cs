@@ -1,7 +1,5 @@
 using Autofac;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Framework.Tables;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Localization.Tables;
 
 namespace Tarnel.Game.Startup.Installers;

@@ -1,5 +1,4 @@
 using Autofac;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Scrolling;

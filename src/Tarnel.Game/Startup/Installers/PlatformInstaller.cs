@@ -1,5 +1,4 @@
 using Autofac;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Platform;
 using Tarnel.Platform.Ads;
 using Tarnel.Platform.Analytics;

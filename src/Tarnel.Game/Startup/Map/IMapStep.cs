@@ -1,7 +1,3 @@
-using Autofac;
-using Tarnel.Game.Framework.SceneManagement;
-using Tarnel.Game.Presentation.FactoryVisuals;
-
 namespace Tarnel.Game.Startup.Map;
 
 /// <summary>One feature's share of building the map.</summary>

@@ -3,10 +3,8 @@ using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.EventFactories.Badges;
 using Tarnel.Game.EventFactories.Badges.Views;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.Cameras;
-using Tarnel.Game.Presentation.FlyingParticles;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.WorldMap;
 using Tarnel.Game.Presentation.WorldMap.Views;
@@ -14,7 +12,6 @@ using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Skills;
 using Tarnel.Game.Skills.PointShop;
-using Tarnel.Game.SuperWorkers.Assignments;
 
 namespace Tarnel.Game.Startup.Map;
 

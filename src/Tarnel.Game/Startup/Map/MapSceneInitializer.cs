@@ -1,6 +1,5 @@
 using Autofac;
 using Tarnel.Game.Framework.SceneManagement;
-using Tarnel.Game.Presentation.FactoryVisuals;
 
 namespace Tarnel.Game.Startup.Map;
 

@@ -1,6 +1,5 @@
 using Tarnel.Game.Framework.SceneManagement.Init;
 using Tarnel.Game.Presentation.Cameras.Init;
-using Tarnel.Game.Presentation.FlyingParticles.Init;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;
 using Tarnel.Game.Presentation.Panels.Init;

@@ -1,5 +1,4 @@
 using Tarnel.Game.Guidance.Tutorials.Init;
-using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories;

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.SuperWorkers.Assignments;
 
 namespace Tarnel.Game.SuperWorkers.Abilities;

@@ -1,8 +1,6 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.Panels;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.SuperWorkers.Chests;
 

@@ -1,7 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.SuperWorkers.Chests;
 
 /// <summary>How each chest looks, and when the first one is offered.</summary>

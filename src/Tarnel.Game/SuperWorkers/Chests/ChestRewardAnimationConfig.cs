@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Tweeners;
 
 namespace Tarnel.Game.SuperWorkers.Chests;

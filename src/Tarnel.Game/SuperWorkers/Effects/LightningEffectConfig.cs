@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.SuperWorkers.Effects;
 
 /// <summary>The shape of a bolt. Lengths are world units.</summary>

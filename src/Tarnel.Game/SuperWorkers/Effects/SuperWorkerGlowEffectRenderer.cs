@@ -1,8 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.SuperWorkers.Effects;
 
 /// <summary>Lights up the wall behind a worker who is in a hurry.</summary>

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Levels.Init;
 using Tarnel.Game.Savegame.Records.SuperWorkers;

@@ -1,4 +1,3 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.SuperWorkers.Upgrades;
 

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials;
 
 namespace Tarnel.Game.SuperWorkers.Tutorials;

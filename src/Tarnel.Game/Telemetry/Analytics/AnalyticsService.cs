@@ -1,8 +1,6 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Sessions;
-using Tarnel.Game.Shop.Ads;
 using Tarnel.Game.Shop.Ads.Events;
 using Tarnel.Game.Shop.Purchases.Events;
 using Tarnel.Game.Telemetry.Logging;

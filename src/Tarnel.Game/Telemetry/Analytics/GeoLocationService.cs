@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Savegame.Preferences;

@@ -1,6 +1,5 @@
 using Tarnel.Game.Shop.Ads;
 using Tarnel.Game.Shop.Bundles;
-using Tarnel.Game.Shop.Items;
 
 namespace Tarnel.Game.Telemetry.Analytics;
 

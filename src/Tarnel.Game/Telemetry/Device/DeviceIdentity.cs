@@ -1,5 +1,3 @@
-using Tarnel.Engine.Input;
-
 namespace Tarnel.Game.Telemetry.Device;
 
 /// <summary>A desktop has no identifier that a game may read, so the game makes one up and keeps it.</summary>

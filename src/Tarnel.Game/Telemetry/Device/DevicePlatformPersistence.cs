@@ -1,6 +1,5 @@
 using Tarnel.Engine.Storage;
 using Tarnel.Game.Backend;
-using Tarnel.Game.Framework;
 
 namespace Tarnel.Game.Telemetry.Device;
 

@@ -1,7 +1,3 @@
-using Tarnel.Engine.Storage;
-using Tarnel.Game.Backend;
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Telemetry.Device;
 
 /// <summary>Remembers the device's id between runs.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Backend;
-using Tarnel.Game.Framework;
 
 namespace Tarnel.Game.Telemetry.GameServices;
 

@@ -1,6 +1,3 @@
-using Tarnel.Game.Backend;
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Telemetry.GameServices;
 
 /// <summary>Remembers that the player declined to sign in to the game services.</summary>

@@ -1,4 +1,3 @@
-using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Telemetry.Push.Library;
 
 namespace Tarnel.Game.Telemetry.Push;

@@ -1,5 +1,3 @@
-using Tarnel.Engine.Storage;
-
 namespace Tarnel.Game.Telemetry.Push;
 
 /// <summary>The notification settings that outlast a run.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Backend.Persons;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Telemetry.Push.Views;
 using Tarnel.Platform.Push;

@@ -1,13 +1,9 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Backend.Calls;
 using Tarnel.Game.Backend.Catalogue;
 using Tarnel.Game.Backend.Login;
 using Tarnel.Game.Backend.Login.Events;
 using Tarnel.Game.Backend.Statistics;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
-using Tarnel.Game.Savegame.Migration;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.Telemetry.Device;
 using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform;

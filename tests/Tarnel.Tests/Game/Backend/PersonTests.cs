@@ -1,4 +1,3 @@
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Backend.Avatars;
 using Tarnel.Game.Backend.BadgeLeaderboard;
 using Tarnel.Game.Backend.Persons;

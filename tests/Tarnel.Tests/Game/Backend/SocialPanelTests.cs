@@ -1,10 +1,6 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.FactoryVisuals.Views;
-using Tarnel.Game.Presentation.Kit;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Platform;
 using Tarnel.Platform.Backend;

@@ -5,7 +5,6 @@ using Tarnel.Game.EventFactories;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Telemetry.Logging;

@@ -1,8 +1,7 @@
-using Tarnel.Tools.Driving;
-using Tarnel.Engine.Graphics;
 using Tarnel.Game.Debug.Measurement;
 using Tarnel.Game.Startup.Build;
 using Tarnel.Game.Startup.Installers;
+using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Game.Debug;
 

@@ -1,9 +1,7 @@
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.SuperWorkers;
-using Tarnel.Tools.Balance;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Game.Debug;

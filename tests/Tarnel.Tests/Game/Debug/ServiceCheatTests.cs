@@ -1,8 +1,6 @@
 using Tarnel.Engine.Input;
 using Tarnel.Game.Debug.Entries;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Telemetry.Push;
 using Tarnel.Platform.Crashes;
 using Tarnel.Tools.Driving;

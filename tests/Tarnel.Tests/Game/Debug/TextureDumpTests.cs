@@ -1,7 +1,5 @@
-using Tarnel.Engine.Graphics;
 using Tarnel.Game.Debug.Measurement;
 using Tarnel.Game.Debug.Options;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Startup.Installers;
 

@@ -1,5 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Tests.Game.Economy;

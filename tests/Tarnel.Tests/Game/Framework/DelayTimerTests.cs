@@ -1,5 +1,4 @@
 using Tarnel.Game.Framework.Time;
-using Tarnel.Game.Startup.Installers;
 
 namespace Tarnel.Tests.Game.Framework;
 

@@ -1,12 +1,10 @@
 using System.Globalization;
 using System.Reflection;
-using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items;
 using Tarnel.Game.Skills;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.Telemetry.Push;
 using Texts = Tarnel.Game.Localization.LocalizationService;

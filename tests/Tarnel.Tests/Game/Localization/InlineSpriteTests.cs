@@ -1,7 +1,4 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Localization.Formatting;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Tests.Game.Localization;

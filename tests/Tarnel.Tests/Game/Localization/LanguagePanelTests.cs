@@ -1,6 +1,3 @@
-using Tarnel.Game.Localization;
-using Tarnel.Game.Localization.Views;
-
 namespace Tarnel.Tests.Game.Localization;
 
 public sealed class LanguagePanelTests

@@ -1,8 +1,6 @@
 using System.Globalization;
 using Tarnel.Engine.Storage;
 using Tarnel.Engine.Translations;
-using Tarnel.Game.Framework.Tables;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Localization.Tables;
 
 namespace Tarnel.Tests.Game.Localization;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Localization.Formatting;
 
 namespace Tarnel.Tests.Game.Localization;

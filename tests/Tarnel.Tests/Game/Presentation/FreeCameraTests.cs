@@ -1,4 +1,3 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Presentation.Cameras.Init;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Presentation.Scrolling;

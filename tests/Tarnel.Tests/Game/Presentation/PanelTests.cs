@@ -1,6 +1,5 @@
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Presentation.Panels;
-using Tarnel.Game.Startup.Installers;
 
 namespace Tarnel.Tests.Game.Presentation;
 

@@ -1,12 +1,9 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Presentation.Clicking.Init;
 using Tarnel.Game.Presentation.Confirmation;
 using Tarnel.Game.Presentation.Confirmation.Init;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Panels.Init;
 
 namespace Tarnel.Tests.Game.Presentation;

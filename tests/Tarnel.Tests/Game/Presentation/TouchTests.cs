@@ -1,11 +1,8 @@
 using Tarnel.Engine.Input;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Presentation.Clicking;
 using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Presentation.Scrolling.Controls;
 using Tarnel.Platform.Pressure;

@@ -7,7 +7,6 @@ using Tarnel.Game.Production.Storages;
 using Tarnel.Game.Recipes;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records.Production;
-using Tarnel.Game.Startup.Installers;
 
 namespace Tarnel.Tests.Game.Production;
 

@@ -8,7 +8,6 @@ using Tarnel.Engine.Hosting;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Savegame.Format;
 using Tarnel.Game.Savegame.Records.Common;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Game.Savegame;

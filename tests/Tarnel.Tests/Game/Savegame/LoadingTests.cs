@@ -1,7 +1,5 @@
 using System.Text.RegularExpressions;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Startup.Events;
-using Tarnel.Game.Startup.Installers;
 
 namespace Tarnel.Tests.Game.Savegame;
 

@@ -1,6 +1,4 @@
 using Autofac;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Time;

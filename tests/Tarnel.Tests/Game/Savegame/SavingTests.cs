@@ -2,7 +2,6 @@ using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.ClockCheck;
 using Tarnel.Game.Savegame.Format;
 using Tarnel.Game.Startup.Events;
-using Tarnel.Game.Startup.Installers;
 
 namespace Tarnel.Tests.Game.Savegame;
 

@@ -7,7 +7,6 @@ using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Economy;
 using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.Savegame.Records.Production;
-using Tarnel.Game.Startup.Installers;
 
 namespace Tarnel.Tests.Game.Savegame;
 

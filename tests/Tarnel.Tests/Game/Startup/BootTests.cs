@@ -1,7 +1,6 @@
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Startup;
 using Tarnel.Game.Startup.Events;
-using Tarnel.Game.Startup.Installers;
 
 namespace Tarnel.Tests.Game.Startup;
 

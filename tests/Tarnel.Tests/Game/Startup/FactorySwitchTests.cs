@@ -1,9 +1,7 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Savegame.Records.EventFactories;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Tests.Journeys;
 
 namespace Tarnel.Tests.Game.Startup;

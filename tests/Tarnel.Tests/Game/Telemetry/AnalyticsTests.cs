@@ -1,11 +1,9 @@
 using System.Globalization;
 using Newtonsoft.Json.Linq;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Sessions;
 using Tarnel.Game.Shop.Ads;
 using Tarnel.Game.Shop.Ads.Events;
 using Tarnel.Game.Shop.Bundles;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.Telemetry.Analytics;
 using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.Analytics;

@@ -1,6 +1,4 @@
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Migration;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.Telemetry.Progress.Achievements;
 using Tarnel.Platform;

@@ -1,5 +1,4 @@
 using Tarnel.Game.Framework.Services;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.Crashes;
 

@@ -1,11 +1,6 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records.EventFactories;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.Telemetry.Push;
 using Tarnel.Game.Telemetry.Push.Schedulers;
 using Tarnel.Platform;

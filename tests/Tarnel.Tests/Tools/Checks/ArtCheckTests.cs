@@ -1,4 +1,3 @@
-using Tarnel.Engine.Graphics;
 using Tarnel.Tools.Checks.Art;
 
 namespace Tarnel.Tests.Tools.Checks;

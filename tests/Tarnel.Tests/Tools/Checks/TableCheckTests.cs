@@ -1,5 +1,3 @@
-using Tarnel.Game.Presentation.FactoryVisuals;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Tests.Game.Framework.Tables;
 using Tarnel.Tools.Checks.Tables;
 

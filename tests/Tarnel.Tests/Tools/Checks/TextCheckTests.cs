@@ -1,6 +1,5 @@
 using Tarnel.Engine.Translations;
 using Tarnel.Game.Localization.Tables;
-using Tarnel.Game.Startup.Installers;
 using Tarnel.Tools.Checks.Texts;
 
 namespace Tarnel.Tests.Tools.Checks;

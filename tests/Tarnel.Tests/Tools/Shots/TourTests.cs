@@ -1,4 +1,3 @@
-using Tarnel.Game.Localization;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Tools;
 using Tarnel.Tools.Shots;

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Tarnel.Engine.Graphics;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Tools.Sounds;
 

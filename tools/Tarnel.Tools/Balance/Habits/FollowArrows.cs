@@ -1,4 +1,3 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Tools.Driving;
 

@@ -1,6 +1,4 @@
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Skills;
 using Tarnel.Game.Skills.Controllers;
 using Tarnel.Game.Startup.Build;

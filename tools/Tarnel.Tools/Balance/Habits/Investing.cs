@@ -1,5 +1,4 @@
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Production.LevelUpPanels;
 using Tarnel.Tools.Balance.Planning;
 using Tarnel.Tools.Driving;
 

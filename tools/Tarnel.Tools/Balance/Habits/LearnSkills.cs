@@ -1,6 +1,5 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Shop.Offers;
 using Tarnel.Game.Skills;
 using Tarnel.Game.Skills.PointShop;
 using Tarnel.Game.Startup.Build;

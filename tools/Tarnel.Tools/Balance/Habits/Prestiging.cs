@@ -1,7 +1,6 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Prestige;
 using Tarnel.Game.Startup.Build;
 using Tarnel.Tools.Balance.Planning;

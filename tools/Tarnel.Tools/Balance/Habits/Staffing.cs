@@ -1,4 +1,3 @@
-using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.SuperWorkers;
 
 namespace Tarnel.Tools.Balance.Habits;

@@ -1,7 +1,5 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Production.LevelUpPanels;
-using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Startup.Build;
 using Tarnel.Tools.Balance.Planning;

@@ -2,7 +2,6 @@ using Tarnel.Game.Guidance.Quests;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Recipes;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Skills.LayoutAssistant;
 using Tarnel.Game.Startup.Build;
 using Tarnel.Tools.Driving;

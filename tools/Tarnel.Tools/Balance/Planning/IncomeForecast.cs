@@ -1,6 +1,5 @@
 using Tarnel.Game.Economy.Bottlenecks;
 using Tarnel.Game.Framework.Tables;
-using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Startup.Build;
 
 namespace Tarnel.Tools.Balance.Planning;

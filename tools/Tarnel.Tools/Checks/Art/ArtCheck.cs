@@ -1,5 +1,4 @@
 using Tarnel.Engine.Animation;
-using Tarnel.Engine.Graphics;
 
 namespace Tarnel.Tools.Checks.Art;
 

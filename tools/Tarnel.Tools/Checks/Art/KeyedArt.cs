@@ -1,5 +1,4 @@
 using Tarnel.Engine.Animation;
-using Tarnel.Engine.Graphics;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.EventFactories;
 using Tarnel.Game.Localization.Formatting;

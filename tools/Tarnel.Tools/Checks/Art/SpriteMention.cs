@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Tarnel.Engine.Graphics;
 
 namespace Tarnel.Tools.Checks.Art;
 

@@ -1,5 +1,4 @@
 using Tarnel.Game.Framework.Tables;
-using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items;

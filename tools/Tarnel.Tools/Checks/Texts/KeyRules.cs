@@ -1,7 +1,6 @@
 using Tarnel.Engine.Hosting;
 using Tarnel.Engine.Translations;
 using Tarnel.Game.EventFactories;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Localization.Tables;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;

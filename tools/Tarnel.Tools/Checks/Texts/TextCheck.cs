@@ -1,4 +1,3 @@
-using Tarnel.Game.Localization;
 using Tarnel.Game.Localization.Tables;
 
 namespace Tarnel.Tools.Checks.Texts;

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Tarnel.Engine.Text;
 using Tarnel.Engine.Translations;
 
 namespace Tarnel.Tools.Checks.Texts;

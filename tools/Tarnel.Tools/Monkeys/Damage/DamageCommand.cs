@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Monkeys.Damage;

@@ -1,7 +1,6 @@
 using Tarnel.Engine.Hosting;
 using Tarnel.Engine.Storage;
 using Tarnel.Game.Savegame;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Platform;
 using Tarnel.Platform.Storage;
 using Tarnel.Tools.Driving;

@@ -1,6 +1,5 @@
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.Format;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 

@@ -1,5 +1,4 @@
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Skills;
 using Tarnel.Tools.Driving;
 

@@ -1,5 +1,4 @@
 using Tarnel.Game.Framework.Time;
-using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Tools.Shots.Tours;
 

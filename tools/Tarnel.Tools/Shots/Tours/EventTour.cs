@@ -1,7 +1,5 @@
-using Tarnel.Engine.Graphics;
 using Tarnel.Game.EventFactories;
 using Tarnel.Game.Guidance.Tutorials;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records.EventFactories;
 
 namespace Tarnel.Tools.Shots.Tours;

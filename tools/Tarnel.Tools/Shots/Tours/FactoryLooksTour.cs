@@ -1,8 +1,5 @@
-using Tarnel.Engine.Graphics;
 using Tarnel.Engine.Hosting;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Platform;
 using Tarnel.Platform.Backend;
 using Tarnel.Tools.Driving;

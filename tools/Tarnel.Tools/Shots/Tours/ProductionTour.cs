@@ -2,7 +2,6 @@ using Tarnel.Engine.Input;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
-using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Tools.Shots.Tours;
 

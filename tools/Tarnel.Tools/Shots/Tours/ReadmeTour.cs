@@ -1,8 +1,6 @@
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.SuperWorkers;
-using Tarnel.Tools.Balance.Habits;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tools.Shots.Tours;

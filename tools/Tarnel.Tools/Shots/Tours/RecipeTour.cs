@@ -1,6 +1,5 @@
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
-using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Tools.Shots.Tours;
 

@@ -1,5 +1,4 @@
 using Tarnel.Game.Guidance.Tutorials;
-using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Tools.Shots.Tours;
 

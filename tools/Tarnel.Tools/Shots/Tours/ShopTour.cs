@@ -1,5 +1,3 @@
-using Tarnel.Game.Savegame.Migration;
-
 namespace Tarnel.Tools.Shots.Tours;
 
 /// <summary>The shop from top to bottom, a purchase, and the pop-ups of its offers.</summary>

@@ -1,4 +1,3 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Platform;
 
 namespace Tarnel.Tools.Shots.Tours;

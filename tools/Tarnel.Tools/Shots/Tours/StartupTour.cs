@@ -1,6 +1,5 @@
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Shots.Tours;

@@ -1,5 +1,4 @@
 using Tarnel.Game.Guidance.Tutorials;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Shots.Tours;

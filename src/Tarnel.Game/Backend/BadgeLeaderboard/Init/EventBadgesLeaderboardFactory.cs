@@ -1,4 +1,3 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Backend.BadgeLeaderboard.Views;
 using Tarnel.Game.Backend.Login;
 using Tarnel.Game.Backend.Persons;
@@ -7,9 +6,7 @@ using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.Backend.SocialPanel;
 using Tarnel.Game.Backend.Statistics;
 using Tarnel.Game.EventFactories.Badges;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
-using Tarnel.Game.Localization;
 
 namespace Tarnel.Game.Backend.BadgeLeaderboard.Init;
 

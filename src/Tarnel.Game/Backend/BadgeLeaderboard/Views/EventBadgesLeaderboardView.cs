@@ -1,13 +1,6 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Backend.Persons.Views;
 using Tarnel.Game.Backend.SocialPanel;
 using Tarnel.Game.EventFactories.Badges;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Backend.BadgeLeaderboard.Views;
 

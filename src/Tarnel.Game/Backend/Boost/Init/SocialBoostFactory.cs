@@ -1,6 +1,5 @@
 using Tarnel.Game.Backend.Friends;
 using Tarnel.Game.Economy.SalesModifiers;
-using Tarnel.Game.Framework;
 
 namespace Tarnel.Game.Backend.Boost.Init;
 

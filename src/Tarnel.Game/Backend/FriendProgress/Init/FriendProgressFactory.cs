@@ -1,4 +1,3 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Backend.Avatars;
 using Tarnel.Game.Backend.FriendProgress.Views;
 using Tarnel.Game.Backend.Persons;
@@ -6,7 +5,6 @@ using Tarnel.Game.Backend.Persons.Init;
 using Tarnel.Game.Backend.Persons.Views;
 using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Cameras;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Production.Factories;

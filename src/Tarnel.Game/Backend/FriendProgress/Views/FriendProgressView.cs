@@ -1,14 +1,7 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Backend.Avatars;
 using Tarnel.Game.Backend.Persons;
 using Tarnel.Game.Backend.Persons.Views;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Cameras;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Savegame.Migration;
 

@@ -1,10 +1,8 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Backend.Avatars;
 using Tarnel.Game.Backend.BadgeLeaderboard;
 using Tarnel.Game.Backend.BadgeLeaderboard.Views;
 using Tarnel.Game.Backend.Friends;
 using Tarnel.Game.Backend.Persons.Views;
-using Tarnel.Game.Framework;
 
 namespace Tarnel.Game.Backend.Persons.Init;
 

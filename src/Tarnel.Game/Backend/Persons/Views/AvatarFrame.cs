@@ -1,9 +1,5 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Backend.Avatars;
 using Tarnel.Game.Framework.Helpers;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Backend.Persons.Views;
 

@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Backend.Boost;
 using Tarnel.Game.Backend.Invites;
 using Tarnel.Game.Backend.Persons;
@@ -8,11 +6,9 @@ using Tarnel.Game.Backend.Persons.Views;
 using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.Backend.SocialPanel.Views;
 using Tarnel.Game.Economy.OfflineEarnings.Init;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Init;
-using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Production.Factories;

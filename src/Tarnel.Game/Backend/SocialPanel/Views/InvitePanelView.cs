@@ -1,11 +1,4 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Backend.Invites;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Backend.SocialPanel.Views;
 

@@ -1,7 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Backend.SocialPanel.Views;
 
 /// <summary>The friends button of the HUD.</summary>

@@ -1,11 +1,5 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Backend.Boost.Views;
 using Tarnel.Game.Backend.Persons.Views;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Backend.SocialPanel.Views;
 

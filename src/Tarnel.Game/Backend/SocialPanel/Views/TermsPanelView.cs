@@ -1,10 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Backend.SocialPanel.Views;
 
 /// <summary>Says what connecting shares. Accepting is the only way to the social login.</summary>

@@ -1,6 +1,5 @@
 using Tarnel.Game.EventFactories.Badges;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Telemetry.Progress;
 
 namespace Tarnel.Game.Backend.Statistics.Init;

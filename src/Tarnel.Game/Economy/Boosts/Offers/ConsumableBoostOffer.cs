@@ -1,4 +1,3 @@
-using Tarnel.EventPipeline.Retries;
 using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Availability;
 using Tarnel.Game.Shop.Bundles;

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Economy.Boosts.Offers;
 
 /// <summary>The pack that the offer panel and the reward screen show.</summary>

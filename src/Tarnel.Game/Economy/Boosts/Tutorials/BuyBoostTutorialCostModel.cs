@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Economy.Boosts.Tutorials;
 
 /// <summary>The price of the tutorial's boost while the tutorial lasts, and afterwards.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Income;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Ownership;

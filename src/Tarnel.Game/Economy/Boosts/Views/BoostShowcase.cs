@@ -1,9 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Economy.Boosts.Views;
 
 /// <summary>The dark screen on which new boosts are shown off; a tap anywhere closes it.</summary>

@@ -1,7 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Economy.Boosts.Views;
 
 /// <summary>A boost that the player holds; the tile goes with the last of its kind.</summary>

@@ -1,7 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Economy.Boosts.Views;
 
 /// <summary>A boost on sale for super cash.</summary>

@@ -1,6 +1,4 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Bottlenecks.Views;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Production.Managers;

@@ -1,6 +1,4 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.CashStorages.Views;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records.Common;

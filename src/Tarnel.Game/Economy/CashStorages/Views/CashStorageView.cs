@@ -1,11 +1,4 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.FactoryVisuals;
-using Tarnel.Game.Presentation.Kit;
-using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Economy.CashStorages.Views;

@@ -1,8 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Economy.Currencies.Views;
 
 /// <summary>A dark pill in the top bar with a picture, a caption and an amount. A tap on it asks for an explanation.</summary>

@@ -1,7 +1,4 @@
 using Tarnel.Game.Economy.Currencies.Views;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Economy.Income.Views;
 

@@ -1,7 +1,6 @@
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Views;
 using Tarnel.Game.Economy.OfflineEarnings.Views;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;

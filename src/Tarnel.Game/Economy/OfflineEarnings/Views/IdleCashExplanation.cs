@@ -1,7 +1,5 @@
-using Tarnel.Engine.Graphics;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Guidance.Tutorials;
-using Tarnel.Game.Localization;
 
 namespace Tarnel.Game.Economy.OfflineEarnings.Views;
 

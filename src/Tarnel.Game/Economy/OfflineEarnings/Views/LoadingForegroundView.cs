@@ -1,8 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Economy.OfflineEarnings.Views;
 
 /// <summary>Dims the game behind a spinner while it waits for a video or the store.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.RewardSummaries.Views;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Panels;

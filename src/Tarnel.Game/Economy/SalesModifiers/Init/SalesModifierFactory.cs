@@ -1,6 +1,5 @@
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.SalesModifiers.Views;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Countdowns.Init;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Income;
-using Tarnel.Game.Framework;
 
 namespace Tarnel.Game.Economy.SuperCashPrices.Init;
 

@@ -1,8 +1,6 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.EventFactories.Announcements.Views;
 using Tarnel.Game.EventFactories.Badges;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;

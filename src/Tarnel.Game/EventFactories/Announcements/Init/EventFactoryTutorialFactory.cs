@@ -1,8 +1,6 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.EventFactories.Announcements.Views;
 using Tarnel.Game.EventFactories.Badges;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Init;
@@ -12,7 +10,6 @@ using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Prestige;
-using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.SuperWorkers.Assignments.Init;
 
 namespace Tarnel.Game.EventFactories.Announcements.Init;

@@ -1,7 +1,4 @@
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.EventFactories.Announcements.Views;
 

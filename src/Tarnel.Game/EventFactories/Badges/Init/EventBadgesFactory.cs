@@ -2,7 +2,6 @@ using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.EventFactories.Badges.Views;
 using Tarnel.Game.EventFactories.Objectives;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Production.Factories;

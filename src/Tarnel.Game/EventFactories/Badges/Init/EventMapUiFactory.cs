@@ -2,7 +2,6 @@ using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Init;
 using Tarnel.Game.EventFactories.Badges.Views;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;
 using Tarnel.Game.Presentation.Panels;

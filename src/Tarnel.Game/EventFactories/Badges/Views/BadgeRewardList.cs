@@ -1,11 +1,5 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.EventFactories.Objectives;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Shop.Rewards;
 using Tarnel.Game.SuperWorkers.Chests;
 

@@ -1,12 +1,6 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.EventFactories.Objectives;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.EventFactories.Badges.Views;
 

@@ -1,11 +1,7 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.EventFactories.Announcements.Views;
 using Tarnel.Game.EventFactories.Objectives;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.EventFactories.Badges.Views;
 

@@ -1,10 +1,4 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Hud.Views;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.EventFactories.Badges.Views;
 

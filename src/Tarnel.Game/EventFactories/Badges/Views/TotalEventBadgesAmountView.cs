@@ -1,8 +1,4 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Currencies.Views;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.EventFactories.Badges.Views;
 

@@ -1,5 +1,4 @@
 using Tarnel.Game.EventFactories.Badges;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Factories;

@@ -1,16 +1,11 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.EventFactories.Tickets;
 using Tarnel.Game.EventFactories.TicketShop.Views;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Bundles.Init;
 using Tarnel.Game.Shop.ChestItems.Init;
-using Tarnel.Game.Shop.Offers;
 using Tarnel.Game.Shop.Panels.Views;
 using Tarnel.Game.Shop.Rewards;
 using Tarnel.Game.Skills;

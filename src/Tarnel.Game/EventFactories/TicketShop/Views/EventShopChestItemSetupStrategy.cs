@@ -1,4 +1,3 @@
-using Tarnel.Game.Localization;
 using Tarnel.Game.Shop.ChestItems.Views;
 
 namespace Tarnel.Game.EventFactories.TicketShop.Views;

@@ -1,7 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Levels;
 
 namespace Tarnel.Game.EventFactories.TicketShop.Views;

@@ -1,4 +1,3 @@
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework.Countdowns.Views;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Time;

@@ -1,6 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Localization;
-
 namespace Tarnel.Game.Framework.Countdowns.Views;
 
 /// <summary>Shows on its label the time that a countdown has left, or its full length while it rests.</summary>

@@ -1,6 +1,5 @@
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Levels;
-using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Framework.Tables.Curves;
 

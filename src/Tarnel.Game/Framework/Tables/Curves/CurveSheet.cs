@@ -1,5 +1,3 @@
-using Tarnel.Game.Telemetry.Logging;
-
 namespace Tarnel.Game.Framework.Tables.Curves;
 
 /// <summary>The named parameters of one level table, as they apply to the regular factories or to the event factories.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Framework.Tables.Entities;
-using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.Framework.Tables.Curves;

@@ -1,5 +1,3 @@
-using Tarnel.Game.Shop;
-
 namespace Tarnel.Game.Framework.Tables.Entities;
 
 /// <summary>The rewards of each event objective.</summary>

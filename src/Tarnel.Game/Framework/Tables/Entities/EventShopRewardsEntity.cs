@@ -1,5 +1,3 @@
-using Tarnel.Game.Shop;
-
 namespace Tarnel.Game.Framework.Tables.Entities;
 
 /// <summary>What each event shop item grants.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Shop.Items;
-
 namespace Tarnel.Game.Framework.Tables.Entities;
 
 /// <summary>The shop's bundles, one row for each item of a bundle.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Production.Factories;
-
 namespace Tarnel.Game.Framework.Tables.Entities;
 
 /// <summary>The recipes of all factories, the event factory's last. A recipe's id is that of its output.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Production.Factories;
-
 namespace Tarnel.Game.Framework.Tables.Entities;
 
 /// <summary>The inputs of all recipes, the event factory's last.</summary>

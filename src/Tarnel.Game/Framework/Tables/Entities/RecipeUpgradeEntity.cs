@@ -1,5 +1,3 @@
-using Tarnel.Game.Recipes.Upgrades;
-
 namespace Tarnel.Game.Framework.Tables.Entities;
 
 /// <summary>The price, wait and value factor of each research grade of each recipe.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Production.Factories;
-
 namespace Tarnel.Game.Framework.Tables.Entities;
 
 /// <summary>The value of each product and the price of each import, the event factory's last.</summary>

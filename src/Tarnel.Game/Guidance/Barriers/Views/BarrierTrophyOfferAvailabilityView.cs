@@ -1,8 +1,4 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Shop.Availability;
 

@@ -1,11 +1,6 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.FlyingParticles;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Guidance.Barriers.Views;

@@ -1,8 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Guidance.Hints.Views;
 
 /// <summary>The marker on a pile that nobody will fill. Tapping it explains why.</summary>

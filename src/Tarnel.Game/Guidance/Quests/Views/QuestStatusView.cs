@@ -1,9 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Guidance.Quests.Views;
 
 /// <summary>A socket that gets its check mark when a quest is fulfilled.</summary>

@@ -1,8 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Guidance.Quests.Views;
 
 /// <summary>Offers to fill a quest that was finished once and that a prestige has emptied.</summary>

@@ -1,7 +1,5 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Production.Managers;
 using Tarnel.Game.Production.Managers.Views;
 using Tarnel.Game.Savegame.Records.Guidance;
 

@@ -1,6 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials.Steps;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Production.Factories;

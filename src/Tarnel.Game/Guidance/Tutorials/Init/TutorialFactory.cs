@@ -1,9 +1,7 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Guidance.Tutorials.Views;
-using Tarnel.Game.Presentation.WorldMap;
 using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.WorldMap;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records.Guidance;
 

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials.Events;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes;

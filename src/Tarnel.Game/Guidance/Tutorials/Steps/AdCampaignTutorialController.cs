@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Income.Events;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.Guidance.Tutorials.Steps;

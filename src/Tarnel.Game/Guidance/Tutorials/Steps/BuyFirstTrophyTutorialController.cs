@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Shop.Prices;
 
 namespace Tarnel.Game.Guidance.Tutorials.Steps;

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Markets.Events;
 using Tarnel.Game.Recipes;
 

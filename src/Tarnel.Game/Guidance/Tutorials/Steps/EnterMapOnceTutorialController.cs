@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Guidance.Tutorials.Steps;
 
 /// <summary>Shows the map button once the player has seen the social panel.</summary>

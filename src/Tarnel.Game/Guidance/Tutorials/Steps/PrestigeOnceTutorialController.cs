@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Guidance.Tutorials.Steps;
 
 /// <summary>Points the way to the first prestige.</summary>

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Recipes.Upgrades;
 
 namespace Tarnel.Game.Guidance.Tutorials.Steps;

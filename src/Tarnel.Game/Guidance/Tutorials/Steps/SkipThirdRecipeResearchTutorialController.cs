@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Guidance.Tutorials.Steps;
 
 /// <summary>Records that the first research has been started.</summary>

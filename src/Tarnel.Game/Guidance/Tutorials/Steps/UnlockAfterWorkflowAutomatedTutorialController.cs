@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Managers;
 
 namespace Tarnel.Game.Guidance.Tutorials.Steps;

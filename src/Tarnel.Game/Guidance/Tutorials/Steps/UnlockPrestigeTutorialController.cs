@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Shop.Prices;

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Guidance.Tutorials.Steps;
 
 /// <summary>Unlocks the shop and all that super cash buys.</summary>

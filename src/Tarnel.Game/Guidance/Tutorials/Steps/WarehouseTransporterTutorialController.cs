@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Guidance.Tutorials.Steps;
 
 /// <summary>The first step of a new game: it runs from the start, until the transporter is tapped.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Game.Guidance.Tutorials.Views;
 
 /// <summary>Marks a control with something to read right above it, which a tutorial's arrow must not cover.</summary>

@@ -1,6 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Panels;
 
 namespace Tarnel.Game.Guidance.Tutorials.Views;

@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Presentation.Tweeners;
 
 namespace Tarnel.Game.Guidance.Tutorials.Views;

@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Cameras.Views;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Slots;

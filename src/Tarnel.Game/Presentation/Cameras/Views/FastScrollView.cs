@@ -1,9 +1,6 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.Hud.Views;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Panels;
 
 namespace Tarnel.Game.Presentation.Cameras.Views;

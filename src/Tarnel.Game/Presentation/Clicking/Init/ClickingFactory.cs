@@ -1,5 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Presentation.Clicking.Views;
 using Tarnel.Game.Presentation.Scrolling;

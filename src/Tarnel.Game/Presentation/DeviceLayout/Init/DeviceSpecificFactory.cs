@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.DeviceLayout.Views;
 
 namespace Tarnel.Game.Presentation.DeviceLayout.Init;

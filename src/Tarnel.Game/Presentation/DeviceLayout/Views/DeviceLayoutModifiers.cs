@@ -1,7 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Savegame.Migration;
-
 namespace Tarnel.Game.Presentation.DeviceLayout.Views;
 
 /// <summary>The template modifier for measures that depend on the screen.</summary>

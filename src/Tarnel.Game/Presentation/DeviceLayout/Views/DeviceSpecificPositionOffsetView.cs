@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Presentation.DeviceLayout.Views;

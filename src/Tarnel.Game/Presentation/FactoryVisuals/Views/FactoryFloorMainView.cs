@@ -1,8 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Presentation.FactoryVisuals.Views;
 
 /// <summary>The lanes and the back wall of one segment, and the stairs below it.</summary>

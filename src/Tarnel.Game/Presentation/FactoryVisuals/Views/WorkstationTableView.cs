@@ -1,8 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Presentation.FactoryVisuals.Views;
 
 /// <summary>A slot's numbered frame and, until the slot is bought, its covered machine in the dark.</summary>

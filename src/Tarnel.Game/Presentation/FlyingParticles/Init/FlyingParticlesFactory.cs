@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Presentation.FlyingParticles.Init;
 
 /// <summary>Builds a scene's layer of flying currency.</summary>

@@ -1,7 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Countdowns;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Services;

@@ -1,7 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Panels;
 
 namespace Tarnel.Game.Presentation.Hud.Views;

@@ -1,10 +1,5 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Presentation.Hud.Views;
 

@@ -1,12 +1,6 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.DeviceLayout.Views;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Presentation.Hud.Views;
 

@@ -1,8 +1,4 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Panels.Views;
 using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Production.Factories.Events;

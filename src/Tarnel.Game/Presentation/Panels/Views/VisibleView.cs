@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Presentation.Panels.Views;
 
 /// <summary>Shows its node exactly while its controller is open.</summary>

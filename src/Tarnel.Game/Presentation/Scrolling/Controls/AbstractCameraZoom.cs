@@ -1,7 +1,4 @@
 using Tarnel.Engine.Input;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Game.Presentation.FactoryVisuals;
 
 namespace Tarnel.Game.Presentation.Scrolling.Controls;
 

@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Game.Presentation.Scrolling.Controls;
 
 /// <summary>The wheel zooms about the cursor.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Game.Presentation.Scrolling.Controls;
 
 /// <summary>A pinch zooms, and the spot between the fingers goes where they go.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Backend.Login;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Platform;

@@ -1,6 +1,4 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Backend.Login;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Panels;

@@ -1,7 +1,5 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.OfflineEarnings;
 using Tarnel.Game.EventFactories.Schedule;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.FactoryVisuals;

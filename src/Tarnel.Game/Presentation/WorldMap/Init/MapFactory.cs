@@ -1,6 +1,4 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.OfflineEarnings;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Presentation.Cameras;
 using Tarnel.Game.Presentation.Cameras.Init;

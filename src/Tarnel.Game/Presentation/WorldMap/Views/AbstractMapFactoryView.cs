@@ -1,16 +1,8 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Economy.OfflineEarnings;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials.Views;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.FactoryVisuals;
-using Tarnel.Game.Presentation.Kit;
-using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Slots.Views;
 using Tarnel.Game.Savegame.Migration;

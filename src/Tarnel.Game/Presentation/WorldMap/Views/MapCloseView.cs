@@ -1,9 +1,5 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.DeviceLayout.Views;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Presentation.WorldMap.Views;
 

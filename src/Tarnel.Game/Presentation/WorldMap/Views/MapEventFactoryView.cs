@@ -1,15 +1,8 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.EventFactories.Schedule;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Guidance.Tutorials;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Panels;
-using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.Haptics;

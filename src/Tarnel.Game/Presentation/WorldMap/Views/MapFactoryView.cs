@@ -1,17 +1,8 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Guidance.Tutorials.Views;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
-using Tarnel.Game.Presentation.Kit;
-using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Shop.Offers;
 
 namespace Tarnel.Game.Presentation.WorldMap.Views;
 

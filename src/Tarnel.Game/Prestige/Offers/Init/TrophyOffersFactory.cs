@@ -1,6 +1,4 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.RewardSummaries;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement.Transfer;
 using Tarnel.Game.Prestige.Offers.Views;
 using Tarnel.Game.Prestige.Research;

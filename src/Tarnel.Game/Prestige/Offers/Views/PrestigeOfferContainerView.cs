@@ -1,9 +1,5 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Guidance.Tutorials;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Game.Startup.Events;

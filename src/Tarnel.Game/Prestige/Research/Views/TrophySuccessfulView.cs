@@ -1,7 +1,4 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Screens;
 using Tarnel.Game.Prestige.Trophies;
 

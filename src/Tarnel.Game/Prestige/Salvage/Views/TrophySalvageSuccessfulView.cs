@@ -1,6 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Screens;
 using Tarnel.Game.Production.Factories;
 

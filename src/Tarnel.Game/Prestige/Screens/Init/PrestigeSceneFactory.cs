@@ -1,6 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Prestige.Progress;

@@ -1,7 +1,6 @@
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Init;
 using Tarnel.Game.Economy.SalesModifiers;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Prestige.Research;
 using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Production.Levels.Init;

@@ -1,7 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Prestige.Trophies.Views;
 
 /// <summary>A trophy on the card of its rarity.</summary>

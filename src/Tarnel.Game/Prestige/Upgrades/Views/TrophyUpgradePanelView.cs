@@ -1,10 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Prestige.Salvage.Views;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Prestige.Trophies.Views;

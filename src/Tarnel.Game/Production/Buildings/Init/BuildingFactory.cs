@@ -1,6 +1,4 @@
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Production.Levels.Init;
 using Tarnel.Game.Production.Levels.Views;

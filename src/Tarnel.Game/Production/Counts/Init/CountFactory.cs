@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Savegame.Records.Common;
 
 namespace Tarnel.Game.Production.Counts.Init;

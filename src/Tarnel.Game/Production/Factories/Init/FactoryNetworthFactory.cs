@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Savegame.Records.Common;
 
 namespace Tarnel.Game.Production.Factories.Init;

@@ -1,10 +1,8 @@
 using Tarnel.Game.Economy.Currencies.Init;
 using Tarnel.Game.Economy.FactorySessions.Init;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Ownership.Init;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Savegame.Records;
-using Tarnel.Game.Shop.Offers;
 using Tarnel.Game.Shop.Prices.Init;
 
 namespace Tarnel.Game.Production.Factories.Init;

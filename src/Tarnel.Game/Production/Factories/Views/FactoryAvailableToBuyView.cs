@@ -1,12 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-using Tarnel.Game.Production.Buildings;
-
 namespace Tarnel.Game.Production.Factories.Views;
 
 /// <summary>Announces that the next factory is up for sale.</summary>

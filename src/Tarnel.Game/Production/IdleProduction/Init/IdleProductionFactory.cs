@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Income;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Outputs.Init;
 using Tarnel.Game.Savegame.Records.Production;
 

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Production.BigUpgrades.Init;
 using Tarnel.Game.Production.Factories;

@@ -1,8 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Production.LevelUpPanels.Views;
 
 /// <summary>A line of a level-up panel: picture, name, the present figure, and what the chosen levels would add to it.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.BigUpgrades;
 using Tarnel.Game.Production.Levels.Views;
 using Tarnel.Game.Savegame.Records.Common;

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Production.Levels.Init;
 
 /// <summary>Makes the choice of how many levels to buy at once.</summary>

@@ -1,8 +1,4 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Tweeners;
-using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Production.Levels.Views;
 

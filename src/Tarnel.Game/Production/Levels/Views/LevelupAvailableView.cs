@@ -1,7 +1,3 @@
-using Tarnel.Game.Presentation.Kit;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Production.Levels.Views;
 
 /// <summary>Swaps two sets of nodes by whether the next level is affordable.</summary>

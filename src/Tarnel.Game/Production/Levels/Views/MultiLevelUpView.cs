@@ -1,10 +1,6 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Production.Levels.Views;
 

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Managers.Views;

@@ -1,9 +1,4 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.FactoryVisuals;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Skeletons;
 using Tarnel.Game.Savegame.Migration;
 

@@ -1,7 +1,5 @@
 using Tarnel.Game.Economy.CashStorages.Init;
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Production.Buildings;

@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Savegame.Records.Production;
 
 namespace Tarnel.Game.Production.Outputs.Init;

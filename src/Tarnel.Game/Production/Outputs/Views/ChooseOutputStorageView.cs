@@ -1,9 +1,5 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Production.Storages.Views;
 

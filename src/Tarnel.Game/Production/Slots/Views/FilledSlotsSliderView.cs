@@ -1,7 +1,3 @@
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Production.Slots.Views;
 
 /// <summary>A bar of how many of a factory's slots are filled.</summary>

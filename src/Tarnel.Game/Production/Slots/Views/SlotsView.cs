@@ -1,14 +1,7 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.FactoryVisuals;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Levels;
-using Tarnel.Game.Shop.Offers;
 using Tarnel.Platform.Haptics;
 
 namespace Tarnel.Game.Production.Slots.Views;

@@ -1,9 +1,4 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Hints.Views;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Savegame.Migration;

@@ -1,8 +1,4 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.FactoryVisuals;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Production.Storages.Views;

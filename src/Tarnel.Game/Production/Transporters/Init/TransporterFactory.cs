@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.CashStorages.Init;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Buildings;
 using Tarnel.Game.Production.Markets.Events;
 using Tarnel.Game.Production.Outputs.Init;

@@ -1,5 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Clicking.Init;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.ResourceFlows.Init;

@@ -1,8 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.FactoryVisuals;
-
 namespace Tarnel.Game.Production.Transporters.Views;
 
 /// <summary>Swings its node from one point to another, over and over.</summary>

@@ -1,11 +1,6 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.FactoryVisuals;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Tweeners;
-using Tarnel.Game.Production.Storages.Views;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Production.Transporters.Views;

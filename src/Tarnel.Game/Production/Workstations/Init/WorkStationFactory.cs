@@ -1,6 +1,5 @@
 using Tarnel.Game.Economy.CashStorages;
 using Tarnel.Game.Economy.CashStorages.Init;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Levels.Init;
 using Tarnel.Game.Production.Managers.Init;

@@ -1,6 +1,4 @@
 using Tarnel.Game.Economy.CashStorages.Init;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Clicking.Init;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Panels.Init;

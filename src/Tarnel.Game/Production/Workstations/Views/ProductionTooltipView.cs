@@ -1,8 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Production.Workstations.Views;
 
 /// <summary>A workstation's figures, for as long as it is pressed.</summary>

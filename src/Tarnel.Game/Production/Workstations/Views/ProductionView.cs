@@ -1,16 +1,9 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.FactoryVisuals;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.ResourceFlows;
 using Tarnel.Game.Presentation.Skeletons;
 using Tarnel.Game.Production.Storages.Views;
-using Tarnel.Game.Startup.Installers;
 
 namespace Tarnel.Game.Production.Workstations.Views;
 

@@ -1,6 +1,3 @@
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.LevelUpPanels;

@@ -1,9 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Recipes.Categories.Views;
 
 /// <summary>The board on the warehouse's wall that shows the imports and opens their panel.</summary>

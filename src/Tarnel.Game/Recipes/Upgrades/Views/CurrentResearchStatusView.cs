@@ -1,13 +1,7 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.TimeReductions;
 using Tarnel.Game.Guidance.TimeReductions.Views;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Resources;
 
 namespace Tarnel.Game.Recipes.Upgrades.Views;

@@ -1,5 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Resources;
 
 namespace Tarnel.Game.Recipes.Upgrades.Views;

@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Recipes.Categories;
 using Tarnel.Game.Recipes.Categories.Views;
 

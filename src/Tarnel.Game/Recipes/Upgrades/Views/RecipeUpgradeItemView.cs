@@ -1,11 +1,5 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Recipes.Views;
 
 namespace Tarnel.Game.Recipes.Upgrades.Views;

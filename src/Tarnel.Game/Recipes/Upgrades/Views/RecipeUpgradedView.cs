@@ -1,4 +1,3 @@
-using Tarnel.Game.Localization;
 using Tarnel.Game.Recipes.Views;
 
 namespace Tarnel.Game.Recipes.Upgrades.Views;

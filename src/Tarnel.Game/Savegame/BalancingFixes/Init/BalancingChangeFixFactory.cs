@@ -1,7 +1,6 @@
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Init;
 using Tarnel.Game.Economy.RewardSummaries;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Production.Ownership;

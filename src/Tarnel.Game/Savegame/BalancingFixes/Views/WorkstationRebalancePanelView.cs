@@ -1,8 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Savegame.BalancingFixes.Views;
 
 /// <summary>Offers super cash to make up for rebalanced workstations.</summary>

@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using Tarnel.Game.Prestige.Trophies;
 
 namespace Tarnel.Game.Savegame.Migration.Versions;
 

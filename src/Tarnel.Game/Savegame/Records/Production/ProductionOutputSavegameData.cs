@@ -1,7 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Tarnel.Game.Production.Resources;
-using Tarnel.Game.Recipes.Upgrades;
-
 namespace Tarnel.Game.Savegame.Records.Production;
 
 /// <summary>The stored form of <see cref="ProductionOutputSavegame"/>.</summary>

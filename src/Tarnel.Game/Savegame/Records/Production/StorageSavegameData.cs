@@ -1,5 +1,3 @@
-using Tarnel.Game.Production.Resources;
-
 namespace Tarnel.Game.Savegame.Records.Production;
 
 /// <summary>The stored form of <see cref="StorageSavegame"/>.</summary>

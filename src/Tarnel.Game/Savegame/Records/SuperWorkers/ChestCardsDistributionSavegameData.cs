@@ -1,5 +1,3 @@
-using Tarnel.Game.SuperWorkers.Chests;
-
 namespace Tarnel.Game.Savegame.Records.SuperWorkers;
 
 /// <summary>The stored form of <see cref="ChestCardsDistributionSavegame"/>.</summary>

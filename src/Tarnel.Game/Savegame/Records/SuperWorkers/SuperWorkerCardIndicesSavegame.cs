@@ -1,5 +1,4 @@
 using Tarnel.Game.SuperWorkers;
-using Tarnel.Game.SuperWorkers.Chests;
 
 namespace Tarnel.Game.Savegame.Records.SuperWorkers;
 

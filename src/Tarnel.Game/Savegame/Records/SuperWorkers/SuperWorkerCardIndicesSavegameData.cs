@@ -1,4 +1,3 @@
-using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.SuperWorkers.Chests;
 
 namespace Tarnel.Game.Savegame.Records.SuperWorkers;

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.SalesModifiers;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Shop.Items;
 using Tarnel.Game.Shop.Items.Init;

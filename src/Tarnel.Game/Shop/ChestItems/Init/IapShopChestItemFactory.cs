@@ -1,6 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Countdowns;
 using Tarnel.Game.Framework.Countdowns.Init;
 using Tarnel.Game.Savegame.Records.Common;

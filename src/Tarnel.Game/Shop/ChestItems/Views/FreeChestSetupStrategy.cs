@@ -1,6 +1,3 @@
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Shop.ChestItems.Views;
 
 /// <summary>The free chest: a button to claim it, and afterwards the wait for the next, draining away.</summary>

@@ -1,5 +1,3 @@
-using Tarnel.Game.Localization;
-
 namespace Tarnel.Game.Shop.ChestItems.Views;
 
 /// <summary>A chest for super cash.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;

@@ -1,10 +1,5 @@
 using Tarnel.Engine.Input;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Shop.Coupons.Events;
 
 namespace Tarnel.Game.Shop.Coupons.Views;

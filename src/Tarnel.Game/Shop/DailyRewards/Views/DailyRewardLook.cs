@@ -1,8 +1,5 @@
-using Tarnel.Engine.Graphics;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Offers;
 using Tarnel.Game.Shop.Rewards;

@@ -1,7 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Tweeners;
 
 namespace Tarnel.Game.Shop.DailyRewards.Views;

@@ -1,7 +1,5 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.RewardSummaries;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.InstantCash.Views;

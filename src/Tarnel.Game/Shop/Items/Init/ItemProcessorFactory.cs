@@ -1,9 +1,7 @@
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Savegame.Records.Production;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items.Processors;

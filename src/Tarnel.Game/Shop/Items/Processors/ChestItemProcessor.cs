@@ -1,4 +1,3 @@
-using Tarnel.Game.Shop.Items.Processors;
 using Tarnel.Game.SuperWorkers.Chests;
 
 namespace Tarnel.Game.Shop.Items.Processors;

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.SalesModifiers;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Shop.Availability;
 using Tarnel.Game.Shop.Availability.Init;
 using Tarnel.Game.Shop.Bundles;

@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;

@@ -1,6 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Shop.Offers.Views;
 
 /// <summary>The tag on a card that praises its price.</summary>

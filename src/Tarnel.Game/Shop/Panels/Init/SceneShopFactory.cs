@@ -1,5 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.SceneManagement.Transfer;
 using Tarnel.Game.Presentation.Audio;

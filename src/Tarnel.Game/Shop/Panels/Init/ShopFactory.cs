@@ -1,7 +1,4 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Economy.Income;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement.Transfer;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Guidance.Tutorials;

@@ -1,11 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-using Tarnel.Game.Production.Factories;
-
 namespace Tarnel.Game.Shop.Panels.Views;
 
 /// <summary>The headings and sections of the shop's list, from top to bottom.</summary>

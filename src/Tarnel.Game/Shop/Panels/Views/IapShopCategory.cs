@@ -1,6 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-
 namespace Tarnel.Game.Shop.Panels.Views;
 
 /// <summary>A heading of the shop's list with the sections under it. The heading goes when none of them has anything to show.</summary>

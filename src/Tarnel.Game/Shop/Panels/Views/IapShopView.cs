@@ -1,14 +1,6 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Economy.Income;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Hud.Views;
-using Tarnel.Game.Presentation.Kit;
-using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Shop.Panels.Views;
 

@@ -1,8 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Shop.Panels.Views;
 
 /// <summary>Tells the player that super cash is missing, and leads to the shop.</summary>

@@ -1,8 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Shop.Panels.Views;
 
 /// <summary>The shop's button in the bottom bar.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Production.Ownership;
 
 namespace Tarnel.Game.Shop.Prices.Init;

@@ -1,9 +1,7 @@
 using Tarnel.Game.Economy.OfflineEarnings.Init;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Services;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.LimitedOffers;
 using Tarnel.Game.Shop.Purchases.Views;

@@ -1,8 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Shop.Rating.Views;
 
 /// <summary>Asks whether the player likes the game.</summary>

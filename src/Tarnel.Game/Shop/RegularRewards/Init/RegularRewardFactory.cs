@@ -1,7 +1,5 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.RewardSummaries;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Countdowns.Init;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Production.Ownership.Init;

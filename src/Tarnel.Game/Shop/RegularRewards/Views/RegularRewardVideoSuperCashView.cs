@@ -1,9 +1,4 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Services;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Shop.Ads.Views;
 
 namespace Tarnel.Game.Shop.RegularRewards.Views;

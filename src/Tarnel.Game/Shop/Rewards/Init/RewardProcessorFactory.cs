@@ -1,6 +1,5 @@
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
 
 namespace Tarnel.Game.Shop.Rewards.Init;
 

@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.OfflineEarnings;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Presentation.Panels;

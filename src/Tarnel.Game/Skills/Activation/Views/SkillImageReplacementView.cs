@@ -1,7 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.Skills.Activation.Views;
 
 /// <summary>Gives its image another sprite while a bell rings.</summary>

@@ -1,8 +1,4 @@
 using Tarnel.Engine.Animation;
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Skills.Controllers;
 

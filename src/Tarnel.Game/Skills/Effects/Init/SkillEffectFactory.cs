@@ -1,6 +1,5 @@
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.SalesModifiers;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Countdowns;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Transporters;

@@ -1,7 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Skills.LayoutAssistant.Views;
 
 /// <summary>The assistant's offer to set the factory up for the product that it proposes.</summary>

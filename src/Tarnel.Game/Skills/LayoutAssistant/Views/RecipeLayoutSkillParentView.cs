@@ -1,8 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Skills.LayoutAssistant.Views;
 
 /// <summary>The assistant's panel, in which the player picks the product.</summary>

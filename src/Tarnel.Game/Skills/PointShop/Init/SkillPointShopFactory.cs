@@ -1,6 +1,5 @@
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Init;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Confirmation;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Ownership.Init;

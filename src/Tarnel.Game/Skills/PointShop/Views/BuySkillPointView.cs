@@ -1,13 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Shop.Offers;
-
 namespace Tarnel.Game.Skills.PointShop.Views;
 
 /// <summary>One line of the skill point shop: a balance, and what a point costs of it.</summary>

@@ -1,7 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Skills.PointShop.Views;
 
 /// <summary>A mark on a button's corner while some factory's cash would pay for a skill point.</summary>

@@ -1,9 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Skills.PointShop.Views;
 
 /// <summary>The tree's own shop, which sells one skill point at a time.</summary>

@@ -1,9 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Skills.Reset.Views;
 
 /// <summary>Names the price of a reset and waits for a yes.</summary>

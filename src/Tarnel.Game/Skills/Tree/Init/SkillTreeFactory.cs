@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Cameras.Init;
 using Tarnel.Game.Presentation.DeviceLayout.Init;
 using Tarnel.Game.Presentation.Panels.Init;

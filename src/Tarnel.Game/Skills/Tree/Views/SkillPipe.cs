@@ -1,6 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Skills.Tree.Views;

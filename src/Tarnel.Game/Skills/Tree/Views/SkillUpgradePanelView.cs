@@ -1,13 +1,6 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.DeviceLayout.Views;
 using Tarnel.Game.Presentation.Hud.Views;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Skills.Models;
 
 namespace Tarnel.Game.Skills.Tree.Views;

@@ -1,12 +1,8 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Currencies;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Savegame.Records;
-using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Game.Skills.Controllers;
 using Tarnel.Game.Skills.PointShop;
 using Tarnel.Game.Skills.Tree.Views;

@@ -3,7 +3,6 @@ using Tarnel.Game.Backend.Persons.Init;
 using Tarnel.Game.Backend.SocialPanel.Init;
 using Tarnel.Game.EventFactories.Schedule.Init;
 using Tarnel.Game.Guidance.Tutorials.Init;
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.SuperWorkers.Abilities.Init;
 using Tarnel.Game.Telemetry.Push.Schedulers;

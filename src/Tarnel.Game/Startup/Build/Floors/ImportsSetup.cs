@@ -2,7 +2,6 @@ using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Categories.Init;
-using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Startup.Build.Floors;
 

@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Cameras.Init;

@@ -1,5 +1,4 @@
 using Tarnel.Game.Guidance.Tutorials.Init;
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Buildings.Init;
 using Tarnel.Game.Production.Transporters;

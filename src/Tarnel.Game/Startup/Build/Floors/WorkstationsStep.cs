@@ -1,7 +1,6 @@
 using Tarnel.Game.Guidance.Hints;
 using Tarnel.Game.Guidance.Hints.Init;
 using Tarnel.Game.Guidance.Tutorials.Init;
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production;

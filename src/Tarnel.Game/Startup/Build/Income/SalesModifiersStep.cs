@@ -1,7 +1,5 @@
 using Tarnel.Game.Backend.Boost.Init;
 using Tarnel.Game.Economy.SalesModifiers.Init;
-using Tarnel.Game.Presentation.FactoryVisuals;
-using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Skills.Effects.Init;
 
 namespace Tarnel.Game.Startup.Build.Income;

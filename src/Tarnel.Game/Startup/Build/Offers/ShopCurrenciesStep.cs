@@ -1,9 +1,7 @@
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Init;
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;
-using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Panels.Init;
 using Tarnel.Game.Skills.PointShop.Init;

@@ -4,7 +4,6 @@ using Tarnel.Game.Economy.RewardSummaries.Init;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Economy.SalesModifiers.Init;
 using Tarnel.Game.Economy.SuperCashPrices.Init;
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop;

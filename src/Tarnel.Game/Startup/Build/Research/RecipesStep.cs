@@ -1,5 +1,4 @@
 using Tarnel.Game.Guidance.TimeReductions.Init;
-using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Recipes;
 using Tarnel.Game.Recipes.Init;

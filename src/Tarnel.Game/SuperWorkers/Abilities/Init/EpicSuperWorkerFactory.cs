@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Countdowns.Init;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Production.Transporters;

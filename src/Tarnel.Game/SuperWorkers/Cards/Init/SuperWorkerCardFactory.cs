@@ -1,5 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.SuperWorkers.Cards.Views;
 

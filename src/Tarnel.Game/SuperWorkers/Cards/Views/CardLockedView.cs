@@ -1,8 +1,3 @@
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.SuperWorkers.Cards.Views;
 
 /// <summary>Tells the player that a worker is found in chests, and leads to the shop.</summary>

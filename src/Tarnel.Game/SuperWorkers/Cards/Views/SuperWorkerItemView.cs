@@ -1,11 +1,4 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Recipes.Upgrades;

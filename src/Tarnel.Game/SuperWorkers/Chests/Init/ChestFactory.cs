@@ -1,4 +1,3 @@
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Savegame.Records.SuperWorkers;
 using Tarnel.Game.SuperWorkers.Cards.Init;

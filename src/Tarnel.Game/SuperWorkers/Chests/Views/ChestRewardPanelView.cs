@@ -1,12 +1,3 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Tweening;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.FactoryVisuals;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.SuperWorkers.Cards.Views;
 
 namespace Tarnel.Game.SuperWorkers.Chests.Views;

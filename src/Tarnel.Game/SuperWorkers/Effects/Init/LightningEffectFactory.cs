@@ -1,5 +1,3 @@
-using Tarnel.Game.Framework;
-
 namespace Tarnel.Game.SuperWorkers.Effects.Init;
 
 /// <summary>Builds the bolts of abilities and boosts.</summary>

@@ -1,12 +1,5 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Hud.Views;
-using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.SuperWorkers.Cards.Views;
 
 namespace Tarnel.Game.SuperWorkers.Overview.Views;

@@ -1,8 +1,3 @@
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.SuperWorkers.Overview.Views;
 
 /// <summary>The name of the super-worker screen in its top bar.</summary>

@@ -1,9 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.SuperWorkers.Upgrades.Views;
 
 /// <summary>One of a worker's bonuses: when it applies, how big it is, and what the next level adds.</summary>

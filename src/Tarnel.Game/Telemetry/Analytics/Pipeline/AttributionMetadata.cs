@@ -1,6 +1,5 @@
 using Newtonsoft.Json.Linq;
 using Tarnel.EventPipeline.Metadata;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Platform.Attribution;
 

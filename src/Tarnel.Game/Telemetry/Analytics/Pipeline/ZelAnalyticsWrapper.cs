@@ -1,7 +1,6 @@
 using Tarnel.EventPipeline;
 using Tarnel.EventPipeline.Metadata;
 using Tarnel.EventPipeline.Payloads;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Savegame.Records;

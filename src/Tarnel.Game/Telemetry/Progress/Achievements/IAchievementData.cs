@@ -1,6 +1,3 @@
-using Tarnel.Game.Framework.Tables;
-using Tarnel.Game.Framework.Tables.Entities;
-
 namespace Tarnel.Game.Telemetry.Progress.Achievements;
 
 public interface IAchievementData

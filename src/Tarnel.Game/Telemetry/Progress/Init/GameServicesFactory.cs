@@ -1,10 +1,8 @@
 using Tarnel.Game.Backend.BadgeLeaderboard;
 using Tarnel.Game.Backend.Persons;
 using Tarnel.Game.Backend.Persons.Init;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Services;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Production.Factories;

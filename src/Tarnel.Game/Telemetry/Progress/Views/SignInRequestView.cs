@@ -1,10 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Engine.Widgets;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Telemetry.Progress.Views;
 
 /// <summary>Tells a signed-out player why there is nothing to show.</summary>

@@ -1,5 +1,4 @@
 using Tarnel.Game.Production.Factories;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Telemetry.Push.Schedulers;
 

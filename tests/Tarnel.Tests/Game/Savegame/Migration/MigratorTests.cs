@@ -1,11 +1,8 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Tarnel.Engine.Hosting;
-using Tarnel.Game.EventFactories;
 using Tarnel.Game.Savegame.Format;
 using Tarnel.Game.Savegame.Migration;
-using Tarnel.Game.Savegame.Records.Guidance;
-using Tarnel.Game.Savegame.Records.Skills;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Game.Savegame.Migration;

@@ -1,6 +1,4 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Boosts.Offers.Views;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;
 using Tarnel.Game.Presentation.Panels;

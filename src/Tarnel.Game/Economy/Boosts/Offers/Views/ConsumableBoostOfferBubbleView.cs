@@ -1,9 +1,4 @@
-using Tarnel.Engine.Graphics;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Hud;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Economy.Boosts.Offers.Views;
 

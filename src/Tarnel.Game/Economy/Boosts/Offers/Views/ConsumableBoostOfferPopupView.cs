@@ -1,9 +1,3 @@
-using Tarnel.Engine.Layout;
-using Tarnel.Engine.SceneGraph;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
-
 namespace Tarnel.Game.Economy.Boosts.Offers.Views;
 
 /// <summary>The frame in which an event's pack presents itself unasked.</summary>

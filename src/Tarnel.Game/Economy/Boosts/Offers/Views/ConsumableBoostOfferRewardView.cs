@@ -1,8 +1,4 @@
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Economy.Boosts.Views;
-using Tarnel.Game.Framework;
-using Tarnel.Game.Localization;
-using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Economy.Boosts.Offers.Views;
 

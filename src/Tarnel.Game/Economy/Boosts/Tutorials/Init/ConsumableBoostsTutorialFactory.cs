@@ -1,7 +1,5 @@
-using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Economy.Boosts.Views;
 using Tarnel.Game.Economy.Income;
-using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Guidance.Tutorials.Views;
