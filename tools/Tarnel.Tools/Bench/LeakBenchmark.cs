@@ -1,3 +1,4 @@
+using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Tools.Saves;
 
@@ -11,6 +12,8 @@ public sealed class LeakBenchmark : IBenchmark
     private static IEnumerable<Figure> Switches()
     {
         using var game = BenchGame.Full();
+        game.Restart(save => save.Open(Factory.AutomotiveFactory).Networth(1e40).Open(Factory.GeneralFactory).Networth(1e40));
+        game.ClosePanels();
         var early = Weigh(game, rounds: 5);
         var late = Weigh(game, rounds: 45);
         yield return new("leak-heap", late.Heap / early.Heap, "x");
