@@ -5,7 +5,8 @@ public abstract class AbstractCurrencyController(AbstractCurrencyModel currencyM
 {
     public AbstractCurrencyModel CurrencyModel { get; } = currencyModel;
 
-    public bool CanSpend(double amount) => amount <= CurrencyModel.Amount.Value;
+    /// <summary>Nothing is always affordable, even from a balance below zero.</summary>
+    public bool CanSpend(double amount) => amount <= 0 || amount <= CurrencyModel.Amount.Value;
 
     public bool TrySpend(double amount)
     {
