@@ -10,6 +10,9 @@ public static class PreparedSaves
     /// <summary>A player of the very first version, with whatever tutorials came since still ahead.</summary>
     public const string Migrated = "migrated";
 
+    /// <summary>A count or level as high as the tables go.</summary>
+    private const int Most = int.MaxValue;
+
     private static readonly Dictionary<string, Action<SaveEditor>> Edits = new()
     {
         ["new"] = _ => { },
@@ -32,7 +35,7 @@ public static class PreparedSaves
     {
         for (var factory = Factory.FurnitureFactory; factory >= Factory.GeneralFactory; factory--)
         {
-            save.Open(factory).Workstations(30, level: 800).Buildings(2400).Managers().Recipes(24).Cash(1e60);
+            save.Open(factory).Workstations(Most, level: Most).Buildings(Most).Managers().Recipes(Most).Cash(1e60);
         }
 
         save.FinishTutorials().SuperCash(50000);

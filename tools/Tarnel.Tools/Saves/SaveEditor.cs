@@ -129,29 +129,40 @@ public sealed class SaveEditor
         (saved.OwnershipSavegameData.IsPurchased, saved.LevelSavegameData.Level) = (true, level);
     });
 
-    /// <summary>Builds workstations up to a count, brings them all to a level, and clears the barriers in their way.</summary>
+    /// <summary>
+    /// Builds workstations up to a count, brings them all to a level, and clears the barriers in their way. Neither goes past the
+    /// tables, so <c>int.MaxValue</c> stands for as far as they go.
+    /// </summary>
     public SaveEditor Workstations(int count, int level) => Change(() =>
     {
-        var slots = Current.SlotsSavegameData;
-        for (var slot = slots.WorkstationsSavegameData.Count + 1; slot <= count; slot++)
+        var (slots, tables) = (Current.SlotsSavegameData, GameTables.Shared);
+        var levels = tables.Workstations.For(Current.Factory);
+        for (var slot = slots.WorkstationsSavegameData.Count + 1; slot <= Math.Min(count, tables.Slots.For(Current.Factory).Count); slot++)
         {
             slots.WorkstationsSavegameData.Add(_builder.CreateWorkstationSavegameData(Current.Factory, slot));
             slots.WorkstationsRecordSavegameData.Add(_builder.CreateWorkstationRecordSavegameData(slot));
         }
 
         slots.LevelSavegameData.Level = slots.WorkstationsSavegameData.Count;
-        slots.WorkstationsSavegameData.ForEach(workstation => workstation.LevelSavegameData.Level = level);
-        foreach (var barrier in Current.AllBarriersSavegameData.AllBarriers.Where(barrier => barrier.BarrierId * 5 < count))
+        slots.WorkstationsSavegameData.ForEach(workstation =>
+            workstation.LevelSavegameData.Level = Math.Min(level, levels[workstation.Slot].Max(row => row.Level)));
+        var passed = Current.AllBarriersSavegameData.AllBarriers
+            .Where(barrier => tables.Barriers[barrier.BarrierId].RequiredWorkstation < slots.LevelSavegameData.Level);
+        foreach (var barrier in passed)
         {
             barrier.IsUnlockedOwnershipSavegameData.IsPurchased = true;
         }
     });
 
-    /// <summary>Sets the level of the warehouse and the market.</summary>
+    /// <summary>Sets the level of the warehouse and the market, each at most to its last.</summary>
     public SaveEditor Buildings(int level) => Change(() =>
     {
-        Current.WarehouseSavegameData.LevelSavegameData.Level = Current.WarehouseSavegameData.MaxReachedLevelSavegameData.Level = level;
-        Current.MarketSavegameData.LevelSavegameData.Level = Current.MarketSavegameData.MaxReachedLevelSavegameData.Level = level;
+        var tables = GameTables.Shared;
+        var (warehouse, market) = (Current.WarehouseSavegameData, Current.MarketSavegameData);
+        warehouse.LevelSavegameData.Level = warehouse.MaxReachedLevelSavegameData.Level =
+            Math.Min(level, tables.Warehouses.For(Current.Factory).Params.Max(row => row.Level));
+        market.LevelSavegameData.Level = market.MaxReachedLevelSavegameData.Level =
+            Math.Min(level, tables.Markets.For(Current.Factory).Params.Max(row => row.Level));
     });
 
     /// <summary>Hires the managers of the warehouse, the market and every workstation built so far.</summary>

@@ -1,3 +1,4 @@
+using Tarnel.Game.Debug.Entries;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Savegame.Records.Common;
@@ -55,15 +56,21 @@ public sealed class RewardCheatTests
         static double MinutesLeft(TimedSavegame timer) => Math.Round((timer.ExpirationTime.Value - TimeService.UtcNow).TotalMinutes);
     }
 
-    [Fact]
-    public void A_ringing_bell_is_ready_again_after_its_timer_is_reset()
+    [Theory]
+    [InlineData(1001, "RedBell")]
+    [InlineData(1002, "YellowBell")]
+    public void A_ringing_bell_is_ready_again_after_its_own_timer_is_reset(int skill, string name)
     {
-        using var game = DebugGame.Load(edit: save => save.Skill(1001, 1));
-        var bell = game.Find("RedBell/Activate").GetComponent<Button>();
+        using var game = DebugGame.Load(edit: save => save.Skill(skill, 1));
+        var bell = game.Find($"{name}/Activate").GetComponent<Button>();
+        var (own, other) = name == "RedBell"
+            ? (game.Options.ResetRunningTimer1, game.Options.ResetRunningTimer2)
+            : (game.Options.ResetRunningTimer2, game.Options.ResetRunningTimer1);
         game.Tap(bell);
-        Assert.False(bell.Interactable);
 
-        game.Cheat(game.Options.ResetRunningTimer1);
+        game.Cheat(other);
+        Assert.False(bell.Interactable);
+        game.Cheat(own);
         Assert.True(bell.Interactable);
     }
 
@@ -73,12 +80,25 @@ public sealed class RewardCheatTests
         const string activate = "Workstation1/SuperWorkerActivation/Activate";
         using var game = DebugGame.Load(edit: save => save.Worker(Epic, level: 1).Staff(1, Epic));
         var saved = game.Payload.SuperWorkerFeatureSavegame;
-        game.Tap(activate);
-        game.Wait(GameTables.Shared.ChestParams.ValueOf("EpicEffectTimeSeconds") + 2);
-        Assert.False(game.CanTap(activate));
-        game.Cheat(game.Options.ReduceAllCooldowns);
-        game.Wait(7);
-        Assert.True(game.CanTap(activate));
+        var options = game.Options;
+        (string Choice, DebugButton Hurry)[] rounds =
+            [("C_Can", options.ReduceCooldown), ("Thor", options.ReduceCooldown), ("Thor", options.ReduceAllCooldowns)];
+        foreach (var (choice, hurry) in rounds)
+        {
+            if (game.CanTap(activate))
+            {
+                game.Tap(activate);
+                game.Wait(GameTables.Shared.ChestParams.ValueOf("EpicEffectTimeSeconds") + 2);
+            }
+
+            // Only the chosen worker's cooldown ends, and only after five seconds.
+            game.Cheat(options.SuperWorker, choice);
+            game.Cheat(hurry);
+            game.Wait(4);
+            Assert.False(game.CanTap(activate));
+            game.Wait(3);
+            Assert.Equal(choice == "Thor", game.CanTap(activate));
+        }
 
         game.Cheat(game.Options.UnlockAllSuperWorkers);
         Assert.All(saved.AllSuperWorkers, worker => Assert.Equal(1, worker.LevelSavegame.Level.Value));
