@@ -27,7 +27,7 @@ public sealed class DamageJourney
     {
         using var game = TestGame.New();
         game.Logged.Expect("");
-        game.Restart(save => save.Buildings(level: 9999));
+        game.Restart(save => save.ImpossibleWarehouse());
         var path = game.Resolve<SavegamePathResolver>().GetSavegameFilePath();
         var file = File.ReadAllBytes(path);
 
@@ -43,7 +43,7 @@ public sealed class DamageJourney
     public void After_a_switch_to_a_broken_factory_the_next_start_opens_the_one_before()
     {
         using var game = TestGame.Load("mid-game", save =>
-            save.Open(Factory.AutomotiveFactory).Buildings(level: 9999).Open(Factory.GeneralFactory));
+            save.Open(Factory.AutomotiveFactory).ImpossibleWarehouse().Open(Factory.GeneralFactory));
         game.Logged.Expect("");
         game.TravelTo(Factory.AutomotiveFactory);
         game.Tap("BuildFailure/Close");

@@ -155,6 +155,7 @@ public sealed class SaveEditor
     });
 
     /// <summary>Sets the level of the warehouse and the market, each at most to its last.</summary>
+    /// <remarks>A savegame that no play could make is written on the records directly, as <see cref="ImpossibleWarehouse"/> does.</remarks>
     public SaveEditor Buildings(int level) => Change(() =>
     {
         var tables = GameTables.Shared;
@@ -164,6 +165,9 @@ public sealed class SaveEditor
         market.LevelSavegameData.Level = market.MaxReachedLevelSavegameData.Level =
             Math.Min(level, tables.Markets.For(Current.Factory).Params.Max(row => row.Level));
     });
+
+    /// <summary>Gives the warehouse a level that the tables lack, so that the factory can't be built.</summary>
+    public SaveEditor ImpossibleWarehouse() => Change(() => Current.WarehouseSavegameData.LevelSavegameData.Level = 9999);
 
     /// <summary>Hires the managers of the warehouse, the market and every workstation built so far.</summary>
     public SaveEditor Managers() => Change(() =>

@@ -17,7 +17,7 @@ public sealed class StartupTour : ITour
 
         camera.Start(new DriveOptions
         {
-            Edit = save => save.Buildings(level: 9999),
+            Edit = save => save.ImpossibleWarehouse(),
             BeforeStart = game => game.Logged.Expect(""),
         });
         camera.Shoot("build-failure");
