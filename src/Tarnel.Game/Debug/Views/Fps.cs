@@ -13,7 +13,7 @@ public sealed class Fps : AbstractView, IUpdatable, IBackdrop
 
     public static Fps Template() => Ui.Screen<Fps>(Layers.DebugNotice, view =>
     [
-        Ui.Overlay(Ui.Text(out view._rate, TextStyles.Pale(24))).Sized(60, 36).Backed(view).Anchored(Anchors.TopLeft, 4, -4),
+        Ui.Overlay(Ui.Text(out view._rate, TextStyles.Pale(24))).Sized(60, 36).Backed(view).Anchored(Anchors.BottomLeft, 8, 8),
     ]);
 
     public void Update(float deltaSeconds)
