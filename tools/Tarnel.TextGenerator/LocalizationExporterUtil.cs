@@ -18,10 +18,20 @@ public static class LocalizationExporterUtil
     public static string GenerateWrappers(TextFile english) =>
         InsideService(string.Join('\n', Sorted(english).Where(entry => entry.Section == DirectSection).Select(GenerateWrapper)));
 
-    private static string GenerateKey(TextEntry entry) => $"""
-                /// <summary>{SecurityElement.Escape(entry.Text.ReplaceLineEndings(" "))}</summary>
-                public const string {entry.Key} = "{entry.Key}";
-        """;
+    private const int LineLength = 140;
+
+    private static string GenerateKey(TextEntry entry)
+    {
+        const string indent = "        ";
+        var text = SecurityElement.Escape(entry.Text.ReplaceLineEndings(" "));
+        var summary = $"{indent}/// <summary>{text}</summary>";
+        if (summary.Length > LineLength)
+        {
+            var lines = WordWrap(text, LineLength - indent.Length - "/// ".Length).Select(line => $"{indent}/// {line}");
+            summary = string.Join('\n', [$"{indent}/// <summary>", .. lines, $"{indent}/// </summary>"]);
+        }
+        return $"{summary}\n{Fit($"{indent}public const string {entry.Key} =", $"\"{entry.Key}\";")}";
+    }
 
     private static string GenerateWrapper(TextEntry entry)
     {
@@ -30,7 +40,32 @@ public static class LocalizationExporterUtil
         var lookup = names.Count == 0
             ? $"GetLocalizedTerm(LocaKeys.{entry.Key})"
             : $"GetFormattedLocalizationTerm(LocaKeys.{entry.Key}, {string.Join(", ", names)})";
-        return $"    public static string {entry.Key}({parameters}) => {lookup};";
+        return Fit($"    public static string {entry.Key}({parameters}) =>", $"{lookup};");
+    }
+
+    /// <summary>One line where it fits, or the tail on a line of its own, one step further in.</summary>
+    private static string Fit(string head, string tail)
+    {
+        var line = $"{head} {tail}";
+        return line.Length <= LineLength ? line : $"{head}\n{new string(' ', head.Length - head.TrimStart().Length + 4)}{tail}";
+    }
+
+    private static IEnumerable<string> WordWrap(string text, int width)
+    {
+        var line = "";
+        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > width)
+            {
+                yield return line;
+                line = "";
+            }
+            line = line.Length == 0 ? word : $"{line} {word}";
+        }
+        if (line.Length > 0)
+        {
+            yield return line;
+        }
     }
 
     /// <summary>By key, so that moving a line in the file changes nothing here and additions rarely meet in a merge.</summary>

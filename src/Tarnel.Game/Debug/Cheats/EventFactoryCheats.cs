@@ -20,7 +20,8 @@ public sealed class EventFactoryCheats : AbstractCheats
     private readonly IEventBus _eventBus;
 
     public EventFactoryCheats(
-        DebugOptions options, AllEventsSavegame events, EventFactorySelectorModel selector, EventFactoryBackendService backend, IEventBus eventBus)
+        DebugOptions options, AllEventsSavegame events, EventFactorySelectorModel selector, EventFactoryBackendService backend,
+        IEventBus eventBus)
     {
         (_options, _events, _selector, _eventBus) = (options, events, selector, eventBus);
 

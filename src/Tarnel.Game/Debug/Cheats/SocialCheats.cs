@@ -21,8 +21,10 @@ public sealed class SocialCheats(
 
     public void Initialize()
     {
-        On(options.TriggerFacebookLogin.Where(_ => social.IsInitialized.Value), _ => Await(social.Login(), _ => Log.Info("Login Successful!")));
-        On(options.TriggerFacebookLogout.Where(_ => social.IsInitialized.Value), _ => Await(social.Logout(), _ => Log.Info("Logout Successful!")));
+        On(options.TriggerFacebookLogin.Where(_ => social.IsInitialized.Value),
+            _ => Await(social.Login(), _ => Log.Info("Login Successful!")));
+        On(options.TriggerFacebookLogout.Where(_ => social.IsInitialized.Value),
+            _ => Await(social.Logout(), _ => Log.Info("Logout Successful!")));
         On(options.TriggerFriendsCountFetch, () => Await(friends.GetFriendsCount(), count => Log.Info($"Friends count: {count}")));
         On(options.TriggerLeaderboardFetch, FetchLeaderboards);
         On(options.TriggerAddFriend, () => AddFriend(options.FriendPlayFabId.Value, options.AddFriendBidirectional.Value));
@@ -38,7 +40,8 @@ public sealed class SocialCheats(
 
         Log.Info("Event Badges Leaderboard:");
         Log.Info(string.Join('\n', leaderboard.OrderByDescending(person => person.TotalAmountOfBadges).Select(person =>
-            $"Name:{person.Name}, Score:{person.TotalAmountOfBadges}, ID: {person.PlayFabId}, AvatarUrlExists: {person.IconUrl.Length > 0}")));
+            $"Name:{person.Name}, Score:{person.TotalAmountOfBadges}, ID: {person.PlayFabId}, "
+            + $"AvatarUrlExists: {person.IconUrl.Length > 0}")));
     }
 
     private void FetchLeaderboards()

@@ -17,8 +17,9 @@ public sealed class TimeCheats : AbstractCheats
         if (time.ClientLocalOffset > TimeSpan.Zero)
         {
             options.ShowClientLocalOverride(time.ClientLocalNow);
+            var (offset, now) = (time.ClientLocalOffset.TotalMinutes, time.ClientLocalNow);
             Log.Warning(FormattableString.Invariant(
-                $"[TIME SERVICE] A device time offset of {time.ClientLocalOffset.TotalMinutes} minutes was loaded. It is now {time.ClientLocalNow:yyyy-MM-dd H:mm:ss}"));
+                $"[TIME SERVICE] A device time offset of {offset} minutes was loaded. It is now {now:yyyy-MM-dd H:mm:ss}"));
         }
 
         On(options.ApplyClientLocalOverride, () => OverrideClientLocalTime(options.ClientLocalOverride));

@@ -21,7 +21,9 @@ public sealed class WorkstationCheats : AbstractCheats
         _slots = slots;
 
         // Subscribed first, so that the buttons which also set levels find every slot filled.
-        On(Observable.Merge(options.UnlockAllWorkstations, options.UnlockAndMaxOutWorkstations, options.UnlockAndMaxOutWorkstationsButLast), _ =>
+        var unlocks = Observable.Merge(
+            options.UnlockAllWorkstations, options.UnlockAndMaxOutWorkstations, options.UnlockAndMaxOutWorkstationsButLast);
+        On(unlocks, _ =>
         {
             barriers.RemoveAllBarriers();
             slots.SetToMaxLevel();

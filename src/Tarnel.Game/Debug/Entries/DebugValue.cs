@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tarnel.Game.Debug.Entries;
 
-/// <summary>A value of the options panel. What the game shows in it never comes back as an edit, so showing can't change the game.</summary>
+/// <summary>
+/// A value of the options panel. What the game shows in it never comes back as an edit, so showing can't change the game.
+/// </summary>
 public class DebugValue<T>(string category, T initial, string? label = null, [CallerMemberName] string name = "")
     : DebugEntry(category, label, name)
 {

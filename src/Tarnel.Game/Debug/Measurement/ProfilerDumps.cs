@@ -5,7 +5,8 @@ using Tarnel.Game.Framework.Services;
 namespace Tarnel.Game.Debug.Measurement;
 
 /// <summary>Writes the files of the profiler buttons.</summary>
-public sealed class ProfilerDumps(DebugOptions options, PerformanceMeasurementService recorder, Stage stage) : AbstractCheats, IInitializable
+public sealed class ProfilerDumps(DebugOptions options, PerformanceMeasurementService recorder, Stage stage)
+    : AbstractCheats, IInitializable
 {
     public void Initialize()
     {

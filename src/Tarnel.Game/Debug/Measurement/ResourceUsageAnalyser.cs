@@ -5,7 +5,9 @@ public static class ResourceUsageAnalyser
 {
     /// <summary>Every sprite that has been rasterised, the smallest first.</summary>
     public static List<ResourceInMemory> GetListOfTextures() =>
-        [.. SpriteLibrary.BitmapBytes().Select(entry => new ResourceInMemory($"{entry.Sprite}", entry.Bytes)).OrderBy(texture => texture.RamSize)];
+        [.. SpriteLibrary.BitmapBytes()
+            .Select(entry => new ResourceInMemory($"{entry.Sprite}", entry.Bytes))
+            .OrderBy(texture => texture.RamSize)];
 
     public static string PrettyPrintBytes(long ramSize) => FormattableString.Invariant(ramSize switch
     {

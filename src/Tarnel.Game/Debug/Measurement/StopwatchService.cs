@@ -1,6 +1,8 @@
 namespace Tarnel.Game.Debug.Measurement;
 
-/// <summary>Named stopwatches, to drop into any code while hunting a slow frame. Times are milliseconds, or -1 where there is none.</summary>
+/// <summary>
+/// Named stopwatches, to drop into any code while hunting a slow frame. Times are milliseconds, or -1 where there is none.
+/// </summary>
 public sealed class StopwatchService
 {
     private readonly Dictionary<string, (HostStopwatch Stopwatch, string Description)> _stopwatches = [];
@@ -51,7 +53,8 @@ public sealed class StopwatchService
 
     public static void Print(string id) => DebugOnly.Print(() => GetOutput(id, tabbed: false));
 
-    public static void PrintAll(bool tabbed) => DebugOnly.PrintAll("All stopwatches", Instance._stopwatches.Keys.Select(id => GetOutput(id, tabbed)));
+    public static void PrintAll(bool tabbed) =>
+        DebugOnly.PrintAll("All stopwatches", Instance._stopwatches.Keys.Select(id => GetOutput(id, tabbed)));
 
     private static HostStopwatch? Find(string id, string purpose)
     {

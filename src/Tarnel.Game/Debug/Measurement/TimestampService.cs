@@ -30,5 +30,6 @@ public sealed class TimestampService
 
     public static void Print(int index) => DebugOnly.Print(() => GetOutput(index, tabbed: false));
 
-    public static void PrintAll(bool tabbed) => DebugOnly.PrintAll("All timestamps", Timestamps.Select((_, index) => GetOutput(index, tabbed)));
+    public static void PrintAll(bool tabbed) =>
+        DebugOnly.PrintAll("All timestamps", Timestamps.Select((_, index) => GetOutput(index, tabbed)));
 }

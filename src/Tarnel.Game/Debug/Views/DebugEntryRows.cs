@@ -16,7 +16,8 @@ internal static class DebugEntryRows
             if (entry is not DebugButton button)
             {
                 halfFull = null;
-                yield return Ui.Strip(new Label(TextStyles.Inked(28), entry.Label).LeftAligned().Grow(), ControlOf(entry)).Named(entry.Name);
+                var label = new Label(TextStyles.Inked(28), entry.Label).LeftAligned().Grow();
+                yield return Ui.Strip(label, ControlOf(entry)).Named(entry.Name);
             }
             else if (halfFull is null)
             {
@@ -65,12 +66,14 @@ internal static class DebugEntryRows
 
     private static SkinButton Stepper(ISteppedEntry entry, int direction)
     {
-        var button = Ui.IconButton(out _, Skin.Chosen, direction < 0 ? "icons/arrow-left" : "icons/arrow-right", 76, direction < 0 ? "Previous" : "Next");
+        var (icon, name) = direction < 0 ? ("icons/arrow-left", "Previous") : ("icons/arrow-right", "Next");
+        var button = Ui.IconButton(out _, Skin.Chosen, icon, 76, name);
         button.Clicks.Subscribe(_ => entry.Step(direction));
         return button;
     }
 
-    // A click empties the field and leaves the value behind it in grey: the game can't disturb the typing, and typing nothing changes nothing.
+    // A click empties the field and leaves the value behind it in grey:
+    // the game can't disturb the typing, and typing nothing changes nothing.
     private static TextField Field(ITypedEntry entry)
     {
         var field = new TextField(TextStyles.Inked(30)).Padded(20, 12).Backed(new Flat(Palette.Paper, 16, Palette.Ink, 4)).Named("Value");

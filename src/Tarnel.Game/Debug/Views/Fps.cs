@@ -2,7 +2,9 @@ using Tarnel.Engine.Timing;
 
 namespace Tarnel.Game.Debug.Views;
 
-/// <summary>Shows how many pictures were drawn in the last second. Counting steps would tell nothing: a slow machine catches up on those.</summary>
+/// <summary>
+/// Shows how many pictures were drawn in the last second. Counting steps would tell nothing: a slow machine catches up on those.
+/// </summary>
 public sealed class Fps : AbstractView, IUpdatable, IBackdrop
 {
     private static readonly Flat Ground = new(Palette.Ink.WithAlpha(0.8f), Flat.Pill);

@@ -46,8 +46,10 @@ public sealed class SavegameChooserView : AbstractView
                         Ui.Button(out view._low, Skin.Plain, () => "Low"),
                         Ui.Button(out view._medium, Skin.Plain, () => "Medium"),
                         Ui.Button(out view._high, Skin.Plain, () => "High")).Even()).As(out view._selection).Hidden(),
-                Ui.Field(out view._rawInput).Set(field => (field.MaxLength, field.Placeholder.Text) = (int.MaxValue, "Paste a savegame and press Enter")),
-                Ui.Caption(() => "Anything but Load local replaces the savegame on this machine.\nF1 opens the debug options."))).Anchored(Anchors.Top, 0, -200),
+                Ui.Field(out view._rawInput)
+                    .Set(field => (field.MaxLength, field.Placeholder.Text) = (int.MaxValue, "Paste a savegame and press Enter")),
+                Ui.Caption(() => "Anything but Load local replaces the savegame on this machine.\nF1 opens the debug options.")))
+                .Anchored(Anchors.Top, 0, -200),
     ]);
 
     protected override void Setup()

@@ -6,7 +6,9 @@ using Tarnel.Game.Savegame.Records;
 
 namespace Tarnel.Game.EventFactories.Announcements;
 
-/// <summary>Shows a player who took part the end of the event, once, and then takes them and their super workers out of its factory.</summary>
+/// <summary>
+/// Shows a player who took part the end of the event, once, and then takes them and their super workers out of its factory.
+/// </summary>
 public sealed class EventFactoryEndController : AbstractController
 {
     private readonly ReactiveProperty<EventFactoryDataModel?> _endedEvent = new(null);

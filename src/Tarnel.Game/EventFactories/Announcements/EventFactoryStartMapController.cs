@@ -10,7 +10,8 @@ namespace Tarnel.Game.EventFactories.Announcements;
 public sealed class EventFactoryStartMapController : AbstractController
 {
     public EventFactoryStartMapController(
-        EventFactorySelectorModel events, ITutorialModel feature, PanelController panel, MapCameraFocusModel camera, Node island, IEventBus eventBus)
+        EventFactorySelectorModel events, ITutorialModel feature, PanelController panel, MapCameraFocusModel camera, Node island,
+        IEventBus eventBus)
     {
         EventFactoryDataModel? announced = null;
         events.IsStartUnseen(feature).Subscribe(isUnseen =>

@@ -28,7 +28,9 @@ public sealed class CurrentEventFactoryBadgesController : AbstractController
         EliteBadgeNotificationScheduler reminders)
     {
         (Panel, _events, _openFactory, _eventBus, _scenes, _reminders) = (panel, events, openFactory, eventBus, scenes, reminders);
-        events.CurrentEventBadge.Where(tier => tier == EventBadgeTier.Elite).Subscribe(_ => reminders.CancelEliteBadgeNotification()).AddTo(Disposer);
+        events.CurrentEventBadge.Where(tier => tier == EventBadgeTier.Elite)
+            .Subscribe(_ => reminders.CancelEliteBadgeNotification())
+            .AddTo(Disposer);
     }
 
     public PanelController Panel { get; }

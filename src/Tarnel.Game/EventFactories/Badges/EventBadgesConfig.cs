@@ -6,7 +6,8 @@ namespace Tarnel.Game.EventFactories.Badges;
 public sealed class EventBadgesConfig : AbstractConfig
 {
     /// <summary>The tiers that can be earned, lowest first.</summary>
-    public static IReadOnlyList<EventBadgeTier> Tiers { get; } = [.. Enum.GetValues<EventBadgeTier>().Where(tier => tier != EventBadgeTier.None)];
+    public static IReadOnlyList<EventBadgeTier> Tiers { get; } =
+        [.. Enum.GetValues<EventBadgeTier>().Where(tier => tier != EventBadgeTier.None)];
 
     public Sprite GetSpriteFor(EventTheme theme, EventBadgeTier tier) => Sprite.Of($"badges/{Sprite.Kebab(theme.ToString())}-", tier);
 

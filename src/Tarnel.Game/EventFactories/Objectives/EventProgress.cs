@@ -5,7 +5,9 @@ using Tarnel.Game.Production.Slots;
 
 namespace Tarnel.Game.EventFactories.Objectives;
 
-/// <summary>The open event factory as its objectives see it. Each stream says, now and after every change, whether a requirement is met.</summary>
+/// <summary>
+/// The open event factory as its objectives see it. Each stream says, now and after every change, whether a requirement is met.
+/// </summary>
 public sealed record EventProgress(
     SlotsModel Slots, SlotsController Workstations, ManagerPoolController Managers, LevelModel WarehouseLevel, LevelModel MarketLevel)
 {
@@ -20,7 +22,11 @@ public sealed record EventProgress(
 
     /// <summary>Any of the levels can be the last to reach its maximum, so all are watched.</summary>
     public IObservable<bool> HasMaxedEverything() => Slots.FilledSlots
-        .Select(_ => WorkstationLevels().Concat([Slots, WarehouseLevel, MarketLevel]).Select(level => level.IsAtMaxLevel.IfTrue()).ToList().Merge())
+        .Select(_ => WorkstationLevels()
+            .Concat([Slots, WarehouseLevel, MarketLevel])
+            .Select(level => level.IsAtMaxLevel.IfTrue())
+            .ToList()
+            .Merge())
         .Switch()
         .Select(_ => Slots.AtMaxLevel() && WarehouseLevel.AtMaxLevel() && MarketLevel.AtMaxLevel()
             && WorkstationLevels().Sum(level => level.Level.Value) >= TotalWorkstationLevels);

@@ -41,7 +41,8 @@ public sealed class EventFactoryBackendService : AbstractDisposable
             return;
         }
 
-        var dto = new EventFactoryDto(id, (EventTheme)theme, toStart < 0 && toEnd > 0, now + Seconds.ToSpan(toStart), now + Seconds.ToSpan(toEnd));
+        var (starts, ends) = (now + Seconds.ToSpan(toStart), now + Seconds.ToSpan(toEnd));
+        var dto = new EventFactoryDto(id, (EventTheme)theme, toStart < 0 && toEnd > 0, starts, ends);
         _received.SetValueAndForceNotify(dto);
         _logger.Trace("EventFactoryDataDto created: {0}", dto);
     }

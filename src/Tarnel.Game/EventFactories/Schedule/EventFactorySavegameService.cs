@@ -8,7 +8,9 @@ using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.EventFactories.Schedule;
 
-/// <summary>Makes the event factory's savegame on the first entry, and clears all that belongs to one event when the next is known.</summary>
+/// <summary>
+/// Makes the event factory's savegame on the first entry, and clears all that belongs to one event when the next is known.
+/// </summary>
 public sealed class EventFactorySavegameService(IEventBus eventBus, SavegameBuilder builder) : AbstractDisposable
 {
     /// <summary>Serves this savegame, in place of any earlier one.</summary>

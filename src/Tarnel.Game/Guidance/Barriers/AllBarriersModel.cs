@@ -5,7 +5,8 @@ public sealed class AllBarriersModel : AbstractModel
 {
     private readonly ReactiveProperty<int> _unlockedBarriers = new(0);
 
-    public AllBarriersModel() => NextBarrierToUnlock = _unlockedBarriers.Select(count => count + 1).ToReadOnlyReactiveProperty().AddTo(Disposer);
+    public AllBarriersModel() =>
+        NextBarrierToUnlock = _unlockedBarriers.Select(count => count + 1).ToReadOnlyReactiveProperty().AddTo(Disposer);
 
     public IReadOnlyReactiveProperty<int> UnlockedBarriers => _unlockedBarriers;
 

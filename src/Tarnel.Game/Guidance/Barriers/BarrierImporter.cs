@@ -14,5 +14,6 @@ public sealed class BarrierImporter(BarrierEntity barriers) : AbstractImporter, 
 
     public int GetRequiredWorkstationLevel(int barrierId) => Row(barrierId).RequiredWorkstationLevel;
 
-    private BarrierEntity.Param Row(int barrierId) => barriers.Find(barrierId) ?? throw new KeyNotFoundException($"Barrier not found! ID: {barrierId}");
+    private BarrierEntity.Param Row(int barrierId) =>
+        barriers.Find(barrierId) ?? throw new KeyNotFoundException($"Barrier not found! ID: {barrierId}");
 }

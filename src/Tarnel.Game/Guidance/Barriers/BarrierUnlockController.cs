@@ -35,7 +35,8 @@ public sealed class BarrierUnlockController : AbstractController, IConfirmableCo
         Reach(BarrierState.CanUnlock, wait.IsActive.Select(isActive => !isActive && wait.StartTime.Value != DateTime.MinValue));
         Reach(
             BarrierState.WaitingForQuests,
-            eventBus.Receive<WorkstationLevelChangedEvent>().Select(e => e.Slot == model.RequiredWorkstation && e.Level >= model.RequiredLevel));
+            eventBus.Receive<WorkstationLevelChangedEvent>()
+                .Select(e => e.Slot == model.RequiredWorkstation && e.Level >= model.RequiredLevel));
         Reach(BarrierState.WaitingForWorkstationUnlocked, allBarriers.NextBarrierToUnlock.Select(next => next == model.BarrierId));
         Reach(BarrierState.CanStartUnlock, quests.Select(quest => quest.IsFulfilled).CombineLatest(flags => !flags.Contains(false)));
         Reach(BarrierState.Unlocked, ownership.IsPurchased);

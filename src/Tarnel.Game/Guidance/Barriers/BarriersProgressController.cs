@@ -20,7 +20,10 @@ public sealed class BarriersProgressController : AbstractController
                 .Where(delay => delay > TimeSpan.Zero && barrier.Model.BarrierState.Value == BarrierState.Unlocking)
                 .Subscribe(delay => notifications.ScheduleBarrierUnlockFinishedNotification(factory, delay))
                 .AddTo(Disposer);
-            isUnlocking.Skip(1).Where(still => !still).Subscribe(_ => notifications.CancelBarrierUnlockFinishedNotification(factory)).AddTo(Disposer);
+            isUnlocking.Skip(1)
+                .Where(still => !still)
+                .Subscribe(_ => notifications.CancelBarrierUnlockFinishedNotification(factory))
+                .AddTo(Disposer);
         }
     }
 }

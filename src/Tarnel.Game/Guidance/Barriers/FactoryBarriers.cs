@@ -3,4 +3,5 @@ using Tarnel.Game.Guidance.Quests;
 namespace Tarnel.Game.Guidance.Barriers;
 
 /// <summary>The barriers of the open factory, from the top down.</summary>
-public sealed record FactoryBarriers(AllBarriersModel Model, IReadOnlyList<BarriersBundle> Bundles, ResourceToQuestAllocationController Sales);
+public sealed record FactoryBarriers(
+    AllBarriersModel Model, IReadOnlyList<BarriersBundle> Bundles, ResourceToQuestAllocationController Sales);

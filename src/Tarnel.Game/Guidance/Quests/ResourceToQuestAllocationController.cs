@@ -15,12 +15,15 @@ public sealed class ResourceToQuestAllocationController : AbstractController
     {
         _allBarriers = allBarriers;
         _barriers = barriers.ToDictionary(barrier => barrier.Model.BarrierId);
-        eventBus.Receive<ResourceSoldEvent>().Subscribe(sale => OnSoldResource(sale.Resource, sale.RecipeLevel, sale.CashAmount)).AddTo(Disposer);
+        eventBus.Receive<ResourceSoldEvent>()
+            .Subscribe(sale => OnSoldResource(sale.Resource, sale.RecipeLevel, sale.CashAmount))
+            .AddTo(Disposer);
     }
 
     public void OnSoldResource(Resource resource, RecipeUpgradeLevel upgradeLevel, double amount)
     {
-        if (_barriers.GetValueOrDefault(_allBarriers.NextBarrierToUnlock.Value) is not { Model.BarrierState.Value: BarrierState.WaitingForQuests } next)
+        var candidate = _barriers.GetValueOrDefault(_allBarriers.NextBarrierToUnlock.Value);
+        if (candidate is not { Model.BarrierState.Value: BarrierState.WaitingForQuests } next)
         {
             return;
         }

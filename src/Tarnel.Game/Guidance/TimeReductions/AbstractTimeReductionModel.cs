@@ -7,7 +7,10 @@ public abstract class AbstractTimeReductionModel : AbstractBoostableModel, ITime
 {
     protected AbstractTimeReductionModel(double baseSeconds, double adCount)
     {
-        TimeReductionSeconds = TotalMultiplicativeBoostFactor.Select(factor => baseSeconds * factor).ToReadOnlyReactiveProperty().AddTo(Disposer);
+        TimeReductionSeconds = TotalMultiplicativeBoostFactor
+            .Select(factor => baseSeconds * factor)
+            .ToReadOnlyReactiveProperty()
+            .AddTo(Disposer);
         WatchableAdsAmount = (int)adCount;
     }
 

@@ -6,5 +6,8 @@ namespace Tarnel.Game.Guidance.Tutorials;
 public sealed class TutorialMapFocusController : AbstractController
 {
     public TutorialMapFocusController(ITutorialModel model, Node target, MapCameraFocusModel camera) =>
-        model.WantsArrow().Where(isWanted => isWanted).Subscribe(_ => camera.SetFocusPoint(target.WorldPosition, jumpToFocus: true)).AddTo(Disposer);
+        model.WantsArrow()
+            .Where(isWanted => isWanted)
+            .Subscribe(_ => camera.SetFocusPoint(target.WorldPosition, jumpToFocus: true))
+            .AddTo(Disposer);
 }

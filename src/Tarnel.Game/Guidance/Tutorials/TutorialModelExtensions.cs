@@ -5,5 +5,6 @@ public static class TutorialModelExtensions
 {
     /// <summary>True while the step runs and the player can do what it asks.</summary>
     public static IObservable<bool> WantsArrow(this ITutorialModel model) =>
-        model.CurrentState.CombineLatest(model.IsUserActionExpected, (state, isExpected) => isExpected && state == TutorialState.TutorialRunning);
+        model.CurrentState.CombineLatest(
+            model.IsUserActionExpected, (state, isExpected) => isExpected && state == TutorialState.TutorialRunning);
 }

@@ -10,5 +10,6 @@ public sealed class TutorialRecords
 
     public AllEventFactoryTutorialsSavegame EventFactory { get; private set; } = null!;
 
-    public void Load(PayloadSavegame payload) => (Regular, EventFactory) = (payload.AllTutorialsSavegame, payload.AllEventFactoryTutorialsSavegame);
+    public void Load(PayloadSavegame payload) =>
+        (Regular, EventFactory) = (payload.AllTutorialsSavegame, payload.AllEventFactoryTutorialsSavegame);
 }

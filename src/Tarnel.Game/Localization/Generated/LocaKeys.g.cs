@@ -161,7 +161,10 @@ public static partial class LocalizationService
         public const string BronzeBadge = "BronzeBadge";
         /// <summary>You earned the Bronze Badge!</summary>
         public const string BronzeBadgeReceived = "BronzeBadgeReceived";
-        /// <summary>The game cannot build this factory from your savegame. Nothing has been deleted. If it happens at every start, move savegame.json out of this folder to begin anew:</summary>
+        /// <summary>
+        /// The game cannot build this factory from your savegame. Nothing has been deleted. If it happens at every start, move
+        /// savegame.json out of this folder to begin anew:
+        /// </summary>
         public const string BuildFailedExplanation = "BuildFailedExplanation";
         /// <summary>Factory won&apos;t open</summary>
         public const string BuildFailedTitle = "BuildFailedTitle";
@@ -401,7 +404,6 @@ public static partial class LocalizationService
         public const string FriendBoostNoConnectionInfo = "FriendBoostNoConnectionInfo";
         /// <summary>Friend Boost</summary>
         public const string FriendsBoost = "FriendsBoost";
-        /// <summary>Home Cash</summary>
         /// <summary>Decor Cash</summary>
         public const string FurnitureCash = "FurnitureCash";
         /// <summary>Furniture Factory</summary>
@@ -2057,7 +2059,8 @@ public static partial class LocalizationService
         /// <summary>All your old Skill Points are back in your pocket. Spend them as you like!</summary>
         public const string SkillPointsUpdatePanelDescription = "SkillPointsUpdatePanelDescription";
         /// <summary>From offers</summary>
-        public const string SkillPointsUpdatePanelDetailedSkillPointsFromOffersTitle = "SkillPointsUpdatePanelDetailedSkillPointsFromOffersTitle";
+        public const string SkillPointsUpdatePanelDetailedSkillPointsFromOffersTitle =
+            "SkillPointsUpdatePanelDetailedSkillPointsFromOffersTitle";
         /// <summary>Bought with cash</summary>
         public const string SkillPointsUpdatePanelDetailedSkillPointsTitle = "SkillPointsUpdatePanelDetailedSkillPointsTitle";
         /// <summary>Total</summary>

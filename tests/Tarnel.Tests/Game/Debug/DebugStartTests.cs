@@ -43,7 +43,8 @@ public sealed class DebugStartTests
         game.Tap($"SavegameChooser/{choice}");
 
         Assert.False(game.Shows("SavegameChooser"));
-        Assert.InRange(game.Payload.GetFactorySavegame(Factory.GeneralFactory).SlotsSavegame.LevelSavegame.Level.Value, leastWorkstations, 30);
+        var workstations = game.Payload.GetFactorySavegame(Factory.GeneralFactory).SlotsSavegame.LevelSavegame.Level.Value;
+        Assert.InRange(workstations, leastWorkstations, 30);
     }
 
     [Fact]
@@ -116,11 +117,13 @@ public sealed class DebugStartTests
     {
         using var folder = new TemporaryFolder();
         var savegames = new PredefinedSavegames(folder.Path);
-        Array.ForEach(["1_new.json", "80_bug_report.json", "unversioned.json"], name => File.WriteAllText(Path.Combine(folder.Path, name), ""));
+        Array.ForEach(
+            ["1_new.json", "80_bug_report.json", "unversioned.json"], name => File.WriteAllText(Path.Combine(folder.Path, name), ""));
 
         SavesCommand.WritePrepared(savegames);
 
-        var expected = PreparedSaves.Names.Select(name => (name == PreparedSaves.Migrated ? "v0" : $"v{SavegameConfig.CurrentVersion}", name))
+        var expected = PreparedSaves.Names
+            .Select(name => (name == PreparedSaves.Migrated ? "v0" : $"v{SavegameConfig.CurrentVersion}", name))
             .Append(("v80", "bug_report")).Append(("", "unversioned"));
         Assert.Equal(expected.Order(), savegames.PredefinedSavegamesList.Select(file => (file.VersionLabel, file.Description)).Order());
     }
@@ -164,7 +167,8 @@ public sealed class DebugStartTests
         foreach (var category in options.Categories)
         {
             game.Tap($"DebugPanel/Categories/{category.Key}");
-            Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.StartsWith("DebugPanel", StringComparison.Ordinal));
+            Assert.DoesNotContain(
+                ScreenAudit.ProblemsOf(game.Screen), problem => problem.StartsWith("DebugPanel", StringComparison.Ordinal));
         }
 
         game.Press(Key.F1);

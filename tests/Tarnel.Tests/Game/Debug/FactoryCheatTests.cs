@@ -24,7 +24,9 @@ public sealed class FactoryCheatTests
 
         Assert.True(game.Cash >= 1e200);
         Assert.Equal(Enumerable.Repeat(800, 30), Levels(game));
-        Assert.All(game.OpenFactory.AllBarriersSavegame.AllBarriers, barrier => Assert.True(barrier.IsUnlockedOwnershipSavegame.IsPurchased.Value));
+        Assert.All(
+            game.OpenFactory.AllBarriersSavegame.AllBarriers,
+            barrier => Assert.True(barrier.IsUnlockedOwnershipSavegame.IsPurchased.Value));
         var owned = game.PayloadData.AllFactoriesSavegameData.AllFactories.Where(saved => saved.OwnershipSavegameData.IsPurchased);
         Assert.Equal(FactoryUtil.RegularFactories, owned.Select(saved => saved.Factory));
 
@@ -116,7 +118,9 @@ public sealed class FactoryCheatTests
     public void Research_is_set_for_every_recipe_and_never_drawn_as_ruby()
     {
         using var game = DebugGame.Load();
-        var grades = game.OpenFactory.AllRecipesSavegame.AllRecipes.Select(saved => saved.RecipeUpgradeSavegame.RecipeUpgradeLevel.Value).Distinct();
+        var grades = game.OpenFactory.AllRecipesSavegame.AllRecipes
+            .Select(saved => saved.RecipeUpgradeSavegame.RecipeUpgradeLevel.Value)
+            .Distinct();
 
         game.Cheat(game.Options.UpgradeAllRecipesInCurrentFactoryToRuby);
         Assert.Equal([RecipeUpgradeLevel.Ruby], grades);

@@ -16,13 +16,18 @@ public sealed class ServiceCheatTests
         var options = game.Options;
         game.Logged.Expect("Adding friend failed due to");
         game.Cheat(options.TriggerAddFriend);
-        foreach (var button in new[] { options.TriggerFacebookLogin, options.TriggerFriendsCountFetch, options.TriggerLeaderboardFetch, options.TriggerFacebookLogout })
+        var buttons = new[]
+        {
+            options.TriggerFacebookLogin, options.TriggerFriendsCountFetch, options.TriggerLeaderboardFetch, options.TriggerFacebookLogout,
+        };
+        foreach (var button in buttons)
         {
             game.Cheat(button);
             game.Wait(2);
         }
 
-        string[] reports = ["Adding friend failed", "Login Successful!", "Friends count: ", "Event Badges Leaderboard:", "Logout Successful!"];
+        string[] reports =
+            ["Adding friend failed", "Login Successful!", "Friends count: ", "Event Badges Leaderboard:", "Logout Successful!"];
         Assert.Equal([1, 1, 1, 11, 1], reports.Select(game.CountLogged));
     }
 
@@ -62,8 +67,10 @@ public sealed class ServiceCheatTests
             (options.ScheduleFreeSuperCashNotification, null, new(PushKind.FreeSuperCash)),
             (options.ScheduleDailyRewardNotification, null, new(PushKind.DailyReward)),
             (options.ScheduleEliteBadgePushNotification, options.CancelEliteBadgePushNotification, new(PushKind.EliteBadge)),
-            (options.ScheduleRecipeUpgradePushNotification, options.CancelRecipeUpgradePushNotification, new(PushKind.RecipeUpgradeFinished, Factory.ToyFactory)),
-            (options.ScheduleBarrierUnlockPushNotification, options.CancelBarrierUnlockPushNotification, new(PushKind.BarrierUnlockFinished, Factory.ToyFactory)),
+            (options.ScheduleRecipeUpgradePushNotification, options.CancelRecipeUpgradePushNotification,
+                new(PushKind.RecipeUpgradeFinished, Factory.ToyFactory)),
+            (options.ScheduleBarrierUnlockPushNotification, options.CancelBarrierUnlockPushNotification,
+                new(PushKind.BarrierUnlockFinished, Factory.ToyFactory)),
         ];
 
         foreach (var (schedule, cancel, topic) in kinds)

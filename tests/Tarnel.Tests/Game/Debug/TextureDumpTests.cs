@@ -26,7 +26,8 @@ public sealed class TextureDumpTests : StageTest
         Assert.Contains("icons/bug", names);
         Assert.Equal(sizes.Order(), sizes);
         Assert.Equal(
-            names.Zip(sizes, (name, size) => $"Texture\t{name}\tis of size\t{size}\tbytes or\t{ResourceUsageAnalyser.PrettyPrintBytes(size)}"),
+            names.Zip(sizes, (name, size) =>
+                $"Texture\t{name}\tis of size\t{size}\tbytes or\t{ResourceUsageAnalyser.PrettyPrintBytes(size)}"),
             Lines("RAMUsage_*"));
 
         string[] Lines(string pattern) => File.ReadAllLines(Directory.GetFiles(Host.DataFolder, pattern).Single());

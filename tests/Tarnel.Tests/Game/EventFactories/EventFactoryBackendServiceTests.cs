@@ -14,7 +14,8 @@ public sealed class EventFactoryBackendServiceTests : StageTest
     [InlineData(0, -1e12, 1, null)]
     [InlineData(0, -1, 1e300, null)]
     [InlineData(0, double.NaN, 1, null)]
-    public void An_answer_is_active_strictly_between_its_times_and_dropped_if_it_makes_no_sense(int theme, double toStart, double toEnd, bool? isActive)
+    public void An_answer_is_active_strictly_between_its_times_and_dropped_if_it_makes_no_sense(
+        int theme, double toStart, double toEnd, bool? isActive)
     {
         var connection = new Answering(new GetActiveEventFactoryResponse(7, theme, toStart, toEnd));
         using var service = new EventFactoryBackendService(connection, Stage.Current, new Logger("EventFactory", [], LogLevel.Trace));

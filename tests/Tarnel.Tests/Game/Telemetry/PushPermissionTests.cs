@@ -52,7 +52,8 @@ public sealed class PushPermissionTests : StageTest, IOneSignalWrapper, IPushNot
     {
     }
 
-    void IOneSignalWrapper.StartInit(string id, Action<int> onOpened, Action<int> onReceived, bool alerts, Dictionary<string, bool> settings)
+    void IOneSignalWrapper.StartInit(
+        string id, Action<int> onOpened, Action<int> onReceived, bool alerts, Dictionary<string, bool> settings)
     {
     }
 

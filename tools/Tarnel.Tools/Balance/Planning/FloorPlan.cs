@@ -26,7 +26,8 @@ public sealed class FloorPlan
         (_built, _recipes) = (game.Built, game.Resolve<RecipeImporter>());
         // The player keeps all workstations at one output, but those at their last level fall behind.
         var best = _built.Workstations.Max(station => station.ProductionModel.BatchSize.Value);
-        _strengths = [.. _built.Workstations.Select(each => each.LevelModel.AtMaxLevel() ? each.ProductionModel.BatchSize.Value / best : 1)];
+        _strengths =
+            [.. _built.Workstations.Select(each => each.LevelModel.AtMaxLevel() ? each.ProductionModel.BatchSize.Value / best : 1)];
         var free = _strengths.Length;
         MainProduct = _built.OwnedProducts.Where(product => SlotsFor(product) <= free).TakeLast(Candidates).MaxBy(YieldOf);
         foreach (var product in _built.OpenQuests.Where(CanServe).Select(quest => quest.Resource).Where(product => product != MainProduct))

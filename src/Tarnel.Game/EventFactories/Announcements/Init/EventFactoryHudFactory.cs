@@ -36,7 +36,8 @@ public sealed class EventFactoryHudFactory(
 
     public void CreateEventFactoryHudTimerView(Node parent, EventFactorySelectorModel events, PanelController badgesPanel)
     {
-        var timer = SetupView(EventFactoryHudTimerView.Template, view => (view.Events, view.PanelSystem, view.Config) = (events, panelSystem, config));
+        var timer = SetupView(EventFactoryHudTimerView.Template, view =>
+            (view.Events, view.PanelSystem, view.Config) = (events, panelSystem, config));
         timer.SetParent(parent);
         panelHelper.SetupOpenButton(timer.BadgesButton, badgesPanel);
     }

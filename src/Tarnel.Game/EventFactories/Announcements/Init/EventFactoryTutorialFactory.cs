@@ -33,9 +33,11 @@ public sealed class EventFactoryTutorialFactory(
     public void CreateEventFactoryStartArrowTutorial(EventFactorySelectorModel events, ITutorialModel feature, Node target) =>
         CreateArrow(target, events.IsStartUnseen(feature));
 
-    public void CreateOpenFactoryArrowTutorial(EventFactorySelectorModel events, Node target, AllFactoriesSavegame factories) => CreateArrow(
-        target,
-        events.CurrentEventState.Select(state => state == EventFactoryState.Running && !factories.AllEventFactories.Any(saved => saved.WasOpened)));
+    public void CreateOpenFactoryArrowTutorial(EventFactorySelectorModel events, Node target, AllFactoriesSavegame factories) =>
+        CreateArrow(
+            target,
+            events.CurrentEventState.Select(state =>
+                state == EventFactoryState.Running && !factories.AllEventFactories.Any(saved => saved.WasOpened)));
 
     public void CreateEventStartTutorial(EventFactorySelectorModel events, MapCameraFocusModel camera, Node island, ITutorialModel feature)
     {

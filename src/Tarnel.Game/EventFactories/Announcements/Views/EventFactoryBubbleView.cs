@@ -4,7 +4,9 @@ using Tarnel.Game.Savegame.Records;
 
 namespace Tarnel.Game.EventFactories.Announcements.Views;
 
-/// <summary>The bubble over a regular factory that counts down to an event's start or end, until the player has followed it to the map.</summary>
+/// <summary>
+/// The bubble over a regular factory that counts down to an event's start or end, until the player has followed it to the map.
+/// </summary>
 public sealed class EventFactoryBubbleView : AbstractView
 {
     private SkinButton _open = null!;
@@ -54,7 +56,8 @@ public sealed class EventFactoryBubbleView : AbstractView
         }
 
         var hasVisited = Factories.AllEventFactories.Any(saved => saved.WasOpened);
-        SetActive(!current.HasClickedBubble.Value && (state == EventFactoryState.Scheduled || (state == EventFactoryState.Running && !hasVisited)));
+        SetActive(!current.HasClickedBubble.Value
+            && (state == EventFactoryState.Scheduled || (state == EventFactoryState.Running && !hasVisited)));
         _icon.Sprite = Sprite.Of("bubbles/", current.EventTheme.Value);
         _timer.Text = state == EventFactoryState.Scheduled
             ? LocalizationService.EventFactoryTimeToStartWithLinebreak(current.GetTimeToStart().TotalSeconds)

@@ -9,7 +9,8 @@ public sealed class EventFactoryEndView : AbstractEventAnnouncementView
 
     public IReadOnlyReactiveProperty<EventFactoryDataModel?> EndedEvent { get; set; } = null!;
 
-    public static EventFactoryEndView Template() => Announcement<EventFactoryEndView>(view => [Ui.Outlined(out view._badgeText, 48).Wrapping()]);
+    public static EventFactoryEndView Template() =>
+        Announcement<EventFactoryEndView>(view => [Ui.Outlined(out view._badgeText, 48).Wrapping()]);
 
     protected override void Setup() => RedrawOn(EndedEvent);
 

@@ -20,7 +20,10 @@ public sealed class EventFactoryHudTimerView : RedrawnView
     public Button BadgesButton => _badges;
 
     public static EventFactoryHudTimerView Template() => Ui.Piece<EventFactoryHudTimerView>(view => Ui.Overlay(
-        Ui.CustomButton(out view._badges, Skin.Plain, Ui.Row(Ui.Icon(out view._badge, 56), Ui.Text(out view._timer, TextStyles.Inked(28))).Spaced(8))
+        Ui.CustomButton(
+                out view._badges,
+                Skin.Plain,
+                Ui.Row(Ui.Icon(out view._badge, 56), Ui.Text(out view._timer, TextStyles.Inked(28))).Spaced(8))
             .Inset(new Edges(12, 4, 20, 12)).AtLeast(300, 76).AtMost(376).Set(button => button.HitMargin = 6)));
 
     protected override void Setup()

@@ -19,7 +19,8 @@ public sealed class EventBadgesFactory(
     PanelHelperFactory panelHelper) : AbstractFactory(scene)
 {
     public CurrentEventFactoryBadgesView CreateCurrentEventFactoryBadgesPanel(
-        EventFactorySelectorModel events, Factory openFactory, ConsumableBoostInventory boosts, IReadOnlyList<EventObjectiveModel> objectives)
+        EventFactorySelectorModel events, Factory openFactory, ConsumableBoostInventory boosts,
+        IReadOnlyList<EventObjectiveModel> objectives)
     {
         var panel = panels.CreatePanel(stackable: false, useDarkFader: true);
         var controller = Own(new CurrentEventFactoryBadgesController(panel, events, openFactory, EventBus, scenes, reminders));
@@ -41,7 +42,8 @@ public sealed class EventBadgesFactory(
     }
 
     /// <summary>The panel opens by itself whenever the event reaches a higher tier.</summary>
-    public void CreateBadgeReceivedPanel(EventFactorySelectorModel events, ConsumableBoostInventory boosts, IReadOnlyList<EventObjectiveModel> objectives)
+    public void CreateBadgeReceivedPanel(
+        EventFactorySelectorModel events, ConsumableBoostInventory boosts, IReadOnlyList<EventObjectiveModel> objectives)
     {
         var panel = panels.CreatePanel();
         var received = SetupView(EventBadgeReceivedView.Template, view =>

@@ -17,7 +17,8 @@ public sealed class BadgeRewardList : Overlay
     /// <param name="size">Of the text.</param>
     /// <param name="arrange">Makes the container of the chips.</param>
     public BadgeRewardList(float size, Func<Node[], Node> arrange) =>
-        Add(arrange([_superCash = new(size), _skillPoints = new(size), _tickets = new(size), _boost = new(size), _chest = new(size)]).FillWidth());
+        Add(arrange([
+            _superCash = new(size), _skillPoints = new(size), _tickets = new(size), _boost = new(size), _chest = new(size)]).FillWidth());
 
     public void Show(IReadOnlyList<IRewardItemModel> items, ConsumableBoostInventory boosts)
     {

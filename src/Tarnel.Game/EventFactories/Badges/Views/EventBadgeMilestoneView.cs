@@ -19,7 +19,9 @@ public sealed class EventBadgeMilestoneView : AbstractView
 
     /// <summary>An empty socket that the tick appears in.</summary>
     internal static Node CheckBox(out Image tick, float size) =>
-        new Node(Ui.Icon("icons/check", size).As(out tick).Pinned(Anchors.Center, 2, 4)).Sized(size).Backed(new Flat(Palette.Cream.Shade, size / 4, Palette.Ink, 4));
+        new Node(Ui.Icon("icons/check", size).As(out tick).Pinned(Anchors.Center, 2, 4))
+            .Sized(size)
+            .Backed(new Flat(Palette.Cream.Shade, size / 4, Palette.Ink, 4));
 
     protected override void Setup() => Objective.IsCompleted.Subscribe(isCompleted =>
     {

@@ -27,7 +27,8 @@ public sealed class EventBadgeReceivedView : AbstractEventAnnouncementView
     protected override void Redraw()
     {
         var tier = Events.CurrentEventBadge.Value;
-        Show(LocalizationService.BadgeReceived(tier), Config.GetSpriteFor(Events.CurrentEvent.Value.GetThemeOrDefault(), tier), Config.GetColors(tier));
+        var sprite = Config.GetSpriteFor(Events.CurrentEvent.Value.GetThemeOrDefault(), tier);
+        Show(LocalizationService.BadgeReceived(tier), sprite, Config.GetColors(tier));
 
         // Elite comes in the same moment as gold.
         var earned = Objectives.Where(objective => objective.IsBadgeObjective

@@ -49,7 +49,9 @@ public sealed class EventBadgesPanelListEntryView : RedrawnView
 
     private Node BadgeSlot(EventBadgeTier tier)
     {
-        var slot = new Node(Ui.Icon(out var badge, 156), Ui.Pill(out var amount, size: 26).Pinned(Anchors.Bottom, 0, 8)).High(156).Named($"{tier}");
+        var slot = new Node(Ui.Icon(out var badge, 156), Ui.Pill(out var amount, size: 26).Pinned(Anchors.Bottom, 0, 8))
+            .High(156)
+            .Named($"{tier}");
         _badges[tier] = (badge, amount);
         return slot;
     }

@@ -20,7 +20,8 @@ public sealed class EventObjectiveFactory(SceneContext scene, EventObjectiveImpo
         CurrencyReceivedViewController received,
         ConsumableBoostInventory boosts) => Own(new EventObjectiveCompletionController(objectives, rewards, events, received, boosts));
 
-    public void CreateRequirementControllers(IReadOnlyList<EventObjectiveModel> objectives, EventProgress progress, EventFactorySelectorModel events)
+    public void CreateRequirementControllers(
+        IReadOnlyList<EventObjectiveModel> objectives, EventProgress progress, EventFactorySelectorModel events)
     {
         var gold = objectives.First(objective => objective is { IsBadgeObjective: true, BadgeTier: EventBadgeTier.Gold });
         foreach (var objective in objectives)
@@ -32,7 +33,8 @@ public sealed class EventObjectiveFactory(SceneContext scene, EventObjectiveImpo
                 { RequirementType: RequirementType.MaxAll } => progress.HasMaxedEverything(),
                 { RequirementType: RequirementType.Elite } => gold.IsCompleted.Select(isGold =>
                     isGold && events.CurrentEvent.Value is { EventPlayTime: <= EventFactoryDataModel.EliteBadgeRequiredSeconds }),
-                _ => throw new ArgumentException($"No Controller found for RequirementType [{objective.RequirementType}]", nameof(objectives)),
+                _ => throw new ArgumentException(
+                    $"No Controller found for RequirementType [{objective.RequirementType}]", nameof(objectives)),
             }));
         }
     }

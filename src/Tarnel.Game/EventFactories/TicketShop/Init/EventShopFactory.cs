@@ -34,7 +34,8 @@ public sealed class EventShopFactory(
         var chest = Sell(importer.GetChestShopItemId(), bundles.CreateBundleProcessor(BundleId.Chest_Offer_Thunder).Purchase);
         chests.CreateChestShopItem(shop.ChestOffersRoot, ChestType.Thunder, new EventShopChestItemSetupStrategy(chest));
 
-        EventShopPurchaseController Sell(int id, Action grant) => Own(new EventShopPurchaseController(importer.GetCost(id), tickets, grant));
+        EventShopPurchaseController Sell(int id, Action grant) =>
+            Own(new EventShopPurchaseController(importer.GetCost(id), tickets, grant));
     }
 
     public void CreateEventShopTutorial(Factory factory, ActiveShopView shop, Node shopButton, EventTicketsCurrencyModel tickets) => Show(

@@ -11,5 +11,6 @@ public sealed class EventShopChestItemSetupStrategy(EventShopPurchaseController 
         tile.PurchaseButton.Clicks.Subscribe(_ => controller.Purchase()).AddTo(disposer);
     }
 
-    public void Localize(ChestShopItemView tile) => (tile.PurchaseButton.Text, tile.PurchaseButton.Price) = ("", LocalizationService.EventTicketsAmount(controller.Cost));
+    public void Localize(ChestShopItemView tile) =>
+        (tile.PurchaseButton.Text, tile.PurchaseButton.Price) = ("", LocalizationService.EventTicketsAmount(controller.Cost));
 }

@@ -25,5 +25,7 @@ public sealed class EventShopItemView : AbstractView
     }
 
     protected override void Localize() =>
-        (_buy.Text, _buy.Price) = SkillLevel.IsAtMaxLevel.Value ? (LocalizationService.Owned(), "") : ("", LocalizationService.EventTicketsAmount(Controller.Cost));
+        (_buy.Text, _buy.Price) = SkillLevel.IsAtMaxLevel.Value
+            ? (LocalizationService.Owned(), "")
+            : ("", LocalizationService.EventTicketsAmount(Controller.Cost));
 }

@@ -23,11 +23,14 @@ public sealed class BarrierUnlockAnimationView : AbstractView
 
     private IEnumerable<ClutterExplosionTweener> Clutter => Node.GetComponentsInChildren<ClutterExplosionTweener>();
 
-    public static BarrierUnlockAnimationView Template() => Ui.World<BarrierUnlockAnimationView>(Layers.FactoryUi, Viewport.Width, FloorHeight, view =>
+    public static BarrierUnlockAnimationView Template() =>
+        Ui.World<BarrierUnlockAnimationView>(Layers.FactoryUi, Viewport.Width, FloorHeight, view =>
     [
         new Box(Palette.Ink).Sized(Viewport.Width, Floors * FloorHeight + StairsHeight).Anchored(Anchors.Top).As(out view._gloom),
         .. Enumerable.Range(0, Floors).Select(Heap),
-        new Node([new Image("barriers/fence").At(0, 30), .. Enumerable.Range(1, Floors - 1).Select(Tape)]).Pinned(Anchors.Top).As(out view._fence),
+        new Node([new Image("barriers/fence").At(0, 30), .. Enumerable.Range(1, Floors - 1).Select(Tape)])
+            .Pinned(Anchors.Top)
+            .As(out view._fence),
     ]);
 
     protected override void Setup()
@@ -54,7 +57,8 @@ public sealed class BarrierUnlockAnimationView : AbstractView
         }))
         .At(0, -floor * FloorHeight);
 
-    private static Image Tape(int floor) => new Image("barriers/tape").At(0, -floor * FloorHeight - 64).Rotated(floor % 2 == 0 ? 3 : -3).Faded(0.8f);
+    private static Image Tape(int floor) =>
+        new Image("barriers/tape").At(0, -floor * FloorHeight - 64).Rotated(floor % 2 == 0 ? 3 : -3).Faded(0.8f);
 
     private void Clear()
     {

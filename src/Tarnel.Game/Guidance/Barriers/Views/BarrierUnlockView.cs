@@ -59,16 +59,24 @@ public sealed class BarrierUnlockView : AbstractView
                 Ui.Column(
                     Ui.Column().As(out view._quests),
                     Ui.Row(
-                        Ui.Column(Ui.Row().Spaced(6).As(out view._checkmarks), Ui.Text(out view._unlockTime, TextStyles.Inked(28))).Spaced(4).Grow(),
+                        Ui.Column(Ui.Row().Spaced(6).As(out view._checkmarks), Ui.Text(out view._unlockTime, TextStyles.Inked(28)))
+                            .Spaced(4)
+                            .Grow(),
                         Ui.Button(out view._start, Skin.Confirm, LocalizationService.StartUnlockButton).AtLeast(330, 112)))
                     .Spaced(20).As(out view._questing),
                 Ui.Column(
-                    Ui.Row(Ui.Bar(out view._progress).Grow(), Ui.Nest(out view._trophyOffer, BarrierTrophyOfferAvailabilityView.Template())),
+                    Ui.Row(
+                        Ui.Bar(out view._progress).Grow(),
+                        Ui.Nest(out view._trophyOffer, BarrierTrophyOfferAvailabilityView.Template())),
                     Ui.Nest(out view._timeReduction, TimeReductionRewardView.Template())).Spaced(20).As(out view._unlocking),
                 Ui.Button(out view._finish, Skin.Confirm, LocalizationService.UnlockButton).Main().With(Motion.Pulse(1.05f))
                     .Centered().Padded(0, 16).As(out view._cleared))
                 .Spaced(16).Padded(new Edges(20, 60, 20, 24)).FillWidth().Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)))
-            .Wide(760).Padded(new Edges(14, 14, 16, 22)).Backed(new Enamel(Palette.Brass, 42)).Anchored(Anchors.Top, 0, -96).As(out view._board),
+            .Wide(760)
+            .Padded(new Edges(14, 14, 16, 22))
+            .Backed(new Enamel(Palette.Brass, 42))
+            .Anchored(Anchors.Top, 0, -96)
+            .As(out view._board),
         Ui.Icon("ui/rays", 280).Tinted(Palette.Brass.Light).With(Motion.Spin(8)).Pinned(Anchors.Top, 0, -88).As(out view._shine),
         Ui.Icon(out view._padlock, 136).Pinned(Anchors.Top, 0, -88),
     ]);

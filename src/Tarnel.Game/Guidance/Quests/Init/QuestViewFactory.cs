@@ -32,13 +32,15 @@ public sealed class QuestViewFactory(
     public QuestResourceView CreateQuestResourceView(QuestModel quest, QuestSurroundings surroundings) =>
         SetupQuestResourceView(GetView(QuestResourceView.Template), quest, surroundings);
 
-    public QuestStatusView CreateUnlockButtonCheckmarkView(QuestModel quest) => SetupView(QuestStatusView.Template, view => view.Quest = quest);
+    public QuestStatusView CreateUnlockButtonCheckmarkView(QuestModel quest) =>
+        SetupView(QuestStatusView.Template, view => view.Quest = quest);
 
     public void CreateQuestCompletedBannerView(QuestModel quest)
     {
         var banner = visibles.CreateVisibleMcBundle().Controller;
         panelHelper.SetupPanel(
-            SetupView(QuestCompletedBannerView.Template, view => (view.Quest, view.Config, view.Visuals) = (quest, config, visuals)), banner);
+            SetupView(QuestCompletedBannerView.Template, view => (view.Quest, view.Config, view.Visuals) = (quest, config, visuals)),
+            banner);
         Own(new QuestCompletedViewController(banner, quest, EventBus));
     }
 

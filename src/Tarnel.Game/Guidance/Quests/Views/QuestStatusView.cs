@@ -8,7 +8,9 @@ public sealed class QuestStatusView : AbstractView
     public QuestModel Quest { get; set; } = null!;
 
     public static QuestStatusView Template() => Ui.Piece<QuestStatusView>(view =>
-        new Node(Ui.Icon("icons/check", 52).With(Motion.PopIn()).As(out view._check)).Sized(48).Backed(new Flat(Palette.Cream.Shade, Flat.Pill)));
+        new Node(Ui.Icon("icons/check", 52).With(Motion.PopIn()).As(out view._check))
+            .Sized(48)
+            .Backed(new Flat(Palette.Cream.Shade, Flat.Pill)));
 
     protected override void Setup() => Quest.IsFulfilled.Subscribe(_check.SetActive).AddTo(Disposer);
 }

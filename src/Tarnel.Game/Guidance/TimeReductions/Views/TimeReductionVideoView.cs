@@ -35,5 +35,6 @@ public sealed class TimeReductionVideoView : AbstractView
     }
 
     private void ShowCooldown() =>
-        _cooldown.Text = LocalizationService.CooldownTimeLeft(LocalizationService.Time(Math.Max(0, Controller.Cooldown.TimeRemainingInSeconds.Value)));
+        _cooldown.Text = LocalizationService.CooldownTimeLeft(
+            LocalizationService.Time(Math.Max(0, Controller.Cooldown.TimeRemainingInSeconds.Value)));
 }

@@ -23,7 +23,8 @@ public sealed class FeatureTutorialFactory(SceneContext scene, TutorialFactory t
         new UnlockAfterWorkflowAutomatedTutorialController(Model(Records.SlotsTutorialSavegame, factory), EventBus, pool),
         new TutorialPlacement { Features = [slots.Node], Highlights = slots.BuyButton.GetHighlights("SlotsTutorial") });
 
-    public void CreateBuyCopperTutorialController(Factory factory, Button unlockButton, RecipeCategoryUnlockModel copper, AbstractCurrencyModel cash) =>
+    public void CreateBuyCopperTutorialController(
+        Factory factory, Button unlockButton, RecipeCategoryUnlockModel copper, AbstractCurrencyModel cash) =>
         Show(
             new BuyCopperTutorialController(Model(Records.BuyCopperTutorialSavegame, factory), EventBus, copper, cash),
             new TutorialPlacement(unlockButton) { Button = unlockButton });
@@ -33,7 +34,9 @@ public sealed class FeatureTutorialFactory(SceneContext scene, TutorialFactory t
         TutorialPlacement.Revealing(button, "AdCampaignUnlock") with { Button = button });
 
     public void CreateUnlockSuperCashFeaturesTutorialController(Factory factory, TutorialPlacement placement) =>
-        Show(new UnlockSuperCashFeaturesTutorialController(Model(Records.UnlockSuperCashFeaturesTutorialSavegame, factory), EventBus), placement);
+        Show(
+            new UnlockSuperCashFeaturesTutorialController(Model(Records.UnlockSuperCashFeaturesTutorialSavegame, factory), EventBus),
+            placement);
 
     public void CreateEnterMapOnceTutorialController(Factory factory, MapButtonView map, ITutorialModel socialPanelStep) => Show(
         new EnterMapOnceTutorialController(Model(Records.EnterMapOnceTutorialSavegame, factory), EventBus, socialPanelStep),
@@ -44,10 +47,14 @@ public sealed class FeatureTutorialFactory(SceneContext scene, TutorialFactory t
 
     /// <summary>On the map, hand the result to <see cref="TutorialFactory.CreateTutorialMapFocusController"/>.</summary>
     public TutorialBaseModel CreateBuyFactoryTutorialController(
-        Factory factory, OwnershipModel ownership, VariablePriceModel price, ChangeFactoryModel offer, params IEnumerable<TutorialPlacement> placements) =>
-        Show(new BuyFactoryTutorialController(Model(Records.ChooseFactoryPanelSavegame, factory), EventBus, ownership, price, offer), placements);
+        Factory factory, OwnershipModel ownership, VariablePriceModel price, ChangeFactoryModel offer,
+        params IEnumerable<TutorialPlacement> placements) =>
+        Show(
+            new BuyFactoryTutorialController(Model(Records.ChooseFactoryPanelSavegame, factory), EventBus, ownership, price, offer),
+            placements);
 
-    public void CreateUseRecipeLayoutAssistantTutorialController(Factory factory, Node button, IObservable<int> skillLevel, VisibleModel panel) => Show(
+    public void CreateUseRecipeLayoutAssistantTutorialController(
+        Factory factory, Node button, IObservable<int> skillLevel, VisibleModel panel) => Show(
         new UseRecipeLayoutTutorialController(Model(Records.UseRecipeLayoutTutorialSavegame, factory), EventBus, skillLevel, panel),
         new TutorialPlacement(button));
 
@@ -55,6 +62,7 @@ public sealed class FeatureTutorialFactory(SceneContext scene, TutorialFactory t
         Show(new RateUsTutorialController(Model(Records.RateUsTutorialSavegame, Factory.GeneralFactory), EventBus, slots, panel));
 
     public void CreateFacebookBubbleTutorialController(Node bubble, SlotsModel slots, int unlockWorkstation) => Show(
-        new FacebookBubbleTutorialController(Model(Records.FacebookBubbleTutorialSavegame, Factory.GeneralFactory), EventBus, slots, unlockWorkstation),
+        new FacebookBubbleTutorialController(
+            Model(Records.FacebookBubbleTutorialSavegame, Factory.GeneralFactory), EventBus, slots, unlockWorkstation),
         new TutorialPlacement { Features = [bubble] });
 }

@@ -24,7 +24,8 @@ public sealed class PrestigeTutorialFactory(SceneContext scene, TutorialFactory 
     }
 
     public TutorialBaseModel CreatePrestigeOnceTutorialController(
-        Factory factory, IObservable<bool> canPrestige, IObservable<double> bestPrestigeCurrency, params IEnumerable<TutorialPlacement> placements)
+        Factory factory, IObservable<bool> canPrestige, IObservable<double> bestPrestigeCurrency,
+        params IEnumerable<TutorialPlacement> placements)
     {
         var model = Model(Records.PrestigeOnceTutorialSavegame, factory);
         return Show(new PrestigeOnceTutorialController(model, EventBus, canPrestige, bestPrestigeCurrency), placements);
@@ -40,7 +41,8 @@ public sealed class PrestigeTutorialFactory(SceneContext scene, TutorialFactory 
     {
         var model = Model(Records.BuyFirstTrophyTutorialSavegame, factory);
         return Show(
-            new BuyFirstTrophyTutorialController(model, EventBus, bestPrestigeCurrency, trophyPrice, prestigeCurrency, boughtAtLeastOneTrophy),
+            new BuyFirstTrophyTutorialController(
+                model, EventBus, bestPrestigeCurrency, trophyPrice, prestigeCurrency, boughtAtLeastOneTrophy),
             placements);
     }
 
@@ -54,7 +56,8 @@ public sealed class PrestigeTutorialFactory(SceneContext scene, TutorialFactory 
     {
         var model = Model(Records.UpgradeTrophyTutorialSavegame, factory);
         return Show(
-            new UpgradeFirstTrophyTutorialController(model, EventBus, boughtAtLeastOneTrophy, upgradedAtLeastOneTrophy, trophyLevels, trophyOwnerships),
+            new UpgradeFirstTrophyTutorialController(
+                model, EventBus, boughtAtLeastOneTrophy, upgradedAtLeastOneTrophy, trophyLevels, trophyOwnerships),
             placements);
     }
 }

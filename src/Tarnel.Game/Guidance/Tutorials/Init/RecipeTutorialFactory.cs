@@ -12,7 +12,8 @@ namespace Tarnel.Game.Guidance.Tutorials.Init;
 public sealed class RecipeTutorialFactory(SceneContext scene, TutorialFactory tutorials) : AbstractTutorialStepFactory(scene, tutorials)
 {
     /// <summary>The recipe button of one workstation leads to the first recipes; those of the others appear afterwards.</summary>
-    public void CreateRecipeButtonTutorials(Factory factory, int slot, Node recipeButton, IReadOnlyList<RecipeBundle> recipes, int marketLevel)
+    public void CreateRecipeButtonTutorials(
+        Factory factory, int slot, Node recipeButton, IReadOnlyList<RecipeBundle> recipes, int marketLevel)
     {
         if (slot != TutorialConstants.BuyRecipeTutorialSlot)
         {
@@ -21,7 +22,8 @@ public sealed class RecipeTutorialFactory(SceneContext scene, TutorialFactory tu
         }
 
         Show(
-            new BuySecondRecipeTutorialController(Model(Records.FirstOpenRecipePanelTutorialSavegame, factory), EventBus, recipes, marketLevel),
+            new BuySecondRecipeTutorialController(
+                Model(Records.FirstOpenRecipePanelTutorialSavegame, factory), EventBus, recipes, marketLevel),
             TutorialPlacement.Revealing(recipeButton));
         Show(
             new BuyThirdRecipeTutorialController(ReimportModel(Records.SecondOpenRecipePanelTutorialSavegame, factory), EventBus, recipes),
@@ -44,7 +46,9 @@ public sealed class RecipeTutorialFactory(SceneContext scene, TutorialFactory tu
         }
         else if (recipe.Model.Output == TutorialConstants.GetChooseOutputResource(factory))
         {
-            Show(new BuyThirdRecipeTutorialController(ReimportModel(Records.BuyThirdRecipeTutorialSavegame, factory), EventBus, [recipe]), placement);
+            Show(
+                new BuyThirdRecipeTutorialController(ReimportModel(Records.BuyThirdRecipeTutorialSavegame, factory), EventBus, [recipe]),
+                placement);
         }
     }
 
@@ -59,15 +63,20 @@ public sealed class RecipeTutorialFactory(SceneContext scene, TutorialFactory tu
     }
 
     /// <summary>The first research, with the step that records its end.</summary>
-    public void CreateRecipeUpgradeTutorialController(Factory factory, RecipeUpgradeModel research, params IEnumerable<TutorialPlacement> placements)
+    public void CreateRecipeUpgradeTutorialController(
+        Factory factory, RecipeUpgradeModel research, params IEnumerable<TutorialPlacement> placements)
     {
-        var step = Show(new RecipeUpgradeTutorialController(Model(Records.DrillRecipeUpgradeTutorialSavegame, factory), EventBus, research), placements);
-        Show(new SkipThirdRecipeResearchTutorialController(Model(Records.SkipThirdRecipeResearchTutorialSavegame, factory), EventBus, step));
+        var step = Show(
+            new RecipeUpgradeTutorialController(Model(Records.DrillRecipeUpgradeTutorialSavegame, factory), EventBus, research),
+            placements);
+        Show(new SkipThirdRecipeResearchTutorialController(
+            Model(Records.SkipThirdRecipeResearchTutorialSavegame, factory), EventBus, step));
     }
 
     private AbstractTutorialController CreateUnlockRecipeStep(Factory factory) => factory == Factory.GeneralFactory
         ? new UnlockRecipeTutorialController(
             Tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(Records.UnlockRecipeTutorialSavegame, factory), EventBus)
         : new UnlockAfterFirstReimportActivationTutorial(
-            Tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(Records.UnlockRecipesAfterReimportTutorialSavegame, factory), EventBus);
+            Tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(Records.UnlockRecipesAfterReimportTutorialSavegame, factory),
+            EventBus);
 }

@@ -51,7 +51,8 @@ public sealed class TutorialFactory(SceneContext scene, TutorialConfig config, T
         SetupTutorialView(controller.TutorialModel, placement, controller);
 
     /// <summary>One more view of a step; without a controller no tap finishes it.</summary>
-    public TutorialView SetupTutorialView(ITutorialModel model, TutorialPlacement placement, AbstractTutorialController? controller = null) =>
+    public TutorialView SetupTutorialView(
+        ITutorialModel model, TutorialPlacement placement, AbstractTutorialController? controller = null) =>
         SetupView(TutorialView.Template, view =>
         {
             (view.TutorialModel, view.TutorialController, view.TutorialConfig, view.Placement) = (model, controller, config, placement);

@@ -10,7 +10,8 @@ using Tarnel.Game.Production.Workstations;
 namespace Tarnel.Game.Guidance.Tutorials.Init;
 
 /// <summary>Builds the steps that take place at a workstation: the first teaches each control, and the others follow it.</summary>
-public sealed class WorkstationTutorialFactory(SceneContext scene, TutorialFactory tutorials) : AbstractTutorialStepFactory(scene, tutorials)
+public sealed class WorkstationTutorialFactory(SceneContext scene, TutorialFactory tutorials)
+    : AbstractTutorialStepFactory(scene, tutorials)
 {
     public void CreateTutorials(Factory factory, Workstation workstation, ManagerPoolController pool)
     {
@@ -35,7 +36,8 @@ public sealed class WorkstationTutorialFactory(SceneContext scene, TutorialFacto
     {
         var (view, upgrade) = (workstation.View, workstation.LevelUpPanel.View.UpgradeButton);
         Show(
-            new WorkstationLevelTutorialController(Model(Records.WorkstationLevelTutorialSavegame, factory), EventBus, workstation.LevelModel),
+            new WorkstationLevelTutorialController(
+                Model(Records.WorkstationLevelTutorialSavegame, factory), EventBus, workstation.LevelModel),
             new TutorialPlacement(view.LevelView.Button) { Features = [view.LevelView.Node, view.ForceTouchButton] },
             new TutorialPlacement(upgrade) { Button = upgrade });
     }
@@ -59,7 +61,11 @@ public sealed class WorkstationTutorialFactory(SceneContext scene, TutorialFacto
             new TutorialPlacement
             {
                 Features = [output.ParentLeft, output.OutputRight],
-                Highlights = [.. output.OutputLeft.GetHighlights("ChooseOutputTutorial"), .. output.OutputRight.GetHighlights("ChooseOutputTutorial")],
+                Highlights =
+                [
+                    .. output.OutputLeft.GetHighlights("ChooseOutputTutorial"),
+                    .. output.OutputRight.GetHighlights("ChooseOutputTutorial"),
+                ],
             });
     }
 }

@@ -14,7 +14,10 @@ public abstract class AbstractBuyRecipeTutorialController : AbstractTutorialCont
         // The recipes announce themselves before any workstation, and so this step, is built.
         var canBuyNow = recipes.Any(recipe =>
             recipe.Model.Output == output && recipe.Model.IsAvailableForPurchase.Value && recipe.CashPrice.CanAfford.Value);
-        ExpectActionWhile(eventBus.Receive<CanBuyRecipeChangedEvent>().Where(e => e.OutputResource == output).Select(e => e.CanBuy).Prepend(canBuyNow));
+        ExpectActionWhile(eventBus.Receive<CanBuyRecipeChangedEvent>()
+            .Where(e => e.OutputResource == output)
+            .Select(e => e.CanBuy)
+            .Prepend(canBuyNow));
         FinishOn(PurchasesOf(output));
     }
 }

@@ -13,6 +13,7 @@ public sealed class BuyFactoryTutorialController : AbstractTutorialController
     {
         StartOn(offer.HasEnoughWorkstationsToBuy.Where(hasEnough => hasEnough));
         FinishOn(ownership.IsPurchased.Where(isPurchased => isPurchased));
-        ExpectActionWhile(price.CanAfford.CombineLatest(offer.HasEnoughWorkstationsToBuy, (canAfford, hasEnough) => canAfford && hasEnough));
+        ExpectActionWhile(
+            price.CanAfford.CombineLatest(offer.HasEnoughWorkstationsToBuy, (canAfford, hasEnough) => canAfford && hasEnough));
     }
 }

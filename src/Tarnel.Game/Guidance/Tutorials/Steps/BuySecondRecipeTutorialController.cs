@@ -3,10 +3,13 @@ using Tarnel.Game.Recipes;
 
 namespace Tarnel.Game.Guidance.Tutorials.Steps;
 
-/// <summary>Leads to the first recipe that the player buys, once the market has grown: to the recipe button, and then in its panel.</summary>
+/// <summary>
+/// Leads to the first recipe that the player buys, once the market has grown: to the recipe button, and then in its panel.
+/// </summary>
 public sealed class BuySecondRecipeTutorialController : AbstractBuyRecipeTutorialController
 {
-    public BuySecondRecipeTutorialController(TutorialBaseModel model, IEventBus eventBus, IEnumerable<RecipeBundle> recipes, int marketLevel)
+    public BuySecondRecipeTutorialController(
+        TutorialBaseModel model, IEventBus eventBus, IEnumerable<RecipeBundle> recipes, int marketLevel)
         : base(model, eventBus, TutorialConstants.BuyRecipeTutorialResource, recipes) =>
         StartOn(eventBus.Receive<MarketLevelChangedEvent>()
             .Select(e => e.Level)

@@ -7,4 +7,7 @@ namespace Tarnel.Game.Guidance.Tutorials.Steps;
 public sealed class MarketManagerTutorialController(
     TutorialBaseModel model, IEventBus eventBus, AbstractManagerModel manager, ManagerPoolController pool)
     : AbstractManagerTutorialController(
-        model, eventBus, manager, eventBus.Receive<WorkstationManagerActiveEvent>().Select(_ => true).Prepend(pool.AnyWorkstationManagerActive));
+        model,
+        eventBus,
+        manager,
+        eventBus.Receive<WorkstationManagerActiveEvent>().Select(_ => true).Prepend(pool.AnyWorkstationManagerActive));

@@ -6,7 +6,12 @@ namespace Tarnel.Game.Guidance.Tutorials.Steps;
 /// <summary>The first workstation's manager, whose turn comes after the warehouse's.</summary>
 public sealed class WorkstationManagerTutorialController : AbstractManagerTutorialController
 {
-    public WorkstationManagerTutorialController(TutorialBaseModel model, IEventBus eventBus, AbstractManagerModel manager, ManagerPoolController pool)
-        : base(model, eventBus, manager, eventBus.Receive<WarehouseManagerActiveEvent>().Select(_ => true).Prepend(pool.WarehouseManagerActive)) =>
+    public WorkstationManagerTutorialController(
+        TutorialBaseModel model, IEventBus eventBus, AbstractManagerModel manager, ManagerPoolController pool)
+        : base(
+            model,
+            eventBus,
+            manager,
+            eventBus.Receive<WarehouseManagerActiveEvent>().Select(_ => true).Prepend(pool.WarehouseManagerActive)) =>
         Hired.Subscribe(_ => eventBus.Publish(new WorkstationManagerActiveEvent())).AddTo(Disposer);
 }

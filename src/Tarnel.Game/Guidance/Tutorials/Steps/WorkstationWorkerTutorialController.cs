@@ -7,5 +7,6 @@ namespace Tarnel.Game.Guidance.Tutorials.Steps;
 public sealed class WorkstationWorkerTutorialController : AbstractTutorialController
 {
     public WorkstationWorkerTutorialController(TutorialBaseModel model, IEventBus eventBus)
-        : base(model, eventBus) => PointFrom(eventBus.Receive<TransporterStateChangedEvent>().Where(e => e.State == TransporterState.Return));
+        : base(model, eventBus) =>
+        PointFrom(eventBus.Receive<TransporterStateChangedEvent>().Where(e => e.State == TransporterState.Return));
 }
