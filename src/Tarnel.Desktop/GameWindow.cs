@@ -26,6 +26,7 @@ internal sealed class GameWindow : IDisposable
     private readonly GRContext _graphics;
     private SKSurface? _surface;
     private SKSizeI _surfaceSize;
+    private bool _isShown;
 
     public unsafe GameWindow()
     {
@@ -39,7 +40,6 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         FitToScreen();
         SetIcon();
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
         _graphics = GRContext.CreateGl()
             ?? throw new LaunchException("Tarnel Works cannot draw: the graphics driver offers no usable OpenGL.");
@@ -62,6 +62,7 @@ internal sealed class GameWindow : IDisposable
         {
             _renderer.Render(stage, _surface.Canvas, new ViewportFit(new Vector2(size.Width, size.Height)));
             _graphics.Flush();
+            ShowOnce();
             Raylib.SwapScreenBuffer();
         }
     }
@@ -108,6 +109,19 @@ internal sealed class GameWindow : IDisposable
         Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
         Raylib.SetWindowIcon(icon);
         Raylib.UnloadImage(icon);
+    }
+
+    /// <summary>
+    /// The window stays hidden until its first picture is ready, which would otherwise leave it black while the game starts.
+    /// Showing waits until the window is on screen, so the picture swapped in next is not lost.
+    /// </summary>
+    private void ShowOnce()
+    {
+        if (!_isShown)
+        {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            _isShown = true;
+        }
     }
 
     private void Resize(SKSizeI size)

@@ -77,6 +77,18 @@ public sealed class WindowTests : StageTest
     }
 
     [Fact]
+    public void The_window_appears_with_the_loading_screen_already_in_it()
+    {
+        using var folder = new TemporaryFolder();
+        using var desktop = new VirtualDesktop();
+        using var game = ChildProcess.Game(desktop.Display, "--data-dir", folder.Path);
+
+        // Taken as soon as the window is seen: a window with nothing drawn in it yet has one colour or two.
+        using var first = desktop.Photograph();
+        Assert.True(first.Pixels.Distinct().Count() > 200, "The window was shown before its first picture.");
+    }
+
+    [Fact]
     public void What_keeps_the_game_from_starting_is_told_in_one_line()
     {
         using var withoutGl = new VirtualDesktop(hasGl: false);

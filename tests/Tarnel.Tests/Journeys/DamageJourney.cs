@@ -74,18 +74,25 @@ public sealed class DamageJourney
         var (folder, away) = (game.Host.DataFolder, game.Host.DataFolder + "-away");
         game.Logged.Expect(folder);
         game.Wait(16);
+        Assert.False(game.Shows("SavingFailsNotice"));
 
         // Permissions do not bind an administrator, but a file in the folder's place does.
         Directory.Move(folder, away);
         File.WriteAllText(folder, "");
         game.Wait(40);
+        Assert.Contains("can't be saved", game.TextOf("SavingFailsNotice"), StringComparison.Ordinal);
         game.Tap("Warehouse/Level");
         game.Tap("LevelUpPanel/Upgrade");
+        game.Tap("LevelUpPanel/Close");
+        game.Tap("MapButton/Open");
+        Assert.True(game.Shows("SavingFailsNotice"));
+        game.Escape();
         game.Wait(40);
         File.Delete(folder);
         Directory.Move(away, folder);
 
         game.Wait(30);
+        Assert.False(game.Shows("SavingFailsNotice"));
         game.Start();
         Assert.Equal(31, game.OpenFactory.WarehouseSavegame.LevelSavegame.Level.Value);
     }

@@ -39,6 +39,7 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
 
     public void LoadGameSceneAdditive()
     {
+        _loader.Load(Scenes.Notices);
         if (Stage.Current.IsDebug)
         {
             _loader.Load(Scenes.DebugGameDecorator);

@@ -11,4 +11,5 @@ public enum Scenes
     MapScene = 4,
     SkillTree = 5,
     Prestige = 6,
+    Notices = 7,
 }

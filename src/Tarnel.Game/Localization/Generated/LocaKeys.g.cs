@@ -1928,6 +1928,8 @@ public static partial class LocalizationService
         public const string SalvageTooltip = "SalvageTooltip";
         /// <summary>Salvage Trophy</summary>
         public const string SalvageTrophyTitle = "SalvageTrophyTitle";
+        /// <summary>Your progress can&apos;t be saved right now. Play on: the game keeps trying.</summary>
+        public const string SavingFails = "SavingFails";
         /// <summary>Second effect</summary>
         public const string SecondaryTrophyEffect = "SecondaryTrophyEffect";
         /// <summary>Sells for</summary>

@@ -221,6 +221,7 @@ public static partial class LocalizationService
     public static string Reward() => GetLocalizedTerm(LocaKeys.Reward);
     public static string SalvageTooltip() => GetLocalizedTerm(LocaKeys.SalvageTooltip);
     public static string SalvageTrophyTitle() => GetLocalizedTerm(LocaKeys.SalvageTrophyTitle);
+    public static string SavingFails() => GetLocalizedTerm(LocaKeys.SavingFails);
     public static string SecondaryTrophyEffect() => GetLocalizedTerm(LocaKeys.SecondaryTrophyEffect);
     public static string SellsFor() => GetLocalizedTerm(LocaKeys.SellsFor);
     public static string Settings() => GetLocalizedTerm(LocaKeys.Settings);

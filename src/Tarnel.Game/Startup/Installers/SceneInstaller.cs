@@ -15,6 +15,7 @@ public static class SceneInstaller
         builder.PerScene<GameSceneInitializer>().Keyed<ISceneInitializer>(Scenes.Game);
         builder.PerScene<SkillTreeSceneInitializer>().Keyed<ISceneInitializer>(Scenes.SkillTree);
         builder.PerScene<PrestigeSceneInitializer>().Keyed<ISceneInitializer>(Scenes.Prestige);
+        builder.PerScene<NoticeSceneInitializer>().Keyed<ISceneInitializer>(Scenes.Notices);
         builder.PerScene<SceneActivationController>();
         builder.PerScene<MapSceneInitializer>().Keyed<ISceneInitializer>(Scenes.MapScene);
         builder.PerSceneOfEach<IMapStep>();

@@ -53,7 +53,7 @@ public sealed class SlotsView : RedrawnView
                 new Node(new Image().Pinned(Anchors.Center).As(out view._wall)).Fill().Clipped(),
                 Ui.Row(
                     PriceButton(Ui.Button(out view._buy, Skin.Cash, LocalizationService.NewWorkstation), 428).Holding(
-                        Ui.Icon("ui/sparkle", 56).Pinned(Anchors.TopRight, -14, -6).With(Motion.Pulse(1.35f)).As(out view._shine)),
+                        Sparkle.OnCorner(-14, -6, 1.35f).As(out view._shine)),
                     Ui.Overlay(PriceButton(Ui.Button(out view._buyWithSuperCash, Skin.SuperCash, LocalizationService.Buy), 228)))
                     .Spaced(20).FromTopLeft(380, 108)).Fill().As(out view._offer),
             FloorUi.Sparks().FromTopLeft(256, 108).On(Layers.FactoryUi).As(out view._sparks),
