@@ -1,3 +1,5 @@
+using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Platform.Ads;
 using Tarnel.Tools.Driving;
@@ -16,8 +18,25 @@ internal static class PlayerHabits
             game.Restart();
         }
 
-        game.Follow(names);
+        foreach (var name in names)
+        {
+            game.WaitForArrow(name);
+            Assert.Empty(game.TextsUnderArrows());
+            game.Tap(name);
+        }
     }
+
+    /// <summary>The words of a panel that an arrow at one of its buttons lies over, and so keeps the player from reading.</summary>
+    public static IEnumerable<string> TextsUnderArrows(this TestGame game) =>
+        from arrow in game.Stage.Scenes.ActiveNodes().OfType<TutorialArrow>()
+        where arrow.IsPointing
+        let panel = arrow.Target!.SelfAndAncestors().FirstOrDefault(node => node.Layer == Layers.Panel)
+        where panel is not null
+        let picture = arrow.SelfAndDescendants().OfType<Image>().Single(image => image.Sprite.ToString() == "ui/tutorial-arrow")
+        from label in panel.SelfAndDescendants().OfType<Label>()
+        where label.IsActiveInHierarchy && label.Text.Length > 0 && !label.SelfAndAncestors().Contains(arrow.Target)
+            && label.TextScreenRect.Intersect(label.ScreenClip).Overlaps(picture.ScreenRect)
+        select label.Text;
 
     public static void CloseOffers(this TestGame game)
     {

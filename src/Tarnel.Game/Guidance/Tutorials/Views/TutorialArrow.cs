@@ -46,17 +46,41 @@ public sealed class TutorialArrow : Node, IUpdatable
         }
 
         var rect = target.VisibleScreenRect;
-        var pointsUp = rect.Max.Y + Length > Viewport.Height - HeadRoom || target.GetComponents<ArrowFromBelow>().Any();
-        var overlap = Math.Min(Overlap, rect.Height / 2);
         _tip.SetActive(true);
-        _tip.Position = new Vector2(rect.Center.X, pointsUp ? rect.Min.Y + overlap : rect.Max.Y - overlap);
-        _tip.Rotation = pointsUp ? 180 : 0;
+        (_tip.Position, _tip.Rotation) = Approach(target, rect) switch
+        {
+            Side.Left => (new Vector2(rect.Min.X + Math.Min(Overlap, rect.Width / 2), rect.Center.Y), 90),
+            Side.Below => (new Vector2(rect.Center.X, rect.Min.Y + Math.Min(Overlap, rect.Height / 2)), 180),
+            _ => (new Vector2(rect.Center.X, rect.Max.Y - Math.Min(Overlap, rect.Height / 2)), 0),
+        };
 
         // On the shared clock, two steps that point at one control show as one arrow.
         _arrow.Y = BobHeight * (float)Math.Abs(Math.Sin(Stage.Current.Time.Elapsed.TotalSeconds * BobsPerSecond * Math.PI));
     }
 
     protected override void OnActiveChanged() => _tip.SetActive(false);
+
+    /// <summary>
+    /// From above, unless that would reach into the top bar. In a panel the text above a button says what it does, so the arrow
+    /// comes from below the button, or in a list from the left, across the free middle of the row.
+    /// </summary>
+    private static Side Approach(Node target, Rect rect)
+    {
+        var isInPanel = ScreenRootOf(target)?.Layer == Layers.Panel;
+        if (isInPanel && target.SelfAndAncestors().Any(node => node is ScrollArea || IsLineAround(node, rect)))
+        {
+            return Side.Left;
+        }
+
+        return (isInPanel && rect.Min.Y > Length) || rect.Max.Y + Length > Viewport.Height - HeadRoom
+            || target.GetComponents<ArrowFromBelow>().Any()
+            ? Side.Below
+            : Side.Above;
+    }
+
+    /// <summary>A row that holds more than the target on its line, such as the name and the figures before a button.</summary>
+    private static bool IsLineAround(Node node, Rect target) =>
+        node is Row && node.VisibleScreenRect is var line && line.Width > 2.5f * target.Width && line.Height < 2 * target.Height;
 
     private static bool IsInReach(Node target)
     {
@@ -72,4 +96,11 @@ public sealed class TutorialArrow : Node, IUpdatable
     }
 
     private static Node? ScreenRootOf(Node node) => node.SelfAndAncestors().FirstOrDefault(each => each.Layer is { IsScreen: true });
+
+    private enum Side
+    {
+        Above,
+        Below,
+        Left,
+    }
 }
