@@ -4,7 +4,7 @@ using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Shots.Tours;
 
-/// <summary>The loading screen, and what an old or a broken savegame shows after it.</summary>
+/// <summary>The loading screen, what an old or a broken savegame shows after it, and a disk that takes no more saves.</summary>
 public sealed class StartupTour : ITour
 {
     public void Walk(Photographer camera)
@@ -14,6 +14,16 @@ public sealed class StartupTour : ITour
         camera.Shoot("rebalance-gift");
         game.Resolve<ISceneManagementService>().LoadFactory(Factory.GeneralFactory);
         camera.Shoot("loading", afterSeconds: 0.9);
+
+        // A file in the data folder's place stands for a full disk or a folder that turned read-only.
+        game = camera.Load("automated");
+        var (folder, away) = (game.Host.DataFolder, game.Host.DataFolder + "-away");
+        game.Logged.Expect(folder);
+        Directory.Move(folder, away);
+        File.WriteAllText(folder, "");
+        camera.Shoot("saving-fails", afterSeconds: 40);
+        File.Delete(folder);
+        Directory.Move(away, folder);
 
         camera.Start(new DriveOptions
         {
