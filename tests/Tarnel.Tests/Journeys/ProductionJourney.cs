@@ -3,6 +3,8 @@ using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Selling.Events;
+using Tarnel.Game.Production.Transporters;
+using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Game.Savegame.Records.Production;
 using Tarnel.Tools.Saves;
 
@@ -185,6 +187,27 @@ public sealed class ProductionJourney
     }
 
     [Fact]
+    public void A_cart_shows_its_load_only_while_it_faces_the_player_and_moves_or_waits()
+    {
+        using var game = TestGame.Load("new", save =>
+        {
+            save.FinishTutorials().Workstations(2, level: 1);
+            save.Current.SlotsSavegameData.WorkstationsSavegameData.ForEach(saved => saved.SellOutputCashSavegameData.Amount = 5);
+        });
+        var (fromWarehouse, toMarket) = (new HashSet<TransporterState>(), new HashSet<TransporterState>());
+        using var warehouse = WatchLoad(game, "WarehouseTransporter1", fromWarehouse);
+        using var market = WatchLoad(game, "MarketTransporter1", toMarket);
+
+        game.Tap("WarehouseTransporter1/Send");
+        game.Tap("MarketTransporter1/Send");
+        game.Wait(20);
+
+        Assert.Contains(TransporterState.Walking, fromWarehouse);
+        Assert.Subset(new HashSet<TransporterState> { TransporterState.Idle, TransporterState.Walking }, fromWarehouse);
+        Assert.Equal([TransporterState.Walking], toMarket);
+    }
+
+    [Fact]
     public void A_flood_of_sales_is_paid_in_full_but_does_not_keep_labels_rising_afterwards()
     {
         using var game = TestGame.Load("new", save => save.FinishTutorials().Cash(0));
@@ -307,6 +330,14 @@ public sealed class ProductionJourney
 
     private static WorkstationSavegame Workstation(TestGame game, int slot) =>
         game.OpenFactory.SlotsSavegame.WorkstationsSavegame[slot - 1];
+
+    /// <summary>Notes the states in which the cart shows what it carries.</summary>
+    private static IDisposable WatchLoad(TestGame game, string name, HashSet<TransporterState> states)
+    {
+        var cart = game.Find(name).GetComponent<TransporterView>();
+        return Timers.EveryUpdate().Where(_ => cart.StorageView.Node.IsActiveInHierarchy)
+            .Subscribe(_ => states.Add(cart.AnimatorView.Transporter.StateModel.State.Value));
+    }
 
     private static void Until(TestGame game, Func<bool> condition) => game.WaitUntil(condition, TimeSpan.FromMinutes(2));
 

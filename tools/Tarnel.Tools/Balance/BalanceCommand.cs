@@ -35,6 +35,10 @@ public sealed class BalanceCommand : IDevCommand
             var missing = options.TriesEverything ? run.Unfinished() : [];
             Console.WriteLine(PaceReport.Of(run.Diary));
             missing.ForEach(name => Console.Error.WriteLine($"Never done: {name}"));
+            if (options.TriesEverything && missing.Count == 0)
+            {
+                Console.WriteLine($"- Every feature used, and all {run.TutorialCount} tutorials finished");
+            }
             return missing.Count == 0 ? 0 : 1;
         }
         catch (Exception problem) when (problem is DriveException or ContentException or IOException)

@@ -78,9 +78,11 @@ public static class Milestones
         return all.Where(milestone => milestone.IsReached).Select(milestone => milestone.Name);
     }
 
-    public static IEnumerable<(string Name, bool IsFinished)> Tutorials(PayloadSavegameData payload) =>
+    /// <summary>Every tutorial of the game, whether it is finished, and whether each event factory has its own.</summary>
+    public static IEnumerable<(string Name, bool IsFinished, bool IsPerEvent)> Tutorials(PayloadSavegameData payload) =>
         from record in new object[] { payload.AllTutorialsSavegameData, payload.AllEventFactoryTutorialsSavegameData }
         from property in record.GetType().GetProperties()
         let tutorial = (TutorialSavegameData)property.GetValue(record)!
-        select ($"{record.GetType().Name}.{property.Name}", tutorial.TutorialState == TutorialState.AfterTutorial);
+        select ($"{record.GetType().Name}.{property.Name}", tutorial.TutorialState == TutorialState.AfterTutorial,
+            record is AllEventFactoryTutorialsSavegameData);
 }

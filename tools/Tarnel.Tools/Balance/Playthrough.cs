@@ -52,12 +52,19 @@ public sealed class Playthrough : IDisposable
         }
     }
 
-    /// <summary>The features that were never used, and the tutorials that are not finished.</summary>
+    /// <summary>
+    /// The features that were never used, and the tutorials that the savegame does not have finished. Those of event factories start
+    /// again with each event, so for them it is enough that one event finished them.
+    /// </summary>
     public List<string> Unfinished() =>
     [
         .. Milestones.Features.Where(feature => !Diary.Has(feature)),
-        .. Milestones.Tutorials(_game.PayloadData).Select(tutorial => tutorial.Name).Except(Diary.FinishedTutorials),
+        .. Milestones.Tutorials(_game.PayloadData)
+            .Where(tutorial => !tutorial.IsFinished && !(tutorial.IsPerEvent && Diary.FinishedTutorials.Contains(tutorial.Name)))
+            .Select(tutorial => tutorial.Name),
     ];
+
+    public int TutorialCount => Milestones.Tutorials(_game.PayloadData).Count();
 
     public void Dispose()
     {

@@ -5,6 +5,9 @@ public sealed class CameraMovementConfig : AbstractConfig
 {
     public float HighestPosY { get; } = 0;
 
+    /// <summary>How far below the top a new game opens. The top already shows the first floor, so it opens there.</summary>
+    public float InitialCameraYOffset { get; } = 0;
+
     /// <summary>How far above the last floor the camera stops, which leaves that floor just clear of the bottom bar.</summary>
     public float LowestOffsetY { get; } = 6.2f;
 }

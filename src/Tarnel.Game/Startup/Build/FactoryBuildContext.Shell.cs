@@ -1,5 +1,6 @@
 using Tarnel.Game.Framework.Clocks;
 using Tarnel.Game.Presentation.Cameras;
+using Tarnel.Game.Presentation.Cameras.Views;
 using Tarnel.Game.Presentation.Confirmation;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Settings;
@@ -17,6 +18,8 @@ public sealed partial class FactoryBuildContext
     public IReadOnlyList<ClockView> Clocks { get; set; } = null!;
 
     public McBundle<CameraMovementModel, CameraMovementController> CameraMovement { get; set; } = null!;
+
+    public CameraMovementView CameraView { get; set; } = null!;
 
     public ConfirmationController Confirmation { get; set; } = null!;
 

@@ -1,5 +1,6 @@
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Scrolling;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Slots;
 
 namespace Tarnel.Game.Presentation.Cameras.Views;
@@ -21,6 +22,10 @@ public sealed class CameraMovementView : AbstractView
 
     /// <summary>How much further the camera may go at either end, on a screen whose edges are covered.</summary>
     public float ExtraTravel { get; set; }
+
+    /// <summary>Where a factory opens: a new game a little below the top, anything else at the top.</summary>
+    public void ScrollToInitialPosition(Factory factory, int currentSlot) =>
+        _strategy.JumpTo(factory == Factory.GeneralFactory && currentSlot < 2 ? Top with { Y = Top.Y - Config.InitialCameraYOffset } : Top);
 
     private Vector2 Top => new(0, Config.HighestPosY + ExtraTravel);
 

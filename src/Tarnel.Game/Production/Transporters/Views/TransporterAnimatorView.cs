@@ -54,10 +54,17 @@ public sealed class TransporterAnimatorView : AbstractView
             case TransporterState.Return:
                 Play("Back", $"BackWalking{LoadSuffix}", MoveTimeScale);
                 break;
-            case var _ when Transporter.Model.LoadTime.Value > 0:
-                _progress.Run(Transporter.Model.LoadTime.Value);
-                Play("Front", "FrontLoadingIn", loop: false);
+            case TransporterState.LoadAtStart or TransporterState.UnloadAtStart
+                or TransporterState.LoadAtWorkstation or TransporterState.UnloadAtWorkstation:
+                if (Transporter.Model.LoadTime.Value > 0)
+                {
+                    _progress.Run(Transporter.Model.LoadTime.Value);
+                    Play("Front", "FrontLoadingIn", loop: false);
+                }
+
                 break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(state), state, null);
         }
     }
 

@@ -65,7 +65,8 @@ public sealed class WorkStationViewFactory(
         var production = SetupView(workstation.View.ProductionView, view =>
         {
             (view.Model, view.Controller, view.Line) = (workstation.ProductionModel, workstation.ProductionController, workstation.Line);
-            (view.EventBus, view.Machine) = (EventBus, visuals.GetBackgroundSegmentForSlot(workstation.Slot).WorkstationSprite);
+            (view.EventBus, view.Scrollable) = (EventBus, floor.Scrolling);
+            view.Machine = visuals.GetBackgroundSegmentForSlot(workstation.Slot).WorkstationSprite;
             view.InputFlow = flows.CreateResourceFlowAnimationTriggerController(floor.ResourceFlows);
             view.OutputFlow = flows.CreateResourceFlowAnimationTriggerController(floor.ResourceFlows);
         });

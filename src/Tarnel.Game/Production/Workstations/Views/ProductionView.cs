@@ -2,6 +2,7 @@ using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.ResourceFlows;
+using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Presentation.Skeletons;
 using Tarnel.Game.Production.Storages.Views;
 
@@ -15,6 +16,9 @@ public sealed class ProductionView : AbstractView
     private const float SecondsPerBlow = 0.8f;
     private const float Squash = 0.04f;
     private const int SparksPerTap = 10;
+
+    /// <summary>A cycle shorter than this shows no bar.</summary>
+    private const double ShortestShownCycle = 0.001;
 
     private SkeletalAnimator _worker = null!;
     private Image _machine = null!;
@@ -36,6 +40,8 @@ public sealed class ProductionView : AbstractView
     public ProductionLine Line { get; set; } = null!;
 
     public IEventBus EventBus { get; set; } = null!;
+
+    public ScrollableModel Scrollable { get; set; } = null!;
 
     public ResourceFlowAnimationTriggerViewController InputFlow { get; set; } = null!;
 
@@ -68,7 +74,7 @@ public sealed class ProductionView : AbstractView
     {
         _machine.Sprite = Machine;
         _progress.Stop();
-        _produce.Clicks.Subscribe(_ => Tap()).AddTo(Disposer);
+        _produce.Clicks.Where(_ => !Scrollable.IsScrolling.Value).Subscribe(_ => Tap()).AddTo(Disposer);
         Model.CanInteract.Subscribe(canInteract => _produce.Interactable = canInteract).AddTo(Disposer);
 
         // With a manager there is nothing to tap for, and the tap goes through to the level panel's area behind.
@@ -81,7 +87,7 @@ public sealed class ProductionView : AbstractView
         Model.IsProcessing.LastPerFrame().DistinctUntilChanged().Subscribe(ShowWork).AddTo(Disposer);
         Line.Output.Model.UseSellOutput.AsUnit().Merge(Line.ActiveRecipe.ActiveRecipe.AsUnit()).Subscribe(_ => UpdateFlows())
             .AddTo(Disposer);
-        Model.CurrentProductionTime.Where(seconds => seconds > 0).Subscribe(ShowCycle).AddTo(Disposer);
+        Model.CurrentProductionTime.Subscribe(ShowCycle).AddTo(Disposer);
     }
 
     protected override void OnSwitchFactory() => _pounding?.Kill();
@@ -99,6 +105,12 @@ public sealed class ProductionView : AbstractView
 
     private void ShowCycle(double seconds)
     {
+        if (seconds <= ShortestShownCycle)
+        {
+            _progress.Stop();
+            return;
+        }
+
         var haste = Model.IsProductionTimeBoosted.Value ? (float)Model.GetRelativeProductionTimeDifference() : 0;
         _worker.SetTimeScale(float.Lerp(MinAnimationSpeed, MaxAnimationSpeed, haste));
         _pounding?.Speed = _worker.Skeleton.TimeScale;

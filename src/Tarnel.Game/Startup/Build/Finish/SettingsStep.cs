@@ -8,7 +8,7 @@ using Tarnel.Game.Telemetry.Progress.Init;
 
 namespace Tarnel.Game.Startup.Build.Finish;
 
-/// <summary>Makes languages, achievements, the leaderboard, coupons and the settings.</summary>
+/// <summary>Makes languages, achievements, the leaderboard, coupons and the settings, then sets the camera where a factory opens.</summary>
 public sealed class SettingsStep(
     LocalizationFactory localization,
     GameServicesFactory gameServices,
@@ -24,5 +24,6 @@ public sealed class SettingsStep(
         gameServices.CreateReporters(context.Factory, FactoryProgress.AllOf(context.Payload));
         var panel = settings.CreateSettings(context.Hud.Slot(HudSlot.Settings), context.Mail, languages, signInRequest);
         panelHelper.SetupOpenButton(panel.CouponButton, coupons.CreateCouponsPanel(context.SuperCashController));
+        context.CameraView.ScrollToInitialPosition(context.Factory, context.FactorySavegame.SlotsSavegame.LevelSavegame.Level.Value);
     }
 }
