@@ -18,6 +18,7 @@ internal static class Launcher
             ProfileOptimization.SetProfileRoot(folder.Path);
             ProfileOptimization.StartProfile("startup.profile");
 
+            _ = TarnelGame.ReadAhead();
             using var window = new GameWindow();
             using var audio = new SpeakerDevice();
             using var stage = new Stage(new DesktopHost(folder.Path, isDebug, audio));

@@ -13,6 +13,13 @@ public static class Fonts
     private static readonly ConcurrentDictionary<string, Face> SystemFaces = new();
     private static readonly Lazy<Face> DefaultFace = new(() => new Face(SKTypeface.Default));
 
+    /// <summary>Opens the game's own faces, which the first text would otherwise wait for.</summary>
+    public static void OpenAhead()
+    {
+        _ = FaceFor(new Rune('0'), isHeavy: true, eastAsianFamily: null);
+        _ = FaceFor(new Rune('0'), isHeavy: false, eastAsianFamily: null);
+    }
+
     /// <summary>Whether any installed face has the character.</summary>
     public static bool CanDraw(Rune character) => FaceFor(character, isHeavy: true, "Noto Sans CJK SC").Has(character);
 

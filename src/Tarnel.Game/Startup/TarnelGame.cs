@@ -1,6 +1,9 @@
 using Autofac;
+using Tarnel.Engine.Text;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Localization.Tables;
 using Tarnel.Game.Startup.Installers;
 
 namespace Tarnel.Game.Startup;
@@ -8,6 +11,17 @@ namespace Tarnel.Game.Startup;
 /// <summary>The game's one entry point, the same for every host.</summary>
 public static class TarnelGame
 {
+    /// <summary>
+    /// Reads on another core the tables, texts and faces that the start needs, while the host gets its window ready. A fault in them
+    /// is kept and thrown again where the start reads them.
+    /// </summary>
+    public static Task ReadAhead() => Task.Run(() =>
+    {
+        _ = GameTables.Shared;
+        _ = LocalizationEntity.Shared[LanguageDefaults.Fallback];
+        Fonts.OpenAhead();
+    });
+
     /// <summary>Boots the game on the stage. Dispose the result after the stage has quit.</summary>
     public static IDisposable Start(Stage stage)
     {

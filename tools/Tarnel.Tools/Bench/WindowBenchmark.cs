@@ -10,6 +10,8 @@ namespace Tarnel.Tools.Bench;
 /// <summary>The real program with a full factory, in a window on a virtual display, where OpenGL runs in software.</summary>
 public sealed class WindowBenchmark : IBenchmark
 {
+    private const int Starts = 5;
+
     private static readonly TimeSpan Watch = TimeSpan.FromSeconds(20);
 
     public IEnumerable<Figure> Run()
@@ -17,15 +19,12 @@ public sealed class WindowBenchmark : IBenchmark
         using var folder = new TemporaryFolder();
         SaveEditor.Edit(new WindowlessHost(folder.Path, TimeProvider.System.GetUtcNow()), PreparedSaves.Named("late-game"));
         using var desktop = new VirtualDesktop();
-        using (var first = Start(desktop, folder, out var firstSeconds))
-        {
-            yield return new("start-first", firstSeconds, "s");
-            desktop.Do("key alt+F4");
-            first.WaitForExit();
-        }
+        yield return new("start-first", StartAndClose(desktop, folder), "s");
 
-        using var game = Start(desktop, folder, out var seconds);
-        yield return new("start", seconds, "s");
+        // One start varies by a second on a busy machine, so the figure is the median of several.
+        var seconds = Enumerable.Range(0, Starts - 1).Select(_ => StartAndClose(desktop, folder)).ToList();
+        using var game = Start(desktop, folder, out var last);
+        yield return new("start", seconds.Append(last).Order().ElementAt(Starts / 2), "s");
 
         Thread.Sleep(Watch * 2);
         yield return new("memory", game.ResidentBytes / 1e6, "MB");
@@ -34,6 +33,14 @@ public sealed class WindowBenchmark : IBenchmark
         var used = game.ProcessorTime;
         Thread.Sleep(Watch);
         yield return new("minimised-cpu", 100 * ((game.ProcessorTime - used) / Watch), "%");
+    }
+
+    private static double StartAndClose(VirtualDesktop desktop, TemporaryFolder folder)
+    {
+        using var game = Start(desktop, folder, out var seconds);
+        desktop.Do("key alt+F4");
+        game.WaitForExit();
+        return seconds;
     }
 
     // The first save comes one frame after the factory starts to take taps.

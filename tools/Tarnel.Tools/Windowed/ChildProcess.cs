@@ -39,12 +39,23 @@ public sealed class ChildProcess : IDisposable
         }
     }
 
+    /// <summary>The game as <c>./play</c> runs it: the desktop project's own build, compiled ahead, rather than the copy beside this one.</summary>
     public static ChildProcess Game(string? display, params string[] arguments) =>
-        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "Tarnel.Desktop.dll"), .. arguments]);
+        new(display, "dotnet", [GameProgram, .. arguments]);
 
     /// <summary>Another run of <c>./dev</c>.</summary>
     public static ChildProcess Tool(params string[] arguments) =>
         new(null, "dotnet", [typeof(ChildProcess).Assembly.Location, .. arguments]);
+
+    private static string GameProgram
+    {
+        get
+        {
+            var here = new DirectoryInfo(AppContext.BaseDirectory);
+            var own = Path.Combine(here.Parent!.Parent!.FullName, "Tarnel.Desktop", here.Name, "Tarnel.Desktop.dll");
+            return File.Exists(own) ? own : Path.Combine(here.FullName, "Tarnel.Desktop.dll");
+        }
+    }
 
     public void WaitUntil(Func<bool> condition, string what)
     {
