@@ -16,7 +16,7 @@ public sealed class BootTests : StageTest
         Logged.ThrowIfAnyUnexpected();
         Assert.Equal(Enumerable.Range(1, 43).Select(frame => frame / 43.0), progress.Select(report => report.Percentage));
         Assert.Single(built);
-        Assert.Equal(["Game"], Stage.Scenes.All.Select(scene => scene.Name));
+        Assert.Equal(["Notices", "Game"], Stage.Scenes.All.Select(scene => scene.Name));
         Assert.True(Host.Audio.IsLooping("music"));
     }
 }
