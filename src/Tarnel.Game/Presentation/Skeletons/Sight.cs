@@ -5,6 +5,7 @@ public static class Sight
 {
     private const float Range = 15;
 
-    public static bool IsNearCamera(this Node node) =>
-        node.IsOnScreenLayer || (node.Scene is { } scene && Math.Abs(node.WorldPosition.Y - scene.Camera.WorldPosition.Y) <= Range);
+    /// <summary>Nothing is, in a scene that is out of sight, such as the factory behind the map.</summary>
+    public static bool IsNearCamera(this Node node) => node.IsActiveInHierarchy
+        && (node.IsOnScreenLayer || (node.Scene is { } scene && Math.Abs(node.WorldPosition.Y - scene.Camera.WorldPosition.Y) <= Range));
 }
