@@ -24,4 +24,16 @@ public sealed class DriveScriptTests
         void Run(params string[] lines) => Array.ForEach(lines, script.Run);
         void AssertFails(string line, string reason) => Assert.Contains(reason, Assert.Throws<DriveException>(() => Run(line)).Message);
     }
+
+    [Fact]
+    public void An_error_that_the_game_logs_fails_the_drive_unless_it_was_expected()
+    {
+        using var game = TestGame.New();
+        game.Logged.Expect("expected trouble");
+        Log.Error("expected trouble at the mill");
+        game.Wait(0.1);
+
+        Log.Error("trouble at the mill");
+        Assert.Contains("trouble at the mill", Assert.Throws<DriveException>(() => game.Wait(0.1)).Message);
+    }
 }
