@@ -39,7 +39,9 @@ public sealed class ChildProcess : IDisposable
         }
     }
 
-    /// <summary>The game as <c>./play</c> runs it: the desktop project's own build, compiled ahead, rather than the copy beside this one.</summary>
+    /// <summary>
+    /// The game as <c>./play</c> runs it: the desktop project's own build, compiled ahead, rather than the copy beside this one.
+    /// </summary>
     public static ChildProcess Game(string? display, params string[] arguments) =>
         new(display, "dotnet", [GameProgram, .. arguments]);
 
