@@ -2,6 +2,12 @@ using Tarnel.Engine;
 using Tarnel.Engine.Translations;
 using Tarnel.TextGenerator;
 
+if (args.Length > 0)
+{
+    Console.WriteLine("Usage: ./dev texts\nWrites the constants and methods of content/texts/English.txt into src/Tarnel.Game/Localization/Generated.");
+    return args is ["-h" or "--help" or "-?"] ? 0 : 1;
+}
+
 try
 {
     var english = TextFile.Read(GameContent.PathOf("texts/English.txt"));

@@ -13,11 +13,14 @@ public sealed class DriveCommand : IDevCommand
         var file = new Argument<string>("FILE") { Description = "The script; - reads standard input." };
         var folder = new Option<string?>("--data-dir") { Description = "The data folder; a temporary one by default." };
         var now = new Option<string?>("--now") { Description = "The UTC time to start at." };
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var language = new Option<Language?>("--language");
+        var seed = new Option<int>("--seed") { Description = "Seeds the game's random numbers.", DefaultValueFactory = _ => 1 };
+        var language = new Option<Language?>("--language")
+        {
+            Description = "The language to play in, named like its file in content/texts; by default the one the data folder has chosen.", HelpName = "LANGUAGE",
+        };
         var save = new Option<string?>("--save") { Description = "A prepared savegame to start from." }
             .AcceptOnlyFromAmong([.. PreparedSaves.Names]);
-        var debug = new Option<bool>("--debug");
+        var debug = new Option<bool>("--debug") { Description = "Turns the debug tools on, as ./play --debug does." };
         var command = new Command("drive", $"Plays the game from a script.\n{DriveScript.Help}")
         {
             file, folder, now, seed, language, save, debug,

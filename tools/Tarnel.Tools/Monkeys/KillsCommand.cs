@@ -15,7 +15,7 @@ public sealed class KillsCommand : IDevCommand
 
     public Command Describe()
     {
-        var count = new Argument<int>("COUNT") { DefaultValueFactory = _ => 200 };
+        var count = new Argument<int>("COUNT") { Description = "How many times to kill it.", DefaultValueFactory = _ => 200 };
         var command = new Command("kills", "Kills the game at random moments and checks its savegame.") { count };
         command.SetAction(result => Run(result.GetValue(count)));
         return command;
