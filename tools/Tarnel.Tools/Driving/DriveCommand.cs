@@ -16,7 +16,8 @@ public sealed class DriveCommand : IDevCommand
         var seed = new Option<int>("--seed") { Description = "Seeds the game's random numbers.", DefaultValueFactory = _ => 1 };
         var language = new Option<Language?>("--language")
         {
-            Description = "The language to play in, named like its file in content/texts; by default the one the data folder has chosen.", HelpName = "LANGUAGE",
+            Description = "The language to play in, named like its file in content/texts; by default the one the data folder has chosen.",
+            HelpName = "LANGUAGE",
         };
         var save = new Option<string?>("--save") { Description = "A prepared savegame to start from." }
             .AcceptOnlyFromAmong([.. PreparedSaves.Names]);

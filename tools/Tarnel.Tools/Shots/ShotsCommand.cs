@@ -12,7 +12,9 @@ public sealed class ShotsCommand : IDevCommand
         var art = new Option<bool>("--art") { Description = "Contact sheets of all sprites, skins and animations instead." };
         var language = new Option<Language>("--language")
         {
-            Description = "Named like its file in content/texts.", HelpName = "LANGUAGE", DefaultValueFactory = _ => Language.English,
+            Description = "Named like its file in content/texts.",
+            HelpName = "LANGUAGE",
+            DefaultValueFactory = _ => Language.English,
         };
         var only = new Option<string>("--only") { Description = "Only the tours whose name contains this.", DefaultValueFactory = _ => "" };
         var command = new Command("shots", "Saves a picture of every screen, and checks each.") { folder, art, language, only };
