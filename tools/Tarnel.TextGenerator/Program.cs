@@ -4,7 +4,8 @@ using Tarnel.TextGenerator;
 
 if (args.Length > 0)
 {
-    Console.WriteLine("Usage: ./dev texts\nWrites the constants and methods of content/texts/English.txt into src/Tarnel.Game/Localization/Generated.");
+    Console.WriteLine("Usage: ./dev texts");
+    Console.WriteLine("Writes the constants and methods of content/texts/English.txt into src/Tarnel.Game/Localization/Generated.");
     return args is ["-h" or "--help" or "-?"] ? 0 : 1;
 }
 
