@@ -1,5 +1,5 @@
 using Tarnel.Engine.Hosting;
-using Tarnel.Game.Backend.Boost;
+using Tarnel.Game.Backend.SocialBoost;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Platform;
 using Tarnel.Platform.Ads;

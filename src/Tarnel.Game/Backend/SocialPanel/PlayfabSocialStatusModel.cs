@@ -1,5 +1,5 @@
-using Tarnel.Game.Backend.Boost;
 using Tarnel.Game.Backend.Persons;
+using Tarnel.Game.Backend.SocialBoost;
 using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.Framework.Services;
 

@@ -1,4 +1,4 @@
-using Tarnel.Game.Backend.Boost;
+using Tarnel.Game.Backend.SocialBoost;
 using Tarnel.Game.EventFactories.Schedule;
 
 namespace Tarnel.Game.Startup.Build;

@@ -1,4 +1,4 @@
-using Tarnel.Game.Backend.Boost.Init;
+using Tarnel.Game.Backend.SocialBoost.Init;
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.EventFactories.Badges;

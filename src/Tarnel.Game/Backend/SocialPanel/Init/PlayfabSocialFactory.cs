@@ -1,8 +1,8 @@
-using Tarnel.Game.Backend.Boost;
 using Tarnel.Game.Backend.Invites;
 using Tarnel.Game.Backend.Persons;
 using Tarnel.Game.Backend.Persons.Init;
 using Tarnel.Game.Backend.Persons.Views;
+using Tarnel.Game.Backend.SocialBoost;
 using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.Backend.SocialPanel.Views;
 using Tarnel.Game.Economy.OfflineEarnings.Init;

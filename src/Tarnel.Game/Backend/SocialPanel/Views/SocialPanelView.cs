@@ -1,5 +1,5 @@
-using Tarnel.Game.Backend.Boost.Views;
 using Tarnel.Game.Backend.Persons.Views;
+using Tarnel.Game.Backend.SocialBoost.Views;
 
 namespace Tarnel.Game.Backend.SocialPanel.Views;
 

@@ -1,4 +1,4 @@
-using Tarnel.Game.Backend.Boost.Init;
+using Tarnel.Game.Backend.SocialBoost.Init;
 using Tarnel.Game.Economy.SalesModifiers.Init;
 using Tarnel.Game.Skills.Effects.Init;
 

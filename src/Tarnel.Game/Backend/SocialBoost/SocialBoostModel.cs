@@ -1,4 +1,4 @@
-namespace Tarnel.Game.Backend.Boost;
+namespace Tarnel.Game.Backend.SocialBoost;
 
 /// <summary>The friend bonus: every friend up to a cap raises the income by the same fraction.</summary>
 public sealed class SocialBoostModel(ISocialData data) : AbstractModel

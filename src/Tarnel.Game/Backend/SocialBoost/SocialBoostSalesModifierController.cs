@@ -1,6 +1,6 @@
 using Tarnel.Game.Economy.SalesModifiers;
 
-namespace Tarnel.Game.Backend.Boost;
+namespace Tarnel.Game.Backend.SocialBoost;
 
 /// <summary>Turns the friend bonus into the factor of the social sales modifier.</summary>
 public sealed class SocialBoostSalesModifierController : AbstractController

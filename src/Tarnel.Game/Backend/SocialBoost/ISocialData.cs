@@ -1,4 +1,4 @@
-namespace Tarnel.Game.Backend.Boost;
+namespace Tarnel.Game.Backend.SocialBoost;
 
 public interface ISocialData
 {

@@ -1,7 +1,7 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 
-namespace Tarnel.Game.Backend.Boost;
+namespace Tarnel.Game.Backend.SocialBoost;
 
 /// <summary>Reads the friend bonus from the tables.</summary>
 public sealed class SocialImporter(MiscEntity misc) : AbstractImporter, ISocialData

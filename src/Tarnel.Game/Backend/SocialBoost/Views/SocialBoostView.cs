@@ -1,4 +1,4 @@
-namespace Tarnel.Game.Backend.Boost.Views;
+namespace Tarnel.Game.Backend.SocialBoost.Views;
 
 /// <summary>Shows the friend bonus and how it comes about.</summary>
 public sealed class SocialBoostView : AbstractView

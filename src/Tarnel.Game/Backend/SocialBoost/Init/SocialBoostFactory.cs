@@ -1,7 +1,7 @@
 using Tarnel.Game.Backend.Friends;
 using Tarnel.Game.Economy.SalesModifiers;
 
-namespace Tarnel.Game.Backend.Boost.Init;
+namespace Tarnel.Game.Backend.SocialBoost.Init;
 
 /// <summary>The friend bonus and the sales modifier through which it acts.</summary>
 public sealed record SocialBoostBundle(SocialBoostModel Model, SalesModifierModel Modifier);

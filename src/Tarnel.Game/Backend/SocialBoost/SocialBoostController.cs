@@ -1,6 +1,6 @@
 using Tarnel.Game.Backend.Friends;
 
-namespace Tarnel.Game.Backend.Boost;
+namespace Tarnel.Game.Backend.SocialBoost;
 
 /// <summary>Keeps the bonus's friend count in step with the friends service.</summary>
 public sealed class SocialBoostController : AbstractController
