@@ -14,6 +14,9 @@ public sealed class Hands(GameDriver game)
 
     public GameDriver Game => game;
 
+    /// <summary>Is told of each control that an arrow points at, before the player follows it.</summary>
+    public Action<Node>? Pointed { get; set; }
+
     public bool IsOnFloor =>
         game.Resolve<ISceneManagementService>().CurrentScene == Scenes.Game && game.Built.CameraMovement.Model.CanScroll.Value;
 

@@ -17,6 +17,7 @@ public sealed class FollowArrows(Hands hands) : IHabit
         while (NextTarget() is { } target)
         {
             _followed[target.Path] = Game.Now;
+            hands.Pointed?.Invoke(target);
             Game.Tap(target.ScreenRect.Center);
             Game.Wait(0.8);
             hands.Tap("ConfirmPurchase/Buy");

@@ -24,6 +24,13 @@ public sealed class BarrierTour : ITour
         });
         LookAt(game, 2);
         camera.Shoot("barrier-quests");
+        game.Tap("SkipQuest/Skip");
+        if (game.Shows("ConfirmPurchase"))
+        {
+            game.Tap("ConfirmPurchase/Buy");
+        }
+
+        camera.Shoot("quest-completed", afterSeconds: 0.5);
 
         game.Restart(save =>
             save.Current.AllQuestsSavegameData.AllQuestSavegames[4..8].ForEach(quest => quest.CurrentAmount = double.MaxValue));

@@ -1,3 +1,4 @@
+using Tarnel.Platform;
 using Tarnel.Game.Economy.Boosts;
 
 namespace Tarnel.Tools.Shots.Tours;
@@ -15,6 +16,11 @@ public sealed class IncomeTour : ITour
         game.Escape();
 
         game.Tap("AdCampaignButton");
+        game.Services.Set(OutsideService.Ads, ServiceMode.Silent);
+        game.Tap("AdCampaign/VideoButton");
+        camera.Shoot("video-loading");
+        game.Services.Set(OutsideService.Ads, ServiceMode.Ok);
+        game.Wait(6);
         game.Tap("AdCampaign/VideoButton");
         camera.Shoot("video", afterSeconds: 2);
         camera.Shoot("ad-campaign", afterSeconds: 5);
