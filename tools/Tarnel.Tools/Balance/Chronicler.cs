@@ -19,6 +19,8 @@ public sealed class Chronicler(GameDriver game, Diary diary, TextWriter output, 
 
     public Diary Diary => diary;
 
+    public Paybacks Paybacks { get; } = new(diary, () => game.Now - options.Start);
+
     public void BeginSession()
     {
         _lastLook = game.Now;

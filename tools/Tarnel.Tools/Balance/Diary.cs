@@ -31,6 +31,9 @@ public sealed class Diary
 
     public double HighestNetWorth { get; set; }
 
+    /// <summary>Each recipe and grade that was bought, in order.</summary>
+    public List<Payback> Paybacks { get; init; } = [];
+
     public static Diary Open(string? folder) => folder is not null && File.Exists(Path.Combine(folder, FileName))
         ? JsonSerializer.Deserialize<Diary>(File.ReadAllText(Path.Combine(folder, FileName)))!
         : new Diary();

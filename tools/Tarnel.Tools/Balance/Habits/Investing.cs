@@ -5,14 +5,14 @@ using Tarnel.Tools.Driving;
 namespace Tarnel.Tools.Balance.Habits;
 
 /// <summary>Spends the cash on whatever pays best, and saves up when that is out of reach.</summary>
-public sealed class Investing(Hands hands) : IHabit
+public sealed class Investing(Hands hands, Chronicler chronicler) : IHabit
 {
     /// <summary>A player who has so many times the price of a wish does not stop to compare it with levels.</summary>
     private const double Trifle = 5;
 
     private static readonly (string Tab, int Levels)[] Notches = [("Times50", 50), ("Times10", 10), ("Times1", 1)];
 
-    private readonly WishList _wishes = new(hands);
+    private readonly WishList _wishes = new(hands, chronicler);
 
     private GameDriver Game => hands.Game;
 
@@ -22,6 +22,8 @@ public sealed class Investing(Hands hands) : IHabit
         {
             return;
         }
+
+        chronicler.Paybacks.LookAtGrades(Game.Built);
 
         while (_wishes.Current().Where(wish => wish.Cost * Trifle <= Game.Cash).OrderBy(wish => wish.Cost).Any(wish => wish.Buy()))
         {

@@ -7,7 +7,7 @@ using Tarnel.Tools.Balance.Planning;
 namespace Tarnel.Tools.Balance.Habits;
 
 /// <summary>All that the player could buy next in the open factory, other than levels for their own sake.</summary>
-public sealed class WishList(Hands hands)
+public sealed class WishList(Hands hands, Chronicler chronicler)
 {
     /// <summary>A workstation is wanted as much for what it unlocks as for what it makes.</summary>
     private const double SlotGain = 0.25;
@@ -43,10 +43,19 @@ public sealed class WishList(Hands hands)
         var gain = Math.Max(SlotGain, GainOfPrice(floor.YieldOf(next.Output) / floor.YieldOf(floor.MainProduct)));
         var import = Built.RecipeCategories[next.Category].Model;
         string[] imports = import.IsPurchased.Value ? [] : [$"ChooseRecipe/{next.Category}/Buy"];
-        return new Wish(
-            next.Recipe.RecipeCost + (import.IsPurchased.Value ? 0 : import.Cost),
-            gain,
-            () => hands.Errand(["Workstation2/Recipe", .. imports, $"ChooseRecipe/{next.Output}/Choose"]));
+        var price = next.Recipe.RecipeCost + (import.IsPurchased.Value ? 0 : import.Cost);
+        return new Wish(price, gain, () => chronicler.Paybacks.Measure(
+            Built,
+            next.Output,
+            price,
+            () => hands.Errand(["Workstation2/Recipe", .. imports, $"ChooseRecipe/{next.Output}/Choose"]) && Arranged()));
+    }
+
+    /// <summary>A new recipe earns only once the floor makes it.</summary>
+    private bool Arranged()
+    {
+        new Arranging(hands).Practise();
+        return true;
     }
 
     private Wish? Research()

@@ -1,5 +1,6 @@
 using Tarnel.Game.Economy.Bottlenecks;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Startup.Build;
 
 namespace Tarnel.Tools.Balance.Planning;
@@ -18,8 +19,11 @@ public sealed class IncomeForecast
     private readonly bool[] _isImport;
     private readonly double _importsPerRun;
 
-    public IncomeForecast(FactoryBuildContext built)
+    /// <param name="built">The open factory.</param>
+    /// <param name="valueOf">What a product sells for; by default its price at its present grade.</param>
+    public IncomeForecast(FactoryBuildContext built, Func<Resource, double>? valueOf = null)
     {
+        valueOf ??= built.ValueOf;
         var recipes = built.Workstations.Select(station => station.ActiveRecipeModel.ActiveRecipe.Value).ToList();
         var goods = recipes.SelectMany(recipe => recipe.Input.Keys.Append(recipe.Output)).Distinct().ToList();
         _stations =
@@ -27,7 +31,7 @@ public sealed class IncomeForecast
             .. built.Workstations.Zip(recipes, (station, recipe) => new Station(
                 [.. recipe.Input.Select(input => (goods.IndexOf(input.Key), input.Value))],
                 goods.IndexOf(recipe.Output),
-                station.ChooseOutputStorageModel.UseSellOutput.Value ? built.ValueOf(recipe.Output) : null)),
+                station.ChooseOutputStorageModel.UseSellOutput.Value ? valueOf(recipe.Output) : null)),
         ];
         _requested = [.. goods.Select(good => recipes.Sum(recipe => recipe.Input.GetValueOrDefault(good)))];
         _isImport = [.. goods.Select(good => GameTables.Shared.Resources[(int)good].IsAvialableInWarehouse)];
@@ -42,6 +46,9 @@ public sealed class IncomeForecast
 
     /// <summary>The warehouse, the market, and then the workstations from the top.</summary>
     public IReadOnlyList<LevelledPart> Parts { get; }
+
+    /// <summary>Cash a second before boosts, at the present levels.</summary>
+    public double Income => IncomeAt([.. Parts.Select(part => part.RateAt(part.Level))]);
 
     /// <summary>Cash a second before boosts, given what each of the <see cref="Parts"/> gets through in a second.</summary>
     public double IncomeAt(ReadOnlySpan<double> rates)

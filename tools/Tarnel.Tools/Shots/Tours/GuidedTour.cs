@@ -12,7 +12,7 @@ public sealed class GuidedTour : ITour
     private static readonly TimeSpan FirstSession = TimeSpan.FromHours(1);
     private static readonly TimeSpan Visit = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan BetweenVisits = TimeSpan.FromHours(4);
-    private const int Visits = 12;
+    private const int Visits = 20;
 
     public void Walk(Photographer camera)
     {
