@@ -26,9 +26,14 @@ public sealed class ScreenReader(Stage stage)
 
     public bool CanTap(Node node) => ControlOf(node) is var control and not Button { Interactable: false } && Reach(control) is not null;
 
+    /// <summary>The tutorial arrows in view.</summary>
+    public IEnumerable<TutorialArrow> Arrows() => stage.Scenes.ActiveNodes().OfType<TutorialArrow>().Where(arrow => arrow.IsPointing);
+
     /// <summary>What the tutorial arrows in view point at.</summary>
-    public IEnumerable<Node> ArrowTargets() =>
-        stage.Scenes.ActiveNodes().OfType<TutorialArrow>().Where(arrow => arrow.IsPointing).Select(arrow => arrow.Target!).Distinct();
+    public IEnumerable<Node> ArrowTargets() => Arrows().Select(arrow => arrow.Target!).Distinct();
+
+    /// <summary>The control that a tap on the point would work.</summary>
+    public Button? ControlAt(Vector2 point) => stage.Scenes.HitTest(point)?.SelfAndAncestors().OfType<Button>().FirstOrDefault();
 
     /// <summary>Whether a tap on the middle of a node, which may be a mere spot, works some control.</summary>
     public bool LeadsToControl(Node node) =>

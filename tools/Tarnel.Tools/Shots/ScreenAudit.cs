@@ -21,6 +21,7 @@ public static partial class ScreenAudit
             .Concat(screen.ArrowTargets()
                 .Where(target => !screen.LeadsToControl(target))
                 .Select(target => $"an arrow points at {target}, where a tap does nothing"))
+            .Concat(Misleading(screen, nodes))
             .Distinct();
     }
 
@@ -51,6 +52,19 @@ public static partial class ScreenAudit
 
     private static Rect InkOf(Label label) =>
         label.TextScreenRect.Shrink(new Edges(3, label.FittedSize * 0.25f)).Intersect(label.ScreenClip);
+
+    /// <summary>An arrow that lies over another control of the interface seems to point at that one.</summary>
+    private static IEnumerable<string> Misleading(ScreenReader screen, List<Node> nodes) =>
+        from arrow in screen.Arrows()
+        let target = arrow.Target!
+        let shaft = arrow.SelfAndDescendants().OfType<Image>().Last().VisibleScreenRect.Shrink(new Edges(16, 16))
+        from button in nodes.OfType<Button>()
+        where button is { Interactable: true, IsOnScreenLayer: true }
+            && !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
+            && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect
+        let cover = button.VisibleScreenRect.Intersect(shaft)
+        where cover is { Width: > 8, Height: > 8 } && screen.ControlAt(cover.Center) == button
+        select $"an arrow at {target} lies over {button}";
 
     private static bool SticksOut(Node node) =>
         node is Button or Label or PanelFrame && node.IsOnScreenLayer && node.ScreenClip == Viewport.Rect

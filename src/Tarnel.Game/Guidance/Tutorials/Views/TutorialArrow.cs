@@ -18,6 +18,9 @@ public sealed class TutorialArrow : Node, IUpdatable
     /// <summary>The top bar, which an arrow would rather not cover.</summary>
     private const float HeadRoom = 140;
 
+    /// <summary>Where along its length the arrow looks for what lies under it.</summary>
+    private static readonly float[] ShaftSamples = [0.3f, 0.6f, 0.9f];
+
     private readonly Image _highlight = new Image("ui/ring").Sized(96).Tinted(Palette.Brass.Light).Hidden();
     private readonly Image _arrow = new Image("ui/tutorial-arrow").Pivoted(Anchors.Bottom);
     private readonly Node _tip;
@@ -47,12 +50,8 @@ public sealed class TutorialArrow : Node, IUpdatable
 
         var rect = target.VisibleScreenRect;
         _tip.SetActive(true);
-        (_tip.Position, _tip.Rotation) = Approach(target, rect) switch
-        {
-            Side.Left => (new Vector2(rect.Min.X + Math.Min(Overlap, rect.Width / 2), rect.Center.Y), 90),
-            Side.Below => (new Vector2(rect.Center.X, rect.Min.Y + Math.Min(Overlap, rect.Height / 2)), 180),
-            _ => (new Vector2(rect.Center.X, rect.Max.Y - Math.Min(Overlap, rect.Height / 2)), 0),
-        };
+        var side = Approach(target, rect);
+        (_tip.Position, _tip.Rotation) = (TipOn(rect, side), side switch { Side.Left => 90, Side.Below => 180, _ => 0 });
 
         // On the shared clock, two steps that point at one control show as one arrow.
         _arrow.Y = BobHeight * (float)Math.Abs(Math.Sin(Stage.Current.Time.Elapsed.TotalSeconds * BobsPerSecond * Math.PI));
@@ -60,11 +59,21 @@ public sealed class TutorialArrow : Node, IUpdatable
 
     protected override void OnActiveChanged() => _tip.SetActive(false);
 
+    /// <summary>The way the arrow comes, unless it would then lie over another control, which it would seem to point at instead.</summary>
+    private static Side Approach(Node target, Rect rect)
+    {
+        var preferred = PreferredApproach(target, rect);
+        Side[] sides = [preferred, Side.Below, Side.Left, Side.Above];
+        return !target.IsOnScreenLayer ? preferred : sides.Distinct()
+            .Where(side => Fits(rect, side))
+            .FirstOrDefault(side => !LiesOverControl(target, TipOn(rect, side), side), preferred);
+    }
+
     /// <summary>
     /// From above, unless that would reach into the top bar. In a panel the text above a button says what it does, so the arrow
     /// comes from below the button, or in a list from the left, across the free middle of the row.
     /// </summary>
-    private static Side Approach(Node target, Rect rect)
+    private static Side PreferredApproach(Node target, Rect rect)
     {
         var isInPanel = ScreenRootOf(target)?.Layer == Layers.Panel;
         if (isInPanel && target.SelfAndAncestors().Any(node => node is ScrollArea || IsLineAround(node, rect)))
@@ -76,6 +85,34 @@ public sealed class TutorialArrow : Node, IUpdatable
             || target.GetComponents<ArrowFromBelow>().Any()
             ? Side.Below
             : Side.Above;
+    }
+
+    private static bool Fits(Rect rect, Side side) => side switch
+    {
+        Side.Left => rect.Min.X >= Length,
+        Side.Below => rect.Min.Y >= Length,
+        _ => rect.Max.Y + Length <= Viewport.Height - HeadRoom,
+    };
+
+    private static Vector2 TipOn(Rect rect, Side side) => side switch
+    {
+        Side.Left => new Vector2(rect.Min.X + Math.Min(Overlap, rect.Width / 2), rect.Center.Y),
+        Side.Below => new Vector2(rect.Center.X, rect.Min.Y + Math.Min(Overlap, rect.Height / 2)),
+        _ => new Vector2(rect.Center.X, rect.Max.Y - Math.Min(Overlap, rect.Height / 2)),
+    };
+
+    /// <summary>
+    /// Whether another control of the interface lies under the arrow's shaft, where a tap would reach it. The surfaces that the target
+    /// stands on, such as a list, do not count.
+    /// </summary>
+    private static bool LiesOverControl(Node target, Vector2 tip, Side side)
+    {
+        var away = side switch { Side.Left => -Vector2.UnitX, Side.Below => -Vector2.UnitY, _ => Vector2.UnitY };
+        return ShaftSamples.Select(along => Stage.Current.Scenes.HitTest(tip + (away * Length * along)))
+            .Select(hit => hit?.SelfAndAncestors().OfType<Button>().FirstOrDefault())
+            .Any(button => button is { Interactable: true, IsOnScreenLayer: true }
+                && !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
+                && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect);
     }
 
     /// <summary>A row that holds more than the target on its line, such as the name and the figures before a button.</summary>
