@@ -27,7 +27,9 @@ public static class PaceReport
         .. Paybacks(diary.Paybacks),
     ]);
 
-    /// <summary>Recipes are bought again after each prestige, but the first purchase in each factory is the one that the tables plan for.</summary>
+    /// <summary>
+    /// Recipes are bought again after each prestige, but the first purchase in each factory is the one that the tables plan for.
+    /// </summary>
     private static IEnumerable<string> Paybacks(List<Payback> all)
     {
         var seen = new HashSet<(Factory, string)>();

@@ -46,7 +46,8 @@ public sealed class Paybacks(Diary diary, Func<TimeSpan> age)
             {
                 var share = model.GetProductionFactorAt(was) / model.GetProductionFactorAt(grade);
                 var without = new IncomeForecast(built, each => built.ValueOf(each) * (each == product ? share : 1)).Income;
-                var price = Enumerable.Range((int)was + 1, grade - was).Sum(level => model.GetUpgradeCostForLevel((RecipeUpgradeLevel)level));
+                var price = Enumerable.Range((int)was + 1, grade - was)
+                    .Sum(level => model.GetUpgradeCostForLevel((RecipeUpgradeLevel)level));
                 Note(built, true, product, $"{product} {grade}", price, new IncomeForecast(built).Income - without);
             }
 

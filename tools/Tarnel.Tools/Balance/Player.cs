@@ -21,7 +21,8 @@ public sealed class Player
         (_hands, _chronicler, _travel) = (hands, chronicler, new Travel(hands, chronicler.Diary, options));
         _routine =
         [
-            new FollowArrows(hands), new WorkByHand(hands), new Prestiging(hands), new OpenBarriers(hands), new Investing(hands, chronicler),
+            new FollowArrows(hands), new WorkByHand(hands), new Prestiging(hands), new OpenBarriers(hands),
+            new Investing(hands, chronicler),
             new Arranging(hands), new Hurrying(hands, chronicler, options),
         ];
         _chores =
