@@ -29,11 +29,14 @@ internal sealed class BenchGame(Action<SaveEditor> save) : GameDriver(new DriveO
     /// <summary>One frame without the driver's checks.</summary>
     public void Frame() => Host.Step(Stage);
 
-    public double MedianDraw(int frames) => Enumerable.Range(0, frames).Select(_ =>
+    public double MedianDraw(int frames) => DrawTimes(frames).Order().ElementAt(frames / 2);
+
+    /// <summary>The milliseconds of drawing each of a number of frames, in their order.</summary>
+    public double[] DrawTimes(int frames) => [.. Enumerable.Range(0, frames).Select(_ =>
     {
         Frame();
         return Figure.Milliseconds(Draw);
-    }).Order().ElementAt(frames / 2);
+    })];
 
     /// <summary>Goes over the map to an island and into its factory.</summary>
     public void Enter(Factory factory)
