@@ -90,6 +90,14 @@ public sealed class Stage : IDisposable
 
     internal IObservable<Unit> LateUpdates => _lateUpdates;
 
+    /// <summary>Makes this the thread's current stage until the result is disposed, for a host that runs several stages by turns.</summary>
+    public IDisposable Enter()
+    {
+        var previous = _current;
+        _current = this;
+        return Disposable.Create(() => _current = previous);
+    }
+
     /// <summary>This run's one instance of <typeparamref name="T"/>: the home of state that would otherwise be static.</summary>
     public T Local<T>()
         where T : class, new()

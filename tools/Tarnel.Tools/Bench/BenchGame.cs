@@ -31,12 +31,16 @@ internal sealed class BenchGame(Action<SaveEditor> save) : GameDriver(new DriveO
 
     public double MedianDraw(int frames) => DrawTimes(frames).Order().ElementAt(frames / 2);
 
-    /// <summary>The milliseconds of drawing each of a number of frames, in their order.</summary>
-    public double[] DrawTimes(int frames) => [.. Enumerable.Range(0, frames).Select(_ =>
+    /// <summary>The milliseconds of drawing each of a number of frames, in their order. Other games may run on the thread between calls.</summary>
+    public double[] DrawTimes(int frames)
     {
-        Frame();
-        return Figure.Milliseconds(Draw);
-    })];
+        using var entered = Stage.Enter();
+        return [.. Enumerable.Range(0, frames).Select(_ =>
+        {
+            Frame();
+            return Figure.Milliseconds(Draw);
+        })];
+    }
 
     /// <summary>Goes over the map to an island and into its factory.</summary>
     public void Enter(Factory factory)

@@ -14,52 +14,37 @@ public sealed class FrameBenchmark : IBenchmark
 
     public IEnumerable<Figure> Run()
     {
-        using var small = new GameOnThread(() => new BenchGame(PreparedSaves.Named("automated")));
-        using var full = new GameOnThread(() =>
-        {
-            var game = BenchGame.Full();
-            game.Wait(300);
-            return game;
-        });
-
-        var steps = full.Do(game => Figure.Sample(Frames, game.Frame));
+        // Both games live on this thread, and each is made the current one while it runs.
+        using var small = new BenchGame(PreparedSaves.Named("automated"));
+        using var full = BenchGame.Full();
+        full.Wait(300);
+        var steps = Figure.Sample(Frames, full.Frame);
         yield return new("step-median", steps[Frames / 2], "ms");
         yield return new("step-p99", steps[Frames * 99 / 100], "ms");
 
         // The load of a shared machine changes within a second, so the two factories are drawn by short turns. The first frames of a
         // turn find the caches full of the other factory, and are not counted.
-        small.Do(game => game.DrawTimes(DrawnFrames));
-        full.Do(game => game.DrawTimes(DrawnFrames));
+        small.DrawTimes(DrawnFrames);
+        full.DrawTimes(DrawnFrames);
         var (smallDraws, fullDraws) = (new List<double>(), new List<double>());
         while (fullDraws.Count < DrawnFrames)
         {
-            smallDraws.AddRange(small.Do(game => game.DrawTimes(FramesATurn)).Skip(WarmFrames));
-            fullDraws.AddRange(full.Do(game => game.DrawTimes(FramesATurn)).Skip(WarmFrames));
+            smallDraws.AddRange(small.DrawTimes(FramesATurn).Skip(WarmFrames));
+            fullDraws.AddRange(full.DrawTimes(FramesATurn).Skip(WarmFrames));
         }
 
         var drawn = Median(fullDraws);
         yield return new("draw-median", drawn, "ms");
         yield return new("draw-growth", drawn / Median(smallDraws), "x");
 
-        foreach (var figure in full.Do(Rest))
-        {
-            yield return figure;
-        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        full.MedianDraw(900);
+        yield return new("alloc-frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / 900.0 / 1024, "KB");
+        yield return new("save", Figure.Median(21, full.Resolve<SavegameSaver>().SaveBackupSavegameToDisk), "ms");
+
+        var old = OldSavegames.MidGamePayload;
+        yield return new("migration", Figure.Milliseconds(() => full.Resolve<MigrationService>().Migrate(old, fromVersion: 0)), "ms");
     }
 
     private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
-
-    /// <summary>The figures that are measured on the game's own thread.</summary>
-    private static List<Figure> Rest(BenchGame game)
-    {
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        game.MedianDraw(900);
-        var old = OldSavegames.MidGamePayload;
-        return
-        [
-            new("alloc-frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / 900.0 / 1024, "KB"),
-            new("save", Figure.Median(21, game.Resolve<SavegameSaver>().SaveBackupSavegameToDisk), "ms"),
-            new("migration", Figure.Milliseconds(() => game.Resolve<MigrationService>().Migrate(old, fromVersion: 0)), "ms"),
-        ];
-    }
 }
