@@ -7,9 +7,13 @@ namespace Tarnel.Tools.Shots;
 public sealed class Photographer(Language language, string? folder = null) : IDisposable
 {
     private readonly List<string> _problems = [];
+    private readonly HashSet<Type> _seen = [];
     private GameDriver? _game;
 
     public IReadOnlyList<string> Problems => _problems;
+
+    /// <summary>The views of the screen catalogue that the pictures have shown.</summary>
+    public IReadOnlySet<Type> Seen => _seen;
 
     /// <summary>Starts a game from a prepared savegame, in place of the one before.</summary>
     public GameDriver Load(string save, Action<SaveEditor>? edit = null) => Start(new DriveOptions { Save = save, Edit = edit });
@@ -26,6 +30,7 @@ public sealed class Photographer(Language language, string? folder = null) : IDi
         var game = _game ?? throw new InvalidOperationException("The tour has started no game.");
         game.Wait(afterSeconds);
         _problems.AddRange(ScreenAudit.ProblemsOf(game.Screen).Select(problem => $"{name}: {problem}"));
+        _seen.UnionWith(ScreenCatalogue.ShownIn(game.Screen.ShownNodes()));
         if (folder is not null)
         {
             game.Shot(Path.Combine(folder, name + ".png"));

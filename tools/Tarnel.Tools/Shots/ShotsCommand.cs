@@ -33,27 +33,37 @@ public sealed class ShotsCommand : IDevCommand
     }
 
     /// <summary>Walks one tour and returns what was wrong on the way.</summary>
-    public static IReadOnlyList<string> Walk(ITour tour, Language language, string? folder = null)
+    public static IReadOnlyList<string> Walk(ITour tour, Language language, string? folder = null) =>
+        WalkAndLook(tour, language, folder).Problems;
+
+    private static (IReadOnlyList<string> Problems, IReadOnlySet<Type> Seen) WalkAndLook(ITour tour, Language language, string? folder)
     {
         using var camera = new Photographer(language, folder);
         try
         {
             tour.Walk(camera);
-            return camera.Problems;
+            return (camera.Problems, camera.Seen);
         }
         catch (DriveException stuck)
         {
-            return [.. camera.Problems, $"{tour.GetType().Name}: {stuck.Message}"];
+            return ([.. camera.Problems, $"{tour.GetType().Name}: {stuck.Message}"], camera.Seen);
         }
     }
 
     private static int Shoot(string folder, Language language, string only)
     {
-        var problems = Discovery.AllOf<ITour>()
+        var walks = Discovery.AllOf<ITour>()
             .Where(tour => tour.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .AsParallel().AsOrdered()
-            .SelectMany(tour => Walk(tour, language, folder))
+            .Select(tour => WalkAndLook(tour, language, folder))
             .ToList();
+        var problems = walks.SelectMany(walk => walk.Problems).ToList();
+        if (only.Length == 0)
+        {
+            var seen = walks.SelectMany(walk => walk.Seen).ToHashSet();
+            problems.AddRange(ScreenCatalogue.All().Where(view => !seen.Contains(view)).Select(view => $"no tour shows {view.Name}"));
+        }
+
         problems.ForEach(Console.WriteLine);
         Console.WriteLine($"The pictures are in {folder}; {problems.Count} problems.");
         return problems.Count == 0 ? 0 : 1;
