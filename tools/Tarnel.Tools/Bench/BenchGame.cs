@@ -31,7 +31,9 @@ internal sealed class BenchGame(Action<SaveEditor> save) : GameDriver(new DriveO
 
     public double MedianDraw(int frames) => DrawTimes(frames).Order().ElementAt(frames / 2);
 
-    /// <summary>The milliseconds of drawing each of a number of frames, in their order. Other games may run on the thread between calls.</summary>
+    /// <summary>
+    /// The milliseconds of drawing each of a number of frames, in their order. Other games may run on the thread between calls.
+    /// </summary>
     public double[] DrawTimes(int frames)
     {
         using var entered = Stage.Enter();
