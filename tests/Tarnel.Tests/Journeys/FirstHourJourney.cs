@@ -19,9 +19,12 @@ public sealed class FirstHourJourney
             (Milestones.Drill, 8, 20),
             (Milestones.Map, 15, 35),
             (Milestones.Barrier, 30, 60),
+            (Milestones.Research, 30, 60),
         ];
-        Assert.All(targets, target =>
-            Assert.InRange(run.Diary.Moments[target.Milestone].Age.TotalMinutes, target.FromMinute, target.ToMinute));
+        Assert.All(targets, target => Assert.InRange(
+            run.Diary.Moments.GetValueOrDefault(target.Milestone)?.Age.TotalMinutes ?? double.PositiveInfinity,
+            target.FromMinute,
+            target.ToMinute));
         Assert.InRange(run.Diary.LongestWait.TotalMinutes, 0.5, 3);
         Assert.All(
             [BottleneckType.Warehouse, BottleneckType.Workstation, BottleneckType.Market],

@@ -1,4 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using Tarnel.Engine.Hosting;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Balance;
@@ -12,8 +15,15 @@ public sealed class BalanceCommand : IDevCommand
         var everything = new Option<bool>("--everything") { Description = "Use every feature and finish every tutorial, or fail." };
         var days = new Option<double?>("--days") { Description = "Play until this day; by default until the last milestone." };
         var folder = new Option<string?>("--data-dir") { Description = "Keep the game in this folder, and go on from it if it holds one." };
+        var seed = new Option<int>("--seed") { Description = "Seed the game's chance.", DefaultValueFactory = _ => 1 };
+        var start = new Option<DateTimeOffset>("--start")
+        {
+            Description = "The UTC time of the first start.",
+            DefaultValueFactory = _ => WindowlessHost.DefaultStart,
+            CustomParser = ParseTime,
+        };
         var verbose = new Option<bool>("--verbose") { Description = "Print the state of each factory as the player leaves it." };
-        var command = new Command("balance", "Measures the pace of a new game.") { hourly, everything, days, folder, verbose };
+        var command = new Command("balance", "Measures the pace of a new game.") { hourly, everything, days, folder, seed, start, verbose };
         command.SetAction(result => Run(new BalanceOptions
         {
             IsHourly = result.GetValue(hourly),
@@ -21,8 +31,21 @@ public sealed class BalanceCommand : IDevCommand
             Days = result.GetValue(days),
             DataFolder = result.GetValue(folder),
             IsVerbose = result.GetValue(verbose),
+            Seed = result.GetValue(seed),
+            Start = result.GetValue(start),
         }));
         return command;
+    }
+
+    private static DateTimeOffset ParseTime(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (!DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time))
+        {
+            argument.AddError($"Not a time: {text}");
+        }
+
+        return time;
     }
 
     private static int Run(BalanceOptions options)

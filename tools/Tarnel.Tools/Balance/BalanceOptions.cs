@@ -8,6 +8,9 @@ public sealed record BalanceOptions
     /// <summary>When the player first opens the game.</summary>
     public DateTimeOffset Start { get; init; } = WindowlessHost.DefaultStart;
 
+    /// <summary>Seeds the game's chance, such as which trophy a prestige draws.</summary>
+    public int Seed { get; init; } = 1;
+
     public bool IsHourly { get; init; }
 
     /// <summary>The player also does what a measurement of the pace leaves out: a video, a purchase, a coupon and a friend.</summary>

@@ -20,7 +20,12 @@ public sealed class Playthrough : IDisposable
     {
         _options = options;
         Diary = Diary.Open(options.DataFolder);
-        _game = new GameDriver(new DriveOptions { DataFolder = options.DataFolder, Now = options.Start + Diary.Age });
+        _game = new GameDriver(new DriveOptions
+        {
+            DataFolder = options.DataFolder,
+            Now = options.Start + Diary.Age,
+            Seed = options.Seed,
+        });
         _player = new Player(new Hands(_game), new Chronicler(_game, Diary, output, options), options);
     }
 
