@@ -34,6 +34,9 @@ public sealed class Diary
     /// <summary>Each recipe and grade that was bought, in order.</summary>
     public List<Payback> Paybacks { get; init; } = [];
 
+    /// <summary>The rounds of the factories so far, kept so that a run taken up again gives the older factories the same turns.</summary>
+    public int Rounds { get; set; }
+
     public static Diary Open(string? folder) => folder is not null && File.Exists(Path.Combine(folder, FileName))
         ? JsonSerializer.Deserialize<Diary>(File.ReadAllText(Path.Combine(folder, FileName)))!
         : new Diary();

@@ -14,8 +14,6 @@ public sealed class Travel(Hands hands, Diary diary, BalanceOptions options)
     /// <summary>Beyond so many, the older factories take turns. A complete one is left to itself.</summary>
     private const int MostRegularStops = 3;
 
-    private int _rounds;
-
     private GameDriver Game => hands.Game;
 
     /// <summary>An unfinished event gets half of the time, or all of an hourly visit. The newest factory counts double.</summary>
@@ -23,7 +21,7 @@ public sealed class Travel(Hands hands, Diary diary, BalanceOptions options)
     {
         var owned = FactoryUtil.RegularFactories.Where(factory => factory == Factory.GeneralFactory || Game.Owns(factory)).ToList();
         var older = owned[..^1].FindAll(factory => !diary.Has(Milestones.Completed(factory)));
-        var turn = _rounds++ * (MostRegularStops - 1);
+        var turn = diary.Rounds++ * (MostRegularStops - 1);
         List<Stop> stops =
         [
             new(owned[^1], 2),
