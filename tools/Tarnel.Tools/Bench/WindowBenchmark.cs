@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tarnel.Engine.Hosting;
+using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Savegame;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
@@ -17,7 +18,10 @@ public sealed class WindowBenchmark : IBenchmark
     public IEnumerable<Figure> Run()
     {
         using var folder = new TemporaryFolder();
-        SaveEditor.Edit(new WindowlessHost(folder.Path, TimeProvider.System.GetUtcNow()), PreparedSaves.Named("late-game"));
+        // Full, as the other benchmarks measure it: the late game with a boost running.
+        SaveEditor.Edit(
+            new WindowlessHost(folder.Path, TimeProvider.System.GetUtcNow()),
+            PreparedSaves.Named("late-game") + (save => save.RunningBoost(ConsumableBoostType.Factor_10x_3600s)));
         using var desktop = new VirtualDesktop();
         yield return new("start-first", StartAndClose(desktop, folder), "s");
 

@@ -205,6 +205,14 @@ public sealed class SaveEditor
     public SaveEditor Boosts(ConsumableBoostType kind, int amount) => Change(() =>
         Payload.AllConsumableBoostsSavegameData.AllConsumableBoostItems.First(item => item.ConsumableBoostType == kind).Amount = amount);
 
+    /// <summary>Leaves a boost running in the open factory for an hour from now, as if it had been started just before the save.</summary>
+    public SaveEditor RunningBoost(ConsumableBoostType kind) => Change(() =>
+    {
+        var boost = Current.ActiveBoostSavegameData;
+        boost.BoostType = kind;
+        boost.TimedSavegameData.ExpirationTimeInTicks = (UtcNow + TimeSpan.FromHours(1)).Ticks;
+    });
+
     public SaveEditor Worker(SuperWorker worker, int level, int cards = 0) => Change(() =>
     {
         var crew = Payload.SuperWorkerFeatureSavegameData;
