@@ -14,11 +14,16 @@ internal sealed class BenchGame(Action<SaveEditor> save) : GameDriver(new DriveO
     private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo((int)Size.X, (int)Size.Y));
     private readonly Renderer _renderer = new();
 
+    public const string BoostInventoryButton = "OpenConsumableBoostInventory";
+
     /// <summary>Thirty workstations at their highest level, with every transporter and a boost running.</summary>
-    public static BenchGame Full()
+    public static BenchGame Full() => Full(game => game.Tap(BoostInventoryButton));
+
+    /// <param name="openInventory">Opens the boost inventory, the first panel that this game shows.</param>
+    public static BenchGame Full(Action<BenchGame> openInventory)
     {
         var game = new BenchGame(PreparedSaves.Named("late-game") + (save => save.Boosts(ConsumableBoostType.Factor_10x_3600s, 1)));
-        game.Tap("OpenConsumableBoostInventory");
+        openInventory(game);
         game.Tap("ConsumableBoostInventory/Factor_10x_3600s/Button");
         game.Wait(120);
         return game;

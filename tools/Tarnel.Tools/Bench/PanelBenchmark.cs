@@ -14,9 +14,15 @@ public sealed class PanelBenchmark : IBenchmark
     public IEnumerable<Figure> Run()
     {
         SpriteLibrary.LoadAhead(SpriteLibrary.All()).GetAwaiter().GetResult();
-        using var game = BenchGame.Full();
+        // The boost that makes the factory full is started from its inventory, whose first opening counts as well.
+        var panel = 0.0;
+        using var game = BenchGame.Full(full =>
+        {
+            full.MedianDraw(30);
+            panel = WorstFrameOfTapping(full, BenchGame.BoostInventoryButton);
+        });
         game.MedianDraw(30);
-        var (panel, scene) = (0.0, 0.0);
+        var scene = 0.0;
         foreach (var name in game.Screen.TappableControls().Select(control => control.Path).Distinct().ToList().Where(game.CanTap))
         {
             var worst = WorstFrameOfTapping(game, name);
