@@ -174,7 +174,13 @@ public sealed class RecipeJourney
         }
 
         Assert.Equal(0, game.Count("RecipeUpgradeButton"));
-        game.Restart(save => save.Workstations(6, level: 10));
+        // The steps to the social panel and the map, which a fourth workstation starts, would have the first turn.
+        game.Restart(save =>
+        {
+            var tutorials = save.Workstations(6, level: 10).Payload.AllTutorialsSavegameData;
+            tutorials.SocialPanelTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+            tutorials.EnterMapOnceTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+        });
         game.FollowStep(restartsAtEveryStep, "RecipeUpgradeButton/Open", "RecipeUpgradeList/CoffeeMachine/Bronze/Buy");
         Assert.Equal(0, game.Count("RecipeUpgradeList/Can"));
         game.WaitFor("RecipeUpgraded", seconds: 600);

@@ -4,6 +4,7 @@ using Tarnel.Game.Guidance.Tutorials.Steps;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;
@@ -85,7 +86,9 @@ public sealed class TutorialJourney
     [InlineData(true)]
     public void The_arrows_lead_over_the_social_panel_and_the_map_to_the_second_factory(bool restartsAtEveryStep)
     {
-        using var game = TestGame.Load("new", save => save.Workstations(3, level: 1).FinishFirstSteps().Cash(1e9));
+        // Such cash would start the copper imports' step too, whose arrow would go first: this player has done it.
+        using var game = TestGame.Load("new", save => save.Workstations(3, level: 1).FinishFirstSteps().Cash(1e9).Payload
+            .AllTutorialsSavegameData.WarehouseImportsTutorialSavegameData.TutorialState = TutorialState.AfterTutorial);
         Assert.Equal(0, game.Count("SocialButton"));
         game.ScrollTo("Slots/Buy");
         game.Tap("Slots/Buy");
@@ -96,10 +99,39 @@ public sealed class TutorialJourney
         game.WaitFor("AutomotiveFactory");
         Assert.Empty(game.ArrowTargets);
 
-        game.Restart(save => save.Workstations(8, level: 1).Cash(Fortune));
+        // So much cash opens the skill tree too, and those older steps' arrows would go first.
+        game.Restart(save =>
+        {
+            var tutorials = save.Workstations(8, level: 1).Cash(Fortune).Payload.AllTutorialsSavegameData;
+            tutorials.UnlockSkillTreeTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+            tutorials.BuySkillpointTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+        });
         game.FollowStep(restartsAtEveryStep, "MapButton/Open", "AutomotiveFactory/Buy");
         Assert.True(game.Payload.GetFactorySavegame(Factory.AutomotiveFactory).OwnershipSavegame.IsPurchased.Value);
         Assert.Equal(TutorialState.AfterTutorial, game.Payload.AllTutorialsSavegame.ChooseFactoryPanelSavegame.TutorialState.Value);
+    }
+
+    [Fact]
+    public void Steps_that_run_at_once_point_one_at_a_time()
+    {
+        using var game = TestGame.Load("new", save => save.Workstations(3, level: 1).Buildings(12).FinishFirstSteps().Cash(1e9));
+
+        // The fourth workstation starts the social panel's step, which waits behind the recipe and the imports.
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.ScrollTo("Warehouse/Level");
+        game.Wait(1);
+        Assert.Single(game.ArrowTargets);
+        Assert.False(game.PointsAt("SocialButton/Open"));
+
+        game.Follow("Workstation2/Recipe", "ChooseRecipe/Can/Choose");
+        game.Escape();
+        game.Wait(1);
+        Assert.Single(game.ArrowTargets);
+        game.Follow("Warehouse/Imports/Open", "RecipeCategoryParent/Copper/Buy");
+        game.Escape();
+        game.WaitForArrow("SocialButton/Open");
+        Assert.Single(game.ArrowTargets);
     }
 
     [Fact]
@@ -114,7 +146,21 @@ public sealed class TutorialJourney
 
         WorkByHandUntil(game, () => game.PointsAt("Workstation1/Level"));
         Step("Workstation1/Level", "LevelUpPanel/Upgrade");
-        game.Restart(save => save.Cash(Fortune));
+        // A fortune pays at once for the copper imports, whose arrow comes first, and for the skill tree, the boosts, the calendar, the
+        // chests and the workers, whose steps this player has left behind.
+        game.Restart(save =>
+        {
+            var tutorials = save.Cash(Fortune).Payload.AllTutorialsSavegameData;
+            TutorialSavegameData[] aside =
+            [
+                tutorials.UnlockSkillTreeTutorialSavegameData, tutorials.BuySkillpointTutorialSavegameData,
+                tutorials.BuyConsumableBoostTutorialSavegameData, tutorials.UseConsumableBoostTutorialSavegameData,
+                tutorials.DailyRewardsTutorialSavegameData, tutorials.ChestClaimedOnceTutorialSavegameData,
+                tutorials.HasAssignedSuperWorkerTutorialSavegameData,
+            ];
+            Array.ForEach(aside, step => step.TutorialState = TutorialState.AfterTutorial);
+        });
+        Step("Warehouse/Imports/Open", "RecipeCategoryParent/Copper/Buy");
         LevelUp("Workstation1", times: AbstractManagerTutorialController.UnlockLevel - 2);
         Step("Warehouse/Manager/Hire", "ManagerPanel/Hire");
         Step("Workstation1/Manager/Hire", "ManagerPanel/Hire");
@@ -126,7 +172,6 @@ public sealed class TutorialJourney
         Step("Workstation2/Recipe", "ChooseRecipe/Can/Choose");
         BuyRecipes(slot: 1, Resource.Drill);
         Assert.True(game.Shows("ShopButton"));
-        Step("Warehouse/Imports/Open", "RecipeCategoryParent/Copper/Buy");
         BuyRecipes(slot: 1, Resource.Toaster, Resource.Battery, Resource.CoffeeMachine);
 
         BuildUpTo(4);

@@ -11,8 +11,18 @@ public static class ArrowFollowing
         public bool PointsAt(string name) => game.ArrowTargets.Intersect(game.Screen.FindAll(name)).Any();
 
         /// <summary>Plays on until an arrow points at the control.</summary>
-        public void WaitForArrow(string name, double seconds = 60) =>
-            game.WaitUntil(() => game.PointsAt(name), TimeSpan.FromSeconds(seconds), $"an arrow at {name}");
+        public void WaitForArrow(string name, double seconds = 60)
+        {
+            try
+            {
+                game.WaitUntil(() => game.PointsAt(name), TimeSpan.FromSeconds(seconds), $"an arrow at {name}");
+            }
+            catch (DriveException failure)
+            {
+                var shown = string.Join(", ", game.ArrowTargets.Select(PathOf));
+                throw new DriveException($"{failure.Message} Arrows point at: {(shown.Length > 0 ? shown : "nothing")}.");
+            }
+        }
 
         /// <summary>Taps each control in turn, as soon as an arrow points at it.</summary>
         public void Follow(params IEnumerable<string> names)
@@ -24,4 +34,6 @@ public static class ArrowFollowing
             }
         }
     }
+
+    private static string PathOf(Node target) => string.Join("/", target.SelfAndAncestors().Take(3).Reverse().Select(node => node.Name));
 }

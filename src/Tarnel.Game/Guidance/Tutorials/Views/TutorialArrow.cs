@@ -24,6 +24,8 @@ public sealed class TutorialArrow : Node, IUpdatable
     private readonly Image _highlight = new Image("ui/ring").Sized(96).Tinted(Palette.Brass.Light).Hidden();
     private readonly Image _arrow = new Image("ui/tutorial-arrow").Pivoted(Anchors.Bottom);
     private readonly Node _tip;
+    private TutorialConfig? _config;
+    private bool _hasWaited;
 
     public TutorialArrow()
     {
@@ -38,26 +40,76 @@ public sealed class TutorialArrow : Node, IUpdatable
     /// <summary>Whether the player sees the arrow now.</summary>
     public bool IsPointing => _tip.IsActiveInHierarchy;
 
-    public void Flash(TutorialConfig config) => GrowOutTweener.Play(_highlight, 1, config.HighlightScale, config.HighlightDuration);
+    /// <summary>Whether the arrow leads through a tutorial step, and so waits its turn among the others. A bare hint does not.</summary>
+    public bool TakesTurns { get; init; } = true;
+
+    /// <summary>When its step asked for the arrow: a lower ticket goes first.</summary>
+    public long Ticket { get; private set; }
+
+    /// <summary>Whether the target is in view and free, so that the arrow points at it unless an older one has the turn.</summary>
+    public bool IsInReach { get; private set; }
+
+    /// <summary>The order of the panel layer that the target is drawn on; 0 on the factory and the bars, which take turns alike.</summary>
+    public int Rank { get; private set; }
+
+    private static ArrowTurns Turns => Stage.Current.Local<ArrowTurns>();
+
+    /// <summary>Shows or hides the arrow for its step; shown anew, it takes its place at the end of the queue.</summary>
+    public void Point(bool isWanted)
+    {
+        if (isWanted && (!IsActive || Ticket == 0))
+        {
+            Ticket = Turns.NextTicket();
+        }
+
+        SetActive(isWanted);
+    }
+
+    public void Flash(TutorialConfig config)
+    {
+        _config = config;
+        GrowOutTweener.Play(_highlight, 1, config.HighlightScale, config.HighlightDuration);
+    }
 
     public void Update(float deltaSeconds)
     {
-        if (Target is not { } target || !IsInReach(target))
+        IsInReach = Target is { } target && CanReach(target);
+        Rank = Target is { } shown && ScreenRootOf(shown)?.Layer is { } layer && layer.Order >= Layers.Panel.Order ? layer.Order : 0;
+        if (!IsInReach || (TakesTurns && Turns.MustWait(this)))
         {
+            _hasWaited |= IsInReach;
             _tip.SetActive(false);
             return;
         }
 
-        var rect = target.VisibleScreenRect;
+        if (_hasWaited && _config is { } config)
+        {
+            Flash(config);
+        }
+
+        _hasWaited = false;
+        var rect = Target!.VisibleScreenRect;
         _tip.SetActive(true);
-        var side = Approach(target, rect);
+        var side = Approach(Target, rect);
         (_tip.Position, _tip.Rotation) = (TipOn(rect, side), side switch { Side.Left => 90, Side.Below => 180, _ => 0 });
 
         // On the shared clock, two steps that point at one control show as one arrow.
         _arrow.Y = BobHeight * (float)Math.Abs(Math.Sin(Stage.Current.Time.Elapsed.TotalSeconds * BobsPerSecond * Math.PI));
     }
 
-    protected override void OnActiveChanged() => _tip.SetActive(false);
+    protected override void OnActiveChanged()
+    {
+        _tip.SetActive(false);
+        (IsInReach, _hasWaited) = (false, false);
+        if (IsActiveInHierarchy && TakesTurns)
+        {
+            Turns.Join(this);
+        }
+        else
+        {
+            Turns.Leave(this);
+        }
+    }
 
     /// <summary>The way the arrow comes, unless it would then lie over another control, which it would seem to point at instead.</summary>
     private static Side Approach(Node target, Rect rect)
@@ -119,7 +171,7 @@ public sealed class TutorialArrow : Node, IUpdatable
     private static bool IsLineAround(Node node, Rect target) =>
         node is Row && node.VisibleScreenRect is var line && line.Width > 2.5f * target.Width && line.Height < 2 * target.Height;
 
-    private static bool IsInReach(Node target)
+    private static bool CanReach(Node target)
     {
         var centre = target.ScreenRect.Center;
         if (!target.ScreenClip.Contains(centre) || !target.SelfAndAncestors().All(node => node.ReceivesPointer))

@@ -5,7 +5,7 @@ namespace Tarnel.Game.Guidance.Tutorials.Views;
 /// <summary>A bare arrow, for hints that are no saved tutorial.</summary>
 public sealed class TutorialArrowView : AbstractView
 {
-    private readonly TutorialArrow _arrow = new();
+    private readonly TutorialArrow _arrow = new() { TakesTurns = false };
 
     public TutorialConfig TutorialConfig { get; set; } = null!;
 
@@ -15,7 +15,7 @@ public sealed class TutorialArrowView : AbstractView
 
     protected override void Setup() => VisibleModel.Visible.Subscribe(isVisible =>
     {
-        _arrow.SetActive(isVisible);
+        _arrow.Point(isVisible);
         if (isVisible)
         {
             _arrow.Flash(TutorialConfig);

@@ -60,7 +60,7 @@ public sealed class TutorialView : AbstractView
 
     private void ShowArrow(bool isWanted)
     {
-        _arrow.SetActive(isWanted);
+        _arrow.Point(isWanted);
         if (!isWanted)
         {
             return;
