@@ -12,7 +12,8 @@ public sealed class ExceptionDisplayView : AbstractView, IUpdatable
 
     public static ExceptionDisplayView Template() => Ui.Screen<ExceptionDisplayView>(Layers.DebugNotice, view =>
     [
-        Ui.Tile(Palette.Brick, Ui.Outlined(out view._text, 34).WithoutTags().Wrapping()).Wide(1000).Anchored(Anchors.Top, 0, -150),
+        // Over the bottom bar, clear of the notices that come down from the top.
+        Ui.Tile(Palette.Brick, Ui.Outlined(out view._text, 34).WithoutTags().Wrapping()).Wide(1000).Anchored(Anchors.Bottom, 0, 150),
     ]);
 
     // Not a tween, so that it also fades while the time scale is zero.

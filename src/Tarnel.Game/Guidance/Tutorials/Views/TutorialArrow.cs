@@ -18,8 +18,8 @@ public sealed class TutorialArrow : Node, IUpdatable
     /// <summary>The top bar, which an arrow would rather not cover.</summary>
     private const float HeadRoom = 140;
 
-    /// <summary>Where along its length the arrow looks for what lies under it.</summary>
-    private static readonly float[] ShaftSamples = [0.3f, 0.6f, 0.9f];
+    /// <summary>Where along its length the arrow looks for what lies under it, up to where its tail reaches at the top of a bob.</summary>
+    private static readonly float[] ShaftSamples = [0.3f, 0.6f, 0.9f, (Length + BobHeight) / Length];
 
     private readonly Image _highlight = new Image("ui/ring").Sized(96).Tinted(Palette.Brass.Light).Hidden();
     private readonly Image _arrow = new Image("ui/tutorial-arrow").Pivoted(Anchors.Bottom);

@@ -3,13 +3,16 @@ using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.Production.Selling.Views;
 
-/// <summary>Shows each sale as a text that rises from the market. Sales that come faster than it can show them are left out.</summary>
+/// <summary>
+/// Shows each sale as a text that rises from the market's door, over the shop window and no higher, where the market's sign stands.
+/// Sales that come faster than it can show them are left out.
+/// </summary>
 public sealed class SaleView : AbstractView
 {
     private const int LabelCount = 4;
     private const float FadeSeconds = 0.2f;
-    private const float RiseSeconds = 2;
-    private const float Rise = 230;
+    private const float RiseSeconds = 1;
+    private const float Rise = 110;
     private const double SmallestBoost = 1.001;
 
     private static readonly TimeSpan Spacing = TimeSpan.FromSeconds(0.5);
