@@ -17,6 +17,8 @@ public sealed class SkillsTour : ITour
         camera.Shoot("skill-tree");
         game.Tap("Skill1002/Select");
         camera.Shoot("skill-tree-upgrade");
+        game.Tap("Skill1001/Select");
+        camera.Shoot("skill-tree-max");
         game.Tap("SkillTreeResetButton/Open");
         camera.Shoot("skill-tree-reset");
         game.Escape();
