@@ -21,12 +21,18 @@ public static partial class Ui
     public static TView Panel<TView>(Func<TView, IEnumerable<Node>> parts)
         where TView : Behaviour, new() => Piece<TView>(view => PanelRoot(new PanelFrame(parts(view)).High(1660)));
 
-    /// <summary>A notice under the top bar that leaves the game playable. Its parts stand in a row.</summary>
+    /// <summary>
+    /// Where a banner's lower edge stands: just above the bottom bar and the icons that rise from it, and so far below every panel's roof,
+    /// whose title and close button a banner must never hide.
+    /// </summary>
+    public const float BannerFoot = 164;
+
+    /// <summary>A notice above the bottom bar that leaves the game playable. Its parts stand in a row.</summary>
     public static TView Banner<TView>(Func<TView, IEnumerable<Node>> parts)
         where TView : Behaviour, new() => Piece<TView>(view => Fading(Layers.Banner, new Overlay(
                 Row(parts(view)).Padded(28, 20).AtLeast(0, 140).FillWidth().Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)))
             .Wide(920).Padded(new Edges(16, 16, 18, 22)).Backed(new Enamel(Palette.Brass, 44))
-            .Pinned(Anchors.Top, 0, -280).With(Motion.PopIn())));
+            .Anchored(Anchors.Bottom, 0, BannerFoot).With(Motion.PopIn())));
 
     /// <summary>The whole viewport on a screen layer. Anchor the parts to it.</summary>
     public static TView Screen<TView>(Layer layer, Func<TView, IEnumerable<Node>> parts)

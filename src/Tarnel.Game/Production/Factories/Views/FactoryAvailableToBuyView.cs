@@ -22,8 +22,8 @@ public sealed class FactoryAvailableToBuyView : AbstractView
     {
         _building.Sprite = Building;
 
-        // The same slot may unlock a special product, whose banner takes the usual place.
-        Node.Y = -SecondRow;
+        // The same slot may unlock a special product, whose banner takes the usual place; this one stands above it.
+        Node.Y = SecondRow;
     }
 
     protected override void Localize() => _name.Text = Model.FactoryName;
