@@ -9,8 +9,9 @@ public sealed class LocalizationServiceTests : StageTest
 {
     private static readonly LocalizationImporter Table = new(new LocalizationEntity(language => language switch
     {
-        Language.English => new TextFile("English.txt", ["Buy = Buy", "Skip = Skip", "PlusItem = {{+}}{0}"]),
-        Language.German => new TextFile("German.txt", ["Buy = Kaufen", "Skip ="]),
+        Language.English => new TextFile("English.txt", ["Buy = Buy", "Locked = Locked", "PlusItem = {{+}}{0}"]),
+        // A key whose German text the translator left empty.
+        Language.German => new TextFile("German.txt", ["Buy = Kaufen", "Locked ="]),
         _ => TextFile.Empty,
     }));
 
@@ -47,10 +48,10 @@ public sealed class LocalizationServiceTests : StageTest
     {
         LocalizationService.Setup(Table, Language.German);
 
-        Assert.Equal(("Kaufen", "Skip"), (LocalizationService.Buy(), LocalizationService.Skip()));
+        Assert.Equal(("Kaufen", "Locked"), (LocalizationService.Buy(), LocalizationService.Locked()));
         Assert.Equal("{+}{1}", LocalizationService.PlusItem("{1}"));
         Assert.Equal("Buy", Table.GetLocalizedTerm("Buy", (Language)13));
-        Assert.Equal((false, true), (Table.HasLocalizedTerm("Skip", Language.German), Table.HasFallbackLocalizedTerm("Skip")));
+        Assert.Equal((false, true), (Table.HasLocalizedTerm("Locked", Language.German), Table.HasFallbackLocalizedTerm("Locked")));
         Assert.Equal([0, 0, 1], Table.GetAllKeys().Select(Table.GetNumberOfVariables));
         Assert.EndsWith("for key: Yes", Assert.Throws<KeyNotFoundException>(LocalizationService.Yes).Message);
     }
