@@ -53,13 +53,13 @@ public static partial class ScreenAudit
     private static Rect InkOf(Label label) =>
         label.TextScreenRect.Shrink(new Edges(3, label.FittedSize * 0.25f)).Intersect(label.ScreenClip);
 
-    /// <summary>An arrow that lies over another control of the interface seems to point at that one.</summary>
+    /// <summary>An arrow that lies over another control of the interface seems to point at that one, or hides its price.</summary>
     private static IEnumerable<string> Misleading(ScreenReader screen, List<Node> nodes) =>
         from arrow in screen.Arrows()
         let target = arrow.Target!
         let shaft = arrow.SelfAndDescendants().OfType<Image>().Last().VisibleScreenRect.Shrink(new Edges(16, 16))
         from button in nodes.OfType<Button>()
-        where button is { Interactable: true, IsOnScreenLayer: true }
+        where button is { IsOnScreenLayer: true }
             && !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
             && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect
         let cover = button.VisibleScreenRect.Intersect(shaft)

@@ -91,7 +91,7 @@ public sealed class TutorialArrow : Node, IUpdatable
         var rect = Target!.VisibleScreenRect;
         _tip.SetActive(true);
         var side = Approach(Target, rect);
-        (_tip.Position, _tip.Rotation) = (TipOn(rect, side), side switch { Side.Left => 90, Side.Below => 180, _ => 0 });
+        (_tip.Position, _tip.Rotation) = (TipOn(rect, side), side switch { Side.Left => 90, Side.Below => 180, Side.Right => -90, _ => 0 });
 
         // On the shared clock, two steps that point at one control show as one arrow.
         _arrow.Y = BobHeight * (float)Math.Abs(Math.Sin(Stage.Current.Time.Elapsed.TotalSeconds * BobsPerSecond * Math.PI));
@@ -111,11 +111,14 @@ public sealed class TutorialArrow : Node, IUpdatable
         }
     }
 
-    /// <summary>The way the arrow comes, unless it would then lie over another control, which it would seem to point at instead.</summary>
+    /// <summary>
+    /// The way the arrow comes, unless it would then lie over another control, which it would seem to point at or keep from being
+    /// read. From the right it crosses only the frame beside a panel's last column, so that way comes last.
+    /// </summary>
     private static Side Approach(Node target, Rect rect)
     {
         var preferred = PreferredApproach(target, rect);
-        Side[] sides = [preferred, Side.Below, Side.Left, Side.Above];
+        Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
         return !target.IsOnScreenLayer ? preferred : sides.Distinct()
             .Where(side => Fits(rect, side))
             .FirstOrDefault(side => !LiesOverControl(target, TipOn(rect, side), side), preferred);
@@ -142,6 +145,7 @@ public sealed class TutorialArrow : Node, IUpdatable
     private static bool Fits(Rect rect, Side side) => side switch
     {
         Side.Left => rect.Min.X >= Length,
+        Side.Right => TipOn(rect, side).X + Length <= Viewport.Width,
         Side.Below => rect.Min.Y >= Length,
         _ => rect.Max.Y + Length <= Viewport.Height - HeadRoom,
     };
@@ -149,20 +153,28 @@ public sealed class TutorialArrow : Node, IUpdatable
     private static Vector2 TipOn(Rect rect, Side side) => side switch
     {
         Side.Left => new Vector2(rect.Min.X + Math.Min(Overlap, rect.Width / 2), rect.Center.Y),
+        Side.Right => new Vector2(rect.Max.X - Math.Min(Overlap, rect.Width / 2), rect.Center.Y),
         Side.Below => new Vector2(rect.Center.X, rect.Min.Y + Math.Min(Overlap, rect.Height / 2)),
         _ => new Vector2(rect.Center.X, rect.Max.Y - Math.Min(Overlap, rect.Height / 2)),
     };
 
     /// <summary>
-    /// Whether another control of the interface lies under the arrow's shaft, where a tap would reach it. The surfaces that the target
-    /// stands on, such as a list, do not count.
+    /// Whether another control of the interface lies under the arrow's shaft, where a tap would reach it. One that cannot be used yet
+    /// counts too, since its words, a price or a lock, are there to be read. The surfaces that the target stands on, such as a list, do
+    /// not count.
     /// </summary>
     private static bool LiesOverControl(Node target, Vector2 tip, Side side)
     {
-        var away = side switch { Side.Left => -Vector2.UnitX, Side.Below => -Vector2.UnitY, _ => Vector2.UnitY };
+        var away = side switch
+        {
+            Side.Left => -Vector2.UnitX,
+            Side.Right => Vector2.UnitX,
+            Side.Below => -Vector2.UnitY,
+            _ => Vector2.UnitY,
+        };
         return ShaftSamples.Select(along => Stage.Current.Scenes.HitTest(tip + (away * Length * along)))
             .Select(hit => hit?.SelfAndAncestors().OfType<Button>().FirstOrDefault())
-            .Any(button => button is { Interactable: true, IsOnScreenLayer: true }
+            .Any(button => button is { IsOnScreenLayer: true }
                 && !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
                 && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect);
     }
@@ -191,5 +203,6 @@ public sealed class TutorialArrow : Node, IUpdatable
         Above,
         Below,
         Left,
+        Right,
     }
 }
