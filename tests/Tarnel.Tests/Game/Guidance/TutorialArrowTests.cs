@@ -1,4 +1,5 @@
 using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Engine.Text;
 using Tarnel.Tests.Engine;
 
 namespace Tarnel.Tests.Game.Guidance;
@@ -9,25 +10,27 @@ public sealed class TutorialArrowTests : SceneTest
 
     /// <summary>
     /// Buttons stacked closer than an arrow is long, as the rows of a panel are. The one below cannot be used yet, as a locked
-    /// product's price cannot, and still has its words read.
+    /// product's price cannot, and still has its words read; so do the words of a caption.
     /// </summary>
     [Theory]
-    [InlineData(false, false, false, "above")]
-    [InlineData(true, false, false, "below")]
-    [InlineData(false, true, false, "above")]
-    [InlineData(true, true, false, "left")]
-    [InlineData(true, true, true, "right")]
-    public void An_arrow_in_the_interface_keeps_off_the_controls_next_to_its_target(
-        bool hasAbove, bool hasBelow, bool hasLeft, string expected)
+    [InlineData("", "above")]
+    [InlineData("above", "below")]
+    [InlineData("below", "above")]
+    [InlineData("above below", "left")]
+    [InlineData("above below left", "right")]
+    [InlineData("caption", "below")]
+    public void An_arrow_in_the_interface_keeps_off_what_lies_next_to_its_target(string around, string expected)
     {
         var target = new Button().Sized(300, 100);
-        (bool IsThere, Vector2 At, bool CanBeUsed)[] around =
-        [
-            (hasAbove, new Vector2(0, Spacing), true), (hasBelow, new Vector2(0, -Spacing), false), (hasLeft, new Vector2(-320, 0), true),
-        ];
-        var neighbours = around.Where(each => each.IsThere)
-            .Select(each => (Node)new Button { Interactable = each.CanBeUsed }.Sized(300, 100).At(each.At.X, each.At.Y));
-        Show(new Node(neighbours.Append(target)).Sized(300, 100));
+        var neighbours = new Dictionary<string, Node>
+        {
+            ["above"] = new Button().Sized(300, 100).At(0, Spacing),
+            ["below"] = new Button { Interactable = false }.Sized(300, 100).At(0, -Spacing),
+            ["left"] = new Button().Sized(300, 100).At(-320, 0),
+            ["caption"] = new Label(new TextStyle(40, Color.Black), "Read me first").At(0, Spacing),
+        };
+        Show(new Node(around.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => neighbours[name]).Append(target))
+            .Sized(300, 100));
         var arrow = new TutorialArrow();
         target.Add(new Node(arrow));
         Step(2);

@@ -90,7 +90,7 @@ public sealed class TutorialArrow : Node, IUpdatable
         _hasWaited = false;
         var rect = Target!.VisibleScreenRect;
         _tip.SetActive(true);
-        var side = Approach(Target, rect);
+        var side = Approach(Target, rect, _arrow.Size.X);
         (_tip.Position, _tip.Rotation) = (TipOn(rect, side), side switch { Side.Left => 90, Side.Below => 180, Side.Right => -90, _ => 0 });
 
         // On the shared clock, two steps that point at one control show as one arrow.
@@ -113,16 +113,25 @@ public sealed class TutorialArrow : Node, IUpdatable
 
     /// <summary>
     /// The way the arrow comes, unless it would then lie over another control, which it would seem to point at or keep from being
-    /// read. From the right it crosses only the frame beside a panel's last column, so that way comes last.
+    /// read, or over the words beside its target. From the right it crosses only the frame beside a panel's last column, so that way
+    /// comes late. Where words are all around, it hides the fewest; lying over them is still better than lying over a control.
     /// </summary>
-    private static Side Approach(Node target, Rect rect)
+    private static Side Approach(Node target, Rect rect, float width)
     {
         var preferred = PreferredApproach(target, rect);
+        if (!target.IsOnScreenLayer)
+        {
+            return preferred;
+        }
+
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
-        return !target.IsOnScreenLayer ? preferred : sides.Distinct()
-            .Where(side => Fits(rect, side))
-            .FirstOrDefault(side => !LiesOverControl(target, TipOn(rect, side), side), preferred);
+        var open = sides.Distinct().Where(side => Fits(rect, side) && !LiesOverControl(target, TipOn(rect, side), side)).ToList();
+        var words = ScreenRootOf(target) is { } root ? WordsAround(root, target) : [];
+        return open.Count == 0 ? preferred : open.MinBy(side => Hidden(words, ShaftOn(rect, side, width)));
     }
+
+    private static float Hidden(List<Rect> words, Rect shaft) =>
+        words.Select(word => word.Intersect(shaft)).Where(cover => !cover.IsEmpty).Sum(cover => cover.Width * cover.Height);
 
     /// <summary>
     /// From above, unless that would reach into the top bar. In a panel the text above a button says what it does, so the arrow
@@ -157,6 +166,30 @@ public sealed class TutorialArrow : Node, IUpdatable
         Side.Below => new Vector2(rect.Center.X, rect.Min.Y + Math.Min(Overlap, rect.Height / 2)),
         _ => new Vector2(rect.Center.X, rect.Max.Y - Math.Min(Overlap, rect.Height / 2)),
     };
+
+    /// <summary>Where the arrow lies when it comes from that side, up to where its tail reaches at the top of a bob.</summary>
+    private static Rect ShaftOn(Rect rect, Side side, float width)
+    {
+        var tip = TipOn(rect, side);
+        var reach = Length + BobHeight;
+        return side switch
+        {
+            Side.Left => new Rect(tip - new Vector2(reach, width / 2), tip + new Vector2(0, width / 2)),
+            Side.Right => new Rect(tip - new Vector2(0, width / 2), tip + new Vector2(reach, width / 2)),
+            Side.Below => new Rect(tip - new Vector2(width / 2, reach), tip + new Vector2(width / 2, 0)),
+            _ => new Rect(tip - new Vector2(width / 2, 0), tip + new Vector2(width / 2, reach)),
+        };
+    }
+
+    /// <summary>The words shown on the target's panel or bar, but not on the target itself.</summary>
+    private static List<Rect> WordsAround(Node root, Node target) =>
+    [
+        .. root.SelfAndDescendants().OfType<Label>()
+            .Where(label => label is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Text.Length: > 0 }
+                && !label.SelfAndAncestors().Contains(target))
+            .Select(label => label.TextScreenRect.Intersect(label.ScreenClip))
+            .Where(ink => !ink.IsEmpty),
+    ];
 
     /// <summary>
     /// Whether another control of the interface lies under the arrow's shaft, where a tap would reach it. One that cannot be used yet
