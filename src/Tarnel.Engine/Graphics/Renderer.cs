@@ -3,7 +3,10 @@ using Tarnel.Engine.SceneGraph;
 
 namespace Tarnel.Engine.Graphics;
 
-/// <summary>Draws a stage on any Skia canvas: the window's, or one in memory. What is off screen is skipped.</summary>
+/// <summary>
+/// Draws a stage on any Skia canvas: the window's, or one in memory. What lies off screen is skipped, and so is a whole subtree
+/// of which nothing shows.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     private static readonly SKColor Letterbox = new(0x35, 0x20, 0x3A);
@@ -39,8 +42,12 @@ public sealed class Renderer : IDisposable
         var roots = stage.Scenes.Layers.BackToFront;
         for (var i = 0; i < roots.Count; i++)
         {
-            var alpha = (roots[i].Parent?.InheritedAlpha ?? 1) * stage.Scenes.Layers.OpacityOf(roots[i]);
-            Render(roots[i], roots[i].LocalToScreen, Viewport.Rect, alpha, saturation: 1);
+            var toScreen = roots[i].LocalToScreen;
+            if (IsInView(roots[i], toScreen, Viewport.Rect))
+            {
+                var alpha = (roots[i].Parent?.InheritedAlpha ?? 1) * stage.Scenes.Layers.OpacityOf(roots[i]);
+                Render(roots[i], toScreen, Viewport.Rect, alpha, saturation: 1);
+            }
         }
 
         canvas.RestoreToCount(saved);
@@ -89,12 +96,17 @@ public sealed class Renderer : IDisposable
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is { IsActive: true, Layer: null } child)
+            if (children[i] is { IsActive: true, Layer: null } child && child.LocalToParent * toScreen is var childToScreen
+                && IsInView(child, childToScreen, clip))
             {
-                Render(child, child.LocalToParent * toScreen, clip, alpha, saturation);
+                Render(child, childToScreen, clip, alpha, saturation);
             }
         }
     }
+
+    // A subtree wholly off screen is passed over. A node without children checks its own bounds as it is drawn.
+    private static bool IsInView(Node node, Matrix3x2 toScreen, Rect clip) =>
+        node.Children.Count == 0 || node.PaintBounds.Transform(toScreen).Overlaps(clip);
 
     private void Clip(SKRect rect, float radius)
     {

@@ -12,7 +12,15 @@ public partial class Node
     public float Saturation { get; set; } = 1;
 
     /// <summary>Painted over the node's rectangle, under its content and children.</summary>
-    public IBackdrop? Backdrop { get; set; }
+    public IBackdrop? Backdrop
+    {
+        get;
+        set
+        {
+            field = value;
+            ForgetPaintBounds();
+        }
+    }
 
     /// <summary>
     /// For a node with a layer: how long its picture lingers, fading, after it is deactivated. It takes no input meanwhile.
@@ -45,10 +53,19 @@ public partial class Node
     /// <summary>Whether <see cref="Draw"/> paints anything.</summary>
     protected internal virtual bool HasContent => false;
 
+    /// <summary>
+    /// Whether the node may paint at all, now or once its content changes: the <see cref="DrawBounds"/> of a node that never does
+    /// take no part in the bounds of the subtree around it.
+    /// </summary>
+    protected internal virtual bool MayPaint => Backdrop is not null;
+
     /// <summary>All that the node paints, in its own coordinates. It is not drawn while this is off screen.</summary>
     protected internal virtual Rect DrawBounds => PlacedRect.Expand(24);
 
-    /// <summary>Paints the content. The canvas has its origin at the node's top left corner, with y down.</summary>
+    /// <summary>
+    /// Paints the content. The canvas has its origin at the node's top left corner, with y down. A node that overrides this says so
+    /// through <see cref="MayPaint"/>, or the renderer may pass over it together with its children.
+    /// </summary>
     protected internal virtual void Draw(Painter painter, Vector2 size)
     {
     }

@@ -93,9 +93,13 @@ public partial class Node
     /// <summary>Gives the node its rectangle, in its parent's coordinates.</summary>
     internal void Place(Rect rect)
     {
-        _needsArranging |= _size != rect.Size;
-        _size = rect.Size;
-        _slot = rect.PointAt(Pivot);
+        var slot = rect.PointAt(Pivot);
+        if (_size != rect.Size || _slot != slot)
+        {
+            _needsArranging |= _size != rect.Size;
+            (_size, _slot) = (rect.Size, slot);
+            ForgetPaintBounds();
+        }
     }
 
     internal void PlaceByAnchor(Rect area)
@@ -158,7 +162,7 @@ public partial class Node
     protected void InvalidateLayout()
     {
         _measuredFor = float.NaN;
-        _needsArranging = true;
+        NeedArranging();
         InvalidatePlaceInParent();
     }
 
@@ -175,8 +179,15 @@ public partial class Node
         }
         else
         {
-            parent._needsArranging = true;
+            parent.NeedArranging();
         }
+    }
+
+    // Until the children are placed again, what they cover is not known.
+    private void NeedArranging()
+    {
+        _needsArranging = true;
+        ForgetPaintBounds();
     }
 
     private void EnsurePlaced()

@@ -6,12 +6,12 @@ public partial class Node
     /// <summary>
     /// The offset, y up, from where the layout puts the node. Under a parent without a size, that is the parent's origin.
     /// </summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position { get; set => Move(ref field, value); }
 
     /// <summary>Degrees, counter-clockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => Move(ref field, value); }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale { get; set => Move(ref field, value); } = Vector2.One;
 
     public float X
     {
@@ -90,6 +90,15 @@ public partial class Node
     {
         Matrix3x2.Invert(LocalToScreen, out var screenToLocal);
         return Vector2.Transform(point, screenToLocal);
+    }
+
+    private void Move<T>(ref T storage, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(storage, value))
+        {
+            storage = value;
+            Parent?.ForgetPaintBounds();
+        }
     }
 
     private void MoveToWorld(Matrix3x2 world)

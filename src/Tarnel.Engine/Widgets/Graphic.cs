@@ -9,4 +9,6 @@ public abstract class Graphic : Node
     public Color Color { get; set; } = Color.White;
 
     protected internal override bool HasContent => Color.A > 0;
+
+    protected internal override bool MayPaint => true;
 }

@@ -18,20 +18,20 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic, IUpdatable
     public float Rate { get; set; }
 
     /// <summary>The size of the area, around the origin, in which particles appear.</summary>
-    public Vector2 Area { get; set; }
+    public Vector2 Area { get; set => SetReach(ref field, value); }
 
-    public Vector2 Seconds { get; set; } = new(0.5f, 0.9f);
+    public Vector2 Seconds { get; set => SetReach(ref field, value); } = new(0.5f, 0.9f);
 
-    public Vector2 Speed { get; set; } = new(150, 400);
+    public Vector2 Speed { get; set => SetReach(ref field, value); } = new(150, 400);
 
     /// <summary>Degrees, counter-clockwise from the right.</summary>
     public Vector2 Direction { get; set; } = new(0, 360);
 
-    public Vector2 ParticleSize { get; set; } = new(32, 56);
+    public Vector2 ParticleSize { get; set => SetReach(ref field, value); } = new(32, 56);
 
     public Vector2 Spin { get; set; } = new(-180, 180);
 
-    public Vector2 Gravity { get; set; }
+    public Vector2 Gravity { get; set => SetReach(ref field, value); }
 
     /// <summary>A particle's size at the end of its life, as a factor.</summary>
     public float EndScale { get; set; } = 0.5f;
@@ -87,6 +87,12 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic, IUpdatable
     protected override void OnActiveChanged() => Clear();
 
     private static float Pick(Vector2 range) => float.Lerp(range.X, range.Y, Stage.Current.Random.NextSingle());
+
+    private void SetReach(ref Vector2 storage, Vector2 value)
+    {
+        storage = value;
+        InvalidateDrawBounds();
+    }
 
     private readonly record struct Particle(Vector2 Start, Vector2 Velocity, float Life, float Size, float Spin, float Age = 0);
 }

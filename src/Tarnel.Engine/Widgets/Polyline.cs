@@ -9,7 +9,15 @@ public sealed class Polyline(float thickness) : Graphic
     private Rect _bounds;
     private SKPoint[] _points = [];
 
-    public float Thickness { get; set; } = thickness;
+    public float Thickness
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateDrawBounds();
+        }
+    } = thickness;
 
     protected internal override Rect DrawBounds => _bounds.Expand(Thickness);
 
@@ -17,6 +25,7 @@ public sealed class Polyline(float thickness) : Graphic
     {
         _points = [.. points.Select(point => new SKPoint(point.X, -point.Y))];
         _bounds = points.Count == 0 ? default : new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        InvalidateDrawBounds();
     }
 
     protected internal override void Draw(Painter painter, Vector2 size) =>

@@ -48,6 +48,8 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
 
     protected internal override bool HasContent => IndicatorColor.A > 0;
 
+    protected internal override bool MayPaint => true;
+
     protected override bool FitsChildren => true;
 
     private float Shift

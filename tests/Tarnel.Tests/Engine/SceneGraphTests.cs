@@ -89,13 +89,6 @@ public sealed class SceneGraphTests : SceneTest
         protected override void OnEnable() => Node.SetAsLastSibling();
     }
 
-    private SKColor PixelAt(int x, int y)
-    {
-        using var image = Renderer.Capture(Stage, 0.25f);
-        using var pixels = image.PeekPixels();
-        return pixels.GetPixelColor(x / 4, (Viewport.Height - y) / 4);
-    }
-
     private sealed class Diary : Behaviour, IUpdatable
     {
         public List<string> Entries { get; } = [];

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tarnel.Engine.Input;
 
 namespace Tarnel.Tests.Engine;
@@ -27,6 +28,14 @@ public abstract class SceneTest : StageTest
     {
         Send(new PointerMove(point), new PointerPress(IsDown: true), new PointerPress(IsDown: false));
         Step();
+    }
+
+    /// <summary>The colour that a point of the viewport, y up, shows in a picture of a quarter of the size.</summary>
+    protected SKColor PixelAt(int x, int y)
+    {
+        using var image = Renderer.Capture(Stage, 0.25f);
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelColor(x / 4, (Viewport.Height - y) / 4);
     }
 
     protected static void AssertNear(Vector2 expected, Vector2 actual) =>
