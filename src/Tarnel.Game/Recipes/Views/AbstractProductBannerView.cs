@@ -14,7 +14,8 @@ public abstract class AbstractProductBannerView : RedrawnView
 
     public ResourceIconsService Icons { get; set; } = null!;
 
-    protected virtual string Headline => LocalizationService.ResourceSingular(Output);
+    /// <summary>The product by the name that the product list gives it.</summary>
+    protected virtual string Headline => LocalizationService.ResourcePlural(Output);
 
     protected static TView Build<TView>(params Node[] aboveHeadline)
         where TView : AbstractProductBannerView, new() => Ui.Banner<TView>(view =>

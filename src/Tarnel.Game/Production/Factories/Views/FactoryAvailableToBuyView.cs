@@ -1,11 +1,12 @@
 namespace Tarnel.Game.Production.Factories.Views;
 
-/// <summary>Announces that the next factory is up for sale.</summary>
+/// <summary>Announces that the next factory is up for sale, between two pictures of it as the product banners have.</summary>
 public sealed class FactoryAvailableToBuyView : AbstractView
 {
     private const float SecondRow = 212;
 
-    private Image _building = null!;
+    private Image _left = null!;
+    private Image _right = null!;
     private Label _name = null!;
 
     public ChangeFactoryModel Model { get; set; } = null!;
@@ -14,13 +15,14 @@ public sealed class FactoryAvailableToBuyView : AbstractView
 
     public static FactoryAvailableToBuyView Template() => Ui.Banner<FactoryAvailableToBuyView>(view =>
     [
-        Ui.Icon(out view._building, 140),
+        Ui.Icon(out view._left, 140),
         Ui.Column(Ui.Body(LocalizationService.CanNowBuy), Ui.Heading(out view._name)).Spaced(0).Grow(),
+        Ui.Icon(out view._right, 140),
     ]);
 
     protected override void Setup()
     {
-        _building.Sprite = Building;
+        _left.Sprite = _right.Sprite = Building;
 
         // The same slot may unlock a special product, whose banner takes the usual place; this one stands above it.
         Node.Y = SecondRow;
