@@ -11,7 +11,7 @@ public sealed class CardLockedView : AbstractView
     [
         Ui.Title(LocalizationService.CardLocked),
         Ui.Close(out _),
-        Ui.Spotlight(340, Ui.Icon("chests/open-large", 256)).Centered(),
+        Ui.Picture(300, Ui.Spotlight(560, Ui.Icon("chests/open-large", 256))),
         Ui.Body(LocalizationService.CardLockedInstruction),
         Ui.Button(out view._openStore, Skin.Open, LocalizationService.OpenStore, "icons/shop").Main().Centered(),
     ]);
