@@ -32,7 +32,11 @@ public sealed class Painter : IDisposable
     internal float Saturation { get; set; }
 
     /// <summary>Device pixels for each pixel of the viewport.</summary>
-    internal float WindowScale { get; set; }
+    internal float WindowScale
+    {
+        get;
+        set => SpriteLibrary.WindowScale = field = value;
+    }
 
     public SKPaint Fill(Color color)
     {

@@ -15,6 +15,7 @@ internal sealed partial class SpriteAsset
 
     private readonly string _path;
     private readonly Lazy<SKPicture> _picture;
+    private readonly Lock _gate = new();
     private (float Scale, SKImage Image)[] _bitmaps = [];
     private bool _wasUsed;
 
@@ -38,21 +39,11 @@ internal sealed partial class SpriteAsset
     public SKImage Bitmap(float scale, float windowScale)
     {
         _wasUsed = true;
-        var steps = MathF.Ceiling(2 * MathF.Log2(Math.Max(scale / windowScale, 0.25f)) - 0.1f);
-        var wanted = Math.Min(windowScale * MathF.Pow(2, steps / 2), LongestSide / Math.Max(Size.X, Size.Y));
-        var bitmaps = _bitmaps;
-        foreach (var bitmap in bitmaps)
-        {
-            if (Math.Abs(bitmap.Scale - wanted) < 1e-3f)
-            {
-                return bitmap.Image;
-            }
-        }
-
-        var image = Rasterise(wanted);
-        _bitmaps = [(wanted, image), .. bitmaps.Take(MostBitmaps)];
-        return image;
+        return BitmapAt(Step(scale, windowScale));
     }
+
+    /// <summary>Makes the bitmap that <see cref="Bitmap"/> will give for the scale. Any thread may call it.</summary>
+    public void DrawAhead(float scale, float windowScale) => _ = BitmapAt(Step(scale, windowScale));
 
     /// <summary>The opacity at a point given as fractions of the size, from the top left.</summary>
     public float AlphaAt(Vector2 fraction)
@@ -63,7 +54,13 @@ internal sealed partial class SpriteAsset
         return x >= 0 && y >= 0 && x < image.Width && y < image.Height ? pixels.GetPixelColor(x, y).Alpha / 255f : 0;
     }
 
-    public void ReleaseIfUnused() => (_bitmaps, _wasUsed) = (_wasUsed ? _bitmaps : [], false);
+    public void ReleaseIfUnused()
+    {
+        lock (_gate)
+        {
+            (_bitmaps, _wasUsed) = (_wasUsed ? _bitmaps : [], false);
+        }
+    }
 
     private static Vector2 ReadSize(string path)
     {
@@ -79,6 +76,48 @@ internal sealed partial class SpriteAsset
 
     [GeneratedRegex("""<svg(?=[^>]*\swidth=["'](?<width>[\d.]+))(?=[^>]*\sheight=["'](?<height>[\d.]+))""")]
     private static partial Regex RootSize();
+
+    private static SKImage? Find((float Scale, SKImage Image)[] bitmaps, float scale)
+    {
+        foreach (var bitmap in bitmaps)
+        {
+            if (Math.Abs(bitmap.Scale - scale) < 1e-3f)
+            {
+                return bitmap.Image;
+            }
+        }
+
+        return null;
+    }
+
+    private float Step(float scale, float windowScale)
+    {
+        var steps = MathF.Ceiling(2 * MathF.Log2(Math.Max(scale / windowScale, 0.25f)) - 0.1f);
+        return Math.Min(windowScale * MathF.Pow(2, steps / 2), LongestSide / Math.Max(Size.X, Size.Y));
+    }
+
+    // Drawing reads the list without the lock. Should a frame and a worker make the same bitmap at once, the later one is dropped.
+    private SKImage BitmapAt(float scale)
+    {
+        if (Find(_bitmaps, scale) is { } made)
+        {
+            return made;
+        }
+
+        var image = Rasterise(scale);
+        lock (_gate)
+        {
+            if (Find(_bitmaps, scale) is { } other)
+            {
+                image.Dispose();
+                return other;
+            }
+
+            _bitmaps = [(scale, image), .. _bitmaps.Take(MostBitmaps)];
+        }
+
+        return image;
+    }
 
     private SKPicture Parse()
     {

@@ -6,8 +6,23 @@ namespace Tarnel.Engine.Graphics;
 public static class SpriteLibrary
 {
     private static readonly ConcurrentDictionary<string, SpriteAsset> Assets = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<(Sprite Sprite, Vector2 Box), byte> Waiting = new();
 
     public static string Folder => GameContent.PathOf("art");
+
+    /// <summary>The device pixels for each pixel of the viewport in the frame that this process drew last, or 0 before its first.</summary>
+    internal static float WindowScale
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value > 0 && !Waiting.IsEmpty)
+            {
+                DrawWaiting(value);
+            }
+        }
+    }
 
     /// <summary>Every sprite there is.</summary>
     public static IEnumerable<Sprite> All() => Directory.EnumerateFiles(Folder, "*.svg", SearchOption.AllDirectories)
@@ -20,6 +35,24 @@ public static class SpriteLibrary
         Partitioner.Create(sprites, EnumerablePartitionerOptions.NoBuffering),
         new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) },
         sprite => Get(sprite).Load()));
+
+    /// <summary>
+    /// Makes the bitmaps for showing sprites fitted into a box of the viewport, on worker threads, so that a screen which first shows
+    /// many of them at once does not make them all in one frame. Asked before the first frame, it waits for it, since the window's
+    /// scale is not known until then.
+    /// </summary>
+    public static void DrawAhead(IEnumerable<Sprite> sprites, Vector2 box)
+    {
+        foreach (var sprite in sprites.Where(sprite => !sprite.IsNone))
+        {
+            Waiting.TryAdd((sprite, box), 0);
+        }
+
+        if (WindowScale > 0)
+        {
+            DrawWaiting(WindowScale);
+        }
+    }
 
     /// <summary>A sprite at its natural size as a PNG file.</summary>
     public static byte[] ToPng(Sprite sprite)
@@ -39,6 +72,19 @@ public static class SpriteLibrary
         {
             asset.ReleaseIfUnused();
         }
+    }
+
+    private static void DrawWaiting(float windowScale)
+    {
+        var waiting = Waiting.Keys.Where(entry => Waiting.TryRemove(entry, out _)).ToArray();
+        _ = Task.Run(() => Parallel.ForEach(
+            waiting,
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) },
+            entry =>
+            {
+                var asset = Get(entry.Sprite);
+                asset.DrawAhead(Math.Min(entry.Box.X / asset.Size.X, entry.Box.Y / asset.Size.Y) * windowScale, windowScale);
+            }));
     }
 
     internal static SpriteAsset Get(Sprite sprite) =>

@@ -11,6 +11,8 @@ public sealed class SuperWorkerItemView : RedrawnView
     public const float Width = 220;
     public const float Height = 332;
 
+    private const float PortraitSize = 176;
+
     private readonly SerialDisposable _following = new();
     private readonly CardPunchOutTweener _punch = new();
     private SuperWorkerBundle? _worker;
@@ -66,6 +68,10 @@ public sealed class SuperWorkerItemView : RedrawnView
                 .Rotated(6).With(Motion.Pulse()).Set(badge => badge.Label.Saying(LocalizationService.NewSuperWorkerBadge)))
         .Sized(Width, Height).With(view._punch));
 
+    /// <summary>Makes the workers' portraits ahead, on other cores, for a screen that shows many cards at once.</summary>
+    public static void DrawAhead(IEnumerable<SuperWorker> workers, SuperWorkerConfig config) =>
+        SpriteLibrary.DrawAhead(workers.Select(config.GetSuperWorkerAvatar), new Vector2(PortraitSize));
+
     /// <summary>Follows a worker from now on. Without one the card is hidden.</summary>
     public void Show(SuperWorkerBundle? worker)
     {
@@ -120,7 +126,7 @@ public sealed class SuperWorkerItemView : RedrawnView
     private static Node Portrait(SuperWorkerItemView view) => new Node(
             new Node(
                     new Image { Mode = ImageMode.Stretch }.As(out view._background).Fill().Margined(-12),
-                    Ui.Icon(out view._avatar, 176).Anchored(Anchors.Bottom, 0, -2),
+                    Ui.Icon(out view._avatar, PortraitSize).Anchored(Anchors.Bottom, 0, -2),
                     new Node(Ui.Icon("icons/workstation", 84)).Fill().Backed(new Flat(Palette.Ink.WithAlpha(0.55f))).As(out view._busy))
                 .Fill().Margined(2).Clipped(16),
             new Node().Fill().Backed(new Flat(Color.Clear, 18, Palette.Ink, 4)),

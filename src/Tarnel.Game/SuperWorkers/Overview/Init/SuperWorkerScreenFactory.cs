@@ -69,6 +69,9 @@ public sealed class SuperWorkerScreenFactory(
         view.Cards = workers.All.ToDictionary(
             worker => worker.Id, worker => cards.CreateCard(view.ItemsParent, new SuperWorkerOverviewItemSetupStrategy(worker, upgrade)));
 
+        // Opening shows a screenful of portraits at once, each a costly picture to draw the first time.
+        SuperWorkerItemView.DrawAhead(workers.All.Select(worker => worker.Id), config);
+
         var hud = huds.CreateHudViewWithCloseVisibleView(HudType.Gray, HudVisibility.Top, view.Node, panel);
         SetupView(SuperWorkerTitleView.Template).SetParent(hud.TopHudParent);
         panelHelper.SetupShade(view.Node, panel);

@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Tarnel.Tests.Engine;
+
+/// <summary>Runs alone: the bitmaps, and the scale of the frame drawn last, belong to the process.</summary>
+[CollectionDefinition(nameof(DrawAheadTests), DisableParallelization = true)]
+[Collection(nameof(DrawAheadTests))]
+public sealed class DrawAheadTests : SceneTest
+{
+    [Fact]
+    public void A_sprite_drawn_ahead_is_the_bitmap_that_its_first_frame_on_screen_draws()
+    {
+        // A window scale of its own, at which no other test makes this portrait.
+        var window = new ViewportFit(Viewport.Size * 0.3f);
+        using var surface = SKSurface.Create(new SKImageInfo((int)window.WindowSize.X, (int)window.WindowSize.Y));
+        using var renderer = new Renderer();
+        renderer.Render(Stage, surface.Canvas, window);
+        Sprite portrait = "super-workers/f3-c-yoyo";
+        var before = BytesOf(portrait);
+
+        SpriteLibrary.DrawAhead([portrait, portrait, Sprite.None], new Vector2(176));
+        Assert.True(SpinWait.SpinUntil(() => BytesOf(portrait) > before, TimeSpan.FromSeconds(20)), "The bitmap was never made.");
+        var ahead = BytesOf(portrait);
+
+        Show(new Image(portrait).Sized(176));
+        Step();
+        renderer.Render(Stage, surface.Canvas, window);
+        Assert.Equal(ahead, BytesOf(portrait));
+    }
+
+    private static long BytesOf(Sprite sprite) =>
+        SpriteLibrary.BitmapBytes().Where(entry => entry.Sprite == sprite).Sum(entry => entry.Bytes);
+}
