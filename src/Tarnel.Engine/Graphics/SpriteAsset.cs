@@ -42,8 +42,15 @@ internal sealed partial class SpriteAsset
         return BitmapAt(Step(scale, windowScale));
     }
 
-    /// <summary>Makes the bitmap that <see cref="Bitmap"/> will give for the scale. Any thread may call it.</summary>
-    public void DrawAhead(float scale, float windowScale) => _ = BitmapAt(Step(scale, windowScale));
+    /// <summary>
+    /// Makes the bitmap that <see cref="Bitmap"/> will give for the scale, and keeps it through the next release as if drawn, since a
+    /// factory's build, which asks for it, ends in one. Any thread may call it.
+    /// </summary>
+    public void DrawAhead(float scale, float windowScale)
+    {
+        _wasUsed = true;
+        _ = BitmapAt(Step(scale, windowScale));
+    }
 
     /// <summary>The opacity at a point given as fractions of the size, from the top left.</summary>
     public float AlphaAt(Vector2 fraction)

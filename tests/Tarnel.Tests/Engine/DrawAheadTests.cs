@@ -22,6 +22,9 @@ public sealed class DrawAheadTests : SceneTest
         Assert.True(SpinWait.SpinUntil(() => BytesOf(portrait) > before, TimeSpan.FromSeconds(20)), "The bitmap was never made.");
         var ahead = BytesOf(portrait);
 
+        // A factory's build asks for its pictures ahead, and ends by letting go of those not drawn since the last build.
+        SpriteLibrary.ReleaseUnused();
+        Assert.Equal(ahead, BytesOf(portrait));
         Show(new Image(portrait).Sized(176));
         Step();
         renderer.Render(Stage, surface.Canvas, window);
