@@ -60,6 +60,14 @@ public sealed class ResearchJourney
         Assert.Equal(0, game.Count("RecipeUpgradeList/Can/Buy"));
         game.Wait(1);
         Assert.False(game.Shows("RecipeUpgraded"));
+
+        // The answered question is worded anew in another language, for a grade that no longer has one after it.
+        game.Tap("SettingsButton/Open");
+        game.Wait(0.5);
+        game.Tap("SettingsPanel/Language");
+        game.Wait(0.5);
+        game.Tap("LanguagePanel/Spanish/Choose");
+        game.Wait(0.5);
     }
 
     [Fact]

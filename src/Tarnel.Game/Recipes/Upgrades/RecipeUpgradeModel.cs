@@ -50,7 +50,9 @@ public sealed class RecipeUpgradeModel : AbstractModel, IConfirmableModel
     /// <summary>The super-cash price of skipping the rest of the research.</summary>
     public double ConfirmCost { get; private set; }
 
-    public string ConfirmName => LocalizationService.RecipeUpgradePurchaseConfirmation(OutputResourceName, NextRecipeUpgradeLevel);
+    /// <summary>Names the grade being researched; once the last is reached, a question still held for it is worded for that one.</summary>
+    public string ConfirmName => LocalizationService.RecipeUpgradePurchaseConfirmation(
+        OutputResourceName, HasNextRecipeUpgradeLevel ? NextRecipeUpgradeLevel : RecipeUpgradeLevel.Value);
 
     public IReadOnlyReactiveProperty<bool> CanAfford => _canAffordSkip;
 
