@@ -30,6 +30,17 @@ public abstract class Migrator(int version) : IMigrator
     protected static IEnumerable<JObject> FirstUnlocked(int[] resources, Func<int, bool, JObject> create) =>
         resources.Select((resource, index) => create(resource, index == 0));
 
+    /// <summary>
+    /// Gives a factory its import categories and recipes, the first of each unlocked, and sets every workstation to the first
+    /// recipe.
+    /// </summary>
+    protected static void Stock(JObject factory, int[] imports, int[] recipes, Func<int, bool, JObject> recipe)
+    {
+        factory.AddCategories(FirstUnlocked(imports, Category));
+        factory.AddRecipes(FirstUnlocked(recipes, recipe));
+        factory.ProduceEverywhere(recipes[0]);
+    }
+
     protected static JObject Tutorial(int state) => new() { ["TutorialState"] = state };
 
     protected static JObject Level(int level) => new() { ["Level"] = level };

@@ -15,9 +15,7 @@ public sealed class MigratorV14() : Migrator(14)
     {
         foreach (var factory in payload.FactoriesNumbered(SportFactory))
         {
-            factory.AddCategories(FirstUnlocked(Imports, Category));
-            factory.AddRecipes(FirstUnlocked(Recipes, Recipe));
-            factory.ProduceEverywhere(Recipes[0]);
+            Stock(factory, Imports, Recipes, Recipe);
         }
 
         payload.AddFactory(CreateEmptyFactory());

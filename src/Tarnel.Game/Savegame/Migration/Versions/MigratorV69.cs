@@ -18,9 +18,7 @@ public sealed class MigratorV69() : Migrator(69)
     {
         var factory = payload.FactoriesNumbered(MusicFactory).FirstOrDefault()
             ?? throw new MigrationException("factorySavegameData not found for MusicFactory");
-        factory.AddCategories(FirstUnlocked(Imports, Category));
-        factory.AddRecipes(FirstUnlocked(Recipes, ResearchableRecipe));
-        factory.ProduceEverywhere(Recipes[0]);
+        Stock(factory, Imports, Recipes, ResearchableRecipe);
         factory.Object("AllQuestsSavegameData")["AllQuestSavegames"] = new JArray(QuestIds.Select(Quest));
         factory.Object("AllBarriersSavegameData")["AllBarriers"] = new JArray(BarrierIds.Select(LockedBarrier));
     }

@@ -21,9 +21,7 @@ public sealed class MigratorV70() : Migrator(70)
     {
         payload.AddFactory(CreateEmptyFactory(FurnitureFactory, Enumerable.Range(101, 120)));
         var factory = payload.FactoriesNumbered(FurnitureFactory)[0];
-        factory.AddCategories(FirstUnlocked(Imports, Category));
-        factory.AddRecipes(FirstUnlocked(Recipes, ResearchableRecipe));
-        factory.ProduceEverywhere(Recipes[0]);
+        Stock(factory, Imports, Recipes, ResearchableRecipe);
 
         payload.AddFactory(CreateEmptyFactory(FactorySeven, Enumerable.Range(121, 140)));
     }

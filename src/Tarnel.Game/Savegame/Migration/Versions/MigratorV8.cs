@@ -15,9 +15,7 @@ public sealed class MigratorV8() : Migrator(8)
     {
         foreach (var factory in payload.FactoriesNumbered(ToyFactory))
         {
-            factory.AddCategories(FirstUnlocked(Imports, Category));
-            factory.AddRecipes(FirstUnlocked(Recipes, Recipe));
-            factory.ProduceEverywhere(Recipes[0]);
+            Stock(factory, Imports, Recipes, Recipe);
         }
 
         payload.AddFactory(CreateEmptyFactory());
