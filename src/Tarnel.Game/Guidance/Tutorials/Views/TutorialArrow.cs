@@ -8,18 +8,7 @@ namespace Tarnel.Game.Guidance.Tutorials.Views;
 /// </summary>
 public sealed class TutorialArrow : Node, IUpdatable
 {
-    private const float Length = 136;
-    private const float BobHeight = 22;
     private const float BobsPerSecond = 1.2f;
-
-    /// <summary>How far the tip reaches into a target.</summary>
-    private const float Overlap = 14;
-
-    /// <summary>The top bar, which an arrow would rather not cover.</summary>
-    private const float HeadRoom = 140;
-
-    /// <summary>Where along its length the arrow looks for what lies under it, up to where its tail reaches at the top of a bob.</summary>
-    private static readonly float[] ShaftSamples = [0.3f, 0.6f, 0.9f, (Length + BobHeight) / Length];
 
     private readonly Image _highlight = new Image("ui/ring").Sized(96).Tinted(Palette.Brass.Light).Hidden();
     private readonly Image _arrow = new Image("ui/tutorial-arrow").Pivoted(Anchors.Bottom);
@@ -74,7 +63,9 @@ public sealed class TutorialArrow : Node, IUpdatable
     public void Update(float deltaSeconds)
     {
         IsInReach = Target is { } target && CanReach(target);
-        Rank = Target is { } shown && ScreenRootOf(shown)?.Layer is { } layer && layer.Order >= Layers.Panel.Order ? layer.Order : 0;
+        Rank = Target is { } shown && ArrowApproach.ScreenRootOf(shown)?.Layer is { } layer && layer.Order >= Layers.Panel.Order
+            ? layer.Order
+            : 0;
         if (!IsInReach || (TakesTurns && Turns.MustWait(this)))
         {
             _hasWaited |= IsInReach;
@@ -90,11 +81,10 @@ public sealed class TutorialArrow : Node, IUpdatable
         _hasWaited = false;
         var rect = Target!.VisibleScreenRect;
         _tip.SetActive(true);
-        var side = Approach(Target, rect, _arrow.Size.X);
-        (_tip.Position, _tip.Rotation) = (TipOn(rect, side), side switch { Side.Left => 90, Side.Below => 180, Side.Right => -90, _ => 0 });
+        (_tip.Position, _tip.Rotation) = ArrowApproach.To(Target, rect, _arrow.Size.X);
 
         // On the shared clock, two steps that point at one control show as one arrow.
-        _arrow.Y = BobHeight * (float)Math.Abs(Math.Sin(Stage.Current.Time.Elapsed.TotalSeconds * BobsPerSecond * Math.PI));
+        _arrow.Y = ArrowApproach.BobHeight * (float)Math.Abs(Math.Sin(Stage.Current.Time.Elapsed.TotalSeconds * BobsPerSecond * Math.PI));
     }
 
     protected override void OnActiveChanged()
@@ -111,111 +101,6 @@ public sealed class TutorialArrow : Node, IUpdatable
         }
     }
 
-    /// <summary>
-    /// The way the arrow comes, unless it would then lie over another control, which it would seem to point at or keep from being
-    /// read, or over the words beside its target. From the right it crosses only the frame beside a panel's last column, so that way
-    /// comes late. Where words are all around, it hides the fewest; lying over them is still better than lying over a control.
-    /// </summary>
-    private static Side Approach(Node target, Rect rect, float width)
-    {
-        var preferred = PreferredApproach(target, rect);
-        if (!target.IsOnScreenLayer)
-        {
-            return preferred;
-        }
-
-        Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
-        var open = sides.Distinct().Where(side => Fits(rect, side) && !LiesOverControl(target, TipOn(rect, side), side)).ToList();
-        var words = ScreenRootOf(target) is { } root ? WordsAround(root, target) : [];
-        return open.Count == 0 ? preferred : open.MinBy(side => Hidden(words, ShaftOn(rect, side, width)));
-    }
-
-    private static float Hidden(List<Rect> words, Rect shaft) =>
-        words.Select(word => word.Intersect(shaft)).Where(cover => !cover.IsEmpty).Sum(cover => cover.Width * cover.Height);
-
-    /// <summary>
-    /// From above, unless that would reach into the top bar. In a panel the text above a button says what it does, so the arrow
-    /// comes from below the button, or in a list from the left, across the free middle of the row.
-    /// </summary>
-    private static Side PreferredApproach(Node target, Rect rect)
-    {
-        var isInPanel = ScreenRootOf(target)?.Layer == Layers.Panel;
-        if (isInPanel && target.SelfAndAncestors().Any(node => node is ScrollArea || IsLineAround(node, rect)))
-        {
-            return Side.Left;
-        }
-
-        return (isInPanel && rect.Min.Y > Length) || rect.Max.Y + Length > Viewport.Height - HeadRoom
-            || target.GetComponents<ArrowFromBelow>().Any()
-            ? Side.Below
-            : Side.Above;
-    }
-
-    private static bool Fits(Rect rect, Side side) => side switch
-    {
-        Side.Left => rect.Min.X >= Length,
-        Side.Right => TipOn(rect, side).X + Length <= Viewport.Width,
-        Side.Below => rect.Min.Y >= Length,
-        _ => rect.Max.Y + Length <= Viewport.Height - HeadRoom,
-    };
-
-    private static Vector2 TipOn(Rect rect, Side side) => side switch
-    {
-        Side.Left => new Vector2(rect.Min.X + Math.Min(Overlap, rect.Width / 2), rect.Center.Y),
-        Side.Right => new Vector2(rect.Max.X - Math.Min(Overlap, rect.Width / 2), rect.Center.Y),
-        Side.Below => new Vector2(rect.Center.X, rect.Min.Y + Math.Min(Overlap, rect.Height / 2)),
-        _ => new Vector2(rect.Center.X, rect.Max.Y - Math.Min(Overlap, rect.Height / 2)),
-    };
-
-    /// <summary>Where the arrow lies when it comes from that side, up to where its tail reaches at the top of a bob.</summary>
-    private static Rect ShaftOn(Rect rect, Side side, float width)
-    {
-        var tip = TipOn(rect, side);
-        var reach = Length + BobHeight;
-        return side switch
-        {
-            Side.Left => new Rect(tip - new Vector2(reach, width / 2), tip + new Vector2(0, width / 2)),
-            Side.Right => new Rect(tip - new Vector2(0, width / 2), tip + new Vector2(reach, width / 2)),
-            Side.Below => new Rect(tip - new Vector2(width / 2, reach), tip + new Vector2(width / 2, 0)),
-            _ => new Rect(tip - new Vector2(width / 2, 0), tip + new Vector2(width / 2, reach)),
-        };
-    }
-
-    /// <summary>The words shown on the target's panel or bar, but not on the target itself.</summary>
-    private static List<Rect> WordsAround(Node root, Node target) =>
-    [
-        .. root.SelfAndDescendants().OfType<Label>()
-            .Where(label => label is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Text.Length: > 0 }
-                && !label.SelfAndAncestors().Contains(target))
-            .Select(label => label.TextScreenRect.Intersect(label.ScreenClip))
-            .Where(ink => !ink.IsEmpty),
-    ];
-
-    /// <summary>
-    /// Whether another control of the interface lies under the arrow's shaft, where a tap would reach it. One that cannot be used yet
-    /// counts too, since its words, a price or a lock, are there to be read. The surfaces that the target stands on, such as a list, do
-    /// not count.
-    /// </summary>
-    private static bool LiesOverControl(Node target, Vector2 tip, Side side)
-    {
-        var away = side switch
-        {
-            Side.Left => -Vector2.UnitX,
-            Side.Right => Vector2.UnitX,
-            Side.Below => -Vector2.UnitY,
-            _ => Vector2.UnitY,
-        };
-        return ShaftSamples.Select(along => Stage.Current.Scenes.HitTest(tip + (away * Length * along)))
-            .Select(hit => hit?.SelfAndAncestors().OfType<Button>().FirstOrDefault())
-            .Any(button => button is { IsOnScreenLayer: true }
-                && !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
-                && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect);
-    }
-
-    /// <summary>A row that holds more than the target on its line, such as the name and the figures before a button.</summary>
-    private static bool IsLineAround(Node node, Rect target) =>
-        node is Row && node.VisibleScreenRect is var line && line.Width > 2.5f * target.Width && line.Height < 2 * target.Height;
-
     private static bool CanReach(Node target)
     {
         var centre = target.ScreenRect.Center;
@@ -224,18 +109,8 @@ public sealed class TutorialArrow : Node, IUpdatable
             return false;
         }
 
-        var own = ScreenRootOf(target);
-        var hit = Stage.Current.Scenes.HitTest(centre) is { } node ? ScreenRootOf(node) : null;
+        var own = ArrowApproach.ScreenRootOf(target);
+        var hit = Stage.Current.Scenes.HitTest(centre) is { } node ? ArrowApproach.ScreenRootOf(node) : null;
         return hit is null || hit == own || hit.Layer!.Order < own?.Layer!.Order;
-    }
-
-    private static Node? ScreenRootOf(Node node) => node.SelfAndAncestors().FirstOrDefault(each => each.Layer is { IsScreen: true });
-
-    private enum Side
-    {
-        Above,
-        Below,
-        Left,
-        Right,
     }
 }

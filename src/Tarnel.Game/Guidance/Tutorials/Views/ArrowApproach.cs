@@ -1,0 +1,140 @@
+namespace Tarnel.Game.Guidance.Tutorials.Views;
+
+/// <summary>Which way the tutorial arrow comes to its target, and where its tip then stands.</summary>
+internal static class ArrowApproach
+{
+    private const float Length = 136;
+    public const float BobHeight = 22;
+
+    /// <summary>How far the tip reaches into a target.</summary>
+    private const float Overlap = 14;
+
+    /// <summary>The top bar, which an arrow would rather not cover.</summary>
+    private const float HeadRoom = 140;
+
+    /// <summary>Where along its length the arrow looks for what lies under it, up to where its tail reaches at the top of a bob.</summary>
+    private static readonly float[] ShaftSamples = [0.3f, 0.6f, 0.9f, (Length + BobHeight) / Length];
+
+    /// <summary>The tip's place on the screen and the arrow's turn in degrees, for a target that shows in that rectangle.</summary>
+    public static (Vector2 Tip, float Rotation) To(Node target, Rect rect, float width)
+    {
+        var side = Choose(target, rect, width);
+        return (TipOn(rect, side), side switch { Side.Left => 90, Side.Below => 180, Side.Right => -90, _ => 0 });
+    }
+
+    /// <summary>The panel, bar or other screen node that the node is drawn on.</summary>
+    public static Node? ScreenRootOf(Node node) => node.SelfAndAncestors().FirstOrDefault(each => each.Layer is { IsScreen: true });
+
+    /// <summary>
+    /// The way the arrow comes, unless it would then lie over another control, which it would seem to point at or keep from being
+    /// read, or over the words beside its target. From the right it crosses only the frame beside a panel's last column, so that way
+    /// comes late. Where words are all around, it hides the fewest; lying over them is still better than lying over a control.
+    /// </summary>
+    private static Side Choose(Node target, Rect rect, float width)
+    {
+        var preferred = PreferredApproach(target, rect);
+        if (!target.IsOnScreenLayer)
+        {
+            return preferred;
+        }
+
+        Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
+        var open = sides.Distinct().Where(side => Fits(rect, side) && !LiesOverControl(target, TipOn(rect, side), side)).ToList();
+        var words = ScreenRootOf(target) is { } root ? WordsAround(root, target) : [];
+        return open.Count == 0 ? preferred : open.MinBy(side => Hidden(words, ShaftOn(rect, side, width)));
+    }
+
+    private static float Hidden(List<Rect> words, Rect shaft) =>
+        words.Select(word => word.Intersect(shaft)).Where(cover => !cover.IsEmpty).Sum(cover => cover.Width * cover.Height);
+
+    /// <summary>
+    /// From above, unless that would reach into the top bar. In a panel the text above a button says what it does, so the arrow
+    /// comes from below the button, or in a list from the left, across the free middle of the row.
+    /// </summary>
+    private static Side PreferredApproach(Node target, Rect rect)
+    {
+        var isInPanel = ScreenRootOf(target)?.Layer == Layers.Panel;
+        if (isInPanel && target.SelfAndAncestors().Any(node => node is ScrollArea || IsLineAround(node, rect)))
+        {
+            return Side.Left;
+        }
+
+        return (isInPanel && rect.Min.Y > Length) || rect.Max.Y + Length > Viewport.Height - HeadRoom
+            || target.GetComponents<ArrowFromBelow>().Any()
+            ? Side.Below
+            : Side.Above;
+    }
+
+    private static bool Fits(Rect rect, Side side) => side switch
+    {
+        Side.Left => rect.Min.X >= Length,
+        Side.Right => TipOn(rect, side).X + Length <= Viewport.Width,
+        Side.Below => rect.Min.Y >= Length,
+        _ => rect.Max.Y + Length <= Viewport.Height - HeadRoom,
+    };
+
+    private static Vector2 TipOn(Rect rect, Side side) => side switch
+    {
+        Side.Left => new Vector2(rect.Min.X + Math.Min(Overlap, rect.Width / 2), rect.Center.Y),
+        Side.Right => new Vector2(rect.Max.X - Math.Min(Overlap, rect.Width / 2), rect.Center.Y),
+        Side.Below => new Vector2(rect.Center.X, rect.Min.Y + Math.Min(Overlap, rect.Height / 2)),
+        _ => new Vector2(rect.Center.X, rect.Max.Y - Math.Min(Overlap, rect.Height / 2)),
+    };
+
+    /// <summary>Where the arrow lies when it comes from that side, up to where its tail reaches at the top of a bob.</summary>
+    private static Rect ShaftOn(Rect rect, Side side, float width)
+    {
+        var tip = TipOn(rect, side);
+        var reach = Length + BobHeight;
+        return side switch
+        {
+            Side.Left => new Rect(tip - new Vector2(reach, width / 2), tip + new Vector2(0, width / 2)),
+            Side.Right => new Rect(tip - new Vector2(0, width / 2), tip + new Vector2(reach, width / 2)),
+            Side.Below => new Rect(tip - new Vector2(width / 2, reach), tip + new Vector2(width / 2, 0)),
+            _ => new Rect(tip - new Vector2(width / 2, 0), tip + new Vector2(width / 2, reach)),
+        };
+    }
+
+    /// <summary>The words shown on the target's panel or bar, but not on the target itself.</summary>
+    private static List<Rect> WordsAround(Node root, Node target) =>
+    [
+        .. root.SelfAndDescendants().OfType<Label>()
+            .Where(label => label is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Text.Length: > 0 }
+                && !label.SelfAndAncestors().Contains(target))
+            .Select(label => label.TextScreenRect.Intersect(label.ScreenClip))
+            .Where(ink => !ink.IsEmpty),
+    ];
+
+    /// <summary>
+    /// Whether another control of the interface lies under the arrow's shaft, where a tap would reach it. One that cannot be used yet
+    /// counts too, since its words, a price or a lock, are there to be read. The surfaces that the target stands on, such as a list, do
+    /// not count.
+    /// </summary>
+    private static bool LiesOverControl(Node target, Vector2 tip, Side side)
+    {
+        var away = side switch
+        {
+            Side.Left => -Vector2.UnitX,
+            Side.Right => Vector2.UnitX,
+            Side.Below => -Vector2.UnitY,
+            _ => Vector2.UnitY,
+        };
+        return ShaftSamples.Select(along => Stage.Current.Scenes.HitTest(tip + (away * Length * along)))
+            .Select(hit => hit?.SelfAndAncestors().OfType<Button>().FirstOrDefault())
+            .Any(button => button is { IsOnScreenLayer: true }
+                && !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
+                && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect);
+    }
+
+    /// <summary>A row that holds more than the target on its line, such as the name and the figures before a button.</summary>
+    private static bool IsLineAround(Node node, Rect target) =>
+        node is Row && node.VisibleScreenRect is var line && line.Width > 2.5f * target.Width && line.Height < 2 * target.Height;
+
+    private enum Side
+    {
+        Above,
+        Below,
+        Left,
+        Right,
+    }
+}
