@@ -1,3 +1,5 @@
+using Tarnel.Game.Savegame.Preferences;
+
 namespace Tarnel.Game.Backend.Login;
 
 /// <summary>Remembers the player id, so that it can be shown and reported while offline.</summary>

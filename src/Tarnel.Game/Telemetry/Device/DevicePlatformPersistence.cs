@@ -1,5 +1,5 @@
 using Tarnel.Engine.Storage;
-using Tarnel.Game.Backend;
+using Tarnel.Game.Savegame.Preferences;
 
 namespace Tarnel.Game.Telemetry.Device;
 

@@ -1,4 +1,4 @@
-using Tarnel.Game.Backend;
+using Tarnel.Game.Savegame.Preferences;
 
 namespace Tarnel.Game.Telemetry.GameServices;
 

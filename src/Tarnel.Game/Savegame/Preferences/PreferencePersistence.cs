@@ -1,7 +1,6 @@
 using Tarnel.Engine.Storage;
-using Tarnel.Game.Savegame.Preferences;
 
-namespace Tarnel.Game.Backend;
+namespace Tarnel.Game.Savegame.Preferences;
 
 /// <summary>Base of the services that keep one value in step with the preference store, also when the store is wiped.</summary>
 public abstract class PreferencePersistence<T> : AbstractDisposable
