@@ -67,7 +67,7 @@ public sealed class EventJourney
         game.Tap("EventFactoryStart/Continue");
         Enter(game);
         Assert.Equal((Factory.MedievalEventFactory, 10), (game.OpenFactory.Factory.Value, game.Cash));
-        Assert.Equal("Elite Badge: 23h 59m", game.TextOf("EventFactoryHudTimer/Timer"));
+        Assert.Equal("23h 59m", game.TextOf("EventFactoryHudTimer/Timer"));
         var now = game.Host.Clock.GetUtcNow().UtcDateTime;
         Assert.Contains(game.Resolve<LocalPushService>().Pending, push => Math.Abs((push.Due - now).TotalHours - 22) < 0.01);
 
@@ -295,6 +295,23 @@ public sealed class EventJourney
         game.Wait(2);
 
         Assert.Equal((EventTheme.Food, cheat.EndTime), (Event(game).EventTheme.Value, Event(game).EndTime.ExpirationTime.Value));
+    }
+
+    [Fact]
+    public void The_event_bubble_leaves_the_yard_and_every_floor_free_to_tap_however_far_the_factory_scrolls()
+    {
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory().Workstations(10, 1));
+        game.Wait(2);
+        Assert.True(game.Shows("EventFactoryHudTimer/Badges") && game.Shows("ProductionAssistant/Activate"));
+        for (var step = 0; step < 12; step++)
+        {
+            var covered = game.Screen.ShownNodes().OfType<Button>()
+                .Where(control => !control.IsOnScreenLayer && control.ScreenRect.Center is { X: > 160 and < 920, Y: > 140 and < 1780 })
+                .Where(control => game.Screen.ControlAt(control.ScreenRect.Center) is { IsOnScreenLayer: true })
+                .Select(control => control.ToString());
+            Assert.Empty(covered);
+            game.Drag(new Vector2(540, 500), new Vector2(540, 760));
+        }
     }
 
     private static EventSavegame Event(TestGame game) => game.Payload.AllEventsSavegame.GetLatestEvent()!;

@@ -22,7 +22,4 @@ public enum HudSlot
     Overview,
     Social,
     AdCampaign,
-
-    // Under the left end of the top bar, where it covers neither the clocks nor the button that buys a workstation.
-    EventTimer,
 }

@@ -47,6 +47,14 @@ public static partial class Ui
         new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(22) with { MinSize = 16 })
             .Padded(2, 0).AtMost(RimCaptionWidth).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
 
+    /// <summary>A bubble over a box of two short lines: what a countdown is for, and the time left.</summary>
+    public static Column CountdownBubble(
+        out SkinButton field, out Image icon, out Label timer, [CallerArgumentExpression(nameof(field))] string name = "") => Column(
+            Bubble(out field, Skin.Chosen, out icon, name).Centered(),
+            Overlay(Text(out timer, TextStyles.Pale(22) with { MinSize = 16 }).Sized(RimCaptionWidth - 20, 52))
+                .Padded(10, 4).Backed(new Flat(Palette.Ink, 16)))
+        .Spaced(-14);
+
     private static SkinButton Round(out SkinButton field, Ramp skin, Image icon, string name) =>
         CustomButton(out field, skin, icon, name).Sized(RoundButtonSize).Rounded(RoundButtonSize / 2).With(new SeeThrough());
 }

@@ -12,13 +12,12 @@ using Tarnel.Game.Savegame.Records;
 
 namespace Tarnel.Game.EventFactories.Announcements.Init;
 
-/// <summary>Makes the event's place in the HUD: a bubble over a regular factory, a timer over its own.</summary>
+/// <summary>Makes the event's bubble: over a regular factory it leads to the event, over the event's own it counts down.</summary>
 public sealed class EventFactoryHudFactory(
     SceneContext scene,
     EventBadgesConfig config,
     HudFactory hud,
     MapEntryFactory mapEntries,
-    PanelSystemModel panelSystem,
     PanelHelperFactory panelHelper) : AbstractFactory(scene)
 {
     public void CreateEventFactoryBubbleView(EventFactorySelectorModel events, BaseSavegame savegame, ITutorialModel feature)
@@ -34,11 +33,11 @@ public sealed class EventFactoryHudFactory(
         hud.AddBubble(bubble, BubbleType.EventFactoryBubble);
     }
 
-    public void CreateEventFactoryHudTimerView(Node parent, EventFactorySelectorModel events, PanelController badgesPanel)
+    /// <summary>Takes the bubble's place at the top of the column, where a regular factory has the bubble that leads here.</summary>
+    public void CreateEventFactoryHudTimerView(EventFactorySelectorModel events, PanelController badgesPanel)
     {
-        var timer = SetupView(EventFactoryHudTimerView.Template, view =>
-            (view.Events, view.PanelSystem, view.Config) = (events, panelSystem, config));
-        timer.SetParent(parent);
+        var timer = SetupView(EventFactoryHudTimerView.Template, view => (view.Events, view.Config) = (events, config));
+        hud.AddBubble(timer, BubbleType.EventFactoryBubble).Named("EventBadges");
         panelHelper.SetupOpenButton(timer.BadgesButton, badgesPanel);
     }
 }

@@ -22,11 +22,8 @@ public sealed class EventFactoryBubbleView : AbstractView
 
     public OpenMapButtonController OpenMap { get; set; } = null!;
 
-    public static EventFactoryBubbleView Template() => Ui.Piece<EventFactoryBubbleView>(view => Ui.Column(
-        Ui.Bubble(out view._open, Skin.Chosen, out view._icon).Centered(),
-        Ui.Overlay(Ui.Text(out view._timer, TextStyles.Pale(22) with { MinSize = 16 }).Sized(Ui.RimCaptionWidth - 4, 52))
-            .Padded(2, 4).Backed(new Flat(Palette.Ink, 16)))
-        .Spaced(-14));
+    public static EventFactoryBubbleView Template() =>
+        Ui.Piece<EventFactoryBubbleView>(view => Ui.CountdownBubble(out view._open, out view._icon, out view._timer));
 
     protected override void Setup()
     {

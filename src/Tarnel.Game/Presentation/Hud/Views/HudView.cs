@@ -46,7 +46,6 @@ public sealed class HudView : AbstractView
             new Row(view.Slots(HudSlot.Shop, HudSlot.Map)).As(out view._bottomBar).FillWidth().High(BarHeight).Blocking()
                 .Anchored(Anchors.Bottom).Adapted(DeviceSpecificFeature.BottomHudHeight)
                 .Set(_ => view._slots[HudSlot.Prestige].Adapted(DeviceSpecificFeature.PrestigeButton)),
-            view.AddSlot(HudSlot.EventTimer).Anchored(Anchors.TopLeft, 12, -BarHeight - 20),
             new Column(view.Slots(HudSlot.FastScroll, HudSlot.AdCampaign)).Spaced(RailGap).Aligned(Alignment.Center)
                 .Wide(Ui.RimCaptionWidth).Anchored(Anchors.BottomRight, 0, RailFoot))
             .As(out view._bottom).Fill().Adapted(DeviceSpecificFeature.BottomHudOffset),

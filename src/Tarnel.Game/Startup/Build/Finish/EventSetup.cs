@@ -4,7 +4,6 @@ using Tarnel.Game.EventFactories.Objectives;
 using Tarnel.Game.EventFactories.Objectives.Init;
 using Tarnel.Game.EventFactories.Schedule;
 using Tarnel.Game.EventFactories.Schedule.Init;
-using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.Startup.Build.Finish;
@@ -44,7 +43,7 @@ public sealed class EventSetup(
 
         tutorials.CreateEventEndTutorial(events, context.Payload.AllFactoriesSavegame, context.Factory);
         var overview = badges.CreateCurrentEventFactoryBadgesPanel(events, context.Factory, context.Boosts, objectives);
-        hud.CreateEventFactoryHudTimerView(context.Hud.Slot(HudSlot.EventTimer), events, overview.Controller.Panel);
+        hud.CreateEventFactoryHudTimerView(events, overview.Controller.Panel);
         badges.CreateBadgeReceivedPanel(events, context.Boosts, objectives);
     }
 }
