@@ -45,7 +45,7 @@ public static partial class Ui
     /// <summary>A word or a countdown on the lower rim of a round button.</summary>
     public static Pill RimCaption(out Pill field, [CallerArgumentExpression(nameof(field))] string name = "") =>
         new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(22) with { MinSize = 16 })
-            .Padded(2, 0).AtMost(RimCaptionWidth).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
+            .Padded(10, 0).AtMost(RimCaptionWidth).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
 
     /// <summary>A bubble over a box of two short lines: what a countdown is for, and the time left.</summary>
     public static Column CountdownBubble(
