@@ -41,7 +41,8 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
         set => (_destination, _speed, Shift) = (null, 0, value);
     }
 
-    public float MaxOffset => Math.Max(0, Along(Content.Size + Padding.Total - Size));
+    /// <summary>How far the content reaches past the window; what rounding leaves of a window that fits it is nothing.</summary>
+    public float MaxOffset => Along(Content.Size + Padding.Total - Size) is var overflow && overflow >= 0.5f ? overflow : 0;
 
     /// <summary>The content's size in the next frame, then every change.</summary>
     public IObservable<Vector2> ContentSizes => Timers.EveryLateUpdate().Select(_ => Content.Size).DistinctUntilChanged();
