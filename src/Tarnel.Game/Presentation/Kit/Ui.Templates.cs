@@ -9,6 +9,7 @@ namespace Tarnel.Game.Presentation.Kit;
 public static partial class Ui
 {
     private const float FadeSeconds = 0.14f;
+    private const float FullPanelHeight = 1660;
 
     /// <summary>
     /// A panel as high as its content, which stands in a column.
@@ -17,9 +18,12 @@ public static partial class Ui
     public static TView Dialog<TView>(Func<TView, IEnumerable<Node>> parts)
         where TView : Behaviour, new() => Piece<TView>(view => PanelRoot(new PanelFrame(parts(view))));
 
-    /// <summary>A panel of full height, in which one part, usually a <see cref="List"/>, grows.</summary>
+    /// <summary>
+    /// A panel in which one part, usually a <see cref="List"/>, grows: as high as its content, up to the full height, where the list
+    /// begins to scroll. A short list makes a panel no emptier than a dialog.
+    /// </summary>
     public static TView Panel<TView>(Func<TView, IEnumerable<Node>> parts)
-        where TView : Behaviour, new() => Piece<TView>(view => PanelRoot(new PanelFrame(parts(view)).High(1660)));
+        where TView : Behaviour, new() => Piece<TView>(view => PanelRoot(new PanelFrame(parts(view)).AtMost(1020, FullPanelHeight)));
 
     /// <summary>
     /// Where a banner's lower edge stands: just above the bottom bar and the icons that rise from it, and so far below every panel's roof,
