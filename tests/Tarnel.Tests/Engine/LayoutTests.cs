@@ -23,6 +23,23 @@ public sealed class LayoutTests : SceneTest
     }
 
     [Fact]
+    public void A_column_of_capped_height_fits_a_short_list_and_scrolls_a_long_one()
+    {
+        var rows = new Column(new Node().High(158.7f), new Node().High(33.3f), new Node().High(71.9f)).Spaced(16);
+        var list = new ScrollArea(rows) { IndicatorColor = Color.Black }.Padded(new Edges(0, 4, 0, 14)).Grow();
+        var panel = Show(new Column(new Node().High(97.3f), list).Spaced(20).Padded(28).Wide(400).AtMost(400, 1000));
+        Assert.Equal(0, list.MaxOffset);
+        Assert.Equal(487.2f, panel.Size.Y, 0.01f);
+
+        rows.Add(new Node().High(2000));
+        Assert.Equal(1000, panel.Size.Y);
+        Assert.Equal(1503.2f, list.MaxOffset, 0.01f);
+
+        // What rounding leaves over is no reason to scroll, nor to show the mark.
+        Assert.Equal(0, Show(new ScrollArea(new Node().High(400.0001f)).Sized(400)).MaxOffset);
+    }
+
+    [Fact]
     public void A_row_shares_out_spare_room_by_weight_and_narrows_its_widest_text_when_crowded()
     {
         var (one, three) = (new Node().Grow(), new Node().Grow(3));
