@@ -14,8 +14,11 @@ public static partial class Ui
     /// <summary>As small as a button may be, since these lie over the transporters' lanes.</summary>
     public const float RoundButtonSize = 88;
 
-    /// <summary>Wider than the button: hours and minutes take that much in Japanese and Korean.</summary>
-    public const float RimCaptionWidth = 112;
+    /// <summary>
+    /// Wider than the button: hours and minutes take that much in Japanese and Korean, and minutes and seconds in German, with room
+    /// to spare at the pill's round ends. The columns at either edge are as wide.
+    /// </summary>
+    public const float RimCaptionWidth = 120;
 
     private const float RoundIconSize = 62;
 
@@ -45,14 +48,14 @@ public static partial class Ui
     /// <summary>A word or a countdown on the lower rim of a round button.</summary>
     public static Pill RimCaption(out Pill field, [CallerArgumentExpression(nameof(field))] string name = "") =>
         new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(22) with { MinSize = 16 })
-            .Padded(10, 0).AtMost(RimCaptionWidth).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
+            .Padded(6, 0).AtMost(RimCaptionWidth).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
 
     /// <summary>A bubble over a box of two short lines: what a countdown is for, and the time left.</summary>
     public static Column CountdownBubble(
         out SkinButton field, out Image icon, out Label timer, [CallerArgumentExpression(nameof(field))] string name = "") => Column(
             Bubble(out field, Skin.Chosen, out icon, name).Centered(),
-            Overlay(Text(out timer, TextStyles.Pale(22) with { MinSize = 16 }).Sized(RimCaptionWidth - 20, 52))
-                .Padded(10, 4).Backed(new Flat(Palette.Ink, 16)))
+            Overlay(Text(out timer, TextStyles.Pale(22) with { MinSize = 16 }).Sized(RimCaptionWidth - 12, 52))
+                .Padded(6, 4).Backed(new Flat(Palette.Ink, 16)))
         .Spaced(-14);
 
     private static SkinButton Round(out SkinButton field, Ramp skin, Image icon, string name) =>
