@@ -10,12 +10,15 @@ public sealed class Painter : IDisposable
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private const int MostFilters = 256;
+    private const int MostStrips = 64;
+    private const int LongestStrip = 2048;
 
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _picture = new();
     private readonly Dictionary<ColorTreatment, SKColorFilter> _filters = [];
     private readonly BakedPictures<(SKImage Bitmap, ColorTreatment Treatment)> _treated = new();
     private readonly Dictionary<Type, object> _stills = [];
+    private readonly Dictionary<(SKColor From, SKColor To, int Length), SKImage> _strips = [];
 
     private readonly SKPaint _stroke = new()
     {
@@ -56,11 +59,25 @@ public sealed class Painter : IDisposable
         return _stroke;
     }
 
-    public SKShader VerticalGradient(float top, float bottom, Color from, Color to) => SKShader.CreateLinearGradient(
-        new SKPoint(0, top),
-        new SKPoint(0, bottom),
-        [from.Saturated(Saturation).ToSkia(), to.Saturated(Saturation).ToSkia()],
-        SKShaderTileMode.Clamp);
+    /// <summary>
+    /// Blends from one colour at <paramref name="top"/> to the other at <paramref name="bottom"/>. The colours are read from a strip
+    /// of one pixel for each device pixel that the blend spans, since a gradient worked out anew for every pixel of a large area
+    /// costs a CPU surface many times more than a bitmap does.
+    /// </summary>
+    public SKShader VerticalGradient(float top, float bottom, Color from, Color to)
+    {
+        var (first, last) = (from.Saturated(Saturation).ToSkia(), to.Saturated(Saturation).ToSkia());
+        var span = bottom - top;
+        if (span == 0)
+        {
+            return SKShader.CreateColor(last);
+        }
+
+        var matrix = Canvas.TotalMatrix;
+        var length = (int)Math.Clamp(MathF.Ceiling(Math.Abs(span) * float.Hypot(matrix.SkewX, matrix.ScaleY)), 1, LongestStrip);
+        var stripToLocal = SKMatrix.CreateScaleTranslation(1, span / length, 0, top);
+        return StripOf(first, last, length).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, stripToLocal);
+    }
 
     /// <summary>A radius too big for the rectangle gives a pill.</summary>
     public void RoundRect(SKRect rect, float radius, SKPaint paint)
@@ -114,6 +131,7 @@ public sealed class Painter : IDisposable
         _fill.Dispose();
         _stroke.Dispose();
         _picture.Dispose();
+        ForgetStrips();
     }
 
     /// <summary>The sprite's bitmap for showing it at a size, under the canvas's present transform.</summary>
@@ -168,6 +186,41 @@ public sealed class Painter : IDisposable
         surface.Canvas.Translate(-bounds.Left, -bounds.Top);
         drawing.Paint(painter);
         return surface.Snapshot();
+    }
+
+    private SKImage StripOf(SKColor first, SKColor last, int length)
+    {
+        if (!_strips.TryGetValue((first, last, length), out var strip))
+        {
+            // Tweens of size ask for a new length in every frame.
+            if (_strips.Count >= MostStrips)
+            {
+                ForgetStrips();
+            }
+
+            // A column: the CPU surface samples a bitmap fast only while it is not turned.
+            using var surface = SKSurface.Create(new SKImageInfo(1, length));
+            using var gradient = SKShader.CreateLinearGradient(
+                new SKPoint(0, 0),
+                new SKPoint(0, length),
+                [first, last],
+                SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = gradient, BlendMode = SKBlendMode.Src };
+            surface.Canvas.DrawRect(SKRect.Create(1, length), paint);
+            _strips[(first, last, length)] = strip = surface.Snapshot();
+        }
+
+        return strip;
+    }
+
+    private void ForgetStrips()
+    {
+        foreach (var strip in _strips.Values)
+        {
+            strip.Dispose();
+        }
+
+        _strips.Clear();
     }
 
     private SKColorFilter FilterFor(ColorTreatment treatment)
