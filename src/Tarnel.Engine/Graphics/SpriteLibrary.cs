@@ -77,14 +77,31 @@ public static class SpriteLibrary
     private static void DrawWaiting(float windowScale)
     {
         var waiting = Waiting.Keys.Where(entry => Waiting.TryRemove(entry, out _)).ToArray();
+        var stage = Stage.CurrentOrNone;
         _ = Task.Run(() => Parallel.ForEach(
-            waiting,
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) },
-            entry =>
-            {
-                var asset = Get(entry.Sprite);
-                asset.DrawAhead(Math.Min(entry.Box.X / asset.Size.X, entry.Box.Y / asset.Size.Y) * windowScale, windowScale);
-            }));
+                waiting,
+                new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) },
+                entry =>
+                {
+                    var asset = Get(entry.Sprite);
+                    asset.DrawAhead(Math.Min(entry.Box.X / asset.Size.X, entry.Box.Y / asset.Size.Y) * windowScale, windowScale);
+                }))
+            .ContinueWith(drawing => Report(drawing.Exception!, stage), TaskContinuationOptions.OnlyOnFaulted);
+    }
+
+    /// <summary>Logs a fault of a worker on the stage that gave it the work, in that stage's next frame, as its own faults are.</summary>
+    private static void Report(AggregateException fault, Stage? stage)
+    {
+        var first = fault.Flatten().InnerExceptions[0];
+        var message = $"A picture could not be drawn ahead: {first.Message}";
+        if (stage is null)
+        {
+            Log.Exception(first, message);
+        }
+        else
+        {
+            stage.Scheduler.After(TimeSpan.Zero, () => Log.Exception(first, message));
+        }
     }
 
     internal static SpriteAsset Get(Sprite sprite) =>

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Engine;
 
@@ -29,6 +30,30 @@ public sealed class DrawAheadTests : SceneTest
         Step();
         renderer.Render(Stage, surface.Canvas, window);
         Assert.Equal(ahead, BytesOf(portrait));
+    }
+
+    [Fact]
+    public void A_picture_that_cannot_be_drawn_ahead_is_logged_in_a_frame_of_the_stage_that_asked_for_it()
+    {
+        using var folder = new TemporaryFolder();
+        var file = Path.Combine(folder.Path, "sizeless.svg");
+        File.WriteAllText(file, """<svg xmlns="http://www.w3.org/2000/svg"/>""");
+        Logged.Expect("sizeless.svg");
+        using var surface = SKSurface.Create(new SKImageInfo(54, 96));
+        using var renderer = new Renderer();
+        renderer.Render(Stage, surface.Canvas, new ViewportFit(new Vector2(54, 96)));
+
+        SpriteLibrary.DrawAhead([new Sprite(Path.ChangeExtension(file, null))], new Vector2(64));
+        var isLogged = SpinWait.SpinUntil(
+            () =>
+            {
+                Step();
+                return Logged.Errors.Any();
+            },
+            TimeSpan.FromSeconds(20));
+
+        Assert.True(isLogged, "The fault was never logged.");
+        Assert.Contains("drawn ahead", Logged.Errors.Single().Message, StringComparison.Ordinal);
     }
 
     private static long BytesOf(Sprite sprite) =>
