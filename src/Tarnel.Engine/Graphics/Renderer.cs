@@ -5,7 +5,7 @@ namespace Tarnel.Engine.Graphics;
 
 /// <summary>
 /// Draws a stage on any Skia canvas: the window's, or one in memory. What lies off screen is skipped, and so is a whole subtree
-/// of which nothing shows.
+/// of which nothing shows, and every layer behind one that hides the whole view.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -40,13 +40,18 @@ public sealed class Renderer : IDisposable
         var edges = SKRect.Inflate(new SKRect(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y), 0.01f, 0.01f);
         canvas.ClipRect(SKRectI.Floor(edges, inwards: true));
         var roots = stage.Scenes.Layers.BackToFront;
-        for (var i = 0; i < roots.Count; i++)
+        var first = roots.Count - 1;
+        while (first > 0 && !HidesView(roots[first], roots[first].LocalToScreen, AlphaOf(stage, roots[first])))
+        {
+            first--;
+        }
+
+        for (var i = Math.Max(first, 0); i < roots.Count; i++)
         {
             var toScreen = roots[i].LocalToScreen;
             if (IsInView(roots[i], toScreen, Viewport.Rect))
             {
-                var alpha = (roots[i].Parent?.InheritedAlpha ?? 1) * stage.Scenes.Layers.OpacityOf(roots[i]);
-                Render(roots[i], toScreen, Viewport.Rect, alpha, saturation: 1);
+                Render(roots[i], toScreen, Viewport.Rect, AlphaOf(stage, roots[i]), saturation: 1);
             }
         }
 
@@ -102,6 +107,44 @@ public sealed class Renderer : IDisposable
                 Render(child, childToScreen, clip, alpha, saturation);
             }
         }
+    }
+
+    private static float AlphaOf(Stage stage, Node root) => (root.Parent?.InheritedAlpha ?? 1) * stage.Scenes.Layers.OpacityOf(root);
+
+    /// <summary>
+    /// Whether the node, or a node within it that lies over the whole view as well, paints every pixel of the view without letting
+    /// anything behind show through, such as the page of a panel that fills the screen.
+    /// </summary>
+    private static bool HidesView(Node node, Matrix3x2 toScreen, float alpha)
+    {
+        alpha *= node.Alpha;
+        var rect = node.PlacedRect.Transform(toScreen);
+        if (alpha < 1 || toScreen.M12 != 0 || toScreen.M21 != 0 || !rect.Contains(Viewport.Rect.Min) || !rect.Contains(Viewport.Rect.Max))
+        {
+            return false;
+        }
+
+        if (node.IsOpaque)
+        {
+            return true;
+        }
+
+        if (node.ClipsChildren && node.ClipRadius > 0)
+        {
+            return false;
+        }
+
+        node.EnsureArranged();
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is { IsActive: true, Layer: null } child && HidesView(child, child.LocalToParent * toScreen, alpha))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // A subtree wholly off screen is passed over. A node without children checks its own bounds as it is drawn.

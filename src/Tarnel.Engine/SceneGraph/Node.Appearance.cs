@@ -53,6 +53,9 @@ public partial class Node
     /// <summary>Whether <see cref="Draw"/> paints anything.</summary>
     protected internal virtual bool HasContent => false;
 
+    /// <summary>Whether what it paints, backdrop or content, covers every pixel of its rectangle fully opaque.</summary>
+    protected internal virtual bool IsOpaque => Backdrop is { IsOpaque: true };
+
     /// <summary>
     /// Whether the node may paint at all, now or once its content changes: the <see cref="DrawBounds"/> of a node that never does
     /// take no part in the bounds of the subtree around it.

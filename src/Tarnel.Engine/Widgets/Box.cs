@@ -10,6 +10,8 @@ public sealed class Box : Graphic
 
     public float Radius { get; set; }
 
+    protected internal override bool IsOpaque => base.IsOpaque || (Radius <= 0 && Color.A >= 1);
+
     protected internal override void Draw(Painter painter, Vector2 size) =>
         painter.RoundRect(SKRect.Create(size.X, size.Y), Radius, painter.Fill(Color));
 }

@@ -71,4 +71,65 @@ public sealed class DrawingTests : SceneTest
 
         Assert.Equal(SKColors.Red, PixelAt(Middle.X, Middle.Y));
     }
+
+    [Theory]
+    [InlineData("an opaque box", false)]
+    [InlineData("an opaque page", false)]
+    [InlineData("an opaque box inside a full-screen group", false)]
+    [InlineData("a see-through box", true)]
+    [InlineData("a see-through page", true)]
+    [InlineData("a rounded box", true)]
+    [InlineData("a box in a group that clips to rounded corners", true)]
+    [InlineData("an opaque box in a fading group", true)]
+    [InlineData("an opaque box short of the edge", true)]
+    [InlineData("an opaque box turned to cover the view", true)]
+    public void A_layer_is_drawn_unless_a_layer_in_front_hides_the_whole_view(string cover, bool isDrawn)
+    {
+        var behind = Show(new Counted(Red).Sized(200), order: 1);
+        var opaque = Color.Hex(0x0000FF);
+        Show(
+            cover switch
+            {
+                "an opaque box" => new Box(opaque).Fill(),
+                "an opaque page" => new Node().Fill().Backed(new Gradient(opaque, Color.Hex(0x00FF00))),
+                "an opaque box inside a full-screen group" => new Node(new Box(opaque).Fill()).Fill(),
+                "a see-through box" => new Box(opaque.WithAlpha(0.9f)).Fill(),
+                "a see-through page" => new Node().Fill().Backed(new Gradient(opaque, Color.Hex(0x00FF00).WithAlpha(0.9f))),
+                "a rounded box" => new Box(opaque, radius: 20).Fill(),
+                "a box in a group that clips to rounded corners" => new Node(new Box(opaque).Fill()).Fill().Clipped(20),
+                "an opaque box in a fading group" => new Node(new Box(opaque).Fill()).Fill().Faded(0.99f),
+                "an opaque box short of the edge" => new Box(opaque).Sized(Viewport.Width - 2, Viewport.Height),
+                _ => new Box(opaque).Sized(Viewport.Height * 2).Rotated(1),
+            },
+            order: 2);
+
+        PixelAt(Middle.X, Middle.Y);
+        Assert.Equal(isDrawn, behind.Draws > 0);
+    }
+
+    [Fact]
+    public void A_page_blends_from_its_top_colour_to_its_bottom_colour()
+    {
+        Show(new Node().Fill().Backed(new Gradient(Color.Hex(0x0000FF), Color.Hex(0xFF0000))));
+
+        Assert.Equal(SKColors.Blue, PixelAt(Middle.X, Viewport.Height - 1), Near);
+        Assert.Equal(new SKColor(0x80, 0, 0x7F), PixelAt(Middle.X, Middle.Y), Near);
+        Assert.Equal(SKColors.Red, PixelAt(Middle.X, 1), Near);
+    }
+
+    private static readonly IEqualityComparer<SKColor> Near = EqualityComparer<SKColor>.Create(
+        (a, b) => Math.Abs(a.Red - b.Red) <= 3 && Math.Abs(a.Green - b.Green) <= 3 && Math.Abs(a.Blue - b.Blue) <= 3 && a.Alpha == b.Alpha,
+        color => 0);
+
+    /// <summary>A square that counts the times it is drawn.</summary>
+    private sealed class Counted(Color color) : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter, Vector2 size)
+        {
+            Draws++;
+            painter.RoundRect(SKRect.Create(size.X, size.Y), 0, painter.Fill(color));
+        }
+    }
 }
