@@ -25,6 +25,13 @@ internal readonly record struct ColorTreatment(Color Tint, float Saturation, Spr
     public SKColorFilter ToFilter()
     {
         var tint = Tint.Saturated(Saturation);
+
+        // A tint alone multiplies each channel, which the CPU surface does at twice the speed of a matrix.
+        if (this is { Saturation: 1, Effect: SpriteEffect.None, Glow: { R: 0, G: 0, B: 0 } })
+        {
+            return SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        }
+
         var (red, green, blue) = (Row(Vector4.UnitX) * tint.R, Row(Vector4.UnitY) * tint.G, Row(Vector4.UnitZ) * tint.B);
         return SKColorFilter.CreateColorMatrix(
         [

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Engine;
 
@@ -115,6 +116,30 @@ public sealed class DrawingTests : SceneTest
         Assert.Equal(SKColors.Blue, PixelAt(Middle.X, Viewport.Height - 1), Near);
         Assert.Equal(new SKColor(0x80, 0, 0x7F), PixelAt(Middle.X, Middle.Y), Near);
         Assert.Equal(SKColors.Red, PixelAt(Middle.X, 1), Near);
+    }
+
+    [Theory]
+    [InlineData("a tint", 0x804020)]
+    [InlineData("a tint and a glow", 0xB34020)]
+    [InlineData("a tint without colour", 0x4F4F4F)]
+    [InlineData("a tinted grey", 0x6F6F6F)]
+    public void A_picture_shows_its_colours_treated(string treatment, uint expected)
+    {
+        using var folder = new TemporaryFolder();
+        var file = Path.Combine(folder.Path, "orange.svg");
+        File.WriteAllText(
+            file, """<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><rect width="64" height="64" fill="#FF8040"/></svg>""");
+        var picture = Show(new Image(new Sprite(Path.ChangeExtension(file, null))).Sized(400).Tinted(new Color(0.5f, 0.5f, 0.5f)));
+        (picture.Glow, picture.Saturation, picture.Effect) = treatment switch
+        {
+            "a tint and a glow" => (new Color(0.2f, 0, 0), 1f, SpriteEffect.None),
+            "a tint without colour" => (Color.Black, 0f, SpriteEffect.None),
+            "a tinted grey" => (Color.Black, 1f, SpriteEffect.TintedGrey),
+            _ => (Color.Black, 1f, SpriteEffect.None),
+        };
+
+        var color = Color.Hex(expected).ToSkia();
+        Assert.Equal(color, PixelAt(Middle.X, Middle.Y), Near);
     }
 
     private static readonly IEqualityComparer<SKColor> Near = EqualityComparer<SKColor>.Create(
