@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tarnel.Game.Localization.Tables;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Preferences;
 
@@ -12,6 +13,8 @@ namespace Tarnel.Game.Localization;
 public static partial class LocalizationService
 {
     public static IReadOnlyReactiveProperty<Language> AppLanguage => State.AppLanguage;
+
+    internal static ISet<LocalizedText> ShownTexts => State.ShownTexts;
 
     /// <summary>The factory being played, whose theme names the resources of an event.</summary>
     public static Factory ActiveFactory
