@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Tarnel.Game.Presentation.Kit;
+using Tarnel.Game.Shop.Ads.Views;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Engine;
@@ -30,6 +32,29 @@ public sealed class DrawAheadTests : SceneTest
         Step();
         renderer.Render(Stage, surface.Canvas, window);
         Assert.Equal(ahead, BytesOf(portrait));
+    }
+
+    [Fact]
+    public void A_video_button_in_view_draws_the_films_spotlight_ahead()
+    {
+        var window = new ViewportFit(Viewport.Size * 0.37f);
+        using var surface = SKSurface.Create(new SKImageInfo((int)window.WindowSize.X, (int)window.WindowSize.Y));
+        using var renderer = new Renderer();
+        renderer.Render(Stage, surface.Canvas, window);
+        Sprite[] spotlight = ["ui/rays", "ui/glow"];
+        var before = spotlight.Select(BytesOf).ToArray();
+
+        Show(VideoButtonView.Template().Node);
+        Step();
+        Assert.True(
+            SpinWait.SpinUntil(() => spotlight.Select(BytesOf).Zip(before).All(pair => pair.First > pair.Second), TimeSpan.FromSeconds(20)),
+            "The film's rays and glow were never made.");
+        var ahead = spotlight.Select(BytesOf).ToArray();
+
+        Show(Ui.Spotlight(LocalVideoView.SpotlightSize, new Node()));
+        Step();
+        renderer.Render(Stage, surface.Canvas, window);
+        Assert.Equal(ahead, spotlight.Select(BytesOf));
     }
 
     [Fact]

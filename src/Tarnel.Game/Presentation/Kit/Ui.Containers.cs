@@ -5,6 +5,10 @@ namespace Tarnel.Game.Presentation.Kit;
 // Things that hold other things, and pictures.
 public static partial class Ui
 {
+    private const float GlowShare = 0.9f;
+    private static readonly Sprite Rays = new("ui/rays");
+    private static readonly Sprite Glow = new("ui/glow");
+
     public static Row Row(params IEnumerable<Node> parts) => new Row(parts).Spaced(16);
 
     public static Column Column(params IEnumerable<Node> parts) => new Column(parts).Spaced(12);
@@ -55,10 +59,17 @@ public static partial class Ui
 
     /// <summary>Shows off a reward in front of slowly turning rays.</summary>
     public static Node Spotlight(float size, Node reward) => new Node(
-            Icon("ui/rays", size).Tinted(Palette.Brass.Base.WithAlpha(0.6f)).With(Motion.Spin(16)),
-            Icon("ui/glow", size * 0.9f).Tinted(Palette.Paper),
+            Icon(Rays, size).Tinted(Palette.Brass.Base.WithAlpha(0.6f)).With(Motion.Spin(16)),
+            Icon(Glow, size * GlowShare).Tinted(Palette.Paper),
             reward)
         .Sized(size);
+
+    /// <summary>Makes the rays and glow of a spotlight of the size ahead, on other cores, for a screen about to show one.</summary>
+    public static void DrawSpotlightAhead(float size)
+    {
+        SpriteLibrary.DrawAhead([Rays], new Vector2(size));
+        SpriteLibrary.DrawAhead([Glow], new Vector2(size * GlowShare));
+    }
 
     /// <summary>The ground of a panel that fills the screen. No tap goes through it.</summary>
     public static Node Page() => new Node().Fill().Blocking().Backed(new Gradient(Palette.Cream.Base, Palette.Cream.Shade));

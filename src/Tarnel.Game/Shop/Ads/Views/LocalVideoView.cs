@@ -11,6 +11,7 @@ public sealed class LocalVideoView : AbstractView, IUpdatable
 {
     private const float StageWidth = 920;
     private const float WalkingSpeed = 260;
+    public const float SpotlightSize = 900;
 
     private readonly Skeleton _worker = new("character", "Default");
     private Node _coins = null!;
@@ -29,7 +30,7 @@ public sealed class LocalVideoView : AbstractView, IUpdatable
             Ui.Outlined(LocalizationService.VideoStandInTitle, 56),
             Ui.Picture(
                 760,
-                Ui.Spotlight(900, Ui.Icon(Sprite.Of("buildings/", Factory.GeneralFactory), 560)).At(0, 70),
+                Ui.Spotlight(SpotlightSize, Ui.Icon(Sprite.Of("buildings/", Factory.GeneralFactory), 560)).At(0, 70),
                 new Box(Palette.Teal.Base).High(150).FillWidth().Anchored(Anchors.Bottom),
                 new Image("floor/conveyor").Wide(1100).At(0, -300),
                 new Node(Enumerable.Range(0, 6).Select(_ => Ui.Icon("icons/cash", 96))).At(0, -220).As(out view._coins),
@@ -38,6 +39,9 @@ public sealed class LocalVideoView : AbstractView, IUpdatable
             Ui.Text(LocalizationService.VideoStandInNote, TextStyles.Pale(34)).Wrapping()).Spaced(32).Wide(StageWidth),
         Ui.IconButton(out view._close, Skin.Plain, "icons/close").Anchored(Anchors.TopRight, -40, -40),
     ]);
+
+    /// <summary>Makes the film's largest pictures ahead, on other cores, for a button that may soon start it.</summary>
+    public static void DrawAhead() => Ui.DrawSpotlightAhead(SpotlightSize);
 
     public void Update(float deltaSeconds)
     {

@@ -36,6 +36,12 @@ public sealed class VideoButtonView : AbstractView
         RewardedVideoService.State.Subscribe(_ => Localize()).AddTo(Disposer);
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        LocalVideoView.DrawAhead();
+    }
+
     protected override void Localize()
     {
         var state = RewardedVideoService.State.Value;
