@@ -3,6 +3,7 @@ using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.LimitedOffers;
 using FactoryId = Tarnel.Game.Production.Factories.Factory;
@@ -39,6 +40,18 @@ public static partial class LocalizationService
             RecipeUpgradeLevel.Gold => LocaKeys.RecipeUpgradeTitleGold,
             _ => throw NoPackageText("title", bundleId),
         }),
+    };
+
+    /// <summary>The name that the shop gives a package, which the store's checkout shows too.</summary>
+    public static string IapProductName(BundleModel bundle) => bundle.Id switch
+    {
+        >= BundleId.SuperCashBundleSmall and <= BundleId.SuperCashBundleSafe
+            or BundleId.Medium_SuperCashOffer or BundleId.Big_SuperCashOffer
+            => SuperCashAmountWithLabel(bundle.GetAmountOfType(RewardType.SuperCash)),
+        BundleId.Event_Boost_Offer_Food or BundleId.Event_Boost_Offer_Space or BundleId.Event_Boost_Offer_Medieval
+            or >= BundleId.Boost_Offer_Small and <= BundleId.Boost_Offer_Big => BoostOfferName(bundle.Id),
+        BundleId.Chest_Offer_Thunder => ThunderChestOfferTitle(),
+        _ => IapPackageTitle(bundle.Id),
     };
 
     public static string IapPackageDescription(BundleId bundleId) => bundleId switch

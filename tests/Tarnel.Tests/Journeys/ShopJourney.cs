@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records;
@@ -87,6 +88,21 @@ public sealed class ShopJourney
         game.Wait(1);
         Assert.Equal("$4.99", game.TextOf("F1_StarterPackage/Buy"));
         Assert.True(game.CanTap("F1_StarterPackage/Buy"));
+    }
+
+    [Theory]
+    [InlineData(Language.Japanese, BundleId.ProductionClock, "販売の時計")]
+    [InlineData(Language.Japanese, BundleId.SuperCashBundleMedium, "スーパーコイン")]
+    [InlineData(Language.German, BundleId.F1_StarterPackage, "Startpaket")]
+    public void The_checkout_names_a_package_as_the_shop_does_in_the_players_language(Language language, BundleId bundle, string name)
+    {
+        using var game = new TestGame(new DriveOptions { Save = "automated", Language = language });
+        game.Tap("ShopButton/Open");
+        game.Wait(1);
+        game.ScrollTo($"{bundle}/Buy");
+        game.Tap($"{bundle}/Buy");
+        game.WaitFor("LocalStore");
+        Assert.Contains(name, game.TextOf("LocalStore/Product"));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Reflection;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Shop.Bundles;
@@ -13,6 +15,11 @@ namespace Tarnel.Tests.Game.Localization;
 
 public sealed class ComposedTextTests : StageTest
 {
+    private static readonly Lazy<BundleImporter> Bundles = new(() => new(
+        GameTables.Shared.Packages,
+        new CurrencyItemImporter(GameTables.Shared.CurrencyItems, new TrophiesImporter(GameTables.Shared.Trophies)),
+        new SpecialItemImporter()));
+
     public override void Dispose()
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -140,6 +147,7 @@ public sealed class ComposedTextTests : StageTest
         _ when type == typeof(IReadOnlyList<double>) => [new double[] { 2, 2, 2 }],
         _ when type == typeof(IEnumerable<ItemId>) => [Enum.GetValues<ItemId>()],
         _ when type == typeof(PushTopic) => Enum.GetValues<PushKind>().Select(kind => new PushTopic(kind, Factory.ToyFactory)),
+        _ when type == typeof(BundleModel) => Bundles.Value.Bundles,
         _ => [Activator.CreateInstance(type)!],
     };
 }

@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Savegame.Records.Common;
@@ -38,6 +39,11 @@ public sealed class BundleTests : StageTest
         Assert.True(ownership.IsPurchased.Value);
         Assert.Single(summaries);
     }
+
+    [Fact]
+    public void Every_package_sold_for_money_has_a_name_for_the_checkout() => Assert.All(
+        _bundles.Bundles.OfType<IapBundleModel>(),
+        bundle => Assert.False(string.IsNullOrWhiteSpace(LocalizationService.IapProductName(bundle)), $"{bundle.Id}"));
 
     [Fact]
     public void A_closed_scene_hands_its_items_back_unless_a_new_factory_has_taken_them()

@@ -16,7 +16,8 @@ public sealed class IapFactory(
     LocalAppStore store,
     ISceneManagementService scenes,
     BackButtonService backButton,
-    IdleFeatureFactory overlays) : AbstractFactory(scene)
+    IdleFeatureFactory overlays,
+    BundleImporter bundles) : AbstractFactory(scene)
 {
     /// <summary>Calling it again for the same button replaces the bundle.</summary>
     public void SetupBuyButton(SkinButton button, BundleId bundle, AbstractLimitedOfferScheduleModel? schedule = null) =>
@@ -27,6 +28,6 @@ public sealed class IapFactory(
     public void SetupPurchaseOverlay()
     {
         Own(new IapLoadingForegroundController(overlays.CreateLoadingForegroundView(), CurrentScene, scenes, EventBus));
-        SetupView(LocalStoreView.Template, view => (view.Store, view.BackButton) = (store, backButton));
+        SetupView(LocalStoreView.Template, view => (view.Store, view.BackButton, view.Bundles) = (store, backButton, bundles));
     }
 }

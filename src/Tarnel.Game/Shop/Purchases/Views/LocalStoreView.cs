@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Shop.Bundles;
 using Tarnel.Platform.Store;
 
 namespace Tarnel.Game.Shop.Purchases.Views;
@@ -14,6 +15,8 @@ public sealed class LocalStoreView : AbstractView
     public LocalAppStore Store { get; set; } = null!;
 
     public BackButtonService BackButton { get; set; } = null!;
+
+    public BundleImporter Bundles { get; set; } = null!;
 
     public static LocalStoreView Template()
     {
@@ -42,9 +45,15 @@ public sealed class LocalStoreView : AbstractView
     {
         if (product is not null)
         {
-            (_product.Text, _price.Text) = (product.Description, product.PriceText);
+            (_product.Text, _price.Text) = (NameOf(product), product.PriceText);
         }
 
         SetActive(product is not null);
     }
+
+    // The store knows only English; a package of the game's own goes by its name in the shop.
+    private string NameOf(StoreProduct product) =>
+        Bundles.Bundles.OfType<IapBundleModel>().FirstOrDefault(bundle => bundle.PlaystoreId == product.Id) is { } bundle
+            ? LocalizationService.IapProductName(bundle)
+            : product.Description;
 }
