@@ -31,11 +31,14 @@ public static partial class Ui
     /// </summary>
     public const float BannerFoot = 164;
 
+    /// <summary>The room between the columns at either edge, whose lowest buttons and countdowns a banner must not hide.</summary>
+    public const float BannerWidth = Viewport.Width - (2 * (RimCaptionWidth + 8));
+
     /// <summary>A notice above the bottom bar that leaves the game playable. Its parts stand in a row.</summary>
     public static TView Banner<TView>(Func<TView, IEnumerable<Node>> parts)
         where TView : Behaviour, new() => Piece<TView>(view => Fading(Layers.Banner, new Overlay(
                 Row(parts(view)).Padded(28, 20).AtLeast(0, 140).FillWidth().Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)))
-            .Wide(920).Padded(new Edges(16, 16, 18, 22)).Backed(new Enamel(Palette.Brass, 44))
+            .Wide(BannerWidth).Padded(new Edges(16, 16, 18, 22)).Backed(new Enamel(Palette.Brass, 44))
             .Anchored(Anchors.Bottom, 0, BannerFoot).With(Motion.PopIn())));
 
     /// <summary>The whole viewport on a screen layer. Anchor the parts to it.</summary>
