@@ -6,6 +6,9 @@ namespace Tarnel.Game.Framework.Loading;
 /// <summary>Covers the game while a factory is built, and shows how far the build has come.</summary>
 public sealed class LoadingScreen : AbstractView
 {
+    public const float BarMiddle = 1700;
+    public const float IdentificationMiddle = 1860;
+    public const float IdentificationSize = 26;
     private const double InitialPercentage = 0.01;
 
     private ProgressBar _bar = null!;
@@ -19,8 +22,8 @@ public sealed class LoadingScreen : AbstractView
     public static LoadingScreen Template() => Ui.Screen<LoadingScreen>(Layers.Loading, view =>
     [
         Splash.Picture(),
-        Ui.Bar(out view._bar).Sized(800, 64).FromTopLeft(540, 1700),
-        Ui.Outlined(out view._id, 26).WithoutTags().Wide(1000).FromTopLeft(540, 1860),
+        Ui.Bar(out view._bar).Sized(800, 64).FromTopLeft(540, BarMiddle),
+        Ui.Outlined(out view._id, IdentificationSize).WithoutTags().Wide(1000).FromTopLeft(540, IdentificationMiddle),
     ]);
 
     protected override void Setup()

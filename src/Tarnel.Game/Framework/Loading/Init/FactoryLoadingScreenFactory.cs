@@ -10,5 +10,6 @@ public sealed class FactoryLoadingScreenFactory(SceneContext scene, LoadingScree
         SetupView(LoadingScreen.Template, view => (view.EventBus, view.Identification) = (EventBus, text.Identification));
 
     public BuildFailureView SetupBuildFailureView(string reason) =>
-        SetupView(BuildFailureView.Template, view => (view.Reason, view.Application) = (reason, application));
+        SetupView(BuildFailureView.Template, view =>
+            (view.Reason, view.Application, view.Identification) = (reason, application, text.Identification));
 }
