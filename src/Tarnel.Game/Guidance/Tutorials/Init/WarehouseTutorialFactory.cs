@@ -1,4 +1,5 @@
 using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Guidance.Tutorials.Steps;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Production.Factories;
@@ -12,9 +13,14 @@ namespace Tarnel.Game.Guidance.Tutorials.Init;
 /// <summary>Builds the steps that take place at the warehouse.</summary>
 public sealed class WarehouseTutorialFactory(SceneContext scene, TutorialFactory tutorials) : AbstractTutorialStepFactory(scene, tutorials)
 {
-    public void CreateWarehouseTransporterTutorial(Factory factory, TransporterView transporter) => Show(
-        new WarehouseTransporterTutorialController(Model(Records.WarehouseTransporterTutorialSavegame, factory), EventBus),
-        new TutorialPlacement(transporter.Button) { Features = [transporter.Node], Button = transporter.Button });
+    /// <summary>The cart waits right under the warehouse's sign, so the arrow comes up the empty lane instead.</summary>
+    public void CreateWarehouseTransporterTutorial(Factory factory, TransporterView transporter)
+    {
+        transporter.Button.GetOrAttach<ArrowFromBelow>();
+        Show(
+            new WarehouseTransporterTutorialController(Model(Records.WarehouseTransporterTutorialSavegame, factory), EventBus),
+            new TutorialPlacement(transporter.Button) { Features = [transporter.Node], Button = transporter.Button });
+    }
 
     public void CreateWarehouseManagerTutorial(Factory factory, ManagerView post)
     {
