@@ -21,4 +21,26 @@ public static class ListExtensions
         list.RemoveAt(index);
         return found;
     }
+
+    /// <summary>
+    /// Sorts the list in place and keeps equal elements in their order, as OrderBy does. Unlike OrderBy by a key of one of the game's
+    /// own value types, it is compiled ahead with the game, so a panel that sorts as it first opens does not wait for the JIT. The lists
+    /// it serves hold a screen's worth.
+    /// </summary>
+    public static List<T> SortStably<T>(this List<T> list, Comparison<T> comparison)
+    {
+        for (var i = 1; i < list.Count; i++)
+        {
+            var item = list[i];
+            var j = i - 1;
+            for (; j >= 0 && comparison(list[j], item) > 0; j--)
+            {
+                list[j + 1] = list[j];
+            }
+
+            list[j + 1] = item;
+        }
+
+        return list;
+    }
 }

@@ -17,6 +17,18 @@ public sealed class HelperTests : StageTest
     }
 
     [Fact]
+    public void A_stable_sort_orders_as_ordering_by_a_key_does_and_keeps_ties_in_their_order()
+    {
+        var random = new Random(7);
+        for (var round = 0; round < 50; round++)
+        {
+            List<(int Key, int Place)> items = [.. Enumerable.Range(0, random.Next(0, 30)).Select(place => (random.Next(0, 4), place))];
+            var expected = items.OrderByDescending(item => item.Key).ToList();
+            Assert.Equal(expected, items.SortStably((one, other) => other.Key.CompareTo(one.Key)));
+        }
+    }
+
+    [Fact]
     public void A_list_is_copied_after_each_change()
     {
         using var list = new ReactiveCollection<int>([1, 2]);

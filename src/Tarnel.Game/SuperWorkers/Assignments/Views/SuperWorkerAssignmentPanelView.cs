@@ -50,7 +50,7 @@ public sealed class SuperWorkerAssignmentPanelView : RedrawnView
     protected override void Redraw()
     {
         _title.Text = $"{LocalizationService.Workstation()} {Model.WorkstationToAssign}";
-        var (assigned, best, others) = (Model.Assigned, Model.BestMatch, Model.Collection.ToList());
+        var (assigned, best, others) = (Model.Assigned, Model.BestMatch, Model.Collection);
         foreach (var entry in Entries.Values)
         {
             entry.SetActive(entry.Worker.IsUnlocked || entry.Worker == assigned || entry.Worker == best);
