@@ -1,3 +1,4 @@
+using System.Text;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Production.Factories;
@@ -58,7 +59,7 @@ public static partial class LocalizationService
         Format(LocaKeys.RarityTag, SuperWorkerRarityValue(rarity, true).Italic());
 
     public static string StarsForRarity(SuperWorkerRarity rarity) =>
-        string.Concat(Enumerable.Repeat(InlineSpriteService.RarityStar(), Math.Max(0, (int)rarity)));
+        new StringBuilder().Insert(0, InlineSpriteService.RarityStar(), Math.Max(0, (int)rarity)).ToString();
 
     public static string GetSuperWorkerRaritySprite(SuperWorkerRarity rarity) => rarity switch
     {

@@ -56,18 +56,21 @@ public sealed class SuperWorkerPanelView : RedrawnView
 
     protected override void Redraw()
     {
-        var unlocked = Workers.All.Where(worker => worker.IsUnlocked).OrderByDescending(worker => worker.Model.Rarity).ToList();
-        _unlocked.LineUp(unlocked.Select(worker => Cards[worker.Id].Node));
-        _locked.LineUp(Workers.All.Except(unlocked).OrderBy(worker => worker.Model.Rarity).Select(worker => Cards[worker.Id].Node));
-        _lockedHeader.SetActive(unlocked.Count < Workers.All.Count);
+        List<SuperWorkerBundle> unlocked = [.. Workers.All.Where(worker => worker.IsUnlocked)];
+        List<SuperWorkerBundle> locked = [.. Workers.All.Where(worker => !worker.IsUnlocked)];
+        _unlocked.LineUp(unlocked.SortStably((one, other) => Rank(other).CompareTo(Rank(one))).Select(worker => Cards[worker.Id].Node));
+        _locked.LineUp(locked.SortStably((one, other) => Rank(one).CompareTo(Rank(other))).Select(worker => Cards[worker.Id].Node));
+        _lockedHeader.SetActive(locked.Count > 0);
         _count.Text = LocalizationService.XOutOfY(unlocked.Count, Workers.All.Count);
 
-        var firstToUpgrade = unlocked.Find(worker => worker.CanUpgrade)?.Id;
-        foreach (var (worker, card) in Cards)
+        var firstToUpgrade = unlocked.Find(worker => worker.CanUpgrade);
+        foreach (var worker in Workers.All)
         {
-            card.TutorialParent.SetActive(worker == firstToUpgrade);
+            Cards[worker.Id].TutorialParent.SetActive(worker == firstToUpgrade);
         }
     }
+
+    private static int Rank(SuperWorkerBundle worker) => (int)worker.Model.Rarity;
 
     private static Grid Shelf() => new Grid(CardsPerLine).Spaced(28).Justified(Alignment.Start);
 }
