@@ -8,6 +8,8 @@ public sealed class ChestCardsDistributionModel(ChestCardsDistributionSavegame s
 {
     private const int FirstPosition = 1;
 
+    private static readonly SuperWorkerRarity[] RarestFirst = [SuperWorkerRarity.Epic, SuperWorkerRarity.Rare, SuperWorkerRarity.Common];
+
     /// <summary>Chests that are credited but not yet shown, the newest on top.</summary>
     public Stack<OpenedChest> ChestToBeOpened { get; } = new();
 
@@ -15,7 +17,13 @@ public sealed class ChestCardsDistributionModel(ChestCardsDistributionSavegame s
     public List<ClaimedCards> DrawCards(ChestType size)
     {
         var content = Advance(savegame.DistributionIndicesByChestType[size], importer.GetAmountOfSeeds(size));
-        return [.. EnumHelper<SuperWorkerRarity>.Iterator.OrderDescending().SelectMany(rarity => DrawCards(size, content, rarity))];
+        var cards = new List<ClaimedCards>();
+        foreach (var rarity in RarestFirst)
+        {
+            DrawCards(cards, size, content, rarity);
+        }
+
+        return cards;
     }
 
     public void ResetSeeds()
@@ -39,15 +47,24 @@ public sealed class ChestCardsDistributionModel(ChestCardsDistributionSavegame s
         return current;
     }
 
-    private IEnumerable<ClaimedCards> DrawCards(ChestType size, int content, SuperWorkerRarity rarity)
+    /// <summary>Adds the cards of one rarity; a worker drawn twice keeps its first place and the count of its last draw.</summary>
+    private void DrawCards(List<ClaimedCards> cards, ChestType size, int content, SuperWorkerRarity rarity)
     {
         var position = savegame.SuperWorkerCardIndicesByChestType[size].IndicesBySuperWorkerRarity[rarity];
-        var drawn = new OrderedDictionary<SuperWorker, int>();
+        var first = cards.Count;
         foreach (var count in importer.GetCardCounts(size, content, rarity))
         {
-            drawn[importer.GetWorkerFromSeed(size, rarity, Advance(position, importer.GetAmountOfSeeds(size, rarity)))] = count;
+            var worker = importer.GetWorkerFromSeed(size, rarity, Advance(position, importer.GetAmountOfSeeds(size, rarity)));
+            var drawn = new ClaimedCards(worker, count);
+            var earlier = cards.FindIndex(first, claimed => claimed.Worker == drawn.Worker);
+            if (earlier >= 0)
+            {
+                cards[earlier] = drawn;
+            }
+            else
+            {
+                cards.Add(drawn);
+            }
         }
-
-        return drawn.Select(cards => new ClaimedCards(cards.Key, cards.Value));
     }
 }
