@@ -33,11 +33,12 @@ public sealed class IapShopView : AbstractView, IUpdatable
     });
 
     /// <summary>Where the tiles of a section go: a column, or a grid of equal cells.</summary>
-    public Node Section(IapShopSection section) => Category(section).Sections[section];
+    public Node Section(IapShopSection section) =>
+        Category(section).Find(section) ?? throw new KeyNotFoundException($"No section {section} under its heading");
 
     /// <summary>The heading that a section stands under, with all its sections. Tutorials hide it until its feature is unlocked.</summary>
     public IapShopCategory Category(IapShopSection section) =>
-        _categories.Find(category => category.Header == section || category.Sections.ContainsKey(section))
+        _categories.Find(category => category.Header == section || category.Find(section) is not null)
         ?? throw new KeyNotFoundException($"No entry for {section}");
 
     /// <summary>From now on the section shows only while one of its triggers is true.</summary>
