@@ -64,7 +64,16 @@ public sealed class Label : Graphic
     private Glyph[] Glyphs => _glyphs ??= RichText.Parse(Text, Style, IsRichText);
 
     /// <summary>How wide a plain text would be in this label's style.</summary>
-    public float WidthOf(string text) => RichText.Parse(text, Style, isRich: false).Sum(glyph => glyph.Advance) * Style.Size;
+    public float WidthOf(string text)
+    {
+        var advance = 0.0;
+        foreach (var glyph in RichText.Parse(text, Style, isRich: false))
+        {
+            advance += glyph.Advance;
+        }
+
+        return (float)advance * Style.Size;
+    }
 
     protected internal override void Draw(Painter painter, Vector2 size) => Fit(size).Draw(painter, size, Color, Align, VerticalAlign);
 
