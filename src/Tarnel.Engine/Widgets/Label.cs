@@ -63,11 +63,16 @@ public sealed class Label : Graphic
 
     private Glyph[] Glyphs => _glyphs ??= RichText.Parse(Text, Style, IsRichText);
 
+    /// <summary>How wide the text would be on one line at its full size.</summary>
+    public float LineWidth => WidthOf(Glyphs);
+
     /// <summary>How wide a plain text would be in this label's style.</summary>
-    public float WidthOf(string text)
+    public float WidthOf(string text) => WidthOf(RichText.Parse(text, Style, isRich: false));
+
+    private float WidthOf(Glyph[] glyphs)
     {
         var advance = 0.0;
-        foreach (var glyph in RichText.Parse(text, Style, isRich: false))
+        foreach (var glyph in glyphs)
         {
             advance += glyph.Advance;
         }

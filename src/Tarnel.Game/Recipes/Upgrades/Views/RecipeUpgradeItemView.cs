@@ -9,6 +9,9 @@ public sealed class RecipeUpgradeItemView : RedrawnView
 {
     private const float Width = 136;
 
+    /// <summary>Leaves a gap between the times of neighbouring grades.</summary>
+    private const float TimeWidth = Width - 12;
+
     private Box _lineIn = null!;
     private Box _lineOut = null!;
     private Box _frame = null!;
@@ -40,7 +43,7 @@ public sealed class RecipeUpgradeItemView : RedrawnView
                     new Box(Color.White, 32).Sized(128).As(out view._frame),
                     new GradeMedal(112).As(out view._medal))
                 .Sized(Width, 128).Margined(new Edges(0, 0, 0, 16)),
-            Ui.Text(out view._time, TextStyles.Caption with { Size = 23 }).High(32),
+            Ui.Text(out view._time, TextStyles.Caption with { Size = 23 }).Wide(TimeWidth).AtLeast(0, 32),
             new Node(RecipeUi.PriceButton(out view._buy, Skin.Cash, 164, LocalizationService.Buy)
                 .High(96)
                 .Set(button => button.FontSize = 28))
@@ -90,7 +93,14 @@ public sealed class RecipeUpgradeItemView : RedrawnView
         var seconds = isRunning ? Research.Timer.TimeRemainingInSeconds.Value : Model.GetRecipeResearchTime((int)ViewLevel);
         _medal.Veiled = isRunning ? Model.GetCurrentResearchPortion(seconds) : isToCome ? 1 : 0;
         _time.SetActive(isToCome);
-        _time.Text = LocalizationService.TimeWithInlineSprite(seconds);
+        var time = LocalizationService.TimeWithInlineSprite(seconds);
+        _time.Text = time;
+
+        // Where a language writes the time too long for one line even at the smallest size, it breaks between the units, never in one.
+        if (_time.LineWidth * _time.Style.MinSize / _time.Style.Size > TimeWidth)
+        {
+            _time.Text = time.Replace(' ', '\n');
+        }
     }
 
     private void StartResearch()

@@ -1,0 +1,38 @@
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes.Upgrades;
+
+namespace Tarnel.Tests.Game.Recipes;
+
+public sealed class ResearchTimeTests
+{
+    /// <summary>The grades' times stand side by side under the medals, and some languages write them long.</summary>
+    [Fact]
+    public void Every_grades_time_is_readable_and_clear_of_its_neighbours_in_every_language()
+    {
+        using var game = TestGame.Load("automated", save => save.Recipes(5));
+        game.Tap("RecipeUpgradeButton/Open");
+        game.Wait(0.5);
+        var cramped = new List<string>();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            LocalizationService.SetLanguage(language);
+            game.Wait(0.1);
+            foreach (var product in new[] { Resource.Steel, Resource.Can, Resource.Drill, Resource.Toaster })
+            {
+                var times = Enum.GetValues<RecipeUpgradeLevel>()
+                    .Select(grade => $"RecipeUpgradeList/{product}/{grade}/Time")
+                    .Where(name => game.Count(name) > 0)
+                    .Select(name => (Label)game.Find(name))
+                    .ToList();
+                Assert.Equal(5, times.Count);
+                cramped.AddRange(times.Where(time => time.Overflows || time.FittedSize < time.Style.MinSize)
+                    .Select(time => $"{language} {product}: {time.PlainText} is squeezed"));
+                cramped.AddRange(times.Zip(times.Skip(1))
+                    .Where(pair => pair.First.TextScreenRect.Max.X + 8 > pair.Second.TextScreenRect.Min.X)
+                    .Select(pair => $"{language} {product}: {pair.First.PlainText} touches {pair.Second.PlainText}"));
+            }
+        }
+
+        Assert.Empty(cramped);
+    }
+}
