@@ -21,6 +21,7 @@ internal static class Launcher
             _ = TarnelGame.ReadAhead();
             using var window = new GameWindow();
             using var audio = new SpeakerDevice();
+            using var heap = new NativeHeap();
             using var stage = new Stage(new DesktopHost(folder.Path, isDebug, audio));
             stage.LogEntries.Where(entry => isDebug || entry.Severity > LogSeverity.Info).Subscribe(Console.Error.WriteLine);
             SpriteLibrary.LoadAhead(SpriteLibrary.All().OrderBy(Urgency));
