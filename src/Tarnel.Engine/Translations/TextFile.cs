@@ -46,19 +46,41 @@ public sealed class TextFile
         }
     }
 
+    /// <summary>
+    /// One text of a file, found without keeping the rest, or null where the file has none. The file is not checked beyond that line.
+    /// </summary>
+    public static string? ReadText(string path, string key)
+    {
+        try
+        {
+            foreach (var line in File.ReadLines(path))
+            {
+                var (found, text) = Split(line.Trim());
+                if (found == key)
+                {
+                    return text.Length > 0 ? Unescape(text) : null;
+                }
+            }
+
+            return null;
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(path, 0, 0, unreadable.Message);
+        }
+    }
+
     public TextEntry? Find(string key) => _entries.GetValueOrDefault(key) is { Text.Length: > 0 } entry ? entry : null;
 
     private void Add(string line, string section, int number)
     {
-        var separator = line.IndexOf('=');
-        var key = separator < 0 ? string.Empty : line[..separator].TrimEnd();
+        var (key, written) = Split(line);
         if (key.Length == 0 || !char.IsAsciiLetter(key[0]) || !key.All(char.IsAsciiLetterOrDigit))
         {
             throw new ContentException(Name, number, 1, "expected 'Key = text', with a key of letters and digits");
         }
 
-        var written = line[(separator + 1)..].TrimStart();
-        var entry = new TextEntry(key, written.Replace(@"\n", "\n", StringComparison.Ordinal), section, number);
+        var entry = new TextEntry(key, Unescape(written), section, number);
         if (!IsCompositeFormat(entry.Text))
         {
             throw new ContentException(Name, number, line.Length - written.Length + 1, "a brace is not part of a placeholder like {0}");
@@ -69,6 +91,15 @@ public sealed class TextFile
             throw new ContentException(Name, number, 1, $"the key {key} is already on line {_entries[key].Line}");
         }
     }
+
+    /// <summary>The key and the text of a trimmed line, or an empty key where it has no equals sign.</summary>
+    private static (string Key, string Written) Split(string line)
+    {
+        var separator = line.IndexOf('=');
+        return separator < 0 ? (string.Empty, line) : (line[..separator].TrimEnd(), line[(separator + 1)..].TrimStart());
+    }
+
+    private static string Unescape(string written) => written.Replace(@"\n", "\n", StringComparison.Ordinal);
 
     private static bool IsCompositeFormat(string text)
     {

@@ -14,7 +14,7 @@ public static partial class LocalizationService
     public static string LanguageDisplay(Language language)
     {
         var key = Enum.IsDefined(language) ? $"Language{language}" : throw new InvalidOperationException($"Unknown language: {language}");
-        var own = GetLocalizedTerm(key, language);
+        var own = GetLoneTerm(key, language);
         return language == AppLanguage.Value
             ? Format(LocaKeys.LanguageDisplaySame, own)
             : Format(LocaKeys.LanguageDisplayDifferent, own, Term(key));

@@ -64,15 +64,21 @@ public static partial class LocalizationService
 
     public static string GetLocalizedTerm(string key) => GetLocalizedTerm(key, AppLanguage.Value);
 
-    public static string GetLocalizedTerm(string key, Language overrideLanguage) => State switch
-    {
-        { HideTerms: true } => string.Empty,
-        { UseLongestPhrase: true } => Debug_FindLongestTerm(key),
-        var state => state.Data.GetLocalizedTerm(key, overrideLanguage),
-    };
+    public static string GetLocalizedTerm(string key, Language overrideLanguage) => Lookup(key, overrideLanguage, alone: false);
+
+    /// <summary>A text of a language of which no other text is wanted, such as another language's own name.</summary>
+    public static string GetLoneTerm(string key, Language language) => Lookup(key, language, alone: true);
 
     public static string GetFormattedLocalizationTerm(string key, params object[] arguments) =>
         string.Format(CultureInfo.CurrentCulture, GetLocalizedTerm(key), arguments);
+
+    private static string Lookup(string key, Language language, bool alone) => State switch
+    {
+        { HideTerms: true } => string.Empty,
+        { UseLongestPhrase: true } => Debug_FindLongestTerm(key),
+        var state when alone => state.Data.GetLocalizedTermAlone(key, language),
+        var state => state.Data.GetLocalizedTerm(key, language),
+    };
 
     // Short names for the hand-written methods, which are little else than these two calls.
     private static string Term(string key) => GetLocalizedTerm(key);

@@ -1,4 +1,5 @@
 using Tarnel.Engine.Translations;
+using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Engine;
 
@@ -13,6 +14,24 @@ public sealed class TextFileTests
         Assert.Equal(new TextEntry("Rank", "#{1} = {0}\nof all", "Direct", 4), entry);
         Assert.Equal(2, entry.NumberOfVariables);
         Assert.Null(file.Find("rank"));
+    }
+
+    [Fact]
+    public void One_text_read_alone_is_the_one_that_the_whole_file_gives()
+    {
+        string[] lines = ["# Key = a comment", "[Direct]", @"Rank = #{1} = {0}\nof all", "Blank =", "  Padded  =  Text  "];
+        using var folder = new TemporaryFolder();
+        var path = folder.PathOf("English.txt");
+        File.WriteAllLines(path, lines);
+        var file = new TextFile(path, lines);
+
+        foreach (var key in new[] { "Rank", "Blank", "Padded", "rank", "Key", "Direct", "Missing" })
+        {
+            Assert.Equal(file.Find(key)?.Text, TextFile.ReadText(path, key));
+        }
+
+        Assert.Equal("Text", TextFile.ReadText(path, "Padded"));
+        Assert.Throws<ContentException>(() => TextFile.ReadText(folder.PathOf("Klingon.txt"), "Rank"));
     }
 
     [Theory]

@@ -4,4 +4,7 @@ namespace Tarnel.Game.Localization.Tables;
 public interface ILocalizationData
 {
     string GetLocalizedTerm(string key, Language language);
+
+    /// <summary>The same, for a language of which no other text is wanted, so that its texts need not all be read.</summary>
+    string GetLocalizedTermAlone(string key, Language language);
 }

@@ -11,6 +11,9 @@ public sealed class LocalizationImporter(LocalizationEntity localizationEntity) 
     public string GetLocalizedTerm(string key, Language language) =>
         (localizationEntity[language].Find(key) ?? _fallback.Find(key))?.Text ?? throw Missing(key);
 
+    public string GetLocalizedTermAlone(string key, Language language) =>
+        localizationEntity.Find(language, key) ?? _fallback.Find(key)?.Text ?? throw Missing(key);
+
     public bool HasLocalizedTerm(string key, Language language) => localizationEntity[language].Find(key) is not null;
 
     public bool HasFallbackLocalizedTerm(string key) => HasLocalizedTerm(key, LanguageDefaults.Fallback);

@@ -66,6 +66,32 @@ public sealed class LocalizationServiceTests : StageTest
     }
 
     [Fact]
+    public void The_language_list_reads_no_language_whole_that_is_not_read_already()
+    {
+        List<Language> read = [];
+        var table = new LocalizationImporter(new LocalizationEntity(
+            language =>
+            {
+                read.Add(language);
+                return language switch
+                {
+                    Language.English => new TextFile("English.txt", ["LanguageDisplaySame = {0}", "LanguageDisplayDifferent = {0} ({1})"]),
+                    Language.German => new TextFile("German.txt", ["LanguageGerman = Deutsch", "LanguageFrench = Französisch"]),
+                    _ => TextFile.Empty,
+                };
+            },
+            (language, key) => key == $"Language{language}" ? $"own {language}" : null));
+        LocalizationService.Setup(table, Language.German);
+        _ = LocalizationService.GetLocalizedTerm("LanguageGerman");
+
+        Assert.Equal("Deutsch", LocalizationService.LanguageDisplay(Language.German));
+        Assert.Equal("own French (Französisch)", LocalizationService.LanguageDisplay(Language.French));
+        Assert.Equal("{0}", table.GetLocalizedTermAlone("LanguageDisplaySame", Language.Korean));
+        Assert.Throws<KeyNotFoundException>(() => table.GetLocalizedTermAlone("Nothing", Language.Korean));
+        Assert.Equal([Language.English, Language.German], read);
+    }
+
+    [Fact]
     public void The_debug_aids_relabel_the_views_but_only_when_debugging()
     {
         LocalizationService.Setup(Table, Language.English);
