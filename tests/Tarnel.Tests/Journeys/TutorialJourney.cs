@@ -31,6 +31,24 @@ public sealed class TutorialJourney
         Assert.Empty(game.ArrowTargets);
     }
 
+    [Fact]
+    public void The_first_arrows_come_up_to_the_carts_and_leave_the_signs_above_them_readable()
+    {
+        using var game = TestGame.New();
+        foreach (var (cart, next) in new[] { ("WarehouseTransporter1/Send", "Workstation1/Produce"), ("MarketTransporter1/Send", "") })
+        {
+            game.WaitForArrow(cart);
+            var arrow = Assert.Single(game.Screen.Arrows());
+            var body = arrow.SelfAndDescendants().OfType<Image>().Last().ScreenRect.Center;
+            Assert.True(body.Y < arrow.Target!.ScreenRect.Min.Y, $"The arrow at {cart} comes from above");
+            game.Tap(cart);
+            if (next.Length > 0)
+            {
+                game.FollowStep(false, next);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Guidance.Tutorials.Steps;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Production.Factories;
@@ -10,9 +11,14 @@ namespace Tarnel.Game.Guidance.Tutorials.Init;
 /// <summary>Builds the steps that take place at the market.</summary>
 public sealed class MarketTutorialFactory(SceneContext scene, TutorialFactory tutorials) : AbstractTutorialStepFactory(scene, tutorials)
 {
-    public void CreateMarketTransporterTutorial(Factory factory, TransporterView transporter) => Show(
-        new MarketTransporterTutorialController(Model(Records.MarketTransporterTutorialSavegame, factory), EventBus),
-        new TutorialPlacement(transporter.Button) { Features = [transporter.Node], Button = transporter.Button });
+    /// <summary>The cart waits right under the market's sign, so the arrow comes up the empty lane instead.</summary>
+    public void CreateMarketTransporterTutorial(Factory factory, TransporterView transporter)
+    {
+        transporter.Button.GetOrAttach<ArrowFromBelow>();
+        Show(
+            new MarketTransporterTutorialController(Model(Records.MarketTransporterTutorialSavegame, factory), EventBus),
+            new TutorialPlacement(transporter.Button) { Features = [transporter.Node], Button = transporter.Button });
+    }
 
     public void CreateMarketManagerTutorial(Factory factory, ManagerView post, ManagerPoolController pool)
     {
