@@ -6,6 +6,9 @@ public interface IBackdrop
     /// <summary>The canvas has its origin at the top left corner, with y down.</summary>
     void Paint(Painter painter, Vector2 size);
 
-    /// <summary>Whether it paints every pixel of the rectangle fully opaque, so that nothing behind it shows.</summary>
-    bool IsOpaque => false;
+    /// <summary>
+    /// How far inside the rectangle it paints every pixel fully opaque, so that nothing behind it shows; null if it lets something
+    /// through everywhere.
+    /// </summary>
+    float? OpaqueInset => null;
 }

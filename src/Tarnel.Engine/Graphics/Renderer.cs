@@ -5,14 +5,24 @@ namespace Tarnel.Engine.Graphics;
 
 /// <summary>
 /// Draws a stage on any Skia canvas: the window's, or one in memory. What lies off screen is skipped, and so is a whole subtree
-/// of which nothing shows, and every layer behind one that hides the whole view.
+/// of which nothing shows, and whatever lies wholly behind a rectangle that a layer in front paints opaque, such as a panel.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
     private static readonly SKColor Letterbox = new(0x35, 0x20, 0x3A);
 
+    // Empty, and contains nothing.
+    private static readonly Rect Nowhere = new(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+
+    /// <summary>The share of the view below which an opaque rectangle hides too little to be worth looking for.</summary>
+    private const float LeastHidden = 1 / 8f;
+
     private readonly Painter _painter = new();
     private Matrix3x2 _screenToDevice;
+
+    // For each layer, the part of the view that the layers in front of it paint opaque; and that of the layer being drawn.
+    private Rect[] _hiddenBehind = [];
+    private Rect _hidden;
 
     /// <summary>Draws the viewport into a new picture at the given scale.</summary>
     public static SKImage Capture(Stage stage, float scale = 0.5f)
@@ -40,15 +50,10 @@ public sealed class Renderer : IDisposable
         var edges = SKRect.Inflate(new SKRect(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y), 0.01f, 0.01f);
         canvas.ClipRect(SKRectI.Floor(edges, inwards: true));
         var roots = stage.Scenes.Layers.BackToFront;
-        var first = roots.Count - 1;
-        while (first > 0 && !HidesView(roots[first], roots[first].LocalToScreen, AlphaOf(stage, roots[first])))
-        {
-            first--;
-        }
-
-        for (var i = Math.Max(first, 0); i < roots.Count; i++)
+        for (var i = NoteHidden(stage, roots, pixel: 1 / fit.Scale); i < roots.Count; i++)
         {
             var toScreen = roots[i].LocalToScreen;
+            _hidden = _hiddenBehind[i];
             if (IsInView(roots[i], toScreen, Viewport.Rect))
             {
                 Render(roots[i], toScreen, Viewport.Rect, AlphaOf(stage, roots[i]), saturation: 1);
@@ -70,7 +75,8 @@ public sealed class Renderer : IDisposable
         }
 
         var rect = node.PlacedRect;
-        if ((node.HasContent || node.Backdrop is not null) && node.DrawBounds.Transform(toScreen).Overlaps(clip))
+        if ((node.HasContent || node.Backdrop is not null) && node.DrawBounds.Transform(toScreen) is var drawn
+            && drawn.Overlaps(clip) && !_hidden.Contains(drawn))
         {
             (_painter.Alpha, _painter.Saturation) = (alpha, saturation);
             MoveCanvasTo(rect, toScreen);
@@ -112,44 +118,87 @@ public sealed class Renderer : IDisposable
     private static float AlphaOf(Stage stage, Node root) => (root.Parent?.InheritedAlpha ?? 1) * stage.Scenes.Layers.OpacityOf(root);
 
     /// <summary>
-    /// Whether the node, or a node within it that lies over the whole view as well, paints every pixel of the view without letting
-    /// anything behind show through, such as the page of a panel that fills the screen.
+    /// Notes, from the front, what the layers in front of each hide: the largest rectangle that one of them paints opaque, such as the
+    /// middle of a panel. Returns the first layer to draw, the one behind which nothing shows.
     /// </summary>
-    private static bool HidesView(Node node, Matrix3x2 toScreen, float alpha)
+    private int NoteHidden(Stage stage, IReadOnlyList<Node> roots, float pixel)
+    {
+        if (_hiddenBehind.Length < roots.Count)
+        {
+            _hiddenBehind = new Rect[roots.Count];
+        }
+
+        var hidden = Nowhere;
+        for (var i = roots.Count - 1; i >= 0; i--)
+        {
+            _hiddenBehind[i] = hidden;
+            if (hidden.Contains(Viewport.Rect))
+            {
+                return i + 1;
+            }
+
+            hidden = LargestOpaque(roots[i], roots[i].LocalToScreen, AlphaOf(stage, roots[i]), Viewport.Rect, hidden, pixel);
+        }
+
+        return 0;
+    }
+
+    /// <summary>
+    /// The largest rectangle of the view in which the node, or a node within it, covers every pixel fully opaque; or the best found
+    /// before, if that is larger. A group too small to beat it, or to hide much, is not looked into.
+    /// </summary>
+    private static Rect LargestOpaque(Node node, Matrix3x2 toScreen, float alpha, Rect clip, Rect best, float pixel)
     {
         alpha *= node.Alpha;
+        if (alpha < 1 || toScreen.M12 != 0 || toScreen.M21 != 0
+            || AreaOf(node.PaintBounds.Transform(toScreen).Intersect(clip)) <= Math.Max(AreaOf(best), AreaOf(Viewport.Rect) * LeastHidden))
+        {
+            return best;
+        }
+
         var rect = node.PlacedRect.Transform(toScreen);
-        if (alpha < 1 || toScreen.M12 != 0 || toScreen.M21 != 0 || !rect.Contains(Viewport.Rect.Min) || !rect.Contains(Viewport.Rect.Max))
+        if (node.OpaqueInset is { } inset
+            && WholePixelsOf(rect.Shrink(inset).Intersect(node.DrawBounds.Transform(toScreen)).Intersect(clip), pixel) is var opaque
+            && AreaOf(opaque) > AreaOf(best))
         {
-            return false;
+            best = opaque;
         }
 
-        if (node.IsOpaque)
+        if (node.ClipsChildren)
         {
-            return true;
+            clip = clip.Intersect(rect.Shrink(node.ClipRadius));
         }
 
-        if (node.ClipsChildren && node.ClipRadius > 0)
-        {
-            return false;
-        }
-
-        node.EnsureArranged();
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is { IsActive: true, Layer: null } child && HidesView(child, child.LocalToParent * toScreen, alpha))
+            if (children[i] is { IsActive: true, Layer: null } child)
             {
-                return true;
+                best = LargestOpaque(child, child.LocalToParent * toScreen, alpha, clip, best, pixel);
             }
         }
 
-        return false;
+        return best;
     }
 
-    // A subtree wholly off screen is passed over. A node without children checks its own bounds as it is drawn.
-    private static bool IsInView(Node node, Matrix3x2 toScreen, Rect clip) =>
-        node.Children.Count == 0 || node.PaintBounds.Transform(toScreen).Overlaps(clip);
+    // The pixels along the edge of a shape blend it with what lies behind, except at the edges of the view, which are whole pixels: a side
+    // on or beyond the view's edge stays, and any other moves in by a pixel.
+    private static Rect WholePixelsOf(Rect area, float pixel)
+    {
+        var view = Viewport.Rect;
+        return new Rect(
+            new Vector2(Inward(area.Min.X, view.Min.X, pixel), Inward(area.Min.Y, view.Min.Y, pixel)),
+            new Vector2(Inward(area.Max.X, view.Max.X, -pixel), Inward(area.Max.Y, view.Max.Y, -pixel)));
+
+        static float Inward(float side, float viewSide, float by) => (side - viewSide) * by <= 0 ? side : side + by;
+    }
+
+    private static float AreaOf(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    // A subtree wholly off screen, or behind what a layer in front paints opaque, is passed over. A node without children checks its own
+    // bounds as it is drawn.
+    private bool IsInView(Node node, Matrix3x2 toScreen, Rect clip) =>
+        node.Children.Count == 0 || (node.PaintBounds.Transform(toScreen) is var reach && reach.Overlaps(clip) && !_hidden.Contains(reach));
 
     private void Clip(SKRect rect, float radius)
     {

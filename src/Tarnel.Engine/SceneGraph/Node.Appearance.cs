@@ -53,8 +53,11 @@ public partial class Node
     /// <summary>Whether <see cref="Draw"/> paints anything.</summary>
     protected internal virtual bool HasContent => false;
 
-    /// <summary>Whether what it paints, backdrop or content, covers every pixel of its rectangle fully opaque.</summary>
-    protected internal virtual bool IsOpaque => Backdrop is { IsOpaque: true };
+    /// <summary>
+    /// How far inside its rectangle what it paints, backdrop or content, covers every pixel fully opaque: 0 for all of it, the radius for
+    /// a rounded one; null if it lets something behind show anywhere.
+    /// </summary>
+    protected internal virtual float? OpaqueInset => Backdrop?.OpaqueInset;
 
     /// <summary>
     /// Whether the node may paint at all, now or once its content changes: the <see cref="DrawBounds"/> of a node that never does

@@ -10,7 +10,7 @@ public sealed class Box : Graphic
 
     public float Radius { get; set; }
 
-    protected internal override bool IsOpaque => base.IsOpaque || (Radius <= 0 && Color.A >= 1);
+    protected internal override float? OpaqueInset => base.OpaqueInset ?? (Color.A >= 1 ? Math.Max(Radius, 0) : null);
 
     protected internal override void Draw(Painter painter, Vector2 size) =>
         painter.RoundRect(SKRect.Create(size.X, size.Y), Radius, painter.Fill(Color));

@@ -77,16 +77,22 @@ public sealed class DrawingTests : SceneTest
     [InlineData("an opaque box", false)]
     [InlineData("an opaque page", false)]
     [InlineData("an opaque box inside a full-screen group", false)]
+    [InlineData("an opaque box short of the edge", false)]
+    [InlineData("a rounded box", false)]
+    [InlineData("a box in a group that clips to rounded corners", false)]
+    [InlineData("an opaque box a few pixels beyond all it may paint", false)]
+    [InlineData("an opaque box just over all it may paint", true)]
+    [InlineData("a rounded box whose corners reach into it", true)]
+    [InlineData("an opaque box over half of it", true)]
+    [InlineData("an opaque box clipped to a strip", true)]
     [InlineData("a see-through box", true)]
     [InlineData("a see-through page", true)]
-    [InlineData("a rounded box", true)]
-    [InlineData("a box in a group that clips to rounded corners", true)]
     [InlineData("an opaque box in a fading group", true)]
-    [InlineData("an opaque box short of the edge", true)]
     [InlineData("an opaque box turned to cover the view", true)]
-    public void A_layer_is_drawn_unless_a_layer_in_front_hides_the_whole_view(string cover, bool isDrawn)
+    public void A_node_is_drawn_unless_a_layer_in_front_paints_opaque_over_all_it_may_paint(string cover, bool isDrawn)
     {
-        var behind = Show(new Counted(Red).Sized(200), order: 1);
+        // The square may paint 24 units beyond its 600, and a pixel of the picture is 4 units.
+        var behind = Show(new Counted(Red).Sized(600), order: 1);
         var opaque = Color.Hex(0x0000FF);
         Show(
             cover switch
@@ -94,18 +100,36 @@ public sealed class DrawingTests : SceneTest
                 "an opaque box" => new Box(opaque).Fill(),
                 "an opaque page" => new Node().Fill().Backed(new Gradient(opaque, Color.Hex(0x00FF00))),
                 "an opaque box inside a full-screen group" => new Node(new Box(opaque).Fill()).Fill(),
-                "a see-through box" => new Box(opaque.WithAlpha(0.9f)).Fill(),
-                "a see-through page" => new Node().Fill().Backed(new Gradient(opaque, Color.Hex(0x00FF00).WithAlpha(0.9f))),
+                "an opaque box short of the edge" => new Box(opaque).Sized(Viewport.Width - 2, Viewport.Height),
                 "a rounded box" => new Box(opaque, radius: 20).Fill(),
                 "a box in a group that clips to rounded corners" => new Node(new Box(opaque).Fill()).Fill().Clipped(20),
+                "an opaque box a few pixels beyond all it may paint" => new Box(opaque).Sized(660),
+                "an opaque box just over all it may paint" => new Box(opaque).Sized(650),
+                "a rounded box whose corners reach into it" => new Box(opaque, radius: 40).Sized(700),
+                "an opaque box over half of it" => new Box(opaque).Sized(Viewport.Width, Viewport.Height / 2).At(0, Viewport.Height / 4),
+                "an opaque box clipped to a strip" =>
+                    new Node(new Box(opaque).Sized(Viewport.Width, Viewport.Height)).Sized(Viewport.Width, 100).Clipped(),
+                "a see-through box" => new Box(opaque.WithAlpha(0.9f)).Fill(),
+                "a see-through page" => new Node().Fill().Backed(new Gradient(opaque, Color.Hex(0x00FF00).WithAlpha(0.9f))),
                 "an opaque box in a fading group" => new Node(new Box(opaque).Fill()).Fill().Faded(0.99f),
-                "an opaque box short of the edge" => new Box(opaque).Sized(Viewport.Width - 2, Viewport.Height),
                 _ => new Box(opaque).Sized(Viewport.Height * 2).Rotated(1),
             },
             order: 2);
 
         PixelAt(Middle.X, Middle.Y);
         Assert.Equal(isDrawn, behind.Draws > 0);
+    }
+
+    [Fact]
+    public void What_a_panel_hides_is_not_drawn_but_what_shows_around_it_is()
+    {
+        var behind = new[] { -400, 0, 400 }.Select(y => Show(new Counted(Red).Sized(100).At(0, y), order: 1)).ToList();
+        Show(new Node().Sized(800, 700).Backed(new Flat(Color.Hex(0x0000FF), 30, Color.Hex(0x000000), 6)), order: 2);
+
+        Assert.Equal(SKColors.Red, PixelAt(Middle.X, Middle.Y + 400));
+        Assert.Equal([1, 0, 1], behind.Select(square => square.Draws));
+        Assert.Equal(SKColors.Blue, PixelAt(Middle.X, Middle.Y));
+        Assert.Equal(SKColors.Red, PixelAt(Middle.X, Middle.Y - 400));
     }
 
     [Fact]

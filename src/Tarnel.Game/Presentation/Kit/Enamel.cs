@@ -5,6 +5,8 @@ namespace Tarnel.Game.Presentation.Kit;
 /// <summary>A solid in an ink outline, lit from the top left: tiles, frames and banners.</summary>
 public sealed record Enamel(Ramp Ramp, float Radius = 32, float Outline = 6) : IBackdrop
 {
+    public float? OpaqueInset => Ramp.Shade.A >= 1 ? Outline / 2 + Radius : null;
+
     public void Paint(Painter painter, Vector2 size)
     {
         var rim = Math.Min(size.X, size.Y) < 72 ? 0.6f : 1;

@@ -17,6 +17,8 @@ public sealed record Plate(Color Face, Color Lip, float Radius) : IBackdrop
 
     public static Plate Dark { get; } = new(Palette.Plum.Base, Palette.Plum.Shade, 32);
 
+    public float? OpaqueInset => Face.A >= 1 ? Radius : null;
+
     public void Paint(Painter painter, Vector2 size)
     {
         painter.RoundRect(new SKRect(0, LipHeight, size.X, size.Y + LipHeight), Radius, painter.Fill(Lip));
