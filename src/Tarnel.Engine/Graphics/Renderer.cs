@@ -145,18 +145,22 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// The largest rectangle of the view in which the node, or a node within it, covers every pixel fully opaque; or the best found
-    /// before, if that is larger. A group too small to beat it, or to hide much, is not looked into.
+    /// before, if that is larger. A node whose own rectangle is too small to beat it, or to hide much, is not looked into.
     /// </summary>
     private static Rect LargestOpaque(Node node, Matrix3x2 toScreen, float alpha, Rect clip, Rect best, float pixel)
     {
         alpha *= node.Alpha;
-        if (alpha < 1 || toScreen.M12 != 0 || toScreen.M21 != 0
-            || AreaOf(node.PaintBounds.Transform(toScreen).Intersect(clip)) <= Math.Max(AreaOf(best), AreaOf(Viewport.Rect) * LeastHidden))
+        if (alpha < 1 || toScreen.M12 != 0 || toScreen.M21 != 0)
         {
             return best;
         }
 
         var rect = node.PlacedRect.Transform(toScreen);
+        if (AreaOf(rect.Intersect(clip)) <= Math.Max(AreaOf(best), AreaOf(Viewport.Rect) * LeastHidden))
+        {
+            return best;
+        }
+
         if (node.OpaqueInset is { } inset
             && WholePixelsOf(rect.Shrink(inset).Intersect(node.DrawBounds.Transform(toScreen)).Intersect(clip), pixel) is var opaque
             && AreaOf(opaque) > AreaOf(best))
@@ -169,6 +173,7 @@ public sealed class Renderer : IDisposable
             clip = clip.Intersect(rect.Shrink(node.ClipRadius));
         }
 
+        node.EnsureArranged();
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
