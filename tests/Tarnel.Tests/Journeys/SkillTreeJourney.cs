@@ -88,6 +88,8 @@ public sealed class SkillTreeJourney
         {
             Learn(game, 1003, 1001, 1001);
             game.Tap("SkillTreeResetButton/Open");
+            var cost = superCashLeft == price ? 0 : (int)price;
+            Assert.StartsWith($"Reset all skills for [super-cash]{cost}?", game.TextOf("SkillTreeReset/Instruction"));
             game.Tap("SkillTreeReset/Confirm");
             game.Wait(0.3);
             Assert.Equal((100, superCashLeft, 0, 2), (PointsOf(game), game.SuperCash, LevelOf(game, 1001), LevelOf(game, 9001)));
