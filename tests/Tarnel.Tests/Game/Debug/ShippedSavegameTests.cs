@@ -15,7 +15,7 @@ public sealed class ShippedSavegameTests
         Assert.Empty(SavesCheck.StaleOf(PredefinedSavegames.Shipped));
 
     [Fact]
-    public void The_content_check_names_a_stale_savegame_and_one_that_is_no_longer_written()
+    public void The_content_check_names_a_stale_savegame_and_one_of_an_earlier_version_but_no_savegame_of_ones_own()
     {
         using var folder = new TemporaryFolder();
         foreach (var file in PredefinedSavegames.Shipped.PredefinedSavegamesList)
@@ -27,12 +27,13 @@ public sealed class ShippedSavegameTests
         var edited = JsonNode.Parse(File.ReadAllText(midGame))!;
         edited["SavegameMetaData"]!["NetWorth"] = 1;
         File.WriteAllText(midGame, edited.ToJsonString());
-        File.WriteAllText(Path.Combine(folder.Path, "1_gone.json"), "{}");
+        File.WriteAllText(Path.Combine(folder.Path, "1_mid-game.json"), "{}");
+        File.WriteAllText(Path.Combine(folder.Path, "1_my-own.json"), "{}");
 
         Assert.Equal(
             [
                 $"saves/{Path.GetFileName(midGame)}: this savegame is stale or missing: run ./dev saves",
-                "saves/1_gone.json: ./dev saves no longer writes this savegame",
+                "saves/1_mid-game.json: ./dev saves no longer writes this savegame",
             ],
             SavesCheck.StaleOf(new PredefinedSavegames(folder.Path)).Select(problem => problem.ToString()));
     }

@@ -21,6 +21,8 @@ public sealed class SavesCheck : IContentCheck
 
         var written = NamesIn(folder.Path);
         var present = shipped.PredefinedSavegamesList.Select(file => Path.GetFileName(file.FilePath)).ToHashSet();
+        var prepared = shipped.PredefinedSavegamesList.Where(file => PreparedSaves.Names.Contains(file.Description))
+            .Select(file => Path.GetFileName(file.FilePath));
         var problems = new List<ContentProblem>();
         foreach (var name in written)
         {
@@ -32,7 +34,8 @@ public sealed class SavesCheck : IContentCheck
             }
         }
 
-        var gone = present.Except(written).Order();
+        // Files of other names are the developers' own, and offered as they are.
+        var gone = prepared.Except(written).Order();
         problems.AddRange(gone.Select(name => new ContentProblem(FileOf(name), 0, "./dev saves no longer writes this savegame")));
         return problems;
     }
