@@ -45,11 +45,10 @@ public sealed class OpenSkillTreeButtonView : AbstractView
 
     protected override void Setup()
     {
-        // A count below zero is one panel closed twice, which must not leave the way in shut.
         PanelSystem.OpenPanelCount.Subscribe(count =>
         {
             UpdateDisplay();
-            _open.Interactable = count <= 0;
+            _open.Interactable = count == 0;
         }).AddTo(Disposer);
         _open.Clicks.Subscribe(_ =>
         {
