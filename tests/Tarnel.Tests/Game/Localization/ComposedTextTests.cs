@@ -58,13 +58,18 @@ public sealed class ComposedTextTests : StageTest
     }
 
     [Fact]
-    public void Currencies_without_a_name_are_refused_by_name()
+    public void Currencies_factories_and_resources_without_a_name_are_refused_by_name()
     {
         var cash = Assert.Throws<ArgumentOutOfRangeException>(() => Texts.FactoryCash(Factory.FactorySeven));
         Assert.Equal("Cash for factory FactorySeven is not defined", cash.ParamName);
         var currency = Assert.Throws<ArgumentOutOfRangeException>(
             () => Texts.NumberCurrency(1, RewardType.Chest, Factory.GeneralFactory, isFree: false));
         Assert.Equal("Unknown currency: Chest", currency.ParamName);
+        var factory = Assert.Throws<ArgumentOutOfRangeException>(() => Texts.Factory((Factory)8));
+        Assert.Equal("Factory name is not defined", factory.ParamName);
+        Texts.ActiveFactory = Factory.GeneralFactory;
+        var resource = Assert.Throws<ArgumentOutOfRangeException>(() => Texts.GetEventResourceName(Resource.EF_Resource_02, false));
+        Assert.Equal(nameof(Resource.EF_Resource_02), resource.ParamName);
     }
 
     [Fact]
