@@ -23,8 +23,8 @@ public sealed class SceneLoader(ILifetimeScope project, Stage stage, IEventBus e
         });
     }
 
-    public void Activate(Scenes scene) => stage.Scenes.Active =
-        stage.Scenes.Find(SceneManagementService.GetSceneNameForEnum(scene)) ?? throw new InvalidOperationException($"{scene} is not loaded.");
+    public void Activate(Scenes scene) => stage.Scenes.Active = stage.Scenes.Find(SceneManagementService.GetSceneNameForEnum(scene))
+        ?? throw new InvalidOperationException($"{scene} is not loaded.");
 
     public void Unload(Scenes scene)
     {

@@ -39,8 +39,8 @@ internal sealed class BarrierRules(GameTables tables) : TableRules
     private void CheckQuests(int factory)
     {
         var quests = tables.BarrierQuests.Params.Where(row => FrozenIds.QuestsOf(factory).Contains(row.QuestId)).ToList();
-        RequireIds(
-            tables.BarrierQuests.Header, quests, row => row.BarrierId, Span(1, FrozenIds.Barriers), $"factory {factory}'s barrier", FrozenRemedy);
+        var barriers = Span(1, FrozenIds.Barriers);
+        RequireIds(tables.BarrierQuests.Header, quests, row => row.BarrierId, barriers, $"factory {factory}'s barrier", FrozenRemedy);
         RequireOrder(quests, (before, row) => row.BarrierId >= before.BarrierId, "quests must be in the order of their barriers");
         RequireOrder(
             quests.OrderBy(row => (row.BarrierId, row.ResourceId)),

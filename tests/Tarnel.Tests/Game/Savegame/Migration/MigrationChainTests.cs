@@ -116,7 +116,8 @@ public sealed class MigrationChainTests : SavegameTest
     }
 
     [Fact]
-    public void A_current_payload_is_not_even_parsed() => Assert.Equal("no json", Get<MigrationService>().Migrate("no json", SavegameConfig.CurrentVersion));
+    public void A_current_payload_is_not_even_parsed() =>
+        Assert.Equal("no json", Get<MigrationService>().Migrate("no json", SavegameConfig.CurrentVersion));
 
     /// <summary>The ids with the factory that holds each. The seventh factory is not playable and left out.</summary>
     private static List<(int? Factory, int Id)> Ids(JObject payload, string records, string id) =>
