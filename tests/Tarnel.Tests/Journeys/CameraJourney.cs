@@ -1,3 +1,4 @@
+using Tarnel.Engine.Input;
 using Tarnel.Game.Presentation.FactoryVisuals;
 
 namespace Tarnel.Tests.Journeys;
@@ -33,6 +34,33 @@ public sealed class CameraJourney
         Assert.False(game.Shows("Fader"));
         game.Tap("Workstation2/Level");
         Assert.True(game.Shows("Fader"));
+    }
+
+    [Theory]
+    [InlineData("Slots/Buy")]
+    [InlineData("Slots/BuyWithSuperCash")]
+    public void A_slot_button_let_go_while_the_factory_moves_buys_nothing(string button)
+    {
+        using var game = TestGame.Load("automated", save => save.Cash(1e12).SuperCash(1e6));
+        game.ScrollTo(button);
+        var slots = game.OpenFactory.SlotsSavegame.LevelSavegame.Level;
+        var before = slots.Value;
+
+        // The wheel turns a little while the button is held, and the factory is still gliding at the release.
+        var point = game.Find(button).ScreenPosition;
+        foreach (var input in new InputEvent[] { new PointerMove(point), new PointerPress(true), new WheelTurn(0.2f), new PointerPress(false) })
+        {
+            game.Stage.Input.Enqueue(input);
+            game.Step();
+        }
+
+        game.Wait(0.5);
+        Assert.Equal(before, slots.Value);
+        Assert.False(game.Shows("ConfirmPurchase"));
+        game.Wait(2);
+        game.Tap(button);
+        game.Wait(0.5);
+        Assert.True(slots.Value > before || game.Shows("ConfirmPurchase"));
     }
 
     [Fact]
