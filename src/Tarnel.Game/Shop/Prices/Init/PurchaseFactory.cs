@@ -41,9 +41,6 @@ public sealed class PurchaseFactory(SceneContext scene) : AbstractFactory(scene)
             (purchaseView.PurchaseController, purchaseView.Factory, purchaseView.EventBus, purchaseView.PriceModel,
                 purchaseView.OwnershipModel) = (purchase, factory, EventBus, price, ownership));
 
-    public SalvagePriceController SetupSalvagePriceController(VariablePriceModel price, AbstractCurrencyModel superCash, double cost) =>
-        Own(new SalvagePriceController(price, superCash, cost));
-
     public PrestigePriceController SetupPrestigePriceController(VariablePriceModel price, CashModel cash, double cost) =>
         Own(new PrestigePriceController(price, cost, cash));
 }

@@ -19,13 +19,16 @@ public abstract class AbstractPurchaseView : AbstractView
 
     protected ICostDisplayRenderer CostDisplayRenderer { get; private set; } = null!;
 
+    /// <summary>The colour of a price that the player can or cannot pay, for buy buttons that draw their price themselves.</summary>
+    public static Color PriceColorFor(bool canAfford) => canAfford ? FontColorEnoughCash : FontColorNotEnoughCash;
+
     protected override void Setup()
     {
         PriceModel.Price.Subscribe(_ => UpdateCostDisplay()).AddTo(Disposer);
         PriceModel.CanAfford.Subscribe(canAfford =>
         {
             PurchaseButton.Interactable = canAfford;
-            PurchaseButton.PriceColor = canAfford ? FontColorEnoughCash : FontColorNotEnoughCash;
+            PurchaseButton.PriceColor = PriceColorFor(canAfford);
         }).AddTo(Disposer);
         SetupPurchaseButtonAction();
     }
