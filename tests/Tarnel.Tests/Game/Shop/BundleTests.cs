@@ -48,11 +48,15 @@ public sealed class BundleTests : StageTest
         Assert.Equal([.. Enumerable.Range(16, 28), .. Enumerable.Range(46, 14)], trophyOffers);
         Assert.All(Enum.GetValues<BundleId>(), id => Assert.Equal(id.IsTrophyOffer(), BundleUtils.GetIsTrophyOffer(id)));
         Assert.Equal(
-            [BundleId.FE_Food_Gold_RecipeUpgradeOffer, BundleId.FE_Space_Gold_RecipeUpgradeOffer, BundleId.FE_Medieval_Gold_RecipeUpgradeOffer],
+            [
+                BundleId.FE_Food_Gold_RecipeUpgradeOffer, BundleId.FE_Space_Gold_RecipeUpgradeOffer,
+                BundleId.FE_Medieval_Gold_RecipeUpgradeOffer,
+            ],
             _bundles.Bundles.Where(BundleUtils.IsGoldBundle).Select(bundle => bundle.Id).Order());
         Assert.Equal(
             [.. Enumerable.Range(2001, 8), .. new[] { 2011, 2012, 2013, 2014 }],
-            _bundles.Bundles.Where(bundle => BundleUtils.IsItemIgnoredForOfferView(bundle, bundle.Category)).Select(bundle => (int)bundle.Id)
+            _bundles.Bundles.Where(bundle => BundleUtils.IsItemIgnoredForOfferView(bundle, bundle.Category))
+                .Select(bundle => (int)bundle.Id)
                 .Order());
 
         Assert.Equal(
