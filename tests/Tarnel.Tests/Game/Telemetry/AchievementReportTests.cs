@@ -14,7 +14,8 @@ public sealed class AchievementReportTests
         .Where(factory => !factory.IsEventFactory())
         .ToDictionary(
             factory => factory,
-            factory => new FactoryProgress(factory, new ReactiveProperty<int>(0), new ReactiveProperty<bool>(factory == Factory.GeneralFactory)));
+            factory => new FactoryProgress(
+                factory, new ReactiveProperty<int>(0), new ReactiveProperty<bool>(factory == Factory.GeneralFactory)));
 
     [Fact]
     public void The_open_factorys_workstations_come_first_then_every_owned_factory_and_each_new_slot_reports_again()

@@ -68,7 +68,10 @@ public sealed class AppsflyerAnalyticsProvider(
         Send(key, new() { ["key"] = key });
     }
 
-    /// <summary>The revenue is written with a decimal point whatever the culture, as the service reads it. A purchase that the service refuses is not worth a line.</summary>
+    /// <summary>
+    /// The revenue is written with a decimal point whatever the culture, as the service reads it. A purchase that the service
+    /// refuses is not worth a line.
+    /// </summary>
     public void TrackInAppPurchase(PurchaseReport purchase)
     {
         if (systemInfo.IsUsingDevelopmentBackend)
