@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tarnel.Game.Savegame;
 using Tarnel.Game.Startup.Events;
 
 namespace Tarnel.Tests.Game.Savegame;
@@ -106,16 +107,17 @@ public sealed class LoadingTests : SavegameTest
     [Fact]
     public void A_file_of_a_later_build_loads_and_its_first_copy_is_never_replaced()
     {
-        var later = WithVersion(FileWithCash(500), 85);
+        var version = SavegameConfig.CurrentVersion + 5;
+        var later = WithVersion(FileWithCash(500), version);
         File.WriteAllText(MainFile, later);
 
         var savegame = Start();
-        Assert.Equal((500, 80), (CashOf(savegame).Value, savegame.MetaSavegame.SavegameVersion.Value));
-        Assert.Contains(Logged.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains("version 85"));
+        Assert.Equal((500, SavegameConfig.CurrentVersion), (CashOf(savegame).Value, savegame.MetaSavegame.SavegameVersion.Value));
+        Assert.Contains(Logged.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains($"version {version}"));
 
-        File.WriteAllText(MainFile, WithVersion(FileWithCash(1), 85));
+        File.WriteAllText(MainFile, WithVersion(FileWithCash(1), version));
         Start();
-        Assert.Equal(later, File.ReadAllText(MainFile + ".v85"));
+        Assert.Equal(later, File.ReadAllText(MainFile + $".v{version}"));
     }
 
     [Fact]
@@ -130,7 +132,8 @@ public sealed class LoadingTests : SavegameTest
         Assert.Empty(Copies());
     }
 
-    private static string WithVersion(string text, int version) => text.Replace("\"SavegameVersion\":80", $"\"SavegameVersion\":{version}");
+    private static string WithVersion(string text, int version) =>
+        text.Replace($"\"SavegameVersion\":{SavegameConfig.CurrentVersion}", $"\"SavegameVersion\":{version}");
 
     private List<string> Copies() => [.. Directory.GetFiles(Stage.DataFolder, "savegame.*").Except([MainFile, BackupFile]).Order()];
 
