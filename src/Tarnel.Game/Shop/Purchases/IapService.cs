@@ -8,7 +8,6 @@ using Tarnel.Platform.Store;
 namespace Tarnel.Game.Shop.Purchases;
 
 /// <summary>Sells the bundles as consumable products of the app store, once the player is logged in.</summary>
-[LogCategory("IapService")]
 public sealed class IapService(
     IAppStore store,
     IDeviceAuthenticationService authentication,
