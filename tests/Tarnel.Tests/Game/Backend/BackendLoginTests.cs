@@ -82,6 +82,27 @@ public sealed class BackendLoginTests
     }
 
     [Fact]
+    public void A_login_of_a_new_session_runs_beside_one_that_is_still_retrying()
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "automated",
+            BeforeStart = game => game.Services.Set(OutsideService.Backend, ServiceMode.Fail),
+        });
+        var logins = 0;
+        game.Resolve<IEventBus>().Receive<DeviceLoginSuccessEvent>().Subscribe(_ => logins++);
+        game.Wait(5);
+        game.Minimise(TimeSpan.FromSeconds(61));
+        game.Wait(1);
+        Assert.Equal(0, logins);
+
+        game.Services.Set(OutsideService.Backend, ServiceMode.Ok);
+        game.Wait(25);
+        Assert.Equal(2, logins);
+        Assert.True(game.Resolve<IDeviceAuthenticationService>().IsAuthenticated.Value);
+    }
+
+    [Fact]
     public void A_statistic_outlives_a_batch_that_is_never_answered_and_its_newest_value_wins()
     {
         using var game = TestGame.Load("automated");
