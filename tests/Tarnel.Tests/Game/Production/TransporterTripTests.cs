@@ -24,7 +24,8 @@ public sealed class TransporterTripTests : StageTest
         using var controller = new TransporterController(values, level, new TransporterBoosts(none, none, none, none));
         var model = new TransporterModel();
         var manager = new SlotManagerModel(costs, 1, new OwnershipSavegame(new()), Factory.GeneralFactory);
-        var trip = new TransporterTrip(new TransporterStateMachineModel(EventBus), model, new MoveController(model, values.Move), slots, manager);
+        var mover = new MoveController(model, values.Move);
+        var trip = new TransporterTrip(new TransporterStateMachineModel(EventBus), model, mover, slots, manager);
         var loader = new FlakyLoader(model, values);
         var shuttle = new Shuttle(trip, loader);
         var visited = Record(model.Slot);
