@@ -4,6 +4,7 @@ using Tarnel.Game.Framework.Sessions;
 using Tarnel.Game.Shop.Ads;
 using Tarnel.Game.Shop.Ads.Events;
 using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.Purchases.Events;
 using Tarnel.Game.Telemetry.Analytics;
 using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.Analytics;
@@ -68,6 +69,27 @@ public sealed class AnalyticsTests
 
         Assert.Equal(["AdWatched", "IapPurchaseSucceeded"], EventsOf(game, "EventName").TakeLast(2));
         Assert.Contains(game.Resolve<LocalAppStore>().Purchases[0].TransactionId, EventsOf(game, "Payload")[^1]);
+    }
+
+    [Fact]
+    public void A_purchase_without_its_bundle_keeps_no_later_purchase_from_any_receiver()
+    {
+        using var game = TestGame.Load("automated");
+        game.Logged.Expect("handling IapPurchaseCompletedEvent");
+        game.Wait(6);
+        game.Resolve<IEventBus>().Publish(new IapPurchaseCompletedEvent(
+            BundleId.SuperCashBundleSmall, new("", "$4.99", 4.99m, "USD"), null!, "no-bundle", ""));
+        game.Tap("SuperCash/Shop");
+        game.Wait(1);
+        game.ScrollTo("SuperCashBundleSmall/Buy");
+        game.Tap("SuperCashBundleSmall/Buy");
+        game.WaitFor("LocalStore/Buy");
+        game.Tap("LocalStore/Buy");
+        game.Wait(1);
+
+        var bought = game.Resolve<LocalAppStore>().Purchases[0].TransactionId;
+        Assert.Contains(EventsOf(game, "Payload"), payload => payload.Contains(bought, StringComparison.Ordinal));
+        Assert.Contains(game.Resolve<LocalAttribution>().Reports, report => report.Parameters.ContainsValue(bought));
     }
 
     [Fact]
