@@ -49,8 +49,9 @@ public sealed class RecipeImporterTests : StageTest
             [Resource.Steel, Resource.Steel, Resource.EF_Resource_02, Resource.EF_Resource_02],
             new[] { Factory.GeneralFactory, Factory.AutomotiveFactory, Factory.SpaceEventFactory, Factory.MedievalEventFactory }
                 .Select(factory => importer.GetDefaultRecipeForFactory(factory).Output));
-        var empty = new RecipeImporter(new RecipeEntity([]), new RecipeInputListEntity([]));
-        Assert.Throws<InvalidOperationException>(() => empty.GetDefaultRecipeForFactory(Factory.GeneralFactory));
+        Assert.Throws<InvalidOperationException>(
+            () => new RecipeImporter(new RecipeEntity([]), new RecipeInputListEntity([]))
+                .GetDefaultRecipeForFactory(Factory.GeneralFactory));
     }
 
     [Fact]
