@@ -14,7 +14,7 @@ public static class PlayFabErrorExtensions
     {
         if (error.IsInternetConnectionError())
         {
-            Log.Info("No Internet Connection");
+            Log.Info("No Internet Connection", errorToThrow);
         }
         else
         {

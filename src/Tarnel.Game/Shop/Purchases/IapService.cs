@@ -10,7 +10,6 @@ using Tarnel.Platform.Store;
 namespace Tarnel.Game.Shop.Purchases;
 
 /// <summary>Sells the bundles as consumable products of the app store, once the player is logged in.</summary>
-[LogCategory("IapService")]
 public sealed class IapService(
     IAppStore store,
     IDeviceAuthenticationService authentication,
@@ -87,8 +86,19 @@ public sealed class IapService(
     PurchaseProcessingResult IStoreListener.ProcessPurchase(StorePurchase purchase)
     {
         var bundle = GetIapForStoreId(purchase.Product.Id);
-        Log.Info($"[IapService] Scene: {_currentScene}, IapProduct: {bundle.Id}, BundleProcessor type: {Processor(bundle).GetType().Name}");
-        Grant(bundle, purchase.TransactionId, purchase.Receipt);
+        try
+        {
+            var processor = Processor(bundle).GetType().Name;
+            Log.Info($"[IapService] Scene: {_currentScene}, IapProduct: {bundle.Id}, BundleProcessor type: {processor}");
+            Grant(bundle, purchase.TransactionId, purchase.Receipt);
+        }
+        catch (Exception exception)
+        {
+            // A paid purchase is never dropped: the store keeps it and delivers it again on the next start.
+            logger.Error("Could not grant {0}, which stays with the store until the next start", exception, bundle.Id);
+            EventBus.Publish(new IapPurchaseFailed(bundle.Id, GetIapMetaData(bundle.Id), PurchaseFailureReason.Unknown));
+            return PurchaseProcessingResult.Pending;
+        }
 
         // The store forgets a consumed purchase, so it has to be on disk first.
         saver.SaveNow();
