@@ -21,5 +21,5 @@ public sealed class LogAndTimeoutEconomyConnection(IEconomyConnection connection
         where T : IBackendEvent => source
         .Do(result => eventStream.Publish(result))
         .TimeoutAfter(BackendConfig.Timeout)
-        .RetryWhen(errors => errors.Select(error => error as TimeoutException ?? throw error));
+        .RetryWhen(errors => errors.SelectOrFail(error => error as TimeoutException ?? throw error));
 }

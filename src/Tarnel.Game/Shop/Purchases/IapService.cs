@@ -88,6 +88,7 @@ public sealed class IapService(
         var bundle = GetIapForStoreId(purchase.Product.Id);
         try
         {
+            // A bundle without its processor fails here already, before anything is granted.
             var processor = Processor(bundle).GetType().Name;
             Log.Info($"[IapService] Scene: {_currentScene}, IapProduct: {bundle.Id}, BundleProcessor type: {processor}");
             Grant(bundle, purchase.TransactionId, purchase.Receipt);

@@ -23,6 +23,7 @@ public sealed class ProductionCycleTests : StageTest
     private readonly ProductionModel _model = new(new TenRunsInEightSeconds());
     private readonly ReactiveProperty<double> _workFaster = new(1);
     private readonly RecipeUpgradeModel _research;
+    private readonly Dictionary<Resource, RecipeUpgradeModel> _researchByOutput = [];
     private readonly ProductionLine _line;
     private readonly ProductionController _controller;
 
@@ -43,12 +44,13 @@ public sealed class ProductionCycleTests : StageTest
             new(new() { RecipeUpgradeLevel = RecipeUpgradeLevel.Silver }),
             new RecipeUpgradeImporter(tables.Research, tables.ResearchParams));
         _research.UpdateProductionFactors();
+        _researchByOutput[Resource.Battery] = _research;
         _controller = new(
             EventBus,
             _model,
             _line,
             _resources,
-            new Dictionary<Resource, RecipeUpgradeModel> { [Resource.Battery] = _research },
+            _researchByOutput,
             _workFaster);
     }
 
@@ -157,6 +159,22 @@ public sealed class ProductionCycleTests : StageTest
         _line.ActiveRecipe.SetRecipe(Resource.Steel);
 
         Assert.Equal((0, 0), (box.GetTotalAmount(), _line.Input.StorageModel.GetTotalAmount()));
+    }
+
+    [Fact]
+    public void A_cycle_that_fails_to_deliver_is_logged_and_the_manager_starts_the_next_one_all_the_same()
+    {
+        Logged.Expect("'Battery' was not present");
+        _researchByOutput.Clear();
+        _line.Manager.SetManagerPurchased(true);
+        Stock(copperRuns: 30, oreRuns: 30);
+        Play(8.1);
+        Assert.Equal((0, 1), (_cashBox.Cash.Value, Logged.Errors.Count()));
+
+        _researchByOutput[Resource.Battery] = _research;
+        Play(8);
+        Assert.Equal(10 * _research.ProductionFactor.Value * _resources.GetSellValue(Resource.Battery), _cashBox.Cash.Value, 1e-6);
+        Assert.True(_model.IsProcessing.Value);
     }
 
     private void Stock(double copperRuns, double oreRuns)
