@@ -21,13 +21,13 @@ public sealed class LeaderboardService(
     private static readonly TimeSpan SendInterval = TimeSpan.FromSeconds(10);
 
     private readonly Dictionary<string, int> _queued = [];
-    private readonly SerialDisposable _batchDeadline = new();
+    private readonly SerialDisposable _lostAnswerGuard = new();
     private bool _isSending;
     private int _batches;
 
     public void Initialize()
     {
-        _batchDeadline.AddTo(Disposer);
+        _lostAnswerGuard.AddTo(Disposer);
         Timers.Every(SendInterval)
             .CombineLatest(authentication.IsAuthenticated, (_, isAuthenticated) => isAuthenticated)
             .Where(isAuthenticated => isAuthenticated && !_isSending)
@@ -75,7 +75,7 @@ public sealed class LeaderboardService(
 
         // An answer may be slow, and it still counts when it comes. One that never comes must not stop the statistics for
         // the rest of the run, so after a while the next batch may go out beside it.
-        _batchDeadline.Disposable = Timers.After(BackendConfig.Timeout).Subscribe(_ => EndBatch(number));
+        _lostAnswerGuard.Disposable = Timers.After(BackendConfig.Timeout).Subscribe(_ => EndBatch(number));
         BackendCalls.Observe<Acknowledged>((ok, fail) => client.UpdatePlayerStatistics(request, ok, fail))
             .Finally(() => EndBatch(number))
             .Subscribe(
