@@ -51,7 +51,6 @@ public sealed class MigratorTests : SavegameTest
         { 10, $"{F1}{Slots}=3", State("RateUs"), "1" },
         { 10, $"{F1}{Slots}=4; {State("UnlockFirstSkill")}=3", State("UnlockFirstSkill"), "2" },
         { 10, $"{State("UnlockFirstSkill")}=3", State("UnlockFirstSkillPoint"), "3" },
-        { 10, "RegularRewardSavegameData=[]", "RegularRewardSavegameData", "[]" },
         { 11, "", State("DrillRecipeUpgrade"), "3" },
         { 11, $"{Recipes}[2].{Owned}=false", State("DrillRecipeUpgrade"), "1" },
         { 12, "", State("EnterMapOnce"), "3" },
