@@ -105,6 +105,19 @@ public sealed class MigratorTests : SavegameTest
         Assert.Equal(expected, string.Join(' ', found.Select(token => token.ToString(Formatting.None))));
     }
 
+    [Theory]
+    [InlineData(F1 + "Factory", "payloadSavegameData")]
+    [InlineData(Recipes + "[?(@.Output == 4)].Output", "factorySavegameData")]
+    public void The_reimport_migrator_names_what_it_could_not_find(string renumbered, string parameter)
+    {
+        Logged.Expect("Exception when migrating from 74 to 75 in MigratorV75!");
+        var payload = Migrate(OldSavegames.MidGamePayload, 0, 74);
+        payload.SelectToken(renumbered)!.Replace(99);
+
+        var error = Assert.Throws<ArgumentException>(() => Migrate(payload.ToString(), 74, 75));
+        Assert.Equal(parameter, error.ParamName);
+    }
+
     [Fact]
     public void Setting_by_path_stores_text_and_refuses_what_is_not_there()
     {
