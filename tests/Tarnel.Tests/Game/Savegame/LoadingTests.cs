@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Tarnel.Game.Savegame;
+using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Startup.Events;
 
 namespace Tarnel.Tests.Game.Savegame;
@@ -42,6 +43,20 @@ public sealed class LoadingTests : SavegameTest
         Assert.EndsWith(verdict, ErrorLines.Last());
         Assert.Equal(before.Main, File.ReadAllBytes($"{MainFile}.unreadable-{Stamp}"));
         Assert.Equal(before.Backup, File.ReadAllBytes($"{BackupFile}.unreadable-{Stamp}"));
+        Assert.Equal(2, Copies().Count);
+    }
+
+    [Fact]
+    public void With_both_files_flawed_alike_the_main_file_is_played_and_both_are_kept()
+    {
+        var (main, backup) = (FlawedFileWithCash(700), FlawedFileWithCash(500));
+        File.WriteAllText(MainFile, main);
+        File.WriteAllText(BackupFile, backup);
+
+        Assert.Equal(700, CashOf(Start()).Value);
+
+        Assert.Equal(main, File.ReadAllText($"{MainFile}.unreadable-{Stamp}"));
+        Assert.Equal(backup, File.ReadAllText($"{BackupFile}.unreadable-{Stamp}"));
         Assert.Equal(2, Copies().Count);
     }
 
@@ -130,6 +145,15 @@ public sealed class LoadingTests : SavegameTest
         Play(16);
         Start();
         Assert.Empty(Copies());
+    }
+
+    /// <summary>A file that reads well but holds a skill level that the tables lack, as a change of the tables can leave it.</summary>
+    private string FlawedFileWithCash(double cash)
+    {
+        var savegame = new BaseSavegame(NewGame());
+        CashOf(savegame).Value = cash;
+        savegame.SavegameData.PayloadSavegameData.SkillTreeSavegameData.AllSkills[0].LevelSavegameData.Level = 999;
+        return FileOf(savegame.SavegameData);
     }
 
     private static string WithVersion(string text, int version) =>

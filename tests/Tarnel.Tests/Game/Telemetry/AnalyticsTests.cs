@@ -75,6 +75,27 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_purchase_without_its_bundle_keeps_no_later_purchase_from_any_receiver()
+    {
+        using var game = TestGame.Load("automated");
+        game.Logged.Expect("handling IapPurchaseCompletedEvent");
+        game.Wait(6);
+        game.Resolve<IEventBus>().Publish(new IapPurchaseCompletedEvent(
+            BundleId.SuperCashBundleSmall, new("", "$4.99", 4.99m, "USD"), null!, "no-bundle", ""));
+        game.Tap("SuperCash/Shop");
+        game.Wait(1);
+        game.ScrollTo("SuperCashBundleSmall/Buy");
+        game.Tap("SuperCashBundleSmall/Buy");
+        game.WaitFor("LocalStore/Buy");
+        game.Tap("LocalStore/Buy");
+        game.Wait(1);
+
+        var bought = game.Resolve<LocalAppStore>().Purchases[0].TransactionId;
+        Assert.Contains(EventsOf(game, "Payload"), payload => payload.Contains(bought, StringComparison.Ordinal));
+        Assert.Contains(game.Resolve<LocalAttribution>().Reports, report => report.Parameters.ContainsValue(bought));
+    }
+
+    [Fact]
     public void Videos_and_purchases_reach_their_receivers_with_prices_that_no_culture_changes()
     {
         using var game = TestGame.Load("automated");
