@@ -82,7 +82,17 @@ public sealed class IapService(
     {
         var bundle = GetIapForStoreId(purchase.Product.Id);
         logger.Info("Granting {0}", bundle.Id);
-        Grant(bundle, purchase.TransactionId, purchase.Receipt);
+        try
+        {
+            Grant(bundle, purchase.TransactionId, purchase.Receipt);
+        }
+        catch (Exception exception)
+        {
+            // A paid purchase is never dropped: the store keeps it and delivers it again on the next start.
+            logger.Error("Could not grant {0}, which stays with the store until the next start", exception, bundle.Id);
+            EventBus.Publish(new IapPurchaseFailed(bundle.Id, GetIapMetaData(bundle.Id), PurchaseFailureReason.Unknown));
+            return PurchaseProcessingResult.Pending;
+        }
 
         // The store forgets a consumed purchase, so it has to be on disk first.
         saver.SaveNow();

@@ -1,5 +1,6 @@
 using Tarnel.Game.Economy.CashStorages;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Tutorials.Events;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Production.Managers;
@@ -90,6 +91,59 @@ public sealed class ProductionCycleTests : StageTest
         Assert.False(_model.CanInteract.Value);
         Stock(copperRuns: 0.2, oreRuns: 0);
         Assert.True(_model.CanInteract.Value);
+    }
+
+    [Fact]
+    public void Exactly_one_run_of_every_input_can_be_tapped_and_the_tap_comes_back_after_the_cycle_while_inputs_remain()
+    {
+        Stock(copperRuns: 1, oreRuns: 0.5);
+        Assert.False(_model.CanInteract.Value);
+        Stock(copperRuns: 0, oreRuns: 0.5);
+        Assert.True(_model.CanInteract.Value);
+
+        // A cycle takes at most ten runs, so one is left.
+        Stock(copperRuns: 10, oreRuns: 10);
+        _controller.Click();
+        Assert.False(_model.CanInteract.Value);
+        Play(9);
+        Assert.True(_model.CanInteract.Value);
+        _controller.Click();
+        Play(9);
+        Assert.False(_model.CanInteract.Value);
+    }
+
+    [Fact]
+    public void Hiring_a_manager_starts_the_line_on_the_inputs_already_there()
+    {
+        Stock(copperRuns: 3, oreRuns: 3);
+        Assert.False(_model.IsProcessing.Value);
+
+        _line.Manager.SetManagerPurchased(true);
+
+        Assert.True(_model.IsProcessing.Value);
+    }
+
+    [Fact]
+    public void The_workstation_tells_when_its_level_up_can_be_bought_a_cycle_ends_and_its_recipe_changes()
+    {
+        var told = new List<object>();
+        EventBus.Receive<WorkstationLevelupCanBuyChangedEvent>().Subscribe(told.Add);
+        EventBus.Receive<WorkstationProductionFinishedEvent>().Subscribe(told.Add);
+        EventBus.Receive<WorkstationRecipeChangedEvent>().Subscribe(told.Add);
+
+        _line.Level.UpdateLevelupAvailable(true);
+        Stock(copperRuns: 1, oreRuns: 1);
+        _controller.Click();
+        Play(9);
+        _line.ActiveRecipe.SetRecipe(Resource.Steel);
+
+        Assert.Equal(
+            [
+                new WorkstationLevelupCanBuyChangedEvent(true, 1, 1),
+                new WorkstationProductionFinishedEvent(),
+                new WorkstationRecipeChangedEvent(1, Resource.Steel),
+            ],
+            told);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Trophies;
@@ -38,6 +39,33 @@ public sealed class BundleTests : StageTest
         Assert.Equal(["super cash", "skill points"], _granted);
         Assert.True(ownership.IsPurchased.Value);
         Assert.Single(summaries);
+    }
+
+    [Fact]
+    public void The_families_of_bundles_and_modifiers_are_those_of_the_package_ids()
+    {
+        var trophyOffers = Enum.GetValues<BundleId>().Where(BundleUtils.GetIsTrophyOffer).Select(id => (int)id);
+        Assert.Equal([.. Enumerable.Range(16, 28), .. Enumerable.Range(46, 14)], trophyOffers);
+        Assert.All(Enum.GetValues<BundleId>(), id => Assert.Equal(id.IsTrophyOffer(), BundleUtils.GetIsTrophyOffer(id)));
+        Assert.Equal(
+            [
+                BundleId.FE_Food_Gold_RecipeUpgradeOffer, BundleId.FE_Space_Gold_RecipeUpgradeOffer,
+                BundleId.FE_Medieval_Gold_RecipeUpgradeOffer,
+            ],
+            _bundles.Bundles.Where(BundleUtils.IsGoldBundle).Select(bundle => bundle.Id).Order());
+        Assert.Equal(
+            [.. Enumerable.Range(2001, 8), .. new[] { 2011, 2012, 2013, 2014 }],
+            _bundles.Bundles.Where(bundle => BundleUtils.IsItemIgnoredForOfferView(bundle, bundle.Category))
+                .Select(bundle => (int)bundle.Id)
+                .Order());
+
+        Assert.Equal(
+            [true, true, false, false, false],
+            new[] { SalesModifierName.PermanentIdleCashBoost, SalesModifierName.PermanentSalesBoost, SalesModifierName.AdCampaign,
+                SalesModifierName.Trophy, SalesModifierName.Skill }.Select(BundleIdMapper.IsSalesModifierAvailableAsBundle));
+        Assert.Throws<ArgumentOutOfRangeException>(() => BundleIdMapper.IsSalesModifierAvailableAsBundle(SalesModifierName.Social));
+        var unknown = Assert.Throws<ArgumentOutOfRangeException>(() => BundleUtils.GetBundlePurchaseType((BundleId)77));
+        Assert.Equal("BundleUtils misses entry for 77", unknown.ParamName);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Tarnel.Game.Framework.Sessions;
 using Tarnel.Game.Shop.Ads;
 using Tarnel.Game.Shop.Ads.Events;
 using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.Purchases;
 using Tarnel.Game.Shop.Purchases.Events;
 using Tarnel.Game.Telemetry.Analytics;
 using Tarnel.Game.Telemetry.Logging;
@@ -113,6 +114,23 @@ public sealed class AnalyticsTests
             EventsOf(game, "Payload").TakeLast(2).Select(payload => JObject.Parse(payload).ToString(Newtonsoft.Json.Formatting.None)));
         var report = Assert.Single(game.Resolve<LocalAttribution>().Reports, report => report.Name != LocalAttribution.AppLaunch);
         Assert.Equal("3.49", report.Parameters["af_revenue"]);
+    }
+
+    [Fact]
+    public void A_purchase_whose_bundle_is_unknown_is_still_revenue_for_every_receiver()
+    {
+        using var game = TestGame.Load("automated");
+        game.Wait(6);
+        game.Resolve<IEventBus>().Publish(
+            new IapPurchaseCompletedEvent(BundleId.SuperCashBundleSmall, new IapMetaData("1.00", "1.00", 1m, "EUR"), null!, "t2", ""));
+        game.Wait(1);
+
+        Assert.Equal(
+            """{"Type":"SuperCashBundleSmall","ItemStoreId":"","TransactionId":"t2","LocalPrice":1.0,"CurrencyCode":"EUR"}""",
+            JObject.Parse(EventsOf(game, "Payload")[^1]).ToString(Newtonsoft.Json.Formatting.None));
+        var report = Assert.Single(game.Resolve<LocalAttribution>().Reports, report => report.Name == "af_purchase");
+        Assert.Equal(("0.70", "1", "SuperCashBundleSmall", ""), (report.Parameters["af_revenue"], report.Parameters["af_quantity"],
+            report.Parameters["af_content_type"], report.Parameters["af_content_id"]));
     }
 
     [Fact]

@@ -38,20 +38,16 @@ public sealed class PipelineSetup(
 
     private sealed class PreferenceAdapter(PreferenceStore store) : IPipelinePreferenceStore
     {
-        public string? this[string key]
-        {
-            get => store.HasKey(key) ? store.GetString(key) : null;
-            set
-            {
-                if (value is null)
-                {
-                    store.DeleteKey(key);
-                }
-                else
-                {
-                    store.SetString(key, value);
-                }
-            }
-        }
+        public bool HasKey(string key) => store.HasKey(key);
+
+        public string GetString(string key) => store.GetString(key);
+
+        public void SetString(string key, string value) => store.SetString(key, value);
+
+        public int GetInt(string key) => store.GetInt(key);
+
+        public void SetInt(string key, int value) => store.SetInt(key, value);
+
+        public void DeleteKey(string key) => store.DeleteKey(key);
     }
 }
