@@ -17,6 +17,8 @@ public sealed class SharedViewTests : EmptySceneTest, IConfirmableModel, IConfir
 
     public string ConfirmName => "A shiny gear";
 
+    public ConfirmPicture ConfirmPicture { get; } = new("icons/gear");
+
     public IReadOnlyReactiveProperty<bool> CanAfford => _canAfford;
 
     void IConfirmableController.ConfirmAction() => _purchases++;
