@@ -56,9 +56,17 @@ public sealed class DataPlatformHook(IEventQueue eventQueue, PipelineHost host) 
         return this;
     }
 
+    // A payload that cannot be queued is reported and dropped; it must not end the subscription that brings all later ones.
     private void SendEventMessage(IDataPlatformPayload payload)
     {
-        host.Logger.Debug("Enqueuing Data Platform {0} event, content: {1}", payload.GetEventName(), new LoggedJson(payload));
-        eventQueue.Enqueue(payload, host.Clock.GetLocalNow());
+        try
+        {
+            host.Logger.Debug("Enqueuing Data Platform {0} event, content: {1}", payload.GetEventName(), new LoggedJson(payload));
+            eventQueue.Enqueue(payload, host.Clock.GetLocalNow());
+        }
+        catch (Exception exception)
+        {
+            host.Logger.Error("Could not queue the Data Platform event {0}", exception, payload.GetType().Name);
+        }
     }
 }

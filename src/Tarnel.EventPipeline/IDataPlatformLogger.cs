@@ -7,7 +7,7 @@ public interface IDataPlatformLogger
 
     void Debug(string logString, params object?[] values);
 
-    void Error(string logString, Exception exception, params object?[] values);
+    void Error(string logString, Exception? exception, params object?[] values);
 
-    void Critical(string logString, Exception exception, params object?[] values);
+    void Critical(string logString, Exception? exception, params object?[] values);
 }

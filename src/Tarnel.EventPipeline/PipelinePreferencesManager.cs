@@ -2,50 +2,80 @@ using System.Globalization;
 
 namespace Tarnel.EventPipeline;
 
-/// <summary>Everything that the pipeline keeps in the host's preferences.</summary>
+/// <summary>
+/// Everything that the pipeline keeps in the host's preferences. Its keys begin with <see cref="Prefix"/>, but for the
+/// flags, which live under their bare keys. Every read goes to the store.
+/// </summary>
 public sealed class PipelinePreferencesManager(IPipelinePreferenceStore store)
 {
-    private const string BuildNumberKey = "DataPlatform.Installation.AppBuildNumber";
-    private const string CountryCodeKey = "DataPlatform.Installation.CountryCode";
-    private const string InstallationTimeKey = "DataPlatform.Installation.Time";
-    private const string SequenceNumberKey = "DataPlatform.Event.LastSequenceNumber";
+    public const string Prefix = "DataPlatform.";
+
+    private const string BuildNumberKey = "Installation.AppBuildNumber";
+    private const string CountryCodeKey = "Installation.CountryCode";
+    private const string InstallationTimeKey = "Installation.Time";
+    private const string SequenceNumberKey = "Event.LastSequenceNumber";
     private const string AttributionSentKey = "AttributionData.Sent";
 
     public string? AppBuildNumberAtInstall
     {
-        get => store[BuildNumberKey];
-        set => store[BuildNumberKey] = value;
+        get => GetString(BuildNumberKey);
+        set => SetString(BuildNumberKey, value);
     }
 
     public string? CountryCode
     {
-        get => store[CountryCodeKey];
-        set => store[CountryCodeKey] = value;
+        get => GetString(CountryCodeKey);
+        set => SetString(CountryCodeKey, value);
     }
 
     public DateTime? InstallationTime
     {
-        get => DateTime.TryParse(store[InstallationTimeKey], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time)
-            ? time
-            : null;
-        set => store[InstallationTimeKey] = value?.ToString("O", CultureInfo.InvariantCulture);
+        get => GetDateTime(InstallationTimeKey);
+        set => SetDateTime(InstallationTimeKey, value);
+    }
+
+    /// <summary>Despite its key, the number that the next event will receive.</summary>
+    public int SequenceNumber
+    {
+        get => GetInt(SequenceNumberKey);
+        set => SetInt(SequenceNumberKey, value);
     }
 
     public bool AttributionDataSent
     {
-        get => GetInt(AttributionSentKey) > 0;
-        set => SetInt(AttributionSentKey, value ? 1 : 0);
+        get => GetBool(AttributionSentKey);
+        set => SetBool(AttributionSentKey, value);
     }
 
-    /// <summary>Despite its key, the stored number is the next one to give out.</summary>
-    public int TakeSequenceNumber()
+    /// <summary>Null for a key that does not exist.</summary>
+    public string? GetString(string key) => store.HasKey(Prefix + key) ? store.GetString(Prefix + key) : null;
+
+    /// <summary>Null deletes the key.</summary>
+    public void SetString(string key, string? value)
     {
-        var number = GetInt(SequenceNumberKey);
-        SetInt(SequenceNumberKey, number + 1);
-        return number;
+        if (value is null)
+        {
+            store.DeleteKey(Prefix + key);
+        }
+        else
+        {
+            store.SetString(Prefix + key, value);
+        }
     }
 
-    private int GetInt(string key) => int.TryParse(store[key], CultureInfo.InvariantCulture, out var value) ? value : 0;
+    public int GetInt(string key) => store.GetInt(Prefix + key);
 
-    private void SetInt(string key, int value) => store[key] = value.ToString(CultureInfo.InvariantCulture);
+    public void SetInt(string key, int value) => store.SetInt(Prefix + key, value);
+
+    /// <summary>Null for a key that does not exist or whose text is no time.</summary>
+    public DateTime? GetDateTime(string key) =>
+        DateTime.TryParse(GetString(key), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time) ? time : null;
+
+    /// <summary>Stores the time's round-trip text, which keeps its kind; null deletes the key.</summary>
+    public void SetDateTime(string key, DateTime? value) => SetString(key, value?.ToString("O", CultureInfo.InvariantCulture));
+
+    /// <summary>A flag under the bare key.</summary>
+    public bool GetBool(string key) => store.GetInt(key) > 0;
+
+    public void SetBool(string key, bool value) => store.SetInt(key, value ? 1 : 0);
 }

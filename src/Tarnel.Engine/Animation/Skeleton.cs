@@ -10,8 +10,8 @@ public sealed class Skeleton : Graphic, IUpdatable
 {
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
-    private readonly Pose _pose;
-    private readonly Sprite[] _attachments;
+    private Pose _pose;
+    private Sprite[] _attachments;
 
     public Skeleton(string rig, string? skin = null)
         : this(Rig.Load(rig), skin)
@@ -25,9 +25,33 @@ public sealed class Skeleton : Graphic, IUpdatable
         SetSkin(skin ?? rig.Skins.Keys.First());
     }
 
-    public Rig Rig { get; }
+    /// <summary>
+    /// Setting another rig starts the figure afresh in its setup pose, with no animation and in the same skin if the new rig has
+    /// one of that name, else in its first. Colour, glow and time scale stay.
+    /// </summary>
+    public Rig Rig
+    {
+        get;
+        set
+        {
+            if (value == field)
+            {
+                return;
+            }
 
-    public AnimationTrack Track { get; }
+            (field, Track, _pose, _attachments) = (value, new AnimationTrack(value), new Pose(value), new Sprite[value.Slots.Count]);
+            SetSkin(value.Skins.ContainsKey(Skin) ? Skin : value.Skins.Keys.First());
+            InvalidateDrawBounds();
+        }
+    }
+
+    public AnimationTrack Track { get; private set; }
+
+    /// <summary>Added to every part as it is drawn; black adds nothing.</summary>
+    public Color Glow { get; set; } = Color.Black;
+
+    /// <summary>Drawn on every part, as an image's effect is.</summary>
+    public SpriteEffect Effect { get; set; }
 
     public string Skin { get; private set; } = "";
 
@@ -66,17 +90,17 @@ public sealed class Skeleton : Graphic, IUpdatable
             var alpha = Color.A * _pose.AlphaOf(i);
             if (alpha > 0 && !_attachments[i].IsNone)
             {
-                DrawPart(painter, _attachments[i], FlipY * _pose.TransformOf(i) * toCanvas, Color.WithAlpha(alpha));
+                DrawPart(painter, _attachments[i], FlipY * _pose.TransformOf(i) * toCanvas, Color.WithAlpha(alpha), Effect, Glow);
             }
         }
     }
 
-    private static void DrawPart(Painter painter, Sprite sprite, Matrix3x2 m, Color tint)
+    private static void DrawPart(Painter painter, Sprite sprite, Matrix3x2 m, Color tint, SpriteEffect effect, Color glow)
     {
         var half = sprite.Size / 2;
         painter.Canvas.Save();
         painter.Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        painter.DrawSprite(sprite, new SKRect(-half.X, -half.Y, half.X, half.Y), tint);
+        painter.DrawSprite(sprite, new SKRect(-half.X, -half.Y, half.X, half.Y), tint, effect, glow);
         painter.Canvas.Restore();
     }
 

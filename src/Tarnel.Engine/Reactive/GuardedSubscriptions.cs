@@ -20,11 +20,18 @@ public static class GuardedSubscriptions
     public static IDisposable Subscribe<T>(this IObservable<T> source, Action<T> onNext, Action<Exception> onError, Action onCompleted) =>
         source.Subscribe(new Handlers<T>(onNext, onError, onCompleted));
 
+    /// <summary>How the log begins what it says of a stream that an error has ended without anyone handling it.</summary>
+    public const string EndedPrefix = "A stream has ended on";
+
     private sealed class Handlers<T>(Action<T> onNext, Action<Exception>? onError, Action? onCompleted) : IObserver<T>
     {
-        public void OnNext(T value) => Guard.Run(value, onNext);
+        private static readonly string Name = $"Subscribe of {typeof(T).Name}";
 
-        public void OnError(Exception error) => Guard.Run(error, onError ?? (static unhandled => Log.Exception(unhandled)));
+        public void OnNext(T value) => Guard.Handle(value, onNext, Name);
+
+        public void OnError(Exception error) => Guard.Run(error, onError ?? LogEnding);
+
+        private static void LogEnding(Exception error) => Log.Exception(error, $"{EndedPrefix} {error.GetType().Name}: {error.Message}");
 
         public void OnCompleted() => Guard.Run(onCompleted);
     }

@@ -7,8 +7,15 @@ public sealed class MessageBroker
 {
     private readonly Dictionary<Type, object> _streams = [];
 
+    /// <summary>Hears every message, with the type it was published as, before its receivers do. For tools that watch the game.</summary>
+    public event Action<Type, object?>? Published;
+
+    /// <summary>The types that someone has asked to receive.</summary>
+    public IReadOnlyCollection<Type> ReceivedTypes => _streams.Keys;
+
     public void Publish<T>(T message)
     {
+        Published?.Invoke(typeof(T), message);
         if (_streams.TryGetValue(typeof(T), out var stream))
         {
             ((Subject<T>)stream).OnNext(message);

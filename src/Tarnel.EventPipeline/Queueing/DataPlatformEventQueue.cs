@@ -41,7 +41,7 @@ public sealed class DataPlatformEventQueue : IEventQueue
 
     public void Enqueue(IDataPlatformPayload payload, DateTimeOffset eventTime)
     {
-        var dto = EventDto.Create(eventTime, payload, _preferences.TakeSequenceNumber());
+        var dto = EventDto.Create(eventTime, payload, _preferences.SequenceNumber++);
         _metadata.Populate(dto);
         _logger.Debug("Caching {0} event with content: {1}", dto.EventName, new LoggedJson(dto));
         _cache.Add(dto);

@@ -33,7 +33,7 @@ public sealed class GameSceneInitializer(
     public void Initialize()
     {
         eventBus.Receive<TriggerFactoryChangeEvent>()
-            .Subscribe(change => builds.Start(factoryBuilder.Build(change.Factory, BaseSavegame)))
+            .Subscribe(change => builds.Start(factoryBuilder.Build(change.Factory.Known(), BaseSavegame)))
             .AddTo(Disposer);
 
         savegameCheats?.GameSceneInitializer = this;

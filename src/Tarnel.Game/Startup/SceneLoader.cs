@@ -13,7 +13,7 @@ public sealed class SceneLoader(ILifetimeScope project, Stage stage, IEventBus e
     public void Load(Scenes scene, SceneRequest? request = null, Action? onLoaded = null, Action? onFailed = null)
     {
         var lifetime = _loaded[scene] = new Disposer();
-        stage.Scenes.Load(scene.ToString(), loaded =>
+        stage.Scenes.Load(SceneManagementService.GetSceneNameForEnum(scene), loaded =>
         {
             if (!lifetime.IsDisposed)
             {
@@ -23,15 +23,15 @@ public sealed class SceneLoader(ILifetimeScope project, Stage stage, IEventBus e
         });
     }
 
-    public void Activate(Scenes scene) =>
-        stage.Scenes.Active = stage.Scenes.Find(scene.ToString()) ?? throw new InvalidOperationException($"{scene} is not loaded.");
+    public void Activate(Scenes scene) => stage.Scenes.Active = stage.Scenes.Find(SceneManagementService.GetSceneNameForEnum(scene))
+        ?? throw new InvalidOperationException($"{scene} is not loaded.");
 
     public void Unload(Scenes scene)
     {
         if (_loaded.Remove(scene, out var lifetime))
         {
             lifetime.Dispose();
-            stage.Scenes.Unload(scene.ToString());
+            stage.Scenes.Unload(SceneManagementService.GetSceneNameForEnum(scene));
         }
     }
 

@@ -4,6 +4,81 @@ namespace Tarnel.Tests.Engine;
 
 public sealed class ReactiveTests : StageTest
 {
+    /// <summary>Each operator that runs code of the game's, set to throw on the value 2 of the stream 1, 2, 3.</summary>
+    public static TheoryData<string, Func<IObservable<int>, IObservable<int>>, int[]> Operators => new()
+    {
+        { "Select", numbers => numbers.Select(Fragile), [1, 3] },
+        { "Where", numbers => numbers.Where(number => Fragile(number) > 0), [1, 3] },
+        { "Do", numbers => numbers.Do(number => Fragile(number)), [1, 3] },
+        { "Do", numbers => numbers.Do(number => Fragile(number), _ => { }), [1, 3] },
+        { "Scan", numbers => numbers.Scan(10, (sum, number) => sum + Fragile(number)), [11, 14] },
+        { "SelectMany", numbers => numbers.SelectMany(number => Observable.Return(Fragile(number))), [1, 3] },
+        { "SelectMany", numbers => numbers.SelectMany((number, index) => Observable.Return(Fragile(number) + index)), [1, 5] },
+        { "SelectMany", numbers => numbers.SelectMany(number => Enumerable.Range(0, 2).Select(_ => Fragile(number))), [1, 1, 3, 3] },
+        { "CombineLatest", numbers => numbers.CombineLatest(Observable.Return(0), (number, zero) => Fragile(number) + zero), [1, 3] },
+        {
+            "CombineLatest",
+            numbers => numbers.CombineLatest(Observable.Return(0), Observable.Return(1), (number, zero, one) => Fragile(number) * one + zero),
+            [1, 3]
+        },
+        { "CombineLatest", numbers => new[] { numbers, Observable.Return(0) }.CombineLatest(latest => Fragile(latest[0])), [1, 3] },
+        { "Zip", numbers => numbers.Zip(Observable.Range(0, 3), (number, index) => Fragile(number) + index), [1, 5] },
+        { "TakeWhile", numbers => numbers.TakeWhile(number => Fragile(number) < 9), [1, 3] },
+        { "TakeUntil", numbers => numbers.TakeUntil(number => Fragile(number) == 3), [1, 3] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Operators))]
+    public void An_operator_that_throws_on_a_value_logs_it_drops_it_and_handles_the_next(
+        string name, Func<IObservable<int>, IObservable<int>> apply, int[] expected)
+    {
+        Logged.Expect("two");
+        var numbers = new Subject<int>();
+        var (seen, ended) = (new List<int>(), false);
+        apply(numbers).Subscribe(seen.Add, () => ended = true);
+        numbers.OnNext(1);
+        numbers.OnNext(2);
+        numbers.OnNext(3);
+        Assert.Equal(expected, seen);
+        Assert.Equal(name == "TakeUntil", ended);
+        var error = Assert.Single(Logged.Errors);
+        Assert.Contains($"in {name}, handling ", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Every_source_of_the_game_goes_on_past_a_value_that_an_operator_and_a_handler_threw_on()
+    {
+        Logged.Expect("two");
+        var property = new ReactiveProperty<int>(0);
+        var command = new ReactiveCommand<int>();
+        var list = new ReactiveCollection<int>();
+        var pushes = new Dictionary<string, Action<int>>
+        {
+            ["bus"] = EventBus.Publish,
+            ["property"] = number => property.Value = number,
+            ["command"] = number => command.Execute(number),
+            ["collection"] = list.Add,
+            ["timer"] = _ => Step(),
+        };
+        var heard = pushes.Keys.ToDictionary(source => source, _ => new List<int>());
+        var ticks = 0;
+        EventBus.Receive<int>().Select(Fragile).Subscribe(heard["bus"].Add);
+        property.Skip(1).Where(number => Fragile(number) > 0).Subscribe(heard["property"].Add);
+        command.Subscribe(number => heard["command"].Add(Fragile(number)));
+        list.ObserveCount().Skip(1).Select(Fragile).Subscribe(heard["collection"].Add);
+        Timers.Every(TimeSpan.Zero).Select(_ => Fragile(++ticks)).Subscribe(heard["timer"].Add);
+        foreach (var number in new[] { 1, 2, 3 })
+        {
+            foreach (var push in pushes.Values)
+            {
+                push(number);
+            }
+        }
+
+        Assert.All(heard, pair => Assert.Equal([1, 3], pair.Value));
+        Assert.Equal(pushes.Count, Logged.Errors.Count(error => error.Message.Contains("\n  in ", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_property_stores_before_it_notifies_skips_repeats_and_still_stores_once_disposed()
     {
@@ -77,4 +152,6 @@ public sealed class ReactiveTests : StageTest
         Assert.False(new PreferenceStore(Host.DataFolder).HasKey("volume"));
         Assert.True(File.Exists(path + ".unreadable"));
     }
+
+    private static int Fragile(int number) => number == 2 ? throw new InvalidOperationException("two") : number;
 }

@@ -105,6 +105,8 @@ public sealed class BundleJourney
             Edit = save => save.OpenEventFactory().Workstations(4, level: 5),
         });
         OpenShop(game);
+        var trophyOffers = game.Built.ShopView.Section(IapShopSection.TrophyOffers).SelfAndDescendants();
+        Assert.Contains(trophyOffers, node => node.Name == nameof(BundleId.F1_BarrierReduce_TrophyOffer));
         game.BuyInStore($"Shop/{IapUtil.GetStarterPackageBundleId(factory)}/Buy");
         Assert.All(SkillsUtil.GetFactorySkillIdsFor(factory), id => Assert.True(game.Built.Skills[id].LevelModel.IsAtMaxLevel.Value));
         BuyBoosts(game, BundleIdMapper.GetEventBoostOfferBundleIdFromFactory(factory));

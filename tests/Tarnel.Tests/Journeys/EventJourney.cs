@@ -67,7 +67,7 @@ public sealed class EventJourney
         game.Tap("EventFactoryStart/Continue");
         Enter(game);
         Assert.Equal((Factory.MedievalEventFactory, 10), (game.OpenFactory.Factory.Value, game.Cash));
-        Assert.Equal("23h 59m", game.TextOf("EventFactoryHudTimer/Timer"));
+        Assert.Equal("Elite Badge: 23h 59m", game.TextOf("EventFactoryHudTimer/Timer"));
         var now = game.Host.Clock.GetUtcNow().UtcDateTime;
         Assert.Contains(game.Resolve<LocalPushService>().Pending, push => Math.Abs((push.Due - now).TotalHours - 22) < 0.01);
 
@@ -164,6 +164,7 @@ public sealed class EventJourney
             save.CurrentEvent.UnlockedBadgeTier = EventBadgeTier.Silver;
             save.CurrentEvent.EventEnteredTime.ExpirationTimeInTicks = save.UtcNow.AddHours(-hoursPlayed).Ticks;
         });
+        Assert.StartsWith(hoursPlayed < 24 ? "Elite Badge: 59m " : "Ends in 2d 2h", game.TextOf("EventFactoryHudTimer/Timer"));
         UpgradeWorkstation(game, 1);
         Assert.Equal(expected, Event(game).UnlockedBadgeTier.Value);
 

@@ -1,4 +1,5 @@
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.Files;
 using Tarnel.Tools.Saves;
 
@@ -21,7 +22,8 @@ public sealed class MigrationJourney
         Assert.Equal((113, superCash), (game.OpenFactory.WarehouseSavegame.LevelSavegame.Level.Value, game.SuperCash));
         Assert.Equal(cash, game.Cash, cash / 1000);
         Assert.False(game.Shows("WorkstationRebalancePanel"));
-        Assert.Contains("\"SavegameVersion\":80", File.ReadAllText(game.Resolve<SavegamePathResolver>().GetSavegameFilePath()));
+        var saved = File.ReadAllText(game.Resolve<SavegamePathResolver>().GetSavegameFilePath());
+        Assert.Contains($"\"SavegameVersion\":{SavegameConfig.CurrentVersion}", saved);
         Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.unreadable*"));
     }
 

@@ -119,6 +119,19 @@ public sealed class PrestigeJourney
     }
 
     [Fact]
+    public void The_way_to_prestige_steps_aside_while_a_panel_is_open_and_names_the_trophy_boost_from_the_start()
+    {
+        using var game = TestGame.Load("automated", save => save.Prestiged(stars: 7));
+        Assert.True(game.CanTap("OpenPrestige/Open"));
+        Assert.Contains(LocalizationService.IncomeBoostFromTrophy(1), game.TextOf("OpenPrestige"));
+
+        game.Tap("SettingsButton/Open");
+        Assert.False(game.Shows("OpenPrestige/Open"));
+        game.Escape();
+        Assert.True(game.CanTap("OpenPrestige/Open"));
+    }
+
+    [Fact]
     public void A_migrated_savegame_can_be_prestiged()
     {
         using var game = TestGame.FromFirstVersion();

@@ -5,6 +5,8 @@ using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.Items;
+using Tarnel.Game.Shop.Items.Processors;
 using Tarnel.Game.Skills;
 using Tarnel.Game.SuperWorkers.Chests;
 using Tarnel.Tools.Driving;
@@ -40,6 +42,28 @@ public sealed class ShopJourney
         game.Kill();
         game.Start();
         Assert.Equal(before + pack, game.SuperCash);
+    }
+
+    [Fact]
+    public void A_paid_pack_that_cannot_be_granted_stays_with_the_store_and_arrives_on_the_next_start()
+    {
+        using var game = TestGame.Load("mid-game", save => save.SuperCash(0));
+        var provider = game.Resolve<BundleProvider>();
+        var (item, processor) = (ItemId.SmallSuperCashBundle, provider.GetItemProcessor(ItemId.SmallSuperCashBundle));
+        provider.AddItemProcessor(item, new Failing());
+        game.Logged.Expect("Could not grant SuperCashBundleSmall");
+        game.Tap("ShopButton/Open");
+        game.BuyInStore("SuperCashBundleSmall/Buy");
+        Assert.False(game.Shows("LoadingForeground"));
+        Assert.Equal(0, game.SuperCash);
+        provider.AddItemProcessor(item, processor);
+
+        game.Restart();
+        game.Wait(12);
+        Assert.True(game.SuperCash > 0);
+        game.Restart();
+        game.Wait(12);
+        Assert.Equal(SuperCashIn(game, BundleId.SuperCashBundleSmall), game.SuperCash);
     }
 
     [Theory]
@@ -233,6 +257,16 @@ public sealed class ShopJourney
     }
 
     [Fact]
+    public void A_starter_package_that_the_store_reports_late_is_owned_by_the_factory_it_was_bought_in()
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).SuperCash(0));
+        game.Resolve<BundleProvider>().GetBundleProcessor(BundleId.F1_StarterPackage).Purchase();
+        Assert.True(game.Payload.GetFactorySavegame(Factory.GeneralFactory).StarterPackageOwnershipSavegame.IsPurchased.Value);
+        Assert.False(game.OpenFactory.StarterPackageOwnershipSavegame.IsPurchased.Value);
+        Assert.Equal(SuperCashIn(game, BundleId.F1_StarterPackage), game.SuperCash);
+    }
+
+    [Fact]
     public void An_event_factory_sells_its_skills_and_its_research_grades()
     {
         using var game = TestGame.Load("automated", save => save.OpenEventFactory().Workstations(3, level: 5).Recipes(4).Cash(1e15));
@@ -307,5 +341,10 @@ public sealed class ShopJourney
     {
         var rates = game.Resolve<FactoryImporter>();
         return game.IdleCashPerSecond() * superCash * rates.GetSecondsRatio() / rates.GetSuperCashRatio();
+    }
+
+    private sealed class Failing : IItemProcessor
+    {
+        public void Purchase() => throw new InvalidOperationException("The pack has run out.");
     }
 }

@@ -12,7 +12,7 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
 {
     public const string Help = """
         Time:     wait 90s | wait-for NAME | away 8h | sleep 8h | minimise 2h | unfocus 2h | clock -1h | restart
-        Services: offline on|off | service NAME ok|fail|silent | expect-error TEXT
+        Services: offline on|off | service NAME ok|fail|silent | expect-error TEXT | damage-message SEED
         Input:    tap NAME | tap X Y | hold NAME 1s | drag X Y X Y | wheel N | key escape | type TEXT | scroll-to NAME
         Looking:  tree | shot FILE.png | save-json FILE | say TEXT
         A NAME is Panel/Button, Row[2]/Button or =Some text. Points are pixels from the bottom left of the 1080x1920 view.
@@ -60,6 +60,8 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         ("offline", ["on" or "off"]) => () => game.Services.Offline = rest == "on",
         ("service", [var service, var mode]) => () => game.Services.Set(service, mode),
         ("expect-error", [_, ..]) => () => game.Logged.Expect(rest),
+        ("damage-message", [var text]) when int.TryParse(text, CultureInfo.InvariantCulture, out var seed) =>
+            () => output.WriteLine(game.PublishDamagedMessage(seed)),
         ("tap", [[>= '0' and <= '9', ..] x, var y]) => () => game.Tap(Point(x, y)),
         ("tap", [_, ..]) => () => game.Tap(rest),
         ("hold", [[>= '0' and <= '9', ..] x, var y, var span]) => () => game.Hold(Point(x, y), Span(span)),

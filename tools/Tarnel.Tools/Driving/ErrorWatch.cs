@@ -5,22 +5,49 @@ public sealed class ErrorWatch
 {
     private readonly List<string> _expected = [];
     private readonly List<LogEntry> _entries = [];
+    private readonly HashSet<LogEntry> _allowed = new(ReferenceEqualityComparer.Instance);
     private int _checked;
+    private bool _isExpecting;
 
     public IReadOnlyList<LogEntry> Entries => _entries;
 
     public IEnumerable<LogEntry> Errors => _entries.Where(entry => entry.Severity == LogSeverity.Error);
 
-    public void Watch(Stage stage) => stage.LogEntries.Subscribe(_entries.Add);
+    public void Watch(Stage stage) => stage.LogEntries.Subscribe(entry =>
+    {
+        _entries.Add(entry);
+        if (_isExpecting && !entry.Message.StartsWith(GuardedSubscriptions.EndedPrefix, StringComparison.Ordinal))
+        {
+            _allowed.Add(entry);
+        }
+    });
 
     /// <summary>Allows errors that contain the given text.</summary>
     public void Expect(string text) => _expected.Add(text);
+
+    /// <summary>
+    /// Allows the errors that are logged while <paramref name="act"/> runs, but for a stream that one of them ends: an error never
+    /// silences a feature.
+    /// </summary>
+    public void ExpectDuring(Action act)
+    {
+        _isExpecting = true;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            _isExpecting = false;
+        }
+    }
 
     /// <summary>Drops the entries so far, for long runs.</summary>
     public void Forget()
     {
         ThrowIfAnyUnexpected();
         _entries.Clear();
+        _allowed.Clear();
         _checked = 0;
     }
 
@@ -34,6 +61,7 @@ public sealed class ErrorWatch
         }
     }
 
-    private bool IsUnexpected(LogEntry entry) =>
-        entry.Severity == LogSeverity.Error && !_expected.Exists(text => entry.ToString().Contains(text, StringComparison.Ordinal));
+    private bool IsUnexpected(LogEntry entry) => entry.Severity == LogSeverity.Error
+        && !_allowed.Contains(entry)
+        && !_expected.Exists(text => entry.ToString().Contains(text, StringComparison.Ordinal));
 }

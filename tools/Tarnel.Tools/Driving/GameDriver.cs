@@ -56,6 +56,9 @@ public partial class GameDriver : IDisposable
     /// <summary>The log of every run so far.</summary>
     public ErrorWatch Logged { get; } = new();
 
+    /// <summary>What goes over the bus, to be sent again damaged.</summary>
+    public DamagedMessages Messages { get; } = new();
+
     public bool IsRunning => _stage is { HasQuit: false };
 
     /// <summary>The live savegame, for reading what happened. To set a state up, edit the file with <see cref="Restart"/>.</summary>
@@ -90,6 +93,7 @@ public partial class GameDriver : IDisposable
         _stage = new Stage(Host);
         _stage.SetLocal(Services);
         Logged.Watch(_stage);
+        Messages.Watch(_stage);
 
         var bus = new RxEventBus();
         var isReady = false;
@@ -102,6 +106,21 @@ public partial class GameDriver : IDisposable
         WaitUntil(
             () => isReady || (Host.IsDebug && !_isBuilding && _stage.Time.Elapsed.TotalSeconds > 2), LongestLoad, "the first factory");
         Step(2);
+    }
+
+    /// <summary>
+    /// Publishes a damaged copy of a message that the game receives, and plays the frame after it. The errors logged meanwhile are
+    /// expected, but for one that ends a stream, which would silence a feature.
+    /// </summary>
+    public string PublishDamagedMessage(int seed)
+    {
+        var sent = "";
+        Logged.ExpectDuring(() =>
+        {
+            sent = Messages.PublishOne(new Random(seed));
+            Step();
+        });
+        return sent;
     }
 
     /// <summary>Closes the window, which saves.</summary>

@@ -9,7 +9,7 @@ public static class CustomObservableWebRequest
     /// Asks which of the game's portraits an address stands for, making up to <paramref name="retryCount"/> attempts in all.
     /// </summary>
     public static IObservable<Sprite> GetSpriteFromUrl(this IWebClient web, string url, int retryCount, TimeSpan delay) =>
-        web.Get(url).RetryAfter(delay, retryCount).Select(answer => PortraitNamed(answer.Text));
+        web.Get(url).RetryAfter(delay, retryCount).SelectOrFail(answer => PortraitNamed(answer.Text));
 
     // The name becomes part of a path, so it may hold nothing but letters and digits.
     private static Sprite PortraitNamed(string name) =>

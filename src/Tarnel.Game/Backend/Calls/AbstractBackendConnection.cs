@@ -14,7 +14,7 @@ public abstract class AbstractBackendConnection(IBackendClient client, IPlayFabR
 
     /// <summary>Calls a function and reads its JSON result; null when it returned nothing.</summary>
     protected IObservable<T?> SendRequest<T>(string functionName, object? parameter) =>
-        CallFunction(functionName, parameter).Select(result => result is null ? default : JsonConvert.DeserializeObject<T>(result));
+        CallFunction(functionName, parameter).SelectOrFail(result => result is null ? default : JsonConvert.DeserializeObject<T>(result));
 
     /// <summary>Calls a function and gives its result as text.</summary>
     protected IObservable<string?> CallFunction(string functionName, object? parameter)
@@ -28,5 +28,13 @@ public abstract class AbstractBackendConnection(IBackendClient client, IPlayFabR
 
     private IObservable<ExecuteCloudScriptResult> ExecuteCloudScript(ExecuteCloudScriptRequest request) => BackendCalls
         .Observe<ExecuteCloudScriptResult>((ok, fail) => client.ExecuteCloudScript(request, ok, fail), error => new BackendException(error))
-        .Select(result => result.Error is { } script ? throw new BackendException(script.Message) : result);
+        .SelectOrFail(result => result.Error is { } script ? throw ScriptFailed(script.Message) : result);
+
+    // A function that ran and failed is told apart from a call that failed, which is logged once, by the caller.
+    private BackendException ScriptFailed(string message)
+    {
+        var failure = new BackendException(message);
+        logger.LogExecuteCloudScriptError(failure);
+        return failure;
+    }
 }

@@ -15,13 +15,13 @@ public sealed class FriendsBackendConnection(
 
     public IObservable<Unit> AddFriendUnidirectional(string friendPlayFabId) =>
         AfterLogin<AddFriendResult>((ok, fail) => client.AddFriend(requests.CreateAddFriendRequest(friendPlayFabId), ok, fail))
-            .Select(result => result.Created ? Unit.Default : throw new PlayFabErrorException(new(BackendErrorCode.Unknown, "")));
+            .SelectOrFail(result => result.Created ? Unit.Default : throw new PlayFabErrorException(new(BackendErrorCode.Unknown, "")));
 
     public IObservable<Unit> AddFriendBidirectional(string friendPlayFabId)
     {
         var request = requests.CreateExecuteCloudScriptRequest(AddFriendFunctionName, friendPlayFabId);
         return AfterLogin<ExecuteCloudScriptResult>((ok, fail) => client.ExecuteCloudScript(request, ok, fail))
-            .Select(result => result.Error is { } script
+            .SelectOrFail(result => result.Error is { } script
                 ? throw new BackendException($"Backend error for {AddFriendFunctionName}:{script.Message}\n{script.StackTrace}")
                 : Unit.Default);
     }

@@ -16,10 +16,10 @@ public static class FBGraphAPI
         network.CurrentAccessToken is { } token && permissions.All(token.Permissions.Contains);
 
     public static IObservable<FBUserProfile> QueryUser(this ISocialNetwork network) =>
-        network.ApiCall($"/me?{PersonFields}", PublicProfile).Select(GetUserFromDictionary);
+        network.ApiCall($"/me?{PersonFields}", PublicProfile).SelectOrFail(GetUserFromDictionary);
 
     public static IObservable<List<FBUserProfile>> QueryFriends(this ISocialNetwork network, int maxResults) =>
-        network.ApiCall($"/me/friends?{PersonFields}&limit={maxResults}", UserFriends).Select(answer => answer["data"] is JsonArray friends
+        network.ApiCall($"/me/friends?{PersonFields}&limit={maxResults}", UserFriends).SelectOrFail(answer => answer["data"] is JsonArray friends
             ? friends.OfType<JsonObject>().Select(GetUserFromDictionary).ToList()
             : throw new FBErrorResult("No data in friendlist"));
 
@@ -48,5 +48,5 @@ public static class FBGraphAPI
                 observer.OnError(new FBErrorResult("Insufficient Permissions", null, FBErrorResult.ErrorReason.InsufficientPermissions));
             }
         })
-        .Select(result => string.IsNullOrEmpty(result.Error) ? result.Body ?? [] : throw new FBErrorResult(result.Error, result.Body));
+        .SelectOrFail(result => string.IsNullOrEmpty(result.Error) ? result.Body ?? [] : throw new FBErrorResult(result.Error, result.Body));
 }

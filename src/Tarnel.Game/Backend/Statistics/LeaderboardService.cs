@@ -22,6 +22,7 @@ public sealed class LeaderboardService(
 
     private readonly Dictionary<string, int> _queued = [];
     private bool _isSending;
+    private int _batches;
 
     public void Initialize() => Timers.Every(SendInterval)
         .CombineLatest(authentication.IsAuthenticated, (_, isAuthenticated) => isAuthenticated)
@@ -62,17 +63,27 @@ public sealed class LeaderboardService(
             return;
         }
 
+        var number = ++_batches;
         _isSending = true;
         var batch = _queued.Select(pair => new PlayerStatistic(pair.Key, pair.Value)).ToList();
         var request = requests.CreateUpdatePlayerStatisticsRequest(batch);
 
-        // Without the time-out, one answer that never came would stop all statistics for the rest of the run.
+        // An answer may be slow, and it still counts when it comes. One that never comes must not stop the statistics for
+        // the rest of the run, so after a while the next batch may go out beside it.
+        Timers.After(BackendConfig.Timeout).Subscribe(_ => EndBatch(number)).AddTo(Disposer);
         BackendCalls.Observe<Acknowledged>((ok, fail) => client.UpdatePlayerStatistics(request, ok, fail))
-            .TimeoutAfter(BackendConfig.Timeout)
-            .Finally(() => _isSending = false)
+            .Finally(() => EndBatch(number))
             .Subscribe(
                 _ => batch.ForEach(RemoveSuccessfullySentStatistic),
                 error => logger.Error((error as PlayFabErrorException)?.Error.GenerateErrorReport() ?? error.Message));
+    }
+
+    private void EndBatch(int number)
+    {
+        if (number == _batches)
+        {
+            _isSending = false;
+        }
     }
 
     private void RemoveSuccessfullySentStatistic(PlayerStatistic sent)

@@ -10,8 +10,7 @@ public static class EventStartHints
     /// <summary>True while an event runs that the player may join and whose start screen they have not left behind.</summary>
     public static IObservable<bool> IsStartUnseen(this EventFactorySelectorModel events, ITutorialModel feature) => events.CurrentEvent
         .IfNotNull()
-        .Select(current => Observable.CombineLatest(
-            current.EventState,
+        .Select(current => current.EventState.CombineLatest(
             current.HasSeenEventStartScreen,
             feature.IsCompleted,
             (state, hasSeen, isUnlocked) => state == EventFactoryState.Running && !hasSeen && isUnlocked))

@@ -17,7 +17,9 @@ public sealed class EventFactorySavegameService(IEventBus eventBus, SavegameBuil
     public void Setup(PayloadSavegame payload)
     {
         Disposer.Clear();
-        eventBus.Receive<EnterEventFactoryEvent>().Subscribe(entry => AddEventFactorySavegame(payload, entry.Factory)).AddTo(Disposer);
+        eventBus.Receive<EnterEventFactoryEvent>()
+            .Subscribe(entry => AddEventFactorySavegame(payload, entry.Factory.Known()))
+            .AddTo(Disposer);
         eventBus.Receive<NewEventScheduled>().Subscribe(_ => RemoveEventFactorySavegame(payload)).AddTo(Disposer);
     }
 

@@ -15,11 +15,8 @@ public sealed class DurationController(DurationModel model) : CountdownControlle
         StartTimer();
     }
 
-    public void SkipToEnd()
-    {
-        // The spare millisecond keeps rounding from leaving a sliver of the wait.
-        SetEndInSeconds(-0.001);
-    }
+    /// <summary>Moves the end to the last refresh, at most a second ago, so that the wait is over at once.</summary>
+    public void SkipToEnd() => model.AddReductionInSeconds(model.RemainingSeconds.Value);
 
     public void SetEndInSeconds(double seconds) => model.AddReductionInSeconds(model.RemainingSeconds.Value - seconds);
 

@@ -26,6 +26,7 @@ public sealed class DurationModel : AbstractBoostableModel
         _endAt = new ReactiveProperty<DateTime>(DateTime.MinValue).AddTo(Disposer);
         _durationSeconds = new ReactiveProperty<double>(0).AddTo(Disposer);
         _remainingSeconds = new ReactiveProperty<double>(0).AddTo(Disposer);
+        TotalMultiplicativeBoostFactor.Subscribe(_ => UpdateState()).AddTo(Disposer);
         TotalAdditiveBoostFactor.Subscribe(_ => UpdateState()).AddTo(Disposer);
         ReductionInSeconds.Subscribe(_ => UpdateState()).AddTo(Disposer);
     }

@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Presentation.WorldMap;
 using Tarnel.Game.Production.Factories;
@@ -26,6 +27,24 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
     }
 
     public Scenes CurrentScene { get; private set; } = Scenes.Init;
+
+    /// <summary>The name under which a scene is loaded; <see cref="Scenes.Global"/> names none.</summary>
+    public static string GetSceneNameForEnum(Scenes scene) => scene is not Scenes.Global && Enum.IsDefined(scene)
+        ? scene.ToString()
+        : throw new ArgumentException($"No scene name string found for enum {scene}");
+
+    public static Scenes GetEnumForSceneName(string sceneName)
+    {
+        foreach (var scene in EnumHelper<Scenes>.Iterator)
+        {
+            if (scene is not Scenes.Global && string.Equals(GetSceneNameForEnum(scene), sceneName, StringComparison.Ordinal))
+            {
+                return scene;
+            }
+        }
+
+        throw new ArgumentException($"No enum found for scene name string {sceneName}");
+    }
 
     public void UnloadInitScene() => _loader.Unload(Scenes.Init);
 

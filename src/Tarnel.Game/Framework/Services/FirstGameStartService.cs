@@ -1,3 +1,5 @@
+using Tarnel.Game.Framework.Helpers;
+
 namespace Tarnel.Game.Framework.Services;
 
 /// <summary>Notes the first quit in the preferences.</summary>
@@ -10,7 +12,9 @@ public sealed class FirstGameStartService(IDispatcher dispatcher) : AbstractDisp
     public void Initialize()
     {
         var preferences = Stage.Current.Preferences;
-        IsFirstGameStart = preferences.GetInt(FirstGameStartKey, 1) > 0;
-        dispatcher.OnApplicationQuit().Take(1).Subscribe(_ => preferences.SetInt(FirstGameStartKey, 0)).AddTo(Disposer);
+        IsFirstGameStart = preferences.GetInt(FirstGameStartKey, true.ToInt()).ToBool();
+
+        // Not held by the disposer: the first quit is noted even when the services are torn down ahead of it.
+        dispatcher.OnApplicationQuit().Take(1).Subscribe(_ => preferences.SetInt(FirstGameStartKey, false.ToInt()));
     }
 }

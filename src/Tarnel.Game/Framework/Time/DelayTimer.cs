@@ -6,7 +6,9 @@ public sealed class DelayTimer : IDelayTimer, IDisposable
     private IDisposable? _latest;
     private bool _isDisposed;
 
-    public void Start(TimeSpan time, Action onComplete)
+    public void Start(TimeSpan time, Action onComplete) => Start(time, onComplete, static () => { });
+
+    public void Start(TimeSpan time, Action step, Action next)
     {
         if (time < TimeSpan.Zero)
         {
@@ -14,7 +16,11 @@ public sealed class DelayTimer : IDelayTimer, IDisposable
         }
         else if (!_isDisposed)
         {
-            _latest = Timers.After(time).Subscribe(_ => onComplete());
+            _latest = Timers.After(time).Subscribe(_ =>
+            {
+                Guard.Handle(step, static step => step(), "a timed step");
+                next();
+            });
         }
     }
 

@@ -6,6 +6,8 @@ namespace Tarnel.Game.Presentation.Skeletons;
 public sealed class SkeletalAnimator : Behaviour
 {
     private float _animationTimeScale = 1;
+    private string? _lastSlot;
+    private Sprite _lastAttachment = Sprite.None;
 
     /// <summary>A factor on top of the one that <see cref="SetTimeScale"/> is given.</summary>
     public int UpdateTimeScale
@@ -14,11 +16,29 @@ public sealed class SkeletalAnimator : Behaviour
         set
         {
             field = value;
-            SetTimeScale(_animationTimeScale);
+            SetSkeletalTimeScale();
         }
     } = 1;
 
     public Skeleton Skeleton => GetComponent<Skeleton>();
+
+    public AnimationTrack AnimationState => Skeleton.Track;
+
+    /// <summary>Another rig starts the figure afresh, keeping its tint and the attachment that was last put on.</summary>
+    public Rig SkeletalData
+    {
+        get => Skeleton.Rig;
+        set
+        {
+            var tint = Skeleton.Color;
+            Skeleton.Rig = value;
+            Skeleton.Color = tint;
+            if (_lastSlot is not null && !_lastAttachment.IsNone)
+            {
+                Skeleton.SetAttachment(_lastSlot, _lastAttachment);
+            }
+        }
+    }
 
     /// <summary>A skeleton with an animator, which rests while it is far from the camera.</summary>
     public static Skeleton Figure(out SkeletalAnimator animator, string rig, string? skin = null) =>
@@ -44,12 +64,24 @@ public sealed class SkeletalAnimator : Behaviour
 
     public void StopAnimation() => Skeleton.Track.Clear();
 
-    public void SetTimeScale(float timeScale) => Skeleton.TimeScale = UpdateTimeScale * (_animationTimeScale = timeScale);
+    public void SetTimeScale(float timeScale)
+    {
+        _animationTimeScale = timeScale;
+        SetSkeletalTimeScale();
+    }
+
+    /// <summary>Applies both factors again.</summary>
+    public void SetSkeletalTimeScale() => Skeleton.TimeScale = _animationTimeScale * UpdateTimeScale;
 
     public void SetColorTint(Color color) => Skeleton.Color = color;
 
-    public void ChangeAttachment(string slot, Sprite attachment) => Skeleton.SetAttachment(slot, attachment);
+    public void ChangeAttachment(string slot, Sprite attachment)
+    {
+        (_lastSlot, _lastAttachment) = (slot, attachment);
+        Skeleton.SetAttachment(slot, attachment);
+    }
 
+    /// <summary>Empties the slot. The attachment last put on is still the one that a new rig gets back.</summary>
     public void ClearAttachment(string slot) => Skeleton.SetAttachment(slot, Sprite.None);
 
     public void SetSkin(string skinName) => Skeleton.SetSkin(skinName);

@@ -25,7 +25,12 @@ public sealed class SkeletalTintAnimation(Action<Color> paint, Func<float, Color
     {
         if (Active)
         {
-            _time = (_time + deltaSeconds * speed) % 1;
+            _time += deltaSeconds * speed;
+            if (_time > 1)
+            {
+                _time = 0;
+            }
+
             paint(gradient(_time));
         }
     }

@@ -33,10 +33,6 @@ public abstract class TransporterLoadController : AbstractController
     protected void StartStep(double amount, Action transfer, Action onDone)
     {
         _model.UpdateLoadTimeForCurrentLevel(amount, _values.Load.LoadSpeed.Value);
-        _timer.Start(Seconds.ToSpan(_model.LoadTime.Value), () =>
-        {
-            transfer();
-            onDone();
-        });
+        _timer.Start(Seconds.ToSpan(_model.LoadTime.Value), transfer, next: onDone);
     }
 }

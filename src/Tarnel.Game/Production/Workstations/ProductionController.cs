@@ -71,7 +71,7 @@ public sealed class ProductionController : AbstractController, IClickable
 
         _line.InProduction.Load(Recipe.OutputAmount * batch, Recipe.Output);
         _model.SetCurrentProductionTime(batch / BatchSize * _model.ProductionTime.Value);
-        _timer.Start(Seconds.ToSpan(_model.CurrentProductionTime.Value), FinishCycle);
+        _timer.Start(Seconds.ToSpan(_model.CurrentProductionTime.Value), DeliverOutput, next: FinishCycle);
     }
 
     public void Click() => Process();
@@ -83,7 +83,7 @@ public sealed class ProductionController : AbstractController, IClickable
 
     private double StockOf(Resource resource) => _line.Input.StorageModel.GetAmount(resource).Value;
 
-    private void FinishCycle()
+    private void DeliverOutput()
     {
         if (_line.Output.Model.UseSellOutput.Value)
         {
@@ -93,7 +93,10 @@ public sealed class ProductionController : AbstractController, IClickable
         {
             _line.InProduction.TransferAllTo(_line.Output.ReimportOutputStorage);
         }
+    }
 
+    private void FinishCycle()
+    {
         _eventBus.Publish(new WorkstationProductionFinishedEvent());
         _model.SetIsProcessing(false);
         if (CanProcess)

@@ -8,7 +8,7 @@ public sealed class CloudSaveConnection(IBackendClient client, IPlayFabRequestFa
     : AbstractBackendConnection(client, requestFactory, logger), ICloudSaveConnection
 {
     public IObservable<string> GetCloudSaveKey(string savegameId) => CallFunction("getCloudSaveKey", savegameId)
-        .Select(key => string.IsNullOrEmpty(key) ? throw new BackendException("The backend gave no cloud save key.") : key);
+        .SelectOrFail(key => string.IsNullOrEmpty(key) ? throw new BackendException("The backend gave no cloud save key.") : key);
 
     public IObservable<Unit> UploadCloudSave(string key, string serializedSavegame)
     {

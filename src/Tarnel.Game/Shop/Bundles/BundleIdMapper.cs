@@ -13,8 +13,12 @@ public static class BundleIdMapper
         _ => throw new ArgumentOutOfRangeException(nameof(salesModifierName), salesModifierName, null),
     };
 
-    public static bool IsSalesModifierAvailableAsBundle(SalesModifierName salesModifierName) =>
-        salesModifierName is SalesModifierName.PermanentIdleCashBoost or SalesModifierName.PermanentSalesBoost;
+    public static bool IsSalesModifierAvailableAsBundle(SalesModifierName salesModifierName) => salesModifierName switch
+    {
+        SalesModifierName.PermanentIdleCashBoost or SalesModifierName.PermanentSalesBoost => true,
+        SalesModifierName.AdCampaign or SalesModifierName.Trophy or SalesModifierName.Skill => false,
+        _ => throw new ArgumentOutOfRangeException(nameof(salesModifierName), salesModifierName, null),
+    };
 
     public static IapShopSection ToShopSection(this BundleId bundleId) => bundleId switch
     {

@@ -20,6 +20,18 @@ public static class BundleUtils
     {
         _ when id.IsInstantCashOffer() => BundlePurchaseType.SupercashPurchase,
         _ when Enum.IsDefined(id) => BundlePurchaseType.InAppPurchase,
-        _ => throw new ArgumentOutOfRangeException(nameof(id), $"BundleUtils misses entry for {id}"),
+        _ => throw new ArgumentOutOfRangeException($"BundleUtils misses entry for {id}"),
     };
+
+    /// <summary>Whether an offer card leaves out the rows of what the bundle holds, as the event offers do.</summary>
+    public static bool IsItemIgnoredForOfferView(BundleModel bundle, BundleCategory category) =>
+        category == BundleCategory.EventOffers || bundle.Id.IsEventFactoryStarterPackageOffer();
+
+    public static bool IsGoldBundle(BundleModel bundle) =>
+        bundle.Id is BundleId.FE_Food_Gold_RecipeUpgradeOffer or BundleId.FE_Space_Gold_RecipeUpgradeOffer
+            or BundleId.FE_Medieval_Gold_RecipeUpgradeOffer;
+
+    public static bool GetIsTrophyOffer(BundleId id) =>
+        id is (>= BundleId.F1_WarehouseCapacity_TrophyOffer and <= BundleId.F4_BarrierReduce_TrophyOffer)
+            or (>= BundleId.F5_WarehouseCapacity_TrophyOffer and <= BundleId.F6_BarrierReduce_TrophyOffer);
 }

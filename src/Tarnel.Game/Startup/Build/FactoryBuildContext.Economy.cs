@@ -63,6 +63,7 @@ public sealed partial class FactoryBuildContext
 
     public IdleCashCollectedModel IdleCashCollected { get; set; } = null!;
 
+    /// <summary>The live income of the factory, made with the shop, whose view is the first step to show it.</summary>
     public IdleCashCalculationModel Income { get; set; } = null!;
 
     public SuperCashCalculationModel SuperCashRates { get; set; } = null!;

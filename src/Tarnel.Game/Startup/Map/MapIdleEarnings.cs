@@ -6,6 +6,7 @@ using Tarnel.Game.Economy.OfflineEarnings.Init;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Economy.SalesModifiers.Init;
 using Tarnel.Game.Prestige.Trophies.Init;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Skills.Effects.Init;
 
@@ -32,7 +33,7 @@ public sealed class MapIdleEarnings(
             context.AdCampaigns[factory].SalesModifierModel,
             skillEffects.CreateFactoryIncomeModifier(context.Skills, factory),
             context.SocialBoost.Modifier,
-            trophies.CreateTrophiesDto(savegame, context.Skills).SalesModifierTotalTrophyBoost,
+            TrophyBoost(context, savegame),
         ];
         var session = sessions.CreateFactorySessionModel(
             savegame.FactorySessionSavegame,
@@ -46,4 +47,9 @@ public sealed class MapIdleEarnings(
             boosts.CreateActiveConsumableBoostBundle(savegame.ActiveBoostSavegame),
             context.IdleVideoSkillFactor)).Model;
     }
+
+    /// <summary>Trophies are won in the regular factories only, so an event's earnings take none.</summary>
+    private SalesModifierModel TrophyBoost(MapBuildContext context, FactorySavegame savegame) => savegame.Factory.Value.IsEventFactory()
+        ? salesModifiers.CreateSalesModifierModel(new EmptySalesModifierData(), SalesModifierName.Trophy)
+        : trophies.CreateTrophiesDto(savegame, context.Skills).SalesModifierTotalTrophyBoost;
 }

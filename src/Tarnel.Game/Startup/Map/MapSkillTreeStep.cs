@@ -14,8 +14,8 @@ public sealed class MapSkillTreeStep(SkillTreeOpenFactory entries, SkillTutorial
     public void Run(MapBuildContext context)
     {
         var offers = context.SkillPointCashOffers;
-        var button = entries.CreateSkillTreeButton(context.Hud.Slot(HudSlot.Skills), context.SceneFacade, offers.Values);
-        var building = entries.CreateSkillTreeBuilding(context.Map.SkillTreeParent, context.SceneFacade, offers.Values);
+        var button = entries.CreateSkillTreeButton(context.Hud.Slot(HudSlot.Skills), context.SceneFacade, context.FocusedFactory, offers.Values);
+        var building = entries.CreateSkillTreeBuilding(context.Map.SkillTreeParent, context.SceneFacade, context.FocusedFactory, offers.Values);
 
         var unlock = skillTutorials.CreateUnlockSkillTreeTutorial(
             context.ContextFactory,

@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Sessions;
 using Tarnel.Game.Shop.Ads.Events;
+using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Purchases.Events;
 using Tarnel.Game.Telemetry.Logging;
 
@@ -69,12 +70,13 @@ public sealed class AnalyticsService(
         }
     }
 
+    /// <summary>A purchase whose bundle is not known here is still revenue: it is reported as an unnamed item of no category.</summary>
     private static PurchaseReport ReportOf(IapPurchaseCompletedEvent purchase) => new(
         purchase.IapMetaData.IsoCurrencyCode,
         purchase.IapMetaData.LocalizedPrice,
         purchase.ProductType,
-        purchase.IapBundleModel.Category,
-        purchase.IapBundleModel.AnalyticsId,
+        purchase.IapBundleModel?.Category ?? BundleCategory.Other,
+        purchase.IapBundleModel?.AnalyticsId ?? "",
         purchase.TransactionId,
         purchase.Receipt);
 

@@ -21,6 +21,6 @@ public sealed class GeoLocationService(IWebClient web, ServiceSettings settings,
 
     private IObservable<string> LookUp() => web
         .Get($"{settings.GeolocationServer}/check?access_key={Uri.EscapeDataString(settings.GeolocationAccessKey)}")
-        .Select(answer => JObject.Parse(answer.Text)["country_code"]?.ToString() ?? throw new FormatException("It names no country."))
+        .SelectOrFail(answer => JObject.Parse(answer.Text)["country_code"]?.ToString() ?? throw new FormatException("It names no country."))
         .IgnoreFailure(error => logger.Warning("The country lookup failed: {0}", error.Message));
 }

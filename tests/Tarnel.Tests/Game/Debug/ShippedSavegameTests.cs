@@ -2,8 +2,8 @@ using System.Text.Json.Nodes;
 using Tarnel.Game.Debug.Saves;
 using Tarnel.Game.Savegame.Format;
 using Tarnel.Game.Savegame.Inspection;
+using Tarnel.Tools.Checks.Saves;
 using Tarnel.Tools.Driving;
-using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Game.Debug;
 
@@ -11,20 +11,31 @@ namespace Tarnel.Tests.Game.Debug;
 public sealed class ShippedSavegameTests
 {
     [Fact]
-    public void The_prepared_savegames_are_those_that_the_saves_command_writes_from_the_present_tables()
+    public void The_prepared_savegames_are_those_that_the_saves_command_writes_from_the_present_tables() =>
+        Assert.Empty(SavesCheck.StaleOf(PredefinedSavegames.Shipped));
+
+    [Fact]
+    public void The_content_check_names_a_stale_savegame_and_one_of_an_earlier_version_but_no_savegame_of_ones_own()
     {
         using var folder = new TemporaryFolder();
-        SavesCommand.WritePrepared(new PredefinedSavegames(folder.Path));
-
-        var written = Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order().ToList();
-        Assert.Equal(written, PredefinedSavegames.Shipped.PredefinedSavegamesList.Select(file => Path.GetFileName(file.FilePath)).Order());
-        foreach (var name in written)
+        foreach (var file in PredefinedSavegames.Shipped.PredefinedSavegamesList)
         {
-            // Each writing draws a new savegame id; the rest must be the same to the byte.
-            var expected = ContentOf(Path.Combine(folder.Path, name!));
-            var shipped = ContentOf(Path.Combine(PredefinedSavegames.Shipped.Folder, name!));
-            Assert.True(expected == shipped, $"{name} is stale: run ./dev saves");
+            File.Copy(file.FilePath, Path.Combine(folder.Path, Path.GetFileName(file.FilePath)));
         }
+
+        var midGame = Directory.GetFiles(folder.Path, "*_mid-game.json").Single();
+        var edited = JsonNode.Parse(File.ReadAllText(midGame))!;
+        edited["SavegameMetaData"]!["NetWorth"] = 1;
+        File.WriteAllText(midGame, edited.ToJsonString());
+        File.WriteAllText(Path.Combine(folder.Path, "1_mid-game.json"), "{}");
+        File.WriteAllText(Path.Combine(folder.Path, "1_my-own.json"), "{}");
+
+        Assert.Equal(
+            [
+                $"saves/{Path.GetFileName(midGame)}: this savegame is stale or missing: run ./dev saves",
+                "saves/1_mid-game.json: ./dev saves no longer writes this savegame",
+            ],
+            SavesCheck.StaleOf(new PredefinedSavegames(folder.Path)).Select(problem => problem.ToString()));
     }
 
     [Fact]
@@ -46,12 +57,5 @@ public sealed class ShippedSavegameTests
             var savegame = deserializer.DeserializeSavegameDto(File.ReadAllText(path), out _);
             Assert.True(inspector.FindFlaw(savegame) is null, $"{path}: {inspector.FindFlaw(savegame)}. Run ./dev saves");
         }
-    }
-
-    private static string ContentOf(string path)
-    {
-        var file = JsonNode.Parse(File.ReadAllText(path))!;
-        file["SavegameMetaData"]!.AsObject().Remove("SavegameId");
-        return file.ToJsonString();
     }
 }

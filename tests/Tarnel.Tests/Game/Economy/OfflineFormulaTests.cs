@@ -15,6 +15,7 @@ public sealed class OfflineFormulaTests
             SkillIncomeBoost = 1.5,
             PermanentSalesBoost = 2,
             PermanentIdleCashBoost = 2,
+            EffectiveAdBoost = 3,
             AdBoostedIdleTimePercentage = 0.5,
             EffectiveConsumableBoost = 4,
             ConsumableBoostedIdleTimePercentage = 0.25,
@@ -29,14 +30,29 @@ public sealed class OfflineFormulaTests
             calculator.BaseIdleCash, calculator.SalesBoostedIdleCash, calculator.PermanentBoostedIdleCash,
             calculator.AdCampaignBoostedIdleCash, calculator.ConsumableBoostedIdleCash, calculator.SocialBoost,
         ];
-        Assert.Equal([300, 300, 600, 600, 1800, 450], parts);
+        Assert.Equal([300, 300, 600, 1800, 3000, 750], parts);
         Assert.Equal(parts.Sum(), calculator.TotalIdleCash);
     }
 
-    [Fact]
-    public void A_factor_that_would_wipe_the_earnings_out_is_refused()
+    [Theory]
+    [InlineData("trophy", 0)]
+    [InlineData("sales", 0)]
+    [InlineData("sales", double.NaN)]
+    [InlineData("idle", 0)]
+    [InlineData("idle", -1)]
+    [InlineData("idle", double.NaN)]
+    [InlineData("ad", 0)]
+    [InlineData("ad", double.NaN)]
+    public void A_factor_that_would_wipe_the_earnings_out_is_refused(string factor, double value)
     {
-        Assert.Throws<ArgumentException>(() => IdleCashCalculator.GetTotalIdleCash(1, Plain with { TrophyBoost = 0 }));
-        Assert.Throws<ArgumentException>(() => IdleCashCalculator.GetTotalIdleCash(1, Plain with { PermanentSalesBoost = double.NaN }));
+        var factors = factor switch
+        {
+            "trophy" => Plain with { TrophyBoost = value },
+            "sales" => Plain with { PermanentSalesBoost = value },
+            "idle" => Plain with { PermanentIdleCashBoost = value },
+            _ => Plain with { EffectiveAdBoost = value },
+        };
+
+        Assert.Throws<ArgumentException>(() => IdleCashCalculator.GetTotalIdleCash(1, factors));
     }
 }

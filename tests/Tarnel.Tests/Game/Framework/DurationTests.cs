@@ -31,6 +31,18 @@ public sealed class DurationTests : StageTest, IDurationData
     }
 
     [Fact]
+    public void Skipping_ends_the_wait_at_its_last_refresh_without_overshooting()
+    {
+        _controller.StartNow();
+        Play(10.5);
+        var remaining = _model.RemainingSeconds.Value;
+        _controller.SkipToEnd();
+        Assert.Equal(remaining, _model.ReductionInSeconds.Value, 9);
+        Assert.True(_model.RemainingSeconds.Value is <= 0 and > -1);
+        Assert.False(_model.IsActive.Value);
+    }
+
+    [Fact]
     public void A_saved_duration_runs_on_to_its_end_in_new_models()
     {
         _controller.StartNow();

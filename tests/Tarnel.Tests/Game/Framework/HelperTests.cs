@@ -17,6 +17,23 @@ public sealed class HelperTests : StageTest
     }
 
     [Fact]
+    public void Small_helpers_count_rotate_and_convert_as_the_game_expects()
+    {
+        var counts = new Dictionary<string, double>().SafeIncrement("k", 2.5).SafeIncrement("k", 1).SafeIncrement("j", -1);
+        Assert.Equal(new Dictionary<string, double> { ["k"] = 3.5, ["j"] = -1 }, counts);
+        Assert.Equal("{k=3.5,j=-1}", counts.ToDebugString());
+        Assert.Equal("Boosts:\n\tk: 3.5\n\tj: -1\n", counts.ToPrettyString("Boosts"));
+
+        Assert.Equal(["A", "D", "B", "C"], ((string[])["A", "B", "C", "D"]).MoveRangeToEnd(1, 2));
+        Assert.Equal(["C", "D", "A", "B"], ((string[])["A", "B", "C", "D"]).MoveRangeToEnd(0, 2));
+
+        Assert.Equal([false, false, true, true], ((int[])[-3, 0, 1, 9]).Select(value => value.ToBool()));
+        Assert.Equal((1, 0), (true.ToInt(), false.ToInt()));
+        Assert.Equal("<color=#FF0000FF>x</color>", "x".Colorize(new Color(1, 0, 0, 1)));
+        Assert.Equal("x", "x".Colorize((string?)null));
+    }
+
+    [Fact]
     public void A_stable_sort_orders_as_ordering_by_a_key_does_and_keeps_ties_in_their_order()
     {
         var random = new Random(7);

@@ -38,6 +38,20 @@ public sealed class SceneManagementTests : StageTest, ISceneLoader
     }
 
     [Fact]
+    public void Every_scene_but_the_whole_run_is_loaded_under_its_own_name()
+    {
+        Assert.Equal("SkillTree", SceneManagementService.GetSceneNameForEnum(Scenes.SkillTree));
+        Assert.Equal(Scenes.MapScene, SceneManagementService.GetEnumForSceneName("MapScene"));
+        Assert.Equal(
+            "No scene name string found for enum Global",
+            Assert.Throws<ArgumentException>(() => SceneManagementService.GetSceneNameForEnum(Scenes.Global)).Message);
+        Assert.Equal(
+            "No enum found for scene name string Global",
+            Assert.Throws<ArgumentException>(() => SceneManagementService.GetEnumForSceneName("Global")).Message);
+        Assert.Throws<ArgumentException>(() => SceneManagementService.GetEnumForSceneName("mapscene"));
+    }
+
+    [Fact]
     public void Only_the_game_scene_fills_the_transfer_store_and_the_others_read_it()
     {
         var transfer = new SceneTransferService(_scenes);

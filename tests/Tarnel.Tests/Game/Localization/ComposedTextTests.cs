@@ -100,6 +100,20 @@ public sealed class ComposedTextTests : StageTest
     }
 
     [Fact]
+    public void Skills_without_a_text_are_refused_by_a_title_as_unbuilt_and_by_a_description_as_out_of_range()
+    {
+        Assert.Throws<NotImplementedException>(() => Texts.SkillUpgradeTitle(SkillType.Unset, Factory.GeneralFactory, [1, 1]));
+        Assert.Throws<NotImplementedException>(() => Texts.SkillUpgradeTitle(SkillType.TrophyBoostSecondary, Factory.GeneralFactory, [1, 3]));
+        Assert.Throws<NotImplementedException>(() => Texts.TrophySkillDescription(TrophyRarity.Epic, "5%"));
+        var description = Assert.Throws<ArgumentOutOfRangeException>(
+            () => Texts.SkillUpgradeDescription(SkillType.Unset, Factory.GeneralFactory, [1, 1]));
+        Assert.Equal("skillType", description.ParamName);
+        Assert.Equal(
+            Texts.TrophySkillTitle(TrophyRarity.Rare),
+            Texts.SkillUpgradeTitle(SkillType.TrophyBoostSecondary, Factory.GeneralFactory, [1.05, 2.9]));
+    }
+
+    [Fact]
     public void Every_instant_cash_offer_has_a_ribbon() => Assert.All(
         Enum.GetValues<Factory>().Select(IapUtil.GetInstantCashOfferName),
         offer => Assert.Equal("Limited", Texts.IapPackageRibbonText(offer)));
@@ -126,7 +140,7 @@ public sealed class ComposedTextTests : StageTest
         {
             return (string?)method.Invoke(null, arguments);
         }
-        catch (TargetInvocationException thrown) when (thrown.InnerException is ArgumentException or InvalidOperationException)
+        catch (TargetInvocationException thrown) when (thrown.InnerException is ArgumentException or InvalidOperationException or NotImplementedException)
         {
             return null;
         }

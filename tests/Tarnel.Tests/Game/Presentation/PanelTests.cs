@@ -37,6 +37,19 @@ public sealed class PanelTests : StageTest
     }
 
     [Fact]
+    public void A_panel_that_opens_another_as_it_closes_is_counted_down_once()
+    {
+        var (first, next) = (Open(stackable: false), new PanelController(EventBus, new VisibleModel(false), _system, _back, false, false));
+        first.BeforeClose.Subscribe(_ => next.Open());
+
+        first.Close(CloseSource.UiInteraction);
+
+        Assert.Equal((false, true, 1), (first.IsVisible, next.IsVisible, _system.OpenPanelCount.Value));
+        next.Close(CloseSource.UiInteraction);
+        Assert.Equal(0, _system.OpenPanelCount.Value);
+    }
+
+    [Fact]
     public void One_back_press_closes_every_panel_and_only_the_next_goes_further()
     {
         var unhandled = Record(_back.OnUnhandledPress);

@@ -42,4 +42,43 @@ public sealed class PrestigeGainTests : StageTest
         Assert.Equal(position, progress.Position.Value, tolerance: 1e-3);
         Assert.Equal(status, progress.BarStatus.Value);
     }
+
+    /// <summary>With skill 1.5 and trophy 1.25 the additive factor is 1.75, so a gain of 100 brings 75 more.</summary>
+    [Theory]
+    [InlineData(1e10, 0, 0, 100, 175, 175, 100, 1e10)]
+    [InlineData(1e10, 500, 2e20, 100, 675, 175, 500, 2e20)]
+    [InlineData(1e11, 150, 5e10, 200, 1350, 350, 200, 1e11)]
+    public void A_prestige_pays_the_boosted_gain_while_only_the_plain_gain_and_the_higher_net_worth_become_the_best(
+        double networth,
+        double bestGain,
+        double bestNetworth,
+        double gain,
+        double currency,
+        double last,
+        double newBest,
+        double newBestNetworth)
+    {
+        var savegame = new FactorySavegame(new());
+        var record = savegame.PrestigeSavegame;
+        (record.BestPrestigeCurrencySavegame.Amount.Value, record.BestPrestigeNetworthSavegame.Amount.Value) = (bestGain, bestNetworth);
+        record.PrestigeCurrencySavegame.Amount.Value = currency - last;
+        using var prestige = new PrestigeModel(savegame, Doubling, new(new([new(Level: 1, StretchGoal: 1e13)])));
+        prestige.SetSkillBoostFactor(1.5);
+        prestige.SetTrophyBoostFactor(1.25);
+        var time = new DateTime(2026, 3, 1, 12, 0, 0);
+
+        prestige.UpdateCurrentPrestigeGain(networth);
+        prestige.RecordPrestige(networth, time);
+
+        double[] amounts =
+        [
+            prestige.CurrentPrestigeGain.Value, prestige.CurrentBoostGain.Value, record.PrestigeCurrencySavegame.Amount.Value,
+            record.LastPrestigeCurrencySavegame.Amount.Value, record.BestPrestigeCurrencySavegame.Amount.Value,
+        ];
+        Assert.Equal([gain, last - gain, currency, last, newBest], amounts.Select(amount => Math.Round(amount, 6)));
+        Assert.Equal(
+            (1, newBestNetworth, true, time),
+            (record.LevelSavegame.Level.Value, record.BestPrestigeNetworthSavegame.Amount.Value, record.ShouldShowBanner.IsPurchased.Value,
+                savegame.LastPrestigeTimeStamp.ExpirationTime.Value));
+    }
 }

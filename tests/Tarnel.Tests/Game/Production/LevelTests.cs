@@ -51,6 +51,18 @@ public sealed class LevelTests : StageTest
         Assert.Equal(expected, _level.GetMaxAfforableLevels(cash));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 10)]
+    [InlineData(4, 100)]
+    [InlineData(30, 4650)]
+    public void What_a_level_cost_in_all_sums_every_level_up_to_it_the_first_included(int level, double spent)
+    {
+        _level.UpdateLevel(level);
+
+        Assert.Equal(spent, _level.GetTotalCostSpend());
+    }
+
     [Fact]
     public void Only_a_level_up_across_a_big_upgrade_plays_the_big_fanfare()
     {

@@ -1,5 +1,6 @@
 using Tarnel.Game.Economy.CashStorages;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Tutorials.Events;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Production.Managers;
@@ -22,6 +23,7 @@ public sealed class ProductionCycleTests : StageTest
     private readonly ProductionModel _model = new(new TenRunsInEightSeconds());
     private readonly ReactiveProperty<double> _workFaster = new(1);
     private readonly RecipeUpgradeModel _research;
+    private readonly Dictionary<Resource, RecipeUpgradeModel> _researchByOutput = [];
     private readonly ProductionLine _line;
     private readonly ProductionController _controller;
 
@@ -42,12 +44,13 @@ public sealed class ProductionCycleTests : StageTest
             new(new() { RecipeUpgradeLevel = RecipeUpgradeLevel.Silver }),
             new RecipeUpgradeImporter(tables.Research, tables.ResearchParams));
         _research.UpdateProductionFactors();
+        _researchByOutput[Resource.Battery] = _research;
         _controller = new(
             EventBus,
             _model,
             _line,
             _resources,
-            new Dictionary<Resource, RecipeUpgradeModel> { [Resource.Battery] = _research },
+            _researchByOutput,
             _workFaster);
     }
 
@@ -91,6 +94,59 @@ public sealed class ProductionCycleTests : StageTest
     }
 
     [Fact]
+    public void Exactly_one_run_of_every_input_can_be_tapped_and_the_tap_comes_back_after_the_cycle_while_inputs_remain()
+    {
+        Stock(copperRuns: 1, oreRuns: 0.5);
+        Assert.False(_model.CanInteract.Value);
+        Stock(copperRuns: 0, oreRuns: 0.5);
+        Assert.True(_model.CanInteract.Value);
+
+        // A cycle takes at most ten runs, so one is left.
+        Stock(copperRuns: 10, oreRuns: 10);
+        _controller.Click();
+        Assert.False(_model.CanInteract.Value);
+        Play(9);
+        Assert.True(_model.CanInteract.Value);
+        _controller.Click();
+        Play(9);
+        Assert.False(_model.CanInteract.Value);
+    }
+
+    [Fact]
+    public void Hiring_a_manager_starts_the_line_on_the_inputs_already_there()
+    {
+        Stock(copperRuns: 3, oreRuns: 3);
+        Assert.False(_model.IsProcessing.Value);
+
+        _line.Manager.SetManagerPurchased(true);
+
+        Assert.True(_model.IsProcessing.Value);
+    }
+
+    [Fact]
+    public void The_workstation_tells_when_its_level_up_can_be_bought_a_cycle_ends_and_its_recipe_changes()
+    {
+        var told = new List<object>();
+        EventBus.Receive<WorkstationLevelupCanBuyChangedEvent>().Subscribe(told.Add);
+        EventBus.Receive<WorkstationProductionFinishedEvent>().Subscribe(told.Add);
+        EventBus.Receive<WorkstationRecipeChangedEvent>().Subscribe(told.Add);
+
+        _line.Level.UpdateLevelupAvailable(true);
+        Stock(copperRuns: 1, oreRuns: 1);
+        _controller.Click();
+        Play(9);
+        _line.ActiveRecipe.SetRecipe(Resource.Steel);
+
+        Assert.Equal(
+            [
+                new WorkstationLevelupCanBuyChangedEvent(true, 1, 1),
+                new WorkstationProductionFinishedEvent(),
+                new WorkstationRecipeChangedEvent(1, Resource.Steel),
+            ],
+            told);
+    }
+
+    [Fact]
     public void Reimported_output_waits_in_its_box_until_the_recipe_changes_which_also_clears_the_inputs()
     {
         Stock(copperRuns: 12, oreRuns: 12);
@@ -103,6 +159,22 @@ public sealed class ProductionCycleTests : StageTest
         _line.ActiveRecipe.SetRecipe(Resource.Steel);
 
         Assert.Equal((0, 0), (box.GetTotalAmount(), _line.Input.StorageModel.GetTotalAmount()));
+    }
+
+    [Fact]
+    public void A_cycle_that_fails_to_deliver_is_logged_and_the_manager_starts_the_next_one_all_the_same()
+    {
+        Logged.Expect("'Battery' was not present");
+        _researchByOutput.Clear();
+        _line.Manager.SetManagerPurchased(true);
+        Stock(copperRuns: 30, oreRuns: 30);
+        Play(8.1);
+        Assert.Equal((0, 1), (_cashBox.Cash.Value, Logged.Errors.Count()));
+
+        _researchByOutput[Resource.Battery] = _research;
+        Play(8);
+        Assert.Equal(10 * _research.ProductionFactor.Value * _resources.GetSellValue(Resource.Battery), _cashBox.Cash.Value, 1e-6);
+        Assert.True(_model.IsProcessing.Value);
     }
 
     private void Stock(double copperRuns, double oreRuns)

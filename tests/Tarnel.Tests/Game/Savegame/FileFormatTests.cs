@@ -6,6 +6,7 @@ using CsCheck;
 using Newtonsoft.Json.Linq;
 using Tarnel.Engine.Hosting;
 using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.Format;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Tools.Saves;
@@ -32,7 +33,7 @@ public sealed class FileFormatTests : SavegameTest
             ],
             meta.Properties().Select(property => property.Name));
         Assert.EndsWith($"\"SerializedPayLoad\":\"{encoded}\"}}", text);
-        Assert.Equal(80, (int)meta["SavegameVersion"]!);
+        Assert.Equal(SavegameConfig.CurrentVersion, (int)meta["SavegameVersion"]!);
         Assert.Equal(TimeService.UtcNow.Ticks, (long)meta["SavegameLastSavedTimestampInTicks"]!);
         Assert.Equal(Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(encoded))), (string?)meta["PayloadHash"]);
         Assert.Equal(payload.Length, BinaryPrimitives.ReadInt32LittleEndian(buffer));
@@ -86,7 +87,7 @@ public sealed class FileFormatTests : SavegameTest
             {"Later": [1], "SkillTreeSavegameData": {"AllSkills": null}, "CheatSavegameData": null,
              "SuperCashSavegameData": {"Amount": 7, "amount": 9}}
             """;
-        var payload = Decode(OldSavegames.FileOf(Json, 80)).PayloadSavegame;
+        var payload = Decode(OldSavegames.FileOf(Json, SavegameConfig.CurrentVersion)).PayloadSavegame;
         Assert.Equal(7, payload.SuperCashSavegame.Amount.Value);
         Assert.Empty(payload.SkillTreeSavegame.AllSkills);
         Assert.Equal(0, payload.CheatSavegame.ClientLocalTimeOffset.Value);

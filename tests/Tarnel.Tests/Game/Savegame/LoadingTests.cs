@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Tarnel.Game.Savegame;
+using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Startup.Events;
 
 namespace Tarnel.Tests.Game.Savegame;
@@ -41,6 +43,20 @@ public sealed class LoadingTests : SavegameTest
         Assert.EndsWith(verdict, ErrorLines.Last());
         Assert.Equal(before.Main, File.ReadAllBytes($"{MainFile}.unreadable-{Stamp}"));
         Assert.Equal(before.Backup, File.ReadAllBytes($"{BackupFile}.unreadable-{Stamp}"));
+        Assert.Equal(2, Copies().Count);
+    }
+
+    [Fact]
+    public void With_both_files_flawed_alike_the_main_file_is_played_and_both_are_kept()
+    {
+        var (main, backup) = (FlawedFileWithCash(700), FlawedFileWithCash(500));
+        File.WriteAllText(MainFile, main);
+        File.WriteAllText(BackupFile, backup);
+
+        Assert.Equal(700, CashOf(Start()).Value);
+
+        Assert.Equal(main, File.ReadAllText($"{MainFile}.unreadable-{Stamp}"));
+        Assert.Equal(backup, File.ReadAllText($"{BackupFile}.unreadable-{Stamp}"));
         Assert.Equal(2, Copies().Count);
     }
 
@@ -106,16 +122,17 @@ public sealed class LoadingTests : SavegameTest
     [Fact]
     public void A_file_of_a_later_build_loads_and_its_first_copy_is_never_replaced()
     {
-        var later = WithVersion(FileWithCash(500), 85);
+        var version = SavegameConfig.CurrentVersion + 5;
+        var later = WithVersion(FileWithCash(500), version);
         File.WriteAllText(MainFile, later);
 
         var savegame = Start();
-        Assert.Equal((500, 80), (CashOf(savegame).Value, savegame.MetaSavegame.SavegameVersion.Value));
-        Assert.Contains(Logged.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains("version 85"));
+        Assert.Equal((500, SavegameConfig.CurrentVersion), (CashOf(savegame).Value, savegame.MetaSavegame.SavegameVersion.Value));
+        Assert.Contains(Logged.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains($"version {version}"));
 
-        File.WriteAllText(MainFile, WithVersion(FileWithCash(1), 85));
+        File.WriteAllText(MainFile, WithVersion(FileWithCash(1), version));
         Start();
-        Assert.Equal(later, File.ReadAllText(MainFile + ".v85"));
+        Assert.Equal(later, File.ReadAllText(MainFile + $".v{version}"));
     }
 
     [Fact]
@@ -130,7 +147,17 @@ public sealed class LoadingTests : SavegameTest
         Assert.Empty(Copies());
     }
 
-    private static string WithVersion(string text, int version) => text.Replace("\"SavegameVersion\":80", $"\"SavegameVersion\":{version}");
+    /// <summary>A file that reads well but holds a skill level that the tables lack, as a change of the tables can leave it.</summary>
+    private string FlawedFileWithCash(double cash)
+    {
+        var savegame = new BaseSavegame(NewGame());
+        CashOf(savegame).Value = cash;
+        savegame.SavegameData.PayloadSavegameData.SkillTreeSavegameData.AllSkills[0].LevelSavegameData.Level = 999;
+        return FileOf(savegame.SavegameData);
+    }
+
+    private static string WithVersion(string text, int version) =>
+        text.Replace($"\"SavegameVersion\":{SavegameConfig.CurrentVersion}", $"\"SavegameVersion\":{version}");
 
     private List<string> Copies() => [.. Directory.GetFiles(Stage.DataFolder, "savegame.*").Except([MainFile, BackupFile]).Order()];
 

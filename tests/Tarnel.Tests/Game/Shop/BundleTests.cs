@@ -1,4 +1,6 @@
+using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Ownership;
@@ -41,6 +43,33 @@ public sealed class BundleTests : StageTest
     }
 
     [Fact]
+    public void The_families_of_bundles_and_modifiers_are_those_of_the_package_ids()
+    {
+        var trophyOffers = Enum.GetValues<BundleId>().Where(BundleUtils.GetIsTrophyOffer).Select(id => (int)id);
+        Assert.Equal([.. Enumerable.Range(16, 28), .. Enumerable.Range(46, 14)], trophyOffers);
+        Assert.All(Enum.GetValues<BundleId>(), id => Assert.Equal(id.IsTrophyOffer(), BundleUtils.GetIsTrophyOffer(id)));
+        Assert.Equal(
+            [
+                BundleId.FE_Food_Gold_RecipeUpgradeOffer, BundleId.FE_Space_Gold_RecipeUpgradeOffer,
+                BundleId.FE_Medieval_Gold_RecipeUpgradeOffer,
+            ],
+            _bundles.Bundles.Where(BundleUtils.IsGoldBundle).Select(bundle => bundle.Id).Order());
+        Assert.Equal(
+            [.. Enumerable.Range(2001, 8), .. new[] { 2011, 2012, 2013, 2014 }],
+            _bundles.Bundles.Where(bundle => BundleUtils.IsItemIgnoredForOfferView(bundle, bundle.Category))
+                .Select(bundle => (int)bundle.Id)
+                .Order());
+
+        Assert.Equal(
+            [true, true, false, false, false],
+            new[] { SalesModifierName.PermanentIdleCashBoost, SalesModifierName.PermanentSalesBoost, SalesModifierName.AdCampaign,
+                SalesModifierName.Trophy, SalesModifierName.Skill }.Select(BundleIdMapper.IsSalesModifierAvailableAsBundle));
+        Assert.Throws<ArgumentOutOfRangeException>(() => BundleIdMapper.IsSalesModifierAvailableAsBundle(SalesModifierName.Social));
+        var unknown = Assert.Throws<ArgumentOutOfRangeException>(() => BundleUtils.GetBundlePurchaseType((BundleId)77));
+        Assert.Equal("BundleUtils misses entry for 77", unknown.ParamName);
+    }
+
+    [Fact]
     public void Every_package_sold_for_money_has_a_name_for_the_checkout() => Assert.All(
         _bundles.Bundles.OfType<IapBundleModel>(),
         bundle => Assert.False(string.IsNullOrWhiteSpace(LocalizationService.IapProductName(bundle)), $"{bundle.Id}"));
@@ -69,6 +98,22 @@ public sealed class BundleTests : StageTest
     public void Every_trophy_offer_holds_the_trophy_that_its_card_shows() => Assert.All(
         IapUtil.TrophyOfferMap,
         offer => Assert.Equal(offer.Value, _bundles.GetBundleModel(offer.Key).Items.OfType<TrophyItemModel>().Single().Trophy));
+
+    [Fact]
+    public void A_row_naming_an_unknown_item_or_item_type_fails_the_import()
+    {
+        var items = new CurrencyItemImporter(new CurrencyBundleEntity([]), new TrophiesImporter(GameTables.Shared.Trophies));
+        BundleImporter Import(int itemType, int dataId) => new(
+            new IapPackageEntity([new((int)BundleId.SuperCashBundleSmall, "small", "small", "small", 3, itemType, dataId, 0, false)]),
+            items,
+            new SpecialItemImporter());
+
+        var missing = Assert.Throws<ArgumentNullException>(() => Import((int)IapItemType.Currency, (int)ItemId.SmallSuperCashBundle));
+        Assert.Equal($"itemModel with Id {ItemId.SmallSuperCashBundle}", missing.ParamName);
+        var type = Assert.Throws<ArgumentOutOfRangeException>(() => Import(8, 1));
+        Assert.Equal("param.IapItemType", type.ParamName);
+        Assert.StartsWith("IapItemType not found", type.Message, StringComparison.Ordinal);
+    }
 
     [Fact]
     public void The_dummy_store_grants_after_two_seconds()

@@ -1,4 +1,6 @@
+using System.Text.RegularExpressions;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.SuperWorkers.Chests;
 using Tarnel.Tests.Game.Savegame;
 using Tarnel.Tools.Saves;
@@ -45,7 +47,31 @@ public sealed class ChestDealingTests : SavegameTest
         Assert.Equal(first, chests.DrawCards(ChestType.Large));
     }
 
+    [Fact]
+    public void A_worker_dealt_twice_in_one_chest_keeps_his_first_place_and_the_count_of_his_last_deal()
+    {
+        // The first small chest deals three commons, 5, 3 and 2 cards, and the order deals the toaster first and third.
+        var tables = new GameTables(file => file switch
+        {
+            "tables/small-chest-contents.csv" => Edit(file, "^1,5,3,0,0,0,0,0,0,2,0,0$", "1,5,3,2,0,0,0,0,0,3,0,0"),
+            "tables/small-chest-commons.csv" => Edit(file, "^3,2$", "3,1"),
+            _ => GameTables.ReadContentFile(file),
+        });
+        var chests = MigratedChests(new ChestImporter(tables));
+        chests.ResetSeeds();
+
+        Assert.Equal([new(SuperWorker.F1_C_Toaster, 2), new(SuperWorker.F1_C_MP3Player, 3)], chests.DrawCards(ChestType.Small));
+    }
+
+    private static string Edit(string file, string pattern, string replacement)
+    {
+        var text = GameTables.ReadContentFile(file);
+        Assert.Matches(new Regex(pattern, RegexOptions.Multiline), text);
+        return Regex.Replace(text, pattern, replacement, RegexOptions.Multiline);
+    }
+
     // An old savegame has no positions for the thunder chest.
-    private ChestCardsDistributionModel MigratedChests() =>
-        new(Decode(OldSavegames.MidGameFile()).PayloadSavegame.SuperWorkerFeatureSavegame.ChestCardsDistributionSavegame, Importer);
+    private ChestCardsDistributionModel MigratedChests(ChestImporter? importer = null) => new(
+        Decode(OldSavegames.MidGameFile()).PayloadSavegame.SuperWorkerFeatureSavegame.ChestCardsDistributionSavegame,
+        importer ?? Importer);
 }

@@ -4,8 +4,12 @@ using Tarnel.Game.Framework.Sessions;
 using Tarnel.Game.Shop.Ads;
 using Tarnel.Game.Shop.Ads.Events;
 using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.Purchases;
+using Tarnel.Game.Shop.Purchases.Events;
 using Tarnel.Game.Telemetry.Analytics;
+using Tarnel.Game.Telemetry.Analytics.Pipeline;
 using Tarnel.Game.Telemetry.Logging;
+using Tarnel.Platform;
 using Tarnel.Platform.Analytics;
 using Tarnel.Platform.Attribution;
 using Tarnel.Platform.Backend;
@@ -71,6 +75,27 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_purchase_without_its_bundle_keeps_no_later_purchase_from_any_receiver()
+    {
+        using var game = TestGame.Load("automated");
+        game.Logged.Expect("handling IapPurchaseCompletedEvent");
+        game.Wait(6);
+        game.Resolve<IEventBus>().Publish(new IapPurchaseCompletedEvent(
+            BundleId.SuperCashBundleSmall, new("", "$4.99", 4.99m, "USD"), null!, "no-bundle", ""));
+        game.Tap("SuperCash/Shop");
+        game.Wait(1);
+        game.ScrollTo("SuperCashBundleSmall/Buy");
+        game.Tap("SuperCashBundleSmall/Buy");
+        game.WaitFor("LocalStore/Buy");
+        game.Tap("LocalStore/Buy");
+        game.Wait(1);
+
+        var bought = game.Resolve<LocalAppStore>().Purchases[0].TransactionId;
+        Assert.Contains(EventsOf(game, "Payload"), payload => payload.Contains(bought, StringComparison.Ordinal));
+        Assert.Contains(game.Resolve<LocalAttribution>().Reports, report => report.Parameters.ContainsValue(bought));
+    }
+
+    [Fact]
     public void Videos_and_purchases_reach_their_receivers_with_prices_that_no_culture_changes()
     {
         using var game = TestGame.Load("automated");
@@ -91,6 +116,35 @@ public sealed class AnalyticsTests
             EventsOf(game, "Payload").TakeLast(2).Select(payload => JObject.Parse(payload).ToString(Newtonsoft.Json.Formatting.None)));
         var report = Assert.Single(game.Resolve<LocalAttribution>().Reports, report => report.Name != LocalAttribution.AppLaunch);
         Assert.Equal("3.49", report.Parameters["af_revenue"]);
+    }
+
+    [Fact]
+    public void A_purchase_whose_bundle_is_unknown_is_still_revenue_for_every_receiver()
+    {
+        using var game = TestGame.Load("automated");
+        game.Wait(6);
+        game.Resolve<IEventBus>().Publish(
+            new IapPurchaseCompletedEvent(BundleId.SuperCashBundleSmall, new IapMetaData("1.00", "1.00", 1m, "EUR"), null!, "t2", ""));
+        game.Wait(1);
+
+        Assert.Equal(
+            """{"Type":"SuperCashBundleSmall","ItemStoreId":"","TransactionId":"t2","LocalPrice":1.0,"CurrencyCode":"EUR"}""",
+            JObject.Parse(EventsOf(game, "Payload")[^1]).ToString(Newtonsoft.Json.Formatting.None));
+        var report = Assert.Single(game.Resolve<LocalAttribution>().Reports, report => report.Name == "af_purchase");
+        Assert.Equal(("0.70", "1", "SuperCashBundleSmall", ""), (report.Parameters["af_revenue"], report.Parameters["af_quantity"],
+            report.Parameters["af_content_type"], report.Parameters["af_content_id"]));
+    }
+
+    [Theory]
+    [InlineData("development", "dev")]
+    [InlineData("Development", "dev")]
+    [InlineData("PRODUCTION", "release")]
+    [InlineData("staging", null)]
+    [InlineData("", null)]
+    public void Only_the_two_backends_have_a_hub(string backend, string? endpoint)
+    {
+        var settings = new ServiceSettings { AnalyticsDevelopmentEndpoint = "dev", AnalyticsReleaseEndpoint = "release" };
+        Assert.Equal(endpoint, PipelineSetup.CredentialsUrlFor(backend, settings));
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public sealed class TableCheckTests
     [InlineData("barrier-quests", "^1,1,4,5,", "1,1,4,4,", "different products")]
     [InlineData("misc", "^SecondsUniversalConverter,.*", "SecondsUniversalConverter,0", "must be above 0")]
     [InlineData("boosts", "^2,600,5", "2,600,4", "those in the boost's name")]
-    [InlineData("skills", "^1019,", "1020,", "there must be no skill 1020")]
+    [InlineData("skills", "^1019,", "1020,", "skill 1020 is new: savegames hold a record for each of these ids, so an id added or")]
+    [InlineData("super-workers", "^10,", "40,", "super worker 40 is new: the ids come from the enum SuperWorker")]
     [InlineData("skills", "^1004,1002", "1004,1006", "no player can reach the skill")]
     [InlineData("skill-levels", "^(2004,1,[^,]*),1,", "$1,2,", "the tree has no icon")]
     [InlineData("super-workers", "^10,3", "10,2", "RarityType must be 3")]
@@ -59,13 +60,16 @@ public sealed class TableCheckTests
     }
 
     [Theory]
-    [InlineData("recipes", "^26,.*", "a row is missing for recipe 26")]
-    [InlineData("resources", "^2,.*", "a row is missing for resource 2")]
+    [InlineData("recipes", "^26,.*", "a row is missing for recipe 26: savegames hold a record for each of these ids, so an id added or "
+        + "removed belongs in FrozenIds.cs, with a new migrator")]
+    [InlineData("resources", "^2,.*", "a row is missing for resource 2: the ids come from the enum Resource, so an id added or removed "
+        + "changes it first")]
     [InlineData("misc", "^IdleCashFactor,.*", "a row is missing for IdleCashFactor")]
     [InlineData("skill-levels", "^3004,0,.*", "a row is missing for level 0")]
     [InlineData("trophy-levels", "^2,.*", "a row is missing for level 2")]
     [InlineData("event-objective-rewards", "^1,.*", "a row is missing for objective 1")]
-    [InlineData("packages", "^4000,.*", "a row is missing for bundle 4000")]
+    [InlineData("packages", "^4000,.*", "a row is missing for bundle 4000: the ids come from the enum BundleId, so an id added or removed "
+        + "changes it first")]
     public void A_missing_row_is_reported_by_its_key(string table, string row, string message)
     {
         var edited = new EditedTables(table, row, "");

@@ -54,7 +54,7 @@ public static class KeyedArt
         .. Each("chests/open-", ChestType.SmallFree),
         .. Each<SuperWorkerRarity>("rarities/"),
         .. Each("boosts/", ConsumableBoostType.None),
-        .. Each<RecipeUpgradeLevel>("grades/").SelectMany(grade => Suffixed(grade, "-background", "-spark", "-arrow", "-banner")),
+        .. Each<RecipeUpgradeLevel>("grades/").SelectMany(grade => Suffixed(grade, "-background", "-spark", "-banner")),
     ];
 
     private static IEnumerable<Sprite> PiecesOfLook(Sprite folder) => Suffixed(

@@ -12,7 +12,7 @@ internal sealed class BarrierRules(GameTables tables) : TableRules
     protected override void Check()
     {
         var barriers = tables.Barriers;
-        RequireIds(barriers, row => row.BarrierId, Span(1, FrozenIds.Barriers), "barrier");
+        RequireIds(barriers, row => row.BarrierId, Span(1, FrozenIds.Barriers), "barrier", FrozenRemedy);
         RequireAll(barriers.Params, row => row is { Duration: > 0, DurationEvent: > 0 }, "both durations must be above 0");
         RequireAll(
             barriers.Params,
@@ -27,7 +27,7 @@ internal sealed class BarrierRules(GameTables tables) : TableRules
             barriers.Params.Sum(row => row.DurationEvent) <= LongestEventWait,
             "the event waits together must stay under 12 h, or nobody earns the elite badge");
 
-        RequireIds(tables.BarrierQuests, row => row.QuestId, FrozenIds.Factories.SelectMany(FrozenIds.QuestsOf), "quest");
+        RequireIds(tables.BarrierQuests, row => row.QuestId, FrozenIds.Factories.SelectMany(FrozenIds.QuestsOf), "quest", FrozenRemedy);
         foreach (var factory in FrozenIds.Factories)
         {
             CheckQuests(factory);
@@ -39,7 +39,8 @@ internal sealed class BarrierRules(GameTables tables) : TableRules
     private void CheckQuests(int factory)
     {
         var quests = tables.BarrierQuests.Params.Where(row => FrozenIds.QuestsOf(factory).Contains(row.QuestId)).ToList();
-        RequireIds(tables.BarrierQuests.Header, quests, row => row.BarrierId, Span(1, FrozenIds.Barriers), $"factory {factory}'s barrier");
+        var barriers = Span(1, FrozenIds.Barriers);
+        RequireIds(tables.BarrierQuests.Header, quests, row => row.BarrierId, barriers, $"factory {factory}'s barrier", FrozenRemedy);
         RequireOrder(quests, (before, row) => row.BarrierId >= before.BarrierId, "quests must be in the order of their barriers");
         RequireOrder(
             quests.OrderBy(row => (row.BarrierId, row.ResourceId)),

@@ -13,7 +13,7 @@ internal sealed class BundleRules(GameTables tables) : TableRules
     protected override void Check()
     {
         var packages = tables.Packages;
-        RequireIds(packages, row => row.PackageId, IdsOf<BundleId>(), "bundle");
+        RequireIds(packages, row => row.PackageId, IdsOf<BundleId>(), "bundle", EnumRemedy<BundleId>());
         RequireAll(packages.Params, row => ShopItems.ItemOf(row) is not null, "IapItemType and DataId name no item");
         RequireOrder(
             packages.Params.OrderBy(ShopItems.ItemOf),

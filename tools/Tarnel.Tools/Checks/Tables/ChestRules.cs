@@ -14,7 +14,7 @@ internal sealed class ChestRules(GameTables tables) : TableRules
 
     protected override void Check()
     {
-        RequireIds(tables.Chests, row => row.ChestId, IdsOf<ChestType>(), "chest");
+        RequireIds(tables.Chests, row => row.ChestId, IdsOf<ChestType>(), "chest", EnumRemedy<ChestType>());
         RequireAll(
             tables.Chests.Params,
             row => row.UniqueAmount is >= 1 and <= MostWorkers,

@@ -23,7 +23,7 @@ internal sealed class EventRules(GameTables tables) : TableRules
         var objectives = tables.EventObjectives;
         var requirements = tables.EventObjectiveRequirements;
         var byLevel = objectives.Params.Where(row => row.RequirementType == (int)RequirementType.WorkstationLevel).Select(row => row.Id);
-        RequireIds(objectives, row => row.Id, Span(0, FrozenIds.EventObjectives - 1), "objective");
+        RequireIds(objectives, row => row.Id, Span(0, FrozenIds.EventObjectives - 1), "objective", FrozenRemedy);
         RequireIds(tables.EventObjectiveRewards, row => row.EventObjectiveId, Span(0, FrozenIds.EventObjectives - 1), "objective");
         RequireIds(requirements, row => row.EventObjectiveId, byLevel, "workstation objective");
         RequireAll(

@@ -8,7 +8,7 @@ internal sealed class FactoryRules(GameTables tables) : TableRules
 {
     protected override void Check()
     {
-        RequireIds(tables.Factories, row => row.Id, IdsOf<Factory>(), "factory");
+        RequireIds(tables.Factories, row => row.Id, IdsOf<Factory>(), "factory", EnumRemedy<Factory>());
         foreach (var row in tables.Factories.Params)
         {
             var factory = (Factory)row.Id;

@@ -26,7 +26,7 @@ internal sealed class LevelRules(GameTables tables) : TableRules
 
     private void CheckSlots(SlotEntity slots)
     {
-        RequireIds(slots, row => row.Number, Span(1, FrozenIds.Slots), "slot");
+        RequireIds(slots, row => row.Number, Span(1, FrozenIds.Slots), "slot", FrozenRemedy);
         RequireAll(slots.Params, row => row is { Cost: >= 0 and < LargestAmount, ManagerCost: >= 0 }, "prices must be from 0 to 1e246");
         RequireOrder(slots.Params.OrderBy(row => row.Number), (before, row) => row.Cost > before.Cost, "Cost must rise with the slot");
     }

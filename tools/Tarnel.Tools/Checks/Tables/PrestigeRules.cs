@@ -46,7 +46,7 @@ internal sealed class PrestigeRules(GameTables tables) : TableRules
 
     private void CheckTrophies()
     {
-        RequireIds(tables.Trophies, row => row.Id, IdsOf<Trophy>(), "trophy");
+        RequireIds(tables.Trophies, row => row.Id, IdsOf<Trophy>(), "trophy", EnumRemedy<Trophy>());
         foreach (var row in tables.Trophies.Params)
         {
             Require(row, IsOne<TrophyRarity>(row.TrophyTier), "TrophyTier must be from 1 to 3");

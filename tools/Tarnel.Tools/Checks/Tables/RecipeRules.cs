@@ -12,7 +12,7 @@ internal sealed class RecipeRules(GameTables tables) : TableRules
 
     protected override void Check()
     {
-        RequireIds(tables.Recipes, row => row.Id, FrozenIds.Factories.SelectMany(FrozenIds.RecipesOf), "recipe");
+        RequireIds(tables.Recipes, row => row.Id, FrozenIds.Factories.SelectMany(FrozenIds.RecipesOf), "recipe", FrozenRemedy);
         RequireAll(tables.RecipeInputs.Params, row => tables.Recipes.Contains(row.RecipeId), "RecipeId names no recipe");
         RequireOrder(tables.RecipeInputs.Params.OrderBy(row => row.Id), (before, row) => row.Id != before.Id, "the Id is already used");
         foreach (var factory in FrozenIds.Factories)

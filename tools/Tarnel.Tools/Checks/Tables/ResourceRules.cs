@@ -9,7 +9,7 @@ internal sealed class ResourceRules(GameTables tables) : TableRules
 {
     protected override void Check()
     {
-        RequireIds(tables.Resources, row => row.Id, IdsOf<Resource>(), "resource");
+        RequireIds(tables.Resources, row => row.Id, IdsOf<Resource>(), "resource", EnumRemedy<Resource>());
         foreach (var factory in FrozenIds.Factories)
         {
             var imports = RowsOf(FrozenIds.Categories[factory]);

@@ -28,8 +28,8 @@ internal sealed class SkillRules(GameTables tables) : TableRules
 
     protected override void Check()
     {
-        RequireIds(tables.Skills, row => row.SkillId, FrozenIds.Skills, "skill");
-        RequireIds(tables.SkillLevels, row => row.SkillID, FrozenIds.Skills, "skill");
+        RequireIds(tables.Skills, row => row.SkillId, FrozenIds.Skills, "skill", FrozenRemedy);
+        RequireIds(tables.SkillLevels, row => row.SkillID, FrozenIds.Skills, "skill", FrozenRemedy);
         foreach (var skill in tables.Skills.Params.Where(row => tables.SkillLevels.Contains(row.SkillId)))
         {
             CheckEffect(skill);

@@ -8,7 +8,7 @@ internal sealed class SuperWorkerRules(GameTables tables) : TableRules
 {
     protected override void Check()
     {
-        RequireIds(tables.SuperWorkers, row => row.Id, IdsOf<SuperWorker>(), "super worker");
+        RequireIds(tables.SuperWorkers, row => row.Id, IdsOf<SuperWorker>(), "super worker", EnumRemedy<SuperWorker>());
         foreach (var row in tables.SuperWorkers.Params)
         {
             var (rarity, ability) = (SuperWorker)row.Id switch

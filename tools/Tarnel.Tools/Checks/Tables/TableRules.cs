@@ -57,23 +57,37 @@ internal abstract class TableRules
         }
     }
 
-    protected void RequireIds<TRow>(Table<TRow> table, Func<TRow, int> idOf, IEnumerable<int> expected, string what)
-        where TRow : TableRow => RequireIds(table.Header, table.Params, idOf, expected, what);
+    protected void RequireIds<TRow>(Table<TRow> table, Func<TRow, int> idOf, IEnumerable<int> expected, string what, string? remedy = null)
+        where TRow : TableRow => RequireIds(table.Header, table.Params, idOf, expected, what, remedy);
 
-    /// <summary>The rows have exactly the expected ids.</summary>
-    protected void RequireIds<TRow>(RowSource whole, IEnumerable<TRow> rows, Func<TRow, int> idOf, IEnumerable<int> expected, string what)
+    /// <summary>
+    /// The rows have exactly the expected ids. The <paramref name="remedy"/> says what else an added or removed id takes, for ids
+    /// that come from elsewhere, such as an enum or the ids that savegames hold.
+    /// </summary>
+    protected void RequireIds<TRow>(
+        RowSource whole, IEnumerable<TRow> rows, Func<TRow, int> idOf, IEnumerable<int> expected, string what, string? remedy = null)
         where TRow : TableRow
     {
         var allowed = expected.ToHashSet();
         var missing = allowed.ToHashSet();
+        var because = remedy is null ? "" : $": {remedy}";
         foreach (var row in rows)
         {
             missing.Remove(idOf(row));
-            Require(row, allowed.Contains(idOf(row)), $"there must be no {what} {idOf(row)}");
+            var unknown = remedy is null ? $"there must be no {what} {idOf(row)}" : $"{what} {idOf(row)} is new{because}";
+            Require(row, allowed.Contains(idOf(row)), unknown);
         }
 
-        Require(whole, missing.Count == 0, $"a row is missing for {what} {string.Join(", ", missing.Order())}");
+        Require(whole, missing.Count == 0, $"a row is missing for {what} {string.Join(", ", missing.Order())}{because}");
     }
+
+    /// <summary>What a change to the ids of <see cref="FrozenIds"/> takes.</summary>
+    protected const string FrozenRemedy =
+        "savegames hold a record for each of these ids, so an id added or removed belongs in FrozenIds.cs, with a new migrator";
+
+    /// <summary>What a change to the ids of an enum takes.</summary>
+    protected static string EnumRemedy<TEnum>()
+        where TEnum : struct, Enum => $"the ids come from the enum {typeof(TEnum).Name}, so an id added or removed changes it first";
 
     /// <summary>The rows are numbered from <paramref name="first"/> without a gap, at least up to <paramref name="leastLast"/>.</summary>
     protected void RequireRun<TRow>(Table<TRow> table, Func<TRow, int> idOf, int first, int leastLast, string what)

@@ -28,7 +28,7 @@ internal sealed class TuningRules(GameTables tables) : TableRules
         RequireValues(tables.ChestParams, Counted, "CooldownSeconds", "FreeChestCooldown");
         CheckSalesModifiers();
         CheckBoosts();
-        RequireIds(tables.BubbleSorting, row => row.BubbleType, IdsOf<BubbleType>(), "bubble type");
+        RequireIds(tables.BubbleSorting, row => row.BubbleType, IdsOf<BubbleType>(), "bubble type", EnumRemedy<BubbleType>());
         RequireIds(tables.Achievements, row => row.Id, Span(1, AchievementCount), "achievement");
     }
 
@@ -92,7 +92,7 @@ internal sealed class TuningRules(GameTables tables) : TableRules
 
     private void CheckBoosts()
     {
-        RequireIds(tables.Boosts, row => row.Id, IdsOf<ConsumableBoostType>(), "boost");
+        RequireIds(tables.Boosts, row => row.Id, IdsOf<ConsumableBoostType>(), "boost", EnumRemedy<ConsumableBoostType>());
         RequireAll(
             tables.Boosts.Params,
             row => $"{(ConsumableBoostType)row.Id}" == FormattableString.Invariant($"Factor_{row.BoostFactor}x_{row.Duration}s"),

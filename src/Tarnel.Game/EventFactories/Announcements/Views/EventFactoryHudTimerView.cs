@@ -32,8 +32,8 @@ public sealed class EventFactoryHudTimerView : RedrawnView
             var tier = isEliteOpen ? EventBadgeTier.Elite : current.UnlockedBadgeTier.Value;
             _badge.Sprite = Config.GetSpriteFor(current.EventTheme.Value, tier);
             _timer.Text = isEliteOpen
-                ? LocalizationService.Time(Math.Max(0, current.TimeLeftForEliteBadgeInSeconds))
-                : LocalizationService.EventFactoryTimeToEndWithLinebreak(Math.Max(0, current.GetTimeToEnd().TotalSeconds));
+                ? LocalizationService.EventFactoryTimeToUnlockEliteBadge(Math.Max(0, current.TimeLeftForEliteBadgeInSeconds))
+                : LocalizationService.EventFactoryTimeToEnd(Math.Max(0, current.GetTimeToEnd().TotalSeconds));
         }
     }
 }

@@ -24,6 +24,7 @@ public sealed class SettingsPanelView : AbstractView
     private SkinButton _privacyPolicy = null!;
     private SkinButton _terms = null!;
     private OnOffSwitch _gameCenter = null!;
+    private Node _gameCenterRow = null!;
     private SkinButton _restore = null!;
     private Label _id = null!;
 
@@ -52,7 +53,12 @@ public sealed class SettingsPanelView : AbstractView
         Entry("icons/language", LocalizationService.Languages, Ui.Button(out view._language, Skin.Open, LocalizationService.Change)),
         Entry("icons/coupon", LocalizationService.GotACoupon, Ui.Button(out view._coupon, Skin.SuperCash, LocalizationService.Coupon)),
         Entry("icons/gamepad", LocalizationService.GooglePlayGames, Ui.Button(out view._gameServices, Skin.Confirm)),
-        Ui.StatRow("icons/gamepad", Ui.Text(LocalizationService.GameCenter, TextStyles.Value), Ui.Switch(out view._gameCenter)),
+        Ui.StatRow(
+                "icons/gamepad",
+                Ui.Text(LocalizationService.GameCenter, TextStyles.Value),
+                WithState(Ui.Switch(out view._gameCenter)))
+            .Named("GameCenterRow")
+            .As(out view._gameCenterRow),
         Entry("icons/reset", LocalizationService.RestorePurchases, Ui.Button(out view._restore, Skin.Open, LocalizationService.Restore)),
         Entry("icons/trophy", LocalizationService.Achievements, OpenButton(out view._achievements)),
         Entry("icons/podium", LocalizationService.Leaderboard, OpenButton(out view._leaderboard)),
@@ -122,19 +128,19 @@ public sealed class SettingsPanelView : AbstractView
         Ui.Card(Ui.Row(Ui.Icon(icon, 44), Ui.Text(name, TextStyles.Inked(26)).Wrapping().High(64).Grow()).Spaced(8), button.Small())
             .Spaced(4).Padded(16, 12);
 
-    private static Column SwitchCard(Sprite icon, Func<string> name, OnOffSwitch control)
+    private static Column SwitchCard(Sprite icon, Func<string> name, OnOffSwitch control) =>
+        Ui.Card(Ui.Icon(icon, 72).Centered(), Ui.Text(name, TextStyles.Inked(28)).High(40), WithState(control)).Spaced(4).Padded(16, 16);
+
+    /// <summary>The switch beside the word for its state, which follows it however it is set.</summary>
+    private static Row WithState(OnOffSwitch control)
     {
         var state = new Label(TextStyles.Caption).Saying(() => LocalizationService.OnOrOff(control.IsOn));
         control.Changes.Subscribe(isOn => state.Text = LocalizationService.OnOrOff(isOn)).AddTo(control.Lifetime);
-        return Ui.Card(
-            Ui.Icon(icon, 72).Centered(),
-            Ui.Text(name, TextStyles.Inked(28)).High(40),
-            Ui.Row(control, state.Wide(84)).Spaced(8))
-            .Spaced(4).Padded(16, 16);
+        return Ui.Row(control, state.Wide(84)).Spaced(8);
     }
 
     private void ShowStoreRows(bool isIos) =>
-        NodeSwap.Show(isIos, [_gameCenter.Parent!, _restore.Parent!], [_gameServices.Parent!, _coupon.Parent!]);
+        NodeSwap.Show(isIos, [_gameCenterRow, _restore.Parent!], [_gameServices.Parent!, _coupon.Parent!]);
 
     private void BindSwitch(Toggle control, bool isOn, Action<bool> change)
     {

@@ -44,9 +44,13 @@ public sealed class OpenPrestigeView : AbstractView
     {
         _open.GetComponentsInChildren<Image>().First().Sprite = PrestigeConfig.GetFactoryPrestigeCashSprite(Prestige.Model.Factory);
         Prestige.Trophies.SalesModifierTotalTrophyBoost.CurrentTotalFactor.Subscribe(_ => Localize()).AddTo(Disposer);
+        // The button answers only while no panel is open, and it steps aside with its pill and sparkle while one is.
+        PanelSystem.OpenPanelCount.Subscribe(_ => _open.Interactable = !PanelSystem.IsAnyPanelOpen).AddTo(Disposer);
         Observable.Merge(
                 PanelSystem.OpenPanelCount.AsUnit(),
                 Prestige.Networth.Amount.AsUnit(),
+                Prestige.Model.CurrentPrestigeGain.AsUnit(),
+                Prestige.Model.BestPrestigeCurrencyAmount.AsUnit(),
                 Prestige.Feature.Ownership.IsPurchased.AsUnit(),
                 Prestige.Feature.Price.CanAfford.AsUnit(),
                 Prestige.Trophies.TrophyPriceModel.CanAfford.AsUnit(),
@@ -62,10 +66,20 @@ public sealed class OpenPrestigeView : AbstractView
 
     protected override void Localize() => _boost.Text = LocalizationService.IncomeBoostFromTrophy(TrophyBoost);
 
+    // What can be afforded may have changed while the bar was out of sight.
+    protected override void OnEnable()
+    {
+        if (IsInitialized)
+        {
+            UpdateShine();
+        }
+    }
+
     private void UpdateDisplay()
     {
-        _open.SetActive(ShouldShow);
-        _boost.SetActive(!PanelSystem.IsAnyPanelOpen && TrophyBoost > 1);
-        _shine.SetActive(!PanelSystem.IsAnyPanelOpen && ShouldShine);
+        _open.SetActive(!PanelSystem.IsAnyPanelOpen && ShouldShow);
+        UpdateShine();
     }
+
+    private void UpdateShine() => _shine.SetActive(ShouldShine);
 }

@@ -12,11 +12,22 @@ public sealed class BundleProcessorFactory(SceneContext scene, BundleImporter bu
     public OwnershipBundleProcessor CreateOwnershipBundleProcessor(BundleId id, OwnershipModel ownership) =>
         Register(new OwnershipBundleProcessor(bundles.GetBundleModel(id), ownership, provider, EventBus));
 
+    public TrophyBundleProcessor CreateTrophyBundleProcessor(BundleId id, OwnershipModel ownership) =>
+        Register(new TrophyBundleProcessor(bundles.GetBundleModel(id), ownership, provider, EventBus));
+
     /// <summary>Registers a bundle that is sold once, and gives the model of the flag that remembers it.</summary>
     public OwnershipModel CreateOneTimeBundle(BundleId id, OwnershipSavegame savegame)
     {
         var ownership = Own(new OwnershipModel(savegame));
-        CreateOwnershipBundleProcessor(id, ownership);
+        if (id.IsTrophyOffer())
+        {
+            CreateTrophyBundleProcessor(id, ownership);
+        }
+        else
+        {
+            CreateOwnershipBundleProcessor(id, ownership);
+        }
+
         return ownership;
     }
 

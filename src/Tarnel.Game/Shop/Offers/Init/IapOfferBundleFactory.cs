@@ -48,7 +48,7 @@ public sealed class IapOfferBundleFactory(
     {
         var bubble = SetupView(OfferBubbleView.Template, view =>
             (view.Icon, view.IsAvailable, view.Schedule) =
-                (() => looks.GetIapPackageSetting(bundle()).Icon, availability.IsAvailable, schedule));
+                (() => looks.GetIapPackageSetting(bundle()).BubbleIcon, availability.IsAvailable, schedule));
         Own(bubble.Button.Clicks.Subscribe(_ =>
         {
             EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));

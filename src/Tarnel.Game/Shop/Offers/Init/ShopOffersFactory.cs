@@ -54,9 +54,11 @@ public sealed class ShopOffersFactory(
         hud.AddBubble(bubble, BubbleType.LimitedOfferAvailable).Named("TrophyOffer");
     }
 
+    /// <summary>An event factory has no trophies of its own, so its shop offers the first factory's.</summary>
     public void SetupBarrierTrophyOffer(IapShopView shop, Factory factory, IapPackageAvailabilityModel onSale)
     {
-        if (IapUtil.BarrierTrophyOffersByFactory.TryGetValue(factory, out var bundle))
+        var owner = factory.IsEventFactory() ? Factory.GeneralFactory : factory;
+        if (IapUtil.BarrierTrophyOffersByFactory.TryGetValue(owner, out var bundle))
         {
             offers.CreateOfferPanel(new Offer(bundle), shop.Section(IapShopSection.TrophyOffers), onSale.IsAvailable);
         }

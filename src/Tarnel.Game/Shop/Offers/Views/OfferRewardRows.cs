@@ -11,18 +11,22 @@ internal static class OfferRewardRows
 
     /// <param name="bundle">The offer.</param>
     /// <param name="instantCash">The cash that the bundle's cash items come to together; each gets its share by its worth.</param>
-    public static IEnumerable<Node> For(BundleModel bundle, double instantCash) => bundle.Id.IsEventFactoryStarterPackageOffer()
-        ? EventSkills(bundle)
-        : bundle.Items.Select(item => item switch
+    public static IEnumerable<Node> For(BundleModel bundle, double instantCash) => bundle switch
+    {
+        _ when bundle.Id.IsEventFactoryStarterPackageOffer() => EventSkills(bundle),
+
+        // A research offer lists nothing: its banner names what it does to every recipe.
+        _ when BundleUtils.IsItemIgnoredForOfferView(bundle, bundle.Category) => [Banner(bundle.Id)],
+        _ => bundle.Items.Select(item => item switch
         {
             CurrencyItemModel { CurrencyType: RewardType.Cash } cash =>
                 Cash(cash, instantCash * cash.Amount / bundle.GetAmountOfType(RewardType.Cash, cash.Factory)),
             CurrencyItemModel currency => Currency(currency),
             TrophyItemModel trophy =>
                 Line("icons/trophy", LocalizationService.TrophyName(trophy.Trophy), LocalizationService.RarityTag(trophy.Rarity)),
-            RecipeUpgradeItemModel research => Research(research.UpgradeLevel, bundle.Id),
             _ => throw new ArgumentOutOfRangeException(nameof(bundle), $"Unknown IapItemType:{item.ItemType}"),
-        });
+        }),
+    };
 
     private static IEnumerable<Node> EventSkills(BundleModel bundle) =>
     [
@@ -32,10 +36,9 @@ internal static class OfferRewardRows
     ];
 
     // On paper, because the text has its bonus in a dark green.
-    private static Row Research(RecipeUpgradeLevel grade, BundleId bundle) => Line(
-        $"grades/{Sprite.Kebab(grade.ToString())}-arrow",
-        new Label(TextStyles.Value, LocalizationService.RecipeOfferUpgradeLevel(grade)),
-        new Label(TextStyles.Caption, LocalizationService.OfferSubtitleText(bundle))).Backed(Ground with { Color = Palette.Paper });
+    private static Node Banner(BundleId bundle) =>
+        Ui.Overlay(new Label(TextStyles.Caption, LocalizationService.OfferSubtitleText(bundle)).Wrapping().FillWidth())
+            .Padded(24, 12).Backed(Ground with { Color = Palette.Paper });
 
     private static Row Cash(CurrencyItemModel item, double amount) => Amount(
         Sprite.Of("cash/", item.Factory),

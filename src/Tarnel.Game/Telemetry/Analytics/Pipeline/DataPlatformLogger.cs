@@ -11,7 +11,27 @@ public sealed class DataPlatformLogger(ILogger logger) : IDataPlatformLogger
 
     public void Debug(string logString, params object?[] values) => logger.Debug(logString, values);
 
-    public void Error(string logString, Exception exception, params object?[] values) => logger.Error(logString, exception, values);
+    public void Error(string logString, Exception? exception, params object?[] values)
+    {
+        if (exception is null)
+        {
+            logger.Error(logString, values);
+        }
+        else
+        {
+            logger.Error(logString, exception, values);
+        }
+    }
 
-    public void Critical(string logString, Exception exception, params object?[] values) => logger.Critical(logString, exception, values);
+    public void Critical(string logString, Exception? exception, params object?[] values)
+    {
+        if (exception is null)
+        {
+            logger.Critical(logString, values);
+        }
+        else
+        {
+            logger.Critical(logString, exception, values);
+        }
+    }
 }

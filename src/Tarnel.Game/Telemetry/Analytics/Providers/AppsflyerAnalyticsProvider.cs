@@ -41,10 +41,17 @@ public sealed class AppsflyerAnalyticsProvider(
         _isInitialized.Value = true;
     }
 
+    /// <summary>A launch that the service refuses is not worth a line.</summary>
     public void TrackSessionStart()
     {
-        sdk.TrackAppLaunch();
-        logger.Debug("TrackSessionStart event dispatched");
+        try
+        {
+            sdk.TrackAppLaunch();
+            logger.Debug("TrackSessionStart event dispatched");
+        }
+        catch (Exception)
+        {
+        }
     }
 
     public void TrackAdWatch(string type, RewardResult result, string adProvider)
@@ -61,6 +68,10 @@ public sealed class AppsflyerAnalyticsProvider(
         Send(key, new() { ["key"] = key });
     }
 
+    /// <summary>
+    /// The revenue is written with a decimal point whatever the culture, as the service reads it. A purchase that the service
+    /// refuses is not worth a line.
+    /// </summary>
     public void TrackInAppPurchase(PurchaseReport purchase)
     {
         if (systemInfo.IsUsingDevelopmentBackend)
@@ -69,15 +80,21 @@ public sealed class AppsflyerAnalyticsProvider(
             return;
         }
 
-        Send("af_purchase", new()
+        try
         {
-            ["af_currency"] = purchase.Currency,
-            ["af_revenue"] = (purchase.Amount * RevenueShare).ToString("0.00", CultureInfo.InvariantCulture),
-            ["af_quantity"] = "1",
-            ["af_content_type"] = purchase.BundleId.ToString(),
-            ["af_content_id"] = purchase.ItemId,
-            ["af_receipt_id"] = purchase.TransactionId,
-        });
+            Send("af_purchase", new()
+            {
+                ["af_currency"] = purchase.Currency,
+                ["af_revenue"] = (purchase.Amount * RevenueShare).ToString("0.00", CultureInfo.InvariantCulture),
+                ["af_quantity"] = "1",
+                ["af_content_type"] = purchase.BundleId.ToString(),
+                ["af_content_id"] = purchase.ItemId,
+                ["af_receipt_id"] = purchase.TransactionId,
+            });
+        }
+        catch (Exception)
+        {
+        }
     }
 
     private void Send(string name, Dictionary<string, string> parameters)

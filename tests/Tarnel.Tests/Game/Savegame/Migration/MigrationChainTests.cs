@@ -38,7 +38,7 @@ public sealed class MigrationChainTests : SavegameTest
 
         factory.WarehouseSavegame.LevelSavegame.Level.Value++;
         Stage.Quit();
-        Assert.Contains("\"SavegameVersion\":80", File.ReadAllText(MainFile));
+        Assert.Contains($"\"SavegameVersion\":{SavegameConfig.CurrentVersion}", File.ReadAllText(MainFile));
         Assert.Equal(SavegameJson.Write(savegame.SavegameData), SavegameJson.Write(Load().SavegameData));
     }
 
@@ -112,11 +112,12 @@ public sealed class MigrationChainTests : SavegameTest
         var twoSteels = payload.Replace("\"Output\":3,", "\"Output\":2,");
 
         Assert.Throws<ArgumentException>(() => Get<MigrationService>().Migrate(twoSteels, 5));
-        Assert.Equal(["Exception when migrating from 5 to 80 in MigratorV7!"], Outside.CrashReports);
+        Assert.Equal([$"Exception when migrating from 5 to {SavegameConfig.CurrentVersion} in MigratorV7!"], Outside.CrashReports);
     }
 
     [Fact]
-    public void A_current_payload_is_not_even_parsed() => Assert.Equal("no json", Get<MigrationService>().Migrate("no json", 80));
+    public void A_current_payload_is_not_even_parsed() =>
+        Assert.Equal("no json", Get<MigrationService>().Migrate("no json", SavegameConfig.CurrentVersion));
 
     /// <summary>The ids with the factory that holds each. The seventh factory is not playable and left out.</summary>
     private static List<(int? Factory, int Id)> Ids(JObject payload, string records, string id) =>

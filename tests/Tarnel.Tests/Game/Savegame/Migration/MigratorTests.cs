@@ -34,6 +34,11 @@ public sealed class MigratorTests : SavegameTest
         { 4, $"{F1}AdCampaignSavegameData.*=638355680001234567", F1 + ".TimedSavegameData.*", "638355680001234567" },
         { 5, $"{State("BuySecondRecipe")}=2", State("RecipeUpgrades"), "1" },
         { 5, "", State("RecipeUpgrades"), "2" },
+        {
+            6, $"{F1}SlotsSavegameData.WorkstationsSavegameData[0].ActiveRecipeSavegameData=null",
+            $"{F1}SlotsSavegameData.WorkstationsSavegameData[0:2].ActiveRecipeSavegameData", "null {\"RecipeOutputResource\":7}"
+        },
+        { 8, "GlobalSalesModifierListSavegameData.PermanentSalesModifiers[0]=7", "$..PurchaseSavegameData", "" },
         { 7, $"{Recipes}[1].{Owned}=false", $"{Recipes}[0:7].{Owned}", "true true true true true true false" },
         { 7, $"{Recipes}[0].Output=30; {Recipes}[1].Output=60", $"{Recipes}[-2:].Output", "24 30" },
         { 7, $"{F1}{Slots}=4", State("UnlockFirstSkill"), "1" },
@@ -46,6 +51,7 @@ public sealed class MigratorTests : SavegameTest
         { 10, $"{F1}{Slots}=3", State("RateUs"), "1" },
         { 10, $"{F1}{Slots}=4; {State("UnlockFirstSkill")}=3", State("UnlockFirstSkill"), "2" },
         { 10, $"{State("UnlockFirstSkill")}=3", State("UnlockFirstSkillPoint"), "3" },
+        { 10, "RegularRewardSavegameData=[]", "RegularRewardSavegameData", "[]" },
         { 11, "", State("DrillRecipeUpgrade"), "3" },
         { 11, $"{Recipes}[2].{Owned}=false", State("DrillRecipeUpgrade"), "1" },
         { 12, "", State("EnterMapOnce"), "3" },
@@ -71,6 +77,7 @@ public sealed class MigratorTests : SavegameTest
         { 45, $"{F1}{Slots}=11", $"{F1}.IsUnlocked{Owned}", "true true false false false" },
         { 59, Events + "=[{EventTheme: 0}, {EventTheme: 1}, {EventTheme: 2}]", Events + "[*].EventTheme", "0 0 1" },
         { 66, "$..AllEventStarterPurchases[1]..IsPurchased=true", $"EventStarterPackage{Owned}", "true" },
+        { 66, "$..AllEventStarterPurchases=[{HasPurchasedStarterPack: {IsPurchased: true}}, 5]", $"EventStarterPackage{Owned}", "true" },
         { 75, $"{State("ChooseOutput")}=2", State("BuyThirdRecipe"), "1" },
         { 75, "", State("UnlockRecipesAfterReimport"), "3" },
         { 75, "", F1 + "SlotsSavegameData.WorkstationsSavegameData[1]..UseSellOutput", "true" },

@@ -1,0 +1,78 @@
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Production.Managers;
+using Tarnel.Game.Production.Slots;
+using Tarnel.Game.Production.Transporters;
+using Tarnel.Game.Savegame.Records.Common;
+using Tarnel.Game.Savegame.Records.Production;
+
+namespace Tarnel.Tests.Game.Production;
+
+public sealed class TransporterTripTests : StageTest
+{
+    [Fact]
+    public void A_transporter_whose_load_step_threw_is_logged_and_walks_on_to_the_next_slot()
+    {
+        Logged.Expect("dropped the load");
+        var table = new Table();
+        var values = new TransporterValues(new MoveModel(table), new LoadModel(table), new CapacityModel(table));
+        var costs = new SlotsImporter(GameTables.Shared.Slots);
+        var level = new LevelModel(costs, costs, costs, new LevelSavegame(new() { Level = 1 }));
+        var slots = new SlotsModel(costs, costs, costs, new SlotsSavegame(new() { LevelSavegameData = { Level = 3 } }));
+        var none = Observable.Return(1.0);
+        using var controller = new TransporterController(values, level, new TransporterBoosts(none, none, none, none));
+        var model = new TransporterModel();
+        var manager = new SlotManagerModel(costs, 1, new OwnershipSavegame(new()), Factory.GeneralFactory);
+        var mover = new MoveController(model, values.Move);
+        var trip = new TransporterTrip(new TransporterStateMachineModel(EventBus), model, mover, slots, manager);
+        var loader = new FlakyLoader(model, values);
+        var shuttle = new Shuttle(trip, loader);
+        var visited = Record(model.Slot);
+
+        shuttle.Click();
+        Play(30);
+
+        Assert.Equal([0, 1, 2, 3, 0], visited);
+        Assert.Equal((TransporterState.Idle, 3), (trip.StateModel.State.Value, loader.Loads));
+        Assert.Single(Logged.Errors);
+    }
+
+    /// <summary>Loads at every slot down the column, then goes back; its first load throws.</summary>
+    private sealed class Shuttle(TransporterTrip trip, FlakyLoader loader) : TransporterStateMachineController(trip)
+    {
+        protected override TransporterState GetStateAfter(TransporterState state) => state switch
+        {
+            TransporterState.Walking => TransporterState.LoadAtWorkstation,
+            TransporterState.LoadAtWorkstation => LowestSlotReached ? TransporterState.Return : TransporterState.Walking,
+            TransporterState.Return => StateAfterTrip,
+            _ => throw Unexpected(state),
+        };
+
+        protected override void StartLoadStep(TransporterState state, Action onDone) => loader.Load(onDone);
+    }
+
+    private sealed class FlakyLoader(TransporterModel model, TransporterValues values) : TransporterLoadController(model, values, null!)
+    {
+        public int Loads { get; private set; }
+
+        public override double Carried => 0;
+
+        public void Load(Action onDone) => StartStep(1, () =>
+        {
+            if (++Loads == 1)
+            {
+                throw new InvalidOperationException("The transporter dropped the load.");
+            }
+        }, onDone);
+    }
+
+    private sealed class Table : ITransporterData
+    {
+        public double GetCapacity(int level) => 100;
+
+        public double GetMovingSpeed(int level) => 2;
+
+        public double GetLoadingSpeed(int level) => 50;
+    }
+}
