@@ -30,7 +30,8 @@ public sealed class SharedViewTests : EmptySceneTest, IConfirmableModel, IConfir
         var (afterYes, afterNo) = (Get<PanelFactory>().CreatePanel(), Get<PanelFactory>().CreatePanel());
         confirmation.TriggerConfirmable(this, this, afterYes, afterNo);
         Assert.EndsWith("13", Game.TextOf("ConfirmPurchase/Buy"), StringComparison.Ordinal);
-        Assert.Contains(ConfirmPicture.Sprite, Game.Find("ConfirmPurchase").SelfAndDescendants().OfType<Image>().Select(image => image.Sprite));
+        var pictures = Game.Find("ConfirmPurchase").SelfAndDescendants().OfType<Image>().Select(image => image.Sprite);
+        Assert.Contains(ConfirmPicture.Sprite, pictures);
         Assert.False(Game.CanTap("ConfirmPurchase/Buy"));
         Game.Tap(540, 300);
         Assert.Equal((0, false, true), (_purchases, afterYes.IsVisible, afterNo.IsVisible));
