@@ -17,7 +17,7 @@ public sealed class TimeReductionRewardModel(ITimeReductionRewardData data)
 
     public string ConfirmName => LocalizationService.SkipBarrierPurchaseConfirmation();
 
-    public ConfirmPicture ConfirmPicture { get; } = new("barriers/fence");
+    public ConfirmPicture ConfirmPicture { get; } = new("icons/unlock");
 
     public IReadOnlyReactiveProperty<bool> CanAfford => _canAffordSkip;
 
