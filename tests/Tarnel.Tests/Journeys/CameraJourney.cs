@@ -128,7 +128,8 @@ public sealed class CameraJourney
     private static void LetGoWhileMoving(TestGame game, string button, float notches = 0.2f)
     {
         var point = game.Find(button).ScreenPosition;
-        foreach (var input in new InputEvent[] { new PointerMove(point), new PointerPress(true), new WheelTurn(notches), new PointerPress(false) })
+        InputEvent[] inputs = [new PointerMove(point), new PointerPress(true), new WheelTurn(notches), new PointerPress(false)];
+        foreach (var input in inputs)
         {
             game.Stage.Input.Enqueue(input);
             game.Step();

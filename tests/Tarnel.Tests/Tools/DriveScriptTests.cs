@@ -36,4 +36,22 @@ public sealed class DriveScriptTests
         Log.Error("trouble at the mill");
         Assert.Contains("trouble at the mill", Assert.Throws<DriveException>(() => game.Wait(0.1)).Message);
     }
+
+    [Fact]
+    public void The_errors_that_a_damaged_message_brings_are_expected_but_not_one_that_ends_a_stream()
+    {
+        using var game = TestGame.Load("mid-game");
+        using var output = new StringWriter();
+        var script = new DriveScript(game, output);
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            script.Run($"damage-message {seed}");
+        }
+
+        Assert.Equal(30, output.ToString().Split('\n').Count(line => line.StartsWith("Published ", StringComparison.Ordinal)));
+        game.Wait(1);
+
+        game.Logged.ExpectDuring(() => Observable.Throw<int>(new InvalidOperationException("gone")).Subscribe(_ => { }));
+        Assert.Contains(GuardedSubscriptions.EndedPrefix, Assert.Throws<DriveException>(() => game.Wait(0.1)).Message);
+    }
 }

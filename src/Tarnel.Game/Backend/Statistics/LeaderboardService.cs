@@ -21,14 +21,19 @@ public sealed class LeaderboardService(
     private static readonly TimeSpan SendInterval = TimeSpan.FromSeconds(10);
 
     private readonly Dictionary<string, int> _queued = [];
+    private readonly SerialDisposable _lostAnswerGuard = new();
     private bool _isSending;
     private int _batches;
 
-    public void Initialize() => Timers.Every(SendInterval)
-        .CombineLatest(authentication.IsAuthenticated, (_, isAuthenticated) => isAuthenticated)
-        .Where(isAuthenticated => isAuthenticated && !_isSending)
-        .Subscribe(_ => SendQueuedStatisticUpdates())
-        .AddTo(Disposer);
+    public void Initialize()
+    {
+        _lostAnswerGuard.AddTo(Disposer);
+        Timers.Every(SendInterval)
+            .CombineLatest(authentication.IsAuthenticated, (_, isAuthenticated) => isAuthenticated)
+            .Where(isAuthenticated => isAuthenticated && !_isSending)
+            .Subscribe(_ => SendQueuedStatisticUpdates())
+            .AddTo(Disposer);
+    }
 
     public void UpdateStatistic(string statisticName, int value) => _queued[statisticName] = value;
 
@@ -70,7 +75,7 @@ public sealed class LeaderboardService(
 
         // An answer may be slow, and it still counts when it comes. One that never comes must not stop the statistics for
         // the rest of the run, so after a while the next batch may go out beside it.
-        Timers.After(BackendConfig.Timeout).Subscribe(_ => EndBatch(number)).AddTo(Disposer);
+        _lostAnswerGuard.Disposable = Timers.After(BackendConfig.Timeout).Subscribe(_ => EndBatch(number));
         BackendCalls.Observe<Acknowledged>((ok, fail) => client.UpdatePlayerStatistics(request, ok, fail))
             .Finally(() => EndBatch(number))
             .Subscribe(

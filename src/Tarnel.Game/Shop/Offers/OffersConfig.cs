@@ -89,7 +89,8 @@ public sealed class OffersConfig : AbstractConfig
     /// <summary>The instant cash offers, which are paid with super cash rather than at the store.</summary>
     public static bool IsSuperCashPurchase(BundleId id) => id.IsInstantCashOffer();
 
-    public OfferPackageConfig GetIapPackageSetting(BundleId id) => id.IsTrophyOffer() ? GetTrophyOfferSetting(id) : GetRegularOfferSetting(id);
+    public OfferPackageConfig GetIapPackageSetting(BundleId id) =>
+        id.IsTrophyOffer() ? GetTrophyOfferSetting(id) : GetRegularOfferSetting(id);
 
     public OfferPackageConfig GetRegularOfferSetting(BundleId id) =>
         IapPackageSettings.FirstOrDefault(setting => setting.BundleId == id)

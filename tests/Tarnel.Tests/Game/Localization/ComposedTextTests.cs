@@ -130,7 +130,8 @@ public sealed class ComposedTextTests : StageTest
     public void Skills_without_a_text_are_refused_by_a_title_as_unbuilt_and_by_a_description_as_out_of_range()
     {
         Assert.Throws<NotImplementedException>(() => Texts.SkillUpgradeTitle(SkillType.Unset, Factory.GeneralFactory, [1, 1]));
-        Assert.Throws<NotImplementedException>(() => Texts.SkillUpgradeTitle(SkillType.TrophyBoostSecondary, Factory.GeneralFactory, [1, 3]));
+        Assert.Throws<NotImplementedException>(
+            () => Texts.SkillUpgradeTitle(SkillType.TrophyBoostSecondary, Factory.GeneralFactory, [1, 3]));
         Assert.Throws<NotImplementedException>(() => Texts.TrophySkillDescription(TrophyRarity.Epic, "5%"));
         var description = Assert.Throws<ArgumentOutOfRangeException>(
             () => Texts.SkillUpgradeDescription(SkillType.Unset, Factory.GeneralFactory, [1, 1]));
@@ -167,7 +168,8 @@ public sealed class ComposedTextTests : StageTest
         {
             return (string?)method.Invoke(null, arguments);
         }
-        catch (TargetInvocationException thrown) when (thrown.InnerException is ArgumentException or InvalidOperationException or NotImplementedException)
+        catch (TargetInvocationException thrown)
+            when (thrown.InnerException is ArgumentException or InvalidOperationException or NotImplementedException)
         {
             return null;
         }

@@ -50,7 +50,8 @@ public sealed class RecipeImporterTests : StageTest
             new[] { Factory.GeneralFactory, Factory.AutomotiveFactory, Factory.SpaceEventFactory, Factory.MedievalEventFactory }
                 .Select(factory => importer.GetDefaultRecipeForFactory(factory).Output));
         Assert.Throws<InvalidOperationException>(
-            () => new RecipeImporter(new RecipeEntity([]), new RecipeInputListEntity([])).GetDefaultRecipeForFactory(Factory.GeneralFactory));
+            () => new RecipeImporter(new RecipeEntity([]), new RecipeInputListEntity([]))
+                .GetDefaultRecipeForFactory(Factory.GeneralFactory));
     }
 
     [Fact]

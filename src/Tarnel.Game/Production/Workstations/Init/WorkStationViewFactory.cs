@@ -101,7 +101,12 @@ public sealed class WorkStationViewFactory(
             importer,
             maxReachedLevel,
             LocalizationService.WorkstationLevelupInfoPanelHeader,
-            portraits.Workstation);
+            portraits.Workstation,
+            new WorkstationLook(
+                visualsService.GetFactoryVisualsConfig(floor.Factory).GetBackgroundSegmentForSlot(workstation.Slot).WorkstationSprite,
+                workstation.ActiveRecipeModel.ActiveRecipe.Select(recipe => recipe.Output),
+                workstation.View.ProductionView.Worker.Skeleton,
+                icons));
         var panel = workstation.LevelUpPanel = levelUpPanels.CreateLevelUpPanel(subject, workstation.View.LevelView, floor);
         SetupStatsView(GetView(WorkstationStatsView.Template), showsGains: true).SetParent(panel.View.DisplayListParent);
         var power = new LevelUpInfo(

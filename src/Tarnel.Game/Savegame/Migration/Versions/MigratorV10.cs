@@ -22,7 +22,7 @@ public sealed class MigratorV10() : Migrator(10)
         AddSkillPoints(payload.RegularFactories());
         AddTutorials(payload);
         payload.Object("SuperCashSavegameData").ChangeAmount(amount => amount + 20);
-        (payload["RegularRewardSavegameData"] as JObject)?.Remove("VideoSuperCashTimedSavegameData");
+        payload.RegularRewards().Remove("VideoSuperCashTimedSavegameData");
         payload["StarterPackageOwnershipSavegameData"] = Ownership(false);
     }
 

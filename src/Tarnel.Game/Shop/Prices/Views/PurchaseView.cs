@@ -5,7 +5,9 @@ using Tarnel.Game.Shop.Prices.CostDisplay;
 
 namespace Tarnel.Game.Shop.Prices.Views;
 
-/// <summary>Buys something owned once with the cash of <see cref="AbstractPurchaseView.Factory"/>, and shows parts by the outcome.</summary>
+/// <summary>
+/// Buys something owned once with the cash of <see cref="AbstractPurchaseView.Factory"/>, and shows parts by the outcome.
+/// </summary>
 public sealed class PurchaseView : AbstractPurchaseView
 {
     public IReadOnlyList<Node> ShownWhenPurchased { get; init; } = [];

@@ -17,7 +17,11 @@ public sealed class SkillTreeOpenFactory(
 {
     public OpenSkillTreeButtonView CreateSkillTreeButton(
         Node parent, SceneManagementFacade scenes, Factory factory, IEnumerable<CashSkillPointOffer> offers) => CreateEntry(
-        CurrentScene == Scenes.Game ? OpenSkillTreeButtonView.Template : OpenSkillTreeButtonView.MapTemplate, parent, scenes, factory, offers);
+        CurrentScene == Scenes.Game ? OpenSkillTreeButtonView.Template : OpenSkillTreeButtonView.MapTemplate,
+        parent,
+        scenes,
+        factory,
+        offers);
 
     public OpenSkillTreeButtonView CreateSkillTreeBuilding(
         Node parent, SceneManagementFacade scenes, Factory factory, IEnumerable<CashSkillPointOffer> offers) =>

@@ -50,7 +50,8 @@ public sealed class OneSignalWrapper : IOneSignalWrapper
     public void ClearNotifications() => _sdk.ClearNotifications();
 
     private void OnPermissionChanged(PushPermission? state) =>
-        _permissionState.Value = state is null ? null : new(state.HasPrompted, state.Status != PushPermissionStatus.NotDetermined, state.ToString());
+        _permissionState.Value =
+            state is null ? null : new(state.HasPrompted, state.Status != PushPermissionStatus.NotDetermined, state.ToString());
 
     private void OnSubscriptionChanged(PushSubscription? state) =>
         _subscriptionState.Value = state is null

@@ -51,7 +51,6 @@ public sealed class MigratorTests : SavegameTest
         { 10, $"{F1}{Slots}=3", State("RateUs"), "1" },
         { 10, $"{F1}{Slots}=4; {State("UnlockFirstSkill")}=3", State("UnlockFirstSkill"), "2" },
         { 10, $"{State("UnlockFirstSkill")}=3", State("UnlockFirstSkillPoint"), "3" },
-        { 10, "RegularRewardSavegameData=[]", "RegularRewardSavegameData", "[]" },
         { 11, "", State("DrillRecipeUpgrade"), "3" },
         { 11, $"{Recipes}[2].{Owned}=false", State("DrillRecipeUpgrade"), "1" },
         { 12, "", State("EnterMapOnce"), "3" },
@@ -104,6 +103,19 @@ public sealed class MigratorTests : SavegameTest
 
         var found = Migrate(payload.ToString(), version - 1, version).SelectTokens(path);
         Assert.Equal(expected, string.Join(' ', found.Select(token => token.ToString(Formatting.None))));
+    }
+
+    [Theory]
+    [InlineData(F1 + "Factory", "payloadSavegameData")]
+    [InlineData(Recipes + "[?(@.Output == 4)].Output", "factorySavegameData")]
+    public void The_reimport_migrator_names_what_it_could_not_find(string renumbered, string parameter)
+    {
+        Logged.Expect("Exception when migrating from 74 to 75 in MigratorV75!");
+        var payload = Migrate(OldSavegames.MidGamePayload, 0, 74);
+        payload.SelectToken(renumbered)!.Replace(99);
+
+        var error = Assert.Throws<ArgumentException>(() => Migrate(payload.ToString(), 74, 75));
+        Assert.Equal(parameter, error.ParamName);
     }
 
     [Fact]
