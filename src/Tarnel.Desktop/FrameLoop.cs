@@ -9,7 +9,7 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(200);
 
-    /// <summary>The window reports only the present state of the mouse button, so a quick click has to be looked for often.</summary>
+    /// <summary>How often to look for a quick click where the window tells only the present state of the mouse button.</summary>
     private static readonly TimeSpan AttendedNap = TimeSpan.FromMilliseconds(3);
 
     private readonly WindowInput _input = new(stage.Input);
@@ -53,7 +53,7 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
         else
         {
             var untilNextStep = TimeSpan.FromMilliseconds(Math.Clamp(1 - Lateness.TotalMilliseconds, 1, 34));
-            Thread.Sleep(WindowInput.IsAttended ? AttendedNap : untilNextStep);
+            Thread.Sleep(WindowInput.NeedsFrequentPolls ? AttendedNap : untilNextStep);
         }
     }
 

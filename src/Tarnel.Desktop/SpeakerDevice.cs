@@ -3,23 +3,36 @@ using Tarnel.Engine.Hosting;
 
 namespace Tarnel.Desktop;
 
-/// <summary>The machine's sound output. Without one, the game plays on in silence.</summary>
+/// <summary>
+/// The machine's sound output. Without one, the game plays on in silence. The music is fed from a thread of its own, so that it plays
+/// on through slow frames, such as those of a factory being built.
+/// </summary>
 internal sealed class SpeakerDevice : IAudioDevice, IDisposable
 {
-    /// <summary>Enough music is buffered to play through a slow frame.</summary>
+    /// <summary>A quarter of a second of music, which the feeder tops up many times over.</summary>
     private const int BufferedSamples = 8192;
+
+    private static readonly TimeSpan FeedingInterval = TimeSpan.FromMilliseconds(10);
 
     private readonly Dictionary<(int Channel, string Name), Sound> _sounds = [];
     private readonly Dictionary<int, Music> _loops = [];
     private readonly Dictionary<int, float> _volumes = [];
+    private readonly Lock _lock = new();
+    private readonly Thread? _feeder;
     private readonly bool _isReady;
     private bool _isPaused;
+    private volatile bool _isClosing;
 
     public SpeakerDevice()
     {
         Raylib.SetAudioStreamBufferSizeDefault(BufferedSamples);
         Raylib.InitAudioDevice();
         _isReady = Raylib.IsAudioDeviceReady();
+        if (_isReady)
+        {
+            _feeder = new Thread(Feed) { IsBackground = true, Name = "Music" };
+            _feeder.Start();
+        }
     }
 
     public void Play(int channel, string sound, bool loop)
@@ -28,6 +41,8 @@ internal sealed class SpeakerDevice : IAudioDevice, IDisposable
         {
             return;
         }
+
+        using var scope = _lock.EnterScope();
 
         var path = GameContent.PathOf($"audio/{sound}.wav");
         if (loop)
@@ -50,12 +65,14 @@ internal sealed class SpeakerDevice : IAudioDevice, IDisposable
 
     public void Stop(int channel)
     {
+        using var scope = _lock.EnterScope();
         StopLoop(channel);
         SoundsOf(channel).ForEach(Raylib.StopSound);
     }
 
     public void SetVolume(int channel, float volume)
     {
+        using var scope = _lock.EnterScope();
         _volumes[channel] = volume;
         SoundsOf(channel).ForEach(sound => Raylib.SetSoundVolume(sound, volume));
         if (_loops.TryGetValue(channel, out var music))
@@ -64,23 +81,23 @@ internal sealed class SpeakerDevice : IAudioDevice, IDisposable
         }
     }
 
-    /// <summary>Feeds the music to the device, or holds it while the game is paused.</summary>
+    /// <summary>Holds the music while the game is paused, and lets it go on after.</summary>
     public void Update(bool isPaused)
     {
-        foreach (var music in _loops.Values)
+        using var scope = _lock.EnterScope();
+        if (isPaused != _isPaused)
         {
-            if (isPaused)
+            foreach (var music in _loops.Values)
             {
-                Raylib.PauseMusicStream(music);
-                continue;
+                if (isPaused)
+                {
+                    Raylib.PauseMusicStream(music);
+                }
+                else
+                {
+                    Raylib.ResumeMusicStream(music);
+                }
             }
-
-            if (_isPaused)
-            {
-                Raylib.ResumeMusicStream(music);
-            }
-
-            Raylib.UpdateMusicStream(music);
         }
 
         _isPaused = isPaused;
@@ -88,11 +105,29 @@ internal sealed class SpeakerDevice : IAudioDevice, IDisposable
 
     public void Dispose()
     {
+        _isClosing = true;
+        _feeder?.Join();
         _loops.Keys.ToList().ForEach(StopLoop);
         _sounds.Values.ToList().ForEach(Raylib.UnloadSound);
         if (_isReady)
         {
             Raylib.CloseAudioDevice();
+        }
+    }
+
+    private void Feed()
+    {
+        while (!_isClosing)
+        {
+            using (_lock.EnterScope())
+            {
+                foreach (var music in _loops.Values.Where(_ => !_isPaused))
+                {
+                    Raylib.UpdateMusicStream(music);
+                }
+            }
+
+            Thread.Sleep(FeedingInterval);
         }
     }
 

@@ -5,7 +5,7 @@ using Tarnel.Engine.Input;
 namespace Tarnel.Desktop;
 
 /// <summary>Passes the window's mouse and keys on to the engine.</summary>
-internal sealed class WindowInput(InputState input)
+internal sealed class WindowInput
 {
     private static readonly (KeyboardKey Physical, Key Key, bool Repeats)[] Keys =
     [
@@ -21,11 +21,21 @@ internal sealed class WindowInput(InputState input)
         (KeyboardKey.Right, Key.Right, true),
     ];
 
+    private readonly InputState _input;
     private Vector2 _pointer;
     private bool _isDown;
 
+    public WindowInput(InputState input)
+    {
+        _input = input;
+        MouseButtonLog.Listen();
+    }
+
     /// <summary>Whether the player could click at any moment.</summary>
     public static bool IsAttended => Raylib.IsCursorOnScreen();
+
+    /// <summary>Where only the button's state is known, a quick click is caught only by looking often.</summary>
+    public static bool NeedsFrequentPolls => IsAttended && !MouseButtonLog.IsListening;
 
     private static bool IsCommandHeld => Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
         || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
@@ -39,22 +49,35 @@ internal sealed class WindowInput(InputState input)
 
     private void PollMouse()
     {
-        var isDown = (bool)Raylib.IsMouseButtonDown(MouseButton.Left);
         var fit = new ViewportFit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        var pointer = IsAttended || isDown || _isDown ? fit.WindowToViewport(Raylib.GetMousePosition()) : -Vector2.One;
-        if (pointer != _pointer)
+        while (MouseButtonLog.TryTake(out var change))
         {
-            input.Enqueue(new PointerMove(_pointer = pointer));
+            MoveTo(fit.WindowToViewport(change.Position));
+            Press(change.IsDown);
         }
 
-        if (isDown != _isDown)
-        {
-            input.Enqueue(new PointerPress(_isDown = isDown));
-        }
-
+        var isDown = MouseButtonLog.IsListening ? _isDown : (bool)Raylib.IsMouseButtonDown(MouseButton.Left);
+        MoveTo(IsAttended || isDown || _isDown ? fit.WindowToViewport(Raylib.GetMousePosition()) : -Vector2.One);
+        Press(isDown);
         if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0)
         {
-            input.Enqueue(new WheelTurn(notches));
+            _input.Enqueue(new WheelTurn(notches));
+        }
+    }
+
+    private void MoveTo(Vector2 pointer)
+    {
+        if (pointer != _pointer)
+        {
+            _input.Enqueue(new PointerMove(_pointer = pointer));
+        }
+    }
+
+    private void Press(bool isDown)
+    {
+        if (isDown != _isDown)
+        {
+            _input.Enqueue(new PointerPress(_isDown = isDown));
         }
     }
 
@@ -62,18 +85,18 @@ internal sealed class WindowInput(InputState input)
     {
         while (Raylib.GetCharPressed() is var character and not 0)
         {
-            input.Enqueue(new TextEntry(char.ConvertFromUtf32(character)));
+            _input.Enqueue(new TextEntry(char.ConvertFromUtf32(character)));
         }
 
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
         {
             if (pressed == KeyboardKey.V && IsCommandHeld)
             {
-                input.Enqueue(new KeyStroke(Key.Paste));
+                _input.Enqueue(new KeyStroke(Key.Paste));
             }
             else if (Array.FindIndex(Keys, key => key.Physical == pressed) is var index and >= 0)
             {
-                input.Enqueue(new KeyStroke(Keys[index].Key));
+                _input.Enqueue(new KeyStroke(Keys[index].Key));
             }
         }
 
@@ -81,7 +104,7 @@ internal sealed class WindowInput(InputState input)
         {
             if (repeats && Raylib.IsKeyPressedRepeat(physical))
             {
-                input.Enqueue(new KeyStroke(key));
+                _input.Enqueue(new KeyStroke(key));
             }
         }
     }

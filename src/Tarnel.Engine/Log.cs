@@ -3,7 +3,7 @@ namespace Tarnel.Engine;
 /// <summary>The engine's log. Whoever wants the lines subscribes to <see cref="Stage.LogEntries"/>.</summary>
 public static class Log
 {
-    public static void Info(string message) => Write(new LogEntry(LogSeverity.Info, message));
+    public static void Info(string message, Exception? exception = null) => Write(new LogEntry(LogSeverity.Info, message, exception));
 
     public static void Warning(string message) => Write(new LogEntry(LogSeverity.Warning, message));
 

@@ -92,7 +92,8 @@ public static class GuardedOperators
     public static IObservable<TResult> SelectOrFail<TSource, TResult>(this IObservable<TSource> source, Func<TSource, TResult> selector) =>
         Observable.Select(source, selector);
 
-    private static IObservable<TResult> Map<TSource, TResult>(this IObservable<TSource> source, string name, Func<TSource, TResult> selector) =>
+    private static IObservable<TResult> Map<TSource, TResult>(
+        this IObservable<TSource> source, string name, Func<TSource, TResult> selector) =>
         new GuardedStep<TSource, TResult>(source, name, value => (true, selector(value)));
 
     /// <summary>Passes on what the step gives for each value, unless it throws; then the value is logged and dropped.</summary>

@@ -7,6 +7,9 @@ namespace Tarnel.EventPipeline.Queueing;
 /// <summary>Holds every event until the hub has accepted it, across runs. File trouble is logged and never reaches the caller.</summary>
 public sealed class EventCache(string cachePath, EventEncoding encoding, PipelineHost host) : IDisposable
 {
+    // One gate for every cache of the process, around each use of a cache file.
+    private static readonly Lock CacheGate = new();
+
     private readonly EventCacheFile _file = new(cachePath);
     private readonly OrderedDictionary<string, (EventDto Dto, string Line)> _events = [];
     private readonly HashSet<string> _inProgress = [];
@@ -103,7 +106,10 @@ public sealed class EventCache(string cachePath, EventEncoding encoding, Pipelin
     {
         try
         {
-            action();
+            lock (CacheGate)
+            {
+                action();
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

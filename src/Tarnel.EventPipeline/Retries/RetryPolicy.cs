@@ -7,6 +7,9 @@ public abstract class RetryPolicy(DataPlatformConfig hubConfig)
 {
     private readonly ConcurrentDictionary<string, int> _retryCounts = new();
 
+    // Taken only after the wait has been worked out, so that it is never held together with the counts' own.
+    private readonly Lock _serverBusySync = new();
+
     protected DataPlatformConfig HubConfig => hubConfig;
 
     public static bool IsRetryableException(Exception exception) =>
@@ -19,11 +22,16 @@ public abstract class RetryPolicy(DataPlatformConfig hubConfig)
     public int GetRetryCount(string eventId) => _retryCounts.GetValueOrDefault(eventId);
 
     /// <summary>The wait before the next attempt; null when there is to be none, or too little time is left for it.</summary>
-    public TimeSpan? GetNextRetryInterval(string eventId, Exception lastException, TimeSpan remainingTime) =>
-        OnGetNextRetryInterval(eventId, lastException) is { } wait
-        && remainingTime.TotalSeconds >= Math.Max(wait.TotalSeconds, hubConfig.TimerToleranceSeconds)
-            ? wait
-            : null;
+    public TimeSpan? GetNextRetryInterval(string eventId, Exception lastException, TimeSpan remainingTime)
+    {
+        var wait = OnGetNextRetryInterval(eventId, lastException);
+        lock (_serverBusySync)
+        {
+            return wait is { } interval && remainingTime.TotalSeconds >= Math.Max(interval.TotalSeconds, hubConfig.TimerToleranceSeconds)
+                ? interval
+                : null;
+        }
+    }
 
     protected abstract TimeSpan? OnGetNextRetryInterval(string eventId, Exception lastException);
 }

@@ -38,7 +38,7 @@ public static partial class LocalizationService
         FactoryId.FoodEventFactory => LocaKeys.FoodEventFactoryCash,
         FactoryId.SpaceEventFactory => LocaKeys.SpaceEventFactoryCash,
         FactoryId.MedievalEventFactory => LocaKeys.MedievalEventFactoryCash,
-        _ => throw new ArgumentOutOfRangeException(nameof(factory), $"Cash for factory {factory} is not defined"),
+        _ => throw new ArgumentOutOfRangeException($"Cash for factory {factory} is not defined"),
     });
 
     public static string NumberCash(double amount, Factory factory) =>
@@ -56,16 +56,13 @@ public static partial class LocalizationService
 
     public static string FreeCashAmount(double amount) => Format(LocaKeys.FreeAmount, Amount(amount, false));
 
-    public static string SuperCashAmountWithLabel(double amount) =>
-        Format(LocaKeys.NumberCash, SupercashAmount(amount), SuperCash());
+    public static string SuperCashAmountWithLabel(double amount) => $"{SupercashAmount(amount)} {SuperCash()}";
 
-    public static string SkillPointAmountWithLabel(double amount) =>
-        Format(LocaKeys.NumberCash, SkillPointAmount(amount, false), SkillPoints());
+    public static string SkillPointAmountWithLabel(double amount) => $"{SkillPointAmount(amount, false)} {SkillPoints()}";
 
     public static string EventTicketsAmount(double amount) => NumberFormatterService.EventTicketsFormat(amount);
 
-    public static string EventTicketsAmountWithLabel(double amount) =>
-        Format(LocaKeys.NumberCash, EventTicketsAmount(amount), EventTickets());
+    public static string EventTicketsAmountWithLabel(double amount) => $"{EventTicketsAmount(amount)} {EventTickets()}";
 
     public static string EventBadgesAmount(int amount) => InlineSpriteService.EventBadgesSprite() + Amount(amount, false);
 
@@ -79,7 +76,7 @@ public static partial class LocalizationService
         RewardType.Cash => NumberCash(amount, factory),
         RewardType.SuperCash => NumberSuperCash(amount),
         RewardType.SkillPoints or RewardType.Prestige or RewardType.Trophy => NumberSkillPoints(amount),
-        _ => throw new ArgumentOutOfRangeException(nameof(rewardType), $"Unknown currency: {rewardType}"),
+        _ => throw new ArgumentOutOfRangeException($"Unknown currency: {rewardType}"),
     };
 
     public static string CashPerMinute(double cashAmount) => Format(LocaKeys.PerMinute, Amount(cashAmount, true));

@@ -21,7 +21,7 @@ public static partial class LocalizationService
         FactoryId.FoodEventFactory => LocaKeys.FoodEventFactory,
         FactoryId.SpaceEventFactory => LocaKeys.SpaceEventFactory,
         FactoryId.MedievalEventFactory => LocaKeys.MedievalFactory,
-        _ => throw new ArgumentOutOfRangeException(nameof(factory), "Factory name is not defined"),
+        _ => throw new ArgumentOutOfRangeException("Factory name is not defined"),
     });
 
     public static string UnlockFactory(Factory factory) => Format(LocaKeys.UnlockFactory, Factory(factory));
@@ -48,7 +48,7 @@ public static partial class LocalizationService
         FactoryId.FoodEventFactory => GetFoodEventFactoryResourceName(resource, usePlural),
         FactoryId.SpaceEventFactory => GetSpaceEventFactoryResourceName(resource, usePlural),
         FactoryId.MedievalEventFactory => GetMedievalEventFactoryResourceName(resource, usePlural),
-        _ => throw new ArgumentOutOfRangeException(nameof(resource), resource, null),
+        _ => throw new ArgumentOutOfRangeException(resource.ToString()),
     };
 
     public static string GetFoodEventFactoryResourceName(Resource resource, bool usePlural) =>

@@ -18,7 +18,7 @@ public static partial class LocalizationService
         SkillType.BoostAllFactories => Term(LocaKeys.BoostAllFactoriesSkillName),
         SkillType.TrophyBoostSecondary => TrophySkillTitle((Rarity)args[1]),
         _ when IsSkill(skillType) => Term($"Skill{skillType}"),
-        _ => throw new ArgumentOutOfRangeException(nameof(skillType), skillType, null),
+        _ => throw NoText(skillType),
     };
 
     public static string SkillUpgradeDescription(SkillType skillType, Factory factory, IReadOnlyList<double> args)
@@ -49,17 +49,21 @@ public static partial class LocalizationService
     {
         Rarity.Common => Term(LocaKeys.SkillTrophyBoostSecondaryCommon),
         Rarity.Rare => Term(LocaKeys.SkillTrophyBoostSecondaryRare),
-        _ => throw new ArgumentOutOfRangeException(nameof(rarity), rarity, null),
+        _ => throw NoText(rarity),
     };
 
     public static string TrophySkillDescription(Rarity rarity, string skillEffectValue) => rarity switch
     {
         Rarity.Common => Format(LocaKeys.SkillDescTrophyBoostSecondaryCommon, skillEffectValue),
         Rarity.Rare => Format(LocaKeys.SkillDescTrophyBoostSecondaryRare, skillEffectValue),
-        _ => throw new ArgumentOutOfRangeException(nameof(rarity), rarity, null),
+        _ => throw NoText(rarity),
     };
 
     public static string SkillTreeResetInstruction(double cost) => Format(LocaKeys.SkillTreeResetInstruction, SupercashAmount(cost));
+
+    /// <summary>No skill gives a trophy of this kind, or this skill, a text of its own.</summary>
+    private static NotImplementedException NoText<T>(T value)
+        where T : struct, Enum => new($"There is no skill text for {typeof(T).Name} {value}.");
 
     private static bool IsSkill(SkillType skillType) => skillType != SkillType.Unset && Enum.IsDefined(skillType);
 }

@@ -69,6 +69,10 @@ public static partial class LocalizationService
     /// <summary>A text of a language of which no other text is wanted, such as another language's own name.</summary>
     public static string GetLoneTerm(string key, Language language) => Lookup(key, language, alone: true);
 
+    /// <summary>A text in capitals, by the rules of the language that it is in (a Turkish i has its dot).</summary>
+    public static string InCapitals(string text) =>
+        text.ToUpper(AppLanguage.Value == Language.Turkish ? CultureInfo.GetCultureInfo("tr-TR") : CultureInfo.InvariantCulture);
+
     public static string GetFormattedLocalizationTerm(string key, params object[] arguments) =>
         string.Format(CultureInfo.CurrentCulture, GetLocalizedTerm(key), arguments);
 

@@ -11,5 +11,7 @@ public sealed class RecipeConfirmation(Resource resource, VariablePriceModel pri
 
     public string ConfirmName => LocalizationService.BuyRecipe(resource);
 
+    public ConfirmPicture ConfirmPicture { get; } = ConfirmPicture.Of(resource);
+
     public IReadOnlyReactiveProperty<bool> CanAfford => price.CanAfford;
 }

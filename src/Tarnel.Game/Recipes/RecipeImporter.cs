@@ -36,8 +36,25 @@ public sealed class RecipeImporter : AbstractImporter, IRecipeData, ICostData
     public IRecipeObject GetRecipe(Resource outputResource) =>
         FindRecipe(outputResource) ?? throw new InvalidOperationException($"No recipe makes {outputResource}");
 
+    /// <summary>As <see cref="GetRecipe"/>, but a resource that no recipe makes is logged and gives null.</summary>
+    public IRecipeObject? GetRecipeForOutputResource(Resource resource)
+    {
+        try
+        {
+            return GetRecipe(resource);
+        }
+        catch (InvalidOperationException error)
+        {
+            Log.Error($"resource: {resource}  {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The first recipe of the factory that is owned from the start, or else the lowest recipe of all factories.</summary>
     public IRecipeObject GetDefaultRecipeForFactory(Factory factory) =>
-        AllRecipesInFactory(factory).Find(recipe => RecipeStartsUnlocked(recipe.Output)) ?? AllRecipes[0];
+        AllRecipesInFactory(factory).Find(recipe => RecipeStartsUnlocked(recipe.Output))
+        ?? AllRecipes.FirstOrDefault()
+        ?? throw new InvalidOperationException("There are no recipes");
 
     public bool IsRecipeCategory(Resource resource) => _categories.Contains(resource);
 

@@ -31,7 +31,7 @@ public sealed class IapConfig : AbstractConfig
 
     public int GetInstantCashOfferCost(BundleId bundle) => bundle.IsInstantCashOffer()
         ? LimitedOfferInstantCashCosts[LimitedOfferName.InstantCashofferGeneralFactory + (bundle - BundleId.F1_InstantCashOffer)]
-        : throw new ArgumentOutOfRangeException(nameof(bundle), bundle, "BundleId cannot be mapped to LimitedOfferName");
+        : throw new NotImplementedException("BundleId cannot be mapped to LimitedOfferName");
 }
 
 /// <summary>One tile of instant cash.</summary>

@@ -27,7 +27,8 @@ public static class SkillsUtil
     {
         _ when factory.IsEventFactory() => EventPath * PathSize,
         Factory.FactorySeven => PathSize,
-        _ => -GetPathRootIdForFactory(factory),
+        >= Factory.GeneralFactory and <= Factory.FurnitureFactory => -GetPathRootIdForFactory(factory),
+        _ => throw new ArgumentOutOfRangeException(nameof(factory), factory, $"No case for skilloffset for {factory}"),
     };
 
     public static int GetSkillId(Factory factory, FactorySpecificSkill skill) =>
@@ -47,7 +48,7 @@ public static class SkillsUtil
     {
         >= (int)Factory.GeneralFactory and <= (int)Factory.FurnitureFactory and var path => (Factory)path,
         EventPath => Factory.FoodEventFactory,
-        _ => throw new ArgumentOutOfRangeException(nameof(skillId), skillId, "The skill is on no factory's path"),
+        _ => throw new ArgumentException($"Cannot associate skillId {skillId} to a factory."),
     };
 
     public static bool IsRootNode(int skillId) => skillId < 0;

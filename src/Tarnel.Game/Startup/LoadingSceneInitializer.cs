@@ -8,7 +8,7 @@ public sealed class LoadingSceneInitializer(SceneContext scene, LoadingScreenTex
     public void Initialize()
     {
         var screen = LoadingScreen.Template();
-        (screen.EventBus, screen.Identification) = (scene.EventBus, text.Identification);
+        (screen.EventBus, screen.Identification, screen.IsBootScreen) = (scene.EventBus, text.Identification, true);
         screen.SetParent(scene.SceneRoot.Node);
         screen.Initialize(Disposer);
     }

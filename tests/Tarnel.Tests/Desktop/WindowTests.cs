@@ -11,7 +11,7 @@ namespace Tarnel.Tests.Desktop;
 public sealed class WindowTests : StageTest
 {
     [Fact]
-    public void The_window_shows_what_the_processor_draws_and_answers_mouse_keys_and_window_manager()
+    public void The_window_shows_what_the_processor_draws_and_answers_taps_clicks_keys_and_window_manager()
     {
         using var twin = Showcase.Start(Stage);
         Play(1);
@@ -21,7 +21,7 @@ public sealed class WindowTests : StageTest
         game.WaitForLine("Showcase ready");
         game.WaitUntil(() => DifferenceFromProcessor(desktop) < 3, "the same picture as the processor's");
 
-        desktop.Click(screen.PointOn("Burst"));
+        desktop.Tap(screen.PointOn("Burst"));
         game.WaitForLine("Showcase clicked");
         desktop.Click(screen.PointOn("Field"));
         desktop.Do("type abx");
@@ -34,6 +34,8 @@ public sealed class WindowTests : StageTest
         desktop.Do("windowsize WINDOW 300 1 sleep 0.5 windowsize WINDOW 900 640 sleep 1");
         desktop.Click(screen.PointOn("Switch"));
         game.WaitForLine("Showcase switched on");
+        desktop.Tap(screen.PointOn("Switch"));
+        game.WaitForLine("Showcase switched off");
 
         desktop.Do("windowminimize WINDOW");
         game.WaitForLine("Showcase paused");

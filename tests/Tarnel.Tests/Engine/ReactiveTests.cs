@@ -18,7 +18,8 @@ public sealed class ReactiveTests : StageTest
         { "CombineLatest", numbers => numbers.CombineLatest(Observable.Return(0), (number, zero) => Fragile(number) + zero), [1, 3] },
         {
             "CombineLatest",
-            numbers => numbers.CombineLatest(Observable.Return(0), Observable.Return(1), (number, zero, one) => Fragile(number) * one + zero),
+            numbers => numbers.CombineLatest(
+                Observable.Return(0), Observable.Return(1), (number, zero, one) => Fragile(number) * one + zero),
             [1, 3]
         },
         { "CombineLatest", numbers => new[] { numbers, Observable.Return(0) }.CombineLatest(latest => Fragile(latest[0])), [1, 3] },

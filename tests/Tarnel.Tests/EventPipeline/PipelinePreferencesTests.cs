@@ -25,9 +25,8 @@ public sealed class PipelinePreferencesTests : StageTest
         Assert.Equal(1, store.GetInt("AttributionData.Sent"));
         Assert.False(store.HasKey("DataPlatform.AttributionData.Sent"));
         Assert.Equal("2026-12-29T07:30:05.1234567Z", store.GetString("DataPlatform.Installation.Time"));
-        Assert.Equal(
-            ("DE", "412"),
-            (store.GetString("DataPlatform.Installation.CountryCode"), store.GetString("DataPlatform.Installation.AppBuildNumber")));
+        Assert.Equal("DE", store.GetString("DataPlatform.Installation.CountryCode"));
+        Assert.Equal("412", store.GetString("DataPlatform.Installation.AppBuildNumber"));
 
         var reread = Read(Preferences);
         Assert.Equal((2, true, "DE", "412"), (reread.Sequence, reread.Sent, reread.Country, reread.Build));

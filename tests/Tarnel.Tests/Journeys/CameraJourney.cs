@@ -1,4 +1,6 @@
+using Tarnel.Engine.Input;
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -33,6 +35,46 @@ public sealed class CameraJourney
         Assert.False(game.Shows("Fader"));
         game.Tap("Workstation2/Level");
         Assert.True(game.Shows("Fader"));
+    }
+
+    [Theory]
+    [InlineData("Slots/Buy")]
+    [InlineData("Slots/BuyWithSuperCash")]
+    public void A_slot_button_let_go_while_the_factory_moves_buys_nothing(string button)
+    {
+        using var game = TestGame.Load("automated", save => save.Cash(1e12).SuperCash(1e6));
+        game.ScrollTo(button);
+        var slots = game.OpenFactory.SlotsSavegame.LevelSavegame.Level;
+        var before = slots.Value;
+
+        LetGoWhileMoving(game, button);
+        Assert.Equal(before, slots.Value);
+        Assert.False(game.Shows("ConfirmPurchase"));
+        game.Wait(2);
+        game.Tap(button);
+        game.Wait(0.5);
+        Assert.True(slots.Value > before || game.Shows("ConfirmPurchase"));
+    }
+
+    [Fact]
+    public void The_output_of_a_workstation_stays_while_the_factory_moves_or_a_panel_is_open()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Buildings(20).Recipes(3));
+        game.ScrollTo("Workstation1/Reimport");
+        var sells = game.OpenFactory.SlotsSavegame.WorkstationsSavegame[0].ChooseOutputStorageSavegame.UseSellOutput;
+
+        LetGoWhileMoving(game, "Workstation1/Reimport", notches: -0.2f);
+        Assert.True(sells.Value);
+        game.Wait(2);
+        game.Tap("Workstation1/Level");
+        game.Wait(0.5);
+        game.Tap(game.Find("Workstation1/Reimport").ScreenPosition);
+        Assert.True(sells.Value);
+        game.Escape();
+        game.Wait(0.5);
+        game.Tap("Workstation1/Reimport");
+        Assert.False(sells.Value);
     }
 
     [Fact]
@@ -80,5 +122,19 @@ public sealed class CameraJourney
     {
         using var game = TestGame.Load("new", save => save.Workstations(2, 1));
         Assert.False(game.Shows("FastScroll/Down"));
+    }
+
+    // The wheel turns a little while the button is held, and the factory is still gliding at the release.
+    private static void LetGoWhileMoving(TestGame game, string button, float notches = 0.2f)
+    {
+        var point = game.Find(button).ScreenPosition;
+        InputEvent[] inputs = [new PointerMove(point), new PointerPress(true), new WheelTurn(notches), new PointerPress(false)];
+        foreach (var input in inputs)
+        {
+            game.Stage.Input.Enqueue(input);
+            game.Step();
+        }
+
+        game.Wait(0.5);
     }
 }

@@ -48,6 +48,7 @@ public sealed class IncomeJourney
         Assert.Equal(
             LocalizationService.CashPerMinute(Campaign.SaleModifierSaleFactor * PerMinute(game) * idleFactor),
             game.TextOf("IdleCashCalculation/Amount"));
+        Assert.Equal("IDLE CASH", game.TextOf("IdleCashCalculation/Caption"));
         game.Tap("TopBar/Cash/Caption");
         Assert.Equal($"{Campaign.SaleModifierSaleFactor}x Ad Campaign", game.TextOf("SalesModifierCalculation/Lines"));
     }

@@ -141,6 +141,20 @@ public sealed class ProductionJourney
     }
 
     [Fact]
+    public void Filling_the_slot_that_the_next_factory_needs_announces_it_for_three_seconds()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(7, level: 10).Cash(1e12));
+        game.ScrollTo("Slots/Buy");
+        Assert.False(game.Shows("FactoryAvailableToBuy"));
+
+        game.Tap("Slots/Buy");
+        game.Wait(0.5);
+        Assert.True(game.Shows("FactoryAvailableToBuy"));
+        game.Wait(3);
+        Assert.False(game.Shows("FactoryAvailableToBuy"));
+    }
+
+    [Fact]
     public void A_slot_can_be_bought_with_super_cash_after_a_confirmation()
     {
         using var game = TestGame.Load("automated", save => save.Cash(0).SuperCash(2000));

@@ -90,7 +90,9 @@ public sealed class SettingsJourney
     {
         using var game = TestGame.New();
         Open(game);
+        Assert.False(game.Shows("SettingsPanel/GameCenterRow"));
         game.Find("SettingsPanel").GetComponent<SettingsPanelView>().ShowOnIos();
+        Assert.True(game.Shows("SettingsPanel/GameCenterRow"));
         var signedIn = new List<bool>();
         game.Resolve<ISocialPlatformAuthService>().IsLoggedIn.Subscribe(signedIn.Add);
 

@@ -257,6 +257,16 @@ public sealed class ShopJourney
     }
 
     [Fact]
+    public void A_starter_package_that_the_store_reports_late_is_owned_by_the_factory_it_was_bought_in()
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).SuperCash(0));
+        game.Resolve<BundleProvider>().GetBundleProcessor(BundleId.F1_StarterPackage).Purchase();
+        Assert.True(game.Payload.GetFactorySavegame(Factory.GeneralFactory).StarterPackageOwnershipSavegame.IsPurchased.Value);
+        Assert.False(game.OpenFactory.StarterPackageOwnershipSavegame.IsPurchased.Value);
+        Assert.Equal(SuperCashIn(game, BundleId.F1_StarterPackage), game.SuperCash);
+    }
+
+    [Fact]
     public void An_event_factory_sells_its_skills_and_its_research_grades()
     {
         using var game = TestGame.Load("automated", save => save.OpenEventFactory().Workstations(3, level: 5).Recipes(4).Cash(1e15));

@@ -77,6 +77,22 @@ public sealed class SkillTreeJourney
     }
 
     [Fact]
+    public void The_way_in_marks_an_affordable_point_and_rests_while_a_panel_is_open()
+    {
+        using var game = TestGame.Load("automated", save => save.Cash(1e15));
+        const string Marker = "OpenSkillTreeButton/WhileNoPanel";
+        Assert.True(game.Shows(Marker) && game.CanTap(Skills));
+
+        game.Tap("SettingsButton/Open");
+        game.Wait(0.5);
+        Assert.False(game.Shows(Marker) || game.Find(Skills).GetComponent<Button>().Interactable);
+
+        game.Escape();
+        game.Wait(0.5);
+        Assert.True(game.Shows(Marker) && game.CanTap(Skills));
+    }
+
+    [Fact]
     public void The_first_reset_is_free_and_returns_every_point_but_those_of_the_event_skills()
     {
         var price = GameTables.Shared.SkillParams.ValueOf("ResetPrice");
@@ -88,6 +104,8 @@ public sealed class SkillTreeJourney
         {
             Learn(game, 1003, 1001, 1001);
             game.Tap("SkillTreeResetButton/Open");
+            var cost = superCashLeft == price ? 0 : (int)price;
+            Assert.StartsWith($"Reset all skills for [super-cash]{cost}?", game.TextOf("SkillTreeReset/Instruction"));
             game.Tap("SkillTreeReset/Confirm");
             game.Wait(0.3);
             Assert.Equal((100, superCashLeft, 0, 2), (PointsOf(game), game.SuperCash, LevelOf(game, 1001), LevelOf(game, 9001)));

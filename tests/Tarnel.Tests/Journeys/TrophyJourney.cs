@@ -75,6 +75,21 @@ public sealed class TrophyJourney
         }
     }
 
+    [Fact]
+    public void The_map_leaves_trophies_out_of_what_an_event_factory_has_earned_since_it_was_left()
+    {
+        Assert.Equal(Shown(_ => { }), Shown(save => save.Trophy(Trophy.ImportsDiscount, level: 10)));
+
+        static string Shown(Action<SaveEditor> edit)
+        {
+            using var game = TestGame.Load("automated", save => edit(save.OpenEventFactory().Workstations(3, level: 20).Managers()));
+            game.Away(TimeSpan.FromHours(1), save => save.Open(Factory.GeneralFactory));
+            game.Tap("IdlePanel/Collect");
+            game.Tap("MapButton/Open");
+            return game.TextOf("EventIsland/IdleCash");
+        }
+    }
+
     [Theory]
     [InlineData(Trophy.WarehouseCapacity, "Warehouse/Level", "Stats/Figure", 2)]
     [InlineData(Trophy.WarehouseLoadingSpeed, "Warehouse/Level", "Stats/Figure", 3)]

@@ -13,9 +13,20 @@ public sealed class ChildProcess : IDisposable
     private readonly Process _process;
 
     public ChildProcess(string? display, string program, params IEnumerable<string> arguments)
+        : this(display, new Dictionary<string, string?>(), program, arguments)
+    {
+    }
+
+    /// <summary>Sets the given variables in the program's environment, besides the display.</summary>
+    public ChildProcess(string? display, IReadOnlyDictionary<string, string?> environment, string program, IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["LC_ALL"]) = (display, null, "C.UTF-8");
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
         _process = new Process { StartInfo = start };
         _process.OutputDataReceived += Keep;
         _process.ErrorDataReceived += Keep;
@@ -25,6 +36,8 @@ public sealed class ChildProcess : IDisposable
     }
 
     public IReadOnlyCollection<string> Lines => _lines;
+
+    public bool HasExited => _process.HasExited;
 
     public long ResidentBytes => Fresh.WorkingSet64;
 
@@ -44,6 +57,10 @@ public sealed class ChildProcess : IDisposable
     /// </summary>
     public static ChildProcess Game(string? display, params string[] arguments) =>
         new(display, "dotnet", [GameProgram, .. arguments]);
+
+    /// <inheritdoc cref="Game(string?, string[])"/>
+    public static ChildProcess Game(string? display, IReadOnlyDictionary<string, string?> environment, params string[] arguments) =>
+        new(display, environment, "dotnet", [GameProgram, .. arguments]);
 
     /// <summary>Another run of <c>./dev</c>.</summary>
     public static ChildProcess Tool(params string[] arguments) =>

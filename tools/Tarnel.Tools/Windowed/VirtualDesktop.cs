@@ -61,6 +61,13 @@ public sealed class VirtualDesktop : IDisposable
         Do("mousedown 1 sleep 0.6 mouseup 1 sleep 0.3");
     }
 
+    /// <summary>Presses and releases at once, as a synthetic click or a touchpad's tap does.</summary>
+    public void Tap(Vector2 viewportPoint)
+    {
+        MoveTo(viewportPoint);
+        Do("mousedown 1 mouseup 1 sleep 0.3");
+    }
+
     /// <summary>What the game's window shows, read from the display's memory.</summary>
     public SKBitmap Photograph()
     {

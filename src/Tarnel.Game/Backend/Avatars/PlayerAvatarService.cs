@@ -5,7 +5,12 @@ public sealed class PlayerAvatarService(IPlayerAvatarConnection connection) : IP
 {
     private readonly Dictionary<string, Sprite> _cachedAvatarSprites = [];
 
-    public IObservable<Sprite> GetAvatarSprite(string url) => _cachedAvatarSprites.TryGetValue(url, out var cached)
-        ? Observable.Return(cached)
-        : connection.GetAvatarSprite(url).Do(sprite => _cachedAvatarSprites[url] = sprite);
+    /// <summary>A person without a picture asks for "none", which fails like any address that cannot be reached.</summary>
+    public IObservable<Sprite> GetAvatarSprite(string? url)
+    {
+        var name = string.IsNullOrEmpty(url) ? "none" : url;
+        return _cachedAvatarSprites.TryGetValue(name, out var cached)
+            ? Observable.Return(cached)
+            : connection.GetAvatarSprite(name).Do(sprite => _cachedAvatarSprites[name] = sprite);
+    }
 }

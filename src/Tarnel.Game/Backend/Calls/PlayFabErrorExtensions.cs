@@ -12,7 +12,11 @@ public static class PlayFabErrorExtensions
     /// <summary>Fails the stream, unless the cause is a missing connection: then the stream just stays silent.</summary>
     public static void ThrowIfConnected<T>(this BackendError error, IObserver<T> observer, Exception errorToThrow)
     {
-        if (!error.IsInternetConnectionError())
+        if (error.IsInternetConnectionError())
+        {
+            Log.Info("No Internet Connection", errorToThrow);
+        }
+        else
         {
             observer.OnError(errorToThrow);
         }

@@ -5,9 +5,17 @@ namespace Tarnel.Game.Backend.Catalogue;
 /// <summary>Asks again after every time-out, and copies each result onto the event stream.</summary>
 public sealed class LogAndTimeoutEconomyConnection(IEconomyConnection connection, IBackendEventStream eventStream) : IEconomyConnection
 {
-    public IObservable<GotStoreItemsEvent> GetStoreItems(string storeId) => AddLogAndTimeoutRetry(connection.GetStoreItems(storeId));
+    public IObservable<GotStoreItemsEvent> GetStoreItems(string storeId)
+    {
+        Log.Info("Start getting store items..");
+        return AddLogAndTimeoutRetry(connection.GetStoreItems(storeId));
+    }
 
-    public IObservable<GotCatalogItemsEvent> GetCatalogItems() => AddLogAndTimeoutRetry(connection.GetCatalogItems());
+    public IObservable<GotCatalogItemsEvent> GetCatalogItems()
+    {
+        Log.Info("Start getting catalog items..");
+        return AddLogAndTimeoutRetry(connection.GetCatalogItems());
+    }
 
     private IObservable<T> AddLogAndTimeoutRetry<T>(IObservable<T> source)
         where T : IBackendEvent => source

@@ -7,5 +7,5 @@ namespace Tarnel.Game.Backend.Invites;
 public sealed class DummyGetSocialService(ILogger logger) : IGetSocialService
 {
     public IObservable<Unit> SendInvitation(GetSocialInviteChanel channel) => Timers.After(TimeSpan.FromSeconds(2))
-        .Do(_ => logger.Info("Pretending to send an invitation via channel {0}, doesn't actually work in the editor.", channel));
+        .Do(_ => logger.Info("Pretending to send an invitation via channel {0}, doesn't actually work in the editor."));
 }

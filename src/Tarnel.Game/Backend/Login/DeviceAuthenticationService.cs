@@ -35,8 +35,8 @@ public sealed class DeviceAuthenticationService(
         var gameStarted = eventBus.Receive<OnInitSceneInitializedEvent>().Zip(eventBus.Receive<OnGameSceneIntializedEvent>()).AsUnit();
         var resumed = sessionService.OnSessionStarted.Where(type => type != SessionStartedType.GameStart).AsUnit();
 
-        // A newer login takes over from one that is still retrying, so a long spell offline does not pile them up.
-        gameStarted.Merge(resumed).Select(_ => DoLogin()).Switch().Subscribe(OnDeviceLoginSuccessful).AddTo(Disposer);
+        // Each trigger starts a login of its own, which runs beside any that is still retrying until it succeeds.
+        gameStarted.Merge(resumed).SelectMany(_ => DoLogin()).Subscribe(OnDeviceLoginSuccessful).AddTo(Disposer);
     }
 
     private IObservable<BackendAccount> DoLogin() =>

@@ -19,9 +19,10 @@ public static class FBGraphAPI
         network.ApiCall($"/me?{PersonFields}", PublicProfile).SelectOrFail(GetUserFromDictionary);
 
     public static IObservable<List<FBUserProfile>> QueryFriends(this ISocialNetwork network, int maxResults) =>
-        network.ApiCall($"/me/friends?{PersonFields}&limit={maxResults}", UserFriends).SelectOrFail(answer => answer["data"] is JsonArray friends
-            ? friends.OfType<JsonObject>().Select(GetUserFromDictionary).ToList()
-            : throw new FBErrorResult("No data in friendlist"));
+        network.ApiCall($"/me/friends?{PersonFields}&limit={maxResults}", UserFriends)
+            .SelectOrFail(answer => answer["data"] is JsonArray friends
+                ? friends.OfType<JsonObject>().Select(GetUserFromDictionary).ToList()
+                : throw new FBErrorResult("No data in friendlist"));
 
     public static void InvalidateAccessToken(this ISocialNetwork network)
     {
@@ -48,5 +49,6 @@ public static class FBGraphAPI
                 observer.OnError(new FBErrorResult("Insufficient Permissions", null, FBErrorResult.ErrorReason.InsufficientPermissions));
             }
         })
-        .SelectOrFail(result => string.IsNullOrEmpty(result.Error) ? result.Body ?? [] : throw new FBErrorResult(result.Error, result.Body));
+        .SelectOrFail(result =>
+            string.IsNullOrEmpty(result.Error) ? result.Body ?? [] : throw new FBErrorResult(result.Error, result.Body));
 }

@@ -21,13 +21,19 @@ public sealed class LeaderboardService(
     private static readonly TimeSpan SendInterval = TimeSpan.FromSeconds(10);
 
     private readonly Dictionary<string, int> _queued = [];
+    private readonly SerialDisposable _lostAnswerGuard = new();
     private bool _isSending;
+    private int _batches;
 
-    public void Initialize() => Timers.Every(SendInterval)
-        .CombineLatest(authentication.IsAuthenticated, (_, isAuthenticated) => isAuthenticated)
-        .Where(isAuthenticated => isAuthenticated && !_isSending)
-        .Subscribe(_ => SendQueuedStatisticUpdates())
-        .AddTo(Disposer);
+    public void Initialize()
+    {
+        _lostAnswerGuard.AddTo(Disposer);
+        Timers.Every(SendInterval)
+            .CombineLatest(authentication.IsAuthenticated, (_, isAuthenticated) => isAuthenticated)
+            .Where(isAuthenticated => isAuthenticated && !_isSending)
+            .Subscribe(_ => SendQueuedStatisticUpdates())
+            .AddTo(Disposer);
+    }
 
     public void UpdateStatistic(string statisticName, int value) => _queued[statisticName] = value;
 
@@ -62,17 +68,27 @@ public sealed class LeaderboardService(
             return;
         }
 
+        var number = ++_batches;
         _isSending = true;
         var batch = _queued.Select(pair => new PlayerStatistic(pair.Key, pair.Value)).ToList();
         var request = requests.CreateUpdatePlayerStatisticsRequest(batch);
 
-        // Without the time-out, one answer that never came would stop all statistics for the rest of the run.
+        // An answer may be slow, and it still counts when it comes. One that never comes must not stop the statistics for
+        // the rest of the run, so after a while the next batch may go out beside it.
+        _lostAnswerGuard.Disposable = Timers.After(BackendConfig.Timeout).Subscribe(_ => EndBatch(number));
         BackendCalls.Observe<Acknowledged>((ok, fail) => client.UpdatePlayerStatistics(request, ok, fail))
-            .TimeoutAfter(BackendConfig.Timeout)
-            .Finally(() => _isSending = false)
+            .Finally(() => EndBatch(number))
             .Subscribe(
                 _ => batch.ForEach(RemoveSuccessfullySentStatistic),
                 error => logger.Error((error as PlayFabErrorException)?.Error.GenerateErrorReport() ?? error.Message));
+    }
+
+    private void EndBatch(int number)
+    {
+        if (number == _batches)
+        {
+            _isSending = false;
+        }
     }
 
     private void RemoveSuccessfullySentStatistic(PlayerStatistic sent)

@@ -35,7 +35,9 @@ public sealed class CashCheats : AbstractCheats
     {
         if (!_factories.TryGetValue(factory, out var models))
         {
-            Log.Info($"No cash model registered for factory {factory}");
+            Log.Info(factory.IsEventFactory()
+                ? "No cash model registered for event factory, you probably need to reload the game, we'll fix that soon"
+                : $"No cash model registered for factory {factory}");
             return;
         }
 

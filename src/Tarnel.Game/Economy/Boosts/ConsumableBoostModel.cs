@@ -28,6 +28,8 @@ public sealed class ConsumableBoostModel(ConsumableBoostItemSavegame savegame, C
 
     public string ConfirmName => LocalizationService.BuyBoostConfirmation((int)BoostFactor, ConfirmCost);
 
+    public ConfirmPicture ConfirmPicture => new(Sprite.Of("boosts/", BoostType));
+
     public void SetCost(double cost) => _cost.Value = cost;
 
     public void SetCanAfford(bool canAfford) => _canAfford.Value = canAfford;

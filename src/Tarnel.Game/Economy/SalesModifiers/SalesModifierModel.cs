@@ -13,10 +13,16 @@ public sealed class SalesModifierModel : AbstractModel
     private readonly ReactiveProperty<double> _timePerExtension = new(0);
 
     public SalesModifierModel(ISalesModifierData data, SalesModifierName name)
+        : this(data, name, data.SalesFactor((int)name))
+    {
+    }
+
+    /// <summary>A modifier whose data is not keyed by its name, such as the trophies' levels, and whose owner sets its factor.</summary>
+    public SalesModifierModel(ISalesModifierData data, SalesModifierName name, double baseFactor)
     {
         _data = data;
         ModifierName = name;
-        Init(data.SalesFactor(Identifier));
+        Init(baseFactor);
     }
 
     /// <summary>How a skill's factor joins the modifier's own.</summary>
@@ -94,6 +100,4 @@ public sealed class SalesModifierModel : AbstractModel
             _ => throw new InvalidOperationException("Uknown SalesModifierType"),
         };
     }
-
-
 }

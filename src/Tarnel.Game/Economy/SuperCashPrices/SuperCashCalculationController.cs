@@ -6,6 +6,9 @@ namespace Tarnel.Game.Economy.SuperCashPrices;
 public sealed class SuperCashCalculationController(
     IdleCashCalculationModel income, SuperCashCalculationModel model, ISuperCashCalculationData data) : AbstractController
 {
+    /// <summary>The exchange rate the prices follow.</summary>
+    public SuperCashCalculationModel Rate => model;
+
     public int MinSuperCashPrice => (int)data.GetMinSuperCashCost();
 
     public int MaxSuperCashPrice => (int)data.GetMaxSuperCashCost();

@@ -2,7 +2,7 @@ using Tarnel.Game.Framework.Time;
 
 namespace Tarnel.Game.Framework.Clocks;
 
-/// <summary>Sets the wall clocks once a second.</summary>
+/// <summary>Sets the wall clocks once a second, and at once, so that no clock shows midnight as the loading screen lifts.</summary>
 public sealed class ClockController : AbstractController
 {
     public ClockController(ClockModel model, ITimeService time) =>

@@ -19,6 +19,9 @@ public sealed class LoadingScreen : AbstractView
     /// <summary>The line that players quote to support.</summary>
     public string Identification { get; set; } = "";
 
+    /// <summary>The boot's screen shows a first percent before any step has begun; a factory's screen starts empty.</summary>
+    public bool IsBootScreen { get; set; }
+
     public static LoadingScreen Template() => Ui.Screen<LoadingScreen>(Layers.Loading, view =>
     [
         Splash.Picture(),
@@ -29,7 +32,12 @@ public sealed class LoadingScreen : AbstractView
     protected override void Setup()
     {
         _id.Text = Identification;
-        Show(new GameLoadingProgressEvent(InitialPercentage, "Decompressing Textures"));
+        (_bar.Label.Text, _bar.Value) = ("", 0);
+        if (IsBootScreen)
+        {
+            Show(new GameLoadingProgressEvent(InitialPercentage, "Decompressing Textures"));
+        }
+
         EventBus.Receive<GameLoadingProgressEvent>().Subscribe(Show).AddTo(Disposer);
         EventBus.Receive<OnFactoryInitializedEvent>().Subscribe(_ => SetActive(false)).AddTo(Disposer);
     }

@@ -9,6 +9,9 @@ public interface ISystemInfoService
 
     string FullVersionNumber { get; }
 
+    /// <summary>"development" or "production", in any case.</summary>
+    string BackendConfiguration { get; }
+
     bool IsUsingDevelopmentBackend { get; }
 
     /// <summary>The English name of the device's language.</summary>

@@ -13,7 +13,9 @@ public sealed class SystemInfoService : ISystemInfoService
 
     public string FullVersionNumber => $"{Version}:{BuildNumber}";
 
-    public bool IsUsingDevelopmentBackend => CurrentVersion.BackendConfiguration.Equals("development", StringComparison.OrdinalIgnoreCase);
+    public string BackendConfiguration => CurrentVersion.BackendConfiguration;
+
+    public bool IsUsingDevelopmentBackend => BackendConfiguration.Equals("development", StringComparison.OrdinalIgnoreCase);
 
     public string SystemLanguage => NameOf(Stage.Current.Host.Facts.Culture);
 

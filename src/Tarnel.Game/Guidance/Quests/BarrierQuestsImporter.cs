@@ -12,6 +12,10 @@ public sealed class BarrierQuestsImporter(BarrierQuestsEntity quests) : Abstract
     public List<int> GetQuestIdsForBarrier(int barrierId, Factory factory) =>
         [.. RowsOf(factory).Where(row => row.BarrierId == barrierId).Select(row => row.QuestId)];
 
+    public int GetBarrierId(int questId) => Row(questId).BarrierId;
+
+    public int GetFactoryId(int questId) => Row(questId).FactoryId;
+
     public int GetResourceId(int questId) => Row(questId).ResourceId;
 
     public int GetRecipeUpgradeLevelId(int questId) => Row(questId).RecipeUpgradeLevelId;

@@ -9,6 +9,10 @@ public interface IBarrierQuestsData
 
     List<int> GetQuestIdsForBarrier(int barrierId, Factory factory);
 
+    int GetBarrierId(int questId);
+
+    int GetFactoryId(int questId);
+
     int GetResourceId(int questId);
 
     int GetRecipeUpgradeLevelId(int questId);

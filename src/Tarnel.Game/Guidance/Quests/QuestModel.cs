@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records.Guidance;
@@ -17,6 +18,8 @@ public sealed class QuestModel : AbstractModel
         RequiredAmount = data.GetCashRequired(QuestId);
         Resource = (Resource)data.GetResourceId(QuestId);
         RecipeUpgradeLevel = (RecipeUpgradeLevel)data.GetRecipeUpgradeLevelId(QuestId);
+        BarrierId = data.GetBarrierId(QuestId);
+        Factory = (Factory)data.GetFactoryId(QuestId);
         SuperCashSkipCost = data.GetSuperCashToSkip(QuestId);
         SuperCashReward = data.GetSuperCashReward(QuestId);
 
@@ -34,6 +37,11 @@ public sealed class QuestModel : AbstractModel
     public Resource Resource { get; }
 
     public RecipeUpgradeLevel RecipeUpgradeLevel { get; }
+
+    public int BarrierId { get; }
+
+    /// <summary>The factory of the table's row: the first event factory's for every event.</summary>
+    public Factory Factory { get; }
 
     public double SuperCashSkipCost { get; }
 

@@ -17,6 +17,8 @@ public sealed class TimeReductionRewardModel(ITimeReductionRewardData data)
 
     public string ConfirmName => LocalizationService.SkipBarrierPurchaseConfirmation();
 
+    public ConfirmPicture ConfirmPicture { get; } = new("icons/unlock");
+
     public IReadOnlyReactiveProperty<bool> CanAfford => _canAffordSkip;
 
     public void UpdateCanAffordSkip(int currencyAmount, int skipCost)

@@ -2083,8 +2083,6 @@ public static partial class LocalizationService
         public const string SkillSingleFactoryIncome = "SkillSingleFactoryIncome";
         /// <summary>Quick Learner</summary>
         public const string SkillSkillPointsDiscount = "SkillSkillPointsDiscount";
-        /// <summary>Reset all skills? The first time is free, and you get back every Skill Point you spent.</summary>
-        public const string SkillTreeFreeResetInstruction = "SkillTreeFreeResetInstruction";
         /// <summary>Reset all skills for {0}? You get back every Skill Point you spent.</summary>
         public const string SkillTreeResetInstruction = "SkillTreeResetInstruction";
         /// <summary>All your factories now share one big tree.</summary>

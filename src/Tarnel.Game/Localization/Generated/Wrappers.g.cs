@@ -240,7 +240,6 @@ public static partial class LocalizationService
         GetLocalizedTerm(LocaKeys.SkillPointsUpdatePanelDetailedSkillPointsTitle);
     public static string SkillPointsUpdatePanelDetailedTotalSkillPointsTitle() =>
         GetLocalizedTerm(LocaKeys.SkillPointsUpdatePanelDetailedTotalSkillPointsTitle);
-    public static string SkillTreeFreeResetInstruction() => GetLocalizedTerm(LocaKeys.SkillTreeFreeResetInstruction);
     public static string SkillTreeUpdatePanelGlobalSkillTreeDescription() =>
         GetLocalizedTerm(LocaKeys.SkillTreeUpdatePanelGlobalSkillTreeDescription);
     public static string SkillTreeUpdatePanelGlobalSkillTreeTitle() => GetLocalizedTerm(LocaKeys.SkillTreeUpdatePanelGlobalSkillTreeTitle);

@@ -20,7 +20,7 @@ public sealed class AudioPlayerController(IEventBus eventBus, AudioPlayerModel m
         eventBus.Receive<RewardedVideoAdStartedEvent>().Subscribe(_ => _isVideoPlaying.Value = true).AddTo(Disposer);
         eventBus.Receive<RewardedVideoAdEndedEvent>().Subscribe(_ => _isVideoPlaying.Value = false).AddTo(Disposer);
         eventBus.Receive<PlayAudioEvent>()
-            .Where(request => request.Channel == AudioChannel.Music || _isFactoryReady)
+            .Where(request => request.Channel == AudioChannel.Music || (request.Channel == AudioChannel.SoundEffects && _isFactoryReady))
             .Subscribe(Play)
             .AddTo(Disposer);
         Observable.Merge(model.MusicMuted, model.SoundEffectsMuted, _isVideoPlaying)

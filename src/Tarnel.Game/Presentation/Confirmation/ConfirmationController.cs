@@ -24,6 +24,8 @@ public sealed class ConfirmationController : AbstractController
     /// <summary>Read anew each time, so it follows the language.</summary>
     public string Description => _request?.Model.ConfirmName ?? "";
 
+    public ConfirmPicture Picture => _request?.Model.ConfirmPicture ?? new ConfirmPicture("icons/super-cash");
+
     /// <summary>Notifies with every request, also at an unchanged price.</summary>
     public IReadOnlyReactiveProperty<double> Cost => _cost;
 

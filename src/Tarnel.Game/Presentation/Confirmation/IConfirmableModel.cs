@@ -8,5 +8,8 @@ public interface IConfirmableModel
     /// <summary>In the current language.</summary>
     string ConfirmName { get; }
 
+    /// <summary>The thing bought, as the dialog shows it.</summary>
+    ConfirmPicture ConfirmPicture { get; }
+
     IReadOnlyReactiveProperty<bool> CanAfford { get; }
 }

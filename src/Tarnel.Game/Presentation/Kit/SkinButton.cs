@@ -66,6 +66,17 @@ public class SkinButton : Button
         }
     }
 
+    /// <summary>The colour of the price, in place of the one that follows whether the button is interactable.</summary>
+    public Color? PriceColor
+    {
+        get;
+        set
+        {
+            field = value;
+            Restyle();
+        }
+    }
+
     /// <summary>Puts the price under the text, for buttons that are tall and narrow.</summary>
     public SkinButton Stacked()
     {
@@ -97,7 +108,7 @@ public class SkinButton : Button
         var style = Skin == Kit.Skin.Plain && Interactable ? TextStyles.Inked(FontSize) : TextStyles.Outlined(FontSize);
         var hasTag = Label.IsActive && !isStacked && Skin != Kit.Skin.Plain;
         Label.Style = isStacked && _priceTag.IsActive ? style with { Size = FontSize * 0.8f } : style;
-        PriceLabel.Style = Interactable ? style : style with { Color = Palette.TooDear };
+        PriceLabel.Style = style with { Color = PriceColor ?? (Interactable ? style.Color : Palette.TooDear) };
         _priceTag.Padding = hasTag ? new Edges(FontSize / 2, FontSize / 6) : 0;
         _priceTag.Backdrop = hasTag ? new Flat(Color.Lerp((Interactable ? Skin : Palette.Off).Shade, Palette.Ink, 0.15f), 20) : null;
         _face.Show(Skin, this);

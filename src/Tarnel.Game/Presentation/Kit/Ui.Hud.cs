@@ -50,13 +50,20 @@ public static partial class Ui
         new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(22) with { MinSize = 16 })
             .Padded(6, 0).AtMost(RimCaptionWidth).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
 
-    /// <summary>A bubble over a box of two short lines: what a countdown is for, and the time left.</summary>
+    /// <summary>
+    /// A bubble over a box of two short lines: what a countdown is for, and the time left. The box reaches a little over the rim's
+    /// edge, from the screen's, so that a long word such as a badge's name still fits at a readable size.
+    /// </summary>
     public static Column CountdownBubble(
         out SkinButton field, out Image icon, out Label timer, [CallerArgumentExpression(nameof(field))] string name = "") => Column(
             Bubble(out field, Skin.Chosen, out icon, name).Centered(),
-            Overlay(Text(out timer, TextStyles.Pale(22) with { MinSize = 16 }).Sized(RimCaptionWidth - 12, 52))
-                .Padded(6, 4).Backed(new Flat(Palette.Ink, 16)))
+            new Node(Overlay(Text(out timer, TextStyles.Pale(22) with { MinSize = 16 }).Wrapping().Sized(CountdownWidth - 12, 52))
+                    .Padded(6, 4).Backed(new Flat(Palette.Ink, 16))
+                    .FromTopLeft(CountdownWidth / 2, 30))
+                .Sized(RimCaptionWidth, 60))
         .Spaced(-14);
+
+    private const float CountdownWidth = 168;
 
     private static SkinButton Round(out SkinButton field, Ramp skin, Image icon, string name) =>
         CustomButton(out field, skin, icon, name).Sized(RoundButtonSize).Rounded(RoundButtonSize / 2).With(new SeeThrough());

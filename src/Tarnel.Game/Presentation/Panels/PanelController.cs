@@ -57,12 +57,11 @@ public class PanelController : VisibleController
 
     public override void Close(CloseSource source)
     {
-        if (!IsVisible)
+        if (!Hide(source))
         {
             return;
         }
 
-        base.Close(source);
         EventBus.Publish(new PanelWasClosedEvent());
         _panelSystem.DecrementOpenPanelCount();
         _panelClosed.OnNext(source);

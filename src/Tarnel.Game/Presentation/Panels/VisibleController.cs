@@ -48,15 +48,27 @@ public class VisibleController : AbstractController, IVisibleController
         _opened.OnNext(Unit.Default);
     }
 
-    public virtual void Close(CloseSource source)
+    public virtual void Close(CloseSource source) => Hide(source);
+
+    /// <returns>
+    /// Whether this call hid it. Something that hears of the close beforehand may open another panel, which closes this one
+    /// first; the close is then over, and must not be done a second time.
+    /// </returns>
+    protected bool Hide(CloseSource source)
     {
         if (!IsVisible)
         {
-            return;
+            return false;
         }
 
         _beforeClose.OnNext(source);
+        if (!IsVisible)
+        {
+            return false;
+        }
+
         Model.SetVisible(false);
         _closed.OnNext(source);
+        return true;
     }
 }

@@ -5,6 +5,9 @@ namespace Tarnel.Game.Production.Resources;
 /// <summary>The resource table of all factories.</summary>
 public interface IResourceData
 {
+    /// <summary>The resource's row, the same object every time it is asked for.</summary>
+    ResourceObject GetResourceObject(Resource resource);
+
     double GetSellValue(Resource resource);
 
     double GetRealSellValueLabelAmount(Resource resource);

@@ -8,15 +8,30 @@ namespace Tarnel.Game.Production.Resources;
 /// <summary>Reads the resource table. As cost data it gives the price of a resource's import category.</summary>
 public sealed class ResourceImporter(ResourceEntity table) : AbstractImporter, IResourceData, ICostData
 {
-    public double GetSellValue(Resource resource) => table[(int)resource].SellValue;
+    private readonly Dictionary<Resource, ResourceObject> _objects = [];
 
-    public double GetRealSellValueLabelAmount(Resource resource) => table[(int)resource].RealSellValue;
+    public ResourceObject GetResourceObject(Resource resource)
+    {
+        if (!_objects.TryGetValue(resource, out var found))
+        {
+            var row = table[(int)resource];
+            found = new ResourceObject(
+                row.SellValue, row.RealSellValue, row.IsAvialableInWarehouse, resource, row.CategoryPrice, (Factory)row.Factory);
+            _objects.Add(resource, found);
+        }
 
-    public bool GetIsAvailableInWarehouse(Resource resource) => table[(int)resource].IsAvialableInWarehouse;
+        return found;
+    }
 
-    public double GetCategoryCost(Resource resource) => table[(int)resource].CategoryPrice;
+    public double GetSellValue(Resource resource) => GetResourceObject(resource).SellValue;
 
-    public Factory GetFactory(Resource resource) => (Factory)table[(int)resource].Factory;
+    public double GetRealSellValueLabelAmount(Resource resource) => GetResourceObject(resource).RealSellValueLabelAmount;
+
+    public bool GetIsAvailableInWarehouse(Resource resource) => GetResourceObject(resource).IsAvailableInWarehouse;
+
+    public double GetCategoryCost(Resource resource) => GetResourceObject(resource).CategoryPrice;
+
+    public Factory GetFactory(Resource resource) => GetResourceObject(resource).Factory;
 
     public IReadOnlyList<Resource> GetResourcesOf(Factory factory)
     {

@@ -32,6 +32,8 @@ public sealed class SlotsModel : LevelModel, IConfirmableModel
 
     public string ConfirmName => LocalizationService.BuyNewWorkstation();
 
+    public ConfirmPicture ConfirmPicture { get; } = new("icons/workstation");
+
     public IReadOnlyReactiveProperty<bool> CanAfford => _canAfford;
 
     public override double GetCostForLevel(int level) => base.GetCostForLevel(level) * (2 - _prestigeFactor.Value);

@@ -29,7 +29,9 @@ public sealed class RecipeFactory(SceneContext scene, RecipeImporter importer, P
     public RecipeBundle CreateRecipe(RecipeSavegame savegame, RecipeMarket market)
     {
         var ownership = Own(new OwnershipModel(savegame.OwnershipSavegame));
-        var model = Own(new RecipeModel(importer.GetRecipe(savegame.Output.Value)));
+        var recipe = importer.GetRecipeForOutputResource(savegame.Output.Value)
+            ?? throw new InvalidOperationException($"The saved recipe {savegame.Output.Value} has none in the tables");
+        var model = Own(new RecipeModel(recipe));
         var cashPrice = purchases.CreateConstantPriceModel(importer, (int)model.Output);
         var superCash = purchases.CreateSuperCashOption(ownership, cashPrice, market.Checkout.SuperCash);
         var controller = Own(new RecipeController(model, ownership, cashPrice, superCash, market, EventBus));

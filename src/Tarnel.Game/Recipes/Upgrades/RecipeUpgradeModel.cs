@@ -54,6 +54,10 @@ public sealed class RecipeUpgradeModel : AbstractModel, IConfirmableModel
     public string ConfirmName => LocalizationService.RecipeUpgradePurchaseConfirmation(
         OutputResourceName, HasNextRecipeUpgradeLevel ? NextRecipeUpgradeLevel : RecipeUpgradeLevel.Value);
 
+    /// <summary>The product in the material of the grade being researched.</summary>
+    public ConfirmPicture ConfirmPicture =>
+        ConfirmPicture.Of(OutputResource, HasNextRecipeUpgradeLevel ? NextRecipeUpgradeLevel : RecipeUpgradeLevel.Value);
+
     public IReadOnlyReactiveProperty<bool> CanAfford => _canAffordSkip;
 
     public double GetUpgradeCostForLevel(RecipeUpgradeLevel level) => _data.GetCost((int)OutputResource, (int)level);

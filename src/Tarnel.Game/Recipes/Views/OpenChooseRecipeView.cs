@@ -16,11 +16,15 @@ public sealed class OpenChooseRecipeView : AbstractView
 
     public IEventBus EventBus { get; set; } = null!;
 
-    protected override void Setup() => GetComponent<Button>().Clicks.Subscribe(_ =>
+    protected override void Setup()
     {
-        Focus.FocusResource(GetFocusResource());
-        EventBus.Publish(new RecipeSelectionPanelWasOpened(Slot));
-    }).AddTo(Disposer);
+        ArgumentNullException.ThrowIfNull(Pool, "RecipePoolModel");
+        GetComponent<Button>().Clicks.Subscribe(_ =>
+        {
+            Focus.FocusResource(GetFocusResource());
+            EventBus.Publish(new RecipeSelectionPanelWasOpened(Slot));
+        }).AddTo(Disposer);
+    }
 
     private Resource GetFocusResource()
     {

@@ -20,7 +20,15 @@ internal static class JsonEdits
 
     public static JArray Array(this JObject root, params ReadOnlySpan<string> path) => As<JArray>(root.At(path));
 
-    public static List<JObject> Objects(this JObject root, params ReadOnlySpan<string> path) => [.. root.Array(path).Select(As<JObject>)];
+    public static List<JObject> Objects(this JObject root, params ReadOnlySpan<string> path) => [.. root.EachObject(path)];
+
+    /// <summary>The elements one by one, so that one that is no record fails only when it is reached.</summary>
+    public static IEnumerable<JObject> EachObject(this JObject root, params ReadOnlySpan<string> path) =>
+        root.Array(path).Select(As<JObject>);
+
+    /// <summary>The elements that are records; the others are passed over.</summary>
+    public static IEnumerable<JObject> ObjectsAmong(this JObject root, params ReadOnlySpan<string> path) =>
+        root.Array(path).OfType<JObject>();
 
     public static int Int(this JObject root, params ReadOnlySpan<string> path) => (int)root.At(path);
 

@@ -14,6 +14,11 @@ internal static class PayloadPaths
     public static List<JObject> FactoriesNumbered(this JObject payload, int number) =>
         payload.RegularFactories().FindAll(factory => factory.Number() == number);
 
+    /// <summary>The first regular factory of that number; the search reads nothing beyond it.</summary>
+    public static JObject FirstFactoryNumbered(this JObject payload, int number, string name) =>
+        payload.EachObject("AllFactoriesSavegameData", "AllFactories").FirstOrDefault(factory => factory.Number() == number)
+        ?? throw new MigrationException("factorySavegameData not found for " + name);
+
     public static void AddFactory(this JObject payload, JObject factory) =>
         payload.Array("AllFactoriesSavegameData", "AllFactories").Add(factory);
 

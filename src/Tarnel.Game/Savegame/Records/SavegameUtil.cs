@@ -11,5 +11,5 @@ public static class SavegameUtil
         allFactoriesSavegame.AllFactories
             .Select(factory => factory.AllRecipesSavegame.AllRecipes.LastOrDefault(recipe => recipe.Output.Value == resource))
             .FirstOrDefault(recipe => recipe is not null)?.OwnershipSavegame
-        ?? throw new ArgumentException($"Ownership savegame not found for resource {resource}", nameof(resource));
+        ?? throw new ArgumentException($"Ownership savegame not found for resource {resource} is null.");
 }

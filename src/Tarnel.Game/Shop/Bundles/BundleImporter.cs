@@ -24,8 +24,16 @@ public sealed class BundleImporter : AbstractImporter
 
         AbstractItemModel ItemOf(IapPackageEntity.Param row)
         {
-            var id = ItemIdUtils.GetItemIdFromDataId((IapItemType)row.IapItemType, row.DataId);
-            return items.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"No itemModel with Id {id}");
+            var type = (IapItemType)row.IapItemType;
+            if (!Enum.IsDefined(type))
+            {
+                throw new ArgumentOutOfRangeException("param.IapItemType", row.IapItemType, "IapItemType not found");
+            }
+
+            var id = ItemIdUtils.GetItemIdFromDataId(type, row.DataId);
+            var item = items.GetValueOrDefault(id);
+            ArgumentNullException.ThrowIfNull(item, $"itemModel with Id {id}");
+            return item;
         }
     }
 

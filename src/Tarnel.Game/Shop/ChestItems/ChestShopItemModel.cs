@@ -20,5 +20,7 @@ public sealed class ChestShopItemModel : AbstractModel, IConfirmableModel
 
     public string ConfirmName => LocalizationService.ChestPurchaseConfirmation();
 
+    public ConfirmPicture ConfirmPicture => new(Sprite.Of("chests/", ChestType));
+
     public IReadOnlyReactiveProperty<bool> CanAfford { get; }
 }

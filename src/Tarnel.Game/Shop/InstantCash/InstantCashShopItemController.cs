@@ -16,8 +16,15 @@ public sealed class InstantCashShopItemController : AbstractController, IConfirm
         (Model, _checkout) = (model, checkout);
         var exchange = checkout.Exchange;
         exchange.Model.Amount.Subscribe(model.UpdateCanAfford).AddTo(Disposer);
-        exchange.Income.BoostedIdleCashPerSecond.Where(income => income > 0)
-            .Subscribe(income => model.UpdateCashGain(income * exchange.Calculation.GetSecondsForSuperCash(worthInSuperCash)))
+        var rate = exchange.Calculation.Rate;
+        Observable.Merge(
+                [
+                    exchange.Income.BoostedIdleCashPerSecond.AsUnit(),
+                    rate.SecondsRatio.AsUnit(),
+                    rate.SuperCashRatio.AsUnit(),
+                    .. exchange.SalesModifiers.Select(modifier => modifier.CurrentTotalFactor.AsUnit()),
+                ])
+            .Subscribe(_ => UpdateGain(worthInSuperCash))
             .AddTo(Disposer);
     }
 
@@ -35,6 +42,16 @@ public sealed class InstantCashShopItemController : AbstractController, IConfirm
         else
         {
             _checkout.NeedMoreSuperCash.Open();
+        }
+    }
+
+    /// <summary>The income bought by the price at today's rate; without income the last gain stands.</summary>
+    private void UpdateGain(double worthInSuperCash)
+    {
+        var income = _checkout.Exchange.Income.BoostedIdleCashPerSecond.Value;
+        if (income > 0)
+        {
+            Model.UpdateCashGain(income * _checkout.Exchange.Calculation.GetSecondsForSuperCash(worthInSuperCash));
         }
     }
 

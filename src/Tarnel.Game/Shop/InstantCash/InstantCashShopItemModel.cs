@@ -17,6 +17,8 @@ public sealed class InstantCashShopItemModel(double cost, Factory factory) : Abs
 
     public string ConfirmName => LocalizationService.BuyInstantCash(factory, _cashGain.Value);
 
+    public ConfirmPicture ConfirmPicture { get; } = new(Sprite.Of("cash/", factory));
+
     public IReadOnlyReactiveProperty<bool> CanAfford => _canAfford;
 
     public void UpdateCashGain(double gain) => _cashGain.Value = gain;

@@ -66,7 +66,8 @@ public abstract class AbstractLimitedOfferScheduleModel(
 
     public void SetExpirationTimeToNow() => expiration.ExpirationTime.Value = TimeService.Now - Moment;
 
-    public override string ToString() => $"{_type.Value} with offer {_timeLeft.Value} time left. Is Valid: {_isValid.Value}";
+    public override string ToString() =>
+        $"{_type.Value}:{_isValid.Value} with offer {_timeLeft.Value} time left. Is Valid: {_isValid.Value}";
 
     protected abstract LimitedOfferType GetCurrentOfferType(DateTime now);
 

@@ -1,4 +1,6 @@
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.LimitedOffers.Choosers;
 
@@ -9,8 +11,19 @@ public sealed class TrophiesLimitedOfferScheduleModel(FactorySavegame savegame, 
     : AbstractLimitedOfferScheduleModel(
         savegame.TrophyOfferStartTimeInTicks, savegame.TrophyOfferExpirationTime, savegame.LastPrestigeTimeStamp.ExpirationTime)
 {
+    private const BundleId Placeholder = BundleId.F1_MarketCapacity_TrophyOffer;
+
     /// <summary>The bundle on offer, or some trophy offer to dress a hidden card in while there is none.</summary>
-    public BundleId OfferOrPlaceholder => chooser.HasOffer() ? chooser.GetOffer() : BundleId.F1_MarketCapacity_TrophyOffer;
+    public BundleId OfferOrPlaceholder => chooser.HasOffer() ? chooser.GetOffer() : Placeholder;
+
+    /// <summary>
+    /// The bundle of the prestige screen's card: the trophy whose turn it is, and the placeholder only once the player has learnt to
+    /// upgrade trophies and none is on offer, or when no trophy is left to offer.
+    /// </summary>
+    public BundleId GetValidIapPackageName(TutorialSavegame upgradeTrophyTutorial) =>
+        (upgradeTrophyTutorial.TutorialState.Value == TutorialState.AfterTutorial && !chooser.HasOffer()) || chooser.IsSoldOut()
+            ? Placeholder
+            : chooser.GetOffer();
 
     protected override LimitedOfferType GetCurrentOfferType(DateTime now) => LimitedOfferType.Trophies;
 

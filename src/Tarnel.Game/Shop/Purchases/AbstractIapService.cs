@@ -40,6 +40,8 @@ public abstract class AbstractIapService(BundleImporter bundles, BundleProvider 
         IapShopPackageModels.Select(model => model.Bundle).FirstOrDefault(bundle => bundle.PlaystoreId == storeId)
         ?? throw new InvalidOperationException($"No IapPackage set for the storeID: {storeId}");
 
+    protected IBundleProcessor Processor(IapBundleModel bundle) => provider.GetBundleProcessor(bundle.Id);
+
     protected void Grant(IapBundleModel bundle, string transactionId = "", string receipt = "")
     {
         var metaData = GetIapMetaData(bundle.Id);

@@ -16,6 +16,7 @@ public sealed class DummyIapService(BundleImporter bundles, BundleProvider provi
 
     public override bool PurchaseProduct(IapBundleModel bundleModel)
     {
+        Log.Info($"[DummyIapService] PurchaseProduct called for {bundleModel.Id}");
         EventBus.Publish(new IapPurchaseInitiatingEvent());
         Timers.After(PurchaseDelay).Subscribe(_ => Grant(GetIapForStoreId(bundleModel.PlaystoreId))).AddTo(Disposer);
         return true;
@@ -23,6 +24,7 @@ public sealed class DummyIapService(BundleImporter bundles, BundleProvider provi
 
     public override void DownloadAndUpdateIapData()
     {
+        Log.Info("[DummyIapService] DownloadAndUpdateIapData");
         foreach (var (index, model) in IapShopPackageModels.Where(model => !model.IsInitialized.Value).Index())
         {
             model.Update($"Editorname {index + 1}", "Description not available in editor", "4,99$");

@@ -1,4 +1,6 @@
 using Tarnel.Game.Backend.Login;
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Purchases.Events;
@@ -8,7 +10,6 @@ using Tarnel.Platform.Store;
 namespace Tarnel.Game.Shop.Purchases;
 
 /// <summary>Sells the bundles as consumable products of the app store, once the player is logged in.</summary>
-[LogCategory("IapService")]
 public sealed class IapService(
     IAppStore store,
     IDeviceAuthenticationService authentication,
@@ -20,6 +21,7 @@ public sealed class IapService(
 {
     private readonly PurchaseErrorHandler _errors = new(logger);
     private bool _couldNotConnect;
+    private Scenes _currentScene = Scenes.Game;
 
     public override IapMetaData GetIapMetaData(BundleId identifier)
     {
@@ -30,7 +32,7 @@ public sealed class IapService(
 
     public override bool PurchaseProduct(IapBundleModel bundleModel)
     {
-        logger.Info("PurchaseProduct called for {0}", bundleModel.Id);
+        Log.Info($"[IapService] PurchaseProduct called for {bundleModel.Id}");
         if (GetStoreProduct(bundleModel) is not { AvailableToPurchase: true } product)
         {
             _errors.HandlePurchaseError(bundleModel.PlaystoreId, PurchaseFailureReason.ProductUnavailable);
@@ -47,6 +49,7 @@ public sealed class IapService(
     {
         if (!Initialized)
         {
+            Log.Info("[IapService] DownloadAndUpdateIapData can't be started because _initialized.Value=False trying to restart init");
             if (_couldNotConnect)
             {
                 Connect();
@@ -55,6 +58,7 @@ public sealed class IapService(
             return;
         }
 
+        Log.Info("[IapService] DownloadAndUpdateIapData");
         foreach (var model in IapShopPackageModels)
         {
             if (GetStoreProduct(model.Bundle) is { } product)
@@ -68,8 +72,9 @@ public sealed class IapService(
     void IStoreListener.OnInitialized(IAppStore store)
     {
         Initialized = true;
-        logger.Info("IapService initialized");
+        Log.Info("[IapService] IapService initialized");
         DownloadAndUpdateIapData();
+        EventBus.Receive<ActiveSceneChangedEvent>().Subscribe(change => _currentScene = change.NewActiveScene).AddTo(Disposer);
     }
 
     void IStoreListener.OnInitializeFailed(InitializationFailureReason reason)
@@ -81,9 +86,11 @@ public sealed class IapService(
     PurchaseProcessingResult IStoreListener.ProcessPurchase(StorePurchase purchase)
     {
         var bundle = GetIapForStoreId(purchase.Product.Id);
-        logger.Info("Granting {0}", bundle.Id);
         try
         {
+            // A bundle without its processor fails here already, before anything is granted.
+            var processor = Processor(bundle).GetType().Name;
+            Log.Info($"[IapService] Scene: {_currentScene}, IapProduct: {bundle.Id}, BundleProcessor type: {processor}");
             Grant(bundle, purchase.TransactionId, purchase.Receipt);
         }
         catch (Exception exception)
@@ -106,8 +113,13 @@ public sealed class IapService(
     }
 
     protected override void InitStoreService() => authentication.IsAuthenticated
+        .Do(_ => Log.Info("[IapService] IapService _authentication checking"))
         .Where(isAuthenticated => isAuthenticated && !Initialized)
-        .Subscribe(_ => Connect())
+        .Subscribe(_ =>
+        {
+            Log.Info("[IapService] IapService authenticated");
+            Connect();
+        })
         .AddTo(Disposer);
 
     private static IapMetaData MetaDataOf(StoreProduct product) =>

@@ -22,8 +22,9 @@ public sealed class RateUsViewController(
 
     public void DeclineRating()
     {
-        Close(ratingPanel, AudioName.PanelOpen);
+        ratingPanel.Close(CloseSource.UiInteraction);
         feedbackPanel.Open();
+        eventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
     }
 
     public void SendFeedback()

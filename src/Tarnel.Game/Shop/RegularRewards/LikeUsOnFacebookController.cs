@@ -31,14 +31,19 @@ public sealed class LikeUsOnFacebookController : AbstractController
         panel.OnPanelOpened.Subscribe(_ => model.PanelOpened.SetIsPurchased(true)).AddTo(Disposer);
     }
 
+    /// <summary>Pays at the first return to the game after the page was opened, unless it has paid before.</summary>
     public void OpenWithReward()
     {
-        _panel.Close(CloseSource.UiInteraction);
-        _eventBus.Publish(new PlayAudioEvent(AudioName.UIInteract));
-        _dispatcher.OnApplicationPauseLeave().Take(1)
-            .Where(_ => !_model.Rewarded.IsPurchased.Value)
-            .Subscribe(_ => RewardSuperCash())
-            .AddTo(Disposer);
+        if (!_model.Rewarded.IsPurchased.Value)
+        {
+            _panel.Close(CloseSource.UiInteraction);
+            _eventBus.Publish(new PlayAudioEvent(AudioName.UIInteract));
+            _dispatcher.OnApplicationPauseLeave().Take(1)
+                .Where(_ => !_model.Rewarded.IsPurchased.Value)
+                .Subscribe(_ => RewardSuperCash())
+                .AddTo(Disposer);
+        }
+
         Stage.Current.OpenLink(_page);
     }
 

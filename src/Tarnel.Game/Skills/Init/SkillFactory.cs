@@ -33,7 +33,7 @@ public sealed class SkillFactory(SceneContext scene, SkillImporter skills, Skill
             SkillType.TrophyBoostPrimary => new TrophyBoostPrimarySkillModel(skill),
             SkillType.TrophyBoostSecondary => new TrophyBoostSecondarySkillModel(skill),
             SkillType.BarrierTimeReduction => new TimeReductionSkillModel(skill),
-            _ => throw new ArgumentException($"Unsupported skill {id}", nameof(id)),
+            _ => throw new ArgumentException($"Unsupported skill {id}", "skill"),
         });
     }
 

@@ -19,5 +19,7 @@ public sealed class SkillPointPurchaseModel(int amount, ISkillPointCostData cost
 
     public string ConfirmName => LocalizationService.ConfirmSkillPointPurchase(Amount);
 
+    public ConfirmPicture ConfirmPicture { get; } = new("icons/skill-point");
+
     public void SetCanAfford(bool canAfford) => _canAfford.Value = canAfford;
 }

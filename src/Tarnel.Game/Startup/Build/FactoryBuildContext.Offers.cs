@@ -25,6 +25,9 @@ public sealed partial class FactoryBuildContext
     /// <summary>Tells the player that super cash is missing, and leads to the shop.</summary>
     public ReturnablePanelController NeedMoreSuperCash { get; set; } = null!;
 
+    /// <summary>Opens over the shop when what the shop sells for super cash is too dear.</summary>
+    public ReturnablePanelController ShopNeedMoreSuperCash { get; set; } = null!;
+
     public ActiveShopView ShopRoot { get; set; } = null!;
 
     public IapShopView ShopView { get; set; } = null!;

@@ -14,8 +14,9 @@ public sealed class MapSkillTreeStep(SkillTreeOpenFactory entries, SkillTutorial
     public void Run(MapBuildContext context)
     {
         var offers = context.SkillPointCashOffers;
-        var button = entries.CreateSkillTreeButton(context.Hud.Slot(HudSlot.Skills), context.SceneFacade, offers.Values);
-        var building = entries.CreateSkillTreeBuilding(context.Map.SkillTreeParent, context.SceneFacade, offers.Values);
+        var (scenes, factory) = (context.SceneFacade, context.FocusedFactory);
+        var button = entries.CreateSkillTreeButton(context.Hud.Slot(HudSlot.Skills), scenes, factory, offers.Values);
+        var building = entries.CreateSkillTreeBuilding(context.Map.SkillTreeParent, scenes, factory, offers.Values);
 
         var unlock = skillTutorials.CreateUnlockSkillTreeTutorial(
             context.ContextFactory,

@@ -9,7 +9,7 @@ public sealed class CrashlyticsLogger(ICrashReporter reporter) : ILogger
 {
     public LogLevel LogLevel { get => LogLevel.Information; set { } }
 
-    public void Log(LogLevel level, string message, Exception? exception = null)
+    public void Log(LogLevel level, string message, Exception? exception = null, StackTrace? stackTrace = null)
     {
         try
         {
@@ -22,7 +22,7 @@ public sealed class CrashlyticsLogger(ICrashReporter reporter) : ILogger
                     reporter.Log("[W] " + WithCause(message, exception));
                     break;
                 case LogLevel.Error or LogLevel.Critical:
-                    var stack = exception?.StackTrace ?? new StackTrace().ToString();
+                    var stack = stackTrace?.ToString() ?? exception?.StackTrace ?? new StackTrace().ToString();
                     reporter.RecordCustomException(message, exception?.ToString() ?? "", stack);
                     break;
             }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using EngineLog = Tarnel.Engine.Log;
 
 namespace Tarnel.Game.Telemetry.Logging;
@@ -7,7 +8,7 @@ public sealed class EngineConsoleLogger : ILogger
 {
     public LogLevel LogLevel { get => LogLevel.Trace; set { } }
 
-    public void Log(LogLevel level, string message, Exception? exception = null)
+    public void Log(LogLevel level, string message, Exception? exception = null, StackTrace? stackTrace = null)
     {
         switch (level)
         {

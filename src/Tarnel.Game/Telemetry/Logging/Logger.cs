@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarnel.Game.Telemetry.Logging;
 
 /// <summary>Puts its category before each entry that passes its level, and hands the entry to the sinks.</summary>
@@ -8,7 +10,7 @@ public sealed class Logger(string category, IEnumerable<ILogger> sinks, LogLevel
 
     public LogLevel LogLevel { get; set; } = logLevel;
 
-    public void Log(LogLevel level, string message, Exception? exception = null)
+    public void Log(LogLevel level, string message, Exception? exception = null, StackTrace? stackTrace = null)
     {
         if (level < LogLevel)
         {
@@ -17,7 +19,7 @@ public sealed class Logger(string category, IEnumerable<ILogger> sinks, LogLevel
 
         foreach (var sink in _sinks.Where(sink => sink.LogEnabled(level)))
         {
-            sink.Log(level, _prefix + message, exception);
+            sink.Log(level, _prefix + message, exception, stackTrace);
         }
     }
 }

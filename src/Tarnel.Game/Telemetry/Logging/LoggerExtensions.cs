@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Tarnel.Game.Telemetry.Logging;
@@ -38,11 +39,17 @@ public static class LoggerExtensions
     public static void Critical(this ILogger logger, string message, Exception exception, params object?[] values) =>
         Write(logger, LogLevel.Critical, message, exception, values);
 
+    /// <summary>The message unchanged without values, else the composite format of them.</summary>
+    public static string FormatMessage(string message, params object?[]? values) =>
+        values is null || values.Length == 0 ? message : string.Format(CultureInfo.InvariantCulture, message, values);
+
+    // The message is formatted whether or not it passes, so that a faulty format shows at any level. Only the crash reporter
+    // reads the stack, of errors, so it is taken only for those: from the caller on.
     private static void Write(ILogger logger, LogLevel level, string message, Exception? exception, object?[] values)
     {
-        if (logger.LogEnabled(level))
-        {
-            logger.Log(level, values.Length == 0 ? message : string.Format(CultureInfo.InvariantCulture, message, values), exception);
-        }
+        ArgumentNullException.ThrowIfNull(logger);
+        var text = FormatMessage(message, values);
+        var stackTrace = exception is null && level >= LogLevel.Error && logger.LogEnabled(level) ? new StackTrace(2, false) : null;
+        logger.Log(level, text, exception, stackTrace);
     }
 }

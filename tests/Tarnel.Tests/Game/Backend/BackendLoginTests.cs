@@ -2,6 +2,7 @@ using Tarnel.Game.Backend.Calls;
 using Tarnel.Game.Backend.Catalogue;
 using Tarnel.Game.Backend.Login;
 using Tarnel.Game.Backend.Login.Events;
+using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.Backend.Statistics;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Telemetry.Device;
@@ -82,6 +83,27 @@ public sealed class BackendLoginTests
     }
 
     [Fact]
+    public void A_login_of_a_new_session_runs_beside_one_that_is_still_retrying()
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "automated",
+            BeforeStart = game => game.Services.Set(OutsideService.Backend, ServiceMode.Fail),
+        });
+        var logins = 0;
+        game.Resolve<IEventBus>().Receive<DeviceLoginSuccessEvent>().Subscribe(_ => logins++);
+        game.Wait(5);
+        game.Minimise(TimeSpan.FromSeconds(61));
+        game.Wait(1);
+        Assert.Equal(0, logins);
+
+        game.Services.Set(OutsideService.Backend, ServiceMode.Ok);
+        game.Wait(25);
+        Assert.Equal(2, logins);
+        Assert.True(game.Resolve<IDeviceAuthenticationService>().IsAuthenticated.Value);
+    }
+
+    [Fact]
     public void A_statistic_outlives_a_batch_that_is_never_answered_and_its_newest_value_wins()
     {
         using var game = TestGame.Load("automated");
@@ -94,6 +116,26 @@ public sealed class BackendLoginTests
         game.Wait(21);
 
         Assert.Equal(5, game.Resolve<LocalBackend>().Account!.Statistics["Test"]);
+    }
+
+    [Fact]
+    public void A_slow_answer_to_a_batch_of_statistics_still_counts_and_is_no_failure()
+    {
+        using var game = TestGame.Load("automated");
+        var leaderboard = new LeaderboardService(
+            new SlowStatistics(game.Resolve<IBackendClient>(), TimeSpan.FromSeconds(12)),
+            new PlayFabRequestFactory(),
+            game.Resolve<IPlayFabAccountLinkService>(),
+            game.Resolve<IDeviceAuthenticationService>(),
+            game.Resolve<IConnectivityService>(),
+            game.Resolve<ILoggerFactory>().CreateLogger("Leaderboard"));
+        leaderboard.Initialize();
+        leaderboard.UpdateStatistic("Slow", 7);
+        game.Wait(24);
+        leaderboard.Dispose();
+
+        Assert.Equal(7, game.Resolve<LocalBackend>().Account!.Statistics["Slow"]);
+        Assert.DoesNotContain(game.Logged.Entries, entry => entry.Severity >= LogSeverity.Warning);
     }
 
     [Fact]
@@ -140,6 +182,62 @@ public sealed class BackendLoginTests
     private static string? IdOf(GameDriver game) => game.Resolve<IDeviceAuthenticationService>().BackendId.Value;
 
     private static IReadOnlyList<string> CloudSavesOf(GameDriver game) => game.Resolve<LocalAccounts>().UserDataOf(IdOf(game)!).Values;
+
+    private sealed class SlowStatistics(IBackendClient client, TimeSpan delay) : IBackendClient
+    {
+        public bool IsLoggedIn => client.IsLoggedIn;
+
+        public string? AdvertisingId => client.AdvertisingId;
+
+        public void ForgetAllCredentials() => client.ForgetAllCredentials();
+
+        public void Login(LoginRequest request, Action<LoginResult> onResult, Action<BackendError> onError) =>
+            client.Login(request, onResult, onError);
+
+        public void ExecuteCloudScript(
+            ExecuteCloudScriptRequest request, Action<ExecuteCloudScriptResult> onResult, Action<BackendError> onError) =>
+            client.ExecuteCloudScript(request, onResult, onError);
+
+        public void UpdateUserData(UpdateUserDataRequest request, Action<Acknowledged> onResult, Action<BackendError> onError) =>
+            client.UpdateUserData(request, onResult, onError);
+
+        public void UpdatePlayerStatistics(
+            UpdatePlayerStatisticsRequest request, Action<Acknowledged> onResult, Action<BackendError> onError) =>
+            Timers.After(delay).Subscribe(_ => client.UpdatePlayerStatistics(request, onResult, onError));
+
+        public void GetFriendsList(
+            GetFriendsListRequest request, Action<IReadOnlyList<FriendInfo>> onResult, Action<BackendError> onError) =>
+            client.GetFriendsList(request, onResult, onError);
+
+        public void GetFriendLeaderboard(
+            GetFriendLeaderboardRequest request,
+            Action<IReadOnlyList<FriendLeaderboardEntry>> onResult,
+            Action<BackendError> onError) =>
+            client.GetFriendLeaderboard(request, onResult, onError);
+
+        public void AddFriend(AddFriendRequest request, Action<AddFriendResult> onResult, Action<BackendError> onError) =>
+            client.AddFriend(request, onResult, onError);
+
+        public void LinkSocialAccount(LinkSocialAccountRequest request, Action<Acknowledged> onResult, Action<BackendError> onError) =>
+            client.LinkSocialAccount(request, onResult, onError);
+
+        public void UnlinkSocialAccount(
+            UnlinkSocialAccountRequest request, Action<Acknowledged> onResult, Action<BackendError> onError) =>
+            client.UnlinkSocialAccount(request, onResult, onError);
+
+        public void UpdateAvatarUrl(UpdateAvatarUrlRequest request, Action<Acknowledged> onResult, Action<BackendError> onError) =>
+            client.UpdateAvatarUrl(request, onResult, onError);
+
+        public void UpdateDisplayName(UpdateDisplayNameRequest request, Action<Acknowledged> onResult, Action<BackendError> onError) =>
+            client.UpdateDisplayName(request, onResult, onError);
+
+        public void GetStoreItems(GetStoreItemsRequest request, Action<GetStoreItemsResult> onResult, Action<BackendError> onError) =>
+            client.GetStoreItems(request, onResult, onError);
+
+        public void GetCatalogItems(
+            GetCatalogItemsRequest request, Action<IReadOnlyList<CatalogItem>> onResult, Action<BackendError> onError) =>
+            client.GetCatalogItems(request, onResult, onError);
+    }
 
     private sealed class DebugRun : IDebugService
     {

@@ -44,7 +44,8 @@ public sealed class PersonTests : StandInTest
     [InlineData("https://avatars.tarnel.invalid.example.org/1")]
     [InlineData("https://coupons.tarnel.invalid/1")]
     [InlineData("")]
-    public void An_address_that_is_not_the_avatar_servers_fails_at_once(string address) =>
+    [InlineData(null)]
+    public void An_address_that_is_not_the_avatar_servers_fails_at_once(string? address) =>
         Assert.NotNull(Assert.Single(Record(Avatars().GetAvatarSprite(address).Materialize())).Exception);
 
     [Fact]

@@ -1,10 +1,15 @@
+using System.Globalization;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Savegame;
+using Tarnel.Platform.Crashes;
 
 namespace Tarnel.Tests.Game.Framework;
 
 public sealed class CoreServiceTests
 {
+    private static readonly CultureInfo German = CultureInfo.GetCultureInfo("de-DE");
+
     [Fact]
     public void Going_offline_is_noticed_within_two_seconds()
     {
@@ -30,5 +35,23 @@ public sealed class CoreServiceTests
         game.Wait(1);
         Assert.Equal(-90, game.Find("PermanentSalesBoostClock/HourHand").Rotation);
         Assert.Equal(-270, game.Find("PermanentSalesBoostClock/MinuteHand").Rotation);
+    }
+
+    [Fact]
+    public void Crash_reports_name_the_savegame_as_it_was_loaded_and_a_clock_that_was_set_back()
+    {
+        using var game = TestGame.Load("automated");
+        var keys = game.Resolve<LocalCrashReporter>().Keys;
+        var loaded = game.Resolve<SavegameSaver>().BaseSavegame!.MetaSavegame;
+        Assert.Equal(loaded.SavegameId.Value, keys["SavegameId"]);
+        Assert.Equal("80", keys["SavegameVersion"]);
+        Assert.Equal(loaded.SavegameLastSavedTimestamp.Value.ToString("G", German), keys["SavegameLastSavedTimestamp"]);
+        Assert.Matches(@"^\d\d\.\d\d\.\d{4} \d\d:\d\d:\d\d$", keys["SavegameCreatedTimestamp"]);
+        Assert.Equal("False", keys["TimeCheatedInSession"]);
+
+        game.Wait(31);
+        Assert.Equal(loaded.SavegameLastSavedTimestamp.Value.ToString("G", German), keys["SavegameLastSavedTimestamp"]);
+        game.Minimise(TimeSpan.FromDays(-2));
+        Assert.Equal("True", keys["TimeCheatedInSession"]);
     }
 }

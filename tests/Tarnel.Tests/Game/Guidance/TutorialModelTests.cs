@@ -1,5 +1,8 @@
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Guidance.Tutorials.Steps;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Managers;
+using Tarnel.Game.Production.Workstations.Events;
 using Tarnel.Game.Savegame.Records.Guidance;
 using InEvents = Tarnel.Game.Guidance.Tutorials.EventFactoryTutorialBehaviour;
 
@@ -25,6 +28,29 @@ public sealed class TutorialModelTests : StageTest
         Assert.Equal(shown, model.CurrentState.Value);
         Assert.Equal(shown == TutorialState.AfterTutorial, model.IsCompleted.Value);
         Assert.Equal(stored, _saved.TutorialState.Value);
+    }
+
+    [Fact]
+    public void The_manager_arrow_waits_for_its_step_and_comes_as_it_starts_if_the_cash_is_there()
+    {
+        var model = new TutorialModel(_saved, Factory.GeneralFactory);
+        var manager = new ManagerModel(new Price(10), new(new()), Factory.GeneralFactory);
+        using var step = new WarehouseManagerTutorialController(model, EventBus, manager);
+        manager.UpdateCanBuyManager(20);
+        Assert.False(model.IsUserActionExpected.Value);
+
+        EventBus.Publish(new WorkstationLevelChangedEvent(Level: 5, IsAtMaxLevel: false, Slot: 1));
+        Assert.True(model.IsUserActionExpected.Value);
+        manager.UpdateCanBuyManager(5);
+        Assert.False(model.IsUserActionExpected.Value);
+
+        manager.SetManagerPurchased(true);
+        Assert.Equal((TutorialState.AfterTutorial, false), (model.CurrentState.Value, model.IsUserActionExpected.Value));
+    }
+
+    private sealed class Price(double cost) : IManagerData
+    {
+        public double GetManagerCost() => cost;
     }
 
     private sealed class AnyStep(TutorialBaseModel model, IEventBus eventBus) : AbstractTutorialController(model, eventBus);

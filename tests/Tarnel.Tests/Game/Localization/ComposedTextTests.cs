@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Reflection;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items;
 using Tarnel.Game.Skills;
@@ -43,6 +45,31 @@ public sealed class ComposedTextTests : StageTest
         Assert.Equal("25.5%", Texts.MoreOfPercentage(1.255));
         Assert.Equal("0%", Texts.MoreOfPercentage(0.999_999));
         Assert.Equal("Collect 2.3x", Texts.DoubleIt(2 * 1.15000001));
+    }
+
+    [Fact]
+    public void An_amount_with_its_label_reads_amount_first_in_every_language()
+    {
+        LocalizationService.SetLanguage(Language.Japanese);
+
+        Assert.Equal($"<sprite=0>5 {Texts.SuperCash()}", Texts.SuperCashAmountWithLabel(5));
+        Assert.Equal($"<sprite=5>3 {Texts.SkillPoints()}", Texts.SkillPointAmountWithLabel(3));
+        Assert.Equal($"<sprite=35>2 {Texts.EventTickets()}", Texts.EventTicketsAmountWithLabel(2));
+    }
+
+    [Fact]
+    public void Currencies_factories_and_resources_without_a_name_are_refused_by_name()
+    {
+        var cash = Assert.Throws<ArgumentOutOfRangeException>(() => Texts.FactoryCash(Factory.FactorySeven));
+        Assert.Equal("Cash for factory FactorySeven is not defined", cash.ParamName);
+        var currency = Assert.Throws<ArgumentOutOfRangeException>(
+            () => Texts.NumberCurrency(1, RewardType.Chest, Factory.GeneralFactory, isFree: false));
+        Assert.Equal("Unknown currency: Chest", currency.ParamName);
+        var factory = Assert.Throws<ArgumentOutOfRangeException>(() => Texts.Factory((Factory)8));
+        Assert.Equal("Factory name is not defined", factory.ParamName);
+        Texts.ActiveFactory = Factory.GeneralFactory;
+        var resource = Assert.Throws<ArgumentOutOfRangeException>(() => Texts.GetEventResourceName(Resource.EF_Resource_02, false));
+        Assert.Equal(nameof(Resource.EF_Resource_02), resource.ParamName);
     }
 
     [Fact]
@@ -100,6 +127,21 @@ public sealed class ComposedTextTests : StageTest
     }
 
     [Fact]
+    public void Skills_without_a_text_are_refused_by_a_title_as_unbuilt_and_by_a_description_as_out_of_range()
+    {
+        Assert.Throws<NotImplementedException>(() => Texts.SkillUpgradeTitle(SkillType.Unset, Factory.GeneralFactory, [1, 1]));
+        Assert.Throws<NotImplementedException>(
+            () => Texts.SkillUpgradeTitle(SkillType.TrophyBoostSecondary, Factory.GeneralFactory, [1, 3]));
+        Assert.Throws<NotImplementedException>(() => Texts.TrophySkillDescription(TrophyRarity.Epic, "5%"));
+        var description = Assert.Throws<ArgumentOutOfRangeException>(
+            () => Texts.SkillUpgradeDescription(SkillType.Unset, Factory.GeneralFactory, [1, 1]));
+        Assert.Equal("skillType", description.ParamName);
+        Assert.Equal(
+            Texts.TrophySkillTitle(TrophyRarity.Rare),
+            Texts.SkillUpgradeTitle(SkillType.TrophyBoostSecondary, Factory.GeneralFactory, [1.05, 2.9]));
+    }
+
+    [Fact]
     public void Every_instant_cash_offer_has_a_ribbon() => Assert.All(
         Enum.GetValues<Factory>().Select(IapUtil.GetInstantCashOfferName),
         offer => Assert.Equal("Limited", Texts.IapPackageRibbonText(offer)));
@@ -126,7 +168,8 @@ public sealed class ComposedTextTests : StageTest
         {
             return (string?)method.Invoke(null, arguments);
         }
-        catch (TargetInvocationException thrown) when (thrown.InnerException is ArgumentException or InvalidOperationException)
+        catch (TargetInvocationException thrown)
+            when (thrown.InnerException is ArgumentException or InvalidOperationException or NotImplementedException)
         {
             return null;
         }

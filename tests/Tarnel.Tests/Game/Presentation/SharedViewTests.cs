@@ -17,6 +17,8 @@ public sealed class SharedViewTests : EmptySceneTest, IConfirmableModel, IConfir
 
     public string ConfirmName => "A shiny gear";
 
+    public ConfirmPicture ConfirmPicture { get; } = new("icons/gear");
+
     public IReadOnlyReactiveProperty<bool> CanAfford => _canAfford;
 
     void IConfirmableController.ConfirmAction() => _purchases++;
@@ -28,6 +30,8 @@ public sealed class SharedViewTests : EmptySceneTest, IConfirmableModel, IConfir
         var (afterYes, afterNo) = (Get<PanelFactory>().CreatePanel(), Get<PanelFactory>().CreatePanel());
         confirmation.TriggerConfirmable(this, this, afterYes, afterNo);
         Assert.EndsWith("13", Game.TextOf("ConfirmPurchase/Buy"), StringComparison.Ordinal);
+        var pictures = Game.Find("ConfirmPurchase").SelfAndDescendants().OfType<Image>().Select(image => image.Sprite);
+        Assert.Contains(ConfirmPicture.Sprite, pictures);
         Assert.False(Game.CanTap("ConfirmPurchase/Buy"));
         Game.Tap(540, 300);
         Assert.Equal((0, false, true), (_purchases, afterYes.IsVisible, afterNo.IsVisible));

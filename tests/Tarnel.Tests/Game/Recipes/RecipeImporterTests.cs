@@ -1,10 +1,11 @@
 using Tarnel.Game.Framework.Tables.Entities;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes;
 
 namespace Tarnel.Tests.Game.Recipes;
 
-public sealed class RecipeImporterTests
+public sealed class RecipeImporterTests : StageTest
 {
     private const Resource Ore = Resource.IronOre;
 
@@ -29,6 +30,44 @@ public sealed class RecipeImporterTests
 
         Assert.Throws<InvalidOperationException>(() => importer.GetInputsForRecipe(Resource.Can));
     }
+
+    [Fact]
+    public void A_new_workstation_starts_with_the_first_owned_recipe_of_its_factory_or_else_the_lowest_of_all()
+    {
+        var importer = new RecipeImporter(
+            new RecipeEntity(
+            [
+                Row(Resource.Pipe, factory: 2, startsUnlocked: false),
+                Row(Resource.Can, factory: 1, startsUnlocked: false),
+                Row(Resource.Steel, factory: 1, startsUnlocked: true),
+                Row(Resource.Paper, factory: 3, startsUnlocked: false),
+                Row(Resource.EF_Resource_02, factory: 1000, startsUnlocked: true),
+            ]),
+            new RecipeInputListEntity([]));
+
+        Assert.Equal(
+            [Resource.Steel, Resource.Steel, Resource.EF_Resource_02, Resource.EF_Resource_02],
+            new[] { Factory.GeneralFactory, Factory.AutomotiveFactory, Factory.SpaceEventFactory, Factory.MedievalEventFactory }
+                .Select(factory => importer.GetDefaultRecipeForFactory(factory).Output));
+        Assert.Throws<InvalidOperationException>(
+            () => new RecipeImporter(new RecipeEntity([]), new RecipeInputListEntity([]))
+                .GetDefaultRecipeForFactory(Factory.GeneralFactory));
+    }
+
+    [Fact]
+    public void A_resource_that_no_recipe_makes_is_logged_and_found_as_nothing()
+    {
+        var importer = Importer((Resource.Steel, 2, [(Ore, 5)]));
+        Logged.Expect("resource: Can  ");
+
+        Assert.Null(importer.GetRecipeForOutputResource(Resource.Can));
+        Assert.Equal(Resource.Steel, importer.GetRecipeForOutputResource(Resource.Steel)?.Output);
+        Assert.Contains(Logged.Errors, entry => entry.ToString().Contains("resource: Can  No recipe makes Can", StringComparison.Ordinal));
+        Assert.Throws<InvalidOperationException>(() => importer.GetRecipe(Resource.Can));
+    }
+
+    private static RecipeEntity.Param Row(Resource output, int factory, bool startsUnlocked) =>
+        new((int)output, (int)output, 1, 1, (int)Ore, 1, factory, 1, startsUnlocked);
 
     private static RecipeImporter Importer(params (Resource Output, double Amount, (Resource Input, double Amount)[] Inputs)[] recipes) =>
         new(

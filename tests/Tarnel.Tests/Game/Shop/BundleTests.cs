@@ -1,5 +1,6 @@
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Ownership;
@@ -97,6 +98,22 @@ public sealed class BundleTests : StageTest
     public void Every_trophy_offer_holds_the_trophy_that_its_card_shows() => Assert.All(
         IapUtil.TrophyOfferMap,
         offer => Assert.Equal(offer.Value, _bundles.GetBundleModel(offer.Key).Items.OfType<TrophyItemModel>().Single().Trophy));
+
+    [Fact]
+    public void A_row_naming_an_unknown_item_or_item_type_fails_the_import()
+    {
+        var items = new CurrencyItemImporter(new CurrencyBundleEntity([]), new TrophiesImporter(GameTables.Shared.Trophies));
+        BundleImporter Import(int itemType, int dataId) => new(
+            new IapPackageEntity([new((int)BundleId.SuperCashBundleSmall, "small", "small", "small", 3, itemType, dataId, 0, false)]),
+            items,
+            new SpecialItemImporter());
+
+        var missing = Assert.Throws<ArgumentNullException>(() => Import((int)IapItemType.Currency, (int)ItemId.SmallSuperCashBundle));
+        Assert.Equal($"itemModel with Id {ItemId.SmallSuperCashBundle}", missing.ParamName);
+        var type = Assert.Throws<ArgumentOutOfRangeException>(() => Import(8, 1));
+        Assert.Equal("param.IapItemType", type.ParamName);
+        Assert.StartsWith("IapItemType not found", type.Message, StringComparison.Ordinal);
+    }
 
     [Fact]
     public void The_dummy_store_grants_after_two_seconds()

@@ -54,6 +54,25 @@ public sealed class LimitedOfferTests : SavegameTest
         Assert.Equal((false, LimitedOfferType.SuperCash), State(schedule));
     }
 
+    // The factory has not prestiged, so its chooser has no offer.
+    [Theory]
+    [InlineData(TutorialState.AfterTutorial, 0, BundleId.F1_MarketCapacity_TrophyOffer)]
+    [InlineData(TutorialState.TutorialRunning, 0, BundleId.F1_WarehouseCapacity_TrophyOffer)]
+    [InlineData(TutorialState.BeforeTutorial, 2, BundleId.F1_WarehouseLoadingSpeedTrophyOffer)]
+    [InlineData(TutorialState.AfterTutorial, 2, BundleId.F1_MarketCapacity_TrophyOffer)]
+    public void The_prestige_screen_offers_the_placeholder_only_once_trophies_can_be_upgraded(
+        TutorialState upgradeTutorial, int turn, BundleId expected)
+    {
+        var tutorials = _payload.AllTutorialsSavegame;
+        var schedule = new TrophiesLimitedOfferScheduleModel(_factory, new TrophiesOfferChooser(_factory, tutorials), rhythmInDays: 2);
+        tutorials.UpgradeTrophyTutorialSavegame.TutorialState.Value = upgradeTutorial;
+        _factory.LastShownTrophyOfferTierSavegame.Level.Value = turn;
+
+        Assert.Equal(expected, schedule.GetValidIapPackageName(tutorials.UpgradeTrophyTutorialSavegame));
+        Own(_ => true);
+        Assert.Equal(BundleId.F1_MarketCapacity_TrophyOffer, schedule.GetValidIapPackageName(tutorials.UpgradeTrophyTutorialSavegame));
+    }
+
     [Fact]
     public void Trophy_offers_start_with_a_prestige_skip_what_is_owned_and_end_with_the_last_trophy()
     {

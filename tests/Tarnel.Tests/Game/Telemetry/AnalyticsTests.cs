@@ -7,7 +7,9 @@ using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Purchases;
 using Tarnel.Game.Shop.Purchases.Events;
 using Tarnel.Game.Telemetry.Analytics;
+using Tarnel.Game.Telemetry.Analytics.Pipeline;
 using Tarnel.Game.Telemetry.Logging;
+using Tarnel.Platform;
 using Tarnel.Platform.Analytics;
 using Tarnel.Platform.Attribution;
 using Tarnel.Platform.Backend;
@@ -131,6 +133,18 @@ public sealed class AnalyticsTests
         var report = Assert.Single(game.Resolve<LocalAttribution>().Reports, report => report.Name == "af_purchase");
         Assert.Equal(("0.70", "1", "SuperCashBundleSmall", ""), (report.Parameters["af_revenue"], report.Parameters["af_quantity"],
             report.Parameters["af_content_type"], report.Parameters["af_content_id"]));
+    }
+
+    [Theory]
+    [InlineData("development", "dev")]
+    [InlineData("Development", "dev")]
+    [InlineData("PRODUCTION", "release")]
+    [InlineData("staging", null)]
+    [InlineData("", null)]
+    public void Only_the_two_backends_have_a_hub(string backend, string? endpoint)
+    {
+        var settings = new ServiceSettings { AnalyticsDevelopmentEndpoint = "dev", AnalyticsReleaseEndpoint = "release" };
+        Assert.Equal(endpoint, PipelineSetup.CredentialsUrlFor(backend, settings));
     }
 
     [Fact]

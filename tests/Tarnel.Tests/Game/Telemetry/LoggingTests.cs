@@ -7,6 +7,7 @@ namespace Tarnel.Tests.Game.Telemetry;
 public sealed class LoggingTests : StageTest, ICrashReporter, IDebugService
 {
     private readonly List<string> _reported = [];
+    private readonly List<(string Reason, string Stack)> _exceptions = [];
 
     public bool IsDebugBuild { get; set; }
 
@@ -36,6 +37,28 @@ public sealed class LoggingTests : StageTest, ICrashReporter, IDebugService
     }
 
     [Fact]
+    public void An_error_carries_the_stack_of_its_cause_or_else_of_the_code_that_logged_it()
+    {
+        Logged.Expect("[Shop]");
+        var logger = new LogFactory(this, this).Create().CreateLogger("Shop");
+        logger.Error("no stock");
+        var failure = Assert.Throws<InvalidOperationException>(static void () => throw new InvalidOperationException("sold out"));
+        logger.Critical("sale failed", failure);
+
+        Assert.Equal("", _exceptions[0].Reason);
+        var here = $"   at {GetType().FullName}.{nameof(An_error_carries_the_stack_of_its_cause_or_else_of_the_code_that_logged_it)}";
+        Assert.StartsWith(here, _exceptions[0].Stack);
+        Assert.Equal((failure.ToString(), failure.StackTrace), _exceptions[1]);
+    }
+
+    [Fact]
+    public void A_faulty_format_fails_its_caller_even_where_the_level_is_not_written()
+    {
+        var logger = new LogFactory(this, this).Create().CreateLogger("Shop");
+        Assert.Throws<FormatException>(() => logger.Trace("cash {1}", 2.5));
+    }
+
+    [Fact]
     public void The_developer_log_speaks_only_for_enabled_categories()
     {
         OrvDebug.Log(OrvDebugCategory.EventFactory, "unheard");
@@ -46,7 +69,11 @@ public sealed class LoggingTests : StageTest, ICrashReporter, IDebugService
 
     void ICrashReporter.Log(string line) => _reported.Add(line);
 
-    void ICrashReporter.RecordCustomException(string name, string reason, string stackTrace) => _reported.Add("exception " + name);
+    void ICrashReporter.RecordCustomException(string name, string reason, string stackTrace)
+    {
+        _reported.Add("exception " + name);
+        _exceptions.Add((reason, stackTrace));
+    }
 
     void ICrashReporter.SetUserIdentifier(string identifier) => throw new NotSupportedException();
 

@@ -60,8 +60,12 @@ public sealed class PushNotificationTests
     public void The_switch_starts_on_and_once_off_nothing_is_scheduled_even_after_a_restart_until_it_is_on_again()
     {
         using var game = LoadLaboratory();
+        var stored = () => game.Stage.Preferences.GetString(PushNotificationPersistence.PushNotificationsEnabledKey);
+        Assert.Equal("1", stored());
+        Assert.True(game.Stage.Preferences.HasKey(PushNotificationPersistence.SecondsUntilFreeSuperCashPushNotificationKey));
         StartResearch(game, "Can");
         Assert.False(FlipSwitch(game));
+        Assert.Equal("0", stored());
         Assert.Empty(PendingOf(game));
 
         game.Away(TimeSpan.FromDays(1));

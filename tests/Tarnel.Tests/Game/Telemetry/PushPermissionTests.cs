@@ -7,7 +7,7 @@ namespace Tarnel.Tests.Game.Telemetry;
 /// <summary>The push library on a phone that has to ask for permission first.</summary>
 public sealed class PushPermissionTests : StageTest, IOneSignalWrapper, IPushNotificationBackend
 {
-    private readonly ReactiveProperty<PermissionState?> _permission = new(new(HasPrompted: false, IsDetermined: false));
+    private readonly ReactiveProperty<PermissionState?> _permission = new(new(HasPrompted: false, IsDetermined: false, "NotDetermined"));
     private readonly ReactiveProperty<SubscriptionState?> _subscription = new(new(true, Subscribed: false, null, null));
     private readonly List<PushNotificationRequest> _sent = [];
     private int _prompts;
@@ -32,7 +32,7 @@ public sealed class PushPermissionTests : StageTest, IOneSignalWrapper, IPushNot
         Play(10);
         Assert.Empty(_sent);
 
-        _permission.Value = new(HasPrompted: true, IsDetermined: true);
+        _permission.Value = new(HasPrompted: true, IsDetermined: true, "Authorized");
         _subscription.SetValueAndForceNotify(new(true, Subscribed: accepts, "user", "token"));
         wrapper.ScheduleNotification(new EliteBadgeNotification(templates, TimeSpan.FromMinutes(1)));
 

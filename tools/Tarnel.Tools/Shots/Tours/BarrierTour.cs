@@ -39,6 +39,7 @@ public sealed class BarrierTour : ITour
         game.Tap("Barrier2/Start");
         camera.Shoot("barrier-unlocking", afterSeconds: 20);
         game.Tap("Barrier2/Skip");
+        camera.Shoot("confirm-barrier-skip");
         game.Tap("ConfirmPurchase/Buy");
         camera.Shoot("barrier-can-unlock");
         game.Tap("Barrier2/Finish");

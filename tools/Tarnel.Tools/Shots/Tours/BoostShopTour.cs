@@ -26,6 +26,7 @@ public sealed class BoostShopTour : ITour
         game.ScrollTo("ConsumableBoostItems/Factor_5x_3600s/Button");
         camera.Shoot("boost-shop");
         game.Tap("ConsumableBoostItems/Factor_5x_3600s/Button");
+        camera.Shoot("confirm-boost");
         game.Tap("ConfirmPurchase/Buy");
         camera.Shoot("boost-received");
 

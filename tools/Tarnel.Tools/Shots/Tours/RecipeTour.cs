@@ -54,7 +54,7 @@ public sealed class RecipeTour : ITour
         game.Tap("RecipeUpgradeButton/Open");
         game.Wait(0.4);
         game.Tap("CurrentResearchStatus/Skip");
-        game.Wait(0.4);
+        camera.Shoot("confirm-research", afterSeconds: 0.4);
         game.Tap("ConfirmPurchase/Buy");
         camera.Shoot("research-finished");
     }

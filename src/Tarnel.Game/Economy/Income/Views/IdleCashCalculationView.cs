@@ -15,7 +15,7 @@ public sealed class IdleCashCalculationView : AbstractView
 
     protected override void Localize()
     {
-        Counter.Caption.Text = LocalizationService.IdleCash();
+        Counter.Caption.Text = LocalizationService.InCapitals(LocalizationService.IdleCash());
         UpdateIdleCashNumber();
     }
 

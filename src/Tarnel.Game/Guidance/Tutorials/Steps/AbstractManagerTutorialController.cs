@@ -14,7 +14,10 @@ public abstract class AbstractManagerTutorialController : AbstractTutorialContro
     {
         Hired = manager.ManagerActive.Where(isActive => isActive).Take(1).AsUnit();
         StartOn(eventBus.Receive<WorkstationLevelChangedEvent>().Where(e => e is { Slot: 1, Level: >= UnlockLevel }));
-        ExpectActionWhile(hasTurn.CombineLatest(manager.CanBuyManager, (isNext, canBuy) => isNext && canBuy).TakeUntil(Hired));
+
+        // The arrow waits for the step, and is weighed up again as it starts: the cash may have been there before.
+        var canHire = hasTurn.CombineLatest(manager.CanBuyManager, model.CurrentState, (isNext, canBuy, _) => isNext && canBuy);
+        ExpectActionWhile(canHire.Where(_ => IsRunning).TakeUntil(Hired));
         FinishOn(Hired);
     }
 

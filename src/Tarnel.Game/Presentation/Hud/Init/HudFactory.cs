@@ -60,10 +60,11 @@ public sealed class HudFactory(
         (_bubbles ?? throw new InvalidOperationException("This scene has no column of bubbles.")).AddBubble(bubble, type);
 
     /// <inheritdoc cref="HudBubbleSystemView.AddBubble"/>
-    public Node CreateBubble(BubbleType type, IObservable<bool> isAvailable, Action open)
+    /// <param name="icon">The picture in the bubble; by default the one drawn for its type.</param>
+    public Node CreateBubble(BubbleType type, IObservable<bool> isAvailable, Action open, Sprite? icon = null)
     {
         var bubble = SetupView(HudBubbleView.Template, view =>
-            (view.EventBus, view.Icon, view.IsAvailable, view.Open) = (EventBus, Sprite.Of("bubbles/", type), isAvailable, open));
+            (view.EventBus, view.Icon, view.IsAvailable, view.Open) = (EventBus, icon ?? Sprite.Of("bubbles/", type), isAvailable, open));
         return AddBubble(bubble, type);
     }
 

@@ -13,9 +13,12 @@ public sealed class OpenVisibleView : AbstractView
 
     public PanelSystemModel PanelSystem { get; set; } = null!;
 
-    public ScrollableModel Scrollable { get; set; } = null!;
+    /// <summary>Without one, the button is never held back by scrolling.</summary>
+    public ScrollableModel? Scrollable { get; set; }
 
     public bool IsBlockedByOpenPanels { get; set; }
+
+    private bool IsHeldBack => Scrollable?.IsScrolling.Value == true || (IsBlockedByOpenPanels && PanelSystem.IsAnyPanelOpen);
 
     protected override void Setup()
     {
@@ -25,7 +28,7 @@ public sealed class OpenVisibleView : AbstractView
             PanelSystem.OpenPanelCount.Subscribe(count => button.Interactable = count == 0).AddTo(Disposer);
         }
 
-        button.Clicks.Where(_ => !Scrollable.IsScrolling.Value).Subscribe(_ =>
+        button.Clicks.Where(_ => !IsHeldBack).Subscribe(_ =>
         {
             EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
             Controller.Open();

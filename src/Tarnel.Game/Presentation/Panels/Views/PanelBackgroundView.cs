@@ -6,9 +6,6 @@ namespace Tarnel.Game.Presentation.Panels.Views;
 /// <summary>Dims the scene behind its open panels, and closes the top one when it is touched.</summary>
 public sealed class PanelBackgroundView : AbstractView
 {
-    /// <summary>How much of the scene shows through even the lightest fader.</summary>
-    private const float MostLight = 0.4f;
-
     private Box _veil = null!;
     private Button _fader = null!;
     private SkinButton _close = null!;
@@ -29,7 +26,7 @@ public sealed class PanelBackgroundView : AbstractView
     {
         PanelSystem.OpenPanelCount.Subscribe(count => SetActive(count > 0)).AddTo(Disposer);
         PanelSystem.ExternalCloseButton.Subscribe(_close.SetActive).AddTo(Disposer);
-        PanelSystem.FaderOpacity.Subscribe(opacity => _veil.Alpha = 1 - MostLight * (1 - (float)opacity)).AddTo(Disposer);
+        PanelSystem.FaderOpacity.Subscribe(opacity => _veil.Alpha = (float)opacity).AddTo(Disposer);
         _fader.PointerDowns.Merge(_close.PointerDowns).Subscribe(_ =>
         {
             EventBus.Publish(new PlayAudioEvent(AudioName.UIInteract));

@@ -24,6 +24,7 @@ public sealed class SettingsPanelView : AbstractView
     private SkinButton _privacyPolicy = null!;
     private SkinButton _terms = null!;
     private OnOffSwitch _gameCenter = null!;
+    private Node _gameCenterRow = null!;
     private SkinButton _restore = null!;
     private Label _id = null!;
 
@@ -53,9 +54,11 @@ public sealed class SettingsPanelView : AbstractView
         Entry("icons/coupon", LocalizationService.GotACoupon, Ui.Button(out view._coupon, Skin.SuperCash, LocalizationService.Coupon)),
         Entry("icons/gamepad", LocalizationService.GooglePlayGames, Ui.Button(out view._gameServices, Skin.Confirm)),
         Ui.StatRow(
-            "icons/gamepad",
-            Ui.Text(LocalizationService.GameCenter, TextStyles.Value),
-            WithState(Ui.Switch(out view._gameCenter))),
+                "icons/gamepad",
+                Ui.Text(LocalizationService.GameCenter, TextStyles.Value),
+                WithState(Ui.Switch(out view._gameCenter)))
+            .Named("GameCenterRow")
+            .As(out view._gameCenterRow),
         Entry("icons/reset", LocalizationService.RestorePurchases, Ui.Button(out view._restore, Skin.Open, LocalizationService.Restore)),
         Entry("icons/trophy", LocalizationService.Achievements, OpenButton(out view._achievements)),
         Entry("icons/podium", LocalizationService.Leaderboard, OpenButton(out view._leaderboard)),
@@ -137,7 +140,7 @@ public sealed class SettingsPanelView : AbstractView
     }
 
     private void ShowStoreRows(bool isIos) =>
-        NodeSwap.Show(isIos, [_gameCenter.Parent!, _restore.Parent!], [_gameServices.Parent!, _coupon.Parent!]);
+        NodeSwap.Show(isIos, [_gameCenterRow, _restore.Parent!], [_gameServices.Parent!, _coupon.Parent!]);
 
     private void BindSwitch(Toggle control, bool isOn, Action<bool> change)
     {

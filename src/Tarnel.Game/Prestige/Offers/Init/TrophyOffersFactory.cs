@@ -49,7 +49,7 @@ public sealed class TrophyOffersFactory(
         }
 
         var onSale = availability.CreateLimitedOfferAvailability(schedule, LimitedOfferType.Trophies, trophies.Factory);
-        SetupContainer(new Offer(schedule.OfferOrPlaceholder, schedule), onSale.IsAvailable);
+        SetupContainer(new Offer(schedule.GetValidIapPackageName(upgradeTutorial), schedule), onSale.IsAvailable);
 
         void SetupContainer(Offer offer, IReadOnlyReactiveProperty<bool> isAvailable) =>
             SetupView(PrestigeOfferContainerView.Template, view =>

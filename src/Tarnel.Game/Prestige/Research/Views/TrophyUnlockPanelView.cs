@@ -1,5 +1,7 @@
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Shop.Prices.CostDisplay;
+using Tarnel.Game.Shop.Prices.Views;
 
 namespace Tarnel.Game.Prestige.Research.Views;
 
@@ -32,7 +34,11 @@ public sealed class TrophyUnlockPanelView : AbstractView
     protected override void Setup()
     {
         Trophies.TrophyPriceModel.Price.Subscribe(_ => Localize()).AddTo(Disposer);
-        Trophies.TrophyPriceModel.CanAfford.Subscribe(canAfford => _unlock.Interactable = canAfford).AddTo(Disposer);
+        Trophies.TrophyPriceModel.CanAfford.Subscribe(canAfford =>
+        {
+            _unlock.Interactable = canAfford;
+            _unlock.PriceColor = AbstractPurchaseView.PriceColorFor(canAfford);
+        }).AddTo(Disposer);
         _unlock.Clicks.Subscribe(_ => Controller.PurchaseTrophy()).AddTo(Disposer);
     }
 
@@ -40,6 +46,6 @@ public sealed class TrophyUnlockPanelView : AbstractView
     {
         var price = Trophies.TrophyPriceModel.Price.Value;
         _description.Text = LocalizationService.UnlockTrophyDescription(price, Trophies.Factory);
-        _unlock.Price = LocalizationService.PrestigeAmount(price, Trophies.Factory);
+        _unlock.Price = new PrestigeCostDisplayRenderer().Render(price, Trophies.Factory);
     }
 }

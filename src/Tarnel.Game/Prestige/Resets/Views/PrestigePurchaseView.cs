@@ -1,36 +1,22 @@
-using Tarnel.Game.Presentation.Audio;
-using Tarnel.Game.Presentation.Audio.Events;
-using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Shop.Prices.Views;
 
 namespace Tarnel.Game.Prestige.Resets.Views;
 
-/// <summary>Sells the right to prestige, until it is bought.</summary>
+/// <summary>Sells the right to prestige, until it is bought. Its buy button does the work.</summary>
 public sealed class PrestigePurchaseView : AbstractView
 {
-    private SkinButton _unlock = null!;
+    private PurchaseView _purchase = null!;
 
-    public IEventBus EventBus { get; set; } = null!;
+    public PurchaseView Purchase => _purchase;
 
-    public PrestigeFeature Feature { get; set; } = null!;
+    public Node TutorialArrow => _purchase.TutorialArrowParent;
 
-    public Factory Factory { get; set; }
-
-    public Node TutorialArrow => _unlock;
-
-    public static PrestigePurchaseView Template() => Ui.Piece<PrestigePurchaseView>(view => Ui.Column(
-        Ui.Text(LocalizationService.PrestigeExplaination, TextStyles.Inked(34)).Wrapping().AtLeast(0, 96),
-        Ui.Button(out view._unlock, Skin.Cash, LocalizationService.UnlockButton).Main().Centered()));
-
-    protected override void Setup()
+    public static PrestigePurchaseView Template() => Ui.Piece<PrestigePurchaseView>(view =>
     {
-        Feature.Ownership.IsPurchased.Subscribe(isOwned => SetActive(!isOwned)).AddTo(Disposer);
-        Feature.Price.CanAfford.Subscribe(canAfford => _unlock.Interactable = canAfford).AddTo(Disposer);
-        _unlock.Clicks.Subscribe(_ =>
-        {
-            Feature.Purchase.TryPurchase();
-            EventBus.Publish(new PlayAudioEvent(AudioName.BigTaDah));
-        }).AddTo(Disposer);
-    }
-
-    protected override void Localize() => _unlock.Price = LocalizationService.CashAmount(Factory, Feature.Price.Price.Value, false);
+        var root = Ui.Column(Ui.Text(LocalizationService.PrestigeExplaination, TextStyles.Inked(34)).Wrapping().AtLeast(0, 96));
+        var unlock = Ui.Button(out _, Skin.Cash, LocalizationService.UnlockButton, name: "Unlock").Main();
+        view._purchase = PurchaseView.On(unlock, shownWhenNotPurchased: [root]);
+        root.Add(unlock.Centered());
+        return root;
+    });
 }

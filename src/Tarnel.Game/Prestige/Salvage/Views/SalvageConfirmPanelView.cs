@@ -1,6 +1,7 @@
 using Tarnel.Game.Prestige.Trophies.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Shop.Prices.Views;
 
 namespace Tarnel.Game.Prestige.Salvage.Views;
 
@@ -48,6 +49,7 @@ public sealed class SalvageConfirmPanelView : AbstractView
             _portrait.Show(trophy, Config);
             _description.Text = LocalizationService.SalvageLongDescription(deal.Price, deal.GetTrophyReward(trophy), Factory);
             _confirm.Price = LocalizationService.SupercashAmount(deal.Price);
+            _confirm.PriceColor = AbstractPurchaseView.PriceColorFor(Controller.CanAfford);
         }
     }
 }

@@ -1,4 +1,5 @@
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Shop.Prices.Views;
 
 namespace Tarnel.Game.Prestige.Salvage.Views;
 
@@ -30,6 +31,7 @@ public sealed class TrophySalvageView : AbstractView
             _description.Text = LocalizationService.SalvageShortDescription(Controller.Model.GetTrophyReward(trophy), Factory);
             _salvage.Price = LocalizationService.SupercashAmount(Controller.Model.Price);
             _salvage.Interactable = Controller.CanAfford;
+            _salvage.PriceColor = AbstractPurchaseView.PriceColorFor(Controller.CanAfford);
         }
     }
 }

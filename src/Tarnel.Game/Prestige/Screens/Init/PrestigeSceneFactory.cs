@@ -3,13 +3,18 @@ using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Prestige.Progress;
 using Tarnel.Game.Prestige.Resets;
 using Tarnel.Game.Prestige.Resets.Views;
+using Tarnel.Game.Shop.Prices.Init;
 
 namespace Tarnel.Game.Prestige.Screens.Init;
 
 /// <summary>Makes the prestige screen's list, and the section that leads to a prestige with its two panels.</summary>
 public sealed class PrestigeSceneFactory(
-    SceneContext scene, PrestigeConfig config, ISceneManagementService scenes, PanelFactory panels, PanelHelperFactory panelHelper)
-    : AbstractFactory(scene)
+    SceneContext scene,
+    PrestigeConfig config,
+    ISceneManagementService scenes,
+    PanelFactory panels,
+    PanelHelperFactory panelHelper,
+    PurchaseFactory purchases) : AbstractFactory(scene)
 {
     public PrestigeView SetupPrestigeView() => SetupView(PrestigeView.Template);
 
@@ -19,8 +24,8 @@ public sealed class PrestigeSceneFactory(
         var section = SetupView(PrestigeSectionView.Template, view => (view.Prestige, view.Progress) = (prestige, progress));
         section.SetParent(parent);
         SetupView(section.ProgressBar, view => (view.Model, view.Progress, view.Config) = (prestige.Model, progress, config));
-        SetupView(section.Purchase, view =>
-            (view.EventBus, view.Feature, view.Factory) = (EventBus, prestige.Feature, prestige.Model.Factory));
+        var feature = prestige.Feature;
+        purchases.SetupPurchaseView(section.Purchase.Purchase, feature.Price, feature.Purchase, feature.Ownership, prestige.Model.Factory);
         return section;
     }
 

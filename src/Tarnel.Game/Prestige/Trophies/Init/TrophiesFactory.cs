@@ -34,7 +34,7 @@ public sealed class TrophiesFactory(
         var trophies = new TrophySet([.. savegame.AllTrophiesSavegame.AllTrophies.Select(saved => CreateTrophy(saved, price, stars))]);
         var bundle = new TrophiesBundle(
             trophies,
-            Own(new SalesModifierModel(levelTable, SalesModifierName.Trophy)),
+            Own(new SalesModifierModel(levelTable, SalesModifierName.Trophy, SalesModifierModel.InactiveFactor)),
             price,
             ownerships.CreateOwnershipModel(savegame.HasBoughtTrophyOfferSavegame),
             stars);

@@ -1,11 +1,15 @@
 using Tarnel.Game.Prestige.Research;
 using Tarnel.Game.Prestige.Screens;
+using Tarnel.Game.Shop.Prices.CostDisplay;
+using Tarnel.Game.Shop.Prices.Views;
 
 namespace Tarnel.Game.Prestige.Trophies.Views;
 
 /// <summary>The trophy cabinet: what it adds to the income, the research button, and the cards by rarity, owned ones first.</summary>
 public sealed class PrestigeTrophySectionView : AbstractView
 {
+    private static readonly PrestigeCostDisplayRenderer CostDisplay = new();
+
     private readonly Dictionary<(TrophyRarity Rarity, bool IsOwned), (Column Cards, Pill Heading)> _groups = [];
 
     private Node _income = null!;
@@ -109,6 +113,7 @@ public sealed class PrestigeTrophySectionView : AbstractView
             isComplete ? LocalizationService.AllTrophiesUnlocked() : LocalizationService.NewTrophyDescription(Trophies.Factory);
         _research.Interactable = !isComplete && price.CanAfford.Value;
         _research.Text = isComplete ? LocalizationService.UnavailableButton() : LocalizationService.UnlockButton();
-        _research.Price = isComplete ? "" : LocalizationService.PrestigeAmount(price.Price.Value, Trophies.Factory);
+        _research.Price = isComplete ? "" : CostDisplay.Render(price.Price.Value, Trophies.Factory);
+        _research.PriceColor = AbstractPurchaseView.PriceColorFor(price.CanAfford.Value);
     }
 }

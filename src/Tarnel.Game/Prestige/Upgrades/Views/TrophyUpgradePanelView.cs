@@ -3,6 +3,8 @@ using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Prestige.Trophies.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Shop.Prices.CostDisplay;
+using Tarnel.Game.Shop.Prices.Views;
 
 namespace Tarnel.Game.Prestige.Upgrades.Views;
 
@@ -116,7 +118,8 @@ public sealed class TrophyUpgradePanelView : AbstractView
         var moreEffect = model.GetSecondaryFactorAtLevel(level + 1) - model.GetSecondaryFactorAtLevel(level);
         _incomeGain.Text = LocalizationService.SaleBoostWithCashIcon(moreIncome, Factory, isUpgrade: true);
         _effectGain.Text = LocalizationService.TrophySecondaryEffectPercentageFromRaw(1 + moreEffect, isUpgrade: true);
-        _upgrade.Price = LocalizationService.PrestigeAmount(levels.GetLevelUpCost(1), Factory);
+        _upgrade.Price = new PrestigeCostDisplayRenderer().Render(levels.GetLevelUpCost(1), Factory);
         _upgrade.Interactable = levels.LevelupAvailable.Value;
+        _upgrade.PriceColor = AbstractPurchaseView.PriceColorFor(levels.LevelupAvailable.Value);
     }
 }

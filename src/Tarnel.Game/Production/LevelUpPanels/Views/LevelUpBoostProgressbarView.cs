@@ -1,3 +1,5 @@
+using Tarnel.Engine.Animation;
+using Tarnel.Game.Presentation.Skeletons;
 using Tarnel.Game.Production.BigUpgrades;
 using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Savegame.Migration;
@@ -13,6 +15,9 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
 
     private Image _background = null!;
     private Image _character = null!;
+    private Image _machine = null!;
+    private Image _product = null!;
+    private Skeleton _worker = null!;
     private Label _heading = null!;
     private Label _nextBigUpgrade = null!;
     private ProgressBar _bar = null!;
@@ -31,6 +36,9 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
 
     public static LevelUpBoostProgressbarView Template() => Ui.Piece<LevelUpBoostProgressbarView>(view => Ui.Column(
         Ui.Picture(300, new Image { Mode = ImageMode.Stretch }.Fill().Margined(-3).As(out view._background),
+            new Image().At(-48, -71).Scaled(1.15f).Pivoted(Anchors.Bottom).Hidden().As(out view._machine),
+            new Image().Sized(84).At(-300, -54).Hidden().As(out view._product),
+            new Skeleton("character").With(new SkeletalAnimator()).At(290, -140).Scaled(1.6f).Hidden().As(out view._worker),
             new Image().Anchored(Anchors.BottomRight, -8).As(out view._character)),
         new Node(
             Ui.Caption(LocalizationService.NextBigUpgrade).LeftAligned().Sized(700, 32).Anchored(Anchors.TopLeft, 4).As(out view._heading),
@@ -46,6 +54,11 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
     protected override void Setup()
     {
         (_character.Sprite, _background.Sprite) = Subject.Portrait;
+        if (Subject.Workstation is { } workstation)
+        {
+            ShowWorkstation(workstation);
+        }
+
         RedrawOn(Subject.Level.Level);
         RedrawOn(Subject.MultiLevelUp.LevelsToLevelup);
         RedrawOn(Rewards.BigUpgradeSuperCashReward);
@@ -58,6 +71,12 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
 
     protected override void Redraw()
     {
+        // The floor's figure changes its clothes with the super worker who is assigned.
+        if (Subject.Workstation is { Worker.Skin: var skin } && skin != _worker.Skin)
+        {
+            _worker.SetSkin(skin);
+        }
+
         var level = Subject.Level.Level.Value;
         var next = BigUpgrades.GetNextBigUpgradeLevelFromLevel(level);
         _heading.SetActive(next != IBigUpgradeData.None);
@@ -85,6 +104,19 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
         PlaceNumber(_level, level, _bar.Value, barWidth);
         PlaceNumber(_target, level + Subject.MultiLevelUp.LevelsToLevelup.Value, _bar.Preview, barWidth);
         _target.SetActive(_target.X - _level.X >= NumberWidth);
+    }
+
+    private void ShowWorkstation(WorkstationLook workstation)
+    {
+        _character.SetActive(false);
+        _machine.Sprite = workstation.Machine;
+        foreach (var part in new Node[] { _machine, _product, _worker })
+        {
+            part.SetActive(true);
+        }
+
+        _worker.GetComponent<SkeletalAnimator>().Play("Working");
+        workstation.Product.Subscribe(resource => workstation.Icons.SubscribeToResource(_product, resource)).AddTo(Disposer);
     }
 
     /// <summary>Puts a level just inside the end of its stretch of the bar, and clear of the seal.</summary>

@@ -1,5 +1,7 @@
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Production.Storages.Views;
 
@@ -21,6 +23,10 @@ public sealed class ChooseOutputStorageView : AbstractView
     public int Slot { get; set; }
 
     public IEventBus EventBus { get; set; } = null!;
+
+    public ScrollableModel Scrollable { get; set; } = null!;
+
+    public PanelSystemModel PanelSystem { get; set; } = null!;
 
     public Button OutputLeft => _reimport;
 
@@ -44,14 +50,17 @@ public sealed class ChooseOutputStorageView : AbstractView
 
     protected override void Setup()
     {
-        _reimport.Clicks.Subscribe(_ => Controller.ActivateReimportOutputStorage()).AddTo(Disposer);
-        _sell.Clicks.Subscribe(_ => Controller.ActivateSellOutputStorage()).AddTo(Disposer);
+        _reimport.Clicks.Where(_ => IsFloorFree).Subscribe(_ => Controller.ActivateReimportOutputStorage()).AddTo(Disposer);
+        _sell.Clicks.Where(_ => IsFloorFree).Subscribe(_ => Controller.ActivateSellOutputStorage()).AddTo(Disposer);
         Controller.Model.UseSellOutput.Subscribe(ShowChoice).AddTo(Disposer);
         Controller.Model.UseSellOutput.Skip(1).Subscribe(_ => EventBus.Publish(new PlayAudioEvent(AudioName.UIInteract))).AddTo(Disposer);
 
         // The last workstation has nobody below it to pass its goods on to.
         Slots.FilledSlots.Subscribe(filled => _reimport.SetActive(filled > Slot)).AddTo(Disposer);
     }
+
+    // A tap counts only while the factory stands still and no panel lies over it.
+    private bool IsFloorFree => !Scrollable.IsScrolling.Value && PanelSystem.OpenPanelCount.Value < 1;
 
     private static void Light(SkinButton button, Ramp skin, bool isOn)
     {

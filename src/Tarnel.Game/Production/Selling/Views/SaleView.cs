@@ -11,7 +11,7 @@ public sealed class SaleView : AbstractView
 {
     private const int LabelCount = 4;
     private const float FadeSeconds = 0.2f;
-    private const float RiseSeconds = 1;
+    private const float RiseSeconds = 2;
     private const float Rise = 110;
     private const double SmallestBoost = 1.001;
 
@@ -42,8 +42,11 @@ public sealed class SaleView : AbstractView
         _waiting.Clear();
         _isPausing = false;
         _timer = new DelayTimer().AddTo(Disposer);
-        Sales.Where(sale => sale.CashAmount >= 1 && _waiting.Count < LabelCount).Subscribe(Enqueue).AddTo(Disposer);
+        // A sale of less than one cash without a boost would say nothing, and takes no turn.
+        Sales.Where(sale => (sale.CashAmount >= 1 || IsBoosted(sale)) && _waiting.Count < LabelCount).Subscribe(Enqueue).AddTo(Disposer);
     }
+
+    private static bool IsBoosted(CashWithBoost sale) => sale.BoostMultiplier > SmallestBoost;
 
     private static Pill CreateLabel() => new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(34)).Named("Sold");
 
@@ -68,11 +71,11 @@ public sealed class SaleView : AbstractView
 
     private void StartAnimation(CashWithBoost sale)
     {
-        var cash = LocalizationService.CashAmount(Factory, sale.CashAmount, false);
-        var boost = sale.BoostMultiplier > SmallestBoost ? LocalizationService.SaleBoost(sale.BoostMultiplier) : "";
+        var cash = sale.CashAmount >= 1 ? LocalizationService.CashAmount(Factory, sale.CashAmount, false) : "";
+        var boost = IsBoosted(sale) ? LocalizationService.SaleBoost(sale.BoostMultiplier) : "";
         var label = _labels[_nextLabel = (_nextLabel + 1) % LabelCount];
         label.KillTweens();
-        (label.Text, label.Y, label.Alpha) = ($"{cash} {boost}".TrimEnd(), 0, 0);
+        (label.Text, label.Y, label.Alpha) = ($"{cash} {boost}".Trim(), 0, 0);
         label.SetActive(true);
         label.TweenAlpha(1, FadeSeconds);
         label.TweenAlpha(0, FadeSeconds).WithDelay(RiseSeconds - FadeSeconds);

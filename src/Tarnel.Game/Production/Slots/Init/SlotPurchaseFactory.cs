@@ -35,7 +35,8 @@ public sealed class SlotPurchaseFactory(
         var slots = SetupView(SlotsView.Template, view =>
         {
             (view.Model, view.Controller, view.Payment, view.Offer) = (model, controller, payment, offer);
-            (view.Layout, view.Visuals, view.Vibration) = (layout, visuals.GetFactoryVisualsConfig(floor.Factory), vibration);
+            (view.Layout, view.Visuals, view.Vibration, view.Scrollable) =
+                (layout, visuals.GetFactoryVisualsConfig(floor.Factory), vibration, floor.Scrolling);
             (view.MultiLevelUp, view.BarrierFadeTime) =
                 (multiLevelUp.CreateMultiLevelUpModel(), Seconds.ToSpan(barrierAnimation.FadingDuration));
         });

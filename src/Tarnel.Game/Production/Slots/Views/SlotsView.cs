@@ -1,5 +1,6 @@
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Levels;
 using Tarnel.Platform.Haptics;
@@ -32,6 +33,8 @@ public sealed class SlotsView : RedrawnView
     public FactoryVisualsConfig Visuals { get; set; } = null!;
 
     public VibrationService Vibration { get; set; } = null!;
+
+    public ScrollableModel Scrollable { get; set; } = null!;
 
     /// <summary>How long an opened barrier takes to fade and leave the floor to the buttons.</summary>
     public TimeSpan BarrierFadeTime { get; set; }
@@ -66,8 +69,8 @@ public sealed class SlotsView : RedrawnView
     {
         _unlockedBarriers = Offer.UnlockedBarriers.ToReadOnlyReactiveProperty().AddTo(Disposer);
         _wall.Sprite = Visuals.FactoryFloorPattern[0].MainImage;
-        _buy.Clicks.Subscribe(_ => Buy()).AddTo(Disposer);
-        _buyWithSuperCash.Clicks.Subscribe(_ => BuyWithSuperCash()).AddTo(Disposer);
+        _buy.Clicks.Where(_ => !Scrollable.IsScrolling.Value).Subscribe(_ => Buy()).AddTo(Disposer);
+        _buyWithSuperCash.Clicks.Where(_ => !Scrollable.IsScrolling.Value).Subscribe(_ => BuyWithSuperCash()).AddTo(Disposer);
         Model.Level.Subscribe(MoveBelow).AddTo(Disposer);
         Model.LevelupAvailable.Subscribe(_shine.SetActive).AddTo(Disposer);
         _unlockedBarriers.Skip(1).DelayBy(BarrierFadeTime).Subscribe(_ => _offer.SetActive(IsNextSlotOpen)).AddTo(Disposer);

@@ -1,6 +1,7 @@
 using Tarnel.Game.Economy.CashStorages.Init;
 using Tarnel.Game.Presentation.Clicking.Init;
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Presentation.ResourceFlows.Init;
 using Tarnel.Game.Presentation.ResourceIcons;
@@ -35,7 +36,8 @@ public sealed class WorkStationViewFactory(
     ResourceFlowAnimationFactory flows,
     VisibleFactory visibles,
     PanelHelperFactory panelHelper,
-    ForceTouchFactory forceTouch) : AbstractFactory(scene)
+    ForceTouchFactory forceTouch,
+    PanelSystemModel panelSystem) : AbstractFactory(scene)
 {
     public void SetupWorkstationViews(Workstation workstation, LevelSavegame maxReachedLevel, WorkstationSurroundings surroundings)
     {
@@ -77,8 +79,8 @@ public sealed class WorkStationViewFactory(
     {
         var output = SetupView(
             workstation.View.ChooseOutputView,
-            view => (view.Controller, view.Slots, view.Slot, view.EventBus) =
-                (workstation.Line.Output, surroundings.Slots, workstation.Slot, EventBus));
+            view => (view.Controller, view.Slots, view.Slot, view.EventBus, view.Scrollable, view.PanelSystem) =
+                (workstation.Line.Output, surroundings.Slots, workstation.Slot, EventBus, surroundings.Floor.Scrolling, panelSystem));
         output.ReimportStorageView.Tier = visuals.GetStorageTierForSlot(workstation.Slot);
         storages.SetupStorageView(output.ReimportStorageView, workstation.ReimportStorageModel);
         cashStorages.SetupCashStorageView(
@@ -99,7 +101,12 @@ public sealed class WorkStationViewFactory(
             importer,
             maxReachedLevel,
             LocalizationService.WorkstationLevelupInfoPanelHeader,
-            portraits.Workstation);
+            portraits.Workstation,
+            new WorkstationLook(
+                visualsService.GetFactoryVisualsConfig(floor.Factory).GetBackgroundSegmentForSlot(workstation.Slot).WorkstationSprite,
+                workstation.ActiveRecipeModel.ActiveRecipe.Select(recipe => recipe.Output),
+                workstation.View.ProductionView.Worker.Skeleton,
+                icons));
         var panel = workstation.LevelUpPanel = levelUpPanels.CreateLevelUpPanel(subject, workstation.View.LevelView, floor);
         SetupStatsView(GetView(WorkstationStatsView.Template), showsGains: true).SetParent(panel.View.DisplayListParent);
         var power = new LevelUpInfo(

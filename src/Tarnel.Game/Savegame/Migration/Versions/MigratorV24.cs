@@ -10,7 +10,12 @@ public sealed class MigratorV24() : Migrator(24)
     {
         foreach (var factory in payload.RegularFactories())
         {
-            var cash = ParseAmount(factory.Object("CashSavegameData"));
+            // A cash that is no number spares the net worth even a look.
+            if (ParseAmount(factory.Object("CashSavegameData")) is not { } cash)
+            {
+                continue;
+            }
+
             var networth = factory.Object("NetworthSavegameData");
             if (cash > ParseAmount(networth))
             {

@@ -58,6 +58,13 @@ public sealed class MigratorV3() : Migrator(3)
             ["SessionEndTimestampTicks"] = payload.Long("SavegameSessionData", "SessionEndTimestampTicks"),
         };
         factory["FactoryIdleCashSavegameData"] = IdleCash(new TimeSpan(payload.Long("IdleSavegameData", "OfflineTime")).TotalSeconds);
+
+        // The idle cash record goes unused, but one that is there must still be a record.
+        if (payload.ContainsKey("IdleCashSavegameData"))
+        {
+            payload.Object("IdleCashSavegameData");
+        }
+
         payload.Remove("IdleCashSavegameData");
         payload.Remove("IdleSavegameData");
     }

@@ -24,9 +24,11 @@ public sealed class MigratorV6() : Migrator(6)
     {
         MigrateManager(workstation);
         MigrateCurrency(workstation.Object("SellOutputCashSavegameData"));
-        var activeRecipe = workstation.Object("ActiveRecipeSavegameData");
-        activeRecipe["RecipeOutputResource"] = activeRecipe.Int("RecipeId");
-        activeRecipe.Remove("RecipeId");
+        if (workstation["ActiveRecipeSavegameData"] is JObject activeRecipe)
+        {
+            activeRecipe["RecipeOutputResource"] = activeRecipe.Int("RecipeId");
+            activeRecipe.Remove("RecipeId");
+        }
     }
 
     private static void MigrateManager(JObject building)

@@ -7,8 +7,9 @@ public sealed class MigratorV66() : Migrator(66)
 {
     public override void Migrate(JObject payload)
     {
-        var boughtAny = payload.Objects("AllEventStarterPacksSavegameData", "AllEventStarterPurchases")
-            .Exists(pack => pack.Bool("HasPurchasedStarterPack", "IsPurchased"));
+        // What follows the first pack bought is not read, whatever shape it is in.
+        var boughtAny = payload.EachObject("AllEventStarterPacksSavegameData", "AllEventStarterPurchases")
+            .Any(pack => pack.Bool("HasPurchasedStarterPack", "IsPurchased"));
         payload.Add("EventStarterPackageOwnershipSavegameData", Ownership(boughtAny));
     }
 }

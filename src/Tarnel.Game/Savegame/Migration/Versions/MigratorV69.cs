@@ -16,8 +16,7 @@ public sealed class MigratorV69() : Migrator(69)
 
     public override void Migrate(JObject payload)
     {
-        var factory = payload.FactoriesNumbered(MusicFactory).FirstOrDefault()
-            ?? throw new MigrationException("factorySavegameData not found for MusicFactory");
+        var factory = payload.FirstFactoryNumbered(MusicFactory, nameof(MusicFactory));
         Stock(factory, Imports, Recipes, ResearchableRecipe);
         factory.Object("AllQuestsSavegameData")["AllQuestSavegames"] = new JArray(QuestIds.Select(Quest));
         factory.Object("AllBarriersSavegameData")["AllBarriers"] = new JArray(BarrierIds.Select(LockedBarrier));

@@ -32,7 +32,12 @@ public sealed class MigratorV7() : Migrator(7)
 
     private static void UnlockRecipesBelowTheHighestOwned(List<JObject> recipes)
     {
-        var highest = recipes.Where(recipe => recipe.IsOwned()).Max(recipe => (int?)recipe.Int("Output"));
+        var highest = recipes.Where(recipe => recipe.IsOwned()).Select(recipe => recipe.Int("Output")).Append(0).Max();
+        if (highest == 0)
+        {
+            return;
+        }
+
         foreach (var recipe in recipes.Where(recipe => recipe.Int("Output") <= highest))
         {
             recipe.Object("OwnershipSavegameData")["IsPurchased"] = true;

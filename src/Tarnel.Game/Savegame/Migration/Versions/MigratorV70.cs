@@ -20,7 +20,7 @@ public sealed class MigratorV70() : Migrator(70)
     public override void Migrate(JObject payload)
     {
         payload.AddFactory(CreateEmptyFactory(FurnitureFactory, Enumerable.Range(101, 120)));
-        var factory = payload.FactoriesNumbered(FurnitureFactory)[0];
+        var factory = payload.FirstFactoryNumbered(FurnitureFactory, nameof(FurnitureFactory));
         Stock(factory, Imports, Recipes, ResearchableRecipe);
 
         payload.AddFactory(CreateEmptyFactory(FactorySeven, Enumerable.Range(121, 140)));

@@ -17,12 +17,12 @@ public sealed class MigratorV75() : Migrator(75)
             payload.SetState("BuyThirdRecipeTutorialSavegameData", NotStarted);
         }
 
-        var factory = payload.FactoriesNumbered(1).FirstOrDefault()
-            ?? throw new ArgumentException("Failed to find Factory 1 savegmedata", nameof(payload));
+        var factory = payload.EachObject("AllFactoriesSavegameData", "AllFactories").FirstOrDefault(factory => factory.Number() == 1)
+            ?? throw new ArgumentException("Failed to find Factory 1 savegmedata", "payloadSavegameData");
         factory.Workstations().ForEach(workstation => workstation.Object("ChooseOutputStorageSavegameData")["UseSellOutput"] = true);
 
-        var drill = factory.Recipes().Find(recipe => recipe.Int("Output") == Drill)
-            ?? throw new ArgumentException("Failed to find RecipeSavegmeData for Drill", nameof(payload));
+        var drill = factory.EachObject("AllRecipesSavegameData", "AllRecipes").FirstOrDefault(recipe => recipe.Int("Output") == Drill)
+            ?? throw new ArgumentException("Failed to find RecipeSavegmeData for Drill", "factorySavegameData");
         if (drill.IsOwned())
         {
             payload.SetState("UnlockSuperCashFeaturesTutorialSavegameData", Completed);

@@ -12,7 +12,9 @@ public sealed class MigratorV78() : Migrator(78)
 
     public override void Migrate(JObject payload)
     {
-        var running = payload.Events().Find(saved => saved.Long("EndTime", "ExpirationTimeInTicks") >= UtcNow.Ticks);
+        // The events after the running one are not read.
+        var running = payload.EachObject("AllEventsSavegameData", "AllEvents")
+            .FirstOrDefault(saved => saved.Long("EndTime", "ExpirationTimeInTicks") >= UtcNow.Ticks);
         var tier = running?.Int("UnlockedBadgeTier") ?? 0;
         var objectives = Enumerable.Range(0, Objectives).Select(id => new JObject
         {

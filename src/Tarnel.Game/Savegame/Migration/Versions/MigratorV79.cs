@@ -8,7 +8,7 @@ public sealed class MigratorV79() : Migrator(79)
     public override void Migrate(JObject payload)
     {
         var hasEntered = payload.Object("AllEventsSavegameData")["AllEvents"] is JArray
-            && payload.Events().Exists(saved => saved.Long("EventEnteredTime", "ExpirationTimeInTicks") > 0);
+            && payload.Events().ConvertAll(saved => saved.Long("EventEnteredTime", "ExpirationTimeInTicks")).Exists(entered => entered > 0);
         payload.Tutorials()["EventFactoryUnlockedTutorialSavegameData"] = Tutorial(hasEntered ? Completed : NotStarted);
     }
 }

@@ -20,8 +20,8 @@ public sealed class MigratorV8() : Migrator(8)
 
         payload.AddFactory(CreateEmptyFactory());
 
-        var modifiers = payload.Objects("GlobalSalesModifierListSavegameData", "PermanentSalesModifiers");
-        foreach (var owner in modifiers.Concat(payload.RegularFactories()))
+        var modifiers = payload.ObjectsAmong("GlobalSalesModifierListSavegameData", "PermanentSalesModifiers");
+        foreach (var owner in modifiers.Concat(payload.ObjectsAmong("AllFactoriesSavegameData", "AllFactories")))
         {
             owner.Remove("PurchaseSavegameData");
         }

@@ -19,7 +19,8 @@ public sealed class MigratorV9() : Migrator(9)
             factory["TierSavegameData"] = new JObject { ["LevelSavegameData"] = Level(1) };
         }
 
-        var tierOneDone = payload.FactoriesNumbered(1).Any(AreAllTierOneSkillsAtMaxLevel);
+        // Every general factory is looked at, and every skill of each, even once the answer is known.
+        var tierOneDone = payload.FactoriesNumbered(1).Select(AreAllTierOneSkillsAtMaxLevel).ToList().Contains(true);
         payload.Tutorials()["UnlockSecondTierTutorialSavegameData"] = Tutorial(tierOneDone ? Running : NotStarted);
         payload.Tutorials()["UseRecipeLayoutTutorialSavegameData"] = Tutorial(NotStarted);
     }
@@ -27,6 +28,7 @@ public sealed class MigratorV9() : Migrator(9)
     private static JObject CreateInstantSkill(int skill) => new() { ["Skill"] = skill, ["LevelSavegameData"] = Level(0) };
 
     private static bool AreAllTierOneSkillsAtMaxLevel(JObject factory) => factory.Objects("SkillTreeSavegameData", "AllTimedSkills")
-        .Where(skill => TierOneSkills.Contains(skill.Int("Skill")))
-        .All(skill => skill.Level() == TierOneSkillsMaxLevel);
+        .Select(skill => (Skill: skill.Int("Skill"), Level: skill.Level()))
+        .ToList()
+        .TrueForAll(skill => !TierOneSkills.Contains(skill.Skill) || skill.Level == TierOneSkillsMaxLevel);
 }

@@ -33,7 +33,10 @@ public sealed class TrophiesOfferChooser(FactorySavegame factory, AllTutorialsSa
         && IsDone(tutorials.UpgradeTrophyTutorialSavegame)
         && factory.PrestigeSavegame.BestPrestigeNetworthSavegame.Amount.Value > 0
         && !AlreadyBought()
-        && !_offers.All(IsOwned);
+        && !IsSoldOut();
+
+    /// <summary>Whether every trophy that the factory sells is owned, or it sells none.</summary>
+    public bool IsSoldOut() => _offers.All(IsOwned);
 
     public bool AlreadyBought() => factory.HasBoughtTrophyOfferSavegame.IsPurchased.Value;
 

@@ -39,6 +39,7 @@ public sealed class IapOfferBundleFactory(
         var popup = panels.CreatePanel(stackable: false, useDarkFader: true);
         var container = panelHelper.SetupPanel(SetupView(OffersPanelContainerView.Template, view => view.Bundle = offer.Bundle), popup);
         Dress(CardIn(container.ContainerRoot), offer, Observable.Return(true), showsTitle: false);
+        panelHelper.SetupPanelAppearAnimation(container, popup);
         return popup;
     }
 
@@ -48,7 +49,7 @@ public sealed class IapOfferBundleFactory(
     {
         var bubble = SetupView(OfferBubbleView.Template, view =>
             (view.Icon, view.IsAvailable, view.Schedule) =
-                (() => looks.GetIapPackageSetting(bundle()).Icon, availability.IsAvailable, schedule));
+                (() => looks.GetIapPackageSetting(bundle()).BubbleIcon, availability.IsAvailable, schedule));
         Own(bubble.Button.Clicks.Subscribe(_ =>
         {
             EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Text;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.InstantCash;
 using Tarnel.Game.Shop.LimitedOffers;
@@ -8,6 +9,7 @@ namespace Tarnel.Game.Shop.Offers.Views;
 public sealed class OfferPackageView : AbstractView
 {
     private Label _title = null!;
+    private Image _banner = null!;
     private Pill _ribbon = null!;
     private Pill _timeLeft = null!;
     private Image _icon = null!;
@@ -33,11 +35,16 @@ public sealed class OfferPackageView : AbstractView
 
     public SkinButton StoreButton => _buy;
 
+    private const float LargeIcon = 256;
+
+    private static readonly TextStyle Outlined = TextStyles.Outlined(32);
+
     public static OfferPackageView Template() => Ui.Piece<OfferPackageView>(view => Ui.Tile(
         Palette.Sky,
         Ui.Outlined(out view._title, 48),
+        Ui.Icon(out view._banner, 96).Wide(600),
         Ui.Row(
-            new Node(Ui.Spotlight(340, Ui.Icon(out view._icon, 256).With(Motion.Bob(8, 1.4f)))).Sized(310, 300)
+            new Node(Ui.Spotlight(340, Ui.Icon(out view._icon, LargeIcon).With(Motion.Bob(8, 1.4f)))).Sized(310, 300)
                 .Holding(DealRibbon.Create(out view._ribbon, 32).Pinned(Anchors.Bottom, 0, 20)),
             Ui.Column(Ui.Outlined(out view._description, 32).Wrapping(), Ui.Column().Spaced(8).As(out view._rewards)).Spaced(16).Grow()),
         Ui.Row(
@@ -49,6 +56,12 @@ public sealed class OfferPackageView : AbstractView
     protected override void Setup()
     {
         (Node.Name, Node.Backdrop, _icon.Sprite) = (Bundle.Id.ToString(), new Enamel(Look.Background), Look.Icon);
+        _icon.Sized(Look.IsLargeIcon ? LargeIcon : LargeIcon * 0.75f);
+        _banner.Sprite = Look.Banner;
+        _banner.SetActive(!Look.Banner.IsNone);
+        _description.SetActive(Look.HasDescription);
+        _description.Style = Outlined with { Size = Look.IsLargeDescription ? 38 : Outlined.Size };
+        _description.Color = Look.DescriptionTextColor ?? Outlined.Color;
         _title.SetActive(ShowsTitle);
         _ribbon.SetActive(Bundle.HasDealRibbon);
         _timeLeft.SetActive(Schedule is not null);

@@ -71,10 +71,18 @@ public sealed class ShopFactory(
     public void SetupShopSectionButton(Button button, ShopController shop, IapShopSection section) =>
         Own(button.Clicks.Subscribe(_ => shop.Open(section)));
 
-    public ReturnablePanelController CreateNeedMoreSupercashPanel(ShopController shop)
+    /// <summary>The panel for what is sold outside the shop.</summary>
+    public ReturnablePanelController CreateNeedMoreSupercashPanel(ShopController shop) =>
+        CreateNeedMoreSupercashPanel(shop, NeedMoreSupercashView.Template);
+
+    /// <summary>The panel for what the shop itself sells, which opens over the shop.</summary>
+    public ReturnablePanelController CreateNeedMoreSupercashScreenOverlayPanel(ShopController shop) =>
+        CreateNeedMoreSupercashPanel(shop, NeedMoreSupercashView.ScreenOverlayTemplate);
+
+    private ReturnablePanelController CreateNeedMoreSupercashPanel(ShopController shop, Func<NeedMoreSupercashView> template)
     {
         var panel = panels.CreateReturnablePanel();
-        var view = panelHelper.SetupPanel(SetupView(NeedMoreSupercashView.Template), panel);
+        var view = panelHelper.SetupPanel(SetupView(template), panel);
         panelHelper.SetupReturnButton(view.CloseButton, panel);
         SetupOpenShopButton(view.OpenShopButton, shop, IapShopSection.SuperCashHeader);
         return panel;

@@ -10,6 +10,9 @@ public sealed class NeedMoreSupercashView : AbstractView
 
     public Button OpenShopButton => _openShop;
 
+    /// <summary>The same panel for the shop's own goods, kept apart so that each has one of its own.</summary>
+    public static NeedMoreSupercashView ScreenOverlayTemplate() => Template();
+
     public static NeedMoreSupercashView Template() => Ui.Dialog<NeedMoreSupercashView>(view =>
     [
         Ui.Title(LocalizationService.NeedMoreSuperCash),

@@ -1,5 +1,7 @@
 using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Ownership;
+using Tarnel.Game.Shop.Prices.Views;
 
 namespace Tarnel.Game.Shop.Prices.Init;
 
@@ -31,6 +33,13 @@ public sealed class PurchaseFactory(SceneContext scene) : AbstractFactory(scene)
         Own(new SuperCashPurchaseController(ownership, price, superCash, payer));
 
     public IapPurchaseController CreateIapPurchaseController(OwnershipModel ownership) => Own(new IapPurchaseController(ownership));
+
+    /// <summary>Hands a buy button its price, what it pays with and what it buys, and initialises it.</summary>
+    public PurchaseView SetupPurchaseView(
+        PurchaseView view, VariablePriceModel price, AbstractPurchaseController purchase, OwnershipModel ownership, Factory factory) =>
+        SetupView(view, purchaseView =>
+            (purchaseView.PurchaseController, purchaseView.Factory, purchaseView.EventBus, purchaseView.PriceModel,
+                purchaseView.OwnershipModel) = (purchase, factory, EventBus, price, ownership));
 
     public PrestigePriceController SetupPrestigePriceController(VariablePriceModel price, CashModel cash, double cost) =>
         Own(new PrestigePriceController(price, cost, cash));

@@ -40,6 +40,7 @@ public sealed class IapBuyButtonView : AbstractView
     {
         _offerAtStart = Schedule?.CurrentOfferType.Value;
         _isWaiting.Value = IapService.PurchaseProduct(Product.Bundle);
+        Schedule?.CheckOfferValidity();
     }
 
     private void OnBought()

@@ -47,14 +47,33 @@ public sealed class IapStarterPackageFactory(
     private TutorialModel UnlockTutorial(Factory factory) =>
         tutorials.CreateTutorialModel(tutorials.AllTutorialsSavegame.BuySkillpointTutorialSavegame, factory);
 
+    /// <summary>
+    /// Registers the starter package of every factory, so that a purchase that the store reports late is granted to the
+    /// factory it was made for. A factory the player has not reached yet has no record to remember it by.
+    /// </summary>
+    public Dictionary<Factory, OwnershipModel> CreateAllFactoryStarterPackages(PayloadSavegame payload)
+    {
+        var ownerships = new Dictionary<Factory, OwnershipModel>();
+        foreach (var factory in Enum.GetValues<Factory>().Where(factory => factory != Factory.FactorySeven))
+        {
+            var bought = factory.IsEventFactory()
+                ? payload.EventStarterPackageOwnershipSavegame
+                : payload.FindFactorySavegame(factory)?.StarterPackageOwnershipSavegame;
+            if (bought is not null)
+            {
+                ownerships[factory] = processors.CreateOneTimeBundle(IapUtil.GetStarterPackageBundleId(factory), bought);
+            }
+        }
+
+        return ownerships;
+    }
+
     private StarterPackage Create(
         PayloadSavegame payload, Factory factory, Func<PanelController, OwnershipModel, IapPackageAvailabilityModel> rule)
     {
         var bundle = IapUtil.GetStarterPackageBundleId(factory);
-        var bought = factory.IsEventFactory()
-            ? payload.EventStarterPackageOwnershipSavegame
-            : payload.GetFactorySavegame(factory).StarterPackageOwnershipSavegame;
+        var ownership = CreateAllFactoryStarterPackages(payload)[factory];
         var popup = offers.CreateOfferPopup(new Offer(bundle));
-        return new StarterPackage(bundle, rule(popup, processors.CreateOneTimeBundle(bundle, bought)), popup);
+        return new StarterPackage(bundle, rule(popup, ownership), popup);
     }
 }

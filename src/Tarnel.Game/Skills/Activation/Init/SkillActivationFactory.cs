@@ -1,5 +1,6 @@
 using Tarnel.Game.Framework.Countdowns.Init;
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Skills.Activation.Views;
 using Tarnel.Game.Skills.Controllers;
@@ -8,7 +9,8 @@ using Tarnel.Game.Skills.LayoutAssistant;
 namespace Tarnel.Game.Skills.Activation.Init;
 
 /// <summary>Hangs the bells and the assistant in the yard.</summary>
-public sealed class SkillActivationFactory(SceneContext scene, SkillConfig config, FactoryVisualsService visuals, TimedFactory timers)
+public sealed class SkillActivationFactory(
+    SceneContext scene, SkillConfig config, FactoryVisualsService visuals, TimedFactory timers, ScrollableModel scrollable)
     : AbstractFactory(scene)
 {
     /// <param name="openFallback">Leads to where the skill is sold.</param>
@@ -32,7 +34,7 @@ public sealed class SkillActivationFactory(SceneContext scene, SkillConfig confi
         where T : SkillActivationView => SetupView(template, view =>
         {
             (view.Node.Name, view.Node.Position) = (skill.SkillModel.Type.ToString(), position);
-            (view.Controller, view.OpenFallback) = (skill, openFallback);
+            (view.Controller, view.OpenFallback, view.Scrollable) = (skill, openFallback, scrollable);
             view.BlankColor = visuals.GetFactoryVisualsConfig(factory).BlankSkillBellColor;
         });
 }

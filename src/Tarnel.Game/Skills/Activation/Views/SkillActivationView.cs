@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Skills.Controllers;
 
@@ -15,6 +16,9 @@ public class SkillActivationView : AbstractView
     public AbstractSkillController Controller { get; set; } = null!;
 
     public Action OpenFallback { get; set; } = null!;
+
+    /// <summary>A tap that ends a drag of the factory view is no tap on the skill.</summary>
+    public ScrollableModel Scrollable { get; set; } = null!;
 
     public Color BlankColor { get; set; }
 
@@ -37,7 +41,7 @@ public class SkillActivationView : AbstractView
     protected override void Setup()
     {
         _indent.Color = BlankColor;
-        _activate.Clicks.Subscribe(_ => (IsOwned ? Controller.Activate : OpenFallback)()).AddTo(Disposer);
+        _activate.Clicks.Where(_ => !Scrollable.IsScrolling.Value).Subscribe(_ => OnActivateClicked()).AddTo(Disposer);
         Controller.LevelModel.Level.Subscribe(_ => UpdateState()).AddTo(Disposer);
     }
 
@@ -46,5 +50,17 @@ public class SkillActivationView : AbstractView
         _indent.SetActive(!IsOwned);
         _owned.SetActive(IsOwned);
         _activate.Interactable = !IsOwned || CanActivateSkill;
+    }
+
+    private void OnActivateClicked()
+    {
+        if (!IsOwned)
+        {
+            OpenFallback();
+        }
+        else if (CanActivateSkill)
+        {
+            Controller.Activate();
+        }
     }
 }

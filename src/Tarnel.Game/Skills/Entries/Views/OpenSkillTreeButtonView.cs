@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Skills.PointShop.Views;
 
 namespace Tarnel.Game.Skills.Entries.Views;
@@ -10,6 +11,9 @@ namespace Tarnel.Game.Skills.Entries.Views;
 public sealed class OpenSkillTreeButtonView : AbstractView
 {
     private Button _open = null!;
+    private Node? _elementsToHideIfPanelIsOpened;
+    private bool _respondsToOpenPanels;
+    private bool _shouldHideForEventFactory;
 
     public IEventBus EventBus { get; set; } = null!;
 
@@ -17,24 +21,52 @@ public sealed class OpenSkillTreeButtonView : AbstractView
 
     public SceneManagementFacade Scenes { get; set; } = null!;
 
+    /// <summary>The factory that the tree is opened from.</summary>
+    public Factory Factory { get; set; }
+
     public Button Button => _open;
+
+    /// <summary>Whether the marker, and whatever else goes with it, may show.</summary>
+    public bool ShouldShow => (PanelSystem.OpenPanelCount.Value < 1 || !_respondsToOpenPanels)
+        && !(Factory.IsEventFactory() && _shouldHideForEventFactory);
 
     public static OpenSkillTreeButtonView Template() => BarTemplate(Ui.NarrowHudButton);
 
     public static OpenSkillTreeButtonView MapTemplate() => BarTemplate(Ui.WideHudButton);
 
-    public static OpenSkillTreeButtonView BuildingTemplate() => Ui.Piece<OpenSkillTreeButtonView>(view => Ui.Overlay(
-        Ui.TapArea(out view._open, new Image("map/skill-building")).Named("Building"),
-        Ui.Ribbon(Palette.Teal, Ui.Heading(LocalizationService.SkillBoostLabel)).AtLeast(240).AtMost(380).Pinned(Anchors.Bottom, 0, 20)
-            .Holding(SkillPointPurchasableView.Marker())));
-
-    protected override void Setup() => _open.Clicks.Where(_ => !PanelSystem.IsAnyPanelOpen).Subscribe(_ =>
+    public static OpenSkillTreeButtonView BuildingTemplate() => Ui.Piece<OpenSkillTreeButtonView>(view =>
     {
-        EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
-        Scenes.ToSkillTree();
-    }).AddTo(Disposer);
+        view._shouldHideForEventFactory = true;
+        return Ui.Overlay(
+            Ui.TapArea(out view._open, new Image("map/skill-building")).Named("Building"),
+            Ui.Ribbon(Palette.Teal, Ui.Heading(LocalizationService.SkillBoostLabel)).AtLeast(240).AtMost(380).Pinned(Anchors.Bottom, 0, 20)
+                .Holding(view.HiddenWhileNotShown(SkillPointPurchasableView.Marker())));
+    });
 
-    private static OpenSkillTreeButtonView BarTemplate(float width) => Ui.Piece<OpenSkillTreeButtonView>(view => Ui.Overlay(
-        Ui.HudButton(out _, "icons/skill-point", LocalizationService.SkillBoostLabel, width).Holding(SkillPointPurchasableView.Marker())
-            .As<Button>(out view._open)));
+    protected override void Setup()
+    {
+        PanelSystem.OpenPanelCount.Subscribe(count =>
+        {
+            UpdateDisplay();
+            _open.Interactable = count == 0;
+        }).AddTo(Disposer);
+        _open.Clicks.Subscribe(_ =>
+        {
+            EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
+            Scenes.ToSkillTree();
+        }).AddTo(Disposer);
+    }
+
+    private static OpenSkillTreeButtonView BarTemplate(float width) => Ui.Piece<OpenSkillTreeButtonView>(view =>
+    {
+        (view._respondsToOpenPanels, view._shouldHideForEventFactory) = (true, true);
+        return Ui.Overlay(
+            Ui.HudButton(out _, "icons/skill-point", LocalizationService.SkillBoostLabel, width)
+                .Holding(view.HiddenWhileNotShown(SkillPointPurchasableView.Marker()))
+                .As<Button>(out view._open));
+    });
+
+    private Node HiddenWhileNotShown(Node elements) => _elementsToHideIfPanelIsOpened = new Node(elements).Fill().Named("WhileNoPanel");
+
+    private void UpdateDisplay() => _elementsToHideIfPanelIsOpened?.SetActive(ShouldShow);
 }

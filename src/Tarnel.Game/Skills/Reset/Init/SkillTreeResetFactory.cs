@@ -13,12 +13,12 @@ public sealed class SkillTreeResetFactory(SceneContext scene, SkillImporter pric
         Node buttonParent, SkillTreeSavegame savegame, SkillSet skills, SuperCashController superCash, SkillPointController skillPoints)
     {
         var panel = panels.CreatePanel(stackable: false);
-        var model = Own(new SkillTreeResetModel(savegame, skills, prices, superCash.CurrencyModel));
-        var controller = Own(new SkillTreeResetController(model, panel, superCash, skillPoints));
-        panelHelper.SetupPanel(SetupView(SkillTreeResetView.Template, view => (view.Model, view.Controller) = (model, controller)), panel);
+        var model = Own(new SkillTreeResetModel(savegame));
+        panelHelper.SetupPanel(SetupView(SkillTreeResetView.Template, view => view.Model = model), panel);
+        var controller = Own(new SkillTreeResetController(model, panel, superCash, skillPoints, skills, prices));
 
         var button = SetupView(SkillTreeResetButtonView.Template, view => view.Model = model);
         button.SetParent(buttonParent);
-        panelHelper.SetupOpenButton(button.Button, panel);
+        panelHelper.SetupOpenButton(button.Button, controller.PanelController);
     }
 }

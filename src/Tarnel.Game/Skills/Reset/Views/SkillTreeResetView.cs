@@ -8,8 +8,6 @@ public sealed class SkillTreeResetView : AbstractView
 
     public SkillTreeResetModel Model { get; set; } = null!;
 
-    public SkillTreeResetController Controller { get; set; } = null!;
-
     public static SkillTreeResetView Template() => Ui.Dialog<SkillTreeResetView>(view =>
     [
         Ui.Title(LocalizationService.Reset),
@@ -27,14 +25,8 @@ public sealed class SkillTreeResetView : AbstractView
         Model.CanReset.CombineLatest(Model.CanAfford, (canReset, canAfford) => canReset && canAfford)
             .Subscribe(canConfirm => _confirm.Interactable = canConfirm)
             .AddTo(Disposer);
-        _confirm.Clicks.Subscribe(_ => Controller.ResetSkillTree()).AddTo(Disposer);
+        _confirm.Clicks.Subscribe(_ => Model.OnConfirmClicked.OnNext(Unit.Default)).AddTo(Disposer);
     }
 
-    protected override void Localize()
-    {
-        var cost = Model.Cost.Value;
-        (_instruction.Text, _confirm.Price) = cost > 0
-            ? (LocalizationService.SkillTreeResetInstruction(cost), LocalizationService.SupercashAmount(cost))
-            : (LocalizationService.SkillTreeFreeResetInstruction(), LocalizationService.Free());
-    }
+    protected override void Localize() => _instruction.Text = LocalizationService.SkillTreeResetInstruction(Model.Cost.Value);
 }

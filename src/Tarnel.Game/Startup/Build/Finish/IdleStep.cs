@@ -4,7 +4,7 @@ using Tarnel.Game.Economy.Income.Init;
 using Tarnel.Game.Economy.OfflineEarnings;
 using Tarnel.Game.Economy.OfflineEarnings.Init;
 using Tarnel.Game.Economy.OfflineEarnings.Views;
-using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.IdleProduction.Init;
@@ -18,7 +18,8 @@ public sealed class IdleStep(
     BalancingChangeFixFactory fixes,
     IdleProductionFactory idleProduction,
     IdleCashFactory income,
-    IdleFeatureFactory idle) : IBuildStep
+    IdleFeatureFactory idle,
+    TutorialFactory tutorials) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
@@ -76,7 +77,8 @@ public sealed class IdleStep(
             context.IdleCashCollected,
             context.ManagerPool.WorkflowAutomated,
             context.RebalanceClaimed.IsPurchased);
-        var campaignTutorial = new TutorialModel(context.Payload.AllTutorialsSavegame.AdCampaignTutorialSavegame, context.Factory);
+        var campaignTutorial = tutorials.CreateTutorialModel(
+            context.Payload.AllTutorialsSavegame.AdCampaignTutorialSavegame, context.Factory);
         var explanation = new IdleCashExplanation(context.SalesModifiers, campaignTutorial);
         context.Idle = idle.CreateIdleController(sources, payout, explanation, context.CashBuffer, context.CashView);
     }

@@ -73,7 +73,7 @@ public sealed class RecipeLayoutAssistantStep(
             return default;
         }
 
-        var button = entries.CreateSkillTreeButton(context.Hud.Slot(HudSlot.Skills), context.SceneFacade, offers.Values);
+        var button = entries.CreateSkillTreeButton(context.Hud.Slot(HudSlot.Skills), context.SceneFacade, context.Factory, offers.Values);
         return (button.Node, entries.CreateSkillPointBubbleView(context.SceneFacade, offer));
     }
 }

@@ -20,6 +20,7 @@ public sealed class ShopCurrenciesStep(
     public void Run(FactoryBuildContext context)
     {
         context.NeedMoreSuperCash = shop.CreateNeedMoreSupercashPanel(context.Shop);
+        context.ShopNeedMoreSuperCash = shop.CreateNeedMoreSupercashScreenOverlayPanel(context.Shop);
         context.ShopButton = shop.CreateShopButton(context.Hud.Slot(HudSlot.Shop), context.Shop, context.Factory);
         shop.SetupShopSectionButton(context.SuperCashView.Counter.ShopButton, context.Shop, IapShopSection.SuperCashItems);
 
@@ -37,7 +38,7 @@ public sealed class ShopCurrenciesStep(
             context.ShopView.Section(IapShopSection.SkillPoints),
             skillPointOffers.CreateIapShopSkillPointPurchaseBundles(
                 context.SkillPoints.Controller, context.SuperCashController, context.Confirmation),
-            context.NeedMoreSuperCash,
+            context.ShopNeedMoreSuperCash,
             context.SkillPointsBuffer,
             context.ShopSkillPointsView.ParticlesTarget);
     }

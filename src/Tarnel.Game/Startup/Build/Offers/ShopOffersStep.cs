@@ -92,7 +92,7 @@ public sealed class ShopOffersStep(
     private void SetupCashOffers(FactoryBuildContext context)
     {
         var checkout = new InstantCashCheckout(
-            context.SuperCashExchange, context.CashModel, context.Confirmation, context.NeedMoreSuperCash);
+            context.SuperCashExchange, context.CashModel, context.Confirmation, context.ShopNeedMoreSuperCash);
         instantCash.SetupInstantCashShopItemViews(
             context.ShopView.Section(IapShopSection.InstantCashItems), checkout, context.CashBuffer, context.ShopCashView.ParticlesTarget);
 

@@ -1,6 +1,7 @@
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Shop.Prices.Views;
 using Tarnel.Game.SuperWorkers.Assignments;
 
 namespace Tarnel.Game.SuperWorkers.Upgrades.Views;
@@ -95,6 +96,7 @@ public sealed class SuperWorkerUpgradePanelView : RedrawnView
         _unlock.SetActive(!worker.IsUnlocked);
         _levelUp.SetActive(worker.IsUnlocked);
         _levelUp.Interactable = worker.CanUpgrade;
+        _levelUp.PriceColor = AbstractPurchaseView.PriceColorFor(worker.Cards >= worker.CardsForNextLevel);
         _tutorialParent.SetActive(worker.CanUpgrade);
         (_levelUp.Text, _levelUp.Price) = worker.IsMaxed
             ? (LocalizationService.MaxLevel(), "")

@@ -1,6 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Tarnel.EventPipeline.Metadata;
 using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.Attribution;
 
 namespace Tarnel.Game.Telemetry.Analytics.Pipeline;
@@ -14,7 +15,11 @@ public sealed class AttributionMetadata : AbstractDisposable, IAttributionMetada
     {
         _sdk = sdk;
         sdk.ConversionData.IfNotNull()
-            .Subscribe(data => Organic = JObject.Parse(data)["af_status"]?.ToString() == "Organic")
+            .Subscribe(data =>
+            {
+                ZelLogger.Debug("Attribution data received: {0}", data);
+                Organic = JObject.Parse(data)["af_status"]?.ToString() == "Organic";
+            })
             .AddTo(Disposer);
     }
 

@@ -11,8 +11,8 @@ namespace Tarnel.Game.Telemetry.Analytics.Pipeline;
 public sealed class PipelineSetup(
     ServiceSettings settings, ISystemInfoService systemInfo, IWebClient web, DataPlatformLogger logger, DeviceMetadata device)
 {
-    public string CredentialsUrl =>
-        systemInfo.IsUsingDevelopmentBackend ? settings.AnalyticsDevelopmentEndpoint : settings.AnalyticsReleaseEndpoint;
+    /// <summary>Null for a backend that has no event hub.</summary>
+    public string? CredentialsUrl => CredentialsUrlFor(systemInfo.BackendConfiguration, settings);
 
     public DataPlatformConfig Config { get; } =
         new() { GeolocationServer = settings.GeolocationServer, IpStackAccessKey = settings.PipelineGeolocationAccessKey };
@@ -20,6 +20,14 @@ public sealed class PipelineSetup(
     public PipelineHost Host { get; } = HostOn(Stage.Current, web, logger);
 
     public IDeviceMetadata Device => device;
+
+    public static string? CredentialsUrlFor(string backendConfiguration, ServiceSettings settings) =>
+        backendConfiguration.ToUpperInvariant() switch
+        {
+            "DEVELOPMENT" => settings.AnalyticsDevelopmentEndpoint,
+            "PRODUCTION" => settings.AnalyticsReleaseEndpoint,
+            _ => null,
+        };
 
     public static PipelineHost HostOn(Stage stage, IWebClient web, IDataPlatformLogger logger) =>
         new(stage.Clock, stage.Scheduler, new HttpAdapter(web), new PreferenceAdapter(stage.Preferences), logger, stage.DataFolder);

@@ -16,6 +16,7 @@ public sealed class ZelAnalyticsWrapper(
 {
     public const string AnalyticsInstallationEventSentKey = "AnalyticsInstallationEventSent";
 
+    private readonly string _analyticsEndpoint = setup.CredentialsUrl ?? throw new ArgumentException("analyticsEndpoint is null.");
     private readonly Subject<IDataPlatformPayload> _payloads = new();
     private readonly ReactiveProperty<bool> _isInitialized = new(false);
 
@@ -58,7 +59,7 @@ public sealed class ZelAnalyticsWrapper(
     private void BuildHook()
     {
         var sources = new MetadataSources(client, setup.Device, new AttributionMetadata(attributionSdk).AddTo(Disposer));
-        var hook = DataPlatformHook.Create(setup.CredentialsUrl, setup.Config, connectivity.IsConnected, sources, setup.Host)
+        var hook = DataPlatformHook.Create(_analyticsEndpoint, setup.Config, connectivity.IsConnected, sources, setup.Host)
             .AttachIapSource(this)
             .AttachAdSource(this)
             .AttachLifetimeSource(this)

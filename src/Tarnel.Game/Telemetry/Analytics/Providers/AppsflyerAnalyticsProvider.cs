@@ -69,8 +69,8 @@ public sealed class AppsflyerAnalyticsProvider(
     }
 
     /// <summary>
-    /// The revenue is written with a decimal point whatever the culture, as the service reads it. A purchase that the service refuses
-    /// is not worth a line.
+    /// The revenue is written with a decimal point whatever the culture, as the service reads it. A purchase that the service
+    /// refuses is not worth a line.
     /// </summary>
     public void TrackInAppPurchase(PurchaseReport purchase)
     {

@@ -21,9 +21,10 @@ public interface IOneSignalWrapper
     void ClearNotifications();
 }
 
-public sealed record PermissionState(bool HasPrompted, bool IsDetermined)
+/// <param name="AsString">The client's own words for the state, for the log.</param>
+public sealed record PermissionState(bool HasPrompted, bool IsDetermined, string AsString)
 {
-    public static PermissionState Unknown { get; } = new(false, false);
+    public static PermissionState Unknown { get; } = new(false, false, "unknown");
 }
 
 public sealed record SubscriptionState(bool UserSubscriptionSetting, bool Subscribed, string? UserId, string? PushToken)

@@ -12,6 +12,9 @@ public sealed class ObservableQueueProcessor<TItem, TResult>(Func<TItem, IObserv
     private readonly Subject<TResult> _results = new();
     private readonly Subject<Exception> _failures = new();
     private readonly SerialDisposable _running = new();
+
+    // Guards the waiting list and the processing flag only; the work and its observers run outside.
+    private readonly Lock _gate = new();
     private bool _isProcessing;
     private bool _isEnabled;
 
@@ -26,6 +29,11 @@ public sealed class ObservableQueueProcessor<TItem, TResult>(Func<TItem, IObserv
         get => _isEnabled;
         set
         {
+            if (_isEnabled == value)
+            {
+                return;
+            }
+
             _isEnabled = value;
             ProcessQueue();
         }
@@ -33,8 +41,12 @@ public sealed class ObservableQueueProcessor<TItem, TResult>(Func<TItem, IObserv
 
     public void Enqueue(TItem item)
     {
-        _waiting.RemoveAll(waiting => replaces(waiting, item));
-        _waiting.Add(item);
+        lock (_gate)
+        {
+            _waiting.RemoveAll(waiting => replaces(waiting, item));
+            _waiting.Add(item);
+        }
+
         ProcessQueue();
     }
 
@@ -42,14 +54,23 @@ public sealed class ObservableQueueProcessor<TItem, TResult>(Func<TItem, IObserv
 
     private void ProcessQueue()
     {
-        if (!_isEnabled || _isProcessing || _waiting.Count == 0 || _running.IsDisposed)
+        if (!_isEnabled || _running.IsDisposed)
         {
             return;
         }
 
-        _isProcessing = true;
-        var item = _waiting[0];
-        _waiting.RemoveAt(0);
+        TItem item;
+        lock (_gate)
+        {
+            if (_isProcessing || _waiting.Count == 0)
+            {
+                return;
+            }
+
+            _isProcessing = true;
+            item = _waiting[0];
+            _waiting.RemoveAt(0);
+        }
 
         // The slot is taken first: work that ends at once starts the next item before Subscribe has returned.
         var subscription = new SingleAssignmentDisposable();
@@ -62,7 +83,11 @@ public sealed class ObservableQueueProcessor<TItem, TResult>(Func<TItem, IObserv
 
     private void OnFinished()
     {
-        _isProcessing = false;
+        lock (_gate)
+        {
+            _isProcessing = false;
+        }
+
         ProcessQueue();
     }
 }

@@ -30,8 +30,17 @@ public sealed class OneSignalWrapper : IOneSignalWrapper
         _sdk.Opened += onOpened;
         _sdk.Received += onReceived;
         _sdk.Initialize(oneSignalId, inAppAlerts, settings);
-        OnPermissionChanged(_sdk.Permission);
-        OnSubscriptionChanged(_sdk.Subscription);
+
+        // A state that the client does not know yet leaves what a change may have reported meanwhile.
+        if (_sdk.Permission is { } permission)
+        {
+            OnPermissionChanged(permission);
+        }
+
+        if (_sdk.Subscription is { } subscription)
+        {
+            OnSubscriptionChanged(subscription);
+        }
     }
 
     public void SetSubscription(bool enabled) => _sdk.SetSubscription(enabled);
@@ -41,7 +50,8 @@ public sealed class OneSignalWrapper : IOneSignalWrapper
     public void ClearNotifications() => _sdk.ClearNotifications();
 
     private void OnPermissionChanged(PushPermission? state) =>
-        _permissionState.Value = state is null ? null : new(state.HasPrompted, state.Status != PushPermissionStatus.NotDetermined);
+        _permissionState.Value =
+            state is null ? null : new(state.HasPrompted, state.Status != PushPermissionStatus.NotDetermined, state.ToString());
 
     private void OnSubscriptionChanged(PushSubscription? state) =>
         _subscriptionState.Value = state is null

@@ -69,6 +69,18 @@ public sealed class PushNotificationWrapper : AbstractDisposable, IPushNotificat
 
     private bool ShouldQueue => Subscription.Subscribed || !Permission.HasPrompted;
 
+    private bool IsServiceReady
+    {
+        get
+        {
+            _logger.Trace("IsOneSignalReady: {0}, IsConnected: {1}", IsOneSignalReady, _backend.IsConnected);
+            return IsOneSignalReady && _backend.IsConnected;
+        }
+    }
+
+    /// <summary>Whether the service is torn down, for the log: it is either set up or gone.</summary>
+    private string IsServiceDisposed => _queue is null ? "null" : "False";
+
     public void OnInternetConnectionGained()
     {
         _isSetupFinished = true;
@@ -80,16 +92,24 @@ public sealed class PushNotificationWrapper : AbstractDisposable, IPushNotificat
 
     public void ScheduleNotification(IPushNotification notification)
     {
-        _logger.Trace("Scheduling Notification: {0}\n{1}", notification.GetType().Name, Permission);
+        _logger.Trace(
+            "Scheduling Notification: {0}\nHasPrompted: {1}, IsDetermined: {2}",
+            notification.GetType().Name,
+            Permission.HasPrompted,
+            Permission.IsDetermined);
         if (Permission is { HasPrompted: false, IsDetermined: false })
         {
             _oneSignal.PromptForPushNotificationsWithUserResponse(
                 accepted => _logger.Trace("Register dialog was {0}", accepted ? "accepted" : "denied"));
+            Enqueue(notification);
+            _logger.Trace("Enqueued notification because of permission state");
         }
 
+        // The queue holds one copy of a notification, so one that was queued just now is queued once.
         if (ShouldQueue)
         {
-            _queue?.Enqueue(new Waiting(notification, TimeService.UtcNow));
+            Enqueue(notification);
+            _logger.Trace("Enqueued notification because of ShouldQueue()");
         }
     }
 
@@ -101,24 +121,35 @@ public sealed class PushNotificationWrapper : AbstractDisposable, IPushNotificat
             id => _logger.Trace("Received push notification: {0}", id),
             config.InAppAlerts,
             new Dictionary<string, bool> { [_oneSignal.OSSettingsAutoPrompt] = false });
+        _logger.Trace("One Signal initialized");
         _oneSignal.SubscriptionState.Subscribe(_ => OnSubscriptionChanged()).AddTo(Disposer);
-        _oneSignal.PermissionState.Subscribe(state => _logger.Trace("Permission changed: {0}", state)).AddTo(Disposer);
+        _oneSignal.PermissionState
+            .Subscribe(_ => _logger.Trace("Permission changed: status: {0}, prompted: {1}", Permission.AsString, Permission.HasPrompted))
+            .AddTo(Disposer);
+        _logger.Trace("Subscriptions set up");
     }
+
+    private void Enqueue(IPushNotification notification) => _queue?.Enqueue(new Waiting(notification, TimeService.UtcNow));
 
     private void OnSubscriptionChanged()
     {
         _logger.Trace(
             "Subscription changed: userSetting: {0}, subscribed: {1}", Subscription.UserSubscriptionSetting, Subscription.Subscribed);
-        if (!_isSetupFinished)
-        {
-            return;
-        }
-
+        _logger.Trace("permission : status: {0}, promted: {1}", Permission.AsString, Permission.HasPrompted);
         if (IsOneSignalReady && _isEnabled)
         {
             EnableNotifications();
         }
-        else if (Permission is { HasPrompted: true, IsDetermined: true } && _queue is not null)
+        else if (Permission is { HasPrompted: true, IsDetermined: true })
+        {
+            DisableNotifications();
+        }
+    }
+
+    private void DisableNotifications()
+    {
+        _logger.Trace("Disabling notifications...\nSetup Finished: {0}, IsDisposed: {1}", _isSetupFinished, IsServiceDisposed);
+        if (_isSetupFinished && _queue is not null)
         {
             TearDownService();
             _logger.Debug("Disabled notifications");
@@ -127,6 +158,13 @@ public sealed class PushNotificationWrapper : AbstractDisposable, IPushNotificat
 
     private void EnableNotifications()
     {
+        _logger.Trace("Setup finished: {0}", _isSetupFinished);
+        if (!_isSetupFinished)
+        {
+            return;
+        }
+
+        _logger.Trace("Disposer: {0}, IsDisposed: {1}", _queue is null ? "null" : _service, IsServiceDisposed);
         if (_queue is null)
         {
             SetUpService();
@@ -147,15 +185,17 @@ public sealed class PushNotificationWrapper : AbstractDisposable, IPushNotificat
         queue.Results.Subscribe(OnResponse).AddTo(_service);
         queue.Failures.Subscribe(error => _logger.Trace("Could not schedule notification: {0}", error.Message)).AddTo(_service);
         _isReady.Subscribe(isReady => queue.Enabled = isReady).AddTo(_service);
+        _logger.Trace("Subscribed to events");
 
         // The backend is not asked whether it is connected again, so a service set up offline waits for the connection here.
-        _isReady.Value = IsOneSignalReady && _backend.IsConnected;
+        _isReady.Value = IsServiceReady;
         Timers.Every(TimeSpan.FromSeconds(1))
             .TakeUntil(_isReady.IfTrue())
             .Subscribe(_ => _isReady.Value = IsOneSignalReady && _backend.IsConnected)
             .AddTo(_service);
         _isReady.IfTrue().Select(_ => Subscription.UserId).IfNotNull().Take(1).Subscribe(_userIdReceived.OnNext).AddTo(_service);
         IsInitialized = true;
+        _logger.Trace("Wrapper initialized");
     }
 
     private void TearDownService()
@@ -167,6 +207,7 @@ public sealed class PushNotificationWrapper : AbstractDisposable, IPushNotificat
 
     private IObservable<PushNotificationSentEvent> Dispatch(Waiting waiting)
     {
+        _logger.Trace("Dispatching notification: {0}", waiting.Notification.GetType().Name);
         waiting.Notification.SendIn -= TimeService.UtcNow - waiting.Since;
         return _backend.SendPushNotificationRequest(new(waiting.Notification, Subscription.UserId, Subscription.PushToken));
     }

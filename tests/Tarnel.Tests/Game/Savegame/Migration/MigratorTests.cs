@@ -34,6 +34,11 @@ public sealed class MigratorTests : SavegameTest
         { 4, $"{F1}AdCampaignSavegameData.*=638355680001234567", F1 + ".TimedSavegameData.*", "638355680001234567" },
         { 5, $"{State("BuySecondRecipe")}=2", State("RecipeUpgrades"), "1" },
         { 5, "", State("RecipeUpgrades"), "2" },
+        {
+            6, $"{F1}SlotsSavegameData.WorkstationsSavegameData[0].ActiveRecipeSavegameData=null",
+            $"{F1}SlotsSavegameData.WorkstationsSavegameData[0:2].ActiveRecipeSavegameData", "null {\"RecipeOutputResource\":7}"
+        },
+        { 8, "GlobalSalesModifierListSavegameData.PermanentSalesModifiers[0]=7", "$..PurchaseSavegameData", "" },
         { 7, $"{Recipes}[1].{Owned}=false", $"{Recipes}[0:7].{Owned}", "true true true true true true false" },
         { 7, $"{Recipes}[0].Output=30; {Recipes}[1].Output=60", $"{Recipes}[-2:].Output", "24 30" },
         { 7, $"{F1}{Slots}=4", State("UnlockFirstSkill"), "1" },
@@ -71,6 +76,7 @@ public sealed class MigratorTests : SavegameTest
         { 45, $"{F1}{Slots}=11", $"{F1}.IsUnlocked{Owned}", "true true false false false" },
         { 59, Events + "=[{EventTheme: 0}, {EventTheme: 1}, {EventTheme: 2}]", Events + "[*].EventTheme", "0 0 1" },
         { 66, "$..AllEventStarterPurchases[1]..IsPurchased=true", $"EventStarterPackage{Owned}", "true" },
+        { 66, "$..AllEventStarterPurchases=[{HasPurchasedStarterPack: {IsPurchased: true}}, 5]", $"EventStarterPackage{Owned}", "true" },
         { 75, $"{State("ChooseOutput")}=2", State("BuyThirdRecipe"), "1" },
         { 75, "", State("UnlockRecipesAfterReimport"), "3" },
         { 75, "", F1 + "SlotsSavegameData.WorkstationsSavegameData[1]..UseSellOutput", "true" },
@@ -97,6 +103,19 @@ public sealed class MigratorTests : SavegameTest
 
         var found = Migrate(payload.ToString(), version - 1, version).SelectTokens(path);
         Assert.Equal(expected, string.Join(' ', found.Select(token => token.ToString(Formatting.None))));
+    }
+
+    [Theory]
+    [InlineData(F1 + "Factory", "payloadSavegameData")]
+    [InlineData(Recipes + "[?(@.Output == 4)].Output", "factorySavegameData")]
+    public void The_reimport_migrator_names_what_it_could_not_find(string renumbered, string parameter)
+    {
+        Logged.Expect("Exception when migrating from 74 to 75 in MigratorV75!");
+        var payload = Migrate(OldSavegames.MidGamePayload, 0, 74);
+        payload.SelectToken(renumbered)!.Replace(99);
+
+        var error = Assert.Throws<ArgumentException>(() => Migrate(payload.ToString(), 74, 75));
+        Assert.Equal(parameter, error.ParamName);
     }
 
     [Fact]

@@ -1,0 +1,124 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Game.Savegame;
+using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
+using Tarnel.Tools.Windowed;
+
+namespace Tarnel.Tests.Desktop;
+
+/// <summary>What the real window sounds, recorded from a sound server of the test's own.</summary>
+public sealed class SoundTests
+{
+    private const double MusicSeconds = 76.8;
+    private const double Silent = 0.0005;
+
+    private static readonly string Music = Sound("music");
+    private static readonly string[] LevelUpSounds = [.. new[] { "generic-ta-dah", "big-ta-dah" }.Select(Sound)];
+
+    [SoundFact]
+    public void The_music_plays_on_in_a_loop_a_level_up_sounds_over_it_and_each_mute_silences_its_channel_after_a_restart_too()
+    {
+        using var sound = SoundServer.TryStart(out var problem) ?? throw new InvalidOperationException(problem);
+        using var folder = new TemporaryFolder();
+        using var twin = TestGame.Load("automated");
+        var now = TimeProvider.System.GetUtcNow();
+        SaveEditor.Edit(new WindowlessHost(folder.Path, now), PreparedSaves.Named("automated"));
+        var (level, upgrade, settings, musicSwitch, soundSwitch) = Places(twin);
+        using var desktop = new VirtualDesktop();
+
+        using (var game = ChildProcess.Game(desktop.Display, sound.Environment, "--data-dir", folder.Path))
+        {
+            var start = sound.WaitUntilAudible(game, 0);
+            desktop.Do("sleep 3");
+            var opening = sound.Likeness(Music, start - 0.5, start + 1, clipSeconds: 2);
+            Assert.True(opening > 0.9, $"The music did not start at its beginning ({opening:0.00} at {start:0.0} s).");
+            Assert.True(LevelUpHeard(start, start + 3) < 0.4, "The music alone sounded like a level-up.");
+
+            // Today's date may bring an offer up; a click on the sky closes it, and does nothing otherwise.
+            desktop.Click(new Vector2(8, 1750));
+            Assert.True(LevelUp().Likeness > 0.5, "No level-up sounded over the music.");
+            desktop.Do("key Escape");
+
+            desktop.Do($"sleep {Math.Max(0, (int)Math.Ceiling(start + MusicSeconds + 3 - sound.Seconds))}");
+            Assert.True(sound.Softest(start, start + MusicSeconds + 2.5) > SoundServer.Audible, "The music paused.");
+            Assert.True(
+                sound.Likeness(Music, start + MusicSeconds - 0.5, start + MusicSeconds + 1, clipSeconds: 2) > 0.9,
+                "The music did not begin again at its end.");
+
+            Toggle(musicSwitch);
+            var muted = sound.Seconds;
+            desktop.Do("sleep 2");
+            Assert.True(sound.Loudness(muted + 0.5, sound.Seconds) < Silent, "The music played on, muted.");
+            Assert.True(LevelUp().Likeness > 0.9, "No level-up sounded with the music muted.");
+            desktop.Do("key Escape");
+
+            Toggle(soundSwitch);
+            Assert.True(LevelUp().Loudness < Silent, "A level-up sounded, muted.");
+            desktop.Do("key Escape sleep 0.5 key alt+F4");
+            Assert.Equal(0, game.WaitForExit());
+        }
+
+        var save = new FileInfo(folder.PathOf(SavegameConfig.SavegameFileName));
+        var saved = save.LastWriteTimeUtc;
+        using (var game = ChildProcess.Game(desktop.Display, sound.Environment, "--data-dir", folder.Path))
+        {
+            var started = sound.Seconds;
+            game.WaitUntil(() => File.GetLastWriteTimeUtc(save.FullName) != saved, "the first save");
+            desktop.Do("sleep 2");
+            desktop.Click(new Vector2(8, 1750));
+            LevelUp();
+            Assert.True(sound.Loudness(started, sound.Seconds) < Silent, "Music or a level-up sounded after a restart, muted.");
+            desktop.Do("key Escape");
+            Toggle(musicSwitch);
+            var unmuted = sound.Seconds;
+            desktop.Do("sleep 2");
+            Assert.True(sound.Softest(unmuted + 0.5, sound.Seconds) > SoundServer.Audible, "The music stayed silent, unmuted.");
+            desktop.Do("key Escape sleep 0.5 key alt+F4");
+            Assert.Equal(0, game.WaitForExit());
+            Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+        }
+
+        double LevelUpHeard(double from, double to) => LevelUpSounds.Max(clip => sound.Likeness(clip, from, to));
+
+        // How plainly a level-up sounded, and how loud all was meanwhile.
+        (double Likeness, double Loudness) LevelUp()
+        {
+            desktop.Click(level);
+            var pressed = sound.Seconds;
+            desktop.Click(upgrade);
+            desktop.Do("sleep 2");
+            return (LevelUpHeard(pressed, sound.Seconds), sound.Loudness(pressed, sound.Seconds));
+        }
+
+        void Toggle(Vector2 mute)
+        {
+            desktop.Click(settings);
+            desktop.Click(mute);
+            desktop.Do("key Escape sleep 0.5");
+        }
+    }
+
+    private static string Sound(string name) => GameContent.PathOf($"audio/{name}.wav");
+
+    /// <summary>Where the buttons are, as the same save shows them on the windowless host.</summary>
+    private static (Vector2 Level, Vector2 Upgrade, Vector2 Settings, Vector2 MusicSwitch, Vector2 SoundSwitch) Places(TestGame twin)
+    {
+        var level = twin.Screen.PointOn("Market/Level");
+        twin.Tap(level);
+        twin.Wait(1);
+        var upgrade = twin.Screen.PointOn("LevelUpPanel/Upgrade");
+        twin.Escape();
+        twin.Wait(1);
+        var settings = twin.Screen.PointOn("SettingsButton/Open");
+        twin.Tap(settings);
+        twin.Wait(1);
+        return (level, upgrade, settings, twin.Screen.PointOn("SettingsPanel/Music"), twin.Screen.PointOn("SettingsPanel/Sound"));
+    }
+}
+
+/// <summary>A test that is skipped, with the reason, where no sound server can start.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class SoundFactAttribute : FactAttribute
+{
+    public SoundFactAttribute() => Skip = SoundServer.Unavailable();
+}

@@ -1,0 +1,67 @@
+using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Economy.Income;
+using Tarnel.Game.Economy.SalesModifiers;
+using Tarnel.Game.Economy.SuperCashPrices;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Presentation.Confirmation;
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Shop.InstantCash;
+using Tarnel.Game.Shop.Prices;
+
+namespace Tarnel.Tests.Game.Shop;
+
+public sealed class InstantCashTests : StageTest
+{
+    private readonly SuperCashCalculationModel _rate = new(secondsRatio: 60, superCashRatio: 1);
+    private readonly IdleCashCalculationModel _income = new(new(new()), new IdleCashImporter(GameTables.Shared.Misc));
+    private readonly CashModel _cash = new(new(new()), Factory.GeneralFactory);
+    private readonly SuperCashModel _balance = new(new(new()));
+    private readonly SuperCashController _superCash;
+    private readonly SalesModifierModel _modifier = SalesModifierModel.Zero(SalesModifierName.AdCampaign);
+    private readonly InstantCashShopItemController _item;
+
+    public InstantCashTests()
+    {
+        _superCash = new(_balance);
+        var prices = new SuperCashCalculationController(
+            _income, _rate, new FactoryImporter(GameTables.Shared.Factories, GameTables.Shared.PrestigeParams, GameTables.Shared.Misc));
+        var exchange = new SuperCashExchange(_balance, _superCash, prices, _income, [_modifier]);
+        var panel = new ReturnablePanelController(
+            EventBus, new VisibleModel(false), new PanelSystemModel(), new BackButtonService(), false, false);
+        var confirmation = new ConfirmationController(panel, EventBus);
+        _item = new InstantCashShopItemController(new(10, Factory.GeneralFactory), 10, new(exchange, _cash, confirmation, panel));
+    }
+
+    [Fact]
+    public void The_gain_follows_the_income_and_the_exchange_rate_and_keeps_its_last_value_without_income()
+    {
+        Assert.Equal(0, _item.Model.CashGain.Value);
+        SetIncome(2.5);
+        Assert.Equal(2.5 * 10 * 60 / 1, _item.Model.CashGain.Value, tolerance: 1e-9);
+
+        _rate.SuperCashRatio.Value = 2;
+        Assert.Equal(750, _item.Model.CashGain.Value, tolerance: 1e-9);
+        _rate.SecondsRatio.Value = 120;
+        Assert.Equal(1500, _item.Model.CashGain.Value, tolerance: 1e-9);
+
+        SetIncome(0);
+        Assert.Equal(1500, _item.Model.CashGain.Value, tolerance: 1e-9);
+    }
+
+    [Fact]
+    public void A_confirmed_purchase_credits_the_gain_only_when_the_super_cash_is_there()
+    {
+        SetIncome(2.5);
+        _item.ConfirmAction();
+        Assert.Equal(0, _cash.Amount.Value);
+
+        _superCash.Earn(15);
+        _item.ConfirmAction();
+        Assert.Equal((1500, 5), (_cash.Amount.Value, _balance.Amount.Value));
+    }
+
+    private void SetIncome(double perSecond) =>
+        _income.UpdateBoostedProduction(perSecond * IdleCashCalculationModel.SecondsPerMinute / _income.IdleCashFactor);
+}

@@ -1,0 +1,194 @@
+using System.Buffers.Binary;
+using System.ComponentModel;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tools.Windowed;
+
+/// <summary>
+/// A sound server of its own whose one output plays into nothing, and a recording of all that reaches that output: so that what the
+/// game sounds can be measured on a machine without a sound card. Each keeps to its own folder, so that several run side by side.
+/// </summary>
+public sealed class SoundServer : IDisposable
+{
+    /// <summary>Samples a second in the recording: enough to tell the game's sounds apart, and little to search.</summary>
+    public const int Rate = 8000;
+
+    /// <summary>Quieter than any stretch of the music, and louder than the hiss of resampling.</summary>
+    public const double Audible = 0.005;
+
+    private const string Sink = "into-nothing";
+    private const string Recording = "recording.raw";
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly ChildProcess _server;
+    private readonly ChildProcess? _recorder;
+
+    private SoundServer()
+    {
+        var socket = _folder.PathOf("native");
+        File.WriteAllText(_folder.PathOf("client.conf"), "autospawn = no\n");
+        Environment = new Dictionary<string, string?>
+        {
+            ["PULSE_SERVER"] = $"unix:{socket}",
+            ["PULSE_CLIENTCONFIG"] = _folder.PathOf("client.conf"),
+        };
+        var own = new Dictionary<string, string?>
+        {
+            ["HOME"] = _folder.Path,
+            ["XDG_CONFIG_HOME"] = _folder.Path,
+            ["XDG_RUNTIME_DIR"] = _folder.Path,
+            ["PULSE_RUNTIME_PATH"] = _folder.PathOf("run"),
+            ["PULSE_STATE_PATH"] = _folder.PathOf("state"),
+        };
+        _server = new ChildProcess(null, own, "pulseaudio", [
+            "-n", "--daemonize=no", "--exit-idle-time=-1", "--use-pid-file=no", "--log-target=stderr",
+            "-L", $"module-native-protocol-unix socket={socket} auth-anonymous=1",
+            "-L", $"module-null-sink sink_name={Sink}"]);
+        _server.WaitUntil(() => File.Exists(socket) || _server.HasExited, "the sound server");
+        if (_server.HasExited)
+        {
+            Problem = _server.Lines.LastOrDefault(line => line.StartsWith("E:", StringComparison.Ordinal)) ?? "it stopped at once";
+            return;
+        }
+
+        _recorder = new ChildProcess(null, Environment, "parec", [
+            $"--device={Sink}.monitor", "--format=s16le", $"--rate={Rate}", "--channels=1", "--raw", "--latency-msec=20",
+            _folder.PathOf(Recording)]);
+        _recorder.WaitUntil(() => Seconds > 0.2 || _recorder.HasExited, "the recording");
+        if (_recorder.HasExited)
+        {
+            Problem = string.Join(' ', _recorder.Lines);
+        }
+    }
+
+    /// <summary>What a program needs in its environment to play here.</summary>
+    public IReadOnlyDictionary<string, string?> Environment { get; }
+
+    /// <summary>How long the recording has run.</summary>
+    public double Seconds => new FileInfo(_folder.PathOf(Recording)) is { Exists: true } file ? file.Length / 2 / (double)Rate : 0;
+
+    private string? Problem { get; set; }
+
+    /// <summary>Starts one, or says in one line why it cannot.</summary>
+    public static SoundServer? TryStart(out string problem)
+    {
+        SoundServer server;
+        try
+        {
+            server = new SoundServer();
+        }
+        catch (Win32Exception missing)
+        {
+            (problem, server) = ($"No sound server: {missing.Message}", null!);
+            return null;
+        }
+
+        problem = $"No sound server: {server.Problem}";
+        if (server.Problem is null)
+        {
+            return server;
+        }
+
+        server.Dispose();
+        return null;
+    }
+
+    /// <summary>Why no sound server can start here, or null if one can.</summary>
+    public static string? Unavailable()
+    {
+        using var server = TryStart(out var problem);
+        return server is null ? problem : null;
+    }
+
+    /// <summary>The root mean square of the stretch, 1 being full scale.</summary>
+    public double Loudness(double from, double to)
+    {
+        var samples = Read(from, to);
+        return samples.Length == 0 ? 0 : Math.Sqrt(samples.Average(sample => (double)sample * sample));
+    }
+
+    /// <summary>The quietest of the stretch's half seconds.</summary>
+    public double Softest(double from, double to) =>
+        Enumerable.Range(0, (int)((to - from) * 2)).Min(half => Loudness(from + (half / 2.0), from + ((half + 1) / 2.0)));
+
+    /// <summary>The first moment after the given one from which the next half second is audible.</summary>
+    public double WaitUntilAudible(ChildProcess game, double after)
+    {
+        var start = double.NaN;
+        game.WaitUntil(() => (start = FirstAudible(after)) is not double.NaN, "a sound");
+        return start;
+    }
+
+    /// <summary>
+    /// How plainly the clip sounds anywhere in the stretch: the best correlation of the two, from 0 for not at all to 1 for the clip
+    /// alone at full volume. Over other sounds of the same loudness it scores about 0.7. A clip may be cut to its first seconds.
+    /// </summary>
+    public double Likeness(string clipFile, double from, double to, double clipSeconds = double.PositiveInfinity)
+    {
+        var whole = ReadClip(clipFile);
+        var clip = whole[..(int)Math.Min(whole.Length, clipSeconds * Rate)];
+        var stretch = Read(from, to + (clip.Length / (double)Rate));
+        var clipNorm = Math.Sqrt(clip.Sum(sample => (double)sample * sample));
+        var best = 0.0;
+        for (var lag = 0; lag + clip.Length <= stretch.Length; lag++)
+        {
+            var window = stretch.AsSpan(lag, clip.Length);
+            var (product, energy) = (0.0, 0.0);
+            for (var index = 0; index < clip.Length; index++)
+            {
+                (product, energy) = (product + (clip[index] * window[index]), energy + (window[index] * window[index]));
+            }
+
+            best = Math.Max(best, energy > 0 ? product / (clipNorm * Math.Sqrt(energy)) : 0);
+        }
+
+        return best;
+    }
+
+    public void Dispose()
+    {
+        _recorder?.Dispose();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+
+    /// <summary>A mono clip of 16-bit samples, brought to the recording's rate.</summary>
+    private static float[] ReadClip(string file)
+    {
+        var bytes = File.ReadAllBytes(file);
+        var at = 12;
+        while (!bytes.AsSpan(at, 4).SequenceEqual("data"u8))
+        {
+            at += 8 + BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(at + 4));
+        }
+
+        var step = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(24)) / Rate;
+        var count = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(at + 4)) / 2 / step;
+        return [.. Enumerable.Range(0, count).Select(index => (float)Enumerable.Range(index * step, step)
+            .Average(sample => BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(at + 8 + (sample * 2))) / 32768.0))];
+    }
+
+    private double FirstAudible(double after)
+    {
+        for (var start = after; start + 0.5 <= Seconds; start += 0.05)
+        {
+            if (Loudness(start, start + 0.5) > Audible)
+            {
+                return start;
+            }
+        }
+
+        return double.NaN;
+    }
+
+    private float[] Read(double from, double to)
+    {
+        using var file = new FileStream(_folder.PathOf(Recording), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var first = (long)(Math.Max(0, from) * Rate) * 2;
+        var bytes = new byte[Math.Max(0, Math.Min((long)(to * Rate) * 2, file.Length) - first)];
+        file.Position = first;
+        file.ReadExactly(bytes);
+        return [.. Enumerable.Range(0, bytes.Length / 2)
+            .Select(index => BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(index * 2)) / 32768f)];
+    }
+}
