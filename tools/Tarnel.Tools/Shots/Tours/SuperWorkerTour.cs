@@ -49,6 +49,9 @@ public sealed class SuperWorkerTour : ITour
         game.Tap("Workstation2/Activate");
         game.WaitFor("Bolt");
         camera.Shoot("worker-abilities", afterSeconds: 0);
+        game.Tap("Workstation1/Level");
+        camera.Shoot("level-up-super-worker");
+        game.Escape();
     }
 
     private static void Upgrade(Photographer camera, GameDriver game)
