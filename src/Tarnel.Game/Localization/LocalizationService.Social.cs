@@ -21,11 +21,11 @@ public static partial class LocalizationService
         boost.AsPercent(),
         totalBoost.AsPercent());
 
-    public static string GetSocialChannelDescription(GetSocialInviteChanel channel) => channel switch
+    public static string GetSocialChannelDescription(GetSocialInviteChanel channelInviteChanel) => channelInviteChanel switch
     {
         GetSocialInviteChanel.Facebook => Facebook(),
         GetSocialInviteChanel.NativeShare => Term(LocaKeys.InviteAFriend),
-        _ => throw new ArgumentOutOfRangeException(nameof(channel), channel, null),
+        _ => throw new ArgumentOutOfRangeException(nameof(channelInviteChanel), channelInviteChanel, null),
     };
 
     public static string GetFriendDisplayName(string? displayName) =>

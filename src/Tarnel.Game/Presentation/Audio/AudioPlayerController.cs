@@ -28,12 +28,14 @@ public sealed class AudioPlayerController(IEventBus eventBus, AudioPlayerModel m
             .AddTo(Disposer);
     }
 
+    // A channel that the game does not have throws here, before any source is switched to it.
     private void Play(PlayAudioEvent request)
     {
+        var isMuted = model.IsMuted(request.Channel) || _isVideoPlaying.Value;
         foreach (var source in _sources.Where(source => source.Name == request.Audio))
         {
             source.Channel = request.Channel;
-            UpdateMuteState(source);
+            source.SetMuted(isMuted);
             source.Play(request.Loop);
         }
     }

@@ -37,4 +37,24 @@ public sealed class AudioTests
         Assert.True(game.Host.Audio.IsLooping("music"));
         Assert.Equal(1, game.Host.Audio.TimesHeard("big-ta-dah"));
     }
+
+    [Fact]
+    public void A_sound_on_a_channel_that_the_game_lacks_is_refused_and_the_mute_switches_go_on_working()
+    {
+        using var game = TestGame.New();
+        game.Logged.Expect("Unknown audio channel");
+        game.Wait(2);
+        var (bus, switches) = (game.Resolve<IEventBus>(), game.Resolve<AudioPlayerModel>());
+        bus.Publish(new PlayAudioEvent(AudioName.BigTaDah, (AudioChannel)(-1)));
+        switches.MusicMuted.Value = true;
+        switches.SoundEffectsMuted.Value = true;
+        Assert.False(game.Host.Audio.IsLooping("music"));
+
+        switches.MusicMuted.Value = false;
+        switches.SoundEffectsMuted.Value = false;
+        bus.Publish(new PlayAudioEvent(AudioName.BigTaDah));
+        Assert.True(game.Host.Audio.IsLooping("music"));
+        Assert.Equal(1, game.Host.Audio.TimesHeard("big-ta-dah"));
+        Assert.Single(game.Logged.Errors);
+    }
 }

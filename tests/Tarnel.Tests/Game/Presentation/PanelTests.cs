@@ -1,6 +1,5 @@
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Presentation.Panels;
-using Tarnel.Game.Presentation.Tweeners;
 
 namespace Tarnel.Tests.Game.Presentation;
 
@@ -48,39 +47,6 @@ public sealed class PanelTests : StageTest
         Assert.Equal((false, true, 1), (first.IsVisible, next.IsVisible, _system.OpenPanelCount.Value));
         next.Close(CloseSource.UiInteraction);
         Assert.Equal(0, _system.OpenPanelCount.Value);
-    }
-
-    [Fact]
-    public void A_panel_pops_up_from_nothing_each_time_it_opens_and_an_opening_meanwhile_leaves_the_pop_alone()
-    {
-        var panel = new PanelController(EventBus, new VisibleModel(false), _system, _back, false, false);
-        var frame = new Node();
-        var root = Stage.Scenes.Persistent.Root.Add(new Node(frame));
-        using var disposer = new Disposer();
-        var appear = new PanelAppearAnimationView { VisibleModel = panel.Model };
-        root.With(appear);
-        appear.Initialize(disposer);
-        var scales = new List<float>();
-
-        panel.Open();
-        for (var frames = 0; frames < 15; frames++)
-        {
-            scales.Add(frame.Scale.X);
-            if (frames < 10)
-            {
-                panel.Close(CloseSource.UiInteraction);
-                panel.Open();
-            }
-
-            Step();
-        }
-
-        Assert.All(scales.Take(3), scale => Assert.Equal(PanelAppearAnimationView.InitialScale, scale));
-        Assert.Equal(PanelAppearAnimationView.MaxScale, scales.Max(), 0.03f);
-        Assert.Equal(1, frame.Scale.X);
-        panel.Close(CloseSource.UiInteraction);
-        panel.Open();
-        Assert.Equal(PanelAppearAnimationView.InitialScale, frame.Scale.X);
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Presentation.Panels.Views;
 using Tarnel.Game.Presentation.Scrolling;
-using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories.Events;
 
 namespace Tarnel.Game.Presentation.Panels.Init;
@@ -22,10 +21,6 @@ public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel pane
 
         return view;
     }
-
-    /// <summary>Pops the panel's frame up each time it opens.</summary>
-    public void SetupPanelAppearAnimation(Behaviour view, VisibleController controller) =>
-        SetupView(view.Node.GetOrAttach<PanelAppearAnimationView>(), appear => appear.VisibleModel = controller.Model);
 
     public void SetupOpenButton(Button button, IVisibleController controller, bool blockedByOpenPanels = false) =>
         SetupView(button.GetOrAttach<OpenVisibleView>(), view =>

@@ -9,6 +9,7 @@ using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Init;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Production.Slots.Init;
+using Tarnel.Game.Shop.Prices.Init;
 
 namespace Tarnel.Game.Presentation.WorldMap.Init;
 
@@ -20,6 +21,7 @@ public sealed class MapFactory(
     CameraMovementFactory cameras,
     HudFactory hud,
     SlotsFactory slots,
+    PurchaseFactory purchases,
     VibrationService vibration) : AbstractFactory(scene)
 {
     private const float CloudMargin = 200;
@@ -53,6 +55,10 @@ public sealed class MapFactory(
             view.Controller = Own(new MapFactoryController(sale.Model, sale.Controller, map.Highlight, vibration));
         });
         slots.SetupFilledSlotsView(island.Slots, filledSlots);
+
+        // The factory is paid for with the cash of the one whose workstations open it.
+        var offer = sale.Offer;
+        purchases.SetupPurchaseView(island.Purchase, offer.Price, offer.Purchase, offer.Ownership, sale.Model.ConditionFactory);
         return island;
     }
 }

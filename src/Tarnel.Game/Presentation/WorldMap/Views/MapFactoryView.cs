@@ -3,6 +3,7 @@ using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Shop.Prices.Views;
 
 namespace Tarnel.Game.Presentation.WorldMap.Views;
 
@@ -14,6 +15,7 @@ public sealed class MapFactoryView : AbstractMapFactoryView
     private Image _lock = null!;
     private Node _buyShine = null!;
     private SkinButton _buy = null!;
+    private PurchaseView _purchase = null!;
     private Overlay _notAvailable = null!;
     private Label _requirement = null!;
     private Tween? _flashing;
@@ -28,6 +30,9 @@ public sealed class MapFactoryView : AbstractMapFactoryView
 
     public Button BuyButton => _buy;
 
+    /// <summary>Its factory hands it the price and the purchase.</summary>
+    public PurchaseView Purchase => _purchase;
+
     protected override Factory Factory => Model.ForFactory;
 
     protected override bool EarnsIdleCash => Offer.Ownership.IsPurchased.Value;
@@ -41,7 +46,8 @@ public sealed class MapFactoryView : AbstractMapFactoryView
             Sparkle(214, 226, 24, 0.6f)).As(out view._buyShine),
         onGround: new Node(new Image("map/roofs").As(out view._roofs), new Image("map/island-highlight").As(out view._flash).Faded(0)),
         inFront: Ui.Icon("icons/lock", 112).As(out view._lock).Pinned(Anchors.Center, 0, -24),
-        Ui.Button(out view._buy, Skin.Cash, LocalizationService.Buy).AtLeast(300, 100).With(new ArrowFromBelow()),
+        Ui.Button(out view._buy, Skin.Cash, LocalizationService.Buy).AtLeast(300, 100).With(new ArrowFromBelow())
+            .Set(buy => view._purchase = PurchaseView.On(buy)),
         Note(Ui.Text(out view._requirement, TextStyles.Pale(28))).As(out view._notAvailable)));
 
     /// <summary>Lights the island up for a moment.</summary>
@@ -67,17 +73,11 @@ public sealed class MapFactoryView : AbstractMapFactoryView
             Flash();
             EventBus.Publish(new PlayAudioEvent(AudioName.UIInteract));
         }).AddTo(Disposer);
-        _buy.Clicks.Subscribe(_ =>
-        {
-            Offer.Purchase.TryPurchase();
-            EventBus.Publish(new PlayAudioEvent(AudioName.BigTaDah));
-        }).AddTo(Disposer);
     }
 
     protected override void Localize()
     {
         ShowName(Model.FactoryName);
-        _buy.Price = LocalizationService.CashAmount(Model.ConditionFactory, Offer.Price.Price.Value, allowsDecimals: false);
         _requirement.Text = LocalizationService.BuyWorkstationNumberInFactory(Model.RequiredSlots, Model.ConditionFactoryName);
     }
 
@@ -94,7 +94,6 @@ public sealed class MapFactoryView : AbstractMapFactoryView
         _lock.SetActive(isLocked);
         _notAvailable.SetActive(isLocked && !Model.IsComingSoon);
         _buy.SetActive(isForSale);
-        _buy.Interactable = Model.CanBuy.Value;
         _buyShine.SetActive(isForSale && Model.CanBuy.Value);
     }
 }

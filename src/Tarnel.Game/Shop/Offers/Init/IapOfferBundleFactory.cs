@@ -39,7 +39,6 @@ public sealed class IapOfferBundleFactory(
         var popup = panels.CreatePanel(stackable: false, useDarkFader: true);
         var container = panelHelper.SetupPanel(SetupView(OffersPanelContainerView.Template, view => view.Bundle = offer.Bundle), popup);
         Dress(CardIn(container.ContainerRoot), offer, Observable.Return(true), showsTitle: false);
-        panelHelper.SetupPanelAppearAnimation(container, popup);
         return popup;
     }
 
