@@ -17,12 +17,13 @@ public sealed class WindowsCommand : IDevCommand
 
     /// <summary>
     /// The runtime's guard against code pages that are writable and executable at once stops it under Wine, in a finalizer.
-    /// Wine also keeps its own Windows folder, here beside the build rather than in the home folder.
+    /// Wine keeps its own Windows folder in the temporary folder rather than the home folder, and not in the checkout: its drive Z:
+    /// links to the root of the file system, which tools that walk the checkout would follow.
     /// </summary>
-    private static Dictionary<string, string?> WineEnvironment(string build) => new()
+    private static Dictionary<string, string?> WineEnvironment() => new()
     {
         ["DOTNET_EnableWriteXorExecute"] = "0",
-        ["WINEPREFIX"] = Path.Combine(build, "..", "wine"),
+        ["WINEPREFIX"] = Path.Combine(Path.GetTempPath(), "tarnel-works-wine"),
         ["WINEDEBUG"] = "-all",
     };
 
@@ -72,7 +73,7 @@ public sealed class WindowsCommand : IDevCommand
         var file = folder.PathOf(SavegameConfig.SavegameFileName);
         var prepared = File.GetLastWriteTimeUtc(file);
         var windowsFolder = "Z:" + folder.Path.Replace('/', '\\');
-        using var game = new ChildProcess(desktop.Display, WineEnvironment(build), "wine",
+        using var game = new ChildProcess(desktop.Display, WineEnvironment(), "wine",
             [Path.Combine(build, "Tarnel.Desktop.exe"), "--data-dir", windowsFolder]);
         game.WaitUntil(() => File.GetLastWriteTimeUtc(file) != prepared, "the first save");
         var started = Stopwatch.GetTimestamp();
