@@ -3,17 +3,22 @@ using Tarnel.Engine.Timing;
 
 namespace Tarnel.Desktop;
 
-/// <summary>Runs thirty steps for every second of the wall clock, draws after them, and sleeps in between.</summary>
+/// <summary>
+/// Runs thirty steps for every second of the wall clock, draws after them, and sleeps in between. While another window has the
+/// focus, the factory runs on at full rate but is drawn less often: drawing is most of what the game costs the desktop.
+/// </summary>
 internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice audio)
 {
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan UnfocusedFrameLength = 4 * FrameLength;
 
     /// <summary>How often to look for a quick click where the window tells only the present state of the mouse button.</summary>
     private static readonly TimeSpan AttendedNap = TimeSpan.FromMilliseconds(3);
 
     private readonly WindowInput _input = new(stage.Input);
     private DateTimeOffset _nextFrame = stage.Host.Clock.GetUtcNow();
+    private DateTimeOffset _lastDrawn = DateTimeOffset.MinValue;
     private volatile bool _isSignalled;
 
     private TimeSpan Lateness => stage.Host.Clock.GetUtcNow() - _nextFrame;
@@ -46,9 +51,10 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
             Thread.Sleep(MinimisedNap);
             _nextFrame = stage.Host.Clock.GetUtcNow();
         }
-        else if (RunDueSteps())
+        else if (RunDueSteps() && IsDrawingDue())
         {
             window.Draw(stage);
+            _lastDrawn = stage.Host.Clock.GetUtcNow();
         }
         else
         {
@@ -56,6 +62,9 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
             Thread.Sleep(WindowInput.NeedsFrequentPolls ? AttendedNap : untilNextStep);
         }
     }
+
+    private bool IsDrawingDue() =>
+        window.IsFocused || stage.Host.Clock.GetUtcNow() - _lastDrawn >= UnfocusedFrameLength - FrameLength / 2;
 
     private bool RunDueSteps()
     {

@@ -48,6 +48,8 @@ internal sealed class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
+    public bool IsFocused => Raylib.IsWindowFocused();
+
     public bool IsCloseRequested => Raylib.WindowShouldClose();
 
     public void Draw(Stage stage)

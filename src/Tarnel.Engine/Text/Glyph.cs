@@ -9,8 +9,8 @@ internal readonly record struct Markup(Color? Color, float Scale, float LineHeig
 /// <summary>One character or inline picture of a text. Its advance is in ems of the text's font size.</summary>
 internal readonly record struct Glyph(Rune Character, Face? Face, ushort Id, Sprite Picture, float Advance, Markup Markup)
 {
-    private const string NeverFirst = "、。，．：；！？）」』】〉》ー～…・％ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)%";
-    private const string NeverLast = "（「『【〈《(";
+    private const string NeverFirst = "、。，．：；！？）」』】〉》ー～…・％ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ々ゝゞヽヾ”’］｝〕,.:;!?)]}%";
+    private const string NeverLast = "（「『【〈《“‘［｛〔([{";
 
     public bool IsLineBreak => Character.Value == '\n';
 
@@ -21,8 +21,27 @@ internal readonly record struct Glyph(Rune Character, Face? Face, ushort Id, Spr
     // Korean is written with spaces and breaks at them.
     private bool BreaksAnywhere => Fonts.IsEastAsian(Character) && Character.Value is < 0xAC00 or > 0xD7FF;
 
-    public bool AllowsBreakBefore(Glyph next) => !next.IsSpace && !next.IsOneOf(NeverFirst) && !IsOneOf(NeverLast)
+    private bool IsHiragana => Character.Value is >= 0x3041 and <= 0x309F;
+
+    private bool IsKatakana => Character.Value is >= 0x30A0 and <= 0x30FF;
+
+    private bool IsIdeograph => Character.Value is >= 0x3400 and <= 0x9FFF;
+
+    public bool AllowsBreakBefore(Glyph next) => AllowsForcedBreakBefore(next)
+        && (IsSpace || (Character.Value == '-' && Rune.IsLetter(next.Character)) || !next.ContinuesWordOf(this));
+
+    /// <summary>Whether a line that has nowhere better to break may: anywhere in East Asian text but at its punctuation.</summary>
+    public bool AllowsForcedBreakBefore(Glyph next) => !next.IsSpace && !next.IsOneOf(NeverFirst) && !IsOneOf(NeverLast)
         && (IsSpace || BreaksAnywhere || next.BreaksAnywhere || (Character.Value == '-' && Rune.IsLetter(next.Character)));
+
+    /// <summary>A hyphen in this glyph's face and markup, to end a line that splits a word after this glyph.</summary>
+    public Glyph? Hyphen() => Face is { } face && face.Glyph(new Rune('-')) is (not 0 and var id, var advance)
+        ? this with { Character = new Rune('-'), Id = id, Advance = advance * Markup.Scale }
+        : null;
+
+    // Kana that end a word, or spell a loanword, belong to what stands before them.
+    private bool ContinuesWordOf(Glyph previous) =>
+        (IsHiragana && (previous.IsHiragana || previous.IsIdeograph)) || (IsKatakana && previous.IsKatakana);
 
     public override string ToString() => Picture.Name is { } name ? $"[{name[(name.LastIndexOf('/') + 1)..]}]" : Character.ToString();
 

@@ -25,7 +25,10 @@ internal sealed class TextBlock
     private TextBlock(Glyph[] glyphs, TextStyle style, float fontSize, Vector2 room, bool wraps)
     {
         (_glyphs, _style, FontSize, _room) = (glyphs, style, fontSize, room);
-        _lines = TextLine.Break(glyphs, wraps ? (room.X + Tolerance) / fontSize - style.OutlineWidth : float.PositiveInfinity);
+        // A word too long for its line is broken rather than shrunk below the smallest size that reads well.
+        var forces = wraps && fontSize <= Math.Min(style.MinSize, style.Size);
+        var limit = wraps ? (room.X + Tolerance) / fontSize - style.OutlineWidth : float.PositiveInfinity;
+        _lines = TextLine.Break(glyphs, limit, forces);
         foreach (var line in _lines)
         {
             Size = new Vector2(Math.Max(Size.X, (line.Width + style.OutlineWidth) * fontSize), Size.Y + line.Height * fontSize);
@@ -35,6 +38,10 @@ internal sealed class TextBlock
     public float FontSize { get; }
 
     public Vector2 Size { get; }
+
+    /// <summary>The lines as they are shown, each with its hyphen if it splits a word.</summary>
+    public IEnumerable<string> Lines => _lines.Select(line =>
+        string.Concat(_glyphs[line.Start..line.End].Select(glyph => glyph.ToString())) + (line.IsHyphenated ? "-" : ""));
 
     public static TextBlock Fit(Glyph[] glyphs, TextStyle style, Vector2 room, bool wraps)
     {
@@ -47,9 +54,11 @@ internal sealed class TextBlock
             block = new TextBlock(glyphs, style, fitsUnwrapped ? Math.Min(size, style.Size) : smallest, room, wraps: !fitsUnwrapped);
         }
 
+        var readable = Math.Min(style.MinSize, style.Size);
         while (!block.Fits(room) && block.FontSize > SmallestSize)
         {
-            block = new TextBlock(glyphs, style, Math.Max(SmallestSize, MathF.Floor(block.FontSize * 0.94f)), room, wraps: true);
+            var size = Math.Max(SmallestSize, MathF.Floor(block.FontSize * 0.94f));
+            block = new TextBlock(glyphs, style, block.FontSize > readable ? Math.Max(size, readable) : size, room, wraps: true);
         }
 
         return block;
@@ -129,6 +138,13 @@ internal sealed class TextBlock
                 runs.Add(new Run(
                     first, blob, x, width, baseline, first.Markup.Scale * FontSize, (line.Width + _style.OutlineWidth) * FontSize));
                 x += width;
+            }
+
+            if (line.IsHyphenated && _glyphs[line.End - 1].Hyphen() is { } hyphen)
+            {
+                var blob = BuildBlob([hyphen], out var width);
+                var lineWidth = (line.Width + _style.OutlineWidth) * FontSize;
+                runs.Add(new Run(hyphen, blob, x, width, baseline, hyphen.Markup.Scale * FontSize, lineWidth));
             }
 
             top += line.Height * FontSize;

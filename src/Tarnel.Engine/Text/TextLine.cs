@@ -1,12 +1,19 @@
 namespace Tarnel.Engine.Text;
 
-/// <summary>The glyphs of one line, from <see cref="Start"/> up to <see cref="End"/>, and its measures in ems.</summary>
-internal readonly record struct TextLine(int Start, int End, float Width, float Scale, float Height)
+/// <summary>
+/// The glyphs of one line, from <see cref="Start"/> up to <see cref="End"/>, and its measures in ems. A hyphenated line ends in a
+/// hyphen that is no glyph of the text.
+/// </summary>
+internal readonly record struct TextLine(int Start, int End, float Width, float Scale, float Height, bool IsHyphenated = false)
 {
     private const float Leading = 1.24f;
 
-    /// <summary>Breaks glyphs into lines no wider than the limit, in ems, as far as the words allow.</summary>
-    public static List<TextLine> Break(Glyph[] glyphs, float limit)
+    /// <summary>
+    /// Breaks glyphs into lines no wider than the limit, in ems, as far as the words allow. A line that has no place to break
+    /// may, if <paramref name="forces"/>, break a word: East Asian text between any two characters that its punctuation rules
+    /// allow, a word of letters at a syllable, with a hyphen.
+    /// </summary>
+    public static List<TextLine> Break(Glyph[] glyphs, float limit, bool forces = false)
     {
         var lines = new List<TextLine>(1);
         var (start, lastChance, width) = (0, 0, 0f);
@@ -23,10 +30,14 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
                 lines.Add(Measure(glyphs, start, i));
                 (start, width) = (i + 1, 0);
             }
-            else if (width > limit && lastChance > start && !glyphs[i].IsSpace)
+            else if (width > limit && !glyphs[i].IsSpace)
             {
-                lines.Add(Measure(glyphs, start, lastChance));
-                (start, width, i) = (lastChance, 0, lastChance - 1);
+                var (end, hyphen) = lastChance > start ? (lastChance, false) : forces ? Force(glyphs, start, i, limit) : (-1, false);
+                if (end > start)
+                {
+                    lines.Add(Measure(glyphs, start, end, hyphen));
+                    (start, lastChance, width, i) = (end, end, 0, end - 1);
+                }
             }
         }
 
@@ -34,7 +45,21 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
         return lines;
     }
 
-    private static TextLine Measure(Glyph[] glyphs, int start, int end)
+    private static (int End, bool IsHyphenated) Force(Glyph[] glyphs, int start, int over, float limit)
+    {
+        for (var end = over; end > start + 1; end--)
+        {
+            if (glyphs[end - 1].AllowsForcedBreakBefore(glyphs[end]))
+            {
+                return (end, false);
+            }
+        }
+
+        var point = Hyphenation.Point(glyphs, start, glyphs.Length, limit);
+        return (point, point > start);
+    }
+
+    private static TextLine Measure(Glyph[] glyphs, int start, int end, bool isHyphenated = false)
     {
         while (end > start && glyphs[end - 1].IsSpace)
         {
@@ -47,6 +72,7 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
             (width, scale, spacing) = (width + glyph.Advance, Math.Max(scale, glyph.Markup.Scale), glyph.Markup.LineHeight);
         }
 
-        return new TextLine(start, end, width, scale, scale * spacing * Leading);
+        width += isHyphenated ? glyphs[end - 1].Hyphen()?.Advance ?? 0 : 0;
+        return new TextLine(start, end, width, scale, scale * spacing * Leading, isHyphenated);
     }
 }

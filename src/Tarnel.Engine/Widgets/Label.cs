@@ -42,6 +42,9 @@ public sealed class Label : Graphic
     /// <summary>Whether the text is too big for its rectangle even at its smallest.</summary>
     public bool Overflows => !Fit(Size).Fits(Size);
 
+    /// <summary>The lines that the text is shown in.</summary>
+    public IReadOnlyList<string> Lines => [.. Fit(Size).Lines];
+
     /// <summary>The font size that the text is shown at.</summary>
     public float FittedSize => Fit(Size).FontSize;
 

@@ -65,7 +65,7 @@ public sealed class LayoutTests : SceneTest
 
     [Theory]
     [InlineData("one two three four five six", 3)]
-    [InlineData("工場で働く人たちは休みなく働く", 3)]
+    [InlineData("工場で働く人たちは休みなく働く", 4)]
     [InlineData("one\r\ntwo", 2)]
     public void A_wrapping_text_breaks_where_its_script_allows(string text, int lines)
     {
@@ -80,6 +80,19 @@ public sealed class LayoutTests : SceneTest
         Assert.True(label.Overflows);
         label.Width = 800;
         Assert.Equal((false, 40), (label.Overflows, label.FittedSize));
+    }
+
+    [Theory]
+    [InlineData("ありがとう！ 工場で働く人たちは休みなく働く", 250, "ありがとう！|工場で働く|人たちは|休みなく働く")]
+    [InlineData("「アップグレード」しよう", 300, "「アップグレー|ド」しよう")]
+    [InlineData("Produktionsassistent", 300, "Produktions-|assistent")]
+    [InlineData("Zuckerproduktion", 190, "Zucker-|produk-|tion")]
+    [InlineData("Erdbeerkuchen", 240, "Erdbeerku-|chen")]
+    public void Lines_never_start_with_closing_marks_or_torn_off_kana_and_long_words_split_at_their_syllables(
+        string text, float width, string lines)
+    {
+        var label = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
+        Assert.Equal((lines, 40), (string.Join('|', label.Lines), label.FittedSize));
     }
 
     [Theory]

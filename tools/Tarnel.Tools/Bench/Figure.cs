@@ -3,8 +3,8 @@ using System.Globalization;
 
 namespace Tarnel.Tools.Bench;
 
-/// <summary>One measured number.</summary>
-public sealed record Figure(string Name, double Value, string Unit)
+/// <summary>One measured number, and the value it should stay within, where it has one.</summary>
+public sealed record Figure(string Name, double Value, string Unit, string Target = "")
 {
     public static double Milliseconds(Action work)
     {
@@ -18,7 +18,8 @@ public sealed record Figure(string Name, double Value, string Unit)
 
     public static double Median(int runs, Action work) => Sample(runs, work)[runs / 2];
 
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Name} {Value:0.###} {Unit}");
+    public override string ToString() =>
+        string.Create(CultureInfo.InvariantCulture, $"{Name} {Value:0.###} {Unit}{(Target.Length > 0 ? $"  (target {Target})" : "")}");
 }
 
 /// <summary>A group of figures of <c>./dev bench</c>. A class that implements this is found by itself.</summary>

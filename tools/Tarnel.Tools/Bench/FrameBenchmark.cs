@@ -19,8 +19,8 @@ public sealed class FrameBenchmark : IBenchmark
         using var full = BenchGame.Full();
         full.Wait(300);
         var steps = Figure.Sample(Frames, full.Frame);
-        yield return new("step-median", steps[Frames / 2], "ms");
-        yield return new("step-p99", steps[Frames * 99 / 100], "ms");
+        yield return new("step-median", steps[Frames / 2], "ms", "0.5 ms");
+        yield return new("step-p99", steps[Frames * 99 / 100], "ms", "4 ms");
 
         // The load of a shared machine changes within a second, so the two factories are drawn by short turns. The first frames of a
         // turn find the caches full of the other factory, and are not counted.
@@ -34,13 +34,13 @@ public sealed class FrameBenchmark : IBenchmark
         }
 
         var drawn = Median(fullDraws);
-        yield return new("draw-median", drawn, "ms");
-        yield return new("draw-growth", drawn / Median(smallDraws), "x");
+        yield return new("draw-median", drawn, "ms", "12 ms");
+        yield return new("draw-growth", drawn / Median(smallDraws), "x", "1.3 x");
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         full.MedianDraw(900);
-        yield return new("alloc-frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / 900.0 / 1024, "KB");
-        yield return new("save", Figure.Median(21, full.Resolve<SavegameSaver>().SaveBackupSavegameToDisk), "ms");
+        yield return new("alloc-frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / 900.0 / 1024, "KB", "20 KB");
+        yield return new("save", Figure.Median(21, full.Resolve<SavegameSaver>().SaveBackupSavegameToDisk), "ms", "15 ms");
 
         var old = OldSavegames.MidGamePayload;
         yield return new("migration", Figure.Milliseconds(() => full.Resolve<MigrationService>().Migrate(old, fromVersion: 0)), "ms");

@@ -16,9 +16,9 @@ public sealed class LeakBenchmark : IBenchmark
         game.ClosePanels();
         var early = Weigh(game, rounds: 5);
         var late = Weigh(game, rounds: 45);
-        yield return new("leak-heap", late.Heap / early.Heap, "x");
-        yield return new("leak-nodes", late.Nodes / early.Nodes, "x");
-        yield return new("leak-subscriptions", late.Subscriptions / early.Subscriptions, "x");
+        yield return new("leak-heap", late.Heap / early.Heap, "x", "1.05");
+        yield return new("leak-nodes", late.Nodes / early.Nodes, "x", "1.05");
+        yield return new("leak-subscriptions", late.Subscriptions / early.Subscriptions, "x", "1.05");
     }
 
     private static IEnumerable<Figure> Week()

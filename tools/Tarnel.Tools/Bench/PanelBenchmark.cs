@@ -59,9 +59,9 @@ public sealed class PanelBenchmark : IBenchmark
 
         Console.Error.WriteLine($"panel-worst: {panel.Control}");
         Console.Error.WriteLine($"scene-worst: {scene.Control}");
-        yield return new("panel-worst", panel.Milliseconds, "ms");
-        yield return new("scene-worst", scene.Milliseconds, "ms");
-        yield return new("switch", SecondsOfSwitch(game), "s");
+        yield return new("panel-worst", panel.Milliseconds, "ms", "33 ms");
+        yield return new("scene-worst", scene.Milliseconds, "ms", "50 ms");
+        yield return new("switch", SecondsOfSwitch(game), "s", "1.6 s");
     }
 
     private static List<string> TappableNames(BenchGame game) => [.. game.Screen.TappableControls()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Tarnel.Engine.Hosting;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Savegame;
@@ -14,6 +15,7 @@ public sealed class WindowBenchmark : IBenchmark
     private const int Starts = 5;
 
     private static readonly TimeSpan Watch = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan LongWatch = TimeSpan.FromSeconds(60);
 
     public IEnumerable<Figure> Run()
     {
@@ -23,20 +25,35 @@ public sealed class WindowBenchmark : IBenchmark
             new WindowlessHost(folder.Path, TimeProvider.System.GetUtcNow()),
             PreparedSaves.Named("late-game") + (save => save.RunningBoost(ConsumableBoostType.Factor_10x_3600s)));
         using var desktop = new VirtualDesktop();
-        yield return new("start-first", StartAndClose(desktop, folder), "s");
+        yield return new("start-first", StartAndClose(desktop, folder), "s", "3.8 s");
 
         // One start varies by a second on a busy machine, so the figure is the median of several.
         var seconds = Enumerable.Range(0, Starts - 1).Select(_ => StartAndClose(desktop, folder)).ToList();
         using var game = Start(desktop, folder, out var last);
-        yield return new("start", seconds.Append(last).Order().ElementAt(Starts / 2), "s");
+        yield return new("start", seconds.Append(last).Order().ElementAt(Starts / 2), "s", "3.2 s");
 
         Thread.Sleep(Watch * 2);
-        yield return new("memory", game.ResidentBytes / 1e6, "MB");
+        yield return new("memory", game.ResidentBytes / 1e6, "MB", "330 MB");
+
+        var focused = ShareOfCore(game, LongWatch);
+        yield return new("focused-cpu", focused, "%");
+        using (desktop.FocusElsewhere())
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            yield return new("unfocused-cpu", ShareOfCore(game, LongWatch), "%", string.Create(
+                CultureInfo.InvariantCulture, $"40 % of focused-cpu: {0.4 * focused:0.#} %"));
+        }
 
         desktop.Do("windowminimize WINDOW sleep 5");
+        yield return new("minimised-cpu", ShareOfCore(game, Watch), "%", "1 %");
+    }
+
+    /// <summary>The processor time that the game takes over a while, as a share of one core.</summary>
+    private static double ShareOfCore(ChildProcess game, TimeSpan watch)
+    {
         var used = game.ProcessorTime;
-        Thread.Sleep(Watch);
-        yield return new("minimised-cpu", 100 * ((game.ProcessorTime - used) / Watch), "%");
+        Thread.Sleep(watch);
+        return 100 * ((game.ProcessorTime - used) / watch);
     }
 
     private static double StartAndClose(VirtualDesktop desktop, TemporaryFolder folder)

@@ -68,6 +68,25 @@ public sealed class VirtualDesktop : IDisposable
         Do("mousedown 1 mouseup 1 sleep 0.3");
     }
 
+    /// <summary>Opens a small window beside the game's and gives it the focus, leaving the game visible but not focused.</summary>
+    /// <returns>The other window's program, which closes it when disposed.</returns>
+    public ChildProcess FocusElsewhere()
+    {
+        var other = new ChildProcess(Display, "xmessage", "-geometry", "+0+0", "-title", "Elsewhere", "Another program");
+        try
+        {
+            var window = "";
+            other.WaitUntil(() => (window = Search("^Elsewhere$")) is not null, "the other window");
+            Do($"windowactivate --sync {window}");
+            return other;
+        }
+        catch
+        {
+            other.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>What the game's window shows, read from the display's memory.</summary>
     public SKBitmap Photograph()
     {
@@ -90,6 +109,13 @@ public sealed class VirtualDesktop : IDisposable
         _windowManager?.Dispose();
         _server.Dispose();
         _folder.Dispose();
+    }
+
+    private string? Search(string title)
+    {
+        using var tool = new ChildProcess(Display, "xdotool", "search", "--onlyvisible", "--name", title);
+        tool.WaitForExit();
+        return tool.Lines.FirstOrDefault(IsNumber);
     }
 
     private static bool IsNumber(string line) => line.Length > 0 && line.All(char.IsAsciiDigit);

@@ -2,7 +2,10 @@ using Tarnel.Game.Savegame.Records.Economy;
 
 namespace Tarnel.Game.Economy.Income;
 
-/// <summary>A factory's income, as the last production simulation found it.</summary>
+/// <summary>
+/// A factory's income, as the last production simulation found it. The build makes it with the shop (<c>IapShopStep</c>), whose view is
+/// the first to show it, and hands it on as <c>FactoryBuildContext.Income</c>.
+/// </summary>
 public sealed class IdleCashCalculationModel : AbstractModel
 {
     public const double SecondsPerMinute = 60;

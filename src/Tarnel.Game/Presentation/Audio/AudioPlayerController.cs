@@ -28,7 +28,6 @@ public sealed class AudioPlayerController(IEventBus eventBus, AudioPlayerModel m
             .AddTo(Disposer);
     }
 
-    // A channel that the game does not have throws here, before any source is switched to it.
     private void Play(PlayAudioEvent request)
     {
         var isMuted = model.IsMuted(request.Channel) || _isVideoPlaying.Value;

@@ -4,6 +4,7 @@ namespace Tarnel.Game.Production.Factories;
 public enum Factory
 {
     GeneralFactory = 1,
+    /// <summary>"Vehicle Factory" on screen; its text keys and achievements say Transport, the name they have always had.</summary>
     AutomotiveFactory = 2,
     ToyFactory = 3,
     SportFactory = 4,

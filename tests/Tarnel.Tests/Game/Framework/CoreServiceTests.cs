@@ -44,7 +44,7 @@ public sealed class CoreServiceTests
         var keys = game.Resolve<LocalCrashReporter>().Keys;
         var loaded = game.Resolve<SavegameSaver>().BaseSavegame!.MetaSavegame;
         Assert.Equal(loaded.SavegameId.Value, keys["SavegameId"]);
-        Assert.Equal("80", keys["SavegameVersion"]);
+        Assert.Equal($"{SavegameConfig.CurrentVersion}", keys["SavegameVersion"]);
         Assert.Equal(loaded.SavegameLastSavedTimestamp.Value.ToString("G", German), keys["SavegameLastSavedTimestamp"]);
         Assert.Matches(@"^\d\d\.\d\d\.\d{4} \d\d:\d\d:\d\d$", keys["SavegameCreatedTimestamp"]);
         Assert.Equal("False", keys["TimeCheatedInSession"]);

@@ -39,10 +39,9 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void A_sound_on_a_channel_that_the_game_lacks_is_refused_and_the_mute_switches_go_on_working()
+    public void A_sound_on_a_channel_that_the_game_lacks_is_dropped_and_the_mute_switches_go_on_working()
     {
         using var game = TestGame.New();
-        game.Logged.Expect("Unknown audio channel");
         game.Wait(2);
         var (bus, switches) = (game.Resolve<IEventBus>(), game.Resolve<AudioPlayerModel>());
         bus.Publish(new PlayAudioEvent(AudioName.BigTaDah, (AudioChannel)(-1)));
@@ -55,6 +54,6 @@ public sealed class AudioTests
         bus.Publish(new PlayAudioEvent(AudioName.BigTaDah));
         Assert.True(game.Host.Audio.IsLooping("music"));
         Assert.Equal(1, game.Host.Audio.TimesHeard("big-ta-dah"));
-        Assert.Single(game.Logged.Errors);
+        Assert.Empty(game.Logged.Errors);
     }
 }

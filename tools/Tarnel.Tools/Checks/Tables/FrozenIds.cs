@@ -16,8 +16,6 @@ internal static class FrozenIds
     public const int BuildingLevels = 2400;
     public const int EventObjectives = 12;
 
-    private const int QuestsPerFactory = 20;
-
     /// <summary>The categories of each playable factory, in the order in which they are bought.</summary>
     public static IReadOnlyDictionary<int, int[]> Categories { get; } = new Dictionary<int, int[]>
     {
@@ -83,6 +81,20 @@ internal static class FrozenIds
 
     public static IEnumerable<int> RecipesOf(int factory) => ResourcesOf(factory).Except(Categories[factory]);
 
-    public static IEnumerable<int> QuestsOf(int factory) =>
-        Enumerable.Range(factory == EventFactory ? EventFactory + 1 : ((factory - 1) * QuestsPerFactory) + 1, QuestsPerFactory);
+    /// <summary>The barrier quests of each playable factory, four a barrier. A new quest appends its id here.</summary>
+    public static IReadOnlyDictionary<int, int[]> Quests { get; } = new Dictionary<int, int[]>
+    {
+        [1] = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20],
+        [2] = [21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 31, 32, 33, 34, 35, 36, 37, 38, 39, 40],
+        [3] = [41, 42, 43, 44, 45, 46, 47, 48, 49, 50, 51, 52, 53, 54, 55, 56, 57, 58, 59, 60],
+        [4] = [61, 62, 63, 64, 65, 66, 67, 68, 69, 70, 71, 72, 73, 74, 75, 76, 77, 78, 79, 80],
+        [5] = [81, 82, 83, 84, 85, 86, 87, 88, 89, 90, 91, 92, 93, 94, 95, 96, 97, 98, 99, 100],
+        [6] = [101, 102, 103, 104, 105, 106, 107, 108, 109, 110, 111, 112, 113, 114, 115, 116, 117, 118, 119, 120],
+        [EventFactory] =
+        [
+            1001, 1002, 1003, 1004, 1005, 1006, 1007, 1008, 1009, 1010, 1011, 1012, 1013, 1014, 1015, 1016, 1017, 1018, 1019, 1020,
+        ],
+    };
+
+    public static IEnumerable<int> QuestsOf(int factory) => Quests[factory];
 }

@@ -18,8 +18,14 @@ internal sealed class RecipeRules(GameTables tables) : TableRules
         foreach (var factory in FrozenIds.Factories)
         {
             var recipes = FrozenIds.RecipesOf(factory).Where(tables.Recipes.Contains).Select(id => tables.Recipes[id]).ToList();
-            RequireOrder(recipes, (before, row) => row.RecipeCost > before.RecipeCost, "RecipeCost must rise with the id");
-            RequireOrder(recipes, (before, row) => row.RecipeCategory >= before.RecipeCategory, "categories must follow the id's order");
+            RequireOrder(
+                recipes,
+                (before, row) => row.RecipeCost > before.RecipeCost,
+                "RecipeCost must rise with the id: a new recipe is its factory's dearest");
+            RequireOrder(
+                recipes,
+                (before, row) => row.RecipeCategory >= before.RecipeCategory,
+                "categories must follow the id's order: a new recipe is in its factory's last category");
             foreach (var recipe in recipes)
             {
                 CheckRecipe(recipe, factory);

@@ -18,12 +18,18 @@ internal sealed class ResourceRules(GameTables tables) : TableRules
 
             RequireAll(imports, row => row.IsAvialableInWarehouse, "a category must be available in the warehouse");
             RequireAll(imports, row => row.CategoryPrice is >= 0 and < LargestAmount, "CategoryPrice must be from 0 to 1e246");
-            RequireOrder(imports, (before, row) => row.CategoryPrice > before.CategoryPrice, "CategoryPrice must rise with the id");
+            RequireOrder(
+                imports,
+                (before, row) => row.CategoryPrice > before.CategoryPrice,
+                "CategoryPrice must rise with the id: a new category is its factory's dearest");
 
             RequireAll(products, row => !row.IsAvialableInWarehouse, "a product must not be available in the warehouse");
             RequireAll(products, row => row.SellValue is > 0 and < LargestAmount, "SellValue must be above 0 and below 1e246");
             RequireAll(products, row => row.RealSellValue == row.SellValue, "RealSellValue must equal SellValue, or the labels lie");
-            RequireOrder(products, (before, row) => row.SellValue > before.SellValue, "SellValue must rise with the id");
+            RequireOrder(
+                products,
+                (before, row) => row.SellValue > before.SellValue,
+                "SellValue must rise with the id: a new product is worth the most of its factory");
         }
     }
 

@@ -54,11 +54,7 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
     protected override void Setup()
     {
         (_character.Sprite, _background.Sprite) = Subject.Portrait;
-        if (Subject.Workstation is { } workstation)
-        {
-            ShowWorkstation(workstation);
-        }
-
+        ShowWorkstation(Subject.Workstation);
         RedrawOn(Subject.Level.Level);
         RedrawOn(Subject.MultiLevelUp.LevelsToLevelup);
         RedrawOn(Rewards.BigUpgradeSuperCashReward);
@@ -106,15 +102,21 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
         _target.SetActive(_target.X - _level.X >= NumberWidth);
     }
 
-    private void ShowWorkstation(WorkstationLook workstation)
+    /// <summary>A view from the pool may have shown a workstation before it shows the warehouse or the market.</summary>
+    private void ShowWorkstation(WorkstationLook? workstation)
     {
-        _character.SetActive(false);
-        _machine.Sprite = workstation.Machine;
+        _character.SetActive(workstation is null);
         foreach (var part in new Node[] { _machine, _product, _worker })
         {
-            part.SetActive(true);
+            part.SetActive(workstation is not null);
         }
 
+        if (workstation is null)
+        {
+            return;
+        }
+
+        _machine.Sprite = workstation.Machine;
         _worker.GetComponent<SkeletalAnimator>().Play("Working");
         workstation.Product.Subscribe(resource => workstation.Icons.SubscribeToResource(_product, resource)).AddTo(Disposer);
     }

@@ -1,6 +1,6 @@
 namespace Tarnel.Game.Telemetry.Progress.Achievements;
 
-/// <summary>The achievements of the game services.</summary>
+/// <summary>The achievements of the game services, named after their ids there, in which Transport is the Automotive factory.</summary>
 public enum Achievement
 {
     TransportFactoryUnlocked = 1,
