@@ -5,6 +5,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 font_packages=(fontconfig fonts-mplus fonts-lato fonts-noto-cjk)
 window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+# The Windows build is played under Wine by ./dev windows.
+wine_packages=(wine wine64)
 test_packages=(xvfb xdotool openbox x11-utils pulseaudio pulseaudio-utils)
 
 fail() {

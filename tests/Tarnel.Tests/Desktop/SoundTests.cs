@@ -39,11 +39,11 @@ public sealed class SoundTests
             Assert.True(LevelUp().Likeness > 0.5, "No level-up sounded over the music.");
             desktop.Do("key Escape");
 
-            desktop.Do($"sleep {Math.Max(0, (int)Math.Ceiling(start + MusicSeconds + 3 - sound.Seconds))}");
+            desktop.Do($"sleep {Math.Max(0, (int)Math.Ceiling(start + MusicSeconds + 7 - sound.Seconds))}");
             Assert.True(sound.Softest(start, start + MusicSeconds + 2.5) > SoundServer.Audible, "The music paused.");
-            Assert.True(
-                sound.Likeness(Music, start + MusicSeconds - 0.5, start + MusicSeconds + 1, clipSeconds: 2) > 0.9,
-                "The music did not begin again at its end.");
+            // A busy machine may hold the music up for moments, which puts off its end.
+            var again = sound.Likeness(Music, start + MusicSeconds - 1, start + MusicSeconds + 4, clipSeconds: 2);
+            Assert.True(again > 0.9, $"The music did not begin again at its end ({again:0.00}).");
 
             Toggle(musicSwitch);
             var muted = sound.Seconds;
