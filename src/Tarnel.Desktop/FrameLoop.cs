@@ -19,6 +19,7 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
     private readonly WindowInput _input = new(stage.Input);
     private DateTimeOffset _nextFrame = stage.Host.Clock.GetUtcNow();
     private DateTimeOffset _lastDrawn = DateTimeOffset.MinValue;
+    private bool _wasFocused;
     private volatile bool _isSignalled;
 
     private TimeSpan Lateness => stage.Host.Clock.GetUtcNow() - _nextFrame;
@@ -63,8 +64,12 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
         }
     }
 
-    private bool IsDrawingDue() =>
-        window.IsFocused || stage.Host.Clock.GetUtcNow() - _lastDrawn >= UnfocusedFrameLength - FrameLength / 2;
+    /// <summary>A window that has never had the focus is still starting, or was opened behind another: it is drawn at full rate.</summary>
+    private bool IsDrawingDue()
+    {
+        _wasFocused |= window.IsFocused;
+        return window.IsFocused || !_wasFocused || stage.Host.Clock.GetUtcNow() - _lastDrawn >= UnfocusedFrameLength - FrameLength / 2;
+    }
 
     private bool RunDueSteps()
     {

@@ -35,6 +35,7 @@ public sealed class WindowBenchmark : IBenchmark
         Thread.Sleep(Watch * 2);
         yield return new("memory", game.ResidentBytes / 1e6, "MB", "330 MB");
 
+        desktop.Do("windowactivate --sync WINDOW sleep 2");
         var focused = ShareOfCore(game, LongWatch);
         yield return new("focused-cpu", focused, "%");
         using (desktop.FocusElsewhere())
