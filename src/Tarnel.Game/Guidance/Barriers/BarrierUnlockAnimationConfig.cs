@@ -9,7 +9,8 @@ public sealed class BarrierUnlockAnimationConfig : AbstractConfig
 
     public float FadingDuration { get; init; } = 1;
 
-    public float AnimationDuration { get; init; } = 1.2f;
+    /// <summary>Short enough that the latest piece has flown off before the fade ends and the clutter is put away.</summary>
+    public float AnimationDuration { get; init; } = 0.55f;
 
     /// <summary>How far to the side of the repulse point a piece ends up.</summary>
     public float TargetDistance { get; init; } = 760;

@@ -13,6 +13,7 @@ using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Game.Telemetry.Progress;
 
 namespace Tarnel.Game.Backend.SocialPanel.Init;
@@ -32,7 +33,8 @@ public sealed class PlayfabSocialFactory(
     TutorialFactory tutorials,
     PanelFactory panels,
     IdleFeatureFactory idleFeatures,
-    PanelHelperFactory panelHelper) : AbstractFactory(scene)
+    PanelHelperFactory panelHelper,
+    ILogger logger) : AbstractFactory(scene)
 {
     public PlayfabSocialStatusModel CreateSocialStatusModel(SocialBoostModel boost) =>
         Own(new PlayfabSocialStatusModel(connectivity, accountLink, social, boost));
@@ -44,14 +46,14 @@ public sealed class PlayfabSocialFactory(
         var panel = panels.CreatePanel(useDarkFader: true);
         var view = SetupView(SocialPanelView.Template, view =>
         {
-            (view.Status, view.Login) = (status, login);
+            view.Status = status;
             SetupView(view.Boost, boostView => boostView.Model = boost);
             SetupView(persons.Showing(view.LocalPerson, new PersonDto()));
         });
         panelHelper.SetupPanel(view, panel);
         CreateTermsPanel(login, view.ConnectButton);
-        var inviteController = CreateInvitePanel(status, view.InviteButton);
-        ShowFriends(Own(new PlayfabSocialPanelController(friends, status, panel, inviteController)), view.FriendListParent);
+        CreateInvitePanel(status, view.InviteButton);
+        ShowFriends(Own(new PlayfabSocialPanelController(friends, status, panel, logger)), view.FriendListParent);
 
         var button = SetupView(SocialButtonView.Template, button => button.SetParent(buttonParent));
         panelHelper.SetupOpenButton(button.Button, panel);
@@ -76,13 +78,12 @@ public sealed class PlayfabSocialFactory(
         panelHelper.SetupOpenButton(opener, panel);
     }
 
-    private InvitePanelController CreateInvitePanel(PlayfabSocialStatusModel status, Button opener)
+    private void CreateInvitePanel(PlayfabSocialStatusModel status, Button opener)
     {
         var panel = panels.CreatePanel(useDarkFader: true);
         var controller = Own(new InvitePanelController(invites, status, panel, idleFeatures.CreateLoadingForegroundView()));
         panelHelper.SetupPanel(SetupView(InvitePanelView.Template, view => view.Controller = controller), panel);
         panelHelper.SetupOpenButton(opener, panel);
-        return controller;
     }
 
     private void ShowFriends(PlayfabSocialPanelController controller, Node parent)

@@ -20,8 +20,6 @@ public sealed class SocialPanelView : AbstractView
 
     public PlayfabSocialStatusModel Status { get; set; } = null!;
 
-    public PlayfabSocialStatusController Login { get; set; } = null!;
-
     public SocialBoostView Boost => _boost;
 
     public PersonItemView LocalPerson => _localPerson;
@@ -68,9 +66,7 @@ public sealed class SocialPanelView : AbstractView
             _list.SetActive(isOnline);
             _connect.Interactable = _invite.Interactable = isOnline;
         }).AddTo(Disposer);
-        Status.IsLoggedIn.CombineLatest(Login.IsLoggingIn, (isIn, isTrying) => isIn || isTrying)
-            .Subscribe(_connecting.SetActive)
-            .AddTo(Disposer);
+        Status.IsLoggedIn.Subscribe(_connecting.SetActive).AddTo(Disposer);
         Status.HasFriends.Subscribe(hasFriends => _noFriends.SetActive(!hasFriends)).AddTo(Disposer);
         Status.UserProfile.Subscribe(person => _localPerson.Model.SetPersonInformation(person.Name, person.IconUrl)).AddTo(Disposer);
     }

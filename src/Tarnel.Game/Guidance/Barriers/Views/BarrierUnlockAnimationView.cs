@@ -69,7 +69,6 @@ public sealed class BarrierUnlockAnimationView : AbstractView
             piece.Animate(Config);
         }
 
-        var seconds = Math.Max(Config.FadingDuration, Config.AnimationDuration);
-        Timers.After(Seconds.ToSpan(seconds)).Subscribe(_ => SetActive(false)).AddTo(Disposer);
+        Timers.After(Seconds.ToSpan(Config.FadingDuration)).Subscribe(_ => SetActive(false)).AddTo(Disposer);
     }
 }

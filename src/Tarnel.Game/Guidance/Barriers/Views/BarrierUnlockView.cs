@@ -86,7 +86,7 @@ public sealed class BarrierUnlockView : AbstractView
         var (model, controller, timer) = (Barrier.Model, Barrier.Controller, Barrier.BarrierDurationModel);
         Node.Name = $"Barrier{model.BarrierId}";
         model.BarrierState.Subscribe(ShowState).AddTo(Disposer);
-        model.BarrierState.Where(state => state == BarrierState.CanUnlock).Subscribe(_ => Play(AudioName.BigTaDah)).AddTo(Disposer);
+        model.BarrierState.Where(state => state == BarrierState.CanUnlock).Take(1).Subscribe(_ => Play(AudioName.BigTaDah)).AddTo(Disposer);
         Bind(_start, controller.StartUnlockingCommand, HapticFeedbackType.ImpactLight, AudioName.UIInteract);
         Bind(_finish, controller.FinishUnlockCommand, HapticFeedbackType.ImpactHeavy, AudioName.BigTaDah);
         timer.RemainingSeconds.Merge(timer.DurationSeconds).Subscribe(_ => ShowTimes()).AddTo(Disposer);

@@ -67,7 +67,7 @@ public sealed class QuestView : AbstractView
         _missing.SetActive(isBlocked);
         _progress.SetActive(!isBlocked);
         _research.SetActive(isBlocked && Product.IsOwned);
-        _assistant.SetActive(_hasAssistant && !isBlocked && !isDone);
+        _assistant.SetActive(_hasAssistant);
         _reward.SetActive(Quest.HasRewardToWin && !isDone);
         _done.SetActive(isDone);
         ShowProgress();

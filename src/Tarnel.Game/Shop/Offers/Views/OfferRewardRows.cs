@@ -21,7 +21,7 @@ internal static class OfferRewardRows
         {
             CurrencyItemModel { CurrencyType: RewardType.Cash } cash =>
                 Cash(cash, instantCash * cash.Amount / bundle.GetAmountOfType(RewardType.Cash, cash.Factory)),
-            CurrencyItemModel currency => Currency(currency),
+            CurrencyItemModel currency => Currency(currency, bundle.Id.IsTrophyOffer()),
             TrophyItemModel trophy =>
                 Line("icons/trophy", LocalizationService.TrophyName(trophy.Trophy), LocalizationService.RarityTag(trophy.Rarity)),
             _ => throw new ArgumentOutOfRangeException(nameof(bundle), $"Unknown IapItemType:{item.ItemType}"),
@@ -45,9 +45,12 @@ internal static class OfferRewardRows
         item.IsFree ? LocalizationService.FreeCashAmount(amount) : LocalizationService.Amount(amount, false),
         item.IsFree);
 
-    private static Row Currency(CurrencyItemModel item) => Amount(
+    // Beside a trophy the icon alone says what the number is.
+    private static Row Currency(CurrencyItemModel item, bool isBesideTrophy) => Amount(
         item.CurrencyType == RewardType.SuperCash ? "icons/super-cash" : "icons/skill-point",
-        LocalizationService.NumberCurrency(item.Amount, item.CurrencyType, item.Factory, item.IsFree),
+        isBesideTrophy
+            ? LocalizationService.Amount(item.Amount, false)
+            : LocalizationService.NumberCurrency(item.Amount, item.CurrencyType, item.Factory, item.IsFree),
         item.IsFree);
 
     private static Row Amount(Sprite icon, string text, bool isFree) =>
