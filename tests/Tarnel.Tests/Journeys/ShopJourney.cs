@@ -239,6 +239,16 @@ public sealed class ShopJourney
     }
 
     [Fact]
+    public void An_event_factory_uses_up_its_first_visit_without_opening_the_starter_package()
+    {
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory());
+        game.Wait(2);
+        Assert.False(game.Shows("OfferPopup"));
+        Assert.True(game.OpenFactory.StarterPackageFactoryUnlockedDisplayedSavegame.IsPurchased.Value);
+        Assert.NotEqual(DateTime.MinValue, game.OpenFactory.StarterPackageDisplayedLastTimeSavegame.ExpirationTime.Value);
+    }
+
+    [Fact]
     public void After_a_change_of_factory_the_shop_sells_that_factorys_package_once()
     {
         using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Open(Factory.GeneralFactory).SuperCash(0));

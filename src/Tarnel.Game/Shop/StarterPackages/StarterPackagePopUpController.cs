@@ -12,7 +12,8 @@ namespace Tarnel.Game.Shop.StarterPackages;
 
 /// <summary>
 /// Opens a regular factory's starter package by itself: on the way back from the skill tree, on the first visit to a later factory, and
-/// with the offline earnings once a day. Each occasion counts as used, whether or not the pop-up could open.
+/// with the offline earnings once a day. Each occasion counts as used, whether or not the pop-up could open. An event factory's
+/// occasions are used up the same way, but its package never opens by itself: it opens when the event's workstation is bought.
 /// </summary>
 public sealed class StarterPackagePopUpController(
     StarterPackage package, FactorySavegame savegame, PanelSystemModel panelSystem, IEventBus eventBus)
@@ -66,7 +67,8 @@ public sealed class StarterPackagePopUpController(
     private void TriggerPopUp(bool checkForOpenPanels)
     {
         LastShown.Value = TimeService.UtcNow;
-        if (_isPending || !package.Availability.IsAvailable.Value || (checkForOpenPanels && panelSystem.IsAnyPanelOpen))
+        var isHeldBack = _isPending || !package.Availability.IsAvailable.Value || (checkForOpenPanels && panelSystem.IsAnyPanelOpen);
+        if (savegame.Factory.Value.IsEventFactory() || isHeldBack)
         {
             return;
         }

@@ -74,17 +74,11 @@ public sealed class ShopOffersStep(
 
     private void SetupStarterPackage(FactoryBuildContext context)
     {
-        if (context.Factory.IsEventFactory())
-        {
-            context.StarterPackage = starterPackages.CreateEventStarterPackage(
-                context.Payload, context.Factory, context.SlotsModel, context.Skills);
-        }
-        else
-        {
-            context.StarterPackage = starterPackages.CreateRegularStarterPackage(context.Payload, context.Factory);
-            starterPackages.CreatePopUpController(
-                context.StarterPackage, context.FactorySavegame, context.IdleCashCollected, context.SkillTreeUpdatePanel);
-        }
+        context.StarterPackage = context.Factory.IsEventFactory()
+            ? starterPackages.CreateEventStarterPackage(context.Payload, context.Factory, context.SlotsModel, context.Skills)
+            : starterPackages.CreateRegularStarterPackage(context.Payload, context.Factory);
+        starterPackages.CreatePopUpController(
+            context.StarterPackage, context.FactorySavegame, context.IdleCashCollected, context.SkillTreeUpdatePanel);
 
         context.StarterPackageBubble = offers.SetupStarterPackage(context.ShopView, context.StarterPackage);
     }
