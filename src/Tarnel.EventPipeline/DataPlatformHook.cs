@@ -15,7 +15,12 @@ public sealed class DataPlatformHook(IEventQueue eventQueue, PipelineHost host) 
     public static DataPlatformHook Create(
         string dataPlatformUrl, DataPlatformConfig config, IObservable<bool> clientIsOnline, MetadataSources sources, PipelineHost host)
     {
-        ArgumentException.ThrowIfNullOrEmpty(dataPlatformUrl);
+        // An empty address is as good as none, and is refused the same way.
+        if (string.IsNullOrEmpty(dataPlatformUrl))
+        {
+            throw new ArgumentNullException(nameof(dataPlatformUrl));
+        }
+
         var metadata = new MetadataModel(sources, new IpStackGeoClient(host, config), host);
         return new DataPlatformHook(new DataPlatformEventQueue(dataPlatformUrl, config, metadata, clientIsOnline, host), host);
     }

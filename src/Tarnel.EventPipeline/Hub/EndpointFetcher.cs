@@ -22,7 +22,7 @@ public sealed class EndpointFetcher : IDisposable
             .Where(_ => !Outlasts(_endpoint.Value, MinimalTokenTimeUntilUpdate))
             .SelectMany(_ => GetEndpoint(endpointUrl))
             .Where(endpoint => Outlasts(endpoint, MinimalTimeRemainingUntilInvalid))
-            .Subscribe(_endpoint.OnNext);
+            .Subscribe(host.Logger, "the credentials of the event hub", _endpoint.OnNext);
     }
 
     /// <summary>The latest answer that was valid when it came; null before the first.</summary>

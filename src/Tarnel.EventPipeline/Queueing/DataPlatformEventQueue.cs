@@ -30,8 +30,8 @@ public sealed class DataPlatformEventQueue : IEventQueue
         var lateCheck = Observable.Timer(TimeSpan.FromSeconds(config.MetadataCheckIntervalSeconds), host.Scheduler);
         _owned =
         [
-            canSend.DistinctUntilChanged().Subscribe(OnCanSendChanged),
-            lateCheck.Subscribe(_ => metadata.CheckComplete()),
+            canSend.DistinctUntilChanged().Subscribe(_logger, "the readiness to send", OnCanSendChanged),
+            lateCheck.Subscribe(_logger, "the late check of the metadata", _ => metadata.CheckComplete()),
             _client,
             _cache,
         ];

@@ -6,7 +6,12 @@ using Tarnel.Tools.Windowed;
 
 namespace Tarnel.Tests.Desktop;
 
-/// <summary>What the real window sounds, recorded from a sound server of the test's own.</summary>
+/// <summary>
+/// What the real window sounds, recorded from a sound server of the test's own. Runs alone, after the other tests: on a busy
+/// machine the sound server falls behind, and a recording that stutters says nothing about the game.
+/// </summary>
+[CollectionDefinition(nameof(SoundTests), DisableParallelization = true)]
+[Collection(nameof(SoundTests))]
 public sealed class SoundTests
 {
     private const double MusicSeconds = 76.8;

@@ -34,6 +34,15 @@ public sealed class EventQueueTests : PipelineTest
         Assert.DoesNotContain(Logged.Entries, entry => entry.Message.Contains(GooglePlayId));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public void A_pipeline_without_a_credentials_address_is_refused_before_anything_else_is_looked_at(string? url)
+    {
+        var refusal = Assert.Throws<ArgumentNullException>(() => DataPlatformHook.Create(url!, null!, IsOnline, null!, null!));
+        Assert.Equal("dataPlatformUrl", refusal.ParamName);
+    }
+
     [Fact]
     public void Attribution_is_dropped_only_after_the_hub_has_accepted_one()
     {

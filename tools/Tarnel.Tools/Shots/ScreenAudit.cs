@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Shots;
@@ -22,6 +23,7 @@ public static partial class ScreenAudit
                 .Where(target => !screen.LeadsToControl(target))
                 .Select(target => $"an arrow points at {target}, where a tap does nothing"))
             .Concat(Misleading(screen, nodes))
+            .Concat(Covering(nodes))
             .Distinct();
     }
 
@@ -52,6 +54,39 @@ public static partial class ScreenAudit
 
     private static Rect InkOf(Label label) =>
         label.TextScreenRect.Shrink(new Edges(3, label.FittedSize * 0.25f)).Intersect(label.ScreenClip);
+
+    /// <summary>
+    /// The columns at the edges lie over the factory, and none of their buttons may hide what the player reads in it: a worker and
+    /// his load, an amount, a sign or a price. The bars of the frame, and the panels that dim it, cover it by design.
+    /// </summary>
+    private static IEnumerable<string> Covering(List<Node> nodes)
+    {
+        var sights = nodes.Where(node => !node.IsOnScreenLayer).Select(node => (Node: node, Rect: SightOf(node)))
+            .Where(sight => sight.Rect is { Width: > 0, Height: > 0 }).ToList();
+        return from cover in nodes
+               where cover is Button or Label && cover.IsOnScreenLayer && LiesLoose(cover) && HasInk(cover)
+               let order = SurfaceOf(cover).Layer!.Order
+               from sight in sights
+               where SurfaceOf(sight.Node).Layer!.Order < order
+               let hidden = cover.VisibleScreenRect.Intersect(sight.Rect)
+               where hidden is { Width: > 8, Height: > 8 }
+               select $"{cover} covers {sight.Node}{(sight.Node is Label label ? $" \"{label.PlainText}\"" : "")}";
+    }
+
+    private static bool LiesLoose(Node node) =>
+        !node.SelfAndAncestors().Any(ancestor => ancestor is { BlocksPointer: true } and not Button)
+        && SurfaceOf(node).Layer is var layer && (layer == Layers.Hud);
+
+    private static bool HasInk(Node node) => node is not Label label || label.PlainText.Trim().Length > 0;
+
+    // What the player reads is written: signs, amounts and prices. A worker is as wide as his cart, his hat and load reach above it.
+    private static Rect SightOf(Node node) => node switch
+    {
+        Button button when button.SelfAndAncestors().Any(part => part.FindComponent<TransporterView>() is not null) =>
+            button.VisibleScreenRect.Shrink(new Edges(16, 24)),
+        Label label when label.PlainText.Trim().Length > 0 => InkOf(label),
+        _ => default,
+    };
 
     /// <summary>An arrow that lies over another control of the interface seems to point at that one, or hides its price.</summary>
     private static IEnumerable<string> Misleading(ScreenReader screen, List<Node> nodes) =>

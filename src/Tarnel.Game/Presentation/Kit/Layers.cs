@@ -8,6 +8,13 @@ public static class Layers
     public static readonly Layer BehindFactory = Layer.World(15);
 
     public static readonly Layer Factory = Layer.World(20);
+
+    /// <summary>
+    /// The columns of round buttons at either edge, which stand in the lanes: the workers walk in front of them, so that none of
+    /// them, nor his load, is ever hidden.
+    /// </summary>
+    public static readonly Layer SideColumns = Layer.Screen(25);
+
     public static readonly Layer FactoryUi = Layer.World(30);
     public static readonly Layer WorldOverlay = Layer.World(40);
 

@@ -66,5 +66,5 @@ public static partial class Ui
     private const float CountdownWidth = 168;
 
     private static SkinButton Round(out SkinButton field, Ramp skin, Image icon, string name) =>
-        CustomButton(out field, skin, icon, name).Sized(RoundButtonSize).Rounded(RoundButtonSize / 2).With(new SeeThrough());
+        CustomButton(out field, skin, icon, name).Sized(RoundButtonSize).Rounded(RoundButtonSize / 2);
 }

@@ -50,10 +50,31 @@ public abstract class TransporterStateMachineController(TransporterTrip trip) : 
                 trip.Mover.Return(NextState);
                 break;
             default:
-                StartLoadStep(state, NextState);
+                if (!TryStartLoadStep(state))
+                {
+                    // A load that cannot even be worked out is passed over, so that the trip goes on.
+                    trip.StateModel.State.Value = state;
+                    NextState();
+                    return;
+                }
+
                 break;
         }
 
         trip.StateModel.State.Value = state;
+    }
+
+    private bool TryStartLoadStep(TransporterState state)
+    {
+        try
+        {
+            StartLoadStep(state, NextState);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Guard.Report(exception, "a transporter's load step", state);
+            return false;
+        }
     }
 }

@@ -11,8 +11,10 @@ namespace Tarnel.Tests.Game.Production;
 
 public sealed class TransporterTripTests : StageTest
 {
-    [Fact]
-    public void A_transporter_whose_load_step_threw_is_logged_and_walks_on_to_the_next_slot()
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 2)]
+    public void A_transporter_whose_load_step_threw_is_logged_and_walks_on_to_the_next_slot(bool whilePlanning, int loads)
     {
         Logged.Expect("dropped the load");
         var table = new Table();
@@ -26,7 +28,7 @@ public sealed class TransporterTripTests : StageTest
         var manager = new SlotManagerModel(costs, 1, new OwnershipSavegame(new()), Factory.GeneralFactory);
         var mover = new MoveController(model, values.Move);
         var trip = new TransporterTrip(new TransporterStateMachineModel(EventBus), model, mover, slots, manager);
-        var loader = new FlakyLoader(model, values);
+        var loader = new FlakyLoader(model, values, whilePlanning);
         var shuttle = new Shuttle(trip, loader);
         var visited = Record(model.Slot);
 
@@ -34,7 +36,7 @@ public sealed class TransporterTripTests : StageTest
         Play(30);
 
         Assert.Equal([0, 1, 2, 3, 0], visited);
-        Assert.Equal((TransporterState.Idle, 3), (trip.StateModel.State.Value, loader.Loads));
+        Assert.Equal((TransporterState.Idle, loads), (trip.StateModel.State.Value, loader.Loads));
         Assert.Single(Logged.Errors);
     }
 
@@ -52,19 +54,38 @@ public sealed class TransporterTripTests : StageTest
         protected override void StartLoadStep(TransporterState state, Action onDone) => loader.Load(onDone);
     }
 
-    private sealed class FlakyLoader(TransporterModel model, TransporterValues values) : TransporterLoadController(model, values, null!)
+    /// <summary>Its first load throws: while it is worked out, before its wait begins, or as the goods move at the end of it.</summary>
+    private sealed class FlakyLoader(TransporterModel model, TransporterValues values, bool whilePlanning)
+        : TransporterLoadController(model, values, null!)
     {
+        private bool _hasFailed;
+
         public int Loads { get; private set; }
 
         public override double Carried => 0;
 
-        public void Load(Action onDone) => StartStep(1, () =>
+        public void Load(Action onDone)
         {
-            if (++Loads == 1)
+            if (whilePlanning)
             {
+                Fail();
+            }
+
+            StartStep(1, () =>
+            {
+                Loads++;
+                Fail();
+            }, onDone);
+        }
+
+        private void Fail()
+        {
+            if (!_hasFailed)
+            {
+                _hasFailed = true;
                 throw new InvalidOperationException("The transporter dropped the load.");
             }
-        }, onDone);
+        }
     }
 
     private sealed class Table : ITransporterData

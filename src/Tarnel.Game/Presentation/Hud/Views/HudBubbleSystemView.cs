@@ -2,7 +2,10 @@ using Tarnel.Game.Presentation.Panels;
 
 namespace Tarnel.Game.Presentation.Hud.Views;
 
-/// <summary>The column of bubbles at the left edge, in the order of their table. It hides while a panel is open.</summary>
+/// <summary>
+/// The column of bubbles at the left edge, in the order of their table, behind the workers of the lane. It hides while a panel is
+/// open.
+/// </summary>
 public sealed class HudBubbleSystemView : AbstractView
 {
     private readonly List<int> _sortingIndices = [];
@@ -12,7 +15,7 @@ public sealed class HudBubbleSystemView : AbstractView
 
     public IBubblesSortingData Sorting { get; set; } = null!;
 
-    public static HudBubbleSystemView Template() => Ui.Screen<HudBubbleSystemView>(Layers.Hud, view =>
+    public static HudBubbleSystemView Template() => Ui.Screen<HudBubbleSystemView>(Layers.SideColumns, view =>
     [
         new Column().As(out view._bubbles).Aligned(Alignment.Center).Wide(Ui.RimCaptionWidth)
             .Anchored(Anchors.BottomLeft, 0, HudView.RailFoot),

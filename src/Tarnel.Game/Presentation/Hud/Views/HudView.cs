@@ -22,6 +22,7 @@ public sealed class HudView : AbstractView
     private Image _bottomImage = null!;
     private Row _topBar = null!;
     private Row _bottomBar = null!;
+    private Column _rail = null!;
     private SkinButton _close = null!;
 
     public HudType HudType { get; set; }
@@ -46,7 +47,7 @@ public sealed class HudView : AbstractView
             new Row(view.Slots(HudSlot.Shop, HudSlot.Map)).As(out view._bottomBar).FillWidth().High(BarHeight).Blocking()
                 .Anchored(Anchors.Bottom).Adapted(DeviceSpecificFeature.BottomHudHeight)
                 .Set(_ => view._slots[HudSlot.Prestige].Adapted(DeviceSpecificFeature.PrestigeButton)),
-            new Column(view.Slots(HudSlot.FastScroll, HudSlot.AdCampaign)).Spaced(RailGap).Aligned(Alignment.Center)
+            new Column(view.Slots(HudSlot.FastScroll, HudSlot.AdCampaign)).As(out view._rail).Spaced(RailGap).Aligned(Alignment.Center)
                 .Wide(Ui.RimCaptionWidth).Anchored(Anchors.BottomRight, 0, RailFoot))
             .As(out view._bottom).Fill().Adapted(DeviceSpecificFeature.BottomHudOffset),
         new Node(
@@ -67,6 +68,7 @@ public sealed class HudView : AbstractView
     {
         _topImage.Sprite = _bottomImage.Sprite = Sprite.Of("hud/", HudType);
         (_top.Layer, _bottom.Layer) = FramesScene ? (Layers.TopHud, Layers.Hud) : (null, null);
+        _rail.Layer = FramesScene ? Layers.SideColumns : null;
         _top.SetActive(HudVisibility != HudVisibility.Bottom);
         _bottom.SetActive(HudVisibility != HudVisibility.Top);
         _close.SetActive(ShowCloseButton);

@@ -54,7 +54,7 @@ public sealed class TransporterView : AbstractView, IUpdatable
             Ui.Nest(out view._animator, TransporterAnimatorView.Template(kind, ramp)).At(0, FeetY),
             Ui.Nest(out view._storage, TransporterStorageView.Template()).At(0, FeetY - 34),
             Ui.Nest(out view._load, LoadView.Template()).At(0, FeetY),
-            Ui.TapArea(out view._send).Fill().With(new SeeThrough.Passer()),
+            Ui.TapArea(out view._send).Fill(),
             sparks,
         ]);
         transporter._sparks =
