@@ -7,13 +7,18 @@ namespace Tarnel.Game.Backend.SocialPanel;
 
 /// <summary>Loads the friends for the social panel whenever they may have changed.</summary>
 public sealed class PlayfabSocialPanelController(
-    PlayfabFriendsController friends, PlayfabSocialStatusModel status, VisibleController panel, ILogger logger) : AbstractController
+    PlayfabFriendsController friends,
+    PlayfabSocialStatusModel status,
+    VisibleController panel,
+    InvitePanelController invites,
+    ILogger logger) : AbstractController
 {
     /// <summary>The whole list after each load, by name.</summary>
     public IObservable<IEnumerable<PersonDto>> FriendLists => status.IsLinked.IfTrue()
         .Do(isLinked => logger.Debug("isLoggedIn: {0}", isLinked))
         .AsUnit()
         .Merge(panel.OnOpen.Where(_ => status.IsLoggedIn.Value))
+        .Merge(invites.InvitationSent)
         .SelectMany(_ => friends.GetPersonDtos(forceReload: true))
         .Select(persons => persons.OrderBy(person => person.Name, StringComparer.InvariantCulture));
 }

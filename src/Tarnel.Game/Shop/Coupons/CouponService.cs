@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Tarnel.Game.Shop.Coupons.Events;
 using Tarnel.Platform;
 using Tarnel.Platform.Web;
@@ -14,6 +15,9 @@ public sealed class CouponService(IWebClient web, ServiceSettings settings, IEve
 
     private static readonly CouponValidationResponse Unreadable = new(CouponValidationStatus.Invalid, 0);
 
+    // A number sent as text is a wrong type, like any other.
+    private static readonly JsonSerializerOptions Reading = new(JsonSerializerDefaults.Web) { NumberHandling = JsonNumberHandling.Strict };
+
     private string CouponValidationEndpoint => $"{settings.CouponServer.TrimEnd('/')}/api/Coupon";
 
     public void ValidateCouponOnServer(string couponCode) => web
@@ -27,7 +31,7 @@ public sealed class CouponService(IWebClient web, ServiceSettings settings, IEve
     {
         try
         {
-            return JsonSerializer.Deserialize<CouponValidationResponse>(answer, JsonSerializerOptions.Web) ?? Unreadable;
+            return JsonSerializer.Deserialize<CouponValidationResponse>(answer, Reading) ?? Unreadable;
         }
         catch (JsonException)
         {

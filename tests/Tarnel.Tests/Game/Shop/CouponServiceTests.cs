@@ -14,6 +14,7 @@ public sealed class CouponServiceTests : StageTest
     [Theory]
     [InlineData("""{"status":1,"superCashAmount":50,"couponCode":"other"}""", CouponValidationStatus.Valid, 50)]
     [InlineData("""{"status":"yes","superCashAmount":50}""", CouponValidationStatus.Invalid, 0)]
+    [InlineData("""{"status":1,"superCashAmount":"50"}""", CouponValidationStatus.Invalid, 0)]
     [InlineData("<html>", CouponValidationStatus.Invalid, 0)]
     [InlineData("null", CouponValidationStatus.Invalid, 0)]
     [InlineData("", CouponValidationStatus.Invalid, 0)]
