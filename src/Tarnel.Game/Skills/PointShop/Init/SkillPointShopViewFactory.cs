@@ -24,7 +24,10 @@ public sealed class SkillPointShopViewFactory(
     /// closes the shop and stays in the tree.
     /// </summary>
     public SkillPointShop CreateSkillPointShop(
-        Node buttonParent, IReadOnlyList<SkillPointPurchaseBundle> offers, AbstractCurrencyModel skillPoints, CurrencyBufferController buffer,
+        Node buttonParent,
+        IReadOnlyList<SkillPointPurchaseBundle> offers,
+        AbstractCurrencyModel skillPoints,
+        CurrencyBufferController buffer,
         Factory factory)
     {
         var panel = panels.CreatePanel(stackable: false);
