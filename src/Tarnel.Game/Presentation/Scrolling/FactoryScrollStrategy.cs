@@ -13,5 +13,9 @@ public sealed class FactoryScrollStrategy(Camera camera, float lowestY, float hi
 
     protected override void OnZoom() => Velocity += new Vector2(0, Stage.Current.Input.Wheel * WheelSpeed);
 
-    protected override void Decelerate() => Velocity *= Config.DecelerationRate;
+    protected override void Decelerate()
+    {
+        Velocity *= Config.DecelerationRate;
+        Velocity = Velocity.Length() > Config.Sensitivity ? Velocity : Vector2.Zero;
+    }
 }
