@@ -54,8 +54,8 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
     {
         using var disposer = new Disposer();
         var camera = Camera.Main;
-        new CameraScrollStrategy(
-            camera, Rect.Around(Vector2.Zero, new Vector2(400)), new(), new CameraTouchControl(disposer), new CameraTouchZoom(camera, new()))
+        var picture = Rect.Around(Vector2.Zero, new Vector2(400));
+        new CameraScrollStrategy(camera, picture, new(), new CameraTouchControl(disposer), new CameraTouchZoom(camera, new()))
             .AddTo(disposer);
         var step = new Vector2(0, camera.PixelsPerUnit);
 
