@@ -19,6 +19,7 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
     private Label _timeLeft = null!;
     private Overlay _lockedNote = null!;
     private int _eventIdAtLoad;
+    private bool _showsSlotsOfLoad;
     private EventFactoryDataModel? _shownEvent;
     private EventFactoryState? _shownState;
 
@@ -51,6 +52,9 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
     protected override void Setup()
     {
         _eventIdAtLoad = Events.CurrentEvent.Value.GetCurrentEventIdOrDefault();
+
+        // The slots were read for the event of the opening, and stay on show for as long as the map.
+        _showsSlotsOfLoad = EarnsIdleCash;
         base.Setup();
         Events.CurrentEvent.IfNotNull()
             .Subscribe(current => OrvDebug.LogFormat(OrvDebugCategory.EventFactory, "CurrentEvent: {0}", current))
@@ -87,7 +91,7 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
             EventFactoryState.Archived => _timeLeft.Text,
             _ => LocalizationService.EventFactoryComingSoon(),
         };
-        Slots.SetActive(isOpen && Slots.IsInitialized && EarnsIdleCash);
+        Slots.SetActive(isOpen && Slots.IsInitialized && _showsSlotsOfLoad);
         EnterButton.SetActive(isOpen);
         IslandButton.Interactable = isUnlocked;
         _sparkles.SetActive(isOpen);
