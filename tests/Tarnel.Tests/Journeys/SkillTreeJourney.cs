@@ -131,6 +131,14 @@ public sealed class SkillTreeJourney
 
         Assert.Equal((1, superCash - GameTables.Shared.SkillParams.ValueOf("SkillSuperCash")), (PointsOf(game), game.SuperCash));
         Assert.True(game.OpenFactory.SkillTreeVisitedAtLeastOnceSavegame.IsPurchased.Value);
+
+        // The shop's own bar counts the point in, and its cross leaves the shop for the tree.
+        game.Wait(3);
+        Assert.EndsWith("1", game.TextOf("SkillPointShop/Hud/SkillPoint"));
+        game.Tap("SkillPointShop/Hud/Close");
+        game.Wait(0.5);
+        Assert.False(game.Shows("SkillPointShop"));
+        Assert.Equal(nameof(Scenes.SkillTree), game.Stage.Scenes.Active.Name);
     }
 
     [Fact]
