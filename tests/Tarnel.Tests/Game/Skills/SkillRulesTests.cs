@@ -50,6 +50,19 @@ public sealed class SkillRulesTests : StageTest
     }
 
     [Fact]
+    public void A_skill_not_yet_bought_is_named_from_its_own_row_as_it_is_once_bought()
+    {
+        var levels = _scene.Resolve<SkillLevelsImporter>();
+        foreach (var skill in _skills.InTree)
+        {
+            var (type, factory) = (skill.SkillModel.Type, SkillsUtil.GetPathFactoryFromId(skill.Id));
+            Assert.Equal(
+                LocalizationService.SkillUpgradeTitle(type, factory, levels.GetParamsAsArray(skill.Id, 1)),
+                LocalizationService.SkillUpgradeTitle(type, factory, levels.GetParamsAsArray(skill.Id, 0)));
+        }
+    }
+
+    [Fact]
     public void A_node_shows_the_factory_or_the_rarity_that_its_skill_raises_and_an_id_outside_the_picture_table_is_refused()
     {
         foreach (var skill in _skills.All.Select(skill => skill.SkillModel))
