@@ -19,7 +19,7 @@ public sealed class CameraJourney
         game.Drag(Low, High with { X = 800 }, isFlick: true);
         game.Wait(1);
         Assert.Equal(0, Camera.Main.X);
-        Assert.InRange(Camera.Main.Y, -15, -14.7f);
+        Assert.Equal(-15, Camera.Main.Y, 0.01f);
         game.Wheel(20);
         game.Wait(1);
         Assert.Equal(0, Camera.Main.Y);
