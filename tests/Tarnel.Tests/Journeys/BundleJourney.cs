@@ -160,12 +160,11 @@ public sealed class BundleJourney
         game.Tap("ConsumableBoostOfferReward/Close");
         game.Wait(0.5);
 
-        // A row names the factor on the battery and again in its text, the minutes or hours, and how many. The last one is the super cash.
+        // A row names the factor, the minutes or hours, and how many. The last one is the super cash.
         var granted = BoostsOwned(game).Where(kind => kind.Value != before[kind.Key]).Select(kind =>
         {
             var boost = GameTables.Shared.Boosts[(int)kind.Key];
-            var duration = boost.Duration / (boost.Duration < 3600 ? 60 : 3600);
-            return $"{boost.BoostFactor} {boost.BoostFactor} {duration} {kind.Value - before[kind.Key]}";
+            return $"{boost.BoostFactor} {boost.Duration / (boost.Duration < 3600 ? 60 : 3600)} {kind.Value - before[kind.Key]}";
         });
         // Each boost's picture carries its factor as well.
         var boostRows = rows.SkipLast(1).ToList();
