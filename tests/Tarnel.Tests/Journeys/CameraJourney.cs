@@ -57,6 +57,18 @@ public sealed class CameraJourney
     }
 
     [Fact]
+    public void The_map_button_let_go_while_the_factory_moves_opens_nothing()
+    {
+        using var game = TestGame.Load("mid-game");
+
+        LetGoWhileMoving(game, "MapButton/Open", notches: -0.5f);
+        Assert.False(game.Shows("MapClose/Close"));
+        game.Wait(2);
+        game.Tap("MapButton/Open");
+        game.WaitFor("MapClose/Close", 10);
+    }
+
+    [Fact]
     public void The_output_of_a_workstation_stays_while_the_factory_moves_or_a_panel_is_open()
     {
         using var game = TestGame.Load("automated", save =>

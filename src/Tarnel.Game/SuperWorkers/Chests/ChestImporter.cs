@@ -19,6 +19,12 @@ public sealed class ChestImporter(GameTables tables) : AbstractImporter
 
     public int GetAmountOfSeeds(ChestType size, SuperWorkerRarity rarity) => tables.ChestParams.ValueOf(OrderOf(size, rarity).Length);
 
+    /// <summary>Whether the table of chest contents has a row for this position.</summary>
+    public bool HasContent(ChestType size, int position) => ContentsOf(size).Table.Contains(position);
+
+    /// <summary>Whether the order of workers of a rarity has a row for this position.</summary>
+    public bool HasWorkerSeed(ChestType size, SuperWorkerRarity rarity, int position) => OrderOf(size, rarity).Table.Contains(position);
+
     /// <summary>How many cards each worker of a rarity gets from the chest at a position.</summary>
     public IEnumerable<int> GetCardCounts(ChestType size, int position, SuperWorkerRarity rarity)
     {
