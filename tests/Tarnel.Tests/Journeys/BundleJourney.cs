@@ -160,14 +160,16 @@ public sealed class BundleJourney
         game.Tap("ConsumableBoostOfferReward/Close");
         game.Wait(0.5);
 
-        // A row shows the factor on its icon, then names the factor, the minutes or hours, and how many. The last one is the super cash.
+        // A row names the factor, the minutes or hours, and how many. The last one is the super cash.
         var granted = BoostsOwned(game).Where(kind => kind.Value != before[kind.Key]).Select(kind =>
         {
             var boost = GameTables.Shared.Boosts[(int)kind.Key];
             return $"{boost.BoostFactor} {boost.Duration / (boost.Duration < 3600 ? 60 : 3600)} {kind.Value - before[kind.Key]}";
         });
-        Assert.All(rows.SkipLast(1), row => Assert.Equal(row[0], row[1]));
-        Assert.Equal(rows.SkipLast(1).Select(row => string.Join(' ', row.Skip(1))).Order(), granted.Order());
+        // Each boost's picture carries its factor as well.
+        var boostRows = rows.SkipLast(1).ToList();
+        Assert.All(boostRows, row => Assert.Equal(row[0], row[1]));
+        Assert.Equal(boostRows.Select(row => string.Join(' ', row.Skip(1))).Order(), granted.Order());
         Assert.Equal(superCash + rows[^1].Single(), game.SuperCash);
     }
 

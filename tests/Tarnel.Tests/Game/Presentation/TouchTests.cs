@@ -46,6 +46,35 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
         Assert.Equal(0, Vector2.Distance(Right + lift, camera.WorldToScreen(grabbed)), 0.1f);
     }
 
+    [Theory]
+    [InlineData(0.02f, false)]
+    [InlineData(0.05f, true)]
+    public void A_drag_of_the_free_camera_glides_on_for_half_a_second_only_if_its_last_move_passed_the_sensitivity(
+        float lastMove, bool glides)
+    {
+        using var disposer = new Disposer();
+        var camera = Camera.Main;
+        var picture = Rect.Around(Vector2.Zero, new Vector2(400));
+        new CameraScrollStrategy(camera, picture, new(), new CameraTouchControl(disposer), new CameraTouchZoom(camera, new()))
+            .AddTo(disposer);
+        var step = new Vector2(0, camera.PixelsPerUnit);
+
+        Fingers(Began(Left));
+        Fingers(Moved(Left, step));
+        Fingers(Moved(Left + step, step * lastMove));
+        Fingers(new Touch(Left + step * (1 + lastMove), Vector2.Zero, TouchPhase.Ended));
+        var released = camera.Position;
+        Game.Wait(0.4);
+        var late = camera.Position;
+        Game.Wait(0.2);
+        var glided = camera.Position;
+        Game.Wait(0.5);
+
+        // However slow it gets, the glide goes on until its half second is up, and then stops.
+        Assert.Equal((glides, glides), (Vector2.Distance(released, late) > 0.01f, Vector2.Distance(late, glided) > 0.0005f));
+        Assert.Equal(glided, camera.Position);
+    }
+
     [Fact]
     public void A_second_finger_takes_the_click_from_a_press()
     {
