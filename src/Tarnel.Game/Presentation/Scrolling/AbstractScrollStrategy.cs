@@ -12,6 +12,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     private Tween? _autoScroll;
     private Vector2 _lastPointer;
     private bool _isHeld;
+    private bool _glideLingers;
 
     protected AbstractScrollStrategy(Camera camera, ScrollConfig config, ICameraControl control)
     {
@@ -45,10 +46,15 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     /// <summary>The camera's last move, which a glide carries on.</summary>
     protected Vector2 Velocity { get; set; }
 
+    /// <summary>Whether a glide that has died out leaves the camera scrolling until the next press, jump or bound.</summary>
+    protected virtual bool ScrollsOnAfterGlide => false;
+
     public void SetIsActive(bool isActive)
     {
         IsActive = isActive;
         Velocity = Vector2.Zero;
+        _glideLingers &= isActive;
+        _isScrolling.Value &= isActive;
     }
 
     public void JumpTo(Vector2 position, bool force = false)
@@ -57,6 +63,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
         {
             Camera.Position = Clamp(position);
             Velocity = Vector2.Zero;
+            _glideLingers = _isScrolling.Value = false;
         }
     }
 
@@ -67,6 +74,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
             _autoScroll?.Kill();
             _autoScroll = Camera.TweenPosition(Clamp(position), Config.AutoScrollSeconds).WithEase(Ease.InOutCubic);
             Velocity = Vector2.Zero;
+            _glideLingers = false;
         }
     }
 
@@ -103,7 +111,8 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
         }
 
         ClampPosition();
-        _isScrolling.Value = IsAutoScrolling || Velocity != Vector2.Zero || (takesInput && _control.ShouldDrag);
+        _glideLingers &= !_isHeld;
+        _isScrolling.Value = IsAutoScrolling || Velocity != Vector2.Zero || (takesInput && _control.ShouldDrag) || _glideLingers;
         _isAtTop.Value = Camera.Y >= Bounds.Max.Y - Config.Sensitivity;
         _isAtBottom.Value = Camera.Y <= Bounds.Min.Y + Config.Sensitivity;
     }
@@ -131,6 +140,11 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
 
         var from = Clamp(Camera.Position);
         Camera.Position = Clamp(from + Velocity);
+
+        // A glide goes on scrolling after it has died out, until a bound stops it.
+        var isGliding = !_isHeld && Velocity != Vector2.Zero;
+        var hasMetBound = Camera.Position != from + Velocity;
+        _glideLingers = ScrollsOnAfterGlide && !hasMetBound && (isGliding || _glideLingers);
         Velocity = Camera.Position - from;
     }
 }
