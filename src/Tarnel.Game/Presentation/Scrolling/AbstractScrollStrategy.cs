@@ -49,10 +49,13 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     /// <summary>Whether a glide that has died out leaves the camera scrolling until the next press, jump or bound.</summary>
     protected virtual bool ScrollsOnAfterGlide => false;
 
+    /// <summary>Whether a glide goes on under a panel that opens meanwhile; a press still stops it.</summary>
+    protected virtual bool GlidesOnWhileInactive => false;
+
     public void SetIsActive(bool isActive)
     {
         IsActive = isActive;
-        Velocity = Vector2.Zero;
+        Velocity = isActive || GlidesOnWhileInactive ? Velocity : Vector2.Zero;
         _glideLingers &= isActive;
         _isScrolling.Value &= isActive;
     }
@@ -104,6 +107,10 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
         {
             FollowInput();
         }
+        else if (GlidesOnWhileInactive && !IsActive && Camera.IsActiveInHierarchy && !IsAutoScrolling && !IsAutoZooming)
+        {
+            GlideOn();
+        }
 
         if (_control.ShouldStartDrag || _control.ShouldDrag)
         {
@@ -138,6 +145,25 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
             Decelerate();
         }
 
+        Move();
+    }
+
+    private void GlideOn()
+    {
+        if (_isHeld)
+        {
+            Velocity = Vector2.Zero;
+        }
+        else
+        {
+            Decelerate();
+        }
+
+        Move();
+    }
+
+    private void Move()
+    {
         var from = Clamp(Camera.Position);
         Camera.Position = Clamp(from + Velocity);
 
