@@ -230,6 +230,21 @@ public sealed class SkillTreeJourney
         Assert.Equal(nameof(Scenes.Game), game.Stage.Scenes.Active.Name);
     }
 
+    [Fact]
+    public void The_bell_tutorial_of_a_factory_waits_for_that_factorys_own_bell()
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Skill(1001, 1)
+            .Payload.AllTutorialsSavegameData.UseFirstSkillTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+        game.Wait(1);
+        Assert.DoesNotContain(game.ArrowTargets, PointsAtBell);
+
+        game.Restart(save => save.Skill(2001, 1));
+        game.Wait(1);
+        Assert.Contains(game.ArrowTargets, PointsAtBell);
+
+        static bool PointsAtBell(Node target) => target.SelfAndAncestors().Any(node => node.Name == "RedBell");
+    }
+
     private static int CostOf(int id, int level) => GameTables.Shared.SkillLevels[id, level].SkillPointsCost;
 
     private static int LevelOf(TestGame game, int id) =>

@@ -89,6 +89,19 @@ public sealed class ChestDealingTests : SavegameTest
         Assert.Equal(2, place.Value);
     }
 
+    [Fact]
+    public void A_chest_row_that_promises_more_workers_than_it_has_columns_names_the_missing_one()
+    {
+        var tables = new GameTables(file => file == "tables/small-chest-contents.csv"
+            ? Edit(file, "^1,5,3,0,0,0,0,0,0,2,0,0$", "1,5,3,0,0,0,0,0,0,5,0,0")
+            : GameTables.ReadContentFile(file));
+        var chests = MigratedChests(new ChestImporter(tables));
+        chests.ResetSeeds();
+
+        var failure = Assert.Throws<InvalidOperationException>(() => chests.DrawCards(ChestType.Small));
+        Assert.Equal("commond id from small chest not found 5", failure.Message);
+    }
+
     private static string Edit(string file, string pattern, string replacement)
     {
         var text = GameTables.ReadContentFile(file);
