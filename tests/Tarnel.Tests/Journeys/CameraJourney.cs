@@ -19,7 +19,7 @@ public sealed class CameraJourney
         game.Drag(Low, High with { X = 800 }, isFlick: true);
         game.Wait(1);
         Assert.Equal(0, Camera.Main.X);
-        Assert.InRange(Camera.Main.Y, -15, -14.7f);
+        Assert.Equal(-15, Camera.Main.Y, 0.01f);
         game.Wheel(20);
         game.Wait(1);
         Assert.Equal(0, Camera.Main.Y);
@@ -54,6 +54,18 @@ public sealed class CameraJourney
         game.Tap(button);
         game.Wait(0.5);
         Assert.True(slots.Value > before || game.Shows("ConfirmPurchase"));
+    }
+
+    [Fact]
+    public void The_map_button_let_go_while_the_factory_moves_opens_nothing()
+    {
+        using var game = TestGame.Load("mid-game");
+
+        LetGoWhileMoving(game, "MapButton/Open", notches: -0.5f);
+        Assert.False(game.Shows("MapClose/Close"));
+        game.Wait(2);
+        game.Tap("MapButton/Open");
+        game.WaitFor("MapClose/Close", 10);
     }
 
     [Fact]

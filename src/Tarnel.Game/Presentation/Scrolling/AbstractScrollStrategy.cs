@@ -26,6 +26,9 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
 
     public bool IsAutoScrolling => _autoScroll is { IsAlive: true };
 
+    /// <summary>While a zoom of its own runs, the strategy holds still under the pointer.</summary>
+    public virtual bool IsAutoZooming => false;
+
     public IReadOnlyReactiveProperty<bool> IsScrolling => _isScrolling;
 
     public IReadOnlyReactiveProperty<bool> IsAtTop => _isAtTop;
@@ -74,7 +77,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     /// <summary>The wheel turned, or two fingers are down.</summary>
     protected abstract void OnZoom();
 
-    /// <summary>Slows <see cref="Velocity"/> for one more frame after the release.</summary>
+    /// <summary>Slows <see cref="Velocity"/> for one more frame after the release, or stops it.</summary>
     protected abstract void Decelerate();
 
     protected virtual void OnDrag()
@@ -87,7 +90,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
 
     private void Update()
     {
-        var takesInput = IsActive && Camera.IsActiveInHierarchy && !IsAutoScrolling;
+        var takesInput = IsActive && Camera.IsActiveInHierarchy && !IsAutoScrolling && !IsAutoZooming;
         _isHeld = _control.ShouldStartDrag || (_isHeld && !_control.ShouldEndDrag && !_control.ShouldZoom);
         if (takesInput)
         {
@@ -124,7 +127,6 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
             }
 
             Decelerate();
-            Velocity = Velocity.Length() > Config.Sensitivity ? Velocity : Vector2.Zero;
         }
 
         var from = Clamp(Camera.Position);

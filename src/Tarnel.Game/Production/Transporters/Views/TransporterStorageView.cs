@@ -1,3 +1,4 @@
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Production.Transporters.Views;
@@ -10,6 +11,9 @@ public sealed class TransporterStorageView : RedrawnView
 
     public Transporter Transporter { get; set; } = null!;
 
+    /// <summary>Whose currency a market cart's cash is written in.</summary>
+    public Factory Factory { get; set; }
+
     public static TransporterStorageView Template() => Ui.Piece<TransporterStorageView>(view => new Node(
         Ui.Text(out view._amount, TextStyles.Outlined(26) with { MinSize = 18 }).Sized(96, 36),
         new Box(Color.White, Flat.Pill).Sized(64, 4).At(-32, -16).Pivoted(Anchors.Left).As(out view._fill)));
@@ -20,7 +24,7 @@ public sealed class TransporterStorageView : RedrawnView
         RedrawOn(Transporter.Values.Capacity.Capacity);
 
         // It shows only while the cart faces the player and stands still or walks: on the way back its front is to the wall, and while
-        // it loads the bar over its head tells the rest. A market cart is never idle with cash on board.
+        // it loads the bar in its place tells the rest. A market cart is never idle with cash on board.
         var isWarehouse = Transporter.Model is WarehouseTransporterModel;
         Transporter.StateModel.State.CombineLatest(Transporter.Carried, (state, carried) => carried > 0
                 && (state == TransporterState.Walking || (isWarehouse && state == TransporterState.Idle)))
@@ -31,7 +35,9 @@ public sealed class TransporterStorageView : RedrawnView
     protected override void Redraw()
     {
         var fraction = (float)Math.Min(1, Transporter.Carried.Value / Transporter.Values.Capacity.Capacity.Value);
-        _amount.Text = LocalizationService.Amount(Transporter.Carried.Value, false);
+        _amount.Text = Transporter.Model is WarehouseTransporterModel
+            ? LocalizationService.Amount(Transporter.Carried.Value, false)
+            : LocalizationService.CashAmount(Factory, Transporter.Carried.Value, false);
         (_fill.Scale, _fill.Color) = (new Vector2(fraction, 1), Color.Lerp(Palette.Leaf.Light, Palette.Brass.Light, fraction));
     }
 }

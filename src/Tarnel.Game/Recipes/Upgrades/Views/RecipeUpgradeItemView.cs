@@ -73,6 +73,7 @@ public sealed class RecipeUpgradeItemView : RedrawnView
         _offer.SetActive(isNext);
         _buy.SetActive(!isRunning);
         _buy.Interactable = Model.CanAffordUpgrade.Value;
+        _buy.PriceColor = Model.CanAffordUpgrade.Value ? Looks.Config.CanAffordButtonColor : Looks.Config.CantAffordButtonColor;
         _buy.Price = Storefront.CashText(Model.GetUpgradeCostForLevel(ViewLevel));
     }
 

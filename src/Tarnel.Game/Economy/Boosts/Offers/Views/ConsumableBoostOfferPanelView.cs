@@ -22,6 +22,8 @@ public sealed class ConsumableBoostOfferPanelView : AbstractView
 
     public ConsumableBoostConfig BoostConfig { get; set; } = null!;
 
+    public IConsumableBoostData BoostData { get; set; } = null!;
+
     public static ConsumableBoostOfferPanelView Template() => Ui.Dialog<ConsumableBoostOfferPanelView>(view =>
     [
         Ui.Title(out view._title),
@@ -67,12 +69,13 @@ public sealed class ConsumableBoostOfferPanelView : AbstractView
         foreach (var boost in offer.Boosts)
         {
             var icon = BoostConfig.GetConsumableBoostSetting(boost.ConsumableBoostType).Icon;
-            AddRow(icon, LocalizationService.BoostOfferItemInfo(boost.Id), LocalizationService.TimesAmount(boost.Amount));
+            var power = LocalizationService.AmountTimes((int)Math.Round(BoostData.GetBoostFactor(boost.ConsumableBoostType)));
+            AddRow(icon, LocalizationService.BoostOfferItemInfo(boost.Id), LocalizationService.TimesAmount(boost.Amount), power);
         }
 
         if (offer.SuperCash > 0)
         {
-            AddRow("icons/super-cash", LocalizationService.NumberSuperCash(offer.SuperCash), "");
+            AddRow("icons/super-cash", LocalizationService.NumberSuperCash(offer.SuperCash), "", "");
         }
     }
 
@@ -83,11 +86,13 @@ public sealed class ConsumableBoostOfferPanelView : AbstractView
         (_buy.Text, _buy.Interactable) = (offer.Product.LocalizedPriceString.Value, offer.Product.IsInitialized.Value);
     }
 
-    private void AddRow(Sprite icon, string info, string amount)
+    private void AddRow(Sprite icon, string info, string amount, string power)
     {
         var isMain = _items.Children.Count == 0;
         var style = TextStyles.Inked(isMain ? 42 : 32);
-        var picture = new Node(Ui.Icon(icon, (isMain ? BigRewardItemHeight : SmallRewardItemHeight) - 16)).Wide(BigRewardItemHeight);
+        var iconSize = (isMain ? BigRewardItemHeight : SmallRewardItemHeight) - 16;
+        var factor = new Label(TextStyles.Outlined(isMain ? 34 : 26), power).At(iconSize / 3, -iconSize / 3);
+        var picture = new Node(Ui.Icon(icon, iconSize), factor).Wide(BigRewardItemHeight);
         _items.Add(Ui.Strip(picture, new Label(style, info).LeftAligned().Grow(), new Label(style, amount)))
             .AtLeast(0, isMain ? BigRewardItemHeight : SmallRewardItemHeight)
             .Backed(isMain ? Plate.Highlighted : Plate.Row);
