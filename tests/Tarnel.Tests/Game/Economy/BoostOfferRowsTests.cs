@@ -21,7 +21,8 @@ public sealed class BoostOfferRowsTests
 
         Assert.Equal([strongest, middle, superCash, weakest, booster], Offer(booster, superCash, weakest, strongest, middle).Rows);
         Assert.Equal([strongest, weakest, superCash], Offer(weakest, superCash, strongest).Rows);
-        Assert.Throws<ArgumentOutOfRangeException>(() => Offer(strongest, new ChestItemModel(ItemId.Supercash_Boost_Offer_Large)).Rows.ToList());
+        var chest = new ChestItemModel(ItemId.Supercash_Boost_Offer_Large);
+        Assert.Throws<ArgumentOutOfRangeException>(() => Offer(strongest, chest).Rows.ToList());
     }
 
     private static ConsumableBoostItemModel Boost(ConsumableBoostType kind) => new(ItemId.Supercash_Boost_Offer_Medium, kind, 1);
