@@ -16,7 +16,7 @@ public sealed class FreeCameraTests : EmptySceneTest
     {
         var point = Camera.Main.ScreenToWorld(Cursor);
         Game.Wheel(2, Cursor);
-        Assert.Equal(29, Camera.Main.OrthographicSize);
+        Assert.Equal(33, Camera.Main.OrthographicSize);
         Assert.Equal(0, Vector2.Distance(Cursor, Camera.Main.WorldToScreen(point)), 0.1f);
         Game.Drag(Cursor, new Vector2(600, 900));
         Assert.Equal(0, Vector2.Distance(new Vector2(600, 900), Camera.Main.WorldToScreen(point)), 0.1f);
