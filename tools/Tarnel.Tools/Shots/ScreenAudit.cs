@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Tools.Driving;
 
@@ -24,6 +25,7 @@ public static partial class ScreenAudit
                 .Select(target => $"an arrow points at {target}, where a tap does nothing"))
             .Concat(Misleading(screen, nodes))
             .Concat(Covering(nodes))
+            .Concat(Crowding(nodes))
             .Distinct();
     }
 
@@ -56,26 +58,87 @@ public static partial class ScreenAudit
         label.TextScreenRect.Shrink(new Edges(3, label.FittedSize * 0.25f)).Intersect(label.ScreenClip);
 
     /// <summary>
-    /// The columns at the edges lie over the factory, and none of their buttons may hide what the player reads in it: a worker and
-    /// his load, an amount, a sign or a price. The bars of the frame, and the panels that dim it, cover it by design.
+    /// The columns at the edges and the notices lie over the factory, and none of them may hide what the player reads in it: a worker
+    /// and his load, an amount, a sign or a price. A notice must not hide a price in the panel it shows over either. The bars of
+    /// the frame, and the panels that dim it, cover it by design.
     /// </summary>
     private static IEnumerable<string> Covering(List<Node> nodes)
     {
-        var sights = nodes.Where(node => !node.IsOnScreenLayer).Select(node => (Node: node, Rect: SightOf(node)))
+        var dimmed = nodes.Any(node => node.Layer == Layers.Fader);
+        var field = FieldOf(nodes);
+        var sights = nodes.Where(node => !node.IsOnScreenLayer).Select(node => (Node: node, Rect: SightOf(node).Intersect(field)))
             .Where(sight => sight.Rect is { Width: > 0, Height: > 0 }).ToList();
-        return from cover in nodes
-               where cover is Button or Label && cover.IsOnScreenLayer && LiesLoose(cover) && HasInk(cover)
-               let order = SurfaceOf(cover).Layer!.Order
-               from sight in sights
-               where SurfaceOf(sight.Node).Layer!.Order < order
-               let hidden = cover.VisibleScreenRect.Intersect(sight.Rect)
+        var prices = nodes.OfType<Button>()
+            .Where(button => button.IsOnScreenLayer && IsPrice(button) && SurfaceOf(button).Layer is { } layer
+                && layer.Order < Layers.Banner.Order && (layer.Order > Layers.Fader.Order || !dimmed))
+            .Select(button => (Node: (Node)button, Rect: button.VisibleScreenRect)).ToList();
+        var columns = from cover in nodes
+                      where cover is Button or Label && cover.IsOnScreenLayer && LiesLoose(cover, Layers.Hud) && HasInk(cover)
+                      let order = SurfaceOf(cover).Layer!.Order
+                      from sight in sights
+                      where SurfaceOf(sight.Node).Layer!.Order < order
+                      select (Cover: (Node)cover, Sight: sight);
+        var notices = from cover in nodes.OfType<Overlay>()
+                      where cover is not Button && cover.Parent is { FadeOutSeconds: > 0 } && cover.Parent.Layer == Layers.Banner
+                      from sight in dimmed ? prices : sights.Concat(prices)
+                      select (Cover: (Node)cover, Sight: sight);
+        return from pair in columns.Concat(notices)
+               let hidden = pair.Cover.VisibleScreenRect.Intersect(pair.Sight.Rect)
                where hidden is { Width: > 8, Height: > 8 }
-               select $"{cover} covers {sight.Node}{(sight.Node is Label label ? $" \"{label.PlainText}\"" : "")}";
+               select $"{pair.Cover} covers {pair.Sight.Node}{(pair.Sight.Node is Label label ? $" \"{label.PlainText}\"" : "")}";
     }
 
-    private static bool LiesLoose(Node node) =>
-        !node.SelfAndAncestors().Any(ancestor => ancestor is { BlocksPointer: true } and not Button)
-        && SurfaceOf(node).Layer is var layer && (layer == Layers.Hud);
+    /// <summary>The part of the view between the top bar and the bottom bar of the scene's frame.</summary>
+    private static Rect FieldOf(List<Node> nodes)
+    {
+        var bars = nodes.Where(node => node is { Name: "TopImage" or "TopBar" or "BottomImage" or "BottomBar", IsOnScreenLayer: true })
+            .Select(node => node.VisibleScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 }).ToList();
+        var bottom = bars.Where(bar => bar.Min.Y < 1).Select(bar => bar.Max.Y).DefaultIfEmpty(0).Max();
+        var top = bars.Where(bar => bar.Max.Y > Viewport.Height - 1).Select(bar => bar.Min.Y).DefaultIfEmpty(Viewport.Height).Min();
+        return new Rect(new Vector2(0, bottom), new Vector2(Viewport.Width, top));
+    }
+
+    private static bool IsPrice(Button button) => button.SelfAndAncestors().All(node => node.Name is not ("TopBar" or "BottomBar"))
+        && button.SelfAndDescendants().OfType<Label>().Any(label => label.PlainText.Any(char.IsAsciiDigit));
+
+    private static bool Queue(TransporterView one, TransporterView other) =>
+        one.AnimatorView.Transporter.Model.Slot.Value == other.AnimatorView.Transporter.Model.Slot.Value;
+
+    private static bool LiesLoose(Node node, Layer layer) =>
+        !node.SelfAndAncestors().Any(ancestor => ancestor is { BlocksPointer: true } and not Button) && SurfaceOf(node).Layer == layer;
+
+    /// <summary>
+    /// Workers who stand, loading or waiting, keep clear of one another, of another's bar and of the signs: one who walks past may
+    /// brush them for a moment. Those who wait at one place form a queue, in which the amounts on the carts stand clear.
+    /// </summary>
+    private static IEnumerable<string> Crowding(List<Node> nodes)
+    {
+        var dimmed = nodes.Any(node => node.Layer == Layers.Fader);
+        var workers = nodes.Select(node => node.FindComponent<TransporterView>())
+            .Where(view => view is not null && view.Button.VisibleScreenRect is { Width: > 0, Height: > 0 }
+                && (!dimmed || view.Node.Layer!.Order > Layers.Fader.Order))
+            .Select(view => (View: view!, Body: view!.Button.VisibleScreenRect.Shrink(new Edges(16, 24)))).ToList();
+        var standing = workers.Where(worker => worker.View.AnimatorView.Transporter.StateModel.State.Value
+            is not (TransporterState.Walking or TransporterState.Return)).ToList();
+        var bars = nodes.OfType<ProgressBar>().Where(bar => !bar.IsOnScreenLayer)
+            .Select(bar => (Owner: workers.FirstOrDefault(worker => bar.SelfAndAncestors().Contains(worker.View.Node)).View, bar))
+            .Where(bar => bar.Owner is not null).ToList();
+        var signs = nodes.OfType<Label>().Where(label => !label.IsOnScreenLayer && label.PlainText.Trim().Length > 0
+            && !workers.Any(worker => label.SelfAndAncestors().Contains(worker.View.Node))).ToList();
+        return (from pair in standing.Index()
+                from other in standing.Skip(pair.Index + 1)
+                where !Queue(pair.Item.View, other.View) && pair.Item.Body.Intersect(other.Body) is { Width: > 8, Height: > 8 }
+                select $"{pair.Item.View.Node} stands on {other.View.Node}")
+            .Concat(from bar in bars
+                    from worker in standing
+                    where worker.View != bar.Owner && !Queue(worker.View, bar.Owner!)
+                        && bar.bar.VisibleScreenRect.Intersect(worker.Body) is { Width: > 8, Height: > 8 }
+                    select $"the bar of {bar.Owner!.Node} crosses {worker.View.Node}")
+            .Concat(from worker in standing
+                    from sign in signs
+                    where worker.Body.Intersect(InkOf(sign)) is { Width: > 8, Height: > 8 }
+                    select $"{worker.View.Node} stands on {sign} \"{sign.PlainText}\"");
+    }
 
     private static bool HasInk(Node node) => node is not Label label || label.PlainText.Trim().Length > 0;
 

@@ -26,10 +26,13 @@ public static partial class Ui
         where TView : Behaviour, new() => Piece<TView>(view => PanelRoot(new PanelFrame(parts(view)).AtMost(1020, FullPanelHeight)));
 
     /// <summary>
-    /// Where a banner's lower edge stands: just above the bottom bar and the icons that rise from it, and so far below every panel's roof,
-    /// whose title and close button a banner must never hide.
+    /// Where a banner's lower edge stands: on the bottom bar, which it hides for a moment, so that it leaves the floors, their workers,
+    /// amounts and prices in view, and every panel's roof, whose title and close button a banner must never hide.
     /// </summary>
-    public const float BannerFoot = 164;
+    public const float BannerFoot = 4;
+
+    /// <summary>A banner is hardly higher than the bottom bar that it lies on.</summary>
+    public const float BannerIcon = 88;
 
     /// <summary>The room between the columns at either edge, whose lowest buttons and countdowns a banner must not hide.</summary>
     public const float BannerWidth = Viewport.Width - (2 * (RimCaptionWidth + 8));
@@ -37,8 +40,9 @@ public static partial class Ui
     /// <summary>A notice above the bottom bar that leaves the game playable. Its parts stand in a row.</summary>
     public static TView Banner<TView>(Func<TView, IEnumerable<Node>> parts)
         where TView : Behaviour, new() => Piece<TView>(view => Fading(Layers.Banner, new Overlay(
-                Row(parts(view)).Padded(28, 20).AtLeast(0, 140).FillWidth().Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)))
-            .Wide(BannerWidth).Padded(new Edges(16, 16, 18, 22)).Backed(new Enamel(Palette.Brass, 44))
+                Row(parts(view)).Padded(28, 4).AtLeast(0, BannerIcon + 12).FillWidth()
+                    .Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)))
+            .Wide(BannerWidth).Padded(new Edges(10, 10, 10, 12)).Backed(new Enamel(Palette.Brass, 36))
             .Anchored(Anchors.Bottom, 0, BannerFoot).With(Motion.PopIn())));
 
     /// <summary>The whole viewport on a screen layer. Anchor the parts to it.</summary>

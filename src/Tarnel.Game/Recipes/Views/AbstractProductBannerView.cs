@@ -20,9 +20,9 @@ public abstract class AbstractProductBannerView : RedrawnView
     protected static TView Build<TView>(params Node[] aboveHeadline)
         where TView : AbstractProductBannerView, new() => Ui.Banner<TView>(view =>
     [
-        Ui.Spotlight(140, Ui.Icon(out view._left, 100)),
+        Ui.Spotlight(Ui.BannerIcon + 16, Ui.Icon(out view._left, Ui.BannerIcon - 12)),
         Ui.Column([.. aboveHeadline, Ui.Text(out view._product, TextStyles.Inked(46)).Wrapping()]).Spaced(0).Grow(),
-        Ui.Spotlight(140, Ui.Icon(out view._right, 100)),
+        Ui.Spotlight(Ui.BannerIcon + 16, Ui.Icon(out view._right, Ui.BannerIcon - 12)),
     ]);
 
     protected override void Setup()

@@ -14,7 +14,7 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
     private static readonly Vector2 Left = new(400, 1200);
     private static readonly Vector2 Right = new(800, 1200);
 
-    public bool IsSupported => true;
+    public bool IsSupported { get; private set; } = true;
 
     public float Force { get; private set; }
 
@@ -123,6 +123,27 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
 
         Vector2 CloseButtonPosition() =>
             Get<HudFactory>().CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Top).CloseButton.ScreenPosition;
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_hold_is_told_in_the_frame_after_its_third_of_a_second_and_a_hard_press_in_the_frame_after_it_turned_hard(
+        bool feelsPressure, int framesLater)
+    {
+        (IsSupported, Force) = (feelsPressure, 3.5f);
+        using var button = new ForceTouchButton(FullScreenButton(), this);
+        var (frame, threshold, firstHard) = (0, -1, -1);
+        button.OnHardForceTouch.Take(1).Subscribe(_ => firstHard = frame);
+
+        Press(true);
+        using var third = Timers.After(TimeSpan.FromSeconds(0.3)).Subscribe(_ => threshold = frame);
+        for (; frame < 15; frame++)
+        {
+            Game.Step();
+        }
+
+        Assert.Equal(threshold + framesLater, firstHard);
     }
 
     private static Touch Began(Vector2 at) => new(at, Vector2.Zero, TouchPhase.Began);

@@ -19,10 +19,10 @@ public sealed class CurrencyReceivedView : AbstractView
 
     public static CurrencyReceivedView Template() => Ui.Banner<CurrencyReceivedView>(view =>
     [
-        Ui.Icon(out view._leftIcon, 112),
+        Ui.Icon(out view._leftIcon, Ui.BannerIcon),
         Ui.Column(Ui.Caption(LocalizationService.YouReceived), Ui.Text(out view._amounts, TextStyles.Inked(48)).Wrapping()).Spaced(4)
             .Grow(),
-        Ui.Icon(out view._rightIcon, 112),
+        Ui.Icon(out view._rightIcon, Ui.BannerIcon),
     ]);
 
     protected override void Setup() => Model.Amounts.Subscribe(_ => Localize()).AddTo(Disposer);

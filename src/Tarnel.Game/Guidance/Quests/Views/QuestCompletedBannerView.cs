@@ -18,11 +18,11 @@ public sealed class QuestCompletedBannerView : AbstractView
 
     public static QuestCompletedBannerView Template() => Ui.Banner<QuestCompletedBannerView>(view =>
     [
-        Ui.Icon(out view._left, 112),
+        Ui.Icon(out view._left, Ui.BannerIcon),
         Ui.Column(
             Ui.Heading(() => LocalizationService.ExclamationMark(LocalizationService.QuestCompleted())),
             Ui.Text(out view._amount, TextStyles.Inked(44))).Spaced(0).Grow(),
-        Ui.Icon(out view._right, 112),
+        Ui.Icon(out view._right, Ui.BannerIcon),
     ]);
 
     // Not redrawn as the banner opens: by then the reward has been paid and is no longer to win.

@@ -3,8 +3,6 @@ namespace Tarnel.Game.Production.Factories.Views;
 /// <summary>Announces that the next factory is up for sale, between two pictures of it as the product banners have.</summary>
 public sealed class FactoryAvailableToBuyView : AbstractView
 {
-    private const float SecondRow = 212;
-
     private Image _left = null!;
     private Image _right = null!;
     private Label _name = null!;
@@ -15,17 +13,17 @@ public sealed class FactoryAvailableToBuyView : AbstractView
 
     public static FactoryAvailableToBuyView Template() => Ui.Banner<FactoryAvailableToBuyView>(view =>
     [
-        Ui.Icon(out view._left, 140),
+        Ui.Icon(out view._left, Ui.BannerIcon),
         Ui.Column(Ui.Body(LocalizationService.CanNowBuy), Ui.Heading(out view._name)).Spaced(0).Grow(),
-        Ui.Icon(out view._right, 140),
+        Ui.Icon(out view._right, Ui.BannerIcon),
     ]);
 
     protected override void Setup()
     {
         _left.Sprite = _right.Sprite = Building;
 
-        // The same slot may unlock a special product, whose banner takes the usual place; this one stands above it.
-        Node.Y = SecondRow;
+        // The same slot may unlock a special product, whose banner takes the usual place on the bottom bar; this one lies on the top bar.
+        Node.Children[0].Anchored(Anchors.Top, 0, -Ui.BannerFoot);
     }
 
     protected override void Localize() => _name.Text = Model.FactoryName;

@@ -45,6 +45,15 @@ public sealed class MultiLevelView : AbstractView, IUpdatable
 
     protected override void Localize() => _level.Text = LocalizationService.Level(LevelModel.Level.Value);
 
+    // The view goes back to its pool, and its arrows start the next factory dark.
+    protected override void OnSwitchFactory()
+    {
+        foreach (var arrow in _arrows)
+        {
+            arrow.SetLit(false);
+        }
+    }
+
     private void UpdateArrows(double cash)
     {
         foreach (var arrow in _arrows)

@@ -10,6 +10,12 @@ public sealed class TransporterAnimatorView : AbstractView
     private const float MoveTimeScale = 1;
     private const string LoadSlot = "load";
 
+    /// <summary>
+    /// The bar lies on the front of the cart, where the amount is while the cart walks, so that it never reaches over the worker of
+    /// the floor above, nor over a sign.
+    /// </summary>
+    private const float LoadBarY = -34;
+
     private string _kind = "";
     private string _skin = "";
     private SkeletalAnimator _figure = null!;
@@ -30,7 +36,7 @@ public sealed class TransporterAnimatorView : AbstractView
     public static TransporterAnimatorView Template(string kind, Ramp ramp) => Ui.Piece<TransporterAnimatorView>(view => new Node(
         FloorUi.IdleHint("ui/glow", Palette.Brass.Light).Sized(340, 440).At(0, 54).As(out view._idleHint),
         SkeletalAnimator.Figure(out view._figure, "character", $"Front{view._kind = kind}").Scaled(0.9f),
-        Ui.Bar(out view._progress).Sized(108, 26).At(0, 204).Set(bar => bar.Ramp = ramp)));
+        Ui.Bar(out view._progress).Sized(108, 26).At(0, LoadBarY).Set(bar => bar.Ramp = ramp)));
 
     protected override void Setup()
     {

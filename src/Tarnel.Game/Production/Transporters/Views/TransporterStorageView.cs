@@ -24,7 +24,7 @@ public sealed class TransporterStorageView : RedrawnView
         RedrawOn(Transporter.Values.Capacity.Capacity);
 
         // It shows only while the cart faces the player and stands still or walks: on the way back its front is to the wall, and while
-        // it loads the bar over its head tells the rest. A market cart is never idle with cash on board.
+        // it loads the bar in its place tells the rest. A market cart is never idle with cash on board.
         var isWarehouse = Transporter.Model is WarehouseTransporterModel;
         Transporter.StateModel.State.CombineLatest(Transporter.Carried, (state, carried) => carried > 0
                 && (state == TransporterState.Walking || (isWarehouse && state == TransporterState.Idle)))

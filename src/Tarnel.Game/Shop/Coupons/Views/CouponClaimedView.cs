@@ -12,12 +12,12 @@ public sealed class CouponClaimedView : AbstractView
 
     public static CouponClaimedView Template() => Ui.Banner<CouponClaimedView>(view =>
     [
-        Ui.Icon("icons/coupon", 140),
+        Ui.Icon("icons/coupon", Ui.BannerIcon),
         Ui.Column(
             Ui.Heading(LocalizationService.CouponClaimedSuccessfully),
             Ui.Text(out view._amount, TextStyles.Inked(48)),
             Ui.Caption(LocalizationService.TapToContinue)).Spaced(4).Grow(),
-        Ui.Icon("icons/super-cash", 140),
+        Ui.Icon("icons/super-cash", Ui.BannerIcon),
     ]).WithTapArea();
 
     protected override void Setup() => Model.ClaimedAmount.Subscribe(_ => Localize()).AddTo(Disposer);

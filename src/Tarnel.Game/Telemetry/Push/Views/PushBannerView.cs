@@ -9,7 +9,7 @@ public sealed class PushBannerView : AbstractView
 
     public static PushBannerView Template(PushTopic topic) => Ui.Banner<PushBannerView>(view =>
     [
-        Ui.Icon("icons/bell", 96),
+        Ui.Icon("icons/bell", Ui.BannerIcon),
         Ui.Body(() => LocalizationService.PushMessage(topic)).Named("Message").LeftAligned().Grow(),
         Ui.TapArea(out view._open).Fill(),
     ]);
