@@ -44,11 +44,16 @@ internal sealed class SpeakerDevice : IAudioDevice, IDisposable
 
         using var scope = _lock.EnterScope();
 
+        // The volume is set before the sound starts: the mixer runs on a thread of its own, and would play a muted channel's first
+        // moments at full volume.
         var path = GameContent.PathOf($"audio/{sound}.wav");
+        var volume = _volumes.GetValueOrDefault(channel, 1);
         if (loop)
         {
             StopLoop(channel);
-            Raylib.PlayMusicStream(_loops[channel] = Raylib.LoadMusicStream(path));
+            var music = _loops[channel] = Raylib.LoadMusicStream(path);
+            Raylib.SetMusicVolume(music, volume);
+            Raylib.PlayMusicStream(music);
         }
         else
         {
@@ -57,10 +62,9 @@ internal sealed class SpeakerDevice : IAudioDevice, IDisposable
                 _sounds[(channel, sound)] = loaded = Raylib.LoadSound(path);
             }
 
+            Raylib.SetSoundVolume(loaded, volume);
             Raylib.PlaySound(loaded);
         }
-
-        SetVolume(channel, _volumes.GetValueOrDefault(channel, 1));
     }
 
     public void Stop(int channel)

@@ -138,6 +138,12 @@ public static partial class LocalizationService
     private static string TrophyOfferDescription(BundleId bundleId)
     {
         var trophy = IapUtil.GetTrophyFromIapPackageName(bundleId);
+        if (trophy is not (Trophy.WarehouseCapacity or Trophy.WarehouseLoadingSpeed or Trophy.WarehouseWalkingSpeed
+            or Trophy.MarketCapacity or Trophy.MarketLoadingSpeed or Trophy.MarketWalkingSpeed or Trophy.BarrierReduction))
+        {
+            throw NoPackageText("desciption", bundleId);
+        }
+
         var key = TrophyKey(trophy, "TrophyOfferDescription");
         var factory = Factory(IapUtil.GetFactoryFromTrophyOfferIapPackageName(bundleId));
         return trophy == Trophy.BarrierReduction

@@ -61,7 +61,7 @@ public sealed class SkillTreeSceneInitializer(
         var particles = flyingParticles.CreateFlyingParticlesController();
         var skillPoints = skillPointFactory.CreateSkillPointMcBundle(Payload.SkillTreeSavegame.SkillPointsSavegame);
         var skillPointBuffer = currencies.CreateCurrencyBuffer(FlyingParticleType.SkillPoint, particles);
-        var counter = currencies.SetupCurrencyView(
+        currencies.SetupCurrencyView(
             hud.Slot(HudSlot.Cash), skillPoints.Model, skillPointBuffer, CurrencyViewType.SkillPoint, request.Factory);
         var superCash = superCashFactory.CreateSuperCashController(superCashFactory.CreateSuperCashModel(Payload.SuperCashSavegame));
         var superCashBuffer = currencies.CreateCurrencyBuffer(FlyingParticleType.SuperCash, particles);
@@ -77,7 +77,7 @@ public sealed class SkillTreeSceneInitializer(
         var superCashOffer = offers.CreateSkillPointPurchaseBundle(
             1, skillPoints.Controller, superCash, confirmations.CreateConfirmation());
         var shop = shops.CreateSkillPointShop(
-            hud.BottomHudParent, [superCashOffer, .. cashOffers.Values], skillPointBuffer, counter.ParticlesTarget);
+            hud.BottomHudParent, [superCashOffer, .. cashOffers.Values], skillPoints.Model, skillPointBuffer, request.Factory);
 
         store.CreateStarterPackagePopUpAndBubble(Payload, request.Factory).SetParent(hud.BottomHudParent);
         store.SetupPurchaseOverlay();

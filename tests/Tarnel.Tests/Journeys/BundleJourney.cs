@@ -166,7 +166,10 @@ public sealed class BundleJourney
             var boost = GameTables.Shared.Boosts[(int)kind.Key];
             return $"{boost.BoostFactor} {boost.Duration / (boost.Duration < 3600 ? 60 : 3600)} {kind.Value - before[kind.Key]}";
         });
-        Assert.Equal(rows.SkipLast(1).Select(row => string.Join(' ', row)).Order(), granted.Order());
+        // Each boost's picture carries its factor as well.
+        var boostRows = rows.SkipLast(1).ToList();
+        Assert.All(boostRows, row => Assert.Equal(row[0], row[1]));
+        Assert.Equal(boostRows.Select(row => string.Join(' ', row.Skip(1))).Order(), granted.Order());
         Assert.Equal(superCash + rows[^1].Single(), game.SuperCash);
     }
 

@@ -1,4 +1,5 @@
 using Tarnel.Engine.Input;
+using Tarnel.Game.Presentation.Cameras.Views;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Factories;
 
@@ -19,10 +20,14 @@ public sealed class CameraJourney
         game.Drag(Low, High with { X = 800 }, isFlick: true);
         game.Wait(1);
         Assert.Equal(0, Camera.Main.X);
-        Assert.InRange(Camera.Main.Y, -15, -14.7f);
+        Assert.Equal(-15, Camera.Main.Y, 0.01f);
+
+        // The factory counts as moving after the glide, until a press or a bound stops it.
+        var scrolling = Camera.Main.GetComponent<CameraMovementView>().Scrollable.IsScrolling;
+        Assert.True(scrolling.Value);
         game.Wheel(20);
         game.Wait(1);
-        Assert.Equal(0, Camera.Main.Y);
+        Assert.Equal((0, false), (Camera.Main.Y, scrolling.Value));
     }
 
     [Fact]
@@ -54,6 +59,18 @@ public sealed class CameraJourney
         game.Tap(button);
         game.Wait(0.5);
         Assert.True(slots.Value > before || game.Shows("ConfirmPurchase"));
+    }
+
+    [Fact]
+    public void The_map_button_let_go_while_the_factory_moves_opens_nothing()
+    {
+        using var game = TestGame.Load("mid-game");
+
+        LetGoWhileMoving(game, "MapButton/Open", notches: -0.5f);
+        Assert.False(game.Shows("MapClose/Close"));
+        game.Wait(2);
+        game.Tap("MapButton/Open");
+        game.WaitFor("MapClose/Close", 10);
     }
 
     [Fact]

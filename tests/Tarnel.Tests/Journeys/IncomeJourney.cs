@@ -1,3 +1,4 @@
+using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
@@ -27,6 +28,17 @@ public sealed class IncomeJourney
         game.Wait(300);
 
         Assert.InRange((game.Cash - cash) / 5 / PerMinute(game), 0.75, 1.1);
+    }
+
+    [Fact]
+    public void The_cash_explanation_names_a_running_boost_and_counts_it_in_the_total()
+    {
+        using var game = TestGame.Load("automated", save => save.RunningBoost(ConsumableBoostType.Factor_5x_600s));
+        game.Tap("TopBar/Cash/Caption");
+        game.Wait(0.5);
+        var factor = GameTables.Shared.Boosts[(int)ConsumableBoostType.Factor_5x_600s].BoostFactor;
+        Assert.Equal(LocalizationService.SalesModifierExplanationLine(factor, "Boost"), game.TextOf("SalesModifierCalculation/Lines"));
+        Assert.Contains(LocalizationService.SalesModifierTotalBonus(factor), game.TextOf("SalesModifierCalculation/Total"));
     }
 
     [Fact]

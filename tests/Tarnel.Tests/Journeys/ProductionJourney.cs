@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
@@ -219,6 +220,11 @@ public sealed class ProductionJourney
         Assert.Contains(TransporterState.Walking, fromWarehouse);
         Assert.Subset(new HashSet<TransporterState> { TransporterState.Idle, TransporterState.Walking }, fromWarehouse);
         Assert.Equal([TransporterState.Walking], toMarket);
+
+        // Cash is written in the factory's currency, goods as plain amounts.
+        var sign = NumberFormatterService.GetCashSymbol(Factory.GeneralFactory);
+        Assert.StartsWith(sign, LoadText(game, "MarketTransporter1"), StringComparison.Ordinal);
+        Assert.DoesNotContain(sign, LoadText(game, "WarehouseTransporter1"), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -352,6 +358,9 @@ public sealed class ProductionJourney
         return Timers.EveryUpdate().Where(_ => cart.StorageView.Node.IsActiveInHierarchy)
             .Subscribe(_ => states.Add(cart.AnimatorView.Transporter.StateModel.State.Value));
     }
+
+    private static string LoadText(TestGame game, string cart) =>
+        game.Find(cart).GetComponent<TransporterView>().StorageView.Node.SelfAndDescendants().OfType<Label>().Single().Text;
 
     private static void Until(TestGame game, Func<bool> condition) => game.WaitUntil(condition, TimeSpan.FromMinutes(2));
 

@@ -28,7 +28,8 @@ public sealed class RecipeJourney
 
         Assert.Equal(Change, game.Cash);
         Assert.Equal([Resource.Steel, Resource.Can], ActiveRecipes(game));
-        Assert.Contains("Tin Cans", game.TextOf("RecipePurchased"));
+        Assert.Contains("Tin Can", game.TextOf("RecipePurchased"));
+        Assert.DoesNotContain("Tin Cans", game.TextOf("RecipePurchased"));
         var banner = game.Find("RecipePurchased").Children[0].ScreenRect;
         Assert.False(banner.Overlaps(game.Find("ChooseRecipe/Close").ScreenRect), "the banner hides the panel's close button");
         Assert.False(banner.Overlaps(game.Find("ChooseRecipe/Title").ScreenRect), "the banner hides the panel's title");

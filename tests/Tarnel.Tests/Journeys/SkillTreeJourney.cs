@@ -131,6 +131,14 @@ public sealed class SkillTreeJourney
 
         Assert.Equal((1, superCash - GameTables.Shared.SkillParams.ValueOf("SkillSuperCash")), (PointsOf(game), game.SuperCash));
         Assert.True(game.OpenFactory.SkillTreeVisitedAtLeastOnceSavegame.IsPurchased.Value);
+
+        // The shop's own bar counts the point in, and its cross leaves the shop for the tree.
+        game.Wait(3);
+        Assert.EndsWith("1", game.TextOf("SkillPointShop/Hud/SkillPoint"));
+        game.Tap("SkillPointShop/Hud/Close");
+        game.Wait(0.5);
+        Assert.False(game.Shows("SkillPointShop"));
+        Assert.Equal(nameof(Scenes.SkillTree), game.Stage.Scenes.Active.Name);
     }
 
     [Fact]
@@ -220,6 +228,21 @@ public sealed class SkillTreeJourney
 
         Assert.Equal((Factory.GeneralFactory, SuperWorker.None), (game.OpenFactory.Factory.Value, workstation.SuperWorkerId.Value));
         Assert.Equal(nameof(Scenes.Game), game.Stage.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void The_bell_tutorial_of_a_factory_waits_for_that_factorys_own_bell()
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Skill(1001, 1)
+            .Payload.AllTutorialsSavegameData.UseFirstSkillTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+        game.Wait(1);
+        Assert.DoesNotContain(game.ArrowTargets, PointsAtBell);
+
+        game.Restart(save => save.Skill(2001, 1));
+        game.Wait(1);
+        Assert.Contains(game.ArrowTargets, PointsAtBell);
+
+        static bool PointsAtBell(Node target) => target.SelfAndAncestors().Any(node => node.Name == "RedBell");
     }
 
     private static int CostOf(int id, int level) => GameTables.Shared.SkillLevels[id, level].SkillPointsCost;

@@ -103,6 +103,21 @@ public sealed class SuperWorkerJourney
 
         Assert.False(game.CanTap("SuperWorkerUpgradePanel/LevelUp"));
         Assert.Equal(0, game.Count("OpenSuperWorkerScreen/Shine") + game.Count($"{Toaster}/Shine"));
+        var level = GameTables.Shared.CardLevels.Count - 2;
+        Assert.Equal(
+            LocalizationService.NextLevelPercentLabel(CommonBoost(level + 1) - CommonBoost(level)),
+            NextLevelGain(game));
+    }
+
+    [Fact]
+    public void An_epic_workers_upgrade_panel_shows_the_gain_of_his_next_level_as_a_bare_figure()
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(SuperWorker.F0_E_Thor, level: 1));
+        game.Tap("MapButton/Open");
+        game.Tap("OpenSuperWorkerScreen/Open");
+        game.Tap($"Unlocked/{SuperWorker.F0_E_Thor}/Open");
+        var epicBoost = GameTables.Shared.PowerBoosts[2].EpicPowerBoost - GameTables.Shared.PowerBoosts[1].EpicPowerBoost;
+        Assert.Equal(LocalizationService.PercentageUpgrade(epicBoost, colorize: true), NextLevelGain(game));
     }
 
     [Fact]
@@ -133,6 +148,8 @@ public sealed class SuperWorkerJourney
 
         Assert.Equal(Toaster, Staff(game, Factory.GeneralFactory)[0]);
     }
+
+    private static string NextLevelGain(TestGame game) => Assert.IsType<Pill>(game.Find("SuperWorkerUpgradePanel/Power/NextLevel")).Text;
 
     private static double CommonBoost(int level) => GameTables.Shared.PowerBoosts[level].CommonPowerBoost;
 

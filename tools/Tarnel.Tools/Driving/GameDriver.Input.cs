@@ -1,4 +1,5 @@
 using Tarnel.Engine.Input;
+using Tarnel.Engine.Timing;
 
 namespace Tarnel.Tools.Driving;
 
@@ -71,6 +72,7 @@ public partial class GameDriver
     {
         var window = node.IsOnScreenLayer ? node.ScreenClip : Viewport.Rect.Shrink(new Edges(0, 360));
         var reach = Vector2.Min(window.Size * 0.4f, new Vector2(500));
+        var hasWaited = false;
         for (var drags = 0; drags < MostDrags; drags++)
         {
             var before = node.ScreenRect.Center;
@@ -84,7 +86,14 @@ public partial class GameDriver
             Drag(window.Center - pull, window.Center + pull * beyondMiddle);
             if (Vector2.Distance(before, node.ScreenRect.Center) < 1)
             {
-                break;
+                // The map and the tree hold still while a zoom of their own runs: wait it out once before giving up.
+                if (hasWaited)
+                {
+                    break;
+                }
+
+                hasWaited = true;
+                Step(GameTime.FramesPerSecond);
             }
         }
 

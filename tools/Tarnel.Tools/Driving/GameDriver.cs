@@ -3,6 +3,7 @@ using Tarnel.Engine.Hosting;
 using Tarnel.Engine.Timing;
 using Tarnel.Game.Framework.Loading;
 using Tarnel.Game.Framework.SceneManagement.Events;
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.Preferences;
@@ -236,6 +237,9 @@ public partial class GameDriver : IDisposable
     private void Settle()
     {
         Step(3);
+
+        // A panel that has just opened springs up from a speck, and its buttons are out of reach until it stands.
+        WaitUntil(() => !PanelAppearAnimationView.IsAnyRunning, TimeSpan.FromSeconds(2), "the panels to open");
         if (_isBuilding)
         {
             WaitUntil(() => !_isBuilding, LongestLoad, "the factory to load");

@@ -17,20 +17,23 @@ public sealed class ConsumableBoostInventoryController(
         if (running.Model.IsActive.Value)
         {
             confirmation.Open();
+            return;
         }
-        else
-        {
-            UsePicked();
-        }
+
+        inventory[type].Controller.DecrementAmountOwned();
+        running.Controller.ActivateBoost(type);
+        ClearScreen();
     }
 
+    /// <summary>Replaces the running boost with the picked one, once the player has agreed.</summary>
     public void UsePicked()
     {
         var type = picked.CurrentBoostType.Value;
-        inventory[type].Controller.DecrementAmountOwned();
         running.Controller.ActivateBoost(type);
-
-        // Clears the screen, so that the player sees the factory speed up.
-        eventBus.Publish(new PanelWasOpenedEvent());
+        inventory[type].Controller.DecrementAmountOwned();
+        ClearScreen();
     }
+
+    // The player should see the factory speed up.
+    private void ClearScreen() => eventBus.Publish(new PanelWasOpenedEvent());
 }

@@ -13,7 +13,7 @@ public sealed class SalesModifierModel : AbstractModel
     private readonly ReactiveProperty<double> _timePerExtension = new(0);
 
     public SalesModifierModel(ISalesModifierData data, SalesModifierName name)
-        : this(data, name, data.SalesFactor((int)name))
+        : this(data, name, Required(data).SalesFactor((int)name))
     {
     }
 
@@ -78,13 +78,19 @@ public sealed class SalesModifierModel : AbstractModel
     {
         BoostType.Additive => _currentBaseFactor.Value + skillFactor,
         BoostType.Multiplicative => _currentBaseFactor.Value * skillFactor,
-        _ => throw new ArgumentOutOfRangeException(nameof(boostType), boostType, null),
+        _ => throw new NotImplementedException($"Boost type {boostType}"),
     };
 
     public void UpdateMaxDurationWithSkillBoost(double factor) => _maxDuration.Value = _data.MaxDuration(Identifier) * factor;
 
     public void UpdateTimePerExtensionWithSkillBoost(double factor) =>
         _timePerExtension.Value = _data.TimePerExtension(Identifier) * factor;
+
+    private static ISalesModifierData Required(ISalesModifierData? data)
+    {
+        ArgumentNullException.ThrowIfNull(data, "iSalesModifierData");
+        return data;
+    }
 
     public bool IsApplicableToType(SalesModifierTypeOfSale requested)
     {

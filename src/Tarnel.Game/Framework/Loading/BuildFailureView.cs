@@ -30,7 +30,7 @@ public sealed class BuildFailureView : AbstractView
             Ui.Body(LocalizationService.BuildFailedExplanation),
             Ui.Card(Ui.Caption(out view._folder).WithoutTags()),
             Ui.Caption(out view._reason).WithoutTags(),
-        ]).At(0, 220),
+        ]).At(0, 220).With(Motion.PopIn()),
         Ui.Button(out view._close, Skin.Plain, LocalizationService.Close).Main().FromTopLeft(540, LoadingScreen.BarMiddle),
         Ui.Outlined(out view._id, LoadingScreen.IdentificationSize).WithoutTags().Wide(1000)
             .FromTopLeft(540, LoadingScreen.IdentificationMiddle),

@@ -7,7 +7,8 @@ internal sealed class RowIndex<TKey, TRow>
 {
     private readonly Dictionary<TKey, TRow> _rows;
 
-    public RowIndex(IReadOnlyList<TRow> rows, Func<TRow, TKey> keyOf)
+    /// <param name="duplicate">Says what is wrong with a row whose key is taken, in the table's own words.</param>
+    public RowIndex(IReadOnlyList<TRow> rows, Func<TRow, TKey> keyOf, Func<TKey, string>? duplicate = null)
     {
         _rows = new Dictionary<TKey, TRow>(rows.Count);
         foreach (var row in rows)
@@ -16,7 +17,8 @@ internal sealed class RowIndex<TKey, TRow>
             if (!_rows.TryAdd(key, row))
             {
                 var first = _rows[key].Source;
-                throw row.Source.Error($"the key {key} is already used in {first.File}, line {first.Line}");
+                var problem = duplicate?.Invoke(key) ?? $"the key {key} is already used";
+                throw row.Source.Error($"{problem} in {first.File}, line {first.Line}");
             }
         }
     }

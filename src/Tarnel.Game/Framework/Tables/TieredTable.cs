@@ -6,8 +6,16 @@ public abstract class TieredTable<TRow> : GroupedTable<TRow>
 {
     private readonly Dictionary<int, RowIndex<int, TRow>> _levels;
 
-    protected TieredTable(IReadOnlyList<TRow> rows, Func<TRow, int> tierOf, Func<TRow, int> levelOf)
-        : base(rows, tierOf) => _levels = Groups.ToDictionary(tier => tier, tier => new RowIndex<int, TRow>(this[tier], levelOf));
+    /// <param name="duplicateLevel">Words the error of a level that a tier holds twice.</param>
+    protected TieredTable(
+        IReadOnlyList<TRow> rows,
+        Func<TRow, int> tierOf,
+        Func<TRow, int> levelOf,
+        Func<int, int, string>? duplicateLevel = null)
+        : base(rows, tierOf) => _levels = Groups.ToDictionary(
+        tier => tier,
+        tier => new RowIndex<int, TRow>(
+            this[tier], levelOf, duplicateLevel is null ? null : level => duplicateLevel(tier, level)));
 
     public TRow this[int tier, int level] => Find(tier, level) ?? throw Missing($"{tier} at level {level}");
 

@@ -12,18 +12,21 @@ public sealed class ForceTouchButton : AbstractDisposable
 
     private readonly Subject<float> _hardTouches = new();
     private bool _wasHard;
+    private bool _isHard;
 
     public ForceTouchButton(Button button, ITouchPressure pressure)
     {
         OnClick = button.Clicks.Where(_ => !_wasHard);
         OnForceTouchEnd = button.PointerUps.Where(_ => _wasHard);
-        button.PointerDowns.Do(_ => _wasHard = false)
-            .Select(_ => Timers.After(ClickTime).SelectMany(_ => Timers.EveryUpdate()).TakeWhile(_ => button.IsPressed))
+
+        // The frame that turns a press into a long or a hard one only says so; the frames after it report the force.
+        button.PointerDowns.Do(_ => (_wasHard, _isHard) = (false, false))
+            .Select(_ => Timers.After(ClickTime)
+                .Do(_ => _wasHard = _isHard = !pressure.IsSupported)
+                .SelectMany(_ => Timers.EveryUpdate().Skip(1))
+                .TakeWhile(_ => button.IsPressed))
             .Switch()
-            .Select(_ => pressure.IsSupported ? (pressure.Force - 1) / (pressure.MaxForce - 1) : LongPressForce)
-            .Where(force => force > 0)
-            .Do(_ => _wasHard = true)
-            .Subscribe(_hardTouches.OnNext)
+            .Subscribe(_ => OnHeld(pressure))
             .AddTo(Disposer);
     }
 
@@ -33,4 +36,21 @@ public sealed class ForceTouchButton : AbstractDisposable
     public IObservable<float> OnHardForceTouch => _hardTouches;
 
     public IObservable<Unit> OnForceTouchEnd { get; }
+
+    private void OnHeld(ITouchPressure pressure)
+    {
+        if (!pressure.IsSupported)
+        {
+            _hardTouches.OnNext(LongPressForce);
+            return;
+        }
+
+        var wasHard = _isHard;
+        _isHard = pressure.Force > 1;
+        _wasHard |= _isHard;
+        if (wasHard && _isHard)
+        {
+            _hardTouches.OnNext((pressure.Force - 1) / (pressure.MaxForce - 1));
+        }
+    }
 }

@@ -30,10 +30,18 @@ public sealed class PanelFrame : Overlay
             .Wide(ContentWidth + 2 * 52).FillHeight().Padded(new Edges(24, 0, 24, 28)).Margined(new Edges(0, RoofHeight - 56, 0, 0))
             .Backed(new Enamel(Palette.Teal, 48)).Blocking()
             .Holding([.. Rivets(), _shade]);
-        this.Wide(1020).Holding(walls, _roof).With(Motion.PopIn());
+        this.Wide(1020).Holding(walls, _roof);
     }
 
     public Column Body { get; }
+
+    /// <summary>The frames of a panel's template, leaving out those of panels nested on layers of their own.</summary>
+    public static IEnumerable<PanelFrame> Within(Node panel) => panel is PanelFrame frame
+        ? [frame]
+        : panel.Children.Where(child => child.Layer is null).SelectMany(Within);
+
+    /// <summary>The frames in view, the topmost last.</summary>
+    public static IReadOnlyList<PanelFrame> Shown => Open;
 
     private static List<PanelFrame> Open => Stage.Current.Local<List<PanelFrame>>();
 

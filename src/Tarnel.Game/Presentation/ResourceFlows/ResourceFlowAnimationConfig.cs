@@ -9,5 +9,5 @@ public sealed class ResourceFlowAnimationConfig : AbstractConfig
 
     public float ResourceFlowAcceleration { get; } = 4;
 
-    public TimeSpan ResourceFlowEntitySpawnTime { get; } = TimeSpan.FromSeconds(0.4);
+    public TimeSpan ResourceFlowEntitySpawnTime { get; } = TimeSpan.FromSeconds(0.25);
 }

@@ -17,13 +17,19 @@ public sealed class ResourceFlowAnimationTriggerViewController(ResourceFlowAnima
 
     public void EnableWithMoney(ResourceFlowRoute route) => Enable(() => pool.Animate(route, resource: null));
 
-    public void DisableIfEnabled()
+    /// <summary>Stops sending icons; those in the air land. Disabling a trigger that is not enabled is a mistake of the caller.</summary>
+    public void Disable()
     {
-        _beat?.Dispose();
+        if (!IsEnabled)
+        {
+            throw new InvalidOperationException("Disabling already disabled ResourceFlowAnimationTriggerViewController");
+        }
+
+        _beat!.Dispose();
         _beat = null;
     }
 
-    protected override void OnDispose() => DisableIfEnabled();
+    protected override void OnDispose() => _beat?.Dispose();
 
     private void Enable(Action sendIcon)
     {

@@ -26,8 +26,15 @@ public sealed class ResourceFlowAnimationView : AbstractView, IUpdatable
 
     public void Update(float deltaSeconds)
     {
-        _accelerationDelay -= deltaSeconds;
-        _speed += _accelerationDelay > 0 ? 0 : Config.ResourceFlowAcceleration * deltaSeconds;
+        if (_accelerationDelay > 0)
+        {
+            _accelerationDelay -= deltaSeconds;
+        }
+        else
+        {
+            _speed += Config.ResourceFlowAcceleration * deltaSeconds;
+        }
+
         var way = (_route.FollowsTarget ? _route.End.WorldPosition : _goal) - Node.Position;
         var step = _speed * deltaSeconds;
         if (way.Length() <= step)

@@ -26,8 +26,12 @@ public sealed class ResourceIconsService(ResourceIconsConfig config)
     }
 
     /// <summary>Changes every bound picture of a resource.</summary>
-    public void UpdateResourceSprite(Resource resource, RecipeUpgradeLevel recipeUpgradeLevel) =>
+    public void UpdateResourceSprite(Resource resource, RecipeUpgradeLevel recipeUpgradeLevel)
+    {
+        // A grade without a picture fails here, not in every picture bound to the resource.
+        _ = GetEffectFromLevel(recipeUpgradeLevel);
         GradeOf(resource).Value = recipeUpgradeLevel;
+    }
 
     /// <summary>Shows a resource and follows its grade, until the image is bound to another.</summary>
     public void SubscribeToResource(Image image, Resource resource)
@@ -48,9 +52,17 @@ public sealed class ResourceIconsService(ResourceIconsConfig config)
     /// <summary>Shows a resource at a given grade, once. The image keeps its opacity.</summary>
     public void SetSpecificResourceSpriteOnImage(Image image, Resource resource, RecipeUpgradeLevel recipeUpgradeLevel)
     {
-        var effect = recipeUpgradeLevel == RecipeUpgradeLevel.Base ? SpriteEffect.None : SpriteEffect.TintedGrey;
+        var effect = GetEffectFromLevel(recipeUpgradeLevel);
         Show(image, resource, config.RecipeUpgradeLevelColors[recipeUpgradeLevel].WithAlpha(image.Color.A), effect);
     }
+
+    /// <summary>The base grade shows the picture as it is drawn; every higher one a grey copy, which its colour tints.</summary>
+    private static SpriteEffect GetEffectFromLevel(RecipeUpgradeLevel level) => level switch
+    {
+        RecipeUpgradeLevel.Base => SpriteEffect.None,
+        >= RecipeUpgradeLevel.Bronze and <= RecipeUpgradeLevel.Ruby => SpriteEffect.TintedGrey,
+        _ => throw new ArgumentOutOfRangeException(nameof(level), level, null),
+    };
 
     /// <summary>Shows a resource at its present grade, once and fully opaque.</summary>
     public void SetResourceSpriteOnImageFromCache(Image image, Resource resource)

@@ -12,6 +12,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     private Tween? _autoScroll;
     private Vector2 _lastPointer;
     private bool _isHeld;
+    private bool _glideLingers;
 
     protected AbstractScrollStrategy(Camera camera, ScrollConfig config, ICameraControl control)
     {
@@ -25,6 +26,9 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     public bool IsActive { get; private set; } = true;
 
     public bool IsAutoScrolling => _autoScroll is { IsAlive: true };
+
+    /// <summary>While a zoom of its own runs, the strategy holds still under the pointer.</summary>
+    public virtual bool IsAutoZooming => false;
 
     public IReadOnlyReactiveProperty<bool> IsScrolling => _isScrolling;
 
@@ -42,10 +46,18 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     /// <summary>The camera's last move, which a glide carries on.</summary>
     protected Vector2 Velocity { get; set; }
 
+    /// <summary>Whether a glide that has died out leaves the camera scrolling until the next press, jump or bound.</summary>
+    protected virtual bool ScrollsOnAfterGlide => false;
+
+    /// <summary>Whether a glide goes on under a panel that opens meanwhile; a press still stops it.</summary>
+    protected virtual bool GlidesOnWhileInactive => false;
+
     public void SetIsActive(bool isActive)
     {
         IsActive = isActive;
-        Velocity = Vector2.Zero;
+        Velocity = isActive || GlidesOnWhileInactive ? Velocity : Vector2.Zero;
+        _glideLingers &= isActive;
+        _isScrolling.Value &= isActive;
     }
 
     public void JumpTo(Vector2 position, bool force = false)
@@ -54,6 +66,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
         {
             Camera.Position = Clamp(position);
             Velocity = Vector2.Zero;
+            _glideLingers = _isScrolling.Value = false;
         }
     }
 
@@ -64,6 +77,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
             _autoScroll?.Kill();
             _autoScroll = Camera.TweenPosition(Clamp(position), Config.AutoScrollSeconds).WithEase(Ease.InOutCubic);
             Velocity = Vector2.Zero;
+            _glideLingers = false;
         }
     }
 
@@ -74,7 +88,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     /// <summary>The wheel turned, or two fingers are down.</summary>
     protected abstract void OnZoom();
 
-    /// <summary>Slows <see cref="Velocity"/> for one more frame after the release.</summary>
+    /// <summary>Slows <see cref="Velocity"/> for one more frame after the release, or stops it.</summary>
     protected abstract void Decelerate();
 
     protected virtual void OnDrag()
@@ -87,11 +101,15 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
 
     private void Update()
     {
-        var takesInput = IsActive && Camera.IsActiveInHierarchy && !IsAutoScrolling;
+        var takesInput = IsActive && Camera.IsActiveInHierarchy && !IsAutoScrolling && !IsAutoZooming;
         _isHeld = _control.ShouldStartDrag || (_isHeld && !_control.ShouldEndDrag && !_control.ShouldZoom);
         if (takesInput)
         {
             FollowInput();
+        }
+        else if (GlidesOnWhileInactive && !IsActive && Camera.IsActiveInHierarchy && !IsAutoScrolling && !IsAutoZooming)
+        {
+            GlideOn();
         }
 
         if (_control.ShouldStartDrag || _control.ShouldDrag)
@@ -100,7 +118,8 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
         }
 
         ClampPosition();
-        _isScrolling.Value = IsAutoScrolling || Velocity != Vector2.Zero || (takesInput && _control.ShouldDrag);
+        _glideLingers &= !_isHeld;
+        _isScrolling.Value = IsAutoScrolling || Velocity != Vector2.Zero || (takesInput && _control.ShouldDrag) || _glideLingers;
         _isAtTop.Value = Camera.Y >= Bounds.Max.Y - Config.Sensitivity;
         _isAtBottom.Value = Camera.Y <= Bounds.Min.Y + Config.Sensitivity;
     }
@@ -124,11 +143,34 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
             }
 
             Decelerate();
-            Velocity = Velocity.Length() > Config.Sensitivity ? Velocity : Vector2.Zero;
         }
 
+        Move();
+    }
+
+    private void GlideOn()
+    {
+        if (_isHeld)
+        {
+            Velocity = Vector2.Zero;
+        }
+        else
+        {
+            Decelerate();
+        }
+
+        Move();
+    }
+
+    private void Move()
+    {
         var from = Clamp(Camera.Position);
         Camera.Position = Clamp(from + Velocity);
+
+        // A glide goes on scrolling after it has died out, until a bound stops it.
+        var isGliding = !_isHeld && Velocity != Vector2.Zero;
+        var hasMetBound = Camera.Position != from + Velocity;
+        _glideLingers = ScrollsOnAfterGlide && !hasMetBound && (isGliding || _glideLingers);
         Velocity = Camera.Position - from;
     }
 }

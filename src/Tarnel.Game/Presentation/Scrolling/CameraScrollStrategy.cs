@@ -56,9 +56,15 @@ public sealed class CameraScrollStrategy : AbstractScrollStrategy
         }
     }
 
+    public override bool IsAutoZooming => _zoom.IsAutoZooming;
+
+    protected override bool GlidesOnWhileInactive => true;
+
+    /// <summary>A drag that moved more than the sensitivity in its last frame glides on for half a second, whatever its speed.</summary>
     protected override void Decelerate()
     {
-        Velocity = _glideSeconds > MaxGlideSeconds ? Vector2.Zero : Velocity * (1 - _glideSeconds);
+        var isTooSlowToGlide = _glideSeconds == 0 && Velocity.Length() <= Config.Sensitivity;
+        Velocity = _glideSeconds > MaxGlideSeconds || isTooSlowToGlide ? Vector2.Zero : Velocity * (1 - _glideSeconds);
         _glideSeconds += 1f / GameTime.FramesPerSecond;
     }
 }

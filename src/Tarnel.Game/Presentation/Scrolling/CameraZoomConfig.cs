@@ -4,7 +4,7 @@ namespace Tarnel.Game.Presentation.Scrolling;
 public sealed record CameraZoomConfig
 {
     /// <summary>The change of zoom for one notch of the wheel.</summary>
-    public float MouseZoomSpeed { get; init; } = 3;
+    public float MouseZoomSpeed { get; init; } = 1;
 
     /// <summary>The change of zoom for a pinch across the whole screen.</summary>
     public float TouchZoomSpeed { get; init; } = 800;

@@ -13,5 +13,21 @@ public sealed class FactoryScrollStrategy(Camera camera, float lowestY, float hi
 
     protected override void OnZoom() => Velocity += new Vector2(0, Stage.Current.Input.Wheel * WheelSpeed);
 
-    protected override void Decelerate() => Velocity *= Config.DecelerationRate;
+    /// <summary>Positions are told apart by the thousandth of a unit, so a glide slower than that has ended.</summary>
+    private const float SlowestGlide = 0.001f;
+
+    private bool _isReleased;
+
+    protected override bool ScrollsOnAfterGlide => true;
+
+    protected override void OnDrag() => _isReleased = true;
+
+    /// <summary>A drag whose last move passed the sensitivity glides on, by a fifth less in each frame.</summary>
+    protected override void Decelerate()
+    {
+        var isTooSlowToGlide = _isReleased && Velocity.Length() <= Config.Sensitivity;
+        _isReleased = false;
+        Velocity *= Config.DecelerationRate;
+        Velocity = isTooSlowToGlide || Velocity.Length() < SlowestGlide ? Vector2.Zero : Velocity;
+    }
 }

@@ -9,7 +9,13 @@ public sealed class ShinyEffectAnimator(float sweepsPerSecond = 1.2f, float rang
 
     public void Update(float deltaSeconds)
     {
-        _travelled = (_travelled + (sweepsPerSecond * deltaSeconds)) % range;
+        // A saw tooth: past the end of its range the band starts over from the first edge.
+        _travelled += sweepsPerSecond * deltaSeconds;
+        if (_travelled > range)
+        {
+            _travelled = 0;
+        }
+
         GetComponent<Image>().Shine = _travelled < 1 ? _travelled : 0;
     }
 

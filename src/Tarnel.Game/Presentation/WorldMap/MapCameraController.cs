@@ -13,14 +13,14 @@ public sealed class MapCameraController : AbstractController
         {
             if (focus.JumpToFocus)
             {
-                camera.InstantZoomToDefault(force: true);
                 camera.JumpTo(point, force: true);
             }
             else
             {
                 camera.ScrollTo(point, force: true);
-                camera.ZoomToDefault(force: true);
             }
+
+            camera.ZoomToDefault(force: true);
         }).AddTo(Disposer);
     }
 }

@@ -51,6 +51,10 @@ public sealed class MapConfig : AbstractConfig
 
     public float FlashTimeOut { get; } = 0.25f;
 
+    public Ease FlashEaseIn { get; } = Ease.InQuint;
+
+    public Ease FlashEaseOut { get; } = Ease.OutQuint;
+
     public float FlashMaxOpacity { get; } = 0.38f;
 
     /// <summary>How much colour an island keeps while it is only for sale.</summary>

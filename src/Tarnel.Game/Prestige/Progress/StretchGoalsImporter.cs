@@ -8,5 +8,6 @@ public sealed class StretchGoalsImporter(StretchGoalsPrestigeEntity table) : Abs
 {
     /// <summary>The first goal above the best net worth, or the last one once all are passed.</summary>
     public double GetNextStretchGoal(double bestNetworth) =>
-        (table.Params.FirstOrDefault(row => row.StretchGoal > bestNetworth) ?? table.Params[^1]).StretchGoal;
+        (table.Params.OrderBy(row => row.Level).FirstOrDefault(row => row.StretchGoal - bestNetworth > double.Epsilon)
+            ?? table.Params[^1]).StretchGoal;
 }

@@ -38,6 +38,6 @@ public sealed class TrophyImporter(TrophyEntity table) : AbstractImporter, ICost
         Trophy.ImportsDiscount => table[level].TrophyEffect8,
         Trophy.PrestigePoints => table[level].TrophyEffect9,
         Trophy.BarrierReduction => table[level].TrophyEffect10,
-        _ => throw new ArgumentOutOfRangeException(nameof(trophy), $"Unknown Trophy{trophy}"),
+        _ => throw new InvalidOperationException($"Unknown Trophy{(int)trophy}"),
     };
 }

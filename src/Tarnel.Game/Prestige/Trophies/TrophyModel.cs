@@ -7,6 +7,8 @@ public sealed class TrophyModel(Trophy trophy, TrophyImporter levels, TrophiesIm
     private readonly ReactiveProperty<double> _secondaryFactor = new(1);
     private double _primaryBoostFactor = 1;
     private double _secondaryBoostFactor = 1;
+    private double _primarySkillFactor = 1;
+    private double _secondarySkillFactor = 1;
     private int _level;
 
     public Trophy Trophy => trophy;
@@ -24,6 +26,12 @@ public sealed class TrophyModel(Trophy trophy, TrophyImporter levels, TrophiesIm
 
     public double GetSecondaryFactorAtLevel(int level) => (levels.GetTrophyEffect(trophy, level) - 1.0) * _secondaryBoostFactor + 1;
 
+    /// <summary>The income boost of a level as the skills scale it, unclamped: what the upgrade panel compares.</summary>
+    public double GetTrophySalesFactor(int level) => _primarySkillFactor * levels.SalesFactor(level);
+
+    /// <summary>The special effect of a level as the skills of this rarity scale it, unclamped.</summary>
+    public double GetUniqueTrophyEffect(int level) => _secondarySkillFactor * levels.GetTrophyEffect(trophy, level);
+
     public void UpdateEffectsFromLevel(int level)
     {
         _level = level;
@@ -32,12 +40,14 @@ public sealed class TrophyModel(Trophy trophy, TrophyImporter levels, TrophiesIm
 
     public void SetPrimaryBoostFactor(double factor)
     {
+        _primarySkillFactor = factor;
         _primaryBoostFactor = Math.Max(1, factor);
         UpdateFactors();
     }
 
     public void SetSecondaryBoostFactor(double factor)
     {
+        _secondarySkillFactor = factor;
         _secondaryBoostFactor = Math.Max(1, factor);
         UpdateFactors();
     }

@@ -12,6 +12,9 @@ namespace Tarnel.Game.Production.Buildings;
 public abstract class BuildingImporter : AbstractImporter,
     ICostData, IEntryCheckData, IBigUpgradeData, IManagerData, ITransporterData, ITransporterSpawnerData
 {
+    /// <summary>The search for the next big upgrade looks no higher.</summary>
+    public const int MaxBuildingLevel = 2400;
+
     public int MaxEntry => Levels.Count;
 
     protected abstract KeyedTable<int, BuildingLevelRow> Levels { get; }
@@ -24,7 +27,8 @@ public abstract class BuildingImporter : AbstractImporter,
 
     public bool IsBigUpgrade(int level) => Levels[level].IsBigUpgrade;
 
-    public int NextBigUpgrade(int level) => BigUpgradeSearch.Next(FindBigUpgrade, level);
+    public int NextBigUpgrade(int level) => BigUpgradeSearch.Next(
+        candidate => candidate <= MaxBuildingLevel ? FindBigUpgrade(candidate) : null, level);
 
     public int LastBigUpgrade(int level) => BigUpgradeSearch.Last(FindBigUpgrade, level);
 

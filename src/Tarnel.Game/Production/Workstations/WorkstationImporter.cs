@@ -11,6 +11,9 @@ namespace Tarnel.Game.Production.Workstations;
 /// </summary>
 public sealed class WorkstationImporter(TablePair<WorkstationEntity> tables) : AbstractImporter, ICostListData, IBigUpgradeData
 {
+    /// <summary>The search for the next big upgrade looks no higher.</summary>
+    public const int MaxWorkstationLevel = 800;
+
     private const int FirstSlot = 1;
 
     private WorkstationEntity Levels => tables.For(CurrentFactory);
@@ -27,7 +30,8 @@ public sealed class WorkstationImporter(TablePair<WorkstationEntity> tables) : A
 
     public bool IsBigUpgrade(int level) => FindBigUpgrade(level) == true;
 
-    public int NextBigUpgrade(int level) => BigUpgradeSearch.Next(FindBigUpgrade, level);
+    public int NextBigUpgrade(int level) => BigUpgradeSearch.Next(
+        candidate => candidate <= MaxWorkstationLevel ? FindBigUpgrade(candidate) : null, level);
 
     public int LastBigUpgrade(int level) => BigUpgradeSearch.Last(FindBigUpgrade, level);
 

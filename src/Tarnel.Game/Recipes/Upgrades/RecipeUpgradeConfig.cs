@@ -19,6 +19,10 @@ public sealed class RecipeUpgradeConfig : AbstractConfig
 
     public Color NextUpgradeLineColor { get; } = Palette.Off.Light;
 
+    public Color CantAffordButtonColor { get; } = Palette.TooDear;
+
+    public Color CanAffordButtonColor { get; } = Palette.Paper;
+
     public Color OddBackgroundColor { get; } = Color.Hex(0xFFF5DE);
 
     public Color EvenBackgroundColor { get; } = Palette.Cream.Light;

@@ -14,8 +14,8 @@ public abstract class AbstractProductBannerView : RedrawnView
 
     public ResourceIconsService Icons { get; set; } = null!;
 
-    /// <summary>The product by the name that the product list gives it.</summary>
-    protected virtual string Headline => LocalizationService.ResourcePlural(Output);
+    /// <summary>The product, by the name of one of it.</summary>
+    protected virtual string Headline => LocalizationService.ResourceSingular(Output);
 
     protected static TView Build<TView>(params Node[] aboveHeadline)
         where TView : AbstractProductBannerView, new() => Ui.Banner<TView>(view =>

@@ -159,6 +159,7 @@ public sealed class RecipeView : RedrawnView
         _choose.Skin = IsOwned ? Skin.Plain : Skin.Cash;
         _choose.Text = IsOwned ? LocalizationService.Choose() : IsOffered ? LocalizationService.Buy() : LocalizationService.Locked();
         _choose.Price = IsOwned ? "" : Chooser.Storefront.CashText(Recipe.CashPrice.Price.Value);
+        _choose.PriceColor = Recipe.CashPrice.CanAfford.Value ? Palette.Paper : Palette.TooDear;
         _buyNow.SetActive(IsOffered && Chooser.Storefront.Offers(Recipe.SuperCashPrice));
         _buyNow.Price = LocalizationService.SupercashAmount(Recipe.SuperCashPrice.Price.Value);
         _research.SetActive(IsOwned);

@@ -1,3 +1,4 @@
+using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Skills.Models;
@@ -32,11 +33,32 @@ public sealed class SkillTreeConfig : AbstractConfig
 
     public SkillPathSetting GetRootSettingForFactory(Factory factory) => _paths[factory];
 
-    public SkillNodeSetting GetNodeSetting(AbstractSkillModel skill) => skill switch
+    /// <summary>A node of a skill that raises one factory's income shows that factory, a trophy skill's node its rarity.</summary>
+    public SkillNodeSetting GetNodeSetting(AbstractSkillModel skill) => skill.Type switch
     {
-        SingleFactoryIncomeSkillModel income => new(Sprite.Of("buildings/", income.Factory), Sprite.Of("cash/", income.Factory)),
-        TrophyBoostSecondarySkillModel trophies => new(Sprite.Of("skills/", skill.Type), Sprite.Of("rarities/", trophies.Rarity)),
+        SkillType.SingleFactoryIncome => new(Sprite.Of("buildings/", GetFactory(skill.Id)), Sprite.Of("cash/", GetFactory(skill.Id))),
+        SkillType.TrophyBoostSecondary => new(Sprite.Of("skills/", skill.Type), Sprite.Of("rarities/", GetRarity(skill.Id))),
         _ => new(Sprite.Of("skills/", skill.Type), Sprite.None),
+    };
+
+    /// <summary>The factory whose picture the node of a skill that raises one factory's income shows.</summary>
+    public static Factory GetFactory(int id) => id switch
+    {
+        2004 or 2007 or 2011 => Factory.GeneralFactory,
+        2005 or 2009 or 2014 => Factory.AutomotiveFactory,
+        2006 or 2010 or 2016 => Factory.ToyFactory,
+        2012 or 2015 or 2017 => Factory.SportFactory,
+        5004 or 5006 or 5009 or 5011 => Factory.MusicFactory,
+        5005 or 5007 or 5010 or 5012 => Factory.FurnitureFactory,
+        _ => throw new ArgumentException($"Cannot associate factory with id {id}.", nameof(id)),
+    };
+
+    /// <summary>The rarity whose badge the node of a trophy skill shows.</summary>
+    public static TrophyRarity GetRarity(int id) => id switch
+    {
+        6004 => TrophyRarity.Common,
+        6005 or 6007 => TrophyRarity.Rare,
+        _ => throw new ArgumentException($"Cannot associate Trophy Rarity with id {id}.", nameof(id)),
     };
 }
 

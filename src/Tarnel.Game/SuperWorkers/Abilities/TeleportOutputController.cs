@@ -10,10 +10,9 @@ public sealed class TeleportOutputController(MarketCounter market, IEpicEffectRe
 {
     public IDisposable Activate(Workstation workstation)
     {
+        var beaming = workstation.SellStorageModel.Cash.Where(cash => cash > 0).Subscribe(_ => Beam(workstation));
         lightning.SetActive(true);
-        return StableCompositeDisposable.Create(
-            workstation.SellStorageModel.Cash.Where(cash => cash > 0).Subscribe(_ => Beam(workstation)),
-            Disposable.Create(() => lightning.SetActive(false)));
+        return StableCompositeDisposable.Create(beaming, Disposable.Create(() => lightning.SetActive(false)));
     }
 
     private void Beam(Workstation workstation)

@@ -21,9 +21,11 @@ public sealed class CardsLevelData(CardLevelUpEntity levels, SuperWorkerRarity r
 
     public bool IsBigUpgrade(int level) => false;
 
-    public int NextBigUpgrade(int level) => IBigUpgradeData.None;
+    public int NextBigUpgrade(int level) => throw NoBigUpgrades();
 
-    public int LastBigUpgrade(int level) => 1;
+    public int LastBigUpgrade(int level) => throw NoBigUpgrades();
 
-    public BigUpgradeType GetRewardText(int level) => throw new NotSupportedException("Super workers have no big upgrades.");
+    public BigUpgradeType GetRewardText(int level) => throw NoBigUpgrades();
+
+    private static NotImplementedException NoBigUpgrades() => new("Super workers have no big upgrades.");
 }

@@ -16,7 +16,10 @@ public sealed class ChestCardsDistributionModel(ChestCardsDistributionSavegame s
     /// <summary>Deals the next small, medium or large chest, rarest workers first.</summary>
     public List<ClaimedCards> DrawCards(ChestType size)
     {
-        var content = Advance(savegame.DistributionIndicesByChestType[size], importer.GetAmountOfSeeds(size));
+        var content = Advance(
+            savegame.DistributionIndicesByChestType[size],
+            importer.GetAmountOfSeeds(size),
+            position => importer.HasContent(size, position));
         var cards = new List<ClaimedCards>();
         foreach (var rarity in RarestFirst)
         {
@@ -39,10 +42,11 @@ public sealed class ChestCardsDistributionModel(ChestCardsDistributionSavegame s
         }
     }
 
-    private static int Advance(ReactiveProperty<int> position, int length)
+    /// <summary>Deals from the saved position and moves it on, back to the first after the last.</summary>
+    private static int Advance(ReactiveProperty<int> position, int length, Func<int, bool> hasRow)
     {
-        // A saved position may lie past the end of a table that has been shortened since.
-        var current = MathUtil.Repeat(position.Value, FirstPosition, length);
+        // A saved position may lie past the end of a table that has been shortened since: that deals the first row, not nothing.
+        var current = hasRow(position.Value) ? position.Value : FirstPosition;
         position.Value = MathUtil.Repeat(current + 1, FirstPosition, length);
         return current;
     }
@@ -54,7 +58,9 @@ public sealed class ChestCardsDistributionModel(ChestCardsDistributionSavegame s
         var first = cards.Count;
         foreach (var count in importer.GetCardCounts(size, content, rarity))
         {
-            var worker = importer.GetWorkerFromSeed(size, rarity, Advance(position, importer.GetAmountOfSeeds(size, rarity)));
+            var seed = Advance(
+                position, importer.GetAmountOfSeeds(size, rarity), index => importer.HasWorkerSeed(size, rarity, index));
+            var worker = importer.GetWorkerFromSeed(size, rarity, seed);
             var drawn = new ClaimedCards(worker, count);
             var earlier = cards.FindIndex(first, claimed => claimed.Worker == drawn.Worker);
             if (earlier >= 0)

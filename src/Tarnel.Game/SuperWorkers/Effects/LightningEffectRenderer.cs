@@ -27,6 +27,11 @@ public sealed class LightningEffectRenderer : AbstractView, IEpicEffectRenderer
 
     public void Trigger()
     {
+        if (!Node.IsActiveInHierarchy)
+        {
+            return;
+        }
+
         var bends = (int)(Vector2.Distance(_origin, Destination) / Config.NodeDistance);
         var innerPoints = Enumerable.Range(1, bends).Select(i => Vector2.Lerp(_origin, Destination, i / (bends + 2f)) + Jitter());
         Vector2[] points = [_origin, .. innerPoints, Destination];

@@ -7,16 +7,27 @@ namespace Tarnel.Game.SuperWorkers.Upgrades;
 /// <summary>Opens the upgrade panel for a worker, and buys that worker's levels with its cards.</summary>
 public sealed class SuperWorkerUpgradeController(SuperWorkerBundleController workers, PanelController panel, IEventBus eventBus)
 {
-    private readonly ReactiveProperty<SuperWorkerBundle?> _current = new(null);
+    // The panel is never empty: before it is first opened it is about the last worker of the catalogue.
+    private readonly ReactiveProperty<SuperWorkerBundle?> _current = new(workers.Find(SuperWorker.F0_E_SpeedsterGirl));
 
-    /// <summary>Null until the panel is first opened.</summary>
     public IReadOnlyReactiveProperty<SuperWorkerBundle?> CurrentSuperWorker => _current;
 
+    /// <summary>Without a worker, the panel opens on the one it showed last.</summary>
     public void OpenForSuperWorker(SuperWorker worker)
     {
-        _current.Value = workers[worker];
-        eventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
+        if (worker != SuperWorker.None)
+        {
+            _current.Value = workers[worker];
+        }
+
         panel.Open();
+    }
+
+    /// <summary>What a tap on a worker's card does.</summary>
+    public void OpenFromCard(SuperWorker worker)
+    {
+        eventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
+        OpenForSuperWorker(worker);
     }
 
     public void Upgrade()

@@ -16,7 +16,7 @@ public sealed class FreeCameraTests : EmptySceneTest
     {
         var point = Camera.Main.ScreenToWorld(Cursor);
         Game.Wheel(2, Cursor);
-        Assert.Equal(29, Camera.Main.OrthographicSize);
+        Assert.Equal(33, Camera.Main.OrthographicSize);
         Assert.Equal(0, Vector2.Distance(Cursor, Camera.Main.WorldToScreen(point)), 0.1f);
         Game.Drag(Cursor, new Vector2(600, 900));
         Assert.Equal(0, Vector2.Distance(new Vector2(600, 900), Camera.Main.WorldToScreen(point)), 0.1f);
@@ -31,6 +31,16 @@ public sealed class FreeCameraTests : EmptySceneTest
         Assert.Equal(0, Vector2.Distance(Picture.Min, Camera.Main.View.Min), 0.001f);
         Game.Wheel(-100, Cursor);
         Assert.Equal((100, Picture.Center), (Camera.Main.OrthographicSize, Camera.Main.Position));
+    }
+
+    [Fact]
+    public void A_glide_goes_on_under_a_panel_that_opens_meanwhile()
+    {
+        Game.Drag(Cursor, new Vector2(700, 1150), isFlick: true);
+        var released = Camera.Main.Position;
+        Get<PanelFactory>().CreatePanel().Open();
+        Game.Wait(1);
+        Assert.True(Vector2.Distance(released, Camera.Main.Position) > 1);
     }
 
     [Fact]

@@ -23,6 +23,8 @@ public sealed class ResourceIconTests : StageTest
 
         var gold = _config.RecipeUpgradeLevelColors[RecipeUpgradeLevel.Gold].WithAlpha(0.5f);
         Assert.Equal((Sprite.Of("resources/", Resource.Steel), gold, SpriteEffect.TintedGrey), (image.Sprite, image.Color, image.Effect));
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => icons.UpdateResourceSprite(Resource.Steel, (RecipeUpgradeLevel)7));
+        Assert.Equal("level", error.ParamName);
     }
 
     [Theory]

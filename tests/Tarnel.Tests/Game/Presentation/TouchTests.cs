@@ -14,7 +14,7 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
     private static readonly Vector2 Left = new(400, 1200);
     private static readonly Vector2 Right = new(800, 1200);
 
-    public bool IsSupported => true;
+    public bool IsSupported { get; private set; } = true;
 
     public float Force { get; private set; }
 
@@ -44,6 +44,35 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
         Fingers(new Touch(Right + lift, Vector2.Zero, TouchPhase.Ended));
         Game.Wait(1);
         Assert.Equal(0, Vector2.Distance(Right + lift, camera.WorldToScreen(grabbed)), 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0.02f, false)]
+    [InlineData(0.05f, true)]
+    public void A_drag_of_the_free_camera_glides_on_for_half_a_second_only_if_its_last_move_passed_the_sensitivity(
+        float lastMove, bool glides)
+    {
+        using var disposer = new Disposer();
+        var camera = Camera.Main;
+        var picture = Rect.Around(Vector2.Zero, new Vector2(400));
+        new CameraScrollStrategy(camera, picture, new(), new CameraTouchControl(disposer), new CameraTouchZoom(camera, new()))
+            .AddTo(disposer);
+        var step = new Vector2(0, camera.PixelsPerUnit);
+
+        Fingers(Began(Left));
+        Fingers(Moved(Left, step));
+        Fingers(Moved(Left + step, step * lastMove));
+        Fingers(new Touch(Left + step * (1 + lastMove), Vector2.Zero, TouchPhase.Ended));
+        var released = camera.Position;
+        Game.Wait(0.4);
+        var late = camera.Position;
+        Game.Wait(0.2);
+        var glided = camera.Position;
+        Game.Wait(0.5);
+
+        // However slow it gets, the glide goes on until its half second is up, and then stops.
+        Assert.Equal((glides, glides), (Vector2.Distance(released, late) > 0.01f, Vector2.Distance(late, glided) > 0.0005f));
+        Assert.Equal(glided, camera.Position);
     }
 
     [Fact]
@@ -94,6 +123,27 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
 
         Vector2 CloseButtonPosition() =>
             Get<HudFactory>().CreateHudViewWithSceneCloseView(HudType.Gray, HudVisibility.Top).CloseButton.ScreenPosition;
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_hold_is_told_in_the_frame_after_its_third_of_a_second_and_a_hard_press_in_the_frame_after_it_turned_hard(
+        bool feelsPressure, int framesLater)
+    {
+        (IsSupported, Force) = (feelsPressure, 3.5f);
+        using var button = new ForceTouchButton(FullScreenButton(), this);
+        var (frame, threshold, firstHard) = (0, -1, -1);
+        button.OnHardForceTouch.Take(1).Subscribe(_ => firstHard = frame);
+
+        Press(true);
+        using var third = Timers.After(TimeSpan.FromSeconds(0.3)).Subscribe(_ => threshold = frame);
+        for (; frame < 15; frame++)
+        {
+            Game.Step();
+        }
+
+        Assert.Equal(threshold + framesLater, firstHard);
     }
 
     private static Touch Began(Vector2 at) => new(at, Vector2.Zero, TouchPhase.Began);

@@ -43,6 +43,14 @@ public sealed class PrestigeGainTests : StageTest
         Assert.Equal(status, progress.BarStatus.Value);
     }
 
+    [Theory]
+    [InlineData(0, 1e13)]
+    [InlineData(1e13, 1e15)]
+    [InlineData(1e16, 1e13)]
+    public void The_next_goal_is_the_first_by_level_above_the_best_net_worth_or_else_the_last_row(double best, double goal) =>
+        Assert.Equal(goal, new StretchGoalsImporter(new([new(Level: 2, StretchGoal: 1e15), new(Level: 1, StretchGoal: 1e13)]))
+            .GetNextStretchGoal(best));
+
     /// <summary>With skill 1.5 and trophy 1.25 the additive factor is 1.75, so a gain of 100 brings 75 more.</summary>
     [Theory]
     [InlineData(1e10, 0, 0, 100, 175, 175, 100, 1e10)]

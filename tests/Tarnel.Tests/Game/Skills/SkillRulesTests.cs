@@ -14,6 +14,7 @@ using Tarnel.Game.Savegame.Records.Production;
 using Tarnel.Game.Skills;
 using Tarnel.Game.Skills.Effects.Init;
 using Tarnel.Game.Skills.Init;
+using Tarnel.Game.Skills.Models;
 using Tarnel.Game.Skills.PointShop.Init;
 using Tarnel.Game.Skills.Tree;
 using Tarnel.Game.Skills.Tree.Views;
@@ -46,6 +47,40 @@ public sealed class SkillRulesTests : StageTest
     {
         _scene.Dispose();
         base.Dispose();
+    }
+
+    [Fact]
+    public void A_skill_not_yet_bought_is_named_from_its_own_row_as_it_is_once_bought()
+    {
+        var levels = _scene.Resolve<SkillLevelsImporter>();
+        foreach (var skill in _skills.InTree)
+        {
+            var (type, factory) = (skill.SkillModel.Type, SkillsUtil.GetPathFactoryFromId(skill.Id));
+            Assert.Equal(
+                LocalizationService.SkillUpgradeTitle(type, factory, levels.GetParamsAsArray(skill.Id, 1)),
+                LocalizationService.SkillUpgradeTitle(type, factory, levels.GetParamsAsArray(skill.Id, 0)));
+        }
+    }
+
+    [Fact]
+    public void A_node_shows_the_factory_or_the_rarity_that_its_skill_raises_and_an_id_outside_the_picture_table_is_refused()
+    {
+        foreach (var skill in _skills.All.Select(skill => skill.SkillModel))
+        {
+            switch (skill)
+            {
+                case SingleFactoryIncomeSkillModel income:
+                    Assert.Equal(income.Factory, SkillTreeConfig.GetFactory(skill.Id));
+                    break;
+                case TrophyBoostSecondarySkillModel trophies:
+                    Assert.Equal(trophies.Rarity, SkillTreeConfig.GetRarity(skill.Id));
+                    break;
+            }
+        }
+
+        var unknown = Assert.Throws<ArgumentException>(() => SkillTreeConfig.GetFactory(2013));
+        Assert.StartsWith("Cannot associate factory with id 2013.", unknown.Message);
+        Assert.Equal("id", Assert.Throws<ArgumentException>(() => SkillTreeConfig.GetRarity(6006)).ParamName);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Savegame.Records.SuperWorkers;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.SuperWorkers.Chests;
 using Tarnel.Tests.Game.Savegame;
@@ -63,6 +64,44 @@ public sealed class ChestDealingTests : SavegameTest
         Assert.Equal([new(SuperWorker.F1_C_Toaster, 2), new(SuperWorker.F1_C_MP3Player, 3)], chests.DrawCards(ChestType.Small));
     }
 
+    [Fact]
+    public void A_saved_place_past_the_walk_deals_its_own_row_once_and_one_past_the_table_deals_the_first_row()
+    {
+        // The table holds a row beyond the walk, which deals a single card.
+        var length = Importer.GetAmountOfSeeds(ChestType.Small);
+        var tables = new GameTables(file => file == "tables/small-chest-contents.csv"
+            ? GameTables.ReadContentFile(file) + $"{length + 1},1,0,0,0,0,0,0,0,1,0,0\n"
+            : GameTables.ReadContentFile(file));
+        var savegame = MidGameChests();
+        var chests = new ChestCardsDistributionModel(savegame, new ChestImporter(tables));
+        var place = savegame.DistributionIndicesByChestType[ChestType.Small];
+        chests.ResetSeeds();
+        var first = chests.DrawCards(ChestType.Small);
+
+        chests.ResetSeeds();
+        place.Value = length + 1;
+        Assert.Equal([1], chests.DrawCards(ChestType.Small).Select(cards => cards.Amount));
+        Assert.Equal(1, place.Value);
+
+        chests.ResetSeeds();
+        place.Value = length + 2;
+        Assert.Equal(first, chests.DrawCards(ChestType.Small));
+        Assert.Equal(2, place.Value);
+    }
+
+    [Fact]
+    public void A_chest_row_that_promises_more_workers_than_it_has_columns_names_the_missing_one()
+    {
+        var tables = new GameTables(file => file == "tables/small-chest-contents.csv"
+            ? Edit(file, "^1,5,3,0,0,0,0,0,0,2,0,0$", "1,5,3,0,0,0,0,0,0,5,0,0")
+            : GameTables.ReadContentFile(file));
+        var chests = MigratedChests(new ChestImporter(tables));
+        chests.ResetSeeds();
+
+        var failure = Assert.Throws<InvalidOperationException>(() => chests.DrawCards(ChestType.Small));
+        Assert.Equal("commond id from small chest not found 5", failure.Message);
+    }
+
     private static string Edit(string file, string pattern, string replacement)
     {
         var text = GameTables.ReadContentFile(file);
@@ -71,7 +110,8 @@ public sealed class ChestDealingTests : SavegameTest
     }
 
     // An old savegame has no positions for the thunder chest.
-    private ChestCardsDistributionModel MigratedChests(ChestImporter? importer = null) => new(
-        Decode(OldSavegames.MidGameFile()).PayloadSavegame.SuperWorkerFeatureSavegame.ChestCardsDistributionSavegame,
-        importer ?? Importer);
+    private ChestCardsDistributionModel MigratedChests(ChestImporter? importer = null) => new(MidGameChests(), importer ?? Importer);
+
+    private ChestCardsDistributionSavegame MidGameChests() =>
+        Decode(OldSavegames.MidGameFile()).PayloadSavegame.SuperWorkerFeatureSavegame.ChestCardsDistributionSavegame;
 }

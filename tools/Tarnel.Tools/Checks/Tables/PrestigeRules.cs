@@ -9,7 +9,8 @@ namespace Tarnel.Tools.Checks.Tables;
 /// <summary>A prestige pays for a trophy, and no trophy can make a price or a wait vanish.</summary>
 internal sealed class PrestigeRules(GameTables tables) : TableRules
 {
-    private const int LevelReadAtBuild = 4;
+    // Level 0 is a trophy that is not owned; every trophy starts at level 1.
+    private const int FirstLevel = 1;
 
     protected override void Check()
     {
@@ -67,7 +68,7 @@ internal sealed class PrestigeRules(GameTables tables) : TableRules
     {
         var trophyBoost = tables.BestFactorOf(SkillType.TrophyBoostSecondary);
         var barrierSkills = tables.BestFactorOf(SkillType.BarrierTimeReduction);
-        RequireRun(tables.TrophyLevels, row => (int)row.Level, first: 0, leastLast: LevelReadAtBuild, "level");
+        RequireRun(tables.TrophyLevels, row => (int)row.Level, first: 0, leastLast: FirstLevel, "level");
         foreach (var row in tables.TrophyLevels.Params)
         {
             float[] effects =

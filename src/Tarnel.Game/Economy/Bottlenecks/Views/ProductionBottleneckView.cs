@@ -69,7 +69,8 @@ public sealed class ProductionBottleneckView : AbstractView
             BottleneckType.None => Config.NoBottleneckIcon,
             BottleneckType.Warehouse => Config.WarehouseBottleneckIcon,
             BottleneckType.Market => Config.MarketBottleneckIcon,
-            _ => Sprite.None,
+            BottleneckType.Workstation => Sprite.None,
+            _ => throw new ArgumentOutOfRangeException(nameof(verdict), verdict, null),
         };
         _productIcon.SetActive(verdict == BottleneckType.Workstation);
         if (verdict == BottleneckType.Workstation)

@@ -19,7 +19,7 @@ public sealed class CashStorageFactory(SceneContext scene, FactoryVisualsService
         SetupView(CashStorageView.Template, view =>
         {
             view.SetParent(parent);
-            view.Model = model;
+            (view.Model, view.Factory) = (model, factory);
             var tier = looks.GetFactoryVisualsConfig(factory).GetStorageTierForSlot(slot);
             view.Style(tier, visuals.GetFactoryCashIcon(factory), visuals.GetCashColor(factory));
         });

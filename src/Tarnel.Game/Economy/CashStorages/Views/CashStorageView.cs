@@ -1,4 +1,5 @@
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Economy.CashStorages.Views;
@@ -13,6 +14,8 @@ public sealed class CashStorageView : AbstractView
     private Label _cash = null!;
 
     public AbstractCashStorageModel Model { get; set; } = null!;
+
+    public Factory Factory { get; set; }
 
     public static CashStorageView Template() => Ui.Piece<CashStorageView>(view => new Node(
         new Image().As(out view._back),
@@ -36,7 +39,7 @@ public sealed class CashStorageView : AbstractView
     protected override void Localize()
     {
         _coins.SetActive(Model.Cash.Value > 0);
-        _cash.Text = LocalizationService.Amount(Model.Cash.Value, false);
+        _cash.Text = LocalizationService.CashAmount(Factory, Model.Cash.Value, allowsDecimals: false);
     }
 
     private static Image Coin(float x, float y) => new Image().Sized(46).At(x, y);

@@ -38,9 +38,9 @@ public sealed class CurrencyView : AbstractView
             CurrencyViewType.Money => LocalizationService.FactoryCash(Factory),
             CurrencyViewType.SuperCash => LocalizationService.SuperCash(),
             CurrencyViewType.SkillPoint => LocalizationService.SkillPoints(),
-            CurrencyViewType.Prestige => LocalizationService.PrestigeCurrency(),
+            CurrencyViewType.Prestige => LocalizationService.PrestigeButton(),
             CurrencyViewType.EventTickets => LocalizationService.EventTickets(),
-            _ => throw new InvalidOperationException($"Unknown CurrencyViewType: {CurrencyType}"),
+            _ => throw new ArgumentOutOfRangeException(nameof(CurrencyType), CurrencyType, $"Unknown CurrencyViewType: {CurrencyType}"),
         };
         ShowAmount();
     }

@@ -51,7 +51,7 @@ public sealed class SalesModifierFactory(
         SalesModifierTypeOfSale type,
         SalesModifierCalculationController calculation,
         ActiveConsumableBoostModel boost,
-        IReadOnlyReactiveProperty<double>? raisePrices = null)
+        (IReadOnlyReactiveProperty<bool> IsActive, IReadOnlyReactiveProperty<double> Factor)? raisePrices = null)
     {
         var panel = panels.CreatePanel();
         var explanation = SetupView(SalesModifierCalculationView.Template, view =>

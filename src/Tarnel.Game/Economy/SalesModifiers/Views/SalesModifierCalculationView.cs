@@ -16,8 +16,8 @@ public sealed class SalesModifierCalculationView : AbstractView
 
     public ActiveConsumableBoostModel Boost { get; set; } = null!;
 
-    /// <summary>The factor of the raise-prices skill; idle cash has none.</summary>
-    public IReadOnlyReactiveProperty<double>? RaisePrices { get; set; }
+    /// <summary>The raise-prices bell, whether it rings and what it multiplies sales by; idle cash has none.</summary>
+    public (IReadOnlyReactiveProperty<bool> IsActive, IReadOnlyReactiveProperty<double> Factor)? RaisePrices { get; set; }
 
     public static SalesModifierCalculationView Template() => Ui.Dialog<SalesModifierCalculationView>(view =>
     [
@@ -33,19 +33,28 @@ public sealed class SalesModifierCalculationView : AbstractView
     {
         _icon.Sprite = TypeOfSale == SalesModifierTypeOfSale.Sales ? "icons/market" : "icons/income";
         Calculation.Modifiers.Select(modifier => modifier.CurrentTotalFactor).Append(Boost.IncomeBoostFactor).Merge()
+            .Select(_ => Unit.Default)
+            .Merge(Boost.IsActive.Select(_ => Unit.Default))
             .Subscribe(_ => Localize()).AddTo(Disposer);
-        RaisePrices?.Subscribe(_ => Localize()).AddTo(Disposer);
+        if (RaisePrices is var (isActive, factor))
+        {
+            isActive.Select(_ => Unit.Default).Merge(factor.Select(_ => Unit.Default)).Subscribe(_ => Localize()).AddTo(Disposer);
+        }
     }
 
     protected override void Localize()
     {
-        (double Factor, string Name)[] factors =
-        [
-            .. Calculation.ApplicableTo(TypeOfSale).Select(modifier => (modifier.CurrentTotalFactor.Value, modifier.Name)),
-            (Boost.IncomeBoostFactor.Value, LocalizationService.BoostsSingular()),
-            (RaisePrices?.Value ?? 1, LocalizationService.YellowBellName()),
-        ];
-        var lines = factors.Where(line => line.Factor != SalesModifierModel.InactiveFactor)
+        // Modifiers at no effect are left out; a running boost and a ringing bell are named whatever they multiply by.
+        var modifiers = Calculation.ApplicableTo(TypeOfSale)
+            .Where(modifier => Math.Abs(modifier.CurrentTotalFactor.Value - SalesModifierModel.InactiveFactor) >= double.Epsilon)
+            .Select(modifier => (Factor: modifier.CurrentTotalFactor.Value, modifier.Name));
+        (double Factor, string Name)? boost = Boost.IsActive.Value
+            ? (Boost.IncomeBoostFactor.Value, LocalizationService.BoostsSingular())
+            : null;
+        (double Factor, string Name)? bell = RaisePrices is ({ Value: true }, { Value: >= 1 } factor)
+            ? (factor.Value, LocalizationService.YellowBellName())
+            : null;
+        var lines = modifiers.Concat(new[] { boost, bell }.OfType<(double Factor, string Name)>())
             .Select(line => LocalizationService.SalesModifierExplanationLine(line.Factor, line.Name));
 
         _title.Text = TypeOfSale == SalesModifierTypeOfSale.Sales
@@ -53,7 +62,7 @@ public sealed class SalesModifierCalculationView : AbstractView
             : LocalizationService.IdleCashBonuses();
         _lines.Text = string.Join('\n', lines);
         _lines.SetActive(_lines.Text.Length > 0);
-        var total = factors.Aggregate(1.0, (product, line) => product * line.Factor);
+        var total = Calculation.GetSalesModifierFor(TypeOfSale) * (boost?.Factor ?? 1) * (bell?.Factor ?? 1);
         _total.Text = $"<u>= {LocalizationService.SalesModifierTotalBonus(total)}</u>";
     }
 }

@@ -18,7 +18,8 @@ public sealed class WorkstationTutorialFactory(SceneContext scene, TutorialFacto
         var view = workstation.View;
         if (workstation.Slot > 1)
         {
-            CreateUnlockAfterFirstReimportActivationTutorial(factory, view.ChooseOutputView);
+            CreateUnlockAfterFirstReimportActivationTutorial(
+                factory, view.ChooseOutputView, workstation.Slot == 2 ? "ChooseOutputTutorialWorkstation2" : "ChooseOutputTutorial");
             return;
         }
 
@@ -53,7 +54,7 @@ public sealed class WorkstationTutorialFactory(SceneContext scene, TutorialFacto
         new ChooseOutputTutorialController(ReimportModel(Records.ChooseOutputTutorialSavegame, factory), EventBus),
         new TutorialPlacement(output.OutputLeft) { Features = [output.ParentLeft, output.OutputRight], Button = output.OutputLeft });
 
-    private void CreateUnlockAfterFirstReimportActivationTutorial(Factory factory, ChooseOutputStorageView output)
+    private void CreateUnlockAfterFirstReimportActivationTutorial(Factory factory, ChooseOutputStorageView output, string highlight)
     {
         var model = ReimportModel(Records.UnlockAfterFirstReimportActivationtutorialSavegame, factory);
         Show(
@@ -63,8 +64,8 @@ public sealed class WorkstationTutorialFactory(SceneContext scene, TutorialFacto
                 Features = [output.ParentLeft, output.OutputRight],
                 Highlights =
                 [
-                    .. output.OutputLeft.GetHighlights("ChooseOutputTutorial"),
-                    .. output.OutputRight.GetHighlights("ChooseOutputTutorial"),
+                    .. output.OutputLeft.GetHighlights(highlight),
+                    .. output.OutputRight.GetHighlights(highlight),
                 ],
             });
     }

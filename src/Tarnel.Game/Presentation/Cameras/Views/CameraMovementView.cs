@@ -34,12 +34,14 @@ public sealed class CameraMovementView : AbstractView
         var (model, controller) = Movement;
         var lowest = Visuals.GetWorkstationYPos(Slots.MaxLevel) + Config.LowestOffsetY - ExtraTravel;
         _strategy = new FactoryScrollStrategy(GetComponent<Camera>(), lowest, Top.Y).AddTo(Disposer);
-        _strategy.JumpTo(Top);
         _strategy.IsScrolling.Subscribe(Scrollable.UpdateIsScolling).AddTo(Disposer);
         _strategy.IsAtTop.Subscribe(controller.SetIsAtTop).AddTo(Disposer);
         _strategy.IsAtBottom.Subscribe(controller.SetIsAtBottom).AddTo(Disposer);
         model.CanScroll.Subscribe(_strategy.SetIsActive).AddTo(Disposer);
         model.OnScrollToTop.Subscribe(_ => _strategy.ScrollTo(Top)).AddTo(Disposer);
         model.OnScrollToBottom.Subscribe(_ => _strategy.ScrollTo(Visuals.GetWorkstationLocation(Slots.FilledSlots.Value))).AddTo(Disposer);
+
+        // The factory's build ends by putting the camera where the factory opens, long after this glide.
+        _strategy.ScrollTo(Top);
     }
 }

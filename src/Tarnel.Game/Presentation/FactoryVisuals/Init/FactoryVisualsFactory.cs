@@ -26,7 +26,7 @@ public sealed class FactoryVisualsFactory(
             for (var floor = 0; floor < layout.WorkstationsPerSegment; floor++)
             {
                 var slot = tables.Count + 1;
-                SetupFloorView(segment, slot, floor / (layout.WorkstationsPerSegment - 1f));
+                SetupFloorView(segment, slot, layout.WorkstationsPerSegment > 1 ? floor / (layout.WorkstationsPerSegment - 1f) : 0);
                 tables.Add(SetupTableView(visuals, slot));
             }
         }

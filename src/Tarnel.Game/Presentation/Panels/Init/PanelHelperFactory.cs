@@ -1,6 +1,7 @@
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Presentation.Panels.Views;
 using Tarnel.Game.Presentation.Scrolling;
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories.Events;
 
 namespace Tarnel.Game.Presentation.Panels.Init;
@@ -14,6 +15,7 @@ public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel pane
         where TView : Behaviour
     {
         SetupView(view.Node.GetOrAttach<VisibleView>(), visible => visible.Controller = controller);
+        SetupPanelAppearAnimationViews(view.Node, controller.Model);
         foreach (var button in CrossesOf(view.Node).Union(closingButtons))
         {
             SetupCloseButton(button, controller);
@@ -46,6 +48,15 @@ public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel pane
     /// <summary>A pooled list forgets how far it was scrolled in the last factory.</summary>
     public void SetupScrollReset(ScrollArea list, bool toBottom = false) =>
         Own(EventBus.Receive<OnFactoryInitializedEvent>().Subscribe(_ => list.Offset = toBottom ? list.MaxOffset : 0));
+
+    /// <summary>Lets every frame of the panel spring up whenever the panel opens.</summary>
+    public void SetupPanelAppearAnimationViews(Node panel, VisibleModel model)
+    {
+        foreach (var frame in PanelFrame.Within(panel))
+        {
+            SetupView(frame.GetOrAttach<PanelAppearAnimationView>(), view => view.VisibleModel = model);
+        }
+    }
 
     // A child on a layer of its own is another panel, with its own controller.
     private static IEnumerable<Button> CrossesOf(Node node) => node is Button { Name: nameof(Ui.Close) } cross

@@ -1,6 +1,7 @@
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Presentation.Panels.Views;
+using Tarnel.Game.Presentation.Tweeners;
 
 namespace Tarnel.Game.Presentation.Panels.Init;
 
@@ -18,6 +19,12 @@ public sealed class VisibleFactory(SceneContext scene, BackButtonService backBut
     }
 
     /// <summary>Shows the node exactly while the controller is open.</summary>
-    public void SetupVisibleView(Node node, VisibleController controller) =>
+    public void SetupVisibleView(Node node, VisibleController controller)
+    {
         SetupView(node.GetOrAttach<VisibleView>(), view => view.Controller = controller);
+        foreach (var frame in PanelFrame.Within(node))
+        {
+            SetupView(frame.GetOrAttach<PanelAppearAnimationView>(), view => view.VisibleModel = controller.Model);
+        }
+    }
 }

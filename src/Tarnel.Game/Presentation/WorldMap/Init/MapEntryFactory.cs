@@ -1,6 +1,7 @@
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;
+using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Ownership;
@@ -9,13 +10,14 @@ using Tarnel.Game.Savegame.Records;
 namespace Tarnel.Game.Presentation.WorldMap.Init;
 
 /// <summary>Makes the ways from a factory to the map.</summary>
-public sealed class MapEntryFactory(SceneContext scene, HudFactory hud, ISceneManagementService scenes) : AbstractFactory(scene)
+public sealed class MapEntryFactory(SceneContext scene, HudFactory hud, ISceneManagementService scenes, ScrollableModel scrolling)
+    : AbstractFactory(scene)
 {
     public MapButtonView SetupMapButtonView(Node parent, PurchasableFactoriesModel purchasable, SceneManagementFacade facade) =>
         SetupView(MapButtonView.Template, view =>
         {
             view.SetParent(parent);
-            (view.EventBus, view.PurchasableFactories, view.Scenes) = (EventBus, purchasable, facade);
+            (view.EventBus, view.PurchasableFactories, view.Scenes, view.Scrollable) = (EventBus, purchasable, facade, scrolling);
         });
 
     public OpenMapButtonController CreateOpenMapButtonController(BaseSavegame savegame, Factory target) =>

@@ -1,6 +1,7 @@
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.Presentation.WorldMap.Views;
@@ -17,6 +18,8 @@ public sealed class MapButtonView : AbstractView
 
     public SceneManagementFacade Scenes { get; set; } = null!;
 
+    public ScrollableModel Scrollable { get; set; } = null!;
+
     public Button Button => _open;
 
     public static MapButtonView Template() => Ui.Piece<MapButtonView>(view => Ui.Overlay(
@@ -25,7 +28,7 @@ public sealed class MapButtonView : AbstractView
     protected override void Setup()
     {
         PurchasableFactories.AFactoryIsAvailableForPurchase.Subscribe(_shine.SetActive).AddTo(Disposer);
-        _open.Clicks.Subscribe(_ =>
+        _open.Clicks.Where(_ => !Scrollable.IsScrolling.Value).Subscribe(_ =>
         {
             EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
             Scenes.ToMap();

@@ -19,6 +19,9 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
     private Label _timeLeft = null!;
     private Overlay _lockedNote = null!;
     private int _eventIdAtLoad;
+    private bool _showsSlotsOfLoad;
+    private EventFactoryDataModel? _shownEvent;
+    private EventFactoryState? _shownState;
 
     public EventFactorySelectorModel Events { get; set; } = null!;
 
@@ -50,6 +53,9 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
     protected override void Setup()
     {
         _eventIdAtLoad = Events.CurrentEvent.Value.GetCurrentEventIdOrDefault();
+
+        // The slots were read for the event of the opening, and stay on show for as long as the map.
+        _showsSlotsOfLoad = EarnsIdleCash;
         base.Setup();
         Events.CurrentEvent.IfNotNull()
             .Subscribe(current => OrvDebug.LogFormat(OrvDebugCategory.EventFactory, "CurrentEvent: {0}", current))
@@ -61,20 +67,32 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
     {
         var current = Events.CurrentEvent.Value;
         var state = current?.EventState.Value;
-        var isAvailable = state is EventFactoryState.Scheduled or EventFactoryState.Running;
-        var isUnlocked = Feature.IsCompleted.Value;
-        var isOpen = isUnlocked && state == EventFactoryState.Running;
+        if (current != _shownEvent)
+        {
+            (_shownEvent, _shownState) = (current, null);
+        }
 
-        ShowLook(
-            isAvailable ? Factory : Factory.FoodEventFactory, isLocked: !isAvailable || !isUnlocked, isOpen ? 1 : Config.ForSaleSaturation);
-        ShowName(isAvailable ? LocalizationService.GetEventFactoryTitle(current.GetThemeOrDefault()) : LocalizationService.EventFactory());
+        // An archived event leaves the island as it was, its countdown included.
+        var isArchived = state == EventFactoryState.Archived;
+        _shownState = isArchived ? _shownState : state;
+        var isAvailable = _shownState is EventFactoryState.Scheduled or EventFactoryState.Running;
+        var isUnlocked = Feature.IsCompleted.Value;
+        var isOpen = isUnlocked && _shownState == EventFactoryState.Running;
+        var isOver = current is null || state == EventFactoryState.Completed;
+
+        ShowLook(isOver ? Factory.FoodEventFactory : Factory, isLocked: !isAvailable || !isUnlocked, isOpen ? 1 : Config.ForSaleSaturation);
+        ShowName(
+            isOver || state == EventFactoryState.None
+                ? LocalizationService.EventFactory()
+                : LocalizationService.GetEventFactoryTitle(current.GetThemeOrDefault()));
         _timeLeft.Text = state switch
         {
             EventFactoryState.Scheduled => LocalizationService.EventFactoryTimeToStart(current!.GetTimeToStart().TotalSeconds),
             EventFactoryState.Running => LocalizationService.EventFactoryTimeToEnd(current!.GetTimeToEnd().TotalSeconds),
+            EventFactoryState.Archived => _timeLeft.Text,
             _ => LocalizationService.EventFactoryComingSoon(),
         };
-        Slots.SetActive(isOpen && Slots.IsInitialized && EarnsIdleCash);
+        Slots.SetActive(isOpen && Slots.IsInitialized && _showsSlotsOfLoad);
         EnterButton.SetActive(isOpen);
         IslandButton.Interactable = isUnlocked;
         _sparkles.SetActive(isOpen);

@@ -55,8 +55,8 @@ public sealed class MapFactoryView : AbstractMapFactoryView
     {
         _flashing?.Kill();
         _flashing = new Sequence(_flash)
-            .Append(_flash.TweenAlpha(Config.FlashMaxOpacity, Config.FlashTimeIn).WithEase(Ease.InQuart))
-            .Append(_flash.TweenAlpha(0, Config.FlashTimeOut).WithEase(Ease.OutQuart));
+            .Append(_flash.TweenAlpha(Config.FlashMaxOpacity, Config.FlashTimeIn).WithEase(Config.FlashEaseIn))
+            .Append(_flash.TweenAlpha(0, Config.FlashTimeOut).WithEase(Config.FlashEaseOut));
     }
 
     protected override void Setup()

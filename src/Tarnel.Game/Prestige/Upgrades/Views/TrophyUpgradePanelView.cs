@@ -114,10 +114,11 @@ public sealed class TrophyUpgradePanelView : AbstractView
         }
 
         var level = levels.Level.Value;
-        var moreIncome = model.GetPrimaryFactorAtLevel(level + 1) - model.GetPrimaryFactorAtLevel(level);
-        var moreEffect = model.GetSecondaryFactorAtLevel(level + 1) - model.GetSecondaryFactorAtLevel(level);
+        var moreIncome = model.GetTrophySalesFactor(level + 1) - model.GetTrophySalesFactor(level);
+        var morePercent = (model.GetUniqueTrophyEffect(level + 1) - 1) * 100 - (model.GetUniqueTrophyEffect(level) - 1) * 100;
         _incomeGain.Text = LocalizationService.SaleBoostWithCashIcon(moreIncome, Factory, isUpgrade: true);
-        _effectGain.Text = LocalizationService.TrophySecondaryEffectPercentageFromRaw(1 + moreEffect, isUpgrade: true);
+        _effectGain.Text =
+            LocalizationService.TrophySecondaryEffectPercentage(LocalizationService.OptionalDigitsAfterDot(morePercent), isUpgrade: true);
         _upgrade.Price = new PrestigeCostDisplayRenderer().Render(levels.GetLevelUpCost(1), Factory);
         _upgrade.Interactable = levels.LevelupAvailable.Value;
         _upgrade.PriceColor = AbstractPurchaseView.PriceColorFor(levels.LevelupAvailable.Value);

@@ -30,9 +30,10 @@ public sealed class MultiLevelView : AbstractView, IUpdatable
     public void Update(float deltaSeconds)
     {
         var phase = (float)(Stage.Current.Time.Elapsed.TotalSeconds / LoopingScaleSeconds % 2);
-        foreach (var arrow in _arrows)
+        var scale = new Vector2(float.Lerp(MaxArrowScale, 1, Math.Abs(phase - 1)));
+        foreach (var arrow in _arrows.Where(arrow => arrow.State == ArrowAnimState.Looping))
         {
-            arrow.Image.Scale = new Vector2(float.Lerp(MaxArrowScale, 1, Math.Abs(phase - 1)));
+            arrow.Image.Scale = scale;
         }
     }
 
@@ -44,12 +45,29 @@ public sealed class MultiLevelView : AbstractView, IUpdatable
 
     protected override void Localize() => _level.Text = LocalizationService.Level(LevelModel.Level.Value);
 
+    // The view goes back to its pool, and its arrows start the next factory dark.
+    protected override void OnSwitchFactory()
+    {
+        foreach (var arrow in _arrows)
+        {
+            arrow.SetLit(false);
+        }
+    }
+
     private void UpdateArrows(double cash)
     {
         foreach (var arrow in _arrows)
         {
             arrow.SetLit(LevelModel.CanLevelUp(arrow.Levels, cash));
         }
+    }
+
+    /// <summary>An arrow flashes when it lights, and pulses once the flash is over.</summary>
+    public enum ArrowAnimState
+    {
+        Idle = 0,
+        Highlighting = 1,
+        Looping = 2,
     }
 
     private sealed class Arrow
@@ -71,14 +89,35 @@ public sealed class MultiLevelView : AbstractView, IUpdatable
 
         public Image Image { get; } = new Image("icons/level-arrow").Wide(40).Hidden();
 
+        public ArrowAnimState State { get; private set; }
+
         public void SetLit(bool isLit)
         {
-            if (isLit && !Image.IsActive)
-            {
-                GrowOutTweener.Play(_highlight, 1, HighlightMaxScale, HighlightSeconds);
-            }
-
             Image.SetActive(isLit);
+            if (isLit && State == ArrowAnimState.Idle)
+            {
+                State = ArrowAnimState.Highlighting;
+                Reset();
+                _highlight.SetActive(true);
+                _highlight.TweenAlpha(0, HighlightSeconds);
+                _highlight.TweenScale(HighlightMaxScale, HighlightSeconds).OnComplete(() =>
+                {
+                    Reset();
+                    State = ArrowAnimState.Looping;
+                });
+            }
+            else if (!isLit && State != ArrowAnimState.Idle)
+            {
+                State = ArrowAnimState.Idle;
+                Reset();
+            }
+        }
+
+        private void Reset()
+        {
+            _highlight.KillTweens();
+            _highlight.SetActive(false);
+            (_highlight.Alpha, _highlight.Scale, Image.Scale) = (1, Vector2.One, Vector2.One);
         }
     }
 }

@@ -34,7 +34,7 @@ public sealed class TransporterViewFactory(
             figure.GetComponent<MoveView>(),
             view => (view.Transporter, view.Layout, view.Offset) = (transporter, layout, config.GetOffset(transporter.Place.Index)));
         SetupView(figure.AnimatorView, view => (view.Transporter, view.HasWork) = (transporter, hasWork));
-        SetupView(figure.StorageView, view => view.Transporter = transporter);
+        SetupView(figure.StorageView, view => (view.Transporter, view.Factory) = (transporter, crew.Floor.Factory));
         SetupView(figure.SparksView, view => view.ScrollableModel = crew.Floor.Scrolling);
         SetupView(figure.LoadView, view =>
         {

@@ -26,7 +26,11 @@ public sealed class LoadView : AbstractView
 
     private void HandleState(TransporterState state)
     {
-        Flow.DisableIfEnabled();
+        if (Flow.IsEnabled)
+        {
+            Flow.Disable();
+        }
+
         if (state is TransporterState.Idle or TransporterState.Walking or TransporterState.Return || Transporter.Model.LoadTime.Value <= 0)
         {
             return;

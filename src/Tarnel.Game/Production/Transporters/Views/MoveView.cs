@@ -25,9 +25,11 @@ public sealed class MoveView : AbstractView
 
     private float GetTargetPosY(int slot) => slot > 0 ? Layout.GetWorkstationYPos(slot) + Offset.Y : _homeY;
 
+    /// <summary>Down the lane one floor at a time; back up from wherever it is in one go.</summary>
     private void Walk(int from, int to)
     {
         Node.KillTweens();
-        Node.TweenY(GetTargetPosY(to), (float)(Math.Abs(to - from) * Transporter.Values.Move.TimeToMoveOneSlot)).WithEase(Ease.Linear);
+        var slots = to > 0 ? 1 : from;
+        Node.TweenY(GetTargetPosY(to), (float)(slots * Transporter.Values.Move.TimeToMoveOneSlot)).WithEase(Ease.Linear);
     }
 }

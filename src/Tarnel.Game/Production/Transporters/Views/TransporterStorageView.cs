@@ -1,3 +1,4 @@
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Production.Transporters.Views;
@@ -9,6 +10,9 @@ public sealed class TransporterStorageView : RedrawnView
     private Box _fill = null!;
 
     public Transporter Transporter { get; set; } = null!;
+
+    /// <summary>Whose currency a market cart's cash is written in.</summary>
+    public Factory Factory { get; set; }
 
     public static TransporterStorageView Template() => Ui.Piece<TransporterStorageView>(view => new Node(
         Ui.Text(out view._amount, TextStyles.Outlined(26) with { MinSize = 18 }).Sized(96, 36),
@@ -31,7 +35,9 @@ public sealed class TransporterStorageView : RedrawnView
     protected override void Redraw()
     {
         var fraction = (float)Math.Min(1, Transporter.Carried.Value / Transporter.Values.Capacity.Capacity.Value);
-        _amount.Text = LocalizationService.Amount(Transporter.Carried.Value, false);
+        _amount.Text = Transporter.Model is WarehouseTransporterModel
+            ? LocalizationService.Amount(Transporter.Carried.Value, false)
+            : LocalizationService.CashAmount(Factory, Transporter.Carried.Value, false);
         (_fill.Scale, _fill.Color) = (new Vector2(fraction, 1), Color.Lerp(Palette.Leaf.Light, Palette.Brass.Light, fraction));
     }
 }

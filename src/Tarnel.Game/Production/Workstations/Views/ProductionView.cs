@@ -132,8 +132,16 @@ public sealed class ProductionView : AbstractView
 
     private void UpdateFlows()
     {
-        InputFlow.DisableIfEnabled();
-        OutputFlow.DisableIfEnabled();
+        if (InputFlow.IsEnabled)
+        {
+            InputFlow.Disable();
+        }
+
+        if (OutputFlow.IsEnabled)
+        {
+            OutputFlow.Disable();
+        }
+
         if (Model.IsProcessing.Value)
         {
             var recipe = Line.ActiveRecipe.ActiveRecipe.Value;

@@ -9,6 +9,9 @@ namespace Tarnel.Game.Recipes.Upgrades.Views;
 /// <summary>The running research at the top of the list, with the two ways to hurry it.</summary>
 public sealed class CurrentResearchStatusView : RedrawnView
 {
+    /// <summary>Less time than this left is no time worth naming.</summary>
+    private const double LastBlinkOfTime = 0.001;
+
     private Label _heading = null!;
     private GradeMedal _from = null!;
     private GradeMedal _to = null!;
@@ -40,10 +43,17 @@ public sealed class CurrentResearchStatusView : RedrawnView
                     new GradeMedal(136).As(out view._to))
                 .Spaced(24),
             Ui.Row(
-                    Ui.Nest(out view._video, TimeReductionVideoView.Template()),
+                    Ui.Nest(out view._video, QuietVideo()),
                     Ui.Button(out view._skip, Skin.SuperCash, LocalizationService.Skip).AtLeast(0, 128))
                 .Even())
         .Spaced(36));
+
+    private static TimeReductionVideoView QuietVideo()
+    {
+        var video = TimeReductionVideoView.Template();
+        video.Watch.QuietUntilReady = true;
+        return video;
+    }
 
     protected override void Setup()
     {
@@ -63,12 +73,12 @@ public sealed class CurrentResearchStatusView : RedrawnView
             return;
         }
 
-        var seconds = current.Timer.TimeRemainingInSeconds.Value;
+        var seconds = Math.Max(0, current.Timer.TimeRemainingInSeconds.Value);
         _heading.Text = LocalizationService.ResearchInProgress(research.OutputResource);
         _from.ShowWithBonus(research, research.RecipeUpgradeLevel.Value, Looks, Storefront.Factory);
         _to.ShowWithBonus(research, research.NextRecipeUpgradeLevel, Looks, Storefront.Factory);
         _progress.Value = 1 - research.GetCurrentResearchPortion(seconds);
-        _progress.Label.Text = LocalizationService.Time(seconds, 3);
+        _progress.Label.Text = seconds > LastBlinkOfTime ? LocalizationService.Time(seconds, 3) : "";
         _skip.Price = LocalizationService.SupercashAmount(Storefront.SuperCashPrices.GetSkipSuperCashPrice(seconds));
     }
 

@@ -18,6 +18,9 @@ public sealed class VideoButtonView : AbstractView
 
     public IVideoController VideoController { get; set; } = null!;
 
+    /// <summary>Spins until a video is ready, also while one is being started, and names the offer only when it can be taken.</summary>
+    public bool QuietUntilReady { get; set; }
+
     public static VideoButtonView Template() => Ui.Piece<VideoButtonView>(view => view.Button.AtLeast(0, 128));
 
     /// <summary>What the button says unless there is no video, with the reward under it if there is one to name.</summary>
@@ -47,10 +50,12 @@ public sealed class VideoButtonView : AbstractView
         var state = RewardedVideoService.State.Value;
         Button.Interactable = state == VideoState.Ready;
         _shine.SetActive(state == VideoState.Ready);
-        _videoAvailable.SetActive(state is VideoState.Ready or VideoState.WaitingToStart);
-        _videoLoading.SetActive(state is VideoState.Initializing or VideoState.Loading);
+        var isStarting = state == VideoState.WaitingToStart && QuietUntilReady;
+        _videoAvailable.SetActive(state is VideoState.Ready || (state is VideoState.WaitingToStart && !isStarting));
+        _videoLoading.SetActive(state is VideoState.Initializing or VideoState.Loading || isStarting);
 
         var isUnavailable = state is VideoState.None or VideoState.NotAvailable or VideoState.Error;
-        (Button.Text, Button.Price) = isUnavailable ? (LocalizationService.NotAvailable(), "") : _offer;
+        (Button.Text, Button.Price) = isUnavailable ? (LocalizationService.NotAvailable(), "")
+            : QuietUntilReady && state != VideoState.Ready ? ("", "") : _offer;
     }
 }

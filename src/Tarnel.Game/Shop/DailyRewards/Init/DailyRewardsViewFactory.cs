@@ -38,7 +38,7 @@ public sealed class DailyRewardsViewFactory(
                 RewardProcessorType.SkillPoint => DailyRewardLook.OfSkillPoints(item, skillPoints),
                 RewardProcessorType.Chest => DailyRewardLook.OfChest(item, chests),
                 RewardProcessorType.Boost => DailyRewardLook.OfBoost(item, boostLooks, boosts[(ConsumableBoostType)item.SubType].Model),
-                _ => throw new ArgumentException($"The calendar cannot show a reward of type {item.Type}."),
+                _ => throw new ArgumentException("No such IRewardItemSetupStrategy"),
             };
             SetupView(DailyRewardsItemView.Template, view =>
             {

@@ -15,8 +15,10 @@ public sealed record DailyRewardLook(Sprite Icon, Func<string> Amount)
 
     public float IconSize { get; private init; } = 124;
 
-    /// <summary>Takes the place of the plain ground and its glow.</summary>
+    /// <summary>Takes the place of the plain ground.</summary>
     public Ramp? Background { get; private init; }
+
+    public bool HasGlow { get; private init; } = true;
 
     public bool HasPattern { get; private init; }
 
@@ -36,6 +38,7 @@ public sealed record DailyRewardLook(Sprite Icon, Func<string> Amount)
         {
             IconSize = 96,
             Background = reward.Amount >= MinimumSkillPointsToShowBackground ? Palette.Teal : null,
+            HasGlow = reward.Amount < MinimumSkillPointsToShowBackground,
             HasPattern = reward.Amount >= MinimumSkillPointsToShowPattern,
             Buffer = buffer,
         };
@@ -45,7 +48,9 @@ public sealed record DailyRewardLook(Sprite Icon, Func<string> Amount)
         var type = (ChestType)reward.SubType;
         return new(chests.GetChestSprite(type), () => LocalizationService.ChestAmount(type, reward.Amount))
         {
+            // Every chest but the plain small one is shown big, without the glow.
             IconSize = type == ChestType.Small ? 112 : 126,
+            HasGlow = type == ChestType.Small,
             Background = type switch { ChestType.Medium => Palette.Steel, ChestType.Large => Palette.Brass, _ => null },
         };
     }

@@ -41,7 +41,7 @@ public sealed class DailyRewardsItemView : AbstractView
     {
         (Node.Name, Node.Backdrop) = ($"Day{Model.Day + 1}", new Enamel(Look.Background ?? Palette.Sky, Radius, 5));
         _icon.Sized(Look.IconSize).Sprite = Look.Icon;
-        _glow.SetActive(Look.Background is null);
+        _glow.SetActive(Look.HasGlow);
         _pattern.SetActive(Look.HasPattern);
         _factor.SetActive(Look.Factor is not null);
 

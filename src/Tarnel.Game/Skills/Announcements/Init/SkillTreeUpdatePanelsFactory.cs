@@ -49,9 +49,9 @@ public sealed class SkillTreeUpdatePanelsFactory(
         {
             if (!claimed.IsPurchased.Value)
             {
+                summary.ShowForSuperCash(reward);
                 superCash.Earn(reward);
                 claimed.SetIsPurchased(true);
-                summary.ShowForSuperCash(reward);
             }
         }
     }

@@ -1,6 +1,10 @@
 using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Economy.Currencies.Init;
+using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Presentation.Hud.Init;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Skills.Entries.Init;
 using Tarnel.Game.Skills.PointShop.Views;
 
@@ -8,14 +12,29 @@ namespace Tarnel.Game.Skills.PointShop.Init;
 
 /// <summary>Shows the offers of skill points.</summary>
 public sealed class SkillPointShopViewFactory(
-    SceneContext scene, PanelFactory panels, PanelHelperFactory panelHelper, SkillTreeOpenFactory entries) : AbstractFactory(scene)
+    SceneContext scene,
+    PanelFactory panels,
+    PanelHelperFactory panelHelper,
+    SkillTreeOpenFactory entries,
+    HudFactory huds,
+    CurrencyFactory currencies) : AbstractFactory(scene)
 {
+    /// <summary>
+    /// The shop comes with a top bar of its own, over the scene's: its counter of skill points receives what is bought, and its cross
+    /// closes the shop and stays in the tree.
+    /// </summary>
     public SkillPointShop CreateSkillPointShop(
-        Node buttonParent, IReadOnlyList<SkillPointPurchaseBundle> offers, CurrencyBufferController buffer, Node counter)
+        Node buttonParent,
+        IReadOnlyList<SkillPointPurchaseBundle> offers,
+        AbstractCurrencyModel skillPoints,
+        CurrencyBufferController buffer,
+        Factory factory)
     {
         var panel = panels.CreatePanel(stackable: false);
         var shop = panelHelper.SetupPanel(SetupView(SkillPointShopView.Template), panel);
-        var delivery = new SkillPointDelivery(buffer, counter, EventBus);
+        var hud = huds.CreateHudViewWithCloseVisibleView(HudType.Gray, HudVisibility.Top, shop.Node, panel);
+        var counter = currencies.SetupCurrencyView(hud.Slot(HudSlot.Cash), skillPoints, buffer, CurrencyViewType.SkillPoint, factory);
+        var delivery = new SkillPointDelivery(buffer, counter.ParticlesTarget, EventBus);
         var lines = offers.Select(offer => SetupView(BuySkillPointView.Template, view =>
         {
             view.SetParent(shop.OfferParent);

@@ -64,9 +64,9 @@ public sealed class SkillUpgradePanelView : AbstractView
     {
         var (type, factory, level) = (skill.SkillModel.Type, SkillsUtil.GetPathFactoryFromId(skill.Id), skill.LevelModel.Level.Value);
 
-        // A skill that is not bought yet describes its first level.
+        // A skill that is not bought yet is named after its own row and describes its first level.
+        _title.Text = LocalizationService.SkillUpgradeTitle(type, factory, Levels.GetParamsAsArray(skill.Id, level));
         var described = Levels.GetParamsAsArray(skill.Id, Math.Max(1, level));
-        _title.Text = LocalizationService.SkillUpgradeTitle(type, factory, described);
         _description.Text = LocalizationService.SkillUpgradeDescription(type, factory, described);
         _nextLevel.SetActive(skill.IsUnlocked && !skill.LevelModel.AtMaxLevel());
         if (_nextLevel.IsActive)

@@ -44,7 +44,7 @@ public sealed class SkillTutorialFactory(SceneContext scene, TutorialFactory tut
     public void CreateUseFirstSkillTutorial(Factory factory, SkillSet skills, TimedSkillController redBell, Node button)
     {
         var model = Model(Records.UseFirstSkillTutorialSavegame, factory);
-        var firstBell = skills[Factory.GeneralFactory, FactorySpecificSkill.WorkFaster];
+        var firstBell = skills[factory, FactorySpecificSkill.WorkFaster];
         Show(
             new UseFirstSkillTutorialController(model, EventBus, firstBell.LevelModel, redBell.CooldownTimer),
             new TutorialPlacement(button));

@@ -43,7 +43,8 @@ public sealed class ShopOffersStep(
         context.IdleCashExplanation = salesModifiers.SetupSalesModifierCalculationView(
             SalesModifierTypeOfSale.IdleCash, context.SalesModifierCalculation, context.ActiveBoost.Model);
         context.SalesExplanation = salesModifiers.SetupSalesModifierCalculationView(
-            SalesModifierTypeOfSale.Sales, context.SalesModifierCalculation, context.ActiveBoost.Model, context.RaisePricesFactor);
+            SalesModifierTypeOfSale.Sales, context.SalesModifierCalculation, context.ActiveBoost.Model,
+            (context.RaisePricesSkill.ActiveTimer.IsActive, context.RaisePricesFactor));
 
         SetupBoosts(context);
 

@@ -30,9 +30,11 @@ public sealed class BarriersStep(
         offers.SetupBarrierTrophyOffer(context.ShopView, context.Factory, trophyOffer);
 
         var surroundings = CreateSurroundings(context, checkout);
+        // Unlike the other trophies, this one acts through its level-0 effect even while it is not owned.
+        var barrierTrophy = context.Prestige.Trophies.All[Trophy.BarrierReduction].Model.SecondaryFactor;
         foreach (var barrier in context.Barriers.Bundles)
         {
-            barriers.ApplyTrophy(barrier, context.TrophyEffect(Trophy.BarrierReduction));
+            barriers.ApplyTrophy(barrier, barrierTrophy);
             skillEffects.CreateBarrierTimeReductionSkillEffectController(context.Skills, barrier.BarrierDurationModel);
             skillEffects.CreateBarrierTimeSkipExtensionSkillEffectController(context.Skills, barrier.TimeReductionRewardBundle.Controller);
             views.CreateBarrierViews(barrier, surroundings, trophyOffer, context.SceneFacade);

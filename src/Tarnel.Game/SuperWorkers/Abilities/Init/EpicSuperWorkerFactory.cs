@@ -32,19 +32,28 @@ public sealed class EpicSuperWorkerFactory(
         IEpicEffectRenderer boostLightning)
     {
         crew.Abilities.Controller.SetEffects(
-            Create(SuperWorker.F0_E_Thor, new TeleportOutputController(market, crew.Abilities.Lightning, boostLightning)),
-            Create(SuperWorker.F0_E_SpeedsterGirl, new SpeedupWorkController(crew.Abilities.Glow)));
+            Create(
+                SuperWorkerAbility.BeamToMarket,
+                SuperWorker.F0_E_Thor,
+                new TeleportOutputController(market, crew.Abilities.Lightning, boostLightning)),
+            Create(
+                SuperWorkerAbility.WorkstationSpeedBell,
+                SuperWorker.F0_E_SpeedsterGirl,
+                new SpeedupWorkController(crew.Abilities.Glow)));
 
-        EpicEffectController Create(SuperWorker worker, IEpicEffectExecutor executor)
+        // Each ability keeps the cooldown record of the worker who first had it, whoever has it in the tables now.
+        EpicEffectController Create(SuperWorkerAbility ability, SuperWorker cooldownOwner, IEpicEffectExecutor executor)
         {
-            var model = (EpicSuperWorkerModel)crew.Workers[worker].Model;
-            var cooldown = savegame.AllEpicSuperWorkerCooldowns.First(record => record.Id.Value == worker).CooldownSavegame;
+            var model = crew.Workers.All.Select(worker => worker.Model).OfType<EpicSuperWorkerModel>()
+                    .FirstOrDefault(model => model.SuperWorkerAbility == ability)
+                ?? throw new ArgumentException($"Couldn't find epic super worker model for ability {ability} is null.");
+            var cooldown = savegame.AllEpicSuperWorkerCooldowns.First(record => record.Id.Value == cooldownOwner).CooldownSavegame;
             return Own(new EpicEffectController(
                 model,
                 executor,
                 durations.CreateVirtualDurationBundle(model.GetEffectDurationSeconds()),
-                durations.CreateDurationMcBundle(cooldown, (int)worker, data),
-                () => crew.Assignments.FindSlotInCurrentFactory(worker) is { } slot ? slots.GetWorkstation(slot) : null));
+                durations.CreateDurationMcBundle(cooldown, (int)model.SuperWorker, data),
+                () => crew.Assignments.FindSlotInCurrentFactory(model.SuperWorker) is { } slot ? slots.GetWorkstation(slot) : null));
         }
     }
 }

@@ -10,6 +10,6 @@ public sealed class SuperWorkerOverviewItemSetupStrategy(SuperWorkerBundle worke
     {
         card.HighlightsProgress = true;
         card.Show(worker);
-        card.OpenUpgradePanelButton.Clicks.Subscribe(_ => upgrade.OpenForSuperWorker(worker.Id)).AddTo(disposer);
+        card.OpenUpgradePanelButton.Clicks.Subscribe(_ => upgrade.OpenFromCard(worker.Id)).AddTo(disposer);
     }
 }

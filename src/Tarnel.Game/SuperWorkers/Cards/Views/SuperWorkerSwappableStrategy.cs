@@ -11,6 +11,6 @@ public sealed class SuperWorkerSwappableStrategy(
     {
         current.Subscribe(card.Show).AddTo(disposer);
         card.OpenUpgradePanelButton.ReceivesPointer = upgrade is not null;
-        card.OpenUpgradePanelButton.Clicks.Subscribe(_ => upgrade?.OpenForSuperWorker(current.Value!.Id)).AddTo(disposer);
+        card.OpenUpgradePanelButton.Clicks.Subscribe(_ => upgrade?.OpenFromCard(current.Value!.Id)).AddTo(disposer);
     }
 }

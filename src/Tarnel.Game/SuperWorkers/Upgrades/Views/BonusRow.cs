@@ -22,11 +22,7 @@ public sealed class BonusRow : Row
 
     /// <param name="condition">When the bonus applies.</param>
     /// <param name="value">Its size.</param>
-    /// <param name="gain">What the next level adds, or null if there is none.</param>
-    public void Show(string condition, string value, double? gain)
-    {
-        (_condition.Text, _value.Text) = (condition, value);
-        _nextLevel.SetActive(gain is not null);
-        _nextLevel.Text = LocalizationService.NextLevelPercentLabel(gain ?? 0);
-    }
+    /// <param name="nextLevel">What the next level adds.</param>
+    public void Show(string condition, string value, string nextLevel) =>
+        (_condition.Text, _value.Text, _nextLevel.Text) = (condition, value, nextLevel);
 }

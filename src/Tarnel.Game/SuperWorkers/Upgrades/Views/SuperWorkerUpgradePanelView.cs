@@ -91,7 +91,7 @@ public sealed class SuperWorkerUpgradePanelView : RedrawnView
         _workplace.Text = Assignments.FindWorkstationAssignmentModel(worker.Id) is { } place
             ? LocalizationService.CurrentlyAssignedTo(place.Factory, place.Workstation)
             : LocalizationService.CurrentlyNotAssigned();
-        ShowBonuses(worker.Model, worker.IsMaxed ? null : worker.ShownLevel + 1);
+        ShowBonuses(worker.Model, worker.ShownLevel + 1);
 
         _unlock.SetActive(!worker.IsUnlocked);
         _levelUp.SetActive(worker.IsUnlocked);
@@ -103,15 +103,14 @@ public sealed class SuperWorkerUpgradePanelView : RedrawnView
             : (LocalizationService.LevelUp(), LocalizationService.CardsOfAmount(worker.Cards, worker.CardsForNextLevel));
     }
 
-    private void ShowBonuses(ISuperWorker worker, int? nextLevel)
+    private void ShowBonuses(ISuperWorker worker, int nextLevel)
     {
-        var factor = worker.ProductionBoostFactor.Value;
+        var (factor, isEpic) = (worker.ProductionBoostFactor.Value, worker is EpicSuperWorkerModel);
+        var gain = worker.GetProductionBoostAtLevel(nextLevel) - factor;
         _power.Show(
-            worker is EpicSuperWorkerModel
-                ? LocalizationService.SuperWorkerBonusWithAnyProduction()
-                : LocalizationService.SuperWorkerBonusWithOtherProduction(),
+            isEpic ? LocalizationService.SuperWorkerBonusWithAnyProduction() : LocalizationService.SuperWorkerBonusWithOtherProduction(),
             LocalizationService.MoreOfPercentage(factor),
-            nextLevel is null ? null : worker.GetProductionBoostAtLevel(nextLevel.Value) - factor);
+            isEpic ? LocalizationService.PercentageUpgrade(gain, colorize: true) : LocalizationService.NextLevelPercentLabel(gain));
 
         _productBonus.SetActive(worker is SuperWorkerModel);
         _ability.SetActive(worker is EpicSuperWorkerModel);
@@ -121,7 +120,8 @@ public sealed class SuperWorkerUpgradePanelView : RedrawnView
             _productBonus.Show(
                 LocalizationService.SuperWorkerBonusWhileMaking(specialist.AssociatedResource),
                 LocalizationService.PercentageUpgrade(specialist.ResourceBoostDiff, colorize: false),
-                nextLevel is null ? null : specialist.GetResourceBoostDiffAtLevel(nextLevel.Value) - specialist.ResourceBoostDiff);
+                LocalizationService.NextLevelPercentLabel(
+                    specialist.GetResourceBoostDiffAtLevel(nextLevel) - specialist.ResourceBoostDiff));
         }
         else if (worker is EpicSuperWorkerModel epic)
         {

@@ -23,6 +23,7 @@ public sealed class ConsumableBoostOffersFactory(
     SceneContext scene,
     ConsumableBoostOfferConfig config,
     ConsumableBoostConfig boostConfig,
+    ConsumableBoostDataImporter boostData,
     IIapService store,
     LimitedOffersFactory schedules,
     IapPackageAvailabilityFactory availabilities,
@@ -39,7 +40,7 @@ public sealed class ConsumableBoostOffersFactory(
         var controller = Own(new ConsumableBoostOfferController(selection, panels.CreatePanel(), rewardScreen, store, EventBus));
 
         var panel = SetupView(ConsumableBoostOfferPanelView.Template, view =>
-            (view.Controller, view.OfferConfig, view.BoostConfig) = (controller, config, boostConfig));
+            (view.Controller, view.OfferConfig, view.BoostConfig, view.BoostData) = (controller, config, boostConfig, boostData));
         panelHelper.SetupPanel(panel, controller.Panel);
         var reward = SetupView(ConsumableBoostOfferRewardView.Template, view => (view.Selection, view.Config) = (selection, config));
         panelHelper.SetupPanel(reward, rewardScreen);
@@ -92,8 +93,8 @@ public sealed class ConsumableBoostOffersFactory(
         {
             var mainKind = offer.Boosts.First().ConsumableBoostType;
             view.SetParent(parent);
-            (view.Offer, view.Controller, view.Popup, view.Look) =
-                (offer, shelf.Controller, popup, config.GetConsumableBoostOfferSetting(offer.Id));
+            (view.Offer, view.Controller, view.ShopList, view.Popup, view.Look) =
+                (offer, shelf.Controller, shelf.ShopView.List, popup, config.GetConsumableBoostOfferSetting(offer.Id));
             (view.MainBoost, view.MainBoostIcon) = (shelf.Boosts[mainKind].Model, boostConfig.GetConsumableBoostSetting(mainKind).Icon);
         });
 

@@ -1,4 +1,6 @@
 using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Shop.Items;
 
 namespace Tarnel.Game.Economy.Boosts.Offers.Views;
 
@@ -7,6 +9,7 @@ public sealed class ConsumableBoostOfferPanelView : AbstractView
 {
     private const float BigRewardItemHeight = 128;
     private const float SmallRewardItemHeight = 84;
+    private const int MaxRewardItems = 6;
 
     private Label _title = null!;
     private Node _stage = null!;
@@ -21,6 +24,8 @@ public sealed class ConsumableBoostOfferPanelView : AbstractView
     public ConsumableBoostOfferConfig OfferConfig { get; set; } = null!;
 
     public ConsumableBoostConfig BoostConfig { get; set; } = null!;
+
+    public IConsumableBoostData BoostData { get; set; } = null!;
 
     public static ConsumableBoostOfferPanelView Template() => Ui.Dialog<ConsumableBoostOfferPanelView>(view =>
     [
@@ -64,15 +69,26 @@ public sealed class ConsumableBoostOfferPanelView : AbstractView
         ShowTerms(offer);
 
         _items.DestroyChildren();
-        foreach (var boost in offer.Boosts)
+        foreach (var item in offer.Rows.Take(MaxRewardItems))
         {
-            var icon = BoostConfig.GetConsumableBoostSetting(boost.ConsumableBoostType).Icon;
-            AddRow(icon, LocalizationService.BoostOfferItemInfo(boost.Id), LocalizationService.TimesAmount(boost.Amount));
+            ShowItem(item);
         }
+    }
 
-        if (offer.SuperCash > 0)
+    private void ShowItem(AbstractItemModel item)
+    {
+        switch (item)
         {
-            AddRow("icons/super-cash", LocalizationService.NumberSuperCash(offer.SuperCash), "");
+            case ConsumableBoostItemModel boost:
+                var icon = BoostConfig.GetConsumableBoostSetting(boost.ConsumableBoostType).Icon;
+                var power = LocalizationService.AmountTimes((int)Math.Round(BoostData.GetBoostFactor(boost.ConsumableBoostType)));
+                AddRow(icon, LocalizationService.BoostOfferItemInfo(boost.Id), LocalizationService.TimesAmount(boost.Amount), power);
+                break;
+            case CurrencyItemModel { CurrencyType: RewardType.SuperCash } superCash:
+                AddRow("icons/super-cash", LocalizationService.NumberSuperCash(superCash.Amount), "", "");
+                break;
+            case CurrencyItemModel currency:
+                throw new ArgumentException($"Currency type: {currency.CurrencyType} is not handled");
         }
     }
 
@@ -83,11 +99,13 @@ public sealed class ConsumableBoostOfferPanelView : AbstractView
         (_buy.Text, _buy.Interactable) = (offer.Product.LocalizedPriceString.Value, offer.Product.IsInitialized.Value);
     }
 
-    private void AddRow(Sprite icon, string info, string amount)
+    private void AddRow(Sprite icon, string info, string amount, string power)
     {
         var isMain = _items.Children.Count == 0;
         var style = TextStyles.Inked(isMain ? 42 : 32);
-        var picture = new Node(Ui.Icon(icon, (isMain ? BigRewardItemHeight : SmallRewardItemHeight) - 16)).Wide(BigRewardItemHeight);
+        var iconSize = (isMain ? BigRewardItemHeight : SmallRewardItemHeight) - 16;
+        var factor = new Label(TextStyles.Outlined(isMain ? 34 : 26), power).At(iconSize / 3, -iconSize / 3);
+        var picture = new Node(Ui.Icon(icon, iconSize), factor).Wide(BigRewardItemHeight);
         _items.Add(Ui.Strip(picture, new Label(style, info).LeftAligned().Grow(), new Label(style, amount)))
             .AtLeast(0, isMain ? BigRewardItemHeight : SmallRewardItemHeight)
             .Backed(isMain ? Plate.Highlighted : Plate.Row);

@@ -1,0 +1,41 @@
+using Tarnel.Game.Presentation.Panels;
+
+namespace Tarnel.Game.Presentation.Tweeners;
+
+/// <summary>Lets a panel spring up from a speck each time it opens. An opening during the run leaves the run alone.</summary>
+public sealed class PanelAppearAnimationView : AbstractView
+{
+    public const float InitialScale = 0.01f;
+    public const float MaxScale = 1.1f;
+    public const float GrowOutTime = 0.2f;
+    public const float ContractionTime = 0.1f;
+
+    /// <summary>How long the panel stays a speck before it grows.</summary>
+    public const float StartDelay = 0.1f;
+
+    private Tween? _run;
+
+    public VisibleModel VisibleModel { get; set; } = null!;
+
+    public bool IsTweenRunning => _run is { IsAlive: true };
+
+    /// <summary>Whether a panel in view is still springing up, and so not yet where a tap would find its buttons.</summary>
+    public static bool IsAnyRunning =>
+        PanelFrame.Shown.Any(frame => frame.FindComponent<PanelAppearAnimationView>() is { IsTweenRunning: true });
+
+    protected override void Setup() =>
+        VisibleModel.Visible.Where(visible => visible && !IsTweenRunning).Subscribe(_ => Appear()).AddTo(Disposer);
+
+    // A pooled panel must not keep the speck's size into the next factory.
+    protected override void OnSwitchFactory() => _run?.Kill(complete: true);
+
+    private void Appear()
+    {
+        var scale = Node.Scale;
+        Node.Scale = new Vector2(InitialScale);
+        _run = new Sequence(Node)
+            .AppendInterval(StartDelay)
+            .Append(Node.TweenScale(scale * MaxScale, GrowOutTime))
+            .Append(Node.TweenScale(scale, ContractionTime));
+    }
+}

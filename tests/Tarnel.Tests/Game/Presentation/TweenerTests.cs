@@ -1,0 +1,67 @@
+using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.Tweeners;
+
+namespace Tarnel.Tests.Game.Presentation;
+
+public sealed class TweenerTests : StageTest
+{
+    private readonly Node _node = new();
+
+    public TweenerTests() => Stage.Scenes.Persistent.Root.Add(_node);
+
+    [Fact]
+    public void A_panel_springs_up_from_a_speck_after_a_tenth_of_a_second_and_an_opening_during_the_run_does_not_restart_it()
+    {
+        var model = new VisibleModel(stackable: true);
+        _node.Scale = new Vector2(2);
+        var appear = _node.Attach(new PanelAppearAnimationView { VisibleModel = model });
+        appear.Initialize(new Disposer());
+        Assert.Equal(new Vector2(2), _node.Scale);
+
+        model.SetVisible(true);
+        Step(3);
+        Assert.Equal(0.01f, _node.Scale.X, 3);
+        Step(6);
+        Assert.Equal(2.2f, _node.Scale.X, 3);
+
+        model.SetVisible(false);
+        model.SetVisible(true);
+        Step(3);
+        Assert.Equal((2f, 2f, false), (_node.Scale.X, _node.Scale.Y, appear.IsTweenRunning));
+
+        model.SetVisible(false);
+        model.SetVisible(true);
+        Assert.Equal(0.01f, _node.Scale.X, 3);
+    }
+
+    [Fact]
+    public void A_card_in_the_fourth_slot_waits_half_a_second_before_it_grows()
+    {
+        var punch = _node.Attach(new CardPunchOutTweener());
+        punch.StartAnimation(3, new PunchInSettings(0.2f, 0.2f, 0.1f, 1.5f, 0.3f, 0.3f));
+
+        Step(15);
+        Assert.Equal(0.2f, _node.Scale.X, 3);
+        Step(9);
+        Assert.Equal(1.5f, _node.Scale.X, 3);
+        punch.StartAnimation(0, new PunchInSettings(0.5f, 0, 0, 2, 0.1f, 0.1f));
+        Assert.Equal(1.5f, _node.Scale.X, 3);
+        Step(9);
+        Assert.Equal(1f, _node.Scale.X, 3);
+    }
+
+    [Fact]
+    public void A_colour_cycle_starts_again_from_its_first_colour_once_it_passes_the_end()
+    {
+        var image = new Image();
+        _node.Add(image);
+        var cycle = image.Attach(new ImageColorAnimation(0.5f, Color.Black, Color.White));
+
+        cycle.Update(1.6f);
+        Assert.Equal(0.8f, image.Color.R, 3);
+        cycle.Update(0.6f);
+        Assert.Equal(Color.Black, image.Color);
+        cycle.Update(1);
+        Assert.Equal(0.5f, image.Color.R, 3);
+    }
+}
