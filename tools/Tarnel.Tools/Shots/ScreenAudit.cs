@@ -24,6 +24,7 @@ public static partial class ScreenAudit
                 .Where(target => !screen.LeadsToControl(target))
                 .Select(target => $"an arrow points at {target}, where a tap does nothing"))
             .Concat(Misleading(screen, nodes))
+            .Concat(Hiding(screen, nodes))
             .Concat(Covering(nodes))
             .Concat(Crowding(nodes))
             .Distinct();
@@ -163,6 +164,24 @@ public static partial class ScreenAudit
         let cover = button.VisibleScreenRect.Intersect(shaft)
         where cover is { Width: > 8, Height: > 8 } && screen.ControlAt(cover.Center) == button
         select $"an arrow at {target} lies over {button}";
+
+    /// <summary>
+    /// An arrow must leave in view the words that it points at, the others of its target's screen and, while no panel dims the
+    /// game, those of the factory and its columns.
+    /// </summary>
+    private static IEnumerable<string> Hiding(ScreenReader screen, List<Node> nodes) =>
+        from arrow in screen.Arrows()
+        let order = SurfaceOf(arrow).Layer!.Order
+        let screenOfTarget = SurfaceOf(arrow.Target!)
+        let dimmed = nodes.Any(node => node.Layer == Layers.Fader)
+        let shaft = arrow.SelfAndDescendants().OfType<Image>().Last().VisibleScreenRect.Shrink(new Edges(20, 20))
+        from label in nodes.OfType<Label>()
+        where label.PlainText.Trim().Length > 0 && !label.SelfAndAncestors().Contains(arrow)
+            && SurfaceOf(label) is var surface && surface.Layer!.Order < order
+            && (surface == screenOfTarget || (!dimmed && surface.Layer.Order < Layers.Fader.Order))
+        let hidden = InkOf(label).Intersect(shaft)
+        where hidden is { Width: > 8, Height: > 8 }
+        select $"an arrow at {arrow.Target} hides {Describe(label)}";
 
     private static bool SticksOut(Node node) =>
         node is Button or Label or PanelFrame && node.IsOnScreenLayer && node.ScreenClip == Viewport.Rect

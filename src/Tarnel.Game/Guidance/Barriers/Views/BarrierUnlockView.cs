@@ -11,6 +11,11 @@ public sealed class BarrierUnlockView : AbstractView
 {
     private static readonly Layer AboveFloorSigns = Layer.World(Layers.WorldOverlay.Order + 1);
 
+    /// <summary>Narrow enough, and far enough to the right, that the floor numbers at the left of the column stay in view.</summary>
+    private const float BoardWidth = 690;
+
+    private const float BoardShift = 12;
+
     private Node _board = null!;
     private Image _padlock = null!;
     private Image _shine = null!;
@@ -72,10 +77,10 @@ public sealed class BarrierUnlockView : AbstractView
                 Ui.Button(out view._finish, Skin.Confirm, LocalizationService.UnlockButton).Main().With(Motion.Pulse(1.05f))
                     .Centered().Padded(0, 16).As(out view._cleared))
                 .Spaced(16).Padded(new Edges(20, 60, 20, 24)).FillWidth().Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)))
-            .Wide(760)
+            .Wide(BoardWidth)
             .Padded(new Edges(14, 14, 16, 22))
             .Backed(new Enamel(Palette.Brass, 42))
-            .Anchored(Anchors.Top, 0, -96)
+            .Anchored(Anchors.Top, BoardShift, -96)
             .As(out view._board),
         Ui.Icon("ui/rays", 280).Tinted(Palette.Brass.Light).With(Motion.Spin(8)).Pinned(Anchors.Top, 0, -88).As(out view._shine),
         Ui.Icon(out view._padlock, 136).Pinned(Anchors.Top, 0, -88),

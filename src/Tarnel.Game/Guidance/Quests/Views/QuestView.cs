@@ -33,15 +33,17 @@ public sealed class QuestView : AbstractView
     public static QuestView Template() => Ui.Piece<QuestView>(view => Ui.Strip(
             Ui.Nest(out view._picture, QuestResourceView.Template()),
             Ui.Column(
-                Ui.Text(out view._description, TextStyles.Inked(28)).Wrapping().LeftAligned(),
+                // Two lines at most, here and below, which leave the card low enough to keep the floor numbers beside it in view.
+                Ui.Text(out view._description, TextStyles.Inked(28)).Wrapping().LeftAligned().AtMost(float.PositiveInfinity, 72),
                 Ui.Bar(out view._progress).High(46),
-                Ui.Text(out view._missing, TextStyles.Caption with { IsHeavy = true }).Wrapping().LeftAligned()).Spaced(6).Grow(),
-            Ui.IconButton(out view._research, Skin.Open, "icons/research", 88),
-            Ui.IconButton(out view._assistant, Skin.Open, "icons/assistant", 88),
+                Ui.Text(out view._missing, TextStyles.Caption with { IsHeavy = true }).Wrapping().LeftAligned()
+                    .AtMost(float.PositiveInfinity, 64)).Spaced(6).Grow(),
+            Ui.IconButton(out view._research, Skin.Open, "icons/research", 80),
+            Ui.IconButton(out view._assistant, Skin.Open, "icons/assistant", 80),
             Ui.Nest(out view._skip, SkipQuestView.Template()),
-            Ui.Icon("icons/check", 88).With(Motion.PopIn()).As(out view._done),
-            Ui.Pill(out view._reward, Palette.Plum.Base, 26))
-        .Spaced(12).Padded(12, 12));
+            Ui.Icon("icons/check", 80).With(Motion.PopIn()).As(out view._done),
+            Ui.Pill(out view._reward, Palette.Plum.Base, 26).AtLeast(92, 40))
+        .Spaced(8).Padded(10, 12));
 
     protected override void Setup()
     {

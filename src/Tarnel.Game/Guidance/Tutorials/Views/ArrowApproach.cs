@@ -9,17 +9,23 @@ internal static class ArrowApproach
     /// <summary>How far the tip reaches into a target.</summary>
     private const float Overlap = 14;
 
+    /// <summary>How far the tip may reach into a large target instead, to leave the words before it in view.</summary>
+    private const float DeepOverlap = 96;
+
+    /// <summary>The size of an arrow that has no room to lie clear of the words around its target at its full length.</summary>
+    private const float Shrunk = 0.6f;
+
     /// <summary>The top bar, which an arrow would rather not cover.</summary>
     private const float HeadRoom = 140;
 
     /// <summary>Where along its length the arrow looks for what lies under it, up to where its tail reaches at the top of a bob.</summary>
     private static readonly float[] ShaftSamples = [0.3f, 0.6f, 0.9f, (Length + BobHeight) / Length];
 
-    /// <summary>The tip's place on the screen and the arrow's turn in degrees, for a target that shows in that rectangle.</summary>
-    public static (Vector2 Tip, float Rotation) To(Node target, Rect rect, float width)
+    /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, for a target shown in that rectangle.</summary>
+    public static (Vector2 Tip, float Rotation, float Size) To(Node target, Rect rect, float width)
     {
-        var side = Choose(target, rect, width);
-        return (TipOn(rect, side), side switch { Side.Left => 90, Side.Below => 180, Side.Right => -90, _ => 0 });
+        var (side, depth, size) = Choose(target, rect, width);
+        return (TipOn(rect, side, depth), side switch { Side.Left => 90, Side.Below => 180, Side.Right => -90, _ => 0 }, size);
     }
 
     /// <summary>The panel, bar or other screen node that the node is drawn on.</summary>
@@ -27,21 +33,30 @@ internal static class ArrowApproach
 
     /// <summary>
     /// The way the arrow comes, unless it would then lie over another control, which it would seem to point at or keep from being
-    /// read, or over the words beside its target. From the right it crosses only the frame beside a panel's last column, so that way
-    /// comes late. Where words are all around, it hides the fewest; lying over them is still better than lying over a control.
+    /// read, or over words: those of its target, those beside it and, for a target in the factory or on its bars, those of the
+    /// factory. From the right it crosses only the frame beside a panel's last column, so that way comes late. Where words are all
+    /// around, it hides the fewest, reaching deeper into a large target or, last, shrinking if that spares some; lying over them is
+    /// still better than lying over a control.
     /// </summary>
-    private static Side Choose(Node target, Rect rect, float width)
+    private static (Side Side, float Depth, float Size) Choose(Node target, Rect rect, float width)
     {
         var preferred = PreferredApproach(target, rect);
-        if (!target.IsOnScreenLayer)
+        Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
+        var open = sides.Distinct()
+            .Where(side => Fits(rect, side) && (!target.IsOnScreenLayer || !LiesOverControl(target, TipOn(rect, side, Overlap), side)))
+            .ToList();
+        if (open.Count == 0)
         {
-            return preferred;
+            return (preferred, Overlap, 1);
         }
 
-        Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
-        var open = sides.Distinct().Where(side => Fits(rect, side) && !LiesOverControl(target, TipOn(rect, side), side)).ToList();
-        var words = ScreenRootOf(target) is { } root ? WordsAround(root, target) : [];
-        return open.Count == 0 ? preferred : open.MinBy(side => Hidden(words, ShaftOn(rect, side, width)));
+        var words = WordsAround(target);
+        return (from size in (float[])[1, Shrunk]
+                from side in open
+                from depth in (float[])[Overlap, DeepOverlap]
+                select (Side: side, Depth: depth, Size: size))
+            .Select(way => (Way: way, Hidden: Hidden(words, ShaftOn(rect, way.Side, width * way.Size, way.Depth, way.Size))))
+            .OrderBy(way => MathF.Round(way.Hidden / 100)).First().Way;
     }
 
     private static float Hidden(List<Rect> words, Rect shaft) =>
@@ -68,24 +83,24 @@ internal static class ArrowApproach
     private static bool Fits(Rect rect, Side side) => side switch
     {
         Side.Left => rect.Min.X >= Length,
-        Side.Right => TipOn(rect, side).X + Length <= Viewport.Width,
+        Side.Right => TipOn(rect, side, Overlap).X + Length <= Viewport.Width,
         Side.Below => rect.Min.Y >= Length,
         _ => rect.Max.Y + Length <= Viewport.Height - HeadRoom,
     };
 
-    private static Vector2 TipOn(Rect rect, Side side) => side switch
+    private static Vector2 TipOn(Rect rect, Side side, float depth) => side switch
     {
-        Side.Left => new Vector2(rect.Min.X + Math.Min(Overlap, rect.Width / 2), rect.Center.Y),
-        Side.Right => new Vector2(rect.Max.X - Math.Min(Overlap, rect.Width / 2), rect.Center.Y),
-        Side.Below => new Vector2(rect.Center.X, rect.Min.Y + Math.Min(Overlap, rect.Height / 2)),
-        _ => new Vector2(rect.Center.X, rect.Max.Y - Math.Min(Overlap, rect.Height / 2)),
+        Side.Left => new Vector2(rect.Min.X + Math.Min(depth, rect.Width / 2), rect.Center.Y),
+        Side.Right => new Vector2(rect.Max.X - Math.Min(depth, rect.Width / 2), rect.Center.Y),
+        Side.Below => new Vector2(rect.Center.X, rect.Min.Y + Math.Min(depth, rect.Height / 2)),
+        _ => new Vector2(rect.Center.X, rect.Max.Y - Math.Min(depth, rect.Height / 2)),
     };
 
     /// <summary>Where the arrow lies when it comes from that side, up to where its tail reaches at the top of a bob.</summary>
-    private static Rect ShaftOn(Rect rect, Side side, float width)
+    private static Rect ShaftOn(Rect rect, Side side, float width, float depth, float size)
     {
-        var tip = TipOn(rect, side);
-        var reach = Length + BobHeight;
+        var tip = TipOn(rect, side, depth);
+        var reach = (Length + BobHeight) * size;
         return side switch
         {
             Side.Left => new Rect(tip - new Vector2(reach, width / 2), tip + new Vector2(0, width / 2)),
@@ -95,15 +110,20 @@ internal static class ArrowApproach
         };
     }
 
-    /// <summary>The words shown on the target's panel or bar, but not on the target itself.</summary>
-    private static List<Rect> WordsAround(Node root, Node target) =>
-    [
-        .. root.SelfAndDescendants().OfType<Label>()
-            .Where(label => label is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Text.Length: > 0 }
-                && !label.SelfAndAncestors().Contains(target))
-            .Select(label => label.TextScreenRect.Intersect(label.ScreenClip))
-            .Where(ink => !ink.IsEmpty),
-    ];
+    /// <summary>The words shown on the target and its panel or bar, and those of the world under a target that is not on a panel.</summary>
+    private static List<Rect> WordsAround(Node target)
+    {
+        var root = ScreenRootOf(target);
+        var onPanel = root?.Layer is { } layer && layer.Order >= Layers.Panel.Order;
+        var world = onPanel ? [] : Stage.Current.Scenes.ActiveNodes().OfType<Label>().Where(label => !label.IsOnScreenLayer);
+        return
+        [
+            .. (root?.SelfAndDescendants().OfType<Label>() ?? []).Concat(world)
+                .Where(label => label is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Text.Length: > 0 })
+                .Select(label => label.TextScreenRect.Intersect(label.ScreenClip))
+                .Where(ink => !ink.IsEmpty),
+        ];
+    }
 
     /// <summary>
     /// Whether another control of the interface lies under the arrow's shaft, where a tap would reach it. One that cannot be used yet

@@ -81,7 +81,8 @@ public sealed class TutorialArrow : Node, IUpdatable
         _hasWaited = false;
         var rect = Target!.VisibleScreenRect;
         _tip.SetActive(true);
-        (_tip.Position, _tip.Rotation) = ArrowApproach.To(Target, rect, _arrow.Size.X);
+        (_tip.Position, _tip.Rotation, var size) = ArrowApproach.To(Target, rect, _arrow.Size.X);
+        _tip.Scale = new Vector2(size);
 
         // On the shared clock, two steps that point at one control show as one arrow.
         _arrow.Y = ArrowApproach.BobHeight * (float)Math.Abs(Math.Sin(Stage.Current.Time.Elapsed.TotalSeconds * BobsPerSecond * Math.PI));

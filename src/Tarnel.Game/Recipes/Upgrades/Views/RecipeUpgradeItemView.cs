@@ -9,6 +9,9 @@ public sealed class RecipeUpgradeItemView : RedrawnView
 {
     private const float Width = 136;
 
+    /// <summary>Large and dark enough to be read in a window of half the size.</summary>
+    private const float TimeSize = 27;
+
     /// <summary>Leaves a gap between the times of neighbouring grades.</summary>
     private const float TimeWidth = Width - 12;
 
@@ -43,7 +46,7 @@ public sealed class RecipeUpgradeItemView : RedrawnView
                     new Box(Color.White, 32).Sized(128).As(out view._frame),
                     new GradeMedal(112).As(out view._medal))
                 .Sized(Width, 128).Margined(new Edges(0, 0, 0, 16)),
-            Ui.Text(out view._time, TextStyles.Caption with { Size = 23 }).Wide(TimeWidth).AtLeast(0, 32),
+            Ui.Text(out view._time, TextStyles.Inked(TimeSize) with { IsHeavy = false, MinSize = 22 }).Wide(TimeWidth).AtLeast(0, 34),
             new Node(RecipeUi.PriceButton(out view._buy, Skin.Cash, 164, LocalizationService.Buy)
                 .High(96)
                 .Set(button => button.FontSize = 28))

@@ -34,7 +34,8 @@ public sealed class RecipeUpgradeView : RedrawnView
                         .Padded(20, 6).Backed(new Flat(Palette.Plum.Base, Flat.Pill)).As(out view._busy))
                 .High(52).Margined(new Edges(8, 0)),
             Ui.Row(view.Items.Values.Select(item => item.Node)).Spaced(0).Aligned(Alignment.Start).Holding(
-                new Box(Palette.Cream.Light.WithAlpha(0.55f), 24)
+                // Light enough that the grades' bonuses and times under it can still be read.
+                new Box(Palette.Cream.Light.WithAlpha(0.35f), 24)
                     .Fill()
                     .Margined(new Edges(-16, -4, -16, -12))
                     .Blocking()
