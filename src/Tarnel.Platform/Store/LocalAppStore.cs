@@ -113,15 +113,14 @@ public sealed class LocalAppStore(
         Listener.OnPurchaseFailed(product, reason);
     }
 
+    // A purchase stays on the books until the game says it has granted it, even when the game stops halfway through.
     private void Deliver(StorePurchase purchase)
     {
-        if (Listener.ProcessPurchase(purchase) == PurchaseProcessingResult.Pending)
+        _unconsumed.Put(purchase.TransactionId, purchase);
+        if (Listener.ProcessPurchase(purchase) == PurchaseProcessingResult.Complete)
         {
-            _unconsumed.Put(purchase.TransactionId, purchase);
-            return;
+            _unconsumed.Remove(purchase.TransactionId);
+            _consumed.Append(purchase);
         }
-
-        _unconsumed.Remove(purchase.TransactionId);
-        _consumed.Append(purchase);
     }
 }

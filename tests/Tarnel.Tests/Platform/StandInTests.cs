@@ -15,6 +15,7 @@ namespace Tarnel.Tests.Platform;
 public sealed class StandInTests : StandInTest, IStoreListener
 {
     private readonly List<string> _storeAnswers = [];
+    private bool _crashOnPurchase;
 
     [Fact]
     public void A_coupon_is_accepted_once_even_across_a_restart()
@@ -87,6 +88,32 @@ public sealed class StandInTests : StandInTest, IStoreListener
         Assert.Equal(["ready", answer], _storeAnswers);
     }
 
+    [Fact]
+    public void A_purchase_that_the_game_does_not_finish_is_delivered_again_on_the_next_start()
+    {
+        var store = Get<LocalAppStore>();
+        store.Initialize(this, ["pack_small"]);
+        Step();
+        store.InitiatePurchase(store.Products[0]);
+        Step();
+        _crashOnPurchase = true;
+        Logged.Expect("The game stopped while it granted the purchase.");
+        store.Confirm();
+        Step();
+        Assert.Empty(store.Purchases);
+
+        Restart();
+        _crashOnPurchase = false;
+        Get<LocalAppStore>().Initialize(this, ["pack_small"]);
+        Step();
+        Restart();
+        Get<LocalAppStore>().Initialize(this, ["pack_small"]);
+        Step();
+
+        Assert.Equal(["ready", "ready", "bought pack_small", "ready"], _storeAnswers);
+        Assert.Single(Get<LocalAppStore>().Purchases);
+    }
+
     [Theory]
     [InlineData(4.5, 0)]
     [InlineData(5.5, 1)]
@@ -124,6 +151,11 @@ public sealed class StandInTests : StandInTest, IStoreListener
 
     PurchaseProcessingResult IStoreListener.ProcessPurchase(StorePurchase purchase)
     {
+        if (_crashOnPurchase)
+        {
+            throw new InvalidOperationException("The game stopped while it granted the purchase.");
+        }
+
         _storeAnswers.Add($"bought {purchase.Product}");
         return PurchaseProcessingResult.Complete;
     }

@@ -9,9 +9,17 @@ public sealed class BundleProvider
     private readonly Dictionary<BundleId, BundleProcessor> _bundles = [];
     private readonly Dictionary<ItemId, IItemProcessor> _items = [];
 
-    public void AddBundleProcessor(BundleId bundleId, BundleProcessor processor) => _bundles[bundleId] = processor;
+    public void AddBundleProcessor(BundleId bundleId, BundleProcessor processor)
+    {
+        ArgumentNullException.ThrowIfNull(processor, $"bundleProcessor for {bundleId}");
+        _bundles[bundleId] = processor;
+    }
 
-    public void AddItemProcessor(ItemId itemId, IItemProcessor processor) => _items[itemId] = processor;
+    public void AddItemProcessor(ItemId itemId, IItemProcessor processor)
+    {
+        ArgumentNullException.ThrowIfNull(processor, $"itemProcessor for {itemId}");
+        _items[itemId] = processor;
+    }
 
     /// <summary>Lets a scene on top of the factory grant an item in its own way, until the result is disposed.</summary>
     public IDisposable OverrideItemProcessor(ItemId itemId, IItemProcessor processor)

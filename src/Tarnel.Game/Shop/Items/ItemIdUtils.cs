@@ -22,7 +22,7 @@ public static class ItemIdUtils
     public static ItemId GetItemIdFromDataId(IapItemType itemType, int dataId)
     {
         var itemId = (ItemId)(dataId + GetItemIdOffset(itemType));
-        return Enum.IsDefined(itemId) ? itemId : throw new ArgumentOutOfRangeException(nameof(dataId), itemId, "No such item");
+        return Enum.IsDefined(itemId) ? itemId : throw new ArgumentOutOfRangeException(nameof(itemId), itemId, "No such item");
     }
 
     public static IapItemType GetItemTypeFromId(ItemId itemId) => (int)itemId switch

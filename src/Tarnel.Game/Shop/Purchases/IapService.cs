@@ -85,9 +85,11 @@ public sealed class IapService(
 
     PurchaseProcessingResult IStoreListener.ProcessPurchase(StorePurchase purchase)
     {
-        var bundle = GetIapForStoreId(purchase.Product.Id);
+        IapBundleModel? bundle = null;
         try
         {
+            bundle = GetIapForStoreId(purchase.Product.Id);
+
             // A bundle without its processor fails here already, before anything is granted.
             var processor = Processor(bundle).GetType().Name;
             Log.Info($"[IapService] Scene: {_currentScene}, IapProduct: {bundle.Id}, BundleProcessor type: {processor}");
@@ -96,8 +98,13 @@ public sealed class IapService(
         catch (Exception exception)
         {
             // A paid purchase is never dropped: the store keeps it and delivers it again on the next start.
-            logger.Error("Could not grant {0}, which stays with the store until the next start", exception, bundle.Id);
-            EventBus.Publish(new IapPurchaseFailed(bundle.Id, GetIapMetaData(bundle.Id), PurchaseFailureReason.Unknown));
+            var what = bundle?.Id.ToString() ?? purchase.Product.Id;
+            logger.Error("Could not grant {0}, which stays with the store until the next start", exception, what);
+            if (bundle is not null)
+            {
+                EventBus.Publish(new IapPurchaseFailed(bundle.Id, MetaDataOf(purchase.Product), PurchaseFailureReason.Unknown));
+            }
+
             return PurchaseProcessingResult.Pending;
         }
 
