@@ -16,6 +16,15 @@ public sealed class RecipeImporter : AbstractImporter, IRecipeData, ICostData
 
     public RecipeImporter(RecipeEntity recipes, RecipeInputListEntity inputs)
     {
+        ArgumentNullException.ThrowIfNull(recipes, "recipeEntities");
+        ArgumentNullException.ThrowIfNull(inputs, "recipeInputListEntities");
+
+        // The recipe rows are keyed by their table; an input row's id must be its own too, across both tables.
+        if (inputs.Params.CountBy(input => input.Id).FirstOrDefault(ids => ids.Value > 1) is { Value: > 1 } repeated)
+        {
+            throw new ArgumentException($"The recipe input id {repeated.Key} is used twice", nameof(inputs));
+        }
+
         _rows = recipes;
         AllRecipes =
         [

@@ -66,6 +66,17 @@ public sealed class RecipeImporterTests : StageTest
         Assert.Throws<InvalidOperationException>(() => importer.GetRecipe(Resource.Can));
     }
 
+    [Fact]
+    public void Missing_tables_and_an_input_row_listed_twice_stop_the_start()
+    {
+        var steel = new RecipeInputListEntity.Param(7, (int)Resource.Steel, (int)Ore, 1, 1);
+        var recipes = new RecipeEntity([Row(Resource.Steel, factory: 1, startsUnlocked: true)]);
+
+        Assert.Equal("recipeEntities", Assert.Throws<ArgumentNullException>(() => new RecipeImporter(null!, new([]))).ParamName);
+        Assert.Equal("recipeInputListEntities", Assert.Throws<ArgumentNullException>(() => new RecipeImporter(recipes, null!)).ParamName);
+        Assert.Throws<ArgumentException>(() => new RecipeImporter(recipes, new([steel, steel with { ResourceId = (int)Resource.Pipe }])));
+    }
+
     private static RecipeEntity.Param Row(Resource output, int factory, bool startsUnlocked) =>
         new((int)output, (int)output, 1, 1, (int)Ore, 1, factory, 1, startsUnlocked);
 
@@ -77,8 +88,7 @@ public sealed class RecipeImporterTests : StageTest
             ]),
             new RecipeInputListEntity(
             [
-                .. from recipe in recipes
-                   from input in recipe.Inputs
-                   select new RecipeInputListEntity.Param(0, (int)recipe.Output, (int)input.Input, input.Amount, 1),
+                .. recipes.SelectMany(recipe => recipe.Inputs.Select(input => (recipe.Output, input.Input, input.Amount)))
+                    .Select((row, id) => new RecipeInputListEntity.Param(id, (int)row.Output, (int)row.Input, row.Amount, 1)),
             ]));
 }

@@ -9,6 +9,7 @@ namespace Tarnel.Game.Economy.AdCampaigns.Views;
 public sealed class AdCampaignView : AbstractView
 {
     private const int TimeUnits = 3;
+    private const double ShortestShownTime = 0.001;
 
     private Image _building = null!;
     private Image _banner = null!;
@@ -74,7 +75,10 @@ public sealed class AdCampaignView : AbstractView
         _maximum.Text = LocalizationService.MaxBoostTime(maximum);
         _remaining.Value = (float)(remaining / maximum);
         _remaining.Preview = (float)((remaining + Controller.TimePerCurrentExtension) / maximum);
-        _remaining.Label.Text = remaining > 0 ? LocalizationService.Time(remaining, TimeUnits) : "";
-        _video.SetOffer(remaining > 0 ? LocalizationService.WatchMore() : LocalizationService.Watch());
+        _remaining.Label.Text = remaining > ShortestShownTime ? LocalizationService.Time(remaining, TimeUnits) : "";
+
+        // Only a campaign that has run out asks for a first video; one that ends this very moment still asks for more.
+        var hasRunOut = Controller.Timer.TimeRemainingInSeconds.Value < 0;
+        _video.SetOffer(hasRunOut ? LocalizationService.Watch() : LocalizationService.WatchMore());
     }
 }

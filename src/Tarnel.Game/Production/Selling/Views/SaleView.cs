@@ -42,8 +42,7 @@ public sealed class SaleView : AbstractView
         _waiting.Clear();
         _isPausing = false;
         _timer = new DelayTimer().AddTo(Disposer);
-        // A sale of less than one cash without a boost would say nothing, and takes no turn.
-        Sales.Where(sale => (sale.CashAmount >= 1 || IsBoosted(sale)) && _waiting.Count < LabelCount).Subscribe(Enqueue).AddTo(Disposer);
+        Sales.Where(_ => _waiting.Count < LabelCount).Subscribe(Enqueue).AddTo(Disposer);
     }
 
     private static bool IsBoosted(CashWithBoost sale) => sale.BoostMultiplier > SmallestBoost;
@@ -76,9 +75,10 @@ public sealed class SaleView : AbstractView
         var label = _labels[_nextLabel = (_nextLabel + 1) % LabelCount];
         label.KillTweens();
         (label.Text, label.Y, label.Alpha) = ($"{cash} {boost}".Trim(), 0, 0);
-        label.SetActive(true);
+
+        // A sale of less than one cash without a boost says nothing, but it takes its turn.
+        label.SetActive(label.Text.Length > 0);
         label.TweenAlpha(1, FadeSeconds);
-        label.TweenAlpha(0, FadeSeconds).WithDelay(RiseSeconds - FadeSeconds);
         label.TweenY(Rise, RiseSeconds).WithEase(Ease.Linear).OnComplete(() => label.SetActive(false));
     }
 }
