@@ -16,6 +16,7 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
     private float _speed;
     private float? _destination;
     private bool _isHeld;
+    private bool _isStopping;
 
     public ScrollArea(Node content, bool isHorizontal = false)
         : base(content)
@@ -33,6 +34,12 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
 
     /// <summary>The colour of the mark that shows how far the content is scrolled.</summary>
     public Color IndicatorColor { get; set; }
+
+    /// <summary>
+    /// True while the content glides or follows the pointer, and through a press that stopped a glide, up to the release: a tap
+    /// that stops the list is meant for the list, not for what lies under the finger.
+    /// </summary>
+    public bool IsScrolling => _speed != 0 || _destination is not null || _isStopping;
 
     /// <summary>How far the content is scrolled from its start, in pixels. Setting it jumps there.</summary>
     public float Offset
@@ -73,7 +80,7 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
 
     public void GlideTo(float offset) => (_destination, _speed) = (Math.Clamp(offset, 0, MaxOffset), 0);
 
-    public void Grab(Vector2 pointer) => (_destination, _speed, _isHeld) = (null, 0, true);
+    public void Grab(Vector2 pointer) => (_isStopping, _destination, _speed, _isHeld) = (IsScrolling, null, 0, true);
 
     public void Drag(Vector2 pointer, Vector2 delta)
     {
@@ -86,6 +93,8 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
 
     public void Update(float deltaSeconds)
     {
+        // Buttons hear of a release before the frame's update, so the stopping press lasts until then.
+        _isStopping &= _isHeld;
         if (_destination is { } destination)
         {
             var hasArrived = Math.Abs(destination - _offset) < 1 || destination > MaxOffset;

@@ -89,6 +89,7 @@ public sealed class SoundTests
         (double Likeness, double Loudness) LevelUp()
         {
             desktop.Click(level);
+            desktop.Do("sleep 1");
             var pressed = sound.Seconds;
             desktop.Click(upgrade);
             desktop.Do("sleep 2");
@@ -98,6 +99,7 @@ public sealed class SoundTests
         void Toggle(Vector2 mute)
         {
             desktop.Click(settings);
+            desktop.Do("sleep 1");
             desktop.Click(mute);
             desktop.Do("key Escape sleep 0.5");
         }

@@ -68,6 +68,9 @@ public sealed class WindowTests : StageTest
         desktop.Do("sleep 2");
         desktop.Click(new Vector2(8, 1750));
         desktop.Click(level);
+
+        // The panel springs up before its buttons take a press.
+        desktop.Do("sleep 1");
         desktop.Click(twin.Screen.PointOn("LevelUpPanel/Upgrade"));
         desktop.Do("sleep 1 key alt+F4");
         Assert.Equal(0, game.WaitForExit());

@@ -1,4 +1,5 @@
 using Tarnel.Engine.Input;
+using Tarnel.Game.Presentation.Cameras.Views;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Factories;
 
@@ -20,9 +21,13 @@ public sealed class CameraJourney
         game.Wait(1);
         Assert.Equal(0, Camera.Main.X);
         Assert.Equal(-15, Camera.Main.Y, 0.01f);
+
+        // The factory counts as moving after the glide, until a press or a bound stops it.
+        var scrolling = Camera.Main.GetComponent<CameraMovementView>().Scrollable.IsScrolling;
+        Assert.True(scrolling.Value);
         game.Wheel(20);
         game.Wait(1);
-        Assert.Equal(0, Camera.Main.Y);
+        Assert.Equal((0, false), (Camera.Main.Y, scrolling.Value));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.SuperWorkers;
+using Tarnel.Game.SuperWorkers.Chests;
 using Tarnel.Platform.Push;
 
 namespace Tarnel.Tests.Journeys;
@@ -110,6 +111,31 @@ public sealed class EventJourney
         Assert.False(game.CanTap("EventShop/RedBell/Buy"));
         game.Tap("EventShop/ProductionAssistant/Buy");
         Assert.Equal((0, "Owned"), (Tickets(game), game.TextOf("EventShop/ProductionAssistant/Buy")));
+    }
+
+    [Fact]
+    public void A_badge_offers_its_first_prizes_and_once_won_names_the_boost_it_paid()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.OpenEventFactory().Workstations(5, 24).Managers().Cash(1e15);
+            save.Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
+        });
+        game.Tap("EventFactoryHudTimer/Badges");
+        game.Wait(0.5);
+        Assert.Equal(
+            (LocalizationService.BoostName(2), LocalizationService.ChestTypeBanner(ChestType.Small)),
+            (game.TextOf("CurrentEventFactoryBadges/Bronze/Boost"), game.TextOf("CurrentEventFactoryBadges/Bronze/Chest")));
+        game.Escape();
+        game.Wait(0.5);
+
+        game.Tap("Market/Hire");
+        game.Wait(0.5);
+        game.Tap("ManagerPanel/Hire");
+        game.WaitFor("EventBadgeReceived", 1);
+        var boost = game.TextOf("EventBadgeReceived/Boost");
+        Assert.True(boost.StartsWith('[') && boost.EndsWith(" " + LocalizationService.BoostName(2), StringComparison.Ordinal), boost);
+        Assert.False(game.Shows("EventBadgeReceived/Chest"));
     }
 
     [Fact]

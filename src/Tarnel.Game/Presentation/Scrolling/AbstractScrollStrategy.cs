@@ -12,6 +12,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     private Tween? _autoScroll;
     private Vector2 _lastPointer;
     private bool _isHeld;
+    private bool _glideLingers;
 
     protected AbstractScrollStrategy(Camera camera, ScrollConfig config, ICameraControl control)
     {
@@ -45,10 +46,18 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     /// <summary>The camera's last move, which a glide carries on.</summary>
     protected Vector2 Velocity { get; set; }
 
+    /// <summary>Whether a glide that has died out leaves the camera scrolling until the next press, jump or bound.</summary>
+    protected virtual bool ScrollsOnAfterGlide => false;
+
+    /// <summary>Whether a glide goes on under a panel that opens meanwhile; a press still stops it.</summary>
+    protected virtual bool GlidesOnWhileInactive => false;
+
     public void SetIsActive(bool isActive)
     {
         IsActive = isActive;
-        Velocity = Vector2.Zero;
+        Velocity = isActive || GlidesOnWhileInactive ? Velocity : Vector2.Zero;
+        _glideLingers &= isActive;
+        _isScrolling.Value &= isActive;
     }
 
     public void JumpTo(Vector2 position, bool force = false)
@@ -57,6 +66,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
         {
             Camera.Position = Clamp(position);
             Velocity = Vector2.Zero;
+            _glideLingers = _isScrolling.Value = false;
         }
     }
 
@@ -67,6 +77,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
             _autoScroll?.Kill();
             _autoScroll = Camera.TweenPosition(Clamp(position), Config.AutoScrollSeconds).WithEase(Ease.InOutCubic);
             Velocity = Vector2.Zero;
+            _glideLingers = false;
         }
     }
 
@@ -96,6 +107,10 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
         {
             FollowInput();
         }
+        else if (GlidesOnWhileInactive && !IsActive && Camera.IsActiveInHierarchy && !IsAutoScrolling && !IsAutoZooming)
+        {
+            GlideOn();
+        }
 
         if (_control.ShouldStartDrag || _control.ShouldDrag)
         {
@@ -103,7 +118,8 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
         }
 
         ClampPosition();
-        _isScrolling.Value = IsAutoScrolling || Velocity != Vector2.Zero || (takesInput && _control.ShouldDrag);
+        _glideLingers &= !_isHeld;
+        _isScrolling.Value = IsAutoScrolling || Velocity != Vector2.Zero || (takesInput && _control.ShouldDrag) || _glideLingers;
         _isAtTop.Value = Camera.Y >= Bounds.Max.Y - Config.Sensitivity;
         _isAtBottom.Value = Camera.Y <= Bounds.Min.Y + Config.Sensitivity;
     }
@@ -129,8 +145,32 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
             Decelerate();
         }
 
+        Move();
+    }
+
+    private void GlideOn()
+    {
+        if (_isHeld)
+        {
+            Velocity = Vector2.Zero;
+        }
+        else
+        {
+            Decelerate();
+        }
+
+        Move();
+    }
+
+    private void Move()
+    {
         var from = Clamp(Camera.Position);
         Camera.Position = Clamp(from + Velocity);
+
+        // A glide goes on scrolling after it has died out, until a bound stops it.
+        var isGliding = !_isHeld && Velocity != Vector2.Zero;
+        var hasMetBound = Camera.Position != from + Velocity;
+        _glideLingers = ScrollsOnAfterGlide && !hasMetBound && (isGliding || _glideLingers);
         Velocity = Camera.Position - from;
     }
 }

@@ -58,6 +58,8 @@ public sealed class CameraScrollStrategy : AbstractScrollStrategy
 
     public override bool IsAutoZooming => _zoom.IsAutoZooming;
 
+    protected override bool GlidesOnWhileInactive => true;
+
     /// <summary>A drag that moved more than the sensitivity in its last frame glides on for half a second, whatever its speed.</summary>
     protected override void Decelerate()
     {

@@ -18,6 +18,8 @@ public sealed class FactoryScrollStrategy(Camera camera, float lowestY, float hi
 
     private bool _isReleased;
 
+    protected override bool ScrollsOnAfterGlide => true;
+
     protected override void OnDrag() => _isReleased = true;
 
     /// <summary>A drag whose last move passed the sensitivity glides on, by a fifth less in each frame.</summary>

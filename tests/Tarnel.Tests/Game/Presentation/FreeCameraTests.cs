@@ -34,6 +34,16 @@ public sealed class FreeCameraTests : EmptySceneTest
     }
 
     [Fact]
+    public void A_glide_goes_on_under_a_panel_that_opens_meanwhile()
+    {
+        Game.Drag(Cursor, new Vector2(700, 1150), isFlick: true);
+        var released = Camera.Main.Position;
+        Get<PanelFactory>().CreatePanel().Open();
+        Game.Wait(1);
+        Assert.True(Vector2.Distance(released, Camera.Main.Position) > 1);
+    }
+
+    [Fact]
     public void An_open_panel_stops_the_wheel_too()
     {
         Get<PanelFactory>().CreatePanel().Open();

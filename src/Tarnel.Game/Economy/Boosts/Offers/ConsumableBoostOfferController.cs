@@ -31,11 +31,14 @@ public sealed class ConsumableBoostOfferController(
 
     public void OpenOffer(ConsumableBoostOffer offer)
     {
-        if (offer.Availability.IsAvailable.Value)
+        Selection.Select(offer);
+        Panel.Open();
+        eventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
+
+        // An offer that has run out in the meantime closes its panel at once.
+        if (!offer.Availability.IsAvailable.Value)
         {
-            Selection.Select(offer);
-            Panel.Open();
-            eventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
+            Panel.Close(CloseSource.UiInteraction);
         }
     }
 

@@ -33,6 +33,13 @@ public abstract class AbstractEventAnnouncementView : RedrawnView
         Ui.TapArea(out view._continue).Fill(),
     ]).Fading();
 
-    protected void Show(string title, Sprite picture, Ramp glow) =>
+    /// <param name="tintsTitle">Whether the headline takes the colour of the glow.</param>
+    protected void Show(string title, Sprite picture, Ramp glow, bool tintsTitle = false)
+    {
         (_title.Text, _picture.Sprite, _rays.Color) = (title, picture, glow.Base.WithAlpha(0.7f));
+        if (tintsTitle)
+        {
+            _title.Color = glow.Light;
+        }
+    }
 }

@@ -12,7 +12,8 @@ public sealed class EventFactoryEndView : AbstractEventAnnouncementView
     public static EventFactoryEndView Template() =>
         Announcement<EventFactoryEndView>(view => [Ui.Outlined(out view._badgeText, 48).Wrapping()]);
 
-    protected override void Setup() => RedrawOn(EndedEvent);
+    protected override void Setup() =>
+        RedrawOn(EndedEvent.Select(ended => ended?.UnlockedBadgeTier ?? Observable.Return(EventBadgeTier.None)).Switch());
 
     protected override void Redraw()
     {

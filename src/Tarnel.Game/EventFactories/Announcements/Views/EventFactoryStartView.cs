@@ -8,7 +8,7 @@ public sealed class EventFactoryStartView : AbstractEventAnnouncementView
     public EventFactorySelectorModel Events { get; set; } = null!;
 
     public static EventFactoryStartView Template() =>
-        Announcement<EventFactoryStartView>(_ => [Ui.Outlined(LocalizationService.EventFactoryChallengesDescription, 40).Wrapping()]);
+        Announcement<EventFactoryStartView>(_ => []);
 
     protected override void Setup() => RedrawOn(Events.CurrentEvent);
 

@@ -18,18 +18,47 @@ public sealed class BadgeRewardList : Overlay
     /// <param name="arrange">Makes the container of the chips.</param>
     public BadgeRewardList(float size, Func<Node[], Node> arrange) =>
         Add(arrange([
-            _superCash = new(size), _skillPoints = new(size), _tickets = new(size), _boost = new(size), _chest = new(size)]).FillWidth());
+            _superCash = new Chip(size).Named("SuperCash"),
+            _skillPoints = new Chip(size).Named("SkillPoints"),
+            _tickets = new Chip(size).Named("Tickets"),
+            _boost = new Chip(size).Named("Boost"),
+            _chest = new Chip(size).Named("Chest"),
+        ]).FillWidth());
 
-    public void Show(IReadOnlyList<IRewardItemModel> items, ConsumableBoostInventory boosts)
+    /// <summary>The prizes of a badge still to win: the super cash even when there is none, and the first chest and boost.</summary>
+    public void ShowOffered(IReadOnlyList<IRewardItemModel> items, ConsumableBoostInventory boosts)
+    {
+        ShowAmounts(items);
+        _superCash.SetActive(true);
+        _boost.ShowKind(FirstSubTypeOf<ConsumableBoostType>(items, RewardProcessorType.Boost), type =>
+            (Sprite.Of("boosts/", type), LocalizationService.BoostName(FactorOf(boosts, type))));
+        _chest.ShowKind(FirstSubTypeOf<ChestType>(items, RewardProcessorType.Chest), ChestOf);
+    }
+
+    /// <summary>The prizes of a badge just won: only what it paid, with the biggest boost and chest.</summary>
+    public void ShowPaid(IReadOnlyList<IRewardItemModel> items, ConsumableBoostInventory boosts)
+    {
+        ShowAmounts(items);
+
+        // The boost's text carries its own picture.
+        _boost.ShowKind((ConsumableBoostType?)items.BestSubTypeOf(RewardProcessorType.Boost), type =>
+            (null, LocalizationService.BoostAmountAndName(type, FactorOf(boosts, type))));
+        _chest.ShowKind((ChestType?)items.BestSubTypeOf(RewardProcessorType.Chest), ChestOf);
+    }
+
+    private static int FactorOf(ConsumableBoostInventory boosts, ConsumableBoostType type) => (int)boosts[type].Model.BoostFactor;
+
+    private static (Sprite?, string) ChestOf(ChestType type) => (Sprite.Of("chests/", type), LocalizationService.ChestTypeBanner(type));
+
+    private static T? FirstSubTypeOf<T>(IEnumerable<IRewardItemModel> items, RewardProcessorType type)
+        where T : struct, Enum =>
+        items.FirstOrDefault(item => item.Type == type) is { } first ? (T)Enum.ToObject(typeof(T), first.SubType) : null;
+
+    private void ShowAmounts(IReadOnlyList<IRewardItemModel> items)
     {
         _superCash.ShowAmount(items.TotalOf(RewardProcessorType.SuperCash), LocalizationService.SuperCashAmountWithLabel);
         _skillPoints.ShowAmount(items.TotalOf(RewardProcessorType.SkillPoint), LocalizationService.SkillPointAmountWithLabel);
         _tickets.ShowAmount(items.TotalOf(RewardProcessorType.EventTicket), LocalizationService.EventTicketsAmountWithLabel);
-        _boost.ShowKind(
-            (ConsumableBoostType?)items.BestSubTypeOf(RewardProcessorType.Boost),
-            "boosts/",
-            type => LocalizationService.BoostName((int)boosts[type].Model.BoostFactor));
-        _chest.ShowKind((ChestType?)items.BestSubTypeOf(RewardProcessorType.Chest), "chests/", LocalizationService.ChestTypeBanner);
     }
 
     private sealed class Chip : Overlay
@@ -49,14 +78,16 @@ public sealed class BadgeRewardList : Overlay
             _label.Text = text(amount);
         }
 
-        public void ShowKind<T>(T? kind, string folder, Func<T, string> text)
+        public void ShowKind<T>(T? kind, Func<T, (Sprite? Icon, string Text)> look)
             where T : struct, Enum
         {
             SetActive(kind is not null);
             if (kind is { } shown)
             {
-                _icon.SetActive(true);
-                (_icon.Sprite, _label.Text) = (Sprite.Of(folder, shown), text(shown));
+                var (icon, text) = look(shown);
+                _icon.SetActive(icon is not null);
+                _icon.Sprite = icon ?? default;
+                _label.Text = text;
             }
         }
     }

@@ -45,6 +45,6 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
     protected override void Localize()
     {
         _goal.Text = LocalizationService.BadgeGoal(Objective.BadgeTier);
-        _rewards.Show(Objective.RewardItems, Boosts);
+        _rewards.ShowOffered(Objective.RewardItems, Boosts);
     }
 }

@@ -49,12 +49,12 @@ public sealed class CurrentEventFactoryBadgesView : RedrawnView
         _title.Text = LocalizationService.WelcomeToEventFactory(current.GetThemeOrDefault());
         _building.Sprite = Config.GetBuildingSprite(current.GetThemeOrDefault());
         _enter.Parent!.SetActive(IsOnMap && isRunning);
-        _timer.SetActive(isRunning);
+        _timer.SetActive(isRunning || !IsOnMap);
         if (current is not null)
         {
             var endsIn = LocalizationService.EventFactoryTimeToEnd(current.GetTimeToEnd().TotalSeconds);
             _timer.Text = current.CanUnlockEliteBadge
-                ? $"{LocalizationService.EventFactoryTimeToUnlockEliteBadge(current.TimeLeftForEliteBadgeInSeconds)}\n{endsIn}"
+                ? $"{LocalizationService.EventFactoryTimeToUnlockEliteBadge(current.TimeLeftForEliteBadgeInSeconds)} \n{endsIn}"
                 : endsIn;
         }
     }

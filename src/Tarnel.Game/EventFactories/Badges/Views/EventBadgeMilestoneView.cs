@@ -32,6 +32,11 @@ public sealed class EventBadgeMilestoneView : AbstractView
     protected override void Localize()
     {
         _goal.Text = LocalizationService.WorkstationLevelObjectiveDescription(Objective.Slot, Objective.Level);
-        _tickets.Text = LocalizationService.EventTicketsAmountWithLabel(Objective.RewardItems.TotalOf(RewardProcessorType.EventTicket));
+        foreach (var item in Objective.RewardItems)
+        {
+            _tickets.Text = item.Type == RewardProcessorType.EventTicket
+                ? LocalizationService.EventTicketsAmountWithLabel(item.Amount)
+                : throw new NotImplementedException($"A milestone cannot pay {item.Type}.");
+        }
     }
 }

@@ -28,11 +28,11 @@ public sealed class EventBadgeReceivedView : AbstractEventAnnouncementView
     {
         var tier = Events.CurrentEventBadge.Value;
         var sprite = Config.GetSpriteFor(Events.CurrentEvent.Value.GetThemeOrDefault(), tier);
-        Show(LocalizationService.BadgeReceived(tier), sprite, Config.GetColors(tier));
+        Show(LocalizationService.BadgeReceived(tier), sprite, Config.GetColors(tier), tintsTitle: true);
 
         // Elite comes in the same moment as gold.
         var earned = Objectives.Where(objective => objective.IsBadgeObjective
             && (objective.BadgeTier == tier || (tier, objective.BadgeTier) is (EventBadgeTier.Elite, EventBadgeTier.Gold)));
-        _rewards.Show([.. earned.SelectMany(objective => objective.RewardItems)], Boosts);
+        _rewards.ShowPaid([.. earned.SelectMany(objective => objective.RewardItems)], Boosts);
     }
 }

@@ -18,7 +18,7 @@ public sealed class TotalEventBadgesAmountView : AbstractView
 
     protected override void Localize()
     {
-        _counter.Caption.Text = LocalizationService.EventBadgesAmountLabel();
+        _counter.Caption.Text = LocalizationService.InCapitals(LocalizationService.EventBadgesAmountLabel());
         _counter.Amount.Text = LocalizationService.Amount(Model.TotalBadgesAmount.Value, decimalsAllowed: true);
     }
 }

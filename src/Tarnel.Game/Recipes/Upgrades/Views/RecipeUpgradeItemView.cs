@@ -82,10 +82,13 @@ public sealed class RecipeUpgradeItemView : RedrawnView
         var config = Looks.Config;
         _frame.SetActive(ViewLevel <= Current);
         _frame.Color = ViewLevel == Current ? config.FrameColorActive : config.FrameColorInactive;
+
+        // Both halves of an item's line take one colour: reached up to the current grade, to come beyond it.
+        var lineColor = ViewLevel <= Current ? config.FrameColorInactive : config.NextUpgradeLineColor;
         _lineIn.SetActive(ViewLevel > RecipeUpgradeLevel.Base);
-        _lineIn.Color = ViewLevel <= Current ? config.FrameColorInactive : config.NextUpgradeLineColor;
+        _lineIn.Color = lineColor;
         _lineOut.SetActive(ViewLevel < RecipeUpgradeLevel.Ruby);
-        _lineOut.Color = ViewLevel < Current ? config.FrameColorInactive : config.NextUpgradeLineColor;
+        _lineOut.Color = lineColor;
     }
 
     private void ShowTime(bool isRunning)

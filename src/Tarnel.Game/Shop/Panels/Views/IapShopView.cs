@@ -32,6 +32,8 @@ public sealed class IapShopView : AbstractView, IUpdatable
         return new Column(Ui.List(out view._list, content)).Fill().Padded(new Edges(40, HudView.BarHeight));
     });
 
+    public ScrollArea List => _list;
+
     /// <summary>Where the tiles of a section go: a column, or a grid of equal cells.</summary>
     public Node Section(IapShopSection section) =>
         Category(section).Find(section) ?? throw new KeyNotFoundException($"No section {section} under its heading");

@@ -1,6 +1,7 @@
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop.Panels;
+using Tarnel.Game.Shop.Panels.Views;
 
 namespace Tarnel.Game.Economy.Boosts.Offers.Init;
 
@@ -10,4 +11,5 @@ public sealed record BoostOfferShelf(
     ConsumableBoostInventory Boosts,
     ITutorialModel UseBoostTutorial,
     ShopController Shop,
+    IapShopView ShopView,
     Factory Factory);

@@ -1,4 +1,6 @@
 using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Shop.Items;
 
 namespace Tarnel.Game.Economy.Boosts.Offers.Views;
 
@@ -7,6 +9,7 @@ public sealed class ConsumableBoostOfferPanelView : AbstractView
 {
     private const float BigRewardItemHeight = 128;
     private const float SmallRewardItemHeight = 84;
+    private const int MaxRewardItems = 6;
 
     private Label _title = null!;
     private Node _stage = null!;
@@ -66,16 +69,26 @@ public sealed class ConsumableBoostOfferPanelView : AbstractView
         ShowTerms(offer);
 
         _items.DestroyChildren();
-        foreach (var boost in offer.Boosts)
+        foreach (var item in offer.Rows.Take(MaxRewardItems))
         {
-            var icon = BoostConfig.GetConsumableBoostSetting(boost.ConsumableBoostType).Icon;
-            var power = LocalizationService.AmountTimes((int)Math.Round(BoostData.GetBoostFactor(boost.ConsumableBoostType)));
-            AddRow(icon, LocalizationService.BoostOfferItemInfo(boost.Id), LocalizationService.TimesAmount(boost.Amount), power);
+            ShowItem(item);
         }
+    }
 
-        if (offer.SuperCash > 0)
+    private void ShowItem(AbstractItemModel item)
+    {
+        switch (item)
         {
-            AddRow("icons/super-cash", LocalizationService.NumberSuperCash(offer.SuperCash), "", "");
+            case ConsumableBoostItemModel boost:
+                var icon = BoostConfig.GetConsumableBoostSetting(boost.ConsumableBoostType).Icon;
+                var power = LocalizationService.AmountTimes((int)Math.Round(BoostData.GetBoostFactor(boost.ConsumableBoostType)));
+                AddRow(icon, LocalizationService.BoostOfferItemInfo(boost.Id), LocalizationService.TimesAmount(boost.Amount), power);
+                break;
+            case CurrencyItemModel { CurrencyType: RewardType.SuperCash } superCash:
+                AddRow("icons/super-cash", LocalizationService.NumberSuperCash(superCash.Amount), "", "");
+                break;
+            case CurrencyItemModel currency:
+                throw new ArgumentException($"Currency type: {currency.CurrencyType} is not handled");
         }
     }
 
