@@ -205,6 +205,24 @@ public sealed class TrophyJourney
     }
 
     [Fact]
+    public void The_shop_takes_a_trophy_offer_away_once_its_trophy_is_won_in_another_way()
+    {
+        using var game =
+            TestGame.Load("automated", save => save.Prestiged(0).Current.LastPrestigeTimeStamp.ExpirationTimeInTicks = save.UtcNow.Ticks);
+        game.Tap("ShopButton/Open");
+        game.Wait(1);
+        var turn = game.OpenFactory.LastShownTrophyOfferTierSavegame.Level.Value;
+        var offer = IapUtil.TrophyLimitedOffersByFactory[Factory.GeneralFactory][turn];
+        Assert.Equal(1, game.Count($"TrophyOffers/{offer}"));
+
+        game.OpenFactory.AllTrophiesSavegame.AllTrophies
+            .First(saved => saved.Trophy.Value == IapUtil.GetTrophyFromIapPackageName(offer))
+            .OwnershipSavegame.IsPurchased.Value = true;
+        game.Wait(1);
+        Assert.Equal(0, game.Count($"TrophyOffers/{offer}"));
+    }
+
+    [Fact]
     public void A_waiting_barrier_leads_to_the_offer_of_the_trophy_that_shortens_it()
     {
         using var game = TestGame.Load("automated", save =>
