@@ -21,4 +21,15 @@ public sealed class ArtCheckTests
 
         Assert.Equal((missing, unused), (ArtCheck.Missing(Sprites, mentions).Count(), ArtCheck.Unused(Sprites, mentions).Count()));
     }
+
+    [Theory]
+    [InlineData(new[] { "IronOre", "Drone" }, new[] { "Milk", "Drone" }, "drone")]
+    [InlineData(new[] { "IceCream" }, new[] { "Ice_Cream" }, "ice-cream")]
+    [InlineData(new[] { "IronOre", "Toaster" }, new[] { "Milk", "Cake" }, "")]
+    public void A_product_may_not_share_its_icon_and_texts_with_an_event_good(string[] products, string[] eventGoods, string shared) =>
+        Assert.Equal(shared, string.Join(' ', KeyedArt.SharedNames(products, eventGoods)));
+
+    [Fact]
+    public void No_product_of_the_game_shares_a_name_with_an_event_good() =>
+        Assert.DoesNotContain(KeyedArt.Missing(), problem => problem.Message.Contains("event good", StringComparison.Ordinal));
 }

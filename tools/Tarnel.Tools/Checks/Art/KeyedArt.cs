@@ -19,6 +19,8 @@ public static class KeyedArt
     private const int Segments = 6;
     private const int BoxTiers = 3;
 
+    private static readonly string[] SharedOnPurpose = ["wool", "flute", "lute"];
+
     public static IEnumerable<ContentProblem> Missing()
     {
         var skins = Rig.Load("character").Skins;
@@ -27,8 +29,18 @@ public static class KeyedArt
             .. Sprites().Where(sprite => !sprite.Exists).Select(sprite => new ContentProblem(ArtCheck.FileOf(sprite), 0, "is missing")),
             .. Enum.GetValues<SuperWorker>().Where(worker => worker != SuperWorker.None && !skins.ContainsKey(worker.ToString()))
                 .Select(worker => new ContentProblem(Rig.FileOf("character"), 0, $"{worker} has no skin")),
+            .. SharedNames(Enum.GetNames<Resource>(), Enum.GetNames<EventResource>()).Select(name => new ContentProblem(
+                ArtCheck.FileOf($"resources/{name}"), 0, "is the icon of a product and of an event good, whose texts would be one " +
+                "too: give the new good a name of its own")),
         ];
     }
+
+    /// <summary>
+    /// A product and an event good are drawn and named after their member, so no two may share a name, but for the goods that the
+    /// medieval event makes as a regular factory does.
+    /// </summary>
+    public static IEnumerable<string> SharedNames(IEnumerable<string> products, IEnumerable<string> eventGoods) =>
+        products.Select(Sprite.Kebab).Intersect(eventGoods.Select(Sprite.Kebab)).Except(SharedOnPurpose);
 
     private static IEnumerable<Sprite> Sprites() =>
     [
