@@ -28,7 +28,7 @@ public static partial class LocalizationService
             Trophy.ImportsDiscount => LocaKeys.ImportTrophyTypeTitle,
             Trophy.PrestigePoints => LocaKeys.PrestigeTrophyTypeTitle,
             Trophy.BarrierReduction => LocaKeys.BarrierUnlockTrophyTypeTitle,
-            _ => throw new ArgumentOutOfRangeException(nameof(trophy), trophy, null),
+            _ => throw UnknownTrophy(trophy),
         };
         return Format(key, level);
     }
@@ -85,10 +85,13 @@ public static partial class LocalizationService
     public static string SalvageLongDescription(double cost, double reward, Factory factory) =>
         Format(LocaKeys.SalvageLongDescription, SupercashAmount(cost), PrestigeAmount(reward, factory));
 
+    // The parameter keeps the name that the trophy texts have always given it.
+    private static ArgumentOutOfRangeException UnknownTrophy(Trophy trophy) => new("Trophy", trophy, null);
+
     private static string TrophyKey(Trophy trophy, string suffix) => trophy switch
     {
         Trophy.BarrierReduction => $"BarrierUnlock{suffix}",
         _ when Enum.IsDefined(trophy) => $"{trophy}{suffix}",
-        _ => throw new ArgumentOutOfRangeException(nameof(trophy), trophy, null),
+        _ => throw UnknownTrophy(trophy),
     };
 }

@@ -7,6 +7,7 @@ using Tarnel.Game.Recipes;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Skills.LayoutAssistant.Views;
 using Tarnel.Game.Startup.Installers;
+using Tarnel.Game.SuperWorkers;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -132,9 +133,10 @@ public sealed class YardSkillsJourney
     }
 
     [Fact]
-    public void With_too_few_slots_the_assistant_changes_nothing()
+    public void With_too_few_slots_the_assistant_keeps_the_recipes_but_still_moves_the_super_workers_down()
     {
-        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Recipes(24).Skill(2003, 1));
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Recipes(24).Skill(2003, 1)
+            .Worker(SuperWorker.F1_C_Can, level: 1).Staff(1, SuperWorker.F1_C_Can));
         var before = Layout(game);
         var product = LongestChain(game).Product;
 
@@ -145,6 +147,8 @@ public sealed class YardSkillsJourney
 
         Assert.Equal(before, Layout(game));
         Assert.True(game.Shows("RecipeLayoutSkillParent"));
+        var staff = game.OpenFactory.SlotsSavegame.GetWorkstationsSavegameData().Select(slot => slot.SuperWorkerId.Value).ToList();
+        Assert.Equal([.. Enumerable.Repeat(SuperWorker.None, staff.Count - 1), SuperWorker.F1_C_Can], staff);
     }
 
     [Theory]

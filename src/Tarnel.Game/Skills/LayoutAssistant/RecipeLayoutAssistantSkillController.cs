@@ -40,16 +40,30 @@ public sealed class RecipeLayoutAssistantSkillController : AbstractSkillControll
 
     public void SetOutputResourceToAssign(Resource output) => Model.SetOutputResourceToAssign(output);
 
-    /// <summary>Changes nothing if the product's chain does not fit.</summary>
+    /// <summary>The super workers move down in any case, onto the recipes as they then stand.</summary>
     public void OptimizeForResource(Resource finalOutput)
+    {
+        OptimizeWorkstations(finalOutput);
+        OptimizeSuperWorkers();
+    }
+
+    /// <summary>
+    /// Changes nothing, and leaves the panel open, if the product has no chain (it is a category) or its chain does not fit.
+    /// </summary>
+    private void OptimizeWorkstations(Resource finalOutput)
     {
         if (Plan(finalOutput) is not { } plan)
         {
             return;
         }
 
-        OptimizeWorkstations(plan, finalOutput);
-        OptimizeSuperWorkers();
+        foreach (var workstation in _factory.Slots.Workstations.Reverse())
+        {
+            var output = plan[workstation.Slot - 1];
+            workstation.ChooseOutputStorageModel.SetUsesSellOutput(output == finalOutput);
+            workstation.ActiveRecipeController.SetActiveRecipe(output);
+        }
+
         Panel.Close(CloseSource.UiInteraction);
         _eventBus.Publish(new PanelWasOpenedEvent());
         _factory.Camera.ScrollToBottom();
@@ -71,14 +85,4 @@ public sealed class RecipeLayoutAssistantSkillController : AbstractSkillControll
     private Resource[]? Plan(Resource finalOutput) => RecipeLayout.Plan(
         _factory.Recipes.GetInputsForRecipe(finalOutput),
         [.. _factory.Slots.Workstations.Select(workstation => workstation.ProductionController.BatchSize)]);
-
-    private void OptimizeWorkstations(Resource[] plan, Resource finalOutput)
-    {
-        foreach (var workstation in _factory.Slots.Workstations.Reverse())
-        {
-            var output = plan[workstation.Slot - 1];
-            workstation.ChooseOutputStorageModel.SetUsesSellOutput(output == finalOutput);
-            workstation.ActiveRecipeController.SetActiveRecipe(output);
-        }
-    }
 }

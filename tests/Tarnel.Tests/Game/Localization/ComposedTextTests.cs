@@ -70,6 +70,9 @@ public sealed class ComposedTextTests : StageTest
         Texts.ActiveFactory = Factory.GeneralFactory;
         var resource = Assert.Throws<ArgumentOutOfRangeException>(() => Texts.GetEventResourceName(Resource.EF_Resource_02, false));
         Assert.Equal(nameof(Resource.EF_Resource_02), resource.ParamName);
+        Assert.All(
+            new Func<string>[] { () => Texts.TrophyTitle((Trophy)11), () => Texts.TrophyTypeWithLevel(0, 1) },
+            text => Assert.Equal("Trophy", Assert.Throws<ArgumentOutOfRangeException>(text).ParamName));
     }
 
     [Fact]
