@@ -11,7 +11,18 @@ public abstract class TransporterStateMachineController(TransporterTrip trip) : 
     protected TransporterState StateAfterTrip => trip.Manager.ManagerActive.Value ? TransporterState.Walking : TransporterState.Idle;
 
     /// <summary>Sends the transporter off as soon as it has a manager. Call it once everything is wired.</summary>
-    public void Setup() => trip.Manager.ManagerActive.Where(active => active).Take(1).Subscribe(_ => Click()).AddTo(Disposer);
+    public void Setup()
+    {
+        if (trip.Manager.ManagerActive.Value)
+        {
+            // A managed transporter is already on its way when the views first look, from the slot it was spread to.
+            trip.StateModel.State.Value = TransporterState.Walking;
+            trip.Mover.WalkToNextSlot(NextState);
+            return;
+        }
+
+        trip.Manager.ManagerActive.Where(active => active).Take(1).Subscribe(_ => Click()).AddTo(Disposer);
+    }
 
     /// <summary>Starts a trip, unless one is under way.</summary>
     public void Click()

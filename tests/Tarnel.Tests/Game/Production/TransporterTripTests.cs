@@ -40,6 +40,28 @@ public sealed class TransporterTripTests : StageTest
         Assert.Single(Logged.Errors);
     }
 
+    [Fact]
+    public void A_transporter_set_up_under_a_manager_is_walking_before_it_leaves_its_slot()
+    {
+        var table = new Table();
+        var values = new TransporterValues(new MoveModel(table), new LoadModel(table), new CapacityModel(table));
+        var costs = new SlotsImporter(GameTables.Shared.Slots);
+        var slots = new SlotsModel(costs, costs, costs, new SlotsSavegame(new() { LevelSavegameData = { Level = 3 } }));
+        var model = new TransporterModel();
+        model.Slot.Value = 2;
+        var manager = new SlotManagerModel(costs, 1, new OwnershipSavegame(new()), Factory.AutomotiveFactory);
+        var mover = new MoveController(model, values.Move);
+        var trip = new TransporterTrip(new TransporterStateMachineModel(EventBus), model, mover, slots, manager);
+        using var shuttle = new Shuttle(trip, new FlakyLoader(model, values, whilePlanning: false));
+        var seen = new List<(TransporterState, int)>();
+        trip.StateModel.State.Subscribe(state => seen.Add((state, model.Slot.Value)));
+        model.Slot.Skip(1).Subscribe(slot => seen.Add((trip.StateModel.State.Value, slot)));
+
+        shuttle.Setup();
+
+        Assert.Equal([(TransporterState.Idle, 2), (TransporterState.Walking, 2), (TransporterState.Walking, 3)], seen);
+    }
+
     /// <summary>Loads at every slot down the column, then goes back; its first load throws.</summary>
     private sealed class Shuttle(TransporterTrip trip, FlakyLoader loader) : TransporterStateMachineController(trip)
     {

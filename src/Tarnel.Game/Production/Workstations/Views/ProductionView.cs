@@ -79,14 +79,17 @@ public sealed class ProductionView : AbstractView
 
         // With a manager there is nothing to tap for, and the tap goes through to the level panel's area behind.
         Line.Manager.ManagerActive.Subscribe(isManaged => _produce.ReceivesPointer = !isManaged).AddTo(Disposer);
-        Observable.Merge(Line.Manager.ManagerActive.AsUnit(), Model.IsProcessing.AsUnit(), Line.Input.StorageModel.OnAmountChanged)
-            .Subscribe(_ => UpdateIdleHint())
+        Line.Output.Model.UseSellOutput.Skip(1).Subscribe(_ => RedirectOutputFlow()).AddTo(Disposer);
+        Line.Manager.ManagerActive.AsUnit().Merge(Line.Input.StorageModel.OnAmountChanged).Subscribe(_ => UpdateIdleHint())
             .AddTo(Disposer);
 
-        // A cycle that ends and starts again within one frame should not interrupt anything.
+        // The goods move with every cycle; the worker does not stop for a cycle that ends and starts again within one frame.
+        Model.IsProcessing.Subscribe(_ =>
+        {
+            UpdateFlows();
+            UpdateIdleHint();
+        }).AddTo(Disposer);
         Model.IsProcessing.LastPerFrame().DistinctUntilChanged().Subscribe(ShowWork).AddTo(Disposer);
-        Line.Output.Model.UseSellOutput.AsUnit().Merge(Line.ActiveRecipe.ActiveRecipe.AsUnit()).Subscribe(_ => UpdateFlows())
-            .AddTo(Disposer);
         Model.CurrentProductionTime.Subscribe(ShowCycle).AddTo(Disposer);
     }
 
@@ -105,15 +108,15 @@ public sealed class ProductionView : AbstractView
 
     private void ShowCycle(double seconds)
     {
+        var haste = Model.IsProductionTimeBoosted.Value ? (float)Model.GetRelativeProductionTimeDifference() : 0;
+        _worker.SetTimeScale(float.Lerp(MinAnimationSpeed, MaxAnimationSpeed, haste));
+        _pounding?.Speed = _worker.Skeleton.TimeScale;
         if (seconds <= ShortestShownCycle)
         {
             _progress.Stop();
             return;
         }
 
-        var haste = Model.IsProductionTimeBoosted.Value ? (float)Model.GetRelativeProductionTimeDifference() : 0;
-        _worker.SetTimeScale(float.Lerp(MinAnimationSpeed, MaxAnimationSpeed, haste));
-        _pounding?.Speed = _worker.Skeleton.TimeScale;
         _progress.Run(seconds);
     }
 
@@ -127,7 +130,6 @@ public sealed class ProductionView : AbstractView
                 .WithLoops(Tween.Forever, LoopType.Yoyo)
             : null;
         _pounding?.Speed = _worker.Skeleton.TimeScale;
-        UpdateFlows();
     }
 
     private void UpdateFlows()
@@ -144,9 +146,21 @@ public sealed class ProductionView : AbstractView
 
         if (Model.IsProcessing.Value)
         {
-            var recipe = Line.ActiveRecipe.ActiveRecipe.Value;
-            InputFlow.EnableWithResourceList(new(_piles, _inProduction.Node), recipe.Input);
-            OutputFlow.EnableWithResource(new(_beltMiddle, Line.Output.Model.UseSellOutput.Value ? _rightEnd : _leftEnd), recipe.Output);
+            InputFlow.EnableWithResourceList(new(_piles, _inProduction.Node), Line.ActiveRecipe.ActiveRecipe.Value.Input);
+            EnableOutputFlow();
         }
     }
+
+    /// <summary>Sends the goods that leave the machine to the other side, if any are on their way.</summary>
+    private void RedirectOutputFlow()
+    {
+        if (OutputFlow.IsEnabled)
+        {
+            OutputFlow.Disable();
+            EnableOutputFlow();
+        }
+    }
+
+    private void EnableOutputFlow() => OutputFlow.EnableWithResource(
+        new(_beltMiddle, Line.Output.Model.UseSellOutput.Value ? _rightEnd : _leftEnd), Line.ActiveRecipe.ActiveRecipe.Value.Output);
 }
