@@ -4,6 +4,7 @@ using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records.Production;
+using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -85,6 +86,22 @@ public sealed class ResearchJourney
         game.Tap("ChooseRecipe/Can/Research");
         game.Wait(0.5);
         Assert.Equal((false, true), (game.Shows("RecipeUpgradeList/Phone"), game.Shows("RecipeUpgradeList/Can")));
+    }
+
+    [Fact]
+    public void The_arrow_at_the_research_button_waits_while_a_panel_is_open()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Cash(1e9).Payload.AllTutorialsSavegameData.RecipeUpgradesButtonTutorialArrowSavegameData.TutorialState =
+                TutorialState.TutorialRunning);
+        game.WaitForArrow("RecipeUpgradeButton/Open");
+
+        game.Tap("SettingsButton/Open");
+        game.Wait(0.5);
+        Assert.False(game.PointsAt("RecipeUpgradeButton/Open"));
+
+        game.Escape();
+        game.WaitForArrow("RecipeUpgradeButton/Open", seconds: 2);
     }
 
     [Fact]
