@@ -164,6 +164,21 @@ public sealed class YardSkillsJourney
         Assert.Equal(offers, game.Shows("RecipeLayoutSkillParentPopup"));
     }
 
+    [Fact]
+    public void Tapping_a_recipe_not_yet_bought_keeps_the_choice()
+    {
+        using var game = TestGame.Load("automated", save => save.Skill(1003, 1));
+        game.Tap(Assistant);
+        game.Wait(0.3);
+        var entries = game.Find("RecipeLayoutSkillParent").GetComponentsInChildren<RecipeLayoutSkillView>().ToList();
+        var locked = entries.First(entry => !entry.Ownership.IsPurchased.Value);
+        var chosen = locked.Model.OutputResourceToAssign.Value;
+
+        game.Tap($"RecipeLayoutSkillParent/{locked.Output}/Select");
+
+        Assert.Equal(chosen, locked.Model.OutputResourceToAssign.Value);
+    }
+
     private static ProductionModel ProductionOf(TestGame game) =>
         game.Find("Workstation1").GetComponentsInChildren<ProductionView>().Single().Model;
 

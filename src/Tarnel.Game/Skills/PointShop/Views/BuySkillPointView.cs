@@ -10,12 +10,17 @@ public sealed class BuySkillPointView : AbstractView
     private Label _balance = null!;
     private Label _lockedText = null!;
     private SkinButton _buy = null!;
+    private bool _isUnlocked;
 
     public SkillPointPurchaseBundle Offer { get; set; } = null!;
 
     public SkillPointDelivery Delivery { get; set; } = null!;
 
     public Node TutorialArrowParent => _buy;
+
+    private static Color FontColorEnoughCash => Color.White;
+
+    private static Color FontColorNotEnoughCash => new(0.9529412f, 0.27058825f, 0.27058825f, 1f);
 
     private CashSkillPointOffer? CashOffer => Offer as CashSkillPointOffer;
 
@@ -33,14 +38,30 @@ public sealed class BuySkillPointView : AbstractView
         (_icon.Sprite, _buy.Skin) = CashOffer is { } cash
             ? (Sprite.Of("buildings/", cash.Factory), Skin.Cash)
             : ("shop/super-cash-2", Skin.SuperCash);
-        (CashOffer?.FactoryOwnership.IsPurchased ?? Observable.Return(true)).Subscribe(isUnlocked =>
+        (CashOffer?.FactoryOwnership.IsPurchased ?? Observable.Return(true)).Subscribe(OnIsUnlockedChanged).AddTo(Disposer);
+
+        // A locked line keeps its figures as they were until its factory is bought.
+        Offer.CurrencyModel.Amount.Merge(Offer.Model.Cost).Where(_ => _isUnlocked).Subscribe(_ => ShowAmounts()).AddTo(Disposer);
+        Offer.Model.CanAfford.Where(_ => _isUnlocked).Subscribe(OnCanAffordChanged).AddTo(Disposer);
+        _buy.Clicks.Subscribe(_ => Delivery.Buy(Offer, Node)).AddTo(Disposer);
+    }
+
+    private void OnIsUnlockedChanged(bool isUnlocked)
+    {
+        _isUnlocked = isUnlocked;
+        _unlocked.SetActive(isUnlocked);
+        _locked.SetActive(!isUnlocked);
+        if (isUnlocked)
         {
-            _unlocked.SetActive(isUnlocked);
-            _locked.SetActive(!isUnlocked);
-        }).AddTo(Disposer);
-        Offer.CurrencyModel.Amount.Merge(Offer.Model.Cost).Subscribe(_ => ShowAmounts()).AddTo(Disposer);
-        Offer.Model.CanAfford.Subscribe(canAfford => _buy.Interactable = canAfford).AddTo(Disposer);
-        _buy.Clicks.Subscribe(_ => Delivery.Buy(Offer, _buy)).AddTo(Disposer);
+            ShowAmounts();
+            OnCanAffordChanged(Offer.Model.CanAfford.Value);
+        }
+    }
+
+    private void OnCanAffordChanged(bool canAfford)
+    {
+        _buy.Interactable = canAfford;
+        _buy.PriceColor = canAfford ? FontColorEnoughCash : FontColorNotEnoughCash;
     }
 
     protected override void Localize()
@@ -49,7 +70,10 @@ public sealed class BuySkillPointView : AbstractView
             ? (LocalizationService.FactoryCash(factory), LocalizationService.UnlockFactory(factory))
             : (LocalizationService.SuperCash(), "");
         _buy.Text = LocalizationService.BuyAmount(Offer.Model.Amount);
-        ShowAmounts();
+        if (_isUnlocked)
+        {
+            ShowAmounts();
+        }
     }
 
     private void ShowAmounts() => (_balance.Text, _buy.Price) = (Format(Offer.CurrencyModel.Amount.Value), Format(Offer.Model.Cost.Value));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tarnel.Game.Presentation.Panels;
 
 namespace Tarnel.Game.Skills.PointShop.Views;
@@ -7,6 +8,8 @@ public sealed class SkillPointOfferItemView : AbstractView
 {
     private Label _amount = null!;
     private Image _icon = null!;
+    private Image _leftDecoration = null!;
+    private Image _rightDecoration = null!;
     private SkinButton _buy = null!;
 
     public SkillPointPurchaseBundle Offer { get; set; } = null!;
@@ -17,9 +20,12 @@ public sealed class SkillPointOfferItemView : AbstractView
 
     public static SkillPointOfferItemView Template() => Ui.Piece<SkillPointOfferItemView>(view => Ui.Tile(
         Palette.Sky,
-        Ui.Outlined(out view._amount, 44).High(64),
+        Ui.Row(Decoration(out view._leftDecoration), Ui.Outlined(out view._amount, 44), Decoration(out view._rightDecoration)).High(64),
         Ui.Overlay(Ui.Icon("ui/glow", 230).Faded(0.5f), Ui.Icon(out view._icon, 208)),
         Ui.Button(out view._buy, Skin.SuperCash)));
+
+    private static Image Decoration(out Image field, [CallerArgumentExpression(nameof(field))] string name = "") =>
+        Ui.Icon("ui/sparkle", 36).Tinted(Palette.Brass.Light).As(out field, name);
 
     protected override void Setup()
     {
@@ -30,7 +36,10 @@ public sealed class SkillPointOfferItemView : AbstractView
             < 10 => "shop/skill-points-2",
             _ => "shop/skill-points-3",
         };
+        Offer.Model.Cost.Subscribe(_ => Localize()).AddTo(Disposer);
         _buy.Clicks.Subscribe(_ => OnBuyClicked()).AddTo(Disposer);
+        _leftDecoration.SetActive(Offer.Model.Amount > 1);
+        _rightDecoration.SetActive(Offer.Model.Amount > 1);
     }
 
     protected override void Localize()
