@@ -12,7 +12,7 @@ public sealed class MapTour : ITour
             .Open(Factory.GeneralFactory));
         game.Tap("MapButton/Open");
         camera.Shoot("map");
-        game.Drag(new Vector2(60, 1500), new Vector2(60, 560));
+        game.Drag(new Vector2(60, 1500), new Vector2(60, 380));
         camera.Shoot("map-islands");
         game.Wheel(-12);
         camera.Shoot("map-whole");
