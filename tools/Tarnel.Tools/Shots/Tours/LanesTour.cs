@@ -27,6 +27,35 @@ public sealed class LanesTour : ITour
             Edit = save => save.OpenEventFactory().Workstations(8, level: 40).Buildings(80).Managers(),
         });
         Watch(camera, "event", game);
+        Queue(camera);
+    }
+
+    /// <summary>
+    /// Without the managers of the warehouse and the market, every worker waits at home for a tap; sent off together, they stop
+    /// at the same floors at once.
+    /// </summary>
+    private static void Queue(Photographer camera)
+    {
+        var game = camera.Load("mid-game", save =>
+        {
+            save.Current.WarehouseSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
+            save.Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
+        });
+        camera.Shoot("lanes-queue-home", afterSeconds: 1);
+        foreach (var kind in new[] { "WarehouseTransporter", "MarketTransporter" })
+        {
+            // A tap sends the one in front, and the next steps out from behind him.
+            while (Enumerable.Range(1, 8).Select(index => game.Screen.FindAll($"{kind}{index}/Send").FirstOrDefault())
+                       .FirstOrDefault(send => send is not null && game.Screen.CanTap(send)) is { } send)
+            {
+                game.Tap(send);
+            }
+        }
+
+        for (var moment = 1; moment <= Moments; moment++)
+        {
+            camera.Shoot($"lanes-queue-{moment}", afterSeconds: 0.5);
+        }
     }
 
     private static void Watch(Photographer camera, string stage, GameDriver game)
