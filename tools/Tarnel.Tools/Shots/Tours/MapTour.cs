@@ -12,7 +12,10 @@ public sealed class MapTour : ITour
             .Open(Factory.GeneralFactory));
         game.Tap("MapButton/Open");
         camera.Shoot("map");
-        game.Drag(new Vector2(60, 1500), new Vector2(60, 380));
+        // Part way up, a name passes the close button, and slides aside for it.
+        game.Drag(new Vector2(60, 1500), new Vector2(60, 560));
+        camera.Shoot("map-under-close");
+        game.Drag(new Vector2(60, 1500), new Vector2(60, 1320));
         camera.Shoot("map-islands");
         game.Wheel(-12);
         camera.Shoot("map-whole");

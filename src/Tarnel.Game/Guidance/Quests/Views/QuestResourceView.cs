@@ -9,6 +9,8 @@ namespace Tarnel.Game.Guidance.Quests.Views;
 /// <summary>The picture of a quest's product in the grade to sell, or its silhouette until the recipe is owned.</summary>
 public sealed class QuestResourceView : AbstractView
 {
+    private const float BannerWidth = 132;
+
     private Button _product = null!;
     private Image _icon = null!;
     private Image _banner = null!;
@@ -24,13 +26,14 @@ public sealed class QuestResourceView : AbstractView
 
     public Action<Resource> OpenResearch { get; set; } = null!;
 
+    // As wide as the grade's banner, which reaches past the picture, so that a crowded quest row cannot narrow it onto its words.
     public static QuestResourceView Template() => Ui.Piece<QuestResourceView>(view => Ui.Overlay(Ui.TapArea(
         out view._product,
         new Node(
                 Ui.Icon(out view._icon, 96),
-                new Image().Sized(132, 34).Pinned(Anchors.Bottom, 0, 8).As(out view._banner)
+                new Image().Sized(BannerWidth, 34).Pinned(Anchors.Bottom, 0, 8).As(out view._banner)
                     .Holding(Ui.Outlined(out view._grade, 22).Sized(112, 34).At(0, 2)))
-            .Sized(120).Backed(new Flat(Palette.Cream.Shade, 24)))));
+            .Sized(120).Backed(new Flat(Palette.Cream.Shade, 24)))).Wide(BannerWidth));
 
     protected override void Setup()
     {

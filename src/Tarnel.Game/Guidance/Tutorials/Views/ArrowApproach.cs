@@ -21,12 +21,29 @@ internal static class ArrowApproach
     /// <summary>Where along its length the arrow looks for what lies under it, up to where its tail reaches at the top of a bob.</summary>
     private static readonly float[] ShaftSamples = [0.3f, 0.6f, 0.9f, (Length + BobHeight) / Length];
 
+    /// <summary>
+    /// Where along the target's edge the tip may stand, as a share of that edge from its middle: off the middle only where the words
+    /// behind the arrow, such as those of a list above a tab, would otherwise be hidden.
+    /// </summary>
+    private static readonly float[] Shifts = [0, -1 / 3f, 1 / 3f];
+
     /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, for a target shown in that rectangle.</summary>
     public static (Vector2 Tip, float Rotation, float Size) To(Node target, Rect rect, float width)
     {
-        var (side, depth, size) = Choose(target, rect, width);
-        return (TipOn(rect, side, depth), side switch { Side.Left => 90, Side.Below => 180, Side.Right => -90, _ => 0 }, size);
+        rect = WithOwnWords(target, rect);
+        var (side, depth, size, shift) = Choose(target, rect, width);
+        return (TipOn(rect, side, depth, shift), side switch { Side.Left => 90, Side.Below => 180, Side.Right => -90, _ => 0 }, size);
     }
+
+    /// <summary>
+    /// The target with the words of its own that reach out of it, such as a figure on a pill above a button: the arrow points at
+    /// them together rather than lie on them.
+    /// </summary>
+    private static Rect WithOwnWords(Node target, Rect rect) => target.SelfAndDescendants().OfType<Label>()
+        .Where(label => label is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Text.Length: > 0 })
+        .Select(label => label.TextScreenRect.Intersect(label.ScreenClip))
+        .Where(ink => !ink.IsEmpty)
+        .Aggregate(rect, (all, ink) => new Rect(Vector2.Min(all.Min, ink.Min), Vector2.Max(all.Max, ink.Max)));
 
     /// <summary>The panel, bar or other screen node that the node is drawn on.</summary>
     public static Node? ScreenRootOf(Node node) => node.SelfAndAncestors().FirstOrDefault(each => each.Layer is { IsScreen: true });
@@ -38,24 +55,26 @@ internal static class ArrowApproach
     /// around, it hides the fewest, reaching deeper into a large target or, last, shrinking if that spares some; lying over them is
     /// still better than lying over a control.
     /// </summary>
-    private static (Side Side, float Depth, float Size) Choose(Node target, Rect rect, float width)
+    private static (Side Side, float Depth, float Size, float Shift) Choose(Node target, Rect rect, float width)
     {
         var preferred = PreferredApproach(target, rect);
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
-        var open = sides.Distinct()
-            .Where(side => Fits(rect, side) && (!target.IsOnScreenLayer || !LiesOverControl(target, TipOn(rect, side, Overlap), side)))
-            .ToList();
+        var open = (from side in sides.Distinct()
+                    where Fits(rect, side)
+                    from shift in Shifts
+                    where !target.IsOnScreenLayer || !LiesOverControl(target, TipOn(rect, side, Overlap, shift), side)
+                    select (Side: side, Shift: shift)).ToList();
         if (open.Count == 0)
         {
-            return (preferred, Overlap, 1);
+            return (preferred, Overlap, 1, 0);
         }
 
         var words = WordsAround(target);
         return (from size in (float[])[1, Shrunk]
-                from side in open
+                from way in open
                 from depth in (float[])[Overlap, DeepOverlap]
-                select (Side: side, Depth: depth, Size: size))
-            .Select(way => (Way: way, Hidden: Hidden(words, ShaftOn(rect, way.Side, width * way.Size, way.Depth, way.Size))))
+                select (way.Side, Depth: depth, Size: size, way.Shift))
+            .Select(way => (Way: way, Hidden: Hidden(words, ShaftOn(rect, way, width * way.Size))))
             .OrderBy(way => MathF.Round(way.Hidden / 100)).First().Way;
     }
 
@@ -83,23 +102,28 @@ internal static class ArrowApproach
     private static bool Fits(Rect rect, Side side) => side switch
     {
         Side.Left => rect.Min.X >= Length,
-        Side.Right => TipOn(rect, side, Overlap).X + Length <= Viewport.Width,
+        Side.Right => TipOn(rect, side, Overlap, 0).X + Length <= Viewport.Width,
         Side.Below => rect.Min.Y >= Length,
         _ => rect.Max.Y + Length <= Viewport.Height - HeadRoom,
     };
 
-    private static Vector2 TipOn(Rect rect, Side side, float depth) => side switch
+    private static Vector2 TipOn(Rect rect, Side side, float depth, float shift)
     {
-        Side.Left => new Vector2(rect.Min.X + Math.Min(depth, rect.Width / 2), rect.Center.Y),
-        Side.Right => new Vector2(rect.Max.X - Math.Min(depth, rect.Width / 2), rect.Center.Y),
-        Side.Below => new Vector2(rect.Center.X, rect.Min.Y + Math.Min(depth, rect.Height / 2)),
-        _ => new Vector2(rect.Center.X, rect.Max.Y - Math.Min(depth, rect.Height / 2)),
-    };
+        var (across, along) = (rect.Center.X + (shift * rect.Width), rect.Center.Y + (shift * rect.Height));
+        return side switch
+        {
+            Side.Left => new Vector2(rect.Min.X + Math.Min(depth, rect.Width / 2), along),
+            Side.Right => new Vector2(rect.Max.X - Math.Min(depth, rect.Width / 2), along),
+            Side.Below => new Vector2(across, rect.Min.Y + Math.Min(depth, rect.Height / 2)),
+            _ => new Vector2(across, rect.Max.Y - Math.Min(depth, rect.Height / 2)),
+        };
+    }
 
-    /// <summary>Where the arrow lies when it comes from that side, up to where its tail reaches at the top of a bob.</summary>
-    private static Rect ShaftOn(Rect rect, Side side, float width, float depth, float size)
+    /// <summary>Where the arrow lies when it comes that way, up to where its tail reaches at the top of a bob.</summary>
+    private static Rect ShaftOn(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
     {
-        var tip = TipOn(rect, side, depth);
+        var (side, depth, size, shift) = way;
+        var tip = TipOn(rect, side, depth, shift);
         var reach = (Length + BobHeight) * size;
         return side switch
         {

@@ -14,6 +14,6 @@ public sealed class MapCloseView : AbstractView
         Layers.Hud, view =>
         [
             Ui.IconButton(out view._close, Skin.Plain, "icons/close", 104).Anchored(Anchors.TopRight).Margined(20)
-                .Adapted(DeviceSpecificFeature.MapCloseButtonTopLeftPadding),
+                .Adapted(DeviceSpecificFeature.MapCloseButtonTopLeftPadding).With(new PushesMapLabels()),
         ]);
 }
