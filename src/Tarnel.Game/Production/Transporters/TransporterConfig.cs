@@ -8,8 +8,8 @@ public sealed class TransporterConfig : AbstractConfig
     // worker at the next; none steps up, where the yard's signs are.
     private readonly Vector2[] _offsets =
     [
-        new(0, 0), new(0.1f, -0.6f), new(-0.1f, -1.2f), new(0.1f, -1.8f),
-        new(-0.1f, -2.4f), new(0.1f, -3f), new(-0.1f, -3.6f), new(0.1f, -4.2f),
+        new(0, 0), new(0.05f, -0.6f), new(-0.05f, -1.2f), new(0.05f, -1.8f),
+        new(-0.05f, -2.4f), new(0.05f, -3f), new(-0.05f, -3.6f), new(0.05f, -4.2f),
     ];
 
     public Vector2 GetOffset(int transporterIndex) => _offsets[transporterIndex % _offsets.Length];

@@ -31,8 +31,8 @@ public sealed class LanesTour : ITour
     }
 
     /// <summary>
-    /// Without the managers of the warehouse and the market, every worker waits at home for a tap; sent off together, they stop
-    /// at the same floors at once.
+    /// Without the managers of the warehouse and the market, every worker waits at home for a tap. The managers, once hired, send
+    /// them all at once, so that they stop at the same floors together.
     /// </summary>
     private static void Queue(Photographer camera)
     {
@@ -42,19 +42,16 @@ public sealed class LanesTour : ITour
             save.Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
         });
         camera.Shoot("lanes-queue-home", afterSeconds: 1);
-        foreach (var kind in new[] { "WarehouseTransporter", "MarketTransporter" })
+        foreach (var place in new[] { "Warehouse", "Market" })
         {
-            // A tap sends the one in front, and the next steps out from behind him.
-            while (Enumerable.Range(1, 8).Select(index => game.Screen.FindAll($"{kind}{index}/Send").FirstOrDefault())
-                       .FirstOrDefault(send => send is not null && game.Screen.CanTap(send)) is { } send)
-            {
-                game.Tap(send);
-            }
+            game.Tap($"{place}/Hire");
+            game.Wait(0.5);
+            game.Tap("ManagerPanel/Hire");
         }
 
-        for (var moment = 1; moment <= Moments; moment++)
+        for (var moment = 1; moment <= Moments * 2; moment++)
         {
-            camera.Shoot($"lanes-queue-{moment}", afterSeconds: 0.5);
+            camera.Shoot($"lanes-queue-{moment}", afterSeconds: 0.3);
         }
     }
 
