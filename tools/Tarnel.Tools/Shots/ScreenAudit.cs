@@ -27,6 +27,7 @@ public static partial class ScreenAudit
             .Concat(Hiding(screen, nodes))
             .Concat(Covering(nodes))
             .Concat(Crowding(nodes))
+            .Concat(Queueing(nodes))
             .Concat(Spilling(nodes, labels))
             .Distinct();
     }
@@ -140,6 +141,28 @@ public static partial class ScreenAudit
                     from sign in signs
                     where worker.Body.Intersect(InkOf(sign)) is { Width: > 8, Height: > 8 }
                     select $"{worker.View.Node} stands on {sign} \"{sign.PlainText}\"");
+    }
+
+    /// <summary>
+    /// Workers who wait at one place stand one behind the other, each drawn over the one before him: the hat and the eyes of the one
+    /// behind show over the one in front, who may hide only his cart and load. So a player counts as many as there are.
+    /// </summary>
+    private static IEnumerable<string> Queueing(List<Node> nodes)
+    {
+        const float Face = 50;
+        var dimmed = nodes.Any(node => node.Layer == Layers.Fader);
+        var waiting = nodes.Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>()
+            .Where(view => view.Button.VisibleScreenRect is { Width: > 0, Height: > 0 }
+                && (!dimmed || view.Node.Layer!.Order > Layers.Fader.Order)
+                && view.AnimatorView.Transporter.StateModel.State.Value is not (TransporterState.Walking or TransporterState.Return))
+            .Select(view => (View: view, Body: view.Button.VisibleScreenRect.Shrink(new Edges(16, 24))))
+            .ToList();
+        return from behind in waiting.Index()
+               from front in waiting.Skip(behind.Index + 1)
+               where Queue(behind.Item.View, front.View)
+               let face = new Rect(new Vector2(behind.Item.Body.Min.X, behind.Item.Body.Max.Y - Face), behind.Item.Body.Max)
+               where face.Intersect(front.Body) is { Width: > 8, Height: > 8 }
+               select $"{front.View.Node} hides the face of {behind.Item.View.Node}";
     }
 
     /// <summary>

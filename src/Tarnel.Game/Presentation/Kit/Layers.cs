@@ -9,6 +9,9 @@ public static class Layers
 
     public static readonly Layer Factory = Layer.World(20);
 
+    /// <summary>The beams and pillars around each floor, over which the columns at the edges may reach.</summary>
+    public static readonly Layer FactoryFrame = Layer.World(22);
+
     /// <summary>
     /// The columns of round buttons at either edge, which stand in the lanes: the workers walk in front of them, so that none of
     /// them, nor his load, is ever hidden.

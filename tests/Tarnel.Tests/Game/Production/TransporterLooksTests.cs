@@ -6,12 +6,15 @@ namespace Tarnel.Tests.Game.Production;
 
 public sealed class TransporterLooksTests : StageTest
 {
+    private const int LaneHolds = 8;
+
     [Fact]
     public void The_amounts_on_carts_that_wait_at_one_place_stand_clear_of_one_another()
     {
         var amount = TransporterStorageView.Template().Node.SelfAndDescendants().OfType<Label>().Single().Size;
         var config = new TransporterConfig();
-        var boxes = Enumerable.Range(0, 4).Select(index => Rect.Around(config.GetOffset(index) * Viewport.PixelsPerUnit, amount)).ToList();
+        var boxes = Enumerable.Range(0, LaneHolds)
+            .Select(index => Rect.Around(config.GetOffset(index) * Viewport.PixelsPerUnit, amount)).ToList();
 
         foreach (var (box, index) in boxes.Select((box, index) => (box, index)))
         {
@@ -20,15 +23,27 @@ public sealed class TransporterLooksTests : StageTest
     }
 
     [Fact]
-    public void The_last_of_a_queue_stays_clear_of_the_worker_at_the_next_floor_and_none_steps_up_to_the_signs()
+    public void Each_of_a_queue_shows_his_hat_and_eyes_over_the_one_in_front_and_keeps_to_the_lane()
     {
+        // A lane is hardly wider than a cart.
+        const float Face = 50, Aside = 12;
         var config = new TransporterConfig();
-        var steps = Enumerable.Range(0, 4).Select(index => config.GetOffset(index).Y * Viewport.PixelsPerUnit).ToList();
+        var places = Enumerable.Range(0, LaneHolds).Select(index => config.GetOffset(index) * Viewport.PixelsPerUnit).ToList();
+
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(
+            pair.First.Y - pair.Second.Y >= Face, $"{pair.Second} stands too close before {pair.First} to show his face"));
+        Assert.All(places, place => Assert.True(place.Y <= 0 && MathF.Abs(place.X) <= Aside, $"{place} leaves the lane"));
+        Assert.Equal(places[1], config.GetOffset(LaneHolds + 1) * Viewport.PixelsPerUnit);
+    }
+
+    [Fact]
+    public void A_queue_of_three_stays_clear_of_the_worker_at_the_next_floor()
+    {
+        var last = new TransporterConfig().GetOffset(2).Y * Viewport.PixelsPerUnit;
         var figure = TransporterView.WarehouseTemplate().Button.Size.Y - 48;
         var floor = -new VisualsForAllFactoriesConfig().WorkstationOffsetY * Viewport.PixelsPerUnit;
 
-        Assert.All(steps, step => Assert.True(step <= 0, $"an offset steps up by {step}"));
-        Assert.True(figure - steps.Min() <= floor, $"a queue of {-steps.Min()} and a worker of {figure} overfill a floor of {floor}");
+        Assert.True(figure - last <= floor, $"a queue of {-last} and a worker of {figure} overfill a floor of {floor}");
     }
 
     [Fact]

@@ -27,6 +27,32 @@ public sealed class LanesTour : ITour
             Edit = save => save.OpenEventFactory().Workstations(8, level: 40).Buildings(80).Managers(),
         });
         Watch(camera, "event", game);
+        Queue(camera);
+    }
+
+    /// <summary>
+    /// Without the managers of the warehouse and the market, every worker waits at home for a tap. The managers, once hired, send
+    /// them all at once, so that they stop at the same floors together.
+    /// </summary>
+    private static void Queue(Photographer camera)
+    {
+        var game = camera.Load("mid-game", save =>
+        {
+            save.Current.WarehouseSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
+            save.Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
+        });
+        camera.Shoot("lanes-queue-home", afterSeconds: 1);
+        foreach (var place in new[] { "Warehouse", "Market" })
+        {
+            game.Tap($"{place}/Hire");
+            game.Wait(0.5);
+            game.Tap("ManagerPanel/Hire");
+        }
+
+        for (var moment = 1; moment <= Moments * 2; moment++)
+        {
+            camera.Shoot($"lanes-queue-{moment}", afterSeconds: 0.3);
+        }
     }
 
     private static void Watch(Photographer camera, string stage, GameDriver game)
