@@ -28,6 +28,7 @@ public static partial class ScreenAudit
             .Concat(Covering(nodes))
             .Concat(Crowding(nodes))
             .Concat(Queueing(nodes))
+            .Concat(Spilling(nodes, labels))
             .Distinct();
     }
 
@@ -162,6 +163,31 @@ public static partial class ScreenAudit
                let face = new Rect(new Vector2(behind.Item.Body.Min.X, behind.Item.Body.Max.Y - Face), behind.Item.Body.Max)
                where face.Intersect(front.Body) is { Width: > 8, Height: > 8 }
                select $"{front.View.Node} hides the face of {behind.Item.View.Node}";
+    }
+
+    /// <summary>
+    /// A part of a row that was given less room than its banner takes, so that the banner reaches over the words of the next part,
+    /// as one on a squeezed icon would.
+    /// </summary>
+    private static IEnumerable<string> Spilling(List<Node> nodes, List<Label> labels)
+    {
+        var shown = nodes.ToHashSet();
+        return from row in nodes.OfType<Row>()
+               let items = row.Children.Where(item => item is { IsActive: true, IsFloating: false } && shown.Contains(item)).ToList()
+               from item in items
+               let room = item.ScreenRect
+               from image in item.SelfAndDescendants().OfType<Image>()
+               where image != item && shown.Contains(image) && image is { Sprite.IsNone: false, InheritedAlpha: > 0 }
+                   && image.SelfAndDescendants().OfType<Label>().Any(words => words.PlainText.Trim().Length > 0)
+               let picture = image.VisibleScreenRect
+               where picture.Min.X < room.Min.X - 1 || picture.Max.X > room.Max.X + 1
+               from other in items
+               where !other.SelfAndAncestors().Contains(item) && !item.SelfAndAncestors().Contains(other)
+               from label in labels
+               where label.SelfAndAncestors().Contains(other)
+               let hidden = picture.Intersect(InkOf(label))
+               where hidden is { Width: > 4, Height: > 4 }
+               select $"{image} reaches out of {item} over {Describe(label)}";
     }
 
     private static bool HasInk(Node node) => node is not Label label || label.PlainText.Trim().Length > 0;
