@@ -43,6 +43,13 @@ public class Stacks(int lines, float lineHeight, params IEnumerable<Node> childr
         }
 
         var left = area.Min.X + (area.Width - width) * Justify.Lead();
+
+        // One that takes no room keeps none, rather than the place it had when it last showed.
+        foreach (var item in Items().Where(item => !_placed.Contains(item)))
+        {
+            PlaceAt(item, left, area.Max.Y, 0, 0);
+        }
+
         var height = Lines * LineHeight + GapsBetween(Lines);
         foreach (var stack in _stacks)
         {

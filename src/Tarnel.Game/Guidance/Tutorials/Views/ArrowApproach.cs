@@ -36,14 +36,18 @@ internal static class ArrowApproach
     /// read, or over words: those of its target, those beside it and, for a target in the factory or on its bars, those of the
     /// factory. From the right it crosses only the frame beside a panel's last column, so that way comes late. Where words are all
     /// around, it hides the fewest, reaching deeper into a large target or, last, shrinking if that spares some; lying over them is
-    /// still better than lying over a control.
+    /// still better than lying over a control; a shrunk arrow reaching deep may pass below a control that a long one would cross.
     /// </summary>
     private static (Side Side, float Depth, float Size) Choose(Node target, Rect rect, float width)
     {
         var preferred = PreferredApproach(target, rect);
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
-        var open = sides.Distinct()
-            .Where(side => Fits(rect, side) && (!target.IsOnScreenLayer || !LiesOverControl(target, TipOn(rect, side, Overlap), side)))
+        var open = (from size in (float[])[1, Shrunk]
+                    from side in sides.Distinct()
+                    from depth in (float[])[Overlap, DeepOverlap]
+                    select (Side: side, Depth: depth, Size: size))
+            .Where(way => Fits(rect, way.Side) && (!target.IsOnScreenLayer
+                || !LiesOverControl(target, TipOn(rect, way.Side, way.Depth), way.Side, way.Size)))
             .ToList();
         if (open.Count == 0)
         {
@@ -51,11 +55,7 @@ internal static class ArrowApproach
         }
 
         var words = WordsAround(target);
-        return (from size in (float[])[1, Shrunk]
-                from side in open
-                from depth in (float[])[Overlap, DeepOverlap]
-                select (Side: side, Depth: depth, Size: size))
-            .Select(way => (Way: way, Hidden: Hidden(words, ShaftOn(rect, way.Side, width * way.Size, way.Depth, way.Size))))
+        return open.Select(way => (Way: way, Hidden: Hidden(words, ShaftOn(rect, way.Side, width * way.Size, way.Depth, way.Size))))
             .OrderBy(way => MathF.Round(way.Hidden / 100)).First().Way;
     }
 
@@ -130,7 +130,7 @@ internal static class ArrowApproach
     /// counts too, since its words, a price or a lock, are there to be read. The surfaces that the target stands on, such as a list, do
     /// not count.
     /// </summary>
-    private static bool LiesOverControl(Node target, Vector2 tip, Side side)
+    private static bool LiesOverControl(Node target, Vector2 tip, Side side, float size)
     {
         var away = side switch
         {
@@ -139,7 +139,7 @@ internal static class ArrowApproach
             Side.Below => -Vector2.UnitY,
             _ => Vector2.UnitY,
         };
-        return ShaftSamples.Select(along => Stage.Current.Scenes.HitTest(tip + (away * Length * along)))
+        return ShaftSamples.Select(along => Stage.Current.Scenes.HitTest(tip + (away * Length * size * along)))
             .Select(hit => hit?.SelfAndAncestors().OfType<Button>().FirstOrDefault())
             .Any(button => button is { IsOnScreenLayer: true }
                 && !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
