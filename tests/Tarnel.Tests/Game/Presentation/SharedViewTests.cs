@@ -52,7 +52,8 @@ public sealed class SharedViewTests : EmptySceneTest, IConfirmableModel, IConfir
         // On the shelf they stand in stacks of two, read from the left, each from the top.
         Assert.Equal(
             types.OrderByDescending(Get<IBubblesSortingData>().GetSortingIndex),
-            types.OrderBy(type => MathF.Round(holders[type].ScreenRect.Center.X)).ThenByDescending(type => holders[type].ScreenRect.Center.Y));
+            types.OrderBy(type => MathF.Round(holders[type].ScreenRect.Center.X))
+                .ThenByDescending(type => holders[type].ScreenRect.Center.Y));
         Get<PanelFactory>().CreatePanel().Open();
         Assert.False(Game.Shows("HudBubble"));
     }
