@@ -3,6 +3,7 @@ using Tarnel.Game.EventFactories.Schedule;
 using Tarnel.Game.EventFactories.Schedule.Events;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.SuperWorkers;
@@ -333,13 +334,16 @@ public sealed class EventJourney
         for (var step = 0; step < 12; step++)
         {
             var covered = game.Screen.ShownNodes().OfType<Button>()
-                .Where(control => !control.IsOnScreenLayer && control.ScreenRect.Center is { X: > 160 and < 920, Y: > 140 and < 1780 })
+                .Where(control => !control.IsOnScreenLayer && control.ScreenRect.Center is { X: > 160 and < 920, Y: > Shelf and < 1780 })
                 .Where(control => game.Screen.ControlAt(control.ScreenRect.Center) is { IsOnScreenLayer: true })
                 .Select(control => control.ToString());
             Assert.Empty(covered);
             game.Drag(new Vector2(540, 500), new Vector2(540, 760));
         }
     }
+
+    /// <summary>Above the shelf over the bottom bar, which covers the factory by design.</summary>
+    private const float Shelf = HudView.BarHeight + HudView.ShelfHeight + 12;
 
     private static EventSavegame Event(TestGame game) => game.Payload.AllEventsSavegame.GetLatestEvent()!;
 

@@ -158,6 +158,7 @@ public sealed class YardSkillsJourney
     {
         using var game = TestGame.Load("automated", save => save.Cash(1e12).Skill(1003, level));
 
+        game.ScrollTo("Slots/Buy");
         game.Tap("Slots/Buy");
         game.Wait(0.5);
 

@@ -26,6 +26,7 @@ public static partial class ScreenAudit
             .Concat(Misleading(screen, nodes))
             .Concat(Hiding(screen, nodes))
             .Concat(Covering(nodes))
+            .Concat(Passing(nodes))
             .Concat(Crowding(nodes))
             .Concat(Queueing(nodes))
             .Concat(Spilling(nodes, labels))
@@ -61,7 +62,7 @@ public static partial class ScreenAudit
         label.TextScreenRect.Shrink(new Edges(3, label.FittedSize * 0.25f)).Intersect(label.ScreenClip);
 
     /// <summary>
-    /// The columns at the edges and the notices lie over the factory, and none of them may hide what the player reads in it: a worker
+    /// The bubbles, the rail and the notices lie over the factory, and none of them may hide what the player reads in it: a worker
     /// and his load, an amount, a sign or a price. A notice must not hide a price in the panel it shows over either. The bars of
     /// the frame, and the panels that dim it, cover it by design.
     /// </summary>
@@ -91,10 +92,32 @@ public static partial class ScreenAudit
                select $"{pair.Cover} covers {pair.Sight.Node}{(pair.Sight.Node is Label label ? $" \"{label.PlainText}\"" : "")}";
     }
 
+    /// <summary>
+    /// The other way round: no worker or cart in front of the bubbles or the rail may hide a bubble's words or a button, not even
+    /// while he walks past.
+    /// </summary>
+    private static IEnumerable<string> Passing(List<Node> nodes)
+    {
+        var field = FieldOf(nodes);
+        var workers = nodes.OfType<Button>().Where(button => !button.IsOnScreenLayer
+                && button.SelfAndAncestors().Any(part => part.FindComponent<TransporterView>() is not null))
+            .Select(button => (Node: (Node)button, Rect: SightOf(button).Intersect(field)))
+            .Where(worker => worker.Rect is { Width: > 0, Height: > 0 }).ToList();
+        return from cover in nodes
+               where cover is Button or Label && cover.IsOnScreenLayer && HasInk(cover)
+                   && SurfaceOf(cover).Layer is { } layer && layer.Order < Layers.FactoryUi.Order
+               let rect = cover is Label label ? InkOf(label) : cover.VisibleScreenRect
+               from worker in workers
+               where SurfaceOf(worker.Node).Layer!.Order > SurfaceOf(cover).Layer!.Order
+                   && rect.Intersect(worker.Rect) is { Width: > 8, Height: > 8 }
+               select $"{worker.Node} hides {cover}{(cover is Label text ? $" \"{text.PlainText}\"" : "")}";
+    }
+
     /// <summary>The part of the view between the top bar and the bottom bar of the scene's frame.</summary>
     private static Rect FieldOf(List<Node> nodes)
     {
-        var bars = nodes.Where(node => node is { Name: "TopImage" or "TopBar" or "BottomImage" or "BottomBar", IsOnScreenLayer: true })
+        var bars = nodes
+            .Where(node => node is { Name: "TopImage" or "TopBar" or "BottomImage" or "BottomBar" or "Shelf", IsOnScreenLayer: true })
             .Select(node => node.VisibleScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 }).ToList();
         var bottom = bars.Where(bar => bar.Min.Y < 1).Select(bar => bar.Max.Y).DefaultIfEmpty(0).Max();
         var top = bars.Where(bar => bar.Max.Y > Viewport.Height - 1).Select(bar => bar.Min.Y).DefaultIfEmpty(Viewport.Height).Min();

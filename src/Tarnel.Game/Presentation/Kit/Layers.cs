@@ -9,23 +9,17 @@ public static class Layers
 
     public static readonly Layer Factory = Layer.World(20);
 
-    /// <summary>The beams and pillars around each floor, over which the columns at the edges may reach.</summary>
-    public static readonly Layer FactoryFrame = Layer.World(22);
-
-    /// <summary>
-    /// The columns of round buttons at either edge, which stand in the lanes: the workers walk in front of them, so that none of
-    /// them, nor his load, is ever hidden.
-    /// </summary>
-    public static readonly Layer SideColumns = Layer.Screen(25);
-
     public static readonly Layer FactoryUi = Layer.World(30);
     public static readonly Layer WorldOverlay = Layer.World(40);
 
     /// <summary>The body of a scene that has no world, such as the prestige screen.</summary>
     public static readonly Layer Screen = Layer.Screen(50);
 
-    /// <summary>The bottom bar and the bubbles, which panels dim.</summary>
+    /// <summary>The bars and the shelf of the frame, which panels dim.</summary>
     public static readonly Layer Hud = Layer.Screen(100);
+
+    /// <summary>The round buttons on the shelf above the bottom bar: the bubbles and the rail.</summary>
+    public static readonly Layer Shelf = Layer.Screen(110);
 
     public static readonly Layer Fader = Layer.Screen(200);
 

@@ -11,12 +11,12 @@ public static partial class Ui
     /// <summary>For a bottom bar that has only a few buttons.</summary>
     public const float WideHudButton = 300;
 
-    /// <summary>As small as a button may be, since these lie over the transporters' lanes.</summary>
+    /// <summary>As small as a button may be, since many of these share the shelf above the bottom bar.</summary>
     public const float RoundButtonSize = 88;
 
     /// <summary>
     /// Wider than the button: hours and minutes take that much in Japanese and Korean, and minutes and seconds in German, with room
-    /// to spare at the pill's round ends. The columns at either edge are as wide.
+    /// to spare at the pill's round ends. Each stack of them on the shelf is as wide.
     /// </summary>
     public const float RimCaptionWidth = 120;
 
@@ -51,8 +51,8 @@ public static partial class Ui
             .Padded(6, 0).AtMost(RimCaptionWidth).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
 
     /// <summary>
-    /// A bubble over a box of two short lines: what a countdown is for, and the time left. The box reaches a little over the rim's
-    /// edge, from the screen's, so that a long word such as a badge's name still fits at a readable size.
+    /// A bubble over a box of two short lines: what a countdown is for, and the time left. The box is wider than the bubble, so that
+    /// a long word such as a badge's name still fits at a readable size.
     /// </summary>
     public static Column CountdownBubble(
         out SkinButton field, out Image icon, out Label timer, [CallerArgumentExpression(nameof(field))] string name = "") => Column(
@@ -60,7 +60,7 @@ public static partial class Ui
             new Node(Overlay(Text(out timer, TextStyles.Pale(22) with { MinSize = 16 }).Wrapping().Sized(CountdownWidth - 12, 52))
                     .Padded(6, 4).Backed(new Flat(Palette.Ink, 16))
                     .FromTopLeft(CountdownWidth / 2, 30))
-                .Sized(RimCaptionWidth, 60))
+                .Sized(CountdownWidth, 60))
         .Spaced(-14);
 
     private const float CountdownWidth = 168;

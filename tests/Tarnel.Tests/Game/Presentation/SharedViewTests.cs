@@ -49,9 +49,11 @@ public sealed class SharedViewTests : EmptySceneTest, IConfirmableModel, IConfir
         var types = EnumHelper<BubbleType>.Iterator;
         hud.SetupBubbleSystemView();
         var holders = types.ToDictionary(type => type, type => hud.CreateBubble(type, Observable.Return(true), () => { }));
+        // On the shelf they stand in stacks of two, read from the left, each from the top.
         Assert.Equal(
             types.OrderByDescending(Get<IBubblesSortingData>().GetSortingIndex),
-            types.OrderByDescending(type => holders[type].ScreenPosition.Y));
+            types.OrderBy(type => MathF.Round(holders[type].ScreenRect.Center.X))
+                .ThenByDescending(type => holders[type].ScreenRect.Center.Y));
         Get<PanelFactory>().CreatePanel().Open();
         Assert.False(Game.Shows("HudBubble"));
     }

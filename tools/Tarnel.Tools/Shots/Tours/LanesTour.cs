@@ -6,7 +6,7 @@ using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tools.Shots.Tours;
 
-/// <summary>The lanes at every stage of a game, a few moments apart, while the workers walk past the columns at the edges.</summary>
+/// <summary>The lanes at every stage of a game, a few moments apart, while the workers walk down past the shelf of buttons.</summary>
 public sealed class LanesTour : ITour
 {
     private const int Moments = 4;

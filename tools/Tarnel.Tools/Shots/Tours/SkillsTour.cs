@@ -26,6 +26,7 @@ public sealed class SkillsTour : ITour
         camera.Shoot("skill-point-shop");
 
         game = camera.Load("automated", save => save.Cash(1e9).Skill(1003, 1));
+        game.ScrollTo("Slots/Buy");
         game.Tap("Slots/Buy");
         camera.Shoot("skills-assistant-popup");
 

@@ -6,6 +6,9 @@ internal static class ArrowApproach
     private const float Length = 136;
     public const float BobHeight = 22;
 
+    /// <summary>Half the shaft's width, as a share of the arrow's whole width across its head.</summary>
+    private const float ShaftHalfWidth = 24 / 112f;
+
     /// <summary>How far the tip reaches into a target.</summary>
     private const float Overlap = 14;
 
@@ -20,6 +23,9 @@ internal static class ArrowApproach
 
     /// <summary>Where along its length the arrow looks for what lies under it, up to where its tail reaches at the top of a bob.</summary>
     private static readonly float[] ShaftSamples = [0.3f, 0.6f, 0.9f, (Length + BobHeight) / Length];
+
+    /// <summary>Where across its width the arrow looks for what lies under it: its middle and both sides of its shaft.</summary>
+    private static readonly float[] ShaftSides = [-ShaftHalfWidth, 0, ShaftHalfWidth];
 
     /// <summary>
     /// Where along the target's edge the tip may stand, as a share of that edge from its middle: off the middle only where the words
@@ -53,28 +59,27 @@ internal static class ArrowApproach
     /// read, or over words: those of its target, those beside it and, for a target in the factory or on its bars, those of the
     /// factory. From the right it crosses only the frame beside a panel's last column, so that way comes late. Where words are all
     /// around, it hides the fewest, reaching deeper into a large target or, last, shrinking if that spares some; lying over them is
-    /// still better than lying over a control.
+    /// still better than lying over a control; a shrunk arrow reaching deep may pass below a control that a long one would cross.
     /// </summary>
     private static (Side Side, float Depth, float Size, float Shift) Choose(Node target, Rect rect, float width)
     {
         var preferred = PreferredApproach(target, rect);
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
-        var open = (from side in sides.Distinct()
+        var open = (from size in (float[])[1, Shrunk]
+                    from side in sides.Distinct()
                     where Fits(rect, side)
                     from shift in Shifts
-                    where !target.IsOnScreenLayer || !LiesOverControl(target, TipOn(rect, side, Overlap, shift), side)
-                    select (Side: side, Shift: shift)).ToList();
+                    from depth in (float[])[Overlap, DeepOverlap]
+                    select (Side: side, Depth: depth, Size: size, Shift: shift))
+            .Where(way => !target.IsOnScreenLayer || !LiesOverControl(target, rect, way, width * way.Size))
+            .ToList();
         if (open.Count == 0)
         {
             return (preferred, Overlap, 1, 0);
         }
 
         var words = WordsAround(target);
-        return (from size in (float[])[1, Shrunk]
-                from way in open
-                from depth in (float[])[Overlap, DeepOverlap]
-                select (way.Side, Depth: depth, Size: size, way.Shift))
-            .Select(way => (Way: way, Hidden: Hidden(words, ShaftOn(rect, way, width * way.Size))))
+        return open.Select(way => (Way: way, Hidden: Hidden(words, ShaftOn(rect, way, width * way.Size))))
             .OrderBy(way => MathF.Round(way.Hidden / 100)).First().Way;
     }
 
@@ -150,20 +155,25 @@ internal static class ArrowApproach
     }
 
     /// <summary>
-    /// Whether another control of the interface lies under the arrow's shaft, where a tap would reach it. One that cannot be used yet
-    /// counts too, since its words, a price or a lock, are there to be read. The surfaces that the target stands on, such as a list, do
-    /// not count.
+    /// Whether another control of the interface lies under the arrow's shaft, along its middle or either of its sides, where a tap
+    /// would reach it. One that cannot be used yet counts too, since its words, a price or a lock, are there to be read. The surfaces
+    /// that the target stands on, such as a list, do not count.
     /// </summary>
-    private static bool LiesOverControl(Node target, Vector2 tip, Side side)
+    private static bool LiesOverControl(Node target, Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
     {
-        var away = side switch
+        var tip = TipOn(rect, way.Side, way.Depth, way.Shift);
+        var away = way.Side switch
         {
             Side.Left => -Vector2.UnitX,
             Side.Right => Vector2.UnitX,
             Side.Below => -Vector2.UnitY,
             _ => Vector2.UnitY,
         };
-        return ShaftSamples.Select(along => Stage.Current.Scenes.HitTest(tip + (away * Length * along)))
+        var beside = new Vector2(away.Y, away.X);
+        return (from along in ShaftSamples
+                from across in ShaftSides
+                select tip + (away * Length * way.Size * along) + (beside * width * across))
+            .Select(Stage.Current.Scenes.HitTest)
             .Select(hit => hit?.SelfAndAncestors().OfType<Button>().FirstOrDefault())
             .Any(button => button is { IsOnScreenLayer: true }
                 && !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)

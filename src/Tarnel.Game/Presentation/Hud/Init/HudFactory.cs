@@ -20,8 +20,10 @@ public sealed class HudFactory(
     IBubblesSortingData sorting) : AbstractFactory(scene)
 {
     private HudBubbleSystemView? _bubbles;
+    private HudView? _sceneHud;
 
-    public HudView CreateHudView(HudType type, HudVisibility visibility) => Create(type, visibility, framesScene: true, closes: false);
+    public HudView CreateHudView(HudType type, HudVisibility visibility) =>
+        _sceneHud = Create(type, visibility, framesScene: true, closes: false);
 
     /// <param name="panel">The root of a panel that fills the screen.</param>
     public HudView CreateHudViewWithCloseVisibleView(HudType type, HudVisibility visibility, Node panel, IVisibleController controller)
@@ -52,8 +54,12 @@ public sealed class HudFactory(
         }));
     }
 
-    public void SetupBubbleSystemView() =>
+    /// <summary>The bubbles share the shelf of the scene's HUD, which must be made first.</summary>
+    public void SetupBubbleSystemView()
+    {
         _bubbles = SetupView(HudBubbleSystemView.Template, view => (view.PanelSystem, view.Sorting) = (panelSystem, sorting));
+        _sceneHud?.Bubbles = _bubbles.Bubbles;
+    }
 
     /// <inheritdoc cref="HudBubbleSystemView.AddBubble"/>
     public Node AddBubble(AbstractView bubble, BubbleType type) =>

@@ -3,22 +3,23 @@ using Tarnel.Game.Presentation.Panels;
 namespace Tarnel.Game.Presentation.Hud.Views;
 
 /// <summary>
-/// The column of bubbles at the left edge, in the order of their table, behind the workers of the lane. It hides while a panel is
-/// open.
+/// The bubbles at the left of the factory's shelf, in the order of their table, in stacks of two. It hides while a panel is open.
 /// </summary>
 public sealed class HudBubbleSystemView : AbstractView
 {
     private readonly List<int> _sortingIndices = [];
-    private Column _bubbles = null!;
+    private Stacks _bubbles = null!;
 
     public PanelSystemModel PanelSystem { get; set; } = null!;
 
     public IBubblesSortingData Sorting { get; set; } = null!;
 
-    public static HudBubbleSystemView Template() => Ui.Screen<HudBubbleSystemView>(Layers.SideColumns, view =>
+    public Stacks Bubbles => _bubbles;
+
+    public static HudBubbleSystemView Template() => Ui.Screen<HudBubbleSystemView>(Layers.Shelf, view =>
     [
-        new Column().As(out view._bubbles).Aligned(Alignment.Center).Wide(Ui.RimCaptionWidth)
-            .Anchored(Anchors.BottomLeft, 0, HudView.RailFoot),
+        new Stacks(2, HudView.ShelfLine) { Gap = HudView.ShelfGap, StackWidth = Ui.RimCaptionWidth }.As(out view._bubbles)
+            .Anchored(Anchors.BottomLeft, HudView.ShelfMargin, HudView.ShelfFoot),
     ]);
 
     /// <summary>Returns the bubble's holder, which tutorials hide while its feature is locked.</summary>
@@ -30,7 +31,6 @@ public sealed class HudBubbleSystemView : AbstractView
         _sortingIndices.Add(index);
         holder.SetSiblingIndex(place);
         bubble.SetParent(holder);
-        bubble.Node.Margin = new Edges(0, 8, 0, 0);
         return holder;
     }
 

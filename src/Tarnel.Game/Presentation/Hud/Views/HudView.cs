@@ -5,13 +5,28 @@ using Tarnel.Game.Presentation.DeviceLayout.Views;
 namespace Tarnel.Game.Presentation.Hud.Views;
 
 /// <summary>The bars that frame a scene or a full-screen panel, with the slots that features fill.</summary>
-public sealed class HudView : AbstractView
+public sealed class HudView : AbstractView, IUpdatable
 {
     /// <summary>How much of the view each bar covers.</summary>
     public const float BarHeight = 128;
 
-    /// <summary>Where the round buttons at either edge begin, from the bottom of the view.</summary>
-    public const float RailFoot = BarHeight + 32;
+    /// <summary>
+    /// The shelf above the bottom bar of the factory, which holds the bubbles at its left and the rail at its right in two lines,
+    /// out of the lanes, so that no worker walks over them nor they over him. It begins above the pictures that stand out of the
+    /// bottom bar's buttons.
+    /// </summary>
+    public const float ShelfHeight = ShelfFoot - BarHeight + 2 * ShelfLine + ShelfGap + 12;
+
+    /// <summary>Where the lower line of round buttons on the shelf begins, from the bottom of the view.</summary>
+    public const float ShelfFoot = BarHeight + 40;
+
+    /// <summary>The height of a line of round buttons on the shelf.</summary>
+    public const float ShelfLine = Ui.RoundButtonSize;
+
+    public const float ShelfGap = 8;
+
+    /// <summary>How far the shelf's buttons keep from the edges of the view.</summary>
+    public const float ShelfMargin = 12;
 
     public const float RailGap = 4;
 
@@ -22,7 +37,9 @@ public sealed class HudView : AbstractView
     private Image _bottomImage = null!;
     private Row _topBar = null!;
     private Row _bottomBar = null!;
-    private Column _rail = null!;
+    private Stacks _rail = null!;
+    private Node _shelf = null!;
+    private bool _hasShelf;
     private SkinButton _close = null!;
 
     public HudType HudType { get; set; }
@@ -41,14 +58,19 @@ public sealed class HudView : AbstractView
 
     public Button CloseButton => _close;
 
+    /// <summary>The bubbles that share the shelf with the rail.</summary>
+    public Stacks? Bubbles { get; set; }
+
     public static HudView Template() => Ui.Piece<HudView>(view => new Node(
         new Node(
+            new Box(Palette.Plum.Shade).FillWidth().High(ShelfHeight).Anchored(Anchors.Bottom, 0, BarHeight).Blocking()
+                .Holding(new Box(Palette.Brass.Base).FillWidth().High(6).Anchored(Anchors.Top)).As(out view._shelf, "Shelf"),
             new Image().As(out view._bottomImage).Pinned(Anchors.Bottom, 0, 70).Scaled(1, -1),
             new Row(view.Slots(HudSlot.Shop, HudSlot.Map)).As(out view._bottomBar).FillWidth().High(BarHeight).Blocking()
                 .Anchored(Anchors.Bottom).Adapted(DeviceSpecificFeature.BottomHudHeight)
                 .Set(_ => view._slots[HudSlot.Prestige].Adapted(DeviceSpecificFeature.PrestigeButton)),
-            new Column(view.Slots(HudSlot.FastScroll, HudSlot.AdCampaign)).As(out view._rail).Spaced(RailGap).Aligned(Alignment.Center)
-                .Wide(Ui.RimCaptionWidth).Anchored(Anchors.BottomRight, 0, RailFoot))
+            new Stacks(2, ShelfLine, view.Slots(HudSlot.FastScroll, HudSlot.AdCampaign)) { Gap = ShelfGap, StackWidth = Ui.RimCaptionWidth }
+                .As(out view._rail).Anchored(Anchors.BottomRight, -ShelfMargin, ShelfFoot))
             .As(out view._bottom).Fill().Adapted(DeviceSpecificFeature.BottomHudOffset),
         new Node(
             new Image().As(out view._topImage).Anchored(Anchors.Top),
@@ -62,16 +84,25 @@ public sealed class HudView : AbstractView
         .Fill());
 
     /// <summary>A place that takes room from its first use. It stretches what it holds to its width.</summary>
-    public Node Slot(HudSlot slot) => _slots[slot].Set(node => node.SetActive(true));
+    public Node Slot(HudSlot slot)
+    {
+        // Only the factory fills the rail, and only the factory has the shelf.
+        _hasShelf |= slot >= HudSlot.FastScroll;
+        return _slots[slot].Set(node => node.SetActive(true));
+    }
+
+    // The shelf stands while it holds a button, so that a new factory, which has none yet, shows more of its floors.
+    public void Update(float deltaSeconds) => _shelf.SetActive(_hasShelf && !(_rail.IsEmpty && (Bubbles?.IsEmpty ?? true)));
 
     protected override void Setup()
     {
         _topImage.Sprite = _bottomImage.Sprite = Sprite.Of("hud/", HudType);
         (_top.Layer, _bottom.Layer) = FramesScene ? (Layers.TopHud, Layers.Hud) : (null, null);
-        _rail.Layer = FramesScene ? Layers.SideColumns : null;
+        _rail.Layer = FramesScene ? Layers.Shelf : null;
         _top.SetActive(HudVisibility != HudVisibility.Bottom);
         _bottom.SetActive(HudVisibility != HudVisibility.Top);
         _close.SetActive(ShowCloseButton);
+        _shelf.SetActive(_hasShelf = false);
         _topBar.Padding = new Edges(14, 0, ShowCloseButton ? 120 : 14, 14);
         foreach (var slot in _slots.Values)
         {

@@ -1,4 +1,5 @@
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Savegame.Migration;
@@ -11,7 +12,7 @@ public sealed class TransporterView : AbstractView, IUpdatable
     private const float LaneX = 4.64f;
     private const float HomeY = 5.1f;
     private const float FeetY = -54;
-    private const float BottomBarHeight = 136;
+    private const float BottomBarHeight = HudView.BarHeight + HudView.ShelfHeight;
 
     private static readonly Layer AboveFader = Layer.World(Layers.Fader.Order + 1);
 
