@@ -10,7 +10,11 @@ namespace Tarnel.Game.Production.Transporters.Views;
 public sealed class TransporterView : AbstractView, IUpdatable
 {
     private const float LaneX = 4.64f;
-    private const float HomeY = 5.1f;
+    /// <summary>
+    /// Where a transporter waits at the warehouse or the market: high enough that one loading at the first floor below does not stand
+    /// on him.
+    /// </summary>
+    private const float HomeY = 5.5f;
     private const float FeetY = -54;
     private const float BottomBarHeight = HudView.BarHeight + HudView.ShelfHeight;
 
