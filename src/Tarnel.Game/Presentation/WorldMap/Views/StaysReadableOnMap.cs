@@ -3,7 +3,8 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 /// <summary>
 /// Keeps an island's words readable while the map moves: they slide sideways, out from under a control that floats over the map and
 /// in from the left and right edges of the view, as far as half their width; and together, in from the top and bottom edges and
-/// off a bar across the view, as far as half their height, so that they stay with their island.
+/// off a bar across the view, up onto their island as far as their height and down from it as far as half, so that they stay with
+/// their island.
 /// </summary>
 public sealed class StaysReadableOnMap : Behaviour, IUpdatable
 {
@@ -90,8 +91,9 @@ public sealed class StaysReadableOnMap : Behaviour, IUpdatable
         }
 
         var shift = Math.Max(0, floor - words.Min.Y) - Math.Max(0, words.Max.Y - ceiling);
-        var limit = words.Height / 2;
-        return Math.Clamp(shift, -limit, limit);
+        // Rising, they slide onto their own island, which lies above them, and may go as far as their height: so they clear a bar
+        // with buttons standing out above it while any of their place shows. Sinking, they leave it, and go half as far.
+        return Math.Clamp(shift, -words.Height / 2, words.Height);
     }
 
     /// <summary>Where all the island's words would stand at home.</summary>
