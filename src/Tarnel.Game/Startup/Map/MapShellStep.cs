@@ -4,6 +4,7 @@ using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Presentation.WorldMap.Init;
+using Tarnel.Game.Presentation.WorldMap.Views;
 
 namespace Tarnel.Game.Startup.Map;
 
@@ -22,6 +23,9 @@ public sealed class MapShellStep(
         maps.SetupCloseButton();
         panelBackground.CreatePanelBackground();
         context.Hud = hud.CreateHudView(HudType.Gray, HudVisibility.Bottom);
+        // The islands' names and notes keep clear of the bars, as they do of the edges of the view.
+        context.Hud.TopHudParent.Attach(new PushesMapLabels(isBar: true));
+        context.Hud.BottomHudParent.Attach(new PushesMapLabels(isBar: true));
         context.CameraMovement = cameras.CreateCameraMovementBundle();
         context.CameraFocus = maps.SetupMapCamera(
             context.Map, context.Map.GetFactoryFocusAnchor(context.FocusedFactory), context.CameraMovement.Model);

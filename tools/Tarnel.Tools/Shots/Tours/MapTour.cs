@@ -12,10 +12,13 @@ public sealed class MapTour : ITour
             .Open(Factory.GeneralFactory));
         game.Tap("MapButton/Open");
         camera.Shoot("map");
-        // Part way up, a name passes the close button, and slides aside for it.
+        // Part way up, a name passes the close button and the top edge, and slides aside and down for them.
         game.Drag(new Vector2(60, 1500), new Vector2(60, 560));
         camera.Shoot("map-under-close");
-        game.Drag(new Vector2(60, 1500), new Vector2(60, 1320));
+        // A little down, an island's notes reach the bottom bar, and its words rise above it together.
+        game.Drag(new Vector2(60, 1500), new Vector2(60, 1390));
+        camera.Shoot("map-over-bar");
+        game.Drag(new Vector2(60, 1500), new Vector2(60, 1210));
         camera.Shoot("map-islands");
         game.Wheel(-12);
         camera.Shoot("map-whole");
