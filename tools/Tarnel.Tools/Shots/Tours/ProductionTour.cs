@@ -76,6 +76,7 @@ public sealed class ProductionTour : ITour
         camera.Shoot("factory-for-sale");
 
         game = camera.Load("automated", save => save.SuperCash(5000));
+        game.ScrollTo("Slots/BuyWithSuperCash");
         game.Tap("Slots/BuyWithSuperCash");
         camera.Shoot("confirm-purchase");
     }
