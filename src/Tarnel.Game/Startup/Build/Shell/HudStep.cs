@@ -3,7 +3,7 @@ using Tarnel.Game.Presentation.Hud.Init;
 
 namespace Tarnel.Game.Startup.Build.Shell;
 
-/// <summary>Makes the bars of the HUD and its column of bubbles.</summary>
+/// <summary>Makes the bars of the HUD and the bubbles on its shelf.</summary>
 public sealed class HudStep(
     HudFactory hud) : IBuildStep
 {
