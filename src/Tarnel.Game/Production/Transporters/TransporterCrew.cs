@@ -16,4 +16,7 @@ public sealed record TransporterCrew(
 {
     /// <summary>The transporters made so far. The first one carries its kind's tutorial.</summary>
     public List<TransporterView> Views { get; } = [];
+
+    /// <summary>Where each of them stands in the lane.</summary>
+    public TransporterLine Line { get; } = new();
 }

@@ -16,8 +16,8 @@ public sealed class QueueAuditTests
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("hides the face", StringComparison.Ordinal));
 
         var (behind, front) = (game.Find("WarehouseTransporter2"), game.Find("WarehouseTransporter3"));
+        // Looked at before the next step, which would put him back in his place.
         front.Position = behind.Position + new Vector2(0, -0.3f);
-        game.Wait(0.1);
 
         Assert.Contains("WarehouseTransporter3 hides the face of WarehouseTransporter2", ScreenAudit.ProblemsOf(game.Screen));
     }

@@ -32,7 +32,7 @@ public sealed class TransporterViewFactory(
         SetupView(figure, view => view.HighlightVisibleModels = crew.Panels);
         SetupView(
             figure.GetComponent<MoveView>(),
-            view => (view.Transporter, view.Layout, view.Offset) = (transporter, layout, config.GetOffset(transporter.Place.Index)));
+            view => (view.Transporter, view.Layout, view.Config, view.Line) = (transporter, layout, config, crew.Line));
         SetupView(figure.AnimatorView, view => (view.Transporter, view.HasWork) = (transporter, hasWork));
         SetupView(figure.StorageView, view => (view.Transporter, view.Factory) = (transporter, crew.Floor.Factory));
         SetupView(figure.SparksView, view => view.ScrollableModel = crew.Floor.Scrolling);

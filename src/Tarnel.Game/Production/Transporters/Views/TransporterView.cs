@@ -11,10 +11,10 @@ public sealed class TransporterView : AbstractView, IUpdatable
 {
     private const float LaneX = 4.64f;
     /// <summary>
-    /// Where a transporter waits at the warehouse or the market: high enough that one loading at the first floor below does not stand
-    /// on him.
+    /// Where a transporter waits at the warehouse or the market: high enough that a queue of four there stays clear of one loading at
+    /// the first floor below.
     /// </summary>
-    private const float HomeY = 5.5f;
+    private const float HomeY = 5.54f;
     private const float FeetY = -54;
     private const float BottomBarHeight = HudView.BarHeight + HudView.ShelfHeight;
 

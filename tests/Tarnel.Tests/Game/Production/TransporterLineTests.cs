@@ -1,0 +1,36 @@
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Production.Transporters;
+using Tarnel.Game.Production.Transporters.Views;
+
+namespace Tarnel.Tests.Game.Production;
+
+public sealed class TransporterLineTests
+{
+    [Fact]
+    public void A_worker_alone_stands_at_his_floor_and_queues_of_up_to_four_stand_clear_of_the_next()
+    {
+        using var game = TestGame.Load("late-game");
+        var layout = new VisualsForAllFactoriesConfig();
+        for (var moment = 0; moment < 90; moment++)
+        {
+            game.Wait(0.5);
+            var standing = game.Stage.Scenes.ActiveNodes().Select(node => node.FindComponent<MoveView>()).OfType<MoveView>()
+                .Where(view => view.Transporter.StateModel.State.Value is not (TransporterState.Walking or TransporterState.Return))
+                .Select(view => (View: view, Queue: view.Line.PlaceOf(view), Slot: view.Transporter.Model.Slot.Value,
+                    Body: view.Node.GetComponent<TransporterView>().Button.ScreenRect.Shrink(new Edges(16, 24))))
+                .ToList();
+
+            // One who was behind others may still be stepping up, but within his floor.
+            foreach (var worker in standing.Where(worker => worker.Queue.Count == 1 && worker.Slot > 0))
+            {
+                Assert.Equal(layout.GetWorkstationYPos(worker.Slot), worker.View.Node.Y, -layout.WorkstationOffsetY / 2);
+            }
+
+            foreach (var upper in standing.Where(worker => worker.Queue.Count <= 4))
+            {
+                Assert.All(standing.Where(lower => lower.Slot > upper.Slot && lower.View.Line == upper.View.Line), lower =>
+                    Assert.False(upper.Body.Intersect(lower.Body) is { Width: > 8, Height: > 8 }, $"{upper.View.Node} stands on {lower.View.Node}"));
+            }
+        }
+    }
+}
