@@ -28,8 +28,8 @@ public sealed class TransporterLineTests
 
             foreach (var upper in standing.Where(worker => worker.Queue.Count <= 4))
             {
-                Assert.All(standing.Where(lower => lower.Slot > upper.Slot && lower.View.Line == upper.View.Line), lower =>
-                    Assert.False(upper.Body.Intersect(lower.Body) is { Width: > 8, Height: > 8 }, $"{upper.View.Node} stands on {lower.View.Node}"));
+                Assert.All(standing.Where(lower => lower.Slot > upper.Slot && lower.View.Line == upper.View.Line), lower => Assert.False(
+                    upper.Body.Intersect(lower.Body) is { Width: > 8, Height: > 8 }, $"{upper.View.Node} stands on {lower.View.Node}"));
             }
         }
     }

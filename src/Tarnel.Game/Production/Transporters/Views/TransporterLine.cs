@@ -39,7 +39,7 @@ public sealed class TransporterLine
         return (rank, count, below);
     }
 
-    /// <summary>Draws the lowest in the lane last, so that of a queue each stands before the one behind him, hat and eyes in sight.</summary>
+    /// <summary>Draws the lowest in the lane last: of a queue, each stands before the one behind him, whose hat and eyes show.</summary>
     public void SortByDepth()
     {
         var isSorted = true;
