@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Tarnel.Game.Economy.CashStorages.Views;
+using Tarnel.Game.Presentation.ResourceFlows;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Tools.Driving;
@@ -29,6 +31,7 @@ public static partial class ScreenAudit
             .Concat(Passing(nodes))
             .Concat(Crowding(nodes))
             .Concat(Queueing(nodes))
+            .Concat(Flying(nodes))
             .Concat(Spilling(nodes, labels))
             .Distinct();
     }
@@ -168,24 +171,48 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// Workers who wait at one place stand one behind the other, each drawn over the one before him: the hat and the eyes of the one
-    /// behind show over the one in front, who may hide only his cart and load. So a player counts as many as there are.
+    /// behind show over the one in front, who may hide only his cart and load. So a player counts as many as there are. Those who
+    /// walk to one place walk in the same line; one who set off a moment after another may close up on him, but not so far that he
+    /// hides half his face.
     /// </summary>
     private static IEnumerable<string> Queueing(List<Node> nodes)
     {
         const float Face = 50;
         var dimmed = nodes.Any(node => node.Layer == Layers.Fader);
-        var waiting = nodes.Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>()
+        var lined = nodes.Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>()
             .Where(view => view.Button.VisibleScreenRect is { Width: > 0, Height: > 0 }
-                && (!dimmed || view.Node.Layer!.Order > Layers.Fader.Order)
-                && view.AnimatorView.Transporter.StateModel.State.Value is not (TransporterState.Walking or TransporterState.Return))
-            .Select(view => (View: view, Body: view.Button.VisibleScreenRect.Shrink(new Edges(16, 24))))
+                && (!dimmed || view.Node.Layer!.Order > Layers.Fader.Order))
+            .Select(view => (View: view, Body: view.Button.VisibleScreenRect.Shrink(new Edges(16, 24)), Way: WayOf(view)))
             .ToList();
-        return from behind in waiting.Index()
-               from front in waiting.Skip(behind.Index + 1)
-               where Queue(behind.Item.View, front.View)
+        return from behind in lined.Index()
+               from front in lined.Skip(behind.Index + 1)
+               where Queue(behind.Item.View, front.View) && behind.Item.Way == front.Way
                let face = new Rect(new Vector2(behind.Item.Body.Min.X, behind.Item.Body.Max.Y - Face), behind.Item.Body.Max)
-               where face.Intersect(front.Body) is { Width: > 8, Height: > 8 }
+               let allowed = front.Way == TransporterState.Idle ? 8 : Face / 2
+               where face.Intersect(front.Body) is { Width: > 8 } hidden && hidden.Height > allowed
                select $"{front.View.Node} hides the face of {behind.Item.View.Node}";
+    }
+
+    /// <summary>Whether a worker stands, walks down the lane or walks back up it.</summary>
+    private static TransporterState WayOf(TransporterView view) => view.AnimatorView.Transporter.StateModel.State.Value switch
+    {
+        TransporterState.Walking => TransporterState.Walking,
+        TransporterState.Return => TransporterState.Return,
+        _ => TransporterState.Idle,
+    };
+
+    /// <summary>Coins on their way between a floor's cash box and a cart pass over no cash box's amount, not even for a moment.</summary>
+    private static IEnumerable<string> Flying(List<Node> nodes)
+    {
+        var flights = nodes.Where(node => node.FindComponent<ResourceFlowAnimationView>() is not null)
+            .SelectMany(flight => flight.SelfAndDescendants().OfType<Image>()).ToList();
+        return from amount in nodes.OfType<Label>()
+               where !amount.IsOnScreenLayer && amount.PlainText.Any(char.IsAsciiDigit)
+                   && amount.SelfAndAncestors().Any(part => part.FindComponent<CashStorageView>() is not null)
+               let ink = InkOf(amount)
+               from flight in flights
+               where flight.VisibleScreenRect.Shrink(new Edges(8, 8)).Intersect(ink) is { Width: > 4, Height: > 4 }
+               select $"{flight} flies over {amount} \"{amount.PlainText}\"";
     }
 
     /// <summary>

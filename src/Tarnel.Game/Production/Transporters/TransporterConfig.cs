@@ -11,10 +11,10 @@ public sealed class TransporterConfig : AbstractConfig
         new(-0.05f, -2.4f), new(0.05f, -3f), new(-0.05f, -3.6f), new(0.05f, -4.2f),
     ];
 
-    /// <summary>How far apart a queue stands while the lane below it is free.</summary>
+    /// <summary>How far apart a short queue stands.</summary>
     public float Step => -_offsets[1].Y;
 
-    /// <summary>How close a queue closes up before the place below, so that each face and each cart's amount still shows.</summary>
+    /// <summary>How close a long queue closes up to keep clear of the place below: each face and each cart's amount still shows.</summary>
     public float ShortestStep { get; } = 0.43f;
 
     /// <summary>How far above one who stands at a place the last of the queue above him may stand: the height of a worker.</summary>

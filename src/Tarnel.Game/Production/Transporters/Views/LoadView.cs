@@ -10,6 +10,9 @@ public sealed class LoadView : AbstractView
     /// <summary>From a cart at the top of the left lane to the wall of its building.</summary>
     private static readonly Vector2 BuildingWall = new(130, 110);
 
+    /// <summary>From the middle of a floor's cash box to its side at the lane, so that coins flying to a cart miss its amount.</summary>
+    private static readonly Vector2 CashBoxSide = new(0.64f, 0);
+
     private Node _counterpart = null!;
 
     public Transporter Transporter { get; set; } = null!;
@@ -61,7 +64,7 @@ public sealed class LoadView : AbstractView
         {
             (WarehouseTransporterModel, TransporterState.LoadAtWorkstation) => Workstation.ReimportOutputPosOffset,
             (WarehouseTransporterModel, _) => Workstation.InputOffset,
-            _ => Workstation.SellOutputPosOffset,
+            _ => Workstation.SellOutputPosOffset + CashBoxSide,
         };
     }
 }

@@ -4,18 +4,21 @@ namespace Tarnel.Game.Production.Transporters.Views;
 
 /// <summary>
 /// Moves a transporter up and down its lane, from where its template stands, and keeps him in his place in the queue of those who
-/// stand at the same place or walk there with him. A queue closes up when the place below is taken, so that its last stays clear
-/// of the one who stands there, and moves up when its head leaves.
+/// stand at the same place or walk there with him. A long queue closes up, so that its last stays clear of one who stands at the
+/// place below as long as the faces of all still show, and it moves up when its head leaves.
 /// </summary>
 public sealed class MoveView : AbstractView, IUpdatable
 {
     /// <summary>How fast one steps into his new place in a queue, in world units a second.</summary>
-    private const float StepSpeed = 2.5f;
+    private const float StepSpeed = 3;
+
+    /// <summary>How fast one on the way falls back behind another who walks just before him in his queue.</summary>
+    private const float CatchUpSpeed = 6;
 
     private Vector2 _home;
     private float _walkY;
     private Vector2 _offset;
-    private Vector2 _offsetAtDeparture;
+    private float _walkSeconds;
     private float _walked = 1;
 
     public Transporter Transporter { get; set; } = null!;
@@ -29,12 +32,19 @@ public sealed class MoveView : AbstractView, IUpdatable
 
     public void Update(float deltaSeconds)
     {
-        // On the way he takes his place in the queue that he walks to, by the time he gets there.
-        var goal = GetOffsetInQueue();
-        var way = goal - _offset;
-        var step = StepSpeed * deltaSeconds;
-        _offset = _walked < 1 ? Vector2.Lerp(_offsetAtDeparture, goal, _walked)
-            : way.Length() <= step ? goal : _offset + Vector2.Normalize(way) * step;
+        // On the way he takes his place in the queue that he walks to, soon enough to be in it when he gets there.
+        var way = GetOffsetInQueue() - _offset;
+        var speed = _walked < 1 ? MathF.Max(StepSpeed, way.Length() / MathF.Max(_walkSeconds * (1 - _walked), deltaSeconds)) : StepSpeed;
+        var step = speed * deltaSeconds;
+        _offset += way.Length() <= step ? way : Vector2.Normalize(way) * step;
+
+        // One who set off a moment after the one before him keeps a face's length from him on the way.
+        if (_walked < 1 && Line.WalkingAheadOf(this) is { } ahead)
+        {
+            var overlap = _walkY + _offset.Y - (ahead.Node.Y - Config.ShortestStep);
+            _offset.Y -= Math.Clamp(overlap, 0, CatchUpSpeed * deltaSeconds);
+        }
+
         Place();
         Line.SortByDepth();
     }
@@ -62,13 +72,10 @@ public sealed class MoveView : AbstractView, IUpdatable
 
     private Vector2 GetOffsetInQueue()
     {
-        var (rank, count, below) = Line.PlaceOf(this);
-        var step = Config.Step;
-        if (count > 1 && below is { } next)
-        {
-            var room = GetPlaceY(Transporter.Model.Slot.Value) - GetPlaceY(next) - Config.Clearance;
-            step = Math.Clamp(room / (count - 1), Config.ShortestStep, Config.Step);
-        }
+        var (rank, count) = Line.PlaceOf(this);
+        var slot = Transporter.Model.Slot.Value;
+        var room = GetPlaceY(slot) - GetPlaceY(slot + 1) - Config.Clearance;
+        var step = count > 1 ? Math.Clamp(room / (count - 1), Config.ShortestStep, Config.Step) : 0;
 
         var offset = Config.GetOffset(rank);
         return offset with { Y = offset.Y * step / Config.Step };
@@ -81,8 +88,8 @@ public sealed class MoveView : AbstractView, IUpdatable
         Line.Leave(this, to);
         var slots = to > 0 ? 1 : from;
         var (start, end) = (_walkY, GetPlaceY(to));
-        (_offsetAtDeparture, _walked) = (_offset, 0);
-        Tween.Run((float)(slots * Transporter.Values.Move.TimeToMoveOneSlot), t => (_walkY, _walked) = (float.Lerp(start, end, t), t), Node)
+        (_walkSeconds, _walked) = ((float)(slots * Transporter.Values.Move.TimeToMoveOneSlot), 0);
+        Tween.Run(_walkSeconds, t => (_walkY, _walked) = (float.Lerp(start, end, t), t), Node)
             .WithEase(Ease.Linear).OnComplete(() => Line.Arrive(this));
     }
 }

@@ -1,51 +1,62 @@
 namespace Tarnel.Game.Production.Transporters.Views;
 
 /// <summary>
-/// The transporters of one lane, and the places that they stand at or are on their way to. Those who stand at one place form a queue
-/// in the order in which they got there, so that one who comes alone stands at the place itself; those on their way join its end in
-/// the order in which they walk.
+/// The transporters of one lane, and the places that they stand at or are on their way to. Those of one place form a queue: first
+/// those who stand there, in the order in which they came, then those on their way, in the order in which they walk. So one who
+/// comes alone stands at the place itself, and nobody changes places in a queue.
 /// </summary>
 public sealed class TransporterLine
 {
-    private readonly List<Member> _members = [];
+    // The members of all queues, each queue in its order; and all members in the order in which they are drawn.
+    private readonly List<Member> _queues = [];
+    private readonly List<Member> _drawn = [];
 
     /// <summary>Sends <paramref name="view"/> on his way to <paramref name="place"/>, out of the queue that he stood in.</summary>
-    public void Leave(MoveView view, int place) => (Find(view).Place, Find(view).Arrival) = (place, null);
+    public void Leave(MoveView view, int place)
+    {
+        var member = Find(view);
+        _queues.Remove(member);
+        (member.Place, member.HasArrived) = (place, false);
+        var ahead = _queues.FindLastIndex(other => other.Place == place && (other.HasArrived || other.View.Node.Y >= view.Node.Y));
+        _queues.Insert(ahead + 1, member);
+    }
 
-    /// <summary>Puts <paramref name="view"/> at the end of the queue of the place that he has come to.</summary>
-    public void Arrive(MoveView view) => (Find(view).Arrival, Find(view).Height) = (Stage.Current.Time.Frame, view.Node.Y);
+    /// <summary>Marks <paramref name="view"/> as come to his place, where he keeps his turn in its queue.</summary>
+    public void Arrive(MoveView view) => Find(view).HasArrived = true;
 
-    /// <summary>
-    /// How many stand before <paramref name="view"/> in his queue, how many it holds, and the nearest place further down the lane where
-    /// another stands or is headed.
-    /// </summary>
-    public (int Rank, int Count, int? Below) PlaceOf(MoveView view)
+    /// <summary>How many stand before <paramref name="view"/> in his queue, and how many it holds.</summary>
+    public (int Rank, int Count) PlaceOf(MoveView view)
     {
         var me = Find(view);
-        var (rank, count, below) = (0, 0, (int?)null);
-        foreach (var (index, member) in _members.Index())
+        var (rank, count, isBehind) = (0, 0, false);
+        foreach (var member in _queues)
         {
             if (member.Place == me.Place)
             {
+                isBehind |= member == me;
                 count++;
-                rank += IsAhead(member, me, index < _members.IndexOf(me)) ? 1 : 0;
-            }
-            else if (member.Place > me.Place && (below is null || member.Place < below))
-            {
-                below = member.Place;
+                rank += isBehind ? 0 : 1;
             }
         }
 
-        return (rank, count, below);
+        return (rank, count);
+    }
+
+    /// <summary>The one just before <paramref name="view"/> in his queue, if that one is on his way there too.</summary>
+    public MoveView? WalkingAheadOf(MoveView view)
+    {
+        var me = Find(view);
+        var ahead = _queues.FindLastIndex(_queues.IndexOf(me), member => member.Place == me.Place && member != me);
+        return ahead >= 0 && _queues[ahead] is { HasArrived: false } walker ? walker.View : null;
     }
 
     /// <summary>Draws the lowest in the lane last: of a queue, each stands before the one behind him, whose hat and eyes show.</summary>
     public void SortByDepth()
     {
         var isSorted = true;
-        for (var index = 1; index < _members.Count && isSorted; index++)
+        for (var index = 1; index < _drawn.Count && isSorted; index++)
         {
-            isSorted = _members[index - 1].View.Node.Y >= _members[index].View.Node.Y;
+            isSorted = _drawn[index - 1].View.Node.Y >= _drawn[index].View.Node.Y;
         }
 
         if (isSorted)
@@ -53,28 +64,20 @@ public sealed class TransporterLine
             return;
         }
 
-        _members.Sort((one, other) => other.View.Node.Y.CompareTo(one.View.Node.Y));
-        foreach (var member in _members)
+        _drawn.Sort((one, other) => other.View.Node.Y.CompareTo(one.View.Node.Y));
+        foreach (var member in _drawn)
         {
             member.View.Node.SetAsLastSibling();
         }
     }
 
-    // Who got there first stands first; of those who got there together, or walk there, the one higher up the lane.
-    private static bool IsAhead(Member member, Member other, bool isListedFirst) => (member.Arrival, other.Arrival) switch
-    {
-        ({ }, null) => true,
-        (null, { }) => false,
-        ({ } one, { } two) when one != two => one < two,
-        _ => member.Height > other.Height || (member.Height == other.Height && isListedFirst && member != other),
-    };
-
     private Member Find(MoveView view)
     {
-        var member = _members.Find(member => member.View == view);
+        var member = _drawn.Find(member => member.View == view);
         if (member is null)
         {
-            _members.Add(member = new Member(view));
+            _drawn.Add(member = new Member(view));
+            _queues.Add(member);
         }
 
         return member;
@@ -82,20 +85,10 @@ public sealed class TransporterLine
 
     private sealed class Member(MoveView view)
     {
-        private float _height;
-
         public MoveView View { get; } = view;
 
         public int Place { get; set; }
 
-        /// <summary>The frame in which he got to his place, or none while he is on his way.</summary>
-        public long? Arrival { get; set; }
-
-        /// <summary>How high he stood when he got there, or stands now while he walks.</summary>
-        public float Height
-        {
-            get => Arrival is null ? View.Node.Y : _height;
-            set => _height = value;
-        }
+        public bool HasArrived { get; set; }
     }
 }
