@@ -4,7 +4,7 @@ using Tarnel.Game.Startup;
 
 namespace Tarnel.Tests.Game.Framework;
 
-/// <summary>The map and the skill tree are built over a few frames, hidden until they stand.</summary>
+/// <summary>The map and the skill tree are built over a few frames, hidden until they stand, while the screen before them shows.</summary>
 public sealed class StagedSceneTests
 {
     private const string MapButton = "Hud/Bottom/BottomBar/MapButton/Open";
@@ -43,11 +43,28 @@ public sealed class StagedSceneTests
         Assert.True(game.CanTap("SkillTree/Nodes/Skill1001/Select"));
     }
 
-    /// <summary>Taps as a player does, and plays on only until the map has begun to be built.</summary>
-    private static void TapWithoutWaiting(TestGame game, string name)
+    [Fact]
+    public void The_map_shows_until_the_skill_tree_that_replaces_it_stands()
+    {
+        using var game = TestGame.Load("automated");
+        var loader = game.Resolve<SceneLoader>();
+        game.Tap(MapButton);
+        TapWithoutWaiting(game, "Map/Islands/OpenSkillTreeButton/Building", Scenes.SkillTree);
+        Assert.True(loader.IsBuilding);
+        Assert.Equal(nameof(Scenes.MapScene), game.Stage.Scenes.Active.Name);
+        Assert.True(game.Stage.Scenes.Find(nameof(Scenes.MapScene))!.Root.IsActiveInHierarchy);
+
+        game.WaitUntil(() => !loader.IsBuilding, TimeSpan.FromSeconds(1), "the skill tree");
+        Assert.Equal(nameof(Scenes.SkillTree), game.Stage.Scenes.Active.Name);
+        game.Step();
+        Assert.Null(game.Stage.Scenes.Find(nameof(Scenes.MapScene)));
+    }
+
+    /// <summary>Taps as a player does, and plays on only until the screen has begun to be built.</summary>
+    private static void TapWithoutWaiting(TestGame game, string name, Scenes scene = Scenes.MapScene)
     {
         InputEvent[] tap = [new PointerMove(game.Screen.PointOn(name)), new PointerPress(IsDown: true), new PointerPress(IsDown: false)];
         Array.ForEach(tap, game.Stage.Input.Enqueue);
-        game.WaitUntil(() => game.Stage.Scenes.Find(nameof(Scenes.MapScene)) is not null, TimeSpan.FromSeconds(1), "the map to load");
+        game.WaitUntil(() => game.Stage.Scenes.Find(scene.ToString()) is not null, TimeSpan.FromSeconds(1), $"the {scene} to load");
     }
 }
