@@ -6,13 +6,13 @@ using Tarnel.Engine.Graphics;
 
 namespace Tarnel.Desktop;
 
-/// <summary>The window, with Skia drawing straight into its framebuffer.</summary>
+/// <summary>
+/// The window. Skia draws straight into its framebuffer through OpenGL; where OpenGL runs in software, Skia draws in memory instead.
+/// </summary>
 internal sealed class GameWindow : IDisposable
 {
     private const string Title = "Tarnel Works";
     private const float ShareOfScreen = 0.88f;
-    private const int StencilBits = 8;
-    private const long GraphicsMemory = 96 << 20;
 
     private static readonly (string Start, string? Problem)[] FatalWarnings =
     [
@@ -23,8 +23,7 @@ internal sealed class GameWindow : IDisposable
     ];
 
     private readonly Renderer _renderer = new();
-    private readonly GRContext _graphics;
-    private SKSurface? _surface;
+    private readonly IFrameTarget _target;
     private SKSizeI _surfaceSize;
     private bool _isShown;
 
@@ -41,10 +40,16 @@ internal sealed class GameWindow : IDisposable
         FitToScreen();
         SetIcon();
 
-        _graphics = GRContext.CreateGl()
-            ?? throw new LaunchException("Tarnel Works cannot draw: the graphics driver offers no usable OpenGL.");
-        _graphics.SetResourceCacheLimit(GraphicsMemory);
+        Renderer = OpenGlDriver.RendererName;
+        DrawsOnProcessor = OpenGlDriver.IsSoftware(Renderer);
+        _target = DrawsOnProcessor ? new ProcessorTarget() : new GraphicsCardTarget();
     }
+
+    /// <summary>The name that OpenGL gives its renderer.</summary>
+    public string Renderer { get; }
+
+    /// <summary>Whether Skia draws in memory, because OpenGL runs on the processor anyway.</summary>
+    public bool DrawsOnProcessor { get; }
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
@@ -57,13 +62,14 @@ internal sealed class GameWindow : IDisposable
         var size = new SKSizeI(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (size != _surfaceSize)
         {
-            Resize(size);
+            _target.Resize(size);
+            _surfaceSize = size;
         }
 
-        if (_surface is not null)
+        if (_target.Canvas is { } canvas)
         {
-            _renderer.Render(stage, _surface.Canvas, new ViewportFit(new Vector2(size.Width, size.Height)));
-            _graphics.Flush();
+            _renderer.Render(stage, canvas, new ViewportFit(new Vector2(size.Width, size.Height)));
+            _target.Finish();
             ShowOnce();
             Raylib.SwapScreenBuffer();
         }
@@ -71,9 +77,8 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        _surface?.Dispose();
         _renderer.Dispose();
-        _graphics.Dispose();
+        _target.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -123,20 +128,6 @@ internal sealed class GameWindow : IDisposable
         {
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             _isShown = true;
-        }
-    }
-
-    private void Resize(SKSizeI size)
-    {
-        _surface?.Dispose();
-        (_surface, _surfaceSize) = (null, size);
-        if (size is { Width: > 0, Height: > 0 })
-        {
-            // The library sets the GL viewport on a resize, behind Skia's back.
-            _graphics.ResetContext();
-            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
-            _surface = SKSurface.Create(_graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
     }
 }

@@ -25,6 +25,8 @@ internal static class Launcher
             using var stage = new Stage(new DesktopHost(folder.Path, isDebug, audio));
             stage.LogEntries.Where(entry => isDebug || entry.Severity > LogSeverity.Info).Subscribe(Console.Error.WriteLine);
             SpriteLibrary.LoadAhead(SpriteLibrary.All().OrderBy(Urgency));
+            Log.Info(window.DrawsOnProcessor ? $"OpenGL runs in software ({window.Renderer}), so Skia draws in memory."
+                : $"Skia draws through OpenGL on {window.Renderer}.");
 
             using var game = isShowcase ? Showcase.Start(stage) : TarnelGame.Start(stage);
             new FrameLoop(stage, window, audio).Run();

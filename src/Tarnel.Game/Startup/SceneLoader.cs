@@ -7,6 +7,10 @@ namespace Tarnel.Game.Startup;
 public sealed class SceneLoader(ILifetimeScope project, Stage stage, IEventBus eventBus) : ISceneLoader, IDisposable
 {
     private readonly Dictionary<Scenes, Disposer> _loaded = [];
+    private readonly HashSet<Disposer> _building = [];
+
+    /// <summary>Whether a scene that is built over several frames is still being built.</summary>
+    public bool IsBuilding => _building.Any(lifetime => !lifetime.IsDisposed);
 
     public bool IsLoaded(Scenes scene) => _loaded.ContainsKey(scene);
 
@@ -18,7 +22,7 @@ public sealed class SceneLoader(ILifetimeScope project, Stage stage, IEventBus e
             if (!lifetime.IsDisposed)
             {
                 var context = new SceneContext(scene, loaded.Root.Attach(new SceneRoot()), eventBus);
-                Build(BeginScope(context, request).AddTo(lifetime), scene, onLoaded, onFailed);
+                Build(BeginScope(context, request).AddTo(lifetime), context, lifetime, onLoaded, onFailed);
             }
         });
     }
@@ -28,6 +32,7 @@ public sealed class SceneLoader(ILifetimeScope project, Stage stage, IEventBus e
 
     public void Unload(Scenes scene)
     {
+        _building.RemoveWhere(lifetime => lifetime.IsDisposed);
         if (_loaded.Remove(scene, out var lifetime))
         {
             lifetime.Dispose();
@@ -43,25 +48,74 @@ public sealed class SceneLoader(ILifetimeScope project, Stage stage, IEventBus e
         }
     }
 
-    private static void Build(ILifetimeScope scope, Scenes scene, Action? onLoaded, Action? onFailed)
+    private void Build(ILifetimeScope scope, SceneContext context, Disposer lifetime, Action? onLoaded, Action? onFailed)
     {
         try
         {
-            if (scene is Scenes.Game or Scenes.MapScene or Scenes.SkillTree or Scenes.Prestige)
+            if (context.CurrentScene is Scenes.Game or Scenes.MapScene or Scenes.SkillTree or Scenes.Prestige)
             {
                 scope.Resolve<SceneActivationController>();
             }
 
-            scope.ResolveKeyed<ISceneInitializer>(scene).Initialize();
+            if (scope.ResolveOptionalKeyed<IStagedSceneInitializer>(context.CurrentScene) is { } staged)
+            {
+                // Hidden while it is built; its activation shows it.
+                context.SceneRoot.SetActive(false);
+                _building.Add(lifetime);
+                stage.Routines.Start(BuildInParts(staged.Build(), lifetime, onLoaded, onFailed)).AddTo(lifetime);
+                return;
+            }
+
+            scope.ResolveKeyed<ISceneInitializer>(context.CurrentScene).Initialize();
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
-            onFailed?.Invoke();
+            Fail(exception, onFailed);
             return;
         }
 
         onLoaded?.Invoke();
+    }
+
+    private IEnumerator BuildInParts(IEnumerator build, Disposer lifetime, Action? onLoaded, Action? onFailed)
+    {
+        while (!lifetime.IsDisposed)
+        {
+            var (hasMore, failure) = (false, default(Exception));
+            try
+            {
+                hasMore = build.MoveNext();
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
+            }
+
+            if (failure is not null || !hasMore)
+            {
+                _building.Remove(lifetime);
+                if (failure is not null)
+                {
+                    Fail(failure, onFailed);
+                }
+                else
+                {
+                    onLoaded?.Invoke();
+                }
+
+                yield break;
+            }
+
+            yield return null;
+        }
+
+        _building.Remove(lifetime);
+    }
+
+    private static void Fail(Exception exception, Action? onFailed)
+    {
+        Log.Exception(exception);
+        onFailed?.Invoke();
     }
 
     private ILifetimeScope BeginScope(SceneContext context, SceneRequest? request) => project.BeginLifetimeScope(builder =>

@@ -47,11 +47,15 @@ public sealed class SkillTreeSceneInitializer(
     EventFactoryStateFactory eventStates,
     EventFactoryTutorialFactory eventTutorials,
     SkillTreeConfig config,
-    SceneShopFactory store) : ISceneInitializer
+    SceneShopFactory store) : IStagedSceneInitializer
 {
     private PayloadSavegame Payload => request.Savegame.PayloadSavegame;
 
-    public void Initialize()
+    /// <summary>
+    /// Builds the screen in four frames, so that its first opening stalls none for long: the bar and the skills, the tree, the
+    /// shops, and the guides.
+    /// </summary>
+    public IEnumerator Build()
     {
         panelBackgrounds.CreatePanelBackground();
         var facade = scenes.CreateSceneManagementFacade(request.Savegame, request.Factory);
@@ -70,8 +74,11 @@ public sealed class SkillTreeSceneInitializer(
 
         var skills = skillFactory.CreateSkills(Payload, skillPoints);
         var upgradePanel = trees.CreateSkillUpgradePanel();
+        yield return null;
+
         var nodes = trees.CreateSkillTree(skills, upgradePanel.Controller, Payload);
         resets.CreateSkillTreeReset(hud.BottomHudParent, Payload.SkillTreeSavegame, skills, superCash, skillPoints.Controller);
+        yield return null;
 
         var cashOffers = offers.CreateCashOffers(Payload, skills, skillPoints.Controller);
         var superCashOffer = offers.CreateSkillPointPurchaseBundle(
@@ -83,6 +90,7 @@ public sealed class SkillTreeSceneInitializer(
         store.SetupPurchaseOverlay();
         Payload.GetFactorySavegame(request.Factory).SkillTreeVisitedAtLeastOnceSavegame.IsPurchased.Value = true;
         announcements.CreateSkillPointsUpdatePanel(Payload, superCash, summaries.CreateCurrencyReceivedViewController());
+        yield return null;
 
         var firstOffer = shop.Lines.First(line => line.Offer is CashSkillPointOffer);
         tutorials.CreateBuySkillpointTutorial(cashOffers, new(shop.OpenButton.Button), new(firstOffer.TutorialArrowParent));

@@ -238,6 +238,13 @@ public partial class GameDriver : IDisposable
     {
         Step(3);
 
+        // The map and the skill tree are built over a few frames before they show, with the panels that they open.
+        if ((_game as IComponentContext)?.Resolve<SceneLoader>() is { IsBuilding: true } scenes)
+        {
+            WaitUntil(() => !scenes.IsBuilding, LongestLoad, "the screen to be built");
+            Step();
+        }
+
         // A panel that has just opened springs up from a speck, and its buttons are out of reach until it stands.
         WaitUntil(() => !PanelAppearAnimationView.IsAnyRunning, TimeSpan.FromSeconds(2), "the panels to open");
         if (_isBuilding)

@@ -33,6 +33,7 @@ public static partial class ScreenAudit
             .Concat(Queueing(nodes))
             .Concat(Flying(nodes))
             .Concat(Spilling(nodes, labels))
+            .Concat(Shelving(screen, nodes))
             .Distinct();
     }
 
@@ -238,6 +239,23 @@ public static partial class ScreenAudit
                let hidden = picture.Intersect(InkOf(label))
                where hidden is { Width: > 4, Height: > 4 }
                select $"{image} reaches out of {item} over {Describe(label)}";
+    }
+
+    /// <summary>
+    /// The bubbles and the rail stand on the shelf above the bottom bar, never on the floors of the factory, and the shelf stands only
+    /// under them. What a screen in front paints over does not count.
+    /// </summary>
+    public static IEnumerable<string> Shelving(ScreenReader screen) => Shelving(screen, [.. screen.ShownNodes()]);
+
+    private static IEnumerable<string> Shelving(ScreenReader screen, List<Node> nodes)
+    {
+        var shelves = nodes.Where(node => node is { Name: "Shelf", IsOnScreenLayer: true } && !screen.IsPaintedOver(node)).ToList();
+        var buttons = nodes.OfType<Button>().Where(button => SurfaceOf(button).Layer == Layers.Shelf && !screen.IsPaintedOver(button))
+            .ToList();
+        return buttons.Where(button => !shelves.Any(shelf => Holds(shelf, button))).Select(button => $"{button} stands on no shelf")
+            .Concat(shelves.Where(shelf => !buttons.Any(button => Holds(shelf, button))).Select(shelf => $"{shelf} stands empty"));
+
+        static bool Holds(Node shelf, Node button) => shelf.VisibleScreenRect.Contains(button.VisibleScreenRect.Center);
     }
 
     private static bool HasInk(Node node) => node is not Label label || label.PlainText.Trim().Length > 0;

@@ -13,6 +13,7 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
 {
     private readonly IEventBus _eventBus;
     private readonly ISceneLoader _loader;
+    private readonly HashSet<Scenes> _shown = [];
     private bool _isBuilding;
     private (Factory Factory, Action? BeforeBuild)? _waitingLoad;
 
@@ -95,17 +96,11 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
     public void LoadPrestigeScene(Scenes from, BaseSavegame savegame, Factory factory) =>
         Open(Scenes.Prestige, new SceneRequest(savegame, from, factory));
 
-    public void LoadMapScene(Scenes from, BaseSavegame savegame, Factory focusedFactory, MapAction mapAction)
-    {
-        CloseSkillTree();
-        Open(Scenes.MapScene, new SceneRequest(savegame, from, focusedFactory) { MapAction = mapAction });
-    }
+    public void LoadMapScene(Scenes from, BaseSavegame savegame, Factory focusedFactory, MapAction mapAction) => Open(
+        Scenes.MapScene, new SceneRequest(savegame, from, focusedFactory) { MapAction = mapAction }, (Scenes.SkillTree, CloseSkillTree));
 
-    public void LoadSkillTreeScene(Scenes from, BaseSavegame savegame, Factory factory, SkillTreeSceneAction sceneAction)
-    {
-        CloseMap();
-        Open(Scenes.SkillTree, new SceneRequest(savegame, from, factory) { SkillTreeAction = sceneAction });
-    }
+    public void LoadSkillTreeScene(Scenes from, BaseSavegame savegame, Factory factory, SkillTreeSceneAction sceneAction) => Open(
+        Scenes.SkillTree, new SceneRequest(savegame, from, factory) { SkillTreeAction = sceneAction }, (Scenes.MapScene, CloseMap));
 
     private void OnBuildEnded()
     {
@@ -117,21 +112,36 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
         }
     }
 
-    private void Open(Scenes scene, SceneRequest request)
+    /// <param name="replaced">
+    /// The screen that the new one takes the place of. While it shows, it stays until the new one stands, which may take a few frames;
+    /// one that is still being built gives way at once.
+    /// </param>
+    private void Open(Scenes scene, SceneRequest request, (Scenes Scene, Action Close)? replaced = null)
     {
+        if (replaced is { } old && !_shown.Contains(old.Scene))
+        {
+            old.Close();
+            replaced = null;
+        }
+
         if (!_loader.IsLoaded(scene))
         {
             CurrentScene = scene;
             _loader.Load(
                 scene,
                 request,
-                () => Activate(scene, wasAdditiveSceneClosed: false),
+                () =>
+                {
+                    replaced?.Close();
+                    Activate(scene, wasAdditiveSceneClosed: false);
+                },
                 () => SwitchToGameScene(wasAdditiveSceneClosed: true));
         }
     }
 
     private void Activate(Scenes scene, bool wasAdditiveSceneClosed)
     {
+        _shown.Add(scene);
         _loader.Activate(scene);
         _eventBus.Publish(new ActiveSceneChangedEvent(scene, wasAdditiveSceneClosed));
     }
@@ -152,6 +162,7 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
 
     private void Close<TEvent>(Scenes scene, TEvent disposeEverything)
     {
+        _shown.Remove(scene);
         if (_loader.IsLoaded(scene))
         {
             _eventBus.Publish(disposeEverything);

@@ -13,11 +13,11 @@ public static class SceneInstaller
         builder.PerScene<InitSceneInitalizer>().Keyed<ISceneInitializer>(Scenes.Init);
         builder.PerScene<LoadingSceneInitializer>().Keyed<ISceneInitializer>(Scenes.LoadingScreen);
         builder.PerScene<GameSceneInitializer>().Keyed<ISceneInitializer>(Scenes.Game);
-        builder.PerScene<SkillTreeSceneInitializer>().Keyed<ISceneInitializer>(Scenes.SkillTree);
+        builder.PerScene<SkillTreeSceneInitializer>().Keyed<IStagedSceneInitializer>(Scenes.SkillTree);
         builder.PerScene<PrestigeSceneInitializer>().Keyed<ISceneInitializer>(Scenes.Prestige);
         builder.PerScene<NoticeSceneInitializer>().Keyed<ISceneInitializer>(Scenes.Notices);
         builder.PerScene<SceneActivationController>();
-        builder.PerScene<MapSceneInitializer>().Keyed<ISceneInitializer>(Scenes.MapScene);
+        builder.PerScene<MapSceneInitializer>().Keyed<IStagedSceneInitializer>(Scenes.MapScene);
         builder.PerSceneOfEach<IMapStep>();
         builder.PerScene<MapIdleEarnings>();
         builder.PerScene<GlobalSetup>();

@@ -3,27 +3,36 @@ using Tarnel.Game.Framework.SceneManagement;
 
 namespace Tarnel.Game.Startup.Map;
 
-/// <summary>Builds the whole map in one frame.</summary>
-public sealed class MapSceneInitializer(SceneRequest request, ILifetimeScope scope) : ISceneInitializer
+/// <summary>
+/// Builds the map in five frames. The first opening of a run meets its code cold and takes several times as long as a later one,
+/// which in one frame would stall it for 60 to 100 ms; a later opening shows four frames later than it could.
+/// </summary>
+public sealed class MapSceneInitializer(SceneRequest request, ILifetimeScope scope) : IStagedSceneInitializer
 {
-    private static readonly Type[] Steps =
+    /// <summary>The steps of each frame, in their order; the largest, the sea and the event's island, have a frame each.</summary>
+    private static readonly Type[][] Frames =
     [
-        typeof(MapShellStep),
-        typeof(MapSkillsStep),
-        typeof(MapIslandsStep),
-        typeof(MapSuperWorkersStep),
-        typeof(MapTutorialsStep),
-        typeof(MapSkillTreeStep),
-        typeof(MapEventStep),
-        typeof(MapSocialStep),
+        [typeof(MapShellStep)],
+        [typeof(MapSkillsStep), typeof(MapIslandsStep)],
+        [typeof(MapSuperWorkersStep), typeof(MapTutorialsStep), typeof(MapSkillTreeStep)],
+        [typeof(MapEventStep)],
+        [typeof(MapSocialStep)],
     ];
 
-    public void Initialize()
+    public IEnumerator Build()
     {
         var context = new MapBuildContext(request);
-        foreach (var step in Steps)
+        foreach (var (index, steps) in Frames.Index())
         {
-            ((IMapStep)scope.Resolve(step)).Run(context);
+            if (index > 0)
+            {
+                yield return null;
+            }
+
+            foreach (var step in steps)
+            {
+                ((IMapStep)scope.Resolve(step)).Run(context);
+            }
         }
     }
 }
