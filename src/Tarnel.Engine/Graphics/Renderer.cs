@@ -65,6 +65,22 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => _painter.Dispose();
 
+    /// <summary>
+    /// The largest rectangle of the view that the layers in front of a layer's root paint opaque, so that nothing of that layer shows
+    /// there.
+    /// </summary>
+    public static Rect HiddenInFrontOf(Stage stage, Node root)
+    {
+        var roots = stage.Scenes.Layers.BackToFront;
+        var hidden = Nowhere;
+        for (var i = roots.Count - 1; i >= 0 && roots[i] != root; i--)
+        {
+            hidden = LargestOpaque(roots[i], roots[i].LocalToScreen, AlphaOf(stage, roots[i]), Viewport.Rect, hidden, pixel: 1);
+        }
+
+        return hidden;
+    }
+
     private void Render(Node node, Matrix3x2 toScreen, Rect clip, float alpha, float saturation)
     {
         alpha *= node.Alpha;

@@ -18,9 +18,6 @@ public class Stacks(int lines, float lineHeight, params IEnumerable<Node> childr
 
     public float StackWidth { get; set => SetLayout(ref field, value); }
 
-    /// <summary>Whether no child took room when the stacks were last laid out.</summary>
-    public bool IsEmpty => _placed.Count == 0;
-
     protected override Vector2 MeasureContent(float availableWidth)
     {
         Build(availableWidth);

@@ -20,6 +20,10 @@ public sealed class ScreenReader(Stage stage)
     /// <summary>Back to front.</summary>
     public IEnumerable<Node> ShownNodes() => stage.Scenes.ActiveNodes().Where(IsShown);
 
+    /// <summary>Whether a layer in front paints over all of the node, as a screen that fills the view does.</summary>
+    public bool IsPaintedOver(Node node) => node.SelfAndAncestors().FirstOrDefault(part => part.Layer is not null) is { } surface
+        && Renderer.HiddenInFrontOf(stage, surface).Contains(node.VisibleScreenRect);
+
     public IEnumerable<Node> FindAll(string name) => NodeQuery.Find(stage.Scenes.ActiveNodes(), name);
 
     public IEnumerable<Node> FindShown(string name) => FindAll(name).Where(IsShown);

@@ -32,6 +32,7 @@ public static partial class ScreenAudit
             .Concat(Queueing(nodes))
             .Concat(Spilling(nodes, labels))
             .Concat(Cut(nodes, labels))
+            .Concat(Shelving(screen, nodes))
             .Distinct();
     }
 
@@ -245,6 +246,23 @@ public static partial class ScreenAudit
                let cover = buttons.FirstOrDefault(button => button.VisibleScreenRect.Intersect(ink) is { Width: > 8, Height: > 8 })
                where !field.Contains(ink) || cover is not null
                select cover is null ? $"{Describe(label)} is cut by the edge of the view" : $"{Describe(label)} passes under {cover}";
+    }
+
+    /// <summary>
+    /// The bubbles and the rail stand on the shelf above the bottom bar, never on the floors of the factory, and the shelf stands only
+    /// under them. What a screen in front paints over does not count.
+    /// </summary>
+    public static IEnumerable<string> Shelving(ScreenReader screen) => Shelving(screen, [.. screen.ShownNodes()]);
+
+    private static IEnumerable<string> Shelving(ScreenReader screen, List<Node> nodes)
+    {
+        var shelves = nodes.Where(node => node is { Name: "Shelf", IsOnScreenLayer: true } && !screen.IsPaintedOver(node)).ToList();
+        var buttons = nodes.OfType<Button>().Where(button => SurfaceOf(button).Layer == Layers.Shelf && !screen.IsPaintedOver(button))
+            .ToList();
+        return buttons.Where(button => !shelves.Any(shelf => Holds(shelf, button))).Select(button => $"{button} stands on no shelf")
+            .Concat(shelves.Where(shelf => !buttons.Any(button => Holds(shelf, button))).Select(shelf => $"{shelf} stands empty"));
+
+        static bool Holds(Node shelf, Node button) => shelf.VisibleScreenRect.Contains(button.VisibleScreenRect.Center);
     }
 
     private static bool HasInk(Node node) => node is not Label label || label.PlainText.Trim().Length > 0;

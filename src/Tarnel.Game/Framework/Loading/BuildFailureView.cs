@@ -23,7 +23,7 @@ public sealed class BuildFailureView : AbstractView
     // Laid out as the loading screen that it replaces: the close button takes the place of the bar, over the same line.
     public static BuildFailureView Template() => Ui.Screen<BuildFailureView>(Layers.Failure, view =>
     [
-        new Image("ui/loading").Fill().Blocking(),
+        Splash.Scenery(),
         new PanelFrame(
         [
             Ui.Title(LocalizationService.BuildFailedTitle),

@@ -5,7 +5,7 @@ using Tarnel.Game.Presentation.DeviceLayout.Views;
 namespace Tarnel.Game.Presentation.Hud.Views;
 
 /// <summary>The bars that frame a scene or a full-screen panel, with the slots that features fill.</summary>
-public sealed class HudView : AbstractView, IUpdatable
+public sealed class HudView : AbstractView
 {
     /// <summary>How much of the view each bar covers.</summary>
     public const float BarHeight = 128;
@@ -91,9 +91,6 @@ public sealed class HudView : AbstractView, IUpdatable
         return _slots[slot].Set(node => node.SetActive(true));
     }
 
-    // The shelf stands while it holds a button, so that a new factory, which has none yet, shows more of its floors.
-    public void Update(float deltaSeconds) => _shelf.SetActive(_hasShelf && !(_rail.IsEmpty && (Bubbles?.IsEmpty ?? true)));
-
     protected override void Setup()
     {
         _topImage.Sprite = _bottomImage.Sprite = Sprite.Of("hud/", HudType);
@@ -108,6 +105,34 @@ public sealed class HudView : AbstractView, IUpdatable
         {
             slot.SetActive(false);
         }
+
+        // The shelf stands while a button on it shows, so that a new factory, which has none yet, shows more of its floors. It
+        // follows them when the frame's work is done, so that it is there in the very picture in which a button first shows.
+        Timers.EveryLateUpdate().Subscribe(_ => _shelf.SetActive(_hasShelf && (ShowsButton(_rail) || ShowsButton(Bubbles))))
+            .AddTo(Disposer);
+    }
+
+    private static bool ShowsButton(Node? node)
+    {
+        if (node is not { IsActiveInHierarchy: true })
+        {
+            return false;
+        }
+
+        if (node is Button)
+        {
+            return true;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (ShowsButton(node.Children[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private List<Node> Slots(HudSlot first, HudSlot last) =>
