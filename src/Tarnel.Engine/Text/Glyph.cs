@@ -34,6 +34,9 @@ internal readonly record struct Glyph(Rune Character, Face? Face, ushort Id, Spr
     public bool AllowsForcedBreakBefore(Glyph next) => !next.IsSpace && !next.IsOneOf(NeverFirst) && !IsOneOf(NeverLast)
         && (IsSpace || BreaksAnywhere || next.BreaksAnywhere || (Character.Value == '-' && Rune.IsLetter(next.Character)));
 
+    /// <summary>Whether a break before the next glyph would tear kana from the word they belong to.</summary>
+    public bool TearsWordBefore(Glyph next) => next.ContinuesWordOf(this);
+
     /// <summary>A hyphen in this glyph's face and markup, to end a line that splits a word after this glyph.</summary>
     public Glyph? Hyphen() => Face is { } face && face.Glyph(new Rune('-')) is (not 0 and var id, var advance)
         ? this with { Character = new Rune('-'), Id = id, Advance = advance * Markup.Scale }

@@ -10,6 +10,9 @@ internal sealed class TextBlock
     private const float SmallestSize = 15;
     private const float Tolerance = 0.5f;
 
+    /// <summary>How far below its readable size a text may shrink to keep within the lines of its box.</summary>
+    private const float FewerLinesShrink = 0.8f;
+
     /// <summary>Half the height of a capital letter, in ems: texts are centred on their capitals.</summary>
     private const float HalfCapital = 0.365f;
 
@@ -37,13 +40,20 @@ internal sealed class TextBlock
 
     public float FontSize { get; }
 
+    /// <summary>Whether a line was broken through a word of kana, as a word too long for its line must be.</summary>
+    public bool TearsWords => _lines.Any(line => line.Start > 0 && _glyphs[line.Start - 1].TearsWordBefore(_glyphs[line.Start]));
+
     public Vector2 Size { get; }
 
     /// <summary>The lines as they are shown, each with its hyphen if it splits a word.</summary>
     public IEnumerable<string> Lines => _lines.Select(line =>
         string.Concat(_glyphs[line.Start..line.End].Select(glyph => glyph.ToString())) + (line.IsHyphenated ? "-" : ""));
 
-    public static TextBlock Fit(Glyph[] glyphs, TextStyle style, Vector2 room, bool wraps)
+    /// <summary>
+    /// Lays the text out as large as it fits. A text that then takes more lines than <paramref name="lines"/>, as many as its box
+    /// holds at full size, shrinks a little further if that keeps it within them, rather than crowd its box.
+    /// </summary>
+    public static TextBlock Fit(Glyph[] glyphs, TextStyle style, Vector2 room, bool wraps, int lines = int.MaxValue)
     {
         var block = new TextBlock(glyphs, style, style.Size, room, wraps);
         if (!wraps && !block.Fits(room))
@@ -61,8 +71,21 @@ internal sealed class TextBlock
             block = new TextBlock(glyphs, style, block.FontSize > readable ? Math.Max(size, readable) : size, room, wraps: true);
         }
 
+        for (var size = MathF.Ceiling(block.FontSize) - 1; block._lines.Count > lines && size >= readable * FewerLinesShrink; size--)
+        {
+            if (new TextBlock(glyphs, style, size, room, wraps: true) is var fewer && fewer.Fits(room) && fewer._lines.Count <= lines)
+            {
+                return fewer;
+            }
+        }
+
         return block;
     }
+
+    /// <summary>How many lines of the style fit into a box of that height at full size.</summary>
+    public static int LinesIn(float height, TextStyle style) => float.IsFinite(height)
+        ? Math.Max(1, (int)MathF.Floor((height + Tolerance + style.Size * 0.2f) / (style.Size * TextLine.Leading)))
+        : int.MaxValue;
 
     // The space above the first line and below the last may stick out.
     public bool Fits(Vector2 room) => Size.X <= room.X + Tolerance && Size.Y - FontSize * 0.2f <= room.Y + Tolerance;

@@ -6,7 +6,8 @@ namespace Tarnel.Engine.Text;
 /// </summary>
 internal readonly record struct TextLine(int Start, int End, float Width, float Scale, float Height, bool IsHyphenated = false)
 {
-    private const float Leading = 1.24f;
+    /// <summary>The height of a line, in ems.</summary>
+    public const float Leading = 1.24f;
 
     /// <summary>
     /// Breaks glyphs into lines no wider than the limit, in ems, as far as the words allow. A line that has no place to break

@@ -45,6 +45,12 @@ public sealed class Label : Graphic
     /// <summary>The lines that the text is shown in.</summary>
     public IReadOnlyList<string> Lines => [.. Fit(Size).Lines];
 
+    /// <summary>How many lines the label's box holds at the style's full size; any more crowd it with small print.</summary>
+    public int LinesOfBox => TextBlock.LinesIn(Height ?? MaxSize.Y, Style);
+
+    /// <summary>Whether a line breaks through a word of kana, for want of room.</summary>
+    public bool TearsWords => Fit(Size).TearsWords;
+
     /// <summary>The font size that the text is shown at.</summary>
     public float FittedSize => Fit(Size).FontSize;
 
@@ -88,7 +94,7 @@ public sealed class Label : Graphic
     protected override Vector2 MeasureContent(float availableWidth) => Fit(new Vector2(availableWidth, Height ?? MaxSize.Y)).Size;
 
     private TextBlock Fit(Vector2 room) =>
-        _block = _block is { } block && block.Serves(room) ? block : TextBlock.Fit(Glyphs, Style, room, Wraps);
+        _block = _block is { } block && block.Serves(room) ? block : TextBlock.Fit(Glyphs, Style, room, Wraps, LinesOfBox);
 
     private void SetText<T>(ref T storage, T value)
     {

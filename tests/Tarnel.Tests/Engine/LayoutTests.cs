@@ -83,16 +83,29 @@ public sealed class LayoutTests : SceneTest
     }
 
     [Theory]
-    [InlineData("ありがとう！ 工場で働く人たちは休みなく働く", 250, "ありがとう！|工場で働く|人たちは|休みなく働く")]
-    [InlineData("「アップグレード」しよう", 300, "「アップグレー|ド」しよう")]
-    [InlineData("Produktionsassistent", 300, "Produktions-|assistent")]
-    [InlineData("Zuckerproduktion", 190, "Zucker-|produk-|tion")]
-    [InlineData("Erdbeerkuchen", 240, "Erdbeerku-|chen")]
+    [InlineData("ありがとう！ 工場で働く人たちは休みなく働く", 250, "ありがとう！|工場で働く|人たちは|休みなく働く", false)]
+    [InlineData("「アップグレード」しよう", 300, "「アップグレー|ド」しよう", true)]
+    [InlineData("Produktionsassistent", 300, "Produktions-|assistent", false)]
+    [InlineData("Zuckerproduktion", 190, "Zucker-|produk-|tion", false)]
+    [InlineData("Erdbeerkuchen", 240, "Erdbeerku-|chen", false)]
     public void Lines_never_start_with_closing_marks_or_torn_off_kana_and_long_words_split_at_their_syllables(
-        string text, float width, string lines)
+        string text, float width, string lines, bool tearsKana)
     {
         var label = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
-        Assert.Equal((lines, 40), (string.Join('|', label.Lines), label.FittedSize));
+        Assert.Equal((lines, 40, tearsKana), (string.Join('|', label.Lines), label.FittedSize, label.TearsWords));
+    }
+
+    [Theory]
+    [InlineData("Lautsprecher für 220B verkaufen", 160, "Lautsprecher für|220B verkaufen")]
+    [InlineData("音楽プレーヤーを売って60B稼ごう", 150, "音楽プレーヤーを|売って60B稼ごう")]
+    [InlineData("Sell Speakers worth 220B", 300, "Sell Speakers|worth 220B")]
+    [InlineData("Lautsprecher für 220B verkaufen", 140, "Lautsprecher|für 220B|verkaufen")]
+    public void A_text_shrinks_a_little_further_to_keep_to_the_lines_of_its_box_while_it_stays_readable(
+        string text, float width, string lines)
+    {
+        var label = Show(new Label(Style, text).Wrapping().Wide(width).AtMost(float.PositiveInfinity, 100));
+        Assert.Equal((lines, 2), (string.Join('|', label.Lines), label.LinesOfBox));
+        Assert.InRange(label.FittedSize, 18, 40);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Tarnel.Game.Economy.CashStorages.Views;
 using Tarnel.Game.Presentation.ResourceFlows;
+using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Tools.Driving;
@@ -33,6 +34,7 @@ public static partial class ScreenAudit
             .Concat(Queueing(nodes))
             .Concat(Flying(nodes))
             .Concat(Spilling(nodes, labels))
+            .Concat(Cut(nodes, labels))
             .Concat(Shelving(screen, nodes))
             .Distinct();
     }
@@ -42,6 +44,16 @@ public static partial class ScreenAudit
         if (label.Overflows || label.FittedSize < Math.Min(SmallestReadable, label.Style.Size))
         {
             yield return $"{Describe(label)} does not fit its {label.Size.X:0}x{label.Size.Y:0}";
+        }
+
+        if (label.Lines.Count > label.LinesOfBox)
+        {
+            yield return $"{Describe(label)} takes {label.Lines.Count} lines where its box holds {label.LinesOfBox}";
+        }
+
+        if (label.TearsWords)
+        {
+            yield return $"{Describe(label)} breaks a line through a word, as \"{string.Join('|', label.Lines)}\"";
         }
 
         if (label.IsRichText && RawText().IsMatch(label.PlainText) && SurfaceOf(label).Layer != Layers.Debug)
@@ -239,6 +251,28 @@ public static partial class ScreenAudit
                let hidden = picture.Intersect(InkOf(label))
                where hidden is { Width: > 4, Height: > 4 }
                select $"{image} reaches out of {item} over {Describe(label)}";
+    }
+
+    /// <summary>
+    /// The islands' words on the map show whole, in the view between its bars and clear of the buttons over it, or not at all: a
+    /// name cut by an edge reads as another word. A panel over the map covers them by design.
+    /// </summary>
+    private static IEnumerable<string> Cut(List<Node> nodes, List<Label> labels)
+    {
+        if (nodes.Any(node => node.Layer == Layers.Fader))
+        {
+            return [];
+        }
+
+        var field = FieldOf(nodes).Expand(2);
+        var buttons = nodes.OfType<Button>().Where(button => button.IsOnScreenLayer).ToList();
+        return from label in labels
+               where !label.IsOnScreenLayer && label.InheritedAlpha > 0.5f
+                   && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
+               let ink = label.TextScreenRect
+               let cover = buttons.FirstOrDefault(button => button.VisibleScreenRect.Intersect(ink) is { Width: > 8, Height: > 8 })
+               where !field.Contains(ink) || cover is not null
+               select cover is null ? $"{Describe(label)} is cut by the edge of the view" : $"{Describe(label)} passes under {cover}";
     }
 
     /// <summary>

@@ -22,5 +22,14 @@ public sealed class MapTour : ITour
         camera.Shoot("map-islands");
         game.Wheel(-12);
         camera.Shoot("map-whole");
+        // Dragged so that islands lie part way out of the view, on every side: their words show whole, or not at all.
+        game.Wheel(12);
+        (string Name, Vector2 Way)[] drags =
+            [("left", new(-620, 0)), ("right", new(1240, 0)), ("up", new(-620, 900)), ("down", new(0, -1800))];
+        foreach (var (name, way) in drags)
+        {
+            game.Drag(new Vector2(540, 960) - way / 2, new Vector2(540, 960) + way / 2);
+            camera.Shoot($"map-dragged-{name}");
+        }
     }
 }

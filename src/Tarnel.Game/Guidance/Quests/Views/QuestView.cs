@@ -42,7 +42,8 @@ public sealed class QuestView : AbstractView
             Ui.IconButton(out view._assistant, Skin.Open, "icons/assistant", 80),
             Ui.Nest(out view._skip, SkipQuestView.Template()),
             Ui.Icon("icons/check", 80).With(Motion.PopIn()).As(out view._done),
-            Ui.Pill(out view._reward, Palette.Plum.Base, 26).AtLeast(92, 40))
+            // On the card's corner, as a tag, so that the words of a crowded row keep their room.
+            Ui.Pill(out view._reward, Palette.Plum.Base, 26).AtLeast(92, 40).Pinned(Anchors.TopRight, -56, -8))
         .Spaced(8).Padded(10, 12));
 
     protected override void Setup()

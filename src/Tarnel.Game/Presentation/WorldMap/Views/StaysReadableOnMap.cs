@@ -4,7 +4,7 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 /// Keeps an island's words readable while the map moves: they slide sideways, out from under a control that floats over the map and
 /// in from the left and right edges of the view, as far as half their width; and together, in from the top and bottom edges and
 /// off a bar across the view, up onto their island as far as their height and down from it as far as half, so that they stay with
-/// their island.
+/// their island. Words that have slid as far as they may and are still cut fade away, and come back once they show whole.
 /// </summary>
 public sealed class StaysReadableOnMap : Behaviour, IUpdatable
 {
@@ -14,7 +14,16 @@ public sealed class StaysReadableOnMap : Behaviour, IUpdatable
     /// <summary>Over how many pixels of height the words slide aside as they come near a control.</summary>
     private const float Approach = 48;
 
+    /// <summary>How far, in pixels, words may reach past an edge and still count as whole.</summary>
+    private const float Tolerance = 1;
+
+    /// <summary>How long the words take to fade away or back.</summary>
+    private const float FadeSeconds = 0.15f;
+
     private Vector2? _home;
+
+    /// <summary>All the words of the island, which slide up and down together.</summary>
+    private StaysReadableOnMap[]? _island;
 
     /// <summary>How far, in pixels of the view, the words stand from their home this frame.</summary>
     private Vector2 _shift;
@@ -30,17 +39,13 @@ public sealed class StaysReadableOnMap : Behaviour, IUpdatable
         }
 
         var room = Stage.Current.Local<MapLabelRoom>();
-        var shiftY = UpAndDown(WordsOfIsland(parent), room);
+        var (floor, ceiling) = room.FieldIn(Stage.Current.Time.Frame, Field);
+        var island = WordsOfIsland();
+        var shiftY = UpAndDown(island, floor, ceiling);
         var shift = Math.Max(0, Gap - ink.Min.X) - Math.Max(0, ink.Max.X - (Viewport.Width - Gap));
-        foreach (var obstacle in room.Obstacles)
+        foreach (var aside in Controls(room))
         {
-            if (!obstacle.IsActiveInHierarchy || obstacle.FindComponent<PushesMapLabels>() is { IsBar: true }
-                || obstacle.ScreenRect.Expand(Gap) is not { Width: > 0 } aside)
-            {
-                continue;
-            }
-
-            var moved = new Rect(ink.Min + new Vector2(shift, shiftY), ink.Max + new Vector2(shift, shiftY));
+            var moved = ink.Offset(new Vector2(shift, shiftY));
             var nearness = Math.Clamp(
                 (Math.Min(moved.Max.Y, aside.Max.Y) - Math.Max(moved.Min.Y, aside.Min.Y) + Approach) / Approach, 0, 1);
             var push = moved.Center.X < aside.Center.X
@@ -53,6 +58,11 @@ public sealed class StaysReadableOnMap : Behaviour, IUpdatable
         _shift = new(Math.Clamp(shift, -limit, limit), shiftY);
         var scale = parent.LocalToScreen;
         Node.Position = _home.Value + new Vector2(_shift.X / scale.M11, _shift.Y / scale.M22);
+        // Cut at the top or the bottom, all the island's words go together, so that no note shows without its name.
+        var (bottom, top) = (floor - Gap - Tolerance, ceiling + Gap + Tolerance);
+        var (words, all) = (ink.Offset(_shift), island.Offset(new Vector2(0, shiftY)));
+        Fade(all.Min.Y >= bottom && all.Max.Y <= top && words.Min.X >= -Tolerance && words.Max.X <= Viewport.Width + Tolerance
+            && !Controls(room).Any(control => control.Expand(-Gap).Overlaps(words)), deltaSeconds);
     }
 
     protected override void OnDisable()
@@ -62,14 +72,25 @@ public sealed class StaysReadableOnMap : Behaviour, IUpdatable
             Node.Position = home;
         }
 
-        (_home, _shift) = (null, Vector2.Zero);
+        (_home, _island, _shift, Node.Alpha, Node.ReceivesPointer) = (null, null, Vector2.Zero, 1, true);
     }
 
-    /// <summary>
-    /// How far the island's words slide up or down together, so that the name never parts from the notes under it: into the view
-    /// between its top and bottom edges, or the bars across it.
-    /// </summary>
-    private static float UpAndDown(Rect words, MapLabelRoom room)
+    /// <summary>Fades cut words away, and whole ones back; faded away, they take no taps.</summary>
+    private void Fade(bool isWhole, float deltaSeconds)
+    {
+        var step = deltaSeconds / FadeSeconds;
+        Node.Alpha = isWhole ? Math.Min(1, Node.Alpha + step) : Math.Max(0, Node.Alpha - step);
+        Node.ReceivesPointer = isWhole;
+    }
+
+    /// <summary>The controls that float over the map, other than its bars, each with the room kept around it.</summary>
+    private static IEnumerable<Rect> Controls(MapLabelRoom room) => room.Obstacles
+        .Where(obstacle => obstacle.IsActiveInHierarchy && obstacle.FindComponent<PushesMapLabels>() is not { IsBar: true })
+        .Select(obstacle => obstacle.ScreenRect.Expand(Gap))
+        .Where(aside => aside.Width > 0);
+
+    /// <summary>Where the words may stand, bottom and top, between the edges of the view or the bars across it.</summary>
+    private static (float Floor, float Ceiling) Field(MapLabelRoom room)
     {
         var (floor, ceiling) = (Gap, Viewport.Height - Gap);
         foreach (var bar in room.Obstacles.Where(bar => bar.IsActiveInHierarchy && bar.FindComponent<PushesMapLabels>() is { IsBar: true }))
@@ -90,6 +111,15 @@ public sealed class StaysReadableOnMap : Behaviour, IUpdatable
             }
         }
 
+        return (floor, ceiling);
+    }
+
+    /// <summary>
+    /// How far the island's words slide up or down together, so that the name never parts from the notes under it: into the field
+    /// between the floor and the ceiling.
+    /// </summary>
+    private static float UpAndDown(Rect words, float floor, float ceiling)
+    {
         var shift = Math.Max(0, floor - words.Min.Y) - Math.Max(0, words.Max.Y - ceiling);
         // Rising, they slide onto their own island, which lies above them, and may go as far as their height: so they clear a bar
         // with buttons standing out above it while any of their place shows. Sinking, they leave it, and go half as far.
@@ -97,11 +127,25 @@ public sealed class StaysReadableOnMap : Behaviour, IUpdatable
     }
 
     /// <summary>Where all the island's words would stand at home.</summary>
-    private static Rect WordsOfIsland(Node island) => island.Children
-        .SelectMany(part => part.GetComponents<StaysReadableOnMap>())
-        .Where(words => words.Node.IsActiveInHierarchy && InkOf(words.Node) is { Width: > 0 })
-        .Select(words => InkOf(words.Node) is var ink ? new Rect(ink.Min - words._shift, ink.Max - words._shift) : default)
-        .Aggregate(default(Rect), Union);
+    private Rect WordsOfIsland()
+    {
+        if (_island is null)
+        {
+            var island = Node.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null);
+            _island = [.. (island ?? Node.Parent!).SelfAndDescendants().SelectMany(part => part.GetComponents<StaysReadableOnMap>())];
+        }
+
+        var all = default(Rect);
+        foreach (var words in _island)
+        {
+            if (words.Node.IsActiveInHierarchy && InkOf(words.Node) is { Width: > 0 } ink)
+            {
+                all = Union(all, ink.Offset(-words._shift));
+            }
+        }
+
+        return all;
+    }
 
     /// <summary>Where the words, pictures and painted boxes of a part stand on the screen.</summary>
     private static Rect InkOf(Node node) => node.SelfAndDescendants()

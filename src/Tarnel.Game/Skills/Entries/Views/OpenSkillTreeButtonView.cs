@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Skills.PointShop.Views;
 
@@ -40,6 +41,7 @@ public sealed class OpenSkillTreeButtonView : AbstractView
         return Ui.Overlay(
             Ui.TapArea(out view._open, new Image("map/skill-building")).Named("Building"),
             Ui.Ribbon(Palette.Teal, Ui.Heading(LocalizationService.SkillBoostLabel)).AtLeast(240).AtMost(380).Pinned(Anchors.Bottom, 0, 20)
+                .With(new StaysReadableOnMap())
                 .Holding(view.HiddenWhileNotShown(SkillPointPurchasableView.Marker())));
     });
 

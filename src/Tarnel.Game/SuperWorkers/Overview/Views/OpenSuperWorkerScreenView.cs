@@ -1,3 +1,5 @@
+using Tarnel.Game.Presentation.WorldMap.Views;
+
 namespace Tarnel.Game.SuperWorkers.Overview.Views;
 
 /// <summary>
@@ -19,6 +21,7 @@ public sealed class OpenSuperWorkerScreenView : AbstractView
     public static OpenSuperWorkerScreenView BuildingTemplate() => Ui.Piece<OpenSuperWorkerScreenView>(view => new Node(
             Ui.TapArea(out view._open, new Image("map/super-worker-building")).Named("Building"),
             Ui.Ribbon(Palette.Teal, Ui.Heading(LocalizationService.SuperWorkers)).AtLeast(240).AtMost(380).Pinned(Anchors.Bottom, 0, 20)
+                .With(new StaysReadableOnMap())
                 .Holding(Shine(view)))
         .Sized(400));
 
