@@ -23,6 +23,7 @@ internal sealed partial class SpriteAsset
     private readonly Lock _gate = new();
     private (float Scale, SKImage Image)[] _bitmaps = [];
     private bool _wasUsed;
+    private int _lastSpan;
 
     public SpriteAsset(string path)
     {
@@ -43,7 +44,7 @@ internal sealed partial class SpriteAsset
     /// <summary>A bitmap at least as fine as <paramref name="scale"/> asks, in steps that make the window's own scale exact.</summary>
     public SKImage Bitmap(float scale, float windowScale)
     {
-        _wasUsed = true;
+        (_wasUsed, _lastSpan) = (true, SpriteLibrary.Span);
         return BitmapAt(Step(scale, windowScale));
     }
 
@@ -53,7 +54,7 @@ internal sealed partial class SpriteAsset
     /// </summary>
     public void DrawAhead(float scale, float windowScale)
     {
-        _wasUsed = true;
+        (_wasUsed, _lastSpan) = (true, SpriteLibrary.Span);
         _ = BitmapAt(Step(scale, windowScale));
     }
 
@@ -71,6 +72,14 @@ internal sealed partial class SpriteAsset
         lock (_gate)
         {
             (_bitmaps, _wasUsed) = (_wasUsed ? _bitmaps : [], false);
+        }
+    }
+
+    public void ReleaseIfLastUsedIn(int first, int end)
+    {
+        lock (_gate)
+        {
+            _bitmaps = _lastSpan >= first && _lastSpan < end ? [] : _bitmaps;
         }
     }
 
