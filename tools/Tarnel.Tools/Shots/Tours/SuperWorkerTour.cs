@@ -58,6 +58,8 @@ public sealed class SuperWorkerTour : ITour
     {
         game.Tap("MapButton/Open");
         camera.Shoot("worker-map");
+        MapTour.Sweep(camera, game, "worker-map");
+        game.ScrollTo("OpenSuperWorkerScreen/Open");
         game.Tap("OpenSuperWorkerScreen/Open");
         camera.Shoot("worker-overview");
         game.Tap("SuperWorkerPanel/F0_E_Thor/Open");
