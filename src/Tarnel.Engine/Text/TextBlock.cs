@@ -89,7 +89,7 @@ internal sealed class TextBlock
     }
 
     /// <summary>The size at which a wrapping text starts to split its long words: at most a little below that of its box.</summary>
-    public static float HyphenSize(TextStyle style) =>
+    private static float HyphenSize(TextStyle style) =>
         Math.Min(style.Size, Math.Max(Math.Min(style.MinSize, style.Size), MathF.Floor(style.Size * ShrinkBeforeHyphen)));
 
     /// <summary>How many lines of the style fit into a box of that height at full size.</summary>

@@ -51,9 +51,6 @@ public sealed class Label : Graphic
     /// <summary>Whether a line breaks through a word of kana, for want of room.</summary>
     public bool TearsWords => Fit(Size).TearsWords;
 
-    /// <summary>Below this size a wrapping text splits a word too long for its line at a syllable rather than shrink further.</summary>
-    public float HyphenSize => TextBlock.HyphenSize(Style);
-
     /// <summary>The font size that the text is shown at.</summary>
     public float FittedSize => Fit(Size).FontSize;
 

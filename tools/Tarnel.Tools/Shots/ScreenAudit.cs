@@ -14,6 +14,9 @@ public static partial class ScreenAudit
 {
     private const float SmallestReadable = 18;
 
+    /// <summary>How far a wrapping text may shrink, as a share of its size, before it must rather split a long word.</summary>
+    private const float HyphenShare = 0.8f;
+
     public static IEnumerable<string> ProblemsOf(ScreenReader screen)
     {
         var nodes = screen.ShownNodes().ToList();
@@ -49,10 +52,12 @@ public static partial class ScreenAudit
         }
 
         // A long compound splits at a syllable, onto a line that its box holds, before it shrinks far below its box's size.
-        if (label.Wraps && label.FittedSize < label.HyphenSize && label.Lines.Count < label.LinesOfBox
+        var style = label.Style;
+        if (label.Wraps && label.FittedSize < Math.Max(Math.Min(style.MinSize, style.Size), MathF.Floor(style.Size * HyphenShare))
+            && label.Lines.Count < label.LinesOfBox
             && !label.PlainText.EnumerateRunes().Any(Fonts.IsEastAsian))
         {
-            yield return $"{Describe(label)} shrinks to {label.FittedSize:0} of {label.Style.Size:0} where its box holds another line";
+            yield return $"{Describe(label)} shrinks to {label.FittedSize:0} of {style.Size:0} where its box holds another line";
         }
 
         if (label.Lines.Count > label.LinesOfBox)
@@ -304,10 +309,9 @@ public static partial class ScreenAudit
                select $"{Describe(label)} lies over the picture of {island}";
 
         // On a box or a button, or on a picture beside it that holds its middle, as a name on its banner.
-        static bool IsBacked(Label label, Node words) => label.SelfAndAncestors().TakeWhile(part => part != words.Parent)
-            .Any(part => part.Backdrop is not null || part is Button
-                || part.Parent?.Children.OfType<Image>().Any(image => image != part
-                    && image.VisibleScreenRect.Contains(InkOf(label).Center)) == true);
+        static bool IsBacked(Label label, Node words) =>
+            label.SelfAndAncestors().TakeWhile(part => part != words.Parent).Any(part => part.Backdrop is not null || part is Button)
+            || label.Parent!.Children.OfType<Image>().Any(image => image.VisibleScreenRect.Contains(InkOf(label).Center));
     }
 
     /// <summary>How far, in pixels, a rectangle reaches into the oval that another one holds; 0 if it stays outside.</summary>

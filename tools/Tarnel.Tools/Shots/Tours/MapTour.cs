@@ -34,13 +34,18 @@ public sealed class MapTour : ITour
         }
 
         Sweep(camera, game, "map");
+        // Nearer, the map is wider than the view, and its right islands pass under the close button.
+        game.Wheel(5);
+        Sweep(camera, game, "map-near-left", across: 400);
+        Sweep(camera, game, "map-near-right", across: -400);
     }
 
     /// <summary>
     /// Looks at the map from its top to its bottom a little at a time, as a player drags it: at no place may an island's words lie
     /// under a button, cut by an edge or over another island.
     /// </summary>
-    public static void Sweep(Photographer camera, GameDriver game, string name)
+    /// <param name="across">How far the map is dragged to the right, in pixels, before it is looked at.</param>
+    public static void Sweep(Photographer camera, GameDriver game, string name, float across = 0)
     {
         const float Step = 80;
         for (var drag = 0; drag < 8; drag++)
@@ -48,6 +53,7 @@ public sealed class MapTour : ITour
             game.Drag(new Vector2(540, 1700), new Vector2(540, 200));
         }
 
+        game.Drag(new Vector2(540 - across / 2, 960), new Vector2(540 + across / 2, 960));
         for (var (step, moved) = (0, true); moved && step < 80; step++)
         {
             var mark = Mark(game);
