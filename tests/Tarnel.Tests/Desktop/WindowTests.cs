@@ -145,15 +145,7 @@ public sealed class WindowTests : StageTest
     private double DifferenceFromProcessor(VirtualDesktop desktop)
     {
         using var window = desktop.Photograph();
-        using var processor = new SKBitmap(window.Width, window.Height);
-        using (var canvas = new SKCanvas(processor))
-        using (var renderer = new Renderer())
-        {
-            renderer.Render(Stage, canvas, new ViewportFit(new Vector2(window.Width, window.Height)));
-        }
-
-        return window.Pixels
-            .Zip(processor.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue))
-            .Average() / 3;
+        using var processor = desktop.Draw(Stage);
+        return VirtualDesktop.Difference(window, processor);
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using SkiaSharp;
 using Tarnel.Engine.Hosting;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Savegame;
@@ -16,14 +17,24 @@ public sealed class WindowBenchmark : IBenchmark
 
     private static readonly TimeSpan Watch = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan LongWatch = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly Vector2 Sky = new(8, 1750);
+
+    /// <summary>The screens that the factory leads to, each by a button on it and back by one of its own.</summary>
+    private static readonly (string Name, string Open, string Close)[] Scenes =
+    [
+        ("the map", "MapButton/Open", "MapClose/Close"),
+        ("the skill tree", "OpenSkillTreeButton/Open", "Hud/Close"),
+        ("prestige", "OpenPrestige/Open", "Hud/Close"),
+    ];
 
     public IEnumerable<Figure> Run()
     {
         using var folder = new TemporaryFolder();
-        // Full, as the other benchmarks measure it: the late game with a boost running.
-        SaveEditor.Edit(
-            new WindowlessHost(folder.Path, TimeProvider.System.GetUtcNow()),
-            PreparedSaves.Named("late-game") + (save => save.RunningBoost(ConsumableBoostType.Factor_10x_3600s)));
+        // Full, as the other benchmarks measure it: the late game with a boost running; and worth enough to show prestige's button.
+        var now = TimeProvider.System.GetUtcNow();
+        var save = PreparedSaves.Named("late-game") + (edit => edit.Networth(1e40).RunningBoost(ConsumableBoostType.Factor_10x_3600s));
+        SaveEditor.Edit(new WindowlessHost(folder.Path, now), save);
         using var desktop = new VirtualDesktop();
         yield return new("start-first", StartAndClose(desktop, folder), "s", "3.8 s");
 
@@ -32,6 +43,7 @@ public sealed class WindowBenchmark : IBenchmark
         using var game = Start(desktop, folder, out var last);
         yield return new("start", seconds.Append(last).Order().ElementAt(Starts / 2), "s", "3.2 s");
 
+        VisitScenes(desktop, save, now);
         Thread.Sleep(Watch * 2);
         yield return new("memory", game.ResidentBytes / 1e6, "MB", "330 MB");
 
@@ -47,6 +59,74 @@ public sealed class WindowBenchmark : IBenchmark
 
         desktop.Do("windowminimize WINDOW sleep 5");
         yield return new("minimised-cpu", ShareOfCore(game, Watch), "%", "1 %");
+    }
+
+    /// <summary>
+    /// Clicks its way into each screen and back to the factory. The same game without a window says where the buttons are and
+    /// what each screen looks like, and the window's picture must come nearer to that screen than to the factory, and back.
+    /// </summary>
+    private static void VisitScenes(VirtualDesktop desktop, Action<SaveEditor> save, DateTimeOffset now)
+    {
+        using var twin = new GameDriver(new DriveOptions { Now = now, Edit = save });
+        twin.Wait(3);
+        ClosePanels(twin);
+        using var factory = desktop.Draw(twin.Stage);
+        if (twin.Screen.ControlAt(Sky) is { } control)
+        {
+            throw new DriveException($"The sky that closes offers holds {control}.");
+        }
+
+        foreach (var (name, open, close) in Scenes)
+        {
+            var openAt = twin.Screen.PointOn(open);
+            twin.Tap(openAt);
+            twin.Wait(2);
+            using var scene = desktop.Draw(twin.Stage);
+            var closeAt = twin.Screen.PointOn(close);
+            twin.Tap(closeAt);
+            twin.Wait(2);
+            ClosePanels(twin);
+
+            // An offer may have come up over the factory; a click on the sky closes it, and does nothing otherwise.
+            desktop.Click(Sky);
+            desktop.Do("sleep 1");
+            desktop.Click(openAt);
+            AwaitPicture(desktop, name, scene, factory);
+            desktop.Click(closeAt);
+            AwaitPicture(desktop, $"the factory after {name}", factory, scene);
+        }
+    }
+
+    private static void ClosePanels(GameDriver game)
+    {
+        for (game.Wait(1); game.Stage.Scenes.HitTest(Viewport.Rect.Center) is { IsOnScreenLayer: true }; game.Wait(0.5))
+        {
+            game.Escape();
+        }
+    }
+
+    /// <summary>Waits until the window's picture is much nearer to the expected one than to the one it should have left.</summary>
+    private static void AwaitPicture(VirtualDesktop desktop, string name, SKBitmap expected, SKBitmap left)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var (toExpected, toLeft) = (0.0, 0.0);
+        do
+        {
+            using var window = desktop.Photograph();
+            (toExpected, toLeft) = (VirtualDesktop.Difference(window, expected), VirtualDesktop.Difference(window, left));
+            if (toExpected * 2 < toLeft)
+            {
+                Console.Error.WriteLine(string.Create(
+                    CultureInfo.InvariantCulture, $"window shows {name}: off by {toExpected:0.#} from it, {toLeft:0.#} from before"));
+                return;
+            }
+
+            Thread.Sleep(500);
+        }
+        while (Stopwatch.GetElapsedTime(start) < Patience);
+
+        throw new DriveException(string.Create(CultureInfo.InvariantCulture,
+            $"The window did not show {name}: its picture is off by {toExpected:0.#} from it and {toLeft:0.#} from what came before."));
     }
 
     /// <summary>The processor time that the game takes over a while, as a share of one core.</summary>

@@ -104,6 +104,22 @@ public sealed class VirtualDesktop : IDisposable
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
     }
 
+    /// <summary>The stage drawn in memory at the size of the game's window, as the processor draws it in the window.</summary>
+    public SKBitmap Draw(Stage stage)
+    {
+        var window = WindowRect;
+        var picture = new SKBitmap(window.Width, window.Height);
+        using var canvas = new SKCanvas(picture);
+        using var renderer = new Renderer();
+        renderer.Render(stage, canvas, new ViewportFit(new Vector2(window.Width, window.Height)));
+        return picture;
+    }
+
+    /// <summary>The mean difference of a colour channel between two pictures of one size, out of 255.</summary>
+    public static double Difference(SKBitmap one, SKBitmap other) => one.Pixels
+        .Zip(other.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue))
+        .Average() / 3;
+
     public void Dispose()
     {
         _windowManager?.Dispose();
