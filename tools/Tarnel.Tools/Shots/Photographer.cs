@@ -35,11 +35,12 @@ public sealed class Photographer(Language language, string? folder = null) : IDi
     }
 
     /// <summary>Waits a moment and inspects the screen as for a picture, without saving one.</summary>
-    public GameDriver Inspect(string name, double afterSeconds = 0.4)
+    /// <param name="isMoving">Whether the screen is caught on its way, where words going out of view may fade as they go.</param>
+    public GameDriver Inspect(string name, double afterSeconds = 0.4, bool isMoving = false)
     {
         var game = _game ?? throw new InvalidOperationException("The tour has started no game.");
         game.Wait(afterSeconds);
-        _problems.AddRange(ScreenAudit.ProblemsOf(game.Screen).Select(problem => $"{name}: {problem}"));
+        _problems.AddRange(ScreenAudit.ProblemsOf(game.Screen, isMoving).Select(problem => $"{name}: {problem}"));
         _seen.UnionWith(ScreenCatalogue.ShownIn(game.Screen.ShownNodes()));
         return game;
     }

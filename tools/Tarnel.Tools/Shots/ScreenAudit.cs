@@ -17,7 +17,8 @@ public static partial class ScreenAudit
     /// <summary>How far a wrapping text may shrink, as a share of its size, before it must rather split a long word.</summary>
     private const float HyphenShare = 0.8f;
 
-    public static IEnumerable<string> ProblemsOf(ScreenReader screen)
+    /// <param name="isMoving">Whether the screen is caught on its way, where words going out of view may fade as they go.</param>
+    public static IEnumerable<string> ProblemsOf(ScreenReader screen, bool isMoving = false)
     {
         var nodes = screen.ShownNodes().ToList();
         var labels = nodes.OfType<Label>().Where(label => label.PlainText.Trim().Length > 0).ToList();
@@ -38,7 +39,7 @@ public static partial class ScreenAudit
             .Concat(Queueing(nodes))
             .Concat(Flying(nodes))
             .Concat(Spilling(nodes, labels))
-            .Concat(Cut(nodes, labels))
+            .Concat(Cut(nodes, labels, isMoving))
             .Concat(Bare(nodes, labels))
             .Concat(Shelving(screen, nodes))
             .Distinct();
@@ -269,9 +270,10 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// The islands' words on the map show whole, in the view between its bars and clear of the buttons over it, or not at all: a
-    /// name cut by an edge reads as another word. A panel over the map covers them by design.
+    /// name cut by an edge reads as another word. A panel over the map covers them by design. While the map moves, words that have
+    /// begun to fade are on their way out, and count no more.
     /// </summary>
-    private static IEnumerable<string> Cut(List<Node> nodes, List<Label> labels)
+    private static IEnumerable<string> Cut(List<Node> nodes, List<Label> labels, bool isMoving)
     {
         if (nodes.Any(node => node.Layer == Layers.Fader))
         {
@@ -281,7 +283,7 @@ public static partial class ScreenAudit
         var field = FieldOf(nodes).Expand(2);
         var buttons = nodes.OfType<Button>().Where(button => button.IsOnScreenLayer).ToList();
         return from label in labels
-               where !label.IsOnScreenLayer && label.InheritedAlpha > 0.5f
+               where !label.IsOnScreenLayer && label.InheritedAlpha > (isMoving ? 0.99f : 0.5f)
                    && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
                let ink = label.TextScreenRect
                let cover = buttons.FirstOrDefault(button => button.VisibleScreenRect.Intersect(ink) is { Width: > 8, Height: > 8 })
