@@ -49,6 +49,48 @@ public sealed class ProfileWriterTests
         Assert.Equal(Samples.Length, named.Count);
     }
 
+    /// <summary>
+    /// Methods that have since gone or been renamed are left out by the compiler without a word, and the start waits for them again:
+    /// after such changes <c>./dev profile</c> records the profile anew.
+    /// </summary>
+    [Fact]
+    public void The_recorded_profile_names_methods_that_the_game_still_has()
+    {
+        using var file = new PEReader(File.OpenRead(StartProfileCommand.ProfilePath));
+        var reader = file.GetMetadataReader();
+        var methods = reader.MemberReferences.Select(reader.GetMemberReference)
+            .Where(member => member.GetKind() == MemberReferenceKind.Method).ToList();
+
+        var found = methods.Count(member => TypeOf(reader, member.Parent)?.GetMember(reader.GetString(member.Name),
+            MemberTypes.Method | MemberTypes.Constructor, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
+                | BindingFlags.Static | BindingFlags.DeclaredOnly).Length > 0);
+
+        Assert.InRange(found, 0.9 * methods.Count, methods.Count);
+    }
+
+    private static Type? TypeOf(MetadataReader reader, EntityHandle type)
+    {
+        if (type.Kind == HandleKind.TypeSpecification)
+        {
+            // A generic instance: its kind, then the generic type.
+            var signature = reader.GetBlobReader(reader.GetTypeSpecification((TypeSpecificationHandle)type).Signature);
+            signature.ReadBytes(2);
+            type = signature.ReadTypeHandle();
+        }
+
+        var reference = reader.GetTypeReference((TypeReferenceHandle)type);
+        var name = reader.GetString(reference.Name);
+        if (reference.ResolutionScope.Kind == HandleKind.TypeReference)
+        {
+            return TypeOf(reader, (EntityHandle)reference.ResolutionScope)
+                ?.GetNestedType(name, BindingFlags.Public | BindingFlags.NonPublic);
+        }
+
+        var assembly = reader.GetString(reader.GetAssemblyReference((AssemblyReferenceHandle)reference.ResolutionScope).Name);
+        var space = reader.GetString(reference.Namespace);
+        return Assembly.Load(assembly).GetType(space.Length == 0 ? name : $"{space}.{name}");
+    }
+
     private static MethodInfo SelectMethod() => typeof(Enumerable).GetMethods()
         .Single(method => method.Name == nameof(Enumerable.Select)
             && method.GetParameters()[1].ParameterType.GetGenericArguments().Length == 2);
