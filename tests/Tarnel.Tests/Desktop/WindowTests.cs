@@ -47,7 +47,7 @@ public sealed class WindowTests : StageTest
     }
 
     [Fact]
-    public void A_click_in_the_window_reaches_the_game_and_closing_the_window_saves_it()
+    public void A_quick_tap_in_the_window_reaches_the_game_and_closing_the_window_saves_it()
     {
         using var folder = new TemporaryFolder();
         using var twin = TestGame.Load("automated");
@@ -67,11 +67,11 @@ public sealed class WindowTests : StageTest
         // Today's date may bring an offer up; a click on the sky closes it, and does nothing otherwise.
         desktop.Do("sleep 2");
         desktop.Click(new Vector2(8, 1750));
-        desktop.Click(level);
+        desktop.Tap(level);
 
         // The panel springs up before its buttons take a press.
         desktop.Do("sleep 1");
-        desktop.Click(twin.Screen.PointOn("LevelUpPanel/Upgrade"));
+        desktop.Tap(twin.Screen.PointOn("LevelUpPanel/Upgrade"));
         desktop.Do("sleep 1 key alt+F4");
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
