@@ -8,8 +8,8 @@ namespace Tarnel.Game.Production.Transporters.Views;
 public sealed class LoadView : AbstractView
 {
     /// <summary>
-    /// From a cart that waits at the warehouse or the market up to the building: straight up, so that the goods and coins of every cart
-    /// in a queue there pass over no level, sign or floor number beside the lane.
+    /// From a cart that waits at the warehouse or the market up into the building, behind its door: straight up, so that the goods and
+    /// coins of every cart in a queue there stay in the lane, away from the levels and floor numbers beside it.
     /// </summary>
     private static readonly Vector2 Building = new(0, 90);
 
