@@ -27,10 +27,7 @@ public sealed class Photographer(Language language, string? folder = null) : IDi
     /// <summary>Waits a moment for things to come to rest, and takes the picture.</summary>
     public void Shoot(string name, double afterSeconds = 0.4)
     {
-        var game = _game ?? throw new InvalidOperationException("The tour has started no game.");
-        game.Wait(afterSeconds);
-        _problems.AddRange(ScreenAudit.ProblemsOf(game.Screen).Select(problem => $"{name}: {problem}"));
-        _seen.UnionWith(ScreenCatalogue.ShownIn(game.Screen.ShownNodes()));
+        var game = Inspect(name, afterSeconds);
         if (folder is not null)
         {
             game.Shot(Path.Combine(folder, name + ".png"));
@@ -51,6 +48,16 @@ public sealed class Photographer(Language language, string? folder = null) : IDi
             _problems.AddRange(
                 ScreenAudit.ProblemsOf(game.Screen).Where(seen.Add).Select(problem => $"{name} after {moment:0.00} s: {problem}"));
         }
+    }
+
+    /// <summary>Waits a moment and inspects the screen as for a picture, without saving one.</summary>
+    public GameDriver Inspect(string name, double afterSeconds = 0.4)
+    {
+        var game = _game ?? throw new InvalidOperationException("The tour has started no game.");
+        game.Wait(afterSeconds);
+        _problems.AddRange(ScreenAudit.ProblemsOf(game.Screen).Select(problem => $"{name}: {problem}"));
+        _seen.UnionWith(ScreenCatalogue.ShownIn(game.Screen.ShownNodes()));
+        return game;
     }
 
     public void Dispose()

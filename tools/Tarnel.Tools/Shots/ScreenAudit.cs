@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tarnel.Engine.Text;
 using Tarnel.Game.Presentation.ResourceFlows;
 using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Selling.Views;
@@ -12,6 +13,9 @@ namespace Tarnel.Tools.Shots;
 public static partial class ScreenAudit
 {
     private const float SmallestReadable = 18;
+
+    /// <summary>How far a wrapping text may shrink, as a share of its size, before it must rather split a long word.</summary>
+    private const float HyphenShare = 0.8f;
 
     public static IEnumerable<string> ProblemsOf(ScreenReader screen)
     {
@@ -36,6 +40,7 @@ public static partial class ScreenAudit
             .Concat(Rising(nodes))
             .Concat(Spilling(nodes, labels))
             .Concat(Cut(nodes, labels))
+            .Concat(Bare(nodes, labels))
             .Concat(Shelving(screen, nodes))
             .Distinct();
     }
@@ -45,6 +50,15 @@ public static partial class ScreenAudit
         if (label.Overflows || label.FittedSize < Math.Min(SmallestReadable, label.Style.Size))
         {
             yield return $"{Describe(label)} does not fit its {label.Size.X:0}x{label.Size.Y:0}";
+        }
+
+        // A long compound splits at a syllable, onto a line that its box holds, before it shrinks far below its box's size.
+        var style = label.Style;
+        if (label.Wraps && label.FittedSize < Math.Max(Math.Min(style.MinSize, style.Size), MathF.Floor(style.Size * HyphenShare))
+            && label.Lines.Count < label.LinesOfBox
+            && !label.PlainText.EnumerateRunes().Any(Fonts.IsEastAsian))
+        {
+            yield return $"{Describe(label)} shrinks to {label.FittedSize:0} of {style.Size:0} where its box holds another line";
         }
 
         if (label.Lines.Count > label.LinesOfBox)
@@ -307,6 +321,45 @@ public static partial class ScreenAudit
                let cover = buttons.FirstOrDefault(button => button.VisibleScreenRect.Intersect(ink) is { Width: > 8, Height: > 8 })
                where !field.Contains(ink) || cover is not null
                select cover is null ? $"{Describe(label)} is cut by the edge of the view" : $"{Describe(label)} passes under {cover}";
+    }
+
+    /// <summary>
+    /// Words on the map that stand on no banner, box or button of their own lie on the water, never over the picture of an island,
+    /// where they are hard to read and hide what the island shows. An island's picture is taken as the oval that its rectangle holds.
+    /// </summary>
+    private static IEnumerable<string> Bare(List<Node> nodes, List<Label> labels)
+    {
+        var lands = nodes.Where(node => node.Name == "Land")
+            .SelectMany(land => land.SelfAndDescendants().OfType<Image>())
+            .Where(image => image is { Sprite.IsNone: false, InheritedAlpha: > 0 }).ToList();
+        return from label in labels
+               where !label.IsOnScreenLayer && label.InheritedAlpha > 0.5f
+                   && label.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<StaysReadableOnMap>() is not null) is { } words
+                   && !IsBacked(label, words)
+               let ink = InkOf(label)
+               from land in lands
+               where IntoOval(ink, land.VisibleScreenRect) > 8
+               let island = land.SelfAndAncestors().First(part => part.FindComponent<AbstractMapFactoryView>() is not null)
+               select $"{Describe(label)} lies over the picture of {island}";
+
+        // On a box or a button, or on a picture beside it that holds its middle, as a name on its banner.
+        static bool IsBacked(Label label, Node words) =>
+            label.SelfAndAncestors().TakeWhile(part => part != words.Parent).Any(part => part.Backdrop is not null || part is Button)
+            || label.Parent!.Children.OfType<Image>().Any(image => image.VisibleScreenRect.Contains(InkOf(label).Center));
+    }
+
+    /// <summary>How far, in pixels, a rectangle reaches into the oval that another one holds; 0 if it stays outside.</summary>
+    private static float IntoOval(Rect rect, Rect box)
+    {
+        if (box is not { Width: > 0, Height: > 0 })
+        {
+            return 0;
+        }
+
+        var (centre, radii) = (box.Center, box.Size / 2);
+        var nearest = Vector2.Clamp(centre, rect.Min, rect.Max);
+        var reach = ((nearest - centre) / radii).Length();
+        return reach >= 1 ? 0 : (1 - reach) * Math.Min(radii.X, radii.Y);
     }
 
     /// <summary>
