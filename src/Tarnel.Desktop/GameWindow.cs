@@ -7,7 +7,8 @@ using Tarnel.Engine.Graphics;
 namespace Tarnel.Desktop;
 
 /// <summary>
-/// The window. Skia draws straight into its framebuffer through OpenGL; where OpenGL runs in software, Skia draws in memory instead.
+/// The window. Skia draws straight into its framebuffer through OpenGL; where OpenGL runs in software, Skia draws in memory instead,
+/// unless told to draw through OpenGL all the same, as the tests do to try the way that a graphics card takes.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
@@ -29,7 +30,7 @@ internal sealed class GameWindow : IDisposable
     private SKSizeI _surfaceSize;
     private bool _isShown;
 
-    public unsafe GameWindow()
+    public unsafe GameWindow(bool isThroughOpenGl)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
@@ -42,7 +43,7 @@ internal sealed class GameWindow : IDisposable
         FitToScreen();
 
         Renderer = OpenGlDriver.RendererName;
-        DrawsOnProcessor = OpenGlDriver.IsSoftware(Renderer);
+        DrawsOnProcessor = !isThroughOpenGl && OpenGlDriver.IsSoftware(Renderer);
         _target = DrawsOnProcessor ? new ProcessorTarget() : new GraphicsCardTarget();
     }
 

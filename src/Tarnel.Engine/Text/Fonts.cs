@@ -44,7 +44,8 @@ public static class Fonts
         return null;
     }
 
-    internal static bool IsEastAsian(Rune character) => character.Value is (>= 0x2E80 and <= 0xD7FF) or (>= 0xFF00 and <= 0xFFEF);
+    /// <summary>Whether the character belongs to the scripts of China, Japan or Korea, or to their punctuation.</summary>
+    public static bool IsEastAsian(Rune character) => character.Value is (>= 0x2E80 and <= 0xD7FF) or (>= 0xFF00 and <= 0xFFEF);
 
     internal static Face FaceFor(Rune character, bool isHeavy, string? eastAsianFamily)
     {

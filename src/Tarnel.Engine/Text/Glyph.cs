@@ -10,6 +10,9 @@ internal readonly record struct Markup(Color? Color, float Scale, float LineHeig
 internal readonly record struct Glyph(Rune Character, Face? Face, ushort Id, Sprite Picture, float Advance, Markup Markup)
 {
     private const string NeverFirst = "、。，．：；！？）」』】〉》ー～…・％ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ々ゝゞヽヾ”’］｝〕,.:;!?)]}%";
+
+    // The marks that close a phrase, and the one particle that only ever ends a phrase, after which the next one begins.
+    private const string PhraseEnds = "、。，．！？…!?,.を";
     private const string NeverLast = "（「『【〈《“‘［｛〔([{";
 
     public bool IsLineBreak => Character.Value == '\n';
@@ -25,7 +28,16 @@ internal readonly record struct Glyph(Rune Character, Face? Face, ushort Id, Spr
 
     private bool IsKatakana => Character.Value is >= 0x30A0 and <= 0x30FF;
 
-    private bool IsIdeograph => Character.Value is >= 0x3400 and <= 0x9FFF;
+    // The iteration mark repeats the ideograph before it.
+    private bool IsIdeograph => Character.Value is (>= 0x3400 and <= 0x9FFF) or 0x3005;
+
+    private bool IsAsciiLetterOrDigit => Character.IsAscii && char.IsAsciiLetterOrDigit((char)Character.Value);
+
+    /// <summary>
+    /// Whether this text keeps the ideographs of a compound together, as Japanese does, which writes no spaces and breaks between
+    /// phrases; Chinese breaks between any two.
+    /// </summary>
+    public bool JoinsIdeographs { get; init; }
 
     public bool AllowsBreakBefore(Glyph next) => AllowsForcedBreakBefore(next)
         && (IsSpace || (Character.Value == '-' && Rune.IsLetter(next.Character)) || !next.ContinuesWordOf(this));
@@ -42,9 +54,14 @@ internal readonly record struct Glyph(Rune Character, Face? Face, ushort Id, Spr
         ? this with { Character = new Rune('-'), Id = id, Advance = advance * Markup.Scale }
         : null;
 
-    // Kana that end a word, or spell a loanword, belong to what stands before them.
+    // Kana that end a word, or spell a loanword, belong to what stands before them, and so do the particles after a name, a number
+    // or a picture, up to the punctuation that closes a phrase. In Japanese the ideographs of a compound, the counter after a number,
+    // a number after its noun and the word after the polite "o" or "go" belong together too.
     private bool ContinuesWordOf(Glyph previous) =>
-        (IsHiragana && (previous.IsHiragana || previous.IsIdeograph)) || (IsKatakana && previous.IsKatakana);
+        (IsHiragana && !previous.IsSpace && !previous.IsLineBreak && !previous.IsOneOf(PhraseEnds))
+        || (IsKatakana && previous.IsKatakana)
+        || (JoinsIdeographs && IsIdeograph && (previous.IsIdeograph || previous.IsAsciiLetterOrDigit || previous.IsOneOf("おご")))
+        || (JoinsIdeographs && IsAsciiLetterOrDigit && (previous.IsIdeograph || previous.IsKatakana));
 
     public override string ToString() => Picture.Name is { } name ? $"[{name[(name.LastIndexOf('/') + 1)..]}]" : Character.ToString();
 

@@ -14,11 +14,13 @@ internal sealed class RichText
     private readonly List<Glyph> _glyphs = [];
     private readonly List<(string Tag, Markup Before)> _open = [];
     private Markup _markup = new(Color: null, Scale: 1, LineHeight: 1, IsBold: false, IsItalic: false, IsUnderlined: false);
+    private bool _joinsIdeographs;
 
     public static Glyph[] Parse(string text, TextStyle style, bool isRich)
     {
         var parser = new RichText();
         var eastAsianFamily = Fonts.EastAsianFamilyFor(text, parser._typography.Culture);
+        parser._joinsIdeographs = parser._typography.Culture.TwoLetterISOLanguageName == "ja";
         for (var rest = text.AsSpan(); !rest.IsEmpty;)
         {
             if (isRich && rest[0] == '<' && rest.IndexOf('>') is var end and > 0 && parser.TryApply(rest[1..end]))
@@ -46,18 +48,20 @@ internal sealed class RichText
         }
         else if (character.Value == '\n')
         {
-            _glyphs.Add(new Glyph(character, null, 0, Sprite.None, 0, _markup));
+            Add(new Glyph(character, null, 0, Sprite.None, 0, _markup));
         }
         else if (character.Value != '\r')
         {
             var face = Fonts.FaceFor(character, style.IsHeavy || _markup.IsBold, eastAsianFamily);
             var (id, advance) = face.Glyph(character);
-            _glyphs.Add(new Glyph(character, face, id, Sprite.None, advance * _markup.Scale, _markup));
+            Add(new Glyph(character, face, id, Sprite.None, advance * _markup.Scale, _markup));
         }
     }
 
     private void AddPicture(Sprite picture) =>
-        _glyphs.Add(new Glyph(default, null, 0, picture, (PictureSize + 0.14f) * _markup.Scale, _markup));
+        Add(new Glyph(default, null, 0, picture, (PictureSize + 0.14f) * _markup.Scale, _markup));
+
+    private void Add(Glyph glyph) => _glyphs.Add(glyph with { JoinsIdeographs = _joinsIdeographs });
 
     private bool TryApply(ReadOnlySpan<char> tag)
     {

@@ -13,6 +13,9 @@ internal sealed class TextBlock
     /// <summary>How far below its readable size a text may shrink to keep within the lines of its box.</summary>
     private const float FewerLinesShrink = 0.8f;
 
+    /// <summary>How far below its box's size a wrapping text shrinks before it splits a long word at a syllable.</summary>
+    private const float ShrinkBeforeHyphen = 0.8f;
+
     /// <summary>Half the height of a capital letter, in ems: texts are centred on their capitals.</summary>
     private const float HalfCapital = 0.365f;
 
@@ -28,10 +31,12 @@ internal sealed class TextBlock
     private TextBlock(Glyph[] glyphs, TextStyle style, float fontSize, Vector2 room, bool wraps)
     {
         (_glyphs, _style, FontSize, _room) = (glyphs, style, fontSize, room);
-        // A word too long for its line is broken rather than shrunk below the smallest size that reads well.
+        // A word too long for its line is broken rather than shrunk below the smallest size that reads well; a word of letters is
+        // split at a syllable before it shrinks far below the size of its box, since a compound can take many lines.
         var forces = wraps && fontSize <= Math.Min(style.MinSize, style.Size);
+        var hyphenates = wraps && fontSize <= HyphenSize(style);
         var limit = wraps ? (room.X + Tolerance) / fontSize - style.OutlineWidth : float.PositiveInfinity;
-        _lines = TextLine.Break(glyphs, limit, forces);
+        _lines = TextLine.Break(glyphs, limit, forces, hyphenates);
         foreach (var line in _lines)
         {
             Size = new Vector2(Math.Max(Size.X, (line.Width + style.OutlineWidth) * fontSize), Size.Y + line.Height * fontSize);
@@ -68,7 +73,8 @@ internal sealed class TextBlock
         while (!block.Fits(room) && block.FontSize > SmallestSize)
         {
             var size = Math.Max(SmallestSize, MathF.Floor(block.FontSize * 0.94f));
-            block = new TextBlock(glyphs, style, block.FontSize > readable ? Math.Max(size, readable) : size, room, wraps: true);
+            var stop = block.FontSize > HyphenSize(style) ? HyphenSize(style) : readable;
+            block = new TextBlock(glyphs, style, block.FontSize > stop ? Math.Max(size, stop) : size, room, wraps: true);
         }
 
         for (var size = MathF.Ceiling(block.FontSize) - 1; block._lines.Count > lines && size >= readable * FewerLinesShrink; size--)
@@ -81,6 +87,10 @@ internal sealed class TextBlock
 
         return block;
     }
+
+    /// <summary>The size at which a wrapping text starts to split its long words: at most a little below that of its box.</summary>
+    private static float HyphenSize(TextStyle style) =>
+        Math.Min(style.Size, Math.Max(Math.Min(style.MinSize, style.Size), MathF.Floor(style.Size * ShrinkBeforeHyphen)));
 
     /// <summary>How many lines of the style fit into a box of that height at full size.</summary>
     public static int LinesIn(float height, TextStyle style) => float.IsFinite(height)

@@ -11,11 +11,12 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
 
     /// <summary>
     /// Breaks glyphs into lines no wider than the limit, in ems, as far as the words allow. A line that has no place to break
-    /// may, if <paramref name="forces"/>, break a word: East Asian text between any two characters that its punctuation rules
-    /// allow, a word of letters at a syllable, with a hyphen.
+    /// may, if <paramref name="hyphenates"/>, split a word of letters at a syllable, with a hyphen; and if <paramref name="forces"/>,
+    /// break any word: East Asian text between any two characters that its punctuation rules allow.
     /// </summary>
-    public static List<TextLine> Break(Glyph[] glyphs, float limit, bool forces = false)
+    public static List<TextLine> Break(Glyph[] glyphs, float limit, bool forces = false, bool hyphenates = false)
     {
+        hyphenates |= forces;
         var lines = new List<TextLine>(1);
         var (start, lastChance, width) = (0, 0, 0f);
         for (var i = 0; i < glyphs.Length; i++)
@@ -33,7 +34,8 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
             }
             else if (width > limit && !glyphs[i].IsSpace)
             {
-                var (end, hyphen) = lastChance > start ? (lastChance, false) : forces ? Force(glyphs, start, i, limit) : (-1, false);
+                var (end, hyphen) = lastChance > start ? (lastChance, false)
+                    : hyphenates ? Force(glyphs, start, i, limit, forces) : (-1, false);
                 if (end > start)
                 {
                     lines.Add(Measure(glyphs, start, end, hyphen));
@@ -46,9 +48,9 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
         return lines;
     }
 
-    private static (int End, bool IsHyphenated) Force(Glyph[] glyphs, int start, int over, float limit)
+    private static (int End, bool IsHyphenated) Force(Glyph[] glyphs, int start, int over, float limit, bool forces)
     {
-        for (var end = over; end > start + 1; end--)
+        for (var end = over; forces && end > start + 1; end--)
         {
             if (glyphs[end - 1].AllowsForcedBreakBefore(glyphs[end]))
             {

@@ -9,7 +9,10 @@ public sealed class Typography
 {
     public static Typography Current => Stage.Current.Local<Typography>();
 
-    /// <summary>Decides which face draws Chinese characters, whose shapes differ between the languages that use them.</summary>
+    /// <summary>
+    /// Decides which face draws Chinese characters, whose shapes differ between the languages that use them, and whether lines may
+    /// break between any two of them, as in Chinese, or only between the phrases of Japanese.
+    /// </summary>
     public CultureInfo Culture { get; set; } = CultureInfo.InvariantCulture;
 
     /// <summary>The pictures of the sprite tags, by number.</summary>

@@ -11,6 +11,10 @@ public static partial class LocalizationService
     public static string Amount(double amount, bool decimalsAllowed) =>
         Format(LocaKeys.Amount, NumberFormatterService.MinifyFormat(amount, decimalsAllowed));
 
+    /// <summary>An amount with at most that many decimals.</summary>
+    public static string Amount(double amount, int decimals) =>
+        Format(LocaKeys.Amount, NumberFormatterService.MinifyFormat(amount, decimals));
+
     public static string RoundedAmount(double amount) => Format(LocaKeys.Amount, Whole(amount));
 
     public static string RoundToInt(double amount) => Format(LocaKeys.RoundToInt, Whole(amount));
@@ -93,6 +97,9 @@ public static partial class LocalizationService
 
     public static string AmountIncreaseWithDecimal(string prefix, double value) =>
         Format(LocaKeys.AmountIncreaseWithDeciman, prefix, Amount(value, true));
+
+    public static string AmountIncreaseWithDecimal(string prefix, double value, int decimals) =>
+        Format(LocaKeys.AmountIncreaseWithDeciman, prefix, Amount(value, decimals));
 
     public static string AmountPerSecondIncrease(string prefix, double value) =>
         Format(LocaKeys.AmountPerSecondIncrease, prefix, Amount(value, false));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnel.Engine.Text;
 
 namespace Tarnel.Tests.Engine;
@@ -93,6 +94,28 @@ public sealed class LayoutTests : SceneTest
     {
         var label = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
         Assert.Equal((lines, 40, tearsKana), (string.Join('|', label.Lines), label.FittedSize, label.TearsWords));
+    }
+
+    [Theory]
+    [InlineData("クエストを達成してバリケードを撤去しよう。", 300, "クエストを|達成して|バリケードを|撤去しよう。")]
+    [InlineData("{0}を{1}まで研究しよう", 300, "{0}を{1}まで|研究しよう")]
+    [InlineData("ワークステーション14を建てて、お得なパックを買おう", 480, "ワークステーション14を|建てて、お得なパックを|買おう")]
+    [InlineData("建てて、お得なパックを買おう", 240, "建てて、|お得な|パックを|買おう")]
+    [InlineData("工場で働く人たちは休みなく働く", 230, "工場で働く|人たちは|休みなく|働く")]
+    public void Japanese_breaks_between_phrases_and_keeps_each_compound_with_its_kana(string text, float width, string lines)
+    {
+        Typography.Current.Culture = new CultureInfo("ja-JP");
+        var label = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
+        Assert.Equal((lines, 40, false), (string.Join('|', label.Lines), label.FittedSize, label.TearsWords));
+    }
+
+    [Theory]
+    [InlineData(100, "Produktions-|assistent", 32)]
+    [InlineData(50, "Produktionsassistent", 26)]
+    public void A_long_compound_splits_at_its_joint_before_it_shrinks_far_below_its_box(float height, string lines, float size)
+    {
+        var label = Show(new Label(Style, "Produktionsassistent").Wrapping().Sized(300, height));
+        Assert.Equal((lines, size), (string.Join('|', label.Lines), label.FittedSize));
     }
 
     [Theory]

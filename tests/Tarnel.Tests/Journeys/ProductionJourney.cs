@@ -237,7 +237,15 @@ public sealed class ProductionJourney
             game.OpenFactory.MarketSavegame.CashSavegame.Amount.Value = 5;
         }
 
-        game.Wait(1);
+        // The texts that show meanwhile stand one above the other.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            var shown = game.Screen.FindShown("Market/Sold").Select(sale => sale.ScreenRect).ToList();
+            Assert.All(shown.Index(), sale => Assert.DoesNotContain(
+                shown.Skip(sale.Index + 1), other => sale.Item.Intersect(other) is { Width: > 0, Height: > 0 }));
+        }
+
         Assert.Equal((500, true), (game.Cash, game.Shows("Market/Sold")));
         game.Wait(4);
         Assert.False(game.Shows("Market/Sold"));
@@ -281,17 +289,21 @@ public sealed class ProductionJourney
     }
 
     [Fact]
-    public void The_power_of_a_workstation_is_no_figure_per_minute()
+    public void The_power_of_a_workstation_shows_a_tenth_at_most_and_no_figure_per_minute()
     {
         using var game = TestGame.Load("automated");
         game.Tap("Workstation1/Level");
         game.Wait(0.5);
+        game.Tap("LevelUpPanel/Times1");
+        game.Wait(0.5);
 
+        // Level 20 has a power of 7.7, and level 21 one of 8.12.
         var table = GameTables.Shared.Workstations.Regular;
         double Power(int level) => table[1, level].OutputBatchSize / table[1, level].ProductionTime;
-        Assert.Contains(
-            LocalizationService.AmountIncreaseWithDecimal("+", Power(21) - Power(20)),
-            game.Find("LevelUpPanel/LevelUpInfo").GetComponentsInChildren<Label>().Select(label => label.Text));
+        Assert.Equal(0.419, Power(21) - Power(20), 3);
+        var texts = game.Find("LevelUpPanel/LevelUpInfo").GetComponentsInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains("7.7", texts);
+        Assert.Contains("+0.4", texts);
     }
 
     [Fact]

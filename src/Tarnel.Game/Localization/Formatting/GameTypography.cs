@@ -5,7 +5,10 @@ using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.Localization.Formatting;
 
-/// <summary>Tells the text renderer which pictures the game's sprite tags stand for, and which script it is writing.</summary>
+/// <summary>
+/// Tells the text renderer which pictures the game's sprite tags stand for, and which language it is writing, whose rules choose the
+/// faces and the places where lines may break.
+/// </summary>
 public static class GameTypography
 {
     private static readonly Sprite[] InlineSprites = [.. Enum.GetValues<InlineSpriteKeys>().Select(key => Sprite.Of("inline/", key))];
@@ -26,6 +29,7 @@ public static class GameTypography
         {
             Language.ChineseSimplified => CultureInfo.GetCultureInfo("zh-Hans"),
             Language.ChineseTraditional => CultureInfo.GetCultureInfo("zh-Hant"),
+            Language.Japanese => CultureInfo.GetCultureInfo("ja"),
             _ => CultureInfo.InvariantCulture,
         };
     }

@@ -48,6 +48,22 @@ public static partial class NumberFormatterService
         return Minify(decimalAllowed ? rounded : Math.Floor(rounded));
     }
 
+    /// <summary>The label of an amount cut down to at most that many decimals, as the whole amounts are floored.</summary>
+    public static string MinifyFormat(double num, int decimals)
+    {
+        var rounded = Round(num, SignificantDigits);
+
+        // From here on a double holds no fraction worth showing.
+        if (Math.Abs(rounded) >= 1e15)
+        {
+            return Minify(Math.Floor(rounded));
+        }
+
+        // In decimal, 0.3 times ten is three and not a hair below it.
+        var scale = (decimal)Math.Pow(10, decimals);
+        return Minify((double)(decimal.Floor((decimal)rounded * scale) / scale));
+    }
+
     private static (double, string)[] BuildMagnitudes()
     {
         string[] suffixes = ["K", "M", "B", "T", .. "abc".SelectMany(_ => "abcdefghijklmnopqrstuvwxyz", (a, b) => $"{a}{b}")];

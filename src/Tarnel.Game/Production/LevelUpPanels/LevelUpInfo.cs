@@ -8,6 +8,9 @@ public sealed record LevelUpInfo(Sprite Icon, Func<string> Name, LevelUpInfoType
 {
     public const double SecondsPerMinute = 60;
 
+    /// <summary>For an amount with decimals, how many it shows at most; without it, as many as three significant digits take.</summary>
+    public int? Decimals { get; init; }
+
     public string Format(Factory factory, string prefix, double value) => Type switch
     {
         LevelUpInfoType.NumberIncrease => LocalizationService.NumberIncrease(prefix, value),
@@ -15,7 +18,9 @@ public sealed record LevelUpInfo(Sprite Icon, Func<string> Name, LevelUpInfoType
         LevelUpInfoType.TimeReduction => LocalizationService.TimeReductionInSeconds(prefix, value),
         LevelUpInfoType.AmountPerSecondIncrease => LocalizationService.AmountPerSecondIncrease(prefix, value),
         LevelUpInfoType.AmountPerSecondIncreaseWithDecimal => LocalizationService.AmountPerSecondIncreaseWithDecimal(prefix, value),
-        LevelUpInfoType.AmountIncreaseWithDecimal => LocalizationService.AmountIncreaseWithDecimal(prefix, value),
+        LevelUpInfoType.AmountIncreaseWithDecimal => Decimals is { } decimals
+            ? LocalizationService.AmountIncreaseWithDecimal(prefix, value, decimals)
+            : LocalizationService.AmountIncreaseWithDecimal(prefix, value),
         LevelUpInfoType.CashPerSecondIncrease => LocalizationService.CashPerSecondIncrease(factory, prefix, value),
         LevelUpInfoType.AmountPerMinuteIncrease => LocalizationService.AmountPerMinuteIncrease(prefix, value * SecondsPerMinute, false),
         LevelUpInfoType.CashPerMinuteIncrease => LocalizationService.CashPerMinuteIncrease(factory, prefix, value * SecondsPerMinute),

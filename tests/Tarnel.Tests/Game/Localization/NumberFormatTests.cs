@@ -30,6 +30,19 @@ public sealed class NumberFormatTests : StageTest
         Assert.Equal(without, LocalizationService.Amount(amount, false));
     }
 
+    [Theory]
+    [InlineData(0.419, 1, "0.4")]
+    [InlineData(0.3, 1, "0.3")]
+    [InlineData(0.05, 1, "0")]
+    [InlineData(17.46, 1, "17.5")]
+    [InlineData(12.3456, 2, "12.3")]
+    [InlineData(12.3456, 0, "12")]
+    [InlineData(1234.5, 1, "1.23K")]
+    [InlineData(2.345e18, 1, "2.34ab")]
+    [InlineData(-0.05, 1, "-0.1")]
+    public void An_amount_with_few_decimals_floors_its_three_digits_to_them(double amount, int decimals, string text) =>
+        Assert.Equal(text, LocalizationService.Amount(amount, decimals));
+
     [Fact]
     public void Every_whole_amount_of_three_digits_reads_as_itself_at_every_magnitude()
     {

@@ -49,6 +49,7 @@ public sealed class EventTour : ITour
         game.Tap("EventIsland/Island");
         camera.Shoot("event-badges");
         game.Tap("EventBadgesPanel/Close");
+        MapTour.Sweep(camera, game, "event-island");
         game.Sleep(TimeSpan.FromDays(3));
         camera.Shoot("event-end", 1.5);
 

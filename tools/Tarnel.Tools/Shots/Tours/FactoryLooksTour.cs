@@ -43,5 +43,8 @@ public sealed class FactoryLooksTour : ITour
         camera.Shoot(name, afterSeconds: 4);
         game.ScrollTo("Workstation11/Level");
         camera.Shoot($"{name}-floors");
+        game.Tap("Workstation11/Level");
+        game.Wait(0.4);
+        camera.Shoot($"{name}-level-up");
     }
 }

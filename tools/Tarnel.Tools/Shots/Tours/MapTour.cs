@@ -1,4 +1,5 @@
 using Tarnel.Game.Production.Factories;
+using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Shots.Tours;
 
@@ -31,5 +32,36 @@ public sealed class MapTour : ITour
             game.Drag(new Vector2(540, 960) - way / 2, new Vector2(540, 960) + way / 2);
             camera.Shoot($"map-dragged-{name}");
         }
+
+        Sweep(camera, game, "map");
+        // Nearer, the map is wider than the view, and its right islands pass under the close button.
+        game.Wheel(5);
+        Sweep(camera, game, "map-near-left", across: 400);
+        Sweep(camera, game, "map-near-right", across: -400);
+    }
+
+    /// <summary>
+    /// Looks at the map from its top to its bottom a little at a time, as a player drags it: at no place may an island's words lie
+    /// under a button, cut by an edge or over another island.
+    /// </summary>
+    /// <param name="across">How far the map is dragged to the right, in pixels, before it is looked at.</param>
+    public static void Sweep(Photographer camera, GameDriver game, string name, float across = 0)
+    {
+        const float Step = 80;
+        for (var drag = 0; drag < 8; drag++)
+        {
+            game.Drag(new Vector2(540, 1700), new Vector2(540, 200));
+        }
+
+        game.Drag(new Vector2(540 - across / 2, 960), new Vector2(540 + across / 2, 960));
+        for (var (step, moved) = (0, true); moved && step < 80; step++)
+        {
+            var mark = Mark(game);
+            camera.Inspect($"{name}-swept-{step}");
+            game.Drag(new Vector2(540, 600), new Vector2(540, 600 + Step));
+            moved = Mark(game) != mark;
+        }
+
+        static Vector2 Mark(GameDriver game) => game.Screen.FindAll("GeneralFactory").First().ScreenRect.Center;
     }
 }

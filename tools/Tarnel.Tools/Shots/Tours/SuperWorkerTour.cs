@@ -58,6 +58,10 @@ public sealed class SuperWorkerTour : ITour
     {
         game.Tap("MapButton/Open");
         camera.Shoot("worker-map");
+        MapTour.Sweep(camera, game, "worker-map");
+        MapTour.Sweep(camera, game, "worker-map-left", across: 400);
+        MapTour.Sweep(camera, game, "worker-map-right", across: -400);
+        game.ScrollTo("OpenSuperWorkerScreen/Open");
         game.Tap("OpenSuperWorkerScreen/Open");
         camera.Shoot("worker-overview");
         game.Tap("SuperWorkerPanel/F0_E_Thor/Open");

@@ -50,17 +50,16 @@ public abstract class AbstractMapFactoryView : AbstractView
     /// <param name="behind">Lies on the water.</param>
     /// <param name="onGround">Lies on the ground, behind the building.</param>
     /// <param name="inFront">Stands before the building, in full colour.</param>
-    /// <param name="besideName">A sign that goes with the name, measured from the middle of the banner.</param>
     /// <param name="below">Hangs under the banner.</param>
     protected static Node Island(
-        AbstractMapFactoryView view, Node behind, Node onGround, Node inFront, Node besideName, params IEnumerable<Node> below) =>
+        AbstractMapFactoryView view, Node behind, Node onGround, Node inFront, params IEnumerable<Node> below) =>
         new Node(
             behind.Pinned(Anchors.Center),
             new Image("map/island-outline").As(out view._outline),
             new Node(new Image().As(out view._ground), onGround, new Image().As(out view._building).Pinned(Anchors.Center, 0, 130))
-                .As(out view._land),
+                .As(out view._land).Named("Land"),
             inFront,
-            new Node(besideName, new Image().As(out view._banner), Ui.Outlined(out view._name, 38).Sized(330, 60).At(0, 8))
+            new Node(new Image().As(out view._banner), Ui.Outlined(out view._name, 38).Sized(330, 60).At(0, 8))
                 .Pinned(Anchors.Center, 0, -135).With(new StaysReadableOnMap()),
             Ui.TapArea(out view._island).Sized(480, 420).Pinned(Anchors.Center, 0, 30),
             new Column(

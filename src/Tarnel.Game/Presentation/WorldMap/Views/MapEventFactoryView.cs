@@ -42,11 +42,12 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
         behind: new Node(Sparkle(-200, 240, 44, 0.7f), Sparkle(190, 220, 52, 0.9f)).As(out view._sparkles),
         onGround: new Node(),
         inFront: Ui.Icon("icons/lock", 112).As(out view._lock).Pinned(Anchors.Center, 0, -24),
-        // Beside the picture, on the shore next to the end of the name's banner, so that it hides nothing of the event's look.
-        besideName: Ui.Column(Ui.Icon("icons/badge", 80).Centered(), Ui.Outlined(LocalizationService.EventBadges, 24).Wrapping().Wide(124))
-            .Spaced(-12).As(out view._badgesSign).Pinned(Anchors.Center, 248, 89),
         Ui.Row(Ui.Icon("icons/stopwatch", 36), Ui.Text(out view._timeLeft, TextStyles.Pale(28)))
             .Spaced(8).Padded(new Edges(12, 4, 20, 4)).Backed(new Flat(Palette.Ink, Flat.Pill)).As(out view._timer),
+        // Under the name, over the way in, on a ground of its own like the countdown's, so that it reads and hides nothing of the
+        // event's look wherever the words slide.
+        Ui.Row(Ui.Icon("icons/badge", 44), Ui.Text(LocalizationService.EventBadges, TextStyles.Pale(28)))
+            .Spaced(6).Padded(new Edges(10, 2, 20, 2)).Backed(new Flat(Palette.Ink, Flat.Pill)).As(out view._badgesSign),
         Note(Ui.Text(LocalizationService.EventFactoryFeatureLockedDescription, TextStyles.Pale(28))).As(out view._lockedNote)));
 
     protected override void Setup()

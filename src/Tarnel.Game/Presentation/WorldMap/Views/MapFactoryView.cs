@@ -46,7 +46,6 @@ public sealed class MapFactoryView : AbstractMapFactoryView
             Sparkle(214, 226, 24, 0.6f)).As(out view._buyShine),
         onGround: new Node(new Image("map/roofs").As(out view._roofs), new Image("map/island-highlight").As(out view._flash).Faded(0)),
         inFront: Ui.Icon("icons/lock", 112).As(out view._lock).Pinned(Anchors.Center, 0, -24),
-        besideName: new Node(),
         Ui.Button(out view._buy, Skin.Cash, LocalizationService.Buy).AtLeast(300, 100).With(new ArrowFromBelow())
             .Set(buy => view._purchase = PurchaseView.On(buy)),
         Note(Ui.Text(out view._requirement, TextStyles.Pale(28))).As(out view._notAvailable)));

@@ -109,8 +109,12 @@ public sealed class WorkStationViewFactory(
                 icons));
         var panel = workstation.LevelUpPanel = levelUpPanels.CreateLevelUpPanel(subject, workstation.View.LevelView, floor);
         SetupStatsView(GetView(WorkstationStatsView.Template), showsGains: true).SetParent(panel.View.DisplayListParent);
+        // Power grows by fractions of a unit a level, which a tenth shows well enough.
         var power = new LevelUpInfo(
-            "icons/production", LocalizationService.Power, LevelUpInfoType.AmountIncreaseWithDecimal, workstation.ProductionModel);
+            "icons/production", LocalizationService.Power, LevelUpInfoType.AmountIncreaseWithDecimal, workstation.ProductionModel)
+        {
+            Decimals = 1,
+        };
         levelUpPanels.AddInfoRow(panel, power, floor.Factory);
 
         var tooltip = GetView(ProductionTooltipView.Template);
