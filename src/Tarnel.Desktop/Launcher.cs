@@ -8,7 +8,7 @@ namespace Tarnel.Desktop;
 /// <summary>Puts the game into a window, and turns whatever keeps it from starting into one clear line.</summary>
 internal static class Launcher
 {
-    public static int Run(string? dataFolder, bool isDebug, bool isShowcase)
+    public static int Run(string? dataFolder, bool isDebug, bool isShowcase, bool isThroughOpenGl)
     {
         try
         {
@@ -19,7 +19,7 @@ internal static class Launcher
             ProfileOptimization.StartProfile("startup.profile");
 
             _ = TarnelGame.ReadAhead();
-            using var window = new GameWindow();
+            using var window = new GameWindow(isThroughOpenGl);
             using var audio = new SpeakerDevice();
             using var heap = new NativeHeap();
             using var stage = new Stage(new DesktopHost(folder.Path, isDebug, audio));

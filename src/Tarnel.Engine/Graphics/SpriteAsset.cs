@@ -1,11 +1,16 @@
+using System.Buffers;
 using System.Globalization;
+using System.IO.Compression;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Tarnel.Engine.Graphics;
 
-/// <summary>One SVG file: its size, its parsed drawing, and the bitmaps made of it at the scales it is shown at.</summary>
+/// <summary>
+/// One SVG file: its size, its parsed drawing, and the bitmaps made of it at the scales it is shown at. The drawing is kept packed, some
+/// tenth of its size as a live picture: every sprite is parsed ahead, most are never shown in a run, and the rest show from bitmaps.
+/// </summary>
 internal sealed partial class SpriteAsset
 {
     private const int MostBitmaps = 3;
@@ -14,15 +19,16 @@ internal sealed partial class SpriteAsset
     private static readonly Vector2 StandInSize = new(128);
 
     private readonly string _path;
-    private readonly Lazy<SKPicture> _picture;
+    private readonly Lazy<(byte[] Packed, int Length)> _drawing;
     private readonly Lock _gate = new();
     private (float Scale, SKImage Image)[] _bitmaps = [];
     private bool _wasUsed;
+    private int _lastSpan;
 
     public SpriteAsset(string path)
     {
         _path = path;
-        _picture = new Lazy<SKPicture>(Parse);
+        _drawing = new Lazy<(byte[], int)>(Parse);
         Exists = File.Exists(path);
         Size = Exists ? ReadSize(path) : StandInSize;
     }
@@ -33,12 +39,12 @@ internal sealed partial class SpriteAsset
 
     public long BitmapBytes => _bitmaps.Sum(bitmap => bitmap.Image.Info.BytesSize64);
 
-    public void Load() => _ = _picture.Value;
+    public void Load() => _ = _drawing.Value;
 
     /// <summary>A bitmap at least as fine as <paramref name="scale"/> asks, in steps that make the window's own scale exact.</summary>
     public SKImage Bitmap(float scale, float windowScale)
     {
-        _wasUsed = true;
+        (_wasUsed, _lastSpan) = (true, SpriteLibrary.Span);
         return BitmapAt(Step(scale, windowScale));
     }
 
@@ -48,7 +54,7 @@ internal sealed partial class SpriteAsset
     /// </summary>
     public void DrawAhead(float scale, float windowScale)
     {
-        _wasUsed = true;
+        (_wasUsed, _lastSpan) = (true, SpriteLibrary.Span);
         _ = BitmapAt(Step(scale, windowScale));
     }
 
@@ -66,6 +72,14 @@ internal sealed partial class SpriteAsset
         lock (_gate)
         {
             (_bitmaps, _wasUsed) = (_wasUsed ? _bitmaps : [], false);
+        }
+    }
+
+    public void ReleaseIfLastUsedIn(int first, int end)
+    {
+        lock (_gate)
+        {
+            _bitmaps = _lastSpan >= first && _lastSpan < end ? [] : _bitmaps;
         }
     }
 
@@ -126,7 +140,40 @@ internal sealed partial class SpriteAsset
         return image;
     }
 
-    private SKPicture Parse()
+    private (byte[] Packed, int Length) Parse()
+    {
+        using var picture = Record();
+        using var data = picture.Serialize();
+        using var packed = new MemoryStream();
+        using (var deflate = new DeflateStream(packed, CompressionLevel.Optimal, leaveOpen: true))
+        {
+            deflate.Write(data.AsSpan());
+        }
+
+        return (packed.ToArray(), (int)data.Size);
+    }
+
+    private SKPicture Unpack()
+    {
+        var (packed, length) = _drawing.Value;
+        var data = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            using (var deflate = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress))
+            {
+                deflate.ReadExactly(data, 0, length);
+            }
+
+            return SKPicture.Deserialize(data.AsSpan(0, length))
+                ?? throw new InvalidOperationException($"The drawing of {_path} could not be read back.");
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(data);
+        }
+    }
+
+    private SKPicture Record()
     {
         // Recorded into a picture of our own, so that the bulky document can go.
         using var recorder = new SKPictureRecorder();
@@ -151,8 +198,9 @@ internal sealed partial class SpriteAsset
     {
         var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
         using var surface = SKSurface.Create(info);
+        using var picture = Unpack();
         surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
-        surface.Canvas.DrawPicture(_picture.Value);
+        surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
     }
 }

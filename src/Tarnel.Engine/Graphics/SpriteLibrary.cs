@@ -7,6 +7,7 @@ public static class SpriteLibrary
 {
     private static readonly ConcurrentDictionary<string, SpriteAsset> Assets = new(StringComparer.Ordinal);
     private static readonly ConcurrentDictionary<(Sprite Sprite, Vector2 Box), byte> Waiting = new();
+    private static int _span;
 
     public static string Folder => GameContent.PathOf("art");
 
@@ -23,6 +24,12 @@ public static class SpriteLibrary
             }
         }
     }
+
+    /// <summary>The span of play in which bitmaps are being drawn now; each bitmap notes the last span that drew it.</summary>
+    internal static int Span => Volatile.Read(ref _span);
+
+    /// <summary>Starts a new span of play, such as the visit of a screen, and returns its number.</summary>
+    public static int BeginSpan() => Interlocked.Increment(ref _span);
 
     /// <summary>Every sprite there is.</summary>
     public static IEnumerable<Sprite> All() => Directory.EnumerateFiles(Folder, "*.svg", SearchOption.AllDirectories)
@@ -71,6 +78,18 @@ public static class SpriteLibrary
         foreach (var asset in Assets.Values)
         {
             asset.ReleaseIfUnused();
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the bitmaps last drawn in the spans from <paramref name="first"/> up to <paramref name="end"/>: those of a screen
+    /// that is gone, which nothing has drawn since.
+    /// </summary>
+    public static void ReleaseLastUsedIn(int first, int end)
+    {
+        foreach (var asset in Assets.Values)
+        {
+            asset.ReleaseIfLastUsedIn(first, end);
         }
     }
 

@@ -46,6 +46,34 @@ public sealed class WindowTests : StageTest
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
     }
 
+    /// <summary>The way that a graphics card takes, tried on the software OpenGL of the virtual display.</summary>
+    [Fact]
+    public void Drawn_through_OpenGL_the_window_shows_the_same_picture_takes_a_tap_and_resizes()
+    {
+        using var twin = Showcase.Start(Stage);
+        Play(1);
+        var screen = new ScreenReader(Stage);
+        using var desktop = new VirtualDesktop();
+        using var game = ChildProcess.Game(
+            desktop.Display, "--showcase", "--debug", "--draw-through-opengl", "--data-dir", Host.DataFolder);
+        game.WaitForLine("Skia draws through OpenGL");
+        game.WaitForLine("Showcase ready");
+        game.WaitUntil(() => DifferenceFromProcessor(desktop) < 3, "the same picture as the processor's");
+
+        desktop.Tap(screen.PointOn("Burst"));
+        game.WaitForLine("Showcase clicked");
+
+        // Wider than the viewport, so that the letterbox shows beside it.
+        desktop.Do("windowsize WINDOW 900 640 sleep 1");
+        game.WaitUntil(() => DifferenceFromProcessor(desktop) < 3, "the same picture as the processor's, resized");
+        desktop.Click(screen.PointOn("Switch"));
+        game.WaitForLine("Showcase switched on");
+
+        desktop.Do("sleep 0.5 key Escape");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_quick_tap_in_the_window_reaches_the_game_and_closing_the_window_saves_it()
     {
@@ -113,12 +141,17 @@ public sealed class WindowTests : StageTest
         Assert.Contains(reason, Assert.Single(game.Lines), StringComparison.Ordinal);
     }
 
-    /// <summary>The mean difference of a colour channel, out of 255.</summary>
+    /// <summary>The mean difference of a colour channel, out of 255, from the twin drawn in memory at the window's size.</summary>
     private double DifferenceFromProcessor(VirtualDesktop desktop)
     {
         using var window = desktop.Photograph();
-        using var image = Renderer.Capture(Stage, (float)window.Height / Viewport.Height);
-        using var processor = SKBitmap.FromImage(image);
+        using var processor = new SKBitmap(window.Width, window.Height);
+        using (var canvas = new SKCanvas(processor))
+        using (var renderer = new Renderer())
+        {
+            renderer.Render(Stage, canvas, new ViewportFit(new Vector2(window.Width, window.Height)));
+        }
+
         return window.Pixels
             .Zip(processor.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue))
             .Average() / 3;

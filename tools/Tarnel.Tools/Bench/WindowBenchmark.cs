@@ -20,10 +20,7 @@ public sealed class WindowBenchmark : IBenchmark
     public IEnumerable<Figure> Run()
     {
         using var folder = new TemporaryFolder();
-        // Full, as the other benchmarks measure it: the late game with a boost running.
-        SaveEditor.Edit(
-            new WindowlessHost(folder.Path, TimeProvider.System.GetUtcNow()),
-            PreparedSaves.Named("late-game") + (save => save.RunningBoost(ConsumableBoostType.Factor_10x_3600s)));
+        PrepareFullFactory(folder);
         using var desktop = new VirtualDesktop();
         yield return new("start-first", StartAndClose(desktop, folder), "s", "3.8 s");
 
@@ -49,6 +46,24 @@ public sealed class WindowBenchmark : IBenchmark
         yield return new("minimised-cpu", ShareOfCore(game, Watch), "%", "1 %");
     }
 
+    /// <summary>Full, as the other benchmarks measure it: the late game with a boost running.</summary>
+    public static void PrepareFullFactory(TemporaryFolder folder) => SaveEditor.Edit(
+        new WindowlessHost(folder.Path, TimeProvider.System.GetUtcNow()),
+        PreparedSaves.Named("late-game") + (save => save.RunningBoost(ConsumableBoostType.Factor_10x_3600s)));
+
+    // The first save comes one frame after the factory starts to take taps.
+    public static ChildProcess Start(
+        VirtualDesktop desktop, TemporaryFolder folder, IReadOnlyDictionary<string, string?> environment, out double seconds)
+    {
+        var file = folder.PathOf(SavegameConfig.SavegameFileName);
+        var written = File.GetLastWriteTimeUtc(file);
+        var start = Stopwatch.GetTimestamp();
+        var game = ChildProcess.Game(desktop.Display, environment, "--data-dir", folder.Path);
+        game.WaitUntil(() => File.GetLastWriteTimeUtc(file) != written, "the first save");
+        seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        return game;
+    }
+
     /// <summary>The processor time that the game takes over a while, as a share of one core.</summary>
     private static double ShareOfCore(ChildProcess game, TimeSpan watch)
     {
@@ -65,15 +80,6 @@ public sealed class WindowBenchmark : IBenchmark
         return seconds;
     }
 
-    // The first save comes one frame after the factory starts to take taps.
-    private static ChildProcess Start(VirtualDesktop desktop, TemporaryFolder folder, out double seconds)
-    {
-        var file = folder.PathOf(SavegameConfig.SavegameFileName);
-        var written = File.GetLastWriteTimeUtc(file);
-        var start = Stopwatch.GetTimestamp();
-        var game = ChildProcess.Game(desktop.Display, "--data-dir", folder.Path);
-        game.WaitUntil(() => File.GetLastWriteTimeUtc(file) != written, "the first save");
-        seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        return game;
-    }
+    private static ChildProcess Start(VirtualDesktop desktop, TemporaryFolder folder, out double seconds) =>
+        Start(desktop, folder, new Dictionary<string, string?>(), out seconds);
 }

@@ -11,9 +11,17 @@ namespace Tarnel.Game.Framework.SceneManagement;
 /// <summary>Loads and unloads scenes, and announces each change on the bus.</summary>
 public sealed class SceneManagementService : AbstractDisposable, ISceneManagementService
 {
+    /// <summary>
+    /// How long a screen takes to open or close over the factory, during which both are drawn; and how long the factory then has to
+    /// draw again what it shows.
+    /// </summary>
+    private static readonly (TimeSpan Settling, TimeSpan Redrawn) SpriteRelease = (TimeSpan.FromSeconds(0.5), TimeSpan.FromSeconds(1.5));
+
     private readonly IEventBus _eventBus;
     private readonly ISceneLoader _loader;
     private readonly HashSet<Scenes> _shown = [];
+    private readonly SerialDisposable _spriteRelease = new();
+    private int? _visitSpan;
     private bool _isBuilding;
     private (Factory Factory, Action? BeforeBuild)? _waitingLoad;
 
@@ -21,7 +29,8 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
     {
         _eventBus = eventBus;
         _loader = loader;
-        eventBus.Receive<StartLoadingFactoryEvent>().Subscribe(_ => _isBuilding = true).AddTo(Disposer);
+        eventBus.Receive<StartLoadingFactoryEvent>().Subscribe(_ => OnBuildStarted()).AddTo(Disposer);
+        _spriteRelease.AddTo(Disposer);
 
         // A frame later, so that everyone has heard of the finished build before the next one tears it down.
         eventBus.Receive<OnFactoryInitializedEvent>().DelayFrames(1).Subscribe(_ => OnBuildEnded()).AddTo(Disposer);
@@ -76,6 +85,7 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
         CloseSkillTree();
         ClosePrestige();
         Activate(Scenes.Game, wasAdditiveSceneClosed);
+        ReleaseSpritesOfVisit();
     }
 
     public void LoadFactory(Factory factoryToLoad, Action? beforeBuild = null)
@@ -101,6 +111,36 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
 
     public void LoadSkillTreeScene(Scenes from, BaseSavegame savegame, Factory factory, SkillTreeSceneAction sceneAction) => Open(
         Scenes.SkillTree, new SceneRequest(savegame, from, factory) { SkillTreeAction = sceneAction }, (Scenes.MapScene, CloseMap));
+
+    private void OnBuildStarted()
+    {
+        // The build lets go of what the factory before it drew.
+        _isBuilding = true;
+        (_spriteRelease.Disposable, _visitSpan) = (null, null);
+    }
+
+    /// <summary>
+    /// Lets go of the bitmaps that only the screens visited from the factory drew, once the factory has drawn again what it shows.
+    /// What lay hidden behind the screens is kept, so that nothing has to be made anew on the way back.
+    /// </summary>
+    private void ReleaseSpritesOfVisit()
+    {
+        if (_visitSpan is not { } first || _isBuilding)
+        {
+            _spriteRelease.Disposable = null;
+            return;
+        }
+
+        _spriteRelease.Disposable = Timers.After(SpriteRelease.Settling).Subscribe(_ =>
+        {
+            var end = SpriteLibrary.BeginSpan();
+            _spriteRelease.Disposable = Timers.After(SpriteRelease.Redrawn).Subscribe(_ =>
+            {
+                SpriteLibrary.ReleaseLastUsedIn(first, end);
+                _visitSpan = null;
+            });
+        });
+    }
 
     private void OnBuildEnded()
     {
@@ -141,6 +181,14 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
 
     private void Activate(Scenes scene, bool wasAdditiveSceneClosed)
     {
+        // What the factory draws while the screen opens over it is not the screen's.
+        if (scene is not Scenes.Game)
+        {
+            _spriteRelease.Disposable = _visitSpan is null
+                ? Timers.After(SpriteRelease.Settling).Subscribe(_ => _visitSpan ??= SpriteLibrary.BeginSpan())
+                : null;
+        }
+
         _shown.Add(scene);
         _loader.Activate(scene);
         _eventBus.Publish(new ActiveSceneChangedEvent(scene, wasAdditiveSceneClosed));
