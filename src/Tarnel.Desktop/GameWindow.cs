@@ -23,6 +23,8 @@ internal sealed class GameWindow : IDisposable
         ("GLFW: Failed to initialize Window", "the window could not be opened"),
     ];
 
+    // Reading the icon's drawing is the first use of the drawing library, whose start the window need not wait for.
+    private readonly Task<byte[]> _icon = Task.Run(() => SpriteLibrary.ToPng("ui/window-icon"));
     private readonly Renderer _renderer = new();
     private readonly IFrameTarget _target;
     private SKSizeI _surfaceSize;
@@ -39,7 +41,6 @@ internal sealed class GameWindow : IDisposable
         Raylib.InitWindow(Viewport.Width / 2, Viewport.Height / 2, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         FitToScreen();
-        SetIcon();
 
         Renderer = OpenGlDriver.RendererName;
         DrawsOnProcessor = !isThroughOpenGl && OpenGlDriver.IsSoftware(Renderer);
@@ -111,9 +112,9 @@ internal sealed class GameWindow : IDisposable
         }
     }
 
-    private static void SetIcon()
+    private static void SetIcon(byte[] png)
     {
-        var icon = Raylib.LoadImageFromMemory(".png", SpriteLibrary.ToPng("ui/window-icon"));
+        var icon = Raylib.LoadImageFromMemory(".png", png);
         Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
         Raylib.SetWindowIcon(icon);
         Raylib.UnloadImage(icon);
@@ -121,12 +122,13 @@ internal sealed class GameWindow : IDisposable
 
     /// <summary>
     /// The window stays hidden until its first picture is ready, which would otherwise leave it black while the game starts.
-    /// Showing waits until the window is on screen, so the picture swapped in next is not lost.
+    /// Showing waits until the window is on screen, so the picture swapped in next is not lost. It shows with its icon.
     /// </summary>
     private void ShowOnce()
     {
         if (!_isShown)
         {
+            SetIcon(_icon.GetAwaiter().GetResult());
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             _isShown = true;
         }

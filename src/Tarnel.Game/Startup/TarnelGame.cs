@@ -4,6 +4,7 @@ using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Localization.Tables;
+using Tarnel.Game.Savegame.Format;
 using Tarnel.Game.Startup.Installers;
 
 namespace Tarnel.Game.Startup;
@@ -12,15 +13,17 @@ namespace Tarnel.Game.Startup;
 public static class TarnelGame
 {
     /// <summary>
-    /// Reads on another core the tables, texts and faces that the start needs, while the host gets its window ready. A fault in them
-    /// is kept and thrown again where the start reads them.
+    /// Reads on other cores the tables, texts and faces that the start needs, and prepares the reading of the savegame, while the
+    /// host gets its window ready. A fault in them is kept and thrown again where the start reads them.
     /// </summary>
-    public static Task ReadAhead() => Task.Run(() =>
-    {
-        _ = GameTables.Shared;
-        _ = LocalizationEntity.Shared[LanguageDefaults.Fallback];
-        Fonts.OpenAhead();
-    });
+    public static Task ReadAhead() => Task.WhenAll(
+        Task.Run(() =>
+        {
+            _ = GameTables.Shared;
+            _ = LocalizationEntity.Shared[LanguageDefaults.Fallback];
+            Fonts.OpenAhead();
+        }),
+        Task.Run(SavegameJson.PrepareAhead));
 
     /// <summary>Boots the game on the stage. Dispose the result after the stage has quit.</summary>
     public static IDisposable Start(Stage stage)

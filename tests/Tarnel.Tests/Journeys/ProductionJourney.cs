@@ -237,7 +237,15 @@ public sealed class ProductionJourney
             game.OpenFactory.MarketSavegame.CashSavegame.Amount.Value = 5;
         }
 
-        game.Wait(1);
+        // The texts that show meanwhile stand one above the other.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            var shown = game.Screen.FindShown("Market/Sold").Select(sale => sale.ScreenRect).ToList();
+            Assert.All(shown.Index(), sale => Assert.DoesNotContain(
+                shown.Skip(sale.Index + 1), other => sale.Item.Intersect(other) is { Width: > 0, Height: > 0 }));
+        }
+
         Assert.Equal((500, true), (game.Cash, game.Shows("Market/Sold")));
         game.Wait(4);
         Assert.False(game.Shows("Market/Sold"));

@@ -28,13 +28,16 @@ public sealed class WindowBenchmark : IBenchmark
         ("prestige", "OpenPrestige/Open", "Hud/Close"),
     ];
 
+    /// <summary>
+    /// Full, as the other benchmarks measure it: the late game with a boost running; and worth enough to show prestige's button.
+    /// </summary>
+    private static readonly Action<SaveEditor> FullFactory =
+        PreparedSaves.Named("late-game") + (save => save.Networth(1e40).RunningBoost(ConsumableBoostType.Factor_10x_3600s));
+
     public IEnumerable<Figure> Run()
     {
         using var folder = new TemporaryFolder();
-        // Full, as the other benchmarks measure it: the late game with a boost running; and worth enough to show prestige's button.
-        var now = TimeProvider.System.GetUtcNow();
-        var save = PreparedSaves.Named("late-game") + (edit => edit.Networth(1e40).RunningBoost(ConsumableBoostType.Factor_10x_3600s));
-        SaveEditor.Edit(new WindowlessHost(folder.Path, now), save);
+        PrepareFullFactory(folder);
         using var desktop = new VirtualDesktop();
         yield return new("start-first", StartAndClose(desktop, folder), "s", "3.8 s");
 
@@ -43,7 +46,7 @@ public sealed class WindowBenchmark : IBenchmark
         using var game = Start(desktop, folder, out var last);
         yield return new("start", seconds.Append(last).Order().ElementAt(Starts / 2), "s", "3.2 s");
 
-        VisitScenes(desktop, save, now);
+        VisitScenes(desktop);
         Thread.Sleep(Watch * 2);
         yield return new("memory", game.ResidentBytes / 1e6, "MB", "330 MB");
 
@@ -65,9 +68,9 @@ public sealed class WindowBenchmark : IBenchmark
     /// Clicks its way into each screen and back to the factory. The same game without a window says where the buttons are and
     /// what each screen looks like, and the window's picture must come nearer to that screen than to the factory, and back.
     /// </summary>
-    private static void VisitScenes(VirtualDesktop desktop, Action<SaveEditor> save, DateTimeOffset now)
+    private static void VisitScenes(VirtualDesktop desktop)
     {
-        using var twin = new GameDriver(new DriveOptions { Now = now, Edit = save });
+        using var twin = new GameDriver(new DriveOptions { Now = TimeProvider.System.GetUtcNow(), Edit = FullFactory });
         twin.Wait(3);
         ClosePanels(twin);
         using var factory = desktop.Draw(twin.Stage);
@@ -129,6 +132,22 @@ public sealed class WindowBenchmark : IBenchmark
             $"The window did not show {name}: its picture is off by {toExpected:0.#} from it and {toLeft:0.#} from what came before."));
     }
 
+    public static void PrepareFullFactory(TemporaryFolder folder) =>
+        SaveEditor.Edit(new WindowlessHost(folder.Path, TimeProvider.System.GetUtcNow()), FullFactory);
+
+    // The first save comes one frame after the factory starts to take taps.
+    public static ChildProcess Start(
+        VirtualDesktop desktop, TemporaryFolder folder, IReadOnlyDictionary<string, string?> environment, out double seconds)
+    {
+        var file = folder.PathOf(SavegameConfig.SavegameFileName);
+        var written = File.GetLastWriteTimeUtc(file);
+        var start = Stopwatch.GetTimestamp();
+        var game = ChildProcess.Game(desktop.Display, environment, "--data-dir", folder.Path);
+        game.WaitUntil(() => File.GetLastWriteTimeUtc(file) != written, "the first save");
+        seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        return game;
+    }
+
     /// <summary>The processor time that the game takes over a while, as a share of one core.</summary>
     private static double ShareOfCore(ChildProcess game, TimeSpan watch)
     {
@@ -145,15 +164,6 @@ public sealed class WindowBenchmark : IBenchmark
         return seconds;
     }
 
-    // The first save comes one frame after the factory starts to take taps.
-    private static ChildProcess Start(VirtualDesktop desktop, TemporaryFolder folder, out double seconds)
-    {
-        var file = folder.PathOf(SavegameConfig.SavegameFileName);
-        var written = File.GetLastWriteTimeUtc(file);
-        var start = Stopwatch.GetTimestamp();
-        var game = ChildProcess.Game(desktop.Display, "--data-dir", folder.Path);
-        game.WaitUntil(() => File.GetLastWriteTimeUtc(file) != written, "the first save");
-        seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        return game;
-    }
+    private static ChildProcess Start(VirtualDesktop desktop, TemporaryFolder folder, out double seconds) =>
+        Start(desktop, folder, new Dictionary<string, string?>(), out seconds);
 }

@@ -40,6 +40,29 @@ public partial class GameDriver
         LetGo();
     }
 
+    /// <summary>Drags as a finger does, looking at each frame while the finger moves and, for a flick, while the view glides on.</summary>
+    /// <param name="look">Called on every frame of the way.</param>
+    /// <param name="glideFrames">How many frames to look at after letting go.</param>
+    public void Drag(Vector2 from, Vector2 to, bool isFlick, Action look, int glideFrames = 30)
+    {
+        Press(from);
+        for (var frame = 1; frame <= DragFrames; frame++)
+        {
+            Send(new PointerMove(Vector2.Lerp(from, to, (float)frame / DragFrames)));
+            look();
+        }
+
+        Step(isFlick ? 0 : 2);
+        Send(new PointerPress(IsDown: false));
+        for (var frame = 0; frame < glideFrames; frame++)
+        {
+            Step();
+            look();
+        }
+
+        LetGo();
+    }
+
     /// <summary>Turns the wheel, with the pointer in the middle of the view unless told where.</summary>
     public void Wheel(float notches, Vector2? at = null)
     {

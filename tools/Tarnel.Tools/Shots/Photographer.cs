@@ -34,12 +34,29 @@ public sealed class Photographer(Language language, string? folder = null) : IDi
         }
     }
 
+    /// <summary>
+    /// Looks at the screen again and again for a while, without taking pictures, for what goes wrong only now and then: the workers
+    /// and carts, the goods in flight and the sales all move.
+    /// </summary>
+    public void Watch(string name, double seconds, double every = 0.25)
+    {
+        var game = _game ?? throw new InvalidOperationException("The tour has started no game.");
+        var seen = new HashSet<string>();
+        for (var moment = every; moment <= seconds + every / 2; moment += every)
+        {
+            game.Wait(every);
+            _problems.AddRange(
+                ScreenAudit.ProblemsOf(game.Screen).Where(seen.Add).Select(problem => $"{name} after {moment:0.00} s: {problem}"));
+        }
+    }
+
     /// <summary>Waits a moment and inspects the screen as for a picture, without saving one.</summary>
-    public GameDriver Inspect(string name, double afterSeconds = 0.4)
+    /// <param name="isMoving">Whether the screen is caught on its way, where words going out of view may fade as they go.</param>
+    public GameDriver Inspect(string name, double afterSeconds = 0.4, bool isMoving = false)
     {
         var game = _game ?? throw new InvalidOperationException("The tour has started no game.");
         game.Wait(afterSeconds);
-        _problems.AddRange(ScreenAudit.ProblemsOf(game.Screen).Select(problem => $"{name}: {problem}"));
+        _problems.AddRange(ScreenAudit.ProblemsOf(game.Screen, isMoving).Select(problem => $"{name}: {problem}"));
         _seen.UnionWith(ScreenCatalogue.ShownIn(game.Screen.ShownNodes()));
         return game;
     }

@@ -1,8 +1,8 @@
 using System.Text.RegularExpressions;
 using Tarnel.Engine.Text;
-using Tarnel.Game.Economy.CashStorages.Views;
 using Tarnel.Game.Presentation.ResourceFlows;
 using Tarnel.Game.Presentation.WorldMap.Views;
+using Tarnel.Game.Production.Selling.Views;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Tools.Driving;
@@ -17,7 +17,8 @@ public static partial class ScreenAudit
     /// <summary>How far a wrapping text may shrink, as a share of its size, before it must rather split a long word.</summary>
     private const float HyphenShare = 0.8f;
 
-    public static IEnumerable<string> ProblemsOf(ScreenReader screen)
+    /// <param name="isMoving">Whether the screen is caught on its way, where words going out of view may fade as they go.</param>
+    public static IEnumerable<string> ProblemsOf(ScreenReader screen, bool isMoving = false)
     {
         var nodes = screen.ShownNodes().ToList();
         var labels = nodes.OfType<Label>().Where(label => label.PlainText.Trim().Length > 0).ToList();
@@ -37,8 +38,9 @@ public static partial class ScreenAudit
             .Concat(Crowding(nodes))
             .Concat(Queueing(nodes))
             .Concat(Flying(nodes))
+            .Concat(Rising(nodes))
             .Concat(Spilling(nodes, labels))
-            .Concat(Cut(nodes, labels))
+            .Concat(Cut(nodes, labels, isMoving))
             .Concat(Bare(nodes, labels))
             .Concat(Shelving(screen, nodes))
             .Distinct();
@@ -170,10 +172,11 @@ public static partial class ScreenAudit
     private static IEnumerable<string> Crowding(List<Node> nodes)
     {
         var dimmed = nodes.Any(node => node.Layer == Layers.Fader);
+        var field = FieldOf(nodes);
         var workers = nodes.Select(node => node.FindComponent<TransporterView>())
-            .Where(view => view is not null && view.Button.VisibleScreenRect is { Width: > 0, Height: > 0 }
-                && (!dimmed || view.Node.Layer!.Order > Layers.Fader.Order))
-            .Select(view => (View: view!, Body: view!.Button.VisibleScreenRect.Shrink(new Edges(16, 24)))).ToList();
+            .Where(view => view is not null && (!dimmed || view.Node.Layer!.Order > Layers.Fader.Order))
+            .Select(view => (View: view!, Body: BodyOf(view!).Intersect(field)))
+            .Where(worker => worker.Body is { Width: > 0, Height: > 0 }).ToList();
         var standing = workers.Where(worker => worker.View.AnimatorView.Transporter.StateModel.State.Value
             is not (TransporterState.Walking or TransporterState.Return)).ToList();
         var bars = nodes.OfType<ProgressBar>().Where(bar => !bar.IsOnScreenLayer)
@@ -206,15 +209,17 @@ public static partial class ScreenAudit
     {
         const float Face = 50;
         var dimmed = nodes.Any(node => node.Layer == Layers.Fader);
+        var field = FieldOf(nodes);
         var lined = nodes.Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>()
-            .Where(view => view.Button.VisibleScreenRect is { Width: > 0, Height: > 0 }
+            .Where(view => BodyOf(view).Intersect(field) is { Width: > 0, Height: > 0 }
                 && (!dimmed || view.Node.Layer!.Order > Layers.Fader.Order))
-            .Select(view => (View: view, Body: view.Button.VisibleScreenRect.Shrink(new Edges(16, 24)), Way: WayOf(view)))
+            .Select(view => (View: view, Body: BodyOf(view), Way: WayOf(view)))
             .ToList();
         return from behind in lined.Index()
                from front in lined.Skip(behind.Index + 1)
                where Queue(behind.Item.View, front.View) && behind.Item.Way == front.Way
                let face = new Rect(new Vector2(behind.Item.Body.Min.X, behind.Item.Body.Max.Y - Face), behind.Item.Body.Max)
+                   .Intersect(field)
                let allowed = front.Way == TransporterState.Idle ? 8 : Face / 2
                where face.Intersect(front.Body) is { Width: > 8 } hidden && hidden.Height > allowed
                select $"{front.View.Node} hides the face of {behind.Item.View.Node}";
@@ -228,18 +233,48 @@ public static partial class ScreenAudit
         _ => TransporterState.Idle,
     };
 
-    /// <summary>Coins on their way between a floor's cash box and a cart pass over no cash box's amount, not even for a moment.</summary>
+    /// <summary>
+    /// Coins and goods in flight, between a cart and whatever it loads from or unloads to or within a workstation, pass in front of no
+    /// word or amount of the factory, not even for a moment: no cash box, level, sign, floor number, sale or cart's amount.
+    /// </summary>
     private static IEnumerable<string> Flying(List<Node> nodes)
     {
-        var flights = nodes.Where(node => node.FindComponent<ResourceFlowAnimationView>() is not null)
-            .SelectMany(flight => flight.SelfAndDescendants().OfType<Image>()).ToList();
+        var flights = from node in nodes
+                      let route = node.FindComponent<ResourceFlowAnimationView>()?.Route
+                      where route is not null
+                      from icon in node.SelfAndDescendants().OfType<Image>()
+                      select (Icon: icon, Route: route);
+        var drawn = nodes.Index().ToDictionary(node => node.Item, node => node.Index);
         return from amount in nodes.OfType<Label>()
-               where !amount.IsOnScreenLayer && amount.PlainText.Any(char.IsAsciiDigit)
-                   && amount.SelfAndAncestors().Any(part => part.FindComponent<CashStorageView>() is not null)
+               where !amount.IsOnScreenLayer && amount.PlainText.Trim().Length > 0 && amount.InheritedAlpha > 0
                let ink = InkOf(amount)
                from flight in flights
-               where flight.VisibleScreenRect.Shrink(new Edges(8, 8)).Intersect(ink) is { Width: > 4, Height: > 4 }
-               select $"{flight} flies over {amount} \"{amount.PlainText}\"";
+               where IsInFront(flight.Icon, amount)
+                   && flight.Icon.VisibleScreenRect.Shrink(new Edges(8, 8)).Intersect(ink) is { Width: > 4, Height: > 4 }
+               select $"{flight.Icon} from {flight.Route.Start.Path} to {flight.Route.End.Path} flies over {amount} \"{amount.PlainText}\"";
+
+        // What a layer further back draws passes behind the words, and so does what comes before them on their own.
+        bool IsInFront(Node flight, Node words) => (SurfaceOf(flight).Layer!.Order, drawn[flight])
+            .CompareTo((SurfaceOf(words).Layer!.Order, drawn[words])) > 0;
+    }
+
+    /// <summary>The sales that rise from the market stand clear of one another and of the carts and words around them.</summary>
+    private static IEnumerable<string> Rising(List<Node> nodes)
+    {
+        var sales = nodes.Where(node => node is Pill { InheritedAlpha: > 0 }
+                && node.SelfAndAncestors().Any(part => part.FindComponent<SaleView>() is not null))
+            .Select(sale => (Node: sale, Rect: sale.VisibleScreenRect)).ToList();
+        var sights = nodes.Where(node => !node.IsOnScreenLayer && !sales.Any(sale => node.SelfAndAncestors().Contains(sale.Node)))
+            .Select(node => (Node: node, Rect: SightOf(node))).Where(sight => sight.Rect is { Width: > 0, Height: > 0 }).ToList();
+        return (from pair in sales.Index()
+                from other in sales.Skip(pair.Index + 1)
+                where pair.Item.Rect.Intersect(other.Rect) is { Width: > 4, Height: > 4 }
+                select $"{pair.Item.Node} \"{ScreenReader.TextOf(pair.Item.Node)}\" rises over {other.Node}")
+            .Concat(from sale in sales
+                    from sight in sights
+                    where sale.Rect.Intersect(sight.Rect) is { Width: > 8, Height: > 8 }
+                    select $"{sale.Node} \"{ScreenReader.TextOf(sale.Node)}\" rises over {sight.Node}"
+                        + (sight.Node is Label label ? $" \"{label.PlainText}\"" : ""));
     }
 
     /// <summary>
@@ -269,9 +304,10 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// The islands' words on the map show whole, in the view between its bars and clear of the buttons over it, or not at all: a
-    /// name cut by an edge reads as another word. A panel over the map covers them by design.
+    /// name cut by an edge reads as another word. A panel over the map covers them by design. While the map moves, words that have
+    /// begun to fade are on their way out, and count no more.
     /// </summary>
-    private static IEnumerable<string> Cut(List<Node> nodes, List<Label> labels)
+    private static IEnumerable<string> Cut(List<Node> nodes, List<Label> labels, bool isMoving)
     {
         if (nodes.Any(node => node.Layer == Layers.Fader))
         {
@@ -281,7 +317,7 @@ public static partial class ScreenAudit
         var field = FieldOf(nodes).Expand(2);
         var buttons = nodes.OfType<Button>().Where(button => button.IsOnScreenLayer).ToList();
         return from label in labels
-               where !label.IsOnScreenLayer && label.InheritedAlpha > 0.5f
+               where !label.IsOnScreenLayer && label.InheritedAlpha > (isMoving ? 0.99f : 0.5f)
                    && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
                let ink = label.TextScreenRect
                let cover = buttons.FirstOrDefault(button => button.VisibleScreenRect.Intersect(ink) is { Width: > 8, Height: > 8 })
@@ -344,6 +380,9 @@ public static partial class ScreenAudit
 
         static bool Holds(Node shelf, Node button) => shelf.VisibleScreenRect.Contains(button.VisibleScreenRect.Center);
     }
+
+    /// <summary>A worker is as wide as his cart; his hat and load reach above it.</summary>
+    private static Rect BodyOf(TransporterView view) => view.Button.VisibleScreenRect.Shrink(new Edges(16, 24));
 
     private static bool HasInk(Node node) => node is not Label label || label.PlainText.Trim().Length > 0;
 

@@ -7,6 +7,12 @@ public static class Layers
     /// <summary>Light that falls on the walls, behind the workers and machines.</summary>
     public static readonly Layer BehindFactory = Layer.World(15);
 
+    /// <summary>
+    /// Goods and coins on their way between a cart and a floor or building: over the walls, behind the machines, boxes and signs, which
+    /// they go into and come out of, and behind the carts, which may walk through a stream.
+    /// </summary>
+    public static readonly Layer CartLoads = Layer.World(17);
+
     public static readonly Layer Factory = Layer.World(20);
 
     public static readonly Layer FactoryUi = Layer.World(30);

@@ -8,10 +8,13 @@ namespace Tarnel.Game.Presentation.ResourceFlows;
 public sealed class ResourceFlowAnimationView : AbstractView, IUpdatable
 {
     private Image _icon = null!;
-    private ResourceFlowRoute _route = null!;
+    private ResourceFlowRoute? _route;
     private Vector2 _goal;
     private float _speed;
     private float _accelerationDelay;
+
+    /// <summary>Where the icon flies from and to, while it flies.</summary>
+    public ResourceFlowRoute? Route => Model.Busy ? _route : null;
 
     public ResourceFlowAnimationViewModel Model { get; set; } = null!;
 
@@ -35,7 +38,12 @@ public sealed class ResourceFlowAnimationView : AbstractView, IUpdatable
             _speed += Config.ResourceFlowAcceleration * deltaSeconds;
         }
 
-        var way = (_route.FollowsTarget ? _route.End.WorldPosition : _goal) - Node.Position;
+        if (_route is not { } route)
+        {
+            return;
+        }
+
+        var way = (route.FollowsTarget ? route.End.WorldPosition : _goal) - Node.Position;
         var step = _speed * deltaSeconds;
         if (way.Length() <= step)
         {
@@ -67,7 +75,7 @@ public sealed class ResourceFlowAnimationView : AbstractView, IUpdatable
             (_icon.Sprite, _icon.Color, _icon.Effect) = (CashSprite, Color.White, SpriteEffect.None);
         }
 
-        (_route, _goal, Node.Position) = (route, route.End.WorldPosition, route.Start.WorldPosition);
+        (_route, _goal, Node.Position, Node.Layer) = (route, route.End.WorldPosition, route.Start.WorldPosition, route.Layer);
         (_speed, _accelerationDelay) = (Config.ResourceFlowInitialSpeed, Config.ResourceFlowAccelerationDelay);
         SetBusy(true);
     }

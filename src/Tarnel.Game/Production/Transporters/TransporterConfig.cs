@@ -20,6 +20,12 @@ public sealed class TransporterConfig : AbstractConfig
     /// <summary>How far above one who stands at a place the last of the queue above him may stand: the height of a worker.</summary>
     public float Clearance { get; } = 2.02f;
 
+    /// <summary>
+    /// How far below its place a queue may be pushed by a long one above it: half a floor, so that the head still stands beside his
+    /// own workstation and a full lane's queue fits above him.
+    /// </summary>
+    public float DeepestSink { get; } = 1.75f;
+
     /// <summary>The place of the one who is <paramref name="rank"/>th in a queue, counted from its head.</summary>
     public Vector2 GetOffset(int rank) => _offsets[rank % _offsets.Length];
 }

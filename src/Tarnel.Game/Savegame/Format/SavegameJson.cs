@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using Tarnel.Game.Savegame.Records;
 
 namespace Tarnel.Game.Savegame.Format;
 
@@ -28,6 +29,18 @@ public static class SavegameJson
     };
 
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Lenient);
+
+    /// <summary>
+    /// Works out how the records of a savegame file are read and written, which takes a start a good part of a second when the
+    /// first load has to.
+    /// </summary>
+    public static void PrepareAhead()
+    {
+        // Until the rules are fixed, what they work out is not kept.
+        Lenient.MakeReadOnly();
+        _ = Lenient.GetTypeInfo(typeof(SavegameDto));
+        _ = Lenient.GetTypeInfo(typeof(PayloadSavegameData));
+    }
 
     /// <summary>JSON has no NaN or infinity. One such field must not cost the save, so it is reported and stored as a number.</summary>
     public static string Write(object record)

@@ -47,12 +47,15 @@ public static class Bindings
         ]
         : [];
 
+    /// <summary>Listed once, for every kind: the runtime makes the list anew on each call.</summary>
+    private static readonly Type[] ExportedTypes = typeof(Bindings).Assembly.GetExportedTypes();
+
     /// <summary>Found once a process, in an order that does not depend on the compiler.</summary>
     private static class Kinds<TBase>
     {
         public static readonly Type[] All =
         [
-            .. typeof(Bindings).Assembly.GetExportedTypes()
+            .. ExportedTypes
                 .Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false } && type.IsAssignableTo(typeof(TBase)))
                 .OrderBy(type => type.Name, StringComparer.Ordinal),
         ];

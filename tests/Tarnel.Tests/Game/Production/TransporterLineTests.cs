@@ -7,7 +7,7 @@ namespace Tarnel.Tests.Game.Production;
 public sealed class TransporterLineTests
 {
     [Fact]
-    public void A_worker_alone_stands_at_his_floor_and_queues_of_up_to_four_stand_clear_of_the_next()
+    public void A_worker_alone_stands_at_his_floor_and_a_queue_however_long_stands_clear_of_the_next_with_every_face_apart()
     {
         using var game = TestGame.Load("late-game");
         var layout = new VisualsForAllFactoriesConfig();
@@ -20,16 +20,20 @@ public sealed class TransporterLineTests
                     Body: view.Node.GetComponent<TransporterView>().Button.ScreenRect.Shrink(new Edges(16, 24))))
                 .ToList();
 
-            // One who was behind others may still be stepping up, but within his floor.
+            // One who was behind others may still be stepping up, and a long queue above may push him down, but within his floor.
             foreach (var worker in standing.Where(worker => worker.Queue.Count == 1 && worker.Slot > 0))
             {
                 Assert.Equal(layout.GetWorkstationYPos(worker.Slot), worker.View.Node.Y, -layout.WorkstationOffsetY / 2);
             }
 
-            foreach (var upper in standing.Where(worker => worker.Queue.Count <= 4))
+            foreach (var upper in standing)
             {
                 Assert.All(standing.Where(lower => lower.Slot > upper.Slot && lower.View.Line == upper.View.Line), lower => Assert.False(
                     upper.Body.Intersect(lower.Body) is { Width: > 8, Height: > 8 }, $"{upper.View.Node} stands on {lower.View.Node}"));
+                Assert.All(standing.Where(behind => behind.Slot == upper.Slot && behind.View.Line == upper.View.Line
+                        && behind.Queue.Rank == upper.Queue.Rank + 1),
+                    behind => Assert.True(upper.View.Node.Y - behind.View.Node.Y > new TransporterConfig().ShortestStep - 0.02f,
+                        $"{behind.View.Node} stands on the face of {upper.View.Node}"));
             }
         }
     }

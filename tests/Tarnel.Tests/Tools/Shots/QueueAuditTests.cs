@@ -42,18 +42,44 @@ public sealed class QueueAuditTests
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("hides the face", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void Goods_in_flight_over_an_amount_of_the_factory_are_marked()
+    [Theory]
+    [InlineData("Workstation1/ChooseOutputStorage/CashBox/CashStorage/Cash")]
+    [InlineData("Warehouse/MultiLevel/Level/Level")]
+    [InlineData("Market/Sign")]
+    public void Goods_in_flight_in_front_of_a_word_of_the_factory_are_marked_and_those_of_a_cart_pass_behind_it(string words)
     {
         using var game = TestGame.Load("mid-game");
-        game.WaitUntil(() => Flights(game).Any(), TimeSpan.FromSeconds(20), "goods in flight");
+        game.WaitUntil(
+            () => CartFlights(game).Any() && WorkstationFlights(game).Any(), TimeSpan.FromSeconds(20), "goods in flight");
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("flies over", StringComparison.Ordinal));
 
-        var amount = game.Screen.ShownNodes().OfType<Label>()
-            .First(label => label.Path.Contains("CashBox", StringComparison.Ordinal) && label.PlainText.Any(char.IsAsciiDigit));
-        Flights(game).First().WorldPosition = amount.WorldPosition;
+        var label = game.Screen.FindShown(words).OfType<Label>().First(label => label.PlainText.Trim().Length > 0);
+        CartFlights(game).First().WorldPosition = label.WorldPosition;
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("flies over", StringComparison.Ordinal));
 
-        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains($"flies over {amount}", StringComparison.Ordinal));
+        WorkstationFlights(game).First().WorldPosition = label.WorldPosition;
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains($"flies over {label}", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Goods_pass_behind_a_cart_and_its_amount_and_a_sale_that_rises_over_another_is_marked()
+    {
+        using var game = TestGame.Load("mid-game");
+        game.WaitUntil(
+            () => CartFlights(game).Any() && game.Screen.FindShown("TransporterStorage/Amount").Any()
+                && game.Screen.FindShown("Sold").Count(sale => sale.InheritedAlpha > 0.5f) > 1,
+            TimeSpan.FromSeconds(30),
+            "goods in flight, a cart's amount and two sales");
+        var amount = game.Screen.FindShown("TransporterStorage/Amount").First();
+        CartFlights(game).First().WorldPosition = amount.WorldPosition;
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("flies over", StringComparison.Ordinal));
+
+        var sales = game.Screen.FindShown("Sold").Where(sale => sale.InheritedAlpha > 0.5f).ToList();
+        sales[1].Y = sales[0].Y;
+
+        // Looked at before the next frame, which would push the older one up.
+        Assert.Contains(
+            ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("rises over Market/Sale/Sold", StringComparison.Ordinal));
     }
 
     private static List<TransporterView> WalkingTogether(TestGame game) =>
@@ -61,7 +87,13 @@ public sealed class QueueAuditTests
             .Where(view => view.AnimatorView.Transporter.StateModel.State.Value == TransporterState.Walking)
             .GroupBy(view => view.AnimatorView.Transporter.Model.Slot.Value).MaxBy(group => group.Count())?.ToList() ?? [];
 
-    private static IEnumerable<Node> Flights(TestGame game) =>
-        game.Screen.ShownNodes().Where(node => node.FindComponent<ResourceFlowAnimationView>() is not null);
+    private static IEnumerable<Node> WorkstationFlights(TestGame game) =>
+        game.Screen.ShownNodes().Where(node => node.FindComponent<ResourceFlowAnimationView>()?.Route is not null)
+            .Except(CartFlights(game));
+
+    private static IEnumerable<Node> CartFlights(TestGame game) =>
+        game.Screen.ShownNodes().Where(node => node.FindComponent<ResourceFlowAnimationView>()?.Route is { } route
+            && route.End.SelfAndAncestors().Concat(route.Start.SelfAndAncestors())
+                .Any(part => part.FindComponent<TransporterView>() is not null));
 }
 

@@ -16,6 +16,10 @@ public sealed class EventTour : ITour
         camera.Shoot("event-start", 1);
         game.Tap("EventFactoryStart/Continue");
         camera.Shoot("event-island");
+        // The start arrow stays on the island while the player drags the map about: it never lies over a bar's button, nor points
+        // at an island under a bar.
+        MapTour.Sweep(camera, game, "event-start-arrow");
+        game.ScrollTo("EventIsland/Enter");
         game.Tap("EventIsland/Enter");
         camera.Shoot("event-goals");
 

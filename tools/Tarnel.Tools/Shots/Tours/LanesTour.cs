@@ -6,10 +6,16 @@ using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tools.Shots.Tours;
 
-/// <summary>The lanes at every stage of a game, a few moments apart, while the workers walk down past the shelf of buttons.</summary>
+/// <summary>
+/// The lanes at every stage of a game, watched for a while and shown a few moments apart, while the workers walk down past the shelf
+/// of buttons, queue, load and unload.
+/// </summary>
 public sealed class LanesTour : ITour
 {
     private const int Moments = 4;
+
+    /// <summary>Long enough for carts to make trips and meet one another at home and at the floors.</summary>
+    private const double WatchSeconds = 5;
 
     public void Walk(Photographer camera)
     {
@@ -59,13 +65,15 @@ public sealed class LanesTour : ITour
     {
         for (var moment = 1; moment <= Moments; moment++)
         {
-            camera.Shoot($"lanes-{stage}-{moment}", afterSeconds: 2.5);
+            camera.Watch($"lanes-{stage}-{moment}", WatchSeconds);
+            camera.Shoot($"lanes-{stage}-{moment}", afterSeconds: 0);
         }
 
         if (game.Screen.FindShown("FastScroll/Down").Any())
         {
             game.Tap("FastScroll/Down");
             camera.Shoot($"lanes-{stage}-deep", afterSeconds: 3);
+            camera.Watch($"lanes-{stage}-deep", WatchSeconds * 2);
         }
     }
 }

@@ -42,7 +42,8 @@ public sealed class MapTour : ITour
 
     /// <summary>
     /// Looks at the map from its top to its bottom a little at a time, as a player drags it: at no place may an island's words lie
-    /// under a button, cut by an edge or over another island.
+    /// under a button, cut by an edge or over another island. Then flings it down and up again, looking at every frame of the way:
+    /// the words keep up with the map, and a tutorial's arrow never lies over a button nor points at what a bar hides.
     /// </summary>
     /// <param name="across">How far the map is dragged to the right, in pixels, before it is looked at.</param>
     public static void Sweep(Photographer camera, GameDriver game, string name, float across = 0)
@@ -60,6 +61,13 @@ public sealed class MapTour : ITour
             camera.Inspect($"{name}-swept-{step}");
             game.Drag(new Vector2(540, 600), new Vector2(540, 600 + Step));
             moved = Mark(game) != mark;
+        }
+
+        for (var fling = 0; fling < 6; fling++)
+        {
+            var (way, frame) = (new Vector2(0, fling < 3 ? -900 : 900), 0);
+            game.Drag(new Vector2(540, 960) - way / 2, new Vector2(540, 960) + way / 2, isFlick: true, () =>
+                camera.Inspect($"{name}-flung-{fling}-{frame++}", afterSeconds: 0, isMoving: true));
         }
 
         static Vector2 Mark(GameDriver game) => game.Screen.FindAll("GeneralFactory").First().ScreenRect.Center;

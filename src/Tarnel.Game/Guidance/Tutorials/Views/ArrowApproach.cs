@@ -55,11 +55,12 @@ internal static class ArrowApproach
     public static Node? ScreenRootOf(Node node) => node.SelfAndAncestors().FirstOrDefault(each => each.Layer is { IsScreen: true });
 
     /// <summary>
-    /// The way the arrow comes, unless it would then lie over another control, which it would seem to point at or keep from being
-    /// read, or over words: those of its target, those beside it and, for a target in the factory or on its bars, those of the
-    /// factory. From the right it crosses only the frame beside a panel's last column, so that way comes late. Where words are all
-    /// around, it hides the fewest, reaching deeper into a large target or, last, shrinking if that spares some; lying over them is
-    /// still better than lying over a control; a shrunk arrow reaching deep may pass below a control that a long one would cross.
+    /// The way the arrow comes, unless it would then lie over another control of the interface, which it would seem to point at or keep
+    /// from being read, also where the target stands in the world under the bars; or over words: those of its target, those beside it and,
+    /// for a target in the factory or on its bars, those of the factory. From the right it crosses only the frame beside a panel's last
+    /// column, so that way comes late. Where words are all around, it hides the fewest, reaching deeper into a large target or, last,
+    /// shrinking if that spares some; lying over them is still better than lying over a control; a shrunk arrow reaching deep may pass
+    /// below a control that a long one would cross.
     /// </summary>
     private static (Side Side, float Depth, float Size, float Shift) Choose(Node target, Rect rect, float width)
     {
@@ -71,7 +72,7 @@ internal static class ArrowApproach
                     from shift in Shifts
                     from depth in (float[])[Overlap, DeepOverlap]
                     select (Side: side, Depth: depth, Size: size, Shift: shift))
-            .Where(way => !target.IsOnScreenLayer || !LiesOverControl(target, rect, way, width * way.Size))
+            .Where(way => !LiesOverControl(target, rect, way, width * way.Size))
             .ToList();
         if (open.Count == 0)
         {

@@ -60,8 +60,17 @@ public sealed class TutorialArrow : Node, IUpdatable
         GrowOutTweener.Play(_highlight, 1, config.HighlightScale, config.HighlightDuration);
     }
 
-    public void Update(float deltaSeconds)
+    // The cameras move late in the frame, and the words on the map follow them then: the arrow takes its place after both, so that it
+    // never points a frame behind its target while a drag or a fling moves it.
+    public void Update(float deltaSeconds) => Timers.EveryLateUpdate().Take(1).Subscribe(_ => Place());
+
+    private void Place()
     {
+        if (!IsActiveInHierarchy)
+        {
+            return;
+        }
+
         IsInReach = Target is { } target && CanReach(target);
         Rank = Target is { } shown && ArrowApproach.ScreenRootOf(shown)?.Layer is { } layer && layer.Order >= Layers.Panel.Order
             ? layer.Order
@@ -111,7 +120,14 @@ public sealed class TutorialArrow : Node, IUpdatable
         }
 
         var own = ArrowApproach.ScreenRootOf(target);
-        var hit = Stage.Current.Scenes.HitTest(centre) is { } node ? ArrowApproach.ScreenRootOf(node) : null;
+        var node = Stage.Current.Scenes.HitTest(centre);
+        var hit = node is null ? null : ArrowApproach.ScreenRootOf(node);
+        if (own is null && hit is null)
+        {
+            // In the world, a control is free only where a tap reaches it, not where a neighbour drawn in front takes the tap.
+            return !target.BlocksPointer || node is null || node.SelfAndAncestors().Contains(target);
+        }
+
         return hit is null || hit == own || hit.Layer!.Order < own?.Layer!.Order;
     }
 }

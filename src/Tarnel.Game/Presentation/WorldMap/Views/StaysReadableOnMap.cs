@@ -4,9 +4,10 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 /// Keeps an island's words readable while the map moves: they slide sideways, out from under a control that floats over the map and
 /// in from the left and right edges of the view, as far as half their width; and together, in from the top and bottom edges and
 /// off a bar across the view, up onto their island as far as their height and down from it as far as half, so that they stay with
-/// their island. Words that have slid as far as they may and are still cut fade away, and come back once they show whole.
+/// their island. Words that have slid as far as they may and are still cut fade away, and come back once they show whole. They are
+/// placed late in the frame, once the map's camera has moved, so that a drag or a fling never leaves them a frame behind.
 /// </summary>
-public sealed class StaysReadableOnMap : Behaviour, IUpdatable
+public sealed class StaysReadableOnMap : Behaviour
 {
     /// <summary>The room, in pixels, kept between the words and the edge of the view or a control.</summary>
     private const float Gap = 12;
@@ -21,6 +22,7 @@ public sealed class StaysReadableOnMap : Behaviour, IUpdatable
     private const float FadeSeconds = 0.15f;
 
     private Vector2? _home;
+    private IDisposable? _placing;
 
     /// <summary>All the words of the island, which slide up and down together.</summary>
     private StaysReadableOnMap[]? _island;
@@ -28,7 +30,9 @@ public sealed class StaysReadableOnMap : Behaviour, IUpdatable
     /// <summary>How far, in pixels of the view, the words stand from their home this frame.</summary>
     private Vector2 _shift;
 
-    public void Update(float deltaSeconds)
+    protected override void OnEnable() => _placing = Timers.EveryLateUpdate().Subscribe(_ => Place(Stage.Current.Time.Delta));
+
+    private void Place(float deltaSeconds)
     {
         _home ??= Node.Position;
         Node.Position = _home.Value;
@@ -67,6 +71,8 @@ public sealed class StaysReadableOnMap : Behaviour, IUpdatable
 
     protected override void OnDisable()
     {
+        _placing?.Dispose();
+        _placing = null;
         if (_home is { } home)
         {
             Node.Position = home;
@@ -147,10 +153,14 @@ public sealed class StaysReadableOnMap : Behaviour, IUpdatable
         return all;
     }
 
-    /// <summary>Where the words, pictures and painted boxes of a part stand on the screen.</summary>
+    /// <summary>
+    /// Where the words, pictures and painted boxes of a part stand on the screen. What is drawn on a layer of its own, as a tutorial's
+    /// arrow at the way in is, goes where it likes and is no part of them: counted, it would push them along with it.
+    /// </summary>
     private static Rect InkOf(Node node) => node.SelfAndDescendants()
         .Where(part => (part is Label or Image or IBackdrop || part.Backdrop is not null)
-            && part.IsActiveInHierarchy && part.ScreenRect is { Width: > 0, Height: > 0 })
+            && part.IsActiveInHierarchy && part.ScreenRect is { Width: > 0, Height: > 0 }
+            && part.SelfAndAncestors().TakeWhile(each => each != node).All(each => each.Layer is null))
         .Select(part => part is Label label ? label.TextScreenRect : part.ScreenRect)
         .Aggregate(default(Rect), Union);
 

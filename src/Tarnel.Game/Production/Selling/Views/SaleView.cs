@@ -5,7 +5,8 @@ namespace Tarnel.Game.Production.Selling.Views;
 
 /// <summary>
 /// Shows each sale as a text that rises from the market's door, over the shop window and no higher, where the market's sign stands.
-/// Sales that come faster than it can show them are left out.
+/// A text pushes the one before it up so that they never cover each other, and one pushed as high as the sign is gone. The texts end
+/// at the lane, clear of the carts that unload below them. Sales that come faster than it can show them are left out.
 /// </summary>
 public sealed class SaleView : AbstractView
 {
@@ -15,9 +16,14 @@ public sealed class SaleView : AbstractView
     private const float Rise = 110;
     private const double SmallestBoost = 1.001;
 
+    /// <summary>How fast a text moves up out of the way of the next, in pixels a second.</summary>
+    private const float PushSpeed = 400;
+
     private static readonly TimeSpan Spacing = TimeSpan.FromSeconds(0.5);
 
     private readonly Pill[] _labels = [.. Enumerable.Range(0, LabelCount).Select(_ => CreateLabel())];
+    private readonly float[] _ages = new float[LabelCount];
+    private readonly float[] _shownSeconds = new float[LabelCount];
     private readonly Queue<CashWithBoost> _waiting = new();
     private DelayTimer _timer = null!;
     private bool _isPausing;
@@ -43,11 +49,57 @@ public sealed class SaleView : AbstractView
         _isPausing = false;
         _timer = new DelayTimer().AddTo(Disposer);
         Sales.Where(_ => _waiting.Count < LabelCount).Subscribe(Enqueue).AddTo(Disposer);
+        Timers.EveryUpdate().Subscribe(_ => Climb(Stage.Current.Time.Delta)).AddTo(Disposer);
     }
 
     private static bool IsBoosted(CashWithBoost sale) => sale.BoostMultiplier > SmallestBoost;
 
-    private static Pill CreateLabel() => new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(34)).Named("Sold");
+    private static Pill CreateLabel() =>
+        new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(34)).Named("Sold").Pivoted(Anchors.Right);
+
+    private static float HeightOf(Pill label) => Math.Max(label.Size.Y, 48);
+
+    private void Climb(float deltaSeconds)
+    {
+        // From the newest up: each rises at its pace, or faster where the one below it pushes.
+        var (floor, newer) = (float.NegativeInfinity, -1);
+        for (var back = 0; back < LabelCount; back++)
+        {
+            var index = (_nextLabel - back + LabelCount) % LabelCount;
+            var label = _labels[index];
+            if (!label.IsActive)
+            {
+                continue;
+            }
+
+            _ages[index] += deltaSeconds;
+            var rise = Rise * Math.Min(1, _ages[index] / RiseSeconds);
+            label.Y = Math.Max(rise, Math.Min(Math.Max(rise, floor), label.Y + PushSpeed * deltaSeconds));
+            if (_ages[index] >= RiseSeconds || label.Y > Rise)
+            {
+                label.SetActive(false);
+                continue;
+            }
+
+            // A new one shows once the one before it has made room.
+            if (newer >= 0 && label.Y >= floor)
+            {
+                _shownSeconds[newer] += deltaSeconds;
+            }
+
+            (floor, newer) = (label.Y + HeightOf(label), index);
+        }
+
+        if (newer >= 0)
+        {
+            _shownSeconds[newer] += deltaSeconds;
+        }
+
+        for (var index = 0; index < LabelCount; index++)
+        {
+            _labels[index].Alpha = Math.Min(1, _shownSeconds[index] / FadeSeconds);
+        }
+    }
 
     private void Enqueue(CashWithBoost sale)
     {
@@ -72,13 +124,11 @@ public sealed class SaleView : AbstractView
     {
         var cash = sale.CashAmount >= 1 ? LocalizationService.CashAmount(Factory, sale.CashAmount, false) : "";
         var boost = IsBoosted(sale) ? LocalizationService.SaleBoost(sale.BoostMultiplier) : "";
-        var label = _labels[_nextLabel = (_nextLabel + 1) % LabelCount];
-        label.KillTweens();
-        (label.Text, label.Y, label.Alpha) = ($"{cash} {boost}".Trim(), 0, 0);
+        var index = _nextLabel = (_nextLabel + 1) % LabelCount;
+        var label = _labels[index];
+        (label.Text, label.Y, label.Alpha, _ages[index], _shownSeconds[index]) = ($"{cash} {boost}".Trim(), 0, 0, 0, 0);
 
         // A sale of less than one cash without a boost says nothing, but it takes its turn.
         label.SetActive(label.Text.Length > 0);
-        label.TweenAlpha(1, FadeSeconds);
-        label.TweenY(Rise, RiseSeconds).WithEase(Ease.Linear).OnComplete(() => label.SetActive(false));
     }
 }

@@ -7,8 +7,11 @@ namespace Tarnel.Game.Production.Transporters.Views;
 /// <summary>The stream of goods or cash between a cart and whatever it loads from or unloads to.</summary>
 public sealed class LoadView : AbstractView
 {
-    /// <summary>From a cart at the top of the left lane to the wall of its building.</summary>
-    private static readonly Vector2 BuildingWall = new(130, 110);
+    /// <summary>
+    /// From a cart that waits at the warehouse or the market up into the building, behind its door: straight up, so that the goods and
+    /// coins of every cart in a queue there stay in the lane, away from the levels and floor numbers beside it.
+    /// </summary>
+    private static readonly Vector2 Building = new(0, 90);
 
     /// <summary>From the middle of a floor's cash box to its side at the lane, so that coins flying to a cart miss its amount.</summary>
     private static readonly Vector2 CashBoxSide = new(0.64f, 0);
@@ -41,7 +44,9 @@ public sealed class LoadView : AbstractView
 
         PlaceCounterpart(state);
         var isLoading = state is TransporterState.LoadAtStart or TransporterState.LoadAtWorkstation;
-        var route = isLoading ? new ResourceFlowRoute(_counterpart, Node, FollowsTarget: true) : new ResourceFlowRoute(Node, _counterpart);
+        var route = isLoading
+            ? new ResourceFlowRoute(_counterpart, Node, FollowsTarget: true, Layers.CartLoads)
+            : new ResourceFlowRoute(Node, _counterpart, Layer: Layers.CartLoads);
         if (Transporter.Model is WarehouseTransporterModel warehouse)
         {
             Flow.EnableWithResourceList(route, warehouse.LoadResources);
@@ -56,7 +61,7 @@ public sealed class LoadView : AbstractView
     {
         if (Transporter.Model.Slot.Value == 0)
         {
-            _counterpart.Position = BuildingWall with { X = -float.CopySign(BuildingWall.X, Node.WorldPosition.X) };
+            _counterpart.Position = Building;
             return;
         }
 

@@ -4,16 +4,13 @@ namespace Tarnel.Game.Production.Transporters.Views;
 
 /// <summary>
 /// Moves a transporter up and down its lane, from where its template stands, and keeps him in his place in the queue of those who
-/// stand at the same place or walk there with him. A long queue closes up, so that its last stays clear of one who stands at the
-/// place below as long as the faces of all still show, and it moves up when its head leaves.
+/// stand at the same place or walk there with him. A long queue closes up, so that its last stays clear of those who stand at the
+/// place below, and it moves up when its head leaves.
 /// </summary>
 public sealed class MoveView : AbstractView, IUpdatable
 {
     /// <summary>How fast one steps into his new place in a queue, in world units a second.</summary>
     private const float StepSpeed = 3;
-
-    /// <summary>How fast one on the way falls back behind another who walks just before him in his queue.</summary>
-    private const float CatchUpSpeed = 6;
 
     private Vector2 _home;
     private float _walkY;
@@ -33,20 +30,12 @@ public sealed class MoveView : AbstractView, IUpdatable
     public void Update(float deltaSeconds)
     {
         // On the way he takes his place in the queue that he walks to, soon enough to be in it when he gets there.
-        var way = GetOffsetInQueue() - _offset;
+        var (head, step) = Line.QueueOf(this, GetPlaceY, Config);
+        var way = OffsetInQueue(head, step) - _offset;
         var speed = _walked < 1 ? MathF.Max(StepSpeed, way.Length() / MathF.Max(_walkSeconds * (1 - _walked), deltaSeconds)) : StepSpeed;
-        var step = speed * deltaSeconds;
-        _offset += way.Length() <= step ? way : Vector2.Normalize(way) * step;
-
-        // One who set off a moment after the one before him keeps a face's length from him on the way.
-        if (_walked < 1 && Line.WalkingAheadOf(this) is { } ahead)
-        {
-            var overlap = _walkY + _offset.Y - (ahead.Node.Y - Config.ShortestStep);
-            _offset.Y -= Math.Clamp(overlap, 0, CatchUpSpeed * deltaSeconds);
-        }
-
+        var stride = speed * deltaSeconds;
+        _offset += way.Length() <= stride ? way : Vector2.Normalize(way) * stride;
         Place();
-        Line.SortByDepth();
     }
 
     protected override void Setup()
@@ -55,9 +44,26 @@ public sealed class MoveView : AbstractView, IUpdatable
         _walkY = GetPlaceY(Transporter.Model.Slot.Value);
         Line.Leave(this, Transporter.Model.Slot.Value);
         Line.Arrive(this);
-        _offset = GetOffsetInQueue();
+        var (head, step) = Line.QueueOf(this, GetPlaceY, Config);
+        _offset = OffsetInQueue(head, step);
         Place();
-        Transporter.Model.Slot.Pairwise().Subscribe(step => Walk(step.Previous, step.Current)).AddTo(Disposer);
+        Transporter.Model.Slot.Pairwise().Subscribe(slots => Walk(slots.Previous, slots.Current)).AddTo(Disposer);
+        Timers.EveryLateUpdate().Subscribe(_ => Line.Settle()).AddTo(Disposer);
+    }
+
+    /// <summary>
+    /// Keeps him behind <paramref name="ahead"/>, the one just before him in his queue: a face's length on the way, so that one who
+    /// set off a moment after the other does not close up on him, and no less than the queue's step while he steps up in it.
+    /// </summary>
+    public void KeepBehind(MoveView ahead)
+    {
+        var gap = _walked < 1 ? Config.ShortestStep : Math.Min(Config.ShortestStep, Line.QueueOf(this, GetPlaceY, Config).Step);
+        var overlap = Node.Y - (ahead.Node.Y - gap);
+        if (overlap > 0)
+        {
+            _offset.Y -= overlap;
+            Place();
+        }
     }
 
     protected override void OnSwitchFactory()
@@ -70,15 +76,10 @@ public sealed class MoveView : AbstractView, IUpdatable
 
     private void Place() => Node.Position = new Vector2(_home.X, _walkY) + _offset;
 
-    private Vector2 GetOffsetInQueue()
+    private Vector2 OffsetInQueue(float head, float step)
     {
-        var (rank, count) = Line.PlaceOf(this);
-        var slot = Transporter.Model.Slot.Value;
-        var room = GetPlaceY(slot) - GetPlaceY(slot + 1) - Config.Clearance;
-        var step = count > 1 ? Math.Clamp(room / (count - 1), Config.ShortestStep, Config.Step) : 0;
-
-        var offset = Config.GetOffset(rank);
-        return offset with { Y = offset.Y * step / Config.Step };
+        var (rank, _) = Line.PlaceOf(this);
+        return new Vector2(Config.GetOffset(rank).X, head - GetPlaceY(Transporter.Model.Slot.Value) - rank * step);
     }
 
     /// <summary>Down the lane one floor at a time; back up from wherever it is in one go.</summary>

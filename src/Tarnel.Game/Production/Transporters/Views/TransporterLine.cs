@@ -1,15 +1,17 @@
 namespace Tarnel.Game.Production.Transporters.Views;
 
 /// <summary>
-/// The transporters of one lane, and the places that they stand at or are on their way to. Those of one place form a queue: first
-/// those who stand there, in the order in which they came, then those on their way, in the order in which they walk. So one who
-/// comes alone stands at the place itself, and nobody changes places in a queue.
+/// The transporters of one lane, and the places that they stand at or are on their way to. Those of one place form a queue down the
+/// lane from it. One who sets off for a place takes his turn there after those who wait there, but before those on their way who walk
+/// lower in the lane than him, so that nobody walks through another on the way. So one who comes alone stands at the place itself,
+/// and one who waits steps back a place at most, to let in one who comes in front of others.
 /// </summary>
 public sealed class TransporterLine
 {
     // The members of all queues, each queue in its order; and all members in the order in which they are drawn.
     private readonly List<Member> _queues = [];
     private readonly List<Member> _drawn = [];
+    private readonly SortedList<int, int> _places = [];
 
     /// <summary>Sends <paramref name="view"/> on his way to <paramref name="place"/>, out of the queue that he stood in.</summary>
     public void Leave(MoveView view, int place)
@@ -17,8 +19,8 @@ public sealed class TransporterLine
         var member = Find(view);
         _queues.Remove(member);
         (member.Place, member.HasArrived) = (place, false);
-        var ahead = _queues.FindLastIndex(other => other.Place == place && (other.HasArrived || other.View.Node.Y >= view.Node.Y));
-        _queues.Insert(ahead + 1, member);
+        var lower = _queues.FindIndex(other => other.Place == place && !other.HasArrived && other.View.Node.Y < view.Node.Y);
+        _queues.Insert(lower >= 0 ? lower : _queues.FindLastIndex(other => other.Place == place) + 1, member);
     }
 
     /// <summary>Marks <paramref name="view"/> as come to his place, where he keeps his turn in its queue.</summary>
@@ -42,12 +44,63 @@ public sealed class TransporterLine
         return (rank, count);
     }
 
-    /// <summary>The one just before <paramref name="view"/> in his queue, if that one is on his way there too.</summary>
-    public MoveView? WalkingAheadOf(MoveView view)
+    /// <summary>
+    /// Where the queue of <paramref name="view"/> stands: the height of its head and the step from one to the next. A queue closes up
+    /// to keep clear of the place below; one too long for that pushes the queue below it down its floor, as far as the floor's foot.
+    /// Only a queue that still does not fit closes up further.
+    /// </summary>
+    /// <param name="placeY">The height of a place, counted from the top of the lane.</param>
+    public (float Head, float Step) QueueOf(MoveView view, Func<int, float> placeY, TransporterConfig config)
+    {
+        _places.Clear();
+        foreach (var member in _queues)
+        {
+            _places[member.Place] = _places.GetValueOrDefault(member.Place) + 1;
+        }
+
+        var mine = Find(view).Place;
+        var head = placeY(_places.Keys[0]);
+        for (var index = 0; ; index++)
+        {
+            var (place, count) = (_places.Keys[index], _places.Values[index]);
+            var room = head - placeY(place + 1) - config.Clearance;
+            var step = count > 1 ? Math.Clamp(room / (count - 1), config.ShortestStep, config.Step) : 0;
+            var next = index + 1 < _places.Count ? placeY(_places.Keys[index + 1]) : float.NegativeInfinity;
+            var nextHead = Math.Max(Math.Min(next, head - (count - 1) * step - config.Clearance), next - config.DeepestSink);
+            if (count > 1 && index + 1 < _places.Count)
+            {
+                step = Math.Min(step, (head - nextHead - config.Clearance) / (count - 1));
+            }
+
+            if (place == mine)
+            {
+                return (head, step);
+            }
+
+            head = nextHead;
+        }
+    }
+
+    /// <summary>The one just before <paramref name="view"/> in his queue, if both stand there or both are on their way there.</summary>
+    public MoveView? JustAheadOf(MoveView view)
     {
         var me = Find(view);
         var ahead = _queues.FindLastIndex(_queues.IndexOf(me), member => member.Place == me.Place && member != me);
-        return ahead >= 0 && _queues[ahead] is { HasArrived: false } walker ? walker.View : null;
+        return ahead >= 0 && _queues[ahead] is var other && other.HasArrived == me.HasArrived ? other.View : null;
+    }
+
+    /// <summary>Once all have moved, keeps each behind the one before him, from the head of each queue back.</summary>
+    public void Settle()
+    {
+        foreach (var member in _queues)
+        {
+            if (JustAheadOf(member.View) is { } ahead)
+            {
+                member.View.KeepBehind(ahead);
+            }
+        }
+
+        SortByDepth();
     }
 
     /// <summary>Draws the lowest in the lane last: of a queue, each stands before the one behind him, whose hat and eyes show.</summary>

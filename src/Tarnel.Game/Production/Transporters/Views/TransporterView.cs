@@ -16,6 +16,14 @@ public sealed class TransporterView : AbstractView, IUpdatable
     /// </summary>
     private const float HomeY = 5.54f;
     private const float FeetY = -54;
+
+    /// <summary>
+    /// How far from the middle of its lane goods and coins leave and reach a cart: at its side toward the floors, so that they cross no
+    /// amount on a cart that walks past. Beside the warehouse's lane stand the floors' numbers, which they must miss too.
+    /// </summary>
+    private const float WarehouseLoadSide = 48;
+
+    private const float MarketLoadSide = 72;
     private const float BottomBarHeight = HudView.BarHeight + HudView.ShelfHeight;
 
     private static readonly Layer AboveFader = Layer.World(Layers.Fader.Order + 1);
@@ -38,9 +46,9 @@ public sealed class TransporterView : AbstractView, IUpdatable
 
     public ButtonParticleView SparksView => _sparks;
 
-    public static TransporterView WarehouseTemplate() => Template("Warehouse", -LaneX, Skin.Warehouse);
+    public static TransporterView WarehouseTemplate() => Template("Warehouse", -LaneX, WarehouseLoadSide, Skin.Warehouse);
 
-    public static TransporterView MarketTemplate() => Template("Market", LaneX, Skin.Market);
+    public static TransporterView MarketTemplate() => Template("Market", LaneX, -MarketLoadSide, Skin.Market);
 
     public void Update(float deltaSeconds)
     {
@@ -51,14 +59,14 @@ public sealed class TransporterView : AbstractView, IUpdatable
         Node.ReceivesPointer = _send.Interactable && !isLit;
     }
 
-    private static TransporterView Template(string kind, float laneX, Ramp ramp)
+    private static TransporterView Template(string kind, float laneX, float loadX, Ramp ramp)
     {
         var sparks = FloorUi.Sparks();
         var transporter = Ui.World<TransporterView>(Layers.FactoryUi, 156, 256, view =>
         [
             Ui.Nest(out view._animator, TransporterAnimatorView.Template(kind, ramp)).At(0, FeetY),
             Ui.Nest(out view._storage, TransporterStorageView.Template()).At(0, FeetY - 34),
-            Ui.Nest(out view._load, LoadView.Template()).At(0, FeetY),
+            Ui.Nest(out view._load, LoadView.Template()).At(loadX, FeetY),
             Ui.TapArea(out view._send).Fill(),
             sparks,
         ]);
