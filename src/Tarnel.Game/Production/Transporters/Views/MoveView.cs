@@ -30,7 +30,7 @@ public sealed class MoveView : AbstractView, IUpdatable
     public void Update(float deltaSeconds)
     {
         // On the way he takes his place in the queue that he walks to, soon enough to be in it when he gets there.
-        var (head, step) = Line.QueueOf(this, GetPlaceY, Config);
+        var (head, step) = Line.QueueOf(this, PlaceY, Config);
         var way = OffsetInQueue(head, step) - _offset;
         var speed = _walked < 1 ? MathF.Max(StepSpeed, way.Length() / MathF.Max(_walkSeconds * (1 - _walked), deltaSeconds)) : StepSpeed;
         var stride = speed * deltaSeconds;
@@ -44,7 +44,7 @@ public sealed class MoveView : AbstractView, IUpdatable
         _walkY = GetPlaceY(Transporter.Model.Slot.Value);
         Line.Leave(this, Transporter.Model.Slot.Value);
         Line.Arrive(this);
-        var (head, step) = Line.QueueOf(this, GetPlaceY, Config);
+        var (head, step) = Line.QueueOf(this, PlaceY, Config);
         _offset = OffsetInQueue(head, step);
         Place();
         Transporter.Model.Slot.Pairwise().Subscribe(slots => Walk(slots.Previous, slots.Current)).AddTo(Disposer);
@@ -57,7 +57,7 @@ public sealed class MoveView : AbstractView, IUpdatable
     /// </summary>
     public void KeepBehind(MoveView ahead)
     {
-        var gap = _walked < 1 ? Config.ShortestStep : Math.Min(Config.ShortestStep, Line.QueueOf(this, GetPlaceY, Config).Step);
+        var gap = _walked < 1 ? Config.ShortestStep : Math.Min(Config.ShortestStep, Line.QueueOf(this, PlaceY, Config).Step);
         var overlap = Node.Y - (ahead.Node.Y - gap);
         if (overlap > 0)
         {
@@ -71,6 +71,9 @@ public sealed class MoveView : AbstractView, IUpdatable
         Node.KillTweens();
         _walked = 1;
     }
+
+    // Made once: a method group turned into a delegate at each call allocates, every frame.
+    private Func<int, float> PlaceY => field ??= GetPlaceY;
 
     private float GetPlaceY(int slot) => slot > 0 ? Layout.GetWorkstationYPos(slot) : _home.Y;
 

@@ -84,9 +84,17 @@ public sealed class TransporterLine
     /// <summary>The one just before <paramref name="view"/> in his queue, if both stand there or both are on their way there.</summary>
     public MoveView? JustAheadOf(MoveView view)
     {
+        // Loops rather than predicates: this runs for every transporter every frame, and a predicate that captures allocates.
         var me = Find(view);
-        var ahead = _queues.FindLastIndex(_queues.IndexOf(me), member => member.Place == me.Place && member != me);
-        return ahead >= 0 && _queues[ahead] is var other && other.HasArrived == me.HasArrived ? other.View : null;
+        for (var index = _queues.IndexOf(me) - 1; index >= 0; index--)
+        {
+            if (_queues[index] is var other && other.Place == me.Place)
+            {
+                return other.HasArrived == me.HasArrived ? other.View : null;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Once all have moved, keeps each behind the one before him, from the head of each queue back.</summary>
@@ -126,14 +134,18 @@ public sealed class TransporterLine
 
     private Member Find(MoveView view)
     {
-        var member = _drawn.Find(member => member.View == view);
-        if (member is null)
+        foreach (var member in _drawn)
         {
-            _drawn.Add(member = new Member(view));
-            _queues.Add(member);
+            if (member.View == view)
+            {
+                return member;
+            }
         }
 
-        return member;
+        var added = new Member(view);
+        _drawn.Add(added);
+        _queues.Add(added);
+        return added;
     }
 
     private sealed class Member(MoveView view)
