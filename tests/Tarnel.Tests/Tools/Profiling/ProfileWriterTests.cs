@@ -158,9 +158,9 @@ public sealed class ProfileWriterTests
             switch (handle.Kind)
             {
                 case HandleKind.MethodSpecification:
-                    var specification = reader.GetMethodSpecification((MethodSpecificationHandle)handle);
-                    var arguments = specification.DecodeSignature(this, null);
-                    var method = Of(specification.Method);
+                    var instantiation = reader.GetMethodSpecification((MethodSpecificationHandle)handle);
+                    var arguments = instantiation.DecodeSignature(this, null);
+                    var method = Of(instantiation.Method);
                     var split = method.IndexOf('(', StringComparison.Ordinal);
                     return $"{method[..split]}<{string.Join(',', arguments)}>{method[split..]}";
                 case HandleKind.MemberReference:
