@@ -44,7 +44,8 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
 
     private void RunOnce()
     {
-        _input.Poll();
+        window.Poll();
+        _input.PassOn();
         stage.SetPaused(window.IsMinimised);
         audio.Update(stage.IsPaused);
         if (stage.IsPaused)

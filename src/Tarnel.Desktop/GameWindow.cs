@@ -57,7 +57,15 @@ internal sealed class GameWindow : IDisposable
 
     public bool IsFocused => Raylib.IsWindowFocused();
 
-    public bool IsCloseRequested => Raylib.WindowShouldClose();
+    /// <summary>Whether the player has asked to close the window, at any poll so far.</summary>
+    public bool IsCloseRequested { get; private set; }
+
+    /// <summary>Takes in what the window system reports. The library forgets a close request at its next poll, so it is kept.</summary>
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        IsCloseRequested |= Raylib.WindowShouldClose();
+    }
 
     public void Draw(Stage stage)
     {

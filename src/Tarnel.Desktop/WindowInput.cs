@@ -40,9 +40,9 @@ internal sealed class WindowInput
     private static bool IsCommandHeld => Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
         || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
 
-    public void Poll()
+    /// <summary>Passes on what the window's last poll brought.</summary>
+    public void PassOn()
     {
-        Raylib.PollInputEvents();
         PollMouse();
         PollKeys();
     }

@@ -59,7 +59,8 @@ public sealed class SoundTests
 
             Toggle(soundSwitch);
             Assert.True(LevelUp().Loudness < Silent, "A level-up sounded, muted.");
-            desktop.Do("key Escape sleep 0.5 key alt+F4");
+            desktop.Do("key Escape sleep 0.5");
+            desktop.CloseWindow();
             Assert.Equal(0, game.WaitForExit());
         }
 
@@ -78,7 +79,8 @@ public sealed class SoundTests
             var unmuted = sound.Seconds;
             desktop.Do("sleep 2");
             Assert.True(sound.Softest(unmuted + 0.5, sound.Seconds) > SoundServer.Audible, "The music stayed silent, unmuted.");
-            desktop.Do("key Escape sleep 0.5 key alt+F4");
+            desktop.Do("key Escape sleep 0.5");
+            desktop.CloseWindow();
             Assert.Equal(0, game.WaitForExit());
             Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
         }

@@ -100,7 +100,8 @@ public sealed class WindowTests : StageTest
         // The panel springs up before its buttons take a press.
         desktop.Do("sleep 1");
         desktop.Tap(twin.Screen.PointOn("LevelUpPanel/Upgrade"));
-        desktop.Do("sleep 1 key alt+F4");
+        desktop.Do("sleep 1");
+        desktop.CloseWindow();
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
 
@@ -132,6 +133,17 @@ public sealed class WindowTests : StageTest
         AssertRefused("no OpenGL", withoutGl.Display, "--data-dir", Host.DataFolder);
         AssertRefused("cannot write", null, "--data-dir", Path.Combine(file, "below"));
         AssertRefused("--fast", null, "--fast");
+    }
+
+    /// <summary>Another program that takes the display's number for its own would put its windows before the game's.</summary>
+    [Fact]
+    public void Only_the_programs_started_for_the_desktop_reach_it()
+    {
+        using var desktop = new VirtualDesktop();
+        using var stranger = new ChildProcess(
+            null, new Dictionary<string, string?> { ["DISPLAY"] = desktop.Display }, "xdotool", ["getmouselocation"]);
+        Assert.NotEqual(0, stranger.WaitForExit());
+        Assert.Contains(desktop.Do("getmouselocation"), line => line.StartsWith("x:", StringComparison.Ordinal));
     }
 
     private static void AssertRefused(string reason, string? display, params string[] arguments)

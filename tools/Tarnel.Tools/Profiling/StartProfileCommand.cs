@@ -50,7 +50,7 @@ public sealed class StartProfileCommand : IDevCommand
         };
         using var game = WindowBenchmark.Start(desktop, folder, environment, out _);
         Thread.Sleep(Played);
-        desktop.Do("key alt+F4");
+        desktop.CloseWindow();
         game.WaitForExit();
     }
 }

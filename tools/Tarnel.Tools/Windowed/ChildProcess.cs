@@ -22,6 +22,7 @@ public sealed class ChildProcess : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["LC_ALL"]) = (display, null, "C.UTF-8");
+        start.Environment["XAUTHORITY"] = VirtualDesktop.CookieOf(display);
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;

@@ -1,23 +1,36 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using SkiaSharp;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Windowed;
 
-/// <summary>An X display in memory with a window manager, a mouse and a keyboard.</summary>
+/// <summary>
+/// An X display in memory with a window manager, a mouse and a keyboard. Only programs started with its cookie may connect: a display
+/// whose number the server chose takes no lock file, so a program started elsewhere for a display of that number would otherwise
+/// open its window here, take the focus, and be closed in the game's place.
+/// </summary>
 public sealed class VirtualDesktop : IDisposable
 {
+    private static readonly ConcurrentDictionary<string, string> Cookies = new();
+
     private readonly TemporaryFolder _folder = new();
     private readonly ChildProcess _server;
     private readonly ChildProcess? _windowManager;
 
     public VirtualDesktop(bool hasGl = true)
     {
-        string[] options = ["-displayfd", "1", "-screen", "0", "1280x1100x24", "-fbdir", _folder.Path, "-nolisten", "tcp", "-noreset"];
+        var cookie = _folder.PathOf("cookie");
+        WriteCookie(cookie);
+        string[] options =
+            ["-displayfd", "1", "-auth", cookie, "-screen", "0", "1280x1100x24", "-fbdir", _folder.Path, "-nolisten", "tcp", "-noreset"];
         _server = new ChildProcess(null, "Xvfb", hasGl ? options : [.. options, "-extension", "GLX"]);
         _server.WaitUntil(() => _server.Lines.Any(IsNumber), "the display");
         Display = ":" + _server.Lines.First(IsNumber);
+        Cookies[Display] = cookie;
         if (hasGl)
         {
             _windowManager = new ChildProcess(Display, "openbox", "--startup", "echo managing");
@@ -39,6 +52,9 @@ public sealed class VirtualDesktop : IDisposable
             return SKRectI.Create(corner["X"], corner["Y"], size["WIDTH"], size["HEIGHT"]);
         }
     }
+
+    /// <summary>The file with the cookie that lets a program onto the given display, if it is one of these.</summary>
+    public static string? CookieOf(string? display) => display is not null && Cookies.TryGetValue(display, out var cookie) ? cookie : null;
 
     /// <summary>Runs xdotool; WINDOW stands for the game's window.</summary>
     public IReadOnlyCollection<string> Do(string command)
@@ -120,8 +136,15 @@ public sealed class VirtualDesktop : IDisposable
         .Zip(other.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue))
         .Average() / 3;
 
+    /// <summary>
+    /// Closes the game's window as a player does with the window manager's key. The window is given the focus first, since the
+    /// key closes whichever window has it.
+    /// </summary>
+    public void CloseWindow() => Do("windowactivate --sync WINDOW key alt+F4");
+
     public void Dispose()
     {
+        Cookies.TryRemove(Display, out _);
         _windowManager?.Dispose();
         _server.Dispose();
         _folder.Dispose();
@@ -132,6 +155,26 @@ public sealed class VirtualDesktop : IDisposable
         using var tool = new ChildProcess(Display, "xdotool", "search", "--onlyvisible", "--name", title);
         tool.WaitForExit();
         return tool.Lines.FirstOrDefault(IsNumber);
+    }
+
+    /// <summary>One entry for any display of any host, laid out as in an X authority file: each field after its length.</summary>
+    private static void WriteCookie(string path)
+    {
+        var entry = new List<byte>();
+        foreach (var field in (byte[][])[[], [], Encoding.ASCII.GetBytes("MIT-MAGIC-COOKIE-1"), RandomNumberGenerator.GetBytes(16)])
+        {
+            entry.AddRange(BigEndian((ushort)field.Length));
+            entry.AddRange(field);
+        }
+
+        File.WriteAllBytes(path, [.. BigEndian(ushort.MaxValue), .. entry]);
+
+        static byte[] BigEndian(ushort value)
+        {
+            var bytes = new byte[2];
+            BinaryPrimitives.WriteUInt16BigEndian(bytes, value);
+            return bytes;
+        }
     }
 
     private static bool IsNumber(string line) => line.Length > 0 && line.All(char.IsAsciiDigit);
