@@ -138,9 +138,9 @@ public sealed class VirtualDesktop : IDisposable
 
     /// <summary>
     /// Closes the game's window as a player does with the window manager's key. The window is given the focus first, since the
-    /// key closes whichever window has it.
+    /// key closes whichever window has it; and it is looked for anew, since one desktop may see several runs of the game.
     /// </summary>
-    public void CloseWindow() => Do("windowactivate --sync WINDOW key alt+F4");
+    public void CloseWindow() => Do("search --sync --onlyvisible --name ^Tarnel windowactivate --sync key alt+F4");
 
     public void Dispose()
     {
