@@ -40,6 +40,7 @@ internal sealed class GameWindow : IDisposable
             | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(Viewport.Width / 2, Viewport.Height / 2, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Viewport.SmallestWindowWidth, Viewport.SmallestWindowHeight);
         FitToScreen();
 
         Renderer = OpenGlDriver.RendererName;

@@ -10,6 +10,11 @@ public static class Viewport
     /// <summary>How many pixels of art make one world unit.</summary>
     public const float PixelsPerUnit = 100;
 
+    /// <summary>The smallest window the game opens in: a third of the view, small enough for any screen, large enough to read.</summary>
+    public const int SmallestWindowWidth = Width / 3;
+
+    public const int SmallestWindowHeight = Height / 3;
+
     public static Vector2 Size => new(Width, Height);
 
     public static Rect Rect => new(Vector2.Zero, Size);

@@ -105,6 +105,7 @@ public sealed class OfflineEarningsJourney
         using var game = TestGame.Load("automated", save => save.Workstations(3, level: 1).Buildings(200).Cash(1e9));
         game.Tap("RecipeUpgradeButton/Open");
         game.Wait(0.5);
+        game.ScrollTo("RecipeUpgradeList/Steel/Bronze/Buy");
         game.Tap("RecipeUpgradeList/Steel/Bronze/Buy");
         game.Minimise(TwoHours);
         game.Wait(2);

@@ -143,6 +143,7 @@ public sealed class ResearchJourney
     {
         game.Tap("RecipeUpgradeButton/Open");
         game.Wait(0.5);
+        game.ScrollTo($"RecipeUpgradeList/{grade}/Buy");
         game.Tap($"RecipeUpgradeList/{grade}/Buy");
     }
 

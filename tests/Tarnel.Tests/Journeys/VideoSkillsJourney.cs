@@ -36,6 +36,7 @@ public sealed class VideoSkillsJourney
         using var game = TestGame.Load("automated", save =>
             save.Grade(Resource.Can, RecipeUpgradeLevel.Jade).Cash(1e30).Skill(3005, Level));
         game.Tap("RecipeUpgradeButton/Open");
+        game.ScrollTo("RecipeUpgradeList/Can/Ruby/Buy");
         game.Tap("RecipeUpgradeList/Can/Ruby/Buy");
         var end = game.OpenFactory.AllRecipesSavegame.AllRecipes.First(recipe => recipe.Output.Value == Resource.Can)
             .RecipeUpgradeSavegame.RecipeUpgradeTimedSavegame.ExpirationTime;

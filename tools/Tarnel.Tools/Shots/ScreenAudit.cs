@@ -14,6 +14,9 @@ public static partial class ScreenAudit
 {
     private const float SmallestReadable = 18;
 
+    /// <summary>The smallest type that may be drawn at all, in pixels of the smallest window.</summary>
+    private const float LegiblePixels = 6;
+
     /// <summary>How far a wrapping text may shrink, as a share of its size, before it must rather split a long word.</summary>
     private const float HyphenShare = 0.8f;
 
@@ -51,6 +54,11 @@ public static partial class ScreenAudit
         if (label.Overflows || label.FittedSize < Math.Min(SmallestReadable, label.Style.Size))
         {
             yield return $"{Describe(label)} does not fit its {label.Size.X:0}x{label.Size.Y:0}";
+        }
+
+        if (SurfaceOf(label).Layer != Layers.Debug && PixelsHigh(label) is var pixels and < LegiblePixels)
+        {
+            yield return $"{Describe(label)} is {pixels:0.0} px high in the smallest window";
         }
 
         // A long compound splits at a syllable, onto a line that its box holds, before it shrinks far below its box's size.
@@ -431,6 +439,20 @@ public static partial class ScreenAudit
         && (node is Label label ? label.TextScreenRect : node.ScreenRect) is var rect && rect.Intersect(Viewport.Rect.Expand(2)) != rect;
 
     private static Node SurfaceOf(Node node) => node.SelfAndAncestors().First(ancestor => ancestor.Layer is not null);
+
+    /// <summary>
+    /// The size of a label's type in the smallest window, in pixels, after its own scale and its parents'. A map or a tree zoomed out
+    /// to be seen whole shrinks its words by the player's choice, undone to read them, so they count as at the camera's natural zoom.
+    /// </summary>
+    private static float PixelsHigh(Label label)
+    {
+        var toScreen = label.LocalToScreen;
+        var zoomedOut = label is { IsOnScreenLayer: false, Scene: { } scene }
+            ? Math.Min(1, scene.Camera.PixelsPerUnit / Viewport.PixelsPerUnit)
+            : 1;
+        return label.FittedSize * new Vector2(toScreen.M21, toScreen.M22).Length() / zoomedOut
+            * Viewport.SmallestWindowHeight / Viewport.Height;
+    }
 
     private static string Describe(Label label) => $"{label} \"{label.PlainText.ReplaceLineEndings(" ")}\"";
 

@@ -132,6 +132,7 @@ public sealed class PushNotificationTests
     {
         game.CloseOffers();
         game.Tap("RecipeUpgradeButton/Open");
+        game.ScrollTo($"RecipeUpgradeList/{product}/{grade}/Buy");
         game.Tap($"RecipeUpgradeList/{product}/{grade}/Buy");
         game.Escape();
         game.Wait(1);

@@ -47,6 +47,7 @@ public sealed class RecipeTour : ITour
             .Grade(Resource.Can, RecipeUpgradeLevel.Ruby).Grade(Resource.Drill, RecipeUpgradeLevel.Silver));
         game.Tap("RecipeUpgradeButton/Open");
         camera.Shoot("research");
+        game.ScrollTo("RecipeUpgradeList/Drill/Gold/Buy");
         game.Tap("RecipeUpgradeList/Drill/Gold/Buy");
         camera.Shoot("research-running", afterSeconds: 20);
         game.Escape();

@@ -22,7 +22,7 @@ public sealed class CashStorageView : AbstractView
         new Node(Coin(-16, 20), Coin(18, 22), Coin(-34, 2), Coin(34, 2), Coin(0, 4)).At(0, 34).As(out view._coins),
         new Image().As(out view._front),
         new Image().As(out view._cover),
-        Ui.Text(out view._cash, TextStyles.Pale(26) with { MinSize = 18 }).Sized(92, 36).At(0, -10)).Sized(128, 72));
+        Ui.Text(out view._cash, TextStyles.Pale(26) with { MinSize = 18 }).Sized(124, 36).At(0, -10)).Sized(128, 72));
 
     public void Style(StorageTierSetting tier, Sprite coin, Color cashColor)
     {

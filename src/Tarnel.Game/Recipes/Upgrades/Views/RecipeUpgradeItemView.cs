@@ -7,10 +7,10 @@ namespace Tarnel.Game.Recipes.Upgrades.Views;
 /// <summary>One grade in a recipe's row: reached, current, next with its price, or still to come with its research time.</summary>
 public sealed class RecipeUpgradeItemView : RedrawnView
 {
-    private const float Width = 136;
+    private const float Width = 200;
 
-    /// <summary>Large and dark enough to be read in a window of half the size.</summary>
-    private const float TimeSize = 27;
+    /// <summary>Large and dark enough to be read in the smallest window.</summary>
+    private const float TimeSize = 36;
 
     /// <summary>Leaves a gap between the times of neighbouring grades.</summary>
     private const float TimeWidth = Width - 12;
@@ -46,10 +46,10 @@ public sealed class RecipeUpgradeItemView : RedrawnView
                     new Box(Color.White, 32).Sized(128).As(out view._frame),
                     new GradeMedal(112).As(out view._medal))
                 .Sized(Width, 128).Margined(new Edges(0, 0, 0, 16)),
-            Ui.Text(out view._time, TextStyles.Inked(TimeSize) with { IsHeavy = false, MinSize = 22 }).Wide(TimeWidth).AtLeast(0, 34),
+            Ui.Text(out view._time, TextStyles.Inked(TimeSize) with { IsHeavy = false, MinSize = 30 }).Wide(TimeWidth).AtLeast(0, 44),
             new Node(RecipeUi.PriceButton(out view._buy, Skin.Cash, 164, LocalizationService.Buy)
                 .High(96)
-                .Set(button => button.FontSize = 28))
+                .Set(button => button.FontSize = 32))
                 .Sized(Width, 96).As(out view._offer))
         .Spaced(4).Wide(Width).Justified(Alignment.Start));
 

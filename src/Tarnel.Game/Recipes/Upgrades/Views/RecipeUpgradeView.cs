@@ -29,11 +29,17 @@ public sealed class RecipeUpgradeView : RedrawnView
             Ui.Row(
                     Ui.Text(out view._name, TextStyles.Inked(34)).LeftAligned().Grow(),
                     Ui.Row(
-                        Ui.Text(out view._researching, TextStyles.Pale(24)).AtMost(340),
-                        Ui.Text(out view._timeLeft, TextStyles.Pale(24)))
+                        Ui.Text(out view._researching, TextStyles.Pale(30)).AtMost(420),
+                        Ui.Text(out view._timeLeft, TextStyles.Pale(30)))
                         .Padded(20, 6).Backed(new Flat(Palette.Plum.Base, Flat.Pill)).As(out view._busy))
                 .High(52).Margined(new Edges(8, 0)),
-            Ui.Row(view.Items.Values.Select(item => item.Node)).Spaced(0).Aligned(Alignment.Start).Holding(
+            // The grades run on a second line after gold, which leaves each room for a bonus and a time that read in a small window.
+            Ui.Column(
+                    Ui.Row(view.Items.Where(item => item.Key <= RecipeUpgradeLevel.Gold).Select(item => item.Value.Node))
+                        .Spaced(0).Aligned(Alignment.Start),
+                    Ui.Row(view.Items.Where(item => item.Key > RecipeUpgradeLevel.Gold).Select(item => item.Value.Node))
+                        .Spaced(0).Aligned(Alignment.Start))
+                .Spaced(8).Aligned(Alignment.Start).Holding(
                 // Light enough that the grades' bonuses and times under it can still be read.
                 new Box(Palette.Cream.Light.WithAlpha(0.35f), 24)
                     .Fill()
