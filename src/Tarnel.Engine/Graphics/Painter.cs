@@ -34,6 +34,9 @@ public sealed class Painter : IDisposable
 
     internal float Saturation { get; set; }
 
+    /// <summary>How much larger than drawn now the node's pictures are to be made: its <see cref="Node.PictureScale"/>.</summary>
+    internal float PictureScale { get; set; } = 1;
+
     /// <summary>Device pixels for each pixel of the viewport.</summary>
     internal float WindowScale
     {
@@ -141,7 +144,8 @@ public sealed class Painter : IDisposable
         var matrix = Canvas.TotalMatrix;
         var across = float.Hypot(matrix.ScaleX, matrix.SkewY) * size.Width / asset.Size.X;
         var down = float.Hypot(matrix.SkewX, matrix.ScaleY) * size.Height / asset.Size.Y;
-        return asset.Bitmap(Math.Max(across, down), WindowScale);
+        var scale = Math.Max(across, down);
+        return PictureScale == 1 ? asset.Bitmap(scale, WindowScale) : asset.Bitmap(scale, scale * PictureScale, WindowScale);
     }
 
     internal SKPaint PicturePaint(Color tint, SpriteEffect effect, Color glow)

@@ -56,7 +56,7 @@ public sealed class Renderer : IDisposable
             _hidden = _hiddenBehind[i];
             if (IsInView(roots[i], toScreen, Viewport.Rect))
             {
-                Render(roots[i], toScreen, Viewport.Rect, AlphaOf(stage, roots[i]), saturation: 1);
+                Render(roots[i], toScreen, Viewport.Rect, AlphaOf(stage, roots[i]), saturation: 1, pictureScale: 1);
             }
         }
 
@@ -81,7 +81,7 @@ public sealed class Renderer : IDisposable
         return hidden;
     }
 
-    private void Render(Node node, Matrix3x2 toScreen, Rect clip, float alpha, float saturation)
+    private void Render(Node node, Matrix3x2 toScreen, Rect clip, float alpha, float saturation, float pictureScale)
     {
         alpha *= node.Alpha;
         saturation *= node.Saturation;
@@ -90,11 +90,16 @@ public sealed class Renderer : IDisposable
             return;
         }
 
+        if (node.PictureScale is { X: var rest } && node.Scale.X is var present && present != 0)
+        {
+            pictureScale *= Math.Abs(rest / present);
+        }
+
         var rect = node.PlacedRect;
         if ((node.HasContent || node.Backdrop is not null) && node.DrawBounds.Transform(toScreen) is var drawn
             && drawn.Overlaps(clip) && !_hidden.Contains(drawn))
         {
-            (_painter.Alpha, _painter.Saturation) = (alpha, saturation);
+            (_painter.Alpha, _painter.Saturation, _painter.PictureScale) = (alpha, saturation, pictureScale);
             MoveCanvasTo(rect, toScreen);
             Guard.Run((Node: node, Painter: _painter, rect.Size), static call =>
             {
@@ -105,19 +110,19 @@ public sealed class Renderer : IDisposable
 
         if (!node.ClipsChildren)
         {
-            RenderChildren(node, toScreen, clip, alpha, saturation);
+            RenderChildren(node, toScreen, clip, alpha, saturation, pictureScale);
         }
         else if (clip.Intersect(rect.Transform(toScreen)) is { IsEmpty: false } inner)
         {
             var saved = _painter.Canvas.Save();
             MoveCanvasTo(rect, toScreen);
             Clip(SKRect.Create(rect.Width, rect.Height), node.ClipRadius);
-            RenderChildren(node, toScreen, inner, alpha, saturation);
+            RenderChildren(node, toScreen, inner, alpha, saturation, pictureScale);
             _painter.Canvas.RestoreToCount(saved);
         }
     }
 
-    private void RenderChildren(Node node, Matrix3x2 toScreen, Rect clip, float alpha, float saturation)
+    private void RenderChildren(Node node, Matrix3x2 toScreen, Rect clip, float alpha, float saturation, float pictureScale)
     {
         node.EnsureArranged();
         var children = node.Children;
@@ -126,7 +131,7 @@ public sealed class Renderer : IDisposable
             if (children[i] is { IsActive: true, Layer: null } child && child.LocalToParent * toScreen is var childToScreen
                 && IsInView(child, childToScreen, clip))
             {
-                Render(child, childToScreen, clip, alpha, saturation);
+                Render(child, childToScreen, clip, alpha, saturation, pictureScale);
             }
         }
     }

@@ -16,6 +16,9 @@ internal sealed partial class SpriteAsset
     private const int MostBitmaps = 3;
     private const float LongestSide = 4096;
 
+    /// <summary>The ratio of one bitmap scale to the next finer one.</summary>
+    private static readonly float StepFactor = MathF.Sqrt(2);
+
     private static readonly Vector2 StandInSize = new(128);
 
     private readonly string _path;
@@ -23,6 +26,7 @@ internal sealed partial class SpriteAsset
     private readonly Lock _gate = new();
     private (float Scale, SKImage Image)[] _bitmaps = [];
     private bool _wasUsed;
+    private int _makingAhead;
     private int _lastSpan;
 
     public SpriteAsset(string path)
@@ -49,8 +53,38 @@ internal sealed partial class SpriteAsset
     }
 
     /// <summary>
-    /// Makes the bitmap that <see cref="Bitmap"/> will give for the scale, and keeps it through the next release as if drawn, since a
-    /// factory's build, which asks for it, ends in one. Any thread may call it.
+    /// A bitmap for a sprite that is drawn at <paramref name="scale"/> on its way to <paramref name="wanted"/>, as in a spring: the
+    /// bitmap for the wanted scale once there is one, which workers make meanwhile. Until then it is one that is no more than a
+    /// step coarser than the present scale asks, or else one made now for that scale, which in a spring's first frames is small.
+    /// </summary>
+    public SKImage Bitmap(float scale, float wanted, float windowScale)
+    {
+        (_wasUsed, _lastSpan) = (true, SpriteLibrary.Span);
+        var step = Step(wanted, windowScale);
+        var bitmaps = _bitmaps;
+        if (Find(bitmaps, step) is { } made)
+        {
+            return made;
+        }
+
+        if (Interlocked.Exchange(ref _makingAhead, 1) == 0)
+        {
+            SpriteLibrary.MakeAhead(this, wanted, windowScale, () => Volatile.Write(ref _makingAhead, 0));
+        }
+
+        var present = Step(scale, windowScale);
+        var finest = default((float Scale, SKImage? Image));
+        foreach (var bitmap in bitmaps)
+        {
+            finest = bitmap.Scale > finest.Scale ? bitmap : finest;
+        }
+
+        return finest.Image is { } standIn && finest.Scale * StepFactor >= present * 0.999f ? standIn : BitmapAt(present);
+    }
+
+    /// <summary>
+    /// Makes the bitmap that <see cref="Bitmap(float, float)"/> will give for the scale, and keeps it through the next release as if
+    /// drawn, since a factory's build, which asks for it, ends in one. Any thread may call it.
     /// </summary>
     public void DrawAhead(float scale, float windowScale)
     {

@@ -108,6 +108,24 @@ public static class SpriteLibrary
             .ContinueWith(drawing => Report(drawing.Exception!, stage), TaskContinuationOptions.OnlyOnFaulted);
     }
 
+    /// <summary>Makes one bitmap of a sprite on a worker thread, and then says so.</summary>
+    internal static void MakeAhead(SpriteAsset asset, float scale, float windowScale, Action done)
+    {
+        var stage = Stage.CurrentOrNone;
+        _ = Task.Run(() =>
+            {
+                try
+                {
+                    asset.DrawAhead(scale, windowScale);
+                }
+                finally
+                {
+                    done();
+                }
+            })
+            .ContinueWith(drawing => Report(drawing.Exception!, stage), TaskContinuationOptions.OnlyOnFaulted);
+    }
+
     /// <summary>Logs a fault of a worker on the stage that gave it the work, in that stage's next frame, as its own faults are.</summary>
     private static void Report(AggregateException fault, Stage? stage)
     {

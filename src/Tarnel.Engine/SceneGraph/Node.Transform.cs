@@ -13,6 +13,12 @@ public partial class Node
 
     public Vector2 Scale { get; set => Move(ref field, value); } = Vector2.One;
 
+    /// <summary>
+    /// While set, the pictures of the node and of all within it are made for the node at this scale, whatever its present one: a
+    /// spring that passes through many sizes in a few frames would otherwise make each sprite's bitmap anew at every size.
+    /// </summary>
+    public Vector2? PictureScale { get; set; }
+
     public float X
     {
         get => Position.X;

@@ -35,6 +35,35 @@ public sealed class DrawAheadTests : SceneTest
     }
 
     [Fact]
+    public void A_spring_draws_from_the_bitmap_of_the_size_it_comes_to_rest_at()
+    {
+        var window = new ViewportFit(Viewport.Size * 0.27f);
+        using var surface = SKSurface.Create(new SKImageInfo((int)window.WindowSize.X, (int)window.WindowSize.Y));
+        using var renderer = new Renderer();
+        renderer.Render(Stage, surface.Canvas, window);
+        Sprite portrait = "super-workers/f1-c-circuit";
+        var before = BytesOf(portrait);
+        SpriteLibrary.DrawAhead([portrait], new Vector2(176));
+        Assert.True(SpinWait.SpinUntil(() => BytesOf(portrait) > before, TimeSpan.FromSeconds(20)), "The bitmap was never made.");
+        var atRest = BytesOf(portrait);
+
+        var image = Show(new Image(portrait).Sized(176));
+        image.PictureScale = Vector2.One;
+        foreach (var scale in new[] { 0.01f, 0.3f, 0.7f, 1.1f })
+        {
+            image.Scale = new Vector2(scale);
+            Step();
+            renderer.Render(Stage, surface.Canvas, window);
+            Assert.Equal(atRest, BytesOf(portrait));
+        }
+
+        (image.Scale, image.PictureScale) = (Vector2.One, null);
+        Step();
+        renderer.Render(Stage, surface.Canvas, window);
+        Assert.Equal(atRest, BytesOf(portrait));
+    }
+
+    [Fact]
     public void A_video_button_in_view_draws_the_films_spotlight_ahead()
     {
         var window = new ViewportFit(Viewport.Size * 0.37f);

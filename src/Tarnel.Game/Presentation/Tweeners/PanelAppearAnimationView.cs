@@ -29,13 +29,15 @@ public sealed class PanelAppearAnimationView : AbstractView
     // A pooled panel must not keep the speck's size into the next factory.
     protected override void OnSwitchFactory() => _run?.Kill(complete: true);
 
+    // The pictures are made once, at the size the panel comes to rest at, rather than at each size that it passes through.
     private void Appear()
     {
         var scale = Node.Scale;
-        Node.Scale = new Vector2(InitialScale);
+        (Node.Scale, Node.PictureScale) = (new Vector2(InitialScale), scale);
         _run = new Sequence(Node)
             .AppendInterval(StartDelay)
             .Append(Node.TweenScale(scale * MaxScale, GrowOutTime))
-            .Append(Node.TweenScale(scale, ContractionTime));
+            .Append(Node.TweenScale(scale, ContractionTime))
+            .OnComplete(() => Node.PictureScale = null);
     }
 }
