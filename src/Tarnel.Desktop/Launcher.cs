@@ -19,6 +19,7 @@ internal static class Launcher
             ProfileOptimization.StartProfile("startup.profile");
 
             _ = TarnelGame.ReadAhead();
+            SpriteLibrary.ReleasesAtOnce = true;
             using var window = new GameWindow(isThroughOpenGl);
             using var audio = new SpeakerDevice();
             using var heap = new NativeHeap();

@@ -101,19 +101,27 @@ internal sealed partial class SpriteAsset
         return x >= 0 && y >= 0 && x < image.Width && y < image.Height ? pixels.GetPixelColor(x, y).Alpha / 255f : 0;
     }
 
-    public void ReleaseIfUnused()
+    public void ReleaseIfUnused(bool dispose)
     {
         lock (_gate)
         {
-            (_bitmaps, _wasUsed) = (_wasUsed ? _bitmaps : [], false);
+            if (!_wasUsed)
+            {
+                Release(dispose);
+            }
+
+            _wasUsed = false;
         }
     }
 
-    public void ReleaseIfLastUsedIn(int first, int end)
+    public void ReleaseIfLastUsedIn(int first, int end, bool dispose)
     {
         lock (_gate)
         {
-            _bitmaps = _lastSpan >= first && _lastSpan < end ? [] : _bitmaps;
+            if (_lastSpan >= first && _lastSpan < end)
+            {
+                Release(dispose);
+            }
         }
     }
 
@@ -172,6 +180,20 @@ internal sealed partial class SpriteAsset
         }
 
         return image;
+    }
+
+    /// <summary>Disposed, the pixels go at once, rather than when the collector next looks at the old generation.</summary>
+    private void Release(bool dispose)
+    {
+        if (dispose)
+        {
+            foreach (var (_, image) in _bitmaps)
+            {
+                image.Dispose();
+            }
+        }
+
+        _bitmaps = [];
     }
 
     private (byte[] Packed, int Length) Parse()

@@ -31,6 +31,14 @@ public static class SpriteLibrary
     /// <summary>Starts a new span of play, such as the visit of a screen, and returns its number.</summary>
     public static int BeginSpan() => Interlocked.Increment(ref _span);
 
+    /// <summary>
+    /// Whether what is let go of goes at once: each bitmap disposed, and its pixels with it, and after the visit of a screen what it
+    /// left in the old generation collected in the background, rather than whenever the collector next looks there, which in a window
+    /// may be minutes away. Only where one stage draws, as in the window: there the releases come between its frames, on the thread
+    /// that draws them, while stages side by side may still be drawing a bitmap that one lets go of.
+    /// </summary>
+    public static bool ReleasesAtOnce { get; set; }
+
     /// <summary>Every sprite there is.</summary>
     public static IEnumerable<Sprite> All() => Directory.EnumerateFiles(Folder, "*.svg", SearchOption.AllDirectories)
         .Select(file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace('\\', '/'))
@@ -77,7 +85,7 @@ public static class SpriteLibrary
     {
         foreach (var asset in Assets.Values)
         {
-            asset.ReleaseIfUnused();
+            asset.ReleaseIfUnused(ReleasesAtOnce);
         }
     }
 
@@ -89,7 +97,7 @@ public static class SpriteLibrary
     {
         foreach (var asset in Assets.Values)
         {
-            asset.ReleaseIfLastUsedIn(first, end);
+            asset.ReleaseIfLastUsedIn(first, end, ReleasesAtOnce);
         }
     }
 

@@ -110,6 +110,38 @@ public sealed class DrawAheadTests : SceneTest
         Assert.Contains("drawn ahead", Logged.Errors.Single().Message, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_sprite_whose_bitmap_was_disposed_on_release_is_drawn_anew()
+    {
+        var window = new ViewportFit(Viewport.Size * 0.23f);
+        using var surface = SKSurface.Create(new SKImageInfo((int)window.WindowSize.X, (int)window.WindowSize.Y));
+        using var renderer = new Renderer();
+        Sprite coin = "icons/chest";
+        Show(new Image(coin).Sized(400));
+        Step();
+        renderer.Render(Stage, surface.Canvas, window);
+        using var drawn = surface.Snapshot();
+        Assert.True(BytesOf(coin) > 0);
+
+        SpriteLibrary.ReleasesAtOnce = true;
+        try
+        {
+            // Two builds in a row without a frame between them let go of it.
+            SpriteLibrary.ReleaseUnused();
+            SpriteLibrary.ReleaseUnused();
+            Assert.Equal(0, BytesOf(coin));
+            renderer.Render(Stage, surface.Canvas, window);
+        }
+        finally
+        {
+            SpriteLibrary.ReleasesAtOnce = false;
+        }
+
+        using var again = surface.Snapshot();
+        Assert.True(BytesOf(coin) > 0);
+        Assert.Equal(drawn.Encode().ToArray(), again.Encode().ToArray());
+    }
+
     private static long BytesOf(Sprite sprite) =>
         SpriteLibrary.BitmapBytes().Where(entry => entry.Sprite == sprite).Sum(entry => entry.Bytes);
 }

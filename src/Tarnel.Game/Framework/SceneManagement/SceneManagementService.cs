@@ -138,6 +138,11 @@ public sealed class SceneManagementService : AbstractDisposable, ISceneManagemen
             {
                 SpriteLibrary.ReleaseLastUsedIn(first, end);
                 _visitSpan = null;
+                if (SpriteLibrary.ReleasesAtOnce)
+                {
+                    // The screen's nodes and pictures lie in the old generation; no frame waits for a collection in the background.
+                    GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+                }
             });
         });
     }
