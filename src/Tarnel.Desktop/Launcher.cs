@@ -25,10 +25,10 @@ internal static class Launcher
             stage.LogEntries.Where(entry => isDebug || entry.Severity > LogSeverity.Info).Subscribe(Console.Error.WriteLine);
             SpriteLibrary.LoadAhead(SpriteLibrary.All().OrderBy(Urgency));
 
-            using var game = new GameStart(stage, isShowcase ? Showcase.Start : TarnelGame.Start);
+            using var start = new GameStart(stage, isShowcase ? Showcase.Start : TarnelGame.Start);
             using var window = new GameWindow(isThroughOpenGl);
             audio.Open();
-            game.Wait();
+            using var game = start.Wait();
             Log.Info(window.DrawsOnProcessor ? $"OpenGL runs in software ({window.Renderer}), so Skia draws in memory."
                 : $"Skia draws through OpenGL on {window.Renderer}.");
             new FrameLoop(stage, window, audio).Run();
