@@ -20,16 +20,18 @@ internal static class Launcher
 
             _ = TarnelGame.ReadAhead();
             SpriteLibrary.ReleasesAtOnce = true;
-            using var window = new GameWindow(isThroughOpenGl);
             using var audio = new SpeakerDevice();
             using var heap = new NativeHeap();
             using var stage = new Stage(new DesktopHost(folder.Path, isDebug, audio));
             stage.LogEntries.Where(entry => isDebug || entry.Severity > LogSeverity.Info).Subscribe(Console.Error.WriteLine);
             SpriteLibrary.LoadAhead(SpriteLibrary.All().OrderBy(Urgency));
+
+            using var start = new GameStart(stage, isShowcase ? Showcase.Start : TarnelGame.Start);
+            using var window = new GameWindow(isThroughOpenGl);
+            audio.Open();
+            using var game = start.Wait();
             Log.Info(window.DrawsOnProcessor ? $"OpenGL runs in software ({window.Renderer}), so Skia draws in memory."
                 : $"Skia draws through OpenGL on {window.Renderer}.");
-
-            using var game = isShowcase ? Showcase.Start(stage) : TarnelGame.Start(stage);
             new FrameLoop(stage, window, audio).Run();
             return 0;
         }

@@ -18,13 +18,18 @@ internal sealed class SpeakerDevice : IAudioDevice, IDisposable
     private readonly Dictionary<int, Music> _loops = [];
     private readonly Dictionary<int, float> _volumes = [];
     private readonly Lock _lock = new();
-    private readonly Thread? _feeder;
-    private readonly bool _isReady;
+    private Thread? _feeder;
+    private bool _isReady;
     private bool _isPaused;
     private volatile bool _isClosing;
 
-    public SpeakerDevice()
+    /// <summary>
+    /// Opens the sound output; until then the game is silent. It opens after the window, so that a machine without a display is
+    /// told of that alone, and not of its sound as well.
+    /// </summary>
+    public void Open()
     {
+        using var scope = _lock.EnterScope();
         Raylib.SetAudioStreamBufferSizeDefault(BufferedSamples);
         Raylib.InitAudioDevice();
         _isReady = Raylib.IsAudioDeviceReady();

@@ -13,8 +13,9 @@ namespace Tarnel.Game.Startup;
 public static class TarnelGame
 {
     /// <summary>
-    /// Reads on other cores the tables, texts and faces that the start needs, and prepares the reading of the savegame, while the
-    /// host gets its window ready. A fault in them is kept and thrown again where the start reads them.
+    /// Reads on other cores the tables, texts and faces that the start needs, and prepares the reading of the savegame and the
+    /// binding of the game's classes, while the host gets its window ready. A fault in them is kept and thrown again where the
+    /// start reads them.
     /// </summary>
     public static Task ReadAhead() => Task.WhenAll(
         Task.Run(() =>
@@ -23,7 +24,8 @@ public static class TarnelGame
             _ = LocalizationEntity.Shared[LanguageDefaults.Fallback];
             Fonts.OpenAhead();
         }),
-        Task.Run(SavegameJson.PrepareAhead));
+        Task.Run(SavegameJson.PrepareAhead),
+        Task.Run(Bindings.ListAhead));
 
     /// <summary>Boots the game on the stage. Dispose the result after the stage has quit.</summary>
     public static IDisposable Start(Stage stage)

@@ -48,15 +48,22 @@ public static class Bindings
         : [];
 
     /// <summary>Listed once, for every kind: the runtime makes the list anew on each call.</summary>
-    private static readonly Type[] ExportedTypes = typeof(Bindings).Assembly.GetExportedTypes();
+    private static readonly Type[] ConcreteTypes =
+        [.. typeof(Bindings).Assembly.GetExportedTypes().Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false })];
+
+    /// <summary>
+    /// Lists the game's classes, which takes a while in an assembly this large, so that the installers find the list made. For a
+    /// start to do on another core.
+    /// </summary>
+    public static void ListAhead() => _ = ConcreteTypes.Length;
 
     /// <summary>Found once a process, in an order that does not depend on the compiler.</summary>
     private static class Kinds<TBase>
     {
         public static readonly Type[] All =
         [
-            .. ExportedTypes
-                .Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false } && type.IsAssignableTo(typeof(TBase)))
+            .. ConcreteTypes
+                .Where(type => type.IsAssignableTo(typeof(TBase)))
                 .OrderBy(type => type.Name, StringComparer.Ordinal),
         ];
     }
