@@ -279,7 +279,8 @@ public static partial class ScreenAudit
             .Where(amount => amount.Rect is { Width: > 0, Height: > 0 }),
     ];
 
-    private sealed record Figure(TransporterView View, TransporterState Way, (Rect Eyes, Rect Cover) Looks, List<(Node Node, Rect Rect)> Amounts)
+    private sealed record Figure(
+        TransporterView View, TransporterState Way, (Rect Eyes, Rect Cover) Looks, List<(Node Node, Rect Rect)> Amounts)
     {
         public Rect Eyes => Looks.Eyes;
 
