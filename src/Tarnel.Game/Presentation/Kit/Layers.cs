@@ -25,6 +25,7 @@ public static class Layers
     /// front of him, under the eyes of the one behind.
     /// </summary>
     public static readonly Layer CartAmounts = Layer.World(31);
+
     public static readonly Layer WorldOverlay = Layer.World(40);
 
     /// <summary>The body of a scene that has no world, such as the prestige screen.</summary>

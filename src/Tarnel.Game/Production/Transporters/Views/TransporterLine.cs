@@ -46,8 +46,8 @@ public sealed class TransporterLine
 
     /// <summary>
     /// Where the queue of <paramref name="view"/> stands: the height of its head and the step from one to the next. A queue stands a
-    /// face apart however long it is, and pushes the queue below it down the lane, to keep clear of it. Only a queue that would be
-    /// pushed further than that may go closes up.
+    /// face apart however long it is, and pushes the queue below it down the lane, to keep clear of it. Only a queue above one that
+    /// is pushed as far as it may sink closes up.
     /// </summary>
     /// <param name="placeY">The height of a place, counted from the top of the lane.</param>
     public (float Head, float Step) QueueOf(MoveView view, Func<int, float> placeY, TransporterConfig config)
