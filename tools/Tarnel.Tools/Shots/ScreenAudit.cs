@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tarnel.Engine.Animation;
 using Tarnel.Engine.Text;
 using Tarnel.Game.Presentation.ResourceFlows;
 using Tarnel.Game.Presentation.WorldMap.Views;
@@ -39,7 +40,7 @@ public static partial class ScreenAudit
             .Concat(Covering(nodes))
             .Concat(Passing(nodes))
             .Concat(Crowding(nodes))
-            .Concat(Queueing(nodes))
+            .Concat(Facing(nodes))
             .Concat(Flying(nodes))
             .Concat(Rising(nodes))
             .Concat(Spilling(nodes, labels))
@@ -208,29 +209,90 @@ public static partial class ScreenAudit
     }
 
     /// <summary>
-    /// Workers who wait at one place stand one behind the other, each drawn over the one before him: the hat and the eyes of the one
-    /// behind show over the one in front, who may hide only his cart and load. So a player counts as many as there are. Those who
-    /// walk to one place walk in the same line; one who set off a moment after another may close up on him, but not so far that he
-    /// hides half his face.
+    /// Each worker who faces the player shows his eyes and his cart's amount. Those lower in the lane stand in front, and none of them
+    /// may cover the eyes of one who stands with him, or who walks with him, with his hat and cart, nor the amount or the bar on the
+    /// other's cart; nor may an amount or a bar lie over another's eyes. The eyes are the band across the head from 20 to 80 % of its
+    /// width and from 59 to 72 % of its height, counted from the top of the head's picture, whose upper 28 % are the air and the knob
+    /// above the hat. A face is hidden once more than half of the band's height is.
     /// </summary>
-    private static IEnumerable<string> Queueing(List<Node> nodes)
+    private static IEnumerable<string> Facing(List<Node> nodes)
     {
-        const float Face = 50;
         var dimmed = nodes.Any(node => node.Layer == Layers.Fader);
         var field = FieldOf(nodes);
-        var lined = nodes.Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>()
+        var drawn = nodes.Index().ToDictionary(node => node.Item, node => node.Index);
+        var workers = nodes.Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>()
             .Where(view => BodyOf(view).Intersect(field) is { Width: > 0, Height: > 0 }
-                && (!dimmed || view.Node.Layer!.Order > Layers.Fader.Order))
-            .Select(view => (View: view, Body: BodyOf(view), Way: WayOf(view)))
+                && (!dimmed || view.Node.Layer!.Order > Layers.Fader.Order)
+                && view.Node.SelfAndDescendants().OfType<Skeleton>().Any())
+            .Select(view => new Figure(view, WayOf(view), Looks(view.Node.SelfAndDescendants().OfType<Skeleton>().First()),
+                AmountsOf(view, drawn)))
             .ToList();
-        return from behind in lined.Index()
-               from front in lined.Skip(behind.Index + 1)
-               where Queue(behind.Item.View, front.View) && behind.Item.Way == front.Way
-               let face = new Rect(new Vector2(behind.Item.Body.Min.X, behind.Item.Body.Max.Y - Face), behind.Item.Body.Max)
-                   .Intersect(field)
-               let allowed = front.Way == TransporterState.Idle ? 8 : Face / 2
-               where face.Intersect(front.Body) is { Width: > 8 } hidden && hidden.Height > allowed
-               select $"{front.View.Node} hides the face of {behind.Item.View.Node}";
+        var pairs = from behind in workers
+                    from front in workers
+                    where front != behind && behind.Way != TransporterState.Return && front.Way == behind.Way
+                        && (front.Way != TransporterState.Idle || Queue(front.View, behind.View))
+                        && front.Cover.Max.Y < behind.Cover.Max.Y
+                        && front.Cover.Intersect(behind.Cover) is { Width: > 8 }
+                    select (Behind: behind, Front: front);
+        return (from pair in pairs
+                where pair.Front.Cover.Intersect(pair.Behind.Eyes) is { Width: > 8 } hidden && hidden.Height > pair.Behind.Eyes.Height / 2
+                select $"{pair.Front.View.Node} hides the face of {pair.Behind.View.Node}")
+            .Concat(from pair in pairs
+                    from amount in pair.Behind.Amounts
+                    where IsDrawnBefore(amount.Node, pair.Front.View.Node)
+                        && amount.Rect.Intersect(pair.Front.Cover) is { Width: > 8, Height: > 8 }
+                    select $"{pair.Front.View.Node} hides the amount of {pair.Behind.View.Node}")
+            .Concat(from pair in pairs
+                    from amount in pair.Behind.Amounts
+                    where !IsDrawnBefore(amount.Node, pair.Front.View.Node)
+                        && amount.Rect.Intersect(pair.Front.Eyes) is { Width: > 8 } hidden && hidden.Height > pair.Front.Eyes.Height / 2
+                    select $"the amount of {pair.Behind.View.Node} lies over the face of {pair.Front.View.Node}");
+
+        bool IsDrawnBefore(Node one, Node other) => (SurfaceOf(one).Layer!.Order, drawn[one])
+            .CompareTo((SurfaceOf(other).Layer!.Order, drawn[other])) < 0;
+    }
+
+    /// <summary>Where a worker's eyes are, and what of him hides what lies behind: his head from his hat's crown, and his cart.</summary>
+    private static (Rect Eyes, Rect Cover) Looks(Skeleton figure)
+    {
+        var pose = new Pose(figure.Rig);
+        pose.Set(null, 0);
+        var head = PartOf(figure, pose, "head");
+        var cart = PartOf(figure, pose, "cart");
+        var eyes = new Rect(head.PointAt(new Vector2(0.2f, 1 - 0.72f)), head.PointAt(new Vector2(0.8f, 1 - 0.59f)));
+        var cover = new Rect(new Vector2(Math.Min(head.Min.X, cart.Min.X), cart.Min.Y),
+            new Vector2(Math.Max(head.Max.X, cart.Max.X), head.PointAt(new Vector2(0, 1 - 0.28f)).Y));
+        return (eyes, cover);
+    }
+
+    private static Rect PartOf(Skeleton figure, Pose pose, string slot)
+    {
+        var index = figure.Rig.Slots.Index().First(part => part.Item.Name == slot).Index;
+        var toScreen = pose.TransformOf(index) * figure.LocalToScreen;
+        var half = figure.GetAttachment(slot).Size / 2;
+        var (one, other) = (Vector2.Transform(-half, toScreen), Vector2.Transform(half, toScreen));
+        return new Rect(Vector2.Min(one, other), Vector2.Max(one, other));
+    }
+
+    /// <summary>The amount on a worker's cart and the bar of his loading, as far as they show.</summary>
+    private static List<(Node Node, Rect Rect)> AmountsOf(TransporterView view, Dictionary<Node, int> drawn) =>
+    [
+        .. view.Node.SelfAndDescendants().Where(drawn.ContainsKey)
+            .Select(node => node switch
+            {
+                Label { InheritedAlpha: > 0 } label when label.PlainText.Trim().Length > 0 => (Node: node, Rect: InkOf(label)),
+                ProgressBar bar => (Node: node, Rect: bar.VisibleScreenRect),
+                _ => (Node: node, Rect: default),
+            })
+            .Where(amount => amount.Rect is { Width: > 0, Height: > 0 }),
+    ];
+
+    private sealed record Figure(
+        TransporterView View, TransporterState Way, (Rect Eyes, Rect Cover) Looks, List<(Node Node, Rect Rect)> Amounts)
+    {
+        public Rect Eyes => Looks.Eyes;
+
+        public Rect Cover => Looks.Cover;
     }
 
     /// <summary>Whether a worker stands, walks down the lane or walks back up it.</summary>

@@ -15,7 +15,17 @@ public static class Layers
 
     public static readonly Layer Factory = Layer.World(20);
 
+    /// <summary>The glow around the carts that wait for a tap, behind all of the lane's workers, so that it pales none of them.</summary>
+    public static readonly Layer CartGlows = Layer.World(29);
+
     public static readonly Layer FactoryUi = Layer.World(30);
+
+    /// <summary>
+    /// The amounts and bars on the carts, over the workers in front: of a queue, each cart's amount lies on the chest of the one in
+    /// front of him, under the eyes of the one behind.
+    /// </summary>
+    public static readonly Layer CartAmounts = Layer.World(31);
+
     public static readonly Layer WorldOverlay = Layer.World(40);
 
     /// <summary>The body of a scene that has no world, such as the prestige screen.</summary>

@@ -11,6 +11,7 @@ public sealed class TransporterLineTests
     {
         using var game = TestGame.Load("late-game");
         var layout = new VisualsForAllFactoriesConfig();
+        var config = new TransporterConfig();
         for (var moment = 0; moment < 90; moment++)
         {
             game.Wait(0.5);
@@ -20,10 +21,10 @@ public sealed class TransporterLineTests
                     Body: view.Node.GetComponent<TransporterView>().Button.ScreenRect.Shrink(new Edges(16, 24))))
                 .ToList();
 
-            // One who was behind others may still be stepping up, and a long queue above may push him down, but within his floor.
+            // One who was behind others may still be stepping into his place, and a long queue above may push him down, but no further.
             foreach (var worker in standing.Where(worker => worker.Queue.Count == 1 && worker.Slot > 0))
             {
-                Assert.Equal(layout.GetWorkstationYPos(worker.Slot), worker.View.Node.Y, -layout.WorkstationOffsetY / 2);
+                Assert.Equal(layout.GetWorkstationYPos(worker.Slot), worker.View.Node.Y, config.DeepestSink + 0.02f);
             }
 
             foreach (var upper in standing)
@@ -32,7 +33,7 @@ public sealed class TransporterLineTests
                     upper.Body.Intersect(lower.Body) is { Width: > 8, Height: > 8 }, $"{upper.View.Node} stands on {lower.View.Node}"));
                 Assert.All(standing.Where(behind => behind.Slot == upper.Slot && behind.View.Line == upper.View.Line
                         && behind.Queue.Rank == upper.Queue.Rank + 1),
-                    behind => Assert.True(upper.View.Node.Y - behind.View.Node.Y > new TransporterConfig().ShortestStep - 0.02f,
+                    behind => Assert.True(upper.View.Node.Y - behind.View.Node.Y > config.Step - 0.02f,
                         $"{behind.View.Node} stands on the face of {upper.View.Node}"));
             }
         }

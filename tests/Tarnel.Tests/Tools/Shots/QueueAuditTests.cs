@@ -7,22 +7,41 @@ namespace Tarnel.Tests.Tools.Shots;
 
 public sealed class QueueAuditTests
 {
-    [Fact]
-    public void A_worker_who_stands_before_the_face_of_another_in_a_queue_is_marked_and_a_lined_up_queue_is_not()
+    [Theory]
+    [InlineData(-0.64f, null)]
+    [InlineData(-0.5f, "WarehouseTransporter3 hides the face of WarehouseTransporter2")]
+    [InlineData(-0.3f, "WarehouseTransporter3 hides the face of WarehouseTransporter2")]
+    [InlineData(-1.45f, "the amount of WarehouseTransporter2 lies over the face of WarehouseTransporter3")]
+    public void A_worker_whose_hat_or_amount_covers_the_eyes_of_another_in_a_queue_is_marked_and_one_a_face_away_is_not(
+        float below, string? problem)
     {
-        using var game = TestGame.Load("mid-game", save =>
-        {
-            save.Current.WarehouseSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
-            save.Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
-        });
-        game.Wait(1);
-        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("hides the face", StringComparison.Ordinal));
+        using var game = QueueAtHome();
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("face", StringComparison.Ordinal));
 
         var (behind, front) = (game.Find("WarehouseTransporter2"), game.Find("WarehouseTransporter3"));
         // Looked at before the next step, which would put him back in his place.
-        front.Position = behind.Position + new Vector2(0, -0.3f);
+        front.Position = behind.Position + new Vector2(0, below);
 
-        Assert.Contains("WarehouseTransporter3 hides the face of WarehouseTransporter2", ScreenAudit.ProblemsOf(game.Screen));
+        var faces = ScreenAudit.ProblemsOf(game.Screen).Where(problem => problem.Contains("face", StringComparison.Ordinal)).ToList();
+        if (problem is null)
+        {
+            Assert.Empty(faces);
+        }
+        else
+        {
+            Assert.Contains(problem, faces);
+        }
+    }
+
+    [Fact]
+    public void The_amount_of_a_cart_in_a_queue_shows_over_the_one_in_front_and_one_drawn_under_him_is_marked()
+    {
+        using var game = QueueAtHome();
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("amount", StringComparison.Ordinal));
+
+        game.Find("WarehouseTransporter2").GetComponent<TransporterView>().StorageView.Node.Layer = Layers.FactoryUi;
+
+        Assert.Contains("WarehouseTransporter3 hides the amount of WarehouseTransporter2", ScreenAudit.ProblemsOf(game.Screen));
     }
 
     [Fact]
@@ -80,6 +99,17 @@ public sealed class QueueAuditTests
         // Looked at before the next frame, which would push the older one up.
         Assert.Contains(
             ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("rises over Market/Sale/Sold", StringComparison.Ordinal));
+    }
+
+    private static TestGame QueueAtHome()
+    {
+        var game = TestGame.Load("mid-game", save =>
+        {
+            save.Current.WarehouseSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
+            save.Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
+        });
+        game.Wait(1);
+        return game;
     }
 
     private static List<TransporterView> WalkingTogether(TestGame game) =>

@@ -42,11 +42,10 @@ public sealed class LanesTour : ITour
     /// </summary>
     private static void Queue(Photographer camera)
     {
-        var game = camera.Load("mid-game", save =>
-        {
-            save.Current.WarehouseSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
-            save.Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
-        });
+        // Late in the game a lane holds eight, who all wait at home.
+        camera.Load("late-game", WithoutManagers);
+        camera.Shoot("lanes-queue-home-late", afterSeconds: 1);
+        var game = camera.Load("mid-game", WithoutManagers);
         camera.Shoot("lanes-queue-home", afterSeconds: 1);
         foreach (var place in new[] { "Warehouse", "Market" })
         {
@@ -59,6 +58,12 @@ public sealed class LanesTour : ITour
         {
             camera.Shoot($"lanes-queue-{moment}", afterSeconds: 0.3);
         }
+    }
+
+    private static void WithoutManagers(SaveEditor save)
+    {
+        save.Current.WarehouseSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
+        save.Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
     }
 
     private static void Watch(Photographer camera, string stage, GameDriver game)

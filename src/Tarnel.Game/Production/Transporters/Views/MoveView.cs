@@ -4,8 +4,8 @@ namespace Tarnel.Game.Production.Transporters.Views;
 
 /// <summary>
 /// Moves a transporter up and down its lane, from where its template stands, and keeps him in his place in the queue of those who
-/// stand at the same place or walk there with him. A long queue closes up, so that its last stays clear of those who stand at the
-/// place below, and it moves up when its head leaves.
+/// stand at the same place or walk there with him. A long queue pushes those who stand at the place below down the lane, and it
+/// moves up when its head leaves.
 /// </summary>
 public sealed class MoveView : AbstractView, IUpdatable
 {
@@ -26,6 +26,9 @@ public sealed class MoveView : AbstractView, IUpdatable
 
     /// <summary>The transporters of the lane.</summary>
     public TransporterLine Line { get; set; } = null!;
+
+    /// <summary>Whether he is on his way down the lane, facing the player.</summary>
+    public bool IsWalkingDown => _walked < 1 && Transporter.StateModel.State.Value == TransporterState.Walking;
 
     public void Update(float deltaSeconds)
     {
@@ -52,12 +55,12 @@ public sealed class MoveView : AbstractView, IUpdatable
     }
 
     /// <summary>
-    /// Keeps him behind <paramref name="ahead"/>, the one just before him in his queue: a face's length on the way, so that one who
+    /// Keeps him behind <paramref name="ahead"/>, the one just before him in his queue: clear of his face on the way, so that one who
     /// set off a moment after the other does not close up on him, and no less than the queue's step while he steps up in it.
     /// </summary>
     public void KeepBehind(MoveView ahead)
     {
-        var gap = _walked < 1 ? Config.ShortestStep : Math.Min(Config.ShortestStep, Line.QueueOf(this, PlaceY, Config).Step);
+        var gap = _walked < 1 ? Config.WalkingGap : Math.Min(Config.Step, Line.QueueOf(this, PlaceY, Config).Step);
         var overlap = Node.Y - (ahead.Node.Y - gap);
         if (overlap > 0)
         {

@@ -14,7 +14,7 @@ public sealed class TransporterAnimatorView : AbstractView
     /// The bar lies on the front of the cart, where the amount is while the cart walks, so that it never reaches over the worker of
     /// the floor above, nor over a sign.
     /// </summary>
-    private const float LoadBarY = -34;
+    public const float LoadBarY = -34;
 
     private string _kind = "";
     private string _skin = "";
@@ -23,6 +23,12 @@ public sealed class TransporterAnimatorView : AbstractView
     private Node _idleHint = null!;
 
     public Transporter Transporter { get; set; } = null!;
+
+    /// <summary>The bar of a load, on the front of the cart.</summary>
+    public ProgressBar Bar => _progress;
+
+    /// <summary>The glow around the cart while it waits for a tap that would bring something.</summary>
+    public Node IdleHint => _idleHint;
 
     /// <summary>Whether sending the transporter off would bring anything.</summary>
     public IObservable<bool> HasWork { get; set; } = null!;

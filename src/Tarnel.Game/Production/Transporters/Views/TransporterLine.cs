@@ -45,9 +45,9 @@ public sealed class TransporterLine
     }
 
     /// <summary>
-    /// Where the queue of <paramref name="view"/> stands: the height of its head and the step from one to the next. A queue closes up
-    /// to keep clear of the place below; one too long for that pushes the queue below it down its floor, as far as the floor's foot.
-    /// Only a queue that still does not fit closes up further.
+    /// Where the queue of <paramref name="view"/> stands: the height of its head and the step from one to the next. A queue stands a
+    /// face apart however long it is, and pushes the queue below it down the lane, to keep clear of it. Only a queue above one that
+    /// is pushed as far as it may sink closes up.
     /// </summary>
     /// <param name="placeY">The height of a place, counted from the top of the lane.</param>
     public (float Head, float Step) QueueOf(MoveView view, Func<int, float> placeY, TransporterConfig config)
@@ -63,8 +63,7 @@ public sealed class TransporterLine
         for (var index = 0; ; index++)
         {
             var (place, count) = (_places.Keys[index], _places.Values[index]);
-            var room = head - placeY(place + 1) - config.Clearance;
-            var step = count > 1 ? Math.Clamp(room / (count - 1), config.ShortestStep, config.Step) : 0;
+            var step = count > 1 ? config.Step : 0;
             var next = index + 1 < _places.Count ? placeY(_places.Keys[index + 1]) : float.NegativeInfinity;
             var nextHead = Math.Max(Math.Min(next, head - (count - 1) * step - config.Clearance), next - config.DeepestSink);
             if (count > 1 && index + 1 < _places.Count)
@@ -97,7 +96,10 @@ public sealed class TransporterLine
         return null;
     }
 
-    /// <summary>Once all have moved, keeps each behind the one before him, from the head of each queue back.</summary>
+    /// <summary>
+    /// Once all have moved, keeps each behind the one before him, from the head of each queue back; and of those who walk down the
+    /// lane to different places, each clear of the one above him.
+    /// </summary>
     public void Settle()
     {
         foreach (var member in _queues)
@@ -109,6 +111,14 @@ public sealed class TransporterLine
         }
 
         SortByDepth();
+        for (var index = 1; index < _drawn.Count; index++)
+        {
+            var (upper, lower) = (_drawn[index - 1], _drawn[index]);
+            if (upper.Place != lower.Place && upper.View.IsWalkingDown && lower.View.IsWalkingDown)
+            {
+                lower.View.KeepBehind(upper.View);
+            }
+        }
     }
 
     /// <summary>Draws the lowest in the lane last: of a queue, each stands before the one behind him, whose hat and eyes show.</summary>

@@ -27,6 +27,8 @@ public sealed class TransporterView : AbstractView, IUpdatable
     private const float BottomBarHeight = HudView.BarHeight + HudView.ShelfHeight;
 
     private static readonly Layer AboveFader = Layer.World(Layers.Fader.Order + 1);
+    private static readonly Layer AmountsAboveFader = Layer.World(Layers.Fader.Order + 2);
+    private static readonly Layer GlowAboveFader = Layer.World(Layers.Fader.Order + 1);
 
     private Button _send = null!;
     private TransporterAnimatorView _animator = null!;
@@ -55,6 +57,10 @@ public sealed class TransporterView : AbstractView, IUpdatable
         var isLit = HighlightVisibleModels.Any(panel => panel.Visible.Value) && _send.ScreenRect.Min.Y > BottomBarHeight;
         Node.Layer = isLit ? AboveFader : Layers.FactoryUi;
 
+        // What each cart carries shows over the carts in front of it, as the eyes of the one behind show over its worker's hat.
+        _storage.Node.Layer = _animator.Bar.Layer = isLit ? AmountsAboveFader : Layers.CartAmounts;
+        _animator.IdleHint.Layer = isLit ? GlowAboveFader : Layers.CartGlows;
+
         // One that is away must not swallow the tap meant for one that waits behind it.
         Node.ReceivesPointer = _send.Interactable && !isLit;
     }
@@ -65,7 +71,7 @@ public sealed class TransporterView : AbstractView, IUpdatable
         var transporter = Ui.World<TransporterView>(Layers.FactoryUi, 156, 256, view =>
         [
             Ui.Nest(out view._animator, TransporterAnimatorView.Template(kind, ramp)).At(0, FeetY),
-            Ui.Nest(out view._storage, TransporterStorageView.Template()).At(0, FeetY - 34),
+            Ui.Nest(out view._storage, TransporterStorageView.Template()).At(0, FeetY + TransporterAnimatorView.LoadBarY),
             Ui.Nest(out view._load, LoadView.Template()).At(loadX, FeetY),
             Ui.TapArea(out view._send).Fill(),
             sparks,
