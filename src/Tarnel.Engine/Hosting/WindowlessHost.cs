@@ -24,6 +24,9 @@ public sealed class WindowlessHost(string dataFolder, DateTimeOffset now) : IHos
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Draws each frame once it has run, as a focused window does; by default nothing is drawn.</summary>
+    public Action<Stage>? Drawing { get; set; }
+
     TimeProvider IHost.Clock => Clock;
 
     IAudioDevice IHost.Audio => Audio;
@@ -39,6 +42,7 @@ public sealed class WindowlessHost(string dataFolder, DateTimeOffset now) : IHos
     {
         Clock.Advance(GameTime.LengthOf(stage.Time.Frame + 1));
         stage.Step();
+        Drawing?.Invoke(stage);
     }
 
     public void Run(Stage stage, TimeSpan span)

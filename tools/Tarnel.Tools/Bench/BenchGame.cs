@@ -25,13 +25,31 @@ internal sealed class BenchGame(Action<SaveEditor> save) : GameDriver(new DriveO
         var game = new BenchGame(PreparedSaves.Named("late-game") + (save => save.Boosts(ConsumableBoostType.Factor_10x_3600s, 1)));
         openInventory(game);
         game.Tap("ConsumableBoostInventory/Factor_10x_3600s/Button");
+
+        // Two minutes fill the factory; drawing them all would only lengthen the bench.
+        var isDrawn = game.IsDrawn;
+        game.IsDrawn = false;
         game.Wait(120);
+        game.IsDrawn = isDrawn;
         return game;
     }
 
+    /// <summary>
+    /// Whether every frame is drawn, as in the focused window, and not only those that a bench draws itself: a picture made for the
+    /// first time is then charged to the frame that shows it, not to the next tap.
+    /// </summary>
+    public bool IsDrawn
+    {
+        get => Host.Drawing is not null;
+        set => Host.Drawing = value ? _ => DrawOnce() : null;
+    }
+
+    /// <summary>The milliseconds of the last drawing that <see cref="IsDrawn"/> made.</summary>
+    public double LastDraw { get; private set; }
+
     public void Draw() => _renderer.Render(Stage, _surface.Canvas, new ViewportFit(Size));
 
-    /// <summary>One frame without the driver's checks.</summary>
+    /// <summary>One frame without the driver's checks; drawn as well if <see cref="IsDrawn"/>.</summary>
     public void Frame() => Host.Step(Stage);
 
     public double MedianDraw(int frames) => DrawTimes(frames).Order().ElementAt(frames / 2);
@@ -45,7 +63,7 @@ internal sealed class BenchGame(Action<SaveEditor> save) : GameDriver(new DriveO
         return [.. Enumerable.Range(0, frames).Select(_ =>
         {
             Frame();
-            return Figure.Milliseconds(Draw);
+            return IsDrawn ? LastDraw : Figure.Milliseconds(Draw);
         })];
     }
 
@@ -70,5 +88,11 @@ internal sealed class BenchGame(Action<SaveEditor> save) : GameDriver(new DriveO
         {
             Escape();
         }
+    }
+
+    private void DrawOnce()
+    {
+        using var entered = Stage.Enter();
+        LastDraw = Figure.Milliseconds(Draw);
     }
 }

@@ -24,6 +24,7 @@ public sealed class PanelBenchmark : IBenchmark
         var panel = new Slowest();
         using var game = BenchGame.Full(full =>
         {
+            full.IsDrawn = true;
             full.MedianDraw(30);
             panel.Note(BenchGame.BoostInventoryButton, WorstFrameOfTapping(full, BenchGame.BoostInventoryButton));
         });
@@ -89,11 +90,7 @@ public sealed class PanelBenchmark : IBenchmark
     {
         InputEvent[] tap = [new PointerMove(game.Screen.PointOn(name)), new PointerPress(IsDown: true), new PointerPress(IsDown: false)];
         Array.ForEach(tap, game.Stage.Input.Enqueue);
-        return Figure.Sample(FramesOfOpening, () =>
-        {
-            game.Frame();
-            game.Draw();
-        })[^1];
+        return Figure.Sample(FramesOfOpening, game.Frame)[^1];
     }
 
     private static void BackToFactory(BenchGame game)
@@ -115,7 +112,7 @@ public sealed class PanelBenchmark : IBenchmark
         var milliseconds = Figure.Milliseconds(() => game.Resolve<ISceneManagementService>().LoadFactory(Factory.ToyFactory));
         while (!isDone)
         {
-            milliseconds += Math.Max(1000.0 / GameTime.FramesPerSecond, Figure.Milliseconds(game.Frame) + Figure.Milliseconds(game.Draw));
+            milliseconds += Math.Max(1000.0 / GameTime.FramesPerSecond, Figure.Milliseconds(game.Frame));
         }
 
         return milliseconds / 1000;

@@ -31,6 +31,7 @@ public sealed class RecipeView : RedrawnView
     private Column _active = null!;
     private Row _missing = null!;
     private Label _requirement = null!;
+    private bool _isResearchDrawnAhead;
 
     public RecipeBundle Recipe { get; set; } = null!;
 
@@ -163,6 +164,13 @@ public sealed class RecipeView : RedrawnView
         _buyNow.SetActive(IsOffered && Chooser.Storefront.Offers(Recipe.SuperCashPrice));
         _buyNow.Price = LocalizationService.SupercashAmount(Recipe.SuperCashPrice.Price.Value);
         _research.SetActive(IsOwned);
+        if (IsOwned && !_isResearchDrawnAhead)
+        {
+            // The research list, a tap away, shows this product at every grade.
+            GradeMedal.DrawAhead(Model.Output, RecipeUpgradeItemView.MedalSize, Looks);
+            _isResearchDrawnAhead = true;
+        }
+
         _researchArrow.SetActive(Research.HasNextRecipeUpgradeLevel);
         _researchArrow.Sprite = Looks.Config.GetUpgradeArrowSprite(Research.RecipeUpgradeLevel.Value);
     }

@@ -33,6 +33,19 @@ public sealed class GradeMedal : Node
         set => _veil.FillAmount = value;
     }
 
+    /// <summary>
+    /// Makes the bitmaps of a product's medals at every grade ahead, on other cores, for a list that shows them all at once and
+    /// appears without a spring to make them in.
+    /// </summary>
+    public static void DrawAhead(Resource output, float size, GradeLooks looks)
+    {
+        var grades = Enum.GetValues<RecipeUpgradeLevel>();
+        SpriteLibrary.DrawAhead(grades.Select(looks.Config.GetBackgroundSprite), new Vector2(size));
+        var sparked = grades.Where(grade => grade > RecipeUpgradeLevel.Base);
+        SpriteLibrary.DrawAhead(sparked.Select(looks.Config.GetSparkSprite), new Vector2(size * 0.3f));
+        SpriteLibrary.DrawAhead([looks.Icons.GetResourceSprite(output)], new Vector2(size * 0.66f));
+    }
+
     public void Show(Resource output, RecipeUpgradeLevel grade, GradeLooks looks)
     {
         _background.Sprite = _veil.Sprite = looks.Config.GetBackgroundSprite(grade);

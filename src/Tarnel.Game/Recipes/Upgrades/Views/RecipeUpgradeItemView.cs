@@ -7,6 +7,8 @@ namespace Tarnel.Game.Recipes.Upgrades.Views;
 /// <summary>One grade in a recipe's row: reached, current, next with its price, or still to come with its research time.</summary>
 public sealed class RecipeUpgradeItemView : RedrawnView
 {
+    public const float MedalSize = 112;
+
     private const float Width = 200;
 
     /// <summary>Large and dark enough to be read in the smallest window.</summary>
@@ -44,7 +46,7 @@ public sealed class RecipeUpgradeItemView : RedrawnView
                     new Box(Color.White).Sized(Width / 2, 12).Anchored(Anchors.Left).As(out view._lineIn),
                     new Box(Color.White).Sized(Width / 2, 12).Anchored(Anchors.Right).As(out view._lineOut),
                     new Box(Color.White, 32).Sized(128).As(out view._frame),
-                    new GradeMedal(112).As(out view._medal))
+                    new GradeMedal(MedalSize).As(out view._medal))
                 .Sized(Width, 128).Margined(new Edges(0, 0, 0, 16)),
             Ui.Text(out view._time, TextStyles.Inked(TimeSize) with { IsHeavy = false, MinSize = 30 }).Wide(TimeWidth).AtLeast(0, 44),
             new Node(RecipeUi.PriceButton(out view._buy, Skin.Cash, 164, LocalizationService.Buy)
