@@ -1,7 +1,7 @@
 namespace Tarnel.Tools.Shots.Tours;
 
 /// <summary>
-/// The gifts that end in a notice over the factory, each in a young, a middle and an old game, where the factory's floors, lanes
+/// The gifts that end in a notice over the factory or a panel, each in a young, a middle and an old game, where the factory's floors, lanes
 /// and columns differ and the notice must still leave them readable.
 /// </summary>
 public sealed class NoticesTour : ITour
@@ -30,6 +30,13 @@ public sealed class NoticesTour : ITour
             game.Tap("Facebook/Open");
             game.Tap("LikeUsOnFacebookPanel/Open");
             camera.Shoot($"notice-like-us-{stage}", afterSeconds: 1);
+
+            game = camera.Load(
+                stage,
+                save => save.SkillPoints(25).Payload.RegularRewardSavegameData.SkillPointsUpdateOwnershipSavegameData.IsPurchased = false);
+            game.Tap("SkillTreeUpdatePanel/GoToSkillTree");
+            game.Tap("SkillPointsUpdatePanel/Claim");
+            camera.Shoot($"notice-skill-points-{stage}");
         }
     }
 }
