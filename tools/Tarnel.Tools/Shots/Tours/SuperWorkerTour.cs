@@ -24,6 +24,10 @@ public sealed class SuperWorkerTour : ITour
         camera.Shoot("chest-small");
         game.Tap("ChestRewardPanel/Continue");
         camera.Shoot("chest-shop");
+        game.ScrollTo("SmallChest/Buy");
+        game.Tap("SmallChest/Buy");
+        camera.Shoot("confirm-chest");
+        game.Tap("ConfirmPurchase/Close");
         game.ScrollTo("ThunderChest/Buy");
         camera.Shoot("chest-offer");
         game.Tap("ThunderChest/Buy");
