@@ -9,6 +9,8 @@ public sealed class Painter : IDisposable
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    private static readonly Func<(SKImage Bitmap, ColorTreatment Treatment), Func<SKImage>?> TreatingAhead = TreatAhead;
+
     private const int MostFilters = 256;
     private const int MostStrips = 64;
     private const int LongestStrip = 2048;
@@ -18,6 +20,7 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<ColorTreatment, SKColorFilter> _filters = [];
     private readonly BakedPictures<(SKImage Bitmap, ColorTreatment Treatment)> _treated = new();
     private readonly Dictionary<Type, object> _stills = [];
+    private readonly Func<(SKImage, ColorTreatment), SKImage> _treating;
     private readonly Dictionary<(SKColor From, SKColor To, int Length), SKImage> _strips = [];
 
     private readonly SKPaint _stroke = new()
@@ -27,6 +30,8 @@ public sealed class Painter : IDisposable
         StrokeJoin = SKStrokeJoin.Round,
         StrokeCap = SKStrokeCap.Round,
     };
+
+    public Painter() => _treating = Treat;
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
@@ -99,7 +104,7 @@ public sealed class Painter : IDisposable
 
         var bitmap = BitmapOf(sprite, rect.Size);
         var treatment = new ColorTreatment(tint.WithAlpha(1), Saturation, effect, glow);
-        if (!treatment.ChangesNothing && _treated.Find((bitmap, treatment), this, static (key, self) => self.Treat(key)) is { } treated)
+        if (!treatment.ChangesNothing && _treated.FindAhead((bitmap, treatment), TreatingAhead, _treating) is { } treated)
         {
             Canvas.DrawImage(treated, rect, Smooth, PlainPaint(tint.A));
         }
@@ -162,11 +167,36 @@ public sealed class Painter : IDisposable
         return _picture;
     }
 
-    private SKImage Treat((SKImage Bitmap, ColorTreatment Treatment) key)
+    /// <summary>
+    /// The work of treating a bitmap on a worker. The sprite's bitmap may be let go while the worker reads it, so it reads a copy,
+    /// which takes a fraction of the time that the treatment does.
+    /// </summary>
+    private static Func<SKImage>? TreatAhead((SKImage Bitmap, ColorTreatment Treatment) key)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(key.Bitmap.Width, key.Bitmap.Height));
-        using var paint = new SKPaint { ColorFilter = FilterFor(key.Treatment) };
-        surface.Canvas.DrawImage(key.Bitmap, 0, 0, SKSamplingOptions.Default, paint);
+        using var pixels = key.Bitmap.PeekPixels();
+        if (pixels is null || SKImage.FromPixelCopy(pixels) is not { } copy)
+        {
+            return null;
+        }
+
+        var treatment = key.Treatment;
+        return () =>
+        {
+            using (copy)
+            using (var filter = treatment.ToFilter())
+            {
+                return Treat(copy, filter);
+            }
+        };
+    }
+
+    private SKImage Treat((SKImage Bitmap, ColorTreatment Treatment) key) => Treat(key.Bitmap, FilterFor(key.Treatment));
+
+    private static SKImage Treat(SKImage bitmap, SKColorFilter filter)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(bitmap.Width, bitmap.Height));
+        using var paint = new SKPaint { ColorFilter = filter };
+        surface.Canvas.DrawImage(bitmap, 0, 0, SKSamplingOptions.Default, paint);
         return surface.Snapshot();
     }
 

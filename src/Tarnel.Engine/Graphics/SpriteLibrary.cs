@@ -135,7 +135,7 @@ public static class SpriteLibrary
     }
 
     /// <summary>Logs a fault of a worker on the stage that gave it the work, in that stage's next frame, as its own faults are.</summary>
-    private static void Report(AggregateException fault, Stage? stage)
+    internal static void Report(AggregateException fault, Stage? stage)
     {
         var first = fault.Flatten().InnerExceptions[0];
         var message = $"A picture could not be drawn ahead: {first.Message}";
