@@ -16,7 +16,7 @@ public static partial class ScreenAudit
     private const float SmallestReadable = 18;
 
     /// <summary>The smallest type that may be drawn at all, in pixels of the smallest window.</summary>
-    private const float LegiblePixels = 6;
+    private const float LegiblePixels = 7;
 
     /// <summary>How far a wrapping text may shrink, as a share of its size, before it must rather split a long word.</summary>
     private const float HyphenShare = 0.8f;
