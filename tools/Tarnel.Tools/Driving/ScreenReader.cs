@@ -39,6 +39,9 @@ public sealed class ScreenReader(Stage stage)
     /// <summary>The control that a tap on the point would work.</summary>
     public Button? ControlAt(Vector2 point) => stage.Scenes.HitTest(point)?.SelfAndAncestors().OfType<Button>().FirstOrDefault();
 
+    /// <summary>The node that a tap on the point would reach, if any stops it.</summary>
+    public Node? NodeAt(Vector2 point) => stage.Scenes.HitTest(point);
+
     /// <summary>Whether a tap on the middle of a node, which may be a mere spot, works some control.</summary>
     public bool LeadsToControl(Node node) =>
         stage.Scenes.HitTest(node.ScreenRect.Center)?.SelfAndAncestors().OfType<Button>().FirstOrDefault()

@@ -16,7 +16,7 @@ public static partial class ScreenAudit
     private const float SmallestReadable = 18;
 
     /// <summary>The smallest type that may be drawn at all, in pixels of the smallest window.</summary>
-    private const float LegiblePixels = 6;
+    private const float LegiblePixels = 7;
 
     /// <summary>How far a wrapping text may shrink, as a share of its size, before it must rather split a long word.</summary>
     private const float HyphenShare = 0.8f;
@@ -38,6 +38,7 @@ public static partial class ScreenAudit
             .Concat(Misleading(screen, nodes))
             .Concat(Hiding(screen, nodes))
             .Concat(Covering(nodes))
+            .Concat(Swallowing(screen, nodes))
             .Concat(Passing(nodes))
             .Concat(Crowding(nodes))
             .Concat(Facing(nodes))
@@ -131,6 +132,28 @@ public static partial class ScreenAudit
                let hidden = pair.Cover.VisibleScreenRect.Intersect(pair.Sight.Rect)
                where hidden is { Width: > 8, Height: > 8 }
                select $"{pair.Cover} covers {pair.Sight.Node}{(pair.Sight.Node is Label label ? $" \"{label.PlainText}\"" : "")}";
+    }
+
+    /// <summary>
+    /// A notice may lie over the bars for a moment, but a press on a button under it still works that button: a notice takes a press
+    /// only where a control of its own, such as one that opens it, answers it.
+    /// </summary>
+    private static IEnumerable<string> Swallowing(ScreenReader screen, List<Node> nodes)
+    {
+        var notices = nodes.Where(node => node is { FadeOutSeconds: > 0 } && node.Layer == Layers.Banner).ToList();
+        var buttons = nodes.OfType<Button>().Where(button => button.IsOnScreenLayer && SurfaceOf(button).Layer!.Order < Layers.Banner.Order
+            && button.VisibleScreenRect is { Width: > 8, Height: > 8 }).ToList();
+        return from notice in notices
+               from button in buttons
+               where Probes(button.VisibleScreenRect).Any(point => screen.NodeAt(point) is { } hit
+                   && hit.SelfAndAncestors().TakeWhile(part => part != notice.Parent).Contains(notice)
+                   && !hit.SelfAndAncestors().TakeWhile(part => part != notice).OfType<Button>().Any())
+               select $"{notice} takes a press meant for {button}";
+
+        static IEnumerable<Vector2> Probes(Rect rect) =>
+            from y in (float[])[0.2f, 0.5f, 0.8f]
+            from x in (float[])[0.2f, 0.5f, 0.8f]
+            select rect.PointAt(new Vector2(x, y));
     }
 
     /// <summary>

@@ -20,6 +20,12 @@ public static partial class Ui
     /// </summary>
     public const float RimCaptionWidth = 120;
 
+    /// <summary>
+    /// For a countdown that may start from more than ten hours, which takes that much in Japanese. Its half and the half of the usual
+    /// caption beside it stay short of the distance between two stacks' middles, so the two keep clear of each other.
+    /// </summary>
+    public const float WideRimCaptionWidth = 132;
+
     private const float RoundIconSize = 62;
 
     /// <summary>A button of the bottom bar, with its picture standing out above it.</summary>
@@ -45,10 +51,11 @@ public static partial class Ui
         out SkinButton field, Ramp skin, out Image icon, [CallerArgumentExpression(nameof(field))] string name = "") =>
         Round(out field, skin, Icon(out icon, RoundIconSize).With(Motion.Pulse(1.08f)), name);
 
-    /// <summary>A word or a countdown on the lower rim of a round button.</summary>
-    public static Pill RimCaption(out Pill field, [CallerArgumentExpression(nameof(field))] string name = "") =>
+    /// <summary>A word or a countdown on the lower rim of a round button, as wide as its stack at most unless told otherwise.</summary>
+    public static Pill RimCaption(
+        out Pill field, float width = RimCaptionWidth, [CallerArgumentExpression(nameof(field))] string name = "") =>
         new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(22) with { MinSize = 16 })
-            .Padded(6, 0).AtMost(RimCaptionWidth).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
+            .Padded(2, 0).AtMost(width).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
 
     /// <summary>
     /// A bubble over a box of two short lines: what a countdown is for, and the time left. The box is wider than the bubble, so that
@@ -63,7 +70,7 @@ public static partial class Ui
                 .Sized(CountdownWidth, 60))
         .Spaced(-14);
 
-    private const float CountdownWidth = 168;
+    private const float CountdownWidth = 192;
 
     private static SkinButton Round(out SkinButton field, Ramp skin, Image icon, string name) =>
         CustomButton(out field, skin, icon, name).Sized(RoundButtonSize).Rounded(RoundButtonSize / 2);

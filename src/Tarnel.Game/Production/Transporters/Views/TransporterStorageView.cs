@@ -9,13 +9,19 @@ public sealed class TransporterStorageView : RedrawnView
     private Label _amount = null!;
     private Box _fill = null!;
 
+    /// <summary>
+    /// Wider than the cart's front, within the worker's 156, so that an amount with a long suffix, such as "99.5ac" after the coin,
+    /// keeps a size that the smallest window can still show.
+    /// </summary>
+    private const float AmountWidth = 120;
+
     public Transporter Transporter { get; set; } = null!;
 
     /// <summary>Whose currency a market cart's cash is written in.</summary>
     public Factory Factory { get; set; }
 
     public static TransporterStorageView Template() => Ui.Piece<TransporterStorageView>(view => new Node(
-        Ui.Text(out view._amount, TextStyles.Outlined(26) with { MinSize = 18 }).Sized(96, 36),
+        Ui.Text(out view._amount, TextStyles.Outlined(26) with { MinSize = 18 }).Sized(AmountWidth, 36),
         new Box(Color.White, Flat.Pill).Sized(64, 4).At(-32, -16).Pivoted(Anchors.Left).As(out view._fill)));
 
     protected override void Setup()

@@ -50,7 +50,7 @@ public sealed class SuperWorkerItemView : RedrawnView
                 .With(new GlowTweener(new RangedFloat(0.55f, 1), 0.6f)),
             Ui.TapArea(out view._open).Sized(Width, 304).Anchored(Anchors.Top).Holding(
                 Portrait(view).Anchored(Anchors.Top, 0, -12),
-                Ui.Outlined(out view._name, 30).Sized(Width - 28, 44).Pinned(Anchors.Top, 0, -222),
+                Ui.Outlined(out view._name, 30).Sized(Width - 8, 44).Pinned(Anchors.Top, 0, -222),
                 Ui.Text(out view._level, TextStyles.Outlined(28) with { Color = Palette.Brass.Light })
                     .Sized(Width - 28, 40)
                     .Pinned(Anchors.Top, 0, -260),

@@ -14,7 +14,7 @@ public sealed class ConsumableBoostOfferBubbleView : AbstractView
 
     public static ConsumableBoostOfferBubbleView Template() => Ui.Piece<ConsumableBoostOfferBubbleView>(view =>
         Ui.RoundButton(out view._button, Skin.Chosen, Sprite.Of("bubbles/", BubbleType.BoostOfferAvailable))
-            .Holding(Ui.RimCaption(out view._timer)));
+            .Holding(Ui.RimCaption(out view._timer, Ui.WideRimCaptionWidth)));
 
     protected override void Setup()
     {
