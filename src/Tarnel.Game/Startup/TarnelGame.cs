@@ -36,6 +36,8 @@ public static class TarnelGame
         var container = builder.Build();
         try
         {
+            // The container was built while the tables were still being read; a bad one stops the start before any service runs.
+            DataInstaller.Check();
             foreach (var service in container.Resolve<IEnumerable<IInitializable>>())
             {
                 service.Initialize();

@@ -129,10 +129,11 @@ public sealed class GameTables
     public TablePair<MarketEntity> Markets { get; }
 
     /// <summary>Each table and each pair of tables, for the container to bind under its own type.</summary>
-    public IEnumerable<object> All =>
-        typeof(GameTables).GetProperties(BindingFlags.Public | BindingFlags.Instance)
-            .Where(property => property.Name != nameof(All))
-            .Select(property => property.GetValue(this)!);
+    public IEnumerable<object> All => Properties.Select(property => property.GetValue(this)!);
+
+    /// <summary>The properties that hold the tables, each declared as the exact type of the table it holds.</summary>
+    public static IEnumerable<PropertyInfo> Properties =>
+        typeof(GameTables).GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(property => property.Name != nameof(All));
 
     public static string ReadContentFile(string file) => File.ReadAllText(GameContent.PathOf(file));
 }

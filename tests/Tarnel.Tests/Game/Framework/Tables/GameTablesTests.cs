@@ -73,6 +73,16 @@ public sealed class GameTablesTests
     }
 
     [Fact]
+    public void The_container_gives_every_shared_table_under_its_own_type()
+    {
+        var builder = new ContainerBuilder();
+        DataInstaller.Install(builder);
+        using var container = builder.Build();
+        Assert.Same(GameTables.Shared, container.Resolve<GameTables>());
+        Assert.All(GameTables.Shared.All, table => Assert.Same(table, container.Resolve(table.GetType())));
+    }
+
+    [Fact]
     public void An_importer_answers_from_the_event_tables_only_while_an_event_factory_is_open()
     {
         var slots = GameTables.Shared.Slots;
