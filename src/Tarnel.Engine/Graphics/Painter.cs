@@ -15,6 +15,9 @@ public sealed class Painter : IDisposable
     private const int MostStrips = 64;
     private const int LongestStrip = 2048;
 
+    /// <summary>What a painter that looks ahead hands out instead of a bitmap still being made.</summary>
+    private static readonly Lazy<SKImage> StandIn = new(() => SKImage.Create(new SKImageInfo(1, 1)));
+
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _picture = new();
     private readonly Dictionary<ColorTreatment, SKColorFilter> _filters = [];
@@ -34,6 +37,12 @@ public sealed class Painter : IDisposable
     public Painter() => _treating = Treat;
 
     public SKCanvas Canvas { get; internal set; } = null!;
+
+    /// <summary>
+    /// Whether this painter only looks at what a hidden tree would draw, to have the bitmaps it would ask for made on worker threads.
+    /// It draws nothing, and its canvas keeps nothing.
+    /// </summary>
+    internal bool LooksAhead { get; init; }
 
     internal float Alpha { get; set; }
 
@@ -103,6 +112,11 @@ public sealed class Painter : IDisposable
         }
 
         var bitmap = BitmapOf(sprite, rect.Size);
+        if (LooksAhead)
+        {
+            return;
+        }
+
         var treatment = new ColorTreatment(tint.WithAlpha(1), Saturation, effect, glow);
         if (!treatment.ChangesNothing && _treated.FindAhead((bitmap, treatment), TreatingAhead, _treating) is { } treated)
         {
@@ -118,6 +132,11 @@ public sealed class Painter : IDisposable
     public void Draw<T>(T drawing)
         where T : struct, IStillDrawing
     {
+        if (LooksAhead)
+        {
+            return;
+        }
+
         var matrix = Canvas.TotalMatrix;
         var isAtRest = Math.Abs(matrix.ScaleX - WindowScale) < 1e-3f && Math.Abs(matrix.ScaleY - WindowScale) < 1e-3f;
         if (!isAtRest
@@ -150,6 +169,12 @@ public sealed class Painter : IDisposable
         var across = float.Hypot(matrix.ScaleX, matrix.SkewY) * size.Width / asset.Size.X;
         var down = float.Hypot(matrix.SkewX, matrix.ScaleY) * size.Height / asset.Size.Y;
         var scale = Math.Max(across, down);
+        if (LooksAhead)
+        {
+            asset.AskAhead(scale * PictureScale, WindowScale);
+            return StandIn.Value;
+        }
+
         return PictureScale == 1 ? asset.Bitmap(scale, WindowScale) : asset.Bitmap(scale, scale * PictureScale, WindowScale);
     }
 

@@ -17,12 +17,40 @@ public sealed class Renderer : IDisposable
     /// <summary>The share of the view below which an opaque rectangle hides too little to be worth looking for.</summary>
     private const float LeastHidden = 1 / 8f;
 
-    private readonly Painter _painter = new();
+    private readonly Painter _painter;
     private Matrix3x2 _screenToDevice;
 
     // For each layer, the part of the view that the layers in front of it paint opaque; and that of the layer being drawn.
     private Rect[] _hiddenBehind = [];
     private Rect _hidden;
+
+    public Renderer()
+        : this(looksAhead: false)
+    {
+    }
+
+    private Renderer(bool looksAhead) => _painter = new Painter { LooksAhead = looksAhead };
+
+    /// <summary>
+    /// Has worker threads make the bitmaps that a hidden tree, such as a scene being built, would ask for if it showed now, at the
+    /// window's scale, so that the frame which shows it need not make them all. Nothing is drawn; before the first frame has been
+    /// drawn, and the scale is known, nothing is done.
+    /// </summary>
+    public static void DrawAhead(Node root)
+    {
+        var scale = SpriteLibrary.WindowScale;
+        if (scale <= 0)
+        {
+            return;
+        }
+
+        var fit = new ViewportFit(Viewport.Size * scale);
+        using var canvas = new SKNoDrawCanvas((int)MathF.Ceiling(Viewport.Width * scale), (int)MathF.Ceiling(Viewport.Height * scale));
+        using var renderer = new Renderer(looksAhead: true);
+        (renderer._painter.Canvas, renderer._painter.WindowScale, renderer._screenToDevice, renderer._hidden) =
+            (canvas, scale, fit.ScreenToDevice, Nowhere);
+        renderer.LookAhead(root);
+    }
 
     /// <summary>Draws the viewport into a new picture at the given scale.</summary>
     public static SKImage Capture(Stage stage, float scale = 0.5f)
@@ -132,6 +160,28 @@ public sealed class Renderer : IDisposable
                 && IsInView(child, childToScreen, clip))
             {
                 Render(child, childToScreen, clip, alpha, saturation, pictureScale);
+            }
+        }
+    }
+
+    // Each node that names a layer is drawn as a root of its own, as it would be once its tree shows.
+    private void LookAhead(Node node)
+    {
+        Render(node, node.LocalToScreen, Viewport.Rect, alpha: 1, saturation: 1, pictureScale: 1);
+        var pending = new Stack<Node>([node]);
+        while (pending.TryPop(out var parent))
+        {
+            foreach (var child in parent.Children)
+            {
+                if (child.IsActive)
+                {
+                    if (child.Layer is not null)
+                    {
+                        Render(child, child.LocalToScreen, Viewport.Rect, alpha: 1, saturation: 1, pictureScale: 1);
+                    }
+
+                    pending.Push(child);
+                }
             }
         }
     }

@@ -82,6 +82,15 @@ internal sealed partial class SpriteAsset
         return finest.Image is { } standIn && finest.Scale * StepFactor >= present * 0.999f ? standIn : BitmapAt(present);
     }
 
+    /// <summary>Has workers make the bitmap that <see cref="Bitmap(float, float)"/> will give for the scale, unless there is one.</summary>
+    public void AskAhead(float scale, float windowScale)
+    {
+        if (Find(_bitmaps, Step(scale, windowScale)) is null && Interlocked.Exchange(ref _makingAhead, 1) == 0)
+        {
+            SpriteLibrary.MakeAhead(this, scale, windowScale, () => Volatile.Write(ref _makingAhead, 0));
+        }
+    }
+
     /// <summary>
     /// Makes the bitmap that <see cref="Bitmap(float, float)"/> will give for the scale, and keeps it through the next release as if
     /// drawn, since a factory's build, which asks for it, ends in one. Any thread may call it.

@@ -129,6 +129,11 @@ public class Image(Sprite sprite = default) : Graphic
     {
         var natural = Sprite.Size;
         var bitmap = painter.BitmapOf(Sprite, new SKSize(natural.X, natural.Y));
+        if (painter.LooksAhead)
+        {
+            return;
+        }
+
         var density = new Vector2(bitmap.Width, bitmap.Height) / natural;
 
         // The corners keep their size in bitmap pixels, so the canvas is brought to the bitmap's scale.

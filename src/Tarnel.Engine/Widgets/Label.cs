@@ -89,7 +89,14 @@ public sealed class Label : Graphic
         return (float)advance * Style.Size;
     }
 
-    protected internal override void Draw(Painter painter, Vector2 size) => Fit(size).Draw(painter, size, Color, Align, VerticalAlign);
+    protected internal override void Draw(Painter painter, Vector2 size)
+    {
+        // Words are shaped on the thread that shows them, so looking ahead would only move that work, not spare it.
+        if (!painter.LooksAhead)
+        {
+            Fit(size).Draw(painter, size, Color, Align, VerticalAlign);
+        }
+    }
 
     protected override Vector2 MeasureContent(float availableWidth) => Fit(new Vector2(availableWidth, Height ?? MaxSize.Y)).Size;
 

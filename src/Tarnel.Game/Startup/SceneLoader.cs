@@ -62,7 +62,7 @@ public sealed class SceneLoader(ILifetimeScope project, Stage stage, IEventBus e
                 // Hidden while it is built; its activation shows it.
                 context.SceneRoot.SetActive(false);
                 _building.Add(lifetime);
-                stage.Routines.Start(BuildInParts(staged.Build(), lifetime, onLoaded, onFailed)).AddTo(lifetime);
+                stage.Routines.Start(BuildInParts(staged.Build(), context.SceneRoot.Node, lifetime, onLoaded, onFailed)).AddTo(lifetime);
                 return;
             }
 
@@ -77,7 +77,11 @@ public sealed class SceneLoader(ILifetimeScope project, Stage stage, IEventBus e
         onLoaded?.Invoke();
     }
 
-    private IEnumerator BuildInParts(IEnumerator build, Disposer lifetime, Action? onLoaded, Action? onFailed)
+    /// <param name="root">
+    /// The scene's hidden root. Between parts, the bitmaps that what stands so far would draw are made on worker threads, so that
+    /// the frame which shows the scene does not make them all.
+    /// </param>
+    private IEnumerator BuildInParts(IEnumerator build, Node root, Disposer lifetime, Action? onLoaded, Action? onFailed)
     {
         while (!lifetime.IsDisposed)
         {
@@ -106,6 +110,7 @@ public sealed class SceneLoader(ILifetimeScope project, Stage stage, IEventBus e
                 yield break;
             }
 
+            Renderer.DrawAhead(root);
             yield return null;
         }
 

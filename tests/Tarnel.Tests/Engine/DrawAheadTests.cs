@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tarnel.Engine.Text;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Shop.Ads.Views;
 using Tarnel.Tools.Driving;
@@ -61,6 +62,36 @@ public sealed class DrawAheadTests : SceneTest
         Step();
         renderer.Render(Stage, surface.Canvas, window);
         Assert.Equal(atRest, BytesOf(portrait));
+    }
+
+    [Fact]
+    public void A_hidden_tree_has_the_bitmaps_made_ahead_that_its_first_frame_on_screen_draws()
+    {
+        var window = new ViewportFit(Viewport.Size * 0.33f);
+        using var surface = SKSurface.Create(new SKImageInfo((int)window.WindowSize.X, (int)window.WindowSize.Y));
+        using var renderer = new Renderer();
+        renderer.Render(Stage, surface.Canvas, window);
+        Sprite[] pictures = ["super-workers/f2-c-wing", "super-workers/f4-c-blackbelt", "super-workers/f2-r-truck"];
+        var before = pictures.Select(BytesOf).ToArray();
+
+        // A picture in the tree, one on a layer of its own within it, one hidden inside it, and words, which are left for later.
+        var tree = Show(new Node()).Hidden();
+        tree.Add(new Image(pictures[0]).Sized(300));
+        tree.Add(new Node().On(Layer.Screen(3))).Add(new Image(pictures[1]).Sized(150));
+        tree.Add(new Image(pictures[2]).Sized(150).Hidden());
+        tree.Add(new Label(new TextStyle(40, Color.Black), "Ahead"));
+        Step();
+        Renderer.DrawAhead(tree);
+        var isMade = SpinWait.SpinUntil(
+            () => pictures.Take(2).Select(BytesOf).Zip(before).All(pair => pair.First > pair.Second), TimeSpan.FromSeconds(20));
+        Assert.True(isMade, "The pictures were never made.");
+        var ahead = pictures.Select(BytesOf).ToArray();
+        Assert.Equal(before[2], ahead[2]);
+
+        tree.SetActive(true);
+        Step();
+        renderer.Render(Stage, surface.Canvas, window);
+        Assert.Equal(ahead.Take(2), pictures.Take(2).Select(BytesOf));
     }
 
     [Fact]
