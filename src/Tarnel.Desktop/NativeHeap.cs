@@ -40,7 +40,8 @@ internal sealed partial class NativeHeap : IDisposable
         try
         {
             MallocTrim(0);
-            if (GC.CollectionCount(2) is var count && (count != _fullCollections || ++_rounds == StartSettled))
+            var count = GC.CollectionCount(2);
+            if (++_rounds == StartSettled || count != _fullCollections)
             {
                 _fullCollections = count;
                 MappedFiles.HandBack();
