@@ -259,7 +259,7 @@ public static partial class ScreenAudit
                     select (Behind: behind, Front: front);
         return (from pair in pairs
                 where pair.Front.Cover.Intersect(pair.Behind.Eyes) is { Width: > 8 } hidden && hidden.Height > pair.Behind.Eyes.Height / 2
-                select $"{pair.Front.View.Node} hides the face of {pair.Behind.View.Node}")
+                select $"{pair.Front.View.Node} ({pair.Front.Way}) hides the face of {pair.Behind.View.Node} ({pair.Behind.Way})")
             .Concat(from pair in pairs
                     from amount in pair.Behind.Amounts
                     where IsDrawnBefore(amount.Node, pair.Front.View.Node)

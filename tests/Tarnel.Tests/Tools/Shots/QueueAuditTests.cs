@@ -9,8 +9,8 @@ public sealed class QueueAuditTests
 {
     [Theory]
     [InlineData(-0.64f, null)]
-    [InlineData(-0.5f, "WarehouseTransporter3 hides the face of WarehouseTransporter2")]
-    [InlineData(-0.3f, "WarehouseTransporter3 hides the face of WarehouseTransporter2")]
+    [InlineData(-0.5f, "WarehouseTransporter3 (Idle) hides the face of WarehouseTransporter2 (Idle)")]
+    [InlineData(-0.3f, "WarehouseTransporter3 (Idle) hides the face of WarehouseTransporter2 (Idle)")]
     [InlineData(-1.45f, "the amount of WarehouseTransporter2 lies over the face of WarehouseTransporter3")]
     public void A_worker_whose_hat_or_amount_covers_the_eyes_of_another_in_a_queue_is_marked_and_one_a_face_away_is_not(
         float below, string? problem)

@@ -17,6 +17,9 @@ public sealed class LanesTour : ITour
     /// <summary>Long enough for carts to make trips and meet one another at home and at the floors.</summary>
     private const double WatchSeconds = 5;
 
+    /// <summary>Soon after a load, when those sent off at once meet again at the warehouse's door and at the floors.</summary>
+    private const double DoorSeconds = 15;
+
     public void Walk(Photographer camera)
     {
         foreach (var save in new[] { "new", "mid-game", "late-game" })
@@ -34,6 +37,11 @@ public sealed class LanesTour : ITour
         });
         Watch(camera, "event", game);
         Queue(camera);
+        foreach (var save in new[] { "mid-game", "late-game" })
+        {
+            camera.Load(save);
+            camera.Shoot($"lanes-{save}-door", afterSeconds: DoorSeconds);
+        }
     }
 
     /// <summary>
