@@ -14,7 +14,7 @@ public sealed class EventBadgeMilestoneView : AbstractView
 
     public static EventBadgeMilestoneView Template() => Ui.Piece<EventBadgeMilestoneView>(view => Ui.Strip(
         Ui.Text(out view._goal, TextStyles.Inked(28)).LeftAligned().Wrapping().Grow(),
-        Ui.Column(Ui.Text(LocalizationService.Reward, TextStyles.Inked(22)), Ui.Pill(out view._tickets, Palette.Plum.Shade, 26)).Spaced(0),
+        Ui.Column(Ui.Text(LocalizationService.Reward, TextStyles.Inked(24)), Ui.Pill(out view._tickets, Palette.Plum.Shade, 26)).Spaced(0),
         CheckBox(out view._tick, 52)));
 
     /// <summary>An empty socket that the tick appears in.</summary>
