@@ -3,6 +3,8 @@ using Tarnel.Game.EventFactories.Schedule;
 using Tarnel.Game.EventFactories.Schedule.Events;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.Telemetry.Logging;
 
@@ -16,14 +18,16 @@ public sealed class EventFactoryCheats : AbstractCheats
 
     private readonly DebugOptions _options;
     private readonly AllEventsSavegame _events;
+    private readonly PayloadSavegame _payload;
     private readonly EventFactorySelectorModel _selector;
     private readonly IEventBus _eventBus;
 
     public EventFactoryCheats(
-        DebugOptions options, AllEventsSavegame events, EventFactorySelectorModel selector, EventFactoryBackendService backend,
+        DebugOptions options, PayloadSavegame payload, EventFactorySelectorModel selector, EventFactoryBackendService backend,
         IEventBus eventBus)
     {
-        (_options, _events, _selector, _eventBus) = (options, events, selector, eventBus);
+        var events = payload.AllEventsSavegame;
+        (_options, _payload, _events, _selector, _eventBus) = (options, payload, events, selector, eventBus);
 
         On(options.AddNewEvent, AddNewEvent);
         On(options.ScheduleEventStart, () => Reschedule(ScheduleStart));
@@ -61,6 +65,14 @@ public sealed class EventFactoryCheats : AbstractCheats
 
     private void AddNewEvent()
     {
+        // A new event would wipe the factory that the player is in, so the game takes none until he has left it. Ending the running
+        // event regardless would leave only that one to start again.
+        if (_payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value.IsEventFactory())
+        {
+            Report("Leave the event factory before adding an event");
+            return;
+        }
+
         var now = TimeService.UtcNow;
         var latest = _events.GetLatestEvent();
         if (latest is not null)

@@ -47,7 +47,7 @@ public sealed class CheatWiring(
             new DailyRewardsCheats(options, context.DailyRewards.Controller, context.DailyRewards.Claim),
             new SkillCheats(options, context.WorkFasterSkill, context.RaisePricesSkill, time),
             new SuperWorkerCheats(options, context.Crew, context.Chests),
-            new EventFactoryCheats(options, context.Payload.AllEventsSavegame, context.EventSelector, eventBackend, eventBus),
+            new EventFactoryCheats(options, context.Payload, context.EventSelector, eventBackend, eventBus),
         ];
         Array.ForEach(cheats, Disposer.Add);
     }

@@ -154,6 +154,23 @@ public sealed class FactoryCheatTests
         Assert.Null(events.GetCurrentEventSavegame(TimeService.UtcNow));
     }
 
+    /// <summary>The player's event factory would be wiped by a new event, so none is added there, nor is the running one ended.</summary>
+    [Fact]
+    public void No_local_event_is_added_while_the_player_is_in_the_event_factory()
+    {
+        using var game = DebugGame.Load(edit: save => save.OpenEventFactory());
+        var (options, events) = (game.Options, game.Payload.AllEventsSavegame);
+        var running = events.GetLatestEvent()!;
+        var end = running.EndTime.ExpirationTime.Value;
+
+        game.Cheat(options.EventTheme, "food");
+        game.Cheat(options.AddNewEvent);
+        game.Cheat(options.ScheduleEventStart);
+        game.Wait(6);
+        Assert.Same(running, events.GetLatestEvent());
+        Assert.Equal((end, false), (running.EndTime.ExpirationTime.Value, running.IsCheatModified.Value));
+    }
+
     [Fact]
     public void Each_balance_has_its_own_entries()
     {
