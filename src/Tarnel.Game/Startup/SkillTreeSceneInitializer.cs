@@ -21,6 +21,7 @@ using Tarnel.Game.Skills.PointShop.Init;
 using Tarnel.Game.Skills.Reset.Init;
 using Tarnel.Game.Skills.Tree;
 using Tarnel.Game.Skills.Tree.Init;
+using Tarnel.Game.Skills.Tree.Views;
 using Tarnel.Game.Skills.Tutorials.Init;
 
 namespace Tarnel.Game.Startup;
@@ -52,8 +53,9 @@ public sealed class SkillTreeSceneInitializer(
     private PayloadSavegame Payload => request.Savegame.PayloadSavegame;
 
     /// <summary>
-    /// Builds the screen in four frames, so that its first opening stalls none for long: the bar and the skills, the tree, the
-    /// shops, and the guides.
+    /// Builds the screen in seven frames, so that its first opening stalls none for long: the bar and the skills, the tree's paper
+    /// and roots, half its skills, the others and the reset, the shops, the guides, and last the frame that shows it with nothing
+    /// else to build. Where the skills stand is worked out on another core meanwhile.
     /// </summary>
     public IEnumerator Build()
     {
@@ -73,10 +75,19 @@ public sealed class SkillTreeSceneInitializer(
             hud.Slot(HudSlot.SuperCash), superCash.CurrencyModel, superCashBuffer, CurrencyViewType.SuperCash, request.Factory);
 
         var skills = skillFactory.CreateSkills(Payload, skillPoints);
+        var layout = trees.PlanSkillTree(skills);
         var upgradePanel = trees.CreateSkillUpgradePanel();
         yield return null;
 
-        var nodes = trees.CreateSkillTree(skills, upgradePanel.Controller, Payload);
+        var tree = trees.CreateSkillTree(layout.GetAwaiter().GetResult(), upgradePanel.Controller, Payload);
+        yield return null;
+
+        // The first nodes pay for what is new to the code; half of them take a frame.
+        var (inTree, nodes) = (skills.InTree.ToList(), new Dictionary<int, SkillNodeView>());
+        trees.CreateSkillNodes(tree, inTree[..(inTree.Count / 2)], upgradePanel.Controller, nodes);
+        yield return null;
+
+        trees.CreateSkillNodes(tree, inTree[(inTree.Count / 2)..], upgradePanel.Controller, nodes);
         resets.CreateSkillTreeReset(hud.BottomHudParent, Payload.SkillTreeSavegame, skills, superCash, skillPoints.Controller);
         yield return null;
 
@@ -104,5 +115,8 @@ public sealed class SkillTreeSceneInitializer(
         var openFactory = Payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value;
         var events = eventStates.CreateEventFactorySelector(Payload.AllEventsSavegame, openFactory);
         eventTutorials.CreateEventEndTutorial(events, Payload.AllFactoriesSavegame, openFactory);
+
+        // The frame that shows the screen draws much of it for the first time; it has no building left to do.
+        yield return null;
     }
 }

@@ -31,10 +31,19 @@ public sealed class SkillTreeFactory(
         return new(view, Own(new SkillUpgradePanelController(model, visible, EventBus)));
     }
 
-    /// <returns>The nodes by skill id.</returns>
-    public Dictionary<int, SkillNodeView> CreateSkillTree(SkillSet skills, SkillUpgradePanelController panel, PayloadSavegame payload)
+    /// <summary>
+    /// Works out on another core where the tree's skills stand, which a first opening would otherwise spend a good part of a frame
+    /// on. The skills and the table are only read.
+    /// </summary>
+    public Task<SkillTreeLayout> PlanSkillTree(SkillSet skills)
     {
-        var layout = new SkillTreeLayout(skills.InTree.Select(skill => skill.Id), table);
+        int[] ids = [.. skills.InTree.Select(skill => skill.Id)];
+        return Task.Run(() => new SkillTreeLayout(ids, table));
+    }
+
+    /// <summary>The drawing paper with the root of every factory's path, and the camera over it; the skills come after.</summary>
+    public SkillTreeView CreateSkillTree(SkillTreeLayout layout, SkillUpgradePanelController panel, PayloadSavegame payload)
+    {
         var tree = SetupView(SkillTreeView.Template, view => (view.Layout, view.Panel) = (layout, panel));
         foreach (var factory in FactoryUtil.RegularFactories)
         {
@@ -43,7 +52,17 @@ public sealed class SkillTreeFactory(
 
         var picture = new Rect(layout.Bounds.Min / Viewport.PixelsPerUnit, layout.Bounds.Max / Viewport.PixelsPerUnit);
         cameras.CreateFreeCamera(picture, new ScrollConfig { DefaultPosition = picture.Min }, config.Zoom).JumpToDefaultPosition();
-        return skills.InTree.ToDictionary(skill => skill.Id, skill => CreateNode(tree, skill, panel));
+        return tree;
+    }
+
+    /// <summary>Adds the nodes of some of the skills to the tree, and to those by skill id.</summary>
+    public void CreateSkillNodes(
+        SkillTreeView tree, IEnumerable<SkillBundle> skills, SkillUpgradePanelController panel, Dictionary<int, SkillNodeView> nodes)
+    {
+        foreach (var skill in skills)
+        {
+            nodes.Add(skill.Id, CreateNode(tree, skill, panel));
+        }
     }
 
     private void CreateRoot(SkillTreeView tree, Factory factory, OwnershipModel ownership) => SetupView(SkillPathRootView.Template, view =>
