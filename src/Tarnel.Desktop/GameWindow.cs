@@ -77,9 +77,9 @@ internal sealed class GameWindow : IDisposable
             _surfaceSize = size;
         }
 
-        if (_target.Canvas is { } canvas)
+        if (_target.Surface is { } surface)
         {
-            _renderer.Render(stage, canvas, new ViewportFit(new Vector2(size.Width, size.Height)));
+            _renderer.Render(stage, surface, new ViewportFit(new Vector2(size.Width, size.Height)));
             _target.Finish();
             ShowOnce();
             Raylib.SwapScreenBuffer();

@@ -18,7 +18,7 @@ internal sealed class GraphicsCardTarget : IFrameTarget
         _graphics.SetResourceCacheLimit(GraphicsMemory);
     }
 
-    public SKCanvas? Canvas => _surface?.Canvas;
+    public SKSurface? Surface => _surface;
 
     public void Resize(SKSizeI size)
     {

@@ -33,7 +33,7 @@ internal sealed class ProcessorTarget : IFrameTarget
     private SKSurface? _surface;
     private Texture2D _texture;
 
-    public SKCanvas? Canvas => _surface?.Canvas;
+    public SKSurface? Surface => _surface;
 
     public unsafe void Resize(SKSizeI size)
     {

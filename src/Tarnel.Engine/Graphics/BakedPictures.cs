@@ -54,6 +54,7 @@ internal sealed class BakedPictures<TKey>
             {
                 image = bake(key, state);
                 _pixels += image.Width * image.Height;
+                SpriteLibrary.PicturesChanged();
             }
         }
 
@@ -78,6 +79,7 @@ internal sealed class BakedPictures<TKey>
             {
                 _entries[made.Key] = (entry.Asked, made.Image);
                 _pixels += made.Image.Width * made.Image.Height;
+                SpriteLibrary.PicturesChanged();
             }
             else
             {
@@ -95,6 +97,7 @@ internal sealed class BakedPictures<TKey>
 
         _entries.Clear();
         _pixels = 0;
+        SpriteLibrary.PicturesChanged();
         _generation++;
     }
 }

@@ -5,7 +5,9 @@ namespace Tarnel.Engine.Graphics;
 
 /// <summary>
 /// Draws a stage on any Skia canvas: the window's, or one in memory. What lies off screen is skipped, and so is a whole subtree
-/// of which nothing shows, and whatever lies wholly behind a rectangle that a layer in front paints opaque, such as a panel.
+/// of which nothing shows, and whatever lies wholly behind a rectangle that a layer in front paints opaque, such as a panel. On a
+/// surface in memory, the pixels that the first nodes of a frame leave are kept while those nodes stay as they are, as the backdrop
+/// of a factory does, and later frames start from them.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -23,6 +25,9 @@ public sealed class Renderer : IDisposable
     // For each layer, the part of the view that the layers in front of it paint opaque; and that of the layer being drawn.
     private Rect[] _hiddenBehind = [];
     private Rect _hidden;
+
+    // The start of the frame: the nodes drawn before the first one whose look is not known, each with where and how it is drawn.
+    private readonly StillStart _start = new();
 
     public Renderer()
         : this(looksAhead: false)
@@ -62,9 +67,44 @@ public sealed class Renderer : IDisposable
         return surface.Snapshot();
     }
 
+    /// <summary>
+    /// Draws on a surface. On one in memory, a frame whose start is drawn as in the frames before begins with the pixels kept of it.
+    /// </summary>
+    public void Render(Stage stage, SKSurface surface, ViewportFit fit)
+    {
+        using var pixels = surface.Context is null ? surface.PeekPixels() : null;
+        if (pixels is null || fit.Scale <= 0)
+        {
+            _start.Forget();
+            Render(stage, surface.Canvas, fit);
+            return;
+        }
+
+        if (_start.Resume(pixels, fit))
+        {
+            RenderLayers(stage, surface.Canvas, fit);
+            if (_start.Finish())
+            {
+                return;
+            }
+
+            // What the frame began with is no longer there: it is drawn in full.
+            _start.Forget();
+        }
+
+        _start.Record(pixels, fit);
+        Render(stage, surface.Canvas, fit);
+        _start.Stop();
+    }
+
     public void Render(Stage stage, SKCanvas canvas, ViewportFit fit)
     {
         canvas.Clear(Letterbox);
+        RenderLayers(stage, canvas, fit);
+    }
+
+    private void RenderLayers(Stage stage, SKCanvas canvas, ViewportFit fit)
+    {
         if (fit.Scale <= 0)
         {
             return;
@@ -78,7 +118,7 @@ public sealed class Renderer : IDisposable
         var edges = SKRect.Inflate(new SKRect(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y), 0.01f, 0.01f);
         canvas.ClipRect(SKRectI.Floor(edges, inwards: true));
         var roots = stage.Scenes.Layers.BackToFront;
-        for (var i = NoteHidden(stage, roots, pixel: 1 / fit.Scale); i < roots.Count; i++)
+        for (var i = NoteHidden(stage, roots, pixel: 1 / fit.Scale); i < roots.Count && !_start.IsBroken; i++)
         {
             var toScreen = roots[i].LocalToScreen;
             _hidden = _hiddenBehind[i];
@@ -113,7 +153,7 @@ public sealed class Renderer : IDisposable
     {
         alpha *= node.Alpha;
         saturation *= node.Saturation;
-        if (alpha <= 0)
+        if (alpha <= 0 || _start.IsBroken)
         {
             return;
         }
@@ -125,7 +165,8 @@ public sealed class Renderer : IDisposable
 
         var rect = node.PlacedRect;
         if ((node.HasContent || node.Backdrop is not null) && node.DrawBounds.Transform(toScreen) is var drawn
-            && drawn.Overlaps(clip) && !_hidden.Contains(drawn))
+            && drawn.Overlaps(clip) && !_hidden.Contains(drawn)
+            && !(_start.IsActive && _start.Passes(StepOf(node, toScreen, rect, clip, alpha, saturation, pictureScale))))
         {
             (_painter.Alpha, _painter.Saturation, _painter.PictureScale) = (alpha, saturation, pictureScale);
             MoveCanvasTo(rect, toScreen);
@@ -140,7 +181,21 @@ public sealed class Renderer : IDisposable
         {
             RenderChildren(node, toScreen, clip, alpha, saturation, pictureScale);
         }
-        else if (clip.Intersect(rect.Transform(toScreen)) is { IsEmpty: false } inner)
+        else if (_start.EndsAt())
+        {
+            RenderClipped(node, toScreen, clip, alpha, saturation, pictureScale);
+        }
+    }
+
+    // A node with a backdrop, or one whose pictures are made at another scale than drawn, as in a spring, has no look to compare.
+    private StillStart.Step StepOf(Node node, Matrix3x2 toScreen, Rect rect, Rect clip, float alpha, float saturation, float pictures) =>
+        new(node, node.Backdrop is null && pictures == 1 ? node.LookAt(rect.Size) : null, toScreen, rect, clip, _hidden, alpha,
+            saturation, pictures);
+
+    private void RenderClipped(Node node, Matrix3x2 toScreen, Rect clip, float alpha, float saturation, float pictureScale)
+    {
+        var rect = node.PlacedRect;
+        if (clip.Intersect(rect.Transform(toScreen)) is { IsEmpty: false } inner)
         {
             var saved = _painter.Canvas.Save();
             MoveCanvasTo(rect, toScreen);

@@ -185,6 +185,11 @@ internal sealed partial class SpriteAsset
                 return other;
             }
 
+            if (_bitmaps.Length > MostBitmaps)
+            {
+                SpriteLibrary.PicturesChanged();
+            }
+
             _bitmaps = [(scale, image), .. _bitmaps.Take(MostBitmaps)];
         }
 
@@ -203,6 +208,7 @@ internal sealed partial class SpriteAsset
         }
 
         _bitmaps = [];
+        SpriteLibrary.PicturesChanged();
     }
 
     private (byte[] Packed, int Length) Parse()

@@ -8,6 +8,7 @@ public static class SpriteLibrary
     private static readonly ConcurrentDictionary<string, SpriteAsset> Assets = new(StringComparer.Ordinal);
     private static readonly ConcurrentDictionary<(Sprite Sprite, Vector2 Box), byte> Waiting = new();
     private static int _span;
+    private static int _pictures;
 
     public static string Folder => GameContent.PathOf("art");
 
@@ -27,6 +28,11 @@ public static class SpriteLibrary
 
     /// <summary>The span of play in which bitmaps are being drawn now; each bitmap notes the last span that drew it.</summary>
     internal static int Span => Volatile.Read(ref _span);
+
+    /// <summary>Counts each change to a bitmap that something is drawn from: one made, let go of or baked anew, on any thread.</summary>
+    internal static int Pictures => Volatile.Read(ref _pictures);
+
+    internal static void PicturesChanged() => Interlocked.Increment(ref _pictures);
 
     /// <summary>Starts a new span of play, such as the visit of a screen, and returns its number.</summary>
     public static int BeginSpan() => Interlocked.Increment(ref _span);

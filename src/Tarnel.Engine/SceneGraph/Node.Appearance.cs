@@ -65,6 +65,12 @@ public partial class Node
     /// </summary>
     protected internal virtual bool MayPaint => Backdrop is not null;
 
+    /// <summary>
+    /// What the content looks like at a size, if the node can tell it in full, so that the renderer may keep what it painted; null if it
+    /// cannot, as for a node that paints what changes by itself.
+    /// </summary>
+    internal virtual Look? LookAt(Vector2 size) => null;
+
     /// <summary>All that the node paints, in its own coordinates. It is not drawn while this is off screen.</summary>
     protected internal virtual Rect DrawBounds => PlacedRect.Expand(24);
 

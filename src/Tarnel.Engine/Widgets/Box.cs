@@ -12,6 +12,8 @@ public sealed class Box : Graphic
 
     protected internal override float? OpaqueInset => base.OpaqueInset ?? (Color.A >= 1 ? Math.Max(Radius, 0) : null);
 
+    internal override Look? LookAt(Vector2 size) => new(null, Color, default, new Vector4(Radius, 0, 0, 0), default, 0);
+
     protected internal override void Draw(Painter painter, Vector2 size) =>
         painter.RoundRect(SKRect.Create(size.X, size.Y), Radius, painter.Fill(Color));
 }

@@ -33,6 +33,15 @@ public class Image(Sprite sprite = default) : Graphic
 
     protected internal override bool HasContent => base.HasContent && !Sprite.IsNone && FillAmount > 0;
 
+    // A kind of image may draw more than the picture.
+    internal override Look? LookAt(Vector2 size) => GetType() != typeof(Image) ? null : new(
+        Sprite.Name,
+        Color,
+        Glow,
+        new Vector4(Shine, FillAmount, TileOffset.X, TileOffset.Y),
+        new Vector4(Border.Left, Border.Top, Border.Right, Border.Bottom),
+        (int)Mode | ((int)Effect << 8) | ((int)FillMethod << 16));
+
     protected internal override void Draw(Painter painter, Vector2 size)
     {
         if (!HasContent)

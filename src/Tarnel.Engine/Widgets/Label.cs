@@ -89,6 +89,10 @@ public sealed class Label : Graphic
         return (float)advance * Style.Size;
     }
 
+    // The block stands for the words, their style and their fit.
+    internal override Look? LookAt(Vector2 size) =>
+        new(Fit(size), Color, default, default, default, (int)Align | ((int)VerticalAlign << 8));
+
     protected internal override void Draw(Painter painter, Vector2 size)
     {
         // Words are shaped on the thread that shows them, so looking ahead would only move that work, not spare it.

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tarnel.Engine.Text;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Engine;
@@ -192,6 +193,53 @@ public sealed class DrawingTests : SceneTest
         // Grey from the blue's shading, brightened, halved by the tint, with red added.
         Assert.All(colours, colour => Assert.Equal(colours[0], colour, Near));
         Assert.Equal(new SKColor(0x90, 0x5D, 0x5D), colours[0], Near);
+    }
+
+    [Theory]
+    [InlineData("changes colour")]
+    [InlineData("moves")]
+    [InlineData("gets a new text")]
+    [InlineData("is switched off")]
+    [InlineData("is joined by a node")]
+    [InlineData("changes the canvas")]
+    public void A_surface_in_memory_shows_each_frame_as_a_canvas_does_when_the_still_start_of_the_frame(string change)
+    {
+        // The backdrop and its sign stay put behind a square in motion, until the change.
+        var backdrop = Scene.Root.Add(new Box(Color.Hex(0x203040)).Sized(20));
+        var sign = Scene.Root.Add(new Label(new TextStyle(0.5f, Color.White), "Works").Sized(3, 1).At(0, 3));
+        var moving = Scene.Root.Add(new Counted(Red).Sized(1));
+        var size = Viewport.Size * 0.25f;
+        using var kept = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        using var other = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        using var keeping = new Renderer();
+        for (var frame = 0; frame < 16; frame++)
+        {
+            moving.Position = new Vector2(frame / 10f, 0);
+            if (frame == 10)
+            {
+                Action act = change switch
+                {
+                    "changes colour" => () => backdrop.Color = Color.Hex(0x405060),
+                    "moves" => () => backdrop.Position = new Vector2(0.5f, 0),
+                    "gets a new text" => () => sign.Text = "Yard",
+                    "is switched off" => () => sign.SetActive(false),
+                    "is joined by a node" => () => Scene.Root.Add(new Box(Color.Hex(0x00FF00)).Sized(1).At(-2, 0)).SetAsFirstSibling(),
+                    _ => () => kept.Canvas.Clear(SKColors.Black),
+                };
+                act();
+            }
+
+            Step();
+            keeping.Render(Stage, kept, new ViewportFit(size));
+            using (var drawing = new Renderer())
+            {
+                drawing.Render(Stage, other.Canvas, new ViewportFit(size));
+            }
+
+            using var one = kept.PeekPixels();
+            using var two = other.PeekPixels();
+            Assert.True(one.GetPixelSpan().SequenceEqual(two.GetPixelSpan()), $"frame {frame}");
+        }
     }
 
     private static readonly IEqualityComparer<SKColor> Near = EqualityComparer<SKColor>.Create(

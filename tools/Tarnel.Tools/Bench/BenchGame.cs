@@ -47,7 +47,7 @@ internal sealed class BenchGame(Action<SaveEditor> save) : GameDriver(new DriveO
     /// <summary>The milliseconds of the last drawing that <see cref="IsDrawn"/> made.</summary>
     public double LastDraw { get; private set; }
 
-    public void Draw() => _renderer.Render(Stage, _surface.Canvas, new ViewportFit(Size));
+    public void Draw() => _renderer.Render(Stage, _surface, new ViewportFit(Size));
 
     /// <summary>One frame without the driver's checks; drawn as well if <see cref="IsDrawn"/>.</summary>
     public void Frame() => Host.Step(Stage);
