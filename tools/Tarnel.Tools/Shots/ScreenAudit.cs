@@ -47,6 +47,7 @@ public static partial class ScreenAudit
             .Concat(Spilling(nodes, labels))
             .Concat(Cut(nodes, labels, isMoving))
             .Concat(Bare(nodes, labels))
+            .Concat(Perched(nodes, labels))
             .Concat(Shelving(screen, nodes))
             .Distinct();
     }
@@ -441,6 +442,23 @@ public static partial class ScreenAudit
         static bool IsBacked(Label label, Node words) =>
             label.SelfAndAncestors().TakeWhile(part => part != words.Parent).Any(part => part.Backdrop is not null || part is Button)
             || label.Parent!.Children.OfType<Image>().Any(image => image.VisibleScreenRect.Contains(InkOf(label).Center));
+    }
+
+    /// <summary>
+    /// However the map lies, an island's words, on a banner or a button or bare, stay off the building that it shows, which is what
+    /// the player looks for: they never climb onto it to clear a bar.
+    /// </summary>
+    private static IEnumerable<string> Perched(List<Node> nodes, List<Label> labels)
+    {
+        var buildings = nodes.Where(node => node.Name == "Building" && node.Parent?.Name == "Land")
+            .OfType<Image>().Where(image => image is { Sprite.IsNone: false, InheritedAlpha: > 0 }).ToList();
+        return from label in labels
+               where !label.IsOnScreenLayer && label.InheritedAlpha > 0.5f
+                   && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
+               let island = label.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null)
+               from building in buildings
+               where building.SelfAndAncestors().Contains(island) && IntoOval(InkOf(label), building.VisibleScreenRect) > 8
+               select $"{Describe(label)} lies over the building of its island {island}";
     }
 
     /// <summary>How far, in pixels, a rectangle reaches into the oval that another one holds; 0 if it stays outside.</summary>
