@@ -544,7 +544,8 @@ public static partial class ScreenAudit
     private static Node SurfaceOf(Node node) => node.SelfAndAncestors().First(ancestor => ancestor.Layer is not null);
 
     /// <summary>
-    /// The size of a label's type in the smallest window, in pixels, after its own scale and its parents'. A map or a tree zoomed out
+    /// The size of a label's smallest type in the smallest window, in pixels, after its size tags, its own scale and its parents'.
+    /// A map or a tree zoomed out
     /// to be seen whole shrinks its words by the player's choice, undone to read them, so they count as at the camera's natural zoom.
     /// </summary>
     private static float PixelsHigh(Label label)
@@ -553,7 +554,7 @@ public static partial class ScreenAudit
         var zoomedOut = label is { IsOnScreenLayer: false, Scene: { } scene }
             ? Math.Min(1, scene.Camera.PixelsPerUnit / Viewport.PixelsPerUnit)
             : 1;
-        return label.FittedSize * new Vector2(toScreen.M21, toScreen.M22).Length() / zoomedOut
+        return label.SmallestFittedSize * new Vector2(toScreen.M21, toScreen.M22).Length() / zoomedOut
             * Viewport.SmallestWindowHeight / Viewport.Height;
     }
 
