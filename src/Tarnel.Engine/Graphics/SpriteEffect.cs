@@ -12,12 +12,6 @@ public enum SpriteEffect
 
     /// <summary>Only the outline is kept, filled with the tint.</summary>
     Silhouette,
-
-    /// <summary>
-    /// The outline filled with the tint, over which the picture's darker lines show a shade deeper: a thing of a plain shape, such as
-    /// a box, still says what it is.
-    /// </summary>
-    LinedSilhouette,
 }
 
 /// <summary>Everything that changes a sprite's colours, as one colour matrix.</summary>
@@ -53,7 +47,6 @@ internal readonly record struct ColorTreatment(Color Tint, float Saturation, Spr
     {
         SpriteEffect.TintedGrey => Luma with { W = 0.25f },
         SpriteEffect.Silhouette => Vector4.UnitW,
-        SpriteEffect.LinedSilhouette => (Luma * 0.4f) with { W = 0.75f },
         _ => Vector4.Lerp(Luma, channel, Saturation),
     };
 }

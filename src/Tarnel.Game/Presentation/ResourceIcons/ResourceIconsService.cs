@@ -72,7 +72,7 @@ public sealed class ResourceIconsService(ResourceIconsConfig config)
     }
 
     public void SetResourceSilhouetteOnImage(Image image, Resource resource, Color silhouetteColor) =>
-        Show(image, resource, silhouetteColor, SpriteEffect.LinedSilhouette);
+        Show(image, resource, silhouetteColor, SpriteEffect.Silhouette);
 
     /// <summary>The picture in its own colours. The higher grades recolour the same picture.</summary>
     public Sprite GetResourceSprite(Resource resource)
