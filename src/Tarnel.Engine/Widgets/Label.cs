@@ -54,6 +54,10 @@ public sealed class Label : Graphic
     /// <summary>The font size that the text is shown at.</summary>
     public float FittedSize => Fit(Size).FontSize;
 
+    /// <summary>The font size of the smallest print that the text is shown at, with the size tags inside it.</summary>
+    public float SmallestFittedSize => FittedSize * Glyphs.Where(glyph => !System.Text.Rune.IsWhiteSpace(glyph.Character))
+        .Select(glyph => glyph.Markup.Scale).DefaultIfEmpty(1).Min();
+
     /// <summary>The part of the viewport that the text itself covers.</summary>
     public Rect TextScreenRect
     {

@@ -54,6 +54,17 @@ public sealed class LayoutTests : SceneTest
         Assert.InRange(wordy.ScreenRect.Max.X, 0, row.ScreenRect.Max.X + 0.5f);
     }
 
+    [Theory]
+    [InlineData("Plain words", 1)]
+    [InlineData("Offer\n<size=75%>small print", 0.75f)]
+    [InlineData("<size=50%>tiny</size> then <size=150%>large", 0.5f)]
+    [InlineData("Large <size=150%>words</size> ", 1)]
+    public void The_smallest_print_of_a_label_counts_its_size_tags(string text, float share)
+    {
+        var label = Show(new Label(Style, text).Sized(1000, 200));
+        Assert.Equal(label.FittedSize * share, label.SmallestFittedSize, 3);
+    }
+
     [Fact]
     public void A_grid_centres_its_short_last_line()
     {

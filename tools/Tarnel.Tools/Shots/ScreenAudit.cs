@@ -47,6 +47,7 @@ public static partial class ScreenAudit
             .Concat(Spilling(nodes, labels))
             .Concat(Cut(nodes, labels, isMoving))
             .Concat(Bare(nodes, labels))
+            .Concat(Perched(nodes, labels))
             .Concat(Shelving(screen, nodes))
             .Distinct();
     }
@@ -443,6 +444,23 @@ public static partial class ScreenAudit
             || label.Parent!.Children.OfType<Image>().Any(image => image.VisibleScreenRect.Contains(InkOf(label).Center));
     }
 
+    /// <summary>
+    /// However the map lies, an island's words, on a banner or a button or bare, stay off the building that it shows, which is what
+    /// the player looks for: they never climb onto it to clear a bar.
+    /// </summary>
+    private static IEnumerable<string> Perched(List<Node> nodes, List<Label> labels)
+    {
+        var buildings = nodes.Where(node => node.Name == "Building" && node.Parent?.Name == "Land")
+            .OfType<Image>().Where(image => image is { Sprite.IsNone: false, InheritedAlpha: > 0 }).ToList();
+        return from label in labels
+               where !label.IsOnScreenLayer && label.InheritedAlpha > 0.5f
+                   && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
+               let island = label.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null)
+               from building in buildings
+               where building.SelfAndAncestors().Contains(island) && IntoOval(InkOf(label), building.VisibleScreenRect) > 8
+               select $"{Describe(label)} lies over the building of its island {island}";
+    }
+
     /// <summary>How far, in pixels, a rectangle reaches into the oval that another one holds; 0 if it stays outside.</summary>
     private static float IntoOval(Rect rect, Rect box)
     {
@@ -526,7 +544,8 @@ public static partial class ScreenAudit
     private static Node SurfaceOf(Node node) => node.SelfAndAncestors().First(ancestor => ancestor.Layer is not null);
 
     /// <summary>
-    /// The size of a label's type in the smallest window, in pixels, after its own scale and its parents'. A map or a tree zoomed out
+    /// The size of a label's smallest type in the smallest window, in pixels, after its size tags, its own scale and its parents'.
+    /// A map or a tree zoomed out
     /// to be seen whole shrinks its words by the player's choice, undone to read them, so they count as at the camera's natural zoom.
     /// </summary>
     private static float PixelsHigh(Label label)
@@ -535,7 +554,7 @@ public static partial class ScreenAudit
         var zoomedOut = label is { IsOnScreenLayer: false, Scene: { } scene }
             ? Math.Min(1, scene.Camera.PixelsPerUnit / Viewport.PixelsPerUnit)
             : 1;
-        return label.FittedSize * new Vector2(toScreen.M21, toScreen.M22).Length() / zoomedOut
+        return label.SmallestFittedSize * new Vector2(toScreen.M21, toScreen.M22).Length() / zoomedOut
             * Viewport.SmallestWindowHeight / Viewport.Height;
     }
 

@@ -44,6 +44,11 @@ public sealed class BarrierTour : ITour
         camera.Shoot("barrier-can-unlock");
         game.Tap("Barrier2/Finish");
         camera.Shoot("barrier-clearing", afterSeconds: 0.3);
+
+        // Further on, the preview shows products whose recipes are not yet bought, among them a plain box of a speaker.
+        game = camera.Load("mid-game");
+        LookAt(game, 2);
+        camera.Shoot("barrier-waiting-unknown");
     }
 
     private static void LookAt(GameDriver game, int barrier) => game.ScrollTo($"Barrier{barrier}/Board");

@@ -56,7 +56,9 @@ public abstract class AbstractMapFactoryView : AbstractView
         new Node(
             behind.Pinned(Anchors.Center),
             new Image("map/island-outline").As(out view._outline),
-            new Node(new Image().As(out view._ground), onGround, new Image().As(out view._building).Pinned(Anchors.Center, 0, 130))
+            new Node(
+                    new Image().As(out view._ground), onGround,
+                    new Image().As(out view._building).Named("Building").Pinned(Anchors.Center, 0, 130))
                 .As(out view._land).Named("Land"),
             inFront,
             new Node(new Image().As(out view._banner), Ui.Outlined(out view._name, 38).Sized(330, 60).At(0, 8))

@@ -2,9 +2,10 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 
 /// <summary>
 /// Keeps an island's words readable while the map moves: they slide sideways, out from under a control that floats over the map and
-/// in from the left and right edges of the view, as far as half their width; and together, in from the top and bottom edges and
-/// off a bar across the view, up onto their island as far as their height and down from it as far as half, so that they stay with
-/// their island. Words that have slid as far as they may and are still cut fade away, and come back once they show whole. They are
+/// in from the left and right edges of the view, as far as half their width; and together, down from the top edge and a bar across
+/// the top of the view, off their island as far as half their height, so that they stay with their island. They never rise onto
+/// it, where they would hide its picture: at the bottom edge or a bar across the bottom, they stay below it, as on every island.
+/// Words that have slid as far as they may and are still cut fade away, and come back once they show whole. They are
 /// placed late in the frame, once the map's camera has moved, so that a drag or a fling never leaves them a frame behind.
 /// </summary>
 public sealed class StaysReadableOnMap : Behaviour
@@ -45,7 +46,7 @@ public sealed class StaysReadableOnMap : Behaviour
         var room = Stage.Current.Local<MapLabelRoom>();
         var (floor, ceiling) = room.FieldIn(Stage.Current.Time.Frame, Field);
         var island = WordsOfIsland();
-        var shiftY = UpAndDown(island, floor, ceiling);
+        var shiftY = Sinking(island, ceiling);
         var shift = Math.Max(0, Gap - ink.Min.X) - Math.Max(0, ink.Max.X - (Viewport.Width - Gap));
         foreach (var aside in Controls(room))
         {
@@ -121,16 +122,12 @@ public sealed class StaysReadableOnMap : Behaviour
     }
 
     /// <summary>
-    /// How far the island's words slide up or down together, so that the name never parts from the notes under it: into the field
-    /// between the floor and the ceiling.
+    /// How far the island's words sink together, so that the name never parts from the notes under it: below the ceiling, as far as
+    /// half their height. They would rise onto their own island, which lies above them, and so over its building; below the floor
+    /// they rather fade, and come back as the island rises into view.
     /// </summary>
-    private static float UpAndDown(Rect words, float floor, float ceiling)
-    {
-        var shift = Math.Max(0, floor - words.Min.Y) - Math.Max(0, words.Max.Y - ceiling);
-        // Rising, they slide onto their own island, which lies above them, and may go as far as their height: so they clear a bar
-        // with buttons standing out above it while any of their place shows. Sinking, they leave it, and go half as far.
-        return Math.Clamp(shift, -words.Height / 2, words.Height);
-    }
+    private static float Sinking(Rect words, float ceiling) =>
+        -Math.Clamp(words.Max.Y - ceiling, 0, words.Height / 2);
 
     /// <summary>Where all the island's words would stand at home.</summary>
     private Rect WordsOfIsland()
