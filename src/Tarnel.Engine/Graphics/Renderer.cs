@@ -41,9 +41,23 @@ public sealed class Renderer : IDisposable
     /// window's scale, so that the frame which shows it need not make them all. Nothing is drawn; before the first frame has been
     /// drawn, and the scale is known, nothing is done.
     /// </summary>
-    public static void DrawAhead(Node root)
+    public static void DrawAhead(Node root) => DrawAhead([root], SpriteLibrary.WindowScale);
+
+    /// <summary>
+    /// Has worker threads begin the bitmaps of a tree that shows from the next frame on, such as a panel that opens, once that frame
+    /// has built it and before it is drawn. The frame draws what the workers have finished by then and makes the rest itself, as it
+    /// would have without them; it never waits for a worker. Where no frame has been drawn yet, nothing is done.
+    /// </summary>
+    public static void DrawAheadWhenShown(Node root)
     {
-        var scale = SpriteLibrary.WindowScale;
+        if (SpriteLibrary.WindowScale > 0 && Stage.CurrentOrNone is { } stage)
+        {
+            stage.Local<Showing>().Roots.Add(root);
+        }
+    }
+
+    private static void DrawAhead(IEnumerable<Node> roots, float scale)
+    {
         if (scale <= 0)
         {
             return;
@@ -54,7 +68,10 @@ public sealed class Renderer : IDisposable
         using var renderer = new Renderer(looksAhead: true);
         (renderer._painter.Canvas, renderer._painter.WindowScale, renderer._screenToDevice, renderer._hidden) =
             (canvas, scale, fit.ScreenToDevice, Nowhere);
-        renderer.LookAhead(root);
+        foreach (var root in roots)
+        {
+            renderer.LookAhead(root);
+        }
     }
 
     /// <summary>Draws the viewport into a new picture at the given scale.</summary>
@@ -108,6 +125,12 @@ public sealed class Renderer : IDisposable
         if (fit.Scale <= 0)
         {
             return;
+        }
+
+        if (stage.Local<Showing>().Roots is { Count: > 0 } showing)
+        {
+            DrawAhead(showing.Where(root => root.IsActiveInHierarchy), fit.Scale);
+            showing.Clear();
         }
 
         (_painter.Canvas, _painter.WindowScale, _screenToDevice) = (canvas, fit.Scale, fit.ScreenToDevice);
@@ -348,5 +371,11 @@ public sealed class Renderer : IDisposable
     {
         var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * toScreen * _screenToDevice;
         _painter.Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>The trees that began to show since the last frame drawn.</summary>
+    private sealed class Showing
+    {
+        public HashSet<Node> Roots { get; } = [];
     }
 }

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.IO.Compression;
 using System.Text.RegularExpressions;
@@ -24,6 +25,7 @@ internal sealed partial class SpriteAsset
     private readonly string _path;
     private readonly Lazy<(byte[] Packed, int Length)> _drawing;
     private readonly Lock _gate = new();
+    private readonly ConcurrentDictionary<float, Making> _making = new();
     private (float Scale, SKImage Image)[] _bitmaps = [];
     private bool _wasUsed;
     private int _makingAhead;
@@ -49,7 +51,7 @@ internal sealed partial class SpriteAsset
     public SKImage Bitmap(float scale, float windowScale)
     {
         (_wasUsed, _lastSpan) = (true, SpriteLibrary.Span);
-        return BitmapAt(Step(scale, windowScale));
+        return BitmapAt(Step(scale, windowScale), waits: false);
     }
 
     /// <summary>
@@ -79,7 +81,7 @@ internal sealed partial class SpriteAsset
             finest = bitmap.Scale > finest.Scale ? bitmap : finest;
         }
 
-        return finest.Image is { } standIn && finest.Scale * StepFactor >= present * 0.999f ? standIn : BitmapAt(present);
+        return finest.Image is { } standIn && finest.Scale * StepFactor >= present * 0.999f ? standIn : BitmapAt(present, waits: false);
     }
 
     /// <summary>Has workers make the bitmap that <see cref="Bitmap(float, float)"/> will give for the scale, unless there is one.</summary>
@@ -98,7 +100,7 @@ internal sealed partial class SpriteAsset
     public void DrawAhead(float scale, float windowScale)
     {
         (_wasUsed, _lastSpan) = (true, SpriteLibrary.Span);
-        _ = BitmapAt(Step(scale, windowScale));
+        _ = BitmapAt(Step(scale, windowScale), waits: true);
     }
 
     /// <summary>The opacity at a point given as fractions of the size, from the top left.</summary>
@@ -168,15 +170,41 @@ internal sealed partial class SpriteAsset
         return Math.Min(windowScale * MathF.Pow(2, steps / 2), LongestSide / Math.Max(Size.X, Size.Y));
     }
 
-    // Drawing reads the list without the lock. Should a frame and a worker make the same bitmap at once, the later one is dropped.
-    private SKImage BitmapAt(float scale)
+    // Drawing reads the list without the lock. Workers wait for a bitmap that another thread has begun, but a frame never waits: it
+    // makes its own, and should a frame and a worker make the same bitmap at once, the later one is dropped.
+    private SKImage BitmapAt(float scale, bool waits)
     {
         if (Find(_bitmaps, scale) is { } made)
         {
             return made;
         }
 
-        var image = Rasterise(scale);
+        var making = _making.GetOrAdd(scale, static _ => new Making());
+        if (!making.TryClaim())
+        {
+            return waits ? making.Image : Find(_bitmaps, scale) ?? Keep(scale, Rasterise(scale));
+        }
+
+        try
+        {
+            var image = Keep(scale, Rasterise(scale));
+            making.Finish(image);
+            return image;
+        }
+        catch (Exception fault)
+        {
+            making.Fail(fault);
+            throw;
+        }
+        finally
+        {
+            _making.TryRemove(KeyValuePair.Create(scale, making));
+        }
+    }
+
+    /// <summary>Adds a new bitmap to the list, unless one for its scale is there already: that one is given, the new one dropped.</summary>
+    private SKImage Keep(float scale, SKImage image)
+    {
         lock (_gate)
         {
             if (Find(_bitmaps, scale) is { } other)
@@ -273,5 +301,20 @@ internal sealed partial class SpriteAsset
         surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
         surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
+    }
+
+    /// <summary>A bitmap on its way: the thread that claims it makes it, and workers that ask for it meanwhile wait for it.</summary>
+    private sealed class Making
+    {
+        private readonly TaskCompletionSource<SKImage> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int _isClaimed;
+
+        public SKImage Image => _done.Task.GetAwaiter().GetResult();
+
+        public bool TryClaim() => Interlocked.Exchange(ref _isClaimed, 1) == 0;
+
+        public void Finish(SKImage image) => _done.SetResult(image);
+
+        public void Fail(Exception fault) => _done.SetException(fault);
     }
 }

@@ -95,6 +95,37 @@ public sealed class DrawAheadTests : SceneTest
     }
 
     [Fact]
+    public void A_tree_that_begins_to_show_is_drawn_as_before_and_keeps_one_bitmap_of_each_picture()
+    {
+        var window = new ViewportFit(Viewport.Size * 0.41f);
+        using var surface = SKSurface.Create(new SKImageInfo((int)window.WindowSize.X, (int)window.WindowSize.Y));
+        using var renderer = new Renderer();
+        renderer.Render(Stage, surface.Canvas, window);
+        Sprite[] pictures = ["super-workers/f1-r-radio", "super-workers/f4-r-snow-board"];
+        var before = pictures.Select(BytesOf).ToArray();
+        var tree = Show(new Node()).Hidden();
+        tree.Add(new Image(pictures[0]).Sized(300));
+        tree.Add(new Image(pictures[1]).Sized(200).At(0, 400));
+        Step();
+
+        // Workers begin the pictures as the frame that first shows the tree is drawn; the frame makes those they have not.
+        tree.SetActive(true);
+        Renderer.DrawAheadWhenShown(tree);
+        Step();
+        renderer.Render(Stage, surface.Canvas, window);
+        using var first = surface.Snapshot();
+        var made = pictures.Select(BytesOf).ToArray();
+        Assert.All(made.Zip(before), pair => Assert.True(pair.First > pair.Second));
+
+        Thread.Sleep(500);
+        Step();
+        renderer.Render(Stage, surface.Canvas, window);
+        using var later = surface.Snapshot();
+        Assert.Equal(made, pictures.Select(BytesOf));
+        Assert.Equal(first.Encode().ToArray(), later.Encode().ToArray());
+    }
+
+    [Fact]
     public void A_video_button_in_view_draws_the_films_spotlight_ahead()
     {
         var window = new ViewportFit(Viewport.Size * 0.37f);

@@ -5,5 +5,13 @@ public sealed class VisibleView : AbstractView
 {
     public VisibleController Controller { get; set; } = null!;
 
-    protected override void Setup() => Controller.Model.Visible.Subscribe(SetActive).AddTo(Disposer);
+    protected override void Setup() => Controller.Model.Visible.Subscribe(visible =>
+        {
+            SetActive(visible);
+            if (visible)
+            {
+                Renderer.DrawAheadWhenShown(Node);
+            }
+        })
+        .AddTo(Disposer);
 }

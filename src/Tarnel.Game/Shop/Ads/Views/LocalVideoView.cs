@@ -58,7 +58,15 @@ public sealed class LocalVideoView : AbstractView, IUpdatable
     {
         _worker.Track.Set("Working", loop: true);
         _close.Clicks.Subscribe(_ => Player.Close()).AddTo(Disposer);
-        Player.IsPlaying.Subscribe(SetActive).AddTo(Disposer);
+        Player.IsPlaying.Subscribe(isPlaying =>
+            {
+                SetActive(isPlaying);
+                if (isPlaying)
+                {
+                    Renderer.DrawAheadWhenShown(Node);
+                }
+            })
+            .AddTo(Disposer);
 
         // The back key must not reach the panel under the video, which still waits for its reward.
         Player.IsPlaying.Skip(1).Subscribe(isPlaying =>
