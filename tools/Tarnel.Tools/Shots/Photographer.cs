@@ -8,12 +8,16 @@ public sealed class Photographer(Language language, string? folder = null) : IDi
 {
     private readonly List<string> _problems = [];
     private readonly HashSet<Type> _seen = [];
+    private readonly List<string> _names = [];
     private GameDriver? _game;
 
     public IReadOnlyList<string> Problems => _problems;
 
     /// <summary>The views of the screen catalogue that the pictures have shown.</summary>
     public IReadOnlySet<Type> Seen => _seen;
+
+    /// <summary>The names of the pictures taken, in order; a picture saved under a name taken before would replace it.</summary>
+    public IReadOnlyList<string> Names => _names;
 
     /// <summary>Starts a game from a prepared savegame, in place of the one before.</summary>
     public GameDriver Load(string save, Action<SaveEditor>? edit = null) => Start(new DriveOptions { Save = save, Edit = edit });
@@ -28,6 +32,7 @@ public sealed class Photographer(Language language, string? folder = null) : IDi
     public void Shoot(string name, double afterSeconds = 0.4)
     {
         var game = Inspect(name, afterSeconds);
+        _names.Add(name);
         if (folder is not null)
         {
             game.Shot(Path.Combine(folder, name + ".png"));

@@ -36,19 +36,25 @@ public sealed class ShotsCommand : IDevCommand
     public static IReadOnlyList<string> Walk(ITour tour, Language language, string? folder = null) =>
         WalkAndLook(tour, language, folder).Problems;
 
-    private static (IReadOnlyList<string> Problems, IReadOnlySet<Type> Seen) WalkAndLook(ITour tour, Language language, string? folder)
+    private static Walked WalkAndLook(ITour tour, Language language, string? folder)
     {
         using var camera = new Photographer(language, folder);
         try
         {
             tour.Walk(camera);
-            return (camera.Problems, camera.Seen);
+            return new(tour, camera.Problems, camera.Seen, camera.Names);
         }
         catch (DriveException stuck)
         {
-            return ([.. camera.Problems, $"{tour.GetType().Name}: {stuck.Message}"], camera.Seen);
+            return new(tour, [.. camera.Problems, $"{tour.GetType().Name}: {stuck.Message}"], camera.Seen, camera.Names);
         }
     }
+
+    /// <summary>Pictures saved under one name, which would leave only the last of them in the folder.</summary>
+    public static IEnumerable<string> SameNames(IEnumerable<(string Tour, string Name)> shots) => shots
+        .GroupBy(shot => shot.Name)
+        .Where(group => group.Count() > 1)
+        .Select(group => $"{group.Key} is taken {group.Count()} times, by {string.Join(", ", group.Select(shot => shot.Tour).Distinct())}");
 
     private static int Shoot(string folder, Language language, string only)
     {
@@ -58,6 +64,7 @@ public sealed class ShotsCommand : IDevCommand
             .Select(tour => WalkAndLook(tour, language, folder))
             .ToList();
         var problems = walks.SelectMany(walk => walk.Problems).ToList();
+        problems.AddRange(SameNames(walks.SelectMany(walk => walk.Names.Select(name => (walk.Tour.GetType().Name, name)))));
         if (only.Length == 0)
         {
             var seen = walks.SelectMany(walk => walk.Seen).ToHashSet();
@@ -68,4 +75,6 @@ public sealed class ShotsCommand : IDevCommand
         Console.WriteLine($"The pictures are in {folder}; {problems.Count} problems.");
         return problems.Count == 0 ? 0 : 1;
     }
+
+    private sealed record Walked(ITour Tour, IReadOnlyList<string> Problems, IReadOnlySet<Type> Seen, IReadOnlyList<string> Names);
 }

@@ -15,4 +15,11 @@ public sealed class TourTests
         var problems = ShotsCommand.Walk(Discovery.AllOf<ITour>().Single(candidate => candidate.GetType().Name == tour), Language.English);
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
+
+    [Fact]
+    public void A_name_taken_by_two_pictures_is_a_problem_that_names_their_tours()
+    {
+        var problems = ShotsCommand.SameNames([("StartupTour", "gift"), ("IncomeTour", "gift"), ("IncomeTour", "cash"), ("MapTour", "map")]);
+        Assert.Equal(["gift is taken 2 times, by StartupTour, IncomeTour"], problems);
+    }
 }

@@ -50,7 +50,7 @@ public sealed class IncomeTour : ITour
         camera.Shoot("flying-cash");
 
         game.Restart(save => save.Payload.RegularRewardSavegameData.BigBalanceChangeRewardSavegameData.IsPurchased = false);
-        camera.Shoot("rebalance-gift");
+        camera.Shoot("rebalance-gift-after-restart");
         game.Tap("WorkstationRebalancePanel/Claim");
         camera.Shoot("reward-summary");
     }
