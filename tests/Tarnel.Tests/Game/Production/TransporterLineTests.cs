@@ -14,9 +14,14 @@ public sealed class TransporterLineTests
         var config = new TransporterConfig();
         for (var moment = 0; moment < 90; moment++)
         {
-            game.Wait(0.5);
-            var standing = game.Stage.Scenes.ActiveNodes().Select(node => node.FindComponent<MoveView>()).OfType<MoveView>()
-                .Where(view => view.Transporter.StateModel.State.Value is not (TransporterState.Walking or TransporterState.Return))
+            // One who still steps into his place, as a queue above grows and pushes his own down, has not stopped on anyone.
+            game.Wait(0.45);
+            var views = game.Stage.Scenes.ActiveNodes().Select(node => node.FindComponent<MoveView>()).OfType<MoveView>().ToList();
+            var was = views.ToDictionary(view => view, view => view.Node.Position);
+            game.Wait(0.05);
+            var standing = views
+                .Where(view => view.Transporter.StateModel.State.Value is not (TransporterState.Walking or TransporterState.Return)
+                    && Vector2.Distance(was[view], view.Node.Position) < 0.01f)
                 .Select(view => (View: view, Queue: view.Line.PlaceOf(view), Slot: view.Transporter.Model.Slot.Value,
                     Body: view.Node.GetComponent<TransporterView>().Button.ScreenRect.Shrink(new Edges(16, 24))))
                 .ToList();
