@@ -34,7 +34,8 @@ public sealed class FaceWatchTests
     public void Two_who_cross_one_after_another_are_timed_each_on_his_own()
     {
         var watch = new FaceWatch();
-        var (one, other) = (new FaceCover("A", "B", TransporterState.Walking, false), new FaceCover("C", "B", TransporterState.Walking, false));
+        var one = new FaceCover("A", "B", TransporterState.Walking, IsAmount: false);
+        var other = new FaceCover("C", "B", TransporterState.Walking, IsAmount: false);
 
         Assert.Empty(watch.Look(1, [one]));
         Assert.Empty(watch.Look(1.4, [one, other]));

@@ -10,10 +10,7 @@ namespace Tarnel.Game.Production.Transporters.Views;
 public sealed class TransporterView : AbstractView, IUpdatable
 {
     private const float LaneX = 4.64f;
-    /// <summary>
-    /// Where a transporter waits at the warehouse or the market: high enough that a queue of four there stays clear of one loading at
-    /// the first floor below.
-    /// </summary>
+    /// <summary>Where a transporter waits at the warehouse or the market: before its door, as high as the lane reaches.</summary>
     private const float HomeY = 5.54f;
     private const float FeetY = -54;
 
