@@ -41,19 +41,31 @@ public sealed class Photographer(Language language, string? folder = null) : IDi
 
     /// <summary>
     /// Looks at the screen again and again for a while, without taking pictures, for what goes wrong only now and then: the workers
-    /// and carts, the goods in flight and the sales all move.
+    /// and carts, the goods in flight and the sales all move. The faces in the lanes are looked at more often, to time how long one
+    /// stays covered.
     /// </summary>
     public void Watch(string name, double seconds, double every = 0.25)
     {
         var game = _game ?? throw new InvalidOperationException("The tour has started no game.");
         var seen = new HashSet<string>();
-        for (var moment = every; moment <= seconds + every / 2; moment += every)
+        var faces = new FaceWatch();
+        var glances = Math.Max(1, (int)Math.Round(every / FaceGlance));
+        for (var step = 1; step * every / glances <= seconds + every / glances / 2; step++)
         {
-            game.Wait(every);
-            _problems.AddRange(
-                ScreenAudit.ProblemsOf(game.Screen).Where(seen.Add).Select(problem => $"{name} after {moment:0.00} s: {problem}"));
+            var moment = step * every / glances;
+            game.Wait(every / glances);
+            var problems = faces.Look(moment, ScreenAudit.CoveredFaces(game.Screen)).ToList();
+            if (step % glances == 0)
+            {
+                problems.AddRange(ScreenAudit.ProblemsOf(game.Screen));
+            }
+
+            _problems.AddRange(problems.Where(seen.Add).Select(problem => $"{name} after {moment:0.00} s: {problem}"));
         }
     }
+
+    /// <summary>How often the faces are looked at during a watch, in seconds: a small part of a crossing.</summary>
+    private const double FaceGlance = 0.125;
 
     /// <summary>Waits a moment and inspects the screen as for a picture, without saving one.</summary>
     /// <param name="isMoving">Whether the screen is caught on its way, where words going out of view may fade as they go.</param>

@@ -42,6 +42,7 @@ public static partial class ScreenAudit
             .Concat(Passing(nodes))
             .Concat(Crowding(nodes))
             .Concat(Facing(nodes))
+            .Concat(CoveredFaces(screen).Where(cover => cover.IsAmount || cover.Stands).Select(cover => cover.ToString()))
             .Concat(Flying(nodes))
             .Concat(Rising(nodes))
             .Concat(Spilling(nodes, labels))
@@ -241,16 +242,7 @@ public static partial class ScreenAudit
     /// </summary>
     private static IEnumerable<string> Facing(List<Node> nodes)
     {
-        var dimmed = nodes.Any(node => node.Layer == Layers.Fader);
-        var field = FieldOf(nodes);
-        var drawn = nodes.Index().ToDictionary(node => node.Item, node => node.Index);
-        var workers = nodes.Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>()
-            .Where(view => BodyOf(view).Intersect(field) is { Width: > 0, Height: > 0 }
-                && (!dimmed || view.Node.Layer!.Order > Layers.Fader.Order)
-                && view.Node.SelfAndDescendants().OfType<Skeleton>().Any())
-            .Select(view => new Figure(view, WayOf(view), Looks(view.Node.SelfAndDescendants().OfType<Skeleton>().First()),
-                AmountsOf(view, drawn)))
-            .ToList();
+        var (workers, drawn) = FiguresOf(nodes);
         var pairs = from behind in workers
                     from front in workers
                     where front != behind && behind.Way != TransporterState.Return && front.Way == behind.Way
@@ -272,12 +264,60 @@ public static partial class ScreenAudit
                         && amount.Rect.Intersect(pair.Front.Eyes) is { Width: > 8 } hidden && hidden.Height > pair.Front.Eyes.Height / 2
                     select $"the amount of {pair.Behind.View.Node} lies over the face of {pair.Front.View.Node}");
 
-        bool IsDrawnBefore(Node one, Node other) => (SurfaceOf(one).Layer!.Order, drawn[one])
-            .CompareTo((SurfaceOf(other).Layer!.Order, drawn[other])) < 0;
+        bool IsDrawnBefore(Node one, Node other) => ScreenAudit.IsDrawnBefore(one, other, drawn);
     }
 
-    /// <summary>Where a worker's eyes are, and what of him hides what lies behind: his head from his hat's crown, and his cart.</summary>
-    private static (Rect Eyes, Rect Cover) Looks(Skeleton figure)
+    /// <summary>
+    /// Every face that someone or something of the lanes covers at this moment, whichever way either goes: the hat and cart of one
+    /// drawn in front of him, or the amount or bar on another's cart. One moment says little of those who walk, who may cross one
+    /// another as people do; a watch over time judges how long a face stays covered.
+    /// </summary>
+    public static IEnumerable<FaceCover> CoveredFaces(ScreenReader screen)
+    {
+        // One on his way back up the lane turns his back to the player: he has no face to hide.
+        var (workers, drawn) = FiguresOf([.. screen.ShownNodes()]);
+        var faces = workers.Where(worker => worker.Way != TransporterState.Return).ToList();
+        var bodies = from behind in faces
+                     from front in workers
+                     where front != behind && IsDrawnBefore(behind.View.Node, front.View.Node, drawn) && Hides(front.Cover, behind)
+                     select new FaceCover(front.View.Node.ToString(), behind.View.Node.ToString(), behind.Way, IsAmount: false);
+        var amounts = from owner in workers
+                      from amount in owner.Amounts
+                      from other in faces
+                      where other != owner && !IsDrawnBefore(amount.Node, other.View.Node, drawn) && Hides(amount.Rect, other)
+                      select new FaceCover(owner.View.Node.ToString(), other.View.Node.ToString(), other.Way, amount.Node is Label);
+        return bodies.Concat(amounts).Distinct();
+
+        // One who stands shows his face whole, from his hat to his chin; of one who walks by, his eyes show but for a moment.
+        static bool Hides(Rect cover, Figure figure) => figure.Way == TransporterState.Idle
+            ? cover.Intersect(figure.Looks.Face) is { Width: > 8, Height: > 8 }
+            : cover.Intersect(figure.Eyes) is { Width: > 8 } hidden && hidden.Height > figure.Eyes.Height / 2;
+    }
+
+    private static bool IsDrawnBefore(Node one, Node other, Dictionary<Node, int> drawn) => (SurfaceOf(one).Layer!.Order, drawn[one])
+        .CompareTo((SurfaceOf(other).Layer!.Order, drawn[other])) < 0;
+
+    /// <summary>The workers in the field who face the player, and the order in which everything is drawn.</summary>
+    private static (List<Figure> Workers, Dictionary<Node, int> Drawn) FiguresOf(List<Node> nodes)
+    {
+        var dimmed = nodes.Any(node => node.Layer == Layers.Fader);
+        var field = FieldOf(nodes);
+        var drawn = nodes.Index().ToDictionary(node => node.Item, node => node.Index);
+        var workers = nodes.Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>()
+            .Where(view => BodyOf(view).Intersect(field) is { Width: > 0, Height: > 0 }
+                && (!dimmed || view.Node.Layer!.Order > Layers.Fader.Order)
+                && view.Node.SelfAndDescendants().OfType<Skeleton>().Any())
+            .Select(view => new Figure(view, WayOf(view), Looks(view.Node.SelfAndDescendants().OfType<Skeleton>().First()),
+                AmountsOf(view, drawn)))
+            .ToList();
+        return (workers, drawn);
+    }
+
+    /// <summary>
+    /// Where a worker's eyes are, and his face from the crown of his hat to his chin, the lowest 5 % of the head's picture being his
+    /// neck; and what of him hides what lies behind: his head from his hat's crown, and his cart.
+    /// </summary>
+    private static (Rect Eyes, Rect Cover, Rect Face) Looks(Skeleton figure)
     {
         var pose = new Pose(figure.Rig);
         pose.Set(null, 0);
@@ -286,7 +326,8 @@ public static partial class ScreenAudit
         var eyes = new Rect(head.PointAt(new Vector2(0.2f, 1 - 0.72f)), head.PointAt(new Vector2(0.8f, 1 - 0.59f)));
         var cover = new Rect(new Vector2(Math.Min(head.Min.X, cart.Min.X), cart.Min.Y),
             new Vector2(Math.Max(head.Max.X, cart.Max.X), head.PointAt(new Vector2(0, 1 - 0.28f)).Y));
-        return (eyes, cover);
+        var face = new Rect(head.PointAt(new Vector2(0.2f, 0.05f)), head.PointAt(new Vector2(0.8f, 1 - 0.28f)));
+        return (eyes, cover, face);
     }
 
     private static Rect PartOf(Skeleton figure, Pose pose, string slot)
@@ -312,7 +353,7 @@ public static partial class ScreenAudit
     ];
 
     private sealed record Figure(
-        TransporterView View, TransporterState Way, (Rect Eyes, Rect Cover) Looks, List<(Node Node, Rect Rect)> Amounts)
+        TransporterView View, TransporterState Way, (Rect Eyes, Rect Cover, Rect Face) Looks, List<(Node Node, Rect Rect)> Amounts)
     {
         public Rect Eyes => Looks.Eyes;
 
@@ -562,4 +603,17 @@ public static partial class ScreenAudit
 
     [GeneratedRegex(@"\{\d[^}]*\}|</?(color|sprite|size|line-height|b|i|u)\b[^>]*>|^([A-Z][a-z]+){2,}\d*$|\bNaN\b")]
     private static partial Regex RawText();
+}
+
+/// <summary>
+/// A face covered at one moment: by the hat and cart of <paramref name="Cover"/>, or by the amount on his cart, over the face of
+/// <paramref name="Covered"/>, who goes <paramref name="Way"/>: stands (idle), walks down or walks back up.
+/// </summary>
+public sealed record FaceCover(string Cover, string Covered, TransporterState Way, bool IsAmount)
+{
+    public bool Stands => Way is not (TransporterState.Walking or TransporterState.Return);
+
+    public override string ToString() => IsAmount
+        ? $"the amount of {Cover} lies over the face of {Covered} ({Way})"
+        : $"{Cover} covers the face of {Covered} ({Way})";
 }

@@ -21,10 +21,15 @@ public static class Layers
     public static readonly Layer FactoryUi = Layer.World(30);
 
     /// <summary>
-    /// The amounts and bars on the carts, over the workers in front: of a queue, each cart's amount lies on the chest of the one in
-    /// front of him, under the eyes of the one behind.
+    /// The amounts and bars on the carts that walk, over the workers who walk in front of them, under those who stand.
     /// </summary>
     public static readonly Layer CartAmounts = Layer.World(31);
+
+    /// <summary>
+    /// The workers who stand, load or wait in the lanes, with their amounts and bars: in front of those who walk by, whose faces pass
+    /// behind them. They stand a worker apart, so that none covers another.
+    /// </summary>
+    public static readonly Layer StandingCarts = Layer.World(32);
 
     public static readonly Layer WorldOverlay = Layer.World(40);
 

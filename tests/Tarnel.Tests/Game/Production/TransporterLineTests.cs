@@ -1,3 +1,4 @@
+using Tarnel.Engine.Timing;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
@@ -14,9 +15,14 @@ public sealed class TransporterLineTests
         var config = new TransporterConfig();
         for (var moment = 0; moment < 90; moment++)
         {
-            game.Wait(0.5);
-            var standing = game.Stage.Scenes.ActiveNodes().Select(node => node.FindComponent<MoveView>()).OfType<MoveView>()
-                .Where(view => view.Transporter.StateModel.State.Value is not (TransporterState.Walking or TransporterState.Return))
+            // One who still steps into his place, as a queue above grows and pushes his own down, has not stopped on anyone.
+            game.Wait(0.45);
+            var views = game.Stage.Scenes.ActiveNodes().Select(node => node.FindComponent<MoveView>()).OfType<MoveView>().ToList();
+            var was = views.ToDictionary(view => view, view => view.Node.Position);
+            game.Wait(0.05);
+            var standing = views
+                .Where(view => view.Transporter.StateModel.State.Value is not (TransporterState.Walking or TransporterState.Return)
+                    && Vector2.Distance(was[view], view.Node.Position) < 0.01f)
                 .Select(view => (View: view, Queue: view.Line.PlaceOf(view), Slot: view.Transporter.Model.Slot.Value,
                     Body: view.Node.GetComponent<TransporterView>().Button.ScreenRect.Shrink(new Edges(16, 24))))
                 .ToList();
@@ -37,5 +43,32 @@ public sealed class TransporterLineTests
                         $"{behind.View.Node} stands on the face of {upper.View.Node}"));
             }
         }
+    }
+
+    [Fact]
+    public void Queues_change_nothing_of_a_trip_each_step_down_takes_a_slot_s_time_and_the_way_back_as_many_as_it_came_down()
+    {
+        const double Tick = 1.0 / GameTime.FramesPerSecond;
+        using var game = TestGame.Load("mid-game");
+        var views = game.Stage.Scenes.ActiveNodes().Select(node => node.FindComponent<MoveView>()).OfType<MoveView>().ToList();
+        var clock = 0.0;
+        var steps = new List<(MoveView View, TransporterState State, int Slot, double At)>();
+        using var watching = new CompositeDisposable(views.Select(view => view.Transporter.StateModel.State
+            .Subscribe(state => steps.Add((view, state, view.Transporter.Model.Slot.Value, clock)))));
+        for (; clock < 20; clock += Tick)
+        {
+            game.Wait(Tick);
+        }
+
+        // Down one slot at a time; back up from where the step before left him, in one go.
+        var timed = steps.GroupBy(step => step.View).SelectMany(trip => trip.Zip(trip.Skip(1), trip.Skip(2)))
+            .Where(step => step.Second.State is TransporterState.Walking or TransporterState.Return).ToList();
+        Assert.Contains(timed, step => step.Second.State == TransporterState.Return);
+        Assert.All(timed, step =>
+        {
+            var slots = step.Second.State == TransporterState.Walking ? 1 : step.First.Slot;
+            var slotTime = step.Second.View.Transporter.Values.Move.TimeToMoveOneSlot;
+            Assert.Equal(slots * slotTime, step.Third.At - step.Second.At, 2 * Tick);
+        });
     }
 }

@@ -8,11 +8,10 @@ namespace Tarnel.Tests.Tools.Shots;
 public sealed class QueueAuditTests
 {
     [Theory]
-    [InlineData(-0.64f, null)]
-    [InlineData(-0.5f, "WarehouseTransporter3 (Idle) hides the face of WarehouseTransporter2 (Idle)")]
-    [InlineData(-0.3f, "WarehouseTransporter3 (Idle) hides the face of WarehouseTransporter2 (Idle)")]
-    [InlineData(-1.45f, "the amount of WarehouseTransporter2 lies over the face of WarehouseTransporter3")]
-    public void A_worker_whose_hat_or_amount_covers_the_eyes_of_another_in_a_queue_is_marked_and_one_a_face_away_is_not(
+    [InlineData(-2.25f, null)]
+    [InlineData(-0.8f, "WarehouseTransporter3 covers the face of WarehouseTransporter2 (Idle)")]
+    [InlineData(-0.3f, "WarehouseTransporter3 covers the face of WarehouseTransporter2 (Idle)")]
+    public void A_worker_whose_hat_covers_the_face_of_another_who_waits_is_marked_and_one_a_worker_away_is_not(
         float below, string? problem)
     {
         using var game = QueueAtHome();
@@ -34,14 +33,18 @@ public sealed class QueueAuditTests
     }
 
     [Fact]
-    public void The_amount_of_a_cart_in_a_queue_shows_over_the_one_in_front_and_one_drawn_under_him_is_marked()
+    public void The_amount_of_a_cart_in_a_queue_hidden_by_the_one_in_front_or_lying_over_his_face_is_marked()
     {
         using var game = QueueAtHome();
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("amount", StringComparison.Ordinal));
 
-        game.Find("WarehouseTransporter2").GetComponent<TransporterView>().StorageView.Node.Layer = Layers.FactoryUi;
-
+        var (behind, front) = (game.Find("WarehouseTransporter2"), game.Find("WarehouseTransporter3"));
+        front.Position = behind.Position + new Vector2(0, -1.45f);
         Assert.Contains("WarehouseTransporter3 hides the amount of WarehouseTransporter2", ScreenAudit.ProblemsOf(game.Screen));
+
+        behind.GetComponent<TransporterView>().StorageView.Node.Layer = Layers.WorldOverlay;
+        Assert.Contains(
+            "the amount of WarehouseTransporter2 lies over the face of WarehouseTransporter3 (Idle)", ScreenAudit.ProblemsOf(game.Screen));
     }
 
     [Fact]

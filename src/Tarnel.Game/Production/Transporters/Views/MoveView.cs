@@ -10,7 +10,7 @@ namespace Tarnel.Game.Production.Transporters.Views;
 public sealed class MoveView : AbstractView, IUpdatable
 {
     /// <summary>How fast one steps into his new place in a queue, in world units a second.</summary>
-    private const float StepSpeed = 3;
+    private const float StepSpeed = 6;
 
     private Vector2 _home;
     private float _walkY;
@@ -29,6 +29,14 @@ public sealed class MoveView : AbstractView, IUpdatable
 
     /// <summary>Whether he is on his way down the lane, facing the player.</summary>
     public bool IsWalkingDown => _walked < 1 && Transporter.StateModel.State.Value == TransporterState.Walking;
+
+    /// <summary>How far in front he is drawn: behind all when he walks back up, in front of all when he stands.</summary>
+    public int Stance => Transporter.StateModel.State.Value switch
+    {
+        TransporterState.Return => 0,
+        TransporterState.Walking => 1,
+        _ => 2,
+    };
 
     public void Update(float deltaSeconds)
     {

@@ -121,13 +121,17 @@ public sealed class TransporterLine
         }
     }
 
-    /// <summary>Draws the lowest in the lane last: of a queue, each stands before the one behind him, whose hat and eyes show.</summary>
+    /// <summary>
+    /// Draws those who stand in front of those who walk by, so that nobody who waits or loads has his face hidden by one passing; and
+    /// those who walk back up, who turn their backs, behind everyone. Of each kind the lowest in the lane comes last: of a queue, each
+    /// stands before the one behind him, whose hat and eyes show.
+    /// </summary>
     public void SortByDepth()
     {
         var isSorted = true;
         for (var index = 1; index < _drawn.Count && isSorted; index++)
         {
-            isSorted = _drawn[index - 1].View.Node.Y >= _drawn[index].View.Node.Y;
+            isSorted = InFront(_drawn[index - 1], _drawn[index]) <= 0;
         }
 
         if (isSorted)
@@ -135,12 +139,16 @@ public sealed class TransporterLine
             return;
         }
 
-        _drawn.Sort((one, other) => other.View.Node.Y.CompareTo(one.View.Node.Y));
+        _drawn.Sort(InFront);
         foreach (var member in _drawn)
         {
             member.View.Node.SetAsLastSibling();
         }
     }
+
+    // Made once: a method group turned into a delegate at each sort allocates.
+    private static readonly Comparison<Member> InFront = (one, other) =>
+        (one.View.Stance, other.View.Node.Y).CompareTo((other.View.Stance, one.View.Node.Y));
 
     private Member Find(MoveView view)
     {

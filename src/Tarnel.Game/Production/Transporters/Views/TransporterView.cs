@@ -10,10 +10,7 @@ namespace Tarnel.Game.Production.Transporters.Views;
 public sealed class TransporterView : AbstractView, IUpdatable
 {
     private const float LaneX = 4.64f;
-    /// <summary>
-    /// Where a transporter waits at the warehouse or the market: high enough that a queue of four there stays clear of one loading at
-    /// the first floor below.
-    /// </summary>
+    /// <summary>Where a transporter waits at the warehouse or the market: before its door, as high as the lane reaches.</summary>
     private const float HomeY = 5.54f;
     private const float FeetY = -54;
 
@@ -55,10 +52,12 @@ public sealed class TransporterView : AbstractView, IUpdatable
     public void Update(float deltaSeconds)
     {
         var isLit = HighlightVisibleModels.Any(panel => panel.Visible.Value) && _send.ScreenRect.Min.Y > BottomBarHeight;
-        Node.Layer = isLit ? AboveFader : Layers.FactoryUi;
-
-        // What each cart carries shows over the carts in front of it, as the eyes of the one behind show over its worker's hat.
-        _storage.Node.Layer = _animator.Bar.Layer = isLit ? AmountsAboveFader : Layers.CartAmounts;
+        // Those who stand are drawn in front of those who walk by, amounts and all, so that nobody who waits or loads has his face
+        // hidden by one passing, nor by the amount of one. What each cart that walks carries shows over the carts that walk in front
+        // of it.
+        var isWalking = _animator.Transporter.StateModel.State.Value is TransporterState.Walking or TransporterState.Return;
+        Node.Layer = isLit ? AboveFader : isWalking ? Layers.FactoryUi : Layers.StandingCarts;
+        _storage.Node.Layer = _animator.Bar.Layer = isLit ? AmountsAboveFader : isWalking ? Layers.CartAmounts : null;
         _animator.IdleHint.Layer = isLit ? GlowAboveFader : Layers.CartGlows;
 
         // One that is away must not swallow the tap meant for one that waits behind it.
