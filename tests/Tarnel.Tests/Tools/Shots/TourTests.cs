@@ -19,7 +19,8 @@ public sealed class TourTests
     [Fact]
     public void A_name_taken_by_two_pictures_is_a_problem_that_names_their_tours()
     {
-        var problems = ShotsCommand.SameNames([("StartupTour", "gift"), ("IncomeTour", "gift"), ("IncomeTour", "cash"), ("MapTour", "map")]);
+        var problems = ShotsCommand.SameNames(
+            [("StartupTour", "gift"), ("IncomeTour", "gift"), ("IncomeTour", "cash"), ("MapTour", "map")]);
         Assert.Equal(["gift is taken 2 times, by StartupTour, IncomeTour"], problems);
     }
 }
