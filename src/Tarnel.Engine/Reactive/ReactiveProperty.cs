@@ -5,7 +5,7 @@ namespace Tarnel.Engine.Reactive;
 /// <param name="writeBack">Stores each new value elsewhere, before any subscriber hears of it.</param>
 public sealed class ReactiveProperty<T>(T initial, Action<T>? writeBack = null) : IReactiveProperty<T>, IDisposable
 {
-    private readonly Subject<T> _changes = new();
+    private readonly Observers<T> _changes = new();
     private T _value = initial;
     private bool _isDisposed;
 
@@ -45,7 +45,7 @@ public sealed class ReactiveProperty<T>(T initial, Action<T>? writeBack = null) 
     public IDisposable Subscribe(IObserver<T> observer)
     {
         // Subscribed first, so that a change made while handling the first value is not missed.
-        var subscription = _changes.Subscribe(observer);
+        var subscription = _changes.Add(observer);
         if (!_isDisposed)
         {
             observer.OnNext(_value);

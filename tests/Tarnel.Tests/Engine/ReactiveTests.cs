@@ -113,6 +113,51 @@ public sealed class ReactiveTests : StageTest
     }
 
     [Fact]
+    public void A_property_tells_its_subscribers_in_order_depth_first_and_passes_over_those_who_came_or_left_during_it()
+    {
+        var story = new List<string>();
+        var property = new ReactiveProperty<int>(0);
+        var leaver = new SerialDisposable();
+        var ended = 0;
+        property.Where(number => number == 1).Subscribe(_ =>
+        {
+            property.Value = 2;
+            leaver.Dispose();
+            property.Skip(1).Subscribe(number => story.Add($"late {number}"), () => ended++);
+        });
+        property.Skip(1).Subscribe(number => story.Add($"steady {number}"), () => ended++);
+        leaver.Disposable = property.Skip(1).Subscribe(number => story.Add($"leaver {number}"));
+        property.Value = 1;
+        Assert.Equal(["steady 2", "leaver 2", "steady 1"], story);
+
+        property.Value = 3;
+        property.Dispose();
+        property.Subscribe(_ => story.Add("after the end"), () => ended++);
+        Assert.Equal(["steady 2", "leaver 2", "steady 1", "steady 3", "late 3"], story);
+        Assert.Equal(3, ended);
+    }
+
+    [Fact]
+    public void Thousands_of_subscribers_come_and_go_without_copying_the_list_for_each()
+    {
+        var property = new ReactiveProperty<int>(0);
+        var heard = 0;
+        var subscriptions = Enumerable.Range(0, 3000).Select(_ => property.Subscribe(_ => heard++)).ToList();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        subscriptions.ForEach(subscription => subscription.Dispose());
+        var again = Enumerable.Range(0, 3000).Select(_ => property.Subscribe(_ => heard++)).ToList();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        property.Value = 1;
+
+        // A copy of the list for each would be some 70 MB; the subscriptions themselves are well under one.
+        Assert.InRange(allocated, 0, 1_000_000);
+        Assert.Equal(6000 + 3000, heard);
+        again[1500].Dispose();
+        property.Value = 2;
+        Assert.Equal(9000 + 2999, heard);
+    }
+
+    [Fact]
     public void A_collection_reports_every_kind_of_change_and_may_be_changed_by_its_listeners()
     {
         var list = new ReactiveCollection<int>([1]);
