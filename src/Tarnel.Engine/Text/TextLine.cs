@@ -64,7 +64,7 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
 
     private static TextLine Measure(Glyph[] glyphs, int start, int end, bool isHyphenated = false)
     {
-        while (end > start && glyphs[end - 1].IsSpace)
+        while (end > start && (glyphs[end - 1].IsSpace || glyphs[end - 1].IsNoBreakSpace))
         {
             end--;
         }
