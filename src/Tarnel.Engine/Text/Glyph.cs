@@ -51,10 +51,11 @@ internal readonly record struct Glyph(Rune Character, Face? Face, ushort Id, Spr
     /// </summary>
     public bool AllowsForcedBreakBefore(Glyph next) => !next.IsSpace && !next.IsNoBreakSpace && !next.IsOneOf(NeverFirst)
         && !IsOneOf(NeverLast)
-        && (IsSpace || IsNoBreakSpace || BreaksAnywhere || next.BreaksAnywhere || (Character.Value == '-' && Rune.IsLetter(next.Character)));
+        && (IsSpace || IsNoBreakSpace || BreaksAnywhere || next.BreaksAnywhere
+            || (Character.Value == '-' && Rune.IsLetter(next.Character)));
 
-    /// <summary>Whether a break before the next glyph would tear kana from the word they belong to.</summary>
-    public bool TearsWordBefore(Glyph next) => next.ContinuesWordOf(this);
+    /// <summary>Whether a break before the next glyph would tear kana from their word, or what a no-break space binds.</summary>
+    public bool TearsWordBefore(Glyph next) => IsNoBreakSpace || next.ContinuesWordOf(this);
 
     /// <summary>A hyphen in this glyph's face and markup, to end a line that splits a word after this glyph.</summary>
     public Glyph? Hyphen() => Face is { } face && face.Glyph(new Rune('-')) is (not 0 and var id, var advance)

@@ -8,8 +8,11 @@ public static partial class NumberFormatterService
 {
     private static readonly TimeSuffix[] Units = Enum.GetValues<TimeSuffix>();
 
-    // Units are joined by a space that no line breaks at, so a duration never reads "13min" on one line and "30s" on the next.
-    private const char UnitSpace = '\u00A0';
+    /// <summary>
+    /// Joins the units, a space that no line breaks at unless nothing else fits, so that a duration never reads "13min" at the end of
+    /// one line and "30s" on the next.
+    /// </summary>
+    public const char UnitSpace = '\u00A0';
 
     public static string ConvertTimeToString(double timeInSeconds, int timeSuffixCount) =>
         ConvertTimeToString(Seconds.ToSpan(timeInSeconds), TimeSuffix.d, timeSuffixCount);
