@@ -19,6 +19,9 @@ internal readonly record struct Glyph(Rune Character, Face? Face, ushort Id, Spr
 
     public bool IsSpace => Character.Value == ' ';
 
+    /// <summary>A space that binds what stands on either side, such as the units of a duration.</summary>
+    public bool IsNoBreakSpace => Character.Value == 0xA0;
+
     public bool IsMissing => Picture.IsNone ? Id == 0 && !IsLineBreak : !Picture.Exists;
 
     // Korean is written with spaces and breaks at them.
@@ -39,15 +42,20 @@ internal readonly record struct Glyph(Rune Character, Face? Face, ushort Id, Spr
     /// </summary>
     public bool JoinsIdeographs { get; init; }
 
-    public bool AllowsBreakBefore(Glyph next) => AllowsForcedBreakBefore(next)
+    public bool AllowsBreakBefore(Glyph next) => AllowsForcedBreakBefore(next) && !IsNoBreakSpace
         && (IsSpace || (Character.Value == '-' && Rune.IsLetter(next.Character)) || !next.ContinuesWordOf(this));
 
-    /// <summary>Whether a line that has nowhere better to break may: anywhere in East Asian text but at its punctuation.</summary>
-    public bool AllowsForcedBreakBefore(Glyph next) => !next.IsSpace && !next.IsOneOf(NeverFirst) && !IsOneOf(NeverLast)
-        && (IsSpace || BreaksAnywhere || next.BreaksAnywhere || (Character.Value == '-' && Rune.IsLetter(next.Character)));
+    /// <summary>
+    /// Whether a line that has nowhere better to break may: anywhere in East Asian text but at its punctuation, and after a
+    /// no-break space rather than run out of its box.
+    /// </summary>
+    public bool AllowsForcedBreakBefore(Glyph next) => !next.IsSpace && !next.IsNoBreakSpace && !next.IsOneOf(NeverFirst)
+        && !IsOneOf(NeverLast)
+        && (IsSpace || IsNoBreakSpace || BreaksAnywhere || next.BreaksAnywhere
+            || (Character.Value == '-' && Rune.IsLetter(next.Character)));
 
-    /// <summary>Whether a break before the next glyph would tear kana from the word they belong to.</summary>
-    public bool TearsWordBefore(Glyph next) => next.ContinuesWordOf(this);
+    /// <summary>Whether a break before the next glyph would tear kana from their word, or what a no-break space binds.</summary>
+    public bool TearsWordBefore(Glyph next) => IsNoBreakSpace || next.ContinuesWordOf(this);
 
     /// <summary>A hyphen in this glyph's face and markup, to end a line that splits a word after this glyph.</summary>
     public Glyph? Hyphen() => Face is { } face && face.Glyph(new Rune('-')) is (not 0 and var id, var advance)

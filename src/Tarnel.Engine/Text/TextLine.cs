@@ -50,6 +50,15 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
 
     private static (int End, bool IsHyphenated) Force(Glyph[] glyphs, int start, int over, float limit, bool forces)
     {
+        // Between the units of a duration rather than between a number and its counter.
+        for (var end = over; forces && end > start + 1; end--)
+        {
+            if (glyphs[end - 1].IsNoBreakSpace && glyphs[end - 1].AllowsForcedBreakBefore(glyphs[end]))
+            {
+                return (end, false);
+            }
+        }
+
         for (var end = over; forces && end > start + 1; end--)
         {
             if (glyphs[end - 1].AllowsForcedBreakBefore(glyphs[end]))
@@ -64,7 +73,7 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
 
     private static TextLine Measure(Glyph[] glyphs, int start, int end, bool isHyphenated = false)
     {
-        while (end > start && glyphs[end - 1].IsSpace)
+        while (end > start && (glyphs[end - 1].IsSpace || glyphs[end - 1].IsNoBreakSpace))
         {
             end--;
         }

@@ -48,7 +48,7 @@ public sealed class Label : Graphic
     /// <summary>How many lines the label's box holds at the style's full size; any more crowd it with small print.</summary>
     public int LinesOfBox => TextBlock.LinesIn(Height ?? MaxSize.Y, Style);
 
-    /// <summary>Whether a line breaks through a word of kana, for want of room.</summary>
+    /// <summary>Whether a line breaks through a word of kana or a duration, for want of room.</summary>
     public bool TearsWords => Fit(Size).TearsWords;
 
     /// <summary>The font size that the text is shown at.</summary>

@@ -108,6 +108,20 @@ public sealed class LayoutTests : SceneTest
     }
 
     [Theory]
+    [InlineData("de-DE", "Dauert 13min\u00A030s", 240, "Dauert|13min\u00A030s", false)]
+    [InlineData("ja-JP", "残り13分\u00A030秒", 200, "残り|13分\u00A030秒", false)]
+    [InlineData("de-DE", "17h\u00A030min", 150, "17h|30min", true)]
+    [InlineData("ja-JP", "1時間\u00A022分", 180, "1時間|22分", true)]
+    public void A_duration_keeps_its_units_on_one_line_unless_it_could_not_fit_otherwise(
+        string culture, string text, float width, string lines, bool isTorn)
+    {
+        Typography.Current.Culture = new CultureInfo(culture);
+        var label = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
+        Assert.Equal((lines, 40, false, isTorn), (string.Join('|', label.Lines), label.FittedSize, label.Overflows, label.TearsWords));
+        Assert.Empty(label.Undrawable);
+    }
+
+    [Theory]
     [InlineData("クエストを達成してバリケードを撤去しよう。", 300, "クエストを|達成して|バリケードを|撤去しよう。")]
     [InlineData("{0}を{1}まで研究しよう", 300, "{0}を{1}まで|研究しよう")]
     [InlineData("ワークステーション14を建てて、お得なパックを買おう", 480, "ワークステーション14を|建てて、お得なパックを|買おう")]

@@ -8,11 +8,17 @@ public static partial class NumberFormatterService
 {
     private static readonly TimeSuffix[] Units = Enum.GetValues<TimeSuffix>();
 
+    /// <summary>
+    /// Joins the units, a space that no line breaks at unless nothing else fits, so that a duration never reads "13min" at the end of
+    /// one line and "30s" on the next.
+    /// </summary>
+    public const char UnitSpace = '\u00A0';
+
     public static string ConvertTimeToString(double timeInSeconds, int timeSuffixCount) =>
         ConvertTimeToString(Seconds.ToSpan(timeInSeconds), TimeSuffix.d, timeSuffixCount);
 
     public static string ConvertTimeToString(TimeSpan timeSpan, TimeSuffix maxSuffix, int timeSuffixCount) => string.Join(
-        ' ',
+        UnitSpace,
         GetNeededSuffixesOrdered(timeSpan, timeSuffixCount, maxSuffix).Select(unit => UnitText(unit, Count(timeSpan, unit, maxSuffix))));
 
     /// <summary>The units that a duration shows, largest first. Those that would read zero are skipped.</summary>

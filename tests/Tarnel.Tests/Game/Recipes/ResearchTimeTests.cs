@@ -5,7 +5,10 @@ namespace Tarnel.Tests.Game.Recipes;
 
 public sealed class ResearchTimeTests
 {
-    /// <summary>The grades' times stand side by side under the medals, on two lines, and some languages write them long.</summary>
+    /// <summary>
+    /// The grades' times stand side by side under the medals, on two lines, and some languages write them long: too long for one
+    /// line, they break between their units.
+    /// </summary>
     [Fact]
     public void Every_grades_time_is_readable_and_clear_of_its_neighbours_in_every_language()
     {
@@ -27,6 +30,8 @@ public sealed class ResearchTimeTests
                 Assert.Equal(5, times.Count);
                 cramped.AddRange(times.Where(time => time.Overflows || time.FittedSize < time.Style.MinSize)
                     .Select(time => $"{language} {product}: {time.PlainText} is squeezed"));
+                cramped.AddRange(times.Where(time => time.TearsWords)
+                    .Select(time => $"{language} {product}: {time.PlainText} breaks as {string.Join('|', time.Lines)}"));
                 cramped.AddRange(times.Zip(times.Skip(1))
                     .Where(pair => pair.First.TextScreenRect.Overlaps(pair.Second.TextScreenRect.Shrink(new Edges(-8, 0))))
                     .Select(pair => $"{language} {product}: {pair.First.PlainText} touches {pair.Second.PlainText}"));

@@ -1,3 +1,4 @@
+using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Recipes.Views;
@@ -108,7 +109,7 @@ public sealed class RecipeUpgradeItemView : RedrawnView
         // Where a language writes the time too long for one line even at the smallest size, it breaks between the units, never in one.
         if (_time.LineWidth * _time.Style.MinSize / _time.Style.Size > TimeWidth)
         {
-            _time.Text = time.Replace(' ', '\n');
+            _time.Text = time.Replace(NumberFormatterService.UnitSpace, '\n');
         }
     }
 
