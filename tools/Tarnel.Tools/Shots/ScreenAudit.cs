@@ -53,6 +53,23 @@ public static partial class ScreenAudit
             .Distinct();
     }
 
+    /// <summary>
+    /// What goes wrong only now and then in the lanes, as the workers and carts walk: a bubble, column or notice over a worker, an
+    /// amount, a sign or a price; a worker over a bubble; workers who stand on one another or on a sign; a face or amount hidden.
+    /// </summary>
+    public static IEnumerable<string> LaneProblemsOf(ScreenReader screen)
+    {
+        var nodes = screen.ShownNodes().ToList();
+        return Covering(nodes).Concat(Passing(nodes)).Concat(Crowding(nodes)).Concat(Facing(nodes)).Distinct();
+    }
+
+    /// <summary>Whether a worker of the lanes is in view, not under a panel that dims the factory and covers it by design.</summary>
+    public static bool ShowsLanes(ScreenReader screen)
+    {
+        var nodes = screen.ShownNodes().ToList();
+        return !nodes.Any(node => node.Layer == Layers.Fader) && nodes.Any(node => node.FindComponent<TransporterView>() is not null);
+    }
+
     private static IEnumerable<string> ProblemsOf(Label label)
     {
         if (label.Overflows || label.FittedSize < Math.Min(SmallestReadable, label.Style.Size))
