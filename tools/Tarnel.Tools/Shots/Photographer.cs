@@ -59,9 +59,10 @@ public sealed class Photographer(Language language, string? folder = null) : IDi
 
     /// <summary>
     /// Plays on for a while and glances at the lanes on the way: at the faces, timed, and at whatever else comes and goes there,
-    /// with <paramref name="more"/> to look for at some of the glances. It plays as many frames as one wait of that long would.
+    /// with <paramref name="more"/> to look for at some of the glances. It plays as many frames as one wait of that long would. The last
+    /// glance may be left to a caller who inspects the screen then anyway.
     /// </summary>
-    private void PlayOn(string name, double seconds, Func<int, ScreenReader, IEnumerable<string>> more)
+    private void PlayOn(string name, double seconds, Func<int, ScreenReader, IEnumerable<string>> more, bool glancesLast = true)
     {
         var game = _game ?? throw new InvalidOperationException("The tour has started no game.");
         var seen = new HashSet<string>();
@@ -73,9 +74,13 @@ public sealed class Photographer(Language language, string? folder = null) : IDi
             game.Wait(TimeSpan.FromTicks(glance * TimeSpan.TicksPerSecond / GameTime.FramesPerSecond));
             played += glance;
             var moment = (double)played / GameTime.FramesPerSecond;
-            var showsLanes = ScreenAudit.ShowsLanes(game.Screen);
-            var problems = faces.Look(moment, showsLanes ? ScreenAudit.CoveredFaces(game.Screen) : []).ToList();
-            problems.AddRange(showsLanes ? ScreenAudit.LaneProblemsOf(game.Screen) : []);
+            if (played == frames && !glancesLast)
+            {
+                break;
+            }
+
+            var (covers, problems) = ScreenAudit.LanesOf(game.Screen);
+            problems.InsertRange(0, faces.Look(moment, covers));
             problems.AddRange(more(step, game.Screen));
             _problems.AddRange(problems.Where(seen.Add).Select(problem => $"{name} after {moment:0.00} s: {problem}"));
         }
@@ -88,7 +93,7 @@ public sealed class Photographer(Language language, string? folder = null) : IDi
     public GameDriver Inspect(string name, double afterSeconds = 0.4, bool isMoving = false)
     {
         var game = _game ?? throw new InvalidOperationException("The tour has started no game.");
-        WatchLanes(name, afterSeconds);
+        PlayOn(name, afterSeconds, (_, _) => [], glancesLast: false);
         _problems.AddRange(ScreenAudit.ProblemsOf(game.Screen, isMoving).Select(problem => $"{name}: {problem}"));
         _seen.UnionWith(ScreenCatalogue.ShownIn(game.Screen.ShownNodes()));
         return game;
