@@ -1,3 +1,4 @@
+using Tarnel.Engine.Timing;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 
@@ -46,33 +47,53 @@ public sealed class Photographer(Language language, string? folder = null) : IDi
     /// </summary>
     public void Watch(string name, double seconds, double every = 0.25)
     {
+        var glances = Math.Max(1, (int)Math.Round(every * GameTime.FramesPerSecond / GlanceFrames));
+        PlayOn(name, seconds, (step, screen) => step % glances == 0 ? ScreenAudit.ProblemsOf(screen) : []);
+    }
+
+    /// <summary>Plays on for a while, glancing only at the lanes: at what comes and goes there, as a notice does.</summary>
+    public void WatchLanes(string name, double seconds) => PlayOn(name, seconds, (_, _) => []);
+
+    /// <summary>How often the lanes are looked at while the game plays on, in frames: a small part of a crossing.</summary>
+    private const int GlanceFrames = 4;
+
+    /// <summary>
+    /// Plays on for a while and glances at the lanes on the way: at the faces, timed, and at whatever else comes and goes there,
+    /// with <paramref name="more"/> to look for at some of the glances. It plays as many frames as one wait of that long would. The last
+    /// glance may be left to a caller who inspects the screen then anyway.
+    /// </summary>
+    private void PlayOn(string name, double seconds, Func<int, ScreenReader, IEnumerable<string>> more, bool glancesLast = true)
+    {
         var game = _game ?? throw new InvalidOperationException("The tour has started no game.");
         var seen = new HashSet<string>();
         var faces = new FaceWatch();
-        var glances = Math.Max(1, (int)Math.Round(every / FaceGlance));
-        for (var step = 1; step * every / glances <= seconds + every / glances / 2; step++)
+        var frames = GameTime.FramesIn(TimeSpan.FromSeconds(seconds));
+        for (var (step, played) = (1, 0L); played < frames; step++)
         {
-            var moment = step * every / glances;
-            game.Wait(every / glances);
-            var problems = faces.Look(moment, ScreenAudit.CoveredFaces(game.Screen)).ToList();
-            if (step % glances == 0)
+            var glance = Math.Min(GlanceFrames, frames - played);
+            game.Wait(TimeSpan.FromTicks(glance * TimeSpan.TicksPerSecond / GameTime.FramesPerSecond));
+            played += glance;
+            var moment = (double)played / GameTime.FramesPerSecond;
+            if (played == frames && !glancesLast)
             {
-                problems.AddRange(ScreenAudit.ProblemsOf(game.Screen));
+                break;
             }
 
+            var (covers, problems) = ScreenAudit.LanesOf(game.Screen);
+            problems.InsertRange(0, faces.Look(moment, covers));
+            problems.AddRange(more(step, game.Screen));
             _problems.AddRange(problems.Where(seen.Add).Select(problem => $"{name} after {moment:0.00} s: {problem}"));
         }
     }
 
-    /// <summary>How often the faces are looked at during a watch, in seconds: a small part of a crossing.</summary>
-    private const double FaceGlance = 0.125;
-
-    /// <summary>Waits a moment and inspects the screen as for a picture, without saving one.</summary>
+    /// <summary>
+    /// Waits a moment, glancing at the lanes as the game plays on, and inspects the screen as for a picture, without saving one.
+    /// </summary>
     /// <param name="isMoving">Whether the screen is caught on its way, where words going out of view may fade as they go.</param>
     public GameDriver Inspect(string name, double afterSeconds = 0.4, bool isMoving = false)
     {
         var game = _game ?? throw new InvalidOperationException("The tour has started no game.");
-        game.Wait(afterSeconds);
+        PlayOn(name, afterSeconds, (_, _) => [], glancesLast: false);
         _problems.AddRange(ScreenAudit.ProblemsOf(game.Screen, isMoving).Select(problem => $"{name}: {problem}"));
         _seen.UnionWith(ScreenCatalogue.ShownIn(game.Screen.ShownNodes()));
         return game;

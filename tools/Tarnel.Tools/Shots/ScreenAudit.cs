@@ -42,7 +42,7 @@ public static partial class ScreenAudit
             .Concat(Passing(nodes))
             .Concat(Crowding(nodes))
             .Concat(Facing(nodes))
-            .Concat(CoveredFaces(screen).Where(cover => cover.IsAmount || cover.Stands).Select(cover => cover.ToString()))
+            .Concat(CoveredFaces(nodes).Where(cover => cover.IsAmount || cover.Stands).Select(cover => cover.ToString()))
             .Concat(Flying(nodes))
             .Concat(Rising(nodes))
             .Concat(Spilling(nodes, labels))
@@ -51,6 +51,23 @@ public static partial class ScreenAudit
             .Concat(Perched(nodes, labels))
             .Concat(Shelving(screen, nodes))
             .Distinct();
+    }
+
+    /// <summary>
+    /// What goes wrong only now and then in the lanes, as the workers and carts walk: the faces covered, to be timed, and a bubble,
+    /// column or notice over a worker, an amount, a sign or a price; a worker over a bubble; workers who stand on one another or on a
+    /// sign; a face or amount hidden. Nothing, where no worker is in view or a panel dims the factory and covers it by design.
+    /// </summary>
+    public static (List<FaceCover> Faces, List<string> Problems) LanesOf(ScreenReader screen)
+    {
+        var nodes = screen.ShownNodes().ToList();
+        if (nodes.Any(node => node.Layer == Layers.Fader) || !nodes.Any(node => node.FindComponent<TransporterView>() is not null))
+        {
+            return ([], []);
+        }
+
+        var problems = Covering(nodes).Concat(Passing(nodes)).Concat(Crowding(nodes)).Concat(Facing(nodes)).Distinct();
+        return ([.. CoveredFaces(nodes)], [.. problems]);
     }
 
     private static IEnumerable<string> ProblemsOf(Label label)
@@ -272,10 +289,12 @@ public static partial class ScreenAudit
     /// drawn in front of him, or the amount or bar on another's cart. One moment says little of those who walk, who may cross one
     /// another as people do; a watch over time judges how long a face stays covered.
     /// </summary>
-    public static IEnumerable<FaceCover> CoveredFaces(ScreenReader screen)
+    public static IEnumerable<FaceCover> CoveredFaces(ScreenReader screen) => CoveredFaces([.. screen.ShownNodes()]);
+
+    private static IEnumerable<FaceCover> CoveredFaces(List<Node> nodes)
     {
         // One on his way back up the lane turns his back to the player: he has no face to hide.
-        var (workers, drawn) = FiguresOf([.. screen.ShownNodes()]);
+        var (workers, drawn) = FiguresOf(nodes);
         var faces = workers.Where(worker => worker.Way != TransporterState.Return).ToList();
         var bodies = from behind in faces
                      from front in workers

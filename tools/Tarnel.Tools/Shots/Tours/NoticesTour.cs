@@ -2,7 +2,7 @@ namespace Tarnel.Tools.Shots.Tours;
 
 /// <summary>
 /// The gifts that end in a notice over the factory or a panel, each in a young, a middle and an old game, where the factory's floors, lanes
-/// and columns differ and the notice must still leave them readable.
+/// and columns differ and the notice must still leave them readable, also while the carts walk past it until it goes.
 /// </summary>
 public sealed class NoticesTour : ITour
 {
@@ -17,7 +17,7 @@ public sealed class NoticesTour : ITour
             game.Tap("FreeSuperCashCard/Collect");
             camera.Shoot($"notice-free-super-cash-{stage}");
             game.Escape();
-            game.Wait(4);
+            camera.WatchLanes($"notice-free-super-cash-{stage}", 4);
 
             game.Tap("DailyReward/Open");
             game.Tap("DailyRewards/Collect");
@@ -25,7 +25,7 @@ public sealed class NoticesTour : ITour
             game.Tap(540, 960);
             camera.Shoot($"notice-chest-opened-{stage}", afterSeconds: 3);
             game.Escape();
-            game.Wait(4);
+            camera.WatchLanes($"notice-chest-opened-{stage}", 4);
 
             game.Tap("Facebook/Open");
             game.Tap("LikeUsOnFacebookPanel/Open");
