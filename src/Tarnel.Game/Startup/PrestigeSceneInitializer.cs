@@ -44,11 +44,15 @@ public sealed class PrestigeSceneInitializer(
     LimitedOffersFactory limitedOffers,
     TrophyOffersFactory trophyOffers,
     CurrencyReceivedFactory summaries,
-    SceneShopFactory store) : ISceneInitializer
+    SceneShopFactory store) : IStagedSceneInitializer
 {
     private PayloadSavegame Payload => request.Savegame.PayloadSavegame;
 
-    public void Initialize()
+    /// <summary>
+    /// Builds the screen in five frames, so that its first opening stalls none for long: the counts and the bar, the prestige
+    /// section, the trophies' panels and offers, the cabinet and the guides, and last the frame that shows it with nothing else to build.
+    /// </summary>
+    public IEnumerator Build()
     {
         var savegame = Payload.GetFactorySavegame(request.Factory);
         var skills =
@@ -59,15 +63,20 @@ public sealed class PrestigeSceneInitializer(
 
         panelBackgrounds.CreatePanelBackground();
         SetupHud(prestige.Trophies.Stars.Model, superCash.CurrencyModel);
+        yield return null;
+
         var screen = screens.SetupPrestigeView();
         var section = screens.SetupPrestigeSectionView(screen.PrestigeSectionParent, prestige);
         var confirmation = screens.SetupPrestigeConfirmPanelView(section.PrestigeButton, prestige);
         screens.SetupPrestigeInfoView(section.InfoButton, prestige);
+        yield return null;
 
         var award = trophyScreens.SetupTrophySuccessfulView();
         SetupOffers(screen, prestige.Trophies, award);
         var research = trophyScreens.SetupTrophyUnlockPanelView(prestige.Trophies, award, salvages.Model);
         var upgrade = trophyScreens.SetupTrophyUpgradePanelView(prestige.Trophies, salvages, superCash);
+        yield return null;
+
         var cabinet = trophyScreens.SetupPrestigeTrophySectionView(screen.PrestigeSectionParent, prestige.Trophies, research.Controller);
         var cards = trophyScreens.SetupAllTrophies(cabinet, upgrade.Controller);
 
@@ -82,6 +91,9 @@ public sealed class PrestigeSceneInitializer(
                 new(upgrade.UpgradeTutorialArrowParent) { TriggeredActions = [screen] },
             ]));
         eventBus.Publish(new PrestigeSceneInitializedEvent());
+
+        // The frame that shows the screen draws much of it for the first time; it has no building left to do.
+        yield return null;
     }
 
     private void SetupHud(CashModel stars, AbstractCurrencyModel superCash)

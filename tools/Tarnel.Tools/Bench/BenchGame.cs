@@ -20,9 +20,11 @@ internal sealed class BenchGame(Action<SaveEditor> save) : GameDriver(new DriveO
     public static BenchGame Full() => Full(game => game.Tap(BoostInventoryButton));
 
     /// <param name="openInventory">Opens the boost inventory, the first panel that this game shows.</param>
-    public static BenchGame Full(Action<BenchGame> openInventory)
+    /// <param name="edit">Changes the late game further before the first start.</param>
+    public static BenchGame Full(Action<BenchGame> openInventory, Action<SaveEditor>? edit = null)
     {
-        var game = new BenchGame(PreparedSaves.Named("late-game") + (save => save.Boosts(ConsumableBoostType.Factor_10x_3600s, 1)));
+        var game = new BenchGame(
+            PreparedSaves.Named("late-game") + (save => save.Boosts(ConsumableBoostType.Factor_10x_3600s, 1)) + edit);
         openInventory(game);
         game.Tap("ConsumableBoostInventory/Factor_10x_3600s/Button");
 

@@ -14,7 +14,7 @@ public static class SceneInstaller
         builder.PerScene<LoadingSceneInitializer>().Keyed<ISceneInitializer>(Scenes.LoadingScreen);
         builder.PerScene<GameSceneInitializer>().Keyed<ISceneInitializer>(Scenes.Game);
         builder.PerScene<SkillTreeSceneInitializer>().Keyed<IStagedSceneInitializer>(Scenes.SkillTree);
-        builder.PerScene<PrestigeSceneInitializer>().Keyed<ISceneInitializer>(Scenes.Prestige);
+        builder.PerScene<PrestigeSceneInitializer>().Keyed<IStagedSceneInitializer>(Scenes.Prestige);
         builder.PerScene<NoticeSceneInitializer>().Keyed<ISceneInitializer>(Scenes.Notices);
         builder.PerScene<SceneActivationController>();
         builder.PerScene<MapSceneInitializer>().Keyed<IStagedSceneInitializer>(Scenes.MapScene);
