@@ -8,16 +8,16 @@ public sealed class TransporterConfig : AbstractConfig
     private readonly float[] _sides = [0, 0.05f, -0.05f, 0.05f, -0.05f, 0.05f, -0.05f, 0.05f];
 
     /// <summary>
-    /// How far apart those of a queue stand: so far that the hat of the one in front stays under the amount on the cart of the one
-    /// behind, whose face and amount show whole.
+    /// How far apart those of a queue stand: a little more than a worker with his cart is high, from the crown of his hat to his
+    /// wheels, so that the hat of the one behind stays clear of the cart ahead and every face and amount shows whole.
     /// </summary>
-    public float Step { get; } = 2.25f;
+    public float Step { get; } = 2.6f;
 
     /// <summary>
-    /// How far apart those who walk to one place keep: they do not keep in step, so each keeps clear of the other's face with both his
-    /// hat and the amount on his cart.
+    /// How far apart those who walk to one place keep: as far as those of a queue, so that none walks on top of another for the
+    /// whole way, and each steps into his place in the queue without closing up on the one ahead.
     /// </summary>
-    public float WalkingGap { get; } = 1.9f;
+    public float WalkingGap => Step;
 
     /// <summary>How far above one who stands at a place the last of the queue above him may stand: as far as those of a queue.</summary>
     public float Clearance => Step;

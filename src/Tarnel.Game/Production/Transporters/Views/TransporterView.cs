@@ -10,8 +10,12 @@ namespace Tarnel.Game.Production.Transporters.Views;
 public sealed class TransporterView : AbstractView, IUpdatable
 {
     private const float LaneX = 4.64f;
-    /// <summary>Where a transporter waits at the warehouse or the market: before its door, as high as the lane reaches.</summary>
-    private const float HomeY = 5.54f;
+
+    /// <summary>
+    /// Where a transporter waits at the warehouse or the market: before its door, as high as the lane reaches with the hat of the
+    /// first of its queue clear of the sign above.
+    /// </summary>
+    private const float HomeY = 5.38f;
     private const float FeetY = -54;
 
     /// <summary>
