@@ -41,6 +41,7 @@ public static partial class ScreenAudit
             .Concat(Swallowing(screen, nodes))
             .Concat(Passing(nodes))
             .Concat(Crowding(nodes))
+            .Concat(Stacking(nodes))
             .Concat(Facing(nodes))
             .Concat(CoveredFaces(nodes).Where(cover => cover.IsAmount || cover.Stands).Select(cover => cover.ToString()))
             .Concat(Flying(nodes))
@@ -66,7 +67,8 @@ public static partial class ScreenAudit
             return ([], []);
         }
 
-        var problems = Covering(nodes).Concat(Passing(nodes)).Concat(Crowding(nodes)).Concat(Facing(nodes)).Distinct();
+        var problems = Covering(nodes).Concat(Passing(nodes)).Concat(Crowding(nodes)).Concat(Stacking(nodes)).Concat(Facing(nodes))
+            .Distinct();
         return ([.. CoveredFaces(nodes)], [.. problems]);
     }
 
@@ -251,6 +253,27 @@ public static partial class ScreenAudit
     }
 
     /// <summary>
+    /// Those who stand in one queue stand clear of one another, as the player sees them: the hat of one behind is not tucked under
+    /// the cart ahead of him, nor does a cart lie over the head of the one behind. Each is seen from the crown of his hat to the foot
+    /// of his cart. Nor does the hat of one who stands reach under a sign or a floor's number.
+    /// </summary>
+    private static IEnumerable<string> Stacking(List<Node> nodes)
+    {
+        var (workers, _) = FiguresOf(nodes);
+        var standing = workers.Where(worker => worker.Way == TransporterState.Idle).ToList();
+        var signs = nodes.OfType<Label>().Where(label => !label.IsOnScreenLayer && label.PlainText.Trim().Length > 0
+            && !workers.Any(worker => label.SelfAndAncestors().Contains(worker.View.Node))).ToList();
+        return (from pair in standing.Index()
+                from other in standing.Skip(pair.Index + 1)
+                where Queue(pair.Item.View, other.View) && pair.Item.Outline.Intersect(other.Outline) is { Width: > 8, Height: > 2 }
+                select $"{pair.Item.View.Node} and {other.View.Node} stand on one another in their queue")
+            .Concat(from worker in standing
+                    from sign in signs
+                    where worker.Hat.Intersect(sign.VisibleScreenRect) is { Width: > 8, Height: > 2 }
+                    select $"the hat of {worker.View.Node} reaches under {sign} \"{sign.PlainText}\"");
+    }
+
+    /// <summary>
     /// Each worker who faces the player shows his eyes and his cart's amount. Those lower in the lane stand in front, and none of them
     /// may cover the eyes of one who stands with him, or who walks with him, with his hat and cart, nor the amount or the bar on the
     /// other's cart; nor may an amount or a bar lie over another's eyes. The eyes are the band across the head from 20 to 80 % of its
@@ -377,6 +400,12 @@ public static partial class ScreenAudit
         public Rect Eyes => Looks.Eyes;
 
         public Rect Cover => Looks.Cover;
+
+        /// <summary>All of him that shows, from the crown of his hat to the foot of his cart.</summary>
+        public Rect Outline => Looks.Cover;
+
+        /// <summary>His hat, above his eyes and as wide as they are.</summary>
+        public Rect Hat => new(new Vector2(Eyes.Min.X, Eyes.Max.Y), new Vector2(Eyes.Max.X, Cover.Max.Y));
     }
 
     /// <summary>Whether a worker stands, walks down the lane or walks back up it.</summary>

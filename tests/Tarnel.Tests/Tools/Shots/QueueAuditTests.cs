@@ -33,6 +33,26 @@ public sealed class QueueAuditTests
     }
 
     [Fact]
+    public void Workers_of_a_queue_who_stand_a_little_too_close_or_under_the_sign_are_marked()
+    {
+        using var game = QueueAtHome();
+        var ours = (string problem) => problem.Contains("stand on one another", StringComparison.Ordinal)
+            || problem.Contains("reaches under", StringComparison.Ordinal);
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => ours(problem));
+
+        var (head, ahead, behind) =
+            (game.Find("WarehouseTransporter1"), game.Find("WarehouseTransporter2"), game.Find("WarehouseTransporter3"));
+        behind.Position = ahead.Position + new Vector2(0, -2.25f);
+        Assert.Contains(
+            "WarehouseTransporter2 and WarehouseTransporter3 stand on one another in their queue", ScreenAudit.ProblemsOf(game.Screen));
+
+        behind.Position = ahead.Position + new Vector2(0, -new TransporterConfig().Step);
+        head.Position += new Vector2(0, 0.4f);
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.StartsWith(
+            "the hat of WarehouseTransporter1 reaches under", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_amount_of_a_cart_in_a_queue_hidden_by_the_one_in_front_or_lying_over_his_face_is_marked()
     {
         using var game = QueueAtHome();
