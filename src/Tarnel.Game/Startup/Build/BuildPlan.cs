@@ -9,21 +9,24 @@ using Tarnel.Game.Startup.Build.Surroundings;
 
 namespace Tarnel.Game.Startup.Build;
 
-/// <summary>The order in which the features of a factory come to life, after the <see cref="SetupStep"/>.</summary>
+/// <summary>
+/// The order in which the features of a factory come to life, after the <see cref="SetupStep"/>. The small steps share a frame with
+/// the one before them, so that the frames the workstations take do not make a change of factory longer.
+/// </summary>
 public static class BuildPlan
 {
     public static IReadOnlyList<Entry> Entries { get; } =
     [
         new(typeof(HudStep), "HUD"),
         new(typeof(PanelSystemStep), "Panel System"),
-        new(typeof(QuitAppStep), "Quit App"),
-        new(typeof(ConfirmationStep), "Confirmation Panel"),
+        new(typeof(QuitAppStep), "Quit App", SharesFrame: true),
+        new(typeof(ConfirmationStep), "Confirmation Panel", SharesFrame: true),
         new(typeof(SuperCashStep), "Super Cash"),
         new(typeof(ResourceFlowStep), "Resource Flow Animation"),
         new(typeof(MailStep), "Mail"),
-        new(typeof(RateUsStep), "Rate Us"),
+        new(typeof(RateUsStep), "Rate Us", SharesFrame: true),
         new(typeof(CashStep), "Cash"),
-        new(typeof(SkillPointsStep), "Skillpoints"),
+        new(typeof(SkillPointsStep), "Skillpoints", SharesFrame: true),
         new(typeof(WarehouseStep), "Warehouse"),
         new(typeof(SlotsModelStep), "Slots Model"),
         new(typeof(CameraStep), "Camera"),
@@ -59,7 +62,7 @@ public static class BuildPlan
         new(typeof(ReadyStep), "Ready"),
     ];
 
-    /// <param name="Step">The <see cref="IBuildStep"/> to run.</param>
+    /// <param name="Step">The <see cref="IBuildStep"/> or <see cref="IStagedBuildStep"/> to run.</param>
     /// <param name="Description">Reported to the loading screen before the step runs.</param>
     /// <param name="SharesFrame">Whether the step runs in the frame of the one before it.</param>
     public sealed record Entry(Type Step, string Description, bool SharesFrame = false);

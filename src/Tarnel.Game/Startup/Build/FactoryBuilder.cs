@@ -7,7 +7,9 @@ using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Startup.Build;
 
-/// <summary>Runs the <see cref="BuildPlan"/> a step a frame, so that the loading screen stays alive.</summary>
+/// <summary>
+/// Runs the <see cref="BuildPlan"/> a step a frame, and a larger step a stage a frame, so that the loading screen stays alive.
+/// </summary>
 [LogCategory("GameInit")]
 public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, ILogger logger, CheatWiring? cheats = null)
 {
@@ -24,7 +26,19 @@ public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, ILo
                 yield return null;
             }
 
-            ((IBuildStep)scope.Resolve(entry.Step)).Run(context);
+            switch (scope.Resolve(entry.Step))
+            {
+                case IStagedBuildStep staged:
+                    foreach (var _ in staged.Run(context))
+                    {
+                        yield return null;
+                    }
+
+                    break;
+                case var step:
+                    ((IBuildStep)step).Run(context);
+                    break;
+            }
         }
 
         cheats?.SetupFeatureCheats(context);
