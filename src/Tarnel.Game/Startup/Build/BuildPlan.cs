@@ -10,8 +10,9 @@ using Tarnel.Game.Startup.Build.Surroundings;
 namespace Tarnel.Game.Startup.Build;
 
 /// <summary>
-/// The order in which the features of a factory come to life, after the <see cref="SetupStep"/>. The small steps share a frame with
-/// the one before them, so that the frames the workstations take do not make a change of factory longer.
+/// The order in which the features of a factory come to life, after the <see cref="SetupStep"/>. The frames that a staged step adds
+/// are made up by small steps after it sharing a frame with the one before them, so that a build takes as many frames as the plan
+/// has steps that do not share one.
 /// </summary>
 public static class BuildPlan
 {
@@ -19,14 +20,14 @@ public static class BuildPlan
     [
         new(typeof(HudStep), "HUD"),
         new(typeof(PanelSystemStep), "Panel System"),
-        new(typeof(QuitAppStep), "Quit App", SharesFrame: true),
-        new(typeof(ConfirmationStep), "Confirmation Panel", SharesFrame: true),
+        new(typeof(QuitAppStep), "Quit App"),
+        new(typeof(ConfirmationStep), "Confirmation Panel"),
         new(typeof(SuperCashStep), "Super Cash"),
         new(typeof(ResourceFlowStep), "Resource Flow Animation"),
         new(typeof(MailStep), "Mail"),
-        new(typeof(RateUsStep), "Rate Us", SharesFrame: true),
+        new(typeof(RateUsStep), "Rate Us"),
         new(typeof(CashStep), "Cash"),
-        new(typeof(SkillPointsStep), "Skillpoints", SharesFrame: true),
+        new(typeof(SkillPointsStep), "Skillpoints"),
         new(typeof(WarehouseStep), "Warehouse"),
         new(typeof(SlotsModelStep), "Slots Model"),
         new(typeof(CameraStep), "Camera"),
@@ -49,14 +50,14 @@ public static class BuildPlan
         new(typeof(RecipeLayoutAssistantStep), "Recipe Layout Assistant Skill"),
         new(typeof(WarehousePanelStep), "Warehouse Panel"),
         new(typeof(MarketStep), "Market"),
-        new(typeof(RegularRewardsStep), "Regular Rewards"),
-        new(typeof(ClocksStep), "Clocks"),
-        new(typeof(CashViewStep), "Cash View"),
-        new(typeof(WorkstationRebalanceStep), "Workstation rebalance"),
+        new(typeof(RegularRewardsStep), "Regular Rewards", IsSmall: true),
+        new(typeof(ClocksStep), "Clocks", IsSmall: true),
+        new(typeof(CashViewStep), "Cash View", IsSmall: true),
+        new(typeof(WorkstationRebalanceStep), "Workstation rebalance", IsSmall: true),
         new(typeof(IdleStep), "Idle"),
         new(typeof(EventFactoryStep), "Event factory"),
         new(typeof(DailyRewardsStep), "Daily Rewards"),
-        new(typeof(AnalyticsStep), "Analytics"),
+        new(typeof(AnalyticsStep), "Analytics", IsSmall: true),
         new(typeof(FeatureUnlocksStep), "Initialization Finish"),
         new(typeof(SettingsStep), "Settings, Localization and Achievements"),
         new(typeof(ReadyStep), "Ready"),
@@ -65,5 +66,7 @@ public static class BuildPlan
     /// <param name="Step">The <see cref="IBuildStep"/> or <see cref="IStagedBuildStep"/> to run.</param>
     /// <param name="Description">Reported to the loading screen before the step runs.</param>
     /// <param name="SharesFrame">Whether the step runs in the frame of the one before it.</param>
-    public sealed record Entry(Type Step, string Description, bool SharesFrame = false);
+    /// <param name="IsSmall">Whether the step may share the frame of the one before it, to make up for a frame that a staged step added.
+    /// </param>
+    public sealed record Entry(Type Step, string Description, bool SharesFrame = false, bool IsSmall = false);
 }

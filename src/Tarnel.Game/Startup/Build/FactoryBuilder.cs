@@ -18,10 +18,15 @@ public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, ILo
         var context = new FactoryBuildContext(factory, savegame);
         cheats?.SetupGlobalCheats(savegame);
         scope.Resolve<SetupStep>().Run(context);
+        var addedFrames = 0;
         foreach (var (index, entry) in BuildPlan.Entries.Index())
         {
             eventBus.Publish(new GameLoadingProgressEvent((index + 1.0) / BuildPlan.Entries.Count, entry.Description));
-            if (!entry.SharesFrame)
+            if (entry is { SharesFrame: false, IsSmall: true } && addedFrames > 0)
+            {
+                addedFrames--;
+            }
+            else if (!entry.SharesFrame)
             {
                 yield return null;
             }
@@ -31,6 +36,7 @@ public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, ILo
                 case IStagedBuildStep staged:
                     foreach (var _ in staged.Run(context))
                     {
+                        addedFrames++;
                         yield return null;
                     }
 
