@@ -37,12 +37,21 @@ public sealed class SlotsController : LevelController, IConfirmableController
 
         payment.DiscountFactor.Subscribe(model.UpdatePrestigeFactor).AddTo(Disposer);
         model.PrestigeFactor.Subscribe(_ => UpdateNextLevelAvailable()).AddTo(Disposer);
-        foreach (var savegame in model.Savegame.GetWorkstationsSavegameData())
+    }
+
+    /// <summary>
+    /// Builds the saved workstations from the top, one for each item, so that the caller may spread them over frames. Slots bought
+    /// later are filled once they all stand.
+    /// </summary>
+    public IEnumerable<Workstation> BuildSaved()
+    {
+        foreach (var savegame in _model.Savegame.GetWorkstationsSavegameData())
         {
             BuildWorkstation(savegame);
+            yield return _workstations[^1];
         }
 
-        model.Level.Skip(1).Subscribe(FillSlotsUpTo).AddTo(Disposer);
+        _model.Level.Skip(1).Subscribe(FillSlotsUpTo).AddTo(Disposer);
     }
 
     /// <summary>The workstations built so far, from the top.</summary>

@@ -9,7 +9,11 @@ using Tarnel.Game.Startup.Build.Surroundings;
 
 namespace Tarnel.Game.Startup.Build;
 
-/// <summary>The order in which the features of a factory come to life, after the <see cref="SetupStep"/>.</summary>
+/// <summary>
+/// The order in which the features of a factory come to life, after the <see cref="SetupStep"/>. The frames that a staged step adds
+/// are made up by small steps after it sharing a frame with the one before them, so that a build takes as many frames as the plan
+/// has steps that do not share one.
+/// </summary>
 public static class BuildPlan
 {
     public static IReadOnlyList<Entry> Entries { get; } =
@@ -46,21 +50,23 @@ public static class BuildPlan
         new(typeof(RecipeLayoutAssistantStep), "Recipe Layout Assistant Skill"),
         new(typeof(WarehousePanelStep), "Warehouse Panel"),
         new(typeof(MarketStep), "Market"),
-        new(typeof(RegularRewardsStep), "Regular Rewards"),
-        new(typeof(ClocksStep), "Clocks"),
-        new(typeof(CashViewStep), "Cash View"),
-        new(typeof(WorkstationRebalanceStep), "Workstation rebalance"),
+        new(typeof(RegularRewardsStep), "Regular Rewards", IsSmall: true),
+        new(typeof(ClocksStep), "Clocks", IsSmall: true),
+        new(typeof(CashViewStep), "Cash View", IsSmall: true),
+        new(typeof(WorkstationRebalanceStep), "Workstation rebalance", IsSmall: true),
         new(typeof(IdleStep), "Idle"),
         new(typeof(EventFactoryStep), "Event factory"),
         new(typeof(DailyRewardsStep), "Daily Rewards"),
-        new(typeof(AnalyticsStep), "Analytics"),
+        new(typeof(AnalyticsStep), "Analytics", IsSmall: true),
         new(typeof(FeatureUnlocksStep), "Initialization Finish"),
         new(typeof(SettingsStep), "Settings, Localization and Achievements"),
         new(typeof(ReadyStep), "Ready"),
     ];
 
-    /// <param name="Step">The <see cref="IBuildStep"/> to run.</param>
+    /// <param name="Step">The <see cref="IBuildStep"/> or <see cref="IStagedBuildStep"/> to run.</param>
     /// <param name="Description">Reported to the loading screen before the step runs.</param>
     /// <param name="SharesFrame">Whether the step runs in the frame of the one before it.</param>
-    public sealed record Entry(Type Step, string Description, bool SharesFrame = false);
+    /// <param name="IsSmall">Whether the step may share the frame of the one before it, to make up for a frame that a staged step added.
+    /// </param>
+    public sealed record Entry(Type Step, string Description, bool SharesFrame = false, bool IsSmall = false);
 }

@@ -7,7 +7,9 @@ using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Startup.Build;
 
-/// <summary>Runs the <see cref="BuildPlan"/> a step a frame, so that the loading screen stays alive.</summary>
+/// <summary>
+/// Runs the <see cref="BuildPlan"/> a step a frame, and a larger step a stage a frame, so that the loading screen stays alive.
+/// </summary>
 [LogCategory("GameInit")]
 public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, ILogger logger, CheatWiring? cheats = null)
 {
@@ -16,15 +18,33 @@ public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, ILo
         var context = new FactoryBuildContext(factory, savegame);
         cheats?.SetupGlobalCheats(savegame);
         scope.Resolve<SetupStep>().Run(context);
+        var addedFrames = 0;
         foreach (var (index, entry) in BuildPlan.Entries.Index())
         {
             eventBus.Publish(new GameLoadingProgressEvent((index + 1.0) / BuildPlan.Entries.Count, entry.Description));
-            if (!entry.SharesFrame)
+            if (entry is { SharesFrame: false, IsSmall: true } && addedFrames > 0)
+            {
+                addedFrames--;
+            }
+            else if (!entry.SharesFrame)
             {
                 yield return null;
             }
 
-            ((IBuildStep)scope.Resolve(entry.Step)).Run(context);
+            switch (scope.Resolve(entry.Step))
+            {
+                case IStagedBuildStep staged:
+                    foreach (var _ in staged.Run(context))
+                    {
+                        addedFrames++;
+                        yield return null;
+                    }
+
+                    break;
+                case var step:
+                    ((IBuildStep)step).Run(context);
+                    break;
+            }
         }
 
         cheats?.SetupFeatureCheats(context);

@@ -15,6 +15,7 @@ public static class FactoryInstaller
         builder.SingleOfEach<AbstractConfig>();
         builder.PerSceneOfEach<AbstractFactory>();
         builder.PerSceneOfEach<IBuildStep>();
+        builder.PerSceneOfEach<IStagedBuildStep>();
         builder.PerScene<PanelSystemModel>();
         builder.PerScene<ScrollableModel>();
     }

@@ -12,7 +12,7 @@ using Tarnel.Game.SuperWorkers.Assignments.Init;
 
 namespace Tarnel.Game.Startup.Build.Floors;
 
-/// <summary>Makes the workstations and the recipe chooser.</summary>
+/// <summary>Makes the workstations, a few a frame, and the recipe chooser.</summary>
 public sealed class WorkstationsStep(
     ScrollableModel scrolling,
     SlotPurchaseFactory slots,
@@ -21,9 +21,12 @@ public sealed class WorkstationsStep(
     RecipeChooserSetup recipeChooser,
     FeatureTutorialFactory featureTutorials,
     SkillEffectFactory skillEffects,
-    SuperWorkerProductionFactory superWorkers) : IBuildStep
+    SuperWorkerProductionFactory superWorkers) : IStagedBuildStep
 {
-    public void Run(FactoryBuildContext context)
+    /// <summary>How many workstations are built in a frame; a full factory's take some 40 ms together.</summary>
+    public const int WorkstationsPerFrame = 6;
+
+    public IEnumerable<Unit> Run(FactoryBuildContext context)
     {
         context.Floor = CreateFloor(context);
         var inputMissing = hints.CreateInputMissingPanel();
@@ -41,6 +44,14 @@ public sealed class WorkstationsStep(
             context.RecipeUpgradeModels,
             context.WarehouseRequestController,
             (workstation, column) => Furnish(context, workstation, column, inputMissing)));
+        foreach (var (index, _) in context.SlotsController.BuildSaved().Index())
+        {
+            if ((index + 1) % WorkstationsPerFrame == 0)
+            {
+                yield return Unit.Default;
+            }
+        }
+
         recipeChooser.Run(context);
         context.SlotsView = slots.SetupSlotsView(
             context.SlotsModel, context.SlotsController, payment, CreateSlotOffer(context), context.Floor);
