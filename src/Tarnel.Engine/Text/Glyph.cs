@@ -57,6 +57,33 @@ internal readonly record struct Glyph(Rune Character, Face? Face, ushort Id, Spr
     /// <summary>Whether a break before the next glyph would tear kana from their word, or what a no-break space binds.</summary>
     public bool TearsWordBefore(Glyph next) => IsNoBreakSpace || next.ContinuesWordOf(this);
 
+    /// <summary>
+    /// Whether a break at <paramref name="start"/> would leave a number alone on the last line, torn from the word that it counts or
+    /// names, as the 15 of "Level 15".
+    /// </summary>
+    public static bool LeavesNumberAlone(Glyph[] glyphs, int start)
+    {
+        if (start == 0 || start >= glyphs.Length || !glyphs[start - 1].IsSpace)
+        {
+            return false;
+        }
+
+        var digits = 0;
+        for (var i = start; i < glyphs.Length; i++)
+        {
+            if (glyphs[i].Character.IsAscii && char.IsAsciiDigit((char)glyphs[i].Character.Value))
+            {
+                digits++;
+            }
+            else if (!glyphs[i].IsOneOf(".,:;!?)%"))
+            {
+                return false;
+            }
+        }
+
+        return digits > 0;
+    }
+
     /// <summary>A hyphen in this glyph's face and markup, to end a line that splits a word after this glyph.</summary>
     public Glyph? Hyphen() => Face is { } face && face.Glyph(new Rune('-')) is (not 0 and var id, var advance)
         ? this with { Character = new Rune('-'), Id = id, Advance = advance * Markup.Scale }

@@ -9,6 +9,7 @@ public sealed class Label : Graphic
 {
     private Glyph[]? _glyphs;
     private TextBlock? _block;
+    private TextBlock? _matched;
 
     public Label(TextStyle style, string text = "") => (Style, Text) = (style, text);
 
@@ -31,6 +32,23 @@ public sealed class Label : Graphic
 
     /// <summary>True breaks lines before shrinking; false shrinks first and breaks only as a last resort.</summary>
     public bool Wraps { get; set => SetText(ref field, value); }
+
+    /// <summary>
+    /// The labels that read at one size with this one, such as the names on a row of cards: each is drawn no larger than the
+    /// smallest that any of them fits at.
+    /// </summary>
+    public SizeMatch? Matched
+    {
+        get;
+        set
+        {
+            field?.Labels.Remove(this);
+            field = value;
+            value?.Labels.Add(this);
+            (_block, _matched) = (null, null);
+            InvalidateLayout();
+        }
+    }
 
     public Alignment Align { get; set; } = Alignment.Center;
 
@@ -106,17 +124,60 @@ public sealed class Label : Graphic
         }
     }
 
-    protected override Vector2 MeasureContent(float availableWidth) => Fit(new Vector2(availableWidth, Height ?? MaxSize.Y)).Size;
+    // The others that it matches are read at the sizes that they were last given, never laid out from here.
+    protected override Vector2 MeasureContent(float availableWidth) => FitAlone(new Vector2(availableWidth, Height ?? MaxSize.Y)).Size;
 
-    private TextBlock Fit(Vector2 room) =>
+    private TextBlock Fit(Vector2 room)
+    {
+        var own = FitAlone(room);
+        if (Matched?.SmallestSize() is not { } cap || own.FontSize <= cap)
+        {
+            return own;
+        }
+
+        var style = Style with { Size = cap, MinSize = Math.Min(Style.MinSize, cap) };
+        return _matched = _matched is { } block && block.Serves(room) && block.FontSize == cap
+            ? block
+            : TextBlock.Fit(Glyphs, style, room, Wraps, LinesOfBox);
+    }
+
+    private TextBlock FitAlone(Vector2 room) =>
         _block = _block is { } block && block.Serves(room) ? block : TextBlock.Fit(Glyphs, Style, room, Wraps, LinesOfBox);
+
+    /// <summary>The size that this label fits at in the box that it was last given, whatever the others that it matches.</summary>
+    internal float? OwnSize => PlacedRect.Size is { X: > 0, Y: > 0 } room ? FitAlone(room).FontSize : null;
 
     private void SetText<T>(ref T storage, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(storage, value))
         {
-            (storage, _glyphs, _block) = (value, null, null);
+            (storage, _glyphs, _block, _matched) = (value, null, null, null);
             InvalidateLayout();
+            foreach (var peer in Matched?.Labels ?? [])
+            {
+                peer.InvalidateLayout();
+            }
         }
+    }
+}
+
+/// <summary>A set of labels that read at one size.</summary>
+public sealed class SizeMatch
+{
+    internal List<Label> Labels { get; } = [];
+
+    /// <summary>The smallest size that a shown label of the set fits at, in its own box.</summary>
+    internal float? SmallestSize()
+    {
+        float? smallest = null;
+        foreach (var label in Labels)
+        {
+            if (label.IsActiveInHierarchy && label.Text.Length > 0 && label.OwnSize is { } size)
+            {
+                smallest = Math.Min(smallest ?? float.MaxValue, size);
+            }
+        }
+
+        return smallest;
     }
 }

@@ -135,6 +135,34 @@ public sealed class LayoutTests : SceneTest
     }
 
     [Theory]
+    [InlineData("Benötigt: Werkbank 10 auf Level 15", 560, "Benötigt: Werkbank 10 auf|Level 15", false)]
+    [InlineData("Workstation 10 at level 15", 330, "Workstation 10|at level 15", false)]
+    [InlineData("Level 15", 100, "Le-|vel|15", true)]
+    public void A_number_keeps_to_the_word_before_it_unless_it_could_not_fit_otherwise(
+        string text, float width, string lines, bool isTorn)
+    {
+        var label = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
+        Assert.Equal((lines, isTorn), (string.Join('|', label.Lines), label.TearsWords));
+    }
+
+    [Fact]
+    public void Matched_labels_read_at_the_size_of_the_one_that_fits_smallest_and_grow_again_when_it_shortens()
+    {
+        var match = new SizeMatch();
+        var labels = new[] { "Red bell", "Production assistant", "Bell" }
+            .Select(text => new Label(Style with { MinSize = 10 }, text) { Matched = match }.Sized(200, 50)).ToArray();
+        Show(new Row(labels));
+        Step();
+        var alone = Show(new Label(Style with { MinSize = 10 }, "Production assistant").Sized(200, 50)).FittedSize;
+        Assert.True(alone < 40);
+        Assert.All(labels, label => Assert.Equal(alone, label.FittedSize));
+
+        labels[1].Text = "Ring";
+        Step();
+        Assert.All(labels, label => Assert.Equal(40, label.FittedSize));
+    }
+
+    [Theory]
     [InlineData(100, "Produktions-|assistent", 32)]
     [InlineData(50, "Produktionsassistent", 26)]
     public void A_long_compound_splits_at_its_joint_before_it_shrinks_far_below_its_box(float height, string lines, float size)

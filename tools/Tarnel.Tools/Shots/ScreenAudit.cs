@@ -28,6 +28,7 @@ public static partial class ScreenAudit
         var labels = nodes.OfType<Label>().Where(label => label.PlainText.Trim().Length > 0).ToList();
         return labels.SelectMany(ProblemsOf)
             .Concat(labels.GroupBy(SurfaceOf).SelectMany(surface => Overlaps([.. surface])))
+            .Concat(Mixed(labels))
             .Concat(nodes.OfType<Image>()
                 .Where(image => image.Sprite is { IsNone: false, Exists: false })
                 .Select(image => $"{image} lacks the sprite {image.Sprite}"))
@@ -113,6 +114,25 @@ public static partial class ScreenAudit
             yield return $"{Describe(label)} has no glyph for {missing}";
         }
     }
+
+    /// <summary>
+    /// The like texts of the like items in a row, such as the names on a row of cards or the times under a row of grades, read at
+    /// one size: a reader sees one that has shrunk alone as a fault.
+    /// </summary>
+    private static IEnumerable<string> Mixed(List<Label> labels) =>
+        from label in labels.Where(label => label.IsOnScreenLayer)
+        let item = label.SelfAndAncestors().FirstOrDefault(node => node.Parent is Row)
+        where item is not null && item != label
+        group label by (Row: item.Parent, Path: PathOf(label, item), label.Style) into like
+        where like.Count() > 1
+        let smallest = like.MinBy(label => label.SmallestFittedSize)!
+        let largest = like.MaxBy(label => label.SmallestFittedSize)!
+        where largest.SmallestFittedSize > smallest.SmallestFittedSize * 1.08f
+        select $"{Describe(smallest)} reads at {smallest.SmallestFittedSize:0} beside {Describe(largest)} at "
+            + $"{largest.SmallestFittedSize:0}";
+
+    private static string PathOf(Node node, Node item) => string.Join('/', node.SelfAndAncestors().TakeWhile(part => part != item)
+        .Select(part => part.SiblingIndex));
 
     // Texts in the world pass each other by design, so only those of the interface count.
     private static IEnumerable<string> Overlaps(List<Label> labels) =>

@@ -7,7 +7,7 @@ public sealed class ResearchTimeTests
 {
     /// <summary>
     /// The grades' times stand side by side under the medals, on two lines, and some languages write them long: too long for one
-    /// line, they break between their units.
+    /// line, the times of a row shrink together, and only below the smallest size do they break between their units.
     /// </summary>
     [Fact]
     public void Every_grades_time_is_readable_and_clear_of_its_neighbours_in_every_language()
@@ -32,6 +32,11 @@ public sealed class ResearchTimeTests
                     .Select(time => $"{language} {product}: {time.PlainText} is squeezed"));
                 cramped.AddRange(times.Where(time => time.TearsWords)
                     .Select(time => $"{language} {product}: {time.PlainText} breaks as {string.Join('|', time.Lines)}"));
+                cramped.AddRange(new[] { times[..3], times[3..] }
+                    .Where(row => row.Select(time => time.FittedSize).Distinct().Count() > 1)
+                    .Select(row => $"{language} {product}: {string.Join(", ", row.Select(time => time.PlainText))} differ in size"));
+                cramped.AddRange(times.Where(time => time.Lines.Count > 1 && time.FittedSize > 26)
+                    .Select(time => $"{language} {product}: {time.PlainText} wraps at {time.FittedSize:0}"));
                 cramped.AddRange(times.Zip(times.Skip(1))
                     .Where(pair => pair.First.TextScreenRect.Overlaps(pair.Second.TextScreenRect.Shrink(new Edges(-8, 0))))
                     .Select(pair => $"{language} {product}: {pair.First.PlainText} touches {pair.Second.PlainText}"));

@@ -21,7 +21,9 @@ public sealed class EventShopView : AbstractView
 
     public Node ChestOffersRoot => _chests;
 
-    public static EventShopView Template() => Ui.Piece<EventShopView>(view => Ui.Column(
+    public static EventShopView Template() => Ui.Piece<EventShopView>(view => Layout(view, new SizeMatch()));
+
+    private static Column Layout(EventShopView view, SizeMatch names) => Ui.Column(
         Ui.Ribbon(Palette.Rose, Ui.Heading(LocalizationService.EventShopHeadline)),
         Ui.Body(LocalizationService.EventShopDescription),
         Ui.Tile(
@@ -30,15 +32,16 @@ public sealed class EventShopView : AbstractView
                 Ui.Outlined(LocalizationService.EventShopSkillsBannerTitle, 48).LeftAligned().Grow(),
                 Ui.Outlined(LocalizationService.PermanentWithInlineSprite, 32)).Padded(12, 0),
             Ui.Row(
-                SkillCard(out view._assistant, SkillType.ProductionAssistant, LocalizationService.ProductionAssistant),
-                SkillCard(out view._workFaster, SkillType.RedBell, LocalizationService.RedBellName),
-                SkillCard(out view._raisePrices, SkillType.YellowBell, LocalizationService.YellowBellName)).Even(),
+                SkillCard(out view._assistant, SkillType.ProductionAssistant, LocalizationService.ProductionAssistant, names),
+                SkillCard(out view._workFaster, SkillType.RedBell, LocalizationService.RedBellName, names),
+                SkillCard(out view._raisePrices, SkillType.YellowBell, LocalizationService.YellowBellName, names)).Even(),
             Ui.Outlined(LocalizationService.EventShopSkillsInfo, 32).Wrapping()).Spaced(20),
         Ui.Column().As(out view._chests))
-        .Spaced(40).Justified(Alignment.Start).Fill().Padded(new Edges(40, HudView.BarHeight + 36)));
+        .Spaced(40).Justified(Alignment.Start).Fill().Padded(new Edges(40, HudView.BarHeight + 36));
 
-    private static Column SkillCard(out EventShopItemView item, SkillType skill, Func<string> name) => Ui.Card(
+    // The names on the three cards read at one size, however long the longest of them is in a language.
+    private static Column SkillCard(out EventShopItemView item, SkillType skill, Func<string> name, SizeMatch names) => Ui.Card(
         Ui.Spotlight(256, Ui.Icon(Sprite.Of("skills/", skill), 192)).Centered().Padded(0, 28),
-        Ui.Text(name, TextStyles.Value).Wrapping().High(84),
+        Ui.Text(name, TextStyles.Value).Wrapping().Set(label => label.Matched = names).High(84),
         Ui.Nest(out item, EventShopItemView.Template()).Named($"{skill}")).Padded(20);
 }

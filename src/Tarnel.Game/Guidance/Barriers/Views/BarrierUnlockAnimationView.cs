@@ -14,6 +14,9 @@ public sealed class BarrierUnlockAnimationView : AbstractView
     private const int PiecesPerFloor = 4;
     private const int ClutterKinds = 8;
 
+    /// <summary>The fence and the tapes span the room between the posts and stop short of the floor numbers at its left.</summary>
+    private const float FenceWidth = 680;
+
     private Node _gloom = null!;
     private Node _fence = null!;
 
@@ -28,7 +31,7 @@ public sealed class BarrierUnlockAnimationView : AbstractView
     [
         new Box(Palette.Ink).Sized(Viewport.Width, Floors * FloorHeight + StairsHeight).Anchored(Anchors.Top).As(out view._gloom),
         .. Enumerable.Range(0, Floors).Select(Heap),
-        new Node([new Image("barriers/fence").At(0, 30), .. Enumerable.Range(1, Floors - 1).Select(Tape)])
+        new Node([new Image("barriers/fence").Sized(FenceWidth, 120).At(0, 30), .. Enumerable.Range(1, Floors - 1).Select(Tape)])
             .Pinned(Anchors.Top)
             .As(out view._fence),
     ]);
@@ -58,7 +61,7 @@ public sealed class BarrierUnlockAnimationView : AbstractView
         .At(0, -floor * FloorHeight);
 
     private static Image Tape(int floor) =>
-        new Image("barriers/tape").At(0, -floor * FloorHeight - 64).Rotated(floor % 2 == 0 ? 3 : -3).Faded(0.8f);
+        new Image("barriers/tape").Sized(FenceWidth, 48).At(0, -floor * FloorHeight - 64).Rotated(floor % 2 == 0 ? 3 : -3).Faded(0.8f);
 
     private void Clear()
     {

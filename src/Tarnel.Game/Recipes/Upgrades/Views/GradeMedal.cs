@@ -20,9 +20,9 @@ public sealed class GradeMedal : Node
         _spark = Add(new Image().Sized(size * 0.3f).At(size * 0.34f, size * 0.34f));
         _veil = Add(new Image { Effect = SpriteEffect.Silhouette, FillMethod = FillMethod.Clockwise, FillAmount = 0 }
             .Sized(size).Tinted(Palette.Ink.WithAlpha(0.4f)));
-        // Large enough to be read in the smallest window.
+        // Large enough to be read in the smallest window, and clear of the pill's round ends.
         _bonus = Add(new Pill(new Flat(Palette.Paper, Flat.Pill), TextStyles.Inked(34) with { MinSize = 30 })
-            .Padded(4, 2).Pinned(Anchors.Bottom, 0, -6).Named("Bonus").Hidden());
+            .Padded(14, 2).Pinned(Anchors.Bottom, 0, -6).Named("Bonus").Hidden());
         this.Sized(size);
     }
 

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Text;
 using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
@@ -17,6 +18,14 @@ public sealed class RecipeUpgradeItemView : RedrawnView
 
     /// <summary>Leaves a gap between the times of neighbouring grades.</summary>
     private const float TimeWidth = Width - 12;
+
+    /// <summary>The smallest that a time shrinks to, to keep to one line, before it breaks between its units.</summary>
+    private const float SmallestTime = 26;
+
+    private static readonly TextStyle TimeStyle = TextStyles.Inked(TimeSize) with { IsHeavy = false, MinSize = 30 };
+
+    /// <summary>Measures the times of a row at full size; all grades are drawn on one thread.</summary>
+    private static readonly Label Measure = new(TimeStyle);
 
     private Box _lineIn = null!;
     private Box _lineOut = null!;
@@ -49,7 +58,7 @@ public sealed class RecipeUpgradeItemView : RedrawnView
                     new Box(Color.White, 32).Sized(128).As(out view._frame),
                     new GradeMedal(MedalSize).As(out view._medal))
                 .Sized(Width, 128).Margined(new Edges(0, 0, 0, 16)),
-            Ui.Text(out view._time, TextStyles.Inked(TimeSize) with { IsHeavy = false, MinSize = 30 }).Wide(TimeWidth).AtLeast(0, 44),
+            Ui.Text(out view._time, TimeStyle).Wide(TimeWidth).AtLeast(0, 44),
             new Node(RecipeUi.PriceButton(out view._buy, Skin.Cash, 164, LocalizationService.Buy)
                 .High(96)
                 .Set(button => button.FontSize = 32))
@@ -104,13 +113,37 @@ public sealed class RecipeUpgradeItemView : RedrawnView
         _medal.Veiled = isRunning ? Model.GetCurrentResearchPortion(seconds) : isToCome ? 1 : 0;
         _time.SetActive(isToCome);
         var time = LocalizationService.TimeWithInlineSprite(seconds);
+        var size = SizeOfRow();
+        _time.Style = TimeStyle with { Size = size, MinSize = size };
         _time.Text = time;
 
         // Where a language writes the time too long for one line even at the smallest size, it breaks between the units, never in one.
-        if (_time.LineWidth * _time.Style.MinSize / _time.Style.Size > TimeWidth)
+        if (_time.LineWidth > TimeWidth)
         {
             _time.Text = time.Replace(NumberFormatterService.UnitSpace, '\n');
         }
+    }
+
+    /// <summary>
+    /// The times in one row of grades read at one size: the largest at which the longest of them keeps to one line, and never below
+    /// the smallest that the window shows clearly.
+    /// </summary>
+    private float SizeOfRow()
+    {
+        var isUpper = ViewLevel <= RecipeUpgradeLevel.Gold;
+        var running = Research.Timer.IsActive.Value ? Model.NextRecipeUpgradeLevel : (RecipeUpgradeLevel?)null;
+        var widest = Enum.GetValues<RecipeUpgradeLevel>()
+            .Where(grade => grade > Current && grade <= RecipeUpgradeLevel.Gold == isUpper)
+            .Select(grade => grade == running ? Research.Timer.TimeRemainingInSeconds.Value : Model.GetRecipeResearchTime((int)grade))
+            .Select(seconds => WidthAtFullSize(LocalizationService.TimeWithInlineSprite(seconds)))
+            .DefaultIfEmpty(0).Max();
+        return widest <= TimeWidth ? TimeSize : Math.Max(SmallestTime, MathF.Floor(TimeSize * TimeWidth / widest));
+    }
+
+    private static float WidthAtFullSize(string time)
+    {
+        Measure.Text = time;
+        return Measure.LineWidth;
     }
 
     private void StartResearch()
