@@ -52,10 +52,29 @@ public static class Bindings
         [.. typeof(Bindings).Assembly.GetExportedTypes().Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false })];
 
     /// <summary>
-    /// Lists the game's classes, which takes a while in an assembly this large, so that the installers find the list made. For a
-    /// start to do on another core.
+    /// Lists the game's classes, which takes a while in an assembly this large, so that the installers find the list made; and
+    /// reads once what binding them asks of each class, its interfaces, log category and constructors, and binds one class of its
+    /// own, so that the runtime has all that at hand when the start binds the game's classes. For a start to do on another core.
     /// </summary>
-    public static void ListAhead() => _ = ConcreteTypes.Length;
+    public static void ListAhead()
+    {
+        var builder = new ContainerBuilder();
+        builder.Single<Rehearsal>();
+        using (var container = builder.Build())
+        {
+            _ = container.Resolve<Rehearsal>();
+        }
+
+        foreach (var type in ConcreteTypes)
+        {
+            _ = type.GetInterfaces();
+            _ = type.GetCustomAttribute<LogCategoryAttribute>();
+            foreach (var constructor in type.GetConstructors())
+            {
+                _ = constructor.GetParameters();
+            }
+        }
+    }
 
     /// <summary>Found once a process, in an order that does not depend on the compiler.</summary>
     private static class Kinds<TBase>
@@ -66,5 +85,13 @@ public static class Bindings
                 .Where(type => type.IsAssignableTo(typeof(TBase)))
                 .OrderBy(type => type.Name, StringComparer.Ordinal),
         ];
+    }
+
+    /// <summary>What a start binds ahead, to have the container's own first binding done.</summary>
+    private sealed class Rehearsal : IDisposable
+    {
+        public void Dispose()
+        {
+        }
     }
 }
