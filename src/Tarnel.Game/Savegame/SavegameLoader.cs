@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Format;
 using Tarnel.Game.Savegame.Inspection;
@@ -7,7 +8,10 @@ using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Savegame;
 
-/// <summary>Always comes up with a savegame: the main file's, else the backup's, else a new one.</summary>
+/// <summary>
+/// Always comes up with a savegame: the main file's, else the backup's, else a new one. The main file is decoded ahead on another
+/// core while the game boots; the first load takes that only if the file still reads the same.
+/// </summary>
 [LogCategory("Savegame")]
 public sealed class SavegameLoader(
     SavegamePathResolver paths,
@@ -15,8 +19,15 @@ public sealed class SavegameLoader(
     EngineJsonSavegameDeserializer deserializer,
     SavegameInspector inspector,
     SavegameRescue rescue,
-    ILogger logger)
+    ILogger logger) : IInitializable
 {
+    private Task<(string Text, BaseSavegameData Data)?>? _ahead;
+
+    public void Initialize() => _ = ReadMainAhead();
+
+    /// <summary>Starts decoding the main file on another core, for the first load to take if the file reads the same by then.</summary>
+    public Task ReadMainAhead() => _ahead = Task.Run(DecodeMain);
+
     public BaseSavegame LoadSavegame()
     {
         // Deleting the main file is how a game is reset, so the backup must not bring it back.
@@ -72,10 +83,36 @@ public sealed class SavegameLoader(
     private string? Read(SavegamePath path, LogLevel level, string failure) =>
         Attempt(path, level, failure, () => SavegameReader.Read(path));
 
+    /// <summary>The main file's text and what it decodes to, if it is sound and of this version; nothing is logged or kept aside.</summary>
+    private (string Text, BaseSavegameData Data)? DecodeMain()
+    {
+        try
+        {
+            var text = SavegameReader.Read(paths.Main);
+            return deserializer.TryDeserializeCurrent(text) is { } data ? (text, data) : null;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // The load reads the file again and says what is wrong with it.
+            return null;
+        }
+    }
+
+    /// <summary>The records decoded ahead, once, if they were decoded from this very text of the main file.</summary>
+    private BaseSavegameData? TakeAhead(SavegamePath path, string? text)
+    {
+        var ahead = _ahead;
+        _ahead = null;
+        return path == paths.Main && ahead?.Result is { } read && string.Equals(read.Text, text, StringComparison.Ordinal)
+            ? read.Data
+            : null;
+    }
+
     private BaseSavegame? Decode(SavegamePath path, string? text, LogLevel level, string failure) => Attempt(path, level, failure, () =>
     {
         // The wrappers are part of the attempt: they refuse impossible times and repeated keys, which the hash can't rule out.
-        var savegame = new BaseSavegame(deserializer.DeserializeSavegameDto(text, out var version));
+        var version = SavegameConfig.CurrentVersion;
+        var savegame = new BaseSavegame(TakeAhead(path, text) ?? deserializer.DeserializeSavegameDto(text, out version));
         if (version > SavegameConfig.CurrentVersion)
         {
             logger.Warning($"{path} is of version {version}, newer than this build. A copy is kept before it is saved over.");

@@ -24,6 +24,31 @@ public sealed class EngineJsonSavegameDeserializer(Md5Hashing hashing, GzipCompr
         return new BaseSavegameData(meta, ReadPayload(json));
     }
 
+    /// <summary>
+    /// What <see cref="DeserializeSavegameDto"/> makes of a sound file of the current version, and null for any other, without a
+    /// word to the log: for reading a savegame ahead on another core.
+    /// </summary>
+    public BaseSavegameData? TryDeserializeCurrent(string text)
+    {
+        try
+        {
+            var dto = ReadDto(text);
+            var meta = dto.SavegameMetaData;
+            if (meta.SavegameVersion != migrationService.MaxVersion || string.IsNullOrEmpty(dto.SerializedPayLoad)
+                || string.IsNullOrEmpty(meta.PayloadHash) || !hashing.VerifyHash(dto.SerializedPayLoad, meta.PayloadHash))
+            {
+                return null;
+            }
+
+            var json = compression.Decompress(dto.SerializedPayLoad);
+            return string.IsNullOrEmpty(json) ? null : new BaseSavegameData(meta, ReadPayload(json));
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
     private static SavegameDto ReadDto(string? text)
     {
         if (string.IsNullOrEmpty(text))

@@ -27,6 +27,26 @@ public sealed class LoadingTests : SavegameTest
     }
 
     [Theory]
+    [InlineData("kept", 700)]
+    [InlineData("replaced", 900)]
+    [InlineData("damaged", 500)]
+    public void A_main_file_decoded_ahead_is_loaded_as_it_reads_at_the_load(string change, double cash)
+    {
+        Logged.Expect("Couldn't");
+        File.WriteAllText(MainFile, FileWithCash(700));
+        File.WriteAllText(BackupFile, FileWithCash(500));
+        var loader = Get<SavegameLoader>();
+        var ahead = loader.ReadMainAhead();
+        Assert.True(SpinWait.SpinUntil(() => ahead.IsCompleted, TimeSpan.FromSeconds(30)));
+        if (change != "kept")
+        {
+            File.WriteAllText(MainFile, change == "replaced" ? FileWithCash(900) : Damaged("truncated"));
+        }
+
+        Assert.Equal(cash, CashOf(loader.LoadSavegame()).Value);
+    }
+
+    [Theory]
     [InlineData("truncated", "hash", "Couldn't deserialize backup savegame. No more fallbacks. Creating new savegame..")]
     [InlineData("empty", "hash", "Couldn't deserialize savegame. No more fallbacks. Creating new savegame..")]
     [InlineData("empty", "empty", "Couldn't read savegame from disk. No more fallback paths. Creating new savegame..")]
