@@ -24,9 +24,10 @@ internal static class Launcher
             using var heap = new NativeHeap();
             using var stage = new Stage(new DesktopHost(folder.Path, isDebug, audio));
             stage.LogEntries.Where(entry => isDebug || entry.Severity > LogSeverity.Info).Subscribe(Console.Error.WriteLine);
-            SpriteLibrary.LoadAhead(SpriteLibrary.All().OrderBy(Urgency));
 
+            // The start is the longest road to the first frame, so it goes first; the sprites are parsed beside it.
             using var start = new GameStart(stage, isShowcase ? Showcase.Start : TarnelGame.Start);
+            SpriteLibrary.LoadAhead(SpriteLibrary.All().OrderBy(Urgency));
             using var window = new GameWindow(isThroughOpenGl);
             audio.Open();
             using var game = start.Wait();

@@ -65,16 +65,25 @@ public static class Bindings
             _ = container.Resolve<Rehearsal>();
         }
 
-        foreach (var type in ConcreteTypes)
+        var types = ConcreteTypes;
+
+        // Binding waits for the last class to be loaded, so several threads load them, each every fourth.
+        Parallel.For(0, Stretches, new ParallelOptions { MaxDegreeOfParallelism = Stretches }, stretch =>
         {
-            _ = type.GetInterfaces();
-            _ = type.GetCustomAttribute<LogCategoryAttribute>();
-            foreach (var constructor in type.GetConstructors())
+            for (var i = stretch; i < types.Length; i += Stretches)
             {
-                _ = constructor.GetParameters();
+                var type = types[i];
+                _ = type.GetInterfaces();
+                _ = type.GetCustomAttribute<LogCategoryAttribute>();
+                foreach (var constructor in type.GetConstructors())
+                {
+                    _ = constructor.GetParameters();
+                }
             }
-        }
+        });
     }
+
+    private const int Stretches = 4;
 
     /// <summary>Found once a process, in an order that does not depend on the compiler.</summary>
     private static class Kinds<TBase>
