@@ -5,6 +5,8 @@ namespace Tarnel.Engine.SceneGraph;
 /// </summary>
 public partial class Node
 {
+    private static readonly List<Behaviour> Empty = [];
+
     private readonly List<Node> _children = [];
     private List<Behaviour>? _behaviours;
     private Scene? _rootOf;
@@ -136,18 +138,56 @@ public partial class Node
 
     /// <summary>This node and its behaviours, as far as they are a <typeparamref name="T"/>.</summary>
     public IEnumerable<T> GetComponents<T>()
-        where T : class => (_behaviours ?? []).Prepend<object>(this).OfType<T>();
+        where T : class => ComponentsOf<T>(this, _behaviours);
 
     /// <summary>The first behaviour of that type on the node, or the node itself if it is one. Throws if there is none.</summary>
     public T GetComponent<T>()
         where T : class => FindComponent<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
 
     public T? FindComponent<T>()
-        where T : class => GetComponents<T>().FirstOrDefault();
+        where T : class
+    {
+        if (this is T self)
+        {
+            return self;
+        }
+
+        if (_behaviours is null)
+        {
+            return null;
+        }
+
+        foreach (var behaviour in _behaviours)
+        {
+            if (behaviour is T found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>All of that type on this node and below it, active or not.</summary>
     public IEnumerable<T> GetComponentsInChildren<T>()
-        where T : class => SelfAndDescendants().SelectMany(node => node.GetComponents<T>());
+        where T : class
+    {
+        foreach (var node in SelfAndDescendants())
+        {
+            if (node is T self)
+            {
+                yield return self;
+            }
+
+            foreach (var behaviour in node._behaviours ?? Empty)
+            {
+                if (behaviour is T each)
+                {
+                    yield return each;
+                }
+            }
+        }
+    }
 
     public IEnumerable<Node> SelfAndAncestors()
     {
@@ -157,7 +197,27 @@ public partial class Node
         }
     }
 
-    public IEnumerable<Node> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    /// <summary>This node and every node below it, each before its children, walked as the list of children stands.</summary>
+    public IEnumerable<Node> SelfAndDescendants()
+    {
+        yield return this;
+        var above = new Stack<List<Node>.Enumerator>();
+        var children = _children.GetEnumerator();
+        while (true)
+        {
+            if (children.MoveNext())
+            {
+                var child = children.Current;
+                yield return child;
+                above.Push(children);
+                children = child._children.GetEnumerator();
+            }
+            else if (!above.TryPop(out children))
+            {
+                yield break;
+            }
+        }
+    }
 
     /// <summary>Removes the node and its children for good, at the end of this frame.</summary>
     public void Destroy() => Stage.Current.Scenes.DestroyAtEndOfFrame(this);
@@ -244,6 +304,23 @@ public partial class Node
         for (int i = 0, count = _behaviours?.Count ?? 0; i < count && IsActiveInHierarchy == isActive; i++)
         {
             NotifyActive(_behaviours![i], isActive);
+        }
+    }
+
+    private static IEnumerable<T> ComponentsOf<T>(Node node, List<Behaviour>? behaviours)
+        where T : class
+    {
+        if (node is T self)
+        {
+            yield return self;
+        }
+
+        foreach (var behaviour in behaviours ?? Empty)
+        {
+            if (behaviour is T each)
+            {
+                yield return each;
+            }
         }
     }
 

@@ -23,6 +23,22 @@ public sealed class SceneGraphTests : SceneTest
         Assert.True(diary.Node.Lifetime.IsDisposed);
     }
 
+    [Fact]
+    public void A_walk_of_the_tree_takes_each_node_before_its_children_and_its_behaviours_in_the_order_attached()
+    {
+        Node Named(string name, params Node[] children) => new(children) { Name = name };
+        var top = Named("a", Named("b", Named("c"), Named("d", Named("e"))), Named("f"), Named("g", Named("h")));
+        var first = top.Children[0].Attach(new Tag());
+        var second = top.Children[0].Attach(new Tag());
+        var deep = top.Children[2].Children[0].Attach(new Tag());
+
+        Assert.Equal("abcdefgh", string.Concat(top.SelfAndDescendants().Select(node => node.Name)));
+        Assert.Equal([first, second, deep], top.GetComponentsInChildren<Tag>());
+        Assert.Equal(["b", "c", "d", "e"], top.Children[0].GetComponentsInChildren<Node>().Select(node => node.Name!));
+        Assert.Same(first, top.Children[0].FindComponent<Tag>());
+        Assert.Null(top.FindComponent<Tag>());
+    }
+
     [Theory]
     [InlineData(ParentMode.KeepWorld, 3, 4, 1.5f)]
     [InlineData(ParentMode.KeepLocal, 2, 6, 3)]
@@ -83,6 +99,8 @@ public sealed class SceneGraphTests : SceneTest
         Scene.Root.Add(new Node(mover, sibling));
         Assert.True(sibling.IsActiveInHierarchy);
     }
+
+    private sealed class Tag : Behaviour;
 
     private sealed class MovesToFront : Behaviour
     {

@@ -15,12 +15,19 @@ public sealed class BenchCommand : IDevCommand
         var command = new Command("bench", "Measures speed and memory: one figure a line.") { only };
         command.SetAction(result =>
         {
+            if (WindowCollector.RunAsWindow() is { } exitCode)
+            {
+                return exitCode;
+            }
+
             var chosen = Discovery.AllOf<IBenchmark>()
                 .Where(benchmark => benchmark.GetType().Name.Contains(result.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase));
             foreach (var figure in chosen.SelectMany(benchmark => benchmark.Run()))
             {
                 Console.WriteLine(figure);
             }
+
+            return 0;
         });
         return command;
     }

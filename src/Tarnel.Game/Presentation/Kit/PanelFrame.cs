@@ -36,9 +36,34 @@ public sealed class PanelFrame : Overlay
     public Column Body { get; }
 
     /// <summary>The frames of a panel's template, leaving out those of panels nested on layers of their own.</summary>
-    public static IEnumerable<PanelFrame> Within(Node panel) => panel is PanelFrame frame
-        ? [frame]
-        : panel.Children.Where(child => child.Layer is null).SelectMany(Within);
+    public static IEnumerable<PanelFrame> Within(Node panel) => Outermost(panel, static node => node as PanelFrame);
+
+    /// <summary>
+    /// What <paramref name="match"/> finds in a panel's template, from the top down and each before what follows it: nothing below a
+    /// find is looked at, nor a child on a layer of its own, which is another panel.
+    /// </summary>
+    public static IEnumerable<T> Outermost<T>(Node panel, Func<Node, T?> match)
+        where T : class
+    {
+        var pending = new Stack<Node>();
+        pending.Push(panel);
+        while (pending.TryPop(out var node))
+        {
+            if (match(node) is { } found)
+            {
+                yield return found;
+                continue;
+            }
+
+            for (var i = node.Children.Count - 1; i >= 0; i--)
+            {
+                if (node.Children[i].Layer is null)
+                {
+                    pending.Push(node.Children[i]);
+                }
+            }
+        }
+    }
 
     /// <summary>The frames in view, the topmost last.</summary>
     public static IReadOnlyList<PanelFrame> Shown => Open;

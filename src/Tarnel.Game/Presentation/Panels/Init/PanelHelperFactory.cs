@@ -59,7 +59,6 @@ public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel pane
     }
 
     // A child on a layer of its own is another panel, with its own controller.
-    private static IEnumerable<Button> CrossesOf(Node node) => node is Button { Name: nameof(Ui.Close) } cross
-        ? [cross]
-        : node.Children.Where(child => child.Layer is null).SelectMany(CrossesOf);
+    private static IEnumerable<Button> CrossesOf(Node node) =>
+        PanelFrame.Outermost(node, static node => node is Button { Name: nameof(Ui.Close) } cross ? cross : null);
 }
