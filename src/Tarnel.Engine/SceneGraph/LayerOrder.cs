@@ -7,6 +7,7 @@ internal sealed class LayerOrder
     private readonly List<Node> _sorted = [];
     private readonly Dictionary<Node, float> _leavers = [];
     private readonly HashSet<Node> _changed = [];
+    private readonly Stack<Node> _pending = [];
     private long _count;
     private bool _isSorted;
 
@@ -73,7 +74,35 @@ internal sealed class LayerOrder
         }
     }
 
-    public void InvalidateOrder() => _isSorted = false;
+    /// <summary>
+    /// Notes a node that has moved in the tree. The nodes outside it keep their order among themselves, so only the layers within it
+    /// need new places. A subtree much larger than the order has it sorted anew, which then costs less than looking through it.
+    /// </summary>
+    public void NoteMoved(Node node)
+    {
+        var budget = (_sorted.Count + 16) * 4;
+        _pending.Push(node);
+        while (_isSorted && _pending.TryPop(out var next))
+        {
+            if (--budget < 0)
+            {
+                _isSorted = false;
+                break;
+            }
+
+            if (next.Layer is not null && _activations.ContainsKey(next))
+            {
+                NoteChange(next);
+            }
+
+            for (var i = 0; i < next.Children.Count; i++)
+            {
+                _pending.Push(next.Children[i]);
+            }
+        }
+
+        _pending.Clear();
+    }
 
     private static int CompareInTree(Node a, Node b)
     {

@@ -266,7 +266,7 @@ public partial class Node
     {
         if (IsActiveInHierarchy)
         {
-            Stage.Current.Scenes.Layers.InvalidateOrder();
+            Stage.Current.Scenes.Layers.NoteMoved(this);
         }
     }
 

@@ -79,6 +79,42 @@ public sealed class SceneGraphTests : SceneTest
     }
 
     [Fact]
+    public void Nodes_on_one_layer_are_drawn_in_the_order_of_the_tree_after_every_move()
+    {
+        Scene.Camera.Position = new Vector2(0, -50);
+        Scene.Camera.OrthographicSize = 19.2f;
+        var (first, second, crowd) = (Scene.Root.Add(new Node()), Scene.Root.Add(new Node()), Scene.Root.Add(new Node()));
+        for (var i = 0; i < 300; i++)
+        {
+            crowd.Add(new Node());
+        }
+
+        var red = first.Add(new Node(new Box(Color.Hex(0xFF0000)).Sized(2).At(4, -52).On(Layer.World(1))));
+        var blue = second.Add(new Box(Color.Hex(0x0000FF)).Sized(2).At(4, -52).On(Layer.World(1)));
+        var green = crowd.Add(new Box(Color.Hex(0x00FF00)).Sized(2).At(4, -52).On(Layer.World(1)));
+        green.SetAsFirstSibling();
+        crowd.SetSiblingIndex(0);
+        Assert.Equal(SKColors.Blue, PixelAt(740, 860));
+
+        var moves = new (Action Move, SKColor Shown)[]
+        {
+            (first.SetAsLastSibling, SKColors.Red),
+            (() => blue.SetParent(red), SKColors.Blue),
+            (() => blue.SetParent(first), SKColors.Blue),
+            (() => blue.SetSiblingIndex(0), SKColors.Red),
+            (() => red.SetParent(second), SKColors.Blue),
+            (crowd.SetAsLastSibling, SKColors.Lime),
+            (() => red.SetParent(crowd), SKColors.Red),
+            (red.SetAsFirstSibling, SKColors.Lime),
+        };
+        foreach (var (move, shown, index) in moves.Select((step, index) => (step.Move, step.Shown, index)))
+        {
+            move();
+            Assert.True(shown == PixelAt(740, 860), $"Move {index} shows {PixelAt(740, 860)}, not {shown}.");
+        }
+    }
+
+    [Fact]
     public void A_closed_panel_fades_out_but_takes_no_input_meanwhile()
     {
         var panel = Show(new Box(Color.White).Fill().Blocking().Set(box => box.FadeOutSeconds = 0.2f));
