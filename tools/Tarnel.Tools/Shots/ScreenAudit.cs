@@ -39,6 +39,7 @@ public static partial class ScreenAudit
             .Concat(Misleading(screen, nodes))
             .Concat(Hiding(screen, nodes))
             .Concat(Covering(nodes))
+            .Concat(Blocking(nodes))
             .Concat(Swallowing(screen, nodes))
             .Concat(Passing(nodes))
             .Concat(Crowding(nodes))
@@ -68,8 +69,8 @@ public static partial class ScreenAudit
             return ([], []);
         }
 
-        var problems = Covering(nodes).Concat(Passing(nodes)).Concat(Crowding(nodes)).Concat(Stacking(nodes)).Concat(Facing(nodes))
-            .Distinct();
+        var problems = Covering(nodes).Concat(Blocking(nodes)).Concat(Passing(nodes)).Concat(Crowding(nodes)).Concat(Stacking(nodes))
+            .Concat(Facing(nodes)).Distinct();
         return ([.. CoveredFaces(nodes)], [.. problems]);
     }
 
@@ -173,6 +174,30 @@ public static partial class ScreenAudit
                let hidden = pair.Cover.VisibleScreenRect.Intersect(pair.Sight.Rect)
                where hidden is { Width: > 8, Height: > 8 }
                select $"{pair.Cover} covers {pair.Sight.Node}{(pair.Sight.Node is Label label ? $" \"{label.PlainText}\"" : "")}";
+    }
+
+    /// <summary>
+    /// A notice leaves every control in view while it shows: the tabs and buttons of the bars, the bubbles, the prices and the
+    /// buttons of the factory and of the panel it shows over. What a panel dims is out of play, and so is a surface as large as the
+    /// notice that it lies on, such as one that takes a tap anywhere to go on.
+    /// </summary>
+    private static IEnumerable<string> Blocking(List<Node> nodes)
+    {
+        var dimmed = nodes.Any(node => node.Layer == Layers.Fader);
+        var field = FieldOf(nodes);
+        var notices = nodes.OfType<Overlay>()
+            .Where(cover => cover is not Button && cover.Parent is { FadeOutSeconds: > 0 } && cover.Parent.Layer == Layers.Banner)
+            .Select(cover => (Node: (Node)cover, Rect: cover.VisibleScreenRect)).ToList();
+        var buttons = from button in nodes.OfType<Button>()
+                      where button.InheritedAlpha > 0 && SurfaceOf(button).Layer is { } layer && layer.Order < Layers.Banner.Order
+                          && (!dimmed || layer.Order > Layers.Fader.Order)
+                      let rect = button.IsOnScreenLayer ? button.VisibleScreenRect : button.VisibleScreenRect.Intersect(field)
+                      where rect is { Width: > 0, Height: > 0 }
+                      select (Node: (Node)button, Rect: rect);
+        return from button in buttons
+               from notice in notices
+               where button.Rect.Intersect(notice.Rect) is { Width: > 8, Height: > 8 } hidden && hidden != notice.Rect
+               select $"{notice.Node} covers the button {button.Node}";
     }
 
     /// <summary>

@@ -4,6 +4,8 @@ namespace Tarnel.Tests.Tools.Shots;
 
 public sealed class NoticeAuditTests
 {
+    private static bool CoversAButton(string problem) => problem.Contains("covers the button", StringComparison.Ordinal);
+
     private static bool IsSwallowed(string problem) => problem.Contains("takes a press meant for", StringComparison.Ordinal);
 
     [Fact]
@@ -19,5 +21,23 @@ public sealed class NoticeAuditTests
         var notice = game.Find("FactoryAvailableToBuy");
         notice.Children[0].Add(new Box(Palette.Ink).Fill().Blocking());
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsSwallowed(problem) && problem.Contains("TopBar"));
+    }
+
+    [Fact]
+    public void A_notice_over_the_buttons_of_the_bottom_bar_names_each_of_them_while_it_shows()
+    {
+        using var game = TestGame.Load("automated");
+        game.Tap("Facebook/Open");
+        game.Tap("LikeUsOnFacebookPanel/Open");
+        game.Wait(1);
+        Assert.True(game.Shows("CurrencyReceived"));
+        var covered = ScreenAudit.ProblemsOf(game.Screen).Where(CoversAButton).ToList();
+        Assert.All(covered, problem => Assert.StartsWith("CurrencyReceived covers the button", problem, StringComparison.Ordinal));
+        Assert.Contains(covered, problem => problem.EndsWith("BottomBar/ShopButton/Open", StringComparison.Ordinal));
+        Assert.Contains(covered, problem => problem.EndsWith("BottomBar/MapButton/Open", StringComparison.Ordinal));
+
+        game.Wait(4);
+        Assert.False(game.Shows("CurrencyReceived"));
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), CoversAButton);
     }
 }
