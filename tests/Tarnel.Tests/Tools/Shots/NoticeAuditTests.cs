@@ -24,20 +24,29 @@ public sealed class NoticeAuditTests
     }
 
     [Fact]
-    public void A_notice_over_the_buttons_of_the_bottom_bar_names_each_of_them_while_it_shows()
+    public void A_notice_over_the_bottom_bar_lets_a_tap_open_the_shop_and_one_that_takes_the_presses_is_marked()
     {
         using var game = TestGame.Load("automated");
         game.Tap("Facebook/Open");
         game.Tap("LikeUsOnFacebookPanel/Open");
         game.Wait(1);
         Assert.True(game.Shows("CurrencyReceived"));
-        var covered = ScreenAudit.ProblemsOf(game.Screen).Where(CoversAButton).ToList();
-        Assert.All(covered, problem => Assert.StartsWith("CurrencyReceived covers the button", problem, StringComparison.Ordinal));
-        Assert.Contains(covered, problem => problem.EndsWith("BottomBar/ShopButton/Open", StringComparison.Ordinal));
-        Assert.Contains(covered, problem => problem.EndsWith("BottomBar/MapButton/Open", StringComparison.Ordinal));
-
-        game.Wait(4);
-        Assert.False(game.Shows("CurrencyReceived"));
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), CoversAButton);
+
+        var notice = game.Find("CurrencyReceived");
+        var shop = game.Find("BottomBar/ShopButton/Open");
+        var under = shop.VisibleScreenRect.Intersect(notice.Children[0].VisibleScreenRect);
+        Assert.True(under is { Width: > 8, Height: > 8 }, $"the notice lies at {notice.Children[0].VisibleScreenRect}");
+
+        var blocker = new Box(Palette.Ink).Fill().Blocking();
+        notice.Children[0].Add(blocker);
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => CoversAButton(problem)
+            && problem.EndsWith("BottomBar/ShopButton/Open and takes its presses", StringComparison.Ordinal));
+        blocker.Destroy();
+        game.Wait(0.1);
+
+        game.Tap(under.Center);
+        game.Wait(0.5);
+        Assert.True(game.Shows("SuperCashBundleMedium"));
     }
 }
