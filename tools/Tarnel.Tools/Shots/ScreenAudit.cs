@@ -39,6 +39,7 @@ public static partial class ScreenAudit
             .Concat(Misleading(screen, nodes))
             .Concat(Hiding(screen, nodes))
             .Concat(Covering(nodes))
+            .Concat(Blocking(screen, nodes))
             .Concat(Swallowing(screen, nodes))
             .Concat(Passing(nodes))
             .Concat(Crowding(nodes))
@@ -68,8 +69,8 @@ public static partial class ScreenAudit
             return ([], []);
         }
 
-        var problems = Covering(nodes).Concat(Passing(nodes)).Concat(Crowding(nodes)).Concat(Stacking(nodes)).Concat(Facing(nodes))
-            .Distinct();
+        var problems = Covering(nodes).Concat(Blocking(screen, nodes)).Concat(Passing(nodes)).Concat(Crowding(nodes))
+            .Concat(Stacking(nodes)).Concat(Facing(nodes)).Distinct();
         return ([.. CoveredFaces(nodes)], [.. problems]);
     }
 
@@ -176,6 +177,40 @@ public static partial class ScreenAudit
     }
 
     /// <summary>
+    /// A notice may lie over a tab, a bar's button or a bubble for a moment, so long as a press there still reaches the button under
+    /// it, or a control of the notice's own, such as one that opens it, answers it. Over a price or a worker it may never lie, as the
+    /// player reads those. What a panel dims is out of play, and so is a surface as large as the notice that it lies on, such as one
+    /// that takes a tap anywhere to go on.
+    /// </summary>
+    private static IEnumerable<string> Blocking(ScreenReader screen, List<Node> nodes)
+    {
+        var dimmed = nodes.Any(node => node.Layer == Layers.Fader);
+        var field = FieldOf(nodes);
+        var notices = nodes.OfType<Overlay>()
+            .Where(cover => cover is not Button && cover.Parent is { FadeOutSeconds: > 0 } && cover.Parent.Layer == Layers.Banner)
+            .Select(cover => (Node: (Node)cover, Rect: cover.VisibleScreenRect)).ToList();
+        var buttons = from button in nodes.OfType<Button>()
+                      where button.InheritedAlpha > 0 && SurfaceOf(button).Layer is { } layer && layer.Order < Layers.Banner.Order
+                          && (!dimmed || layer.Order > Layers.Fader.Order)
+                      let rect = button.IsOnScreenLayer ? button.VisibleScreenRect : button.VisibleScreenRect.Intersect(field)
+                      where rect is { Width: > 0, Height: > 0 }
+                      select (Node: (Node)button, Rect: rect);
+        return from button in buttons
+               from notice in notices
+               let hidden = button.Rect.Intersect(notice.Rect)
+               where hidden is { Width: > 8, Height: > 8 } && hidden != notice.Rect
+               let read = IsRead((Button)button.Node)
+               where read || Probes(hidden).Any(point => screen.NodeAt(point) is { } hit
+                   && hit.SelfAndAncestors().Contains(notice.Node)
+                   && !hit.SelfAndAncestors().TakeWhile(part => part != notice.Node).OfType<Button>().Any())
+               select read ? $"{notice.Node} covers the button {button.Node}"
+                   : $"{notice.Node} covers the button {button.Node} and takes its presses";
+
+        static bool IsRead(Button button) => IsPrice(button)
+            || button.SelfAndAncestors().Any(part => part.FindComponent<TransporterView>() is not null);
+    }
+
+    /// <summary>
     /// A notice may lie over the bars for a moment, but a press on a button under it still works that button: a notice takes a press
     /// only where a control of its own, such as one that opens it, answers it.
     /// </summary>
@@ -191,11 +226,12 @@ public static partial class ScreenAudit
                    && !hit.SelfAndAncestors().TakeWhile(part => part != notice).OfType<Button>().Any())
                select $"{notice} takes a press meant for {button}";
 
-        static IEnumerable<Vector2> Probes(Rect rect) =>
-            from y in (float[])[0.2f, 0.5f, 0.8f]
-            from x in (float[])[0.2f, 0.5f, 0.8f]
-            select rect.PointAt(new Vector2(x, y));
     }
+
+    private static IEnumerable<Vector2> Probes(Rect rect) =>
+        from y in (float[])[0.2f, 0.5f, 0.8f]
+        from x in (float[])[0.2f, 0.5f, 0.8f]
+        select rect.PointAt(new Vector2(x, y));
 
     /// <summary>
     /// The other way round: no worker or cart in front of the bubbles or the rail may hide a bubble's words or a button, not even

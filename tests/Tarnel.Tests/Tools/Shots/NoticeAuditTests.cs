@@ -4,6 +4,8 @@ namespace Tarnel.Tests.Tools.Shots;
 
 public sealed class NoticeAuditTests
 {
+    private static bool CoversAButton(string problem) => problem.Contains("covers the button", StringComparison.Ordinal);
+
     private static bool IsSwallowed(string problem) => problem.Contains("takes a press meant for", StringComparison.Ordinal);
 
     [Fact]
@@ -19,5 +21,32 @@ public sealed class NoticeAuditTests
         var notice = game.Find("FactoryAvailableToBuy");
         notice.Children[0].Add(new Box(Palette.Ink).Fill().Blocking());
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsSwallowed(problem) && problem.Contains("TopBar"));
+    }
+
+    [Fact]
+    public void A_notice_over_the_bottom_bar_lets_a_tap_open_the_shop_and_one_that_takes_the_presses_is_marked()
+    {
+        using var game = TestGame.Load("automated");
+        game.Tap("Facebook/Open");
+        game.Tap("LikeUsOnFacebookPanel/Open");
+        game.Wait(1);
+        Assert.True(game.Shows("CurrencyReceived"));
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), CoversAButton);
+
+        var notice = game.Find("CurrencyReceived");
+        var shop = game.Find("BottomBar/ShopButton/Open");
+        var under = shop.VisibleScreenRect.Intersect(notice.Children[0].VisibleScreenRect);
+        Assert.True(under is { Width: > 8, Height: > 8 }, $"the notice lies at {notice.Children[0].VisibleScreenRect}");
+
+        var blocker = new Box(Palette.Ink).Fill().Blocking();
+        notice.Children[0].Add(blocker);
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => CoversAButton(problem)
+            && problem.EndsWith("BottomBar/ShopButton/Open and takes its presses", StringComparison.Ordinal));
+        blocker.Destroy();
+        game.Wait(0.1);
+
+        game.Tap(under.Center);
+        game.Wait(0.5);
+        Assert.True(game.Shows("SuperCashBundleMedium"));
     }
 }
