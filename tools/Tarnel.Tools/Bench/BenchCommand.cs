@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Tarnel.Tools.Bench;
 
@@ -20,15 +21,38 @@ public sealed class BenchCommand : IDevCommand
                 return exitCode;
             }
 
-            var chosen = Discovery.AllOf<IBenchmark>()
-                .Where(benchmark => benchmark.GetType().Name.Contains(result.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase));
-            foreach (var figure in chosen.SelectMany(benchmark => benchmark.Run()))
+            var chosen = result.GetRequiredValue(only);
+            var failed = 0;
+            foreach (var benchmark in Discovery.AllOf<IBenchmark>()
+                .Where(benchmark => benchmark.GetType().Name.Contains(chosen, StringComparison.OrdinalIgnoreCase)))
             {
-                Console.WriteLine(figure);
+                if (chosen.Length == 0 && benchmark is PanelBenchmark)
+                {
+                    failed = Math.Max(failed, RunColdPanels());
+                    continue;
+                }
+
+                foreach (var figure in benchmark.Run())
+                {
+                    Console.WriteLine(figure);
+                }
             }
 
-            return 0;
+            return failed;
         });
         return command;
+    }
+
+    /// <summary>
+    /// Runs the first openings in a process of their own, as a player's first taps come in a fresh one: after the other groups
+    /// have run, the code and pictures they share would already be warm. Its figures and errors go straight to this output.
+    /// </summary>
+    private static int RunColdPanels()
+    {
+        Console.Out.Flush();
+        var tools = typeof(BenchCommand).Assembly.Location;
+        using var run = Process.Start(new ProcessStartInfo("dotnet", [tools, "bench", "--only", "panel"]))!;
+        run.WaitForExit();
+        return run.ExitCode;
     }
 }
