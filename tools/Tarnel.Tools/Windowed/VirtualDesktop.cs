@@ -137,22 +137,10 @@ public sealed class VirtualDesktop : IDisposable
         .Average() / 3;
 
     /// <summary>
-    /// Closes the game's window as a player does with the window manager's key. The window is looked for anew, since one desktop
-    /// may see several runs of the game, and given the focus first, since the key closes whichever window has it. A window marked
-    /// active need not hold the keyboard's focus yet, and a key aimed at a window without it goes to that window alone, past the
-    /// window manager, which then closes nothing: so the key is pressed on the keyboard, once the focus is the game's.
+    /// Closes the game's window as a player does with the window manager's key. The window is given the focus first, since the
+    /// key closes whichever window has it; and it is looked for anew, since one desktop may see several runs of the game.
     /// </summary>
-    public void CloseWindow()
-    {
-        var window = Do("search --sync --onlyvisible --name ^Tarnel").First(IsNumber);
-        Do($"windowactivate --sync {window}");
-        if (!SpinWait.SpinUntil(() => Do("getwindowfocus").Contains(window), TimeSpan.FromSeconds(10)))
-        {
-            throw new DriveException($"The game's window {window} was activated but never took the keyboard's focus.");
-        }
-
-        Do("key alt+F4");
-    }
+    public void CloseWindow() => Do("search --sync --onlyvisible --name ^Tarnel windowactivate --sync key alt+F4");
 
     public void Dispose()
     {
