@@ -13,9 +13,6 @@ internal sealed class TextBlock
     /// <summary>How far below its readable size a text may shrink to keep within the lines of its box.</summary>
     private const float FewerLinesShrink = 0.8f;
 
-    /// <summary>How far below its box's size a wrapping text shrinks before it splits a long word at a syllable.</summary>
-    private const float ShrinkBeforeHyphen = 0.8f;
-
     /// <summary>Half the height of a capital letter, in ems: texts are centred on their capitals.</summary>
     private const float HalfCapital = 0.365f;
 
@@ -94,7 +91,7 @@ internal sealed class TextBlock
 
     /// <summary>The size at which a wrapping text starts to split its long words: at most a little below that of its box.</summary>
     private static float HyphenSize(TextStyle style) =>
-        Math.Min(style.Size, Math.Max(Math.Min(style.MinSize, style.Size), MathF.Floor(style.Size * ShrinkBeforeHyphen)));
+        Math.Min(style.Size, Math.Max(Math.Min(style.MinSize, style.Size), MathF.Floor(style.Size * style.ShrinkBeforeHyphen)));
 
     /// <summary>How many lines of the style fit into a box of that height at full size.</summary>
     public static int LinesIn(float height, TextStyle style) => float.IsFinite(height)

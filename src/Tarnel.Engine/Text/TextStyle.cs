@@ -9,6 +9,12 @@ public sealed record TextStyle(float Size, Color Color, Color Outline = default)
     /// <summary>A text shrinks to this size before it breaks lines against its will.</summary>
     public float MinSize { get; init; } = 22;
 
+    /// <summary>
+    /// How far below its size, as a share of it, a wrapping text shrinks before it splits a long word at a syllable. A title that
+    /// should keep the size of its neighbours splits at once.
+    /// </summary>
+    public float ShrinkBeforeHyphen { get; init; } = 0.8f;
+
     /// <summary>The width of the outline's stroke, in ems.</summary>
     internal float OutlineWidth => Outline.A > 0 ? 0.22f : 0;
 }

@@ -163,11 +163,14 @@ public sealed class LayoutTests : SceneTest
     }
 
     [Theory]
-    [InlineData(100, "Produktions-|assistent", 32)]
-    [InlineData(50, "Produktionsassistent", 26)]
-    public void A_long_compound_splits_at_its_joint_before_it_shrinks_far_below_its_box(float height, string lines, float size)
+    [InlineData(100, 0.8f, "Produktions-|assistent", 32)]
+    [InlineData(50, 0.8f, "Produktionsassistent", 26)]
+    [InlineData(100, 1f, "Produktions-|assistent", 40)]
+    public void A_long_compound_splits_at_its_joint_before_it_shrinks_far_below_its_box(
+        float height, float shrinkBeforeHyphen, string lines, float size)
     {
-        var label = Show(new Label(Style, "Produktionsassistent").Wrapping().Sized(300, height));
+        var style = Style with { ShrinkBeforeHyphen = shrinkBeforeHyphen };
+        var label = Show(new Label(style, "Produktionsassistent").Wrapping().Sized(300, height));
         Assert.Equal((lines, size), (string.Join('|', label.Lines), label.FittedSize));
     }
 

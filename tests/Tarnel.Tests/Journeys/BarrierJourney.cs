@@ -194,6 +194,33 @@ public sealed class BarrierJourney
         game.WaitUntil(() => QuestsOf(game).Single(quest => quest.QuestId == quests[0].QuestId).CurrentAmount > 0, TimeSpan.FromMinutes(5));
     }
 
+    /// <summary>
+    /// A quest's title beside the skip button has the least room of the card, and a German compound cannot wrap: it splits at a
+    /// syllable rather than shrink below the other titles, and no language tears a word or shrinks it there.
+    /// </summary>
+    [Fact]
+    public void Every_quest_title_keeps_its_size_beside_the_skip_button_in_every_language()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Workstations(10, level: 50).Recipes(9);
+            var quests = save.Current.AllQuestsSavegameData.AllQuestSavegames;
+            (quests[4].CurrentAmount, quests[5].CurrentAmount) = (double.MaxValue, 1e10);
+        });
+        game.ScrollTo("Barrier2/Board");
+        var squeezed = new List<string>();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            LocalizationService.SetLanguage(language);
+            game.Wait(0.1);
+            var titles = QuestsOf(game)[4..8].Select(quest => (Label)game.Find($"Quest{quest.QuestId}/Description")).ToList();
+            squeezed.AddRange(titles.Where(title => title.Overflows || title.TearsWords || title.FittedSize < title.Style.Size)
+                .Select(title => $"{language}: {string.Join('|', title.Lines)} at {title.FittedSize:0}"));
+        }
+
+        Assert.Empty(squeezed);
+    }
+
     [Theory]
     [InlineData(RecipeUpgradeLevel.Base, false)]
     [InlineData(RecipeUpgradeLevel.Bronze, true)]

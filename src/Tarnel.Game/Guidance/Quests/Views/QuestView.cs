@@ -1,3 +1,4 @@
+using Tarnel.Engine.Text;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Recipes.Upgrades;
@@ -7,6 +8,10 @@ namespace Tarnel.Game.Guidance.Quests.Views;
 /// <summary>One quest on a barrier's board: what to sell, and then either the progress or what is still missing to make it.</summary>
 public sealed class QuestView : AbstractView
 {
+    private const float TwoLines = 72;
+    private const float ThreeLines = 100;
+    private static readonly TextStyle DescriptionStyle = TextStyles.Inked(28) with { ShrinkBeforeHyphen = 1 };
+
     private QuestResourceView _picture = null!;
     private Label _description = null!;
     private ProgressBar _progress = null!;
@@ -33,8 +38,9 @@ public sealed class QuestView : AbstractView
     public static QuestView Template() => Ui.Piece<QuestView>(view => Ui.Strip(
             Ui.Nest(out view._picture, QuestResourceView.Template()),
             Ui.Column(
-                // Two lines at most, here and below, which leave the card low enough to keep the floor numbers beside it in view.
-                Ui.Text(out view._description, TextStyles.Inked(28)).Wrapping().LeftAligned().AtMost(float.PositiveInfinity, 72),
+                // Two lines at most, here and below, which leave the card low enough to keep the floor numbers beside it in view;
+                // over the lower bar a third, so that a long compound splits and keeps the size of the other titles.
+                Ui.Text(out view._description, DescriptionStyle).Wrapping().LeftAligned().AtMost(float.PositiveInfinity, TwoLines),
                 Ui.Bar(out view._progress).High(46),
                 Ui.Text(out view._missing, TextStyles.Caption with { IsHeavy = true }).Wrapping().LeftAligned()
                     .AtMost(float.PositiveInfinity, 64)).Spaced(6).Grow(),
@@ -67,6 +73,7 @@ public sealed class QuestView : AbstractView
         _description.Text = LocalizationService.QuestRequirementsTooltip(Quest.RequiredAmount, Surroundings.Factory, Quest.Resource);
         _missing.Text = isBlocked ? DescribeMissing() : "";
         _reward.Text = LocalizationService.PlusItem(LocalizationService.SupercashAmount(Quest.SuperCashReward));
+        _description.MaxSize = new Vector2(float.PositiveInfinity, isBlocked ? TwoLines : ThreeLines);
         _missing.SetActive(isBlocked);
         _progress.SetActive(!isBlocked);
         _research.SetActive(isBlocked && Product.IsOwned);
