@@ -43,6 +43,17 @@ public class SkinButton : Button
         }
     } = 38;
 
+    /// <summary>The size of the text over a price, in place of four fifths of <see cref="FontSize"/>.</summary>
+    public float? StackedTextSize
+    {
+        get;
+        set
+        {
+            field = value;
+            Restyle();
+        }
+    }
+
     public string Text
     {
         get => Label.Text;
@@ -107,7 +118,7 @@ public class SkinButton : Button
         var isStacked = Label.Parent != _row;
         var style = Skin == Kit.Skin.Plain && Interactable ? TextStyles.Inked(FontSize) : TextStyles.Outlined(FontSize);
         var hasTag = Label.IsActive && !isStacked && Skin != Kit.Skin.Plain;
-        Label.Style = isStacked && _priceTag.IsActive ? style with { Size = FontSize * 0.8f } : style;
+        Label.Style = isStacked && _priceTag.IsActive ? style with { Size = StackedTextSize ?? FontSize * 0.8f } : style;
         PriceLabel.Style = style with { Color = PriceColor ?? (Interactable ? style.Color : Palette.TooDear) };
         _priceTag.Padding = hasTag ? new Edges(FontSize / 2, FontSize / 6) : 0;
         _priceTag.Backdrop = hasTag ? new Flat(Color.Lerp((Interactable ? Skin : Palette.Off).Shade, Palette.Ink, 0.15f), 20) : null;

@@ -37,6 +37,13 @@ public sealed class ResearchTimeTests
                     .Select(row => $"{language} {product}: {string.Join(", ", row.Select(time => time.PlainText))} differ in size"));
                 cramped.AddRange(times.Where(time => time.Lines.Count > 1 && time.FittedSize > 26)
                     .Select(time => $"{language} {product}: {time.PlainText} wraps at {time.FittedSize:0}"));
+                if (game.Count($"RecipeUpgradeList/{product}/Bronze/Buy") > 0
+                    && ((SkinButton)game.Find($"RecipeUpgradeList/{product}/Bronze/Buy")).Label is var buy
+                    && (buy.Overflows || buy.FittedSize < buy.Style.Size))
+                {
+                    cramped.Add($"{language} {product}: {buy.PlainText} on the buy button shrinks to {buy.FittedSize:0}");
+                }
+
                 cramped.AddRange(times.Zip(times.Skip(1))
                     .Where(pair => pair.First.TextScreenRect.Overlaps(pair.Second.TextScreenRect.Shrink(new Edges(-8, 0))))
                     .Select(pair => $"{language} {product}: {pair.First.PlainText} touches {pair.Second.PlainText}"));

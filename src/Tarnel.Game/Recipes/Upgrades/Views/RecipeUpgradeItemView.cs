@@ -59,9 +59,10 @@ public sealed class RecipeUpgradeItemView : RedrawnView
                     new GradeMedal(MedalSize).As(out view._medal))
                 .Sized(Width, 128).Margined(new Edges(0, 0, 0, 16)),
             Ui.Text(out view._time, TimeStyle).Wide(TimeWidth).AtLeast(0, 44),
-            new Node(RecipeUi.PriceButton(out view._buy, Skin.Cash, 164, LocalizationService.Buy)
+            new Node(RecipeUi.PriceButton(out view._buy, Skin.Cash, 172, LocalizationService.Buy)
                 .High(96)
-                .Set(button => button.FontSize = 32))
+                // The words as large as those of a small button, so that they read in the smallest window.
+                .Set(button => (button.FontSize, button.StackedTextSize) = (32, 30)))
                 .Sized(Width, 96).As(out view._offer))
         .Spaced(4).Wide(Width).Justified(Alignment.Start));
 
