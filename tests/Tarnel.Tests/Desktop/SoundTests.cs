@@ -60,7 +60,7 @@ public sealed class SoundTests
             Toggle(soundSwitch);
             Assert.True(LevelUp().Loudness < Silent, "A level-up sounded, muted.");
             desktop.Do("key Escape sleep 0.5");
-            desktop.CloseWindow();
+            desktop.CloseWindow(game);
             Assert.Equal(0, game.WaitForExit());
         }
 
@@ -80,7 +80,7 @@ public sealed class SoundTests
             desktop.Do("sleep 2");
             Assert.True(sound.Softest(unmuted + 0.5, sound.Seconds) > SoundServer.Audible, "The music stayed silent, unmuted.");
             desktop.Do("key Escape sleep 0.5");
-            desktop.CloseWindow();
+            desktop.CloseWindow(game);
             Assert.Equal(0, game.WaitForExit());
             Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
         }

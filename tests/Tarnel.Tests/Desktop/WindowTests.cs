@@ -101,7 +101,7 @@ public sealed class WindowTests : StageTest
         desktop.Do("sleep 1");
         desktop.Tap(twin.Screen.PointOn("LevelUpPanel/Upgrade"));
         desktop.Do("sleep 1");
-        desktop.CloseWindow();
+        desktop.CloseWindow(game);
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
 

@@ -159,7 +159,7 @@ public sealed class WindowBenchmark : IBenchmark
     private static double StartAndClose(VirtualDesktop desktop, TemporaryFolder folder)
     {
         using var game = Start(desktop, folder, out var seconds);
-        desktop.CloseWindow();
+        desktop.CloseWindow(game);
         game.WaitForExit();
         return seconds;
     }

@@ -50,7 +50,7 @@ public sealed class StartProfileCommand : IDevCommand
         };
         using var game = WindowBenchmark.Start(desktop, folder, environment, out _);
         Thread.Sleep(Played);
-        desktop.CloseWindow();
+        desktop.CloseWindow(game);
         game.WaitForExit();
     }
 }

@@ -15,6 +15,9 @@ namespace Tarnel.Tools.Windowed;
 /// </summary>
 public sealed class VirtualDesktop : IDisposable
 {
+    private const int ClosePresses = 3;
+
+    private static readonly TimeSpan CloseGrace = TimeSpan.FromSeconds(5);
     private static readonly ConcurrentDictionary<string, string> Cookies = new();
 
     private readonly TemporaryFolder _folder = new();
@@ -137,10 +140,24 @@ public sealed class VirtualDesktop : IDisposable
         .Average() / 3;
 
     /// <summary>
-    /// Closes the game's window as a player does with the window manager's key. The window is given the focus first, since the
-    /// key closes whichever window has it; and it is looked for anew, since one desktop may see several runs of the game.
+    /// Closes the game's window as a player does with the window manager's key, and waits for the game to end. The window is given
+    /// the focus first, since the key closes whichever window has it; and it is looked for anew, since one desktop may see several
+    /// runs of the game. On a busy machine the key now and then leaves the window open, so while it stays open the key is pressed
+    /// again, as a player would.
     /// </summary>
-    public void CloseWindow() => Do("search --sync --onlyvisible --name ^Tarnel windowactivate --sync key alt+F4");
+    public void CloseWindow(ChildProcess game)
+    {
+        for (var presses = 1; presses <= ClosePresses; presses++)
+        {
+            Do("search --sync --onlyvisible --name ^Tarnel windowactivate --sync key alt+F4");
+            if (SpinWait.SpinUntil(() => IsClosed(game), CloseGrace))
+            {
+                return;
+            }
+
+            Console.Error.WriteLine($"the game's window was still open {CloseGrace.TotalSeconds:0} s after the close key");
+        }
+    }
 
     public void Dispose()
     {
@@ -148,6 +165,17 @@ public sealed class VirtualDesktop : IDisposable
         _windowManager?.Dispose();
         _server.Dispose();
         _folder.Dispose();
+    }
+
+    private bool IsClosed(ChildProcess game)
+    {
+        if (game.HasExited || Search("^Tarnel") is null)
+        {
+            return true;
+        }
+
+        Thread.Sleep(100);
+        return false;
     }
 
     private string? Search(string title)

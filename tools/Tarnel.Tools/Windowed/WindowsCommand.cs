@@ -85,7 +85,7 @@ public sealed class WindowsCommand : IDevCommand
         desktop.Click(upgrade);
         var rest = PlayTime - Stopwatch.GetElapsedTime(started);
         Thread.Sleep(rest > TimeSpan.Zero ? rest : TimeSpan.Zero);
-        desktop.CloseWindow();
+        desktop.CloseWindow(game);
         var exit = game.WaitForExit();
         var errors = game.Lines.Where(line => line.StartsWith("[Error]", StringComparison.Ordinal)).ToList();
         if (exit != 0 || errors.Count > 0)
