@@ -173,7 +173,7 @@ public static partial class ScreenAudit
                       select (Cover: (Node)cover, Sight: sight);
         var arrows = from arrow in nodes.OfType<TutorialArrow>()
                      where arrow is { IsPointing: true, Target: not null }
-                     from sight in dimmed ? prices : sights.Concat(prices)
+                     from sight in dimmed ? prices.Where(price => SurfaceOf(price.Node) == SurfaceOf(arrow.Target!)) : sights.Concat(prices)
                      where !IsPartOf(sight.Node, arrow.Target!)
                      from part in OutlineOf(arrow)
                      select (Cover: (Node)arrow, Rect: part, Sight: sight);

@@ -32,6 +32,9 @@ internal static class ArrowApproach
     /// <summary>Where across its width the arrow looks for what lies under it: its middle and both sides of its shaft.</summary>
     private static readonly float[] ShaftSides = [-ShaftHalfWidth, 0, ShaftHalfWidth];
 
+    /// <summary>Points on the arrow's head, which is wider than its shaft: along its length from the tip, and across its width.</summary>
+    private static readonly (float Along, float Across)[] HeadPoints = [(0.45f, -0.45f), (0.45f, 0.45f), (0.3f, -0.3f), (0.3f, 0.3f)];
+
     /// <summary>
     /// Where along the target's edge the tip may stand, as a share of that edge from its middle: off the middle only where the words
     /// behind the arrow, such as those of a list above a tab, would otherwise be hidden.
@@ -169,9 +172,9 @@ internal static class ArrowApproach
     }
 
     /// <summary>
-    /// Whether another control of the interface lies under the arrow's shaft, along its middle or either of its sides, where a tap
-    /// would reach it. One that cannot be used yet counts too, since its words, a price or a lock, are there to be read. The surfaces
-    /// that the target stands on, such as a list, do not count.
+    /// Whether another control of the interface lies under the arrow's shaft, along its middle or either of its sides, or under the
+    /// corners of its head, where a tap would reach it. One that cannot be used yet counts too, since its words, a price or a lock, are
+    /// there to be read. The surfaces that the target stands on, such as a list, do not count.
     /// </summary>
     private static bool LiesOverControl(Node target, Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
     {
@@ -184,9 +187,11 @@ internal static class ArrowApproach
             _ => Vector2.UnitY,
         };
         var beside = new Vector2(away.Y, away.X);
-        return (from along in ShaftSamples
-                from across in ShaftSides
-                select tip + (away * Length * way.Size * along) + (beside * width * across))
+        var shaft = from along in ShaftSamples
+                    from across in ShaftSides
+                    select tip + (away * Length * way.Size * along) + (beside * width * across);
+        var head = HeadPoints.Select(point => tip + (away * Length * way.Size * point.Along) + (beside * width * point.Across));
+        return shaft.Concat(head)
             .Select(Stage.Current.Scenes.HitTest)
             .Select(hit => hit?.SelfAndAncestors().OfType<Button>().FirstOrDefault())
             .Any(button => button is { IsOnScreenLayer: true }
