@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Tarnel.Engine.Animation;
 using Tarnel.Engine.Text;
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.ResourceFlows;
 using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Selling.Views;
@@ -170,10 +171,29 @@ public static partial class ScreenAudit
                       where cover is not Button && cover.Parent is { FadeOutSeconds: > 0 } && cover.Parent.Layer == Layers.Banner
                       from sight in dimmed ? prices : sights.Concat(prices)
                       select (Cover: (Node)cover, Sight: sight);
-        return from pair in columns.Concat(notices)
-               let hidden = pair.Cover.VisibleScreenRect.Intersect(pair.Sight.Rect)
+        var arrows = from arrow in nodes.OfType<TutorialArrow>()
+                     where arrow is { IsPointing: true, Target: not null }
+                     from sight in dimmed ? prices.Where(price => SurfaceOf(price.Node) == SurfaceOf(arrow.Target!)) : sights.Concat(prices)
+                     where !IsPartOf(sight.Node, arrow.Target!)
+                     from part in OutlineOf(arrow)
+                     select (Cover: (Node)arrow, Rect: part, Sight: sight);
+        return from pair in columns.Concat(notices).Select(pair => (pair.Cover, Rect: pair.Cover.VisibleScreenRect, pair.Sight))
+                   .Concat(arrows)
+               let hidden = pair.Rect.Intersect(pair.Sight.Rect)
                where hidden is { Width: > 8, Height: > 8 }
-               select $"{pair.Cover} covers {pair.Sight.Node}{(pair.Sight.Node is Label label ? $" \"{label.PlainText}\"" : "")}";
+               select $"{Name(pair.Cover)} covers {pair.Sight.Node}{(pair.Sight.Node is Label label ? $" \"{label.PlainText}\"" : "")}";
+
+        static string Name(Node cover) => cover is TutorialArrow arrow ? $"the arrow at {arrow.Target}" : cover.ToString();
+    }
+
+    /// <summary>
+    /// Whether a node belongs to what an arrow points at, which it may reach into: the control itself, what holds it, and the worker
+    /// and cart whose button it is.
+    /// </summary>
+    private static bool IsPartOf(Node node, Node target)
+    {
+        var owner = target.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<TransporterView>() is not null) ?? target;
+        return node.SelfAndAncestors().Contains(owner) || target.SelfAndAncestors().Contains(node);
     }
 
     /// <summary>
@@ -260,8 +280,16 @@ public static partial class ScreenAudit
         var bars = nodes
             .Where(node => node is { Name: "TopImage" or "TopBar" or "BottomImage" or "BottomBar" or "Shelf", IsOnScreenLayer: true })
             .Select(node => node.VisibleScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 }).ToList();
-        var bottom = bars.Where(bar => bar.Min.Y < 1).Select(bar => bar.Max.Y).DefaultIfEmpty(0).Max();
-        var top = bars.Where(bar => bar.Max.Y > Viewport.Height - 1).Select(bar => bar.Min.Y).DefaultIfEmpty(Viewport.Height).Min();
+        // A bar that stands on another, as the shelf does on the bottom bar, hides the field too.
+        var (bottom, top) = (0f, (float)Viewport.Height);
+        for (var grown = true; grown;)
+        {
+            var (lower, upper) = (bottom, top);
+            bottom = bars.Where(bar => bar.Min.Y < lower + 1).Select(bar => bar.Max.Y).Append(lower).Max();
+            top = bars.Where(bar => bar.Max.Y > upper - 1).Select(bar => bar.Min.Y).Append(upper).Min();
+            grown = bottom > lower || top < upper;
+        }
+
         return new Rect(new Vector2(0, bottom), new Vector2(Viewport.Width, top));
     }
 
@@ -655,13 +683,12 @@ public static partial class ScreenAudit
     private static IEnumerable<string> Misleading(ScreenReader screen, List<Node> nodes) =>
         from arrow in screen.Arrows()
         let target = arrow.Target!
-        let shaft = arrow.SelfAndDescendants().OfType<Image>().Last().VisibleScreenRect.Shrink(new Edges(16, 16))
         from button in nodes.OfType<Button>()
         where button is { IsOnScreenLayer: true }
             && !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
             && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect
-        let cover = button.VisibleScreenRect.Intersect(shaft)
-        where cover is { Width: > 8, Height: > 8 } && screen.ControlAt(cover.Center) == button
+        where OutlineOf(arrow).Select(part => button.VisibleScreenRect.Intersect(part))
+            .Any(cover => cover is { Width: > 8, Height: > 8 } && screen.ControlAt(cover.Center) == button)
         select $"an arrow at {target} lies over {button}";
 
     /// <summary>
@@ -673,14 +700,35 @@ public static partial class ScreenAudit
         let order = SurfaceOf(arrow).Layer!.Order
         let screenOfTarget = SurfaceOf(arrow.Target!)
         let dimmed = nodes.Any(node => node.Layer == Layers.Fader)
-        let shaft = arrow.SelfAndDescendants().OfType<Image>().Last().VisibleScreenRect.Shrink(new Edges(20, 20))
         from label in nodes.OfType<Label>()
         where label.PlainText.Trim().Length > 0 && !label.SelfAndAncestors().Contains(arrow)
             && SurfaceOf(label) is var surface && surface.Layer!.Order < order
             && (surface == screenOfTarget || (!dimmed && surface.Layer.Order < Layers.Fader.Order))
-        let hidden = InkOf(label).Intersect(shaft)
-        where hidden is { Width: > 8, Height: > 8 }
+        let ink = label.TextScreenRect.Shrink(new Edges(0, label.FittedSize * 0.25f)).Intersect(label.ScreenClip)
+        where OutlineOf(arrow).Any(part => ink.Intersect(part) is { Width: > 2, Height: > 4 })
         select $"an arrow at {arrow.Target} hides {Describe(label)}";
+
+    /// <summary>
+    /// The arrow's picture as the player sees it, in parts: its shaft, and its head in bands that narrow towards the tip, each as a
+    /// share of the picture, whose tip is at the middle of its lower edge.
+    /// </summary>
+    private static readonly Rect[] ArrowParts =
+    [
+        new(new Vector2(0.29f, 0.5f), new Vector2(0.71f, 0.96f)),
+        new(new Vector2(0.07f, 0.4f), new Vector2(0.93f, 0.5f)),
+        new(new Vector2(0.14f, 0.29f), new Vector2(0.86f, 0.4f)),
+        new(new Vector2(0.25f, 0.18f), new Vector2(0.75f, 0.29f)),
+        new(new Vector2(0.35f, 0.08f), new Vector2(0.65f, 0.18f)),
+    ];
+
+    /// <summary>Where the parts of an arrow lie on the screen, as it stands now: turned any way, shrunk and bobbing.</summary>
+    public static IEnumerable<Rect> OutlineOf(TutorialArrow arrow)
+    {
+        var image = arrow.SelfAndDescendants().OfType<Image>().Last();
+        var local = image.LocalRect;
+        return ArrowParts.Select(part => new Rect(local.PointAt(part.Min), local.PointAt(part.Max)).Transform(image.LocalToScreen)
+            .Intersect(image.ScreenClip));
+    }
 
     private static bool SticksOut(Node node) =>
         node is Button or Label or PanelFrame && node.IsOnScreenLayer && node.ScreenClip == Viewport.Rect

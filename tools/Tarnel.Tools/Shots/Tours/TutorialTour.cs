@@ -26,5 +26,27 @@ public sealed class TutorialTour : ITour
         game.Follow("MapButton/Open");
         game.WaitForArrow("AutomotiveFactory/Buy");
         camera.Shoot("tutorial-second-factory", 1);
+
+        // The megaphone stands on the rail beside the market's lane: its arrow leaves the carts that walk down in view.
+        foreach (var save in new[] { "mid-game", "late-game" })
+        {
+            game = camera.Load(save, save =>
+                save.Payload.AllTutorialsSavegameData.AdCampaignTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+            game.WaitForArrow("AdCampaignButton");
+            camera.Watch($"tutorial-boost-{save}", 10);
+            camera.Shoot($"tutorial-boost-{save}", 0);
+        }
+
+        // The first ticket of an event leads to the shop and its tab, past the packs and their words.
+        game = camera.Load("late-game", save =>
+        {
+            save.OpenEventFactory().EventTickets(20);
+            save.Payload.AllTutorialsSavegameData.EventShopTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.WaitForArrow("ShopButton/Open");
+        camera.Shoot("tutorial-event-shop");
+        game.Follow("ShopButton/Open");
+        game.WaitForArrow("Shop/EventTab");
+        camera.Shoot("tutorial-event-tab", 0.5);
     }
 }

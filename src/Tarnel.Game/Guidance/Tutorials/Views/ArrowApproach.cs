@@ -1,3 +1,5 @@
+using Tarnel.Game.Production.Transporters.Views;
+
 namespace Tarnel.Game.Guidance.Tutorials.Views;
 
 /// <summary>Which way the tutorial arrow comes to its target, and where its tip then stands.</summary>
@@ -15,6 +17,9 @@ internal static class ArrowApproach
     /// <summary>How far the tip may reach into a large target instead, to leave the words before it in view.</summary>
     private const float DeepOverlap = 96;
 
+    /// <summary>Where the tip stops at the edge of its target, last, when the target's own words lie along that edge.</summary>
+    private const float Touch = 0;
+
     /// <summary>The size of an arrow that has no room to lie clear of the words around its target at its full length.</summary>
     private const float Shrunk = 0.6f;
 
@@ -27,11 +32,14 @@ internal static class ArrowApproach
     /// <summary>Where across its width the arrow looks for what lies under it: its middle and both sides of its shaft.</summary>
     private static readonly float[] ShaftSides = [-ShaftHalfWidth, 0, ShaftHalfWidth];
 
+    /// <summary>Points on the arrow's head, which is wider than its shaft: along its length from the tip, and across its width.</summary>
+    private static readonly (float Along, float Across)[] HeadPoints = [(0.45f, -0.45f), (0.45f, 0.45f), (0.3f, -0.3f), (0.3f, 0.3f)];
+
     /// <summary>
     /// Where along the target's edge the tip may stand, as a share of that edge from its middle: off the middle only where the words
     /// behind the arrow, such as those of a list above a tab, would otherwise be hidden.
     /// </summary>
-    private static readonly float[] Shifts = [0, -1 / 3f, 1 / 3f];
+    private static readonly float[] Shifts = [0, -1 / 3f, 1 / 3f, -0.4f, 0.4f];
 
     /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, for a target shown in that rectangle.</summary>
     public static (Vector2 Tip, float Rotation, float Size) To(Node target, Rect rect, float width)
@@ -60,7 +68,8 @@ internal static class ArrowApproach
     /// for a target in the factory or on its bars, those of the factory. From the right it crosses only the frame beside a panel's last
     /// column, so that way comes late. Where words are all around, it hides the fewest, reaching deeper into a large target or, last,
     /// shrinking if that spares some; lying over them is still better than lying over a control; a shrunk arrow reaching deep may pass
-    /// below a control that a long one would cross.
+    /// below a control that a long one would cross. Over the factory it keeps out of the lanes, where the workers and their carts walk
+    /// by and would pass under it.
     /// </summary>
     private static (Side Side, float Depth, float Size, float Shift) Choose(Node target, Rect rect, float width)
     {
@@ -68,20 +77,27 @@ internal static class ArrowApproach
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
         var open = (from size in (float[])[1, Shrunk]
                     from side in sides.Distinct()
-                    where Fits(rect, side)
+                    where Fits(rect, side, size)
                     from shift in Shifts
-                    from depth in (float[])[Overlap, DeepOverlap]
+                    from depth in (float[])[Overlap, DeepOverlap, Touch]
                     select (Side: side, Depth: depth, Size: size, Shift: shift))
             .Where(way => !LiesOverControl(target, rect, way, width * way.Size))
             .ToList();
+        var lanes = LanesBeside(target);
+        if (open.Where(way => !LiesInLane(lanes, rect, way, width * way.Size)).ToList() is { Count: > 0 } clear)
+        {
+            open = clear;
+        }
+
         if (open.Count == 0)
         {
             return (preferred, Overlap, 1, 0);
         }
 
         var words = WordsAround(target);
+        // Any word hidden counts, however little of it, before the ways that hide about as much are told apart by their order.
         return open.Select(way => (Way: way, Hidden: Hidden(words, ShaftOn(rect, way, width * way.Size))))
-            .OrderBy(way => MathF.Round(way.Hidden / 100)).First().Way;
+            .OrderBy(way => MathF.Ceiling(way.Hidden / 100)).First().Way;
     }
 
     private static float Hidden(List<Rect> words, Rect shaft) =>
@@ -105,12 +121,12 @@ internal static class ArrowApproach
             : Side.Above;
     }
 
-    private static bool Fits(Rect rect, Side side) => side switch
+    private static bool Fits(Rect rect, Side side, float size) => side switch
     {
-        Side.Left => rect.Min.X >= Length,
-        Side.Right => TipOn(rect, side, Overlap, 0).X + Length <= Viewport.Width,
-        Side.Below => rect.Min.Y >= Length,
-        _ => rect.Max.Y + Length <= Viewport.Height - HeadRoom,
+        Side.Left => rect.Min.X >= Length * size,
+        Side.Right => TipOn(rect, side, Overlap, 0).X + (Length * size) <= Viewport.Width,
+        Side.Below => rect.Min.Y >= Length * size,
+        _ => rect.Max.Y + (Length * size) <= Viewport.Height - HeadRoom,
     };
 
     private static Vector2 TipOn(Rect rect, Side side, float depth, float shift)
@@ -156,9 +172,9 @@ internal static class ArrowApproach
     }
 
     /// <summary>
-    /// Whether another control of the interface lies under the arrow's shaft, along its middle or either of its sides, where a tap
-    /// would reach it. One that cannot be used yet counts too, since its words, a price or a lock, are there to be read. The surfaces
-    /// that the target stands on, such as a list, do not count.
+    /// Whether another control of the interface lies under the arrow's shaft, along its middle or either of its sides, or under the
+    /// corners of its head, where a tap would reach it. One that cannot be used yet counts too, since its words, a price or a lock, are
+    /// there to be read. The surfaces that the target stands on, such as a list, do not count.
     /// </summary>
     private static bool LiesOverControl(Node target, Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
     {
@@ -171,14 +187,63 @@ internal static class ArrowApproach
             _ => Vector2.UnitY,
         };
         var beside = new Vector2(away.Y, away.X);
-        return (from along in ShaftSamples
-                from across in ShaftSides
-                select tip + (away * Length * way.Size * along) + (beside * width * across))
+        var shaft = from along in ShaftSamples
+                    from across in ShaftSides
+                    select tip + (away * Length * way.Size * along) + (beside * width * across);
+        var head = HeadPoints.Select(point => tip + (away * Length * way.Size * point.Along) + (beside * width * point.Across));
+        return shaft.Concat(head)
             .Select(Stage.Current.Scenes.HitTest)
             .Select(hit => hit?.SelfAndAncestors().OfType<Button>().FirstOrDefault())
             .Any(button => button is { IsOnScreenLayer: true }
                 && !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
                 && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect);
+    }
+
+    /// <summary>
+    /// The columns of the factory's lanes, from side to side, where the workers walk: for a target on the factory or its bars, unless
+    /// the target is a worker himself, whom the arrow must reach in his lane.
+    /// </summary>
+    private static List<(float From, float To)> LanesBeside(Node target)
+    {
+        if (ScreenRootOf(target)?.Layer is { } layer && layer.Order >= Layers.Panel.Order
+            || target.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null))
+        {
+            return [];
+        }
+
+        return
+        [
+            .. Stage.Current.Scenes.ActiveNodes().Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>()
+                .Where(view => !view.Node.IsOnScreenLayer)
+                .Select(view => view.Button.ScreenRect)
+                .Where(cart => cart.Width > 0)
+                .Select(cart => (cart.Min.X, cart.Max.X)),
+        ];
+    }
+
+    /// <summary>Whether the arrow, along its middle or either side, lies over the factory where a lane runs.</summary>
+    private static bool LiesInLane(
+        List<(float From, float To)> lanes, Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
+    {
+        if (lanes.Count == 0)
+        {
+            return false;
+        }
+
+        var tip = TipOn(rect, way.Side, way.Depth, way.Shift);
+        var away = way.Side switch
+        {
+            Side.Left => -Vector2.UnitX,
+            Side.Right => Vector2.UnitX,
+            Side.Below => -Vector2.UnitY,
+            _ => Vector2.UnitY,
+        };
+        var beside = new Vector2(away.Y, away.X);
+        return (from along in ShaftSamples
+                from across in (float[])[-0.5f, 0, 0.5f]
+                select tip + (away * Length * way.Size * along) + (beside * width * across))
+            .Where(point => Stage.Current.Scenes.HitTest(point) is not { } hit || ScreenRootOf(hit) is null)
+            .Any(point => lanes.Any(lane => point.X >= lane.From && point.X <= lane.To));
     }
 
     /// <summary>A row that holds more than the target on its line, such as the name and the figures before a button.</summary>

@@ -1,0 +1,33 @@
+using Tarnel.Engine.Text;
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Tools.Driving;
+using Tarnel.Tools.Shots;
+
+namespace Tarnel.Tests.Tools.Shots;
+
+public sealed class ArrowAuditTests
+{
+    [Fact]
+    public void The_boost_arrow_keeps_out_of_the_market_lane_and_is_marked_once_it_is_moved_over_a_cart_or_a_sign()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("mid-game", save =>
+            save.Payload.AllTutorialsSavegameData.AdCampaignTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+        game.WaitForArrow("AdCampaignButton");
+        camera.Watch("boost", 6);
+        Assert.Empty(camera.Problems);
+
+        var arrow = game.Screen.Arrows().Single();
+        var tip = arrow.Children[0];
+        var cart = game.Screen.FindShown("Send").Select(send => send.VisibleScreenRect)
+            .First(rect => rect.Height > 100 && rect.Center.Y is > 500 and < 1400);
+        (tip.Position, tip.Rotation) = (cart.Center - new Vector2(0, 40), 0);
+        Assert.Contains(ScreenAudit.LanesOf(game.Screen).Problems,
+            problem => problem.StartsWith("the arrow at", StringComparison.Ordinal) && problem.Contains("Transporter"));
+
+        var sign = game.Screen.ShownNodes().OfType<Label>().First(label => label.PlainText == "Market");
+        (tip.Position, tip.Rotation) = (sign.TextScreenRect.Center - new Vector2(0, 40), 0);
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen),
+            problem => problem.StartsWith("an arrow at", StringComparison.Ordinal) && problem.Contains("\"Market\""));
+    }
+}
