@@ -36,18 +36,46 @@ internal static class ArrowApproach
     private static readonly (float Along, float Across)[] HeadPoints = [(0.45f, -0.45f), (0.45f, 0.45f), (0.3f, -0.3f), (0.3f, 0.3f)];
 
     /// <summary>
+    /// The arrow's outline in parts, across its width and along its length from the tip: the point of its head, the head widening to
+    /// its back, and the shaft.
+    /// </summary>
+    private static readonly Rect[] Outline =
+    [
+        new(new Vector2(0.29f, 0.5f), new Vector2(0.71f, 0.96f)),
+        new(new Vector2(0.07f, 0.4f), new Vector2(0.93f, 0.5f)),
+        new(new Vector2(0.14f, 0.29f), new Vector2(0.86f, 0.4f)),
+        new(new Vector2(0.25f, 0.18f), new Vector2(0.75f, 0.29f)),
+        new(new Vector2(0.35f, 0.08f), new Vector2(0.65f, 0.18f)),
+    ];
+
+    /// <summary>
     /// Where along the target's edge the tip may stand, as a share of that edge from its middle: off the middle only where the words
     /// behind the arrow, such as those of a list above a tab, would otherwise be hidden.
     /// </summary>
     private static readonly float[] Shifts = [0, -1 / 3f, 1 / 3f, -0.4f, 0.4f];
 
-    /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, for a target shown in that rectangle.</summary>
-    public static (Vector2 Tip, float Rotation, float Size) To(Node target, Rect rect, float width)
+    /// <summary>
+    /// The way the arrow comes to a target shown in that rectangle. The way it came before is kept while it stays as good as the best,
+    /// so that a worker or a cart walking by does not make the arrow jump from one way to another and back.
+    /// </summary>
+    public static Way Choose(Node target, Rect rect, float width, Way? before = null)
     {
         rect = WithOwnWords(target, rect);
-        var (side, depth, size, shift) = Choose(target, rect, width);
-        return (TipOn(rect, side, depth, shift), side switch { Side.Left => 90, Side.Below => 180, Side.Right => -90, _ => 0 }, size);
+        return new Way(rect, Choose(target, rect, width, before is { } kept && kept.Around == rect ? kept.How : null));
     }
+
+    /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, when it comes that way.</summary>
+    public static (Vector2 Tip, float Rotation, float Size) Placed(Way way)
+    {
+        var (side, depth, size, shift) = way.How;
+        return (TipOn(way.Around, side, depth, shift), side switch { Side.Left => 90, Side.Below => 180, Side.Right => -90, _ => 0 }, size);
+    }
+
+    /// <summary>Where the arrow lies when it comes that way, and its target with the words of its own.</summary>
+    public static (Rect Shaft, Rect Target) Footprint(Way way, float width) => (ShaftOn(way.Around, way.How, width * way.How.Size), way.Around);
+
+    /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, for a target shown in that rectangle.</summary>
+    public static (Vector2 Tip, float Rotation, float Size) To(Node target, Rect rect, float width) => Placed(Choose(target, rect, width));
 
     /// <summary>
     /// The target with the words of its own that reach out of it, such as a figure on a pill above a button: the arrow points at
@@ -71,7 +99,8 @@ internal static class ArrowApproach
     /// below a control that a long one would cross. Over the factory it keeps out of the lanes, where the workers and their carts walk
     /// by and would pass under it.
     /// </summary>
-    private static (Side Side, float Depth, float Size, float Shift) Choose(Node target, Rect rect, float width)
+    private static (Side Side, float Depth, float Size, float Shift) Choose(
+        Node target, Rect rect, float width, (Side Side, float Depth, float Size, float Shift)? before)
     {
         var preferred = PreferredApproach(target, rect);
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
@@ -96,8 +125,10 @@ internal static class ArrowApproach
 
         var words = WordsAround(target);
         // Any word hidden counts, however little of it, before the ways that hide about as much are told apart by their order.
-        return open.Select(way => (Way: way, Hidden: Hidden(words, ShaftOn(rect, way, width * way.Size))))
-            .OrderBy(way => MathF.Ceiling(way.Hidden / 100)).First().Way;
+        var ranked = open.Select(way => (Way: way, Hidden: MathF.Ceiling(Hidden(words, ShaftOn(rect, way, width * way.Size)) / 100)))
+            .OrderBy(way => way.Hidden).ToList();
+        var keptAt = before is { } kept ? ranked.FindIndex(way => way.Way == kept) : -1;
+        return keptAt >= 0 && ranked[keptAt].Hidden <= ranked[0].Hidden ? ranked[keptAt].Way : ranked[0].Way;
     }
 
     private static float Hidden(List<Rect> words, Rect shaft) =>
@@ -191,13 +222,35 @@ internal static class ArrowApproach
                     from across in ShaftSides
                     select tip + (away * Length * way.Size * along) + (beside * width * across);
         var head = HeadPoints.Select(point => tip + (away * Length * way.Size * point.Along) + (beside * width * point.Across));
-        return shaft.Concat(head)
+        if (shaft.Concat(head)
             .Select(Stage.Current.Scenes.HitTest)
-            .Select(hit => hit?.SelfAndAncestors().OfType<Button>().FirstOrDefault())
-            .Any(button => button is { IsOnScreenLayer: true }
-                && !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
-                && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect);
+            .Select(ButtonOf)
+            .Any(button => button is not null && IsOther(button)))
+        {
+            return true;
+        }
+
+        // Between those points, any control that the arrow's outline reaches over by more than a sliver, where it takes a tap.
+        var reach = Length * way.Size;
+        var outline = Outline.Select(part => new Rect(
+                Vector2.Min(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y)),
+                Vector2.Max(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y))))
+            .ToList();
+        var around = outline.Aggregate((all, part) => new Rect(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+        return Stage.Current.Scenes.ActiveNodes().OfType<Button>()
+            .Where(button => button is { IsOnScreenLayer: true, IsActiveInHierarchy: true } && button.VisibleScreenRect.Overlaps(around))
+            .Any(button => IsOther(button) && outline.Select(part => button.VisibleScreenRect.Intersect(part))
+                .Any(cover => cover is { Width: > 8, Height: > 8 } && ButtonOf(Stage.Current.Scenes.HitTest(cover.Center)) == button));
+
+        Vector2 Corner(float across, float along) => tip + (away * reach * along) + (beside * width * (across - 0.5f));
+
+        bool IsOther(Button button) => !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
+            && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect;
     }
+
+    private static Button? ButtonOf(Node? hit) => hit?.SelfAndAncestors().OfType<Button>().FirstOrDefault() is { IsOnScreenLayer: true } button
+        ? button
+        : null;
 
     /// <summary>
     /// The columns of the factory's lanes, from side to side, where the workers walk: for a target on the factory or its bars, unless
@@ -250,7 +303,10 @@ internal static class ArrowApproach
     private static bool IsLineAround(Node node, Rect target) =>
         node is Row && node.VisibleScreenRect is var line && line.Width > 2.5f * target.Width && line.Height < 2 * target.Height;
 
-    private enum Side
+    /// <summary>A way the arrow comes, and the rectangle of its target with the words of its own that it was judged for.</summary>
+    public readonly record struct Way(Rect Around, (Side Side, float Depth, float Size, float Shift) How);
+
+    public enum Side
     {
         Above,
         Below,
