@@ -72,7 +72,8 @@ internal static class ArrowApproach
     }
 
     /// <summary>Where the arrow lies when it comes that way, and its target with the words of its own.</summary>
-    public static (Rect Shaft, Rect Target) Footprint(Way way, float width) => (ShaftOn(way.Around, way.How, width * way.How.Size), way.Around);
+    public static (Rect Shaft, Rect Target) Footprint(Way way, float width) =>
+        (ShaftOn(way.Around, way.How, width * way.How.Size), way.Around);
 
     /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, for a target shown in that rectangle.</summary>
     public static (Vector2 Tip, float Rotation, float Size) To(Node target, Rect rect, float width) => Placed(Choose(target, rect, width));
@@ -248,9 +249,8 @@ internal static class ArrowApproach
             && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect;
     }
 
-    private static Button? ButtonOf(Node? hit) => hit?.SelfAndAncestors().OfType<Button>().FirstOrDefault() is { IsOnScreenLayer: true } button
-        ? button
-        : null;
+    private static Button? ButtonOf(Node? hit) =>
+        hit?.SelfAndAncestors().OfType<Button>().FirstOrDefault() is { IsOnScreenLayer: true } button ? button : null;
 
     /// <summary>
     /// The columns of the factory's lanes, from side to side, where the workers walk: for a target on the factory or its bars, unless

@@ -10,7 +10,7 @@ public sealed class TutorialArrow : Node, IUpdatable
 {
     private const float BobsPerSecond = 1.2f;
 
-    /// <summary>How often the arrow looks again at what lies around a target that stays still, such as a panel that opened beside it.</summary>
+    /// <summary>How often the arrow looks again at what lies around a target that stays still, such as a panel opened beside it.</summary>
     private const double SecondsBetweenLooks = 0.5;
 
     private readonly Image _highlight = new Image("ui/ring").Sized(96).Tinted(Palette.Brass.Light).Hidden();
