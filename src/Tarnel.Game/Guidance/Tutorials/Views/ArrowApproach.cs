@@ -188,6 +188,9 @@ internal static class ArrowApproach
         };
     }
 
+    /// <summary>Where the words around the target stand now, summed up, to tell when they have come, gone or moved.</summary>
+    public static int WordsAt(Node target) => WordsAround(target).Aggregate(17, (sum, word) => HashCode.Combine(sum, word));
+
     /// <summary>The words shown on the target and its panel or bar, and those of the world under a target that is not on a panel.</summary>
     private static List<Rect> WordsAround(Node target)
     {

@@ -22,6 +22,7 @@ public sealed class TutorialArrow : Node, IUpdatable
     private Rect _judgedFor;
     private Rect _judgedView;
     private Scene? _judgedIn;
+    private int _judgedWords;
     private double _judgedAt = double.NegativeInfinity;
 
     public TutorialArrow()
@@ -102,12 +103,14 @@ public sealed class TutorialArrow : Node, IUpdatable
         var rect = Target!.VisibleScreenRect;
         _tip.SetActive(true);
         var now = Stage.Current.Time.Elapsed.TotalSeconds;
-        // Judged again when the target or the world under it moves, and now and then for what comes and goes around it.
-        var (scene, view) = (Stage.Current.Scenes.Active, Camera.Main.View);
-        if (_way is null || rect != _judgedFor || scene != _judgedIn || view != _judgedView || now - _judgedAt >= SecondsBetweenLooks)
+        // Judged again when the target, the world under it or the words around it move, and now and then for the controls that come
+        // and go around it.
+        var (scene, view, words) = (Stage.Current.Scenes.Active, Camera.Main.View, ArrowApproach.WordsAt(Target));
+        if (_way is null || rect != _judgedFor || scene != _judgedIn || view != _judgedView || words != _judgedWords
+            || now - _judgedAt >= SecondsBetweenLooks)
         {
             _way = ArrowApproach.Choose(Target, rect, _arrow.Size.X, _way);
-            (_judgedFor, _judgedIn, _judgedView, _judgedAt) = (rect, scene, view, now);
+            (_judgedFor, _judgedIn, _judgedView, _judgedWords, _judgedAt) = (rect, scene, view, words, now);
         }
 
         // A bare hint gives way to a step's arrow that it would cross, or whose target's words it would cover, until that one is done.
