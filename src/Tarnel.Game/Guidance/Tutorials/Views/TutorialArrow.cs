@@ -103,14 +103,20 @@ public sealed class TutorialArrow : Node, IUpdatable
         var rect = Target!.VisibleScreenRect;
         _tip.SetActive(true);
         var now = Stage.Current.Time.Elapsed.TotalSeconds;
-        // Judged again when the target, the world under it or the words around it move, and now and then for the controls that come
-        // and go around it.
-        var (scene, view, words) = (Stage.Current.Scenes.Active, Camera.Main.View, ArrowApproach.WordsAt(Target));
-        if (_way is null || rect != _judgedFor || scene != _judgedIn || view != _judgedView || words != _judgedWords
-            || now - _judgedAt >= SecondsBetweenLooks)
+        // Judged again when the target, the world under it or the words on the arrow or its target move, and now and then for the
+        // controls and words that come and go around it.
+        // Words that only move on it are judged with what was found around the target the last time.
+        var (scene, view) = (Stage.Current.Scenes.Active, Camera.Main.View);
+        var looksAround = _way is null || rect != _judgedFor || scene != _judgedIn || view != _judgedView
+            || now - _judgedAt >= SecondsBetweenLooks;
+        if (looksAround || ArrowApproach.WordsUnder(_way!.Value, _arrow.Size.X) != _judgedWords)
         {
-            _way = ArrowApproach.Choose(Target, rect, _arrow.Size.X, _way);
-            (_judgedFor, _judgedIn, _judgedView, _judgedWords, _judgedAt) = (rect, scene, view, words, now);
+            var stood = _way?.Survey.Stand;
+            _way = ArrowApproach.Choose(Target, rect, _arrow.Size.X, _way, looksAround);
+            (_judgedFor, _judgedIn, _judgedView) = (rect, scene, view);
+            // While the bars and panels around the target still come, go or move, it looks around again in the next frame.
+            _judgedAt = !looksAround ? _judgedAt : _way.Value.Survey.Stand == stood ? now : double.NegativeInfinity;
+            _judgedWords = ArrowApproach.WordsUnder(_way.Value, _arrow.Size.X);
         }
 
         // A bare hint gives way to a step's arrow that it would cross, or whose target's words it would cover, until that one is done.
