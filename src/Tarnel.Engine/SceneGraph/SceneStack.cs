@@ -57,12 +57,21 @@ public sealed class SceneStack(FrameScheduler scheduler)
     public IEnumerable<Node> ActiveNodes() => Layers.BackToFront.Where(root => root.IsActive).ToArray().SelectMany(NodesOfLayer);
 
     /// <summary>The topmost node that stops the pointer at a point of the viewport.</summary>
-    public Node? HitTest(Vector2 point)
+    public Node? HitTest(Vector2 point) => HitTest(point, screenOnly: false);
+
+    /// <summary>
+    /// The topmost node of the bars and panels drawn over the world that stops the pointer at a point of the viewport, without
+    /// looking through the world under them.
+    /// </summary>
+    public Node? HitTestScreen(Vector2 point) => HitTest(point, screenOnly: true);
+
+    private Node? HitTest(Vector2 point, bool screenOnly)
     {
         var roots = Layers.BackToFront;
         for (var i = roots.Count - 1; i >= 0; i--)
         {
-            if (HitTest(roots[i], roots[i].ScreenToLocal(point)) is { } hit && hit.SelfAndAncestors().All(node => node.ReceivesPointer))
+            if ((!screenOnly || roots[i].Layer is { IsScreen: true })
+                && HitTest(roots[i], roots[i].ScreenToLocal(point)) is { } hit && hit.SelfAndAncestors().All(node => node.ReceivesPointer))
             {
                 return hit;
             }

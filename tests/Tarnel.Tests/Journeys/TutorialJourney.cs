@@ -314,6 +314,32 @@ public sealed class TutorialJourney
         Assert.Empty(game.ArrowTargets);
     }
 
+    [Theory]
+    [InlineData("mid-game")]
+    [InlineData("late-game")]
+    public void The_boost_arrow_holds_its_way_while_the_carts_walk_past_it(string save)
+    {
+        using var game = TestGame.Load(save, edit =>
+            edit.Payload.AllTutorialsSavegameData.AdCampaignTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+        game.WaitForArrow("AdCampaignButton");
+        game.Wait(1);
+        var tip = Assert.Single(game.Screen.Arrows()).Children[0];
+        var carts = CartsAt(game);
+        var (place, turn) = (tip.Position, tip.Rotation);
+        var moved = false;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step(2);
+            Assert.Equal((place, turn), (tip.Position, tip.Rotation));
+            moved |= !CartsAt(game).SequenceEqual(carts);
+        }
+
+        Assert.True(moved, "The carts walked while the arrow showed");
+
+        static List<Rect> CartsAt(TestGame game) =>
+            [.. game.Screen.FindShown("Send").Select(send => send.VisibleScreenRect).Where(rect => rect.Height > 100)];
+    }
+
     /// <summary>Taps whoever stands idle and has no manager.</summary>
     private static void WorkByHandUntil(TestGame game, Func<bool> isDone)
     {

@@ -17,6 +17,9 @@ internal static class ArrowApproach
     /// <summary>How far the tip may reach into a large target instead, to leave the words before it in view.</summary>
     private const float DeepOverlap = 96;
 
+    /// <summary>How far, in pixels, the words around a target move before the arrow's way is judged again.</summary>
+    private const float WordGrid = 12;
+
     /// <summary>Where the tip stops at the edge of its target, last, when the target's own words lie along that edge.</summary>
     private const float Touch = 0;
 
@@ -36,18 +39,49 @@ internal static class ArrowApproach
     private static readonly (float Along, float Across)[] HeadPoints = [(0.45f, -0.45f), (0.45f, 0.45f), (0.3f, -0.3f), (0.3f, 0.3f)];
 
     /// <summary>
+    /// The arrow's outline in parts, across its width and along its length from the tip: the point of its head, the head widening to
+    /// its back, and the shaft.
+    /// </summary>
+    private static readonly Rect[] Outline =
+    [
+        new(new Vector2(0.29f, 0.5f), new Vector2(0.71f, 0.96f)),
+        new(new Vector2(0.07f, 0.4f), new Vector2(0.93f, 0.5f)),
+        new(new Vector2(0.14f, 0.29f), new Vector2(0.86f, 0.4f)),
+        new(new Vector2(0.25f, 0.18f), new Vector2(0.75f, 0.29f)),
+        new(new Vector2(0.35f, 0.08f), new Vector2(0.65f, 0.18f)),
+    ];
+
+    /// <summary>
     /// Where along the target's edge the tip may stand, as a share of that edge from its middle: off the middle only where the words
     /// behind the arrow, such as those of a list above a tab, would otherwise be hidden.
     /// </summary>
     private static readonly float[] Shifts = [0, -1 / 3f, 1 / 3f, -0.4f, 0.4f];
 
-    /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, for a target shown in that rectangle.</summary>
-    public static (Vector2 Tip, float Rotation, float Size) To(Node target, Rect rect, float width)
+    /// <summary>
+    /// The way the arrow comes to a target shown in that rectangle. The way it came before is kept while it stays as good as the best,
+    /// so that a worker or a cart walking by does not make the arrow jump from one way to another and back.
+    /// </summary>
+    public static Way Choose(Node target, Rect rect, float width, Way? before = null, bool looksAround = true)
     {
         rect = WithOwnWords(target, rect);
-        var (side, depth, size, shift) = Choose(target, rect, width);
-        return (TipOn(rect, side, depth, shift), side switch { Side.Left => 90, Side.Below => 180, Side.Right => -90, _ => 0 }, size);
+        var survey = !looksAround && before is { Survey: { } last } ? last : Survey.Of(target);
+        var how = Choose(target, rect, width, survey, before is { } kept && kept.Around == rect ? kept.How : null);
+        return new Way(rect, how, survey);
     }
+
+    /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, when it comes that way.</summary>
+    public static (Vector2 Tip, float Rotation, float Size) Placed(Way way)
+    {
+        var (side, depth, size, shift) = way.How;
+        return (TipOn(way.Around, side, depth, shift), side switch { Side.Left => 90, Side.Below => 180, Side.Right => -90, _ => 0 }, size);
+    }
+
+    /// <summary>Where the arrow lies when it comes that way, and its target with the words of its own.</summary>
+    public static (Rect Shaft, Rect Target) Footprint(Way way, float width) =>
+        (ShaftOn(way.Around, way.How, width * way.How.Size), way.Around);
+
+    /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, for a target shown in that rectangle.</summary>
+    public static (Vector2 Tip, float Rotation, float Size) To(Node target, Rect rect, float width) => Placed(Choose(target, rect, width));
 
     /// <summary>
     /// The target with the words of its own that reach out of it, such as a figure on a pill above a button: the arrow points at
@@ -71,33 +105,51 @@ internal static class ArrowApproach
     /// below a control that a long one would cross. Over the factory it keeps out of the lanes, where the workers and their carts walk
     /// by and would pass under it.
     /// </summary>
-    private static (Side Side, float Depth, float Size, float Shift) Choose(Node target, Rect rect, float width)
+    private static (Side Side, float Depth, float Size, float Shift) Choose(
+        Node target, Rect rect, float width, Survey survey, (Side Side, float Depth, float Size, float Shift)? before)
     {
         var preferred = PreferredApproach(target, rect);
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
-        var open = (from size in (float[])[1, Shrunk]
-                    from side in sides.Distinct()
-                    where Fits(rect, side, size)
-                    from shift in Shifts
-                    from depth in (float[])[Overlap, DeepOverlap, Touch]
-                    select (Side: side, Depth: depth, Size: size, Shift: shift))
-            .Where(way => !LiesOverControl(target, rect, way, width * way.Size))
-            .ToList();
-        var lanes = LanesBeside(target);
-        if (open.Where(way => !LiesInLane(lanes, rect, way, width * way.Size)).ToList() is { Count: > 0 } clear)
+        var words = survey.Near.Select(Ink).Where(ink => !ink.IsEmpty).ToList();
+        // Any word hidden counts, however little of it, before the ways that hide about as much are told apart by their order. The
+        // ways are then tried in that order, and only as far as the first that is free, since looking under an arrow takes time.
+        var ranked = (from size in (float[])[1, Shrunk]
+                      from side in sides.Distinct()
+                      where Fits(rect, side, size)
+                      from shift in Shifts
+                      from depth in (float[])[Overlap, DeepOverlap, Touch]
+                      let way = (Side: side, Depth: depth, Size: size, Shift: shift)
+                      select (Way: way, Hidden: MathF.Ceiling(Hidden(words, ShaftOn(rect, way, width * size)) / 100)))
+            .OrderBy(way => way.Hidden).ToList();
+        var look = new Look(target, survey);
+        var open = new Dictionary<(Side, float, float, float), bool>();
+        var atBest = ranked.FindIndex(way => !look.LiesInLane(rect, way.Way, width * way.Way.Size) && IsOpen(way.Way));
+        var isClear = atBest >= 0;
+        if (!isClear && look.HasLanes)
         {
-            open = clear;
+            atBest = ranked.FindIndex(way => IsOpen(way.Way));
         }
 
-        if (open.Count == 0)
+        if (atBest < 0)
         {
             return (preferred, Overlap, 1, 0);
         }
 
-        var words = WordsAround(target);
-        // Any word hidden counts, however little of it, before the ways that hide about as much are told apart by their order.
-        return open.Select(way => (Way: way, Hidden: Hidden(words, ShaftOn(rect, way, width * way.Size))))
-            .OrderBy(way => MathF.Ceiling(way.Hidden / 100)).First().Way;
+        var keptAt = before is { } kept ? ranked.FindIndex(way => way.Way == kept) : -1;
+        return keptAt >= 0 && ranked[keptAt].Hidden <= ranked[atBest].Hidden && IsOpen(ranked[keptAt].Way)
+            && (!isClear || !look.LiesInLane(rect, ranked[keptAt].Way, width * ranked[keptAt].Way.Size))
+            ? ranked[keptAt].Way
+            : ranked[atBest].Way;
+
+        bool IsOpen((Side Side, float Depth, float Size, float Shift) way)
+        {
+            if (!open.TryGetValue(way, out var isOpen))
+            {
+                open[way] = isOpen = !look.LiesOverControl(rect, way, width * way.Size);
+            }
+
+            return isOpen;
+        }
     }
 
     private static float Hidden(List<Rect> words, Rect shaft) =>
@@ -156,54 +208,44 @@ internal static class ArrowApproach
         };
     }
 
-    /// <summary>The words shown on the target and its panel or bar, and those of the world under a target that is not on a panel.</summary>
-    private static List<Rect> WordsAround(Node target)
+    /// <summary>
+    /// Where the words under an arrow that comes that way, or on its target, stand now, summed up on a coarse grid: to tell when words
+    /// have come onto it, gone or moved by more than a little, without looking again at the words that walk by further off.
+    /// </summary>
+    public static int WordsUnder(Way way, float width)
+    {
+        var (shaft, target) = Footprint(way, width);
+        return way.Survey.Near.Select(Ink).Where(word => !word.IsEmpty && (word.Overlaps(shaft) || word.Overlaps(target)))
+            .Aggregate(17, (sum, word) => HashCode.Combine(sum, Cell(word.Min.X), Cell(word.Min.Y), Cell(word.Max.X), Cell(word.Max.Y)));
+    }
+
+    private static int Cell(float at) => (int)MathF.Floor(at / WordGrid);
+
+    /// <summary>
+    /// The labels shown on the target and its panel or bar, and those of the world under a target that is not on a panel, among the
+    /// nodes of the scene.
+    /// </summary>
+    private static List<Label> WordsAround(Node target, List<Node> nodes)
     {
         var root = ScreenRootOf(target);
         var onPanel = root?.Layer is { } layer && layer.Order >= Layers.Panel.Order;
-        var world = onPanel ? [] : Stage.Current.Scenes.ActiveNodes().OfType<Label>().Where(label => !label.IsOnScreenLayer);
-        return
-        [
-            .. (root?.SelfAndDescendants().OfType<Label>() ?? []).Concat(world)
-                .Where(label => label is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Text.Length: > 0 })
-                .Select(label => label.TextScreenRect.Intersect(label.ScreenClip))
-                .Where(ink => !ink.IsEmpty),
-        ];
+        var world = onPanel ? [] : nodes.OfType<Label>().Where(label => !label.IsOnScreenLayer);
+        return [.. (root?.SelfAndDescendants().OfType<Label>() ?? []).Concat(world)];
     }
 
-    /// <summary>
-    /// Whether another control of the interface lies under the arrow's shaft, along its middle or either of its sides, or under the
-    /// corners of its head, where a tap would reach it. One that cannot be used yet counts too, since its words, a price or a lock, are
-    /// there to be read. The surfaces that the target stands on, such as a list, do not count.
-    /// </summary>
-    private static bool LiesOverControl(Node target, Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
-    {
-        var tip = TipOn(rect, way.Side, way.Depth, way.Shift);
-        var away = way.Side switch
-        {
-            Side.Left => -Vector2.UnitX,
-            Side.Right => Vector2.UnitX,
-            Side.Below => -Vector2.UnitY,
-            _ => Vector2.UnitY,
-        };
-        var beside = new Vector2(away.Y, away.X);
-        var shaft = from along in ShaftSamples
-                    from across in ShaftSides
-                    select tip + (away * Length * way.Size * along) + (beside * width * across);
-        var head = HeadPoints.Select(point => tip + (away * Length * way.Size * point.Along) + (beside * width * point.Across));
-        return shaft.Concat(head)
-            .Select(Stage.Current.Scenes.HitTest)
-            .Select(hit => hit?.SelfAndAncestors().OfType<Button>().FirstOrDefault())
-            .Any(button => button is { IsOnScreenLayer: true }
-                && !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
-                && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect);
-    }
+    /// <summary>Where a label's words are drawn on the screen; empty while it shows none.</summary>
+    private static Rect Ink(Label label) => label is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Text.Length: > 0 }
+        ? label.TextScreenRect.Intersect(label.ScreenClip)
+        : default;
+
+    private static Button? ButtonOf(Node? hit) =>
+        hit?.SelfAndAncestors().OfType<Button>().FirstOrDefault() is { IsOnScreenLayer: true } button ? button : null;
 
     /// <summary>
     /// The columns of the factory's lanes, from side to side, where the workers walk: for a target on the factory or its bars, unless
     /// the target is a worker himself, whom the arrow must reach in his lane.
     /// </summary>
-    private static List<(float From, float To)> LanesBeside(Node target)
+    private static List<(float From, float To)> LanesBeside(Node target, List<Node> nodes)
     {
         if (ScreenRootOf(target)?.Layer is { } layer && layer.Order >= Layers.Panel.Order
             || target.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null))
@@ -213,7 +255,7 @@ internal static class ArrowApproach
 
         return
         [
-            .. Stage.Current.Scenes.ActiveNodes().Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>()
+            .. nodes.Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>()
                 .Where(view => !view.Node.IsOnScreenLayer)
                 .Select(view => view.Button.ScreenRect)
                 .Where(cart => cart.Width > 0)
@@ -221,36 +263,152 @@ internal static class ArrowApproach
         ];
     }
 
-    /// <summary>Whether the arrow, along its middle or either side, lies over the factory where a lane runs.</summary>
-    private static bool LiesInLane(
-        List<(float From, float To)> lanes, Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
+    /// <summary>
+    /// What lies under the ways an arrow may come to its target, looked at once for each point and kept while the ways are judged.
+    /// </summary>
+    private sealed class Look(Node target, Survey survey)
     {
-        if (lanes.Count == 0)
+        private List<Button>? _buttons;
+
+        public bool HasLanes => survey.Lanes.Count > 0;
+
+        /// <summary>
+        /// Whether another control of the interface lies under the arrow's shaft, along its middle or either of its sides, or under
+        /// the corners of its head, where a tap would reach it. One that cannot be used yet counts too, since its words, a price or a
+        /// lock, are there to be read. The surfaces that the target stands on, such as a list, do not count.
+        /// </summary>
+        public bool LiesOverControl(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
         {
-            return false;
+            var (tip, away, beside) = Axes(rect, way);
+            var shaft = from along in ShaftSamples
+                        from across in ShaftSides
+                        select tip + (away * Length * way.Size * along) + (beside * width * across);
+            var head = HeadPoints.Select(point => tip + (away * Length * way.Size * point.Along) + (beside * width * point.Across));
+            if (shaft.Concat(head).Select(HitTest).Select(ButtonOf).Any(button => button is not null && IsOther(button)))
+            {
+                return true;
+            }
+
+            // Between those points, any control that the arrow's outline reaches over by more than a sliver, where it takes a tap.
+            var reach = Length * way.Size;
+            var outline = Outline.Select(part => new Rect(
+                    Vector2.Min(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y)),
+                    Vector2.Max(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y))))
+                .ToList();
+            var around = outline.Aggregate((all, part) => new Rect(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+            _buttons ??=
+            [
+                .. survey.Buttons
+                    .Where(button => button is { IsOnScreenLayer: true, IsActiveInHierarchy: true } && IsOther(button)),
+            ];
+            return _buttons.Where(button => button.VisibleScreenRect.Overlaps(around))
+                .Any(button => outline.Select(part => button.VisibleScreenRect.Intersect(part))
+                    .Any(cover => cover is { Width: > 8, Height: > 8 } && ButtonOf(HitTest(cover.Center)) == button));
+
+            Vector2 Corner(float across, float along) => tip + (away * reach * along) + (beside * width * (across - 0.5f));
         }
 
-        var tip = TipOn(rect, way.Side, way.Depth, way.Shift);
-        var away = way.Side switch
+        /// <summary>Whether the arrow, along its middle or either side, lies over the factory where a lane runs.</summary>
+        public bool LiesInLane(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
         {
-            Side.Left => -Vector2.UnitX,
-            Side.Right => Vector2.UnitX,
-            Side.Below => -Vector2.UnitY,
-            _ => Vector2.UnitY,
-        };
-        var beside = new Vector2(away.Y, away.X);
-        return (from along in ShaftSamples
-                from across in (float[])[-0.5f, 0, 0.5f]
-                select tip + (away * Length * way.Size * along) + (beside * width * across))
-            .Where(point => Stage.Current.Scenes.HitTest(point) is not { } hit || ScreenRootOf(hit) is null)
-            .Any(point => lanes.Any(lane => point.X >= lane.From && point.X <= lane.To));
+            if (survey.Lanes is not { Count: > 0 } lanes)
+            {
+                return false;
+            }
+
+            var (tip, away, beside) = Axes(rect, way);
+            return (from along in ShaftSamples
+                    from across in (float[])[-0.5f, 0, 0.5f]
+                    select tip + (away * Length * way.Size * along) + (beside * width * across))
+                .Where(point => lanes.Any(lane => point.X >= lane.From && point.X <= lane.To))
+                .Any(point => HitTest(point) is not { } hit || ScreenRootOf(hit) is null);
+        }
+
+        private static (Vector2 Tip, Vector2 Away, Vector2 Beside) Axes(Rect rect, (Side Side, float Depth, float Size, float Shift) way)
+        {
+            var away = way.Side switch
+            {
+                Side.Left => -Vector2.UnitX,
+                Side.Right => Vector2.UnitX,
+                Side.Below => -Vector2.UnitY,
+                _ => Vector2.UnitY,
+            };
+            return (TipOn(rect, way.Side, way.Depth, way.Shift), away, new Vector2(away.Y, away.X));
+        }
+
+        /// <summary>What takes a tap at that point on the bars and panels; the world under them holds no control counted here.</summary>
+        private Node? HitTest(Vector2 point)
+        {
+            if (!survey.Hits.TryGetValue(point, out var hit))
+            {
+                survey.Hits[point] = hit = Stage.Current.Scenes.HitTestScreen(point);
+            }
+
+            return hit;
+        }
+
+        private bool IsOther(Button button) => !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
+            && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect;
     }
 
     /// <summary>A row that holds more than the target on its line, such as the name and the figures before a button.</summary>
     private static bool IsLineAround(Node node, Rect target) =>
         node is Row && node.VisibleScreenRect is var line && line.Width > 2.5f * target.Width && line.Height < 2 * target.Height;
 
-    private enum Side
+    /// <summary>
+    /// A way the arrow comes, the rectangle of its target with the words of its own that it was judged for, and the labels around
+    /// that it was judged by.
+    /// </summary>
+    public readonly record struct Way(Rect Around, (Side Side, float Depth, float Size, float Shift) How, Survey Survey);
+
+    /// <summary>
+    /// What stands in the scene around a target, looked for once in a while rather than in every frame: the labels around it within
+    /// an arrow's reach, the controls there and what takes a tap where, and the factory's lanes.
+    /// </summary>
+    public sealed class Survey
+    {
+        private Survey(List<Label> near, List<Button> buttons, List<(float From, float To)> lanes) =>
+            (Near, Buttons, Lanes) = (near, buttons, lanes);
+
+        public List<Label> Near { get; }
+
+        public List<Button> Buttons { get; }
+
+        public List<(float From, float To)> Lanes { get; }
+
+        /// <summary>
+        /// Where the controls and the words of the bars and panels within reach stood, summed up on a coarse grid: while it changes from
+        /// one look to the next, a panel is still coming or going.
+        /// </summary>
+        public int Stand { get; private init; }
+
+        /// <summary>What takes a tap at the points looked at so far, on the bars and panels.</summary>
+        public Dictionary<Vector2, Node?> Hits { get; } = [];
+
+        public static Survey Of(Node target)
+        {
+            var nodes = Stage.Current.Scenes.ActiveNodes().ToList();
+            var labels = WordsAround(target, nodes);
+            // Words that walk by come within reach between two looks only from a little further off; controls stand still, or the
+            // target moves with them and is looked around again.
+            var margin = (2 * Length) + BobHeight;
+            var rect = target.VisibleScreenRect;
+            var reach = new Rect(rect.Min - new Vector2(margin), rect.Max + new Vector2(margin));
+            // Those still fading in count too, since they are read once they show.
+            List<Label> near = [.. labels.Where(label => label.Text.Length > 0 && label.TextScreenRect.Overlaps(reach))];
+            List<Button> buttons =
+            [
+                .. nodes.OfType<Button>().Where(button => button is { IsOnScreenLayer: true, IsActiveInHierarchy: true }
+                    && button.VisibleScreenRect.Overlaps(reach)),
+            ];
+            var stand = buttons.Select(button => button.VisibleScreenRect)
+                .Concat(near.Where(label => label.IsOnScreenLayer).Select(Ink).Where(ink => !ink.IsEmpty))
+                .Aggregate(17, (sum, at) => HashCode.Combine(sum, Cell(at.Min.X), Cell(at.Min.Y), Cell(at.Max.X), Cell(at.Max.Y)));
+            return new Survey(near, buttons, LanesBeside(target, nodes)) { Stand = stand };
+        }
+    }
+
+    public enum Side
     {
         Above,
         Below,

@@ -38,4 +38,9 @@ public sealed class ArrowTurns
 
         return false;
     }
+
+    /// <summary>Whether an arrow of a step that points now lies across that place, or it across the arrow or its target.</summary>
+    public bool IsCrossedBy((Rect Shaft, Rect Target) place) => _queue.Any(other => other.IsPointing
+        && other.Footprint is var (shaft, target) && !shaft.IsEmpty
+        && (place.Shaft.Overlaps(shaft) || place.Shaft.Overlaps(target) || shaft.Overlaps(place.Target)));
 }

@@ -10,11 +10,20 @@ public sealed class TutorialArrow : Node, IUpdatable
 {
     private const float BobsPerSecond = 1.2f;
 
+    /// <summary>How often the arrow looks again at what lies around a target that stays still, such as a panel opened beside it.</summary>
+    private const double SecondsBetweenLooks = 0.5;
+
     private readonly Image _highlight = new Image("ui/ring").Sized(96).Tinted(Palette.Brass.Light).Hidden();
     private readonly Image _arrow = new Image("ui/tutorial-arrow").Pivoted(Anchors.Bottom);
     private readonly Node _tip;
     private TutorialConfig? _config;
     private bool _hasWaited;
+    private ArrowApproach.Way? _way;
+    private Rect _judgedFor;
+    private Rect _judgedView;
+    private Scene? _judgedIn;
+    private int _judgedWords;
+    private double _judgedAt = double.NegativeInfinity;
 
     public TutorialArrow()
     {
@@ -40,6 +49,9 @@ public sealed class TutorialArrow : Node, IUpdatable
 
     /// <summary>The order of the panel layer that the target is drawn on; 0 on the factory and the bars, which take turns alike.</summary>
     public int Rank { get; private set; }
+
+    /// <summary>Where the arrow lies while it points, and the target it points at with its words; empty while it does not.</summary>
+    public (Rect Shaft, Rect Target) Footprint { get; private set; }
 
     private static ArrowTurns Turns => Stage.Current.Local<ArrowTurns>();
 
@@ -78,7 +90,7 @@ public sealed class TutorialArrow : Node, IUpdatable
         if (!IsInReach || (TakesTurns && Turns.MustWait(this)))
         {
             _hasWaited |= IsInReach;
-            _tip.SetActive(false);
+            Hide();
             return;
         }
 
@@ -90,16 +102,48 @@ public sealed class TutorialArrow : Node, IUpdatable
         _hasWaited = false;
         var rect = Target!.VisibleScreenRect;
         _tip.SetActive(true);
-        (_tip.Position, _tip.Rotation, var size) = ArrowApproach.To(Target, rect, _arrow.Size.X);
+        var now = Stage.Current.Time.Elapsed.TotalSeconds;
+        // Judged again when the target, the world under it or the words on the arrow or its target move, and now and then for the
+        // controls and words that come and go around it.
+        // Words that only move on it are judged with what was found around the target the last time.
+        var (scene, view) = (Stage.Current.Scenes.Active, Camera.Main.View);
+        var looksAround = _way is null || rect != _judgedFor || scene != _judgedIn || view != _judgedView
+            || now - _judgedAt >= SecondsBetweenLooks;
+        if (looksAround || ArrowApproach.WordsUnder(_way!.Value, _arrow.Size.X) != _judgedWords)
+        {
+            var stood = _way?.Survey.Stand;
+            _way = ArrowApproach.Choose(Target, rect, _arrow.Size.X, _way, looksAround);
+            (_judgedFor, _judgedIn, _judgedView) = (rect, scene, view);
+            // While the bars and panels around the target still come, go or move, it looks around again in the next frame.
+            _judgedAt = !looksAround ? _judgedAt : _way.Value.Survey.Stand == stood ? now : double.NegativeInfinity;
+            _judgedWords = ArrowApproach.WordsUnder(_way.Value, _arrow.Size.X);
+        }
+
+        // A bare hint gives way to a step's arrow that it would cross, or whose target's words it would cover, until that one is done.
+        var footprint = ArrowApproach.Footprint(_way.Value, _arrow.Size.X);
+        if (!TakesTurns && Turns.IsCrossedBy(footprint))
+        {
+            Hide();
+            return;
+        }
+
+        Footprint = footprint;
+        (_tip.Position, _tip.Rotation, var size) = ArrowApproach.Placed(_way.Value);
         _tip.Scale = new Vector2(size);
 
         // On the shared clock, two steps that point at one control show as one arrow.
         _arrow.Y = ArrowApproach.BobHeight * (float)Math.Abs(Math.Sin(Stage.Current.Time.Elapsed.TotalSeconds * BobsPerSecond * Math.PI));
     }
 
-    protected override void OnActiveChanged()
+    private void Hide()
     {
         _tip.SetActive(false);
+        (Footprint, _way) = (default, null);
+    }
+
+    protected override void OnActiveChanged()
+    {
+        Hide();
         (IsInReach, _hasWaited) = (false, false);
         if (IsActiveInHierarchy && TakesTurns)
         {
