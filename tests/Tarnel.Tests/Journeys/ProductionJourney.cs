@@ -290,6 +290,21 @@ public sealed class ProductionJourney
     }
 
     [Fact]
+    public void A_warehouse_s_walking_speed_reads_as_a_share_of_its_first_speed()
+    {
+        using var game = TestGame.Load("automated");
+        game.Tap("Warehouse/Level");
+        game.Wait(0.5);
+        game.Tap("LevelUpPanel/Times1");
+        game.Wait(0.5);
+
+        // From one slot a second at the first level to three at the thousandth, a level adds a fifth of a percent.
+        var texts = game.Find("LevelUpPanel/Stats").GetComponentsInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains("+0.2%", texts);
+        Assert.Contains(texts, text => text.Length == 4 && text.StartsWith('1') && text.EndsWith('%'));
+    }
+
+    [Fact]
     public void The_power_of_a_workstation_shows_a_tenth_at_most_and_no_figure_per_minute()
     {
         using var game = TestGame.Load("automated");

@@ -111,6 +111,12 @@ public static partial class ScreenAudit
             yield return $"{Describe(label)} shows a raw key, tag or placeholder";
         }
 
+        // The game writes amounts to three significant digits; a fraction of three or more digits is a raw figure.
+        if (SurfaceOf(label).Layer != Layers.Debug && RawFraction().Match(label.PlainText) is { Success: true } raw)
+        {
+            yield return $"{Describe(label)} shows the raw figure {raw.Value}";
+        }
+
         if (label.Undrawable.FirstOrDefault() is { } missing)
         {
             yield return $"{Describe(label)} has no glyph for {missing}";
@@ -755,6 +761,9 @@ public static partial class ScreenAudit
 
     [GeneratedRegex(@"\{\d[^}]*\}|</?(color|sprite|size|line-height|b|i|u)\b[^>]*>|^([A-Z][a-z]+){2,}\d*$|\bNaN\b")]
     private static partial Regex RawText();
+
+    [GeneratedRegex(@"(?<![\d.,])\d+[.,]\d{3,}(?![\d.,])")]
+    private static partial Regex RawFraction();
 }
 
 /// <summary>
