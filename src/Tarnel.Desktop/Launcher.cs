@@ -31,9 +31,14 @@ internal static class Launcher
             audio.Open();
             using var game = start.Wait();
 
-            // Parsed beside the start, the sprites took its cores and made the collector stop it time and again. The first frame
-            // builds the boot screen, which then waits a second before the factory needs them; they are parsed from there on.
-            stage.Scheduler.After(TimeSpan.Zero, () => SpriteLibrary.LoadAhead(SpriteLibrary.All().OrderBy(Urgency)));
+            // Made beside the start, the sprites and the savegame's reading took its cores and made the collector stop it time and
+            // again. The first frame builds the boot screen, which then waits a second before the factory needs them: they are
+            // made from there on.
+            stage.Scheduler.After(TimeSpan.Zero, () =>
+            {
+                _ = TarnelGame.ReadSavegameAhead();
+                SpriteLibrary.LoadAhead(SpriteLibrary.All().OrderBy(Urgency));
+            });
             Log.Info(window.DrawsOnProcessor ? $"OpenGL runs in software ({window.Renderer}), so Skia draws in memory."
                 : $"Skia draws through OpenGL on {window.Renderer}.");
             new FrameLoop(stage, window, audio).Run();
