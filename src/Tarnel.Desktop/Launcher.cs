@@ -25,12 +25,20 @@ internal static class Launcher
             using var stage = new Stage(new DesktopHost(folder.Path, isDebug, audio));
             stage.LogEntries.Where(entry => isDebug || entry.Severity > LogSeverity.Info).Subscribe(Console.Error.WriteLine);
 
-            // The start is the longest road to the first frame, so it goes first; the sprites are parsed beside it.
+            // The start is the longest road to the first frame, so it goes first, and beside the window only.
             using var start = new GameStart(stage, isShowcase ? Showcase.Start : TarnelGame.Start);
-            SpriteLibrary.LoadAhead(SpriteLibrary.All().OrderBy(Urgency));
             using var window = new GameWindow(isThroughOpenGl);
             audio.Open();
             using var game = start.Wait();
+
+            // Made beside the start, the sprites and the savegame's reading took its cores and made the collector stop it time and
+            // again. The first frame builds the boot screen, which then waits a second before the factory needs them: they are
+            // made from there on.
+            stage.Scheduler.After(TimeSpan.Zero, () =>
+            {
+                _ = TarnelGame.ReadSavegameAhead();
+                SpriteLibrary.LoadAhead(SpriteLibrary.All().OrderBy(Urgency));
+            });
             Log.Info(window.DrawsOnProcessor ? $"OpenGL runs in software ({window.Renderer}), so Skia draws in memory."
                 : $"Skia draws through OpenGL on {window.Renderer}.");
             new FrameLoop(stage, window, audio).Run();

@@ -13,9 +13,8 @@ namespace Tarnel.Game.Startup;
 public static class TarnelGame
 {
     /// <summary>
-    /// Reads on other cores the tables, texts and faces that the start needs, and prepares the reading of the savegame and the
-    /// binding of the game's classes, while the host gets its window ready. A fault in them is kept and thrown again where the
-    /// start reads them.
+    /// Reads on other cores the tables, texts and faces that the start needs, and prepares the binding of the game's classes, while
+    /// the host gets its window ready. A fault in them is kept and thrown again where the start reads them.
     /// </summary>
     public static Task ReadAhead() => Task.WhenAll(
         Task.Run(() =>
@@ -24,8 +23,13 @@ public static class TarnelGame
             _ = LocalizationEntity.Shared[LanguageDefaults.Fallback];
             Fonts.OpenAhead();
         }),
-        Task.Run(SavegameJson.PrepareAhead),
         Task.Run(Bindings.ListAhead));
+
+    /// <summary>
+    /// Prepares on another core the reading of the savegame, which the boot needs only once its first second is over: for a host
+    /// to call after the first frame, so that it does not hold up the start. A fault is thrown again where the savegame is read.
+    /// </summary>
+    public static Task ReadSavegameAhead() => Task.Run(SavegameJson.PrepareAhead);
 
     /// <summary>Boots the game on the stage. Dispose the result after the stage has quit.</summary>
     public static IDisposable Start(Stage stage)

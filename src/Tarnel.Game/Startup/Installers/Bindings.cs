@@ -58,13 +58,8 @@ public static class Bindings
     /// </summary>
     public static void ListAhead()
     {
-        var builder = new ContainerBuilder();
-        builder.Single<Rehearsal>();
-        using (var container = builder.Build())
-        {
-            _ = container.Resolve<Rehearsal>();
-        }
-
+        // The start waits for the list, so the container's rehearsal goes beside it.
+        var rehearsal = Task.Run(Rehearse);
         var types = ConcreteTypes;
 
         // Binding waits for the last class to be loaded, so several threads load them, each every fourth.
@@ -81,9 +76,18 @@ public static class Bindings
                 }
             }
         });
+        rehearsal.GetAwaiter().GetResult();
     }
 
     private const int Stretches = 4;
+
+    private static void Rehearse()
+    {
+        var builder = new ContainerBuilder();
+        builder.Single<Rehearsal>();
+        using var container = builder.Build();
+        _ = container.Resolve<Rehearsal>();
+    }
 
     /// <summary>Found once a process, in an order that does not depend on the compiler.</summary>
     private static class Kinds<TBase>
