@@ -225,11 +225,11 @@ internal static class ArrowApproach
     /// The labels shown on the target and its panel or bar, and those of the world under a target that is not on a panel, among the
     /// nodes of the scene.
     /// </summary>
-    private static List<Label> WordsAround(Node target, List<Node> nodes)
+    private static List<Label> WordsAround(Node target, Scan scan)
     {
         var root = ScreenRootOf(target);
         var onPanel = root?.Layer is { } layer && layer.Order >= Layers.Panel.Order;
-        var world = onPanel ? [] : nodes.OfType<Label>().Where(label => !label.IsOnScreenLayer);
+        var world = onPanel ? [] : scan.WorldLabels;
         return [.. (root?.SelfAndDescendants().OfType<Label>() ?? []).Concat(world)];
     }
 
@@ -245,7 +245,7 @@ internal static class ArrowApproach
     /// The columns of the factory's lanes, from side to side, where the workers walk: for a target on the factory or its bars, unless
     /// the target is a worker himself, whom the arrow must reach in his lane.
     /// </summary>
-    private static List<(float From, float To)> LanesBeside(Node target, List<Node> nodes)
+    private static List<(float From, float To)> LanesBeside(Node target, Scan scan)
     {
         if (ScreenRootOf(target)?.Layer is { } layer && layer.Order >= Layers.Panel.Order
             || target.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null))
@@ -255,8 +255,7 @@ internal static class ArrowApproach
 
         return
         [
-            .. nodes.Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>()
-                .Where(view => !view.Node.IsOnScreenLayer)
+            .. scan.Transporters
                 .Select(view => view.Button.ScreenRect)
                 .Where(cart => cart.Width > 0)
                 .Select(cart => (cart.Min.X, cart.Max.X)),
@@ -269,6 +268,7 @@ internal static class ArrowApproach
     private sealed class Look(Node target, Survey survey)
     {
         private List<Button>? _buttons;
+        private Func<Vector2, Node?>? _hitTest;
 
         public bool HasLanes => survey.Lanes.Count > 0;
 
@@ -341,7 +341,8 @@ internal static class ArrowApproach
         {
             if (!survey.Hits.TryGetValue(point, out var hit))
             {
-                survey.Hits[point] = hit = Stage.Current.Scenes.HitTestScreen(point);
+                _hitTest ??= Stage.Current.Scenes.ScreenHitTester();
+                survey.Hits[point] = hit = _hitTest(point);
             }
 
             return hit;
@@ -387,8 +388,8 @@ internal static class ArrowApproach
 
         public static Survey Of(Node target)
         {
-            var nodes = Stage.Current.Scenes.ActiveNodes().ToList();
-            var labels = WordsAround(target, nodes);
+            var scan = Scan.OfScene();
+            var labels = WordsAround(target, scan);
             // Words that walk by come within reach between two looks only from a little further off; controls stand still, or the
             // target moves with them and is looked around again.
             var margin = (2 * Length) + BobHeight;
@@ -398,13 +399,42 @@ internal static class ArrowApproach
             List<Label> near = [.. labels.Where(label => label.Text.Length > 0 && label.TextScreenRect.Overlaps(reach))];
             List<Button> buttons =
             [
-                .. nodes.OfType<Button>().Where(button => button is { IsOnScreenLayer: true, IsActiveInHierarchy: true }
-                    && button.VisibleScreenRect.Overlaps(reach)),
+                .. scan.Buttons.Where(button => button.VisibleScreenRect.Overlaps(reach)),
             ];
             var stand = buttons.Select(button => button.VisibleScreenRect)
                 .Concat(near.Where(label => label.IsOnScreenLayer).Select(Ink).Where(ink => !ink.IsEmpty))
                 .Aggregate(17, (sum, at) => HashCode.Combine(sum, Cell(at.Min.X), Cell(at.Min.Y), Cell(at.Max.X), Cell(at.Max.Y)));
-            return new Survey(near, buttons, LanesBeside(target, nodes)) { Stand = stand };
+            return new Survey(near, buttons, LanesBeside(target, scan)) { Stand = stand };
+        }
+    }
+
+    /// <summary>
+    /// The labels of the world, the controls of the bars and panels and the carts of the world among the active nodes of the scene,
+    /// gathered in one walk, each in the order of the walk.
+    /// </summary>
+    private sealed record Scan(List<Label> WorldLabels, List<Button> Buttons, List<TransporterView> Transporters)
+    {
+        public static Scan OfScene()
+        {
+            var scan = new Scan([], [], []);
+            foreach (var node in Stage.Current.Scenes.ActiveNodes())
+            {
+                if (node is Label label && !label.IsOnScreenLayer)
+                {
+                    scan.WorldLabels.Add(label);
+                }
+                else if (node is Button { IsOnScreenLayer: true, IsActiveInHierarchy: true } button)
+                {
+                    scan.Buttons.Add(button);
+                }
+
+                if (node.FindComponent<TransporterView>() is { } view && !view.Node.IsOnScreenLayer)
+                {
+                    scan.Transporters.Add(view);
+                }
+            }
+
+            return scan;
         }
     }
 
