@@ -54,10 +54,15 @@ public sealed class SceneStack(FrameScheduler scheduler)
     });
 
     /// <summary>Every node that is active in a scene, back to front, each before its children.</summary>
-    public IEnumerable<Node> ActiveNodes()
+    public IEnumerable<Node> ActiveNodes() => NodesUnder(Layers.BackToFront.Where(root => root.IsActive).ToArray());
+
+    /// <summary>Every node that is active on the bars and panels drawn over the world, back to front, each before its children.</summary>
+    public IEnumerable<Node> ActiveScreenNodes() =>
+        NodesUnder(Layers.BackToFront.Where(root => root is { IsActive: true, IsOnScreenLayer: true }).ToArray());
+
+    private static IEnumerable<Node> NodesUnder(Node[] roots)
     {
         // One stack for the whole walk rather than an enumerator a level, which would cost each node once for every node above it.
-        var roots = Layers.BackToFront.Where(root => root.IsActive).ToArray();
         var pending = new Stack<Node>();
         foreach (var root in roots)
         {

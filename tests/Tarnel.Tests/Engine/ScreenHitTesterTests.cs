@@ -3,7 +3,7 @@ namespace Tarnel.Tests.Engine;
 public sealed class ScreenHitTesterTests
 {
     [Fact]
-    public void The_gathered_hit_test_finds_what_the_full_one_finds_everywhere_on_the_bars_and_a_panel()
+    public void The_bars_and_panels_alone_are_walked_and_hit_tested_as_the_whole_scene_would_find_them()
     {
         using var game = TestGame.Load("late-game");
         foreach (var opens in (string[])["", "OpenConsumableBoostInventory"])
@@ -15,6 +15,7 @@ public sealed class ScreenHitTesterTests
             }
 
             var scenes = Stage.Current.Scenes;
+            Assert.Equal(scenes.ActiveNodes().Where(node => node.IsOnScreenLayer), scenes.ActiveScreenNodes());
             var tester = scenes.ScreenHitTester();
             var found = 0;
             for (var x = 0f; x < Viewport.Width; x += 5)

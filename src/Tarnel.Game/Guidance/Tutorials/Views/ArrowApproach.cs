@@ -227,11 +227,11 @@ internal static class ArrowApproach
     /// </summary>
     private static List<Label> WordsAround(Node target, Scan scan)
     {
-        var root = ScreenRootOf(target);
-        var onPanel = root?.Layer is { } layer && layer.Order >= Layers.Panel.Order;
-        var world = onPanel ? [] : scan.WorldLabels;
-        return [.. (root?.SelfAndDescendants().OfType<Label>() ?? []).Concat(world)];
+        var world = IsOnPanel(target) ? [] : scan.WorldLabels;
+        return [.. (ScreenRootOf(target)?.SelfAndDescendants().OfType<Label>() ?? []).Concat(world)];
     }
+
+    private static bool IsOnPanel(Node target) => ScreenRootOf(target)?.Layer is { } layer && layer.Order >= Layers.Panel.Order;
 
     /// <summary>Where a label's words are drawn on the screen; empty while it shows none.</summary>
     private static Rect Ink(Label label) => label is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Text.Length: > 0 }
@@ -247,8 +247,7 @@ internal static class ArrowApproach
     /// </summary>
     private static List<(float From, float To)> LanesBeside(Node target, Scan scan)
     {
-        if (ScreenRootOf(target)?.Layer is { } layer && layer.Order >= Layers.Panel.Order
-            || target.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null))
+        if (IsOnPanel(target) || target.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null))
         {
             return [];
         }
@@ -388,7 +387,8 @@ internal static class ArrowApproach
 
         public static Survey Of(Node target)
         {
-            var scan = Scan.OfScene();
+            // A target on a panel is judged by the bars and panels alone, and the world under them need not be walked.
+            var scan = Scan.OfScene(withWorld: !IsOnPanel(target));
             var labels = WordsAround(target, scan);
             // Words that walk by come within reach between two looks only from a little further off; controls stand still, or the
             // target moves with them and is looked around again.
@@ -414,10 +414,11 @@ internal static class ArrowApproach
     /// </summary>
     private sealed record Scan(List<Label> WorldLabels, List<Button> Buttons, List<TransporterView> Transporters)
     {
-        public static Scan OfScene()
+        public static Scan OfScene(bool withWorld)
         {
             var scan = new Scan([], [], []);
-            foreach (var node in Stage.Current.Scenes.ActiveNodes())
+            var scenes = Stage.Current.Scenes;
+            foreach (var node in withWorld ? scenes.ActiveNodes() : scenes.ActiveScreenNodes())
             {
                 if (node is Label label && !label.IsOnScreenLayer)
                 {
