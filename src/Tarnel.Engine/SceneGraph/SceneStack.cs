@@ -53,8 +53,34 @@ public sealed class SceneStack(FrameScheduler scheduler)
         }
     });
 
-    /// <summary>Every node that is active in a scene, back to front.</summary>
-    public IEnumerable<Node> ActiveNodes() => Layers.BackToFront.Where(root => root.IsActive).ToArray().SelectMany(NodesOfLayer);
+    /// <summary>Every node that is active in a scene, back to front, each before its children.</summary>
+    public IEnumerable<Node> ActiveNodes() => NodesUnder(Layers.BackToFront.Where(root => root.IsActive).ToArray());
+
+    /// <summary>Every node that is active on the bars and panels drawn over the world, back to front, each before its children.</summary>
+    public IEnumerable<Node> ActiveScreenNodes() =>
+        NodesUnder(Layers.BackToFront.Where(root => root is { IsActive: true, IsOnScreenLayer: true }).ToArray());
+
+    private static IEnumerable<Node> NodesUnder(Node[] roots)
+    {
+        // One stack for the whole walk rather than an enumerator a level, which would cost each node once for every node above it.
+        var pending = new Stack<Node>();
+        foreach (var root in roots)
+        {
+            pending.Push(root);
+            while (pending.TryPop(out var node))
+            {
+                yield return node;
+                var children = node.Children;
+                for (var i = children.Count - 1; i >= 0; i--)
+                {
+                    if (children[i] is { IsActive: true, Layer: null } child)
+                    {
+                        pending.Push(child);
+                    }
+                }
+            }
+        }
+    }
 
     /// <summary>The topmost node that stops the pointer at a point of the viewport.</summary>
     public Node? HitTest(Vector2 point) => HitTest(point, screenOnly: false);
@@ -64,6 +90,89 @@ public sealed class SceneStack(FrameScheduler scheduler)
     /// looking through the world under them.
     /// </summary>
     public Node? HitTestScreen(Vector2 point) => HitTest(point, screenOnly: true);
+
+    /// <summary>
+    /// What <see cref="HitTestScreen"/> finds at any point for as long as the bars and panels stay as they are now. The nodes that may
+    /// stop the pointer and their transforms are gathered once, so that asking at many points costs little more than asking at one.
+    /// </summary>
+    public Func<Vector2, Node?> ScreenHitTester()
+    {
+        var entries = new List<ScreenHit>();
+        var layers = Layers.BackToFront;
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            // A hit under a root that an ancestor of it lets the pointer through is no hit, and the next root is asked.
+            if (layers[i] is { Layer.IsScreen: true } root && root.SelfAndAncestors().All(node => node.ReceivesPointer))
+            {
+                Matrix3x2.Invert(root.LocalToScreen, out var fromScreen);
+                var from = entries.Count;
+                Gather(root, -1, fromScreen, entries);
+                // Later nodes of a root's walk lie on top, the children of a node over the node itself; the roots are already taken
+                // from the top down. Only those that stop the pointer are asked.
+                entries.Reverse(from, entries.Count - from);
+                for (var at = from; at < entries.Count; at++)
+                {
+                    var parent = entries[at].Parent;
+                    entries[at] = entries[at] with { Parent = parent < 0 ? -1 : entries.Count - 1 - (parent - from) };
+                }
+            }
+        }
+
+        var points = new Vector2[entries.Count];
+        var open = new bool[entries.Count];
+        var asked = new int[entries.Count];
+        var ask = 0;
+        return point =>
+        {
+            ask++;
+            for (var i = 0; i < entries.Count; i++)
+            {
+                if (entries[i].Node is { BlocksPointer: true } node && IsOpen(i) && node.IsHit(points[i]))
+                {
+                    return node;
+                }
+            }
+
+            return null;
+
+            // The node's point as the walk from its root down finds it, and whether the clips above it and its own leave it any.
+            bool IsOpen(int i)
+            {
+                if (asked[i] != ask)
+                {
+                    asked[i] = ask;
+                    var (node, parent, fromParent) = entries[i];
+                    open[i] = parent < 0 || IsOpen(parent);
+                    if (open[i])
+                    {
+                        var at = points[i] = Vector2.Transform(parent < 0 ? point : points[parent], fromParent);
+                        open[i] = !node.ClipsChildren || node.PlacedRect.Contains(at);
+                    }
+                }
+
+                return open[i];
+            }
+        };
+    }
+
+    private static void Gather(Node node, int parent, Matrix3x2 fromParent, List<ScreenHit> into)
+    {
+        if (!node.IsActive || !node.ReceivesPointer)
+        {
+            return;
+        }
+
+        var index = into.Count;
+        into.Add(new ScreenHit(node, parent, fromParent));
+        node.EnsureArranged();
+        foreach (var each in node.Children)
+        {
+            if (each is { IsActive: true, Layer: null } child && Matrix3x2.Invert(child.LocalToParent, out var toChild))
+            {
+                Gather(child, index, toChild, into);
+            }
+        }
+    }
 
     private Node? HitTest(Vector2 point, bool screenOnly)
     {
@@ -103,9 +212,6 @@ public sealed class SceneStack(FrameScheduler scheduler)
         }
     }
 
-    private static IEnumerable<Node> NodesOfLayer(Node node) =>
-        node.Children.Where(child => child is { IsActive: true, Layer: null }).SelectMany(NodesOfLayer).Prepend(node);
-
     private static Node? HitTest(Node node, Vector2 point)
     {
         if (!node.IsActive || !node.ReceivesPointer || (node.ClipsChildren && !node.PlacedRect.Contains(point)))
@@ -126,6 +232,8 @@ public sealed class SceneStack(FrameScheduler scheduler)
 
         return node.BlocksPointer && node.IsHit(point) ? node : null;
     }
+
+    private readonly record struct ScreenHit(Node Node, int Parent, Matrix3x2 FromParent);
 
     // The queue keeps the order of requests even if their timers fall due in another.
     private void Later(Action change)

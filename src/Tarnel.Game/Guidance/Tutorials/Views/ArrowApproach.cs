@@ -225,13 +225,13 @@ internal static class ArrowApproach
     /// The labels shown on the target and its panel or bar, and those of the world under a target that is not on a panel, among the
     /// nodes of the scene.
     /// </summary>
-    private static List<Label> WordsAround(Node target, List<Node> nodes)
+    private static List<Label> WordsAround(Node target, Scan scan)
     {
-        var root = ScreenRootOf(target);
-        var onPanel = root?.Layer is { } layer && layer.Order >= Layers.Panel.Order;
-        var world = onPanel ? [] : nodes.OfType<Label>().Where(label => !label.IsOnScreenLayer);
-        return [.. (root?.SelfAndDescendants().OfType<Label>() ?? []).Concat(world)];
+        var world = IsOnPanel(target) ? [] : scan.WorldLabels;
+        return [.. (ScreenRootOf(target)?.SelfAndDescendants().OfType<Label>() ?? []).Concat(world)];
     }
+
+    private static bool IsOnPanel(Node target) => ScreenRootOf(target)?.Layer is { } layer && layer.Order >= Layers.Panel.Order;
 
     /// <summary>Where a label's words are drawn on the screen; empty while it shows none.</summary>
     private static Rect Ink(Label label) => label is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Text.Length: > 0 }
@@ -245,18 +245,16 @@ internal static class ArrowApproach
     /// The columns of the factory's lanes, from side to side, where the workers walk: for a target on the factory or its bars, unless
     /// the target is a worker himself, whom the arrow must reach in his lane.
     /// </summary>
-    private static List<(float From, float To)> LanesBeside(Node target, List<Node> nodes)
+    private static List<(float From, float To)> LanesBeside(Node target, Scan scan)
     {
-        if (ScreenRootOf(target)?.Layer is { } layer && layer.Order >= Layers.Panel.Order
-            || target.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null))
+        if (IsOnPanel(target) || target.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null))
         {
             return [];
         }
 
         return
         [
-            .. nodes.Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>()
-                .Where(view => !view.Node.IsOnScreenLayer)
+            .. scan.Transporters
                 .Select(view => view.Button.ScreenRect)
                 .Where(cart => cart.Width > 0)
                 .Select(cart => (cart.Min.X, cart.Max.X)),
@@ -269,6 +267,7 @@ internal static class ArrowApproach
     private sealed class Look(Node target, Survey survey)
     {
         private List<Button>? _buttons;
+        private Func<Vector2, Node?>? _hitTest;
 
         public bool HasLanes => survey.Lanes.Count > 0;
 
@@ -341,7 +340,8 @@ internal static class ArrowApproach
         {
             if (!survey.Hits.TryGetValue(point, out var hit))
             {
-                survey.Hits[point] = hit = Stage.Current.Scenes.HitTestScreen(point);
+                _hitTest ??= Stage.Current.Scenes.ScreenHitTester();
+                survey.Hits[point] = hit = _hitTest(point);
             }
 
             return hit;
@@ -387,8 +387,9 @@ internal static class ArrowApproach
 
         public static Survey Of(Node target)
         {
-            var nodes = Stage.Current.Scenes.ActiveNodes().ToList();
-            var labels = WordsAround(target, nodes);
+            // A target on a panel is judged by the bars and panels alone, and the world under them need not be walked.
+            var scan = Scan.OfScene(withWorld: !IsOnPanel(target));
+            var labels = WordsAround(target, scan);
             // Words that walk by come within reach between two looks only from a little further off; controls stand still, or the
             // target moves with them and is looked around again.
             var margin = (2 * Length) + BobHeight;
@@ -398,13 +399,43 @@ internal static class ArrowApproach
             List<Label> near = [.. labels.Where(label => label.Text.Length > 0 && label.TextScreenRect.Overlaps(reach))];
             List<Button> buttons =
             [
-                .. nodes.OfType<Button>().Where(button => button is { IsOnScreenLayer: true, IsActiveInHierarchy: true }
-                    && button.VisibleScreenRect.Overlaps(reach)),
+                .. scan.Buttons.Where(button => button.VisibleScreenRect.Overlaps(reach)),
             ];
             var stand = buttons.Select(button => button.VisibleScreenRect)
                 .Concat(near.Where(label => label.IsOnScreenLayer).Select(Ink).Where(ink => !ink.IsEmpty))
                 .Aggregate(17, (sum, at) => HashCode.Combine(sum, Cell(at.Min.X), Cell(at.Min.Y), Cell(at.Max.X), Cell(at.Max.Y)));
-            return new Survey(near, buttons, LanesBeside(target, nodes)) { Stand = stand };
+            return new Survey(near, buttons, LanesBeside(target, scan)) { Stand = stand };
+        }
+    }
+
+    /// <summary>
+    /// The labels of the world, the controls of the bars and panels and the carts of the world among the active nodes of the scene,
+    /// gathered in one walk, each in the order of the walk.
+    /// </summary>
+    private sealed record Scan(List<Label> WorldLabels, List<Button> Buttons, List<TransporterView> Transporters)
+    {
+        public static Scan OfScene(bool withWorld)
+        {
+            var scan = new Scan([], [], []);
+            var scenes = Stage.Current.Scenes;
+            foreach (var node in withWorld ? scenes.ActiveNodes() : scenes.ActiveScreenNodes())
+            {
+                if (node is Label label && !label.IsOnScreenLayer)
+                {
+                    scan.WorldLabels.Add(label);
+                }
+                else if (node is Button { IsOnScreenLayer: true, IsActiveInHierarchy: true } button)
+                {
+                    scan.Buttons.Add(button);
+                }
+
+                if (node.FindComponent<TransporterView>() is { } view && !view.Node.IsOnScreenLayer)
+                {
+                    scan.Transporters.Add(view);
+                }
+            }
+
+            return scan;
         }
     }
 
