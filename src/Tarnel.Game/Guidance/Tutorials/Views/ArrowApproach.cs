@@ -119,6 +119,7 @@ internal static class ArrowApproach
                       from shift in Shifts
                       from depth in (float[])[Overlap, DeepOverlap, Touch]
                       let way = (Side: side, Depth: depth, Size: size, Shift: shift)
+                      where IsOnScreen(ShaftOn(rect, way, width * size))
                       select (Way: way, Hidden: MathF.Ceiling(Hidden(words, ShaftOn(rect, way, width * size)) / 100)))
             .OrderBy(way => way.Hidden).ToList();
         var look = new Look(target, survey);
@@ -151,6 +152,9 @@ internal static class ArrowApproach
             return isOpen;
         }
     }
+
+    /// <summary>Whether the whole arrow shows, its head too, beside a target at the edge of the screen, such as a tab.</summary>
+    private static bool IsOnScreen(Rect shaft) => shaft.Intersect(Viewport.Rect) == shaft;
 
     private static float Hidden(List<Rect> words, Rect shaft) =>
         words.Select(word => word.Intersect(shaft)).Where(cover => !cover.IsEmpty).Sum(cover => cover.Width * cover.Height);
