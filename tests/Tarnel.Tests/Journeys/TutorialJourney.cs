@@ -327,9 +327,11 @@ public sealed class TutorialJourney
         var carts = CartsAt(game);
         var (place, turn) = (tip.Position, tip.Rotation);
         var moved = false;
-        for (var frame = 0; frame < 150; frame++)
+        // Frame by frame, long enough for the carts of the lower floors to walk behind the bars under the arrow, where their amounts
+        // are out of sight.
+        for (var frame = 0; frame < 900; frame++)
         {
-            game.Step(2);
+            game.Step();
             Assert.Equal((place, turn), (tip.Position, tip.Rotation));
             moved |= !CartsAt(game).SequenceEqual(carts);
         }

@@ -699,9 +699,10 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// An arrow must leave in view the words that it points at, the others of its target's screen and, while no panel dims the
-    /// game, those of the factory and its columns.
+    /// game, those of the factory and its columns. The factory's words behind the bars are out of sight already.
     /// </summary>
     private static IEnumerable<string> Hiding(ScreenReader screen, List<Node> nodes) =>
+        from field in (Rect[])[FieldOf(nodes)]
         from arrow in screen.Arrows()
         let order = SurfaceOf(arrow).Layer!.Order
         let screenOfTarget = SurfaceOf(arrow.Target!)
@@ -711,6 +712,7 @@ public static partial class ScreenAudit
             && SurfaceOf(label) is var surface && surface.Layer!.Order < order
             && (surface == screenOfTarget || (!dimmed && surface.Layer.Order < Layers.Fader.Order))
         let ink = label.TextScreenRect.Shrink(new Edges(0, label.FittedSize * 0.25f)).Intersect(label.ScreenClip)
+            .Intersect(label.IsOnScreenLayer ? Viewport.Rect : field)
         where OutlineOf(arrow).Any(part => ink.Intersect(part) is { Width: > 2, Height: > 4 })
         select $"an arrow at {arrow.Target} hides {Describe(label)}";
 

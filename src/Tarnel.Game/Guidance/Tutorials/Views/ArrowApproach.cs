@@ -110,7 +110,7 @@ internal static class ArrowApproach
     {
         var preferred = PreferredApproach(target, rect);
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
-        var words = survey.Near.Select(Ink).Where(ink => !ink.IsEmpty).ToList();
+        var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).ToList();
         // Any word hidden counts, however little of it, before the ways that hide about as much are told apart by their order. The
         // ways are then tried in that order, and only as far as the first that is free, since looking under an arrow takes time.
         var ranked = (from size in (float[])[1, Shrunk]
@@ -119,6 +119,7 @@ internal static class ArrowApproach
                       from shift in Shifts
                       from depth in (float[])[Overlap, DeepOverlap, Touch]
                       let way = (Side: side, Depth: depth, Size: size, Shift: shift)
+                      where IsOnScreen(ShaftOn(rect, way, width * size))
                       select (Way: way, Hidden: MathF.Ceiling(Hidden(words, ShaftOn(rect, way, width * size)) / 100)))
             .OrderBy(way => way.Hidden).ToList();
         var look = new Look(target, survey);
@@ -151,6 +152,9 @@ internal static class ArrowApproach
             return isOpen;
         }
     }
+
+    /// <summary>Whether the whole arrow shows, its head too, beside a target at the edge of the screen, such as a tab.</summary>
+    private static bool IsOnScreen(Rect shaft) => shaft.Intersect(Viewport.Rect) == shaft;
 
     private static float Hidden(List<Rect> words, Rect shaft) =>
         words.Select(word => word.Intersect(shaft)).Where(cover => !cover.IsEmpty).Sum(cover => cover.Width * cover.Height);
@@ -215,11 +219,19 @@ internal static class ArrowApproach
     public static int WordsUnder(Way way, float width)
     {
         var (shaft, target) = Footprint(way, width);
-        return way.Survey.Near.Select(Ink).Where(word => !word.IsEmpty && (word.Overlaps(shaft) || word.Overlaps(target)))
+        return way.Survey.Near.Where(label => Ink(label) is var word && !word.IsEmpty && (word.Overlaps(shaft) || word.Overlaps(target)))
+            .Where(IsInSight).Select(Ink)
             .Aggregate(17, (sum, word) => HashCode.Combine(sum, Cell(word.Min.X), Cell(word.Min.Y), Cell(word.Max.X), Cell(word.Max.Y)));
     }
 
     private static int Cell(float at) => (int)MathF.Floor(at / WordGrid);
+
+    /// <summary>
+    /// Whether the player can read the label: one of the factory's is out of sight where the bars or a bubble lie over it, as they do
+    /// over the amount on a cart that walks down behind them. The words of the bars and panels are drawn on top.
+    /// </summary>
+    private static bool IsInSight(Label label) =>
+        label.IsOnScreenLayer || Ink(label) is not { IsEmpty: false } ink || Stage.Current.Scenes.HitTestScreen(ink.Center) is null;
 
     /// <summary>
     /// The labels shown on the target and its panel or bar, and those of the world under a target that is not on a panel, among the
