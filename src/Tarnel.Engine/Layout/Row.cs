@@ -102,11 +102,46 @@ public class Row(params IEnumerable<Node> children) : Flow(children)
             spare += Narrow(items, widths, excess);
         }
 
+        // With room to spare, none gets less than it wishes; short of room, none gets more.
+        var isAmple = wish <= spare;
+        var perWeight = spare > 0 ? PerWeight(items, widths, spare, isAmple) : 0;
         for (var i = 0; i < items.Count; i++)
         {
-            widths[i] = items[i].Weight > 0 ? Math.Max(0, spare) * items[i].Weight / weights : widths[i];
+            var share = perWeight * items[i].Weight;
+            widths[i] = items[i].Weight > 0 ? isAmple ? Math.Max(widths[i], share) : Math.Min(widths[i], share) : widths[i];
         }
 
         return weights > 0 ? 0 : spare;
+    }
+
+    /// <summary>
+    /// The room per weight when the growing children share out the spare room by weight, but with room to spare none is given less
+    /// than it wishes, and short of room none more, as far as the others can keep their share: a long caption takes the room that
+    /// its short neighbours leave free.
+    /// </summary>
+    private static float PerWeight(List<Node> items, Span<float> wishes, float spare, bool isAmple)
+    {
+        var (room, weights, perWeight) = (spare, 0f, 0f);
+        Span<bool> kept = stackalloc bool[items.Count];
+        for (var i = 0; i < items.Count; i++)
+        {
+            weights += items[i].Weight;
+        }
+
+        for (var changed = true; changed && weights > 0.0001f;)
+        {
+            (perWeight, changed) = (room / weights, false);
+            for (var i = 0; i < items.Count; i++)
+            {
+                var share = perWeight * items[i].Weight;
+                if (items[i].Weight > 0 && !kept[i] && (isAmple ? wishes[i] > share : wishes[i] < share))
+                {
+                    (kept[i], changed) = (true, true);
+                    (room, weights) = (room - wishes[i], weights - items[i].Weight);
+                }
+            }
+        }
+
+        return perWeight;
     }
 }

@@ -47,6 +47,18 @@ public sealed class LayoutTests : SceneTest
         Show(new Row(new Node().Wide(80), one, three).Spaced(10).Wide(500));
         Assert.Equal((100, 300), (one.Size.X, three.Size.X));
 
+        // A grower that needs more than its share takes what its neighbours leave free, and when all are short of room, those that
+        // need less than their share leave the rest to the others.
+        var (caption, small) = (new Label(Style, "A long caption").Grow(), new Node().AtLeast(100).Grow());
+        Show(new Row(caption, small, new Node().AtLeast(100).Grow()).Wide(600));
+        Assert.Equal(40, caption.FittedSize);
+        Assert.Equal(600, caption.Size.X + 2 * small.Size.X, 0.01f);
+        Assert.InRange(small.Size.X, 100, 199);
+        var (left, right) = (new Label(Style, "A long caption").Grow(), new Label(Style, "Another one").Grow());
+        var tight = new Node().AtLeast(100).Grow();
+        Show(new Row(left, right, tight).Wide(500));
+        Assert.Equal((200, 200, 100), (left.Size.X, right.Size.X, tight.Size.X));
+
         var (brief, wordy) = (new Label(Style, "OK"), new Label(Style, "A rather long caption"));
         var row = Show(new Row(brief, wordy).Wide(400));
         Assert.Equal(40, brief.FittedSize);

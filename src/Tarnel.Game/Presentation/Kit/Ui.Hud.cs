@@ -36,8 +36,9 @@ public static partial class Ui
         float width = NarrowHudButton,
         [CallerArgumentExpression(nameof(field))] string name = "")
     {
-        var caption = Text(text, TextStyles.Inked(28)).Sized(width - 16, 44).Anchored(Anchors.Bottom);
-        var face = new Node(Icon(icon, 96).Pinned(Anchors.Top), caption).Sized(width - 16, 92);
+        // The word may take the whole face, up to the button's rim, so that a long one stays readable in the smallest window.
+        var caption = Text(text, TextStyles.Inked(28)).Sized(width - 8, 44).Anchored(Anchors.Bottom);
+        var face = new Node(Icon(icon, 96).Pinned(Anchors.Top), caption).Sized(width - 8, 92);
         return CustomButton(out field, Skin.Plain, face, name).Sized(width, 116).Margined(new Edges(6, 0));
     }
 

@@ -65,7 +65,7 @@ public sealed class SuperWorkerAssignmentItemView : RedrawnView
                 Ui.Button(out view._unassign, Skin.Danger, LocalizationService.Unassign),
                 Ui.Button(out view._unlock, Skin.Open, LocalizationService.UnlockButton),
                 Ui.Button(out view._info, Skin.Plain, LocalizationService.InfoButtonShort).Small()).Spaced(16).Wide(212))
-        .Spaced(20).Padded(20, 16));
+        .Spaced(16).Padded(20, 16));
 
     protected override void Setup()
     {
