@@ -54,6 +54,7 @@ public static partial class ScreenAudit
             .Concat(Bare(nodes, labels))
             .Concat(Perched(nodes, labels))
             .Concat(Shelving(screen, nodes))
+            .Concat(Overhanging(screen, nodes))
             .Distinct();
     }
 
@@ -669,6 +670,25 @@ public static partial class ScreenAudit
             .Concat(shelves.Where(shelf => !buttons.Any(button => Holds(shelf, button))).Select(shelf => $"{shelf} stands empty"));
 
         static bool Holds(Node shelf, Node button) => shelf.VisibleScreenRect.Contains(button.VisibleScreenRect.Center);
+    }
+
+    /// <summary>
+    /// What the bottom bar's buttons show above themselves, such as a pill of words, stays readable: no bubble of the shelf or of
+    /// the rail lies over its words.
+    /// </summary>
+    private static IEnumerable<string> Overhanging(ScreenReader screen, List<Node> nodes)
+    {
+        var words = nodes.OfType<Label>()
+            .Where(label => label.IsOnScreenLayer && HasInk(label) && label.SelfAndAncestors().Any(node => node.Name == "BottomBar")
+                && !screen.IsPaintedOver(label))
+            .Select(label => (Label: label, Rect: InkOf(label))).ToList();
+        return from button in nodes.OfType<Button>()
+               where button.IsOnScreenLayer && SurfaceOf(button).Layer is { } layer
+                   && (layer == Layers.Shelf || layer == Layers.Hud) && !screen.IsPaintedOver(button)
+                   && button.SelfAndAncestors().All(node => node.Name != "BottomBar")
+               from word in words
+               where button.VisibleScreenRect.Intersect(word.Rect) is { Width: > 8, Height: > 8 }
+               select $"{button} covers {word.Label} \"{word.Label.PlainText}\" of the bottom bar";
     }
 
     /// <summary>A worker is as wide as his cart; his hat and load reach above it.</summary>

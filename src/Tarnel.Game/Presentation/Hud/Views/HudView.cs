@@ -13,12 +13,12 @@ public sealed class HudView : AbstractView
     /// <summary>
     /// The shelf above the bottom bar of the factory, which holds the bubbles at its left and the rail at its right in two lines,
     /// out of the lanes, so that no worker walks over them nor they over him. It begins above the pictures that stand out of the
-    /// bottom bar's buttons.
+    /// bottom bar's buttons, and above the pill that the prestige button shows over its picture, which stays readable.
     /// </summary>
     public const float ShelfHeight = ShelfFoot - BarHeight + 2 * ShelfLine + ShelfGap + 12;
 
     /// <summary>Where the lower line of round buttons on the shelf begins, from the bottom of the view.</summary>
-    public const float ShelfFoot = BarHeight + 40;
+    public const float ShelfFoot = BarHeight + 72;
 
     /// <summary>The height of a line of round buttons on the shelf.</summary>
     public const float ShelfLine = Ui.RoundButtonSize;
