@@ -22,6 +22,11 @@ public static partial class ScreenAudit
     /// <summary>How far a wrapping text may shrink, as a share of its size, before it must rather split a long word.</summary>
     private const float HyphenShare = 0.8f;
 
+    /// <summary>How far a button's word keeps from its rim, in units of the view.</summary>
+    private const float RimMargin = 8;
+
+    private const float Tolerance = 0.5f;
+
     /// <param name="isMoving">Whether the screen is caught on its way, where words going out of view may fade as they go.</param>
     public static IEnumerable<string> ProblemsOf(ScreenReader screen, bool isMoving = false)
     {
@@ -55,6 +60,7 @@ public static partial class ScreenAudit
             .Concat(Perched(nodes, labels))
             .Concat(Shelving(screen, nodes))
             .Concat(Overhanging(screen, nodes))
+            .Concat(Rimmed(labels))
             .Distinct();
     }
 
@@ -690,6 +696,22 @@ public static partial class ScreenAudit
                where button.VisibleScreenRect.Intersect(word.Rect) is { Width: > 8, Height: > 8 }
                select $"{button} covers {word.Label} \"{word.Label.PlainText}\" of the bottom bar";
     }
+
+    /// <summary>
+    /// The word across a button of the bottom bar keeps clear of the button's rim, at either end: one that touches it reads as cut
+    /// off. A badge on a corner, or a pill above the button, stands out of it by design.
+    /// </summary>
+    private static IEnumerable<string> Rimmed(List<Label> labels) =>
+        from label in labels
+        where label.IsOnScreenLayer && label.SelfAndAncestors().Any(node => node.Name == "BottomBar")
+        let button = label.SelfAndAncestors().OfType<Button>().FirstOrDefault()
+        where button is not null
+        let rim = button.VisibleScreenRect
+        let text = label.TextScreenRect
+        where Math.Abs(text.Center.X - rim.Center.X) < 2 && text.Center.Y > rim.Min.Y && text.Center.Y < rim.Max.Y
+        let face = rim.Shrink(new Edges(RimMargin, 0))
+        where text.Min.X < face.Min.X - Tolerance || text.Max.X > face.Max.X + Tolerance
+        select $"{Describe(label)} comes within {RimMargin:0} of the rim of {button}";
 
     /// <summary>A worker is as wide as his cart; his hat and load reach above it.</summary>
     private static Rect BodyOf(TransporterView view) => view.Button.VisibleScreenRect.Shrink(new Edges(16, 24));

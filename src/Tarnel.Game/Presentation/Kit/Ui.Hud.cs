@@ -36,9 +36,10 @@ public static partial class Ui
         float width = NarrowHudButton,
         [CallerArgumentExpression(nameof(field))] string name = "")
     {
-        // The word may take the whole face, up to the button's rim, so that a long one stays readable in the smallest window.
-        var caption = Text(text, TextStyles.Inked(28)).Sized(width - 8, 44).Anchored(Anchors.Bottom);
-        var face = new Node(Icon(icon, 96).Pinned(Anchors.Top), caption).Sized(width - 8, 92);
+        // The word keeps clear of the button's rim. One too long for the face shrinks only to the smallest size that reads well,
+        // then splits at a syllable onto a second line. The box holds two lines, so it reaches below the face, centred on one line.
+        var caption = Text(text, TextStyles.Inked(28)).Sized(width - 16, 64).Anchored(Anchors.Bottom, 0, -10);
+        var face = new Node(Icon(icon, 96).Pinned(Anchors.Top), caption).Sized(width - 16, 92);
         return CustomButton(out field, Skin.Plain, face, name).Sized(width, 116).Margined(new Edges(6, 0));
     }
 
