@@ -727,17 +727,28 @@ public static partial class ScreenAudit
         _ => default,
     };
 
-    /// <summary>An arrow that lies over another control of the interface seems to point at that one, or hides its price.</summary>
+    /// <summary>
+    /// An arrow that lies over another control of the interface, or over a picture of one that stands out of it such as the icon
+    /// above a button of the bottom bar, seems to point at that one, or hides its price.
+    /// </summary>
     private static IEnumerable<string> Misleading(ScreenReader screen, List<Node> nodes) =>
         from arrow in screen.Arrows()
         let target = arrow.Target!
+        let outline = OutlineOf(arrow).ToList()
         from button in nodes.OfType<Button>()
         where button is { IsOnScreenLayer: true }
             && !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
             && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect
-        where OutlineOf(arrow).Select(part => button.VisibleScreenRect.Intersect(part))
-            .Any(cover => cover is { Width: > 8, Height: > 8 } && screen.ControlAt(cover.Center) == button)
+        where outline.Select(part => button.VisibleScreenRect.Intersect(part))
+                .Any(cover => cover is { Width: > 8, Height: > 8 } && screen.ControlAt(cover.Center) == button)
+            || ControlFaces.PicturesOutside(button).SelectMany(picture => outline.Select(picture.Intersect))
+                .Any(cover => cover is { Width: > 8, Height: > 8 } && ShowsPicture(screen, button, cover))
         select $"an arrow at {target} lies over {button}";
+
+    /// <summary>Whether a control's picture shows there: no other control, nor a bar or panel over its own, takes the tap.</summary>
+    private static bool ShowsPicture(ScreenReader screen, Button button, Rect part) =>
+        screen.NodeAt(part.Center) is not { } hit
+        || ((screen.ControlAt(part.Center) ?? button) == button && SurfaceOf(hit).Layer!.Order <= SurfaceOf(button).Layer!.Order);
 
     /// <summary>
     /// An arrow must leave in view the words that it points at, the others of its target's screen and, while no panel dims the

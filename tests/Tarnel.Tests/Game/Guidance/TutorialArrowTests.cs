@@ -10,7 +10,8 @@ public sealed class TutorialArrowTests : SceneTest
 
     /// <summary>
     /// Buttons stacked closer than an arrow is long, as the rows of a panel are. The one below cannot be used yet, as a locked
-    /// product's price cannot, and still has its words read; so do the words of a caption.
+    /// product's price cannot, and still has its words read; so do the words of a caption, and the picture that rises out of a button
+    /// further off, as those of the bottom bar do.
     /// </summary>
     [Theory]
     [InlineData("", "above")]
@@ -19,6 +20,7 @@ public sealed class TutorialArrowTests : SceneTest
     [InlineData("above below", "left")]
     [InlineData("above below left", "right")]
     [InlineData("caption", "below")]
+    [InlineData("picture", "below")]
     public void An_arrow_in_the_interface_keeps_off_what_lies_next_to_its_target(string around, string expected)
     {
         var target = new Button().Sized(300, 100);
@@ -28,6 +30,7 @@ public sealed class TutorialArrowTests : SceneTest
             ["below"] = new Button { Interactable = false }.Sized(300, 100).At(0, -Spacing),
             ["left"] = new Button().Sized(300, 100).At(-320, 0),
             ["caption"] = new Label(new TextStyle(40, Color.Black), "Read me first").At(0, Spacing),
+            ["picture"] = new Button().Sized(300, 60).At(0, 260).Holding(new Image("icons/close").Sized(300, 100).At(0, -110)),
         };
         Show(new Node(around.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => neighbours[name]).Append(target))
             .Sized(300, 100));

@@ -1,4 +1,5 @@
 using Tarnel.Engine.Text;
+using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
@@ -29,5 +30,28 @@ public sealed class ArrowAuditTests
         (tip.Position, tip.Rotation) = (sign.TextScreenRect.Center - new Vector2(0, 40), 0);
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen),
             problem => problem.StartsWith("an arrow at", StringComparison.Ordinal) && problem.Contains("\"Market\""));
+    }
+
+    [Fact]
+    public void The_prestige_arrow_leaves_the_pictures_of_the_bottom_bar_clear_and_is_marked_once_it_is_moved_over_one()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("automated", save =>
+        {
+            var prestige = GameTables.Shared.PrestigeParams;
+            var all = save.Cash(prestige.ValueOf("CostToBuyPrestigeFeature")).Networth(prestige.ValueOf("MinimumNetWorth"))
+                .Payload.AllTutorialsSavegameData;
+            all.UnlockPrestigeTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.WaitForArrow("OpenPrestige/Open");
+        camera.Watch("prestige", 3);
+        Assert.Empty(camera.Problems);
+
+        var tip = game.Screen.Arrows().Single().Children[0];
+        var icon = game.Screen.FindShown("MapButton/Open").Single().SelfAndDescendants().OfType<Image>()
+            .Select(image => image.VisibleScreenRect).MaxBy(rect => rect.Max.Y);
+        (tip.Position, tip.Rotation) = (new Vector2(icon.Center.X, icon.Max.Y - 36), 0);
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen),
+            problem => problem.StartsWith("an arrow at", StringComparison.Ordinal) && problem.Contains("MapButton"));
     }
 }

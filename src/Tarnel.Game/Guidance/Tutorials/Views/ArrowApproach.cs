@@ -279,14 +279,16 @@ internal static class ArrowApproach
     private sealed class Look(Node target, Survey survey)
     {
         private List<Button>? _buttons;
+        private List<(Button Button, Rect Picture)>? _pictures;
         private Func<Vector2, Node?>? _hitTest;
 
         public bool HasLanes => survey.Lanes.Count > 0;
 
         /// <summary>
         /// Whether another control of the interface lies under the arrow's shaft, along its middle or either of its sides, or under
-        /// the corners of its head, where a tap would reach it. One that cannot be used yet counts too, since its words, a price or a
-        /// lock, are there to be read. The surfaces that the target stands on, such as a list, do not count.
+        /// the corners of its head, where a tap would reach it, or a picture of one that stands out of it. One that cannot be used yet
+        /// counts too, since its words, a price or a lock, are there to be read. The surfaces that the target stands on, such as a list,
+        /// do not count.
         /// </summary>
         public bool LiesOverControl(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
         {
@@ -312,12 +314,25 @@ internal static class ArrowApproach
                 .. survey.Buttons
                     .Where(button => button is { IsOnScreenLayer: true, IsActiveInHierarchy: true } && IsOther(button)),
             ];
-            return _buttons.Where(button => button.VisibleScreenRect.Overlaps(around))
+            if (_buttons.Where(button => button.VisibleScreenRect.Overlaps(around))
                 .Any(button => outline.Select(part => button.VisibleScreenRect.Intersect(part))
-                    .Any(cover => cover is { Width: > 8, Height: > 8 } && ButtonOf(HitTest(cover.Center)) == button));
+                    .Any(cover => cover is { Width: > 8, Height: > 8 } && ButtonOf(HitTest(cover.Center)) == button)))
+            {
+                return true;
+            }
+
+            // And any picture that stands out of a control, where nothing of another bar or panel lies over it.
+            _pictures ??= [.. _buttons.SelectMany(button => ControlFaces.PicturesOutside(button).Select(picture => (button, picture)))];
+            return _pictures.Where(each => each.Picture.Overlaps(around))
+                .Any(each => outline.Select(part => each.Picture.Intersect(part))
+                    .Any(cover => cover is { Width: > 8, Height: > 8 } && ShowsPicture(each.Button, HitTest(cover.Center))));
 
             Vector2 Corner(float across, float along) => tip + (away * reach * along) + (beside * width * (across - 0.5f));
         }
+
+        /// <summary>Whether what takes a tap at a point of a control's picture leaves the picture in view.</summary>
+        private static bool ShowsPicture(Button button, Node? hit) =>
+            hit is null || ButtonOf(hit) == button || (ButtonOf(hit) is null && ScreenRootOf(hit) == ScreenRootOf(button));
 
         /// <summary>Whether the arrow, along its middle or either side, lies over the factory where a lane runs.</summary>
         public bool LiesInLane(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
