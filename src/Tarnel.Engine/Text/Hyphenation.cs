@@ -63,7 +63,8 @@ internal static class Hyphenation
     // Between two vowels, the last consonant, or the last cluster, begins the next syllable.
     private static bool IsSyllable(Glyph[] glyphs, int wordStart, int point, int end)
     {
-        if (!Fits(glyphs, wordStart, point, end, ShortestPiece) || IsVowel(glyphs[point - 1]) && IsVowel(glyphs[point]))
+        if (!Fits(glyphs, wordStart, point, end, ShortestPiece) || (IsVowel(glyphs[point - 1]) && IsVowel(glyphs[point]))
+            || EndsSyllable(glyphs[point]))
         {
             return false;
         }
@@ -104,7 +105,11 @@ internal static class Hyphenation
     private static bool IsLetter(Glyph glyph) => glyph.Face is not null && Rune.IsLetter(glyph.Character)
         && !Fonts.IsEastAsian(glyph.Character);
 
-    private static bool IsVowel(Glyph glyph) => IsLetter(glyph) && "aeiouyäöüàáâéèêíìîóòôúùûåæø".Contains(Lower(glyph));
+    // The vowels of the Latin scripts, with the dotless and dotted i of Turkish, and those of Cyrillic.
+    private static bool IsVowel(Glyph glyph) => IsLetter(glyph) && "aeiouyäöüàáâãéèêíìîóòôõúùûåæøıİаеёиоуыэюя".Contains(Lower(glyph));
+
+    // The soft and hard signs of Russian close the syllable before them.
+    private static bool EndsSyllable(Glyph glyph) => Lower(glyph) is 'ь' or 'ъ';
 
     private static char Lower(Glyph glyph) =>
         glyph.Character.IsBmp ? char.ToLower((char)glyph.Character.Value, CultureInfo.InvariantCulture) : '\0';

@@ -112,11 +112,24 @@ public sealed class LayoutTests : SceneTest
     [InlineData("Produktionsassistent", 300, "Produktions-|assistent", false)]
     [InlineData("Zuckerproduktion", 190, "Zucker-|produk-|tion", false)]
     [InlineData("Erdbeerkuchen", 240, "Erdbeerku-|chen", false)]
+    [InlineData("Суперрабочие", 200, "Суперра-|бочие", false)]
+    [InlineData("Подъёмник", 180, "Подъём-|ник", false)]
+    [InlineData("Araştırma", 130, "Araş-|tırma", false)]
+    [InlineData("Produção", 160, "Produ-|ção", false)]
     public void Lines_never_start_with_closing_marks_or_torn_off_kana_and_long_words_split_at_their_syllables(
         string text, float width, string lines, bool tearsKana)
     {
         var label = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
         Assert.Equal((lines, 40, tearsKana), (string.Join('|', label.Lines), label.FittedSize, label.TearsWords));
+    }
+
+    [Theory]
+    [InlineData("Подъёмник", 110)]
+    [InlineData("Статья", 100)]
+    public void A_russian_sign_stays_with_the_syllable_that_it_closes(string text, float width)
+    {
+        var label = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
+        Assert.DoesNotContain(label.Lines, line => line[0] is 'ъ' or 'ь');
     }
 
     [Theory]

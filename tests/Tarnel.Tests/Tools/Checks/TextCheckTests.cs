@@ -21,6 +21,17 @@ public sealed class TextCheckTests
         Assert.Equal(problem is null ? [] : [problem], problems.Select(found => found.Message[..(problem?.Length ?? 0)]));
     }
 
+    [Theory]
+    [InlineData("Bonus = +%{0}|Ribbon = %{0} daha", null)]
+    [InlineData("Bonus = +{0} %|Ribbon = {0}% more|Plain = No figure", null)]
+    [InlineData("Bonus = +%{0}|Power = Güç %{0:0.#}|Ribbon = +{0}%", "Ribbon puts the percent sign after its number, unlike the others")]
+    public void A_file_writes_its_percentages_one_way(string lines, string? problem)
+    {
+        var problems = TranslationRules.Percentages(new TextFile("Turkish.txt", lines.Split('|')));
+
+        Assert.Equal(problem is null ? [] : [problem], problems.Select(found => found.Message));
+    }
+
     [Fact]
     public void An_absent_or_empty_translation_is_reported()
     {

@@ -17,6 +17,7 @@ public sealed class TextCheck : IContentCheck
             .. translations.SelectMany(translation => TranslationRules.Complete(english, translation)),
             .. translations.SelectMany(translation => TranslationRules.Faithful(english, translation)),
             .. translations.Prepend(english).SelectMany(GlyphRules.Drawable),
+            .. translations.Prepend(english).SelectMany(TranslationRules.Percentages),
         ];
     }
 }

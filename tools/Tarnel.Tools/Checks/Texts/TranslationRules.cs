@@ -28,9 +28,28 @@ public static partial class TranslationRules
         }
     }
 
+    /// <summary>
+    /// It writes a percentage the same way throughout, with the sign before the number, as Turkish does, or after it: a text that
+    /// goes the other way is reported.
+    /// </summary>
+    public static IEnumerable<ContentProblem> Percentages(TextFile texts)
+    {
+        var uses = texts.Entries.Select(entry => (Entry: entry, First: SignFirst().Count(entry.Text), Last: SignLast().Count(entry.Text)))
+            .Where(use => use.First + use.Last > 0).ToList();
+        var signFirst = uses.Sum(use => use.First) > uses.Sum(use => use.Last);
+        return uses.Where(use => signFirst ? use.Last > 0 : use.First > 0).Select(use => new ContentProblem(texts.Name, use.Entry.Line,
+            $"{use.Entry.Key} puts the percent sign {(signFirst ? "after" : "before")} its number, unlike the others"));
+    }
+
     private static string MarkupOf(TextEntry entry) =>
         string.Join(' ', Markup().Matches(entry.Text).Select(match => match.Value).Order(StringComparer.Ordinal));
 
     [GeneratedRegex(@"\{\d[^}]*\}|<[^<>]+>")]
     private static partial Regex Markup();
+
+    [GeneratedRegex(@"%\s?(\{\d[^}]*\}|\d)")]
+    private static partial Regex SignFirst();
+
+    [GeneratedRegex(@"(\{\d[^}]*\}|\d)\s?%")]
+    private static partial Regex SignLast();
 }
