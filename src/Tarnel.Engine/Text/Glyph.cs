@@ -84,6 +84,29 @@ internal readonly record struct Glyph(Rune Character, Face? Face, ushort Id, Spr
         return digits > 0;
     }
 
+    /// <summary>
+    /// Whether a break at <paramref name="start"/> would leave one character of Chinese or Japanese alone on the last line, with no
+    /// more than the punctuation that closes it, as the last of "工作台" under the rest of its phrase.
+    /// </summary>
+    public static bool LeavesCharacterAlone(Glyph[] glyphs, int start)
+    {
+        if (start == 0 || start >= glyphs.Length || !glyphs[start - 1].BreaksAnywhere || !glyphs[start].BreaksAnywhere
+            || glyphs[start].IsOneOf(NeverFirst))
+        {
+            return false;
+        }
+
+        for (var i = start + 1; i < glyphs.Length; i++)
+        {
+            if (!glyphs[i].IsOneOf(NeverFirst))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>A hyphen in this glyph's face and markup, to end a line that splits a word after this glyph.</summary>
     public Glyph? Hyphen() => Face is { } face && face.Glyph(new Rune('-')) is (not 0 and var id, var advance)
         ? this with { Character = new Rune('-'), Id = id, Advance = advance * Markup.Scale }

@@ -43,11 +43,12 @@ internal sealed class TextBlock
     public float FontSize { get; }
 
     /// <summary>
-    /// Whether a line was broken through a word of kana or a duration, or before a lone last number, as one too long for its line
-    /// must be.
+    /// Whether a line was broken through a word of kana or a duration, or before a lone last number or character, as one too long
+    /// for its line must be.
     /// </summary>
     public bool TearsWords => _lines.Any(line => line.Start > 0
-        && (_glyphs[line.Start - 1].TearsWordBefore(_glyphs[line.Start]) || Glyph.LeavesNumberAlone(_glyphs, line.Start)));
+        && (_glyphs[line.Start - 1].TearsWordBefore(_glyphs[line.Start]) || Glyph.LeavesNumberAlone(_glyphs, line.Start)
+            || Glyph.LeavesCharacterAlone(_glyphs, line.Start)));
 
     public Vector2 Size { get; }
 

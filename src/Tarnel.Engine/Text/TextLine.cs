@@ -21,7 +21,8 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
         var (start, lastChance, width) = (0, 0, 0f);
         for (var i = 0; i < glyphs.Length; i++)
         {
-            if (i > start && glyphs[i - 1].AllowsBreakBefore(glyphs[i]) && !Glyph.LeavesNumberAlone(glyphs, i))
+            if (i > start && glyphs[i - 1].AllowsBreakBefore(glyphs[i]) && !Glyph.LeavesNumberAlone(glyphs, i)
+                && !Glyph.LeavesCharacterAlone(glyphs, i))
             {
                 lastChance = i;
             }

@@ -160,6 +160,18 @@ public sealed class LayoutTests : SceneTest
     }
 
     [Theory]
+    [InlineData("让每座工厂所有商品的售价成倍增加。", 620, "让每座工厂所有商品的售价成倍|增加。", false)]
+    [InlineData("在乐器工厂建造18号工作台", 470, "在乐器工厂建造18号工|作台", false)]
+    [InlineData("工作台", 90, "工|作台", false)]
+    public void Chinese_leaves_no_character_alone_on_the_last_line_unless_it_could_not_fit_otherwise(
+        string text, float width, string lines, bool isTorn)
+    {
+        Typography.Current.Culture = new CultureInfo("zh-CN");
+        var label = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
+        Assert.Equal((lines, 40, isTorn), (string.Join('|', label.Lines), label.FittedSize, label.TearsWords));
+    }
+
+    [Theory]
     [InlineData("Benötigt: Werkbank 10 auf Level 15", 560, "Benötigt: Werkbank 10 auf|Level 15", false)]
     [InlineData("Workstation 10 at level 15", 330, "Workstation 10|at level 15", false)]
     [InlineData("Level 15", 100, "Le-|vel|15", true)]

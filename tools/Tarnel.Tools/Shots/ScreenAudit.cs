@@ -22,8 +22,8 @@ public static partial class ScreenAudit
     /// <summary>How far a wrapping text may shrink, as a share of its size, before it must rather split a long word.</summary>
     private const float HyphenShare = 0.8f;
 
-    /// <summary>How far a button's word keeps from its rim, in units of the view.</summary>
-    private const float RimMargin = 8;
+    /// <summary>How far a button's word keeps from its edge, in units of the view: its inked rim, 6 wide, and 8 clear of that.</summary>
+    private const float RimMargin = 14;
 
     private const float Tolerance = 0.5f;
 

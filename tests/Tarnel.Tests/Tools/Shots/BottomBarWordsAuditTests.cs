@@ -11,6 +11,7 @@ public sealed class BottomBarWordsAuditTests
     [InlineData(Language.Spanish, "Investigación", 2)]
     [InlineData(Language.Japanese, "プレステージ", 1)]
     [InlineData(Language.German, "Forschung", 1)]
+    [InlineData(Language.French, "Recherche", 1)]
     public void A_long_word_keeps_clear_of_its_buttons_rim_at_a_readable_size(Language language, string word, int lines)
     {
         using var game = Started(language);
