@@ -19,11 +19,24 @@ internal sealed class TextBlock
     /// <summary>The outline is drawn a second time this much lower, in ems, which makes the letters stand off the surface.</summary>
     private const float OutlineDrop = 0.07f;
 
+    /// <summary>
+    /// The characters of Chinese, Japanese and Korean have many strokes close together, and a rim as wide as that of a Latin letter
+    /// fills the gaps between them where the type is small on the screen. Their rim thins from its full width at this many device
+    /// pixels to the em down to a hairline at <see cref="HairlineRimPixels"/>, and the ink beneath the characters stays as a lip.
+    /// </summary>
+    private const float FullRimPixels = 16;
+
+    private const float HairlineRimPixels = 6;
+
+    /// <summary>The thinnest rim, in device pixels: enough to part pale characters from a pale ground.</summary>
+    private const float Hairline = 1;
+
     private readonly Glyph[] _glyphs;
     private readonly TextStyle _style;
     private readonly List<TextLine> _lines;
     private readonly Vector2 _room;
     private List<Run>? _runs;
+    private bool? _isDense;
 
     private TextBlock(Glyph[] glyphs, TextStyle style, float fontSize, Vector2 room, bool wraps)
     {
@@ -115,14 +128,14 @@ internal sealed class TextBlock
         var top = (room.Y - Size.Y) * down.Lead();
         if (_style.OutlineWidth > 0)
         {
+            var matrix = painter.Canvas.TotalMatrix;
+            var pixelsPerUnit = MathF.Sqrt((matrix.SkewX * matrix.SkewX) + (matrix.ScaleY * matrix.ScaleY));
             foreach (var run in _runs)
             {
-                if (run.Blob is not null)
+                if (run.Blob is { } blob)
                 {
                     var ink = _style.Outline.WithAlpha(_style.Outline.A * color.A * (run.Glyph.Markup.Color?.A ?? 1));
-                    var stroke = painter.Stroke(ink, _style.OutlineWidth * run.Em);
-                    painter.Canvas.DrawText(run.Blob, Left(run), top + run.Baseline + OutlineDrop * run.Em, stroke);
-                    painter.Canvas.DrawText(run.Blob, Left(run), top + run.Baseline, stroke);
+                    DrawOutline(painter, blob, run.Em, new Vector2(Left(run), top + run.Baseline), ink, pixelsPerUnit);
                 }
             }
         }
@@ -133,6 +146,34 @@ internal sealed class TextBlock
         }
 
         float Left(Run run) => (room.X - run.LineWidth) * across.Lead() + run.X;
+    }
+
+    private void DrawOutline(Painter painter, SKTextBlob blob, float em, Vector2 origin, Color ink, float pixelsPerUnit)
+    {
+        var width = RimWidth(em * pixelsPerUnit);
+        if (width < _style.OutlineWidth)
+        {
+            // As deep as under a full rim, and at least a pixel, so that the characters still stand off the surface.
+            var lip = Math.Max(1 / pixelsPerUnit, (OutlineDrop + (width / 2)) * em);
+            painter.Canvas.DrawText(blob, origin.X, origin.Y + lip, painter.Fill(ink));
+        }
+
+        var stroke = painter.Stroke(ink, width * em);
+        painter.Canvas.DrawText(blob, origin.X, origin.Y + (OutlineDrop * em), stroke);
+        painter.Canvas.DrawText(blob, origin.X, origin.Y, stroke);
+    }
+
+    /// <summary>The width of the rim, in ems, of type drawn this many device pixels to the em.</summary>
+    private float RimWidth(float pixels)
+    {
+        _isDense ??= _glyphs.Any(glyph => glyph.Face is not null && Fonts.IsEastAsian(glyph.Character));
+        if (_isDense == false || pixels >= FullRimPixels)
+        {
+            return _style.OutlineWidth;
+        }
+
+        var share = Math.Clamp((pixels - HairlineRimPixels) / (FullRimPixels - HairlineRimPixels), 0, 1);
+        return Math.Min(_style.OutlineWidth, Math.Max(Hairline / pixels, _style.OutlineWidth * share));
     }
 
     private static void DrawRun(Painter painter, Run run, float x, float baseline, Color color)

@@ -242,6 +242,51 @@ public sealed class DrawingTests : SceneTest
         }
     }
 
+    [Theory]
+    [InlineData(true, "時間 購入", "2倍で受け取る")]
+    [InlineData(true, "领取 时间", "2倍领取 距结束")]
+    [InlineData(true, "시간 받기", "2배로 받기")]
+    [InlineData(false, "Collect", "Produktion")]
+    public void An_outlined_text_drawn_small_keeps_open_the_gaps_between_the_strokes_of_a_dense_script(bool isDense, params string[] texts)
+    {
+        // Paper letters in an ink rim on a blue ground, drawn at 21 pixels to the em and at a third of that. Small type shows less
+        // ink for its size, as its rim blurs into the ground, but a full rim would fill the gaps between the strokes of dense
+        // characters and keep as much of its ink as one around Latin letters does.
+        Show(new Box(Color.Hex(0x45AAF0)).Sized(1080, 400));
+        var labels = texts.Select((text, i) =>
+            Show(new Label(new TextStyle(21, Color.Hex(0xFFFAEC), Color.Hex(0x35203A)), text).Sized(400, 60).At(0, i * 100), 2)).ToList();
+
+        var kept = InkShare(labels, 1 / 3f) / InkShare(labels, 1);
+
+        Assert.True(isDense ? kept < 0.45f : kept > 0.6f, $"At a third of the size, the rim keeps {kept:0.00} of its ink.");
+    }
+
+    /// <summary>How much of the rectangles of the labels' texts shows nearer the ink than the paper or the ground.</summary>
+    private float InkShare(IEnumerable<Label> labels, float scale)
+    {
+        using var image = Renderer.Capture(Stage, scale);
+        using var pixels = image.PeekPixels();
+        var (ink, paper, ground) = (new SKColor(0x35, 0x20, 0x3A), new SKColor(0xFF, 0xFA, 0xEC), new SKColor(0x45, 0xAA, 0xF0));
+        var (inky, all) = (0, 0);
+        foreach (var rect in labels.Select(label => label.TextScreenRect))
+        {
+            for (var y = (int)((Viewport.Height - rect.Max.Y) * scale); y < (Viewport.Height - rect.Min.Y) * scale; y++)
+            {
+                for (var x = (int)(rect.Min.X * scale); x < rect.Max.X * scale; x++)
+                {
+                    var color = pixels.GetPixelColor(x, y);
+                    inky += Distance(color, ink) < Math.Min(Distance(color, paper), Distance(color, ground)) ? 1 : 0;
+                    all++;
+                }
+            }
+        }
+
+        return (float)inky / all;
+
+        static int Distance(SKColor one, SKColor other) =>
+            Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue);
+    }
+
     private static readonly IEqualityComparer<SKColor> Near = EqualityComparer<SKColor>.Create(
         (a, b) => Math.Abs(a.Red - b.Red) <= 3 && Math.Abs(a.Green - b.Green) <= 3 && Math.Abs(a.Blue - b.Blue) <= 3 && a.Alpha == b.Alpha,
         color => 0);
