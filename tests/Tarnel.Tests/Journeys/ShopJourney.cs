@@ -129,6 +129,23 @@ public sealed class ShopJourney
         Assert.Contains(name, game.TextOf("LocalStore/Product"));
     }
 
+    [Theory]
+    [InlineData("ProductionClock/Buy", "shop/booster-2")]
+    [InlineData("SuperCashBundleMedium/Buy", "shop/super-cash-2")]
+    [InlineData("F1_StarterPackage/Buy", "shop/starter-package")]
+    [InlineData("ThunderChest/Buy", "chests/thunder")]
+    public void The_checkout_shows_the_picture_of_the_package_being_bought(string button, string picture)
+    {
+        using var game = TestGame.Load("mid-game");
+        game.Tap("ShopButton/Open");
+        game.Wait(1);
+        game.ScrollTo(button);
+        game.Tap(button);
+        game.WaitFor("LocalStore");
+        var pictures = game.Find("LocalStore").SelfAndDescendants().OfType<Image>().Select(image => image.Sprite.ToString());
+        Assert.Contains(picture, pictures);
+    }
+
     [Fact]
     public void A_chest_that_is_too_dear_leads_to_the_packs_and_can_be_bought_afterwards()
     {

@@ -1,10 +1,13 @@
+using Tarnel.Game.Economy.Boosts.Offers;
 using Tarnel.Game.Economy.OfflineEarnings.Init;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.LimitedOffers;
+using Tarnel.Game.Shop.Offers;
 using Tarnel.Game.Shop.Purchases.Views;
+using Tarnel.Game.SuperWorkers.Chests;
 using Tarnel.Platform.Store;
 
 namespace Tarnel.Game.Shop.Purchases.Init;
@@ -17,7 +20,10 @@ public sealed class IapFactory(
     ISceneManagementService scenes,
     BackButtonService backButton,
     IdleFeatureFactory overlays,
-    BundleImporter bundles) : AbstractFactory(scene)
+    BundleImporter bundles,
+    OffersConfig offers,
+    ConsumableBoostOfferConfig boostOffers,
+    ChestConfig chests) : AbstractFactory(scene)
 {
     /// <summary>Calling it again for the same button replaces the bundle.</summary>
     public void SetupBuyButton(SkinButton button, BundleId bundle, AbstractLimitedOfferScheduleModel? schedule = null) =>
@@ -28,6 +34,9 @@ public sealed class IapFactory(
     public void SetupPurchaseOverlay()
     {
         Own(new IapLoadingForegroundController(overlays.CreateLoadingForegroundView(), CurrentScene, scenes, EventBus));
-        SetupView(LocalStoreView.Template, view => (view.Store, view.BackButton, view.Bundles) = (store, backButton, bundles));
+        SetupView(
+            LocalStoreView.Template,
+            view => (view.Store, view.BackButton, view.Bundles, view.Offers, view.BoostOffers, view.Chests) =
+                (store, backButton, bundles, offers, boostOffers, chests));
     }
 }

@@ -1,12 +1,18 @@
+using Tarnel.Game.Economy.Boosts.Offers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.Offers;
+using Tarnel.Game.SuperWorkers.Chests;
 using Tarnel.Platform.Store;
 
 namespace Tarnel.Game.Shop.Purchases.Views;
 
-/// <summary>The checkout of the store that takes no money: buy or cancel.</summary>
+/// <summary>The checkout of the store that takes no money: what is being bought, then buy or cancel.</summary>
 public sealed class LocalStoreView : AbstractView
 {
+    private static readonly Sprite AnyProduct = "icons/shop";
+
+    private Image _picture = null!;
     private Label _product = null!;
     private Label _price = null!;
     private SkinButton _buy = null!;
@@ -18,12 +24,18 @@ public sealed class LocalStoreView : AbstractView
 
     public BundleImporter Bundles { get; set; } = null!;
 
+    public OffersConfig Offers { get; set; } = null!;
+
+    public ConsumableBoostOfferConfig BoostOffers { get; set; } = null!;
+
+    public ChestConfig Chests { get; set; } = null!;
+
     public static LocalStoreView Template()
     {
         var dialog = Ui.Dialog<LocalStoreView>(view =>
         [
             Ui.Title(LocalizationService.StoreStandInTitle),
-            Ui.Strip(Ui.Icon("icons/shop", 112), Ui.Heading(out view._product).LeftAligned().Grow(), Ui.Heading(out view._price))
+            Ui.Strip(Ui.Icon(out view._picture, 112), Ui.Heading(out view._product).LeftAligned().Grow(), Ui.Heading(out view._price))
                 .Padded(24, 20),
             Ui.Body(LocalizationService.StoreStandInNote),
             Ui.Row(
@@ -45,15 +57,24 @@ public sealed class LocalStoreView : AbstractView
     {
         if (product is not null)
         {
-            (_product.Text, _price.Text) = (NameOf(product), product.PriceText);
+            (_picture.Sprite, _product.Text, _price.Text) = BundleOf(product) is { } bundle
+                ? (PictureOf(bundle.Id), LocalizationService.IapProductName(bundle), product.PriceText)
+                : (AnyProduct, product.Description, product.PriceText);
         }
 
         SetActive(product is not null);
     }
 
-    // The store knows only English; a package of the game's own goes by its name in the shop.
-    private string NameOf(StoreProduct product) =>
-        Bundles.Bundles.OfType<IapBundleModel>().FirstOrDefault(bundle => bundle.PlaystoreId == product.Id) is { } bundle
-            ? LocalizationService.IapProductName(bundle)
-            : product.Description;
+    // The store knows only English; a package of the game's own goes by its name and its picture in the shop.
+    private IapBundleModel? BundleOf(StoreProduct product) =>
+        Bundles.Bundles.OfType<IapBundleModel>().FirstOrDefault(bundle => bundle.PlaystoreId == product.Id);
+
+    private Sprite PictureOf(BundleId id) => id switch
+    {
+        _ when id.IsBoostOffer() || id.IsEventBoostOffer() => BoostOffers.GetConsumableBoostOfferSetting(id).MainSprite,
+        BundleId.Chest_Offer_Thunder => Chests.GetChestSprite(ChestType.Thunder),
+        _ when id.IsTrophyOffer() || Offers.IapPackageSettings.Any(setting => setting.BundleId == id) =>
+            Offers.GetIapPackageSetting(id).Icon,
+        _ => AnyProduct,
+    };
 }
