@@ -21,7 +21,7 @@ public sealed class SoundTests
     private static readonly string[] LevelUpSounds = [.. new[] { "generic-ta-dah", "big-ta-dah" }.Select(Sound)];
 
     [SoundFact]
-    public void The_music_plays_on_in_a_loop_a_level_up_sounds_over_it_and_each_mute_silences_its_channel_after_a_restart_too()
+    public void The_music_plays_on_in_a_loop_a_level_up_sounds_over_it_and_each_mute_silences_only_its_channel_and_is_kept_after_a_restart()
     {
         using var sound = SoundServer.TryStart(out var problem) ?? throw new InvalidOperationException(problem);
         using var folder = new TemporaryFolder();
@@ -50,14 +50,17 @@ public sealed class SoundTests
             var again = sound.Likeness(Music, start + MusicSeconds - 1, start + MusicSeconds + 4, clipSeconds: 2);
             Assert.True(again > 0.9, $"The music did not begin again at its end ({again:0.00}).");
 
+            // Each switch silences its own channel only, and the two are kept for the next start.
+            Toggle(soundSwitch);
+            var overMusic = LevelUp();
+            Assert.True(overMusic.Softest > SoundServer.Audible, "The music fell silent with the sound muted.");
+            Assert.True(overMusic.Likeness < 0.4, $"A level-up sounded over the music, muted ({overMusic.Likeness:0.00}).");
+            desktop.Do("key Escape");
+
             Toggle(musicSwitch);
             var muted = sound.Seconds;
             desktop.Do("sleep 2");
             Assert.True(sound.Loudness(muted + 0.5, sound.Seconds) < Silent, "The music played on, muted.");
-            Assert.True(LevelUp().Likeness > 0.9, "No level-up sounded with the music muted.");
-            desktop.Do("key Escape");
-
-            Toggle(soundSwitch);
             Assert.True(LevelUp().Loudness < Silent, "A level-up sounded, muted.");
             desktop.Do("key Escape sleep 0.5");
             desktop.CloseWindow(game);
@@ -75,10 +78,18 @@ public sealed class SoundTests
             LevelUp();
             Assert.True(sound.Loudness(started, sound.Seconds) < Silent, "Music or a level-up sounded after a restart, muted.");
             desktop.Do("key Escape");
+            // The music comes back alone: the sound stays muted until its own switch is turned.
             Toggle(musicSwitch);
-            var unmuted = sound.Seconds;
+            var unmuted = LevelUp();
+            Assert.True(unmuted.Softest > SoundServer.Audible, "The music stayed silent, unmuted.");
+            Assert.True(unmuted.Likeness < 0.4, $"A level-up sounded after a restart, muted ({unmuted.Likeness:0.00}).");
+            desktop.Do("key Escape");
+
+            Toggle(soundSwitch, musicSwitch);
+            var muted = sound.Seconds;
             desktop.Do("sleep 2");
-            Assert.True(sound.Softest(unmuted + 0.5, sound.Seconds) > SoundServer.Audible, "The music stayed silent, unmuted.");
+            Assert.True(sound.Loudness(muted + 0.5, sound.Seconds) < Silent, "The music played on after a restart, muted.");
+            Assert.True(LevelUp().Likeness > 0.9, "No level-up sounded with the music muted.");
             desktop.Do("key Escape sleep 0.5");
             desktop.CloseWindow(game);
             Assert.Equal(0, game.WaitForExit());
@@ -87,22 +98,28 @@ public sealed class SoundTests
 
         double LevelUpHeard(double from, double to) => LevelUpSounds.Max(clip => sound.Likeness(clip, from, to));
 
-        // How plainly a level-up sounded, and how loud all was meanwhile.
-        (double Likeness, double Loudness) LevelUp()
+        // How plainly a level-up sounded, how loud all was meanwhile, and how loud its softest moment, from the panel's opening on.
+        (double Likeness, double Loudness, double Softest) LevelUp()
         {
+            var opened = sound.Seconds;
             desktop.Click(level);
             desktop.Do("sleep 1");
             var pressed = sound.Seconds;
             desktop.Click(upgrade);
             desktop.Do("sleep 2");
-            return (LevelUpHeard(pressed, sound.Seconds), sound.Loudness(pressed, sound.Seconds));
+            var end = sound.Seconds;
+            return (LevelUpHeard(pressed, end), sound.Loudness(pressed, end), sound.Softest(opened + 0.5, end));
         }
 
-        void Toggle(Vector2 mute)
+        void Toggle(params Vector2[] mutes)
         {
             desktop.Click(settings);
             desktop.Do("sleep 1");
-            desktop.Click(mute);
+            foreach (var mute in mutes)
+            {
+                desktop.Click(mute);
+            }
+
             desktop.Do("key Escape sleep 0.5");
         }
     }
