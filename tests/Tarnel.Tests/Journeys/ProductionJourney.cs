@@ -178,6 +178,26 @@ public sealed class ProductionJourney
         Assert.InRange(game.SuperCash, 1000, 1999);
     }
 
+    [Theory]
+    [InlineData(Factory.GeneralFactory, 12, "factories/general-factory/machine-3")]
+    [InlineData(Factory.AutomotiveFactory, 4, "factories/automotive-factory/machine-1")]
+    [InlineData(Factory.SpaceEventFactory, 7, "factories/space-event-factory/machine-2")]
+    public void The_confirmation_of_a_slot_shows_the_machine_of_the_floor_being_bought(Factory factory, int built, string machine)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            _ = factory >= Factory.FoodEventFactory ? save.OpenEventFactory() : save.Open(factory);
+            save.Workstations(built, level: 1).SuperCash(5000);
+        });
+        Assert.Equal(factory, game.OpenFactory.Factory.Value);
+        // Whether the price button shows depends on the income; the dialog is the same either way.
+        game.Built.SlotsController.LevelUpWithSuperCash(1);
+        game.Wait(0.5);
+
+        var pictures = game.Find("ConfirmPurchase").SelfAndDescendants().OfType<Image>().Select(image => image.Sprite.ToString());
+        Assert.Contains(machine, pictures);
+    }
+
     [Fact]
     public void One_trip_shares_the_ore_evenly_and_collects_cash_from_the_top_until_the_cart_is_full()
     {

@@ -17,6 +17,7 @@ public sealed class SlotsController : LevelController, IConfirmableController
     private readonly SlotPayment _payment;
     private readonly SavegameBuilder _savegameBuilder;
     private readonly WorkstationBuilder _buildWorkstation;
+    private readonly Func<int, Sprite> _machineOfSlot;
     private readonly List<Workstation> _workstations = [];
     private int _levelsToConfirm;
 
@@ -26,6 +27,7 @@ public sealed class SlotsController : LevelController, IConfirmableController
         SlotPayment payment,
         SavegameBuilder savegameBuilder,
         WorkstationBuilder buildWorkstation,
+        Func<int, Sprite> machineOfSlot,
         IEventBus eventBus)
         : base(model, payment.Cash, payment.CashController, eventBus)
     {
@@ -34,6 +36,7 @@ public sealed class SlotsController : LevelController, IConfirmableController
         _payment = payment;
         _savegameBuilder = savegameBuilder;
         _buildWorkstation = buildWorkstation;
+        _machineOfSlot = machineOfSlot;
 
         payment.DiscountFactor.Subscribe(model.UpdatePrestigeFactor).AddTo(Disposer);
         model.PrestigeFactor.Subscribe(_ => UpdateNextLevelAvailable()).AddTo(Disposer);
@@ -72,6 +75,7 @@ public sealed class SlotsController : LevelController, IConfirmableController
         if (!_model.IsAtMaxLevel.Value)
         {
             _levelsToConfirm = levels;
+            _model.ConfirmPicture = new ConfirmPicture(_machineOfSlot(_model.Level.Value + 1));
             _payment.Confirmation.TriggerConfirmable(_model, this, null, null);
         }
     }

@@ -32,7 +32,8 @@ public sealed class SlotsModel : LevelModel, IConfirmableModel
 
     public string ConfirmName => LocalizationService.BuyNewWorkstation();
 
-    public ConfirmPicture ConfirmPicture { get; } = new("icons/workstation");
+    /// <summary>The machine of the first slot being bought, set when the purchase is asked for.</summary>
+    public ConfirmPicture ConfirmPicture { get; set; } = new("icons/workstation");
 
     public IReadOnlyReactiveProperty<bool> CanAfford => _canAfford;
 

@@ -28,6 +28,7 @@ public sealed class SlotPurchaseFactory(
         payment,
         savegameBuilder,
         (savegame, record, slots) => workstations.CreateWorkstation(savegame, record, slots, surroundings),
+        slot => visuals.GetFactoryVisualsConfig(surroundings.Floor.Factory).GetBackgroundSegmentForSlot(slot).WorkstationSprite,
         EventBus));
 
     public SlotsView SetupSlotsView(SlotsModel model, SlotsController controller, SlotPayment payment, SlotOffer offer, FactoryFloor floor)
