@@ -31,6 +31,9 @@ public sealed class SoundTests
         var (level, upgrade, settings, musicSwitch, soundSwitch) = Places(twin);
         using var desktop = new VirtualDesktop();
 
+        var sky = new Vector2(8, 1750);
+        var save = folder.PathOf(SavegameConfig.SavegameFileName);
+
         using (var game = ChildProcess.Game(desktop.Display, sound.Environment, "--data-dir", folder.Path))
         {
             var start = sound.WaitUntilAudible(game, 0);
@@ -40,72 +43,59 @@ public sealed class SoundTests
             Assert.True(LevelUpHeard(start, start + 3) < 0.4, "The music alone sounded like a level-up.");
 
             // Today's date may bring an offer up; a click on the sky closes it, and does nothing otherwise.
-            desktop.Click(new Vector2(8, 1750));
+            desktop.Click(sky);
             Assert.True(LevelUp().Likeness > 0.5, "No level-up sounded over the music.");
             desktop.Do("key Escape");
 
             desktop.Do($"sleep {Math.Max(0, (int)Math.Ceiling(start + MusicSeconds + 7 - sound.Seconds))}");
-            Assert.True(sound.Softest(start, start + MusicSeconds + 2.5) > SoundServer.Audible, "The music paused.");
             // A busy machine may hold the music up for moments, which puts off its end.
             var again = sound.Likeness(Music, start + MusicSeconds - 1, start + MusicSeconds + 4, clipSeconds: 2);
             Assert.True(again > 0.9, $"The music did not begin again at its end ({again:0.00}).");
+            Assert.True(sound.Softest(start, start + MusicSeconds + 2.5) > SoundServer.Audible, "The music paused.");
 
-            // Each switch silences its own channel only, and the two are kept for the next start.
             Toggle(soundSwitch);
             var overMusic = LevelUp();
             Assert.True(overMusic.Softest > SoundServer.Audible, "The music fell silent with the sound muted.");
             Assert.True(overMusic.Likeness < 0.4, $"A level-up sounded over the music, muted ({overMusic.Likeness:0.00}).");
-            desktop.Do("key Escape");
-
-            Toggle(musicSwitch);
-            var muted = sound.Seconds;
-            desktop.Do("sleep 2");
-            Assert.True(sound.Loudness(muted + 0.5, sound.Seconds) < Silent, "The music played on, muted.");
-            Assert.True(LevelUp().Loudness < Silent, "A level-up sounded, muted.");
-            desktop.Do("key Escape sleep 0.5");
-            desktop.CloseWindow(game);
-            Assert.Equal(0, game.WaitForExit());
+            Close(game);
         }
 
-        var save = new FileInfo(folder.PathOf(SavegameConfig.SavegameFileName));
-        var saved = save.LastWriteTimeUtc;
-        using (var game = ChildProcess.Game(desktop.Display, sound.Environment, "--data-dir", folder.Path))
+        // Each restart finds the two switches set apart, so that each is seen kept on its own.
+        using (var game = Restart())
         {
-            var started = sound.Seconds;
-            game.WaitUntil(() => File.GetLastWriteTimeUtc(save.FullName) != saved, "the first save");
-            desktop.Do("sleep 2");
-            desktop.Click(new Vector2(8, 1750));
-            LevelUp();
-            Assert.True(sound.Loudness(started, sound.Seconds) < Silent, "Music or a level-up sounded after a restart, muted.");
-            desktop.Do("key Escape");
-            // The music comes back alone: the sound stays muted until its own switch is turned.
-            Toggle(musicSwitch);
-            var unmuted = LevelUp();
-            Assert.True(unmuted.Softest > SoundServer.Audible, "The music stayed silent, unmuted.");
-            Assert.True(unmuted.Likeness < 0.4, $"A level-up sounded after a restart, muted ({unmuted.Likeness:0.00}).");
+            var restarted = LevelUp();
+            Assert.True(restarted.Softest > SoundServer.Audible, "The music stayed silent after a restart, with the sound muted.");
+            Assert.True(restarted.Likeness < 0.4, $"A level-up sounded after a restart, muted ({restarted.Likeness:0.00}).");
             desktop.Do("key Escape");
 
             Toggle(soundSwitch, musicSwitch);
             var muted = sound.Seconds;
             desktop.Do("sleep 2");
-            Assert.True(sound.Loudness(muted + 0.5, sound.Seconds) < Silent, "The music played on after a restart, muted.");
+            Assert.True(sound.Loudness(muted + 0.5, sound.Seconds) < Silent, "The music played on, muted.");
             Assert.True(LevelUp().Likeness > 0.9, "No level-up sounded with the music muted.");
-            desktop.Do("key Escape sleep 0.5");
-            desktop.CloseWindow(game);
-            Assert.Equal(0, game.WaitForExit());
-            Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+            Close(game);
+        }
+
+        using (var game = Restart())
+        {
+            var restarted = sound.Seconds;
+            desktop.Do("sleep 2");
+            Assert.True(sound.Loudness(restarted + 0.5, sound.Seconds) < Silent, "The music played after a restart, muted.");
+            Assert.True(LevelUp().Likeness > 0.9, "No level-up sounded after a restart, with the music muted.");
+            Close(game);
         }
 
         double LevelUpHeard(double from, double to) => LevelUpSounds.Max(clip => sound.Likeness(clip, from, to));
 
         // How plainly a level-up sounded, how loud all was meanwhile, and how loud its softest moment, from the panel's opening on.
+        // The button is tapped: held, it keeps buying, and the level-ups cut each other short.
         (double Likeness, double Loudness, double Softest) LevelUp()
         {
             var opened = sound.Seconds;
             desktop.Click(level);
             desktop.Do("sleep 1");
             var pressed = sound.Seconds;
-            desktop.Click(upgrade);
+            desktop.Tap(upgrade);
             desktop.Do("sleep 2");
             var end = sound.Seconds;
             return (LevelUpHeard(pressed, end), sound.Loudness(pressed, end), sound.Softest(opened + 0.5, end));
@@ -121,6 +111,25 @@ public sealed class SoundTests
             }
 
             desktop.Do("key Escape sleep 0.5");
+        }
+
+        // Starts the game again, once it has loaded its save and shown the factory.
+        ChildProcess Restart()
+        {
+            var saved = File.GetLastWriteTimeUtc(save);
+            var game = ChildProcess.Game(desktop.Display, sound.Environment, "--data-dir", folder.Path);
+            game.WaitUntil(() => File.GetLastWriteTimeUtc(save) != saved, "the first save");
+            desktop.Do("sleep 2");
+            desktop.Click(sky);
+            return game;
+        }
+
+        void Close(ChildProcess game)
+        {
+            desktop.Do("key Escape sleep 0.5");
+            desktop.CloseWindow(game);
+            Assert.Equal(0, game.WaitForExit());
+            Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
         }
     }
 
