@@ -87,9 +87,9 @@ public sealed class SoundTests
 
         double LevelUpHeard(double from, double to) => LevelUpSounds.Max(clip => sound.Likeness(clip, from, to));
 
-        // How plainly a level-up sounded, how loud all was meanwhile, and how loud its softest moment, from the panel's opening on.
+        // How plainly a level-up sounded, and how loud the softest moment was from the panel's opening on.
         // The button is tapped: held, it keeps buying, and the level-ups cut each other short.
-        (double Likeness, double Loudness, double Softest) LevelUp()
+        (double Likeness, double Softest) LevelUp()
         {
             var opened = sound.Seconds;
             desktop.Click(level);
@@ -98,7 +98,7 @@ public sealed class SoundTests
             desktop.Tap(upgrade);
             desktop.Do("sleep 2");
             var end = sound.Seconds;
-            return (LevelUpHeard(pressed, end), sound.Loudness(pressed, end), sound.Softest(opened + 0.5, end));
+            return (LevelUpHeard(pressed, end), sound.Softest(opened + 0.5, end));
         }
 
         void Toggle(params Vector2[] mutes)
