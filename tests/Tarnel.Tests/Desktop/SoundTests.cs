@@ -21,7 +21,7 @@ public sealed class SoundTests
     private static readonly string[] LevelUpSounds = [.. new[] { "generic-ta-dah", "big-ta-dah" }.Select(Sound)];
 
     [SoundFact]
-    public void The_music_plays_on_in_a_loop_a_level_up_sounds_over_it_and_each_mute_silences_its_channel_after_a_restart_too()
+    public void The_music_plays_on_in_a_loop_a_level_up_sounds_over_it_and_each_mute_silences_only_its_channel_and_is_kept_after_a_restart()
     {
         using var sound = SoundServer.TryStart(out var problem) ?? throw new InvalidOperationException(problem);
         using var folder = new TemporaryFolder();
@@ -30,6 +30,9 @@ public sealed class SoundTests
         SaveEditor.Edit(new WindowlessHost(folder.Path, now), PreparedSaves.Named("automated"));
         var (level, upgrade, settings, musicSwitch, soundSwitch) = Places(twin);
         using var desktop = new VirtualDesktop();
+
+        var sky = new Vector2(8, 1750);
+        var save = folder.PathOf(SavegameConfig.SavegameFileName);
 
         using (var game = ChildProcess.Game(desktop.Display, sound.Environment, "--data-dir", folder.Path))
         {
@@ -40,70 +43,93 @@ public sealed class SoundTests
             Assert.True(LevelUpHeard(start, start + 3) < 0.4, "The music alone sounded like a level-up.");
 
             // Today's date may bring an offer up; a click on the sky closes it, and does nothing otherwise.
-            desktop.Click(new Vector2(8, 1750));
+            desktop.Click(sky);
             Assert.True(LevelUp().Likeness > 0.5, "No level-up sounded over the music.");
             desktop.Do("key Escape");
 
             desktop.Do($"sleep {Math.Max(0, (int)Math.Ceiling(start + MusicSeconds + 7 - sound.Seconds))}");
-            Assert.True(sound.Softest(start, start + MusicSeconds + 2.5) > SoundServer.Audible, "The music paused.");
             // A busy machine may hold the music up for moments, which puts off its end.
             var again = sound.Likeness(Music, start + MusicSeconds - 1, start + MusicSeconds + 4, clipSeconds: 2);
             Assert.True(again > 0.9, $"The music did not begin again at its end ({again:0.00}).");
+            Assert.True(sound.Softest(start, start + MusicSeconds + 2.5) > SoundServer.Audible, "The music paused.");
 
-            Toggle(musicSwitch);
+            Toggle(soundSwitch);
+            var overMusic = LevelUp();
+            Assert.True(overMusic.Softest > SoundServer.Audible, "The music fell silent with the sound muted.");
+            Assert.True(overMusic.Likeness < 0.4, $"A level-up sounded over the music, muted ({overMusic.Likeness:0.00}).");
+            Close(game);
+        }
+
+        // Each restart finds the two switches set apart, so that each is seen kept on its own.
+        using (var game = Restart())
+        {
+            var restarted = LevelUp();
+            Assert.True(restarted.Softest > SoundServer.Audible, "The music stayed silent after a restart, with the sound muted.");
+            Assert.True(restarted.Likeness < 0.4, $"A level-up sounded after a restart, muted ({restarted.Likeness:0.00}).");
+            desktop.Do("key Escape");
+
+            Toggle(soundSwitch, musicSwitch);
             var muted = sound.Seconds;
             desktop.Do("sleep 2");
             Assert.True(sound.Loudness(muted + 0.5, sound.Seconds) < Silent, "The music played on, muted.");
             Assert.True(LevelUp().Likeness > 0.9, "No level-up sounded with the music muted.");
-            desktop.Do("key Escape");
-
-            Toggle(soundSwitch);
-            Assert.True(LevelUp().Loudness < Silent, "A level-up sounded, muted.");
-            desktop.Do("key Escape sleep 0.5");
-            desktop.CloseWindow(game);
-            Assert.Equal(0, game.WaitForExit());
+            Close(game);
         }
 
-        var save = new FileInfo(folder.PathOf(SavegameConfig.SavegameFileName));
-        var saved = save.LastWriteTimeUtc;
-        using (var game = ChildProcess.Game(desktop.Display, sound.Environment, "--data-dir", folder.Path))
+        using (var game = Restart())
         {
-            var started = sound.Seconds;
-            game.WaitUntil(() => File.GetLastWriteTimeUtc(save.FullName) != saved, "the first save");
+            var restarted = sound.Seconds;
             desktop.Do("sleep 2");
-            desktop.Click(new Vector2(8, 1750));
-            LevelUp();
-            Assert.True(sound.Loudness(started, sound.Seconds) < Silent, "Music or a level-up sounded after a restart, muted.");
-            desktop.Do("key Escape");
-            Toggle(musicSwitch);
-            var unmuted = sound.Seconds;
-            desktop.Do("sleep 2");
-            Assert.True(sound.Softest(unmuted + 0.5, sound.Seconds) > SoundServer.Audible, "The music stayed silent, unmuted.");
-            desktop.Do("key Escape sleep 0.5");
-            desktop.CloseWindow(game);
-            Assert.Equal(0, game.WaitForExit());
-            Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+            Assert.True(sound.Loudness(restarted + 0.5, sound.Seconds) < Silent, "The music played after a restart, muted.");
+            Assert.True(LevelUp().Likeness > 0.9, "No level-up sounded after a restart, with the music muted.");
+            Close(game);
         }
 
         double LevelUpHeard(double from, double to) => LevelUpSounds.Max(clip => sound.Likeness(clip, from, to));
 
-        // How plainly a level-up sounded, and how loud all was meanwhile.
-        (double Likeness, double Loudness) LevelUp()
+        // How plainly a level-up sounded, and how loud the softest moment was from the panel's opening on.
+        // The button is tapped: held, it keeps buying, and the level-ups cut each other short.
+        (double Likeness, double Softest) LevelUp()
         {
+            var opened = sound.Seconds;
             desktop.Click(level);
             desktop.Do("sleep 1");
             var pressed = sound.Seconds;
-            desktop.Click(upgrade);
+            desktop.Tap(upgrade);
             desktop.Do("sleep 2");
-            return (LevelUpHeard(pressed, sound.Seconds), sound.Loudness(pressed, sound.Seconds));
+            var end = sound.Seconds;
+            return (LevelUpHeard(pressed, end), sound.Softest(opened + 0.5, end));
         }
 
-        void Toggle(Vector2 mute)
+        void Toggle(params Vector2[] mutes)
         {
             desktop.Click(settings);
             desktop.Do("sleep 1");
-            desktop.Click(mute);
+            foreach (var mute in mutes)
+            {
+                desktop.Click(mute);
+            }
+
             desktop.Do("key Escape sleep 0.5");
+        }
+
+        // Starts the game again, once it has loaded its save and shown the factory.
+        ChildProcess Restart()
+        {
+            var saved = File.GetLastWriteTimeUtc(save);
+            var game = ChildProcess.Game(desktop.Display, sound.Environment, "--data-dir", folder.Path);
+            game.WaitUntil(() => File.GetLastWriteTimeUtc(save) != saved, "the first save");
+            desktop.Do("sleep 2");
+            desktop.Click(sky);
+            return game;
+        }
+
+        void Close(ChildProcess game)
+        {
+            desktop.Do("key Escape sleep 0.5");
+            desktop.CloseWindow(game);
+            Assert.Equal(0, game.WaitForExit());
+            Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
         }
     }
 
