@@ -81,8 +81,11 @@ public sealed class WindowsCommand : IDevCommand
         // Today's date may bring an offer up; a click on the sky closes it, and does nothing otherwise.
         desktop.Do("sleep 2");
         desktop.Click(new Vector2(8, 1750));
-        desktop.Click(level);
-        desktop.Click(upgrade);
+
+        // Pressed and released at once, as a synthetic click or a touchpad's tap is; the panel springs up before it takes a press.
+        desktop.Tap(level);
+        desktop.Do("sleep 1");
+        desktop.Tap(upgrade);
         var rest = PlayTime - Stopwatch.GetElapsedTime(started);
         Thread.Sleep(rest > TimeSpan.Zero ? rest : TimeSpan.Zero);
         desktop.CloseWindow(game);
