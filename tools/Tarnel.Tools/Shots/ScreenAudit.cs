@@ -175,7 +175,8 @@ public static partial class ScreenAudit
                 && layer.Order < Layers.Banner.Order && (layer.Order > Layers.Fader.Order || !dimmed))
             .Select(button => (Node: (Node)button, Rect: button.VisibleScreenRect)).ToList();
         var columns = from cover in nodes
-                      where cover is Button or Label && cover.IsOnScreenLayer && LiesLoose(cover, Layers.Hud) && HasInk(cover)
+                      where cover is Button or Label && cover.IsOnScreenLayer && HasInk(cover)
+                          && (LiesLoose(cover, Layers.Hud) || LiesLoose(cover, Layers.Shelf))
                       let order = SurfaceOf(cover).Layer!.Order
                       from sight in sights
                       where SurfaceOf(sight.Node).Layer!.Order < order
