@@ -1,4 +1,5 @@
 using Tarnel.Game.Production.Levels.Views;
+using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Game.Production;
 
@@ -32,5 +33,32 @@ public sealed class LevelArrowTests
         game.Step(2);
         Assert.All(arrows, arrow => Assert.False(arrow.IsActive));
         Assert.All(arrows, arrow => Assert.Equal(Vector2.One, arrow.Scale));
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.French)]
+    [InlineData(Language.Italian)]
+    [InlineData(Language.Turkish)]
+    [InlineData(Language.Korean)]
+    public void The_word_over_the_level_keeps_clear_of_the_lit_arrows_and_inside_the_button(Language language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "new",
+            Language = language,
+            Edit = save => save.FinishTutorials().Workstations(1, level: 1).Cash(1e9),
+        });
+        game.Wait(0.4);
+        var view = game.Find("Workstation1").GetComponentsInChildren<MultiLevelView>().Single();
+        var header = view.Node.SelfAndDescendants().OfType<Label>()
+            .Single(label => label.PlainText.Length > 0 && !label.PlainText.Any(char.IsDigit));
+        var arrows = view.Node.SelfAndDescendants().OfType<Image>().Where(image => image.Sprite.ToString() == "icons/level-arrow").ToList();
+        Assert.All(arrows, arrow => Assert.True(arrow.IsActive));
+
+        var word = header.TextScreenRect;
+        Assert.All(arrows, arrow => Assert.True(word.Max.X <= arrow.ScreenRect.Min.X, $"{header.PlainText} runs under an arrow"));
+        Assert.InRange(word.Min.X, view.Button.ScreenRect.Min.X + 14, word.Max.X);
+        Assert.True(header.FittedSize >= 22, $"{header.PlainText} shrinks to {header.FittedSize}");
     }
 }

@@ -31,9 +31,21 @@ public sealed class EventFactoryHudTimerView : RedrawnView
             var isEliteOpen = current.CanUnlockEliteBadge;
             var tier = isEliteOpen ? EventBadgeTier.Elite : current.UnlockedBadgeTier.Value;
             _badge.Sprite = Config.GetSpriteFor(current.EventTheme.Value, tier);
-            _timer.Text = isEliteOpen
-                ? LocalizationService.EventFactoryTimeToUnlockEliteBadge(Math.Max(0, current.TimeLeftForEliteBadgeInSeconds))
-                : LocalizationService.EventFactoryTimeToEnd(Math.Max(0, current.GetTimeToEnd().TotalSeconds));
+            var seconds = Math.Max(0, isEliteOpen ? current.TimeLeftForEliteBadgeInSeconds : current.GetTimeToEnd().TotalSeconds);
+            var text = isEliteOpen
+                ? LocalizationService.EventFactoryTimeToUnlockEliteBadge(seconds)
+                : LocalizationService.EventFactoryTimeToEnd(seconds);
+            _timer.Text = TimeOnItsOwnLine(text, LocalizationService.Time(seconds));
         }
+    }
+
+    // Where no space parts the words from the time, as after a full-width colon, a text too long for one line would break inside
+    // the time, between the characters of a unit; it breaks before the time instead.
+    private string TimeOnItsOwnLine(string text, string time)
+    {
+        var start = text.LastIndexOf(time, StringComparison.Ordinal);
+        return start > 0 && !char.IsWhiteSpace(text[start - 1]) && _timer.WidthOf(text) > (_timer.Width ?? _timer.Size.X)
+            ? text.Insert(start, "\n")
+            : text;
     }
 }

@@ -10,8 +10,14 @@ public sealed class MultiLevelView : AbstractView, IUpdatable
     private const float MaxArrowScale = 1.2f;
     private const float LoopingScaleSeconds = 1;
 
+    // The word over the number keeps clear of the arrows on the right, and of the button's rim on the left.
+    private const float HeaderWidth = 112;
+    private const float HeaderRight = 40;
+    private const float HeaderLeft = -60;
+
     private readonly Arrow[] _arrows = [new(1, 0), new(10, 15), new(50, 30)];
     private SkinButton _button = null!;
+    private Label _header = null!;
     private Label _level = null!;
 
     public LevelModel LevelModel { get; set; } = null!;
@@ -22,7 +28,7 @@ public sealed class MultiLevelView : AbstractView, IUpdatable
 
     public static MultiLevelView Template() => Ui.Piece<MultiLevelView>(view => new Node(
         Ui.CustomButton(out view._button, Skin.Open, new Node(
-                Ui.Outlined(LocalizationService.LevelHeader, 26).Sized(112, 34).At(0, 22),
+                Ui.Outlined(LocalizationService.LevelHeader, 26).As(out view._header).Sized(HeaderWidth, 34).At(0, 22),
                 Ui.Outlined(out view._level, 42).Sized(128, 54).At(0, -12)))
             .Named("Level").Sized(148, 108).Holding(view._arrows.Select(arrow => arrow.Node))).Sized(148, 108));
 
@@ -43,7 +49,25 @@ public sealed class MultiLevelView : AbstractView, IUpdatable
         LevelModel.Level.CombineLatest(CashModel.Amount, (_, cash) => cash).Subscribe(UpdateArrows).AddTo(Disposer);
     }
 
-    protected override void Localize() => _level.Text = LocalizationService.Level(LevelModel.Level.Value);
+    protected override void Localize()
+    {
+        _level.Text = LocalizationService.Level(LevelModel.Level.Value);
+        PlaceHeader();
+    }
+
+    // A word too long to stand in the middle, clear of the arrows, moves left, and shrinks only where the rim stops it.
+    private void PlaceHeader()
+    {
+        var width = _header.WidthOf(LocalizationService.LevelHeader());
+        if (width / 2 <= HeaderRight)
+        {
+            (_header.Width, _header.Position) = (HeaderWidth, new Vector2(0, _header.Position.Y));
+            return;
+        }
+
+        var left = Math.Max(HeaderLeft, HeaderRight - width);
+        (_header.Width, _header.Position) = (HeaderRight - left, new Vector2((left + HeaderRight) / 2, _header.Position.Y));
+    }
 
     // The view goes back to its pool, and its arrows start the next factory dark.
     protected override void OnSwitchFactory()
