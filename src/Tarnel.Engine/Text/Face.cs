@@ -11,6 +11,12 @@ internal sealed class Face(SKTypeface typeface)
 
     private readonly ConcurrentDictionary<Rune, (ushort Id, float Advance)> _glyphs = new();
 
+    /// <summary>The family's name, by which its other weights are found.</summary>
+    public string Family => typeface.FamilyName;
+
+    /// <summary>How heavy its strokes are, from 100 for hairlines to 900 for the heaviest.</summary>
+    public int Weight => typeface.FontWeight;
+
     public bool Has(Rune character) => Glyph(character).Id != 0;
 
     /// <summary>The glyph's number, 0 if the face lacks it, and its width in ems.</summary>

@@ -8,7 +8,7 @@ namespace Tarnel.Engine.Text;
 /// <summary>Finds a face for each character: the game's own first, then those for other scripts, then whatever the system offers.</summary>
 public static class Fonts
 {
-    private static readonly ConcurrentDictionary<(string Family, bool IsHeavy), Face?> Families = new();
+    private static readonly ConcurrentDictionary<(string Family, int Weight), Face?> Families = new();
     private static readonly ConcurrentDictionary<Rune, Face?> LastResorts = new();
     private static readonly ConcurrentDictionary<string, Face> SystemFaces = new();
     private static readonly Lazy<Face> DefaultFace = new(() => new Face(SKTypeface.Default));
@@ -55,10 +55,21 @@ public static class Fonts
         Face? Having(string family) => Find(family, isHeavy) is { } face && face.Has(character) ? face : null;
     }
 
-    private static Face? Find(string family, bool isHeavy) => Families.GetOrAdd((family, isHeavy), static key =>
+    /// <summary>
+    /// The face of the same family that draws the character with strokes no heavier than the weight, if the system has one lighter
+    /// than the face; else the face itself.
+    /// </summary>
+    internal static Face Lighter(Face face, int weight, Rune character) =>
+        weight < face.Weight && Find(face.Family, weight) is { } lighter && lighter.Weight < face.Weight && lighter.Has(character)
+            ? lighter
+            : face;
+
+    private static Face? Find(string family, bool isHeavy) =>
+        Find(family, (int)(isHeavy ? SKFontStyleWeight.Black : SKFontStyleWeight.ExtraBold));
+
+    private static Face? Find(string family, int weight) => Families.GetOrAdd((family, weight), static key =>
     {
-        var weight = key.IsHeavy ? SKFontStyleWeight.Black : SKFontStyleWeight.ExtraBold;
-        using var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        using var style = new SKFontStyle(key.Weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         return SKFontManager.Default.MatchFamily(key.Family, style) is { } typeface ? new Face(typeface) : null;
     });
 

@@ -31,11 +31,26 @@ internal sealed class TextBlock
     /// <summary>The thinnest rim, in device pixels: enough to part pale characters from a pale ground.</summary>
     private const float Hairline = 1;
 
+    /// <summary>
+    /// Heavy strokes fill the gaps between those of Chinese, Japanese and Korean characters in small type just as a wide rim does, so
+    /// below this many device pixels to the em each of them is drawn in a lighter weight of its family, by
+    /// <see cref="WeightPerPixel"/> for every pixel less, down to <see cref="LightestWeight"/>. Its place and width stay those of the
+    /// face it was laid out in, and letters and digits keep their weight.
+    /// </summary>
+    private const float FullWeightPixels = 16;
+
+    private const int WeightPerPixel = 50;
+
+    private const int LightestWeight = 500;
+
+    private const int WeightStep = 100;
+
     private readonly Glyph[] _glyphs;
     private readonly TextStyle _style;
     private readonly List<TextLine> _lines;
     private readonly Vector2 _room;
     private List<Run>? _runs;
+    private Dictionary<(int Run, int Weight), SKTextBlob?>? _lighterBlobs;
     private bool? _isDense;
 
     private TextBlock(Glyph[] glyphs, TextStyle style, float fontSize, Vector2 room, bool wraps)
@@ -54,6 +69,9 @@ internal sealed class TextBlock
     }
 
     public float FontSize { get; }
+
+    /// <summary>Whether the text has characters of Chinese, Japanese or Korean, whose strokes stand close together.</summary>
+    private bool IsDense => _isDense ??= _glyphs.Any(glyph => glyph.Face is not null && Fonts.IsEastAsian(glyph.Character));
 
     /// <summary>
     /// Whether a line was broken through a word of kana or a duration, or before a lone last number or character, as one too long
@@ -126,13 +144,14 @@ internal sealed class TextBlock
     {
         _runs ??= BuildRuns();
         var top = (room.Y - Size.Y) * down.Lead();
+        var matrix = painter.Canvas.TotalMatrix;
+        var pixelsPerUnit = MathF.Sqrt((matrix.SkewX * matrix.SkewX) + (matrix.ScaleY * matrix.ScaleY));
         if (_style.OutlineWidth > 0)
         {
-            var matrix = painter.Canvas.TotalMatrix;
-            var pixelsPerUnit = MathF.Sqrt((matrix.SkewX * matrix.SkewX) + (matrix.ScaleY * matrix.ScaleY));
-            foreach (var run in _runs)
+            for (var i = 0; i < _runs.Count; i++)
             {
-                if (run.Blob is { } blob)
+                var run = _runs[i];
+                if (BlobAt(i, run.Em * pixelsPerUnit) is { } blob)
                 {
                     var ink = _style.Outline.WithAlpha(_style.Outline.A * color.A * (run.Glyph.Markup.Color?.A ?? 1));
                     DrawOutline(painter, blob, run.Em, new Vector2(Left(run), top + run.Baseline), ink, pixelsPerUnit);
@@ -140,12 +159,34 @@ internal sealed class TextBlock
             }
         }
 
-        foreach (var run in _runs)
+        for (var i = 0; i < _runs.Count; i++)
         {
-            DrawRun(painter, run, Left(run), top + run.Baseline, color);
+            var run = _runs[i];
+            DrawRun(painter, run, BlobAt(i, run.Em * pixelsPerUnit), Left(run), top + run.Baseline, color);
         }
 
         float Left(Run run) => (room.X - run.LineWidth) * across.Lead() + run.X;
+    }
+
+    /// <summary>The run's characters as they are drawn at this many device pixels to the em.</summary>
+    private SKTextBlob? BlobAt(int index, float pixels)
+    {
+        var run = _runs![index];
+        if (run.Blob is null || pixels >= FullWeightPixels || !IsDense || run.Glyphs.Equals(default))
+        {
+            return run.Blob;
+        }
+
+        var weight = Math.Max(LightestWeight, (int)((int)SKFontStyleWeight.Black - ((FullWeightPixels - pixels) * WeightPerPixel)));
+        weight -= weight % WeightStep;
+        _lighterBlobs ??= [];
+        if (!_lighterBlobs.TryGetValue((index, weight), out var blob))
+        {
+            blob = BuildBlob(_glyphs.AsSpan(run.Glyphs), weight, out _) ?? run.Blob;
+            _lighterBlobs[(index, weight)] = blob;
+        }
+
+        return blob;
     }
 
     private void DrawOutline(Painter painter, SKTextBlob blob, float em, Vector2 origin, Color ink, float pixelsPerUnit)
@@ -166,8 +207,7 @@ internal sealed class TextBlock
     /// <summary>The width of the rim, in ems, of type drawn this many device pixels to the em.</summary>
     private float RimWidth(float pixels)
     {
-        _isDense ??= _glyphs.Any(glyph => glyph.Face is not null && Fonts.IsEastAsian(glyph.Character));
-        if (_isDense == false || pixels >= FullRimPixels)
+        if (!IsDense || pixels >= FullRimPixels)
         {
             return _style.OutlineWidth;
         }
@@ -176,9 +216,9 @@ internal sealed class TextBlock
         return Math.Min(_style.OutlineWidth, Math.Max(Hairline / pixels, _style.OutlineWidth * share));
     }
 
-    private static void DrawRun(Painter painter, Run run, float x, float baseline, Color color)
+    private static void DrawRun(Painter painter, Run run, SKTextBlob? blob, float x, float baseline, Color color)
     {
-        if (run.Blob is null)
+        if (blob is null)
         {
             var side = RichText.PictureSize * run.Em;
             var rect = SKRect.Create(x, baseline - HalfCapital * run.Em - side / 2, side, side);
@@ -187,7 +227,7 @@ internal sealed class TextBlock
         }
 
         var paint = painter.Fill(run.Glyph.Markup.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
-        painter.Canvas.DrawText(run.Blob, x, baseline, paint);
+        painter.Canvas.DrawText(blob, x, baseline, paint);
         if (run.Glyph.Markup.IsUnderlined)
         {
             painter.Canvas.DrawRect(x, baseline + run.Em * 0.12f, run.Width, run.Em * 0.08f, paint);
@@ -210,17 +250,17 @@ internal sealed class TextBlock
                     end++;
                 }
 
-                var blob = BuildBlob(_glyphs.AsSpan(start..end), out var width);
-                runs.Add(new Run(
-                    first, blob, x, width, baseline, first.Markup.Scale * FontSize, (line.Width + _style.OutlineWidth) * FontSize));
+                var blob = BuildBlob(_glyphs.AsSpan(start..end), weight: null, out var width);
+                var lineWidth = (line.Width + _style.OutlineWidth) * FontSize;
+                runs.Add(new Run(first, blob, x, width, baseline, first.Markup.Scale * FontSize, lineWidth, start..end));
                 x += width;
             }
 
             if (line.IsHyphenated && _glyphs[line.End - 1].Hyphen() is { } hyphen)
             {
-                var blob = BuildBlob([hyphen], out var width);
+                var blob = BuildBlob([hyphen], weight: null, out var width);
                 var lineWidth = (line.Width + _style.OutlineWidth) * FontSize;
-                runs.Add(new Run(hyphen, blob, x, width, baseline, hyphen.Markup.Scale * FontSize, lineWidth));
+                runs.Add(new Run(hyphen, blob, x, width, baseline, hyphen.Markup.Scale * FontSize, lineWidth, default));
             }
 
             top += line.Height * FontSize;
@@ -229,27 +269,54 @@ internal sealed class TextBlock
         return runs;
     }
 
-    private SKTextBlob? BuildBlob(ReadOnlySpan<Glyph> glyphs, out float width)
+    /// <summary>
+    /// The glyphs of one face and markup, placed by their advances; with a weight, the East Asian among them in the lightest face of
+    /// their family that is no heavier, each centred on its place, or null if none is lighter.
+    /// </summary>
+    private SKTextBlob? BuildBlob(ReadOnlySpan<Glyph> glyphs, int? weight, out float width)
     {
-        var (ids, positions) = (new ushort[glyphs.Length], new float[glyphs.Length]);
+        var (faces, ids, positions) = (new Face?[glyphs.Length], new ushort[glyphs.Length], new float[glyphs.Length]);
+        var isLighter = false;
         width = 0;
         for (var i = 0; i < glyphs.Length; i++)
         {
-            (ids[i], positions[i]) = (glyphs[i].Id, width);
-            width += glyphs[i].Advance * FontSize;
+            var glyph = glyphs[i];
+            (faces[i], ids[i], positions[i]) = (glyph.Face, glyph.Id, width);
+            if (glyph.Face is { } own && weight is { } most && Fonts.IsEastAsian(glyph.Character)
+                && Fonts.Lighter(own, most, glyph.Character) is var lighter && lighter != own)
+            {
+                var (id, advance) = lighter.Glyph(glyph.Character);
+                (faces[i], ids[i], isLighter) = (lighter, id, true);
+                positions[i] += (glyph.Advance - (advance * glyph.Markup.Scale)) / 2 * FontSize;
+            }
+
+            width += glyph.Advance * FontSize;
         }
 
-        if (glyphs[0] is not { Face: { } face, Markup: var markup })
+        if (glyphs[0] is not { Face: not null, Markup: var markup } || (weight is not null && !isLighter))
         {
             return null;
         }
 
-        using var font = face.CreateFont(FontSize * markup.Scale, markup.IsItalic);
         using var builder = new SKTextBlobBuilder();
-        builder.AddHorizontalRun(ids, font, positions, 0);
+        for (int start = 0, end = 1; start < glyphs.Length; start = end++)
+        {
+            while (end < glyphs.Length && faces[end] == faces[start])
+            {
+                end++;
+            }
+
+            using var font = faces[start]!.CreateFont(FontSize * markup.Scale, markup.IsItalic);
+            builder.AddHorizontalRun(ids.AsSpan(start..end), font, positions.AsSpan(start..end), 0);
+        }
+
         return builder.Build();
     }
 
-    /// <summary>A stretch of one line in one face and markup, or one inline picture.</summary>
-    private readonly record struct Run(Glyph Glyph, SKTextBlob? Blob, float X, float Width, float Baseline, float Em, float LineWidth);
+    /// <summary>
+    /// A stretch of one line in one face and markup, or one inline picture, and which of the text's glyphs it draws: none for the
+    /// hyphen that ends a line.
+    /// </summary>
+    private readonly record struct Run(
+        Glyph Glyph, SKTextBlob? Blob, float X, float Width, float Baseline, float Em, float LineWidth, Range Glyphs);
 }

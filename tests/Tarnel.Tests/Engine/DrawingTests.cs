@@ -261,31 +261,62 @@ public sealed class DrawingTests : SceneTest
         Assert.True(isDense ? kept < 0.45f : kept > 0.6f, $"At a third of the size, the rim keeps {kept:0.00} of its ink.");
     }
 
+    [Theory]
+    [InlineData(true, "終了まで 時間", "ブースト 購入")]
+    [InlineData(true, "距结束 小时", "增益 领取")]
+    [InlineData(true, "종료까지 시간", "부스트 받기")]
+    [InlineData(false, "Ends in 3d 2h", "Boost 120")]
+    public void A_text_drawn_small_keeps_open_the_gaps_between_the_strokes_of_a_dense_script(bool isDense, params string[] texts)
+    {
+        // Pale letters on a dark plate, at 21 pixels to the em and at a third of that. Smoothed edges keep the share of paper that a
+        // letter covers at any size, but strokes as heavy as at full size would fill the gaps between those of dense characters.
+        Show(new Box(Color.Hex(0x35203A)).Sized(1080, 400));
+        var labels = texts.Select((text, i) =>
+            Show(new Label(new TextStyle(21, Color.Hex(0xFFFAEC)), text).Sized(400, 60).At(0, i * 100), 2)).ToList();
+
+        var kept = Coverage(labels, 1 / 3f) / Coverage(labels, 1);
+
+        Assert.True(isDense ? kept < 0.95f : kept > 0.95f, $"At a third of the size, the text keeps {kept:0.00} of its paper.");
+    }
+
     /// <summary>How much of the rectangles of the labels' texts shows nearer the ink than the paper or the ground.</summary>
     private float InkShare(IEnumerable<Label> labels, float scale)
     {
+        var (ink, paper, ground) = (new SKColor(0x35, 0x20, 0x3A), new SKColor(0xFF, 0xFA, 0xEC), new SKColor(0x45, 0xAA, 0xF0));
+        var pixels = TextPixels(labels, scale);
+        var inky = pixels.Count(color => Distance(color, ink) < Math.Min(Distance(color, paper), Distance(color, ground)));
+        return (float)inky / pixels.Count;
+    }
+
+    /// <summary>How much of the rectangles of the labels' texts pale paper covers, on average, over a dark plate.</summary>
+    private float Coverage(IEnumerable<Label> labels, float scale)
+    {
+        var (paper, plate) = (new SKColor(0xFF, 0xFA, 0xEC), new SKColor(0x35, 0x20, 0x3A));
+        return (float)TextPixels(labels, scale).Average(color => Math.Min(1, (float)Distance(color, plate) / Distance(paper, plate)));
+    }
+
+    /// <summary>The pixels of the rectangles of the labels' texts, drawn at the scale.</summary>
+    private List<SKColor> TextPixels(IEnumerable<Label> labels, float scale)
+    {
         using var image = Renderer.Capture(Stage, scale);
         using var pixels = image.PeekPixels();
-        var (ink, paper, ground) = (new SKColor(0x35, 0x20, 0x3A), new SKColor(0xFF, 0xFA, 0xEC), new SKColor(0x45, 0xAA, 0xF0));
-        var (inky, all) = (0, 0);
+        var colors = new List<SKColor>();
         foreach (var rect in labels.Select(label => label.TextScreenRect))
         {
             for (var y = (int)((Viewport.Height - rect.Max.Y) * scale); y < (Viewport.Height - rect.Min.Y) * scale; y++)
             {
                 for (var x = (int)(rect.Min.X * scale); x < rect.Max.X * scale; x++)
                 {
-                    var color = pixels.GetPixelColor(x, y);
-                    inky += Distance(color, ink) < Math.Min(Distance(color, paper), Distance(color, ground)) ? 1 : 0;
-                    all++;
+                    colors.Add(pixels.GetPixelColor(x, y));
                 }
             }
         }
 
-        return (float)inky / all;
-
-        static int Distance(SKColor one, SKColor other) =>
-            Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue);
+        return colors;
     }
+
+    private static int Distance(SKColor one, SKColor other) =>
+        Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue);
 
     private static readonly IEqualityComparer<SKColor> Near = EqualityComparer<SKColor>.Create(
         (a, b) => Math.Abs(a.Red - b.Red) <= 3 && Math.Abs(a.Green - b.Green) <= 3 && Math.Abs(a.Blue - b.Blue) <= 3 && a.Alpha == b.Alpha,
