@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
 using Tarnel.Engine.Animation;
 using Tarnel.Engine.Text;
+using Tarnel.Game.Backend.FriendProgress.Views;
+using Tarnel.Game.Backend.Persons.Views;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.ResourceFlows;
 using Tarnel.Game.Presentation.WorldMap.Views;
@@ -51,6 +53,7 @@ public static partial class ScreenAudit
             .Concat(Crowding(nodes))
             .Concat(Stacking(nodes))
             .Concat(Facing(nodes))
+            .Concat(Befriending(nodes))
             .Concat(CoveredFaces(nodes).Where(cover => cover.IsAmount || cover.Stands).Select(cover => cover.ToString()))
             .Concat(Flying(nodes))
             .Concat(Rising(nodes))
@@ -78,7 +81,7 @@ public static partial class ScreenAudit
         }
 
         var problems = Covering(nodes).Concat(Blocking(screen, nodes)).Concat(Passing(nodes)).Concat(Crowding(nodes))
-            .Concat(Stacking(nodes)).Concat(Facing(nodes)).Distinct();
+            .Concat(Stacking(nodes)).Concat(Facing(nodes)).Concat(Befriending(nodes)).Distinct();
         return ([.. CoveredFaces(nodes)], [.. problems]);
     }
 
@@ -369,6 +372,33 @@ public static partial class ScreenAudit
                     from sign in signs
                     where worker.Hat.Intersect(sign.VisibleScreenRect) is { Width: > 8, Height: > 2 }
                     select $"the hat of {worker.View.Node} reaches under {sign} \"{sign.PlainText}\"");
+    }
+
+    /// <summary>
+    /// The friends' pictures at a workstation keep clear of what the player reads in the factory, and out of the lanes: no worker
+    /// walks over them, and they hide no worker, amount, sign or price. Their list, once opened, covers the factory by design.
+    /// </summary>
+    private static IEnumerable<string> Befriending(List<Node> nodes)
+    {
+        var field = FieldOf(nodes);
+        var shown = nodes.ToHashSet();
+        var stacks = from view in nodes.Select(node => node.FindComponent<FriendProgressView>()).OfType<FriendProgressView>()
+                     where !view.Node.IsOnScreenLayer
+                     from frame in view.Node.SelfAndDescendants().OfType<AvatarFrame>()
+                     where shown.Contains(frame) && frame.InheritedAlpha > 0
+                         && !frame.SelfAndAncestors().Any(part => part is Overlay and not Button)
+                     let rect = frame.VisibleScreenRect.Intersect(field)
+                     where rect is { Width: > 0, Height: > 0 }
+                     select (View: view, Rect: rect);
+        var sights = nodes.Where(node => !node.IsOnScreenLayer)
+            .Select(node => (Node: node, Rect: node is Button button && IsPrice(button) ? button.VisibleScreenRect : SightOf(node)))
+            .Where(sight => sight.Rect.Intersect(field) is { Width: > 0, Height: > 0 }).ToList();
+        return (from stack in stacks
+                from sight in sights
+                where !sight.Node.SelfAndAncestors().Contains(stack.View.Node)
+                    && stack.Rect.Intersect(sight.Rect) is { Width: > 8, Height: > 8 }
+                select $"the friends at {stack.View.Node} and {sight.Node}"
+                    + $"{(sight.Node is Label label ? $" \"{label.PlainText}\"" : "")} lie over one another").Distinct();
     }
 
     /// <summary>

@@ -20,6 +20,9 @@ public sealed class LanesTour : ITour
     /// <summary>Soon after a load, when those sent off at once meet again at the warehouse's door and at the floors.</summary>
     private const double DoorSeconds = 15;
 
+    /// <summary>Long enough for the market's carts to walk down past a workstation low on the screen.</summary>
+    private const double FriendsSeconds = 40;
+
     public void Walk(Photographer camera)
     {
         foreach (var save in new[] { "new", "mid-game", "late-game" })
@@ -36,12 +39,26 @@ public sealed class LanesTour : ITour
             Edit = save => save.OpenEventFactory().Workstations(8, level: 40).Buildings(80).Managers(),
         });
         Watch(camera, "event", game);
+        Friends(camera);
         Queue(camera);
         foreach (var save in new[] { "mid-game", "late-game" })
         {
             camera.Load(save);
             camera.Shoot($"lanes-{save}-door", afterSeconds: DoorSeconds);
         }
+    }
+
+    /// <summary>Late in the game, with friends who have got as far as a workstation that stands in view.</summary>
+    private static void Friends(Photographer camera)
+    {
+        var game = camera.Load("late-game");
+        game.Tap("SocialButton/Open");
+        game.Tap("SocialPanel/Connect");
+        game.Tap("TermsPanel/Accept");
+        game.Wait(2);
+        game.Tap("SocialPanel/Close");
+        camera.WatchLanes("lanes-friends", FriendsSeconds);
+        Watch(camera, "friends", game);
     }
 
     /// <summary>

@@ -25,17 +25,21 @@ public sealed class FriendProgressFactory(
         IReadOnlyDictionary<int, Node> anchorsBySlot,
         PlayfabFriendsController friends,
         CameraMovementController camera,
-        EventFactorySelectorModel events) => ShowGroups(CreateController(friends).BySlot(factory, events), anchorsBySlot, camera);
+        EventFactorySelectorModel events) => ShowGroups(
+        CreateController(friends).BySlot(factory, events), anchorsBySlot, camera, FriendProgressView.WorkstationAvatarSize);
 
     public void CreateFriendProgressOnMap(
         IReadOnlyDictionary<Factory, Node> anchors, PlayfabFriendsController friends, CameraMovementController camera) =>
-        ShowGroups(CreateController(friends).ByFactory(), anchors, camera);
+        ShowGroups(CreateController(friends).ByFactory(), anchors, camera, FriendProgressView.MapAvatarSize);
 
     private FriendProgressController CreateController(PlayfabFriendsController friends) =>
         Own(new FriendProgressController(friends, accountLink));
 
     private void ShowGroups<TPlace>(
-        IObservable<ILookup<TPlace, PersonDto>> places, IReadOnlyDictionary<TPlace, Node> anchors, CameraMovementController camera)
+        IObservable<ILookup<TPlace, PersonDto>> places,
+        IReadOnlyDictionary<TPlace, Node> anchors,
+        CameraMovementController camera,
+        float avatarSize)
     {
         var stacks = Own(new ViewList());
         Own(places.Subscribe(groups =>
@@ -43,7 +47,7 @@ public sealed class FriendProgressFactory(
             stacks.Clear();
             foreach (var group in groups.Where(group => anchors.ContainsKey(group.Key)))
             {
-                var stack = FriendProgressView.Template();
+                var stack = FriendProgressView.Template(avatarSize);
                 (stack.Persons, stack.Avatars, stack.Camera) = ([.. group], avatars, camera);
                 stack.List = visibles.CreateVisibleMcBundle().Controller;
                 stacks.Add(anchors[group.Key], stack);

@@ -12,9 +12,13 @@ namespace Tarnel.Game.Backend.FriendProgress.Views;
 /// </summary>
 public sealed class FriendProgressView : AbstractView, IUpdatable
 {
+    /// <summary>The size of a picture on the map. At a workstation they stand smaller, to fit beside its buttons.</summary>
+    public const float MapAvatarSize = 76;
+
+    public const float WorkstationAvatarSize = 64;
+
     private const int MaxAvatarCount = 3;
     private const int MostRowsInView = 4;
-    private const float AvatarSize = 76;
     private const float RowHeight = 72;
     private const float RowGap = 12;
     private const float IdleYOffset = 20;
@@ -22,7 +26,7 @@ public sealed class FriendProgressView : AbstractView, IUpdatable
     private const float ExpandSeconds = 0.1f;
     private const float ListWidth = 440;
 
-    private readonly AvatarFrame[] _avatars = [.. Enumerable.Range(0, MaxAvatarCount).Select(_ => new AvatarFrame(AvatarSize))];
+    private AvatarFrame[] _avatars = [];
     private Button _stack = null!;
     private Overlay _popup = null!;
     private ScrollArea _list = null!;
@@ -38,11 +42,14 @@ public sealed class FriendProgressView : AbstractView, IUpdatable
 
     public Node ListLayoutParent => _rows;
 
-    public static FriendProgressView Template() => Ui.Piece<FriendProgressView>(view => new Node(
-        Ui.TapArea(out view._stack, new Node(Enumerable.Reverse(view._avatars)).Sized(AvatarSize)).Set(stack => stack.HitMargin = 8),
+    public static FriendProgressView Template(float avatarSize) => Ui.Piece<FriendProgressView>(view => new Node(
+        Ui.TapArea(out view._stack, new Node(Enumerable.Reverse(view._avatars = Frames(avatarSize))).Sized(avatarSize))
+            .Set(stack => stack.HitMargin = 8),
         Ui.Overlay(Ui.List(out view._list, Ui.Column().Spaced(RowGap).As(out view._rows)).Padded(0).FillWidth())
             .Wide(ListWidth).Padded(16).Backed(new Flat(Palette.Cream.Light, 28, Palette.Ink, 5)).Blocking()
-            .Pivoted(Anchors.Bottom).At(0, -AvatarSize / 2).On(Layers.WorldOverlay).As(out view._popup)));
+            .Pivoted(Anchors.Bottom).At(0, -avatarSize / 2).On(Layers.WorldOverlay).As(out view._popup)));
+
+    private static AvatarFrame[] Frames(float size) => [.. Enumerable.Range(0, MaxAvatarCount).Select(_ => new AvatarFrame(size))];
 
     public void Update(float deltaSeconds)
     {

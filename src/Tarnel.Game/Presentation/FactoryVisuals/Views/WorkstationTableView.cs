@@ -14,7 +14,10 @@ public sealed class WorkstationTableView : AbstractView
 
     public int SlotNumber { get; set; }
 
-    /// <summary>Where the markers of friends who have got this far go, in pixels.</summary>
+    /// <summary>
+    /// Where the markers of friends who have got this far go, in pixels: under the slot's number, between the recipe above and the
+    /// goods bay below, so that they stand inside the room, out of the lanes where the workers walk.
+    /// </summary>
     public Node SocialAnchor => _socialAnchor;
 
     public static WorkstationTableView Template() => FloorUi.Room<WorkstationTableView>(Layers.Background, view =>
@@ -26,7 +29,7 @@ public sealed class WorkstationTableView : AbstractView
         new Node(
             new Image().FromTopLeft(380, 152).As(out view._frame),
             new Image("floor/slot-plate").FromTopLeft(-6, 4).Holding(Ui.Text(out view._number, TextStyles.Inked(30))),
-            new Node().FromTopLeft(FloorUi.RoomWidth + 32, 96).As(out view._socialAnchor)).Fill().On(Layers.FactoryUi),
+            new Node().FromTopLeft(52, 222).As(out view._socialAnchor)).Fill().On(Layers.FactoryUi),
     ]);
 
     public void HideTable() => _table.SetActive(false);

@@ -16,6 +16,12 @@ public sealed class SaleView : AbstractView
     private const float Rise = 110;
     private const double SmallestBoost = 1.001;
 
+    /// <summary>
+    /// The widest a text may be, from the lane to clear of the works' sign in the middle of the yard: a long amount with a boost
+    /// shrinks to stay within it.
+    /// </summary>
+    private const float MaxWidth = 280;
+
     /// <summary>How fast a text moves up out of the way of the next, in pixels a second.</summary>
     private const float PushSpeed = 400;
 
@@ -55,7 +61,7 @@ public sealed class SaleView : AbstractView
     private static bool IsBoosted(CashWithBoost sale) => sale.BoostMultiplier > SmallestBoost;
 
     private static Pill CreateLabel() =>
-        new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(34)).Named("Sold").Pivoted(Anchors.Right);
+        new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(34)).Named("Sold").Pivoted(Anchors.Right).AtMost(MaxWidth);
 
     private static float HeightOf(Pill label) => Math.Max(label.Size.Y, 48);
 
