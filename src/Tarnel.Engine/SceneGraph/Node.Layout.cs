@@ -190,7 +190,7 @@ public partial class Node
         ForgetPaintBounds();
     }
 
-    private void EnsurePlaced()
+    private protected void EnsurePlaced()
     {
         if (IsScreenRoot || Parent is null)
         {

@@ -66,6 +66,23 @@ public sealed class LayoutTests : SceneTest
         Assert.InRange(wordy.ScreenRect.Max.X, 0, row.ScreenRect.Max.X + 0.5f);
     }
 
+    /// <param name="tall">Whether the first child is taller than a line, and so stands alone in its stack.</param>
+    [Theory]
+    [InlineData(5, 1000, false, 2, 3)]
+    [InlineData(5, 300, false, 3, 2)]
+    [InlineData(7, 300, true, 6, 2)]
+    [InlineData(3, 50, false, 3, 1)]
+    [InlineData(2, 50, true, 2, 2)]
+    public void Stacks_grow_higher_while_they_are_wider_than_their_room(int count, float room, bool tall, int lines, int stacks)
+    {
+        var children = Enumerable.Range(0, count).Select(i => new Node().Sized(88, i == 0 && tall ? 134 : 88)).ToList();
+        var shelf = Show(new Stacks(2, 88, children) { Gap = 8, StackWidth = 120 }.AtMost(room));
+        Assert.Equal(lines, shelf.ShownLines);
+        Assert.Equal(stacks, children.Select(child => child.ScreenRect.Center.X).Distinct().Count());
+        Assert.Equal((lines * 88) + ((lines - 1) * 8), shelf.Size.Y);
+        Assert.All(children, child => Assert.InRange(child.ScreenRect.Min.Y, shelf.ScreenRect.Min.Y, shelf.ScreenRect.Max.Y - 88));
+    }
+
     [Theory]
     [InlineData("Plain words", 1)]
     [InlineData("Offer\n<size=75%>small print", 0.75f)]

@@ -4,6 +4,7 @@ using Tarnel.Engine.Text;
 using Tarnel.Game.Backend.FriendProgress.Views;
 using Tarnel.Game.Backend.Persons.Views;
 using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.ResourceFlows;
 using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Selling.Views;
@@ -62,6 +63,7 @@ public static partial class ScreenAudit
             .Concat(Bare(nodes, labels))
             .Concat(Perched(nodes, labels))
             .Concat(Shelving(screen, nodes))
+            .Concat(Meeting(screen, nodes))
             .Concat(Overhanging(screen, nodes))
             .Concat(Rimmed(labels))
             .Distinct();
@@ -708,6 +710,30 @@ public static partial class ScreenAudit
 
         static bool Holds(Node shelf, Node button) => shelf.VisibleScreenRect.Contains(button.VisibleScreenRect.Center);
     }
+
+    /// <summary>
+    /// The bubbles and the rail share the shelf, but keep apart as two of its stacks do: their round buttons by the room that two
+    /// stacks leave between theirs, their words by the gap between the stacks. Closer, the two groups run into each other.
+    /// </summary>
+    private static IEnumerable<string> Meeting(ScreenReader screen, List<Node> nodes)
+    {
+        var groups = (from node in nodes
+                      where node is Button || (node is Label label && HasInk(label))
+                      where node.IsOnScreenLayer && SurfaceOf(node).Layer == Layers.Shelf && !screen.IsPaintedOver(node)
+                      let stacks = node.SelfAndAncestors().OfType<Stacks>().LastOrDefault()
+                      where stacks is not null
+                      group (Node: node, Rect: node is Label words ? InkOf(words) : node.VisibleScreenRect) by stacks)
+            .Select(group => group.ToList()).ToList();
+        return from pair in groups.Index()
+               from others in groups.Skip(pair.Index + 1)
+               from part in pair.Item
+               from other in others
+               let clearance = part.Node is Button && other.Node is Button ? ButtonClearance : HudView.ShelfGap
+               where part.Rect.Expand(clearance - Tolerance).Intersect(other.Rect) is { Width: > 0, Height: > 0 }
+               select $"{part.Node} meets {other.Node} on the shelf";
+    }
+
+    private const float ButtonClearance = Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap;
 
     /// <summary>
     /// What the bottom bar's buttons show above themselves, such as a pill of words, stays readable: no bubble of the shelf or of

@@ -9,7 +9,10 @@ public sealed class FactoryScrollStrategy(Camera camera, float lowestY, float hi
     /// <summary>The speed that one notch adds: its glide covers a little more than half a floor.</summary>
     private const float WheelSpeed = 0.5f;
 
-    public override Rect Bounds { get; } = new(new Vector2(0, lowestY), new Vector2(0, highestY));
+    public override Rect Bounds => new(new Vector2(0, LowestY), new Vector2(0, highestY));
+
+    /// <summary>The lowest the middle of the view may go, which a taller shelf over the last floor lowers.</summary>
+    public float LowestY { get; set; } = lowestY;
 
     protected override void OnZoom() => Velocity += new Vector2(0, Stage.Current.Input.Wheel * WheelSpeed);
 

@@ -41,4 +41,43 @@ public sealed class ShelfAuditTests
         static bool CoversAWorker(string problem) =>
             problem.StartsWith("HudBubbleSystem/", StringComparison.Ordinal) && problem.Contains(" covers WarehouseTransporter");
     }
+
+    [Fact]
+    public void Bubbles_that_find_no_room_beside_the_rail_stack_higher_and_one_pushed_into_it_is_marked()
+    {
+        // An event's countdown and seven bubbles, beside the rail with its up button once the factory has scrolled.
+        using var game = TestGame.Load("late-game", save => save.OpenEventFactory().Workstations(8, level: 40).Buildings(80).Managers());
+        game.Wait(1);
+        game.Tap("FastScroll/Down");
+        game.Wait(3);
+        Assert.True(game.Shows("Hud/Bottom/Rail/FastScroll/Up"));
+        var bubbles = (Stacks)game.Find("HudBubbleSystem/Bubbles");
+        Assert.Equal(8, bubbles.Children.Count(child => child.Size.X > 0));
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), MeetsTheRail);
+        Assert.Equal(3, bubbles.ShownLines);
+        Assert.Empty(ScreenAudit.Shelving(game.Screen));
+
+        // The shelf stands a line higher, and the camera goes down as much further, so the last floor still clears it.
+        var shelf = game.Find("Hud/Bottom/Shelf");
+        Assert.Equal(HudView.ShelfHeight + HudView.ShelfLine + HudView.ShelfGap, shelf.Size.Y);
+        var camera = game.Built.CameraView;
+        for (var last = float.NaN; camera.Node.Position.Y != last;)
+        {
+            last = camera.Node.Position.Y;
+            game.Drag(new Vector2(540, 600), new Vector2(540, 1800));
+            game.Wait(2);
+        }
+
+        var usualLowest = camera.Visuals.GetWorkstationYPos(camera.Slots.MaxLevel) + camera.Config.LowestOffsetY - camera.ExtraTravel;
+        var rise = (HudView.ShelfLine + HudView.ShelfGap) / Viewport.PixelsPerUnit;
+        Assert.Equal(usualLowest - rise, camera.Node.Position.Y, 0.01f);
+
+        game.Find("Hud/Bottom/Rail").Position -= new Vector2(bubbles.Size.X / 2, 0);
+        game.Step();
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), MeetsTheRail);
+
+        static bool MeetsTheRail(string problem) => problem.Contains(" on the shelf", StringComparison.Ordinal)
+            && problem.Contains("HudBubbleSystem/", StringComparison.Ordinal)
+            && problem.Contains("Hud/Bottom/Rail/", StringComparison.Ordinal);
+    }
 }

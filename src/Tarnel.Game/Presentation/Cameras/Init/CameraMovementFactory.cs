@@ -26,10 +26,13 @@ public sealed class CameraMovementFactory(
         return new(model, Own(new CameraMovementController(model, panelSystem)));
     }
 
-    public CameraMovementView SetupCameraMovementView(McBundle<CameraMovementModel, CameraMovementController> movement, SlotsModel slots) =>
+    /// <param name="shelfRise">How far the shelf over the bottom bar stands above its usual height.</param>
+    public CameraMovementView SetupCameraMovementView(
+        McBundle<CameraMovementModel, CameraMovementController> movement, SlotsModel slots, IReadOnlyReactiveProperty<float> shelfRise) =>
         SetupView(SceneRoot.Camera.GetOrAttach<CameraMovementView>(), view =>
         {
             (view.Config, view.Visuals, view.Scrollable, view.Movement, view.Slots) = (config, visuals, scrollable, movement, slots);
+            view.ShelfRise = shelfRise;
             view.ExtraTravel = (float)device.GetDeviceSpecificSettings(DeviceSpecificFeature.FactoryScrollingTopYOffset);
         });
 

@@ -20,6 +20,9 @@ public sealed class CameraMovementView : AbstractView
 
     public McBundle<CameraMovementModel, CameraMovementController> Movement { get; set; } = null!;
 
+    /// <summary>How far the shelf over the bottom bar stands above its usual height, which the camera may go further down by.</summary>
+    public IReadOnlyReactiveProperty<float>? ShelfRise { get; set; }
+
     /// <summary>How much further the camera may go at either end, on a screen whose edges are covered.</summary>
     public float ExtraTravel { get; set; }
 
@@ -38,6 +41,7 @@ public sealed class CameraMovementView : AbstractView
         _strategy.IsAtTop.Subscribe(controller.SetIsAtTop).AddTo(Disposer);
         _strategy.IsAtBottom.Subscribe(controller.SetIsAtBottom).AddTo(Disposer);
         model.CanScroll.Subscribe(_strategy.SetIsActive).AddTo(Disposer);
+        ShelfRise?.Subscribe(rise => _strategy.LowestY = lowest - rise / Viewport.PixelsPerUnit).AddTo(Disposer);
         model.OnScrollToTop.Subscribe(_ => _strategy.ScrollTo(Top)).AddTo(Disposer);
         model.OnScrollToBottom.Subscribe(_ => _strategy.ScrollTo(Visuals.GetWorkstationLocation(Slots.FilledSlots.Value))).AddTo(Disposer);
 

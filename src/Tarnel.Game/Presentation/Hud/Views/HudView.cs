@@ -13,7 +13,8 @@ public sealed class HudView : AbstractView
     /// <summary>
     /// The shelf above the bottom bar of the factory, which holds the bubbles at its left and the rail at its right in two lines,
     /// out of the lanes, so that no worker walks over them nor they over him. It begins above the pictures that stand out of the
-    /// bottom bar's buttons, and above the pill that the prestige button shows over its picture, which stays readable.
+    /// bottom bar's buttons, and above the pill that the prestige button shows over its picture, which stays readable. Where the
+    /// bubbles have no room left beside the rail, they stack higher, and the shelf with them (<see cref="ShelfRise"/>).
     /// </summary>
     public const float ShelfHeight = ShelfFoot - BarHeight + 2 * ShelfLine + ShelfGap + 12;
 
@@ -31,6 +32,7 @@ public sealed class HudView : AbstractView
     public const float RailGap = 4;
 
     private readonly Dictionary<HudSlot, Node> _slots = [];
+    private readonly ReactiveProperty<float> _shelfRise = new(0);
     private Node _top = null!;
     private Node _bottom = null!;
     private Image _topImage = null!;
@@ -60,6 +62,9 @@ public sealed class HudView : AbstractView
 
     /// <summary>The bubbles that share the shelf with the rail.</summary>
     public Stacks? Bubbles { get; set; }
+
+    /// <summary>How much higher than its two lines the shelf stands, for the lines that the bubbles have added.</summary>
+    public IReadOnlyReactiveProperty<float> ShelfRise => _shelfRise;
 
     public static HudView Template() => Ui.Piece<HudView>(view => new Node(
         new Node(
@@ -108,8 +113,32 @@ public sealed class HudView : AbstractView
 
         // The shelf stands while a button on it shows, so that a new factory, which has none yet, shows more of its floors. It
         // follows them when the frame's work is done, so that it is there in the very picture in which a button first shows.
-        Timers.EveryLateUpdate().Subscribe(_ => _shelf.SetActive(_hasShelf && (ShowsButton(_rail) || ShowsButton(Bubbles))))
-            .AddTo(Disposer);
+        _shelfRise.Value = 0;
+        Timers.EveryLateUpdate().Subscribe(_ =>
+        {
+            _shelf.SetActive(_hasShelf && (ShowsButton(_rail) || ShowsButton(Bubbles)));
+            FitBubbles();
+        }).AddTo(Disposer);
+    }
+
+    /// <summary>
+    /// Keeps the bubbles a stack's gap short of the rail: those that find no room there stack higher. While a panel hides them,
+    /// the shelf keeps its height, so that the factory does not move behind the panel.
+    /// </summary>
+    private void FitBubbles()
+    {
+        if (!_hasShelf || Bubbles is not { IsActiveInHierarchy: true } bubbles)
+        {
+            return;
+        }
+
+        var rail = _rail.Size.X;
+        var room = _bottom.Size.X - 2 * ShelfMargin - (rail > 0 ? rail + ShelfGap : 0);
+        bubbles.MaxSize = new Vector2(Math.Max(room, 0), float.PositiveInfinity);
+        var lines = bubbles.Size.Y > 0 ? bubbles.ShownLines : bubbles.Lines;
+        var rise = Math.Max(0, lines - bubbles.Lines) * (ShelfLine + ShelfGap);
+        _shelf.Height = ShelfHeight + rise;
+        _shelfRise.Value = rise;
     }
 
     private static bool ShowsButton(Node? node)
