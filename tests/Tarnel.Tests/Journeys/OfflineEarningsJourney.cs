@@ -29,6 +29,21 @@ public sealed class OfflineEarningsJourney
         Assert.Equal(TimeSpan.Zero, Unclaimed(game));
     }
 
+    [Theory]
+    [InlineData(Factory.GeneralFactory, "shop/offline-earnings-general-factory")]
+    [InlineData(Factory.ToyFactory, "shop/offline-earnings-toy-factory")]
+    [InlineData(Factory.SportFactory, "shop/offline-earnings-sport-factory")]
+    public void The_earnings_come_in_a_bag_of_the_factory_s_own_cash(Factory factory, string picture)
+    {
+        using var game = TestGame.Load("automated", save => save.Open(factory));
+        Assert.Equal(factory, game.OpenFactory.Factory.Value);
+        game.Minimise(TwoHours);
+        game.Wait(0.5);
+
+        var pictures = game.Find("IdlePanel").SelfAndDescendants().OfType<Image>().Select(image => image.Sprite.ToString());
+        Assert.Equal([picture], pictures.Where(sprite => sprite.StartsWith("shop/offline-earnings", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_short_absence_is_paid_silently()
     {

@@ -198,6 +198,22 @@ public sealed class ProductionJourney
         Assert.Contains(machine, pictures);
     }
 
+    [Theory]
+    [InlineData(Factory.MusicFactory, "icons/sell-music-factory")]
+    [InlineData(Factory.SpaceEventFactory, "icons/sell-space-event-factory")]
+    public void The_sell_button_shows_the_coin_of_the_factory_whose_cash_it_earns(Factory factory, string icon)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            _ = factory >= Factory.FoodEventFactory ? save.OpenEventFactory() : save.Open(factory);
+            save.Workstations(2, level: 1);
+        });
+        Assert.Equal(factory, game.OpenFactory.Factory.Value);
+
+        var pictures = game.Find("Workstation2/Sell").SelfAndDescendants().OfType<Image>().Select(image => image.Sprite.ToString());
+        Assert.Equal([icon], pictures.Where(sprite => sprite.StartsWith("icons/sell", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void One_trip_shares_the_ore_evenly_and_collects_cash_from_the_top_until_the_cart_is_full()
     {

@@ -47,6 +47,12 @@ public sealed class VisualsForAllFactoriesConfig : AbstractConfig
 
     public Sprite GetFactoryCashIcon(Factory factory) => Sprite.Of("cash/", factory);
 
+    /// <summary>The factory's coin with an arrow leading away: what the sell button of its workstations shows.</summary>
+    public Sprite GetSellIcon(Factory factory) => Sprite.Of("icons/sell-", factory);
+
+    /// <summary>A bag of the factory's cash under the night sky, for the earnings of the time away.</summary>
+    public Sprite GetIdleCashPicture(Factory factory) => Sprite.Of("shop/offline-earnings-", factory);
+
     public Sprite GetFactoryPrestigeIcon(Factory factory) => PrestigeConfig.GetFactoryPrestigeCashSprite(factory);
 
     /// <summary>Light enough to read on the dark counters of the HUD.</summary>

@@ -45,6 +45,8 @@ public static class KeyedArt
     private static IEnumerable<Sprite> Sprites() =>
     [
         .. Each<Factory>("cash/"),
+        .. Each<Factory>("icons/sell-"),
+        .. Each<Factory>("shop/offline-earnings-"),
         .. Each<Factory>("characters/carts/cash-"),
         .. Each<Factory>("prestige/"),
         .. Each<Factory>("banners/"),

@@ -2,6 +2,7 @@ using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Views;
 using Tarnel.Game.Economy.OfflineEarnings.Views;
 using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Shop.Ads;
@@ -17,7 +18,8 @@ public sealed class IdleFeatureFactory(
     VideoFactory videoButtons,
     VisibleFactory visibles,
     PanelFactory panels,
-    PanelHelperFactory panelHelper) : AbstractFactory(scene)
+    PanelHelperFactory panelHelper,
+    VisualsForAllFactoriesConfig visuals) : AbstractFactory(scene)
 {
     public IdleCashCollectedModel CreateIdleCashCollectedModel() => Own(new IdleCashCollectedModel());
 
@@ -38,8 +40,11 @@ public sealed class IdleFeatureFactory(
         panelHelper.SetupPanel(doubling, doublingPanel);
 
         var idle = SetupView(IdlePanelView.Template, view =>
+        {
             (view.Controller, view.Panel, view.Flight, view.Explanation, view.Factory) =
-                (controller, idlePanel, flight, explanation, cashCounter.Factory));
+                (controller, idlePanel, flight, explanation, cashCounter.Factory);
+            view.Picture = visuals.GetIdleCashPicture(cashCounter.Factory);
+        });
         videoButtons.SetupVideoButton(idle.VideoButton, Own(new RewardedVideoIdleController(videos, doublingPanel, idlePanel, EventBus)));
         panelHelper.SetupPanel(idle, idlePanel);
         return controller;

@@ -7,6 +7,7 @@ namespace Tarnel.Game.Economy.OfflineEarnings.Views;
 /// <summary>Greets a returning player with what the factory has earned, to collect as it is or to double with a video.</summary>
 public sealed class IdlePanelView : AbstractView
 {
+    private Image _picture = null!;
     private Label _idleTime = null!;
     private Column _explanation = null!;
     private Label _total = null!;
@@ -23,12 +24,15 @@ public sealed class IdlePanelView : AbstractView
 
     public Factory Factory { get; set; }
 
+    /// <summary>A bag of the factory's own cash, the money that the figures below count.</summary>
+    public Sprite Picture { get; set; }
+
     public VideoButtonView VideoButton => _video;
 
     public static IdlePanelView Template() => Ui.Dialog<IdlePanelView>(view =>
     [
         Ui.Title(LocalizationService.IdleCash),
-        Ui.Picture(320, Ui.Spotlight(560, Ui.Icon("shop/offline-earnings", 280))),
+        Ui.Picture(320, Ui.Spotlight(560, Ui.Icon(out view._picture, 280))),
         Ui.Heading(out view._idleTime).Wrapping(),
         Ui.Column().As(out view._explanation),
         Ui.DarkCard(Ui.Row(
@@ -41,6 +45,7 @@ public sealed class IdlePanelView : AbstractView
 
     protected override void Setup()
     {
+        _picture.Sprite = Picture;
         _collect.Clicks.Subscribe(_ =>
         {
             CollectIdleCash();

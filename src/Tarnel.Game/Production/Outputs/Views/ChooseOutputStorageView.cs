@@ -12,6 +12,7 @@ public sealed class ChooseOutputStorageView : AbstractView
 {
     private SkinButton _reimport = null!;
     private SkinButton _sell = null!;
+    private Image _sellIcon = null!;
     private Node _left = null!;
     private Node _cashBox = null!;
     private StorageWithAmountAndBoxView _goodsBox = null!;
@@ -23,6 +24,9 @@ public sealed class ChooseOutputStorageView : AbstractView
     public int Slot { get; set; }
 
     public IEventBus EventBus { get; set; } = null!;
+
+    /// <summary>Shows the coin of the factory, whose cash the sold goods bring.</summary>
+    public Sprite SellIcon { get; set; }
 
     public ScrollableModel Scrollable { get; set; } = null!;
 
@@ -46,10 +50,11 @@ public sealed class ChooseOutputStorageView : AbstractView
         new Node().FromTopLeft(688, 286).As(out view._cashBox),
         new Node(Ui.CustomButton(out view._reimport, Skin.Warehouse, Ui.Icon("icons/reimport", 72)).Sized(92)).FromTopLeft(186, 278)
             .As(out view._left),
-        Ui.CustomButton(out view._sell, Skin.Market, Ui.Icon("icons/sell", 72)).Sized(92).FromTopLeft(574, 278)).Fill());
+        Ui.CustomButton(out view._sell, Skin.Market, Ui.Icon(out view._sellIcon, 72)).Sized(92).FromTopLeft(574, 278)).Fill());
 
     protected override void Setup()
     {
+        _sellIcon.Sprite = SellIcon;
         _reimport.Clicks.Where(_ => IsFloorFree).Subscribe(_ => Controller.ActivateReimportOutputStorage()).AddTo(Disposer);
         _sell.Clicks.Where(_ => IsFloorFree).Subscribe(_ => Controller.ActivateSellOutputStorage()).AddTo(Disposer);
         Controller.Model.UseSellOutput.Subscribe(ShowChoice).AddTo(Disposer);

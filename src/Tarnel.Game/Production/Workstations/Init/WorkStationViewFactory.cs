@@ -79,8 +79,12 @@ public sealed class WorkStationViewFactory(
     {
         var output = SetupView(
             workstation.View.ChooseOutputView,
-            view => (view.Controller, view.Slots, view.Slot, view.EventBus, view.Scrollable, view.PanelSystem) =
-                (workstation.Line.Output, surroundings.Slots, workstation.Slot, EventBus, surroundings.Floor.Scrolling, panelSystem));
+            view =>
+            {
+                (view.Controller, view.Slots, view.Slot, view.EventBus, view.Scrollable, view.PanelSystem) =
+                    (workstation.Line.Output, surroundings.Slots, workstation.Slot, EventBus, surroundings.Floor.Scrolling, panelSystem);
+                view.SellIcon = layout.GetSellIcon(surroundings.Floor.Factory);
+            });
         output.ReimportStorageView.Tier = visuals.GetStorageTierForSlot(workstation.Slot);
         storages.SetupStorageView(output.ReimportStorageView, workstation.ReimportStorageModel);
         cashStorages.SetupCashStorageView(
