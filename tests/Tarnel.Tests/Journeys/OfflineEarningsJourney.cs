@@ -30,18 +30,32 @@ public sealed class OfflineEarningsJourney
     }
 
     [Theory]
-    [InlineData(Factory.GeneralFactory, "shop/offline-earnings-general-factory")]
-    [InlineData(Factory.ToyFactory, "shop/offline-earnings-toy-factory")]
-    [InlineData(Factory.SportFactory, "shop/offline-earnings-sport-factory")]
-    public void The_earnings_come_in_a_bag_of_the_factory_s_own_cash(Factory factory, string picture)
+    [InlineData(Factory.MusicFactory, "music-factory")]
+    [InlineData(Factory.SpaceEventFactory, "space-event-factory")]
+    public void The_idle_income_counter_shows_the_factory_s_own_coin(Factory factory, string coin)
+    {
+        using var game = TestGame.Load(
+            "automated", save => _ = factory >= Factory.FoodEventFactory ? save.OpenEventFactory() : save.Open(factory));
+        Assert.Equal(factory, game.OpenFactory.Factory.Value);
+
+        Assert.Equal([$"icons/income-{coin}"], Pictures(game, "Hud", "icons/income"));
+    }
+
+    [Theory]
+    [InlineData(Factory.GeneralFactory, "general-factory")]
+    [InlineData(Factory.ToyFactory, "toy-factory")]
+    [InlineData(Factory.SportFactory, "sport-factory")]
+    public void The_earnings_of_the_time_away_show_the_factory_s_own_coin_before_and_after_the_video(Factory factory, string coin)
     {
         using var game = TestGame.Load("automated", save => save.Open(factory));
         Assert.Equal(factory, game.OpenFactory.Factory.Value);
         game.Minimise(TwoHours);
         game.Wait(0.5);
+        Assert.Equal([$"shop/offline-earnings-{coin}"], Pictures(game, "IdlePanel", "shop/offline-earnings"));
+        Assert.Equal([$"icons/income-{coin}"], Pictures(game, "IdlePanel", "icons/income"));
 
-        var pictures = game.Find("IdlePanel").SelfAndDescendants().OfType<Image>().Select(image => image.Sprite.ToString());
-        Assert.Equal([picture], pictures.Where(sprite => sprite.StartsWith("shop/offline-earnings", StringComparison.Ordinal)));
+        game.WatchVideo("IdlePanel/VideoButton");
+        Assert.Equal([$"shop/doubled-cash-{coin}"], Pictures(game, "RewardedVideoIdle", "shop/"));
     }
 
     [Fact]
@@ -267,4 +281,7 @@ public sealed class OfflineEarningsJourney
 
     private static bool IsWorth(TestGame game, double gain, double seconds) =>
         Math.Abs((gain / (game.IdleCashPerSecond() * seconds)) - 1) < 0.005;
+
+    private static IEnumerable<string> Pictures(TestGame game, string path, string prefix) => game.Find(path).SelfAndDescendants()
+        .OfType<Image>().Select(image => image.Sprite.ToString()).Where(sprite => sprite.StartsWith(prefix, StringComparison.Ordinal));
 }

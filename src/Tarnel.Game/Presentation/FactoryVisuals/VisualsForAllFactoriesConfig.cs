@@ -53,6 +53,12 @@ public sealed class VisualsForAllFactoriesConfig : AbstractConfig
     /// <summary>A bag of the factory's cash under the night sky, for the earnings of the time away.</summary>
     public Sprite GetIdleCashPicture(Factory factory) => Sprite.Of("shop/offline-earnings-", factory);
 
+    /// <summary>The factory's coin beside a clock: what its idle income counts.</summary>
+    public Sprite GetIdleCashIcon(Factory factory) => Sprite.Of("icons/income-", factory);
+
+    /// <summary>A crate heaped with the factory's coins, for the earnings of the time away once a video has doubled them.</summary>
+    public Sprite GetDoubledIdleCashPicture(Factory factory) => Sprite.Of("shop/doubled-cash-", factory);
+
     public Sprite GetFactoryPrestigeIcon(Factory factory) => PrestigeConfig.GetFactoryPrestigeCashSprite(factory);
 
     /// <summary>Light enough to read on the dark counters of the HUD.</summary>

@@ -47,6 +47,8 @@ public static class KeyedArt
         .. Each<Factory>("cash/"),
         .. Each<Factory>("icons/sell-"),
         .. Each<Factory>("shop/offline-earnings-"),
+        .. Each<Factory>("icons/income-"),
+        .. Each<Factory>("shop/doubled-cash-"),
         .. Each<Factory>("characters/carts/cash-"),
         .. Each<Factory>("prestige/"),
         .. Each<Factory>("banners/"),

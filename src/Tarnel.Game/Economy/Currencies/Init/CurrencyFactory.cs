@@ -39,6 +39,7 @@ public sealed class CurrencyFactory(
         {
             CurrencyViewType.Money => new CurrencyTypeSetting(visuals.GetCashColor(factory), visuals.GetFactoryCashIcon(factory)),
             CurrencyViewType.Prestige => config.Settings[type] with { CurrencyIcon = visuals.GetFactoryPrestigeIcon(factory) },
+            CurrencyViewType.IdleCash => config.Settings[type] with { CurrencyIcon = visuals.GetIdleCashIcon(factory) },
             _ => config.Settings.GetValueOrDefault(type) ?? throw new ArgumentException($"Unknown CurrencyViewType: {type}"),
         };
         counter.Style(look, hasShop, hasInfo);

@@ -36,7 +36,10 @@ public sealed class IdleFeatureFactory(
         var flight = new IdleCashFlight(buffer, cashCounter.ParticlesTarget, EventBus);
 
         var doubling = SetupView(RewardedVideoIdleView.Template, view =>
-            (view.Controller, view.Panel, view.Flight, view.Factory) = (controller, doublingPanel, flight, cashCounter.Factory));
+        {
+            (view.Controller, view.Panel, view.Flight, view.Factory) = (controller, doublingPanel, flight, cashCounter.Factory);
+            view.Picture = visuals.GetDoubledIdleCashPicture(cashCounter.Factory);
+        });
         panelHelper.SetupPanel(doubling, doublingPanel);
 
         var idle = SetupView(IdlePanelView.Template, view =>
@@ -44,6 +47,7 @@ public sealed class IdleFeatureFactory(
             (view.Controller, view.Panel, view.Flight, view.Explanation, view.Factory) =
                 (controller, idlePanel, flight, explanation, cashCounter.Factory);
             view.Picture = visuals.GetIdleCashPicture(cashCounter.Factory);
+            view.IdleCashIcon = visuals.GetIdleCashIcon(cashCounter.Factory);
         });
         videoButtons.SetupVideoButton(idle.VideoButton, Own(new RewardedVideoIdleController(videos, doublingPanel, idlePanel, EventBus)));
         panelHelper.SetupPanel(idle, idlePanel);

@@ -6,9 +6,11 @@ namespace Tarnel.Game.Economy.OfflineEarnings.Views;
 /// <summary>Picks the shares of the offline earnings that mean something to the player.</summary>
 public sealed class IdleCashExplanation(SavedSalesModifiers boosters, ITutorialModel adCampaignTutorial)
 {
-    public IEnumerable<(Sprite Icon, string Name, double Amount)> GetLines(IdleModel earnings)
+    /// <param name="earnings">The figures of the time away.</param>
+    /// <param name="idleCashIcon">The coin of the factory whose earnings these are, beside a clock.</param>
+    public IEnumerable<(Sprite Icon, string Name, double Amount)> GetLines(IdleModel earnings, Sprite idleCashIcon)
     {
-        yield return ("icons/income", LocalizationService.IdleCash(), earnings.BaseIdleCash.Value);
+        yield return (idleCashIcon, LocalizationService.IdleCash(), earnings.BaseIdleCash.Value);
 
         if (Owns(SalesModifierName.PermanentSalesBoost))
         {

@@ -27,6 +27,9 @@ public sealed class IdlePanelView : AbstractView
     /// <summary>A bag of the factory's own cash, the money that the figures below count.</summary>
     public Sprite Picture { get; set; }
 
+    /// <summary>The factory's coin beside a clock, on the line of what the factory earned on its own.</summary>
+    public Sprite IdleCashIcon { get; set; }
+
     public VideoButtonView VideoButton => _video;
 
     public static IdlePanelView Template() => Ui.Dialog<IdlePanelView>(view =>
@@ -67,7 +70,7 @@ public sealed class IdlePanelView : AbstractView
             LocalizationService.CashAmount(Factory, model.RewardedVideoCashToCollect.Value, false));
 
         _explanation.DestroyChildren();
-        foreach (var (icon, name, amount) in Explanation.GetLines(model))
+        foreach (var (icon, name, amount) in Explanation.GetLines(model, IdleCashIcon))
         {
             var figure = new Label(TextStyles.Value, LocalizationService.MoneyMinifyFormat(Factory, amount));
             _explanation.Add(Ui.StatRow(icon, new Label(TextStyles.Value, name), figure));

@@ -6,6 +6,7 @@ namespace Tarnel.Game.Economy.OfflineEarnings.Views;
 /// <summary>Hands over the doubled earnings after a video.</summary>
 public sealed class RewardedVideoIdleView : AbstractView
 {
+    private Image _picture = null!;
     private Label _title = null!;
     private Label _total = null!;
     private SkinButton _collect = null!;
@@ -18,10 +19,13 @@ public sealed class RewardedVideoIdleView : AbstractView
 
     public Factory Factory { get; set; }
 
+    /// <summary>A crate of the factory's own coins, the cash that the total below counts.</summary>
+    public Sprite Picture { get; set; }
+
     public static RewardedVideoIdleView Template() => Ui.Dialog<RewardedVideoIdleView>(view =>
     [
         Ui.Title(out view._title),
-        Ui.Picture(380, Ui.Spotlight(680, Ui.Icon("shop/cash-3", 320))),
+        Ui.Picture(380, Ui.Spotlight(680, Ui.Icon(out view._picture, 320))),
         Ui.DarkCard(Ui.Row(
             Ui.Text(LocalizationService.Total, TextStyles.Pale(44)).LeftAligned().Grow(),
             Ui.Text(out view._total, TextStyles.Pale(56) with { Color = Palette.Brass.Base }))),
@@ -30,6 +34,7 @@ public sealed class RewardedVideoIdleView : AbstractView
 
     protected override void Setup()
     {
+        _picture.Sprite = Picture;
         _collect.Clicks.Subscribe(_ => Panel.Close(CloseSource.UiInteraction)).AddTo(Disposer);
         Controller.Offers.Subscribe(_ => Localize()).AddTo(Disposer);
 
