@@ -1,9 +1,11 @@
+using Tarnel.Engine.Animation;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.SuperWorkers.Assignments.Views;
+using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -147,6 +149,23 @@ public sealed class SuperWorkerJourney
         game.Tap($"{Toaster}Entry/Assign");
 
         Assert.Equal(Toaster, Staff(game, Factory.GeneralFactory)[0]);
+    }
+
+    [Fact]
+    public void An_open_workstation_panel_dresses_its_worker_as_a_super_worker_comes_and_goes()
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(Canner, level: 1));
+        var seat = game.Payload.GetFactorySavegame(Factory.GeneralFactory).SlotsSavegame.GetWorkstationsSavegameData().First();
+        game.Tap("Workstation1/Level");
+        game.Wait(1);
+
+        foreach (var (worker, skin) in new[] { (Canner, $"{Canner}"), (SuperWorker.None, "Default") })
+        {
+            seat.SuperWorkerId.Value = worker;
+            game.Wait(1);
+            var picture = game.Find("LevelUpPanel").SelfAndDescendants().Where(ScreenReader.IsShown).OfType<Skeleton>();
+            Assert.Equal((skin, skin), (game.FloorOf(1).Worker.Skeleton.Skin, Assert.Single(picture).Skin));
+        }
     }
 
     private static string NextLevelGain(TestGame game) => Assert.IsType<Pill>(game.Find("SuperWorkerUpgradePanel/Power/NextLevel")).Text;

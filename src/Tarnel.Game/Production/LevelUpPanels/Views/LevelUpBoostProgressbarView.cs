@@ -119,6 +119,7 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
         _machine.Sprite = workstation.Machine;
         _worker.GetComponent<SkeletalAnimator>().Play("Working");
         workstation.Product.Subscribe(resource => workstation.Icons.SubscribeToResource(_product, resource)).AddTo(Disposer);
+        RedrawOn(workstation.Dressed);
     }
 
     /// <summary>Puts a level just inside the end of its stretch of the bar, and clear of the seal.</summary>

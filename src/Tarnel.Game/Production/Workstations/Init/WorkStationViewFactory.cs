@@ -110,6 +110,7 @@ public sealed class WorkStationViewFactory(
                 visualsService.GetFactoryVisualsConfig(floor.Factory).GetBackgroundSegmentForSlot(workstation.Slot).WorkstationSprite,
                 workstation.ActiveRecipeModel.ActiveRecipe.Select(recipe => recipe.Output),
                 workstation.View.ProductionView.Worker.Skeleton,
+                workstation.View.ProductionView.Dressed,
                 icons));
         var panel = workstation.LevelUpPanel = levelUpPanels.CreateLevelUpPanel(subject, workstation.View.LevelView, floor);
         SetupStatsView(GetView(WorkstationStatsView.Template), showsGains: true).SetParent(panel.View.DisplayListParent);

@@ -20,6 +20,7 @@ public sealed class ProductionView : AbstractView
     /// <summary>A cycle shorter than this shows no bar.</summary>
     private const double ShortestShownCycle = 0.001;
 
+    private readonly Subject<string> _dressed = new();
     private SkeletalAnimator _worker = null!;
     private Image _machine = null!;
     private StorageView _inProduction = null!;
@@ -51,8 +52,14 @@ public sealed class ProductionView : AbstractView
 
     public Button ProductionButton => _produce;
 
-    /// <summary>A super worker changes its skin.</summary>
+    /// <summary>A super worker changes its skin through <see cref="Dress"/>.</summary>
     public SkeletalAnimator Worker => _worker;
+
+    /// <summary>
+    /// The skin of the worker at the machine, each time it is changed. It outlives each use of the view from the pool, and its
+    /// subscribers end their subscriptions with their own views.
+    /// </summary>
+    public IObservable<string> Dressed => _dressed;
 
     public StorageView ProductionStorageView => _inProduction;
 
@@ -69,6 +76,13 @@ public sealed class ProductionView : AbstractView
         new Node().FromTopLeft(670, 166).As(out view._rightEnd),
         Ui.TapArea(out view._produce).Sized(352, 216).FromTopLeft(412, 124),
         FloorUi.Sparks().FromTopLeft(400, 110).As(out view._sparks)).Fill());
+
+    /// <summary>Puts the worker at the machine in another skin, and tells whoever pictures him.</summary>
+    public void Dress(string skin)
+    {
+        _worker.SetSkin(skin);
+        _dressed.OnNext(skin);
+    }
 
     protected override void Setup()
     {

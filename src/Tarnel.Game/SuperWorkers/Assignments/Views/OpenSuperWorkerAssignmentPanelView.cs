@@ -43,6 +43,6 @@ public sealed class OpenSuperWorkerAssignmentPanelView : AbstractView
         _open.Skin = worker is null ? Skin.Plain : Config.GetRarityColor(worker.Model.Rarity);
         _plus.SetActive(worker is null);
         var skin = Config.GetSuperWorkerSkinName(worker?.Id ?? SuperWorker.None);
-        Workstation.View.ProductionView.Worker.SetSkin(worker is null ? SkinVariants.Of(skin, Workstation.Slot - 1) : skin);
+        Workstation.View.ProductionView.Dress(worker is null ? SkinVariants.Of(skin, Workstation.Slot - 1) : skin);
     }
 }
