@@ -21,7 +21,7 @@ public sealed class ShopJourney
     {
         using var game = TestGame.Load("new", save =>
             save.FinishFirstSteps().Workstations(2, level: 10).Buildings(12).Cash(1e9).SuperCash(5));
-        game.Follow("Workstation2/Recipe", "ChooseRecipe/Can/Choose");
+        game.FollowIntoPanel(false, "Workstation2/Recipe", "ChooseRecipe/Can/Choose");
         Assert.Equal(0, game.Count("ShopButton"));
         game.Tap("ChooseRecipe/Drill/Choose");
         game.Escape();
