@@ -21,7 +21,9 @@ public static partial class ScreenAudit
         from figure in nodes.OfType<Skeleton>()
         where !IsPartOf(figure, arrow.Target!) && SurfaceOf(figure).Layer is { } layer && layer.Order < order
             && (!dimmed || layer.Order > Layers.Fader.Order)
-        let body = FigureOutline.Of(figure).Shrink(new Edges(CharacterMargin, CharacterMargin)).Intersect(figure.IsOnScreenLayer ? Viewport.Rect : field)
+        let body = FigureOutline.Of(figure)
+            .Shrink(new Edges(CharacterMargin, CharacterMargin))
+            .Intersect(figure.IsOnScreenLayer ? Viewport.Rect : field)
         where OutlineOf(arrow).Any(part => body.Intersect(part) is { Width: > 8, Height: > 8 })
         select $"an arrow at {arrow.Target} lies over the character {figure.Parent}";
 }

@@ -103,8 +103,8 @@ internal static class ArrowApproach
     /// <summary>
     /// The way the arrow comes, unless it would then lie over another control of the interface, which it would seem to point at or keep
     /// from being read, also where the target stands in the world under the bars; or over words: those of its target, those beside it and,
-    /// for a target in the factory or on its bars, those of the factory; nor over the characters who stand there. From the right it crosses only the frame beside a panel's last
-    /// column, so that way comes late. Where words are all around, it hides the fewest, reaching deeper into a large target or, last,
+    /// for a target in the factory or on its bars, those of the factory; nor over the characters who stand there. From the right it
+    /// crosses only the frame beside a panel's last column, so that way comes late. Where words are all around, it hides the fewest, reaching deeper into a large target or, last,
     /// shrinking if that spares some; lying over them is still better than lying over a control; a shrunk arrow reaching deep may pass
     /// below a control that a long one would cross. Over the factory it keeps out of the lanes, where the workers and their carts walk
     /// by and would pass under it.
@@ -454,8 +454,8 @@ internal static class ArrowApproach
     }
 
     /// <summary>
-    /// The labels of the world, the controls of the bars and panels, the carts of the world and the characters among the active nodes of the scene,
-    /// gathered in one walk, each in the order of the walk.
+    /// The labels of the world, the controls of the bars and panels, the carts of the world and the characters among the active nodes of
+    /// the scene, gathered in one walk, each in the order of the walk.
     /// </summary>
     private sealed record Scan(List<Label> WorldLabels, List<Button> Buttons, List<TransporterView> Transporters, List<Skeleton> Figures)
     {

@@ -2,7 +2,9 @@ using Tarnel.Engine.Animation;
 
 namespace Tarnel.Game.Guidance.Tutorials.Views;
 
-/// <summary>Where a character stands on the screen: a tutorial's arrow leaves the people of the factory in view, as it does words.</summary>
+/// <summary>
+/// Where a character stands on the screen: a tutorial's arrow leaves the people of the factory in view, as it does words.
+/// </summary>
 public static class FigureOutline
 {
     /// <summary>
