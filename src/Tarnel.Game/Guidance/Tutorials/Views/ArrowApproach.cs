@@ -103,11 +103,11 @@ internal static class ArrowApproach
     /// <summary>
     /// The way the arrow comes, unless it would then lie over another control of the interface, which it would seem to point at or keep
     /// from being read, also where the target stands in the world under the bars; or over words: those of its target, those beside it and,
-    /// for a target in the factory or on its bars, those of the factory; nor over the characters who stand there. From the right it
-    /// crosses only the frame beside a panel's last column, so that way comes late. Where words are all around, it hides the fewest, reaching deeper into a large target or, last,
-    /// shrinking if that spares some; lying over them is still better than lying over a control; a shrunk arrow reaching deep may pass
-    /// below a control that a long one would cross. Over the factory it keeps out of the lanes, where the workers and their carts walk
-    /// by and would pass under it.
+    /// for a target in the factory or on its bars, those of the factory; nor over the characters who stand there. From the right it crosses
+    /// only the frame beside a panel's last column, so that way comes late. Where words are all around, it hides the fewest, reaching
+    /// deeper into a large target or, last, shrinking if that spares some; lying over them is still better than lying over a control; a
+    /// shrunk arrow reaching deep may pass below a control that a long one would cross. Over the factory it keeps out of the lanes, where
+    /// the workers and their carts walk by and would pass under it.
     /// </summary>
     private static (Side Side, float Depth, float Size, float Shift) Choose(
         Node target, Rect rect, float width, Survey survey, (Side Side, float Depth, float Size, float Shift)? before)
