@@ -34,8 +34,8 @@ public sealed class SuperWorkerJourney
                 tutorials.HasAssignedSuperWorkerTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
         });
         game.Follow("MapButton/Open", "OpenSuperWorkerScreen/Open", $"{Toaster}/TutorialParent", "LevelUp/TutorialParent");
-        Assert.Equal(
-            2, game.PayloadData.SuperWorkerFeatureSavegameData.AllSuperWorkers.First(worker => worker.Id == Toaster).LevelSavegameData.Level);
+        var toaster = game.PayloadData.SuperWorkerFeatureSavegameData.AllSuperWorkers.First(worker => worker.Id == Toaster);
+        Assert.Equal(2, toaster.LevelSavegameData.Level);
     }
 
     [Fact]
