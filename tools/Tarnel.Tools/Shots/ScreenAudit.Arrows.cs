@@ -1,0 +1,71 @@
+using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tools.Shots;
+
+public static partial class ScreenAudit
+{
+    /// <summary>
+    /// An arrow that lies over another control of the interface, or over a picture of one that stands out of it such as the icon
+    /// above a button of the bottom bar, seems to point at that one, or hides its price.
+    /// </summary>
+    private static IEnumerable<string> Misleading(ScreenReader screen, List<Node> nodes) =>
+        from arrow in screen.Arrows()
+        let target = arrow.Target!
+        let outline = OutlineOf(arrow).ToList()
+        from button in nodes.OfType<Button>()
+        where button is { IsOnScreenLayer: true }
+            && !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
+            && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect
+        where outline.Select(part => button.VisibleScreenRect.Intersect(part))
+                .Any(cover => cover is { Width: > 8, Height: > 8 } && screen.ControlAt(cover.Center) == button)
+            || ControlFaces.PicturesOutside(button).SelectMany(picture => outline.Select(picture.Intersect))
+                .Any(cover => cover is { Width: > 8, Height: > 8 } && ShowsPicture(screen, button, cover))
+        select $"an arrow at {target} lies over {button}";
+
+    /// <summary>Whether a control's picture shows there: no other control, nor a bar or panel over its own, takes the tap.</summary>
+    private static bool ShowsPicture(ScreenReader screen, Button button, Rect part) =>
+        screen.NodeAt(part.Center) is not { } hit
+        || ((screen.ControlAt(part.Center) ?? button) == button && SurfaceOf(hit).Layer!.Order <= SurfaceOf(button).Layer!.Order);
+
+    /// <summary>
+    /// An arrow must leave in view the words that it points at, the others of its target's screen and, while no panel dims the
+    /// game, those of the factory and its columns. The factory's words behind the bars are out of sight already.
+    /// </summary>
+    private static IEnumerable<string> Hiding(ScreenReader screen, List<Node> nodes) =>
+        from field in (Rect[])[FieldOf(nodes)]
+        from arrow in screen.Arrows()
+        let order = SurfaceOf(arrow).Layer!.Order
+        let screenOfTarget = SurfaceOf(arrow.Target!)
+        let dimmed = nodes.Any(node => node.Layer == Layers.Fader)
+        from label in nodes.OfType<Label>()
+        where label.PlainText.Trim().Length > 0 && !label.SelfAndAncestors().Contains(arrow)
+            && SurfaceOf(label) is var surface && surface.Layer!.Order < order
+            && (surface == screenOfTarget || (!dimmed && surface.Layer.Order < Layers.Fader.Order))
+        let ink = label.TextScreenRect.Shrink(new Edges(0, label.FittedSize * 0.25f)).Intersect(label.ScreenClip)
+            .Intersect(label.IsOnScreenLayer ? Viewport.Rect : field)
+        where OutlineOf(arrow).Any(part => ink.Intersect(part) is { Width: > 2, Height: > 4 })
+        select $"an arrow at {arrow.Target} hides {Describe(label)}";
+
+    /// <summary>
+    /// The arrow's picture as the player sees it, in parts: its shaft, and its head in bands that narrow towards the tip, each as a
+    /// share of the picture, whose tip is at the middle of its lower edge.
+    /// </summary>
+    private static readonly Rect[] ArrowParts =
+    [
+        new(new Vector2(0.29f, 0.5f), new Vector2(0.71f, 0.96f)),
+        new(new Vector2(0.07f, 0.4f), new Vector2(0.93f, 0.5f)),
+        new(new Vector2(0.14f, 0.29f), new Vector2(0.86f, 0.4f)),
+        new(new Vector2(0.25f, 0.18f), new Vector2(0.75f, 0.29f)),
+        new(new Vector2(0.35f, 0.08f), new Vector2(0.65f, 0.18f)),
+    ];
+
+    /// <summary>Where the parts of an arrow lie on the screen, as it stands now: turned any way, shrunk and bobbing.</summary>
+    public static IEnumerable<Rect> OutlineOf(TutorialArrow arrow)
+    {
+        var image = arrow.SelfAndDescendants().OfType<Image>().Last();
+        var local = image.LocalRect;
+        return ArrowParts.Select(part => new Rect(local.PointAt(part.Min), local.PointAt(part.Max)).Transform(image.LocalToScreen)
+            .Intersect(image.ScreenClip));
+    }
+}

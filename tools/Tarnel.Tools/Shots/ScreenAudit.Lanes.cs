@@ -1,0 +1,112 @@
+using Tarnel.Game.Presentation.ResourceFlows;
+using Tarnel.Game.Production.Selling.Views;
+using Tarnel.Game.Production.Transporters;
+using Tarnel.Game.Production.Transporters.Views;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tools.Shots;
+
+public static partial class ScreenAudit
+{
+    private static bool Queue(TransporterView one, TransporterView other) =>
+        one.AnimatorView.Transporter.Model.Slot.Value == other.AnimatorView.Transporter.Model.Slot.Value;
+
+    /// <summary>
+    /// Workers who stand, loading or waiting, keep clear of one another, of another's bar and of the signs: one who walks past may
+    /// brush them for a moment. Those who wait at one place form a queue, in which the amounts on the carts stand clear.
+    /// </summary>
+    private static IEnumerable<string> Crowding(List<Node> nodes)
+    {
+        var dimmed = nodes.Any(node => node.Layer == Layers.Fader);
+        var field = FieldOf(nodes);
+        var workers = nodes.Select(node => node.FindComponent<TransporterView>())
+            .Where(view => view is not null && (!dimmed || view.Node.Layer!.Order > Layers.Fader.Order))
+            .Select(view => (View: view!, Body: BodyOf(view!).Intersect(field)))
+            .Where(worker => worker.Body is { Width: > 0, Height: > 0 }).ToList();
+        var standing = workers.Where(worker => worker.View.AnimatorView.Transporter.StateModel.State.Value
+            is not (TransporterState.Walking or TransporterState.Return)).ToList();
+        var bars = nodes.OfType<ProgressBar>().Where(bar => !bar.IsOnScreenLayer)
+            .Select(bar => (Owner: workers.FirstOrDefault(worker => bar.SelfAndAncestors().Contains(worker.View.Node)).View, bar))
+            .Where(bar => bar.Owner is not null).ToList();
+        var signs = nodes.OfType<Label>().Where(label => !label.IsOnScreenLayer && label.PlainText.Trim().Length > 0
+            && !workers.Any(worker => label.SelfAndAncestors().Contains(worker.View.Node))).ToList();
+        return (from pair in standing.Index()
+                from other in standing.Skip(pair.Index + 1)
+                where !Queue(pair.Item.View, other.View) && pair.Item.Body.Intersect(other.Body) is { Width: > 8, Height: > 8 }
+                select $"{pair.Item.View.Node} stands on {other.View.Node}")
+            .Concat(from bar in bars
+                    from worker in standing
+                    where worker.View != bar.Owner && !Queue(worker.View, bar.Owner!)
+                        && bar.bar.VisibleScreenRect.Intersect(worker.Body) is { Width: > 8, Height: > 8 }
+                    select $"the bar of {bar.Owner!.Node} crosses {worker.View.Node}")
+            .Concat(from worker in standing
+                    from sign in signs
+                    where worker.Body.Intersect(InkOf(sign)) is { Width: > 8, Height: > 8 }
+                    select $"{worker.View.Node} stands on {sign} \"{sign.PlainText}\"");
+    }
+
+    /// <summary>
+    /// Those who stand in one queue stand clear of one another, as the player sees them: the hat of one behind is not tucked under
+    /// the cart ahead of him, nor does a cart lie over the head of the one behind. Each is seen from the crown of his hat to the foot
+    /// of his cart. Nor does the hat of one who stands reach under a sign or a floor's number.
+    /// </summary>
+    private static IEnumerable<string> Stacking(List<Node> nodes)
+    {
+        var (workers, _) = FiguresOf(nodes);
+        var standing = workers.Where(worker => worker.Way == TransporterState.Idle).ToList();
+        var signs = nodes.OfType<Label>().Where(label => !label.IsOnScreenLayer && label.PlainText.Trim().Length > 0
+            && !workers.Any(worker => label.SelfAndAncestors().Contains(worker.View.Node))).ToList();
+        return (from pair in standing.Index()
+                from other in standing.Skip(pair.Index + 1)
+                where Queue(pair.Item.View, other.View) && pair.Item.Outline.Intersect(other.Outline) is { Width: > 8, Height: > 2 }
+                select $"{pair.Item.View.Node} and {other.View.Node} stand on one another in their queue")
+            .Concat(from worker in standing
+                    from sign in signs
+                    where worker.Hat.Intersect(sign.VisibleScreenRect) is { Width: > 8, Height: > 2 }
+                    select $"the hat of {worker.View.Node} reaches under {sign} \"{sign.PlainText}\"");
+    }
+
+    /// <summary>
+    /// Coins and goods in flight, between a cart and whatever it loads from or unloads to or within a workstation, pass in front of no
+    /// word or amount of the factory, not even for a moment: no cash box, level, sign, floor number, sale or cart's amount.
+    /// </summary>
+    private static IEnumerable<string> Flying(List<Node> nodes)
+    {
+        var flights = from node in nodes
+                      let route = node.FindComponent<ResourceFlowAnimationView>()?.Route
+                      where route is not null
+                      from icon in node.SelfAndDescendants().OfType<Image>()
+                      select (Icon: icon, Route: route);
+        var drawn = nodes.Index().ToDictionary(node => node.Item, node => node.Index);
+        return from amount in nodes.OfType<Label>()
+               where !amount.IsOnScreenLayer && amount.PlainText.Trim().Length > 0 && amount.InheritedAlpha > 0
+               let ink = InkOf(amount)
+               from flight in flights
+               where IsInFront(flight.Icon, amount)
+                   && flight.Icon.VisibleScreenRect.Shrink(new Edges(8, 8)).Intersect(ink) is { Width: > 4, Height: > 4 }
+               select $"{flight.Icon} from {flight.Route.Start.Path} to {flight.Route.End.Path} flies over {amount} \"{amount.PlainText}\"";
+
+        // What a layer further back draws passes behind the words, and so does what comes before them on their own.
+        bool IsInFront(Node flight, Node words) => (SurfaceOf(flight).Layer!.Order, drawn[flight])
+            .CompareTo((SurfaceOf(words).Layer!.Order, drawn[words])) > 0;
+    }
+
+    /// <summary>The sales that rise from the market stand clear of one another and of the carts and words around them.</summary>
+    private static IEnumerable<string> Rising(List<Node> nodes)
+    {
+        var sales = nodes.Where(node => node is Pill { InheritedAlpha: > 0 }
+                && node.SelfAndAncestors().Any(part => part.FindComponent<SaleView>() is not null))
+            .Select(sale => (Node: sale, Rect: sale.VisibleScreenRect)).ToList();
+        var sights = nodes.Where(node => !node.IsOnScreenLayer && !sales.Any(sale => node.SelfAndAncestors().Contains(sale.Node)))
+            .Select(node => (Node: node, Rect: SightOf(node))).Where(sight => sight.Rect is { Width: > 0, Height: > 0 }).ToList();
+        return (from pair in sales.Index()
+                from other in sales.Skip(pair.Index + 1)
+                where pair.Item.Rect.Intersect(other.Rect) is { Width: > 4, Height: > 4 }
+                select $"{pair.Item.Node} \"{ScreenReader.TextOf(pair.Item.Node)}\" rises over {other.Node}")
+            .Concat(from sale in sales
+                    from sight in sights
+                    where sale.Rect.Intersect(sight.Rect) is { Width: > 8, Height: > 8 }
+                    select $"{sale.Node} \"{ScreenReader.TextOf(sale.Node)}\" rises over {sight.Node}"
+                        + (sight.Node is Label label ? $" \"{label.PlainText}\"" : ""));
+    }
+}

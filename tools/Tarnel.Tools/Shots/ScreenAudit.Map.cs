@@ -1,0 +1,85 @@
+using Tarnel.Game.Presentation.WorldMap.Views;
+
+namespace Tarnel.Tools.Shots;
+
+public static partial class ScreenAudit
+{
+    /// <summary>
+    /// The islands' words on the map show whole, in the view between its bars and clear of the buttons over it, or not at all: a
+    /// name cut by an edge reads as another word. A panel over the map covers them by design. While the map moves, words that have
+    /// begun to fade are on their way out, and count no more.
+    /// </summary>
+    private static IEnumerable<string> Cut(List<Node> nodes, List<Label> labels, bool isMoving)
+    {
+        if (nodes.Any(node => node.Layer == Layers.Fader))
+        {
+            return [];
+        }
+
+        var field = FieldOf(nodes).Expand(2);
+        var buttons = nodes.OfType<Button>().Where(button => button.IsOnScreenLayer).ToList();
+        return from label in labels
+               where !label.IsOnScreenLayer && label.InheritedAlpha > (isMoving ? 0.99f : 0.5f)
+                   && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
+               let ink = label.TextScreenRect
+               let cover = buttons.FirstOrDefault(button => button.VisibleScreenRect.Intersect(ink) is { Width: > 8, Height: > 8 })
+               where !field.Contains(ink) || cover is not null
+               select cover is null ? $"{Describe(label)} is cut by the edge of the view" : $"{Describe(label)} passes under {cover}";
+    }
+
+    /// <summary>
+    /// Words on the map that stand on no banner, box or button of their own lie on the water, never over the picture of an island,
+    /// where they are hard to read and hide what the island shows. An island's picture is taken as the oval that its rectangle holds.
+    /// </summary>
+    private static IEnumerable<string> Bare(List<Node> nodes, List<Label> labels)
+    {
+        var lands = nodes.Where(node => node.Name == "Land")
+            .SelectMany(land => land.SelfAndDescendants().OfType<Image>())
+            .Where(image => image is { Sprite.IsNone: false, InheritedAlpha: > 0 }).ToList();
+        return from label in labels
+               where !label.IsOnScreenLayer && label.InheritedAlpha > 0.5f
+                   && label.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<StaysReadableOnMap>() is not null) is { } words
+                   && !IsBacked(label, words)
+               let ink = InkOf(label)
+               from land in lands
+               where IntoOval(ink, land.VisibleScreenRect) > 8
+               let island = land.SelfAndAncestors().First(part => part.FindComponent<AbstractMapFactoryView>() is not null)
+               select $"{Describe(label)} lies over the picture of {island}";
+
+        // On a box or a button, or on a picture beside it that holds its middle, as a name on its banner.
+        static bool IsBacked(Label label, Node words) =>
+            label.SelfAndAncestors().TakeWhile(part => part != words.Parent).Any(part => part.Backdrop is not null || part is Button)
+            || label.Parent!.Children.OfType<Image>().Any(image => image.VisibleScreenRect.Contains(InkOf(label).Center));
+    }
+
+    /// <summary>
+    /// However the map lies, an island's words, on a banner or a button or bare, stay off the building that it shows, which is what
+    /// the player looks for: they never climb onto it to clear a bar.
+    /// </summary>
+    private static IEnumerable<string> Perched(List<Node> nodes, List<Label> labels)
+    {
+        var buildings = nodes.Where(node => node.Name == "Building" && node.Parent?.Name == "Land")
+            .OfType<Image>().Where(image => image is { Sprite.IsNone: false, InheritedAlpha: > 0 }).ToList();
+        return from label in labels
+               where !label.IsOnScreenLayer && label.InheritedAlpha > 0.5f
+                   && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
+               let island = label.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null)
+               from building in buildings
+               where building.SelfAndAncestors().Contains(island) && IntoOval(InkOf(label), building.VisibleScreenRect) > 8
+               select $"{Describe(label)} lies over the building of its island {island}";
+    }
+
+    /// <summary>How far, in pixels, a rectangle reaches into the oval that another one holds; 0 if it stays outside.</summary>
+    private static float IntoOval(Rect rect, Rect box)
+    {
+        if (box is not { Width: > 0, Height: > 0 })
+        {
+            return 0;
+        }
+
+        var (centre, radii) = (box.Center, box.Size / 2);
+        var nearest = Vector2.Clamp(centre, rect.Min, rect.Max);
+        var reach = ((nearest - centre) / radii).Length();
+        return reach >= 1 ? 0 : (1 - reach) * Math.Min(radii.X, radii.Y);
+    }
+}

@@ -1,0 +1,67 @@
+using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tools.Shots;
+
+public static partial class ScreenAudit
+{
+    /// <summary>
+    /// The bubbles and the rail stand on the shelf above the bottom bar, never on the floors of the factory, and the shelf stands only
+    /// under them. What a screen in front paints over does not count.
+    /// </summary>
+    public static IEnumerable<string> Shelving(ScreenReader screen) => Shelving(screen, [.. screen.ShownNodes()]);
+
+    private static IEnumerable<string> Shelving(ScreenReader screen, List<Node> nodes)
+    {
+        var shelves = nodes.Where(node => node is { Name: "Shelf", IsOnScreenLayer: true } && !screen.IsPaintedOver(node)).ToList();
+        var buttons = nodes.OfType<Button>().Where(button => SurfaceOf(button).Layer == Layers.Shelf && !screen.IsPaintedOver(button))
+            .ToList();
+        return buttons.Where(button => !shelves.Any(shelf => Holds(shelf, button))).Select(button => $"{button} stands on no shelf")
+            .Concat(shelves.Where(shelf => !buttons.Any(button => Holds(shelf, button))).Select(shelf => $"{shelf} stands empty"));
+
+        static bool Holds(Node shelf, Node button) => shelf.VisibleScreenRect.Contains(button.VisibleScreenRect.Center);
+    }
+
+    /// <summary>
+    /// The bubbles and the rail share the shelf, but keep apart as two of its stacks do: their round buttons by the room that two
+    /// stacks leave between theirs, their words by the gap between the stacks. Closer, the two groups run into each other.
+    /// </summary>
+    private static IEnumerable<string> Meeting(ScreenReader screen, List<Node> nodes)
+    {
+        var groups = (from node in nodes
+                      where node is Button || (node is Label label && HasInk(label))
+                      where node.IsOnScreenLayer && SurfaceOf(node).Layer == Layers.Shelf && !screen.IsPaintedOver(node)
+                      let stacks = node.SelfAndAncestors().OfType<Stacks>().LastOrDefault()
+                      where stacks is not null
+                      group (Node: node, Rect: node is Label words ? InkOf(words) : node.VisibleScreenRect) by stacks)
+            .Select(group => group.ToList()).ToList();
+        return from pair in groups.Index()
+               from others in groups.Skip(pair.Index + 1)
+               from part in pair.Item
+               from other in others
+               let clearance = part.Node is Button && other.Node is Button ? ButtonClearance : HudView.ShelfGap
+               where part.Rect.Expand(clearance - Tolerance).Intersect(other.Rect) is { Width: > 0, Height: > 0 }
+               select $"{part.Node} meets {other.Node} on the shelf";
+    }
+
+    private const float ButtonClearance = Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap;
+
+    /// <summary>
+    /// What the bottom bar's buttons show above themselves, such as a pill of words, stays readable: no bubble of the shelf or of
+    /// the rail lies over its words.
+    /// </summary>
+    private static IEnumerable<string> Overhanging(ScreenReader screen, List<Node> nodes)
+    {
+        var words = nodes.OfType<Label>()
+            .Where(label => label.IsOnScreenLayer && HasInk(label) && label.SelfAndAncestors().Any(node => node.Name == "BottomBar")
+                && !screen.IsPaintedOver(label))
+            .Select(label => (Label: label, Rect: InkOf(label))).ToList();
+        return from button in nodes.OfType<Button>()
+               where button.IsOnScreenLayer && SurfaceOf(button).Layer is { } layer
+                   && (layer == Layers.Shelf || layer == Layers.Hud) && !screen.IsPaintedOver(button)
+                   && button.SelfAndAncestors().All(node => node.Name != "BottomBar")
+               from word in words
+               where button.VisibleScreenRect.Intersect(word.Rect) is { Width: > 8, Height: > 8 }
+               select $"{button} covers {word.Label} \"{word.Label.PlainText}\" of the bottom bar";
+    }
+}
