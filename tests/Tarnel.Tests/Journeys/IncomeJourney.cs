@@ -140,7 +140,8 @@ public sealed class IncomeJourney
                 new RecipeCategorySavegameData { CategoryResource = stranger.RecipeCategory });
         });
 
-        var saved = game.OpenFactory.AllRecipesSavegame.AllRecipes.Single(recipe => recipe.Output.Value == stranger.Output).RecipeUpgradeSavegame;
+        var saved = game.OpenFactory.AllRecipesSavegame.AllRecipes
+            .Single(recipe => recipe.Output.Value == stranger.Output).RecipeUpgradeSavegame;
         game.Wait(2);
         Assert.Equal(RecipeUpgradeLevel.Base, saved.RecipeUpgradeLevel.Value);
         Assert.Equal(expiry, saved.RecipeUpgradeTimedSavegame.ExpirationTime.Value.Ticks);

@@ -28,7 +28,8 @@ public sealed class RecipeFactory(SceneContext scene, RecipeImporter importer, P
     public RecipePoolModel CreateRecipePoolModel() => Own(new RecipePoolModel());
 
     /// <summary>The outputs of the recipes that the tables give the factory.</summary>
-    public IReadOnlySet<Resource> OutputsOf(Factory factory) => importer.AllRecipesInFactory(factory).Select(recipe => recipe.Output).ToHashSet();
+    public IReadOnlySet<Resource> OutputsOf(Factory factory) =>
+        importer.AllRecipesInFactory(factory).Select(recipe => recipe.Output).ToHashSet();
 
     public RecipeBundle CreateRecipe(RecipeSavegame savegame, RecipeMarket market)
     {

@@ -26,7 +26,7 @@ public sealed class LoadingTests : SavegameTest
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Copies())));
     }
 
-    /// <summary>A read ahead that fails, for a file that is empty or locked for a moment, leaves the load to read the file itself.</summary>
+    /// <summary>A read ahead that fails, for a file empty or locked for a moment, leaves the load to read the file itself.</summary>
     [Theory]
     [InlineData("sound", "kept", 700)]
     [InlineData("sound", "replaced", 900)]

@@ -107,7 +107,9 @@ public abstract class AbstractMapFactoryView : AbstractView
     /// </summary>
     protected void ShowWordsWhole() => Timers.NextFrame().Subscribe(_ =>
     {
-        var words = Node.SelfAndDescendants().Where(part => part.IsActiveInHierarchy).SelectMany(part => part.GetComponents<StaysReadableOnMap>());
+        var words = Node.SelfAndDescendants()
+            .Where(part => part.IsActiveInHierarchy)
+            .SelectMany(part => part.GetComponents<StaysReadableOnMap>());
         if (CameraFocus is { } camera && FocusAnchor is { } anchor && !words.All(each => each.ShowsWhole))
         {
             camera.SetFocusPoint(anchor.WorldPosition, jumpToFocus: false);
