@@ -225,8 +225,10 @@ public sealed class ReactiveTests : StageTest
             disposer.Add(Disposable.Empty);
         }
 
-        Assert.Equal(complaints, Logged.Errors.Count(error => error.Message == "More than 1000 items in Composite disposable _disposables"));
-        Assert.Equal(complaints, Logged.Entries.Count(entry => entry.Message.StartsWith("Newly added item type: ", StringComparison.Ordinal)));
+        Assert.Equal(
+            complaints, Logged.Errors.Count(error => error.Message == "More than 1000 items in Composite disposable _disposables"));
+        Assert.Equal(
+            complaints, Logged.Entries.Count(entry => entry.Message.StartsWith("Newly added item type: ", StringComparison.Ordinal)));
     }
 
     [Fact]
