@@ -26,11 +26,12 @@ public sealed class MediatedAdNetwork : AbstractDisposable, IRewardedVideoAdNetw
         sdk.ShowFailed.Subscribe(reason => logger.Error(reason)).AddTo(Disposer);
 
         // The client does not report every change, so it is asked again soon after the start and after every pause.
-        IsReady = dispatcher.OnApplicationPauseLeave()
-            .Merge(Timers.After(config.AdNetworkStateRepeatInterval))
-            .Select(_ => sdk.IsRewardedVideoAvailable)
-            .Merge(sdk.AvailabilityChanged)
-            .ToReadOnlyReactiveProperty(sdk.IsRewardedVideoAvailable)
+        IsReady = new ReadOnlyReactiveProperty<bool>(
+                dispatcher.OnApplicationPauseLeave()
+                    .Merge(Timers.After(config.AdNetworkStateRepeatInterval))
+                    .Select(_ => sdk.IsRewardedVideoAvailable)
+                    .Merge(sdk.AvailabilityChanged),
+                sdk.IsRewardedVideoAvailable)
             .AddTo(Disposer);
     }
 
@@ -51,7 +52,7 @@ public sealed class MediatedAdNetwork : AbstractDisposable, IRewardedVideoAdNetw
     public void Initialize()
     {
         _sdk.Initialize(AppKey, _sdk.AdvertiserId, _debug.IsDebugBuild);
-        _logger.Info("Initialized ad mediator. Plugin version: {0}, Advertiser Id: {1}", _sdk.PluginVersion, _sdk.AdvertiserId);
+        _logger.Info("Initialized IronSource mediator. Plugin version: {0}, Advertiser Id: {1}", _sdk.PluginVersion, _sdk.AdvertiserId);
     }
 
     public void ShowVideo(AdLocation adLocation)
