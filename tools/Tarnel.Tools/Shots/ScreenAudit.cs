@@ -44,6 +44,7 @@ public static partial class ScreenAudit
             .Concat(Meeting(screen, nodes))
             .Concat(Overhanging(screen, nodes))
             .Concat(Rimmed(labels))
+            .Concat(Overlapping(nodes))
             .Distinct();
     }
 

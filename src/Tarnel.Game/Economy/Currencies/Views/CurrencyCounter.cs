@@ -14,9 +14,8 @@ public sealed class CurrencyCounter : Button
             .High(28).Named(nameof(Caption));
         Amount = new Label(TextStyles.Pale(42)).LeftAligned().High(48).Named(nameof(Amount));
         var pill = new Box(Palette.Ink, 28).Fill().Margined(new Edges(24, 6, 0, 6));
-        var figures = new Column(Caption, Amount).Grow();
-        var picture = new Overlay(Icon, _captionInfo.Anchored(Anchors.TopRight));
-        var content = new Row(picture, figures, _info, Ui.IconButton(out _shop, Skin.Confirm, "icons/plus", 64).Rounded(16))
+        var figures = new Column(new Row(Caption, _captionInfo).Spaced(6).Aligned(Alignment.Center).FillWidth(), Amount).Grow();
+        var content = new Row(Icon, figures, _info, Ui.IconButton(out _shop, Skin.Confirm, "icons/plus", 64).Rounded(16))
             .Spaced(4).Padded(new Edges(0, 0, 8, 0)).FillWidth();
         this.High(92).AtLeast(280).Grow().Holding(pill, content);
     }
@@ -34,8 +33,8 @@ public sealed class CurrencyCounter : Button
         (Amount.Color, Icon.Sprite) = look;
         _shop.SetActive(hasShop);
 
-        // Beside the shop's button there is no room for the large one, and the caption needs its whole line to stay readable in the
-        // smallest window, so the small one sits on the picture's corner.
+        // Beside the shop's button there is no room for the large one, so a small one follows the caption, inside the pill: on the
+        // picture it would hide the coin.
         _info.SetActive(hasInfo && !hasShop);
         _captionInfo.SetActive(hasInfo && hasShop);
         Enabled = hasInfo;
