@@ -14,28 +14,35 @@ public static partial class ScreenAudit
     private const float PillHeight = 120;
 
     /// <summary>
-    /// Pills that run into each other: a counter's pill under the next one's coin, a pill over another. A pill counts together with
-    /// the pictures and badges of the piece that it is the ground of, which may hang over its ends; two such pieces on one surface,
-    /// neither within the other, keep <see cref="PillGap"/> apart. A pill that stands on another on purpose, such as a badge on a price,
-    /// lies within it.
+    /// Pills that run into each other: a pill over another, or a counter's pill under the next one's coin. A pill counts together
+    /// with the pictures of the piece that it is the ground of; where one of them hangs out over the pill's end, as a counter's coin
+    /// does, the two pieces keep <see cref="PillGap"/> apart side by side, and otherwise they must not overlap. Two pieces on one surface are
+    /// compared where neither lies within the other: a pill that stands on another on purpose, such as a badge on a price, does.
     /// </summary>
     private static IEnumerable<string> Overlapping(List<Node> nodes)
     {
         var shown = nodes.ToHashSet();
-        var pieces = nodes.Where(IsPill).Select(pill => PieceOf(pill, shown)).DistinctBy(piece => piece.Owner).ToList();
+        // A pill fading in or out is on its way, as a sale's text pushed up to the sign is.
+        var pieces = nodes.Where(node => IsPill(node) && node.InheritedAlpha >= 0.99f).Select(pill => PieceOf(pill, shown)).DistinctBy(piece => piece.Owner).ToList();
         return from i in Enumerable.Range(0, pieces.Count)
                from j in Enumerable.Range(i + 1, pieces.Count - i - 1)
                let one = pieces[i]
                let other = pieces[j]
                where SurfaceOf(one.Owner) == SurfaceOf(other.Owner)
                    && !one.Owner.SelfAndAncestors().Contains(other.Owner) && !other.Owner.SelfAndAncestors().Contains(one.Owner)
-               let near = one.Outline.Expand(PillGap / 2).Intersect(other.Outline.Expand(PillGap / 2))
+               let gap = one.HangsOut || other.HangsOut ? PillGap / 2 : -Tolerance
+               let reach = new Edges(-gap, Tolerance)
+               let near = one.Outline.Shrink(reach).Intersect(other.Outline.Shrink(reach))
                where near is { Width: > Tolerance, Height: > Tolerance } && !one.Outline.Expand(Tolerance).Contains(other.Outline)
                    && !other.Outline.Expand(Tolerance).Contains(one.Outline)
-               select $"the pill of {one.Owner} comes within {PillGap:0} of the pill of {other.Owner}";
+               select gap > 0 ? $"the pill of {one.Owner} comes within {PillGap:0} of the pill of {other.Owner}"
+                   : $"the pill of {one.Owner} overlaps the pill of {other.Owner}";
     }
 
-    /// <summary>A rounded bar, no higher than <see cref="PillHeight"/>, whose round ends take a third of its height or more.</summary>
+    /// <summary>
+    /// A rounded bar, no higher than <see cref="PillHeight"/> and half again as wide as high, whose round ends take a third of its
+    /// height or more. Round marks in a row, such as the quests' checks, touch by design.
+    /// </summary>
     private static bool IsPill(Node node)
     {
         var rect = node.ScreenRect;
@@ -45,19 +52,20 @@ public static partial class ScreenAudit
             { Backdrop: Flat flat } => flat.Radius,
             _ => 0,
         };
-        return rect.Height is > 24 and <= PillHeight && rect.Width >= rect.Height && radius >= rect.Height / 3;
+        return rect.Height is > 24 and <= PillHeight && rect.Width >= 1.5f * rect.Height && radius >= rect.Height / 3;
     }
 
     /// <summary>
     /// The piece whose ground a pill is: the pill itself where it holds its words, or else what holds the pill beside its content,
     /// with the pictures of that piece that show.
     /// </summary>
-    private static (Node Owner, Rect Outline) PieceOf(Node pill, HashSet<Node> shown)
+    private static (Node Owner, Rect Outline, bool HangsOut) PieceOf(Node pill, HashSet<Node> shown)
     {
         var owner = pill is Box && pill.Parent is { } parent ? parent : pill;
         var outline = owner.SelfAndDescendants().OfType<Image>().Where(shown.Contains)
             .Select(image => image.VisibleScreenRect).Where(rect => !rect.IsEmpty)
             .Aggregate(pill.VisibleScreenRect, (sum, rect) => new Rect(Vector2.Min(sum.Min, rect.Min), Vector2.Max(sum.Max, rect.Max)));
-        return (owner, outline);
+        var ground = pill.VisibleScreenRect;
+        return (owner, outline, outline.Min.X < ground.Min.X - Tolerance || outline.Max.X > ground.Max.X + Tolerance);
     }
 }
