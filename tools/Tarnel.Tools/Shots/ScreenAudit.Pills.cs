@@ -15,15 +15,17 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// Pills that run into each other: a pill over another, or a counter's pill under the next one's coin. A pill counts together
-    /// with the pictures of the piece that it is the ground of; where one of them hangs out over the pill's end, as a counter's coin
-    /// does, the two pieces keep <see cref="PillGap"/> apart side by side, and otherwise they must not overlap. Two pieces on one surface are
-    /// compared where neither lies within the other: a pill that stands on another on purpose, such as a badge on a price, does.
+    /// with the pictures of the piece that it is the ground of; where one of them hangs out over the pill's end, as a counter's
+    /// coin does, the two pieces keep <see cref="PillGap"/> apart side by side, and otherwise they must not overlap. Two pieces on
+    /// one surface are compared where neither lies within the other: a pill that stands on another on purpose, such as a badge on
+    /// a price, does.
     /// </summary>
     private static IEnumerable<string> Overlapping(List<Node> nodes)
     {
         var shown = nodes.ToHashSet();
         // A pill fading in or out is on its way, as a sale's text pushed up to the sign is.
-        var pieces = nodes.Where(node => IsPill(node) && node.InheritedAlpha >= 0.99f).Select(pill => PieceOf(pill, shown)).DistinctBy(piece => piece.Owner).ToList();
+        var pieces = nodes.Where(node => IsPill(node) && node.InheritedAlpha >= 0.99f).Select(pill => PieceOf(pill, shown))
+            .DistinctBy(piece => piece.Owner).ToList();
         return from i in Enumerable.Range(0, pieces.Count)
                from j in Enumerable.Range(i + 1, pieces.Count - i - 1)
                let one = pieces[i]
