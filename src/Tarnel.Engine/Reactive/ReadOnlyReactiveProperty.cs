@@ -1,23 +1,41 @@
 namespace Tarnel.Engine.Reactive;
 
-/// <summary>The latest value of a stream. Dispose it to let go of the stream.</summary>
+/// <summary>
+/// The latest value of a stream. Made without a starting value, it has none until the stream gives its first: until then
+/// <see cref="Value"/> is the type's default and a subscriber waits for that first value. Dispose it to let go of the stream.
+/// </summary>
 public sealed class ReadOnlyReactiveProperty<T> : IReadOnlyReactiveProperty<T>, IDisposable
 {
     private readonly ReactiveProperty<T> _latest;
     private readonly IDisposable _subscription;
+    private readonly bool _distinct;
+
+    /// <param name="source">The stream to follow.</param>
+    /// <param name="distinct">False passes on repeats of the same value too.</param>
+    public ReadOnlyReactiveProperty(IObservable<T> source, bool distinct = true)
+    {
+        _latest = new ReactiveProperty<T>(default!);
+        _distinct = distinct;
+        _subscription = source.Subscribe(Take);
+    }
 
     /// <param name="source">The stream to follow.</param>
     /// <param name="initial">The value until the stream gives one.</param>
     /// <param name="distinct">False passes on repeats of the same value too.</param>
-    public ReadOnlyReactiveProperty(IObservable<T> source, T initial = default!, bool distinct = true)
+    public ReadOnlyReactiveProperty(IObservable<T> source, T initial, bool distinct = true)
     {
         _latest = new ReactiveProperty<T>(initial);
-        _subscription = source.Subscribe(distinct ? value => _latest.Value = value : _latest.SetValueAndForceNotify);
+        _distinct = distinct;
+        HasValue = true;
+        _subscription = source.Subscribe(Take);
     }
+
+    /// <summary>False until the stream has given a value, when the property was made without a starting one.</summary>
+    public bool HasValue { get; private set; }
 
     public T Value => _latest.Value;
 
-    public IDisposable Subscribe(IObserver<T> observer) => _latest.Subscribe(observer);
+    public IDisposable Subscribe(IObserver<T> observer) => HasValue ? _latest.Subscribe(observer) : _latest.Skip(1).Subscribe(observer);
 
     public void Dispose()
     {
@@ -26,4 +44,16 @@ public sealed class ReadOnlyReactiveProperty<T> : IReadOnlyReactiveProperty<T>, 
     }
 
     public override string ToString() => _latest.ToString();
+
+    private void Take(T value)
+    {
+        if (!HasValue || !_distinct)
+        {
+            HasValue = true;
+            _latest.SetValueAndForceNotify(value);
+            return;
+        }
+
+        _latest.Value = value;
+    }
 }

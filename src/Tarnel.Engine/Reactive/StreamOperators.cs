@@ -10,8 +10,8 @@ public static class StreamOperators
         return disposable;
     }
 
-    public static ReadOnlyReactiveProperty<T> ToReadOnlyReactiveProperty<T>(
-        this IObservable<T> source, T initial = default!, bool distinct = true) => new(source, initial, distinct);
+    public static ReadOnlyReactiveProperty<T> ToReadOnlyReactiveProperty<T>(this IObservable<T> source, bool distinct = true) =>
+        new(source, distinct);
 
     public static IObservable<Unit> AsUnit<T>(this IObservable<T> source) => source.Select(static _ => Unit.Default);
 

@@ -17,6 +17,21 @@ public sealed class SoundTests
     private const double MusicSeconds = 76.8;
     private const double Silent = 0.0005;
 
+    /// <summary>The longer of the two level-up sounds.</summary>
+    private const double LongestLevelUp = 1.9;
+
+    /// <summary>How long after the window shows a change its sound may begin in the recording, or a muted music still sound.</summary>
+    private const double Lag = 2;
+
+    /// <summary>How long after the music's first note the recording may lack it before it counts as fallen silent.</summary>
+    private const double Fade = 1;
+
+    /// <summary>The stretch of recording searched at a time for a sound that is late.</summary>
+    private const double Step = 4;
+
+    /// <summary>How far a busy machine may put a sound off: a sound later still counts as never sounded.</summary>
+    private const double LongestHoldUp = 30;
+
     private static readonly string Music = Sound("music");
     private static readonly string[] LevelUpSounds = [.. new[] { "generic-ta-dah", "big-ta-dah" }.Select(Sound)];
 
@@ -28,33 +43,28 @@ public sealed class SoundTests
         using var twin = TestGame.Load("automated");
         var now = TimeProvider.System.GetUtcNow();
         SaveEditor.Edit(new WindowlessHost(folder.Path, now), PreparedSaves.Named("automated"));
-        var (level, upgrade, settings, musicSwitch, soundSwitch) = Places(twin);
         using var desktop = new VirtualDesktop();
-
-        var sky = new Vector2(8, 1750);
+        var factory = new FactoryWindow(desktop, twin);
         var save = folder.PathOf(SavegameConfig.SavegameFileName);
 
         using (var game = ChildProcess.Game(desktop.Display, sound.Environment, "--data-dir", folder.Path))
         {
             var start = sound.WaitUntilAudible(game, 0);
-            desktop.Do("sleep 3");
+            sound.WaitUntilRecorded(start + 3 + LongestLevelUp);
             var opening = sound.Likeness(Music, start - 0.5, start + 1, clipSeconds: 2);
             Assert.True(opening > 0.9, $"The music did not start at its beginning ({opening:0.00} at {start:0.0} s).");
             Assert.True(LevelUpHeard(start, start + 3) < 0.4, "The music alone sounded like a level-up.");
 
-            // Today's date may bring an offer up; a click on the sky closes it, and does nothing otherwise.
-            desktop.Click(sky);
-            Assert.True(LevelUp().Likeness > 0.5, "No level-up sounded over the music.");
-            desktop.Do("key Escape");
+            Assert.True(LevelUp(hoped: 0.5).Likeness > 0.5, "No level-up sounded over the music.");
+            factory.ClosePanel();
 
-            desktop.Do($"sleep {Math.Max(0, (int)Math.Ceiling(start + MusicSeconds + 7 - sound.Seconds))}");
             // A busy machine may hold the music up for moments, which puts off its end.
-            var again = sound.Likeness(Music, start + MusicSeconds - 1, start + MusicSeconds + 4, clipSeconds: 2);
+            var again = Seek(from => sound.Likeness(Music, from, from + Step, clipSeconds: 2), start + MusicSeconds - 1, 0.9, 2);
             Assert.True(again > 0.9, $"The music did not begin again at its end ({again:0.00}).");
             Assert.True(sound.Softest(start, start + MusicSeconds + 2.5) > SoundServer.Audible, "The music paused.");
 
-            Toggle(soundSwitch);
-            var overMusic = LevelUp();
+            factory.Toggle("Sound");
+            var overMusic = LevelUp(hoped: 0);
             Assert.True(overMusic.Softest > SoundServer.Audible, "The music fell silent with the sound muted.");
             Assert.True(overMusic.Likeness < 0.4, $"A level-up sounded over the music, muted ({overMusic.Likeness:0.00}).");
             Close(game);
@@ -63,54 +73,61 @@ public sealed class SoundTests
         // Each restart finds the two switches set apart, so that each is seen kept on its own.
         using (var game = Restart())
         {
-            var restarted = LevelUp();
+            var restarted = LevelUp(hoped: 0);
             Assert.True(restarted.Softest > SoundServer.Audible, "The music stayed silent after a restart, with the sound muted.");
             Assert.True(restarted.Likeness < 0.4, $"A level-up sounded after a restart, muted ({restarted.Likeness:0.00}).");
-            desktop.Do("key Escape");
+            factory.ClosePanel();
 
-            Toggle(soundSwitch, musicSwitch);
+            factory.Toggle("Sound", "Music");
             var muted = sound.Seconds;
-            desktop.Do("sleep 2");
-            Assert.True(sound.Loudness(muted + 0.5, sound.Seconds) < Silent, "The music played on, muted.");
-            Assert.True(LevelUp().Likeness > 0.9, "No level-up sounded with the music muted.");
+            sound.WaitUntilRecorded(muted + Fade + 1.5);
+            Assert.True(sound.Loudness(muted + Fade, sound.Seconds) < Silent, "The music played on, muted.");
+            Assert.True(LevelUp(hoped: 0.9).Likeness > 0.9, "No level-up sounded with the music muted.");
             Close(game);
         }
 
         using (var game = Restart())
         {
             var restarted = sound.Seconds;
-            desktop.Do("sleep 2");
-            Assert.True(sound.Loudness(restarted + 0.5, sound.Seconds) < Silent, "The music played after a restart, muted.");
-            Assert.True(LevelUp().Likeness > 0.9, "No level-up sounded after a restart, with the music muted.");
+            sound.WaitUntilRecorded(restarted + Fade + 1.5);
+            Assert.True(sound.Loudness(restarted + Fade, sound.Seconds) < Silent, "The music played after a restart, muted.");
+            Assert.True(LevelUp(hoped: 0.9).Likeness > 0.9, "No level-up sounded after a restart, with the music muted.");
             Close(game);
         }
 
         double LevelUpHeard(double from, double to) => LevelUpSounds.Max(clip => sound.Likeness(clip, from, to));
 
-        // How plainly a level-up sounded, and how loud the softest moment was from the panel's opening on.
+        // How plainly a level-up sounded from the tap on, and how loud the softest moment was from the panel's opening on. The
+        // recording is judged once it holds the whole level-up after the panel showed the next level; where one is hoped for, it is
+        // looked for on until found, since a busy machine may hold the sound up.
         // The button is tapped: held, it keeps buying, and the level-ups cut each other short.
-        (double Likeness, double Softest) LevelUp()
+        (double Likeness, double Softest) LevelUp(double hoped)
         {
             var opened = sound.Seconds;
-            desktop.Click(level);
-            desktop.Do("sleep 1");
+            factory.OpenLevelUp();
             var pressed = sound.Seconds;
-            desktop.Tap(upgrade);
-            desktop.Do("sleep 2");
-            var end = sound.Seconds;
-            return (LevelUpHeard(pressed, end), sound.Softest(opened + 0.5, end));
+            factory.Upgrade();
+            var answered = sound.Seconds;
+            sound.WaitUntilRecorded(answered + Lag + LongestLevelUp);
+            var heard = LevelUpHeard(pressed, answered + Lag);
+            var likeness = hoped > 0 && heard <= hoped
+                ? Math.Max(heard, Seek(from => LevelUpHeard(from, from + Step), answered + Lag - 1, hoped, LongestLevelUp))
+                : heard;
+            return (likeness, sound.Softest(opened + 0.5, answered + Lag));
         }
 
-        void Toggle(params Vector2[] mutes)
+        // The best likeness over the stretches from the given moment on, each waited for until the recording holds it, until one is
+        // as high as hoped for or the recording has run well past where a busy machine may have put the sound off to.
+        double Seek(Func<double, double> likenessFrom, double from, double hoped, double clipSeconds)
         {
-            desktop.Click(settings);
-            desktop.Do("sleep 1");
-            foreach (var mute in mutes)
+            var best = 0.0;
+            for (var at = from; best <= hoped && at < from + LongestHoldUp; at += Step)
             {
-                desktop.Click(mute);
+                sound.WaitUntilRecorded(at + Step + clipSeconds);
+                best = Math.Max(best, likenessFrom(at));
             }
 
-            desktop.Do("key Escape sleep 0.5");
+            return best;
         }
 
         // Starts the game again, once it has loaded its save and shown the factory.
@@ -119,14 +136,12 @@ public sealed class SoundTests
             var saved = File.GetLastWriteTimeUtc(save);
             var game = ChildProcess.Game(desktop.Display, sound.Environment, "--data-dir", folder.Path);
             game.WaitUntil(() => File.GetLastWriteTimeUtc(save) != saved, "the first save");
-            desktop.Do("sleep 2");
-            desktop.Click(sky);
             return game;
         }
 
         void Close(ChildProcess game)
         {
-            desktop.Do("key Escape sleep 0.5");
+            factory.ClosePanel();
             desktop.CloseWindow(game);
             Assert.Equal(0, game.WaitForExit());
             Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
@@ -134,21 +149,6 @@ public sealed class SoundTests
     }
 
     private static string Sound(string name) => GameContent.PathOf($"audio/{name}.wav");
-
-    /// <summary>Where the buttons are, as the same save shows them on the windowless host.</summary>
-    private static (Vector2 Level, Vector2 Upgrade, Vector2 Settings, Vector2 MusicSwitch, Vector2 SoundSwitch) Places(TestGame twin)
-    {
-        var level = twin.Screen.PointOn("Market/Level");
-        twin.Tap(level);
-        twin.Wait(1);
-        var upgrade = twin.Screen.PointOn("LevelUpPanel/Upgrade");
-        twin.Escape();
-        twin.Wait(1);
-        var settings = twin.Screen.PointOn("SettingsButton/Open");
-        twin.Tap(settings);
-        twin.Wait(1);
-        return (level, upgrade, settings, twin.Screen.PointOn("SettingsPanel/Music"), twin.Screen.PointOn("SettingsPanel/Sound"));
-    }
 }
 
 /// <summary>A test that is skipped, with the reason, where no sound server can start.</summary>

@@ -32,7 +32,9 @@ public sealed class WindowTests : StageTest
         desktop.Do("click 5");
         game.WaitForLine("Showcase scrolled");
 
-        desktop.Do("windowsize WINDOW 300 1 sleep 0.5 windowsize WINDOW 900 928 sleep 1");
+        // The game hears of its new size before the click that follows, since the display keeps the order of what it reports.
+        desktop.Do("windowsize WINDOW 300 1 sleep 0.5 windowsize WINDOW 900 928");
+        AwaitSize(desktop, game, new SKSizeI(900, 928));
         desktop.Click(screen.PointOn("Switch"));
         game.WaitForLine("Showcase switched on");
         desktop.Tap(screen.PointOn("Switch"));
@@ -42,7 +44,7 @@ public sealed class WindowTests : StageTest
         game.WaitForLine("Showcase paused");
         desktop.Do("windowactivate WINDOW");
         game.WaitForLine("Showcase resumed");
-        desktop.Do("sleep 0.5 key Escape");
+        desktop.Do("windowactivate --sync WINDOW key Escape");
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
     }
@@ -65,12 +67,13 @@ public sealed class WindowTests : StageTest
         game.WaitForLine("Showcase clicked");
 
         // Wider than the viewport, so that the letterbox shows beside it.
-        desktop.Do("windowsize WINDOW 900 928 sleep 1");
+        desktop.Do("windowsize WINDOW 900 928");
+        AwaitSize(desktop, game, new SKSizeI(900, 928));
         game.WaitUntil(() => DifferenceFromProcessor(desktop) < 3, "the same picture as the processor's, resized");
         desktop.Click(screen.PointOn("Switch"));
         game.WaitForLine("Showcase switched on");
 
-        desktop.Do("sleep 0.5 key Escape");
+        desktop.Do("windowactivate --sync WINDOW key Escape");
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
     }
@@ -82,10 +85,6 @@ public sealed class WindowTests : StageTest
         using var twin = TestGame.Load("automated");
         var options = new DriveOptions { DataFolder = folder.Path, Now = TimeProvider.System.GetUtcNow() };
         SaveEditor.Edit(new WindowlessHost(folder.Path, options.Now), PreparedSaves.Named("automated"));
-        var level = twin.Screen.PointOn("Market/Level");
-        twin.Tap(level);
-        twin.Wait(1);
-
         using var desktop = new VirtualDesktop();
         using var game = ChildProcess.Game(desktop.Display, "--data-dir", folder.Path);
         var file = new FileInfo(folder.PathOf(SavegameConfig.SavegameFileName));
@@ -93,22 +92,16 @@ public sealed class WindowTests : StageTest
         game.WaitUntil(() => File.GetLastWriteTimeUtc(file.FullName) != prepared, "the first save");
         AssertRefused("already running", desktop.Display, "--data-dir", folder.Path);
 
-        // Today's date may bring an offer up; a click on the sky closes it, and does nothing otherwise.
-        desktop.Do("sleep 2");
-        desktop.Click(new Vector2(8, 1750));
-        desktop.Tap(level);
-
-        // The panel springs up before its buttons take a press.
-        desktop.Do("sleep 1");
-        desktop.Tap(twin.Screen.PointOn("LevelUpPanel/Upgrade"));
-        desktop.Do("sleep 1");
+        var factory = new FactoryWindow(desktop, twin);
+        factory.OpenLevelUp();
+        factory.Upgrade();
+        var shown = twin.OpenFactory.MarketSavegame.LevelSavegame.Level.Value;
         desktop.CloseWindow(game);
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
 
-        var before = twin.OpenFactory.MarketSavegame.LevelSavegame.Level.Value;
         using var reopened = new TestGame(options with { Now = TimeProvider.System.GetUtcNow() });
-        Assert.InRange(reopened.OpenFactory.MarketSavegame.LevelSavegame.Level.Value, before + 1, before + 50);
+        Assert.Equal(shown, reopened.OpenFactory.MarketSavegame.LevelSavegame.Level.Value);
     }
 
     [Fact]
@@ -184,6 +177,10 @@ public sealed class WindowTests : StageTest
         Assert.InRange(game.WaitForExit(), 1, 2);
         Assert.Contains(reason, Assert.Single(game.Lines), StringComparison.Ordinal);
     }
+
+    /// <summary>Waits until the window manager has given the window the size asked for.</summary>
+    private static void AwaitSize(VirtualDesktop desktop, ChildProcess game, SKSizeI size) =>
+        game.WaitUntil(() => desktop.WindowSize == size, $"the window at {size.Width} by {size.Height}");
 
     /// <summary>The mean difference of a colour channel, out of 255, from the twin drawn in memory at the window's size.</summary>
     private double DifferenceFromProcessor(VirtualDesktop desktop)

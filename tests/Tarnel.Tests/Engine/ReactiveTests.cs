@@ -96,6 +96,32 @@ public sealed class ReactiveTests : StageTest
     }
 
     [Fact]
+    public void A_property_of_a_stream_holds_nothing_until_the_first_value_and_then_tells_even_a_default_one()
+    {
+        var numbers = new Subject<int>();
+        using var latest = numbers.ToReadOnlyReactiveProperty();
+        var early = Record(latest);
+        Assert.False(latest.HasValue);
+        Assert.Empty(early);
+
+        numbers.OnNext(0);
+        numbers.OnNext(0);
+        numbers.OnNext(4);
+        Assert.True(latest.HasValue);
+        Assert.Equal([0, 4], early);
+        Assert.Equal([4], Record(latest));
+
+        using var repeating = numbers.ToReadOnlyReactiveProperty(distinct: false);
+        var all = Record(repeating);
+        numbers.OnNext(4);
+        numbers.OnNext(4);
+        Assert.Equal([4, 4], all);
+
+        using var started = new ReadOnlyReactiveProperty<int>(numbers, 7);
+        Assert.Equal([7], Record(started));
+    }
+
+    [Fact]
     public void Delivery_is_depth_first_and_passes_over_those_who_came_or_left_during_it()
     {
         var story = new List<string>();

@@ -62,6 +62,15 @@ public sealed class BarrierJourney
     }
 
     [Fact]
+    public void A_barrier_beyond_the_next_hangs_its_board_empty_under_the_padlock()
+    {
+        using var game = AtFirstBarrier(_ => { });
+        Assert.Equal((1, 1), (game.Count("Barrier2/Board"), game.Count("Barrier2/Padlock")));
+        Assert.All(["Title", "Requirement", "Questing", "Unlocking", "Cleared"], part => Assert.Equal(0, game.Count($"Barrier2/{part}")));
+        Assert.Equal((1, 1), (game.Count("Barrier1/Title"), game.Count("Barrier1/Questing")));
+    }
+
+    [Fact]
     public void Videos_shorten_the_wait_until_their_cooldown_which_outlasts_a_restart()
     {
         using var game = TestGame.Load("mid-game", save =>

@@ -6,6 +6,7 @@ using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes;
+using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Production;
 using Tarnel.Game.Skills;
@@ -118,6 +119,32 @@ public sealed class IncomeJourney
         });
 
         Assert.Equal(1.3, PerMinute(game) / before, precision: 6);
+    }
+
+    /// <summary>Its saved research is left as it was: it neither completes nor runs, and the factory builds around it.</summary>
+    [Fact]
+    public void A_saved_recipe_that_the_factory_does_not_make_has_no_research_timer()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(3, level: 1).Buildings(200));
+        var stranger = new RecipeImporter(GameTables.Shared.Recipes, GameTables.Shared.RecipeInputs)
+            .GetDefaultRecipeForFactory(Factory.AutomotiveFactory);
+        var expiry = 0L;
+        game.Restart(save =>
+        {
+            expiry = save.UtcNow.AddMinutes(-1).Ticks;
+            var research = new RecipeUpgradeSavegameData { RecipeUpgradeLevel = RecipeUpgradeLevel.Base, IsUpgrading = true };
+            research.RecipeUpgradeTimedSavegameData.ExpirationTimeInTicks = expiry;
+            save.Current.AllRecipesSavegameData.AllRecipes.Add(
+                new RecipeSavegameData { Output = stranger.Output, RecipeUpgradeSavegameData = research });
+            save.Current.AllRecipeCategoriesSavegameData.AllRecipeCategories.Add(
+                new RecipeCategorySavegameData { CategoryResource = stranger.RecipeCategory });
+        });
+
+        var saved = game.OpenFactory.AllRecipesSavegame.AllRecipes
+            .Single(recipe => recipe.Output.Value == stranger.Output).RecipeUpgradeSavegame;
+        game.Wait(2);
+        Assert.Equal(RecipeUpgradeLevel.Base, saved.RecipeUpgradeLevel.Value);
+        Assert.Equal(expiry, saved.RecipeUpgradeTimedSavegame.ExpirationTime.Value.Ticks);
     }
 
     [Fact]

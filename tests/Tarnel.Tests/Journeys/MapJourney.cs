@@ -28,6 +28,25 @@ public sealed class MapJourney
     }
 
     [Fact]
+    public void An_island_chosen_above_the_bottom_bar_comes_up_with_its_name_and_its_way_in()
+    {
+        using var game = TestGame.Load("late-game");
+        OpenMap(game);
+        game.Drag(new Vector2(60, 1500), new Vector2(60, 1300));
+        game.Drag(new Vector2(60, 1500), new Vector2(60, 1200));
+        game.Tap("AutomotiveFactory/Island");
+        game.Wait(1);
+        Assert.True(game.Shows("GeneralFactory/Name") && !game.Shows("GeneralFactory/Enter"));
+
+        // With its Enter button the island's words no longer fit above the bar, and they would fade all together.
+        game.Tap("GeneralFactory/Island");
+        game.Wait(1.5);
+        Assert.True(game.CanTap("GeneralFactory/Enter"));
+        Assert.True(game.Shows("GeneralFactory/Name") && game.Shows("GeneralFactory/FilledSlotsSlider"));
+        Assert.Equal(1, game.Find("GeneralFactory/Enter").SelfAndAncestors().Min(part => part.Alpha), 0.01);
+    }
+
+    [Fact]
     public void The_point_under_the_cursor_stays_there_and_the_sea_never_ends()
     {
         using var game = TestGame.Load("automated");

@@ -26,6 +26,17 @@ internal static class PlayerHabits
         }
     }
 
+    /// <summary>Follows the arrow to a control that opens a panel, in which no arrow points on, and taps the panel's button.</summary>
+    public static void FollowIntoPanel(this TestGame game, bool restartsFirst, string opener, string button)
+    {
+        game.FollowStep(restartsFirst, opener);
+        game.WaitFor(button);
+        game.Wait(0.5);
+        Assert.False(game.PointsAt(button), $"An arrow points at {button}");
+        game.ScrollTo(button);
+        game.Tap(button);
+    }
+
     /// <summary>The words of a panel that an arrow at one of its buttons lies over, and so keeps the player from reading.</summary>
     public static IEnumerable<string> TextsUnderArrows(this TestGame game) =>
         from arrow in game.Stage.Scenes.ActiveNodes().OfType<TutorialArrow>()

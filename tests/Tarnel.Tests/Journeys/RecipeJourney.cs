@@ -156,7 +156,7 @@ public sealed class RecipeJourney
         game.Tap("LevelUpPanel/Upgrade");
         game.Escape();
         Assert.Equal(0, game.Count("Workstation1/Recipe"));
-        game.FollowStep(restartsAtEveryStep, "Workstation2/Recipe", "ChooseRecipe/Can/Choose");
+        game.FollowIntoPanel(restartsAtEveryStep, "Workstation2/Recipe", "ChooseRecipe/Can/Choose");
         Assert.Equal(1, game.Count("Workstation1/Recipe"));
 
         string[] lockedUntilResearch = ["RecipeUpgradeButton", "ChooseRecipe/Can/Research", "ChooseRecipe/Toaster/BuyNow"];
@@ -213,7 +213,7 @@ public sealed class RecipeJourney
         game.Tap("ChooseRecipe/Rollerblade/Choose");
         game.Escape();
 
-        game.FollowStep(restartsAtEveryStep, "Workstation2/Recipe", "ChooseRecipe/Bicycle/Choose");
+        game.FollowIntoPanel(restartsAtEveryStep, "Workstation2/Recipe", "ChooseRecipe/Bicycle/Choose");
         game.Escape();
         game.WaitFor("Workstation2/InputMissingHint");
         Assert.All(lockedUntilReimport, name => Assert.Equal(0, game.Count(name)));
@@ -237,7 +237,7 @@ public sealed class RecipeJourney
             Array.ForEach(steps, step => step.TutorialState = TutorialState.BeforeTutorial);
         });
 
-        game.Follow("Workstation2/Recipe", "ChooseRecipe/EF_Resource_03/Choose");
+        game.FollowIntoPanel(false, "Workstation2/Recipe", "ChooseRecipe/EF_Resource_03/Choose");
         game.Escape();
         game.Follow("Workstation1/Reimport");
 

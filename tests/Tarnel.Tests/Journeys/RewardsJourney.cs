@@ -5,6 +5,7 @@ using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop.Coupons;
 using Tarnel.Game.Shop.Coupons.Events;
 using Tarnel.Platform;
+using Tarnel.Platform.Crashes;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;
@@ -255,6 +256,11 @@ public sealed class RewardsJourney
         Assert.False(game.Shows("CouponClaimed"));
         Assert.Equal(0, game.SuperCash);
         Assert.DoesNotContain(game.Logged.Entries, entry => entry.ToString().Contains("SECRET", StringComparison.Ordinal));
+
+        // The crash reports hear of a coupon the server could not check once, and never of its code.
+        var reports = File.ReadAllText(Path.Combine(game.Host.DataFolder, LocalCrashReporter.FileName));
+        Assert.Equal(status == CouponValidationStatus.Unverified ? 1 : 0, reports.Split("exception Coupon is Unverified!").Length - 1);
+        Assert.DoesNotContain("SECRET", reports, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
@@ -20,7 +21,7 @@ public sealed class ShopJourney
     {
         using var game = TestGame.Load("new", save =>
             save.FinishFirstSteps().Workstations(2, level: 10).Buildings(12).Cash(1e9).SuperCash(5));
-        game.Follow("Workstation2/Recipe", "ChooseRecipe/Can/Choose");
+        game.FollowIntoPanel(false, "Workstation2/Recipe", "ChooseRecipe/Can/Choose");
         Assert.Equal(0, game.Count("ShopButton"));
         game.Tap("ChooseRecipe/Drill/Choose");
         game.Escape();
@@ -323,6 +324,29 @@ public sealed class ShopJourney
         Assert.All(game.OpenFactory.AllRecipesSavegame.AllRecipes, recipe =>
             Assert.Equal(RecipeUpgradeLevel.Silver, recipe.RecipeUpgradeSavegame.RecipeUpgradeLevel.Value));
         Assert.Equal((0, 1), (game.Count("FE_Space_Bronze_RecipeUpgradeOffer"), game.Count("FE_Space_Gold_RecipeUpgradeOffer")));
+    }
+
+    [Theory]
+    [InlineData(false, TutorialState.TutorialRunning, TutorialState.TutorialRunning, IapShopSection.SuperWorkerChestItemsSmall)]
+    [InlineData(true, TutorialState.TutorialRunning, TutorialState.TutorialRunning, IapShopSection.SuperWorkerChestItemsSmall)]
+    [InlineData(true, TutorialState.AfterTutorial, TutorialState.TutorialRunning, IapShopSection.ConsumableBoostItems)]
+    [InlineData(true, TutorialState.BeforeTutorial, TutorialState.AfterTutorial, IapShopSection.EventOffersHeader)]
+    public void The_shop_button_opens_at_what_a_running_shop_tutorial_is_about_in_every_factory(
+        bool inEvent, TutorialState chest, TutorialState boost, IapShopSection opensAt)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            if (inEvent)
+            {
+                save.OpenEventFactory();
+            }
+
+            var tutorials = save.Payload.AllTutorialsSavegameData;
+            tutorials.ChestClaimedOnceTutorialSavegameData.TutorialState = chest;
+            tutorials.BuyConsumableBoostTutorialSavegameData.TutorialState = boost;
+        });
+        game.Tap("ShopButton/Open");
+        Assert.Equal(opensAt, game.Built.Shop.ShopModel.ActiveIapShopSection.Value);
     }
 
     [Fact]

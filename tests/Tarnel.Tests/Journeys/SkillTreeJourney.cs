@@ -1,6 +1,7 @@
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Shop;
@@ -65,8 +66,10 @@ public sealed class SkillTreeJourney
         Assert.True(game.Shows("SkillUpgradePanel/MaxLevel"));
 
         Select(game, 1001);
+        Assert.Equal(Color.White, PriceColorOf(game));
         game.Tap(Buy);
         Assert.False(game.CanTap(Buy));
+        Assert.Equal(Color.Hex(0xF34545), PriceColorOf(game));
         Assert.Equal($"Next level: {GameTables.Shared.SkillLevels[1001, 2].Param3}s", game.TextOf("SkillUpgradePanel/NextLevel"));
 
         game.Tap(60, 1400);
@@ -251,6 +254,8 @@ public sealed class SkillTreeJourney
         game.PayloadData.SkillTreeSavegameData.AllSkills.Single(skill => skill.Id == id).LevelSavegameData.Level;
 
     private static double PointsOf(TestGame game) => game.PayloadData.SkillTreeSavegameData.SkillPointsSavegameData.Amount;
+
+    private static Color PriceColorOf(TestGame game) => ((SkinButton)game.Find(Buy)).PriceLabel.Style.Color;
 
     private static void Select(TestGame game, int id)
     {

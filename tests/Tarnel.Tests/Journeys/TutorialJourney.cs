@@ -91,7 +91,7 @@ public sealed class TutorialJourney
             Assert.Equal(0, game.Count("Slots/Buy"));
             WorkByHandUntil(game, () => game.ArrowTargets.Count > 0);
             Assert.Single(game.ArrowTargets);
-            game.FollowStep(restartsAtEveryStep, $"{post}/Manager/Hire", "ManagerPanel/Hire");
+            game.FollowIntoPanel(restartsAtEveryStep, $"{post}/Manager/Hire", "ManagerPanel/Hire");
         }
 
         game.Wait(1);
@@ -142,7 +142,7 @@ public sealed class TutorialJourney
         Assert.Single(game.ArrowTargets);
         Assert.False(game.PointsAt("SocialButton/Open"));
 
-        game.Follow("Workstation2/Recipe", "ChooseRecipe/Can/Choose");
+        game.FollowIntoPanel(false, "Workstation2/Recipe", "ChooseRecipe/Can/Choose");
         game.Escape();
         game.Wait(1);
         Assert.Single(game.ArrowTargets);
@@ -180,14 +180,14 @@ public sealed class TutorialJourney
         });
         Step("Warehouse/Imports/Open", "RecipeCategoryParent/Copper/Buy");
         LevelUp("Workstation1", times: AbstractManagerTutorialController.UnlockLevel - 2);
-        Step("Warehouse/Manager/Hire", "ManagerPanel/Hire");
-        Step("Workstation1/Manager/Hire", "ManagerPanel/Hire");
-        Step("Market/Manager/Hire", "ManagerPanel/Hire");
+        StepIntoPanel("Warehouse/Manager/Hire", "ManagerPanel/Hire");
+        StepIntoPanel("Workstation1/Manager/Hire", "ManagerPanel/Hire");
+        StepIntoPanel("Market/Manager/Hire", "ManagerPanel/Hire");
 
         // The market gets there before the workstation whose button it reveals is built.
         LevelUp("Market", times: TutorialConstants.BuyRecipeTutorialMarketLevel - 1);
         BuildUpTo(2);
-        Step("Workstation2/Recipe", "ChooseRecipe/Can/Choose");
+        StepIntoPanel("Workstation2/Recipe", "ChooseRecipe/Can/Choose");
         BuyRecipes(slot: 1, Resource.Drill);
         Assert.True(game.Shows("ShopButton"));
         BuyRecipes(slot: 1, Resource.Toaster, Resource.Battery, Resource.CoffeeMachine);
@@ -211,7 +211,7 @@ public sealed class TutorialJourney
         game.CloseOffers();
         BuildUpTo(2);
         BuyRecipes(slot: 2, Resource.Rollerblade);
-        Step("Workstation2/Recipe", "ChooseRecipe/Bicycle/Choose");
+        StepIntoPanel("Workstation2/Recipe", "ChooseRecipe/Bicycle/Choose");
         Step("Workstation1/Reimport");
 
         Assert.All(["Workstation1/Recipe", "Workstation2/Sell", "RecipeUpgradeButton"], name => Assert.True(game.Shows(name), name));
@@ -232,6 +232,12 @@ public sealed class TutorialJourney
         void Step(params string[] controls)
         {
             game.Follow(controls);
+            Restart();
+        }
+
+        void StepIntoPanel(string opener, string button)
+        {
+            game.FollowIntoPanel(false, opener, button);
             Restart();
         }
 
@@ -292,7 +298,7 @@ public sealed class TutorialJourney
         Assert.All(["Slots/Buy", "MarketTransporter1", "Workstation1/Level"], name => Assert.True(game.Shows(name), name));
         foreach (var post in new[] { "Warehouse", "Workstation1", "Market" })
         {
-            game.FollowStep(restartsFirst: true, $"{post}/Manager/Hire", "ManagerPanel/Hire");
+            game.FollowIntoPanel(restartsFirst: true, $"{post}/Manager/Hire", "ManagerPanel/Hire");
         }
 
         game.Wait(1);

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.ComponentModel;
+using System.Globalization;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Windowed;
@@ -120,6 +121,20 @@ public sealed class SoundServer : IDisposable
     }
 
     /// <summary>
+    /// Waits until the recording has run to the given moment. It runs by the clock, however busy the machine is, so only a recorder
+    /// that stopped keeps the test waiting for long.
+    /// </summary>
+    public void WaitUntilRecorded(double seconds)
+    {
+        var patience = TimeSpan.FromSeconds(Math.Max(0, seconds - Seconds) + 60);
+        if (!SpinWait.SpinUntil(() => Seconds >= seconds || Nap(), patience))
+        {
+            throw new DriveException(string.Create(
+                CultureInfo.InvariantCulture, $"The recording stopped at {Seconds:0.0} s, short of {seconds:0.0} s."));
+        }
+    }
+
+    /// <summary>
     /// How plainly the clip sounds anywhere in the stretch: the best correlation of the two, from 0 for not at all to 1 for the clip
     /// alone at full volume. Over other sounds of the same loudness it scores about 0.7. A clip may be cut to its first seconds.
     /// </summary>
@@ -166,6 +181,12 @@ public sealed class SoundServer : IDisposable
         var count = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(at + 4)) / 2 / step;
         return [.. Enumerable.Range(0, count).Select(index => (float)Enumerable.Range(index * step, step)
             .Average(sample => BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(at + 8 + (sample * 2))) / 32768.0))];
+    }
+
+    private static bool Nap()
+    {
+        Thread.Sleep(50);
+        return false;
     }
 
     private double FirstAudible(double after)

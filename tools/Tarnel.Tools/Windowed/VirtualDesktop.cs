@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -18,6 +19,12 @@ public sealed class VirtualDesktop : IDisposable
     private const int ClosePresses = 3;
 
     private static readonly TimeSpan CloseGrace = TimeSpan.FromSeconds(5);
+
+    /// <summary>How much nearer to the expected picture the window may come from one look to the next once it has settled.</summary>
+    private const double SettledBy = 1;
+
+    /// <summary>How long a picture may take to show: only a game that never shows it takes this long.</summary>
+    private static readonly TimeSpan PicturePatience = TimeSpan.FromSeconds(90);
     private static readonly ConcurrentDictionary<string, string> Cookies = new();
 
     private readonly TemporaryFolder _folder = new();
@@ -58,6 +65,9 @@ public sealed class VirtualDesktop : IDisposable
             return SKRectI.Create(corner["X"], corner["Y"], size["WIDTH"], size["HEIGHT"]);
         }
     }
+
+    /// <summary>The size of the game's window, as the window manager last made it.</summary>
+    public SKSizeI WindowSize => Values($"getwindowgeometry --shell {Window}") is var size ? new(size["WIDTH"], size["HEIGHT"]) : default;
 
     /// <summary>The file with the cookie that lets a program onto the given display, if it is one of these.</summary>
     public static string? CookieOf(string? display) => display is not null && Cookies.TryGetValue(display, out var cookie) ? cookie : null;
@@ -142,6 +152,67 @@ public sealed class VirtualDesktop : IDisposable
         .Zip(other.Pixels, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue))
         .Average() / 3;
 
+    /// <summary>The mean difference of a colour channel within a rectangle of two pictures of one size, out of 255.</summary>
+    public static double Difference(SKBitmap one, SKBitmap other, SKRectI part)
+    {
+        var (first, second) = (one.Pixels, other.Pixels);
+        var sum = 0L;
+        for (var y = part.Top; y < part.Bottom; y++)
+        {
+            for (var x = part.Left; x < part.Right; x++)
+            {
+                var (a, b) = (first[(y * one.Width) + x], second[(y * one.Width) + x]);
+                sum += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+            }
+        }
+
+        return part.IsEmpty ? 0 : sum / 3.0 / (part.Width * part.Height);
+    }
+
+    /// <summary>
+    /// Waits until the window's picture is much nearer to the expected one than to the one that it should have left, both drawn by
+    /// <see cref="Draw"/>, and has stopped coming nearer, as a panel does once it has sprung up: within the given rectangle of the
+    /// viewport, or else as a whole. However busy the machine, a game that answers shows it in the end; only one that never does
+    /// keeps the test waiting until the patience runs out.
+    /// </summary>
+    /// <returns>Whether the window came to show it.</returns>
+    public bool AwaitPicture(SKBitmap expected, SKBitmap left, Rect? area = null, TimeSpan? patience = null)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var before = double.NaN;
+        do
+        {
+            using var window = Photograph();
+            var offBy = double.NaN;
+            if (window.Width == expected.Width && window.Height == expected.Height)
+            {
+                var part = area is { } viewportArea ? PartOf(window, viewportArea) : new SKRectI(0, 0, window.Width, window.Height);
+                offBy = Difference(window, expected, part);
+                if (offBy * 2 < Difference(window, left, part) && Math.Abs(offBy - before) < SettledBy)
+                {
+                    return true;
+                }
+            }
+
+            before = offBy;
+            Thread.Sleep(200);
+        }
+        while (Stopwatch.GetElapsedTime(start) < (patience ?? PicturePatience));
+
+        return false;
+    }
+
+    /// <inheritdoc cref="AwaitPicture(SKBitmap, SKBitmap, Rect?, TimeSpan?)"/>
+    /// <exception cref="DriveException">The window did not come to show it.</exception>
+    public void AwaitPicture(string name, SKBitmap expected, SKBitmap left, Rect? area = null)
+    {
+        if (!AwaitPicture(expected, left, area))
+        {
+            throw new DriveException(string.Create(
+                CultureInfo.InvariantCulture, $"The window did not show {name} in {PicturePatience.TotalSeconds:0} s."));
+        }
+    }
+
     /// <summary>
     /// Closes the game's window as a player does with the window manager's key, and waits for the game to end. The window is given
     /// the focus first, since the key closes whichever window has it; and it is looked for anew, since one desktop may see several
@@ -207,6 +278,17 @@ public sealed class VirtualDesktop : IDisposable
             BinaryPrimitives.WriteUInt16BigEndian(bytes, value);
             return bytes;
         }
+    }
+
+    /// <summary>The pixels of the window that show the given rectangle of the viewport.</summary>
+    private static SKRectI PartOf(SKBitmap window, Rect area)
+    {
+        var fit = new ViewportFit(new Vector2(window.Width, window.Height));
+        var (one, other) = (fit.ViewportToWindow(area.Min), fit.ViewportToWindow(area.Max));
+        var part = SKRectI.Round(new SKRect(Math.Min(one.X, other.X), Math.Min(one.Y, other.Y), Math.Max(one.X, other.X),
+            Math.Max(one.Y, other.Y)));
+        part.Intersect(new SKRectI(0, 0, window.Width, window.Height));
+        return part;
     }
 
     private static bool IsNumber(string line) => line.Length > 0 && line.All(char.IsAsciiDigit);

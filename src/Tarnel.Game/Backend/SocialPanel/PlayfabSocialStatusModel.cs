@@ -15,7 +15,7 @@ public sealed class PlayfabSocialStatusModel : AbstractModel
         IsLoggedIn = social.IsLoggedIn;
         IsConnectedToInternet = connectivity.IsConnected;
         HasFriends = boost.FriendsAmount.Select(count => count > 0).ToReadOnlyReactiveProperty().AddTo(Disposer);
-        UserProfile = social.UserProfile.Select(ToPerson).ToReadOnlyReactiveProperty(new PersonDto()).AddTo(Disposer);
+        UserProfile = new ReadOnlyReactiveProperty<PersonDto>(social.UserProfile.Select(ToPerson), new PersonDto()).AddTo(Disposer);
     }
 
     public IReadOnlyReactiveProperty<bool> IsLinked { get; }

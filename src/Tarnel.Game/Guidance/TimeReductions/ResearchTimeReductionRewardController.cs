@@ -43,7 +43,8 @@ public sealed class ResearchTimeReductionRewardController : AbstractTimeReductio
     protected override void RewardTimeReduction()
     {
         // The research may have ended while the video was playing.
-        var timer = _researches.FirstOrDefault(each => each.RecipeUpgradeModel.OutputResource == _model.CurrentResource.Value)?.Timer;
+        var timer = _researches
+            .FirstOrDefault(each => each.HasTimer && each.RecipeUpgradeModel.OutputResource == _model.CurrentResource.Value)?.Timer;
         if (timer is not { IsActive.Value: true })
         {
             return;

@@ -1,4 +1,5 @@
 using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Categories;
@@ -25,6 +26,10 @@ public sealed class RecipeFactory(SceneContext scene, RecipeImporter importer, P
     }
 
     public RecipePoolModel CreateRecipePoolModel() => Own(new RecipePoolModel());
+
+    /// <summary>The outputs of the recipes that the tables give the factory.</summary>
+    public IReadOnlySet<Resource> OutputsOf(Factory factory) =>
+        importer.AllRecipesInFactory(factory).Select(recipe => recipe.Output).ToHashSet();
 
     public RecipeBundle CreateRecipe(RecipeSavegame savegame, RecipeMarket market)
     {

@@ -9,7 +9,7 @@ public sealed class RecipeCategoryRecipeLeveledUpController : AbstractController
         own.Select(research => research.RecipeUpgradeModel.RecipeUpgradeLevel).CombineLatest()
             .Subscribe(grades => model.RecipeCategoryHasLeveledUpRecipe.Value = grades.Max().IsHigherThan(RecipeUpgradeLevel.Base))
             .AddTo(Disposer);
-        own.Select(research => research.Timer.IsActive).CombineLatest()
+        own.Where(research => research.HasTimer).Select(research => research.Timer.IsActive).CombineLatest()
             .Subscribe(running => model.RecipeCategoryHasRecipeInResearch.Value = running.Contains(true))
             .AddTo(Disposer);
     }

@@ -13,7 +13,7 @@ public sealed class RecipeUpgradeButtonController : AbstractController
     {
         _model = model;
         _followed.AddTo(Disposer);
-        foreach (var research in researches)
+        foreach (var research in researches.Where(research => research.HasTimer))
         {
             research.Timer.IsActive.IfTrue().Subscribe(_ => Follow(research.RecipeUpgradeModel, research.Timer)).AddTo(Disposer);
         }

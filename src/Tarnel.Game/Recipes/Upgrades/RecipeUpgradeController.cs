@@ -14,9 +14,19 @@ public sealed class RecipeUpgradeController : AbstractController, IConfirmableCo
     private readonly ITimeService _time;
     private readonly RecipeUpgradeNotificationScheduler _notifications;
 
+    /// <param name="canResearch">
+    /// False for an output that the factory no longer makes: it has no research timer of its own, so its research neither starts nor
+    /// ends.
+    /// </param>
     public RecipeUpgradeController(
-        RecipeUpgradeModel model, TimedModel timer, ResearchLab lab, ITimeService time, RecipeUpgradeNotificationScheduler notifications)
+        RecipeUpgradeModel model,
+        TimedModel timer,
+        ResearchLab lab,
+        ITimeService time,
+        RecipeUpgradeNotificationScheduler notifications,
+        bool canResearch = true)
     {
+        CanResearch = canResearch;
         _model = model;
         _timer = timer;
         _lab = lab;
@@ -35,12 +45,17 @@ public sealed class RecipeUpgradeController : AbstractController, IConfirmableCo
 
         cash.Subscribe(_ => model.UpdateCanAffordUpgrade(cash.Value)).AddTo(Disposer);
         lab.Checkout.SuperCash.Model.Amount.Merge(timer.TimeRemainingInSeconds).Subscribe(_ => UpdateSkipPrice()).AddTo(Disposer);
-        timer.IsActive.Subscribe(UpdateIsUpgrading).AddTo(Disposer);
+        if (canResearch)
+        {
+            timer.IsActive.Subscribe(UpdateIsUpgrading).AddTo(Disposer);
+        }
     }
+
+    public bool CanResearch { get; }
 
     public void StartCountdown(int level)
     {
-        if (!_lab.Checkout.Cash.TrySpend(_model.UpgradeCost))
+        if (!CanResearch || !_lab.Checkout.Cash.TrySpend(_model.UpgradeCost))
         {
             return;
         }

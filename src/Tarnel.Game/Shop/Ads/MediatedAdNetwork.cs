@@ -26,11 +26,12 @@ public sealed class MediatedAdNetwork : AbstractDisposable, IRewardedVideoAdNetw
         sdk.ShowFailed.Subscribe(reason => logger.Error(reason)).AddTo(Disposer);
 
         // The client does not report every change, so it is asked again soon after the start and after every pause.
-        IsReady = dispatcher.OnApplicationPauseLeave()
-            .Merge(Timers.After(config.AdNetworkStateRepeatInterval))
-            .Select(_ => sdk.IsRewardedVideoAvailable)
-            .Merge(sdk.AvailabilityChanged)
-            .ToReadOnlyReactiveProperty(sdk.IsRewardedVideoAvailable)
+        IsReady = new ReadOnlyReactiveProperty<bool>(
+                dispatcher.OnApplicationPauseLeave()
+                    .Merge(Timers.After(config.AdNetworkStateRepeatInterval))
+                    .Select(_ => sdk.IsRewardedVideoAvailable)
+                    .Merge(sdk.AvailabilityChanged),
+                sdk.IsRewardedVideoAvailable)
             .AddTo(Disposer);
     }
 

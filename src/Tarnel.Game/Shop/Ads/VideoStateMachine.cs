@@ -23,8 +23,9 @@ public sealed class VideoStateMachine : AbstractDisposable
         _dispatcher = dispatcher;
         _config = config;
         _phase.AddTo(Disposer);
-        _isReady = network.IsReady.CombineLatest(connectivity.IsConnected, (hasVideo, isOnline) => hasVideo && isOnline)
-            .ToReadOnlyReactiveProperty()
+        // Not ready until both have said otherwise, so that the first sample, at once, counts as a failed one.
+        _isReady = new ReadOnlyReactiveProperty<bool>(
+                network.IsReady.CombineLatest(connectivity.IsConnected, (hasVideo, isOnline) => hasVideo && isOnline), false)
             .AddTo(Disposer);
         Load();
     }

@@ -24,7 +24,7 @@ public sealed class MapIslandsStep(
             maps.CreateMapCloud(context.Map.CloudParent);
             var sale = sales.CreateSale(payload, context.CurrentFactory, factory, slots);
             var idle = idleEarnings.CreateIdleModel(context, payload.GetFactorySavegame(factory));
-            context.Islands[factory] = maps.SetupMapFactoryView(context.Map, sale, slots[factory], idle);
+            context.Islands[factory] = maps.SetupMapFactoryView(context.Map, context.CameraFocus, sale, slots[factory], idle);
         }
 
         if (context.Request.MapAction == MapAction.OpenTooltip)

@@ -4,7 +4,7 @@ using Tarnel.Game.Savegame.Records;
 
 namespace Tarnel.Tests.Game.Prestige;
 
-/// <summary>The gain curve, and where a gain stands on the bar.</summary>
+/// <summary>The gain curve, where a gain stands on the bar, and whether it reaches the goal that makes the buttons shine.</summary>
 public sealed class PrestigeGainTests : StageTest
 {
     // 100 stars at the minimum, and twice as many with every further digit.
@@ -18,18 +18,19 @@ public sealed class PrestigeGainTests : StageTest
         Assert.Equal(gain, (Doubling with { EndGrowthFactor = 3, Steepness = 6, Curvature = 1 }).GainAt(networth), tolerance: 1e-9);
 
     [Theory]
-    [InlineData(0, 0, 0, BarStatus.Red)]
-    [InlineData(0, 1e10, 0.625, BarStatus.Yellow)]
-    [InlineData(1e12, 1e10, 0.15, BarStatus.Red)]
-    [InlineData(1e12, 2e11, 0.3696, BarStatus.Orange)]
-    [InlineData(1e12, 1e12, 0.6, BarStatus.Yellow)]
-    [InlineData(1e12, 1e13, 0.8, BarStatus.Yellow)]
-    [InlineData(1e12, 1e14, 0.9729, BarStatus.Yellow)]
-    [InlineData(1e13, 1e14, 0.9264, BarStatus.Yellow)]
-    [InlineData(1e16, 1e14, 0.15, BarStatus.Red)]
-    [InlineData(1e16, 1e17, 0.9264, BarStatus.Yellow)]
+    [InlineData(0, 0, 0, BarStatus.Red, false)]
+    [InlineData(0, 1e10, 0.625, BarStatus.Yellow, false)]
+    [InlineData(1e12, 1e10, 0.15, BarStatus.Red, false)]
+    [InlineData(1e12, 2e11, 0.3696, BarStatus.Orange, false)]
+    [InlineData(1e12, 1e12, 0.6, BarStatus.Yellow, false)]
+    [InlineData(1e12, 9.99e12, 0.7997, BarStatus.Yellow, false)]
+    [InlineData(1e12, 1e13, 0.8, BarStatus.Yellow, true)]
+    [InlineData(1e12, 1e14, 0.9729, BarStatus.Yellow, true)]
+    [InlineData(1e13, 1e14, 0.9264, BarStatus.Yellow, true)]
+    [InlineData(1e16, 1e14, 0.15, BarStatus.Red, true)]
+    [InlineData(1e16, 1e17, 0.9264, BarStatus.Yellow, true)]
     public void The_bar_measures_the_gain_against_the_best_and_the_goal_also_past_the_last_goal(
-        double bestNetworth, double networth, float position, BarStatus status)
+        double bestNetworth, double networth, float position, BarStatus status, bool isGoalReached)
     {
         var savegame = new FactorySavegame(new());
         savegame.PrestigeSavegame.BestPrestigeNetworthSavegame.Amount.Value = bestNetworth;
@@ -40,7 +41,7 @@ public sealed class PrestigeGainTests : StageTest
         prestige.UpdateCurrentPrestigeGain(networth);
 
         Assert.Equal(position, progress.Position.Value, tolerance: 1e-3);
-        Assert.Equal(status, progress.BarStatus.Value);
+        Assert.Equal((status, isGoalReached), (progress.BarStatus.Value, prestige.IsStretchGoalReached));
     }
 
     [Theory]

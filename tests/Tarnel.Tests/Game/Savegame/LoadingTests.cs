@@ -26,24 +26,32 @@ public sealed class LoadingTests : SavegameTest
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Copies())));
     }
 
+    /// <summary>A read ahead that fails, for a file empty or locked for a moment, leaves the load to read the file itself.</summary>
     [Theory]
-    [InlineData("kept", 700)]
-    [InlineData("replaced", 900)]
-    [InlineData("damaged", 500)]
-    public void A_main_file_decoded_ahead_is_loaded_as_it_reads_at_the_load(string change, double cash)
+    [InlineData("sound", "kept", 700)]
+    [InlineData("sound", "replaced", 900)]
+    [InlineData("sound", "damaged", 500)]
+    [InlineData("empty", "replaced", 900)]
+    [InlineData("locked", "kept", 700)]
+    public void A_main_file_decoded_ahead_is_loaded_as_it_reads_at_the_load(string ahead, string change, double cash)
     {
         Logged.Expect("Couldn't");
-        File.WriteAllText(MainFile, FileWithCash(700));
+        File.WriteAllText(MainFile, ahead == "empty" ? "" : FileWithCash(700));
         File.WriteAllText(BackupFile, FileWithCash(500));
         var loader = Get<SavegameLoader>();
-        var ahead = loader.ReadMainAhead();
-        Assert.True(SpinWait.SpinUntil(() => ahead.IsCompleted, TimeSpan.FromSeconds(30)));
+        using (ahead == "locked" ? File.Open(MainFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null)
+        {
+            var read = loader.ReadMainAhead();
+            Assert.True(SpinWait.SpinUntil(() => read.IsCompleted, TimeSpan.FromSeconds(30)));
+        }
+
         if (change != "kept")
         {
             File.WriteAllText(MainFile, change == "replaced" ? FileWithCash(900) : Damaged("truncated"));
         }
 
         Assert.Equal(cash, CashOf(loader.LoadSavegame()).Value);
+        Assert.Equal(cash == 500, ErrorLines.Any());
     }
 
     [Theory]
@@ -66,18 +74,37 @@ public sealed class LoadingTests : SavegameTest
         Assert.Equal(2, Copies().Count);
     }
 
-    [Fact]
-    public void With_both_files_flawed_alike_the_main_file_is_played_and_both_are_kept()
+    [Theory]
+    [InlineData("sound", 500)]
+    [InlineData("flawed", 700)]
+    [InlineData("damaged", 700)]
+    [InlineData("missing", 700)]
+    public void A_flawed_main_file_gives_way_to_a_sound_backup_or_else_is_played_and_both_are_kept(string backup, double cash)
     {
-        var (main, backup) = (FlawedFileWithCash(700), FlawedFileWithCash(500));
+        Logged.Expect("Couldn't deserialize backup savegame");
+        var main = FlawedFileWithCash(700);
+        var second = backup switch
+        {
+            "sound" => FileWithCash(500),
+            "flawed" => FlawedFileWithCash(500),
+            "damaged" => Damaged("truncated"),
+            _ => null,
+        };
         File.WriteAllText(MainFile, main);
-        File.WriteAllText(BackupFile, backup);
+        if (second is not null)
+        {
+            File.WriteAllText(BackupFile, second);
+        }
 
-        Assert.Equal(700, CashOf(Start()).Value);
+        Assert.Equal(cash, CashOf(Start()).Value);
 
-        Assert.Equal(main, File.ReadAllText($"{MainFile}.unreadable-{Stamp}"));
-        Assert.Equal(backup, File.ReadAllText($"{BackupFile}.unreadable-{Stamp}"));
-        Assert.Equal(2, Copies().Count);
+        List<(string, string)> kept = [($"{MainFile}.unreadable-{Stamp}", main)];
+        if (backup is "flawed" or "damaged")
+        {
+            kept.Add(($"{BackupFile}.unreadable-{Stamp}", second!));
+        }
+
+        Assert.Equal(kept.Order(), Copies().Select(copy => (copy, File.ReadAllText(copy))));
     }
 
     [Fact]

@@ -54,6 +54,37 @@ public sealed class LimitedOfferTests : SavegameTest
         Assert.Equal((false, LimitedOfferType.SuperCash), State(schedule));
     }
 
+    /// <summary>Super cash runs for six hours, and at most until a moment before midnight; the next day brings instant cash.</summary>
+    [Theory]
+    [InlineData("09:00:00", "06:00:00")]
+    [InlineData("17:59:59.999", "06:00:00")]
+    [InlineData("18:00:00", "05:59:59.999")]
+    [InlineData("22:30:00", "01:29:59.999")]
+    [InlineData("23:59:59.998", "00:00:00.001")]
+    public void An_offer_is_shown_at_once_runs_its_hours_to_the_moment_and_never_into_the_next_day(string start, string length)
+    {
+        var (startTime, duration, moment) = (TimeSpan.Parse(start), TimeSpan.Parse(length), TimeSpan.FromMilliseconds(1));
+        _factory.SlotsSavegame.LevelSavegame.Level.Value = 9;
+        var today = TimeService.Now.Date;
+        TimeService.GetInstance().ClientLocalOffset = today + startTime - TimeService.Now;
+
+        var schedule = CashSchedule();
+        Assert.Equal((true, duration), (schedule.IsCurrentOfferValid.Value, schedule.CurrentOfferTimeLeft.Value));
+        Assert.Equal(today + startTime + duration, _payload.LimitedOfferSavegame.OfferExpirationTimeInTicks.ExpirationTime.Value);
+
+        TimeService.GetInstance().ClientLocalOffset += duration - moment;
+        schedule.CheckOfferValidity();
+        Assert.Equal((true, moment), (schedule.IsCurrentOfferValid.Value, schedule.CurrentOfferTimeLeft.Value));
+
+        TimeService.GetInstance().ClientLocalOffset += moment;
+        schedule.CheckOfferValidity();
+        Assert.Equal((false, TimeSpan.Zero), (schedule.IsCurrentOfferValid.Value, schedule.CurrentOfferTimeLeft.Value));
+
+        TimeService.GetInstance().ClientLocalOffset += today.AddDays(1) - TimeService.Now;
+        schedule.CheckOfferValidity();
+        Assert.Equal((true, LimitedOfferType.InstantCash), State(schedule));
+    }
+
     // The factory has not prestiged, so its chooser has no offer.
     [Theory]
     [InlineData(TutorialState.AfterTutorial, 0, BundleId.F1_MarketCapacity_TrophyOffer)]

@@ -16,7 +16,6 @@ public sealed class BarrierUnlockView : AbstractView
 
     private const float BoardShift = 12;
 
-    private Node _board = null!;
     private Image _padlock = null!;
     private Image _shine = null!;
     private Label _title = null!;
@@ -81,7 +80,7 @@ public sealed class BarrierUnlockView : AbstractView
             .Padded(new Edges(14, 14, 16, 22))
             .Backed(new Enamel(Palette.Brass, 42))
             .Anchored(Anchors.Top, BoardShift, -96)
-            .As(out view._board),
+            .Named("Board"),
         Ui.Icon("ui/rays", 280).Tinted(Palette.Brass.Light).With(Motion.Spin(8)).Pinned(Anchors.Top, 0, -88).As(out view._shine),
         Ui.Icon(out view._padlock, 136).Pinned(Anchors.Top, 0, -88),
     ]);
@@ -90,6 +89,10 @@ public sealed class BarrierUnlockView : AbstractView
     {
         var (model, controller, timer) = (Barrier.Model, Barrier.Controller, Barrier.BarrierDurationModel);
         Node.Name = $"Barrier{model.BarrierId}";
+        SetActive(true);
+        _questing.SetActive(false);
+        _unlocking.SetActive(false);
+        _cleared.SetActive(false);
         model.BarrierState.Subscribe(ShowState).AddTo(Disposer);
         model.BarrierState.Where(state => state == BarrierState.CanUnlock).Take(1).Subscribe(_ => Play(AudioName.BigTaDah)).AddTo(Disposer);
         Bind(_start, controller.StartUnlockingCommand, HapticFeedbackType.ImpactLight, AudioName.UIInteract);
@@ -116,24 +119,34 @@ public sealed class BarrierUnlockView : AbstractView
 
     private void Play(AudioName sound) => EventBus.Publish(new PlayAudioEvent(sound));
 
+    /// <summary>
+    /// A barrier that is not yet the next one shows its board empty: what it last showed stays hidden, and so does its title.
+    /// </summary>
     private void ShowState(BarrierState state)
     {
         SetActive(state != BarrierState.Unlocked);
-        _board.SetActive(state != BarrierState.Unavailable);
         _requirement.SetActive(state == BarrierState.WaitingForWorkstationUnlocked);
-        _questing.SetActive(state is BarrierState.WaitingForQuests or BarrierState.CanStartUnlock);
-        _unlocking.SetActive(state == BarrierState.Unlocking);
-        _cleared.SetActive(state == BarrierState.CanUnlock);
+        if (state != BarrierState.Unavailable)
+        {
+            if (state != BarrierState.Unlocked)
+            {
+                _questing.SetActive(state is BarrierState.WaitingForQuests or BarrierState.CanStartUnlock);
+                _unlocking.SetActive(state == BarrierState.Unlocking);
+            }
+
+            _cleared.SetActive(state == BarrierState.CanUnlock);
+        }
+
         _shine.SetActive(state == BarrierState.CanStartUnlock);
         _padlock.Sprite = Config.GetPadlockSprite(state == BarrierState.CanStartUnlock);
         _title.Text = state switch
         {
-            BarrierState.WaitingForQuests => LocalizationService.BarrierInfo(),
+            BarrierState.WaitingForWorkstationUnlocked or BarrierState.WaitingForQuests => LocalizationService.BarrierInfo(),
             BarrierState.CanStartUnlock => LocalizationService.BarrierInfoQuestsCompleted(),
             BarrierState.Unlocking => LocalizationService.UnlockingInfo(),
-            _ => "",
+            _ => _title.Text,
         };
-        _title.SetActive(_title.Text.Length > 0);
+        _title.SetActive(state is BarrierState.WaitingForQuests or BarrierState.CanStartUnlock or BarrierState.Unlocking);
     }
 
     private void ShowTimes()

@@ -22,9 +22,8 @@ public abstract class AbstractTutorialStepFactory(SceneContext scene, TutorialFa
     protected TutorialModel ManagerModel(TutorialSavegame record, TutorialSavegame eventRecord, Factory factory) =>
         tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(factory.IsEventFactory() ? eventRecord : record, factory);
 
-    /// <summary>The arrow leads to the vacant post, and on to the button of its panel.</summary>
-    protected static TutorialPlacement[] HiringAt(ManagerView post) =>
-        [new(post.OpenButton) { Features = [post.Node] }, new(post.Panel?.HireButton)];
+    /// <summary>The arrow points at the vacant post; the panel that it opens says the rest.</summary>
+    protected static TutorialPlacement HiringAt(ManagerView post) => new(post.OpenButton) { Features = [post.Node] };
 
     /// <summary>Owns the step and gives it one view for each place where it shows.</summary>
     protected TutorialBaseModel Show(AbstractTutorialController step, params IEnumerable<TutorialPlacement> placements)

@@ -30,7 +30,10 @@ public sealed class RecipeTutorialFactory(SceneContext scene, TutorialFactory tu
             new TutorialPlacement(recipeButton));
     }
 
-    /// <summary>Builds a step only for the two recipes that have one, and only while they are not owned.</summary>
+    /// <summary>
+    /// Builds a step only for the two recipes that have one, and only while they are not owned. Its arrow stays at the recipe button,
+    /// so in the panel the step only ends with the purchase or a tap of the buy button.
+    /// </summary>
     public void CreateBuyRecipeTutorial(Factory factory, RecipeBundle recipe, Button buyButton, int marketLevel)
     {
         if (recipe.Ownership.IsPurchased.Value)
@@ -42,12 +45,12 @@ public sealed class RecipeTutorialFactory(SceneContext scene, TutorialFactory tu
         if (recipe.Model.Output == TutorialConstants.BuyRecipeTutorialResource)
         {
             var model = Model(Records.BuySecondRecipeTutorialSavegame, factory);
-            Show(new BuySecondRecipeTutorialController(model, EventBus, [recipe], marketLevel), placement);
+            Show(new BuySecondRecipeTutorialController(model, EventBus, null, marketLevel), placement);
         }
         else if (recipe.Model.Output == TutorialConstants.GetChooseOutputResource(factory))
         {
             Show(
-                new BuyThirdRecipeTutorialController(ReimportModel(Records.BuyThirdRecipeTutorialSavegame, factory), EventBus, [recipe]),
+                new BuyThirdRecipeTutorialController(ReimportModel(Records.BuyThirdRecipeTutorialSavegame, factory), EventBus, null),
                 placement);
         }
     }

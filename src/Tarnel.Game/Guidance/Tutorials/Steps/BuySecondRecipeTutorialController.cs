@@ -9,8 +9,8 @@ namespace Tarnel.Game.Guidance.Tutorials.Steps;
 public sealed class BuySecondRecipeTutorialController : AbstractBuyRecipeTutorialController
 {
     public BuySecondRecipeTutorialController(
-        TutorialBaseModel model, IEventBus eventBus, IEnumerable<RecipeBundle> recipes, int marketLevel)
-        : base(model, eventBus, TutorialConstants.BuyRecipeTutorialResource, recipes) =>
+        TutorialBaseModel model, IEventBus eventBus, IEnumerable<RecipeBundle>? pointsWhileBuyable, int marketLevel)
+        : base(model, eventBus, TutorialConstants.BuyRecipeTutorialResource, pointsWhileBuyable) =>
         StartOn(eventBus.Receive<MarketLevelChangedEvent>()
             .Select(e => e.Level)
             .Prepend(marketLevel)

@@ -6,8 +6,8 @@ namespace Tarnel.Game.Guidance.Tutorials.Steps;
 /// <summary>Leads to the first recipe that needs another workstation's product: to the recipe button, and then in its panel.</summary>
 public sealed class BuyThirdRecipeTutorialController : AbstractBuyRecipeTutorialController
 {
-    public BuyThirdRecipeTutorialController(TutorialBaseModel model, IEventBus eventBus, IEnumerable<RecipeBundle> recipes)
-        : base(model, eventBus, TutorialConstants.GetChooseOutputResource(model.CurrentFactory), recipes)
+    public BuyThirdRecipeTutorialController(TutorialBaseModel model, IEventBus eventBus, IEnumerable<RecipeBundle>? pointsWhileBuyable)
+        : base(model, eventBus, TutorialConstants.GetChooseOutputResource(model.CurrentFactory), pointsWhileBuyable)
     {
         if (model.CurrentFactory.IsEventFactory())
         {

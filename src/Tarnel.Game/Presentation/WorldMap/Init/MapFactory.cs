@@ -45,13 +45,15 @@ public sealed class MapFactory(
     public void CreateMapCloud(Node parent) =>
         parent.Add(CloudMovementView.Create(config.Sea.Shrink(new Edges(-CloudMargin, CloudMargin))));
 
-    public MapFactoryView SetupMapFactoryView(MapView map, FactorySale sale, SlotsModel filledSlots, IdleModel idle)
+    public MapFactoryView SetupMapFactoryView(
+        MapView map, MapCameraFocusModel camera, FactorySale sale, SlotsModel filledSlots, IdleModel idle)
     {
         var island = SetupView(MapFactoryView.Template, view =>
         {
             view.SetParent(map.GetFactoryButtonParent(sale.Model.ForFactory));
             (view.EventBus, view.Config, view.Visuals, view.CurrentFactory) = (EventBus, config, visuals, sale.Model.SelectedFactory);
             (view.Model, view.Offer, view.Highlight, view.IdleModel) = (sale.Model, sale.Offer, map.Highlight, idle);
+            (view.CameraFocus, view.FocusAnchor) = (camera, map.GetFactoryFocusAnchor(sale.Model.ForFactory));
             view.Controller = Own(new MapFactoryController(sale.Model, sale.Controller, map.Highlight, vibration));
         });
         slots.SetupFilledSlotsView(island.Slots, filledSlots);

@@ -35,6 +35,12 @@ public abstract class AbstractMapFactoryView : AbstractView
 
     public IdleModel? IdleModel { get; set; }
 
+    /// <summary>Sends the map's camera to the island when the words that a tap brought out do not fit where it stands.</summary>
+    public MapCameraFocusModel? CameraFocus { get; set; }
+
+    /// <summary>The point that the camera goes to, to show the island with all its words.</summary>
+    public Node? FocusAnchor { get; set; }
+
     public FilledSlotsSliderView Slots => _slots;
 
     public Button IslandButton => _island;
@@ -93,6 +99,22 @@ public abstract class AbstractMapFactoryView : AbstractView
     }
 
     protected abstract void OnEnterFactoryButtonClicked();
+
+    /// <summary>
+    /// Once the words have been placed with what the island now shows, brings the island to the middle of the view if they do not
+    /// fit where it stands: near the bottom bar, an Enter button that a tap brings out would take the name and its notes away with
+    /// it, since cut words fade together, and leave the player nothing to press.
+    /// </summary>
+    protected void ShowWordsWhole() => Timers.NextFrame().Subscribe(_ =>
+    {
+        var words = Node.SelfAndDescendants()
+            .Where(part => part.IsActiveInHierarchy)
+            .SelectMany(part => part.GetComponents<StaysReadableOnMap>());
+        if (CameraFocus is { } camera && FocusAnchor is { } anchor && !words.All(each => each.ShowsWhole))
+        {
+            camera.SetFocusPoint(anchor.WorldPosition, jumpToFocus: false);
+        }
+    }).AddTo(Disposer);
 
     protected void ShowName(string name) => _name.Text = name;
 

@@ -66,6 +66,7 @@ public sealed class MapFactoryView : AbstractMapFactoryView
         var isPurchased = Offer.Ownership.IsPurchased;
         Observable.Merge(isPurchased, Model.HasEnoughWorkstationsToBuy, Model.CanBuy).Subscribe(_ => UpdateDisplays()).AddTo(Disposer);
         isPurchased.Skip(1).IfTrue().AsUnit().Merge(IslandButton.Clicks).Subscribe(_ => Controller.UpdateSelectedFactory()).AddTo(Disposer);
+        IslandButton.Clicks.Subscribe(_ => ShowWordsWhole()).AddTo(Disposer);
         Highlight.SelectedFactory.CombineLatest(isPurchased, (selected, owned) => owned && selected == Factory)
             .Subscribe(EnterButton.SetActive).AddTo(Disposer);
         Highlight.SelectedFactory.Skip(1).Where(selected => selected == Factory).Subscribe(_ =>

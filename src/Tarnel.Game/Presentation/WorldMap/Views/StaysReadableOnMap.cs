@@ -31,6 +31,9 @@ public sealed class StaysReadableOnMap : Behaviour
     /// <summary>How far, in pixels of the view, the words stand from their home this frame.</summary>
     private Vector2 _shift;
 
+    /// <summary>Whether the words showed whole when they were last placed; until then they count as whole.</summary>
+    public bool ShowsWhole { get; private set; } = true;
+
     protected override void OnEnable() => _placing = Timers.EveryLateUpdate().Subscribe(_ => Place(Stage.Current.Time.Delta));
 
     private void Place(float deltaSeconds)
@@ -66,8 +69,9 @@ public sealed class StaysReadableOnMap : Behaviour
         // Cut at the top or the bottom, all the island's words go together, so that no note shows without its name.
         var (bottom, top) = (floor - Gap - Tolerance, ceiling + Gap + Tolerance);
         var (words, all) = (ink.Offset(_shift), island.Offset(new Vector2(0, shiftY)));
-        Fade(all.Min.Y >= bottom && all.Max.Y <= top && words.Min.X >= -Tolerance && words.Max.X <= Viewport.Width + Tolerance
-            && !Controls(room).Any(control => control.Expand(-Gap).Overlaps(words)), deltaSeconds);
+        ShowsWhole = all.Min.Y >= bottom && all.Max.Y <= top && words.Min.X >= -Tolerance && words.Max.X <= Viewport.Width + Tolerance
+            && !Controls(room).Any(control => control.Expand(-Gap).Overlaps(words));
+        Fade(ShowsWhole, deltaSeconds);
     }
 
     protected override void OnDisable()
@@ -79,7 +83,7 @@ public sealed class StaysReadableOnMap : Behaviour
             Node.Position = home;
         }
 
-        (_home, _island, _shift, Node.Alpha, Node.ReceivesPointer) = (null, null, Vector2.Zero, 1, true);
+        (_home, _island, _shift, Node.Alpha, Node.ReceivesPointer, ShowsWhole) = (null, null, Vector2.Zero, 1, true, true);
     }
 
     /// <summary>Fades cut words away, and whole ones back; faded away, they take no taps.</summary>

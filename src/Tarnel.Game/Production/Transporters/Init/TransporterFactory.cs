@@ -49,7 +49,8 @@ public sealed class TransporterFactory(
         var cart = storages.CreateStorage(crew.Floor.Factory);
         var loader = Own(new WarehouseTransporterLoadController(model, crew.Building.Values, crew.Slots, cart, warehouseRequests));
         var stateMachine = Own(new WarehouseTransporterStateMachineController(trip, loader));
-        var carried = Own(cart.StorageModel.OnAmountChanged.Select(_ => loader.Carried).ToReadOnlyReactiveProperty(loader.Carried));
+        var carried = Own(
+            new ReadOnlyReactiveProperty<double>(cart.StorageModel.OnAmountChanged.Select(_ => loader.Carried), loader.Carried));
 
         views.SetupWarehouseTransporterViews(
             new Transporter(place, model, trip.StateModel, stateMachine, crew.Building.Values, carried), crew);

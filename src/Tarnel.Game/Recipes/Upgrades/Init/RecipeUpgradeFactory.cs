@@ -28,13 +28,18 @@ public sealed class RecipeUpgradeFactory(
             counts.CreateCountBundle(savegame.WatchedAdsCountSavegame),
             timers.CreateTimedBundle(savegame.CooldownTimedSavegame, importer).Model);
 
-    /// <summary>A research that ran out while the factory was closed completes here.</summary>
-    public RecipeUpgrade CreateRecipeUpgrade(IRecipeObject recipe, RecipeUpgradeSavegame savegame, ResearchLab lab)
+    /// <summary>
+    /// A research that ran out while the factory was closed completes here. An output that the factory no longer makes gets no
+    /// research timer: its saved one is left as it is, and its research does not start.
+    /// </summary>
+    public RecipeUpgrade CreateRecipeUpgrade(IRecipeObject recipe, RecipeUpgradeSavegame savegame, ResearchLab lab, bool hasTimer = true)
     {
         var durations = new RecipeUpgradeImporterAdapter(importer, recipe.Output);
-        var timer = timers.CreateTimedBundle(savegame.RecipeUpgradeTimedSavegame, durations).Model;
+        var saved = hasTimer ? savegame.RecipeUpgradeTimedSavegame : new TimedSavegame(new TimedSavegameData());
+        var timer = timers.CreateTimedBundle(saved, durations).Model;
         var model = Own(new RecipeUpgradeModel(recipe.RecipeCategory, recipe.Output, savegame, importer));
         Own(model.RecipeUpgradeLevel.Subscribe(grade => icons.UpdateResourceSprite(recipe.Output, grade)));
-        return new(model, Own(new RecipeUpgradeController(model, timer, lab, time, notifications)), timer);
+        var controller = Own(new RecipeUpgradeController(model, timer, lab, time, notifications, hasTimer));
+        return new(model, controller, timer, hasTimer);
     }
 }

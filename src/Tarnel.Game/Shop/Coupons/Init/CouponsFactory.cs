@@ -4,6 +4,7 @@ using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Shop.Coupons.Views;
+using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Shop.Coupons.Init;
 
@@ -14,7 +15,8 @@ public sealed class CouponsFactory(
     IConnectivityService connectivity,
     SavegameSaver saver,
     PanelFactory panels,
-    PanelHelperFactory panelHelper) : AbstractFactory(scene)
+    PanelHelperFactory panelHelper,
+    ILogger logger) : AbstractFactory(scene)
 {
     public PanelController CreateCouponsPanel(SuperCashController superCash)
     {
@@ -26,7 +28,7 @@ public sealed class CouponsFactory(
         panelHelper.SetupPanel(claimed, banner, claimed.ContinueButton);
 
         var panel = panels.CreatePanel(stackable: false, useDarkFader: true);
-        var controller = Own(new CouponRedeemController(model, service, superCash, saver, banner, EventBus));
+        var controller = Own(new CouponRedeemController(model, service, superCash, saver, banner, EventBus, logger));
         var form = SetupView(CouponRedeemView.Template, view =>
             (view.Controller, view.Connectivity, view.EventBus) = (controller, connectivity, EventBus));
         panelHelper.SetupPanel(form, panel);

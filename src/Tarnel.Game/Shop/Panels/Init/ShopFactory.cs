@@ -47,12 +47,15 @@ public sealed class ShopFactory(
             view.SetParent(parent);
         });
 
-    /// <summary>The button opens the shop at its top, or at what a running tutorial is about.</summary>
+    /// <summary>
+    /// The button opens the shop at its top, or at what a running tutorial is about. Both tutorials run in event factories
+    /// too, so their models read the records there as well.
+    /// </summary>
     public ShopButtonView CreateShopButton(Node parent, ShopController shop, Factory factory)
     {
         var records = tutorials.AllTutorialsSavegame;
-        var chestTutorial = tutorials.CreateTutorialModel(records.ChestClaimedOnceTutorialSavegame, factory);
-        var boostTutorial = tutorials.CreateTutorialModel(records.BuyConsumableBoostTutorialSavegame, factory);
+        var chestTutorial = tutorials.CreateGlobalTutorialModel(records.ChestClaimedOnceTutorialSavegame, factory);
+        var boostTutorial = tutorials.CreateGlobalTutorialModel(records.BuyConsumableBoostTutorialSavegame, factory);
         var view = SetupView(ShopButtonView.Template, view => view.SetParent(parent));
         SetupOpenShopButton(view.Button, shop, () => (chestTutorial.CurrentState.Value, boostTutorial.CurrentState.Value) switch
         {

@@ -8,6 +8,9 @@ namespace Tarnel.Game.Skills.Tree.Views;
 /// <summary>The card at the foot of the tree that explains the selected skill and sells its next level.</summary>
 public sealed class SkillUpgradePanelView : AbstractView
 {
+    private static readonly Color AffordableCostColor = Color.White;
+    private static readonly Color UnaffordableCostColor = Color.Hex(0xF34545);
+
     private SkillMedallion _medallion = null!;
     private Label _title = null!;
     private Label _description = null!;
@@ -87,5 +90,6 @@ public sealed class SkillUpgradePanelView : AbstractView
         _buy.Interactable = levels.LevelupAvailable.Value;
         _buy.Text = skill.IsUnlocked ? LocalizationService.LevelUp() : LocalizationService.UnlockButton();
         _buy.Price = LocalizationService.SkillPointAmount(levels.GetLevelUpCost(1), allowsDecimals: false);
+        _buy.PriceColor = levels.LevelupAvailable.Value ? AffordableCostColor : UnaffordableCostColor;
     }
 }

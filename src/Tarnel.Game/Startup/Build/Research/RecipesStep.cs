@@ -32,13 +32,15 @@ public sealed class RecipesStep(
             context.SlotsModel.FilledSlots,
             context.ChooseRecipePanel,
             context.RecipeLayoutAssistantLevel);
+        var outputs = recipes.OutputsOf(context.Factory);
         foreach (var saved in context.FactorySavegame.AllRecipesSavegame.AllRecipes)
         {
             var recipe = recipes.CreateRecipe(saved, market);
             context.Recipes.Add(recipe);
             recipeViews.SetupBanners(recipe.Model, market.FilledSlots);
 
-            var upgrade = research.CreateRecipeUpgrade(recipe.Model.Recipe, saved.RecipeUpgradeSavegame, context.ResearchLab);
+            var upgrade = research.CreateRecipeUpgrade(
+                recipe.Model.Recipe, saved.RecipeUpgradeSavegame, context.ResearchLab, outputs.Contains(recipe.Model.Output));
             skillEffects.CreateRecipeSkillEffectController(context.Skills, upgrade.RecipeUpgradeModel);
             context.RecipeUpgrades[recipe.Model.Output] = upgrade;
             context.RecipeUpgradeModels[recipe.Model.Output] = upgrade.RecipeUpgradeModel;
