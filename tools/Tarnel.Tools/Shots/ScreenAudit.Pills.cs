@@ -14,11 +14,10 @@ public static partial class ScreenAudit
     private const float PillHeight = 120;
 
     /// <summary>
-    /// Pills that run into each other: a pill over another, or a counter's pill under the next one's coin. A pill counts together
-    /// with the pictures of the piece that it is the ground of; where one of them hangs out over the pill's end, as a counter's
-    /// coin does, the two pieces keep <see cref="PillGap"/> apart side by side, and otherwise they must not overlap. Two pieces on
-    /// one surface are compared where neither lies within the other: a pill that stands on another on purpose, such as a badge on
-    /// a price, does.
+    /// Pills that run into each other: a pill over another, or a counter's pill under the next one's coin. Two pills on one
+    /// surface must not overlap, unless one lies within the other, as a badge on a price does. Where a picture of the piece that a
+    /// pill is the ground of hangs out over the pill's end, as a counter's coin does, the pieces of two pills side by side keep
+    /// <see cref="PillGap"/> apart with their pictures.
     /// </summary>
     private static IEnumerable<string> Overlapping(List<Node> nodes)
     {
@@ -32,12 +31,13 @@ public static partial class ScreenAudit
                let other = pieces[j]
                where SurfaceOf(one.Owner) == SurfaceOf(other.Owner)
                    && !one.Owner.SelfAndAncestors().Contains(other.Owner) && !other.Owner.SelfAndAncestors().Contains(one.Owner)
-               let gap = one.HangsOut || other.HangsOut ? PillGap / 2 : -Tolerance
-               let reach = new Edges(-gap, Tolerance)
+                   && !one.Ground.Expand(Tolerance).Contains(other.Ground) && !other.Ground.Expand(Tolerance).Contains(one.Ground)
+               let grounds = one.Ground.Expand(-Tolerance).Intersect(other.Ground.Expand(-Tolerance))
+               let reach = new Edges(-PillGap / 2, Tolerance)
                let near = one.Outline.Shrink(reach).Intersect(other.Outline.Shrink(reach))
-               where near is { Width: > Tolerance, Height: > Tolerance } && !one.Outline.Expand(Tolerance).Contains(other.Outline)
-                   && !other.Outline.Expand(Tolerance).Contains(one.Outline)
-               select gap > 0 ? $"the pill of {one.Owner} comes within {PillGap:0} of the pill of {other.Owner}"
+               let isNear = (one.HangsOut || other.HangsOut) && near is { Width: > Tolerance } && grounds.Height > 0
+               where !grounds.IsEmpty || isNear
+               select grounds.IsEmpty ? $"the pill of {one.Owner} comes within {PillGap:0} of the pill of {other.Owner}"
                    : $"the pill of {one.Owner} overlaps the pill of {other.Owner}";
     }
 
@@ -61,13 +61,13 @@ public static partial class ScreenAudit
     /// The piece whose ground a pill is: the pill itself where it holds its words, or else what holds the pill beside its content,
     /// with the pictures of that piece that show.
     /// </summary>
-    private static (Node Owner, Rect Outline, bool HangsOut) PieceOf(Node pill, HashSet<Node> shown)
+    private static (Node Owner, Rect Ground, Rect Outline, bool HangsOut) PieceOf(Node pill, HashSet<Node> shown)
     {
         var owner = pill is Box && pill.Parent is { } parent ? parent : pill;
         var outline = owner.SelfAndDescendants().OfType<Image>().Where(shown.Contains)
             .Select(image => image.VisibleScreenRect).Where(rect => !rect.IsEmpty)
             .Aggregate(pill.VisibleScreenRect, (sum, rect) => new Rect(Vector2.Min(sum.Min, rect.Min), Vector2.Max(sum.Max, rect.Max)));
         var ground = pill.VisibleScreenRect;
-        return (owner, outline, outline.Min.X < ground.Min.X - Tolerance || outline.Max.X > ground.Max.X + Tolerance);
+        return (owner, ground, outline, outline.Min.X < ground.Min.X - Tolerance || outline.Max.X > ground.Max.X + Tolerance);
     }
 }
