@@ -1,4 +1,5 @@
 using Tarnel.Engine.Graphics;
+using Tarnel.Game.Production.Selling.Views;
 
 namespace Tarnel.Tools.Shots;
 
@@ -22,8 +23,10 @@ public static partial class ScreenAudit
     private static IEnumerable<string> Overlapping(List<Node> nodes)
     {
         var shown = nodes.ToHashSet();
-        // A pill fading in or out is on its way, as a sale's text pushed up to the sign is.
-        var pieces = nodes.Where(node => IsPill(node) && node.InheritedAlpha >= 0.99f).Select(pill => PieceOf(pill, shown))
+        // A pill fading in or out is on its way, as a sale's text pushed up to the sign is. The rising sales have a check of their own.
+        var pieces = nodes.Where(node => IsPill(node) && node.InheritedAlpha >= 0.99f
+                && !node.SelfAndAncestors().Any(part => part.FindComponent<SaleView>() is not null))
+            .Select(pill => PieceOf(pill, shown))
             .DistinctBy(piece => piece.Owner).ToList();
         return from i in Enumerable.Range(0, pieces.Count)
                from j in Enumerable.Range(i + 1, pieces.Count - i - 1)
