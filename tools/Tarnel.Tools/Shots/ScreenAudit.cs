@@ -25,6 +25,7 @@ public static partial class ScreenAudit
                 .Select(target => $"an arrow points at {target}, where a tap does nothing"))
             .Concat(Misleading(screen, nodes))
             .Concat(Hiding(screen, nodes))
+            .Concat(OverCharacters(screen, nodes))
             .Concat(Covering(nodes))
             .Concat(Blocking(screen, nodes))
             .Concat(Swallowing(screen, nodes))

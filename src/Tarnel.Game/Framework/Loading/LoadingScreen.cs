@@ -1,3 +1,4 @@
+using Tarnel.Engine.Text;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Startup.Events;
 
@@ -10,6 +11,9 @@ public sealed class LoadingScreen : AbstractView
     public const float IdentificationMiddle = 1860;
     public const float IdentificationSize = 26;
     private const double InitialPercentage = 0.01;
+
+    /// <summary>The identification line, in the paper colour half faded on the dark ground under the bar.</summary>
+    public static readonly TextStyle Footnote = TextStyles.Pale(IdentificationSize) with { Color = Palette.Paper.WithAlpha(0.55f) };
 
     private ProgressBar _bar = null!;
     private Label _id = null!;
@@ -25,8 +29,12 @@ public sealed class LoadingScreen : AbstractView
     public static LoadingScreen Template() => Ui.Screen<LoadingScreen>(Layers.Loading, view =>
     [
         Splash.Picture(),
+        // The plates over the warehouse's door and the market's awning carry the names that the factory gives them.
+        Ui.Text(LocalizationService.Warehouse, TextStyles.Inked(32)).Sized(220, 44).FromTopLeft(195, 1260),
+        Ui.Text(LocalizationService.Market, TextStyles.Inked(32)).Sized(168, 42).FromTopLeft(887, 1248),
         Ui.Bar(out view._bar).Sized(800, 64).FromTopLeft(540, BarMiddle),
-        Ui.Outlined(out view._id, IdentificationSize).WithoutTags().Wide(1000).FromTopLeft(540, IdentificationMiddle),
+        // A quiet line at the foot, for the player to quote to support, not a caption.
+        Ui.Text(out view._id, Footnote).WithoutTags().Wide(1000).FromTopLeft(540, IdentificationMiddle),
     ]);
 
     protected override void Setup()

@@ -1,6 +1,8 @@
+using Tarnel.Engine.Animation;
 using Tarnel.Engine.Text;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
 
@@ -30,6 +32,21 @@ public sealed class ArrowAuditTests
         (tip.Position, tip.Rotation) = (sign.TextScreenRect.Center - new Vector2(0, 40), 0);
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen),
             problem => problem.StartsWith("an arrow at", StringComparison.Ordinal) && problem.Contains("\"Market\""));
+    }
+
+    [Fact]
+    public void An_arrow_moved_over_a_manager_is_marked()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("mid-game", save =>
+            save.Payload.AllTutorialsSavegameData.AdCampaignTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+        game.WaitForArrow("AdCampaignButton");
+        var tip = game.Screen.Arrows().Single().Children[0];
+        var manager = game.Screen.ShownNodes().OfType<Skeleton>()
+            .Single(figure => figure.Parent!.Path.EndsWith("Warehouse/Manager", StringComparison.Ordinal));
+        (tip.Position, tip.Rotation) = (FigureOutline.Of(manager).Center - new Vector2(0, 40), 0);
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.StartsWith("an arrow at", StringComparison.Ordinal)
+            && problem.EndsWith("lies over the character " + manager.Parent, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Animation;
 using Tarnel.Game.Production.Transporters.Views;
 
 namespace Tarnel.Game.Guidance.Tutorials.Views;
@@ -25,6 +26,9 @@ internal static class ArrowApproach
 
     /// <summary>The size of an arrow that has no room to lie clear of the words around its target at its full length.</summary>
     private const float Shrunk = 0.6f;
+
+    /// <summary>How far, in pixels, the arrow may reach over the edge of a character, where his picture is mostly air.</summary>
+    private const float FigureMargin = 12;
 
     /// <summary>The top bar, which an arrow would rather not cover.</summary>
     private const float HeadRoom = 140;
@@ -99,18 +103,18 @@ internal static class ArrowApproach
     /// <summary>
     /// The way the arrow comes, unless it would then lie over another control of the interface, which it would seem to point at or keep
     /// from being read, also where the target stands in the world under the bars; or over words: those of its target, those beside it and,
-    /// for a target in the factory or on its bars, those of the factory. From the right it crosses only the frame beside a panel's last
-    /// column, so that way comes late. Where words are all around, it hides the fewest, reaching deeper into a large target or, last,
-    /// shrinking if that spares some; lying over them is still better than lying over a control; a shrunk arrow reaching deep may pass
-    /// below a control that a long one would cross. Over the factory it keeps out of the lanes, where the workers and their carts walk
-    /// by and would pass under it.
+    /// for a target in the factory or on its bars, those of the factory; nor over the characters who stand there. From the right it crosses
+    /// only the frame beside a panel's last column, so that way comes late. Where words are all around, it hides the fewest, reaching
+    /// deeper into a large target or, last, shrinking if that spares some; lying over them is still better than lying over a control; a
+    /// shrunk arrow reaching deep may pass below a control that a long one would cross. Over the factory it keeps out of the lanes, where
+    /// the workers and their carts walk by and would pass under it.
     /// </summary>
     private static (Side Side, float Depth, float Size, float Shift) Choose(
         Node target, Rect rect, float width, Survey survey, (Side Side, float Depth, float Size, float Shift)? before)
     {
         var preferred = PreferredApproach(target, rect);
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
-        var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).ToList();
+        var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures).ToList();
         // Any word hidden counts, however little of it, before the ways that hide about as much are told apart by their order. The
         // ways are then tried in that order, and only as far as the first that is free, since looking under an arrow takes time.
         var ranked = (from size in (float[])[1, Shrunk]
@@ -394,10 +398,16 @@ internal static class ArrowApproach
     /// </summary>
     public sealed class Survey
     {
-        private Survey(List<Label> near, List<Button> buttons, List<(float From, float To)> lanes) =>
-            (Near, Buttons, Lanes) = (near, buttons, lanes);
+        private Survey(List<Label> near, List<Rect> figures, List<Button> buttons, List<(float From, float To)> lanes) =>
+            (Near, Figures, Buttons, Lanes) = (near, figures, buttons, lanes);
 
         public List<Label> Near { get; }
+
+        /// <summary>
+        /// Where the characters within reach stand, other than the target's own: the managers and the workers at their machines, who
+        /// stand still. Those who walk the lanes are kept clear of by the lanes.
+        /// </summary>
+        public List<Rect> Figures { get; }
 
         public List<Button> Buttons { get; }
 
@@ -431,19 +441,27 @@ internal static class ArrowApproach
             var stand = buttons.Select(button => button.VisibleScreenRect)
                 .Concat(near.Where(label => label.IsOnScreenLayer).Select(Ink).Where(ink => !ink.IsEmpty))
                 .Aggregate(17, (sum, at) => HashCode.Combine(sum, Cell(at.Min.X), Cell(at.Min.Y), Cell(at.Max.X), Cell(at.Max.Y)));
-            return new Survey(near, buttons, LanesBeside(target, scan)) { Stand = stand };
+            List<Rect> figures =
+            [
+                .. scan.Figures
+                    .Where(figure => !target.SelfAndAncestors().Contains(figure) && !figure.SelfAndAncestors().Contains(target)
+                        && !figure.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null))
+                    .Select(figure => FigureOutline.Of(figure).Shrink(new Edges(FigureMargin, FigureMargin)))
+                    .Where(body => body is { Width: > 0, Height: > 0 } && body.Overlaps(reach)),
+            ];
+            return new Survey(near, figures, buttons, LanesBeside(target, scan)) { Stand = stand };
         }
     }
 
     /// <summary>
-    /// The labels of the world, the controls of the bars and panels and the carts of the world among the active nodes of the scene,
-    /// gathered in one walk, each in the order of the walk.
+    /// The labels of the world, the controls of the bars and panels, the carts of the world and the characters among the active nodes of
+    /// the scene, gathered in one walk, each in the order of the walk.
     /// </summary>
-    private sealed record Scan(List<Label> WorldLabels, List<Button> Buttons, List<TransporterView> Transporters)
+    private sealed record Scan(List<Label> WorldLabels, List<Button> Buttons, List<TransporterView> Transporters, List<Skeleton> Figures)
     {
         public static Scan OfScene(bool withWorld)
         {
-            var scan = new Scan([], [], []);
+            var scan = new Scan([], [], [], []);
             var scenes = Stage.Current.Scenes;
             foreach (var node in withWorld ? scenes.ActiveNodes() : scenes.ActiveScreenNodes())
             {
@@ -454,6 +472,11 @@ internal static class ArrowApproach
                 else if (node is Button { IsOnScreenLayer: true, IsActiveInHierarchy: true } button)
                 {
                     scan.Buttons.Add(button);
+                }
+
+                if (node is Skeleton figure)
+                {
+                    scan.Figures.Add(figure);
                 }
 
                 if (node.FindComponent<TransporterView>() is { } view && !view.Node.IsOnScreenLayer)

@@ -48,10 +48,12 @@ public sealed record DailyRewardLook(Sprite Icon, Func<string> Amount)
         var type = (ChestType)reward.SubType;
         return new(chests.GetChestSprite(type), () => LocalizationService.ChestAmount(type, reward.Amount))
         {
-            // Every chest but the plain small one is shown big, without the glow.
+            // Every chest but the plain small one is shown big, without the glow, on a tile of a rich colour: grey would read as a
+            // day that cannot be had.
             IconSize = type == ChestType.Small ? 112 : 126,
             HasGlow = type == ChestType.Small,
-            Background = type switch { ChestType.Medium => Palette.Steel, ChestType.Large => Palette.Brass, _ => null },
+            HasPattern = type != ChestType.Small,
+            Background = type switch { ChestType.Medium => Palette.Violet, ChestType.Large => Palette.Brass, _ => null },
         };
     }
 
