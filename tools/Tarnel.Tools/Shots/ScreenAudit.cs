@@ -47,6 +47,7 @@ public static partial class ScreenAudit
             .Concat(Meeting(screen, nodes))
             .Concat(Overhanging(screen, nodes))
             .Concat(Rimmed(labels))
+            .Concat(Overlapping(nodes))
             .Distinct();
     }
 

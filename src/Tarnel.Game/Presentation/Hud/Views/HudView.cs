@@ -94,7 +94,7 @@ public sealed class HudView : AbstractView
         new Node(
             new Image().As(out view._topImage).Anchored(Anchors.Top),
             new Row([.. view.Slots(HudSlot.IdleCash, HudSlot.SuperCash).Select(slot => slot.Grow()), view.AddSlot(HudSlot.Settings)])
-                .As(out view._topBar).Spaced(12).FillWidth().High(BarHeight).Blocking().Anchored(Anchors.Top)
+                .As(out view._topBar).Spaced(16).FillWidth().High(BarHeight).Blocking().Anchored(Anchors.Top)
                 .Adapted(DeviceSpecificFeature.TopHudHeight),
             Ui.IconButton(out view._close, Skin.Plain, "icons/close", 92).Anchored(Anchors.TopRight).Margined(new Edges(14, 12))
                 .Adapted(DeviceSpecificFeature.SkillTreeCoseButtonTopLeftPadding)
