@@ -11,6 +11,12 @@ namespace Tarnel.Tests.Engine;
 [Collection(nameof(DrawAheadTests))]
 public sealed class DrawAheadTests : SceneTest
 {
+    /// <summary>
+    /// The pictures are drawn on the thread pool, which a machine busy with other tests can keep waiting for a long time; only a
+    /// picture that is never drawn should reach this.
+    /// </summary>
+    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(120);
+
     [Fact]
     public void A_sprite_drawn_ahead_is_the_bitmap_that_its_first_frame_on_screen_draws()
     {
@@ -23,7 +29,7 @@ public sealed class DrawAheadTests : SceneTest
         var before = BytesOf(portrait);
 
         SpriteLibrary.DrawAhead([portrait, portrait, Sprite.None], new Vector2(176));
-        Assert.True(SpinWait.SpinUntil(() => BytesOf(portrait) > before, TimeSpan.FromSeconds(20)), "The bitmap was never made.");
+        Assert.True(SpinWait.SpinUntil(() => BytesOf(portrait) > before, Deadline), "The bitmap was never made.");
         var ahead = BytesOf(portrait);
 
         // A factory's build asks for its pictures ahead, and ends by letting go of those not drawn since the last build.
@@ -45,7 +51,7 @@ public sealed class DrawAheadTests : SceneTest
         Sprite portrait = "super-workers/f1-c-circuit";
         var before = BytesOf(portrait);
         SpriteLibrary.DrawAhead([portrait], new Vector2(176));
-        Assert.True(SpinWait.SpinUntil(() => BytesOf(portrait) > before, TimeSpan.FromSeconds(20)), "The bitmap was never made.");
+        Assert.True(SpinWait.SpinUntil(() => BytesOf(portrait) > before, Deadline), "The bitmap was never made.");
         var atRest = BytesOf(portrait);
 
         var image = Show(new Image(portrait).Sized(176));
@@ -83,7 +89,7 @@ public sealed class DrawAheadTests : SceneTest
         Step();
         Renderer.DrawAhead(tree);
         var isMade = SpinWait.SpinUntil(
-            () => pictures.Take(2).Select(BytesOf).Zip(before).All(pair => pair.First > pair.Second), TimeSpan.FromSeconds(20));
+            () => pictures.Take(2).Select(BytesOf).Zip(before).All(pair => pair.First > pair.Second), Deadline);
         Assert.True(isMade, "The pictures were never made.");
         var ahead = pictures.Select(BytesOf).ToArray();
         Assert.Equal(before[2], ahead[2]);
@@ -138,7 +144,7 @@ public sealed class DrawAheadTests : SceneTest
         Show(VideoButtonView.Template().Node);
         Step();
         Assert.True(
-            SpinWait.SpinUntil(() => spotlight.Select(BytesOf).Zip(before).All(pair => pair.First > pair.Second), TimeSpan.FromSeconds(20)),
+            SpinWait.SpinUntil(() => spotlight.Select(BytesOf).Zip(before).All(pair => pair.First > pair.Second), Deadline),
             "The film's rays and glow were never made.");
         var ahead = spotlight.Select(BytesOf).ToArray();
 
@@ -166,7 +172,7 @@ public sealed class DrawAheadTests : SceneTest
                 Step();
                 return Logged.Errors.Any();
             },
-            TimeSpan.FromSeconds(20));
+            Deadline);
 
         Assert.True(isLogged, "The fault was never logged.");
         Assert.Contains("drawn ahead", Logged.Errors.Single().Message, StringComparison.Ordinal);
