@@ -78,17 +78,16 @@ public sealed class PrestigeSceneInitializer(
         yield return null;
 
         var cabinet = trophyScreens.SetupPrestigeTrophySectionView(screen.PrestigeSectionParent, prestige.Trophies, research.Controller);
-        var cards = trophyScreens.SetupAllTrophies(cabinet, upgrade.Controller);
+        trophyScreens.SetupAllTrophies(cabinet, upgrade.Controller);
 
-        screen.TutorialFocus = cabinet.OwnedTrophies;
         guide.CreatePrestigeTutorials(Payload, prestige, new(
             UnlockPrestige: [new(section.Purchase.TutorialArrow)],
             PrestigeOnce: [new(section.PrestigeButton), new(confirmation.TutorialArrow)],
             BuyTrophy: [new(cabinet.TutorialArrowParent), new(research.TutorialArrowParent)],
             UpgradeTrophy:
             [
-                .. cards.Select(card => new TutorialPlacement(card.UpgradeButton)),
-                new(upgrade.UpgradeTutorialArrowParent) { TriggeredActions = [screen] },
+                new(cabinet.UpgradeTutorialArrowParent) { TriggeredActions = [new TutoriaTriggeredScrollAction(screen.ScrollRect, 0.53f)] },
+                new(upgrade.UpgradeTutorialArrowParent),
             ]));
         eventBus.Publish(new PrestigeSceneInitializedEvent());
 

@@ -112,7 +112,17 @@ public sealed class PrestigeJourney
         game.Follow("OpenPrestige/Open", "PrestigeTrophySection/Research", "TrophyUnlockPanel/Unlock");
         game.Wait(1);
         game.Tap("TrophySuccessful/Continue");
-        game.Follow("Owned/Upgrade", "TrophyUpgradePanel/Upgrade");
+
+        // One arrow, on the level button of the card just won, and the list jumped to just short of halfway down.
+        game.WaitForArrow("PrestigeTrophySection/UpgradeAnchor");
+        var anchor = Assert.Single(game.ArrowTargets);
+        Assert.Same(game.Find("Owned/Upgrade"), anchor.Parent);
+        var list = anchor.SelfAndAncestors().OfType<ScrollArea>().First();
+        Assert.Equal(0.47f * list.MaxOffset, list.Offset, tolerance: 1f);
+
+        game.Follow("PrestigeTrophySection/UpgradeAnchor");
+        Assert.Same(game.Find("TrophyUpgradePanel/Upgrade"), Assert.Single(game.ArrowTargets));
+        game.Follow("TrophyUpgradePanel/Upgrade");
 
         Assert.Empty(game.ArrowTargets);
         Assert.Equal(TutorialState.AfterTutorial, game.Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame.TutorialState.Value);

@@ -1,18 +1,16 @@
-using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Hud.Views;
 
 namespace Tarnel.Game.Prestige.Screens;
 
 /// <summary>The body of the prestige screen: a night sky, and one list for its sections and offers.</summary>
-public sealed class PrestigeView : AbstractView, ITutorialTriggeredAction
+public sealed class PrestigeView : AbstractView
 {
     private ScrollArea _list = null!;
     private Column _sections = null!;
 
     public Node PrestigeSectionParent => _sections;
 
-    /// <summary>What the list scrolls to when the tutorial asks.</summary>
-    public Node TutorialFocus { get; set; } = null!;
+    public ScrollArea ScrollRect => _list;
 
     public static PrestigeView Template() => Ui.Screen<PrestigeView>(Layers.Screen, view =>
     [
@@ -21,7 +19,4 @@ public sealed class PrestigeView : AbstractView, ITutorialTriggeredAction
         Ui.List(out view._list, Ui.Column().Spaced(28).Padded(new Edges(0, 32, 0, 48)).As(out view._sections))
             .Fill().Margined(new Edges(40, HudView.BarHeight, 40, 0)),
     ]);
-
-    // A frame later, when a card that has just been won has its place.
-    public void Trigger() => Timers.NextFrame().Subscribe(_ => _list.GlideTo(_list.OffsetOf(TutorialFocus))).AddTo(Disposer);
 }

@@ -12,6 +12,9 @@ public sealed class PrestigeTrophySectionView : AbstractView
 
     private readonly Dictionary<(TrophyRarity Rarity, bool IsOwned), (Column Cards, Pill Heading)> _groups = [];
 
+    // Sits on the level button of the first card among the owned ones; the one arrow that shows how a trophy is upgraded.
+    private readonly Node _upgradeAnchor = new Node().Named("UpgradeAnchor").Fill();
+
     private Node _income = null!;
     private Label _currentBoost = null!;
     private Label _noIncome = null!;
@@ -30,7 +33,7 @@ public sealed class PrestigeTrophySectionView : AbstractView
 
     public Node TutorialArrowParent => _research;
 
-    public Node OwnedTrophies => _owned;
+    public Node UpgradeTutorialArrowParent => _upgradeAnchor;
 
     public static PrestigeTrophySectionView Template() => Ui.Piece<PrestigeTrophySectionView>(view => SectionFrame.Create(
         Palette.Teal,
@@ -49,7 +52,7 @@ public sealed class PrestigeTrophySectionView : AbstractView
             .Spaced(24).Padded(new Edges(32, 20, 24, 20)).Backed(Plate.Highlighted with { Radius = Plate.Card.Radius }),
         Ui.Row(Ui.Heading(LocalizationService.MyTrophies).LeftAligned().Grow(), Ui.Pill(out view._count)),
         Ui.Body(LocalizationService.NoTrophiesUnlocked).Tinted(Palette.Muted).As(out view._noneOwned),
-        Ui.Column(view.Groups(isOwned: true)).Spaced(20).As(out view._owned),
+        Ui.Column(view.Groups(isOwned: true)).Spaced(20).Holding(view._upgradeAnchor).As(out view._owned),
         Ui.Heading(LocalizationService.LockedTrophies).LeftAligned(),
         Ui.Body(LocalizationService.AllTrophiesUnlocked).Tinted(Palette.Muted).As(out view._noneLocked),
         Ui.Column(view.Groups(isOwned: false)).Spaced(20).Named("Locked")));
@@ -77,6 +80,17 @@ public sealed class PrestigeTrophySectionView : AbstractView
     {
         UpdateDisplays();
         UpdateResearch();
+
+        // A card takes its new group only after hearing of its change of owner itself.
+        Timers.NextFrame().Subscribe(_ => PlaceUpgradeAnchor()).AddTo(Disposer);
+    }
+
+    private void PlaceUpgradeAnchor()
+    {
+        var first = Enum.GetValues<TrophyRarity>()
+            .SelectMany(rarity => GroupOf(rarity, isOwned: true).GetComponentsInChildren<TrophyView>())
+            .FirstOrDefault(card => card.Trophy.IsOwned);
+        _upgradeAnchor.SetParent(first?.UpgradeButton ?? _owned);
     }
 
     private List<Node> Groups(bool isOwned) =>
