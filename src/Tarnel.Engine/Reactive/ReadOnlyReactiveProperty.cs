@@ -11,22 +11,20 @@ public sealed class ReadOnlyReactiveProperty<T> : IReadOnlyReactiveProperty<T>, 
     private readonly bool _distinct;
 
     /// <param name="source">The stream to follow.</param>
-    /// <param name="distinct">False passes on repeats of the same value too.</param>
-    public ReadOnlyReactiveProperty(IObservable<T> source, bool distinct = true)
-    {
-        _latest = new ReactiveProperty<T>(default!);
-        _distinct = distinct;
-        _subscription = source.Subscribe(Take);
-    }
-
-    /// <param name="source">The stream to follow.</param>
     /// <param name="initial">The value until the stream gives one.</param>
     /// <param name="distinct">False passes on repeats of the same value too.</param>
     public ReadOnlyReactiveProperty(IObservable<T> source, T initial, bool distinct = true)
+        : this(source, initial, distinct, hasValue: true)
+    {
+    }
+
+    // Made without a starting value by ToReadOnlyReactiveProperty. Of its own arity, so that a flag given as the starting value of a
+    // property of flags is never taken for the distinct flag.
+    internal ReadOnlyReactiveProperty(IObservable<T> source, T initial, bool distinct, bool hasValue)
     {
         _latest = new ReactiveProperty<T>(initial);
         _distinct = distinct;
-        HasValue = true;
+        HasValue = hasValue;
         _subscription = source.Subscribe(Take);
     }
 

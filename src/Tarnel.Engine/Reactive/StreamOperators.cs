@@ -11,7 +11,7 @@ public static class StreamOperators
     }
 
     public static ReadOnlyReactiveProperty<T> ToReadOnlyReactiveProperty<T>(this IObservable<T> source, bool distinct = true) =>
-        new(source, distinct);
+        new(source, default!, distinct, hasValue: false);
 
     public static IObservable<Unit> AsUnit<T>(this IObservable<T> source) => source.Select(static _ => Unit.Default);
 

@@ -119,6 +119,15 @@ public sealed class ReactiveTests : StageTest
 
         using var started = new ReadOnlyReactiveProperty<int>(numbers, 7);
         Assert.Equal([7], Record(started));
+
+        // A flag as the starting value of a property of flags is that value, not the distinct flag.
+        var flags = new Subject<bool>();
+        using var ready = new ReadOnlyReactiveProperty<bool>(flags, true);
+        var told = Record(ready);
+        flags.OnNext(true);
+        flags.OnNext(false);
+        flags.OnNext(false);
+        Assert.Equal([true, false], told);
     }
 
     [Fact]

@@ -16,13 +16,18 @@ public abstract class AbstractBackendConnection(IBackendClient client, IPlayFabR
     protected IObservable<T?> SendRequest<T>(string functionName, object? parameter) =>
         CallFunction(functionName, parameter).SelectOrFail(result => result is null ? default : JsonConvert.DeserializeObject<T>(result));
 
-    /// <summary>Calls a function and gives its result as text.</summary>
-    protected IObservable<string?> CallFunction(string functionName, object? parameter)
+    /// <summary>
+    /// Calls a function and gives its result as text. A caller that reports a failure itself passes <paramref name="logFailure"/>
+    /// false, so that the failure is reported once.
+    /// </summary>
+    protected IObservable<string?> CallFunction(string functionName, object? parameter, bool logFailure = true)
     {
         var request = requestFactory.CreateExecuteCloudScriptRequest(functionName, parameter);
         return ExecuteCloudScript(request)
             .TimedAndLogged(
-                () => logger.LogExecuteCloudScriptRequest(request), logger.LogExecuteCloudScriptResult, logger.LogExecuteCloudScriptError)
+                () => logger.LogExecuteCloudScriptRequest(request),
+                logger.LogExecuteCloudScriptResult,
+                logFailure ? logger.LogExecuteCloudScriptError : static _ => { })
             .Select(result => result.FunctionResult);
     }
 

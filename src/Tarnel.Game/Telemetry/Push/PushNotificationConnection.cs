@@ -20,11 +20,13 @@ public sealed class PushNotificationConnection(
     IDeviceAuthenticationService authentication,
     ILogger logger) : AbstractBackendConnection(client, requestFactory, callLog), IPushNotificationConnection
 {
-    public IObservable<bool> IsConnectedAndLoggedIn { get; } = connectivity.IsConnected
-        .CombineLatest(authentication.IsAuthenticated, (online, loggedIn) => online && loggedIn)
-        .IfTrue()
-        .Take(1)
-        .ToReadOnlyReactiveProperty();
+    /// <summary>False until the player has first been online and logged in at once, and true from then on.</summary>
+    public IObservable<bool> IsConnectedAndLoggedIn { get; } = new ReadOnlyReactiveProperty<bool>(
+        connectivity.IsConnected
+            .CombineLatest(authentication.IsAuthenticated, (online, loggedIn) => online && loggedIn)
+            .IfTrue()
+            .Take(1),
+        false);
 
     public bool IsConnected => connectivity.IsConnected.Value;
 

@@ -63,20 +63,23 @@ public sealed class CloudSaveTests : StageTest, IDeviceAuthenticationService, IC
         Assert.Equal(["id:second"], _uploads);
     }
 
-    [Fact]
-    public void An_upload_that_the_backend_refuses_is_logged_once_as_an_error()
+    [Theory]
+    [InlineData(Refusal.KeyScript, "no key today")]
+    [InlineData(Refusal.KeyCall, "no key today")]
+    [InlineData(Refusal.Upload, "disk full")]
+    public void A_cloud_save_that_the_backend_refuses_is_logged_once_as_an_error(Refusal refusal, string message)
     {
-        var backend = new RefusingUploads();
+        var backend = new RefusingBackend(refusal);
         var logger = new EngineConsoleLogger();
         var connection = new CloudSaveConnection(backend, new PlayFabRequestFactory(), new PlayFabLogger(logger, new EngineDebugService()));
         using var service = new CloudSaveService(connection, this, this, logger);
         service.Initialize();
-        Logged.Expect("disk full");
+        Logged.Expect(message);
 
         service.SaveToCloud("id", "first");
         Step(3);
 
-        Assert.Single(Logged.Errors, entry => entry.Message.Contains("disk full", StringComparison.Ordinal));
+        Assert.Single(Logged.Errors, entry => entry.Message.Contains(message, StringComparison.Ordinal));
     }
 
     public override void Dispose()
@@ -96,19 +99,48 @@ public sealed class CloudSaveTests : StageTest, IDeviceAuthenticationService, IC
         return Observable.Return(Unit.Default);
     }
 
-    /// <summary>A backend that hands out keys and refuses every upload.</summary>
-    private sealed class RefusingUploads : IBackendClient
+    public enum Refusal
+    {
+        KeyScript,
+        KeyCall,
+        Upload,
+    }
+
+    /// <summary>A backend that refuses one call of a cloud save: the key's function fails, or its call, or the upload.</summary>
+    private sealed class RefusingBackend(Refusal refusal) : IBackendClient
     {
         public bool IsLoggedIn => true;
 
         public string? AdvertisingId => null;
 
         public void ExecuteCloudScript(
-            ExecuteCloudScriptRequest request, Action<ExecuteCloudScriptResult> onResult, Action<BackendError> onError) =>
-            onResult(new ExecuteCloudScriptResult(request.FunctionName, "key"));
+            ExecuteCloudScriptRequest request, Action<ExecuteCloudScriptResult> onResult, Action<BackendError> onError)
+        {
+            switch (refusal)
+            {
+                case Refusal.KeyScript:
+                    onResult(new ExecuteCloudScriptResult(request.FunctionName, null, new ScriptExecutionError("no key today", "")));
+                    break;
+                case Refusal.KeyCall:
+                    onError(new BackendError(BackendErrorCode.Unknown, "no key today"));
+                    break;
+                default:
+                    onResult(new ExecuteCloudScriptResult(request.FunctionName, "key"));
+                    break;
+            }
+        }
 
-        public void UpdateUserData(UpdateUserDataRequest request, Action<Acknowledged> onResult, Action<BackendError> onError) =>
-            onError(new BackendError(BackendErrorCode.Unknown, "disk full"));
+        public void UpdateUserData(UpdateUserDataRequest request, Action<Acknowledged> onResult, Action<BackendError> onError)
+        {
+            if (refusal == Refusal.Upload)
+            {
+                onError(new BackendError(BackendErrorCode.Unknown, "disk full"));
+            }
+            else
+            {
+                onResult(default);
+            }
+        }
 
         public void ForgetAllCredentials() => throw new NotSupportedException();
 
