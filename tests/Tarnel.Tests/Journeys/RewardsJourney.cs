@@ -4,8 +4,10 @@ using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop.Coupons;
 using Tarnel.Game.Shop.Coupons.Events;
+using Tarnel.Game.Telemetry.Push;
 using Tarnel.Platform;
 using Tarnel.Platform.Crashes;
+using Tarnel.Platform.Push;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;
@@ -17,6 +19,7 @@ public sealed class RewardsJourney
     private static readonly double FreeGift = GameTables.Shared.Misc.ValueOf("RegularRewardSuperCashAmount");
     private static readonly double VideoGift = GameTables.Shared.Misc.ValueOf("SuperCashVideoSuperCashAmount");
     private static readonly double FirstDayGift = GameTables.Shared.DailyRewards[0].Amount;
+    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(GameTables.Shared.Misc.ValueOf("RegularRewardTimeInterval"));
 
     [Fact]
     public void Free_super_cash_is_followed_by_one_video_and_then_by_a_wait_that_survives_a_restart()
@@ -24,6 +27,7 @@ public sealed class RewardsJourney
         using var game = TestGame.Load("automated", save => save.SuperCash(0));
         game.Tap("FreeSuperCash/Open");
         game.Tap("FreeSuperCashCard/Collect");
+        var collected = game.Host.Clock.GetUtcNow().UtcDateTime;
         Assert.Equal(FreeGift, game.SuperCash);
         Assert.Contains($"{FreeGift}", game.TextOf("CurrencyReceived"));
         Assert.False(game.Shows("FreeSuperCashCard"));
@@ -32,10 +36,13 @@ public sealed class RewardsJourney
         game.Tap("LocalVideo/Close");
         game.Wait(10);
         Assert.Equal(FreeGift, game.SuperCash);
+        Assert.Equal(collected + Wait, FreeSuperCashReminder(game), TimeSpan.FromSeconds(1));
 
+        var beforeVideo = game.Host.Clock.GetUtcNow().UtcDateTime;
         StartVideo(game);
         game.Wait(10);
         Assert.Equal(FreeGift + VideoGift, game.SuperCash);
+        Assert.InRange(FreeSuperCashReminder(game), beforeVideo + Wait, game.Host.Clock.GetUtcNow().UtcDateTime + Wait);
         Assert.False(game.Shows(Video));
         Assert.Matches(@"^3\D+59", game.TextOf("FreeSuperCashCard/Time"));
 
@@ -286,6 +293,13 @@ public sealed class RewardsJourney
 
         game.Restart();
         Assert.False(game.Shows("RateUs"));
+    }
+
+    /// <summary>When the reminder that free super cash is ready again will go out.</summary>
+    private static DateTime FreeSuperCashReminder(TestGame game)
+    {
+        var template = game.Resolve<PushTemplates>().IdOf(new(PushKind.FreeSuperCash));
+        return game.Resolve<LocalPushService>().Pending.Single(push => push.TemplateId == template).Due;
     }
 
     private static void StartVideo(TestGame game)
