@@ -17,6 +17,9 @@ public sealed class SoundServer : IDisposable
     /// <summary>Quieter than any stretch of the music, and louder than the hiss of resampling.</summary>
     public const double Audible = 0.005;
 
+    /// <summary>How much sound a program that plays here keeps buffered ahead.</summary>
+    private const int LatencyMilliseconds = 300;
+
     private const string Sink = "into-nothing";
     private const string Recording = "recording.raw";
 
@@ -28,10 +31,19 @@ public sealed class SoundServer : IDisposable
     {
         var socket = _folder.PathOf("native");
         File.WriteAllText(_folder.PathOf("client.conf"), "autospawn = no\n");
-        Environment = new Dictionary<string, string?>
+        var client = new Dictionary<string, string?>
         {
             ["PULSE_SERVER"] = $"unix:{socket}",
             ["PULSE_CLIENTCONFIG"] = _folder.PathOf("client.conf"),
+        };
+
+        // The game asks for a fortieth of a second of buffer, which its audio thread must keep topped up. On a machine far busier
+        // than a player's that thread is late now and then, and each time the output plays a moment of silence and the rest of the
+        // sound comes later: a level-up heard in pieces matches its clip no better than one heard over the music. With this much
+        // buffer the thread may be late by a quarter of a second, and a sound still comes well within the time the tests allow.
+        Environment = new Dictionary<string, string?>(client)
+        {
+            ["PULSE_LATENCY_MSEC"] = LatencyMilliseconds.ToString(CultureInfo.InvariantCulture),
         };
         var own = new Dictionary<string, string?>
         {
@@ -52,7 +64,8 @@ public sealed class SoundServer : IDisposable
             return;
         }
 
-        _recorder = new ChildProcess(null, Environment, "parec", [
+        // The recording keeps a short buffer of its own, so that its length tells how far it has run.
+        _recorder = new ChildProcess(null, client, "parec", [
             $"--device={Sink}.monitor", "--format=s16le", $"--rate={Rate}", "--channels=1", "--raw", "--latency-msec=20",
             _folder.PathOf(Recording)]);
         _recorder.WaitUntil(() => Seconds > 0.2 || _recorder.HasExited, "the recording");
