@@ -19,6 +19,8 @@ internal sealed class DesktopHost(string dataFolder, bool isDebug, IAudioDevice 
 
     public SystemFacts Facts { get; } = SystemFacts.OfThisMachine();
 
+    public (int Width, int Height) WindowPixels => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
     public IAudioDevice Audio => audio;
 
     public string Clipboard

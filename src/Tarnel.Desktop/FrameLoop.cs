@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tarnel.Engine.Hosting;
 using Tarnel.Engine.Timing;
 
 namespace Tarnel.Desktop;
@@ -16,9 +17,13 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
     /// <summary>How often to look for a quick click where the window tells only the present state of the mouse button.</summary>
     private static readonly TimeSpan AttendedNap = TimeSpan.FromMilliseconds(3);
 
+    /// <summary>How often to note where the window stands, which asks the window system.</summary>
+    private static readonly TimeSpan PlacementInterval = TimeSpan.FromSeconds(1);
+
     private readonly WindowInput _input = new(stage.Input);
     private DateTimeOffset _nextFrame = stage.Host.Clock.GetUtcNow();
     private DateTimeOffset _lastDrawn = DateTimeOffset.MinValue;
+    private DateTimeOffset _placementNoted = DateTimeOffset.MinValue;
     private bool _wasFocused;
     private volatile bool _isSignalled;
 
@@ -38,6 +43,7 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
         }
         finally
         {
+            NotePlacement();
             stage.Quit();
         }
     }
@@ -57,6 +63,11 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
         {
             window.Draw(stage);
             _lastDrawn = stage.Host.Clock.GetUtcNow();
+            if (_lastDrawn - _placementNoted >= PlacementInterval)
+            {
+                NotePlacement();
+                _placementNoted = _lastDrawn;
+            }
         }
         else
         {
@@ -88,6 +99,12 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
         }
 
         return due > 0;
+    }
+
+    /// <summary>Keeps where the window stands with the preferences, which the stage writes within a second and at the end.</summary>
+    private void NotePlacement()
+    {
+        window.Placement?.Write(stage.Preferences);
     }
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) =>

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Hosting;
 
 namespace Tarnel.Desktop;
 
@@ -30,7 +31,8 @@ internal sealed class GameWindow : IDisposable
     private SKSizeI _surfaceSize;
     private bool _isShown;
 
-    public unsafe GameWindow(bool isThroughOpenGl)
+    /// <param name="kept">Where the window stood when the game last ran, if anywhere.</param>
+    public unsafe GameWindow(bool isThroughOpenGl, WindowPlacement? kept)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
@@ -40,8 +42,16 @@ internal sealed class GameWindow : IDisposable
             | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(Viewport.Width / 2, Viewport.Height / 2, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(Viewport.SmallestWindowWidth, Viewport.SmallestWindowHeight);
-        FitToScreen();
+        var smallest = Smallest();
+        Raylib.SetWindowMinSize(smallest.Width, smallest.Height);
+        if (kept is { } placement)
+        {
+            Place(placement.FitInto(Screens(), smallest));
+        }
+        else
+        {
+            FitToScreen();
+        }
 
         Renderer = OpenGlDriver.RendererName;
         DrawsOnProcessor = !isThroughOpenGl && OpenGlDriver.IsSoftware(Renderer);
@@ -57,6 +67,21 @@ internal sealed class GameWindow : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     public bool IsFocused => Raylib.IsWindowFocused();
+
+    /// <summary>Where the window stands now; none while it is minimised or maximised, when it will come back to where it was.</summary>
+    public WindowPlacement? Placement
+    {
+        get
+        {
+            if (!_isShown || Raylib.IsWindowMinimized() || Raylib.IsWindowMaximized() || Raylib.IsWindowFullscreen())
+            {
+                return null;
+            }
+
+            var corner = Raylib.GetWindowPosition();
+            return new((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+    }
 
     /// <summary>Whether the player has asked to close the window, at any poll so far.</summary>
     public bool IsCloseRequested { get; private set; }
@@ -104,6 +129,43 @@ internal sealed class GameWindow : IDisposable
             Console.Error.WriteLine($"Tarnel Works cannot start: {problem}.");
             Environment.Exit(1);
         }
+    }
+
+    private static List<Screen> Screens()
+    {
+        // The window's own screen first, for a window that was left on a screen since taken away.
+        var current = Raylib.GetCurrentMonitor();
+        var screens = new List<Screen>();
+        foreach (var monitor in Enumerable.Range(0, Raylib.GetMonitorCount()).OrderBy(monitor => monitor != current))
+        {
+            var corner = Raylib.GetMonitorPosition(monitor);
+            var screen = new Screen((int)corner.X, (int)corner.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            if (screen.Width > 0 && screen.Height > 0)
+            {
+                screens.Add(screen);
+            }
+        }
+
+        return screens;
+    }
+
+    /// <summary>The smallest window whose type can be read, or on a screen too low for it, the largest that the screen holds.</summary>
+    private static (int Width, int Height) Smallest()
+    {
+        var screen = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
+        var height = Viewport.SmallestWindowHeight;
+        if (screen > 0)
+        {
+            height = Math.Min(height, (int)(screen * ShareOfScreen) / 16 * 16);
+        }
+
+        return ((int)(height * Viewport.Aspect), height);
+    }
+
+    private static void Place(WindowPlacement placement)
+    {
+        Raylib.SetWindowSize(placement.Width, placement.Height);
+        Raylib.SetWindowPosition(placement.X, placement.Y);
     }
 
     private static void FitToScreen()

@@ -1,5 +1,6 @@
 using System.Runtime;
 using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Hosting;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Startup;
 
@@ -25,9 +26,16 @@ internal static class Launcher
             using var stage = new Stage(new DesktopHost(folder.Path, isDebug, audio));
             stage.LogEntries.Where(entry => isDebug || entry.Severity > LogSeverity.Info).Subscribe(Console.Error.WriteLine);
 
+            // Read before the start, which uses the preferences on its own core from then on.
+            WindowPlacement? kept;
+            using (stage.Enter())
+            {
+                kept = WindowPlacement.Read(stage.Preferences);
+            }
+
             // The start is the longest road to the first frame, so it goes first, and beside the window only.
             using var start = new GameStart(stage, isShowcase ? Showcase.Start : TarnelGame.Start);
-            using var window = new GameWindow(isThroughOpenGl);
+            using var window = new GameWindow(isThroughOpenGl, kept);
             audio.Open();
             using var game = start.Wait();
 

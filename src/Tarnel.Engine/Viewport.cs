@@ -10,10 +10,19 @@ public static class Viewport
     /// <summary>How many pixels of art make one world unit.</summary>
     public const float PixelsPerUnit = 100;
 
-    /// <summary>The smallest window the game opens in: a third of the view, small enough for any screen, large enough to read.</summary>
-    public const int SmallestWindowWidth = Width / 3;
+    /// <summary>How many pixels high the smallest type must be on the screen to be read, kanji and hangul too.</summary>
+    public const float ReadablePixels = 10;
 
-    public const int SmallestWindowHeight = Height / 3;
+    /// <summary>The smallest type that the screens draw, in pixels of the view: the amount in a full cash box.</summary>
+    public const float SmallestType = 21;
+
+    /// <summary>
+    /// The smallest window the game opens in, where the smallest type is still <see cref="ReadablePixels"/> high: 522x928, a
+    /// multiple of 16 high, which is a whole number of pixels wide. A screen too low for it gets a window as large as it holds.
+    /// </summary>
+    public const int SmallestWindowHeight = (int)(ReadablePixels / SmallestType * Height / 16 + 1) * 16;
+
+    public const int SmallestWindowWidth = SmallestWindowHeight * Width / Height;
 
     public static Vector2 Size => new(Width, Height);
 

@@ -14,6 +14,9 @@ public interface IHost
 
     SystemFacts Facts { get; }
 
+    /// <summary>The width and height of the window's drawing area in pixels.</summary>
+    (int Width, int Height) WindowPixels { get; }
+
     IAudioDevice Audio { get; }
 
     string Clipboard { get; set; }

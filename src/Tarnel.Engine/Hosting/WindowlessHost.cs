@@ -20,6 +20,9 @@ public sealed class WindowlessHost(string dataFolder, DateTimeOffset now) : IHos
 
     public SystemFacts Facts { get; set; } = new("Windowless", "Virtual", CultureInfo.GetCultureInfo("en-US"), 8192, 4);
 
+    /// <summary>A window that shows the view at its full size.</summary>
+    public (int Width, int Height) WindowPixels { get; set; } = (Viewport.Width, Viewport.Height);
+
     public string Clipboard { get; set; } = "";
 
     public List<Uri> OpenedLinks { get; } = [];

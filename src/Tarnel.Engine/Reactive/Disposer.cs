@@ -1,8 +1,14 @@
 namespace Tarnel.Engine.Reactive;
 
-/// <summary>Owns disposables and disposes them in the order they were added. What is added too late is disposed at once.</summary>
+/// <summary>
+/// Owns disposables and disposes them in the order they were added. What is added too late is disposed at once. In a debug run, one
+/// that grows past <see cref="MaxExpectedItems"/> says so with every further item, which is how a subscription made over and over
+/// shows itself.
+/// </summary>
 public sealed class Disposer : IDisposable
 {
+    public const int MaxExpectedItems = 1000;
+
     private List<IDisposable> _items = [];
 
     public bool IsDisposed { get; private set; }
@@ -18,6 +24,11 @@ public sealed class Disposer : IDisposable
         {
             _items.Add(item);
             Tally(1);
+            if (_items.Count > MaxExpectedItems && Stage.CurrentOrNone is { IsDebug: true })
+            {
+                Log.Error($"More than {MaxExpectedItems} items in Composite disposable _disposables");
+                Log.Info($"Newly added item type: {item.GetType().Name}, item.ToString {item}");
+            }
         }
     }
 

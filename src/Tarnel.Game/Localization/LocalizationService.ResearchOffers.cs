@@ -50,7 +50,6 @@ public static partial class LocalizationService
             _ => description,
         };
 
-        // Only the grade's name wears the grade's colour: small print in it would vanish into a card of the same colour.
-        string WithSmallPrint(string key) => $"{description}{Environment.NewLine}<line-height=100%><size=75%>{Term(key)}";
+        string WithSmallPrint(string key) => $"{description}{Environment.NewLine}<line-height=100%><size=75%>{Term(key).Colorize(color)}";
     }
 }

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Storage;
 using Tarnel.Game.Savegame;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
@@ -32,8 +33,8 @@ public sealed class WindowTests : StageTest
         game.WaitForLine("Showcase scrolled");
 
         // The game hears of its new size before the click that follows, since the display keeps the order of what it reports.
-        desktop.Do("windowsize WINDOW 300 1 sleep 0.5 windowsize WINDOW 900 640");
-        AwaitSize(desktop, game, new SKSizeI(900, 640));
+        desktop.Do("windowsize WINDOW 300 1 sleep 0.5 windowsize WINDOW 900 928");
+        AwaitSize(desktop, game, new SKSizeI(900, 928));
         desktop.Click(screen.PointOn("Switch"));
         game.WaitForLine("Showcase switched on");
         desktop.Tap(screen.PointOn("Switch"));
@@ -66,8 +67,8 @@ public sealed class WindowTests : StageTest
         game.WaitForLine("Showcase clicked");
 
         // Wider than the viewport, so that the letterbox shows beside it.
-        desktop.Do("windowsize WINDOW 900 640");
-        AwaitSize(desktop, game, new SKSizeI(900, 640));
+        desktop.Do("windowsize WINDOW 900 928");
+        AwaitSize(desktop, game, new SKSizeI(900, 928));
         game.WaitUntil(() => DifferenceFromProcessor(desktop) < 3, "the same picture as the processor's, resized");
         desktop.Click(screen.PointOn("Switch"));
         game.WaitForLine("Showcase switched on");
@@ -101,6 +102,37 @@ public sealed class WindowTests : StageTest
 
         using var reopened = new TestGame(options with { Now = TimeProvider.System.GetUtcNow() });
         Assert.Equal(shown, reopened.OpenFactory.MarketSavegame.LevelSavegame.Level.Value);
+    }
+
+    [Fact]
+    public void The_window_opens_where_it_was_left_no_smaller_than_readable_and_whole_on_the_screen()
+    {
+        using var folder = new TemporaryFolder();
+        using var desktop = new VirtualDesktop();
+        var left = Run(() => desktop.Do("windowsize WINDOW 600 1000 windowmove WINDOW 300 40 sleep 2"));
+        Assert.Equal(new SKSizeI(600, 1000), left.Size);
+        Assert.Equal(left, Run(() => { }));
+
+        Run(() => desktop.Do("windowsize WINDOW 200 300 sleep 2"));
+        Assert.Equal(new SKSizeI(Viewport.SmallestWindowWidth, Viewport.SmallestWindowHeight), Run(() => { }).Size);
+
+        // Kept on a screen to the right of this one, since taken away.
+        var preferences = new PreferenceStore(folder.Path);
+        new WindowPlacement(3000, 900, 700, 1000).Write(preferences);
+        preferences.Save();
+        var back = Run(() => { });
+        Assert.True(SKRectI.Create(0, 0, 1280, 1100).Contains(back) && back.Size == new SKSizeI(700, 1000), $"It came back at {back}.");
+
+        SKRectI Run(Action play)
+        {
+            using var game = ChildProcess.Game(desktop.Display, "--data-dir", folder.Path);
+            _ = desktop.WindowRect;
+            play();
+            var rect = desktop.WindowRect;
+            desktop.CloseWindow(game);
+            Assert.Equal(0, game.WaitForExit());
+            return rect;
+        }
     }
 
     [Fact]

@@ -212,6 +212,25 @@ public sealed class ReactiveTests : StageTest
         Assert.Equal([1, 2, 3], order);
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void A_debug_run_says_so_of_every_item_past_the_thousandth_in_one_disposer(bool isDebug, int complaints)
+    {
+        Host.IsDebug = isDebug;
+        Logged.Expect("More than 1000 items");
+        using var disposer = new Disposer();
+        for (var count = 0; count < Disposer.MaxExpectedItems + 2; count++)
+        {
+            disposer.Add(Disposable.Empty);
+        }
+
+        Assert.Equal(
+            complaints, Logged.Errors.Count(error => error.Message == "More than 1000 items in Composite disposable _disposables"));
+        Assert.Equal(
+            complaints, Logged.Entries.Count(entry => entry.Message.StartsWith("Newly added item type: ", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Preferences_reach_the_disk_within_a_second_and_a_damaged_file_is_set_aside()
     {

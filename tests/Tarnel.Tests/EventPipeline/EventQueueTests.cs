@@ -14,6 +14,7 @@ public sealed class EventQueueTests : PipelineTest
     public void An_event_waits_across_a_restart_for_the_missing_player_id_and_then_arrives_once_as_it_was_made()
     {
         PlayFabId = null;
+        Host.WindowPixels = (721, 1282);
         Start();
         ReportAd("first");
         Play(10);
@@ -30,6 +31,7 @@ public sealed class EventQueueTests : PipelineTest
             Received.Select(e => $"{e["SequenceNumber"]} {e["PlayFabId"]} {e["AppVersionCurrent"]} "
                 + $"{e["AppVersionAtInstall"]} {e["Payload"]!["ReasonForAd"]}"));
         Assert.Contains("\"CurrentClientTimeUtc\":\"2027-03-02T09:00:00Z\",\"OrganicAttribution\":null", Get<LocalEventHub>().Events[0]);
+        Assert.All(Received, e => Assert.Equal("721x1282", (string?)e["DeviceResolution"]));
         Assert.False(File.Exists(CachePath));
         Assert.DoesNotContain(Logged.Entries, entry => entry.Message.Contains(GooglePlayId));
     }

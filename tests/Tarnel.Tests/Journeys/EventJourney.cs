@@ -9,6 +9,7 @@ using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.SuperWorkers.Chests;
 using Tarnel.Platform.Push;
+using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -197,6 +198,9 @@ public sealed class EventJourney
 
         game.Restart();
         MapJourney.OpenMap(game);
+        // The step to the first upgrade of a super worker, who has the cards for it, turns the map to their building.
+        Assert.True(game.PointsAt("OpenSuperWorkerScreen/Open"));
+        game.ScrollTo("EventIsland/Island");
         game.Tap("EventIsland/Island");
         game.Wait(0.5);
         Assert.Equal((int)expected, Enum.GetValues<EventBadgeTier>().Count(tier => game.Shows($"EventBadgesPanel/Space/{tier}/Amount")));

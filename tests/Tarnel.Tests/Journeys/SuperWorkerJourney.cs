@@ -1,5 +1,6 @@
 using Tarnel.Engine.Animation;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Savegame.Records;
@@ -15,6 +16,27 @@ public sealed class SuperWorkerJourney
     private const SuperWorker Toaster = SuperWorker.F1_C_Toaster;
 
     private static readonly Resource Can = (Resource)GameTables.Shared.SuperWorkers[(int)Canner].AssociatedResource;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_upgrade_is_pointed_out_in_an_event_factory_as_in_the_others(bool inEvent)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            if (inEvent)
+            {
+                save.OpenEventFactory().Workstations(2, level: 10).Managers();
+            }
+
+            var tutorials = save.Worker(Toaster, level: 1, cards: 100).Payload.AllTutorialsSavegameData;
+            tutorials.ChestClaimedOnceTutorialSavegameData.TutorialState =
+                tutorials.HasAssignedSuperWorkerTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+        });
+        game.Follow("MapButton/Open", "OpenSuperWorkerScreen/Open", $"{Toaster}/TutorialParent", "LevelUp/TutorialParent");
+        var toaster = game.PayloadData.SuperWorkerFeatureSavegameData.AllSuperWorkers.First(worker => worker.Id == Toaster);
+        Assert.Equal(2, toaster.LevelSavegameData.Level);
+    }
 
     [Fact]
     public void The_best_match_does_most_for_its_own_product_and_is_moved_to_another_factory_only_after_a_yes()

@@ -10,9 +10,21 @@ public partial class GameDriver
     private const int MostDrags = 60;
 
     /// <summary>Taps a control; <see cref="NodeQuery"/> explains the names.</summary>
-    public void Tap(string name) => Tap(Screen.PointOn(name));
+    public void Tap(string name)
+    {
+        if (Screen.FindAll(name).FirstOrDefault() is { } node)
+        {
+            BringAlong(node);
+        }
 
-    public void Tap(Node node) => Tap(Screen.PointOn(node));
+        Tap(Screen.PointOn(name));
+    }
+
+    public void Tap(Node node)
+    {
+        BringAlong(node);
+        Tap(Screen.PointOn(node));
+    }
 
     public void Tap(float x, float y) => Tap(new Vector2(x, y));
 
@@ -121,6 +133,15 @@ public partial class GameDriver
         }
 
         return !node.VisibleScreenRect.IsEmpty || Viewport.Rect.Contains(node.ScreenPosition);
+    }
+
+    /// <summary>Drags a strip that runs sideways, such as the bubbles on the shelf, until the control in it shows whole.</summary>
+    private void BringAlong(Node node)
+    {
+        if (node.SelfAndAncestors().Any(part => part is ScrollArea { IsHorizontal: true }) && node.VisibleScreenRect != node.ScreenRect)
+        {
+            TryScrollTo(node);
+        }
     }
 
     private void Press(Vector2 point) => Send(new PointerMove(point), new PointerPress(IsDown: true));

@@ -7,9 +7,6 @@ public static partial class ScreenAudit
 {
     private const float SmallestReadable = 18;
 
-    /// <summary>The smallest type that may be drawn at all, in pixels of the smallest window.</summary>
-    private const float LegiblePixels = 7;
-
     /// <summary>How far a wrapping text may shrink, as a share of its size, before it must rather split a long word.</summary>
     private const float HyphenShare = 0.8f;
 
@@ -23,7 +20,7 @@ public static partial class ScreenAudit
             yield return $"{Describe(label)} does not fit its {label.Size.X:0}x{label.Size.Y:0}";
         }
 
-        if (SurfaceOf(label).Layer != Layers.Debug && PixelsHigh(label) is var pixels and < LegiblePixels)
+        if (SurfaceOf(label).Layer != Layers.Debug && PixelsHigh(label) is var pixels and < Viewport.ReadablePixels)
         {
             yield return $"{Describe(label)} is {pixels:0.0} px high in the smallest window";
         }

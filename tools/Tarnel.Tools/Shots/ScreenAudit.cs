@@ -43,9 +43,12 @@ public static partial class ScreenAudit
             .Concat(Bare(nodes, labels))
             .Concat(Perched(nodes, labels))
             .Concat(Shelving(screen, nodes))
+            .Concat(Banding(screen, nodes))
+            .Concat(Emptiness(nodes))
             .Concat(Meeting(screen, nodes))
             .Concat(Overhanging(screen, nodes))
             .Concat(Rimmed(labels))
+            .Concat(Overlapping(nodes))
             .Distinct();
     }
 
@@ -90,8 +93,10 @@ public static partial class ScreenAudit
     private static bool IsPrice(Button button) => button.SelfAndAncestors().All(node => node.Name is not ("TopBar" or "BottomBar"))
         && button.SelfAndDescendants().OfType<Label>().Any(label => label.PlainText.Any(char.IsAsciiDigit));
 
+    // A strip that scrolls, such as the line of bubbles, takes the presses between its buttons, yet lies loose over the factory.
     private static bool LiesLoose(Node node, Layer layer) =>
-        !node.SelfAndAncestors().Any(ancestor => ancestor is { BlocksPointer: true } and not Button) && SurfaceOf(node).Layer == layer;
+        !node.SelfAndAncestors().Any(ancestor => ancestor is { BlocksPointer: true } and not Button and not ScrollArea)
+        && SurfaceOf(node).Layer == layer;
 
     /// <summary>A worker is as wide as his cart; his hat and load reach above it.</summary>
     private static Rect BodyOf(TransporterView view) => view.Button.VisibleScreenRect.Shrink(new Edges(16, 24));

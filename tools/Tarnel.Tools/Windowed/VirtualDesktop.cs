@@ -30,6 +30,7 @@ public sealed class VirtualDesktop : IDisposable
     private readonly TemporaryFolder _folder = new();
     private readonly ChildProcess _server;
     private readonly ChildProcess? _windowManager;
+    private string? _window;
 
     public VirtualDesktop(bool hasGl = true)
     {
@@ -50,9 +51,11 @@ public sealed class VirtualDesktop : IDisposable
 
     public string Display { get; }
 
-    private string Window => field ??= Do("search --sync --onlyvisible --name ^Tarnel").First(IsNumber);
+    /// <summary>The game's window; looked for anew once one is closed, since one desktop may see several runs of the game.</summary>
+    private string Window => _window ??= Do("search --sync --onlyvisible --name ^Tarnel").First(IsNumber);
 
-    private SKRectI WindowRect
+    /// <summary>Where the game's window lies on the display, inside its frame.</summary>
+    public SKRectI WindowRect
     {
         get
         {
@@ -223,6 +226,7 @@ public sealed class VirtualDesktop : IDisposable
             Do("search --sync --onlyvisible --name ^Tarnel windowactivate --sync key alt+F4");
             if (SpinWait.SpinUntil(() => IsClosed(game), CloseGrace))
             {
+                _window = null;
                 return;
             }
 

@@ -26,15 +26,8 @@ public abstract class AbstractBackendConnection(IBackendClient client, IPlayFabR
             .Select(result => result.FunctionResult);
     }
 
+    // A function that ran and failed fails the call like a call that failed; the call's own log reports either once.
     private IObservable<ExecuteCloudScriptResult> ExecuteCloudScript(ExecuteCloudScriptRequest request) => BackendCalls
         .Observe<ExecuteCloudScriptResult>((ok, fail) => client.ExecuteCloudScript(request, ok, fail), error => new BackendException(error))
-        .SelectOrFail(result => result.Error is { } script ? throw ScriptFailed(script.Message) : result);
-
-    // A function that ran and failed is told apart from a call that failed, which is logged once, by the caller.
-    private BackendException ScriptFailed(string message)
-    {
-        var failure = new BackendException(message);
-        logger.LogExecuteCloudScriptError(failure);
-        return failure;
-    }
+        .SelectOrFail(result => result.Error is { } script ? throw new BackendException(script.Message) : result);
 }

@@ -1,10 +1,14 @@
 using System.Text.Json.Nodes;
 using Tarnel.Game.Backend.Calls;
+using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.Social;
 
 namespace Tarnel.Game.Backend.SocialLogin;
 
-/// <summary>The social network's graph requests. Each stream fails with an <see cref="FBErrorResult"/>.</summary>
+/// <summary>
+/// The social network's graph requests. Each stream fails with an <see cref="FBErrorResult"/>; a refused answer is also a warning
+/// to the logger that the caller gives.
+/// </summary>
 public static class FBGraphAPI
 {
     public const string PublicProfile = "public_profile";
@@ -15,11 +19,11 @@ public static class FBGraphAPI
     public static bool HasPermissions(this ISocialNetwork network, params string[] permissions) =>
         network.CurrentAccessToken is { } token && permissions.All(token.Permissions.Contains);
 
-    public static IObservable<FBUserProfile> QueryUser(this ISocialNetwork network) =>
-        network.ApiCall($"/me?{PersonFields}", PublicProfile).SelectOrFail(GetUserFromDictionary);
+    public static IObservable<FBUserProfile> QueryUser(this ISocialNetwork network, ILogger? logger = null) =>
+        network.ApiCall($"/me?{PersonFields}", PublicProfile, logger).SelectOrFail(GetUserFromDictionary);
 
-    public static IObservable<List<FBUserProfile>> QueryFriends(this ISocialNetwork network, int maxResults) =>
-        network.ApiCall($"/me/friends?{PersonFields}&limit={maxResults}", UserFriends)
+    public static IObservable<List<FBUserProfile>> QueryFriends(this ISocialNetwork network, int maxResults, ILogger? logger = null) =>
+        network.ApiCall($"/me/friends?{PersonFields}&limit={maxResults}", UserFriends, logger)
             .SelectOrFail(answer => answer["data"] is JsonArray friends
                 ? friends.OfType<JsonObject>().Select(GetUserFromDictionary).ToList()
                 : throw new FBErrorResult("No data in friendlist"));
@@ -37,7 +41,8 @@ public static class FBGraphAPI
 
     private static string? GetImageUrl(JsonObject person) => ((person["picture"] as JsonObject)?["data"] as JsonObject)?["url"]?.ToString();
 
-    private static IObservable<JsonObject> ApiCall(this ISocialNetwork network, string query, string permission) => BackendCalls
+    private static IObservable<JsonObject> ApiCall(
+        this ISocialNetwork network, string query, string permission, ILogger? logger) => BackendCalls
         .Answer<GraphResult>(observer =>
         {
             if (network.HasPermissions(permission))
@@ -50,5 +55,13 @@ public static class FBGraphAPI
             }
         })
         .SelectOrFail(result =>
-            string.IsNullOrEmpty(result.Error) ? result.Body ?? [] : throw new FBErrorResult(result.Error, result.Body));
+        {
+            if (string.IsNullOrEmpty(result.Error))
+            {
+                return result.Body ?? [];
+            }
+
+            logger?.Warning(result.Error);
+            throw new FBErrorResult(result.Error, result.Body);
+        });
 }

@@ -19,11 +19,14 @@ public class DebugValue<T>(string category, T initial, string? label = null, [Ca
     /// <summary>Only the changes that the developer makes.</summary>
     public IObservable<T> Edits => _edits;
 
+    /// <summary>Whether entering the value already shown still counts as an edit.</summary>
+    public bool EditsUnchanged { get; init; }
+
     public void Show(T value) => _value.Value = value;
 
     public void Edit(T value)
     {
-        if (!EqualityComparer<T>.Default.Equals(value, Value))
+        if (EditsUnchanged || !EqualityComparer<T>.Default.Equals(value, Value))
         {
             Show(value);
             _edits.OnNext(value);

@@ -26,7 +26,7 @@ public sealed class ProfilerDumps(DebugOptions options, PerformanceMeasurementSe
 
     private void PrintImageSizes() => Print("ImageSizes", FileOutputService.Lines(
         ComponentAnalyser.GetAllOfType<Image>().Where(image => !image.Sprite.IsNone && image.Mode != ImageMode.Tile),
-        image => $"{image}\t{image.Sprite}\t{ComponentAnalyser.GuiRectWithObject(image).Length()}"));
+        image => $"{image.Name}\t{image.Sprite}\t{ComponentAnalyser.GuiRectWithObject(image).Length()}"));
 
     private void Print(string prefix, string content) => FileOutputService.PrintToFile(
         content, FormattableString.Invariant($"{prefix}{stage.Clock.GetLocalNow():yyyyMMddHHmmss}.txt"), printFilePathToLog: true);

@@ -27,7 +27,7 @@ public sealed partial class DebugOptions
     public DebugButton ForceClaimCurrentReward { get; } = new(DailyRewardsCategory, "Force Claim Current Reward");
 
     public DebugNumber SkillPointsValue { get; } = new(SkillsCategory);
-    public DebugInteger SkillPointsExponent { get; } = new(SkillsCategory) { Min = 0, Max = MaxExponent };
+    public DebugInteger SkillPointsExponent { get; } = new(SkillsCategory) { Min = 0, Max = MaxExponent, EditsUnchanged = true };
     public DebugButton AddALotOfSkillPoints { get; } = new(SkillsCategory, "Add A Lot Of Skill Points");
     public DebugButton ResetCooldownSkill1 { get; } = new(SkillsCategory, "Reset Work Faster Cooldown");
     public DebugButton ResetCooldownSkill2 { get; } = new(SkillsCategory, "Reset Raise Prices Cooldown");

@@ -20,24 +20,24 @@ public sealed partial class DebugOptions
     public DebugButton ChooseFactory6 { get; } = new(CashCategory, "Factory 6");
     public DebugButton ChooseFactoryEvent { get; } = new(CashCategory, "Event Factory");
     public DebugNumber CashValue { get; } = new(CashCategory);
-    public DebugInteger CashExponent { get; } = new(CashCategory) { Min = 0, Max = MaxExponent };
+    public DebugInteger CashExponent { get; } = new(CashCategory) { Min = 0, Max = MaxExponent, EditsUnchanged = true };
     public DebugButton AddALotOfCash { get; } = new(CashCategory, "Add A Lot Of Cash");
     public DebugNumber NetworthValue { get; } = new(CashCategory);
-    public DebugInteger NetWorthExponent { get; } = new(CashCategory) { Min = 0, Max = MaxExponent };
+    public DebugInteger NetWorthExponent { get; } = new(CashCategory) { Min = 0, Max = MaxExponent, EditsUnchanged = true };
 
     public DebugNumber PrestigeValue { get; } = new(PrestigeCategory);
-    public DebugInteger PrestigeExponent { get; } = new(PrestigeCategory) { Min = 0, Max = MaxExponent };
+    public DebugInteger PrestigeExponent { get; } = new(PrestigeCategory) { Min = 0, Max = MaxExponent, EditsUnchanged = true };
     public DebugButton AddALotOfPrestige { get; } = new(PrestigeCategory, "Add A Lot Of Prestige");
 
     public DebugNumber SuperCashValue { get; } = new(SuperCashCategory);
-    public DebugInteger SuperCashExponent { get; } = new(SuperCashCategory) { Min = 0, Max = MaxExponent };
+    public DebugInteger SuperCashExponent { get; } = new(SuperCashCategory) { Min = 0, Max = MaxExponent, EditsUnchanged = true };
     public DebugButton AddALotOfSuperCash { get; } = new(SuperCashCategory, "Add A Lot Of Super Cash");
 
     public DebugInteger SuperCashRatio { get; } = new(SuperCashCalculationCategory, "Set Super Cash Ratio") { Min = 1 };
     public DebugInteger SecondsRatio { get; } = new(SuperCashCalculationCategory, "Set Seconds Ratio") { Min = 1 };
 
     public DebugNumber EventTicketsValue { get; } = new(EventTicketsCategory);
-    public DebugInteger EventTicketsExponent { get; } = new(EventTicketsCategory) { Min = 0, Max = MaxExponent };
+    public DebugInteger EventTicketsExponent { get; } = new(EventTicketsCategory) { Min = 0, Max = MaxExponent, EditsUnchanged = true };
 
     public IObservable<Factory> OnSelectFactory => Choices(
         (ChooseFactory1, Factory.GeneralFactory),

@@ -61,17 +61,19 @@ public static partial class Ui
             .Padded(2, 0).AtMost(width).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
 
     /// <summary>
-    /// A bubble over a box of two short lines: what a countdown is for, and the time left. The box is wider than the bubble, so that
-    /// a long word such as a badge's name still fits at a readable size.
+    /// A bubble after a box of two short lines: what a countdown is for, and the time left. The pair is as high as the bubble, so
+    /// that it takes no more of the shelf than a bubble does, and the box is wide enough that a long word such as a badge's name
+    /// still fits at a readable size.
     /// </summary>
-    public static Column CountdownBubble(
-        out SkinButton field, out Image icon, out Label timer, [CallerArgumentExpression(nameof(field))] string name = "") => Column(
-            Bubble(out field, Skin.Chosen, out icon, name).Centered(),
-            new Node(Overlay(Text(out timer, TextStyles.Pale(22) with { MinSize = 16 }).Wrapping().Sized(CountdownWidth - 12, 52))
-                    .Padded(6, 4).Backed(new Flat(Palette.Ink, 16))
-                    .FromTopLeft(CountdownWidth / 2, 30))
-                .Sized(CountdownWidth, 60))
-        .Spaced(-14);
+    public static Row CountdownBubble(
+        out SkinButton field, out Image icon, out Label timer, [CallerArgumentExpression(nameof(field))] string name = "")
+    {
+        // The box comes first, at the end of the shelf, so that an arrow that comes to the bottom bar's first button leaves its
+        // words in view.
+        var box = Overlay(Text(out timer, TextStyles.Pale(22) with { MinSize = 16 }).Wrapping().Sized(CountdownWidth - 12, 52))
+            .Padded(6, 4).Backed(new Flat(Palette.Ink, 16));
+        return Row(box, Bubble(out field, Skin.Chosen, out icon, name)).Spaced(6);
+    }
 
     private const float CountdownWidth = 192;
 

@@ -13,10 +13,11 @@ public sealed class CloudSaveConnection(IBackendClient client, IPlayFabRequestFa
     public IObservable<Unit> UploadCloudSave(string key, string serializedSavegame)
     {
         var request = RequestFactory.CreateUpdateUserDataRequest(key, serializedSavegame);
+
+        // A failure is logged by the cloud save, once, so that it makes one crash report.
         return BackendCalls
             .Observe<Acknowledged>((ok, fail) => Client.UpdateUserData(request, ok, fail), error => new BackendException(error))
-            .TimedAndLogged(
-                () => CallLog.LogUpdateUserDataRequest(request), _ => CallLog.LogUpdateUserDataResult(), CallLog.LogUpdateUserDataError)
+            .TimedAndLogged(() => CallLog.LogUpdateUserDataRequest(request), _ => CallLog.LogUpdateUserDataResult(), static _ => { })
             .AsUnit();
     }
 }

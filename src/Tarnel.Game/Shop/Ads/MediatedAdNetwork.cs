@@ -52,7 +52,7 @@ public sealed class MediatedAdNetwork : AbstractDisposable, IRewardedVideoAdNetw
     public void Initialize()
     {
         _sdk.Initialize(AppKey, _sdk.AdvertiserId, _debug.IsDebugBuild);
-        _logger.Info("Initialized ad mediator. Plugin version: {0}, Advertiser Id: {1}", _sdk.PluginVersion, _sdk.AdvertiserId);
+        _logger.Info("Initialized IronSource mediator. Plugin version: {0}, Advertiser Id: {1}", _sdk.PluginVersion, _sdk.AdvertiserId);
     }
 
     public void ShowVideo(AdLocation adLocation)

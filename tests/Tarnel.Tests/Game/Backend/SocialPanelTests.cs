@@ -182,6 +182,24 @@ public sealed class SocialPanelTests
     }
 
     [Fact]
+    public void A_profile_request_that_the_network_refuses_is_one_warning_and_fails_with_the_network_s_message()
+    {
+        using var game = TestGame.Load("automated");
+        Connect(game);
+        game.Resolve<ISocialNetwork>().InvalidateAccessToken();
+        game.Step(2);
+        game.Logged.Expect("The access token is not valid.");
+        game.Logged.Expect("RequestRefused");
+        Exception? failure = null;
+        game.Resolve<IFacebookService>().UpdateFacebookProfile().Subscribe(_ => { }, error => failure = error);
+        game.Step(2);
+
+        Assert.Equal("The access token is not valid.", Assert.IsType<FBErrorResult>(failure).Message);
+        var warning = Assert.Single(game.Logged.Entries, entry => entry.Severity == LogSeverity.Warning);
+        Assert.Equal("[FacebookLogin]400 Bad Request", warning.Message);
+    }
+
+    [Fact]
     public void The_friends_button_appears_with_the_fourth_workstation_and_opening_the_panel_ends_its_tutorial()
     {
         using var game = TestGame.Load("automated", save =>

@@ -191,6 +191,34 @@ public sealed class FactoryCheatTests
     }
 
     [Fact]
+    public void Entering_the_exponent_shown_sets_the_balance_to_that_power_of_ten()
+    {
+        using var game = DebugGame.Load();
+        var (options, first) = (game.Options, game.Payload.GetFactorySavegame(Factory.GeneralFactory));
+        var skillPoints = game.PayloadData.SkillTreeSavegameData.SkillPointsSavegameData;
+        var balances = new (DebugNumber Amount, DebugInteger Exponent, Func<double> Saved)[]
+        {
+            (options.CashValue, options.CashExponent, () => game.Cash),
+            (options.NetworthValue, options.NetWorthExponent, () => first.NetworthSavegame.Amount.Value),
+            (options.PrestigeValue, options.PrestigeExponent, () => first.PrestigeSavegame.PrestigeCurrencySavegame.Amount.Value),
+            (options.SuperCashValue, options.SuperCashExponent, () => game.SuperCash),
+            (options.SkillPointsValue, options.SkillPointsExponent, () => skillPoints.Amount),
+            (options.EventTicketsValue, options.EventTicketsExponent, () => game.PayloadData.EventTicketsCurrencySavegameData.Amount),
+        };
+        game.Cheat(options.ChooseFactory1);
+
+        foreach (var (amount, exponent, saved) in balances)
+        {
+            game.Cheat(amount, "1500");
+            Assert.Equal((1500, 3), (saved(), exponent.Value));
+            game.Cheat(exponent, "3");
+            Assert.Equal((1000, 1000, 3), (saved(), amount.Value, exponent.Value));
+            game.Cheat(amount, "999");
+            Assert.Equal(2, exponent.Value);
+        }
+    }
+
+    [Fact]
     public void The_events_can_be_listed_unflagged_cleared_and_fetched_again()
     {
         using var game = DebugGame.Load();

@@ -26,7 +26,9 @@ public sealed class MeasurementTests : StageTest
         Assert.Matches(@"^\d+\t1\.00\tReady$", Lines("LoadingPerformance.txt")[^1]);
         Assert.Equal(BuildPlan.Entries.Count, Lines("LoadingTime.txt").Length);
         Assert.Matches(@"^33\t\d+\t\d+$", Lines("FrameTimes.txt")[^1]);
-        Assert.Contains(Lines("ImageSizes*"), line => line.Contains("\ticons/bug\t101.8", StringComparison.Ordinal));
+        // The banner's bug icon has no name of its own; the names of the nodes around it are not its name.
+        Assert.Contains(Lines("ImageSizes*"), line => line.StartsWith("\ticons/bug\t101.8", StringComparison.Ordinal));
+        Assert.All(Lines("ImageSizes*"), line => Assert.DoesNotContain('/', line.Split('\t')[0]));
 
         string[] Lines(string pattern) => File.ReadAllLines(Directory.GetFiles(game.Host.DataFolder, pattern).Single());
     }

@@ -129,6 +129,21 @@ public sealed class ComposedTextTests : StageTest
         Assert.EndsWith(":\n<sprite=8>5 + <sprite=8>1", Texts.PrestigePromptLowAmount(5, Factory.GeneralFactory, 1));
     }
 
+    [Theory]
+    [InlineData(BundleId.FE_Food_Bronze_RecipeUpgradeOffer, "#ff7f17", "Bronze", null)]
+    [InlineData(BundleId.FE_Space_Silver_RecipeUpgradeOffer, "#9fc7e5", "Silver", "Includes Bronze")]
+    [InlineData(BundleId.FE_Medieval_Gold_RecipeUpgradeOffer, "#f0dc44", "Gold", "Includes Bronze and Silver")]
+    public void A_research_offer_names_its_grade_and_its_small_print_in_the_grades_colour(
+        BundleId offer, string color, string grade, string? smallPrint)
+    {
+        var description = $"Upgrade every product of this event to <color={color}>{grade}</color>!";
+        Assert.Equal(
+            smallPrint is null
+                ? description
+                : $"{description}{Environment.NewLine}<line-height=100%><size=75%><color={color}>{smallPrint}</color>",
+            Texts.IapPackageDescription(offer));
+    }
+
     [Fact]
     public void Skills_without_a_text_are_refused_by_a_title_as_unbuilt_and_by_a_description_as_out_of_range()
     {

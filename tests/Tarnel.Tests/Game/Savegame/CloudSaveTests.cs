@@ -1,7 +1,9 @@
+using Tarnel.Game.Backend.Calls;
 using Tarnel.Game.Backend.Login;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Savegame.Cloud;
 using Tarnel.Game.Telemetry.Logging;
+using Tarnel.Platform.Backend;
 
 namespace Tarnel.Tests.Game.Savegame;
 
@@ -61,6 +63,22 @@ public sealed class CloudSaveTests : StageTest, IDeviceAuthenticationService, IC
         Assert.Equal(["id:second"], _uploads);
     }
 
+    [Fact]
+    public void An_upload_that_the_backend_refuses_is_logged_once_as_an_error()
+    {
+        var backend = new RefusingUploads();
+        var logger = new EngineConsoleLogger();
+        var connection = new CloudSaveConnection(backend, new PlayFabRequestFactory(), new PlayFabLogger(logger, new EngineDebugService()));
+        using var service = new CloudSaveService(connection, this, this, logger);
+        service.Initialize();
+        Logged.Expect("disk full");
+
+        service.SaveToCloud("id", "first");
+        Step(3);
+
+        Assert.Single(Logged.Errors, entry => entry.Message.Contains("disk full", StringComparison.Ordinal));
+    }
+
     public override void Dispose()
     {
         _service.Dispose();
@@ -76,5 +94,62 @@ public sealed class CloudSaveTests : StageTest, IDeviceAuthenticationService, IC
     {
         _uploads.Add($"{key}:{serializedSavegame}");
         return Observable.Return(Unit.Default);
+    }
+
+    /// <summary>A backend that hands out keys and refuses every upload.</summary>
+    private sealed class RefusingUploads : IBackendClient
+    {
+        public bool IsLoggedIn => true;
+
+        public string? AdvertisingId => null;
+
+        public void ExecuteCloudScript(
+            ExecuteCloudScriptRequest request, Action<ExecuteCloudScriptResult> onResult, Action<BackendError> onError) =>
+            onResult(new ExecuteCloudScriptResult(request.FunctionName, "key"));
+
+        public void UpdateUserData(UpdateUserDataRequest request, Action<Acknowledged> onResult, Action<BackendError> onError) =>
+            onError(new BackendError(BackendErrorCode.Unknown, "disk full"));
+
+        public void ForgetAllCredentials() => throw new NotSupportedException();
+
+        public void Login(LoginRequest request, Action<LoginResult> onResult, Action<BackendError> onError) =>
+            throw new NotSupportedException();
+
+        public void UpdatePlayerStatistics(
+            UpdatePlayerStatisticsRequest request, Action<Acknowledged> onResult, Action<BackendError> onError) =>
+            throw new NotSupportedException();
+
+        public void GetFriendsList(
+            GetFriendsListRequest request, Action<IReadOnlyList<FriendInfo>> onResult, Action<BackendError> onError) =>
+            throw new NotSupportedException();
+
+        public void GetFriendLeaderboard(
+            GetFriendLeaderboardRequest request, Action<IReadOnlyList<FriendLeaderboardEntry>> onResult, Action<BackendError> onError) =>
+            throw new NotSupportedException();
+
+        public void AddFriend(AddFriendRequest request, Action<AddFriendResult> onResult, Action<BackendError> onError) =>
+            throw new NotSupportedException();
+
+        public void LinkSocialAccount(
+            LinkSocialAccountRequest request, Action<Acknowledged> onResult, Action<BackendError> onError) =>
+            throw new NotSupportedException();
+
+        public void UnlinkSocialAccount(
+            UnlinkSocialAccountRequest request, Action<Acknowledged> onResult, Action<BackendError> onError) =>
+            throw new NotSupportedException();
+
+        public void UpdateAvatarUrl(UpdateAvatarUrlRequest request, Action<Acknowledged> onResult, Action<BackendError> onError) =>
+            throw new NotSupportedException();
+
+        public void UpdateDisplayName(
+            UpdateDisplayNameRequest request, Action<Acknowledged> onResult, Action<BackendError> onError) =>
+            throw new NotSupportedException();
+
+        public void GetStoreItems(GetStoreItemsRequest request, Action<GetStoreItemsResult> onResult, Action<BackendError> onError) =>
+            throw new NotSupportedException();
+
+        public void GetCatalogItems(
+            GetCatalogItemsRequest request, Action<IReadOnlyList<CatalogItem>> onResult, Action<BackendError> onError) =>
+            throw new NotSupportedException();
     }
 }

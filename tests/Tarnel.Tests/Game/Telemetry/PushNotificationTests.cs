@@ -126,6 +126,20 @@ public sealed class PushNotificationTests
         Assert.False(game.Shows("PushBanner"));
     }
 
+    [Fact]
+    public void A_push_id_the_backend_refuses_is_reported_once_and_dropped()
+    {
+        using var game = TestGame.Load("automated");
+        var stored = game.Resolve<LocalBackend>().Account!.PushUserId;
+        game.Logged.Expect("A text is missing.");
+        game.Resolve<IPushNotificationConnection>().UploadUserId("");
+        game.Wait(1);
+
+        var error = Assert.Single(game.Logged.Errors);
+        Assert.Equal("[Playfab]ExecuteCloudScript failed!\nSuccess A text is missing.", error.Message);
+        Assert.Equal(stored, game.Resolve<LocalBackend>().Account!.PushUserId);
+    }
+
     private static TestGame LoadLaboratory() => TestGame.Load("automated", save => save.Recipes(5).Cash(1e9).SuperCash(500));
 
     private static void StartResearch(TestGame game, string product, string grade = "Bronze")

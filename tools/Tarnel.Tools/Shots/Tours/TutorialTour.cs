@@ -18,6 +18,25 @@ public sealed class TutorialTour : ITour
         game.Follow("Workstation1/Level");
         camera.Shoot("tutorial-upgrade");
 
+        // The arrow leads to the recipe button; the panel that it opens shows the way on by itself.
+        game = camera.Load("new", save => save.FinishFirstSteps().Workstations(2, level: 10).Buildings(12).Cash(1e9));
+        game.WaitForArrow("Workstation2/Recipe");
+        camera.Shoot("tutorial-recipe");
+        game.Follow("Workstation2/Recipe");
+        camera.Shoot("tutorial-recipe-panel", 0.5);
+
+        // An event has the player hire its managers anew, and its shop button leads to the first chest as elsewhere.
+        game = camera.Load("mid-game", save => save.OpenEventFactory().Cash(1e6).Payload.AllEventFactoryTutorialsSavegameData
+            .WarehouseManagerTutorialSavegameData.TutorialState = TutorialState.TutorialRunning);
+        game.WaitForArrow("Warehouse/Manager/Hire");
+        camera.Shoot("tutorial-event-manager");
+        game.Follow("Warehouse/Manager/Hire");
+        camera.Shoot("tutorial-event-manager-panel", 0.5);
+        game.Restart(save =>
+            save.Payload.AllTutorialsSavegameData.ChestClaimedOnceTutorialSavegameData.TutorialState = TutorialState.TutorialRunning);
+        game.Follow("ShopButton/Open");
+        camera.Shoot("tutorial-event-chest", 0.5);
+
         game = camera.Load("automated", save =>
         {
             save.Workstations(8, level: 10).Cash(1e15);

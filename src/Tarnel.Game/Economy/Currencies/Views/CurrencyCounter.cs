@@ -4,7 +4,7 @@ namespace Tarnel.Game.Economy.Currencies.Views;
 public sealed class CurrencyCounter : Button
 {
     private readonly Image _info = Ui.Icon("icons/info", 40);
-    private readonly Image _captionInfo = Ui.Icon("icons/info", 26);
+    private readonly Image _amountInfo = Ui.Icon("icons/info", 30);
     private readonly SkinButton _shop;
 
     public CurrencyCounter()
@@ -14,9 +14,9 @@ public sealed class CurrencyCounter : Button
             .High(28).Named(nameof(Caption));
         Amount = new Label(TextStyles.Pale(42)).LeftAligned().High(48).Named(nameof(Amount));
         var pill = new Box(Palette.Ink, 28).Fill().Margined(new Edges(24, 6, 0, 6));
-        var figures = new Column(Caption, Amount).Grow();
-        var picture = new Overlay(Icon, _captionInfo.Anchored(Anchors.TopRight));
-        var content = new Row(picture, figures, _info, Ui.IconButton(out _shop, Skin.Confirm, "icons/plus", 64).Rounded(16))
+        var amount = new Row(Amount, _amountInfo).Spaced(6).Aligned(Alignment.Center).Justified(Alignment.Start).FillWidth();
+        var figures = new Column(Caption, amount).Grow();
+        var content = new Row(Icon, figures, _info, Ui.IconButton(out _shop, Skin.Confirm, "icons/plus", 64).Rounded(16))
             .Spaced(4).Padded(new Edges(0, 0, 8, 0)).FillWidth();
         this.High(92).AtLeast(280).Grow().Holding(pill, content);
     }
@@ -34,10 +34,10 @@ public sealed class CurrencyCounter : Button
         (Amount.Color, Icon.Sprite) = look;
         _shop.SetActive(hasShop);
 
-        // Beside the shop's button there is no room for the large one, and the caption needs its whole line to stay readable in the
-        // smallest window, so the small one sits on the picture's corner.
+        // Beside the shop's button there is no room for the large one, so a small one follows the amount, inside the pill: on the
+        // picture it would hide the coin, and after the caption it would shrink a long caption below what the smallest window reads.
         _info.SetActive(hasInfo && !hasShop);
-        _captionInfo.SetActive(hasInfo && hasShop);
+        _amountInfo.SetActive(hasInfo && hasShop);
         Enabled = hasInfo;
     }
 }

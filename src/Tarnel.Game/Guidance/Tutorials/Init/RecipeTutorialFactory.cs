@@ -31,8 +31,8 @@ public sealed class RecipeTutorialFactory(SceneContext scene, TutorialFactory tu
     }
 
     /// <summary>
-    /// Builds a step only for the two recipes that have one, and only while they are not owned. Its arrow stays at the recipe button,
-    /// so in the panel the step only ends with the purchase or a tap of the buy button.
+    /// Builds a step only for the two recipes that have one, and only while they are not owned; an event factory sells neither. Its
+    /// arrow stays at the recipe button, so in the panel the step only ends with the purchase or a tap of the buy button.
     /// </summary>
     public void CreateBuyRecipeTutorial(Factory factory, RecipeBundle recipe, Button buyButton, int marketLevel)
     {
@@ -47,7 +47,7 @@ public sealed class RecipeTutorialFactory(SceneContext scene, TutorialFactory tu
             var model = Model(Records.BuySecondRecipeTutorialSavegame, factory);
             Show(new BuySecondRecipeTutorialController(model, EventBus, null, marketLevel), placement);
         }
-        else if (recipe.Model.Output == TutorialConstants.GetChooseOutputResource(factory))
+        else if (recipe.Model.Output == TutorialConstants.ChooseOutputTutorialResourceOut)
         {
             Show(
                 new BuyThirdRecipeTutorialController(ReimportModel(Records.BuyThirdRecipeTutorialSavegame, factory), EventBus, null),

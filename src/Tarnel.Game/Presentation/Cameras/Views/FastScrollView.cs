@@ -21,9 +21,9 @@ public sealed class FastScrollView : AbstractView
 
     // Each button keeps its place while the other is hidden.
     public static FastScrollView Template() => Ui.Piece<FastScrollView>(view => new Node(
-            Ui.RoundButton(out view._up, Skin.Open, "icons/fast-up").Anchored(Anchors.Top),
-            Ui.RoundButton(out view._down, Skin.Open, "icons/fast-down").Anchored(Anchors.Bottom))
-        .Sized(Ui.RoundButtonSize, 2 * Ui.RoundButtonSize + HudView.RailGap));
+            Ui.RoundButton(out view._up, Skin.Open, "icons/fast-up").Anchored(Anchors.Left),
+            Ui.RoundButton(out view._down, Skin.Open, "icons/fast-down").Anchored(Anchors.Right))
+        .Sized(2 * Ui.RoundButtonSize + HudView.RailGap, Ui.RoundButtonSize));
 
     protected override void Setup()
     {

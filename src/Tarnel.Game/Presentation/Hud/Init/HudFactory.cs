@@ -58,7 +58,7 @@ public sealed class HudFactory(
     public void SetupBubbleSystemView()
     {
         _bubbles = SetupView(HudBubbleSystemView.Template, view => (view.PanelSystem, view.Sorting) = (panelSystem, sorting));
-        _sceneHud?.Bubbles = _bubbles.Bubbles;
+        _sceneHud?.Bubbles = _bubbles.Strip;
     }
 
     /// <inheritdoc cref="HudBubbleSystemView.AddBubble"/>

@@ -3,12 +3,14 @@ using Tarnel.Game.Presentation.Panels;
 namespace Tarnel.Game.Presentation.Hud.Views;
 
 /// <summary>
-/// The bubbles at the left of the factory's shelf, in the order of their table, in stacks of two. It hides while a panel is open.
+/// The bubbles at the left of the factory's shelf, in the order of their table, in one line. Those that find no room beside the rail
+/// lie further along it, where a drag or the wheel brings them. It hides while a panel is open.
 /// </summary>
 public sealed class HudBubbleSystemView : AbstractView
 {
     private readonly List<int> _sortingIndices = [];
     private Stacks _bubbles = null!;
+    private ScrollArea _strip = null!;
 
     public PanelSystemModel PanelSystem { get; set; } = null!;
 
@@ -16,10 +18,15 @@ public sealed class HudBubbleSystemView : AbstractView
 
     public Stacks Bubbles => _bubbles;
 
+    /// <summary>The window onto the line of bubbles, as wide as the room beside the rail.</summary>
+    public ScrollArea Strip => _strip;
+
     public static HudBubbleSystemView Template() => Ui.Screen<HudBubbleSystemView>(Layers.Shelf, view =>
     [
-        new Stacks(2, HudView.ShelfLine) { Gap = HudView.ShelfGap, StackWidth = Ui.RimCaptionWidth }.As(out view._bubbles)
-            .Anchored(Anchors.BottomLeft, HudView.ShelfMargin, HudView.ShelfFoot),
+        new ScrollArea(
+                new Stacks(1, HudView.ShelfLine) { Gap = HudView.ShelfGap, StackWidth = Ui.RimCaptionWidth }.As(out view._bubbles),
+                isHorizontal: true) { IndicatorColor = Palette.Brass.Base }
+            .As(out view._strip).Anchored(Anchors.BottomLeft, HudView.ShelfMargin, HudView.ShelfFoot),
     ]);
 
     /// <summary>Returns the bubble's holder, which tutorials hide while its feature is locked.</summary>

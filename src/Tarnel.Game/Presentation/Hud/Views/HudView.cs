@@ -11,22 +11,28 @@ public sealed class HudView : AbstractView
     public const float BarHeight = 128;
 
     /// <summary>
-    /// The shelf above the bottom bar of the factory, which holds the bubbles at its left and the rail at its right in two lines,
-    /// out of the lanes, so that no worker walks over them nor they over him. It begins above the pictures that stand out of the
-    /// bottom bar's buttons, and above the pill that the prestige button shows over its picture, which stays readable. Where the
-    /// bubbles have no room left beside the rail, they stack higher, and the shelf with them (<see cref="ShelfRise"/>).
+    /// The shelf above the bottom bar of the factory, which holds the bubbles at its left and the rail at its right in one line, out
+    /// of the lanes, so that no worker walks over them nor they over him. Its line begins above the pictures that stand out of the
+    /// bottom bar's buttons, and above the pill that the prestige button shows over its picture, which stays readable. Bubbles that
+    /// find no room beside the rail lie further along their line, so the shelf never takes more than a tenth of the factory's height.
     /// </summary>
-    public const float ShelfHeight = ShelfFoot - BarHeight + 2 * ShelfLine + ShelfGap + 12;
+    public const float ShelfHeight = ShelfFoot - BarHeight + ShelfLine + ShelfHeadroom;
 
-    /// <summary>Where the lower line of round buttons on the shelf begins, from the bottom of the view.</summary>
-    public const float ShelfFoot = BarHeight + 72;
+    /// <summary>Where the line of round buttons on the shelf begins, from the bottom of the view.</summary>
+    public const float ShelfFoot = BarHeight + 66;
 
-    /// <summary>The height of a line of round buttons on the shelf.</summary>
+    /// <summary>The height of the line of round buttons on the shelf.</summary>
     public const float ShelfLine = Ui.RoundButtonSize;
+
+    /// <summary>What the shelf shows above its buttons: its brass rim and a little air.</summary>
+    public const float ShelfHeadroom = 12;
 
     public const float ShelfGap = 8;
 
-    /// <summary>How far the shelf's buttons keep from the edges of the view.</summary>
+    /// <summary>
+    /// How far the bubbles keep from the left edge of the view. The rail stands against the right edge, its stacks' width keeping its
+    /// buttons clear of it, so that an arrow finds room to come up to its last button between the bottom bar's buttons and the edge.
+    /// </summary>
     public const float ShelfMargin = 12;
 
     public const float RailGap = 4;
@@ -42,6 +48,7 @@ public sealed class HudView : AbstractView
     private Stacks _rail = null!;
     private Node _shelf = null!;
     private bool _hasShelf;
+    private float _foot;
     private SkinButton _close = null!;
 
     public HudType HudType { get; set; }
@@ -61,9 +68,16 @@ public sealed class HudView : AbstractView
     public Button CloseButton => _close;
 
     /// <summary>The bubbles that share the shelf with the rail.</summary>
-    public Stacks? Bubbles { get; set; }
+    public ScrollArea? Bubbles
+    {
+        get;
+        set => (field, _foot) = (value, float.NaN);
+    }
 
-    /// <summary>How much higher than its two lines the shelf stands, for the lines that the bubbles have added.</summary>
+    /// <summary>
+    /// How much more of the view than the bottom bar and the shelf together the frame at the bottom takes: less than nothing while
+    /// the shelf, or the bar as well, has nothing to show and stands down.
+    /// </summary>
     public IReadOnlyReactiveProperty<float> ShelfRise => _shelfRise;
 
     public static HudView Template() => Ui.Piece<HudView>(view => new Node(
@@ -74,13 +88,13 @@ public sealed class HudView : AbstractView
             new Row(view.Slots(HudSlot.Shop, HudSlot.Map)).As(out view._bottomBar).FillWidth().High(BarHeight).Blocking()
                 .Anchored(Anchors.Bottom).Adapted(DeviceSpecificFeature.BottomHudHeight)
                 .Set(_ => view._slots[HudSlot.Prestige].Adapted(DeviceSpecificFeature.PrestigeButton)),
-            new Stacks(2, ShelfLine, view.Slots(HudSlot.FastScroll, HudSlot.AdCampaign)) { Gap = ShelfGap, StackWidth = Ui.RimCaptionWidth }
+            new Stacks(1, ShelfLine, view.Slots(HudSlot.FastScroll, HudSlot.AdCampaign)) { Gap = ShelfGap, StackWidth = Ui.RimCaptionWidth }
                 .As(out view._rail).Anchored(Anchors.BottomRight, -ShelfMargin, ShelfFoot))
             .As(out view._bottom).Fill().Adapted(DeviceSpecificFeature.BottomHudOffset),
         new Node(
             new Image().As(out view._topImage).Anchored(Anchors.Top),
             new Row([.. view.Slots(HudSlot.IdleCash, HudSlot.SuperCash).Select(slot => slot.Grow()), view.AddSlot(HudSlot.Settings)])
-                .As(out view._topBar).Spaced(12).FillWidth().High(BarHeight).Blocking().Anchored(Anchors.Top)
+                .As(out view._topBar).Spaced(16).FillWidth().High(BarHeight).Blocking().Anchored(Anchors.Top)
                 .Adapted(DeviceSpecificFeature.TopHudHeight),
             Ui.IconButton(out view._close, Skin.Plain, "icons/close", 92).Anchored(Anchors.TopRight).Margined(new Edges(14, 12))
                 .Adapted(DeviceSpecificFeature.SkillTreeCoseButtonTopLeftPadding)
@@ -111,34 +125,72 @@ public sealed class HudView : AbstractView
             slot.SetActive(false);
         }
 
-        // The shelf stands while a button on it shows, so that a new factory, which has none yet, shows more of its floors. It
-        // follows them when the frame's work is done, so that it is there in the very picture in which a button first shows.
+        // The shelf stands while a button on it shows, so that a new factory, which has none yet, shows more of its floors, and the
+        // bottom bar while one of its own does. They follow the buttons when the frame's work is done, so that they are there in the
+        // very picture in which a button first shows.
         _shelfRise.Value = 0;
-        Timers.EveryLateUpdate().Subscribe(_ =>
-        {
-            _shelf.SetActive(_hasShelf && (ShowsButton(_rail) || ShowsButton(Bubbles)));
-            FitBubbles();
-        }).AddTo(Disposer);
+        _foot = float.NaN;
+        Timers.EveryLateUpdate().Subscribe(_ => Fit()).AddTo(Disposer);
     }
 
     /// <summary>
-    /// Keeps the bubbles a stack's gap short of the rail: those that find no room there stack higher. While a panel hides them,
-    /// the shelf keeps its height, so that the factory does not move behind the panel.
+    /// Stands the bottom bar and the shelf only while they show a button, the shelf on the bar or, without it, at the foot of the
+    /// view, and keeps the bubbles a stack's gap short of the rail. While a panel hides the bubbles, the shelf keeps its place, so
+    /// that the factory does not move behind the panel.
     /// </summary>
-    private void FitBubbles()
+    private void Fit()
     {
-        if (!_hasShelf || Bubbles is not { IsActiveInHierarchy: true } bubbles)
+        var hasBar = HudVisibility != HudVisibility.Top && _bottomBar.Children.Any(HoldsButton);
+        _bottomBar.SetActive(hasBar);
+        _bottomImage.SetActive(hasBar);
+        var hasShelf = _hasShelf && (ShowsButton(_rail) || (Bubbles is { } strip && HoldsButton(strip)));
+        _shelf.SetActive(hasShelf);
+        var (floor, foot) = hasBar ? (BarHeight, ShelfFoot) : (0, ShelfMargin);
+        var height = foot - floor + ShelfLine + ShelfHeadroom;
+        if (foot != _foot)
+        {
+            _foot = foot;
+            _shelf.Position = new Vector2(0, floor);
+            _shelf.Height = height;
+            _rail.Position = new Vector2(0, foot);
+            Bubbles?.Position = new Vector2(ShelfMargin, foot);
+        }
+
+        var frame = (hasBar ? BarHeight : 0) + (hasShelf ? height : 0);
+        _shelfRise.Value = HudVisibility == HudVisibility.Top ? 0 : frame - (BarHeight + ShelfHeight);
+        if (Bubbles is not { } bubbles)
         {
             return;
         }
 
         var rail = _rail.Size.X;
-        var room = _bottom.Size.X - 2 * ShelfMargin - (rail > 0 ? rail + ShelfGap : 0);
-        bubbles.MaxSize = new Vector2(Math.Max(room, 0), float.PositiveInfinity);
-        var lines = bubbles.Size.Y > 0 ? bubbles.ShownLines : bubbles.Lines;
-        var rise = Math.Max(0, lines - bubbles.Lines) * (ShelfLine + ShelfGap);
-        _shelf.Height = ShelfHeight + rise;
-        _shelfRise.Value = rise;
+        // A bubble cut off at the strip's end keeps as far from the rail as a whole one in its stack does.
+        var room = _bottom.Size.X - ShelfMargin - (rail > 0 ? rail + ShelfGap + Ui.RimCaptionWidth - ShelfLine : ShelfMargin);
+        bubbles.MaxSize = new Vector2(Math.Max(room, 0), ShelfLine);
+    }
+
+    /// <summary>Whether a place holds a button that shows, or will once its bar stands.</summary>
+    private static bool HoldsButton(Node node)
+    {
+        if (!node.IsActive)
+        {
+            return false;
+        }
+
+        if (node is Button)
+        {
+            return true;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (HoldsButton(node.Children[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool ShowsButton(Node? node)

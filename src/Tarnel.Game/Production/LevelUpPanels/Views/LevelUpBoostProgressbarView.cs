@@ -46,9 +46,7 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
             Ui.Bar(out view._bar).High(BarHeight).FillWidth().Anchored(Anchors.Bottom, 0, 12).Holding(
                 Ui.Outlined(out view._level, 28).RightAligned().Wide(NumberWidth).Anchored(Anchors.Left),
                 Ui.Text(out view._target, TextStyles.Inked(28)).RightAligned().Wide(NumberWidth).Anchored(Anchors.Left)),
-            new Image("ui/seal").Anchored(Anchors.Right, 4, -16).As(out view._seal).Holding(
-                Ui.Icon("icons/super-cash", 76).At(0, 18),
-                Ui.Outlined(out view._reward, 32).At(0, -28)))
+            new Image("ui/seal").Anchored(Anchors.Right, 4, -16).As(out view._seal).Holding(Ui.Outlined(out view._reward, 34)))
             .High(156)));
 
     protected override void Setup()
@@ -94,7 +92,7 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
         var reward = Subject.Level.AtMaxLevel() ? 0 : Math.Max(Rewards.BigUpgradeSuperCashReward.Value, waiting);
         _seal.SetActive(reward > 0);
         _bar.Margin = new Edges(0, 0, reward > 0 ? SealRoom : 0, 0);
-        _reward.Text = LocalizationService.PlusItem(LocalizationService.RoundedAmount(reward));
+        _reward.Text = LocalizationService.PlusItem(LocalizationService.SupercashAmount(reward));
 
         var barWidth = PanelFrame.ContentWidth - _bar.Margin.Right;
         PlaceNumber(_level, level, _bar.Value, barWidth);

@@ -57,7 +57,7 @@ public sealed class SlotsView : RedrawnView
                 Ui.Row(
                     PriceButton(Ui.Button(out view._buy, Skin.Cash, LocalizationService.NewWorkstation), 428).Holding(
                         Sparkle.OnCorner(-14, -6, 1.35f).As(out view._shine)),
-                    Ui.Overlay(PriceButton(Ui.Button(out view._buyWithSuperCash, Skin.SuperCash, LocalizationService.Buy), 228)))
+                    Ui.Overlay(PriceButton(Ui.Button(out view._buyWithSuperCash, Skin.SuperCash, LocalizationService.NewWorkstation), 228)))
                     .Spaced(20).FromTopLeft(380, 108)).Fill().As(out view._offer),
             FloorUi.Sparks().FromTopLeft(256, 108).On(Layers.FactoryUi).As(out view._sparks),
         ]);

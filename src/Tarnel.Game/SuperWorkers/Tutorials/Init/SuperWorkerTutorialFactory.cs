@@ -29,7 +29,8 @@ public sealed class SuperWorkerTutorialFactory(SceneContext scene, TutorialFacto
     public TutorialBaseModel CreateUpgradeSuperWorkerTutorial(
         Factory factory, SuperWorkerBundleController workers, ITutorialModel assignTutorial, IEnumerable<Node> arrowParents)
     {
-        var model = Tutorials.CreateTutorialModel(TutorialState.BeforeTutorial, factory);
+        // Unsaved, and like the other super-worker steps it runs in an event factory too.
+        var model = Tutorials.CreateTutorialModelWithNoOverridesEventBehaviour(TutorialState.BeforeTutorial, factory);
         return Show(
             new SuperWorkerUpgradeTutorialController(model, EventBus, workers, assignTutorial),
             arrowParents.Select(parent => new TutorialPlacement(parent)));

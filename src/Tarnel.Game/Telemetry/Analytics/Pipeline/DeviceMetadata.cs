@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnel.Engine.Hosting;
 using Tarnel.EventPipeline.Metadata;
 using Tarnel.Game.Framework.Services;
@@ -16,8 +17,8 @@ public sealed class DeviceMetadata(ISystemInfoService systemInfo, IReachability 
 
     public string OperatingSystemVersion => Facts.OperatingSystem;
 
-    /// <summary>The view has this size in every window.</summary>
-    public string Resolution => "1080x1920";
+    public string Resolution => string.Create(
+        CultureInfo.InvariantCulture, $"{Stage.Current.Host.WindowPixels.Width}x{Stage.Current.Host.WindowPixels.Height}");
 
     public long RamSizeMb => Facts.MemoryMegabytes;
 

@@ -1,0 +1,76 @@
+using Tarnel.Engine.Graphics;
+using Tarnel.Game.Production.Selling.Views;
+
+namespace Tarnel.Tools.Shots;
+
+public static partial class ScreenAudit
+{
+    /// <summary>
+    /// How far apart two pills that stand side by side keep, with the pictures that hang over their ends: more than the least gap of
+    /// the grid, which between a pill and a coin reads as one running under the other.
+    /// </summary>
+    private const float PillGap = 16;
+
+    /// <summary>How high a rounded bar may be to count as a pill; above that it is a card or a panel.</summary>
+    private const float PillHeight = 120;
+
+    /// <summary>
+    /// Pills that run into each other: a pill over another, or a counter's pill under the next one's coin. Two pills on one
+    /// surface must not overlap, unless one lies within the other, as a badge on a price does. Where a picture of the piece that a
+    /// pill is the ground of hangs out over the pill's end, as a counter's coin does, the pieces of two pills side by side keep
+    /// <see cref="PillGap"/> apart with their pictures.
+    /// </summary>
+    private static IEnumerable<string> Overlapping(List<Node> nodes)
+    {
+        var shown = nodes.ToHashSet();
+        // A pill fading in or out is on its way, as a sale's text pushed up to the sign is. The rising sales have a check of their own.
+        var pieces = nodes.Where(node => IsPill(node) && node.InheritedAlpha >= 0.99f
+                && !node.SelfAndAncestors().Any(part => part.FindComponent<SaleView>() is not null))
+            .Select(pill => PieceOf(pill, shown))
+            .DistinctBy(piece => piece.Owner).ToList();
+        return from i in Enumerable.Range(0, pieces.Count)
+               from j in Enumerable.Range(i + 1, pieces.Count - i - 1)
+               let one = pieces[i]
+               let other = pieces[j]
+               where SurfaceOf(one.Owner) == SurfaceOf(other.Owner)
+                   && !one.Owner.SelfAndAncestors().Contains(other.Owner) && !other.Owner.SelfAndAncestors().Contains(one.Owner)
+                   && !one.Ground.Expand(Tolerance).Contains(other.Ground) && !other.Ground.Expand(Tolerance).Contains(one.Ground)
+               let grounds = one.Ground.Expand(-Tolerance).Intersect(other.Ground.Expand(-Tolerance))
+               let reach = new Edges(-PillGap / 2, Tolerance)
+               let near = one.Outline.Shrink(reach).Intersect(other.Outline.Shrink(reach))
+               let isNear = (one.HangsOut || other.HangsOut) && near is { Width: > Tolerance } && grounds.Height > 0
+               where !grounds.IsEmpty || isNear
+               select grounds.IsEmpty ? $"the pill of {one.Owner} comes within {PillGap:0} of the pill of {other.Owner}"
+                   : $"the pill of {one.Owner} overlaps the pill of {other.Owner}";
+    }
+
+    /// <summary>
+    /// A rounded bar, no higher than <see cref="PillHeight"/> and half again as wide as high, whose round ends take a third of its
+    /// height or more. Round marks in a row, such as the quests' checks, touch by design.
+    /// </summary>
+    private static bool IsPill(Node node)
+    {
+        var rect = node.ScreenRect;
+        var radius = node switch
+        {
+            Box box => box.Radius,
+            { Backdrop: Flat flat } => flat.Radius,
+            _ => 0,
+        };
+        return rect.Height is > 24 and <= PillHeight && rect.Width >= 1.5f * rect.Height && radius >= rect.Height / 3;
+    }
+
+    /// <summary>
+    /// The piece whose ground a pill is: the pill itself where it holds its words, or else what holds the pill beside its content,
+    /// with the pictures of that piece that show.
+    /// </summary>
+    private static (Node Owner, Rect Ground, Rect Outline, bool HangsOut) PieceOf(Node pill, HashSet<Node> shown)
+    {
+        var owner = pill is Box && pill.Parent is { } parent ? parent : pill;
+        var outline = owner.SelfAndDescendants().OfType<Image>().Where(shown.Contains)
+            .Select(image => image.VisibleScreenRect).Where(rect => !rect.IsEmpty)
+            .Aggregate(pill.VisibleScreenRect, (sum, rect) => new Rect(Vector2.Min(sum.Min, rect.Min), Vector2.Max(sum.Max, rect.Max)));
+        var ground = pill.VisibleScreenRect;
+        return (owner, ground, outline, outline.Min.X < ground.Min.X - Tolerance || outline.Max.X > ground.Max.X + Tolerance);
+    }
+}
