@@ -15,6 +15,12 @@ public static class Layers
 
     public static readonly Layer Factory = Layer.World(20);
 
+    /// <summary>
+    /// The frames of the floors and their numbers, at the edge of the lanes: in front of the machines, behind the carts that walk past
+    /// them, which they never hide.
+    /// </summary>
+    public static readonly Layer FloorFrames = Layer.World(25);
+
     /// <summary>The glow around the carts that wait for a tap, behind all of the lane's workers, so that it pales none of them.</summary>
     public static readonly Layer CartGlows = Layer.World(29);
 

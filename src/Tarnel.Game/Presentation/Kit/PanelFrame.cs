@@ -86,8 +86,11 @@ public sealed class PanelFrame : Overlay
         from y in new[] { 0, 1 }
         select new Image("ui/rivet").Pinned(new Vector2(x, y), x == 0 ? 15 : -15, y == 0 ? 108 : -116);
 
+    // A frame under another is not drawn: two roofs and two lower edges, one just above the other, would read as one broken
+    // panel. It comes back as it was when the one on top closes.
     private void SetCovered(bool isCovered)
     {
+        Alpha = isCovered ? 0 : 1;
         _shade.SetActive(isCovered);
         ReceivesPointer = !isCovered;
         _roof.Color = isCovered ? Dimmed : Color.White;

@@ -22,6 +22,19 @@ public sealed class LanguagePanelTests
         Assert.False(game.Shows("LanguagePanel/Turkish/Choose"));
     }
 
+    [Fact]
+    public void The_settings_under_the_panel_are_not_drawn_until_it_closes()
+    {
+        using var game = TestGame.New();
+        OpenPanel(game);
+        Assert.True(game.Shows("LanguagePanel/Close"));
+        Assert.False(game.Shows("SettingsPanel/Close"));
+
+        game.Tap("LanguagePanel/Close");
+        game.Wait(1);
+        Assert.True(game.CanTap("SettingsPanel/Close"));
+    }
+
     private static void OpenPanel(TestGame game)
     {
         if (!game.Shows("SettingsPanel"))

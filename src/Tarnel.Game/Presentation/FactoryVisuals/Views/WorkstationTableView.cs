@@ -28,8 +28,9 @@ public sealed class WorkstationTableView : AbstractView
             new Box(Palette.Plum.Shade.WithAlpha(0.66f)).Fill()).Fill().As(out view._table),
         new Node(
             new Image().FromTopLeft(380, 152).As(out view._frame),
-            new Image("floor/slot-plate").FromTopLeft(-6, 4).Holding(Ui.Text(out view._number, TextStyles.Inked(30))),
-            new Node().FromTopLeft(52, 222).As(out view._socialAnchor)).Fill().On(Layers.FactoryUi),
+            new Image("floor/slot-plate").FromTopLeft(-6, 4).Holding(Ui.Text(out view._number, TextStyles.Inked(30)))).Fill()
+            .On(Layers.FloorFrames),
+        new Node(new Node().FromTopLeft(52, 222).As(out view._socialAnchor)).Fill().On(Layers.FactoryUi),
     ]);
 
     public void HideTable() => _table.SetActive(false);

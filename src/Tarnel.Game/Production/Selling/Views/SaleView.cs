@@ -17,10 +17,10 @@ public sealed class SaleView : AbstractView
     private const double SmallestBoost = 1.001;
 
     /// <summary>
-    /// The widest a text may be, from the lane to clear of the works' sign in the middle of the yard: a long amount with a boost
-    /// shrinks to stay within it.
+    /// The widest a text may be, from the lane to clear of the works' building and its sign in the middle of the yard: a long amount
+    /// with a boost shrinks to stay within it.
     /// </summary>
-    private const float MaxWidth = 280;
+    private const float MaxWidth = 240;
 
     /// <summary>How fast a text moves up out of the way of the next, in pixels a second.</summary>
     private const float PushSpeed = 400;

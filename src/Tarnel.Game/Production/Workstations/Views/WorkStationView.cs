@@ -13,10 +13,10 @@ public sealed class WorkStationView : AbstractView
     /// <summary>No recipe has more inputs than this.</summary>
     public const int InputCapacity = 4;
 
-    private const float WaitingSeatScale = 0.72f;
+    private const float WaitingSeatScale = 0.64f;
 
-    /// <summary>From the manager's place to the right end of the belt.</summary>
-    private static readonly Vector2 WaitingSeatOffset = new(484, -100);
+    /// <summary>From the manager's place to past the right end of the belt, under the level button, clear of both.</summary>
+    private static readonly Vector2 WaitingSeatOffset = new(540, -100);
 
     private Button _details = null!;
     private SkinButton _recipe = null!;
