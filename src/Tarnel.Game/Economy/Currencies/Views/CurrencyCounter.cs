@@ -3,7 +3,6 @@ namespace Tarnel.Game.Economy.Currencies.Views;
 /// <summary>A dark pill in the top bar with a picture, a caption and an amount. A tap on it asks for an explanation.</summary>
 public sealed class CurrencyCounter : Button
 {
-    private readonly Image _info = Ui.Icon("icons/info", 40);
     private readonly Image _amountInfo = Ui.Icon("icons/info", 30);
     private readonly SkinButton _shop;
 
@@ -16,7 +15,7 @@ public sealed class CurrencyCounter : Button
         var pill = new Box(Palette.Ink, 28).Fill().Margined(new Edges(24, 6, 0, 6));
         var amount = new Row(Amount, _amountInfo).Spaced(6).Aligned(Alignment.Center).Justified(Alignment.Start).FillWidth();
         var figures = new Column(Caption, amount).Grow();
-        var content = new Row(Icon, figures, _info, Ui.IconButton(out _shop, Skin.Confirm, "icons/plus", 64).Rounded(16))
+        var content = new Row(Icon, figures, Ui.IconButton(out _shop, Skin.Confirm, "icons/plus", 64).Rounded(16))
             .Spaced(4).Padded(new Edges(0, 0, 8, 0)).FillWidth();
         this.High(92).AtLeast(280).Grow().Holding(pill, content);
     }
@@ -34,10 +33,9 @@ public sealed class CurrencyCounter : Button
         (Amount.Color, Icon.Sprite) = look;
         _shop.SetActive(hasShop);
 
-        // Beside the shop's button there is no room for the large one, so a small one follows the amount, inside the pill: on the
-        // picture it would hide the coin, and after the caption it would shrink a long caption below what the smallest window reads.
-        _info.SetActive(hasInfo && !hasShop);
-        _amountInfo.SetActive(hasInfo && hasShop);
+        // The mark follows the amount, inside the pill: on the picture it would hide the coin, and beside the caption, or in a column
+        // of its own, it would shrink a long caption below what the smallest window reads.
+        _amountInfo.SetActive(hasInfo);
         Enabled = hasInfo;
     }
 }
