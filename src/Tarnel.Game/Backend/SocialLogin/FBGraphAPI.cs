@@ -28,11 +28,15 @@ public static class FBGraphAPI
                 ? friends.OfType<JsonObject>().Select(GetUserFromDictionary).ToList()
                 : throw new FBErrorResult("No data in friendlist"));
 
-    public static void InvalidateAccessToken(this ISocialNetwork network)
+    /// <summary>Withdraws the current token's permissions; what the network answered goes to the logger, the token does not.</summary>
+    public static void InvalidateAccessToken(this ISocialNetwork network, ILogger? logger = null)
     {
         if (network.CurrentAccessToken is { } token)
         {
-            network.Graph($"/me/permissions?access_token={token.Text}", HttpMethod.Delete, _ => { });
+            network.Graph(
+                $"/me/permissions?access_token={token.Text}",
+                HttpMethod.Delete,
+                result => logger?.Info("Tried to invalidate Facebook Access Token: {0}", result.Body?.ToJsonString() ?? result.Error));
         }
     }
 

@@ -2,6 +2,7 @@ using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.FactoryVisuals.Views;
 using Tarnel.Game.Startup.Installers;
+using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform;
 using Tarnel.Platform.Backend;
 using Tarnel.Platform.Invites;
@@ -170,8 +171,13 @@ public sealed class SocialPanelTests
     {
         using var game = TestGame.Load("automated");
         Connect(game);
-        game.Resolve<ISocialNetwork>().InvalidateAccessToken();
+        var token = game.Resolve<IFacebookService>().FacebookAccessToken;
+        game.Resolve<ISocialNetwork>().InvalidateAccessToken(game.Resolve<ILoggerFactory>().CreateLogger("FacebookLogin"));
         game.Step(2);
+        var answer = Assert.Single(game.Logged.Entries, entry => entry.Message.Contains("invalidate", StringComparison.Ordinal));
+        Assert.Equal(LogSeverity.Info, answer.Severity);
+        Assert.Equal("[FacebookLogin]Tried to invalidate Facebook Access Token: {\"success\":true}", answer.Message);
+        Assert.DoesNotContain(game.Logged.Entries, entry => entry.Message.Contains(token, StringComparison.Ordinal));
 
         game.Restart();
         game.Wait(25);
