@@ -20,7 +20,8 @@ public sealed class CashCheats : AbstractCheats
     {
         _options = options;
         _selection.AddTo(Disposer);
-        On(options.OnSelectFactory, SelectCashModel);
+        // A factory chosen by hand that has never been entered has nothing to show, and that says enough.
+        On(options.OnSelectFactory, factory => TrySelect(factory));
         Bind(superCash, options.SuperCashValue, options.AddALotOfSuperCash, LotOfSuperCash).AddTo(Disposer);
         Bind(skillPoints, options.SkillPointsValue, options.AddALotOfSkillPoints, LotOfCash).AddTo(Disposer);
         Bind(rates.SuperCashRatio, options.SuperCashRatio).AddTo(Disposer);
@@ -33,18 +34,26 @@ public sealed class CashCheats : AbstractCheats
     /// <summary>Points the cash, prestige and net worth entries at a factory, if it has a savegame.</summary>
     public void SelectCashModel(Factory factory)
     {
-        if (!_factories.TryGetValue(factory, out var models))
+        if (!TrySelect(factory))
         {
             Log.Info(factory.IsEventFactory()
                 ? "No cash model registered for event factory, you probably need to reload the game, we'll fix that soon"
                 : $"No cash model registered for factory {factory}");
-            return;
+        }
+    }
+
+    private bool TrySelect(Factory factory)
+    {
+        if (!_factories.TryGetValue(factory, out var models))
+        {
+            return false;
         }
 
         _selection.Disposable = StableCompositeDisposable.Create(
             Bind(models.Cash, _options.CashValue, _options.AddALotOfCash, LotOfCash),
             Bind(models.Prestige, _options.PrestigeValue, _options.AddALotOfPrestige, LotOfCash),
             _options.NetworthValue.Mirror(models.Networth.Amount, models.Networth.SetNetWorth));
+        return true;
     }
 
     private static IDisposable Bind(AbstractCurrencyModel currency, DebugNumber entry, DebugButton addALot, double lot) =>

@@ -191,6 +191,19 @@ public sealed class FactoryCheatTests
     }
 
     [Fact]
+    public void Choosing_a_factory_never_entered_keeps_the_entries_on_the_open_one_without_a_word()
+    {
+        using var game = DebugGame.Load();
+        Assert.Null(game.Payload.FindFactorySavegame(Factory.FoodEventFactory));
+
+        game.Cheat(game.Options.ChooseFactoryEvent);
+        game.Cheat(game.Options.CashValue, "1234");
+
+        Assert.Equal(1234, game.Cash);
+        Assert.Equal(0, game.CountLogged("No cash model registered"));
+    }
+
+    [Fact]
     public void Entering_the_exponent_shown_sets_the_balance_to_that_power_of_ten()
     {
         using var game = DebugGame.Load();
