@@ -21,6 +21,7 @@ public sealed class OfflineEarningsJourney
 
         game.Wait(0.5);
         Assert.Contains("2h", game.TextOf("IdlePanel/IdleTime"), StringComparison.Ordinal);
+        Assert.Contains($"{LocalizationService.IdleCash()}: ", game.TextOf("IdlePanel"), StringComparison.Ordinal);
         game.Tap("IdlePanel/Collect");
 
         Assert.Single(gains, gain => IsWorth(game, gain, TwoHours.TotalSeconds));

@@ -73,7 +73,7 @@ public sealed class IdlePanelView : AbstractView
         foreach (var (icon, name, amount) in Explanation.GetLines(model, IdleCashIcon))
         {
             var figure = new Label(TextStyles.Value, LocalizationService.MoneyMinifyFormat(Factory, amount));
-            _explanation.Add(Ui.StatRow(icon, new Label(TextStyles.Value, name), figure));
+            _explanation.Add(Ui.StatRow(icon, new Label(TextStyles.Value, name + ":"), figure));
         }
     }
 
