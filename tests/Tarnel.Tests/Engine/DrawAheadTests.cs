@@ -17,6 +17,21 @@ public sealed class DrawAheadTests : SceneTest
     /// </summary>
     private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(120);
 
+    /// <summary>Each test begins with none of the bitmaps that the tests before it left.</summary>
+    public DrawAheadTests() => ForgetEveryBitmap();
+
+    /// <summary>
+    /// Lets go of every bitmap in the process, for a test that judges which are made: a sprite keeps only its last few, so that one
+    /// made in the test could push out a larger one left by an earlier test, and its bytes fall as it is made, and a bitmap left at
+    /// the scale that the test asks for would be there before it is made. Only where no other test draws meanwhile.
+    /// </summary>
+    internal static void ForgetEveryBitmap()
+    {
+        // The first release notes that nothing has been drawn since; the second lets go of it all.
+        SpriteLibrary.ReleaseUnused();
+        SpriteLibrary.ReleaseUnused();
+    }
+
     [Fact]
     public void A_sprite_drawn_ahead_is_the_bitmap_that_its_first_frame_on_screen_draws()
     {

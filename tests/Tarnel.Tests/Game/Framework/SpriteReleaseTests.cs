@@ -10,6 +10,8 @@ public sealed class SpriteReleaseTests
     [Fact]
     public void Back_from_the_skill_tree_the_factory_lets_go_of_what_only_the_tree_drew_and_keeps_what_it_shows()
     {
+        // Bitmaps of the tree left by an earlier test would be neither new on the visit nor let go of after it.
+        DrawAheadTests.ForgetEveryBitmap();
         using var game = TestGame.Load("automated");
 
         // A window scale of its own, at which no other test makes these bitmaps.
