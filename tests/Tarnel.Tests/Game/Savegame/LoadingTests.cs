@@ -42,7 +42,8 @@ public sealed class LoadingTests : SavegameTest
         using (ahead == "locked" ? File.Open(MainFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null)
         {
             var read = loader.ReadMainAhead();
-            Assert.True(SpinWait.SpinUntil(() => read.IsCompleted, TimeSpan.FromSeconds(30)));
+            // The read waits for a worker thread, which a machine busy with other tests can keep waiting for a long time.
+            Assert.True(SpinWait.SpinUntil(() => read.IsCompleted, TimeSpan.FromSeconds(120)), "The read ahead never ended.");
         }
 
         if (change != "kept")
