@@ -26,6 +26,7 @@ public static partial class ScreenAudit
             .Concat(Misleading(screen, nodes))
             .Concat(Hiding(screen, nodes))
             .Concat(OverCharacters(screen, nodes))
+            .Concat(Showing(screen, nodes))
             .Concat(Covering(nodes))
             .Concat(Blocking(screen, nodes))
             .Concat(Swallowing(screen, nodes))
@@ -67,7 +68,8 @@ public static partial class ScreenAudit
         }
 
         var problems = Covering(nodes).Concat(Blocking(screen, nodes)).Concat(Passing(nodes)).Concat(Crowding(nodes))
-            .Concat(Stacking(nodes)).Concat(Facing(nodes)).Concat(Befriending(nodes)).Concat(Badging(nodes)).Distinct();
+            .Concat(Stacking(nodes)).Concat(Facing(nodes)).Concat(Befriending(nodes)).Concat(Badging(nodes))
+            .Concat(Showing(screen, nodes)).Distinct();
         return ([.. CoveredFaces(nodes)], [.. problems]);
     }
 

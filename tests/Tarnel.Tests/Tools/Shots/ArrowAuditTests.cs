@@ -71,4 +71,34 @@ public sealed class ArrowAuditTests
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen),
             problem => problem.StartsWith("an arrow at", StringComparison.Ordinal) && problem.Contains("MapButton"));
     }
+
+    [Fact]
+    public void Sales_rise_clear_of_the_shop_window_and_an_arrow_or_a_sale_moved_over_a_window_is_marked()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("mid-game", save =>
+            save.Payload.AllTutorialsSavegameData.AdCampaignTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+        game.WaitForArrow("AdCampaignButton");
+        camera.Watch("sales", 6);
+        Assert.Empty(camera.Problems);
+
+        var tip = game.Screen.Arrows().Single().Children[0];
+        foreach (var name in (string[])["Market/ShopWindow", "Warehouse/Windows"])
+        {
+            var window = game.Screen.FindShown(name).Single().VisibleScreenRect;
+            (tip.Position, tip.Rotation) = (window.Center - new Vector2(0, 40), 0);
+            Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.StartsWith("an arrow at", StringComparison.Ordinal)
+                && problem.Contains("lies over the " + name.Split('/')[1], StringComparison.Ordinal));
+        }
+
+        for (var waited = 0; waited < 300 && !game.Shows("Market/Sale/Sold"); waited++)
+        {
+            game.Wait(0.1);
+        }
+
+        var sale = game.Screen.FindShown("Market/Sale/Sold").First();
+        var glass = game.Find("Market/ShopWindow").VisibleScreenRect;
+        sale.Y -= sale.VisibleScreenRect.Center.Y - glass.Center.Y;
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("rises over the ShopWindow", StringComparison.Ordinal));
+    }
 }

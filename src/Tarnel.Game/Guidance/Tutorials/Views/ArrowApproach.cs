@@ -1,4 +1,5 @@
 using Tarnel.Engine.Animation;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Transporters.Views;
 
 namespace Tarnel.Game.Guidance.Tutorials.Views;
@@ -405,7 +406,8 @@ internal static class ArrowApproach
 
         /// <summary>
         /// Where the characters within reach stand, other than the target's own: the managers and the workers at their machines, who
-        /// stand still. Those who walk the lanes are kept clear of by the lanes.
+        /// stand still. Those who walk the lanes are kept clear of by the lanes. The shop window and the other showcases of the
+        /// buildings are left in view alike.
         /// </summary>
         public List<Rect> Figures { get; }
 
@@ -448,20 +450,25 @@ internal static class ArrowApproach
                         && !figure.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null))
                     .Select(figure => FigureOutline.Of(figure).Shrink(new Edges(FigureMargin, FigureMargin)))
                     .Where(body => body is { Width: > 0, Height: > 0 } && body.Overlaps(reach)),
+                .. scan.Showcases
+                    .Where(showcase => !target.SelfAndAncestors().Contains(showcase))
+                    .Select(showcase => showcase.VisibleScreenRect)
+                    .Where(glass => glass is { Width: > 0, Height: > 0 } && glass.Overlaps(reach)),
             ];
             return new Survey(near, figures, buttons, LanesBeside(target, scan)) { Stand = stand };
         }
     }
 
     /// <summary>
-    /// The labels of the world, the controls of the bars and panels, the carts of the world and the characters among the active nodes of
-    /// the scene, gathered in one walk, each in the order of the walk.
+    /// The labels of the world, the controls of the bars and panels, the carts of the world, the characters and the showcases of the
+    /// buildings among the active nodes of the scene, gathered in one walk, each in the order of the walk.
     /// </summary>
-    private sealed record Scan(List<Label> WorldLabels, List<Button> Buttons, List<TransporterView> Transporters, List<Skeleton> Figures)
+    private sealed record Scan(
+        List<Label> WorldLabels, List<Button> Buttons, List<TransporterView> Transporters, List<Skeleton> Figures, List<Node> Showcases)
     {
         public static Scan OfScene(bool withWorld)
         {
-            var scan = new Scan([], [], [], []);
+            var scan = new Scan([], [], [], [], []);
             var scenes = Stage.Current.Scenes;
             foreach (var node in withWorld ? scenes.ActiveNodes() : scenes.ActiveScreenNodes())
             {
@@ -477,6 +484,11 @@ internal static class ArrowApproach
                 if (node is Skeleton figure)
                 {
                     scan.Figures.Add(figure);
+                }
+
+                if (node.FindComponent<BuildingWindow>() is not null && !node.IsOnScreenLayer)
+                {
+                    scan.Showcases.Add(node);
                 }
 
                 if (node.FindComponent<TransporterView>() is { } view && !view.Node.IsOnScreenLayer)

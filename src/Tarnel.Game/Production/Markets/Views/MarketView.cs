@@ -35,10 +35,11 @@ public sealed class MarketView : AbstractView
             .With(view._raisedPrices = new SkillImageReplacementView { SpriteWhenActive = "ui/rays" }),
         new Image().FromTopLeft(886, 304).As(out view._building),
         Ui.Text(LocalizationService.Market, TextStyles.Inked(32)).Sized(150, 48).FromTopLeft(886, 247).Named("Sign"),
+        new Node().Sized(210, 72).FromTopLeft(808, 380).With(new BuildingWindow()).Named("ShopWindow"),
         new Node().FromTopLeft(1000, 400).As(out view._door),
         Ui.Nest(out view._manager, ManagerView.Figure("MarketManager", isMirrored: true)).FromTopLeft(692, 548),
         Ui.Nest(out view._level, MultiLevelView.Template()).FromTopLeft(824, 496),
-        Ui.Nest(out view._sales, SaleView.Template()).FromTopLeft(920, 410).On(Layers.WorldOverlay),
+        Ui.Nest(out view._sales, SaleView.Template()).FromTopLeft(792, 294).On(Layers.WorldOverlay),
     ]);
 
     protected override void Setup() => _building.Sprite = Visuals.MarketImage;

@@ -4,9 +4,10 @@ using Tarnel.Game.Production.Factories;
 namespace Tarnel.Game.Production.Selling.Views;
 
 /// <summary>
-/// Shows each sale as a text that rises from the market's door, over the shop window and no higher, where the market's sign stands.
-/// A text pushes the one before it up so that they never cover each other, and one pushed as high as the sign is gone. The texts end
-/// at the lane, clear of the carts that unload below them. Sales that come faster than it can show them are left out.
+/// Shows each sale as a text that rises above the market, from its awning over the roof beside its sign, leaving the shop window and
+/// its goods in view. A text pushes the one before it up so that they never cover each other, and one pushed as high as it rises is
+/// gone. The texts end beside the sign, clear of the carts that unload at the door. Sales that come faster than it can show them are
+/// left out.
 /// </summary>
 public sealed class SaleView : AbstractView
 {
@@ -17,8 +18,8 @@ public sealed class SaleView : AbstractView
     private const double SmallestBoost = 1.001;
 
     /// <summary>
-    /// The widest a text may be, from the lane to clear of the works' building and its sign in the middle of the yard: a long amount
-    /// with a boost shrinks to stay within it.
+    /// The widest a text may be, from beside the market's sign over the works' roof, above its sign in the middle of the yard: a long
+    /// amount with a boost shrinks to stay within it.
     /// </summary>
     private const float MaxWidth = 240;
 

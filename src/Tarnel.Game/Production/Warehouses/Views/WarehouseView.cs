@@ -22,6 +22,7 @@ public sealed class WarehouseView : AbstractView
     [
         new Image("yard/warehouse").FromTopLeft(194, 312),
         Ui.Text(LocalizationService.Warehouse, TextStyles.Inked(32)).Sized(200, 48).FromTopLeft(194, 263),
+        new Node().Sized(180, 66).FromTopLeft(267, 340).With(new BuildingWindow()).Named("Windows"),
         new Node().FromTopLeft(268, 372).As(out view._imports),
         Ui.Nest(out view._manager, ManagerView.Figure("WarehouseManager", isMirrored: false)).FromTopLeft(392, 548),
         Ui.Nest(out view._level, MultiLevelView.Template()).FromTopLeft(256, 496),
