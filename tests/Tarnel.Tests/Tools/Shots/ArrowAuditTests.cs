@@ -99,6 +99,7 @@ public sealed class ArrowAuditTests
         var sale = game.Screen.FindShown("Market/Sale/Sold").First();
         var glass = game.Find("Market/ShopWindow").VisibleScreenRect;
         sale.Y -= sale.VisibleScreenRect.Center.Y - glass.Center.Y;
-        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("rises over the ShopWindow", StringComparison.Ordinal));
+        Assert.Contains(
+            ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("rises over the ShopWindow", StringComparison.Ordinal));
     }
 }
