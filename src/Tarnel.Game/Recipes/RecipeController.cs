@@ -67,6 +67,10 @@ public sealed class RecipeController : AbstractController, IConfirmableControlle
         _market.Checkout.Confirmation.TriggerConfirmable(new RecipeConfirmation(_model.Output, _superCash.Price), this, returnTo);
     }
 
+    /// <summary>
+    /// Buys the recipe for super cash and puts it to work. A purchase that falls through leaves the workstation as it was: a recipe that
+    /// was not paid for is never produced.
+    /// </summary>
     public void ConfirmAction()
     {
         _superCash.Purchase.TryPurchase();

@@ -37,6 +37,10 @@ public sealed class RecipePoolController : AbstractController
     public List<RecipeModel> GetRecipeModelsInCategory(Resource resourceCategory) =>
         [.. AllRecipes.Select(recipe => recipe.Model).Where(recipe => recipe.Category == resourceCategory)];
 
+    /// <summary>
+    /// What a recipe needs to be bought now. Each is also a reason to look again, the minimum number of workstations too: the slot that
+    /// completes it would otherwise leave the pool saying there is nothing to buy until something else changed.
+    /// </summary>
     private IReadOnlyReactiveProperty<bool>[] Conditions(RecipeBundle recipe) =>
     [
         recipe.Model.IsAvailableForPurchase,

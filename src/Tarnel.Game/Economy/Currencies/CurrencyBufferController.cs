@@ -14,6 +14,8 @@ public sealed class CurrencyBufferController(CurrencyBufferModel model, FlyingPa
     public void UpdateBufferAndParticles(double amount, Vector2 particlesOrigin, Node target, int? particlesAmount = null)
     {
         var count = particlesAmount ?? config.ParticlesAmount;
+
+        // Without a particle nothing would ever arrive to release the gain, and the counter would stay short of the balance.
         if (count < 1)
         {
             return;

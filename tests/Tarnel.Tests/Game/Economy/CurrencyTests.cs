@@ -1,4 +1,5 @@
 using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Presentation.FlyingParticles;
 using Tarnel.Game.Savegame.Records.Common;
 
 namespace Tarnel.Tests.Game.Economy;
@@ -18,5 +19,42 @@ public sealed class CurrencyTests : StageTest
 
         Assert.Equal(isBought, superCash.TrySpend(price));
         Assert.Equal(left, savegame.Amount.Value);
+    }
+
+    [Fact]
+    public void Each_arriving_particle_releases_its_share_of_the_gain_and_the_last_one_all_that_is_left()
+    {
+        var (buffer, controller) = CreateBuffer();
+        buffer.UpdateAmount(100);
+        buffer.UpdateParticlesAmount(10);
+
+        var seen = Enumerable.Range(0, 11)
+            .Select(_ =>
+            {
+                controller.OnParticlesReachedTarget(1);
+                return (buffer.BufferedAmount.Value, buffer.ParticlesAmount.Value);
+            })
+            .ToList();
+
+        Assert.Equal((60, 6), (Math.Round(seen[3].Item1, 9), seen[3].Item2));
+        Assert.Equal((0, 0), seen[9]);
+        Assert.Equal((0, 0), seen[10]);
+    }
+
+    [Fact]
+    public void A_gain_shown_without_particles_is_not_held_back_from_its_counter()
+    {
+        var (buffer, controller) = CreateBuffer();
+
+        controller.UpdateBufferAndParticles(50, Vector2.Zero, new Node(), particlesAmount: 0);
+
+        Assert.Equal((0, 0), (buffer.BufferedAmount.Value, buffer.ParticlesAmount.Value));
+    }
+
+    private static (CurrencyBufferModel Buffer, CurrencyBufferController Controller) CreateBuffer()
+    {
+        var buffer = new CurrencyBufferModel(FlyingParticleType.SuperCash);
+        var particles = new FlyingParticlesController(FlyingParticlesView.Template());
+        return (buffer, new CurrencyBufferController(buffer, particles, new FlyingParticlesConfig()));
     }
 }

@@ -12,6 +12,7 @@ using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes;
+using Tarnel.Game.Recipes.Categories;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records.Production;
 using Tarnel.Game.Shop.Prices;
@@ -65,6 +66,51 @@ public sealed class RecipePurchaseTests : StageTest
         _checkout.Confirmation.Confirm();
 
         Assert.Equal(active, workstation.GetOutputResource());
+    }
+
+    [Fact]
+    public void The_pool_offers_a_recipe_as_soon_as_the_slot_that_completes_its_workstations_is_filled()
+    {
+        // The recipe needs two workstations, and its first slot is filled already.
+        const Resource output = Resource.Rug;
+        var recipeData = _recipes.GetRecipe(output);
+        Assert.Equal((2, 1), (recipeData.MinWorkstationsToProduce, recipeData.RequiredSlotUnlocked));
+        var saved = new AllRecipeCategoriesSavegame(new()
+        {
+            AllRecipeCategories = [new() { CategoryResource = recipeData.RecipeCategory, IsPurchased = true }],
+        });
+        var categoryModel = new RecipeCategoryUnlockModel(
+            saved.AllRecipeCategories[0], saved, new ResourceImporter(_tables.Resources), _recipes);
+        var categoryPrice = new VariablePriceModel();
+        var category = new RecipeCategoryBundle(
+            categoryModel,
+            new RecipeCategoryUnlockController(
+                categoryModel,
+                null,
+                new(categoryPrice, new(categoryModel, categoryPrice, _checkout.SuperCash.Model, _superCash)),
+                _checkout,
+                Observable.Return(1.0),
+                EventBus),
+            categoryPrice);
+
+        var pool = new RecipePoolModel();
+        var filledSlots = new ReactiveProperty<int>(1);
+        var market = new RecipeMarket(_checkout, pool, filledSlots, Panel(), new ReactiveProperty<int>(0));
+        var ownership = new OwnershipModel(new(new()));
+        var model = new RecipeModel(recipeData);
+        var cashPrice = new ConstantPriceModel(_recipes, (int)output);
+        var superCashPrice = new VariablePriceModel();
+        var option = new SuperCashOption(superCashPrice, new(ownership, superCashPrice, _checkout.SuperCash.Model, _superCash));
+        var recipe = new RecipeBundle(
+            model, new RecipeController(model, ownership, cashPrice, option, market, EventBus), ownership, cashPrice, superCashPrice);
+        _ = new RecipePoolController(pool, [recipe], new Dictionary<Resource, RecipeCategoryBundle> { [recipeData.RecipeCategory] = category });
+        model.SetIsAvailableForPurchase(true);
+        _cash.Earn(cashPrice.Price.Value);
+        Assert.False(pool.CanPurchaseRecipe.Value);
+
+        filledSlots.Value = 2;
+
+        Assert.True(pool.CanPurchaseRecipe.Value);
     }
 
     [Theory]
