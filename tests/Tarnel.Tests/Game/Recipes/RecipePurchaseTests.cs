@@ -103,7 +103,8 @@ public sealed class RecipePurchaseTests : StageTest
         var option = new SuperCashOption(superCashPrice, new(ownership, superCashPrice, _checkout.SuperCash.Model, _superCash));
         var recipe = new RecipeBundle(
             model, new RecipeController(model, ownership, cashPrice, option, market, EventBus), ownership, cashPrice, superCashPrice);
-        _ = new RecipePoolController(pool, [recipe], new Dictionary<Resource, RecipeCategoryBundle> { [recipeData.RecipeCategory] = category });
+        var categories = new Dictionary<Resource, RecipeCategoryBundle> { [recipeData.RecipeCategory] = category };
+        _ = new RecipePoolController(pool, [recipe], categories);
         model.SetIsAvailableForPurchase(true);
         _cash.Earn(cashPrice.Price.Value);
         Assert.False(pool.CanPurchaseRecipe.Value);
