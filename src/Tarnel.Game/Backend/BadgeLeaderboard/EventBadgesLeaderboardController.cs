@@ -34,9 +34,19 @@ public sealed class EventBadgesLeaderboardController(
             .Select(person => new LeaderboardItemModel(
                 person,
                 Rank: 1 + persons.Count(other => other.TotalAmountOfBadges > person.TotalAmountOfBadges),
-                IsLocalPlayer: person.PlayFabId == localPlayerId))
+                IsLocalPlayer: IsLocalPlayer(person, localPlayerId)))
             .OrderBy(item => item.Rank)
             .ThenByDescending(item => item.IsLocalPlayer)
             .ThenBy(item => item.Person.Name, StringComparer.InvariantCulture),
     ];
+
+    private static bool IsLocalPlayer(PersonDto person, string? localPlayerId)
+    {
+        if (string.IsNullOrEmpty(localPlayerId))
+        {
+            Log.Warning("BackendId was not set but you are comparing it with the PlayFabId");
+        }
+
+        return person.PlayFabId == localPlayerId;
+    }
 }

@@ -1,4 +1,5 @@
 using Tarnel.Game.Backend.Calls;
+using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Backend.Catalogue;
 
@@ -7,13 +8,13 @@ public sealed class LogAndTimeoutEconomyConnection(IEconomyConnection connection
 {
     public IObservable<GotStoreItemsEvent> GetStoreItems(string storeId)
     {
-        Log.Info("Start getting store items..");
+        ZelLogger.Debug("Start getting store items..");
         return AddLogAndTimeoutRetry(connection.GetStoreItems(storeId));
     }
 
     public IObservable<GotCatalogItemsEvent> GetCatalogItems()
     {
-        Log.Info("Start getting catalog items..");
+        ZelLogger.Debug("Start getting catalog items..");
         return AddLogAndTimeoutRetry(connection.GetCatalogItems());
     }
 

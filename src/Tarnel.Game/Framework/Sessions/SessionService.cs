@@ -14,8 +14,15 @@ public sealed class SessionService(ITimeService time, IDispatcher dispatcher, IE
     private readonly Subject<SessionStartedType> _sessionStarted = new();
     private readonly SerialDisposable _timer = new();
 
-    /// <summary>An empty record until the savegame has been loaded.</summary>
-    public SessionSavegame SessionSavegame { private get; set; } = new(new SessionSavegameData());
+    private readonly SessionSavegame _unset = new(new SessionSavegameData());
+    private SessionSavegame? _record;
+
+    /// <summary>Stands in with an empty record until the savegame has been loaded.</summary>
+    public SessionSavegame SessionSavegame
+    {
+        private get => _record ?? _unset;
+        set => _record = value;
+    }
 
     public IObservable<SessionStartedType> OnSessionStarted => _sessionStarted;
 
@@ -44,7 +51,15 @@ public sealed class SessionService(ITimeService time, IDispatcher dispatcher, IE
 
     private void PrepareSessionStart(SessionStartedType type)
     {
-        LastOfflineTime = MeasureOfflineTime();
+        if (_record is null)
+        {
+            logger.Error("Session savegame is not set");
+        }
+        else
+        {
+            LastOfflineTime = MeasureOfflineTime();
+        }
+
         _timer.Disposable = Timers.Every(SessionConfig.SessionTimerRefreshInterval).Subscribe(_ => CountPlayTime());
         if (LastOfflineTime < SessionConfig.MinOfflineTimeForNewSessionStart)
         {

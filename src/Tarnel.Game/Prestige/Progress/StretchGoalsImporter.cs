@@ -6,8 +6,11 @@ namespace Tarnel.Game.Prestige.Progress;
 /// <summary>Reads the net worths that the player is invited to reach before the next prestige.</summary>
 public sealed class StretchGoalsImporter(StretchGoalsPrestigeEntity table) : AbstractImporter
 {
-    /// <summary>The first goal above the best net worth, or the last one once all are passed.</summary>
+    /// <summary>
+    /// The first goal above the best net worth, counting the levels up from 1, or the last row's once all are passed. A level missing
+    /// on the way fails.
+    /// </summary>
     public double GetNextStretchGoal(double bestNetworth) =>
-        (table.Params.OrderBy(row => row.Level).FirstOrDefault(row => row.StretchGoal - bestNetworth > double.Epsilon)
-            ?? table.Params[^1]).StretchGoal;
+        (Enumerable.Range(1, table.Params.Count).Select(level => table[level])
+            .FirstOrDefault(row => row.StretchGoal - bestNetworth > double.Epsilon) ?? table.Params[^1]).StretchGoal;
 }

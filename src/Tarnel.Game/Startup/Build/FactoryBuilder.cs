@@ -3,15 +3,13 @@ using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Startup.Events;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Startup.Build;
 
 /// <summary>
 /// Runs the <see cref="BuildPlan"/> a step a frame, and a larger step a stage a frame, so that the loading screen stays alive.
 /// </summary>
-[LogCategory("GameInit")]
-public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, ILogger logger, CheatWiring? cheats = null)
+public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, CheatWiring? cheats = null)
 {
     public IEnumerator Build(Factory factory, BaseSavegame savegame)
     {
@@ -48,7 +46,6 @@ public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, ILo
         }
 
         cheats?.SetupFeatureCheats(context);
-        logger.Info("Factory initialized");
         eventBus.Publish(new FactoryBuiltEvent(context));
         yield return null;
         eventBus.Publish(new OnFactoryInitializedEvent());

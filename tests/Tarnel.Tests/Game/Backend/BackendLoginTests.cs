@@ -177,6 +177,9 @@ public sealed class BackendLoginTests
         game.Wait(8);
 
         Assert.Equal([nameof(BackendAuthenticationException), "main"], outcomes);
+
+        // Asking is a debug line of the static log, which the game does not show.
+        Assert.DoesNotContain(game.Logged.Entries, entry => entry.Message.StartsWith("Start getting", StringComparison.Ordinal));
     }
 
     private static string? IdOf(GameDriver game) => game.Resolve<IDeviceAuthenticationService>().BackendId.Value;

@@ -36,6 +36,12 @@ public sealed class PersonTests : StandInTest
         var ranking = EventBadgesLeaderboardController.Rank([.. persons], localPlayerId: "me");
 
         Assert.Equal(["1 me", "1 al", "1 Ann", "4 low"], ranking.Select(item => $"{item.Rank} {item.Person.Name}"));
+        Assert.DoesNotContain(Logged.Entries, entry => entry.Message.StartsWith("BackendId was not set", StringComparison.Ordinal));
+
+        // Before the login there is nobody to be: each comparison says so, and none is the player.
+        Assert.DoesNotContain(EventBadgesLeaderboardController.Rank([.. persons], localPlayerId: null), item => item.IsLocalPlayer);
+        var warning = "BackendId was not set but you are comparing it with the PlayFabId";
+        Assert.Equal(4, Logged.Entries.Count(entry => entry.Message == warning));
     }
 
     [Theory]

@@ -47,6 +47,20 @@ public sealed class SessionServiceTests : StageTest
         Assert.Equal(TimeSpan.FromMinutes(10), _service.LastOfflineTime);
     }
 
+    [Fact]
+    public void A_start_before_the_savegame_is_handed_over_is_logged_and_starts_no_session()
+    {
+        var logger = new LoggerFactory(LogLevel.Debug).AddLogger(new EngineConsoleLogger()).CreateLogger("");
+        var service = new SessionService(TimeService.GetInstance(), new RxDispatcher(Stage), EventBus, logger);
+        service.Initialize();
+        var sessions = Record(service.OnSessionStarted);
+        Logged.Expect("Session savegame is not set");
+        StartGame();
+        Assert.Single(Logged.Errors);
+        Assert.Empty(sessions);
+        Assert.Equal(TimeSpan.Zero, service.LastOfflineTime);
+    }
+
     private void StartGame()
     {
         EventBus.Publish(new OnInitSceneInitializedEvent());

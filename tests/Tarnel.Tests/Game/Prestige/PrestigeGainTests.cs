@@ -52,6 +52,13 @@ public sealed class PrestigeGainTests : StageTest
         Assert.Equal(goal, new StretchGoalsImporter(new([new(Level: 2, StretchGoal: 1e15), new(Level: 1, StretchGoal: 1e13)]))
             .GetNextStretchGoal(best));
 
+    [Fact]
+    public void Goals_whose_levels_leave_a_gap_fail_at_the_missing_level()
+    {
+        var goals = new StretchGoalsImporter(new([new(Level: 1, StretchGoal: 1e13), new(Level: 3, StretchGoal: 1e15)]));
+        Assert.Throws<KeyNotFoundException>(() => goals.GetNextStretchGoal(1e14));
+    }
+
     /// <summary>With skill 1.5 and trophy 1.25 the additive factor is 1.75, so a gain of 100 brings 75 more.</summary>
     [Theory]
     [InlineData(1e10, 0, 0, 100, 175, 175, 100, 1e10)]
