@@ -26,8 +26,10 @@ public static partial class ScreenAudit
     /// What the shelf paints: itself, or the trays that it holds. A shelf that only holds its trays paints nothing of its own.
     /// </summary>
     private static List<Node> ShelfPieces(ScreenReader screen, List<Node> nodes) =>
-        [.. nodes.Where(node => node.IsOnScreenLayer && (node.Name == "Shelf" || node.Parent?.Name == "Shelf")
-            && (node is Graphic || node.Backdrop is not null) && !screen.IsPaintedOver(node))];
+        [.. nodes.Where(node => node.IsOnScreenLayer && Paints(node) && !screen.IsPaintedOver(node)
+            && (node.Name == "Shelf" || node.Parent is { Name: "Shelf" } shelf && !Paints(shelf)))];
+
+    private static bool Paints(Node node) => node is Graphic || node.Backdrop is not null;
 
     /// <summary>
     /// The bubbles and the rail share the shelf, but keep apart as two of its stacks do: their round buttons by the room that two

@@ -196,7 +196,8 @@ public sealed class HudView : AbstractView
     {
         var hasRail = ShowsButton(_rail);
         var railWidth = hasRail ? _rail.Size.X + 2 * ShelfMargin : 0;
-        var hasBubbles = bubbles is not null && HoldsButton(bubbles) && bubbles.Size.X > 0;
+        // While a panel hides the bubbles, their tray goes with them.
+        var hasBubbles = ShowsButton(bubbles) && bubbles!.Size.X > 0;
         var bubblesWidth = hasBubbles ? bubbles!.Size.X + 2 * ShelfMargin : 0;
         // Groups that nearly meet share one tray across the view.
         var isJoined = hasRail && hasBubbles && _bottom.Size.X - railWidth - bubblesWidth < TrayJoin;
