@@ -14,6 +14,9 @@ public static partial class ScreenAudit
     /// </summary>
     private const float ShelfAir = HudView.ShelfFoot - HudView.BarHeight + 16;
 
+    /// <summary>How much wider than its line of buttons a piece of the shelf may stand: a margin at each end.</summary>
+    private const float TrayAir = 2 * HudView.ShelfMargin + HudView.TrayRadius;
+
     /// <summary>
     /// The shelf above the bottom bar takes only the room that its buttons fill, with no line standing empty, and all of it leaves
     /// the factory nine tenths of the height between the top bar and the bottom bar.
@@ -22,29 +25,70 @@ public static partial class ScreenAudit
 
     private static IEnumerable<string> Banding(ScreenReader screen, List<Node> nodes)
     {
-        var shelf = nodes.FirstOrDefault(node => node is { Name: "Shelf", IsOnScreenLayer: true } && !screen.IsPaintedOver(node));
-        if (shelf is null || shelf.VisibleScreenRect is not { Height: > 0 } band)
+        var pieces = ShelfPieces(screen, nodes).Where(piece => piece.VisibleScreenRect is { Width: > 0, Height: > 0 }).ToList();
+        if (pieces.Count == 0)
         {
             yield break;
-        }
-
-        var held = nodes.OfType<Button>()
-            .Where(button => SurfaceOf(button).Layer == Layers.Shelf && band.Contains(button.VisibleScreenRect.Center))
-            .Select(button => button.VisibleScreenRect).ToList();
-        if (held.Count > 0 && band.Height - (held.Max(rect => rect.Max.Y) - held.Min(rect => rect.Min.Y)) is var air
-            && air > ShelfAir + Tolerance)
-        {
-            yield return $"{shelf} stands {air - ShelfAir:0} higher than its buttons need";
         }
 
         var bars = nodes.Where(node => node is { Name: "TopBar" or "BottomBar", IsOnScreenLayer: true })
             .Select(node => node.VisibleScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 }).ToList();
         var bottom = bars.Where(bar => bar.Min.Y < 1).Select(bar => bar.Max.Y).Append(0).Max();
         var top = bars.Where(bar => bar.Max.Y > Viewport.Height - 1).Select(bar => bar.Min.Y).Append(Viewport.Height).Min();
-        var taken = band.Max.Y - bottom;
+        var buttons = nodes.OfType<Button>().Where(button => SurfaceOf(button).Layer == Layers.Shelf).ToList();
+        var groups = nodes.OfType<Stacks>().Where(stacks => SurfaceOf(stacks).Layer == Layers.Shelf)
+            .Select(stacks => stacks.VisibleScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 }).ToList();
+        foreach (var piece in pieces)
+        {
+            // What reaches under the bottom bar is hidden by it.
+            var whole = piece.VisibleScreenRect;
+            var band = whole.Min.Y < bottom ? new Rect(new Vector2(whole.Min.X, bottom), whole.Max) : whole;
+            var held = buttons.Where(button => band.Contains(button.VisibleScreenRect.Center)).Select(button => button.VisibleScreenRect)
+                .ToList();
+            if (held.Count > 0 && band.Height - (held.Max(rect => rect.Max.Y) - held.Min(rect => rect.Min.Y)) is var air
+                && air > ShelfAir + Tolerance)
+            {
+                yield return $"{piece} stands {air - ShelfAir:0} higher than its buttons need";
+            }
+
+            var rows = groups.Where(rect => band.Intersect(rect) is { Width: > 0 }).ToList();
+            if (rows.Count > 0 && band.Width - (rows.Max(rect => rect.Max.X) - rows.Min(rect => rect.Min.X)) is var bare
+                && bare > TrayAir + Tolerance)
+            {
+                yield return $"{piece} stands {bare - TrayAir:0} wider than its buttons need";
+            }
+        }
+
+        var taken = pieces.Max(piece => piece.VisibleScreenRect.Max.Y) - bottom;
         if (taken > ShelfShare * (top - bottom) + Tolerance)
         {
-            yield return $"{shelf} takes {taken / (top - bottom):0%} of the height between the bars";
+            yield return $"Hud/Bottom/Shelf takes {taken / (top - bottom):0%} of the height between the bars";
+        }
+    }
+
+    /// <summary>
+    /// A line of buttons on the shelf that goes on past its end shows it: a cue with an arrow stands at each end beyond which more
+    /// buttons wait, and none at an end that has nothing more, so that a line that fits shows no cue.
+    /// </summary>
+    private static IEnumerable<string> Cueing(List<Node> nodes)
+    {
+        var shown = nodes.ToHashSet();
+        foreach (var line in nodes.OfType<ScrollArea>().Where(area => area.IsHorizontal && SurfaceOf(area).Layer == Layers.Shelf))
+        {
+            foreach (var (name, waits) in new[] { ("More", line.Offset < line.MaxOffset - 1), ("Back", line.Offset > 1) })
+            {
+                var cue = line.Children.FirstOrDefault(child => child.Name == name);
+                var isCued = cue is not null && shown.Contains(cue)
+                    && cue.SelfAndDescendants().Any(node => node is Button && shown.Contains(node));
+                if (waits && !isCued)
+                {
+                    yield return $"{line} hides {(name == "More" ? "bubbles further along" : "bubbles before")} without a cue";
+                }
+                else if (!waits && isCued)
+                {
+                    yield return $"{line} shows the cue {name} with nothing beyond it";
+                }
+            }
         }
     }
 

@@ -13,7 +13,7 @@ public static partial class ScreenAudit
 
     private static IEnumerable<string> Shelving(ScreenReader screen, List<Node> nodes)
     {
-        var shelves = nodes.Where(node => node is { Name: "Shelf", IsOnScreenLayer: true } && !screen.IsPaintedOver(node)).ToList();
+        var shelves = ShelfPieces(screen, nodes);
         var buttons = nodes.OfType<Button>().Where(button => SurfaceOf(button).Layer == Layers.Shelf && !screen.IsPaintedOver(button))
             .ToList();
         return buttons.Where(button => !shelves.Any(shelf => Holds(shelf, button))).Select(button => $"{button} stands on no shelf")
@@ -21,6 +21,15 @@ public static partial class ScreenAudit
 
         static bool Holds(Node shelf, Node button) => shelf.VisibleScreenRect.Contains(button.VisibleScreenRect.Center);
     }
+
+    /// <summary>
+    /// What the shelf paints: itself, or the trays that it holds. A shelf that only holds its trays paints nothing of its own.
+    /// </summary>
+    private static List<Node> ShelfPieces(ScreenReader screen, List<Node> nodes) =>
+        [.. nodes.Where(node => node.IsOnScreenLayer && Paints(node) && !screen.IsPaintedOver(node)
+            && (node.Name == "Shelf" || node.Parent is { Name: "Shelf" } shelf && !Paints(shelf)))];
+
+    private static bool Paints(Node node) => node is Graphic || node.Backdrop is not null;
 
     /// <summary>
     /// The bubbles and the rail share the shelf, but keep apart as two of its stacks do: their round buttons by the room that two

@@ -89,8 +89,9 @@ public sealed class ShelfAuditTests
         game.Wait(1);
         Assert.Empty(ScreenAudit.Banding(game.Screen));
 
-        // As a shelf that has kept room for a second line that nothing fills, as it did before the frame comes to fit it again.
-        game.Find("Hud/Bottom/Shelf").Height = HudView.ShelfHeight + HudView.ShelfLine;
+        // As a shelf that has kept room for a second line that nothing fills, and stands across the whole view.
+        game.Find("Hud/Bottom/Shelf").Holding(new Box(Palette.Plum.Shade).FillWidth().High(HudView.ShelfHeight + HudView.ShelfLine)
+            .Anchored(Anchors.Bottom));
         game.Step();
         var problems = ScreenAudit.Banding(game.Screen).ToList();
         Assert.Contains(problems, problem => problem.EndsWith("higher than its buttons need", StringComparison.Ordinal));
@@ -119,5 +120,81 @@ public sealed class ShelfAuditTests
         Assert.False(bar.IsActive);
         bar.SetActive(true);
         Assert.Contains(ScreenAudit.ProblemsOf(later.Screen), problem => problem == "Hud/Bottom/BottomBar stands empty");
+    }
+
+    [Fact]
+    public void A_line_of_bubbles_that_goes_on_shows_a_cue_that_its_arrows_and_the_wheel_follow_and_one_that_fits_shows_none()
+    {
+        using var game = TestGame.Load("late-game", save => save.OpenEventFactory().Workstations(8, level: 40).Buildings(80).Managers());
+        game.Wait(1);
+        var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
+        Assert.True(strip.MaxOffset > HudBubbleSystemView.Step);
+        Assert.True(game.Shows("HudBubbleSystem/Strip/More/Next"));
+        Assert.False(game.Shows("HudBubbleSystem/Strip/Back"));
+        var more = game.Find("HudBubbleSystem/Strip/More");
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsAboutCues);
+
+        // One tap brings the next stack of bubbles, and the start of the line now shows its own arrow.
+        game.Tap("HudBubbleSystem/Strip/More/Next");
+        game.Wait(1);
+        Assert.Equal(Math.Min(HudBubbleSystemView.Step, strip.MaxOffset), strip.Offset, 0.5);
+        Assert.True(game.Shows("HudBubbleSystem/Strip/Back/Previous"));
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsAboutCues);
+
+        // The wheel over the line runs it to its end, where the arrow at the end stands down, and back to its start.
+        game.Wheel(-20, strip.VisibleScreenRect.Center);
+        game.Wait(1);
+        Assert.Equal(strip.MaxOffset, strip.Offset, 0.5);
+        Assert.False(game.Shows("HudBubbleSystem/Strip/More"));
+        game.Tap("HudBubbleSystem/Strip/Back/Previous");
+        game.Wait(1);
+        Assert.True(strip.Offset < strip.MaxOffset);
+        game.Wheel(20, strip.VisibleScreenRect.Center);
+        game.Wait(1);
+        Assert.Equal(0, strip.Offset, 0.5);
+
+        // A line without its cue, as it was drawn before, is marked.
+        more.SetActive(false);
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.EndsWith("further along without a cue"));
+
+        // A line that fits shows no cue, and one that does is marked.
+        more.SetActive(true);
+        KeepBubbles(game, 2);
+        game.Wait(1);
+        Assert.Equal(0, strip.MaxOffset);
+        Assert.False(game.Shows("HudBubbleSystem/Strip/More"));
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsAboutCues);
+        more.SetActive(true);
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.EndsWith("More with nothing beyond it"));
+
+        static bool IsAboutCues(string problem) => problem.Contains("cue", StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Each_group_of_buttons_rests_on_a_tray_as_wide_as_it_and_a_wider_one_is_marked()
+    {
+        using var game = TestGame.Load("mid-game");
+        KeepBubbles(game, 0);
+        game.Wait(1);
+        Assert.False(game.Shows("Hud/Bottom/Shelf/BubbleTray"));
+        var tray = game.Find("Hud/Bottom/Shelf/RailTray");
+        var rail = game.Find("Hud/Bottom/Rail");
+        Assert.True(tray.IsActiveInHierarchy);
+        Assert.InRange(tray.VisibleScreenRect.Width - rail.VisibleScreenRect.Width, 0, 2 * HudView.ShelfMargin + 1);
+        Assert.Empty(ScreenAudit.Banding(game.Screen));
+
+        // As the shelf stood before, a plum band across the whole view.
+        game.Find("Hud/Bottom/Shelf").Holding(new Box(Palette.Plum.Shade).FillWidth().High(HudView.ShelfHeight)
+            .Anchored(Anchors.Bottom));
+        game.Step();
+        Assert.Contains(ScreenAudit.Banding(game.Screen), problem => problem.EndsWith("wider than its buttons need"));
+    }
+
+    private static void KeepBubbles(TestGame game, int count)
+    {
+        foreach (var holder in game.Find("HudBubbleSystem/Bubbles").Children.Skip(count))
+        {
+            holder.SetActive(false);
+        }
     }
 }

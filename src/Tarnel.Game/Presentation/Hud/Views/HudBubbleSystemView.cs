@@ -4,13 +4,23 @@ namespace Tarnel.Game.Presentation.Hud.Views;
 
 /// <summary>
 /// The bubbles at the left of the factory's shelf, in the order of their table, in one line. Those that find no room beside the rail
-/// lie further along it, where a drag or the wheel brings them. It hides while a panel is open.
+/// lie further along it, where a drag, the wheel or the arrow at the end that fades out brings them. It hides while a panel is open.
 /// </summary>
 public sealed class HudBubbleSystemView : AbstractView
 {
+    /// <summary>How far the line moves for a tap on one of its arrows: one stack of bubbles.</summary>
+    public const float Step = Ui.RimCaptionWidth + HudView.ShelfGap;
+
+    private const float CueWidth = 80;
+    private const float ArrowSize = 60;
+
     private readonly List<int> _sortingIndices = [];
     private Stacks _bubbles = null!;
     private ScrollArea _strip = null!;
+    private Node _more = null!;
+    private Node _back = null!;
+    private SkinButton _next = null!;
+    private SkinButton _previous = null!;
 
     public PanelSystemModel PanelSystem { get; set; } = null!;
 
@@ -21,13 +31,31 @@ public sealed class HudBubbleSystemView : AbstractView
     /// <summary>The window onto the line of bubbles, as wide as the room beside the rail.</summary>
     public ScrollArea Strip => _strip;
 
+    /// <summary>The end of the line that shows that more bubbles wait further along, with the arrow that brings the next.</summary>
+    public Node More => _more;
+
+    /// <summary>The start of the line, once it has moved on, with the arrow that brings the bubbles before.</summary>
+    public Node Back => _back;
+
     public static HudBubbleSystemView Template() => Ui.Screen<HudBubbleSystemView>(Layers.Shelf, view =>
     [
         new ScrollArea(
                 new Stacks(1, HudView.ShelfLine) { Gap = HudView.ShelfGap, StackWidth = Ui.RimCaptionWidth }.As(out view._bubbles),
-                isHorizontal: true) { IndicatorColor = Palette.Brass.Base }
+                isHorizontal: true)
+            .Holding(
+                Cue(out view._more, out view._next, "icons/arrow-right", isEnd: true, "More"),
+                Cue(out view._back, out view._previous, "icons/arrow-left", isEnd: false, "Back"))
             .As(out view._strip).Anchored(Anchors.BottomLeft, HudView.ShelfMargin, HudView.ShelfFoot),
     ]);
+
+    /// <summary>
+    /// A soft fade over the end of the line into the shelf, with a small arrow at its edge. The fade lets a drag through to the line.
+    /// </summary>
+    private static Node Cue(out Node cue, out SkinButton arrow, Sprite icon, bool isEnd, string name) =>
+        new Node(Ui.IconButton(out arrow, Skin.Plain, icon, ArrowSize, isEnd ? "Next" : "Previous")
+                .Anchored(isEnd ? Anchors.Right : Anchors.Left))
+            .Backed(new Fade(Palette.Plum.Shade, TowardsRight: isEnd)).Wide(CueWidth).FillHeight()
+            .Anchored(isEnd ? Anchors.Right : Anchors.Left).As(out cue, name);
 
     /// <summary>Returns the bubble's holder, which tutorials hide while its feature is locked.</summary>
     public Node AddBubble(AbstractView bubble, BubbleType type)
@@ -46,6 +74,28 @@ public sealed class HudBubbleSystemView : AbstractView
         // The pools have taken the last factory's bubbles back, so only empty holders are left.
         _bubbles.DestroyChildren();
         _sortingIndices.Clear();
+        _strip.Offset = 0;
         PanelSystem.OpenPanelCount.Subscribe(count => SetActive(count < 1)).AddTo(Disposer);
+        _next.Clicks.Subscribe(_ => Move(1)).AddTo(Disposer);
+        _previous.Clicks.Subscribe(_ => Move(-1)).AddTo(Disposer);
+        Timers.EveryLateUpdate().Subscribe(_ => ShowCues()).AddTo(Disposer);
+        ShowCues();
+    }
+
+    /// <summary>
+    /// Each end of the line shows its arrow only while more bubbles wait beyond it, so that a line that fits shows none.
+    /// </summary>
+    private void ShowCues()
+    {
+        var (offset, end) = (_strip.Offset, _strip.MaxOffset);
+        _more.SetActive(end > 0 && offset < end - 0.5f);
+        _back.SetActive(end > 0 && offset > 0.5f);
+    }
+
+    /// <summary>Brings the next whole stack of bubbles into view at that end, or the line's end if it is nearer.</summary>
+    private void Move(int direction)
+    {
+        var stacks = direction > 0 ? MathF.Floor(_strip.Offset / Step + 0.01f) + 1 : MathF.Ceiling(_strip.Offset / Step - 0.01f) - 1;
+        _strip.GlideTo(stacks * Step);
     }
 }

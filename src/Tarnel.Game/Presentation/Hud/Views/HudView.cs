@@ -37,6 +37,16 @@ public sealed class HudView : AbstractView
 
     public const float RailGap = 4;
 
+    /// <summary>How round the corners of the trays are that the bubbles and the rail rest on.</summary>
+    public const float TrayRadius = 28;
+
+    /// <summary>
+    /// Trays closer than this would leave a sliver of the factory between them, so the two groups then share one.
+    /// </summary>
+    private const float TrayJoin = 96;
+
+    private static readonly Flat TrayLook = new(Palette.Plum.Shade, TrayRadius, Palette.Brass.Base, 6);
+
     private readonly Dictionary<HudSlot, Node> _slots = [];
     private readonly ReactiveProperty<float> _shelfRise = new(0);
     private Node _top = null!;
@@ -47,6 +57,8 @@ public sealed class HudView : AbstractView
     private Row _bottomBar = null!;
     private Stacks _rail = null!;
     private Node _shelf = null!;
+    private Node _bubbleTray = null!;
+    private Node _railTray = null!;
     private bool _hasShelf;
     private float _foot;
     private SkinButton _close = null!;
@@ -82,8 +94,10 @@ public sealed class HudView : AbstractView
 
     public static HudView Template() => Ui.Piece<HudView>(view => new Node(
         new Node(
-            new Box(Palette.Plum.Shade).FillWidth().High(ShelfHeight).Anchored(Anchors.Bottom, 0, BarHeight).Blocking()
-                .Holding(new Box(Palette.Brass.Base).FillWidth().High(6).Anchored(Anchors.Top)).As(out view._shelf, "Shelf"),
+            new Node(
+                    new Node().Backed(TrayLook).Blocking().Anchored(Anchors.BottomLeft).As(out view._bubbleTray, "BubbleTray"),
+                    new Node().Backed(TrayLook).Blocking().Anchored(Anchors.BottomRight).As(out view._railTray, "RailTray"))
+                .FillWidth().High(ShelfHeight).Anchored(Anchors.Bottom, 0, BarHeight).As(out view._shelf, "Shelf"),
             new Image().As(out view._bottomImage).Pinned(Anchors.Bottom, 0, 70).Scaled(1, -1),
             new Row(view.Slots(HudSlot.Shop, HudSlot.Map)).As(out view._bottomBar).FillWidth().High(BarHeight).Blocking()
                 .Anchored(Anchors.Bottom).Adapted(DeviceSpecificFeature.BottomHudHeight)
@@ -158,6 +172,11 @@ public sealed class HudView : AbstractView
 
         var frame = (hasBar ? BarHeight : 0) + (hasShelf ? height : 0);
         _shelfRise.Value = HudVisibility == HudVisibility.Top ? 0 : frame - (BarHeight + ShelfHeight);
+        if (hasShelf)
+        {
+            FitTrays(Bubbles, height);
+        }
+
         if (Bubbles is not { } bubbles)
         {
             return;
@@ -167,6 +186,31 @@ public sealed class HudView : AbstractView
         // A bubble cut off at the strip's end keeps as far from the rail as a whole one in its stack does.
         var room = _bottom.Size.X - ShelfMargin - (rail > 0 ? rail + ShelfGap + Ui.RimCaptionWidth - ShelfLine : ShelfMargin);
         bubbles.MaxSize = new Vector2(Math.Max(room, 0), ShelfLine);
+    }
+
+    /// <summary>
+    /// Each group of buttons rests on a tray as wide as it is, its far side running off the edge of the view and its foot under the
+    /// bottom bar, so that the factory shows between the groups and only their rounded inner corners stand in view.
+    /// </summary>
+    private void FitTrays(ScrollArea? bubbles, float height)
+    {
+        var hasRail = ShowsButton(_rail);
+        var railWidth = hasRail ? _rail.Size.X + 2 * ShelfMargin : 0;
+        // While a panel hides the bubbles, their tray goes with them.
+        var hasBubbles = ShowsButton(bubbles) && bubbles!.Size.X > 0;
+        var bubblesWidth = hasBubbles ? bubbles!.Size.X + 2 * ShelfMargin : 0;
+        // Groups that nearly meet share one tray across the view.
+        var isJoined = hasRail && hasBubbles && _bottom.Size.X - railWidth - bubblesWidth < TrayJoin;
+        Size(_bubbleTray, hasBubbles, isJoined ? _bottom.Size.X + TrayRadius : bubblesWidth, -TrayRadius);
+        Size(_railTray, hasRail && !isJoined, railWidth, TrayRadius);
+
+        void Size(Node tray, bool isShown, float width, float outward)
+        {
+            tray.SetActive(isShown);
+            tray.Width = width + TrayRadius;
+            tray.Height = height + TrayRadius;
+            tray.Position = new Vector2(outward, -TrayRadius);
+        }
     }
 
     /// <summary>Whether a place holds a button that shows, or will once its bar stands.</summary>
