@@ -30,6 +30,7 @@ public static partial class LocalizationService
 
     public static string RecipeOfferUpgradeLevel(RecipeUpgradeLevel upgradeLevel)
     {
+        // The bonus wears the cash of the event being played, not always the food event's; elsewhere the food event's stands in.
         var factory = ActiveFactory.IsEventFactory() ? ActiveFactory : FactoryId.FoodEventFactory;
         var bonus = PercentageBoost(RecipeUpgradeOfferUtil.GetPercentIncreaseDisplay(upgradeLevel), factory);
         return Format(LocaKeys.RecipeUpgradeContainer, bonus.Colorize(ResearchBonusColor).MakeBold());

@@ -1,5 +1,7 @@
 using Tarnel.Engine.Input;
+using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.Clicking;
+using Tarnel.Game.Presentation.Clicking.Init;
 using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;
@@ -146,6 +148,23 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
         Assert.Equal(threshold + framesLater, firstHard);
     }
 
+    [Fact]
+    public void A_thing_in_the_factory_answers_a_tap_with_the_click_sound_first_while_the_camera_glides_but_not_while_it_is_of_no_use()
+    {
+        var heard = new List<string>();
+        Game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => heard.Add(sound.Audio.ToString()));
+        var thing = new Thing(() => heard.Add("click"));
+        var button = FullScreenButton();
+        Get<ClickingFactory>().SetupButton(button, thing, thing);
+        Get<ScrollableModel>().UpdateIsScolling(true);
+
+        Tap();
+        thing.CanInteract.Value = false;
+        Tap();
+
+        Assert.Equal(("UIInteract, click", false), (string.Join(", ", heard), button.Interactable));
+    }
+
     private static Touch Began(Vector2 at) => new(at, Vector2.Zero, TouchPhase.Began);
 
     private static Touch Moved(Vector2 from, Vector2 by) => new(from + by, by, TouchPhase.Moved);
@@ -160,9 +179,24 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
         Send(new PointerPress(isDown));
     }
 
+    private void Tap()
+    {
+        Press(true);
+        Press(false);
+    }
+
     private void Send(InputEvent input)
     {
         Game.Stage.Input.Enqueue(input);
         Game.Step();
+    }
+
+    private sealed class Thing(Action onClick) : IClickable, IInteractable
+    {
+        public ReactiveProperty<bool> CanInteract { get; } = new(true);
+
+        IReadOnlyReactiveProperty<bool> IInteractable.CanInteract => CanInteract;
+
+        public void Click() => onClick();
     }
 }

@@ -1,10 +1,12 @@
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
-using Tarnel.Game.Presentation.Scrolling;
 
 namespace Tarnel.Game.Presentation.Clicking.Views;
 
-/// <summary>Forwards the taps on its button, with the click sound, while the thing behind it can be used.</summary>
+/// <summary>
+/// Forwards the taps on its button, with the click sound, while the thing behind it can be used. A tap counts while the camera
+/// still glides: only a drag that began on the button is no tap.
+/// </summary>
 public sealed class ButtonView : AbstractView
 {
     public IEventBus EventBus { get; set; } = null!;
@@ -13,12 +15,10 @@ public sealed class ButtonView : AbstractView
 
     public IInteractable Interactable { get; set; } = null!;
 
-    public ScrollableModel Scrollable { get; set; } = null!;
-
     protected override void Setup()
     {
         var button = GetComponent<Button>();
-        button.Clicks.Where(_ => !Scrollable.IsScrolling.Value).Subscribe(_ =>
+        button.Clicks.Subscribe(_ =>
         {
             EventBus.Publish(new PlayAudioEvent(AudioName.UIInteract));
             Clickable.Click();
