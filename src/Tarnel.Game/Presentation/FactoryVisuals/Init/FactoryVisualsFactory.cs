@@ -47,10 +47,11 @@ public sealed class FactoryVisualsFactory(
         }
     }
 
-    public void SetupFactoryWorkstationUnlockView(SlotsModel slots, ChangeFactoryModel nextFactory, OwnershipModel nextFactoryOwnership) =>
+    public FactoryWorkstationUnlockView SetupFactoryWorkstationUnlockView(
+        SlotsModel slots, Factory factory, ChangeFactoryModel nextFactory, OwnershipModel nextFactoryOwnership) =>
         SetupView(FactoryWorkstationUnlockView.Template, view =>
         {
-            (view.Slots, view.NextFactory, view.NextFactoryOwnership) = (slots, nextFactory, nextFactoryOwnership);
+            (view.Slots, view.Factory, view.NextFactory, view.NextFactoryOwnership) = (slots, factory, nextFactory, nextFactoryOwnership);
             view.Banner = layout.GetFactoryBannerSprite(nextFactory.ForFactory);
             view.Node.Position = layout.GetWorkstationLocation(nextFactory.RequiredSlots);
         });

@@ -11,6 +11,9 @@ public sealed class FactoryWorkstationUnlockView : AbstractView
     private Image _banner = null!;
     private Label _text = null!;
 
+    /// <summary>The factory whose floor this is.</summary>
+    public Factory Factory { get; set; }
+
     public ChangeFactoryModel NextFactory { get; set; } = null!;
 
     public OwnershipModel NextFactoryOwnership { get; set; } = null!;
@@ -28,7 +31,12 @@ public sealed class FactoryWorkstationUnlockView : AbstractView
     protected override void Setup()
     {
         _banner.Sprite = Banner;
-        Slots.FilledSlots.CombineLatest(NextFactoryOwnership.IsPurchased, (filled, owned) => filled < NextFactory.RequiredSlots && !owned)
+
+        // The floors of the furniture factory and after it never tell of a factory to come.
+        var isEarlyFactory = Factory < Factory.FurnitureFactory;
+        Slots.FilledSlots.CombineLatest(
+                NextFactoryOwnership.IsPurchased,
+                (filled, owned) => isEarlyFactory && filled < NextFactory.RequiredSlots && !owned)
             .Subscribe(SetActive)
             .AddTo(Disposer);
     }

@@ -25,7 +25,7 @@ public sealed class FactoryBackgroundStep(
         if (context.ChangeFactoryModels.GetValueOrDefault(context.Factory + 1) is { IsComingSoon: false } next)
         {
             var ownership = context.FactoryOffers[next.ForFactory].Ownership;
-            visuals.SetupFactoryWorkstationUnlockView(context.SlotsModel, next, ownership);
+            visuals.SetupFactoryWorkstationUnlockView(context.SlotsModel, context.Factory, next, ownership);
             changeFactory.SetupFactoryAvailableToBuyView(next, ownership);
         }
 
