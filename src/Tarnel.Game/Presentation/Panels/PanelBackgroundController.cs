@@ -3,7 +3,10 @@ using Tarnel.Game.Presentation.Panels.Events;
 
 namespace Tarnel.Game.Presentation.Panels;
 
-/// <summary>Closes the topmost panel when the player touches the fader behind it.</summary>
+/// <summary>
+/// Closes the topmost panel when the player touches the fader behind it. The panels are told apart, and those that have closed
+/// are passed over, so that a touch always closes a panel that is still open.
+/// </summary>
 public sealed class PanelBackgroundController : AbstractController
 {
     private readonly List<VisibleController> _opened = [];

@@ -65,6 +65,7 @@ public sealed class MapFactoryView : AbstractMapFactoryView
         _roofs.Color = Config.GetFactoryMapColor(Factory);
         var isPurchased = Offer.Ownership.IsPurchased;
         Observable.Merge(isPurchased, Model.HasEnoughWorkstationsToBuy, Model.CanBuy).Subscribe(_ => UpdateDisplays()).AddTo(Disposer);
+        // The highlight starts on the open factory; an island takes it when it is bought or tapped, so only owned ones offer a way in.
         isPurchased.Skip(1).IfTrue().AsUnit().Merge(IslandButton.Clicks).Subscribe(_ => Controller.UpdateSelectedFactory()).AddTo(Disposer);
         IslandButton.Clicks.Subscribe(_ => ShowWordsWhole()).AddTo(Disposer);
         Highlight.SelectedFactory.CombineLatest(isPurchased, (selected, owned) => owned && selected == Factory)
