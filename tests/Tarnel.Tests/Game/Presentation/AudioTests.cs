@@ -13,6 +13,7 @@ public sealed class AudioTests
     public void Muted_music_stays_muted_after_a_restart_and_comes_back_without_a_new_request()
     {
         using var game = TestGame.New();
+        Assert.Equal((0, 0), (game.Stage.Preferences.GetInt("Audio.MusicMuted", -1), game.Stage.Preferences.GetInt("Audio.SFXMuted", -1)));
         game.Resolve<AudioPlayerModel>().MusicMuted.Value = true;
         game.Restart();
         Assert.False(game.Host.Audio.IsLooping("music"));
