@@ -25,6 +25,8 @@ public static partial class LocalizationService
 
     public static string SkillPointsShopDescription() => Term(LocaKeys.SkillPointsShopSubHeader);
 
+    public static string Skip() => Term(LocaKeys.SkipButton);
+
     public static string SpecialOffersShopTitle() => Term(LocaKeys.SpecialOffersShopHeader);
 
     public static string SuperCashShopDescription() => Term(LocaKeys.SuperCashShopSubHeader);

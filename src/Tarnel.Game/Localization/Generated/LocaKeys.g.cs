@@ -2113,10 +2113,10 @@ public static partial class LocalizationService
         public const string SkillWorkstationPower = "SkillWorkstationPower";
         /// <summary>Yellow Bell: {0}</summary>
         public const string SkillYellowBell = "SkillYellowBell";
-        /// <summary>Skip</summary>
-        public const string Skip = "Skip";
         /// <summary>Clear the barrier right now</summary>
         public const string SkipBarrierPurchaseConfirmation = "SkipBarrierPurchaseConfirmation";
+        /// <summary>Skip</summary>
+        public const string SkipButton = "SkipButton";
         /// <summary>Finish this quest right now</summary>
         public const string SkipQuestPrompt = "SkipQuestPrompt";
         /// <summary>Twice the Super Cash, for a short while.</summary>

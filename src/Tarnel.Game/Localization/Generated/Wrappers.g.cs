@@ -250,7 +250,6 @@ public static partial class LocalizationService
         GetLocalizedTerm(LocaKeys.SkillTreeUpdatePanelOneSkillPointTypeTitle);
     public static string SkillTreeUpdatePanelSubtitle() => GetLocalizedTerm(LocaKeys.SkillTreeUpdatePanelSubtitle);
     public static string SkillTreeUpdatePanelTitle() => GetLocalizedTerm(LocaKeys.SkillTreeUpdatePanelTitle);
-    public static string Skip() => GetLocalizedTerm(LocaKeys.Skip);
     public static string SkipBarrierPurchaseConfirmation() => GetLocalizedTerm(LocaKeys.SkipBarrierPurchaseConfirmation);
     public static string SkipQuestPrompt() => GetLocalizedTerm(LocaKeys.SkipQuestPrompt);
     public static string SocialPanelTitle() => GetLocalizedTerm(LocaKeys.SocialPanelTitle);

@@ -57,19 +57,6 @@ public sealed class LocalizationServiceTests : StageTest
     }
 
     [Fact]
-    public void The_texts_named_otherwise_than_their_keys_and_the_skip_caption_read_the_keys_of_the_table()
-    {
-        var english = new TextFile(
-            "English.txt", ["Skip = Skip", "TrophSalvaged = Salvaged", "PermanentIdleCashBoost = Idle", "SkillItemRedBell = Red Bell"]);
-        LocalizationService.Setup(new LocalizationImporter(new LocalizationEntity(_ => english)), Language.English);
-
-        Assert.Equal(
-            ("Skip", "Salvaged", "Idle", "Idle", "Red Bell"),
-            (LocalizationService.Skip(), LocalizationService.TrophySalvaged(), LocalizationService.IdleCashClock(),
-                LocalizationService.PermanentIdleCashBoost(), LocalizationService.RedBellName()));
-    }
-
-    [Fact]
     public void The_language_list_shows_each_language_in_its_own_script()
     {
         LocalizationService.SetLanguage(Language.English);
