@@ -60,6 +60,18 @@ public sealed class OfflineEarningsJourney
     }
 
     [Fact]
+    public void The_video_is_asked_for_under_its_placement_and_the_engine_s_log_says_so_as_it_stands()
+    {
+        using var game = TestGame.Load("automated");
+        game.Minimise(TwoHours);
+        game.Wait(0.5);
+
+        game.WatchVideo("IdlePanel/VideoButton");
+        var line = Assert.Single(game.Logged.Entries, entry => entry.Message.Contains("Placement Tag", StringComparison.Ordinal));
+        Assert.Equal((LogSeverity.Info, "Showing video for Placement Tag 'IdleDollar'."), (line.Severity, line.Message));
+    }
+
+    [Fact]
     public void A_short_absence_is_paid_silently()
     {
         using var game = TestGame.Load("automated");

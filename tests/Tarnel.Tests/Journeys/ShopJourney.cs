@@ -10,6 +10,7 @@ using Tarnel.Game.Shop.Items;
 using Tarnel.Game.Shop.Items.Processors;
 using Tarnel.Game.Skills;
 using Tarnel.Game.SuperWorkers.Chests;
+using Tarnel.Platform.Crashes;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;
@@ -106,6 +107,12 @@ public sealed class ShopJourney
         game.Tap("ShopButton/Open");
         Assert.Equal("Loading...", game.TextOf("F1_StarterPackage/Buy"));
         Assert.False(game.CanTap("F1_StarterPackage/Buy"));
+        var failures = game.Logged.Entries.Where(entry => entry.Message.Contains("Purchaser", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(failures);
+        Assert.All(failures, entry => Assert.Equal(
+            (LogSeverity.Error, "Purchaser Init failed. Reason: PurchasingUnavailable"), (entry.Severity, entry.Message)));
+        var reports = Path.Combine(game.Host.DataFolder, LocalCrashReporter.FileName);
+        Assert.DoesNotContain("Purchaser", File.Exists(reports) ? File.ReadAllText(reports) : "", StringComparison.Ordinal);
 
         game.Services.Set("store", "ok");
         game.Escape();

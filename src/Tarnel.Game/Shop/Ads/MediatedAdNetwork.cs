@@ -66,7 +66,7 @@ public sealed class MediatedAdNetwork : AbstractDisposable, IRewardedVideoAdNetw
         try
         {
             var placement = adLocation.GetPlacementTag();
-            _logger.Info("Showing video for Placement Tag '{0}'.", placement);
+            Log.Info($"Showing video for Placement Tag '{placement}'.");
             _sdk.ShowRewardedVideo(placement);
         }
         catch (Exception error)

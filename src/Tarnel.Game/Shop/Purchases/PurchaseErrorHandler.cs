@@ -6,7 +6,8 @@ namespace Tarnel.Game.Shop.Purchases;
 /// <summary>Logs what goes wrong with the store. A purchase that the player called off is no error.</summary>
 public sealed class PurchaseErrorHandler(ILogger logger)
 {
-    public void HandleInitError(InitializationFailureReason reason) => logger.Error("Purchaser Init failed. Reason: {0}", reason);
+    /// <summary>Goes to the engine's log only: a store that cannot be reached is tried again, and is no crash.</summary>
+    public void HandleInitError(InitializationFailureReason reason) => Log.Error($"Purchaser Init failed. Reason: {reason}");
 
     public void HandlePurchaseError(string product, PurchaseFailureReason reason)
     {
