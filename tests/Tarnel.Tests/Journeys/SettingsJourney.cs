@@ -59,6 +59,7 @@ public sealed class SettingsJourney
             Path.Combine(game.Host.DataFolder, ServiceSettings.FileName),
             """{ "TermsLink": "https://example.invalid/terms", "FeedbackMailAddress": "works@example.invalid" }""");
         game.Restart();
+        game.Host.WindowPixels = (721, 1282);
         Open(game);
         Assert.False(game.CanTap("SettingsPanel/PrivacyPolicy"));
 
@@ -68,6 +69,7 @@ public sealed class SettingsJourney
         var mail = game.Host.OpenedLinks[1].AbsoluteUri;
         Assert.StartsWith("mailto:works@example.invalid?subject=Feedback&body=%0D%0A%0D%0A%0D%0AVersion%3A%201.", mail);
         Assert.Matches("PF%3A%20[0-9A-F]{16}%0D", mail);
+        Assert.Contains("Quality%3A%20721x1282%2C%20", mail);
         Assert.DoesNotContain('+', mail);
     }
 

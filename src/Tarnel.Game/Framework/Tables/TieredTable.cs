@@ -17,6 +17,9 @@ public abstract class TieredTable<TRow> : GroupedTable<TRow>
         tier => new RowIndex<int, TRow>(
             this[tier], levelOf, duplicateLevel is null ? null : level => duplicateLevel(tier, level)));
 
+    /// <summary>The error of the tables of workstation and skill levels for a level that a slot or a skill holds twice.</summary>
+    protected static string DuplicateLevel(int tier, int level) => $"Tier {tier} contains duplicate level: {level}";
+
     public TRow this[int tier, int level] => Find(tier, level) ?? throw Missing($"{tier} at level {level}");
 
     public bool Contains(int tier, int level) => Find(tier, level) is not null;

@@ -23,7 +23,7 @@ public sealed class MailController(string address, IBackendPersistence backend, 
 
     private string Body()
     {
-        var machine = Stage.Current.Host.Facts;
+        var (machine, (width, height)) = (Stage.Current.Host.Facts, Stage.Current.Host.WindowPixels);
         return string.Join(
             "\r\n",
             "\r\n\r\n",
@@ -32,7 +32,7 @@ public sealed class MailController(string address, IBackendPersistence backend, 
             $"PF: {backend.MostRecentBackendId.Value}",
             $"Device: {machine.DeviceModel}",
             $"OperatingSystem: {machine.OperatingSystem}",
-            FormattableString.Invariant($"Quality: {Viewport.Width}x{Viewport.Height}, {machine.MemoryMegabytes} MB"),
+            FormattableString.Invariant($"Quality: {width}x{height}, {machine.MemoryMegabytes} MB"),
             $"Region: {machine.Culture.Name}");
     }
 }

@@ -45,7 +45,7 @@ public sealed class ChestImporter(GameTables tables) : AbstractImporter
         (SuperWorker)OrderOf(size, rarity).Table[position].WorkerId;
 
     private ChestEntity.Param ChestOf(ChestType type) =>
-        tables.Chests.Find((int)type) ?? throw new ArgumentOutOfRangeException("chestType", type, $"chestType not found {(int)type}");
+        tables.Chests.Find((int)type) ?? throw new InvalidOperationException($"chestType not found {(int)type}");
 
     private static string MissingColumn(ChestType size, SuperWorkerRarity rarity) => (rarity, size) switch
     {

@@ -102,6 +102,11 @@ public sealed class ChestDealingTests : SavegameTest
         Assert.Equal("commond id from small chest not found 5", failure.Message);
     }
 
+    [Fact]
+    public void A_chest_type_without_a_row_is_refused_by_its_number() =>
+        Assert.All(new[] { (ChestType)4, (ChestType)901 }, type => Assert.Equal(
+            $"chestType not found {(int)type}", Assert.Throws<InvalidOperationException>(() => Importer.GetCost(type)).Message));
+
     private static string Edit(string file, string pattern, string replacement)
     {
         var text = GameTables.ReadContentFile(file);

@@ -2,8 +2,7 @@ namespace Tarnel.Game.Framework.Tables.Entities;
 
 /// <summary>The price and output of each level of each slot's workstation.</summary>
 public sealed class WorkstationEntity(IReadOnlyList<WorkstationEntity.Param> rows)
-    : TieredTable<WorkstationEntity.Param>(
-        rows, row => row.Slot, row => row.Level, (slot, level) => $"Tier {slot} contains duplicate level: {level}")
+    : TieredTable<WorkstationEntity.Param>(rows, row => row.Slot, row => row.Level, DuplicateLevel)
 {
     public sealed record Param(
         int Slot,

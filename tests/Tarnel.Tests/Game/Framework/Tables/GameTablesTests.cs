@@ -18,7 +18,7 @@ public sealed class GameTablesTests
     [InlineData("slots", @"^3,", "2,", 1, "the key 2 is already used")]
     [InlineData("factories", @"^1,1,0,false", "1,1,0,no", 7, "IsComingSoon must be true or false")]
     [InlineData("event-resources", @"^1002,", "2,", 1, "already used in tables/resources.csv")]
-    [InlineData("skill-levels", @"^1001,2,", "1001,1,", 1, "the key 1 is already used")]
+    [InlineData("skill-levels", @"^1001,2,", "1001,1,", 1, "Tier 1001 contains duplicate level: 1")]
     [InlineData("market-curve", @"^BigUpgradeEvery,\d+", "BigUpgradeEvery,0", 1, "BigUpgradeEvery must be a whole number from 1")]
     public void A_bad_file_is_refused_with_its_name_line_and_column(string table, string find, string replace, int column, string problem)
     {
