@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Factories;
@@ -16,8 +17,8 @@ public sealed class RecipeImporter : AbstractImporter, IRecipeData, ICostData
 
     public RecipeImporter(RecipeEntity recipes, RecipeInputListEntity inputs)
     {
-        ArgumentNullException.ThrowIfNull(recipes, "recipeEntities");
-        ArgumentNullException.ThrowIfNull(inputs, "recipeInputListEntities");
+        recipes.ThrowIfNull("recipeEntities");
+        inputs.ThrowIfNull("recipeInputListEntities");
 
         // The recipe rows are keyed by their table; an input row's id must be its own too, across both tables.
         if (inputs.Params.CountBy(input => input.Id).FirstOrDefault(ids => ids.Value > 1) is { Value: > 1 } repeated)

@@ -1,3 +1,5 @@
+using Tarnel.Game.Framework.Helpers;
+
 namespace Tarnel.Game.Economy.SalesModifiers;
 
 /// <summary>One named multiplier of a factory's income.</summary>
@@ -88,7 +90,7 @@ public sealed class SalesModifierModel : AbstractModel
 
     private static ISalesModifierData Required(ISalesModifierData? data)
     {
-        ArgumentNullException.ThrowIfNull(data, "iSalesModifierData");
+        data.ThrowIfNull("iSalesModifierData");
         return data;
     }
 

@@ -1,3 +1,4 @@
+using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.Helpers;
 
 namespace Tarnel.Tests.Game.Framework;
@@ -31,6 +32,38 @@ public sealed class HelperTests : StageTest
         Assert.Equal((1, 0), (true.ToInt(), false.ToInt()));
         Assert.Equal("<color=#FF0000FF>x</color>", "x".Colorize(new Color(1, 0, 0, 1)));
         Assert.Equal("x", "x".Colorize((string?)null));
+    }
+
+    public enum Tagged
+    {
+        [StringRepresentation("first")]
+        First,
+        Plain,
+    }
+
+    public static TheoryData<string, Action> Guards => new()
+    {
+        { "eventBus is null.", () => ((object?)null).ThrowIfNull("eventBus") },
+        { "iSalesModifierData is null.", () => _ = new SalesModifierModel(null!, SalesModifierName.Trophy) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Guards))]
+    public void A_missing_collaborator_is_named_in_the_message_alone(string message, Action create)
+    {
+        var error = Assert.Throws<ArgumentException>(create);
+
+        Assert.Equal((message, null), (error.Message, error.ParamName));
+    }
+
+    [Fact]
+    public void A_value_without_a_member_has_no_text_and_says_so()
+    {
+        Assert.Equal(("first", null), (Tagged.First.GetStringRepresentation(), Tagged.Plain.GetStringRepresentation()));
+
+        Assert.Equal(
+            "Can not get Tagged via reflection - are you missing a attribute of type Tagged for value 7?",
+            Assert.Throws<InvalidOperationException>(() => ((Tagged)7).GetStringRepresentation()).Message);
     }
 
     [Fact]

@@ -72,8 +72,9 @@ public sealed class RecipeImporterTests : StageTest
         var steel = new RecipeInputListEntity.Param(7, (int)Resource.Steel, (int)Ore, 1, 1);
         var recipes = new RecipeEntity([Row(Resource.Steel, factory: 1, startsUnlocked: true)]);
 
-        Assert.Equal("recipeEntities", Assert.Throws<ArgumentNullException>(() => new RecipeImporter(null!, new([]))).ParamName);
-        Assert.Equal("recipeInputListEntities", Assert.Throws<ArgumentNullException>(() => new RecipeImporter(recipes, null!)).ParamName);
+        Assert.Equal("recipeEntities is null.", Assert.Throws<ArgumentException>(() => new RecipeImporter(null!, new([]))).Message);
+        Assert.Equal(
+            "recipeInputListEntities is null.", Assert.Throws<ArgumentException>(() => new RecipeImporter(recipes, null!)).Message);
         Assert.Throws<ArgumentException>(() => new RecipeImporter(recipes, new([steel, steel with { ResourceId = (int)Resource.Pipe }])));
     }
 
