@@ -21,6 +21,12 @@ public sealed class DataPlatformHook(IEventQueue eventQueue, PipelineHost host) 
             throw new ArgumentNullException(nameof(dataPlatformUrl));
         }
 
+        ArgumentNullException.ThrowIfNull(config);
+        ArgumentNullException.ThrowIfNull(sources?.Client, "client");
+        ArgumentNullException.ThrowIfNull(sources.Device, "device");
+        ArgumentNullException.ThrowIfNull(sources.Attribution, "attribution");
+        ArgumentNullException.ThrowIfNull(host?.Logger, "logger");
+
         var metadata = new MetadataModel(sources, new IpStackGeoClient(host, config), host);
         return new DataPlatformHook(new DataPlatformEventQueue(dataPlatformUrl, config, metadata, clientIsOnline, host), host);
     }

@@ -1,8 +1,14 @@
 using Newtonsoft.Json.Linq;
 using Tarnel.EventPipeline;
+using Tarnel.EventPipeline.Metadata;
 using Tarnel.EventPipeline.Payloads;
 using Tarnel.EventPipeline.Retries;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Telemetry.Analytics.Pipeline;
+using Tarnel.Game.Telemetry.Logging;
+using Tarnel.Platform;
 using Tarnel.Platform.Analytics;
+using Tarnel.Platform.Connectivity;
 
 namespace Tarnel.Tests.EventPipeline;
 
@@ -43,6 +49,29 @@ public sealed class EventQueueTests : PipelineTest
     {
         var refusal = Assert.Throws<ArgumentNullException>(() => DataPlatformHook.Create(url!, null!, IsOnline, null!, null!));
         Assert.Equal("dataPlatformUrl", refusal.ParamName);
+    }
+
+    [Theory]
+    [InlineData("config")]
+    [InlineData("client")]
+    [InlineData("device")]
+    [InlineData("attribution")]
+    [InlineData("logger")]
+    public void A_pipeline_names_the_first_part_that_it_lacks(string missing)
+    {
+        // The named part and all that are looked at after it are left out.
+        string[] order = ["config", "client", "device", "attribution", "logger"];
+        bool Has(string part) => Array.IndexOf(order, part) < Array.IndexOf(order, missing);
+        var device = new DeviceMetadata(new SystemInfoService(), Get<IReachability>());
+        var host = PipelineSetup.HostOn(Stage, this, new DataPlatformLogger(new EngineConsoleLogger()));
+
+        var refusal = Assert.Throws<ArgumentNullException>(() => DataPlatformHook.Create(
+            Get<ServiceSettings>().AnalyticsReleaseEndpoint,
+            Has("config") ? new DataPlatformConfig { GeolocationServer = "", IpStackAccessKey = "key" } : null!,
+            IsOnline,
+            new MetadataSources(Has("client") ? this : null!, Has("device") ? device : null!, Has("attribution") ? this : null!),
+            Has("logger") ? host : host with { Logger = null! }));
+        Assert.Equal(missing, refusal.ParamName);
     }
 
     [Fact]
