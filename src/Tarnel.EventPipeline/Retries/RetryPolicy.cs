@@ -12,8 +12,11 @@ public abstract class RetryPolicy(DataPlatformConfig hubConfig)
 
     protected DataPlatformConfig HubConfig => hubConfig;
 
-    public static bool IsRetryableException(Exception exception) =>
-        exception is EventHubsException { IsTransient: true } or OperationCanceledException;
+    public static bool IsRetryableException(Exception exception)
+    {
+        ArgumentNullException.ThrowIfNull(exception);
+        return exception is EventHubsException { IsTransient: true } or OperationCanceledException;
+    }
 
     public void IncrementRetryCount(string eventId) => _retryCounts.AddOrUpdate(eventId, 1, (_, count) => count + 1);
 

@@ -178,6 +178,25 @@ public sealed class EventQueueTests : PipelineTest
         Assert.Null(policy.GetNextRetryInterval("b", new UnauthorizedAccessException(), TimeSpan.FromSeconds(60)));
     }
 
+    [Fact]
+    public void The_retry_policy_refuses_a_negative_backoff_and_a_missing_failure()
+    {
+        var negative = TimeSpan.FromSeconds(-1);
+        var both = new DataPlatformConfig
+        {
+            GeolocationServer = "",
+            IpStackAccessKey = "",
+            DefaultRetryMinimumBackoff = negative,
+            DefaultRetryMaximumBackoff = negative,
+        };
+
+        var refusal = Assert.Throws<ArgumentOutOfRangeException>(() => new RetryExponential(both));
+        Assert.Equal("hubConfig.DefaultRetryMinBackoff", refusal.ParamName);
+        Assert.StartsWith("Timeout must be positive", refusal.Message);
+        Assert.Equal(
+            "exception", Assert.Throws<ArgumentNullException>(() => RetryPolicy.IsRetryableException(null!)).ParamName);
+    }
+
     private void CacheOffline(string reason)
     {
         IsOnline.Value = false;
