@@ -45,9 +45,9 @@ public static class CustomRxExtensions
             branch.Subscribe(_ => Guard.Run(onNext), error => onError?.Invoke(error), () => onCompleted?.Invoke());
     }
 
-    /// <summary>A copy of the items after each change.</summary>
+    /// <summary>A copy of the items after each change, and once more when the change altered the count.</summary>
     public static IObservable<List<T>> ObserveListChange<T>(this ReactiveCollection<T> list) =>
-        list.Changes.AsUnit().Select(_ => list.ToList());
+        list.Changes.AsUnit().Merge(list.ObserveCount().Skip(1).AsUnit()).Select(_ => list.ToList());
 
     /// <summary>Logs each value on its way through, for debugging.</summary>
     public static IObservable<T> Dump<T>(this IObservable<T> source, string message, ILogger? logger = null) =>

@@ -79,14 +79,15 @@ public sealed class HelperTests : StageTest
     }
 
     [Fact]
-    public void A_list_is_copied_after_each_change()
+    public void A_list_is_copied_after_each_change_and_again_when_its_count_changed()
     {
         using var list = new ReactiveCollection<int>([1, 2]);
         var copies = Record(list.ObserveListChange());
         list.Add(3);
+        list.Move(0, 2);
         list.Remove(1);
         list[0] = 4;
         list.Clear();
-        Assert.Equal([[1, 2, 3], [2, 3], [4, 3], []], copies);
+        Assert.Equal([[1, 2, 3], [1, 2, 3], [2, 3, 1], [2, 3], [2, 3], [4, 3], [], []], copies);
     }
 }
