@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Shop.Items;
@@ -32,7 +33,7 @@ public sealed class BundleImporter : AbstractImporter
 
             var id = ItemIdUtils.GetItemIdFromDataId(type, row.DataId);
             var item = items.GetValueOrDefault(id);
-            ArgumentNullException.ThrowIfNull(item, $"itemModel with Id {id}");
+            item.ThrowIfNull($"itemModel with Id {id}");
             return item;
         }
     }

@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Shop.Items;
 using Tarnel.Game.Shop.Items.Processors;
 
@@ -11,13 +12,13 @@ public sealed class BundleProvider
 
     public void AddBundleProcessor(BundleId bundleId, BundleProcessor processor)
     {
-        ArgumentNullException.ThrowIfNull(processor, $"bundleProcessor for {bundleId}");
+        processor.ThrowIfNull($"bundleProcessor for {bundleId}");
         _bundles[bundleId] = processor;
     }
 
     public void AddItemProcessor(ItemId itemId, IItemProcessor processor)
     {
-        ArgumentNullException.ThrowIfNull(processor, $"itemProcessor for {itemId}");
+        processor.ThrowIfNull($"itemProcessor for {itemId}");
         _items[itemId] = processor;
     }
 

@@ -1,3 +1,4 @@
+using Tarnel.Game.Economy.Boosts.Offers;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
@@ -108,12 +109,30 @@ public sealed class BundleTests : StageTest
             items,
             new SpecialItemImporter());
 
-        var missing = Assert.Throws<ArgumentNullException>(() => Import((int)IapItemType.Currency, (int)ItemId.SmallSuperCashBundle));
-        Assert.Equal($"itemModel with Id {ItemId.SmallSuperCashBundle}", missing.ParamName);
+        var missing = Assert.Throws<ArgumentException>(() => Import((int)IapItemType.Currency, (int)ItemId.SmallSuperCashBundle));
+        Assert.Equal($"itemModel with Id {ItemId.SmallSuperCashBundle} is null.", missing.Message);
         var type = Assert.Throws<ArgumentOutOfRangeException>(() => Import(8, 1));
         Assert.Equal("param.IapItemType", type.ParamName);
         Assert.StartsWith("IapItemType not found", type.Message, StringComparison.Ordinal);
     }
+
+    public static TheoryData<string, Action> Unknown => new()
+    {
+        {
+            "bundleProcessor for F1_StarterPackage is null.",
+            () => new BundleProvider().AddBundleProcessor(BundleId.F1_StarterPackage, null!)
+        },
+        { "itemProcessor for skill_points_15 is null.", () => new BundleProvider().AddItemProcessor(ItemId.skill_points_15, null!) },
+        {
+            "Setting for BundleId F1_StarterPackage is null.",
+            () => new ConsumableBoostOfferConfig().GetConsumableBoostOfferSetting(BundleId.F1_StarterPackage)
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unknown))]
+    public void What_is_missing_is_named_in_the_message(string message, Action register) =>
+        Assert.Equal(message, Assert.Throws<ArgumentException>(register).Message);
 
     [Fact]
     public void The_dummy_store_grants_after_two_seconds()

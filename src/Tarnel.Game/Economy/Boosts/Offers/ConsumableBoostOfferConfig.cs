@@ -18,6 +18,6 @@ public sealed class ConsumableBoostOfferConfig : AbstractConfig
         BundleId.Event_Boost_Offer_Food => new("shop/boost-offer-medium", Palette.Ember),
         BundleId.Event_Boost_Offer_Space => new("shop/boost-offer-medium", Palette.Violet),
         BundleId.Event_Boost_Offer_Medieval => new("shop/boost-offer-medium", Palette.Brick),
-        _ => throw new ArgumentNullException($"Setting for BundleId {id}"),
+        _ => throw new ArgumentException($"Setting for BundleId {id} is null."),
     };
 }
