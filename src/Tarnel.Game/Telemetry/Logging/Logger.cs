@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Tarnel.Game.Telemetry.Logging;
 
 /// <summary>Puts its category before each entry that passes its level, and hands the entry to the sinks.</summary>
-public sealed class Logger(string category, IEnumerable<ILogger> sinks, LogLevel logLevel) : ILogger
+public sealed class Logger(string? category, IEnumerable<ILogger> sinks, LogLevel logLevel) : ILogger
 {
-    private readonly string _prefix = category.Length == 0 ? "" : $"[{category}]";
+    private readonly string _prefix = string.IsNullOrEmpty(category) ? "" : $"[{category}]";
     private readonly ILogger[] _sinks = [.. sinks];
 
     public LogLevel LogLevel { get; set; } = logLevel;

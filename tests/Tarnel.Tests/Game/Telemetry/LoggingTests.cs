@@ -51,6 +51,16 @@ public sealed class LoggingTests : StageTest, ICrashReporter, IDebugService
         Assert.Equal((failure.ToString(), failure.StackTrace), _exceptions[1]);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public void A_logger_without_a_category_writes_its_messages_bare(string? category)
+    {
+        Logged.Expect("sold");
+        new Logger(category, [new EngineConsoleLogger()], LogLevel.Trace).Info("sold");
+        Assert.Equal("sold", Assert.Single(Logged.Entries).Message);
+    }
+
     [Fact]
     public void A_faulty_format_fails_its_caller_even_where_the_level_is_not_written()
     {
