@@ -48,6 +48,8 @@ public sealed class ResearchJourney
         var before = expiry.Value;
         game.WatchVideo("CurrentResearchStatus/VideoButton");
         Assert.Equal(game.Resolve<RecipeUpgradeImporter>().GetAdSkipTime(), (before - expiry.Value).TotalSeconds);
+        var videos = game.OpenFactory.TimeReductionSavegame;
+        Assert.Equal(1, videos.WatchedAdsCountSavegame.Count.Value);
 
         var price = int.Parse(game.TextOf("CurrentResearchStatus/Skip").Split(']')[^1], CultureInfo.InvariantCulture);
         game.Tap("CurrentResearchStatus/Skip");
@@ -56,6 +58,9 @@ public sealed class ResearchJourney
         game.Wait(3.5);
 
         Assert.Equal((RecipeUpgradeLevel.Ruby, 5000 - price), (GradeOf(game, Resource.Can), game.SuperCash));
+
+        // The next research starts with a full round of videos.
+        Assert.Equal(0, videos.WatchedAdsCountSavegame.Count.Value);
         Assert.Equal("Tin Can upgraded!", game.TextOf("RecipeUpgraded"));
         Assert.False(game.Shows("CurrentResearchStatus"));
         Assert.Equal(0, game.Count("RecipeUpgradeList/Can/Buy"));

@@ -44,4 +44,29 @@ public sealed class SalesModifierTests : StageTest
 
         Assert.Equal([1, 3, 1], factors);
     }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 6)]
+    public void The_sales_booster_and_a_running_campaign_multiply_each_other(bool isCampaignRunning, double factor)
+    {
+        var time = TimeService.GetInstance();
+        var booster = new SalesModifierModel(_table, SalesModifierName.PermanentSalesBoost);
+        var ownership = new OwnershipModel(new OwnershipSavegame(new()));
+        new PermanentSalesModifierController(booster, ownership, new IapPurchaseController(ownership)).Purchase();
+        var campaign = new SalesModifierModel(_table, SalesModifierName.AdCampaign);
+        var timer = new TimedModel(new TimedSavegame(new()), _table, time);
+        timer.UpdateDataIdentifier((int)SalesModifierName.AdCampaign);
+        var videos = new TemporarySalesModifierController(campaign, timer, new TimedController(timer, time));
+        campaign.SetFactorWhenActive(3);
+        if (isCampaignRunning)
+        {
+            videos.Activate();
+        }
+
+        Play(1.5);
+
+        var total = new SalesModifierCalculationController([booster, campaign]);
+        Assert.Equal(factor, total.GetSalesModifierFor(SalesModifierTypeOfSale.Sales));
+    }
 }

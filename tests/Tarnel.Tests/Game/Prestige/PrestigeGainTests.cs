@@ -1,6 +1,12 @@
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Presentation.WorldMap;
 using Tarnel.Game.Prestige.Progress;
 using Tarnel.Game.Prestige.Resets;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Savegame.Records.Common;
+using Tarnel.Game.Skills;
 
 namespace Tarnel.Tests.Game.Prestige;
 
@@ -16,6 +22,25 @@ public sealed class PrestigeGainTests : StageTest
     [InlineData(1e20, 1600)]
     public void The_gain_starts_at_the_minimum_net_worth_and_follows_the_curve(double networth, double gain) =>
         Assert.Equal(gain, (Doubling with { EndGrowthFactor = 3, Steepness = 6, Curvature = 1 }).GainAt(networth), tolerance: 1e-9);
+
+    [Theory]
+    [InlineData(9.99e9, true, false, 0)]
+    [InlineData(1e10, true, true, 100)]
+    [InlineData(1e12, true, true, 400)]
+    [InlineData(1e12, false, false, 400)]
+    public void A_bought_prestige_is_open_from_the_minimum_net_worth_on_and_the_gain_shows_also_before_it_is_bought(
+        double networth, bool isBought, bool canPrestige, double gain)
+    {
+        var savegame = new FactorySavegame(new());
+        savegame.NetworthSavegame.Amount.Value = networth;
+        using var prestige = new PrestigeModel(savegame, Doubling, new(new([new(Level: 1, StretchGoal: 1e13)])));
+        using var feature = new OwnershipModel(new OwnershipSavegame(new() { IsPurchased = isBought }));
+        using var networthModel = new FactoryNetworthModel(savegame.NetworthSavegame, Factory.GeneralFactory);
+        var reset = new PrestigeResetFactoryModel(savegame, null!, null!);
+        using var controller = new PrestigeController(prestige, reset, Observable.Return(1.0), feature, networthModel, new NoScenes());
+
+        Assert.Equal((canPrestige, gain), (prestige.CanPrestige.Value, Math.Round(prestige.CurrentPrestigeGain.Value, 6)));
+    }
 
     [Theory]
     [InlineData(0, 0, 0, BarStatus.Red, false)]
@@ -96,5 +121,30 @@ public sealed class PrestigeGainTests : StageTest
             (1, newBestNetworth, true, time),
             (record.LevelSavegame.Level.Value, record.BestPrestigeNetworthSavegame.Amount.Value, record.ShouldShowBanner.IsPurchased.Value,
                 savegame.LastPrestigeTimeStamp.ExpirationTime.Value));
+    }
+
+    private sealed class NoScenes : ISceneManagementService
+    {
+        public Scenes CurrentScene => Scenes.Game;
+
+        public void UnloadInitScene() => throw new NotSupportedException();
+
+        public void LoadLoadingScreenScene() => throw new NotSupportedException();
+
+        public void UnloadLoadingScreenScene() => throw new NotSupportedException();
+
+        public void LoadGameSceneAdditive() => throw new NotSupportedException();
+
+        public void SwitchToGameScene(bool wasAdditiveSceneClosed) => throw new NotSupportedException();
+
+        public void LoadFactory(Factory factoryToLoad, Action? beforeBuild = null) => throw new NotSupportedException();
+
+        public void LoadPrestigeScene(Scenes from, BaseSavegame savegame, Factory factory) => throw new NotSupportedException();
+
+        public void LoadMapScene(Scenes from, BaseSavegame savegame, Factory focusedFactory, MapAction mapAction) =>
+            throw new NotSupportedException();
+
+        public void LoadSkillTreeScene(Scenes from, BaseSavegame savegame, Factory factory, SkillTreeSceneAction sceneAction) =>
+            throw new NotSupportedException();
     }
 }

@@ -130,6 +130,22 @@ public sealed class RecipePurchaseTests : StageTest
         Assert.Equal(isPaid, _superCash.CurrencyModel.Amount.Value < 100);
     }
 
+    [Theory]
+    [InlineData(RecipeUpgradeLevel.Base, 0, true)]
+    [InlineData(RecipeUpgradeLevel.Base, -0.01, false)]
+    [InlineData(RecipeUpgradeLevel.Jade, 0, true)]
+    [InlineData(RecipeUpgradeLevel.Jade, -1, false)]
+    [InlineData(RecipeUpgradeLevel.Ruby, 1e30, false)]
+    public void The_next_grade_is_for_sale_from_its_exact_price_on_and_none_after_ruby(
+        RecipeUpgradeLevel grade, double overPrice, bool canAfford)
+    {
+        var (model, _) = Research(grade);
+
+        _cash.Earn((model.HasNextRecipeUpgradeLevel ? model.UpgradeCost : 0) + overPrice);
+
+        Assert.Equal(canAfford, model.CanAffordUpgrade.Value);
+    }
+
     [Fact]
     public void A_grade_granted_during_a_research_ends_it_without_adding_another()
     {
@@ -145,19 +161,24 @@ public sealed class RecipePurchaseTests : StageTest
 
     private (RecipeUpgradeModel Model, RecipeUpgradeController Controller) StartResearch()
     {
+        var (model, controller) = Research(RecipeUpgradeLevel.Base);
+        _cash.Earn(model.UpgradeCost);
+        controller.StartCountdown((int)RecipeUpgradeLevel.Bronze);
+        Assert.True(model.IsUpgrading.Value);
+        return (model, controller);
+    }
+
+    private (RecipeUpgradeModel Model, RecipeUpgradeController Controller) Research(RecipeUpgradeLevel grade)
+    {
         var time = TimeService.GetInstance();
         var importer = new RecipeUpgradeImporter(_tables.Research, _tables.ResearchParams);
-        var saved = new RecipeUpgradeSavegame(new() { RecipeUpgradeLevel = RecipeUpgradeLevel.Base });
+        var saved = new RecipeUpgradeSavegame(new() { RecipeUpgradeLevel = grade });
         var model = new RecipeUpgradeModel(Resource.IronOre, Resource.Steel, saved, importer);
         var timer = new TimedModel(saved.RecipeUpgradeTimedSavegame, importer, time);
         _ = new TimedController(timer, time);
         var videos = new CountModel(new(new()));
         var lab = new ResearchLab(Factory.GeneralFactory, _checkout, Panel(), new(videos, new(videos)), new(new(new()), importer, time));
         var controller = new RecipeUpgradeController(model, timer, lab, time, new RecipeUpgradeNotificationScheduler(new NoPushMessages()));
-
-        _cash.Earn(model.UpgradeCost);
-        controller.StartCountdown((int)RecipeUpgradeLevel.Bronze);
-        Assert.True(model.IsUpgrading.Value);
         return (model, controller);
     }
 

@@ -1,0 +1,57 @@
+using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Managers;
+using Tarnel.Game.Savegame.Records.Common;
+
+namespace Tarnel.Tests.Game.Production;
+
+public sealed class ManagerTests : StageTest
+{
+    private const double Price = 500;
+
+    [Theory]
+    [InlineData(Price, true)]
+    [InlineData(Price - 1, false)]
+    [InlineData(Price - 0.01, false)]
+    [InlineData(Price * 10, true)]
+    public void The_hire_button_takes_the_price_in_full_and_hiring_spends_it(double cash, bool canHire)
+    {
+        var (model, balance, command) = Manager(new OwnershipSavegame(new()), Factory.GeneralFactory, cash);
+
+        Assert.Equal((canHire, canHire), (model.CanBuyManager.Value, command.CanExecute.Value));
+        command.Execute();
+
+        Assert.Equal(
+            (canHire, canHire ? cash - Price : cash),
+            (model.ManagerActive.Value, balance.Amount.Value));
+    }
+
+    /// <summary>Only the first factory and the events make the player hire them; a hired manager is not for sale again.</summary>
+    [Theory]
+    [InlineData(Factory.GeneralFactory, false, false)]
+    [InlineData(Factory.GeneralFactory, true, true)]
+    [InlineData(Factory.AutomotiveFactory, false, true)]
+    [InlineData(Factory.FactorySeven, false, true)]
+    [InlineData(Factory.FoodEventFactory, false, false)]
+    [InlineData(Factory.MedievalEventFactory, true, true)]
+    public void Managers_work_from_the_start_in_the_later_factories_and_once_hired_elsewhere(Factory factory, bool hired, bool active)
+    {
+        var (model, _, command) = Manager(new OwnershipSavegame(new() { IsPurchased = hired }), factory, Price * 2);
+
+        Assert.Equal((active, !active), (model.ManagerActive.Value, command.CanExecute.Value));
+    }
+
+    private static (ManagerModel Model, CashModel Cash, ReactiveCommand Command) Manager(
+        OwnershipSavegame savegame, Factory factory, double cash)
+    {
+        var model = new ManagerModel(new Wage(), savegame, factory);
+        var balance = new CashModel(new CurrencySavegame(new() { Amount = cash }), factory);
+        var controller = new ManagerController(model, balance, new CashController(balance), new RxEventBus());
+        return (model, balance, controller.BuyManagerCommand);
+    }
+
+    private sealed class Wage : IManagerData
+    {
+        public double GetManagerCost() => Price;
+    }
+}
