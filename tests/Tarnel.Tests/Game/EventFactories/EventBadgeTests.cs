@@ -1,0 +1,43 @@
+using Tarnel.Game.EventFactories;
+using Tarnel.Game.EventFactories.Badges;
+using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.Savegame.Records.EventFactories;
+
+namespace Tarnel.Tests.Game.EventFactories;
+
+public sealed class EventBadgeTests : StageTest
+{
+    /// <summary>A badge only ever rises: an objective of a lower tier that completes late leaves the higher badge.</summary>
+    [Theory]
+    [InlineData(EventBadgeTier.None, EventBadgeTier.Participation, EventBadgeTier.Participation)]
+    [InlineData(EventBadgeTier.Bronze, EventBadgeTier.Gold, EventBadgeTier.Gold)]
+    [InlineData(EventBadgeTier.Bronze, EventBadgeTier.Participation, EventBadgeTier.Bronze)]
+    [InlineData(EventBadgeTier.Elite, EventBadgeTier.Gold, EventBadgeTier.Elite)]
+    [InlineData(EventBadgeTier.Silver, EventBadgeTier.Silver, EventBadgeTier.Silver)]
+    public void A_badge_is_never_lowered(EventBadgeTier saved, EventBadgeTier completed, EventBadgeTier expected)
+    {
+        var record = new EventSavegameData { UnlockedBadgeTier = saved };
+        using var model = new EventFactoryDataModel(new EventSavegame(record));
+        model.SetUnlockedBadgeTier(completed);
+        Assert.Equal((expected, expected), (model.UnlockedBadgeTier.Value, record.UnlockedBadgeTier));
+    }
+
+    /// <summary>Each badge counts its tier's number, over every event played, and the count follows the current event.</summary>
+    [Fact]
+    public void The_badge_count_adds_up_the_tiers_of_all_events()
+    {
+        var events = new AllEventsSavegame(new());
+        foreach (var tier in new[] { EventBadgeTier.Gold, EventBadgeTier.Elite, EventBadgeTier.None, EventBadgeTier.Participation })
+        {
+            events.AddNewEvent(new EventSavegameData { UnlockedBadgeTier = tier });
+        }
+
+        using var selector = new EventFactorySelectorModel(events);
+        selector.UpdateCurrent();
+        using var total = new TotalEventBadgesAmountModel(selector, events);
+        Assert.Equal(4 + 5 + 0 + 1, total.TotalBadgesAmount.Value);
+
+        selector.CurrentEvent.Value!.SetUnlockedBadgeTier(EventBadgeTier.Silver);
+        Assert.Equal(4 + 5 + 0 + 3, total.TotalBadgesAmount.Value);
+    }
+}
