@@ -44,6 +44,21 @@ public sealed class QuestTests : SceneTest
         Assert.Equal((100, 7), (can.CurrentAmount.Value, _superCash.Amount.Value));
     }
 
+    /// <summary>Quest 11 costs 5 super cash to skip: the exact price is enough, a little less is not.</summary>
+    [Theory]
+    [InlineData(4.99, false)]
+    [InlineData(5, true)]
+    [InlineData(6, true)]
+    public void A_quest_can_be_skipped_with_exactly_its_price(double balance, bool canAfford)
+    {
+        var saved = new AllQuestsSavegame(new());
+        var quest = Quests().CreateQuests(1, Factory.SpaceEventFactory, saved, new(_superCash))
+            .Single(quest => quest.Model.QuestId == 11);
+        _superCash.UpdateAmount(balance);
+        using var skip = new SkipQuestConfirmableModel(quest.Model, _superCash);
+        Assert.Equal((5, canAfford), (skip.ConfirmCost, skip.CanAfford.Value));
+    }
+
     [Fact]
     public void Two_quests_of_a_barrier_may_not_ask_for_the_same_product()
     {
