@@ -1,6 +1,8 @@
+using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items;
+using Tarnel.Game.Skills;
 
 namespace Tarnel.Game.Shop.Offers.Views;
 
@@ -24,6 +26,12 @@ internal static class OfferRewardRows
             CurrencyItemModel currency => Currency(currency, bundle.Id.IsTrophyOffer()),
             TrophyItemModel trophy =>
                 Line("icons/trophy", LocalizationService.TrophyName(trophy.Trophy), LocalizationService.RarityTag(trophy.Rarity)),
+            PermanentSalesModifierItemModel booster =>
+                Named(BoosterIcon(booster.SalesModifierName), LocalizationService.SalesModifierIapTitle(booster.SalesModifierName)),
+
+            // No offer lists these among its items yet, so their rows only name the kind.
+            RecipeUpgradeItemModel research => Named($"skills/{Sprite.Kebab(research.UpgradeLevel.ToString())}-recipe", $"{item.ItemType}"),
+            SkillItemModel skill => Named(SkillIcon(skill.Id), $"{item.ItemType}"),
             _ => throw new ArgumentOutOfRangeException(nameof(bundle), $"Unknown IapItemType:{item.ItemType}"),
         }),
     };
@@ -52,6 +60,22 @@ internal static class OfferRewardRows
             ? LocalizationService.Amount(item.Amount, false)
             : LocalizationService.NumberCurrency(item.Amount, item.CurrencyType, item.Factory, item.IsFree),
         item.IsFree);
+
+    private static Sprite BoosterIcon(SalesModifierName booster) => booster switch
+    {
+        SalesModifierName.PermanentIdleCashBoost => "shop/booster-1",
+        SalesModifierName.PermanentSalesBoost => "shop/booster-2",
+        _ => "shop/ad-campaign",
+    };
+
+    private static Sprite SkillIcon(ItemId skill) => skill switch
+    {
+        ItemId.FE_RedBell => Sprite.Of("skills/", SkillType.RedBell),
+        ItemId.FE_YellowBell => Sprite.Of("skills/", SkillType.YellowBell),
+        _ => Sprite.Of("skills/", SkillType.ProductionAssistant),
+    };
+
+    private static Row Named(Sprite icon, string text) => Line(icon, new Label(TextStyles.Pale(36), text).Tinted(Palette.Paper));
 
     private static Row Amount(Sprite icon, string text, bool isFree) =>
         Line(
