@@ -25,21 +25,20 @@ public sealed class IapPackageAvailabilityFactory(
 
     /// <param name="conditions">Each gives its value at once; with none, the package is always available.</param>
     /// <param name="panels">Closed when the package goes.</param>
-    public IapPackageAvailabilityModel CreateAvailability(IEnumerable<IObservable<bool>> conditions, params IVisibleController[] panels)
-    {
-        var model = Own(new IapPackageAvailabilityModel());
-        Own(new IapPackageAvailabilityController(model, conditions, panels));
-        return model;
-    }
+    public IapPackageAvailabilityModel CreateAvailability(IEnumerable<IObservable<bool>> conditions, params IVisibleController[] panels) =>
+        CreateAvailability(conditions, panels, closesOnEveryChange: false);
 
     public IapPackageAvailabilityModel CreateOwnershipAvailability(OwnershipModel ownership) => CreateAvailability([Unowned(ownership)]);
 
     public IapPackageAvailabilityModel CreateThunderChestOfferAvailability(OwnershipModel ownership) =>
         CreateAvailability([Unowned(ownership), Online]);
 
+    /// <summary>Its panel closes on every change of the package's state, whether or not the package stays on sale.</summary>
     public IapPackageAvailabilityModel CreateStarterAvailability(
-        IVisibleController panel, OwnershipModel ownership, ITutorialModel unlockTutorial, Factory factory) =>
-        CreateAvailability([Done(unlockTutorial), Unowned(ownership), Online, Observable.Return(!factory.IsEventFactory())], panel);
+        IVisibleController panel, OwnershipModel ownership, ITutorialModel unlockTutorial, Factory factory) => CreateAvailability(
+        [Done(unlockTutorial), Unowned(ownership), Online, Observable.Return(!factory.IsEventFactory())],
+        [panel],
+        closesOnEveryChange: true);
 
     public IapPackageAvailabilityModel CreateEventStarterAvailability(
         IVisibleController panel, OwnershipModel ownership, SlotsModel slots, int requiredWorkstation, IEnumerable<LevelModel> eventSkills)
@@ -98,6 +97,14 @@ public sealed class IapPackageAvailabilityFactory(
             Online,
         ]);
         sceneTransfer.Get<BarrierTrophyOfferSceneTransferBundle>().IsOfferAvailable = model.IsAvailable;
+        return model;
+    }
+
+    private IapPackageAvailabilityModel CreateAvailability(
+        IEnumerable<IObservable<bool>> conditions, IReadOnlyList<IVisibleController> panels, bool closesOnEveryChange)
+    {
+        var model = Own(new IapPackageAvailabilityModel());
+        Own(new IapPackageAvailabilityController(model, conditions, panels, closesOnEveryChange));
         return model;
     }
 
