@@ -63,6 +63,9 @@ public abstract class AbstractTutorialController(TutorialBaseModel tutorialModel
         OnFirst(trigger, StartWithUserActionExpected);
     }
 
+    /// <summary>Starts a step whose arrow comes with its start, and stays until it ends.</summary>
+    protected void StartWithUserActionExpectedOn<T>(IObservable<T> trigger) => OnFirst(trigger, StartWithUserActionExpected);
+
     protected void ExpectActionWhile(IObservable<bool> canAct)
     {
         if (!IsCompleted)

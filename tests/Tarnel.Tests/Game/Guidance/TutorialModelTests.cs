@@ -48,6 +48,22 @@ public sealed class TutorialModelTests : StageTest
         Assert.Equal((TutorialState.AfterTutorial, false), (model.CurrentState.Value, model.IsUserActionExpected.Value));
     }
 
+    [Fact]
+    public void The_prestige_arrow_comes_with_the_first_chance_to_prestige_and_stays_until_a_prestige_is_made()
+    {
+        var model = new TutorialModel(_saved, Factory.GeneralFactory);
+        var (canPrestige, best) = (new ReactiveProperty<bool>(false), new ReactiveProperty<double>(0));
+        using var step = new PrestigeOnceTutorialController(model, EventBus, canPrestige, best);
+        Assert.Equal((TutorialState.BeforeTutorial, false), (model.CurrentState.Value, model.IsUserActionExpected.Value));
+
+        canPrestige.Value = true;
+        canPrestige.Value = false;
+        Assert.Equal((TutorialState.TutorialRunning, true), (model.CurrentState.Value, model.IsUserActionExpected.Value));
+
+        best.Value = double.Epsilon;
+        Assert.Equal((TutorialState.AfterTutorial, false), (model.CurrentState.Value, model.IsUserActionExpected.Value));
+    }
+
     private sealed class Price(double cost) : IManagerData
     {
         public double GetManagerCost() => cost;
