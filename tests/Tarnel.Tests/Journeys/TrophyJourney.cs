@@ -152,6 +152,26 @@ public sealed class TrophyJourney
     }
 
     [Fact]
+    public void Every_salvage_is_counted_so_that_the_next_one_costs_by_the_next_factor()
+    {
+        using var game = TestGame.Load(
+            "automated", save => save.Prestiged(0).SuperCash(5000).Trophy(Trophy.MarketCapacity).Trophy(Trophy.ImportsDiscount));
+        game.Tap("OpenPrestige/Open");
+        foreach (var trophy in new[] { Trophy.MarketCapacity, Trophy.ImportsDiscount })
+        {
+            game.ScrollTo($"{trophy}/Upgrade");
+            game.Tap($"{trophy}/Upgrade");
+            game.Tap("TrophySalvage/Salvage");
+            game.Tap("SalvageConfirmPanel/Confirm");
+            game.Tap("TrophySalvageSuccessful/Continue");
+        }
+
+        var factors = GameTables.Shared.SalvagingFactors;
+        Assert.Equal(5000 - factors[1].SalvagingFactor * Math.Pow(2, 1.2) - factors[2].SalvagingFactor, game.SuperCash, tolerance: 1e-9);
+        Assert.Equal(2, game.OpenFactory.PrestigeSavegame.SalvageCountSavegame.Count.Value);
+    }
+
+    [Fact]
     public void Research_ends_with_the_tenth_trophy_and_upgrades_with_the_last_level()
     {
         using var game = TestGame.Load("automated", save => save.Prestiged(1e99).Trophy(Trophy.WarehouseLoadingSpeed, Levels.Count - 2));

@@ -191,6 +191,18 @@ public sealed class FactoryCheatTests
     }
 
     [Fact]
+    public void A_lot_is_added_to_what_the_player_has_and_for_super_cash_a_lot_is_ten_million()
+    {
+        using var game = DebugGame.Load(edit: save => save.SuperCash(5));
+
+        game.Cheat(game.Options.AddALotOfSuperCash);
+        game.Cheat(game.Options.AddALotOfSuperCash);
+        game.Cheat(game.Options.AddALotOfSkillPoints);
+
+        Assert.Equal((20_000_005, 1e200), (game.SuperCash, game.PayloadData.SkillTreeSavegameData.SkillPointsSavegameData.Amount));
+    }
+
+    [Fact]
     public void Choosing_a_factory_never_entered_keeps_the_entries_on_the_open_one_without_a_word()
     {
         using var game = DebugGame.Load();

@@ -129,6 +129,22 @@ public sealed class ComposedTextTests : StageTest
         Assert.EndsWith(":\n<sprite=8>5 + <sprite=8>1", Texts.PrestigePromptLowAmount(5, Factory.GeneralFactory, 1));
     }
 
+    [Fact]
+    public void One_of_a_thing_reads_in_the_singular_and_every_other_amount_in_the_plural() => Assert.Equal(
+        [
+            "card", "cards", "cards",
+            "Drill", "Drill", "Drills", "Drills",
+            "Needs 1 more workstation", "Needs 2 more workstations",
+            "Buy a Skill Point", "Buy a Skill Point", "Buy 1.5 Skill Points",
+        ],
+        [
+            Texts.CardsByAmount(1), Texts.CardsByAmount(0), Texts.CardsByAmount(2),
+            Texts.ResourceByAmount(Resource.Drill, 1), Texts.ResourceByAmount(Resource.Drill, 1.0005),
+            Texts.ResourceByAmount(Resource.Drill, 0.998), Texts.ResourceByAmount(Resource.Drill, 2),
+            Texts.BuyMoreWorkstations(1), Texts.BuyMoreWorkstations(2),
+            Texts.ConfirmSkillPointPurchase(1), Texts.ConfirmSkillPointPurchase(0.5), Texts.ConfirmSkillPointPurchase(1.5),
+        ]);
+
     [Theory]
     [InlineData(BundleId.FE_Food_Bronze_RecipeUpgradeOffer, "#ff7f17", "Bronze", null)]
     [InlineData(BundleId.FE_Space_Silver_RecipeUpgradeOffer, "#9fc7e5", "Silver", "Includes Bronze")]
