@@ -11,7 +11,9 @@ using Tarnel.Game.Savegame.Records;
 
 namespace Tarnel.Game.Startup.Map;
 
-/// <summary>Makes the event's island, its badge screens and the announcements of its start and end.</summary>
+/// <summary>
+/// Makes the event's badge screens in one frame, and its island and the announcements of its start and end in the next.
+/// </summary>
 public sealed class MapEventStep(
     EventFactoryStateFactory eventStates,
     EventObjectiveFactory objectives,
@@ -23,9 +25,9 @@ public sealed class MapEventStep(
     ConsumableBoostsFactory boosts,
     SlotsFactory slots,
     PanelFactory panels,
-    MapIdleEarnings idleEarnings) : IMapStep
+    MapIdleEarnings idleEarnings) : IStagedMapStep
 {
-    public void Run(MapBuildContext context)
+    public IEnumerable<Unit> RunInStages(MapBuildContext context)
     {
         var (payload, map, factory) = (context.Payload, context.Map, context.CurrentFactory);
         var events = eventStates.CreateEventFactorySelector(payload.AllEventsSavegame, factory);
@@ -38,6 +40,7 @@ public sealed class MapEventStep(
             factory,
             boosts.CreateConsumableBoostBundles(payload.AllConsumableBoostsSavegame),
             objectives.CreateEventObjectiveModels(payload.EventObjectivesSavegame));
+        yield return Unit.Default;
 
         var feature = tutorials.CreateFeatureTutorialModel(factory);
         var island = payload.FindFactorySavegame(Factory.FoodEventFactory) is { } saved

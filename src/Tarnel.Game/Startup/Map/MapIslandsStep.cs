@@ -6,21 +6,29 @@ using Tarnel.Game.Savegame.Records;
 
 namespace Tarnel.Game.Startup.Map;
 
-/// <summary>Makes the island of each regular factory, with its purchase and its offline earnings.</summary>
+/// <summary>Makes the island of each regular factory, with its purchase and its offline earnings, a few a frame.</summary>
 public sealed class MapIslandsStep(
     MapConfig config,
     MapFactory maps,
     SlotsFactory slotsFactory,
     FactorySaleFactory sales,
-    MapIdleEarnings idleEarnings) : IMapStep
+    MapIdleEarnings idleEarnings) : IStagedMapStep
 {
-    public void Run(MapBuildContext context)
+    /// <summary>How many islands are made in a frame; a first opening takes up to 5 ms for each.</summary>
+    public const int IslandsPerFrame = 3;
+
+    public IEnumerable<Unit> RunInStages(MapBuildContext context)
     {
         var payload = context.Payload;
         var slots = config.SupportedFactories.ToDictionary(
             factory => factory, factory => slotsFactory.CreateSlotsModel(payload.GetFactorySavegame(factory).SlotsSavegame));
-        foreach (var factory in config.SupportedFactories)
+        foreach (var (index, factory) in config.SupportedFactories.Index())
         {
+            if (index > 0 && index % IslandsPerFrame == 0)
+            {
+                yield return Unit.Default;
+            }
+
             maps.CreateMapCloud(context.Map.CloudParent);
             var sale = sales.CreateSale(payload, context.CurrentFactory, factory, slots);
             var idle = idleEarnings.CreateIdleModel(context, payload.GetFactorySavegame(factory));

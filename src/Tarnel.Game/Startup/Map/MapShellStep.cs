@@ -8,20 +8,22 @@ using Tarnel.Game.Presentation.WorldMap.Views;
 
 namespace Tarnel.Game.Startup.Map;
 
-/// <summary>Makes the sea, the map's HUD and its camera.</summary>
+/// <summary>Makes the sea in one frame, and the map's HUD and its camera in the next.</summary>
 public sealed class MapShellStep(
     MapFactory maps,
     HudFactory hud,
     CameraMovementFactory cameras,
     PanelBackgroundFactory panelBackground,
-    SceneManagementFactory scenes) : IMapStep
+    SceneManagementFactory scenes) : IStagedMapStep
 {
-    public void Run(MapBuildContext context)
+    public IEnumerable<Unit> RunInStages(MapBuildContext context)
     {
         context.SceneFacade = scenes.CreateSceneManagementFacade(context.Request.Savegame, context.ContextFactory);
         context.Map = maps.SetupMapView(maps.CreateSelectedFactoryIslandModel(context.CurrentFactory));
         maps.SetupCloseButton();
         panelBackground.CreatePanelBackground();
+        yield return Unit.Default;
+
         context.Hud = hud.CreateHudView(HudType.Gray, HudVisibility.Bottom);
         // The islands' names and notes keep clear of the bars, as they do of the edges of the view.
         context.Hud.TopHudParent.Attach(new PushesMapLabels(isBar: true));
