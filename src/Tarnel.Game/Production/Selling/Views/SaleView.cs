@@ -4,24 +4,26 @@ using Tarnel.Game.Production.Factories;
 namespace Tarnel.Game.Production.Selling.Views;
 
 /// <summary>
-/// Shows each sale as a text that rises above the market, from its awning over the roof beside its sign, leaving the shop window and
-/// its goods in view. A text pushes the one before it up so that they never cover each other, and one pushed as high as it rises is
-/// gone. The texts end beside the sign, clear of the carts that unload at the door. Sales that come faster than it can show them are
-/// left out.
+/// Shows each sale as a text that rises over the works' roof, from above the works' sign up beside the market's sign, leaving both
+/// signs, the shop window and its goods in view. A text pushes the one before it up so that they never cover each other, and one
+/// pushed as high as it rises is gone. The texts end beside the sign, clear of the carts that unload at the door. Sales that come
+/// faster than it can show them are left out.
 /// </summary>
 public sealed class SaleView : AbstractView
 {
-    private const int LabelCount = 4;
-    private const float FadeSeconds = 0.2f;
-    private const float RiseSeconds = 2;
-    private const float Rise = 110;
-    private const double SmallestBoost = 1.001;
+    /// <summary>How far a text rises, in pixels of the view.</summary>
+    public const float Rise = 110;
 
     /// <summary>
     /// The widest a text may be, from beside the market's sign over the works' roof, above its sign in the middle of the yard: a long
     /// amount with a boost shrinks to stay within it.
     /// </summary>
-    private const float MaxWidth = 240;
+    public const float MaxWidth = 240;
+
+    private const int LabelCount = 4;
+    private const float FadeSeconds = 0.2f;
+    private const float RiseSeconds = 2;
+    private const double SmallestBoost = 1.001;
 
     /// <summary>How fast a text moves up out of the way of the next, in pixels a second.</summary>
     private const float PushSpeed = 400;
