@@ -27,6 +27,8 @@ public static partial class ScreenAudit
             .Concat(Hiding(screen, nodes))
             .Concat(OverCharacters(screen, nodes))
             .Concat(Showing(screen, nodes))
+            .Concat(OverOwnPicture(screen))
+            .Concat(OverLandmarks(screen, nodes))
             .Concat(Covering(nodes))
             .Concat(Blocking(screen, nodes))
             .Concat(Swallowing(screen, nodes))

@@ -114,6 +114,7 @@ internal static class ArrowApproach
         Node target, Rect rect, float width, Survey survey, (Side Side, float Depth, float Size, float Shift)? before)
     {
         var preferred = PreferredApproach(target, rect);
+        var crown = Crown(target, rect);
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
         var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures).ToList();
         // Any word hidden counts, however little of it, before the ways that hide about as much are told apart by their order. The
@@ -122,17 +123,26 @@ internal static class ArrowApproach
                       from side in sides.Distinct()
                       where Fits(rect, side, size)
                       from shift in Shifts
-                      from depth in (float[])[Overlap, DeepOverlap, Touch]
+                      from depth in DepthsFrom(side, crown)
                       let way = (Side: side, Depth: depth, Size: size, Shift: shift)
                       where IsOnScreen(ShaftOn(rect, way, width * size))
                       select (Way: way, Hidden: MathF.Ceiling(Hidden(words, ShaftOn(rect, way, width * size)) / 100)))
             .OrderBy(way => way.Hidden).ToList();
         var look = new Look(target, survey);
         var open = new Dictionary<(Side, float, float, float), bool>();
+        var ownToo = false;
         var atBest = ranked.FindIndex(way => !look.LiesInLane(rect, way.Way, width * way.Way.Size) && IsOpen(way.Way));
         var isClear = atBest >= 0;
         if (!isClear && look.HasLanes)
         {
+            atBest = ranked.FindIndex(way => IsOpen(way.Way));
+        }
+
+        // Only where every way would cover the target's own icon, it may lie on that rather than on another control.
+        if (atBest < 0)
+        {
+            open.Clear();
+            ownToo = true;
             atBest = ranked.FindIndex(way => IsOpen(way.Way));
         }
 
@@ -151,12 +161,28 @@ internal static class ArrowApproach
         {
             if (!open.TryGetValue(way, out var isOpen))
             {
-                open[way] = isOpen = !look.LiesOverControl(rect, way, width * way.Size);
+                open[way] = isOpen = !look.LiesOverControl(rect, way, width * way.Size)
+                    && (ownToo || !look.LiesOverOwnPicture(rect, way, width * way.Size));
             }
 
             return isOpen;
         }
     }
+
+    /// <summary>
+    /// How deep the tip may reach into the target from that side: from above also only down to the top of the target's own pictures
+    /// that rise out of it, such as the icon of a button of the bottom bar, where the controls beside it leave no other way.
+    /// </summary>
+    private static float[] DepthsFrom(Side side, float crown) =>
+        side == Side.Above && crown > 0 ? [Overlap, DeepOverlap, Touch, -crown] : [Overlap, DeepOverlap, Touch];
+
+    /// <summary>How far the highest of the target's own pictures rises above the target and its words; 0 where none does.</summary>
+    private static float Crown(Node target, Rect rect) => ControlFaces.OwnControls(target)
+        .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect))
+        .Where(picture => picture.Max.X > rect.Min.X && picture.Min.X < rect.Max.X)
+        .Select(picture => picture.Max.Y - rect.Max.Y)
+        .DefaultIfEmpty(0)
+        .Max();
 
     /// <summary>Whether the whole arrow shows, its head too, beside a target at the edge of the screen, such as a tab.</summary>
     private static bool IsOnScreen(Rect shaft) => shaft.Intersect(Viewport.Rect) == shaft;
@@ -285,6 +311,7 @@ internal static class ArrowApproach
     {
         private List<Button>? _buttons;
         private List<(Button Button, Rect Picture)>? _pictures;
+        private List<Rect>? _own;
         private Func<Vector2, Node?>? _hitTest;
 
         public bool HasLanes => survey.Lanes.Count > 0;
@@ -331,6 +358,27 @@ internal static class ArrowApproach
             return _pictures.Where(each => each.Picture.Overlaps(around))
                 .Any(each => outline.Select(part => each.Picture.Intersect(part))
                     .Any(cover => cover is { Width: > 8, Height: > 8 } && ShowsPicture(each.Button, HitTest(cover.Center))));
+
+            Vector2 Corner(float across, float along) => tip + (away * reach * along) + (beside * width * (across - 0.5f));
+        }
+
+        /// <summary>
+        /// Whether the arrow's outline reaches by more than a sliver over a picture of the target's own that stands out of it, such as
+        /// the icon above a button of the bottom bar, which it would hide rather than point at.
+        /// </summary>
+        public bool LiesOverOwnPicture(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
+        {
+            _own ??=
+            [
+                .. ControlFaces.OwnControls(target)
+                    .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect)),
+            ];
+            var (tip, away, beside) = Axes(rect, way);
+            var reach = Length * way.Size;
+            return Outline.Select(part => new Rect(
+                    Vector2.Min(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y)),
+                    Vector2.Max(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y))))
+                .Any(part => _own.Any(picture => picture.Intersect(part) is { Width: > 8, Height: > 8 }));
 
             Vector2 Corner(float across, float along) => tip + (away * reach * along) + (beside * width * (across - 0.5f));
         }
@@ -407,7 +455,8 @@ internal static class ArrowApproach
         /// <summary>
         /// Where the characters within reach stand, other than the target's own: the managers and the workers at their machines, who
         /// stand still. Those who walk the lanes are kept clear of by the lanes. The shop window and the other showcases of the
-        /// buildings are left in view alike.
+        /// buildings are left in view alike, and so are the machines and the works' building, other than what the target stands for,
+        /// and the parts of the target's own pictures that stand out of it: the arrow points at those from beside them.
         /// </summary>
         public List<Rect> Figures { get; }
 
@@ -454,21 +503,32 @@ internal static class ArrowApproach
                     .Where(showcase => !target.SelfAndAncestors().Contains(showcase))
                     .Select(showcase => showcase.VisibleScreenRect)
                     .Where(glass => glass is { Width: > 0, Height: > 0 } && glass.Overlaps(reach)),
+                .. scan.Landmarks
+                    .Where(landmark => !target.SelfAndAncestors().Contains(landmark))
+                    .Select(landmark => landmark.VisibleScreenRect)
+                    .Where(art => art is { Width: > 0, Height: > 0 } && art.Overlaps(reach) && !Landmark.IsPartOf(art, rect)),
+                .. ControlFaces.OwnControls(target)
+                    .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect)),
             ];
             return new Survey(near, figures, buttons, LanesBeside(target, scan)) { Stand = stand };
         }
     }
 
     /// <summary>
-    /// The labels of the world, the controls of the bars and panels, the carts of the world, the characters and the showcases of the
-    /// buildings among the active nodes of the scene, gathered in one walk, each in the order of the walk.
+    /// The labels of the world, the controls of the bars and panels, the carts of the world, the characters, the showcases of the
+    /// buildings and the landmarks among the active nodes of the scene, gathered in one walk, each in the order of the walk.
     /// </summary>
     private sealed record Scan(
-        List<Label> WorldLabels, List<Button> Buttons, List<TransporterView> Transporters, List<Skeleton> Figures, List<Node> Showcases)
+        List<Label> WorldLabels,
+        List<Button> Buttons,
+        List<TransporterView> Transporters,
+        List<Skeleton> Figures,
+        List<Node> Showcases,
+        List<Node> Landmarks)
     {
         public static Scan OfScene(bool withWorld)
         {
-            var scan = new Scan([], [], [], [], []);
+            var scan = new Scan([], [], [], [], [], []);
             var scenes = Stage.Current.Scenes;
             foreach (var node in withWorld ? scenes.ActiveNodes() : scenes.ActiveScreenNodes())
             {
@@ -489,6 +549,11 @@ internal static class ArrowApproach
                 if (node.FindComponent<BuildingWindow>() is not null && !node.IsOnScreenLayer)
                 {
                     scan.Showcases.Add(node);
+                }
+
+                if (node.FindComponent<Landmark>() is not null && !node.IsOnScreenLayer)
+                {
+                    scan.Landmarks.Add(node);
                 }
 
                 if (node.FindComponent<TransporterView>() is { } view && !view.Node.IsOnScreenLayer)

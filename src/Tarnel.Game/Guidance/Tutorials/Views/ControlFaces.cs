@@ -15,4 +15,32 @@ public static class ControlFaces
             .Select(image => image.VisibleScreenRect)
             .Where(picture => picture is { Width: > 0, Height: > 0 } && picture.Intersect(rect) != picture);
     }
+
+    /// <summary>
+    /// The parts of the control's pictures that stand out of it, with its words of its own, such as the top of the map that rises
+    /// above the Factories button: an arrow at the control points at them from beside them rather than lie on them.
+    /// </summary>
+    public static IEnumerable<Rect> OwnPicturesOutside(Button button, Rect around) => button.SelfAndDescendants().OfType<Image>()
+        .Where(image => image is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Sprite.IsNone: false }
+            && !image.SelfAndAncestors().Any(node => node is TutorialArrow))
+        .Select(image => image.VisibleScreenRect)
+        .Where(picture => picture is { Width: > 0, Height: > 0 } && picture.Width < button.VisibleScreenRect.Width * IconShare)
+        .SelectMany(picture => Outside(picture, around)).Where(part => !part.IsEmpty);
+
+    /// <summary>How wide an icon is at most, as a share of its control: a wider picture is the control's backing or its shadow.</summary>
+    private const float IconShare = 0.9f;
+
+    /// <summary>The control that a target is, or stands on, and the controls on it.</summary>
+    public static IEnumerable<Button> OwnControls(Node target) => target.SelfAndDescendants().OfType<Button>()
+        .Concat(target.SelfAndAncestors().OfType<Button>().Take(1)).Where(button => button.IsActiveInHierarchy).Distinct();
+
+    /// <summary>What of a rectangle lies outside another, in up to four strips: above, below, left and right of it.</summary>
+    private static IEnumerable<Rect> Outside(Rect rect, Rect around)
+    {
+        var (bottom, top) = (Math.Max(rect.Min.Y, around.Min.Y), Math.Min(rect.Max.Y, around.Max.Y));
+        yield return new Rect(new Vector2(rect.Min.X, Math.Max(rect.Min.Y, around.Max.Y)), rect.Max);
+        yield return new Rect(rect.Min, new Vector2(rect.Max.X, Math.Min(rect.Max.Y, around.Min.Y)));
+        yield return new Rect(new Vector2(rect.Min.X, bottom), new Vector2(Math.Min(rect.Max.X, around.Min.X), top));
+        yield return new Rect(new Vector2(Math.Max(rect.Min.X, around.Max.X), bottom), new Vector2(rect.Max.X, top));
+    }
 }

@@ -18,6 +18,7 @@ public sealed class FactoryBackgroundView : AbstractView
         new Image().Fill().As(out view._wall).Named(nameof(Yard)).Holding(
             new Label(TextStyles.Outlined(42) with { Color = Palette.Brass.Base }, "TARNEL").FromTopLeft(540, 348),
             new Label(TextStyles.Outlined(26), "WORKS").FromTopLeft(540, 383)),
+        new Node().Sized(260, 200).FromTopLeft(540, 352).With(new Landmark()).Named("Works"),
     ]);
 
     protected override void Setup() => _wall.Sprite = FactoryVisualsConfig.TopWallImage;
