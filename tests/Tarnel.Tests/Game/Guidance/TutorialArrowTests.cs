@@ -45,4 +45,29 @@ public sealed class TutorialArrowTests : SceneTest
         var side = body.Y > rect.Max.Y ? "above" : body.Y < rect.Min.Y ? "below" : body.X < rect.Min.X ? "left" : "right";
         Assert.Equal(expected, side);
     }
+
+    /// <summary>
+    /// A button of the bottom bar whose icon rises out of it, with controls on both sides and nothing below: the arrow comes from
+    /// above and stops at the top of the icon rather than lie on it.
+    /// </summary>
+    [Fact]
+    public void An_arrow_with_no_way_beside_its_target_stops_above_its_icon()
+    {
+        var icon = new Image("icons/close").Sized(120, 100).At(0, 70);
+        var target = new Button().Sized(300, 100).Holding(icon);
+        Show(new Node(
+                new Button().Sized(300, 100).At(-320, 0),
+                new Button().Sized(300, 100).At(320, 0),
+                new Button { Interactable = false }.Sized(300, 100).At(0, -Spacing),
+                target)
+            .Sized(300, 100));
+        var arrow = new TutorialArrow();
+        target.Add(new Node(arrow));
+        Step(2);
+
+        Assert.True(arrow.IsPointing);
+        var body = arrow.SelfAndDescendants().OfType<Image>().Last().ScreenRect;
+        Assert.True(body.Center.Y > icon.ScreenRect.Max.Y, $"the arrow at {body} comes from above the icon at {icon.ScreenRect}");
+        Assert.True(body.Min.Y >= icon.ScreenRect.Max.Y - 1, $"the arrow at {body} lies on the icon at {icon.ScreenRect}");
+    }
 }
