@@ -142,6 +142,48 @@ public sealed class ProductionJourney
         Until(game, () => sold.Contains(Resource.Bicycle));
     }
 
+    /// <summary>
+    /// Bicycles take steering wheels, which no warehouse stocks. The carts take reimported goods only down the column, so the
+    /// marker on the wheels' pile must stay while the wheels are made below, or sold, or not made at all, and go only when a
+    /// floor above passes them on. The bicycles' other input, pipes, comes from the warehouse and is never marked.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 2, true, false)]
+    [InlineData(1, 2, false, true)]
+    [InlineData(2, 1, true, true)]
+    [InlineData(0, 2, false, true)]
+    public void Only_wheels_passed_on_from_above_clear_the_bicycles_missing_wheels(int wheels, int bicycles, bool reimports, bool marked)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Open(Factory.AutomotiveFactory).Workstations(3, level: 10).Buildings(20).Managers().Recipes(3);
+            foreach (var floor in save.Current.SlotsSavegameData.WorkstationsSavegameData)
+            {
+                floor.ActiveRecipeSavegameData.RecipeOutputResource =
+                    floor.Slot == wheels ? Resource.SteeringWheel : floor.Slot == bicycles ? Resource.Bicycle : Resource.Rollerblade;
+            }
+        });
+        var hint = $"Workstation{bicycles}/InputMissingHint";
+        Assert.Equal(1, game.Count(hint));
+
+        if (reimports)
+        {
+            game.ScrollTo($"Workstation{wheels}/Reimport");
+            game.Tap($"Workstation{wheels}/Reimport");
+            Assert.False(Workstation(game, wheels).ChooseOutputStorageSavegame.UseSellOutput.Value);
+        }
+
+        Assert.Equal(marked ? 1 : 0, game.Count(hint));
+        var arrived = false;
+        for (var second = 0; second < 40; second++)
+        {
+            game.Wait(1);
+            arrived |= Workstation(game, bicycles).InputStorageSavegame.GetAmount(Resource.SteeringWheel) > 0;
+        }
+
+        Assert.Equal((marked ? 1 : 0, !marked), (game.Count(hint), arrived));
+    }
+
     [Fact]
     public void Filling_the_slot_that_the_next_factory_needs_announces_it_for_three_seconds()
     {
