@@ -27,6 +27,10 @@ public sealed record SuperWorkerBundle(
 
     public bool IsMaxed => Level >= LevelMcBundle.Model.MaxLevel - UnreachedRows;
 
+    /// <summary>
+    /// Whether the upgrade panel would raise the worker now. The bar's shine, the screen buttons' shine and the upgrade tutorial ask
+    /// this too, so that none of them announces a level that the panel no longer sells, even when the cards would pay for the row.
+    /// </summary>
     public bool CanUpgrade => !IsMaxed && LevelMcBundle.Model.CanLevelUp(1, Cards);
 
     /// <summary>Fires at once, and whenever the level or the cards have changed.</summary>

@@ -32,7 +32,8 @@ public sealed class FactoryWorkstationUnlockView : AbstractView
     {
         _banner.Sprite = Banner;
 
-        // The floors of the furniture factory and after it never tell of a factory to come.
+        // The floors of the furniture factory and after it never tell of a factory to come. The sign also goes as soon as the next
+        // factory is bought on the map, rather than with the next workstation, so that it never offers a factory the player owns.
         var isEarlyFactory = Factory < Factory.FurnitureFactory;
         Slots.FilledSlots.CombineLatest(
                 NextFactoryOwnership.IsPurchased,

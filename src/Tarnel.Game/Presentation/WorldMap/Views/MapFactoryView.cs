@@ -64,6 +64,8 @@ public sealed class MapFactoryView : AbstractMapFactoryView
         base.Setup();
         _roofs.Color = Config.GetFactoryMapColor(Factory);
         var isPurchased = Offer.Ownership.IsPurchased;
+        // The open factory goes on earning under the map, so the way to buy an island follows the cash and the workstations while it
+        // shows, not only the purchases.
         Observable.Merge(isPurchased, Model.HasEnoughWorkstationsToBuy, Model.CanBuy).Subscribe(_ => UpdateDisplays()).AddTo(Disposer);
         // The highlight starts on the open factory; an island takes it when it is bought or tapped, so only owned ones offer a way in.
         isPurchased.Skip(1).IfTrue().AsUnit().Merge(IslandButton.Clicks).Subscribe(_ => Controller.UpdateSelectedFactory()).AddTo(Disposer);
