@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 
@@ -6,13 +7,15 @@ namespace Tarnel.Game.Economy.Boosts;
 /// <summary>Reads the table of consumable boosts.</summary>
 public sealed class ConsumableBoostDataImporter(BoostsEntity table) : AbstractImporter, IConsumableBoostData
 {
-    public double GetBoostFactor(ConsumableBoostType type) => table[(int)type].BoostFactor;
+    private readonly BoostsEntity _table = table.OrThrowIfMissing("_boostsEntity");
 
-    public double GetSpeedFactor(ConsumableBoostType type) => table[(int)type].SpeedFactor;
+    public double GetBoostFactor(ConsumableBoostType type) => _table[(int)type].BoostFactor;
 
-    public double GetPrice(ConsumableBoostType type) => table[(int)type].Price;
+    public double GetSpeedFactor(ConsumableBoostType type) => _table[(int)type].SpeedFactor;
 
-    public double MaxDuration(int identifier) => table[identifier].Duration;
+    public double GetPrice(ConsumableBoostType type) => _table[(int)type].Price;
+
+    public double MaxDuration(int identifier) => _table[identifier].Duration;
 
     /// <summary>A running boost is replaced, never extended.</summary>
     public double TimePerExtension(int identifier) => 0;

@@ -37,8 +37,8 @@ public sealed class IdleCashCalculationController : AbstractController
         SubscribeForProductionSimulation(factory.Research.Values.Select(research => research.RecipeUpgradeLevel.Skip(1)).Merge());
         SubscribeForProductionSimulation(Timers.Every(TimeSpan.FromSeconds(ProductionSimulationInterval)));
 
-        factory.SalesModifiers.Modifiers.Select(modifier => modifier.CurrentTotalFactor)
-            .Concat([model.FactoryProductionPerMinute, factory.Boost.IncomeBoostFactor])
+        factory.SalesModifiers.Modifiers.Select(modifier => modifier.CurrentTotalFactor.AsUnit())
+            .Concat([model.FactoryProductionPerMinute.AsUnit(), factory.Boost.IsActive.AsUnit(), factory.Boost.IncomeBoostFactor.AsUnit()])
             .Merge()
             .Subscribe(_ => UpdateBoostedFactoryProduction())
             .AddTo(Disposer);
@@ -70,6 +70,7 @@ public sealed class IdleCashCalculationController : AbstractController
         }
 
         SimulateProduction();
+        UpdateBoostedFactoryProduction();
     }
 
     private void SubscribeForProductionSimulation<T>(IObservable<T> trigger) =>

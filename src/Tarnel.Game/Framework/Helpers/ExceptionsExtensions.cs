@@ -13,4 +13,18 @@ public static class ExceptionsExtensions
             throw new ArgumentException($"{argumentName} is null.");
         }
     }
+
+    /// <summary>The object itself, for a field that must not start out empty.</summary>
+    /// <exception cref="ArgumentException">The object is null; the message names it.</exception>
+    public static T OrThrowIfNull<T>([NotNull] this T? obj, string argumentName)
+        where T : class
+    {
+        obj.ThrowIfNull(argumentName);
+        return obj;
+    }
+
+    /// <summary>The table itself, for an importer that cannot answer anything without it.</summary>
+    /// <exception cref="NullReferenceException">The table is missing; the message names the field it was to fill.</exception>
+    public static T OrThrowIfMissing<T>([NotNull] this T? table, string fieldName)
+        where T : class => table ?? throw new NullReferenceException($"{fieldName} is Null");
 }

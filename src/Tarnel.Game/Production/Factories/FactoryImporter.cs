@@ -1,4 +1,5 @@
 using Tarnel.Game.Economy.SuperCashPrices;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Shop.Prices;
@@ -11,40 +12,44 @@ public sealed class FactoryImporter(FactoryEntity factories, MiscPrestigeParamsE
 {
     private const double FirstFactoryStartingCash = 10;
 
-    public int GetRequiredSlots(int factory) => factories[factory].RequiredSlot;
+    private readonly FactoryEntity _factories = factories.OrThrowIfMissing("_factoryEntity");
+    private readonly MiscPrestigeParamsEntity _prestige = prestige.OrThrowIfMissing("_miscEntity");
+    private readonly MiscEntity _misc = misc.OrThrowIfMissing("_miscEntity");
 
-    public bool IsComingSoon(Factory factory) => factories[(int)factory].IsComingSoon;
+    public int GetRequiredSlots(int factory) => _factories[factory].RequiredSlot;
 
-    public bool StartsUnlocked(Factory factory) => factories[(int)factory].StartUnlocked;
+    public bool IsComingSoon(Factory factory) => _factories[(int)factory].IsComingSoon;
 
-    public Factory GetConditionFactory(Factory factory) => (Factory)factories[(int)factory].UnlocksFromFactory;
+    public bool StartsUnlocked(Factory factory) => _factories[(int)factory].StartUnlocked;
 
-    public double GetCost(int identifier) => factories[identifier].Cost;
+    public Factory GetConditionFactory(Factory factory) => (Factory)_factories[(int)factory].UnlocksFromFactory;
+
+    public double GetCost(int identifier) => _factories[identifier].Cost;
 
     public double GetFactoryStartingCash(Factory factory) =>
-        factory == Factory.GeneralFactory || factory.IsEventFactory() ? FirstFactoryStartingCash : misc.ValueOf("FactoryStartingCash");
+        factory == Factory.GeneralFactory || factory.IsEventFactory() ? FirstFactoryStartingCash : _misc.ValueOf("FactoryStartingCash");
 
-    public double GetPrestigeUnlockMinimumNetWorth() => prestige.ValueOf("MinimumNetWorth");
+    public double GetPrestigeUnlockMinimumNetWorth() => _prestige.ValueOf("MinimumNetWorth");
 
-    public double GetPrestigeUnlockCost() => prestige.ValueOf("CostToBuyPrestigeFeature");
+    public double GetPrestigeUnlockCost() => _prestige.ValueOf("CostToBuyPrestigeFeature");
 
-    public double GetSecondsRatio() => misc.ValueOf("SecondsUniversalConverter");
+    public double GetSecondsRatio() => _misc.ValueOf("SecondsUniversalConverter");
 
-    public double GetSuperCashRatio() => misc.ValueOf("SuperCashUniversalConverter");
+    public double GetSuperCashRatio() => _misc.ValueOf("SuperCashUniversalConverter");
 
-    public double GetMaxSuperCashCost() => misc.ValueOf("MaxSuperCashCost");
+    public double GetMaxSuperCashCost() => _misc.ValueOf("MaxSuperCashCost");
 
-    public double GetMinSuperCashCost() => misc.ValueOf("MinSuperCashCost");
+    public double GetMinSuperCashCost() => _misc.ValueOf("MinSuperCashCost");
 
-    public double GetAdCampaignUnlockIdleCash() => misc.ValueOf("AdCampaignUnlockIdleCash") * 10;
+    public double GetAdCampaignUnlockIdleCash() => _misc.ValueOf("AdCampaignUnlockIdleCash") * 10;
 
-    public double GetResearchSuperCashPower() => misc.ValueOf("ResearchSuperCashPower");
+    public double GetResearchSuperCashPower() => _misc.ValueOf("ResearchSuperCashPower");
 
-    public double GetResearchSuperCashFactor() => misc.ValueOf("ResearchSuperCashFactor");
+    public double GetResearchSuperCashFactor() => _misc.ValueOf("ResearchSuperCashFactor");
 
-    public double GetResearchSuperCashAdjustment() => misc.ValueOf("ResearchSuperCashAdjustment");
+    public double GetResearchSuperCashAdjustment() => _misc.ValueOf("ResearchSuperCashAdjustment");
 
-    public double GetSkillTreeTutorialCashAmount() => misc.ValueOf("SkillTreeTutorialCashAmount");
+    public double GetSkillTreeTutorialCashAmount() => _misc.ValueOf("SkillTreeTutorialCashAmount");
 
-    public double GetSkillTreeUnlockCashAmount() => misc.ValueOf("SkillTreeUnlockCashAmount");
+    public double GetSkillTreeUnlockCashAmount() => _misc.ValueOf("SkillTreeUnlockCashAmount");
 }

@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Buildings;
@@ -7,7 +8,10 @@ namespace Tarnel.Game.Production.Markets;
 /// <summary>Reads the market table of the open factory.</summary>
 public sealed class MarketImporter(TablePair<MarketEntity> tables, MiscEntity misc) : BuildingImporter
 {
-    protected override KeyedTable<int, BuildingLevelRow> Levels => tables.For(CurrentFactory);
+    private readonly TablePair<MarketEntity> _tables = tables.OrThrowIfNull("_entity");
+    private readonly MiscEntity _misc = misc.OrThrowIfNull("_miscMarketEntity");
 
-    public override double GetManagerCost() => misc.ValueOf("MarketManagerCost");
+    protected override KeyedTable<int, BuildingLevelRow> Levels => _tables.For(CurrentFactory);
+
+    public override double GetManagerCost() => _misc.ValueOf("MarketManagerCost");
 }

@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Factories;
@@ -8,13 +9,14 @@ namespace Tarnel.Game.Production.Resources;
 /// <summary>Reads the resource table. As cost data it gives the price of a resource's import category.</summary>
 public sealed class ResourceImporter(ResourceEntity table) : AbstractImporter, IResourceData, ICostData
 {
+    private readonly ResourceEntity _table = table.OrThrowIfNull("resourceEntities");
     private readonly Dictionary<Resource, ResourceObject> _objects = [];
 
     public ResourceObject GetResourceObject(Resource resource)
     {
         if (!_objects.TryGetValue(resource, out var found))
         {
-            var row = table[(int)resource];
+            var row = _table[(int)resource];
             found = new ResourceObject(
                 row.SellValue, row.RealSellValue, row.IsAvialableInWarehouse, resource, row.CategoryPrice, (Factory)row.Factory);
             _objects.Add(resource, found);
@@ -36,7 +38,7 @@ public sealed class ResourceImporter(ResourceEntity table) : AbstractImporter, I
     public IReadOnlyList<Resource> GetResourcesOf(Factory factory)
     {
         var home = factory.IsEventFactory() ? Factory.FoodEventFactory : factory;
-        return [.. table.Params.Where(row => (Factory)row.Factory == home).Select(row => (Resource)row.Id).Order()];
+        return [.. _table.Params.Where(row => (Factory)row.Factory == home).Select(row => (Resource)row.Id).Order()];
     }
 
     public double GetCost(int identifier) => GetCategoryCost((Resource)identifier);

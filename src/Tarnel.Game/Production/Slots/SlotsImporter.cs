@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Levels;
@@ -10,9 +11,11 @@ namespace Tarnel.Game.Production.Slots;
 public sealed class SlotsImporter(TablePair<SlotEntity> tables)
     : AbstractImporter, ICostData, IEntryCheckData, IBigUpgradeData, ISlotManagerData
 {
+    private readonly TablePair<SlotEntity> _tables = tables.OrThrowIfNull("entity");
+
     public int MaxEntry => Slots.Count;
 
-    private SlotEntity Slots => tables.For(CurrentFactory);
+    private SlotEntity Slots => _tables.For(CurrentFactory);
 
     public double GetCost(int identifier) => Slots[identifier].Cost;
 

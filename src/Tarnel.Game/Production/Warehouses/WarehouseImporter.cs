@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Buildings;
@@ -7,7 +8,10 @@ namespace Tarnel.Game.Production.Warehouses;
 /// <summary>Reads the warehouse table of the open factory.</summary>
 public sealed class WarehouseImporter(TablePair<WarehouseEntity> tables, MiscEntity misc) : BuildingImporter
 {
-    protected override KeyedTable<int, BuildingLevelRow> Levels => tables.For(CurrentFactory);
+    private readonly TablePair<WarehouseEntity> _tables = tables.OrThrowIfNull("entity");
+    private readonly MiscEntity _misc = misc.OrThrowIfNull("miscEntity");
 
-    public override double GetManagerCost() => misc.ValueOf("WarehouseManagerCost");
+    protected override KeyedTable<int, BuildingLevelRow> Levels => _tables.For(CurrentFactory);
+
+    public override double GetManagerCost() => _misc.ValueOf("WarehouseManagerCost");
 }

@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.BigUpgrades;
@@ -11,12 +12,14 @@ namespace Tarnel.Game.Production.Workstations;
 /// </summary>
 public sealed class WorkstationImporter(TablePair<WorkstationEntity> tables) : AbstractImporter, ICostListData, IBigUpgradeData
 {
+    private readonly TablePair<WorkstationEntity> _tables = tables.OrThrowIfNull("_entity");
+
     /// <summary>The search for the next big upgrade looks no higher.</summary>
     public const int MaxWorkstationLevel = 800;
 
     private const int FirstSlot = 1;
 
-    private WorkstationEntity Levels => tables.For(CurrentFactory);
+    private WorkstationEntity Levels => _tables.For(CurrentFactory);
 
     public double GetCost(int identifier, int level) => Levels[identifier, level].Cost;
 

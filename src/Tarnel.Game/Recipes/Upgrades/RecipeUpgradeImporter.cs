@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Countdowns;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Resources;
@@ -10,15 +11,17 @@ namespace Tarnel.Game.Recipes.Upgrades;
 public sealed class RecipeUpgradeImporter(RecipeUpgradeEntity table, RecipeUpgradeParamEntity parameters)
     : AbstractImporter, IRecipeUpgradeData, ICostListData, ITimedData
 {
+    private readonly RecipeUpgradeEntity _table = table.OrThrowIfNull("_recipeUpgradeEntities");
+
     public double GetProductionFactor(Resource outputResource, RecipeUpgradeLevel recipeUpgradeLevel) =>
-        Math.Round(table[(int)outputResource, (int)recipeUpgradeLevel].ProductionMultiplier, 1, MidpointRounding.ToEven);
+        Math.Round(_table[(int)outputResource, (int)recipeUpgradeLevel].ProductionMultiplier, 1, MidpointRounding.ToEven);
 
     public bool HasUpgradeLevel(Resource outputResource, RecipeUpgradeLevel recipeUpgradeLevel) =>
-        table.Contains((int)outputResource, (int)recipeUpgradeLevel);
+        _table.Contains((int)outputResource, (int)recipeUpgradeLevel);
 
-    public double GetCost(int identifier, int level) => table[identifier, level].RecipeCost;
+    public double GetCost(int identifier, int level) => _table[identifier, level].RecipeCost;
 
-    public double GetTime(int identifier, int level) => table[identifier, level].RecipeResearchTime;
+    public double GetTime(int identifier, int level) => _table[identifier, level].RecipeResearchTime;
 
     public double GetAdSkipTime() => parameters.ValueOf("AdSkipTime");
 

@@ -1,5 +1,15 @@
+using Tarnel.Game.Economy.Boosts;
+using Tarnel.Game.Economy.Income;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Markets;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Production.Slots;
+using Tarnel.Game.Production.Warehouses;
+using Tarnel.Game.Production.Workstations;
+using Tarnel.Game.Recipes.Upgrades;
 
 namespace Tarnel.Tests.Game.Framework;
 
@@ -45,7 +55,27 @@ public sealed class HelperTests : StageTest
     {
         { "eventBus is null.", () => ((object?)null).ThrowIfNull("eventBus") },
         { "iSalesModifierData is null.", () => _ = new SalesModifierModel(null!, SalesModifierName.Trophy) },
+        { "resourceEntities is null.", () => _ = new ResourceImporter(null!) },
+        { "_entity is null.", () => _ = new WorkstationImporter(null!) },
+        { "entity is null.", () => _ = new SlotsImporter(null!) },
+        { "entity is null.", () => _ = new WarehouseImporter(null!, Tables.Misc) },
+        { "miscEntity is null.", () => _ = new WarehouseImporter(Tables.Warehouses, null!) },
+        { "_entity is null.", () => _ = new MarketImporter(null!, Tables.Misc) },
+        { "_miscMarketEntity is null.", () => _ = new MarketImporter(Tables.Markets, null!) },
+        { "_recipeUpgradeEntities is null.", () => _ = new RecipeUpgradeImporter(null!, Tables.ResearchParams) },
     };
+
+    public static TheoryData<string, Action> MissingTables => new()
+    {
+        { "_factoryEntity is Null", () => _ = new FactoryImporter(null!, Tables.PrestigeParams, Tables.Misc) },
+        { "_miscEntity is Null", () => _ = new FactoryImporter(Tables.Factories, null!, Tables.Misc) },
+        { "_miscEntity is Null", () => _ = new FactoryImporter(Tables.Factories, Tables.PrestigeParams, null!) },
+        { "_entity is Null", () => _ = new SalesModifierItemImporter(null!) },
+        { "_boostsEntity is Null", () => _ = new ConsumableBoostDataImporter(null!) },
+        { "_miscEntity is Null", () => _ = new IdleCashImporter(null!) },
+    };
+
+    private static GameTables Tables => GameTables.Shared;
 
     [Theory]
     [MemberData(nameof(Guards))]
@@ -55,6 +85,11 @@ public sealed class HelperTests : StageTest
 
         Assert.Equal((message, null), (error.Message, error.ParamName));
     }
+
+    [Theory]
+    [MemberData(nameof(MissingTables))]
+    public void An_importer_without_its_table_names_what_is_missing(string message, Action create) =>
+        Assert.Equal(message, Assert.Throws<NullReferenceException>(create).Message);
 
     [Fact]
     public void A_value_without_a_member_has_no_text_and_says_so()
