@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Format;
@@ -15,12 +16,16 @@ namespace Tarnel.Game.Savegame;
 [LogCategory("Savegame")]
 public sealed class SavegameLoader(
     SavegamePathResolver paths,
-    SavegameBuilder savegameBuilder,
-    EngineJsonSavegameDeserializer deserializer,
+    SavegameBuilder? savegameBuilder,
+    EngineJsonSavegameDeserializer? deserializer,
     SavegameInspector inspector,
     SavegameRescue rescue,
-    ILogger logger) : IInitializable
+    ILogger? logger) : IInitializable
 {
+    private readonly SavegameBuilder _savegameBuilder = savegameBuilder.OrThrowArgumentNull("savegameBuilder");
+    private readonly EngineJsonSavegameDeserializer _deserializer = deserializer.OrThrowArgumentNull("deserializer");
+    private readonly ILogger _logger = logger.OrThrowArgumentNull("logger");
+
     private Task<(string Text, BaseSavegameData Data)?>? _ahead;
 
     public void Initialize() => _ = ReadMainAhead();
@@ -49,7 +54,7 @@ public sealed class SavegameLoader(
             return DecodeBackup(backup, "Couldn't deserialize savegame. No more fallbacks. Creating new savegame..");
         }
 
-        logger.Critical("Couldn't read savegame from disk. No more fallback paths. Creating new savegame..");
+        _logger.Critical("Couldn't read savegame from disk. No more fallback paths. Creating new savegame..");
         return CreateNew();
     }
 
@@ -61,7 +66,7 @@ public sealed class SavegameLoader(
             return main;
         }
 
-        logger.Warning($"{paths.Main} is flawed and a copy is kept: {flaw}");
+        _logger.Warning($"{paths.Main} is flawed and a copy is kept: {flaw}");
         rescue.KeepUnreadable(paths.Main);
         var backup = paths.Backup.IsFileExistent()
             ? Decode(paths.Backup, ReadBackup(), LogLevel.Error, "Couldn't deserialize backup savegame")
@@ -89,7 +94,7 @@ public sealed class SavegameLoader(
         try
         {
             var text = SavegameReader.Read(paths.Main);
-            return deserializer.TryDeserializeCurrent(text) is { } data ? (text, data) : null;
+            return _deserializer.TryDeserializeCurrent(text) is { } data ? (text, data) : null;
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -112,10 +117,10 @@ public sealed class SavegameLoader(
     {
         // The wrappers are part of the attempt: they refuse impossible times and repeated keys, which the hash can't rule out.
         var version = SavegameConfig.CurrentVersion;
-        var savegame = new BaseSavegame(TakeAhead(path, text) ?? deserializer.DeserializeSavegameDto(text, out version));
+        var savegame = new BaseSavegame(TakeAhead(path, text) ?? _deserializer.DeserializeSavegameDto(text, out version));
         if (version > SavegameConfig.CurrentVersion)
         {
-            logger.Warning($"{path} is of version {version}, newer than this build. A copy is kept before it is saved over.");
+            _logger.Warning($"{path} is of version {version}, newer than this build. A copy is kept before it is saved over.");
             rescue.KeepNewer(path, version);
         }
 
@@ -131,7 +136,7 @@ public sealed class SavegameLoader(
         }
         catch (Exception exception)
         {
-            logger.Log(level, failure, exception);
+            _logger.Log(level, failure, exception);
             rescue.KeepUnreadable(path);
             return null;
         }
@@ -139,7 +144,7 @@ public sealed class SavegameLoader(
 
     private BaseSavegame CreateNew()
     {
-        logger.Info("Creating new savegame");
-        return new BaseSavegame(savegameBuilder.CreateBaseSavegameData());
+        _logger.Info("Creating new savegame");
+        return new BaseSavegame(_savegameBuilder.CreateBaseSavegameData());
     }
 }

@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Savegame.Cloud;
 using Tarnel.Game.Savegame.Files;
@@ -14,51 +15,58 @@ namespace Tarnel.Game.Savegame;
 /// </summary>
 [LogCategory("Savegame")]
 public sealed class SavegameSaver(
-    SavegameWriter writer,
-    EngineJsonSavegameSerializer serializer,
-    IDispatcher dispatcher,
-    ILogger logger,
-    IEventBus eventBus,
-    ICloudSaveService cloudSaveService) : AbstractDisposable, IInitializable
+    SavegameWriter? writer,
+    EngineJsonSavegameSerializer? serializer,
+    IDispatcher? dispatcher,
+    ILogger? logger,
+    IEventBus? eventBus,
+    ICloudSaveService? cloudSaveService) : AbstractDisposable, IInitializable
 {
+    private readonly SavegameWriter _writer = writer.OrThrowArgumentNull("savegameWriter");
+    private readonly EngineJsonSavegameSerializer _serializer = serializer.OrThrowArgumentNull("savegameSerializer");
+    private readonly IDispatcher _dispatcher = dispatcher.OrThrowArgumentNull("dispatcher");
+    private readonly ILogger _logger = logger.OrThrowArgumentNull("logger");
+    private readonly IEventBus _eventBus = eventBus.OrThrowArgumentNull("eventBus");
+    private readonly ICloudSaveService _cloudSaveService = cloudSaveService.OrThrowArgumentNull("cloudSaveService");
+
     public BaseSavegame? BaseSavegame { get; set; }
 
-    public void Initialize() => eventBus.Receive<OnGameSceneIntializedEvent>().Take(1).Subscribe(_ => StartSaving()).AddTo(Disposer);
+    public void Initialize() => _eventBus.Receive<OnGameSceneIntializedEvent>().Take(1).Subscribe(_ => StartSaving()).AddTo(Disposer);
 
     /// <summary>The text of a savegame file as of now, or null after logging why there is none.</summary>
     public string? Serialize()
     {
         if (BaseSavegame is null)
         {
-            logger.Critical("Can't save savegame. Savegame is not set");
+            _logger.Critical("Can't save savegame. Savegame is not set");
             return null;
         }
 
-        Guard.Run(() => eventBus.Publish(new BeforeSerializeSavegameEvent()));
+        Guard.Run(() => _eventBus.Publish(new BeforeSerializeSavegameEvent()));
         try
         {
-            return serializer.SerializeSavegameDto(BaseSavegame.SavegameData);
+            return _serializer.SerializeSavegameDto(BaseSavegame.SavegameData);
         }
         catch (Exception exception)
         {
-            logger.Error("Something went wrong by serializing the savegame", exception);
+            _logger.Error("Something went wrong by serializing the savegame", exception);
             return null;
         }
     }
 
-    public void SaveNow() => Deliver(Serialize(), writer.WriteMainSavegameToDisk);
+    public void SaveNow() => Deliver(Serialize(), _writer.WriteMainSavegameToDisk);
 
-    public void SaveBackupSavegameToDisk() => Deliver(Serialize(), writer.WriteBackupSavegameToDisk);
+    public void SaveBackupSavegameToDisk() => Deliver(Serialize(), _writer.WriteBackupSavegameToDisk);
 
     /// <summary>Puts a prepared savegame in place for the next load.</summary>
     public void SaveSerializedSavegameToDisk(string? serializedSavegame)
     {
         if (BaseSavegame is not null)
         {
-            logger.Warning("Writing serialized savegame to disk, but it will get overriden by loaded savegame soon. Take care!");
+            _logger.Warning("Writing serialized savegame to disk, but it will get overriden by loaded savegame soon. Take care!");
         }
 
-        Deliver(serializedSavegame, writer.WriteMainSavegameToDisk);
+        Deliver(serializedSavegame, _writer.WriteMainSavegameToDisk);
     }
 
     private void StartSaving()
@@ -69,7 +77,7 @@ public sealed class SavegameSaver(
         Timers.Every(SavegameConfig.SaveInterval, firstAfter: SavegameConfig.BackupSaveOffset)
             .Subscribe(_ => SaveBackupSavegameToDisk())
             .AddTo(Disposer);
-        dispatcher.OnApplicationQuit().Take(1).Merge(dispatcher.OnApplicationPauseEnter())
+        _dispatcher.OnApplicationQuit().Take(1).Merge(_dispatcher.OnApplicationPauseEnter())
             .Subscribe(_ => SaveNow())
             .AddTo(Disposer);
     }
@@ -78,7 +86,7 @@ public sealed class SavegameSaver(
     {
         if (string.IsNullOrEmpty(text))
         {
-            logger.Critical("serializedSavegame is null or empty: " + text);
+            _logger.Critical("serializedSavegame is null or empty: " + text);
             return;
         }
 
@@ -87,14 +95,14 @@ public sealed class SavegameSaver(
 
     private void SaveAndUpload(string text)
     {
-        writer.WriteMainSavegameToDisk(text);
+        _writer.WriteMainSavegameToDisk(text);
         if (BaseSavegame?.MetaSavegame.SavegameId.Value is { Length: > 0 } savegameId)
         {
-            cloudSaveService.SaveToCloud(savegameId, text);
+            _cloudSaveService.SaveToCloud(savegameId, text);
         }
         else
         {
-            logger.Critical("Savegame or Savegame meta data or savegameId is null or empty");
+            _logger.Critical("Savegame or Savegame meta data or savegameId is null or empty");
         }
     }
 }

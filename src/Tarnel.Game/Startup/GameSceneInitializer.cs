@@ -1,5 +1,6 @@
 using Tarnel.Game.Debug.Cheats;
 using Tarnel.Game.Debug.Saves;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Events;
@@ -14,9 +15,9 @@ namespace Tarnel.Game.Startup;
 /// <summary>Loads the savegame once, then builds the factory to open and every factory that the player switches to.</summary>
 [LogCategory("GameInit")]
 public sealed class GameSceneInitializer(
-    IEventBus eventBus,
+    IEventBus? eventBus,
     BuildSupervisor builds,
-    ILogger logger,
+    ILogger? logger,
     ITimeService time,
     SavegameLoader savegameLoader,
     GlobalSetup globalSetup,
@@ -24,6 +25,8 @@ public sealed class GameSceneInitializer(
     SavegameCheats? savegameCheats = null,
     SavegameChooser? chooser = null) : AbstractDisposable, ISceneInitializer
 {
+    private readonly IEventBus _eventBus = eventBus.OrThrowIfNull("eventBus");
+    private readonly ILogger _logger = logger.OrThrowIfNull("logger");
     private BaseSavegame? _savegame;
 
     public BaseSavegame BaseSavegame => _savegame ?? throw new InvalidOperationException("The savegame has not been loaded yet.");
@@ -32,7 +35,7 @@ public sealed class GameSceneInitializer(
 
     public void Initialize()
     {
-        eventBus.Receive<TriggerFactoryChangeEvent>()
+        _eventBus.Receive<TriggerFactoryChangeEvent>()
             .Subscribe(change => builds.Start(factoryBuilder.Build(change.Factory.Known(), BaseSavegame)))
             .AddTo(Disposer);
 
@@ -66,9 +69,9 @@ public sealed class GameSceneInitializer(
     private IEnumerator StartLoading()
     {
         _savegame = savegameLoader.LoadSavegame();
-        logger.Debug("Loaded Savegame {0}", BaseSavegame.MetaSavegame.SavegameId.Value);
+        _logger.Debug("Loaded Savegame {0}", BaseSavegame.MetaSavegame.SavegameId.Value);
         globalSetup.Run(BaseSavegame);
         yield return factoryBuilder.Build(ResolveFactoryToLoad(), BaseSavegame);
-        eventBus.Publish(new OnGameSceneIntializedEvent());
+        _eventBus.Publish(new OnGameSceneIntializedEvent());
     }
 }

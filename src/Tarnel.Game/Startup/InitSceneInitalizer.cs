@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Loading;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Startup.Events;
@@ -5,9 +6,12 @@ using Tarnel.Game.Startup.Events;
 namespace Tarnel.Game.Startup;
 
 /// <summary>The boot sequence: shows the loading screen, loads the game scene, and leaves once the first factory stands.</summary>
-public sealed class InitSceneInitalizer(SceneContext scene, ISceneManagementService scenes, IDispatcher dispatcher, IEventBus eventBus)
+public sealed class InitSceneInitalizer(SceneContext scene, ISceneManagementService? scenes, IDispatcher dispatcher, IEventBus? eventBus)
     : AbstractDisposable, ISceneInitializer
 {
+    private readonly ISceneManagementService _scenes = scenes.OrThrowArgumentNull("sceneManagement");
+    private readonly IEventBus _eventBus = eventBus.OrThrowArgumentNull("eventBus");
+
     public void Initialize()
     {
         scene.SceneRoot.Node.Add(new Node(Splash.Picture()).Fill().On(Layers.Loading));
@@ -17,16 +21,16 @@ public sealed class InitSceneInitalizer(SceneContext scene, ISceneManagementServ
     private IEnumerator Boot()
     {
         yield return Wait.Seconds(1);
-        scenes.LoadLoadingScreenScene();
+        _scenes.LoadLoadingScreenScene();
         yield return Wait.Seconds(0.1);
-        scenes.LoadGameSceneAdditive();
-        eventBus.Receive<OnGameSceneIntializedEvent>().Take(1).Subscribe(_ => Leave()).AddTo(Disposer);
-        eventBus.Publish(new OnInitSceneInitializedEvent());
+        _scenes.LoadGameSceneAdditive();
+        _eventBus.Receive<OnGameSceneIntializedEvent>().Take(1).Subscribe(_ => Leave()).AddTo(Disposer);
+        _eventBus.Publish(new OnInitSceneInitializedEvent());
     }
 
     private void Leave()
     {
-        scenes.UnloadInitScene();
-        scenes.UnloadLoadingScreenScene();
+        _scenes.UnloadInitScene();
+        _scenes.UnloadLoadingScreenScene();
     }
 }

@@ -27,4 +27,13 @@ public static class ExceptionsExtensions
     /// <exception cref="NullReferenceException">The table is missing; the message names the field it was to fill.</exception>
     public static T OrThrowIfMissing<T>([NotNull] this T? table, string fieldName)
         where T : class => table ?? throw new NullReferenceException($"{fieldName} is Null");
+
+    /// <summary>The collaborator, for a field to keep; a missing one is refused with an argument-null error that names it.</summary>
+    /// <exception cref="ArgumentNullException">The collaborator is null.</exception>
+    public static T OrThrowArgumentNull<T>([NotNull] this T? collaborator, string parameterName)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(collaborator, parameterName);
+        return collaborator;
+    }
 }

@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Savegame.Records;
@@ -8,9 +9,13 @@ namespace Tarnel.Game.Framework.Sessions;
 
 /// <summary>Begins a session whenever the player comes back after a minute or more, and counts play time in the savegame.</summary>
 [LogCategory("Session")]
-public sealed class SessionService(ITimeService time, IDispatcher dispatcher, IEventBus eventBus, ILogger logger)
+public sealed class SessionService(ITimeService? time, IDispatcher? dispatcher, IEventBus? eventBus, ILogger? logger)
     : AbstractDisposable, ISessionService, IInitializable
 {
+    private readonly ITimeService _time = time.OrThrowArgumentNull("timeService");
+    private readonly IDispatcher _dispatcher = dispatcher.OrThrowArgumentNull("dispatcher");
+    private readonly IEventBus _eventBus = eventBus.OrThrowArgumentNull("eventBus");
+    private readonly ILogger _logger = logger.OrThrowArgumentNull("logger");
     private readonly Subject<SessionStartedType> _sessionStarted = new();
     private readonly SerialDisposable _timer = new();
 
@@ -37,15 +42,15 @@ public sealed class SessionService(ITimeService time, IDispatcher dispatcher, IE
     public void Initialize()
     {
         _timer.AddTo(Disposer);
-        var gameStarted = eventBus.Receive<OnInitSceneInitializedEvent>().AsUnit()
-            .Zip(eventBus.Receive<OnGameSceneIntializedEvent>(), (unit, _) => unit);
+        var gameStarted = _eventBus.Receive<OnInitSceneInitializedEvent>().AsUnit()
+            .Zip(_eventBus.Receive<OnGameSceneIntializedEvent>(), (unit, _) => unit);
         gameStarted.Subscribe(_ => PrepareSessionStart(SessionStartedType.GameStart)).AddTo(Disposer);
-        dispatcher.OnApplicationPauseLeave()
+        _dispatcher.OnApplicationPauseLeave()
             .SkipUntil(gameStarted)
             .Subscribe(_ => PrepareSessionStart(SessionStartedType.ApplicationPause))
             .AddTo(Disposer);
-        eventBus.Receive<BeforeSerializeSavegameEvent>()
-            .Subscribe(_ => SessionSavegame.SessionEndTimestamp.Value = time.ClientUtcNow)
+        _eventBus.Receive<BeforeSerializeSavegameEvent>()
+            .Subscribe(_ => SessionSavegame.SessionEndTimestamp.Value = _time.ClientUtcNow)
             .AddTo(Disposer);
     }
 
@@ -53,7 +58,7 @@ public sealed class SessionService(ITimeService time, IDispatcher dispatcher, IE
     {
         if (_record is null)
         {
-            logger.Error("Session savegame is not set");
+            _logger.Error("Session savegame is not set");
         }
         else
         {
@@ -63,7 +68,7 @@ public sealed class SessionService(ITimeService time, IDispatcher dispatcher, IE
         _timer.Disposable = Timers.Every(SessionConfig.SessionTimerRefreshInterval).Subscribe(_ => CountPlayTime());
         if (LastOfflineTime < SessionConfig.MinOfflineTimeForNewSessionStart)
         {
-            logger.Debug(
+            _logger.Debug(
                 "No new session started: Last offline time didn't exceed minimal offline time ({0}) for session start",
                 SessionConfig.MinOfflineTimeForNewSessionStart);
             return;
@@ -77,15 +82,15 @@ public sealed class SessionService(ITimeService time, IDispatcher dispatcher, IE
     private TimeSpan MeasureOfflineTime()
     {
         var end = SessionSavegame.SessionEndTimestamp.Value;
-        var now = time.ClientUtcNow;
+        var now = _time.ClientUtcNow;
         var offline = now - end;
         if (offline < TimeSpan.Zero)
         {
-            logger.Warning("Last offline time is smaller than zero. Session End Timestamp must have been in the future: {0} ", end);
+            _logger.Warning("Last offline time is smaller than zero. Session End Timestamp must have been in the future: {0} ", end);
             offline = TimeSpan.Zero;
         }
 
-        logger.Debug("Last Session ended at: {0}, current client time is: {1}, offline time is: {2}", end, now, offline);
+        _logger.Debug("Last Session ended at: {0}, current client time is: {1}, offline time is: {2}", end, now, offline);
         return offline;
     }
 

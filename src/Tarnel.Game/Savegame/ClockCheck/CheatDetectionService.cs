@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Savegame.Records;
@@ -6,10 +7,14 @@ using Tarnel.Game.Telemetry.Logging;
 namespace Tarnel.Game.Savegame.ClockCheck;
 
 /// <summary>Notices a savegame that was last saved a day or more in the future. It only informs crash reports.</summary>
-public sealed class CheatDetectionService(IDispatcher dispatcher, ITimeService timeService, ILogger logger)
+public sealed class CheatDetectionService(IDispatcher? dispatcher, ITimeService? timeService, ILogger? logger)
     : AbstractDisposable, ICheatDetectionService, IInitializable
 {
     private static readonly TimeSpan Tolerance = TimeSpan.FromDays(1);
+
+    private readonly IDispatcher _dispatcher = dispatcher.OrThrowArgumentNull("dispatcher");
+    private readonly ITimeService _timeService = timeService.OrThrowArgumentNull("timeService");
+    private readonly ILogger _logger = logger.OrThrowArgumentNull("logger");
 
     private readonly ReactiveProperty<bool> _timeCheatDetected = new();
 
@@ -25,16 +30,16 @@ public sealed class CheatDetectionService(IDispatcher dispatcher, ITimeService t
         }
     }
 
-    public void Initialize() => dispatcher.OnApplicationPauseLeave().Subscribe(_ => Check()).AddTo(Disposer);
+    public void Initialize() => _dispatcher.OnApplicationPauseLeave().Subscribe(_ => Check()).AddTo(Disposer);
 
     protected override void OnDispose() => _timeCheatDetected.Dispose();
 
     private void Check()
     {
-        var offset = timeService.ClientUtcNow - SessionSavegame?.SavegameLastSavedTimestamp.Value;
+        var offset = _timeService.ClientUtcNow - SessionSavegame?.SavegameLastSavedTimestamp.Value;
         if (offset <= -Tolerance)
         {
-            logger.Warning("Time cheat detected! Offset: " + offset);
+            _logger.Warning("Time cheat detected! Offset: " + offset);
             _timeCheatDetected.Value = true;
         }
     }

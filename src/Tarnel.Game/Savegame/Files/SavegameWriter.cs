@@ -1,11 +1,13 @@
 using Tarnel.Engine.Storage;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Savegame.Files;
 
 /// <summary>Replaces a savegame file in one step. A failure is logged and leaves the old file as it was.</summary>
-public sealed class SavegameWriter(SavegamePathResolver paths, SavegameRescue rescue, ILogger logger)
+public sealed class SavegameWriter(SavegamePathResolver paths, SavegameRescue rescue, ILogger? logger)
 {
+    private readonly ILogger _logger = logger.OrThrowArgumentNull("logger");
     private readonly ReactiveProperty<bool> _isFailing = new(false);
 
     /// <summary>Whether the last write failed, such as on a full disk or a read-only folder. The next one that works clears it.</summary>
@@ -24,7 +26,7 @@ public sealed class SavegameWriter(SavegamePathResolver paths, SavegameRescue re
             path.CreateDirectoryIfNotExistent();
             if (path.GetPathCheck() is var check and not PathCheck.Valid)
             {
-                logger.Error("Couldn't write savegame to disk. path: {0}, reason: {1}", path, check);
+                _logger.Error("Couldn't write savegame to disk. path: {0}, reason: {1}", path, check);
                 return false;
             }
 
@@ -40,7 +42,7 @@ public sealed class SavegameWriter(SavegamePathResolver paths, SavegameRescue re
         }
         catch (Exception exception)
         {
-            logger.Error("Couldn't write savegame to disk: " + exception.Message, exception);
+            _logger.Error("Couldn't write savegame to disk: " + exception.Message, exception);
             return false;
         }
     }

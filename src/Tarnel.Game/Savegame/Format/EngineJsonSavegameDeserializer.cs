@@ -1,26 +1,31 @@
 using System.Text.Json;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Savegame.Records;
 
 namespace Tarnel.Game.Savegame.Format;
 
 /// <summary>Turns the text of a file into records of the current version, or throws.</summary>
-public sealed class EngineJsonSavegameDeserializer(Md5Hashing hashing, GzipCompression compression, MigrationService migrationService)
+public sealed class EngineJsonSavegameDeserializer(Md5Hashing? hashing, GzipCompression? compression, MigrationService? migrationService)
 {
+    private readonly Md5Hashing _hashing = hashing.OrThrowArgumentNull("hashingAlgorithm");
+    private readonly GzipCompression _compression = compression.OrThrowArgumentNull("compression");
+    private readonly MigrationService _migrationService = migrationService.OrThrowArgumentNull("migrationService");
+
     /// <param name="serializedSavegameDto">The text of the file.</param>
     /// <param name="fileVersion">The version in which the file was written.</param>
     public BaseSavegameData DeserializeSavegameDto(string? serializedSavegameDto, out int fileVersion)
     {
         var dto = ReadDto(serializedSavegameDto);
         var meta = dto.SavegameMetaData;
-        if (!hashing.VerifyHash(dto.SerializedPayLoad, meta.PayloadHash))
+        if (!_hashing.VerifyHash(dto.SerializedPayLoad, meta.PayloadHash))
         {
             throw new SavegameDeserializationException("Savegame payload hash is not valid");
         }
 
         fileVersion = meta.SavegameVersion;
-        var json = migrationService.Migrate(compression.Decompress(dto.SerializedPayLoad) ?? "", fileVersion);
-        meta.SavegameVersion = migrationService.MaxVersion;
+        var json = _migrationService.Migrate(_compression.Decompress(dto.SerializedPayLoad) ?? "", fileVersion);
+        meta.SavegameVersion = _migrationService.MaxVersion;
         return new BaseSavegameData(meta, ReadPayload(json));
     }
 
@@ -34,13 +39,13 @@ public sealed class EngineJsonSavegameDeserializer(Md5Hashing hashing, GzipCompr
         {
             var dto = ReadDto(text);
             var meta = dto.SavegameMetaData;
-            if (meta.SavegameVersion != migrationService.MaxVersion || string.IsNullOrEmpty(dto.SerializedPayLoad)
-                || string.IsNullOrEmpty(meta.PayloadHash) || !hashing.VerifyHash(dto.SerializedPayLoad, meta.PayloadHash))
+            if (meta.SavegameVersion != _migrationService.MaxVersion || string.IsNullOrEmpty(dto.SerializedPayLoad)
+                || string.IsNullOrEmpty(meta.PayloadHash) || !_hashing.VerifyHash(dto.SerializedPayLoad, meta.PayloadHash))
             {
                 return null;
             }
 
-            var json = compression.Decompress(dto.SerializedPayLoad);
+            var json = _compression.Decompress(dto.SerializedPayLoad);
             return string.IsNullOrEmpty(json) ? null : new BaseSavegameData(meta, ReadPayload(json));
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)

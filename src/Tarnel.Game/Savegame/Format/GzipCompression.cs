@@ -1,24 +1,27 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Savegame.Format;
 
 /// <summary>Encodes the payload as Base64 of its length in UTF-8 bytes followed by a gzip stream.</summary>
-public sealed class GzipCompression(ITimeService timeService, ILogger logger)
+public sealed class GzipCompression(ITimeService timeService, ILogger? logger)
 {
     private const int PrefixLength = sizeof(int);
 
     // Hundreds of times the size of any real payload, yet small enough to allocate without harm.
     private const int MaxPayloadLength = 64 * 1024 * 1024;
 
+    private readonly ILogger _logger = logger.OrThrowArgumentNull("logger");
+
     public string? Compress(string? input)
     {
         if (string.IsNullOrEmpty(input))
         {
-            logger.Error("input is null or empty: " + input);
+            _logger.Error("input is null or empty: " + input);
             return null;
         }
 
@@ -39,7 +42,7 @@ public sealed class GzipCompression(ITimeService timeService, ILogger logger)
     {
         if (string.IsNullOrEmpty(compressedInput))
         {
-            logger.Error("compressedInput is null or empty: " + compressedInput);
+            _logger.Error("compressedInput is null or empty: " + compressedInput);
             return null;
         }
 

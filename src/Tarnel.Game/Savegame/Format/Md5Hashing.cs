@@ -1,17 +1,20 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Savegame.Format;
 
 /// <summary>The check value of the encoded payload. It detects damage and is no protection against editing.</summary>
-public sealed class Md5Hashing(ILogger logger)
+public sealed class Md5Hashing(ILogger? logger)
 {
+    private readonly ILogger _logger = logger.OrThrowArgumentNull("logger");
+
     public string? Hash(string? input)
     {
         if (string.IsNullOrEmpty(input))
         {
-            logger.Error("Input is null or empty");
+            _logger.Error("Input is null or empty");
             return null;
         }
 
@@ -22,7 +25,7 @@ public sealed class Md5Hashing(ILogger logger)
     {
         if (string.IsNullOrEmpty(input) || string.IsNullOrEmpty(hash))
         {
-            logger.Error(string.IsNullOrEmpty(input) ? "Input is null or empty!" : "Hash is null or empty!");
+            _logger.Error(string.IsNullOrEmpty(input) ? "Input is null or empty!" : "Hash is null or empty!");
             return false;
         }
 

@@ -1,6 +1,7 @@
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.EventFactories.Objectives;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
@@ -23,8 +24,8 @@ namespace Tarnel.Game.Savegame.NewGame;
 /// what differs is set here.
 /// </summary>
 public sealed class SavegameBuilder(
-    SavegameMetaDataSetter metaDataSetter,
-    ITimeService timeService,
+    SavegameMetaDataSetter? metaDataSetter,
+    ITimeService? timeService,
     FactorySavegameBuilder factories,
     SkillImporter skills,
     ISuperWorkerData superWorkers,
@@ -32,6 +33,9 @@ public sealed class SavegameBuilder(
 {
     private const int StartingSuperCash = 200;
     private const int StartingSkillPoints = 9;
+
+    private readonly SavegameMetaDataSetter _metaDataSetter = metaDataSetter.OrThrowArgumentNull("savegameMetaDataSetter");
+    private readonly ITimeService _timeService = timeService.OrThrowArgumentNull("timeService");
 
     public EventSavegameData CreateEventSavegameData(int eventId) => new() { EventID = eventId };
 
@@ -46,13 +50,13 @@ public sealed class SavegameBuilder(
     public BaseSavegameData CreateBaseSavegameData()
     {
         var meta = new MetaSavegameData();
-        metaDataSetter.SetCreationMetaData(meta);
+        _metaDataSetter.SetCreationMetaData(meta);
         return new BaseSavegameData(meta, CreatePayload());
     }
 
     private PayloadSavegameData CreatePayload() => new()
     {
-        SavegameSessionData = { SessionStartTimestampTicks = timeService.ClientUtcNow.Ticks },
+        SavegameSessionData = { SessionStartTimestampTicks = _timeService.ClientUtcNow.Ticks },
         AllTutorialsSavegameData = CreateTutorials(),
         AllFactoriesSavegameData = factories.CreateAllFactories(),
         GlobalSalesModifierListSavegameData = new()
@@ -87,7 +91,7 @@ public sealed class SavegameBuilder(
                     .Select(type => new ConsumableBoostItemSavegameData { ConsumableBoostType = type }),
             ],
         },
-        DailyRewardsSavegameData = { Day = -1, ClaimedAtTicks = timeService.ClientLocalNow.AddDays(-1).Ticks },
+        DailyRewardsSavegameData = { Day = -1, ClaimedAtTicks = _timeService.ClientLocalNow.AddDays(-1).Ticks },
         AllEventFactoryTutorialsSavegameData = CreateTutorials<AllEventFactoryTutorialsSavegameData>(TutorialState.TutorialRunning),
         EventObjectivesSavegameData = new()
         {

@@ -2,7 +2,10 @@ using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.Income;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Framework.Sessions;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Markets;
 using Tarnel.Game.Production.Resources;
@@ -10,6 +13,13 @@ using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Production.Warehouses;
 using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Savegame;
+using Tarnel.Game.Savegame.ClockCheck;
+using Tarnel.Game.Savegame.Files;
+using Tarnel.Game.Savegame.Format;
+using Tarnel.Game.Savegame.NewGame;
+using Tarnel.Game.Startup;
+using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Tests.Game.Framework;
 
@@ -63,6 +73,29 @@ public sealed class HelperTests : StageTest
         { "_entity is null.", () => _ = new MarketImporter(null!, Tables.Misc) },
         { "_miscMarketEntity is null.", () => _ = new MarketImporter(Tables.Markets, null!) },
         { "_recipeUpgradeEntities is null.", () => _ = new RecipeUpgradeImporter(null!, Tables.ResearchParams) },
+        { "eventBus is null.", () => _ = new GameSceneInitializer(null, null!, null, null!, null!, null!, null!) },
+        { "logger is null.", () => _ = new GameSceneInitializer(Bus(), null!, null, null!, null!, null!, null!) },
+    };
+
+    /// <summary>Each service with its first missing collaborator, and the name that its refusal gives.</summary>
+    public static TheoryData<string, Func<object>> Services => new()
+    {
+        { "timeService", () => new SessionService(null, Dispatcher(), Bus(), Quiet()) },
+        { "eventBus", () => new SessionService(Time(), Dispatcher(), null, Quiet()) },
+        { "logger", () => new SessionService(Time(), Dispatcher(), Bus(), null) },
+        { "backendPersistence", () => new CrashlyticsInformation(null!, null, null, null, null, null) },
+        { "dispatcher", () => new FirstGameStartService(null) },
+        { "dispatcher", () => new CheatDetectionService(null, Time(), Quiet()) },
+        { "timeService", () => new CheatDetectionService(Dispatcher(), null, Quiet()) },
+        { "savegameMetaDataSetter", () => new SavegameBuilder(null, Time(), null!, null!, null!, null!) },
+        { "sceneManagement", () => new InitSceneInitalizer(null!, null, Dispatcher(), Bus()) },
+        { "logger", () => new Md5Hashing(null) },
+        { "logger", () => new GzipCompression(Time(), null) },
+        { "hashingAlgorithm", () => new SavegameMetaDataSetter(Time(), new SystemInfoService(), null) },
+        { "compression", () => new EngineJsonSavegameDeserializer(new Md5Hashing(Quiet()), null, null) },
+        { "savegameBuilder", () => new SavegameLoader(null!, null, null, null!, null!, Quiet()) },
+        { "logger", () => new SavegameWriter(null!, null!, null) },
+        { "savegameWriter", () => new SavegameSaver(null, null, Dispatcher(), Quiet(), Bus(), null) },
     };
 
     public static TheoryData<string, Action> MissingTables => new()
@@ -90,6 +123,11 @@ public sealed class HelperTests : StageTest
     [MemberData(nameof(MissingTables))]
     public void An_importer_without_its_table_names_what_is_missing(string message, Action create) =>
         Assert.Equal(message, Assert.Throws<NullReferenceException>(create).Message);
+
+    [Theory]
+    [MemberData(nameof(Services))]
+    public void A_service_refuses_a_missing_collaborator_by_its_name(string name, Func<object> create) =>
+        Assert.Equal(name, Assert.Throws<ArgumentNullException>(create).ParamName);
 
     [Fact]
     public void A_value_without_a_member_has_no_text_and_says_so()
@@ -125,4 +163,12 @@ public sealed class HelperTests : StageTest
         list.Clear();
         Assert.Equal([[1, 2, 3], [1, 2, 3], [2, 3, 1], [2, 3], [2, 3], [4, 3], [], []], copies);
     }
+
+    private static ILogger Quiet() => new LoggerFactory(LogLevel.None).CreateLogger("");
+
+    private static TimeService Time() => TimeService.GetInstance();
+
+    private static RxDispatcher Dispatcher() => new(Stage.Current);
+
+    private static RxEventBus Bus() => new();
 }

@@ -27,6 +27,22 @@ public sealed class CloudSaveTests : StageTest, IDeviceAuthenticationService, IC
 
     IReadOnlyReactiveProperty<bool> IConnectivityService.IsConnected => _isConnected;
 
+    [Theory]
+    [InlineData(0, "cloudSaveConnection is null.")]
+    [InlineData(1, "deviceAuthenticationService is null.")]
+    [InlineData(2, "connectivityService is null.")]
+    [InlineData(3, "logger is null.")]
+    public void A_missing_collaborator_is_named_in_the_message_alone(int missing, string message)
+    {
+        var error = Assert.Throws<ArgumentException>(() => new CloudSaveService(
+            missing == 0 ? null : this,
+            missing == 1 ? null : this,
+            missing == 2 ? null : this,
+            missing == 3 ? null : new EngineConsoleLogger()));
+
+        Assert.Equal((message, null), (error.Message, error.ParamName));
+    }
+
     [Fact]
     public void Saves_made_offline_wait_and_only_the_newest_goes_up_once_the_player_is_logged_in_and_online()
     {
