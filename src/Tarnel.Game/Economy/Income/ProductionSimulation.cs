@@ -31,7 +31,6 @@ public sealed class ProductionSimulation(
             products.AddCashAmount(
                 workstation.CurrentResource, workstation.CurrentRecipeLevel, cash / IdleCashCalculationModel.SecondsPerMinute);
             total += cash;
-            log.LogWorkstation(workstation.Slot, input, capacity, reimported, freeCapacity, cash, total, flow);
         }
 
         var carried = market.GetAmountCarriedPerMinuteFromTotal(total);

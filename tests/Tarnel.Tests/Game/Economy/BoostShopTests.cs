@@ -58,4 +58,22 @@ public sealed class BoostShopTests : StageTest
 
         Assert.Equal((2, 20), (_boost.AmountOwned.Value, _boost.Cost.Value));
     }
+
+    [Fact]
+    public void The_use_tutorial_ends_when_a_boost_is_started_not_when_one_already_runs()
+    {
+        var buy = new TutorialModel(new(new() { TutorialState = TutorialState.BeforeTutorial }), Factory.GeneralFactory);
+        var use = new TutorialModel(new(new() { TutorialState = TutorialState.BeforeTutorial }), Factory.GeneralFactory);
+        var running = new ActiveConsumableBoostModel(new(new()), new ConsumableBoostDataImporter(GameTables.Shared.Boosts));
+        running.SetIsActive(true);
+        using var step = new UseConsumableBoostTutorialController(use, EventBus, buy, running);
+
+        buy.SetCurrentState(TutorialState.AfterTutorial);
+        Assert.Equal((TutorialState.TutorialRunning, true), (use.CurrentState.Value, use.IsUserActionExpected.Value));
+
+        running.SetIsActive(false);
+        Assert.Equal(TutorialState.TutorialRunning, use.CurrentState.Value);
+        running.SetIsActive(true);
+        Assert.Equal((TutorialState.AfterTutorial, false), (use.CurrentState.Value, use.IsUserActionExpected.Value));
+    }
 }

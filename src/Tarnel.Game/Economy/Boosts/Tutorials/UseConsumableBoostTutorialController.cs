@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Guidance.Tutorials;
 
 namespace Tarnel.Game.Economy.Boosts.Tutorials;
@@ -17,7 +18,7 @@ public sealed class UseConsumableBoostTutorialController : AbstractTutorialContr
         previousTutorial.CurrentState.Where(state => state == TutorialState.AfterTutorial)
             .Subscribe(_ => StartWithUserActionExpected())
             .AddTo(Disposer);
-        model.IsUserActionExpected.Merge(running.IsActive).Where(_ => running.IsActive.Value)
-            .Subscribe(_ => FinishTutorial()).AddTo(Disposer);
+        // A boost that already runs when the step begins does not count: the step asks for one to be started.
+        running.IsActive.IfTrue().Subscribe(_ => FinishTutorial()).AddTo(Disposer);
     }
 }

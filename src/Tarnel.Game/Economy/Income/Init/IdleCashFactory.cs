@@ -1,6 +1,7 @@
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Init;
 using Tarnel.Game.Economy.Income.Views;
+using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Production.Factories;
@@ -21,11 +22,16 @@ public sealed class IdleCashFactory(
         Own(new IdleCashCalculationController(model, factory, resources, EventBus));
 
     public IdleCashCalculationView SetupIdleCashCalculationView(
-        Node parent, IdleCashCalculationModel model, PanelController explanation, Factory factory) =>
+        Node parent,
+        IdleCashCalculationModel model,
+        PanelController explanation,
+        IReadOnlyList<SalesModifierModel> modifiers,
+        Factory factory) =>
         SetupView(IdleCashCalculationView.Template, view =>
         {
             view.SetParent(parent);
             view.Model = model;
+            view.SalesModifierModels = modifiers;
             currencies.StyleCounter(view.Counter, CurrencyViewType.IdleCash, factory, hasInfo: true);
             panelHelper.SetupOpenButton(view.Counter, explanation);
         });

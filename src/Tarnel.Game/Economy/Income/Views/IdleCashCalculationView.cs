@@ -1,4 +1,5 @@
 using Tarnel.Game.Economy.Currencies.Views;
+using Tarnel.Game.Economy.SalesModifiers;
 
 namespace Tarnel.Game.Economy.Income.Views;
 
@@ -9,9 +10,16 @@ public sealed class IdleCashCalculationView : AbstractView
 
     public IdleCashCalculationModel Model { get; set; } = null!;
 
+    /// <summary>The factory's modifiers: the number is written again whenever one of them changes.</summary>
+    public IReadOnlyList<SalesModifierModel> SalesModifierModels { get; set; } = [];
+
     public static IdleCashCalculationView Template() => Ui.Piece<IdleCashCalculationView>(view => view.Counter);
 
-    protected override void Setup() => Model.BoostedIdleCashPerSecond.Subscribe(_ => UpdateIdleCashNumber()).AddTo(Disposer);
+    protected override void Setup() => SalesModifierModels.Select(modifier => modifier.CurrentTotalFactor)
+        .Prepend(Model.BoostedIdleCashPerSecond)
+        .Merge()
+        .Subscribe(_ => UpdateIdleCashNumber())
+        .AddTo(Disposer);
 
     protected override void Localize()
     {

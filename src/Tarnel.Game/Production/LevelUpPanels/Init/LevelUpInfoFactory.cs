@@ -49,6 +49,6 @@ public sealed class LevelUpInfoFactory(
     public void AddInfoRow(LevelUpPanel panel, LevelUpInfo info, Factory factory) => SetupView(LevelUpInfoView.Template, view =>
     {
         view.SetParent(panel.View.DisplayListParent);
-        (view.Info, view.Subject, view.Factory) = (info, panel.Subject, factory);
+        (view.Info, view.Subject, view.Factory, view.EventBus) = (info, panel.Subject, factory, EventBus);
     });
 }

@@ -60,6 +60,7 @@ public sealed class LevelUpInfoListView : RedrawnView
         RedrawOn(Subject.Level.Level);
         RedrawOn(Subject.MultiLevelUp.LevelsToLevelup);
         RedrawOn(CashModel.Amount);
+        RedrawOn(Subject.Level.IsAtMaxLevel);
 
         var released = Observable.Merge(_upgrade.PointerUps, _upgrade.PointerExits, Interruptions);
         var repeats = _upgrade.PointerDowns

@@ -1,3 +1,5 @@
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.Production.LevelUpPanels.Views;
@@ -13,6 +15,8 @@ public sealed class LevelUpInfoView : RedrawnView
 
     public Factory Factory { get; set; }
 
+    public IEventBus EventBus { get; set; } = null!;
+
     public static LevelUpInfoView Template() => Ui.Piece<LevelUpInfoView>(view => view._line);
 
     protected override void Setup()
@@ -21,6 +25,9 @@ public sealed class LevelUpInfoView : RedrawnView
         _line.IsHighlighted = Node.SiblingIndex == 0;
         RedrawOn(Subject.Level.Level);
         RedrawOn(Subject.MultiLevelUp.LevelsToLevelup);
+
+        // Skills bought in the skill tree change what a level is worth.
+        RedrawOn(EventBus.Receive<ActiveSceneChangedEvent>().Where(change => change.NewActiveScene == Scenes.Game));
     }
 
     protected override void Redraw()

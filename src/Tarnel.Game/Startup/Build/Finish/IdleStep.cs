@@ -59,7 +59,11 @@ public sealed class IdleStep(
             Products = idleProduction.CreateIdleProductionCalculationController(context.FactorySavegame.IdleProductionOutputSavegame),
         });
         income.SetupIdleCashCalculationView(
-            context.Hud.Slot(HudSlot.IdleCash), context.Income, context.IdleCashExplanation, context.Factory);
+            context.Hud.Slot(HudSlot.IdleCash),
+            context.Income,
+            context.IdleCashExplanation,
+            context.SalesModifierCalculation.Modifiers,
+            context.Factory);
     }
 
     private void OfferOfflineEarnings(FactoryBuildContext context)
