@@ -8,6 +8,7 @@ using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.SuperWorkers.Chests;
+using Tarnel.Game.Telemetry.Push;
 using Tarnel.Platform.Push;
 using Tarnel.Tools.Driving;
 
@@ -71,8 +72,10 @@ public sealed class EventJourney
         Enter(game);
         Assert.Equal((Factory.MedievalEventFactory, 10), (game.OpenFactory.Factory.Value, game.Cash));
         Assert.Equal("Elite Badge: 23h\u00A059m", game.TextOf("EventFactoryHudTimer/Timer"));
-        var now = game.Host.Clock.GetUtcNow().UtcDateTime;
-        Assert.Contains(game.Resolve<LocalPushService>().Pending, push => Math.Abs((push.Due - now).TotalHours - 22) < 0.01);
+        // The very first entry already reminds of the elite badge two hours before its day is over.
+        var (now, elite) = (game.Host.Clock.GetUtcNow().UtcDateTime, game.Resolve<PushTemplates>().IdOf(new(PushKind.EliteBadge)));
+        Assert.Contains(game.Resolve<LocalPushService>().Pending,
+            push => push.TemplateId == elite && Math.Abs((push.Due - now).TotalHours - 22) < 0.01);
 
         MapJourney.OpenMap(game);
         Assert.False(game.Shows("EventFactoryStart"));

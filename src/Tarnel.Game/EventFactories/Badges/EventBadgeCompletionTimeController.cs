@@ -9,6 +9,8 @@ public sealed class EventBadgeCompletionTimeController : AbstractController
 {
     public EventBadgeCompletionTimeController(EventFactorySelectorModel events, ITimeService time)
     {
+        events.ThrowIfNull("selectorModel");
+        time.ThrowIfNull("timeService");
         var current = events.CurrentEvent.IfNotNull();
         current.Where(model => model.EventEnteredTime.Value == default)
             .Subscribe(model => model.SetEventEnteredTime(time.ClientUtcNow))

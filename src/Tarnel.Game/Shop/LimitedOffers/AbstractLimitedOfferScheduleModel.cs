@@ -44,6 +44,11 @@ public abstract class AbstractLimitedOfferScheduleModel(
         var hasOffer = chooser.HasOffer();
         if (hasOffer && ShouldScheduleNewOffer(now))
         {
+            if (!ScheduledOfferTypes.Contains(type))
+            {
+                throw new InvalidOperationException($"Scheduler is not responsible for this type of offer! Was {type} in {GetType().Name}");
+            }
+
             // After a long pause nobody has heard yet that the last offer is over, and its card would stay up.
             _isValid.Value = false;
             StartOffer(now, chooser);
@@ -59,8 +64,11 @@ public abstract class AbstractLimitedOfferScheduleModel(
     /// <summary>For a purchase that began while <paramref name="type"/> was on offer: midnight may have passed since.</summary>
     public void SetOfferBought(LimitedOfferType type)
     {
-        Log.Info($"{GetType().Name} - Just Bought Offer: {type}.");
-        GetChooser(type).SetBought();
+        var chooser = GetChooser(type);
+
+        // Once the last trophy is sold, no offer is left to name.
+        Log.Info($"{GetType().Name} - Just Bought Offer: {(chooser.HasOffer() ? chooser.GetOffer() : type)}.");
+        chooser.SetBought();
         CheckOfferValidity();
     }
 
@@ -68,6 +76,9 @@ public abstract class AbstractLimitedOfferScheduleModel(
 
     public override string ToString() =>
         $"{_type.Value}:{_isValid.Value} with offer {_timeLeft.Value} time left. Is Valid: {_isValid.Value}";
+
+    /// <summary>The kinds of offer that this schedule may start.</summary>
+    protected abstract IReadOnlyCollection<LimitedOfferType> ScheduledOfferTypes { get; }
 
     protected abstract LimitedOfferType GetCurrentOfferType(DateTime now);
 

@@ -8,6 +8,8 @@ public sealed class ConsumableBoostOfferSchedulerModel(
     ConsumableBoostLimitedOfferSavegame savegame, IReadOnlyReactiveProperty<DateTime> createdAt, IOfferChooser chooser)
     : AbstractLimitedOfferScheduleModel(savegame.OfferStartTimedSavegame, savegame.OfferExpirationTimedSavegame, createdAt)
 {
+    protected override IReadOnlyCollection<LimitedOfferType> ScheduledOfferTypes { get; } = [LimitedOfferType.ConsumableBoosts];
+
     protected override LimitedOfferType GetCurrentOfferType(DateTime now) => LimitedOfferType.ConsumableBoosts;
 
     protected override IOfferChooser GetChooser(LimitedOfferType type) => chooser;

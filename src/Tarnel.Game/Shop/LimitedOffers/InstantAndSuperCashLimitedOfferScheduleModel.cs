@@ -12,6 +12,9 @@ public sealed class InstantAndSuperCashLimitedOfferScheduleModel(
     int rhythmInDays)
     : AbstractLimitedOfferScheduleModel(savegame.OfferStartTimeInTicks, savegame.OfferExpirationTimeInTicks, createdAt)
 {
+    protected override IReadOnlyCollection<LimitedOfferType> ScheduledOfferTypes { get; } =
+        [LimitedOfferType.InstantCash, LimitedOfferType.SuperCash];
+
     protected override LimitedOfferType GetCurrentOfferType(DateTime now)
     {
         var created = TimeZoneInfo.ConvertTimeFromUtc(

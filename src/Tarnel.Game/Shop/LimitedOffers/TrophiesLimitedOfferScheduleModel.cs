@@ -25,6 +25,8 @@ public sealed class TrophiesLimitedOfferScheduleModel(FactorySavegame savegame, 
             ? Placeholder
             : chooser.GetOffer();
 
+    protected override IReadOnlyCollection<LimitedOfferType> ScheduledOfferTypes { get; } = [LimitedOfferType.Trophies];
+
     protected override LimitedOfferType GetCurrentOfferType(DateTime now) => LimitedOfferType.Trophies;
 
     protected override IOfferChooser GetChooser(LimitedOfferType type) => chooser;

@@ -13,6 +13,8 @@ public sealed class IapLoadingForegroundController : AbstractController
             .Where(_ => scenes.CurrentScene == scene)
             .Subscribe(_ => overlay.Open())
             .AddTo(Disposer);
+        // Lifted whichever scene is current when the store answers: left up in a scene that the player has left, it would cover that
+        // scene on the way back.
         eventBus.Receive<IapPurchaseCompletedEvent>().AsUnit().Merge(eventBus.Receive<IapPurchaseFailed>().AsUnit())
             .Subscribe(_ => overlay.Close(CloseSource.UiInteraction))
             .AddTo(Disposer);

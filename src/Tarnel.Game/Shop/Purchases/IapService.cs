@@ -25,6 +25,7 @@ public sealed class IapService(
 
     public override IapMetaData GetIapMetaData(BundleId identifier)
     {
+        ThrowIfNotInitialized();
         var product = GetStoreProduct(GetIapShopPackageModel(identifier).Bundle)
             ?? throw new NoSuchIapProductException($"{identifier}", IapShopPackageModels);
         return MetaDataOf(product);
@@ -33,6 +34,7 @@ public sealed class IapService(
     public override bool PurchaseProduct(IapBundleModel bundleModel)
     {
         Log.Info($"[IapService] PurchaseProduct called for {bundleModel.Id}");
+        ThrowIfNotInitialized();
         if (GetStoreProduct(bundleModel) is not { AvailableToPurchase: true } product)
         {
             _errors.HandlePurchaseError(bundleModel.PlaystoreId, PurchaseFailureReason.ProductUnavailable);
@@ -140,5 +142,13 @@ public sealed class IapService(
 
     private StoreProduct? GetStoreProduct(IapBundleModel bundle) => Initialized
         ? store.Products.FirstOrDefault(product => product.Id == bundle.PlaystoreId)
-        : throw new InvalidOperationException("Purchaser not initialized");
+        : throw new InvalidOperationException("[IapService] Purchaser not initialized");
+
+    private void ThrowIfNotInitialized()
+    {
+        if (!Initialized)
+        {
+            throw new InvalidOperationException("Purchaser not initialized");
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using Tarnel.Game.EventFactories;
 using Tarnel.Game.EventFactories.Badges;
 using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Savegame.Records.EventFactories;
 
 namespace Tarnel.Tests.Game.EventFactories;
@@ -20,6 +21,18 @@ public sealed class EventBadgeTests : StageTest
         using var model = new EventFactoryDataModel(new EventSavegame(record));
         model.SetUnlockedBadgeTier(completed);
         Assert.Equal((expected, expected), (model.UnlockedBadgeTier.Value, record.UnlockedBadgeTier));
+    }
+
+    [Fact]
+    public void The_clock_of_the_badges_names_what_it_was_built_without()
+    {
+        var selector = new EventFactorySelectorModel(new AllEventsSavegame(new()));
+        Assert.Equal(
+            "selectorModel is null.",
+            Assert.Throws<ArgumentException>(() => new EventBadgeCompletionTimeController(null!, TimeService.GetInstance())).Message);
+        Assert.Equal(
+            "timeService is null.",
+            Assert.Throws<ArgumentException>(() => new EventBadgeCompletionTimeController(selector, null!)).Message);
     }
 
     /// <summary>Each badge counts its tier's number, over every event played, and the count follows the current event.</summary>

@@ -47,8 +47,11 @@ public sealed class LimitedOfferTests : SavegameTest
         _factory.SlotsSavegame.LevelSavegame.Level.Value = 9;
         var schedule = CashSchedule();
         Pass(hours: 24);
+        var logged = Record(Stage.LogEntries);
         schedule.SetOfferBought(LimitedOfferType.SuperCash);
         Assert.Equal((true, LimitedOfferType.InstantCash), State(schedule));
+        Assert.Contains(
+            logged, entry => entry.Message == "InstantAndSuperCashLimitedOfferScheduleModel - Just Bought Offer: Small_SuperCashOffer.");
 
         Pass(hours: 24);
         Assert.Equal((false, LimitedOfferType.SuperCash), State(schedule));

@@ -34,7 +34,7 @@ public sealed class EventObjectiveFactory(SceneContext scene, EventObjectiveImpo
                 { RequirementType: RequirementType.Elite } => gold.IsCompleted.Select(isGold =>
                     isGold && events.CurrentEvent.Value is { EventPlayTime: <= EventFactoryDataModel.EliteBadgeRequiredSeconds }),
                 _ => throw new ArgumentException(
-                    $"No Controller found for RequirementType [{objective.RequirementType}]", nameof(objectives)),
+                    $"No Controller found for RequirementType [{objective.RequirementType}]", "model"),
             }));
         }
     }

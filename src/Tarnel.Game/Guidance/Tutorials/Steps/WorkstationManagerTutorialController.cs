@@ -12,6 +12,8 @@ public sealed class WorkstationManagerTutorialController : AbstractManagerTutori
             model,
             eventBus,
             manager,
+            // The warehouse manager's step announces an earlier hire while the factory is built, before this step listens, so
+            // the hire is also read from the pool: otherwise the arrow would not come back after a restart.
             eventBus.Receive<WarehouseManagerActiveEvent>().Select(_ => true).Prepend(pool.WarehouseManagerActive)) =>
         Hired.Subscribe(_ => eventBus.Publish(new WorkstationManagerActiveEvent())).AddTo(Disposer);
 }

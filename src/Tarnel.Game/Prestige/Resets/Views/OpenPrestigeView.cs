@@ -51,10 +51,7 @@ public sealed class OpenPrestigeView : AbstractView
                 Prestige.Networth.Amount.AsUnit(),
                 Prestige.Model.CurrentPrestigeGain.AsUnit(),
                 Prestige.Model.BestPrestigeCurrencyAmount.AsUnit(),
-                Prestige.Feature.Ownership.IsPurchased.AsUnit(),
-                Prestige.Feature.Price.CanAfford.AsUnit(),
-                Prestige.Trophies.TrophyPriceModel.CanAfford.AsUnit(),
-                Prestige.Trophies.All.OwnershipChanges)
+                Prestige.Feature.Price.CanAfford.AsUnit())
             .Subscribe(_ => UpdateDisplay())
             .AddTo(Disposer);
         _open.Clicks.Where(_ => !PanelSystem.IsAnyPanelOpen).Subscribe(_ =>

@@ -14,7 +14,17 @@ public sealed class SuperCashOfferChooser(LimitedOfferSavegame savegame, Factory
     private bool IsUnlocked => firstFactory.SlotsSavegame.LevelSavegame.Level.Value >= WorkstationThatUnlocksSuperCashOffer
         || firstFactory.PrestigeSavegame.PrestigeOwnershipSavegame.IsPurchased.Value;
 
-    public BundleId GetOffer() => BundleId.Small_SuperCashOffer;
+    /// <summary>The offer of the next tier. There is only the first; past it, that is offered again.</summary>
+    public BundleId GetOffer()
+    {
+        var tier = savegame.LastBoughtSuperCashOfferTier.Level.Value + 1;
+        if (tier != MaxOfferTier)
+        {
+            Log.Exception(new ArgumentOutOfRangeException("currentTier", $"No offer of tier {tier}! Resetting to tier {MaxOfferTier}"));
+        }
+
+        return BundleId.Small_SuperCashOffer;
+    }
 
     public bool HasOffer() => IsUnlocked && savegame.LastBoughtSuperCashOfferTier.Level.Value < MaxOfferTier && !AlreadyBought();
 
