@@ -3,7 +3,9 @@ using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.Telemetry.Progress.Achievements;
 using Tarnel.Platform;
 using Tarnel.Platform.Attribution;
+using Tarnel.Platform.Backend;
 using Tarnel.Platform.GameServices;
+using Tarnel.Tests.Journeys;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Game.Telemetry;
@@ -24,6 +26,26 @@ public sealed class GameServicesTests
         Assert.Equal(1, game.Count("Achievements/Unlocked"));
         Assert.Equal(5, ScoreOf(game));
         Assert.Single(game.Resolve<LocalAttribution>().Reports, report => report.Name == "orv_workstation5_unlocked");
+    }
+
+    [Fact]
+    public void The_play_time_is_reported_each_minute_from_loading_until_the_first_switch_of_factory()
+    {
+        using var game = TestGame.Load("mid-game", save => save.Open(Factory.AutomotiveFactory).Open(Factory.GeneralFactory));
+        game.Wait(63);
+        var first = Reported(game);
+        game.Wait(60);
+        Assert.Equal(first + 1, Reported(game));
+
+        game.TravelTo(Factory.AutomotiveFactory);
+        game.Wait(180);
+        Assert.Equal(first + 1, Reported(game));
+
+        game.Restart();
+        game.Wait(63);
+        Assert.True(Reported(game) > first + 1);
+
+        static int Reported(TestGame game) => game.Resolve<LocalBackend>().Account!.Statistics["OverallSessionTimeInMinutes"];
     }
 
     [Fact]
