@@ -3,7 +3,6 @@ using Tarnel.Game.Backend.Persons;
 using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.Backend.Statistics;
 using Tarnel.Game.Framework.Helpers;
-using Tarnel.Game.Framework.Services;
 
 namespace Tarnel.Game.Backend.BadgeLeaderboard;
 
@@ -15,12 +14,10 @@ public sealed class EventBadgesLeaderboardController(
     IPlayFabAccountLinkService accountLink,
     ILeaderboardService leaderboard,
     IDeviceAuthenticationService authentication,
-    IConnectivityService connectivity,
     PlayfabSocialConfig config) : AbstractController
 {
-    /// <summary>The whole ranking, fetched each time the account is linked or the connection returns.</summary>
+    /// <summary>The whole ranking, fetched each time the account is linked. A fetch made offline brings nothing.</summary>
     public IObservable<IReadOnlyList<LeaderboardItemModel>> Rankings => accountLink.IsLinkedWithFacebook
-        .CombineLatest(connectivity.IsConnected, (isLinked, isOnline) => isLinked && isOnline)
         .IfTrue()
         .Select(_ => leaderboard.FetchEventBadgesLeaderboard(config.MaxNumberOfEventLeaderboardEntries)
             .IgnoreFailure(error => Log.Warning($"The badge leaderboard could not be fetched: {error.Message}")))

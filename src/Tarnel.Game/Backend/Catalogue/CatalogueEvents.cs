@@ -18,6 +18,11 @@ public abstract record AbstractPlayfabEvent(BackendError? Error) : IBackendEvent
 public sealed record GotStoreItemsEvent(string StoreId, IReadOnlyList<BackendStoreItem> Items, BackendError? Error = null)
     : AbstractPlayfabEvent(Error)
 {
+    // An answer that names no store or brings no list is no answer at all.
+    public string StoreId { get; init; } = StoreId ?? throw new ArgumentNullException("storeId");
+
+    public IReadOnlyList<BackendStoreItem> Items { get; init; } = Items ?? throw new ArgumentNullException("items");
+
     public override string Type => "CreateGotStoreItemsEvent";
 }
 

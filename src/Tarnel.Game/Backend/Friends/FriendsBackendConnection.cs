@@ -26,11 +26,12 @@ public sealed class FriendsBackendConnection(
                 : Unit.Default);
     }
 
-    public IObservable<int> GetFriendsCount() => GetFriendsList().Select(friends => friends.Count);
+    // Only a count is remembered for the bonus while offline; a fetched list is not.
+    public IObservable<int> GetFriendsCount() =>
+        GetFriendsList().Select(friends => friends.Count).Do(count => PreferencesManager.Instance.LastFetchedFriendsCount = count);
 
     public IObservable<IReadOnlyList<FriendInfo>> GetFriendsList() => BackendCalls
-        .Observe<IReadOnlyList<FriendInfo>>((ok, fail) => client.GetFriendsList(requests.CreateGetFriendsListRequest(), ok, fail))
-        .Do(friends => PreferencesManager.Instance.LastFetchedFriendsCount = friends.Count);
+        .Observe<IReadOnlyList<FriendInfo>>((ok, fail) => client.GetFriendsList(requests.CreateGetFriendsListRequest(), ok, fail));
 
     private IObservable<T> AfterLogin<T>(BackendCall<T> call) =>
         BackendCalls.Observe<T>(

@@ -55,11 +55,5 @@ public sealed class FriendsService(
             : Refuse<T>(BackendErrorCode.AccountNotLinked, "Facebook Account is not linked!");
     }
 
-    private void Remember(IReadOnlyList<FriendInfo> friends)
-    {
-        _cache = (friends, TimeService.UtcNow);
-
-        // A friend who shows in the list counts for the bonus at once, not only after the next start.
-        _friendsCount.Value = friends.Count;
-    }
+    private void Remember(IReadOnlyList<FriendInfo> friends) => _cache = (friends, TimeService.UtcNow);
 }

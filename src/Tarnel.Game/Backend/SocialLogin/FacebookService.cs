@@ -91,11 +91,8 @@ public sealed class FacebookService(
         network.CurrentAccessToken = new SocialAccessToken(
             FacebookAccessToken, Saved.FacebookUserId, Saved.FacebookAccessTokenExpirationTime, Saved.FacebookPermissions);
         _isLoggedIn.Value = true;
-        Login()
-            .Subscribe(
-                _ => logger.Debug("Successfully re-logged with persisted login data."),
-                error => logger.Warning("The saved login could not be linked: {0}", error.Message))
-            .AddTo(Disposer);
+        // A link that fails has reported each of its attempts.
+        Login().IgnoreFailure().Subscribe(_ => logger.Debug("Successfully re-logged with persisted login data.")).AddTo(Disposer);
     }
 
     private IObservable<Unit> LoginForRead(IReadOnlyList<string> permissions) => _isLoggedIn.Value

@@ -30,11 +30,12 @@ public sealed class TimeCheats : AbstractCheats
         });
     }
 
+    /// <summary>The clock only ever goes ahead: by as far as the chosen date lies from now, before or after it.</summary>
     private void OverrideClientLocalTime(DateTime? chosen)
     {
         if (chosen is { } date)
         {
-            SetOffset(date - (_time.ClientLocalNow - _time.ClientLocalOffset));
+            SetOffset((date - (_time.ClientLocalNow - _time.ClientLocalOffset)).Duration());
         }
     }
 

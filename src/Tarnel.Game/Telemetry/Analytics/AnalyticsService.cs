@@ -13,10 +13,14 @@ namespace Tarnel.Game.Telemetry.Analytics;
 /// </summary>
 [LogCategory("Analytics")]
 public sealed class AnalyticsService(
-    IReadOnlyList<IAnalyticsProvider> providers, ISessionService sessionService, IEventBus eventBus, ILogger logger)
+    IReadOnlyList<IAnalyticsProvider> analyticsProviders, ISessionService sessionService, IEventBus eventBus, ILogger logger)
     : AbstractDisposable, IInitializable
 {
     private static readonly TimeSpan SessionStartPatience = TimeSpan.FromSeconds(10);
+
+    private readonly IReadOnlyList<IAnalyticsProvider> _providers = analyticsProviders.Count > 0
+        ? analyticsProviders
+        : throw new ArgumentException("Analytics Provider list is empty", nameof(analyticsProviders));
 
     public void Initialize()
     {
@@ -64,7 +68,7 @@ public sealed class AnalyticsService(
     /// <summary>Reaches every provider, ready or not.</summary>
     public void TrackPurchase(PurchaseReport purchase)
     {
-        foreach (var provider in providers)
+        foreach (var provider in _providers)
         {
             Deliver("Purchase", provider, target => target.TrackInAppPurchase(purchase));
         }
@@ -84,7 +88,7 @@ public sealed class AnalyticsService(
     {
         const string Name = "Session Start";
         logger.Trace("Track session start");
-        foreach (var provider in providers)
+        foreach (var provider in _providers)
         {
             provider.IsInitialized.IfTrue().Take(1).TimeoutAfter(SessionStartPatience)
                 .Subscribe(_ => Deliver(Name, provider, target => target.TrackSessionStart()), _ => LogNotInitialized(Name, provider))
@@ -101,7 +105,7 @@ public sealed class AnalyticsService(
 
     private void Report(string name, Action<IAnalyticsProvider> track)
     {
-        foreach (var provider in providers)
+        foreach (var provider in _providers)
         {
             if (provider.IsInitialized.Value)
             {

@@ -1,5 +1,6 @@
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Sessions;
+using Tarnel.Game.Startup.Events;
 using Tarnel.Game.Telemetry.Analytics;
 
 namespace Tarnel.Game.Telemetry.Progress;
@@ -13,14 +14,17 @@ public sealed class AnalyticsController : AbstractController
 
     public AnalyticsController(
         AnalyticsService analytics,
+        IEventBus eventBus,
         ISessionService session,
         FactoryProgress firstFactory,
         IReadOnlyReactiveProperty<int> firstFactoryPrestigeLevel,
         FactoryProgress secondFactory,
         IObservable<bool> isSuperWorkerUnlocked)
     {
-        // The play time counts whole seconds from the end of loading, so the first report waits a little longer for its first minute.
-        Timers.Every(Minute, firstAfter: Minute + TimeSpan.FromSeconds(2))
+        // The reports begin when the game has first finished loading, which only the controller of the first factory of a run
+        // sees. The play time counts whole seconds from then on, so the first report waits a little longer for its first minute.
+        eventBus.Receive<OnGameSceneIntializedEvent>()
+            .SelectMany(_ => Timers.Every(Minute, firstAfter: Minute + TimeSpan.FromSeconds(2)))
             .Select(_ => session.OverallPlayTime.Value)
             .Where(played => played >= Minute)
             .Subscribe(analytics.TrackOverallSessionTime)

@@ -1,4 +1,5 @@
 using Tarnel.Game.Backend.Calls;
+using Tarnel.Game.Backend.Catalogue;
 using Tarnel.Platform.Backend;
 
 namespace Tarnel.Tests.Game.Backend;
@@ -28,5 +29,13 @@ public sealed class BackendErrorTests : StageTest
         Assert.Equal(
             isConnectionError ? ["No Internet Connection"] : [],
             logged.Where(entry => entry.Exception == failure).Select(entry => entry.Message));
+    }
+
+    [Fact]
+    public void A_store_answer_without_its_store_or_its_items_is_refused()
+    {
+        Assert.Equal("storeId", Assert.Throws<ArgumentNullException>(() => new GotStoreItemsEvent(null!, [])).ParamName);
+        Assert.Equal("items", Assert.Throws<ArgumentNullException>(() => new GotStoreItemsEvent("shop", null!)).ParamName);
+        Assert.True(new GotStoreItemsEvent("shop", []).Success);
     }
 }

@@ -139,6 +139,27 @@ public sealed class BackendLoginTests
     }
 
     [Fact]
+    public void A_value_queued_while_an_older_one_is_on_its_way_goes_out_with_the_next_batch()
+    {
+        using var game = TestGame.Load("automated");
+        var leaderboard = new LeaderboardService(
+            new SlowStatistics(game.Resolve<IBackendClient>(), TimeSpan.FromSeconds(5)),
+            new PlayFabRequestFactory(),
+            game.Resolve<IPlayFabAccountLinkService>(),
+            game.Resolve<IDeviceAuthenticationService>(),
+            game.Resolve<IConnectivityService>(),
+            game.Resolve<ILoggerFactory>().CreateLogger("Leaderboard"));
+        leaderboard.Initialize();
+        leaderboard.UpdateStatistic("Slow", 7);
+        game.Wait(12);
+        leaderboard.UpdateStatistic("Slow", 8);
+        game.Wait(20);
+        leaderboard.Dispose();
+
+        Assert.Equal(8, game.Resolve<LocalBackend>().Account!.Statistics["Slow"]);
+    }
+
+    [Fact]
     public void Every_platform_logs_in_to_the_same_account_and_none_logs_the_device_id()
     {
         using var game = TestGame.Load("automated");

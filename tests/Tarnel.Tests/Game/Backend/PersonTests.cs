@@ -2,6 +2,7 @@ using Tarnel.Game.Backend.Avatars;
 using Tarnel.Game.Backend.BadgeLeaderboard;
 using Tarnel.Game.Backend.Persons;
 using Tarnel.Game.Backend.Persons.Views;
+using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Platform.Avatars;
@@ -78,6 +79,15 @@ public sealed class PersonTests : StandInTest
 
         Assert.Equal(Name, view.Node.SelfAndDescendants().OfType<Label>().Single().PlainText);
     }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("", "")]
+    [InlineData("Rosalind Cogsworth-Bellows", "Rosalind Cogsworth-Bellow")]
+    [InlineData("Rosalind Cogsworth-Bellow", "Rosalind Cogsworth-Bellow")]
+    [InlineData("Rosalind Cogsworth-Bellows of Tarn", "Rosalind Cogsworth-Bellow")]
+    public void A_display_name_keeps_at_most_its_first_twenty_five_characters(string? name, string? displayName) =>
+        Assert.Equal(displayName, PlayFabAccountLinkService.AssureDisplayNameRestrictions(name));
 
     private PlayerAvatarService Avatars() => new(new PlayerAvatarConnection(Get<IWebClient>()));
 }

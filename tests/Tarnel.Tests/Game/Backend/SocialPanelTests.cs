@@ -120,7 +120,25 @@ public sealed class SocialPanelTests
     }
 
     [Fact]
-    public void Each_invitation_brings_a_friend_until_the_bonus_is_full()
+    public void The_badge_leaderboard_asks_when_the_account_is_linked_and_not_again_when_the_connection_returns()
+    {
+        using var game = TestGame.Load("automated");
+        Connect(game);
+        game.Tap("SocialPanel/Close");
+        game.Services.Offline = true;
+        game.Tap("MapButton/Open");
+        game.WaitFor("Map/FriendProgress/Stack");
+        game.ScrollTo("EventIsland/Island");
+        game.Tap("EventIsland/Island");
+        game.Wait(1);
+
+        game.Services.Offline = false;
+        game.Wait(3);
+        Assert.Empty(game.Find("EventBadgesLeaderboard/Rows").Children);
+    }
+
+    [Fact]
+    public void Each_invitation_brings_a_friend_and_the_bonus_counts_them_from_the_next_link_on()
     {
         using var game = TestGame.Load("automated");
         Connect(game);
@@ -132,6 +150,11 @@ public sealed class SocialPanelTests
             Assert.Equal(Math.Min(3 + invites, 10), FriendsOf(game).Count);
         }
 
+        // The friends are counted when the account is linked, not each time their list is shown.
+        Assert.Equal("+15%", game.TextOf("SocialBoost/TotalBoost"));
+        game.Restart();
+        game.Tap("SocialButton/Open");
+        game.Wait(1);
         Assert.Equal("+50%", game.TextOf("SocialBoost/TotalBoost"));
         Assert.Equal(game.Resolve<LocalBackend>().Account!.PlayerId, game.Resolve<LocalInvites>().Sent[0].LinkParameters["PlayFabId"]);
     }
@@ -179,10 +202,14 @@ public sealed class SocialPanelTests
         Assert.Equal("[FacebookLogin]Tried to invalidate Facebook Access Token: {\"success\":true}", answer.Message);
         Assert.DoesNotContain(game.Logged.Entries, entry => entry.Message.Contains(token, StringComparison.Ordinal));
 
+        var earlier = game.Logged.Entries.Count();
         game.Restart();
         game.Wait(25);
 
         Assert.Equal("", game.Resolve<IFacebookService>().FacebookAccessToken);
+        Assert.DoesNotContain(
+            game.Logged.Entries.Skip(earlier),
+            entry => entry.Severity == LogSeverity.Warning && entry.Message.StartsWith("[FacebookLogin]", StringComparison.Ordinal));
         Connect(game);
         Assert.Equal(3, FriendsOf(game).Count);
     }

@@ -60,11 +60,11 @@ public sealed class SavegameCheatTests
     }
 
     [Fact]
-    public void The_clock_only_moves_forward_and_its_offset_follows_the_savegame()
+    public void The_clock_moves_ahead_by_the_distance_to_the_chosen_date_and_its_offset_follows_the_savegame()
     {
         using var game = DebugGame.Load();
         game.Cheat(game.Options.SaveQuickSave1);
-        foreach (var (month, day, daysAhead) in new[] { ("3", "1", 0), ("3", "4", 2), ("2", "31", 2) })
+        foreach (var (month, day, daysAhead) in new[] { ("3", "1", 1), ("3", "2", 0), ("3", "4", 2), ("2", "31", 2) })
         {
             game.Cheat(game.Options.ClientLocalMonthOverride, month);
             game.Cheat(game.Options.ClientLocalDayOverride, day);

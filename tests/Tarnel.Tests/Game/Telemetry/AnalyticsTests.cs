@@ -168,6 +168,14 @@ public sealed class AnalyticsTests
         Assert.Equal(2, game.Logged.Errors.Count());
     }
 
+    [Fact]
+    public void There_is_no_analytics_without_a_provider()
+    {
+        var refusal = Assert.Throws<ArgumentException>(() => new AnalyticsService([], null!, null!, null!));
+        Assert.Equal("analyticsProviders", refusal.ParamName);
+        Assert.StartsWith("Analytics Provider list is empty", refusal.Message, StringComparison.Ordinal);
+    }
+
     private static List<string> EventsOf(GameDriver game, string member) =>
         [.. game.Resolve<LocalEventHub>().Events.Select(json => JObject.Parse(json)[member]!.ToString())];
 

@@ -1,9 +1,13 @@
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.SuperWorkers;
+using Tarnel.Game.Telemetry.GameServices;
 using Tarnel.Game.Telemetry.Progress.Achievements;
 using Tarnel.Platform;
 using Tarnel.Platform.Attribution;
+using Tarnel.Platform.Backend;
 using Tarnel.Platform.GameServices;
+using Tarnel.Tests.Game.Debug;
+using Tarnel.Tests.Journeys;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Game.Telemetry;
@@ -24,6 +28,44 @@ public sealed class GameServicesTests
         Assert.Equal(1, game.Count("Achievements/Unlocked"));
         Assert.Equal(5, ScoreOf(game));
         Assert.Single(game.Resolve<LocalAttribution>().Reports, report => report.Name == "orv_workstation5_unlocked");
+    }
+
+    [Fact]
+    public void After_the_first_prestige_the_fifth_workstation_is_no_milestone()
+    {
+        using var game = TestGame.Load("automated", save => save.Prestiged(stars: 0).Workstations(4, 20).Cash(1e15));
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.Wait(1);
+        Assert.DoesNotContain(game.Resolve<LocalAttribution>().Reports, report => report.Name == "orv_workstation5_unlocked");
+    }
+
+    [Fact]
+    public void A_debug_run_submits_no_score()
+    {
+        using var game = DebugGame.Load(edit: save => save.Workstations(5, 1));
+        game.Wait(1);
+        Assert.Equal(0, ScoreOf(game));
+    }
+
+    [Fact]
+    public void The_play_time_is_reported_each_minute_from_loading_until_the_first_switch_of_factory()
+    {
+        using var game = TestGame.Load("mid-game", save => save.Open(Factory.AutomotiveFactory).Open(Factory.GeneralFactory));
+        game.Wait(63);
+        var first = Reported(game);
+        game.Wait(60);
+        Assert.Equal(first + 1, Reported(game));
+
+        game.TravelTo(Factory.AutomotiveFactory);
+        game.Wait(180);
+        Assert.Equal(first + 1, Reported(game));
+
+        game.Restart();
+        game.Wait(63);
+        Assert.True(Reported(game) > first + 1);
+
+        static int Reported(TestGame game) => game.Resolve<LocalBackend>().Account!.Statistics["OverallSessionTimeInMinutes"];
     }
 
     [Fact]
@@ -73,6 +115,18 @@ public sealed class GameServicesTests
         game.Wait(0.5);
         game.Restart();
         Assert.Equal(5, ScoreOf(game));
+    }
+
+    [Fact]
+    public void A_player_who_signed_out_is_asked_at_no_later_start()
+    {
+        using var game = TestGame.Load("automated");
+        OpenFromSettings(game, "GameServices");
+        game.Restart();
+        game.Restart();
+
+        Assert.False(game.Resolve<ISocialPlatformAuthService>().IsLoggedIn.Value);
+        Assert.Equal(1, game.Stage.Preferences.GetInt(GooglePlayPersistence.PlayerOptedOutKey, 0));
     }
 
     private static long ScoreOf(GameDriver game) =>

@@ -1,4 +1,5 @@
 using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.Telemetry.Push;
@@ -97,13 +98,14 @@ public sealed class PushNotificationTests
 
     [Theory]
     [InlineData(Factory.SpaceEventFactory, 4, 1)]
+    [InlineData(Factory.SpaceEventFactory, 5, 1)]
     [InlineData(Factory.SpaceEventFactory, 6, 0)]
     [InlineData(Factory.ToyFactory, 6, 1)]
     public void An_event_factory_gets_no_notification_for_after_its_end(Factory factory, int hours, int pending)
     {
         using var game = TestGame.Load("automated");
         var events = new AllEventsSavegame(new());
-        events.AddNewEvent(new()).EndTime.ExpirationTime.Value = game.Host.Clock.GetUtcNow().UtcDateTime.AddHours(5);
+        events.AddNewEvent(new()).EndTime.ExpirationTime.Value = TimeService.UtcNow.AddHours(5);
         var barriers = game.Resolve<BarrierUnlockNotificationScheduler>();
         barriers.EventFactorySelectorModel = new EventFactorySelectorModel(events);
         barriers.EventFactorySelectorModel.UpdateCurrent();
@@ -112,6 +114,17 @@ public sealed class PushNotificationTests
         game.Wait(1);
 
         Assert.Equal(pending, PendingOf(game).Count);
+    }
+
+    [Fact]
+    public void A_claimed_daily_reward_is_announced_one_day_later()
+    {
+        using var game = TestGame.Load("automated");
+        var claimed = game.Host.Clock.GetUtcNow().UtcDateTime;
+        game.Resolve<DailyRewardNotificationScheduler>().ScheduleDailyRewardNotification();
+        game.Wait(1);
+
+        Assert.Equal(claimed + TimeSpan.FromDays(1), Assert.Single(PendingOf(game)).Due, TimeSpan.FromSeconds(0.2));
     }
 
     [Fact]

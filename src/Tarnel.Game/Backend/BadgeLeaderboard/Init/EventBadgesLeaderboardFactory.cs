@@ -6,7 +6,6 @@ using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.Backend.SocialPanel;
 using Tarnel.Game.Backend.Statistics;
 using Tarnel.Game.EventFactories.Badges;
-using Tarnel.Game.Framework.Services;
 
 namespace Tarnel.Game.Backend.BadgeLeaderboard.Init;
 
@@ -16,7 +15,6 @@ public sealed class EventBadgesLeaderboardFactory(
     IPlayFabAccountLinkService accountLink,
     ILeaderboardService leaderboard,
     IDeviceAuthenticationService authentication,
-    IConnectivityService connectivity,
     PlayfabSocialConfig config,
     PersonFactory persons) : AbstractFactory(scene)
 {
@@ -25,7 +23,7 @@ public sealed class EventBadgesLeaderboardFactory(
     {
         var view = SetupView(EventBadgesLeaderboardView.Template, view => (view.Status, view.TotalBadges) = (status, total));
         view.SetParent(parent);
-        var controller = Own(new EventBadgesLeaderboardController(accountLink, leaderboard, authentication, connectivity, config));
+        var controller = Own(new EventBadgesLeaderboardController(accountLink, leaderboard, authentication, config));
         var rows = Own(new ViewList());
         Own(controller.Rankings.Subscribe(ranking =>
         {

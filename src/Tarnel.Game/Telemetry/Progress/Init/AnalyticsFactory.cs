@@ -11,6 +11,7 @@ public sealed class AnalyticsFactory(SceneContext scene, AnalyticsService analyt
 {
     public AnalyticsController CreateAnalyticsController(PayloadSavegame payload) => Own(new AnalyticsController(
         analytics,
+        EventBus,
         session,
         FactoryProgress.Of(payload, Factory.GeneralFactory),
         payload.GetFactorySavegame(Factory.GeneralFactory).PrestigeSavegame.LevelSavegame.Level,
