@@ -30,29 +30,4 @@ public sealed class SaleViewTests : StageTest
         Play(2);
         Assert.Empty(Shown());
     }
-
-    [Fact]
-    public void Sales_that_come_faster_than_they_rise_all_wait_their_turn()
-    {
-        var sales = new Subject<CashWithBoost>();
-        var view = SaleView.Template();
-        (view.Sales, view.Factory, view.CashColor) = (sales, Factory.GeneralFactory, Palette.Paper);
-        view.Initialize(new Disposer());
-        var labels = view.Node.SelfAndDescendants().OfType<Pill>().ToList();
-        var seen = new List<string>();
-
-        foreach (var cash in new[] { 100, 200, 300, 400, 500, 600, 700 })
-        {
-            sales.OnNext(new(cash, 1));
-        }
-
-        for (var step = 0; step < 20; step++)
-        {
-            seen.AddRange(labels.Where(label => label.IsActive && !seen.Contains(label.Text)).Select(label => label.Text));
-            Play(0.25);
-        }
-
-        Assert.Equal([.. new[] { 100, 200, 300, 400, 500, 600, 700 }.Select(cash =>
-            LocalizationService.CashAmount(Factory.GeneralFactory, cash, false))], seen);
-    }
 }

@@ -7,7 +7,7 @@ namespace Tarnel.Game.Production.Selling.Views;
 /// Shows each sale as a text that rises over the works' roof, from above the works' sign up beside the market's sign, leaving both
 /// signs, the shop window and its goods in view. A text pushes the one before it up so that they never cover each other, and one
 /// pushed as high as it rises is gone. The texts end beside the sign, clear of the carts that unload at the door. Sales that come
-/// faster than it can show them wait their turn, half a second apart.
+/// faster than it can show them are left out.
 /// </summary>
 public sealed class SaleView : AbstractView
 {
@@ -57,7 +57,7 @@ public sealed class SaleView : AbstractView
         _waiting.Clear();
         _isPausing = false;
         _timer = new DelayTimer().AddTo(Disposer);
-        Sales.Subscribe(Enqueue).AddTo(Disposer);
+        Sales.Where(_ => _waiting.Count < LabelCount).Subscribe(Enqueue).AddTo(Disposer);
         Timers.EveryUpdate().Subscribe(_ => Climb(Stage.Current.Time.Delta)).AddTo(Disposer);
     }
 
