@@ -57,6 +57,8 @@ public sealed class SaleView : AbstractView
         _waiting.Clear();
         _isPausing = false;
         _timer = new DelayTimer().AddTo(Disposer);
+        // Sales wait their turn half a second apart, but only as many as there are labels: a late-game market sells faster than
+        // two a second for as long as it runs, and an unbounded queue would show sales from minutes ago and never drain.
         Sales.Where(_ => _waiting.Count < LabelCount).Subscribe(Enqueue).AddTo(Disposer);
         Timers.EveryUpdate().Subscribe(_ => Climb(Stage.Current.Time.Delta)).AddTo(Disposer);
     }
