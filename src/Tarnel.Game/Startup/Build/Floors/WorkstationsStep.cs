@@ -60,8 +60,10 @@ public sealed class WorkstationsStep(
 
     private static SlotOffer CreateSlotOffer(FactoryBuildContext context) => new(
         context.Barriers.Model.UnlockedBarriers,
-        Observable.Merge(
-            context.Income.BoostedIdleCashPerSecond, context.SuperCashRates.SecondsRatio, context.SuperCashRates.SuperCashRatio).AsUnit(),
+        context.SalesModifierCalculation.Modifiers.Select(modifier => modifier.CurrentTotalFactor)
+            .Concat([context.Income.BoostedIdleCashPerSecond, context.SuperCashRates.SecondsRatio, context.SuperCashRates.SuperCashRatio])
+            .Merge()
+            .AsUnit(),
         context.NeedMoreSuperCash.Open);
 
     private FactoryFloor CreateFloor(FactoryBuildContext context) => new()
