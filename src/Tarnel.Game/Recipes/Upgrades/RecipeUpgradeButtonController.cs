@@ -23,7 +23,7 @@ public sealed class RecipeUpgradeButtonController : AbstractController
     {
         timer.UpdateDataIdentifier((int)research.NextRecipeUpgradeLevel);
         (_model.OutputResource, _model.MaxDuration) = (research.OutputResource, timer.MaxDuration);
-        _followed.Disposable = timer.TimeRemainingInSeconds.Subscribe(_ =>
+        _followed.Disposable = timer.ExpirationTime.AsUnit().Merge(timer.TimeRemainingInSeconds.AsUnit()).Subscribe(_ =>
         {
             if (timer.IsActive.Value)
             {
