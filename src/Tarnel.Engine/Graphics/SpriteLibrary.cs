@@ -9,6 +9,7 @@ public static class SpriteLibrary
     private static readonly ConcurrentDictionary<(Sprite Sprite, Vector2 Box), byte> Waiting = new();
     private static int _span;
     private static int _pictures;
+    private static int _drawingAhead;
 
     public static string Folder => GameContent.PathOf("art");
 
@@ -33,6 +34,12 @@ public static class SpriteLibrary
     internal static int Pictures => Volatile.Read(ref _pictures);
 
     internal static void PicturesChanged() => Interlocked.Increment(ref _pictures);
+
+    /// <summary>
+    /// Whether bitmaps asked for ahead are still to come: being made on workers, or waiting for the first frame that tells their scale.
+    /// Any stage of the process may have asked for them.
+    /// </summary>
+    public static bool IsDrawingAhead => Volatile.Read(ref _drawingAhead) > 0 || !Waiting.IsEmpty;
 
     /// <summary>Starts a new span of play, such as the visit of a screen, and returns its number.</summary>
     public static int BeginSpan() => Interlocked.Increment(ref _span);
@@ -109,16 +116,29 @@ public static class SpriteLibrary
 
     private static void DrawWaiting(float windowScale)
     {
+        // Counted before they leave the queue, so that the work is never out of sight of IsDrawingAhead.
+        Interlocked.Increment(ref _drawingAhead);
         var waiting = Waiting.Keys.Where(entry => Waiting.TryRemove(entry, out _)).ToArray();
         var stage = Stage.CurrentOrNone;
-        _ = Task.Run(() => Parallel.ForEach(
-                waiting,
-                new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) },
-                entry =>
+        _ = Task.Run(() =>
+            {
+                try
                 {
-                    var asset = Get(entry.Sprite);
-                    asset.DrawAhead(Math.Min(entry.Box.X / asset.Size.X, entry.Box.Y / asset.Size.Y) * windowScale, windowScale);
-                }))
+                    Parallel.ForEach(
+                        waiting,
+                        new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) },
+                        entry =>
+                        {
+                            var asset = Get(entry.Sprite);
+                            var scale = Math.Min(entry.Box.X / asset.Size.X, entry.Box.Y / asset.Size.Y) * windowScale;
+                            asset.DrawAhead(scale, windowScale);
+                        });
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref _drawingAhead);
+                }
+            })
             .ContinueWith(drawing => Report(drawing.Exception!, stage), TaskContinuationOptions.OnlyOnFaulted);
     }
 
@@ -126,6 +146,7 @@ public static class SpriteLibrary
     internal static void MakeAhead(SpriteAsset asset, float scale, float windowScale, Action done)
     {
         var stage = Stage.CurrentOrNone;
+        Interlocked.Increment(ref _drawingAhead);
         _ = Task.Run(() =>
             {
                 try
@@ -135,6 +156,7 @@ public static class SpriteLibrary
                 finally
                 {
                     done();
+                    Interlocked.Decrement(ref _drawingAhead);
                 }
             })
             .ContinueWith(drawing => Report(drawing.Exception!, stage), TaskContinuationOptions.OnlyOnFaulted);

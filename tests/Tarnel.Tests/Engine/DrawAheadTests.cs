@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tarnel.Engine.Hosting;
 using Tarnel.Engine.Text;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Shop.Ads.Views;
@@ -27,6 +28,17 @@ public sealed class DrawAheadTests : SceneTest
     /// </summary>
     internal static void ForgetEveryBitmap()
     {
+        // The pictures that the games of earlier tests asked for ahead wait for the next frame drawn in the process, whichever test
+        // draws it, and come from workers that a busy machine keeps at them for a while: a frame of a stage of its own has them made
+        // now, small, and they are waited for, so that none of them lands in the middle of a test.
+        using (var folder = new TemporaryFolder())
+        using (var stage = new Stage(new WindowlessHost(folder.Path, WindowlessHost.DefaultStart)))
+        {
+            Renderer.Capture(stage, 0.05f).Dispose();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => !SpriteLibrary.IsDrawingAhead, Deadline), "The pictures asked for ahead never came.");
+
         // The first release notes that nothing has been drawn since; the second lets go of it all.
         SpriteLibrary.ReleaseUnused();
         SpriteLibrary.ReleaseUnused();
@@ -138,7 +150,8 @@ public sealed class DrawAheadTests : SceneTest
         var made = pictures.Select(BytesOf).ToArray();
         Assert.All(made.Zip(before), pair => Assert.True(pair.First > pair.Second));
 
-        Thread.Sleep(500);
+        // Whatever the workers made meanwhile changes neither the bitmaps nor the picture, once they are done.
+        Assert.True(SpinWait.SpinUntil(() => !SpriteLibrary.IsDrawingAhead, Deadline), "The workers never finished.");
         Step();
         renderer.Render(Stage, surface.Canvas, window);
         using var later = surface.Snapshot();
