@@ -1,16 +1,20 @@
+using Tarnel.Game.Framework.Helpers;
 using Newtonsoft.Json;
 using Tarnel.Platform.Backend;
 
 namespace Tarnel.Game.Backend.Calls;
 
 /// <summary>Base of the connections that call cloud functions. A call times out, is logged, and is not repeated.</summary>
-public abstract class AbstractBackendConnection(IBackendClient client, IPlayFabRequestFactory requestFactory, IPlayFabLogger logger)
+public abstract class AbstractBackendConnection(IBackendClient client, IPlayFabRequestFactory? requestFactory, IPlayFabLogger? logger)
 {
+    private readonly IPlayFabLogger _logger = logger.OrThrowIfNull("logger");
+    private readonly IPlayFabRequestFactory _requestFactory = requestFactory.OrThrowIfNull("requestFactory");
+
     protected IBackendClient Client => client;
 
-    protected IPlayFabRequestFactory RequestFactory => requestFactory;
+    protected IPlayFabRequestFactory RequestFactory => _requestFactory;
 
-    protected IPlayFabLogger CallLog => logger;
+    protected IPlayFabLogger CallLog => _logger;
 
     /// <summary>Calls a function and reads its JSON result; null when it returned nothing.</summary>
     protected IObservable<T?> SendRequest<T>(string functionName, object? parameter) =>
@@ -22,12 +26,12 @@ public abstract class AbstractBackendConnection(IBackendClient client, IPlayFabR
     /// </summary>
     protected IObservable<string?> CallFunction(string functionName, object? parameter, bool logFailure = true)
     {
-        var request = requestFactory.CreateExecuteCloudScriptRequest(functionName, parameter);
+        var request = _requestFactory.CreateExecuteCloudScriptRequest(functionName, parameter);
         return ExecuteCloudScript(request)
             .TimedAndLogged(
-                () => logger.LogExecuteCloudScriptRequest(request),
-                logger.LogExecuteCloudScriptResult,
-                logFailure ? logger.LogExecuteCloudScriptError : static _ => { })
+                () => _logger.LogExecuteCloudScriptRequest(request),
+                _logger.LogExecuteCloudScriptResult,
+                logFailure ? _logger.LogExecuteCloudScriptError : static _ => { })
             .Select(result => result.FunctionResult);
     }
 

@@ -8,12 +8,15 @@ namespace Tarnel.Game.Backend.Calls;
 
 /// <inheritdoc/>
 [LogCategory("Playfab")]
-public sealed class PlayFabLogger(ILogger logger, IDebugService debugService) : IPlayFabLogger
+public sealed class PlayFabLogger(ILogger? logger, IDebugService? debugService) : IPlayFabLogger
 {
     /// <summary>Stands for the device id, which is the player's only credential.</summary>
     public const string MaskedId = "********";
 
-    public LogLevel LogLevel { get => logger.LogLevel; set => logger.LogLevel = value; }
+    private readonly ILogger _logger = logger.OrThrowArgumentNull("logger");
+    private readonly IDebugService _debugService = debugService.OrThrowArgumentNull("debugService");
+
+    public LogLevel LogLevel { get => _logger.LogLevel; set => _logger.LogLevel = value; }
 
     public void LogLoginWithAndroidDeviceIdRequest(LoginWithAndroidDeviceIdRequest request) =>
         Request("LoginWithAndroidDeviceID", () => DeviceDetail(request.OS, request.AndroidDevice, request));
@@ -64,12 +67,12 @@ public sealed class PlayFabLogger(ILogger logger, IDebugService debugService) : 
 
     private void Trace(string header, Func<string> detail)
     {
-        if (debugService.IsDebugBuild && logger.LogEnabled(LogLevel.Trace))
+        if (_debugService.IsDebugBuild && _logger.LogEnabled(LogLevel.Trace))
         {
-            logger.Trace($"{header}\n{detail()}");
+            _logger.Trace($"{header}\n{detail()}");
         }
     }
 
     private void Failure(string name, Exception exception) =>
-        logger.Error($"{name} failed!\n{(exception is BackendException known ? $"{known.ErrorCode} " : "")}{exception.Message}");
+        _logger.Error($"{name} failed!\n{(exception is BackendException known ? $"{known.ErrorCode} " : "")}{exception.Message}");
 }

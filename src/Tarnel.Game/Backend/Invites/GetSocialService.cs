@@ -11,9 +11,13 @@ namespace Tarnel.Game.Backend.Invites;
 /// <summary>Sends invitations that carry the player's id, and befriends whoever invited this player.</summary>
 [LogCategory("GetSocial")]
 public sealed class GetSocialService(
-    IInviteSdk sdk, IDeviceAuthenticationService authentication, IFriendsService friends, IDispatcher dispatcher, ILogger logger)
+    IInviteSdk sdk, IDeviceAuthenticationService? authentication, IFriendsService? friends, IDispatcher dispatcher, ILogger? logger)
     : AbstractDisposable, IGetSocialService, IInitializable
 {
+    private readonly ILogger _logger = logger.OrThrowIfNull("Logger");
+    private readonly IDeviceAuthenticationService _authentication = authentication.OrThrowIfNull("DeviceAuthenticationService");
+    private readonly IFriendsService _friends = friends.OrThrowIfNull("FriendsService");
+
     public const string ReferrerKey = "PlayFabId";
 
     private static readonly TimeSpan ReferralDelay = TimeSpan.FromSeconds(3);
@@ -27,7 +31,7 @@ public sealed class GetSocialService(
 
     public IObservable<Unit> SendInvitation(GetSocialInviteChanel channel)
     {
-        if (authentication.BackendId.Value is not { Length: > 0 } backendId)
+        if (_authentication.BackendId.Value is not { Length: > 0 } backendId)
         {
             return Observable.Throw<Unit>(Refusal("Cannot send invitation. PlayFab ID is missing"));
         }
@@ -41,7 +45,7 @@ public sealed class GetSocialService(
         invitation,
         onCompleted: () =>
         {
-            logger.Debug("Invitation via {0} was sent", invitation.ChannelId);
+            _logger.Debug("Invitation via {0} was sent", invitation.ChannelId);
             observer.Finish(Unit.Default);
         },
         onCancelled: () => observer.OnError(Refusal($"Invitation via {invitation.ChannelId} was cancelled")),
@@ -49,27 +53,27 @@ public sealed class GetSocialService(
 
     private InvalidOperationException Refusal(string message, LogLevel level = LogLevel.Debug)
     {
-        logger.Log(level, message);
+        _logger.Log(level, message);
         return new InvalidOperationException(message);
     }
 
     private void GetReferralData() =>
-        sdk.GetReferralData(OnReferralData, error => logger.Error("Failed to retrieve referral data, error: " + error));
+        sdk.GetReferralData(OnReferralData, error => _logger.Error("Failed to retrieve referral data, error: " + error));
 
     private void OnReferralData(IReadOnlyDictionary<string, string>? link)
     {
         if (link?.GetValueOrDefault(ReferrerKey) is not { } referrer)
         {
-            logger.Debug("No referral data found");
+            _logger.Debug("No referral data found");
             return;
         }
 
-        logger.Debug("App started with Referral Data: " + link.ToDebugString());
-        logger.Debug("_backendService.AddFriend()");
-        friends.AddFriend(referrer, bidirectional: true)
+        _logger.Debug("App started with Referral Data: " + link.ToDebugString());
+        _logger.Debug("_backendService.AddFriend()");
+        _friends.AddFriend(referrer, bidirectional: true)
             .Subscribe(
-                _ => logger.Debug($"Adding friend with PlayFabId: {referrer} was "),
-                error => logger.Warning("The inviting player could not be added: {0}", error.Message))
+                _ => _logger.Debug($"Adding friend with PlayFabId: {referrer} was "),
+                error => _logger.Warning("The inviting player could not be added: {0}", error.Message))
             .AddTo(Disposer);
     }
 }

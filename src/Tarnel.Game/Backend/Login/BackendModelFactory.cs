@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Platform.Backend;
 
 namespace Tarnel.Game.Backend.Login;
@@ -5,7 +6,8 @@ namespace Tarnel.Game.Backend.Login;
 /// <summary>Turns the backend's answers into the game's records.</summary>
 public sealed class BackendModelFactory : IBackendModelFactory
 {
-    public BackendAccount CreateBackendAccount(LoginResult loginResult) => string.IsNullOrEmpty(loginResult.PlayerId)
-        ? throw new ArgumentException("loginResult.PlayFabId is null or empty!")
-        : new BackendAccount(loginResult.PlayerId);
+    public BackendAccount CreateBackendAccount(LoginResult? loginResult) =>
+        loginResult.OrThrowArgumentNull(nameof(loginResult)).PlayerId is { Length: > 0 } playerId
+            ? new BackendAccount(playerId)
+            : throw new ArgumentException("loginResult.PlayFabId is null or empty!");
 }

@@ -6,5 +6,5 @@ namespace Tarnel.Game.Backend.Login;
 public interface IBackendModelFactory
 {
     /// <exception cref="ArgumentException">The result names no player.</exception>
-    BackendAccount CreateBackendAccount(LoginResult loginResult);
+    BackendAccount CreateBackendAccount(LoginResult? loginResult);
 }

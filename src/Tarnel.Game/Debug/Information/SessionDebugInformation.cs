@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Debug.Cheats;
 using Tarnel.Game.Debug.Entries;
 using Tarnel.Game.Debug.Options;
@@ -8,14 +9,16 @@ using Tarnel.Game.Framework.Sessions;
 namespace Tarnel.Game.Debug.Information;
 
 /// <summary>Shows how long the player has played.</summary>
-public sealed class SessionDebugInformation(DebugOptions options, ISessionService session, IEventBus eventBus)
+public sealed class SessionDebugInformation(DebugOptions options, ISessionService? session, IEventBus eventBus)
     : AbstractCheats, IInitializable
 {
+    private readonly ISessionService _session = session.OrThrowArgumentNull("sessionService");
+
     public void Initialize()
     {
-        Follow(options.CurrentSessionTime, () => session.CurrentSessionTime);
-        Follow(options.LastSessionTime, () => session.LastSessionTime);
-        Follow(options.OverallPlayTime, () => session.OverallPlayTime);
+        Follow(options.CurrentSessionTime, () => _session.CurrentSessionTime);
+        Follow(options.LastSessionTime, () => _session.LastSessionTime);
+        Follow(options.OverallPlayTime, () => _session.OverallPlayTime);
     }
 
     // The times live in the savegame, and any build may be the first of a newly loaded one.

@@ -1,13 +1,15 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Platform.Crashes;
 
 namespace Tarnel.Game.Savegame.Migration;
 
 /// <summary>Brings a payload of any older version forward by running the migrators that it has not been through.</summary>
-public sealed class MigrationService(IEnumerable<IMigrator> migrators, int maxVersion, ICrashReporter crashReporter)
+public sealed class MigrationService(IEnumerable<IMigrator>? migrators, int maxVersion, ICrashReporter crashReporter)
 {
-    private readonly IMigrator[] _migrators = [.. migrators.OrderBy(migrator => migrator.VersionToMigrateTo)];
+    private readonly IMigrator[] _migrators =
+        [.. migrators.OrThrowArgumentNull("migratorsList").OrderBy(migrator => migrator.VersionToMigrateTo)];
 
     public int MaxVersion { get; } = maxVersion >= 0 ? maxVersion : throw new ArgumentOutOfRangeException(nameof(maxVersion));
 

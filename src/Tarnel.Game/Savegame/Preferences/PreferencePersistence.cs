@@ -1,4 +1,5 @@
 using Tarnel.Engine.Storage;
+using Tarnel.Game.Framework.Helpers;
 
 namespace Tarnel.Game.Savegame.Preferences;
 
@@ -8,8 +9,9 @@ namespace Tarnel.Game.Savegame.Preferences;
 /// </summary>
 public abstract class PreferencePersistence<T> : AbstractDisposable
 {
-    protected PreferencePersistence(IEventBus eventBus, Func<PreferenceStore, T> read, Action<PreferenceStore, T> write)
+    protected PreferencePersistence(IEventBus? eventBus, Func<PreferenceStore, T> read, Action<PreferenceStore, T> write)
     {
+        eventBus = eventBus.OrThrowArgumentNull("eventBus");
         var store = Stage.Current.Preferences;
         Stored = new ReactiveProperty<T>(read(store), value => write(store, value)).AddTo(Disposer);
         write(store, Stored.Value);

@@ -13,20 +13,24 @@ namespace Tarnel.Game.Telemetry.Analytics;
 /// </summary>
 [LogCategory("Analytics")]
 public sealed class AnalyticsService(
-    IReadOnlyList<IAnalyticsProvider> analyticsProviders, ISessionService sessionService, IEventBus eventBus, ILogger logger)
+    IReadOnlyList<IAnalyticsProvider>? analyticsProviders, ISessionService? sessionService, IEventBus? eventBus, ILogger? logger)
     : AbstractDisposable, IInitializable
 {
     private static readonly TimeSpan SessionStartPatience = TimeSpan.FromSeconds(10);
 
-    private readonly IReadOnlyList<IAnalyticsProvider> _providers = analyticsProviders.Count > 0
+    private readonly ISessionService _sessionService = sessionService.OrThrowIfNull("sessionService");
+    private readonly IEventBus _eventBus = eventBus.OrThrowIfNull("eventBus");
+    private readonly ILogger _logger = logger.OrThrowIfNull("logger");
+
+    private readonly IReadOnlyList<IAnalyticsProvider> _providers = analyticsProviders.OrThrowIfNull("analyticsProviders") is { Count: > 0 }
         ? analyticsProviders
         : throw new ArgumentException("Analytics Provider list is empty", nameof(analyticsProviders));
 
     public void Initialize()
     {
-        sessionService.OnSessionStarted.Subscribe(_ => TrackSessionStart()).AddTo(Disposer);
-        eventBus.Receive<RewardedVideoAdEndedEvent>().Subscribe(TrackAdWatched).AddTo(Disposer);
-        eventBus.Receive<IapPurchaseCompletedEvent>().Select(ReportOf).Subscribe(TrackPurchase).AddTo(Disposer);
+        _sessionService.OnSessionStarted.Subscribe(_ => TrackSessionStart()).AddTo(Disposer);
+        _eventBus.Receive<RewardedVideoAdEndedEvent>().Subscribe(TrackAdWatched).AddTo(Disposer);
+        _eventBus.Receive<IapPurchaseCompletedEvent>().Select(ReportOf).Subscribe(TrackPurchase).AddTo(Disposer);
     }
 
     public void TrackWorkstationFiveUnlocked() => TrackProgression(AnalyticsConfig.UnlockedWorkstationFiveKey, 0);
@@ -37,13 +41,13 @@ public sealed class AnalyticsService(
 
     public void TrackProgression(string key, int value)
     {
-        logger.Trace("Track Progression - {0}:{1}", key, value);
+        _logger.Trace("Track Progression - {0}:{1}", key, value);
         Report("Progession " + key, provider => provider.TrackProgession(key, value));
     }
 
     public void TrackLevel(int level)
     {
-        logger.Trace("Track Level:{0}", level);
+        _logger.Trace("Track Level:{0}", level);
         Report("Level", provider => provider.TrackLevel(level));
     }
 
@@ -61,7 +65,7 @@ public sealed class AnalyticsService(
     public void TrackOverallSessionTime(TimeSpan overallSessionTime)
     {
         var minutes = (int)overallSessionTime.TotalMinutes;
-        logger.Trace("Track OverallSessionTimeInMinutes:{0}", minutes);
+        _logger.Trace("Track OverallSessionTimeInMinutes:{0}", minutes);
         Report("OverallSessionTime", provider => provider.TrackOverallSessionTime(minutes));
     }
 
@@ -87,7 +91,7 @@ public sealed class AnalyticsService(
     private void TrackSessionStart()
     {
         const string Name = "Session Start";
-        logger.Trace("Track session start");
+        _logger.Trace("Track session start");
         foreach (var provider in _providers)
         {
             provider.IsInitialized.IfTrue().Take(1).TimeoutAfter(SessionStartPatience)
@@ -98,7 +102,7 @@ public sealed class AnalyticsService(
 
     private void TrackAdWatched(RewardedVideoAdEndedEvent video)
     {
-        logger.Trace(
+        _logger.Trace(
             "Track ad watched - AdLocation:{0}, RewardResult:{1}, AdProvider:{2}", video.AdLocation, video.RewardResult, video.AdProvider);
         Report("Ad Watched", provider => provider.TrackAdWatch(video.AdLocation.ToString(), video.RewardResult, video.AdProvider));
     }
@@ -126,10 +130,10 @@ public sealed class AnalyticsService(
         }
         catch (Exception exception)
         {
-            logger.Error("{0} failed to track {1}", exception, provider.DisplayName, name);
+            _logger.Error("{0} failed to track {1}", exception, provider.DisplayName, name);
         }
     }
 
     private void LogNotInitialized(string name, IAnalyticsProvider provider) =>
-        logger.Error("Can't track {0} because {1} is not initialized", name, provider.DisplayName);
+        _logger.Error("Can't track {0} because {1} is not initialized", name, provider.DisplayName);
 }

@@ -10,10 +10,12 @@ using Tarnel.Platform.Web;
 namespace Tarnel.Game.Telemetry.Analytics;
 
 /// <summary>Looks the player's country up once and keeps it. After a failure the next start asks again.</summary>
-public sealed class GeoLocationService(IWebClient web, ServiceSettings settings, IEventBus eventBus, ILogger logger)
+public sealed class GeoLocationService(IWebClient web, ServiceSettings settings, IEventBus? eventBus, ILogger logger)
     : AbstractDisposable, IInitializable
 {
-    public void Initialize() => eventBus.Receive<OnInitSceneInitializedEvent>()
+    private readonly IEventBus _eventBus = eventBus.OrThrowArgumentNull("eventBus");
+
+    public void Initialize() => _eventBus.Receive<OnInitSceneInitializedEvent>()
         .Where(_ => string.IsNullOrEmpty(PreferencesManager.Instance.AnalyticsCountryCode))
         .SelectMany(_ => LookUp())
         .Subscribe(country => PreferencesManager.Instance.AnalyticsCountryCode = country)

@@ -4,7 +4,7 @@ using Tarnel.Game.Savegame.Preferences;
 namespace Tarnel.Game.Telemetry.Device;
 
 /// <summary>Keeps the device id in the preferences.</summary>
-public sealed class DevicePlatformPersistence(IEventBus eventBus)
+public sealed class DevicePlatformPersistence(IEventBus? eventBus)
     : PreferencePersistence<string>(eventBus, store => store.GetString(DeviceIdKey), Write), IDevicePlatformPersistence
 {
     public const string DeviceIdKey = "DeviceId";

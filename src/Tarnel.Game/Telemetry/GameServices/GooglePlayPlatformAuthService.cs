@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.GameServices;
@@ -7,9 +8,12 @@ namespace Tarnel.Game.Telemetry.GameServices;
 /// <summary>Signs in at start-up: silently first, and by asking only if the player has never declined.</summary>
 [LogCategory("SocialPlatform")]
 public sealed class GooglePlayPlatformAuthService(
-    IGameServices services, IGooglePlayPersistence persistence, IDebugService debugService, ILogger logger)
+    IGameServices services, IGooglePlayPersistence? persistence, IDebugService? debugService, ILogger? logger)
     : ISocialPlatformAuthService, IInitializable
 {
+    private readonly IDebugService _debugService = debugService.OrThrowArgumentNull("debugService");
+    private readonly IGooglePlayPersistence _persistence = persistence.OrThrowArgumentNull("persistence");
+    private readonly ILogger _logger = logger.OrThrowArgumentNull("logger");
     private readonly ReactiveProperty<string?> _authCode = new(null);
     private readonly ReactiveProperty<bool> _isInitialized = new(false);
     private readonly ReactiveProperty<bool> _isLoggedIn = new(false);
@@ -22,7 +26,7 @@ public sealed class GooglePlayPlatformAuthService(
 
     public void Initialize()
     {
-        services.Activate(["profile"], debugService.IsDebugBuild);
+        services.Activate(["profile"], _debugService.IsDebugBuild);
         Attempt(silent: true, success =>
         {
             if (success || GetGooglePlayGamesPlayerOptedOut())
@@ -36,9 +40,9 @@ public sealed class GooglePlayPlatformAuthService(
         });
     }
 
-    public bool GetGooglePlayGamesPlayerOptedOut() => persistence.PlayerOptedOut.Value;
+    public bool GetGooglePlayGamesPlayerOptedOut() => _persistence.PlayerOptedOut.Value;
 
-    public void SetGooglePlayGamesPlayerOptedOut(bool value) => persistence.PlayerOptedOut.Value = value;
+    public void SetGooglePlayGamesPlayerOptedOut(bool value) => _persistence.PlayerOptedOut.Value = value;
 
     public void Login() => Attempt(silent: false, OnSignInEnded);
 
@@ -46,7 +50,7 @@ public sealed class GooglePlayPlatformAuthService(
     {
         if (!_isLoggedIn.Value)
         {
-            logger.Error("Trying to logout Google Play, but player isn't logged in");
+            _logger.Error("Trying to logout Google Play, but player isn't logged in");
             return;
         }
 
@@ -59,7 +63,7 @@ public sealed class GooglePlayPlatformAuthService(
     {
         if (!result.Success)
         {
-            logger.Warning(result.Message);
+            _logger.Warning(result.Message);
         }
 
         onEnded(result.Success);
@@ -71,7 +75,7 @@ public sealed class GooglePlayPlatformAuthService(
         _isLoggedIn.Value = success;
         if (success)
         {
-            logger.Info("Player logged in successfully. Id: {0}", services.PlayerId);
+            _logger.Info("Player logged in successfully. Id: {0}", services.PlayerId);
             _authCode.Value = services.ServerAuthCode;
         }
 

@@ -13,14 +13,17 @@ public sealed class AnalyticsController : AbstractController
     private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
 
     public AnalyticsController(
-        AnalyticsService analytics,
+        AnalyticsService? analytics,
         IEventBus eventBus,
-        ISessionService session,
+        ISessionService? session,
         FactoryProgress firstFactory,
         IReadOnlyReactiveProperty<int> firstFactoryPrestigeLevel,
         FactoryProgress secondFactory,
         IObservable<bool> isSuperWorkerUnlocked)
     {
+        analytics = analytics.OrThrowArgumentNull("analyticsService");
+        session = session.OrThrowArgumentNull("sessionService");
+
         // The reports begin when the game has first finished loading, which only the controller of the first factory of a run
         // sees. The play time counts whole seconds from then on, so the first report waits a little longer for its first minute.
         eventBus.Receive<OnGameSceneIntializedEvent>()

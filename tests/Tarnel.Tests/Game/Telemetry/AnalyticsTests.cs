@@ -169,9 +169,21 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void There_is_no_analytics_without_a_provider()
+    public void There_is_no_analytics_without_its_collaborators_and_a_provider()
     {
-        var refusal = Assert.Throws<ArgumentException>(() => new AnalyticsService([], null!, null!, null!));
+        using var game = TestGame.Load("automated");
+        var (session, bus, logger) = (game.Resolve<ISessionService>(), game.Resolve<IEventBus>(), game.Resolve<ILogger>());
+        Assert.Equal(
+            ["sessionService is null.", "eventBus is null.", "logger is null.", "analyticsProviders is null."],
+            new Action[]
+            {
+                () => _ = new AnalyticsService(null, null, null, null),
+                () => _ = new AnalyticsService(null, session, null, null),
+                () => _ = new AnalyticsService(null, session, bus, null),
+                () => _ = new AnalyticsService(null, session, bus, logger),
+            }.Select(create => Assert.Throws<ArgumentException>(create).Message));
+
+        var refusal = Assert.Throws<ArgumentException>(() => new AnalyticsService([], session, bus, logger));
         Assert.Equal("analyticsProviders", refusal.ParamName);
         Assert.StartsWith("Analytics Provider list is empty", refusal.Message, StringComparison.Ordinal);
     }

@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.Shop.Ads;
 using Tarnel.Game.Telemetry.Logging;
@@ -6,8 +7,10 @@ using Tarnel.Platform.Social;
 namespace Tarnel.Game.Telemetry.Analytics.Providers;
 
 /// <summary>Reports sessions, videos and milestones as the social network's app events.</summary>
-public sealed class FacebookAnalytics(ISocialNetwork network, IFacebookService service, ILogger logger) : IAnalyticsProvider
+public sealed class FacebookAnalytics(ISocialNetwork network, IFacebookService service, ILogger? logger) : IAnalyticsProvider
 {
+    private readonly ILogger _logger = logger.OrThrowArgumentNull("logger");
+
     public string DisplayName => nameof(FacebookAnalytics);
 
     public IReadOnlyReactiveProperty<bool> IsInitialized => service.IsInitialized;
@@ -16,11 +19,11 @@ public sealed class FacebookAnalytics(ISocialNetwork network, IFacebookService s
     {
         if (!IsInitialized.Value)
         {
-            logger.Error("Trying to log session start, but facebook analytics is not initialized");
+            _logger.Error("Trying to log session start, but facebook analytics is not initialized");
             return;
         }
 
-        logger.Info("Reporting the session start to the social network");
+        _logger.Info("Reporting the session start to the social network");
         network.ActivateApp();
     }
 

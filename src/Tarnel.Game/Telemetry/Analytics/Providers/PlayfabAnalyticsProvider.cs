@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Backend.Calls;
 using Tarnel.Game.Backend.Login;
 using Tarnel.Game.Framework.Services;
@@ -12,10 +13,13 @@ namespace Tarnel.Game.Telemetry.Analytics.Providers;
 public sealed class PlayfabAnalyticsProvider(
     IBackendClient client,
     IPlayFabRequestFactory requests,
-    IDeviceAuthenticationService authentication,
+    IDeviceAuthenticationService? authentication,
     IConnectivityService connectivity,
-    ILogger logger) : IAnalyticsProvider
+    ILogger? logger) : IAnalyticsProvider
 {
+    private readonly IDeviceAuthenticationService _authentication = authentication.OrThrowArgumentNull("deviceAuthenticationService");
+    private readonly ILogger _logger = logger.OrThrowArgumentNull("logger");
+
     public string DisplayName => "PlayfabAnalytics";
 
     public IReadOnlyReactiveProperty<bool> IsInitialized { get; } = new ReactiveProperty<bool>(true);
@@ -24,12 +28,12 @@ public sealed class PlayfabAnalyticsProvider(
     {
         if (timeInMinutes <= 0)
         {
-            logger.Error("sessionTimeInMinutes is smaller or zero. Won't track");
+            _logger.Error("sessionTimeInMinutes is smaller or zero. Won't track");
         }
-        else if (authentication.IsAuthenticated.Value && connectivity.CheckIfConnected())
+        else if (_authentication.IsAuthenticated.Value && connectivity.CheckIfConnected())
         {
             var request = requests.CreateUpdatePlayerStatisticsRequest([new(AnalyticsConfig.OverallSessionTimeKey, timeInMinutes)]);
-            client.UpdatePlayerStatistics(request, _ => { }, error => logger.Error(error.ToString()));
+            client.UpdatePlayerStatistics(request, _ => { }, error => _logger.Error(error.ToString()));
         }
     }
 }
