@@ -38,6 +38,12 @@ public static partial class LocalizationService
         PreferencesManager.Instance.Language = language;
     }
 
+    /// <summary>
+    /// Shows the texts from now on in the language that the start will choose, without yet storing it: the loading screen is drawn
+    /// before the savegame is read, and should not greet the player in another language than the factory that it opens onto.
+    /// </summary>
+    public static void ShowStartLanguage() => State.AppLanguage.Value = ChooseStartLanguage();
+
     /// <summary>The language that the player chose, or on the first start that of the system.</summary>
     public static Language ChooseStartLanguage()
     {

@@ -14,6 +14,7 @@ public sealed class InitSceneInitalizer(SceneContext scene, ISceneManagementServ
 
     public void Initialize()
     {
+        LocalizationService.ShowStartLanguage();
         scene.SceneRoot.Node.Add(new Node(Splash.Picture()).Fill().On(Layers.Loading));
         dispatcher.StartRoutine(Boot());
     }

@@ -29,9 +29,6 @@ public sealed class LoadingScreen : AbstractView
     public static LoadingScreen Template() => Ui.Screen<LoadingScreen>(Layers.Loading, view =>
     [
         Splash.Picture(),
-        // The plates over the warehouse's door and the market's awning carry the names that the factory gives them.
-        Ui.Text(LocalizationService.Warehouse, TextStyles.Inked(32)).Sized(220, 44).FromTopLeft(195, 1260),
-        Ui.Text(LocalizationService.Market, TextStyles.Inked(32)).Sized(168, 42).FromTopLeft(887, 1248),
         Ui.Bar(out view._bar).Sized(800, 64).FromTopLeft(540, BarMiddle),
         // A quiet line at the foot, for the player to quote to support, not a caption.
         Ui.Text(out view._id, Footnote).WithoutTags().Wide(1000).FromTopLeft(540, IdentificationMiddle),

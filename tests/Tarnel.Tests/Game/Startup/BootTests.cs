@@ -1,4 +1,6 @@
+using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories.Events;
+using Tarnel.Game.Savegame.Preferences;
 using Tarnel.Game.Startup;
 using Tarnel.Game.Startup.Events;
 using Tarnel.Tests.Game.Debug;
@@ -19,6 +21,26 @@ public sealed class BootTests : StageTest
         Assert.Single(built);
         Assert.Equal(["Notices", "Game"], Stage.Scenes.All.Select(scene => scene.Name));
         Assert.True(Host.Audio.IsLooping("music"));
+    }
+
+    [Fact]
+    public void The_splash_names_the_buildings_in_the_language_chosen_before_from_its_first_picture()
+    {
+        PreferencesManager.Instance.Language = Language.German;
+        var built = Record(EventBus.Receive<OnFactoryInitializedEvent>());
+        using var game = TarnelGame.Start(Stage);
+        var shown = new List<string[]>();
+        for (var frame = 0; frame < 2000 && built.Count == 0; frame++)
+        {
+            Step();
+            foreach (var splash in Stage.Scenes.All.Where(scene => scene.Name is "Init" or "LoadingScreen"))
+            {
+                shown.Add([.. splash.Root.SelfAndDescendants().OfType<Label>().Select(label => label.PlainText)]);
+            }
+        }
+
+        Assert.NotEmpty(shown);
+        Assert.All(shown, texts => Assert.Superset(new HashSet<string> { "Lager", "Markt" }, texts.ToHashSet()));
     }
 
     [Fact]
