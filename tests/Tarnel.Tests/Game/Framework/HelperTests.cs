@@ -1,3 +1,4 @@
+using Tarnel.Game.Backend.SocialBoost;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.Income;
 using Tarnel.Game.Economy.SalesModifiers;
@@ -6,6 +7,12 @@ using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Sessions;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Localization.Tables;
+using Tarnel.Game.Prestige.Progress;
+using Tarnel.Game.Prestige.Research;
+using Tarnel.Game.Prestige.Resets;
+using Tarnel.Game.Prestige.Salvage;
+using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Markets;
 using Tarnel.Game.Production.Resources;
@@ -18,8 +25,16 @@ using Tarnel.Game.Savegame.ClockCheck;
 using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Format;
 using Tarnel.Game.Savegame.NewGame;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.ChestItems;
+using Tarnel.Game.Shop.DailyRewards;
+using Tarnel.Game.Shop.Items;
+using Tarnel.Game.Shop.RegularRewards;
+using Tarnel.Game.Skills;
 using Tarnel.Game.Startup;
+using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.Telemetry.Logging;
+using Tarnel.Game.Telemetry.Progress.Achievements;
 
 namespace Tarnel.Tests.Game.Framework;
 
@@ -106,6 +121,25 @@ public sealed class HelperTests : StageTest
         { "_entity is Null", () => _ = new SalesModifierItemImporter(null!) },
         { "_boostsEntity is Null", () => _ = new ConsumableBoostDataImporter(null!) },
         { "_miscEntity is Null", () => _ = new IdleCashImporter(null!) },
+        { "_localizationEntity is Null", () => _ = new LocalizationImporter(null!) },
+        { "_entity is Null", () => _ = new SkillLevelsImporter(null!) },
+        { "_entity is Null", () => _ = new SkillPointCostImporter(null!) },
+        { "_superWorkerEntity is Null", () => _ = new SuperWorkerImporter(null!, null!, null!) },
+        { "_superWorkerChestParamsEntity is Null", () => _ = new SuperWorkerImporter(Tables.SuperWorkers, null!, null!) },
+        { "_powerBoostEntity is Null", () => _ = new SuperWorkerImporter(Tables.SuperWorkers, Tables.ChestParams, null!) },
+        { "_entity is Null", () => _ = new MiscPrestigeParamImporter(null!) },
+        { "_entity is Null", () => _ = new StretchGoalsImporter(null!) },
+        { "_entity is Null", () => _ = new TrophiesImporter(null!) },
+        { "_entity is Null", () => _ = new TrophyImporter(null!) },
+        { "_entity is Null", () => _ = new TrophiesUnlockImporter(null!) },
+        { "_entity is Null", () => _ = new SalvagingImporter(null!) },
+        { "_factoryEntity is Null", () => _ = new CurrencyItemImporter(null!, new TrophiesImporter(Tables.Trophies)) },
+        { "_entity is Null", () => _ = new DailyRewardImporter(null!) },
+        { "_superWorkerChestParamsEntity is Null", () => _ = new ChestShopItemImporter(null!) },
+        { "_entity is Null", () => _ = new BundleImporter(null!, null!, null!) },
+        { "_miscEntity is Null", () => _ = new RegularRewardImporter(null!) },
+        { "_miscEntity is Null", () => _ = new SocialImporter(null!) },
+        { "_entity is Null", () => _ = new AchievementImporter(null!) },
     };
 
     private static GameTables Tables => GameTables.Shared;
