@@ -142,7 +142,22 @@ public sealed class HelperTests : StageTest
         { "_entity is Null", () => _ = new AchievementImporter(null!) },
     };
 
+    /// <summary>Each importer over a table that lacks a row it reads, and the read that needs the row.</summary>
+    public static TheoryData<Func<Action>> MissingRows => new()
+    {
+        () => ReadOf(new ChestShopItemImporter(new([])), chests => chests.MaxDuration(0)),
+        () => ReadOf(new SocialImporter(new([])), social => social.GetMaxFriendForBonus()),
+        () => ReadOf(new RegularRewardImporter(new([])), rewards => rewards.MaxDuration(1)),
+        () => ReadOf(new MiscPrestigeParamImporter(new([])), prestige => prestige.GetGainCurve(1)),
+        () => ReadOf(new DailyRewardImporter(new([])), days => days.GetReward(1)),
+        () => ReadOf(new AchievementImporter(new([])), ids => ids.AchievementId(Achievement.ToyFactoryUnlocked)),
+        () => ReadOf(
+            new SuperWorkerImporter(new([]), Tables.ChestParams, Tables.PowerBoosts), workers => workers.GetRarity(SuperWorker.F1_C_Can)),
+    };
+
     private static GameTables Tables => GameTables.Shared;
+
+    private static Action ReadOf<T>(T importer, Action<T> read) => () => read(importer);
 
     [Theory]
     [MemberData(nameof(Guards))]
@@ -157,6 +172,23 @@ public sealed class HelperTests : StageTest
     [MemberData(nameof(MissingTables))]
     public void An_importer_without_its_table_names_what_is_missing(string message, Action create) =>
         Assert.Equal(message, Assert.Throws<NullReferenceException>(create).Message);
+
+    [Theory]
+    [MemberData(nameof(MissingRows))]
+    public void A_missing_row_fails_the_read_that_needs_it_and_not_the_start(Func<Action> create) =>
+        Assert.Throws<KeyNotFoundException>(create());
+
+    [Fact]
+    public void A_regular_reward_without_a_value_is_named_in_the_message()
+    {
+        var rewards = new RegularRewardImporter(Tables.Misc);
+        const string Unknown = "Unknown RegularReward type in RegularRewardImporter: ";
+
+        Assert.Equal(
+            [Unknown + "3", Unknown + "VideoRewardSuperCash"],
+            new Action[] { () => rewards.GetSuperCashReward((RegularReward)3), () => rewards.MaxDuration(2) }
+                .Select(read => Assert.Throws<ArgumentException>(read).Message));
+    }
 
     [Theory]
     [MemberData(nameof(Services))]
