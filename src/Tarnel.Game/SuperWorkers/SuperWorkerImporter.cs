@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Countdowns;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Resources;
@@ -9,9 +10,13 @@ namespace Tarnel.Game.SuperWorkers;
 public sealed class SuperWorkerImporter(SuperWorkerEntity workers, SuperWorkerChestParamsEntity parameters, PowerBoostEntity powerBoosts)
     : AbstractImporter, ISuperWorkerData, IDurationData
 {
-    public SuperWorkerRarity GetRarity(SuperWorker worker) => (SuperWorkerRarity)workers[(int)worker].RarityType;
+    private readonly SuperWorkerEntity _workers = workers.OrThrowIfMissing("_superWorkerEntity");
+    private readonly SuperWorkerChestParamsEntity _parameters = parameters.OrThrowIfMissing("_superWorkerChestParamsEntity");
+    private readonly PowerBoostEntity _powerBoosts = powerBoosts.OrThrowIfMissing("_powerBoostEntity");
 
-    public SuperWorkerAbility GetSuperWorkerAbility(SuperWorker worker) => (SuperWorkerAbility)workers[(int)worker].AbilityType;
+    public SuperWorkerRarity GetRarity(SuperWorker worker) => (SuperWorkerRarity)_workers[(int)worker].RarityType;
+
+    public SuperWorkerAbility GetSuperWorkerAbility(SuperWorker worker) => (SuperWorkerAbility)_workers[(int)worker].AbilityType;
 
     public Resource GetAssociatedResource(SuperWorker worker)
     {
@@ -22,12 +27,12 @@ public sealed class SuperWorkerImporter(SuperWorkerEntity workers, SuperWorkerCh
 
         return GetRarity(worker) == SuperWorkerRarity.Epic
             ? throw new InvalidOperationException("Epic superworkers don't have an associated resource.")
-            : (Resource)workers[(int)worker].AssociatedResource;
+            : (Resource)_workers[(int)worker].AssociatedResource;
     }
 
     public double GetProductionBoostFactor(SuperWorker worker, int level)
     {
-        var row = powerBoosts[Math.Min(level, powerBoosts.Count - 1)];
+        var row = _powerBoosts[Math.Min(level, _powerBoosts.Count - 1)];
         return GetRarity(worker) switch
         {
             SuperWorkerRarity.Common => row.CommonPowerBoost,
@@ -37,11 +42,11 @@ public sealed class SuperWorkerImporter(SuperWorkerEntity workers, SuperWorkerCh
         };
     }
 
-    public double GetEpicEffectTimeSeconds(SuperWorker worker) => parameters.ValueOf("EpicEffectTimeSeconds");
+    public double GetEpicEffectTimeSeconds(SuperWorker worker) => _parameters.ValueOf("EpicEffectTimeSeconds");
 
-    public double GetCooldownSeconds(SuperWorker worker) => parameters.ValueOf("CooldownSeconds");
+    public double GetCooldownSeconds(SuperWorker worker) => _parameters.ValueOf("CooldownSeconds");
 
-    public double GetAssociatedResourceBoostFactor() => parameters.ValueOf("AssociatedResourceFactor");
+    public double GetAssociatedResourceBoostFactor() => _parameters.ValueOf("AssociatedResourceFactor");
 
     public double GetDurationInSeconds(int dataIdentifier) => GetCooldownSeconds((SuperWorker)dataIdentifier);
 }

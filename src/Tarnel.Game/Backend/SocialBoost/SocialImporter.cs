@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 
@@ -6,7 +7,9 @@ namespace Tarnel.Game.Backend.SocialBoost;
 /// <summary>Reads the friend bonus from the tables.</summary>
 public sealed class SocialImporter(MiscEntity misc) : AbstractImporter, ISocialData
 {
-    public double GetBoostFriendBonus() => misc.ValueOf("BoostFriendBonus");
+    private readonly MiscEntity _misc = misc.OrThrowIfMissing("_miscEntity");
 
-    public double GetMaxFriendForBonus() => misc.ValueOf("MaxFriendForBonus");
+    public double GetBoostFriendBonus() => _misc.ValueOf("BoostFriendBonus");
+
+    public double GetMaxFriendForBonus() => _misc.ValueOf("MaxFriendForBonus");
 }

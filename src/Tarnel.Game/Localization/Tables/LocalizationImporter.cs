@@ -1,4 +1,5 @@
 using Tarnel.Engine.Translations;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 
 namespace Tarnel.Game.Localization.Tables;
@@ -6,15 +7,16 @@ namespace Tarnel.Game.Localization.Tables;
 /// <summary>Looks texts up, falling back to English. They are the same in every factory.</summary>
 public sealed class LocalizationImporter(LocalizationEntity localizationEntity) : AbstractImporter, ILocalizationData
 {
+    private readonly LocalizationEntity _texts = localizationEntity.OrThrowIfMissing("_localizationEntity");
     private readonly TextFile _fallback = localizationEntity[LanguageDefaults.Fallback];
 
     public string GetLocalizedTerm(string key, Language language) =>
-        (localizationEntity[language].Find(key) ?? _fallback.Find(key))?.Text ?? throw Missing(key);
+        (_texts[language].Find(key) ?? _fallback.Find(key))?.Text ?? throw Missing(key);
 
     public string GetLocalizedTermAlone(string key, Language language) =>
-        localizationEntity.Find(language, key) ?? _fallback.Find(key)?.Text ?? throw Missing(key);
+        _texts.Find(language, key) ?? _fallback.Find(key)?.Text ?? throw Missing(key);
 
-    public bool HasLocalizedTerm(string key, Language language) => localizationEntity[language].Find(key) is not null;
+    public bool HasLocalizedTerm(string key, Language language) => _texts[language].Find(key) is not null;
 
     public bool HasFallbackLocalizedTerm(string key) => HasLocalizedTerm(key, LanguageDefaults.Fallback);
 

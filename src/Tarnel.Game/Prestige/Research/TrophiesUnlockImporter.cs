@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 
@@ -6,5 +7,7 @@ namespace Tarnel.Game.Prestige.Research;
 /// <summary>Reads what a factory's n-th trophy costs.</summary>
 public sealed class TrophiesUnlockImporter(TrophiesResearchEntity table) : AbstractImporter
 {
-    public double GetCost(int trophiesAmount) => table[trophiesAmount].TrophiesResearchCost;
+    private readonly TrophiesResearchEntity _table = table.OrThrowIfMissing("_entity");
+
+    public double GetCost(int trophiesAmount) => _table[trophiesAmount].TrophiesResearchCost;
 }

@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Factories;
@@ -8,15 +9,17 @@ namespace Tarnel.Game.Prestige.Trophies;
 /// <summary>Reads the rarity, the drop weight and the shop items of each trophy.</summary>
 public sealed class TrophiesImporter(TrophiesEntity table) : AbstractImporter
 {
-    public int GetTrophyTier(int id) => table[id].TrophyTier;
+    private readonly TrophiesEntity _table = table.OrThrowIfMissing("_entity");
 
-    public int GetWeightDrop(int id) => table[id].WeightDrop;
+    public int GetTrophyTier(int id) => _table[id].TrophyTier;
+
+    public int GetWeightDrop(int id) => _table[id].WeightDrop;
 
     public int GetIapId(int trophyId, Factory factory) => factory is >= Factory.GeneralFactory and <= Factory.FurnitureFactory
-        ? IapIdsOf(table[trophyId])[factory - Factory.GeneralFactory]
+        ? IapIdsOf(_table[trophyId])[factory - Factory.GeneralFactory]
         : throw new ArgumentOutOfRangeException(nameof(factory), factory, null);
 
-    public int GetTrophyId(ItemId itemId) => table.Params.FirstOrDefault(row => IapIdsOf(row).Contains((int)itemId))?.Id
+    public int GetTrophyId(ItemId itemId) => _table.Params.FirstOrDefault(row => IapIdsOf(row).Contains((int)itemId))?.Id
         ?? throw new KeyNotFoundException($"Trophy doesn't exist for iap ID {itemId}");
 
     private static int[] IapIdsOf(TrophiesEntity.Param row) =>

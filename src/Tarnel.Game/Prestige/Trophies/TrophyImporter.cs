@@ -1,4 +1,5 @@
 using Tarnel.Game.Economy.SalesModifiers;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Shop.Prices;
@@ -8,13 +9,15 @@ namespace Tarnel.Game.Prestige.Trophies;
 /// <summary>Reads the price and the effects of each trophy level. Level 0 describes a trophy that is not owned.</summary>
 public sealed class TrophyImporter(TrophyEntity table) : AbstractImporter, ICostData, IEntryCheckData, ISalesModifierData
 {
-    public int MaxEntry => table.Count - 1;
+    private readonly TrophyEntity _table = table.OrThrowIfMissing("_entity");
 
-    public bool HasEntry(int identifier) => table.Contains(identifier);
+    public int MaxEntry => _table.Count - 1;
 
-    public double GetCost(int identifier) => table[identifier].Cost;
+    public bool HasEntry(int identifier) => _table.Contains(identifier);
 
-    public double SalesFactor(int identifier) => table[identifier].IncomeBoost;
+    public double GetCost(int identifier) => _table[identifier].Cost;
+
+    public double SalesFactor(int identifier) => _table[identifier].IncomeBoost;
 
     public double MaxDuration(int identifier) => 1;
 
@@ -28,16 +31,16 @@ public sealed class TrophyImporter(TrophyEntity table) : AbstractImporter, ICost
 
     public float GetTrophyEffect(Trophy trophy, int level) => trophy switch
     {
-        Trophy.WarehouseCapacity => table[level].TrophyEffect1,
-        Trophy.WarehouseLoadingSpeed => table[level].TrophyEffect2,
-        Trophy.WarehouseWalkingSpeed => table[level].TrophyEffect3,
-        Trophy.MarketCapacity => table[level].TrophyEffect4,
-        Trophy.MarketLoadingSpeed => table[level].TrophyEffect5,
-        Trophy.MarketWalkingSpeed => table[level].TrophyEffect6,
-        Trophy.WorkstationDiscount => table[level].TrophyEffect7,
-        Trophy.ImportsDiscount => table[level].TrophyEffect8,
-        Trophy.PrestigePoints => table[level].TrophyEffect9,
-        Trophy.BarrierReduction => table[level].TrophyEffect10,
+        Trophy.WarehouseCapacity => _table[level].TrophyEffect1,
+        Trophy.WarehouseLoadingSpeed => _table[level].TrophyEffect2,
+        Trophy.WarehouseWalkingSpeed => _table[level].TrophyEffect3,
+        Trophy.MarketCapacity => _table[level].TrophyEffect4,
+        Trophy.MarketLoadingSpeed => _table[level].TrophyEffect5,
+        Trophy.MarketWalkingSpeed => _table[level].TrophyEffect6,
+        Trophy.WorkstationDiscount => _table[level].TrophyEffect7,
+        Trophy.ImportsDiscount => _table[level].TrophyEffect8,
+        Trophy.PrestigePoints => _table[level].TrophyEffect9,
+        Trophy.BarrierReduction => _table[level].TrophyEffect10,
         _ => throw new InvalidOperationException($"Unknown Trophy{(int)trophy}"),
     };
 }

@@ -12,15 +12,16 @@ public sealed class BundleImporter : AbstractImporter
 
     public BundleImporter(IapPackageEntity packages, CurrencyItemImporter currencyItems, SpecialItemImporter specialItems)
     {
+        var table = packages.OrThrowIfMissing("_entity");
         var items = currencyItems.Items.Concat(specialItems.Items).ToDictionary(item => item.Id);
-        foreach (var row in packages.Params)
+        foreach (var row in table.Params)
         {
             ItemOf(row).IsFree = row.IsFree;
         }
 
-        foreach (var id in packages.Groups)
+        foreach (var id in table.Groups)
         {
-            _bundles[(BundleId)id] = CreateBundle(packages[id][0], [.. packages[id].Select(ItemOf)]);
+            _bundles[(BundleId)id] = CreateBundle(table[id][0], [.. table[id].Select(ItemOf)]);
         }
 
         AbstractItemModel ItemOf(IapPackageEntity.Param row)

@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Prestige.Trophies;
@@ -8,7 +9,8 @@ namespace Tarnel.Game.Shop.Items;
 /// <summary>The items of the currency table: currencies, trophies, boosts and the chest.</summary>
 public sealed class CurrencyItemImporter(CurrencyBundleEntity table, TrophiesImporter trophies) : AbstractImporter
 {
-    public IReadOnlyList<AbstractItemModel> Items { get; } = [.. table.Params.Select(row => CreateItem(row, trophies))];
+    public IReadOnlyList<AbstractItemModel> Items { get; } =
+        [.. table.OrThrowIfMissing("_factoryEntity").Params.Select(row => CreateItem(row, trophies))];
 
     private static AbstractItemModel CreateItem(CurrencyBundleEntity.Param row, TrophiesImporter trophies)
     {

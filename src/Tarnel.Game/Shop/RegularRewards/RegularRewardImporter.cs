@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Countdowns;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 
@@ -7,15 +8,17 @@ namespace Tarnel.Game.Shop.RegularRewards;
 /// <summary>Reads what the regular rewards pay, and how long the free one makes the player wait.</summary>
 public sealed class RegularRewardImporter(MiscEntity misc) : AbstractImporter, ITimedData
 {
+    private readonly MiscEntity _misc = misc.OrThrowIfMissing("_miscEntity");
+
     public double GetSuperCashReward(RegularReward reward) => reward switch
     {
-        RegularReward.FreeSuperCash => misc.ValueOf("RegularRewardSuperCashAmount"),
-        RegularReward.VideoRewardSuperCash => misc.ValueOf("SuperCashVideoSuperCashAmount"),
+        RegularReward.FreeSuperCash => _misc.ValueOf("RegularRewardSuperCashAmount"),
+        RegularReward.VideoRewardSuperCash => _misc.ValueOf("SuperCashVideoSuperCashAmount"),
         _ => throw Unknown(reward),
     };
 
     public double MaxDuration(int identifier) => (RegularReward)identifier == RegularReward.FreeSuperCash
-        ? misc.ValueOf("RegularRewardTimeInterval")
+        ? _misc.ValueOf("RegularRewardTimeInterval")
         : throw Unknown((RegularReward)identifier);
 
     public double TimePerExtension(int identifier) => MaxDuration(identifier);

@@ -1,3 +1,4 @@
+using Tarnel.Game.Backend.SocialBoost;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.Income;
 using Tarnel.Game.Economy.SalesModifiers;
@@ -6,6 +7,12 @@ using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Sessions;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Localization.Tables;
+using Tarnel.Game.Prestige.Progress;
+using Tarnel.Game.Prestige.Research;
+using Tarnel.Game.Prestige.Resets;
+using Tarnel.Game.Prestige.Salvage;
+using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Markets;
 using Tarnel.Game.Production.Resources;
@@ -18,8 +25,16 @@ using Tarnel.Game.Savegame.ClockCheck;
 using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Format;
 using Tarnel.Game.Savegame.NewGame;
+using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Shop.ChestItems;
+using Tarnel.Game.Shop.DailyRewards;
+using Tarnel.Game.Shop.Items;
+using Tarnel.Game.Shop.RegularRewards;
+using Tarnel.Game.Skills;
 using Tarnel.Game.Startup;
+using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.Telemetry.Logging;
+using Tarnel.Game.Telemetry.Progress.Achievements;
 
 namespace Tarnel.Tests.Game.Framework;
 
@@ -106,9 +121,43 @@ public sealed class HelperTests : StageTest
         { "_entity is Null", () => _ = new SalesModifierItemImporter(null!) },
         { "_boostsEntity is Null", () => _ = new ConsumableBoostDataImporter(null!) },
         { "_miscEntity is Null", () => _ = new IdleCashImporter(null!) },
+        { "_localizationEntity is Null", () => _ = new LocalizationImporter(null!) },
+        { "_entity is Null", () => _ = new SkillLevelsImporter(null!) },
+        { "_entity is Null", () => _ = new SkillPointCostImporter(null!) },
+        { "_superWorkerEntity is Null", () => _ = new SuperWorkerImporter(null!, null!, null!) },
+        { "_superWorkerChestParamsEntity is Null", () => _ = new SuperWorkerImporter(Tables.SuperWorkers, null!, null!) },
+        { "_powerBoostEntity is Null", () => _ = new SuperWorkerImporter(Tables.SuperWorkers, Tables.ChestParams, null!) },
+        { "_entity is Null", () => _ = new MiscPrestigeParamImporter(null!) },
+        { "_entity is Null", () => _ = new StretchGoalsImporter(null!) },
+        { "_entity is Null", () => _ = new TrophiesImporter(null!) },
+        { "_entity is Null", () => _ = new TrophyImporter(null!) },
+        { "_entity is Null", () => _ = new TrophiesUnlockImporter(null!) },
+        { "_entity is Null", () => _ = new SalvagingImporter(null!) },
+        { "_factoryEntity is Null", () => _ = new CurrencyItemImporter(null!, new TrophiesImporter(Tables.Trophies)) },
+        { "_entity is Null", () => _ = new DailyRewardImporter(null!) },
+        { "_superWorkerChestParamsEntity is Null", () => _ = new ChestShopItemImporter(null!) },
+        { "_entity is Null", () => _ = new BundleImporter(null!, null!, null!) },
+        { "_miscEntity is Null", () => _ = new RegularRewardImporter(null!) },
+        { "_miscEntity is Null", () => _ = new SocialImporter(null!) },
+        { "_entity is Null", () => _ = new AchievementImporter(null!) },
+    };
+
+    /// <summary>Each importer over a table that lacks a row it reads, and the read that needs the row.</summary>
+    public static TheoryData<Func<Action>> MissingRows => new()
+    {
+        () => ReadOf(new ChestShopItemImporter(new([])), chests => chests.MaxDuration(0)),
+        () => ReadOf(new SocialImporter(new([])), social => social.GetMaxFriendForBonus()),
+        () => ReadOf(new RegularRewardImporter(new([])), rewards => rewards.MaxDuration(1)),
+        () => ReadOf(new MiscPrestigeParamImporter(new([])), prestige => prestige.GetGainCurve(1)),
+        () => ReadOf(new DailyRewardImporter(new([])), days => days.GetReward(1)),
+        () => ReadOf(new AchievementImporter(new([])), ids => ids.AchievementId(Achievement.ToyFactoryUnlocked)),
+        () => ReadOf(
+            new SuperWorkerImporter(new([]), Tables.ChestParams, Tables.PowerBoosts), workers => workers.GetRarity(SuperWorker.F1_C_Can)),
     };
 
     private static GameTables Tables => GameTables.Shared;
+
+    private static Action ReadOf<T>(T importer, Action<T> read) => () => read(importer);
 
     [Theory]
     [MemberData(nameof(Guards))]
@@ -123,6 +172,23 @@ public sealed class HelperTests : StageTest
     [MemberData(nameof(MissingTables))]
     public void An_importer_without_its_table_names_what_is_missing(string message, Action create) =>
         Assert.Equal(message, Assert.Throws<NullReferenceException>(create).Message);
+
+    [Theory]
+    [MemberData(nameof(MissingRows))]
+    public void A_missing_row_fails_the_read_that_needs_it_and_not_the_start(Func<Action> create) =>
+        Assert.Throws<KeyNotFoundException>(create());
+
+    [Fact]
+    public void A_regular_reward_without_a_value_is_named_in_the_message()
+    {
+        var rewards = new RegularRewardImporter(Tables.Misc);
+        const string Unknown = "Unknown RegularReward type in RegularRewardImporter: ";
+
+        Assert.Equal(
+            [Unknown + "3", Unknown + "VideoRewardSuperCash"],
+            new Action[] { () => rewards.GetSuperCashReward((RegularReward)3), () => rewards.MaxDuration(2) }
+                .Select(read => Assert.Throws<ArgumentException>(read).Message));
+    }
 
     [Theory]
     [MemberData(nameof(Services))]

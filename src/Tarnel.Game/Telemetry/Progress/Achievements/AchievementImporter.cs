@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 
@@ -6,5 +7,7 @@ namespace Tarnel.Game.Telemetry.Progress.Achievements;
 /// <summary>Reads the achievements' ids from the tables.</summary>
 public sealed class AchievementImporter(AchievementEntity achievements) : AbstractImporter, IAchievementData
 {
-    public string AchievementId(Achievement achievement) => achievements[(int)achievement].AchievementId;
+    private readonly AchievementEntity _achievements = achievements.OrThrowIfMissing("_entity");
+
+    public string AchievementId(Achievement achievement) => _achievements[(int)achievement].AchievementId;
 }
