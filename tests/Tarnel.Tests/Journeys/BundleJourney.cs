@@ -105,8 +105,10 @@ public sealed class BundleJourney
             Edit = save => save.OpenEventFactory().Workstations(4, level: 5),
         });
         OpenShop(game);
-        var trophyOffers = game.Built.ShopView.Section(IapShopSection.TrophyOffers).SelfAndDescendants();
-        Assert.Contains(trophyOffers, node => node.Name == nameof(BundleId.F1_BarrierReduce_TrophyOffer));
+        var trophyOffers = game.Built.ShopView.Section(IapShopSection.TrophyOffers).Children;
+        Assert.Equal(
+            [nameof(BundleId.F1_BarrierReduce_TrophyOffer), nameof(BundleId.F1_MarketCapacity_TrophyOffer)],
+            trophyOffers.Select(card => card.Name));
         game.BuyInStore($"Shop/{IapUtil.GetStarterPackageBundleId(factory)}/Buy");
         Assert.All(SkillsUtil.GetFactorySkillIdsFor(factory), id => Assert.True(game.Built.Skills[id].LevelModel.IsAtMaxLevel.Value));
         BuyBoosts(game, BundleIdMapper.GetEventBoostOfferBundleIdFromFactory(factory));

@@ -54,13 +54,17 @@ public sealed class ShopOffersFactory(
         hud.AddBubble(bubble, BubbleType.LimitedOfferAvailable).Named("TrophyOffer");
     }
 
-    /// <summary>An event factory has no trophies of its own, so its shop offers the first factory's.</summary>
+    /// <summary>
+    /// An event factory has no trophies of its own, so its shop offers the first factory's. It heads the trophy offers, above the
+    /// limited one, which is built before it.
+    /// </summary>
     public void SetupBarrierTrophyOffer(IapShopView shop, Factory factory, IapPackageAvailabilityModel onSale)
     {
         var owner = factory.IsEventFactory() ? Factory.GeneralFactory : factory;
         if (IapUtil.BarrierTrophyOffersByFactory.TryGetValue(owner, out var bundle))
         {
-            offers.CreateOfferPanel(new Offer(bundle), shop.Section(IapShopSection.TrophyOffers), onSale.IsAvailable);
+            offers.CreateOfferPanel(new Offer(bundle), shop.Section(IapShopSection.TrophyOffers), onSale.IsAvailable).Node
+                .SetAsFirstSibling();
         }
     }
 
