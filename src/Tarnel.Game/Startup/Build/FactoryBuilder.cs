@@ -16,6 +16,7 @@ public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, Che
         var context = new FactoryBuildContext(factory, savegame);
         cheats?.SetupGlobalCheats(savegame);
         scope.Resolve<SetupStep>().Run(context);
+        using var collections = new BuildCollections();
         var addedFrames = 0;
         foreach (var (index, entry) in BuildPlan.Entries.Index())
         {
@@ -26,6 +27,7 @@ public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, Che
             }
             else if (!entry.SharesFrame)
             {
+                collections.EndFrame();
                 yield return null;
             }
 
@@ -35,6 +37,7 @@ public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, Che
                     foreach (var _ in staged.Run(context))
                     {
                         addedFrames++;
+                        collections.EndFrame();
                         yield return null;
                     }
 
