@@ -36,7 +36,7 @@ public sealed class GameSceneInitializer(
     public void Initialize()
     {
         _eventBus.Receive<TriggerFactoryChangeEvent>()
-            .Subscribe(change => builds.Start(factoryBuilder.Build(change.Factory.Known(), BaseSavegame)))
+            .Subscribe(change => builds.Start(factoryBuilder.Build(change.Factory.Known(), BaseSavegame, replaces: true)))
             .AddTo(Disposer);
 
         savegameCheats?.GameSceneInitializer = this;

@@ -11,11 +11,16 @@ namespace Tarnel.Game.Startup.Build;
 /// </summary>
 public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, CheatWiring? cheats = null)
 {
-    public IEnumerator Build(Factory factory, BaseSavegame savegame)
+    /// <param name="replaces">
+    /// Whether the build takes the place of a factory that stood, in frames that the player sees; the first of a start runs behind
+    /// the loading screen, where it makes far more and many short collections would only lengthen the start.
+    /// </param>
+    public IEnumerator Build(Factory factory, BaseSavegame savegame, bool replaces = false)
     {
         var context = new FactoryBuildContext(factory, savegame);
         cheats?.SetupGlobalCheats(savegame);
         scope.Resolve<SetupStep>().Run(context);
+        using var collections = replaces ? new BuildCollections() : null;
         var addedFrames = 0;
         foreach (var (index, entry) in BuildPlan.Entries.Index())
         {
@@ -26,6 +31,7 @@ public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, Che
             }
             else if (!entry.SharesFrame)
             {
+                collections?.EndFrame();
                 yield return null;
             }
 
@@ -35,6 +41,7 @@ public sealed class FactoryBuilder(ILifetimeScope scope, IEventBus eventBus, Che
                     foreach (var _ in staged.Run(context))
                     {
                         addedFrames++;
+                        collections?.EndFrame();
                         yield return null;
                     }
 
