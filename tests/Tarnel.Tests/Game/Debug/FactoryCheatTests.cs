@@ -2,6 +2,7 @@ using Tarnel.Game.Debug.Cheats;
 using Tarnel.Game.Debug.Entries;
 using Tarnel.Game.Economy.SuperCashPrices;
 using Tarnel.Game.EventFactories;
+using Tarnel.Game.Guidance.Barriers;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
@@ -99,6 +100,18 @@ public sealed class FactoryCheatTests
         game.Tap("Barrier1/Start");
         game.Cheat(game.Options.ReduceCurrentBarrierTime);
         game.WaitFor("Barrier1/Finish", seconds: 7);
+    }
+
+    [Fact]
+    public void Removing_all_barriers_opens_each_one_and_counts_them_all()
+    {
+        using var game = DebugGame.Load(edit: save => save.Workstations(5, 400));
+        game.Cheat(game.Options.RemoveAllBarriers);
+
+        var barriers = game.Built.Barriers;
+        Assert.All(barriers.Bundles, barrier => Assert.Equal(BarrierState.Unlocked, barrier.Model.BarrierState.Value));
+        Assert.All(barriers.Bundles, barrier => Assert.True(barrier.Ownership.IsPurchased.Value));
+        Assert.Equal(barriers.Bundles[^1].Model.BarrierId, barriers.Model.UnlockedBarriers.Value);
     }
 
     [Fact]
