@@ -25,7 +25,7 @@ public sealed class HudView : AbstractView
     public const float ShelfLine = Ui.RoundButtonSize;
 
     /// <summary>What the shelf shows above its buttons: its brass rim and a little air.</summary>
-    public const float ShelfHeadroom = 12;
+    public const float ShelfHeadroom = 8;
 
     public const float ShelfGap = 8;
 
