@@ -34,7 +34,7 @@ public static class ItemIdUtils
         >= 1001 and <= 1003 => IapItemType.PermanentBooster,
         >= 2001 and <= 2003 => IapItemType.RecipeUpgrade,
         >= 3001 and <= 3003 => IapItemType.Skill,
-        _ => throw new ArgumentOutOfRangeException(nameof(itemId), $"itemIdUtils misses entry for {itemId}"),
+        _ => throw new ArgumentOutOfRangeException($"itemIdUtils misses entry for {itemId}"),
     };
 
     public static SalesModifierName GetSalesModifierNameFromItemId(ItemId itemId) => itemId switch

@@ -68,6 +68,8 @@ public sealed class BundleTests : StageTest
         Assert.Throws<ArgumentOutOfRangeException>(() => BundleIdMapper.IsSalesModifierAvailableAsBundle(SalesModifierName.Social));
         var unknown = Assert.Throws<ArgumentOutOfRangeException>(() => BundleUtils.GetBundlePurchaseType((BundleId)77));
         Assert.Equal("BundleUtils misses entry for 77", unknown.ParamName);
+        var unknownItem = Assert.Throws<ArgumentOutOfRangeException>(() => ItemIdUtils.GetItemTypeFromId((ItemId)65));
+        Assert.Equal("itemIdUtils misses entry for 65", unknownItem.ParamName);
     }
 
     [Fact]

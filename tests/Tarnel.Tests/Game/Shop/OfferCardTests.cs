@@ -1,16 +1,21 @@
+using Autofac;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.SalesModifiers;
+using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items;
 using Tarnel.Game.Shop.Offers;
+using Tarnel.Game.Shop.Offers.Init;
 using Tarnel.Game.Shop.Offers.Views;
+using Tarnel.Game.Startup.Installers;
+using Tarnel.Tests.Engine;
 
 namespace Tarnel.Tests.Game.Shop;
 
-public sealed class OfferCardTests : StageTest
+public sealed class OfferCardTests : SceneTest
 {
     private static OfferPackageView Card(params AbstractItemModel[] items)
     {
@@ -70,5 +75,18 @@ public sealed class OfferCardTests : StageTest
         Assert.Equal(
             ["Unknown IapItemType:Boost", "Unknown IapItemType:Chest"],
             Logged.Errors.Select(error => error.Exception?.Message.Split(" (")[0]));
+    }
+
+    [Fact]
+    public void An_offer_paid_with_super_cash_is_refused_without_its_controller_rather_than_sold_in_the_store()
+    {
+        var bindings = new ContainerBuilder();
+        bindings.RegisterInstance(Stage).ExternallyOwned();
+        bindings.RegisterInstance(new SceneContext(Scenes.Game, Scene.Root.Attach(new SceneRoot()), EventBus));
+        ServiceInstaller.Install(bindings);
+        using var scene = bindings.Build();
+        var offers = scene.Resolve<IapOfferBundleFactory>();
+        var refused = Assert.Throws<InvalidOperationException>(() => offers.CreateOfferPopup(new Offer(BundleId.F1_InstantCashOffer)));
+        Assert.Equal("instantCashOfferReferences cannot be null for instant cash offers / supercash purchases", refused.Message);
     }
 }

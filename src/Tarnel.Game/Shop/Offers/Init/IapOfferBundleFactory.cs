@@ -65,8 +65,15 @@ public sealed class IapOfferBundleFactory(
         return card;
     }
 
-    private OfferPackageView Dress(OfferPackageView card, Offer offer, IObservable<bool> isAvailable, bool showsTitle) =>
-        SetupView(card, view =>
+    private OfferPackageView Dress(OfferPackageView card, Offer offer, IObservable<bool> isAvailable, bool showsTitle)
+    {
+        // Without its controller a bundle paid with super cash would be put up for sale in the store.
+        if (offer.InstantCash is null && OffersConfig.IsSuperCashPurchase(offer.Bundle))
+        {
+            throw new InvalidOperationException("instantCashOfferReferences cannot be null for instant cash offers / supercash purchases");
+        }
+
+        return SetupView(card, view =>
         {
             (view.Bundle, view.Look) = (bundles.GetBundleModel(offer.Bundle), looks.GetIapPackageSetting(offer.Bundle));
             (view.Schedule, view.InstantCash, view.IsAvailable, view.ShowsTitle) =
@@ -76,4 +83,5 @@ public sealed class IapOfferBundleFactory(
                 purchases.SetupBuyButton(view.StoreButton, offer.Bundle, offer.Schedule);
             }
         });
+    }
 }
