@@ -42,6 +42,7 @@ public sealed class MigratorTests : SavegameTest
         { 7, $"{Recipes}[1].{Owned}=false", $"{Recipes}[0:7].{Owned}", "true true true true true true false" },
         { 7, $"{Recipes}[0].Output=30; {Recipes}[1].Output=60", $"{Recipes}[-2:].Output", "24 30" },
         { 7, $"{F1}{Slots}=4", State("UnlockFirstSkill"), "1" },
+        { 7, $"{F1}{Slots}=5; {F2}Factory=\"x\"", State("UnlockFirstSkill"), "2" },
         { 9, $"{F1}SkillTreeSavegameData.AllSkills[*]{Level}=5", State("UnlockSecondTier"), "2" },
         { 9, $"{F1}SkillTreeSavegameData.AllSkills[0]{Level}=5", State("UnlockSecondTier"), "1" },
         {
