@@ -53,6 +53,7 @@ public sealed class MigratorTests : SavegameTest
         { 10, $"{F1}{Slots}=4; {State("UnlockFirstSkill")}=3", State("UnlockFirstSkill"), "2" },
         { 10, $"{State("UnlockFirstSkill")}=3", State("UnlockFirstSkillPoint"), "3" },
         { 11, "", State("DrillRecipeUpgrade"), "3" },
+        { 11, "AllFactoriesSavegameData.AllFactories[1]=5", State("DrillRecipeUpgrade"), "3" },
         { 11, $"{Recipes}[2].{Owned}=false", State("DrillRecipeUpgrade"), "1" },
         { 12, "", State("EnterMapOnce"), "3" },
         { 13, $"{F4}{Owned}=true", $"{F3}CashSavegameData.Amount", "1500000000000000.0" },
