@@ -16,7 +16,8 @@ public sealed class MigratorV11() : Migrator(11)
     public override void Migrate(JObject payload)
     {
         // The search stops at the first drill, so what comes after it is not read.
-        var recipes = payload.RegularFactories().SelectMany(factory => factory.EachObject("AllRecipesSavegameData", "AllRecipes"));
+        var recipes = payload.EachObject("AllFactoriesSavegameData", "AllFactories")
+            .SelectMany(factory => factory.EachObject("AllRecipesSavegameData", "AllRecipes"));
         var drill = recipes.FirstOrDefault(recipe => recipe.Int("Output") == Drill);
         if (drill is null || !drill.IsOwned())
         {

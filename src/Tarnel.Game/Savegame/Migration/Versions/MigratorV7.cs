@@ -17,7 +17,9 @@ public sealed class MigratorV7() : Migrator(7)
             SortRecipes(factory);
         }
 
-        var slots = payload.FactoriesNumbered(1).FirstOrDefault()?.SlotsLevel() ?? 0;
+        // The search stops at the first general factory, so what comes after it is not read.
+        var general = payload.EachObject("AllFactoriesSavegameData", "AllFactories").FirstOrDefault(factory => factory.Number() == 1);
+        var slots = general?.SlotsLevel() ?? 0;
         payload.Tutorials()["UnlockFirstSkillTutorialSavegameData"] = Tutorial(slots >= 5 ? Running : NotStarted);
         payload.Tutorials()["UseFirstSkillTutorialSavegameData"] = Tutorial(NotStarted);
     }

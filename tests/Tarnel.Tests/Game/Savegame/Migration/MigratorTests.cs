@@ -42,6 +42,7 @@ public sealed class MigratorTests : SavegameTest
         { 7, $"{Recipes}[1].{Owned}=false", $"{Recipes}[0:7].{Owned}", "true true true true true true false" },
         { 7, $"{Recipes}[0].Output=30; {Recipes}[1].Output=60", $"{Recipes}[-2:].Output", "24 30" },
         { 7, $"{F1}{Slots}=4", State("UnlockFirstSkill"), "1" },
+        { 7, $"{F1}{Slots}=5; {F2}Factory=\"x\"", State("UnlockFirstSkill"), "2" },
         { 9, $"{F1}SkillTreeSavegameData.AllSkills[*]{Level}=5", State("UnlockSecondTier"), "2" },
         { 9, $"{F1}SkillTreeSavegameData.AllSkills[0]{Level}=5", State("UnlockSecondTier"), "1" },
         {
@@ -52,6 +53,7 @@ public sealed class MigratorTests : SavegameTest
         { 10, $"{F1}{Slots}=4; {State("UnlockFirstSkill")}=3", State("UnlockFirstSkill"), "2" },
         { 10, $"{State("UnlockFirstSkill")}=3", State("UnlockFirstSkillPoint"), "3" },
         { 11, "", State("DrillRecipeUpgrade"), "3" },
+        { 11, "AllFactoriesSavegameData.AllFactories[1]=5", State("DrillRecipeUpgrade"), "3" },
         { 11, $"{Recipes}[2].{Owned}=false", State("DrillRecipeUpgrade"), "1" },
         { 12, "", State("EnterMapOnce"), "3" },
         { 13, $"{F4}{Owned}=true", $"{F3}CashSavegameData.Amount", "1500000000000000.0" },
