@@ -118,17 +118,20 @@ public sealed class BackendLoginTests
         Assert.Equal(5, game.Resolve<LocalBackend>().Account!.Statistics["Test"]);
     }
 
+    /// <summary>A leaderboard whose batches of statistics are answered only after the given delay.</summary>
+    private static LeaderboardService SlowLeaderboard(TestGame game, TimeSpan delay) => new(
+        new SlowStatistics(game.Resolve<IBackendClient>(), delay),
+        new PlayFabRequestFactory(),
+        game.Resolve<IPlayFabAccountLinkService>(),
+        game.Resolve<IDeviceAuthenticationService>(),
+        game.Resolve<IConnectivityService>(),
+        game.Resolve<ILoggerFactory>().CreateLogger("Leaderboard"));
+
     [Fact]
     public void A_slow_answer_to_a_batch_of_statistics_still_counts_and_is_no_failure()
     {
         using var game = TestGame.Load("automated");
-        var leaderboard = new LeaderboardService(
-            new SlowStatistics(game.Resolve<IBackendClient>(), TimeSpan.FromSeconds(12)),
-            new PlayFabRequestFactory(),
-            game.Resolve<IPlayFabAccountLinkService>(),
-            game.Resolve<IDeviceAuthenticationService>(),
-            game.Resolve<IConnectivityService>(),
-            game.Resolve<ILoggerFactory>().CreateLogger("Leaderboard"));
+        var leaderboard = SlowLeaderboard(game, TimeSpan.FromSeconds(12));
         leaderboard.Initialize();
         leaderboard.UpdateStatistic("Slow", 7);
         game.Wait(24);
@@ -142,13 +145,7 @@ public sealed class BackendLoginTests
     public void A_value_queued_while_an_older_one_is_on_its_way_goes_out_with_the_next_batch()
     {
         using var game = TestGame.Load("automated");
-        var leaderboard = new LeaderboardService(
-            new SlowStatistics(game.Resolve<IBackendClient>(), TimeSpan.FromSeconds(5)),
-            new PlayFabRequestFactory(),
-            game.Resolve<IPlayFabAccountLinkService>(),
-            game.Resolve<IDeviceAuthenticationService>(),
-            game.Resolve<IConnectivityService>(),
-            game.Resolve<ILoggerFactory>().CreateLogger("Leaderboard"));
+        var leaderboard = SlowLeaderboard(game, TimeSpan.FromSeconds(5));
         leaderboard.Initialize();
         leaderboard.UpdateStatistic("Slow", 7);
         game.Wait(12);
