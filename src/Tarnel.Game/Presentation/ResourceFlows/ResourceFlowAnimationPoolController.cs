@@ -26,6 +26,8 @@ public sealed class ResourceFlowAnimationPoolController(Func<ResourceFlowAnimati
         Animate(route, GetRandomResource(weights));
     }
 
+    // The draw spans the whole weight, however large a load grows, so that every resource of it takes its share of the icons; one of
+    // no weight is never drawn.
     private Resource GetRandomResource(IReadOnlyDictionary<Resource, double> weights)
     {
         var draw = _random.NextDouble() * weights.Values.Sum();

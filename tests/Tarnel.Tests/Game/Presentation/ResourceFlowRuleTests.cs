@@ -74,4 +74,18 @@ public sealed class ResourceFlowRuleTests : StageTest
         _pool.Animate(_route, new Dictionary<Resource, double>());
         Assert.Equal(50, _sent.Count);
     }
+
+    [Fact]
+    public void Every_resource_of_a_big_load_takes_its_share_of_the_icons()
+    {
+        var load = new Dictionary<Resource, double> { [Resource.IronOre] = 300_000, [Resource.Copper] = 100_000 };
+        for (var i = 0; i < 400; i++)
+        {
+            _pool.Animate(_route, load);
+            _icons.ForEach(icon => icon.Busy = false);
+        }
+
+        var copper = _sent.Count(resource => resource == Resource.Copper);
+        Assert.InRange(copper, 60, 140);
+    }
 }
