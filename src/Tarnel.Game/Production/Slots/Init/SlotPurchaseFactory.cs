@@ -36,8 +36,8 @@ public sealed class SlotPurchaseFactory(
         var slots = SetupView(SlotsView.Template, view =>
         {
             (view.Model, view.Controller, view.Payment, view.Offer) = (model, controller, payment, offer);
-            (view.Layout, view.Visuals, view.Vibration, view.Scrollable) =
-                (layout, visuals.GetFactoryVisualsConfig(floor.Factory), vibration, floor.Scrolling);
+            (view.Layout, view.Visuals, view.Vibration, view.Scrollable, view.EventBus) =
+                (layout, visuals.GetFactoryVisualsConfig(floor.Factory), vibration, floor.Scrolling, EventBus);
             (view.MultiLevelUp, view.BarrierFadeTime) =
                 (multiLevelUp.CreateMultiLevelUpModel(), Seconds.ToSpan(barrierAnimation.FadingDuration));
         });

@@ -1,3 +1,5 @@
+using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Scrolling;
@@ -35,6 +37,8 @@ public sealed class SlotsView : RedrawnView
     public VibrationService Vibration { get; set; } = null!;
 
     public ScrollableModel Scrollable { get; set; } = null!;
+
+    public IEventBus EventBus { get; set; } = null!;
 
     /// <summary>How long an opened barrier takes to fade and leave the floor to the buttons.</summary>
     public TimeSpan BarrierFadeTime { get; set; }
@@ -79,6 +83,7 @@ public sealed class SlotsView : RedrawnView
         RedrawOn(MultiLevelUp.LevelsToLevelup);
         RedrawOn(Payment.Cash.Amount);
         RedrawOn(Offer.SuperCashRateChanges);
+        RedrawOn(EventBus.Receive<ActiveSceneChangedEvent>().Where(change => change.NewActiveScene == Scenes.Game));
     }
 
     protected override void Redraw()
