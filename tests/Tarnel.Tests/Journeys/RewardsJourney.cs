@@ -264,10 +264,13 @@ public sealed class RewardsJourney
         Assert.Equal(0, game.SuperCash);
         Assert.DoesNotContain(game.Logged.Entries, entry => entry.ToString().Contains("SECRET", StringComparison.Ordinal));
 
-        // The crash reports hear of a coupon the server could not check once, and never of its code.
-        var reports = File.ReadAllText(Path.Combine(game.Host.DataFolder, LocalCrashReporter.FileName));
-        Assert.Equal(status == CouponValidationStatus.Unverified ? 1 : 0, reports.Split("exception Coupon is Unverified!").Length - 1);
-        Assert.DoesNotContain("SECRET", reports, StringComparison.Ordinal);
+        // The engine's log hears of a coupon the server could not check once, as an error; the crash reports do not.
+        var lines = game.Logged.Entries.Where(entry => entry.Message.StartsWith("Coupon", StringComparison.Ordinal));
+        Assert.Equal(
+            status == CouponValidationStatus.Unverified ? [(LogSeverity.Error, "Coupon is Unverified!")] : [],
+            lines.Select(entry => (entry.Severity, entry.Message)));
+        var reports = Path.Combine(game.Host.DataFolder, LocalCrashReporter.FileName);
+        Assert.DoesNotContain("Coupon", File.Exists(reports) ? File.ReadAllText(reports) : "", StringComparison.Ordinal);
     }
 
     [Theory]

@@ -2,7 +2,6 @@ using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Shop.Coupons.Events;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Shop.Coupons;
 
@@ -13,7 +12,6 @@ public sealed class CouponRedeemController : AbstractController
     private readonly SuperCashController _superCash;
     private readonly SavegameSaver _saver;
     private readonly PanelController _claimedBanner;
-    private readonly ILogger _logger;
 
     public CouponRedeemController(
         CouponRedeemModel model,
@@ -21,15 +19,13 @@ public sealed class CouponRedeemController : AbstractController
         SuperCashController superCash,
         SavegameSaver saver,
         PanelController claimedBanner,
-        IEventBus eventBus,
-        ILogger logger)
+        IEventBus eventBus)
     {
         Model = model;
         _service = service;
         _superCash = superCash;
         _saver = saver;
         _claimedBanner = claimedBanner;
-        _logger = logger;
         eventBus.Receive<CouponRedeemEvent>().Subscribe(request => Redeem(request.CouponCode)).AddTo(Disposer);
         eventBus.Receive<CouponRedeemSucceededEvent>().Subscribe(OnAnswer).AddTo(Disposer);
         eventBus.Receive<CouponRedeemFailedEvent>().Subscribe(failure => Finish(failure.Status)).AddTo(Disposer);
@@ -61,8 +57,8 @@ public sealed class CouponRedeemController : AbstractController
                 Credit(answer.SuperCashAmount);
                 break;
             case { Status: CouponValidationStatus.Unverified }:
-                // The code is still good, so it stays out of the log, which reaches the crash reports.
-                _logger.Error($"Coupon is {answer.Status}!");
+                // The code is still good, so it stays out of the log.
+                Log.Error($"Coupon is {answer.Status}!");
                 Finish(answer.Status);
                 break;
             default:

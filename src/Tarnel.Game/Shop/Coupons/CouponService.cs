@@ -2,14 +2,13 @@ using System.Net;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Tarnel.Game.Shop.Coupons.Events;
-using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform;
 using Tarnel.Platform.Web;
 
 namespace Tarnel.Game.Shop.Coupons;
 
 /// <summary>Asks the coupon server about a code. It grants nothing itself: every request ends in one event on the bus.</summary>
-public sealed class CouponService(IWebClient web, ServiceSettings settings, IEventBus eventBus, ILogger logger) : AbstractDisposable
+public sealed class CouponService(IWebClient web, ServiceSettings settings, IEventBus eventBus) : AbstractDisposable
 {
     private static readonly IReadOnlyDictionary<string, string> Headers =
         new Dictionary<string, string> { ["Content-Type"] = "application/json" };
@@ -45,7 +44,7 @@ public sealed class CouponService(IWebClient web, ServiceSettings settings, IEve
         if (error is WebCallException call && (HttpStatusCode)call.StatusCode
             is HttpStatusCode.GatewayTimeout or HttpStatusCode.BadGateway or HttpStatusCode.NotFound or HttpStatusCode.RequestTimeout)
         {
-            logger.Warning("Server wasn't able to communicate with validation APIs");
+            Log.Warning("Server wasn't able to communicate with validation APIs");
             eventBus.Publish(new ConnectionEvent(ConnectionState.NoConnection));
         }
 

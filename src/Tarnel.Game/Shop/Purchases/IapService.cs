@@ -19,7 +19,7 @@ public sealed class IapService(
     IEventBus eventBus,
     ILogger logger) : AbstractIapService(bundles, provider, eventBus), IStoreListener
 {
-    private readonly PurchaseErrorHandler _errors = new(logger);
+    private readonly PurchaseErrorHandler _errors = new();
     private bool _couldNotConnect;
     private Scenes _currentScene = Scenes.Game;
 

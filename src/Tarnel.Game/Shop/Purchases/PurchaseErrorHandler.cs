@@ -1,10 +1,9 @@
-using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.Store;
 
 namespace Tarnel.Game.Shop.Purchases;
 
-/// <summary>Logs what goes wrong with the store. A purchase that the player called off is no error.</summary>
-public sealed class PurchaseErrorHandler(ILogger logger)
+/// <summary>Writes what goes wrong with the store to the engine's log. A purchase that the player called off is no error.</summary>
+public sealed class PurchaseErrorHandler
 {
     /// <summary>Goes to the engine's log only: a store that cannot be reached is tried again, and is no crash.</summary>
     public void HandleInitError(InitializationFailureReason reason) => Log.Error($"Purchaser Init failed. Reason: {reason}");
@@ -14,11 +13,11 @@ public sealed class PurchaseErrorHandler(ILogger logger)
         var details = $"Purchase couldn't be processed. Product: {product}, Reason: {reason}";
         if (reason is PurchaseFailureReason.UserCancelled or PurchaseFailureReason.DuplicateTransaction)
         {
-            logger.Warning(details);
+            Log.Warning(details);
         }
         else
         {
-            logger.Error("Purchase couldn't be processed", new InvalidOperationException(details));
+            Log.Exception(new InvalidOperationException(details), "Purchase couldn't be processed");
         }
     }
 }

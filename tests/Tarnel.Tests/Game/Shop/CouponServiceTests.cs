@@ -1,9 +1,7 @@
-using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using Tarnel.Game.Shop.Coupons;
 using Tarnel.Game.Shop.Coupons.Events;
-using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform;
 using Tarnel.Platform.Web;
 
@@ -12,8 +10,6 @@ namespace Tarnel.Tests.Game.Shop;
 public sealed class CouponServiceTests : StageTest
 {
     private const string Code = "Grüße \"50\"";
-
-    private readonly Lines _log = new();
 
     [Theory]
     [InlineData("""{"status":1,"superCashAmount":50,"couponCode":"other"}""", CouponValidationStatus.Valid, 50)]
@@ -42,24 +38,18 @@ public sealed class CouponServiceTests : StageTest
         Assert.Equal([new(CouponValidationStatus.Unverified)], failures);
         Assert.Equal(connectionEvents, connections.Count);
 
-        // The game's logger, and so the crash reports, hear of a server out of reach once, as a warning.
-        Assert.Equal(connectionEvents == 1 ? [(LogLevel.Warning, "Server wasn't able to communicate with validation APIs")] : [], _log);
+        // The engine's log hears of a server out of reach once, as a warning.
+        Assert.Equal(
+            connectionEvents == 1 ? [(LogSeverity.Warning, "Server wasn't able to communicate with validation APIs")] : [],
+            Logged.Entries.Select(entry => (entry.Severity, entry.Message)));
     }
 
     private string Ask(IObservable<WebAnswer> answer)
     {
         var server = new Server(answer);
-        using var service = new CouponService(server, new ServiceSettings(), EventBus, _log);
+        using var service = new CouponService(server, new ServiceSettings(), EventBus);
         service.ValidateCouponOnServer(Code);
         return server.Body;
-    }
-
-    private sealed class Lines : List<(LogLevel, string)>, ILogger
-    {
-        public LogLevel LogLevel { get; set; }
-
-        public void Log(LogLevel level, string message, Exception? exception = null, StackTrace? stackTrace = null) =>
-            Add((level, message));
     }
 
     private sealed class Server(IObservable<WebAnswer> answer) : IWebClient

@@ -4,7 +4,6 @@ using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Shop.Coupons.Views;
-using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.Shop.Coupons.Init;
 
@@ -15,8 +14,7 @@ public sealed class CouponsFactory(
     IConnectivityService connectivity,
     SavegameSaver saver,
     PanelFactory panels,
-    PanelHelperFactory panelHelper,
-    ILogger logger) : AbstractFactory(scene)
+    PanelHelperFactory panelHelper) : AbstractFactory(scene)
 {
     public PanelController CreateCouponsPanel(SuperCashController superCash)
     {
@@ -28,7 +26,7 @@ public sealed class CouponsFactory(
         panelHelper.SetupPanel(claimed, banner, claimed.ContinueButton);
 
         var panel = panels.CreatePanel(stackable: false, useDarkFader: true);
-        var controller = Own(new CouponRedeemController(model, service, superCash, saver, banner, EventBus, logger));
+        var controller = Own(new CouponRedeemController(model, service, superCash, saver, banner, EventBus));
         var form = SetupView(CouponRedeemView.Template, view =>
             (view.Controller, view.Connectivity, view.EventBus) = (controller, connectivity, EventBus));
         panelHelper.SetupPanel(form, panel);
