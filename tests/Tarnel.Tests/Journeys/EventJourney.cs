@@ -311,11 +311,15 @@ public sealed class EventJourney
     }
 
     [Fact]
-    public void A_game_that_stays_open_hears_of_the_next_event_by_itself()
+    public void A_game_that_stays_open_hears_of_the_next_event_once_it_is_resumed_and_not_before()
     {
         using var game = TestGame.New();
         game.Away(TimeToEnd - TimeSpan.FromMinutes(5));
-        game.WaitUntil(() => Event(game).EventTheme.Value == EventTheme.Medieval, TimeSpan.FromMinutes(11));
+        game.Wait(TimeSpan.FromMinutes(11));
+        Assert.Equal(EventTheme.Space, Event(game).EventTheme.Value);
+
+        game.Minimise(TimeSpan.FromSeconds(1));
+        game.WaitUntil(() => Event(game).EventTheme.Value == EventTheme.Medieval, TimeSpan.FromSeconds(10));
     }
 
     [Fact]

@@ -20,18 +20,14 @@ public sealed class EventSavegameService(
     IEventBus eventBus,
     SavegameBuilder builder) : AbstractDisposable
 {
-    private static readonly TimeSpan LookoutInterval = TimeSpan.FromMinutes(10);
-
     /// <summary>Serves this savegame, in place of any earlier one.</summary>
     public void Setup(PayloadSavegame payload)
     {
         Disposer.Clear();
         var mapOpened = eventBus.Receive<ActiveSceneChangedEvent>().Where(change => change.NewActiveScene == Scenes.MapScene).AsUnit();
 
-        // A window can stay open for days without a login, a pause or a look at the map.
-        var lookout = Timers.Every(LookoutInterval).Where(_ => IsDoneWithLatestEvent(payload)).AsUnit();
-
-        Observable.Merge(mapOpened, dispatcher.OnApplicationPauseLeave(), lookout)
+        // Asked only on these occasions: there is no timer and no retry, and a failed request waits for the next one.
+        Observable.Merge(mapOpened, dispatcher.OnApplicationPauseLeave())
             .Where(_ => authentication.IsAuthenticated.Value)
             .Merge(eventBus.Receive<DeviceLoginSuccessEvent>().AsUnit())
             .Subscribe(_ => backend.RequestEventFactoryData())
@@ -41,12 +37,6 @@ public sealed class EventSavegameService(
             .Subscribe(dto => OnEventDtoReceived(payload, dto))
             .AddTo(Disposer);
     }
-
-    /// <summary>Whether the event is over, and no end screen waits that a new event would take away.</summary>
-    private static bool IsDoneWithLatestEvent(PayloadSavegame payload) =>
-        payload.AllEventsSavegame.GetLatestEvent() is { } latest
-        && latest.EndTime.ExpirationTime.Value <= TimeService.UtcNow
-        && (latest.HasSeenEventEndScreen.Value || payload.AllFactoriesSavegame.AllEventFactories.Count == 0);
 
     private void OnEventDtoReceived(PayloadSavegame payload, EventFactoryDto dto)
     {
