@@ -216,6 +216,9 @@ public sealed class TrophyJourney
         Assert.True(game.Shows("CurrencyReceived"));
         Assert.Single(Owned(game));
         Assert.Equal(0, game.Count(buy));
+
+        // The trophy marks its offer bought without a word; the purchase of the offer says so once.
+        Assert.Single(game.Logged.Entries, entry => entry.Message.Contains("Just Bought Offer", StringComparison.Ordinal));
         if (game.Count(Research) == 0)
         {
             game.Tap("OpenPrestige/Open");

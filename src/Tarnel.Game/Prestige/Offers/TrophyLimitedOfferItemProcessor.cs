@@ -22,6 +22,8 @@ public sealed class TrophyLimitedOfferItemProcessor : TrophyItemProcessor
     public override void Purchase()
     {
         base.Purchase();
-        _schedule.SetCurrentOfferBought();
+
+        // The purchase of the offer itself tells the schedule, which then looks again whether an offer runs.
+        _schedule.CurrentOfferTypeChooser.SetBought();
     }
 }

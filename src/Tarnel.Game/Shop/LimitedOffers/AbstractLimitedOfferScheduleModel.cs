@@ -26,6 +26,9 @@ public abstract class AbstractLimitedOfferScheduleModel(
     /// <summary>Negative once the offer has expired.</summary>
     public IReadOnlyReactiveProperty<TimeSpan> CurrentOfferTimeLeft => _timeLeft;
 
+    /// <summary>What decides the offers of the current kind.</summary>
+    public IOfferChooser CurrentOfferTypeChooser => GetChooser(_type.Value);
+
     protected DateTime ReferenceDate => referenceDate.Value;
 
     public void Setup()
