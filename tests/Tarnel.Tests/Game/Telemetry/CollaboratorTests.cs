@@ -4,6 +4,7 @@ using Tarnel.Game.Backend.Invites;
 using Tarnel.Game.Backend.Login;
 using Tarnel.Game.Debug.Cheats;
 using Tarnel.Game.Debug.Information;
+using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Savegame.Cloud;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Telemetry.Analytics;
@@ -25,6 +26,9 @@ public sealed class CollaboratorTests : StageTest
         { "connection", () => new DeviceAuthenticationService(null, null, null, null, null, null) },
         { "eventBus", () => new BackendPersistence(null) },
         { "loginResult", () => new BackendModelFactory().CreateBackendAccount(null) },
+        { "backendModelFactory", () => new EditorAuthenticationConnection(null!, null, null, null) },
+        { "logger", () => new AndroidDeviceAuthenticationConnection(null!, new BackendModelFactory(), null, null) },
+        { "playFabRequestFactory", () => new IosDeviceAuthenticationConnection(null!, new BackendModelFactory(), CallLog(), null) },
         { "connection", () => new LogAndTimeoutEconomyConnection(null, null) },
         { "eventStream", () => new LogAndTimeoutEconomyConnection(new EconomyConnection(null!), null) },
         { "eventBus", () => new DevicePlatformPersistence(null) },
@@ -35,6 +39,8 @@ public sealed class CollaboratorTests : StageTest
         { "eventBus", () => new GeoLocationService(null!, null!, null, null!) },
         { "logger", () => new FacebookAnalytics(null!, null!, null) },
         { "deviceAuthenticationService", () => new PlayfabAnalyticsProvider(null!, null!, null, null!, null) },
+        { "developerKey", () => new AttributionConfiguration(null, null) },
+        { "applicationId", () => new AttributionConfiguration("key", null) },
         { "analyticsService", () => new AnalyticsController(null, null!, null, null!, null!, null!, null!) },
         { "migratorsList", () => new MigrationService(null, 80, null!) },
         { "googlePlayPersistence", () => new PreferencesCheats(null!, null!, null, null) },
@@ -57,4 +63,6 @@ public sealed class CollaboratorTests : StageTest
     }
 
     private static ILogger Quiet() => new LoggerFactory(LogLevel.None).CreateLogger("");
+
+    private static PlayFabLogger CallLog() => new(Quiet(), new EngineDebugService());
 }
