@@ -4,6 +4,7 @@ using Tarnel.Game.Backend.Invites;
 using Tarnel.Game.Backend.Login;
 using Tarnel.Game.Debug.Cheats;
 using Tarnel.Game.Debug.Information;
+using Tarnel.Game.Debug.Saves;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Savegame.Cloud;
 using Tarnel.Game.Savegame.Migration;
@@ -47,6 +48,8 @@ public sealed class CollaboratorTests : StageTest
         { "backendPersistence", () => new BackendDebugInformation(null!, null, null, null!, null!, null!) },
         { "logger", () => new LoggerDebugInformation(null!, null, null!) },
         { "sessionService", () => new SessionDebugInformation(null!, null, null!) },
+        { "pathResolver", () => new SavegameChooser(null, null) },
+        { "savegameSaver", () => new SavegameChooser(new(), null) },
     };
 
     [Theory]
