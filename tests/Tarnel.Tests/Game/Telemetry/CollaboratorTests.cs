@@ -58,11 +58,13 @@ public sealed class CollaboratorTests : StageTest
         Assert.Equal(name, Assert.Throws<ArgumentNullException>(create).ParamName);
 
     [Fact]
-    public void The_invite_service_and_the_cloud_functions_name_what_they_lack_in_their_own_words()
+    public void The_invites_the_cloud_functions_and_the_attribution_provider_name_what_they_lack_in_their_own_words()
     {
         var invites = Assert.Throws<ArgumentException>(() => new GetSocialService(null!, null, null, null!, null));
         Assert.Equal("Logger is null.", invites.Message);
         Assert.Equal("logger is null.", Assert.Throws<ArgumentException>(() => new CloudSaveConnection(null!, null!, null!)).Message);
+        var attribution = Assert.Throws<ArgumentException>(() => new AppsflyerAnalyticsProvider(null!, null, null, null, null));
+        Assert.Equal("configuration is null.", attribution.Message);
     }
 
     private static ILogger Quiet() => new LoggerFactory(LogLevel.None).CreateLogger("");
