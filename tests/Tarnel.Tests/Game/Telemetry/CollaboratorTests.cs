@@ -9,6 +9,7 @@ using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Savegame.Cloud;
 using Tarnel.Game.Savegame.Migration;
 using Tarnel.Game.Telemetry.Analytics;
+using Tarnel.Game.Telemetry.Analytics.Pipeline;
 using Tarnel.Game.Telemetry.Analytics.Providers;
 using Tarnel.Game.Telemetry.Device;
 using Tarnel.Game.Telemetry.GameServices;
@@ -58,13 +59,15 @@ public sealed class CollaboratorTests : StageTest
         Assert.Equal(name, Assert.Throws<ArgumentNullException>(create).ParamName);
 
     [Fact]
-    public void The_invites_the_cloud_functions_and_the_attribution_provider_name_what_they_lack_in_their_own_words()
+    public void The_invites_the_cloud_functions_and_the_attribution_name_what_they_lack_in_their_own_words()
     {
         var invites = Assert.Throws<ArgumentException>(() => new GetSocialService(null!, null, null, null!, null));
         Assert.Equal("Logger is null.", invites.Message);
         Assert.Equal("logger is null.", Assert.Throws<ArgumentException>(() => new CloudSaveConnection(null!, null!, null!)).Message);
         var attribution = Assert.Throws<ArgumentException>(() => new AppsflyerAnalyticsProvider(null!, null, null, null, null));
         Assert.Equal("configuration is null.", attribution.Message);
+        var pipeline = Assert.Throws<ArgumentException>(() => new ZelAnalyticsWrapper(null!, null, null, null!));
+        Assert.Equal("connectivityService is null.", pipeline.Message);
     }
 
     private static ILogger Quiet() => new LoggerFactory(LogLevel.None).CreateLogger("");
