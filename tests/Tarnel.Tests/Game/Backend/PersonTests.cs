@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnel.Game.Backend.Avatars;
 using Tarnel.Game.Backend.BadgeLeaderboard;
 using Tarnel.Game.Backend.Persons;
@@ -43,6 +44,26 @@ public sealed class PersonTests : StandInTest
         Assert.DoesNotContain(EventBadgesLeaderboardController.Rank([.. persons], localPlayerId: null), item => item.IsLocalPlayer);
         var warning = "BackendId was not set but you are comparing it with the PlayFabId";
         Assert.Equal(4, Logged.Entries.Count(entry => entry.Message == warning));
+    }
+
+    [Theory]
+    [InlineData("", "Åsa Zoe")]
+    [InlineData("sv-SE", "Zoe Åsa")]
+    [InlineData("en-GB", "Åsa Zoe")]
+    public void Friends_with_equal_badges_follow_the_order_of_names_of_the_player_s_culture(string culture, string order)
+    {
+        var persons = new[] { "Åsa", "Zoe" }.Select(name => new PersonDto { PlayFabId = name, Name = name, TotalAmountOfBadges = 3 });
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            var ranking = EventBadgesLeaderboardController.Rank([.. persons], localPlayerId: "me");
+            Assert.Equal(order, string.Join(' ', ranking.Select(item => item.Person.Name)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]
