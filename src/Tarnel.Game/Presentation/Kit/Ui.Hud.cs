@@ -21,12 +21,6 @@ public static partial class Ui
     public const float RimCaptionWidth = 120;
 
     /// <summary>
-    /// For the button at the end of the rail, beside the window's edge: a little narrower than its stack, so that a long word such as
-    /// the Japanese for boost, or a countdown, keeps clear of the edge in the smallest window.
-    /// </summary>
-    public const float EdgeRimCaptionWidth = RimCaptionWidth - 8;
-
-    /// <summary>
     /// For a countdown that may start from more than ten hours, which takes that much in Japanese. Its half and the half of the usual
     /// caption beside it stay short of the distance between two stacks' middles, so the two keep clear of each other.
     /// </summary>

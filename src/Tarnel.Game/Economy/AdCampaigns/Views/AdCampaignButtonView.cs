@@ -21,7 +21,7 @@ public sealed class AdCampaignButtonView : AbstractView
 
     public static AdCampaignButtonView Template() => Ui.Piece<AdCampaignButtonView>(view =>
         Ui.RoundButton(out view._button, Skin.Video, "shop/ad-campaign").Holding(
-            Ui.RimCaption(out view._caption, Ui.EdgeRimCaptionWidth),
+            Ui.RimCaption(out view._caption),
             Sparkle.OnCorner(20).As(out view._shine)));
 
     protected override void Setup() => Observable
