@@ -111,6 +111,7 @@ public sealed class ProductionJourney
 
         game.Tap("Workstation1/Level");
         game.Wait(0.5);
+        Assert.True(game.Shows("=x3") && !game.Shows("=x10"), "Three levels below the top the notches read x3.");
         game.Tap(Upgrade);
 
         Assert.Equal(

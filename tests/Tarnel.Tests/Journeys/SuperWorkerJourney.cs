@@ -134,6 +134,23 @@ public sealed class SuperWorkerJourney
     }
 
     [Fact]
+    public void A_locked_worker_reads_level_one_promises_the_gain_of_level_two_and_leads_to_the_cards()
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(Toaster, level: 0));
+        game.Tap("MapButton/Open");
+        game.Tap("OpenSuperWorkerScreen/Open");
+        Assert.Equal(LocalizationService.LevelsWithLabel(1), game.TextOf($"Locked/{Toaster}/Level"));
+
+        game.Tap($"Locked/{Toaster}/Open");
+        Assert.Equal(LocalizationService.LevelLabel(1), game.TextOf("SuperWorkerUpgradePanel/Level"));
+        Assert.Equal(LocalizationService.NextLevelPercentLabel(CommonBoost(2) - CommonBoost(0)), NextLevelGain(game));
+        Assert.False(game.Shows("SuperWorkerUpgradePanel/LevelUp"));
+
+        game.Tap("SuperWorkerUpgradePanel/Unlock");
+        Assert.True(game.Shows("CardLocked"));
+    }
+
+    [Fact]
     public void An_epic_workers_upgrade_panel_shows_the_gain_of_his_next_level_as_a_bare_figure()
     {
         using var game = TestGame.Load("automated", save => save.Worker(SuperWorker.F0_E_Thor, level: 1));

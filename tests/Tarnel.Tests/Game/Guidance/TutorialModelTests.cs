@@ -1,3 +1,5 @@
+using Tarnel.Game.Economy.Income.Events;
+using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Steps;
 using Tarnel.Game.Production.Factories;
@@ -28,6 +30,21 @@ public sealed class TutorialModelTests : StageTest
         Assert.Equal(shown, model.CurrentState.Value);
         Assert.Equal(shown == TutorialState.AfterTutorial, model.IsCompleted.Value);
         Assert.Equal(stored, _saved.TutorialState.Value);
+    }
+
+    [Theory]
+    [InlineData(0.5, TutorialState.BeforeTutorial)]
+    [InlineData(9.99, TutorialState.BeforeTutorial)]
+    [InlineData(10, TutorialState.TutorialRunning)]
+    public void The_ad_campaign_is_offered_once_the_income_reaches_ten_times_its_table_value(double times, TutorialState state)
+    {
+        var model = new TutorialModel(_saved, Factory.GeneralFactory);
+        var factories = new FactoryImporter(GameTables.Shared.Factories, GameTables.Shared.PrestigeParams, GameTables.Shared.Misc);
+        using var step = new AdCampaignTutorialController(model, EventBus, factories);
+
+        EventBus.Publish(new ProductionRecalculatedEvent(GameTables.Shared.Misc.ValueOf("AdCampaignUnlockIdleCash") * times));
+
+        Assert.Equal((state, state == TutorialState.TutorialRunning), (model.CurrentState.Value, model.IsUserActionExpected.Value));
     }
 
     [Fact]

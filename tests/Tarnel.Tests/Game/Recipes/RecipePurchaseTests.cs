@@ -115,6 +115,32 @@ public sealed class RecipePurchaseTests : StageTest
     }
 
     [Theory]
+    [InlineData(false, 0, false)]
+    [InlineData(true, 0, true)]
+    [InlineData(true, -1, false)]
+    public void An_import_can_be_bought_once_the_one_before_it_is_bought_and_the_cash_covers_its_price(
+        bool isPreviousBought, double cashOverPrice, bool canInteract)
+    {
+        var saved = new AllRecipeCategoriesSavegame(new()
+        {
+            AllRecipeCategories = [new() { CategoryResource = Resource.Copper }, new() { CategoryResource = Resource.Barrel }],
+        });
+        var resources = new ResourceImporter(_tables.Resources);
+        var (copper, barrel) = (Category(0), Category(1));
+        _ = CategoryController(copper, null);
+        _ = CategoryController(barrel, copper);
+        _cash.Earn(barrel.Cost + cashOverPrice);
+        Assert.False(barrel.CanInteract.Value);
+
+        copper.SetIsPurchased(isPreviousBought);
+
+        Assert.Equal((isPreviousBought, canInteract), (barrel.PreviousCategoryPurchased.Value, barrel.CanInteract.Value));
+
+        RecipeCategoryUnlockModel Category(int index) =>
+            new(saved.AllRecipeCategories[index], saved, resources, _recipes);
+    }
+
+    [Theory]
     [InlineData(1, true)]
     [InlineData(600, false)]
     public void A_skip_is_paid_only_while_the_research_still_runs(double secondsInDialog, bool isPaid)
@@ -155,6 +181,18 @@ public sealed class RecipePurchaseTests : StageTest
         Play(600);
 
         Assert.Equal((RecipeUpgradeLevel.Gold, false), (model.RecipeUpgradeLevel.Value, model.IsUpgrading.Value));
+    }
+
+    private RecipeCategoryUnlockController CategoryController(RecipeCategoryUnlockModel category, RecipeCategoryUnlockModel? previous)
+    {
+        var price = new VariablePriceModel();
+        return new(
+            category,
+            previous,
+            new(price, new(category, price, _checkout.SuperCash.Model, _superCash)),
+            _checkout,
+            Observable.Return(1.0),
+            EventBus);
     }
 
     private PanelController Panel() => new(EventBus, new VisibleModel(true), new PanelSystemModel(), new BackButtonService(), false, false);
