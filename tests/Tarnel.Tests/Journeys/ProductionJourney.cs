@@ -117,7 +117,7 @@ public sealed class ProductionJourney
         Assert.Equal(
             (11, 800), (game.OpenFactory.MarketSavegame.LevelSavegame.Level.Value, Workstation(game, 1).LevelSavegame.Level.Value));
         Assert.False(game.Shows(Upgrade));
-        Assert.True(game.Shows("=x10") && game.Shows("=x50") && !game.Shows("=x0"), "At the top the notches read x0.");
+        Assert.True(game.Shows("=x0") && !game.Shows("=x10") && !game.Shows("=x50"), "At the top the notches buy no level.");
     }
 
     [Fact]

@@ -39,11 +39,11 @@ public sealed class MultiLevelUpView : AbstractView
 
     protected override void Localize()
     {
-        // Near the top a notch says how many levels it still buys; at the top it keeps its own figure, since "x0" says nothing.
+        // A notch says how many levels it still buys: near the top fewer than its own figure, at the top none.
         foreach (var notch in _notches)
         {
             notch.Tab.Label.Text = notch.Levels is { } levels
-                ? LocalizationService.MultiLevelupDisplay(LevelsLeft > 0 ? Math.Min(levels, LevelsLeft) : levels)
+                ? LocalizationService.MultiLevelupDisplay(Math.Min(levels, LevelsLeft))
                 : LocalizationService.MaxLevel();
         }
 
