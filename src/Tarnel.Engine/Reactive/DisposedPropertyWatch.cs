@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Tarnel.Engine.Reactive;
 
@@ -11,6 +12,8 @@ public sealed class DisposedPropertyWatch
 
     public void Toggle() => _isOn = !_isOn;
 
+    // Kept a frame of its own, so that the one frame skipped is always this one and the stack begins with the reader.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     internal static void ReportRead(Type valueType)
     {
         if (Stage.CurrentOrNone?.Local<DisposedPropertyWatch>() is { _isOn: true })

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Tarnel.Game.Telemetry.Logging;
 
@@ -49,7 +50,18 @@ public static class LoggerExtensions
     {
         ArgumentNullException.ThrowIfNull(logger);
         var text = FormatMessage(message, values);
-        var stackTrace = exception is null && level >= LogLevel.Error && logger.LogEnabled(level) ? new StackTrace(2, false) : null;
+        var stackTrace = exception is null && level >= LogLevel.Error && logger.LogEnabled(level) ? CallerStack() : null;
         logger.Log(level, text, exception, stackTrace);
+    }
+
+    /// <summary>
+    /// The stack from the code that called one of the calls above. How many frames they take depends on what the runtime inlined,
+    /// which changes once it recompiles code that runs often: so their frames are counted rather than assumed.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static StackTrace CallerStack()
+    {
+        var own = new StackTrace(1, false).GetFrames().TakeWhile(frame => frame.GetMethod()?.DeclaringType == typeof(LoggerExtensions));
+        return new StackTrace(1 + own.Count(), false);
     }
 }

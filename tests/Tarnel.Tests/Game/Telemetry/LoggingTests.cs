@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.Crashes;
@@ -42,13 +43,16 @@ public sealed class LoggingTests : StageTest, ICrashReporter, IDebugService
         Logged.Expect("[Shop]");
         var logger = new LogFactory(this, this).Create().CreateLogger("Shop");
         logger.Error("no stock");
+        LogFromOptimisedCode(logger);
         var failure = Assert.Throws<InvalidOperationException>(static void () => throw new InvalidOperationException("sold out"));
         logger.Critical("sale failed", failure);
 
         Assert.Equal("", _exceptions[0].Reason);
-        var here = $"   at {GetType().FullName}.{nameof(An_error_carries_the_stack_of_its_cause_or_else_of_the_code_that_logged_it)}";
-        Assert.StartsWith(here, _exceptions[0].Stack);
-        Assert.Equal((failure.ToString(), failure.StackTrace), _exceptions[1]);
+        Assert.StartsWith(At(nameof(An_error_carries_the_stack_of_its_cause_or_else_of_the_code_that_logged_it)), _exceptions[0].Stack);
+        Assert.StartsWith(At(nameof(LogFromOptimisedCode)), _exceptions[1].Stack);
+        Assert.Equal((failure.ToString(), failure.StackTrace), _exceptions[2]);
+
+        string At(string method) => $"   at {GetType().FullName}.{method}(";
     }
 
     [Theory]
@@ -76,6 +80,12 @@ public sealed class LoggingTests : StageTest, ICrashReporter, IDebugService
         OrvDebug.LogFormat(OrvDebugCategory.EventFactory, "tier {0}", 2);
         Assert.Equal("[DEV] [EventFactory] tier 2", Assert.Single(Logged.Entries).Message);
     }
+
+    /// <summary>
+    /// Compiled at once the way the runtime recompiles code that runs often, which inlines the logger's calls into their callers.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining)]
+    private static void LogFromOptimisedCode(ILogger logger) => logger.Error("no stock either");
 
     void ICrashReporter.Log(string line) => _reported.Add(line);
 
