@@ -253,6 +253,19 @@ public sealed class ShopJourney
     }
 
     [Fact]
+    public void A_bought_starter_package_leaves_its_daily_time_alone()
+    {
+        using var game = TestGame.Load("automated", save => save.Current.StarterPackageOwnershipSavegameData.IsPurchased = true);
+        var lastShown = game.OpenFactory.StarterPackageDisplayedLastTimeSavegame.ExpirationTime;
+        var before = lastShown.Value;
+        game.Away(TimeSpan.FromHours(25));
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        Assert.False(game.Shows("OfferPopup"));
+        Assert.Equal(before, lastShown.Value);
+    }
+
+    [Fact]
     public void The_starter_package_of_a_later_factory_opens_on_the_first_visit_only()
     {
         using var game = TestGame.Load("automated", save =>

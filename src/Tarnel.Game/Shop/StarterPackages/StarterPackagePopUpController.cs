@@ -43,7 +43,8 @@ public sealed class StarterPackagePopUpController(
         }).AddTo(Disposer);
 
         idleCashCollected.IdleCashCollected.Skip(1)
-            .Where(isCollected => isCollected && TimeService.UtcNow - LastShown.Value >= TimeUntilShownAgain && !notice.IsVisible)
+            .Where(isCollected => isCollected && TimeService.UtcNow - LastShown.Value >= TimeUntilShownAgain)
+            .Where(_ => !package.Ownership.IsPurchased.Value && !notice.IsVisible)
             .Subscribe(_ => TriggerPopUp(checkForOpenPanels: false))
             .AddTo(Disposer);
 

@@ -74,6 +74,6 @@ public sealed class IapStarterPackageFactory(
         var bundle = IapUtil.GetStarterPackageBundleId(factory);
         var ownership = CreateAllFactoryStarterPackages(payload)[factory];
         var popup = offers.CreateOfferPopup(new Offer(bundle));
-        return new StarterPackage(bundle, rule(popup, ownership), popup);
+        return new StarterPackage(bundle, rule(popup, ownership), popup, ownership);
     }
 }
