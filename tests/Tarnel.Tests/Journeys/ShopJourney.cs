@@ -256,13 +256,14 @@ public sealed class ShopJourney
     public void A_bought_starter_package_leaves_its_daily_time_alone()
     {
         using var game = TestGame.Load("automated", save => save.Current.StarterPackageOwnershipSavegameData.IsPurchased = true);
-        var lastShown = game.OpenFactory.StarterPackageDisplayedLastTimeSavegame.ExpirationTime;
-        var before = lastShown.Value;
+        var before = LastShown(game);
         game.Away(TimeSpan.FromHours(25));
         game.Tap("IdlePanel/Collect");
         game.Wait(1);
         Assert.False(game.Shows("OfferPopup"));
-        Assert.Equal(before, lastShown.Value);
+        Assert.Equal(before, LastShown(game));
+
+        static DateTime LastShown(TestGame game) => game.OpenFactory.StarterPackageDisplayedLastTimeSavegame.ExpirationTime.Value;
     }
 
     [Fact]
