@@ -11,7 +11,6 @@ public sealed class InvitePanelController : AbstractController
 
     private readonly IGetSocialService _invites;
     private readonly VisibleController _loadingOverlay;
-    private readonly Subject<Unit> _invitationSent = new();
 
     public InvitePanelController(
         IGetSocialService invites, PlayfabSocialStatusModel status, VisibleController panel, VisibleController loadingOverlay)
@@ -19,11 +18,9 @@ public sealed class InvitePanelController : AbstractController
         _invites = invites;
         _loadingOverlay = loadingOverlay;
 
-        // Closing after a success uncovers the friend list, where the new friend appears.
-        status.IsConnectedToInternet.AsUnit().Merge(_invitationSent).Subscribe(_ => panel.Close(CloseSource.UiInteraction)).AddTo(Disposer);
+        // Going offline or coming back online leaves the panel's offer out of date.
+        status.IsConnectedToInternet.Subscribe(_ => panel.Close(CloseSource.UiInteraction)).AddTo(Disposer);
     }
-
-    public IObservable<Unit> InvitationSent => _invitationSent;
 
     public void TriggerInvite(GetSocialInviteChanel channel)
     {
@@ -31,7 +28,8 @@ public sealed class InvitePanelController : AbstractController
         _invites.SendInvitation(channel)
             .TimeoutAfter(Patience)
             .IgnoreFailure()
-            .Subscribe(_invitationSent.OnNext, () => _loadingOverlay.Close(CloseSource.UiInteraction))
+            .Take(1)
+            .Subscribe(_ => { }, () => _loadingOverlay.Close(CloseSource.UiInteraction))
             .AddTo(Disposer);
     }
 }

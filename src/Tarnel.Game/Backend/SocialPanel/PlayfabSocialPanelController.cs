@@ -10,7 +10,6 @@ public sealed class PlayfabSocialPanelController(
     PlayfabFriendsController friends,
     PlayfabSocialStatusModel status,
     VisibleController panel,
-    InvitePanelController invites,
     ILogger logger) : AbstractController
 {
     /// <summary>The whole list after each load, by name.</summary>
@@ -18,7 +17,6 @@ public sealed class PlayfabSocialPanelController(
         .Do(isLinked => logger.Debug("isLoggedIn: {0}", isLinked))
         .AsUnit()
         .Merge(panel.OnOpen.Where(_ => status.IsLoggedIn.Value))
-        .Merge(invites.InvitationSent)
         .SelectMany(_ => friends.GetPersonDtos(forceReload: true))
         .Select(ByName);
 

@@ -138,7 +138,7 @@ public sealed class SocialPanelTests
     }
 
     [Fact]
-    public void Each_invitation_brings_a_friend_and_the_bonus_counts_them_from_the_next_link_on()
+    public void Each_invitation_brings_a_friend_at_the_next_opening_and_the_bonus_counts_them_from_the_next_link_on()
     {
         using var game = TestGame.Load("automated");
         Connect(game);
@@ -146,6 +146,18 @@ public sealed class SocialPanelTests
         {
             game.Tap("SocialPanel/Invite");
             game.Tap("NativeShare/Invite");
+            game.Wait(0.5);
+
+            // A sent invitation leaves the invite panel open and the list as it was until the panel is opened again.
+            Assert.True(game.CanTap("NativeShare/Invite"));
+            Assert.Equal(Math.Min(2 + invites, 10), FriendsOf(game).Count);
+            game.Escape();
+            if (game.CanTap("SocialPanel/Close"))
+            {
+                game.Tap("SocialPanel/Close");
+            }
+
+            game.Tap("SocialButton/Open");
             game.Wait(0.5);
             Assert.Equal(Math.Min(3 + invites, 10), FriendsOf(game).Count);
         }

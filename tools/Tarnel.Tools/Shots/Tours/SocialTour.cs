@@ -17,6 +17,9 @@ public sealed class SocialTour : ITour
         game.Tap("SocialPanel/Invite");
         camera.Shoot("social-invite");
         game.Tap("NativeShare/Invite");
+        game.Wait(1);
+        game.Escape();
+        game.Tap("SocialButton/Open");
         camera.Shoot("social-friends", afterSeconds: 1);
         game.Tap("SocialPanel/Close");
         game.Wait(0.5);
@@ -57,6 +60,8 @@ public sealed class SocialTour : ITour
             game.Tap("SocialPanel/Invite");
             game.Tap("NativeShare/Invite");
             game.Wait(0.5);
+            game.Escape();
+            game.Tap("SocialButton/Open");
         }
 
         camera.Shoot("social-full-bonus");

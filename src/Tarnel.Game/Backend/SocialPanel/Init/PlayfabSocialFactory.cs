@@ -52,8 +52,8 @@ public sealed class PlayfabSocialFactory(
         });
         panelHelper.SetupPanel(view, panel);
         CreateTermsPanel(login, view.ConnectButton);
-        var inviteController = CreateInvitePanel(status, view.InviteButton);
-        ShowFriends(Own(new PlayfabSocialPanelController(friends, status, panel, inviteController, logger)), view.FriendListParent);
+        CreateInvitePanel(status, view.InviteButton);
+        ShowFriends(Own(new PlayfabSocialPanelController(friends, status, panel, logger)), view.FriendListParent);
 
         var button = SetupView(SocialButtonView.Template, button => button.SetParent(buttonParent));
         panelHelper.SetupOpenButton(button.Button, panel);
@@ -78,13 +78,12 @@ public sealed class PlayfabSocialFactory(
         panelHelper.SetupOpenButton(opener, panel);
     }
 
-    private InvitePanelController CreateInvitePanel(PlayfabSocialStatusModel status, Button opener)
+    private void CreateInvitePanel(PlayfabSocialStatusModel status, Button opener)
     {
         var panel = panels.CreatePanel(useDarkFader: true);
         var controller = Own(new InvitePanelController(invites, status, panel, idleFeatures.CreateLoadingForegroundView()));
         panelHelper.SetupPanel(SetupView(InvitePanelView.Template, view => view.Controller = controller), panel);
         panelHelper.SetupOpenButton(opener, panel);
-        return controller;
     }
 
     private void ShowFriends(PlayfabSocialPanelController controller, Node parent)
