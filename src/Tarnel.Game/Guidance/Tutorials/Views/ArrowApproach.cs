@@ -456,7 +456,8 @@ internal static class ArrowApproach
         /// Where the characters within reach stand, other than the target's own: the managers and the workers at their machines, who
         /// stand still. Those who walk the lanes are kept clear of by the lanes. The shop window and the other showcases of the
         /// buildings are left in view alike, and so are the machines and the works' building, other than what the target stands for,
-        /// and the parts of the target's own pictures that stand out of it: the arrow points at those from beside them.
+        /// the boxes and pills that hold an amount, a price or a caption, other than those of the target and what it stands on, and the
+        /// parts of the target's own pictures and pills that stand out of it: the arrow points at those from beside them.
         /// </summary>
         public List<Rect> Figures { get; }
 
@@ -492,6 +493,7 @@ internal static class ArrowApproach
             var stand = buttons.Select(button => button.VisibleScreenRect)
                 .Concat(near.Where(label => label.IsOnScreenLayer).Select(Ink).Where(ink => !ink.IsEmpty))
                 .Aggregate(17, (sum, at) => HashCode.Combine(sum, Cell(at.Min.X), Cell(at.Min.Y), Cell(at.Max.X), Cell(at.Max.Y)));
+            var own = ControlFaces.OwnControls(target).Append(target).ToHashSet();
             List<Rect> figures =
             [
                 .. scan.Figures
@@ -509,6 +511,12 @@ internal static class ArrowApproach
                     .Where(art => art is { Width: > 0, Height: > 0 } && art.Overlaps(reach) && !Landmark.IsPartOf(art, rect)),
                 .. ControlFaces.OwnControls(target)
                     .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect)),
+                .. scan.Boxes
+                    .Where(box => !box.SelfAndDescendants().Contains(target)
+                        && !box.SelfAndAncestors().Any(node => own.Contains(node) || node.FindComponent<TransporterView>() is not null))
+                    .Select(box => box.VisibleScreenRect)
+                    .Where(box => box.Overlaps(reach)),
+                .. ControlFaces.OwnPillsOutside(target),
             ];
             return new Survey(near, figures, buttons, LanesBeside(target, scan)) { Stand = stand };
         }
@@ -516,7 +524,8 @@ internal static class ArrowApproach
 
     /// <summary>
     /// The labels of the world, the controls of the bars and panels, the carts of the world, the characters, the showcases of the
-    /// buildings and the landmarks among the active nodes of the scene, gathered in one walk, each in the order of the walk.
+    /// buildings, the landmarks and the boxes that hold words or goods among the active nodes of the scene, gathered in one walk, each
+    /// in the order of the walk.
     /// </summary>
     private sealed record Scan(
         List<Label> WorldLabels,
@@ -524,11 +533,12 @@ internal static class ArrowApproach
         List<TransporterView> Transporters,
         List<Skeleton> Figures,
         List<Node> Showcases,
-        List<Node> Landmarks)
+        List<Node> Landmarks,
+        List<Node> Boxes)
     {
         public static Scan OfScene(bool withWorld)
         {
-            var scan = new Scan([], [], [], [], [], []);
+            var scan = new Scan([], [], [], [], [], [], []);
             var scenes = Stage.Current.Scenes;
             foreach (var node in withWorld ? scenes.ActiveNodes() : scenes.ActiveScreenNodes())
             {
@@ -554,6 +564,11 @@ internal static class ArrowApproach
                 if (node.FindComponent<Landmark>() is not null && !node.IsOnScreenLayer)
                 {
                     scan.Landmarks.Add(node);
+                }
+
+                if (ControlFaces.HoldsReading(node))
+                {
+                    scan.Boxes.Add(node);
                 }
 
                 if (node.FindComponent<TransporterView>() is { } view && !view.Node.IsOnScreenLayer)
