@@ -62,7 +62,7 @@ public sealed class PrestigeSceneInitializer(
         var salvages = counts.CreateCountBundle(savegame.PrestigeSavegame.SalvageCountSavegame);
 
         panelBackgrounds.CreatePanelBackground();
-        SetupHud(prestige.Trophies.Stars.Model, superCash.CurrencyModel);
+        SetupHud(prestige.Trophies.Stars.Model);
         yield return null;
 
         var screen = screens.SetupPrestigeView();
@@ -95,14 +95,13 @@ public sealed class PrestigeSceneInitializer(
         yield return null;
     }
 
-    private void SetupHud(CashModel stars, AbstractCurrencyModel superCash)
+    /// <summary>The bar counts the stars alone.</summary>
+    private void SetupHud(CashModel stars)
     {
         var hud = huds.CreateHudViewWithSceneCloseView(HudType.Orange, HudVisibility.Top);
         var particles = flyingParticles.CreateFlyingParticlesController();
         var starBuffer = currencies.CreateCurrencyBuffer(FlyingParticleType.PrestigeStar, particles);
-        var superCashBuffer = currencies.CreateCurrencyBuffer(FlyingParticleType.SuperCash, particles);
         currencies.SetupCurrencyView(hud.Slot(HudSlot.Cash), stars, starBuffer, CurrencyViewType.Prestige, request.Factory);
-        currencies.SetupCurrencyView(hud.Slot(HudSlot.SuperCash), superCash, superCashBuffer, CurrencyViewType.SuperCash, request.Factory);
     }
 
     private void SetupOffers(PrestigeView screen, TrophiesBundle trophies, TrophyAward award)

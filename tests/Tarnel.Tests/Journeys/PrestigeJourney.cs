@@ -98,6 +98,19 @@ public sealed class PrestigeJourney
     }
 
     [Fact]
+    public void The_bar_of_the_prestige_screen_counts_the_stars_alone()
+    {
+        using var game = TestGame.Load("automated", save => save.Prestiged(stars: 7).SuperCash(500));
+        Assert.True(game.Shows("SuperCash"));
+        game.Tap("OpenPrestige/Open");
+
+        Assert.Contains("7", game.TextOf("Hud/Prestige"));
+        Assert.False(game.Shows("SuperCash"));
+        game.Tap("Hud/Close");
+        Assert.True(game.Shows("SuperCash"));
+    }
+
+    [Fact]
     public void Arrows_lead_from_the_first_prestige_to_the_first_upgraded_trophy()
     {
         using var game = TestGame.Load("automated", save =>

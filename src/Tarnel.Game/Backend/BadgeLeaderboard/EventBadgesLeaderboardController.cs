@@ -24,7 +24,10 @@ public sealed class EventBadgesLeaderboardController(
         .Switch()
         .Select(persons => Rank(persons, authentication.BackendId.Value));
 
-    /// <summary>Equal totals share a rank and the next one is skipped: 1, 1, 3. Among equals the player stands first.</summary>
+    /// <summary>
+    /// Equal totals share a rank and the next one is skipped: 1, 1, 3. Among equals the player stands first, and the others in the
+    /// order of the names in the player's language.
+    /// </summary>
     public static IReadOnlyList<LeaderboardItemModel> Rank(IReadOnlyList<PersonDto> persons, string? localPlayerId) =>
     [
         .. persons
@@ -34,7 +37,7 @@ public sealed class EventBadgesLeaderboardController(
                 IsLocalPlayer: IsLocalPlayer(person, localPlayerId)))
             .OrderBy(item => item.Rank)
             .ThenByDescending(item => item.IsLocalPlayer)
-            .ThenBy(item => item.Person.Name, StringComparer.InvariantCulture),
+            .ThenBy(item => item.Person.Name, StringComparer.CurrentCulture),
     ];
 
     private static bool IsLocalPlayer(PersonDto person, string? localPlayerId)

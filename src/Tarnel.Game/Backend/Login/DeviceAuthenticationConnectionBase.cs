@@ -1,12 +1,20 @@
 using Tarnel.Game.Backend.Calls;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Platform.Backend;
 
 namespace Tarnel.Game.Backend.Login;
 
 /// <summary>What the logins of all platforms share.</summary>
-public abstract class DeviceAuthenticationConnectionBase(IBackendClient client, IBackendModelFactory models)
+public abstract class DeviceAuthenticationConnectionBase(
+    IBackendClient client, IBackendModelFactory? backendModelFactory, IPlayFabLogger? logger, IPlayFabRequestFactory? playFabRequestFactory)
     : IDeviceAuthenticationConnection
 {
+    private readonly IBackendModelFactory _models = backendModelFactory.OrThrowArgumentNull("backendModelFactory");
+
+    protected IPlayFabLogger CallLog { get; } = logger.OrThrowArgumentNull("logger");
+
+    protected IPlayFabRequestFactory Requests { get; } = playFabRequestFactory.OrThrowArgumentNull("playFabRequestFactory");
+
     public bool IsLoggedIn => client.IsLoggedIn;
 
     public void Logout() => client.ForgetAllCredentials();
@@ -32,7 +40,7 @@ public abstract class DeviceAuthenticationConnectionBase(IBackendClient client, 
         Log.Info("[DeviceAuthentication] OnRequestSuccessful TRY");
         try
         {
-            return models.CreateBackendAccount(result);
+            return _models.CreateBackendAccount(result);
         }
         catch (ArgumentException exception)
         {

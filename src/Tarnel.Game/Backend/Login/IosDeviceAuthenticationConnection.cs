@@ -5,12 +5,12 @@ namespace Tarnel.Game.Backend.Login;
 
 /// <summary>Logs in with an iOS device id.</summary>
 public sealed class IosDeviceAuthenticationConnection(
-    IBackendClient client, IBackendModelFactory models, IPlayFabLogger logger, IPlayFabRequestFactory requests)
-    : DeviceAuthenticationConnectionBase(client, models)
+    IBackendClient client, IBackendModelFactory? models, IPlayFabLogger? logger, IPlayFabRequestFactory? requests)
+    : DeviceAuthenticationConnectionBase(client, models, logger, requests)
 {
     public override IObservable<BackendAccount> LoginWithDeviceId(string deviceId) => Login(
-        requests.CreateLoginWithIosDeviceIdRequest(deviceId),
-        logger.LogLoginWithIosDeviceIdRequest,
-        logger.LogLoginWithIosDeviceIdResult,
-        logger.LogLoginWithIosDeviceIdError);
+        Requests.CreateLoginWithIosDeviceIdRequest(deviceId),
+        CallLog.LogLoginWithIosDeviceIdRequest,
+        CallLog.LogLoginWithIosDeviceIdResult,
+        CallLog.LogLoginWithIosDeviceIdError);
 }

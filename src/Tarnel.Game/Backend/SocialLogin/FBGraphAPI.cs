@@ -1,13 +1,12 @@
 using System.Text.Json.Nodes;
 using Tarnel.Game.Backend.Calls;
-using Tarnel.Game.Telemetry.Logging;
 using Tarnel.Platform.Social;
 
 namespace Tarnel.Game.Backend.SocialLogin;
 
 /// <summary>
 /// The social network's graph requests. Each stream fails with an <see cref="FBErrorResult"/>; a refused answer is also a warning
-/// to the logger that the caller gives.
+/// in the engine's log, where the lines of the code without a logger of its own go.
 /// </summary>
 public static class FBGraphAPI
 {
@@ -19,24 +18,24 @@ public static class FBGraphAPI
     public static bool HasPermissions(this ISocialNetwork network, params string[] permissions) =>
         network.CurrentAccessToken is { } token && permissions.All(token.Permissions.Contains);
 
-    public static IObservable<FBUserProfile> QueryUser(this ISocialNetwork network, ILogger? logger = null) =>
-        network.ApiCall($"/me?{PersonFields}", PublicProfile, logger).SelectOrFail(GetUserFromDictionary);
+    public static IObservable<FBUserProfile> QueryUser(this ISocialNetwork network) =>
+        network.ApiCall($"/me?{PersonFields}", PublicProfile).SelectOrFail(GetUserFromDictionary);
 
-    public static IObservable<List<FBUserProfile>> QueryFriends(this ISocialNetwork network, int maxResults, ILogger? logger = null) =>
-        network.ApiCall($"/me/friends?{PersonFields}&limit={maxResults}", UserFriends, logger)
+    public static IObservable<List<FBUserProfile>> QueryFriends(this ISocialNetwork network, int maxResults) =>
+        network.ApiCall($"/me/friends?{PersonFields}&limit={maxResults}", UserFriends)
             .SelectOrFail(answer => answer["data"] is JsonArray friends
                 ? friends.OfType<JsonObject>().Select(GetUserFromDictionary).ToList()
                 : throw new FBErrorResult("No data in friendlist"));
 
-    /// <summary>Withdraws the current token's permissions; what the network answered goes to the logger, the token does not.</summary>
-    public static void InvalidateAccessToken(this ISocialNetwork network, ILogger? logger = null)
+    /// <summary>Withdraws the current token's permissions; what the network answered goes to the log, the token does not.</summary>
+    public static void InvalidateAccessToken(this ISocialNetwork network)
     {
         if (network.CurrentAccessToken is { } token)
         {
             network.Graph(
                 $"/me/permissions?access_token={token.Text}",
                 HttpMethod.Delete,
-                result => logger?.Info("Tried to invalidate Facebook Access Token: {0}", result.Body?.ToJsonString() ?? result.Error));
+                result => Log.Info("Tried to invalidate Facebook Access Token: " + (result.Body?.ToJsonString() ?? result.Error)));
         }
     }
 
@@ -45,8 +44,7 @@ public static class FBGraphAPI
 
     private static string? GetImageUrl(JsonObject person) => ((person["picture"] as JsonObject)?["data"] as JsonObject)?["url"]?.ToString();
 
-    private static IObservable<JsonObject> ApiCall(
-        this ISocialNetwork network, string query, string permission, ILogger? logger) => BackendCalls
+    private static IObservable<JsonObject> ApiCall(this ISocialNetwork network, string query, string permission) => BackendCalls
         .Answer<GraphResult>(observer =>
         {
             if (network.HasPermissions(permission))
@@ -65,7 +63,7 @@ public static class FBGraphAPI
                 return result.Body ?? [];
             }
 
-            logger?.Warning(result.Error);
+            Log.Warning(result.Error);
             throw new FBErrorResult(result.Error, result.Body);
         });
 }

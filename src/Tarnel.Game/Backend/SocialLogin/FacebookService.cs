@@ -76,7 +76,7 @@ public sealed class FacebookService(
     }
 
     // Forced, so that a link made again sends the name and the picture again.
-    public IObservable<Unit> UpdateFacebookProfile() => network.QueryUser(logger).Do(_userProfile.SetValueAndForceNotify).AsUnit();
+    public IObservable<Unit> UpdateFacebookProfile() => network.QueryUser().Do(_userProfile.SetValueAndForceNotify).AsUnit();
 
     private static void Save(SocialAccessToken token)
     {

@@ -20,5 +20,9 @@ public sealed class PlayfabSocialPanelController(
         .Merge(panel.OnOpen.Where(_ => status.IsLoggedIn.Value))
         .Merge(invites.InvitationSent)
         .SelectMany(_ => friends.GetPersonDtos(forceReload: true))
-        .Select(persons => persons.OrderBy(person => person.Name, StringComparer.InvariantCulture));
+        .Select(ByName);
+
+    /// <summary>The friends in the order of their names in the player's language; a stable order, so equal names stay as listed.</summary>
+    public static IEnumerable<PersonDto> ByName(IEnumerable<PersonDto> persons) =>
+        persons.OrderBy(person => person.Name, StringComparer.CurrentCulture);
 }

@@ -5,8 +5,10 @@ using Tarnel.Game.Savegame.Files;
 namespace Tarnel.Game.Debug.Saves;
 
 /// <summary>Holds a debug run back until the developer has said which savegame it starts from, and puts that one on the disk.</summary>
-public sealed class SavegameChooser(SavegamePathResolver paths, SavegameSaver saver)
+public sealed class SavegameChooser(SavegamePathResolver? pathResolver, SavegameSaver? savegameSaver)
 {
+    private readonly SavegamePathResolver _paths = pathResolver.OrThrowArgumentNull(nameof(pathResolver));
+    private readonly SavegameSaver _saver = savegameSaver.OrThrowArgumentNull(nameof(savegameSaver));
     private readonly ReactiveProperty<bool> _hasDecided = new(false);
 
     /// <summary>Fires once, also for those who ask after the decision.</summary>
@@ -14,9 +16,9 @@ public sealed class SavegameChooser(SavegamePathResolver paths, SavegameSaver sa
 
     public void KeepLocalSavegame() => _hasDecided.Value = true;
 
-    public void DeleteLocalSavegame() => Decide(() => File.Delete(paths.GetSavegameFilePath()));
+    public void DeleteLocalSavegame() => Decide(() => File.Delete(_paths.GetSavegameFilePath()));
 
-    public void LoadSavegame(string text) => Decide(() => saver.SaveSerializedSavegameToDisk(text));
+    public void LoadSavegame(string text) => Decide(() => _saver.SaveSerializedSavegameToDisk(text));
 
     public void LoadSavegame(PredefinedSavegame savegame) => LoadSavegame(File.ReadAllText(savegame.FilePath));
 

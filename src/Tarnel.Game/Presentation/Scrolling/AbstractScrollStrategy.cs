@@ -49,7 +49,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     /// <summary>Whether a glide that has died out leaves the camera scrolling until the next press, jump or bound.</summary>
     protected virtual bool ScrollsOnAfterGlide => false;
 
-    /// <summary>Whether a glide goes on under a panel that opens meanwhile; a press still stops it.</summary>
+    /// <summary>Whether a glide goes on under a panel that opens meanwhile, and the wheel still zooms; a press stops the glide.</summary>
     protected virtual bool GlidesOnWhileInactive => false;
 
     public void SetIsActive(bool isActive)
@@ -156,6 +156,11 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
         }
         else
         {
+            if (_control.ShouldZoom)
+            {
+                OnZoom();
+            }
+
             Decelerate();
         }
 

@@ -9,6 +9,9 @@ public static class JsonPathExtensions
 {
     public static void SetByPath(this JObject obj, string path, string value)
     {
+        ArgumentNullException.ThrowIfNull(obj);
+        ArgumentNullException.ThrowIfNull(path);
+        ArgumentNullException.ThrowIfNull(value);
         JToken? token;
         try
         {
@@ -39,9 +42,14 @@ public static class JsonPathExtensions
 
     public static void AddByPath(this JObject obj, string path, string name, string value, ISerializer serializer)
     {
-        if (obj.SelectToken(path, errorWhenNoMatch: true) is not JObject record || record.ContainsKey(name))
+        if (obj.SelectToken(path, errorWhenNoMatch: true) is not JObject record)
         {
             throw new InvalidOperationException($"Can't add {name} at '{path}'");
+        }
+
+        if (record.ContainsKey(name))
+        {
+            throw new InvalidOperationException();
         }
 
         record[name] = serializer.Serialize(value);

@@ -1,8 +1,10 @@
+using System.Globalization;
 using Tarnel.Game.Backend.Avatars;
 using Tarnel.Game.Backend.BadgeLeaderboard;
 using Tarnel.Game.Backend.Persons;
 using Tarnel.Game.Backend.Persons.Views;
 using Tarnel.Game.Backend.SocialLogin;
+using Tarnel.Game.Backend.SocialPanel;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Platform.Avatars;
@@ -43,6 +45,28 @@ public sealed class PersonTests : StandInTest
         Assert.DoesNotContain(EventBadgesLeaderboardController.Rank([.. persons], localPlayerId: null), item => item.IsLocalPlayer);
         var warning = "BackendId was not set but you are comparing it with the PlayFabId";
         Assert.Equal(4, Logged.Entries.Count(entry => entry.Message == warning));
+    }
+
+    [Theory]
+    [InlineData("", "Åsa Zoe")]
+    [InlineData("sv-SE", "Zoe Åsa")]
+    [InlineData("en-GB", "Åsa Zoe")]
+    public void Friends_are_listed_and_friends_with_equal_badges_ranked_in_the_order_of_names_of_the_player_s_culture(
+        string culture, string order)
+    {
+        var persons = new[] { "Zoe", "Åsa" }.Select(name => new PersonDto { PlayFabId = name, Name = name, TotalAmountOfBadges = 3 });
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            var ranking = EventBadgesLeaderboardController.Rank([.. persons], localPlayerId: "me");
+            Assert.Equal(order, string.Join(' ', ranking.Select(item => item.Person.Name)));
+            Assert.Equal(order, string.Join(' ', PlayfabSocialPanelController.ByName(persons).Select(person => person.Name)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]

@@ -195,11 +195,11 @@ public sealed class SocialPanelTests
         using var game = TestGame.Load("automated");
         Connect(game);
         var token = game.Resolve<IFacebookService>().FacebookAccessToken;
-        game.Resolve<ISocialNetwork>().InvalidateAccessToken(game.Resolve<ILoggerFactory>().CreateLogger("FacebookLogin"));
+        game.Resolve<ISocialNetwork>().InvalidateAccessToken();
         game.Step(2);
         var answer = Assert.Single(game.Logged.Entries, entry => entry.Message.Contains("invalidate", StringComparison.Ordinal));
         Assert.Equal(LogSeverity.Info, answer.Severity);
-        Assert.Equal("[FacebookLogin]Tried to invalidate Facebook Access Token: {\"success\":true}", answer.Message);
+        Assert.Equal("Tried to invalidate Facebook Access Token: {\"success\":true}", answer.Message);
         Assert.DoesNotContain(game.Logged.Entries, entry => entry.Message.Contains(token, StringComparison.Ordinal));
 
         var earlier = game.Logged.Entries.Count();
@@ -209,7 +209,7 @@ public sealed class SocialPanelTests
         Assert.Equal("", game.Resolve<IFacebookService>().FacebookAccessToken);
         Assert.DoesNotContain(
             game.Logged.Entries.Skip(earlier),
-            entry => entry.Severity == LogSeverity.Warning && entry.Message.StartsWith("[FacebookLogin]", StringComparison.Ordinal));
+            entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains("400 Bad Request", StringComparison.Ordinal));
         Connect(game);
         Assert.Equal(3, FriendsOf(game).Count);
     }
@@ -229,7 +229,7 @@ public sealed class SocialPanelTests
 
         Assert.Equal("The access token is not valid.", Assert.IsType<FBErrorResult>(failure).Message);
         var warning = Assert.Single(game.Logged.Entries, entry => entry.Severity == LogSeverity.Warning);
-        Assert.Equal("[FacebookLogin]400 Bad Request", warning.Message);
+        Assert.Equal("400 Bad Request", warning.Message);
     }
 
     [Fact]

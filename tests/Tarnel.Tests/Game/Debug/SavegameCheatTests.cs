@@ -82,6 +82,18 @@ public sealed class SavegameCheatTests
         double DaysAhead() => game.Resolve<TimeService>().ClientLocalOffset.TotalDays;
     }
 
+    [Theory]
+    [InlineData("7:05:09", "07:05:09")]
+    [InlineData("01/02/2027 19:05:09", "19:05:09")]
+    [InlineData("2027-01-02 7:05", "07:05:00")]
+    [InlineData("soon", "00:00:00")]
+    public void The_time_of_the_chosen_date_is_read_as_the_device_writes_a_date_and_time(string entered, string shown)
+    {
+        using var game = DebugGame.Load();
+        game.Cheat(game.Options.ClientLocalTimeOverride, entered);
+        Assert.Equal(shown, game.Options.ClientLocalTimeOverride.Text);
+    }
+
     [Fact]
     public void A_quick_load_in_the_middle_of_another_ends_in_one_working_factory()
     {

@@ -44,10 +44,13 @@ public sealed class FreeCameraTests : EmptySceneTest
     }
 
     [Fact]
-    public void An_open_panel_stops_the_wheel_too()
+    public void An_open_panel_stops_a_drag_but_not_the_wheel()
     {
         Get<PanelFactory>().CreatePanel().Open();
+        var before = Camera.Main.Position;
+        Game.Drag(Cursor, new Vector2(600, 900));
+        Assert.Equal(before, Camera.Main.Position);
         Game.Wheel(2, Cursor);
-        Assert.Equal(35, Camera.Main.OrthographicSize);
+        Assert.Equal(33, Camera.Main.OrthographicSize);
     }
 }

@@ -64,8 +64,9 @@ public sealed class ShelfAuditTests
         Assert.Empty(ScreenAudit.Shelving(game.Screen));
         Assert.Empty(ScreenAudit.Banding(game.Screen));
 
-        // The shelf keeps its one line, so the camera stops where it always does, and the last bubble is a drag away.
-        Assert.Equal(HudView.ShelfHeight, game.Find("Hud/Bottom/Shelf").Size.Y);
+        // The shelf keeps its one line, with no more air above it, and the last bubble is a drag away.
+        var foot = game.Find("HudBubbleSystem/Strip").Position.Y;
+        Assert.Equal(foot - HudView.BarHeight + HudView.ShelfLine + HudView.ShelfHeadroom, game.Find("Hud/Bottom/Shelf").Size.Y);
         var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
         Assert.True(strip.MaxOffset > 0);
         var last = bubbles.Children.Last(child => child.Size.X > 0);

@@ -27,6 +27,7 @@ public sealed class EventBadgesLeaderboardFactory(
         var rows = Own(new ViewList());
         Own(controller.Rankings.Subscribe(ranking =>
         {
+            // A fetch after linking again replaces the rows: added below the old ones, every friend would stand there twice.
             rows.Clear();
             foreach (var item in ranking)
             {

@@ -44,6 +44,7 @@ public sealed class FriendProgressFactory(
         var stacks = Own(new ViewList());
         Own(places.Subscribe(groups =>
         {
+            // The stacks of a request after linking again replace the old ones, which would otherwise show every friend twice.
             stacks.Clear();
             foreach (var group in groups.Where(group => anchors.ContainsKey(group.Key)))
             {

@@ -18,8 +18,17 @@ public sealed class HudView : AbstractView
     /// </summary>
     public const float ShelfHeight = ShelfFoot - BarHeight + ShelfLine + ShelfHeadroom;
 
-    /// <summary>Where the line of round buttons on the shelf begins, from the bottom of the view.</summary>
+    /// <summary>
+    /// Where the line of round buttons on the shelf begins at the highest, from the bottom of the view: above the prestige button's
+    /// pill. Lower down while nothing that the bar's buttons show above themselves stands under the line.
+    /// </summary>
     public const float ShelfFoot = BarHeight + 66;
+
+    /// <summary>How far the line of round buttons keeps above what stands out of the bottom bar under it.</summary>
+    private const float ShelfClearance = 6;
+
+    /// <summary>The steps in which the line moves, so that it keeps still while the bar's pictures pulse.</summary>
+    private const float ShelfStep = 8;
 
     /// <summary>The height of the line of round buttons on the shelf.</summary>
     public const float ShelfLine = Ui.RoundButtonSize;
@@ -159,7 +168,9 @@ public sealed class HudView : AbstractView
         _bottomImage.SetActive(hasBar);
         var hasShelf = _hasShelf && (ShowsButton(_rail) || (Bubbles is { } strip && HoldsButton(strip)));
         _shelf.SetActive(hasShelf);
-        var (floor, foot) = hasBar ? (BarHeight, ShelfFoot) : (0, ShelfMargin);
+        // While a panel is open, the bar's buttons that step aside for it leave the line where it was.
+        var (floor, foot) = !hasBar ? (0, ShelfMargin)
+            : Bubbles is { IsActiveInHierarchy: false } && _foot > BarHeight ? (BarHeight, _foot) : (BarHeight, BarHeight + Lift());
         var height = foot - floor + ShelfLine + ShelfHeadroom;
         if (foot != _foot)
         {
@@ -186,6 +197,66 @@ public sealed class HudView : AbstractView
         // A bubble cut off at the strip's end keeps as far from the rail as a whole one in its stack does.
         var room = _bottom.Size.X - ShelfMargin - (rail > 0 ? rail + ShelfGap + Ui.RimCaptionWidth - ShelfLine : ShelfMargin);
         bubbles.MaxSize = new Vector2(Math.Max(room, 0), ShelfLine);
+    }
+
+    /// <summary>
+    /// How far above the bottom bar the shelf's line of buttons begins: clear of the pictures, badges and pills that the bar's buttons
+    /// show above themselves under the line, and no higher than above the prestige button's pill. The bar's own button tops need
+    /// none, as the tray lies behind the bar.
+    /// </summary>
+    private float Lift()
+    {
+        var top = _bottomBar.ScreenRect.Max.Y;
+        var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
+        Span(_rail);
+        Span(Bubbles);
+        if (left >= right)
+        {
+            return ShelfMargin;
+        }
+
+        var rise = Rise(_bottomBar, top, left - ShelfGap, right + ShelfGap);
+        var lift = MathF.Ceiling((rise + ShelfClearance) / ShelfStep) * ShelfStep;
+        return Math.Clamp(lift, ShelfMargin, ShelfFoot - BarHeight);
+
+        void Span(Node? group)
+        {
+            if (ShowsButton(group) && group!.ScreenRect is { Width: > 0 } rect)
+            {
+                (left, right) = (Math.Min(left, rect.Min.X), Math.Max(right, rect.Max.X));
+            }
+        }
+    }
+
+    /// <summary>
+    /// How far what a node shows stands above a line, between two sides. A picture that pulses counts at its resting size, so that the
+    /// shelf does not move with it, and a glow wider than its button is soft light that the line may lie over.
+    /// </summary>
+    private static float Rise(Node node, float line, float left, float right, float width = float.PositiveInfinity)
+    {
+        if (!node.IsActiveInHierarchy || node.InheritedAlpha <= 0)
+        {
+            return 0;
+        }
+
+        var rise = 0f;
+        width = node is Button ? node.ScreenRect.Width : width;
+        if ((node is Graphic || node.Backdrop is not null) && !(node is Image && node.ScreenRect.Width > width))
+        {
+            var rect = node.ScreenRect;
+            if (rect.Max.X > left && rect.Min.X < right)
+            {
+                var height = node.FindComponent<Motion>() is null ? rect.Height : Math.Min(rect.Height, node.Size.Y);
+                rise = rect.Center.Y + height / 2 - line;
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            rise = Math.Max(rise, Rise(node.Children[i], line, left, right, width));
+        }
+
+        return rise;
     }
 
     /// <summary>

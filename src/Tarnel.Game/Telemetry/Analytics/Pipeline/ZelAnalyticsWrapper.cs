@@ -11,12 +11,14 @@ namespace Tarnel.Game.Telemetry.Analytics.Pipeline;
 
 /// <summary>A provider towards the game and the host towards the event pipeline. It is ready once it has the savegame's header.</summary>
 public sealed class ZelAnalyticsWrapper(
-    PipelineSetup setup, IConnectivityService connectivity, IAttributionSdk attributionSdk, ClientMetadata client)
+    PipelineSetup setup, IConnectivityService? connectivity, IAttributionSdk? attributionSdk, ClientMetadata client)
     : AbstractDisposable, IAnalyticsProvider, IAdsEventSource, ILifetimeEventSource, IIapEventSource, ISessionEventSource
 {
     public const string AnalyticsInstallationEventSentKey = "AnalyticsInstallationEventSent";
 
-    private readonly string _analyticsEndpoint = setup.CredentialsUrl ?? throw new ArgumentException("analyticsEndpoint is null.");
+    private readonly IConnectivityService _connectivity = connectivity.OrThrowIfNull("connectivityService");
+    private readonly IAttributionSdk _attributionSdk = attributionSdk.OrThrowIfNull("appsFlyerTracker");
+    private readonly string _analyticsEndpoint = setup.CredentialsUrl.OrThrowIfNull("analyticsEndpoint");
     private readonly Subject<IDataPlatformPayload> _payloads = new();
     private readonly ReactiveProperty<bool> _isInitialized = new(false);
 
@@ -58,8 +60,8 @@ public sealed class ZelAnalyticsWrapper(
 
     private void BuildHook()
     {
-        var sources = new MetadataSources(client, setup.Device, new AttributionMetadata(attributionSdk).AddTo(Disposer));
-        var hook = DataPlatformHook.Create(_analyticsEndpoint, setup.Config, connectivity.IsConnected, sources, setup.Host)
+        var sources = new MetadataSources(client, setup.Device, new AttributionMetadata(_attributionSdk).AddTo(Disposer));
+        var hook = DataPlatformHook.Create(_analyticsEndpoint, setup.Config, _connectivity.IsConnected, sources, setup.Host)
             .AttachIapSource(this)
             .AttachAdSource(this)
             .AttachLifetimeSource(this)
@@ -76,7 +78,7 @@ public sealed class ZelAnalyticsWrapper(
             return;
         }
 
-        attributionSdk.ConversionData.IfNotNull().DistinctUntilChanged().Subscribe(data =>
+        _attributionSdk.ConversionData.IfNotNull().DistinctUntilChanged().Subscribe(data =>
         {
             _payloads.OnNext(new AttributionPayload(data));
             preferences.SetInt(AnalyticsInstallationEventSentKey, 1);

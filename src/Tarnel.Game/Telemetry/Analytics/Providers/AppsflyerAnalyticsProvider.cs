@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Shop.Ads;
 using Tarnel.Game.Telemetry.Device;
@@ -11,11 +12,16 @@ namespace Tarnel.Game.Telemetry.Analytics.Providers;
 /// <summary>Starts the attribution service and tells it of launches, rewarded videos, milestones and revenue.</summary>
 [LogCategory(nameof(AppsflyerAnalyticsProvider))]
 public sealed class AppsflyerAnalyticsProvider(
-    IAttributionSdk sdk, ServiceSettings settings, IDebugService debugService, ISystemInfoService systemInfo, ILogger logger)
+    IAttributionSdk sdk, ServiceSettings? settings, IDebugService? debugService, ISystemInfoService? systemInfo, ILogger? logger)
     : IAnalyticsProvider, IInitializable
 {
     /// <summary>What is left of a price after the store's cut.</summary>
     private const decimal RevenueShare = 0.7m;
+
+    private readonly ServiceSettings _settings = settings.OrThrowIfNull("configuration");
+    private readonly IDebugService _debugService = debugService.OrThrowIfNull("debugService");
+    private readonly ILogger _logger = logger.OrThrowIfNull("loggerFactory");
+    private readonly ISystemInfoService _systemInfo = systemInfo.OrThrowIfNull("systemInfoService");
 
     private readonly ReactiveProperty<bool> _isInitialized = new(false);
 
@@ -32,10 +38,10 @@ public sealed class AppsflyerAnalyticsProvider(
 
         // The service lists the game under its Android id, whatever it runs on.
         sdk.Initialize(new AttributionSetup(
-            AttributionConfiguration.ForThisPlatform(settings).DeveloperKey,
-            AttributionConfiguration.ForAndroid(settings).ApplicationId,
+            AttributionConfiguration.ForThisPlatform(_settings).DeveloperKey,
+            AttributionConfiguration.ForAndroid(_settings).ApplicationId,
             DeviceIdentity.UniqueIdentifier,
-            debugService.IsDebugBuild));
+            _debugService.IsDebugBuild));
         sdk.LoadConversionData();
         TrackSessionStart();
         _isInitialized.Value = true;
@@ -47,7 +53,7 @@ public sealed class AppsflyerAnalyticsProvider(
         try
         {
             sdk.TrackAppLaunch();
-            logger.Debug("TrackSessionStart event dispatched");
+            _logger.Debug("TrackSessionStart event dispatched");
         }
         catch (Exception)
         {
@@ -64,7 +70,7 @@ public sealed class AppsflyerAnalyticsProvider(
 
     public void TrackProgession(string key, int value)
     {
-        logger.Debug("{0} sent to AppsFlyer", key);
+        _logger.Debug("{0} sent to AppsFlyer", key);
         Send(key, new() { ["key"] = key });
     }
 
@@ -74,7 +80,7 @@ public sealed class AppsflyerAnalyticsProvider(
     /// </summary>
     public void TrackInAppPurchase(PurchaseReport purchase)
     {
-        if (systemInfo.IsUsingDevelopmentBackend)
+        if (_systemInfo.IsUsingDevelopmentBackend)
         {
             Log.Info("IN DEV BACKEND MODE. NOT SENDING APPSFLYER IAP TRACKING EVENTS");
             return;
@@ -99,7 +105,7 @@ public sealed class AppsflyerAnalyticsProvider(
 
     private void Send(string name, Dictionary<string, string> parameters)
     {
-        parameters["for_testing"] = debugService.IsDebugBuild ? "True" : "False";
+        parameters["for_testing"] = _debugService.IsDebugBuild ? "True" : "False";
         sdk.TrackEvent(name, parameters);
     }
 }

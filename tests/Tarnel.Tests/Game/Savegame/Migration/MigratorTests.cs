@@ -130,9 +130,15 @@ public sealed class MigratorTests : SavegameTest
         document.SetByPath("A.B", 1.5, serializer);
         document.AddByPath("A", "C", "new", serializer);
 
-        Assert.Throws<MigrationException>(() => document.SetByPath("A.Missing", "x"));
-        Assert.Throws<MigrationException>(() => document.SetByPath("A.B", null, serializer));
-        Assert.Throws<InvalidOperationException>(() => document.AddByPath("A", "B", "x", serializer));
+        var missing = Assert.Throws<MigrationException>(() => document.SetByPath("A.Missing", "x"));
+        Assert.StartsWith("Json path not valid. Path: ", missing.Message);
+        Assert.Equal(
+            "Tried to serialize a nonserializable data type or null",
+            Assert.Throws<MigrationException>(() => document.SetByPath("A.B", null, serializer)).Message);
+        Assert.Equal("path", Assert.Throws<ArgumentNullException>(() => document.SetByPath(null!, "x")).ParamName);
+        Assert.Equal("value", Assert.Throws<ArgumentNullException>(() => document.SetByPath("A.B", (string)null!)).ParamName);
+        var existing = Assert.Throws<InvalidOperationException>(() => document.AddByPath("A", "B", "x", serializer));
+        Assert.Equal(new InvalidOperationException().Message, existing.Message);
         Assert.Equal("""{"A":{"B":"1.5","C":"new"}}""", document.ToString(Formatting.None));
     }
 
