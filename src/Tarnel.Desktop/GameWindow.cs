@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -16,6 +17,9 @@ internal sealed class GameWindow : IDisposable
     private const string Title = "Tarnel Works";
     private const float ShareOfScreen = 0.88f;
 
+    /// <summary>How long the first picture waits at most for the window to take its size.</summary>
+    private static readonly TimeSpan SizeWait = TimeSpan.FromSeconds(1);
+
     private static readonly (string Start, string? Problem)[] FatalWarnings =
     [
         ("GLFW: Failed to initialize GLFW", "there is no display to open a window on"),
@@ -31,6 +35,10 @@ internal sealed class GameWindow : IDisposable
     private SKSizeI _surfaceSize;
     private bool _isShown;
 
+    /// <summary>The size the window was made at, and the size it was then given, which the window system applies a moment later.</summary>
+    private readonly (int Width, int Height) _made;
+    private readonly (int Width, int Height) _asked;
+
     /// <param name="kept">Where the window stood when the game last ran, if anywhere.</param>
     public unsafe GameWindow(bool isThroughOpenGl, WindowPlacement? kept)
     {
@@ -40,17 +48,19 @@ internal sealed class GameWindow : IDisposable
         // Elsewhere a window's size is counted in true pixels already.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
             | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
-        Raylib.InitWindow(Viewport.Width / 2, Viewport.Height / 2, Title);
+        // A kept window is made at its size at once, so that its first picture is drawn at that size.
+        _made = kept is { } asked ? (asked.Width, asked.Height) : (Viewport.Width / 2, Viewport.Height / 2);
+        Raylib.InitWindow(_made.Width, _made.Height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         var smallest = Smallest();
         Raylib.SetWindowMinSize(smallest.Width, smallest.Height);
         if (kept is { } placement)
         {
-            Place(placement.FitInto(Screens(), smallest));
+            _asked = Place(placement.FitInto(Screens(), smallest), _made);
         }
         else
         {
-            FitToScreen();
+            _asked = FitToScreen(_made);
         }
 
         Renderer = OpenGlDriver.RendererName;
@@ -95,6 +105,11 @@ internal sealed class GameWindow : IDisposable
 
     public void Draw(Stage stage)
     {
+        if (!_isShown)
+        {
+            AwaitAskedSize();
+        }
+
         var size = new SKSizeI(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (size != _surfaceSize)
         {
@@ -162,13 +177,18 @@ internal sealed class GameWindow : IDisposable
         return ((int)(height * Viewport.Aspect), height);
     }
 
-    private static void Place(WindowPlacement placement)
+    private static (int Width, int Height) Place(WindowPlacement placement, (int Width, int Height) made)
     {
-        Raylib.SetWindowSize(placement.Width, placement.Height);
+        if ((placement.Width, placement.Height) != made)
+        {
+            Raylib.SetWindowSize(placement.Width, placement.Height);
+        }
+
         Raylib.SetWindowPosition(placement.X, placement.Y);
+        return (placement.Width, placement.Height);
     }
 
-    private static void FitToScreen()
+    private static (int Width, int Height) FitToScreen((int Width, int Height) made)
     {
         var monitor = Raylib.GetCurrentMonitor();
         var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
@@ -180,6 +200,24 @@ internal sealed class GameWindow : IDisposable
             var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
             Raylib.SetWindowSize((int)size.X, (int)size.Y);
             Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+            return ((int)size.X, (int)size.Y);
+        }
+
+        return made;
+    }
+
+    /// <summary>
+    /// Before the first picture, waits a little for the window system to give the hidden window the size it was asked for, which
+    /// it may do only after a few rounds of its messages: a picture drawn at the size the window was made at would otherwise stand
+    /// in a corner of the window as it first shows. A window system that gives it another size instead is taken at its word.
+    /// </summary>
+    private void AwaitAskedSize()
+    {
+        var waited = Stopwatch.StartNew();
+        while ((Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) == _made && _made != _asked && waited.Elapsed < SizeWait)
+        {
+            Raylib.PollInputEvents();
+            Thread.Sleep(5);
         }
     }
 

@@ -148,6 +148,24 @@ public sealed class WindowTests : StageTest
     }
 
     [Fact]
+    public void A_window_kept_at_another_size_shows_its_first_picture_at_that_size()
+    {
+        using var folder = new TemporaryFolder();
+        var preferences = new PreferenceStore(folder.Path);
+        new WindowPlacement(300, 40, 576, 1024).Write(preferences);
+        preferences.Save();
+        using var desktop = new VirtualDesktop();
+        using var game = ChildProcess.Game(desktop.Display, "--data-dir", folder.Path);
+
+        // As soon as it is seen, the picture reaches the window's right and lower edges, as one drawn at another size would not.
+        using var first = desktop.Photograph();
+        Assert.Equal(new SKSizeI(576, 1024), first.Info.Size);
+        var edges = Enumerable.Range(0, first.Height).Select(y => first.GetPixel(first.Width - 3, y))
+            .Concat(Enumerable.Range(0, first.Width).Select(x => first.GetPixel(x, first.Height - 3)));
+        Assert.True(edges.Distinct().Count() > 20, "The first picture was drawn at another size than the window's.");
+    }
+
+    [Fact]
     public void What_keeps_the_game_from_starting_is_told_in_one_line()
     {
         using var withoutGl = new VirtualDesktop(hasGl: false);

@@ -28,6 +28,7 @@ public static partial class ScreenAudit
             .Concat(OverCharacters(screen, nodes))
             .Concat(Showing(screen, nodes))
             .Concat(OverOwnPicture(screen))
+            .Concat(OverBoxes(screen, nodes))
             .Concat(OverLandmarks(screen, nodes))
             .Concat(Covering(nodes))
             .Concat(Blocking(screen, nodes))

@@ -72,6 +72,51 @@ public sealed class ArrowAuditTests
             problem => problem.StartsWith("an arrow at", StringComparison.Ordinal) && problem.Contains("MapButton"));
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    public void The_prestige_arrow_keeps_off_the_income_pill_and_one_moved_onto_it_is_marked(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("automated", save =>
+        {
+            var prestige = GameTables.Shared.PrestigeParams;
+            var all = save.Cash(prestige.ValueOf("CostToBuyPrestigeFeature")).Networth(prestige.ValueOf("MinimumNetWorth"))
+                .Payload.AllTutorialsSavegameData;
+            all.UnlockPrestigeTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.WaitForArrow("OpenPrestige/Open");
+        camera.Watch("prestige", 3);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var tip = game.Screen.Arrows().Single().Children[0];
+        var pill = game.Screen.FindShown("OpenPrestige/Open/Boost").Single().VisibleScreenRect;
+        (tip.Position, tip.Rotation) = (new Vector2(pill.Center.X, pill.Min.Y + 4), 0);
+        var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+        Assert.True(problems.Exists(problem => problem.Contains("lies over the box", StringComparison.Ordinal)
+            && problem.EndsWith("OpenPrestige/Open/Boost", StringComparison.Ordinal)), string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void The_event_manager_arrow_keeps_off_the_stock_box_and_one_moved_over_a_box_or_pill_is_marked()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("mid-game", save => save.OpenEventFactory().Cash(1e6).Payload.AllEventFactoryTutorialsSavegameData
+            .WarehouseManagerTutorialSavegameData.TutorialState = TutorialState.TutorialRunning);
+        game.WaitForArrow("Warehouse/Manager/Hire");
+        camera.Watch("event-manager", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var tip = game.Screen.Arrows().Single().Children[0];
+        foreach (var name in (string[])["Warehouse/Imports/RecipeCategoryUnlockUi/Open", "MapButton/Open/Shine"])
+        {
+            var box = game.Screen.FindShown(name).First().VisibleScreenRect;
+            (tip.Position, tip.Rotation) = (box.Center - new Vector2(0, 20), 0);
+            Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("lies over the box", StringComparison.Ordinal)
+                && problem.Contains(name, StringComparison.Ordinal));
+        }
+    }
+
     [Fact]
     public void Sales_rise_clear_of_the_shop_window_and_an_arrow_or_a_sale_moved_over_a_window_is_marked()
     {

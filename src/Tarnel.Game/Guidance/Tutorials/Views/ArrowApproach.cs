@@ -117,8 +117,9 @@ internal static class ArrowApproach
         var crown = Crown(target, rect);
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
         var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures).ToList();
-        // Any word hidden counts, however little of it, before the ways that hide about as much are told apart by their order. The
-        // ways are then tried in that order, and only as far as the first that is free, since looking under an arrow takes time.
+        // Any word hidden counts, however little of it, and then any box of figures or caption, before the ways that hide about as
+        // much are told apart by their order. The ways are then tried in that order, and only as far as the first that is free, since
+        // looking under an arrow takes time.
         var ranked = (from size in (float[])[1, Shrunk]
                       from side in sides.Distinct()
                       where Fits(rect, side, size)
@@ -126,8 +127,10 @@ internal static class ArrowApproach
                       from depth in DepthsFrom(side, crown)
                       let way = (Side: side, Depth: depth, Size: size, Shift: shift)
                       where IsOnScreen(ShaftOn(rect, way, width * size))
-                      select (Way: way, Hidden: MathF.Ceiling(Hidden(words, ShaftOn(rect, way, width * size)) / 100)))
-            .OrderBy(way => way.Hidden).ToList();
+                      let shaft = ShaftOn(rect, way, width * size)
+                      select (Way: way, Hidden: MathF.Ceiling(Hidden(words, shaft) / 100),
+                          Boxed: MathF.Ceiling(Hidden(survey.Boxes, shaft) / 100)))
+            .OrderBy(way => way.Hidden).ThenBy(way => way.Boxed).ToList();
         var look = new Look(target, survey);
         var open = new Dictionary<(Side, float, float, float), bool>();
         var ownToo = false;
@@ -152,7 +155,8 @@ internal static class ArrowApproach
         }
 
         var keptAt = before is { } kept ? ranked.FindIndex(way => way.Way == kept) : -1;
-        return keptAt >= 0 && ranked[keptAt].Hidden <= ranked[atBest].Hidden && IsOpen(ranked[keptAt].Way)
+        return keptAt >= 0 && (ranked[keptAt].Hidden, ranked[keptAt].Boxed).CompareTo((ranked[atBest].Hidden, ranked[atBest].Boxed)) <= 0
+            && IsOpen(ranked[keptAt].Way)
             && (!isClear || !look.LiesInLane(rect, ranked[keptAt].Way, width * ranked[keptAt].Way.Size))
             ? ranked[keptAt].Way
             : ranked[atBest].Way;
@@ -447,8 +451,9 @@ internal static class ArrowApproach
     /// </summary>
     public sealed class Survey
     {
-        private Survey(List<Label> near, List<Rect> figures, List<Button> buttons, List<(float From, float To)> lanes) =>
-            (Near, Figures, Buttons, Lanes) = (near, figures, buttons, lanes);
+        private Survey(
+            List<Label> near, List<Rect> figures, List<Rect> boxes, List<Button> buttons, List<(float From, float To)> lanes) =>
+            (Near, Figures, Boxes, Buttons, Lanes) = (near, figures, boxes, buttons, lanes);
 
         public List<Label> Near { get; }
 
@@ -456,9 +461,15 @@ internal static class ArrowApproach
         /// Where the characters within reach stand, other than the target's own: the managers and the workers at their machines, who
         /// stand still. Those who walk the lanes are kept clear of by the lanes. The shop window and the other showcases of the
         /// buildings are left in view alike, and so are the machines and the works' building, other than what the target stands for,
-        /// and the parts of the target's own pictures that stand out of it: the arrow points at those from beside them.
+        /// and the parts of the target's own pictures and pills that stand out of it: the arrow points at those from beside them.
         /// </summary>
         public List<Rect> Figures { get; }
+
+        /// <summary>
+        /// The boxes and pills within reach that hold an amount, a price or a caption, other than those of the target and what it stands
+        /// on: the arrow keeps off them where it can, but would rather lie over one than over words or a character.
+        /// </summary>
+        public List<Rect> Boxes { get; }
 
         public List<Button> Buttons { get; }
 
@@ -492,6 +503,7 @@ internal static class ArrowApproach
             var stand = buttons.Select(button => button.VisibleScreenRect)
                 .Concat(near.Where(label => label.IsOnScreenLayer).Select(Ink).Where(ink => !ink.IsEmpty))
                 .Aggregate(17, (sum, at) => HashCode.Combine(sum, Cell(at.Min.X), Cell(at.Min.Y), Cell(at.Max.X), Cell(at.Max.Y)));
+            var own = ControlFaces.OwnControls(target).Append(target).ToHashSet();
             List<Rect> figures =
             [
                 .. scan.Figures
@@ -509,14 +521,24 @@ internal static class ArrowApproach
                     .Where(art => art is { Width: > 0, Height: > 0 } && art.Overlaps(reach) && !Landmark.IsPartOf(art, rect)),
                 .. ControlFaces.OwnControls(target)
                     .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect)),
+                .. ControlFaces.OwnPillsOutside(target),
             ];
-            return new Survey(near, figures, buttons, LanesBeside(target, scan)) { Stand = stand };
+            List<Rect> boxes =
+            [
+                .. scan.Boxes
+                    .Where(box => !box.SelfAndDescendants().Contains(target)
+                        && !box.SelfAndAncestors().Any(node => own.Contains(node) || node.FindComponent<TransporterView>() is not null))
+                    .Select(box => box.VisibleScreenRect)
+                    .Where(box => box.Overlaps(reach)),
+            ];
+            return new Survey(near, figures, boxes, buttons, LanesBeside(target, scan)) { Stand = stand };
         }
     }
 
     /// <summary>
     /// The labels of the world, the controls of the bars and panels, the carts of the world, the characters, the showcases of the
-    /// buildings and the landmarks among the active nodes of the scene, gathered in one walk, each in the order of the walk.
+    /// buildings, the landmarks and the boxes that hold words or goods among the active nodes of the scene, gathered in one walk, each
+    /// in the order of the walk.
     /// </summary>
     private sealed record Scan(
         List<Label> WorldLabels,
@@ -524,11 +546,12 @@ internal static class ArrowApproach
         List<TransporterView> Transporters,
         List<Skeleton> Figures,
         List<Node> Showcases,
-        List<Node> Landmarks)
+        List<Node> Landmarks,
+        List<Node> Boxes)
     {
         public static Scan OfScene(bool withWorld)
         {
-            var scan = new Scan([], [], [], [], [], []);
+            var scan = new Scan([], [], [], [], [], [], []);
             var scenes = Stage.Current.Scenes;
             foreach (var node in withWorld ? scenes.ActiveNodes() : scenes.ActiveScreenNodes())
             {
@@ -554,6 +577,11 @@ internal static class ArrowApproach
                 if (node.FindComponent<Landmark>() is not null && !node.IsOnScreenLayer)
                 {
                     scan.Landmarks.Add(node);
+                }
+
+                if (ControlFaces.HoldsReading(node))
+                {
+                    scan.Boxes.Add(node);
                 }
 
                 if (node.FindComponent<TransporterView>() is { } view && !view.Node.IsOnScreenLayer)

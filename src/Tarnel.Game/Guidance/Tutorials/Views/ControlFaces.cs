@@ -1,3 +1,5 @@
+using Tarnel.Game.Presentation.Kit;
+
 namespace Tarnel.Game.Guidance.Tutorials.Views;
 
 /// <summary>What of a control the player sees, and so takes for the control, which an arrow at another one must leave clear.</summary>
@@ -33,6 +35,32 @@ public static class ControlFaces
     /// <summary>The control that a target is, or stands on, and the controls on it.</summary>
     public static IEnumerable<Button> OwnControls(Node target) => target.SelfAndDescendants().OfType<Button>()
         .Concat(target.SelfAndAncestors().OfType<Button>().Take(1)).Where(button => button.IsActiveInHierarchy).Distinct();
+
+    /// <summary>The largest box that holds a figure or a caption: a larger framed surface is a row, a card or a panel.</summary>
+    private static readonly Vector2 LargestBox = new(400, 200);
+
+    /// <summary>
+    /// Whether the node is a box or pill that holds an amount, a price or a caption, which the player reads: a pill of words, or a
+    /// small framed box with words or goods in it, such as a building's stock box, a cart's amount or a price tag.
+    /// </summary>
+    public static bool HoldsReading(Node node) => node.IsActiveInHierarchy && node.InheritedAlpha > 0
+        && (node is Pill { Text.Length: > 0 }
+            || (node.Backdrop is not null && node.VisibleScreenRect is { Width: > 0, Height: > 0 } box
+                && box.Width <= LargestBox.X && box.Height <= LargestBox.Y
+                && node.SelfAndDescendants().Skip(1).Any(part => part is Label { Text.Length: > 0 } or Image { Sprite.IsNone: false })));
+
+    /// <summary>
+    /// The pills of words that stand out of the target's controls, such as the income over the prestige button: the arrow points at
+    /// the control beside them rather than reach onto them.
+    /// </summary>
+    public static IEnumerable<Rect> OwnPillsOutside(Node target) =>
+        from button in OwnControls(target)
+        let face = button.VisibleScreenRect
+        from pill in button.SelfAndDescendants().OfType<Pill>()
+        where HoldsReading(pill)
+        let rect = pill.VisibleScreenRect
+        where rect is { Width: > 0, Height: > 0 } && rect.Intersect(face) != rect
+        select rect;
 
     /// <summary>What of a rectangle lies outside another, in up to four strips: above, below, left and right of it.</summary>
     private static IEnumerable<Rect> Outside(Rect rect, Rect around)
