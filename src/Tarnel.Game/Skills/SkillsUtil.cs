@@ -44,7 +44,7 @@ public static class SkillsUtil
         ? -PathSize * (int)factory
         : throw new ArgumentOutOfRangeException(nameof(factory), factory, "The factory has no skill path");
 
-    public static Factory GetPathFactoryFromId(int skillId) => (Math.Abs(skillId) / PathSize) switch
+    public static Factory GetPathFactoryFromId(int skillId) => (int)Math.Floor(Math.Abs((double)skillId) / PathSize) switch
     {
         >= (int)Factory.GeneralFactory and <= (int)Factory.FurnitureFactory and var path => (Factory)path,
         EventPath => Factory.FoodEventFactory,

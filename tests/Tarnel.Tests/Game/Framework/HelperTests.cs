@@ -124,6 +124,8 @@ public sealed class HelperTests : StageTest
         { "_localizationEntity is Null", () => _ = new LocalizationImporter(null!) },
         { "_entity is Null", () => _ = new SkillLevelsImporter(null!) },
         { "_entity is Null", () => _ = new SkillPointCostImporter(null!) },
+        { "_skillEntityParams is Null", () => _ = new SkillImporter(null!, Tables.SkillParams) },
+        { "_skillParamEntityParams is Null", () => _ = new SkillImporter(Tables.Skills, null!) },
         { "_superWorkerEntity is Null", () => _ = new SuperWorkerImporter(null!, null!, null!) },
         { "_superWorkerChestParamsEntity is Null", () => _ = new SuperWorkerImporter(Tables.SuperWorkers, null!, null!) },
         { "_powerBoostEntity is Null", () => _ = new SuperWorkerImporter(Tables.SuperWorkers, Tables.ChestParams, null!) },

@@ -27,7 +27,7 @@ public sealed class SkillNumberingTests
     [Fact]
     public void Numbers_outside_every_path_are_refused()
     {
-        Assert.All(new[] { 999, 7001, 10001 }, id => Assert.Equal(
+        Assert.All(new[] { 999, 7001, 10001, int.MinValue }, id => Assert.Equal(
             $"Cannot associate skillId {id} to a factory.",
             Assert.Throws<ArgumentException>(() => SkillsUtil.GetPathFactoryFromId(id)).Message));
         Assert.Contains("No case for skilloffset for 8", Assert.Throws<ArgumentOutOfRangeException>(
