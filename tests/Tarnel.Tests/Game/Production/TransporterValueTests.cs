@@ -59,4 +59,23 @@ public sealed class TransporterValueTests : StageTest
 
         public int NextTransporterIncrease(int level) => throw new NotSupportedException();
     }
+
+    /// <summary>A load lasts its amount over the speed, but never less than 0.4 s; nothing to move takes no time.</summary>
+    [Theory]
+    [InlineData(10, 5, 2)]
+    [InlineData(4, 10, 0.4)]
+    [InlineData(1, 10, 0.4)]
+    [InlineData(0.001, 1000, 0.4)]
+    [InlineData(0, 5, 0)]
+    public void A_load_takes_its_amount_over_the_speed_and_at_least_the_shortest_load_time(double amount, double speed, double seconds)
+    {
+        var model = new TransporterModel();
+        var told = Record(model.LoadTime);
+
+        model.UpdateLoadTimeForCurrentLevel(amount, speed);
+        model.UpdateLoadTimeForCurrentLevel(amount, speed);
+
+        Assert.Equal(seconds, model.LoadTime.Value, 1e-12);
+        Assert.Equal([0, seconds, seconds], told);
+    }
 }
