@@ -23,7 +23,7 @@ public sealed class AdCampaignButtonView : AbstractView
     /// How far the caption leans from the middle of the button towards the rest of the rail. The button is the rail's last, against
     /// the window's right edge, and a long caption such as a countdown would otherwise end too close to that edge to read as whole.
     /// </summary>
-    private const float CaptionLean = 6;
+    private const float CaptionLean = 8;
 
     public static AdCampaignButtonView Template() => Ui.Piece<AdCampaignButtonView>(view =>
         Ui.RoundButton(out view._button, Skin.Video, "shop/ad-campaign").Holding(
