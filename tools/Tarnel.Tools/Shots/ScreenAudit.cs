@@ -53,6 +53,7 @@ public static partial class ScreenAudit
             .Concat(Meeting(screen, nodes))
             .Concat(Overhanging(screen, nodes))
             .Concat(Rimmed(labels))
+            .Concat(Edging(screen, labels))
             .Concat(Overlapping(nodes))
             .Distinct();
     }

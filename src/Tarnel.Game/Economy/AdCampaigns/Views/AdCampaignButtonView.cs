@@ -19,9 +19,15 @@ public sealed class AdCampaignButtonView : AbstractView
 
     public Button Button => _button;
 
+    /// <summary>
+    /// How far the caption leans from the middle of the button towards the rest of the rail. The button is the rail's last, against
+    /// the window's right edge, and a long caption such as a countdown would otherwise end too close to that edge to read as whole.
+    /// </summary>
+    private const float CaptionLean = 8;
+
     public static AdCampaignButtonView Template() => Ui.Piece<AdCampaignButtonView>(view =>
         Ui.RoundButton(out view._button, Skin.Video, "shop/ad-campaign").Holding(
-            Ui.RimCaption(out view._caption),
+            Ui.RimCaption(out view._caption).At(-CaptionLean, 6),
             Sparkle.OnCorner(20).As(out view._shine)));
 
     protected override void Setup() => Observable
