@@ -405,7 +405,7 @@ public sealed class ShopJourney
 
         if (game.Shows("OfferPopup"))
         {
-            game.Tap("OfferPopup/Close");
+            game.Tap("PanelBackground/Close");
         }
     }
 

@@ -31,6 +31,7 @@ public static partial class ScreenAudit
             .Concat(OverBoxes(screen, nodes))
             .Concat(OverLandmarks(screen, nodes))
             .Concat(Covering(nodes))
+            .Concat(Crossing(nodes))
             .Concat(Blocking(screen, nodes))
             .Concat(Swallowing(screen, nodes))
             .Concat(Passing(nodes))

@@ -4,6 +4,8 @@ using Tarnel.Game.Presentation.Confirmation;
 using Tarnel.Game.Presentation.Confirmation.Init;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;
+using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
 
 namespace Tarnel.Tests.Game.Presentation;
@@ -69,6 +71,28 @@ public sealed class SharedViewTests : EmptySceneTest, IConfirmableModel, IConfir
         Assert.Equal((false, 0), (panel.IsVisible, departures));
         Game.Escape();
         Assert.Equal(1, departures);
+    }
+
+    [Fact]
+    public void The_cross_under_the_panels_shows_for_a_pop_up_that_asks_for_it_and_closes_the_top_one()
+    {
+        Get<PanelBackgroundFactory>().CreatePanelBackground();
+        var panels = Get<PanelFactory>();
+        var (plain, popup) = (panels.CreatePanel(), panels.CreatePanel(useCloseButton: true, useDarkFader: true));
+        Assert.False(Game.Shows("PanelBackground"));
+
+        plain.Open();
+        Assert.Equal((true, false), (Game.Shows("PanelBackground/Fader"), Game.Shows("PanelBackground/Close")));
+        popup.Open();
+        Assert.True(Game.CanTap("PanelBackground/Close"));
+        // It stands clear of the bars and the shelf below, whose labels and bubbles it would otherwise hide.
+        var cross = Game.Find("PanelBackground/Close").ScreenRect;
+        Assert.True(cross.Min.Y >= HudView.BarHeight + HudView.ShelfHeight, $"{cross}");
+
+        Game.Tap("PanelBackground/Close");
+        Assert.Equal((true, false, 1), (plain.IsVisible, popup.IsVisible, Get<PanelSystemModel>().OpenPanelCount.Value));
+        Game.Tap("PanelBackground/Fader");
+        Assert.Equal((false, false), (plain.IsVisible, Game.Shows("PanelBackground")));
     }
 
     [Fact]

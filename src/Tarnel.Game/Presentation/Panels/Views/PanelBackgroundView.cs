@@ -1,5 +1,6 @@
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Hud.Views;
 
 namespace Tarnel.Game.Presentation.Panels.Views;
 
@@ -16,10 +17,16 @@ public sealed class PanelBackgroundView : AbstractView
 
     public PanelBackgroundController Controller { get; set; } = null!;
 
+    /// <summary>
+    /// The cross of a pop-up that asks for one stands above the shelf, under the pop-up, so that it hides none of the dimmed labels,
+    /// buttons and bubbles of the bars beneath.
+    /// </summary>
+    public const float CloseButtonFoot = HudView.BarHeight + HudView.ShelfHeight + 16;
+
     public static PanelBackgroundView Template() => Ui.Screen<PanelBackgroundView>(Layers.Fader, view =>
     [
         Ui.TapArea(out view._fader).Fill().Holding(new Box(Palette.Ink).As(out view._veil).Fill()),
-        Ui.RoundButton(out view._close, Skin.Plain, "icons/close").Anchored(Anchors.Bottom, 0, 16),
+        Ui.RoundButton(out view._close, Skin.Plain, "icons/close").Anchored(Anchors.Bottom, 0, CloseButtonFoot),
     ]);
 
     protected override void Setup()

@@ -36,7 +36,7 @@ public sealed class IapOfferBundleFactory(
 
     public PanelController CreateOfferPopup(Offer offer)
     {
-        var popup = panels.CreatePanel(stackable: false, useDarkFader: true);
+        var popup = panels.CreatePanel(stackable: false, useCloseButton: true, useDarkFader: true);
         var container = panelHelper.SetupPanel(SetupView(OffersPanelContainerView.Template, view => view.Bundle = offer.Bundle), popup);
         Dress(CardIn(container.ContainerRoot), offer, Observable.Return(true), showsTitle: false);
         return popup;

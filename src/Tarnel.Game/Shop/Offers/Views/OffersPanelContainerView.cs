@@ -13,7 +13,7 @@ public sealed class OffersPanelContainerView : AbstractView
     public Node ContainerRoot => _container;
 
     public static OffersPanelContainerView Template() => Ui.Dialog<OffersPanelContainerView>(view =>
-        [Ui.Title(out view._title), Ui.Close(out _), Ui.Column().As(out view._container)]);
+        [Ui.Title(out view._title), Ui.Column().As(out view._container)]);
 
     protected override void Setup() => Node.Name = "OfferPopup";
 

@@ -72,7 +72,7 @@ public sealed class ConsumableBoostOffersFactory(
     {
         var id = BundleIdMapper.GetEventBoostOfferBundleIdFromFactory(shelf.Factory);
         var ownership = processors.CreateOneTimeBundle(id, bought);
-        var popup = panels.CreatePanel(useDarkFader: true);
+        var popup = panels.CreatePanel(useCloseButton: true, useDarkFader: true);
         var availability = availabilities.CreateEventBoostAvailability(
             popup, shelf.Controller.Panel, ownership, slots, shelf.UseBoostTutorial, config.EventBoostIapPackageForceShowAtWorkstations);
         var offer = PutOnShelf(new(store.GetIapShopPackageModel(id), availability, Scheduler: null), shelf, cardParent);

@@ -8,5 +8,5 @@ public sealed class ConsumableBoostOfferPopupView : AbstractView
     public Node ContainerRoot => _container;
 
     public static ConsumableBoostOfferPopupView Template() => Ui.Dialog<ConsumableBoostOfferPopupView>(view =>
-        [Ui.Title(LocalizationService.BoostsLabel), Ui.Close(out _), Ui.Column().As(out view._container)]);
+        [Ui.Title(LocalizationService.BoostsLabel), Ui.Column().As(out view._container)]);
 }
