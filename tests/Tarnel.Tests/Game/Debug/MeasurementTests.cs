@@ -33,6 +33,26 @@ public sealed class MeasurementTests : StageTest
         string[] Lines(string pattern) => File.ReadAllLines(Directory.GetFiles(game.Host.DataFolder, pattern).Single());
     }
 
+    [Fact]
+    public void The_frame_times_hold_every_frame_once()
+    {
+        using var game = DebugGame.Load();
+        var recorder = game.Resolve<PerformanceMeasurementService>();
+        recorder.PrintToFile();
+        var written = FrameLines();
+
+        game.Step(10);
+        recorder.PrintToFile();
+        Assert.Equal(written + 10, FrameLines());
+
+        game.Step(29);
+        Assert.Equal(written + 10, FrameLines());
+        game.Step(1);
+        Assert.Equal(written + 40, FrameLines());
+
+        int FrameLines() => File.ReadAllLines(Path.Combine(game.Host.DataFolder, "FrameTimes.txt")).Length - 1;
+    }
+
     [Theory]
     [InlineData(1023, "1023B")]
     [InlineData(1024, "1.02KB")]
