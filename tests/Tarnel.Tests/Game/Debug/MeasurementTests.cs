@@ -53,6 +53,16 @@ public sealed class MeasurementTests : StageTest
         int FrameLines() => File.ReadAllLines(Path.Combine(game.Host.DataFolder, "FrameTimes.txt")).Length - 1;
     }
 
+    [Fact]
+    public void An_image_measures_as_large_as_it_shows()
+    {
+        var image = new Image().Sized(100, 50);
+        Stage.Scenes.Persistent.Root.Add(new Node(new Node(image).Scaled(2, 1)).Scaled(1, 3).On(Layers.Screen));
+
+        Assert.Equal(image.ScreenRect.Size, ComponentAnalyser.GuiRectWithObject(image));
+        Assert.Equal(4 / 3f, image.ScreenRect.Width / image.ScreenRect.Height, 0.001f);
+    }
+
     [Theory]
     [InlineData(1023, "1023B")]
     [InlineData(1024, "1.02KB")]
