@@ -11,7 +11,4 @@ public static class CurrentVersion
 
     /// <summary>"production" or "development".</summary>
     public static string BackendConfiguration => "production";
-
-    /// <summary>Tells support which platform a player is on.</summary>
-    public static char PlatformCode => 'd';
 }

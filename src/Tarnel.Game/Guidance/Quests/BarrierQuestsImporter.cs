@@ -5,8 +5,11 @@ using Tarnel.Game.Production.Factories;
 namespace Tarnel.Game.Guidance.Quests;
 
 /// <summary>Answers from the quest table, in which all event factories share the rows of the first.</summary>
-public sealed class BarrierQuestsImporter(BarrierQuestsEntity quests) : AbstractImporter, IBarrierQuestsData
+public sealed class BarrierQuestsImporter(BarrierQuestsEntity? quests) : AbstractImporter, IBarrierQuestsData
 {
+    // Without the table no barrier could be built, so the start stops here rather than at the first quest.
+    private readonly BarrierQuestsEntity _quests = quests ?? throw new NullReferenceException("_barrierQuestsEntityParams");
+
     public List<int> GetBarrierIdsForFactory(Factory factory) => [.. RowsOf(factory).Select(row => row.BarrierId).Distinct()];
 
     public List<int> GetQuestIdsForBarrier(int barrierId, Factory factory) =>
@@ -27,11 +30,11 @@ public sealed class BarrierQuestsImporter(BarrierQuestsEntity quests) : Abstract
     public double GetSuperCashToSkip(int questId) => Row(questId).SuperCashToSkip;
 
     private BarrierQuestsEntity.Param Row(int questId) =>
-        quests.Find(questId) ?? throw new KeyNotFoundException($"Quest with id {questId} not found!");
+        _quests.Find(questId) ?? throw new KeyNotFoundException($"Quest with id {questId} not found!");
 
     private IEnumerable<BarrierQuestsEntity.Param> RowsOf(Factory factory)
     {
         var owner = factory.IsEventFactory() ? Factory.FoodEventFactory : factory;
-        return quests.Params.Where(row => row.FactoryId == (int)owner);
+        return _quests.Params.Where(row => row.FactoryId == (int)owner);
     }
 }

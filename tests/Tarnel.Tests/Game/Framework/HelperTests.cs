@@ -7,6 +7,7 @@ using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Sessions;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Guidance.Quests;
 using Tarnel.Game.Localization.Tables;
 using Tarnel.Game.Prestige.Progress;
 using Tarnel.Game.Prestige.Research;
@@ -142,6 +143,7 @@ public sealed class HelperTests : StageTest
         { "_miscEntity is Null", () => _ = new RegularRewardImporter(null!) },
         { "_miscEntity is Null", () => _ = new SocialImporter(null!) },
         { "_entity is Null", () => _ = new AchievementImporter(null!) },
+        { "_barrierQuestsEntityParams", () => _ = new BarrierQuestsImporter(null) },
     };
 
     /// <summary>Each importer over a table that lacks a row it reads, and the read that needs the row.</summary>

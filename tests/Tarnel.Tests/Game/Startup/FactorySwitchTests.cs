@@ -75,7 +75,7 @@ public sealed class FactorySwitchTests
         game.Resolve<ISceneManagementService>().LoadFactory(factory);
         game.Step(9);
         Assert.Equal("23%", game.TextOf("LoadingScreen/Bar"));
-        Assert.Matches(@"^ID: [\d.]+ \d+d p26 \w+$", game.TextOf("LoadingScreen/Id"));
+        Assert.Matches(@"^ID: [\d.]+ \d+a p26 \w+$", game.TextOf("LoadingScreen/Id"));
         game.WaitUntil(() => game.TextOf("LoadingScreen/Bar") == "100%", TimeSpan.FromSeconds(2));
         game.Step(5);
         Assert.False(game.Shows("LoadingScreen"));
