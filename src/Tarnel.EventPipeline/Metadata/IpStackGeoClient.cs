@@ -33,5 +33,9 @@ public sealed class IpStackGeoClient(PipelineHost host, DataPlatformConfig confi
         return Observable.Empty<GeoResult>();
     }
 
-    private sealed record IpStackResponse([property: JsonProperty("country_code")] string? CountryCode);
+    // The service's clock is read too, though not used: an answer whose time zone is no object is no answer of the service.
+    private sealed record IpStackResponse(
+        [property: JsonProperty("country_code")] string? CountryCode, [property: JsonProperty("time_zone")] IpStackTimeZone? Timezone);
+
+    private sealed record IpStackTimeZone([property: JsonProperty("current_time")] string? CurrentTimeString);
 }

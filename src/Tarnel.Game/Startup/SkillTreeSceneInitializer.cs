@@ -107,6 +107,8 @@ public sealed class SkillTreeSceneInitializer(
         tutorials.CreateBuySkillpointTutorial(cashOffers, new(shop.OpenButton.Button), new(firstOffer.TutorialArrowParent));
         tutorials.CreateUnlockFirstSkillTutorial(request.Factory, nodes[config.SkillNodeIdForTutorial], upgradePanel.View);
 
+        // Before the screen of an event that has ended: the shop closes every other panel as it opens, and would close that screen
+        // unseen, which counts as seen and closes the shop again.
         if (request.SkillTreeAction == SkillTreeSceneAction.OpenShop)
         {
             shop.Panel.Open();

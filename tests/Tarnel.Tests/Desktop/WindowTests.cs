@@ -109,25 +109,34 @@ public sealed class WindowTests : StageTest
     {
         using var folder = new TemporaryFolder();
         using var desktop = new VirtualDesktop();
-        var left = Run(() => desktop.Do("windowsize WINDOW 600 1000 windowmove WINDOW 300 40 sleep 2"));
-        Assert.Equal(new SKSizeI(600, 1000), left.Size);
-        Assert.Equal(left, Run(() => { }));
+        var smallest = new SKSizeI(Viewport.SmallestWindowWidth, Viewport.SmallestWindowHeight);
+        var left = Run(
+            "windowsize WINDOW 600 1000 windowmove WINDOW 300 40",
+            (before, now) => now.Size == new SKSizeI(600, 1000) && now.Location != before.Location);
+        Assert.Equal(left, Run());
 
-        Run(() => desktop.Do("windowsize WINDOW 200 300 sleep 2"));
-        Assert.Equal(new SKSizeI(Viewport.SmallestWindowWidth, Viewport.SmallestWindowHeight), Run(() => { }).Size);
+        Run("windowsize WINDOW 200 300", (_, now) => now.Size == smallest);
+        Assert.Equal(smallest, Run().Size);
 
         // Kept on a screen to the right of this one, since taken away.
         var preferences = new PreferenceStore(folder.Path);
         new WindowPlacement(3000, 900, 700, 1000).Write(preferences);
         preferences.Save();
-        var back = Run(() => { });
+        var back = Run();
         Assert.True(SKRectI.Create(0, 0, 1280, 1100).Contains(back) && back.Size == new SKSizeI(700, 1000), $"It came back at {back}.");
 
-        SKRectI Run(Action play)
+        // The window manager answers a request in its own time, which a busy machine makes long: the window is closed only once
+        // it stands as the request has it, so the game has heard of that before it notes where it was left.
+        SKRectI Run(string? request = null, Func<SKRectI, SKRectI, bool>? isAnswered = null)
         {
             using var game = ChildProcess.Game(desktop.Display, "--data-dir", folder.Path);
-            _ = desktop.WindowRect;
-            play();
+            var before = desktop.WindowRect;
+            if (request is not null)
+            {
+                desktop.Do(request);
+                game.WaitUntil(() => isAnswered!(before, desktop.WindowRect), $"the window manager to answer {request}");
+            }
+
             var rect = desktop.WindowRect;
             desktop.CloseWindow(game);
             Assert.Equal(0, game.WaitForExit());

@@ -11,7 +11,10 @@ public static class ComponentAnalyser
     public static void DoOnAllComponents<T>(Action<T> action)
         where T : class => GetAllOfType<T>().ToList().ForEach(action);
 
-    /// <summary>The node's width and height in pixels of the viewport, however it is turned.</summary>
+    /// <summary>
+    /// The node's width and height in pixels of the viewport, however it is turned. Each side takes the scale along it: a node
+    /// stretched one way is as wide and as tall as it shows, where one mean of the two scales would be right for neither side.
+    /// </summary>
     public static Vector2 GuiRectWithObject(Node node)
     {
         var toScreen = node.LocalToScreen;

@@ -55,6 +55,8 @@ public sealed class PerformanceMeasurementService(IEventBus eventBus) : Abstract
         }
     }
 
+    // Every frame goes into the file once: a print between two full rounds writes the frames since the last ones, and the round
+    // starts again after it, so that no line of an earlier round comes back as a frame of this one.
     private void WriteFrames()
     {
         var lines = FileOutputService.Lines(_unwrittenFrames, frame => $"{frame.Time}\t{frame.RamSize}\t{frame.RamUsage}");

@@ -131,7 +131,7 @@ public sealed class ProductionController : AbstractController, IClickable
     private void OnRecipeChanged(IRecipeObject recipe)
     {
         _line.Input.KillWholeStorage();
-        _eventBus.Publish(new WorkstationRecipeChangedEvent(_line.Slot, recipe.Output));
+        _eventBus.Publish(new ActiveRecipeChangedEvent(_line.Slot, recipe.Output));
     }
 
     // A tap needs one whole run of every input, while a manager also starts fractions of a run.

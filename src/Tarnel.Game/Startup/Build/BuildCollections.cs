@@ -11,6 +11,12 @@ namespace Tarnel.Game.Startup.Build;
 /// </summary>
 internal sealed class BuildCollections : IDisposable
 {
+    /// <summary>
+    /// The mode is the whole process's: where stages build side by side, as in the tests, the mode to give back is read and given
+    /// back under this lock, so that no build takes another's low latency mode for the one from before.
+    /// </summary>
+    private static readonly Lock Gate = new();
+
     /// <summary>The mode from before the first build that has not given it back, which one that was stopped halfway never does.</summary>
     private static GCLatencyMode? _before;
 
@@ -18,8 +24,11 @@ internal sealed class BuildCollections : IDisposable
 
     public BuildCollections()
     {
-        _before ??= GCSettings.LatencyMode;
-        GCSettings.LatencyMode = GCLatencyMode.LowLatency;
+        lock (Gate)
+        {
+            _before ??= GCSettings.LatencyMode;
+            GCSettings.LatencyMode = GCLatencyMode.LowLatency;
+        }
     }
 
     public void EndFrame()
@@ -32,9 +41,12 @@ internal sealed class BuildCollections : IDisposable
 
     public void Dispose()
     {
-        if (_before is { } mode)
+        lock (Gate)
         {
-            (GCSettings.LatencyMode, _before) = (mode, null);
+            if (_before is { } mode)
+            {
+                (GCSettings.LatencyMode, _before) = (mode, null);
+            }
         }
     }
 }

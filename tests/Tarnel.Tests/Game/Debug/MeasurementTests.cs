@@ -33,6 +33,36 @@ public sealed class MeasurementTests : StageTest
         string[] Lines(string pattern) => File.ReadAllLines(Directory.GetFiles(game.Host.DataFolder, pattern).Single());
     }
 
+    [Fact]
+    public void The_frame_times_hold_every_frame_once()
+    {
+        using var game = DebugGame.Load();
+        var recorder = game.Resolve<PerformanceMeasurementService>();
+        recorder.PrintToFile();
+        var written = FrameLines();
+
+        game.Step(10);
+        recorder.PrintToFile();
+        Assert.Equal(written + 10, FrameLines());
+
+        game.Step(29);
+        Assert.Equal(written + 10, FrameLines());
+        game.Step(1);
+        Assert.Equal(written + 40, FrameLines());
+
+        int FrameLines() => File.ReadAllLines(Path.Combine(game.Host.DataFolder, "FrameTimes.txt")).Length - 1;
+    }
+
+    [Fact]
+    public void An_image_measures_as_large_as_it_shows()
+    {
+        var image = new Image().Sized(100, 50);
+        Stage.Scenes.Persistent.Root.Add(new Node(new Node(image).Scaled(2, 1)).Scaled(1, 3).On(Layers.Screen));
+
+        Assert.Equal(image.ScreenRect.Size, ComponentAnalyser.GuiRectWithObject(image));
+        Assert.Equal(4 / 3f, image.ScreenRect.Width / image.ScreenRect.Height, 0.001f);
+    }
+
     [Theory]
     [InlineData(1023, "1023B")]
     [InlineData(1024, "1.02KB")]

@@ -129,7 +129,7 @@ public sealed class ProductionCycleTests : StageTest
         var told = new List<object>();
         EventBus.Receive<WorkstationLevelupCanBuyChangedEvent>().Subscribe(told.Add);
         EventBus.Receive<WorkstationProductionFinishedEvent>().Subscribe(told.Add);
-        EventBus.Receive<WorkstationRecipeChangedEvent>().Subscribe(told.Add);
+        EventBus.Receive<ActiveRecipeChangedEvent>().Subscribe(told.Add);
 
         _line.Level.UpdateLevelupAvailable(true);
         Stock(copperRuns: 1, oreRuns: 1);
@@ -141,7 +141,7 @@ public sealed class ProductionCycleTests : StageTest
             [
                 new WorkstationLevelupCanBuyChangedEvent(true, 1, 1),
                 new WorkstationProductionFinishedEvent(),
-                new WorkstationRecipeChangedEvent(1, Resource.Steel),
+                new ActiveRecipeChangedEvent(1, Resource.Steel),
             ],
             told);
     }

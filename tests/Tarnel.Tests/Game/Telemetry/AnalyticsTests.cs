@@ -102,10 +102,18 @@ public sealed class AnalyticsTests
         game.Wait(6);
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-        game.Resolve<IEventBus>().Publish(new RewardedVideoAdEndedEvent(AdLocation.SkipBarrier, RewardResult.Failed, "test"));
-        game.Resolve<AnalyticsService>()
-            .TrackPurchase(new PurchaseReport("USD", 4.99m, BundleId.SuperCashBundleSmall, default, "item", "t1", ""));
-        CultureInfo.CurrentCulture = culture;
+        try
+        {
+            game.Resolve<IEventBus>().Publish(new RewardedVideoAdEndedEvent(AdLocation.SkipBarrier, RewardResult.Failed, "test"));
+            game.Resolve<AnalyticsService>()
+                .TrackPurchase(new PurchaseReport("USD", 4.99m, BundleId.SuperCashBundleSmall, default, "item", "t1", ""));
+        }
+        finally
+        {
+            // The test's thread goes on to other tests, which expect the culture pinned for them all.
+            CultureInfo.CurrentCulture = culture;
+        }
+
         game.Wait(1);
 
         Assert.Equal(

@@ -9,7 +9,7 @@ public sealed class ChooseOutputTutorialController : AbstractTutorialController
         : base(model, eventBus)
     {
         var output = TutorialConstants.GetChooseOutputResource(model.CurrentFactory);
-        PointFrom(eventBus.Receive<WorkstationRecipeChangedEvent>()
+        PointFrom(eventBus.Receive<ActiveRecipeChangedEvent>()
             .Where(e => e.Slot >= TutorialConstants.ChooseOutputTutorialSlot && e.RecipeOutputResource == output));
         FinishOn(eventBus.Receive<ReimportOutputStorageActivatedEvent>());
     }

@@ -121,6 +121,29 @@ public sealed class MigratorTests : SavegameTest
         Assert.Equal(parameter, error.ParamName);
     }
 
+    // Away from UTC, so that a time taken from the wrong clock shows.
+    [Fact]
+    public void The_migrators_take_each_time_from_the_clock_that_its_record_keeps()
+    {
+        Host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("UTC+1", TimeSpan.FromHours(1), "UTC+1", "UTC+1");
+        var utc = WindowlessHost.DefaultStart.UtcTicks;
+        var local = new DateTime(2027, 3, 2, 10, 0, 0).Ticks;
+        var payload = Migrate(OldSavegames.MidGamePayload, 0, 77);
+        var running = JObject.Parse(Event(end: utc, tier: 1));
+        running["EventEnteredTime"] = new JObject { ["ExpirationTimeInTicks"] = 0 };
+        payload["AllEventsSavegameData"]!["AllEvents"] = new JArray(running);
+
+        var migrated = Migrate(payload.ToString(), 77, 80);
+        var factories = migrated.SelectTokens("AllFactoriesSavegameData.AllFactories[*]").ToList();
+
+        Assert.Equal(7, factories.Count);
+        Assert.All(factories, factory => Assert.Equal(local, (long)factory.SelectToken("LastPrestigeTimeStamp.ExpirationTimeInTicks")!));
+        Assert.All(factories.Skip(1), factory => Assert.Equal(
+            [utc, utc], factory.SelectTokens("FactorySessionSavegameData.*").Select(ticks => (long)ticks)));
+        Assert.Equal(new DateTime(2027, 3, 1, 10, 0, 0).Ticks, (long)migrated.SelectToken("DailyRewardsSavegameData.ClaimedAtTicks")!);
+        Assert.True((bool)migrated.SelectToken("EventObjectivesSavegameData.AllEventObjectives[0].IsCompleted")!);
+    }
+
     [Fact]
     public void Setting_by_path_stores_text_and_refuses_what_is_not_there()
     {
