@@ -92,6 +92,30 @@ public sealed class BarrierJourney
         Assert.Equal((1, 0), (game.Count("Barrier4/VideoButton"), game.Count("Barrier4/Cooldown")));
     }
 
+    /// <summary>The last hundred seconds of the first barrier's wait cost the lowest skip price, 5: exactly that is enough.</summary>
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(4, false)]
+    public void A_wait_can_be_skipped_with_exactly_its_price(double balance, bool skips)
+    {
+        using var game = AtFirstBarrier(save =>
+        {
+            save.SuperCash(balance);
+            save.Current.AllBarriersSavegameData.AllBarriers[0].UnlockDurationSavegameData.StartAtTicks =
+                save.UtcNow.AddSeconds(100 - GameTables.Shared.Barriers[1].Duration).Ticks;
+        });
+        game.ScrollTo("Barrier1/Board");
+        game.Tap("Barrier1/Unlocking/Skip");
+        game.Wait(0.5);
+        Assert.Equal((skips, !skips), (game.Shows("ConfirmPurchase"), game.Shows("NeedMoreSupercash")));
+        if (skips)
+        {
+            game.Tap("ConfirmPurchase/Buy");
+        }
+
+        Assert.Equal((skips ? 0 : balance, skips), (game.SuperCash, game.CanTap("Barrier1/Finish")));
+    }
+
     [Fact]
     public void A_skip_confirmed_after_the_wait_has_ended_costs_nothing()
     {

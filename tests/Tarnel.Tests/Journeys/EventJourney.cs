@@ -118,6 +118,20 @@ public sealed class EventJourney
         Assert.Equal((0, "Owned"), (Tickets(game), game.TextOf("EventShop/ProductionAssistant/Buy")));
     }
 
+    /// <summary>
+    /// Workstations that already stand at their levels complete their objectives as the factory is built: slot 5 at 25, slot 10
+    /// at 50 and slot 15 bought, which is the bronze badge. Slot 18 is not yet bought.
+    /// </summary>
+    [Fact]
+    public void Workstations_already_at_their_levels_complete_their_objectives_on_entry()
+    {
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory().Workstations(15, 100));
+        game.Wait(1);
+        var completed = game.Payload.EventObjectivesSavegame.AllEventObjectives.Where(objective => objective.IsCompleted.Value);
+        Assert.Equal([1, 2, 3], completed.Select(objective => objective.ObjectiveId));
+        Assert.Equal(EventBadgeTier.Bronze, Event(game).UnlockedBadgeTier.Value);
+    }
+
     [Fact]
     public void A_badge_offers_its_first_prizes_and_once_won_names_the_boost_it_paid()
     {

@@ -83,6 +83,21 @@ public sealed class OfflineEarningsJourney
         Assert.Single(gains, gain => IsWorth(game, gain, 30));
     }
 
+    /// <summary>A minute away is the shortest absence that the panel offers; a second less is paid at once.</summary>
+    [Theory]
+    [InlineData(59, false)]
+    [InlineData(60, true)]
+    public void A_minute_away_is_the_shortest_absence_offered_on_the_panel(int seconds, bool isOffered)
+    {
+        using var game = TestGame.Load("automated");
+        var gains = game.RecordGains();
+
+        game.Minimise(TimeSpan.FromSeconds(seconds));
+
+        Assert.Equal(isOffered, game.Shows("IdlePanel"));
+        Assert.Equal(isOffered ? 0 : 1, gains.Count(gain => IsWorth(game, gain, seconds)));
+    }
+
     [Theory]
     [InlineData("collect")]
     [InlineData("fader")]
@@ -234,6 +249,21 @@ public sealed class OfflineEarningsJourney
 
         Assert.Single(gains, gain => IsWorth(game, gain, (5 * 3600) + 3600));
         Assert.Equal(ConsumableBoostType.None, game.OpenFactory.ActiveBoostSavegame.BoostType.Value);
+    }
+
+    [Fact]
+    public void Collecting_the_earnings_leaves_a_running_boost_running()
+    {
+        using var game = TestGame.Load("automated", save => save.Boosts(ConsumableBoostType.Factor_10x_600s, 1));
+        game.Tap("OpenConsumableBoostInventory");
+        game.Tap("Factor_10x_600s/Button");
+        game.Minimise(TimeSpan.FromSeconds(120));
+
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+
+        Assert.Equal(ConsumableBoostType.Factor_10x_600s, game.OpenFactory.ActiveBoostSavegame.BoostType.Value);
+        Assert.True(game.Shows("ConsumableBoostFactory/Running"));
     }
 
     [Fact]

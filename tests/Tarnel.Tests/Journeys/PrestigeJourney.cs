@@ -1,8 +1,10 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Driving;
 
@@ -82,6 +84,21 @@ public sealed class PrestigeJourney
             record.BestPrestigeNetworthSavegame.Amount.Value));
         var trophy = Assert.Single(game.OpenFactory.AllTrophiesSavegame.AllTrophies, saved => saved.OwnershipSavegame.IsPurchased.Value);
         Assert.Equal(2, trophy.LevelSavegame.Level.Value);
+    }
+
+    /// <summary>
+    /// A prestige starts the factory again with its own starting cash: ten in the first, more in the later ones. The one
+    /// workstation left goes on selling behind the prestige screen.
+    /// </summary>
+    [Theory]
+    [InlineData(Factory.GeneralFactory, 10)]
+    [InlineData(Factory.AutomotiveFactory, 500)]
+    public void A_prestige_starts_the_factory_again_with_its_starting_cash(Factory factory, double startingCash)
+    {
+        using var game = TestGame.Load("automated", save => save.Open(factory).Prestiged(stars: 7).Networth(Minimum).Cash(1e12));
+        game.Tap("OpenPrestige/Open");
+        Confirm(game);
+        Assert.InRange(game.Payload.GetFactorySavegame(factory).CashSavegame.Amount.Value, startingCash, startingCash + 2);
     }
 
     [Fact]

@@ -6,6 +6,8 @@ using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Selling.Events;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Savegame.Records.Production;
 using Tarnel.Tools.Saves;
 
@@ -439,6 +441,36 @@ public sealed class ProductionJourney
         Assert.Equal(left, oldCash.Value);
         Assert.Equal((1, 0, 0), (game.Count("Workstation1"), game.Count("Workstation2"), game.Count("MarketTransporter2")));
         Assert.True(game.Find("WarehouseTransporter1").X < 0);
+    }
+
+    /// <summary>
+    /// A new game's first factory starts with ten. A factory not yet bought waits with the starting cash of later factories,
+    /// whatever its record held, and once bought keeps what it has.
+    /// </summary>
+    [Fact]
+    public void A_factory_starts_with_its_starting_cash_and_keeps_its_own_once_bought()
+    {
+        using (var fresh = TestGame.New())
+        {
+            Assert.Equal(10, fresh.Cash);
+        }
+
+        const double Saved = 1234;
+        var startingCash = GameTables.Shared.Misc.ValueOf("FactoryStartingCash");
+        using var game = TestGame.Load("mid-game", save => CashOf(save, Factory.AutomotiveFactory).Amount = Saved);
+        var automotive = game.Payload.GetFactorySavegame(Factory.AutomotiveFactory).CashSavegame.Amount;
+        Assert.Equal(startingCash, automotive.Value);
+
+        game.Tap("MapButton/Open");
+        game.Wait(2);
+        game.Tap("AutomotiveFactory/Buy");
+        game.Wait(2);
+        Assert.Equal(startingCash, automotive.Value);
+        game.Restart(save => CashOf(save, Factory.AutomotiveFactory).Amount = Saved);
+        Assert.Equal(Saved, game.Payload.GetFactorySavegame(Factory.AutomotiveFactory).CashSavegame.Amount.Value);
+
+        static CurrencySavegameData CashOf(SaveEditor save, Factory factory) =>
+            save.Payload.AllFactoriesSavegameData.AllFactories.Single(record => record.Factory == factory).CashSavegameData;
     }
 
     [Fact]

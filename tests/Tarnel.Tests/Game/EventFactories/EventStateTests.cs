@@ -56,6 +56,7 @@ public sealed class EventStateTests : StageTest
     [InlineData(4, 6, EventBadgeTier.Gold, true, 6 * 3600)]
     [InlineData(4, 68, EventBadgeTier.Gold, true, 20 * 3600)]
     [InlineData(4, 68, EventBadgeTier.Elite, false, 20 * 3600)]
+    [InlineData(24, 68, EventBadgeTier.Gold, false, 0)]
     [InlineData(25, 68, EventBadgeTier.Silver, false, -3600)]
     public void The_elite_window_is_a_day_of_play_or_less(
         double playedHours, double endsInHours, EventBadgeTier tier, bool canUnlock, double secondsLeft)
