@@ -64,6 +64,26 @@ public static partial class ScreenAudit
         {
             yield return $"Hud/Bottom/Shelf takes {taken / (top - bottom):0%} of the height between the bars";
         }
+
+        foreach (var hollow in Hollows(nodes))
+        {
+            yield return hollow;
+        }
+    }
+
+    /// <summary>
+    /// A place on the rail that shows none of its buttons takes no room there: else the tray stands wide under nothing, over the
+    /// factory, and the bubbles lose that room.
+    /// </summary>
+    private static IEnumerable<string> Hollows(List<Node> nodes)
+    {
+        var shown = nodes.ToHashSet();
+        return from rail in nodes.OfType<Stacks>()
+               where rail.Name == "Rail" && SurfaceOf(rail).Layer == Layers.Shelf
+               from place in rail.Children
+               where place.IsActiveInHierarchy && place.Size is { X: > 0, Y: > 0 }
+                   && !place.SelfAndDescendants().Any(node => node is Button && shown.Contains(node))
+               select $"{place} takes room on the rail with no button to show";
     }
 
     /// <summary>

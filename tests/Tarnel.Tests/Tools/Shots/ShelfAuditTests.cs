@@ -1,5 +1,6 @@
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Production.Transporters.Views;
+using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Tools.Shots;
@@ -189,6 +190,28 @@ public sealed class ShelfAuditTests
             .Anchored(Anchors.Bottom));
         game.Step();
         Assert.Contains(ScreenAudit.Banding(game.Screen), problem => problem.EndsWith("wider than its buttons need"));
+    }
+
+    [Fact]
+    public void A_short_factory_seen_from_the_top_keeps_no_room_for_its_scroll_buttons_and_a_kept_place_is_marked()
+    {
+        // The market's manager brings the overview's button to the rail, while one workstation needs no scrolling.
+        using var game = TestGame.Load("new", save => save.Managers());
+        game.Wait(1);
+        Assert.True(game.Shows("Hud/Bottom/Shelf/RailTray"));
+        var rail = game.Find("Hud/Bottom/Rail");
+        var scroll = rail.SelfAndDescendants().Single(node => node.Name == "FastScroll");
+        Assert.False(scroll.IsActive);
+        var tray = game.Find("Hud/Bottom/Shelf/RailTray");
+        var buttons = rail.SelfAndDescendants().OfType<Button>().Where(ScreenReader.IsShown).ToList();
+        Assert.Single(buttons);
+        Assert.InRange(tray.VisibleScreenRect.Width, 0, Ui.RimCaptionWidth + 2 * HudView.ShelfMargin + 1);
+        Assert.Empty(ScreenAudit.Banding(game.Screen));
+
+        // As it stood before: the pair kept its place with both of its buttons hidden.
+        scroll.SetActive(true);
+        game.Step();
+        Assert.Contains(ScreenAudit.Banding(game.Screen), problem => problem.EndsWith("with no button to show"));
     }
 
     private static void KeepBubbles(TestGame game, int count)

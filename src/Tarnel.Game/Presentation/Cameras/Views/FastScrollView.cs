@@ -27,7 +27,10 @@ public sealed class FastScrollView : AbstractView
 
     protected override void Setup()
     {
-        PanelSystem.OpenPanelCount.Subscribe(count => SetActive(count < 1)).AddTo(Disposer);
+        // With neither button to show, as in a short factory seen from the top, the pair takes no room on the rail at all.
+        PanelSystem.OpenPanelCount.CombineLatest(Movement.Model.IsAtTop, IsLongFactory,
+                (count, isAtTop, isLong) => count < 1 && (!isAtTop || isLong))
+            .Subscribe(SetActive).AddTo(Disposer);
         Movement.Model.IsAtTop.Subscribe(isAtTop => _up.SetActive(!isAtTop)).AddTo(Disposer);
         IsLongFactory.Subscribe(_down.SetActive).AddTo(Disposer);
         _up.Clicks.Subscribe(_ => Scroll(Movement.Controller.ScrollToTop)).AddTo(Disposer);
