@@ -5,8 +5,16 @@ public sealed class TemporaryFolder : IDisposable
 {
     private const string MemoryFolder = "/dev/shm";
 
-    public string Path { get; } = Directory.CreateDirectory(System.IO.Path.Combine(
-        Directory.Exists(MemoryFolder) ? MemoryFolder : System.IO.Path.GetTempPath(), $"tarnel-{Guid.NewGuid():N}")).FullName;
+    public TemporaryFolder()
+        : this(null)
+    {
+    }
+
+    /// <summary>Makes the folder inside the given one rather than where the system keeps such folders.</summary>
+    public TemporaryFolder(string? parent) => Path = Directory.CreateDirectory(System.IO.Path.Combine(
+        parent ?? (Directory.Exists(MemoryFolder) ? MemoryFolder : System.IO.Path.GetTempPath()), $"tarnel-{Guid.NewGuid():N}")).FullName;
+
+    public string Path { get; }
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 

@@ -23,55 +23,67 @@ public sealed class SoundServer : IDisposable
     private const string Sink = "into-nothing";
     private const string Recording = "recording.raw";
 
-    private readonly TemporaryFolder _folder = new();
+    private readonly TemporaryFolder _folder;
     private readonly ChildProcess _server;
     private readonly ChildProcess? _recorder;
 
-    private SoundServer()
+    /// <summary>A server that fails to start stops what it started and deletes its folder before the exception leaves.</summary>
+    private SoundServer(string program, string? parent)
     {
-        var socket = _folder.PathOf("native");
-        File.WriteAllText(_folder.PathOf("client.conf"), "autospawn = no\n");
-        var client = new Dictionary<string, string?>
+        _folder = new TemporaryFolder(parent);
+        try
         {
-            ["PULSE_SERVER"] = $"unix:{socket}",
-            ["PULSE_CLIENTCONFIG"] = _folder.PathOf("client.conf"),
-        };
+            var socket = _folder.PathOf("native");
+            File.WriteAllText(_folder.PathOf("client.conf"), "autospawn = no\n");
+            var client = new Dictionary<string, string?>
+            {
+                ["PULSE_SERVER"] = $"unix:{socket}",
+                ["PULSE_CLIENTCONFIG"] = _folder.PathOf("client.conf"),
+            };
 
-        // The game asks for a fortieth of a second of buffer, which its audio thread must keep topped up. On a machine far busier
-        // than a player's that thread is late now and then, and each time the output plays a moment of silence and the rest of the
-        // sound comes later: a level-up heard in pieces matches its clip no better than one heard over the music. With this much
-        // buffer the thread may be late by a quarter of a second, and a sound still comes well within the time the tests allow.
-        Environment = new Dictionary<string, string?>(client)
-        {
-            ["PULSE_LATENCY_MSEC"] = LatencyMilliseconds.ToString(CultureInfo.InvariantCulture),
-        };
-        var own = new Dictionary<string, string?>
-        {
-            ["HOME"] = _folder.Path,
-            ["XDG_CONFIG_HOME"] = _folder.Path,
-            ["XDG_RUNTIME_DIR"] = _folder.Path,
-            ["PULSE_RUNTIME_PATH"] = _folder.PathOf("run"),
-            ["PULSE_STATE_PATH"] = _folder.PathOf("state"),
-        };
-        _server = new ChildProcess(null, own, "pulseaudio", [
-            "-n", "--daemonize=no", "--exit-idle-time=-1", "--use-pid-file=no", "--log-target=stderr",
-            "-L", $"module-native-protocol-unix socket={socket} auth-anonymous=1",
-            "-L", $"module-null-sink sink_name={Sink}"]);
-        _server.WaitUntil(() => File.Exists(socket) || _server.HasExited, "the sound server");
-        if (_server.HasExited)
-        {
-            Problem = _server.Lines.LastOrDefault(line => line.StartsWith("E:", StringComparison.Ordinal)) ?? "it stopped at once";
-            return;
+            // The game asks for a fortieth of a second of buffer, which its audio thread must keep topped up. On a machine far busier
+            // than a player's that thread is late now and then, and each time the output plays a moment of silence and the rest of the
+            // sound comes later: a level-up heard in pieces matches its clip no better than one heard over the music. With this much
+            // buffer the thread may be late by a quarter of a second, and a sound still comes well within the time the tests allow.
+            Environment = new Dictionary<string, string?>(client)
+            {
+                ["PULSE_LATENCY_MSEC"] = LatencyMilliseconds.ToString(CultureInfo.InvariantCulture),
+            };
+            var own = new Dictionary<string, string?>
+            {
+                ["HOME"] = _folder.Path,
+                ["XDG_CONFIG_HOME"] = _folder.Path,
+                ["XDG_RUNTIME_DIR"] = _folder.Path,
+                ["PULSE_RUNTIME_PATH"] = _folder.PathOf("run"),
+                ["PULSE_STATE_PATH"] = _folder.PathOf("state"),
+            };
+            _server = new ChildProcess(null, own, program, [
+                "-n", "--daemonize=no", "--exit-idle-time=-1", "--use-pid-file=no", "--log-target=stderr",
+                "-L", $"module-native-protocol-unix socket={socket} auth-anonymous=1",
+                "-L", $"module-null-sink sink_name={Sink}"]);
+            _server.WaitUntil(() => File.Exists(socket) || _server.HasExited, "the sound server");
+            if (_server.HasExited)
+            {
+                Problem = _server.Lines.LastOrDefault(line => line.StartsWith("E:", StringComparison.Ordinal)) ?? "it stopped at once";
+                return;
+            }
+
+            // The recording keeps a short buffer of its own, so that its length tells how far it has run.
+            _recorder = new ChildProcess(null, client, "parec", [
+                $"--device={Sink}.monitor", "--format=s16le", $"--rate={Rate}", "--channels=1", "--raw", "--latency-msec=20",
+                _folder.PathOf(Recording)]);
+            _recorder.WaitUntil(() => Seconds > 0.2 || _recorder.HasExited, "the recording");
+            if (_recorder.HasExited)
+            {
+                Problem = string.Join(' ', _recorder.Lines);
+            }
         }
-
-        // The recording keeps a short buffer of its own, so that its length tells how far it has run.
-        _recorder = new ChildProcess(null, client, "parec", [
-            $"--device={Sink}.monitor", "--format=s16le", $"--rate={Rate}", "--channels=1", "--raw", "--latency-msec=20",
-            _folder.PathOf(Recording)]);
-        _recorder.WaitUntil(() => Seconds > 0.2 || _recorder.HasExited, "the recording");
-        if (_recorder.HasExited)
+        catch
         {
-            Problem = string.Join(' ', _recorder.Lines);
+            _recorder?.Dispose();
+            _server?.Dispose();
+            _folder.Dispose();
+            throw;
         }
     }
 
@@ -84,12 +96,15 @@ public sealed class SoundServer : IDisposable
     private string? Problem { get; set; }
 
     /// <summary>Starts one, or says in one line why it cannot.</summary>
-    public static SoundServer? TryStart(out string problem)
+    public static SoundServer? TryStart(out string problem) => TryStart("pulseaudio", null, out problem);
+
+    /// <summary>Starts the given server with its folder inside the given one, or says in one line why it cannot.</summary>
+    public static SoundServer? TryStart(string program, string? parent, out string problem)
     {
         SoundServer server;
         try
         {
-            server = new SoundServer();
+            server = new SoundServer(program, parent);
         }
         catch (Win32Exception missing)
         {

@@ -27,25 +27,53 @@ public sealed class VirtualDesktop : IDisposable
     private static readonly TimeSpan PicturePatience = TimeSpan.FromSeconds(90);
     private static readonly ConcurrentDictionary<string, string> Cookies = new();
 
-    private readonly TemporaryFolder _folder = new();
+    private readonly TemporaryFolder _folder;
     private readonly ChildProcess _server;
     private readonly ChildProcess? _windowManager;
     private string? _window;
 
     public VirtualDesktop(bool hasGl = true)
+        : this(hasGl, "Xvfb", null)
     {
-        var cookie = _folder.PathOf("cookie");
-        WriteCookie(cookie);
-        string[] options =
-            ["-displayfd", "1", "-auth", cookie, "-screen", "0", "1280x1100x24", "-fbdir", _folder.Path, "-nolisten", "tcp", "-noreset"];
-        _server = new ChildProcess(null, "Xvfb", hasGl ? options : [.. options, "-extension", "GLX"]);
-        _server.WaitUntil(() => _server.Lines.Any(IsNumber), "the display");
-        Display = ":" + _server.Lines.First(IsNumber);
-        Cookies[Display] = cookie;
-        if (hasGl)
+    }
+
+    /// <summary>Runs the given X server, with its files in a folder inside the given one or where the system keeps such folders.</summary>
+    /// <remarks>A desktop that fails to start stops what it started and deletes its folder before the exception leaves.</remarks>
+    public VirtualDesktop(bool hasGl, string server, string? parent)
+    {
+        _folder = new TemporaryFolder(parent);
+        try
         {
-            _windowManager = new ChildProcess(Display, "openbox", "--startup", "echo managing");
-            _windowManager.WaitForLine("managing");
+            var cookie = _folder.PathOf("cookie");
+            WriteCookie(cookie);
+            string[] options = [
+                "-displayfd", "1", "-auth", cookie, "-screen", "0", "1280x1100x24", "-fbdir", _folder.Path, "-nolisten", "tcp", "-noreset"];
+            _server = new ChildProcess(null, server, hasGl ? options : [.. options, "-extension", "GLX"]);
+            _server.WaitUntil(() => _server.Lines.Any(IsNumber) || _server.HasExited, "the display");
+            if (!_server.Lines.Any(IsNumber))
+            {
+                throw new DriveException($"The X server stopped at once: {string.Join('\n', _server.Lines)}");
+            }
+
+            Display = ":" + _server.Lines.First(IsNumber);
+            Cookies[Display] = cookie;
+            if (hasGl)
+            {
+                _windowManager = new ChildProcess(Display, "openbox", "--startup", "echo managing");
+                _windowManager.WaitForLine("managing");
+            }
+        }
+        catch
+        {
+            if (Display is not null)
+            {
+                Cookies.TryRemove(Display, out _);
+            }
+
+            _windowManager?.Dispose();
+            _server?.Dispose();
+            _folder.Dispose();
+            throw;
         }
     }
 
