@@ -1,6 +1,8 @@
 using Tarnel.Engine.Input;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop.Coupons;
 using Tarnel.Game.Shop.Coupons.Events;
@@ -54,6 +56,25 @@ public sealed class RewardsJourney
         Assert.Matches(@"^2\D+59", game.TextOf("FreeSuperCashCard/Time"));
         Assert.False(game.CanTap("FreeSuperCashCard/Collect"));
         Assert.Equal(FreeGift + VideoGift, game.SuperCash);
+    }
+
+    [Fact]
+    public void The_free_super_cash_bubble_opens_the_shop_with_the_sounds_of_the_shop_button()
+    {
+        using var game = TestGame.Load("automated", save => save.SuperCash(0));
+        var sounds = new List<AudioName>();
+        using var _ = game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => sounds.Add(sound.Audio));
+
+        // The panel sound of the tap, and that of the shop showing its section.
+        game.Tap("FreeSuperCash/Open");
+        Assert.True(game.Shows("FreeSuperCashCard/Collect"));
+        Assert.Equal([AudioName.PanelOpen, AudioName.PanelOpen], sounds);
+
+        game.Escape();
+        game.Wait(1);
+        sounds.Clear();
+        game.Tap("ShopButton/Open");
+        Assert.Equal([AudioName.PanelOpen, AudioName.PanelOpen], sounds);
     }
 
     [Fact]

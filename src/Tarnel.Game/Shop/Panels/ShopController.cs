@@ -30,6 +30,12 @@ public sealed class ShopController(
     public void OpenAlone(IapShopSection section)
     {
         EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
+        OpenInPlaceOfOthers(section);
+    }
+
+    /// <summary>Closes every panel and opens the shop in their place, for a button that has made its own sound.</summary>
+    public void OpenInPlaceOfOthers(IapShopSection section)
+    {
         EventBus.Publish(new PanelWasOpenedEvent());
         Open(section);
     }

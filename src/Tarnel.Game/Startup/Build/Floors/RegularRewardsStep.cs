@@ -17,7 +17,7 @@ public sealed class RegularRewardsStep(
         var controller = rewards.CreateRegularRewardController(savegame, giver);
         rewards.SetupShopCards(context.ShopView.Section(IapShopSection.SuperCashFree), controller);
         context.SuperCashFeatures.Add(
-            hud.CreateFreeSuperCashBubble(controller.Model.Wait, () => context.Shop.OpenAlone(IapShopSection.SuperCashFree)));
+            hud.CreateFreeSuperCashBubble(controller.Model.Wait, () => context.Shop.OpenInPlaceOfOthers(IapShopSection.SuperCashFree)));
         likeUs.CreateLikeUsReward(savegame, giver, context.SlotsModel);
     }
 }
