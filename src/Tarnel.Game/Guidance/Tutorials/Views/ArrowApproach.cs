@@ -186,7 +186,7 @@ internal static class ArrowApproach
     /// <summary>
     /// How deep the tip may reach into the target from that side: from above also only down to the top of the target's own pictures
     /// that rise out of it, such as the icon of a button of the bottom bar, where the controls beside it leave no other way; and from
-    /// above or below up to the outline of the target's own art, such as a machine or a tab's icon, which the tip then touches.
+    /// above or below up to the outline of the target's own art, such as a floor's machine, which the tip then touches.
     /// </summary>
     private static float[] DepthsFrom(Side side, float crown, Dictionary<Side, float> art)
     {
@@ -415,8 +415,8 @@ internal static class ArrowApproach
         }
 
         /// <summary>
-        /// Whether the arrow, beyond its tip, reaches by more than a sliver over the target's own art, such as a tab's icon or the
-        /// machine of a floor, or over the frame of the panel that the target lies in: the tip may touch them, the rest keeps off.
+        /// Whether the arrow, beyond its tip, reaches by more than a sliver over the target's own art, such as the machine of a floor,
+        /// or over the frame of the panel that the target lies in: the tip may touch them, the rest keeps off.
         /// </summary>
         public bool LiesOverOwnArt(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width) =>
             PartsOn(rect, way, width).SkipLast(1).Any(part => survey.Art.Concat(survey.Frame)
@@ -520,10 +520,7 @@ internal static class ArrowApproach
 
         public List<Button> Buttons { get; }
 
-        /// <summary>
-        /// The target's own art, which the arrow touches with its tip only: the icons on its controls and the machine or building that
-        /// the target stands for.
-        /// </summary>
+        /// <summary>The target's own art, which the arrow touches with its tip only: the machine that the target stands for.</summary>
         public List<Rect> Art { get; private init; } = [];
 
         /// <summary>The strips of the frame of the panel that the target lies in, which the arrow does not cross to reach it.</summary>
@@ -589,7 +586,6 @@ internal static class ArrowApproach
             ];
             List<Rect> art =
             [
-                .. ControlFaces.OwnIcons(target),
                 .. scan.Landmarks.Select(landmark => landmark.VisibleScreenRect)
                     .Where(machine => machine is { Width: > 0, Height: > 0 } && Landmark.IsPartOf(machine, rect)),
             ];
