@@ -28,6 +28,8 @@ public static partial class ScreenAudit
             .Concat(OverCharacters(screen, nodes))
             .Concat(Showing(screen, nodes))
             .Concat(OverOwnPicture(screen))
+            .Concat(OverTargetArt(screen, nodes))
+            .Concat(OverFrames(screen, nodes))
             .Concat(OverBoxes(screen, nodes))
             .Concat(OverLandmarks(screen, nodes))
             .Concat(Covering(nodes))

@@ -13,7 +13,11 @@ public sealed class PanelFrame : Overlay
 
     private static readonly Color Dimmed = Color.Lerp(Color.White, Palette.Ink, 0.6f);
 
+    /// <summary>How wide the dark line around the cream body is, which belongs to the frame.</summary>
+    private const float BodyLine = 5;
+
     private readonly Image _roof;
+    private readonly Node _walls;
     private readonly Node _shade;
 
     public PanelFrame(IEnumerable<Node> parts)
@@ -26,14 +30,28 @@ public sealed class PanelFrame : Overlay
         }
 
         _shade = new Box(Palette.Ink.WithAlpha(0.6f), 48).Fill().Hidden();
-        var walls = new Overlay(Body.Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)).Padded(new Edges(28, 72, 28, 28)))
+        _walls = new Overlay(Body.Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)).Padded(new Edges(28, 72, 28, 28)))
             .Wide(ContentWidth + 2 * 52).FillHeight().Padded(new Edges(24, 0, 24, 28)).Margined(new Edges(0, RoofHeight - 56, 0, 0))
             .Backed(new Enamel(Palette.Teal, 48)).Blocking()
             .Holding([.. Rivets(), _shade]);
-        this.Wide(1020).Holding(walls, _roof);
+        this.Wide(1020).Holding(_walls, _roof);
     }
 
     public Column Body { get; }
+
+    /// <summary>
+    /// Where the frame shows on the screen around the cream body, in strips beside it: the teal walls and the dark line at the body's
+    /// edge. The roof is left out.
+    /// </summary>
+    public IEnumerable<Rect> Rim()
+    {
+        var (outer, scale) = (_walls.VisibleScreenRect, Size.X > 0 ? ScreenRect.Width / Size.X : 1);
+        var inner = Body.VisibleScreenRect.Shrink(new Edges(BodyLine * scale, BodyLine * scale));
+        yield return new Rect(outer.Min, new Vector2(outer.Max.X, inner.Min.Y));
+        yield return new Rect(new Vector2(outer.Min.X, inner.Max.Y), outer.Max);
+        yield return new Rect(new Vector2(outer.Min.X, inner.Min.Y), new Vector2(inner.Min.X, inner.Max.Y));
+        yield return new Rect(new Vector2(inner.Max.X, inner.Min.Y), new Vector2(outer.Max.X, inner.Max.Y));
+    }
 
     /// <summary>The frames of a panel's template, leaving out those of panels nested on layers of their own.</summary>
     public static IEnumerable<PanelFrame> Within(Node panel) => Outermost(panel, static node => node as PanelFrame);

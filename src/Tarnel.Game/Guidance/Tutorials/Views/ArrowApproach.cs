@@ -44,8 +44,8 @@ internal static class ArrowApproach
     private static readonly (float Along, float Across)[] HeadPoints = [(0.45f, -0.45f), (0.45f, 0.45f), (0.3f, -0.3f), (0.3f, 0.3f)];
 
     /// <summary>
-    /// The arrow's outline in parts, across its width and along its length from the tip: the point of its head, the head widening to
-    /// its back, and the shaft.
+    /// The arrow's outline in parts, across its width and along its length from the tip: the shaft, and the head in bands that narrow
+    /// towards its point, which comes last.
     /// </summary>
     private static readonly Rect[] Outline =
     [
@@ -115,6 +115,7 @@ internal static class ArrowApproach
     {
         var preferred = PreferredApproach(target, rect);
         var crown = Crown(target, rect);
+        var art = ArtEdges(survey.Art, rect);
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
         var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures).ToList();
         // Any word hidden counts, however little of it, and then any box of figures or caption, before the ways that hide about as
@@ -124,7 +125,7 @@ internal static class ArrowApproach
                       from side in sides.Distinct()
                       where Fits(rect, side, size)
                       from shift in Shifts
-                      from depth in DepthsFrom(side, crown)
+                      from depth in DepthsFrom(side, crown, art)
                       let way = (Side: side, Depth: depth, Size: size, Shift: shift)
                       where IsOnScreen(ShaftOn(rect, way, width * size))
                       let shaft = ShaftOn(rect, way, width * size)
@@ -133,7 +134,7 @@ internal static class ArrowApproach
             .OrderBy(way => way.Hidden).ThenBy(way => way.Boxed).ToList();
         var look = new Look(target, survey);
         var open = new Dictionary<(Side, float, float, float), bool>();
-        var ownToo = false;
+        var ownToo = (Pictures: false, Art: false);
         var atBest = ranked.FindIndex(way => !look.LiesInLane(rect, way.Way, width * way.Way.Size) && IsOpen(way.Way));
         var isClear = atBest >= 0;
         if (!isClear && look.HasLanes)
@@ -141,11 +142,19 @@ internal static class ArrowApproach
             atBest = ranked.FindIndex(way => IsOpen(way.Way));
         }
 
-        // Only where every way would cover the target's own icon, it may lie on that rather than on another control.
+        // Only where every way would cover the target's own icon, it may lie on that rather than on another control: on the part
+        // that stands out of the target first, and only then on its art or the frame of its panel as well.
         if (atBest < 0)
         {
             open.Clear();
-            ownToo = true;
+            ownToo = (true, false);
+            atBest = ranked.FindIndex(way => IsOpen(way.Way));
+        }
+
+        if (atBest < 0)
+        {
+            open.Clear();
+            ownToo = (true, true);
             atBest = ranked.FindIndex(way => IsOpen(way.Way));
         }
 
@@ -166,7 +175,8 @@ internal static class ArrowApproach
             if (!open.TryGetValue(way, out var isOpen))
             {
                 open[way] = isOpen = !look.LiesOverControl(rect, way, width * way.Size)
-                    && (ownToo || !look.LiesOverOwnPicture(rect, way, width * way.Size));
+                    && (ownToo.Pictures || !look.LiesOverOwnPicture(rect, way, width * way.Size))
+                    && (ownToo.Art || !look.LiesOverOwnArt(rect, way, width * way.Size));
             }
 
             return isOpen;
@@ -175,10 +185,34 @@ internal static class ArrowApproach
 
     /// <summary>
     /// How deep the tip may reach into the target from that side: from above also only down to the top of the target's own pictures
-    /// that rise out of it, such as the icon of a button of the bottom bar, where the controls beside it leave no other way.
+    /// that rise out of it, such as the icon of a button of the bottom bar, where the controls beside it leave no other way; and from
+    /// above or below up to the outline of the target's own art, such as a floor's machine, which the tip then touches.
     /// </summary>
-    private static float[] DepthsFrom(Side side, float crown) =>
-        side == Side.Above && crown > 0 ? [Overlap, DeepOverlap, Touch, -crown] : [Overlap, DeepOverlap, Touch];
+    private static float[] DepthsFrom(Side side, float crown, Dictionary<Side, float> art)
+    {
+        float[] depths = side == Side.Above && crown > 0 ? [Overlap, DeepOverlap, Touch, -crown] : [Overlap, DeepOverlap, Touch];
+        return art.TryGetValue(side, out var edge) && !depths.Contains(edge) ? [.. depths, edge] : depths;
+    }
+
+    /// <summary>
+    /// How far in from the target's top and bottom its own art begins, that which lies on the target: out of it where the art stands
+    /// out. None where the target shows no art. From the sides the arrow comes across a row or a bar, to the target's edge.
+    /// </summary>
+    private static Dictionary<Side, float> ArtEdges(List<Rect> art, Rect rect)
+    {
+        var on = art.Where(picture => picture.Overlaps(rect)).ToList();
+        if (on.Count == 0)
+        {
+            return [];
+        }
+
+        var all = on.Aggregate((around, picture) => new Rect(Vector2.Min(around.Min, picture.Min), Vector2.Max(around.Max, picture.Max)));
+        return new Dictionary<Side, float>
+        {
+            [Side.Above] = MathF.Round(rect.Max.Y - all.Max.Y),
+            [Side.Below] = MathF.Round(all.Min.Y - rect.Min.Y),
+        };
+    }
 
     /// <summary>How far the highest of the target's own pictures rises above the target and its words; 0 where none does.</summary>
     private static float Crown(Node target, Rect rect) => ControlFaces.OwnControls(target)
@@ -377,12 +411,25 @@ internal static class ArrowApproach
                 .. ControlFaces.OwnControls(target)
                     .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect)),
             ];
+            return PartsOn(rect, way, width).Any(part => _own.Any(picture => picture.Intersect(part) is { Width: > 8, Height: > 8 }));
+        }
+
+        /// <summary>
+        /// Whether the arrow, beyond its tip, reaches by more than a sliver over the target's own art, such as the machine of a floor,
+        /// or over the frame of the panel that the target lies in: the tip may touch them, the rest keeps off.
+        /// </summary>
+        public bool LiesOverOwnArt(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width) =>
+            PartsOn(rect, way, width).SkipLast(1).Any(part => survey.Art.Concat(survey.Frame)
+                .Any(picture => picture.Intersect(part) is { Width: > 8, Height: > 8 }));
+
+        /// <summary>The parts of the arrow's outline on the screen when it comes that way, the point of its head last.</summary>
+        private static IEnumerable<Rect> PartsOn(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
+        {
             var (tip, away, beside) = Axes(rect, way);
             var reach = Length * way.Size;
             return Outline.Select(part => new Rect(
-                    Vector2.Min(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y)),
-                    Vector2.Max(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y))))
-                .Any(part => _own.Any(picture => picture.Intersect(part) is { Width: > 8, Height: > 8 }));
+                Vector2.Min(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y)),
+                Vector2.Max(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y))));
 
             Vector2 Corner(float across, float along) => tip + (away * reach * along) + (beside * width * (across - 0.5f));
         }
@@ -473,6 +520,12 @@ internal static class ArrowApproach
 
         public List<Button> Buttons { get; }
 
+        /// <summary>The target's own art, which the arrow touches with its tip only: the machine that the target stands for.</summary>
+        public List<Rect> Art { get; private init; } = [];
+
+        /// <summary>The strips of the frame of the panel that the target lies in, which the arrow does not cross to reach it.</summary>
+        public List<Rect> Frame { get; private init; } = [];
+
         public List<(float From, float To)> Lanes { get; }
 
         /// <summary>
@@ -531,7 +584,13 @@ internal static class ArrowApproach
                     .Select(box => box.VisibleScreenRect)
                     .Where(box => box.Overlaps(reach)),
             ];
-            return new Survey(near, figures, boxes, buttons, LanesBeside(target, scan)) { Stand = stand };
+            List<Rect> art =
+            [
+                .. scan.Landmarks.Select(landmark => landmark.VisibleScreenRect)
+                    .Where(machine => machine is { Width: > 0, Height: > 0 } && Landmark.IsPartOf(machine, rect)),
+            ];
+            List<Rect> frame = [.. target.SelfAndAncestors().OfType<PanelFrame>().Take(1).SelectMany(panel => panel.Rim())];
+            return new Survey(near, figures, boxes, buttons, LanesBeside(target, scan)) { Stand = stand, Art = art, Frame = frame };
         }
     }
 

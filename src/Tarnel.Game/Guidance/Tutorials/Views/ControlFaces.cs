@@ -29,6 +29,22 @@ public static class ControlFaces
         .Where(picture => picture is { Width: > 0, Height: > 0 } && picture.Width < button.VisibleScreenRect.Width * IconShare)
         .SelectMany(picture => Outside(picture, around)).Where(part => !part.IsEmpty);
 
+    /// <summary>
+    /// The icons drawn on the target's controls, such as the ticket on a tab or the picture on a button, wherever they stand: the
+    /// player reads them as what the arrow points at, which it touches with its tip only.
+    /// </summary>
+    public static IEnumerable<Rect> OwnIcons(Node target) =>
+        from button in OwnControls(target)
+        from image in button.SelfAndDescendants().OfType<Image>()
+        where image is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Sprite.IsNone: false }
+            && !image.SelfAndAncestors().Any(node => node is TutorialArrow)
+        let picture = image.VisibleScreenRect
+        where picture is { Width: > 0, Height: > 0 } && picture.Width < button.VisibleScreenRect.Width * IconShare
+        select picture.Shrink(new Edges(IconMargin, IconMargin));
+
+    /// <summary>How far, in pixels, an icon's picture is clear air at its edges, which an arrow may pass over.</summary>
+    private const float IconMargin = 12;
+
     /// <summary>How wide an icon is at most, as a share of its control: a wider picture is the control's backing or its shadow.</summary>
     private const float IconShare = 0.9f;
 
