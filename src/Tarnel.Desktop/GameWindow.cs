@@ -17,6 +17,9 @@ internal sealed class GameWindow : IDisposable
     private const string Title = "Tarnel Works";
     private const float ShareOfScreen = 0.88f;
 
+    /// <summary>Room kept for a frame that the window system does not tell of: a title bar above, a border on the other sides.</summary>
+    private static readonly WindowFrame UntoldFrame = new(8, 48, 8, 8);
+
     /// <summary>How long the first picture waits at most for the window to take its size.</summary>
     private static readonly TimeSpan SizeWait = TimeSpan.FromSeconds(1);
 
@@ -56,7 +59,10 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(smallest.Width, smallest.Height);
         if (kept is { } placement)
         {
-            _asked = Place(placement.FitInto(Screens(), smallest), _made);
+            var frame = Frame();
+            var fitted = placement.FitInto(Screens(), smallest, frame);
+            PlacementNote = $"The window was left at {placement} and comes back at {fitted}, in a frame of {frame}.";
+            _asked = Place(fitted, _made);
         }
         else
         {
@@ -73,6 +79,9 @@ internal sealed class GameWindow : IDisposable
 
     /// <summary>Whether Skia draws in memory, because OpenGL runs on the processor anyway.</summary>
     public bool DrawsOnProcessor { get; }
+
+    /// <summary>Where a kept window was brought back to, and why there, if it was kept.</summary>
+    public string? PlacementNote { get; }
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
@@ -162,6 +171,25 @@ internal sealed class GameWindow : IDisposable
         }
 
         return screens;
+    }
+
+    /// <summary>
+    /// The frame that the window manager puts around the window, which it tells a hidden window on request. The window library
+    /// asks for it, but does not export the call; where it cannot be reached, room is kept for a common frame.
+    /// </summary>
+    private static unsafe WindowFrame Frame()
+    {
+        var calls = LibrarySymbols.Find("libraylib", "InitWindow", "glfwGetCurrentContext", "glfwGetWindowFrameSize");
+        var window = calls is null ? 0 : ((delegate* unmanaged[Cdecl]<nint>)calls["glfwGetCurrentContext"])();
+        if (calls is null || window == 0)
+        {
+            return UntoldFrame;
+        }
+
+        int left, top, right, bottom;
+        ((delegate* unmanaged[Cdecl]<nint, int*, int*, int*, int*, void>)calls["glfwGetWindowFrameSize"])(
+            window, &left, &top, &right, &bottom);
+        return new(left, top, right, bottom);
     }
 
     /// <summary>The smallest window whose type can be read, or on a screen too low for it, the largest that the screen holds.</summary>

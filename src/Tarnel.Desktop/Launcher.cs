@@ -49,6 +49,11 @@ internal static class Launcher
             });
             Log.Info(window.DrawsOnProcessor ? $"OpenGL runs in software ({window.Renderer}), so Skia draws in memory."
                 : $"Skia draws through OpenGL on {window.Renderer}.");
+            if (window.PlacementNote is { } note)
+            {
+                Log.Info(note);
+            }
+
             new FrameLoop(stage, window, audio).Run();
             return 0;
         }

@@ -37,11 +37,11 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
         preferences.SetString(Key, string.Create(CultureInfo.InvariantCulture, $"{X} {Y} {Width} {Height}"));
 
     /// <summary>
-    /// The placement brought inside the screen that holds most of it, or the first screen where none does: no larger than that
-    /// screen and no smaller than <paramref name="smallest"/>, unless the screen itself is smaller, and moved in as far as it stood
-    /// out of it.
+    /// The placement brought inside the screen that holds most of it, or the first screen where none does, with the frame around
+    /// it: no larger than that screen leaves room for inside the frame and no smaller than <paramref name="smallest"/>, unless the
+    /// screen itself is smaller, and moved in as far as it or its frame stood out of it.
     /// </summary>
-    public WindowPlacement FitInto(IReadOnlyList<Screen> screens, (int Width, int Height) smallest)
+    public WindowPlacement FitInto(IReadOnlyList<Screen> screens, (int Width, int Height) smallest, WindowFrame frame)
     {
         if (screens.Count == 0)
         {
@@ -50,14 +50,16 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
 
         var self = this;
         var screen = screens.MaxBy(screen => self.Overlap(screen)) is { } best && Overlap(best) > 0 ? best : screens[0];
-        var width = Math.Min(Math.Max(Width, smallest.Width), screen.Width);
-        var height = Math.Min(Math.Max(Height, smallest.Height), screen.Height);
+        var width = Math.Max(1, Math.Min(Math.Max(Width, smallest.Width), screen.Width - frame.Left - frame.Right));
+        var height = Math.Max(1, Math.Min(Math.Max(Height, smallest.Height), screen.Height - frame.Top - frame.Bottom));
         return new(
-            Math.Clamp(X, screen.X, screen.X + screen.Width - width),
-            Math.Clamp(Y, screen.Y, screen.Y + screen.Height - height),
+            Math.Max(screen.X + frame.Left, Math.Min(X, screen.X + screen.Width - frame.Right - width)),
+            Math.Max(screen.Y + frame.Top, Math.Min(Y, screen.Y + screen.Height - frame.Bottom - height)),
             width,
             height);
     }
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Width}x{Height} at {X},{Y}");
 
     private long Overlap(Screen screen) =>
         (long)Math.Max(0, Math.Min(X + Width, screen.X + screen.Width) - Math.Max(X, screen.X))
@@ -66,3 +68,9 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
 
 /// <summary>A screen of the desktop, where it lies among the others and its size, in pixels.</summary>
 public readonly record struct Screen(int X, int Y, int Width, int Height);
+
+/// <summary>How far the frame that the window manager draws around a window reaches out of it on each side, in pixels.</summary>
+public readonly record struct WindowFrame(int Left, int Top, int Right, int Bottom)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Left},{Top},{Right},{Bottom}");
+}

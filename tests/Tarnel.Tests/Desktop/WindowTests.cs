@@ -144,6 +144,29 @@ public sealed class WindowTests : StageTest
         }
     }
 
+    /// <summary>
+    /// This window manager itself moves a window in that stands partly off the screen where its program put it, as not every one
+    /// does: so the game's own request, which its log tells, is what shows that it counted the frame.
+    /// </summary>
+    [Fact]
+    public void A_window_left_off_the_corner_comes_back_with_its_frame_on_the_screen()
+    {
+        using var folder = new TemporaryFolder();
+        var preferences = new PreferenceStore(folder.Path);
+        new WindowPlacement(1000, 600, 522, 928).Write(preferences);
+        preferences.Save();
+        using var desktop = new VirtualDesktop();
+        using var game = ChildProcess.Game(desktop.Display, "--debug", "--data-dir", folder.Path);
+        game.WaitForLine("comes back at");
+        var frame = desktop.WindowFrame;
+        Assert.True(frame.Top > 0 && frame.Bottom > 0, $"The window manager drew no frame: {frame}.");
+        var back = new WindowPlacement(1280 - frame.Right - 522, 1100 - frame.Bottom - 928, 522, 928);
+        Assert.Contains(game.Lines, line => line.EndsWith($"comes back at {back}, in a frame of {frame}.", StringComparison.Ordinal));
+        Assert.Equal(SKRectI.Create(back.X, back.Y, back.Width, back.Height), desktop.WindowRect);
+        desktop.CloseWindow(game);
+        Assert.Equal(0, game.WaitForExit());
+    }
+
     [Fact]
     public void The_window_appears_with_the_loading_screen_already_in_it()
     {

@@ -5,6 +5,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
+using Tarnel.Engine.Hosting;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Windowed;
@@ -91,6 +92,20 @@ public sealed class VirtualDesktop : IDisposable
             var size = Values($"getwindowgeometry --shell {Window}");
             var corner = Values($"mousemove --window {Window} 0 0 getmouselocation --shell");
             return SKRectI.Create(corner["X"], corner["Y"], size["WIDTH"], size["HEIGHT"]);
+        }
+    }
+
+    /// <summary>How far the window manager's frame reaches out of the game's window on each side, as it tells the window.</summary>
+    public WindowFrame WindowFrame
+    {
+        get
+        {
+            using var tool = new ChildProcess(Display, "xprop", "-id", Window, "_NET_FRAME_EXTENTS");
+            var told = tool.WaitForExit() == 0 ? tool.Lines.FirstOrDefault(line => line.Contains(" = ", StringComparison.Ordinal)) : null;
+            var sides = told?.Split(" = ")[1].Split(", ").Select(side => int.Parse(side, CultureInfo.InvariantCulture)).ToArray();
+            return sides is [var left, var right, var top, var bottom]
+                ? new(left, top, right, bottom)
+                : throw new DriveException($"xprop told no frame: {string.Join('\n', tool.Lines)}");
         }
     }
 
