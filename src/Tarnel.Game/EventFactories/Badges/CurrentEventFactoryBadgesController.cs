@@ -58,9 +58,15 @@ public sealed class CurrentEventFactoryBadgesController : AbstractController
         var secondsLeft = current.EventEnteredTime.Value == default
             ? Math.Min(current.GetTimeToEnd().TotalSeconds, EventFactoryDataModel.EliteBadgeRequiredSeconds)
             : current.TimeLeftForEliteBadgeInSeconds;
-        if (secondsLeft > SecondsRemainingToScheduleEliteBadgeNotification && current.UnlockedBadgeTier.Value != EventBadgeTier.Elite)
+        if (EliteBadgeReminderDelay(secondsLeft, current.UnlockedBadgeTier.Value) is { } delay)
         {
-            _reminders.ScheduleEliteBadgeNotification(Seconds.ToSpan(secondsLeft - SecondsRemainingToScheduleEliteBadgeNotification));
+            _reminders.ScheduleEliteBadgeNotification(delay);
         }
     }
+
+    /// <summary>The reminder goes out two hours before the elite window closes; none when no more than that is left, or once won.</summary>
+    public static TimeSpan? EliteBadgeReminderDelay(double secondsLeft, EventBadgeTier tier) =>
+        secondsLeft > SecondsRemainingToScheduleEliteBadgeNotification && tier != EventBadgeTier.Elite
+            ? Seconds.ToSpan(secondsLeft - SecondsRemainingToScheduleEliteBadgeNotification)
+            : null;
 }

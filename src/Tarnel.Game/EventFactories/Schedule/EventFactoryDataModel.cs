@@ -63,6 +63,9 @@ public sealed class EventFactoryDataModel : AbstractModel
     public double TimeLeftForEliteBadgeInSeconds =>
         Math.Min((EndTime.Value - EventEnteredTime.Value).TotalSeconds, EliteBadgeRequiredSeconds) - EventPlayTime;
 
+    /// <summary>Whether gold won now wins elite with it: the last second of the first day still counts.</summary>
+    public bool IsWithinEliteDay => EventPlayTime <= EliteBadgeRequiredSeconds;
+
     public bool CanUnlockEliteBadge =>
         EventPlayTime is > 0 and < EliteBadgeRequiredSeconds && UnlockedBadgeTier.Value < EventBadgeTier.Elite;
 

@@ -23,6 +23,19 @@ public sealed class EventBadgeTests : StageTest
         Assert.Equal((expected, expected), (model.UnlockedBadgeTier.Value, record.UnlockedBadgeTier));
     }
 
+    /// <summary>The elite reminder goes out two hours before the window closes, and only while more than that is left.</summary>
+    [Theory]
+    [InlineData(7200, EventBadgeTier.Gold, null)]
+    [InlineData(7201, EventBadgeTier.Gold, 1.0)]
+    [InlineData(86400, EventBadgeTier.Silver, 79200.0)]
+    [InlineData(86400, EventBadgeTier.Elite, null)]
+    [InlineData(-3600, EventBadgeTier.None, null)]
+    public void The_elite_reminder_comes_two_hours_before_the_window_closes(double secondsLeft, EventBadgeTier tier, double? sendIn)
+    {
+        var delay = CurrentEventFactoryBadgesController.EliteBadgeReminderDelay(secondsLeft, tier);
+        Assert.Equal(sendIn, delay?.TotalSeconds);
+    }
+
     [Fact]
     public void The_clock_of_the_badges_names_what_it_was_built_without()
     {

@@ -69,6 +69,22 @@ public sealed class EventStateTests : StageTest
         Assert.Equal(secondsLeft, model.TimeLeftForEliteBadgeInSeconds, 0.001);
     }
 
+    /// <summary>
+    /// Gold won on the last second of the first day still wins elite with it, though the elite timer has already run out then.
+    /// </summary>
+    [Theory]
+    [InlineData(86399, true, true)]
+    [InlineData(86400, true, false)]
+    [InlineData(86401, false, false)]
+    public void Gold_won_at_the_end_of_the_first_day_still_wins_elite(double played, bool winsElite, bool canUnlock)
+    {
+        var saved = Event(-played - 60, 3 * 86400);
+        saved.EventEnteredTime.ExpirationTime.Value = TimeService.UtcNow.AddSeconds(-played);
+        saved.UnlockedBadgeTier.Value = EventBadgeTier.Silver;
+        using var model = new EventFactoryDataModel(saved);
+        Assert.Equal((winsElite, canUnlock), (model.IsWithinEliteDay, model.CanUnlockEliteBadge));
+    }
+
     [Fact]
     public void Before_the_first_entry_the_elite_badge_is_not_on_offer()
     {

@@ -32,7 +32,7 @@ public sealed class EventObjectiveFactory(SceneContext scene, EventObjectiveImpo
                 { RequirementType: RequirementType.AllManagers } => progress.HasAllManagers,
                 { RequirementType: RequirementType.MaxAll } => progress.HasMaxedEverything(),
                 { RequirementType: RequirementType.Elite } => gold.IsCompleted.Select(isGold =>
-                    isGold && events.CurrentEvent.Value is { EventPlayTime: <= EventFactoryDataModel.EliteBadgeRequiredSeconds }),
+                    isGold && events.CurrentEvent.Value is { IsWithinEliteDay: true }),
                 _ => throw new ArgumentException(
                     $"No Controller found for RequirementType [{objective.RequirementType}]", "model"),
             }));
