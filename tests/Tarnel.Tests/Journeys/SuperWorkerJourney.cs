@@ -115,6 +115,25 @@ public sealed class SuperWorkerJourney
         Assert.Equal(CommonBoost(2), floor.Model.SuperWorkerBoostFactor.Value, 5);
     }
 
+    /// <summary>Each rarity pays its own column of cards for a level: a common worker the most, an epic one the fewest.</summary>
+    [Theory]
+    [InlineData(Toaster)]
+    [InlineData(SuperWorker.F1_R_Phone)]
+    [InlineData(SuperWorker.F0_E_Thor)]
+    public void A_level_costs_the_cards_of_the_workers_rarity(SuperWorker worker)
+    {
+        var cost = CardsFor(worker, level: 3);
+        using var game = TestGame.Load("automated", save => save.Worker(worker, level: 2, cards: cost + 1));
+        game.Tap("MapButton/Open");
+        game.Tap("OpenSuperWorkerScreen/Open");
+        Assert.Equal($"{cost + 1}/{cost}", game.TextOf($"Unlocked/{worker}/Cards"));
+
+        game.Tap($"Unlocked/{worker}/Open");
+        game.Tap("SuperWorkerUpgradePanel/LevelUp");
+        Assert.Equal($"1/{CardsFor(worker, level: 4)}", game.TextOf($"Unlocked/{worker}/Cards"));
+        Assert.False(game.CanTap("SuperWorkerUpgradePanel/LevelUp"));
+    }
+
     [Fact]
     public void A_worker_at_the_highest_level_stops_shining_however_many_cards_are_left()
     {
@@ -212,6 +231,17 @@ public sealed class SuperWorkerJourney
     private static double CommonBoost(int level) => GameTables.Shared.PowerBoosts[level].CommonPowerBoost;
 
     private static int CommonCost(int level) => GameTables.Shared.CardLevels[level].CommonCardLevelCost;
+
+    private static int CardsFor(SuperWorker worker, int level)
+    {
+        var costs = GameTables.Shared.CardLevels[level];
+        return (SuperWorkerRarity)GameTables.Shared.SuperWorkers[(int)worker].RarityType switch
+        {
+            SuperWorkerRarity.Common => costs.CommonCardLevelCost,
+            SuperWorkerRarity.Rare => costs.RareCardLevelCost,
+            _ => costs.EpicCardLevelCost,
+        };
+    }
 
     private static void ChooseRecipe(TestGame game, int slot, Resource product)
     {
