@@ -76,6 +76,34 @@ public sealed class ResearchJourney
         game.Wait(0.5);
     }
 
+    /// <summary>
+    /// A round of videos cools the factory's videos down; the end of the research ends the cooldown, so that the next research can
+    /// be hurried by a video at once.
+    /// </summary>
+    [Fact]
+    public void A_finished_research_ends_the_cooldown_of_the_videos()
+    {
+        using var game = TestGame.Load("automated", save => save.Grade(Resource.Can, RecipeUpgradeLevel.Jade).Cash(1e12).SuperCash(5000));
+        Start(game, "Can/Ruby");
+        var round = (int)game.Resolve<RecipeUpgradeImporter>().GetAmountOfAdAtOnce();
+        for (var video = 0; video < round; video++)
+        {
+            game.WatchVideo("CurrentResearchStatus/VideoButton");
+        }
+
+        Assert.Equal((0, 1), (game.Count("CurrentResearchStatus/VideoButton"), game.Count("CurrentResearchStatus/Cooldown")));
+        game.Tap("CurrentResearchStatus/Skip");
+        game.Wait(0.5);
+        game.Tap("ConfirmPurchase/Buy");
+        game.Wait(3.5);
+        Assert.Equal(RecipeUpgradeLevel.Ruby, GradeOf(game, Resource.Can));
+
+        game.Escape();
+        game.Wait(0.5);
+        Start(game, "Steel/Bronze");
+        Assert.Equal((1, 0), (game.Count("CurrentResearchStatus/VideoButton"), game.Count("CurrentResearchStatus/Cooldown")));
+    }
+
     [Fact]
     public void The_list_opens_at_the_recipe_that_was_asked_for_or_else_at_the_newest()
     {
