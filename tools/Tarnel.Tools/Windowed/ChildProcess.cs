@@ -7,7 +7,11 @@ namespace Tarnel.Tools.Windowed;
 /// <summary>A program run by a test or a tool, with its output kept. It is killed on dispose if it still runs.</summary>
 public sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    /// <summary>
+    /// How long a program may take to do what is waited for. Beside a heavy load on two cores the game takes some ten seconds from its
+    /// start to its first save; this leaves room for a machine many times slower, and only a program that never answers waits it out.
+    /// </summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly ConcurrentQueue<string> _lines = new();
     private readonly Process _process;

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.ComponentModel;
 using System.Globalization;
+using System.Net.Sockets;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Windowed;
@@ -61,7 +62,7 @@ public sealed class SoundServer : IDisposable
                 "-n", "--daemonize=no", "--exit-idle-time=-1", "--use-pid-file=no", "--log-target=stderr",
                 "-L", $"module-native-protocol-unix socket={socket} auth-anonymous=1",
                 "-L", $"module-null-sink sink_name={Sink}"]);
-            _server.WaitUntil(() => File.Exists(socket) || _server.HasExited, "the sound server");
+            _server.WaitUntil(() => Listens(socket) || _server.HasExited, "the sound server");
             if (_server.HasExited)
             {
                 Problem = _server.Lines.LastOrDefault(line => line.StartsWith("E:", StringComparison.Ordinal)) ?? "it stopped at once";
@@ -215,6 +216,29 @@ public sealed class SoundServer : IDisposable
     {
         Thread.Sleep(50);
         return false;
+    }
+
+    /// <summary>
+    /// Whether the server takes connections on the socket. Its file is there from the moment the server binds it, a moment before it
+    /// listens: a recorder that came in between would be turned away, and the sound server taken for one that cannot start.
+    /// </summary>
+    private static bool Listens(string socket)
+    {
+        if (!File.Exists(socket))
+        {
+            return false;
+        }
+
+        using var probe = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        try
+        {
+            probe.Connect(new UnixDomainSocketEndPoint(socket));
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
     }
 
     private double FirstAudible(double after)

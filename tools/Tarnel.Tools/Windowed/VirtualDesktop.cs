@@ -24,8 +24,8 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>How much nearer to the expected picture the window may come from one look to the next once it has settled.</summary>
     private const double SettledBy = 1;
 
-    /// <summary>How long a picture may take to show: only a game that never shows it takes this long.</summary>
-    private static readonly TimeSpan PicturePatience = TimeSpan.FromSeconds(90);
+    /// <summary>How long a picture may take to show: only a game that never shows it takes this long, on however slow a machine.</summary>
+    private static readonly TimeSpan PicturePatience = TimeSpan.FromMinutes(5);
     private static readonly ConcurrentDictionary<string, string> Cookies = new();
 
     private readonly TemporaryFolder _folder;
