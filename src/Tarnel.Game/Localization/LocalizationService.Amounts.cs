@@ -116,12 +116,8 @@ public static partial class LocalizationService
     public static string CashPerMinuteIncrease(Factory factory, string prefix, double value) =>
         Format(LocaKeys.CashPerMinuteIncrease, prefix, CashAmount(factory, value, false));
 
-    /// <summary>
-    /// A walking speed, in slots a second, as a share of the first level's one slot a second: a level adds a fraction of a
-    /// thousandth, which a tenth of a percent shows.
-    /// </summary>
-    public static string SpeedIncrease(string prefix, double value) =>
-        Format(LocaKeys.SpeedIncrease, prefix, Format(LocaKeys.Percentage, NumberFormatterService.MinifyFormat(value * 100, 1)));
+    /// <summary>A walking speed, in slots a second, to three significant digits: a level adds a few thousandths.</summary>
+    public static string SpeedIncrease(string prefix, double value) => Format(LocaKeys.SpeedIncrease, prefix, Amount(value, true));
 
     public static string NumberIncrease(string prefix, double value) => Format(LocaKeys.NumberIncrease, prefix, Digits(value, "0"));
 

@@ -371,7 +371,7 @@ public sealed class ProductionJourney
     }
 
     [Fact]
-    public void A_warehouse_s_walking_speed_reads_as_a_share_of_its_first_speed()
+    public void A_warehouse_s_walking_speed_reads_in_slots_a_second()
     {
         using var game = TestGame.Load("automated");
         game.Tap("Warehouse/Level");
@@ -379,10 +379,10 @@ public sealed class ProductionJourney
         game.Tap("LevelUpPanel/Times1");
         game.Wait(0.5);
 
-        // From one slot a second at the first level to three at the thousandth, a level adds a fifth of a percent.
+        // From one slot a second at the first level to three at the thousandth, a level adds two thousandths.
         var texts = game.Find("LevelUpPanel/Stats").GetComponentsInChildren<Label>().Select(label => label.Text).ToList();
-        Assert.Contains("+0.2%", texts);
-        Assert.Contains(texts, text => text.Length == 4 && text.StartsWith('1') && text.EndsWith('%'));
+        Assert.Contains("+0.002", texts);
+        Assert.DoesNotContain(texts, text => text.EndsWith('%'));
     }
 
     [Fact]

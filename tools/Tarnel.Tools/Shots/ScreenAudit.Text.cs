@@ -49,8 +49,9 @@ public static partial class ScreenAudit
             yield return $"{Describe(label)} shows a raw key, tag or placeholder";
         }
 
-        // The game writes amounts to three significant digits; a fraction of three or more digits is a raw figure.
-        if (SurfaceOf(label).Layer != Layers.Debug && RawFraction().Match(label.PlainText) is { Success: true } raw)
+        // The game writes amounts to three significant digits, such as 0.002 or 1.23; a fraction with more is a raw figure.
+        if (SurfaceOf(label).Layer != Layers.Debug
+            && RawFraction().Matches(label.PlainText).FirstOrDefault(IsBeyondThreeDigits) is { } raw)
         {
             yield return $"{Describe(label)} shows the raw figure {raw.Value}";
         }
@@ -153,4 +154,7 @@ public static partial class ScreenAudit
 
     [GeneratedRegex(@"(?<![\d.,])\d+[.,]\d{3,}(?![\d.,])")]
     private static partial Regex RawFraction();
+
+    private static bool IsBeyondThreeDigits(Match fraction) =>
+        fraction.Value.Where(char.IsAsciiDigit).SkipWhile(digit => digit == '0').Count() > 3;
 }

@@ -2,11 +2,11 @@ using Tarnel.Game.Framework.Time;
 
 namespace Tarnel.Game.Framework.Clocks;
 
-/// <summary>Sets the wall clocks once a second, and at once, so that no clock shows midnight as the loading screen lifts.</summary>
+/// <summary>Sets the wall clocks once a second, the first time a second after the build, behind the loading screen.</summary>
 public sealed class ClockController : AbstractController
 {
     public ClockController(ClockModel model, ITimeService time) =>
-        Timers.Every(TimeSpan.FromSeconds(1), firstAfter: TimeSpan.Zero)
+        Timers.Every(TimeSpan.FromSeconds(1))
             .Subscribe(_ => model.UpdateCurrentTime(time.ClientLocalNow))
             .AddTo(Disposer);
 }

@@ -25,7 +25,8 @@ public sealed class AnalyticsController : AbstractController
         session = session.OrThrowArgumentNull("sessionService");
 
         // The reports begin when the game has first finished loading, which only the controller of the first factory of a run
-        // sees. The play time counts whole seconds from then on, so the first report waits a little longer for its first minute.
+        // sees. The play time counts whole seconds from then on, so the first report waits a little longer for its first minute:
+        // on the minute, a new game has played 59 seconds, which the backend refuses, and logs an error for, as no minute at all.
         eventBus.Receive<OnGameSceneIntializedEvent>()
             .SelectMany(_ => Timers.Every(Minute, firstAfter: Minute + TimeSpan.FromSeconds(2)))
             .Select(_ => session.OverallPlayTime.Value)

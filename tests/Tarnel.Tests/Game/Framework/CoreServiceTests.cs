@@ -24,7 +24,7 @@ public sealed class CoreServiceTests
     }
 
     [Fact]
-    public void A_bought_boost_turns_its_hollow_into_a_clock_that_tells_local_time()
+    public void A_bought_boost_turns_its_hollow_into_a_clock_that_tells_local_time_from_a_second_on()
     {
         using var game = TestGame.New();
         Assert.False(game.Shows("PermanentSalesBoostClock/HourHand"));
@@ -32,6 +32,10 @@ public sealed class CoreServiceTests
             .ForEach(modifier => modifier.OwnershipSavegameData.IsPurchased = true));
         var time = TimeService.GetInstance();
         time.ClientLocalOffset = new TimeSpan(15, 45, 0) - time.ClientLocalNow.TimeOfDay;
+
+        // The clocks hold midnight of the first day until their first tick, a second after the factory is built.
+        Assert.Equal(0, game.Find("PermanentSalesBoostClock/HourHand").Rotation);
+        Assert.Equal(0, game.Find("PermanentSalesBoostClock/MinuteHand").Rotation);
         game.Wait(1);
         Assert.Equal(-90, game.Find("PermanentSalesBoostClock/HourHand").Rotation);
         Assert.Equal(-270, game.Find("PermanentSalesBoostClock/MinuteHand").Rotation);

@@ -222,6 +222,15 @@ public sealed class HelperTests : StageTest
     }
 
     [Fact]
+    public void A_ranged_value_reaches_both_of_its_ends_and_stays_between_them()
+    {
+        var range = new RangedFloat(0.5f, 2);
+        Assert.Equal(0.5f, range.GetRandomInRange(new Extreme(low: true)));
+        Assert.Equal(2, range.GetRandomInRange(new Extreme(low: false)));
+        Assert.All(Enumerable.Range(0, 1000).Select(_ => range.GetRandomInRange()), value => Assert.InRange(value, 0.5f, 2));
+    }
+
+    [Fact]
     public void A_list_is_copied_after_each_change_and_again_when_its_count_changed()
     {
         using var list = new ReactiveCollection<int>([1, 2]);
@@ -241,4 +250,12 @@ public sealed class HelperTests : StageTest
     private static RxDispatcher Dispatcher() => new(Stage.Current);
 
     private static RxEventBus Bus() => new();
+
+    /// <summary>Draws always the lowest or always the highest number it is asked for.</summary>
+    private sealed class Extreme(bool low) : Random
+    {
+        public override int Next(int maxValue) => low ? 0 : maxValue - 1;
+
+        public override int Next(int minValue, int maxValue) => low ? minValue : maxValue - 1;
+    }
 }

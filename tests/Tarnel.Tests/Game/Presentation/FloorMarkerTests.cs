@@ -26,5 +26,9 @@ public sealed class FloorMarkerTests : EmptySceneTest
 
         Assert.True(slots.FilledSlots.Value < nextFactory.RequiredSlots);
         Assert.Equal(isShown, marker.Node.IsActive);
+
+        // The factory stays built under the map, where the next one is bought: the sign must not offer it there after.
+        ownership.SetIsPurchased(true);
+        Assert.False(marker.Node.IsActive);
     }
 }

@@ -32,8 +32,9 @@ public sealed class FactoryWorkstationUnlockView : AbstractView
     {
         _banner.Sprite = Banner;
 
-        // The floors of the furniture factory and after it never tell of a factory to come. The sign also goes as soon as the next
-        // factory is bought on the map, rather than with the next workstation, so that it never offers a factory the player owns.
+        // The floors of the furniture factory and after it never tell of a factory to come. The factory stays built under the map,
+        // where the next one is bought, so the sign goes with that purchase: waiting for the next workstation, it would go on
+        // offering a factory that the player owns.
         var isEarlyFactory = Factory < Factory.FurnitureFactory;
         Slots.FilledSlots.CombineLatest(
                 NextFactoryOwnership.IsPurchased,

@@ -114,7 +114,8 @@ public sealed class WorkStationViewFactory(
                 icons));
         var panel = workstation.LevelUpPanel = levelUpPanels.CreateLevelUpPanel(subject, workstation.View.LevelView, floor);
         SetupStatsView(GetView(WorkstationStatsView.Template), showsGains: true).SetParent(panel.View.DisplayListParent);
-        // Power grows by fractions of a unit a level, which a tenth shows well enough.
+        // Power and its gain show to a tenth. The gain is no figure a minute: it is the same figure as the power, which labelled so
+        // would read sixty times too small.
         var power = new LevelUpInfo(
             "icons/production", LocalizationService.Power, LevelUpInfoType.AmountIncreaseWithDecimal, workstation.ProductionModel)
         {

@@ -44,6 +44,8 @@ public sealed class SkillTutorialFactory(SceneContext scene, TutorialFactory tut
     public void CreateUseFirstSkillTutorial(Factory factory, SkillSet skills, TimedSkillController redBell, Node button)
     {
         var model = Model(Records.UseFirstSkillTutorialSavegame, factory);
+        // The open factory's own bell. Watching the first factory's would raise the arrow, in any other factory, over a bell that
+        // the player does not own there: its tap leads to the skill tree and can never end the tutorial.
         var firstBell = skills[factory, FactorySpecificSkill.WorkFaster];
         Show(
             new UseFirstSkillTutorialController(model, EventBus, firstBell.LevelModel, redBell.CooldownTimer),
