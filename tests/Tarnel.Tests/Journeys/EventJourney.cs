@@ -71,7 +71,7 @@ public sealed class EventJourney
         game.Tap("EventFactoryStart/Continue");
         Enter(game);
         Assert.Equal((Factory.MedievalEventFactory, 10), (game.OpenFactory.Factory.Value, game.Cash));
-        Assert.Equal("Elite Badge: 23h\u00A059m", game.TextOf("EventFactoryHudTimer/Timer"));
+        Assert.Equal("Elite Badge: 23h 59m", game.TextOf("EventFactoryHudTimer/Timer"));
         // The very first entry already reminds of the elite badge two hours before its day is over.
         var (now, elite) = (game.Host.Clock.GetUtcNow().UtcDateTime, game.Resolve<PushTemplates>().IdOf(new(PushKind.EliteBadge)));
         Assert.Contains(game.Resolve<LocalPushService>().Pending,
@@ -209,7 +209,7 @@ public sealed class EventJourney
             save.CurrentEvent.UnlockedBadgeTier = EventBadgeTier.Silver;
             save.CurrentEvent.EventEnteredTime.ExpirationTimeInTicks = save.UtcNow.AddHours(-hoursPlayed).Ticks;
         });
-        Assert.StartsWith(hoursPlayed < 24 ? "Elite Badge: 59m\u00A0" : "Ends in 2d\u00A02h", game.TextOf("EventFactoryHudTimer/Timer"));
+        Assert.StartsWith(hoursPlayed < 24 ? "Elite Badge: 59m " : "Ends in 2d 2h", game.TextOf("EventFactoryHudTimer/Timer"));
         UpgradeWorkstation(game, 1);
         Assert.Equal(expected, Event(game).UnlockedBadgeTier.Value);
 
@@ -221,7 +221,7 @@ public sealed class EventJourney
         game.Tap("EventIsland/Island");
         game.Wait(0.5);
         Assert.Equal((int)expected, Enum.GetValues<EventBadgeTier>().Count(tier => game.Shows($"EventBadgesPanel/Space/{tier}/Amount")));
-        Assert.Contains(hoursPlayed < 24 ? "23h" : "1d\u00A01h", game.TextOf("EventBadgesPanel/Space/FastestTime"));
+        Assert.Contains(hoursPlayed < 24 ? "23h" : "1d 1h", game.TextOf("EventBadgesPanel/Space/FastestTime"));
     }
 
     [Theory]

@@ -24,6 +24,7 @@ public sealed class ConsumableBoostController(ConsumableBoostModel model) : Abst
 
     public void PurchaseButtonClicked()
     {
+        // A kind that the shop does not sell has no price: at a cost of nothing it would be handed out for free.
         if (!model.IsAvailableForPurchase)
         {
             return;

@@ -42,7 +42,8 @@ public sealed class ResearchTimeReductionRewardController : AbstractTimeReductio
 
     protected override void RewardTimeReduction()
     {
-        // The research may have ended while the video was playing.
+        // The research may have ended while the video was playing: its timer is then cleared to the earliest date, which no video
+        // can move earlier still.
         var timer = _researches
             .FirstOrDefault(each => each.HasTimer && each.RecipeUpgradeModel.OutputResource == _model.CurrentResource.Value)?.Timer;
         if (timer is not { IsActive.Value: true })
@@ -51,6 +52,9 @@ public sealed class ResearchTimeReductionRewardController : AbstractTimeReductio
         }
 
         timer.UpdateExpirationTime(-_model.TimeReductionSeconds.Value);
+
+        // A research that the video ends has been completed, and its timer cleared, by now: the time left on it is some two thousand
+        // years below zero, no delay for a notification. The notification is withdrawn, as when the research is bought out.
         if (timer.IsActive.Value)
         {
             _notifications.ScheduleRecipeUpgradeFinishedNotification(_factory, Seconds.ToSpan(timer.TimeRemainingInSeconds.Value));

@@ -8,11 +8,8 @@ public static partial class NumberFormatterService
 {
     private static readonly TimeSuffix[] Units = Enum.GetValues<TimeSuffix>();
 
-    /// <summary>
-    /// Joins the units, a space that no line breaks at unless nothing else fits, so that a duration never reads "13min" at the end of
-    /// one line and "30s" on the next.
-    /// </summary>
-    public const char UnitSpace = '\u00A0';
+    /// <summary>Joins the units of a duration: "1h 2m".</summary>
+    public const char UnitSpace = ' ';
 
     public static string ConvertTimeToString(double timeInSeconds, int timeSuffixCount) =>
         ConvertTimeToString(Seconds.ToSpan(timeInSeconds), TimeSuffix.d, timeSuffixCount);

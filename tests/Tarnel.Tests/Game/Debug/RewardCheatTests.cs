@@ -49,7 +49,7 @@ public sealed class RewardCheatTests
         var plain = game.TextOf("AdCampaignButton");
         game.Cheat(options.TimeToSetAdBoostDurationTo, "14400");
         game.Cheat(options.AddFourHoursToAdBoostTime);
-        Assert.Contains("3h\u00A059m", game.TextOf("AdCampaignButton"));
+        Assert.Contains("3h 59m", game.TextOf("AdCampaignButton"));
         game.Cheat(options.ResetAdBoost);
         Assert.Equal(plain, game.TextOf("AdCampaignButton"));
 

@@ -1,4 +1,5 @@
 using Tarnel.Game.Economy.Currencies;
+using Tarnel.Game.Economy.Currencies.Views;
 using Tarnel.Game.Presentation.FlyingParticles;
 using Tarnel.Game.Savegame.Records.Common;
 
@@ -49,6 +50,23 @@ public sealed class CurrencyTests : StageTest
         controller.UpdateBufferAndParticles(50, Vector2.Zero, new Node(), particlesAmount: 0);
 
         Assert.Equal((0, 0), (buffer.BufferedAmount.Value, buffer.ParticlesAmount.Value));
+    }
+
+    [Theory]
+    [InlineData(1000, 300, 0, 700)]
+    [InlineData(100, 100, 50, 0)]
+    [InlineData(0, 0, 0, 0)]
+    public void A_counter_holds_back_what_still_flies_but_never_shows_a_debt_for_a_gain_spent_early(
+        double balance, double flying, double spent, double shown)
+    {
+        var superCash = new SuperCashModel(new CurrencySavegame(new() { Amount = balance }));
+        var (buffer, _) = CreateBuffer();
+        buffer.UpdateAmount(flying);
+        Assert.True(new SuperCashController(superCash).TrySpend(spent));
+
+        var counter = new CurrencyView { CurrencyModel = superCash, BufferModel = buffer };
+
+        Assert.Equal(shown, counter.BufferedAmount);
     }
 
     private static (CurrencyBufferModel Buffer, CurrencyBufferController Controller) CreateBuffer()

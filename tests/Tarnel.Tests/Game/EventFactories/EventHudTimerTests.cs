@@ -7,11 +7,11 @@ namespace Tarnel.Tests.Game.EventFactories;
 public sealed class EventHudTimerTests
 {
     [Theory]
-    [InlineData(Language.English, "23h\u00A059m")]
-    [InlineData(Language.ChineseSimplified, "23小时\u00A059分")]
-    [InlineData(Language.ChineseTraditional, "23小時\u00A059分")]
-    [InlineData(Language.Japanese, "23時間\u00A059分")]
-    [InlineData(Language.Korean, "23시간\u00A059분")]
+    [InlineData(Language.English, "23h 59m")]
+    [InlineData(Language.ChineseSimplified, "23小时 59分")]
+    [InlineData(Language.ChineseTraditional, "23小時 59分")]
+    [InlineData(Language.Japanese, "23時間 59分")]
+    [InlineData(Language.Korean, "23시간 59분")]
     public void The_bubble_keeps_the_time_left_for_the_elite_badge_whole_on_one_line(Language language, string time)
     {
         using var game = new TestGame(new DriveOptions

@@ -57,11 +57,11 @@ public sealed class NumberFormatTests : StageTest
     }
 
     [Theory]
-    [InlineData(3725, 2, "1h\u00A02m")]
-    [InlineData(3725, 3, "1h\u00A02m\u00A05s")]
-    [InlineData(90_061, 2, "1d\u00A01h")]
+    [InlineData(3725, 2, "1h 2m")]
+    [InlineData(3725, 3, "1h 2m 5s")]
+    [InlineData(90_061, 2, "1d 1h")]
     [InlineData(3600.5, 2, "1h")]
-    [InlineData(259_230, 2, "3d\u00A030s")]
+    [InlineData(259_230, 2, "3d 30s")]
     [InlineData(59.6, 2, "59s")]
     [InlineData(59.9996, 2, "1m")]
     [InlineData(0.4, 2, "0s")]

@@ -5,6 +5,7 @@ using Tarnel.Game.Framework.Countdowns;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Guidance.TimeReductions;
 using Tarnel.Game.Presentation.Confirmation;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Counts;
@@ -15,6 +16,7 @@ using Tarnel.Game.Recipes;
 using Tarnel.Game.Recipes.Categories;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records.Production;
+using Tarnel.Game.Shop.Ads;
 using Tarnel.Game.Shop.Prices;
 using Tarnel.Game.Telemetry.Push;
 using Tarnel.Game.Telemetry.Push.Schedulers;
@@ -183,6 +185,42 @@ public sealed class RecipePurchaseTests : StageTest
         Assert.Equal((RecipeUpgradeLevel.Gold, false), (model.RecipeUpgradeLevel.Value, model.IsUpgrading.Value));
     }
 
+    [Fact]
+    public void A_video_moves_the_research_notification_and_withdraws_it_once_the_research_is_over()
+    {
+        var time = TimeService.GetInstance();
+        var importer = new RecipeUpgradeImporter(_tables.Research, _tables.ResearchParams);
+        var saved = new RecipeUpgradeSavegame(new() { RecipeUpgradeLevel = RecipeUpgradeLevel.Base });
+        var model = new RecipeUpgradeModel(Resource.IronOre, Resource.Steel, saved, importer);
+        var timer = new TimedModel(saved.RecipeUpgradeTimedSavegame, importer, time);
+        _ = new TimedController(timer, time);
+        var videos = new CountModel(new(new()));
+        var lab = new ResearchLab(Factory.GeneralFactory, _checkout, Panel(), new(videos, new(videos)), new(new(new()), importer, time));
+        var push = new NoPushMessages();
+        var notifications = new RecipeUpgradeNotificationScheduler(push);
+        var research = new RecipeUpgradeController(model, timer, lab, time, notifications);
+        using var reward = new ResearchTimeReductionRewardController(
+            new RewardingVideos(), new(importer), lab, [new(model, research, timer)], notifications);
+        _cash.Earn(model.UpgradeCost);
+        research.StartCountdown((int)RecipeUpgradeLevel.Gold);
+        Play(1);
+        var (left, seconds) = (timer.TimeRemainingInSeconds.Value, reward.Model.TimeReductionSeconds.Value);
+        Assert.True(left > seconds, "a gold research outlasts one video");
+
+        reward.ShowVideo();
+        Assert.Equal(Seconds.ToSpan(left - seconds), push.RecipeUpgradeDelays[^1]);
+
+        while (model.IsUpgrading.Value)
+        {
+            reward.ShowVideo();
+        }
+
+        reward.ShowVideo();
+        Assert.Equal((RecipeUpgradeLevel.Bronze, DateTime.MinValue), (model.RecipeUpgradeLevel.Value, timer.ExpirationTime.Value));
+        Assert.Equal(NoPushMessages.Withdrawn, push.RecipeUpgradeDelays[^1]);
+        Assert.DoesNotContain(push.RecipeUpgradeDelays, delay => delay < NoPushMessages.Withdrawn);
+    }
+
     private RecipeCategoryUnlockController CategoryController(RecipeCategoryUnlockModel category, RecipeCategoryUnlockModel? previous)
     {
         var price = new VariablePriceModel();
@@ -226,9 +264,13 @@ public sealed class RecipePurchaseTests : StageTest
 
         public void ScheduleFreeSuperCashNotification(TimeSpan sendDelay) { }
 
-        public void ScheduleRecipeUpgradeFinishedNotification(Factory factory, TimeSpan sendDelay) { }
+        public static readonly TimeSpan Withdrawn = TimeSpan.FromSeconds(-1);
 
-        public void CancelRecipeUpgradeFinishedNotification(Factory factory) { }
+        public List<TimeSpan> RecipeUpgradeDelays { get; } = [];
+
+        public void ScheduleRecipeUpgradeFinishedNotification(Factory factory, TimeSpan sendDelay) => RecipeUpgradeDelays.Add(sendDelay);
+
+        public void CancelRecipeUpgradeFinishedNotification(Factory factory) => RecipeUpgradeDelays.Add(Withdrawn);
 
         public void ScheduleBarrierUnlockFinishedNotification(Factory factory, TimeSpan sendDelay) { }
 
@@ -239,5 +281,14 @@ public sealed class RecipePurchaseTests : StageTest
         public void ScheduleEliteBadgeNotification(TimeSpan sendDelay) { }
 
         public void CancelEliteBadgeNotification() { }
+    }
+
+    private sealed class RewardingVideos : IRewardedVideoService
+    {
+        public IReadOnlyReactiveProperty<VideoState> State { get; } = new ReactiveProperty<VideoState>(VideoState.Ready);
+
+        public void Show(AdLocation adLocation, RewardResultHandler resultHandler) => resultHandler(RewardResult.Rewarded);
+
+        public void ResetState() { }
     }
 }

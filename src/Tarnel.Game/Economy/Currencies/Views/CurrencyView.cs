@@ -19,7 +19,10 @@ public sealed class CurrencyView : AbstractView
 
     public Node ParticlesTarget => Counter.Icon;
 
-    /// <summary>Never below zero, though the player may spend a gain before it has arrived.</summary>
+    /// <summary>
+    /// Never below zero: a gain is in the balance before it has flown in, and a player who spends it at once would otherwise see a
+    /// debt that they never had.
+    /// </summary>
     public double BufferedAmount => Math.Max(0, CurrencyModel.Amount.Value - BufferModel.BufferedAmount.Value);
 
     public static CurrencyView Template() => Ui.Piece<CurrencyView>(view => view.Counter);
