@@ -29,6 +29,13 @@ public sealed class SoundTests
     /// <summary>The stretch of recording searched at a time for a sound that is late.</summary>
     private const double Step = 4;
 
+    /// <summary>
+    /// How long a busy machine may leave the recording silent while the game waits for a processor to fill the sound server's buffer:
+    /// the music counts as paused only when it falls silent for longer. A pause of the game's own lasts as long as what caused it (a
+    /// panel, a mute), seconds at least.
+    /// </summary>
+    private const double Hitch = 1.5;
+
     /// <summary>How far a busy machine may put a sound off: a sound later still counts as never sounded.</summary>
     private const double LongestHoldUp = 30;
 
@@ -61,11 +68,12 @@ public sealed class SoundTests
             // A busy machine may hold the music up for moments, which puts off its end.
             var again = Seek(from => sound.Likeness(Music, from, from + Step, clipSeconds: 2), start + MusicSeconds - 1, 0.9, 2);
             Assert.True(again > 0.9, $"The music did not begin again at its end ({again:0.00}).");
-            Assert.True(sound.Softest(start, start + MusicSeconds + 2.5) > SoundServer.Audible, "The music paused.");
+            var pause = sound.LongestSilence(start, start + MusicSeconds + 2.5);
+            Assert.True(pause <= Hitch, $"The music paused ({pause:0.0} s).");
 
             factory.Toggle("Sound");
             var overMusic = LevelUp(hoped: 0);
-            Assert.True(overMusic.Softest > SoundServer.Audible, "The music fell silent with the sound muted.");
+            Assert.True(overMusic.Silence <= Hitch, $"The music fell silent with the sound muted ({overMusic.Silence:0.0} s).");
             Assert.True(overMusic.Likeness < 0.4, $"A level-up sounded over the music, muted ({overMusic.Likeness:0.00}).");
             Close(game);
         }
@@ -74,7 +82,8 @@ public sealed class SoundTests
         using (var game = Restart())
         {
             var restarted = LevelUp(hoped: 0);
-            Assert.True(restarted.Softest > SoundServer.Audible, "The music stayed silent after a restart, with the sound muted.");
+            Assert.True(
+                restarted.Silence <= Hitch, $"The music stayed silent after a restart, with the sound muted ({restarted.Silence:0.0} s).");
             Assert.True(restarted.Likeness < 0.4, $"A level-up sounded after a restart, muted ({restarted.Likeness:0.00}).");
             factory.ClosePanel();
 
@@ -97,11 +106,11 @@ public sealed class SoundTests
 
         double LevelUpHeard(double from, double to) => LevelUpSounds.Max(clip => sound.Likeness(clip, from, to));
 
-        // How plainly a level-up sounded from the tap on, and how loud the softest moment was from the panel's opening on. The
+        // How plainly a level-up sounded from the tap on, and the longest silence from the panel's opening on. The
         // recording is judged once it holds the whole level-up after the panel showed the next level; where one is hoped for, it is
         // looked for on until found, since a busy machine may hold the sound up.
         // The button is tapped: held, it keeps buying, and the level-ups cut each other short.
-        (double Likeness, double Softest) LevelUp(double hoped)
+        (double Likeness, double Silence) LevelUp(double hoped)
         {
             var opened = sound.Seconds;
             factory.OpenLevelUp();
@@ -113,7 +122,7 @@ public sealed class SoundTests
             var likeness = hoped > 0 && heard <= hoped
                 ? Math.Max(heard, Seek(from => LevelUpHeard(from, from + Step), answered + Lag - 1, hoped, LongestLevelUp))
                 : heard;
-            return (likeness, sound.Softest(opened + 0.5, answered + Lag));
+            return (likeness, sound.LongestSilence(opened + 0.5, answered + Lag + LongestLevelUp));
         }
 
         // The best likeness over the stretches from the given moment on, each waited for until the recording holds it, until one is

@@ -137,9 +137,18 @@ public sealed class SoundServer : IDisposable
         return samples.Length == 0 ? 0 : Math.Sqrt(samples.Average(sample => (double)sample * sample));
     }
 
-    /// <summary>The quietest of the stretch's half seconds.</summary>
-    public double Softest(double from, double to) =>
-        Enumerable.Range(0, (int)((to - from) * 2)).Min(half => Loudness(from + (half / 2.0), from + ((half + 1) / 2.0)));
+    /// <summary>The longest run of the stretch's half seconds that are not audible, in seconds.</summary>
+    public double LongestSilence(double from, double to)
+    {
+        var (longest, run) = (0, 0);
+        for (var half = 0; half < (int)((to - from) * 2); half++)
+        {
+            run = Loudness(from + (half / 2.0), from + ((half + 1) / 2.0)) > Audible ? 0 : run + 1;
+            longest = Math.Max(longest, run);
+        }
+
+        return longest / 2.0;
+    }
 
     /// <summary>The first moment after the given one from which the next half second is audible.</summary>
     public double WaitUntilAudible(ChildProcess game, double after)
