@@ -58,7 +58,8 @@ public sealed class SaleViewTests : StageTest
         sales.OnNext(new(99, 1));
         Watch(0.2);
 
-        string[] shown = [.. new[] { 1, 2, 3, 4, 5, 99 }.Select(cash => LocalizationService.CashAmount(Factory.GeneralFactory, cash, false))];
+        int[] amounts = [1, 2, 3, 4, 5, 99];
+        string[] shown = [.. amounts.Select(cash => LocalizationService.CashAmount(Factory.GeneralFactory, cash, false))];
         Assert.Equal(shown.Order(), seen.Order());
     }
 }
