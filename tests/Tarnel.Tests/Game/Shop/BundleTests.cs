@@ -25,7 +25,7 @@ public sealed class BundleTests : StageTest
         new CurrencyItemImporter(GameTables.Shared.CurrencyItems, new TrophiesImporter(GameTables.Shared.Trophies)),
         new SpecialItemImporter());
 
-    /// <summary>An event factory's research offers, as the catalogue files them: its event offers, best first, at their item's grade.</summary>
+    /// <summary>A factory's research offers as the catalogue files them: its event offers, best first, at their item's grade.</summary>
     [Theory]
     [InlineData(Factory.FoodEventFactory, 2001)]
     [InlineData(Factory.SpaceEventFactory, 2004)]
