@@ -47,7 +47,7 @@ public sealed class EventFactoryCheats : AbstractCheats
         });
 
         On(eventBus.Receive<EventFactoryDataUpdatedEvent>().AsUnit().Merge(options.ReadEventsFromSavegame), _ => ReadLatestEvent());
-        On(selector.CurrentEvent.IfNotNull().Select(current => current.EventState).Switch(), state => Report($"Event State: {state}"));
+        On(selector.CurrentEvent.IfNotNull().SelectMany(current => current.EventState), state => Report($"Event State: {state}"));
         ReadLatestEvent();
     }
 
@@ -65,8 +65,8 @@ public sealed class EventFactoryCheats : AbstractCheats
 
     private void AddNewEvent()
     {
-        // A new event would wipe the factory that the player is in, so the game takes none until he has left it. Ending the running
-        // event regardless would leave only that one to start again.
+        // The game takes no new event while the player is in the event factory, which the new event would wipe under him: the cheat
+        // would end the running event and add none in its place.
         if (_payload.AllFactoriesSavegame.OpenFactorySavegame.LastOpenFactory.Value.IsEventFactory())
         {
             Report("Leave the event factory before adding an event");

@@ -9,7 +9,8 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     private readonly ReactiveProperty<bool> _isAtTop = new(false);
     private readonly ReactiveProperty<bool> _isAtBottom = new(false);
     private readonly ICameraControl _control;
-    private Tween? _autoScroll;
+    private readonly List<Tween> _autoScrolls = [];
+    private bool _isAutoScrolling;
     private Vector2 _lastPointer;
     private bool _isHeld;
     private bool _glideLingers;
@@ -25,7 +26,8 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     /// <summary>An inactive strategy ignores the pointer, and every jump or scroll that is not forced.</summary>
     public bool IsActive { get; private set; } = true;
 
-    public bool IsAutoScrolling => _autoScroll is { IsAlive: true };
+    /// <summary>From a scroll until the first of those running ends.</summary>
+    public bool IsAutoScrolling => _isAutoScrolling && _autoScrolls.Exists(scroll => scroll.IsAlive);
 
     /// <summary>While a zoom of its own runs, the strategy holds still under the pointer.</summary>
     public virtual bool IsAutoZooming => false;
@@ -74,8 +76,16 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     {
         if (IsActive || force)
         {
-            _autoScroll?.Kill();
-            _autoScroll = Camera.TweenPosition(Clamp(position), Config.AutoScrollSeconds).WithEase(Ease.InOutCubic);
+            // A later scroll or jump does not stop one that runs.
+            _autoScrolls.RemoveAll(scroll => !scroll.IsAlive);
+            _isAutoScrolling = true;
+            Tween? scroll = null;
+            scroll = Camera.TweenPosition(Clamp(position), Config.AutoScrollSeconds).WithEase(Ease.InOutCubic).OnComplete(() =>
+            {
+                _isAutoScrolling = false;
+                _autoScrolls.Remove(scroll!);
+            });
+            _autoScrolls.Add(scroll);
             Velocity = Vector2.Zero;
             _glideLingers = false;
         }
@@ -83,7 +93,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
 
     public void JumpToDefaultPosition() => JumpTo(Config.DefaultPosition);
 
-    protected override void OnDispose() => _autoScroll?.Kill();
+    protected override void OnDispose() => _autoScrolls.ForEach(scroll => scroll.Kill());
 
     /// <summary>The wheel turned, or two fingers are down.</summary>
     protected abstract void OnZoom();
@@ -97,7 +107,14 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
 
     protected void ClampPosition() => Camera.Position = Clamp(Camera.Position);
 
-    private Vector2 Clamp(Vector2 position) => Vector2.Clamp(position, Bounds.Min, Bounds.Max);
+    /// <summary>Positions are told apart by the thousandth of a unit: one less than a thousandth beyond a bound is on it.</summary>
+    private static int Thousandths(float value) => (int)MathF.Floor(value * 1000);
+
+    private static float Clamp(float value, float min, float max) =>
+        Thousandths(value) > Thousandths(max) ? max : Thousandths(value) < Thousandths(min) ? min : value;
+
+    private Vector2 Clamp(Vector2 position) =>
+        new(Clamp(position.X, Bounds.Min.X, Bounds.Max.X), Clamp(position.Y, Bounds.Min.Y, Bounds.Max.Y));
 
     private void Update()
     {
@@ -117,11 +134,20 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
             _lastPointer = _control.PointerPosition;
         }
 
+        var unclampedY = Camera.Y;
         ClampPosition();
         _glideLingers &= !_isHeld;
         _isScrolling.Value = IsAutoScrolling || Velocity != Vector2.Zero || (takesInput && _control.ShouldDrag) || _glideLingers;
-        _isAtTop.Value = Camera.Y >= Bounds.Max.Y - Config.Sensitivity;
-        _isAtBottom.Value = Camera.Y <= Bounds.Min.Y + Config.Sensitivity;
+        SetIsAtY(unclampedY);
+    }
+
+    /// <summary>A camera held at a bound is at that one; else at the top or the bottom it touches, the top where both are near.</summary>
+    private void SetIsAtY(float unclampedY)
+    {
+        var (wasClamped, y, margin) = (unclampedY != Camera.Y, Thousandths(Camera.Y), Thousandths(Config.Sensitivity));
+        var isAtTop = wasClamped ? unclampedY > Camera.Y : Math.Abs(y - Thousandths(Bounds.Max.Y)) <= margin;
+        _isAtTop.Value = isAtTop;
+        _isAtBottom.Value = wasClamped ? unclampedY < Camera.Y : !isAtTop && Math.Abs(y - Thousandths(Bounds.Min.Y)) <= margin;
     }
 
     private void FollowInput()

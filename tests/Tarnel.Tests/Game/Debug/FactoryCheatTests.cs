@@ -143,6 +143,24 @@ public sealed class FactoryCheatTests
         Assert.True(grades.Count() > 1);
     }
 
+    /// <summary>Every event that has been the current one writes its states to the log.</summary>
+    [Fact]
+    public void The_state_log_follows_the_events_through_a_local_event()
+    {
+        using var game = DebugGame.Load();
+        var options = game.Options;
+        OrvDebug.ToggleCategory(OrvDebugCategory.EventFactory);
+        game.Cheat(options.AddNewEvent);
+        game.Cheat(options.ScheduleEventStart);
+        game.Wait(7);
+        game.Cheat(options.ScheduleEventStop);
+        game.Wait(7);
+        const string State = "[Event Factory] Event State: ";
+        var states = game.Logged.Entries.Where(entry => entry.Message.Contains(State, StringComparison.Ordinal))
+            .Select(entry => entry.Message[(entry.Message.IndexOf(State, StringComparison.Ordinal) + State.Length)..]);
+        Assert.Equal(["Running", "Completed", "Scheduled", "Scheduled", "Running", "Running", "Completed"], states);
+    }
+
     [Fact]
     public void A_local_event_replaces_the_running_one_and_can_be_started_and_ended_early()
     {

@@ -30,4 +30,36 @@ public sealed class SaleViewTests : StageTest
         Play(2);
         Assert.Empty(Shown());
     }
+
+    [Fact]
+    public void Sales_that_come_faster_than_they_show_are_left_out_and_the_view_keeps_up_with_the_market()
+    {
+        var sales = new Subject<CashWithBoost>();
+        var view = SaleView.Template();
+        (view.Sales, view.Factory, view.CashColor) = (sales, Factory.GeneralFactory, Palette.Paper);
+        view.Initialize(new Disposer());
+        var labels = view.Node.SelfAndDescendants().OfType<Pill>().ToList();
+        var seen = new HashSet<string>();
+        void Watch(double seconds)
+        {
+            for (var step = 0.0; step < seconds; step += 0.05)
+            {
+                Play(0.05);
+                seen.UnionWith(labels.Where(label => label.IsActive).Select(label => label.Text));
+            }
+        }
+
+        for (var sale = 1; sale <= 10; sale++)
+        {
+            sales.OnNext(new(sale, 1));
+        }
+
+        Watch(5);
+        sales.OnNext(new(99, 1));
+        Watch(0.2);
+
+        int[] amounts = [1, 2, 3, 4, 5, 99];
+        string[] shown = [.. amounts.Select(cash => LocalizationService.CashAmount(Factory.GeneralFactory, cash, false))];
+        Assert.Equal(shown.Order(), seen.Order());
+    }
 }

@@ -4,6 +4,7 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Shop.Bundles;
@@ -23,6 +24,28 @@ public sealed class BundleTests : StageTest
         GameTables.Shared.Packages,
         new CurrencyItemImporter(GameTables.Shared.CurrencyItems, new TrophiesImporter(GameTables.Shared.Trophies)),
         new SpecialItemImporter());
+
+    /// <summary>A factory's research offers as the catalogue files them: its event offers, best first, at their item's grade.</summary>
+    [Theory]
+    [InlineData(Factory.FoodEventFactory, 2001)]
+    [InlineData(Factory.SpaceEventFactory, 2004)]
+    [InlineData(Factory.MedievalEventFactory, 2011)]
+    [InlineData(Factory.GeneralFactory, 0)]
+    [InlineData(Factory.FurnitureFactory, 0)]
+    public void The_research_offers_of_a_factory_are_its_event_offers_in_the_catalogue(Factory factory, int bronze)
+    {
+        int[] ids = bronze == 0 ? [] : [bronze, bronze + 1, bronze + 2];
+        var catalogue = _bundles.Bundles
+            .Where(bundle => bundle.Category == BundleCategory.EventOffers && ids.Contains((int)bundle.Id))
+            .OrderByDescending(bundle => bundle.Id)
+            .Select(bundle => (bundle.Id, bundle.Items.OfType<RecipeUpgradeItemModel>().First().UpgradeLevel));
+
+        var offers = IapUtil.GetRecipeUpgradeBundleIdsForFactory(factory).OrderDescending()
+            .Select(id => (id, IapUtil.GetUpgradeLevelFromIapPackageName(id)));
+
+        Assert.Equal(catalogue, offers);
+        Assert.Equal(ids.Length, offers.Count());
+    }
 
     [Fact]
     public void A_bundle_is_granted_whole_or_not_at_all()

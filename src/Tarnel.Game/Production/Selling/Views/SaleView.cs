@@ -58,7 +58,8 @@ public sealed class SaleView : AbstractView
         _isPausing = false;
         _timer = new DelayTimer().AddTo(Disposer);
         // Sales wait their turn half a second apart, but only as many as there are labels: a late-game market sells faster than
-        // two a second for as long as it runs, and an unbounded queue would show sales from minutes ago and never drain.
+        // two a second for as long as it runs, and a queue without a bound would grow for as long as the factory is open and show
+        // sales from minutes ago, ever later.
         Sales.Where(_ => _waiting.Count < LabelCount).Subscribe(Enqueue).AddTo(Disposer);
         Timers.EveryUpdate().Subscribe(_ => Climb(Stage.Current.Time.Delta)).AddTo(Disposer);
     }
@@ -139,7 +140,8 @@ public sealed class SaleView : AbstractView
         var label = _labels[index];
         (label.Text, label.Y, label.Alpha, _ages[index], _shownSeconds[index]) = ($"{cash} {boost}".Trim(), 0, 0, 0, 0);
 
-        // A sale of less than one cash without a boost says nothing, but it takes its turn.
+        // A sale of less than one cash without a boost says nothing, a blank, but it takes its turn; its pill stays hidden, for an
+        // empty pill would show where a blank shows nothing.
         label.SetActive(label.Text.Length > 0);
     }
 }

@@ -1,0 +1,52 @@
+using Tarnel.Game.Presentation.Scrolling;
+
+namespace Tarnel.Tests.Game.Presentation;
+
+public sealed class ScrollStrategyTests : EmptySceneTest
+{
+    [Theory]
+    [InlineData(10.0004f, 10.0004f)]
+    [InlineData(10.002f, 10)]
+    [InlineData(-0.002f, 0)]
+    public void A_jump_is_held_to_the_bounds_by_the_thousandth(float target, float landed)
+    {
+        using var strategy = new FactoryScrollStrategy(Camera.Main, 0, 10);
+
+        strategy.JumpTo(new Vector2(0, target));
+
+        Assert.Equal(landed, Camera.Main.Y);
+    }
+
+    [Theory]
+    [InlineData(0, 10, 10, true, false)]
+    [InlineData(0, 10, 0, false, true)]
+    [InlineData(0, 10, 5, false, false)]
+    [InlineData(4, 4, 4, true, false)]
+    public void A_camera_is_at_the_edge_it_touches_and_one_that_cannot_move_is_at_the_top(
+        float lowest, float highest, float y, bool isAtTop, bool isAtBottom)
+    {
+        using var strategy = new FactoryScrollStrategy(Camera.Main, lowest, highest);
+        strategy.JumpTo(new Vector2(0, y));
+
+        Game.Wait(0.1);
+
+        Assert.Equal((isAtTop, isAtBottom), (strategy.IsAtTop.Value, strategy.IsAtBottom.Value));
+    }
+
+    [Fact]
+    public void A_second_scroll_leaves_the_first_running_and_the_first_to_end_hands_the_camera_back()
+    {
+        using var strategy = new FactoryScrollStrategy(Camera.Main, 0, 10);
+        strategy.JumpTo(Vector2.Zero);
+
+        strategy.ScrollTo(new Vector2(0, 10));
+        Game.Wait(0.25);
+        strategy.ScrollTo(new Vector2(0, 5));
+        Assert.True(strategy.IsAutoScrolling);
+        Game.Wait(0.35);
+        Assert.False(strategy.IsAutoScrolling);
+        Game.Wait(0.5);
+
+        Assert.Equal(5, Camera.Main.Y, 0.001f);
+    }
+}
