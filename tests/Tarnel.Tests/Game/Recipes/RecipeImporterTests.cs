@@ -1,7 +1,10 @@
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Recipes;
+using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Shop.Offers;
 
 namespace Tarnel.Tests.Game.Recipes;
 
@@ -21,6 +24,18 @@ public sealed class RecipeImporterTests : StageTest
             new Dictionary<Resource, double> { [Resource.Drill] = 1, [Resource.Can] = 3, [Resource.Steel] = 3.5 },
             importer.GetInputsForRecipe(Resource.Drill));
         Assert.Empty(importer.GetInputsForRecipe(Ore));
+    }
+
+    /// <summary>A research offer of an event promises in percent what its grade adds to the sell value of an event product.</summary>
+    [Theory]
+    [InlineData(RecipeUpgradeLevel.Bronze)]
+    [InlineData(RecipeUpgradeLevel.Silver)]
+    [InlineData(RecipeUpgradeLevel.Gold)]
+    public void A_research_offer_promises_what_its_grade_gives(RecipeUpgradeLevel grade)
+    {
+        var importer = new RecipeUpgradeImporter(GameTables.Shared.Research, GameTables.Shared.ResearchParams);
+        var factor = importer.GetProductionFactor(Resource.EF_Resource_02, grade);
+        Assert.Equal(Math.Round((factor - 1) * 100), RecipeUpgradeOfferUtil.GetPercentIncreaseDisplay(grade));
     }
 
     [Fact]

@@ -62,6 +62,20 @@ public sealed class InstantCashTests : StageTest
         Assert.Equal((1500, 5), (_cash.Amount.Value, _balance.Amount.Value));
     }
 
+    /// <summary>Exactly the price is enough: the offer can be bought, and the purchase leaves no super cash.</summary>
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(9.99, false)]
+    public void Exactly_the_price_buys_the_cash(double balance, bool canAfford)
+    {
+        SetIncome(2.5);
+        _superCash.Earn(balance);
+        Assert.Equal(canAfford, _item.Model.CanAfford.Value);
+
+        _item.ConfirmAction();
+        Assert.Equal(canAfford ? (1500.0, 0.0) : (0.0, balance), (_cash.Amount.Value, _balance.Amount.Value));
+    }
+
     private void SetIncome(double perSecond) =>
         _income.UpdateBoostedProduction(perSecond * IdleCashCalculationModel.SecondsPerMinute / _income.IdleCashFactor);
 }
