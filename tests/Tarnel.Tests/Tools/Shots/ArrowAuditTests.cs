@@ -67,7 +67,7 @@ public sealed class ArrowAuditTests
         var tip = game.Screen.Arrows().Single().Children[0];
         var icon = game.Screen.FindShown("MapButton/Open").Single().SelfAndDescendants().OfType<Image>()
             .Select(image => image.VisibleScreenRect).MaxBy(rect => rect.Max.Y);
-        (tip.Position, tip.Rotation) = (new Vector2(icon.Center.X, icon.Max.Y - 36), 0);
+        (tip.Position, tip.Rotation, tip.Scale) = (new Vector2(icon.Center.X, icon.Max.Y - 36), 0, Vector2.One);
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen),
             problem => problem.StartsWith("an arrow at", StringComparison.Ordinal) && problem.Contains("MapButton"));
     }
@@ -91,7 +91,7 @@ public sealed class ArrowAuditTests
 
         var tip = game.Screen.Arrows().Single().Children[0];
         var pill = game.Screen.FindShown("OpenPrestige/Open/Boost").Single().VisibleScreenRect;
-        (tip.Position, tip.Rotation) = (new Vector2(pill.Center.X, pill.Min.Y + 4), 0);
+        (tip.Position, tip.Rotation, tip.Scale) = (new Vector2(pill.Center.X, pill.Min.Y + 4), 0, Vector2.One);
         var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
         Assert.True(problems.Exists(problem => problem.Contains("lies over the box", StringComparison.Ordinal)
             && problem.EndsWith("OpenPrestige/Open/Boost", StringComparison.Ordinal)), string.Join("\n", problems));
@@ -111,7 +111,7 @@ public sealed class ArrowAuditTests
         foreach (var name in (string[])["Warehouse/Imports/RecipeCategoryUnlockUi/Open", "MapButton/Open/Shine"])
         {
             var box = game.Screen.FindShown(name).First().VisibleScreenRect;
-            (tip.Position, tip.Rotation) = (box.Center - new Vector2(0, 20), 0);
+            (tip.Position, tip.Rotation, tip.Scale) = (box.Center - new Vector2(0, 20), 0, Vector2.One);
             Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("lies over the box", StringComparison.Ordinal)
                 && problem.Contains(name, StringComparison.Ordinal));
         }

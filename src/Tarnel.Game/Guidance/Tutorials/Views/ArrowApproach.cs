@@ -28,11 +28,17 @@ internal static class ArrowApproach
     /// <summary>The size of an arrow that has no room to lie clear of the words around its target at its full length.</summary>
     private const float Shrunk = 0.6f;
 
+    /// <summary>The size of an arrow that has room to lie clear of the words and boxes around its target only between them.</summary>
+    private const float Smallest = 0.45f;
+
     /// <summary>How far, in pixels, the arrow may reach over the edge of a character, where his picture is mostly air.</summary>
     private const float FigureMargin = 12;
 
     /// <summary>The top bar, which an arrow would rather not cover.</summary>
     private const float HeadRoom = 140;
+
+    /// <summary>How far the arrow bobs away from its tip, as a share of its length.</summary>
+    private const float Bob = BobHeight / Length;
 
     /// <summary>Where along its length the arrow looks for what lies under it, up to where its tail reaches at the top of a bob.</summary>
     private static readonly float[] ShaftSamples = [0.3f, 0.6f, 0.9f, (Length + BobHeight) / Length];
@@ -61,6 +67,21 @@ internal static class ArrowApproach
     /// behind the arrow, such as those of a list above a tab, would otherwise be hidden.
     /// </summary>
     private static readonly float[] Shifts = [0, -1 / 3f, 1 / 3f, -0.4f, 0.4f];
+
+    /// <summary>The room, in pixels, that an arrow moved aside or held back leaves between itself and what it keeps clear of.</summary>
+    private const float Clearance = 8;
+
+    /// <summary>The room, in pixels, that a tip held back leaves before a pill or a box, which stands still as it points there.</summary>
+    private const float StandOffClearance = 2;
+
+    /// <summary>How far, in pixels, the tip may stop short of its target's edge, where a pill or a box stands out of it.</summary>
+    private const float LongestStandOff = 48;
+
+    /// <summary>The steps, as a share of the target's edge, in which the tip moves along it to lie beside what it keeps clear of.</summary>
+    private const float ShiftStep = 1 / 24f;
+
+    /// <summary>How many places beside what lies around the target the tip may take along each edge, the nearest to its middle.</summary>
+    private const int PlacesBeside = 8;
 
     /// <summary>
     /// The way the arrow comes to a target shown in that rectangle. The way it came before is kept while it stays as good as the best,
@@ -118,44 +139,18 @@ internal static class ArrowApproach
         var art = ArtEdges(survey.Art, rect);
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
         var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures).ToList();
-        // Any word hidden counts, however little of it, and then any box of figures or caption, before the ways that hide about as
-        // much are told apart by their order. The ways are then tried in that order, and only as far as the first that is free, since
-        // looking under an arrow takes time.
-        var ranked = (from size in (float[])[1, Shrunk]
-                      from side in sides.Distinct()
-                      where Fits(rect, side, size)
-                      from shift in Shifts
-                      from depth in DepthsFrom(side, crown, art)
-                      let way = (Side: side, Depth: depth, Size: size, Shift: shift)
-                      where IsOnScreen(ShaftOn(rect, way, width * size))
-                      let shaft = ShaftOn(rect, way, width * size)
-                      select (Way: way, Hidden: MathF.Ceiling(Hidden(words, shaft) / 100),
-                          Boxed: MathF.Ceiling(Hidden(survey.Boxes, shaft) / 100)))
-            .OrderBy(way => way.Hidden).ThenBy(way => way.Boxed).ToList();
         var look = new Look(target, survey);
-        var open = new Dictionary<(Side, float, float, float), bool>();
+        var open = new Dictionary<((Side, float, float, float) Way, (bool, bool) OwnToo), bool>();
         var ownToo = (Pictures: false, Art: false);
-        var atBest = ranked.FindIndex(way => !look.LiesInLane(rect, way.Way, width * way.Way.Size) && IsOpen(way.Way));
-        var isClear = atBest >= 0;
-        if (!isClear && look.HasLanes)
+        var ranked = Ranked(false);
+        var (atBest, isClear) = Best();
+        // Where every way to the usual places would still cover words or a box, the arrow looks for free space beside them: the tip
+        // moves along the edge until the arrow lies clear of them, or stops short of a pill or a box that stands out of the target.
+        if (atBest >= 0 && (ranked[atBest].Hidden > 0 || ranked[atBest].Boxed > 0))
         {
-            atBest = ranked.FindIndex(way => IsOpen(way.Way));
-        }
-
-        // Only where every way would cover the target's own icon, it may lie on that rather than on another control: on the part
-        // that stands out of the target first, and only then on its art or the frame of its panel as well.
-        if (atBest < 0)
-        {
-            open.Clear();
-            ownToo = (true, false);
-            atBest = ranked.FindIndex(way => IsOpen(way.Way));
-        }
-
-        if (atBest < 0)
-        {
-            open.Clear();
-            ownToo = (true, true);
-            atBest = ranked.FindIndex(way => IsOpen(way.Way));
+            ownToo = (false, false);
+            ranked = Ranked(true);
+            (atBest, isClear) = Best();
         }
 
         if (atBest < 0)
@@ -172,15 +167,117 @@ internal static class ArrowApproach
 
         bool IsOpen((Side Side, float Depth, float Size, float Shift) way)
         {
-            if (!open.TryGetValue(way, out var isOpen))
+            if (!open.TryGetValue((way, ownToo), out var isOpen))
             {
-                open[way] = isOpen = !look.LiesOverControl(rect, way, width * way.Size)
+                open[(way, ownToo)] = isOpen = !look.LiesOverControl(rect, way, width * way.Size)
                     && (ownToo.Pictures || !look.LiesOverOwnPicture(rect, way, width * way.Size))
                     && (ownToo.Art || !look.LiesOverOwnArt(rect, way, width * way.Size));
             }
 
             return isOpen;
         }
+
+        // Any word hidden counts, however little of it, and then any box of figures or caption, before the ways that hide about as
+        // much are told apart by their order. The ways are then tried in that order, and only as far as the first that is free, since
+        // looking under an arrow takes time.
+        List<((Side Side, float Depth, float Size, float Shift) Way, float Hidden, float Boxed)> Ranked(bool beside)
+        {
+            var around = beside ? [.. words, .. survey.Boxes] : new List<Rect>();
+            return (from size in beside ? (float[])[1, Shrunk, Smallest] : [1, Shrunk]
+                    from side in sides.Distinct()
+                    where Fits(rect, side, size)
+                    from shift in beside ? Shifts.Concat(ShiftsBeside(rect, side, width * size, around)).Distinct() : Shifts
+                    from depth in beside
+                        ? DepthsFrom(side, crown, art).Concat(StandOff(rect, (side, Touch, size, shift), width * size, around))
+                        : DepthsFrom(side, crown, art)
+                    let way = (Side: side, Depth: depth, Size: size, Shift: shift)
+                    where IsOnScreen(ShaftOn(rect, way, width * size))
+                    let shaft = ShaftOn(rect, way, width * size)
+                    select (Way: way, Hidden: MathF.Ceiling(Hidden(words, shaft) / 100),
+                        Boxed: MathF.Ceiling(Hidden(survey.Boxes, shaft) / 100)))
+                .OrderBy(way => way.Hidden).ThenBy(way => way.Boxed).ToList();
+        }
+
+        (int At, bool IsClear) Best()
+        {
+            var at = ranked.FindIndex(way => !look.LiesInLane(rect, way.Way, width * way.Way.Size) && IsOpen(way.Way));
+            var clear = at >= 0;
+            if (!clear && look.HasLanes)
+            {
+                at = ranked.FindIndex(way => IsOpen(way.Way));
+            }
+
+            // Only where every way would cover the target's own icon, it may lie on that rather than on another control: on the part
+            // that stands out of the target first, and only then on its art or the frame of its panel as well.
+            if (at < 0)
+            {
+                ownToo = (true, false);
+                at = ranked.FindIndex(way => IsOpen(way.Way));
+            }
+
+            if (at < 0)
+            {
+                ownToo = (true, true);
+                at = ranked.FindIndex(way => IsOpen(way.Way));
+            }
+
+            return (at, clear);
+        }
+    }
+
+    /// <summary>
+    /// Where along the target's edge on that side the tip may stand so that the arrow lies just beside one of the words or boxes
+    /// around it rather than over it, as a share of the edge from its middle, in steps, the nearest to the middle first.
+    /// </summary>
+    private static IEnumerable<float> ShiftsBeside(Rect rect, Side side, float width, List<Rect> around)
+    {
+        var isUpright = side is Side.Above or Side.Below;
+        var (middle, edge) = isUpright ? (rect.Center.X, rect.Width) : (rect.Center.Y, rect.Height);
+        if (edge <= 0)
+        {
+            return [];
+        }
+
+        // What lies along the way the arrow would come from anywhere on that edge.
+        var from = ShaftOn(rect, (side, Touch, 1, -0.5f), width);
+        var to = ShaftOn(rect, (side, Touch, 1, 0.5f), width);
+        var sweep = new Rect(Vector2.Min(from.Min, to.Min), Vector2.Max(from.Max, to.Max));
+        return around.Where(thing => thing.Overlaps(sweep))
+            .SelectMany(thing => isUpright ? (float[])[thing.Min.X, thing.Max.X] : [thing.Min.Y, thing.Max.Y])
+            .SelectMany(end => (float[])
+            [
+                MathF.Ceiling((end + (width / 2) + Clearance - middle) / edge / ShiftStep) * ShiftStep,
+                MathF.Floor((end - (width / 2) - Clearance - middle) / edge / ShiftStep) * ShiftStep,
+            ])
+            .Where(shift => MathF.Abs(shift) <= 0.5f)
+            .Distinct()
+            .OrderBy(MathF.Abs)
+            .Take(PlacesBeside);
+    }
+
+    /// <summary>
+    /// How deep the tip reaches, less than not at all, where it stops short of the pills and boxes that stand out of the target's edge
+    /// at that place and that it would otherwise reach onto, one for each; none where nothing does, nor where it would stop too far off.
+    /// </summary>
+    private static IEnumerable<float> StandOff(
+        Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width, List<Rect> around)
+    {
+        var shaft = ShaftOn(rect, way, width);
+        var (edge, outward) = way.Side switch
+        {
+            Side.Left => (rect.Min.X, -1f),
+            Side.Right => (rect.Max.X, 1f),
+            Side.Below => (rect.Min.Y, -1f),
+            _ => (rect.Max.Y, 1f),
+        };
+        var isUpright = way.Side is Side.Above or Side.Below;
+        return around.Where(thing => thing.Overlaps(shaft))
+            .Select(thing => isUpright ? (Min: thing.Min.Y, Max: thing.Max.Y) : (Min: thing.Min.X, Max: thing.Max.X))
+            .Where(span => span.Min < edge && span.Max > edge)
+            .Select(span => (outward < 0 ? edge - span.Min : span.Max - edge) + StandOffClearance)
+            .Where(reach => reach <= LongestStandOff)
+            .Select(reach => -MathF.Ceiling(reach))
+            .Distinct();
     }
 
     /// <summary>
@@ -314,6 +411,30 @@ internal static class ArrowApproach
 
     private static bool IsOnPanel(Node target) => ScreenRootOf(target)?.Layer is { } layer && layer.Order >= Layers.Panel.Order;
 
+    /// <summary>How many rows of a character the arrow looks at to tell which of him shows between the bars.</summary>
+    private const int SightRows = 8;
+
+    /// <summary>
+    /// The part of a character, a showcase or a landmark of the factory that shows between the bars: those that lie over it, as the
+    /// bottom bar does over the lowest floor, hide it there already.
+    /// </summary>
+    private static Rect InSight(Rect body)
+    {
+        if (body is not { Width: > 0, Height: > 0 })
+        {
+            return body;
+        }
+
+        var step = body.Height / SightRows;
+        var rows = Enumerable.Range(0, SightRows).Select(row => body.Min.Y + ((row + 0.5f) * step))
+            .Where(y => Stage.Current.Scenes.HitTestScreen(new Vector2(body.Center.X, y)) is null).ToList();
+        return rows.Count == 0
+            ? default
+            : new Rect(
+                new Vector2(body.Min.X, Math.Max(body.Min.Y, rows[0] - step)),
+                new Vector2(body.Max.X, Math.Min(body.Max.Y, rows[^1] + step)));
+    }
+
     /// <summary>Where a label's words are drawn on the screen; empty while it shows none.</summary>
     private static Rect Ink(Label label) => label is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Text.Length: > 0 }
         ? label.TextScreenRect.Intersect(label.ScreenClip)
@@ -373,11 +494,7 @@ internal static class ArrowApproach
             }
 
             // Between those points, any control that the arrow's outline reaches over by more than a sliver, where it takes a tap.
-            var reach = Length * way.Size;
-            var outline = Outline.Select(part => new Rect(
-                    Vector2.Min(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y)),
-                    Vector2.Max(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y))))
-                .ToList();
+            var outline = PartsOn(rect, way, width).ToList();
             var around = outline.Aggregate((all, part) => new Rect(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
             _buttons ??=
             [
@@ -396,8 +513,6 @@ internal static class ArrowApproach
             return _pictures.Where(each => each.Picture.Overlaps(around))
                 .Any(each => outline.Select(part => each.Picture.Intersect(part))
                     .Any(cover => cover is { Width: > 8, Height: > 8 } && ShowsPicture(each.Button, HitTest(cover.Center))));
-
-            Vector2 Corner(float across, float along) => tip + (away * reach * along) + (beside * width * (across - 0.5f));
         }
 
         /// <summary>
@@ -422,14 +537,17 @@ internal static class ArrowApproach
             PartsOn(rect, way, width).SkipLast(1).Any(part => survey.Art.Concat(survey.Frame)
                 .Any(picture => picture.Intersect(part) is { Width: > 8, Height: > 8 }));
 
-        /// <summary>The parts of the arrow's outline on the screen when it comes that way, the point of its head last.</summary>
+        /// <summary>
+        /// The parts of the arrow's outline on the screen when it comes that way, the point of its head last: each as far as it reaches
+        /// while the arrow bobs, from its lowest to its highest.
+        /// </summary>
         private static IEnumerable<Rect> PartsOn(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
         {
             var (tip, away, beside) = Axes(rect, way);
             var reach = Length * way.Size;
             return Outline.Select(part => new Rect(
-                Vector2.Min(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y)),
-                Vector2.Max(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y))));
+                Vector2.Min(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y + Bob)),
+                Vector2.Max(Corner(part.Min.X, part.Min.Y), Corner(part.Max.X, part.Max.Y + Bob))));
 
             Vector2 Corner(float across, float along) => tip + (away * reach * along) + (beside * width * (across - 0.5f));
         }
@@ -562,15 +680,17 @@ internal static class ArrowApproach
                 .. scan.Figures
                     .Where(figure => !target.SelfAndAncestors().Contains(figure) && !figure.SelfAndAncestors().Contains(target)
                         && !figure.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null))
-                    .Select(figure => FigureOutline.Of(figure).Shrink(new Edges(FigureMargin, FigureMargin)))
+                    .Select(figure => figure.IsOnScreenLayer
+                        ? FigureOutline.Of(figure).Shrink(new Edges(FigureMargin, FigureMargin))
+                        : InSight(FigureOutline.Of(figure).Shrink(new Edges(FigureMargin, FigureMargin))))
                     .Where(body => body is { Width: > 0, Height: > 0 } && body.Overlaps(reach)),
                 .. scan.Showcases
                     .Where(showcase => !target.SelfAndAncestors().Contains(showcase))
-                    .Select(showcase => showcase.VisibleScreenRect)
+                    .Select(showcase => InSight(showcase.VisibleScreenRect))
                     .Where(glass => glass is { Width: > 0, Height: > 0 } && glass.Overlaps(reach)),
                 .. scan.Landmarks
                     .Where(landmark => !target.SelfAndAncestors().Contains(landmark))
-                    .Select(landmark => landmark.VisibleScreenRect)
+                    .Select(landmark => InSight(landmark.VisibleScreenRect))
                     .Where(art => art is { Width: > 0, Height: > 0 } && art.Overlaps(reach) && !Landmark.IsPartOf(art, rect)),
                 .. ControlFaces.OwnControls(target)
                     .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect)),
@@ -638,7 +758,8 @@ internal static class ArrowApproach
                     scan.Landmarks.Add(node);
                 }
 
-                if (ControlFaces.HoldsReading(node))
+                // Those faded away for a while count too, since they are read once they show again.
+                if (ControlFaces.HoldsReadingOnceShown(node))
                 {
                     scan.Boxes.Add(node);
                 }

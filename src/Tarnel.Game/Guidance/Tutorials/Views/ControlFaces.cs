@@ -59,7 +59,10 @@ public static class ControlFaces
     /// Whether the node is a box or pill that holds an amount, a price or a caption, which the player reads: a pill of words, or a
     /// small framed box with words or goods in it, such as a building's stock box, a cart's amount or a price tag.
     /// </summary>
-    public static bool HoldsReading(Node node) => node.IsActiveInHierarchy && node.InheritedAlpha > 0
+    public static bool HoldsReading(Node node) => node.InheritedAlpha > 0 && HoldsReadingOnceShown(node);
+
+    /// <summary>Whether the node is such a box or pill, shown now or faded away for a while, as words on the map are.</summary>
+    public static bool HoldsReadingOnceShown(Node node) => node.IsActiveInHierarchy
         && (node is Pill { Text.Length: > 0 }
             || (node.Backdrop is not null && node.VisibleScreenRect is { Width: > 0, Height: > 0 } box
                 && box.Width <= LargestBox.X && box.Height <= LargestBox.Y
