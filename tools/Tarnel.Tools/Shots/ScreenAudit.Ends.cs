@@ -9,7 +9,8 @@ public static partial class ScreenAudit
     /// <summary>
     /// Where the factory comes to rest at either end of its scroll, every price on its floors, such as a workstation's level or a new
     /// workstation's, shows whole or not at all: none lies in part under a bar of the frame or a tray of the shelf, since the player
-    /// cannot scroll it any further into view. The workers walk under the bars by design.
+    /// cannot scroll it any further into view; a price that the bars and trays hide between them shows not at all. The workers walk under
+    /// the bars by design.
     /// </summary>
     public static IEnumerable<string> Ending(ScreenReader screen) => Ending(screen, [.. screen.ShownNodes()]);
 
@@ -26,15 +27,14 @@ public static partial class ScreenAudit
 
         var covers = nodes.Where(node => node is { Name: "TopBar" or "BottomBar" or "BubbleTray" or "RailTray", IsOnScreenLayer: true })
             .Select(node => (Node: node, Rect: node.VisibleScreenRect)).Where(cover => cover.Rect is { Width: > 0, Height: > 0 }).ToList();
-        var view = Viewport.Rect;
+        List<Rect> frame = [.. covers.Select(cover => cover.Rect)];
         return from button in nodes.OfType<Button>()
                where !button.IsOnScreenLayer && IsPrice(button)
                    && !button.SelfAndAncestors().Any(part => part.FindComponent<TransporterView>() is not null)
-               let rect = button.ScreenRect.Intersect(view)
-               where rect is { Width: > 8, Height: > 8 }
-               from cover in covers
-               let hidden = rect.Intersect(cover.Rect)
-               where hidden is { Width: > 8, Height: > 8 } && hidden != rect
+                   && CameraMovementView.IsCut(button.ScreenRect, frame)
+               let cover = covers.MaxBy(cover => Area(button.ScreenRect.Intersect(Viewport.Rect).Intersect(cover.Rect)))
                select $"at the {end} of the factory's scroll, {cover.Node} hides part of {button}";
+
+        static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
     }
 }

@@ -4,7 +4,7 @@ namespace Tarnel.Tools.Shots.Tours;
 
 /// <summary>
 /// The factory at the top and at the bottom of its scroll, where the player comes to rest: with one floor, three floors and many,
-/// with the shelf low and raised, and late in the game.
+/// with the shelf low and raised, in an event factory, and late in the game.
 /// </summary>
 public sealed class ScrollEndsTour : ITour
 {
@@ -18,6 +18,7 @@ public sealed class ScrollEndsTour : ITour
             Shoot(camera, $"ends-{floors}", camera.Load("automated", save => save.Workstations(floors, level: 10).Managers()));
         }
 
+        Shoot(camera, "ends-event", camera.Load("late-game", save => save.OpenEventFactory().Workstations(8, level: 40).Managers()));
         foreach (var save in new[] { "new", "mid-game", "late-game" })
         {
             Shoot(camera, $"ends-{save}", camera.Load(save));

@@ -10,14 +10,35 @@ namespace Tarnel.Game.Presentation.Cameras.Views;
 /// <summary>Ties the factory camera to the pointer and to its model.</summary>
 public sealed class CameraMovementView : AbstractView
 {
-    /// <summary>How far the top may go up into the sky over the yard.</summary>
-    private const float MaxRaising = 0.9f;
+    /// <summary>
+    /// How far either end may go out past the factory, into the sky over the yard or the ground under the last floor: a little more
+    /// than the tallest button, so that one that the frame cuts can always go wholly under it.
+    /// </summary>
+    private const float MaxWidening = 1.4f;
 
-    /// <summary>How far the top may go down, hiding the tops of the roofs under the top bar.</summary>
-    private const float MaxLowering = 0.2f;
+    /// <summary>How far the bottom may come in, leaving less ground under the last floor.</summary>
+    private const float MaxNarrowing = 0.2f;
+
+    /// <summary>
+    /// How far the top may come in, taking the roofs' tops under the top bar, where nothing less keeps a price by the bottom of the
+    /// view whole or hidden: a new workstation's between the trays, which is taller than the bottom bar. The yard's signs stay.
+    /// </summary>
+    private const float MaxYardNarrowing = 1.2f;
+
+    /// <summary>How far a move that cuts no figure may go on to cut fewer of the other buttons too.</summary>
+    private const float FewerCutsReach = 0.3f;
+
+    /// <summary>A cover that hides a piece of a button narrower or lower than this does not count as cutting it.</summary>
+    private const float Sliver = 8;
+
+    /// <summary>A bare piece of a button this narrow or low is a rounding, not a rim in view.</summary>
+    private const float Bare = 0.5f;
 
     private FactoryScrollStrategy _strategy = null!;
-    private ((Rect, Rect, Rect, Rect), int)? _settled;
+    private ((Rect, Rect, Rect, Rect), int)? _settledTop;
+    private ((Rect, Rect, Rect, Rect), int)? _settledBottom;
+    private float _highest;
+    private float _lowest;
 
     /// <summary>The bars and the shelf over the factory, whose edges the top of the scroll keeps off the buttons.</summary>
     public HudView? Frame { get; set; }
@@ -41,9 +62,15 @@ public sealed class CameraMovementView : AbstractView
     /// <summary>How much further the camera may go at either end, on a screen whose edges are covered.</summary>
     public float ExtraTravel { get; set; }
 
-    /// <summary>Where a factory opens: a new game a little below the top, anything else at the top.</summary>
-    public void ScrollToInitialPosition(Factory factory, int currentSlot) =>
+    /// <summary>
+    /// Where a factory opens: a new game a little below the top, anything else at the top. Its floors are built by now, so the ends
+    /// settle anew on them.
+    /// </summary>
+    public void ScrollToInitialPosition(Factory factory, int currentSlot)
+    {
+        (_settledTop, _settledBottom) = (null, null);
         _strategy.JumpTo(factory == Factory.GeneralFactory && currentSlot < 2 ? Top with { Y = Top.Y - Config.InitialCameraYOffset } : Top);
+    }
 
     /// <summary>The highest the middle of the view goes, where the factory opens.</summary>
     public float TopY => _strategy.HighestY;
@@ -55,12 +82,14 @@ public sealed class CameraMovementView : AbstractView
         var (model, controller) = Movement;
         var lowest = Visuals.GetWorkstationYPos(Slots.MaxLevel) + Config.LowestOffsetY - ExtraTravel;
         var camera = GetComponent<Camera>();
-        _strategy = new FactoryScrollStrategy(camera, lowest, Config.HighestPosY + ExtraTravel).AddTo(Disposer);
+        (_highest, _lowest) = (Config.HighestPosY + ExtraTravel, lowest);
+        _strategy = new FactoryScrollStrategy(camera, lowest, _highest).AddTo(Disposer);
         _strategy.IsScrolling.Subscribe(Scrollable.UpdateIsScolling).AddTo(Disposer);
         _strategy.IsAtTop.Subscribe(controller.SetIsAtTop).AddTo(Disposer);
         _strategy.IsAtBottom.Subscribe(controller.SetIsAtBottom).AddTo(Disposer);
         model.CanScroll.Subscribe(_strategy.SetIsActive).AddTo(Disposer);
-        ShelfRise?.Subscribe(rise => _strategy.LowestY = lowest - rise / Viewport.PixelsPerUnit).AddTo(Disposer);
+        ShelfRise?.Subscribe(rise => (_strategy.LowestY, _settledBottom) = (_lowest = lowest - rise / Viewport.PixelsPerUnit, null))
+            .AddTo(Disposer);
         if (Frame is not null)
         {
             Timers.EveryLateUpdate().Subscribe(_ => Settle(camera)).AddTo(Disposer);
@@ -74,74 +103,134 @@ public sealed class CameraMovementView : AbstractView
     }
 
     /// <summary>
-    /// Settles the top of the scroll anew once the frame has moved or the factory has grown, while the factory rests there or when
-    /// the frame changes, so that the top keeps still while nothing changes.
+    /// Settles an end of the scroll anew once the frame has moved or the factory has grown, while the factory rests there, so that
+    /// the end keeps still while nothing changes.
     /// </summary>
     private void Settle(Camera camera)
     {
         var frame = Frame!.Covers;
         var key = (frame, Slots.FilledSlots.Value);
-        // The factory counts as moving after a glide until a press, though it rests.
-        var isResting = camera.Y >= _strategy.HighestY - 0.001f && !_strategy.IsAutoScrolling;
-        if (key == _settled || !isResting)
+        // The factory counts as moving after a glide until a press, though it rests, so only where it is tells whether it rests.
+        if (_strategy.IsAutoScrolling)
         {
             return;
         }
 
-        _settled = key;
+        if (camera.Y >= _strategy.HighestY - 0.001f && key != _settledTop)
+        {
+            _settledTop = key;
+            _strategy.HighestY = _highest + Fit(camera, frame, _highest, outward: 1, MaxYardNarrowing);
+            _strategy.JumpTo(Top, force: true);
+        }
+        else if (camera.Y <= _strategy.LowestY + 0.001f && key != _settledBottom)
+        {
+            _settledBottom = key;
+            _strategy.LowestY = _lowest + Fit(camera, frame, _lowest, outward: -1, MaxNarrowing);
+            _strategy.JumpTo(new Vector2(0, _strategy.LowestY), force: true);
+        }
+    }
+
+    /// <summary>
+    /// The least move of an end of the scroll, outward by up to its widening and inward by up to its narrowing, at which the frame cuts
+    /// no button that shows a figure, such as a price or a level, nor a sign, and then as few of the other buttons as a little further
+    /// finds.
+    /// Where no move keeps every figure whole or hidden, the one that cuts the fewest.
+    /// </summary>
+    private float Fit(Camera camera, (Rect Top, Rect Bottom, Rect Bubbles, Rect Rail) frame, float end, int outward, float narrowing)
+    {
         List<Rect> covers = [.. ((Rect[])[frame.Top, frame.Bottom, frame.Bubbles, frame.Rail]).Where(rect => !rect.IsEmpty)];
         var units = camera.PixelsPerUnit > 0 ? camera.PixelsPerUnit : Viewport.PixelsPerUnit;
-        var view = Viewport.Rect;
-        var buttons = (World?.SelfAndDescendants() ?? [])
-            .OfType<Button>()
-            .Where(button => button is { IsActiveInHierarchy: true, InheritedAlpha: > 0, IsOnScreenLayer: false }
-                && !button.SelfAndAncestors().Any(part => part.FindComponent<TransporterView>() is not null))
-            .Select(button => button.ScreenRect)
-            .Where(rect => !rect.IsEmpty)
+        var parts = (World?.SelfAndDescendants() ?? []).Where(part => part is { IsActiveInHierarchy: true, InheritedAlpha: > 0 }
+            && !part.IsOnScreenLayer && !part.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null)).ToList();
+        // A sign is what the yard and the floors write outside their buttons; the player reads it as he does a price.
+        var signs = parts.OfType<Label>()
+            .Where(label => label.PlainText.Trim().Length > 0 && !label.SelfAndAncestors().Any(node => node is Button))
+            .Select(label => (Rect: label.ScreenRect, IsFigure: true));
+        var buttons = parts.OfType<Button>().Select(button => (Rect: button.ScreenRect, IsFigure: ShowsFigure(button))).Concat(signs)
+            .Where(part => !part.Rect.IsEmpty)
             .ToList();
-        var top = Config.HighestPosY + ExtraTravel;
-        var best = (Move: 0f, Cut: int.MaxValue);
+        var best = (Move: 0f, Figures: int.MaxValue, Others: int.MaxValue);
+        var reach = float.PositiveInfinity;
         const float step = 0.01f;
-        for (var distance = 0f; distance <= MaxRaising + step / 2 && best.Cut > 0; distance += step)
+        for (var distance = 0f; distance <= MaxWidening + step / 2 && distance <= reach && best != (best.Move, 0, 0); distance += step)
         {
-            foreach (var move in (float[])[distance, -distance])
+            foreach (var move in (float[])[distance * outward, -distance * outward])
             {
-                if (move < -MaxLowering)
+                if (move * outward < 0 && distance > narrowing + step / 2)
                 {
                     continue;
                 }
 
                 // The camera going up by a unit takes what the factory shows a unit's pixels down the screen.
-                var down = new Vector2(0, (camera.Y - top - move) * units);
-                var cut = buttons.Count(rect => IsCut(rect.Offset(down).Intersect(view), covers));
-                if (cut < best.Cut)
+                var down = new Vector2(0, (camera.Y - end - move) * units);
+                var (figures, others) = (0, 0);
+                foreach (var (rect, isFigure) in buttons)
                 {
-                    best = (move, cut);
+                    if (IsCut(rect.Offset(down), covers))
+                    {
+                        _ = isFigure ? figures++ : others++;
+                    }
+                }
+
+                if ((figures, others).CompareTo((best.Figures, best.Others)) < 0)
+                {
+                    best = (move, figures, others);
+                    reach = figures == 0 && float.IsPositiveInfinity(reach) ? distance + FewerCutsReach : reach;
                 }
             }
         }
 
-        _strategy.HighestY = top + best.Move;
-        _strategy.JumpTo(Top, force: true);
+        return best.Move;
     }
 
-    /// <summary>Whether something of the frame hides part of a button that is partly in view, though not all of it.</summary>
-    private static bool IsCut(Rect shown, List<Rect> covers)
+    /// <summary>Whether a button reads a figure: a price, a level or an amount, which the player must see whole.</summary>
+    public static bool ShowsFigure(Node button) =>
+        button.SelfAndDescendants().OfType<Label>().Any(label => label.PlainText.Any(char.IsAsciiDigit));
+
+    /// <summary>
+    /// Whether what covers the screen hides part of a button that is in view, though not all of it: even its rim. A cover that hides
+    /// no more than a sliver of it does not count; covers that overlap hide what each of them hides.
+    /// </summary>
+    public static bool IsCut(Rect button, IReadOnlyList<Rect> covers)
     {
-        if (shown is not { Width: > 8, Height: > 8 })
+        var shown = button.Intersect(Viewport.Rect);
+        if (shown is not { Width: > Sliver, Height: > Sliver })
         {
             return false;
         }
 
+        List<Rect> hidden = [];
         foreach (var cover in covers)
         {
-            var hidden = shown.Intersect(cover);
-            if (hidden is { Width: > 8, Height: > 8 } && hidden != shown)
+            if (shown.Intersect(cover) is { Width: > Sliver, Height: > Sliver } piece)
             {
-                return true;
+                hidden.Add(piece);
             }
         }
 
-        return false;
+        return hidden.Count > 0 && !Covers(shown, hidden);
+    }
+
+    /// <summary>Whether the pieces leave nothing of a rectangle bare, but for what falls between two pixels.</summary>
+    private static bool Covers(Rect rect, List<Rect> pieces)
+    {
+        // The edges of the pieces part the rectangle into cells, each of them wholly covered or wholly bare.
+        var xs = pieces.SelectMany(piece => (float[])[piece.Min.X, piece.Max.X]).Append(rect.Min.X).Append(rect.Max.X).Distinct()
+            .Order().ToList();
+        var ys = pieces.SelectMany(piece => (float[])[piece.Min.Y, piece.Max.Y]).Append(rect.Min.Y).Append(rect.Max.Y).Distinct()
+            .Order().ToList();
+        for (var i = 0; i + 1 < xs.Count; i++)
+        {
+            for (var j = 0; j + 1 < ys.Count; j++)
+            {
+                var cell = new Rect(new Vector2(xs[i], ys[j]), new Vector2(xs[i + 1], ys[j + 1]));
+                if (cell is { Width: > Bare, Height: > Bare } && !pieces.Any(piece => piece.Contains(cell.Center)))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 }
