@@ -52,7 +52,6 @@ public static partial class ScreenAudit
             .Concat(Shelving(screen, nodes))
             .Concat(Banding(screen, nodes))
             .Concat(Emptiness(nodes))
-            .Concat(Ending(screen, nodes))
             .Concat(Cueing(nodes))
             .Concat(Meeting(screen, nodes))
             .Concat(Overhanging(screen, nodes))

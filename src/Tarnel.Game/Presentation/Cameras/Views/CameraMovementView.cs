@@ -132,8 +132,8 @@ public sealed class CameraMovementView : AbstractView
 
     /// <summary>
     /// The least move of an end of the scroll, outward by up to its widening and inward by up to its narrowing, at which the frame cuts
-    /// no button that shows a figure, such as a price or a level, nor a sign, and then as few of the other buttons as a little further
-    /// finds.
+    /// no button that shows a figure, such as a price or a level, then as few signs and, as far as a little further finds, as few of
+    /// the other buttons as it can.
     /// Where no move keeps every figure whole or hidden, the one that cuts the fewest.
     /// </summary>
     private float Fit(Camera camera, (Rect Top, Rect Bottom, Rect Bubbles, Rect Rail) frame, float end, int outward, float narrowing)
@@ -145,14 +145,14 @@ public sealed class CameraMovementView : AbstractView
         // A sign is what the yard and the floors write outside their buttons; the player reads it as he does a price.
         var signs = parts.OfType<Label>()
             .Where(label => label.PlainText.Trim().Length > 0 && !label.SelfAndAncestors().Any(node => node is Button))
-            .Select(label => (Rect: label.ScreenRect, IsFigure: true));
-        var buttons = parts.OfType<Button>().Select(button => (Rect: button.ScreenRect, IsFigure: ShowsFigure(button))).Concat(signs)
+            .Select(label => (Rect: label.ScreenRect, Tier: 1));
+        var buttons = parts.OfType<Button>().Select(button => (Rect: button.ScreenRect, Tier: ShowsFigure(button) ? 0 : 2)).Concat(signs)
             .Where(part => !part.Rect.IsEmpty)
             .ToList();
-        var best = (Move: 0f, Figures: int.MaxValue, Others: int.MaxValue);
+        var best = (Move: 0f, Cuts: (Figures: int.MaxValue, Signs: int.MaxValue, Others: int.MaxValue));
         var reach = float.PositiveInfinity;
         const float step = 0.01f;
-        for (var distance = 0f; distance <= MaxWidening + step / 2 && distance <= reach && best != (best.Move, 0, 0); distance += step)
+        for (var distance = 0f; distance <= MaxWidening + step / 2 && distance <= reach && best.Cuts != (0, 0, 0); distance += step)
         {
             foreach (var move in (float[])[distance * outward, -distance * outward])
             {
@@ -163,19 +163,19 @@ public sealed class CameraMovementView : AbstractView
 
                 // The camera going up by a unit takes what the factory shows a unit's pixels down the screen.
                 var down = new Vector2(0, (camera.Y - end - move) * units);
-                var (figures, others) = (0, 0);
-                foreach (var (rect, isFigure) in buttons)
+                var cuts = (Figures: 0, Signs: 0, Others: 0);
+                foreach (var (rect, tier) in buttons)
                 {
                     if (IsCut(rect.Offset(down), covers))
                     {
-                        _ = isFigure ? figures++ : others++;
+                        _ = tier == 0 ? cuts.Figures++ : tier == 1 ? cuts.Signs++ : cuts.Others++;
                     }
                 }
 
-                if ((figures, others).CompareTo((best.Figures, best.Others)) < 0)
+                if (cuts.CompareTo(best.Cuts) < 0)
                 {
-                    best = (move, figures, others);
-                    reach = figures == 0 && float.IsPositiveInfinity(reach) ? distance + FewerCutsReach : reach;
+                    best = (move, cuts);
+                    reach = cuts.Figures == 0 && float.IsPositiveInfinity(reach) ? distance + FewerCutsReach : reach;
                 }
             }
         }
