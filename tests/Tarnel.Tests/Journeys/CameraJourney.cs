@@ -16,18 +16,18 @@ public sealed class CameraJourney
         using var game = TestGame.Load("mid-game");
         game.Drag(Low, High);
         game.Wait(1);
-        Assert.Equal(-5, Camera.Main.Y, 0.001f);
+        Assert.Equal(TopOf() - 5, Camera.Main.Y, 0.001f);
         game.Drag(Low, High with { X = 800 }, isFlick: true);
         game.Wait(1);
         Assert.Equal(0, Camera.Main.X);
-        Assert.Equal(-15, Camera.Main.Y, 0.01f);
+        Assert.Equal(TopOf() - 15, Camera.Main.Y, 0.01f);
 
         // The factory counts as moving after the glide, until a press or a bound stops it.
         var scrolling = Camera.Main.GetComponent<CameraMovementView>().Scrollable.IsScrolling;
         Assert.True(scrolling.Value);
         game.Wheel(20);
         game.Wait(1);
-        Assert.Equal((0, false), (Camera.Main.Y, scrolling.Value));
+        Assert.Equal((TopOf(), false), (Camera.Main.Y, scrolling.Value));
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class CameraJourney
         using var game = TestGame.Load("mid-game");
         var button = game.Find("Workstation2/Level").ScreenPosition;
         game.Drag(button, button + new Vector2(0, 300));
-        Assert.Equal(-3, Camera.Main.Y, 0.001f);
+        Assert.Equal(TopOf() - 3, Camera.Main.Y, 0.001f);
         Assert.False(game.Shows("Fader"));
         game.Tap("Workstation2/Level");
         Assert.True(game.Shows("Fader"));
@@ -117,7 +117,7 @@ public sealed class CameraJourney
         game.Wheel(-3);
         game.Escape();
         game.Wait(1);
-        Assert.Equal(0, Camera.Main.Y);
+        Assert.Equal(TopOf(), Camera.Main.Y);
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public sealed class CameraJourney
         Assert.Equal(game.Resolve<VisualsForAllFactoriesConfig>().GetWorkstationYPos(4), Camera.Main.Y, 0.001f);
         game.Tap("FastScroll/Up");
         game.Wait(0.6);
-        Assert.Equal(0, Camera.Main.Y);
+        Assert.Equal(TopOf(), Camera.Main.Y);
         Assert.False(game.Shows("FastScroll/Up"));
     }
 
@@ -140,6 +140,8 @@ public sealed class CameraJourney
         using var game = TestGame.Load("new", save => save.Workstations(2, 1));
         Assert.False(game.Shows("FastScroll/Down"));
     }
+
+    private static float TopOf() => Camera.Main.GetComponent<CameraMovementView>().TopY;
 
     // The wheel turns a little while the button is held, and the factory is still gliding at the release.
     private static void LetGoWhileMoving(TestGame game, string button, float notches = 0.2f)

@@ -1,4 +1,5 @@
 using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Cameras.Views;
 using Tarnel.Game.Presentation.Settings.Views;
 using Tarnel.Game.Telemetry.GameServices;
 using Tarnel.Platform;
@@ -30,7 +31,8 @@ public sealed class SettingsJourney
         Assert.True(game.Shows("HudBubble"));
         OpenLanguages();
         game.Drag(new Vector2(540, 1000), new Vector2(540, 1400));
-        Assert.Equal((true, false, 0), (game.Shows("Fader"), game.Shows("HudBubble"), Camera.Main.Y));
+        Assert.Equal((true, false, Camera.Main.GetComponent<CameraMovementView>().TopY),
+            (game.Shows("Fader"), game.Shows("HudBubble"), Camera.Main.Y));
         game.Tap(8, 400);
         game.Wait(0.5);
         Assert.Equal((false, true), (game.Shows("LanguagePanel"), game.Shows("SettingsPanel")));

@@ -24,6 +24,10 @@ public sealed class ScreenReader(Stage stage)
     public bool IsPaintedOver(Node node) => node.SelfAndAncestors().FirstOrDefault(part => part.Layer is not null) is { } surface
         && Renderer.HiddenInFrontOf(stage, surface).Contains(node.VisibleScreenRect);
 
+    /// <summary>The views of a kind in the scenes that are active, shown or not.</summary>
+    public IEnumerable<T> ViewsOf<T>() where T : Behaviour =>
+        stage.Scenes.ActiveNodes().Select(node => node.FindComponent<T>()).OfType<T>().Distinct();
+
     public IEnumerable<Node> FindAll(string name) => NodeQuery.Find(stage.Scenes.ActiveNodes(), name);
 
     public IEnumerable<Node> FindShown(string name) => FindAll(name).Where(IsShown);

@@ -9,10 +9,13 @@ public sealed class FactoryScrollStrategy(Camera camera, float lowestY, float hi
     /// <summary>The speed that one notch adds: its glide covers a little more than half a floor.</summary>
     private const float WheelSpeed = 0.5f;
 
-    public override Rect Bounds => new(new Vector2(0, LowestY), new Vector2(0, highestY));
+    public override Rect Bounds => new(new Vector2(0, LowestY), new Vector2(0, HighestY));
 
     /// <summary>The lowest the middle of the view may go, which a taller shelf over the last floor lowers.</summary>
     public float LowestY { get; set; } = lowestY;
+
+    /// <summary>The highest the middle of the view may go, which the height of the frame at the bottom moves a little.</summary>
+    public float HighestY { get; set; } = highestY;
 
     protected override void OnZoom() => Velocity += new Vector2(0, Stage.Current.Input.Wheel * WheelSpeed);
 

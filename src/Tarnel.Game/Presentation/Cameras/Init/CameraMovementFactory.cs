@@ -3,6 +3,7 @@ using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.Cameras.Views;
 using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Presentation.Scrolling.Controls;
@@ -26,13 +27,13 @@ public sealed class CameraMovementFactory(
         return new(model, Own(new CameraMovementController(model, panelSystem)));
     }
 
-    /// <param name="shelfRise">How far the shelf over the bottom bar stands above its usual height.</param>
+    /// <param name="frame">The bars and the shelf over the factory, which the ends of the scroll make room for.</param>
     public CameraMovementView SetupCameraMovementView(
-        McBundle<CameraMovementModel, CameraMovementController> movement, SlotsModel slots, IReadOnlyReactiveProperty<float> shelfRise) =>
+        McBundle<CameraMovementModel, CameraMovementController> movement, SlotsModel slots, HudView frame) =>
         SetupView(SceneRoot.Camera.GetOrAttach<CameraMovementView>(), view =>
         {
             (view.Config, view.Visuals, view.Scrollable, view.Movement, view.Slots) = (config, visuals, scrollable, movement, slots);
-            view.ShelfRise = shelfRise;
+            (view.ShelfRise, view.Frame, view.World) = (frame.ShelfRise, frame, SceneRoot.Node);
             view.ExtraTravel = (float)device.GetDeviceSpecificSettings(DeviceSpecificFeature.FactoryScrollingTopYOffset);
         });
 

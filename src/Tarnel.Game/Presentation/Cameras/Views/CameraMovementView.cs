@@ -1,14 +1,50 @@
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Slots;
+using Tarnel.Game.Production.Transporters.Views;
 
 namespace Tarnel.Game.Presentation.Cameras.Views;
 
 /// <summary>Ties the factory camera to the pointer and to its model.</summary>
 public sealed class CameraMovementView : AbstractView
 {
+    /// <summary>
+    /// How far either end may go out past the factory, into the sky over the yard or the ground under the last floor: a little more
+    /// than the tallest button, so that one that the frame cuts can always go wholly under it.
+    /// </summary>
+    private const float MaxWidening = 1.4f;
+
+    /// <summary>How far the bottom may come in, leaving less ground under the last floor.</summary>
+    private const float MaxNarrowing = 0.2f;
+
+    /// <summary>
+    /// How far the top may come in, taking the roofs' tops under the top bar, where nothing less keeps a price by the bottom of the
+    /// view whole or hidden: a new workstation's between the trays, which is taller than the bottom bar. The yard's signs stay.
+    /// </summary>
+    private const float MaxYardNarrowing = 1.2f;
+
+    /// <summary>How far a move that cuts no figure may go on to cut fewer of the other buttons too.</summary>
+    private const float FewerCutsReach = 0.3f;
+
+    /// <summary>A cover that hides a piece of a button narrower or lower than this does not count as cutting it.</summary>
+    private const float Sliver = 8;
+
+    /// <summary>A bare piece of a button this narrow or low is a rounding, not a rim in view.</summary>
+    private const float Bare = 0.5f;
+
     private FactoryScrollStrategy _strategy = null!;
+    private ((Rect, Rect, Rect, Rect), int)? _settledTop;
+    private ((Rect, Rect, Rect, Rect), int)? _settledBottom;
+    private float _highest;
+    private float _lowest;
+
+    /// <summary>The bars and the shelf over the factory, whose edges the top of the scroll keeps off the buttons.</summary>
+    public HudView? Frame { get; set; }
+
+    /// <summary>What the camera shows, whose buttons the top of the scroll keeps clear of the frame.</summary>
+    public Node? World { get; set; }
 
     public CameraMovementConfig Config { get; set; } = null!;
 
@@ -26,26 +62,175 @@ public sealed class CameraMovementView : AbstractView
     /// <summary>How much further the camera may go at either end, on a screen whose edges are covered.</summary>
     public float ExtraTravel { get; set; }
 
-    /// <summary>Where a factory opens: a new game a little below the top, anything else at the top.</summary>
-    public void ScrollToInitialPosition(Factory factory, int currentSlot) =>
+    /// <summary>
+    /// Where a factory opens: a new game a little below the top, anything else at the top. Its floors are built by now, so the ends
+    /// settle anew on them.
+    /// </summary>
+    public void ScrollToInitialPosition(Factory factory, int currentSlot)
+    {
+        (_settledTop, _settledBottom) = (null, null);
         _strategy.JumpTo(factory == Factory.GeneralFactory && currentSlot < 2 ? Top with { Y = Top.Y - Config.InitialCameraYOffset } : Top);
+    }
 
-    private Vector2 Top => new(0, Config.HighestPosY + ExtraTravel);
+    /// <summary>The highest the middle of the view goes, where the factory opens.</summary>
+    public float TopY => _strategy.HighestY;
+
+    private Vector2 Top => new(0, _strategy.HighestY);
 
     protected override void Setup()
     {
         var (model, controller) = Movement;
         var lowest = Visuals.GetWorkstationYPos(Slots.MaxLevel) + Config.LowestOffsetY - ExtraTravel;
-        _strategy = new FactoryScrollStrategy(GetComponent<Camera>(), lowest, Top.Y).AddTo(Disposer);
+        var camera = GetComponent<Camera>();
+        (_highest, _lowest) = (Config.HighestPosY + ExtraTravel, lowest);
+        _strategy = new FactoryScrollStrategy(camera, lowest, _highest).AddTo(Disposer);
         _strategy.IsScrolling.Subscribe(Scrollable.UpdateIsScolling).AddTo(Disposer);
         _strategy.IsAtTop.Subscribe(controller.SetIsAtTop).AddTo(Disposer);
         _strategy.IsAtBottom.Subscribe(controller.SetIsAtBottom).AddTo(Disposer);
         model.CanScroll.Subscribe(_strategy.SetIsActive).AddTo(Disposer);
-        ShelfRise?.Subscribe(rise => _strategy.LowestY = lowest - rise / Viewport.PixelsPerUnit).AddTo(Disposer);
+        ShelfRise?.Subscribe(rise => (_strategy.LowestY, _settledBottom) = (_lowest = lowest - rise / Viewport.PixelsPerUnit, null))
+            .AddTo(Disposer);
+        if (Frame is not null)
+        {
+            Timers.EveryLateUpdate().Subscribe(_ => Settle(camera)).AddTo(Disposer);
+        }
+
         model.OnScrollToTop.Subscribe(_ => _strategy.ScrollTo(Top)).AddTo(Disposer);
         model.OnScrollToBottom.Subscribe(_ => _strategy.ScrollTo(Visuals.GetWorkstationLocation(Slots.FilledSlots.Value))).AddTo(Disposer);
 
         // The factory's build ends by putting the camera where the factory opens, long after this glide.
         _strategy.ScrollTo(Top);
+    }
+
+    /// <summary>
+    /// Settles an end of the scroll anew once the frame has moved or the factory has grown, while the factory rests there, so that
+    /// the end keeps still while nothing changes.
+    /// </summary>
+    private void Settle(Camera camera)
+    {
+        var frame = Frame!.Covers;
+        var key = (frame, Slots.FilledSlots.Value);
+        // The factory counts as moving after a glide until a press, though it rests, so only where it is tells whether it rests.
+        if (_strategy.IsAutoScrolling)
+        {
+            return;
+        }
+
+        if (camera.Y >= _strategy.HighestY - 0.001f && key != _settledTop)
+        {
+            _settledTop = key;
+            _strategy.HighestY = _highest + Fit(camera, frame, _highest, outward: 1, MaxYardNarrowing);
+            _strategy.JumpTo(Top, force: true);
+        }
+        else if (camera.Y <= _strategy.LowestY + 0.001f && key != _settledBottom)
+        {
+            _settledBottom = key;
+            _strategy.LowestY = _lowest + Fit(camera, frame, _lowest, outward: -1, MaxNarrowing);
+            _strategy.JumpTo(new Vector2(0, _strategy.LowestY), force: true);
+        }
+    }
+
+    /// <summary>
+    /// The least move of an end of the scroll, outward by up to its widening and inward by up to its narrowing, at which the frame cuts
+    /// no button that shows a figure, such as a price or a level, then as few signs and, as far as a little further finds, as few of
+    /// the other buttons as it can.
+    /// Where no move keeps every figure whole or hidden, the one that cuts the fewest.
+    /// </summary>
+    private float Fit(Camera camera, (Rect Top, Rect Bottom, Rect Bubbles, Rect Rail) frame, float end, int outward, float narrowing)
+    {
+        List<Rect> covers = [.. ((Rect[])[frame.Top, frame.Bottom, frame.Bubbles, frame.Rail]).Where(rect => !rect.IsEmpty)];
+        var units = camera.PixelsPerUnit > 0 ? camera.PixelsPerUnit : Viewport.PixelsPerUnit;
+        var parts = (World?.SelfAndDescendants() ?? []).Where(part => part is { IsActiveInHierarchy: true, InheritedAlpha: > 0 }
+            && !part.IsOnScreenLayer && !part.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null)).ToList();
+        // A sign is what the yard and the floors write outside their buttons; the player reads it as he does a price.
+        var signs = parts.OfType<Label>()
+            .Where(label => label.PlainText.Trim().Length > 0 && !label.SelfAndAncestors().Any(node => node is Button))
+            .Select(label => (Rect: label.ScreenRect, Tier: 1));
+        var buttons = parts.OfType<Button>().Select(button => (Rect: button.ScreenRect, Tier: ShowsFigure(button) ? 0 : 2)).Concat(signs)
+            .Where(part => !part.Rect.IsEmpty)
+            .ToList();
+        var best = (Move: 0f, Cuts: (Figures: int.MaxValue, Signs: int.MaxValue, Others: int.MaxValue));
+        var reach = float.PositiveInfinity;
+        const float step = 0.01f;
+        for (var distance = 0f; distance <= MaxWidening + step / 2 && distance <= reach && best.Cuts != (0, 0, 0); distance += step)
+        {
+            foreach (var move in (float[])[distance * outward, -distance * outward])
+            {
+                if (move * outward < 0 && distance > narrowing + step / 2)
+                {
+                    continue;
+                }
+
+                // The camera going up by a unit takes what the factory shows a unit's pixels down the screen.
+                var down = new Vector2(0, (camera.Y - end - move) * units);
+                var cuts = (Figures: 0, Signs: 0, Others: 0);
+                foreach (var (rect, tier) in buttons)
+                {
+                    if (IsCut(rect.Offset(down), covers))
+                    {
+                        _ = tier == 0 ? cuts.Figures++ : tier == 1 ? cuts.Signs++ : cuts.Others++;
+                    }
+                }
+
+                if (cuts.CompareTo(best.Cuts) < 0)
+                {
+                    best = (move, cuts);
+                    reach = cuts.Figures == 0 && float.IsPositiveInfinity(reach) ? distance + FewerCutsReach : reach;
+                }
+            }
+        }
+
+        return best.Move;
+    }
+
+    /// <summary>Whether a button reads a figure: a price, a level or an amount, which the player must see whole.</summary>
+    public static bool ShowsFigure(Node button) =>
+        button.SelfAndDescendants().OfType<Label>().Any(label => label.PlainText.Any(char.IsAsciiDigit));
+
+    /// <summary>
+    /// Whether what covers the screen hides part of a button that is in view, though not all of it: even its rim. A cover that hides
+    /// no more than a sliver of it does not count; covers that overlap hide what each of them hides.
+    /// </summary>
+    public static bool IsCut(Rect button, IReadOnlyList<Rect> covers)
+    {
+        var shown = button.Intersect(Viewport.Rect);
+        if (shown is not { Width: > Sliver, Height: > Sliver })
+        {
+            return false;
+        }
+
+        List<Rect> hidden = [];
+        foreach (var cover in covers)
+        {
+            if (shown.Intersect(cover) is { Width: > Sliver, Height: > Sliver } piece)
+            {
+                hidden.Add(piece);
+            }
+        }
+
+        return hidden.Count > 0 && !Covers(shown, hidden);
+    }
+
+    /// <summary>Whether the pieces leave nothing of a rectangle bare, but for what falls between two pixels.</summary>
+    private static bool Covers(Rect rect, List<Rect> pieces)
+    {
+        // The edges of the pieces part the rectangle into cells, each of them wholly covered or wholly bare.
+        var xs = pieces.SelectMany(piece => (float[])[piece.Min.X, piece.Max.X]).Append(rect.Min.X).Append(rect.Max.X).Distinct()
+            .Order().ToList();
+        var ys = pieces.SelectMany(piece => (float[])[piece.Min.Y, piece.Max.Y]).Append(rect.Min.Y).Append(rect.Max.Y).Distinct()
+            .Order().ToList();
+        for (var i = 0; i + 1 < xs.Count; i++)
+        {
+            for (var j = 0; j + 1 < ys.Count; j++)
+            {
+                var cell = new Rect(new Vector2(xs[i], ys[j]), new Vector2(xs[i + 1], ys[j + 1]));
+                if (cell is { Width: > Bare, Height: > Bare } && !pieces.Any(piece => piece.Contains(cell.Center)))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 }

@@ -101,6 +101,15 @@ public sealed class HudView : AbstractView
     /// </summary>
     public IReadOnlyReactiveProperty<float> ShelfRise => _shelfRise;
 
+    /// <summary>
+    /// What of the frame stands over the factory on the screen: the top bar, the bottom bar and the trays of the shelf, each empty
+    /// while it does not show.
+    /// </summary>
+    public (Rect Top, Rect Bottom, Rect Bubbles, Rect Rail) Covers =>
+        (Cover(_topBar), Cover(_bottomBar), Cover(_bubbleTray), Cover(_railTray));
+
+    private static Rect Cover(Node part) => part.IsActiveInHierarchy ? part.VisibleScreenRect : default;
+
     public static HudView Template() => Ui.Piece<HudView>(view => new Node(
         new Node(
             new Node(

@@ -18,7 +18,7 @@ public sealed class CameraStep(
     public void Run(FactoryBuildContext context)
     {
         context.CameraMovement = camera.CreateCameraMovementBundle();
-        context.CameraView = camera.SetupCameraMovementView(context.CameraMovement, context.SlotsModel, context.Hud.ShelfRise);
+        context.CameraView = camera.SetupCameraMovementView(context.CameraMovement, context.SlotsModel, context.Hud);
 
         context.Skills = skills.CreateSkills(context.Payload, context.SkillPoints);
         context.WorkFasterSkill = CreateBell(context, FactorySpecificSkill.WorkFaster);

@@ -1,0 +1,54 @@
+using Tarnel.Game.Presentation.Cameras.Views;
+using Tarnel.Tools.Shots;
+
+namespace Tarnel.Tests.Tools.Shots;
+
+public sealed class ScrollEndsAuditTests
+{
+    [Theory]
+    [InlineData("automated", 3, false)]
+    [InlineData("automated", 13, false)]
+    [InlineData("automated", 13, true)]
+    [InlineData("mid-game", 0, false)]
+    [InlineData("late-game", 0, false)]
+    [InlineData("late-game", 8, true)]
+    public void At_either_end_of_the_scroll_every_price_shows_whole_or_not_at_all(string save, int floors, bool isEvent)
+    {
+        using var game = TestGame.Load(save, edit =>
+        {
+            _ = isEvent ? edit.OpenEventFactory() : edit;
+            _ = floors > 0 ? edit.Workstations(floors, level: 30).Buildings(150).Managers() : edit;
+        });
+        game.Wait(2);
+        var top = Camera.Main.Y;
+        Assert.Equal(Camera.Main.GetComponent<CameraMovementView>().TopY, top);
+        Assert.Empty(ScreenAudit.Ending(game.Screen));
+        game.Wheel(-400);
+        game.Wait(6);
+        Assert.True(Camera.Main.Y < top - 10);
+        Assert.Empty(ScreenAudit.Ending(game.Screen));
+    }
+
+    [Fact]
+    public void A_price_half_under_a_tray_at_the_top_is_marked_and_one_the_bar_and_the_tray_hide_between_them_is_not()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(3, level: 10).Managers());
+        game.Wait(2);
+        Assert.Empty(ScreenAudit.Ending(game.Screen));
+
+        // The button at the head of the floor under the shelf, moved until its middle lies on the tray's top edge.
+        var buy = game.Find("Slots/Offer/Buy");
+        var tray = game.Find("Hud/Bottom/Shelf/BubbleTray").VisibleScreenRect;
+        void Lift(float pixels) => buy.ScreenPosition += new Vector2(0, pixels);
+        Lift(tray.Max.Y - buy.ScreenRect.Center.Y);
+        game.Step();
+        Assert.Contains(ScreenAudit.Ending(game.Screen), problem =>
+            problem.StartsWith("at the top of the factory's scroll, Hud/Bottom/Shelf/BubbleTray", StringComparison.Ordinal)
+            && problem.EndsWith("Slots/Offer/Buy"));
+
+        // Down until the tray hides its top and the bottom bar the rest.
+        Lift(tray.Min.Y - 40 - buy.ScreenRect.Min.Y);
+        Assert.Equal(tray.Min.Y - 40, buy.ScreenRect.Min.Y, 0.5f);
+        Assert.Empty(ScreenAudit.Ending(game.Screen));
+    }
+}

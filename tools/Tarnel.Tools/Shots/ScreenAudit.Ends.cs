@@ -1,0 +1,40 @@
+using Tarnel.Game.Presentation.Cameras.Views;
+using Tarnel.Game.Production.Transporters.Views;
+using Tarnel.Tools.Driving;
+
+namespace Tarnel.Tools.Shots;
+
+public static partial class ScreenAudit
+{
+    /// <summary>
+    /// Where the factory comes to rest at either end of its scroll, every price on its floors, such as a workstation's level or a new
+    /// workstation's, shows whole or not at all: none lies in part under a bar of the frame or a tray of the shelf, since the player
+    /// cannot scroll it any further into view; a price that the bars and trays hide between them shows not at all. The workers walk under
+    /// the bars by design.
+    /// </summary>
+    public static IEnumerable<string> Ending(ScreenReader screen) => Ending(screen, [.. screen.ShownNodes()]);
+
+    private static IEnumerable<string> Ending(ScreenReader screen, List<Node> nodes)
+    {
+        var end = screen.ViewsOf<CameraMovementView>().Where(view => view.Node.IsActiveInHierarchy && !view.Scrollable.IsScrolling.Value)
+            .Select(view => view.Movement.Model)
+            .Select(model => model.IsAtTop.Value ? "top" : model.IsAtBottom.Value ? "bottom" : null)
+            .FirstOrDefault(end => end is not null);
+        if (end is null || nodes.Any(node => node.Layer == Layers.Fader))
+        {
+            return [];
+        }
+
+        var covers = nodes.Where(node => node is { Name: "TopBar" or "BottomBar" or "BubbleTray" or "RailTray", IsOnScreenLayer: true })
+            .Select(node => (Node: node, Rect: node.VisibleScreenRect)).Where(cover => cover.Rect is { Width: > 0, Height: > 0 }).ToList();
+        List<Rect> frame = [.. covers.Select(cover => cover.Rect)];
+        return from button in nodes.OfType<Button>()
+               where !button.IsOnScreenLayer && IsPrice(button)
+                   && !button.SelfAndAncestors().Any(part => part.FindComponent<TransporterView>() is not null)
+                   && CameraMovementView.IsCut(button.ScreenRect, frame)
+               let cover = covers.MaxBy(cover => Area(button.ScreenRect.Intersect(Viewport.Rect).Intersect(cover.Rect)))
+               select $"at the {end} of the factory's scroll, {cover.Node} hides part of {button}";
+
+        static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+    }
+}
