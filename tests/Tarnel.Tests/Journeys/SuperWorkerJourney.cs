@@ -49,7 +49,11 @@ public sealed class SuperWorkerJourney
 
         game.Tap("Workstation2/SuperWorker");
         game.Tap($"BestMatch/{Canner}Entry/Assign");
-        Assert.Equal((1, 0), (game.Count($"Assigned/{Canner}Entry/Unassign"), game.Count("BestMatch")));
+        // With nobody else unlocked the collection keeps its heading over an empty list.
+        Assert.Equal(
+            (1, 0, 1, 0),
+            (game.Count($"Assigned/{Canner}Entry/Unassign"), game.Count("BestMatch"), game.Count("Collection"),
+                game.Find("Collection").GetComponentsInChildren<SuperWorkerAssignmentItemView>().Count()));
         Assert.Equal(
             plain * (1 + ((CommonBoost(1) - 1) * GameTables.Shared.ChestParams.ValueOf("AssociatedResourceFactor"))),
             floor.Model.BatchSize.Value,

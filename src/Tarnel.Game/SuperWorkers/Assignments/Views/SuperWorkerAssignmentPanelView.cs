@@ -59,7 +59,6 @@ public sealed class SuperWorkerAssignmentPanelView : RedrawnView
 
         _noWorker.SetActive(assigned is null);
         _bestMatch.SetActive(best is not null);
-        _collection.SetActive(others.Count > 0);
         Place(_assigned, assigned);
         Place(_bestMatch, best);
         Place(_collection, others);
