@@ -37,7 +37,7 @@ public sealed class SkillTreeResetController : AbstractController
     /// <summary>Spends the price first, and does nothing more if it can't be paid.</summary>
     public void ResetSkillTree()
     {
-        if (!_model.CanReset.Value || !_superCash.TrySpend(_model.Cost.Value))
+        if (!_superCash.TrySpend(_model.Cost.Value))
         {
             return;
         }
