@@ -17,11 +17,12 @@ public sealed class EventFactoryDataModel : AbstractModel
     private readonly ReactiveProperty<EventFactoryState> _eventState;
     private readonly ReactiveProperty<TimeSpan> _remainingSeconds = new(TimeSpan.Zero);
 
+    private ReactiveProperty<Factory>? _factory;
+
     public EventFactoryDataModel(EventSavegame savegame)
     {
         _savegame = savegame;
         EventTheme = new ReactiveProperty<EventTheme>(savegame.EventTheme.Value);
-        Factory = new ReactiveProperty<Factory>(FactoryOf(savegame.EventTheme.Value));
         UnlockedBadgeTier = savegame.UnlockedBadgeTier.ToReadOnlyReactiveProperty().AddTo(Disposer);
         _eventState = new ReactiveProperty<EventFactoryState>(ResolveEventState()).AddTo(Disposer);
         if (_eventState.Value != EventFactoryState.Completed)
@@ -48,7 +49,8 @@ public sealed class EventFactoryDataModel : AbstractModel
     /// <summary>As it was when this model was made.</summary>
     public IReadOnlyReactiveProperty<EventTheme> EventTheme { get; }
 
-    public IReadOnlyReactiveProperty<Factory> Factory { get; }
+    /// <summary>The factory of the theme; a theme the game doesn't know fails here, when it is first read.</summary>
+    public IReadOnlyReactiveProperty<Factory> Factory => _factory ??= new ReactiveProperty<Factory>(FactoryOf(EventTheme.Value));
 
     /// <summary>To the start while scheduled, to the end while running; zero until the first tick.</summary>
     public IReadOnlyReactiveProperty<TimeSpan> RemainingSeconds => _remainingSeconds;

@@ -92,6 +92,16 @@ public sealed class EventStateTests : StageTest
         Assert.False(model.CanUnlockEliteBadge);
     }
 
+    [Fact]
+    public void A_theme_the_game_does_not_know_fails_only_where_its_factory_is_read()
+    {
+        var saved = Record(-60, 3600);
+        saved.EventTheme = (EventTheme)7;
+        using var model = new EventFactoryDataModel(new EventSavegame(saved));
+        Assert.Equal((EventTheme)7, model.EventTheme.Value);
+        Assert.Equal("theme", Assert.Throws<ArgumentOutOfRangeException>(() => model.Factory).ParamName);
+    }
+
     private static EventSavegame Event(double start, double end) => new(Record(start, end));
 
     private static EventSavegameData Record(double start, double end)
