@@ -14,6 +14,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     private Vector2 _lastPointer;
     private bool _isHeld;
     private bool _glideLingers;
+    private float? _reachedY;
 
     protected AbstractScrollStrategy(Camera camera, ScrollConfig config, ICameraControl control)
     {
@@ -134,7 +135,9 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
             _lastPointer = _control.PointerPosition;
         }
 
-        var unclampedY = Camera.Y;
+        // A drag or glide that ran past a bound is at that bound, even on a camera with nowhere to go.
+        var unclampedY = _reachedY ?? Camera.Y;
+        _reachedY = null;
         ClampPosition();
         _glideLingers &= !_isHeld;
         _isScrolling.Value = IsAutoScrolling || Velocity != Vector2.Zero || (takesInput && _control.ShouldDrag) || _glideLingers;
@@ -196,6 +199,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     private void Move()
     {
         var from = Clamp(Camera.Position);
+        _reachedY = (from + Velocity).Y;
         Camera.Position = Clamp(from + Velocity);
 
         // A glide goes on scrolling after it has died out, until a bound stops it.

@@ -33,6 +33,22 @@ public sealed class ScrollStrategyTests : EmptySceneTest
         Assert.Equal((isAtTop, isAtBottom), (strategy.IsAtTop.Value, strategy.IsAtBottom.Value));
     }
 
+    [Theory]
+    [InlineData(1100, false, true)]
+    [InlineData(700, true, false)]
+    public void A_drag_past_a_bound_of_a_camera_that_cannot_move_is_at_that_bound(float toY, bool isAtTop, bool isAtBottom)
+    {
+        using var strategy = new FactoryScrollStrategy(Camera.Main, 4, 4);
+        strategy.JumpTo(new Vector2(0, 4));
+
+        var seen = new List<(float, bool, bool)>();
+        void Look() => seen.Add((Camera.Main.Y, strategy.IsAtTop.Value, strategy.IsAtBottom.Value));
+        Game.Drag(new Vector2(540, 900), new Vector2(540, toY), false, Look, 0);
+
+        Assert.Contains((4f, isAtTop, isAtBottom), seen);
+        Assert.DoesNotContain((4f, isAtBottom, isAtTop), seen);
+    }
+
     [Fact]
     public void A_second_scroll_leaves_the_first_running_and_the_first_to_end_hands_the_camera_back()
     {
