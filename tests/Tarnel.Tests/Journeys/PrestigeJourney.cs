@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records;
@@ -70,12 +71,18 @@ public sealed class PrestigeJourney
     {
         using var game = TestGame.Load("automated", save =>
         {
-            save.Prestiged(stars: 7).Networth(Minimum).Trophy(Trophy.PrestigePoints, level: 2);
+            save.Prestiged(stars: 7).Workstations(3, 1).Networth(Minimum).Trophy(Trophy.PrestigePoints, level: 2);
             var best = save.Current.PrestigeSavegameData;
             (best.BestPrestigeCurrencySavegameData.Amount, best.BestPrestigeNetworthSavegameData.Amount) = (1e9, 1e99);
         });
         game.Tap("OpenPrestige/Open");
+
+        // The prestige is recorded and the factory reset before the factory is left.
+        var seenOnLeaving = (Level: 0, Workstations: -1);
+        using var _ = game.Resolve<IEventBus>().Receive<BeforeChangeFactoryEvent>().Subscribe(_ => seenOnLeaving =
+            (game.OpenFactory.PrestigeSavegame.LevelSavegame.Level.Value, game.OpenFactory.SlotsSavegame.WorkstationsSavegame.Count));
         Confirm(game);
+        Assert.Equal((3, 1), seenOnLeaving);
 
         var (record, gain) = (game.OpenFactory.PrestigeSavegame, StarsAtMinimum * GameTables.Shared.TrophyLevels[2].TrophyEffect9);
         Assert.Equal(gain, record.LastPrestigeCurrencySavegame.Amount.Value, tolerance: 0.01);

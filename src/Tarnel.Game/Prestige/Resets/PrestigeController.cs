@@ -29,10 +29,11 @@ public sealed class PrestigeController : AbstractController
         trophyEffect.Subscribe(model.SetTrophyBoostFactor).AddTo(Disposer);
     }
 
-    // The records change only once the running factory is gone, so that nothing of it can react to them or write over them.
-    public void Prestige() => _scenes.LoadFactory(_model.Factory, beforeBuild: () =>
+    /// <summary>Records the prestige and resets the factory's records, then builds the factory again from them.</summary>
+    public void Prestige()
     {
         _model.RecordPrestige(_networth.Amount.Value, TimeService.Now);
         _reset.ResetFactory();
-    });
+        _scenes.LoadFactory(_model.Factory);
+    }
 }
