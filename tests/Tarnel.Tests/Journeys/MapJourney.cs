@@ -88,6 +88,28 @@ public sealed class MapJourney
         Assert.False(game.Shows("AutomotiveFactory/IdleCash"));
     }
 
+    [Theory]
+    [InlineData(0.99e16, false)]
+    [InlineData(1e16, true)]
+    public void A_factory_is_shown_as_one_to_buy_only_once_its_price_is_covered_and_short_of_it_a_tap_buys_nothing(
+        double cash, bool isCovered)
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Workstations(12, 1).Cash(cash));
+        game.Wait(0.5);
+        Assert.Equal(isCovered, game.Shows("MapButton/Shine"));
+        Assert.Equal(isCovered, Bubble(game) is not null);
+
+        OpenMap(game);
+        Assert.True(game.Shows("ToyFactory/Buy"));
+        Assert.Equal(isCovered, game.Shows("ToyFactory/BuyShine"));
+        Assert.Equal(isCovered, game.CanTap("ToyFactory/Buy"));
+        var before = game.Cash;
+        game.Tap("ToyFactory/Buy");
+        game.Wait(0.5);
+        Assert.Equal(isCovered, game.Shows("ToyFactory/Enter"));
+        Assert.Equal(isCovered ? before - 1e16 : before, game.Cash, 1e13);
+    }
+
     [Fact]
     public void A_bubble_leads_to_the_factory_that_can_be_bought_and_goes_with_the_purchase()
     {
@@ -98,11 +120,10 @@ public sealed class MapJourney
         game.Tap("MapClose/Close");
         game.Wait(1);
         Assert.Null(Bubble(game));
-
-        static HudBubbleView? Bubble(TestGame game) => game.Stage.Scenes.Active.Root.GetComponentsInChildren<HudBubbleView>()
-            .FirstOrDefault(bubble =>
-                bubble.Node.IsActiveInHierarchy && bubble.Icon == Sprite.Of("bubbles/", BubbleType.NewFactoryUnlockable));
     }
+
+    private static HudBubbleView? Bubble(TestGame game) => game.Stage.Scenes.Active.Root.GetComponentsInChildren<HudBubbleView>()
+        .FirstOrDefault(bubble => bubble.Node.IsActiveInHierarchy && bubble.Icon == Sprite.Of("bubbles/", BubbleType.NewFactoryUnlockable));
 
     internal static void OpenMap(TestGame game)
     {

@@ -122,6 +122,34 @@ public sealed class ProductionJourney
         Assert.True(game.Shows("=x0") && !game.Shows("=x10") && !game.Shows("=x50"), "At the top the notches buy no level.");
     }
 
+    [Theory]
+    [InlineData("Times10", 10, 10, 0)]
+    [InlineData("Times10", 9, 10, 0.5)]
+    [InlineData("Max", 4, 4, 0.5)]
+    [InlineData("Max", 0, 1, 0)]
+    public void A_choice_of_levels_charges_the_price_its_button_shows_and_max_buys_what_the_cash_covers(
+        string notch, int levelsPaidFor, int levelsOffered, double partOfTheNext)
+    {
+        var rows = GameTables.Shared.Markets.Regular.Params;
+        double Cost(int levels) => rows.Where(row => row.Level > 1 && row.Level <= 1 + levels).Sum(row => row.Cost);
+        var cash = Cost(levelsPaidFor) + (partOfTheNext * (Cost(levelsPaidFor + 1) - Cost(levelsPaidFor)));
+        using var game = TestGame.Load("new", save => save.FinishTutorials().Cash(cash).SuperCash(0));
+        game.Tap("Market/Level");
+        game.Wait(0.5);
+        game.Tap($"LevelUpPanel/{notch}");
+
+        var button = (SkinButton)game.Find(Upgrade);
+        Assert.Equal(LocalizationService.CashAmount(Factory.GeneralFactory, Cost(levelsOffered), false), button.Price);
+        Assert.Equal(notch == "Max" ? LocalizationService.LevelUpTimesX(levelsOffered) : LocalizationService.LevelUp(), button.Text);
+        var isCovered = levelsPaidFor >= levelsOffered;
+        Assert.Equal(isCovered, game.CanTap(Upgrade));
+        game.Tap(Upgrade);
+
+        var bought = isCovered ? levelsOffered : 0;
+        Assert.Equal(1 + bought, game.OpenFactory.MarketSavegame.LevelSavegame.Level.Value);
+        Assert.Equal(cash - Cost(bought), game.Cash, Math.Max(1e-6, cash * 1e-9));
+    }
+
     [Fact]
     public void Goods_that_are_passed_on_travel_down_and_are_sold_as_bicycles()
     {

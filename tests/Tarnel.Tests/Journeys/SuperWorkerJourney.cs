@@ -80,6 +80,22 @@ public sealed class SuperWorkerJourney
     }
 
     [Fact]
+    public void The_output_a_level_panel_reads_grows_with_the_worker_as_much_as_the_batch_does()
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(Canner, level: 1));
+        var floor = game.FloorOf(2);
+        ChooseRecipe(game, 2, Can);
+        var level = game.OpenFactory.SlotsSavegame.WorkstationsSavegame[1].LevelSavegame.Level.Value;
+        var (batch, perSecond) = (floor.Model.BatchSize.Value, floor.Model.GetValueAtLevel(level));
+
+        game.Tap("Workstation2/SuperWorker");
+        game.Tap($"BestMatch/{Canner}Entry/Assign");
+
+        Assert.True(floor.Model.BatchSize.Value > batch * 1.01);
+        Assert.Equal(floor.Model.BatchSize.Value / batch, floor.Model.GetValueAtLevel(level) / perSecond, 6);
+    }
+
+    [Fact]
     public void The_collection_lists_idle_workers_first_and_a_best_match_still_to_find_leads_to_the_chests()
     {
         using var game = TestGame.Load("automated", save => save
