@@ -118,6 +118,26 @@ public sealed class ArrowAuditTests
     }
 
     [Fact]
+    public void The_recipe_arrow_keeps_off_the_conveyor_and_one_moved_over_a_conveyor_or_the_doorstep_is_marked()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("new", save => save.FinishFirstSteps().Workstations(2, level: 10).Buildings(12).Cash(1e9));
+        game.WaitForArrow("Workstation2/Recipe");
+        camera.Watch("recipe", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var tip = game.Screen.Arrows().Single().Children[0];
+        foreach (var name in (string[])["Workstation1/Production/Conveyor", "Doorstep"])
+        {
+            var art = game.Screen.FindAll(name).Select(node => node.VisibleScreenRect).First(rect => rect.Overlaps(Viewport.Rect));
+            (tip.Position, tip.Rotation) = (art.Center - new Vector2(0, 40), 0);
+            var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+            Assert.True(problems.Exists(problem => problem.StartsWith("an arrow at", StringComparison.Ordinal)
+                && problem.Contains("lies over the " + name.Split('/')[^1], StringComparison.Ordinal)), string.Join("\n", problems));
+        }
+    }
+
+    [Fact]
     public void Sales_rise_clear_of_the_shop_window_and_an_arrow_or_a_sale_moved_over_a_window_is_marked()
     {
         using var camera = new Photographer(Language.English);
