@@ -115,6 +115,12 @@ public sealed class ArrowAuditTests
             Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("lies over the box", StringComparison.Ordinal)
                 && problem.Contains(name, StringComparison.Ordinal));
         }
+
+        // Over the portrait on the card that it points at, the arrow hides what it shows.
+        var portrait = ControlFaces.OwnIcons(game.Find("Warehouse/Manager/Hire")).First();
+        (tip.Position, tip.Rotation) = (new Vector2(portrait.Center.X, portrait.Min.Y), 0);
+        Assert.Contains(
+            ScreenAudit.ProblemsOf(game.Screen), problem => problem.EndsWith("lies over an icon of its own", StringComparison.Ordinal));
     }
 
     [Fact]
