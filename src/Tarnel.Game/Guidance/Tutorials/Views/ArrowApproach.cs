@@ -195,16 +195,24 @@ internal static class ArrowApproach
             bool beside, bool smallest)
         {
             var around = beside ? [.. words, .. survey.Boxes] : new List<Rect>();
-            return (from size in smallest ? (float[])[1, Shrunk, Smallest] : [1, Shrunk]
-                    from side in sides.Distinct()
-                    where Fits(rect, side, size)
-                    from shift in beside ? Shifts.Concat(ShiftsBeside(rect, side, width * size, around)).Distinct() : Shifts
-                    from depth in beside
-                        ? DepthsFrom(side, crown, art, icons).Concat(StandOff(rect, (side, Touch, size, shift), width * size, around))
-                        : DepthsFrom(side, crown, art, icons)
-                    let way = (Side: side, Depth: depth, Size: size, Shift: shift)
-                    where IsOnScreen(ShaftOn(rect, way, width * size))
-                    let shaft = ShaftOn(rect, way, width * size)
+            var ways = from size in smallest ? (float[])[1, Shrunk, Smallest] : [1, Shrunk]
+                       from side in sides.Distinct()
+                       where Fits(rect, side, size)
+                       from shift in beside ? Shifts.Concat(ShiftsBeside(rect, side, width * size, around)).Distinct() : Shifts
+                       from depth in beside
+                           ? DepthsFrom(side, crown, art, icons).Concat(StandOff(rect, (side, Touch, size, shift), width * size, around))
+                           : DepthsFrom(side, crown, art, icons)
+                       select (Side: side, Depth: depth, Size: size, Shift: shift);
+            // The way the arrow came before is judged as well, though the places beside the words have moved with a cart's amount
+            // walking by: else the amount would take the arrow's place from under it and make it jump.
+            if (before is { } held && Fits(rect, held.Side, held.Size))
+            {
+                ways = ways.Append(held);
+            }
+
+            return (from way in ways.Distinct()
+                    where IsOnScreen(ShaftOn(rect, way, width * way.Size))
+                    let shaft = ShaftOn(rect, way, width * way.Size)
                     select (Way: way, Hidden: MathF.Ceiling(Hidden(words, shaft) / 100),
                         Boxed: MathF.Ceiling(Hidden(survey.Boxes, shaft) / 100),
                         Iconed: LiesOverOwnIcon(survey.Icons, rect, way, width)))
