@@ -7,8 +7,8 @@ namespace Tarnel.Tools.Shots;
 public static partial class ScreenAudit
 {
     /// <summary>
-    /// An arrow touches what it points at with its tip only, coming from free space: beyond its tip it lies over none of the machine
-    /// that a floor's tap makes work, which it would hide.
+    /// An arrow touches what it points at with its tip only, coming from free space: beyond its tip it lies over none of the target's
+    /// own art, such as the icon on a tab or a button, or the machine that a floor's tap makes work, which it would hide.
     /// </summary>
     private static IEnumerable<string> OverTargetArt(ScreenReader screen, List<Node> nodes)
     {
@@ -18,10 +18,13 @@ public static partial class ScreenAudit
         return from arrow in screen.Arrows()
                let target = arrow.Target!
                let beyondTip = OutlineOf(arrow).SkipLast(1).ToList()
+               let icons = ControlFaces.OwnIcons(target)
+                   .Where(icon => target.IsOnScreenLayer || !dimmed)
+                   .Select(icon => (Name: "an icon", Rect: target.IsOnScreenLayer ? icon : icon.Intersect(field)))
                let machines = from landmark in dimmed ? [] : landmarks
                               where Landmark.IsPartOf(landmark.VisibleScreenRect, target.VisibleScreenRect)
                               select (Name: $"the {landmark.Name}", Rect: landmark.VisibleScreenRect.Intersect(field))
-               from art in machines
+               from art in icons.Concat(machines)
                where beyondTip.Any(part => art.Rect.Intersect(part) is { Width: > 8, Height: > 8 } cover && Shows(target, cover))
                select $"an arrow at {target} lies over {art.Name} of its own";
 

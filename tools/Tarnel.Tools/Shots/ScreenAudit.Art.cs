@@ -20,7 +20,8 @@ public static partial class ScreenAudit
         select $"an arrow at {arrow.Target} lies over the picture of {button}";
 
     /// <summary>
-    /// An arrow lies over a machine or the works' building that it does not point at, which the player reads as the thing itself.
+    /// An arrow lies over a machine, a conveyor with what rides it, or the works' building or its doorstep, that it does not point at,
+    /// which the player reads as the thing itself.
     /// What a panel dims, and the factory behind the bars, are out of sight already.
     /// </summary>
     private static IEnumerable<string> OverLandmarks(ScreenReader screen, List<Node> nodes)

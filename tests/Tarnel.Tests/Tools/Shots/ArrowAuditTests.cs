@@ -115,6 +115,34 @@ public sealed class ArrowAuditTests
             Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("lies over the box", StringComparison.Ordinal)
                 && problem.Contains(name, StringComparison.Ordinal));
         }
+
+        // Over the portrait on the card that it points at, the arrow hides what it shows: its tip a little before the portrait, so
+        // that the shaft lies over it at any height of the bob.
+        var portrait = ControlFaces.OwnIcons(game.Find("Warehouse/Manager/Hire")).First();
+        (tip.Position, tip.Rotation, tip.Scale) = (new Vector2(portrait.Center.X, portrait.Min.Y - 24), 0, Vector2.One);
+        var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+        Assert.True(problems.Exists(problem => problem.EndsWith("lies over an icon of its own", StringComparison.Ordinal)),
+            string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void The_recipe_arrow_keeps_off_the_conveyor_and_one_moved_over_a_conveyor_or_the_doorstep_is_marked()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("new", save => save.FinishFirstSteps().Workstations(2, level: 10).Buildings(12).Cash(1e9));
+        game.WaitForArrow("Workstation2/Recipe");
+        camera.Watch("recipe", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var tip = game.Screen.Arrows().Single().Children[0];
+        foreach (var name in (string[])["Workstation1/Production/Conveyor", "Doorstep"])
+        {
+            var art = game.Screen.FindAll(name).Select(node => node.VisibleScreenRect).First(rect => rect.Overlaps(Viewport.Rect));
+            (tip.Position, tip.Rotation, tip.Scale) = (art.Center - new Vector2(0, 40), 0, Vector2.One);
+            var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+            Assert.True(problems.Exists(problem => problem.StartsWith("an arrow at", StringComparison.Ordinal)
+                && problem.Contains("lies over the " + name.Split('/')[^1], StringComparison.Ordinal)), string.Join("\n", problems));
+        }
     }
 
     [Fact]

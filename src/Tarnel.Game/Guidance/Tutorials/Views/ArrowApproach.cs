@@ -28,7 +28,10 @@ internal static class ArrowApproach
     /// <summary>The size of an arrow that has no room to lie clear of the words around its target at its full length.</summary>
     private const float Shrunk = 0.6f;
 
-    /// <summary>The size of an arrow that has room to lie clear of the words and boxes around its target only between them.</summary>
+    /// <summary>
+    /// The size of an arrow that has room to lie clear of the words and boxes around its target only between them, or clear of the
+    /// icon of its target only between that and the controls around.
+    /// </summary>
     private const float Smallest = 0.45f;
 
     /// <summary>How far, in pixels, the arrow may reach over the edge of a character, where his picture is mostly air.</summary>
@@ -137,19 +140,26 @@ internal static class ArrowApproach
         var preferred = PreferredApproach(target, rect);
         var crown = Crown(target, rect);
         var art = ArtEdges(survey.Art, rect);
+        var icons = IconEdges(survey.Icons, rect);
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
         var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures).ToList();
         var look = new Look(target, survey);
         var open = new Dictionary<((Side, float, float, float) Way, (bool, bool) OwnToo), bool>();
         var ownToo = (Pictures: false, Art: false);
-        var ranked = Ranked(false);
+        var ranked = Ranked(false, false);
         var (atBest, isClear) = Best();
         // Where every way to the usual places would still cover words or a box, the arrow looks for free space beside them: the tip
         // moves along the edge until the arrow lies clear of them, or stops short of a pill or a box that stands out of the target.
+        // Where the best of them covers only the target's icon, the smallest arrow may come beside it, but only where every larger
+        // one would lie over it.
         if (atBest >= 0 && (ranked[atBest].Hidden > 0 || ranked[atBest].Boxed > 0))
         {
-            ownToo = (false, false);
-            ranked = Ranked(true);
+            ranked = Ranked(true, true);
+            (atBest, isClear) = Best();
+        }
+        else if (atBest >= 0 && ranked[atBest].Iconed)
+        {
+            ranked = Ranked(false, true);
             (atBest, isClear) = Best();
         }
 
@@ -158,12 +168,13 @@ internal static class ArrowApproach
             return (preferred, Overlap, 1, 0);
         }
 
+        var best = ranked[atBest];
         var keptAt = before is { } kept ? ranked.FindIndex(way => way.Way == kept) : -1;
-        return keptAt >= 0 && (ranked[keptAt].Hidden, ranked[keptAt].Boxed).CompareTo((ranked[atBest].Hidden, ranked[atBest].Boxed)) <= 0
-            && IsOpen(ranked[keptAt].Way)
-            && (!isClear || !look.LiesInLane(rect, ranked[keptAt].Way, width * ranked[keptAt].Way.Size))
-            ? ranked[keptAt].Way
-            : ranked[atBest].Way;
+        return keptAt >= 0 && ranked[keptAt] is var last
+            && (last.Hidden, last.Boxed, last.Iconed).CompareTo((best.Hidden, best.Boxed, best.Iconed)) <= 0
+            && IsOpen(last.Way) && (!isClear || !look.LiesInLane(rect, last.Way, width * last.Way.Size))
+            ? last.Way
+            : best.Way;
 
         bool IsOpen((Side Side, float Depth, float Size, float Shift) way)
         {
@@ -177,19 +188,20 @@ internal static class ArrowApproach
             return isOpen;
         }
 
-        // Any word hidden counts, however little of it, and then any box of figures or caption, before the ways that hide about as
-        // much are told apart by their order. The ways are then tried in that order, and only as far as the first that is free, since
-        // looking under an arrow takes time.
-        List<((Side Side, float Depth, float Size, float Shift) Way, float Hidden, float Boxed)> Ranked(bool beside)
+        // Any word hidden counts, however little of it, then any box of figures or caption, then the target's icon, before the ways
+        // that hide about as much are told apart by their order. The ways are then tried in that order, and only as far as the first
+        // that is free, since looking under an arrow takes time.
+        List<((Side Side, float Depth, float Size, float Shift) Way, float Hidden, float Boxed, bool Iconed)> Ranked(
+            bool beside, bool smallest)
         {
             var around = beside ? [.. words, .. survey.Boxes] : new List<Rect>();
-            var ways = from size in beside ? (float[])[1, Shrunk, Smallest] : [1, Shrunk]
+            var ways = from size in smallest ? (float[])[1, Shrunk, Smallest] : [1, Shrunk]
                        from side in sides.Distinct()
                        where Fits(rect, side, size)
                        from shift in beside ? Shifts.Concat(ShiftsBeside(rect, side, width * size, around)).Distinct() : Shifts
                        from depth in beside
-                           ? DepthsFrom(side, crown, art).Concat(StandOff(rect, (side, Touch, size, shift), width * size, around))
-                           : DepthsFrom(side, crown, art)
+                           ? DepthsFrom(side, crown, art, icons).Concat(StandOff(rect, (side, Touch, size, shift), width * size, around))
+                           : DepthsFrom(side, crown, art, icons)
                        select (Side: side, Depth: depth, Size: size, Shift: shift);
             // The way the arrow came before is judged as well, though the places beside the words have moved with a cart's amount
             // walking by: else the amount would take the arrow's place from under it and make it jump.
@@ -202,12 +214,14 @@ internal static class ArrowApproach
                     where IsOnScreen(ShaftOn(rect, way, width * way.Size))
                     let shaft = ShaftOn(rect, way, width * way.Size)
                     select (Way: way, Hidden: MathF.Ceiling(Hidden(words, shaft) / 100),
-                        Boxed: MathF.Ceiling(Hidden(survey.Boxes, shaft) / 100)))
-                .OrderBy(way => way.Hidden).ThenBy(way => way.Boxed).ToList();
+                        Boxed: MathF.Ceiling(Hidden(survey.Boxes, shaft) / 100),
+                        Iconed: LiesOverOwnIcon(survey.Icons, rect, way, width)))
+                .OrderBy(way => way.Hidden).ThenBy(way => way.Boxed).ThenBy(way => way.Iconed).ToList();
         }
 
         (int At, bool IsClear) Best()
         {
+            ownToo = (false, false);
             var at = ranked.FindIndex(way => !look.LiesInLane(rect, way.Way, width * way.Way.Size) && IsOpen(way.Way));
             var clear = at >= 0;
             if (!clear && look.HasLanes)
@@ -293,11 +307,42 @@ internal static class ArrowApproach
     /// that rise out of it, such as the icon of a button of the bottom bar, where the controls beside it leave no other way; and from
     /// above or below up to the outline of the target's own art, such as a floor's machine, which the tip then touches.
     /// </summary>
-    private static float[] DepthsFrom(Side side, float crown, Dictionary<Side, float> art)
+    private static float[] DepthsFrom(Side side, float crown, Dictionary<Side, float> art, Dictionary<Side, float> icons)
     {
         float[] depths = side == Side.Above && crown > 0 ? [Overlap, DeepOverlap, Touch, -crown] : [Overlap, DeepOverlap, Touch];
-        return art.TryGetValue(side, out var edge) && !depths.Contains(edge) ? [.. depths, edge] : depths;
+        depths = art.TryGetValue(side, out var edge) && !depths.Contains(edge) ? [.. depths, edge] : depths;
+        return icons.TryGetValue(side, out var outline) && outline > 0 && !depths.Contains(outline) ? [.. depths, outline] : depths;
     }
+
+    /// <summary>
+    /// How far in from each edge of the target the icons on its controls begin, where its tip stops to leave them in view; none where
+    /// the target shows no icon.
+    /// </summary>
+    private static Dictionary<Side, float> IconEdges(List<Rect> icons, Rect rect)
+    {
+        var on = icons.Where(icon => icon.Overlaps(rect)).ToList();
+        if (on.Count == 0)
+        {
+            return [];
+        }
+
+        var all = on.Aggregate((around, icon) => new Rect(Vector2.Min(around.Min, icon.Min), Vector2.Max(around.Max, icon.Max)));
+        return new Dictionary<Side, float>
+        {
+            [Side.Above] = MathF.Round(rect.Max.Y - all.Max.Y),
+            [Side.Below] = MathF.Round(all.Min.Y - rect.Min.Y),
+            [Side.Left] = MathF.Round(all.Min.X - rect.Min.X),
+            [Side.Right] = MathF.Round(rect.Max.X - all.Max.X),
+        };
+    }
+
+    /// <summary>
+    /// Whether the arrow, beyond its tip, reaches by more than a sliver over an icon on the target's controls, such as the ticket on a
+    /// tab or the portrait on a card, which the player reads as what it points at.
+    /// </summary>
+    private static bool LiesOverOwnIcon(List<Rect> icons, Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width) =>
+        icons.Count > 0 && Look.PartsOn(rect, way, width * way.Size).SkipLast(1)
+            .Any(part => icons.Any(icon => icon.Intersect(part) is { Width: > 8, Height: > 8 }));
 
     /// <summary>
     /// How far in from the target's top and bottom its own art begins, that which lies on the target: out of it where the art stands
@@ -549,7 +594,7 @@ internal static class ArrowApproach
         /// The parts of the arrow's outline on the screen when it comes that way, the point of its head last: each as far as it reaches
         /// while the arrow bobs, from its lowest to its highest.
         /// </summary>
-        private static IEnumerable<Rect> PartsOn(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
+        public static IEnumerable<Rect> PartsOn(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
         {
             var (tip, away, beside) = Axes(rect, way);
             var reach = Length * way.Size;
@@ -652,6 +697,9 @@ internal static class ArrowApproach
         /// <summary>The strips of the frame of the panel that the target lies in, which the arrow does not cross to reach it.</summary>
         public List<Rect> Frame { get; private init; } = [];
 
+        /// <summary>The icons on the target's controls, which the arrow would rather touch with its tip only.</summary>
+        public List<Rect> Icons { get; private init; } = [];
+
         public List<(float From, float To)> Lanes { get; }
 
         /// <summary>
@@ -718,7 +766,13 @@ internal static class ArrowApproach
                     .Where(machine => machine is { Width: > 0, Height: > 0 } && Landmark.IsPartOf(machine, rect)),
             ];
             List<Rect> frame = [.. target.SelfAndAncestors().OfType<PanelFrame>().Take(1).SelectMany(panel => panel.Rim())];
-            return new Survey(near, figures, boxes, buttons, LanesBeside(target, scan)) { Stand = stand, Art = art, Frame = frame };
+            return new Survey(near, figures, boxes, buttons, LanesBeside(target, scan))
+            {
+                Stand = stand,
+                Art = art,
+                Frame = frame,
+                Icons = [.. ControlFaces.OwnIcons(target)],
+            };
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Tarnel.Game.Presentation.FactoryVisuals.Views;
 
-/// <summary>The sky, the works and its yard, and the ground that the floors are drawn on.</summary>
+/// <summary>The sky, the works with its doorstep and its yard, and the ground that the floors are drawn on.</summary>
 public sealed class FactoryBackgroundView : AbstractView
 {
     private const float GroundDepth = 12_000;
@@ -19,6 +19,7 @@ public sealed class FactoryBackgroundView : AbstractView
             new Label(TextStyles.Outlined(42) with { Color = Palette.Brass.Base }, "TARNEL").FromTopLeft(540, 348),
             new Label(TextStyles.Outlined(26), "WORKS").FromTopLeft(540, 383)),
         new Node().Sized(260, 200).FromTopLeft(540, 352).With(new Landmark()).Named("Works"),
+        new Node().Sized(160, 56).FromTopLeft(540, 470).With(new Landmark()).Named("Doorstep"),
     ]);
 
     protected override void Setup() => _wall.Sprite = FactoryVisualsConfig.TopWallImage;

@@ -67,6 +67,7 @@ public sealed class ProductionView : AbstractView
         FloorUi.IdleHint("floor/idle-outline", Palette.Ember.Base).FromTopLeft(414, 116).Sized(372, 196).As(out view._idleHint),
         SkeletalAnimator.Figure(out view._worker, "character").Scaled(0.9f).FromTopLeft(302, 198),
         new Image("floor/conveyor").FromTopLeft(380, 204),
+        new Node().Sized(572, 94).FromTopLeft(380, 189).With(new Landmark()).Named("Conveyor"),
         new Image().FromTopLeft(478, 192).Pivoted(Anchors.Bottom).As(out view._machine).With(new Landmark()).Named("Machine"),
         Ui.Nest(out view._inProduction, StorageView.Template()).FromTopLeft(478, 144),
         new Image("floor/progress-frame").FromTopLeft(380, 206).Holding(Ui.Bar(out view._progress).Sized(260, 28)),
