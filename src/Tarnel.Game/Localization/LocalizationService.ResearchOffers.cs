@@ -1,5 +1,4 @@
 using Tarnel.Game.Framework.Helpers;
-using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Offers;
@@ -30,9 +29,8 @@ public static partial class LocalizationService
 
     public static string RecipeOfferUpgradeLevel(RecipeUpgradeLevel upgradeLevel)
     {
-        // The bonus wears the cash of the event being played, not always the food event's; elsewhere the food event's stands in.
-        var factory = ActiveFactory.IsEventFactory() ? ActiveFactory : FactoryId.FoodEventFactory;
-        var bonus = PercentageBoost(RecipeUpgradeOfferUtil.GetPercentIncreaseDisplay(upgradeLevel), factory);
+        // The bonus wears the food event's cash in the offers of every event, whichever is being played.
+        var bonus = PercentageBoost(RecipeUpgradeOfferUtil.GetPercentIncreaseDisplay(upgradeLevel), FactoryId.FoodEventFactory);
         return Format(LocaKeys.RecipeUpgradeContainer, bonus.Colorize(ResearchBonusColor).MakeBold());
     }
 

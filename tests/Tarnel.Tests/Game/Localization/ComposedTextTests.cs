@@ -5,6 +5,7 @@ using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items;
@@ -158,6 +159,21 @@ public sealed class ComposedTextTests : StageTest
                 ? description
                 : $"{description}{Environment.NewLine}<line-height=100%><size=75%><color={color}>{smallPrint}</color>",
             Texts.IapPackageDescription(offer));
+    }
+
+    [Theory]
+    [InlineData(Factory.FoodEventFactory)]
+    [InlineData(Factory.SpaceEventFactory)]
+    [InlineData(Factory.MedievalEventFactory)]
+    [InlineData(Factory.GeneralFactory)]
+    public void A_research_offers_bonus_wears_the_food_events_cash_whichever_factory_is_played(Factory played)
+    {
+        Texts.ActiveFactory = played;
+
+        Assert.Equal(
+            Texts.GetFormattedLocalizationTerm(
+                "RecipeUpgradeContainer", $"<b><color=#4f9934>{Texts.PercentageBoost(150, Factory.FoodEventFactory)}</color></b>"),
+            Texts.RecipeOfferUpgradeLevel(RecipeUpgradeLevel.Gold));
     }
 
     [Fact]
