@@ -3,6 +3,7 @@ using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Recipes.Upgrades.Views;
 using Tarnel.Game.Savegame.Records.Production;
 using Tarnel.Tools.Driving;
 
@@ -119,6 +120,19 @@ public sealed class ResearchJourney
         game.Tap("ChooseRecipe/Can/Research");
         game.Wait(0.5);
         Assert.Equal((false, true), (game.Shows("RecipeUpgradeList/Phone"), game.Shows("RecipeUpgradeList/Can")));
+    }
+
+    [Fact]
+    public void A_recipe_that_has_no_row_shown_opens_the_list_at_the_last_row_shown()
+    {
+        using var game = TestGame.Load("automated", save => save.Recipes(12));
+        var list = game.Find("Workstation1").Scene!.Root.GetComponentsInChildren<RecipeUpgradeListView>().Single();
+        var hidden = list.RecipeUpgradesParent.GetComponentsInChildren<RecipeUpgradeView>().First(row => !row.Node.IsActive).Output;
+        list.Focus.SetFocusedResource(hidden);
+
+        game.Tap("RecipeUpgradeButton/Open");
+        game.Wait(0.5);
+        Assert.Equal((true, false), (game.Shows("RecipeUpgradeList/Phone"), game.Shows("RecipeUpgradeList/Can")));
     }
 
     [Fact]

@@ -33,6 +33,11 @@ public sealed class RecipeUpgradeListView : AbstractView
 
     protected override void Setup() => VisibleModel.Visible.IfTrue().DelayFrames(1).Subscribe(_ => FocusOnCurrentRecipe()).AddTo(Disposer);
 
+    /// <summary>
+    /// Brings the recipe that was asked for to the top, or else the last row shown. A recipe whose row is hidden, as every row but the
+    /// first recipe's is in the first factory until its research is learnt, has no place in the list: scrolling to where it would
+    /// stand would leave the list at a spot that shows nothing in particular, so the last row shown is the target then too.
+    /// </summary>
     private void FocusOnCurrentRecipe()
     {
         var rows = RecipeUpgradesParent.GetComponentsInChildren<RecipeUpgradeView>().Where(row => row.Node.IsActive).ToList();
