@@ -5,7 +5,9 @@ namespace Tarnel.Game.Presentation.Panels;
 
 /// <summary>
 /// Closes the topmost panel when the player touches the fader behind it. The panels are told apart, and those that have closed
-/// are passed over, so that a touch always closes a panel that is still open.
+/// are passed over, so that a touch always closes a panel that is still open. Counted by opens and closes alone, the fader would
+/// lose track after a panel that replaced another or a close of the upper of two: a touch would then close nothing and leave an
+/// open panel under a fader that no touch lifts.
 /// </summary>
 public sealed class PanelBackgroundController : AbstractController
 {

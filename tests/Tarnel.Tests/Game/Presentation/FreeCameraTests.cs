@@ -9,7 +9,10 @@ public sealed class FreeCameraTests : EmptySceneTest
     private static readonly Rect Picture = Rect.Around(new Vector2(10, 0), new Vector2(80, 160));
     private static readonly Vector2 Cursor = new(800, 1400);
 
-    public FreeCameraTests() => Get<CameraMovementFactory>().CreateFreeCamera(Picture, new ScrollConfig(), new CameraZoomConfig());
+    private readonly CameraScrollStrategy _camera;
+
+    public FreeCameraTests() =>
+        _camera = Get<CameraMovementFactory>().CreateFreeCamera(Picture, new ScrollConfig(), new CameraZoomConfig());
 
     [Fact]
     public void The_point_under_the_cursor_stays_there_through_a_zoom_and_a_drag()
@@ -21,6 +24,22 @@ public sealed class FreeCameraTests : EmptySceneTest
         Game.Drag(Cursor, new Vector2(600, 900));
         Assert.Equal(0, Vector2.Distance(new Vector2(600, 900), Camera.Main.WorldToScreen(point)), 0.1f);
         Assert.Equal(0, Game.Stage.Scenes.Find("Game")!.Camera.Y);
+    }
+
+    [Fact]
+    public void A_zoom_to_the_size_the_camera_has_takes_its_time_and_holds_the_camera_still_meanwhile()
+    {
+        _camera.ZoomToDefault();
+        Assert.True(_camera.IsAutoZooming);
+        var before = Camera.Main.Position;
+        Game.Drag(Cursor, new Vector2(600, 900));
+        Assert.Equal(before, Camera.Main.Position);
+
+        Game.Wait(0.5);
+        Assert.False(_camera.IsAutoZooming);
+        Assert.Equal(35, Camera.Main.OrthographicSize);
+        Game.Drag(Cursor, new Vector2(600, 900));
+        Assert.NotEqual(before, Camera.Main.Position);
     }
 
     [Fact]

@@ -21,10 +21,8 @@ public abstract class AbstractCameraZoom(Camera camera, CameraZoomConfig config)
         _autoZoom?.Kill();
         var (from, to) = (camera.OrthographicSize, Clamp(zoom));
 
-        // A zoom with nowhere to go takes no time, so it holds up no drag.
-        _autoZoom = MathF.Abs(to - from) < 0.001f
-            ? null
-            : Tween.Run(config.AutoZoomSeconds, t => InstantZoomTo(float.Lerp(from, to, t)), camera);
+        // It takes its whole time even with nowhere to go, and the camera holds still under the pointer until it ends.
+        _autoZoom = Tween.Run(config.AutoZoomSeconds, t => InstantZoomTo(float.Lerp(from, to, t)), camera);
     }
 
     public void InstantZoomTo(float zoom) => camera.OrthographicSize = Clamp(zoom);
