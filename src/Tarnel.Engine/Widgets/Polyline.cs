@@ -21,8 +21,11 @@ public sealed class Polyline(float thickness) : Graphic
 
     protected internal override Rect DrawBounds => _bounds.Expand(Thickness);
 
+    public IReadOnlyList<Vector2> Points { get; private set; } = [];
+
     public void SetPoints(params IReadOnlyList<Vector2> points)
     {
+        Points = [.. points];
         _points = [.. points.Select(point => new SKPoint(point.X, -point.Y))];
         _bounds = points.Count == 0 ? default : new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         InvalidateDrawBounds();

@@ -28,7 +28,8 @@ public sealed class EventFactoryEndController : AbstractController
         (_eventBus, _leave, _freeSuperWorkers) = (eventBus, leave, freeSuperWorkers);
         panel.OnPanelClosed.Subscribe(_ => OnPanelClosed()).AddTo(Disposer);
 
-        // The next event may be announced while the screen is up. The screen stays, and stays about the one that ended.
+        // The next event may be announced while the screen is up. Put away then, the screen would mark the new event's end as
+        // seen before it began; so it stays, and stays about the one that ended.
         events.CurrentEventState.Where(state => state == EventFactoryState.Completed)
             .Select(_ => events.CurrentEvent.Value)
             .Where(ended => ended is { HasSeenEventEndScreen.Value: false } && factories.AllEventFactories.Any(saved => saved.WasOpened))
