@@ -312,6 +312,28 @@ public sealed class ProductionJourney
     }
 
     [Fact]
+    public void A_cart_at_a_box_worth_less_than_it_carries_takes_the_box_in_the_time_that_its_cash_takes_to_load()
+    {
+        var box = GameTables.Shared.Markets.Regular[1].TransporterCapacity / 4;
+        using var game = TestGame.Load("new", save =>
+        {
+            save.FinishTutorials().Workstations(1, level: 1).Cash(0);
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[0].SellOutputCashSavegameData.Amount = box;
+        });
+        var cart = game.Find("MarketTransporter1").GetComponent<TransporterView>().AnimatorView.Transporter;
+        var steps = new List<double>();
+        using var watch = cart.Model.LoadTime.Where(seconds => seconds > 0).Subscribe(steps.Add);
+
+        game.Tap("MarketTransporter1/Send");
+        game.Wait(30);
+
+        // Loading the box and handing it over at the market each take the box's cash over the loading speed.
+        var seconds = Math.Max(TransporterModel.MinimumLoadTime, box / cart.Values.Load.LoadSpeed.Value);
+        Assert.Equal(box, game.Cash);
+        Assert.Equal([seconds, seconds], steps);
+    }
+
+    [Fact]
     public void A_cart_shows_its_load_only_while_it_faces_the_player_and_moves_or_waits()
     {
         using var game = TestGame.Load("new", save =>
