@@ -78,6 +78,25 @@ public sealed class ProductionJourney
         AssertEarnsByItself(game);
     }
 
+    [Theory]
+    [InlineData("Warehouse")]
+    [InlineData("Workstation1")]
+    [InlineData("Market")]
+    public void A_hired_manager_stands_at_work_in_place_of_the_hire_button_also_after_a_restart(string place)
+    {
+        using var game = TestGame.Load("new", save => save.FinishTutorials().Buildings(10).Cash(2000));
+        Assert.Equal((true, false), (game.CanTap($"{place}/Hire"), game.Shows($"{place}/Hired")));
+
+        game.Tap($"{place}/Hire");
+        game.Wait(0.5);
+        game.Tap("ManagerPanel/Hire");
+        game.Wait(0.5);
+
+        Assert.Equal((false, true, false), (game.Shows($"{place}/Hire"), game.Shows($"{place}/Hired"), game.Shows("ManagerPanel")));
+        game.Restart();
+        Assert.Equal((false, true), (game.Shows($"{place}/Hire"), game.Shows($"{place}/Hired")));
+    }
+
     [Fact]
     public void Holding_upgrade_pays_each_big_upgrade_once_and_brings_a_transporter()
     {
