@@ -1,3 +1,4 @@
+using Tarnel.Engine.Reactive;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Time;
@@ -51,6 +52,23 @@ public sealed class BoostJourney
         game.Escape();
         game.Wait(2);
         Assert.False(game.Shows("ConsumableBoostFactory/Running"));
+    }
+
+    [Fact]
+    public void A_running_boost_shortens_the_cycle_but_leaves_the_output_figures_to_the_batch()
+    {
+        using var game = TestGame.Load("automated", save => save.Boosts(ConsumableBoostType.Factor_10x_600s, 1));
+        var floor = game.FloorOf(1).Model;
+        var (batch, time, panel, tooltip) = (floor.BatchSize.Value, floor.ProductionTime.Value, PanelFigures(game), TooltipFigures(game));
+
+        game.Tap(Inventory);
+        game.Tap("ConsumableBoostInventory/Factor_10x_600s/Button");
+        game.Wait(1);
+
+        // The speed factor shortens the cycle alone: the panel and the floor go on reading the batch of a full cycle.
+        Assert.Equal(time / GameTables.Shared.Boosts[(int)ConsumableBoostType.Factor_10x_600s].SpeedFactor, floor.ProductionTime.Value, 9);
+        Assert.Equal(batch, floor.BatchSize.Value);
+        Assert.Equal((panel, tooltip), (PanelFigures(game), TooltipFigures(game)));
     }
 
     [Fact]
@@ -146,6 +164,29 @@ public sealed class BoostJourney
     {
         save.Payload.AllTutorialsSavegameData.BuyConsumableBoostTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
         save.Payload.AllTutorialsSavegameData.UseConsumableBoostTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+    }
+
+    private static string PanelFigures(TestGame game)
+    {
+        game.Tap("Workstation1/Level");
+        game.Wait(0.5);
+        var figures = game.TextOf("LevelUpPanel/LevelUpInfo");
+        game.Escape();
+        game.Wait(0.3);
+        return figures;
+    }
+
+    private static string TooltipFigures(TestGame game)
+    {
+        var figures = "";
+        using (Timers.EveryUpdate().Where(_ => game.Shows("ProductionTooltip")).Subscribe(_ => figures = game.TextOf("ProductionTooltip")))
+        {
+            game.Hold("Workstation1/Details", TimeSpan.FromSeconds(0.5));
+        }
+
+        game.Wait(0.5);
+        Assert.NotEmpty(figures);
+        return figures;
     }
 
     private static void BuyBoost(TestGame game)

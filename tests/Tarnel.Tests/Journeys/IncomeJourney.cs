@@ -3,6 +3,7 @@ using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes;
@@ -64,6 +65,24 @@ public sealed class IncomeJourney
         Assert.Equal("IDLE CASH", game.TextOf("IdleCashCalculation/Caption"));
         game.Tap("TopBar/Cash/Caption");
         Assert.Equal($"{Campaign.SaleModifierSaleFactor}x Ad Campaign", game.TextOf("SalesModifierCalculation/Lines"));
+    }
+
+    [Fact]
+    public void The_campaign_panel_measures_the_time_left_against_the_longest_that_videos_can_make_it()
+    {
+        using var game = TestGame.Load("automated");
+        var longest = LocalizationService.Time(Campaign.SaleModifierMaxDuration);
+        game.Wait(2);
+        game.Tap("AdCampaignButton");
+        Assert.EndsWith($" {longest}", game.TextOf("AdCampaign/Maximum"), StringComparison.Ordinal);
+
+        game.Tap("AdCampaign/VideoButton");
+        game.Wait(6);
+
+        var left = CampaignSecondsLeft(game.OpenFactory);
+        Assert.InRange(Campaign.SaleModifierTime - left, 0, 10);
+        Assert.Equal(left / Campaign.SaleModifierMaxDuration, ((ProgressBar)game.Find("AdCampaign/Remaining")).Value, 2);
+        Assert.EndsWith($" {longest}", game.TextOf("AdCampaign/Maximum"), StringComparison.Ordinal);
     }
 
     [Theory]

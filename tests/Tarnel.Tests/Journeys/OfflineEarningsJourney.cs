@@ -129,6 +129,25 @@ public sealed class OfflineEarningsJourney
     }
 
     [Fact]
+    public void The_video_s_offer_and_the_panel_after_it_show_what_the_video_pays()
+    {
+        using var game = AfterTwoHours();
+        var (plain, offer) = (game.TextOf("IdlePanel/Total"), game.TextOf("IdlePanel/VideoButton"));
+        game.WatchVideo("IdlePanel/VideoButton");
+        var shown = game.TextOf("RewardedVideoIdle/Total");
+        var gains = game.RecordGains();
+
+        game.Tap("RewardedVideoIdle/Collect");
+        game.Wait(3);
+
+        var paid = LocalizationService.Amount(gains.Max(), false);
+        Assert.True(IsWorth(game, gains.Max(), 2 * TwoHours.TotalSeconds));
+        Assert.EndsWith(LocalizationService.Amount(gains.Max() / 2, false), plain, StringComparison.Ordinal);
+        Assert.Contains(paid, offer, StringComparison.Ordinal);
+        Assert.EndsWith(paid, shown, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_watched_video_pays_double_when_the_game_is_closed_on_its_panel()
     {
         using var game = AfterTwoHours();

@@ -78,6 +78,25 @@ public sealed class ProductionJourney
         AssertEarnsByItself(game);
     }
 
+    [Theory]
+    [InlineData("Warehouse")]
+    [InlineData("Workstation1")]
+    [InlineData("Market")]
+    public void A_hired_manager_stands_at_work_in_place_of_the_hire_button_also_after_a_restart(string place)
+    {
+        using var game = TestGame.Load("new", save => save.FinishTutorials().Buildings(10).Cash(2000));
+        Assert.Equal((true, false), (game.CanTap($"{place}/Hire"), game.Shows($"{place}/Hired")));
+
+        game.Tap($"{place}/Hire");
+        game.Wait(0.5);
+        game.Tap("ManagerPanel/Hire");
+        game.Wait(0.5);
+
+        Assert.Equal((false, true, false), (game.Shows($"{place}/Hire"), game.Shows($"{place}/Hired"), game.Shows("ManagerPanel")));
+        game.Restart();
+        Assert.Equal((false, true), (game.Shows($"{place}/Hire"), game.Shows($"{place}/Hired")));
+    }
+
     [Fact]
     public void Holding_upgrade_pays_each_big_upgrade_once_and_brings_a_transporter()
     {
@@ -309,6 +328,28 @@ public sealed class ProductionJourney
         game.Tap("WarehouseTransporter1/Send");
         game.Wait(30);
         Assert.Equal(goods / 4, Workstation(game, 1).InputStorageSavegame.GetAmount(Resource.IronOre));
+    }
+
+    [Fact]
+    public void A_cart_at_a_box_worth_less_than_it_carries_takes_the_box_in_the_time_that_its_cash_takes_to_load()
+    {
+        var box = GameTables.Shared.Markets.Regular[1].TransporterCapacity / 4;
+        using var game = TestGame.Load("new", save =>
+        {
+            save.FinishTutorials().Workstations(1, level: 1).Cash(0);
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[0].SellOutputCashSavegameData.Amount = box;
+        });
+        var cart = game.Find("MarketTransporter1").GetComponent<TransporterView>().AnimatorView.Transporter;
+        var steps = new List<double>();
+        using var watch = cart.Model.LoadTime.Where(seconds => seconds > 0).Subscribe(steps.Add);
+
+        game.Tap("MarketTransporter1/Send");
+        game.Wait(30);
+
+        // Loading the box and handing it over at the market each take the box's cash over the loading speed.
+        var seconds = Math.Max(TransporterModel.MinimumLoadTime, box / cart.Values.Load.LoadSpeed.Value);
+        Assert.Equal(box, game.Cash);
+        Assert.Equal([seconds, seconds], steps);
     }
 
     [Fact]

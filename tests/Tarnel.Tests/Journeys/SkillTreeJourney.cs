@@ -80,6 +80,26 @@ public sealed class SkillTreeJourney
     }
 
     [Fact]
+    public void Each_level_of_a_skill_costs_the_points_of_its_own_row_as_the_panel_says()
+    {
+        int[] costs = [CostOf(1001, 1), CostOf(1001, 2), CostOf(1001, 3)];
+        Assert.True(costs[0] < costs[1] && costs[1] < costs[2]);
+        using var game = TestGame.Load("automated", save => save.Skill(1003, 1).SkillPoints(costs.Sum()));
+        game.Tap(Skills);
+        Select(game, 1001);
+
+        foreach (var (level, cost) in costs.Index())
+        {
+            var points = PointsOf(game);
+            Assert.EndsWith($"{cost}", ((SkinButton)game.Find(Buy)).PriceLabel.Text, StringComparison.Ordinal);
+            game.Tap(Buy);
+            Assert.Equal((level + 1, points - cost), (LevelOf(game, 1001), PointsOf(game)));
+        }
+
+        Assert.False(game.CanTap(Buy));
+    }
+
+    [Fact]
     public void The_way_in_marks_an_affordable_point_and_rests_while_a_panel_is_open()
     {
         using var game = TestGame.Load("automated", save => save.Cash(1e15));
