@@ -44,6 +44,10 @@ public sealed class BundleImporter : AbstractImporter
 
     public BundleModel GetBundleModel(BundleId id) => _bundles[id];
 
+    /// <summary>In the order of <see cref="Bundles"/>.</summary>
+    public List<BundleModel> GetBundleModelsForCategory(BundleCategory category) =>
+        [.. Bundles.Where(bundle => bundle.Category == category)];
+
     private static BundleModel CreateBundle(IapPackageEntity.Param row, AbstractItemModel[] items)
     {
         var (id, category, hasRibbon) = ((BundleId)row.PackageId, (BundleCategory)row.IapCategory, row.HasDealRibbon != 0);

@@ -7,8 +7,10 @@ namespace Tarnel.Game.Shop.Bundles;
 /// <summary>Knows who grants each bundle and each item. It lasts the whole run; every factory build replaces its processors.</summary>
 public sealed class BundleProvider
 {
-    private readonly Dictionary<BundleId, BundleProcessor> _bundles = [];
+    private readonly OrderedDictionary<BundleId, BundleProcessor> _bundles = [];
     private readonly Dictionary<ItemId, IItemProcessor> _items = [];
+
+    private IEnumerable<BundleModel> BundleModels => _bundles.Values.Select(processor => processor.BundleModel);
 
     public void AddBundleProcessor(BundleId bundleId, BundleProcessor processor)
     {
@@ -41,4 +43,12 @@ public sealed class BundleProvider
 
     public IItemProcessor GetItemProcessor(ItemId itemId) => _items.GetValueOrDefault(itemId)
         ?? throw new ArgumentOutOfRangeException(nameof(itemId), $"No item processor for ID {itemId}");
+
+    /// <summary>In the order of their first registration.</summary>
+    public List<BundleModel> GetBundleModelsFromCategory(BundleCategory category) =>
+        [.. BundleModels.Where(bundle => bundle.Category == category)];
+
+    /// <summary>In the order of their first registration, whatever the order of the ids; ids without a processor are skipped.</summary>
+    public List<BundleModel> GetBundleModelsFromIds(IReadOnlyCollection<BundleId> ids) =>
+        [.. BundleModels.Where(bundle => ids.Contains(bundle.Id))];
 }

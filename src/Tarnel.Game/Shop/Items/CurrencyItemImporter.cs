@@ -9,8 +9,14 @@ namespace Tarnel.Game.Shop.Items;
 /// <summary>The items of the currency table: currencies, trophies, boosts and the chest.</summary>
 public sealed class CurrencyItemImporter(CurrencyBundleEntity table, TrophiesImporter trophies) : AbstractImporter
 {
+    private readonly CurrencyBundleEntity _table = table.OrThrowIfMissing("_factoryEntity");
+
     public IReadOnlyList<AbstractItemModel> Items { get; } =
         [.. table.OrThrowIfMissing("_factoryEntity").Params.Select(row => CreateItem(row, trophies))];
+
+    public AbstractItemModel GetItemModel(ItemId id) => Items.First(item => item.Id == id);
+
+    public int CurrencyAmount(ItemId id) => _table[(int)id].CurrencyAmount;
 
     private static AbstractItemModel CreateItem(CurrencyBundleEntity.Param row, TrophiesImporter trophies)
     {

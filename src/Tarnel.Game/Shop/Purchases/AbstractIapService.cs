@@ -22,6 +22,9 @@ public abstract class AbstractIapService(BundleImporter bundles, BundleProvider 
 
     public abstract void DownloadAndUpdateIapData();
 
+    public IEnumerable<IapPurchaseModel> GetIapShopPackageModelsInCategory(BundleCategory bundleCategory) =>
+        [.. IapShopPackageModels.Where(model => model.Bundle.Category == bundleCategory)];
+
     public IapPurchaseModel GetIapShopPackageModel(BundleId identifier) =>
         IapShopPackageModels.First(model => model.Identifier == identifier);
 

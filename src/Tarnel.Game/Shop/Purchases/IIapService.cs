@@ -15,6 +15,9 @@ public interface IIapService
 
     void DownloadAndUpdateIapData();
 
+    /// <summary>The store bundles of a shop category, in catalogue order.</summary>
+    IEnumerable<IapPurchaseModel> GetIapShopPackageModelsInCategory(BundleCategory bundleCategory);
+
     IapPurchaseModel GetIapShopPackageModel(BundleId identifier);
 
     /// <summary>Connects to the store. Call it once every bundle has its processor; further calls do nothing.</summary>

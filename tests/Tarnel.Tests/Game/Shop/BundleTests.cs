@@ -95,6 +95,39 @@ public sealed class BundleTests : StageTest
         Assert.Equal("itemIdUtils misses entry for 65", unknownItem.ParamName);
     }
 
+    /// <summary>The provider lists its bundles in the order their processors were first registered, whatever order is asked for.</summary>
+    [Fact]
+    public void The_catalogue_queries_keep_the_order_of_registration_and_of_the_table()
+    {
+        BundleId[] registered = [BundleId.SuperCashBundleSmall, BundleId.F1_InstantCashOffer, BundleId.IdleCashClock];
+        foreach (var id in registered.Append(BundleId.SuperCashBundleSmall))
+        {
+            _provider.AddBundleProcessor(id, new BundleProcessor(_bundles.GetBundleModel(id), _provider, EventBus));
+        }
+
+        Assert.Equal(
+            [BundleId.SuperCashBundleSmall, BundleId.F1_InstantCashOffer],
+            _provider.GetBundleModelsFromIds([BundleId.F1_InstantCashOffer, BundleId.F2_InstantCashOffer, BundleId.SuperCashBundleSmall])
+                .Select(bundle => bundle.Id));
+        var superCash = _bundles.GetBundleModel(BundleId.SuperCashBundleSmall).Category;
+        Assert.Equal(
+            registered.Where(id => _bundles.GetBundleModel(id).Category == superCash),
+            _provider.GetBundleModelsFromCategory(superCash).Select(bundle => bundle.Id));
+
+        var events = _bundles.GetBundleModelsForCategory(BundleCategory.EventOffers);
+        Assert.Equal(_bundles.Bundles.Where(bundle => bundle.Category == BundleCategory.EventOffers), events);
+        Assert.NotEmpty(events);
+        using var store = new DummyIapService(_bundles, _provider, EventBus);
+        Assert.Equal(
+            events.OfType<IapBundleModel>().Select(bundle => bundle.Id),
+            store.GetIapShopPackageModelsInCategory(BundleCategory.EventOffers).Select(model => model.Identifier));
+
+        var items = new CurrencyItemImporter(GameTables.Shared.CurrencyItems, new TrophiesImporter(GameTables.Shared.Trophies));
+        var row = GameTables.Shared.CurrencyItems.Params.First(row => row.CurrencyAmount > 1);
+        Assert.Equal(row.CurrencyAmount, items.CurrencyAmount((ItemId)row.Id));
+        Assert.Equal((ItemId)row.Id, items.GetItemModel((ItemId)row.Id).Id);
+    }
+
     [Fact]
     public void Every_package_sold_for_money_has_a_name_for_the_checkout() => Assert.All(
         _bundles.Bundles.OfType<IapBundleModel>(),
