@@ -58,6 +58,7 @@ public static partial class ScreenAudit
             .Concat(Rimmed(labels))
             .Concat(Edging(screen, labels))
             .Concat(Overlapping(nodes))
+            .Concat(Ending(screen, nodes))
             .Distinct();
     }
 

@@ -51,4 +51,33 @@ public sealed class ScrollEndsAuditTests
         Assert.Equal(tray.Min.Y - 40, buy.ScreenRect.Min.Y, 0.5f);
         Assert.Empty(ScreenAudit.Ending(game.Screen));
     }
+
+    [Fact]
+    public void Trays_that_would_show_a_new_workstation_in_part_between_them_at_the_top_close_over_it_and_open_once_the_factory_moves()
+    {
+        // Two bubbles and the whole rail leave the offer of a young factory's fourth floor, wider than the room between them, in part
+        // in that room at the top.
+        using var game = TestGame.Load("automated", save => save.Payload.DailyRewardsSavegameData.Day = 2);
+        game.Tap("FreeSuperCash/Open");
+        game.Tap("FreeSuperCashCard/Collect");
+        game.Escape();
+        game.Tap("DailyReward/Open");
+        game.Tap("DailyRewards/Collect");
+        game.Tap(540, 960);
+        game.Wait(3);
+        game.Escape();
+        game.Tap("Facebook/Open");
+        game.Tap("LikeUsOnFacebookPanel/Open");
+        game.Wait(1);
+        Assert.Equal(Camera.Main.GetComponent<CameraMovementView>().TopY, Camera.Main.Y);
+        Assert.Empty(game.Screen.FindShown("Shelf/RailTray"));
+        Assert.Equal(Viewport.Width, game.Find("Shelf/BubbleTray").VisibleScreenRect.Width);
+        Assert.Empty(ScreenAudit.Ending(game.Screen));
+
+        game.Wheel(-2);
+        game.Wait(1);
+        Assert.True(Camera.Main.Y < Camera.Main.GetComponent<CameraMovementView>().TopY - 0.1f);
+        Assert.Single(game.Screen.FindShown("Shelf/RailTray"));
+        Assert.True(game.Find("Shelf/BubbleTray").VisibleScreenRect.Width < Viewport.Width / 2);
+    }
 }

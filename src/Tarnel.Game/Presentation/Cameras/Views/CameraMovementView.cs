@@ -37,6 +37,7 @@ public sealed class CameraMovementView : AbstractView
     private FactoryScrollStrategy _strategy = null!;
     private ((Rect, Rect, Rect, Rect), int)? _settledTop;
     private ((Rect, Rect, Rect, Rect), int)? _settledBottom;
+    private (bool, ((Rect, Rect, Rect, Rect), int), Rect, Rect)? _openEnd;
     private float _highest;
     private float _lowest;
 
@@ -68,7 +69,7 @@ public sealed class CameraMovementView : AbstractView
     /// </summary>
     public void ScrollToInitialPosition(Factory factory, int currentSlot)
     {
-        (_settledTop, _settledBottom) = (null, null);
+        (_settledTop, _settledBottom, _openEnd) = (null, null, null);
         _strategy.JumpTo(factory == Factory.GeneralFactory && currentSlot < 2 ? Top with { Y = Top.Y - Config.InitialCameraYOffset } : Top);
     }
 
@@ -93,6 +94,7 @@ public sealed class CameraMovementView : AbstractView
         if (Frame is not null)
         {
             Timers.EveryLateUpdate().Subscribe(_ => Settle(camera)).AddTo(Disposer);
+            Frame.ClosesOverFigure = (bubbles, rail, isClosed) => ClosesOverFigure(camera, bubbles, rail, isClosed);
         }
 
         model.OnScrollToTop.Subscribe(_ => _strategy.ScrollTo(Top)).AddTo(Disposer);
@@ -131,6 +133,43 @@ public sealed class CameraMovementView : AbstractView
     }
 
     /// <summary>
+    /// Whether the trays of the shelf, standing apart over the given rectangles, cut a figure where the factory rests at an end of its
+    /// scroll, once that end has settled: one that no move of the end keeps whole or hidden. Trays that have closed over one stay
+    /// closed while the factory rests at that end, since the end settles anew on them.
+    /// </summary>
+    private bool ClosesOverFigure(Camera camera, Rect bubbles, Rect rail, bool isClosed)
+    {
+        var key = (Frame!.Covers, Slots.FilledSlots.Value);
+        var isAtTop = camera.Y >= _strategy.HighestY - 0.001f;
+        var isAtBottom = camera.Y <= _strategy.LowestY + 0.001f;
+        if (_strategy.IsAutoScrolling || !(isAtTop || isAtBottom))
+        {
+            return false;
+        }
+
+        if (isClosed || (isAtTop ? key != _settledTop : key != _settledBottom))
+        {
+            return isClosed;
+        }
+
+        // The end keeps still while its key does, so the answer does too.
+        if (_openEnd == (isAtTop, key, bubbles, rail))
+        {
+            return false;
+        }
+
+        List<Rect> covers = [.. ((Rect[])[key.Covers.Top, key.Covers.Bottom, bubbles, rail]).Where(rect => !rect.IsEmpty)];
+        var closes = Parts().OfType<Button>().Any(button => ShowsFigure(button) && IsCut(button.ScreenRect, covers));
+        _openEnd = closes ? null : (isAtTop, key, bubbles, rail);
+        return closes;
+    }
+
+    /// <summary>What the camera shows of the factory, but for the workers, who walk under the frame by design.</summary>
+    private List<Node> Parts() => [.. (World?.SelfAndDescendants() ?? [])
+        .Where(part => part is { IsActiveInHierarchy: true, InheritedAlpha: > 0 } && !part.IsOnScreenLayer
+            && !part.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null))];
+
+    /// <summary>
     /// The least move of an end of the scroll, outward by up to its widening and inward by up to its narrowing, at which the frame cuts
     /// no button that shows a figure, such as a price or a level, then as few signs and, as far as a little further finds, as few of
     /// the other buttons as it can.
@@ -140,8 +179,7 @@ public sealed class CameraMovementView : AbstractView
     {
         List<Rect> covers = [.. ((Rect[])[frame.Top, frame.Bottom, frame.Bubbles, frame.Rail]).Where(rect => !rect.IsEmpty)];
         var units = camera.PixelsPerUnit > 0 ? camera.PixelsPerUnit : Viewport.PixelsPerUnit;
-        var parts = (World?.SelfAndDescendants() ?? []).Where(part => part is { IsActiveInHierarchy: true, InheritedAlpha: > 0 }
-            && !part.IsOnScreenLayer && !part.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null)).ToList();
+        var parts = Parts();
         // A sign is what the yard and the floors write outside their buttons; the player reads it as he does a price.
         var signs = parts.OfType<Label>()
             .Where(label => label.PlainText.Trim().Length > 0 && !label.SelfAndAncestors().Any(node => node is Button))

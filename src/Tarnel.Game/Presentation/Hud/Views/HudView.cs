@@ -69,6 +69,7 @@ public sealed class HudView : AbstractView
     private Node _bubbleTray = null!;
     private Node _railTray = null!;
     private bool _hasShelf;
+    private bool _isClosedOverFigure;
     private float _foot;
     private SkinButton _close = null!;
 
@@ -100,6 +101,13 @@ public sealed class HudView : AbstractView
     /// the shelf, or the bar as well, has nothing to show and stands down.
     /// </summary>
     public IReadOnlyReactiveProperty<float> ShelfRise => _shelfRise;
+
+    /// <summary>
+    /// Whether the trays, standing apart over the two rectangles given (the bubbles' and the rail's, on the screen), would cut a
+    /// figure of the factory where it rests, and whether they have closed over one already: the trays then share one across the
+    /// view, so that the figure shows not at all rather than in part.
+    /// </summary>
+    public Func<Rect, Rect, bool, bool>? ClosesOverFigure { get; set; }
 
     /// <summary>
     /// What of the frame stands over the factory on the screen: the top bar, the bottom bar and the trays of the shelf, each empty
@@ -151,6 +159,7 @@ public sealed class HudView : AbstractView
         _bottom.SetActive(HudVisibility != HudVisibility.Top);
         _close.SetActive(ShowCloseButton);
         _shelf.SetActive(_hasShelf = false);
+        _isClosedOverFigure = false;
         _topBar.Padding = new Edges(14, 0, ShowCloseButton ? 120 : 14, 14);
         foreach (var slot in _slots.Values)
         {
@@ -279,8 +288,16 @@ public sealed class HudView : AbstractView
         // While a panel hides the bubbles, their tray goes with them.
         var hasBubbles = ShowsButton(bubbles) && bubbles!.Size.X > 0;
         var bubblesWidth = hasBubbles ? bubbles!.Size.X + 2 * ShelfMargin : 0;
-        // Groups that nearly meet share one tray across the view.
-        var isJoined = hasRail && hasBubbles && _bottom.Size.X - railWidth - bubblesWidth < TrayJoin;
+        // Groups that nearly meet share one tray across the view, and so do groups between which the factory would show a price
+        // in part where it rests, such as a new workstation's, which is wider than the room between them.
+        var isApart = hasRail && hasBubbles && _bottom.Size.X - railWidth - bubblesWidth >= TrayJoin;
+        var shelf = _shelf.ScreenRect;
+        var (foot, top) = (shelf.Min.Y - TrayRadius, shelf.Min.Y + height);
+        _isClosedOverFigure = isApart && ClosesOverFigure is { } closes && closes(
+            new Rect(new Vector2(shelf.Min.X - TrayRadius, foot), new Vector2(shelf.Min.X + bubblesWidth, top)),
+            new Rect(new Vector2(shelf.Max.X - railWidth, foot), new Vector2(shelf.Max.X + TrayRadius, top)),
+            _isClosedOverFigure);
+        var isJoined = hasRail && hasBubbles && (!isApart || _isClosedOverFigure);
         Size(_bubbleTray, hasBubbles, isJoined ? _bottom.Size.X + TrayRadius : bubblesWidth, -TrayRadius);
         Size(_railTray, hasRail && !isJoined, railWidth, TrayRadius);
 
