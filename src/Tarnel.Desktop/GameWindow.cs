@@ -23,6 +23,12 @@ internal sealed class GameWindow : IDisposable
     /// <summary>How long the first picture waits at most for the window to take its size.</summary>
     private static readonly TimeSpan SizeWait = TimeSpan.FromSeconds(1);
 
+    /// <summary>How long the first picture waits at most for the window to stand on screen.</summary>
+    private static readonly TimeSpan ShowWait = TimeSpan.FromSeconds(5);
+
+    /// <summary>The window library's name for whether a window stands on screen.</summary>
+    private const int VisibleAttribute = 0x00020004;
+
     private static readonly (string Start, string? Problem)[] FatalWarnings =
     [
         ("GLFW: Failed to initialize GLFW", "there is no display to open a window on"),
@@ -267,7 +273,31 @@ internal sealed class GameWindow : IDisposable
         {
             SetIcon(_icon.GetAwaiter().GetResult());
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            AwaitOnScreen();
             _isShown = true;
+        }
+    }
+
+    /// <summary>
+    /// The window library waits a tenth of a second at most for the window system to put a window on screen, which the window manager
+    /// of a busy machine may take longer over: a picture swapped in before then is lost, and the window would stand empty until the
+    /// next. So the wait goes on, up to a few seconds, after which the pictures that follow show it whenever it comes.
+    /// </summary>
+    private unsafe void AwaitOnScreen()
+    {
+        var calls = LibrarySymbols.Find("libraylib", "InitWindow", "glfwGetCurrentContext", "glfwGetWindowAttrib");
+        var window = calls is null ? 0 : ((delegate* unmanaged[Cdecl]<nint>)calls["glfwGetCurrentContext"])();
+        if (calls is null || window == 0)
+        {
+            return;
+        }
+
+        var isVisible = (delegate* unmanaged[Cdecl]<nint, int, int>)calls["glfwGetWindowAttrib"];
+        var waited = Stopwatch.StartNew();
+        while (isVisible(window, VisibleAttribute) == 0 && waited.Elapsed < ShowWait)
+        {
+            Poll();
+            Thread.Sleep(5);
         }
     }
 }

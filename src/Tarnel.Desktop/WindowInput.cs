@@ -29,6 +29,7 @@ internal sealed class WindowInput
     {
         _input = input;
         MouseButtonLog.Listen();
+        KeyboardLog.Listen();
     }
 
     /// <summary>Whether the player could click at any moment.</summary>
@@ -83,6 +84,23 @@ internal sealed class WindowInput
 
     private void PollKeys()
     {
+        if (KeyboardLog.IsListening)
+        {
+            while (KeyboardLog.TryTake(out var typed))
+            {
+                if (typed.Character != 0)
+                {
+                    _input.Enqueue(new TextEntry(char.ConvertFromUtf32(typed.Character)));
+                }
+                else
+                {
+                    Stroke(typed.Key, typed.IsRepeat, typed.IsCommandHeld);
+                }
+            }
+
+            return;
+        }
+
         while (Raylib.GetCharPressed() is var character and not 0)
         {
             _input.Enqueue(new TextEntry(char.ConvertFromUtf32(character)));
@@ -90,22 +108,27 @@ internal sealed class WindowInput
 
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
         {
-            if (pressed == KeyboardKey.V && IsCommandHeld)
-            {
-                _input.Enqueue(new KeyStroke(Key.Paste));
-            }
-            else if (Array.FindIndex(Keys, key => key.Physical == pressed) is var index and >= 0)
-            {
-                _input.Enqueue(new KeyStroke(Keys[index].Key));
-            }
+            Stroke(pressed, isRepeat: false, IsCommandHeld);
         }
 
-        foreach (var (physical, key, repeats) in Keys)
+        foreach (var (physical, _, repeats) in Keys)
         {
             if (repeats && Raylib.IsKeyPressedRepeat(physical))
             {
-                _input.Enqueue(new KeyStroke(key));
+                Stroke(physical, isRepeat: true, isCommandHeld: false);
             }
+        }
+    }
+
+    private void Stroke(KeyboardKey pressed, bool isRepeat, bool isCommandHeld)
+    {
+        if (pressed == KeyboardKey.V && isCommandHeld && !isRepeat)
+        {
+            _input.Enqueue(new KeyStroke(Key.Paste));
+        }
+        else if (Array.FindIndex(Keys, key => key.Physical == pressed) is var index and >= 0 && (!isRepeat || Keys[index].Repeats))
+        {
+            _input.Enqueue(new KeyStroke(Keys[index].Key));
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Tarnel.Tools.Windowed;
 
@@ -13,10 +14,14 @@ public sealed class FactoryWindow(VirtualDesktop desktop, TestGame twin)
     /// <summary>Where a click closes an offer that today's date may bring up, and does nothing otherwise.</summary>
     private static readonly Vector2 Sky = new(8, 1750);
 
-    /// <summary>How long an offer may take to come up after the factory shows, before the level button is tapped again.</summary>
+    /// <summary>
+    /// How long the first tap on the level waits for the panel before the level is tapped again, in case an offer that came up later
+    /// hid it. Each tap after it waits twice as long as the one before, so that a machine too slow to answer in time gets the time.
+    /// </summary>
     private static readonly TimeSpan OfferPatience = TimeSpan.FromSeconds(15);
 
-    private const int LevelTries = 6;
+    /// <summary>How long the taps go on in all: only a game that never answers them takes this long.</summary>
+    private static readonly TimeSpan LevelPatience = TimeSpan.FromMinutes(5);
 
     private Vector2 Level => twin.Screen.PointOn("Market/Level");
 
@@ -32,17 +37,19 @@ public sealed class FactoryWindow(VirtualDesktop desktop, TestGame twin)
         twin.Wait(1);
         using var panel = desktop.Draw(twin.Stage);
         var upgrade = twin.Find("LevelUpPanel/Upgrade").ScreenRect;
-        for (var tries = 1; tries <= LevelTries; tries++)
+        var start = Stopwatch.GetTimestamp();
+        for (var patience = OfferPatience; Stopwatch.GetElapsedTime(start) < LevelPatience; patience *= 2)
         {
             desktop.Click(Sky);
             desktop.Tap(level);
-            if (desktop.AwaitPicture(panel, factory, upgrade, OfferPatience))
+            if (desktop.AwaitPicture(panel, factory, upgrade, patience))
             {
                 return;
             }
         }
 
-        throw new InvalidOperationException($"The window did not show the level-up panel after {LevelTries} taps on the level.");
+        throw new InvalidOperationException(
+            $"The window did not show the level-up panel in {LevelPatience.TotalMinutes:0} minutes of taps on the level.");
     }
 
     /// <summary>Taps the level-up panel's button, as quickly as a touchpad does, and waits until its title shows the next level.</summary>

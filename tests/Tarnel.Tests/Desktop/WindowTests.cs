@@ -24,9 +24,17 @@ public sealed class WindowTests : StageTest
 
         desktop.Tap(screen.PointOn("Burst"));
         game.WaitForLine("Showcase clicked");
+
+        // Typed while the game stands still, the keys all come in its next frame, as they do in a slow frame: in the order typed.
         desktop.Click(screen.PointOn("Field"));
-        desktop.Do("type abx");
-        desktop.Do("sleep 0.5 key BackSpace sleep 0.5 key c sleep 0.5 key Return");
+        using (game.Pause())
+        {
+            desktop.Do("type abx");
+            desktop.Do("key BackSpace");
+            desktop.Do("type c");
+            desktop.Do("key Return");
+        }
+
         game.WaitForLine("Showcase typed abc");
         desktop.MoveTo(screen.PointOn("List"));
         desktop.Do("click 5");

@@ -7,6 +7,8 @@ public sealed class LoopbackPipelineTests : PipelineTest
     private const string Credentials = "/api/AnalyticsEndpoint";
     private const string Hub = "/messages?timeout=60&api-version=2014-01";
 
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
     private readonly LoopbackServer _server = new();
 
     public override void Dispose()
@@ -73,14 +75,18 @@ public sealed class LoopbackPipelineTests : PipelineTest
 
     private void Settle() => Until(() => OpenRequests == 0);
 
-    /// <summary>Game time stands still while the real network works, so that no time-out depends on the machine's speed.</summary>
+    /// <summary>
+    /// Game time stands still while the real network works, so that no time-out depends on the machine's speed. The answers ride on
+    /// the thread pool, which a machine busy with other tests can keep waiting long: only a network that never gets there waits the
+    /// patience out.
+    /// </summary>
     private void Until(Func<bool> condition)
     {
         var waited = Stopwatch.StartNew();
         Stage.Time.Scale = 0;
         while (!condition())
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "The network never got there.");
+            Assert.True(waited.Elapsed < Patience, "The network never got there.");
             Stage.Step();
             Thread.Sleep(1);
         }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Windowed;
@@ -12,6 +13,9 @@ public sealed class ChildProcess : IDisposable
     /// start to its first save; this leaves room for a machine many times slower, and only a program that never answers waits it out.
     /// </summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
+    private const int StopSignal = 19;
+    private const int ContinueSignal = 18;
 
     private readonly ConcurrentQueue<string> _lines = new();
     private readonly Process _process;
@@ -98,12 +102,34 @@ public sealed class ChildProcess : IDisposable
         return _process.ExitCode;
     }
 
+    /// <summary>
+    /// Stops the program until the result is disposed: what reaches it meanwhile, it finds all at once when it goes on, as after a
+    /// long frame.
+    /// </summary>
+    public IDisposable Pause()
+    {
+        Signal(StopSignal);
+        return Disposable.Create(() => Signal(ContinueSignal));
+    }
+
     public void Dispose()
     {
         _process.Kill(entireProcessTree: true);
         _process.WaitForExit();
         _process.Dispose();
     }
+
+    /// <summary>Sends a signal of Linux, where the window tests run.</summary>
+    private void Signal(int signal)
+    {
+        if (Kill(_process.Id, signal) != 0)
+        {
+            throw new DriveException($"Signal {signal} did not reach the program: error {Marshal.GetLastPInvokeError()}.");
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int Kill(int process, int signal);
 
     private static bool Nap()
     {

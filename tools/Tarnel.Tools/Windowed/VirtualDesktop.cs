@@ -260,16 +260,22 @@ public sealed class VirtualDesktop : IDisposable
     /// Closes the game's window as a player does with the window manager's key, and waits for the game to end. The window is given
     /// the focus first, since the key closes whichever window has it; and it is looked for anew, since one desktop may see several
     /// runs of the game. On a busy machine the key now and then leaves the window open, so while it stays open the key is pressed
-    /// again, as a player would.
+    /// again, as a player would; the game may also close the window only then, while the key goes to it again, which does no harm.
     /// </summary>
     public void CloseWindow(ChildProcess game)
     {
-        for (var presses = 1; presses <= ClosePresses; presses++)
+        _window = null;
+        for (var presses = 1; presses <= ClosePresses && !game.HasExited && Search("^Tarnel") is { } window; presses++)
         {
-            Do("search --sync --onlyvisible --name ^Tarnel windowactivate --sync key alt+F4");
+            // Were the window gone by now, a wait for it to show or take the focus would last for ever: so the window found is named,
+            // and the tool may fail.
+            using (var tool = new ChildProcess(Display, "xdotool", "windowactivate", "--sync", window, "key", "alt+F4"))
+            {
+                tool.WaitForExit();
+            }
+
             if (SpinWait.SpinUntil(() => IsClosed(game), CloseGrace))
             {
-                _window = null;
                 return;
             }
 
