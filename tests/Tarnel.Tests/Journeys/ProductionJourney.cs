@@ -1,4 +1,6 @@
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
@@ -167,6 +169,26 @@ public sealed class ProductionJourney
         var bought = isCovered ? levelsOffered : 0;
         Assert.Equal(1 + bought, game.OpenFactory.MarketSavegame.LevelSavegame.Level.Value);
         Assert.Equal(cash - Cost(bought), game.Cash, Math.Max(1e-6, cash * 1e-9));
+    }
+
+    [Fact]
+    public void The_output_buttons_of_a_workstation_bought_after_the_factory_was_built_are_heard_but_its_first_choice_is_not()
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Workstations(1, level: 10).Cash(1e12));
+        var heard = new List<AudioName>();
+        game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => heard.Add(sound.Audio));
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.Wait(0.5);
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.Wait(0.5);
+        heard.Clear();
+
+        game.ScrollTo("Workstation2/Reimport");
+        game.Tap("Workstation2/Reimport");
+
+        Assert.Equal([AudioName.UIInteract], heard);
     }
 
     [Fact]

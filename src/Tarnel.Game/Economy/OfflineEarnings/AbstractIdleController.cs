@@ -44,7 +44,10 @@ public abstract class AbstractIdleController(IdleModel model, IdleIncomeSources 
         double Extra(SalesModifierName name) => extras.GetValueOrDefault(name);
     }
 
-    /// <summary>The share of the absence that lies within the given number of seconds before a timer's expiry.</summary>
+    /// <summary>
+    /// The share of the absence that lies within the given number of seconds before a timer's expiry. Counting every second up to
+    /// the expiry would pay a boost started after the return, or while earlier time still waited unclaimed, for time it never ran.
+    /// </summary>
     private double GetBoostedIdleTimePercentage(double idleTime, TimedModel timer, double duration)
     {
         // In seconds from the end of the absence, which runs from -idleTime to 0.

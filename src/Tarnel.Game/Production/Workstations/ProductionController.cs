@@ -115,7 +115,8 @@ public sealed class ProductionController : AbstractController, IClickable
                 var research = _research[resource];
                 var cash = units * research.ProductionFactor.Value * _resources.GetSellValue(resource);
 
-                // The goods are noted first, because cash may be beamed away the moment it reaches the box.
+                // The goods are noted first, because cash may be beamed away the moment it reaches the box: goods noted after it would
+                // stay behind and be booked as sold only with a later cycle's cash.
                 _line.Output.ProductionStorage.Load(resource, research.RecipeUpgradeLevel.Value, cash);
                 _line.Output.SellOutputStorage.Load(cash);
             }

@@ -77,6 +77,19 @@ public sealed class ProductionCycleTests : StageTest
     }
 
     [Fact]
+    public void Cash_taken_from_the_box_the_moment_it_arrives_takes_the_goods_it_came_from_along()
+    {
+        var taken = new List<ResourceOutputContainer>();
+        _cashBox.Cash.Where(cash => cash > 0).Subscribe(_ => taken.AddRange(_sold.UnloadAmount(double.MaxValue)));
+        Stock(50, 50);
+
+        _controller.Process();
+        Play(8.1);
+
+        Assert.Equal([new(Resource.Battery, RecipeUpgradeLevel.Silver, _cashBox.Cash.Value)], taken);
+    }
+
+    [Fact]
     public void A_tap_needs_a_whole_run_while_a_manager_starts_on_any_share_of_every_input()
     {
         Stock(copperRuns: 0.5, oreRuns: 0);

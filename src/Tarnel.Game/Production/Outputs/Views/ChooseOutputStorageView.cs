@@ -58,8 +58,8 @@ public sealed class ChooseOutputStorageView : AbstractView
         _reimport.Clicks.Where(_ => IsFloorFree).Subscribe(_ => Controller.ActivateReimportOutputStorage()).AddTo(Disposer);
         _sell.Clicks.Where(_ => IsFloorFree).Subscribe(_ => Controller.ActivateSellOutputStorage()).AddTo(Disposer);
         Controller.Model.UseSellOutput.Subscribe(ShowChoice).AddTo(Disposer);
-        // The saved choice is shown in silence while the factory is built; every change after that is heard, also on a workstation
-        // bought later.
+        // The saved choice is shown in silence while the factory is built; every change after that is heard. Muting until the next
+        // factory build would leave the buttons of a workstation bought later tapping in silence until the factory is built anew.
         Controller.Model.UseSellOutput.Skip(1).Subscribe(_ => EventBus.Publish(new PlayAudioEvent(AudioName.UIInteract))).AddTo(Disposer);
 
         // The last workstation has nobody below it to pass its goods on to.
