@@ -1,5 +1,4 @@
 using Tarnel.Game.Economy.Boosts;
-using Tarnel.Game.Economy.FactorySessions;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Tests.Journeys;
@@ -303,8 +302,8 @@ public sealed class OfflineEarningsJourney
     }
 
     [Theory]
-    [InlineData(true, FactorySessionModel.KMaxOfflineTime)]
-    [InlineData(false, FactorySessionModel.KTutorialMaxOfflineTime)]
+    [InlineData(true, 30 * 24 * 3600)]
+    [InlineData(false, 3600)]
     public void One_absence_counts_for_a_month_at_most_and_for_an_hour_before_the_first_recipe(bool isPastTutorial, long seconds)
     {
         using var game = TestGame.Load("new", save => (isPastTutorial ? save.FinishTutorials() : save).Managers());

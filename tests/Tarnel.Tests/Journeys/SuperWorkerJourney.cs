@@ -229,6 +229,24 @@ public sealed class SuperWorkerJourney
         Assert.Equal(Toaster, Staff(game, Factory.GeneralFactory)[0]);
     }
 
+    /// <summary>The worker who gives up his seat takes none of his later levels with him to it.</summary>
+    [Fact]
+    public void A_worker_put_in_an_occupied_seat_sends_the_other_away_and_only_his_own_levels_count_there()
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(Canner, level: 1).Worker(Toaster, level: 1).Staff(1, Canner));
+        var floor = game.FloorOf(1);
+
+        game.Tap("Workstation1/SuperWorker");
+        game.Tap($"{Toaster}Entry/Assign");
+        var factor = floor.Model.SuperWorkerBoostFactor.Value;
+        game.Payload.SuperWorkerFeatureSavegame.AllSuperWorkers.First(worker => worker.Id.Value == Canner).LevelSavegame.Level.Value = 3;
+        game.Wait(1);
+
+        Assert.Equal([Toaster, SuperWorker.None], Staff(game, Factory.GeneralFactory)[..2]);
+        Assert.True(factor > 1);
+        Assert.Equal(factor, floor.Model.SuperWorkerBoostFactor.Value, 9);
+    }
+
     [Fact]
     public void An_open_workstation_panel_dresses_its_worker_as_a_super_worker_comes_and_goes()
     {
