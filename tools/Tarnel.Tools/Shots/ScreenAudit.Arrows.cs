@@ -68,4 +68,16 @@ public static partial class ScreenAudit
         return ArrowParts.Select(part => new Rect(local.PointAt(part.Min), local.PointAt(part.Max)).Transform(image.LocalToScreen)
             .Intersect(image.ScreenClip));
     }
+
+    /// <summary>Where the parts of an arrow reach on the screen over its whole bob, from its tip's place to the top of the bob.</summary>
+    public static IEnumerable<Rect> SweptOutlineOf(TutorialArrow arrow)
+    {
+        var image = arrow.SelfAndDescendants().OfType<Image>().Last();
+        var local = image.LocalRect;
+        return ArrowParts.Select(part => new Rect(local.PointAt(part.Min), local.PointAt(part.Max)))
+            .Select(part => Union(part.Offset(new Vector2(0, -image.Y)), part.Offset(new Vector2(0, TutorialArrow.BobHeight - image.Y))))
+            .Select(part => part.Transform(image.LocalToScreen).Intersect(image.ScreenClip));
+    }
+
+    private static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 }

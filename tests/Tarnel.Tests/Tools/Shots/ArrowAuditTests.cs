@@ -98,7 +98,7 @@ public sealed class ArrowAuditTests
     }
 
     [Fact]
-    public void The_event_manager_arrow_keeps_off_the_stock_box_and_one_moved_over_a_box_or_pill_is_marked()
+    public void The_event_manager_arrow_keeps_off_the_stock_box_and_clear_of_the_level_button_and_one_moved_over_a_box_is_marked()
     {
         using var camera = new Photographer(Language.English);
         var game = camera.Load("mid-game", save => save.OpenEventFactory().Cash(1e6).Payload.AllEventFactoryTutorialsSavegameData
@@ -107,7 +107,13 @@ public sealed class ArrowAuditTests
         camera.Watch("event-manager", 2);
         Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
 
-        var tip = game.Screen.Arrows().Single().Children[0];
+        // The Level button beside the card is left a touch's width away over the whole bob, else the arrow seems to point at both.
+        var arrow = game.Screen.Arrows().Single();
+        var level = game.Screen.FindShown("Warehouse/MultiLevel/Level").OfType<Button>().Single();
+        Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Expand(ControlFaces.TouchGap)),
+            part => ControlFaces.Faces(level).Any(face => face.Overlaps(part)));
+
+        var tip = arrow.Children[0];
         foreach (var name in (string[])["Warehouse/Imports/RecipeCategoryUnlockUi/Open", "MapButton/Open/Shine"])
         {
             var box = game.Screen.FindShown(name).First().VisibleScreenRect;

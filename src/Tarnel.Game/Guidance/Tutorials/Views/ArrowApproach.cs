@@ -148,11 +148,11 @@ internal static class ArrowApproach
         var ownToo = (Pictures: false, Art: false);
         var ranked = Ranked(false, false);
         var (atBest, isClear) = Best();
-        // Where every way to the usual places would still cover words or a box, the arrow looks for free space beside them: the tip
-        // moves along the edge until the arrow lies clear of them, or stops short of a pill or a box that stands out of the target.
-        // Where the best of them covers only the target's icon, the smallest arrow may come beside it, but only where every larger
-        // one would lie over it.
-        if (atBest >= 0 && (ranked[atBest].Hidden > 0 || ranked[atBest].Boxed > 0))
+        // Where every way to the usual places would still cover words or a box, or touch another control, the arrow looks for free
+        // space beside them: the tip moves along the edge until the arrow lies clear of them, or stops short of a pill or a box that
+        // stands out of the target. Where the best of them covers only the target's icon, the smallest arrow may come beside it, but
+        // only where every larger one would lie over it.
+        if (atBest >= 0 && (ranked[atBest].Hidden > 0 || ranked[atBest].Boxed > 0 || ranked[atBest].Touched))
         {
             ranked = Ranked(true, true);
             (atBest, isClear) = Best();
@@ -171,7 +171,7 @@ internal static class ArrowApproach
         var best = ranked[atBest];
         var keptAt = before is { } kept ? ranked.FindIndex(way => way.Way == kept) : -1;
         return keptAt >= 0 && ranked[keptAt] is var last
-            && (last.Hidden, last.Boxed, last.Iconed).CompareTo((best.Hidden, best.Boxed, best.Iconed)) <= 0
+            && (last.Hidden, last.Boxed, last.Touched, last.Iconed).CompareTo((best.Hidden, best.Boxed, best.Touched, best.Iconed)) <= 0
             && IsOpen(last.Way) && (!isClear || !look.LiesInLane(rect, last.Way, width * last.Way.Size))
             ? last.Way
             : best.Way;
@@ -188,13 +188,13 @@ internal static class ArrowApproach
             return isOpen;
         }
 
-        // Any word hidden counts, however little of it, then any box of figures or caption, then the target's icon, before the ways
-        // that hide about as much are told apart by their order. The ways are then tried in that order, and only as far as the first
-        // that is free, since looking under an arrow takes time.
-        List<((Side Side, float Depth, float Size, float Shift) Way, float Hidden, float Boxed, bool Iconed)> Ranked(
+        // Any word hidden counts, however little of it, then any box of figures or caption, then another control of the factory that
+        // the arrow touches, then the target's icon, before the ways that hide about as much are told apart by their order. The ways
+        // are then tried in that order, and only as far as the first that is free, since looking under an arrow takes time.
+        List<((Side Side, float Depth, float Size, float Shift) Way, float Hidden, float Boxed, bool Touched, bool Iconed)> Ranked(
             bool beside, bool smallest)
         {
-            var around = beside ? [.. words, .. survey.Boxes] : new List<Rect>();
+            var around = beside ? [.. words, .. survey.Boxes, .. survey.Faces.Select(face => face.Expand(TouchReach))] : new List<Rect>();
             var ways = from size in smallest ? (float[])[1, Shrunk, Smallest] : [1, Shrunk]
                        from side in sides.Distinct()
                        where Fits(rect, side, size)
@@ -215,8 +215,9 @@ internal static class ArrowApproach
                     let shaft = ShaftOn(rect, way, width * way.Size)
                     select (Way: way, Hidden: MathF.Ceiling(Hidden(words, shaft) / 100),
                         Boxed: MathF.Ceiling(Hidden(survey.Boxes, shaft) / 100),
+                        Touched: Touches(survey.Faces, rect, way, width),
                         Iconed: LiesOverOwnIcon(survey.Icons, rect, way, width)))
-                .OrderBy(way => way.Hidden).ThenBy(way => way.Boxed).ThenBy(way => way.Iconed).ToList();
+                .OrderBy(way => way.Hidden).ThenBy(way => way.Boxed).ThenBy(way => way.Touched).ThenBy(way => way.Iconed).ToList();
         }
 
         (int At, bool IsClear) Best()
@@ -343,6 +344,20 @@ internal static class ArrowApproach
     private static bool LiesOverOwnIcon(List<Rect> icons, Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width) =>
         icons.Count > 0 && Look.PartsOn(rect, way, width * way.Size).SkipLast(1)
             .Any(part => icons.Any(icon => icon.Intersect(part) is { Width: > 8, Height: > 8 }));
+
+    /// <summary>
+    /// Whether the arrow's outline, at any height of its bob, comes nearer than a touch to the face of a control other than its
+    /// target, such as the Level button beside a manager's card, so that the player cannot tell which of the two it points at.
+    /// </summary>
+    private static bool Touches(List<Rect> faces, Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width) =>
+        faces.Count > 0 && Look.PartsOn(rect, way, width * way.Size).Select(part => part.Expand(ControlFaces.TouchGap))
+            .Any(part => faces.Any(face => !face.Intersect(part).IsEmpty));
+
+    /// <summary>
+    /// How far beyond a control's face the arrow's picture keeps, where it moves aside to lie beside it: with the room that it leaves
+    /// beside what it keeps clear of, a touch's width.
+    /// </summary>
+    private const float TouchReach = ControlFaces.TouchGap - Clearance;
 
     /// <summary>
     /// How far in from the target's top and bottom its own art begins, that which lies on the target: out of it where the art stands
@@ -649,9 +664,12 @@ internal static class ArrowApproach
             return hit;
         }
 
-        private bool IsOther(Button button) => !button.SelfAndAncestors().Contains(target) && !target.SelfAndAncestors().Contains(button)
-            && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect;
+        private bool IsOther(Button button) => IsOtherThan(button, target);
     }
+
+    /// <summary>Whether a control is other than the target, the control it stands on or a surface that holds it, such as a list.</summary>
+    private static bool IsOtherThan(Button button, Node target) => !button.SelfAndAncestors().Contains(target)
+        && !target.SelfAndAncestors().Contains(button) && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect;
 
     /// <summary>A row that holds more than the target on its line, such as the name and the figures before a button.</summary>
     private static bool IsLineAround(Node node, Rect target) =>
@@ -699,6 +717,13 @@ internal static class ArrowApproach
 
         /// <summary>The icons on the target's controls, which the arrow would rather touch with its tip only.</summary>
         public List<Rect> Icons { get; private init; } = [];
+
+        /// <summary>
+        /// The faces of the factory's controls within reach other than the target, where they show between the bars, which the arrow
+        /// keeps from touching. The carts are left to the lanes; the controls of the bars and panels are kept off where a tap would
+        /// reach them.
+        /// </summary>
+        public List<Rect> Faces { get; private init; } = [];
 
         public List<(float From, float To)> Lanes { get; }
 
@@ -766,20 +791,32 @@ internal static class ArrowApproach
                     .Where(machine => machine is { Width: > 0, Height: > 0 } && Landmark.IsPartOf(machine, rect)),
             ];
             List<Rect> frame = [.. target.SelfAndAncestors().OfType<PanelFrame>().Take(1).SelectMany(panel => panel.Rim())];
+            List<Rect> faces =
+            [
+                .. scan.WorldControls.Where(button => IsOtherThan(button, target) && !IsCart(button))
+                    .SelectMany(ControlFaces.Faces)
+                    .Select(InSight)
+                    .Where(face => face is { Width: > 0, Height: > 0 }),
+            ];
             return new Survey(near, figures, boxes, buttons, LanesBeside(target, scan))
             {
                 Stand = stand,
                 Art = art,
                 Frame = frame,
                 Icons = [.. ControlFaces.OwnIcons(target)],
+                Faces = [.. faces.Where(face => face.Overlaps(reach))],
             };
         }
+
+        private static bool IsCart(Button button) =>
+            button.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null);
+
     }
 
     /// <summary>
     /// The labels of the world, the controls of the bars and panels, the carts of the world, the characters, the showcases of the
-    /// buildings, the landmarks and the boxes that hold words or goods among the active nodes of the scene, gathered in one walk, each
-    /// in the order of the walk.
+    /// buildings, the landmarks, the boxes that hold words or goods and the controls of the world among the active nodes of the scene,
+    /// gathered in one walk, each in the order of the walk.
     /// </summary>
     private sealed record Scan(
         List<Label> WorldLabels,
@@ -788,11 +825,12 @@ internal static class ArrowApproach
         List<Skeleton> Figures,
         List<Node> Showcases,
         List<Node> Landmarks,
-        List<Node> Boxes)
+        List<Node> Boxes,
+        List<Button> WorldControls)
     {
         public static Scan OfScene(bool withWorld)
         {
-            var scan = new Scan([], [], [], [], [], [], []);
+            var scan = new Scan([], [], [], [], [], [], [], []);
             var scenes = Stage.Current.Scenes;
             foreach (var node in withWorld ? scenes.ActiveNodes() : scenes.ActiveScreenNodes())
             {
@@ -803,6 +841,11 @@ internal static class ArrowApproach
                 else if (node is Button { IsOnScreenLayer: true, IsActiveInHierarchy: true } button)
                 {
                     scan.Buttons.Add(button);
+                }
+
+                if (node is Button { IsOnScreenLayer: false, IsActiveInHierarchy: true } control)
+                {
+                    scan.WorldControls.Add(control);
                 }
 
                 if (node is Skeleton figure)

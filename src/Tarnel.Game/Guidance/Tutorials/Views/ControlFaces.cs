@@ -42,6 +42,31 @@ public static class ControlFaces
         where picture is { Width: > 0, Height: > 0 } && picture.Width < button.VisibleScreenRect.Width * IconShare
         select picture.Shrink(new Edges(IconMargin, IconMargin));
 
+    /// <summary>
+    /// How near, in pixels, an arrow may come to a control other than its target before it seems to touch it: twice the dark
+    /// outline that the faces of the buttons are drawn with.
+    /// </summary>
+    public const float TouchGap = 12;
+
+    /// <summary>
+    /// What of a control the player sees as its face: its enamel keys and framed surfaces, drawn to their edges, and its pictures,
+    /// within the air at their edges. A control with nothing drawn, such as the tap area over a floor's machine, shows none; nor is
+    /// the glow that lights up around one a face, a picture wider and higher than the control.
+    /// </summary>
+    public static IEnumerable<Rect> Faces(Button button)
+    {
+        var size = button.VisibleScreenRect.Size;
+        return from node in button.SelfAndDescendants()
+               where node is { IsActiveInHierarchy: true, InheritedAlpha: > 0 }
+                   && !node.SelfAndAncestors().Any(part => part is TutorialArrow)
+                   && (node.Backdrop is not null || node is Image { Sprite.IsNone: false })
+               let drawn = node.VisibleScreenRect
+               where node is not Image || drawn.Width <= size.X || drawn.Height <= size.Y
+               let face = node is Image ? drawn.Shrink(new Edges(IconMargin, IconMargin)) : drawn
+               where face is { Width: > 0, Height: > 0 }
+               select face;
+    }
+
     /// <summary>How far, in pixels, an icon's picture is clear air at its edges, which an arrow may pass over.</summary>
     private const float IconMargin = 12;
 

@@ -32,6 +32,9 @@ public sealed class TutorialArrow : Node, IUpdatable
         ReceivesPointer = false;
     }
 
+    /// <summary>How far, in pixels of its full size, the arrow bobs away from its tip and back.</summary>
+    public const float BobHeight = ArrowApproach.BobHeight;
+
     /// <summary>The control, or the spot, that the arrow's view was put under.</summary>
     public Node? Target => Parent?.Parent;
 
