@@ -3,6 +3,7 @@ using Tarnel.Engine.Text;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
 
@@ -180,5 +181,39 @@ public sealed class ArrowAuditTests
         sale.Y -= sale.VisibleScreenRect.Center.Y - glass.Center.Y;
         Assert.Contains(
             ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("rises over the ShopWindow", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// The crew's cards stand close to one another, to the panel's edge and to the headings, whose words are longer in some
+    /// languages: the arrow to the first card that can rise comes down to it from above, clear of the heading and of its portrait.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.French)]
+    [InlineData(Language.Italian)]
+    public void The_upgrade_arrow_comes_to_the_first_card_from_above_clear_of_its_portrait_and_the_heading(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("mid-game", save =>
+        {
+            foreach (var worker in Enum.GetValues<SuperWorker>().Where(worker => (int)worker > 0))
+            {
+                save.Worker(worker, level: 0);
+            }
+
+            save.Worker(SuperWorker.F0_E_SpeedsterGirl, level: 1, cards: 3).Worker(SuperWorker.F1_C_Toaster, level: 1, cards: 5)
+                .Payload.AllTutorialsSavegameData.HasAssignedSuperWorkerTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+        });
+        game.Tap("MapButton/Open");
+        game.Wait(1);
+        game.Tap("OpenSuperWorkerScreen/Open");
+        game.WaitForArrow("Open/TutorialParent");
+        camera.Watch("upgrade", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        var card = arrow.Target!.VisibleScreenRect;
+        var body = arrow.SelfAndDescendants().OfType<Image>().Last().ScreenRect;
+        Assert.True(body.Center.Y > card.Max.Y, $"the arrow at {body} does not come from above the card at {card}");
     }
 }

@@ -9,6 +9,13 @@ public sealed class SuperWorkerPanelView : RedrawnView
 {
     private const int CardsPerLine = 4;
 
+    /// <summary>
+    /// The room above each shelf of cards, under its heading: the arrow that leads to a worker's first upgrade comes down to the card
+    /// there, clear of the heading's words, since the cards stand too close to one another and to the panel's edge to leave it another
+    /// way.
+    /// </summary>
+    private const float RoomAbove = 40;
+
     private ScrollArea _list = null!;
     private Label _count = null!;
     private Grid _unlocked = null!;
@@ -72,5 +79,5 @@ public sealed class SuperWorkerPanelView : RedrawnView
 
     private static int Rank(SuperWorkerBundle worker) => (int)worker.Model.Rarity;
 
-    private static Grid Shelf() => new Grid(CardsPerLine).Spaced(28).Justified(Alignment.Start);
+    private static Grid Shelf() => new Grid(CardsPerLine).Spaced(28).Justified(Alignment.Start).Padded(new Edges(0, RoomAbove, 0, 0));
 }
