@@ -33,6 +33,8 @@ public sealed partial class DebugOptions
     public DebugInteger SuperCashExponent { get; } = new(SuperCashCategory) { Min = 0, Max = MaxExponent, EditsUnchanged = true };
     public DebugButton AddALotOfSuperCash { get; } = new(SuperCashCategory, "Add A Lot Of Super Cash");
 
+    // Below one, a super-cash price or the cash that super cash buys would come out as zero, negative or infinite, which no savegame
+    // could hold.
     public DebugInteger SuperCashRatio { get; } = new(SuperCashCalculationCategory, "Set Super Cash Ratio") { Min = 1 };
     public DebugInteger SecondsRatio { get; } = new(SuperCashCalculationCategory, "Set Seconds Ratio") { Min = 1 };
 

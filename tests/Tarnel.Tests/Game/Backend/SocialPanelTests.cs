@@ -227,6 +227,33 @@ public sealed class SocialPanelTests
     }
 
     [Fact]
+    public void A_link_refused_for_its_token_is_tried_three_times_ten_seconds_apart_and_each_refusal_logs_out()
+    {
+        using var game = TestGame.Load("automated");
+        Connect(game);
+        game.Resolve<ISocialNetwork>().InvalidateAccessToken();
+        game.Step(2);
+        var (seen, refusals, unlinks) = (game.Logged.Entries.Count(), new List<int>(), new List<int>());
+        game.Restart();
+        for (var second = 0; second < 35; second++)
+        {
+            foreach (var entry in game.Logged.Entries.Skip(seen))
+            {
+                (entry.Message.EndsWith("does not know this token.", StringComparison.Ordinal) ? refusals
+                    : entry.Message.EndsWith("Successfully unlinked Facebook account to PlayFab!", StringComparison.Ordinal) ? unlinks
+                    : []).Add(second);
+            }
+
+            seen = game.Logged.Entries.Count();
+            game.Wait(1);
+        }
+
+        Assert.Equal([0, 10, 20], refusals);
+        Assert.Equal(3, unlinks.Count);
+        Assert.False(game.Resolve<IPlayFabAccountLinkService>().IsLinkedWithFacebook.Value);
+    }
+
+    [Fact]
     public void A_profile_request_that_the_network_refuses_is_one_warning_and_fails_with_the_network_s_message()
     {
         using var game = TestGame.Load("automated");

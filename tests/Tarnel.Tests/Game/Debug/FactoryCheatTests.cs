@@ -80,7 +80,7 @@ public sealed class FactoryCheatTests
     }
 
     [Fact]
-    public void Showing_the_exchange_rate_does_not_round_it()
+    public void Showing_the_exchange_rate_does_not_round_it_and_a_rate_below_one_is_raised_to_one()
     {
         using var game = DebugGame.AtChooser();
         var rates = new SuperCashCalculationModel(secondsRatio: 0.5, superCashRatio: 2.7);
@@ -89,6 +89,10 @@ public sealed class FactoryCheatTests
 
         game.Cheat(game.Options.SuperCashRatio, "5");
         Assert.Equal(5, rates.SuperCashRatio.Value);
+
+        game.Cheat(game.Options.SuperCashRatio, "0");
+        game.Cheat(game.Options.SecondsRatio, "-3");
+        Assert.Equal((1, 1), (rates.SuperCashRatio.Value, rates.SecondsRatio.Value));
     }
 
     [Fact]
