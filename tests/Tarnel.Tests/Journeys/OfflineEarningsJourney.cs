@@ -357,7 +357,9 @@ public sealed class OfflineEarningsJourney
         lines.AddRange(hasSalesBoost ? [LocalizationService.SalesCashClock()] : []);
         lines.AddRange(hasIdleBoost ? [LocalizationService.IdleCashClock()] : []);
         lines.AddRange(knowsCampaigns ? [LocalizationService.AdCampaign()] : []);
-        var shown = game.Find("IdlePanel").SelfAndDescendants().OfType<Label>().Select(label => label.Text).Where(text => text.EndsWith(':'));
+        var shown = game.Find("IdlePanel").SelfAndDescendants().OfType<Label>()
+            .Select(label => label.Text)
+            .Where(text => text.EndsWith(':'));
         Assert.Equal(lines.Select(line => line + ":"), shown);
     }
 
