@@ -1,4 +1,6 @@
 using Tarnel.Game.Economy.Boosts;
+using Tarnel.Game.Economy.SalesModifiers;
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Tests.Journeys;
@@ -328,6 +330,37 @@ public sealed class OfflineEarningsJourney
 
         Assert.Equal(superCash + 200, game.SuperCash);
         Assert.True(game.Shows("IdlePanel"));
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void The_earnings_are_told_apart_by_the_boosts_the_player_has(bool hasSalesBoost, bool hasIdleBoost, bool knowsCampaigns)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            var owned = new Dictionary<SalesModifierName, bool>
+            {
+                [SalesModifierName.PermanentSalesBoost] = hasSalesBoost,
+                [SalesModifierName.PermanentIdleCashBoost] = hasIdleBoost,
+            };
+            save.Payload.GlobalSalesModifierListSavegameData.PermanentSalesModifiers
+                .ForEach(booster => booster.OwnershipSavegameData.IsPurchased = owned[booster.SalesModifierName]);
+            save.Payload.AllTutorialsSavegameData.AdCampaignTutorialSavegameData.TutorialState =
+                knowsCampaigns ? TutorialState.AfterTutorial : TutorialState.BeforeTutorial;
+        });
+        game.Minimise(TwoHours);
+        game.Wait(2);
+
+        List<string> lines = [LocalizationService.IdleCash()];
+        lines.AddRange(hasSalesBoost ? [LocalizationService.SalesCashClock()] : []);
+        lines.AddRange(hasIdleBoost ? [LocalizationService.IdleCashClock()] : []);
+        lines.AddRange(knowsCampaigns ? [LocalizationService.AdCampaign()] : []);
+        var shown = game.Find("IdlePanel").SelfAndDescendants().OfType<Label>()
+            .Select(label => label.Text)
+            .Where(text => text.EndsWith(':'));
+        Assert.Equal(lines.Select(line => line + ":"), shown);
     }
 
     private static TestGame AfterTwoHours()

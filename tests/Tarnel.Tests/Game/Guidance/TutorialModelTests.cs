@@ -1,6 +1,7 @@
 using Tarnel.Game.Economy.Income.Events;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Guidance.Tutorials.Events;
 using Tarnel.Game.Guidance.Tutorials.Steps;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Managers;
@@ -63,6 +64,39 @@ public sealed class TutorialModelTests : StageTest
 
         manager.SetManagerPurchased(true);
         Assert.Equal((TutorialState.AfterTutorial, false), (model.CurrentState.Value, model.IsUserActionExpected.Value));
+    }
+
+    /// <summary>The market's manager comes after a workstation's: after one is hired now, or one that was hired before.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_market_manager_arrow_waits_for_a_workstation_manager(bool wasHiredBefore)
+    {
+        var model = new TutorialModel(_saved, Factory.GeneralFactory);
+        var (market, first) = (Manager(), Manager());
+        first.SetManagerPurchased(wasHiredBefore);
+        using var pool = new ManagerPoolController();
+        pool.AddWorkstationManager(first);
+        using var step = new MarketManagerTutorialController(model, EventBus, market, pool);
+        market.UpdateCanBuyManager(20);
+
+        EventBus.Publish(new WorkstationLevelChangedEvent(Level: 9, IsAtMaxLevel: false, Slot: 2));
+        EventBus.Publish(new WorkstationLevelChangedEvent(Level: 4, IsAtMaxLevel: false, Slot: 1));
+        Assert.Equal(TutorialState.BeforeTutorial, model.CurrentState.Value);
+        EventBus.Publish(new WorkstationLevelChangedEvent(Level: 5, IsAtMaxLevel: false, Slot: 1));
+        Assert.Equal((TutorialState.TutorialRunning, wasHiredBefore), (model.CurrentState.Value, model.IsUserActionExpected.Value));
+
+        EventBus.Publish(new WorkstationManagerActiveEvent());
+        Assert.True(model.IsUserActionExpected.Value);
+        market.UpdateCanBuyManager(5);
+        Assert.False(model.IsUserActionExpected.Value);
+        market.UpdateCanBuyManager(20);
+        Assert.True(model.IsUserActionExpected.Value);
+
+        market.SetManagerPurchased(true);
+        Assert.Equal((TutorialState.AfterTutorial, false), (model.CurrentState.Value, model.IsUserActionExpected.Value));
+
+        static ManagerModel Manager() => new(new Price(10), new(new()), Factory.GeneralFactory);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Production.LevelUpPanels;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Savegame.Records.Common;
@@ -41,6 +43,30 @@ public sealed class TransporterValueTests : StageTest
 
         walkingTrophy.Value = 4;
         Assert.Equal(60, transported.Value);
+    }
+
+    /// <summary>
+    /// A trip loads and unloads a full cart and walks down the filled slots and back; without slots to walk, a transporter moves half
+    /// its loading speed. The level-up panels show the figure per minute.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 37.5, "2.25K/min")]
+    [InlineData(0, 75, "4.5K/min")]
+    public void What_transporters_move_follows_their_trip_and_shows_per_minute(int filledSlots, double perSecond, string perMinute)
+    {
+        var table = new Table(100);
+        var values = new TransporterValues(new MoveModel(table), new LoadModel(table), new CapacityModel(table));
+        var costs = new SlotsImporter(GameTables.Shared.Slots);
+        var level = new LevelModel(costs, costs, costs, new LevelSavegame(new() { Level = 1 }));
+        var slots = new SlotsModel(costs, costs, costs, new SlotsSavegame(new() { LevelSavegameData = { Level = filledSlots } }));
+        using var transported = new TransportedPerSecondViewModel(table, values, slots, level);
+
+        Assert.Equal((perSecond, perSecond), (transported.TransportedPerSecond.Value, transported.GetValueAtLevel(2)));
+        foreach (var type in new[] { LevelUpInfoType.CashPerMinuteIncrease, LevelUpInfoType.AmountPerMinuteIncrease })
+        {
+            var row = new LevelUpInfo("icons/crate", () => "", type, transported);
+            Assert.Contains(perMinute, row.Format(Factory.GeneralFactory, "", perSecond), StringComparison.Ordinal);
+        }
     }
 
     private sealed class Table(double capacity) : ITransporterData, ITransporterSpawnerData
