@@ -232,7 +232,8 @@ public sealed class ComposedTextTests : StageTest
     {
         Assert.Equal("## Best Boosts ##", Texts.LimitedOfferRibbonText(BundleCategory.Boosts, BundleId.FE_Food_StarterPackage));
         Assert.Equal("", Texts.OfferSubtitleText(BundleId.FE_Medieval_StarterPackage));
-        var ribbon = Assert.Throws<ArgumentOutOfRangeException>(() => Texts.GetRecipeUpgradeRibbonText(BundleId.FE_Medieval_StarterPackage));
+        var ribbon = Assert.Throws<ArgumentOutOfRangeException>(
+            () => Texts.GetRecipeUpgradeRibbonText(BundleId.FE_Medieval_StarterPackage));
         Assert.Equal("bundleId", ribbon.ParamName);
         var bell = Texts.SkillOfferRewards([ItemId.FE_YellowBell]);
         Assert.Equal(Texts.YellowBellName() + Environment.NewLine, bell[bell.IndexOf(' ', StringComparison.Ordinal)..].TrimStart());
