@@ -46,7 +46,7 @@ public sealed class SavegameLoader(
         {
             return Decode(paths.Main, main, LogLevel.Error, "Couldn't deserialize savegame. Trying to deserialize backup..") is { } savegame
                 ? SounderOfBoth(savegame)
-                : DecodeBackup(ReadBackup(), "Couldn't deserialize backup savegame. No more fallbacks. Creating new savegame..");
+                : BackupAfterFailedMain();
         }
 
         if (ReadBackup() is { } backup)
@@ -78,6 +78,31 @@ public sealed class SavegameLoader(
 
         rescue.KeepUnreadable(paths.Backup);
         return main;
+    }
+
+    /// <summary>
+    /// The backup, once the main file would not decode. A file that can't be read leaves nothing to decode; a read that fails
+    /// for another reason leaves nothing to trust of the backup either.
+    /// </summary>
+    private BaseSavegame BackupAfterFailedMain()
+    {
+        string? text = null;
+        try
+        {
+            text = SavegameReader.Read(paths.Backup);
+        }
+        catch (SavegameReadException exception)
+        {
+            Fail(paths.Backup, LogLevel.Critical, "Couldn't read backup savegame file from disk", exception);
+        }
+        catch (Exception exception)
+        {
+            Fail(paths.Backup, LogLevel.Critical, "Couldn't read backup savegame from disk. No more fallbacks. Creating new savegame..",
+                exception);
+            return CreateNew();
+        }
+
+        return DecodeBackup(text, "Couldn't deserialize backup savegame. No more fallbacks. Creating new savegame..");
     }
 
     private string? ReadBackup() => Read(paths.Backup, LogLevel.Critical, "Couldn't read backup savegame file from disk");
@@ -136,10 +161,15 @@ public sealed class SavegameLoader(
         }
         catch (Exception exception)
         {
-            _logger.Log(level, failure, exception);
-            rescue.KeepUnreadable(path);
+            Fail(path, level, failure, exception);
             return null;
         }
+    }
+
+    private void Fail(SavegamePath path, LogLevel level, string failure, Exception exception)
+    {
+        _logger.Log(level, failure, exception);
+        rescue.KeepUnreadable(path);
     }
 
     private BaseSavegame CreateNew()

@@ -191,6 +191,56 @@ public sealed class ComposedTextTests : StageTest
             Texts.SkillUpgradeTitle(SkillType.TrophyBoostSecondary, Factory.GeneralFactory, [1.05, 2.9]));
     }
 
+    /// <summary>"!" stands for a refusal, a key for its text.</summary>
+    [Theory]
+    [InlineData(BundleId.SuperCashBundleSmall, "!", "", "BestDealTag")]
+    [InlineData(BundleId.SuperCashBundleMedium, "!", "", "MostPopularTag")]
+    [InlineData(BundleId.SuperCashBundleSafe, "!", "", "BestValueTag")]
+    [InlineData(BundleId.Small_SuperCashOffer, "SmallSuperCashOfferTitle", "SmallSuperCashOfferDescription", "TimedOfferTag")]
+    [InlineData(BundleId.Medium_SuperCashOffer, "!", "!", "!")]
+    [InlineData(BundleId.F3_MarketCapacity_TrophyOffer, "MarketTrophyOfferTitle", null, "TimedOfferTag")]
+    [InlineData(BundleId.FE_Medieval_StarterPackage, "EventFactoryBundleTitle", "EventStarterDescription", "!")]
+    [InlineData(BundleId.FE_Space_Gold_RecipeUpgradeOffer, "RecipeUpgradeTitleGold", null, "!")]
+    [InlineData(BundleId.Boost_Offer_Medium, "!", "!", "!")]
+    [InlineData(BundleId.Chest_Offer_Thunder, "!", "!", "!")]
+    public void A_package_s_title_description_and_ribbon_come_from_its_id_or_are_refused(
+        BundleId bundle, string title, string? description, string ribbon)
+    {
+        Check(title, () => Texts.IapPackageTitle(bundle), "title");
+        Check(ribbon, () => Texts.IapPackageRibbonText(bundle), "desciption");
+        if (description is not null)
+        {
+            Check(description, () => Texts.IapPackageDescription(bundle), "desciption");
+        }
+
+        void Check(string expected, Func<string> text, string part)
+        {
+            if (expected == "!")
+            {
+                var refusal = Assert.ThrowsAny<Exception>(text);
+                Assert.Equal($"No package {part} localization available for IAP Package: {bundle}", refusal.Message);
+            }
+            else
+            {
+                Assert.Equal(expected.Length == 0 ? "" : Texts.GetLocalizedTerm(expected), text());
+            }
+        }
+    }
+
+    [Fact]
+    public void Offer_ribbons_subtitles_and_skill_rewards_follow_their_tables()
+    {
+        Assert.Equal("## Best Boosts ##", Texts.LimitedOfferRibbonText(BundleCategory.Boosts, BundleId.FE_Food_StarterPackage));
+        Assert.Equal("", Texts.OfferSubtitleText(BundleId.FE_Medieval_StarterPackage));
+        var ribbon = Assert.Throws<ArgumentOutOfRangeException>(
+            () => Texts.GetRecipeUpgradeRibbonText(BundleId.FE_Medieval_StarterPackage));
+        Assert.Equal("bundleId", ribbon.ParamName);
+        var bell = Texts.SkillOfferRewards([ItemId.FE_YellowBell]);
+        Assert.Equal(Texts.YellowBellName() + Environment.NewLine, bell[bell.IndexOf(' ', StringComparison.Ordinal)..].TrimStart());
+        Assert.Equal(bell + Environment.NewLine, Texts.SkillOfferRewards([ItemId.FE_YellowBell, ItemId.Unset]));
+        Assert.Equal("", Texts.SkillOfferRewards([]));
+    }
+
     [Fact]
     public void Every_instant_cash_offer_has_a_ribbon() => Assert.All(
         Enum.GetValues<Factory>().Select(IapUtil.GetInstantCashOfferName),

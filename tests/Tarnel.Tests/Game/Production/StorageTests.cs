@@ -1,8 +1,11 @@
+using Tarnel.Game.Economy.Income;
+using Tarnel.Game.Economy.OfflineEarnings;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.IdleProduction;
 using Tarnel.Game.Production.Outputs;
 using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Production.Selling.Events;
 using Tarnel.Game.Production.Storages;
 using Tarnel.Game.Recipes;
 using Tarnel.Game.Recipes.Upgrades;
@@ -88,6 +91,34 @@ public sealed class StorageTests : StageTest
         calculation.AdjustForTransporterCapacity(5);
 
         Assert.Equal([3, 2, 0], perSecond.AsEnumerable().Select(entry => entry.CashAmount.Value));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2.4)]
+    public void Collected_offline_earnings_are_reported_as_the_sales_of_each_product_times_the_video_s_factor(double factor)
+    {
+        var perSecond = new ProductionOutputModel(new ProductionOutputSavegame(new()));
+        perSecond.Add(Resource.Steel, RecipeUpgradeLevel.Base, 3);
+        perSecond.Add(Resource.Can, RecipeUpgradeLevel.Gold, 2);
+        var offline = new IdleProductionController(perSecond, new IdleProductionModel(new IdleCash(1.5)), EventBus);
+        var sold = new List<ResourceSoldEvent>();
+        EventBus.Receive<ResourceSoldEvent>().Subscribe(sold.Add);
+        var hundredSeconds = new IdleFactorsDto(100, 1, 1, 1, EffectiveAdBoost: 1, 1, 0, 0, 0, 0);
+
+        Assert.Equal(750, offline.CalculateIdleResult(hundredSeconds), 6);
+        Assert.Equal(750 * factor, offline.CollectBoostedIdleResult(factor), 6);
+
+        Assert.Equal(
+            [(Resource.Steel, RecipeUpgradeLevel.Base, 450 * factor), (Resource.Can, RecipeUpgradeLevel.Gold, 300 * factor)],
+            sold.Select(sale => (sale.Resource, sale.RecipeLevel, Math.Round(sale.CashAmount, 6))));
+        Assert.Equal((0, 0), (offline.CollectBoostedIdleResult(factor), offline.GetResultCashAmountSum()));
+        Assert.Equal(2, sold.Count);
+    }
+
+    private sealed class IdleCash(double factor) : IIdleCashData
+    {
+        public double GetIdleCashFactor() => factor;
     }
 
     private static List<(Resource Resource, double Amount)> Contents(StorageController storage) =>

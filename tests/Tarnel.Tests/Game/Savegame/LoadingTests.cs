@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Tarnel.Game.Savegame;
+using Tarnel.Game.Savegame.Files;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Startup.Events;
 
@@ -106,6 +107,22 @@ public sealed class LoadingTests : SavegameTest
         }
 
         Assert.Equal(kept.Order(), Copies().Select(copy => (copy, File.ReadAllText(copy))));
+    }
+
+    [Theory]
+    [InlineData("empty", "is file existent: True, has file content: False reason: Valid")]
+    [InlineData("missing", "is file existent: False, has file content: False reason: Valid")]
+    [InlineData("no folder", "is file existent: False, has file content: False reason: NotExistent")]
+    public void A_file_without_text_says_whether_it_exists_whether_it_has_content_and_how_its_path_is(string file, string verdict)
+    {
+        var path = file == "no folder" ? Path.Combine(Stage.DataFolder, "gone", "savegame.dat") : MainFile;
+        if (file == "empty")
+        {
+            File.WriteAllText(path, "");
+        }
+
+        var failure = Assert.Throws<SavegameReadException>(() => SavegameReader.Read(new SavegamePath(path)));
+        Assert.Equal($"Couldn't access save file. path: {path}, {verdict}", failure.Message);
     }
 
     [Fact]
