@@ -148,6 +148,19 @@ public sealed class ReactiveTests : StageTest
     }
 
     [Fact]
+    public void The_bus_delivers_by_the_type_a_message_is_published_as_and_drops_what_nobody_asked_for()
+    {
+        EventBus.Publish(new InvalidOperationException("before anyone listened"));
+        var heard = Record(EventBus.Receive<Exception>());
+
+        EventBus.Publish(new InvalidOperationException("as itself"));
+        EventBus.Publish<Exception>(new InvalidOperationException("as an exception"));
+        EventBus.Publish("as text");
+
+        Assert.Equal(["as an exception"], heard.Select(message => message.Message));
+    }
+
+    [Fact]
     public void A_property_tells_its_subscribers_in_order_depth_first_and_passes_over_those_who_came_or_left_during_it()
     {
         var story = new List<string>();

@@ -1,3 +1,5 @@
+using Tarnel.Game.Framework;
+
 namespace Tarnel.Tests.Engine;
 
 public sealed class TimingTests : StageTest
@@ -45,6 +47,22 @@ public sealed class TimingTests : StageTest
         Step();
 
         Assert.Equal(["pause 0", "resume 2", "timer 2"], story);
+    }
+
+    [Fact]
+    public void The_dispatcher_tells_of_going_away_and_coming_back_once_each_to_those_listening_then()
+    {
+        var dispatcher = new RxDispatcher(Stage);
+        var story = Record(dispatcher.OnApplicationPause().Select(isPaused => isPaused ? "pause" : "resume")
+            .Merge(dispatcher.OnApplicationPauseEnter().Select(_ => "enter"))
+            .Merge(dispatcher.OnApplicationPauseLeave().Select(_ => "leave")));
+
+        Stage.SetPaused(true);
+        var late = Record(dispatcher.OnApplicationPauseEnter().Merge(dispatcher.OnApplicationPauseLeave()));
+        Stage.SetPaused(false);
+
+        Assert.Equal(["pause", "enter", "resume", "leave"], story);
+        Assert.Single(late);
     }
 
     [Fact]

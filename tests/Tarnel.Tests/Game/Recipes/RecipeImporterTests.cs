@@ -26,6 +26,54 @@ public sealed class RecipeImporterTests : StageTest
         Assert.Empty(importer.GetInputsForRecipe(Ore));
     }
 
+    [Fact]
+    public void One_run_of_a_product_needs_its_amount_over_what_one_run_of_each_input_makes()
+    {
+        var importer = Importer((Resource.Can, 2, [(Resource.Steel, 3)]), (Resource.Steel, 1, [(Ore, 4)]), (Resource.Drill, 1, [(Ore, 2)]));
+
+        Assert.Equal(
+            new Dictionary<Resource, double> { [Resource.Can] = 1, [Resource.Steel] = 3 }, importer.GetInputsForRecipe(Resource.Can));
+        Assert.Equal(new Dictionary<Resource, double> { [Resource.Drill] = 1 }, importer.GetInputsForRecipe(Resource.Drill));
+    }
+
+    /// <summary>Each product of a chain, and the raw material at its end, is one step of the walk through the tree.</summary>
+    [Theory]
+    [InlineData(98, true)]
+    [InlineData(99, false)]
+    public void The_production_tree_gives_up_on_its_hundredth_step(int products, bool walks)
+    {
+        var chain = Enumerable.Range(2, products).Select(id => (Resource)id).ToList();
+        var importer = Importer([.. chain.Select((product, index) =>
+            (product, 1.0, new[] { (index + 1 < chain.Count ? chain[index + 1] : Ore, 1.0) }))]);
+
+        if (walks)
+        {
+            Assert.Equal(products, importer.GetInputsForRecipe(chain[0]).Count);
+        }
+        else
+        {
+            var error = Assert.Throws<InvalidOperationException>(() => importer.GetInputsForRecipe(chain[0]));
+            Assert.Equal("Infinite loop in GetInputsForRecipe", error.Message);
+        }
+    }
+
+    [Fact]
+    public void Categories_are_whole_resources_and_seven_start_open()
+    {
+        var row = new RecipeEntity.Param((int)Resource.Steel, (int)Resource.Steel, 1, 1, 24.9, 1, 1000, 1, false);
+        var importer = new RecipeImporter(new RecipeEntity([row]), new RecipeInputListEntity([]));
+        Resource[] open = [Ore, Resource.Pipe, Resource.Paper, Resource.SteelFactory4, Resource.Claves, Resource.FabricFactory6,
+            Resource.EF_Resource_01];
+
+        Assert.Equal((Resource)24, importer.GetRecipe(Resource.Steel).RecipeCategory);
+        Assert.True(importer.IsRecipeCategory((Resource)24));
+        Assert.Equal(open, Enum.GetValues<Resource>().Where(importer.RecipeCategoryStartsUnlocked));
+        Assert.All(
+            new[] { Factory.FoodEventFactory, Factory.SpaceEventFactory, Factory.MedievalEventFactory },
+            factory => Assert.Equal([Resource.Steel], importer.AllRecipesInFactory(factory).Select(recipe => recipe.Output)));
+        Assert.Empty(importer.AllRecipesInFactory(Factory.GeneralFactory));
+    }
+
     /// <summary>A research offer of an event promises in percent what its grade adds to the sell value of an event product.</summary>
     [Theory]
     [InlineData(RecipeUpgradeLevel.Bronze)]

@@ -1,3 +1,4 @@
+using Tarnel.Game.EventFactories;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
@@ -79,6 +80,49 @@ public sealed class WrapperTests : SavegameTest
 
         Assert.Equal(3, events.GetCurrentEventSavegame(new DateTime(299))?.EventID.Value);
         Assert.Null(events.GetCurrentEventSavegame(new DateTime(300)));
+    }
+
+    [Fact]
+    public void Of_events_alike_the_first_added_is_current_and_one_not_yet_started_may_be()
+    {
+        var events = new AllEventsSavegame(new());
+        Assert.Null(events.GetLatestEvent());
+        Assert.Null(events.GetCurrentEventSavegame(new DateTime(0)));
+        foreach (var (id, start, end) in ((int, long, long)[])[(1, 50, 301), (2, 50, 301), (3, 1000, 301)])
+        {
+            events.AddNewEvent(
+                new() { EventID = id, StartTime = { ExpirationTimeInTicks = start }, EndTime = { ExpirationTimeInTicks = end } });
+        }
+
+        Assert.Equal(1, events.GetCurrentEventSavegame(new DateTime(300))?.EventID.Value);
+        Assert.Equal(3, events.GetLatestEvent()?.EventID.Value);
+        events.AllEvents[0].IsActive.Value = true;
+        Assert.Null(events.GetCurrentEventSavegame(new DateTime(301)));
+    }
+
+    [Fact]
+    public void An_event_tells_how_long_its_factory_took_and_describes_itself()
+    {
+        var day = new DateTime(2027, 3, 1, 0, 0, 0, DateTimeKind.Utc);
+        var data = new EventSavegameData
+        {
+            EventID = 7,
+            EventTheme = EventTheme.Space,
+            EventEnteredTime = { ExpirationTimeInTicks = day.AddHours(10).Ticks },
+            EventCompletedTime = { ExpirationTimeInTicks = day.AddHours(12.5).Ticks },
+            UnlockedBadgeTier = EventBadgeTier.Silver,
+            HasSeenEventStartScreen = true,
+        };
+        var saved = new EventSavegame(data);
+
+        Assert.Equal(new TimeSpan(2, 30, 0), saved.GetEventCompletionTime());
+        Assert.Equal(
+            $"Id: 7, Theme: Space, IsActive: False, StartTime: {new DateTime(0)}, EndTime: {new DateTime(0)}, IsCheatModified: False, " +
+            $"UnlockedBadgeTier: Silver, EventEnteredTime: {day.AddHours(10)}, EventCompletedTime: {day.AddHours(12.5)}, " +
+            "HasClickedBubble: False, HasSeenEventStartScreen: True, HasSeenEventEndScreen: False",
+            saved.ToString());
+        var unfinished = new EventSavegame(new() { EventEnteredTime = { ExpirationTimeInTicks = day.Ticks } });
+        Assert.True(unfinished.GetEventCompletionTime() < TimeSpan.Zero);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Newtonsoft.Json.Linq;
 using Tarnel.Engine.Hosting;
 using Tarnel.Game.Savegame.Format;
 using Tarnel.Game.Savegame.Migration;
+using Tarnel.Game.Savegame.Migration.Versions;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Game.Savegame.Migration;
@@ -145,6 +146,58 @@ public sealed class MigratorTests : SavegameTest
     }
 
     [Fact]
+    public void Barriers_below_the_slots_reached_count_as_removed_in_every_factory()
+    {
+        var payload = Factories(regular: [SlotLevel(5), SlotLevel(6), SlotLevel(26)], events: [SlotLevel(11)]);
+
+        new MigratorV45().Migrate(payload);
+
+        Assert.Equal(
+            ["false false false false false", "true false false false false", "true true true true true", "true true false false false"],
+            payload.SelectTokens("$..AllBarriersSavegameData").Select(barriers => string.Join(
+                ' ', barriers.SelectTokens("AllBarriers[*].IsUnlockedOwnershipSavegameData.IsPurchased").Select(Compact))));
+        Assert.Equal("1 2 3 4 5", string.Join(' ', payload.SelectTokens(F1 + "AllBarriersSavegameData.AllBarriers[*].BarrierId")));
+    }
+
+    /// <summary>The version, an event factory's record that is not what the version before left, and the error that says so.</summary>
+    [Theory]
+    [InlineData(46, "{}", "Unable to cast allBarriersSavegameData to JObject!")]
+    [InlineData(46, "{AllBarriersSavegameData: {AllBarriers: {}}}", "Unable to cast allBarriers to JArray!")]
+    [InlineData(46, "{AllBarriersSavegameData: {AllBarriers: [{}, 5]}}", "Unable to cast barrierSavegame to JObject!")]
+    [InlineData(47, "{AllTrophiesSavegameData: 3}", "Unable to cast allTrophiesSavegameData to JObject!")]
+    [InlineData(47, "{AllTrophiesSavegameData: {AllTrophies: null}}", "Unable to cast allTrophies to JArray!")]
+    [InlineData(48, "{AllBarriersSavegameData: []}", "Unable to cast allBarriersSavegameData to JObject!")]
+    [InlineData(48, "{AllBarriersSavegameData: {}}", "Unable to cast allBarriers to JArray!")]
+    public void A_barrier_migrator_names_the_record_that_is_not_what_its_version_promises(int version, string factory, string message)
+    {
+        var payload = Factories(regular: [], events: [JObject.Parse(factory)]);
+        var migrator = Get<IEnumerable<IMigrator>>().Single(migrator => migrator.VersionToMigrateTo == version);
+
+        Assert.Equal(message, Assert.Throws<MigrationException>(() => migrator.Migrate(payload)).Message);
+    }
+
+    [Fact]
+    public void The_barrier_trophy_comes_last_and_a_barrier_without_its_old_expiry_still_gets_a_duration()
+    {
+        var trophies = new JArray(new JObject { ["Trophy"] = 10 }, new JObject { ["Trophy"] = 3 });
+        var payload = Factories(
+            regular: [Stocked(trophies, Barriers())],
+            events: [Stocked(new JArray(), Barriers(new JObject()))]);
+
+        new MigratorV47().Migrate(payload);
+        new MigratorV48().Migrate(payload);
+
+        Assert.Equal("10 3 10", string.Join(' ', trophies.SelectTokens("[*].Trophy")));
+        Assert.Equal(
+            """{"Trophy":10,"OwnershipSavegameData":{"IsPurchased":false},"LevelSavegameData":{"Level":1}}""",
+            trophies[2].ToString(Formatting.None));
+        Assert.Equal(
+            """[{"UnlockDurationSavegameData":{"StartAtTicks":0,"ReduceBySeconds":0}}]""",
+            payload.SelectToken("AllFactoriesSavegameData.AllEventFactories[0].AllBarriersSavegameData.AllBarriers")!
+                .ToString(Formatting.None));
+    }
+
+    [Fact]
     public void Setting_by_path_stores_text_and_refuses_what_is_not_there()
     {
         var serializer = new EngineJsonSerializer();
@@ -164,6 +217,21 @@ public sealed class MigratorTests : SavegameTest
         Assert.Equal(new InvalidOperationException().Message, existing.Message);
         Assert.Equal("""{"A":{"B":"1.5","C":"new"}}""", document.ToString(Formatting.None));
     }
+
+    private static string Compact(JToken token) => token.ToString(Formatting.None);
+
+    private static JObject SlotLevel(int level) =>
+        new() { ["SlotsSavegameData"] = new JObject { ["LevelSavegameData"] = new JObject { ["Level"] = level } } };
+
+    private static JObject Stocked(JArray trophies, JObject barriers) =>
+        new() { ["AllTrophiesSavegameData"] = new JObject { ["AllTrophies"] = trophies }, ["AllBarriersSavegameData"] = barriers };
+
+    private static JObject Barriers(params JObject[] barriers) => new() { ["AllBarriers"] = new JArray(barriers) };
+
+    private static JObject Factories(JObject[] regular, JObject[] events) => new()
+    {
+        ["AllFactoriesSavegameData"] = new JObject { ["AllFactories"] = new JArray(regular), ["AllEventFactories"] = new JArray(events) },
+    };
 
     private static string State(string tutorial) => $"AllTutorialsSavegameData.{tutorial}TutorialSavegameData.TutorialState";
 
