@@ -1,7 +1,9 @@
+using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Shop;
@@ -345,6 +347,27 @@ public sealed class ShopJourney
         Assert.All(game.OpenFactory.AllRecipesSavegame.AllRecipes, recipe =>
             Assert.Equal(RecipeUpgradeLevel.Silver, recipe.RecipeUpgradeSavegame.RecipeUpgradeLevel.Value));
         Assert.Equal((0, 1), (game.Count("FE_Space_Bronze_RecipeUpgradeOffer"), game.Count("FE_Space_Gold_RecipeUpgradeOffer")));
+    }
+
+    [Fact]
+    public void Research_grades_that_the_store_reports_late_go_to_the_event_factory_that_sold_them()
+    {
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory().Recipes(4));
+        var eventRecipes = game.OpenFactory.AllRecipesSavegame.AllRecipes;
+        var isBuilt = false;
+        game.Resolve<IEventBus>().Receive<OnFactoryInitializedEvent>().Subscribe(_ => isBuilt = true);
+        game.Resolve<ISceneManagementService>().LoadFactory(Factory.GeneralFactory);
+        game.WaitUntil(() => isBuilt, TimeSpan.FromSeconds(20), "the first factory");
+        var grades = Grades(game.OpenFactory);
+
+        game.Resolve<BundleProvider>().GetBundleProcessor(BundleId.FE_Space_Silver_RecipeUpgradeOffer).Purchase();
+
+        Assert.Equal(Factory.GeneralFactory, game.OpenFactory.Factory.Value);
+        Assert.Equal(grades, Grades(game.OpenFactory));
+        Assert.All(eventRecipes, recipe => Assert.Equal(RecipeUpgradeLevel.Silver, recipe.RecipeUpgradeSavegame.RecipeUpgradeLevel.Value));
+
+        static List<RecipeUpgradeLevel> Grades(FactorySavegame factory) =>
+            [.. factory.AllRecipesSavegame.AllRecipes.Select(recipe => recipe.RecipeUpgradeSavegame.RecipeUpgradeLevel.Value)];
     }
 
     [Theory]

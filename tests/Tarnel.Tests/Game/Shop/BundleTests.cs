@@ -6,13 +6,18 @@ using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Ownership;
+using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Savegame.Records.Production;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items;
+using Tarnel.Game.Shop.Items.Events;
 using Tarnel.Game.Shop.Items.Processors;
 using Tarnel.Game.Shop.Purchases;
 using Tarnel.Game.Shop.Purchases.Events;
 using Tarnel.Game.Startup.Installers;
+using Tarnel.Game.Telemetry.Push;
+using Tarnel.Game.Telemetry.Push.Schedulers;
 
 namespace Tarnel.Tests.Game.Shop;
 
@@ -209,8 +214,65 @@ public sealed class BundleTests : StageTest
         Assert.Single(_granted);
     }
 
+    /// <summary>The grades before, with the one under research marked by a star, and the grades after buying silver.</summary>
+    [Theory]
+    [InlineData("Base Bronze* Silver Gold", "Silver Silver Silver Gold", 1)]
+    [InlineData("Gold Silver*", "Gold Silver", 0)]
+    [InlineData("", "", 0)]
+    public void Bought_research_raises_the_recipes_below_its_grade_and_no_other(string before, string after, int cancelled)
+    {
+        var recipes = new AllRecipesSavegameData();
+        foreach (var grade in before.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var upgrade = new RecipeUpgradeSavegameData
+            {
+                RecipeUpgradeLevel = Enum.Parse<RecipeUpgradeLevel>(grade.TrimEnd('*')),
+                IsUpgrading = grade.EndsWith('*'),
+            };
+            recipes.AllRecipes.Add(new RecipeSavegameData { RecipeUpgradeSavegameData = upgrade });
+        }
+
+        var push = new Notifications();
+        var item = new RecipeUpgradeItemModel(ItemId.FE_RecipeUpgrades_Silver, RecipeUpgradeLevel.Silver);
+        var brackets = Record(EventBus.Receive<BulkUpgradeEvent>());
+        var grades = new List<string>();
+        EventBus.Receive<BulkUpgradeEvent>().Subscribe(_ => grades.Add(string.Join(' ', recipes.AllRecipes.Select(Grade))));
+
+        new RecipeUpgradeItemProcessor(new AllRecipesSavegame(recipes), item, EventBus, new RecipeUpgradeNotificationScheduler(push))
+            .Purchase();
+
+        Assert.Equal([true, false], brackets.Select(bracket => bracket.IsInProgress));
+        Assert.Equal([before.Replace("*", ""), after], grades);
+        Assert.Equal(Enumerable.Repeat(Factory.FoodEventFactory, cancelled), push.Cancelled);
+
+        static string Grade(RecipeSavegameData recipe) => recipe.RecipeUpgradeSavegameData.RecipeUpgradeLevel.ToString();
+    }
+
     private sealed class Grant(List<string> log, string name) : IItemProcessor
     {
         public void Purchase() => log.Add(name);
+    }
+
+    private sealed class Notifications : IPushNotificationService
+    {
+        public List<Factory> Cancelled { get; } = [];
+
+        public bool PushNotificationsEnabled { get; set; } = true;
+
+        public void CancelRecipeUpgradeFinishedNotification(Factory factory) => Cancelled.Add(factory);
+
+        public void ScheduleFreeSuperCashNotification(TimeSpan sendDelay) => throw new NotSupportedException();
+
+        public void ScheduleRecipeUpgradeFinishedNotification(Factory factory, TimeSpan sendDelay) => throw new NotSupportedException();
+
+        public void ScheduleBarrierUnlockFinishedNotification(Factory factory, TimeSpan sendDelay) => throw new NotSupportedException();
+
+        public void CancelBarrierUnlockFinishedNotification(Factory factory) => throw new NotSupportedException();
+
+        public void ScheduleDailyRewardNotification(TimeSpan sendDelay) => throw new NotSupportedException();
+
+        public void ScheduleEliteBadgeNotification(TimeSpan sendDelay) => throw new NotSupportedException();
+
+        public void CancelEliteBadgeNotification() => throw new NotSupportedException();
     }
 }

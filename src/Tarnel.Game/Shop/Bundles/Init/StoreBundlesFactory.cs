@@ -1,4 +1,5 @@
 using Tarnel.Game.Economy.SalesModifiers;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Shop.Items;
 using Tarnel.Game.Shop.Items.Init;
@@ -29,9 +30,17 @@ public sealed class StoreBundlesFactory(SceneContext scene, BundleProcessorFacto
             modifiers.PermanentSalesModifiers[item.SalesModifierName].SalesModifierController);
     }
 
-    /// <summary>The research offers of an event factory; a regular factory has none.</summary>
+    /// <summary>
+    /// The research offers of an event factory. A regular factory has none, and keeps the grades with the event factory built
+    /// last, so that a purchase the store reports after the player has left it still reaches the recipes it was bought for.
+    /// </summary>
     public void CreateRecipeUpgradeBundles(FactorySavegame factory)
     {
+        if (!factory.Factory.Value.IsEventFactory())
+        {
+            return;
+        }
+
         items.CreateRecipeUpgradeItemProcessors(factory.AllRecipesSavegame);
         IapUtil.GetRecipeUpgradeBundleIdsForFactory(factory.Factory.Value).ForEach(bundle => processors.CreateBundleProcessor(bundle));
     }

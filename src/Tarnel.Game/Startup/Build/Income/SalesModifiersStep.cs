@@ -18,7 +18,6 @@ public sealed class SalesModifiersStep(
         context.AdCampaigns = salesModifiers.CreateAdCampaignSalesModifiersForAllFactories(context.Payload.AllFactoriesSavegame);
         context.SaleModifierModels.AddRange([.. context.SalesModifiers.Models, context.AdCampaigns[context.Factory].SalesModifierModel]);
 
-
         (context.SocialBoost, var socialModifier) = socialBoosts.CreateSocialBoost();
         context.SaleModifierModels.Add(socialModifier);
         skillEffects.CreateAllAdCampaignSkillEffectControllers(context.Skills, context.AdCampaigns);

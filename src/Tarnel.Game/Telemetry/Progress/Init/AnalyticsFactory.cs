@@ -16,6 +16,8 @@ public sealed class AnalyticsFactory(SceneContext scene, AnalyticsService analyt
         FactoryProgress.Of(payload, Factory.GeneralFactory),
         payload.GetFactorySavegame(Factory.GeneralFactory).PrestigeSavegame.LevelSavegame.Level,
         FactoryProgress.Of(payload, Factory.AutomotiveFactory),
+
+        // A savegame without the phone's record still builds its factory; analytics only miss that one milestone.
         payload.SuperWorkerFeatureSavegame.AllSuperWorkers.FirstOrDefault(worker => worker.Id.Value == SuperWorker.F1_R_Phone)
             ?.LevelSavegame.Level.Select(level => level > 0) ?? Observable.Never<bool>()));
 }
