@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Tutorials.Events;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Localization.Formatting;
@@ -290,6 +291,52 @@ public sealed class ProductionJourney
 
         Assert.Equal(before + 1, slots.Value);
         Assert.InRange(game.SuperCash, 1000, 1999);
+    }
+
+    [Fact]
+    public void Slots_bought_together_are_filled_in_order_before_they_count_and_a_slot_filled_before_keeps_its_record()
+    {
+        using var game = TestGame.Load("new", save =>
+        {
+            save.FinishTutorials().Workstations(5, level: 1).Cash(1e30);
+            save.Current.SlotsSavegameData.WorkstationsRecordSavegameData.Add(
+                new WorkstationRecordSavegameData { Slot = 7, MaxReachedLevelSavegameData = new() { Level = 40 } });
+        });
+        var (slots, model) = (game.OpenFactory.SlotsSavegame, game.Built.SlotsModel);
+        var oldRecord = slots.GetWorkstationsRecordSavegameData().Single(record => record.Slot.Value == 7);
+        var created = new List<int>();
+        using var announced = game.Resolve<IEventBus>().Receive<NewWorkstationCreatedEvent>()
+            .Subscribe(workstation => created.Add(workstation.Slot));
+        var counted = new List<(int Filled, int Built)>();
+        using var counting = model.FilledSlots.Skip(1)
+            .Subscribe(filled => counted.Add((filled, game.Built.SlotsController.Workstations.Count)));
+
+        game.Built.SlotsController.LevelUpWithCash(3);
+
+        Assert.Equal([6, 7, 8], created);
+        Assert.Equal([(8, 8)], counted);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], slots.GetWorkstationsSavegameData().Select(workstation => workstation.Slot.Value));
+        Assert.Same(oldRecord, Assert.Single(slots.GetWorkstationsRecordSavegameData(), record => record.Slot.Value == 7));
+        Assert.Equal(40, oldRecord.MaxReachedLevelSavegame.Level.Value);
+    }
+
+    [Fact]
+    public void Super_cash_that_ran_short_buys_no_slot_and_the_last_slot_asks_nothing()
+    {
+        using var game = TestGame.Load("automated", save => save.Cash(0).SuperCash(2000));
+        var slots = game.OpenFactory.SlotsSavegame.LevelSavegame.Level;
+        var before = slots.Value;
+        game.Built.SlotsController.LevelUpWithSuperCash(1);
+        game.Wait(0.5);
+        game.Built.SuperCashModel.UpdateAmount(0);
+
+        game.Tap("ConfirmPurchase/Buy");
+        Assert.Equal((before, 0), (slots.Value, game.SuperCash));
+
+        game.Restart(save => save.Workstations(int.MaxValue, level: 1).SuperCash(1e9));
+        game.Built.SlotsController.LevelUpWithSuperCash(1);
+        game.Wait(0.5);
+        Assert.False(game.Shows("ConfirmPurchase"));
     }
 
     [Theory]
