@@ -494,6 +494,21 @@ public sealed class ProductionJourney
     }
 
     [Fact]
+    public void The_workstation_discount_takes_what_its_factor_adds_off_every_slot_while_it_is_owned()
+    {
+        using var game = TestGame.Load("new", save => save.FinishTutorials().Trophy(Trophy.WorkstationDiscount).Cash(0));
+        var (slots, trophy) = (game.Built.SlotsModel, game.Built.Prestige.Trophies.All[Trophy.WorkstationDiscount]);
+        var (listed, factor) = (GameTables.Shared.Slots.Regular[2].Cost, trophy.Model.SecondaryFactor.Value);
+        Assert.True(factor > 1);
+        Assert.Equal((factor, listed * (2 - factor)), (slots.PrestigeFactor.Value, slots.GetCostForLevel(2)));
+
+        game.OpenFactory.CashSavegame.Amount.Value = listed * (2 - factor);
+        Assert.True(slots.LevelupAvailable.Value);
+        trophy.Ownership.SetIsPurchased(false);
+        Assert.Equal((1, listed, false), (slots.PrestigeFactor.Value, slots.GetCostForLevel(2), slots.LevelupAvailable.Value));
+    }
+
+    [Fact]
     public void Saved_goods_show_in_their_box_at_once()
     {
         using var game = TestGame.Load("automated", save =>
