@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Tutorials.Events;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Localization.Formatting;
@@ -292,6 +293,52 @@ public sealed class ProductionJourney
         Assert.InRange(game.SuperCash, 1000, 1999);
     }
 
+    [Fact]
+    public void Slots_bought_together_are_filled_in_order_before_they_count_and_a_slot_filled_before_keeps_its_record()
+    {
+        using var game = TestGame.Load("new", save =>
+        {
+            save.FinishTutorials().Workstations(5, level: 1).Cash(1e30);
+            save.Current.SlotsSavegameData.WorkstationsRecordSavegameData.Add(
+                new WorkstationRecordSavegameData { Slot = 7, MaxReachedLevelSavegameData = new() { Level = 40 } });
+        });
+        var (slots, model) = (game.OpenFactory.SlotsSavegame, game.Built.SlotsModel);
+        var oldRecord = slots.GetWorkstationsRecordSavegameData().Single(record => record.Slot.Value == 7);
+        var created = new List<int>();
+        using var announced = game.Resolve<IEventBus>().Receive<NewWorkstationCreatedEvent>()
+            .Subscribe(workstation => created.Add(workstation.Slot));
+        var counted = new List<(int Filled, int Built)>();
+        using var counting = model.FilledSlots.Skip(1)
+            .Subscribe(filled => counted.Add((filled, game.Built.SlotsController.Workstations.Count)));
+
+        game.Built.SlotsController.LevelUpWithCash(3);
+
+        Assert.Equal([6, 7, 8], created);
+        Assert.Equal([(8, 8)], counted);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], slots.GetWorkstationsSavegameData().Select(workstation => workstation.Slot.Value));
+        Assert.Same(oldRecord, Assert.Single(slots.GetWorkstationsRecordSavegameData(), record => record.Slot.Value == 7));
+        Assert.Equal(40, oldRecord.MaxReachedLevelSavegame.Level.Value);
+    }
+
+    [Fact]
+    public void Super_cash_that_ran_short_buys_no_slot_and_the_last_slot_asks_nothing()
+    {
+        using var game = TestGame.Load("automated", save => save.Cash(0).SuperCash(2000));
+        var slots = game.OpenFactory.SlotsSavegame.LevelSavegame.Level;
+        var before = slots.Value;
+        game.Built.SlotsController.LevelUpWithSuperCash(1);
+        game.Wait(0.5);
+        game.Built.SuperCashModel.UpdateAmount(0);
+
+        game.Tap("ConfirmPurchase/Buy");
+        Assert.Equal((before, 0), (slots.Value, game.SuperCash));
+
+        game.Restart(save => save.Workstations(int.MaxValue, level: 1).SuperCash(1e9));
+        game.Built.SlotsController.LevelUpWithSuperCash(1);
+        game.Wait(0.5);
+        Assert.False(game.Shows("ConfirmPurchase"));
+    }
+
     [Theory]
     [InlineData(Factory.GeneralFactory, 12, "factories/general-factory/machine-3")]
     [InlineData(Factory.AutomotiveFactory, 4, "factories/automotive-factory/machine-1")]
@@ -444,6 +491,21 @@ public sealed class ProductionJourney
             game.Wait(30);
             return (price, cash - Workstation(game, 1).SellOutputCashSavegame.Amount.Value);
         }
+    }
+
+    [Fact]
+    public void The_workstation_discount_takes_what_its_factor_adds_off_every_slot_while_it_is_owned()
+    {
+        using var game = TestGame.Load("new", save => save.FinishTutorials().Trophy(Trophy.WorkstationDiscount).Cash(0));
+        var (slots, trophy) = (game.Built.SlotsModel, game.Built.Prestige.Trophies.All[Trophy.WorkstationDiscount]);
+        var (listed, factor) = (GameTables.Shared.Slots.Regular[2].Cost, trophy.Model.SecondaryFactor.Value);
+        Assert.True(factor > 1);
+        Assert.Equal((factor, listed * (2 - factor)), (slots.PrestigeFactor.Value, slots.GetCostForLevel(2)));
+
+        game.OpenFactory.CashSavegame.Amount.Value = listed * (2 - factor);
+        Assert.True(slots.LevelupAvailable.Value);
+        trophy.Ownership.SetIsPurchased(false);
+        Assert.Equal((1, listed, false), (slots.PrestigeFactor.Value, slots.GetCostForLevel(2), slots.LevelupAvailable.Value));
     }
 
     [Fact]

@@ -35,6 +35,18 @@ public sealed class LevelArrowTests
         Assert.All(arrows, arrow => Assert.Equal(Vector2.One, arrow.Scale));
     }
 
+    [Fact]
+    public void At_the_highest_level_every_arrow_stays_dark_however_much_cash_there_is()
+    {
+        using var game = TestGame.Load("new", save => save.FinishTutorials().Workstations(1, level: int.MaxValue).Cash(1e300));
+        var view = game.Find("Workstation1").GetComponentsInChildren<MultiLevelView>().Single();
+        game.Wait(0.4);
+
+        Assert.True(view.LevelModel.IsAtMaxLevel.Value);
+        var arrows = view.Node.SelfAndDescendants().OfType<Image>().Where(image => image.Sprite.ToString() == "icons/level-arrow");
+        Assert.All(arrows, arrow => Assert.False(arrow.IsActive));
+    }
+
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.French)]

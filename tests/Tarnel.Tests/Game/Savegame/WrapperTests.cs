@@ -1,12 +1,15 @@
 using Tarnel.Game.EventFactories;
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Format;
 using Tarnel.Game.Savegame.NewGame;
 using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Savegame.Records.Economy;
 using Tarnel.Game.Savegame.Records.EventFactories;
+using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Game.Savegame.Records.Production;
 
 namespace Tarnel.Tests.Game.Savegame;
@@ -131,6 +134,29 @@ public sealed class WrapperTests : SavegameTest
         var data = new FactoryIdleCashSavegameData { TotalUnclaimedIdleCashTime = 12.3456789 };
         Assert.Equal(TimeSpan.FromMilliseconds(12_346), new FactoryIdleCashSavegame(data).TotalUnclaimedIdleCashTime.Value);
         Assert.Equal(12.346, data.TotalUnclaimedIdleCashTime);
+    }
+
+    [Fact]
+    public void A_wait_reset_twice_publishes_nothing_the_second_time_and_an_unknown_tutorial_state_is_kept_as_it_stands()
+    {
+        var wait = new DurationSavegameData { StartAtTicks = 1234, ReduceBySeconds = 5 };
+        var duration = new DurationSavegame(wait);
+        duration.Reset();
+        Assert.Equal((0L, 0.0, DateTime.MinValue), (wait.StartAtTicks, wait.ReduceBySeconds, duration.StartAt.Value));
+
+        var published = new List<object>();
+        using (duration.StartAt.Skip(1).Subscribe(time => published.Add(time)))
+        using (duration.ReduceBySeconds.Skip(1).Subscribe(seconds => published.Add(seconds)))
+        {
+            duration.Reset();
+        }
+
+        Assert.Empty(published);
+        Assert.Equal((0L, 0.0), (wait.StartAtTicks, wait.ReduceBySeconds));
+
+        var record = SavegameJson.Read<TutorialSavegameData>("""{"TutorialState":5}""")!;
+        Assert.Equal((TutorialState)5, new TutorialSavegame(record).TutorialState.Value);
+        Assert.Equal("""{"TutorialState":5}""", SavegameJson.Write(record));
     }
 
     private static object ValueOf(object property) => property.GetType().GetProperty("Value")!.GetValue(property)!;

@@ -7,6 +7,7 @@ using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.Records;
@@ -138,6 +139,30 @@ public sealed class SkillRulesTests : StageTest
     }
 
     [Fact]
+    public void Power_skills_of_a_building_add_up_with_the_overall_ones_and_speed_skills_stay_apart()
+    {
+        var (warehouse, market) = (Transporters(), Transporters());
+        _effects.CreateWarehouseSkillEffects(_skills, warehouse);
+        _effects.CreateMarketSkillEffects(_skills, market);
+
+        var (overall, otherOverall, warehousePower) = (Learn(1018, 1), Learn(3018, 1), Learn(1006, 3));
+        var warehouseSpeed = Learn(1008, 2);
+
+        var power = 1 + (overall - 1) + (otherOverall - 1) + (warehousePower - 1);
+        Assert.Equal(power, warehouse.Capacity.TotalMultiplicativeBoostFactor.Value, 9);
+        Assert.Equal(power, warehouse.Load.TotalMultiplicativeBoostFactor.Value, 9);
+        Assert.Equal(overall + otherOverall - 1, market.Capacity.TotalMultiplicativeBoostFactor.Value, 9);
+        Assert.Equal(warehouseSpeed, warehouse.Move.TotalMultiplicativeBoostFactor.Value, 9);
+        Assert.Equal(1, market.Move.TotalMultiplicativeBoostFactor.Value);
+
+        static TransporterValues Transporters()
+        {
+            var table = new FixedTransporterData();
+            return new(new MoveModel(table), new LoadModel(table), new CapacityModel(table));
+        }
+    }
+
+    [Fact]
     public void A_grade_gains_from_its_own_skill_and_from_the_skill_for_all_grades()
     {
         var research = new RecipeUpgradeModel(Resource.IronOre, Resource.Steel, FirstResearch(), _scene.Resolve<RecipeUpgradeImporter>());
@@ -209,5 +234,14 @@ public sealed class SkillRulesTests : StageTest
     {
         _skills[id].LevelModel.UpdateLevel(level);
         return GameTables.Shared.SkillLevels[id, level].Param1;
+    }
+
+    private sealed class FixedTransporterData : ITransporterData
+    {
+        public double GetCapacity(int level) => 10;
+
+        public double GetMovingSpeed(int level) => 1;
+
+        public double GetLoadingSpeed(int level) => 5;
     }
 }

@@ -1,4 +1,5 @@
 using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Savegame.Preferences;
 using Tarnel.Game.Startup;
@@ -21,6 +22,29 @@ public sealed class BootTests : StageTest
         Assert.Single(built);
         Assert.Equal(["Notices", "Game"], Stage.Scenes.All.Select(scene => scene.Name));
         Assert.True(Host.Audio.IsLooping("music"));
+    }
+
+    [Fact]
+    public void The_boot_screen_shows_one_percent_before_the_first_step_and_the_last_step_in_full()
+    {
+        var built = Record(EventBus.Receive<OnFactoryInitializedEvent>());
+        using var game = TarnelGame.Start(Stage);
+        var shown = new List<(string Text, float Value, string Id)>();
+        for (var frame = 0; frame < 2000 && built.Count == 0; frame++)
+        {
+            Step();
+            foreach (var screen in Stage.Scenes.All.Where(scene => scene.Name == "LoadingScreen"))
+            {
+                var bar = screen.Root.SelfAndDescendants().OfType<ProgressBar>().Single();
+                var id = screen.Root.SelfAndDescendants().OfType<Label>()
+                    .Single(label => label.PlainText.StartsWith("ID: ", StringComparison.Ordinal));
+                shown.Add((bar.Label.PlainText, bar.Value, id.PlainText));
+            }
+        }
+
+        Assert.Equal(("1%", 0.01f), (shown[0].Text, shown[0].Value));
+        Assert.Equal(("100%", 1f), (shown[^1].Text, shown[^1].Value));
+        Assert.Matches(@"^ID: [\d.]+ \d+a p26 $", shown[0].Id);
     }
 
     [Fact]

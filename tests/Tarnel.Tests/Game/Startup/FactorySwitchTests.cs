@@ -2,6 +2,8 @@ using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Savegame.Records.EventFactories;
+using Tarnel.Game.Startup.Events;
+using Tarnel.Tests.Game.Debug;
 using Tarnel.Tests.Journeys;
 
 namespace Tarnel.Tests.Game.Startup;
@@ -68,6 +70,21 @@ public sealed class FactorySwitchTests
             save.Payload.AllEventsSavegameData.AllEvents.Add(running);
         });
         Assert.Equal(Factory.GeneralFactory, game.OpenFactory.Factory.Value);
+    }
+
+    [Fact]
+    public void A_debug_build_names_the_step_that_is_starting_beside_the_percentage()
+    {
+        using var game = DebugGame.Load("mid-game");
+        var steps = new List<GameLoadingProgressEvent>();
+        using var recording = game.Resolve<IEventBus>().Receive<GameLoadingProgressEvent>().Subscribe(steps.Add);
+
+        game.Resolve<ISceneManagementService>().LoadFactory(Factory.AutomotiveFactory);
+        game.Step(9);
+
+        var tenth = steps.Single(step => step.Percentage == 10 / 43.0);
+        Assert.NotEmpty(tenth.Description);
+        Assert.Equal($"23% - {tenth.Description}", game.TextOf("LoadingScreen/Bar"));
     }
 
     private static void Switch(TestGame game, Factory factory)

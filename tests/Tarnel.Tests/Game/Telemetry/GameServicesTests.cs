@@ -118,15 +118,26 @@ public sealed class GameServicesTests
     }
 
     [Fact]
-    public void A_player_who_signed_out_is_asked_at_no_later_start()
+    public void A_player_who_signed_out_is_asked_at_no_later_start_and_is_in_again_once_he_signs_in()
     {
         using var game = TestGame.Load("automated");
         OpenFromSettings(game, "GameServices");
         game.Restart();
         game.Restart();
 
-        Assert.False(game.Resolve<ISocialPlatformAuthService>().IsLoggedIn.Value);
+        var signIn = game.Resolve<ISocialPlatformAuthService>();
+        Assert.False(signIn.IsLoggedIn.Value);
         Assert.Equal(1, game.Stage.Preferences.GetInt(GooglePlayPersistence.PlayerOptedOutKey, 0));
+
+        // Signing out again only says that there is nobody to sign out.
+        game.Logged.Expect("Trying to logout Google Play, but player isn't logged in");
+        signIn.Logout();
+        Assert.Equal("[SocialPlatform]Trying to logout Google Play, but player isn't logged in", Assert.Single(game.Logged.Errors).Message);
+        Assert.Equal((false, true), (signIn.IsLoggedIn.Value, signIn.GetGooglePlayGamesPlayerOptedOut()));
+
+        signIn.Login();
+        game.Wait(0.5);
+        Assert.Equal((true, 0), (signIn.IsLoggedIn.Value, game.Stage.Preferences.GetInt(GooglePlayPersistence.PlayerOptedOutKey, 0)));
     }
 
     private static long ScoreOf(GameDriver game) =>

@@ -1,0 +1,60 @@
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Production.Levels.Views;
+using Tarnel.Game.Savegame.Records.Common;
+using Tarnel.Game.SuperWorkers;
+using Tarnel.Game.SuperWorkers.Cards;
+
+namespace Tarnel.Tests.Game.Production;
+
+public sealed class LevelIndicatorTests : StageTest
+{
+    private readonly LevelModel _level;
+
+    public LevelIndicatorTests()
+    {
+        var costs = new CardsLevelData(GameTables.Shared.CardLevels, SuperWorkerRarity.Common);
+        _level = new LevelModel(costs, costs, costs, new LevelSavegame(new LevelSavegameData { Level = 1 }));
+    }
+
+    [Fact]
+    public void The_marker_flashes_each_time_an_upgrade_becomes_affordable_and_not_again_while_it_stays_so()
+    {
+        var (text, marker, highlight) = (new Label(TextStyles.Caption), new Image("icons/level-arrow"), new Image("ui/glow").Hidden());
+        var view = new LevelView(text, marker, highlight) { LevelModel = _level };
+        _ = new Node(text, marker, highlight).With(view);
+        view.Initialize(new Disposer());
+        Assert.Equal((LocalizationService.Level(1), false, false), (text.Text, marker.IsActive, highlight.IsActive));
+
+        _level.UpdateLevelupAvailable(true);
+        Assert.Equal((true, true, 1f), (marker.IsActive, highlight.IsActive, highlight.Alpha));
+        Play(0.4);
+        Assert.InRange(highlight.Scale.X, 2, 14);
+        _level.UpdateLevelupAvailable(true);
+        Play(0.45);
+        Assert.Equal((true, false), (marker.IsActive, highlight.IsActive));
+
+        _level.UpdateLevelupAvailable(false);
+        Assert.False(marker.IsActive);
+        _level.UpdateLevelupAvailable(true);
+        Assert.Equal((true, 1f, Vector2.One), (highlight.IsActive, highlight.Alpha, highlight.Scale));
+
+        _level.UpdateLevel(2);
+        Assert.Equal(LocalizationService.Level(2), text.Text);
+        view.Dispose();
+    }
+
+    [Fact]
+    public void One_set_of_nodes_shows_while_an_upgrade_is_affordable_and_the_other_while_it_is_not()
+    {
+        var (available, unavailable) = (new Node[] { new(), new() }, new Node[] { new() });
+        var view = new LevelupAvailableView(available, unavailable) { LevelModel = _level };
+        _ = new Node([.. available, .. unavailable]).With(view);
+        view.Initialize(new Disposer());
+        Assert.Equal([false, false, true], available.Concat(unavailable).Select(node => node.IsActive));
+
+        _level.UpdateLevelupAvailable(true);
+        Assert.Equal([true, true, false], available.Concat(unavailable).Select(node => node.IsActive));
+        view.Dispose();
+    }
+}
