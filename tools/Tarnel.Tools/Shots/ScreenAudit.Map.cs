@@ -69,6 +69,33 @@ public static partial class ScreenAudit
                select $"{Describe(label)} lies over the building of its island {island}";
     }
 
+    /// <summary>
+    /// No picture of another island is drawn over an island's words: they slide towards a neighbour to stay in view, and its
+    /// ground, building or smoke would cut the name there. A picture is taken as the oval that its rectangle holds, and the nodes come
+    /// back to front, as they are drawn.
+    /// </summary>
+    private static IEnumerable<string> Buried(List<Node> nodes, List<Label> labels)
+    {
+        var order = nodes.Select((node, index) => (node, index)).ToDictionary(pair => pair.node, pair => pair.index);
+        var art = nodes.Where(node => node.Name == "Land")
+            .SelectMany(land => land.SelfAndDescendants().OfType<Image>())
+            .Where(image => image is { Sprite.IsNone: false, InheritedAlpha: > 0 } && order.ContainsKey(image))
+            .Select(image => (Image: image, Island: IslandOf(image)))
+            .Where(piece => piece.Island is not null).ToList();
+        return (from label in labels
+                where !label.IsOnScreenLayer && label.InheritedAlpha > 0.5f
+                    && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
+                let island = IslandOf(label)
+                let ink = InkOf(label)
+                from piece in art
+                where piece.Island != island && order[piece.Image] > order[label]
+                    && IntoOval(ink, piece.Image.VisibleScreenRect) > 8
+                select $"{Describe(label)} lies under the picture of {piece.Island}").Distinct();
+
+        static Node? IslandOf(Node node) =>
+            node.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null);
+    }
+
     /// <summary>How far, in pixels, a rectangle reaches into the oval that another one holds; 0 if it stays outside.</summary>
     private static float IntoOval(Rect rect, Rect box)
     {

@@ -49,6 +49,7 @@ public static partial class ScreenAudit
             .Concat(Cut(nodes, labels, isMoving))
             .Concat(Bare(nodes, labels))
             .Concat(Perched(nodes, labels))
+            .Concat(Buried(nodes, labels))
             .Concat(Shelving(screen, nodes))
             .Concat(Banding(screen, nodes))
             .Concat(Emptiness(nodes))

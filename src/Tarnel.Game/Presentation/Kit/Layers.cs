@@ -37,6 +37,12 @@ public static class Layers
     /// </summary>
     public static readonly Layer StandingCarts = Layer.World(32);
 
+    /// <summary>
+    /// The islands' names, notes and buttons on the map, in front of every island: they may slide towards a neighbour to stay in view,
+    /// and its chimneys and smoke must not cut them there.
+    /// </summary>
+    public static readonly Layer IslandWords = Layer.World(35);
+
     public static readonly Layer WorldOverlay = Layer.World(40);
 
     /// <summary>The body of a scene that has no world, such as the prestige screen.</summary>

@@ -68,7 +68,7 @@ public abstract class AbstractMapFactoryView : AbstractView
                 .As(out view._land).Named("Land"),
             inFront,
             new Node(new Image().As(out view._banner), Ui.Outlined(out view._name, 38).Sized(330, 60).At(0, 8))
-                .Pinned(Anchors.Center, 0, -135).With(new StaysReadableOnMap()),
+                .Pinned(Anchors.Center, 0, -135).With(new StaysReadableOnMap()).On(Layers.IslandWords),
             Ui.TapArea(out view._island).Sized(480, 420).Pinned(Anchors.Center, 0, 30),
             new Column(
                 [
@@ -77,7 +77,7 @@ public abstract class AbstractMapFactoryView : AbstractView
                     Ui.Button(out view._enter, Skin.Chosen, LocalizationService.Enter).AtLeast(228, 96)
                     .With(Motion.PopIn()).With(new ArrowFromBelow()),
                 ]).Spaced(8).Aligned(Alignment.Center).Pinned(Anchors.Center, 0, -180).Pivoted(Anchors.Top)
-                .With(new StaysReadableOnMap()),
+                .With(new StaysReadableOnMap()).On(Layers.IslandWords),
             new Node(new Node(new Image("map/bubble"), Ui.Text(out view._idleCashAmount, TextStyles.Inked(36)).Sized(204, 56).At(0, 12))
                 .With(Motion.Bob(8)))
                 .As(out view._idleCash).Pinned(Anchors.Center, 0, 330)).Sized(600, 400);

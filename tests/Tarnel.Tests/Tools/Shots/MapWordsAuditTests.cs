@@ -1,0 +1,34 @@
+using Tarnel.Tools.Driving;
+using Tarnel.Tools.Shots;
+
+namespace Tarnel.Tests.Tools.Shots;
+
+public sealed class MapWordsAuditTests
+{
+    private static bool IsBuried(string problem) => problem.Contains("lies under the picture of", StringComparison.Ordinal);
+
+    [Fact]
+    public void Words_that_slide_towards_a_neighbouring_island_stay_in_front_of_its_chimneys_and_are_marked_behind_them()
+    {
+        // Dragged so that the vehicle works lie at the right edge: their name and price slide in over the chimneys of the works.
+        using var game = new TestGame(new DriveOptions { Save = "mid-game", Language = Language.German });
+        game.Tap("MapButton/Open");
+        game.Wait(2);
+        game.Drag(new Vector2(500, 620), new Vector2(500, 1320));
+        game.Wait(1);
+        game.Drag(new Vector2(500, 720), new Vector2(800, 1020));
+        game.Wait(2);
+        var name = game.Find("AutomotiveFactory/MapFactory/Name");
+        var chimneys = game.Find("GeneralFactory/MapFactory/Land/Building");
+        Assert.True(name.VisibleScreenRect.Intersect(chimneys.VisibleScreenRect) is { Width: > 8, Height: > 8 });
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsBuried);
+
+        // Drawn with the islands, in the order of the map, the works that lie nearer would cover them.
+        foreach (var words in game.Screen.ShownNodes().Where(node => node.Layer == Layers.IslandWords).ToList())
+        {
+            words.Layer = null;
+        }
+
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsBuried(problem) && problem.Contains("Fahrzeugfabrik"));
+    }
+}
