@@ -51,7 +51,12 @@ public sealed class CameraScrollStrategy : AbstractScrollStrategy
     {
         if (!_zoom.IsAutoZooming)
         {
-            Velocity = Vector2.Zero;
+            // A pinch does not fling on the last move of the drag before it; a glide under way goes on through a zoom.
+            if (_glideSeconds == 0)
+            {
+                Velocity = Vector2.Zero;
+            }
+
             _zoom.Zoom();
         }
     }

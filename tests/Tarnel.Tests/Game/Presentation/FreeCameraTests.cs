@@ -63,6 +63,17 @@ public sealed class FreeCameraTests : EmptySceneTest
     }
 
     [Fact]
+    public void A_turn_of_the_wheel_zooms_a_gliding_view_without_stopping_the_glide()
+    {
+        Game.Drag(Cursor, new Vector2(700, 1150), isFlick: true);
+        Game.Wheel(1, Cursor);
+        var zoomed = Camera.Main.Position;
+        Assert.Equal(34, Camera.Main.OrthographicSize);
+        Game.Wait(1);
+        Assert.True(Vector2.Distance(zoomed, Camera.Main.Position) > 0.05f);
+    }
+
+    [Fact]
     public void An_open_panel_stops_a_drag_but_not_the_wheel()
     {
         Get<PanelFactory>().CreatePanel().Open();

@@ -78,7 +78,7 @@ public sealed class MigratorTests : SavegameTest
         { 44, "", "$..AllQuestSavegames[-1:].QuestId", "20 60 100 140 180" },
         { 45, $"{F1}{Slots}=11", $"{F1}.IsUnlocked{Owned}", "true true false false false" },
         { 49, "", $"$..AllQuestSavegames[0].HasFinishedOnce{Owned}", "false false false false false" },
-        { 59, Events + "=[{EventTheme: 0}, {EventTheme: 1}, {EventTheme: 2}]", Events + "[*].EventTheme", "0 0 1" },
+        { 59, Events + "=[{EventTheme: -1}, {EventTheme: 0}, {EventTheme: 1}, {EventTheme: 2}]", Events + "[*].EventTheme", "-1 0 0 1" },
         { 66, "$..AllEventStarterPurchases[1]..IsPurchased=true", $"EventStarterPackage{Owned}", "true" },
         { 66, "$..AllEventStarterPurchases=[{HasPurchasedStarterPack: {IsPurchased: true}}, 5]", $"EventStarterPackage{Owned}", "true" },
         { 75, $"{State("ChooseOutput")}=2", State("BuyThirdRecipe"), "1" },
