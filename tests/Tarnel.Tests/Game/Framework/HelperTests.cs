@@ -222,6 +222,26 @@ public sealed class HelperTests : StageTest
     }
 
     [Fact]
+    public void Amounts_compare_relative_to_their_size_and_counters_and_ranges_keep_their_ends()
+    {
+        (double X, double Y, bool IsEqual)[] pairs =
+            [(1e20, 1e20 + 1e4, true), (1, 1.000001, false), (double.NaN, double.NaN, false), (0, 0, true), (0, 1e-300, false)];
+        Assert.All(pairs, pair => Assert.Equal(pair.IsEqual, DoubleComparer.AlmostEqual(pair.X, pair.Y)));
+        Assert.Equal(
+            [false, true, false, true],
+            [
+                DoubleComparer.WillChangeAfterAdding(1e20, 1), DoubleComparer.WillChangeAfterAdding(100, 1),
+                DoubleComparer.WillChangeAfterSubtracting(1e20, 1), DoubleComparer.WillChangeAfterSubtracting(100, 1),
+            ]);
+        Assert.Equal((50, 5, 0), (1.5.MoreOfPercentage(), Math.Round(0.05.AsPercent(), 12), 1.0.MoreOfPercentage()));
+
+        Assert.Equal([1, 1, 3, 2], new[] { 4, 0, 3, 2 }.Select(value => MathUtil.Repeat(value, 1, 3)));
+        Assert.Equal([true, true, false, false], new[] { 0, 9, 10, -1 }.Select(new IntRange(0, 9).IsInRange));
+        Assert.DoesNotContain(true, Enumerable.Range(-10, 20).Select(new IntRange(5, 4).IsInRange));
+        Assert.Equal(2, new RangedFloat(2, 2).GetRandomInRange());
+    }
+
+    [Fact]
     public void A_ranged_value_reaches_both_of_its_ends_and_stays_between_them()
     {
         var range = new RangedFloat(0.5f, 2);

@@ -45,6 +45,33 @@ public sealed class SharedViewTests : EmptySceneTest, IConfirmableModel, IConfir
     }
 
     [Fact]
+    public void A_second_request_takes_the_open_dialog_over_and_its_name_follows_the_language()
+    {
+        var confirmation = Get<ConfirmationFactory>().CreateConfirmation();
+        Assert.Equal("No Confirmable to confirm.", Assert.Throws<InvalidOperationException>(confirmation.Confirm).Message);
+        Assert.Equal("No Confirmable to back out from.", Assert.Throws<InvalidOperationException>(confirmation.BackOut).Message);
+
+        var second = new Purchase();
+        confirmation.TriggerConfirmable(this, this);
+        confirmation.TriggerConfirmable(second, second);
+        IEnumerable<string> Texts() => Game.Find("ConfirmPurchase").SelfAndDescendants().OfType<Label>().Select(label => label.Text);
+        Game.Wait(1);
+        Assert.Contains("A gear in English", Texts());
+        LocalizationService.SetLanguage(Language.German);
+        Game.Step();
+        Assert.Contains("A gear in German", Texts());
+
+        _canAfford.Value = true;
+        Game.Step();
+        Assert.False(Game.CanTap("ConfirmPurchase/Buy"));
+        second.CanAfford.Value = true;
+        _canAfford.Value = false;
+        Game.Step();
+        Game.Tap("ConfirmPurchase/Buy");
+        Assert.Equal((0, 1, false), (_purchases, second.Purchases, Game.Shows("ConfirmPurchase")));
+    }
+
+    [Fact]
     public void Bubbles_stand_in_the_order_of_their_table_and_hide_under_a_panel()
     {
         var hud = Get<HudFactory>();
@@ -110,5 +137,22 @@ public sealed class SharedViewTests : EmptySceneTest, IConfirmableModel, IConfir
         Game.Tap(button);
         Game.Wait(0.5);
         Assert.Equal((1, true), (tooltips, panel.IsVisible));
+    }
+
+    private sealed class Purchase : IConfirmableModel, IConfirmableController
+    {
+        public int Purchases { get; private set; }
+
+        public double ConfirmCost => 3;
+
+        public string ConfirmName => $"A gear in {LocalizationService.AppLanguage.Value}";
+
+        public ConfirmPicture ConfirmPicture { get; } = new("icons/gear");
+
+        public ReactiveProperty<bool> CanAfford { get; } = new(false);
+
+        IReadOnlyReactiveProperty<bool> IConfirmableModel.CanAfford => CanAfford;
+
+        public void ConfirmAction() => Purchases++;
     }
 }
