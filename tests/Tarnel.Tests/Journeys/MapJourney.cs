@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Production.Factories;
@@ -108,6 +109,23 @@ public sealed class MapJourney
         game.Wait(0.5);
         Assert.Equal(isCovered, game.Shows("ToyFactory/Enter"));
         Assert.Equal(isCovered ? before - 1e16 : before, game.Cash, 1e13);
+    }
+
+    /// <summary>However much cash there is, a factory is for sale only once the one before it has filled the slots it asks for.</summary>
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void A_factory_is_for_sale_only_once_the_one_before_it_has_the_workstations_it_asks_for(int beyond, bool isForSale)
+    {
+        var required = GameTables.Shared.Factories[(int)Factory.ToyFactory].RequiredSlot;
+        using var game = TestGame.Load(
+            "automated", save => save.Open(Factory.AutomotiveFactory).Workstations(required + beyond, 1).Cash(1e20));
+        game.Wait(0.5);
+        Assert.Equal(isForSale, Bubble(game) is not null);
+
+        OpenMap(game);
+        var requirement = LocalizationService.BuyWorkstationNumberInFactory(required, LocalizationService.Factory(Factory.AutomotiveFactory));
+        Assert.Equal((isForSale, !isForSale), (game.CanTap("ToyFactory/Buy"), game.Shows($"={requirement}")));
     }
 
     [Fact]
