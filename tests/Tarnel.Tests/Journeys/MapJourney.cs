@@ -124,7 +124,8 @@ public sealed class MapJourney
         Assert.Equal(isForSale, Bubble(game) is not null);
 
         OpenMap(game);
-        var requirement = LocalizationService.BuyWorkstationNumberInFactory(required, LocalizationService.Factory(Factory.AutomotiveFactory));
+        var requirement =
+            LocalizationService.BuyWorkstationNumberInFactory(required, LocalizationService.Factory(Factory.AutomotiveFactory));
         Assert.Equal((isForSale, !isForSale), (game.CanTap("ToyFactory/Buy"), game.Shows($"={requirement}")));
     }
 
