@@ -111,22 +111,26 @@ public sealed class MapJourney
         Assert.Equal(isCovered ? before - 1e16 : before, game.Cash, 1e13);
     }
 
-    /// <summary>However much cash there is, a factory is for sale only once the one before it has filled the slots it asks for.</summary>
+    /// <summary>
+    /// However much cash there is, a factory is for sale only once the one before it has filled the slots it asks for, and never
+    /// while it is still to come.
+    /// </summary>
     [Theory]
-    [InlineData(-1, false)]
-    [InlineData(0, true)]
-    public void A_factory_is_for_sale_only_once_the_one_before_it_has_the_workstations_it_asks_for(int beyond, bool isForSale)
+    [InlineData(Factory.ToyFactory, -1, false)]
+    [InlineData(Factory.ToyFactory, 0, true)]
+    [InlineData(Factory.FactorySeven, 0, false)]
+    public void A_factory_is_for_sale_once_the_one_before_has_its_workstations_and_never_while_it_is_to_come(
+        Factory factory, int beyond, bool isForSale)
     {
-        var required = GameTables.Shared.Factories[(int)Factory.ToyFactory].RequiredSlot;
-        using var game = TestGame.Load(
-            "automated", save => save.Open(Factory.AutomotiveFactory).Workstations(required + beyond, 1).Cash(1e20));
+        var (before, required) = (factory - 1, GameTables.Shared.Factories[(int)factory].RequiredSlot);
+        using var game = TestGame.Load("automated", save => save.Open(before).Workstations(required + beyond, 1).Cash(1e60));
+        Assert.Equal(required + beyond, game.OpenFactory.SlotsSavegame.WorkstationsSavegame.Count);
         game.Wait(0.5);
         Assert.Equal(isForSale, Bubble(game) is not null);
 
         OpenMap(game);
-        var requirement =
-            LocalizationService.BuyWorkstationNumberInFactory(required, LocalizationService.Factory(Factory.AutomotiveFactory));
-        Assert.Equal((isForSale, !isForSale), (game.CanTap("ToyFactory/Buy"), game.Shows($"={requirement}")));
+        var requirement = LocalizationService.BuyWorkstationNumberInFactory(required, LocalizationService.Factory(before));
+        Assert.Equal((isForSale, beyond < 0), (game.CanTap($"{factory}/Buy"), game.Shows($"={requirement}")));
     }
 
     [Fact]
