@@ -455,6 +455,18 @@ public sealed class ProductionJourney
         Assert.False(game.Shows("Market/Sold"));
     }
 
+    /// <summary>Cash that had reached the market when the game was closed is paid as the factory opens again.</summary>
+    [Fact]
+    public void Cash_left_at_the_market_is_paid_as_the_factory_opens()
+    {
+        const double AtMarket = 1234;
+        using var game = TestGame.Load("new", save =>
+            save.FinishTutorials().Cash(0).Current.MarketSavegameData.CashSavegameData.Amount = AtMarket);
+        game.Wait(0.5);
+
+        Assert.Equal((AtMarket, 0), (game.Cash, game.OpenFactory.MarketSavegame.CashSavegame.Amount.Value));
+    }
+
     [Fact]
     public void Trophies_make_slots_cheaper_and_carts_larger()
     {
