@@ -254,6 +254,29 @@ public sealed class BarrierJourney
         Assert.Empty(squeezed);
     }
 
+    /// <summary>What the factory sold while the game was closed counts for the quests as it is collected, doubled by a video.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Sales_made_while_away_count_for_the_quests_as_much_as_they_pay(bool watchesVideo)
+    {
+        using var game = AtFirstBarrier(save => save.Workstations(5, GameTables.Shared.Barriers[1].RequiredWorkstationLevel));
+        game.Wait(5);
+        game.Away(TimeSpan.FromMinutes(5));
+        game.Wait(0.5);
+        if (watchesVideo)
+        {
+            game.WatchVideo("IdlePanel/VideoButton");
+        }
+
+        var gains = game.RecordGains();
+        var before = QuestsOf(game)[0].CurrentAmount;
+        game.Tap(watchesVideo ? "RewardedVideoIdle/Collect" : "IdlePanel/Collect");
+
+        var paid = Assert.Single(gains);
+        Assert.Equal(paid, QuestsOf(game)[0].CurrentAmount - before, paid * 1e-9);
+    }
+
     [Theory]
     [InlineData(RecipeUpgradeLevel.Base, false)]
     [InlineData(RecipeUpgradeLevel.Bronze, true)]

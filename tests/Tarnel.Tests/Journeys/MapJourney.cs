@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Production.Factories;
@@ -108,6 +109,28 @@ public sealed class MapJourney
         game.Wait(0.5);
         Assert.Equal(isCovered, game.Shows("ToyFactory/Enter"));
         Assert.Equal(isCovered ? before - 1e16 : before, game.Cash, 1e13);
+    }
+
+    /// <summary>
+    /// However much cash there is, a factory is for sale only once the one before it has filled the slots it asks for, and never
+    /// while it is still to come.
+    /// </summary>
+    [Theory]
+    [InlineData(Factory.ToyFactory, -1, false)]
+    [InlineData(Factory.ToyFactory, 0, true)]
+    [InlineData(Factory.FactorySeven, 0, false)]
+    public void A_factory_is_for_sale_once_the_one_before_has_its_workstations_and_never_while_it_is_to_come(
+        Factory factory, int beyond, bool isForSale)
+    {
+        var (before, required) = (factory - 1, GameTables.Shared.Factories[(int)factory].RequiredSlot);
+        using var game = TestGame.Load("automated", save => save.Open(before).Workstations(required + beyond, 1).Cash(1e60));
+        Assert.Equal(required + beyond, game.OpenFactory.SlotsSavegame.WorkstationsSavegame.Count);
+        game.Wait(0.5);
+        Assert.Equal(isForSale, Bubble(game) is not null);
+
+        OpenMap(game);
+        var requirement = LocalizationService.BuyWorkstationNumberInFactory(required, LocalizationService.Factory(before));
+        Assert.Equal((isForSale, beyond < 0), (game.CanTap($"{factory}/Buy"), game.Shows($"={requirement}")));
     }
 
     [Fact]

@@ -255,6 +255,25 @@ public sealed class OfflineEarningsJourney
         Assert.InRange(Unclaimed(game).TotalSeconds, 120, 132);
     }
 
+    /// <summary>A factory bought long after the game began is paid for no time away before it was bought.</summary>
+    [Fact]
+    public void A_factory_bought_late_counts_its_time_away_from_the_purchase_on()
+    {
+        using var game = TestGame.Load("mid-game", save => save.Payload.AllFactoriesSavegameData.AllFactories
+            .Single(record => record.Factory == Factory.AutomotiveFactory)
+            .FactorySessionSavegameData.SessionEndTimestampTicks = (save.UtcNow - TimeSpan.FromDays(20)).Ticks);
+        game.Tap("MapButton/Open");
+        game.Wait(2);
+        game.Tap("AutomotiveFactory/Buy");
+        game.Wait(30);
+        game.Tap("AutomotiveFactory/Enter");
+        game.Wait(5);
+
+        Assert.Equal(Factory.AutomotiveFactory, game.OpenFactory.Factory.Value);
+        Assert.InRange(Unclaimed(game).TotalSeconds, 0, 40);
+        Assert.False(game.Shows("IdlePanel"));
+    }
+
     [Fact]
     public void A_boost_counts_for_the_part_of_the_absence_in_which_it_ran_however_long_the_panel_waits()
     {

@@ -108,6 +108,45 @@ public sealed class PrestigeJourney
         Assert.InRange(game.Payload.GetFactorySavegame(factory).CashSavegame.Amount.Value, startingCash, startingCash + 2);
     }
 
+    /// <summary>
+    /// A prestige takes the buildings and the floors back to their first level but remembers how far each got: a big upgrade
+    /// reached before pays no super cash when it is reached again, also on a floor bought anew, and only one beyond pays.
+    /// </summary>
+    [Fact]
+    public void Big_upgrades_reached_before_a_prestige_pay_again_only_beyond_the_highest_level_reached()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Prestiged(stars: 7).Networth(Minimum).SuperCash(0);
+            save.Current.SlotsSavegameData.WorkstationsRecordSavegameData.ForEach(record => record.MaxReachedLevelSavegameData.Level = 20);
+        });
+        Assert.Equal(30, game.OpenFactory.WarehouseSavegame.MaxReachedLevelSavegame.Level.Value);
+        game.Tap("OpenPrestige/Open");
+        Confirm(game);
+        game.Tap("PrestigeSuccessful/Continue");
+        game.OpenFactory.CashSavegame.Amount.Value = 1e15;
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+
+        // Big upgrades lie at levels 10 and 35 of both: the warehouse passes both, the new second floor only the first.
+        foreach (var (opener, levels) in new[] { ("Warehouse/Level", "Times50"), ("Workstation2/Level", "Times10") })
+        {
+            game.ScrollTo(opener);
+            game.Tap(opener);
+            game.Wait(0.5);
+            game.Tap($"LevelUpPanel/{levels}");
+            game.Tap("LevelUpPanel/Upgrade");
+            game.Escape();
+            game.Wait(0.5);
+        }
+
+        var factory = game.OpenFactory;
+        Assert.Equal(
+            (51, 11),
+            (factory.WarehouseSavegame.LevelSavegame.Level.Value, factory.SlotsSavegame.WorkstationsSavegame[1].LevelSavegame.Level.Value));
+        Assert.Equal(1, game.SuperCash);
+    }
+
     [Fact]
     public void Cash_earned_behind_the_prestige_screen_counts_once_in_the_net_worth()
     {

@@ -257,6 +257,37 @@ public sealed class ProductionJourney
         Assert.Equal((marked ? 1 : 0, !marked), (game.Count(hint), arrived));
     }
 
+    /// <summary>
+    /// A floor may have piled up far more for those below than a cart holds. Each cart takes on only what it has room for,
+    /// and the rest waits on the floor for the next one.
+    /// </summary>
+    [Fact]
+    public void A_cart_takes_on_no_more_of_the_goods_passed_down_than_it_has_room_for()
+    {
+        const double piled = 1e9;
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Buildings(20).Recipes(3);
+            var (wheels, bicycles) = (save.Current.SlotsSavegameData.WorkstationsSavegameData[0],
+                save.Current.SlotsSavegameData.WorkstationsSavegameData[1]);
+            wheels.ActiveRecipeSavegameData.RecipeOutputResource = Resource.SteeringWheel;
+            wheels.ChooseOutputStorageSavegameData.UseSellOutput = false;
+            wheels.ReimportOutpuStorageSavegameData.ResourceAmounts.Add(new() { ResourceType = Resource.SteeringWheel, Amount = piled });
+            bicycles.ActiveRecipeSavegameData.RecipeOutputResource = Resource.Bicycle;
+        });
+        var room = game.Find("WarehouseTransporter1").GetComponent<TransporterView>().AnimatorView.Transporter.Values.Capacity.Capacity;
+        var pile = game.Built.SlotsController.GetWorkstation(1).ReimportStorageModel.GetAmount(Resource.SteeringWheel);
+        Assert.Equal(piled, pile.Value);
+        var takes = new List<double>();
+        using var watch = pile.Pairwise().Where(pair => pair.Current < pair.Previous)
+            .Subscribe(pair => takes.Add(pair.Previous - pair.Current));
+
+        game.Wait(40);
+
+        Assert.True(takes.Count >= 2, $"The carts took the wheels {takes.Count} times.");
+        Assert.All(takes, take => Assert.InRange(take, 0, room.Value * (1 + 1e-9)));
+    }
+
     [Fact]
     public void Filling_the_slot_that_the_next_factory_needs_announces_it_for_three_seconds()
     {
@@ -469,6 +500,18 @@ public sealed class ProductionJourney
         Assert.Equal((500, true), (game.Cash, game.Shows("Market/Sold")));
         game.Wait(4);
         Assert.False(game.Shows("Market/Sold"));
+    }
+
+    /// <summary>Cash that had reached the market when the game was closed is paid as the factory opens again.</summary>
+    [Fact]
+    public void Cash_left_at_the_market_is_paid_as_the_factory_opens()
+    {
+        const double AtMarket = 1234;
+        using var game = TestGame.Load("new", save =>
+            save.FinishTutorials().Cash(0).Current.MarketSavegameData.CashSavegameData.Amount = AtMarket);
+        game.Wait(0.5);
+
+        Assert.Equal((AtMarket, 0), (game.Cash, game.OpenFactory.MarketSavegame.CashSavegame.Amount.Value));
     }
 
     [Fact]

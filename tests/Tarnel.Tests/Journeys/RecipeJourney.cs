@@ -246,6 +246,34 @@ public sealed class RecipeJourney
 
     private static double PriceOf(Resource recipe) => GameTables.Shared.Recipes[(int)recipe].RecipeCost;
 
+    /// <summary>A workstation that changes its product throws away the goods it held for the old one, but keeps its cash box.</summary>
+    [Fact]
+    public void Changing_the_product_empties_the_goods_of_the_old_one_and_keeps_the_cash_box()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Recipes(3);
+            var wheels = save.Current.SlotsSavegameData.WorkstationsSavegameData[0];
+            wheels.ActiveRecipeSavegameData.RecipeOutputResource = Resource.SteeringWheel;
+            wheels.ChooseOutputStorageSavegameData.UseSellOutput = false;
+            wheels.ReimportOutpuStorageSavegameData.ResourceAmounts.Add(new() { ResourceType = Resource.SteeringWheel, Amount = 1e6 });
+            wheels.SellOutputCashSavegameData.Amount = 1e6;
+        });
+        var first = game.OpenFactory.SlotsSavegame.WorkstationsSavegame[0];
+        OpenChooser(game, slot: 1);
+        game.ScrollTo("ChooseRecipe/Rollerblade/Choose");
+        var (cashBox, passedOn) =
+            (first.SellOutputCashSavegame.Amount.Value, first.ReimportOutpuStorageSavegame.GetAmount(Resource.SteeringWheel));
+        Assert.True(cashBox > 0 && passedOn > 0, $"The floor holds {cashBox} in cash and {passedOn} wheels.");
+
+        game.Tap("ChooseRecipe/Rollerblade/Choose");
+
+        Assert.Equal(Resource.Rollerblade, first.ActiveRecipeSavegame.RecipeOutputResource.Value);
+        Assert.Equal(
+            (cashBox, 0),
+            (first.SellOutputCashSavegame.Amount.Value, first.ReimportOutpuStorageSavegame.GetAmount(Resource.SteeringWheel)));
+    }
+
     private static void OpenChooser(TestGame game, int slot)
     {
         game.Tap($"Workstation{slot}/Recipe");

@@ -41,10 +41,26 @@ public sealed class ManagerTests : StageTest
         Assert.Equal((active, !active), (model.ManagerActive.Value, command.CanExecute.Value));
     }
 
-    private static (ManagerModel Model, CashModel Cash, ReactiveCommand Command) Manager(
-        OwnershipSavegame savegame, Factory factory, double cash)
+    /// <summary>The price is read once, when the manager is set up: what the hire panel shows is what hiring asks and takes.</summary>
+    [Theory]
+    [InlineData(Price * 3)]
+    [InlineData(Price / 3)]
+    public void A_manager_costs_the_price_of_when_it_was_set_up_also_if_the_table_changes_after(double later)
     {
-        var model = new ManagerModel(new Wage(), savegame, factory);
+        var wage = new Wage();
+        var (model, balance, command) = Manager(new OwnershipSavegame(new()), Factory.GeneralFactory, 0, wage);
+        wage.Price = later;
+        balance.UpdateAmount(Price);
+
+        Assert.Equal((Price, true), (model.Cost, command.CanExecute.Value));
+        command.Execute();
+        Assert.Equal((true, 0), (model.ManagerActive.Value, balance.Amount.Value));
+    }
+
+    private static (ManagerModel Model, CashModel Cash, ReactiveCommand Command) Manager(
+        OwnershipSavegame savegame, Factory factory, double cash, Wage? wage = null)
+    {
+        var model = new ManagerModel(wage ?? new Wage(), savegame, factory);
         var balance = new CashModel(new CurrencySavegame(new() { Amount = cash }), factory);
         var controller = new ManagerController(model, balance, new CashController(balance), new RxEventBus());
         return (model, balance, controller.BuyManagerCommand);
@@ -52,6 +68,8 @@ public sealed class ManagerTests : StageTest
 
     private sealed class Wage : IManagerData
     {
+        public double Price { get; set; } = ManagerTests.Price;
+
         public double GetManagerCost() => Price;
     }
 }
