@@ -31,5 +31,30 @@ public sealed class DelayTimerTests : StageTest
         Assert.Equal(["quick", "slow"], _fired);
     }
 
+    [Fact]
+    public void Each_start_keeps_its_own_due_time_and_callback_and_a_callback_may_start_the_next_cycle()
+    {
+        Start(2, "A");
+        Play(1);
+        Start(2, "B");
+        Play(0.9);
+        Assert.Empty(_fired);
+        Play(0.2);
+        Assert.Equal(["A"], _fired);
+        Play(0.9);
+        Assert.Equal(["A", "B"], _fired);
+
+        var cycles = 0;
+        Cycle();
+        Play(3.05);
+        Assert.Equal(3, cycles);
+
+        void Cycle() => _timer.Start(TimeSpan.FromSeconds(1), () =>
+        {
+            cycles++;
+            Cycle();
+        });
+    }
+
     private void Start(double seconds, string name) => _timer.Start(TimeSpan.FromSeconds(seconds), () => _fired.Add(name));
 }

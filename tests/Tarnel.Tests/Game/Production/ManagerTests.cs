@@ -41,6 +41,34 @@ public sealed class ManagerTests : StageTest
         Assert.Equal((active, !active), (model.ManagerActive.Value, command.CanExecute.Value));
     }
 
+    /// <summary>A factory runs by itself once its warehouse, its market and any one workstation have a manager at work.</summary>
+    [Fact]
+    public void The_factory_runs_by_itself_once_the_warehouse_the_market_and_a_workstation_are_managed()
+    {
+        var slots = new[] { 1, 2, 3 }
+            .Select(slot => new SlotManagerModel(new SlotWage(), slot, new(new()), Factory.GeneralFactory))
+            .ToList();
+        Assert.Equal([false, true, true], slots.Select(slot => slot.ManagerActive.Value));
+        Assert.Equal([50.0, 100.0, 150.0], slots.Select(slot => slot.Cost));
+
+        var (warehouse, market) = (Hireable(), Hireable());
+        using var pool = new ManagerPoolController();
+        slots.ForEach(pool.AddWorkstationManager);
+        pool.AddWarehouseManager(warehouse);
+        Assert.False(pool.WorkflowAutomated.Value);
+
+        warehouse.SetManagerPurchased(true);
+        Assert.Equal((true, false, false), (pool.WarehouseManagerActive, pool.MarketManagerActive, pool.WorkflowAutomated.Value));
+        pool.AddMarketManager(market);
+        market.SetManagerPurchased(true);
+        Assert.True(pool.WorkflowAutomated.Value);
+
+        pool.AddMarketManager(Hireable());
+        Assert.Equal((false, false), (pool.MarketManagerActive, pool.WorkflowAutomated.Value));
+
+        static ManagerModel Hireable() => new(new Wage(), new(new()), Factory.GeneralFactory);
+    }
+
     /// <summary>The price is read once, when the manager is set up: what the hire panel shows is what hiring asks and takes.</summary>
     [Theory]
     [InlineData(Price * 3)]
@@ -64,6 +92,11 @@ public sealed class ManagerTests : StageTest
         var balance = new CashModel(new CurrencySavegame(new() { Amount = cash }), factory);
         var controller = new ManagerController(model, balance, new CashController(balance), new RxEventBus());
         return (model, balance, controller.BuyManagerCommand);
+    }
+
+    private sealed class SlotWage : ISlotManagerData
+    {
+        public double GetManagerCost(int slot) => slot * 50;
     }
 
     private sealed class Wage : IManagerData
