@@ -10,6 +10,8 @@ public sealed record Flat(Color Color, float Radius = 0, Color Outline = default
 
     public float? OpaqueInset => Color.A >= 1 ? OutlineWidth / 2 + Math.Max(Radius, 0) : null;
 
+    public float CornerRadius => Math.Max(Radius, 0);
+
     public void Paint(Painter painter, Vector2 size)
     {
         var rect = SKRect.Inflate(SKRect.Create(size.X, size.Y), -OutlineWidth / 2, -OutlineWidth / 2);

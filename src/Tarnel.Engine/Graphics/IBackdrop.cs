@@ -11,4 +11,7 @@ public interface IBackdrop
     /// through everywhere.
     /// </summary>
     float? OpaqueInset => null;
+
+    /// <summary>How far in from each corner its shape rounds off; a radius of half the shorter side or more makes it a pill.</summary>
+    float CornerRadius => 0;
 }

@@ -26,6 +26,9 @@ internal sealed partial class SpriteAsset
     private readonly Lazy<(byte[] Packed, int Length)> _drawing;
     private readonly Lock _gate = new();
     private readonly ConcurrentDictionary<float, Making> _making = new();
+
+    private readonly ConcurrentDictionary<(int Bands, float Opacity), IReadOnlyList<(float, float, float, float)>> _silhouettes =
+        new();
     private (float Scale, SKImage Image)[] _bitmaps = [];
     private bool _wasUsed;
     private int _makingAhead;
@@ -102,6 +105,41 @@ internal sealed partial class SpriteAsset
         (_wasUsed, _lastSpan) = (true, SpriteLibrary.Span);
         _ = BitmapAt(Step(scale, windowScale), waits: true);
     }
+
+    /// <summary>
+    /// Where the picture is opaque, in bands from its top to its bottom, each from the leftmost to the rightmost pixel of its rows that
+    /// is at least that opaque: as fractions of the size, from the top left. A band with no such pixel is left out.
+    /// </summary>
+    public IReadOnlyList<(float Top, float Bottom, float Left, float Right)> Silhouette(int bands, float opacity) =>
+        _silhouettes.GetOrAdd((bands, opacity), key =>
+        {
+            var image = Bitmap(0.25f, 1);
+            using var pixels = image.PeekPixels();
+            var (width, height) = (image.Width, image.Height);
+            var found = new List<(float, float, float, float)>();
+            for (var band = 0; band < key.Bands; band++)
+            {
+                var (from, to) = (band * height / key.Bands, (band + 1) * height / key.Bands);
+                var (left, right) = (width, -1);
+                for (var y = from; y < to; y++)
+                {
+                    for (var x = 0; x < width; x++)
+                    {
+                        if (pixels.GetPixelColor(x, y).Alpha >= key.Opacity * 255)
+                        {
+                            (left, right) = (Math.Min(left, x), Math.Max(right, x));
+                        }
+                    }
+                }
+
+                if (right >= left)
+                {
+                    found.Add(((float)from / height, (float)to / height, (float)left / width, (float)(right + 1) / width));
+                }
+            }
+
+            return found;
+        });
 
     /// <summary>The opacity at a point given as fractions of the size, from the top left.</summary>
     public float AlphaAt(Vector2 fraction)

@@ -80,6 +80,25 @@ public class Image(Sprite sprite = default) : Graphic
         return base.IsHit(point) && SpriteLibrary.Get(Sprite).AlphaAt(offset / new Vector2(rect.Width, rect.Height)) >= AlphaHitThreshold;
     }
 
+    /// <summary>
+    /// Where the picture is drawn at least that opaque on the screen, in bands from its top to its bottom, each as wide as the
+    /// picture is there at its widest: its outline, for a picture drawn whole, fitted or stretched. A picture tiled, sliced or
+    /// partly filled gives its whole rectangle.
+    /// </summary>
+    public IEnumerable<Rect> OpaqueBands(int bands, float opacity)
+    {
+        var rect = ScreenRect;
+        if (Sprite.IsNone || !Sprite.Exists || Mode is not (ImageMode.Fit or ImageMode.Stretch) || Border != default || FillAmount < 1)
+        {
+            return [rect];
+        }
+
+        var picture = PictureRect(rect.Size);
+        return SpriteLibrary.Get(Sprite).Silhouette(bands, opacity).Select(band => new Rect(
+            new Vector2(rect.Min.X + picture.Left + (band.Left * picture.Width), rect.Max.Y - picture.Top - (band.Bottom * picture.Height)),
+            new Vector2(rect.Min.X + picture.Left + (band.Right * picture.Width), rect.Max.Y - picture.Top - (band.Top * picture.Height))));
+    }
+
     protected override Vector2 MeasureContent(float availableWidth)
     {
         var natural = Sprite.Size;

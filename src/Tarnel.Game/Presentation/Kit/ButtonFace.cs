@@ -24,6 +24,8 @@ internal sealed class ButtonFace : Overlay, IBackdrop
 
     public float Radius { get; set; } = 24;
 
+    public float CornerRadius => Radius;
+
     public void Show(Ramp ramp, Button button)
     {
         _ramp = button.Interactable ? ramp : Palette.Off;

@@ -194,7 +194,9 @@ internal static class ArrowApproach
         List<((Side Side, float Depth, float Size, float Shift) Way, float Hidden, float Boxed, bool Touched, bool Iconed)> Ranked(
             bool beside, bool smallest)
         {
-            var around = beside ? [.. words, .. survey.Boxes, .. survey.Faces.Select(face => face.Expand(TouchReach))] : new List<Rect>();
+            var around = beside
+                ? [.. words, .. survey.Boxes, .. survey.Outlines.Select(face => face.Expand(TouchReach))]
+                : new List<Rect>();
             var ways = from size in smallest ? (float[])[1, Shrunk, Smallest] : [1, Shrunk]
                        from side in sides.Distinct()
                        where Fits(rect, side, size)
@@ -215,7 +217,7 @@ internal static class ArrowApproach
                     let shaft = ShaftOn(rect, way, width * way.Size)
                     select (Way: way, Hidden: MathF.Ceiling(Hidden(words, shaft) / 100),
                         Boxed: MathF.Ceiling(Hidden(survey.Boxes, shaft) / 100),
-                        Touched: Touches(survey.Faces, rect, way, width),
+                        Touched: look.Touches(rect, way, width),
                         Iconed: LiesOverOwnIcon(survey.Icons, rect, way, width)))
                 .OrderBy(way => way.Hidden).ThenBy(way => way.Boxed).ThenBy(way => way.Touched).ThenBy(way => way.Iconed).ToList();
         }
@@ -344,14 +346,6 @@ internal static class ArrowApproach
     private static bool LiesOverOwnIcon(List<Rect> icons, Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width) =>
         icons.Count > 0 && Look.PartsOn(rect, way, width * way.Size).SkipLast(1)
             .Any(part => icons.Any(icon => icon.Intersect(part) is { Width: > 8, Height: > 8 }));
-
-    /// <summary>
-    /// Whether the arrow's outline, at any height of its bob, comes nearer than a touch to the face of a control other than its
-    /// target, such as the Level button beside a manager's card, so that the player cannot tell which of the two it points at.
-    /// </summary>
-    private static bool Touches(List<Rect> faces, Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width) =>
-        faces.Count > 0 && Look.PartsOn(rect, way, width * way.Size).Select(part => part.Expand(ControlFaces.TouchGap))
-            .Any(part => faces.Any(face => !face.Intersect(part).IsEmpty));
 
     /// <summary>
     /// How far beyond a control's face the arrow's picture keeps, where it moves aside to lie beside it: with the room that it leaves
@@ -620,6 +614,28 @@ internal static class ArrowApproach
             Vector2 Corner(float across, float along) => tip + (away * reach * along) + (beside * width * (across - 0.5f));
         }
 
+        /// <summary>
+        /// Whether the arrow's outline, at any height of its bob, comes nearer than a touch to the face of a control other than its
+        /// target, such as the Level button beside a manager's card or the next chest's price in the shop, so that the player cannot
+        /// tell which of the two it points at. A control of the bars and panels counts where nothing over it hides the touch.
+        /// </summary>
+        public bool Touches(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
+        {
+            if (survey.Faces.Count == 0 && survey.ScreenFaces.Count == 0)
+            {
+                return false;
+            }
+
+            var reach = PartsOn(rect, way, width * way.Size).Select(part => part.Expand(ControlFaces.TouchGap)).ToList();
+            return reach.Exists(part => survey.Faces.Exists(face => face.Overlaps(part)))
+                || survey.ScreenFaces.Exists(each => reach.Exists(part => each.Face.Intersect(part) is { IsEmpty: false } touch
+                    && ShowsFace(each.Button, HitTest(touch.Center))));
+        }
+
+        /// <summary>Whether what takes a tap at a point of a control's face leaves it in view: nothing, itself or what it is on.</summary>
+        private static bool ShowsFace(Button button, Node? hit) => hit is null || hit.SelfAndAncestors().Contains(button)
+            || ScreenRootOf(hit)?.Layer is not { } over || over.Order <= ScreenRootOf(button)!.Layer!.Order;
+
         /// <summary>Whether what takes a tap at a point of a control's picture leaves the picture in view.</summary>
         private static bool ShowsPicture(Button button, Node? hit) =>
             hit is null || ButtonOf(hit) == button || (ButtonOf(hit) is null && ScreenRootOf(hit) == ScreenRootOf(button));
@@ -725,6 +741,18 @@ internal static class ArrowApproach
         /// </summary>
         public List<Rect> Faces { get; private init; } = [];
 
+        /// <summary>
+        /// The faces of the controls of the bars and panels within reach other than the target, which the arrow keeps from touching
+        /// where they show: those of the target's own bar or panel, and, while no panel dims the game, those of the bars and the shelf.
+        /// </summary>
+        public List<(Button Button, Rect Face)> ScreenFaces { get; private init; } = [];
+
+        /// <summary>
+        /// Around each of the controls whose faces the arrow keeps from touching, the rectangle that holds its face: where the arrow
+        /// may lie beside it is looked for along those, and the bands of the faces then tell whether it touches.
+        /// </summary>
+        public List<Rect> Outlines { get; private init; } = [];
+
         public List<(float From, float To)> Lanes { get; }
 
         /// <summary>
@@ -791,12 +819,26 @@ internal static class ArrowApproach
                     .Where(machine => machine is { Width: > 0, Height: > 0 } && Landmark.IsPartOf(machine, rect)),
             ];
             List<Rect> frame = [.. target.SelfAndAncestors().OfType<PanelFrame>().Take(1).SelectMany(panel => panel.Rim())];
-            List<Rect> faces =
+            // A control of the factory counts where it shows between the bars, looked for once around all of its face.
+            List<List<Rect>> faces =
             [
-                .. scan.WorldControls.Where(button => IsOtherThan(button, target) && !IsCart(button))
-                    .SelectMany(ControlFaces.Faces)
-                    .Select(InSight)
-                    .Where(face => face is { Width: > 0, Height: > 0 }),
+                .. from button in scan.WorldControls
+                   where button.VisibleScreenRect.Overlaps(reach) && IsOtherThan(button, target) && !IsCart(button)
+                   let bands = ControlFaces.Faces(button).ToList()
+                   where bands.Count > 0
+                   let sight = InSight(Union(bands))
+                   where sight is { Width: > 0, Height: > 0 }
+                   select bands.Select(band => band.Intersect(sight)).Where(band => band is { Width: > 0, Height: > 0 }).ToList(),
+            ];
+            var surface = ScreenRootOf(target);
+            List<(Button Button, List<Rect> Bands)> screenFaces =
+            [
+                .. from button in buttons
+                   where IsOtherThan(button, target) && ScreenRootOf(button) is { } root
+                       && (root == surface || (!scan.IsDimmed && root.Layer!.Order < Layers.Fader.Order))
+                   let bands = ControlFaces.Faces(button).Where(face => face.Overlaps(reach)).ToList()
+                   where bands.Count > 0
+                   select (button, bands),
             ];
             return new Survey(near, figures, boxes, buttons, LanesBeside(target, scan))
             {
@@ -804,9 +846,14 @@ internal static class ArrowApproach
                 Art = art,
                 Frame = frame,
                 Icons = [.. ControlFaces.OwnIcons(target)],
-                Faces = [.. faces.Where(face => face.Overlaps(reach))],
+                Faces = [.. faces.SelectMany(bands => bands).Where(face => face.Overlaps(reach))],
+                ScreenFaces = [.. screenFaces.SelectMany(each => each.Bands.Select(band => (each.Button, band)))],
+                Outlines = [.. faces.Where(bands => bands.Count > 0).Select(Union), .. screenFaces.Select(each => Union(each.Bands))],
             };
         }
+
+        private static Rect Union(List<Rect> rects) =>
+            rects.Aggregate((all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
 
         private static bool IsCart(Button button) =>
             button.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null);
@@ -828,6 +875,9 @@ internal static class ArrowApproach
         List<Node> Boxes,
         List<Button> WorldControls)
     {
+        /// <summary>Whether a panel is open that dims the game behind it.</summary>
+        public bool IsDimmed { get; private set; }
+
         public static Scan OfScene(bool withWorld)
         {
             var scan = new Scan([], [], [], [], [], [], [], []);
@@ -848,6 +898,7 @@ internal static class ArrowApproach
                     scan.WorldControls.Add(control);
                 }
 
+                scan.IsDimmed |= node.Layer == Layers.Fader;
                 if (node is Skeleton figure)
                 {
                     scan.Figures.Add(figure);

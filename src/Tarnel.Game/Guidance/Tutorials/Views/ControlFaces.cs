@@ -49,9 +49,9 @@ public static class ControlFaces
     public const float TouchGap = 12;
 
     /// <summary>
-    /// What of a control the player sees as its face: its enamel keys and framed surfaces, drawn to their edges, and its pictures,
-    /// within the air at their edges. A control with nothing drawn, such as the tap area over a floor's machine, shows none; nor is
-    /// the glow that lights up around one a face, a picture wider and higher than the control.
+    /// What of a control the player sees as its face, in bands that follow its outline: its enamel keys and framed surfaces, to their
+    /// rounded corners, and its pictures, where they are drawn. A control with nothing drawn, such as the tap area over a floor's
+    /// machine, shows none; nor is the glow that lights up around one a face, a picture wider and higher than the control.
     /// </summary>
     public static IEnumerable<Rect> Faces(Button button)
     {
@@ -61,10 +61,46 @@ public static class ControlFaces
                    && !node.SelfAndAncestors().Any(part => part is TutorialArrow)
                    && (node.Backdrop is not null || node is Image { Sprite.IsNone: false })
                let drawn = node.VisibleScreenRect
-               where node is not Image || drawn.Width <= size.X || drawn.Height <= size.Y
-               let face = node is Image ? drawn.Shrink(new Edges(IconMargin, IconMargin)) : drawn
+               where drawn is { Width: > 0, Height: > 0 } && (node is not Image || drawn.Width <= size.X || drawn.Height <= size.Y)
+               from band in node is Image image
+                   ? image.OpaqueBands(OutlineBands, SolidOpacity)
+                   : Rounded(node.ScreenRect, node.Backdrop!.CornerRadius * node.ScreenRect.Width / Math.Max(node.Size.X, 1))
+               let face = band.Intersect(drawn)
                where face is { Width: > 0, Height: > 0 }
                select face;
+    }
+
+    /// <summary>How many bands a picture's outline is followed in, from its top to its bottom.</summary>
+    private const int OutlineBands = 12;
+
+    /// <summary>How opaque a picture is where the player sees it drawn: its soft shadow and the faint ends of a glow are not.</summary>
+    private const float SolidOpacity = 0.5f;
+
+    /// <summary>How many bands follow each rounded corner of a face, from its edge inwards.</summary>
+    private const int CornerBands = 4;
+
+    /// <summary>
+    /// A rectangle with rounded corners in bands: the middle, as wide as the whole, and above and below it the bands of the corners,
+    /// each as wide as the rounding lets it be at its inner edge, so that none is narrower than what it covers.
+    /// </summary>
+    private static IEnumerable<Rect> Rounded(Rect rect, float radius)
+    {
+        var round = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
+        if (round <= 0)
+        {
+            yield return rect;
+            yield break;
+        }
+
+        yield return new Rect(new Vector2(rect.Min.X, rect.Min.Y + round), new Vector2(rect.Max.X, rect.Max.Y - round));
+        for (var band = 0; band < CornerBands; band++)
+        {
+            var (outer, inner) = (round * band / CornerBands, round * (band + 1) / CornerBands);
+            var inset = round - MathF.Sqrt((round * round) - ((round - inner) * (round - inner)));
+            var (left, right) = (rect.Min.X + inset, rect.Max.X - inset);
+            yield return new Rect(new Vector2(left, rect.Max.Y - inner), new Vector2(right, rect.Max.Y - outer));
+            yield return new Rect(new Vector2(left, rect.Min.Y + outer), new Vector2(right, rect.Min.Y + inner));
+        }
     }
 
     /// <summary>How far, in pixels, an icon's picture is clear air at its edges, which an arrow may pass over.</summary>
