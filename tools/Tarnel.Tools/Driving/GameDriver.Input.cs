@@ -136,11 +136,25 @@ public partial class GameDriver
     }
 
     /// <summary>Drags a strip that runs sideways, such as the bubbles on the shelf, until the control in it shows whole.</summary>
+    /// <summary>
+    /// Drags a line of buttons until the node shows whole in it, and on until it lies clear of the cues at the line's ends, where a
+    /// button fades out.
+    /// </summary>
     private void BringAlong(Node node)
     {
-        if (node.SelfAndAncestors().Any(part => part is ScrollArea { IsHorizontal: true }) && node.VisibleScreenRect != node.ScreenRect)
+        if (node.SelfAndAncestors().OfType<ScrollArea>().FirstOrDefault(part => part.IsHorizontal) is not { } line)
+        {
+            return;
+        }
+
+        if (node.VisibleScreenRect != node.ScreenRect)
         {
             TryScrollTo(node);
+        }
+
+        if (!Screen.CanTap(node) && line.VisibleScreenRect is { IsEmpty: false } window)
+        {
+            Drag(window.Center, window.Center - new Vector2(node.ScreenRect.Center.X - window.Center.X, 0));
         }
     }
 

@@ -56,6 +56,29 @@ public static partial class ScreenAudit
     private const float ButtonClearance = Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap;
 
     /// <summary>
+    /// A bubble's own words, its timer or its count, stay readable: neither a cue at an end of the line nor another control of the shelf
+    /// lies over them. A bubble that slides under a cue fades out first, and one half gone no longer counts as shown.
+    /// </summary>
+    private static IEnumerable<string> Captioning(ScreenReader screen, List<Node> nodes)
+    {
+        var lines = nodes.OfType<ScrollArea>().Where(area => area.IsHorizontal && SurfaceOf(area).Layer == Layers.Shelf).ToList();
+        var shown = nodes.ToHashSet();
+        var covers = lines.SelectMany(line => line.Children.Where(child => child != line.Content && shown.Contains(child)))
+            .Concat(nodes.OfType<Button>().Where(button => button.IsOnScreenLayer && SurfaceOf(button).Layer == Layers.Shelf))
+            .Where(cover => !screen.IsPaintedOver(cover)).Distinct().ToList();
+        return from line in lines
+               from bubble in line.Content.Children
+               where shown.Contains(bubble) && bubble.InheritedAlpha > 0.5f
+               from label in bubble.SelfAndDescendants().OfType<Label>()
+               where shown.Contains(label) && HasInk(label)
+               let ink = InkOf(label)
+               from cover in covers
+               where !cover.SelfAndAncestors().Contains(bubble) && !label.SelfAndAncestors().Contains(cover)
+                   && cover.VisibleScreenRect.Intersect(ink) is { Width: > Tolerance, Height: > Tolerance }
+               select $"{cover} covers the caption {label} \"{label.PlainText}\" of a bubble";
+    }
+
+    /// <summary>
     /// What the bottom bar's buttons show above themselves, such as a pill of words, stays readable: no bubble of the shelf or of
     /// the rail lies over its words.
     /// </summary>

@@ -56,6 +56,7 @@ public static partial class ScreenAudit
             .Concat(Cueing(nodes))
             .Concat(Meeting(screen, nodes))
             .Concat(Overhanging(screen, nodes))
+            .Concat(Captioning(screen, nodes))
             .Concat(Rimmed(labels))
             .Concat(Edging(screen, labels))
             .Concat(Overlapping(nodes))

@@ -173,6 +173,44 @@ public sealed class ShelfAuditTests
     }
 
     [Fact]
+    public void A_cue_takes_its_own_place_beside_whole_bubbles_wherever_the_line_rests_and_one_over_a_caption_is_marked()
+    {
+        using var game = TestGame.Load("late-game", save => save.OpenEventFactory().Workstations(8, level: 40).Buildings(80).Managers());
+        game.Wait(1);
+        var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
+        var holders = game.Find("HudBubbleSystem/Bubbles").Children.Where(child => child.IsActive && child.Size.X > 0).ToList();
+        Assert.True(strip.MaxOffset > HudBubbleSystemView.Step);
+
+        // At its start, a stack further along, part way through a drag and at its end, every bubble in view shows whole between the
+        // cues, and those that reach under one have faded out.
+        foreach (var offset in new[] { 0, 0.3f, 1, 1.5f }.Select(stacks => stacks * HudBubbleSystemView.Step).Append(strip.MaxOffset))
+        {
+            strip.Offset = offset;
+            game.Wait(0.2f);
+            var cues = strip.Children.Where(cue => cue is { Name: "More" or "Back", IsActive: true }).Select(cue => cue.VisibleScreenRect)
+                .ToList();
+            Assert.NotEmpty(cues);
+            Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), CoversACaption);
+            Assert.All(holders.Where(holder => holder.Alpha > 0.5f && !holder.VisibleScreenRect.IsEmpty), holder => Assert.DoesNotContain(
+                cues, cue => cue.Intersect(holder.VisibleScreenRect) is { Width: > HudBubbleSystemView.Step * 0.2f }));
+        }
+
+        // As the line stood before, with a bubble that reaches under a cue, and its timer or count, in full view.
+        var hidden = Enumerable.Range(0, (int)(strip.MaxOffset / 16) + 1).Select(step =>
+        {
+            strip.Offset = step * 16;
+            game.Step();
+            return holders.Find(holder => holder.Alpha == 0 && !holder.VisibleScreenRect.IsEmpty
+                && holder.SelfAndDescendants().OfType<Label>().Any(label => label.PlainText.Trim().Length > 0));
+        }).First(holder => holder is not null)!;
+        hidden.Alpha = 1;
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => CoversACaption(problem)
+            && problem.Contains($"the caption {hidden}/", StringComparison.Ordinal));
+
+        static bool CoversACaption(string problem) => problem.Contains(" covers the caption ", StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Each_group_of_buttons_rests_on_a_tray_as_wide_as_it_and_a_wider_one_is_marked()
     {
         using var game = TestGame.Load("mid-game");

@@ -14,6 +14,9 @@ public sealed class HudBubbleSystemView : AbstractView
     private const float CueWidth = 80;
     private const float ArrowSize = 60;
 
+    /// <summary>How far into a cue a bubble reaches, as a share of its width, by the time it has faded out.</summary>
+    private const float FadeRun = 0.15f;
+
     private readonly List<int> _sortingIndices = [];
     private Stacks _bubbles = null!;
     private ScrollArea _strip = null!;
@@ -57,6 +60,26 @@ public sealed class HudBubbleSystemView : AbstractView
             .Backed(new Fade(Palette.Plum.Shade, TowardsRight: isEnd)).Wide(CueWidth).FillHeight()
             .Anchored(isEnd ? Anchors.Right : Anchors.Left).As(out cue, name);
 
+    /// <summary>
+    /// How wide the window onto a line of bubbles stands in the room beside the rail: as wide as a line that fits, else up to the last
+    /// bubble that the room holds whole beside the cue, which takes a place of its own after it rather than lying over a bubble.
+    /// </summary>
+    public static float WidthFor(ScrollArea strip, float room)
+    {
+        var line = strip.Content.Measure(float.PositiveInfinity).X;
+        if (line <= room + 0.5f)
+        {
+            return line;
+        }
+
+        Matrix3x2.Invert(strip.Content.LocalToWorld, out var toLine);
+        var ends = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0)
+            .Select(holder => holder.LocalRect.Transform(holder.LocalToWorld * toLine).Max.X - strip.Content.LocalRect.Min.X
+                + HudView.ShelfGap + CueWidth)
+            .ToList();
+        return ends.Count == 0 ? room : ends.Where(end => end <= room).DefaultIfEmpty(ends.Min()).Max();
+    }
+
     /// <summary>Returns the bubble's holder, which tutorials hide while its feature is locked.</summary>
     public Node AddBubble(AbstractView bubble, BubbleType type)
     {
@@ -83,13 +106,24 @@ public sealed class HudBubbleSystemView : AbstractView
     }
 
     /// <summary>
-    /// Each end of the line shows its arrow only while more bubbles wait beyond it, so that a line that fits shows none.
+    /// Each end of the line shows its arrow only while more bubbles wait beyond it, so that a line that fits shows none. A bubble that
+    /// slides under a cue fades out as it goes, so that the cue never lies over its picture or its words, and takes no taps once it
+    /// is half gone.
     /// </summary>
     private void ShowCues()
     {
         var (offset, end) = (_strip.Offset, _strip.MaxOffset);
         _more.SetActive(end > 0 && offset < end - 0.5f);
         _back.SetActive(end > 0 && offset > 0.5f);
+        var open = _strip.ScreenRect;
+        var (left, right) = (_back.IsActive ? _back.ScreenRect.Max.X : open.Min.X, _more.IsActive ? _more.ScreenRect.Min.X : open.Max.X);
+        foreach (var holder in _bubbles.Children)
+        {
+            var rect = holder.ScreenRect;
+            var under = MathF.Max(0, MathF.Max(left - rect.Min.X, rect.Max.X - right));
+            holder.Alpha = rect.Width > 0 ? Math.Clamp(1 - under / (FadeRun * rect.Width), 0, 1) : 1;
+            holder.ReceivesPointer = holder.Alpha > 0.5f;
+        }
     }
 
     /// <summary>Brings the next whole stack of bubbles into view at that end, or the line's end if it is nearer.</summary>

@@ -214,7 +214,7 @@ public sealed class HudView : AbstractView
         var rail = _rail.Size.X;
         // A bubble cut off at the strip's end keeps as far from the rail as a whole one in its stack does.
         var room = _bottom.Size.X - ShelfMargin - (rail > 0 ? rail + ShelfGap + Ui.RimCaptionWidth - ShelfLine : ShelfMargin);
-        bubbles.MaxSize = new Vector2(Math.Max(room, 0), ShelfLine);
+        bubbles.MaxSize = new Vector2(HudBubbleSystemView.WidthFor(bubbles, Math.Max(room, 0)), ShelfLine);
     }
 
     /// <summary>
