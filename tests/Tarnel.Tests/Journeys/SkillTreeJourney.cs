@@ -7,6 +7,7 @@ using Tarnel.Game.Savegame;
 using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Skills;
+using Tarnel.Game.Skills.Tree;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Driving;
@@ -60,6 +61,8 @@ public sealed class SkillTreeJourney
         Assert.False(game.Shows("SkillUpgradePanel"));
 
         Select(game, 1003);
+        // The tree lights the ring of a skill that can be unlocked now; the panel leaves that to its button.
+        Assert.Equal((Palette.Paper, SkillPathSetting.Disabled.Base), (RingOf(game, "Skill1003"), RingOf(game, "SkillUpgradePanel")));
         game.Escape();
         Select(game, 1003);
         game.Tap(Buy);
@@ -276,6 +279,8 @@ public sealed class SkillTreeJourney
     private static double PointsOf(TestGame game) => game.PayloadData.SkillTreeSavegameData.SkillPointsSavegameData.Amount;
 
     private static Color PriceColorOf(TestGame game) => ((SkinButton)game.Find(Buy)).PriceLabel.Style.Color;
+
+    private static Color RingOf(TestGame game, string medallion) => ((Graphic)game.Find($"{medallion}/Track")).Color;
 
     private static void Select(TestGame game, int id)
     {

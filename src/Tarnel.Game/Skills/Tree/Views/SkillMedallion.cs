@@ -7,7 +7,7 @@ public sealed class SkillMedallion : Node
 {
     public const float Side = 192;
 
-    private readonly Image _track = new("tree/ring");
+    private readonly Image _track = new Image("tree/ring").Named("Track");
     private readonly Image _progress = new Image("tree/ring") { FillMethod = FillMethod.Clockwise }.Tinted(Palette.Brass.Base);
     private readonly Image _disc = new("tree/node");
     private readonly Image _icon = new Image().Sized(118).At(0, 6);
@@ -18,6 +18,12 @@ public sealed class SkillMedallion : Node
         this.Sized(Side).Holding(
             new Image("tree/ring-outline").Tinted(Palette.Ink), _track, _progress, _disc, _icon, _badge, _level.Named("Level"));
 
+    /// <summary>
+    /// Whether a skill that can be unlocked now lights its ring. The tree's nodes do, to be found; the upgrade panel's picture does not,
+    /// since its button says so.
+    /// </summary>
+    public bool MarksUnlockable { get; init; } = true;
+
     public void Show(SkillBundle skill, SkillTreeConfig config)
     {
         var (level, maxLevel) = (skill.LevelModel.Level.Value, skill.LevelModel.MaxLevel);
@@ -26,7 +32,7 @@ public sealed class SkillMedallion : Node
         _icon.Effect = _badge.Effect = skill.IsReachable ? SpriteEffect.None : SpriteEffect.TintedGrey;
         _icon.Color = _badge.Color = skill.IsReachable ? Color.White : Palette.Steel.Base;
         _disc.Color = skill.IsUnlocked ? Color.Lerp(ramp.Light, Palette.Paper, 0.65f) : ramp.Light;
-        _track.Color = skill.IsReachable && !skill.IsUnlocked ? Palette.Paper : SkillPathSetting.Disabled.Base;
+        _track.Color = MarksUnlockable && skill.IsReachable && !skill.IsUnlocked ? Palette.Paper : SkillPathSetting.Disabled.Base;
         _progress.FillAmount = (float)level / maxLevel;
         _level.Text = $"{level}/{maxLevel}";
         _level.Label.Color = level == maxLevel ? Palette.Brass.Base : skill.IsReachable ? Palette.Paper : Palette.Steel.Base;

@@ -31,7 +31,7 @@ public sealed class SkillUpgradePanelView : AbstractView
         Ui.Overlay(
                 Ui.Column(
                         Ui.Row(
-                            new SkillMedallion().As(out view._medallion).Margined(new Edges(0, 0, 12, 16)),
+                            new SkillMedallion { MarksUnlockable = false }.As(out view._medallion).Margined(new Edges(0, 0, 12, 16)),
                             Ui.Column(
                                 Ui.Heading(out view._title).LeftAligned(),
                                 Ui.Body(out view._description).LeftAligned(),
