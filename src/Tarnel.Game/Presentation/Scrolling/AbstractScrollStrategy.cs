@@ -14,6 +14,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     private Vector2 _lastPointer;
     private bool _isHeld;
     private bool _glideLingers;
+    private bool _isGathering;
     private float? _reachedY;
 
     protected AbstractScrollStrategy(Camera camera, ScrollConfig config, ICameraControl control)
@@ -54,6 +55,12 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
 
     /// <summary>Whether a glide goes on under a panel that opens meanwhile, and the wheel still zooms; a press stops the glide.</summary>
     protected virtual bool GlidesOnWhileInactive => false;
+
+    /// <summary>
+    /// Whether a held pointer's move since the camera last followed it is too small to follow yet. The camera then holds still and
+    /// counts as not scrolling, and the move adds up with the next ones until together they are large enough.
+    /// </summary>
+    protected virtual bool GathersMove(Vector2 move) => false;
 
     public void SetIsActive(bool isActive)
     {
@@ -120,6 +127,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     private void Update()
     {
         var takesInput = IsActive && Camera.IsActiveInHierarchy && !IsAutoScrolling && !IsAutoZooming;
+        _isGathering = false;
         _isHeld = _control.ShouldStartDrag || (_isHeld && !_control.ShouldEndDrag && !_control.ShouldZoom);
         if (takesInput)
         {
@@ -130,7 +138,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
             GlideOn();
         }
 
-        if (_control.ShouldStartDrag || _control.ShouldDrag)
+        if (_control.ShouldStartDrag || (_control.ShouldDrag && !_isGathering))
         {
             _lastPointer = _control.PointerPosition;
         }
@@ -140,7 +148,8 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
         _reachedY = null;
         ClampPosition();
         _glideLingers &= !_isHeld;
-        _isScrolling.Value = IsAutoScrolling || Velocity != Vector2.Zero || (takesInput && _control.ShouldDrag) || _glideLingers;
+        _isScrolling.Value = IsAutoScrolling || Velocity != Vector2.Zero || (takesInput && _control.ShouldDrag && !_isGathering)
+            || _glideLingers;
         SetIsAtY(unclampedY);
     }
 
@@ -157,7 +166,9 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     {
         if (_control is { ShouldDrag: true, ShouldStartDrag: false })
         {
-            Velocity = (_lastPointer - _control.PointerPosition) / Camera.PixelsPerUnit;
+            var move = (_lastPointer - _control.PointerPosition) / Camera.PixelsPerUnit;
+            _isGathering = GathersMove(move);
+            Velocity = _isGathering ? Vector2.Zero : move;
             OnDrag();
         }
         else if (_isHeld)

@@ -28,6 +28,9 @@ public sealed class FactoryScrollStrategy(Camera camera, float lowestY, float hi
 
     protected override void OnDrag() => _isReleased = true;
 
+    /// <summary>Only the rise or fall of the pointer counts, since the factory scrolls up and down alone.</summary>
+    protected override bool GathersMove(Vector2 move) => MathF.Abs(move.Y) <= Config.Sensitivity;
+
     /// <summary>A drag whose last move passed the sensitivity glides on, by a fifth less in each frame.</summary>
     protected override void Decelerate()
     {

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Input;
 using Tarnel.Game.Presentation.Scrolling;
 
 namespace Tarnel.Tests.Game.Presentation;
@@ -50,6 +51,28 @@ public sealed class ScrollStrategyTests : EmptySceneTest
     }
 
     [Fact]
+    public void A_slow_drag_holds_the_factory_still_until_its_moves_add_up_past_the_sensitivity()
+    {
+        using var strategy = new FactoryScrollStrategy(Camera.Main, 0, 10);
+        strategy.JumpTo(new Vector2(0, 5));
+        var pointer = new Vector2(540, 900);
+        Send(new PointerMove(pointer), new PointerPress(IsDown: true));
+        Send(new PointerMove(pointer += new Vector2(0, 60)));
+        var followed = Camera.Main.Y;
+
+        // Two moves of 0.02 each: the first is held back, the second goes with it, 0.04 in all.
+        var seen = new List<(float Moved, bool IsScrolling)>();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Send(new PointerMove(pointer += new Vector2(0, 0.02f * Camera.Main.PixelsPerUnit)));
+            seen.Add((MathF.Round(MathF.Abs(Camera.Main.Y - followed), 4), strategy.IsScrolling.Value));
+        }
+
+        Send(new PointerPress(IsDown: false));
+        Assert.Equal([(0, false), (0.04f, true)], seen);
+    }
+
+    [Fact]
     public void A_second_scroll_leaves_the_first_running_and_the_first_to_end_hands_the_camera_back()
     {
         using var strategy = new FactoryScrollStrategy(Camera.Main, 0, 10);
@@ -64,5 +87,11 @@ public sealed class ScrollStrategyTests : EmptySceneTest
         Game.Wait(0.5);
 
         Assert.Equal(5, Camera.Main.Y, 0.001f);
+    }
+
+    private void Send(params InputEvent[] events)
+    {
+        Array.ForEach(events, Game.Stage.Input.Enqueue);
+        Game.Step();
     }
 }
