@@ -16,18 +16,30 @@ namespace Tarnel.Tests.Game.Backend;
 
 public sealed class PersonTests : StandInTest
 {
+    /// <summary>
+    /// The counts that a friend uploaded, and where the friend stands: the best factory and its workstations, the factories read
+    /// and the workstations of the event. The event's count is taken as it stands, and only the regular factories are read.
+    /// </summary>
     [Theory]
-    [InlineData("F1=12 F2=0 F3=4", Factory.ToyFactory, 4)]
-    [InlineData("F2=-3 FE=9", Factory.GeneralFactory, 1)]
-    [InlineData("", Factory.GeneralFactory, 1)]
-    public void A_friend_stands_in_the_latest_factory_that_has_a_workstation(string counts, Factory factory, int workstation)
+    [InlineData("F1=12 F2=0 F3=4", Factory.ToyFactory, 4, "1:12 2:0 3:4", 1)]
+    [InlineData("F2=-3 FE=9", Factory.GeneralFactory, 1, "2:0", 9)]
+    [InlineData("FE=0 F7=2", Factory.FactorySeven, 2, "7:2", 0)]
+    [InlineData("", Factory.GeneralFactory, 1, "", 1)]
+    public void A_friend_stands_in_the_latest_factory_that_has_a_workstation(
+        string counts, Factory factory, int workstation, string progress, int eventWorkstation)
     {
         var statistics = counts.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(count => new PlayerStatistic($"{count[..2]}_Unlocked_Workstations", int.Parse(count[3..])));
 
-        var person = PersonDtoDataMapper.CreatePersonDto(new FriendInfo("id", new PlayerProfile(null, null, [.. statistics])));
+        // A profile without statistics reads as one whose counts are all missing.
+        var profile = new PlayerProfile(null, null, counts.Length == 0 ? null : [.. statistics]);
 
-        Assert.Equal((factory, workstation, -1), (person.BestFactory, person.BestWorkstation, person.LastEventId));
+        var person = PersonDtoDataMapper.CreatePersonDto(new FriendInfo("id", profile));
+
+        Assert.Equal((factory, workstation, eventWorkstation), (person.BestFactory, person.BestWorkstation, person.BestEventWorkstation));
+        Assert.Equal(progress, string.Join(' ', person.Progress.Select(entry => $"{(int)entry.Key}:{entry.Value}")));
+        Assert.Equal(
+            ("id", "", "invalid", -1, 0), (person.PlayFabId, person.Name, person.IconUrl, person.LastEventId, person.TotalAmountOfBadges));
     }
 
     [Fact]

@@ -9,6 +9,7 @@ using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records.Production;
 using Tarnel.Game.Savegame.Records.Common;
+using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items;
 using Tarnel.Game.Shop.Items.Events;
@@ -98,6 +99,99 @@ public sealed class BundleTests : StageTest
         Assert.Equal("BundleUtils misses entry for 77", unknown.ParamName);
         var unknownItem = Assert.Throws<ArgumentOutOfRangeException>(() => ItemIdUtils.GetItemTypeFromId((ItemId)65));
         Assert.Equal("itemIdUtils misses entry for 65", unknownItem.ParamName);
+    }
+
+    /// <summary>Only currency and research are announced as received, with the bundle's store model where it has one.</summary>
+    [Fact]
+    public void Only_a_bundle_with_currency_or_research_says_what_came_in()
+    {
+        var received = Record(EventBus.Receive<IapCurrencyReceivedEvent>());
+        var boosts = (IapBundleModel)_bundles.GetBundleModel(BundleId.Boost_Offer_Small);
+        var boostsAlone = new IapBundleModel
+        {
+            Id = boosts.Id,
+            AnalyticsId = boosts.AnalyticsId,
+            Category = boosts.Category,
+            PlaystoreId = boosts.PlaystoreId,
+            ApplestoreId = boosts.ApplestoreId,
+            Items = [.. boosts.Items.OfType<ConsumableBoostItemModel>()],
+        };
+        BundleModel[] bundles = [boostsAlone, boosts, _bundles.GetBundleModel(BundleId.F1_InstantCashOffer)];
+        foreach (var item in bundles.SelectMany(bundle => bundle.Items))
+        {
+            _provider.AddItemProcessor(item.Id, new Grant(_granted, $"{item.Id}"));
+        }
+
+        foreach (var bundle in bundles)
+        {
+            new BundleProcessor(bundle, _provider, EventBus).Purchase();
+        }
+
+        Assert.Equal(3, boostsAlone.Items.Count);
+        Assert.Equal(
+            [(BundleId.Boost_Offer_Small, boosts), (BundleId.F1_InstantCashOffer, null)],
+            received.Select(summary => (summary.BundleId, summary.IapBundleModel)));
+    }
+
+    /// <summary>The ranges of package and item ids, and the shop section or item type that each range falls in.</summary>
+    [Fact]
+    public void Each_id_falls_in_the_section_or_type_of_its_range()
+    {
+        (int From, int To, IapShopSection Section)[] sections =
+        [
+            (1, 2, IapShopSection.PermanentBoosts), (3, 8, IapShopSection.SuperCashItems), (9, 12, IapShopSection.SpecialOffers),
+            (13, 15, IapShopSection.SuperCashOffer), (16, 43, IapShopSection.TrophyOffers), (44, 45, IapShopSection.SpecialOffers),
+            (46, 59, IapShopSection.TrophyOffers), (2001, 2006, IapShopSection.EventOffers), (2007, 2008, IapShopSection.SpecialOffers),
+            (2011, 2013, IapShopSection.EventOffers), (2014, 2014, IapShopSection.SpecialOffers),
+            (3000, 3002, IapShopSection.ConsumableBoostOffers), (9001, 9006, IapShopSection.InstantCashOffer),
+        ];
+        var bundles = Enum.GetValues<BundleId>().ToLookup(id => Within((int)id, sections).Any());
+        Assert.All(bundles[true], id => Assert.Equal(Within((int)id, sections).Single().Value, id.ToShopSection()));
+        Assert.Equal([2009, 2010, 2015, 4000], bundles[false].Select(id => (int)id));
+        Assert.All(bundles[false], id => Assert.Equal(
+            "bundleId", Assert.Throws<ArgumentOutOfRangeException>(() => id.ToShopSection()).ParamName));
+
+        (int From, int To, IapItemType Type)[] types =
+        [
+            (1, 7, IapItemType.Currency), (20, 36, IapItemType.Currency), (37, 60, IapItemType.Trophy), (61, 64, IapItemType.Currency),
+            (68, 71, IapItemType.Trophy), (80, 90, IapItemType.Boost), (91, 93, IapItemType.Currency), (94, 94, IapItemType.Chest),
+            (95, 96, IapItemType.Boost), (97, 97, IapItemType.Currency), (98, 99, IapItemType.Trophy), (100, 103, IapItemType.Currency),
+            (104, 115, IapItemType.Trophy), (1001, 1003, IapItemType.PermanentBooster), (2001, 2003, IapItemType.RecipeUpgrade),
+            (3001, 3003, IapItemType.Skill),
+        ];
+        Assert.All(Enum.GetValues<ItemId>().Where(id => id != ItemId.Unset), id => Assert.Equal(
+            Within((int)id, types).Single().Value, ItemIdUtils.GetItemTypeFromId(id)));
+        Assert.Throws<ArgumentOutOfRangeException>(() => ItemIdUtils.GetItemTypeFromId(ItemId.Unset));
+
+        Assert.Equal(ItemId.FE_YellowBell, ItemIdUtils.GetItemIdFromDataId(IapItemType.Skill, 2));
+        Assert.Equal(ItemId.PermanentSalesBoost, ItemIdUtils.GetItemIdFromDataId(IapItemType.PermanentBooster, 2));
+        Assert.Equal(ItemId.Chest_Offer_Thunder, ItemIdUtils.GetItemIdFromDataId(IapItemType.Chest, 94));
+        var undefined = Assert.Throws<ArgumentOutOfRangeException>(() => ItemIdUtils.GetItemIdFromDataId(IapItemType.Currency, 65));
+        Assert.Equal(("itemId", (ItemId)65), (undefined.ParamName, undefined.ActualValue));
+
+        static IEnumerable<(int From, int To, T Value)> Within<T>(int id, (int From, int To, T Value)[] ranges) =>
+            ranges.Where(range => range.From <= id && id <= range.To);
+    }
+
+    [Fact]
+    public void Boost_items_name_their_boost_and_only_cash_and_trophies_belong_to_one_factory()
+    {
+        Assert.Equal(
+            "0:96 1:80,83 2:81,84,87 3:82,85,88 4:86,89,95 5:90",
+            string.Join(' ', Enum.GetValues<ItemId>()
+                .Where(id => id != ItemId.Unset && ItemIdUtils.GetItemTypeFromId(id) == IapItemType.Boost)
+                .GroupBy(ItemIdUtils.GetConsumableBoostTypeForItemId)
+                .OrderBy(boosts => boosts.Key)
+                .Select(boosts => $"{(int)boosts.Key}:{string.Join(',', boosts.Select(id => (int)id))}")));
+        Assert.Throws<ArgumentOutOfRangeException>(() => ItemIdUtils.GetConsumableBoostTypeForItemId(ItemId.Chest_Offer_Thunder));
+
+        Assert.Equal(
+            [true, true, false, false],
+            new[] { RewardType.Cash, RewardType.Trophy, RewardType.SuperCash, RewardType.SkillPoints }
+                .Select(BundleUtils.CurrencyIsFactorySpecific));
+        Assert.All(
+            new[] { RewardType.Prestige, RewardType.EventSkills, RewardType.Boost, RewardType.Chest },
+            type => Assert.Throws<ArgumentOutOfRangeException>(() => BundleUtils.CurrencyIsFactorySpecific(type)));
     }
 
     /// <summary>The provider lists its bundles in the order their processors were first registered, whatever order is asked for.</summary>

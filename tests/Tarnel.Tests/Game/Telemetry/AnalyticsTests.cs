@@ -176,6 +176,35 @@ public sealed class AnalyticsTests
         Assert.Equal(2, game.Logged.Errors.Count());
     }
 
+    /// <summary>A report passes over a provider that is not ready, saying so; a purchase reaches every provider, ready or not.</summary>
+    [Fact]
+    public void A_provider_that_is_not_ready_misses_reports_but_no_purchase()
+    {
+        using var game = TestGame.Load("automated");
+        game.Logged.Expect("because FacebookAnalytics is not initialized");
+        FakeProvider[] providers = [new("FacebookAnalytics", false), new("ready", true)];
+        var bus = game.Resolve<IEventBus>();
+        using var analytics = new AnalyticsService(providers, game.Resolve<ISessionService>(), bus, game.Resolve<ILogger>());
+        analytics.Initialize();
+        var bundle = (IapBundleModel)game.Resolve<BundleImporter>().GetBundleModel(BundleId.SuperCashBundleSmall);
+
+        analytics.TrackWorkstationFiveUnlocked();
+        analytics.TrackOverallSessionTime(TimeSpan.FromSeconds(59));
+        analytics.TrackOverallSessionTime(TimeSpan.FromMinutes(59.9));
+        bus.Publish(new RewardedVideoAdEndedEvent(AdLocation.SkipBarrier, RewardResult.Rewarded, "network"));
+        bus.Publish(new IapPurchaseCompletedEvent(bundle.Id, new("", "4,99 €", 4.99m, "EUR"), bundle, "t3", "receipt"));
+
+        var purchase = $"EUR 4.99 SuperCashBundleSmall {bundle.Category} {bundle.AnalyticsId} t3 receipt";
+        Assert.Equal([purchase], providers[0].Reports);
+        Assert.Equal(
+            ["orv_workstation5_unlocked 0", "0 minutes", "59 minutes", "SkipBarrier Rewarded network", purchase], providers[1].Reports);
+        Assert.Equal(
+            ["Progession orv_workstation5_unlocked", "OverallSessionTime", "OverallSessionTime", "Ad Watched"],
+            game.Logged.Errors.Select(error => error.Message)
+                .Where(message => message.EndsWith(" because FacebookAnalytics is not initialized", StringComparison.Ordinal))
+                .Select(message => message["Can't track ".Length..message.IndexOf(" because", StringComparison.Ordinal)]));
+    }
+
     [Fact]
     public void There_is_no_analytics_without_its_collaborators_and_a_provider()
     {
@@ -208,6 +237,24 @@ public sealed class AnalyticsTests
         public string DisplayName => name;
 
         public IReadOnlyReactiveProperty<bool> IsInitialized => Ready;
+
+        public List<string> Reports { get; } = [];
+
+        public void TrackProgession(string key, int value) => Reports.Add($"{key} {value}");
+
+        public void TrackOverallSessionTime(int timeInMinutes) => Reports.Add($"{timeInMinutes} minutes");
+
+        public void TrackAdWatch(string type, RewardResult result, string adProvider) => Reports.Add($"{type} {result} {adProvider}");
+
+        public void TrackInAppPurchase(PurchaseReport purchase) => Reports.Add(string.Join(
+            ' ',
+            purchase.Currency,
+            purchase.Amount.ToString(CultureInfo.InvariantCulture),
+            purchase.BundleId,
+            purchase.BundleCategory,
+            purchase.ItemId,
+            purchase.TransactionId,
+            purchase.Receipt));
 
         public void TrackSessionStart()
         {

@@ -22,6 +22,8 @@ public sealed class PersonItemView : AbstractView
     protected override void Setup()
     {
         Model.PersonName.Subscribe(_ => Localize()).AddTo(Disposer);
+
+        // The picture follows its own address, not the name, so that a new picture under the same name replaces the old one.
         _avatar.Show(Model.AvatarUrl, Avatars).AddTo(Disposer);
     }
 

@@ -119,6 +119,21 @@ public sealed class MigrationChainTests : SavegameTest
     public void A_current_payload_is_not_even_parsed() =>
         Assert.Equal("no json", Get<MigrationService>().Migrate("no json", SavegameConfig.CurrentVersion));
 
+    /// <summary>The version that a payload has, and the migrators that bring it to version 3, in the order they run.</summary>
+    [Theory]
+    [InlineData(0, "1 2a 2b 3")]
+    [InlineData(-4, "1 2a 2b 3")]
+    [InlineData(2, "3")]
+    [InlineData(3, "")]
+    public void The_migrators_that_are_due_run_in_the_order_of_their_versions_and_one_version_in_the_order_given(int from, string ran)
+    {
+        IMigrator[] migrators = [new Noting(3, "3"), new Noting(2, "2a"), new Noting(1, "1"), new Noting(4, "4"), new Noting(2, "2b")];
+
+        var payload = JObject.Parse(new MigrationService(migrators, 3, Outside).Migrate("""{"Ran":[]}""", from));
+
+        Assert.Equal(ran, string.Join(' ', payload["Ran"]!.Values<string>()));
+    }
+
     /// <summary>The ids with the factory that holds each. The seventh factory is not playable and left out.</summary>
     private static List<(int? Factory, int Id)> Ids(JObject payload, string records, string id) =>
     [
@@ -139,4 +154,12 @@ public sealed class MigrationChainTests : SavegameTest
     private JObject NewPayload() => JObject.Parse(SavegameJson.Write(NewGame().PayloadSavegameData));
 
     private JObject Migrated() => JObject.Parse(Get<MigrationService>().Migrate(OldSavegames.MidGamePayload, 0));
+
+    /// <summary>A migrator that notes that it ran.</summary>
+    private sealed class Noting(int version, string name) : IMigrator
+    {
+        public int VersionToMigrateTo => version;
+
+        public void Migrate(JObject payload) => ((JArray)payload["Ran"]!).Add(name);
+    }
 }
