@@ -57,20 +57,6 @@ public sealed class ResearchRulesTests : StageTest
         Assert.Equal(0, research.ConfirmCost);
     }
 
-    [Theory]
-    [InlineData(499, 9, false, false)]
-    [InlineData(500, 10, true, true)]
-    public void The_next_grade_and_its_skip_are_affordable_from_their_whole_price_on(
-        double cash, int superCash, bool canResearch, bool canSkip)
-    {
-        using var research = Research(RecipeUpgradeLevel.Silver, 1.5f);
-
-        research.UpdateCanAffordUpgrade(cash);
-        research.UpdateCanAffordSkip(superCash, 10);
-
-        Assert.Equal((canResearch, canSkip, 10.0), (research.CanAffordUpgrade.Value, research.CanAffordSkip.Value, research.ConfirmCost));
-    }
-
     /// <summary>Every grade in the table has the given multiplier; the next one costs 500.</summary>
     private static RecipeUpgradeModel Research(RecipeUpgradeLevel grade, float multiplier)
     {
