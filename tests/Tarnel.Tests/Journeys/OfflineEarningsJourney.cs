@@ -2,6 +2,7 @@ using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Resources;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -82,6 +83,26 @@ public sealed class OfflineEarningsJourney
 
         Assert.False(game.Shows("IdlePanel"));
         Assert.Single(gains, gain => IsWorth(game, gain, 30));
+    }
+
+    /// <summary>Time away from a factory that waits for taps is kept, and paid with the next once the factory runs by itself.</summary>
+    [Fact]
+    public void Time_away_from_a_factory_that_waits_for_taps_is_kept_until_it_runs_by_itself()
+    {
+        using var game = TestGame.Load("automated");
+        game.Away(TimeSpan.FromSeconds(30), save => save.Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = false);
+        Assert.False(game.Shows("IdlePanel"));
+        Assert.InRange(Unclaimed(game).TotalSeconds, 30, 33);
+
+        game.Away(TimeSpan.FromSeconds(30), save => save.Managers());
+        var unclaimed = Unclaimed(game).TotalSeconds;
+        Assert.InRange(unclaimed, 60, 66);
+        Assert.True(game.Shows("IdlePanel"));
+        var gains = game.RecordGains();
+        game.Tap("IdlePanel/Collect");
+
+        Assert.Single(gains, gain => IsWorth(game, gain, unclaimed));
+        Assert.Equal(TimeSpan.Zero, Unclaimed(game));
     }
 
     /// <summary>A minute away is the shortest absence that the panel offers; a second less is paid at once.</summary>
@@ -332,6 +353,24 @@ public sealed class OfflineEarningsJourney
         game.Away(TimeSpan.FromDays(40));
 
         Assert.InRange(Unclaimed(game).TotalSeconds, seconds, seconds + 2);
+    }
+
+    /// <summary>Buying the recipe of cans lifts the hour's cap at once, without waiting for a new start.</summary>
+    [Fact]
+    public void Buying_the_first_can_recipe_lifts_the_cap_of_an_hour_at_once()
+    {
+        using var game = TestGame.Load("new", save => save.FinishFirstSteps().Workstations(2, level: 10).Buildings(12).Cash(1e9));
+        game.Tap("Workstation2/Recipe");
+        game.Wait(0.5);
+        game.ScrollTo("ChooseRecipe/Can/Choose");
+        game.Tap("ChooseRecipe/Can/Choose");
+        Assert.True(game.OpenFactory.AllRecipesSavegame.AllRecipes.Single(recipe => recipe.Output.Value == Resource.Can)
+            .OwnershipSavegame.IsPurchased.Value);
+        game.Escape();
+
+        game.Minimise(TimeSpan.FromHours(3));
+
+        Assert.InRange(Unclaimed(game).TotalSeconds, 3 * 3600, (3 * 3600) + 5);
     }
 
     [Fact]

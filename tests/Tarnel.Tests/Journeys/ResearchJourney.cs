@@ -24,6 +24,8 @@ public sealed class ResearchJourney
         Assert.Contains(
             game.TextOf("RecipeUpgradeButton/Countdown"),
             Enumerable.Range(9, 3).Select(gone => LocalizationService.Time(duration - gone)));
+        var left = ((ProgressBar)game.Find("RecipeUpgradeButton/Countdown")).Value;
+        Assert.InRange(left, (duration - 11) / duration, (duration - 9) / duration);
 
         game.Restart();
         Assert.True(game.Shows("RecipeUpgradeButton/Countdown"));

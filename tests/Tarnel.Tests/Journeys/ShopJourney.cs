@@ -349,6 +349,26 @@ public sealed class ShopJourney
         Assert.Equal((0, 1), (game.Count("FE_Space_Bronze_RecipeUpgradeOffer"), game.Count("FE_Space_Gold_RecipeUpgradeOffer")));
     }
 
+    /// <summary>A grade bought is summed up with what it adds to the product's price, and stays a second longer than super cash.</summary>
+    [Theory]
+    [InlineData(BundleId.FE_Space_Bronze_RecipeUpgradeOffer, 30, 4)]
+    [InlineData(BundleId.FE_Space_Gold_RecipeUpgradeOffer, 150, 4)]
+    [InlineData(BundleId.SuperCashBundleSmall, 0, 3)]
+    public void A_purchase_is_summed_up_for_longer_when_it_brings_a_research_grade(BundleId bundle, int percent, double seconds)
+    {
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory().Recipes(4));
+
+        game.Resolve<BundleProvider>().GetBundleProcessor(bundle).Purchase();
+
+        game.WaitFor("CurrencyReceived");
+        var summary = game.TextOf("CurrencyReceived");
+        Assert.Equal(percent > 0, summary.Contains(LocalizationService.RecipeUpgradeReceivedBannerText(percent), StringComparison.Ordinal));
+        game.Wait(seconds - 0.5);
+        Assert.True(game.Shows("CurrencyReceived"));
+        game.Wait(1.5);
+        Assert.False(game.Shows("CurrencyReceived"));
+    }
+
     [Fact]
     public void Research_grades_that_the_store_reports_late_go_to_the_event_factory_that_sold_them()
     {

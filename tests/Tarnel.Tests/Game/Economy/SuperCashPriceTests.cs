@@ -32,15 +32,38 @@ public sealed class SuperCashPriceTests : StageTest
         Assert.Equal(price, prices.GetSkipSuperCashPrice(seconds));
     }
 
-    private sealed class Tuning : ISuperCashCalculationData
+    /// <summary>Bounds that cross: an unlock keeps to the minimum, a skip to the maximum.</summary>
+    [Fact]
+    public void Crossed_bounds_hold_an_unlock_at_the_minimum_and_a_skip_at_the_maximum()
+    {
+        var income = new IdleCashCalculationModel(new(new()), new IdleCashImporter(GameTables.Shared.Misc));
+        var prices = new SuperCashCalculationController(income, new(1, 1), new Tuning(Min: 50, Max: 40));
+
+        Assert.Equal(50, SuperCashCalculationUtil.GetSuperCashCost(1000, 10, 50, 40, 0.5));
+        Assert.Equal(40, prices.GetClampedSuperCashAmount(45));
+        Assert.Equal(40, prices.GetSkipSuperCashPrice(100));
+    }
+
+    /// <summary>The fixed rate prices four hours at a thousand and a third more, from 20 to 1000.</summary>
+    [Theory]
+    [InlineData(0, 20)]
+    [InlineData(221, 20)]
+    [InlineData(3600, 325)]
+    [InlineData(11_076, 999)]
+    [InlineData(11_077, 1000)]
+    [InlineData(1e9, 1000)]
+    public void The_fixed_rate_turns_seconds_into_super_cash_within_its_bounds(double seconds, int price) =>
+        Assert.Equal(price, SuperCashCalculationUtil.GetSuperCashForSeconds(seconds));
+
+    private sealed record Tuning(double Min = 5, double Max = 100) : ISuperCashCalculationData
     {
         public double GetSuperCashRatio() => 1;
 
         public double GetSecondsRatio() => 1;
 
-        public double GetMaxSuperCashCost() => 100;
+        public double GetMaxSuperCashCost() => Max;
 
-        public double GetMinSuperCashCost() => 5;
+        public double GetMinSuperCashCost() => Min;
 
         public double GetResearchSuperCashPower() => 0.5;
 

@@ -174,6 +174,20 @@ public sealed class RecipePurchaseTests : StageTest
         Assert.Equal(canAfford, model.CanAffordUpgrade.Value);
     }
 
+    /// <summary>A purse of 9.9 does not pay for a skip of 10.</summary>
+    [Theory]
+    [InlineData(-0.1, false)]
+    [InlineData(0, true)]
+    public void A_skip_is_paid_in_whole_super_cash(double overPrice, bool canSkip)
+    {
+        var (model, _) = StartResearch();
+
+        _superCash.Earn(model.ConfirmCost + overPrice);
+
+        Assert.True(model.ConfirmCost > 1);
+        Assert.Equal(canSkip, model.CanAffordSkip.Value);
+    }
+
     [Fact]
     public void A_grade_granted_during_a_research_ends_it_without_adding_another()
     {

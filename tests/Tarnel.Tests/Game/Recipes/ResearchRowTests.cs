@@ -6,11 +6,18 @@ namespace Tarnel.Tests.Game.Recipes;
 
 public sealed class ResearchRowTests
 {
-    /// <summary>At silver, every line up to and out of the silver medal is reached; the rest is still to come.</summary>
-    [Fact]
-    public void A_row_frames_the_reached_grades_and_offers_only_the_next()
+    /// <summary>
+    /// A row shows the product at its base grade, then a medal for each grade from bronze to ruby: one letter each here, <c>r</c>
+    /// reached, <c>A</c> the present grade, <c>B</c> the next with its buy button, <c>-</c> still to come. The lines up to and out of
+    /// the present grade are reached; the rest are still to come.
+    /// </summary>
+    [Theory]
+    [InlineData(RecipeUpgradeLevel.Base, "AB----")]
+    [InlineData(RecipeUpgradeLevel.Silver, "rrAB--")]
+    [InlineData(RecipeUpgradeLevel.Ruby, "rrrrrA")]
+    public void A_row_frames_the_reached_grades_and_offers_only_the_next(RecipeUpgradeLevel present, string expected)
     {
-        using var game = TestGame.Load("automated", save => save.Recipes(5).Grade(Resource.Steel, RecipeUpgradeLevel.Silver));
+        using var game = TestGame.Load("automated", save => save.Recipes(5).Grade(Resource.Steel, present));
         game.Tap("RecipeUpgradeButton/Open");
         game.Wait(0.5);
         var config = new RecipeUpgradeConfig();
@@ -23,19 +30,17 @@ public sealed class ResearchRowTests
             var lines = new[] { "LineIn", "LineOut" }.Select(line => (Box)parts[line]).Where(line => line.IsActive);
             var frame = (Box)parts["Frame"];
             var buys = parts["Offer"].IsActive && parts["Buy"].IsActive;
-            return (grade, frame.IsActive ? frame.Color : (Color?)null, lines.Select(line => line.Color).Distinct().Single(), buys);
+            return (frame.IsActive ? frame.Color : (Color?)null, lines.Select(line => line.Color).Distinct().Single(), buys);
         });
 
         var (reached, active, toCome) = (config.FrameColorInactive, config.FrameColorActive, config.NextUpgradeLineColor);
-        (RecipeUpgradeLevel, Color?, Color, bool)[] expected =
-            [
-                (RecipeUpgradeLevel.Base, reached, reached, false),
-                (RecipeUpgradeLevel.Bronze, reached, reached, false),
-                (RecipeUpgradeLevel.Silver, active, reached, false),
-                (RecipeUpgradeLevel.Gold, null, toCome, true),
-                (RecipeUpgradeLevel.Jade, null, toCome, false),
-                (RecipeUpgradeLevel.Ruby, null, toCome, false),
-            ];
-        Assert.Equal(expected, seen);
+        var wanted = expected.Select(letter => letter switch
+        {
+            'r' => ((Color?)reached, reached, false),
+            'A' => ((Color?)active, reached, false),
+            'B' => ((Color?)null, toCome, true),
+            _ => ((Color?)null, toCome, false),
+        });
+        Assert.Equal(wanted, seen);
     }
 }

@@ -1,0 +1,70 @@
+using Tarnel.Game.Framework.Tables.Entities;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Savegame.Records.Production;
+
+namespace Tarnel.Tests.Game.Recipes;
+
+public sealed class ResearchRulesTests : StageTest
+{
+    private const Resource Output = Resource.Steel;
+
+    /// <summary>The table's multiplier counts to one decimal, a half to the even digit; a skill scales only the bonus above 1.</summary>
+    [Theory]
+    [InlineData(1.25f, null, 1.2)]
+    [InlineData(1.25f, 1.5, 1.3)]
+    [InlineData(1f, 3.0, 1)]
+    [InlineData(2f, 1.5, 2.5)]
+    public void A_grade_multiplies_the_sell_value_by_its_rounded_factor_and_skills_raise_only_the_bonus(
+        float multiplier, double? boost, double factor)
+    {
+        using var research = Research(RecipeUpgradeLevel.Bronze, multiplier);
+        if (boost is { } skill)
+        {
+            research.ProductionBoostFactors[RecipeUpgradeLevel.Bronze] = skill;
+            research.UpdateProductionFactors();
+        }
+
+        Assert.Equal(factor, research.ProductionFactor.Value, 12);
+        Assert.Equal((int)Math.Round((factor - 1) * 100), research.GetProductionFactorAsPercent(RecipeUpgradeLevel.Bronze));
+    }
+
+    [Fact]
+    public void A_skill_that_changes_nothing_still_reports_the_factor_again()
+    {
+        using var research = Research(RecipeUpgradeLevel.Silver, 1.5f);
+        var reports = 0;
+        using var _ = research.ProductionFactor.Subscribe(_ => reports++);
+
+        research.UpdateProductionFactors();
+        research.UpdateProductionFactors();
+
+        Assert.Equal(3, reports);
+    }
+
+    [Fact]
+    public void At_ruby_there_is_nothing_left_to_research_buy_or_skip()
+    {
+        using var research = Research(RecipeUpgradeLevel.Ruby, 3f);
+
+        research.UpdateCanAffordUpgrade(double.MaxValue);
+        research.UpdateCanAffordSkip(int.MaxValue, 10);
+
+        Assert.Equal(7, (int)research.NextRecipeUpgradeLevel);
+        Assert.False(research.HasNextRecipeUpgradeLevel);
+        Assert.False(research.CanAffordUpgrade.Value);
+        Assert.False(research.CanAffordSkip.Value);
+        Assert.Equal(0, research.ConfirmCost);
+    }
+
+    /// <summary>Every grade in the table has the given multiplier; the next one costs 500.</summary>
+    private static RecipeUpgradeModel Research(RecipeUpgradeLevel grade, float multiplier)
+    {
+        var rows = Enum.GetValues<RecipeUpgradeLevel>()
+            .Select(level => new RecipeUpgradeEntity.Param((int)level, (int)Output, (int)level, 500, multiplier, 600))
+            .ToList();
+        var importer = new RecipeUpgradeImporter(new RecipeUpgradeEntity(rows), new RecipeUpgradeParamEntity([]));
+        var savegame = new RecipeUpgradeSavegame(new RecipeUpgradeSavegameData { RecipeUpgradeLevel = grade });
+        return new RecipeUpgradeModel(Output, Output, savegame, importer);
+    }
+}
