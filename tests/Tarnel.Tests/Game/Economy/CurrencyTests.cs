@@ -1,3 +1,4 @@
+using Tarnel.Game.Economy.CashStorages;
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Views;
 using Tarnel.Game.Presentation.FlyingParticles;
@@ -20,6 +21,21 @@ public sealed class CurrencyTests : StageTest
 
         Assert.Equal(isBought, superCash.TrySpend(price));
         Assert.Equal(left, savegame.Amount.Value);
+    }
+
+    [Theory]
+    [InlineData(8, 5, 5, 3)]
+    [InlineData(3, 5, 3, 0)]
+    [InlineData(0, 5, 0, 0)]
+    [InlineData(-2, 5, 0, -2)]
+    public void A_cash_box_gives_up_what_is_asked_or_all_that_it_holds_and_never_more(double held, double asked, double moved, double left)
+    {
+        var box = new CashStorageController(new CashStorageUnsavedModel());
+        var market = new CashStorageController(new CashStorageUnsavedModel());
+        box.Load(held);
+
+        Assert.Equal(moved, box.TransferAmountTo(market, asked));
+        Assert.Equal((left, moved), (box.Model.Cash.Value, market.Model.Cash.Value));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Tarnel.Engine;
+using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Skills;
 
@@ -35,5 +37,25 @@ public sealed class SkillNumberingTests
         Assert.Equal("factory", Assert.Throws<ArgumentOutOfRangeException>(
             () => SkillsUtil.GetPathRootIdForFactory(Factory.FactorySeven)).ParamName);
         Assert.Equal(-6000, SkillsUtil.GetPathRootIdForFactory(Factory.FurnitureFactory));
+    }
+
+    [Fact]
+    public void A_skill_ends_at_its_highest_row_and_a_bell_runs_and_extends_by_the_same_span()
+    {
+        var rows = new[] { 0, 1, 2, 5 }.Select(level => new SkillLevelsEntity.Param(1001, level, 1, 0, 60 * level, 600 + level, 2 * level));
+        var levels = new SkillLevelsImporter(new SkillLevelsEntity([.. rows]));
+        var bell = new SkillImporterAdapter(levels, 1001);
+
+        Assert.Equal((5, true, false, 4.0), (bell.MaxEntry, bell.HasEntry(2), bell.HasEntry(3), bell.GetCost(2)));
+        Assert.Equal((120.0, 120.0), (bell.ActiveTimed.MaxDuration(2), bell.ActiveTimed.TimePerExtension(2)));
+        Assert.Equal((605.0, 605.0), (bell.CooldownTimed.MaxDuration(5), bell.CooldownTimed.TimePerExtension(5)));
+        Assert.Equal("param", Assert.Throws<ArgumentOutOfRangeException>(() => levels.GetParam(5, 1001, 1)).ParamName);
+        Assert.Throws<KeyNotFoundException>(() => levels.GetParam(1, 1001, 3));
+
+        var twice = new SkillLevelsEntity.Param(1001, 1, 1, 0, 0, 0, 1);
+        Assert.Contains(
+            "Tier 1001 contains duplicate level: 1",
+            Assert.Throws<ContentException>(() => new SkillLevelsEntity([twice, twice])).Message,
+            StringComparison.Ordinal);
     }
 }

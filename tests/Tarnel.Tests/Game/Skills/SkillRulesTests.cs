@@ -5,6 +5,8 @@ using Tarnel.Game.Economy.Currencies.Init;
 using Tarnel.Game.Economy.SalesModifiers.Init;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Presentation.Confirmation;
+using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Transporters;
@@ -227,6 +229,33 @@ public sealed class SkillRulesTests : StageTest
 
         var discount = Learn(1011, 2);
         Assert.Equal(2 - discount, general.Model.Cost.Value / prices[^1].Cost, 9);
+    }
+
+    [Fact]
+    public void A_pack_of_points_costs_its_size_in_super_cash_and_a_yes_given_after_the_balance_fell_buys_nothing()
+    {
+        var price = 5 * GameTables.Shared.SkillParams.ValueOf("SkillSuperCash");
+        using var superCash = new SuperCashController(new SuperCashModel(_payload.SuperCashSavegame));
+        using var confirmation = new ConfirmationController(_scene.Resolve<PanelFactory>().CreatePanel(), EventBus);
+        var pack = _scene.Resolve<SkillPointShopFactory>().CreateSkillPointPurchaseBundle(5, _points.Controller, superCash, confirmation);
+        var (pointsBefore, bought) = (_points.Model.Amount.Value, 0);
+
+        superCash.CurrencyModel.UpdateAmount(price - 1);
+        Assert.False(pack.Model.CanAfford.Value);
+        superCash.CurrencyModel.UpdateAmount(price);
+        Assert.True(pack.Model.CanAfford.Value);
+
+        pack.Controller.Purchase(() => bought++);
+        Assert.Equal((pointsBefore, price), (_points.Model.Amount.Value, superCash.CurrencyModel.Amount.Value));
+        superCash.Spend(1);
+        confirmation.Confirm();
+        Assert.Equal((pointsBefore, price - 1, 0), (_points.Model.Amount.Value, superCash.CurrencyModel.Amount.Value, bought));
+
+        superCash.Earn(1);
+        pack.Controller.Purchase(() => bought++);
+        confirmation.Confirm();
+        Assert.Equal((pointsBefore + 5, 0, 1), (_points.Model.Amount.Value, superCash.CurrencyModel.Amount.Value, bought));
+        Assert.Equal(price, pack.Model.Cost.Value);
     }
 
     /// <returns>The strength of that level.</returns>
