@@ -1,3 +1,4 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Presentation.WorldMap;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records;
@@ -11,6 +12,9 @@ namespace Tarnel.Game.Framework.SceneManagement;
 /// <param name="Factory">The factory to show or to focus.</param>
 public sealed record SceneRequest(BaseSavegame Savegame, Scenes LastScene, Factory Factory)
 {
+    /// <summary>A scene opened without the savegame would only fail later, somewhere in its build.</summary>
+    public BaseSavegame Savegame { get; init; } = Savegame.OrThrowArgumentNull("baseSavegame");
+
     public MapAction MapAction { get; init; }
 
     public SkillTreeSceneAction SkillTreeAction { get; init; }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Savegame;
+using Tarnel.Game.Savegame.Records;
 using Tarnel.Platform.Crashes;
 
 namespace Tarnel.Tests.Game.Framework;
@@ -57,5 +58,19 @@ public sealed class CoreServiceTests
         Assert.Equal(loaded.SavegameLastSavedTimestamp.Value.ToString("G", German), keys["SavegameLastSavedTimestamp"]);
         game.Minimise(TimeSpan.FromDays(-2));
         Assert.Equal("True", keys["TimeCheatedInSession"]);
+
+        var march = new DateTime(2020, 3, 5, 14, 7, 9, DateTimeKind.Utc);
+        game.Resolve<CrashlyticsInformation>().SetSavegameMeta(new MetaSavegame(new MetaSavegameData
+        {
+            SavegameId = "b7",
+            SavegameVersion = 12,
+            CreatedBundleVersion = "1.4.0",
+            SavegameCreatedTimestampInTicks = march.AddDays(-400).Ticks,
+            SavegameLastSavedTimestampInTicks = march.Ticks,
+        }));
+        Assert.Equal(
+            ("b7", "12", "05.03.2020 14:07:09", "30.01.2019 14:07:09", "1.4.0"),
+            (keys["SavegameId"], keys["SavegameVersion"], keys["SavegameLastSavedTimestamp"], keys["SavegameCreatedTimestamp"],
+                keys["SavegameCreatedBundleVersion"]));
     }
 }

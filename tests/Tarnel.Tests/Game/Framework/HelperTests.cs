@@ -3,6 +3,7 @@ using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.Income;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Sessions;
 using Tarnel.Game.Framework.Tables;
@@ -112,6 +113,7 @@ public sealed class HelperTests : StageTest
         { "savegameBuilder", () => new SavegameLoader(null!, null, null, null!, null!, Quiet()) },
         { "logger", () => new SavegameWriter(null!, null!, null) },
         { "savegameWriter", () => new SavegameSaver(null, null, Dispatcher(), Quiet(), Bus(), null) },
+        { "baseSavegame", () => new SceneRequest(null!, Scenes.Game, Factory.GeneralFactory) },
     };
 
     public static TheoryData<string, Action> MissingTables => new()

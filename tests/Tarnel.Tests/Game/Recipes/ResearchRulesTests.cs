@@ -57,6 +57,38 @@ public sealed class ResearchRulesTests : StageTest
         Assert.Equal(0, research.ConfirmCost);
     }
 
+    /// <summary>The factor is rounded from the multiplier as the table stores it, in single precision.</summary>
+    [Theory]
+    [InlineData(1.05f, 1.0)]
+    [InlineData(1.25f, 1.2)]
+    [InlineData(1.35f, 1.4)]
+    public void The_factor_rounds_the_stored_single_precision_multiplier(float multiplier, double factor)
+    {
+        var row = new RecipeUpgradeEntity.Param(1, (int)Output, (int)RecipeUpgradeLevel.Bronze, 500, multiplier, 600);
+        var importer = new RecipeUpgradeImporter(new RecipeUpgradeEntity([row]), new RecipeUpgradeParamEntity([]));
+
+        Assert.Equal(factor, importer.GetProductionFactor(Output, RecipeUpgradeLevel.Bronze));
+    }
+
+    [Fact]
+    public void Only_the_grades_in_the_table_exist_and_each_timer_asks_for_its_own_length()
+    {
+        var rows = Enumerable.Range(1, 4)
+            .Select(grade => new RecipeUpgradeEntity.Param(grade, (int)Output, grade, 10 * grade, 1, 60 * grade));
+        var parameters = new RecipeUpgradeParamEntity([new("AdSkipTime", 900), new("AmountOfAdAtOnce", 3), new("CooldownTime", 7200)]);
+        var importer = new RecipeUpgradeImporter(new RecipeUpgradeEntity([.. rows]), parameters);
+        var adapter = new RecipeUpgradeImporterAdapter(importer, Output);
+
+        Assert.Equal([true, true, true, true, false, false, false], Enumerable.Range(1, 7).Select(grade =>
+            importer.HasUpgradeLevel(Output, (RecipeUpgradeLevel)grade)));
+        Assert.False(importer.HasUpgradeLevel(Resource.Can, RecipeUpgradeLevel.Base));
+        Assert.Equal((900, 3, 7200), (importer.GetAdSkipTime(), importer.GetAmountOfAdAtOnce(), importer.GetCooldownTime()));
+        Assert.Equal((7200, 7200), (importer.MaxDuration(0), importer.TimePerExtension(5)));
+        Assert.Equal((180, 180, 30), (adapter.MaxDuration(3), adapter.TimePerExtension(3), importer.GetCost((int)Output, 3)));
+        Assert.Throws<KeyNotFoundException>(() => adapter.MaxDuration(5));
+        Assert.Throws<KeyNotFoundException>(() => new RecipeUpgradeImporter(new RecipeUpgradeEntity([]), parameters).GetCost(1, 1));
+    }
+
     /// <summary>Every grade in the table has the given multiplier; the next one costs 500.</summary>
     private static RecipeUpgradeModel Research(RecipeUpgradeLevel grade, float multiplier)
     {
