@@ -2,6 +2,7 @@ using System.Globalization;
 using Tarnel.Engine.Storage;
 using Tarnel.Engine.Translations;
 using Tarnel.Game.Localization.Tables;
+using Tarnel.Game.Savegame.Preferences;
 
 namespace Tarnel.Tests.Game.Localization;
 
@@ -41,6 +42,13 @@ public sealed class LocalizationServiceTests : StageTest
 
         Assert.Equal(3, new PreferenceStore(Stage.DataFolder).GetInt("Localization.Language"));
         Assert.Equal(Language.Spanish, LocalizationService.ChooseStartLanguage());
+
+        // The same language again relabels nothing, and is stored all the same.
+        var languages = Record(LocalizationService.AppLanguage);
+        PreferencesManager.Instance.Language = Language.French;
+        LocalizationService.SetLanguage(Language.Spanish);
+        Assert.Equal([Language.Spanish], languages);
+        Assert.Equal(3, new PreferenceStore(Stage.DataFolder).GetInt("Localization.Language"));
     }
 
     [Fact]
