@@ -10,9 +10,9 @@ public sealed class LocalizationServiceTests : StageTest
 {
     private static readonly LocalizationImporter Table = new(new LocalizationEntity(language => language switch
     {
-        Language.English => new TextFile("English.txt", ["Buy = Buy", "Locked = Locked", "PlusItem = {{+}}{0}"]),
-        // A key whose German text the translator left empty.
-        Language.German => new TextFile("German.txt", ["Buy = Kaufen", "Locked ="]),
+        Language.English => new TextFile("English.txt", ["Buy = Buy", "Locked = Locked", "PlusItem = {{+}}{0}", "Hello ="]),
+        // A key whose German text the translator left empty, and one that only German has.
+        Language.German => new TextFile("German.txt", ["Buy = Kaufen", "Locked =", "Hello = Hallo"]),
         _ => TextFile.Empty,
     }));
 
@@ -62,6 +62,10 @@ public sealed class LocalizationServiceTests : StageTest
         Assert.Equal((false, true), (Table.HasLocalizedTerm("Locked", Language.German), Table.HasFallbackLocalizedTerm("Locked")));
         Assert.Equal([0, 0, 1], Table.GetAllKeys().Select(Table.GetNumberOfVariables));
         Assert.EndsWith("for key: Yes", Assert.Throws<KeyNotFoundException>(LocalizationService.Yes).Message);
+        Assert.Equal("Hallo", Table.GetLocalizedTerm("Hello", Language.German));
+        Assert.Equal(
+            "No localized or fallback entry for key: Hello",
+            Assert.Throws<KeyNotFoundException>(() => Table.GetLocalizedTerm("Hello", Language.French)).Message);
     }
 
     [Fact]
