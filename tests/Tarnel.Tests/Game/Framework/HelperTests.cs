@@ -54,6 +54,24 @@ public sealed class HelperTests : StageTest
         Assert.Equal("1 not found!", Assert.Throws<KeyNotFoundException>(() => dictionary.TakeAndRemove(1)).Message);
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(-1, false)]
+    public void Only_a_stored_mark_above_zero_is_a_first_start(int? stored, bool isFirst)
+    {
+        if (stored is { } mark)
+        {
+            Stage.Preferences.SetInt("IsFirstGameStart", mark);
+        }
+
+        var service = new FirstGameStartService(Dispatcher());
+        service.Initialize();
+
+        Assert.Equal(isFirst, service.IsFirstGameStart);
+    }
+
     [Fact]
     public void Small_helpers_count_rotate_and_convert_as_the_game_expects()
     {

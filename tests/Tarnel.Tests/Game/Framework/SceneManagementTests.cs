@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Framework.SceneManagement.Transfer;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Game.Savegame.Records;
 
 namespace Tarnel.Tests.Game.Framework;
@@ -35,6 +36,31 @@ public sealed class SceneManagementTests : StageTest, ISceneLoader
                 "active Game",
             ],
             _history);
+    }
+
+    [Fact]
+    public void Going_back_from_the_map_and_building_a_factory_announce_each_step_in_order()
+    {
+        From(Scenes.Game).ToMap();
+        _history.Clear();
+        EventBus.Receive<BeforeChangeFactoryEvent>().Subscribe(change => _history.Add($"leave for {change.ToFactory}"));
+        EventBus.Receive<DisposeEverythingInFactoryEvent>().Subscribe(_ => _history.Add("dispose factory"));
+        EventBus.Receive<TriggerFactoryChangeEvent>().Subscribe(change => _history.Add($"build {change.Factory}"));
+        var closed = Record(EventBus.Receive<ActiveSceneChangedEvent>().Select(change => change.WasAdditiveSceneClosed));
+
+        _scenes.SwitchToGameScene(wasAdditiveSceneClosed: true);
+        _scenes.LoadFactory(Factory.GeneralFactory);
+        _scenes.LoadFactory(Factory.GeneralFactory);
+
+        Assert.Equal(
+            [
+                "closing map", "dispose map", "unload MapScene", "active Game",
+                "leave for GeneralFactory", "dispose factory", "build GeneralFactory",
+                "leave for GeneralFactory", "dispose factory", "build GeneralFactory",
+            ],
+            _history);
+        Assert.Equal([true], closed);
+        Assert.Equal(Scenes.Game, _scenes.CurrentScene);
     }
 
     [Fact]

@@ -1,9 +1,12 @@
 using System.Globalization;
 using System.Reflection;
+using Tarnel.Game.Economy.Bottlenecks;
+using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Shop;
@@ -145,6 +148,29 @@ public sealed class ComposedTextTests : StageTest
             Texts.BuyMoreWorkstations(1), Texts.BuyMoreWorkstations(2),
             Texts.ConfirmSkillPointPurchase(1), Texts.ConfirmSkillPointPurchase(0.5), Texts.ConfirmSkillPointPurchase(1.5),
         ]);
+
+    [Fact]
+    public void Floor_texts_pick_their_wording_by_the_numbers_and_refuse_what_has_none()
+    {
+        Assert.Equal("Needs 0 more workstations", Texts.BuyMoreWorkstations(0));
+        Assert.Equal(
+            ("Build workstation 3", "Workstation 3 at level 5"),
+            (Texts.WorkstationLevelObjectiveDescription(3, 0), Texts.WorkstationLevelObjectiveDescription(3, 5)));
+        Assert.Equal("Needs <color=#FFED21>Workstation 3 at level 5</color>", Texts.ReachToUnlock(3, 5));
+        Assert.Contains(">0m<", Texts.AdCampaignInstructions(2, 59));
+        Assert.Equal(
+            "Unknown bigUpgradeType: Skill",
+            Assert.Throws<InvalidOperationException>(() => Texts.BigUpgrade(BigUpgradeType.Trophy)).Message);
+        Assert.Equal(
+            "Unknown recipeUpgradeLevel: 7",
+            Assert.Throws<InvalidOperationException>(() => Texts.UpgradeLevel((RecipeUpgradeLevel)7)).Message);
+        Assert.Equal(
+            "Unknown _salesModifierName 0",
+            Assert.Throws<InvalidOperationException>(() => Texts.GetSalesModifierName((SalesModifierName)0)).Message);
+        Assert.Equal(
+            "bottleneckType",
+            Assert.Throws<ArgumentOutOfRangeException>(() => Texts.BottleneckDescription((BottleneckType)4, Resource.Steel)).ParamName);
+    }
 
     [Theory]
     [InlineData(BundleId.FE_Food_Bronze_RecipeUpgradeOffer, "#ff7f17", "Bronze", null)]

@@ -2,6 +2,7 @@ using System.Globalization;
 using Tarnel.Engine.Storage;
 using Tarnel.Engine.Translations;
 using Tarnel.Game.Localization.Tables;
+using Tarnel.Game.Savegame.Preferences;
 
 namespace Tarnel.Tests.Game.Localization;
 
@@ -9,9 +10,9 @@ public sealed class LocalizationServiceTests : StageTest
 {
     private static readonly LocalizationImporter Table = new(new LocalizationEntity(language => language switch
     {
-        Language.English => new TextFile("English.txt", ["Buy = Buy", "Locked = Locked", "PlusItem = {{+}}{0}"]),
-        // A key whose German text the translator left empty.
-        Language.German => new TextFile("German.txt", ["Buy = Kaufen", "Locked ="]),
+        Language.English => new TextFile("English.txt", ["Buy = Buy", "Locked = Locked", "PlusItem = {{+}}{0}", "Hello ="]),
+        // A key whose German text the translator left empty, and one that only German has.
+        Language.German => new TextFile("German.txt", ["Buy = Kaufen", "Locked =", "Hello = Hallo"]),
         _ => TextFile.Empty,
     }));
 
@@ -41,6 +42,13 @@ public sealed class LocalizationServiceTests : StageTest
 
         Assert.Equal(3, new PreferenceStore(Stage.DataFolder).GetInt("Localization.Language"));
         Assert.Equal(Language.Spanish, LocalizationService.ChooseStartLanguage());
+
+        // The same language again relabels nothing, and is stored all the same.
+        var languages = Record(LocalizationService.AppLanguage);
+        PreferencesManager.Instance.Language = Language.French;
+        LocalizationService.SetLanguage(Language.Spanish);
+        Assert.Equal([Language.Spanish], languages);
+        Assert.Equal(3, new PreferenceStore(Stage.DataFolder).GetInt("Localization.Language"));
     }
 
     [Fact]
@@ -54,6 +62,10 @@ public sealed class LocalizationServiceTests : StageTest
         Assert.Equal((false, true), (Table.HasLocalizedTerm("Locked", Language.German), Table.HasFallbackLocalizedTerm("Locked")));
         Assert.Equal([0, 0, 1], Table.GetAllKeys().Select(Table.GetNumberOfVariables));
         Assert.EndsWith("for key: Yes", Assert.Throws<KeyNotFoundException>(LocalizationService.Yes).Message);
+        Assert.Equal("Hallo", Table.GetLocalizedTerm("Hello", Language.German));
+        Assert.Equal(
+            "No localized or fallback entry for key: Hello",
+            Assert.Throws<KeyNotFoundException>(() => Table.GetLocalizedTerm("Hello", Language.French)).Message);
     }
 
     [Fact]

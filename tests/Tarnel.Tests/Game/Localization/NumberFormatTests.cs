@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tarnel.Game.Localization.Formatting;
+using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Tests.Game.Localization;
 
@@ -12,8 +13,10 @@ public sealed class NumberFormatTests : StageTest
     [InlineData(99.95, "100", "100")]
     [InlineData(999.4, "999", "999")]
     [InlineData(999.5, "1K", "1K")]
+    [InlineData(1234, "1.23K", "1.23K")]
     [InlineData(12345, "12.3K", "12.3K")]
     [InlineData(999_500, "1M", "1M")]
+    [InlineData(999_999, "1M", "1M")]
     [InlineData(1_234_567, "1.23M", "1.23M")]
     [InlineData(987_654_321, "988M", "988M")]
     [InlineData(1.5e12, "1.5T", "1.5T")]
@@ -22,8 +25,10 @@ public sealed class NumberFormatTests : StageTest
     [InlineData(1e90, "1az", "1az")]
     [InlineData(1e201, "1ck", "1ck")]
     [InlineData(1e246, "1cz", "1cz")]
+    [InlineData(1e249, "1000cz", "1000cz")]
     [InlineData(1e250, "10000cz", "10000cz")]
     [InlineData(-1234.5678, "-1234.5678", "-1235")]
+    [InlineData(-0.5, "-0.5", "-1")]
     public void An_amount_shows_three_digits_and_a_suffix(double amount, string withDecimals, string without)
     {
         Assert.Equal(withDecimals, LocalizationService.Amount(amount, true));
@@ -60,19 +65,44 @@ public sealed class NumberFormatTests : StageTest
     [InlineData(3725, 2, "1h 2m")]
     [InlineData(3725, 3, "1h 2m 5s")]
     [InlineData(90_061, 2, "1d 1h")]
+    [InlineData(3600, 2, "1h")]
     [InlineData(3600.5, 2, "1h")]
     [InlineData(259_230, 2, "3d 30s")]
     [InlineData(59.6, 2, "59s")]
     [InlineData(59.9996, 2, "1m")]
+    [InlineData(0, 2, "0s")]
     [InlineData(0.4, 2, "0s")]
     [InlineData(-5, 2, "")]
+    [InlineData(-60, 2, "0s")]
     public void A_duration_shows_its_largest_units_that_are_not_zero(double seconds, int units, string text) =>
         Assert.Equal(text, LocalizationService.Time(seconds, units));
 
     [Theory]
     [InlineData(0, "00:00")]
     [InlineData(75, "01:15")]
+    [InlineData(3725, "62:05")]
     [InlineData(6000, "100:00")]
+    [InlineData(-5, "00:-05")]
     public void A_clock_counts_hours_as_minutes(double seconds, string text) =>
         Assert.Equal(text, LocalizationService.DigitalClockTime(seconds));
+
+    [Fact]
+    public void A_duration_that_is_not_a_number_is_refused_rather_than_read_as_no_time()
+    {
+        Assert.Throws<ArgumentException>(() => LocalizationService.Time(double.NaN));
+        Assert.Throws<ArgumentException>(() => LocalizationService.DigitalClockTime(double.NaN));
+    }
+
+    [Fact]
+    public void The_last_factory_pays_behind_an_arrow_and_a_factory_without_a_currency_is_refused()
+    {
+        Assert.Equal("<sprite=1>5", NumberFormatterService.MoneyMinifyFormat(Factory.FactorySeven, 5, false));
+        Assert.Equal("<sprite=1>1.5K", NumberFormatterService.PrestigeMinifyFormat(Factory.SpaceEventFactory, 1500, true));
+        Assert.Equal(
+            "Unknown factory: 8",
+            Assert.Throws<InvalidOperationException>(() => NumberFormatterService.GetCashSymbol((Factory)8)).Message);
+        Assert.Equal(
+            "Unknown factory: 8",
+            Assert.Throws<InvalidOperationException>(() => NumberFormatterService.GetPrestigeCashSymbol((Factory)8)).Message);
+    }
 }
