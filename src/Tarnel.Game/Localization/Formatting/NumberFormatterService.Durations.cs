@@ -12,7 +12,7 @@ public static partial class NumberFormatterService
     public const char UnitSpace = ' ';
 
     public static string ConvertTimeToString(double timeInSeconds, int timeSuffixCount) =>
-        ConvertTimeToString(Span(timeInSeconds), TimeSuffix.d, timeSuffixCount);
+        ConvertTimeToString(Seconds.ToSpan(timeInSeconds), TimeSuffix.d, timeSuffixCount);
 
     public static string ConvertTimeToString(TimeSpan timeSpan, TimeSuffix maxSuffix, int timeSuffixCount) => string.Join(
         UnitSpace,
@@ -31,16 +31,11 @@ public static partial class NumberFormatterService
     }
 
     public static string ConvertTimeToDigitalClockString(double time) =>
-        ConvertTimeToDigitalClockString(Span(time), TimeSuffix.m);
+        ConvertTimeToDigitalClockString(Seconds.ToSpan(time), TimeSuffix.m);
 
     public static string ConvertTimeToDigitalClockString(TimeSpan timeSpan, TimeSuffix maxSuffix) => string.Create(
         CultureInfo.InvariantCulture,
         $"{Count(timeSpan, TimeSuffix.m, maxSuffix):00}:{Count(timeSpan, TimeSuffix.s, maxSuffix):00}");
-
-    /// <summary>A duration that is not a number is a fault of its caller, and would otherwise read as no time at all.</summary>
-    private static TimeSpan Span(double seconds) => double.IsNaN(seconds)
-        ? throw new ArgumentException("A duration must be a number of seconds.", nameof(seconds))
-        : Seconds.ToSpan(seconds);
 
     /// <summary>The largest unit shown takes in all the larger ones.</summary>
     private static int Count(TimeSpan span, TimeSuffix unit, TimeSuffix maxSuffix) => unit switch

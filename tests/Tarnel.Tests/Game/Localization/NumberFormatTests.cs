@@ -87,10 +87,11 @@ public sealed class NumberFormatTests : StageTest
         Assert.Equal(text, LocalizationService.DigitalClockTime(seconds));
 
     [Fact]
-    public void A_duration_that_is_not_a_number_is_refused_rather_than_read_as_no_time()
+    public void A_duration_that_is_not_a_number_reads_as_no_time_rather_than_stopping_the_game()
     {
-        Assert.Throws<ArgumentException>(() => LocalizationService.Time(double.NaN));
-        Assert.Throws<ArgumentException>(() => LocalizationService.DigitalClockTime(double.NaN));
+        // A countdown that divides by nothing somewhere must not throw out of a label's refresh in the middle of play.
+        Assert.Equal("0s", LocalizationService.Time(double.NaN));
+        Assert.Equal("00:00", LocalizationService.DigitalClockTime(double.NaN));
     }
 
     [Fact]
