@@ -6,6 +6,8 @@ using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop.Coupons;
 using Tarnel.Game.Shop.Coupons.Events;
+using Tarnel.Game.Shop.Rewards;
+using Tarnel.Game.SuperWorkers.Chests;
 using Tarnel.Game.Telemetry.Push;
 using Tarnel.Platform;
 using Tarnel.Platform.Crashes;
@@ -148,6 +150,37 @@ public sealed class RewardsJourney
         Assert.Equal(FirstDayGift, game.SuperCash);
     }
 
+    /// <summary>A day's gift lands where its kind says: super cash, skill points, the boosts of its type, or a chest of its size.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(6)]
+    [InlineData(19)]
+    public void Each_day_of_the_calendar_gives_its_own_kind_of_gift(int day)
+    {
+        var gift = GameTables.Shared.DailyRewards[day];
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.SuperCash(0).SkillPoints(0).Payload.DailyRewardsSavegameData.Day = day - 1;
+            save.Payload.AllConsumableBoostsSavegameData.AllConsumableBoostItems.ForEach(boost => boost.Amount = 0);
+        });
+        var chests = new List<ChestType>();
+        using var shown = game.Built.Chests.ShownChests.Subscribe(chest => chests.Add(chest.Type));
+        game.Tap("DailyReward/Open");
+        game.Tap($"Day{day + 1}/Claim");
+        game.Wait(1);
+
+        var boosts = game.PayloadData.AllConsumableBoostsSavegameData.AllConsumableBoostItems
+            .Where(boost => boost.Amount > 0).Select(boost => ((int)boost.ConsumableBoostType, (double)boost.Amount));
+        var kind = (RewardProcessorType)gift.Type;
+        var skillPoints = game.Payload.SkillTreeSavegame.SkillPointsSavegame.Amount.Value;
+        Assert.Equal(kind == RewardProcessorType.SuperCash ? gift.Amount : 0, game.SuperCash);
+        Assert.Equal(kind == RewardProcessorType.SkillPoint ? gift.Amount : 0, skillPoints);
+        Assert.Equal(kind == RewardProcessorType.Boost ? new[] { (gift.SubType, gift.Amount) } : [], boosts);
+        Assert.Equal(kind == RewardProcessorType.Chest ? new[] { (ChestType)gift.SubType } : [], chests);
+    }
+
     [Fact]
     public void The_gifts_are_shared_by_all_factories()
     {
@@ -206,6 +239,23 @@ public sealed class RewardsJourney
 
         game.Restart();
         Assert.False(game.Shows("Facebook/Open"));
+    }
+
+    [Fact]
+    public void The_community_page_is_offered_until_its_panel_has_been_seen_paid_or_not()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.SuperCash(0).Workstations(7, level: 20).Payload.AllTutorialsSavegameData.FacebookBubbleTutorialSavegameData
+                .TutorialState = TutorialState.BeforeTutorial);
+        game.Tap("Facebook/Open");
+        Assert.True(game.Shows("LikeUsOnFacebookPanel"));
+        game.Escape();
+        game.Wait(1);
+        Assert.False(game.Shows("Facebook/Open"));
+
+        game.Restart();
+        Assert.False(game.Shows("Facebook/Open"));
+        Assert.Equal(0, game.SuperCash);
     }
 
     [Fact]

@@ -227,6 +227,22 @@ public sealed class ShopJourney
         Assert.False(game.Shows("OfferPopup") || game.Shows("InstantCashOffer/Open"));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Instant_cash_is_on_offer_in_the_regular_factories_only(bool inEvent, bool offered)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            if (inEvent)
+            {
+                save.OpenEventFactory();
+            }
+        });
+        SkipTo(game, TimeSpan.FromDays(1));
+        Assert.Equal(offered ? 1 : 0, game.Count("InstantCashOffer/Open"));
+    }
+
     [Fact]
     public void The_instant_cash_offer_takes_nothing_from_a_factory_without_income_and_ends_by_midnight()
     {
@@ -245,13 +261,25 @@ public sealed class ShopJourney
     public void The_starter_package_opens_with_the_offline_earnings_once_a_day()
     {
         using var game = TestGame.Load("automated");
-        foreach (var (hours, opens) in new[] { (2, false), (23, true), (2, false) })
+        foreach (var (hours, opens) in new[] { (2, false), (23, true), (13, false), (11, true) })
         {
             game.Away(TimeSpan.FromHours(hours));
             game.Tap("IdlePanel/Collect");
             game.Wait(1);
             Assert.Equal(opens, game.Shows("OfferPopup/F1_StarterPackage"));
         }
+    }
+
+    [Fact]
+    public void The_starter_package_of_the_day_gives_way_to_the_news_of_the_skill_tree()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Payload.RegularRewardSavegameData.SkillPointsUpdateOwnershipSavegameData.IsPurchased = false);
+        game.Away(TimeSpan.FromHours(25));
+        game.Tap("IdlePanel/Collect");
+        game.WaitFor("SkillTreeUpdatePanel", 10);
+        game.Wait(1);
+        Assert.False(game.Shows("OfferPopup"));
     }
 
     [Fact]
@@ -266,6 +294,45 @@ public sealed class ShopJourney
         Assert.Equal(before, LastShown(game));
 
         static DateTime LastShown(TestGame game) => game.OpenFactory.StarterPackageDisplayedLastTimeSavegame.ExpirationTime.Value;
+    }
+
+    /// <summary>In the first factory the starter package opens on the way back from the first visit to the skill tree, and from the
+    /// visit that bought the first skill point, which also puts it on sale.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_factorys_starter_package_opens_once_on_the_way_back_from_the_skill_tree(bool buysFirstPoint)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Cash(1e15).Current.SkillTreeVisitedAtLeastOnceSavegameData.IsPurchased = buysFirstPoint;
+            if (buysFirstPoint)
+            {
+                save.Payload.AllTutorialsSavegameData.BuySkillpointTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+            }
+        });
+        foreach (var opens in new[] { true, false })
+        {
+            game.Tap("OpenSkillTreeButton/Open");
+            game.Wait(1);
+            if (buysFirstPoint && opens)
+            {
+                game.Tap("SkillPointShopButton/Open");
+                game.Tap("GeneralFactoryOffer/Buy");
+                game.Escape();
+                game.Wait(0.5);
+            }
+
+            game.Escape();
+            game.Wait(1);
+            Assert.Equal(nameof(Scenes.Game), game.Stage.Scenes.Active.Name);
+            Assert.Equal(opens, game.Shows("OfferPopup/F1_StarterPackage"));
+            if (opens)
+            {
+                game.Escape();
+                game.Wait(0.5);
+            }
+        }
     }
 
     [Fact]
@@ -369,6 +436,29 @@ public sealed class ShopJourney
         Assert.False(game.Shows("CurrencyReceived"));
     }
 
+    /// <summary>The event's starter package takes its skills to their highest levels: it is not sold once tickets have done so.</summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void An_event_factory_offers_its_starter_package_only_while_one_of_its_skills_can_rise(int skillsBelowTop, bool offered)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.OpenEventFactory().Workstations(3, level: 5).Cash(1e15);
+            foreach (var id in SkillsUtil.GetFactorySkillIdsFor(Factory.SpaceEventFactory).Skip(skillsBelowTop))
+            {
+                save.Skill(id, GameTables.Shared.SkillLevels[id].Max(row => row.SkillLevel));
+            }
+        });
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.Wait(1);
+        Assert.Equal(offered, game.Shows("OfferPopup/FE_Space_StarterPackage"));
+        game.CloseOffers();
+        game.Tap("ShopButton/Open");
+        Assert.Equal(offered ? 1 : 0, game.Count("Shop/FE_Space_StarterPackage/Buy"));
+    }
+
     [Fact]
     public void Research_grades_that_the_store_reports_late_go_to_the_event_factory_that_sold_them()
     {
@@ -425,6 +515,18 @@ public sealed class ShopJourney
             ["F1_StarterPackage", "Small_SuperCashOffer", "SuperCashBundleSmall", "IdleCashClock"],
             name => Assert.Equal(0, game.Count(name)));
         Assert.Equal(1, game.Count("InstantCash50/Buy"));
+    }
+
+    [Fact]
+    public void Offline_the_instant_cash_offer_stays_for_it_is_paid_with_super_cash()
+    {
+        using var game = TestGame.Load("automated", save => save.SuperCash(250));
+        game.Services.Offline = true;
+        SkipTo(game, TimeSpan.FromDays(1));
+        game.Tap("InstantCashOffer/Open");
+        game.Tap("OfferPopup/BuyWithSuperCash");
+        game.Tap("ConfirmPurchase/Buy");
+        Assert.Equal(50, game.SuperCash);
     }
 
     private static void Buy(TestGame game, BundleId bundle)

@@ -245,14 +245,20 @@ public sealed class TrophyJourney
         Assert.Equal(0, game.Count($"TrophyOffers/{offer}"));
     }
 
+    /// <summary>A factory that has never been prestiged offers no trophy, even when the player knows them from another.</summary>
     [Fact]
-    public void A_waiting_barrier_leads_to_the_offer_of_the_trophy_that_shortens_it()
+    public void A_waiting_barrier_of_a_prestiged_factory_leads_to_the_offer_of_the_trophy_that_shortens_it()
     {
         using var game = TestGame.Load("automated", save =>
         {
-            var barrier = save.Prestiged(0).Workstations(5, 20).Current.AllBarriersSavegameData.AllBarriers[0];
-            barrier.UnlockDurationSavegameData.StartAtTicks = save.UtcNow.Ticks;
+            var factory = save.Prestiged(0).Workstations(5, 20).Current;
+            factory.PrestigeSavegameData.LevelSavegameData.Level = 1;
+            factory.AllBarriersSavegameData.AllBarriers[0].UnlockDurationSavegameData.StartAtTicks = save.UtcNow.Ticks;
         });
+        game.ScrollTo("Barrier1/Board");
+        Assert.False(game.Shows("Barrier1/TrophyOffer"));
+
+        game.Restart(save => save.Current.PrestigeSavegameData.LevelSavegameData.Level = 2);
         game.ScrollTo("Barrier1/Board");
         game.Tap("Barrier1/TrophyOffer");
         game.Wait(1);

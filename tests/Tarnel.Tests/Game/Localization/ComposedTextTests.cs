@@ -47,6 +47,7 @@ public sealed class ComposedTextTests : StageTest
         Assert.Equal(["2", "4", "-2", "0"], new[] { 2.5, 3.5, -2.5, -0.2 }.Select(Texts.RoundToInt));
         Assert.Equal("+3", Texts.NumberIncrease("+", 2.5));
         Assert.Equal("25.5%", Texts.MoreOfPercentage(1.255));
+        Assert.Equal("1.25%", Texts.MoreOfPercentage(1.0125));
         Assert.Equal("0%", Texts.MoreOfPercentage(0.999_999));
         Assert.Equal("Collect 2.3x", Texts.DoubleIt(2 * 1.15000001));
     }

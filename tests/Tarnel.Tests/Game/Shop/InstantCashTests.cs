@@ -50,14 +50,17 @@ public sealed class InstantCashTests : StageTest
         Assert.Equal(1500, _item.Model.CashGain.Value, tolerance: 1e-9);
     }
 
+    /// <summary>A factory that has never earned anything has no cash to sell: its price is not taken.</summary>
     [Fact]
-    public void A_confirmed_purchase_credits_the_gain_only_when_the_super_cash_is_there()
+    public void A_confirmed_purchase_takes_the_price_only_for_a_gain_and_only_when_the_super_cash_is_there()
     {
+        _superCash.Earn(15);
+        _item.ConfirmAction();
+        Assert.Equal((0, 15), (_cash.Amount.Value, _balance.Amount.Value));
+
         SetIncome(2.5);
         _item.ConfirmAction();
-        Assert.Equal(0, _cash.Amount.Value);
-
-        _superCash.Earn(15);
+        Assert.Equal((1500, 5), (_cash.Amount.Value, _balance.Amount.Value));
         _item.ConfirmAction();
         Assert.Equal((1500, 5), (_cash.Amount.Value, _balance.Amount.Value));
     }

@@ -30,6 +30,11 @@ public sealed class LimitedOfferTests : SavegameTest
         var schedule = CashSchedule();
         Assert.False(schedule.IsCurrentOfferValid.Value);
 
+        // Super cash is offered from the ninth workstation on.
+        _factory.SlotsSavegame.LevelSavegame.Level.Value = 8;
+        Pass(hours: 0);
+        Assert.False(schedule.IsCurrentOfferValid.Value);
+
         _factory.SlotsSavegame.LevelSavegame.Level.Value = 9;
         Pass(hours: 0);
         Assert.Equal((true, LimitedOfferType.SuperCash), State(schedule));
@@ -39,6 +44,20 @@ public sealed class LimitedOfferTests : SavegameTest
 
         Pass(hours: 17);
         Assert.Equal((true, LimitedOfferType.InstantCash), State(schedule));
+    }
+
+    [Theory]
+    [InlineData(TutorialState.TutorialRunning, false, false)]
+    [InlineData(TutorialState.AfterTutorial, false, true)]
+    [InlineData(TutorialState.TutorialRunning, true, true)]
+    public void Instant_cash_is_offered_once_super_cash_has_been_introduced_or_after_a_prestige(
+        TutorialState introduction, bool prestiged, bool offered)
+    {
+        _payload.AllTutorialsSavegame.UnlockSuperCashFeaturesTutorialSavegame.TutorialState.Value = introduction;
+        _factory.PrestigeSavegame.PrestigeOwnershipSavegame.IsPurchased.Value = prestiged;
+        var schedule = CashSchedule();
+        Pass(hours: 24);
+        Assert.Equal((offered, LimitedOfferType.InstantCash), State(schedule));
     }
 
     [Fact]
@@ -119,6 +138,12 @@ public sealed class LimitedOfferTests : SavegameTest
         _factory.LastPrestigeTimeStamp.ExpirationTime.Value = TimeService.Now;
         Assert.Equal((true, BundleId.F1_MarketCapacity_TrophyOffer), (schedule.IsCurrentOfferValid.Value, schedule.OfferOrPlaceholder));
 
+        // Begun at nine in the morning, it runs for twelve hours.
+        Pass(hours: 11.9);
+        Assert.True(schedule.IsCurrentOfferValid.Value);
+        Pass(hours: 0.2);
+        Assert.False(schedule.IsCurrentOfferValid.Value);
+
         Own(trophy => trophy == Trophy.WarehouseLoadingSpeed);
         Pass(hours: 24);
         Assert.False(schedule.IsCurrentOfferValid.Value);
@@ -130,11 +155,15 @@ public sealed class LimitedOfferTests : SavegameTest
         Assert.False(schedule.IsCurrentOfferValid.Value);
     }
 
-    [Fact]
-    public void Boosts_are_offered_on_mondays_and_fridays_until_bought()
+    [Theory]
+    [InlineData(TutorialState.AfterTutorial, new[] { DayOfWeek.Monday, DayOfWeek.Friday })]
+    [InlineData(TutorialState.TutorialRunning, new DayOfWeek[0])]
+    public void Boosts_are_offered_on_mondays_and_fridays_until_bought_once_the_player_has_used_one(
+        TutorialState useBoost, DayOfWeek[] offerDays)
     {
         var saved = _payload.ConsumableBoostOffersSavegame.SmallConsumableBoostOfferSavegame;
-        var tutorial = new TutorialModel(_payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame, Factory.GeneralFactory);
+        _payload.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame.TutorialState.Value = useBoost;
+        var tutorial = new TutorialModel(_payload.AllTutorialsSavegame.UseConsumableBoostTutorialSavegame, Factory.GeneralFactory);
         var schedule = new ConsumableBoostOfferSchedulerModel(
             saved,
             new ReactiveProperty<DateTime>(TimeService.UtcNow),
@@ -154,7 +183,7 @@ public sealed class LimitedOfferTests : SavegameTest
             Pass(hours: 24);
         }
 
-        Assert.Equal([DayOfWeek.Monday, DayOfWeek.Friday], days.Order());
+        Assert.Equal(offerDays, days.Order());
     }
 
     private static (bool, LimitedOfferType) State(AbstractLimitedOfferScheduleModel schedule) =>
