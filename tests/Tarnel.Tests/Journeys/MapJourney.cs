@@ -35,11 +35,16 @@ public sealed class MapJourney
         OpenMap(game);
         game.Drag(new Vector2(60, 1500), new Vector2(60, 1300));
         game.Drag(new Vector2(60, 1500), new Vector2(60, 1200));
+        game.Wait(1);
+
+        // The open factory's Enter button finds no room above the bar there and fades with its notes, but the name stays.
+        Assert.True(game.Shows("GeneralFactory/Name"));
+        Assert.False(game.Shows("GeneralFactory/Enter"));
         game.Tap("AutomotiveFactory/Island");
         game.Wait(1);
         Assert.True(game.Shows("GeneralFactory/Name") && !game.Shows("GeneralFactory/Enter"));
 
-        // With its Enter button the island's words no longer fit above the bar, and they would fade all together.
+        // With its Enter button the island's words no longer fit above the bar.
         game.Tap("GeneralFactory/Island");
         game.Wait(1.5);
         Assert.True(game.CanTap("GeneralFactory/Enter"));

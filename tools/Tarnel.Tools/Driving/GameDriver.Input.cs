@@ -135,7 +135,6 @@ public partial class GameDriver
         return !node.VisibleScreenRect.IsEmpty || Viewport.Rect.Contains(node.ScreenPosition);
     }
 
-    /// <summary>Drags a strip that runs sideways, such as the bubbles on the shelf, until the control in it shows whole.</summary>
     /// <summary>
     /// Drags a line of buttons until the node shows whole in it, and on until it lies clear of the cues at the line's ends, where a
     /// button fades out.

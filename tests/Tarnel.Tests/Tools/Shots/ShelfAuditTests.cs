@@ -7,6 +7,9 @@ namespace Tarnel.Tests.Tools.Shots;
 
 public sealed class ShelfAuditTests
 {
+    /// <summary>How much of the line one round bubble takes, with the gap after it.</summary>
+    private const float Stack = Ui.RimCaptionWidth + HudView.ShelfGap;
+
     private static bool CoversTheBar(string problem) => problem.EndsWith("of the bottom bar", StringComparison.Ordinal);
 
     [Fact]
@@ -130,17 +133,20 @@ public sealed class ShelfAuditTests
         using var game = TestGame.Load("late-game", save => save.OpenEventFactory().Workstations(8, level: 40).Buildings(80).Managers());
         game.Wait(1);
         var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
-        Assert.True(strip.MaxOffset > HudBubbleSystemView.Step);
+        Assert.True(strip.MaxOffset > Stack);
         Assert.True(game.Shows("HudBubbleSystem/Strip/More/Next"));
         Assert.False(game.Shows("HudBubbleSystem/Strip/Back"));
         var more = game.Find("HudBubbleSystem/Strip/More");
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsAboutCues);
 
-        // One tap brings the next stack of bubbles, and the start of the line now shows its own arrow.
+        // One tap brings the line to rest with the second bubble first, whole beside the arrow that the start of the line now shows.
+        var holders = game.Find("HudBubbleSystem/Bubbles").Children.Where(child => child.IsActive && child.Size.X > 0).ToList();
         game.Tap("HudBubbleSystem/Strip/More/Next");
         game.Wait(1);
-        Assert.Equal(Math.Min(HudBubbleSystemView.Step, strip.MaxOffset), strip.Offset, 0.5);
         Assert.True(game.Shows("HudBubbleSystem/Strip/Back/Previous"));
+        Assert.Equal(0, holders[0].Alpha);
+        Assert.Equal(1, holders[1].Alpha);
+        Assert.InRange(holders[1].ScreenRect.Min.X - game.Find("HudBubbleSystem/Strip/Back").ScreenRect.Max.X, 0, HudView.ShelfGap + 1);
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsAboutCues);
 
         // The wheel over the line runs it to its end, where the arrow at the end stands down, and back to its start.
@@ -179,11 +185,11 @@ public sealed class ShelfAuditTests
         game.Wait(1);
         var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
         var holders = game.Find("HudBubbleSystem/Bubbles").Children.Where(child => child.IsActive && child.Size.X > 0).ToList();
-        Assert.True(strip.MaxOffset > HudBubbleSystemView.Step);
+        Assert.True(strip.MaxOffset > Stack);
 
         // At its start, a stack further along, part way through a drag and at its end, every bubble in view shows whole between the
         // cues, and those that reach under one have faded out.
-        foreach (var offset in new[] { 0, 0.3f, 1, 1.5f }.Select(stacks => stacks * HudBubbleSystemView.Step).Append(strip.MaxOffset))
+        foreach (var offset in new[] { 0, 0.3f, 1, 1.5f }.Select(stacks => stacks * Stack).Append(strip.MaxOffset))
         {
             strip.Offset = offset;
             game.Wait(0.2f);
@@ -192,7 +198,7 @@ public sealed class ShelfAuditTests
             Assert.NotEmpty(cues);
             Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), CoversACaption);
             Assert.All(holders.Where(holder => holder.Alpha > 0.5f && !holder.VisibleScreenRect.IsEmpty), holder => Assert.DoesNotContain(
-                cues, cue => cue.Intersect(holder.VisibleScreenRect) is { Width: > HudBubbleSystemView.Step * 0.2f }));
+                cues, cue => cue.Intersect(holder.VisibleScreenRect) is { Width: > Stack * 0.2f }));
         }
 
         // As the line stood before, with a bubble that reaches under a cue, and its timer or count, in full view.
@@ -208,6 +214,42 @@ public sealed class ShelfAuditTests
             && problem.Contains($"the caption {hidden}/", StringComparison.Ordinal));
 
         static bool CoversACaption(string problem) => problem.Contains(" covers the caption ", StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_event_bubble_with_its_countdown_first_leaves_the_narrow_bubbles_after_it_all_the_room_beside_the_rail()
+    {
+        // The event's countdown stands beside its bubble, which makes that stack more than twice as wide as a round one.
+        using var game = TestGame.Load("late-game", save => save.ForgetEvents());
+        game.WaitFor("EventFactoryBubble");
+        game.Wait(1);
+        var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
+        var holders = game.Find("HudBubbleSystem/Bubbles").Children.Where(child => child.IsActive && child.Size.X > 0).ToList();
+        Assert.True(holders[0].Size.X > 2 * Stack);
+        Assert.True(strip.MaxOffset > 0);
+
+        // Wherever the taps bring the line to rest, it shows as many whole bubbles between its cues as the room beside the rail holds:
+        // two round ones here, where the window sized for the wide one alone showed one at a time.
+        var rail = game.Find("Hud/Bottom/Rail").VisibleScreenRect.Min.X;
+        var shown = new List<int>();
+        for (var taps = 0; taps < holders.Count && shown.Count <= holders.Count; taps++)
+        {
+            var whole = holders.Where(holder => holder.Alpha == 1 && holder.VisibleScreenRect == holder.ScreenRect).ToList();
+            shown.Add(whole.Count);
+            if (!game.Shows("HudBubbleSystem/Strip/More"))
+            {
+                break;
+            }
+
+            // No room for another round bubble is left bare between the arrow and the rail.
+            var bare = rail - game.Find("HudBubbleSystem/Strip/More").ScreenRect.Max.X;
+            Assert.True(bare < Stack, $"{bare:0} bare beside the rail");
+            game.Tap("HudBubbleSystem/Strip/More/Next");
+            game.Wait(1);
+        }
+
+        Assert.Equal(strip.MaxOffset, strip.Offset, 0.5);
+        Assert.All(shown.Skip(1), count => Assert.True(count >= 2, $"{string.Join(", ", shown)} whole bubbles at the stops"));
     }
 
     [Fact]

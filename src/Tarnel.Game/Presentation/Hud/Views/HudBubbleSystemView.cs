@@ -8,9 +8,6 @@ namespace Tarnel.Game.Presentation.Hud.Views;
 /// </summary>
 public sealed class HudBubbleSystemView : AbstractView
 {
-    /// <summary>How far the line moves for a tap on one of its arrows: one stack of bubbles.</summary>
-    public const float Step = Ui.RimCaptionWidth + HudView.ShelfGap;
-
     private const float CueWidth = 80;
     private const float ArrowSize = 60;
 
@@ -61,8 +58,10 @@ public sealed class HudBubbleSystemView : AbstractView
             .Anchored(isEnd ? Anchors.Right : Anchors.Left).As(out cue, name);
 
     /// <summary>
-    /// How wide the window onto a line of bubbles stands in the room beside the rail: as wide as a line that fits, else up to the last
-    /// bubble that the room holds whole beside the cue, which takes a place of its own after it rather than lying over a bubble.
+    /// How wide the window onto a line of bubbles stands in the room beside the rail: as wide as a line that fits, else as wide as the
+    /// most whole bubbles that the room holds at any place where the line comes to rest, with the cue at the end in a place of its
+    /// own after them. So a wide bubble, such as an event's with its countdown beside it, does not leave the narrow ones after it
+    /// a window that holds only one of them.
     /// </summary>
     public static float WidthFor(ScrollArea strip, float room)
     {
@@ -72,13 +71,34 @@ public sealed class HudBubbleSystemView : AbstractView
             return line;
         }
 
-        Matrix3x2.Invert(strip.Content.LocalToWorld, out var toLine);
-        var ends = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0)
-            .Select(holder => holder.LocalRect.Transform(holder.LocalToWorld * toLine).Max.X - strip.Content.LocalRect.Min.X
-                + HudView.ShelfGap + CueWidth)
+        var spans = Spans(strip);
+        if (spans.Count == 0)
+        {
+            return room;
+        }
+
+        var widths = spans.Index().SelectMany(first => spans.Skip(first.Index)
+                .Select(last => last.End - StopAt(spans, first.Index) + HudView.ShelfGap + CueWidth))
             .ToList();
-        return ends.Count == 0 ? room : ends.Where(end => end <= room).DefaultIfEmpty(ends.Min()).Max();
+        return widths.Where(width => width <= room).DefaultIfEmpty(widths.Min()).Max();
     }
+
+    /// <summary>Where each bubble that takes room begins and ends along the line, whatever its offset.</summary>
+    private static List<(float Start, float End)> Spans(ScrollArea strip)
+    {
+        Matrix3x2.Invert(strip.Content.LocalToWorld, out var toLine);
+        var start = strip.Content.LocalRect.Min.X;
+        return [.. strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0)
+            .Select(holder => holder.LocalRect.Transform(holder.LocalToWorld * toLine))
+            .Select(rect => (rect.Min.X - start, rect.Max.X - start))];
+    }
+
+    /// <summary>
+    /// The offset at which the line rests with a bubble first in view: whole, in its own place after the cue at the start, which
+    /// stands once the line has moved on.
+    /// </summary>
+    private static float StopAt(List<(float Start, float End)> spans, int index) =>
+        index == 0 ? 0 : spans[index].Start - CueWidth - HudView.ShelfGap;
 
     /// <summary>Returns the bubble's holder, which tutorials hide while its feature is locked.</summary>
     public Node AddBubble(AbstractView bubble, BubbleType type)
@@ -126,10 +146,17 @@ public sealed class HudBubbleSystemView : AbstractView
         }
     }
 
-    /// <summary>Brings the next whole stack of bubbles into view at that end, or the line's end if it is nearer.</summary>
+    /// <summary>
+    /// Brings the line to rest with the bubble after the first in view first, or with the one before it, or at the line's end if that
+    /// is nearer, so that each tap brings a whole bubble into view at that end and the wide ones pass as quickly as the narrow.
+    /// </summary>
     private void Move(int direction)
     {
-        var stacks = direction > 0 ? MathF.Floor(_strip.Offset / Step + 0.01f) + 1 : MathF.Ceiling(_strip.Offset / Step - 0.01f) - 1;
-        _strip.GlideTo(stacks * Step);
+        var spans = Spans(_strip);
+        var (offset, end) = (_strip.Offset, _strip.MaxOffset);
+        var stops = spans.Index().Select(span => Math.Min(StopAt(spans, span.Index), end)).Append(end).Distinct().Order().ToList();
+        var stop = direction > 0 ? stops.Where(place => place > offset + 0.5f).DefaultIfEmpty(end).Min()
+            : stops.Where(place => place < offset - 0.5f).DefaultIfEmpty(0).Max();
+        _strip.GlideTo(stop);
     }
 }

@@ -5,7 +5,8 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 /// in from the left and right edges of the view, as far as half their width; and together, down from the top edge and a bar across
 /// the top of the view, off their island as far as half their height, so that they stay with their island. They never rise onto
 /// it, where they would hide its picture: at the bottom edge or a bar across the bottom, they stay below it, as on every island.
-/// Words that have slid as far as they may and are still cut fade away, and come back once they show whole. They are
+/// Words that have slid as far as they may and are still cut fade away, and come back once they show whole: at the top all the
+/// island's words together, at the bottom only those cut, the notes under the name before it. They are
 /// placed late in the frame, once the map's camera has moved, so that a drag or a fling never leaves them a frame behind.
 /// </summary>
 public sealed class StaysReadableOnMap : Behaviour
@@ -66,10 +67,11 @@ public sealed class StaysReadableOnMap : Behaviour
         _shift = new(Math.Clamp(shift, -limit, limit), shiftY);
         var scale = parent.LocalToScreen;
         Node.Position = _home.Value + new Vector2(_shift.X / scale.M11, _shift.Y / scale.M22);
-        // Cut at the top or the bottom, all the island's words go together, so that no note shows without its name.
+        // Cut at the top, all the island's words go together, so that no note shows without its name. At the bottom only what is cut
+        // goes: the name stands above its notes, so an Enter button that finds no room above the bar no longer takes the name along.
         var (bottom, top) = (floor - Gap - Tolerance, ceiling + Gap + Tolerance);
         var (words, all) = (ink.Offset(_shift), island.Offset(new Vector2(0, shiftY)));
-        ShowsWhole = all.Min.Y >= bottom && all.Max.Y <= top && words.Min.X >= -Tolerance && words.Max.X <= Viewport.Width + Tolerance
+        ShowsWhole = words.Min.Y >= bottom && all.Max.Y <= top && words.Min.X >= -Tolerance && words.Max.X <= Viewport.Width + Tolerance
             && !Controls(room).Any(control => control.Expand(-Gap).Overlaps(words));
         Fade(ShowsWhole, deltaSeconds);
     }
