@@ -165,9 +165,35 @@ public sealed class CameraMovementView : AbstractView
     }
 
     /// <summary>What the camera shows of the factory, but for the workers, who walk under the frame by design.</summary>
-    private List<Node> Parts() => [.. (World?.SelfAndDescendants() ?? [])
-        .Where(part => part is { IsActiveInHierarchy: true, InheritedAlpha: > 0 } && !part.IsOnScreenLayer
-            && !part.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null))];
+    private List<Node> Parts()
+    {
+        List<Node> parts = [];
+        if (World is { IsOnScreenLayer: false } world && !world.SelfAndAncestors().Skip(1).Any(IsCart))
+        {
+            Gather(world, world.Parent?.InheritedAlpha ?? 1, parts);
+        }
+
+        return parts;
+
+        // A part that is hidden, see-through, on a screen's layer or a cart holds no part below it either, so the walk passes over
+        // its branch: the full factory has thousands of nodes, and an end settles within the frame in which the frame moved.
+        static void Gather(Node node, float alphaAbove, List<Node> parts)
+        {
+            var alpha = node.Alpha * alphaAbove;
+            if (!node.IsActiveInHierarchy || !(alpha > 0) || node.Layer is { IsScreen: true } || IsCart(node))
+            {
+                return;
+            }
+
+            parts.Add(node);
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                Gather(node.Children[i], alpha, parts);
+            }
+        }
+    }
+
+    private static bool IsCart(Node node) => node.FindComponent<TransporterView>() is not null;
 
     /// <summary>
     /// The least move of an end of the scroll, outward by up to its widening and inward by up to its narrowing, at which the frame cuts
@@ -179,17 +205,32 @@ public sealed class CameraMovementView : AbstractView
     {
         List<Rect> covers = [.. ((Rect[])[frame.Top, frame.Bottom, frame.Bubbles, frame.Rail]).Where(rect => !rect.IsEmpty)];
         var units = camera.PixelsPerUnit > 0 ? camera.PixelsPerUnit : Viewport.PixelsPerUnit;
+        const float step = 0.01f;
+        // Only a part that some move brings under a cover in view can be cut. The search leaves out the rest, most of the factory:
+        // each part that a sweep a little longer than the widest move either way never brings over a cover.
+        var (nearest, furthest) = ((camera.Y - end - MaxWidening - 2 * step) * units, (camera.Y - end + MaxWidening + 2 * step) * units);
+        var inView = covers.Select(cover => cover.Intersect(Viewport.Rect)).Where(cover => !cover.IsEmpty).ToList();
+        bool IsWithinReach(Rect rect)
+        {
+            var swept = new Rect(rect.Min + new Vector2(0, nearest), rect.Max + new Vector2(0, furthest));
+            return !rect.IsEmpty && inView.Exists(cover => swept.Intersect(cover) is { Width: > Sliver, Height: > Sliver });
+        }
+
         var parts = Parts();
         // A sign is what the yard and the floors write outside their buttons; the player reads it as he does a price.
         var signs = parts.OfType<Label>()
-            .Where(label => label.PlainText.Trim().Length > 0 && !label.SelfAndAncestors().Any(node => node is Button))
-            .Select(label => (Rect: label.ScreenRect, Tier: 1));
-        var buttons = parts.OfType<Button>().Select(button => (Rect: button.ScreenRect, Tier: ShowsFigure(button) ? 0 : 2)).Concat(signs)
-            .Where(part => !part.Rect.IsEmpty)
+            .Select(label => (Label: label, Rect: label.ScreenRect))
+            .Where(sign => IsWithinReach(sign.Rect) && sign.Label.PlainText.Trim().Length > 0
+                && !sign.Label.SelfAndAncestors().Any(node => node is Button))
+            .Select(sign => (sign.Rect, Tier: 1));
+        var buttons = parts.OfType<Button>()
+            .Select(button => (Button: button, Rect: button.ScreenRect))
+            .Where(part => IsWithinReach(part.Rect))
+            .Select(part => (part.Rect, Tier: ShowsFigure(part.Button) ? 0 : 2))
+            .Concat(signs)
             .ToList();
         var best = (Move: 0f, Cuts: (Figures: int.MaxValue, Signs: int.MaxValue, Others: int.MaxValue));
         var reach = float.PositiveInfinity;
-        const float step = 0.01f;
         for (var distance = 0f; distance <= MaxWidening + step / 2 && distance <= reach && best.Cuts != (0, 0, 0); distance += step)
         {
             foreach (var move in (float[])[distance * outward, -distance * outward])
@@ -237,32 +278,45 @@ public sealed class CameraMovementView : AbstractView
             return false;
         }
 
-        List<Rect> hidden = [];
-        foreach (var cover in covers)
+        // An end settles by trying this thousands of times in one frame, so it leaves nothing behind for the collector.
+        Span<Rect> hidden = covers.Count <= MostCoversAtHand ? stackalloc Rect[covers.Count] : new Rect[covers.Count];
+        var count = 0;
+        for (var i = 0; i < covers.Count; i++)
         {
-            if (shown.Intersect(cover) is { Width: > Sliver, Height: > Sliver } piece)
+            if (shown.Intersect(covers[i]) is { Width: > Sliver, Height: > Sliver } piece)
             {
-                hidden.Add(piece);
+                hidden[count++] = piece;
             }
         }
 
-        return hidden.Count > 0 && !Covers(shown, hidden);
+        return count > 0 && !Covers(shown, hidden[..count]);
     }
 
+    /// <summary>How many covers a cut is worked out for without asking the heap for room.</summary>
+    private const int MostCoversAtHand = 8;
+
     /// <summary>Whether the pieces leave nothing of a rectangle bare, but for what falls between two pixels.</summary>
-    private static bool Covers(Rect rect, List<Rect> pieces)
+    private static bool Covers(Rect rect, ReadOnlySpan<Rect> pieces)
     {
         // The edges of the pieces part the rectangle into cells, each of them wholly covered or wholly bare.
-        var xs = pieces.SelectMany(piece => (float[])[piece.Min.X, piece.Max.X]).Append(rect.Min.X).Append(rect.Max.X).Distinct()
-            .Order().ToList();
-        var ys = pieces.SelectMany(piece => (float[])[piece.Min.Y, piece.Max.Y]).Append(rect.Min.Y).Append(rect.Max.Y).Distinct()
-            .Order().ToList();
-        for (var i = 0; i + 1 < xs.Count; i++)
+        var edges = (2 * pieces.Length) + 2;
+        Span<float> xs = edges <= 2 * (MostCoversAtHand + 1) ? stackalloc float[edges] : new float[edges];
+        Span<float> ys = edges <= 2 * (MostCoversAtHand + 1) ? stackalloc float[edges] : new float[edges];
+        (xs[0], xs[1], ys[0], ys[1]) = (rect.Min.X, rect.Max.X, rect.Min.Y, rect.Max.Y);
+        for (var i = 0; i < pieces.Length; i++)
         {
-            for (var j = 0; j + 1 < ys.Count; j++)
+            (xs[(2 * i) + 2], xs[(2 * i) + 3]) = (pieces[i].Min.X, pieces[i].Max.X);
+            (ys[(2 * i) + 2], ys[(2 * i) + 3]) = (pieces[i].Min.Y, pieces[i].Max.Y);
+        }
+
+        xs = Distinct(xs);
+        ys = Distinct(ys);
+        for (var i = 0; i + 1 < xs.Length; i++)
+        {
+            for (var j = 0; j + 1 < ys.Length; j++)
             {
                 var cell = new Rect(new Vector2(xs[i], ys[j]), new Vector2(xs[i + 1], ys[j + 1]));
-                if (cell is { Width: > Bare, Height: > Bare } && !pieces.Any(piece => piece.Contains(cell.Center)))
+                if (cell is { Width: > Bare, Height: > Bare } && !IsInAny(cell.Center, pieces))
                 {
                     return false;
                 }
@@ -270,5 +324,34 @@ public sealed class CameraMovementView : AbstractView
         }
 
         return true;
+    }
+
+    /// <summary>Sorts the values and keeps each once, at the front.</summary>
+    private static Span<float> Distinct(Span<float> values)
+    {
+        values.Sort();
+        var count = values.Length > 0 ? 1 : 0;
+        for (var i = 1; i < values.Length; i++)
+        {
+            if (values[i] != values[count - 1])
+            {
+                values[count++] = values[i];
+            }
+        }
+
+        return values[..count];
+    }
+
+    private static bool IsInAny(Vector2 point, ReadOnlySpan<Rect> pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece.Contains(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
