@@ -33,6 +33,20 @@ public sealed class IncomeJourney
     }
 
     [Fact]
+    public void The_idle_income_shows_only_once_the_factory_earns_without_the_player()
+    {
+        using (var fresh = TestGame.New())
+        {
+            fresh.Wait(2);
+            Assert.Equal((true, false), (fresh.Shows("TopBar/Cash"), fresh.Shows("TopBar/IdleCashCalculation")));
+        }
+
+        using var game = TestGame.Load("automated");
+        game.Wait(2);
+        Assert.True(game.Shows("TopBar/IdleCashCalculation"));
+    }
+
+    [Fact]
     public void The_cash_explanation_names_a_running_boost_and_counts_it_in_the_total()
     {
         using var game = TestGame.Load("automated", save => save.RunningBoost(ConsumableBoostType.Factor_5x_600s));

@@ -11,6 +11,7 @@ public sealed class ForceTouchButton : AbstractDisposable
     private static readonly TimeSpan ClickTime = TimeSpan.FromSeconds(0.3);
 
     private readonly Subject<float> _hardTouches = new();
+    private bool _isHeld;
     private bool _wasHard;
     private bool _isHard;
 
@@ -20,13 +21,21 @@ public sealed class ForceTouchButton : AbstractDisposable
         OnForceTouchEnd = button.PointerUps.Where(_ => _wasHard);
 
         // The frame that turns a press into a long or a hard one only says so; the frames after it report the force.
-        button.PointerDowns.Do(_ => (_wasHard, _isHard) = (false, false))
-            .Select(_ => Timers.After(ClickTime)
-                .Do(_ => _wasHard = _isHard = !pressure.IsSupported)
-                .SelectMany(_ => Timers.EveryUpdate().Skip(1))
-                .TakeWhile(_ => button.IsPressed))
+        button.PointerDowns.Do(_ => (_isHeld, _wasHard, _isHard) = (false, false, false))
+            .Select(_ => HeldFor().TakeWhile(_ => button.IsPressed))
             .Switch()
-            .Subscribe(_ => OnHeld(pressure))
+            .Subscribe(held =>
+            {
+                if (_isHeld)
+                {
+                    OnHeld(pressure);
+                }
+                else if (held >= ClickTime)
+                {
+                    _isHeld = true;
+                    _wasHard = _isHard = !pressure.IsSupported;
+                }
+            })
             .AddTo(Disposer);
     }
 
@@ -36,6 +45,17 @@ public sealed class ForceTouchButton : AbstractDisposable
     public IObservable<float> OnHardForceTouch => _hardTouches;
 
     public IObservable<Unit> OnForceTouchEnd { get; }
+
+    /// <summary>
+    /// In every frame from the press, how long the finger has been down: on the clock of the frames and not of the game, whose time
+    /// a speed-up or a freeze of the debug tools would stretch, and with it what counts as a tap.
+    /// </summary>
+    private static IObservable<TimeSpan> HeldFor()
+    {
+        var time = Stage.Current.Time;
+        var pressed = time.UnscaledElapsed;
+        return Timers.EveryUpdate().Select(_ => time.UnscaledElapsed - pressed);
+    }
 
     private void OnHeld(ITouchPressure pressure)
     {

@@ -21,6 +21,9 @@ public sealed class MapShellStep(
         context.SceneFacade = scenes.CreateSceneManagementFacade(context.Request.Savegame, context.ContextFactory);
         context.Map = maps.SetupMapView(maps.CreateSelectedFactoryIslandModel(context.CurrentFactory));
         maps.SetupCloseButton();
+
+        // The map's panels are pop-ups over the islands, as the factory's are, and the current event's badges ask for the dark
+        // fader: without one they would float over an undimmed map that no touch beside them closes.
         panelBackground.CreatePanelBackground();
         yield return Unit.Default;
 

@@ -53,6 +53,39 @@ public sealed class ComposedTextTests : StageTest
     }
 
     [Fact]
+    public void The_worked_cases_of_numbers_currencies_trophies_and_skills_read_as_they_should()
+    {
+        Assert.Equal(
+            [
+                "2", "2 free", "4 Super Cash", "12.5%", "12%", "<color=#35eb41>+30%</color>", "+30%", "2x", "1.5x",
+                "-1.50s",
+                Texts.NumberCurrency(100, RewardType.Prestige, Factory.GeneralFactory, isFree: false), "100 free",
+                "Space Cash", "Ready in\n5m", "Off", "Connected",
+            ],
+            [
+                Texts.RoundedAmount(2.5), Texts.FreeAmount(2.5), Texts.NumberSuperCash(3.5), Texts.Percentage(12.5), Texts.Percentage(12),
+                Texts.PercentageUpgrade(0.3, colorize: true), Texts.PercentageUpgrade(0.3, colorize: false), Texts.NumberTimes(2),
+                Texts.NumberTimes(1.5), Texts.TimeReductionInSeconds("-", 1.5),
+                Texts.NumberCurrency(100, RewardType.SkillPoints, Factory.GeneralFactory, isFree: false),
+                Texts.NumberCurrency(100, RewardType.SuperCash, Factory.GeneralFactory, isFree: true),
+                Texts.FactoryCash(Factory.SpaceEventFactory), Texts.CooldownTimeLeft("5m"), Texts.OnOrOff(false), Texts.Connected(true),
+            ]);
+        Assert.Equal(
+            [
+                "Wall Breaker Trophy", "Wall Breaker", "Market Trophy · Level 3", "20", "+5%", "2x", "10%", "3", "Income: Toy Factory",
+            ],
+            [
+                Texts.TrophyTitle(Trophy.BarrierReduction), Texts.TrophyName(Trophy.BarrierReduction),
+                Texts.TrophyTypeWithLevel(Trophy.MarketLoadingSpeed, 3), Texts.FormatTrophySecondaryValue(1.2),
+                Texts.TrophySecondaryEffectPercentageFromRaw(1.05, isUpgrade: true),
+                Texts.SkillUpgradeFormattedEffectValue(SkillType.RedBell, 2),
+                Texts.SkillUpgradeFormattedEffectValue(SkillType.OverallPower, 1.1),
+                Texts.SkillUpgradeFormattedEffectValue(SkillType.BoostAllFactories, 3),
+                Texts.SkillUpgradeTitle(SkillType.SingleFactoryIncome, Factory.GeneralFactory, [1.2, 3]),
+            ]);
+    }
+
+    [Fact]
     public void An_amount_with_its_label_reads_amount_first_in_every_language()
     {
         LocalizationService.SetLanguage(Language.Japanese);

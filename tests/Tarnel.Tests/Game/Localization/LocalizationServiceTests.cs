@@ -69,6 +69,34 @@ public sealed class LocalizationServiceTests : StageTest
     }
 
     [Fact]
+    public void The_texts_named_otherwise_than_their_keys_read_the_keys_they_stand_for()
+    {
+        (Func<string> Text, string Key)[] aliases =
+        [
+            (LocalizationService.BoostsSingular, "Boost"), (LocalizationService.ChestItemsDescription, "ChestsCategorySubtitle"),
+            (LocalizationService.ChestItemsTitle, "ChestsCategoryBanner"),
+            (LocalizationService.EventOffersShopDescription, "EventOffersShopSubHeader"),
+            (LocalizationService.EventOffersShopTitle, "EventOffersShopHeader"), (LocalizationService.EventShopHeadline, "EventShop"),
+            (LocalizationService.IdleCashClock, "PermanentIdleCashBoost"), (LocalizationService.NextLevel, "NextLevelLabel"),
+            (LocalizationService.RedBellName, "SkillItemRedBell"), (LocalizationService.SalesCashClock, "PermanentSalesBoost"),
+            (LocalizationService.SkillPointsShopDescription, "SkillPointsShopSubHeader"),
+            (LocalizationService.SpecialOffersShopTitle, "SpecialOffersShopHeader"),
+            (LocalizationService.SuperCashShopDescription, "SuperCashShopSubHeader"),
+            (LocalizationService.TrophiesShopSectionSubHeader, "TrophiesShopSubHeader"),
+            (LocalizationService.TrophySalvaged, "TrophSalvaged"), (LocalizationService.YellowBellName, "SkillItemYellowBell"),
+            (LocalizationService.PermanentIdleCashBoost, "PermanentIdleCashBoost"),
+            (LocalizationService.PermanentSalesBoost, "PermanentSalesBoost"),
+        ];
+        // Each text says its key, so that a method that reads another key shows it.
+        var lines = aliases.Select(alias => alias.Key).Distinct().Select(key => $"{key} = text of {key}");
+        var english = new TextFile("English.txt", [.. lines, "IncomeBoostFromTrophyTitle = {{+}}"]);
+        LocalizationService.Setup(new LocalizationImporter(new LocalizationEntity(_ => english)), Language.English);
+
+        Assert.All(aliases, alias => Assert.Equal($"text of {alias.Key}", alias.Text()));
+        Assert.Equal("{+}", LocalizationService.IncomeBoostFromTrophyTitle());
+    }
+
+    [Fact]
     public void The_language_list_shows_each_language_in_its_own_script()
     {
         LocalizationService.SetLanguage(Language.English);

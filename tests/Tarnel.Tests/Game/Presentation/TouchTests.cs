@@ -148,6 +148,31 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
         Assert.Equal(threshold + framesLater, firstHard);
     }
 
+    [Theory]
+    [InlineData(10f)]
+    [InlineData(0f)]
+    public void A_third_of_a_second_is_a_third_of_a_second_however_fast_the_game_runs(float timeScale)
+    {
+        IsSupported = false;
+        var heard = new List<string>();
+        using var button = new ForceTouchButton(FullScreenButton(), this);
+        Observable.Merge(
+                button.OnClick.Select(_ => "click"),
+                button.OnHardForceTouch.Select(_ => "held"),
+                button.OnForceTouchEnd.Select(_ => "end"))
+            .DistinctUntilChanged().Subscribe(heard.Add);
+        Game.Stage.Time.Scale = timeScale;
+
+        Press(true);
+        Steps(5);
+        Press(false);
+        Press(true);
+        Steps(12);
+        Press(false);
+
+        Assert.Equal("click, held, end", string.Join(", ", heard));
+    }
+
     [Fact]
     public void A_thing_in_the_factory_answers_a_tap_with_the_click_sound_first_while_the_camera_glides_but_not_while_it_is_of_no_use()
     {
@@ -177,6 +202,14 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
     {
         Send(new PointerMove(Left));
         Send(new PointerPress(isDown));
+    }
+
+    private void Steps(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Game.Step();
+        }
     }
 
     private void Tap()
