@@ -1,5 +1,6 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Quests;
+using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
@@ -129,6 +130,33 @@ public sealed class BarrierJourney
         game.Tap("ConfirmPurchase/Buy");
         Assert.Equal(before, game.SuperCash);
         Assert.True(game.CanTap("Barrier1/Finish"));
+    }
+
+    [Fact]
+    public void A_started_wait_runs_on_while_the_game_is_closed_and_its_bar_counts_what_is_left()
+    {
+        var duration = GameTables.Shared.Barriers[1].Duration;
+        using var game = AtFirstBarrier(
+            save => save.Current.AllBarriersSavegameData.AllBarriers[0].UnlockDurationSavegameData.StartAtTicks = save.UtcNow.Ticks);
+        var before = game.SuperCash;
+        var closed = TimeSpan.FromSeconds(duration / 2);
+        game.Away(closed);
+        game.Tap("IdlePanel/Collect");
+        game.Wait(0.5);
+        game.ScrollTo("Barrier1/Board");
+
+        var bar = game.Find("Barrier1/Unlocking").SelfAndDescendants().OfType<ProgressBar>().Single();
+        // Starting and closing the game take a few seconds of their own.
+        var left = Enumerable.Range(0, 8).Select(late => LocalizationService.Time(duration - closed.TotalSeconds - late, 3));
+        Assert.Contains(bar.Label.PlainText, left);
+        Assert.InRange(bar.Value, 0.5, 0.53);
+
+        game.Away(closed);
+        game.Tap("IdlePanel/Collect");
+        game.Wait(0.5);
+        game.ScrollTo("Barrier1/Board");
+        Assert.True(game.CanTap("Barrier1/Finish"));
+        Assert.Equal(before, game.SuperCash);
     }
 
     [Fact]

@@ -8,20 +8,27 @@ namespace Tarnel.Tests.Journeys;
 
 public sealed class SettingsJourney
 {
-    [Fact]
-    public void Switches_stay_as_they_were_left_after_a_restart()
+    [Theory]
+    [InlineData("Music PushNotifications")]
+    [InlineData("Sound")]
+    public void Switches_stay_as_they_were_left_after_a_restart(string switchedOff)
     {
+        string[] switches = ["Music", "Sound", "PushNotifications"];
+        var off = switchedOff.Split(' ');
         using var game = TestGame.New();
         Open(game);
-        game.Tap("SettingsPanel/Music");
-        game.Tap("SettingsPanel/PushNotifications");
+        foreach (var name in off)
+        {
+            game.Tap($"SettingsPanel/{name}");
+        }
 
         game.Restart();
         Open(game);
-        Assert.True(game.Resolve<AudioPlayerModel>().MusicMuted.Value);
+        var audio = game.Resolve<AudioPlayerModel>();
+        Assert.Equal((off.Contains("Music"), off.Contains("Sound")), (audio.MusicMuted.Value, audio.SoundEffectsMuted.Value));
         Assert.Equal(
-            [false, true, false],
-            new[] { "Music", "Sound", "PushNotifications" }.Select(name => ((Toggle)game.Find($"SettingsPanel/{name}")).IsOn));
+            switches.Select(name => !off.Contains(name)),
+            switches.Select(name => ((Toggle)game.Find($"SettingsPanel/{name}")).IsOn));
     }
 
     [Fact]

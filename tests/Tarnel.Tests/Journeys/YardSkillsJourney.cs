@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Workstations;
@@ -23,16 +24,24 @@ public sealed class YardSkillsJourney
         var usual = ProductionOf(game).ProductionTime.Value;
 
         game.Tap("RedBell/Activate");
+        Assert.Equal(LocalizationService.DigitalClockTime(level.Param3), game.TextOf("RedBell/ActiveTime"));
         game.Wait(level.Param3 - 2);
         Assert.Equal(usual / level.Param1, ProductionOf(game).ProductionTime.Value, 9);
+        Assert.Equal(LocalizationService.DigitalClockTime(2), game.TextOf("RedBell/ActiveTime"));
         game.Wait(3);
         Assert.Equal(usual, ProductionOf(game).ProductionTime.Value);
 
-        game.Restart();
+        // The cooldown runs on while the game is closed, and its label counts what is left of it.
+        var closed = TimeSpan.FromMinutes(4);
+        game.Away(closed);
         Assert.True(game.Shows("RedBell/CooldownTime"));
         Assert.False(game.Find("RedBell/Activate").GetComponent<Button>().Interactable);
+        var left = level.Param4 - level.Param3 - 1 - closed.TotalSeconds;
+        // Closing and starting again take a few seconds of their own.
+        var shown = Enumerable.Range(0, 5).Select(late => LocalizationService.DigitalClockTime(left - late));
+        Assert.Contains(game.TextOf("RedBell/CooldownTime"), shown);
 
-        game.Away(TimeSpan.FromSeconds(level.Param4 - level.Param3));
+        game.Away(TimeSpan.FromSeconds(left + 1));
         Assert.False(game.Shows("RedBell/CooldownTime"));
         Assert.True(game.Find("RedBell/Activate").GetComponent<Button>().Interactable);
     }

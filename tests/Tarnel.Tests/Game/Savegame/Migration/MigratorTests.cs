@@ -23,6 +23,7 @@ public sealed class MigratorTests : SavegameTest
     private const string Level = ".LevelSavegameData.Level";
     private const string BoughtPoints = "$..TotalSkillPointsBoughtWithCashSavegameData.Amount";
     private const string Events = "AllEventsSavegameData.AllEvents";
+    private const string TreePoints = "SkillTreeSavegameData.SkillPointsSavegameData.Amount";
 
     /// <summary>The version, the values put in as <c>path=json</c> separated by semicolons, a path to read and what it finds.</summary>
     public static TheoryData<int, string, string, string> Cases => new()
@@ -71,6 +72,8 @@ public sealed class MigratorTests : SavegameTest
             "SkillPointsSavegameData.Amount", "91.0"
         },
         { 35, BoughtPoints + "=3", BoughtPoints, "18.0 11.0 18.0 18.0 18.0" },
+        { 36, "SkillPointsSavegameData.Amount=91.0", TreePoints, "91.0" },
+        { 38, $"{TreePoints}=91.0", TreePoints, "101.0" },
         { 37, "", $"$..SkillPointsUpdate{Owned}", "false" },
         { 39, "", State("UnlockSkillTree"), "3" },
         { 39, $"{State("UseFirstSkill")}=2", State("UseFirstSkill"), "1" },
