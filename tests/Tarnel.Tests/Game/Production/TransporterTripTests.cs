@@ -71,7 +71,8 @@ public sealed class TransporterTripTests : StageTest
         var slots = new SlotsModel(costs, costs, costs, new SlotsSavegame(new() { LevelSavegameData = { Level = 2 } }));
         var model = new TransporterModel();
         var manager = new SlotManagerModel(costs, 1, new OwnershipSavegame(new()), Factory.GeneralFactory);
-        var trip = new TransporterTrip(new TransporterStateMachineModel(EventBus), model, new MoveController(model, values.Move), slots, manager);
+        var mover = new MoveController(model, values.Move);
+        var trip = new TransporterTrip(new TransporterStateMachineModel(EventBus), model, mover, slots, manager);
         var reports = new List<Action>();
         using var shuttle = new Shuttle(trip, reports.Add);
         var states = Record(trip.StateModel.State);
