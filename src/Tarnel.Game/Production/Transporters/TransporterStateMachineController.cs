@@ -44,7 +44,14 @@ public abstract class TransporterStateMachineController(TransporterTrip trip) : 
     {
     }
 
-    private void NextState() => Enter(GetStateAfter(trip.StateModel.State.Value));
+    // A transporter at rest has no step under way, so a report that comes in then is stale.
+    private void NextState()
+    {
+        if (trip.StateModel.State.Value != TransporterState.Idle)
+        {
+            Enter(GetStateAfter(trip.StateModel.State.Value));
+        }
+    }
 
     // The work starts first, so that views find the step's load time and goods in place when they hear of the state.
     private void Enter(TransporterState state)

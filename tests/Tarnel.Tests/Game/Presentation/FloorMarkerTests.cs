@@ -1,8 +1,11 @@
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.FactoryVisuals.Init;
+using Tarnel.Game.Presentation.FactoryVisuals.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Init;
 using Tarnel.Game.Production.Ownership.Init;
 using Tarnel.Game.Production.Slots.Init;
+using Tarnel.Game.Recipes;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Savegame.Records.Production;
 
@@ -30,5 +33,24 @@ public sealed class FloorMarkerTests : EmptySceneTest
         // The factory stays built under the map, where the next one is bought: the sign must not offer it there after.
         ownership.SetIsPurchased(true);
         Assert.False(marker.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_special_product_is_told_of_at_the_floor_that_unlocks_it_until_that_floor_is_bought()
+    {
+        var slots = Get<SlotsFactory>().CreateSlotsModel(new SlotsSavegame(new SlotsSavegameData()));
+        Get<FactoryVisualsFactory>().SetupRecipeWorkstationUnlockViews(slots, Factory.GeneralFactory);
+        var markers = Game.Stage.Scenes.Find("Empty")!.Root.SelfAndDescendants()
+            .Select(node => node.FindComponent<RecipeWorkstationUnlockView>()).OfType<RecipeWorkstationUnlockView>().ToList();
+
+        var recipes = Get<RecipeImporter>().AllRecipesInFactory(Factory.GeneralFactory);
+        Assert.Equal(recipes.Where(recipe => recipe.MinWorkstationsToProduce > 0), markers.Select(marker => marker.Recipe));
+        var special = Assert.Single(markers, marker => marker.Recipe.RequiredSlotUnlocked == 8);
+        Assert.Equal(Get<VisualsForAllFactoriesConfig>().GetWorkstationYPos(8), special.Node.Position.Y);
+
+        slots.Savegame.LevelSavegame.Level.Value = 7;
+        Assert.True(special.Node.IsActive);
+        slots.Savegame.LevelSavegame.Level.Value = 8;
+        Assert.False(special.Node.IsActive);
     }
 }

@@ -29,7 +29,7 @@ public sealed class TransporterTripTests : StageTest
         var mover = new MoveController(model, values.Move);
         var trip = new TransporterTrip(new TransporterStateMachineModel(EventBus), model, mover, slots, manager);
         var loader = new FlakyLoader(model, values, whilePlanning);
-        var shuttle = new Shuttle(trip, loader);
+        var shuttle = new Shuttle(trip, loader.Load);
         var visited = Record(model.Slot);
 
         shuttle.Click();
@@ -52,7 +52,7 @@ public sealed class TransporterTripTests : StageTest
         var manager = new SlotManagerModel(costs, 1, new OwnershipSavegame(new()), Factory.AutomotiveFactory);
         var mover = new MoveController(model, values.Move);
         var trip = new TransporterTrip(new TransporterStateMachineModel(EventBus), model, mover, slots, manager);
-        using var shuttle = new Shuttle(trip, new FlakyLoader(model, values, whilePlanning: false));
+        using var shuttle = new Shuttle(trip, new FlakyLoader(model, values, whilePlanning: false).Load);
         var seen = new List<(TransporterState, int)>();
         trip.StateModel.State.Subscribe(state => seen.Add((state, model.Slot.Value)));
         model.Slot.Skip(1).Subscribe(slot => seen.Add((trip.StateModel.State.Value, slot)));
@@ -62,8 +62,39 @@ public sealed class TransporterTripTests : StageTest
         Assert.Equal([(TransporterState.Idle, 2), (TransporterState.Walking, 2), (TransporterState.Walking, 3)], seen);
     }
 
+    [Fact]
+    public void A_step_that_reports_back_once_the_trip_is_over_leaves_the_transporter_at_rest()
+    {
+        var table = new Table();
+        var values = new TransporterValues(new MoveModel(table), new LoadModel(table), new CapacityModel(table));
+        var costs = new SlotsImporter(GameTables.Shared.Slots);
+        var slots = new SlotsModel(costs, costs, costs, new SlotsSavegame(new() { LevelSavegameData = { Level = 2 } }));
+        var model = new TransporterModel();
+        var manager = new SlotManagerModel(costs, 1, new OwnershipSavegame(new()), Factory.GeneralFactory);
+        var mover = new MoveController(model, values.Move);
+        var trip = new TransporterTrip(new TransporterStateMachineModel(EventBus), model, mover, slots, manager);
+        var reports = new List<Action>();
+        using var shuttle = new Shuttle(trip, reports.Add);
+        var states = Record(trip.StateModel.State);
+
+        shuttle.Click();
+        Play(5);
+        reports[0]();
+        Play(5);
+        reports[^1]();
+        Play(5);
+        reports[^1]();
+
+        Assert.Equal(TransporterState.Idle, trip.StateModel.State.Value);
+        Assert.Equal(0, model.Slot.Value);
+        Assert.Equal(
+            [TransporterState.Idle, TransporterState.Walking, TransporterState.LoadAtWorkstation, TransporterState.Walking,
+                TransporterState.LoadAtWorkstation, TransporterState.Return, TransporterState.Idle],
+            states);
+    }
+
     /// <summary>Loads at every slot down the column, then goes back; its first load throws.</summary>
-    private sealed class Shuttle(TransporterTrip trip, FlakyLoader loader) : TransporterStateMachineController(trip)
+    private sealed class Shuttle(TransporterTrip trip, Action<Action> load) : TransporterStateMachineController(trip)
     {
         protected override TransporterState GetStateAfter(TransporterState state) => state switch
         {
@@ -73,7 +104,7 @@ public sealed class TransporterTripTests : StageTest
             _ => throw Unexpected(state),
         };
 
-        protected override void StartLoadStep(TransporterState state, Action onDone) => loader.Load(onDone);
+        protected override void StartLoadStep(TransporterState state, Action onDone) => load(onDone);
     }
 
     /// <summary>Its first load throws: while it is worked out, before its wait begins, or as the goods move at the end of it.</summary>
