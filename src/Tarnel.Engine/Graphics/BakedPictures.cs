@@ -67,7 +67,18 @@ internal sealed class BakedPictures<TKey>
     {
         var generation = _generation;
         var stage = Stage.CurrentOrNone;
-        _ = Task.Run(() => _madeAhead.Enqueue((generation, key, work())))
+        SpriteLibrary.BeginDrawingAhead();
+        _ = Task.Run(() =>
+            {
+                try
+                {
+                    _madeAhead.Enqueue((generation, key, work()));
+                }
+                finally
+                {
+                    SpriteLibrary.EndDrawingAhead();
+                }
+            })
             .ContinueWith(making => SpriteLibrary.Report(making.Exception!, stage), TaskContinuationOptions.OnlyOnFaulted);
     }
 

@@ -36,10 +36,15 @@ public static class SpriteLibrary
     internal static void PicturesChanged() => Interlocked.Increment(ref _pictures);
 
     /// <summary>
-    /// Whether bitmaps asked for ahead are still to come: being made on workers, or waiting for the first frame that tells their scale.
-    /// Any stage of the process may have asked for them.
+    /// Whether bitmaps asked for ahead are still to come: being made on workers, sprites and treated pictures alike, or waiting for
+    /// the first frame that tells their scale. Any stage of the process may have asked for them.
     /// </summary>
     public static bool IsDrawingAhead => Volatile.Read(ref _drawingAhead) > 0 || !Waiting.IsEmpty;
+
+    /// <summary>Counts a bitmap that a worker is making, until <see cref="EndDrawingAhead"/>.</summary>
+    internal static void BeginDrawingAhead() => Interlocked.Increment(ref _drawingAhead);
+
+    internal static void EndDrawingAhead() => Interlocked.Decrement(ref _drawingAhead);
 
     /// <summary>Starts a new span of play, such as the visit of a screen, and returns its number.</summary>
     public static int BeginSpan() => Interlocked.Increment(ref _span);
@@ -117,7 +122,7 @@ public static class SpriteLibrary
     private static void DrawWaiting(float windowScale)
     {
         // Counted before they leave the queue, so that the work is never out of sight of IsDrawingAhead.
-        Interlocked.Increment(ref _drawingAhead);
+        BeginDrawingAhead();
         var waiting = Waiting.Keys.Where(entry => Waiting.TryRemove(entry, out _)).ToArray();
         var stage = Stage.CurrentOrNone;
         _ = Task.Run(() =>
@@ -136,7 +141,7 @@ public static class SpriteLibrary
                 }
                 finally
                 {
-                    Interlocked.Decrement(ref _drawingAhead);
+                    EndDrawingAhead();
                 }
             })
             .ContinueWith(drawing => Report(drawing.Exception!, stage), TaskContinuationOptions.OnlyOnFaulted);
@@ -146,7 +151,7 @@ public static class SpriteLibrary
     internal static void MakeAhead(SpriteAsset asset, float scale, float windowScale, Action done)
     {
         var stage = Stage.CurrentOrNone;
-        Interlocked.Increment(ref _drawingAhead);
+        BeginDrawingAhead();
         _ = Task.Run(() =>
             {
                 try
@@ -156,7 +161,7 @@ public static class SpriteLibrary
                 finally
                 {
                     done();
-                    Interlocked.Decrement(ref _drawingAhead);
+                    EndDrawingAhead();
                 }
             })
             .ContinueWith(drawing => Report(drawing.Exception!, stage), TaskContinuationOptions.OnlyOnFaulted);

@@ -160,6 +160,40 @@ public sealed class DrawAheadTests : SceneTest
     }
 
     [Fact]
+    public void A_treated_picture_keeps_its_colours_while_its_bitmap_is_made_on_a_worker_and_once_it_is_there()
+    {
+        using var folder = new TemporaryFolder();
+        var file = Path.Combine(folder.Path, "teal.svg");
+        File.WriteAllText(
+            file, """<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><rect width="64" height="64" fill="#4080FF"/></svg>""");
+        var picture = Show(new Image(new Sprite(Path.ChangeExtension(file, null))).Sized(400).Tinted(new Color(0.5f, 0.5f, 0.5f)));
+        (picture.Glow, picture.Effect) = (new Color(0.2f, 0, 0), SpriteEffect.TintedGrey);
+        Step();
+        var size = Viewport.Size * 0.25f;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        using var renderer = new Renderer();
+        var colours = new List<SKColor>();
+
+        // A few frames hand the treatment to a worker; those after it is done draw its bitmap, however long the worker took.
+        for (var frame = 0; frame < 16; frame++)
+        {
+            if (frame == 12)
+            {
+                Assert.True(SpinWait.SpinUntil(() => !SpriteLibrary.IsDrawingAhead, Deadline), "The treated bitmap was never made.");
+            }
+
+            renderer.Render(Stage, surface.Canvas, new ViewportFit(size));
+            using var image = surface.Snapshot();
+            using var pixels = image.PeekPixels();
+            colours.Add(pixels.GetPixelColor((int)size.X / 2, (int)size.Y / 2));
+        }
+
+        // Grey from the blue's shading, brightened, halved by the tint, with red added.
+        Assert.All(colours, colour => Assert.Equal(colours[0], colour, DrawingTests.Near));
+        Assert.Equal(new SKColor(0x90, 0x5D, 0x5D), colours[0], DrawingTests.Near);
+    }
+
+    [Fact]
     public void A_video_button_in_view_draws_the_films_spotlight_ahead()
     {
         var window = new ViewportFit(Viewport.Size * 0.37f);

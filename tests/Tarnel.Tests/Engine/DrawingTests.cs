@@ -167,34 +167,6 @@ public sealed class DrawingTests : SceneTest
         Assert.Equal(color, PixelAt(Middle.X, Middle.Y), Near);
     }
 
-    [Fact]
-    public void A_treated_picture_keeps_its_colours_while_its_bitmap_is_made_on_a_worker_and_once_it_is_there()
-    {
-        using var folder = new TemporaryFolder();
-        var file = Path.Combine(folder.Path, "teal.svg");
-        File.WriteAllText(
-            file, """<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><rect width="64" height="64" fill="#4080FF"/></svg>""");
-        var picture = Show(new Image(new Sprite(Path.ChangeExtension(file, null))).Sized(400).Tinted(new Color(0.5f, 0.5f, 0.5f)));
-        (picture.Glow, picture.Effect) = (new Color(0.2f, 0, 0), SpriteEffect.TintedGrey);
-        Step();
-        var size = Viewport.Size * 0.25f;
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        using var renderer = new Renderer();
-        var colours = new List<SKColor>();
-        for (var frame = 0; frame < 40; frame++)
-        {
-            renderer.Render(Stage, surface.Canvas, new ViewportFit(size));
-            using var image = surface.Snapshot();
-            using var pixels = image.PeekPixels();
-            colours.Add(pixels.GetPixelColor(Middle.X / 4, Middle.Y / 4));
-            Thread.Sleep(frame < 8 ? 0 : 10);
-        }
-
-        // Grey from the blue's shading, brightened, halved by the tint, with red added.
-        Assert.All(colours, colour => Assert.Equal(colours[0], colour, Near));
-        Assert.Equal(new SKColor(0x90, 0x5D, 0x5D), colours[0], Near);
-    }
-
     [Theory]
     [InlineData("changes colour")]
     [InlineData("moves")]
@@ -318,7 +290,7 @@ public sealed class DrawingTests : SceneTest
     private static int Distance(SKColor one, SKColor other) =>
         Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue);
 
-    private static readonly IEqualityComparer<SKColor> Near = EqualityComparer<SKColor>.Create(
+    internal static readonly IEqualityComparer<SKColor> Near = EqualityComparer<SKColor>.Create(
         (a, b) => Math.Abs(a.Red - b.Red) <= 3 && Math.Abs(a.Green - b.Green) <= 3 && Math.Abs(a.Blue - b.Blue) <= 3 && a.Alpha == b.Alpha,
         color => 0);
 
