@@ -132,6 +132,41 @@ public sealed class ArrowAuditTests
             string.Join("\n", problems));
     }
 
+    /// <summary>
+    /// The free chest's Claim button stands a gap from the price of the chest beside it: the arrow comes to it clear of that button
+    /// over its whole bob, and one that comes from that side, its tail a few pixels from the price, is marked.
+    /// </summary>
+    [Fact]
+    public void The_event_chest_arrow_keeps_clear_of_the_next_chests_price_and_one_that_comes_beside_it_is_marked()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("mid-game", save => save.OpenEventFactory().Payload.AllTutorialsSavegameData
+            .ChestClaimedOnceTutorialSavegameData.TutorialState = TutorialState.TutorialRunning);
+        game.Follow("ShopButton/Open");
+        const string claim = "SmallFreeChest/Buy";
+        game.WaitForArrow(claim);
+        camera.Watch("event-chest", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        var price = game.Screen.FindShown("SmallChest/Buy").OfType<Button>().Single();
+        Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Expand(ControlFaces.TouchGap)),
+            part => ControlFaces.Faces(price).Any(face => face.Overlaps(part)));
+
+        // From the left, at its full size and with its tip at the Claim button's edge, the arrow's tail comes within a touch of the
+        // price at the top of its bob; a little further off it is clear, at rest and bobbing.
+        var tip = arrow.Children[0];
+        var (target, beside) = (arrow.Target!.VisibleScreenRect, price.VisibleScreenRect);
+        var length = arrow.SelfAndDescendants().OfType<Image>().Last().Size.Y;
+        foreach (var (gap, touches) in ((float, bool)[])[(4, true), (TutorialArrow.BobHeight + ControlFaces.TouchGap + 4, false)])
+        {
+            (tip.Position, tip.Rotation, tip.Scale) = (new Vector2(beside.Max.X + length + gap, target.Center.Y), 90, Vector2.One);
+            var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+            Assert.True(problems.Exists(problem => problem.EndsWith("touches " + price, StringComparison.Ordinal)) == touches,
+                $"{gap}: {string.Join("\n", problems)}");
+        }
+    }
+
     [Fact]
     public void The_recipe_arrow_keeps_off_the_conveyor_and_one_moved_over_a_conveyor_or_the_doorstep_is_marked()
     {
