@@ -73,6 +73,49 @@ public sealed class ArrowAuditTests
             problem => problem.StartsWith("an arrow at", StringComparison.Ordinal) && problem.Contains("MapButton"));
     }
 
+    /// <summary>
+    /// Boxed in by the bar's buttons and the income pill, the prestige arrow comes down over the shelf: the round buttons that it would
+    /// touch give way, fading out and taking no taps, and the others stay whole; once it goes, they come back.
+    /// </summary>
+    [Fact]
+    public void The_shelf_gives_way_where_the_prestige_arrow_would_touch_it_and_comes_back_once_the_arrow_goes()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("automated", save =>
+        {
+            var prestige = GameTables.Shared.PrestigeParams;
+            var all = save.Cash(prestige.ValueOf("CostToBuyPrestigeFeature")).Networth(prestige.ValueOf("MinimumNetWorth"))
+                .Payload.AllTutorialsSavegameData;
+            all.UnlockPrestigeTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.WaitForArrow("OpenPrestige/Open");
+        camera.Watch("prestige", 1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var groups = game.Screen.ViewsOf<GivesWay>().ToList();
+        var items = groups.SelectMany(group => group.Node.Children.Where(item => item.IsActiveInHierarchy)
+            .Select(item => (Item: item, Gives: group.IsGivingWay(item)))).ToList();
+        Assert.Contains(items, item => item.Gives);
+        Assert.Contains(items, item => !item.Gives && item.Item.SelfAndDescendants().OfType<Button>().Any());
+        var reach = ScreenAudit.SweptOutlineOf(game.Screen.Arrows().Single()).Select(part => part.Expand(ControlFaces.TouchGap)).ToList();
+        var controls = new List<Button>();
+        foreach (var (item, gives) in items)
+        {
+            var buttons = item.SelfAndDescendants().OfType<Button>()
+                .Where(button => button.IsActiveInHierarchy && (gives || ScreenReader.IsShown(button))).ToList();
+            controls.AddRange(buttons);
+            Assert.Equal(gives ? 0 : 1, item.InheritedAlpha);
+            Assert.All(buttons, button => Assert.Equal(!gives, game.Screen.ControlAt(button.VisibleScreenRect.Center) == button));
+            Assert.Equal(gives, buttons.SelectMany(button => ControlFaces.Faces(button, evenFaded: true))
+                .Any(face => reach.Exists(face.Overlaps)));
+        }
+
+        game.Screen.Arrows().Single().Point(false);
+        game.Wait(GivesWay.FadeSeconds + 0.1);
+        Assert.All(items, item => Assert.Equal(1, item.Item.InheritedAlpha));
+        Assert.All(controls, button => Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center)));
+    }
+
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Japanese)]
