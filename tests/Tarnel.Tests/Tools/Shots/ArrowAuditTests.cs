@@ -94,7 +94,8 @@ public sealed class ArrowAuditTests
 
         var groups = game.Screen.ViewsOf<GivesWay>().ToList();
         var items = groups.SelectMany(group => group.Node.Children.Where(item => item.IsActiveInHierarchy)
-            .Select(item => (Item: item, Gives: group.IsGivingWay(item)))).ToList();
+            .Select(item => (Item: item, Gives: group.IsGivingWay(item)))).Where(item => item.Gives || ScreenReader.IsShown(item.Item))
+            .ToList();
         Assert.Contains(items, item => item.Gives);
         Assert.Contains(items, item => !item.Gives && item.Item.SelfAndDescendants().OfType<Button>().Any());
         var reach = ScreenAudit.SweptOutlineOf(game.Screen.Arrows().Single()).Select(part => part.Expand(ControlFaces.TouchGap)).ToList();
