@@ -73,7 +73,7 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// A place on the rail that shows none of its buttons takes no room there: else the tray stands wide under nothing, over the
-    /// factory, and the bubbles lose that room.
+    /// factory, and the bubbles lose that room. One whose button gives way to an arrow keeps its room for the moment.
     /// </summary>
     private static IEnumerable<string> Hollows(List<Node> nodes)
     {
@@ -81,7 +81,7 @@ public static partial class ScreenAudit
         return from rail in nodes.OfType<Stacks>()
                where rail.Name == "Rail" && SurfaceOf(rail).Layer == Layers.Shelf
                from place in rail.Children
-               where place.IsActiveInHierarchy && place.Size is { X: > 0, Y: > 0 }
+               where place.IsActiveInHierarchy && place.Size is { X: > 0, Y: > 0 } && !IsGivingWay(place)
                    && !place.SelfAndDescendants().Any(node => node is Button && shown.Contains(node))
                select $"{place} takes room on the rail with no button to show";
     }

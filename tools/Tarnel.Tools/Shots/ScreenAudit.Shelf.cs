@@ -1,3 +1,4 @@
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Tools.Driving;
 
@@ -16,8 +17,11 @@ public static partial class ScreenAudit
         var shelves = ShelfPieces(screen, nodes);
         var buttons = nodes.OfType<Button>().Where(button => SurfaceOf(button).Layer == Layers.Shelf && !screen.IsPaintedOver(button))
             .ToList();
+        // What gives way to an arrow for a moment still stands on its shelf.
+        var giving = screen.ViewsOf<GivesWay>().SelectMany(group => group.Node.Children.Where(group.IsGivingWay)).ToList();
         return buttons.Where(button => !shelves.Any(shelf => Holds(shelf, button))).Select(button => $"{button} stands on no shelf")
-            .Concat(shelves.Where(shelf => !buttons.Any(button => Holds(shelf, button))).Select(shelf => $"{shelf} stands empty"));
+            .Concat(shelves.Where(shelf => !buttons.Concat(giving).Any(button => Holds(shelf, button)))
+                .Select(shelf => $"{shelf} stands empty"));
 
         static bool Holds(Node shelf, Node button) => shelf.VisibleScreenRect.Contains(button.VisibleScreenRect.Center);
     }

@@ -1,3 +1,4 @@
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Tools.Driving;
 
@@ -11,7 +12,7 @@ public static partial class ScreenAudit
     /// <param name="isMoving">Whether the screen is caught on its way, where words going out of view may fade as they go.</param>
     public static IEnumerable<string> ProblemsOf(ScreenReader screen, bool isMoving = false)
     {
-        var nodes = screen.ShownNodes().ToList();
+        var nodes = ShownControls(screen);
         var labels = nodes.OfType<Label>().Where(label => label.PlainText.Trim().Length > 0).ToList();
         return labels.SelectMany(ProblemsOf)
             .Concat(labels.GroupBy(SurfaceOf).SelectMany(surface => Overlaps([.. surface])))
@@ -24,6 +25,7 @@ public static partial class ScreenAudit
                 .Where(target => !screen.LeadsToControl(target))
                 .Select(target => $"an arrow points at {target}, where a tap does nothing"))
             .Concat(Misleading(screen, nodes))
+            .Concat(Touching(screen, nodes))
             .Concat(Hiding(screen, nodes))
             .Concat(OverCharacters(screen, nodes))
             .Concat(Showing(screen, nodes))
@@ -72,7 +74,7 @@ public static partial class ScreenAudit
     /// </summary>
     public static (List<FaceCover> Faces, List<string> Problems) LanesOf(ScreenReader screen)
     {
-        var nodes = screen.ShownNodes().ToList();
+        var nodes = ShownControls(screen);
         if (nodes.Any(node => node.Layer == Layers.Fader) || !nodes.Any(node => node.FindComponent<TransporterView>() is not null))
         {
             return ([], []);
@@ -83,6 +85,15 @@ public static partial class ScreenAudit
             .Concat(Showing(screen, nodes)).Distinct();
         return ([.. CoveredFaces(nodes)], [.. problems]);
     }
+
+    /// <summary>
+    /// What shows, but for the controls that give way to an arrow, such as the shelf's round buttons over a button of the bar that it
+    /// points at: they take no taps from the moment they begin to fade, and are gone a moment later.
+    /// </summary>
+    private static List<Node> ShownControls(ScreenReader screen) => [.. screen.ShownNodes().Where(node => !IsGivingWay(node))];
+
+    private static bool IsGivingWay(Node node) =>
+        node.SelfAndAncestors().Any(part => part.Parent?.FindComponent<GivesWay>() is { } group && group.IsGivingWay(part));
 
     /// <summary>The part of the view between the top bar and the bottom bar of the scene's frame.</summary>
     private static Rect FieldOf(List<Node> nodes)

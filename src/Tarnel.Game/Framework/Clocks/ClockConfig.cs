@@ -8,7 +8,7 @@ public sealed class ClockConfig : AbstractConfig
     public IReadOnlyList<ClockSetting> Clocks { get; } =
     [
         new(SalesModifierName.PermanentIdleCashBoost, "yard/clock-1", new Vector2(-5.02f, 6.9f)),
-        new(SalesModifierName.PermanentSalesBoost, "yard/clock-2", new Vector2(-1.9f, 6.9f)),
+        new(SalesModifierName.PermanentSalesBoost, "yard/clock-2", new Vector2(-1.65f, 6.9f)),
     ];
 }
 

@@ -31,6 +31,9 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     /// <summary>From a scroll until the first of those running ends.</summary>
     public bool IsAutoScrolling => _isAutoScrolling && _autoScrolls.Exists(scroll => scroll.IsAlive);
 
+    /// <summary>Whether the player holds the camera, dragging it or about to.</summary>
+    public bool IsHeld => _isHeld;
+
     /// <summary>While a zoom of its own runs, the strategy holds still under the pointer.</summary>
     public virtual bool IsAutoZooming => false;
 

@@ -73,6 +73,50 @@ public sealed class ArrowAuditTests
             problem => problem.StartsWith("an arrow at", StringComparison.Ordinal) && problem.Contains("MapButton"));
     }
 
+    /// <summary>
+    /// Boxed in by the bar's buttons and the income pill, the prestige arrow comes down over the shelf: the round buttons that it would
+    /// touch give way, fading out and taking no taps, and the others stay whole; once it goes, they come back.
+    /// </summary>
+    [Fact]
+    public void The_shelf_gives_way_where_the_prestige_arrow_would_touch_it_and_comes_back_once_the_arrow_goes()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("automated", save =>
+        {
+            var prestige = GameTables.Shared.PrestigeParams;
+            var all = save.Cash(prestige.ValueOf("CostToBuyPrestigeFeature")).Networth(prestige.ValueOf("MinimumNetWorth"))
+                .Payload.AllTutorialsSavegameData;
+            all.UnlockPrestigeTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.WaitForArrow("OpenPrestige/Open");
+        camera.Watch("prestige", 1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var groups = game.Screen.ViewsOf<GivesWay>().ToList();
+        var items = groups.SelectMany(group => group.Node.Children.Where(item => item.IsActiveInHierarchy)
+            .Select(item => (Item: item, Gives: group.IsGivingWay(item)))).Where(item => item.Gives || ScreenReader.IsShown(item.Item))
+            .ToList();
+        Assert.Contains(items, item => item.Gives);
+        Assert.Contains(items, item => !item.Gives && item.Item.SelfAndDescendants().OfType<Button>().Any());
+        var reach = ScreenAudit.SweptOutlineOf(game.Screen.Arrows().Single()).Select(part => part.Expand(ControlFaces.TouchGap)).ToList();
+        var controls = new List<Button>();
+        foreach (var (item, gives) in items)
+        {
+            var buttons = item.SelfAndDescendants().OfType<Button>()
+                .Where(button => button.IsActiveInHierarchy && (gives || ScreenReader.IsShown(button))).ToList();
+            controls.AddRange(buttons);
+            Assert.Equal(gives ? 0 : 1, item.InheritedAlpha);
+            Assert.All(buttons, button => Assert.Equal(!gives, game.Screen.ControlAt(button.VisibleScreenRect.Center) == button));
+            Assert.Equal(gives, buttons.SelectMany(button => ControlFaces.Faces(button, evenFaded: true))
+                .Any(face => reach.Exists(face.Overlaps)));
+        }
+
+        game.Screen.Arrows().Single().Point(false);
+        game.Wait(GivesWay.FadeSeconds + 0.1);
+        Assert.All(items, item => Assert.Equal(1, item.Item.InheritedAlpha));
+        Assert.All(controls, button => Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center)));
+    }
+
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Japanese)]
@@ -130,6 +174,41 @@ public sealed class ArrowAuditTests
         var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
         Assert.True(problems.Exists(problem => problem.EndsWith("lies over an icon of its own", StringComparison.Ordinal)),
             string.Join("\n", problems));
+    }
+
+    /// <summary>
+    /// The free chest's Claim button stands a gap from the price of the chest beside it: the arrow comes to it clear of that button
+    /// over its whole bob, and one that comes from that side, its tail a few pixels from the price, is marked.
+    /// </summary>
+    [Fact]
+    public void The_event_chest_arrow_keeps_clear_of_the_next_chests_price_and_one_that_comes_beside_it_is_marked()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("mid-game", save => save.OpenEventFactory().Payload.AllTutorialsSavegameData
+            .ChestClaimedOnceTutorialSavegameData.TutorialState = TutorialState.TutorialRunning);
+        game.Follow("ShopButton/Open");
+        const string claim = "SmallFreeChest/Buy";
+        game.WaitForArrow(claim);
+        camera.Watch("event-chest", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        var price = game.Screen.FindShown("SmallChest/Buy").OfType<Button>().Single();
+        Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Expand(ControlFaces.TouchGap)),
+            part => ControlFaces.Faces(price).Any(face => face.Overlaps(part)));
+
+        // From the left, at its full size and with its tip at the Claim button's edge, the arrow's tail comes within a touch of the
+        // price at the top of its bob; a little further off it is clear, at rest and bobbing.
+        var tip = arrow.Children[0];
+        var (target, beside) = (arrow.Target!.VisibleScreenRect, price.VisibleScreenRect);
+        var length = arrow.SelfAndDescendants().OfType<Image>().Last().Size.Y;
+        foreach (var (gap, touches) in ((float, bool)[])[(4, true), (TutorialArrow.BobHeight + ControlFaces.TouchGap + 4, false)])
+        {
+            (tip.Position, tip.Rotation, tip.Scale) = (new Vector2(beside.Max.X + length + gap, target.Center.Y), 90, Vector2.One);
+            var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+            Assert.True(problems.Exists(problem => problem.EndsWith("touches " + price, StringComparison.Ordinal)) == touches,
+                $"{gap}: {string.Join("\n", problems)}");
+        }
     }
 
     [Fact]

@@ -14,6 +14,12 @@ public sealed class GuidedTour : ITour
     private static readonly TimeSpan BetweenVisits = TimeSpan.FromHours(4);
     private const int Visits = 20;
 
+    /// <summary>
+    /// How long a picture waits after the arrow first points, for the screen to come to rest around it: the camera to bring its target
+    /// into view, and what gives way to it to fade.
+    /// </summary>
+    private const double Settling = 0.6;
+
     public void Walk(Photographer camera)
     {
         var game = camera.Start(new DriveOptions());
@@ -25,7 +31,7 @@ public sealed class GuidedTour : ITour
         {
             if (seen.Add(target.Path))
             {
-                camera.Shoot($"guide-{seen.Count:00}-{string.Join('-', target.Path.Split('/').TakeLast(2))}", afterSeconds: 0);
+                camera.Shoot($"guide-{seen.Count:00}-{string.Join('-', target.Path.Split('/').TakeLast(2))}", afterSeconds: Settling);
             }
         };
 

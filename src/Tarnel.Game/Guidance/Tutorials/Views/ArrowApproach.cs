@@ -10,6 +10,9 @@ internal static class ArrowApproach
     private const float Length = 136;
     public const float BobHeight = 22;
 
+    /// <summary>How far, in pixels, an arrow at its full size reaches from its tip at the top of its bob.</summary>
+    public const float Reach = Length + BobHeight;
+
     /// <summary>Half the shaft's width, as a share of the arrow's whole width across its head.</summary>
     private const float ShaftHalfWidth = 24 / 112f;
 
@@ -109,6 +112,26 @@ internal static class ArrowApproach
     public static (Rect Shaft, Rect Target) Footprint(Way way, float width) =>
         (ShaftOn(way.Around, way.How, width * way.How.Size), way.Around);
 
+    /// <summary>
+    /// The items that give way to the arrow when it comes that way, such as the round buttons of the shelf over a button of the bar
+    /// that it points at: those that it would touch at any height of its bob, with the group of each.
+    /// </summary>
+    public static IEnumerable<(GivesWay Group, Node Item)> GivingWay(Way way, float width) =>
+        GivingWay(way.Survey, way.Around, way.How, width * way.How.Size);
+
+    private static IEnumerable<(GivesWay Group, Node Item)> GivingWay(
+        Survey survey, Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
+    {
+        if (survey.Givers.Count == 0)
+        {
+            return [];
+        }
+
+        var reach = Look.PartsOn(rect, way, width).Select(part => part.Expand(ControlFaces.TouchGap)).ToList();
+        return survey.Givers.Where(giver => giver.Extent.Exists(part => reach.Exists(part.Overlaps)))
+            .Select(giver => (giver.Group, giver.Item));
+    }
+
     /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, for a target shown in that rectangle.</summary>
     public static (Vector2 Tip, float Rotation, float Size) To(Node target, Rect rect, float width) => Placed(Choose(target, rect, width));
 
@@ -171,7 +194,8 @@ internal static class ArrowApproach
         var best = ranked[atBest];
         var keptAt = before is { } kept ? ranked.FindIndex(way => way.Way == kept) : -1;
         return keptAt >= 0 && ranked[keptAt] is var last
-            && (last.Hidden, last.Boxed, last.Touched, last.Iconed).CompareTo((best.Hidden, best.Boxed, best.Touched, best.Iconed)) <= 0
+            && (last.Hidden, last.Boxed, last.Touched, last.Iconed, last.Gives)
+                .CompareTo((best.Hidden, best.Boxed, best.Touched, best.Iconed, best.Gives)) <= 0
             && IsOpen(last.Way) && (!isClear || !look.LiesInLane(rect, last.Way, width * last.Way.Size))
             ? last.Way
             : best.Way;
@@ -189,10 +213,11 @@ internal static class ArrowApproach
         }
 
         // Any word hidden counts, however little of it, then any box of figures or caption, then another control of the factory that
-        // the arrow touches, then the target's icon, before the ways that hide about as much are told apart by their order. The ways
+        // the arrow touches, then the target's icon, then the controls that would give way to it, before the ways that hide about as
+        // much are told apart by their order. The ways
         // are then tried in that order, and only as far as the first that is free, since looking under an arrow takes time.
-        List<((Side Side, float Depth, float Size, float Shift) Way, float Hidden, float Boxed, bool Touched, bool Iconed)> Ranked(
-            bool beside, bool smallest)
+        List<((Side Side, float Depth, float Size, float Shift) Way, float Hidden, float Boxed, bool Touched, bool Iconed, int Gives)>
+            Ranked(bool beside, bool smallest)
         {
             var around = beside
                 ? [.. words, .. survey.Boxes, .. survey.Outlines.Select(face => face.Expand(TouchReach))]
@@ -218,8 +243,10 @@ internal static class ArrowApproach
                     select (Way: way, Hidden: MathF.Ceiling(Hidden(words, shaft) / 100),
                         Boxed: MathF.Ceiling(Hidden(survey.Boxes, shaft) / 100),
                         Touched: look.Touches(rect, way, width),
-                        Iconed: LiesOverOwnIcon(survey.Icons, rect, way, width)))
-                .OrderBy(way => way.Hidden).ThenBy(way => way.Boxed).ThenBy(way => way.Touched).ThenBy(way => way.Iconed).ToList();
+                        Iconed: LiesOverOwnIcon(survey.Icons, rect, way, width),
+                        Gives: GivingWay(survey, rect, way, width * way.Size).Count()))
+                .OrderBy(way => way.Hidden).ThenBy(way => way.Boxed).ThenBy(way => way.Touched).ThenBy(way => way.Iconed)
+                .ThenBy(way => way.Gives).ToList();
         }
 
         (int At, bool IsClear) Best()
@@ -680,7 +707,7 @@ internal static class ArrowApproach
             return hit;
         }
 
-        private bool IsOther(Button button) => IsOtherThan(button, target);
+        private bool IsOther(Button button) => IsOtherThan(button, target) && !survey.GivingWay.Contains(button);
     }
 
     /// <summary>Whether a control is other than the target, the control it stands on or a surface that holds it, such as a list.</summary>
@@ -719,7 +746,8 @@ internal static class ArrowApproach
 
         /// <summary>
         /// The boxes and pills within reach that hold an amount, a price or a caption, other than those of the target and what it stands
-        /// on: the arrow keeps off them where it can, but would rather lie over one than over words or a character.
+        /// on, where they show between the bars: the arrow keeps off them where it can, but would rather lie over one than over words or
+        /// a character.
         /// </summary>
         public List<Rect> Boxes { get; }
 
@@ -756,6 +784,15 @@ internal static class ArrowApproach
         public List<(float From, float To)> Lanes { get; }
 
         /// <summary>
+        /// The items within reach of a group that gives way to an arrow at the target, such as the round buttons on the shelf over a
+        /// button of the bar, with where they show, faded or not: they are not in the arrow's way, but step aside where it touches them.
+        /// </summary>
+        public List<(GivesWay Group, Node Item, List<Rect> Extent)> Givers { get; private init; } = [];
+
+        /// <summary>The controls of those items, which count as none that the arrow lies over or touches.</summary>
+        public HashSet<Button> GivingWay { get; private init; } = [];
+
+        /// <summary>
         /// Where the controls and the words of the bars and panels within reach stood, summed up on a coarse grid: while it changes from
         /// one look to the next, a panel is still coming or going.
         /// </summary>
@@ -780,6 +817,13 @@ internal static class ArrowApproach
             [
                 .. scan.Buttons.Where(button => button.VisibleScreenRect.Overlaps(reach)),
             ];
+            var givers = (from button in buttons
+                          let giver = GiverOf(button, target)
+                          where giver is not null
+                          select (giver.Value.Group, giver.Value.Item, Button: button)).ToList();
+            var giving = givers.Select(giver => giver.Button).ToHashSet();
+            var items = givers.Select(giver => giver.Item).ToHashSet();
+            near.RemoveAll(label => label.SelfAndAncestors().Any(items.Contains));
             var stand = buttons.Select(button => button.VisibleScreenRect)
                 .Concat(near.Where(label => label.IsOnScreenLayer).Select(Ink).Where(ink => !ink.IsEmpty))
                 .Aggregate(17, (sum, at) => HashCode.Combine(sum, Cell(at.Min.X), Cell(at.Min.Y), Cell(at.Max.X), Cell(at.Max.Y)));
@@ -808,10 +852,10 @@ internal static class ArrowApproach
             List<Rect> boxes =
             [
                 .. scan.Boxes
-                    .Where(box => !box.SelfAndDescendants().Contains(target)
+                    .Where(box => !box.SelfAndDescendants().Contains(target) && !box.SelfAndAncestors().Any(items.Contains)
                         && !box.SelfAndAncestors().Any(node => own.Contains(node) || node.FindComponent<TransporterView>() is not null))
-                    .Select(box => box.VisibleScreenRect)
-                    .Where(box => box.Overlaps(reach)),
+                    .Select(box => box.IsOnScreenLayer ? box.VisibleScreenRect : InSight(box.VisibleScreenRect))
+                    .Where(box => box is { Width: > 0, Height: > 0 } && box.Overlaps(reach)),
             ];
             List<Rect> art =
             [
@@ -834,7 +878,7 @@ internal static class ArrowApproach
             List<(Button Button, List<Rect> Bands)> screenFaces =
             [
                 .. from button in buttons
-                   where IsOtherThan(button, target) && ScreenRootOf(button) is { } root
+                   where IsOtherThan(button, target) && !giving.Contains(button) && ScreenRootOf(button) is { } root
                        && (root == surface || (!scan.IsDimmed && root.Layer!.Order < Layers.Fader.Order))
                    let bands = ControlFaces.Faces(button).Where(face => face.Overlaps(reach)).ToList()
                    where bands.Count > 0
@@ -849,8 +893,36 @@ internal static class ArrowApproach
                 Faces = [.. faces.SelectMany(bands => bands).Where(face => face.Overlaps(reach))],
                 ScreenFaces = [.. screenFaces.SelectMany(each => each.Bands.Select(band => (each.Button, band)))],
                 Outlines = [.. faces.Where(bands => bands.Count > 0).Select(Union), .. screenFaces.Select(each => Union(each.Bands))],
+                Givers =
+                [
+                    .. givers.GroupBy(giver => (giver.Group, giver.Item))
+                        .Select(item => (item.Key.Group, item.Key.Item, ExtentOf(item.Key.Item))),
+                ],
+                GivingWay = giving,
             };
         }
+
+        /// <summary>The group that a control belongs to which gives way to an arrow at the target, and the item that holds it.</summary>
+        private static (GivesWay Group, Node Item)? GiverOf(Button button, Node target)
+        {
+            foreach (var node in button.SelfAndAncestors())
+            {
+                if (node.Parent?.FindComponent<GivesWay>() is { } group)
+                {
+                    return group.GivesWayTo(target) ? (group, node) : null;
+                }
+            }
+
+            return null;
+        }
+
+        /// <summary>Where an item shows, faded away or not: the faces of its controls and its words.</summary>
+        private static List<Rect> ExtentOf(Node item) =>
+        [
+            .. item.SelfAndDescendants().OfType<Button>().SelectMany(button => ControlFaces.Faces(button, evenFaded: true)),
+            .. item.SelfAndDescendants().OfType<Label>().Where(label => label is { IsActiveInHierarchy: true, Text.Length: > 0 })
+                .Select(label => label.TextScreenRect.Intersect(label.ScreenClip)).Where(ink => !ink.IsEmpty),
+        ];
 
         private static Rect Union(List<Rect> rects) =>
             rects.Aggregate((all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));

@@ -53,11 +53,13 @@ public static class ControlFaces
     /// rounded corners, and its pictures, where they are drawn. A control with nothing drawn, such as the tap area over a floor's
     /// machine, shows none; nor is the glow that lights up around one a face, a picture wider and higher than the control.
     /// </summary>
-    public static IEnumerable<Rect> Faces(Button button)
+    /// <param name="button">The control.</param>
+    /// <param name="evenFaded">Whether a face counts that has faded away for a while, as that of a control giving way does.</param>
+    public static IEnumerable<Rect> Faces(Button button, bool evenFaded = false)
     {
         var size = button.VisibleScreenRect.Size;
         return from node in button.SelfAndDescendants()
-               where node is { IsActiveInHierarchy: true, InheritedAlpha: > 0 }
+               where node.IsActiveInHierarchy && (evenFaded || node.InheritedAlpha > 0)
                    && !node.SelfAndAncestors().Any(part => part is TutorialArrow)
                    && (node.Backdrop is not null || node is Image { Sprite.IsNone: false })
                let drawn = node.VisibleScreenRect

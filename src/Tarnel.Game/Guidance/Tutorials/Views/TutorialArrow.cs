@@ -24,6 +24,8 @@ public sealed class TutorialArrow : Node, IUpdatable
     private Scene? _judgedIn;
     private int _judgedWords;
     private double _judgedAt = double.NegativeInfinity;
+    private List<GivesWay> _givenWay = [];
+    private long _focusedFor;
 
     public TutorialArrow()
     {
@@ -102,6 +104,13 @@ public sealed class TutorialArrow : Node, IUpdatable
             Flash(config);
         }
 
+        // As it first points at a target in the factory that a bar hides in part, the camera brings the target into view.
+        if (_focusedFor != Ticket && Target is { IsOnScreenLayer: false } world && ArrowApproach.ScreenRootOf(world) is null
+            && Stage.Current.Local<ArrowFocus>().BringIntoView?.Invoke(world, ArrowApproach.Reach) != false)
+        {
+            _focusedFor = Ticket;
+        }
+
         _hasWaited = false;
         var rect = Target!.VisibleScreenRect;
         _tip.SetActive(true);
@@ -120,6 +129,7 @@ public sealed class TutorialArrow : Node, IUpdatable
             // While the bars and panels around the target still come, go or move, it looks around again in the next frame.
             _judgedAt = !looksAround ? _judgedAt : _way.Value.Survey.Stand == stood ? now : double.NegativeInfinity;
             _judgedWords = ArrowApproach.WordsUnder(_way.Value, _arrow.Size.X);
+            AskWay(_way.Value);
         }
 
         // A bare hint gives way to a step's arrow that it would cross, or whose target's words it would cover, until that one is done.
@@ -142,6 +152,30 @@ public sealed class TutorialArrow : Node, IUpdatable
     {
         _tip.SetActive(false);
         (Footprint, _way) = (default, null);
+        foreach (var group in _givenWay)
+        {
+            group.Release(this);
+        }
+
+        _givenWay = [];
+    }
+
+    /// <summary>Has what would give way to the arrow do so, such as the round buttons of the shelf over a button of the bar.</summary>
+    private void AskWay(ArrowApproach.Way way)
+    {
+        var asked = ArrowApproach.GivingWay(way, _arrow.Size.X).GroupBy(giver => giver.Group)
+            .ToDictionary(group => group.Key, group => group.Select(giver => giver.Item).ToList());
+        foreach (var group in _givenWay.Where(group => !asked.ContainsKey(group)))
+        {
+            group.Release(this);
+        }
+
+        foreach (var (group, items) in asked)
+        {
+            group.Ask(this, items);
+        }
+
+        _givenWay = [.. asked.Keys];
     }
 
     protected override void OnActiveChanged()

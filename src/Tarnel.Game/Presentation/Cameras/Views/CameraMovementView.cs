@@ -1,3 +1,5 @@
+using System.Reactive.Disposables;
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Scrolling;
@@ -30,6 +32,9 @@ public sealed class CameraMovementView : AbstractView
 
     /// <summary>A cover that hides a piece of a button narrower or lower than this does not count as cutting it.</summary>
     private const float Sliver = 8;
+
+    /// <summary>How far, in pixels, a target brought up from under the bottom bar or the shelf comes to stand above them.</summary>
+    private const float FocusMargin = 24;
 
     /// <summary>A bare piece of a button this narrow or low is a rounding, not a rim in view.</summary>
     private const float Bare = 0.5f;
@@ -97,11 +102,51 @@ public sealed class CameraMovementView : AbstractView
             Frame.ClosesOverFigure = (bubbles, rail, isClosed) => ClosesOverFigure(camera, bubbles, rail, isClosed);
         }
 
+        var focus = Stage.Current.Local<ArrowFocus>();
+        Func<Node, float, bool> bring = (target, room) => BringIntoView(camera, target, room);
+        focus.BringIntoView = bring;
+        Disposable.Create(() => focus.BringIntoView = focus.BringIntoView == bring ? null : focus.BringIntoView).AddTo(Disposer);
+
         model.OnScrollToTop.Subscribe(_ => _strategy.ScrollTo(Top)).AddTo(Disposer);
         model.OnScrollToBottom.Subscribe(_ => _strategy.ScrollTo(Visuals.GetWorkstationLocation(Slots.FilledSlots.Value))).AddTo(Disposer);
 
         // The factory's build ends by putting the camera where the factory opens, long after this glide.
         _strategy.ScrollTo(Top);
+    }
+
+    /// <summary>
+    /// Glides the camera, unless the player moves it, until a target of the factory that the bars hide in part shows whole between
+    /// them: one under the top bar with the room given above it, one under the bottom bar or the shelf a little above them. Whether
+    /// that is done, or not needed: not while the player holds the camera or another glide runs.
+    /// </summary>
+    private bool BringIntoView(Camera camera, Node target, float room)
+    {
+        if (Frame is null || World is not { } world || !target.SelfAndAncestors().Contains(world))
+        {
+            return true;
+        }
+
+        if (_strategy.IsHeld || _strategy.IsAutoScrolling || !_strategy.IsActive)
+        {
+            return false;
+        }
+
+        var covers = Frame.Covers;
+        var top = covers.Top.IsEmpty ? Viewport.Height : covers.Top.Min.Y;
+        var bottom = ((Rect[])[covers.Bottom, covers.Bubbles, covers.Rail]).Where(cover => !cover.IsEmpty)
+            .Select(cover => cover.Max.Y).DefaultIfEmpty(0).Max();
+        var rect = target.ScreenRect;
+        var down = rect.Max.Y > top + Bare ? rect.Max.Y + room - top
+            : rect.Min.Y < bottom - Bare ? rect.Min.Y - bottom - FocusMargin
+            : 0;
+        if (down != 0)
+        {
+            // The camera going up by a unit takes what the factory shows a unit's pixels down the screen.
+            var units = camera.PixelsPerUnit > 0 ? camera.PixelsPerUnit : Viewport.PixelsPerUnit;
+            _strategy.ScrollTo(new Vector2(camera.X, camera.Y + down / units));
+        }
+
+        return true;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Panels;
 
 namespace Tarnel.Game.Presentation.Hud.Views;
@@ -128,10 +129,11 @@ public sealed class HudBubbleSystemView : AbstractView
     /// <summary>
     /// Each end of the line shows its arrow only while more bubbles wait beyond it, so that a line that fits shows none. A bubble that
     /// slides under a cue fades out as it goes, so that the cue never lies over its picture or its words, and takes no taps once it
-    /// is half gone.
+    /// is half gone. So does one that gives way to an arrow at a button of the bar under the shelf.
     /// </summary>
     private void ShowCues()
     {
+        var way = _bubbles.FindComponent<GivesWay>();
         var (offset, end) = (_strip.Offset, _strip.MaxOffset);
         _more.SetActive(end > 0 && offset < end - 0.5f);
         _back.SetActive(end > 0 && offset > 0.5f);
@@ -141,8 +143,9 @@ public sealed class HudBubbleSystemView : AbstractView
         {
             var rect = holder.ScreenRect;
             var under = MathF.Max(0, MathF.Max(left - rect.Min.X, rect.Max.X - right));
-            holder.Alpha = rect.Width > 0 ? Math.Clamp(1 - under / (FadeRun * rect.Width), 0, 1) : 1;
-            holder.ReceivesPointer = holder.Alpha > 0.5f;
+            var cue = rect.Width > 0 ? Math.Clamp(1 - under / (FadeRun * rect.Width), 0, 1) : 1;
+            holder.Alpha = cue * (way?.ShownOf(holder) ?? 1);
+            holder.ReceivesPointer = cue > 0.5f && way?.IsGivingWay(holder) != true;
         }
     }
 

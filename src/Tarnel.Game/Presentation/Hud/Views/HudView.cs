@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.DeviceLayout.Views;
 
@@ -89,11 +90,18 @@ public sealed class HudView : AbstractView
 
     public Button CloseButton => _close;
 
-    /// <summary>The bubbles that share the shelf with the rail.</summary>
+    /// <summary>The bubbles that share the shelf with the rail, and like it give way to an arrow at a button of the bar.</summary>
     public ScrollArea? Bubbles
     {
         get;
-        set => (field, _foot) = (value, float.NaN);
+        set
+        {
+            (field, _foot) = (value, float.NaN);
+            if (value?.Content is { } line && line.FindComponent<GivesWay>() is null)
+            {
+                line.Attach(new GivesWay(_bottomBar));
+            }
+        }
     }
 
     /// <summary>
@@ -160,6 +168,11 @@ public sealed class HudView : AbstractView
         _close.SetActive(ShowCloseButton);
         _shelf.SetActive(_hasShelf = false);
         _isClosedOverFigure = false;
+        if (_rail.FindComponent<GivesWay>() is null)
+        {
+            _rail.Attach(new GivesWay(_bottomBar));
+        }
+
         _topBar.Padding = new Edges(14, 0, ShowCloseButton ? 120 : 14, 14);
         foreach (var slot in _slots.Values)
         {
@@ -181,6 +194,7 @@ public sealed class HudView : AbstractView
     /// </summary>
     private void Fit()
     {
+        GiveWay();
         var hasBar = HudVisibility != HudVisibility.Top && _bottomBar.Children.Any(HoldsButton);
         _bottomBar.SetActive(hasBar);
         _bottomImage.SetActive(hasBar);
@@ -215,6 +229,20 @@ public sealed class HudView : AbstractView
         // A bubble cut off at the strip's end keeps as far from the rail as a whole one in its stack does.
         var room = _bottom.Size.X - ShelfMargin - (rail > 0 ? rail + ShelfGap + Ui.RimCaptionWidth - ShelfLine : ShelfMargin);
         bubbles.MaxSize = new Vector2(HudBubbleSystemView.WidthFor(bubbles, Math.Max(room, 0)), ShelfLine);
+    }
+
+    /// <summary>
+    /// The round buttons of the rail that an arrow at a button of the bar would touch fade out and take no taps while it points. They
+    /// keep their places, so the shelf keeps its size.
+    /// </summary>
+    private void GiveWay()
+    {
+        var way = _rail.GetComponent<GivesWay>();
+        foreach (var slot in _rail.Children)
+        {
+            slot.Alpha = way.ShownOf(slot);
+            slot.ReceivesPointer = !way.IsGivingWay(slot);
+        }
     }
 
     /// <summary>
