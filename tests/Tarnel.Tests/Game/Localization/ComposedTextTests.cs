@@ -121,6 +121,14 @@ public sealed class ComposedTextTests : StageTest
         Assert.Equal("12,5%", Texts.Percentage(12.5));
         Assert.Equal("1.23K", Texts.Amount(1234, true));
         Assert.Equal("Iron Ore", Texts.ResourceSingular(Resource.IronOre));
+
+        // Both bells' factors stand beside their seconds, and a sentence never mixes two decimal signs.
+        Assert.Equal(
+            "Ring it, and the Toy Factory works 1,5x as fast for 7,5 seconds.",
+            Texts.SkillUpgradeDescription(SkillType.RedBell, Factory.ToyFactory, [1.5, 0, 7.5]));
+        Assert.Equal(
+            "Ring it, and the Toy Factory sells at 2,5x the price for 7,5 seconds.",
+            Texts.SkillUpgradeDescription(SkillType.YellowBell, Factory.ToyFactory, [2.5, 0, 7.5]));
     }
 
     [Theory]
