@@ -199,7 +199,11 @@ public sealed class ComposedTextTests : StageTest
             ("Build workstation 3", "Workstation 3 at level 5"),
             (Texts.WorkstationLevelObjectiveDescription(3, 0), Texts.WorkstationLevelObjectiveDescription(3, 5)));
         Assert.Equal("Needs <color=#FFED21>Workstation 3 at level 5</color>", Texts.ReachToUnlock(3, 5));
-        Assert.Contains(">0m<", Texts.AdCampaignInstructions(2, 59));
+
+        // Within a minute of its longest, a campaign offers the seconds that are left to add, not "0m".
+        Assert.Contains(">59s<", Texts.AdCampaignInstructions(2, 59.6));
+        Assert.Contains(">0s<", Texts.AdCampaignInstructions(2, 0));
+        Assert.Contains(">1m<", Texts.AdCampaignInstructions(2, 119));
         Assert.Equal(
             "Unknown bigUpgradeType: Skill",
             Assert.Throws<InvalidOperationException>(() => Texts.BigUpgrade(BigUpgradeType.Trophy)).Message);
