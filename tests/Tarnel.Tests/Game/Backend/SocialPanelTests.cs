@@ -343,7 +343,9 @@ public sealed class SocialPanelTests
         public IObservable<Unit> AddFriend(string friendPlayFabId, bool bidirectional)
         {
             Added.Add(friendPlayFabId);
-            return friendPlayFabId == "nobody" ? Observable.Throw<Unit>(new InvalidOperationException("No such player.")) : Observable.Return(Unit.Default);
+            return friendPlayFabId == "nobody"
+                ? Observable.Throw<Unit>(new InvalidOperationException("No such player."))
+                : Observable.Return(Unit.Default);
         }
     }
 }
