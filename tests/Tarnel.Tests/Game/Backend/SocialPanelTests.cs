@@ -1,3 +1,4 @@
+using Tarnel.Game.Backend;
 using Tarnel.Game.Backend.Friends;
 using Tarnel.Game.Backend.Invites;
 using Tarnel.Game.Backend.Login;
@@ -110,13 +111,21 @@ public sealed class SocialPanelTests
         game.Wait(1);
         var rows = game.Find("EventBadgesLeaderboard/Rows").Children;
         Assert.Equal(4, rows.Count);
-        Assert.Contains("Works Owner", ScreenReader.TextOf(Assert.Single(rows, row => Plate.Highlighted.Equals(row.Backdrop))));
+        // The player's own row has a gold frame and a yellow name, ranked or not; the friends' rows have neither.
+        var config = game.Resolve<PlayfabSocialConfig>();
+        var own = Assert.Single(rows, row => config.GoldColorFrame.Equals(row.Backdrop));
+        Assert.Contains("Works Owner", ScreenReader.TextOf(own));
+        Assert.Equal(
+            rows.Select(row => row == own ? config.YellowColorText : Palette.Ink),
+            rows.Select(row => ((Label)row.SelfAndDescendants().First(part => part.Name == "Name")).Style.Color));
         Assert.False(game.Shows("LocalRow"));
 
         game.Services.Offline = true;
         game.Wait(3);
         Assert.False(game.Shows("EventBadgesLeaderboard/Rows"));
         Assert.Equal("?", game.TextOf("LocalRow/Rank"));
+        Assert.Equal(config.GoldColorFrame, game.Find("LocalRow").Backdrop);
+        Assert.Equal(config.YellowColorText, ((Label)game.Find("LocalRow/Name")).Style.Color);
 
         game.Services.Offline = false;
         game.Wait(3);
