@@ -13,9 +13,6 @@ public sealed class WorkStationView : AbstractView
     /// <summary>No recipe has more inputs than this.</summary>
     public const int InputCapacity = 4;
 
-    /// <summary>Where the piles stand, under the middle of the belt.</summary>
-    private const float PilesMiddle = 526;
-
     private const float WaitingSeatScale = 0.64f;
 
     /// <summary>From the manager's place to past the right end of the belt, under the level button, clear of both.</summary>
@@ -63,7 +60,7 @@ public sealed class WorkStationView : AbstractView
     [
         Ui.TapArea(out view._details).Sized(352, 216).FromTopLeft(412, 124),
         Ui.Nest(out view._production, ProductionView.Template()),
-        new Row(view.Piles.Select(pile => pile.Node)).Wide(ResourcePileView.RowWidth).FromTopLeft(PilesMiddle - (ResourcePileView.RowWidth / 2), 282),
+        new Row(view.Piles.Select(pile => pile.Node)).Wide(ResourcePileView.RowWidth).FromTopLeft(380, 282),
         Ui.Nest(out view._output, ChooseOutputStorageView.Template()),
         Ui.CustomButton(out view._recipe, Skin.Plain, Ui.Nest(out view._activeRecipe, ActiveRecipeView.Template()))
             .Sized(100, 108).FromTopLeft(72, 92).Holding(Ui.Icon("icons/swap", 48).InCorner()),
