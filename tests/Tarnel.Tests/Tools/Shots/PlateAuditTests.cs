@@ -52,6 +52,9 @@ public sealed partial class PlateAuditTests
     [InlineData("late-game", "Workstation1/MultiLevel/Level")]
     [InlineData("late-game", "Market/MultiLevel/Level")]
     [InlineData("late-game", "Hud/Bottom/BottomBar/RecipeUpgradeButton/Open")]
+    [InlineData("mid-game", "Workstation1/MultiLevel/Level")]
+    [InlineData("mid-game", "Warehouse/MultiLevel/Level")]
+    [InlineData("automated", "Hud/Bottom/BottomBar/OpenConsumableBoostInventory")]
     public void Every_amount_of_the_factory_and_its_panels_holds_the_widest_figure_on_its_plate(string save, string panel)
     {
         using var game = TestGame.Load(save);
