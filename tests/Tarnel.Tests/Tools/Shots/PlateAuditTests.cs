@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Workstations.Views;
+using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Tools.Shots;
@@ -48,16 +49,20 @@ public sealed partial class PlateAuditTests
     }
 
     [Theory]
-    [InlineData("late-game", "")]
-    [InlineData("late-game", "Workstation1/MultiLevel/Level")]
-    [InlineData("late-game", "Market/MultiLevel/Level")]
-    [InlineData("late-game", "Hud/Bottom/BottomBar/RecipeUpgradeButton/Open")]
-    [InlineData("mid-game", "Workstation1/MultiLevel/Level")]
-    [InlineData("mid-game", "Warehouse/MultiLevel/Level")]
-    [InlineData("automated", "Hud/Bottom/BottomBar/OpenConsumableBoostInventory")]
-    public void Every_amount_of_the_factory_and_its_panels_holds_the_widest_figure_on_its_plate(string save, string panel)
+    [InlineData("late-game", "", "English")]
+    [InlineData("late-game", "", "Japanese")]
+    [InlineData("late-game", "Workstation1/MultiLevel/Level", "English")]
+    [InlineData("late-game", "Market/MultiLevel/Level", "English")]
+    [InlineData("late-game", "Hud/Bottom/BottomBar/RecipeUpgradeButton/Open", "German")]
+    [InlineData("mid-game", "Workstation1/MultiLevel/Level", "English")]
+    [InlineData("mid-game", "Workstation1/MultiLevel/Level", "German")]
+    [InlineData("mid-game", "Workstation1/MultiLevel/Level", "Japanese")]
+    [InlineData("mid-game", "Warehouse/MultiLevel/Level", "English")]
+    [InlineData("automated", "Hud/Bottom/BottomBar/OpenConsumableBoostInventory", "English")]
+    public void Every_amount_of_the_factory_and_its_panels_holds_the_widest_figure_on_its_plate(
+        string save, string panel, string language)
     {
-        using var game = TestGame.Load(save);
+        using var game = new TestGame(new DriveOptions { Save = save, Language = Enum.Parse<Language>(language) });
         game.Wait(2);
         if (panel.Length > 0)
         {
