@@ -7,7 +7,8 @@ public static partial class ScreenAudit
     /// <summary>
     /// A figure that runs past the plate it stands on, as an amount over the edge of its label onto the frame of a box: its words
     /// must lie within the plate. The plate is the nearest thing drawn behind the words that holds their middle: a pill, a plate,
-    /// a tag or the ground of a button, wider than high and no higher than <see cref="PillHeight"/>. A sale on its way up passes over the signs.
+    /// a tag or the ground of a button, wider than high and no higher than <see cref="PillHeight"/>. A sale on its way up passes
+    /// over the signs.
     /// </summary>
     private static IEnumerable<string> Plated(List<Node> nodes, List<Label> labels)
     {
