@@ -11,7 +11,7 @@ namespace Tarnel.Tools.Shots.Tours;
 public abstract class LateTour(string save, string name, Action<SaveEditor>? edit = null) : ITour
 {
     /// <summary>Long enough away for the offline earnings and the starter pack's daily offer.</summary>
-    private static readonly TimeSpan Away = TimeSpan.FromHours(20);
+    private static readonly TimeSpan Away = TimeSpan.FromHours(25);
 
     /// <summary>More than any factory's floors take to glide past.</summary>
     private const float Notches = 400;
