@@ -48,6 +48,7 @@ public static partial class ScreenAudit
             .Concat(Rising(nodes))
             .Concat(Badging(nodes))
             .Concat(Spilling(nodes, labels))
+            .Concat(Plated(nodes, labels))
             .Concat(Cut(nodes, labels, isMoving))
             .Concat(Bare(nodes, labels))
             .Concat(Perched(nodes, labels))

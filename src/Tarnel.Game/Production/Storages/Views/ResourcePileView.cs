@@ -8,12 +8,18 @@ namespace Tarnel.Game.Production.Storages.Views;
 /// <summary>A heap of one input with its amount on a plate.</summary>
 public sealed class ResourcePileView : AbstractView
 {
-    /// <summary>The width that a workstation's piles share.</summary>
-    public const float RowWidth = 292;
+    /// <summary>
+    /// The width that a workstation's piles share: four of them, each with a plate that holds the widest amount, "88.8bm", at the
+    /// smallest type.
+    /// </summary>
+    public const float RowWidth = 392;
 
     private const float WidestPile = 124;
     private const float HeapWidth = 96;
     private const float IconSize = 52;
+
+    /// <summary>How far the amount keeps from the ends of its plate: its clear edge and its inked rim.</summary>
+    private const float PlateRim = 7;
 
     private readonly Image[] _units = [new Image().At(-22, 0), new Image().At(22, 0), new Image().At(0, 18)];
     private Node _heap = null!;
@@ -35,7 +41,9 @@ public sealed class ResourcePileView : AbstractView
             .High(40)
             .Pinned(Anchors.Center, 0, -24)
             .As(out view._plate)
-            .Holding(Ui.Text(out view._amount, TextStyles.Inked(26) with { MinSize = 16 }).Fill().Margined(new Edges(8, 0, 8, 2))),
+            .Holding(Ui.Text(out view._amount, TextStyles.Inked(26) with { MinSize = Viewport.SmallestType })
+                .Fill()
+                .Margined(new Edges(PlateRim, 0, PlateRim, 2))),
         Ui.Nest(out view._hint, InputMissingHintView.Template()).At(0, 16)).High(96));
 
     protected override void Setup()
