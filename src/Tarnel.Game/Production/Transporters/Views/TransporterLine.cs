@@ -98,7 +98,7 @@ public sealed class TransporterLine
 
     /// <summary>
     /// Once all have moved, keeps each behind the one before him, from the head of each queue back; and of those who walk down the
-    /// lane to different places, each clear of the one above him.
+    /// lane to different places, each clear of the one above him. Then the amount on a cart that passes behind another fades away.
     /// </summary>
     public void Settle()
     {
@@ -118,6 +118,27 @@ public sealed class TransporterLine
             {
                 lower.View.KeepBehind(upper.View);
             }
+        }
+
+        FadeHiddenAmounts();
+    }
+
+    /// <summary>
+    /// The lane is one cart wide, and one who walks passes behind those who stand or load there: the amount on his cart fades as it
+    /// comes behind one of them and shows again once it is past, so that it shows whole or not at all.
+    /// </summary>
+    private void FadeHiddenAmounts()
+    {
+        for (var index = 0; index < _drawn.Count; index++)
+        {
+            var cart = _drawn[index].View.Cart;
+            var shown = 1f;
+            for (var later = index + 1; later < _drawn.Count; later++)
+            {
+                shown = MathF.Min(shown, cart.AmountShownWith(_drawn[later].View.Cart));
+            }
+
+            cart.StorageView.Node.Alpha = shown;
         }
     }
 
