@@ -109,6 +109,6 @@ public sealed class MoveView : AbstractView, IUpdatable
         var (start, end) = (_walkY, GetPlaceY(to));
         (_walkSeconds, _walked) = ((float)(slots * Transporter.Values.Move.TimeToMoveOneSlot), 0);
         Tween.Run(_walkSeconds, t => (_walkY, _walked) = (float.Lerp(start, end, t), t), Node)
-            .WithEase(Ease.Linear).OnComplete(() => Line.Arrive(this));
+            .WithEase(Ease.Linear).OnComplete(() => Line.Reach(this));
     }
 }
