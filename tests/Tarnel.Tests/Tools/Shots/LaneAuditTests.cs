@@ -16,16 +16,18 @@ public sealed class LaneAuditTests
         // Hung on the corner of each room, half in the lane, the numbers lie under the carts of the queue.
         foreach (var plate in game.Screen.ShownNodes().OfType<Image>().Where(image => image.Sprite.Name == "floor/slot-plate"))
         {
-            plate.X -= 24;
+            plate.X -= 38;
         }
 
         Assert.Contains("WarehouseTransporter5 (Idle) covers the number of floor 4", ScreenAudit.ProblemsOf(game.Screen));
     }
 
     [Fact]
-    public void The_amount_of_one_who_walks_down_through_a_queue_is_gone_behind_those_who_wait_and_one_left_there_is_marked()
+    public void The_amounts_of_a_queue_show_whole_and_that_of_one_who_walks_through_it_is_gone_behind_them_or_else_marked()
     {
         using var game = QueueAtHome();
+        var carts = game.Screen.ShownNodes().Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>().Distinct();
+        Assert.All(carts, cart => Assert.Equal(1, cart.StorageView.Node.Alpha));
         var walker = game.Find("WarehouseTransporter1").GetComponent<TransporterView>();
         var amount = walker.StorageView.Node.SelfAndDescendants().OfType<Label>().Single();
         game.Tap("WarehouseTransporter1/Send");

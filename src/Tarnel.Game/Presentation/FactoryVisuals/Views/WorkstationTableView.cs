@@ -11,10 +11,10 @@ public sealed class WorkstationTableView : AbstractView
     private Label _number = null!;
 
     /// <summary>
-    /// How far into the room the slot's number hangs on the beam above it, in pixels: just clear of the warehouse's lane, where the
-    /// carts that walk or wait at the room's edge would cover it.
+    /// How far into the room the slot's number hangs on the beam above it, in pixels: beside the cap of the frame's corner post, clear
+    /// of the warehouse's lane, where the carts that walk or wait at the room's edge would cover it.
     /// </summary>
-    private const float NumberLeft = 18;
+    private const float NumberLeft = 32;
 
     public FactoryVisualsConfig FactoryVisualsConfig { get; set; } = null!;
 

@@ -28,12 +28,16 @@ public sealed class TransporterView : AbstractView, IUpdatable
     private const float BottomBarHeight = HudView.BarHeight + HudView.ShelfHeight;
 
     /// <summary>How far above his tap area the crown of a worker's hat reaches, in world units.</summary>
-    private const float HatAbove = 0.16f;
+    private const float HatAbove = 0.14f;
+
+    /// <summary>How far inside the box of the amount on a cart its figures begin, above and below, in world units.</summary>
+    private const float AmountInset = 0.08f;
 
     /// <summary>
-    /// How far from a worker drawn in front of it the amount on a cart begins to fade, in world units: it is gone as it reaches him.
+    /// How far from a worker drawn in front of it the figures on a cart begin to fade, in world units: they are gone as they reach
+    /// him. Those of a queue stand further apart.
     /// </summary>
-    private const float FadeReach = 0.3f;
+    private const float FadeReach = 0.1f;
 
     private static readonly Layer AboveFader = Layer.World(Layers.Fader.Order + 1);
     private static readonly Layer AmountsAboveFader = Layer.World(Layers.Fader.Order + 2);
@@ -87,7 +91,7 @@ public sealed class TransporterView : AbstractView, IUpdatable
             return 1;
         }
 
-        var (amount, body) = (_storage.Amount.WorldRect, front._send.WorldRect);
+        var (amount, body) = (_storage.Amount.WorldRect.Shrink(new Edges(0, AmountInset)), front._send.WorldRect);
         body = new Rect(body.Min, body.Max + new Vector2(0, HatAbove));
         var gap = MathF.Max(MathF.Max(amount.Min.X - body.Max.X, body.Min.X - amount.Max.X),
             MathF.Max(amount.Min.Y - body.Max.Y, body.Min.Y - amount.Max.Y));
