@@ -18,6 +18,7 @@ using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Prestige.Trophies.Init;
 using Tarnel.Game.Production.Counts.Init;
 using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Shop.LimitedOffers;
 using Tarnel.Game.Shop.LimitedOffers.Init;
 using Tarnel.Game.Shop.Panels.Init;
 using Tarnel.Game.Skills.Init;
@@ -50,7 +51,8 @@ public sealed class PrestigeSceneInitializer(
 
     /// <summary>
     /// Builds the screen in five frames, so that its first opening stalls none for long: the counts and the bar, the prestige
-    /// section, the trophies' panels and offers, the cabinet and the guides, and last the frame that shows it with nothing else to build.
+    /// section, the trophies' panels, the cabinet with the offers below it and the guides, and last the frame that shows it with nothing
+    /// else to build.
     /// </summary>
     public IEnumerator Build()
     {
@@ -72,13 +74,17 @@ public sealed class PrestigeSceneInitializer(
         yield return null;
 
         var award = trophyScreens.SetupTrophySuccessfulView();
-        SetupOffers(screen, prestige.Trophies, award);
+        var schedule = SetupOfferPurchases(prestige.Trophies, award);
         var research = trophyScreens.SetupTrophyUnlockPanelView(prestige.Trophies, award, salvages.Model);
         var upgrade = trophyScreens.SetupTrophyUpgradePanelView(prestige.Trophies, salvages, superCash);
         yield return null;
 
         var cabinet = trophyScreens.SetupPrestigeTrophySectionView(screen.PrestigeSectionParent, prestige.Trophies, research.Controller);
         trophyScreens.SetupAllTrophies(cabinet, upgrade.Controller);
+
+        // The offers come last, below the trophies that they sell.
+        trophyOffers.SetupPrestigeOffers(
+            screen.PrestigeSectionParent, prestige.Trophies, schedule, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame);
 
         guide.CreatePrestigeTutorials(Payload, prestige, new(
             UnlockPrestige: [new(section.Purchase.TutorialArrow)],
@@ -104,13 +110,13 @@ public sealed class PrestigeSceneInitializer(
         currencies.SetupCurrencyView(hud.Slot(HudSlot.Cash), stars, starBuffer, CurrencyViewType.Prestige, request.Factory);
     }
 
-    private void SetupOffers(PrestigeView screen, TrophiesBundle trophies, TrophyAward award)
+    /// <summary>What delivers the trophies that the screen's offers sell.</summary>
+    private TrophiesLimitedOfferScheduleModel SetupOfferPurchases(TrophiesBundle trophies, TrophyAward award)
     {
         var schedule = limitedOffers.CreateTrophySchedule(Payload, request.Factory);
         trophyOffers.CreateTrophyItemProcessors(Payload, trophies, award, schedule);
         trophyOffers.CreateOfferRewardsBanner(summaries.CreateCurrencyReceivedViewController(), award);
-        trophyOffers.SetupPrestigeOffers(
-            screen.PrestigeSectionParent, trophies, schedule, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame);
         store.SetupPurchaseOverlay();
+        return schedule;
     }
 }

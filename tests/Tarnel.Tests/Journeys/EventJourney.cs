@@ -31,6 +31,12 @@ public sealed class EventJourney
         Assert.False(game.Shows("EventFactoryBubble"));
         MapJourney.OpenMap(game);
         Assert.False(game.Shows("EventFactoryStart") || game.Count("EventIsland/Enter") > 0);
+        // The island of a locked event still shows the badges there are to win.
+        game.ScrollTo("EventIsland/Island");
+        game.Tap("EventIsland/Island");
+        game.Wait(0.5);
+        Assert.True(game.Shows("EventBadgesPanel"));
+        game.Escape();
         game.Escape();
 
         game.ScrollTo("Slots/Buy");

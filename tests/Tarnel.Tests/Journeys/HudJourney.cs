@@ -43,4 +43,27 @@ public sealed class HudJourney
             return true;
         }
     }
+
+    /// <summary>The bar lies under the fader like the rest of the scene: a touch on it closes the panel, and reaches nothing.</summary>
+    [Theory]
+    [InlineData("SettingsButton/Open", "SettingsPanel", "TopBar/Cash/Caption")]
+    [InlineData("OpenPrestige/Open PrestigeSection/Info", "PrestigeInfo", "Hud/Close")]
+    public void A_touch_on_the_top_bar_behind_a_panel_only_closes_the_panel(string opening, string panel, string below)
+    {
+        using var game = TestGame.Load("automated", save => save.Prestiged(0));
+        foreach (var opener in opening.Split(' '))
+        {
+            game.Tap(opener);
+            game.Wait(0.5);
+        }
+
+        Assert.True(game.Shows(panel));
+        var scene = game.Stage.Scenes.Active.Name;
+        game.Tap(game.Find(below).ScreenRect.Center);
+        game.Wait(0.5);
+
+        Assert.False(game.Shows(panel));
+        Assert.Equal(scene, game.Stage.Scenes.Active.Name);
+        Assert.False(game.Shows("SalesModifierCalculation"));
+    }
 }

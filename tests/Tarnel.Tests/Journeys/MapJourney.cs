@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Views;
@@ -79,10 +80,18 @@ public sealed class MapJourney
     {
         using var game = TestGame.Load("automated", save => save.Workstations(8, 20).Managers().Cash(1.5e12));
         OpenMap(game);
+        // Until it is bought, an island for sale has the colour of one that is locked; only its roofs keep their own hue.
+        var (owned, forSale, locked) =
+            (LookOf(game, Factory.GeneralFactory), LookOf(game, Factory.AutomotiveFactory), LookOf(game, Factory.ToyFactory));
+        Assert.Equal(locked, forSale);
+        Assert.NotEqual(owned, forSale);
+        var roofs = RoofsOf(game, Factory.AutomotiveFactory);
         game.Tap("AutomotiveFactory/Buy");
         game.Wait(0.5);
         Assert.InRange(game.Cash, 0.5e12, 0.51e12);
         Assert.False(game.Shows("AutomotiveFactory/Buy"));
+        Assert.Equal(owned, LookOf(game, Factory.AutomotiveFactory));
+        Assert.NotEqual(roofs, RoofsOf(game, Factory.AutomotiveFactory));
 
         game.Tap("AutomotiveFactory/Enter");
         game.Wait(90);
@@ -159,4 +168,12 @@ public sealed class MapJourney
         game.WaitFor("MapClose", 1);
         game.Wait(0.6);
     }
+
+    /// <summary>How an island's ground and building are painted.</summary>
+    private static string LookOf(TestGame game, Factory island) => string.Join(
+        ", ",
+        new[] { "Ground", "Building" }.Select(part => (Image)game.Find($"{island}/{part}")).Select(image => $"{image.Effect} {image.Color}")
+            .Append(game.Find($"{island}/Land").Saturation.ToString(CultureInfo.InvariantCulture)));
+
+    private static Color RoofsOf(TestGame game, Factory island) => ((Image)game.Find($"{island}/Roofs")).Color;
 }

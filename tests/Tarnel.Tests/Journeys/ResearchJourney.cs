@@ -70,7 +70,10 @@ public sealed class ResearchJourney
         game.Wait(1);
         Assert.False(game.Shows("RecipeUpgraded"));
 
-        // The answered question is worded anew in another language, for a grade that no longer has one after it.
+        // The answered question is worded anew in another language, for a grade that no longer has one after it. The settings lie
+        // under the research's fader, which closes it first.
+        game.Escape();
+        game.Wait(0.5);
         game.Tap("SettingsButton/Open");
         game.Wait(0.5);
         game.Tap("SettingsPanel/Language");

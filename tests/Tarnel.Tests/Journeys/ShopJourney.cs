@@ -10,6 +10,7 @@ using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items;
 using Tarnel.Game.Shop.Items.Processors;
+using Tarnel.Game.Shop.Offers;
 using Tarnel.Game.Skills;
 using Tarnel.Game.SuperWorkers.Chests;
 using Tarnel.Platform.Crashes;
@@ -154,6 +155,28 @@ public sealed class ShopJourney
         game.WaitFor("LocalStore");
         var pictures = game.Find("LocalStore").SelfAndDescendants().OfType<Image>().Select(image => image.Sprite.ToString());
         Assert.Contains(picture, pictures);
+    }
+
+    /// <summary>The event's research offers and its starter pack are told in words, their praise for the price beside it.</summary>
+    [Theory]
+    [InlineData(BundleId.FE_Space_StarterPackage, false, false)]
+    [InlineData(BundleId.FE_Space_Bronze_RecipeUpgradeOffer, false, true)]
+    [InlineData(BundleId.FE_Space_Gold_RecipeUpgradeOffer, false, true)]
+    [InlineData(BundleId.F1_StarterPackage, true, true)]
+    public void The_event_offers_show_no_picture_while_the_other_offers_do(BundleId offer, bool hasPicture, bool hasRibbon)
+    {
+        using var game = offer.IsEventFactoryStarterPackageOffer() || offer.IsRecipeUpgradeOffer()
+            ? TestGame.Load("automated", save => save.OpenEventFactory().Workstations(4, level: 5))
+            : TestGame.Load("automated");
+        game.Tap("ShopButton/Open");
+        game.Wait(1);
+        game.ScrollTo($"{offer}/Buy");
+
+        var picture = game.Resolve<OffersConfig>().GetIapPackageSetting(offer).Icon;
+        Assert.Equal(
+            hasPicture,
+            game.Find($"{offer}").SelfAndDescendants().OfType<Image>().Any(image => image.IsActiveInHierarchy && image.Sprite == picture));
+        Assert.Equal(hasRibbon, game.Shows($"{offer}/Ribbon"));
     }
 
     [Fact]

@@ -49,6 +49,17 @@ public sealed class SkillTreeJourney
     }
 
     [Fact]
+    public void A_path_root_calls_for_its_factory_until_the_factory_is_owned()
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Open(Factory.GeneralFactory));
+        game.Tap(Skills);
+
+        Factory[] roots = [Factory.GeneralFactory, Factory.AutomotiveFactory, Factory.ToyFactory];
+        Assert.Equal([0, 0, 1], roots.Select(root => game.Count($"SkillTree/{root}/Caption")));
+        Assert.Equal([0, 0, 1], roots.Select(root => game.Count($"SkillTree/{root}/Banner")));
+    }
+
+    [Fact]
     public void The_panel_sells_only_what_is_reachable_and_affordable_and_reopens_after_the_back_key()
     {
         using var game = TestGame.Load("automated", save => save.SkillPoints(CostOf(1003, 1) + CostOf(1001, 1)));

@@ -245,6 +245,27 @@ public sealed class TrophyJourney
         Assert.Equal(0, game.Count($"TrophyOffers/{offer}"));
     }
 
+    [Fact]
+    public void The_prestige_screen_shows_its_offers_below_the_trophies_the_limited_one_before_the_barrier_one()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            var factory = save.Prestiged(0).Workstations(5, 20).Current;
+            factory.LastPrestigeTimeStamp.ExpirationTimeInTicks = save.UtcNow.Ticks;
+            factory.PrestigeSavegameData.LevelSavegameData.Level = 2;
+            factory.AllBarriersSavegameData.AllBarriers[0].UnlockDurationSavegameData.StartAtTicks = save.UtcNow.Ticks;
+        });
+        game.Tap("OpenPrestige/Open");
+        game.Wait(1);
+        var turn = game.OpenFactory.LastShownTrophyOfferTierSavegame.Level.Value;
+        var limited = IapUtil.TrophyLimitedOffersByFactory[Factory.GeneralFactory][turn];
+        string[] sections = ["PrestigeSection", "PrestigeTrophySection", $"PrestigeOfferContainer/{limited}",
+            $"PrestigeOfferContainer/{BundleId.F1_BarrierReduce_TrophyOffer}"];
+
+        var heights = sections.Select(section => game.Find(section).ScreenRect.Center.Y).ToList();
+        Assert.Equal(heights.OrderByDescending(height => height), heights);
+    }
+
     /// <summary>A factory that has never been prestiged offers no trophy, even when the player knows them from another.</summary>
     [Fact]
     public void A_waiting_barrier_of_a_prestiged_factory_leads_to_the_offer_of_the_trophy_that_shortens_it()
@@ -262,6 +283,7 @@ public sealed class TrophyJourney
         game.ScrollTo("Barrier1/Board");
         game.Tap("Barrier1/TrophyOffer");
         game.Wait(1);
+        game.ScrollTo($"{BundleId.F1_BarrierReduce_TrophyOffer}/Buy");
         game.Tap($"{BundleId.F1_BarrierReduce_TrophyOffer}/Buy");
         game.Tap("LocalStore/Buy");
         game.WaitFor("TrophySuccessful", seconds: 5);

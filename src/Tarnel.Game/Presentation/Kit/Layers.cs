@@ -48,16 +48,16 @@ public static class Layers
     /// <summary>The body of a scene that has no world, such as the prestige screen.</summary>
     public static readonly Layer Screen = Layer.Screen(50);
 
-    /// <summary>The bars and the shelf of the frame, which panels dim.</summary>
+    /// <summary>The bottom bar and the shelf of the frame.</summary>
     public static readonly Layer Hud = Layer.Screen(100);
 
     /// <summary>The round buttons on the shelf above the bottom bar: the bubbles and the rail.</summary>
     public static readonly Layer Shelf = Layer.Screen(110);
 
-    public static readonly Layer Fader = Layer.Screen(200);
+    /// <summary>The top bar, which panels dim and whose touches their fader takes, like the rest of the scene.</summary>
+    public static readonly Layer TopHud = Layer.Screen(120);
 
-    /// <summary>The top bar, whose counters stay bright while a panel is open.</summary>
-    public static readonly Layer TopHud = Layer.Screen(250);
+    public static readonly Layer Fader = Layer.Screen(200);
 
     /// <summary>The panel opened last lies on top.</summary>
     public static readonly Layer Panel = Layer.Screen(300);

@@ -57,10 +57,14 @@ public sealed class MapConfig : AbstractConfig
 
     public float FlashMaxOpacity { get; } = 0.38f;
 
-    /// <summary>How much colour an island keeps while it is only for sale.</summary>
-    public float ForSaleSaturation { get; } = 0.7f;
+    /// <summary>The tint of the ground and the building of a factory that the player owns.</summary>
+    public Color UnlockedColor { get; } = Color.White;
 
-    public float LockedSaturation { get; } = 0.15f;
+    /// <summary>
+    /// The tint of the ground and the building of a factory not yet bought, for sale or not: they keep only their shading, in this
+    /// colour. The way to buy the island, or what it waits for, tells the two apart.
+    /// </summary>
+    public Color LockedColor { get; } = Palette.Steel.Base;
 
     public ScrollConfig Scroll { get; } = new();
 
@@ -71,7 +75,11 @@ public sealed class MapConfig : AbstractConfig
 
     public Sprite GetFactoryCitySprite(Factory factory) => Sprite.Of("map/island-", factory);
 
-    public Color GetFactoryMapColor(Factory factory) => (factory switch
+    /// <summary>The colour of the roofs of a factory's town, bright once it is bought.</summary>
+    public Color GetFactoryMapColor(Factory factory, bool isPurchased) =>
+        isPurchased ? GetCityRoofRamp(factory).Base : Color.Lerp(GetCityRoofRamp(factory).Shade, Palette.Off.Base, 0.75f);
+
+    private static Ramp GetCityRoofRamp(Factory factory) => factory switch
     {
         Factory.GeneralFactory => Palette.Brick,
         Factory.AutomotiveFactory => Palette.Sky,
@@ -80,5 +88,5 @@ public sealed class MapConfig : AbstractConfig
         Factory.MusicFactory => Palette.Brass,
         Factory.FurnitureFactory => Palette.Teal,
         _ => Palette.Off,
-    }).Base;
+    };
 }

@@ -21,7 +21,8 @@ public sealed class EventBadgesLeaderboardFactory(
     public EventBadgesLeaderboardView CreateEventBadgesLeaderboard(
         Node parent, PlayfabSocialStatusModel status, TotalEventBadgesAmountModel total)
     {
-        var view = SetupView(EventBadgesLeaderboardView.Template, view => (view.Status, view.TotalBadges) = (status, total));
+        var view = SetupView(
+            EventBadgesLeaderboardView.Template, view => (view.Status, view.TotalBadges, view.Config) = (status, total, config));
         view.SetParent(parent);
         var controller = Own(new EventBadgesLeaderboardController(accountLink, leaderboard, authentication, config));
         var rows = Own(new ViewList());

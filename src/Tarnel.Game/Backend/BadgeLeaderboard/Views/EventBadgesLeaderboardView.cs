@@ -13,10 +13,13 @@ public sealed class EventBadgesLeaderboardView : AbstractView
     private Column _connectionInfo = null!;
     private Row _localRow = null!;
     private Label _badges = null!;
+    private Label _localName = null!;
 
     public PlayfabSocialStatusModel Status { get; set; } = null!;
 
     public TotalEventBadgesAmountModel TotalBadges { get; set; } = null!;
+
+    public PlayfabSocialConfig Config { get; set; } = null!;
 
     public Node ListRoot => _rows;
 
@@ -26,15 +29,17 @@ public sealed class EventBadgesLeaderboardView : AbstractView
         Ui.Strip(
                 Ui.Heading(LocalizationService.QuestionMark).Wide(LeaderboardItemView.RankWidth).Named("Rank"),
                 new AvatarFrame(80, "avatars/player"),
-                Ui.Text(LocalizationService.LocalPlayerNameLabel, TextStyles.Value).LeftAligned().Grow(),
+                Ui.Text(LocalizationService.LocalPlayerNameLabel, TextStyles.Value).LeftAligned().Grow().As(out view._localName, "Name"),
                 Ui.Heading(out view._badges))
-            .Backed(Plate.Highlighted).As(out view._localRow),
+            .As(out view._localRow),
         Notice("icons/friends", LocalizationService.EventLeaderboardNoFacebookLoginDescription).As(out view._linkInfo),
         Notice("icons/offline", LocalizationService.EventLeaderboardNoInternetDescription)
             .As(out view._connectionInfo)).Justified(Alignment.Start).Grow().FillWidth());
 
     protected override void Setup()
     {
+        _localRow.Backdrop = Config.GoldColorFrame;
+        _localName.Style = PersonItemView.NameStyle(Config.YellowColorText);
         TotalBadges.TotalBadgesAmount.Subscribe(_ => Localize()).AddTo(Disposer);
         Status.IsLinked.CombineLatest(Status.IsConnectedToInternet).Subscribe(state =>
         {

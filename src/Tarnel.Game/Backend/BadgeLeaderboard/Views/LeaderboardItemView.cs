@@ -15,12 +15,18 @@ public sealed class LeaderboardItemView : AbstractView
 
     public Func<string> Score { get; set; } = null!;
 
+    public PlayfabSocialConfig Config { get; set; } = null!;
+
     public PersonItemView Person => _person;
 
     public static LeaderboardItemView Template() => Ui.Piece<LeaderboardItemView>(view => Ui.Strip(
         Ui.Heading(out view._rank).Wide(RankWidth), Ui.Nest(out view._person, PersonItemView.Template()), Ui.Heading(out view._score)));
 
-    protected override void Setup() => Node.Backdrop = Model.IsLocalPlayer ? Plate.Highlighted : Plate.Row;
+    protected override void Setup()
+    {
+        Node.Backdrop = Model.IsLocalPlayer ? Config.GoldColorFrame : Plate.Row;
+        _person.ColourName(Model.IsLocalPlayer ? Config.YellowColorText : null);
+    }
 
     protected override void Localize()
     {

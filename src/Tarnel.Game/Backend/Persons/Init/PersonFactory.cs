@@ -7,7 +7,8 @@ using Tarnel.Game.Backend.Persons.Views;
 namespace Tarnel.Game.Backend.Persons.Init;
 
 /// <summary>Makes what all social screens share: the source of the friends, and the row of a person.</summary>
-public sealed class PersonFactory(SceneContext scene, IFriendsService friendsService, IPlayerAvatarService avatars) : AbstractFactory(scene)
+public sealed class PersonFactory(
+    SceneContext scene, IFriendsService friendsService, IPlayerAvatarService avatars, PlayfabSocialConfig config) : AbstractFactory(scene)
 {
     public PlayfabFriendsController CreatePlayfabFriendsController() => Own(new PlayfabFriendsController(friendsService));
 
@@ -21,7 +22,7 @@ public sealed class PersonFactory(SceneContext scene, IFriendsService friendsSer
     public void AddRankedRow(ViewList rows, Node parent, LeaderboardItemModel item, Func<string> score)
     {
         var row = LeaderboardItemView.Template();
-        (row.Model, row.Score) = (item, score);
+        (row.Model, row.Score, row.Config) = (item, score, config);
         rows.Add(parent, row);
         rows.Initialize(Showing(row.Person, item.Person));
     }

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Text;
 using Tarnel.Game.Backend.Avatars;
 
 namespace Tarnel.Game.Backend.Persons.Views;
@@ -28,6 +29,13 @@ public sealed class PersonItemView : AbstractView
     }
 
     protected override void Localize() => _name.Text = LocalizationService.GetFriendDisplayName(Model.PersonName.Value);
+
+    /// <summary>Writes the name in a colour, outlined; null writes it in ink.</summary>
+    public void ColourName(Color? colour) => _name.Style = NameStyle(colour);
+
+    /// <summary>The player's own name in a ranking.</summary>
+    public static TextStyle NameStyle(Color? colour) =>
+        colour is { } yellow ? TextStyles.Value with { Color = yellow, Outline = Palette.Ink } : TextStyles.Value;
 
     // Another player chose the name, so it is shown as it stands and never read as tags.
     private Node[] Parts(float avatarSize) =>

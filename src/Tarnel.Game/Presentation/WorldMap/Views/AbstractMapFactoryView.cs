@@ -63,7 +63,7 @@ public abstract class AbstractMapFactoryView : AbstractView
             behind.Pinned(Anchors.Center),
             new Image("map/island-outline").As(out view._outline),
             new Node(
-                    new Image().As(out view._ground), onGround,
+                    new Image().As(out view._ground, "Ground"), onGround,
                     new Image().As(out view._building).Named("Building").Pinned(Anchors.Center, 0, 130))
                 .As(out view._land).Named("Land"),
             inFront,
@@ -118,13 +118,18 @@ public abstract class AbstractMapFactoryView : AbstractView
 
     protected void ShowName(string name) => _name.Text = name;
 
-    /// <summary>Dresses the island as a factory; a locked one turns grey.</summary>
-    protected void ShowLook(Factory look, bool isLocked, float saturation = 1)
+    /// <summary>Dresses the island as a factory, in its own colours once it is the player's, and in the locked colour until then.</summary>
+    protected void ShowLook(Factory look, bool isUnlocked)
     {
         _ground.Sprite = Config.GetFactoryCitySprite(look);
         _building.Sprite = Visuals.GetFactoryImage(look);
-        _banner.Sprite = isLocked ? "banners/locked" : Visuals.GetFactoryBannerSprite(look);
-        _land.Saturation = isLocked ? Config.LockedSaturation : saturation;
+        _banner.Sprite = Visuals.GetFactoryBannerSprite(look);
+        foreach (var part in (ReadOnlySpan<Image>)[_ground, _building])
+        {
+            (part.Effect, part.Color) =
+                isUnlocked ? (SpriteEffect.None, Config.UnlockedColor) : (SpriteEffect.TintedGrey, Config.LockedColor);
+        }
+
         _outline.SetActive(Factory == CurrentFactory);
         UpdateIdleCash();
     }

@@ -80,7 +80,7 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
         var isOpen = isUnlocked && _shownState == EventFactoryState.Running;
         var isOver = current is null || state == EventFactoryState.Completed;
 
-        ShowLook(isOver ? Factory.FoodEventFactory : Factory, isLocked: !isAvailable || !isUnlocked, isOpen ? 1 : Config.ForSaleSaturation);
+        ShowLook(isOver ? Factory.FoodEventFactory : Factory, isUnlocked && isAvailable);
         ShowName(
             isOver || state == EventFactoryState.None
                 ? LocalizationService.EventFactory()
@@ -94,7 +94,6 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
         };
         Slots.SetActive(isOpen && Slots.IsInitialized && _showsSlotsOfLoad);
         EnterButton.SetActive(isOpen);
-        IslandButton.Interactable = isUnlocked;
         _sparkles.SetActive(isOpen);
         _timer.SetActive(isUnlocked);
         _badgesSign.SetActive(isUnlocked);

@@ -44,7 +44,8 @@ public sealed class MapFactoryView : AbstractMapFactoryView
             Sparkle(-190, 250, 52, 0.7f),
             Sparkle(180, 270, 40, 0.9f),
             Sparkle(214, 226, 24, 0.6f)).As(out view._buyShine),
-        onGround: new Node(new Image("map/roofs").As(out view._roofs), new Image("map/island-highlight").As(out view._flash).Faded(0)),
+        onGround: new Node(
+            new Image("map/roofs").As(out view._roofs, "Roofs"), new Image("map/island-highlight").As(out view._flash).Faded(0)),
         inFront: Ui.Icon("icons/lock", 112).As(out view._lock).Pinned(Anchors.Center, 0, -24),
         Ui.Button(out view._buy, Skin.Cash, LocalizationService.Buy).AtLeast(300, 100).With(new ArrowFromBelow())
             .Set(buy => view._purchase = PurchaseView.On(buy)),
@@ -62,7 +63,6 @@ public sealed class MapFactoryView : AbstractMapFactoryView
     protected override void Setup()
     {
         base.Setup();
-        _roofs.Color = Config.GetFactoryMapColor(Factory);
         var isPurchased = Offer.Ownership.IsPurchased;
         // The open factory goes on earning under the map, so the way to buy an island follows the cash and the workstations while it
         // shows, not only the purchases.
@@ -92,7 +92,8 @@ public sealed class MapFactoryView : AbstractMapFactoryView
         var isOwned = Offer.Ownership.IsPurchased.Value;
         var isForSale = !isOwned && !Model.IsComingSoon && Model.HasEnoughWorkstationsToBuy.Value;
         var isLocked = !isOwned && !isForSale;
-        ShowLook(Factory, isLocked, isOwned ? 1 : Config.ForSaleSaturation);
+        ShowLook(Factory, isOwned);
+        _roofs.Color = Config.GetFactoryMapColor(Factory, isOwned);
         IslandButton.Interactable = isOwned;
         Slots.SetActive(isOwned);
         _lock.SetActive(isLocked);

@@ -43,13 +43,13 @@ public sealed class TrophyOffersFactory(
     public void SetupPrestigeOffers(
         Node parent, TrophiesBundle trophies, TrophiesLimitedOfferScheduleModel schedule, TutorialSavegame upgradeTutorial)
     {
+        var onSale = availability.CreateLimitedOfferAvailability(schedule, LimitedOfferType.Trophies, trophies.Factory);
+        SetupContainer(new Offer(schedule.GetValidIapPackageName(upgradeTutorial), schedule), onSale.IsAvailable);
+
         if (IapUtil.BarrierTrophyOffersByFactory.TryGetValue(trophies.Factory, out var barrierOffer))
         {
             SetupContainer(new Offer(barrierOffer), sceneTransfer.Get<BarrierTrophyOfferSceneTransferBundle>().IsOfferAvailable);
         }
-
-        var onSale = availability.CreateLimitedOfferAvailability(schedule, LimitedOfferType.Trophies, trophies.Factory);
-        SetupContainer(new Offer(schedule.GetValidIapPackageName(upgradeTutorial), schedule), onSale.IsAvailable);
 
         void SetupContainer(Offer offer, IReadOnlyReactiveProperty<bool> isAvailable) =>
             SetupView(PrestigeOfferContainerView.Template, view =>

@@ -11,6 +11,8 @@ public sealed class OfferPackageView : AbstractView
     private Label _title = null!;
     private Image _banner = null!;
     private Pill _ribbon = null!;
+    private Pill _ribbonBesidePrice = null!;
+    private Node _foreground = null!;
     private Pill _timeLeft = null!;
     private Image _icon = null!;
     private Label _description = null!;
@@ -45,9 +47,10 @@ public sealed class OfferPackageView : AbstractView
         Ui.Icon(out view._banner, 96).Wide(600),
         Ui.Row(
             new Node(Ui.Spotlight(340, Ui.Icon(out view._icon, LargeIcon).With(Motion.Bob(8, 1.4f)))).Sized(310, 300)
-                .Holding(DealRibbon.Create(out view._ribbon, 32).Pinned(Anchors.Bottom, 0, 20)),
+                .Holding(DealRibbon.Create(out view._ribbon, 32).Pinned(Anchors.Bottom, 0, 20)).As(out view._foreground, "Foreground"),
             Ui.Column(Ui.Outlined(out view._description, 32).Wrapping(), Ui.Column().Spaced(8).As(out view._rewards)).Spaced(16).Grow()),
         Ui.Row(
+            DealRibbon.Create(out view._ribbonBesidePrice, 32),
             Ui.Pill(out view._timeLeft, size: 34).Wide(310),
             Ui.Button(out view._buy, Skin.Confirm).Main().AtLeast(440, 120),
             Ui.Button(out view._buyWithSuperCash, Skin.SuperCash, LocalizationService.Buy).Main().AtLeast(440, 120)).Spaced(24))
@@ -63,7 +66,13 @@ public sealed class OfferPackageView : AbstractView
         _description.Style = Outlined with { Size = Look.IsLargeDescription ? 38 : Outlined.Size };
         _description.Color = Look.DescriptionTextColor ?? Outlined.Color;
         _title.SetActive(ShowsTitle);
-        _ribbon.SetActive(Bundle.HasDealRibbon);
+
+        // A research offer and an event's starter pack tell what they hold in words alone, without a picture; their praise for the
+        // price moves beside it.
+        var hasForeground = Bundle.Category != BundleCategory.EventOffers && !Bundle.Id.IsEventFactoryStarterPackageOffer();
+        _foreground.SetActive(hasForeground);
+        _ribbon.SetActive(Bundle.HasDealRibbon && hasForeground);
+        _ribbonBesidePrice.SetActive(Bundle.HasDealRibbon && !hasForeground);
         _timeLeft.SetActive(Schedule is not null);
         _buy.SetActive(InstantCash is null);
         _buyWithSuperCash.SetActive(InstantCash is not null);
@@ -86,7 +95,7 @@ public sealed class OfferPackageView : AbstractView
     {
         _title.Text = LocalizationService.IapPackageTitle(Bundle.Id);
         _description.Text = LocalizationService.IapPackageDescription(Bundle.Id);
-        _ribbon.Text = LocalizationService.LimitedOfferRibbonText(Bundle.Category, Bundle.Id);
+        _ribbon.Text = _ribbonBesidePrice.Text = LocalizationService.LimitedOfferRibbonText(Bundle.Category, Bundle.Id);
         _buyWithSuperCash.Price = LocalizationService.SupercashAmount(InstantCash?.Model.ConfirmCost ?? 0);
         ListRewards();
     }

@@ -44,17 +44,18 @@ public sealed class SkillPathRootView : AbstractView
         Ownership.IsPurchased.Subscribe(UpdateLockedState).AddTo(Disposer);
     }
 
-    protected override void Localize() =>
-        _caption.Text = Ownership.IsPurchased.Value ? LocalizationService.Factory(Factory) : LocalizationService.UnlockFactory(Factory);
+    protected override void Localize() => _caption.Text = LocalizationService.UnlockFactory(Factory);
 
     private void UpdateLockedState(bool isOwned)
     {
         var ramp = Setting.RampWhen(isOwned);
         (_wall.Color, _outline.Color) = (ramp.Base.WithAlpha(0.16f), ramp.Light.WithAlpha(0.7f));
         (_icon.Effect, _icon.Color) = isOwned ? (SpriteEffect.None, Color.White) : (SpriteEffect.TintedGrey, Palette.Steel.Shade);
-        _banner.Sprite = isOwned ? Sprite.Of("banners/", Factory) : "banners/locked";
+        // The call to unlock the factory hangs under its root on a banner of its own, and goes once the factory is owned.
+        _banner.Sprite = "banners/locked";
+        _banner.SetActive(!isOwned);
+        _caption.SetActive(!isOwned);
         _lock.SetActive(!isOwned);
-        Localize();
     }
 
     // Along the eaves to the right, and then once more over the saw teeth.
