@@ -111,41 +111,33 @@ public sealed class ResearchJourney
     }
 
     [Fact]
-    public void The_list_opens_at_its_top_or_at_the_recipe_that_was_asked_for()
+    public void The_list_opens_at_the_recipe_that_was_asked_for_or_else_at_the_newest()
     {
         using var game = TestGame.Load("automated", save => save.Recipes(12));
-        var list = ListOf(game);
         game.Tap("RecipeUpgradeButton/Open");
         game.Wait(0.5);
-        Assert.True(list.List.MaxOffset > 0);
-        Assert.Equal((0, true, false), (list.List.Offset, game.Shows("RecipeUpgradeList/Steel"), game.Shows("RecipeUpgradeList/Phone")));
+        Assert.Equal((true, false), (game.Shows("RecipeUpgradeList/Phone"), game.Shows("RecipeUpgradeList/Can")));
         game.Escape();
         game.Wait(0.5);
 
         game.Tap("Workstation1/Recipe");
         game.Wait(0.5);
-        game.ScrollTo("ChooseRecipe/Phone/Research");
-        game.Tap("ChooseRecipe/Phone/Research");
+        game.Tap("ChooseRecipe/Can/Research");
         game.Wait(0.5);
-        Assert.Equal((false, true), (game.Shows("RecipeUpgradeList/Steel"), game.Shows("RecipeUpgradeList/Phone")));
+        Assert.Equal((false, true), (game.Shows("RecipeUpgradeList/Phone"), game.Shows("RecipeUpgradeList/Can")));
     }
 
     [Fact]
-    public void A_recipe_that_has_no_row_shown_opens_the_list_at_its_top()
+    public void A_recipe_that_has_no_row_shown_opens_the_list_at_the_last_row_shown()
     {
         using var game = TestGame.Load("automated", save => save.Recipes(12));
         var list = ListOf(game);
-        game.Tap("RecipeUpgradeButton/Open");
-        game.Wait(0.5);
-        list.List.Offset = list.List.MaxOffset;
-        game.Escape();
-        game.Wait(0.5);
         var hidden = list.RecipeUpgradesParent.GetComponentsInChildren<RecipeUpgradeView>().First(row => !row.Node.IsActive).Output;
         list.Focus.SetFocusedResource(hidden);
 
         game.Tap("RecipeUpgradeButton/Open");
         game.Wait(0.5);
-        Assert.Equal((0, true), (list.List.Offset, game.Shows("RecipeUpgradeList/Steel")));
+        Assert.Equal((true, false), (game.Shows("RecipeUpgradeList/Phone"), game.Shows("RecipeUpgradeList/Can")));
     }
 
     /// <summary>
