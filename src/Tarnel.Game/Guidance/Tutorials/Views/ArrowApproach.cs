@@ -109,7 +109,7 @@ internal static class ArrowApproach
     }
 
     /// <summary>Where the arrow lies when it comes that way, and its target with the words of its own.</summary>
-    public static (Rect Shaft, Rect Target) Footprint(Way way, float width) =>
+    private static (Rect Shaft, Rect Target) Footprint(Way way, float width) =>
         (ShaftOn(way.Around, way.How, width * way.How.Size), way.Around);
 
     /// <summary>
@@ -164,6 +164,7 @@ internal static class ArrowApproach
         var crown = Crown(target, rect);
         var art = ArtEdges(survey.Art, rect);
         var icons = IconEdges(survey.Icons, rect);
+        var lip = ControlFaces.LipOf(target) is not null;
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
         var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures).ToList();
         var look = new Look(target, survey);
@@ -237,17 +238,30 @@ internal static class ArrowApproach
                 ways = ways.Append(held);
             }
 
-            return (from way in ways.Distinct()
-                    where IsOnScreen(ShaftOn(rect, way, width * way.Size))
-                    let shaft = ShaftOn(rect, way, width * way.Size)
-                    select (Way: way, Hidden: MathF.Ceiling(Hidden(words, shaft) / 100),
-                        Boxed: MathF.Ceiling(Hidden(survey.Boxes, shaft) / 100),
-                        Touched: look.Touches(rect, way, width),
-                        Iconed: LiesOverOwnIcon(survey.Icons, rect, way, width),
-                        Gives: GivingWay(survey, rect, way, width * way.Size).Count()))
+            var all = (from way in ways.Distinct()
+                       where IsOnScreen(ShaftOn(rect, way, width * way.Size))
+                       let shaft = ShaftOn(rect, way, width * way.Size)
+                       select (Way: way, Hidden: MathF.Ceiling(Hidden(words, shaft) / 100),
+                           Boxed: MathF.Ceiling(Hidden(survey.Boxes, shaft) / 100),
+                           Touched: look.Touches(rect, way, width),
+                           Iconed: LiesOverOwnIcon(survey.Icons, rect, way, width),
+                           Gives: GivingWay(survey, rect, way, width * way.Size).Count()))
                 .OrderBy(way => way.Hidden).ThenBy(way => way.Boxed).ThenBy(way => way.Touched).ThenBy(way => way.Iconed)
                 .ThenBy(way => way.Gives).ToList();
+
+            // From below, a tip that runs past the lip that a button's key rests on seems to pierce the button. It does so only where
+            // every way that stops at the lip, and lies over no other control, would hide more or touch another control.
+            if (!lip)
+            {
+                return all;
+            }
+
+            var plain = all.FindIndex(way => !Pierces(way.Way) && !look.LiesOverControl(rect, way.Way, width * way.Way.Size));
+            return plain < 0 ? all : [.. all.Where((way, at) => !Pierces(way.Way)
+                || (way.Hidden, way.Boxed, way.Touched).CompareTo((all[plain].Hidden, all[plain].Boxed, all[plain].Touched)) < 0)];
         }
+
+        bool Pierces((Side Side, float Depth, float Size, float Shift) way) => way.Side == Side.Below && way.Depth > Overlap;
 
         (int At, bool IsClear) Best()
         {
