@@ -120,7 +120,7 @@ internal static class ArrowApproach
         GivingWay(way.Survey, way.Around, way.How, width * way.How.Size);
 
     private static IEnumerable<(GivesWay Group, Node Item)> GivingWay(
-        Survey survey, Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
+        Survey survey, Rect rect, ArrowWay way, float width)
     {
         if (survey.Givers.Count == 0)
         {
@@ -157,8 +157,8 @@ internal static class ArrowApproach
     /// shrunk arrow reaching deep may pass below a control that a long one would cross. Over the factory it keeps out of the lanes, where
     /// the workers and their carts walk by and would pass under it.
     /// </summary>
-    private static (Side Side, float Depth, float Size, float Shift) Choose(
-        Node target, Rect rect, float width, Survey survey, (Side Side, float Depth, float Size, float Shift)? before)
+    private static ArrowWay Choose(
+        Node target, Rect rect, float width, Survey survey, ArrowWay? before)
     {
         var preferred = PreferredApproach(target, rect);
         var crown = Crown(target, rect);
@@ -168,7 +168,7 @@ internal static class ArrowApproach
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
         var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures).ToList();
         var look = new Look(target, survey);
-        var open = new Dictionary<((Side, float, float, float) Way, (bool, bool) OwnToo), bool>();
+        var open = new Dictionary<(ArrowWay Way, (bool, bool) OwnToo), bool>();
         var ownToo = (Pictures: false, Art: false);
         var ranked = Ranked(false, false);
         var (atBest, isClear) = Best();
@@ -189,7 +189,7 @@ internal static class ArrowApproach
 
         if (atBest < 0)
         {
-            return (preferred, Overlap, 1, 0);
+            return new ArrowWay(preferred, Overlap, 1, 0);
         }
 
         var best = ranked[atBest];
@@ -201,7 +201,7 @@ internal static class ArrowApproach
             ? last.Way
             : best.Way;
 
-        bool IsOpen((Side Side, float Depth, float Size, float Shift) way)
+        bool IsOpen(ArrowWay way)
         {
             if (!open.TryGetValue((way, ownToo), out var isOpen))
             {
@@ -217,7 +217,7 @@ internal static class ArrowApproach
         // the arrow touches, then the target's icon, then the controls that would give way to it, before the ways that hide about as
         // much are told apart by their order. The ways
         // are then tried in that order, and only as far as the first that is free, since looking under an arrow takes time.
-        List<((Side Side, float Depth, float Size, float Shift) Way, float Hidden, float Boxed, bool Touched, bool Iconed, int Gives)>
+        List<(ArrowWay Way, float Hidden, float Boxed, bool Touched, bool Iconed, int Gives)>
             Ranked(bool beside, bool smallest)
         {
             var around = beside
@@ -228,9 +228,10 @@ internal static class ArrowApproach
                        where Fits(rect, side, size)
                        from shift in beside ? Shifts.Concat(ShiftsBeside(rect, side, width * size, around)).Distinct() : Shifts
                        from depth in beside
-                           ? DepthsFrom(side, crown, art, icons).Concat(StandOff(rect, (side, Touch, size, shift), width * size, around))
+                           ? DepthsFrom(side, crown, art, icons)
+                               .Concat(StandOff(rect, new ArrowWay(side, Touch, size, shift), width * size, around))
                            : DepthsFrom(side, crown, art, icons)
-                       select (Side: side, Depth: depth, Size: size, Shift: shift);
+                       select new ArrowWay(side, depth, size, shift);
             // The way the arrow came before is judged as well, though the places beside the words have moved with a cart's amount
             // walking by: else the amount would take the arrow's place from under it and make it jump.
             if (before is { } held && Fits(rect, held.Side, held.Size))
@@ -261,7 +262,7 @@ internal static class ArrowApproach
                 || (way.Hidden, way.Boxed, way.Touched).CompareTo((all[plain].Hidden, all[plain].Boxed, all[plain].Touched)) < 0)];
         }
 
-        bool Pierces((Side Side, float Depth, float Size, float Shift) way) => way.Side == Side.Below && way.Depth > Overlap;
+        bool Pierces(ArrowWay way) => way.Side == Side.Below && way.Depth > Overlap;
 
         (int At, bool IsClear) Best()
         {
@@ -305,8 +306,8 @@ internal static class ArrowApproach
         }
 
         // What lies along the way the arrow would come from anywhere on that edge.
-        var from = ShaftOn(rect, (side, Touch, 1, -0.5f), width);
-        var to = ShaftOn(rect, (side, Touch, 1, 0.5f), width);
+        var from = ShaftOn(rect, new ArrowWay(side, Touch, 1, -0.5f), width);
+        var to = ShaftOn(rect, new ArrowWay(side, Touch, 1, 0.5f), width);
         var sweep = new Rect(Vector2.Min(from.Min, to.Min), Vector2.Max(from.Max, to.Max));
         return around.Where(thing => thing.Overlaps(sweep))
             .SelectMany(thing => isUpright ? (float[])[thing.Min.X, thing.Max.X] : [thing.Min.Y, thing.Max.Y])
@@ -326,7 +327,7 @@ internal static class ArrowApproach
     /// at that place and that it would otherwise reach onto, one for each; none where nothing does, nor where it would stop too far off.
     /// </summary>
     private static IEnumerable<float> StandOff(
-        Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width, List<Rect> around)
+        Rect rect, ArrowWay way, float width, List<Rect> around)
     {
         var shaft = ShaftOn(rect, way, width);
         var (edge, outward) = way.Side switch
@@ -384,7 +385,7 @@ internal static class ArrowApproach
     /// Whether the arrow, beyond its tip, reaches by more than a sliver over an icon on the target's controls, such as the ticket on a
     /// tab or the portrait on a card, which the player reads as what it points at.
     /// </summary>
-    private static bool LiesOverOwnIcon(List<Rect> icons, Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width) =>
+    private static bool LiesOverOwnIcon(List<Rect> icons, Rect rect, ArrowWay way, float width) =>
         icons.Count > 0 && Look.PartsOn(rect, way, width * way.Size).SkipLast(1)
             .Any(part => icons.Any(icon => icon.Intersect(part) is { Width: > 8, Height: > 8 }));
 
@@ -467,7 +468,7 @@ internal static class ArrowApproach
     }
 
     /// <summary>Where the arrow lies when it comes that way, up to where its tail reaches at the top of a bob.</summary>
-    private static Rect ShaftOn(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
+    private static Rect ShaftOn(Rect rect, ArrowWay way, float width)
     {
         var (side, depth, size, shift) = way;
         var tip = TipOn(rect, side, depth, shift);
@@ -584,7 +585,7 @@ internal static class ArrowApproach
         /// counts too, since its words, a price or a lock, are there to be read. The surfaces that the target stands on, such as a list,
         /// do not count.
         /// </summary>
-        public bool LiesOverControl(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
+        public bool LiesOverControl(Rect rect, ArrowWay way, float width)
         {
             var (tip, away, beside) = Axes(rect, way);
             var shaft = from along in ShaftSamples
@@ -622,7 +623,7 @@ internal static class ArrowApproach
         /// Whether the arrow's outline reaches by more than a sliver over a picture of the target's own that stands out of it, such as
         /// the icon above a button of the bottom bar, which it would hide rather than point at.
         /// </summary>
-        public bool LiesOverOwnPicture(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
+        public bool LiesOverOwnPicture(Rect rect, ArrowWay way, float width)
         {
             _own ??=
             [
@@ -636,7 +637,7 @@ internal static class ArrowApproach
         /// Whether the arrow, beyond its tip, reaches by more than a sliver over the target's own art, such as the machine of a floor,
         /// or over the frame of the panel that the target lies in: the tip may touch them, the rest keeps off.
         /// </summary>
-        public bool LiesOverOwnArt(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width) =>
+        public bool LiesOverOwnArt(Rect rect, ArrowWay way, float width) =>
             PartsOn(rect, way, width).SkipLast(1).Any(part => survey.Art.Concat(survey.Frame)
                 .Any(picture => picture.Intersect(part) is { Width: > 8, Height: > 8 }));
 
@@ -644,7 +645,7 @@ internal static class ArrowApproach
         /// The parts of the arrow's outline on the screen when it comes that way, the point of its head last: each as far as it reaches
         /// while the arrow bobs, from its lowest to its highest.
         /// </summary>
-        public static IEnumerable<Rect> PartsOn(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
+        public static IEnumerable<Rect> PartsOn(Rect rect, ArrowWay way, float width)
         {
             var (tip, away, beside) = Axes(rect, way);
             var reach = Length * way.Size;
@@ -660,7 +661,7 @@ internal static class ArrowApproach
         /// target, such as the Level button beside a manager's card or the next chest's price in the shop, so that the player cannot
         /// tell which of the two it points at. A control of the bars and panels counts where nothing over it hides the touch.
         /// </summary>
-        public bool Touches(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
+        public bool Touches(Rect rect, ArrowWay way, float width)
         {
             if (survey.Faces.Count == 0 && survey.ScreenFaces.Count == 0)
             {
@@ -682,7 +683,7 @@ internal static class ArrowApproach
             hit is null || ButtonOf(hit) == button || (ButtonOf(hit) is null && ScreenRootOf(hit) == ScreenRootOf(button));
 
         /// <summary>Whether the arrow, along its middle or either side, lies over the factory where a lane runs.</summary>
-        public bool LiesInLane(Rect rect, (Side Side, float Depth, float Size, float Shift) way, float width)
+        public bool LiesInLane(Rect rect, ArrowWay way, float width)
         {
             if (survey.Lanes is not { Count: > 0 } lanes)
             {
@@ -697,7 +698,7 @@ internal static class ArrowApproach
                 .Any(point => HitTest(point) is not { } hit || ScreenRootOf(hit) is null);
         }
 
-        private static (Vector2 Tip, Vector2 Away, Vector2 Beside) Axes(Rect rect, (Side Side, float Depth, float Size, float Shift) way)
+        private static (Vector2 Tip, Vector2 Away, Vector2 Beside) Axes(Rect rect, ArrowWay way)
         {
             var away = way.Side switch
             {
@@ -736,7 +737,7 @@ internal static class ArrowApproach
     /// A way the arrow comes, the rectangle of its target with the words of its own that it was judged for, and the labels around
     /// that it was judged by.
     /// </summary>
-    public readonly record struct Way(Rect Around, (Side Side, float Depth, float Size, float Shift) How, Survey Survey);
+    public readonly record struct Way(Rect Around, ArrowWay How, Survey Survey);
 
     /// <summary>
     /// What stands in the scene around a target, looked for once in a while rather than in every frame: the labels around it within
