@@ -26,6 +26,9 @@ internal sealed class ButtonFace : Overlay, IBackdrop
 
     public float CornerRadius => Radius;
 
+    /// <summary>How high the lip is that the key of a face of that height rests on, from the face's lower edge.</summary>
+    public static float LipOf(float height) => (height < 100 ? 11 : 14) + (Outline / 2);
+
     public void Show(Ramp ramp, Button button)
     {
         _ramp = button.Interactable ? ramp : Palette.Off;
@@ -54,7 +57,7 @@ internal sealed class ButtonFace : Overlay, IBackdrop
 
         public void Paint(Painter painter)
         {
-            var lip = Size.Y < 100 ? 11 : 14;
+            var lip = LipOf(Size.Y) - (Outline / 2);
             var key = new SKRect(Outline / 2, Outline / 2 + Depth, Size.X - Outline / 2, Size.Y - Outline / 2);
             var top = key with { Bottom = key.Bottom - lip + Depth };
             var tone = IsLit ? Color.Lerp(Ramp.Base, Ramp.Light, 0.45f) : Color.Lerp(Ramp.Base, Ramp.Shade, 0.3f * Depth / Travel);
