@@ -27,7 +27,9 @@ internal sealed partial class ScreenAwake(ScreenAwake.ISystemScreen system) : ID
     /// <summary>Why the screen cannot be kept awake here, if the system refused or cannot be reached; it is said once.</summary>
     public string? Problem { get; private set; }
 
-    /// <summary>Holds the screen awake while <paramref name="isWanted"/> and lets it go otherwise; asks the system only on a change.</summary>
+    /// <summary>
+    /// Holds the screen awake while <paramref name="isWanted"/> and lets it go otherwise; asks the system only on a change.
+    /// </summary>
     public void Follow(bool isWanted)
     {
         if (isWanted == IsHeld || (isWanted && Problem is not null))

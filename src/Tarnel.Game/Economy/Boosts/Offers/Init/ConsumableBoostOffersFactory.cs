@@ -104,6 +104,7 @@ public sealed class ConsumableBoostOffersFactory(
     private void SetupBubble(
         IReadOnlyList<ConsumableBoostOffer> offers, ShopController shop, IapShopSection section, Sprite? icon = null) => hud.AddBubble(
         SetupView(ConsumableBoostOfferBubbleView.Template, view =>
-            (view.Offers, view.OpenShop, view.Icon) = (offers, () => shop.OpenAlone(section), icon ?? ConsumableBoostOfferBubbleView.WeeklyIcon)),
+            (view.Offers, view.OpenShop, view.Icon) =
+                (offers, () => shop.OpenAlone(section), icon ?? ConsumableBoostOfferBubbleView.WeeklyIcon)),
         BubbleType.BoostOfferAvailable);
 }

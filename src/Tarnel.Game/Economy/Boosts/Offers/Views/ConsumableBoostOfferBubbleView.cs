@@ -13,7 +13,9 @@ public sealed class ConsumableBoostOfferBubbleView : AbstractView
 
     public Action OpenShop { get; set; } = null!;
 
-    /// <summary>The picture of the packs of the week. An event's own pack has one of its own, so that the two can stand side by side.</summary>
+    /// <summary>
+    /// The picture of the packs of the week. An event's own pack has one of its own, so that the two can stand side by side.
+    /// </summary>
     public static Sprite WeeklyIcon { get; } = Sprite.Of("bubbles/", BubbleType.BoostOfferAvailable);
 
     public Sprite Icon { get; set; } = WeeklyIcon;
