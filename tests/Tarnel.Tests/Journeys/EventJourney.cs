@@ -1,4 +1,6 @@
 using Tarnel.Game.EventFactories;
+using Tarnel.Game.EventFactories.Badges;
+using Tarnel.Game.EventFactories.Badges.Views;
 using Tarnel.Game.EventFactories.Schedule;
 using Tarnel.Game.EventFactories.Schedule.Events;
 using Tarnel.Game.Framework.Tables;
@@ -136,6 +138,29 @@ public sealed class EventJourney
         var completed = game.Payload.EventObjectivesSavegame.AllEventObjectives.Where(objective => objective.IsCompleted.Value);
         Assert.Equal([1, 2, 3], completed.Select(objective => objective.ObjectiveId));
         Assert.Equal(EventBadgeTier.Bronze, Event(game).UnlockedBadgeTier.Value);
+    }
+
+    /// <summary>A milestone wears the colours of the badge it leads to, done or not; only its tick tells the two apart.</summary>
+    [Fact]
+    public void Milestones_wear_the_colours_of_their_badge_and_a_tick_once_done()
+    {
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory().Workstations(5, 25));
+        game.Wait(1);
+        game.Tap("EventFactoryHudTimer/Badges");
+        game.Wait(0.5);
+        var config = game.Resolve<EventBadgesConfig>();
+        var milestones = game.Find("CurrentEventFactoryBadges").GetComponentsInChildren<EventBadgeMilestoneView>().ToList();
+        Assert.Equal(
+            milestones.Select(view => (RowOf(view.Objective.BadgeTier), view.Objective.IsCompleted.Value)),
+            milestones.Select(view => ((Plate)view.Node.Backdrop!, IsTicked(view))));
+        var (first, second) = (milestones[0].Objective, milestones[1].Objective);
+        Assert.Equal((first.BadgeTier, true, false), (second.BadgeTier, first.IsCompleted.Value, second.IsCompleted.Value));
+        Assert.True(milestones.Select(view => view.Objective.BadgeTier).Distinct().Count() > 1);
+
+        Plate RowOf(EventBadgeTier tier) => EventBadgeMilestoneView.RowOf(config.GetColors(tier));
+
+        static bool IsTicked(EventBadgeMilestoneView view) =>
+            view.Node.SelfAndDescendants().Any(part => part.Name == "Tick" && part.IsActiveInHierarchy);
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class EventBadgesFactory(
             entry.SetParent(overview.BadgesParent);
             foreach (var milestone in objectives.Where(objective => !objective.IsBadgeObjective && objective.BadgeTier == badge.BadgeTier))
             {
-                SetupView(EventBadgeMilestoneView.Template, view => view.Objective = (WorkstationLevelEventObjectiveModel)milestone)
+                SetupView(EventBadgeMilestoneView.Template, view =>
+                        (view.Objective, view.Config) = ((WorkstationLevelEventObjectiveModel)milestone, config))
                     .SetParent(entry.ObjectiveLayoutParent);
             }
         }

@@ -3,7 +3,7 @@ using Tarnel.Game.Shop.Rewards;
 
 namespace Tarnel.Game.EventFactories.Badges.Views;
 
-/// <summary>A workstation goal that pays tickets.</summary>
+/// <summary>A workstation goal that pays tickets, in the colours of the badge it leads to. Its tick alone tells that it is done.</summary>
 public sealed class EventBadgeMilestoneView : AbstractView
 {
     private Label _goal = null!;
@@ -11,6 +11,8 @@ public sealed class EventBadgeMilestoneView : AbstractView
     private Image _tick = null!;
 
     public WorkstationLevelEventObjectiveModel Objective { get; set; } = null!;
+
+    public EventBadgesConfig Config { get; set; } = null!;
 
     public static EventBadgeMilestoneView Template() => Ui.Piece<EventBadgeMilestoneView>(view => Ui.Strip(
         Ui.Text(out view._goal, TextStyles.Inked(28)).LeftAligned().Wrapping().Grow(),
@@ -23,11 +25,14 @@ public sealed class EventBadgeMilestoneView : AbstractView
             .Sized(size)
             .Backed(new Flat(Palette.Cream.Shade, size / 4, Palette.Ink, 4));
 
-    protected override void Setup() => Objective.IsCompleted.Subscribe(isCompleted =>
+    protected override void Setup()
     {
-        _tick.SetActive(isCompleted);
-        Node.Backdrop = isCompleted ? Plate.Highlighted : Plate.Row;
-    }).AddTo(Disposer);
+        Node.Backdrop = RowOf(Config.GetColors(Objective.BadgeTier));
+        Objective.IsCompleted.Subscribe(_tick.SetActive).AddTo(Disposer);
+    }
+
+    /// <summary>The row of a milestone on the way to a badge of these colours.</summary>
+    public static Plate RowOf(Ramp tier) => Plate.Row with { Face = tier.Light, Lip = tier.Base };
 
     protected override void Localize()
     {
