@@ -66,4 +66,24 @@ public sealed class HudJourney
         Assert.Equal(scene, game.Stage.Scenes.Active.Name);
         Assert.False(game.Shows("SalesModifierCalculation"));
     }
+
+    /// <summary>
+    /// The shops are framed top and bottom by their own bars, in their own colours: the factory's bottom bar, which stands only
+    /// while it holds a button, does not show through under their tabs.
+    /// </summary>
+    [Theory]
+    [InlineData("Shop/Tabs/ShopTab", "Shop/IapShop/Hud")]
+    [InlineData("Shop/Tabs/EventTab", "Shop/EventShop/Hud")]
+    public void A_shop_is_framed_by_both_of_its_bars(string tab, string hud)
+    {
+        using var game = TestGame.Load("late-game");
+        game.Tap("ShopButton/Open");
+        game.Wait(0.5);
+        game.Tap(tab);
+        game.Wait(0.5);
+
+        Assert.True(game.Shows($"{hud}/Top/TopBar"));
+        Assert.True(game.Shows($"{hud}/Top/Close"));
+        Assert.True(game.Shows($"{hud}/Bottom/BarPicture"));
+    }
 }
