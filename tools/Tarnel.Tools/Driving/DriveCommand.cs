@@ -19,8 +19,11 @@ public sealed class DriveCommand : IDevCommand
             Description = "The language to play in, named like its file in content/texts; by default the one the data folder has chosen.",
             HelpName = "LANGUAGE",
         };
-        var save = new Option<string?>("--save") { Description = "A prepared savegame to start from." }
-            .AcceptOnlyFromAmong([.. PreparedSaves.Names]);
+        var save = new Option<string?>("--save")
+        {
+            Description = "A prepared savegame to start from, or one of the played ones that a debug run offers for presentations.",
+        }
+            .AcceptOnlyFromAmong([.. PreparedSaves.All]);
         var debug = new Option<bool>("--debug") { Description = "Turns the debug tools on, as ./play --debug does." };
         var command = new Command("drive", $"Plays the game from a script.\n{DriveScript.Help}")
         {

@@ -17,7 +17,7 @@ public sealed record DriveOptions
 
     public bool IsDebug { get; init; }
 
-    /// <summary>The name of a prepared savegame to start from; see <see cref="PreparedSaves"/>.</summary>
+    /// <summary>The name of a prepared or played savegame to start from; see <see cref="PreparedSaves"/>.</summary>
     public string? Save { get; init; }
 
     /// <summary>Changes the savegame before the first start.</summary>

@@ -225,7 +225,14 @@ public partial class GameDriver : IDisposable
             OldSavegames.InstallMidGame(Host);
         }
 
-        if (options.Save is not null || options.Edit is not null)
+        if (options.Save is { } played && PreparedSaves.InstallPlayed(Host, played))
+        {
+            if (options.Edit is not null)
+            {
+                SaveEditor.Edit(Host, options.Edit);
+            }
+        }
+        else if (options.Save is not null || options.Edit is not null)
         {
             SaveEditor.Edit(Host, (options.Save is { } name ? PreparedSaves.Named(name) : null) + options.Edit ?? delegate { });
         }

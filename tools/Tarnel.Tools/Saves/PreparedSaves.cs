@@ -1,4 +1,7 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Game.Debug.Saves;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Files;
 
 namespace Tarnel.Tools.Saves;
 
@@ -23,6 +26,35 @@ public static class PreparedSaves
     };
 
     public static IEnumerable<string> Names => Edits.Keys;
+
+    /// <summary>
+    /// The savegames of a played game that the debug chooser offers for presentations, by the names of its buttons. They are taken
+    /// as they are, and only an edit of a caller's changes them.
+    /// </summary>
+    public static IEnumerable<string> Played => PlayedFiles.Keys;
+
+    /// <summary>Every name that a driven game can start from.</summary>
+    public static IEnumerable<string> All => Names.Concat(Played);
+
+    private static Dictionary<string, PredefinedSavegame> PlayedFiles => new()
+    {
+        ["low"] = PredefinedSavegames.Shipped.PresentationSavegameLow,
+        ["medium"] = PredefinedSavegames.Shipped.PresentationSavegameMedium,
+        ["high"] = PredefinedSavegames.Shipped.PresentationSavegameHigh,
+    };
+
+    /// <summary>Makes the played savegame of that name the host's, as choosing it in a debug run does; false for any other name.</summary>
+    public static bool InstallPlayed(IHost host, string name)
+    {
+        if (!PlayedFiles.TryGetValue(name, out var file))
+        {
+            return false;
+        }
+
+        using var stage = new Stage(host);
+        File.Copy(file.FilePath, new SavegamePathResolver().GetSavegameFilePath(), overwrite: true);
+        return true;
+    }
 
     public static Action<SaveEditor> Named(string name) =>
         Edits.GetValueOrDefault(name)

@@ -62,6 +62,9 @@ public static class Layers
     /// <summary>The panel opened last lies on top.</summary>
     public static readonly Layer Panel = Layer.Screen(300);
 
+    /// <summary>The cross that the fader lends a pop-up, which stands on the pop-up's roof.</summary>
+    public static readonly Layer PanelCross = Layer.Screen(310);
+
     /// <summary>The arrows, which hide themselves when their target is covered.</summary>
     public static readonly Layer Tutorial = Layer.Screen(350);
 

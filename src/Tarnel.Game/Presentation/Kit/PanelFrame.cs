@@ -39,6 +39,19 @@ public sealed class PanelFrame : Overlay
 
     public Column Body { get; }
 
+    /// <summary>Where the centre of the cross on a panel's roof shows in the viewport, at the frame's present size.</summary>
+    public Vector2 CrossCentre
+    {
+        get
+        {
+            var scale = Size.X > 0 ? ScreenRect.Width / Size.X : 1;
+            return _roof.ScreenRect.Max + (scale * CrossPlace);
+        }
+    }
+
+    /// <summary>How far the centre of the cross on the roof lies from the roof's top right corner, y up.</summary>
+    internal static Vector2 CrossPlace { get; } = new(-80, -128);
+
     /// <summary>
     /// Where the frame shows on the screen around the cream body, in strips beside it: the teal walls and the dark line at the body's
     /// edge. The roof is left out.

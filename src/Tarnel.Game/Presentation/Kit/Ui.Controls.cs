@@ -37,7 +37,7 @@ public static partial class Ui
     public static SkinButton Close(out SkinButton field) =>
         IconButton(out field, Skin.Plain, "icons/close", 92)
             .Named(nameof(Close))
-            .Pinned(Anchors.TopRight, -80, -128)
+            .Pinned(Anchors.TopRight, PanelFrame.CrossPlace.X, PanelFrame.CrossPlace.Y)
             .With(new PanelFrame.OnRoof());
 
     /// <summary>One of several choices or tabs; see <see cref="Tabs"/>.</summary>

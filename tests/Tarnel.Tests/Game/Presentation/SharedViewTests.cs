@@ -4,7 +4,6 @@ using Tarnel.Game.Presentation.Confirmation;
 using Tarnel.Game.Presentation.Confirmation.Init;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;
-using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
 
@@ -101,7 +100,7 @@ public sealed class SharedViewTests : EmptySceneTest, IConfirmableModel, IConfir
     }
 
     [Fact]
-    public void The_cross_under_the_panels_shows_for_a_pop_up_that_asks_for_it_and_closes_the_top_one()
+    public void The_cross_of_the_panels_shows_for_a_pop_up_that_asks_for_it_and_closes_the_top_one()
     {
         Get<PanelBackgroundFactory>().CreatePanelBackground();
         var panels = Get<PanelFactory>();
@@ -112,9 +111,6 @@ public sealed class SharedViewTests : EmptySceneTest, IConfirmableModel, IConfir
         Assert.Equal((true, false), (Game.Shows("PanelBackground/Fader"), Game.Shows("PanelBackground/Close")));
         popup.Open();
         Assert.True(Game.CanTap("PanelBackground/Close"));
-        // It stands clear of the bars and the shelf below, whose labels and bubbles it would otherwise hide.
-        var cross = Game.Find("PanelBackground/Close").ScreenRect;
-        Assert.True(cross.Min.Y >= HudView.BarHeight + HudView.ShelfHeight, $"{cross}");
 
         Game.Tap("PanelBackground/Close");
         Assert.Equal((true, false, 1), (plain.IsVisible, popup.IsVisible, Get<PanelSystemModel>().OpenPanelCount.Value));

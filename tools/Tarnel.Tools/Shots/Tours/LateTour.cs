@@ -1,0 +1,154 @@
+using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
+
+namespace Tarnel.Tools.Shots.Tours;
+
+/// <summary>
+/// What a player sees late in the game, from the first load of the savegame on: the factory from its top to its bottom, with the
+/// lanes full of carriers, and every panel and screen that the bars open. Its pictures are named <c>late-NAME-...</c>.
+/// </summary>
+/// <param name="edit">What the savegame lacks of a late player's.</param>
+public abstract class LateTour(string save, string name, Action<SaveEditor>? edit = null) : ITour
+{
+    /// <summary>Long enough away for the offline earnings and the starter pack's daily offer.</summary>
+    private static readonly TimeSpan Away = TimeSpan.FromHours(25);
+
+    /// <summary>More than any factory's floors take to glide past.</summary>
+    private const float Notches = 400;
+
+    /// <summary>Long enough for the carts of both lanes to make a trip or two and meet one another.</summary>
+    private const double WatchSeconds = 6;
+
+    public void Walk(Photographer camera)
+    {
+        var game = camera.Load(save, edit);
+        Welcome(camera, game);
+        Factory(camera, game);
+        Panels(camera, game);
+        Screens(camera, game);
+    }
+
+    private string Named(string what) => $"late-{name}-{what}";
+
+    /// <summary>
+    /// The panels that greet the player on loading: the cash earned while away, and then the starter pack's offer. A savegame written
+    /// just now is first left for a while.
+    /// </summary>
+    private void Welcome(Photographer camera, GameDriver game)
+    {
+        if (!game.Shows("IdlePanel"))
+        {
+            game.Away(Away);
+        }
+
+        camera.Shoot(Named("idle-cash"));
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+
+        camera.Shoot(Named("starter-pack"));
+        game.Escape();
+        game.Wait(0.4);
+    }
+
+    private void Factory(Photographer camera, GameDriver game)
+    {
+        camera.Watch(Named("top"), WatchSeconds);
+        camera.Shoot(Named("top"), afterSeconds: 0);
+        var floors = Enumerable.Range(1, 200).TakeWhile(floor => game.Count($"Workstation{floor}/Details") > 0).Count();
+        game.ScrollTo($"Workstation{(floors + 1) / 2}/Details");
+        camera.Watch(Named("middle"), WatchSeconds);
+        camera.Shoot(Named("middle"), afterSeconds: 0);
+        game.Wheel(-Notches);
+        camera.Shoot(Named("bottom"), afterSeconds: 6);
+        camera.Watch(Named("bottom"), WatchSeconds);
+        game.Wheel(Notches);
+        camera.Shoot(Named("top-again"), afterSeconds: 6);
+    }
+
+    /// <summary>The panels that open over the factory.</summary>
+    private void Panels(Photographer camera, GameDriver game)
+    {
+        (string Button, string Picture)[] panels =
+        [
+            ("RecipeUpgradeButton/Open", "research"),
+            ("Warehouse/Level", "level-up-warehouse"),
+            ("Market/Level", "level-up-market"),
+            ("Workstation1/Level", "level-up-workstation"),
+            ("ShopButton/Open", "shop"),
+            ("SettingsButton/Open", "settings"),
+        ];
+        foreach (var (button, picture) in panels)
+        {
+            game.Tap(button);
+            camera.Shoot(Named(picture));
+            game.Escape();
+            game.Wait(0.4);
+        }
+    }
+
+    /// <summary>The screens that load over the factory: the prestige screen, the skill tree and the map at both its ends.</summary>
+    private void Screens(Photographer camera, GameDriver game)
+    {
+        game.Tap("OpenPrestige/Open");
+        camera.Shoot(Named("prestige"));
+        game.Escape();
+        game.Wait(0.4);
+        if (game.CanTap("OpenSkillTreeButton/Open"))
+        {
+            game.Tap("OpenSkillTreeButton/Open");
+            camera.Shoot(Named("skill-tree"));
+            game.Escape();
+
+            // The first way back from the skill tree offers the starter pack again.
+            game.Wait(1);
+            if (game.Shows("OfferPopup"))
+            {
+                camera.Shoot(Named("starter-pack-again"));
+                game.Escape();
+                game.Wait(0.4);
+            }
+        }
+
+        game.Tap("MapButton/Open");
+
+        // An event that has begun since the last visit opens the map with its title.
+        if (game.Shows("EventFactoryStart"))
+        {
+            camera.Shoot(Named("event-start"));
+            game.Tap("EventFactoryStart/Continue");
+            game.Wait(1);
+        }
+
+        camera.Shoot(Named("map"));
+        for (var drag = 0; drag < 8; drag++)
+        {
+            game.Drag(new Vector2(540, 1700), new Vector2(540, 200));
+        }
+
+        camera.Shoot(Named("map-top"), afterSeconds: 1);
+        for (var drag = 0; drag < 8; drag++)
+        {
+            game.Drag(new Vector2(540, 200), new Vector2(540, 1700));
+        }
+
+        camera.Shoot(Named("map-bottom"), afterSeconds: 1);
+    }
+}
+
+/// <summary>The prepared savegame of a player who has gone as far as the tables go.</summary>
+public sealed class LateGameTour : LateTour
+{
+    public LateGameTour()
+        : base("late-game", "game", save => save.Prestiged(5000).Networth(1e60))
+    {
+    }
+}
+
+/// <summary>The played savegame that the debug chooser offers as High: some days into a game.</summary>
+public sealed class LateHighTour : LateTour
+{
+    public LateHighTour()
+        : base("high", "high")
+    {
+    }
+}
