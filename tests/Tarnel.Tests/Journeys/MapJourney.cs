@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -113,6 +114,48 @@ public sealed class MapJourney
                 .Where(part => part is Image or Label && part.IsActiveInHierarchy && part.InheritedAlpha > 0)
                 .Select(part => part.VisibleScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 }),
         ];
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    public void A_name_stays_while_its_letters_clear_the_bottom_bar_and_the_pictures_that_stand_out_of_it(Language language)
+    {
+        using var game = new TestGame(new DriveOptions { Save = "late-game", Language = language });
+        OpenMap(game);
+        var camera = game.Stage.Scenes.Active.Camera;
+        var bar = game.Find("Hud/Bottom/BottomBar");
+        var names = new[] { "OpenSkillTreeButton", "OpenSuperWorkerScreen", "ToyFactory/MapFactory/Name", "GeneralFactory/MapFactory/Name" }
+            .Select(name => game.Find(name).SelfAndDescendants().OfType<Label>().First(label => label.PlainText.Trim().Length > 1))
+            .ToList();
+        var problems = new List<string>();
+        var (x, seen) = (camera.Position.X, 0);
+        for (var y = -10f; y < 10f; y += 0.08f)
+        {
+            camera.Position = new Vector2(x, y);
+            game.Wait(0.3);
+            var parts = bar.SelfAndDescendants().Where(part => part is Image or Label && part.IsActiveInHierarchy)
+                .Select(part => part is Label label ? label.TextScreenRect : part.VisibleScreenRect).Append(bar.VisibleScreenRect)
+                .Where(rect => rect is { Width: > 0, Height: > 0 }).ToList();
+            foreach (var name in names)
+            {
+                var text = name.TextScreenRect;
+                var under = parts.Where(part => part.Max.X > text.Min.X && part.Min.X < text.Max.X).Select(part => part.Max.Y)
+                    .Append(bar.VisibleScreenRect.Max.Y).Max();
+                var banner = name.Parent!.VisibleScreenRect;
+                if (text.Min.Y > under + 1 && banner.Min.Y > bar.VisibleScreenRect.Max.Y + 1 && text.Max.Y < Viewport.Height / 2)
+                {
+                    seen++;
+                    if (name.InheritedAlpha < 1)
+                    {
+                        problems.Add($"{name.PlainText} at {text.Min.Y:0}, {under:0} under it: {name.InheritedAlpha:0.00}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(seen > 100);
+        Assert.Empty(problems);
     }
 
     /// <summary>The most sea, in pixels, that an end of the map shows beyond all that lies on it: a tenth of the view.</summary>
