@@ -42,11 +42,14 @@ public static partial class LocalizationService
 
     public static string SalesModifierTotalBonus(double totalFactor) => Format(LocaKeys.SalesModifierTotalBonus, Amount(totalFactor, true));
 
-    /// <summary>What one more video is worth. The seconds that it adds are shown in whole minutes.</summary>
+    /// <summary>
+    /// What one more video is worth. The seconds that it adds are shown in whole minutes, or as seconds while they are less than
+    /// one, so that a campaign close to its longest never offers "0m".
+    /// </summary>
     public static string AdCampaignInstructions(double factorWhenActive, double timePerExtension)
     {
         var minutes = Math.Floor(timePerExtension / TimeSpan.SecondsPerMinute);
-        var time = minutes > 0 ? Time(minutes * TimeSpan.SecondsPerMinute) : NumberOfMinutesShort((int)minutes);
+        var time = Time(minutes > 0 ? minutes * TimeSpan.SecondsPerMinute : timePerExtension);
         return Format(LocaKeys.AdCampaignInstructions, Amount(factorWhenActive, true), time.Colorize(BoostTimeColor));
     }
 

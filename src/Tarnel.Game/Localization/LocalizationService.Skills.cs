@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Skills;
@@ -40,7 +39,7 @@ public static partial class LocalizationService
     {
         SkillType.RedBell => NumberTimes(value),
         SkillType.YellowBell or SkillType.ProductionAssistant or SkillType.BoostAllFactories =>
-            value.ToString(NumberFormatterService.GeneralFormat, CultureInfo.InvariantCulture),
+            Digits(value, NumberFormatterService.GeneralFormat),
         _ when IsSkill(skillType) => MoreOfPercentage(value),
         _ => throw new ArgumentOutOfRangeException(nameof(skillType), skillType, null),
     };

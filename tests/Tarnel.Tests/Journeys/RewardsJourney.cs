@@ -61,22 +61,25 @@ public sealed class RewardsJourney
     }
 
     [Fact]
-    public void The_free_super_cash_bubble_opens_the_shop_with_the_sounds_of_the_shop_button()
+    public void Every_way_into_the_shop_and_every_tap_on_its_tabs_plays_the_panel_sound_once()
     {
         using var game = TestGame.Load("automated", save => save.SuperCash(0));
         var sounds = new List<AudioName>();
         using var _ = game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => sounds.Add(sound.Audio));
 
-        // The panel sound of the tap, and that of the shop showing its section.
-        game.Tap("FreeSuperCash/Open");
-        Assert.True(game.Shows("FreeSuperCashCard/Collect"));
-        Assert.Equal([AudioName.PanelOpen, AudioName.PanelOpen], sounds);
+        foreach (var opening in (string[])["FreeSuperCash/Open", "ShopButton/Open", "TopBar/SuperCash/Shop"])
+        {
+            sounds.Clear();
+            game.Tap(opening);
+            Assert.True(game.Shows("Shop"), opening);
+            Assert.Equal([AudioName.PanelOpen], sounds);
 
-        game.Escape();
-        game.Wait(1);
-        sounds.Clear();
-        game.Tap("ShopButton/Open");
-        Assert.Equal([AudioName.PanelOpen, AudioName.PanelOpen], sounds);
+            sounds.Clear();
+            game.Tap("Shop/ShopTab");
+            Assert.Equal([AudioName.PanelOpen], sounds);
+            game.Escape();
+            game.Wait(1);
+        }
     }
 
     [Fact]

@@ -22,6 +22,9 @@ public sealed class GetSocialService(
 
     private static readonly TimeSpan ReferralDelay = TimeSpan.FromSeconds(3);
 
+    // The link that started the game is read again after every return from the background, and says the same each time.
+    private readonly HashSet<string> _addedReferrers = [];
+
     public void Initialize()
     {
         sdk.Initialize();
@@ -69,11 +72,20 @@ public sealed class GetSocialService(
         }
 
         _logger.Debug("App started with Referral Data: " + link.ToDebugString());
+        if (!_addedReferrers.Add(referrer))
+        {
+            return;
+        }
+
         _logger.Debug("_backendService.AddFriend()");
         _friends.AddFriend(referrer, bidirectional: true)
             .Subscribe(
                 _ => _logger.Debug($"Adding friend with PlayFabId: {referrer} was "),
-                error => _logger.Warning("The inviting player could not be added: {0}", error.Message))
+                error =>
+                {
+                    _addedReferrers.Remove(referrer);
+                    _logger.Warning("The inviting player could not be added: {0}", error.Message);
+                })
             .AddTo(Disposer);
     }
 }

@@ -26,8 +26,12 @@ public sealed class AnalyticsService(
         ? analyticsProviders
         : throw new ArgumentException("Analytics Provider list is empty", nameof(analyticsProviders));
 
+    // The waits of the latest session start for the providers that were not ready; the next start ends them.
+    private readonly SerialDisposable _sessionStartWaits = new();
+
     public void Initialize()
     {
+        _sessionStartWaits.AddTo(Disposer);
         _sessionService.OnSessionStarted.Subscribe(_ => TrackSessionStart()).AddTo(Disposer);
         _eventBus.Receive<RewardedVideoAdEndedEvent>().Subscribe(TrackAdWatched).AddTo(Disposer);
         _eventBus.Receive<IapPurchaseCompletedEvent>().Select(ReportOf).Subscribe(TrackPurchase).AddTo(Disposer);
@@ -92,11 +96,13 @@ public sealed class AnalyticsService(
     {
         const string Name = "Session Start";
         _logger.Trace("Track session start");
+        var waits = new Disposer();
+        _sessionStartWaits.Disposable = waits;
         foreach (var provider in _providers)
         {
             provider.IsInitialized.IfTrue().Take(1).TimeoutAfter(SessionStartPatience)
                 .Subscribe(_ => Deliver(Name, provider, target => target.TrackSessionStart()), _ => LogNotInitialized(Name, provider))
-                .AddTo(Disposer);
+                .AddTo(waits);
         }
     }
 

@@ -106,6 +106,26 @@ public sealed class PersonTests : StandInTest
     }
 
     [Fact]
+    public void Memory_keeps_only_the_avatars_asked_for_most_recently()
+    {
+        var connection = new CountedAvatars();
+        var avatars = new PlayerAvatarService(connection);
+        var addresses = Enumerable.Range(0, PlayerAvatarService.MaxCachedAvatars).Select(number => $"friend{number}").ToList();
+        addresses.ForEach(address => Record(avatars.GetAvatarSprite(address)));
+
+        // The first is asked for again and stays; the second is the oldest when one more arrives, and makes way for it.
+        Record(avatars.GetAvatarSprite("friend0"));
+        Record(avatars.GetAvatarSprite("newcomer"));
+        connection.Downloads.Clear();
+        foreach (var address in (string[])["friend0", "newcomer", "friend2", "friend1"])
+        {
+            Assert.Equal($"avatars/{address}", Assert.Single(Record(avatars.GetAvatarSprite(address))).Name);
+        }
+
+        Assert.Equal(["friend1"], connection.Downloads);
+    }
+
+    [Fact]
     public void A_name_is_shown_as_it_is_written_and_never_read_as_tags()
     {
         const string Name = "<size=900><color=red>Bob";
@@ -126,4 +146,15 @@ public sealed class PersonTests : StandInTest
         Assert.Equal(displayName, PlayFabAccountLinkService.AssureDisplayNameRestrictions(name));
 
     private PlayerAvatarService Avatars() => new(new PlayerAvatarConnection(Get<IWebClient>()));
+
+    private sealed class CountedAvatars : IPlayerAvatarConnection
+    {
+        public List<string> Downloads { get; } = [];
+
+        public IObservable<Sprite> GetAvatarSprite(string url)
+        {
+            Downloads.Add(url);
+            return Observable.Return(new Sprite($"avatars/{url}"));
+        }
+    }
 }

@@ -1,4 +1,8 @@
+using Tarnel.Game.Backend.Friends;
+using Tarnel.Game.Backend.Invites;
+using Tarnel.Game.Backend.Login;
 using Tarnel.Game.Backend.SocialLogin;
+using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.FactoryVisuals.Views;
 using Tarnel.Game.Startup.Installers;
@@ -300,6 +304,48 @@ public sealed class SocialPanelTests
         Assert.Equal([inviter], game.Resolve<LocalBackend>().Account!.FriendIds);
     }
 
+    [Fact]
+    public void The_link_read_again_after_each_return_from_the_background_adds_its_inviter_once()
+    {
+        using var game = TestGame.Load("automated");
+        var friends = new CountedFriends();
+        using var invites = new GetSocialService(
+            game.Resolve<LocalInvites>(),
+            game.Resolve<IDeviceAuthenticationService>(),
+            friends,
+            game.Resolve<IDispatcher>(),
+            game.Resolve<ILogger>());
+        invites.Initialize();
+        foreach (var id in (string[])["nobody", "nobody", "inviter", "inviter", "inviter", "another"])
+        {
+            game.Resolve<LocalInvites>().Received = new Invitation("nativeshare", new() { ["PlayFabId"] = id });
+            game.Minimise(TimeSpan.FromSeconds(1));
+            game.Wait(4);
+        }
+
+        // One that could not be added is tried again.
+        Assert.Equal(["nobody", "nobody", "nobody", "inviter", "another"], friends.Added);
+    }
+
     private static List<string> FriendsOf(GameDriver game) =>
         [.. game.Find("SocialPanel/Friends").SelfAndDescendants().OfType<Label>().Select(label => label.PlainText)];
+
+    private sealed class CountedFriends : IFriendsService
+    {
+        public List<string> Added { get; } = [];
+
+        public IReadOnlyReactiveProperty<int> FriendsCount { get; } = new ReactiveProperty<int>(0);
+
+        public IObservable<int> GetFriendsCount() => Observable.Return(0);
+
+        public IObservable<IReadOnlyList<FriendInfo>> GetFriendsList(bool forceReload) => Observable.Return<IReadOnlyList<FriendInfo>>([]);
+
+        public IObservable<Unit> AddFriend(string friendPlayFabId, bool bidirectional)
+        {
+            Added.Add(friendPlayFabId);
+            return friendPlayFabId == "nobody"
+                ? Observable.Throw<Unit>(new InvalidOperationException("No such player."))
+                : Observable.Return(Unit.Default);
+        }
+    }
 }

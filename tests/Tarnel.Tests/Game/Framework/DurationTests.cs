@@ -54,6 +54,27 @@ public sealed class DurationTests : StageTest, IDurationData
         Assert.False(model.IsActive.Value);
     }
 
+    /// <summary>
+    /// A barrier's bar and a cooldown's fill read these: a wait that never began has nothing left, however late it is, and would end
+    /// its length after the zero date, not count from it.
+    /// </summary>
+    [Fact]
+    public void A_wait_that_never_began_has_nothing_left_and_no_end_in_the_present()
+    {
+        var virtualWait = new VirtualDurationModel(10);
+        Play(5);
+        _model.UpdateRemainingSeconds();
+        virtualWait.UpdateRemainingSeconds();
+
+        Assert.Equal(
+            (false, 0d, DateTime.MinValue.AddSeconds(100), 100d, 1f),
+            (_model.IsActive.Value, _model.RemainingSeconds.Value, _model.EndTime.Value, _model.DurationSeconds.Value,
+                _model.GetRelativeProgress()));
+        Assert.Equal(
+            (false, 0d, DateTime.MinValue.AddSeconds(10), 1f),
+            (virtualWait.IsActive.Value, virtualWait.RemainingSeconds.Value, virtualWait.EndAt.Value, virtualWait.GetRelativeProgress()));
+    }
+
     [Fact]
     public void A_boost_larger_than_the_wait_does_no_harm_before_the_start()
     {

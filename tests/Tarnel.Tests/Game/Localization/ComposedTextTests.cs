@@ -121,6 +121,14 @@ public sealed class ComposedTextTests : StageTest
         Assert.Equal("12,5%", Texts.Percentage(12.5));
         Assert.Equal("1.23K", Texts.Amount(1234, true));
         Assert.Equal("Iron Ore", Texts.ResourceSingular(Resource.IronOre));
+
+        // Both bells' factors stand beside their seconds, and a sentence never mixes two decimal signs.
+        Assert.Equal(
+            "Ring it, and the Toy Factory works 1,5x as fast for 7,5 seconds.",
+            Texts.SkillUpgradeDescription(SkillType.RedBell, Factory.ToyFactory, [1.5, 0, 7.5]));
+        Assert.Equal(
+            "Ring it, and the Toy Factory sells at 2,5x the price for 7,5 seconds.",
+            Texts.SkillUpgradeDescription(SkillType.YellowBell, Factory.ToyFactory, [2.5, 0, 7.5]));
     }
 
     [Theory]
@@ -191,7 +199,11 @@ public sealed class ComposedTextTests : StageTest
             ("Build workstation 3", "Workstation 3 at level 5"),
             (Texts.WorkstationLevelObjectiveDescription(3, 0), Texts.WorkstationLevelObjectiveDescription(3, 5)));
         Assert.Equal("Needs <color=#FFED21>Workstation 3 at level 5</color>", Texts.ReachToUnlock(3, 5));
-        Assert.Contains(">0m<", Texts.AdCampaignInstructions(2, 59));
+
+        // Within a minute of its longest, a campaign offers the seconds that are left to add, not "0m".
+        Assert.Contains(">59s<", Texts.AdCampaignInstructions(2, 59.6));
+        Assert.Contains(">0s<", Texts.AdCampaignInstructions(2, 0));
+        Assert.Contains(">1m<", Texts.AdCampaignInstructions(2, 119));
         Assert.Equal(
             "Unknown bigUpgradeType: Skill",
             Assert.Throws<InvalidOperationException>(() => Texts.BigUpgrade(BigUpgradeType.Trophy)).Message);

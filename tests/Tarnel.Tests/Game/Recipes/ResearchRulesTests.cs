@@ -89,6 +89,30 @@ public sealed class ResearchRulesTests : StageTest
         Assert.Throws<KeyNotFoundException>(() => new RecipeUpgradeImporter(new RecipeUpgradeEntity([]), parameters).GetCost(1, 1));
     }
 
+    /// <summary>
+    /// The bar and the grade's veil show the share still to go of the grade being researched, whose length is its own; one that takes
+    /// no time has nothing to go.
+    /// </summary>
+    [Theory]
+    [InlineData(RecipeUpgradeLevel.Bronze, 180, 1)]
+    [InlineData(RecipeUpgradeLevel.Bronze, 45, 0.25)]
+    [InlineData(RecipeUpgradeLevel.Bronze, 0, 0)]
+    [InlineData(RecipeUpgradeLevel.Base, 60, 0.5)]
+    [InlineData(RecipeUpgradeLevel.Silver, 30, 0)]
+    [InlineData(RecipeUpgradeLevel.Silver, 0, 0)]
+    public void A_running_research_shows_the_share_of_its_own_length_still_to_go(
+        RecipeUpgradeLevel grade, double remaining, float portion)
+    {
+        // Each grade takes a minute more than the one before it, but gold takes no time.
+        var rows = Enum.GetValues<RecipeUpgradeLevel>().Select(level => new RecipeUpgradeEntity.Param(
+            (int)level, (int)Output, (int)level, 500, 1.5f, level == RecipeUpgradeLevel.Gold ? 0 : 60 * (int)level));
+        var importer = new RecipeUpgradeImporter(new RecipeUpgradeEntity([.. rows]), new RecipeUpgradeParamEntity([]));
+        using var research = new RecipeUpgradeModel(
+            Output, Output, new RecipeUpgradeSavegame(new RecipeUpgradeSavegameData { RecipeUpgradeLevel = grade }), importer);
+
+        Assert.Equal(portion, research.GetCurrentResearchPortion(remaining), 6);
+    }
+
     /// <summary>Every grade in the table has the given multiplier; the next one costs 500.</summary>
     private static RecipeUpgradeModel Research(RecipeUpgradeLevel grade, float multiplier)
     {

@@ -176,6 +176,33 @@ public sealed class AnalyticsTests
         Assert.Equal(2, game.Logged.Errors.Count());
     }
 
+    [Fact]
+    public void A_session_start_waits_for_a_late_provider_only_until_the_next_session_starts()
+    {
+        using var game = TestGame.Load("automated");
+        FakeProvider[] providers = [new("ready", true), new("late", false)];
+        using var analytics = new AnalyticsService(
+            providers, game.Resolve<ISessionService>(), game.Resolve<IEventBus>(), game.Resolve<ILogger>());
+        analytics.Initialize();
+
+        game.Minimise(TimeSpan.FromMinutes(2));
+        game.Wait(3);
+        game.Minimise(TimeSpan.FromMinutes(2));
+        game.Wait(3);
+        providers[1].Ready.Value = true;
+        Assert.Equal([2, 1], providers.Select(provider => provider.Sessions));
+
+        // Nor does a wait that is over stay behind, however often the player comes back.
+        Assert.Single(Enumerable.Range(0, 6).Select(_ => OwnedAfterReturn()).Skip(1).Distinct());
+
+        int OwnedAfterReturn()
+        {
+            game.Minimise(TimeSpan.FromMinutes(2));
+            game.Wait(1);
+            return game.Stage.OwnedDisposables;
+        }
+    }
+
     /// <summary>A report passes over a provider that is not ready, saying so; a purchase reaches every provider, ready or not.</summary>
     [Fact]
     public void A_provider_that_is_not_ready_misses_reports_but_no_purchase()

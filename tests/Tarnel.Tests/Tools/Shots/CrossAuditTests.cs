@@ -24,7 +24,8 @@ public sealed class CrossAuditTests
 
         // Where it stood, above the shelf, it floated over the floors under the pop-up.
         cross.ScreenPosition -= new Vector2(0, 900);
-        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.EndsWith("floats off its pop-up", StringComparison.Ordinal));
+        Assert.Contains(
+            ScreenAudit.ProblemsOf(game.Screen), problem => problem.EndsWith("floats off its pop-up", StringComparison.Ordinal));
 
         game.Wait(0.1);
         game.Tap(Cross);

@@ -3,6 +3,8 @@ using Tarnel.Game.Framework.SceneManagement.Transfer;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Init;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Presentation.Scrolling;
@@ -71,8 +73,11 @@ public sealed class ShopFactory(
         SetupOpenShopButton(button, shop, () => section);
 
     /// <summary>The button opens the shop on top of whatever is open, so that the player can return to it.</summary>
-    public void SetupShopSectionButton(Button button, ShopController shop, IapShopSection section) =>
-        Own(button.Clicks.Subscribe(_ => shop.Open(section)));
+    public void SetupShopSectionButton(Button button, ShopController shop, IapShopSection section) => Own(button.Clicks.Subscribe(_ =>
+    {
+        EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
+        shop.Open(section);
+    }));
 
     /// <summary>The panel for what is sold outside the shop.</summary>
     public ReturnablePanelController CreateNeedMoreSupercashPanel(ShopController shop) =>
