@@ -34,16 +34,20 @@ public sealed class RecipeUpgradeListView : AbstractView
     protected override void Setup() => VisibleModel.Visible.IfTrue().DelayFrames(1).Subscribe(_ => FocusOnCurrentRecipe()).AddTo(Disposer);
 
     /// <summary>
-    /// Brings the recipe that was asked for to the top, or else the last row shown. A recipe whose row is hidden, as every row but the
-    /// first recipe's is in the first factory until its research is learnt, has no place in the list: scrolling to where it would
-    /// stand would leave the list at a spot that shows nothing in particular, so the last row shown is the target then too.
+    /// Brings the recipe that was asked for to the top. Opened from the bar, with no recipe asked for, or for one whose row is hidden,
+    /// as every row but the first recipe's is in the first factory until its research is learnt, the list opens at its beginning:
+    /// a long list opened at its end reads as one that the player left scrolled away.
     /// </summary>
     private void FocusOnCurrentRecipe()
     {
-        var rows = RecipeUpgradesParent.GetComponentsInChildren<RecipeUpgradeView>().Where(row => row.Node.IsActive).ToList();
-        if ((rows.Find(row => row.Output == Focus.FocusedResource.Value) ?? rows.LastOrDefault()) is { } target)
+        var rows = RecipeUpgradesParent.GetComponentsInChildren<RecipeUpgradeView>().Where(row => row.Node.IsActive);
+        if (rows.FirstOrDefault(row => row.Output == Focus.FocusedResource.Value) is { } target)
         {
             _list.BringToTop(target.Node, Config.AutoFocusOffset);
+        }
+        else
+        {
+            _list.Offset = 0;
         }
     }
 }
