@@ -39,7 +39,8 @@ public sealed class HudJourney
         {
             var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
             Assert.True(strip.MaxOffset > 0, where);
-            var rail = game.Find("Hud/Bottom/Rail").SelfAndDescendants().OfType<Button>().Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0)
+            var rail = game.Find("Hud/Bottom/Rail").SelfAndDescendants().OfType<Button>()
+                .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0)
                 .Min(button => button.VisibleScreenRect.Min.X);
             Assert.InRange(rail - strip.VisibleScreenRect.Max.X, 0, Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap + 16);
 

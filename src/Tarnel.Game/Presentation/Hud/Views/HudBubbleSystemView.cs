@@ -133,7 +133,7 @@ public sealed class HudBubbleSystemView : AbstractView
         }
     }
 
-    /// <summary>How much of a bubble shows with this part of it under a cue, by the share of the bubble's width that it fades over.</summary>
+    /// <summary>How much of a bubble shows with this part of it under a cue, by the share of its width that it fades over.</summary>
     private float Shown(Rect part, float run)
     {
         if (part.IsEmpty)

@@ -74,7 +74,8 @@ public sealed class StaysReadableOnMap : Behaviour
         var (words, all) = (ink.Offset(_shift), island.Offset(new Vector2(0, shiftY)));
         var text = TextOf(Node) is { Width: > 0 } letters ? letters.Offset(_shift) : words;
         var top = ceiling + Gap + Tolerance;
-        ShowsWhole = words.Min.Y >= Floor(bars, words, onlyBars: true) - Tolerance && text.Min.Y >= Floor(bars, text, onlyBars: false) - Tolerance
+        ShowsWhole = words.Min.Y >= Floor(bars, words, onlyBars: true) - Tolerance
+            && text.Min.Y >= Floor(bars, text, onlyBars: false) - Tolerance
             && all.Max.Y <= top && words.Min.X >= -Tolerance && words.Max.X <= Viewport.Width + Tolerance
             && !Controls(room).Any(control => control.Expand(-Gap).Overlaps(words));
         Fade(ShowsWhole, deltaSeconds);
