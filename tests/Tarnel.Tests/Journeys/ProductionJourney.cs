@@ -26,6 +26,7 @@ public sealed class ProductionJourney
         using var game = TestGame.New();
         var workstation = Workstation(game, 1);
         Assert.False(game.CanTap("Workstation1/Produce"));
+        Assert.False(game.Shows("Workstation1/ProgressFrame"));
 
         game.Tap("WarehouseTransporter1/Send");
         Until(game, () => game.CanTap("Workstation1/Produce"));
@@ -33,8 +34,13 @@ public sealed class ProductionJourney
 
         game.Tap("Workstation1/Produce");
         Assert.True(game.Shows("Workstation1/Progress"));
+        Assert.True(game.Shows("Workstation1/ProgressFrame"));
         Until(game, () => workstation.SellOutputCashSavegame.Amount.Value > 0);
         var earned = workstation.SellOutputCashSavegame.Amount.Value;
+
+        // Between cycles the bar is gone, frame and all.
+        game.Wait(0.1);
+        Assert.False(game.Shows("Workstation1/ProgressFrame"));
 
         game.Wait(1);
         game.Tap("MarketTransporter1/Send");

@@ -17,7 +17,7 @@ public sealed class ProductionView : AbstractView
     private const float Squash = 0.04f;
     private const int SparksPerTap = 10;
 
-    /// <summary>A cycle shorter than this shows no bar.</summary>
+    /// <summary>A cycle shorter than this shows no bar. Between cycles the bar is gone with its frame, and the belt shows bare.</summary>
     private const double ShortestShownCycle = 0.001;
 
     private readonly Subject<string> _dressed = new();
@@ -25,6 +25,7 @@ public sealed class ProductionView : AbstractView
     private Image _machine = null!;
     private StorageView _inProduction = null!;
     private ProgressBar _progress = null!;
+    private Image _progressFrame = null!;
     private Node _idleHint = null!;
     private Button _produce = null!;
     private ParticleEmitter _sparks = null!;
@@ -70,7 +71,8 @@ public sealed class ProductionView : AbstractView
         new Node().Sized(572, 94).FromTopLeft(380, 189).With(new Landmark()).Named("Conveyor"),
         new Image().FromTopLeft(478, 192).Pivoted(Anchors.Bottom).As(out view._machine).With(new Landmark()).Named("Machine"),
         Ui.Nest(out view._inProduction, StorageView.Template()).FromTopLeft(478, 144),
-        new Image("floor/progress-frame").FromTopLeft(380, 206).Holding(Ui.Bar(out view._progress).Sized(260, 28)),
+        new Image("floor/progress-frame").FromTopLeft(380, 206).Named("ProgressFrame").As(out view._progressFrame)
+            .Holding(Ui.Bar(out view._progress).Sized(260, 28)),
         new Node().FromTopLeft(380, 270).As(out view._piles),
         new Node().FromTopLeft(100, 166).As(out view._leftEnd),
         new Node().FromTopLeft(478, 166).As(out view._beltMiddle),
@@ -88,7 +90,7 @@ public sealed class ProductionView : AbstractView
     protected override void Setup()
     {
         _machine.Sprite = Machine;
-        _progress.Stop();
+        _progress.Stop(_progressFrame);
         _produce.Clicks.Where(_ => !Scrollable.IsScrolling.Value).Subscribe(_ => Tap()).AddTo(Disposer);
         Model.CanInteract.Subscribe(canInteract => _produce.Interactable = canInteract).AddTo(Disposer);
 
@@ -128,11 +130,11 @@ public sealed class ProductionView : AbstractView
         _pounding?.Speed = _worker.Skeleton.TimeScale;
         if (seconds <= ShortestShownCycle)
         {
-            _progress.Stop();
+            _progress.Stop(_progressFrame);
             return;
         }
 
-        _progress.Run(seconds);
+        _progress.Run(seconds, _progressFrame);
     }
 
     private void ShowWork(bool isWorking)
