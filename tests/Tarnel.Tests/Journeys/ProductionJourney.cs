@@ -55,6 +55,18 @@ public sealed class ProductionJourney
     }
 
     [Fact]
+    public void A_managed_line_keeps_the_frame_of_its_bar_from_one_cycle_to_the_next()
+    {
+        using var game = TestGame.Load("late-game");
+        game.Wait(3);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Wait(1 / 30.0);
+            Assert.True(game.Shows("Workstation1/ProgressFrame"), $"frame {frame}");
+        }
+    }
+
+    [Fact]
     public void Three_managers_run_the_factory_and_its_second_slot_also_after_a_restart()
     {
         using var game = TestGame.Load("new", save => save.FinishTutorials().Buildings(10).Cash(2000));

@@ -41,26 +41,17 @@ public static class FloorUi
         new Image(sprite) { Mode = ImageMode.Stretch }.Tinted(color).With(new GlowTweener(new RangedFloat(0.5f, 1), 0.7f));
 
     /// <summary>Shows a bar, fills it evenly and hides it again.</summary>
-    /// <param name="bar">The bar.</param>
-    /// <param name="seconds">How long it takes to fill.</param>
-    /// <param name="frame">What comes and goes with the bar, if it stands in one.</param>
-    public static void Run(this ProgressBar bar, double seconds, Node? frame = null)
+    public static void Run(this ProgressBar bar, double seconds)
     {
-        bar.Stop(frame);
+        bar.Stop();
         bar.Value = 0;
         bar.SetActive(true);
-        frame?.SetActive(true);
-        Tween.Run((float)seconds, progress => bar.Value = progress, bar).WithEase(Ease.Linear).OnComplete(() =>
-        {
-            bar.SetActive(false);
-            frame?.SetActive(false);
-        });
+        Tween.Run((float)seconds, progress => bar.Value = progress, bar).WithEase(Ease.Linear).OnComplete(() => bar.SetActive(false));
     }
 
-    public static void Stop(this ProgressBar bar, Node? frame = null)
+    public static void Stop(this ProgressBar bar)
     {
         bar.KillTweens();
         bar.SetActive(false);
-        frame?.SetActive(false);
     }
 }

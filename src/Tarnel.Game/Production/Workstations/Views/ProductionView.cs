@@ -17,7 +17,7 @@ public sealed class ProductionView : AbstractView
     private const float Squash = 0.04f;
     private const int SparksPerTap = 10;
 
-    /// <summary>A cycle shorter than this shows no bar. Between cycles the bar is gone with its frame, and the belt shows bare.</summary>
+    /// <summary>A cycle shorter than this shows no bar.</summary>
     private const double ShortestShownCycle = 0.001;
 
     private readonly Subject<string> _dressed = new();
@@ -90,7 +90,8 @@ public sealed class ProductionView : AbstractView
     protected override void Setup()
     {
         _machine.Sprite = Machine;
-        _progress.Stop(_progressFrame);
+        _progress.Stop();
+        _progressFrame.SetActive(false);
         _produce.Clicks.Where(_ => !Scrollable.IsScrolling.Value).Subscribe(_ => Tap()).AddTo(Disposer);
         Model.CanInteract.Subscribe(canInteract => _produce.Interactable = canInteract).AddTo(Disposer);
 
@@ -130,15 +131,18 @@ public sealed class ProductionView : AbstractView
         _pounding?.Speed = _worker.Skeleton.TimeScale;
         if (seconds <= ShortestShownCycle)
         {
-            _progress.Stop(_progressFrame);
+            _progress.Stop();
             return;
         }
 
-        _progress.Run(seconds, _progressFrame);
+        _progress.Run(seconds);
     }
 
+    // Between cycles the bar is gone with its frame, and the belt shows bare; a managed line that starts its next cycle in the frame
+    // that ends the last keeps its frame.
     private void ShowWork(bool isWorking)
     {
+        _progressFrame.SetActive(isWorking);
         _worker.Play(isWorking ? "Working" : "Waiting");
         _pounding?.Kill();
         _machine.Scale = Vector2.One;
