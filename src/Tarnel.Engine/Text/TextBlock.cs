@@ -62,6 +62,11 @@ internal sealed class TextBlock
         var hyphenates = wraps && fontSize <= HyphenSize(style);
         var limit = wraps ? (room.X + Tolerance) / fontSize - style.OutlineWidth : float.PositiveInfinity;
         _lines = TextLine.Break(glyphs, limit, forces, hyphenates);
+        if (style.BalancesLines && _lines.Count == 2)
+        {
+            _lines = Balanced(glyphs, _lines);
+        }
+
         foreach (var line in _lines)
         {
             Size = new Vector2(Math.Max(Size.X, (line.Width + style.OutlineWidth) * fontSize), Size.Y + line.Height * fontSize);
@@ -69,6 +74,31 @@ internal sealed class TextBlock
     }
 
     public float FontSize { get; }
+
+    /// <summary>
+    /// The two lines broken at the narrowest limit that still keeps the text to two, found by halving: no line is then wider than
+    /// it must be, and the second is as full as the first allows. Only where a line may break of itself, between words or the
+    /// phrases of Chinese and Japanese, never through a word; lines that were broken by hand stay as they are.
+    /// </summary>
+    private static List<TextLine> Balanced(Glyph[] glyphs, List<TextLine> lines)
+    {
+        var (narrow, wide) = ((lines[0].Width + lines[1].Width) / 2, Math.Max(lines[0].Width, lines[1].Width));
+        var best = lines;
+        for (var step = 0; step < 12 && wide - narrow > 0.01f; step++)
+        {
+            var limit = (narrow + wide) / 2;
+            if (TextLine.Break(glyphs, limit) is { Count: 2 } tried && !tried.Any(line => line.Width > limit))
+            {
+                (best, wide) = (tried, limit);
+            }
+            else
+            {
+                narrow = limit;
+            }
+        }
+
+        return best;
+    }
 
     /// <summary>Whether the text has characters of Chinese, Japanese or Korean, whose strokes stand close together.</summary>
     private bool IsDense => _isDense ??= _glyphs.Any(glyph => glyph.Face is not null && Fonts.IsEastAsian(glyph.Character));

@@ -15,6 +15,12 @@ public sealed record TextStyle(float Size, Color Color, Color Outline = default)
     /// </summary>
     public float ShrinkBeforeHyphen { get; init; } = 0.8f;
 
+    /// <summary>
+    /// Whether a text that takes two lines breaks into two of about one width, as a title does, rather than filling the first and
+    /// leaving a word or two alone on the second.
+    /// </summary>
+    public bool BalancesLines { get; init; }
+
     /// <summary>The width of the outline's stroke, in ems.</summary>
     internal float OutlineWidth => Outline.A > 0 ? 0.22f : 0;
 }

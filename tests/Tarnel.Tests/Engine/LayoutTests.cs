@@ -189,6 +189,24 @@ public sealed class LayoutTests : SceneTest
     }
 
     [Theory]
+    [InlineData("en-GB", "The Space Factory is open!", 480, "The Space Factory is|open!", "The Space|Factory is open!")]
+    [InlineData(
+        "de-DE", "Die Weltraumfabrik ist jetzt offen!", 640, "Die Weltraumfabrik ist jetzt|offen!", "Die Weltraumfabrik|ist jetzt offen!")]
+    [InlineData(
+        "ja-JP", "ありがとう！ 工場で働く人たちは休みなく働く", 780, "ありがとう！ 工場で働く人たちは休みなく|働く",
+        "ありがとう！ 工場で働く|人たちは休みなく働く")]
+    [InlineData("en-GB", "Boosts\nare waiting", 560, "Boosts|are waiting", "Boosts|are waiting")]
+    public void A_title_of_two_lines_breaks_into_two_of_about_one_width_where_its_script_allows(
+        string culture, string text, float width, string greedy, string balanced)
+    {
+        Typography.Current.Culture = new CultureInfo(culture);
+        var plain = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
+        var title = Show(new Label(Style with { MinSize = 40, BalancesLines = true }, text).Wrapping().Wide(width));
+        Assert.Equal((greedy, balanced), (string.Join('|', plain.Lines), string.Join('|', title.Lines)));
+        Assert.Equal((40, false), (title.FittedSize, title.TearsWords));
+    }
+
+    [Theory]
     [InlineData("Benötigt: Werkbank 10 auf Level 15", 560, "Benötigt: Werkbank 10 auf|Level 15", false)]
     [InlineData("Workstation 10 at level 15", 330, "Workstation 10|at level 15", false)]
     [InlineData("Level 15", 100, "Le-|vel|15", true)]

@@ -85,7 +85,7 @@ public sealed class QueueAuditTests
     }
 
     [Theory]
-    [InlineData("Workstation1/ChooseOutputStorage/CashBox/CashStorage/Cash")]
+    [InlineData("Workstation1/ChooseOutputStorage/CashBox/CashStorage/Plate/Cash")]
     [InlineData("Warehouse/MultiLevel/Level/Level")]
     [InlineData("Market/Sign")]
     public void Goods_in_flight_in_front_of_a_word_of_the_factory_are_marked_and_those_of_a_cart_pass_behind_it(string words)

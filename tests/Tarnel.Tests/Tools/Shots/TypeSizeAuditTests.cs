@@ -18,7 +18,7 @@ public sealed class TypeSizeAuditTests
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsTooSmall(problem) && problem.Contains("IdleCashCalculation"));
         caption.Scale = Vector2.One;
 
-        var cash = game.Find("Workstation1/ChooseOutputStorage/CashBox/CashStorage/Cash");
+        var cash = game.Find("Workstation1/ChooseOutputStorage/CashBox/CashStorage/Plate/Cash");
         cash.Scale = new Vector2(0.5f);
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsTooSmall(problem) && problem.Contains("Workstation1"));
         cash.Scale = Vector2.One;

@@ -18,7 +18,7 @@ public sealed class ConsumableBoostReceivedView : AbstractView
 
     public static ConsumableBoostReceivedView Template() => BoostShowcase.Screen<ConsumableBoostReceivedView>(view =>
     [
-        Ui.Outlined(LocalizationService.PlacedInventoryTitle, 64).Wrapping(),
+        Ui.Text(LocalizationService.PlacedInventoryTitle, TextStyles.Headline(64)).Wrapping(),
         BoostShowcase.Stage(
             out view._shine,
             Ui.Icon(out view._icon, 400).With(new ShinyEffectAnimator()),

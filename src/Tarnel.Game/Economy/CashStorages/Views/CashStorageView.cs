@@ -7,9 +7,6 @@ namespace Tarnel.Game.Economy.CashStorages.Views;
 /// <summary>The box in which a workstation's cash waits for a transporter.</summary>
 public sealed class CashStorageView : AbstractView
 {
-    /// <summary>The front of the box between its posts, where the cash is written: a long amount shrinks to stay within it.</summary>
-    private const float CashWidth = 102;
-
     private Image _back = null!;
     private Image _front = null!;
     private Image _cover = null!;
@@ -25,7 +22,7 @@ public sealed class CashStorageView : AbstractView
         new Node(Coin(-16, 20), Coin(18, 22), Coin(-34, 2), Coin(34, 2), Coin(0, 4)).At(0, 34).As(out view._coins),
         new Image().As(out view._front),
         new Image().As(out view._cover),
-        Ui.Text(out view._cash, TextStyles.Pale(26) with { MinSize = 21 }).Sized(CashWidth, 36).At(0, -10)).Sized(128, 72));
+        BoxPlate.Holding(Ui.Text(out view._cash, TextStyles.Pale(26) with { MinSize = Viewport.SmallestType }))).Sized(128, 72));
 
     public void Style(StorageTierSetting tier, Sprite coin, Color cashColor)
     {

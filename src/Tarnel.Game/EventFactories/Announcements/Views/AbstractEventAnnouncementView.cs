@@ -22,7 +22,7 @@ public abstract class AbstractEventAnnouncementView : RedrawnView
         new Node().Fill().Backed(new Gradient(Color.Lerp(Palette.Plum.Base, Palette.Sky.Shade, 0.5f), Palette.Ink)),
         Ui.Column(
         [
-            Ui.Outlined(out view._title, 68).Wrapping(),
+            Ui.Text(out view._title, TextStyles.Headline(68)).Wrapping(),
             new Node(
                 Ui.Icon("ui/rays", 1000).As(out view._rays).With(Motion.Spin(16)),
                 Ui.Icon("ui/glow", 820).Tinted(Palette.Paper.WithAlpha(0.7f)),

@@ -8,12 +8,33 @@ namespace Tarnel.Game.Production.Storages.Views;
 /// <summary>A heap of one input with its amount on a plate.</summary>
 public sealed class ResourcePileView : AbstractView
 {
-    /// <summary>The width that a workstation's piles share.</summary>
-    public const float RowWidth = 292;
+    /// <summary>
+    /// The width that a workstation's piles share: four of them, each with a plate that holds the widest amount, "88.8bm", at the
+    /// smallest type.
+    /// </summary>
+    public const float RowWidth = 392;
 
     private const float WidestPile = 124;
     private const float HeapWidth = 96;
     private const float IconSize = 52;
+
+    /// <summary>How far the amount keeps from the ends of its plate: its clear edge and its inked rim.</summary>
+    private const float PlateRim = 7;
+
+    /// <summary>Where the heap and its plate stand while the amount is under the goods.</summary>
+    private const float HeapY = 10;
+    private const float PlateBelowY = -24;
+
+    /// <summary>
+    /// Where they stand while the amount is over the goods: the plate just under the belt, the heap under the plate and a little
+    /// smaller, so that it stays clear of the floor below.
+    /// </summary>
+    private const float PlateAboveY = 22;
+    private const float HeapUnderPlateTop = 6;
+    private const float LargestHeapUnderPlate = 0.85f;
+
+    /// <summary>The heap's reach above and below its middle at full size.</summary>
+    private const float HeapTop = 44;
 
     private readonly Image[] _units = [new Image().At(-22, 0), new Image().At(22, 0), new Image().At(0, 18)];
     private Node _heap = null!;
@@ -22,7 +43,20 @@ public sealed class ResourcePileView : AbstractView
     private Label _amount = null!;
     private InputMissingHintView _hint = null!;
 
+    /// <summary>Where a pile's amount stands beside its goods.</summary>
+    public enum DisplayPosition
+    {
+        Top = 1,
+        Bottom = 2,
+
+        /// <summary>Where the template puts it.</summary>
+        Custom = 3,
+    }
+
     public ResourcePileViewModel Model { get; set; } = null!;
+
+    /// <summary>A workstation's piles take turns, so that the amounts of neighbours do not stand in one line.</summary>
+    public DisplayPosition AmountDisplayPosition { get; set; } = DisplayPosition.Top;
 
     public ResourceIconsService Icons { get; set; } = null!;
 
@@ -35,12 +69,19 @@ public sealed class ResourcePileView : AbstractView
             .High(40)
             .Pinned(Anchors.Center, 0, -24)
             .As(out view._plate)
-            .Holding(Ui.Text(out view._amount, TextStyles.Inked(26) with { MinSize = 16 }).Fill().Margined(new Edges(8, 0, 8, 2))),
+            .Holding(Ui.Text(out view._amount, TextStyles.Inked(26) with { MinSize = Viewport.SmallestType })
+                .Fill()
+                .Margined(new Edges(PlateRim, 0, PlateRim, 2))),
         Ui.Nest(out view._hint, InputMissingHintView.Template()).At(0, 16)).High(96));
 
     protected override void Setup()
     {
         Node.Name = $"Pile{Model.Index + 1}";
+        if (!Enum.IsDefined(AmountDisplayPosition))
+        {
+            throw new InvalidOperationException($"Unknown DisplayPosition of Recipe Pile View {Node.Name}");
+        }
+
         Model.PileCount.Subscribe(Arrange).AddTo(Disposer);
         Model.Resource.Subscribe(ShowResource).AddTo(Disposer);
         Model.Amount.Subscribe(ShowAmount).AddTo(Disposer);
@@ -51,8 +92,22 @@ public sealed class ResourcePileView : AbstractView
     private void Arrange(int pileCount)
     {
         var width = Math.Min(WidestPile, RowWidth / Math.Max(1, pileCount));
+        var scale = Math.Min(1, width / HeapWidth);
         SetActive(Model.IsVisible);
-        (Node.Width, _plate.Width, _heap.Scale) = (width, width - 2, new Vector2(Math.Min(1, width / HeapWidth)));
+        (Node.Width, _plate.Width) = (width, width - 2);
+        switch (AmountDisplayPosition)
+        {
+            case DisplayPosition.Top:
+                scale = Math.Min(scale, LargestHeapUnderPlate);
+                (_plate.Y, _heap.Y) = (PlateAboveY, PlateAboveY - HeapUnderPlateTop - (HeapTop * scale));
+                break;
+            case DisplayPosition.Bottom:
+                (_plate.Y, _heap.Y) = (PlateBelowY, HeapY);
+                break;
+        }
+
+        _heap.Scale = new Vector2(scale);
+        _hint.Node.Y = _heap.Y + (6 * scale);
     }
 
     private void ShowResource(Resource resource)

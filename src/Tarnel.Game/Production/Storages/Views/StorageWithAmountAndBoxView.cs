@@ -18,7 +18,7 @@ public sealed class StorageWithAmountAndBoxView : StorageView
         view.AddImage(52).At(-28, 34),
         view.AddImage(52).At(28, 34),
         new Image().As(out view._front),
-        Ui.Text(out view._amount, TextStyles.Pale(24)).Sized(96, 36).At(0, -10)));
+        BoxPlate.Holding(Ui.Text(out view._amount, TextStyles.Pale(24)))));
 
     protected override void Setup()
     {

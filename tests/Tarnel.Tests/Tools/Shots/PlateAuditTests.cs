@@ -1,0 +1,99 @@
+using System.Text.RegularExpressions;
+using Tarnel.Game.Localization.Formatting;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Workstations.Views;
+using Tarnel.Tools.Driving;
+using Tarnel.Tools.Shots;
+
+namespace Tarnel.Tests.Tools.Shots;
+
+public sealed partial class PlateAuditTests
+{
+    /// <summary>
+    /// Every figure the formatter gives an amount of three digits: of each shape, 8.88, 88.8 and 888, in each digit, behind each
+    /// suffix from none to cz. Beyond cz the figures grow to 1000cz and more, which no table of the game comes near.
+    /// </summary>
+    private static readonly string[] Figures =
+    [
+        .. from magnitude in Enumerable.Range(0, 83)
+           from shape in new[] { 1, 10, 100 }
+           from digit in Enumerable.Range(1, 9)
+           select NumberFormatterService.MinifyFormat(digit * 1.11 * shape * Math.Pow(10, 3 * magnitude), decimalAllowed: false),
+    ];
+
+    private static bool IsPlateProblem(string problem) => problem.Contains("past its plate", StringComparison.Ordinal);
+
+    /// <summary>The widest figure in a label's style.</summary>
+    private static string WidestIn(Label label) => Figures.MaxBy(label.WidthOf)!;
+
+    [Fact]
+    public void An_amount_over_the_edge_of_its_plate_is_marked_and_the_widest_of_every_currency_keeps_within_the_plate_of_a_box()
+    {
+        using var game = TestGame.Load("late-game");
+        game.Wait(1);
+        var cash = (Label)game.Find("Workstation1/ChooseOutputStorage/CashBox/CashStorage/Plate/Cash");
+        var plate = cash.Parent!;
+        var widest = WidestIn(cash);
+        foreach (var factory in Enum.GetValues<Factory>())
+        {
+            cash.Text = LocalizationService.CashIcon(factory) + widest;
+            Assert.False(cash.Overflows, cash.Text);
+            Assert.True(cash.FittedSize >= Viewport.SmallestType, $"{cash.Text} shrinks to {cash.FittedSize}");
+            Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsPlateProblem);
+        }
+
+        // As the box stood: a text 102 wide over the narrowest of the dark labels, 76 wide, of the boxes' art.
+        cash.Text = LocalizationService.CashIcon(Factory.GeneralFactory) + "623ag";
+        (plate.Width, cash.Margin) = (76, new Edges(-13, 0));
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsPlateProblem(problem) && problem.Contains("623ag"));
+    }
+
+    [Theory]
+    [InlineData("late-game", "", "English")]
+    [InlineData("late-game", "", "Japanese")]
+    [InlineData("late-game", "Workstation1/MultiLevel/Level", "English")]
+    [InlineData("late-game", "Market/MultiLevel/Level", "English")]
+    [InlineData("late-game", "Hud/Bottom/BottomBar/RecipeUpgradeButton/Open", "German")]
+    [InlineData("mid-game", "Workstation1/MultiLevel/Level", "English")]
+    [InlineData("mid-game", "Workstation1/MultiLevel/Level", "German")]
+    [InlineData("mid-game", "Workstation1/MultiLevel/Level", "Japanese")]
+    [InlineData("mid-game", "Warehouse/MultiLevel/Level", "English")]
+    [InlineData("automated", "Hud/Bottom/BottomBar/OpenConsumableBoostInventory", "English")]
+    public void Every_amount_of_the_factory_and_its_panels_holds_the_widest_figure_on_its_plate(
+        string save, string panel, string language)
+    {
+        using var game = new TestGame(new DriveOptions { Save = save, Language = Enum.Parse<Language>(language) });
+        game.Wait(2);
+        if (panel.Length > 0)
+        {
+            game.Tap(panel);
+            game.Wait(1);
+        }
+
+        // A floor of a recipe of four inputs, whose piles share the belt's width.
+        var floor = game.Screen.ViewsOf<WorkStationView>().First(view => view.Node.Name == "Workstation1");
+        foreach (var pile in floor.Piles)
+        {
+            pile.Model.PileCount.Value = 4;
+            pile.Model.Amount.Value = 2.2e40;
+        }
+
+        var before = ScreenAudit.ProblemsOf(game.Screen).ToHashSet();
+        var amounts = game.Screen.ShownNodes().OfType<Label>().Where(label => Figure().IsMatch(label.Text)).ToList();
+        Assert.Contains(amounts, label => label.Path.Contains("Pile4", StringComparison.Ordinal));
+        var problems = new List<string>();
+        foreach (var label in amounts)
+        {
+            var text = label.Text;
+            label.Text = Figure().Replace(text, WidestIn(label));
+            problems.AddRange(ScreenAudit.ProblemsOf(game.Screen).Where(problem => !before.Contains(problem)));
+            label.Text = text;
+        }
+
+        Assert.Empty(problems);
+    }
+
+    /// <summary>An amount large enough to have a suffix, which may grow to any other.</summary>
+    [GeneratedRegex(@"(?<![\w=<])\d+(\.\d+)?([KMBT]|[a-c][a-z])(?![\w>])")]
+    private static partial Regex Figure();
+}

@@ -1,0 +1,66 @@
+using Tarnel.Game.Production.Selling.Views;
+
+namespace Tarnel.Tools.Shots;
+
+public static partial class ScreenAudit
+{
+    /// <summary>
+    /// A figure that runs past the plate it stands on, as an amount over the edge of its label onto the frame of a box: its words
+    /// must lie within the plate. The plate is the nearest thing drawn behind the words that holds their middle: a pill, a plate,
+    /// a tag or the ground of a button, wider than high and no higher than <see cref="PillHeight"/>. A sale on its way up passes
+    /// over the signs.
+    /// </summary>
+    private static IEnumerable<string> Plated(List<Node> nodes, List<Label> labels)
+    {
+        var shown = nodes.ToHashSet();
+        return from label in labels
+               where label.PlainText.Any(char.IsAsciiDigit) && label.InheritedAlpha >= 0.99f
+                   && !label.SelfAndAncestors().Any(part => part.FindComponent<SaleView>() is not null)
+               let ink = InkOf(label)
+               where ink is { Width: > 0, Height: > 0 }
+               let plate = PlateOf(label, ink.Center, shown)
+               where plate is not null
+               let face = plate.VisibleScreenRect
+               let over = Math.Max(face.Min.X - ink.Min.X, ink.Max.X - face.Max.X)
+               where over > Tolerance
+               select $"{Describe(label)} runs {over:0} past its plate {plate}";
+    }
+
+    /// <summary>The nearest plate behind the words of a label that holds that point of the view, if there is one.</summary>
+    private static Node? PlateOf(Label label, Vector2 point, HashSet<Node> shown)
+    {
+        for (Node child = label, part = label.Parent!; part is not null; (child, part) = (part, part.Parent!))
+        {
+            // What comes before in its parent is drawn first, and so lies behind.
+            var behind = part.Children.Take(child.SiblingIndex).Reverse()
+                .FirstOrDefault(sibling => IsPlate(sibling, shown) && sibling.VisibleScreenRect.Contains(point));
+            if (behind is not null)
+            {
+                return behind;
+            }
+
+            if (IsPlate(part, shown) && part.VisibleScreenRect.Contains(point))
+            {
+                return part;
+            }
+
+            if (part.Layer is not null)
+            {
+                return null;
+            }
+        }
+
+        return null;
+    }
+
+    // A picture as high as it is wide or higher, such as a battery with its factor on a corner, is no plate.
+    private static bool IsPlate(Node node, HashSet<Node> shown) =>
+        shown.Contains(node) && node.InheritedAlpha > 0 && node.ScreenRect is { Height: > 0 and <= PillHeight } rect
+        && rect.Width > rect.Height
+        && node switch
+        {
+            Image image => image.Sprite is { IsNone: false, Exists: true },
+            Box box => box.Color.A > 0,
+            _ => node.Backdrop is not null,
+        };
+}
