@@ -44,6 +44,7 @@ public sealed class ProductionJourney
         using var game = TestGame.New();
         var workstation = Workstation(game, 1);
         Assert.False(game.CanTap("Workstation1/Produce"));
+        Assert.False(game.Shows("Workstation1/ProgressFrame"));
 
         game.Tap("WarehouseTransporter1/Send");
         Until(game, () => game.CanTap("Workstation1/Produce"));
@@ -51,8 +52,13 @@ public sealed class ProductionJourney
 
         game.Tap("Workstation1/Produce");
         Assert.True(game.Shows("Workstation1/Progress"));
+        Assert.True(game.Shows("Workstation1/ProgressFrame"));
         Until(game, () => workstation.SellOutputCashSavegame.Amount.Value > 0);
         var earned = workstation.SellOutputCashSavegame.Amount.Value;
+
+        // Between cycles the bar is gone, frame and all.
+        game.Wait(0.1);
+        Assert.False(game.Shows("Workstation1/ProgressFrame"));
 
         game.Wait(1);
         game.Tap("MarketTransporter1/Send");
@@ -64,6 +70,18 @@ public sealed class ProductionJourney
         var cash = game.Cash;
         game.Wait(30);
         Assert.Equal(cash, game.Cash);
+    }
+
+    [Fact]
+    public void A_managed_line_keeps_the_frame_of_its_bar_from_one_cycle_to_the_next()
+    {
+        using var game = TestGame.Load("late-game");
+        game.Wait(3);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Wait(1 / 30.0);
+            Assert.True(game.Shows("Workstation1/ProgressFrame"), $"frame {frame}");
+        }
     }
 
     [Fact]

@@ -157,7 +157,9 @@ public sealed class ArrowAuditTests
 
         var groups = game.Screen.ViewsOf<GivesWay>().ToList();
         var items = groups.SelectMany(group => group.Node.Children.Where(item => item.IsActiveInHierarchy)
-            .Select(item => (Item: item, Gives: group.IsGivingWay(item)))).Where(item => item.Gives || ScreenReader.IsShown(item.Item))
+            .Select(item => (Item: item, Gives: group.IsGivingWay(item))))
+            // A bubble that passes under the arrow at the end of its line fades of itself.
+            .Where(item => item.Gives || (ScreenReader.IsShown(item.Item) && item.Item.InheritedAlpha >= 1))
             .ToList();
         Assert.Contains(items, item => item.Gives);
         Assert.Contains(items, item => !item.Gives && item.Item.SelfAndDescendants().OfType<Button>().Any());

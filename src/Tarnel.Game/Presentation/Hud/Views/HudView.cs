@@ -132,7 +132,7 @@ public sealed class HudView : AbstractView
                     new Node().Backed(TrayLook).Blocking().Anchored(Anchors.BottomLeft).As(out view._bubbleTray, "BubbleTray"),
                     new Node().Backed(TrayLook).Blocking().Anchored(Anchors.BottomRight).As(out view._railTray, "RailTray"))
                 .FillWidth().High(ShelfHeight).Anchored(Anchors.Bottom, 0, BarHeight).As(out view._shelf, "Shelf"),
-            new Image().As(out view._bottomImage).Pinned(Anchors.Bottom, 0, 70).Scaled(1, -1),
+            new Image().As(out view._bottomImage, "BarPicture").Pinned(Anchors.Bottom, 0, 70).Scaled(1, -1),
             new Row(view.Slots(HudSlot.Shop, HudSlot.Map)).As(out view._bottomBar).FillWidth().High(BarHeight).Blocking()
                 .Anchored(Anchors.Bottom).Adapted(DeviceSpecificFeature.BottomHudHeight)
                 .Set(_ => view._slots[HudSlot.Prestige].Adapted(DeviceSpecificFeature.PrestigeButton)),
@@ -197,7 +197,8 @@ public sealed class HudView : AbstractView
         GiveWay();
         var hasBar = HudVisibility != HudVisibility.Top && _bottomBar.Children.Any(HoldsButton);
         _bottomBar.SetActive(hasBar);
-        _bottomImage.SetActive(hasBar);
+        // A panel's frame stands whole: the picture of its bottom bar lies under what the panel keeps there, such as the shop's tabs.
+        _bottomImage.SetActive(hasBar || (!FramesScene && HudVisibility != HudVisibility.Top));
         var hasShelf = _hasShelf && (ShowsButton(_rail) || (Bubbles is { } strip && HoldsButton(strip)));
         _shelf.SetActive(hasShelf);
         // While a panel is open, the bar's buttons that step aside for it leave the line where it was.

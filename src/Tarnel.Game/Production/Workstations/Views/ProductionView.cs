@@ -25,6 +25,7 @@ public sealed class ProductionView : AbstractView
     private Image _machine = null!;
     private StorageView _inProduction = null!;
     private ProgressBar _progress = null!;
+    private Image _progressFrame = null!;
     private Node _idleHint = null!;
     private Button _produce = null!;
     private ParticleEmitter _sparks = null!;
@@ -70,7 +71,8 @@ public sealed class ProductionView : AbstractView
         new Node().Sized(572, 94).FromTopLeft(380, 189).With(new Landmark()).Named("Conveyor"),
         new Image().FromTopLeft(478, 192).Pivoted(Anchors.Bottom).As(out view._machine).With(new Landmark()).Named("Machine"),
         Ui.Nest(out view._inProduction, StorageView.Template()).FromTopLeft(478, 144),
-        new Image("floor/progress-frame").FromTopLeft(380, 206).Holding(Ui.Bar(out view._progress).Sized(260, 28)),
+        new Image("floor/progress-frame").FromTopLeft(380, 206).Named("ProgressFrame").As(out view._progressFrame)
+            .Holding(Ui.Bar(out view._progress).Sized(260, 28)),
         // The goods leave from the foot of the belt, above the amounts that stand over their piles.
         new Node().FromTopLeft(380, 226).As(out view._piles),
         new Node().FromTopLeft(100, 166).As(out view._leftEnd),
@@ -90,6 +92,7 @@ public sealed class ProductionView : AbstractView
     {
         _machine.Sprite = Machine;
         _progress.Stop();
+        _progressFrame.SetActive(false);
         _produce.Clicks.Where(_ => !Scrollable.IsScrolling.Value).Subscribe(_ => Tap()).AddTo(Disposer);
         Model.CanInteract.Subscribe(canInteract => _produce.Interactable = canInteract).AddTo(Disposer);
 
@@ -136,8 +139,11 @@ public sealed class ProductionView : AbstractView
         _progress.Run(seconds);
     }
 
+    // Between cycles the bar is gone with its frame, and the belt shows bare; a managed line that starts its next cycle in the frame
+    // that ends the last keeps its frame.
     private void ShowWork(bool isWorking)
     {
+        _progressFrame.SetActive(isWorking);
         _worker.Play(isWorking ? "Working" : "Waiting");
         _pounding?.Kill();
         _machine.Scale = Vector2.One;
