@@ -4,7 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 font_packages=(fontconfig fonts-mplus fonts-lato fonts-noto-cjk)
-window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libxss1)
 # The Windows build is played under Wine by ./dev windows.
 wine_packages=(wine wine64)
 test_packages=(xvfb xdotool openbox x11-utils pulseaudio pulseaudio-utils)

@@ -6,7 +6,8 @@ namespace Tarnel.Desktop;
 
 /// <summary>
 /// Runs thirty steps for every second of the wall clock, draws after them, and sleeps in between. While another window has the
-/// focus, the factory runs on at full rate but is drawn less often: drawing is most of what the game costs the desktop.
+/// focus, the factory runs on at full rate but is drawn less often: drawing is most of what the game costs the desktop. The screen
+/// is kept awake while the window has the focus, since the game is watched far more than it is clicked.
 /// </summary>
 internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice audio)
 {
@@ -21,6 +22,7 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
     private static readonly TimeSpan PlacementInterval = TimeSpan.FromSeconds(1);
 
     private readonly WindowInput _input = new(stage.Input);
+    private readonly ScreenAwake _awake = new();
     private DateTimeOffset _nextFrame = stage.Host.Clock.GetUtcNow();
     private DateTimeOffset _lastDrawn = DateTimeOffset.MinValue;
     private DateTimeOffset _placementNoted = DateTimeOffset.MinValue;
@@ -43,6 +45,7 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
         }
         finally
         {
+            _awake.Dispose();
             NotePlacement();
             stage.Quit();
         }
@@ -51,6 +54,7 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, SpeakerDevice au
     private void RunOnce()
     {
         window.Poll();
+        _awake.Follow(window.IsFocused && !window.IsMinimised);
         _input.PassOn();
         stage.SetPaused(window.IsMinimised);
         audio.Update(stage.IsPaused);

@@ -181,19 +181,23 @@ public sealed class Stage : IDisposable
         _preferences?.Save();
     }
 
-    /// <summary>Opens an https or mailto link. Leaving for it counts as a pause, even if nothing opens.</summary>
-    public void OpenLink(string address)
+    /// <summary>
+    /// Opens an https or mailto link, and returns whether a program took it. Leaving for it counts as a pause, even if nothing opens.
+    /// </summary>
+    public bool OpenLink(string address)
     {
+        var isOpened = false;
         if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("https" or "mailto"))
         {
             Log.Warning($"Only https and mailto links are opened, not \"{address}\".");
         }
-        else if (!Host.OpenLink(link))
+        else if (!(isOpened = Host.OpenLink(link)))
         {
             Log.Warning($"No program on this machine opens {link.Scheme} links.");
         }
 
         Scheduler.After(TimeSpan.Zero, PauseAndResume);
+        return isOpened;
     }
 
     public void Dispose()

@@ -14,6 +14,13 @@ public readonly partial record struct Sprite(string? Name)
 
     public bool Exists => !IsNone && SpriteLibrary.Get(this).Exists;
 
+    /// <summary>
+    /// Where the picture is at least that opaque, in bands from its top to its bottom, as fractions of its size from the top left;
+    /// none for no picture.
+    /// </summary>
+    public IReadOnlyList<(float Top, float Bottom, float Left, float Right)> Silhouette(int bands, float opacity) =>
+        Exists ? SpriteLibrary.Get(this).Silhouette(bands, opacity) : [];
+
     public static implicit operator Sprite(string? name) => new(name);
 
     /// <summary>The picture of an enum member: <c>Of("resources/", Resource.IronOre)</c> is <c>resources/iron-ore</c>.</summary>

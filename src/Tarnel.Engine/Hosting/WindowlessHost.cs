@@ -27,6 +27,9 @@ public sealed class WindowlessHost(string dataFolder, DateTimeOffset now) : IHos
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Whether a program takes the links that the game opens, as a machine without a browser does not.</summary>
+    public bool OpensLinks { get; set; } = true;
+
     /// <summary>Draws each frame once it has run, as a focused window does; by default nothing is drawn.</summary>
     public Action<Stage>? Drawing { get; set; }
 
@@ -36,8 +39,12 @@ public sealed class WindowlessHost(string dataFolder, DateTimeOffset now) : IHos
 
     public bool OpenLink(Uri link)
     {
-        OpenedLinks.Add(link);
-        return true;
+        if (OpensLinks)
+        {
+            OpenedLinks.Add(link);
+        }
+
+        return OpensLinks;
     }
 
     /// <summary>Lets one frame of time pass and runs it.</summary>

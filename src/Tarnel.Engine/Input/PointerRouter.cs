@@ -6,7 +6,11 @@ namespace Tarnel.Engine.Input;
 /// <summary>Turns the pointer's state into the hovers, presses, clicks and drags of the nodes under it.</summary>
 internal sealed class PointerRouter(SceneStack scenes)
 {
-    /// <summary>In viewport pixels: about ten of a window at its usual size.</summary>
+    /// <summary>
+    /// In viewport pixels: about ten of a window at its usual size. A fingertip rolls as it presses, and a phone lets it travel a
+    /// twentieth of the screen before a tap turns into a drag; a mouse stays where it was put, and a dead zone that large, some 50
+    /// pixels of a list's height in a window, would leave every scroll behind the hand and then make it jump to catch up.
+    /// </summary>
     private const float DragThreshold = 20;
 
     private Button? _hovered;

@@ -29,6 +29,14 @@ public sealed class IapConfig : AbstractConfig
     /// <summary>The slot from which an event factory offers its starter package.</summary>
     public int EventIapPackageRequiredWorkstation { get; init; } = 4;
 
+    /// <summary>The event packs of boosts, each with the picture of its bubble.</summary>
+    public IReadOnlyList<EventBoostOfferSettings> EventBoostOfferSettings { get; init; } =
+    [
+        new(BundleId.Event_Boost_Offer_Food, "bubbles/event-boost-offer-food"),
+        new(BundleId.Event_Boost_Offer_Space, "bubbles/event-boost-offer-space"),
+        new(BundleId.Event_Boost_Offer_Medieval, "bubbles/event-boost-offer-medieval"),
+    ];
+
     public int GetInstantCashOfferCost(BundleId bundle) => bundle.IsInstantCashOffer()
         ? LimitedOfferInstantCashCosts[LimitedOfferName.InstantCashofferGeneralFactory + (bundle - BundleId.F1_InstantCashOffer)]
         : throw new NotImplementedException("BundleId cannot be mapped to LimitedOfferName");
@@ -36,3 +44,6 @@ public sealed class IapConfig : AbstractConfig
 
 /// <summary>One tile of instant cash.</summary>
 public sealed record InstantCashSetting(int SuperCashCost, string Icon, string DurationSprite, bool Enabled = true);
+
+/// <summary>How an event's pack of boosts calls the player from the HUD.</summary>
+public sealed record EventBoostOfferSettings(BundleId BundleId, Sprite BubbleIcon);

@@ -87,6 +87,32 @@ public sealed class WindowTests : StageTest
     }
 
     [Fact]
+    public void The_screen_stays_awake_while_the_window_has_the_focus_and_may_sleep_once_it_has_not_or_the_game_ends()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = ChildProcess.Game(desktop.Display, "--showcase", "--debug", "--data-dir", Host.DataFolder);
+        game.WaitForLine("Showcase ready");
+        using var saver = new ScreenSaverProbe(desktop);
+        saver.Reset();
+        Thread.Sleep(ScreenSaverProbe.LongerThanIdle);
+        Assert.False(saver.IsShowing, "the screen saver came while the game had the focus");
+
+        using (desktop.FocusElsewhere())
+        {
+            game.WaitUntil(() => saver.IsShowing, "the screen saver, with another window in front");
+        }
+
+        desktop.Do("windowactivate --sync WINDOW");
+        saver.Reset();
+        Thread.Sleep(ScreenSaverProbe.LongerThanIdle);
+        Assert.False(saver.IsShowing, "the screen saver came once the game had the focus again");
+
+        desktop.Do("key Escape");
+        Assert.Equal(0, game.WaitForExit());
+        game.WaitUntil(() => saver.IsShowing, "the screen saver, after the game ended");
+    }
+
+    [Fact]
     public void A_quick_tap_in_the_window_reaches_the_game_and_closing_the_window_saves_it()
     {
         using var folder = new TemporaryFolder();

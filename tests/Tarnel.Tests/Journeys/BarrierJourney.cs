@@ -93,6 +93,26 @@ public sealed class BarrierJourney
         Assert.Equal((1, 0), (game.Count("Barrier4/VideoButton"), game.Count("Barrier4/Cooldown")));
     }
 
+    [Fact]
+    public void The_video_button_names_its_reward_only_while_a_video_is_ready()
+    {
+        using var game = TestGame.Load("mid-game", save =>
+        {
+            save.Workstations(20, level: 100);
+            save.Current.AllBarriersSavegameData.AllBarriers[3].UnlockDurationSavegameData.StartAtTicks = save.UtcNow.Ticks;
+        });
+        game.ScrollTo("Barrier4/VideoButton");
+        game.WaitUntil(() => game.CanTap("Barrier4/VideoButton"), TimeSpan.FromSeconds(30));
+        Assert.StartsWith("-", game.TextOf("Barrier4/VideoButton"), StringComparison.Ordinal);
+
+        // A network that does not answer leaves the video waiting to start.
+        game.Services.Set("ads", "silent");
+        game.Tap("Barrier4/VideoButton");
+        game.Wait(1);
+        Assert.Equal(("", 1, 0), (game.TextOf("Barrier4/VideoButton"), game.Count("Barrier4/VideoButton/Loading"),
+            game.Count("Barrier4/VideoButton/Video")));
+    }
+
     /// <summary>The last hundred seconds of the first barrier's wait cost the lowest skip price, 5: exactly that is enough.</summary>
     [Theory]
     [InlineData(5, true)]

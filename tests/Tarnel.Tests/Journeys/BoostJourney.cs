@@ -1,8 +1,10 @@
+using Tarnel.Engine.Hosting;
 using Tarnel.Engine.Reactive;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
@@ -158,6 +160,30 @@ public sealed class BoostJourney
 
         Assert.True(game.Payload.HasBoughtEventBoostOfferOwnershipSavegame.IsPurchased.Value);
         Assert.False(game.Shows("ConsumableBoostOfferBubble"));
+    }
+
+    [Fact]
+    public void On_a_friday_in_an_event_the_events_pack_calls_with_a_picture_of_its_own_beside_the_weeks_packs()
+    {
+        var friday = WindowlessHost.DefaultStart.AddDays((DayOfWeek.Friday - WindowlessHost.DefaultStart.DayOfWeek + 7) % 7);
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "automated",
+            Now = friday,
+            Edit = save => save.OpenEventFactory().Workstations(8, level: 20).Managers(),
+        });
+        // Two offers open by themselves at the start, and the bubbles stand aside while a panel is open.
+        game.Escape();
+        game.Wait(1);
+        game.Escape();
+        game.Wait(1);
+
+        var pictures = game.Screen.FindAll("ConsumableBoostOfferBubble")
+            .Select(bubble => bubble.GetComponentsInChildren<Image>().First(image => image.Sprite.Name is not null).Sprite.Name)
+            .ToList();
+        Assert.Equal(2, pictures.Count);
+        Assert.Contains("bubbles/event-boost-offer-medieval", pictures);
+        Assert.Contains("bubbles/boost-offer-available", pictures);
     }
 
     private static void ForgetBoostTutorials(SaveEditor save)

@@ -1,4 +1,6 @@
+using Tarnel.Engine.Input;
 using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Tools.Shots;
 
@@ -8,6 +10,47 @@ namespace Tarnel.Tests.Journeys;
 public sealed class HudJourney
 {
     private const int FramesWatched = 30;
+
+    [Theory]
+    [InlineData("late-game")]
+    [InlineData("high")]
+    public void The_line_of_bubbles_runs_up_to_the_rail_with_no_gap_between_them(string save)
+    {
+        using var game = TestGame.Load(save);
+        game.Wait(2);
+        if (game.CanTap("IdlePanel/Collect"))
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(2);
+        }
+
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Press(Key.Escape);
+            game.Wait(1);
+        }
+
+        Look("at the top");
+        game.Tap("FastScroll/Down");
+        game.Wait(3);
+        Look("further down");
+
+        void Look(string where)
+        {
+            var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
+            Assert.True(strip.MaxOffset > 0, where);
+            var rail = game.Find("Hud/Bottom/Rail").SelfAndDescendants().OfType<Button>()
+                .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0)
+                .Min(button => button.VisibleScreenRect.Min.X);
+            Assert.InRange(rail - strip.VisibleScreenRect.Max.X, 0, Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap + 16);
+
+            // No gap before the arrow either: a bubble that finds no whole place before it shows in part as it passes under.
+            var cue = game.Find("HudBubbleSystem/More").VisibleScreenRect.Min.X;
+            var shown = strip.Content.Children.Where(holder => holder.Size.X > 0 && holder.InheritedAlpha > 0).ToList();
+            Assert.True(shown.Max(holder => holder.ScreenRect.Max.X) >= cue - (Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap),
+                where);
+        }
+    }
 
     [Theory]
     [InlineData("new")]

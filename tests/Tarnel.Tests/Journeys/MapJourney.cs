@@ -3,6 +3,7 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -74,6 +75,92 @@ public sealed class MapJourney
         var sea = game.Find("Map/Sea").WorldRect.Expand(0.01f);
         Assert.True(sea.Contains(camera.View.Min) && sea.Contains(camera.View.Max));
     }
+
+    [Theory]
+    [InlineData("late-game")]
+    [InlineData("mid-game")]
+    public void The_map_ends_a_little_beyond_its_first_and_last_islands(string save)
+    {
+        using var game = TestGame.Load(save);
+        OpenMap(game);
+        var camera = game.Stage.Scenes.Active.Camera;
+        var bar = game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y;
+
+        // At its top, the last island stands near the top of the view; at its bottom, the buildings near the bottom bar.
+        Scroll(new Vector2(540, 1700), new Vector2(540, 200));
+        Assert.True(camera.View.Max.Y >= game.Find("Map/Sea").WorldRect.Max.Y - 0.01f);
+        var top = Shown().Max(rect => rect.Max.Y);
+        Assert.InRange(Viewport.Height - top, 0, MostSea);
+        Assert.True(game.Find("FactorySeven/Island").VisibleScreenRect.Height > 0);
+
+        Scroll(new Vector2(540, 200), new Vector2(540, 1700));
+        Assert.True(camera.View.Min.Y <= game.Find("Map/Sea").WorldRect.Min.Y + 0.01f);
+        var bottom = Shown().Min(rect => rect.Min.Y);
+        Assert.InRange(bottom - bar, 0, MostSea);
+
+        void Scroll(Vector2 from, Vector2 to)
+        {
+            for (var drag = 0; drag < 8; drag++)
+            {
+                game.Drag(from, to);
+            }
+
+            game.Wait(1);
+        }
+
+        // The islands and the scenery between them, where the view shows them: not the sea, nor the clouds that drift over it.
+        List<Rect> Shown() =>
+        [
+            .. game.Find("Map/Islands").SelfAndDescendants().Concat(game.Find("Map/Islands").Parent!.Children[1].SelfAndDescendants())
+                .Where(part => part is Image or Label && part.IsActiveInHierarchy && part.InheritedAlpha > 0)
+                .Select(part => part.VisibleScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 }),
+        ];
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    public void A_name_stays_while_its_letters_clear_the_bottom_bar_and_the_pictures_that_stand_out_of_it(Language language)
+    {
+        using var game = new TestGame(new DriveOptions { Save = "late-game", Language = language });
+        OpenMap(game);
+        var camera = game.Stage.Scenes.Active.Camera;
+        var bar = game.Find("Hud/Bottom/BottomBar");
+        var names = new[] { "OpenSkillTreeButton", "OpenSuperWorkerScreen", "ToyFactory/MapFactory/Name", "GeneralFactory/MapFactory/Name" }
+            .Select(name => game.Find(name).SelfAndDescendants().OfType<Label>().First(label => label.PlainText.Trim().Length > 1))
+            .ToList();
+        var problems = new List<string>();
+        var (x, seen) = (camera.Position.X, 0);
+        for (var y = -10f; y < 10f; y += 0.08f)
+        {
+            camera.Position = new Vector2(x, y);
+            game.Wait(0.3);
+            var parts = bar.SelfAndDescendants().Where(part => part is Image or Label && part.IsActiveInHierarchy)
+                .Select(part => part is Label label ? label.TextScreenRect : part.VisibleScreenRect).Append(bar.VisibleScreenRect)
+                .Where(rect => rect is { Width: > 0, Height: > 0 }).ToList();
+            foreach (var name in names)
+            {
+                var text = name.TextScreenRect;
+                var under = parts.Where(part => part.Max.X > text.Min.X && part.Min.X < text.Max.X).Select(part => part.Max.Y)
+                    .Append(bar.VisibleScreenRect.Max.Y).Max();
+                var banner = name.Parent!.VisibleScreenRect;
+                if (text.Min.Y > under + 1 && banner.Min.Y > bar.VisibleScreenRect.Max.Y + 1 && text.Max.Y < Viewport.Height / 2)
+                {
+                    seen++;
+                    if (name.InheritedAlpha < 1)
+                    {
+                        problems.Add($"{name.PlainText} at {text.Min.Y:0}, {under:0} under it: {name.InheritedAlpha:0.00}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(seen > 100);
+        Assert.Empty(problems);
+    }
+
+    /// <summary>The most sea, in pixels, that an end of the map shows beyond all that lies on it: a tenth of the view.</summary>
+    private const float MostSea = Viewport.Height / 10f;
 
     [Fact]
     public void A_bought_factory_is_paid_once_and_entered_and_the_one_left_behind_shows_what_it_will_pay()

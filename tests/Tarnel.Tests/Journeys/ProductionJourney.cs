@@ -21,6 +21,24 @@ public sealed class ProductionJourney
     private const string Upgrade = "LevelUpPanel/Upgrade";
 
     [Fact]
+    public void The_amounts_of_four_inputs_stand_under_and_over_their_goods_by_turns()
+    {
+        using var game = TestGame.Load("late-game");
+        game.Tap("Workstation1/Recipe");
+        game.ScrollTo("ChooseRecipe/Car/Choose");
+        game.Tap("ChooseRecipe/Car/Choose");
+        game.Escape();
+        game.Wait(1);
+
+        // Measured towards the belt, which runs above the piles.
+        float Height(string name) => game.Find($"Workstation1/{name}").ScreenRect.Center.Y;
+        var up = MathF.Sign(Height("Conveyor") - Height("Pile1"));
+        var rises = Enumerable.Range(1, 4).Select(pile => up * (Height($"Pile{pile}/Plate") - Height($"Pile{pile}"))).ToList();
+        Assert.All([0, 2], pile => Assert.True(rises[pile] < 0, $"the amount of pile {pile + 1} stands under its goods"));
+        Assert.All([1, 3], pile => Assert.True(rises[pile] > 0, $"the amount of pile {pile + 1} stands over its goods"));
+    }
+
+    [Fact]
     public void Three_taps_turn_ore_into_the_first_cash()
     {
         using var game = TestGame.New();

@@ -59,7 +59,8 @@ public sealed class RecipeJourney
         Assert.False(game.Shows("Warehouse/Imports/Copper/Resource"));
         OpenChooser(game, slot: 1);
         Assert.False(game.Shows("ChooseRecipe/Steel"));
-        Assert.Equal(0, game.Count("ChooseRecipe/Battery"));
+        Assert.Equal(1, game.Count("ChooseRecipe/Battery"));
+        Assert.False(game.CanTap("ChooseRecipe/Battery/Choose"));
 
         game.Tap("ChooseRecipe/Copper/Buy");
         game.Tap("ChooseRecipe/Battery/Choose");
@@ -68,6 +69,28 @@ public sealed class RecipeJourney
 
         Assert.Equal(Resource.Battery, ActiveRecipes(game)[0]);
         Assert.True(game.Shows("Warehouse/Imports/Copper/Resource"));
+    }
+
+    /// <summary>The active, an owned, the offered and a later recipe of one category.</summary>
+    [Fact]
+    public void Only_a_recipe_on_offer_says_what_it_sells_for_and_the_others_show_the_bare_amount()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            foreach (var recipe in save.Current.AllRecipesSavegameData.AllRecipes.OrderBy(recipe => recipe.Output).Skip(2))
+            {
+                recipe.OwnershipSavegameData.IsPurchased = false;
+            }
+
+            save.Cash(1e30);
+        });
+        OpenChooser(game, slot: 1);
+        foreach (var (row, isOffered) in new[] { ("Steel", false), ("Can", false), ("Drill", true), ("Toaster", false) })
+        {
+            var text = game.TextOf($"ChooseRecipe/{row}");
+            Assert.True(text.Contains("Sells for", StringComparison.Ordinal) == isOffered, $"{row}: {text}");
+            Assert.Contains("[cash]", text, StringComparison.Ordinal);
+        }
     }
 
     [Fact]

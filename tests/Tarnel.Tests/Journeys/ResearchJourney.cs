@@ -131,13 +131,51 @@ public sealed class ResearchJourney
     public void A_recipe_that_has_no_row_shown_opens_the_list_at_the_last_row_shown()
     {
         using var game = TestGame.Load("automated", save => save.Recipes(12));
-        var list = game.Find("Workstation1").Scene!.Root.GetComponentsInChildren<RecipeUpgradeListView>().Single();
+        var list = ListOf(game);
         var hidden = list.RecipeUpgradesParent.GetComponentsInChildren<RecipeUpgradeView>().First(row => !row.Node.IsActive).Output;
         list.Focus.SetFocusedResource(hidden);
 
         game.Tap("RecipeUpgradeButton/Open");
         game.Wait(0.5);
         Assert.Equal((true, false), (game.Shows("RecipeUpgradeList/Phone"), game.Shows("RecipeUpgradeList/Can")));
+    }
+
+    /// <summary>
+    /// The grades after gold stand on a line of their own: the line through a recipe's medals turns down after gold and comes into jade
+    /// from the left, unbroken, and no piece of it stands alone.
+    /// </summary>
+    [Theory]
+    [InlineData(RecipeUpgradeLevel.Base)]
+    [InlineData(RecipeUpgradeLevel.Gold)]
+    [InlineData(RecipeUpgradeLevel.Ruby)]
+    public void The_line_through_a_recipes_grades_runs_unbroken_from_its_base_to_ruby(RecipeUpgradeLevel grade)
+    {
+        using var game = TestGame.Load("automated", save => save.Grade(Resource.Steel, grade));
+        game.Tap("RecipeUpgradeButton/Open");
+        game.Wait(0.5);
+        var row = ListOf(game).RecipeUpgradesParent.GetComponentsInChildren<RecipeUpgradeView>()
+            .Single(row => row.Output == Resource.Steel);
+        var medals = row.Items.ToDictionary(
+            item => item.Key, item => item.Value.Node.GetComponentsInChildren<GradeMedal>().Single().ScreenRect);
+        var lines = row.Node.GetComponentsInChildren<Box>()
+            .Where(box => box.IsActiveInHierarchy && Math.Min(box.ScreenRect.Width, box.ScreenRect.Height) is > 8 and < 16)
+            .Select(box => box.ScreenRect)
+            .ToList();
+
+        var reached = new List<Rect> { medals[RecipeUpgradeLevel.Base] };
+        for (var grown = true; grown;)
+        {
+            var next = lines.Concat(medals.Values).Where(rect => !reached.Contains(rect) && reached.Exists(Touching(rect))).ToList();
+            reached.AddRange(next);
+            grown = next.Count > 0;
+        }
+
+        Assert.All(medals, medal => Assert.Contains(medal.Value, reached));
+        Assert.All(lines, line => Assert.Contains(line, reached));
+        Assert.True(medals[RecipeUpgradeLevel.Jade].Max.Y < medals[RecipeUpgradeLevel.Gold].Min.Y, "jade stands below gold");
+
+        // Pieces that meet end to end join, though they share only an edge.
+        static Predicate<Rect> Touching(Rect piece) => other => Rect.Around(piece.Center, piece.Size + new Vector2(1)).Overlaps(other);
     }
 
     [Fact]
@@ -198,6 +236,9 @@ public sealed class ResearchJourney
         game.ScrollTo($"RecipeUpgradeList/{grade}/Buy");
         game.Tap($"RecipeUpgradeList/{grade}/Buy");
     }
+
+    private static RecipeUpgradeListView ListOf(TestGame game) =>
+        game.Find("Workstation1").Scene!.Root.GetComponentsInChildren<RecipeUpgradeListView>().Single();
 
     private static RecipeUpgradeSavegame ResearchOf(TestGame game, Resource output) =>
         game.OpenFactory.AllRecipesSavegame.AllRecipes.First(recipe => recipe.Output.Value == output).RecipeUpgradeSavegame;

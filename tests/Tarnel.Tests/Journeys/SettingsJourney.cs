@@ -61,7 +61,7 @@ public sealed class SettingsJourney
     }
 
     [Fact]
-    public void Only_links_that_are_set_can_be_opened_and_the_feedback_mail_has_no_plus_for_a_space()
+    public void Links_open_and_the_feedback_mail_has_no_plus_for_a_space()
     {
         using var game = TestGame.New();
         File.WriteAllText(
@@ -70,7 +70,6 @@ public sealed class SettingsJourney
         game.Restart();
         game.Host.WindowPixels = (721, 1282);
         Open(game);
-        Assert.False(game.CanTap("SettingsPanel/PrivacyPolicy"));
 
         game.Tap("SettingsPanel/Terms");
         game.Tap("SettingsPanel/Mail");
@@ -80,6 +79,51 @@ public sealed class SettingsJourney
         Assert.Matches("PF%3A%20[0-9A-F]{16}%0D", mail);
         Assert.Contains("Quality%3A%20721x1282%2C%20", mail);
         Assert.DoesNotContain('+', mail);
+        Assert.False(game.Shows("SettingsPanel/NotOpened"));
+    }
+
+    [Theory]
+    [InlineData("Questions", false)]
+    [InlineData("Community", false)]
+    [InlineData("AboutUs", false)]
+    [InlineData("PrivacyPolicy", false)]
+    [InlineData("Terms", false)]
+    [InlineData("Terms", true)]
+    [InlineData("Mail", true)]
+    public void A_link_that_does_not_open_says_so_in_place_of_the_id_line_for_a_while(string button, bool isSet)
+    {
+        // A build without links, or a machine where no program takes them.
+        using var game = TestGame.New();
+        if (isSet)
+        {
+            File.WriteAllText(
+                Path.Combine(game.Host.DataFolder, ServiceSettings.FileName),
+                """{ "TermsLink": "https://example.invalid/terms", "FeedbackMailAddress": "works@example.invalid" }""");
+            game.Restart();
+            game.Host.OpensLinks = false;
+        }
+
+        Open(game);
+        Assert.True(game.Shows("SettingsPanel/Id"));
+        Assert.False(game.Shows("SettingsPanel/NotOpened"));
+
+        game.Tap($"SettingsPanel/{button}");
+        Assert.True(game.ShowsText(LocalizationService.CannotOpenHere()));
+        Assert.False(game.Shows("SettingsPanel/Id"));
+        Assert.Empty(game.Host.OpenedLinks);
+
+        game.Wait(SettingsPanelView.NotOpenedTime.TotalSeconds + 0.5);
+        Assert.True(game.Shows("SettingsPanel/Id"));
+        Assert.False(game.Shows("SettingsPanel/NotOpened"));
+
+        // Shown again, and gone once the panel has closed and opened anew.
+        game.Tap($"SettingsPanel/{button}");
+        Assert.True(game.Shows("SettingsPanel/NotOpened"));
+        game.Tap("SettingsPanel/Close");
+        game.Wait(1);
+        Open(game);
+        Assert.True(game.Shows("SettingsPanel/Id"));
+        Assert.False(game.Shows("SettingsPanel/NotOpened"));
     }
 
     [Fact]

@@ -152,6 +152,28 @@ public sealed class TutorialJourney
         Assert.Single(game.ArrowTargets);
     }
 
+    /// <summary>
+    /// The arrow that shows the way into a new event is a hint of no step: it waits while a step points anywhere, even far from it,
+    /// and comes once that step is done.
+    /// </summary>
+    [Fact]
+    public void The_way_into_an_event_waits_while_a_step_points_and_comes_once_the_step_is_done()
+    {
+        using var game = TestGame.Load("mid-game", save =>
+        {
+            save.CurrentEvent.HasSeenEventStartScreen = false;
+            save.Payload.AllTutorialsSavegameData.AdCampaignTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.WaitForArrow("AdCampaignButton");
+        game.Wait(1);
+        Assert.Single(game.ArrowTargets);
+
+        game.Tap("AdCampaignButton");
+        game.Escape();
+        game.WaitForArrow("MapButton/Open");
+        Assert.Single(game.ArrowTargets);
+    }
+
     [Fact]
     public void The_whole_chain_can_be_finished_with_a_restart_right_after_every_step()
     {

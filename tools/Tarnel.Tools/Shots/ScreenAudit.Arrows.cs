@@ -1,3 +1,4 @@
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Tools.Driving;
 
@@ -5,6 +6,30 @@ namespace Tarnel.Tools.Shots;
 
 public static partial class ScreenAudit
 {
+    /// <summary>
+    /// The steps that run give one next thing to do: the arrows in view point at one control, however many steps run at once, and
+    /// each belongs to a step that runs and waits for the player, or to a hint that is shown. Any arrow more, at a second control or
+    /// left over from a step that has ended, is one too many.
+    /// </summary>
+    private static IEnumerable<string> Crowded(ScreenReader screen)
+    {
+        var arrows = screen.Arrows().ToList();
+        var targets = arrows.Select(arrow => arrow.Target!).Distinct().ToList();
+        if (targets.Count > 1)
+        {
+            yield return $"arrows point at {string.Join(" and ", targets)} at once";
+        }
+
+        foreach (var arrow in arrows.Where(arrow => !IsAskedFor(arrow)))
+        {
+            yield return $"an arrow points at {arrow.Target}, though no step that runs asks for it";
+        }
+    }
+
+    private static bool IsAskedFor(TutorialArrow arrow) => arrow.Parent?.FindComponent<TutorialView>() is { TutorialModel: var step }
+        ? step.CurrentState.Value == TutorialState.TutorialRunning && step.IsUserActionExpected.Value
+        : arrow.Parent?.FindComponent<TutorialArrowView>() is not { } hint || hint.VisibleModel.Visible.Value;
+
     /// <summary>
     /// An arrow that lies over another control of the interface, or over a picture of one that stands out of it such as the icon
     /// above a button of the bottom bar, seems to point at that one, or hides its price.

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Animation;
 using Tarnel.Game.Presentation.ResourceFlows;
 using Tarnel.Game.Production.Selling.Views;
 using Tarnel.Game.Production.Transporters;
@@ -64,6 +65,85 @@ public static partial class ScreenAudit
                     from sign in signs
                     where worker.Hat.Intersect(sign.VisibleScreenRect) is { Width: > 8, Height: > 2 }
                     select $"the hat of {worker.View.Node} reaches under {sign} \"{sign.PlainText}\"");
+    }
+
+    /// <summary>
+    /// Whatever moves in a lane, walking, loading or waiting, leaves the amounts on the other carts and the floors' numbers readable:
+    /// nothing of a worker and his cart, nor the amount on it, is drawn over them. Each is taken as far as its picture is drawn.
+    /// </summary>
+    private static IEnumerable<string> Overrunning(List<Node> nodes)
+    {
+        var (workers, drawn) = FiguresOf(nodes);
+        var field = FieldOf(nodes);
+        var numbers = nodes.OfType<Image>()
+            .Where(plate => plate is { Sprite.Name: "floor/slot-plate", IsOnScreenLayer: false, InheritedAlpha: > 0 }
+                && plate.VisibleScreenRect.Intersect(field) is { Width: > 0, Height: > 0 })
+            .Select(plate => (Plate: plate, Bands: plate.OpaqueBands(SilhouetteBands, DrawnOpacity).ToList(),
+                Number: plate.SelfAndDescendants().OfType<Label>().FirstOrDefault()?.PlainText ?? ""))
+            .ToList();
+        var shapes = workers.ToDictionary(worker => worker, worker => SilhouetteOf(worker.View));
+        var labels = workers.SelectMany(worker => worker.Amounts.Where(amount => amount.Node is Label)
+            .Select(amount => (Worker: worker, amount.Node, amount.Rect))).ToList();
+        return (from worker in workers
+                from amount in labels
+                where amount.Worker != worker && IsDrawnBefore(amount.Node, worker.View.Node, drawn)
+                    && Meet(shapes[worker], [amount.Rect])
+                select $"{worker.View.Node} ({StateOf(worker)}) hides the amount of {amount.Worker.View.Node} ({StateOf(amount.Worker)})")
+            .Concat(from amount in labels
+                    from other in labels
+                    where amount.Worker != other.Worker && IsDrawnBefore(other.Node, amount.Node, drawn)
+                        && Meet([amount.Rect], [other.Rect])
+                    select $"the amount of {amount.Worker.View.Node} lies over the amount of {other.Worker.View.Node}")
+            .Concat(from worker in workers
+                    from number in numbers
+                    where IsDrawnBefore(number.Plate, worker.View.Node, drawn)
+                        && Meet([.. shapes[worker], .. labels.Where(amount => amount.Worker == worker).Select(amount => amount.Rect)],
+                            number.Bands)
+                    select $"{worker.View.Node} ({worker.Way}) covers the number of floor {number.Number}");
+
+        static TransporterState StateOf(Figure worker) => worker.View.AnimatorView.Transporter.StateModel.State.Value;
+
+        static bool Meet(List<Rect> one, List<Rect> other) =>
+            one.Any(part => other.Any(piece => part.Intersect(piece) is { Width: > 3, Height: > 3 }));
+    }
+
+    /// <summary>How many bands a worker's parts and a floor's number are followed in, each from its top to its bottom.</summary>
+    private const int SilhouetteBands = 16;
+
+    /// <summary>How opaque a picture is where it hides what lies behind: its soft shadow is not.</summary>
+    private const float DrawnOpacity = 0.5f;
+
+    /// <summary>Where a worker and his cart are drawn in his resting pose, in bands of each of his parts.</summary>
+    private static List<Rect> SilhouetteOf(TransporterView view)
+    {
+        var figure = view.Node.SelfAndDescendants().OfType<Skeleton>().First();
+        var pose = new Pose(figure.Rig);
+        pose.Set(null, 0);
+        var bands = new List<Rect>();
+        for (var slot = 0; slot < figure.Rig.Slots.Count; slot++)
+        {
+            var sprite = figure.GetAttachment(figure.Rig.Slots[slot].Name);
+            if (sprite.IsNone)
+            {
+                continue;
+            }
+
+            var toScreen = pose.TransformOf(slot) * figure.LocalToScreen;
+            var size = sprite.Size;
+            foreach (var (top, bottom, left, right) in sprite.Silhouette(SilhouetteBands, DrawnOpacity))
+            {
+                // The picture's rows run down from its top; the figure's parts are placed with y up.
+                Vector2[] corners =
+                [
+                    new((left - 0.5f) * size.X, (0.5f - top) * size.Y), new((right - 0.5f) * size.X, (0.5f - top) * size.Y),
+                    new((left - 0.5f) * size.X, (0.5f - bottom) * size.Y), new((right - 0.5f) * size.X, (0.5f - bottom) * size.Y),
+                ];
+                var placed = corners.Select(corner => Vector2.Transform(corner, toScreen)).ToList();
+                bands.Add(new Rect(placed.Aggregate(Vector2.Min), placed.Aggregate(Vector2.Max)).Intersect(figure.ScreenClip));
+            }
+        }
+
+        return bands;
     }
 
     /// <summary>

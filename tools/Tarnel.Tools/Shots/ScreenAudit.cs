@@ -24,6 +24,7 @@ public static partial class ScreenAudit
             .Concat(screen.ArrowTargets()
                 .Where(target => !screen.LeadsToControl(target))
                 .Select(target => $"an arrow points at {target}, where a tap does nothing"))
+            .Concat(Crowded(screen))
             .Concat(Misleading(screen, nodes))
             .Concat(Touching(screen, nodes))
             .Concat(Hiding(screen, nodes))
@@ -41,6 +42,7 @@ public static partial class ScreenAudit
             .Concat(Passing(nodes))
             .Concat(Crowding(nodes))
             .Concat(Stacking(nodes))
+            .Concat(Overrunning(nodes))
             .Concat(Facing(nodes))
             .Concat(Befriending(nodes))
             .Concat(CoveredFaces(nodes).Where(cover => cover.IsAmount || cover.Stands).Select(cover => cover.ToString()))
@@ -69,9 +71,9 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// What goes wrong only now and then in the lanes, as the workers and carts walk: the faces covered, to be timed, and a bubble,
-    /// column or notice over a worker, an amount, a sign or a price; a floor's number over a worker; a worker over a bubble; workers
-    /// who stand on one another or on a sign; a face or amount hidden. Nothing, where no worker is in view or a panel dims the factory
-    /// and covers it by design.
+    /// column or notice over a worker, an amount, a sign or a price; a floor's number over a worker, and a worker over a floor's
+    /// number or another's amount; a worker over a bubble; workers who stand on one another or on a sign; a face or amount hidden.
+    /// Nothing, where no worker is in view or a panel dims the factory and covers it by design.
     /// </summary>
     public static (List<FaceCover> Faces, List<string> Problems) LanesOf(ScreenReader screen)
     {
@@ -82,7 +84,7 @@ public static partial class ScreenAudit
         }
 
         var problems = Covering(nodes).Concat(Blocking(screen, nodes)).Concat(Passing(nodes)).Concat(Crowding(nodes))
-            .Concat(Stacking(nodes)).Concat(Facing(nodes)).Concat(Befriending(nodes)).Concat(Badging(nodes))
+            .Concat(Stacking(nodes)).Concat(Overrunning(nodes)).Concat(Facing(nodes)).Concat(Befriending(nodes)).Concat(Badging(nodes))
             .Concat(Showing(screen, nodes)).Distinct();
         return ([.. CoveredFaces(nodes)], [.. problems]);
     }

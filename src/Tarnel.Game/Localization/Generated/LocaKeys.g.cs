@@ -196,6 +196,8 @@ public static partial class LocalizationService
         public const string CanNowBuy = "CanNowBuy";
         /// <summary>Cancel</summary>
         public const string Cancel = "Cancel";
+        /// <summary>This can&apos;t be opened on this computer.</summary>
+        public const string CannotOpenHere = "CannotOpenHere";
         /// <summary>Not Found Yet</summary>
         public const string CardLocked = "CardLocked";
         /// <summary>Open chests to find this Super Worker&apos;s card.</summary>

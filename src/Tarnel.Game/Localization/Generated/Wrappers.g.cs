@@ -43,6 +43,7 @@ public static partial class LocalizationService
     public static string BuyThisFactory() => GetLocalizedTerm(LocaKeys.BuyThisFactory);
     public static string CanNowBuy() => GetLocalizedTerm(LocaKeys.CanNowBuy);
     public static string Cancel() => GetLocalizedTerm(LocaKeys.Cancel);
+    public static string CannotOpenHere() => GetLocalizedTerm(LocaKeys.CannotOpenHere);
     public static string CardLocked() => GetLocalizedTerm(LocaKeys.CardLocked);
     public static string CardLockedInstruction() => GetLocalizedTerm(LocaKeys.CardLockedInstruction);
     public static string CashBonuses() => GetLocalizedTerm(LocaKeys.CashBonuses);

@@ -2,13 +2,21 @@ using SkiaSharp;
 
 namespace Tarnel.Game.Presentation.Kit;
 
-/// <summary>The enamel key of a button or toggle: it lights up under the pointer, sinks when pressed and springs back.</summary>
+/// <summary>
+/// The enamel key of a button or toggle: it lights up under the pointer, and while pressed it sinks into its rim and is squeezed to a
+/// set size, which it keeps until a moment after the release. Each release brings the size back on its own time, even under a
+/// press that came in between.
+/// </summary>
 internal sealed class ButtonFace : Overlay, IBackdrop
 {
     private const float Outline = 6;
     private const float Travel = 8;
 
+    private static readonly Vector2 PressedSize = new(0.95f);
+    private static readonly TimeSpan SnapBackDelay = TimeSpan.FromSeconds(0.1);
+
     private readonly Node _content;
+    private readonly Vector2 _restingSize;
     private Ramp _ramp = Skin.Plain;
     private bool _isLit;
     private bool _isPressed;
@@ -20,11 +28,15 @@ internal sealed class ButtonFace : Overlay, IBackdrop
         _content = content;
         (FillsWidth, FillsHeight, Backdrop) = (true, true, this);
         Padding = new Edges(20, 8, 20, 18);
+        _restingSize = Scale;
     }
 
     public float Radius { get; set; } = 24;
 
     public float CornerRadius => Radius;
+
+    /// <summary>How high the lip is that the key of a face of that height rests on, from the face's lower edge.</summary>
+    public static float LipOf(float height) => (height < 100 ? 11 : 14) + (Outline / 2);
 
     public void Show(Ramp ramp, Button button)
     {
@@ -40,9 +52,13 @@ internal sealed class ButtonFace : Overlay, IBackdrop
         this.KillTweens(complete: true);
         var (from, to) = (_depth, isPressed ? Travel : 0);
         Tween.Run(isPressed ? 0.06f : 0.14f, t => _content.Y = -(_depth = float.Lerp(from, to, t)), this);
-        if (!isPressed)
+        if (isPressed)
         {
-            this.TweenPunch(0.05f, 0.14f);
+            Scale = PressedSize;
+        }
+        else
+        {
+            Timers.After(SnapBackDelay).Subscribe(_ => Scale = _restingSize);
         }
     }
 
@@ -54,7 +70,7 @@ internal sealed class ButtonFace : Overlay, IBackdrop
 
         public void Paint(Painter painter)
         {
-            var lip = Size.Y < 100 ? 11 : 14;
+            var lip = LipOf(Size.Y) - (Outline / 2);
             var key = new SKRect(Outline / 2, Outline / 2 + Depth, Size.X - Outline / 2, Size.Y - Outline / 2);
             var top = key with { Bottom = key.Bottom - lip + Depth };
             var tone = IsLit ? Color.Lerp(Ramp.Base, Ramp.Light, 0.45f) : Color.Lerp(Ramp.Base, Ramp.Shade, 0.3f * Depth / Travel);

@@ -49,6 +49,11 @@ public static partial class Ui
         out SkinButton field, Ramp skin, Sprite icon, [CallerArgumentExpression(nameof(field))] string name = "") =>
         Round(out field, skin, Icon(icon, RoundIconSize), name);
 
+    /// <summary>A round button whose picture the view sets.</summary>
+    public static SkinButton RoundButton(
+        out SkinButton field, Ramp skin, out Image icon, [CallerArgumentExpression(nameof(field))] string name = "") =>
+        Round(out field, skin, Icon(out icon, RoundIconSize), name);
+
     /// <summary>A round button whose picture, which the view sets, pulses for attention.</summary>
     public static SkinButton Bubble(
         out SkinButton field, Ramp skin, out Image icon, [CallerArgumentExpression(nameof(field))] string name = "") =>

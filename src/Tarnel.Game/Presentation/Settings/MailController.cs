@@ -11,15 +11,9 @@ public sealed class MailController(string address, IBackendPersistence backend, 
     /// <summary>Stands for the kind of build wherever the version is shown.</summary>
     public const char SystemToken = 'a';
 
-    public bool HasAddress => address.Length > 0;
-
-    public void SendMail()
-    {
-        if (HasAddress)
-        {
-            Stage.Current.OpenLink($"mailto:{address}?subject=Feedback&body={Uri.EscapeDataString(Body())}");
-        }
-    }
+    /// <summary>Hands the mail to the machine's mail program, and returns whether one took it.</summary>
+    public bool SendMail() =>
+        address.Length > 0 && Stage.Current.OpenLink($"mailto:{address}?subject=Feedback&body={Uri.EscapeDataString(Body())}");
 
     private string Body()
     {

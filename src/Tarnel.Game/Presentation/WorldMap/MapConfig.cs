@@ -6,7 +6,7 @@ namespace Tarnel.Game.Presentation.WorldMap;
 /// <summary>Where things lie on the map, in pixels from its origin with y up, and how its islands and its camera behave.</summary>
 public sealed class MapConfig : AbstractConfig
 {
-    public Rect Sea { get; } = new(new Vector2(-1200, -1900), new Vector2(1200, 3000));
+    public Rect Sea { get; } = new(new Vector2(-1200, -1600), new Vector2(1200, 2680));
 
     /// <summary>The place of <see cref="Factory.FoodEventFactory"/> serves every event.</summary>
     public IReadOnlyDictionary<Factory, Vector2> Islands { get; } = new OrderedDictionary<Factory, Vector2>

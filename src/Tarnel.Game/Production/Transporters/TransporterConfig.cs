@@ -3,9 +3,9 @@ namespace Tarnel.Game.Production.Transporters;
 /// <summary>Where each transporter of a lane stands when several wait at one place, in world units.</summary>
 public sealed class TransporterConfig : AbstractConfig
 {
-    // A queue down the lane, one behind the other and a little to either side. Eight, as many as a lane ever holds, none twice. None
-    // steps up, where the yard's signs are.
-    private readonly float[] _sides = [0, 0.05f, -0.05f, 0.05f, -0.05f, 0.05f, -0.05f, 0.05f];
+    // A queue down the lane, one behind the other, every second a little toward the lane's outer edge: never toward the floors,
+    // whose numbers stand at the lane's inner edge. Eight, as many as a lane ever holds. None steps up, where the yard's signs are.
+    private readonly float[] _sides = [0, 0.05f, 0, 0.05f, 0, 0.05f, 0, 0.05f];
 
     /// <summary>
     /// How far apart those of a queue stand: a little more than a worker with his cart is high, from the crown of his hat to his
@@ -28,6 +28,8 @@ public sealed class TransporterConfig : AbstractConfig
     /// </summary>
     public float DeepestSink => 8 * Step;
 
-    /// <summary>The place of the one who is <paramref name="rank"/>th in a queue, counted from its head.</summary>
+    /// <summary>
+    /// The place of the one who is <paramref name="rank"/>th in a queue, counted from its head: x toward the lane's outer edge, y up.
+    /// </summary>
     public Vector2 GetOffset(int rank) => new(_sides[rank % _sides.Length], -rank * Step);
 }

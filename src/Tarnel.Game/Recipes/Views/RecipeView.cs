@@ -145,8 +145,9 @@ public sealed class RecipeView : RedrawnView
         _product.Show(Model.Output, Research.RecipeUpgradeLevel.Value, Looks);
         _padlock.SetActive(!IsOwned);
         _name.Text = LocalizationService.ResourcePlural(Model.Output);
-        _sellsFor.Text = LocalizationService.SellsForAmount(
-            LocalizationService.CashAmount(Chooser.Storefront.Factory, value, value < DecimalsBelow));
+        // What a recipe on offer would earn is said in words; a recipe that is owned, or not yet to be had, only shows its price tag.
+        var amount = LocalizationService.CashAmount(Chooser.Storefront.Factory, value, value < DecimalsBelow);
+        _sellsFor.Text = IsOffered ? LocalizationService.SellsForAmount(amount) : amount;
     }
 
     private void ShowButtons()

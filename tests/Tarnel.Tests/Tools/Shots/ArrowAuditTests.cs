@@ -35,6 +35,69 @@ public sealed class ArrowAuditTests
             problem => problem.StartsWith("an arrow at", StringComparison.Ordinal) && problem.Contains("\"Market\""));
     }
 
+    /// <summary>
+    /// While the boost's step points, the way into a new event waits; shown beside it, as it once was, it is one arrow too many, and
+    /// so is the boost's arrow shown on after its step has ended.
+    /// </summary>
+    [Fact]
+    public void A_second_arrow_beside_a_steps_and_one_left_over_from_an_ended_step_are_marked()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("mid-game", save =>
+        {
+            save.CurrentEvent.HasSeenEventStartScreen = false;
+            save.Payload.AllTutorialsSavegameData.AdCampaignTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.WaitForArrow("AdCampaignButton");
+        camera.Watch("boost", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrows = game.Stage.Scenes.ActiveNodes().OfType<TutorialArrow>().Where(arrow => arrow.IsActiveInHierarchy).ToList();
+        var (step, hint) = (arrows.Single(arrow => arrow.IsPointing), arrows.Single(arrow => arrow.IsHint));
+        var map = hint.Target!.VisibleScreenRect;
+        hint.Children[0].Position = new Vector2(map.Center.X, map.Max.Y);
+        hint.Children[0].SetActive(true);
+        var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+        Assert.True(problems.Contains($"arrows point at {step.Target} and {hint.Target} at once"), string.Join("\n", problems));
+
+        game.Tap("AdCampaignButton");
+        game.Escape();
+        game.WaitForArrow("MapButton/Open");
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("arrow", StringComparison.Ordinal));
+        var (tip, placed) = (step.Children[0], hint.Children[0]);
+        step.SetActive(true);
+        (tip.Position, tip.Rotation, tip.Scale) = (placed.Position, placed.Rotation, placed.Scale);
+        tip.SetActive(true);
+        Assert.Contains($"an arrow points at {step.Target}, though no step that runs asks for it", ScreenAudit.ProblemsOf(game.Screen));
+    }
+
+    /// <summary>
+    /// Below the Prestige button lies the frame of its section, which a long arrow crosses: it comes up to the lip that the button's
+    /// key rests on all the same, rather than run past it into the face, where it seems to pierce the button.
+    /// </summary>
+    [Fact]
+    public void The_arrow_from_below_the_prestige_button_stops_at_the_lip_of_its_key()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("mid-game", save =>
+        {
+            var prestige = GameTables.Shared.PrestigeParams;
+            var all = save.Cash(prestige.ValueOf("CostToBuyPrestigeFeature")).Networth(4e16).Payload.AllTutorialsSavegameData;
+            all.UnlockPrestigeTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+            all.PrestigeOnceTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.Follow("OpenPrestige/Open", "PrestigePurchase/Unlock");
+        game.WaitForArrow("PrestigeSection/Prestige");
+        camera.Inspect("prestige", 1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        var (tip, face) = (arrow.Children[0], arrow.Target!.VisibleScreenRect);
+        Assert.Equal(180, tip.Rotation);
+        Assert.InRange(tip.ScreenPosition.Y - face.Min.Y, 0, ControlFaces.LipOf(arrow.Target)!.Value);
+    }
+
     [Fact]
     public void An_arrow_moved_over_a_manager_is_marked()
     {
@@ -94,7 +157,9 @@ public sealed class ArrowAuditTests
 
         var groups = game.Screen.ViewsOf<GivesWay>().ToList();
         var items = groups.SelectMany(group => group.Node.Children.Where(item => item.IsActiveInHierarchy)
-            .Select(item => (Item: item, Gives: group.IsGivingWay(item)))).Where(item => item.Gives || ScreenReader.IsShown(item.Item))
+            .Select(item => (Item: item, Gives: group.IsGivingWay(item))))
+            // A bubble that passes under the arrow at the end of its line fades of itself.
+            .Where(item => item.Gives || (ScreenReader.IsShown(item.Item) && item.Item.InheritedAlpha >= 1))
             .ToList();
         Assert.Contains(items, item => item.Gives);
         Assert.Contains(items, item => !item.Gives && item.Item.SelfAndDescendants().OfType<Button>().Any());
@@ -134,9 +199,11 @@ public sealed class ArrowAuditTests
         camera.Watch("prestige", 3);
         Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
 
-        var tip = game.Screen.Arrows().Single().Children[0];
+        // The head's point comes down onto the pill, wherever the arrow is in its bob.
+        var arrow = game.Screen.Arrows().Single();
+        var (tip, bob) = (arrow.Children[0], arrow.SelfAndDescendants().OfType<Image>().Last().Y);
         var pill = game.Screen.FindShown("OpenPrestige/Open/Boost").Single().VisibleScreenRect;
-        (tip.Position, tip.Rotation, tip.Scale) = (new Vector2(pill.Center.X, pill.Min.Y + 4), 0, Vector2.One);
+        (tip.Position, tip.Rotation, tip.Scale) = (new Vector2(pill.Center.X, pill.Min.Y + 4 - bob), 0, Vector2.One);
         var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
         Assert.True(problems.Exists(problem => problem.Contains("lies over the box", StringComparison.Ordinal)
             && problem.EndsWith("OpenPrestige/Open/Boost", StringComparison.Ordinal)), string.Join("\n", problems));

@@ -32,6 +32,28 @@ public sealed class BottomBarWordsAuditTests
             ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("\"プレステージ\" comes within", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The income pill stands between the star that rises out of the Prestige button and the round buttons of the shelf, clear of
+    /// both, however long its words: a gap shows between it and the star's tip, two pixels even in the smallest window.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
+    public void The_income_pill_leaves_the_prestige_star_whole_and_stays_under_the_shelf(Language language)
+    {
+        using var game = Started(language);
+        var pill = game.Screen.FindShown("OpenPrestige/Open/Boost").Single().VisibleScreenRect;
+        var star = game.Screen.FindShown("OpenPrestige/Open").Single().SelfAndDescendants().OfType<Image>()
+            .First(image => image.Sprite is { IsNone: false } && ScreenReader.IsShown(image));
+        var tip = star.OpaqueBands(96, 0.5f).Max(band => band.Max.Y);
+        Assert.True(pill.Min.Y - tip >= 4, $"the pill at {pill} meets the tip of the star at {tip}");
+        var shelf = game.Screen.ShownNodes().OfType<Button>().Where(button => button.Layer is null && button.IsOnScreenLayer
+            && button.SelfAndAncestors().Any(node => node.Name is "Rail" or "HudBubbleSystem")).ToList();
+        Assert.Contains(shelf, button => button.VisibleScreenRect.Max.X > pill.Min.X && button.VisibleScreenRect.Min.X < pill.Max.X);
+        Assert.DoesNotContain(shelf, button => button.VisibleScreenRect.Overlaps(pill));
+    }
+
     private static TestGame Started(Language language)
     {
         var game = new TestGame(new DriveOptions

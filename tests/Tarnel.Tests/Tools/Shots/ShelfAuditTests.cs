@@ -188,7 +188,7 @@ public sealed class ShelfAuditTests
         Assert.True(strip.MaxOffset > Stack);
 
         // At its start, a stack further along, part way through a drag and at its end, every bubble in view shows whole between the
-        // cues, and those that reach under one have faded out.
+        // cues, or fades as it passes under one: more than half under, it has faded below half, and no cue lies over its words.
         foreach (var offset in new[] { 0, 0.3f, 1, 1.5f }.Select(stacks => stacks * Stack).Append(strip.MaxOffset))
         {
             strip.Offset = offset;
@@ -198,7 +198,7 @@ public sealed class ShelfAuditTests
             Assert.NotEmpty(cues);
             Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), CoversACaption);
             Assert.All(holders.Where(holder => holder.Alpha > 0.5f && !holder.VisibleScreenRect.IsEmpty), holder => Assert.DoesNotContain(
-                cues, cue => cue.Intersect(holder.VisibleScreenRect) is { Width: > Stack * 0.2f }));
+                cues, cue => cue.Intersect(holder.VisibleScreenRect) is { Width: > Ui.RoundButtonSize / 2 }));
         }
 
         // As the line stood before, with a bubble that reaches under a cue, and its timer or count, in full view.

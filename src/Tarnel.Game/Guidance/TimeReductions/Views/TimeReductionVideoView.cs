@@ -13,9 +13,17 @@ public sealed class TimeReductionVideoView : AbstractView
     public AbstractTimeReductionRewardController Controller { get; set; } = null!;
 
     public static TimeReductionVideoView Template() => Ui.Piece<TimeReductionVideoView>(view => Ui.Column(
-        Ui.Nest(out view._watch, VideoButtonView.Template()),
+        Ui.Nest(out view._watch, QuietButton()),
         Ui.Button(out view._cooldown, Skin.Video, icon: "icons/hourglass")
             .AtLeast(0, 128).Set(button => (button.FontSize, button.Interactable) = (30, false))));
+
+    /// <summary>Names the time a video takes off only once one is ready, and spins while one is being started.</summary>
+    private static VideoButtonView QuietButton()
+    {
+        var button = VideoButtonView.Template();
+        button.QuietUntilReady = true;
+        return button;
+    }
 
     protected override void Setup()
     {

@@ -3,7 +3,8 @@ namespace Tarnel.Game.Guidance.Tutorials.Views;
 /// <summary>
 /// The arrows that want to point, in the order their steps asked. Steps of separate lines may run at once; the player still sees one
 /// next thing to do: of the arrows in view, the one on the topmost layer points, and the others wait their turn. On the factory and
-/// the bar the oldest step goes first; among panels the newest, as the panel opened last lies on top.
+/// the bar the oldest step goes first; among panels the newest, as the panel opened last lies on top. A bare hint, such as the way
+/// into a new event, waits behind every step on its layer, however long ago it asked.
 /// </summary>
 public sealed class ArrowTurns
 {
@@ -28,9 +29,7 @@ public sealed class ArrowTurns
     {
         foreach (var other in _queue)
         {
-            var isInPanel = arrow.Rank >= Layers.Panel.Order;
-            if (other != arrow && other.IsInReach && other.Target != arrow.Target
-                && (other.Rank > arrow.Rank || (other.Rank == arrow.Rank && other.Ticket < arrow.Ticket != isInPanel)))
+            if (other != arrow && other.IsInReach && other.Target != arrow.Target && GoesBefore(other, arrow))
             {
                 return true;
             }
@@ -39,8 +38,13 @@ public sealed class ArrowTurns
         return false;
     }
 
-    /// <summary>Whether an arrow of a step that points now lies across that place, or it across the arrow or its target.</summary>
-    public bool IsCrossedBy((Rect Shaft, Rect Target) place) => _queue.Any(other => other.IsPointing
-        && other.Footprint is var (shaft, target) && !shaft.IsEmpty
-        && (place.Shaft.Overlaps(shaft) || place.Shaft.Overlaps(target) || shaft.Overlaps(place.Target)));
+    private static bool GoesBefore(TutorialArrow other, TutorialArrow arrow)
+    {
+        if (other.Rank != arrow.Rank)
+        {
+            return other.Rank > arrow.Rank;
+        }
+
+        return other.IsHint != arrow.IsHint ? arrow.IsHint : other.Ticket < arrow.Ticket != arrow.Rank >= Layers.Panel.Order;
+    }
 }

@@ -111,6 +111,15 @@ public static class ControlFaces
     /// <summary>How wide an icon is at most, as a share of its control: a wider picture is the control's backing or its shadow.</summary>
     private const float IconShare = 0.9f;
 
+    /// <summary>
+    /// How high on the screen the lip is, from the lower edge of the control that the target is or stands on, that the control's
+    /// enamel key rests on; none where it has no key.
+    /// </summary>
+    public static float? LipOf(Node target) => target.SelfAndAncestors().OfType<Button>().FirstOrDefault() is { } control
+        && control.Children.FirstOrDefault(part => part.Backdrop is ButtonFace) is { Size.Y: > 0 } face
+            ? ButtonFace.LipOf(face.Size.Y) * face.ScreenRect.Height / face.Size.Y
+            : null;
+
     /// <summary>The control that a target is, or stands on, and the controls on it.</summary>
     public static IEnumerable<Button> OwnControls(Node target) => target.SelfAndDescendants().OfType<Button>()
         .Concat(target.SelfAndAncestors().OfType<Button>().Take(1)).Where(button => button.IsActiveInHierarchy).Distinct();

@@ -43,8 +43,8 @@ public sealed class TutorialArrow : Node, IUpdatable
     /// <summary>Whether the player sees the arrow now.</summary>
     public bool IsPointing => _tip.IsActiveInHierarchy;
 
-    /// <summary>Whether the arrow leads through a tutorial step, and so waits its turn among the others. A bare hint does not.</summary>
-    public bool TakesTurns { get; init; } = true;
+    /// <summary>Whether the arrow is a bare hint rather than a tutorial step's, and so lets every step's arrow go first.</summary>
+    public bool IsHint { get; init; }
 
     /// <summary>When its step asked for the arrow: a lower ticket goes first.</summary>
     public long Ticket { get; private set; }
@@ -54,9 +54,6 @@ public sealed class TutorialArrow : Node, IUpdatable
 
     /// <summary>The order of the panel layer that the target is drawn on; 0 on the factory and the bars, which take turns alike.</summary>
     public int Rank { get; private set; }
-
-    /// <summary>Where the arrow lies while it points, and the target it points at with its words; empty while it does not.</summary>
-    public (Rect Shaft, Rect Target) Footprint { get; private set; }
 
     private static ArrowTurns Turns => Stage.Current.Local<ArrowTurns>();
 
@@ -92,7 +89,7 @@ public sealed class TutorialArrow : Node, IUpdatable
         Rank = Target is { } shown && ArrowApproach.ScreenRootOf(shown)?.Layer is { } layer && layer.Order >= Layers.Panel.Order
             ? layer.Order
             : 0;
-        if (!IsInReach || (TakesTurns && Turns.MustWait(this)))
+        if (!IsInReach || Turns.MustWait(this))
         {
             _hasWaited |= IsInReach;
             Hide();
@@ -132,15 +129,6 @@ public sealed class TutorialArrow : Node, IUpdatable
             AskWay(_way.Value);
         }
 
-        // A bare hint gives way to a step's arrow that it would cross, or whose target's words it would cover, until that one is done.
-        var footprint = ArrowApproach.Footprint(_way.Value, _arrow.Size.X);
-        if (!TakesTurns && Turns.IsCrossedBy(footprint))
-        {
-            Hide();
-            return;
-        }
-
-        Footprint = footprint;
         (_tip.Position, _tip.Rotation, var size) = ArrowApproach.Placed(_way.Value);
         _tip.Scale = new Vector2(size);
 
@@ -151,7 +139,7 @@ public sealed class TutorialArrow : Node, IUpdatable
     private void Hide()
     {
         _tip.SetActive(false);
-        (Footprint, _way) = (default, null);
+        _way = null;
         foreach (var group in _givenWay)
         {
             group.Release(this);
@@ -182,7 +170,7 @@ public sealed class TutorialArrow : Node, IUpdatable
     {
         Hide();
         (IsInReach, _hasWaited) = (false, false);
-        if (IsActiveInHierarchy && TakesTurns)
+        if (IsActiveInHierarchy)
         {
             Turns.Join(this);
         }

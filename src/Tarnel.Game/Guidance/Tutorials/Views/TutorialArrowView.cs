@@ -5,7 +5,7 @@ namespace Tarnel.Game.Guidance.Tutorials.Views;
 /// <summary>A bare arrow, for hints that are no saved tutorial.</summary>
 public sealed class TutorialArrowView : AbstractView
 {
-    private readonly TutorialArrow _arrow = new() { TakesTurns = false };
+    private readonly TutorialArrow _arrow = new() { IsHint = true };
 
     public TutorialConfig TutorialConfig { get; set; } = null!;
 

@@ -10,6 +10,7 @@ public sealed class FastScrollView : AbstractView
 {
     private SkinButton _up = null!;
     private SkinButton _down = null!;
+    private Node _pair = null!;
 
     public IEventBus EventBus { get; set; } = null!;
 
@@ -19,11 +20,12 @@ public sealed class FastScrollView : AbstractView
 
     public IObservable<bool> IsLongFactory { get; set; } = null!;
 
-    // Each button keeps its place while the other is hidden.
+    // The pair is as wide as the buttons that show, so that a hidden one leaves no gap on the rail. The rail stands against the right
+    // edge, so the down button keeps its place while the up button comes and goes.
     public static FastScrollView Template() => Ui.Piece<FastScrollView>(view => new Node(
             Ui.RoundButton(out view._up, Skin.Open, "icons/fast-up").Anchored(Anchors.Left),
             Ui.RoundButton(out view._down, Skin.Open, "icons/fast-down").Anchored(Anchors.Right))
-        .Sized(2 * Ui.RoundButtonSize + HudView.RailGap, Ui.RoundButtonSize));
+        .Sized(2 * Ui.RoundButtonSize + HudView.RailGap, Ui.RoundButtonSize).As(out view._pair));
 
     protected override void Setup()
     {
@@ -33,6 +35,9 @@ public sealed class FastScrollView : AbstractView
             .Subscribe(SetActive).AddTo(Disposer);
         Movement.Model.IsAtTop.Subscribe(isAtTop => _up.SetActive(!isAtTop)).AddTo(Disposer);
         IsLongFactory.Subscribe(_down.SetActive).AddTo(Disposer);
+        Movement.Model.IsAtTop.CombineLatest(IsLongFactory, (isAtTop, isLong) => !isAtTop && isLong)
+            .Subscribe(isPair => _pair.Width = isPair ? 2 * Ui.RoundButtonSize + HudView.RailGap : Ui.RoundButtonSize)
+            .AddTo(Disposer);
         _up.Clicks.Subscribe(_ => Scroll(Movement.Controller.ScrollToTop)).AddTo(Disposer);
         _down.Clicks.Subscribe(_ => Scroll(Movement.Controller.ScrollToBottom)).AddTo(Disposer);
     }

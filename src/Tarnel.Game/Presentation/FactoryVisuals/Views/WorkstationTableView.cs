@@ -10,6 +10,12 @@ public sealed class WorkstationTableView : AbstractView
     private Image _frame = null!;
     private Label _number = null!;
 
+    /// <summary>
+    /// How far into the room the slot's number hangs on the beam above it, in pixels: beside the cap of the frame's corner post, clear
+    /// of the warehouse's lane, where the carts that walk or wait at the room's edge would cover it.
+    /// </summary>
+    private const float NumberLeft = 32;
+
     public FactoryVisualsConfig FactoryVisualsConfig { get; set; } = null!;
 
     public int SlotNumber { get; set; }
@@ -28,8 +34,8 @@ public sealed class WorkstationTableView : AbstractView
             new Box(Palette.Plum.Shade.WithAlpha(0.66f)).Fill()).Fill().As(out view._table),
         new Node(
             new Image().FromTopLeft(380, 152).As(out view._frame),
-            new Image("floor/slot-plate").FromTopLeft(-6, 4).Holding(Ui.Text(out view._number, TextStyles.Inked(30)))).Fill()
-            .On(Layers.FloorFrames),
+            new Image("floor/slot-plate").FromTopLeft(NumberLeft, 4)
+                .Holding(Ui.Text(out view._number, TextStyles.Inked(30)))).Fill().On(Layers.FloorFrames),
         new Node(new Node().FromTopLeft(52, 222).As(out view._socialAnchor)).Fill().On(Layers.FactoryUi),
     ]);
 

@@ -12,8 +12,14 @@ public sealed class HudBubbleSystemView : AbstractView
     private const float CueWidth = 80;
     private const float ArrowSize = 60;
 
-    /// <summary>How far into a cue a bubble reaches, as a share of its width, by the time it has faded out.</summary>
-    private const float FadeRun = 0.15f;
+    /// <summary>
+    /// How far into a cue a bubble's picture reaches, as a share of its width, by the time it has faded out: it shows in part as it
+    /// passes under, so that the line runs on into the arrow.
+    /// </summary>
+    private const float FadeRun = 1;
+
+    /// <summary>How far into a cue a bubble's words reach, as a share of the bubble's width, by the time they have faded out.</summary>
+    private const float WordsFadeRun = 0.15f;
 
     private readonly List<int> _sortingIndices = [];
     private Stacks _bubbles = null!;
@@ -59,30 +65,11 @@ public sealed class HudBubbleSystemView : AbstractView
             .Anchored(isEnd ? Anchors.Right : Anchors.Left).As(out cue, name);
 
     /// <summary>
-    /// How wide the window onto a line of bubbles stands in the room beside the rail: as wide as a line that fits, else as wide as the
-    /// most whole bubbles that the room holds at any place where the line comes to rest, with the cue at the end in a place of its
-    /// own after them. So a wide bubble, such as an event's with its countdown beside it, does not leave the narrow ones after it
-    /// a window that holds only one of them.
+    /// How wide the window onto a line of bubbles stands in the room beside the rail: as wide as a line that fits, else all the room,
+    /// so that the arrow at its end stands beside the rail and no gap is left between the groups. A bubble that finds no whole place
+    /// before the arrow fades under it.
     /// </summary>
-    public static float WidthFor(ScrollArea strip, float room)
-    {
-        var line = strip.Content.Measure(float.PositiveInfinity).X;
-        if (line <= room + 0.5f)
-        {
-            return line;
-        }
-
-        var spans = Spans(strip);
-        if (spans.Count == 0)
-        {
-            return room;
-        }
-
-        var widths = spans.Index().SelectMany(first => spans.Skip(first.Index)
-                .Select(last => last.End - StopAt(spans, first.Index) + HudView.ShelfGap + CueWidth))
-            .ToList();
-        return widths.Where(width => width <= room).DefaultIfEmpty(widths.Min()).Max();
-    }
+    public static float WidthFor(ScrollArea strip, float room) => Math.Min(strip.Content.Measure(float.PositiveInfinity).X, room);
 
     /// <summary>Where each bubble that takes room begins and ends along the line, whatever its offset.</summary>
     private static List<(float Start, float End)> Spans(ScrollArea strip)
@@ -128,8 +115,9 @@ public sealed class HudBubbleSystemView : AbstractView
 
     /// <summary>
     /// Each end of the line shows its arrow only while more bubbles wait beyond it, so that a line that fits shows none. A bubble that
-    /// slides under a cue fades out as it goes, so that the cue never lies over its picture or its words, and takes no taps once it
-    /// is half gone. So does one that gives way to an arrow at a button of the bar under the shelf.
+    /// slides under a cue fades out as it goes, its words, such as a timer or a count, well before the cue reaches them, so that the
+    /// cue never lies over words that can be read, and takes no taps once it is half gone. So does one that gives way to an arrow at
+    /// a button of the bar under the shelf.
     /// </summary>
     private void ShowCues()
     {
@@ -137,16 +125,40 @@ public sealed class HudBubbleSystemView : AbstractView
         var (offset, end) = (_strip.Offset, _strip.MaxOffset);
         _more.SetActive(end > 0 && offset < end - 0.5f);
         _back.SetActive(end > 0 && offset > 0.5f);
-        var open = _strip.ScreenRect;
-        var (left, right) = (_back.IsActive ? _back.ScreenRect.Max.X : open.Min.X, _more.IsActive ? _more.ScreenRect.Min.X : open.Max.X);
         foreach (var holder in _bubbles.Children)
         {
-            var rect = holder.ScreenRect;
-            var under = MathF.Max(0, MathF.Max(left - rect.Min.X, rect.Max.X - right));
-            var cue = rect.Width > 0 ? Math.Clamp(1 - under / (FadeRun * rect.Width), 0, 1) : 1;
+            var cue = Math.Min(Shown(holder.ScreenRect, FadeRun), Shown(WordsOf(holder), WordsFadeRun));
             holder.Alpha = cue * (way?.ShownOf(holder) ?? 1);
             holder.ReceivesPointer = cue > 0.5f && way?.IsGivingWay(holder) != true;
         }
+    }
+
+    /// <summary>How much of a bubble shows with this part of it under a cue, by the share of its width that it fades over.</summary>
+    private float Shown(Rect part, float run)
+    {
+        if (part.IsEmpty)
+        {
+            return 1;
+        }
+
+        var open = _strip.ScreenRect;
+        var (left, right) = (_back.IsActive ? _back.ScreenRect.Max.X : open.Min.X, _more.IsActive ? _more.ScreenRect.Min.X : open.Max.X);
+        var under = MathF.Max(0, MathF.Max(left - part.Min.X, part.Max.X - right));
+        return Math.Clamp(1 - under / (run * Ui.RoundButtonSize), 0, 1);
+    }
+
+    private static Rect WordsOf(Node holder)
+    {
+        var words = default(Rect);
+        foreach (var label in holder.SelfAndDescendants().OfType<Label>())
+        {
+            if (label.IsActiveInHierarchy && label.PlainText.Trim().Length > 0 && label.TextScreenRect is { Width: > 0 } ink)
+            {
+                words = words.IsEmpty ? ink : new Rect(Vector2.Min(words.Min, ink.Min), Vector2.Max(words.Max, ink.Max));
+            }
+        }
+
+        return words;
     }
 
     /// <summary>

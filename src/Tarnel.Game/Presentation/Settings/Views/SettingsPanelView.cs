@@ -9,6 +9,7 @@ namespace Tarnel.Game.Presentation.Settings.Views;
 /// <summary>The switches, the game services, the outside links and the line that identifies this build and account.</summary>
 public sealed class SettingsPanelView : AbstractView
 {
+    private readonly SerialDisposable _showingId = new();
     private OnOffSwitch _music = null!;
     private OnOffSwitch _sound = null!;
     private OnOffSwitch _pushNotifications = null!;
@@ -27,6 +28,7 @@ public sealed class SettingsPanelView : AbstractView
     private Node _gameCenterRow = null!;
     private SkinButton _restore = null!;
     private Label _id = null!;
+    private Node _notOpened = null!;
 
     public SettingsController Controller { get; set; } = null!;
 
@@ -71,7 +73,12 @@ public sealed class SettingsPanelView : AbstractView
             LinkCard("icons/shield", LocalizationService.PrivacyPolicy, OpenButton(out view._privacyPolicy)),
             LinkCard("icons/globe", LocalizationService.TermsAndConditions, OpenButton(out view._terms))).Even(),
         Ui.Caption(out view._id),
+        Ui.Row(Ui.Icon("icons/alert", 36), Ui.Text(LocalizationService.CannotOpenHere, TextStyles.Inked(26)).Wrapping())
+            .Spaced(8).As(out view._notOpened, "NotOpened"),
     ]);
+
+    /// <summary>How long the line that says that nothing opened stands in place of the id line.</summary>
+    public static readonly TimeSpan NotOpenedTime = TimeSpan.FromSeconds(4);
 
     /// <summary>Swaps the coupon and the sign-in button for what the other phone's store asks for.</summary>
     public void ShowOnIos() => ShowStoreRows(isIos: true);
@@ -87,7 +94,8 @@ public sealed class SettingsPanelView : AbstractView
         _gameCenter.Clicks.Subscribe(_ => Controller.ToggleSignIn()).AddTo(Disposer);
         Bind(_achievements, Controller.ShowAchievements);
         Bind(_leaderboard, Controller.ShowLeaderboard);
-        Bind(_mail, Mail.SendMail, Mail.HasAddress);
+        ShowId();
+        BindOpening(_mail, Mail.SendMail);
         BindLink(_community, Links.SocialPageLink);
         BindLink(_questions, Links.QuestionsLink);
         BindLink(_aboutUs, Links.AboutUsLink);
@@ -114,6 +122,7 @@ public sealed class SettingsPanelView : AbstractView
     {
         if (IsInitialized)
         {
+            ShowId();
             Localize();
         }
     }
@@ -148,11 +157,32 @@ public sealed class SettingsPanelView : AbstractView
         control.Changes.Subscribe(change).AddTo(Disposer);
     }
 
-    private void BindLink(Button button, string address) => Bind(button, () => Stage.Current.OpenLink(address), address.Length > 0);
+    private void BindLink(Button button, string address) =>
+        BindOpening(button, () => address.Length > 0 && Stage.Current.OpenLink(address));
 
-    private void Bind(Button button, Action action, bool isAvailable = true)
+    /// <summary>
+    /// A link, or the mail, is always there to be tapped. Where this build has none set, or nothing on the machine takes it, the line
+    /// under the links says so for a while, in place of the id line.
+    /// </summary>
+    private void BindOpening(Button button, Func<bool> open) =>
+        Bind(button, () =>
+        {
+            if (!open())
+            {
+                NodeSwap.Show(true, [_notOpened], [_id]);
+                _showingId.Disposable = Timers.After(NotOpenedTime).Subscribe(_ => ShowId());
+            }
+        });
+
+    private void ShowId()
     {
-        button.Interactable = isAvailable;
+        _showingId.Disposable = null;
+        NodeSwap.Show(false, [_notOpened], [_id]);
+    }
+
+    private void Bind(Button button, Action action)
+    {
+        button.Interactable = true;
         button.Clicks.Subscribe(_ => action()).AddTo(Disposer);
     }
 }

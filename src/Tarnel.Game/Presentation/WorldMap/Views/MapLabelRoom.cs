@@ -4,7 +4,7 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 public sealed class MapLabelRoom
 {
     private readonly List<Node> _obstacles = [];
-    private (long Frame, float Floor, float Ceiling) _field = (-1, 0, 0);
+    private (long Frame, List<BarPart> Parts) _bars = (-1, []);
 
     public IReadOnlyList<Node> Obstacles => _obstacles;
 
@@ -18,15 +18,22 @@ public sealed class MapLabelRoom
 
     public void Remove(Node obstacle) => _obstacles.Remove(obstacle);
 
-    /// <summary>Where the words may stand, bottom and top, measured once a frame for all of them.</summary>
-    public (float Floor, float Ceiling) FieldIn(long frame, Func<MapLabelRoom, (float Floor, float Ceiling)> measure)
+    /// <summary>
+    /// What the bars across the view show, each part on its own, measured once a frame for all the words: a bar itself, or a picture
+    /// or word on it, which may stand out above or below it.
+    /// </summary>
+    public IReadOnlyList<BarPart> BarsIn(long frame, Func<MapLabelRoom, List<BarPart>> measure)
     {
-        if (_field.Frame != frame)
+        if (_bars.Frame != frame)
         {
-            var (floor, ceiling) = measure(this);
-            _field = (frame, floor, ceiling);
+            _bars = (frame, measure(this));
         }
 
-        return (_field.Floor, _field.Ceiling);
+        return _bars.Parts;
     }
 }
+
+/// <param name="Rect">Where the part stands on the screen.</param>
+/// <param name="IsBottom">Whether it belongs to a bar across the bottom of the view, rather than across its top.</param>
+/// <param name="IsBar">Whether it is the bar itself, rather than what stands on it.</param>
+public readonly record struct BarPart(Rect Rect, bool IsBottom, bool IsBar);

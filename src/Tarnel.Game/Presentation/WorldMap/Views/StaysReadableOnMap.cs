@@ -6,7 +6,8 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 /// the top of the view, off their island as far as half their height, so that they stay with their island. They never rise onto
 /// it, where they would hide its picture: at the bottom edge or a bar across the bottom, they stay below it, as on every island.
 /// Words that have slid as far as they may and are still cut fade away, and come back once they show whole: at the top all the
-/// island's words together, at the bottom only those cut, the notes under the name before it. They are
+/// island's words together, at the bottom only those cut, the notes under the name before it. A button's picture that stands out
+/// above the bottom bar cuts only the text that it would reach: the end of a banner may pass behind it. They are
 /// placed late in the frame, once the map's camera has moved, so that a drag or a fling never leaves them a frame behind.
 /// </summary>
 public sealed class StaysReadableOnMap : Behaviour
@@ -48,7 +49,8 @@ public sealed class StaysReadableOnMap : Behaviour
         }
 
         var room = Stage.Current.Local<MapLabelRoom>();
-        var (floor, ceiling) = room.FieldIn(Stage.Current.Time.Frame, Field);
+        var bars = room.BarsIn(Stage.Current.Time.Frame, BarParts);
+        var ceiling = Ceiling(bars);
         var island = WordsOfIsland();
         var shiftY = Sinking(island, ceiling);
         var shift = Math.Max(0, Gap - ink.Min.X) - Math.Max(0, ink.Max.X - (Viewport.Width - Gap));
@@ -69,9 +71,12 @@ public sealed class StaysReadableOnMap : Behaviour
         Node.Position = _home.Value + new Vector2(_shift.X / scale.M11, _shift.Y / scale.M22);
         // Cut at the top, all the island's words go together, so that no note shows without its name. At the bottom only what is cut
         // goes: the name stands above its notes, so an Enter button that finds no room above the bar no longer takes the name along.
-        var (bottom, top) = (floor - Gap - Tolerance, ceiling + Gap + Tolerance);
         var (words, all) = (ink.Offset(_shift), island.Offset(new Vector2(0, shiftY)));
-        ShowsWhole = words.Min.Y >= bottom && all.Max.Y <= top && words.Min.X >= -Tolerance && words.Max.X <= Viewport.Width + Tolerance
+        var text = TextOf(Node) is { Width: > 0 } letters ? letters.Offset(_shift) : words;
+        var top = ceiling + Gap + Tolerance;
+        ShowsWhole = words.Min.Y >= Floor(bars, words, onlyBars: true) - Tolerance
+            && text.Min.Y >= Floor(bars, text, onlyBars: false) - Tolerance
+            && all.Max.Y <= top && words.Min.X >= -Tolerance && words.Max.X <= Viewport.Width + Tolerance
             && !Controls(room).Any(control => control.Expand(-Gap).Overlaps(words));
         Fade(ShowsWhole, deltaSeconds);
     }
@@ -102,30 +107,29 @@ public sealed class StaysReadableOnMap : Behaviour
         .Select(obstacle => obstacle.ScreenRect.Expand(Gap))
         .Where(aside => aside.Width > 0);
 
-    /// <summary>Where the words may stand, bottom and top, between the edges of the view or the bars across it.</summary>
-    private static (float Floor, float Ceiling) Field(MapLabelRoom room)
-    {
-        var (floor, ceiling) = (Gap, Viewport.Height - Gap);
-        foreach (var bar in room.Obstacles.Where(bar => bar.IsActiveInHierarchy && bar.FindComponent<PushesMapLabels>() is { IsBar: true }))
-        {
-            // A bar's buttons may stand out above or below it.
-            if (Union(bar.ScreenRect, InkOf(bar)) is not { Width: > 0, Height: > 0 } across)
-            {
-                continue;
-            }
+    /// <summary>The parts of the bars across the view: each bar itself, and each of the words and pictures on it.</summary>
+    private static List<BarPart> BarParts(MapLabelRoom room) =>
+    [
+        .. from bar in room.Obstacles
+           where bar.IsActiveInHierarchy && bar.FindComponent<PushesMapLabels>() is { IsBar: true }
+           let isBottom = bar.ScreenRect.Center.Y < Viewport.Height / 2
+           from part in InkParts(bar).Select(rect => new BarPart(rect, isBottom, IsBar: false))
+               .Prepend(new BarPart(bar.ScreenRect, isBottom, IsBar: true))
+           where part.Rect is { Width: > 0, Height: > 0 }
+           select part,
+    ];
 
-            if (across.Center.Y < Viewport.Height / 2)
-            {
-                floor = Math.Max(floor, across.Max.Y + Gap);
-            }
-            else
-            {
-                ceiling = Math.Min(ceiling, across.Min.Y - Gap);
-            }
-        }
+    /// <summary>How high the top of the view, or a bar across it with all that stands on it, lets the words stand.</summary>
+    private static float Ceiling(IReadOnlyList<BarPart> bars) =>
+        bars.Where(part => !part.IsBottom).Select(part => part.Rect.Min.Y - Gap).Append(Viewport.Height - Gap).Min();
 
-        return (floor, ceiling);
-    }
+    /// <summary>
+    /// How low a part of the words may stand: above the bottom edge of the view, or above a bar across the bottom and, where
+    /// <paramref name="onlyBars"/> is false, above what stands out of it under the part.
+    /// </summary>
+    private static float Floor(IReadOnlyList<BarPart> bars, Rect part, bool onlyBars) => bars
+        .Where(bar => bar.IsBottom && (bar.IsBar || (!onlyBars && bar.Rect.Max.X > part.Min.X && bar.Rect.Min.X < part.Max.X)))
+        .Select(bar => bar.Rect.Max.Y).Append(0).Max();
 
     /// <summary>
     /// How far the island's words sink together, so that the name never parts from the notes under it: below the ceiling, as far as
@@ -160,11 +164,18 @@ public sealed class StaysReadableOnMap : Behaviour
     /// Where the words, pictures and painted boxes of a part stand on the screen. What is drawn on a layer of its own, as a tutorial's
     /// arrow at the way in is, goes where it likes and is no part of them: counted, it would push them along with it.
     /// </summary>
-    private static Rect InkOf(Node node) => node.SelfAndDescendants()
+    private static Rect InkOf(Node node) => InkParts(node).Aggregate(default(Rect), Union);
+
+    private static IEnumerable<Rect> InkParts(Node node) => node.SelfAndDescendants()
         .Where(part => (part is Label or Image or IBackdrop || part.Backdrop is not null)
             && part.IsActiveInHierarchy && part.ScreenRect is { Width: > 0, Height: > 0 }
             && part.SelfAndAncestors().TakeWhile(each => each != node).All(each => each.Layer is null))
-        .Select(part => part is Label label ? label.TextScreenRect : part.ScreenRect)
+        .Select(part => part is Label label ? label.TextScreenRect : part.ScreenRect);
+
+    /// <summary>Where the letters of a part stand on the screen, without the banner or box that they stand on.</summary>
+    private static Rect TextOf(Node node) => node.SelfAndDescendants().OfType<Label>()
+        .Where(label => label.IsActiveInHierarchy && label.PlainText.Trim().Length > 0)
+        .Select(label => label.TextScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 })
         .Aggregate(default(Rect), Union);
 
     private static Rect Union(Rect all, Rect rect) =>

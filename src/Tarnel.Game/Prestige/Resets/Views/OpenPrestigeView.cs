@@ -35,9 +35,11 @@ public sealed class OpenPrestigeView : AbstractView
         ? Prestige.Model.IsStretchGoalReached || CanResearch
         : Prestige.Feature.Price.CanAfford.Value;
 
+    // The income pill stands between the tip of the star that rises out of the button and the shelf's line of round buttons, which
+    // begins above it: slim, so that a gap shows between it and either of them, even in the smallest window.
     public static OpenPrestigeView Template() => Ui.Piece<OpenPrestigeView>(view => Ui.Overlay(
         Ui.HudButton(out view._open, "icons/prestige", LocalizationService.PrestigeButton).Holding(
-            Ui.Pill(out view._boost, Palette.Gain, 22).AtMost(200).Pinned(Anchors.Top, 0, 56),
+            Ui.Pill(out view._boost, Palette.Gain, 22).Padded(12, 0).AtMost(200).Pinned(Anchors.Top, 0, 54),
             Sparkle.OnCorner().As(out view._shine))));
 
     protected override void Setup()

@@ -21,7 +21,10 @@ public sealed class StorageFactory(SceneContext scene, IResourceData resources, 
     {
         foreach (var (index, pile) in piles.Index())
         {
-            SetupView(pile, view => (view.Model, view.Icons) = (Own(new ResourcePileViewModel(index)), icons));
+            // The first amount stands under its goods, where a recipe of one input shows it, and the next over them, by turns.
+            var position = int.IsEvenInteger(index) ? ResourcePileView.DisplayPosition.Bottom : ResourcePileView.DisplayPosition.Top;
+            SetupView(pile, view => (view.Model, view.Icons, view.AmountDisplayPosition) =
+                (Own(new ResourcePileViewModel(index)), icons, position));
         }
 
         Own(new WorkstationInputViewController(input, activeRecipe, [.. piles.Select(pile => pile.Model)]));

@@ -21,6 +21,21 @@ public sealed class ResourcePileView : AbstractView
     /// <summary>How far the amount keeps from the ends of its plate: its clear edge and its inked rim.</summary>
     private const float PlateRim = 7;
 
+    /// <summary>Where the heap and its plate stand while the amount is under the goods.</summary>
+    private const float HeapY = 10;
+    private const float PlateBelowY = -24;
+
+    /// <summary>
+    /// Where they stand while the amount is over the goods: the plate just under the belt, the heap under the plate and a little
+    /// smaller, so that it stays clear of the floor below.
+    /// </summary>
+    private const float PlateAboveY = 22;
+    private const float HeapUnderPlateTop = 6;
+    private const float LargestHeapUnderPlate = 0.85f;
+
+    /// <summary>The heap's reach above and below its middle at full size.</summary>
+    private const float HeapTop = 44;
+
     private readonly Image[] _units = [new Image().At(-22, 0), new Image().At(22, 0), new Image().At(0, 18)];
     private Node _heap = null!;
     private Image _empty = null!;
@@ -28,7 +43,20 @@ public sealed class ResourcePileView : AbstractView
     private Label _amount = null!;
     private InputMissingHintView _hint = null!;
 
+    /// <summary>Where a pile's amount stands beside its goods.</summary>
+    public enum DisplayPosition
+    {
+        Top = 1,
+        Bottom = 2,
+
+        /// <summary>Where the template puts it.</summary>
+        Custom = 3,
+    }
+
     public ResourcePileViewModel Model { get; set; } = null!;
+
+    /// <summary>A workstation's piles take turns, so that the amounts of neighbours do not stand in one line.</summary>
+    public DisplayPosition AmountDisplayPosition { get; set; } = DisplayPosition.Top;
 
     public ResourceIconsService Icons { get; set; } = null!;
 
@@ -49,6 +77,11 @@ public sealed class ResourcePileView : AbstractView
     protected override void Setup()
     {
         Node.Name = $"Pile{Model.Index + 1}";
+        if (!Enum.IsDefined(AmountDisplayPosition))
+        {
+            throw new InvalidOperationException($"Unknown DisplayPosition of Recipe Pile View {Node.Name}");
+        }
+
         Model.PileCount.Subscribe(Arrange).AddTo(Disposer);
         Model.Resource.Subscribe(ShowResource).AddTo(Disposer);
         Model.Amount.Subscribe(ShowAmount).AddTo(Disposer);
@@ -59,8 +92,22 @@ public sealed class ResourcePileView : AbstractView
     private void Arrange(int pileCount)
     {
         var width = Math.Min(WidestPile, RowWidth / Math.Max(1, pileCount));
+        var scale = Math.Min(1, width / HeapWidth);
         SetActive(Model.IsVisible);
-        (Node.Width, _plate.Width, _heap.Scale) = (width, width - 2, new Vector2(Math.Min(1, width / HeapWidth)));
+        (Node.Width, _plate.Width) = (width, width - 2);
+        switch (AmountDisplayPosition)
+        {
+            case DisplayPosition.Top:
+                scale = Math.Min(scale, LargestHeapUnderPlate);
+                (_plate.Y, _heap.Y) = (PlateAboveY, PlateAboveY - HeapUnderPlateTop - (HeapTop * scale));
+                break;
+            case DisplayPosition.Bottom:
+                (_plate.Y, _heap.Y) = (PlateBelowY, HeapY);
+                break;
+        }
+
+        _heap.Scale = new Vector2(scale);
+        _hint.Node.Y = _heap.Y + (6 * scale);
     }
 
     private void ShowResource(Resource resource)

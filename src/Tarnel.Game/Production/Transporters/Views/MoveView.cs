@@ -24,6 +24,9 @@ public sealed class MoveView : AbstractView, IUpdatable
 
     public TransporterConfig Config { get; set; } = null!;
 
+    /// <summary>The worker and his cart as they are drawn.</summary>
+    public TransporterView Cart => field ??= Node.GetComponent<TransporterView>();
+
     /// <summary>The transporters of the lane.</summary>
     public TransporterLine Line { get; set; } = null!;
 
@@ -93,7 +96,8 @@ public sealed class MoveView : AbstractView, IUpdatable
     private Vector2 OffsetInQueue(float head, float step)
     {
         var (rank, _) = Line.PlaceOf(this);
-        return new Vector2(Config.GetOffset(rank).X, head - GetPlaceY(Transporter.Model.Slot.Value) - rank * step);
+        var outward = _home.X < 0 ? -1 : 1;
+        return new Vector2(outward * Config.GetOffset(rank).X, head - GetPlaceY(Transporter.Model.Slot.Value) - rank * step);
     }
 
     /// <summary>Down the lane one floor at a time; back up from wherever it is in one go.</summary>
@@ -105,6 +109,6 @@ public sealed class MoveView : AbstractView, IUpdatable
         var (start, end) = (_walkY, GetPlaceY(to));
         (_walkSeconds, _walked) = ((float)(slots * Transporter.Values.Move.TimeToMoveOneSlot), 0);
         Tween.Run(_walkSeconds, t => (_walkY, _walked) = (float.Lerp(start, end, t), t), Node)
-            .WithEase(Ease.Linear).OnComplete(() => Line.Arrive(this));
+            .WithEase(Ease.Linear).OnComplete(() => Line.Reach(this));
     }
 }

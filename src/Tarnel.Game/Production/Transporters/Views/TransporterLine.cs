@@ -26,6 +26,24 @@ public sealed class TransporterLine
     /// <summary>Marks <paramref name="view"/> as come to his place, where he keeps his turn in its queue.</summary>
     public void Arrive(MoveView view) => Find(view).HasArrived = true;
 
+    /// <summary>
+    /// Marks <paramref name="view"/> as come to his place at the end of a walk, where he keeps his turn in its queue: but before one
+    /// who waits there and stands lower in the lane than him, still on his way up into his place, so that neither steps through the
+    /// other.
+    /// </summary>
+    public void Reach(MoveView view)
+    {
+        var member = Find(view);
+        member.HasArrived = true;
+        var lower = _queues.FindIndex(other =>
+            other != member && other.Place == member.Place && other.HasArrived && other.View.Node.Y < view.Node.Y);
+        if (lower >= 0 && lower < _queues.IndexOf(member))
+        {
+            _queues.Remove(member);
+            _queues.Insert(lower, member);
+        }
+    }
+
     /// <summary>How many stand before <paramref name="view"/> in his queue, and how many it holds.</summary>
     public (int Rank, int Count) PlaceOf(MoveView view)
     {
@@ -65,7 +83,8 @@ public sealed class TransporterLine
             var (place, count) = (_places.Keys[index], _places.Values[index]);
             var step = count > 1 ? config.Step : 0;
             var next = index + 1 < _places.Count ? placeY(_places.Keys[index + 1]) : float.NegativeInfinity;
-            var nextHead = Math.Max(Math.Min(next, head - (count - 1) * step - config.Clearance), next - config.DeepestSink);
+            var last = LowestOf(place, head - (count - 1) * step);
+            var nextHead = Math.Max(Math.Min(next, last - config.Clearance), next - config.DeepestSink);
             if (count > 1 && index + 1 < _places.Count)
             {
                 step = Math.Min(step, (head - nextHead - config.Clearance) / (count - 1));
@@ -78,6 +97,24 @@ public sealed class TransporterLine
 
             head = nextHead;
         }
+    }
+
+    /// <summary>
+    /// How low the queue of <paramref name="place"/> reaches: as far as its last is to stand, or further while one who waits there is
+    /// still on his way up into his place, as the one at the back does when those before him leave. The queue below keeps clear of
+    /// him, rather than stand where he has yet to pass.
+    /// </summary>
+    private float LowestOf(int place, float last)
+    {
+        foreach (var member in _queues)
+        {
+            if (member.Place == place && member.HasArrived)
+            {
+                last = Math.Min(last, member.View.Node.Y);
+            }
+        }
+
+        return last;
     }
 
     /// <summary>The one just before <paramref name="view"/> in his queue, if both stand there or both are on their way there.</summary>
@@ -98,7 +135,7 @@ public sealed class TransporterLine
 
     /// <summary>
     /// Once all have moved, keeps each behind the one before him, from the head of each queue back; and of those who walk down the
-    /// lane to different places, each clear of the one above him.
+    /// lane to different places, each clear of the one above him. Then the amount on a cart that passes behind another fades away.
     /// </summary>
     public void Settle()
     {
@@ -118,6 +155,27 @@ public sealed class TransporterLine
             {
                 lower.View.KeepBehind(upper.View);
             }
+        }
+
+        FadeHiddenAmounts();
+    }
+
+    /// <summary>
+    /// The lane is one cart wide, and one who walks passes behind those who stand or load there: the amount on his cart fades as it
+    /// comes behind one of them and shows again once it is past, so that it shows whole or not at all.
+    /// </summary>
+    private void FadeHiddenAmounts()
+    {
+        for (var index = 0; index < _drawn.Count; index++)
+        {
+            var cart = _drawn[index].View.Cart;
+            var shown = 1f;
+            for (var later = index + 1; later < _drawn.Count; later++)
+            {
+                shown = MathF.Min(shown, cart.AmountShownWith(_drawn[later].View.Cart));
+            }
+
+            cart.StorageView.Node.Alpha = shown;
         }
     }
 

@@ -17,6 +17,8 @@ public sealed class TransporterStorageView : RedrawnView
 
     public Transporter Transporter { get; set; } = null!;
 
+    public Label Amount => _amount;
+
     /// <summary>Whose currency a market cart's cash is written in.</summary>
     public Factory Factory { get; set; }
 

@@ -27,6 +27,18 @@ public sealed class TransporterView : AbstractView, IUpdatable
     private const float MarketLoadSide = 72;
     private const float BottomBarHeight = HudView.BarHeight + HudView.ShelfHeight;
 
+    /// <summary>How far above his tap area the crown of a worker's hat reaches, in world units.</summary>
+    private const float HatAbove = 0.14f;
+
+    /// <summary>How far inside the box of the amount on a cart its figures begin, above and below, in world units.</summary>
+    private const float AmountInset = 0.08f;
+
+    /// <summary>
+    /// How far from a worker drawn in front of it the figures on a cart begin to fade, in world units: they are gone as they reach
+    /// him. Those of a queue stand further apart.
+    /// </summary>
+    private const float FadeReach = 0.1f;
+
     private static readonly Layer AboveFader = Layer.World(Layers.Fader.Order + 1);
     private static readonly Layer AmountsAboveFader = Layer.World(Layers.Fader.Order + 2);
     private static readonly Layer GlowAboveFader = Layer.World(Layers.Fader.Order + 1);
@@ -66,6 +78,24 @@ public sealed class TransporterView : AbstractView, IUpdatable
 
         // One that is away must not swallow the tap meant for one that waits behind it.
         Node.ReceivesPointer = _send.Interactable && !isLit;
+    }
+
+    /// <summary>
+    /// How much of the amount on his cart may show with <paramref name="front"/>, one of the lane drawn after him: all of it clear of
+    /// the other, or of one drawn behind it, and less as it comes behind him, so that it is gone before any part of it is cut off.
+    /// </summary>
+    public float AmountShownWith(TransporterView front)
+    {
+        if (!front.Node.IsActiveInHierarchy || front.Node.Layer!.Order < (_storage.Node.Layer ?? Node.Layer)!.Order)
+        {
+            return 1;
+        }
+
+        var (amount, body) = (_storage.Amount.WorldRect.Shrink(new Edges(0, AmountInset)), front._send.WorldRect);
+        body = new Rect(body.Min, body.Max + new Vector2(0, HatAbove));
+        var gap = MathF.Max(MathF.Max(amount.Min.X - body.Max.X, body.Min.X - amount.Max.X),
+            MathF.Max(amount.Min.Y - body.Max.Y, body.Min.Y - amount.Max.Y));
+        return Math.Clamp(gap / FadeReach, 0, 1);
     }
 
     private static TransporterView Template(string kind, float laneX, float loadX, Ramp ramp)

@@ -71,7 +71,8 @@ public sealed class ProductionView : AbstractView
         new Image().FromTopLeft(478, 192).Pivoted(Anchors.Bottom).As(out view._machine).With(new Landmark()).Named("Machine"),
         Ui.Nest(out view._inProduction, StorageView.Template()).FromTopLeft(478, 144),
         new Image("floor/progress-frame").FromTopLeft(380, 206).Holding(Ui.Bar(out view._progress).Sized(260, 28)),
-        new Node().FromTopLeft(380, 270).As(out view._piles),
+        // The goods leave from the foot of the belt, above the amounts that stand over their piles.
+        new Node().FromTopLeft(380, 226).As(out view._piles),
         new Node().FromTopLeft(100, 166).As(out view._leftEnd),
         new Node().FromTopLeft(478, 166).As(out view._beltMiddle),
         new Node().FromTopLeft(670, 166).As(out view._rightEnd),

@@ -3,11 +3,14 @@ using Tarnel.Game.Production.Resources;
 
 namespace Tarnel.Game.Recipes.Categories.Views;
 
-/// <summary>One category in the recipe chooser: its recipes once it is imported, and until then its price and their silhouettes.</summary>
+/// <summary>
+/// One category in the recipe chooser: its recipes, and until it is imported, a veil over them with its price and their silhouettes.
+/// </summary>
 public sealed class RecipeCategoryListView : AbstractView
 {
     private RecipeCategoryHeaderView _header = null!;
     private Column _recipes = null!;
+    private Box _veil = null!;
     private Column _locked = null!;
     private RecipeCategoryUnlockView _unlock = null!;
     private Row _silhouettes = null!;
@@ -28,11 +31,14 @@ public sealed class RecipeCategoryListView : AbstractView
 
     public static RecipeCategoryListView Template() => Ui.Piece<RecipeCategoryListView>(view => Ui.Column(
             Ui.Nest(out view._header, RecipeCategoryHeaderView.Template()),
-            Ui.Column().Spaced(16).As(out view._recipes),
-            Ui.DarkCard(
-                    Ui.Nest(out view._unlock, RecipeCategoryUnlockView.Template()),
-                    Ui.Row(Ui.Text(LocalizationService.Unlocks, TextStyles.Pale(32)), Ui.Row().As(out view._silhouettes)).Spaced(28))
-                .Spaced(20).Padded(16).As(out view._locked))
+            Ui.Overlay(
+                Ui.Column().Spaced(16).FillWidth().As(out view._recipes),
+                new Box(Palette.Plum.Shade.WithAlpha(0.6f), 24).Fill().Blocking().As(out view._veil),
+                Ui.DarkCard(
+                        Ui.Nest(out view._unlock, RecipeCategoryUnlockView.Template()),
+                        Ui.Row(Ui.Text(LocalizationService.Unlocks, TextStyles.Pale(32)), Ui.Row().As(out view._silhouettes)).Spaced(28))
+                    .Spaced(20).Padded(16).FillWidth().Margined(new Edges(24, 0)).As(out view._locked))
+                .FillWidth())
         .Padded(new Edges(0, 0, 0, 16)));
 
     protected override void Setup()
@@ -45,7 +51,7 @@ public sealed class RecipeCategoryListView : AbstractView
 
         Model.IsPurchased.Subscribe(isPurchased =>
         {
-            _recipes.SetActive(isPurchased);
+            _veil.SetActive(!isPurchased);
             _locked.SetActive(!isPurchased);
         }).AddTo(Disposer);
     }

@@ -43,17 +43,10 @@ public sealed class CurrentResearchStatusView : RedrawnView
                     new GradeMedal(136).As(out view._to))
                 .Spaced(24),
             Ui.Row(
-                    Ui.Nest(out view._video, QuietVideo()),
+                    Ui.Nest(out view._video, TimeReductionVideoView.Template()),
                     Ui.Button(out view._skip, Skin.SuperCash, LocalizationService.Skip).AtLeast(0, 128))
                 .Even())
         .Spaced(36));
-
-    private static TimeReductionVideoView QuietVideo()
-    {
-        var video = TimeReductionVideoView.Template();
-        video.Watch.QuietUntilReady = true;
-        return video;
-    }
 
     protected override void Setup()
     {

@@ -13,6 +13,17 @@ public sealed class RecipeUpgradeItemView : RedrawnView
 
     private const float Width = 200;
 
+    /// <summary>The room between the two lines of grades, along which the line from gold runs back to jade.</summary>
+    public const float LineGap = 24;
+
+    private const float LineWidth = 12;
+
+    /// <summary>How far the line from gold to jade runs in the room between the lines of grades, from the top of jade's line.</summary>
+    private const float TurnDepth = (LineGap / 2) + (LineWidth / 2);
+
+    /// <summary>Where the line through the medals runs, from the top of a grade.</summary>
+    private const float MedalLine = 64 + (LineWidth / 2);
+
     /// <summary>Large and dark enough to be read in the smallest window.</summary>
     private const float TimeSize = 36;
 
@@ -29,6 +40,8 @@ public sealed class RecipeUpgradeItemView : RedrawnView
 
     private Box _lineIn = null!;
     private Box _lineOut = null!;
+    private Box _lineDown = null!;
+    private Node _turnIn = null!;
     private Box _frame = null!;
     private GradeMedal _medal = null!;
     private Label _time = null!;
@@ -51,10 +64,20 @@ public sealed class RecipeUpgradeItemView : RedrawnView
 
     private RecipeUpgradeLevel Current => Model.RecipeUpgradeLevel.Value;
 
+    /// <summary>
+    /// The grades after gold stand on a second line, so gold's line turns down beside it, clear of its bonus, and runs back under the
+    /// first line of grades to come down into jade from the left.
+    /// </summary>
     public static RecipeUpgradeItemView Template() => Ui.Piece<RecipeUpgradeItemView>(view => Ui.Column(
+            new Box(Color.White).Wide(LineWidth).FillHeight().Anchored(Anchors.TopRight)
+                .Margined(new Edges(0, MedalLine - LineWidth, -LineWidth, -TurnDepth)).As(out view._lineDown),
             new Node(
-                    new Box(Color.White).Sized(Width / 2, 12).Anchored(Anchors.Left).As(out view._lineIn),
-                    new Box(Color.White).Sized(Width / 2, 12).Anchored(Anchors.Right).As(out view._lineOut),
+                    new Box(Color.White).Sized(LineWidth, MedalLine + TurnDepth).Anchored(Anchors.TopLeft),
+                    new Box(Color.White).Sized((4 * Width) + LineWidth, LineWidth).Anchored(Anchors.TopLeft))
+                .Sized((4 * Width) + LineWidth, 0).Anchored(Anchors.TopLeft).Margined(new Edges(0, -TurnDepth, 0, 0)).As(out view._turnIn),
+            new Node(
+                    new Box(Color.White).Sized(Width / 2, LineWidth).Anchored(Anchors.Left).As(out view._lineIn),
+                    new Box(Color.White).Sized(Width / 2, LineWidth).Anchored(Anchors.Right).As(out view._lineOut),
                     new Box(Color.White, 32).Sized(128).As(out view._frame),
                     new GradeMedal(MedalSize).As(out view._medal))
                 .Sized(Width, 128).Margined(new Edges(0, 0, 0, 16)),
@@ -64,7 +87,7 @@ public sealed class RecipeUpgradeItemView : RedrawnView
                 // The words as large as those of a small button, so that they read in the smallest window.
                 .Set(button => (button.FontSize, button.StackedTextSize) = (32, 30)))
                 .Sized(Width, 96).As(out view._offer))
-        .Spaced(4).Wide(Width).Justified(Alignment.Start));
+        .Spaced(4).Wide(Width).FillHeight().Justified(Alignment.Start));
 
     protected override void Setup()
     {
@@ -105,6 +128,13 @@ public sealed class RecipeUpgradeItemView : RedrawnView
         _lineIn.Color = lineColor;
         _lineOut.SetActive(ViewLevel < RecipeUpgradeLevel.Ruby);
         _lineOut.Color = lineColor;
+        _lineDown.SetActive(ViewLevel == RecipeUpgradeLevel.Gold);
+        _lineDown.Color = lineColor;
+        _turnIn.SetActive(ViewLevel == RecipeUpgradeLevel.Jade);
+        foreach (var piece in _turnIn.Children.OfType<Box>())
+        {
+            piece.Color = lineColor;
+        }
     }
 
     private void ShowTime(bool isRunning)

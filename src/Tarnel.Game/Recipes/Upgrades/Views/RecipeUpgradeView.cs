@@ -39,7 +39,7 @@ public sealed class RecipeUpgradeView : RedrawnView
                         .Spaced(0).Aligned(Alignment.Start),
                     Ui.Row(view.Items.Where(item => item.Key > RecipeUpgradeLevel.Gold).Select(item => item.Value.Node))
                         .Spaced(0).Aligned(Alignment.Start))
-                .Spaced(8).Aligned(Alignment.Start).Holding(
+                .Spaced(RecipeUpgradeItemView.LineGap).Aligned(Alignment.Start).Holding(
                 // Light enough that the grades' bonuses and times under it can still be read.
                 new Box(Palette.Cream.Light.WithAlpha(0.35f), 24)
                     .Fill()

@@ -5,8 +5,8 @@ namespace Tarnel.Game.Shop.Ads.Views;
 /// <summary>The button that starts a rewarded video, usable only while one is ready.</summary>
 public sealed class VideoButtonView : AbstractView
 {
-    private readonly Image _videoAvailable = Ui.Icon("icons/video", 72);
-    private readonly Image _videoLoading = Ui.Icon("icons/spinner", 60).With(Motion.Spin(1.2f));
+    private readonly Image _videoAvailable = Ui.Icon("icons/video", 72).Named("Video");
+    private readonly Image _videoLoading = Ui.Icon("icons/spinner", 60).With(Motion.Spin(1.2f)).Named("Loading");
     private readonly Image _shine = Sparkle.OnCorner();
     private (string Text, string Reward) _offer = ("", "");
 

@@ -22,6 +22,7 @@ namespace Tarnel.Game.Economy.Boosts.Offers.Init;
 public sealed class ConsumableBoostOffersFactory(
     SceneContext scene,
     ConsumableBoostOfferConfig config,
+    IapConfig iapConfig,
     ConsumableBoostConfig boostConfig,
     ConsumableBoostDataImporter boostData,
     IIapService store,
@@ -78,7 +79,9 @@ public sealed class ConsumableBoostOffersFactory(
         var offer = PutOnShelf(new(store.GetIapShopPackageModel(id), availability, Scheduler: null), shelf, cardParent);
 
         SetupCard(offer, shelf, panelHelper.SetupPanel(SetupView(ConsumableBoostOfferPopupView.Template), popup).ContainerRoot, popup);
-        SetupBubble([offer], shelf.Shop, IapShopSection.EventOffers);
+        var look = iapConfig.EventBoostOfferSettings.FirstOrDefault(setting => setting.BundleId == id)
+            ?? throw new KeyNotFoundException($"Setting for BundleId {id} is null.");
+        SetupBubble([offer], shelf.Shop, IapShopSection.EventOffers, look.BubbleIcon);
     }
 
     private ConsumableBoostOffer PutOnShelf(ConsumableBoostOffer offer, BoostOfferShelf shelf, Node cardParent)
@@ -98,7 +101,10 @@ public sealed class ConsumableBoostOffersFactory(
             (view.MainBoost, view.MainBoostIcon) = (shelf.Boosts[mainKind].Model, boostConfig.GetConsumableBoostSetting(mainKind).Icon);
         });
 
-    private void SetupBubble(IReadOnlyList<ConsumableBoostOffer> offers, ShopController shop, IapShopSection section) => hud.AddBubble(
-        SetupView(ConsumableBoostOfferBubbleView.Template, view => (view.Offers, view.OpenShop) = (offers, () => shop.OpenAlone(section))),
+    private void SetupBubble(
+        IReadOnlyList<ConsumableBoostOffer> offers, ShopController shop, IapShopSection section, Sprite? icon = null) => hud.AddBubble(
+        SetupView(ConsumableBoostOfferBubbleView.Template, view =>
+            (view.Offers, view.OpenShop, view.Icon) =
+                (offers, () => shop.OpenAlone(section), icon ?? ConsumableBoostOfferBubbleView.WeeklyIcon)),
         BubbleType.BoostOfferAvailable);
 }

@@ -6,18 +6,27 @@ namespace Tarnel.Game.Economy.Boosts.Offers.Views;
 public sealed class ConsumableBoostOfferBubbleView : AbstractView
 {
     private SkinButton _button = null!;
+    private Image _icon = null!;
     private Pill _timer = null!;
 
     public IReadOnlyList<ConsumableBoostOffer> Offers { get; set; } = null!;
 
     public Action OpenShop { get; set; } = null!;
 
+    /// <summary>
+    /// The picture of the packs of the week. An event's own pack has one of its own, so that the two can stand side by side.
+    /// </summary>
+    public static Sprite WeeklyIcon { get; } = Sprite.Of("bubbles/", BubbleType.BoostOfferAvailable);
+
+    public Sprite Icon { get; set; } = WeeklyIcon;
+
     public static ConsumableBoostOfferBubbleView Template() => Ui.Piece<ConsumableBoostOfferBubbleView>(view =>
-        Ui.RoundButton(out view._button, Skin.Chosen, Sprite.Of("bubbles/", BubbleType.BoostOfferAvailable))
+        Ui.RoundButton(out view._button, Skin.Chosen, out view._icon)
             .Holding(Ui.RimCaption(out view._timer, Ui.WideRimCaptionWidth)));
 
     protected override void Setup()
     {
+        _icon.Sprite = Icon;
         _button.Clicks.Subscribe(_ => OpenShop()).AddTo(Disposer);
         Offers.Select(offer => offer.Ticks.Merge(offer.Availability.IsAvailable.AsUnit())).Merge()
             .Subscribe(_ => Localize()).AddTo(Disposer);

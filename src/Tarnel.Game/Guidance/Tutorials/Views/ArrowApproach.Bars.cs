@@ -1,0 +1,116 @@
+namespace Tarnel.Game.Guidance.Tutorials.Views;
+
+// The bars and panels that a target is drawn on, and their other controls, which the arrow keeps off and clear of.
+internal static partial class ArrowApproach
+{
+    /// <summary>The top bar, which an arrow would rather not cover.</summary>
+    private const float HeadRoom = 140;
+
+    /// <summary>The panel, bar or other screen node that the node is drawn on.</summary>
+    public static Node? ScreenRootOf(Node node) => node.SelfAndAncestors().FirstOrDefault(each => each.Layer is { IsScreen: true });
+
+    /// <summary>
+    /// From above, unless that would reach into the top bar. In a panel the text above a button says what it does, so the arrow
+    /// comes from below the button, or in a list from the left, across the free middle of the row.
+    /// </summary>
+    private static Side PreferredApproach(Node target, Rect rect)
+    {
+        var isInPanel = ScreenRootOf(target)?.Layer == Layers.Panel;
+        if (isInPanel && target.SelfAndAncestors().Any(node => node is ScrollArea || IsLineAround(node, rect)))
+        {
+            return Side.Left;
+        }
+
+        return (isInPanel && rect.Min.Y > Length) || rect.Max.Y + Length > Viewport.Height - HeadRoom
+            || target.GetComponents<ArrowFromBelow>().Any()
+            ? Side.Below
+            : Side.Above;
+    }
+
+    private static bool IsOnPanel(Node target) => ScreenRootOf(target)?.Layer is { } layer && layer.Order >= Layers.Panel.Order;
+
+    private static Button? ButtonOf(Node? hit) =>
+        hit?.SelfAndAncestors().OfType<Button>().FirstOrDefault() is { IsOnScreenLayer: true } button ? button : null;
+
+    /// <summary>Whether a control is other than the target, the control it stands on or a surface that holds it, such as a list.</summary>
+    private static bool IsOtherThan(Button button, Node target) => !button.SelfAndAncestors().Contains(target)
+        && !target.SelfAndAncestors().Contains(button) && button.ScreenRect.Intersect(target.ScreenRect) != target.ScreenRect;
+
+    /// <summary>A row that holds more than the target on its line, such as the name and the figures before a button.</summary>
+    private static bool IsLineAround(Node node, Rect target) =>
+        node is Row && node.VisibleScreenRect is var line && line.Width > 2.5f * target.Width && line.Height < 2 * target.Height;
+
+    private sealed partial class Look
+    {
+        private List<Button>? _buttons;
+        private List<(Button Button, Rect Picture)>? _pictures;
+
+        /// <summary>
+        /// Whether another control of the interface lies under the arrow's shaft, along its middle or either of its sides, or under
+        /// the corners of its head, where a tap would reach it, or a picture of one that stands out of it. One that cannot be used yet
+        /// counts too, since its words, a price or a lock, are there to be read. The surfaces that the target stands on, such as a list,
+        /// do not count.
+        /// </summary>
+        public bool LiesOverControl(Rect rect, ArrowWay way, float width)
+        {
+            var (tip, away, beside) = Axes(rect, way);
+            var shaft = from along in ShaftSamples
+                        from across in ShaftSides
+                        select tip + (away * Length * way.Size * along) + (beside * width * across);
+            var head = HeadPoints.Select(point => tip + (away * Length * way.Size * point.Along) + (beside * width * point.Across));
+            if (shaft.Concat(head).Select(HitTest).Select(ButtonOf).Any(button => button is not null && IsOther(button)))
+            {
+                return true;
+            }
+
+            // Between those points, any control that the arrow's outline reaches over by more than a sliver, where it takes a tap.
+            var outline = PartsOn(rect, way, width).ToList();
+            var around = outline.Aggregate((all, part) => new Rect(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+            _buttons ??=
+            [
+                .. survey.Buttons
+                    .Where(button => button is { IsOnScreenLayer: true, IsActiveInHierarchy: true } && IsOther(button)),
+            ];
+            if (_buttons.Where(button => button.VisibleScreenRect.Overlaps(around))
+                .Any(button => outline.Select(part => button.VisibleScreenRect.Intersect(part))
+                    .Any(cover => cover is { Width: > 8, Height: > 8 } && ButtonOf(HitTest(cover.Center)) == button)))
+            {
+                return true;
+            }
+
+            // And any picture that stands out of a control, where nothing of another bar or panel lies over it.
+            _pictures ??= [.. _buttons.SelectMany(button => ControlFaces.PicturesOutside(button).Select(picture => (button, picture)))];
+            return _pictures.Where(each => each.Picture.Overlaps(around))
+                .Any(each => outline.Select(part => each.Picture.Intersect(part))
+                    .Any(cover => cover is { Width: > 8, Height: > 8 } && ShowsPicture(each.Button, HitTest(cover.Center))));
+        }
+
+        /// <summary>
+        /// Whether the arrow's outline, at any height of its bob, comes nearer than a touch to the face of a control other than its
+        /// target, such as the Level button beside a manager's card or the next chest's price in the shop, so that the player cannot
+        /// tell which of the two it points at. A control of the bars and panels counts where nothing over it hides the touch.
+        /// </summary>
+        public bool Touches(Rect rect, ArrowWay way, float width)
+        {
+            if (survey.Faces.Count == 0 && survey.ScreenFaces.Count == 0)
+            {
+                return false;
+            }
+
+            var reach = PartsOn(rect, way, width * way.Size).Select(part => part.Expand(ControlFaces.TouchGap)).ToList();
+            return reach.Exists(part => survey.Faces.Exists(face => face.Overlaps(part)))
+                || survey.ScreenFaces.Exists(each => reach.Exists(part => each.Face.Intersect(part) is { IsEmpty: false } touch
+                    && ShowsFace(each.Button, HitTest(touch.Center))));
+        }
+
+        /// <summary>Whether what takes a tap at a point of a control's face leaves it in view: nothing, itself or what it is on.</summary>
+        private static bool ShowsFace(Button button, Node? hit) => hit is null || hit.SelfAndAncestors().Contains(button)
+            || ScreenRootOf(hit)?.Layer is not { } over || over.Order <= ScreenRootOf(button)!.Layer!.Order;
+
+        /// <summary>Whether what takes a tap at a point of a control's picture leaves the picture in view.</summary>
+        private static bool ShowsPicture(Button button, Node? hit) =>
+            hit is null || ButtonOf(hit) == button || (ButtonOf(hit) is null && ScreenRootOf(hit) == ScreenRootOf(button));
+
+        private bool IsOther(Button button) => IsOtherThan(button, target) && !survey.GivingWay.Contains(button);
+    }
+}

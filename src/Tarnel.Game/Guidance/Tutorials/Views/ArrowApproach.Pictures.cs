@@ -1,0 +1,89 @@
+namespace Tarnel.Game.Guidance.Tutorials.Views;
+
+// The pictures that the arrow leaves in view: the icons on its target and those that rise out of it, and the characters.
+internal static partial class ArrowApproach
+{
+    /// <summary>How far, in pixels, the arrow may reach over the edge of a character, where his picture is mostly air.</summary>
+    private const float FigureMargin = 12;
+
+    /// <summary>
+    /// How far in from each edge of the target the icons on its controls begin, where its tip stops to leave them in view; none where
+    /// the target shows no icon.
+    /// </summary>
+    private static Dictionary<Side, float> IconEdges(List<Rect> icons, Rect rect)
+    {
+        var on = icons.Where(icon => icon.Overlaps(rect)).ToList();
+        if (on.Count == 0)
+        {
+            return [];
+        }
+
+        var all = on.Aggregate((around, icon) => new Rect(Vector2.Min(around.Min, icon.Min), Vector2.Max(around.Max, icon.Max)));
+        return new Dictionary<Side, float>
+        {
+            [Side.Above] = MathF.Round(rect.Max.Y - all.Max.Y),
+            [Side.Below] = MathF.Round(all.Min.Y - rect.Min.Y),
+            [Side.Left] = MathF.Round(all.Min.X - rect.Min.X),
+            [Side.Right] = MathF.Round(rect.Max.X - all.Max.X),
+        };
+    }
+
+    /// <summary>
+    /// Whether the arrow, beyond its tip, reaches by more than a sliver over an icon on the target's controls, such as the ticket on a
+    /// tab or the portrait on a card, which the player reads as what it points at.
+    /// </summary>
+    private static bool LiesOverOwnIcon(List<Rect> icons, Rect rect, ArrowWay way, float width) =>
+        icons.Count > 0 && Look.PartsOn(rect, way, width * way.Size).SkipLast(1)
+            .Any(part => icons.Any(icon => icon.Intersect(part) is { Width: > 8, Height: > 8 }));
+
+    /// <summary>How far the highest of the target's own pictures rises above the target and its words; 0 where none does.</summary>
+    private static float Crown(Node target, Rect rect) => ControlFaces.OwnControls(target)
+        .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect))
+        .Where(picture => picture.Max.X > rect.Min.X && picture.Min.X < rect.Max.X)
+        .Select(picture => picture.Max.Y - rect.Max.Y)
+        .DefaultIfEmpty(0)
+        .Max();
+
+    /// <summary>How many rows of a character the arrow looks at to tell which of him shows between the bars.</summary>
+    private const int SightRows = 8;
+
+    /// <summary>
+    /// The part of a character, a showcase or a landmark of the factory that shows between the bars: those that lie over it, as the
+    /// bottom bar does over the lowest floor, hide it there already.
+    /// </summary>
+    private static Rect InSight(Rect body)
+    {
+        if (body is not { Width: > 0, Height: > 0 })
+        {
+            return body;
+        }
+
+        var step = body.Height / SightRows;
+        var rows = Enumerable.Range(0, SightRows).Select(row => body.Min.Y + ((row + 0.5f) * step))
+            .Where(y => Stage.Current.Scenes.HitTestScreen(new Vector2(body.Center.X, y)) is null).ToList();
+        return rows.Count == 0
+            ? default
+            : new Rect(
+                new Vector2(body.Min.X, Math.Max(body.Min.Y, rows[0] - step)),
+                new Vector2(body.Max.X, Math.Min(body.Max.Y, rows[^1] + step)));
+    }
+
+    private sealed partial class Look
+    {
+        private List<Rect>? _own;
+
+        /// <summary>
+        /// Whether the arrow's outline reaches by more than a sliver over a picture of the target's own that stands out of it, such as
+        /// the icon above a button of the bottom bar, which it would hide rather than point at.
+        /// </summary>
+        public bool LiesOverOwnPicture(Rect rect, ArrowWay way, float width)
+        {
+            _own ??=
+            [
+                .. ControlFaces.OwnControls(target)
+                    .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect)),
+            ];
+            return PartsOn(rect, way, width).Any(part => _own.Any(picture => picture.Intersect(part) is { Width: > 8, Height: > 8 }));
+        }
+    }
+}

@@ -1,0 +1,287 @@
+using Tarnel.Engine.Animation;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Production.Transporters.Views;
+
+namespace Tarnel.Game.Guidance.Tutorials.Views;
+
+// What stands in the scene around a target, looked at once in a while.
+internal static partial class ArrowApproach
+{
+    /// <summary>
+    /// What stands in the scene around a target, looked for once in a while rather than in every frame: the labels around it within
+    /// an arrow's reach, the controls there and what takes a tap where, and the factory's lanes.
+    /// </summary>
+    public sealed class Survey
+    {
+        private Survey(
+            List<Label> near, List<Rect> figures, List<Rect> boxes, List<Button> buttons, List<(float From, float To)> lanes) =>
+            (Near, Figures, Boxes, Buttons, Lanes) = (near, figures, boxes, buttons, lanes);
+
+        public List<Label> Near { get; }
+
+        /// <summary>
+        /// Where the characters within reach stand, other than the target's own: the managers and the workers at their machines, who
+        /// stand still. Those who walk the lanes are kept clear of by the lanes. The shop window and the other showcases of the
+        /// buildings are left in view alike, and so are the machines and the works' building, other than what the target stands for,
+        /// and the parts of the target's own pictures and pills that stand out of it: the arrow points at those from beside them.
+        /// </summary>
+        public List<Rect> Figures { get; }
+
+        /// <summary>
+        /// The boxes and pills within reach that hold an amount, a price or a caption, other than those of the target and what it stands
+        /// on, where they show between the bars: the arrow keeps off them where it can, but would rather lie over one than over words or
+        /// a character.
+        /// </summary>
+        public List<Rect> Boxes { get; }
+
+        public List<Button> Buttons { get; }
+
+        /// <summary>The target's own art, which the arrow touches with its tip only: the machine that the target stands for.</summary>
+        public List<Rect> Art { get; private init; } = [];
+
+        /// <summary>The strips of the frame of the panel that the target lies in, which the arrow does not cross to reach it.</summary>
+        public List<Rect> Frame { get; private init; } = [];
+
+        /// <summary>The icons on the target's controls, which the arrow would rather touch with its tip only.</summary>
+        public List<Rect> Icons { get; private init; } = [];
+
+        /// <summary>
+        /// The faces of the factory's controls within reach other than the target, where they show between the bars, which the arrow
+        /// keeps from touching. The carts are left to the lanes; the controls of the bars and panels are kept off where a tap would
+        /// reach them.
+        /// </summary>
+        public List<Rect> Faces { get; private init; } = [];
+
+        /// <summary>
+        /// The faces of the controls of the bars and panels within reach other than the target, which the arrow keeps from touching
+        /// where they show: those of the target's own bar or panel, and, while no panel dims the game, those of the bars and the shelf.
+        /// </summary>
+        public List<(Button Button, Rect Face)> ScreenFaces { get; private init; } = [];
+
+        /// <summary>
+        /// Around each of the controls whose faces the arrow keeps from touching, the rectangle that holds its face: where the arrow
+        /// may lie beside it is looked for along those, and the bands of the faces then tell whether it touches.
+        /// </summary>
+        public List<Rect> Outlines { get; private init; } = [];
+
+        public List<(float From, float To)> Lanes { get; }
+
+        /// <summary>
+        /// The items within reach of a group that gives way to an arrow at the target, such as the round buttons on the shelf over a
+        /// button of the bar, with where they show, faded or not: they are not in the arrow's way, but step aside where it touches them.
+        /// </summary>
+        public List<(GivesWay Group, Node Item, List<Rect> Extent)> Givers { get; private init; } = [];
+
+        /// <summary>The controls of those items, which count as none that the arrow lies over or touches.</summary>
+        public HashSet<Button> GivingWay { get; private init; } = [];
+
+        /// <summary>
+        /// Where the controls and the words of the bars and panels within reach stood, summed up on a coarse grid: while it changes from
+        /// one look to the next, a panel is still coming or going.
+        /// </summary>
+        public int Stand { get; private init; }
+
+        /// <summary>What takes a tap at the points looked at so far, on the bars and panels.</summary>
+        public Dictionary<Vector2, Node?> Hits { get; } = [];
+
+        public static Survey Of(Node target)
+        {
+            // A target on a panel is judged by the bars and panels alone, and the world under them need not be walked.
+            var scan = Scan.OfScene(withWorld: !IsOnPanel(target));
+            var labels = WordsAround(target, scan);
+            // Words that walk by come within reach between two looks only from a little further off; controls stand still, or the
+            // target moves with them and is looked around again.
+            var margin = (2 * Length) + BobHeight;
+            var rect = target.VisibleScreenRect;
+            var reach = new Rect(rect.Min - new Vector2(margin), rect.Max + new Vector2(margin));
+            // Those still fading in count too, since they are read once they show.
+            List<Label> near = [.. labels.Where(label => label.Text.Length > 0 && label.TextScreenRect.Overlaps(reach))];
+            List<Button> buttons =
+            [
+                .. scan.Buttons.Where(button => button.VisibleScreenRect.Overlaps(reach)),
+            ];
+            var givers = (from button in buttons
+                          let giver = GiverOf(button, target)
+                          where giver is not null
+                          select (giver.Value.Group, giver.Value.Item, Button: button)).ToList();
+            var giving = givers.Select(giver => giver.Button).ToHashSet();
+            var items = givers.Select(giver => giver.Item).ToHashSet();
+            near.RemoveAll(label => label.SelfAndAncestors().Any(items.Contains));
+            var stand = buttons.Select(button => button.VisibleScreenRect)
+                .Concat(near.Where(label => label.IsOnScreenLayer).Select(Ink).Where(ink => !ink.IsEmpty))
+                .Aggregate(17, (sum, at) => HashCode.Combine(sum, Cell(at.Min.X), Cell(at.Min.Y), Cell(at.Max.X), Cell(at.Max.Y)));
+            var own = ControlFaces.OwnControls(target).Append(target).ToHashSet();
+            List<Rect> figures =
+            [
+                .. scan.Figures
+                    .Where(figure => !target.SelfAndAncestors().Contains(figure) && !figure.SelfAndAncestors().Contains(target)
+                        && !figure.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null))
+                    .Select(figure => figure.IsOnScreenLayer
+                        ? FigureOutline.Of(figure).Shrink(new Edges(FigureMargin, FigureMargin))
+                        : InSight(FigureOutline.Of(figure).Shrink(new Edges(FigureMargin, FigureMargin))))
+                    .Where(body => body is { Width: > 0, Height: > 0 } && body.Overlaps(reach)),
+                .. scan.Showcases
+                    .Where(showcase => !target.SelfAndAncestors().Contains(showcase))
+                    .Select(showcase => InSight(showcase.VisibleScreenRect))
+                    .Where(glass => glass is { Width: > 0, Height: > 0 } && glass.Overlaps(reach)),
+                .. scan.Landmarks
+                    .Where(landmark => !target.SelfAndAncestors().Contains(landmark))
+                    .Select(landmark => InSight(landmark.VisibleScreenRect))
+                    .Where(art => art is { Width: > 0, Height: > 0 } && art.Overlaps(reach) && !Landmark.IsPartOf(art, rect)),
+                .. ControlFaces.OwnControls(target)
+                    .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect)),
+                .. ControlFaces.OwnPillsOutside(target),
+            ];
+            List<Rect> boxes =
+            [
+                .. scan.Boxes
+                    .Where(box => !box.SelfAndDescendants().Contains(target) && !box.SelfAndAncestors().Any(items.Contains)
+                        && !box.SelfAndAncestors().Any(node => own.Contains(node) || node.FindComponent<TransporterView>() is not null))
+                    .Select(box => box.IsOnScreenLayer ? box.VisibleScreenRect : InSight(box.VisibleScreenRect))
+                    .Where(box => box is { Width: > 0, Height: > 0 } && box.Overlaps(reach)),
+            ];
+            List<Rect> art =
+            [
+                .. scan.Landmarks.Select(landmark => landmark.VisibleScreenRect)
+                    .Where(machine => machine is { Width: > 0, Height: > 0 } && Landmark.IsPartOf(machine, rect)),
+            ];
+            List<Rect> frame = [.. target.SelfAndAncestors().OfType<PanelFrame>().Take(1).SelectMany(panel => panel.Rim())];
+            // A control of the factory counts where it shows between the bars, looked for once around all of its face.
+            List<List<Rect>> faces =
+            [
+                .. from button in scan.WorldControls
+                   where button.VisibleScreenRect.Overlaps(reach) && IsOtherThan(button, target) && !IsCart(button)
+                   let bands = ControlFaces.Faces(button).ToList()
+                   where bands.Count > 0
+                   let sight = InSight(Union(bands))
+                   where sight is { Width: > 0, Height: > 0 }
+                   select bands.Select(band => band.Intersect(sight)).Where(band => band is { Width: > 0, Height: > 0 }).ToList(),
+            ];
+            var surface = ScreenRootOf(target);
+            List<(Button Button, List<Rect> Bands)> screenFaces =
+            [
+                .. from button in buttons
+                   where IsOtherThan(button, target) && !giving.Contains(button) && ScreenRootOf(button) is { } root
+                       && (root == surface || (!scan.IsDimmed && root.Layer!.Order < Layers.Fader.Order))
+                   let bands = ControlFaces.Faces(button).Where(face => face.Overlaps(reach)).ToList()
+                   where bands.Count > 0
+                   select (button, bands),
+            ];
+            return new Survey(near, figures, boxes, buttons, LanesBeside(target, scan))
+            {
+                Stand = stand,
+                Art = art,
+                Frame = frame,
+                Icons = [.. ControlFaces.OwnIcons(target)],
+                Faces = [.. faces.SelectMany(bands => bands).Where(face => face.Overlaps(reach))],
+                ScreenFaces = [.. screenFaces.SelectMany(each => each.Bands.Select(band => (each.Button, band)))],
+                Outlines = [.. faces.Where(bands => bands.Count > 0).Select(Union), .. screenFaces.Select(each => Union(each.Bands))],
+                Givers =
+                [
+                    .. givers.GroupBy(giver => (giver.Group, giver.Item))
+                        .Select(item => (item.Key.Group, item.Key.Item, ExtentOf(item.Key.Item))),
+                ],
+                GivingWay = giving,
+            };
+        }
+
+        /// <summary>The group that a control belongs to which gives way to an arrow at the target, and the item that holds it.</summary>
+        private static (GivesWay Group, Node Item)? GiverOf(Button button, Node target)
+        {
+            foreach (var node in button.SelfAndAncestors())
+            {
+                if (node.Parent?.FindComponent<GivesWay>() is { } group)
+                {
+                    return group.GivesWayTo(target) ? (group, node) : null;
+                }
+            }
+
+            return null;
+        }
+
+        /// <summary>Where an item shows, faded away or not: the faces of its controls and its words.</summary>
+        private static List<Rect> ExtentOf(Node item) =>
+        [
+            .. item.SelfAndDescendants().OfType<Button>().SelectMany(button => ControlFaces.Faces(button, evenFaded: true)),
+            .. item.SelfAndDescendants().OfType<Label>().Where(label => label is { IsActiveInHierarchy: true, Text.Length: > 0 })
+                .Select(label => label.TextScreenRect.Intersect(label.ScreenClip)).Where(ink => !ink.IsEmpty),
+        ];
+
+        private static Rect Union(List<Rect> rects) =>
+            rects.Aggregate((all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
+
+        private static bool IsCart(Button button) =>
+            button.SelfAndAncestors().Any(node => node.FindComponent<TransporterView>() is not null);
+
+    }
+
+    /// <summary>
+    /// The labels of the world, the controls of the bars and panels, the carts of the world, the characters, the showcases of the
+    /// buildings, the landmarks, the boxes that hold words or goods and the controls of the world among the active nodes of the scene,
+    /// gathered in one walk, each in the order of the walk.
+    /// </summary>
+    private sealed record Scan(
+        List<Label> WorldLabels,
+        List<Button> Buttons,
+        List<TransporterView> Transporters,
+        List<Skeleton> Figures,
+        List<Node> Showcases,
+        List<Node> Landmarks,
+        List<Node> Boxes,
+        List<Button> WorldControls)
+    {
+        /// <summary>Whether a panel is open that dims the game behind it.</summary>
+        public bool IsDimmed { get; private set; }
+
+        public static Scan OfScene(bool withWorld)
+        {
+            var scan = new Scan([], [], [], [], [], [], [], []);
+            var scenes = Stage.Current.Scenes;
+            foreach (var node in withWorld ? scenes.ActiveNodes() : scenes.ActiveScreenNodes())
+            {
+                if (node is Label label && !label.IsOnScreenLayer)
+                {
+                    scan.WorldLabels.Add(label);
+                }
+                else if (node is Button { IsOnScreenLayer: true, IsActiveInHierarchy: true } button)
+                {
+                    scan.Buttons.Add(button);
+                }
+
+                if (node is Button { IsOnScreenLayer: false, IsActiveInHierarchy: true } control)
+                {
+                    scan.WorldControls.Add(control);
+                }
+
+                scan.IsDimmed |= node.Layer == Layers.Fader;
+                if (node is Skeleton figure)
+                {
+                    scan.Figures.Add(figure);
+                }
+
+                if (node.FindComponent<BuildingWindow>() is not null && !node.IsOnScreenLayer)
+                {
+                    scan.Showcases.Add(node);
+                }
+
+                if (node.FindComponent<Landmark>() is not null && !node.IsOnScreenLayer)
+                {
+                    scan.Landmarks.Add(node);
+                }
+
+                // Those faded away for a while count too, since they are read once they show again.
+                if (ControlFaces.HoldsReadingOnceShown(node))
+                {
+                    scan.Boxes.Add(node);
+                }
+
+                if (node.FindComponent<TransporterView>() is { } view && !view.Node.IsOnScreenLayer)
+                {
+                    scan.Transporters.Add(view);
+                }
+            }
+
+            return scan;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using Tarnel.Game.Production.Transporters;
+using Tarnel.Game.Production.Transporters.Views;
+using Tarnel.Tools.Shots;
+
+namespace Tarnel.Tests.Tools.Shots;
+
+public sealed class LaneAuditTests
+{
+    [Fact]
+    public void A_queue_that_reaches_down_past_the_floors_leaves_their_numbers_clear_and_one_hung_where_the_carts_stand_is_marked()
+    {
+        using var game = QueueAtHome();
+        Assert.DoesNotContain(
+            ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("covers the number", StringComparison.Ordinal));
+
+        // Hung on the corner of each room, half in the lane, the numbers lie under the carts of the queue.
+        foreach (var plate in game.Screen.ShownNodes().OfType<Image>().Where(image => image.Sprite.Name == "floor/slot-plate"))
+        {
+            plate.X -= 38;
+        }
+
+        Assert.Contains("WarehouseTransporter5 (Idle) covers the number of floor 4", ScreenAudit.ProblemsOf(game.Screen));
+    }
+
+    [Fact]
+    public void The_amounts_of_a_queue_show_whole_and_that_of_one_who_walks_through_it_is_gone_behind_them_or_else_marked()
+    {
+        using var game = QueueAtHome();
+        var carts = game.Screen.ShownNodes().Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>().Distinct();
+        Assert.All(carts, cart => Assert.Equal(1, cart.StorageView.Node.Alpha));
+        var walker = game.Find("WarehouseTransporter1").GetComponent<TransporterView>();
+        var amount = walker.StorageView.Node.SelfAndDescendants().OfType<Label>().Single();
+        game.Tap("WarehouseTransporter1/Send");
+        var behind = () => game.Screen.ShownNodes().Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>()
+            .Any(other => other != walker && other.AnimatorView.Transporter.StateModel.State.Value == TransporterState.Idle
+                && other.Button.WorldRect.Contains(amount.WorldRect.Center));
+        game.WaitUntil(
+            () => walker.StorageView.Node.IsActiveInHierarchy && behind(), TimeSpan.FromSeconds(5), "the walker behind one who waits");
+        Assert.DoesNotContain(
+            ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("hides the amount", StringComparison.Ordinal));
+
+        // Drawn whole there, it is cut off by the cart of the one who waits.
+        walker.StorageView.Node.Alpha = 1;
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains(
+            "(Idle) hides the amount of WarehouseTransporter1 (Walking)", StringComparison.Ordinal));
+    }
+
+    private static TestGame QueueAtHome()
+    {
+        var game = TestGame.Load("mid-game", save =>
+        {
+            save.Current.WarehouseSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
+            save.Current.MarketSavegameData.ManagerOwnershipSavegameData.IsPurchased = false;
+        });
+        game.Wait(1);
+        return game;
+    }
+}
