@@ -9,6 +9,10 @@ public sealed class TweenRunner
 
     internal void Add(Tween tween) => _tweens.Add(tween);
 
+    /// <summary>Whether a tween with an end is at work on the node, so that it is on its way back to where it rests.</summary>
+    public bool IsPassing(Node target) => _tweens.Exists(tween =>
+        tween is { IsAlive: true, IsNested: false } && tween.Target == target && !float.IsPositiveInfinity(tween.TotalSeconds));
+
     internal void KillAllOf(Node target, bool complete)
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)

@@ -62,12 +62,14 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// The piece whose ground a pill is: the pill itself where it holds its words, or else what holds the pill beside its content,
-    /// with the pictures of that piece that show.
+    /// with the pictures of that piece that show and rest.
     /// </summary>
     private static (Node Owner, Rect Ground, Rect Outline, bool HangsOut) PieceOf(Node pill, HashSet<Node> shown)
     {
         var owner = pill is Box && pill.Parent is { } parent ? parent : pill;
+        // A picture on its way, as a counter's coin that swells for a moment when a gain flies in, is judged once it rests.
         var outline = owner.SelfAndDescendants().OfType<Image>().Where(shown.Contains)
+            .Where(image => !image.SelfAndAncestors().TakeWhile(part => part != owner).Any(Stage.Current.Tweens.IsPassing))
             .Select(image => image.VisibleScreenRect).Where(rect => !rect.IsEmpty)
             .Aggregate(pill.VisibleScreenRect, (sum, rect) => new Rect(Vector2.Min(sum.Min, rect.Min), Vector2.Max(sum.Max, rect.Max)));
         var ground = pill.VisibleScreenRect;

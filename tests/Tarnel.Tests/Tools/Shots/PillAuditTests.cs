@@ -1,3 +1,4 @@
+using Tarnel.Game.Economy.Currencies.Views;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
 
@@ -19,6 +20,22 @@ public sealed class PillAuditTests
 
         // As the counters stood, twelve apart: the pill ended as near the next coin as the coin's own outline is wide.
         ((Row)game.Find("Hud/Top/TopBar")).Gap = 12;
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsPillProblem(problem) && problem.Contains("IdleCashCalculation"));
+    }
+
+    [Fact]
+    public void A_counter_coin_that_swells_as_a_gain_flies_in_is_judged_at_rest()
+    {
+        using var game = TestGame.Load("late-game");
+        game.Wait(1);
+        var coin = game.Find("Hud/Top/TopBar/Cash").FindComponent<CurrencyView>()!.Counter.Icon;
+        coin.TweenPunch(0.15f, 0.5f);
+        game.Wait(0.15);
+        Assert.True(coin.Scale.X > 1.1f);
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsPillProblem);
+
+        // Held at that size, it is no longer on its way, and runs at the next pill.
+        coin.KillTweens();
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsPillProblem(problem) && problem.Contains("IdleCashCalculation"));
     }
 
