@@ -77,26 +77,36 @@ public sealed class MapJourney
     }
 
     [Theory]
-    [InlineData("late-game")]
-    [InlineData("mid-game")]
-    public void The_map_ends_a_little_beyond_its_first_and_last_islands(string save)
+    [InlineData("late-game", 0)]
+    [InlineData("mid-game", 0)]
+    [InlineData("late-game", 3)]
+    [InlineData("late-game", -20)]
+    public void The_map_ends_a_little_beyond_its_first_and_last_islands(string save, int wheel)
     {
         using var game = TestGame.Load(save);
         OpenMap(game);
+        game.Wheel(wheel, new Vector2(540, 960));
+        game.Wait(1);
         var camera = game.Stage.Scenes.Active.Camera;
         var bar = game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y;
 
+        // Zoomed in, the sea beyond the islands grows with them.
+        var most = MostSea * Math.Max(1, camera.PixelsPerUnit / Viewport.PixelsPerUnit);
+
         // At its top, the last island stands near the top of the view; at its bottom, the buildings near the bottom bar.
         Scroll(new Vector2(540, 1700), new Vector2(540, 200));
-        Assert.True(camera.View.Max.Y >= game.Find("Map/Sea").WorldRect.Max.Y - 0.01f);
         var top = Shown().Max(rect => rect.Max.Y);
-        Assert.InRange(Viewport.Height - top, 0, MostSea);
+        Assert.InRange(Viewport.Height - top, 0, most);
         Assert.True(game.Find("FactorySeven/Island").VisibleScreenRect.Height > 0);
 
         Scroll(new Vector2(540, 200), new Vector2(540, 1700));
-        Assert.True(camera.View.Min.Y <= game.Find("Map/Sea").WorldRect.Min.Y + 0.01f);
         var bottom = Shown().Min(rect => rect.Min.Y);
-        Assert.InRange(bottom - bar, 0, MostSea);
+        Assert.InRange(bottom - bar, 0, most);
+
+        // Zoomed all the way out, the islands stand in the middle of the view.
+        var shown = Shown();
+        var middle = (shown.Min(rect => rect.Min.X) + shown.Max(rect => rect.Max.X)) / 2;
+        Assert.True(wheel > -20 || Math.Abs(middle - (Viewport.Width / 2)) < Viewport.Width / 20f, $"middle at {middle}");
 
         void Scroll(Vector2 from, Vector2 to)
         {

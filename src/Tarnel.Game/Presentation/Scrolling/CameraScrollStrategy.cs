@@ -21,8 +21,27 @@ public sealed class CameraScrollStrategy : AbstractScrollStrategy
         InstantZoomToDefault();
     }
 
-    /// <summary>Shrinks to the picture's middle on an axis where the view is the larger.</summary>
-    public override Rect Bounds => Rect.Around(_picture.Center, Vector2.Max(_picture.Size - Camera.View.Size, Vector2.Zero));
+    /// <summary>
+    /// The height in screen pixels of a bar over the bottom of the view. The picture's lower end leaves room for it at the default
+    /// zoom; zoomed out the bar covers more of the picture, and the lower end goes that much further down.
+    /// </summary>
+    public float BottomBar { get; init; }
+
+    /// <summary>Shrinks to the middle of the picture's room above the bar on an axis where the view is the larger.</summary>
+    public override Rect Bounds
+    {
+        get
+        {
+            var half = Camera.View.Size / 2;
+            var defaultPixelsPerUnit = Viewport.Height / (2 * _zoom.Config.DefaultZoom);
+            var belowDefault = BottomBar * (1 / Camera.PixelsPerUnit - 1 / defaultPixelsPerUnit);
+            var (min, max) = (_picture.Min + half - new Vector2(0, belowDefault), _picture.Max - half);
+            var middle = (min + max) / 2;
+            return new Rect(
+                new Vector2(MathF.Min(min.X, middle.X), MathF.Min(min.Y, middle.Y)),
+                new Vector2(MathF.Max(max.X, middle.X), MathF.Max(max.Y, middle.Y)));
+        }
+    }
 
     public void ZoomTo(float zoom, bool force = false)
     {

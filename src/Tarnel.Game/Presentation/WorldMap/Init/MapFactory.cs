@@ -4,6 +4,7 @@ using Tarnel.Game.Presentation.Cameras;
 using Tarnel.Game.Presentation.Cameras.Init;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Hud.Init;
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Init;
@@ -38,7 +39,7 @@ public sealed class MapFactory(
     public MapCameraFocusModel SetupMapCamera(MapView map, Node anchor, CameraMovementModel movement)
     {
         var focus = Own(new MapCameraFocusModel(anchor.WorldPosition));
-        Own(new MapCameraController(cameras.CreateFreeCamera(map.Bounds, config.Scroll, config.Zoom), focus, movement));
+        Own(new MapCameraController(cameras.CreateFreeCamera(map.Bounds, config.Scroll, config.Zoom, HudView.BarHeight), focus, movement));
         return focus;
     }
 

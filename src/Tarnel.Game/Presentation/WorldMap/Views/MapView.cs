@@ -7,6 +7,7 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 public sealed class MapView : AbstractView
 {
     private const float RouteDotSpacing = 34;
+    private const float DeepSea = 400;
 
     private readonly Dictionary<Factory, Place> _places = [];
     private Button _sea = null!;
@@ -50,7 +51,9 @@ public sealed class MapView : AbstractView
 
     protected override void Setup()
     {
-        _sea.Sized(Config.Sea.Width, Config.Sea.Height).Position = Config.Sea.Center;
+        // Zoomed out, the camera goes below the sea's end so that the southern islands clear the bottom bar.
+        var sea = Config.Sea with { Min = Config.Sea.Min - new Vector2(0, DeepSea) };
+        _sea.Sized(sea.Width, sea.Height).Position = sea.Center;
         _sea.Add(new Node().Fill().Backed(new Gradient(Palette.Sky.Shade.WithAlpha(0.4f), Palette.Teal.Light.WithAlpha(0.3f))));
         _scenery.Holding(Config.Scenery.Select(piece => new Image(piece.Sprite) { Position = piece.Place }));
         var stops = Config.SupportedFactories.Select(factory => Config.Islands[factory]).ToList();
