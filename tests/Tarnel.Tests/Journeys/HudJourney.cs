@@ -87,13 +87,33 @@ public sealed class HudJourney
         }
     }
 
-    /// <summary>The bar lies under the fader like the rest of the scene: a touch on it closes the panel, and reaches nothing.</summary>
+    /// <summary>
+    /// The frame lies under the fader like the rest of the scene, its bars and the rail on its shelf alike: a touch on any of it
+    /// closes the panel, and reaches nothing.
+    /// </summary>
     [Theory]
-    [InlineData("SettingsButton/Open", "SettingsPanel", "TopBar/Cash/Caption")]
-    [InlineData("OpenPrestige/Open PrestigeSection/Info", "PrestigeInfo", "Hud/Close")]
-    public void A_touch_on_the_top_bar_behind_a_panel_only_closes_the_panel(string opening, string panel, string below)
+    [InlineData("automated", "SettingsButton/Open", "SettingsPanel", "TopBar/Cash/Caption")]
+    [InlineData("automated", "OpenPrestige/Open PrestigeSection/Info", "PrestigeInfo", "Hud/Close")]
+    [InlineData("late-game", "SettingsButton/Open", "SettingsPanel", "Hud/Bottom/Rail/AdCampaignButton")]
+    [InlineData("late-game", "Warehouse/Level", "LevelUpPanel", "Hud/Bottom/Rail/AdCampaignButton")]
+    [InlineData("late-game", "Warehouse/Level", "LevelUpPanel", "Hud/Bottom/BottomBar/MapButton/Open")]
+    [InlineData("late-game", "Warehouse/Level", "LevelUpPanel", "Hud/Bottom/BottomBar/ShopButton/Open")]
+    public void A_touch_on_the_frame_behind_a_panel_only_closes_the_panel(string save, string opening, string panel, string below)
     {
-        using var game = TestGame.Load("automated", save => save.Prestiged(0));
+        using var game = save == "automated" ? TestGame.Load(save, edit => edit.Prestiged(0)) : TestGame.Load(save);
+        game.Wait(2);
+        if (game.CanTap("IdlePanel/Collect"))
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(2);
+        }
+
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Press(Key.Escape);
+            game.Wait(1);
+        }
+
         foreach (var opener in opening.Split(' '))
         {
             game.Tap(opener);
@@ -102,7 +122,9 @@ public sealed class HudJourney
 
         Assert.True(game.Shows(panel));
         var scene = game.Stage.Scenes.Active.Name;
-        game.Tap(game.Find(below).ScreenRect.Center);
+        // Its right-hand end, which the panels leave in view.
+        var part = game.Find(below).ScreenRect;
+        game.Tap(new Vector2(part.Max.X - 6, part.Center.Y));
         game.Wait(0.5);
 
         Assert.False(game.Shows(panel));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
@@ -145,16 +146,11 @@ public sealed class ResearchJourney
     /// from the left, unbroken, and no piece of it stands alone.
     /// </summary>
     [Theory]
-    [InlineData(RecipeUpgradeLevel.Base)]
-    [InlineData(RecipeUpgradeLevel.Gold)]
-    [InlineData(RecipeUpgradeLevel.Ruby)]
-    public void The_line_through_a_recipes_grades_runs_unbroken_from_its_base_to_ruby(RecipeUpgradeLevel grade)
+    [MemberData(nameof(RowStates))]
+    public void The_line_through_a_recipes_grades_runs_unbroken_from_its_base_to_ruby(RecipeUpgradeLevel grade, string? started)
     {
-        using var game = TestGame.Load("automated", save => save.Grade(Resource.Steel, grade));
-        game.Tap("RecipeUpgradeButton/Open");
-        game.Wait(0.5);
-        var row = ListOf(game).RecipeUpgradesParent.GetComponentsInChildren<RecipeUpgradeView>()
-            .Single(row => row.Output == Resource.Steel);
+        using var game = TestGame.Load("automated", save => save.Grade(Resource.Steel, grade).Cash(1e12));
+        var row = SteelRow(game, started);
         var medals = row.Items.ToDictionary(
             item => item.Key, item => item.Value.Node.GetComponentsInChildren<GradeMedal>().Single().ScreenRect);
         var lines = row.Node.GetComponentsInChildren<Box>()
@@ -176,6 +172,49 @@ public sealed class ResearchJourney
 
         // Pieces that meet end to end join, though they share only an edge.
         static Predicate<Rect> Touching(Rect piece) => other => Rect.Around(piece.Center, piece.Size + new Vector2(1)).Overlaps(other);
+    }
+
+    /// <summary>Steel's grades in every state of its row: nothing bought, one to buy, its own research or another's, all reached.</summary>
+    public static TheoryData<RecipeUpgradeLevel, string?> RowStates() => new()
+    {
+        { RecipeUpgradeLevel.Base, null },
+        { RecipeUpgradeLevel.Gold, null },
+        { RecipeUpgradeLevel.Ruby, null },
+        { RecipeUpgradeLevel.Base, "Steel/Bronze" },
+        { RecipeUpgradeLevel.Silver, "Steel/Gold" },
+        { RecipeUpgradeLevel.Gold, "Steel/Jade" },
+        { RecipeUpgradeLevel.Base, "Can/Bronze" },
+    };
+
+    /// <summary>
+    /// The second line of grades follows the first as closely as in a row with every grade reached: the place of a buy button is kept
+    /// only while the button shows.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RowStates))]
+    public void A_recipes_second_line_of_grades_follows_its_first_without_an_empty_gap(RecipeUpgradeLevel grade, string? started)
+    {
+        float closest;
+        using (var done = TestGame.Load("automated", save => save.Grade(Resource.Steel, RecipeUpgradeLevel.Ruby)))
+        {
+            closest = GapBetweenLinesOf(SteelRow(done, null));
+        }
+
+        using var game = TestGame.Load("automated", save => save.Grade(Resource.Steel, grade).Cash(1e12));
+        // A shown button's plate sits a little inside its place.
+        Assert.InRange(GapBetweenLinesOf(SteelRow(game, started)), 0, closest + 8);
+
+        static float GapBetweenLinesOf(RecipeUpgradeView row)
+        {
+            var upper = row.Items.Where(item => item.Key <= RecipeUpgradeLevel.Gold).SelectMany(item => Shown(item.Value));
+            var lower = row.Items.Where(item => item.Key > RecipeUpgradeLevel.Gold).SelectMany(item => Shown(item.Value));
+            // The second line stands below the first, where the screen's heights are smaller.
+            return upper.Min(rect => rect.Min.Y) - lower.Max(rect => rect.Max.Y);
+        }
+
+        static IEnumerable<Rect> Shown(RecipeUpgradeItemView item) => item.Node.GetComponentsInChildren<Node>()
+            .Where(node => node.IsActiveInHierarchy && node is GradeMedal or Pill or Label or Button)
+            .Select(node => node.ScreenRect);
     }
 
     [Fact]
@@ -235,6 +274,22 @@ public sealed class ResearchJourney
         game.Wait(0.5);
         game.ScrollTo($"RecipeUpgradeList/{grade}/Buy");
         game.Tap($"RecipeUpgradeList/{grade}/Buy");
+    }
+
+    /// <summary>Opens the research list, after starting the research of the given grade if one is given, and finds steel's row.</summary>
+    private static RecipeUpgradeView SteelRow(TestGame game, string? started)
+    {
+        if (started is null)
+        {
+            game.Tap("RecipeUpgradeButton/Open");
+        }
+        else
+        {
+            Start(game, started);
+        }
+
+        game.Wait(0.5);
+        return ListOf(game).RecipeUpgradesParent.GetComponentsInChildren<RecipeUpgradeView>().Single(row => row.Output == Resource.Steel);
     }
 
     private static RecipeUpgradeListView ListOf(TestGame game) =>

@@ -76,8 +76,11 @@ public abstract class LateTour(string save, string name, Action<SaveEditor>? edi
             ("Workstation1/Level", "level-up-workstation"),
             ("ShopButton/Open", "shop"),
             ("SettingsButton/Open", "settings"),
+            ("OpenConsumableBoostInventory", "boosts"),
+            ("SocialButton/Open", "social"),
+            ("DailyReward/HudBubble/Open", "daily-rewards"),
         ];
-        foreach (var (button, picture) in panels)
+        foreach (var (button, picture) in panels.Where(panel => game.CanTap(panel.Button)))
         {
             game.Tap(button);
             camera.Shoot(Named(picture));
@@ -86,7 +89,10 @@ public abstract class LateTour(string save, string name, Action<SaveEditor>? edi
         }
     }
 
-    /// <summary>The screens that load over the factory: the prestige screen, the skill tree and the map at both its ends.</summary>
+    /// <summary>
+    /// The screens that load over the factory: the prestige screen, the skill tree, the map at both its ends and the super workers
+    /// that it opens, from their first card to their last.
+    /// </summary>
     private void Screens(Photographer camera, GameDriver game)
     {
         game.Tap("OpenPrestige/Open");
@@ -132,6 +138,15 @@ public abstract class LateTour(string save, string name, Action<SaveEditor>? edi
         }
 
         camera.Shoot(Named("map-bottom"), afterSeconds: 1);
+        if (game.CanTap("OpenSuperWorkerScreen/Open"))
+        {
+            game.Tap("OpenSuperWorkerScreen/Open");
+            camera.Shoot(Named("super-workers"));
+            game.Wheel(-Notches);
+            camera.Shoot(Named("super-workers-end"), afterSeconds: 1);
+            game.Escape();
+            game.Wait(0.4);
+        }
     }
 }
 

@@ -108,9 +108,8 @@ public sealed class RecipeUpgradeItemView : RedrawnView
         ShowFrameAndLines();
         ShowTime(isRunning);
 
-        // The button's place is kept during its research, so that the list does not jump.
-        _offer.SetActive(isNext);
-        _buy.SetActive(!isRunning);
+        // The button's place goes with it while its research runs, so that no empty gap stands between the lines of grades.
+        _offer.SetActive(isNext && !isRunning);
         _buy.Interactable = Model.CanAffordUpgrade.Value;
         _buy.PriceColor = Model.CanAffordUpgrade.Value ? Looks.Config.CanAffordButtonColor : Looks.Config.CantAffordButtonColor;
         _buy.Price = Storefront.CashText(Model.GetUpgradeCostForLevel(ViewLevel));
