@@ -45,6 +45,7 @@ public sealed class MarketFactory(
     {
         var view = SetupView(MarketView.Template, building => building.Visuals = visuals.GetFactoryVisualsConfig(floor.Factory));
         managers.SetupManagerView(view.ManagerView, market.Manager, ManagerPost.Market, floor);
+        view.ManagerView.HoldCoin(allVisuals.GetFactoryCashIcon(floor.Factory));
         SetupView(
             view.SaleView,
             labels => (labels.Sales, labels.Factory, labels.CashColor) =
