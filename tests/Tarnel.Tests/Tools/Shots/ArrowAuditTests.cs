@@ -324,7 +324,7 @@ public sealed class ArrowAuditTests
 
         var sale = game.Screen.FindShown("Market/Sale/Sold").First();
         var glass = game.Find("Market/ShopWindow").VisibleScreenRect;
-        sale.Y -= sale.VisibleScreenRect.Center.Y - glass.Center.Y;
+        sale.Position -= sale.VisibleScreenRect.Center - glass.Center;
         Assert.Contains(
             ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("rises over the ShopWindow", StringComparison.Ordinal));
     }
