@@ -19,6 +19,12 @@ internal sealed class TextBlock
     /// <summary>The outline is drawn a second time this much lower, in ems, which makes the letters stand off the surface.</summary>
     private const float OutlineDrop = 0.07f;
 
+    /// <summary>How narrow the last line of a paragraph may be beside the line above it before its words are shared anew.</summary>
+    private const float ShortLastLine = 0.5f;
+
+    /// <summary>The most lines of a paragraph that are all broken anew to give its last line company; of a longer one, two are.</summary>
+    private const int EvenedLines = 3;
+
     /// <summary>
     /// The characters of Chinese, Japanese and Korean have many strokes close together, and a rim as wide as that of a Latin letter
     /// fills the gaps between them where the type is small on the screen. Their rim thins from its full width at this many device
@@ -61,33 +67,84 @@ internal sealed class TextBlock
         var forces = wraps && fontSize <= Math.Min(style.MinSize, style.Size);
         var hyphenates = wraps && fontSize <= HyphenSize(style);
         var limit = wraps ? (room.X + Tolerance) / fontSize - style.OutlineWidth : float.PositiveInfinity;
-        _lines = TextLine.Break(glyphs, limit, forces, hyphenates);
-        if (style.BalancesLines && _lines.Count == 2)
-        {
-            _lines = Balanced(glyphs, _lines);
-        }
-
+        var broken = TextLine.Break(glyphs, limit, forces, hyphenates);
+        var isTitle = style.BalancesLines && broken.Count == 2;
+        _lines = isTitle ? Balanced(glyphs, broken) : wraps ? Unstranded(glyphs, broken, forces, hyphenates) : broken;
         foreach (var line in _lines)
         {
             Size = new Vector2(Math.Max(Size.X, (line.Width + style.OutlineWidth) * fontSize), Size.Y + line.Height * fontSize);
+        }
+
+        // A paragraph that gave its last line company keeps the width that its lines took first, and so does the box around it.
+        if (!isTitle && _lines != broken)
+        {
+            Size = Size with { X = Math.Max(Size.X, (broken.Max(line => line.Width) + style.OutlineWidth) * fontSize) };
         }
     }
 
     public float FontSize { get; }
 
     /// <summary>
-    /// The two lines broken at the narrowest limit that still keeps the text to two, found by halving: no line is then wider than
-    /// it must be, and the second is as full as the first allows. Only where a line may break of itself, between words or the
-    /// phrases of Chinese and Japanese, never through a word; lines that were broken by hand stay as they are.
+    /// The two lines broken at the narrowest limit that still keeps the text to two: no line is then wider than it must be, and the
+    /// second is as full as the first allows. Only where a line may break of itself, between words or the phrases of Chinese and
+    /// Japanese, never through a word; lines that were broken by hand stay as they are.
     /// </summary>
-    private static List<TextLine> Balanced(Glyph[] glyphs, List<TextLine> lines)
+    private static List<TextLine> Balanced(Glyph[] glyphs, List<TextLine> lines) =>
+        Narrowest(glyphs, lines, 0, forces: false, hyphenates: false) ?? lines;
+
+    /// <summary>
+    /// The lines with no paragraph ending in a word or two alone under a line at least twice as wide, where a better break
+    /// exists: a paragraph of up to <see cref="EvenedLines"/> lines is broken anew into as many of about one width, and in a
+    /// longer one the last two lines are, so that the lines above stay as they read. No line grows wider than the widest of those
+    /// it takes the place of, and the new breaks keep the rules of the first: nothing is torn from its phrase or left to open a
+    /// line that may not, and no more words are split than were.
+    /// </summary>
+    private static List<TextLine> Unstranded(Glyph[] glyphs, List<TextLine> lines, bool forces, bool hyphenates)
     {
-        var (narrow, wide) = ((lines[0].Width + lines[1].Width) / 2, Math.Max(lines[0].Width, lines[1].Width));
-        var best = lines;
+        List<TextLine>? mended = null;
+        for (int first = 0, last = 0; first < lines.Count; first = ++last)
+        {
+            while (last + 1 < lines.Count && !glyphs[lines[last + 1].Start - 1].IsLineBreak)
+            {
+                last++;
+            }
+
+            if (last == first || lines[last].Width >= lines[last - 1].Width * ShortLastLine)
+            {
+                continue;
+            }
+
+            var from = last - first < EvenedLines ? first : last - 1;
+            var (start, end) = (lines[from].Start, lines[last].End);
+            var region = lines[from..(last + 1)];
+            if (Narrowest(glyphs[start..end], region, start, forces, hyphenates) is { } evened
+                && evened[^1].Width > lines[last].Width && Splits(glyphs, evened) <= Splits(glyphs, region))
+            {
+                mended ??= [.. lines];
+                for (var k = from; k <= last; k++)
+                {
+                    mended[k] = evened[k - from];
+                }
+            }
+        }
+
+        return mended ?? lines;
+    }
+
+    /// <summary>
+    /// The glyphs broken into as many lines as those given, at the narrowest limit that keeps them to that many, found by halving
+    /// between the lines' mean width and their widest; null if no limit but theirs does. The lines are placed from
+    /// <paramref name="offset"/> in the text.
+    /// </summary>
+    private static List<TextLine>? Narrowest(Glyph[] glyphs, List<TextLine> lines, int offset, bool forces, bool hyphenates)
+    {
+        var (narrow, wide) = (lines.Sum(line => line.Width) / lines.Count, lines.Max(line => line.Width));
+        List<TextLine>? best = null;
         for (var step = 0; step < 12 && wide - narrow > 0.01f; step++)
         {
             var limit = (narrow + wide) / 2;
-            if (TextLine.Break(glyphs, limit) is { Count: 2 } tried && !tried.Any(line => line.Width > limit))
+            if (TextLine.Break(glyphs, limit, forces, hyphenates) is var tried && tried.Count == lines.Count
+                && tried.All(line => line.Width <= limit))
             {
                 (best, wide) = (tried, limit);
             }
@@ -97,8 +154,24 @@ internal sealed class TextBlock
             }
         }
 
-        return best;
+        return offset == 0 ? best : best?.ConvertAll(line => line with { Start = line.Start + offset, End = line.End + offset });
     }
+
+    /// <summary>How many of the lines after the first split a word, with a hyphen or without, as a lack of room may make them.</summary>
+    private static int Splits(Glyph[] glyphs, List<TextLine> lines)
+    {
+        var splits = 0;
+        for (var k = 0; k < lines.Count; k++)
+        {
+            splits += (k > 0 && Tears(glyphs, lines[k].Start)) || lines[k].IsHyphenated ? 1 : 0;
+        }
+
+        return splits;
+    }
+
+    private static bool Tears(Glyph[] glyphs, int start) => start > 0 && start < glyphs.Length
+        && (glyphs[start - 1].TearsWordBefore(glyphs[start]) || Glyph.LeavesNumberAlone(glyphs, start)
+            || Glyph.LeavesCharacterAlone(glyphs, start));
 
     /// <summary>Whether the text has characters of Chinese, Japanese or Korean, whose strokes stand close together.</summary>
     private bool IsDense => _isDense ??= _glyphs.Any(glyph => glyph.Face is not null && Fonts.IsEastAsian(glyph.Character));
@@ -107,9 +180,7 @@ internal sealed class TextBlock
     /// Whether a line was broken through a word of kana or a duration, or before a lone last number or character, as one too long
     /// for its line must be.
     /// </summary>
-    public bool TearsWords => _lines.Any(line => line.Start > 0
-        && (_glyphs[line.Start - 1].TearsWordBefore(_glyphs[line.Start]) || Glyph.LeavesNumberAlone(_glyphs, line.Start)
-            || Glyph.LeavesCharacterAlone(_glyphs, line.Start)));
+    public bool TearsWords => _lines.Any(line => Tears(_glyphs, line.Start));
 
     public Vector2 Size { get; }
 
