@@ -25,6 +25,12 @@ internal sealed class TextBlock
     /// <summary>The most lines of a paragraph that are all broken anew to give its last line company; of a longer one, two are.</summary>
     private const int EvenedLines = 3;
 
+    /// <summary>How narrow a last line is beside the line above it that reads as a word left alone, whatever shares its words.</summary>
+    private const float AloneLastLine = 1 / 3f;
+
+    /// <summary>The most times that the lines of a paragraph are broken anew, each a little narrower, to share their words.</summary>
+    private const int MostTries = 48;
+
     /// <summary>
     /// The characters of Chinese, Japanese and Korean have many strokes close together, and a rim as wide as that of a Latin letter
     /// fills the gaps between them where the type is small on the screen. Their rim thins from its full width at this many device
@@ -89,15 +95,32 @@ internal sealed class TextBlock
     /// second is as full as the first allows. Only where a line may break of itself, between words or the phrases of Chinese and
     /// Japanese, never through a word; lines that were broken by hand stay as they are.
     /// </summary>
-    private static List<TextLine> Balanced(Glyph[] glyphs, List<TextLine> lines) =>
-        Narrowest(glyphs, lines, 0, forces: false, hyphenates: false) ?? lines;
+    private static List<TextLine> Balanced(Glyph[] glyphs, List<TextLine> lines)
+    {
+        var (narrow, wide) = ((lines[0].Width + lines[1].Width) / 2, Math.Max(lines[0].Width, lines[1].Width));
+        var best = lines;
+        for (var step = 0; step < 12 && wide - narrow > 0.01f; step++)
+        {
+            var limit = (narrow + wide) / 2;
+            if (TextLine.Break(glyphs, limit) is { Count: 2 } tried && !tried.Any(line => line.Width > limit))
+            {
+                (best, wide) = (tried, limit);
+            }
+            else
+            {
+                narrow = limit;
+            }
+        }
+
+        return best;
+    }
 
     /// <summary>
     /// The lines with no paragraph ending in a word or two alone under a line at least twice as wide, where a better break
-    /// exists: a paragraph of up to <see cref="EvenedLines"/> lines is broken anew into as many of about one width, and in a
-    /// longer one the last two lines are, so that the lines above stay as they read. No line grows wider than the widest of those
-    /// it takes the place of, and the new breaks keep the rules of the first: nothing is torn from its phrase or left to open a
-    /// line that may not, and no more words are split than were.
+    /// exists: a paragraph of up to <see cref="EvenedLines"/> lines is broken anew into as many, and in a longer one the last two
+    /// lines are, so that the lines above stay as they read. No line grows wider than the widest of those it takes the place of,
+    /// and the new breaks keep the rules of the first: nothing is torn from its phrase or left to open a line that may not, and no
+    /// more words are split than were.
     /// </summary>
     private static List<TextLine> Unstranded(Glyph[] glyphs, List<TextLine> lines, bool forces, bool hyphenates)
     {
@@ -115,15 +138,12 @@ internal sealed class TextBlock
             }
 
             var from = last - first < EvenedLines ? first : last - 1;
-            var (start, end) = (lines[from].Start, lines[last].End);
-            var region = lines[from..(last + 1)];
-            if (Narrowest(glyphs[start..end], region, start, forces, hyphenates) is { } evened
-                && evened[^1].Width > lines[last].Width && Splits(glyphs, evened) <= Splits(glyphs, region))
+            if (Shared(glyphs, lines[from..(last + 1)], forces, hyphenates) is { } shared)
             {
                 mended ??= [.. lines];
                 for (var k = from; k <= last; k++)
                 {
-                    mended[k] = evened[k - from];
+                    mended[k] = shared[k - from];
                 }
             }
         }
@@ -132,29 +152,38 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// The glyphs broken into as many lines as those given, at the narrowest limit that keeps them to that many, found by halving
-    /// between the lines' mean width and their widest; null if no limit but theirs does. The lines are placed from
-    /// <paramref name="offset"/> in the text.
+    /// The lines of a paragraph broken anew, each time a little narrower than the widest of the last, for as long as they stay as
+    /// many: of these, the narrowest whose last line is no wider than the line above it, which reads as a paragraph should, in
+    /// whatever way it is aligned. A last line that would otherwise stand alone, at under <see cref="AloneLastLine"/> of the line
+    /// above, may outgrow it. Null where no break is better than the first.
     /// </summary>
-    private static List<TextLine>? Narrowest(Glyph[] glyphs, List<TextLine> lines, int offset, bool forces, bool hyphenates)
+    private static List<TextLine>? Shared(Glyph[] glyphs, List<TextLine> lines, bool forces, bool hyphenates)
     {
-        var (narrow, wide) = (lines.Sum(line => line.Width) / lines.Count, lines.Max(line => line.Width));
+        var (start, end) = (lines[0].Start, lines[^1].End);
+        var part = glyphs[start..end];
+        var splits = Splits(glyphs, lines);
+        var isAlone = lines[^1].Width < lines[^2].Width * AloneLastLine;
         List<TextLine>? best = null;
-        for (var step = 0; step < 12 && wide - narrow > 0.01f; step++)
+        var limit = lines.Max(line => line.Width);
+        for (var step = 0; step < MostTries; step++)
         {
-            var limit = (narrow + wide) / 2;
-            if (TextLine.Break(glyphs, limit, forces, hyphenates) is var tried && tried.Count == lines.Count
-                && tried.All(line => line.Width <= limit))
+            var tried = TextLine.Break(part, limit, forces, hyphenates)
+                .ConvertAll(line => line with { Start = line.Start + start, End = line.End + start });
+            if (tried.Count != lines.Count || tried.Any(line => line.Width > limit))
             {
-                (best, wide) = (tried, limit);
+                break;
             }
-            else
+
+            var isEven = tried[^1].Width <= tried[^2].Width + 0.01f;
+            if (tried[^1].Width > lines[^1].Width && Splits(glyphs, tried) <= splits && (isEven || (isAlone && best is null)))
             {
-                narrow = limit;
+                best = tried;
             }
+
+            limit = tried.Max(line => line.Width) - 0.01f;
         }
 
-        return offset == 0 ? best : best?.ConvertAll(line => line with { Start = line.Start + offset, End = line.End + offset });
+        return best;
     }
 
     /// <summary>How many of the lines after the first split a word, with a hyphen or without, as a lack of room may make them.</summary>

@@ -178,7 +178,7 @@ public sealed class LayoutTests : SceneTest
 
     [Theory]
     [InlineData("让每座工厂所有商品的售价成倍增加。", 620, "让每座工厂所有商品|的售价成倍增加。", false)]
-    [InlineData("在乐器工厂建造18号工作台", 470, "在乐器工厂建|造18号工作台", false)]
+    [InlineData("在乐器工厂建造18号工作台", 470, "在乐器工厂建造|18号工作台", false)]
     [InlineData("工作台", 90, "工|作台", false)]
     public void Chinese_leaves_no_character_alone_on_the_last_line_unless_it_could_not_fit_otherwise(
         string text, float width, string lines, bool isTorn)
@@ -211,21 +211,21 @@ public sealed class LayoutTests : SceneTest
     }
 
     /// <summary>
-    /// Each case gives the lines as filled one after another, then as shown: a paragraph of up to three lines evened out, the last
-    /// two of a longer one, each paragraph of its own, and the rules of each script kept; where nothing better keeps the words
-    /// whole and the lines as many, they stay as they were.
+    /// Each case gives the lines as filled one after another, then as shown: a paragraph of up to three lines broken anew, the last
+    /// two of a longer one, each paragraph of its own, the last line no wider than the one above where that can be, and the rules
+    /// of each script kept; where nothing better keeps the words whole and the lines as many, they stay as they were.
     /// </summary>
     [Theory]
     [InlineData(
         "en-GB", "Everything a young factory needs.", 560, "Everything a young factory|needs.", "Everything a young|factory needs.")]
-    [InlineData("en-GB", "The Space Factory is open!", 480, "The Space Factory is|open!", "The Space|Factory is open!")]
+    [InlineData("en-GB", "The Space Factory is open!", 480, "The Space Factory is|open!", "The Space Factory|is open!")]
     [InlineData(
         "en-GB", "Spend 12 Stars on a trophy you don't own yet.", 500, "Spend 12 Stars on a|trophy you don't own|yet.",
         "Spend 12 Stars|on a trophy you|don't own yet.")]
     [InlineData(
         "en-GB", "We tuned prices and products to keep your factories growing. Please take this gift for the trouble.", 700,
         "We tuned prices and products to|keep your factories growing.|Please take this gift for the|trouble.",
-        "We tuned prices and products to|keep your factories growing.|Please take this|gift for the trouble.")]
+        "We tuned prices and products to|keep your factories growing.|Please take this gift|for the trouble.")]
     [InlineData(
         "en-GB", "First paragraph that is long enough to wrap once.\nSecond, also long enough to wrap here.", 500,
         "First paragraph that is|long enough to wrap|once.|Second, also long|enough to wrap here.",
@@ -244,7 +244,7 @@ public sealed class LayoutTests : SceneTest
         "ja-JP", "ありがとう！ 工場で働く人たちは休みなく働く", 780, "ありがとう！ 工場で働く人たちは休みなく|働く",
         "ありがとう！ 工場で働く|人たちは休みなく働く")]
     [InlineData("ja-JP", "建てて、お得なパックを買おう", 450, "建てて、お得なパックを|買おう", "建てて、お得な|パックを買おう")]
-    [InlineData("ja-JP", "倉庫の運搬係の歩く速さが10％上がります。", 600, "倉庫の運搬係の歩く速さが10％|上がります。", "倉庫の運搬係の歩く|速さが10％上がります。")]
+    [InlineData("ja-JP", "倉庫の運搬係の歩く速さが10％上がります。", 600, "倉庫の運搬係の歩く速さが10％|上がります。", "倉庫の運搬係の歩く速さが|10％上がります。")]
     [InlineData("ja-JP", "工場で働く人たちは休みなく働く", 230, "工場で働く|人たちは|休みなく|働く", "工場で働く|人たちは|休みなく|働く")]
     [InlineData("zh-CN", "让每座工厂所有商品的售价成倍增加。", 620, "让每座工厂所有商品的售价成倍|增加。", "让每座工厂所有商品|的售价成倍增加。")]
     public void A_paragraph_leaves_no_word_alone_on_its_last_line_where_a_better_break_keeps_its_lines_and_its_box(
