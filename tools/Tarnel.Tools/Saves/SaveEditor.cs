@@ -225,13 +225,17 @@ public sealed class SaveEditor
         Change(() => Current.SlotsSavegameData.WorkstationsSavegameData.First(record => record.Slot == slot).SuperWorkerId = worker);
 
     /// <summary>
-    /// Buys, researches and finds all there is to, each as far as the tables go: every island, every recipe at its last grade, every
-    /// skill, trophy and super worker at its last level, the one-time offers, and a boost running with a heap of each in store.
+    /// Buys, researches and finds all there is to, each as far as the tables go: every island open to a player, every recipe at its
+    /// last grade, every skill, trophy and super worker at its last level, the one-time offers, and a heap of each boost in store.
     /// </summary>
     public SaveEditor Everything() => Change(() =>
     {
         var tables = GameTables.Shared;
-        Payload.AllFactoriesSavegameData.AllFactories.ForEach(factory => factory.OwnershipSavegameData.IsPurchased = true);
+        var factories = Payload.AllFactoriesSavegameData.AllFactories;
+        foreach (var factory in factories.Where(factory => tables.Factories.Find((int)factory.Factory) is { IsComingSoon: false }))
+        {
+            factory.OwnershipSavegameData.IsPurchased = true;
+        }
         foreach (var recipe in Current.AllRecipesSavegameData.AllRecipes)
         {
             recipe.OwnershipSavegameData.IsPurchased = true;
@@ -253,7 +257,6 @@ public sealed class SaveEditor
         Current.StarterPackageOwnershipSavegameData.IsPurchased = Current.HasBoughtTrophyOfferData.IsPurchased = true;
         Payload.HasBoughtThunderChestOfferSavegameData.IsPurchased = true;
         Payload.HasBoughtEventBoostOfferOwnershipSavegameData.IsPurchased = true;
-        RunningBoost(Payload.AllConsumableBoostsSavegameData.AllConsumableBoostItems[^1].ConsumableBoostType);
     });
 
     /// <summary>Finishes every tutorial, which unlocks every feature.</summary>

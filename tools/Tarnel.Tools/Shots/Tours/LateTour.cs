@@ -33,11 +33,17 @@ public abstract class LateTour(string save, string name, Action<SaveEditor>? edi
             camera.Shoot(Named("top"));
         }
 
+        BeforePanels(camera, game);
         Panels(camera, game);
         Screens(camera, game);
     }
 
-    private string Named(string what) => $"late-{name}-{what}";
+    /// <summary>What a late player does between looking over the floors and opening the panels.</summary>
+    protected virtual void BeforePanels(Photographer camera, GameDriver game)
+    {
+    }
+
+    protected string Named(string what) => $"late-{name}-{what}";
 
     /// <summary>
     /// The panels that greet the player on loading: the cash earned while away, and then the starter pack's offer. A savegame written
@@ -186,7 +192,7 @@ public sealed class LateHighTour : LateTour
 /// <summary>
 /// A player who has bought, researched and found everything there is, with figures as long as the game shows: every grade of every
 /// recipe, every skill and trophy at its last level, every island, every super worker at its last level, the starter pack, and a
-/// boost running with a heap of them in store. Its floors are the late game's.
+/// heap of boosts in store, the strongest of them running. Its floors are the late game's.
 /// </summary>
 public sealed class LateFinishedTour : LateTour
 {
@@ -194,5 +200,14 @@ public sealed class LateFinishedTour : LateTour
         : base("late-game", "finished", save => save.Prestiged(9.99e245).Networth(9.99e245).Cash(9.99e245).SuperCash(1234567)
             .SkillPoints(9.99e245).Everything(), walksFloors: false)
     {
+    }
+
+    /// <summary>Starts the strongest boost, so that the panels show one running, over the income of everything.</summary>
+    protected override void BeforePanels(Photographer camera, GameDriver game)
+    {
+        game.Tap("OpenConsumableBoostInventory");
+        game.Wait(0.5);
+        game.Tap(game.Screen.FindAll("=Use Boost").Last());
+        camera.Shoot(Named("boost-started"), afterSeconds: 1.5);
     }
 }
