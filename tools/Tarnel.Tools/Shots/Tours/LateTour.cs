@@ -1,3 +1,4 @@
+using Tarnel.Game.Economy.Boosts;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 
@@ -207,7 +208,7 @@ public sealed class LateFinishedTour : LateTour
     {
         game.Tap("OpenConsumableBoostInventory");
         game.Wait(0.5);
-        game.Tap(game.Screen.FindAll("=Use Boost").Last());
+        game.Tap($"ConsumableBoostInventory/{Enum.GetValues<ConsumableBoostType>().Max()}/Button");
         camera.Shoot(Named("boost-started"), afterSeconds: 1.5);
     }
 }
