@@ -63,6 +63,7 @@ public static partial class ScreenAudit
             .Concat(Overhanging(screen, nodes))
             .Concat(Captioning(screen, nodes))
             .Concat(Rimmed(labels))
+            .Concat(Stranded(labels))
             .Concat(Edging(screen, labels))
             .Concat(Overlapping(nodes))
             .Concat(Ending(screen, nodes))

@@ -1,3 +1,4 @@
+using Tarnel.Game.Economy.Boosts;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 
@@ -8,7 +9,8 @@ namespace Tarnel.Tools.Shots.Tours;
 /// lanes full of carriers, and every panel and screen that the bars open. Its pictures are named <c>late-NAME-...</c>.
 /// </summary>
 /// <param name="edit">What the savegame lacks of a late player's.</param>
-public abstract class LateTour(string save, string name, Action<SaveEditor>? edit = null) : ITour
+/// <param name="walksFloors">Whether to walk the factory from its top to its bottom, or to go from its top to the panels at once.</param>
+public abstract class LateTour(string save, string name, Action<SaveEditor>? edit = null, bool walksFloors = true) : ITour
 {
     /// <summary>Long enough away for the offline earnings and the starter pack's daily offer.</summary>
     private static readonly TimeSpan Away = TimeSpan.FromHours(25);
@@ -23,12 +25,26 @@ public abstract class LateTour(string save, string name, Action<SaveEditor>? edi
     {
         var game = camera.Load(save, edit);
         Welcome(camera, game);
-        Factory(camera, game);
+        if (walksFloors)
+        {
+            Factory(camera, game);
+        }
+        else
+        {
+            camera.Shoot(Named("top"));
+        }
+
+        BeforePanels(camera, game);
         Panels(camera, game);
         Screens(camera, game);
     }
 
-    private string Named(string what) => $"late-{name}-{what}";
+    /// <summary>What a late player does between looking over the floors and opening the panels.</summary>
+    protected virtual void BeforePanels(Photographer camera, GameDriver game)
+    {
+    }
+
+    protected string Named(string what) => $"late-{name}-{what}";
 
     /// <summary>
     /// The panels that greet the player on loading: the cash earned while away, and then the starter pack's offer. A savegame written
@@ -45,9 +61,13 @@ public abstract class LateTour(string save, string name, Action<SaveEditor>? edi
         game.Tap("IdlePanel/Collect");
         game.Wait(1);
 
-        camera.Shoot(Named("starter-pack"));
-        game.Escape();
-        game.Wait(0.4);
+        // A player who has bought the starter pack is offered it no more.
+        if (game.Shows("OfferPopup"))
+        {
+            camera.Shoot(Named("starter-pack"));
+            game.Escape();
+            game.Wait(0.4);
+        }
     }
 
     private void Factory(Photographer camera, GameDriver game)
@@ -97,6 +117,8 @@ public abstract class LateTour(string save, string name, Action<SaveEditor>? edi
     {
         game.Tap("OpenPrestige/Open");
         camera.Shoot(Named("prestige"));
+        game.Wheel(-Notches);
+        camera.Shoot(Named("prestige-end"), afterSeconds: 1);
         game.Escape();
         game.Wait(0.4);
         if (game.CanTap("OpenSkillTreeButton/Open"))
@@ -165,5 +187,28 @@ public sealed class LateHighTour : LateTour
     public LateHighTour()
         : base("high", "high")
     {
+    }
+}
+
+/// <summary>
+/// A player who has bought, researched and found everything there is, with figures as long as the game shows: every grade of every
+/// recipe, every skill and trophy at its last level, every island, every super worker at its last level, the starter pack, and a
+/// heap of boosts in store, the strongest of them running. Its floors are the late game's.
+/// </summary>
+public sealed class LateFinishedTour : LateTour
+{
+    public LateFinishedTour()
+        : base("late-game", "finished", save => save.Prestiged(9.99e245).Networth(9.99e245).Cash(9.99e245).SuperCash(1234567)
+            .SkillPoints(9.99e245).Everything(), walksFloors: false)
+    {
+    }
+
+    /// <summary>Starts the strongest boost, so that the panels show one running, over the income of everything.</summary>
+    protected override void BeforePanels(Photographer camera, GameDriver game)
+    {
+        game.Tap("OpenConsumableBoostInventory");
+        game.Wait(0.5);
+        game.Tap($"ConsumableBoostInventory/{Enum.GetValues<ConsumableBoostType>().Max()}/Button");
+        camera.Shoot(Named("boost-started"), afterSeconds: 1.5);
     }
 }
