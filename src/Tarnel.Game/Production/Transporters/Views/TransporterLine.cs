@@ -155,6 +155,10 @@ public sealed class TransporterLine
             {
                 lower.View.KeepBehind(upper.View);
             }
+            else if (upper.Place < lower.Place && upper.View.Stance == 2 && lower.View.Stance == 2)
+            {
+                lower.View.KeepBelow(upper.View);
+            }
         }
 
         FadeHiddenAmounts();
