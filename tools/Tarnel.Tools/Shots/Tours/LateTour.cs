@@ -5,10 +5,13 @@ namespace Tarnel.Tools.Shots.Tours;
 
 /// <summary>
 /// What a player sees late in the game, from the first load of the savegame on: the factory from its top to its bottom, with the
-/// lanes full of carriers, and every panel and screen that the bars open. Its pictures are named <c>late-NAME-...</c>.
+/// lanes full of carriers, every panel and screen that the bars open, and a second factory. Its pictures are named
+/// <c>late-NAME-...</c>.
 /// </summary>
 /// <param name="edit">What the savegame lacks of a late player's.</param>
-public abstract class LateTour(string save, string name, Action<SaveEditor>? edit = null) : ITour
+/// <param name="elsewhere">The island of a second factory, entered from the map at the end, and the word for its pictures.</param>
+public abstract class LateTour(string save, string name, (string Island, string Picture) elsewhere, Action<SaveEditor>? edit = null)
+    : ITour
 {
     /// <summary>Long enough away for the offline earnings and the starter pack's daily offer.</summary>
     private static readonly TimeSpan Away = TimeSpan.FromHours(25);
@@ -26,6 +29,7 @@ public abstract class LateTour(string save, string name, Action<SaveEditor>? edi
         Factory(camera, game);
         Panels(camera, game);
         Screens(camera, game);
+        Elsewhere(camera, game);
     }
 
     private string Named(string what) => $"late-{name}-{what}";
@@ -148,13 +152,67 @@ public abstract class LateTour(string save, string name, Action<SaveEditor>? edi
             game.Wait(0.4);
         }
     }
+
+    /// <summary>
+    /// A second factory, with its own look and money: its yard, and the level-up panels of its buildings, whose pictures show that
+    /// factory and no other.
+    /// </summary>
+    private void Elsewhere(Photographer camera, GameDriver game)
+    {
+        var (island, picture) = elsewhere;
+        if (!game.Shows("MapClose"))
+        {
+            game.Tap("MapButton/Open");
+            game.Wait(1);
+        }
+
+        game.ScrollTo($"{island}/Island");
+        if (!game.CanTap($"{island}/Enter"))
+        {
+            game.Tap($"{island}/Island");
+            game.Wait(0.4);
+        }
+
+        game.Tap($"{island}/Enter");
+        game.Wait(0.4);
+        if (game.CanTap("CurrentEventFactoryBadges/Enter"))
+        {
+            game.Tap("CurrentEventFactoryBadges/Enter");
+        }
+
+        game.Wait(3);
+        if (game.Shows("IdlePanel"))
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(1);
+        }
+
+        // A factory's first visit offers its own starter pack.
+        if (game.Shows("OfferPopup"))
+        {
+            camera.Shoot(Named($"{picture}-starter-pack"));
+            game.Escape();
+            game.Wait(0.4);
+        }
+
+        camera.Shoot(Named($"{picture}-top"));
+        (string Button, string Picture)[] panels =
+            [("Warehouse/Level", "level-up-warehouse"), ("Market/Level", "level-up-market"), ("Workstation1/Level", "level-up-workstation")];
+        foreach (var (button, panel) in panels)
+        {
+            game.Tap(button);
+            camera.Shoot(Named($"{picture}-{panel}"));
+            game.Escape();
+            game.Wait(0.4);
+        }
+    }
 }
 
 /// <summary>The prepared savegame of a player who has gone as far as the tables go.</summary>
 public sealed class LateGameTour : LateTour
 {
     public LateGameTour()
-        : base("late-game", "game", save => save.Prestiged(5000).Networth(1e60))
+        : base("late-game", "game", ("ToyFactory/MapFactory", "toy-factory"), save => save.Prestiged(5000).Networth(1e60))
     {
     }
 }
@@ -163,7 +221,7 @@ public sealed class LateGameTour : LateTour
 public sealed class LateHighTour : LateTour
 {
     public LateHighTour()
-        : base("high", "high")
+        : base("high", "high", ("EventIsland/MapEventFactory", "event-factory"))
     {
     }
 }
