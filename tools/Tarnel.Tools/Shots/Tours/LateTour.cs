@@ -196,12 +196,10 @@ public abstract class LateTour(string save, string name, (string Island, string 
         }
 
         camera.Shoot(Named($"{picture}-top"));
-        (string Button, string Picture)[] panels =
-            [("Warehouse/Level", "level-up-warehouse"), ("Market/Level", "level-up-market"), ("Workstation1/Level", "level-up-workstation")];
-        foreach (var (button, panel) in panels)
+        foreach (var building in (string[])["Warehouse", "Market", "Workstation1"])
         {
-            game.Tap(button);
-            camera.Shoot(Named($"{picture}-{panel}"));
+            game.Tap($"{building}/Level");
+            camera.Shoot(Named($"{picture}-level-up-{building.TrimEnd('1').ToLowerInvariant()}"));
             game.Escape();
             game.Wait(0.4);
         }
