@@ -154,8 +154,8 @@ public abstract class LateTour(string save, string name, (string Island, string 
     }
 
     /// <summary>
-    /// A second factory, with its own look and money: its yard, and the level-up panels of its buildings, whose pictures show that
-    /// factory and no other.
+    /// A second factory, with its own look and money: its yard, the level-up panels of its buildings and the shop where its cash is
+    /// sold, whose pictures show that factory and no other.
     /// </summary>
     private void Elsewhere(Photographer camera, GameDriver game)
     {
@@ -203,6 +203,13 @@ public abstract class LateTour(string save, string name, (string Island, string 
             game.Escape();
             game.Wait(0.4);
         }
+
+        // The cash button opens the shop at the factory's instant cash, which is the factory's own coin.
+        game.Tap("Cash/Shop");
+        game.Wait(1);
+        camera.Shoot(Named($"{picture}-shop-cash"));
+        game.Escape();
+        game.Wait(0.4);
     }
 }
 
