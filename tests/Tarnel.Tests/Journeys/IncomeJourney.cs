@@ -100,6 +100,25 @@ public sealed class IncomeJourney
     }
 
     [Theory]
+    [InlineData(Factory.ToyFactory, "toy-factory")]
+    [InlineData(Factory.MusicFactory, "music-factory")]
+    public void The_ad_campaign_s_loudspeaker_pours_out_the_coins_of_its_own_factory(Factory factory, string look)
+    {
+        using var game = TestGame.Load("automated", save => save.Open(factory));
+        var loudspeaker = $"shop/ad-campaign-{look}";
+        Assert.Contains(loudspeaker, game.SpritesUnder("AdCampaignButton"));
+        game.Tap("AdCampaignButton");
+        Assert.Contains(loudspeaker, game.SpritesUnder("AdCampaign"));
+        game.Escape();
+        game.Wait(0.5);
+
+        // The offline earnings name the campaign's share with it.
+        game.Minimise(TimeSpan.FromHours(2));
+        game.Wait(0.5);
+        Assert.Contains(loudspeaker, game.SpritesUnder("IdlePanel"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void One_video_multiplies_the_sales_and_reaches_the_other_factories_only_with_the_skill(bool hasSkill)
@@ -204,6 +223,7 @@ public sealed class IncomeJourney
             game.TextOf("ProductionBottleneck/Description"),
             StringComparison.Ordinal);
     }
+
 
     private static double CampaignSecondsLeft(FactorySavegame factory) =>
         (factory.FactorySalesModifierListSavegame.TemporarySalesModifiers.Single().TimedSavegame.ExpirationTime.Value

@@ -258,7 +258,7 @@ public sealed class ShopJourney
         using var game = TestGame.Load("automated", save => save.Open(factory));
         SkipTo(game, TimeSpan.FromDays(1));
         game.Tap("InstantCashOffer/Open");
-        Assert.Contains($"shop/instant-cash-3-{look}", SpritesUnder(game, "OfferPopup"));
+        Assert.Contains($"shop/instant-cash-3-{look}", game.SpritesUnder("OfferPopup"));
         game.Escape();
         game.Wait(0.5);
 
@@ -266,8 +266,8 @@ public sealed class ShopJourney
         string[] tiles = ["InstantCash50", "InstantCash200", "InstantCash600"];
         Assert.Equal(
             [.. tiles.Select((_, size) => $"shop/instant-cash-{size + 1}-{look}")],
-            tiles.Select(tile => SpritesUnder(game, tile).Single(sprite => sprite.StartsWith("shop/instant", StringComparison.Ordinal))));
-        var heading = SpritesUnder(game, "InstantCashHeader");
+            tiles.Select(tile => game.SpritesUnder(tile).Single(sprite => sprite.StartsWith("shop/instant", StringComparison.Ordinal))));
+        var heading = game.SpritesUnder("InstantCashHeader");
         Assert.Contains($"cash/{look}", heading);
         Assert.DoesNotContain(heading, sprite => sprite.Contains("general-factory", StringComparison.Ordinal));
     }
@@ -610,7 +610,4 @@ public sealed class ShopJourney
         public void Purchase() => throw new InvalidOperationException("The pack has run out.");
     }
 
-    private static List<string> SpritesUnder(TestGame game, string name) =>
-        [.. game.Find(name).SelfAndDescendants().OfType<Image>()
-            .Where(image => image.IsActiveInHierarchy).Select(image => $"{image.Sprite}")];
 }
