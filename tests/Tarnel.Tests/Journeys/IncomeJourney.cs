@@ -119,6 +119,28 @@ public sealed class IncomeJourney
     }
 
     [Theory]
+    [InlineData(Factory.ToyFactory, "toy-factory")]
+    [InlineData(Factory.SportFactory, "sport-factory")]
+    public void The_panels_that_explain_the_income_picture_the_coin_of_their_own_factory(Factory factory, string look)
+    {
+        using var game = TestGame.Load("automated", save => save.Open(factory));
+        (string Button, string Panel, string Picture)[] panels =
+        [
+            ("Hud/Top/TopBar/IdleCashCalculation", "SalesModifierCalculation", $"icons/income-{look}"),
+            ("Hud/Top/TopBar/Cash", "SalesModifierCalculation", $"icons/market-{look}"),
+            ("Hud/Bottom/Rail/OpenProductionBottleneck", "ProductionBottleneck/Market", $"icons/market-{look}"),
+        ];
+        foreach (var (button, panel, picture) in panels)
+        {
+            game.Tap(button);
+            game.Wait(0.5);
+            Assert.Contains(picture, game.SpritesUnder(panel));
+            game.Escape();
+            game.Wait(0.5);
+        }
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void One_video_multiplies_the_sales_and_reaches_the_other_factories_only_with_the_skill(bool hasSkill)

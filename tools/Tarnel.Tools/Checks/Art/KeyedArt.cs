@@ -51,6 +51,7 @@ public static class KeyedArt
         .. Each<Factory>("icons/income-"),
         .. Each<Factory>("shop/doubled-cash-"),
         .. Each<Factory>("shop/ad-campaign-"),
+        .. Each<Factory>("icons/market-"),
         .. Enumerable.Range(1, InstantCashSizes).SelectMany(size => Each<Factory>($"shop/instant-cash-{size}-")),
         .. Each<Factory>("characters/carts/cash-"),
         .. Each<Factory>("prestige/"),
