@@ -123,12 +123,19 @@ public sealed class IncomeJourney
     [InlineData(Factory.SportFactory, "sport-factory")]
     public void The_panels_that_explain_the_income_picture_the_coin_of_their_own_factory(Factory factory, string look)
     {
-        using var game = TestGame.Load("automated", save => save.Open(factory));
+        // A market far behind the warehouse holds the factory back.
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Open(factory).Workstations(3, level: 60);
+            save.Current.WarehouseSavegameData.LevelSavegameData.Level = 100;
+            save.Current.MarketSavegameData.LevelSavegameData.Level = 5;
+        });
         (string Button, string Panel, string Picture)[] panels =
         [
             ("Hud/Top/TopBar/IdleCashCalculation", "SalesModifierCalculation", $"icons/income-{look}"),
             ("Hud/Top/TopBar/Cash", "SalesModifierCalculation", $"icons/market-{look}"),
             ("Hud/Bottom/Rail/OpenProductionBottleneck", "ProductionBottleneck/Market", $"icons/market-{look}"),
+            ("Hud/Bottom/Rail/OpenProductionBottleneck", "ProductionBottleneck", $"bottlenecks/market-{look}"),
         ];
         foreach (var (button, panel, picture) in panels)
         {

@@ -52,6 +52,7 @@ public static class KeyedArt
         .. Each<Factory>("shop/doubled-cash-"),
         .. Each<Factory>("shop/ad-campaign-"),
         .. Each<Factory>("icons/market-"),
+        .. Each<Factory>("bottlenecks/market-"),
         .. Enumerable.Range(1, InstantCashSizes).SelectMany(size => Each<Factory>($"shop/instant-cash-{size}-")),
         .. Each<Factory>("characters/carts/cash-"),
         .. Each<Factory>("prestige/"),

@@ -84,7 +84,7 @@ public sealed class ProductionBottleneckView : AbstractView
         {
             BottleneckType.None => Config.NoBottleneckIcon,
             BottleneckType.Warehouse => Config.WarehouseBottleneckIcon,
-            BottleneckType.Market => Config.MarketBottleneckIcon,
+            BottleneckType.Market => Config.MarketBottleneckIcon(Factory),
             BottleneckType.Workstation => Sprite.None,
             _ => throw new ArgumentOutOfRangeException(nameof(verdict), verdict, null),
         };
