@@ -27,8 +27,8 @@ public sealed class IdleCashExplanation(SavedSalesModifiers boosters, ITutorialM
 
         if (adCampaignTutorial.CurrentState.Value == TutorialState.AfterTutorial)
         {
-            yield return (
-                VisualsForAllFactoriesConfig.GetAdCampaignIcon(factory), LocalizationService.AdCampaign(), earnings.AdCampaignIdleCashBonus.Value);
+            var loudspeaker = VisualsForAllFactoriesConfig.GetAdCampaignIcon(factory);
+            yield return (loudspeaker, LocalizationService.AdCampaign(), earnings.AdCampaignIdleCashBonus.Value);
         }
 
         if (earnings.ConsumableBoostCashBonus.Value > 0)
