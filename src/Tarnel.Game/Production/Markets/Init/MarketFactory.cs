@@ -46,6 +46,7 @@ public sealed class MarketFactory(
         var look = visuals.GetFactoryVisualsConfig(floor.Factory);
         var view = SetupView(MarketView.Template, building => building.Visuals = look);
         managers.SetupManagerView(view.ManagerView, market.Manager, ManagerPost.Market, floor);
+        view.ManagerView.HoldCoin(allVisuals.GetFactoryCashIcon(floor.Factory));
         SetupView(
             view.SaleView,
             labels => (labels.Sales, labels.Factory, labels.CashColor) =
