@@ -86,7 +86,8 @@ public sealed class BarrierJourney
         using var fresh = new TestGame(new DriveOptions { Save = "new", Language = language });
         var boards = Enumerable.Range(1, 5).SelectMany(barrier => fresh.Screen.FindAll($"Barrier{barrier}/Board")).ToList();
         Assert.Single(boards);
-        Assert.Contains(boards[0].SelfAndDescendants().OfType<Label>(), label => label.IsActiveInHierarchy && label.PlainText.Trim().Length > 0);
+        Assert.Contains(
+            boards[0].SelfAndDescendants().OfType<Label>(), label => label.IsActiveInHierarchy && label.PlainText.Trim().Length > 0);
     }
 
     [Fact]
