@@ -1,5 +1,6 @@
-using Tarnel.Engine.Input;
 using System.Globalization;
+using Tarnel.Engine.Input;
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Views;
@@ -141,25 +142,7 @@ public sealed class MapJourney
     public void Sideways_the_map_ends_a_little_beyond_its_outermost_islands(string save, int wheel)
     {
         using var game = TestGame.Load(save);
-        game.Wait(2);
-        if (game.CanTap("IdlePanel/Collect"))
-        {
-            game.Tap("IdlePanel/Collect");
-            game.Wait(2);
-        }
-
-        while (game.Shows("PanelBackground/Fader"))
-        {
-            game.Press(Key.Escape);
-            game.Wait(1);
-        }
-
-        OpenMap(game);
-        while (game.Shows($"={LocalizationService.TapToContinue()}"))
-        {
-            game.Tap(540, 960);
-            game.Wait(2);
-        }
+        OpenMapPastWhatOpensFirst(game);
 
         game.Wheel(wheel, new Vector2(540, 960));
         game.Wait(1);
@@ -183,6 +166,54 @@ public sealed class MapJourney
                 Assert.True(left > 0 && right > 0, $"held still with {left:0} px of sea on the left, {right:0} on the right at the {end}");
                 Assert.True(Math.Abs(left - right) < Viewport.Width / 20f, $"{left:0} px of sea on the left, {right:0} on the right");
             }
+        }
+    }
+
+    /// <summary>
+    /// The arrow into the event's island keeps off the buildings and names of the islands around it at rest and zoomed all the way
+    /// out, where the map and its arrow are drawn smaller.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-20)]
+    public void An_arrow_on_the_map_keeps_to_its_island_at_every_zoom(int wheel)
+    {
+        using var game = TestGame.Load("high");
+        OpenMapPastWhatOpensFirst(game);
+
+        game.Wheel(wheel, new Vector2(540, 960));
+        game.Wait(2);
+        var arrow = game.Stage.Scenes.Active.Root.GetComponentsInChildren<TutorialArrow>().Single(arrow => arrow.IsPointing);
+        var tip = arrow.SelfAndDescendants().OfType<Image>().Single(image => image.Sprite == "ui/tutorial-arrow").VisibleScreenRect;
+        Assert.True(tip.Width > 0);
+        var others = game.Find("Map/Islands").Children.Where(island => island.Name is not "EventIsland")
+            .SelectMany(island => island.SelfAndDescendants())
+            .Where(part => part is Label or Image { Name: "Building" } && part.IsActiveInHierarchy && part.InheritedAlpha > 0)
+            .Where(part => part.VisibleScreenRect.Intersect(tip) is { Width: > 4, Height: > 4 }).Select(part => part.Path).ToList();
+        Assert.Empty(others);
+    }
+
+    /// <summary>Opens the map past the panels that a late save opens with, and the start of an event.</summary>
+    private static void OpenMapPastWhatOpensFirst(TestGame game)
+    {
+        game.Wait(2);
+        if (game.CanTap("IdlePanel/Collect"))
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(2);
+        }
+
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Press(Key.Escape);
+            game.Wait(1);
+        }
+
+        OpenMap(game);
+        while (game.Shows($"={LocalizationService.TapToContinue()}"))
+        {
+            game.Tap(540, 960);
+            game.Wait(2);
         }
     }
 
