@@ -2,6 +2,12 @@ using Tarnel.Tools.Bench;
 
 namespace Tarnel.Tests.Tools.Bench;
 
+/// <summary>
+/// Runs alone: the bitmaps of the pictures belong to the process, and other tests that draw at other scales would push out the ones that
+/// this frame draws, which would then be made again and counted.
+/// </summary>
+[CollectionDefinition(nameof(FrameAllocationTests), DisableParallelization = true)]
+[Collection(nameof(FrameAllocationTests))]
 public sealed class FrameAllocationTests
 {
     // Unlike the times of the bench, the bytes that a frame allocates hardly depend on the machine or its load, so they are held here:
