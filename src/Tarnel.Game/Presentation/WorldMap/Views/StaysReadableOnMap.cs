@@ -176,7 +176,7 @@ public sealed class StaysReadableOnMap : Behaviour
 
     /// <summary>Where the letters of a part stand on the screen, without the banner or box that they stand on.</summary>
     private static Rect TextOf(Node node) => node.SelfAndDescendants().OfType<Label>()
-        .Where(label => label.IsActiveInHierarchy && label.PlainText.Trim().Length > 0)
+        .Where(label => label is { IsActiveInHierarchy: true, IsBlank: false })
         .Select(label => label.TextScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 })
         .Aggregate(default(Rect), Union);
 
