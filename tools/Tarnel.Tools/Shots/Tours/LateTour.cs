@@ -6,11 +6,16 @@ namespace Tarnel.Tools.Shots.Tours;
 
 /// <summary>
 /// What a player sees late in the game, from the first load of the savegame on: the factory from its top to its bottom, with the
-/// lanes full of carriers, and every panel and screen that the bars open. Its pictures are named <c>late-NAME-...</c>.
+/// lanes full of carriers, every panel and screen that the bars open, and mostly a second factory. Its pictures are named
+/// <c>late-NAME-...</c>.
 /// </summary>
+/// <param name="elsewhere">The island of a second factory, entered from the map at the end, and the word for its pictures; none
+/// for a tour that goes nowhere else.</param>
 /// <param name="edit">What the savegame lacks of a late player's.</param>
 /// <param name="walksFloors">Whether to walk the factory from its top to its bottom, or to go from its top to the panels at once.</param>
-public abstract class LateTour(string save, string name, Action<SaveEditor>? edit = null, bool walksFloors = true) : ITour
+public abstract class LateTour(
+    string save, string name, (string Island, string Picture)? elsewhere, Action<SaveEditor>? edit = null, bool walksFloors = true)
+    : ITour
 {
     /// <summary>Long enough away for the offline earnings and the starter pack's daily offer.</summary>
     private static readonly TimeSpan Away = TimeSpan.FromHours(25);
@@ -37,6 +42,7 @@ public abstract class LateTour(string save, string name, Action<SaveEditor>? edi
         BeforePanels(camera, game);
         Panels(camera, game);
         Screens(camera, game);
+        Elsewhere(camera, game);
     }
 
     /// <summary>What a late player does between looking over the floors and opening the panels.</summary>
@@ -170,13 +176,76 @@ public abstract class LateTour(string save, string name, Action<SaveEditor>? edi
             game.Wait(0.4);
         }
     }
+
+    /// <summary>
+    /// A second factory, with its own look and money: its yard, the level-up panels of its buildings and the shop where its cash is
+    /// sold, whose pictures show that factory and no other.
+    /// </summary>
+    private void Elsewhere(Photographer camera, GameDriver game)
+    {
+        if (elsewhere is not var (island, picture))
+        {
+            return;
+        }
+
+        if (!game.Shows("MapClose"))
+        {
+            game.Tap("MapButton/Open");
+            game.Wait(1);
+        }
+
+        game.ScrollTo($"{island}/Island");
+        if (!game.CanTap($"{island}/Enter"))
+        {
+            game.Tap($"{island}/Island");
+            game.Wait(0.4);
+        }
+
+        game.Tap($"{island}/Enter");
+        game.Wait(0.4);
+        if (game.CanTap("CurrentEventFactoryBadges/Enter"))
+        {
+            game.Tap("CurrentEventFactoryBadges/Enter");
+        }
+
+        game.Wait(3);
+        if (game.Shows("IdlePanel"))
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(1);
+        }
+
+        // A factory's first visit offers its own starter pack.
+        if (game.Shows("OfferPopup"))
+        {
+            camera.Shoot(Named($"{picture}-starter-pack"));
+            game.Escape();
+            game.Wait(0.4);
+        }
+
+        camera.Shoot(Named($"{picture}-top"));
+        foreach (var building in (string[])["Warehouse", "Market", "Workstation1"])
+        {
+            game.Tap($"{building}/Level");
+            camera.Shoot(Named($"{picture}-level-up-{building.TrimEnd('1').ToLowerInvariant()}"));
+            game.Escape();
+            game.Wait(0.4);
+        }
+
+        // The cash button opens the shop at the factory's instant cash, which is the factory's own coin.
+        game.Tap("Cash/Shop");
+        game.Wait(1);
+        camera.Shoot(Named($"{picture}-shop-cash"));
+        game.Escape();
+        game.Wait(0.4);
+    }
 }
 
 /// <summary>The prepared savegame of a player who has gone as far as the tables go.</summary>
 public sealed class LateGameTour : LateTour
 {
     public LateGameTour()
-        : base("late-game", "game", save => save.Prestiged(5000).Networth(1e60))
+        : base("late-game", "game", ("ToyFactory/MapFactory", "toy-factory"), save => save.Prestiged(5000).Networth(1e60))
     {
     }
 }
@@ -185,7 +254,7 @@ public sealed class LateGameTour : LateTour
 public sealed class LateHighTour : LateTour
 {
     public LateHighTour()
-        : base("high", "high")
+        : base("high", "high", ("EventIsland/MapEventFactory", "event-factory"))
     {
     }
 }
@@ -198,7 +267,7 @@ public sealed class LateHighTour : LateTour
 public sealed class LateFinishedTour : LateTour
 {
     public LateFinishedTour()
-        : base("late-game", "finished", save => save.Prestiged(9.99e245).Networth(9.99e245).Cash(9.99e245).SuperCash(1234567)
+        : base("late-game", "finished", null, save => save.Prestiged(9.99e245).Networth(9.99e245).Cash(9.99e245).SuperCash(1234567)
             .SkillPoints(9.99e245).Everything())
     {
     }
