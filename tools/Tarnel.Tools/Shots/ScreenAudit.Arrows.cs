@@ -92,7 +92,7 @@ public static partial class ScreenAudit
                           where label.PlainText.Trim().Length > 0 && label.InheritedAlpha > 0 && !IsPartOf(label, target)
                               && SurfaceOf(label) is var surface && surface.Layer!.Order < order
                               && (surface == screenOfTarget || (!dimmed && surface.Layer.Order < Layers.Fader.Order))
-                          let ink = InkOf(label)
+                          let ink = label.TextScreenRect.Intersect(label.ScreenClip)
                           where ink is { Width: > 0, Height: > 0 }
                           let plate = ControlFaces.PlateBehind(label, ink)
                           where plate is not null && shown.Contains(plate) && !IsPartOf(plate, target) && !plate.SelfAndDescendants().Contains(target)

@@ -135,6 +135,32 @@ public sealed class ArrowAuditTests
             string.Join("\n", problems));
     }
 
+    /// <summary>
+    /// After a prestige the arrow at the first trophy's button, just under the banner of the trophies, leaves the banner clear from
+    /// the moment the screen comes in; moved down onto the button from above, it lies on the banner and is marked.
+    /// </summary>
+    [Fact]
+    public void The_first_trophys_arrow_keeps_off_the_banner_above_it_and_is_marked_once_moved_onto_it()
+    {
+        using var camera = new Photographer(Language.German);
+        var game = camera.Load("high");
+        game.Tap("IdlePanel/Collect");
+        game.Follow("OpenPrestige/Open", "PrestigePurchase/Unlock", "PrestigeSection/Prestige", "PrestigeConfirmPanel/Confirm");
+        game.WaitFor("PrestigeSuccessful");
+        game.Escape();
+        game.Wait(2);
+        game.Tap("OpenPrestige/Open");
+        camera.Watch("trophy", 3, every: 0.1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        var (tip, face) = (arrow.Children[0], arrow.Target!.VisibleScreenRect);
+        (tip.Position, tip.Rotation) = (new Vector2(face.Center.X, face.Max.Y), 0);
+        var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+        Assert.True(problems.Exists(problem => problem.Contains("lies over the plate", StringComparison.Ordinal)),
+            string.Join("\n", problems));
+    }
+
     [Fact]
     public void An_arrow_moved_over_a_manager_is_marked()
     {

@@ -130,7 +130,8 @@ public static class ControlFaces
     /// <summary>
     /// The plate drawn behind a label's words, which the player reads with them: the nearest picture, box or backdrop behind the
     /// middle of the words that is wider than high and little higher than they are, such as the amount's plate of a pile or the
-    /// banner of a line or two over a panel's list; none where the words stand on the body of a panel or on a control.
+    /// banner of a line or two over a panel's list; none where the words stand on the body of a panel or on a control, nor where the
+    /// plate has scrolled mostly out of its list, passing by.
     /// </summary>
     public static Node? PlateBehind(Label label, Rect ink)
     {
@@ -158,8 +159,8 @@ public static class ControlFaces
         return null;
 
         bool IsPlate(Node node) => node is not Button && node.IsActiveInHierarchy && node.InheritedAlpha > 0
-            && node.VisibleScreenRect is { Width: > 0, Height: > 0 } rect
-            && rect.Height <= (2 * ink.Height) + PlateRoom && rect.Width > rect.Height
+            && node.VisibleScreenRect is { Width: > 0, Height: > 0 } shown && node.ScreenRect is var rect
+            && rect.Height <= (2 * ink.Height) + PlateRoom && rect.Width > rect.Height && shown.Height >= rect.Height / 2
             && node switch
             {
                 Image image => image.Sprite is { IsNone: false, Exists: true },
