@@ -95,7 +95,8 @@ public static partial class ScreenAudit
                           let ink = label.TextScreenRect.Intersect(label.ScreenClip)
                           where ink is { Width: > 0, Height: > 0 }
                           let plate = ControlFaces.PlateBehind(label, ink)
-                          where plate is not null && shown.Contains(plate) && !IsPartOf(plate, target) && !plate.SelfAndDescendants().Contains(target)
+                          where plate is not null && shown.Contains(plate) && !IsPartOf(plate, target)
+                              && !plate.SelfAndDescendants().Contains(target)
                           select plate)
                 .Concat(nodes.Where(ControlFaces.HoldsReading)
                     .Where(box => !IsPartOf(box, target) && !box.SelfAndDescendants().Contains(target)
