@@ -73,6 +73,60 @@ public static partial class ScreenAudit
         select $"an arrow at {arrow.Target} hides {Describe(label)}";
 
     /// <summary>
+    /// Beyond its tip, an arrow keeps off what the player reads around its target at every height of its bob: the plate or banner
+    /// behind another's words, a box of figures, and the frame of its panel. Its body or tail on the edge of one reads as part of it.
+    /// A touch of a pixel or two, where the arrow's outline rounds off, is none.
+    /// </summary>
+    private static IEnumerable<string> Overlying(ScreenReader screen, List<Node> nodes)
+    {
+        var shown = nodes.ToHashSet();
+        var dimmed = nodes.Any(node => node.Layer == Layers.Fader);
+        var field = FieldOf(nodes);
+        foreach (var arrow in screen.Arrows())
+        {
+            var target = arrow.Target!;
+            var order = SurfaceOf(arrow).Layer!.Order;
+            var screenOfTarget = SurfaceOf(target);
+            var body = SweptOutlineOf(arrow).SkipLast(1).ToList();
+            var plates = (from label in nodes.OfType<Label>()
+                          where label.PlainText.Trim().Length > 0 && label.InheritedAlpha > 0 && !IsPartOf(label, target)
+                              && SurfaceOf(label) is var surface && surface.Layer!.Order < order
+                              && (surface == screenOfTarget || (!dimmed && surface.Layer.Order < Layers.Fader.Order))
+                          let ink = label.TextScreenRect.Intersect(label.ScreenClip)
+                          where ink is { Width: > 0, Height: > 0 }
+                          let plate = ControlFaces.PlateBehind(label, ink)
+                          where plate is not null && shown.Contains(plate) && !IsPartOf(plate, target)
+                              && !plate.SelfAndDescendants().Contains(target)
+                          select plate)
+                .Concat(nodes.Where(ControlFaces.HoldsReading)
+                    .Where(box => !IsPartOf(box, target) && !box.SelfAndDescendants().Contains(target)
+                        && SurfaceOf(box).Layer!.Order < order && (box.IsOnScreenLayer || !dimmed)))
+                .Distinct();
+            foreach (var plate in plates)
+            {
+                var face = plate.IsOnScreenLayer ? plate.VisibleScreenRect : plate.VisibleScreenRect.Intersect(field);
+                if (body.Select(face.Intersect).FirstOrDefault(cover => cover is { Width: > 2, Height: > 2 }) is { IsEmpty: false } cover
+                    && ShowsThere(plate, cover))
+                {
+                    yield return $"an arrow at {target} lies over the plate {plate}";
+                }
+            }
+
+            foreach (var frame in target.SelfAndAncestors().OfType<PanelFrame>().Take(1))
+            {
+                if (frame.Rim().Any(rim => body.Any(part => rim.Intersect(part) is { Width: > 2, Height: > 2 } cover
+                    && OnFrame(screen.NodeAt(cover.Center), frame))))
+                {
+                    yield return $"an arrow at {target} lies over the frame of {frame.Parent}";
+                }
+            }
+        }
+
+        bool ShowsThere(Node plate, Rect cover) => !plate.IsOnScreenLayer || screen.NodeAt(cover.Center) is not { } hit
+            || hit.SelfAndAncestors().Contains(plate) || SurfaceOf(hit).Layer!.Order <= SurfaceOf(plate).Layer!.Order;
+    }
+
+    /// <summary>
     /// The arrow's picture as the player sees it, in parts: its shaft, and its head in bands that narrow towards the tip, each as a
     /// share of the picture, whose tip is at the middle of its lower edge.
     /// </summary>

@@ -34,6 +34,7 @@ public static partial class ScreenAudit
             .Concat(OverTargetArt(screen, nodes))
             .Concat(OverFrames(screen, nodes))
             .Concat(OverBoxes(screen, nodes))
+            .Concat(Overlying(screen, nodes))
             .Concat(OverLandmarks(screen, nodes))
             .Concat(Covering(nodes))
             .Concat(Crossing(nodes))

@@ -98,6 +98,69 @@ public sealed class ArrowAuditTests
         Assert.InRange(tip.ScreenPosition.Y - face.Min.Y, 0, ControlFaces.LipOf(arrow.Target)!.Value);
     }
 
+    /// <summary>
+    /// The first arrows of a new game leave the plates and frames around their targets clear at every height of their bob: the one at
+    /// the workstation keeps off the amount's plate of the ore pile beside it, and the one on the level-up panel off the panel's frame.
+    /// Moved onto them, each is marked.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    public void The_first_arrows_keep_off_the_piles_plate_and_the_panels_frame_and_are_marked_once_moved_onto_them(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("new");
+        game.Follow("WarehouseTransporter1/Send");
+        game.WaitForArrow("Workstation1/Produce");
+        camera.Watch("worker", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var tip = game.Screen.Arrows().Single().Children[0];
+        var plate = game.Screen.FindShown("Workstation1/Pile1/Plate").Single().VisibleScreenRect;
+        (tip.Position, tip.Rotation) = (new Vector2(plate.Min.X + 10, plate.Min.Y - 60), 0);
+        var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+        Assert.True(problems.Exists(problem => problem.EndsWith("lies over the plate Workstation1/Pile1/Plate", StringComparison.Ordinal)),
+            string.Join("\n", problems));
+
+        game.Follow("Workstation1/Produce", "MarketTransporter1/Send");
+        game.WaitForArrow("Workstation1/Level");
+        game.Follow("Workstation1/Level");
+        camera.Watch("upgrade", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        tip = game.Screen.Arrows().Single().Children[0];
+        tip.Position -= new Vector2(120, 0);
+        problems = [.. ScreenAudit.ProblemsOf(game.Screen)];
+        Assert.True(problems.Exists(problem => problem.EndsWith("lies over the frame of LevelUpPanel", StringComparison.Ordinal)),
+            string.Join("\n", problems));
+    }
+
+    /// <summary>
+    /// After a prestige the arrow at the first trophy's button, just under the banner of the trophies, leaves the banner clear from
+    /// the moment the screen comes in; moved down onto the button from above, it lies on the banner and is marked.
+    /// </summary>
+    [Fact]
+    public void The_first_trophys_arrow_keeps_off_the_banner_above_it_and_is_marked_once_moved_onto_it()
+    {
+        using var camera = new Photographer(Language.German);
+        var game = camera.Load("high");
+        game.Tap("IdlePanel/Collect");
+        game.Follow("OpenPrestige/Open", "PrestigePurchase/Unlock", "PrestigeSection/Prestige", "PrestigeConfirmPanel/Confirm");
+        game.WaitFor("PrestigeSuccessful");
+        game.Escape();
+        game.Wait(2);
+        game.Tap("OpenPrestige/Open");
+        camera.Watch("trophy", 3, every: 0.1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        var (tip, face) = (arrow.Children[0], arrow.Target!.VisibleScreenRect);
+        (tip.Position, tip.Rotation) = (new Vector2(face.Center.X, face.Max.Y), 0);
+        var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+        Assert.True(problems.Exists(problem => problem.Contains("lies over the plate", StringComparison.Ordinal)),
+            string.Join("\n", problems));
+    }
+
     [Fact]
     public void An_arrow_moved_over_a_manager_is_marked()
     {

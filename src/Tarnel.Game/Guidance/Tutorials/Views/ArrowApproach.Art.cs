@@ -23,14 +23,21 @@ internal static partial class ArrowApproach
         };
     }
 
+    /// <summary>
+    /// How far, in pixels, the arrow beyond its tip may reach onto the frame of its panel: the frame is a thin wall, and any more of
+    /// the arrow on it reads as part of the wall.
+    /// </summary>
+    private const float FrameTouch = 2;
+
     private sealed partial class Look
     {
         /// <summary>
         /// Whether the arrow, beyond its tip, reaches by more than a sliver over the target's own art, such as the machine of a floor,
-        /// or over the frame of the panel that the target lies in: the tip may touch them, the rest keeps off.
+        /// or over the frame of the panel that the target lies in, at any height of its bob: the tip may touch them, the rest keeps off.
         /// </summary>
         public bool LiesOverOwnArt(Rect rect, ArrowWay way, float width) =>
-            PartsOn(rect, way, width).SkipLast(1).Any(part => survey.Art.Concat(survey.Frame)
-                .Any(picture => picture.Intersect(part) is { Width: > 8, Height: > 8 }));
+            PartsOn(rect, way, width).SkipLast(1).Any(part =>
+                survey.Art.Any(picture => picture.Intersect(part) is { Width: > 8, Height: > 8 })
+                || survey.Frame.Any(rim => rim.Intersect(part) is { Width: > FrameTouch, Height: > FrameTouch }));
     }
 }

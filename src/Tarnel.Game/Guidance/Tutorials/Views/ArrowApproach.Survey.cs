@@ -139,6 +139,10 @@ internal static partial class ArrowApproach
                         && !box.SelfAndAncestors().Any(node => own.Contains(node) || node.FindComponent<TransporterView>() is not null))
                     .Select(box => box.IsOnScreenLayer ? box.VisibleScreenRect : InSight(box.VisibleScreenRect))
                     .Where(box => box is { Width: > 0, Height: > 0 } && box.Overlaps(reach)),
+                .. near.Where(IsInSight).Select(label => ControlFaces.PlateBehind(label, Ink(label)))
+                    .Where(plate => plate is not null && !IsMine(plate)).Distinct()
+                    .Select(plate => plate!.IsOnScreenLayer ? plate.VisibleScreenRect : InSight(plate.VisibleScreenRect))
+                    .Where(plate => plate is { Width: > 0, Height: > 0 } && plate.Overlaps(reach)),
             ];
             List<Rect> art =
             [
@@ -167,6 +171,10 @@ internal static partial class ArrowApproach
                    where bands.Count > 0
                    select (button, bands),
             ];
+            // The plates behind the target's own words, or behind those of what it stands on, are the target's to point at.
+            bool IsMine(Node? plate) => plate!.SelfAndAncestors().Any(own.Contains) || plate.SelfAndDescendants().Contains(target)
+                || target.SelfAndAncestors().Contains(plate);
+
             return new Survey(near, figures, boxes, buttons, LanesBeside(target, scan))
             {
                 Stand = stand,

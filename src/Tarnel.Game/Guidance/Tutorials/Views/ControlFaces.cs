@@ -124,6 +124,51 @@ public static class ControlFaces
     public static IEnumerable<Button> OwnControls(Node target) => target.SelfAndDescendants().OfType<Button>()
         .Concat(target.SelfAndAncestors().OfType<Button>().Take(1)).Where(button => button.IsActiveInHierarchy).Distinct();
 
+    /// <summary>How much higher than its words, in pixels, a plate may be beyond twice their height: more is the body of a panel.</summary>
+    private const float PlateRoom = 60;
+
+    /// <summary>
+    /// The plate drawn behind a label's words, which the player reads with them: the nearest picture, box or backdrop behind the
+    /// middle of the words that is wider than high and little higher than they are, such as the amount's plate of a pile or the
+    /// banner of a line or two over a panel's list; none where the words stand on the body of a panel or on a control, nor where the
+    /// plate has scrolled mostly out of its list, passing by.
+    /// </summary>
+    public static Node? PlateBehind(Label label, Rect ink)
+    {
+        for (Node child = label, part = label.Parent!; part is not null; (child, part) = (part, part.Parent!))
+        {
+            // What comes before in its parent is drawn first, and so lies behind.
+            var behind = part.Children.Take(child.SiblingIndex).Reverse()
+                .FirstOrDefault(sibling => IsPlate(sibling) && sibling.VisibleScreenRect.Contains(ink.Center));
+            if (behind is not null)
+            {
+                return behind;
+            }
+
+            if (part is Button || part.Layer is not null)
+            {
+                return null;
+            }
+
+            if (IsPlate(part) && part.VisibleScreenRect.Contains(ink.Center))
+            {
+                return part;
+            }
+        }
+
+        return null;
+
+        bool IsPlate(Node node) => node is not Button && node.IsActiveInHierarchy && node.InheritedAlpha > 0
+            && node.VisibleScreenRect is { Width: > 0, Height: > 0 } shown && node.ScreenRect is var rect
+            && rect.Height <= (2 * ink.Height) + PlateRoom && rect.Width > rect.Height && shown.Height >= rect.Height / 2
+            && node switch
+            {
+                Image image => image.Sprite is { IsNone: false, Exists: true },
+                Box box => box.Color.A > 0,
+                _ => node.Backdrop is not null,
+            };
+    }
+
     /// <summary>The largest box that holds a figure or a caption: a larger framed surface is a row, a card or a panel.</summary>
     private static readonly Vector2 LargestBox = new(400, 200);
 
