@@ -13,6 +13,7 @@ public sealed class OpenPrestigeView : AbstractView
     private SkinButton _open = null!;
     private Pill _boost = null!;
     private Image _shine = null!;
+    private Node _elementsToHideIfPanelIsOpened = null!;
 
     public IEventBus EventBus { get; set; } = null!;
 
@@ -39,14 +40,17 @@ public sealed class OpenPrestigeView : AbstractView
     // begins above it: slim, so that a gap shows between it and either of them, even in the smallest window.
     public static OpenPrestigeView Template() => Ui.Piece<OpenPrestigeView>(view => Ui.Overlay(
         Ui.HudButton(out view._open, "icons/prestige", LocalizationService.PrestigeButton).Holding(
-            Ui.Pill(out view._boost, Palette.Gain, 22).Padded(12, 0).AtMost(200).Pinned(Anchors.Top, 0, 54),
-            Sparkle.OnCorner().As(out view._shine))));
+            new Node(
+                    Ui.Pill(out view._boost, Palette.Gain, 22).Padded(12, 0).AtMost(200).Pinned(Anchors.Top, 0, 54),
+                    Sparkle.OnCorner().As(out view._shine))
+                .Fill().As(out view._elementsToHideIfPanelIsOpened, "WhileNoPanel"))));
 
     protected override void Setup()
     {
         _open.GetComponentsInChildren<Image>().First().Sprite = PrestigeConfig.GetFactoryPrestigeCashSprite(Prestige.Model.Factory);
         Prestige.Trophies.SalesModifierTotalTrophyBoost.CurrentTotalFactor.Subscribe(_ => Localize()).AddTo(Disposer);
-        // The button answers only while no panel is open, and it steps aside with its pill and sparkle while one is.
+        // The button answers only while no panel is open. While one is, it keeps its place in the bar under the fader, as the
+        // other buttons do, and only its pill and sparkle step aside.
         PanelSystem.OpenPanelCount.Subscribe(_ => _open.Interactable = !PanelSystem.IsAnyPanelOpen).AddTo(Disposer);
         Observable.Merge(
                 PanelSystem.OpenPanelCount.AsUnit(),
@@ -76,7 +80,8 @@ public sealed class OpenPrestigeView : AbstractView
 
     private void UpdateDisplay()
     {
-        _open.SetActive(!PanelSystem.IsAnyPanelOpen && ShouldShow);
+        _open.SetActive(ShouldShow);
+        _elementsToHideIfPanelIsOpened.SetActive(!PanelSystem.IsAnyPanelOpen && ShouldShow);
         UpdateShine();
     }
 
