@@ -13,7 +13,6 @@ public sealed class OpenPrestigeView : AbstractView
     private SkinButton _open = null!;
     private Pill _boost = null!;
     private Image _shine = null!;
-    private Node _elementsToHideIfPanelIsOpened = null!;
 
     public IEventBus EventBus { get; set; } = null!;
 
@@ -40,10 +39,8 @@ public sealed class OpenPrestigeView : AbstractView
     // begins above it: slim, so that a gap shows between it and either of them, even in the smallest window.
     public static OpenPrestigeView Template() => Ui.Piece<OpenPrestigeView>(view => Ui.Overlay(
         Ui.HudButton(out view._open, "icons/prestige", LocalizationService.PrestigeButton).Holding(
-            new Node(
-                    Ui.Pill(out view._boost, Palette.Gain, 22).Padded(12, 0).AtMost(200).Pinned(Anchors.Top, 0, 54),
-                    Sparkle.OnCorner().As(out view._shine))
-                .Fill().As(out view._elementsToHideIfPanelIsOpened, "WhileNoPanel"))));
+            Ui.Pill(out view._boost, Palette.Gain, 22).Padded(12, 0).AtMost(200).Pinned(Anchors.Top, 0, 54),
+            Sparkle.OnCorner().As(out view._shine))));
 
     protected override void Setup()
     {
@@ -81,9 +78,9 @@ public sealed class OpenPrestigeView : AbstractView
     private void UpdateDisplay()
     {
         _open.SetActive(ShouldShow);
-        _elementsToHideIfPanelIsOpened.SetActive(!PanelSystem.IsAnyPanelOpen && ShouldShow);
+        _boost.SetActive(!PanelSystem.IsAnyPanelOpen);
         UpdateShine();
     }
 
-    private void UpdateShine() => _shine.SetActive(ShouldShine);
+    private void UpdateShine() => _shine.SetActive(ShouldShine && !PanelSystem.IsAnyPanelOpen);
 }
