@@ -88,6 +88,45 @@ public sealed class HudJourney
     }
 
     /// <summary>
+    /// A panel lays its fader over the bottom bar and leaves the bar as it stands: no button drops out, and none moves up into its
+    /// place, while it is open or after it closes.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", "SettingsButton/Open", "SettingsPanel")]
+    [InlineData("high", "Warehouse/Level", "LevelUpPanel")]
+    public void The_bottom_bar_keeps_its_buttons_in_place_while_a_panel_is_open(string save, string opening, string panel)
+    {
+        using var game = TestGame.Load(save);
+        game.Wait(2);
+        if (game.CanTap("IdlePanel/Collect"))
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(2);
+        }
+
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Press(Key.Escape);
+            game.Wait(1);
+        }
+
+        var before = Places();
+        Assert.Contains(before, place => place.StartsWith("OpenPrestige", StringComparison.Ordinal));
+        game.Tap(opening);
+        game.Wait(0.5);
+        Assert.True(game.Shows(panel));
+        Assert.Equal(before, Places());
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.False(game.Shows(panel));
+        Assert.Equal(before, Places());
+
+        List<string> Places() => [.. game.Find("Hud/Bottom/BottomBar").Children.Where(slot => slot.IsActiveInHierarchy)
+            .SelectMany(slot => slot.Children).Where(button => button.IsActiveInHierarchy)
+            .Select(button => $"{button.Name} {button.ScreenRect.Min.X:0} {button.ScreenRect.Max.X:0}")];
+    }
+
+    /// <summary>
     /// The frame lies under the fader like the rest of the scene, its bars and the rail on its shelf alike: a touch on any of it
     /// closes the panel, and reaches nothing.
     /// </summary>

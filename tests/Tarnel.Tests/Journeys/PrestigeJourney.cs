@@ -211,8 +211,11 @@ public sealed class PrestigeJourney
         Assert.True(game.CanTap("OpenPrestige/Open"));
         Assert.Contains(LocalizationService.IncomeBoostFromTrophy(1), game.TextOf("OpenPrestige"));
 
+        // The button keeps its place in the bar under the panel's fader, and only its pill steps aside.
         game.Tap("SettingsButton/Open");
-        Assert.False(game.Shows("OpenPrestige/Open"));
+        Assert.True(game.Shows("OpenPrestige/Open"));
+        Assert.False(game.CanTap("OpenPrestige/Open"));
+        Assert.False(game.Shows("OpenPrestige/Boost"));
         game.Escape();
         Assert.True(game.CanTap("OpenPrestige/Open"));
     }

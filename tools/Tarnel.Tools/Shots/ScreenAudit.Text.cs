@@ -10,8 +10,8 @@ public static partial class ScreenAudit
     /// <summary>How far a wrapping text may shrink, as a share of its size, before it must rather split a long word.</summary>
     private const float HyphenShare = 0.8f;
 
-    /// <summary>How far a button's word keeps from its edge, in units of the view: its inked rim, 6 wide, and 8 clear of that.</summary>
-    private const float RimMargin = 14;
+    /// <summary>How far a button's word keeps from its edge, in units of the view: its inked rim, 6 wide, and 4 clear of that.</summary>
+    private const float RimMargin = 10;
 
     private static IEnumerable<string> ProblemsOf(Label label)
     {

@@ -36,10 +36,11 @@ public static partial class Ui
         float width = NarrowHudButton,
         [CallerArgumentExpression(nameof(field))] string name = "")
     {
-        // The word keeps clear of the button's inked rim, which is 6 wide, by 8 more, so that it does not touch it in the smallest
-        // window. One too long for the face shrinks only to the smallest size that reads well, then splits at a syllable onto a
-        // second line. The box holds two lines, so it reaches below the face, centred on one line.
-        var caption = Text(text, TextStyles.Inked(28)).Sized(width - 28, 64).Anchored(Anchors.Bottom, 0, -10);
+        // The word reads whole on one line: one too long for the face shrinks, as far as the smallest size that reads in the smallest
+        // window, rather than split. It keeps clear of the button's inked rim, which is 6 wide, by 4 more, so that even the longest
+        // does not touch it there. The box reaches below the face, centred on the line.
+        var caption = Text(text, TextStyles.Inked(28) with { MinSize = Viewport.SmallestType }).Sized(width - 20, 64)
+            .Anchored(Anchors.Bottom, 0, -10);
         var face = new Node(Icon(icon, 96).Pinned(Anchors.Top), caption).Sized(width - 28, 92);
         return CustomButton(out field, Skin.Plain, face, name).Sized(width, 116).Margined(new Edges(6, 0));
     }

@@ -8,7 +8,7 @@ namespace Tarnel.Tests.Tools.Shots;
 public sealed class BottomBarWordsAuditTests
 {
     [Theory]
-    [InlineData(Language.Spanish, "Investigación", 2)]
+    [InlineData(Language.Spanish, "Investigación", 1)]
     [InlineData(Language.Japanese, "プレステージ", 1)]
     [InlineData(Language.German, "Forschung", 1)]
     [InlineData(Language.French, "Recherche", 1)]
@@ -16,7 +16,7 @@ public sealed class BottomBarWordsAuditTests
     {
         using var game = Started(language);
         var label = WordOnTheBar(game, word);
-        Assert.True(label.FittedSize >= 22, $"{word} shrinks to {label.FittedSize}");
+        Assert.True(label.FittedSize >= Viewport.SmallestType, $"{word} shrinks to {label.FittedSize}");
         Assert.Equal(lines, label.Lines.Count);
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("of the rim of", StringComparison.Ordinal));
     }

@@ -46,7 +46,8 @@ public sealed class OpenPrestigeView : AbstractView
     {
         _open.GetComponentsInChildren<Image>().First().Sprite = PrestigeConfig.GetFactoryPrestigeCashSprite(Prestige.Model.Factory);
         Prestige.Trophies.SalesModifierTotalTrophyBoost.CurrentTotalFactor.Subscribe(_ => Localize()).AddTo(Disposer);
-        // The button answers only while no panel is open, and it steps aside with its pill and sparkle while one is.
+        // The button answers only while no panel is open. While one is, it keeps its place in the bar under the fader, as the
+        // other buttons do, and only its pill and sparkle step aside.
         PanelSystem.OpenPanelCount.Subscribe(_ => _open.Interactable = !PanelSystem.IsAnyPanelOpen).AddTo(Disposer);
         Observable.Merge(
                 PanelSystem.OpenPanelCount.AsUnit(),
@@ -76,9 +77,10 @@ public sealed class OpenPrestigeView : AbstractView
 
     private void UpdateDisplay()
     {
-        _open.SetActive(!PanelSystem.IsAnyPanelOpen && ShouldShow);
+        _open.SetActive(ShouldShow);
+        _boost.SetActive(!PanelSystem.IsAnyPanelOpen);
         UpdateShine();
     }
 
-    private void UpdateShine() => _shine.SetActive(ShouldShine);
+    private void UpdateShine() => _shine.SetActive(ShouldShine && !PanelSystem.IsAnyPanelOpen);
 }

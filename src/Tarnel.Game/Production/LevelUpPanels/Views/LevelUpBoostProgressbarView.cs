@@ -13,6 +13,9 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
     private const float BarHeight = 56;
     private const float NumberWidth = 84;
 
+    /// <summary>How far the outline of a number reaches beyond its letters.</summary>
+    private const float OutlineRoom = 8;
+
     /// <summary>The market's building stands on the picture's ground, left of its middle, at the size of the painted one.</summary>
     private const float MarketScale = 0.82f;
 
@@ -151,11 +154,14 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
         }
     }
 
-    /// <summary>Puts a level just inside the end of its stretch of the bar, and clear of the seal.</summary>
+    /// <summary>
+    /// Puts a level just inside the end of its stretch of the bar, clear of the seal, and never into the bar's round left end: a
+    /// short stretch still starts the number past the cap, whatever its number of digits.
+    /// </summary>
     private static void PlaceNumber(Label label, int level, float fraction, float barWidth)
     {
         var end = Math.Min(float.Lerp(BarHeight, barWidth, fraction) - 20, barWidth - 44);
         label.Text = LocalizationService.Level(level);
-        label.X = Math.Max(end, label.WidthOf(label.Text) + 16) - NumberWidth;
+        label.X = Math.Max(end, label.WidthOf(label.Text) + (BarHeight / 2) + OutlineRoom) - NumberWidth;
     }
 }
