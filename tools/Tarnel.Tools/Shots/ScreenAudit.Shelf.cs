@@ -27,6 +27,34 @@ public static partial class ScreenAudit
     }
 
     /// <summary>
+    /// The line of the shelf stands together: between two of its round buttons that stand side by side on one tray, no room is left
+    /// bare where another would fit, such as the place of one that stepped aside for an arrow or of a fast-scroll button hidden. A
+    /// bubble passing under a cue at an end of the line fills its place while it shows; one faded all but away, as one that gives way
+    /// to an arrow, leaves it bare.
+    /// </summary>
+    private const float ShownAtLeast = 0.1f;
+
+    private static IEnumerable<string> Gapping(ScreenReader screen, List<Node> nodes)
+    {
+        var trays = ShelfPieces(screen, nodes);
+        var line = nodes.OfType<Button>()
+            .Where(button => button.IsOnScreenLayer && SurfaceOf(button).Layer == Layers.Shelf && button.InheritedAlpha > ShownAtLeast
+                && !screen.IsPaintedOver(button))
+            .Select(button => (Button: button, Rect: button.VisibleScreenRect))
+            .Where(each => each.Rect is { Width: > 0, Height: > 0 })
+            .OrderBy(each => each.Rect.Min.X).ToList();
+        return from pair in line.Zip(line.Skip(1))
+               let left = pair.First.Rect
+               let right = pair.Second.Rect
+               where MathF.Abs(left.Center.Y - right.Center.Y) < Ui.RoundButtonSize / 2
+               let bare = right.Min.X - left.Max.X
+               where bare >= Ui.RoundButtonSize
+               let middle = new Vector2((left.Max.X + right.Min.X) / 2, (left.Center.Y + right.Center.Y) / 2)
+               where trays.Any(tray => tray.VisibleScreenRect.Contains(middle))
+               select $"{bare:0} px of the shelf's tray stand bare between {pair.First.Button} and {pair.Second.Button}";
+    }
+
+    /// <summary>
     /// What the shelf paints: itself, or the trays that it holds. A shelf that only holds its trays paints nothing of its own.
     /// </summary>
     private static List<Node> ShelfPieces(ScreenReader screen, List<Node> nodes) =>

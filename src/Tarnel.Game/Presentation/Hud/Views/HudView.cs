@@ -25,6 +25,17 @@ public sealed class HudView : AbstractView
     /// </summary>
     public const float ShelfFoot = BarHeight + 66;
 
+    /// <summary>
+    /// Where the line of round buttons begins while a tutorial arrow points at a button of the bar under it: high enough that the
+    /// arrow finds room between the bar and the line, clear of both, beside the prestige button's pill or coming down shrunk onto a
+    /// button, so that the line stays whole and none of its buttons has to step out of it. The step that asks for the arrow ends soon,
+    /// and the line then comes back down.
+    /// </summary>
+    public const float ShelfFootForArrow = ShelfFoot + ArrowRoom;
+
+    /// <summary>How much higher than at its highest the line stands while an arrow points at a button of the bar.</summary>
+    public const float ArrowRoom = 22;
+
     /// <summary>How far the line of round buttons keeps above what stands out of the bottom bar under it.</summary>
     private const float ShelfClearance = 6;
 
@@ -262,6 +273,11 @@ public sealed class HudView : AbstractView
             return ShelfMargin;
         }
 
+        if (PointsAt(_bottomBar))
+        {
+            return ShelfFootForArrow - BarHeight;
+        }
+
         var rise = Rise(_bottomBar, top, left - ShelfGap, right + ShelfGap);
         var lift = MathF.Ceiling((rise + ShelfClearance) / ShelfStep) * ShelfStep;
         return Math.Clamp(lift, ShelfMargin, ShelfFoot - BarHeight);
@@ -275,13 +291,33 @@ public sealed class HudView : AbstractView
         }
     }
 
+    /// <summary>Whether a tutorial arrow points at a control that the node holds.</summary>
+    private static bool PointsAt(Node node)
+    {
+        if (node is TutorialArrow arrow)
+        {
+            return arrow.IsPointing;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsActive && PointsAt(node.Children[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>
-    /// How far what a node shows stands above a line, between two sides. A picture that pulses counts at its resting size, so that the
+    /// How far what a node shows stands above a line, between two sides, leaving out a tutorial arrow, for which the line makes room
+    /// of its own. A picture that pulses counts at its resting size, so that the
     /// shelf does not move with it, and a glow wider than its button is soft light that the line may lie over.
     /// </summary>
     private static float Rise(Node node, float line, float left, float right, float width = float.PositiveInfinity)
     {
-        if (!node.IsActiveInHierarchy || node.InheritedAlpha <= 0)
+        if (!node.IsActiveInHierarchy || node.InheritedAlpha <= 0 || node is TutorialArrow)
         {
             return 0;
         }
