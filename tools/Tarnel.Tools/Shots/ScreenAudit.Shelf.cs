@@ -8,9 +8,13 @@ public static partial class ScreenAudit
 {
     /// <summary>
     /// The bubbles and the rail stand on the shelf above the bottom bar, never on the floors of the factory, and the shelf stands only
-    /// under them. What a screen in front paints over does not count.
+    /// under them, and stand together along its line. What a screen in front paints over does not count.
     /// </summary>
-    public static IEnumerable<string> Shelving(ScreenReader screen) => Shelving(screen, [.. screen.ShownNodes()]);
+    public static IEnumerable<string> Shelving(ScreenReader screen)
+    {
+        List<Node> nodes = [.. screen.ShownNodes()];
+        return Shelving(screen, nodes).Concat(Gapping(screen, nodes));
+    }
 
     private static IEnumerable<string> Shelving(ScreenReader screen, List<Node> nodes)
     {

@@ -166,7 +166,8 @@ public sealed class ArrowAuditTests
         var buttons = items.SelectMany(item => item.Item.SelfAndDescendants().OfType<Button>())
             .Where(button => button.IsActiveInHierarchy && ScreenReader.IsShown(button)).ToList();
         // A bubble that passes under the cue at the end of its line fades of itself, and takes no taps once half gone.
-        Assert.All(buttons.Where(button => button.InheritedAlpha >= 1), button => Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center)));
+        Assert.All(buttons.Where(button => button.InheritedAlpha >= 1),
+            button => Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center)));
         Assert.DoesNotContain(buttons.SelectMany(button => ControlFaces.Faces(button)), face => reach.Exists(face.Overlaps));
         var rail = game.Find("Hud/Bottom/Rail");
         Assert.Equal(HudView.ShelfFootForArrow, rail.VisibleScreenRect.Min.Y, 1);

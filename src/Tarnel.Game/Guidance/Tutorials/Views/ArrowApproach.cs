@@ -147,9 +147,9 @@ internal static partial class ArrowApproach
         var ranked = Ranked(false, false);
         var (atBest, isClear) = Best();
         // Where every way to the usual places would still cover words or a box, touch another control or have a round button of the
-        // shelf step out of its line, the arrow looks for free space beside them: the tip moves along the edge until the arrow lies clear of them, or stops short of a pill or a box that
-        // stands out of the target. Where the best of them covers only the target's icon, the smallest arrow may come beside it, but
-        // only where every larger one would lie over it.
+        // shelf step out of its line, the arrow looks for free space beside them: the tip moves along the edge until the arrow lies
+        // clear of them, or stops short of a pill or a box that stands out of the target. Where the best of them covers only the
+        // target's icon, the smallest arrow may come beside it, but only where every larger one would lie over it.
         if (atBest >= 0 && ranked[atBest] is { Hidden: > 0 } or { Gives: > 0 } or { Boxed: > 0 } or { Touched: true })
         {
             ranked = Ranked(true, true);

@@ -273,7 +273,7 @@ public sealed class HudView : AbstractView
             return ShelfMargin;
         }
 
-        if (PointsAt(_bottomBar))
+        if (PointsAt(_bottomBar, left - ShelfGap, right + ShelfGap))
         {
             return ShelfFootForArrow - BarHeight;
         }
@@ -291,17 +291,17 @@ public sealed class HudView : AbstractView
         }
     }
 
-    /// <summary>Whether a tutorial arrow points at a control that the node holds.</summary>
-    private static bool PointsAt(Node node)
+    /// <summary>Whether a tutorial arrow points at a control that the node holds, under the line between the two sides.</summary>
+    private static bool PointsAt(Node node, float left, float right)
     {
         if (node is TutorialArrow arrow)
         {
-            return arrow.IsPointing;
+            return arrow.IsPointing && arrow.Target?.ScreenRect is { } target && target.Max.X > left && target.Min.X < right;
         }
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i].IsActive && PointsAt(node.Children[i]))
+            if (node.Children[i].IsActive && PointsAt(node.Children[i], left, right))
             {
                 return true;
             }
