@@ -30,24 +30,26 @@ public static partial class ScreenAudit
         static bool Holds(Node shelf, Node button) => shelf.VisibleScreenRect.Contains(button.VisibleScreenRect.Center);
     }
 
-    /// <summary>
-    /// The line of the shelf stands together: between two of its round buttons that stand side by side on one tray, no room is left
-    /// bare where another would fit, such as the place of one that stepped aside for an arrow or of a fast-scroll button hidden. A
-    /// bubble passing under a cue at an end of the line fills its place while it shows; one faded all but away, as one that gives way
-    /// to an arrow, leaves it bare.
-    /// </summary>
+    /// <summary>How much of a round button shows at least for it to fill its place on the line.</summary>
     private const float ShownAtLeast = 0.1f;
 
+    /// <summary>
+    /// The line of the shelf stands together: no room where another round button would fit is left bare between two of the rail's
+    /// buttons, such as the place of one that stepped aside for an arrow or of a fast-scroll button hidden, nor between two bubbles,
+    /// nor between the end of a line of bubbles that runs on beyond its window and the rail. A bubble passing under a cue at an end
+    /// of the line fills its place while it shows; one faded all but away, as one that gives way to an arrow, leaves it bare.
+    /// </summary>
     private static IEnumerable<string> Gapping(ScreenReader screen, List<Node> nodes)
     {
         var trays = ShelfPieces(screen, nodes);
         var line = nodes.OfType<Button>()
             .Where(button => button.IsOnScreenLayer && SurfaceOf(button).Layer == Layers.Shelf && button.InheritedAlpha > ShownAtLeast
                 && !screen.IsPaintedOver(button))
-            .Select(button => (Button: button, Rect: button.VisibleScreenRect))
-            .Where(each => each.Rect is { Width: > 0, Height: > 0 })
+            .Select(button => (Button: button, Rect: button.VisibleScreenRect, Group: GroupOf(button)))
+            .Where(each => each.Rect is { Width: > 0, Height: > 0 } && each.Group is not null)
             .OrderBy(each => each.Rect.Min.X).ToList();
         return from pair in line.Zip(line.Skip(1))
+               where pair.First.Group == pair.Second.Group || pair.First.Group is ScrollArea { MaxOffset: > 0 }
                let left = pair.First.Rect
                let right = pair.Second.Rect
                where MathF.Abs(left.Center.Y - right.Center.Y) < Ui.RoundButtonSize / 2
@@ -56,6 +58,10 @@ public static partial class ScreenAudit
                let middle = new Vector2((left.Max.X + right.Min.X) / 2, (left.Center.Y + right.Center.Y) / 2)
                where trays.Any(tray => tray.VisibleScreenRect.Contains(middle))
                select $"{bare:0} px of the shelf's tray stand bare between {pair.First.Button} and {pair.Second.Button}";
+
+        // The window onto the line of bubbles, or the rail.
+        static Node? GroupOf(Button button) => button.SelfAndAncestors()
+            .LastOrDefault(node => node is ScrollArea { IsHorizontal: true } || node is Stacks { Name: "Rail" });
     }
 
     /// <summary>

@@ -212,9 +212,11 @@ public sealed class HudView : AbstractView
         _bottomImage.SetActive(hasBar || (!FramesScene && HudVisibility != HudVisibility.Top));
         var hasShelf = _hasShelf && (ShowsButton(_rail) || (Bubbles is { } strip && HoldsButton(strip)));
         _shelf.SetActive(hasShelf);
-        // While a panel is open, the bar's buttons that step aside for it leave the line where it was.
+        // While a panel is open, the bar's buttons that step aside for it leave the line where it was; the room it made for an arrow,
+        // which the panel hides, it gives back to the factory.
         var (floor, foot) = !hasBar ? (0, ShelfMargin)
-            : Bubbles is { IsActiveInHierarchy: false } && _foot > BarHeight ? (BarHeight, _foot) : (BarHeight, BarHeight + Lift());
+            : Bubbles is { IsActiveInHierarchy: false } && _foot > BarHeight ? (BarHeight, Math.Min(_foot, ShelfFoot))
+            : (BarHeight, BarHeight + Lift());
         var height = foot - floor + ShelfLine + ShelfHeadroom;
         if (foot != _foot)
         {
