@@ -37,14 +37,14 @@ public static partial class ScreenAudit
     /// The line of the shelf stands together: no room where another round button would fit is left bare between two of the rail's
     /// buttons, such as the place of one that stepped aside for an arrow or of a fast-scroll button hidden, nor between two bubbles,
     /// nor between the end of a line of bubbles that runs on beyond its window and the rail. A bubble passing under a cue at an end
-    /// of the line fills its place while it shows; one faded all but away, as one that gives way to an arrow, leaves it bare.
+    /// of the line fills its place while it shows; one faded all but away, as one that gives way to an arrow, leaves it bare. One
+    /// that a screen in front paints over fills its place as well, and the tray is judged where it shows.
     /// </summary>
     private static IEnumerable<string> Gapping(ScreenReader screen, List<Node> nodes)
     {
         var trays = ShelfPieces(screen, nodes);
         var line = nodes.OfType<Button>()
-            .Where(button => button.IsOnScreenLayer && SurfaceOf(button).Layer == Layers.Shelf && button.InheritedAlpha > ShownAtLeast
-                && !screen.IsPaintedOver(button))
+            .Where(button => button.IsOnScreenLayer && SurfaceOf(button).Layer == Layers.Shelf && button.InheritedAlpha > ShownAtLeast)
             .Select(button => (Button: button, Rect: button.VisibleScreenRect, Group: GroupOf(button)))
             .Where(each => each.Rect is { Width: > 0, Height: > 0 } && each.Group is not null)
             .OrderBy(each => each.Rect.Min.X).ToList();
