@@ -1,5 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
 using System.Security.Cryptography;
 using Raylib_cs;
 using Tarnel.Engine.Hosting;
@@ -29,20 +27,5 @@ internal sealed class DesktopHost(string dataFolder, bool isDebug, IAudioDevice 
         set => Raylib.SetClipboardText(value);
     }
 
-    public bool OpenLink(Uri link)
-    {
-        // The link goes to the system's opener as one argument and never through a command shell.
-        var start = OperatingSystem.IsWindows()
-            ? new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true }
-            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
-        try
-        {
-            Process.Start(start)?.Dispose();
-            return true;
-        }
-        catch (Win32Exception)
-        {
-            return false;
-        }
-    }
+    public Task<bool> OpenLink(Uri link) => SystemOpener.Open(link);
 }

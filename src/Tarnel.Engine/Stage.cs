@@ -182,22 +182,41 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>
-    /// Opens an https or mailto link, and returns whether a program took it. Leaving for it counts as a pause, even if nothing opens.
+    /// Opens an https or mailto link. Where nothing takes it, <paramref name="notOpened"/> runs on the game loop: at once for a link
+    /// that is refused or that no program takes, or in a later frame where the system's opener starts and then finds no program.
+    /// Leaving for it counts as a pause, even if nothing opens.
     /// </summary>
-    public bool OpenLink(string address)
+    public void OpenLink(string address, Action? notOpened = null)
     {
-        var isOpened = false;
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("https" or "mailto"))
+        if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is ("https" or "mailto"))
+        {
+            var opening = Host.OpenLink(link);
+            if (opening.IsCompleted)
+            {
+                Answer(opening, link.Scheme);
+            }
+            else
+            {
+                // The scheduler takes work from any thread, and runs it in the next frame.
+                _ = opening.ContinueWith(done => Scheduler.After(TimeSpan.Zero, () => Answer(done, link.Scheme)), TaskScheduler.Default);
+            }
+        }
+        else
         {
             Log.Warning($"Only https and mailto links are opened, not \"{address}\".");
-        }
-        else if (!(isOpened = Host.OpenLink(link)))
-        {
-            Log.Warning($"No program on this machine opens {link.Scheme} links.");
+            notOpened?.Invoke();
         }
 
         Scheduler.After(TimeSpan.Zero, PauseAndResume);
-        return isOpened;
+
+        void Answer(Task<bool> done, string scheme)
+        {
+            if (!done.IsCompletedSuccessfully || !done.Result)
+            {
+                Log.Warning($"No program on this machine opens {scheme} links.");
+                notOpened?.Invoke();
+            }
+        }
     }
 
     public void Dispose()

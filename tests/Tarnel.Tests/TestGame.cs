@@ -14,4 +14,8 @@ public sealed class TestGame(DriveOptions options) : GameDriver(options)
 
     /// <summary>A start from a file that the first version wrote, which this very start has to migrate.</summary>
     public static TestGame FromFirstVersion() => new(new DriveOptions { BeforeStart = game => OldSavegames.InstallMidGame(game.Host) });
+
+    /// <summary>The sprites that the node of that name and everything in it show.</summary>
+    public List<string> SpritesUnder(string name) =>
+        [.. Find(name).SelfAndDescendants().OfType<Image>().Where(image => image.IsActiveInHierarchy).Select(image => $"{image.Sprite}")];
 }

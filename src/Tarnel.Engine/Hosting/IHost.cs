@@ -21,6 +21,9 @@ public interface IHost
 
     string Clipboard { get; set; }
 
-    /// <summary>Hands a link to the system. Returns false if nothing took it.</summary>
-    bool OpenLink(Uri link);
+    /// <summary>
+    /// Hands a link to the system, and completes with whether a program took it: at once, or once the system has said so, off the
+    /// game loop.
+    /// </summary>
+    Task<bool> OpenLink(Uri link);
 }

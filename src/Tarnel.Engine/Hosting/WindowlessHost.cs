@@ -30,6 +30,9 @@ public sealed class WindowlessHost(string dataFolder, DateTimeOffset now) : IHos
     /// <summary>Whether a program takes the links that the game opens, as a machine without a browser does not.</summary>
     public bool OpensLinks { get; set; } = true;
 
+    /// <summary>Takes the links in place of <see cref="OpensLinks"/>, such as an opener that answers only once it has run.</summary>
+    public Func<Uri, Task<bool>>? Opener { get; set; }
+
     /// <summary>Draws each frame once it has run, as a focused window does; by default nothing is drawn.</summary>
     public Action<Stage>? Drawing { get; set; }
 
@@ -37,14 +40,19 @@ public sealed class WindowlessHost(string dataFolder, DateTimeOffset now) : IHos
 
     IAudioDevice IHost.Audio => Audio;
 
-    public bool OpenLink(Uri link)
+    public Task<bool> OpenLink(Uri link)
     {
+        if (Opener is not null)
+        {
+            return Opener(link);
+        }
+
         if (OpensLinks)
         {
             OpenedLinks.Add(link);
         }
 
-        return OpensLinks;
+        return Task.FromResult(OpensLinks);
     }
 
     /// <summary>Lets one frame of time pass and runs it.</summary>

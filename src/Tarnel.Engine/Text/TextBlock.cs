@@ -19,6 +19,18 @@ internal sealed class TextBlock
     /// <summary>The outline is drawn a second time this much lower, in ems, which makes the letters stand off the surface.</summary>
     private const float OutlineDrop = 0.07f;
 
+    /// <summary>How narrow the last line of a paragraph may be beside the line above it before its words are shared anew.</summary>
+    private const float ShortLastLine = 0.5f;
+
+    /// <summary>The most lines of a paragraph that are all broken anew to give its last line company; of a longer one, two are.</summary>
+    private const int EvenedLines = 3;
+
+    /// <summary>How narrow a last line is beside the line above it that reads as a word left alone, whatever shares its words.</summary>
+    private const float AloneLastLine = 1 / 3f;
+
+    /// <summary>The most times that the lines of a paragraph are broken anew, each a little narrower, to share their words.</summary>
+    private const int MostTries = 48;
+
     /// <summary>
     /// The characters of Chinese, Japanese and Korean have many strokes close together, and a rim as wide as that of a Latin letter
     /// fills the gaps between them where the type is small on the screen. Their rim thins from its full width at this many device
@@ -61,24 +73,27 @@ internal sealed class TextBlock
         var forces = wraps && fontSize <= Math.Min(style.MinSize, style.Size);
         var hyphenates = wraps && fontSize <= HyphenSize(style);
         var limit = wraps ? (room.X + Tolerance) / fontSize - style.OutlineWidth : float.PositiveInfinity;
-        _lines = TextLine.Break(glyphs, limit, forces, hyphenates);
-        if (style.BalancesLines && _lines.Count == 2)
-        {
-            _lines = Balanced(glyphs, _lines);
-        }
-
+        var broken = TextLine.Break(glyphs, limit, forces, hyphenates);
+        var isTitle = style.BalancesLines && broken.Count == 2;
+        _lines = isTitle ? Balanced(glyphs, broken) : wraps ? Unstranded(glyphs, broken, forces, hyphenates) : broken;
         foreach (var line in _lines)
         {
             Size = new Vector2(Math.Max(Size.X, (line.Width + style.OutlineWidth) * fontSize), Size.Y + line.Height * fontSize);
+        }
+
+        // A paragraph that gave its last line company keeps the width that its lines took first, and so does the box around it.
+        if (!isTitle && _lines != broken)
+        {
+            Size = Size with { X = Math.Max(Size.X, (broken.Max(line => line.Width) + style.OutlineWidth) * fontSize) };
         }
     }
 
     public float FontSize { get; }
 
     /// <summary>
-    /// The two lines broken at the narrowest limit that still keeps the text to two, found by halving: no line is then wider than
-    /// it must be, and the second is as full as the first allows. Only where a line may break of itself, between words or the
-    /// phrases of Chinese and Japanese, never through a word; lines that were broken by hand stay as they are.
+    /// The two lines broken at the narrowest limit that still keeps the text to two: no line is then wider than it must be, and the
+    /// second is as full as the first allows. Only where a line may break of itself, between words or the phrases of Chinese and
+    /// Japanese, never through a word; lines that were broken by hand stay as they are.
     /// </summary>
     private static List<TextLine> Balanced(Glyph[] glyphs, List<TextLine> lines)
     {
@@ -100,6 +115,93 @@ internal sealed class TextBlock
         return best;
     }
 
+    /// <summary>
+    /// The lines with no paragraph ending in a word or two alone under a line at least twice as wide, where a better break
+    /// exists: a paragraph of up to <see cref="EvenedLines"/> lines is broken anew into as many, and in a longer one the last two
+    /// lines are, so that the lines above stay as they read. No line grows wider than the widest of those it takes the place of,
+    /// and the new breaks keep the rules of the first: nothing is torn from its phrase or left to open a line that may not, and no
+    /// more words are split than were.
+    /// </summary>
+    private static List<TextLine> Unstranded(Glyph[] glyphs, List<TextLine> lines, bool forces, bool hyphenates)
+    {
+        List<TextLine>? mended = null;
+        for (int first = 0, last = 0; first < lines.Count; first = ++last)
+        {
+            while (last + 1 < lines.Count && !glyphs[lines[last + 1].Start - 1].IsLineBreak)
+            {
+                last++;
+            }
+
+            if (last == first || lines[last].Width >= lines[last - 1].Width * ShortLastLine)
+            {
+                continue;
+            }
+
+            var from = last - first < EvenedLines ? first : last - 1;
+            if (Shared(glyphs, lines[from..(last + 1)], forces, hyphenates) is { } shared)
+            {
+                mended ??= [.. lines];
+                for (var k = from; k <= last; k++)
+                {
+                    mended[k] = shared[k - from];
+                }
+            }
+        }
+
+        return mended ?? lines;
+    }
+
+    /// <summary>
+    /// The lines of a paragraph broken anew, each time a little narrower than the widest of the last, for as long as they stay as
+    /// many: of these, the narrowest whose last line is no wider than the line above it, which reads as a paragraph should, in
+    /// whatever way it is aligned. A last line that would otherwise stand alone, at under <see cref="AloneLastLine"/> of the line
+    /// above, may outgrow it. Null where no break is better than the first.
+    /// </summary>
+    private static List<TextLine>? Shared(Glyph[] glyphs, List<TextLine> lines, bool forces, bool hyphenates)
+    {
+        var (start, end) = (lines[0].Start, lines[^1].End);
+        var part = glyphs[start..end];
+        var splits = Splits(glyphs, lines);
+        var isAlone = lines[^1].Width < lines[^2].Width * AloneLastLine;
+        List<TextLine>? best = null;
+        var limit = lines.Max(line => line.Width);
+        for (var step = 0; step < MostTries; step++)
+        {
+            var tried = TextLine.Break(part, limit, forces, hyphenates)
+                .ConvertAll(line => line with { Start = line.Start + start, End = line.End + start });
+            if (tried.Count != lines.Count || tried.Any(line => line.Width > limit))
+            {
+                break;
+            }
+
+            var isEven = tried[^1].Width <= tried[^2].Width + 0.01f;
+            if (tried[^1].Width > lines[^1].Width && Splits(glyphs, tried) <= splits && (isEven || (isAlone && best is null)))
+            {
+                best = tried;
+            }
+
+            limit = tried.Max(line => line.Width) - 0.01f;
+        }
+
+        return best;
+    }
+
+    /// <summary>How many of the lines after the first split a word, with a hyphen or without, as a lack of room may make them.</summary>
+    private static int Splits(Glyph[] glyphs, List<TextLine> lines)
+    {
+        var splits = 0;
+        for (var k = 0; k < lines.Count; k++)
+        {
+            splits += (k > 0 && Tears(glyphs, lines[k].Start)) || lines[k].IsHyphenated ? 1 : 0;
+        }
+
+        return splits;
+    }
+
+    private static bool Tears(Glyph[] glyphs, int start) => start > 0 && start < glyphs.Length
+        && (glyphs[start - 1].TearsWordBefore(glyphs[start]) || Glyph.LeavesNumberAlone(glyphs, start)
+            || Glyph.LeavesCharacterAlone(glyphs, start));
+
     /// <summary>Whether the text has characters of Chinese, Japanese or Korean, whose strokes stand close together.</summary>
     private bool IsDense => _isDense ??= _glyphs.Any(glyph => glyph.Face is not null && Fonts.IsEastAsian(glyph.Character));
 
@@ -107,9 +209,7 @@ internal sealed class TextBlock
     /// Whether a line was broken through a word of kana or a duration, or before a lone last number or character, as one too long
     /// for its line must be.
     /// </summary>
-    public bool TearsWords => _lines.Any(line => line.Start > 0
-        && (_glyphs[line.Start - 1].TearsWordBefore(_glyphs[line.Start]) || Glyph.LeavesNumberAlone(_glyphs, line.Start)
-            || Glyph.LeavesCharacterAlone(_glyphs, line.Start)));
+    public bool TearsWords => _lines.Any(line => Tears(_glyphs, line.Start));
 
     public Vector2 Size { get; }
 

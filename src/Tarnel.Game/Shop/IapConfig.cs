@@ -1,3 +1,4 @@
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.LimitedOffers;
 
@@ -8,9 +9,9 @@ public sealed class IapConfig : AbstractConfig
 {
     public IReadOnlyList<InstantCashSetting> InstantCashSettings { get; init; } =
     [
-        new(50, "shop/cash-1", "shop/duration-1"),
-        new(200, "shop/cash-2", "shop/duration-2"),
-        new(600, "shop/cash-3", "shop/duration-3"),
+        new(50, 1, "shop/duration-1"),
+        new(200, 2, "shop/duration-2"),
+        new(600, 3, "shop/duration-3"),
     ];
 
     /// <summary>What each factory's instant-cash offer costs. It pays what its items are worth, which is more.</summary>
@@ -43,7 +44,14 @@ public sealed class IapConfig : AbstractConfig
 }
 
 /// <summary>One tile of instant cash.</summary>
-public sealed record InstantCashSetting(int SuperCashCost, string Icon, string DurationSprite, bool Enabled = true);
+/// <param name="Size">How large a heap of coins its picture shows, from 1 up.</param>
+public sealed record InstantCashSetting(int SuperCashCost, int Size, string DurationSprite, bool Enabled = true)
+{
+    /// <summary>The heap in the coins of the factory whose cash the tile sells.</summary>
+    public Sprite IconOf(Factory factory) => InstantCashPicture(Size, factory);
+
+    public static Sprite InstantCashPicture(int size, Factory factory) => Sprite.Of($"shop/instant-cash-{size}-", factory);
+}
 
 /// <summary>How an event's pack of boosts calls the player from the HUD.</summary>
 public sealed record EventBoostOfferSettings(BundleId BundleId, Sprite BubbleIcon);

@@ -128,7 +128,7 @@ public sealed class LayoutTests : SceneTest
     [InlineData("「アップグレード」しよう", 300, "「アップグレー|ド」しよう", true)]
     [InlineData("Produktionsassistent", 300, "Produktions-|assistent", false)]
     [InlineData("Zuckerproduktion", 190, "Zucker-|produk-|tion", false)]
-    [InlineData("Erdbeerkuchen", 240, "Erdbeerku-|chen", false)]
+    [InlineData("Erdbeerkuchen", 240, "Erdbeer-|kuchen", false)]
     [InlineData("Суперрабочие", 200, "Суперра-|бочие", false)]
     [InlineData("Подъёмник", 180, "Подъём-|ник", false)]
     [InlineData("Araştırma", 130, "Araş-|tırma", false)]
@@ -177,8 +177,8 @@ public sealed class LayoutTests : SceneTest
     }
 
     [Theory]
-    [InlineData("让每座工厂所有商品的售价成倍增加。", 620, "让每座工厂所有商品的售价成倍|增加。", false)]
-    [InlineData("在乐器工厂建造18号工作台", 470, "在乐器工厂建造18号工|作台", false)]
+    [InlineData("让每座工厂所有商品的售价成倍增加。", 620, "让每座工厂所有商品|的售价成倍增加。", false)]
+    [InlineData("在乐器工厂建造18号工作台", 470, "在乐器工厂建造|18号工作台", false)]
     [InlineData("工作台", 90, "工|作台", false)]
     public void Chinese_leaves_no_character_alone_on_the_last_line_unless_it_could_not_fit_otherwise(
         string text, float width, string lines, bool isTorn)
@@ -189,25 +189,91 @@ public sealed class LayoutTests : SceneTest
     }
 
     [Theory]
-    [InlineData("en-GB", "The Space Factory is open!", 480, "The Space Factory is|open!", "The Space|Factory is open!")]
     [InlineData(
-        "de-DE", "Die Weltraumfabrik ist jetzt offen!", 640, "Die Weltraumfabrik ist jetzt|offen!", "Die Weltraumfabrik|ist jetzt offen!")]
+        "en-GB", "The Toy Factory opens its gates today", 480, "The Toy Factory opens|its gates today",
+        "The Toy Factory|opens its gates today")]
     [InlineData(
-        "ja-JP", "ありがとう！ 工場で働く人たちは休みなく働く", 780, "ありがとう！ 工場で働く人たちは休みなく|働く",
-        "ありがとう！ 工場で働く|人たちは休みなく働く")]
+        "en-GB", "Collect cards to level up Super Workers, then put them to work.", 900,
+        "Collect cards to level up Super Workers,|then put them to work.",
+        "Collect cards to level up Super|Workers, then put them to work.")]
+    [InlineData(
+        "ja-JP", "ビデオを見ると、さらに1時間、収入が2倍になります。", 600, "ビデオを見ると、さらに1時間、|収入が2倍になります。",
+        "ビデオを見ると、さらに|1時間、収入が2倍になります。")]
     [InlineData("en-GB", "Boosts\nare waiting", 560, "Boosts|are waiting", "Boosts|are waiting")]
     public void A_title_of_two_lines_breaks_into_two_of_about_one_width_where_its_script_allows(
-        string culture, string text, float width, string greedy, string balanced)
+        string culture, string text, float width, string plain, string balanced)
     {
         Typography.Current.Culture = new CultureInfo(culture);
-        var plain = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
+        var body = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
         var title = Show(new Label(Style with { MinSize = 40, BalancesLines = true }, text).Wrapping().Wide(width));
-        Assert.Equal((greedy, balanced), (string.Join('|', plain.Lines), string.Join('|', title.Lines)));
+        Assert.Equal((plain, balanced), (string.Join('|', body.Lines), string.Join('|', title.Lines)));
         Assert.Equal((40, false), (title.FittedSize, title.TearsWords));
     }
 
+    /// <summary>
+    /// Each case gives the lines as filled one after another, then as shown: a paragraph of up to three lines broken anew, the last
+    /// two of a longer one, each paragraph of its own, the last line no wider than the one above where that can be, and the rules
+    /// of each script kept; where nothing better keeps the words whole and the lines as many, they stay as they were.
+    /// </summary>
     [Theory]
-    [InlineData("Benötigt: Werkbank 10 auf Level 15", 560, "Benötigt: Werkbank 10 auf|Level 15", false)]
+    [InlineData(
+        "en-GB", "Everything a young factory needs.", 560, "Everything a young factory|needs.", "Everything a young|factory needs.")]
+    [InlineData("en-GB", "The Space Factory is open!", 480, "The Space Factory is|open!", "The Space Factory|is open!")]
+    [InlineData(
+        "en-GB", "Spend 12 Stars on a trophy you don't own yet.", 500, "Spend 12 Stars on a|trophy you don't own|yet.",
+        "Spend 12 Stars|on a trophy you|don't own yet.")]
+    [InlineData(
+        "en-GB", "We tuned prices and products to keep your factories growing. Please take this gift for the trouble.", 700,
+        "We tuned prices and products to|keep your factories growing.|Please take this gift for the|trouble.",
+        "We tuned prices and products to|keep your factories growing.|Please take this gift|for the trouble.")]
+    [InlineData(
+        "en-GB", "First paragraph that is long enough to wrap once.\nSecond, also long enough to wrap here.", 500,
+        "First paragraph that is|long enough to wrap|once.|Second, also long|enough to wrap here.",
+        "First paragraph|that is long enough|to wrap once.|Second, also long|enough to wrap here.")]
+    [InlineData("en-GB", "Watch a video", 600, "Watch a video", "Watch a video")]
+    [InlineData(
+        "de-DE", "Sammle Karten, um Superarbeiter aufzuwerten, und setze sie dann ein.", 700,
+        "Sammle Karten, um Superarbeiter|aufzuwerten, und setze sie dann|ein.",
+        "Sammle Karten, um|Superarbeiter aufzuwerten,|und setze sie dann ein.")]
+    [InlineData(
+        "de-DE", "Benötigt: Werkbank 10 auf Level 15", 560, "Benötigt: Werkbank 10 auf|Level 15", "Benötigt: Werkbank|10 auf Level 15")]
+    [InlineData(
+        "de-DE", "Produktionsgeschwindigkeitserhöhung aktiv", 600, "Produktions-|geschwindigkeitserhöhung|aktiv",
+        "Produktions-|geschwindigkeitserhöhung|aktiv")]
+    [InlineData(
+        "ja-JP", "ありがとう！ 工場で働く人たちは休みなく働く", 780, "ありがとう！ 工場で働く人たちは休みなく|働く",
+        "ありがとう！ 工場で働く|人たちは休みなく働く")]
+    [InlineData("ja-JP", "建てて、お得なパックを買おう", 450, "建てて、お得なパックを|買おう", "建てて、お得な|パックを買おう")]
+    [InlineData("ja-JP", "倉庫の運搬係の歩く速さが10％上がります。", 600, "倉庫の運搬係の歩く速さが10％|上がります。", "倉庫の運搬係の歩く速さが|10％上がります。")]
+    [InlineData("ja-JP", "工場で働く人たちは休みなく働く", 230, "工場で働く|人たちは|休みなく|働く", "工場で働く|人たちは|休みなく|働く")]
+    [InlineData("zh-CN", "让每座工厂所有商品的售价成倍增加。", 620, "让每座工厂所有商品的售价成倍|增加。", "让每座工厂所有商品|的售价成倍增加。")]
+    public void A_paragraph_leaves_no_word_alone_on_its_last_line_where_a_better_break_keeps_its_lines_and_its_box(
+        string culture, string text, float width, string filled, string shown)
+    {
+        Typography.Current.Culture = new CultureInfo(culture);
+        var label = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
+        Assert.Equal((shown, 40, false), (string.Join('|', label.Lines), label.FittedSize, label.TearsWords));
+
+        // A label as wide as its words is as wide as their lines were filled, so that the box around it keeps its size.
+        var hugging = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().AtMost(width, 2000));
+        Step();
+        Assert.Equal(filled.Split('|').Max(line => hugging.WidthOf(line)), hugging.Size.X, 0.5f);
+        Assert.Equal(shown, string.Join('|', hugging.Lines));
+    }
+
+    [Theory]
+    [InlineData("若い工場に必要なものがすべてそろっています。", 600, "若い工場に|必要なものがすべて|そろっています。")]
+    [InlineData("Die Produktionsgeschwindigkeit steigt um 5 %.", 300, "Die|Produktions-|geschwindig-|keit steigt|um 5 %.")]
+    public void A_paragraph_that_must_split_a_word_gives_its_last_line_company_with_no_more_splits(
+        string text, float width, string lines)
+    {
+        Typography.Current.Culture = new CultureInfo(text.Any(char.IsAsciiLetter) ? "de-DE" : "ja-JP");
+        var label = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
+        Assert.Equal(lines, string.Join('|', label.Lines));
+    }
+
+    [Theory]
+    [InlineData("Benötigt: Werkbank 10 auf Level 15", 400, "Benötigt:|Werkbank 10|auf Level 15", false)]
     [InlineData("Workstation 10 at level 15", 330, "Workstation 10|at level 15", false)]
     [InlineData("Level 15", 100, "Le-|vel|15", true)]
     public void A_number_keeps_to_the_word_before_it_unless_it_could_not_fit_otherwise(

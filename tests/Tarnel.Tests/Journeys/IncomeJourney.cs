@@ -100,6 +100,54 @@ public sealed class IncomeJourney
     }
 
     [Theory]
+    [InlineData(Factory.ToyFactory, "toy-factory")]
+    [InlineData(Factory.MusicFactory, "music-factory")]
+    public void The_ad_campaign_s_loudspeaker_pours_out_the_coins_of_its_own_factory(Factory factory, string look)
+    {
+        using var game = TestGame.Load("automated", save => save.Open(factory));
+        var loudspeaker = $"shop/ad-campaign-{look}";
+        Assert.Contains(loudspeaker, game.SpritesUnder("AdCampaignButton"));
+        game.Tap("AdCampaignButton");
+        Assert.Contains(loudspeaker, game.SpritesUnder("AdCampaign"));
+        game.Escape();
+        game.Wait(0.5);
+
+        // The offline earnings name the campaign's share with it.
+        game.Minimise(TimeSpan.FromHours(2));
+        game.Wait(0.5);
+        Assert.Contains(loudspeaker, game.SpritesUnder("IdlePanel"));
+    }
+
+    [Theory]
+    [InlineData(Factory.ToyFactory, "toy-factory")]
+    [InlineData(Factory.SportFactory, "sport-factory")]
+    public void The_panels_that_explain_the_income_picture_the_coin_of_their_own_factory(Factory factory, string look)
+    {
+        // A market far behind the warehouse holds the factory back.
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Open(factory).Workstations(3, level: 60);
+            save.Current.WarehouseSavegameData.LevelSavegameData.Level = 100;
+            save.Current.MarketSavegameData.LevelSavegameData.Level = 5;
+        });
+        (string Button, string Panel, string Picture)[] panels =
+        [
+            ("Hud/Top/TopBar/IdleCashCalculation", "SalesModifierCalculation", $"icons/income-{look}"),
+            ("Hud/Top/TopBar/Cash", "SalesModifierCalculation", $"icons/market-{look}"),
+            ("Hud/Bottom/Rail/OpenProductionBottleneck", "ProductionBottleneck/Market", $"icons/market-{look}"),
+            ("Hud/Bottom/Rail/OpenProductionBottleneck", "ProductionBottleneck", $"bottlenecks/market-{look}"),
+        ];
+        foreach (var (button, panel, picture) in panels)
+        {
+            game.Tap(button);
+            game.Wait(0.5);
+            Assert.Contains(picture, game.SpritesUnder(panel));
+            game.Escape();
+            game.Wait(0.5);
+        }
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void One_video_multiplies_the_sales_and_reaches_the_other_factories_only_with_the_skill(bool hasSkill)
@@ -204,6 +252,7 @@ public sealed class IncomeJourney
             game.TextOf("ProductionBottleneck/Description"),
             StringComparison.Ordinal);
     }
+
 
     private static double CampaignSecondsLeft(FactorySavegame factory) =>
         (factory.FactorySalesModifierListSavegame.TemporarySalesModifiers.Single().TimedSavegame.ExpirationTime.Value

@@ -1,8 +1,11 @@
+using System.Diagnostics;
+using Tarnel.Engine.Hosting;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Cameras.Views;
 using Tarnel.Game.Presentation.Settings.Views;
 using Tarnel.Game.Telemetry.GameServices;
 using Tarnel.Platform;
+using Tarnel.Tests.Engine;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -124,6 +127,42 @@ public sealed class SettingsJourney
         Open(game);
         Assert.True(game.Shows("SettingsPanel/Id"));
         Assert.False(game.Shows("SettingsPanel/NotOpened"));
+    }
+
+    [Theory]
+    [InlineData("exit 3", true)]
+    [InlineData("exit 0", false)]
+    public void An_opener_that_finds_no_browser_says_so_once_it_has_finished(string opener, bool isRefused)
+    {
+        using var game = TestGame.New();
+        File.WriteAllText(
+            Path.Combine(game.Host.DataFolder, ServiceSettings.FileName), """{ "TermsLink": "https://example.invalid/terms" }""");
+        game.Restart();
+        var fake = SystemOpenerTests.FakeOpener(game.Host.DataFolder, $"sleep 0.2\n{opener}");
+        Task<bool>? opening = null;
+        game.Host.Opener = link => opening = SystemOpener.Run(fake, link, TimeSpan.FromSeconds(5));
+        Open(game);
+
+        // The frames go on while the opener runs, and its answer shows in a frame after it.
+        game.Tap("SettingsPanel/Terms");
+        Assert.True(game.Shows("SettingsPanel/Id"));
+        Assert.False(opening!.IsCompleted);
+        for (var running = Stopwatch.StartNew(); !opening.IsCompleted && running.Elapsed < TimeSpan.FromSeconds(10);)
+        {
+            Thread.Sleep(20);
+        }
+
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(isRefused ? 5 : 0.5);)
+        {
+            game.Wait(0.05);
+            if (game.Shows("SettingsPanel/NotOpened"))
+            {
+                break;
+            }
+        }
+
+        Assert.Equal(isRefused, game.ShowsText(LocalizationService.CannotOpenHere()));
+        Assert.Equal(!isRefused, game.Shows("SettingsPanel/Id"));
     }
 
     [Fact]

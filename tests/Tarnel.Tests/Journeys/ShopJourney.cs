@@ -251,6 +251,28 @@ public sealed class ShopJourney
     }
 
     [Theory]
+    [InlineData(Factory.ToyFactory, "toy-factory")]
+    [InlineData(Factory.SportFactory, "sport-factory")]
+    public void Instant_cash_is_pictured_in_the_coins_of_the_factory_that_sells_it(Factory factory, string look)
+    {
+        using var game = TestGame.Load("automated", save => save.Open(factory));
+        SkipTo(game, TimeSpan.FromDays(1));
+        game.Tap("InstantCashOffer/Open");
+        Assert.Contains($"shop/instant-cash-3-{look}", game.SpritesUnder("OfferPopup"));
+        game.Escape();
+        game.Wait(0.5);
+
+        game.Tap("Cash/Shop");
+        string[] tiles = ["InstantCash50", "InstantCash200", "InstantCash600"];
+        Assert.Equal(
+            [.. tiles.Select((_, size) => $"shop/instant-cash-{size + 1}-{look}")],
+            tiles.Select(tile => game.SpritesUnder(tile).Single(sprite => sprite.StartsWith("shop/instant", StringComparison.Ordinal))));
+        var heading = game.SpritesUnder("InstantCashHeader");
+        Assert.Contains($"cash/{look}", heading);
+        Assert.DoesNotContain(heading, sprite => sprite.Contains("general-factory", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void Instant_cash_is_on_offer_in_the_regular_factories_only(bool inEvent, bool offered)
@@ -587,4 +609,5 @@ public sealed class ShopJourney
     {
         public void Purchase() => throw new InvalidOperationException("The pack has run out.");
     }
+
 }

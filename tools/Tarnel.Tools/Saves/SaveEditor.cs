@@ -224,6 +224,41 @@ public sealed class SaveEditor
     public SaveEditor Staff(int slot, SuperWorker worker) =>
         Change(() => Current.SlotsSavegameData.WorkstationsSavegameData.First(record => record.Slot == slot).SuperWorkerId = worker);
 
+    /// <summary>
+    /// Buys, researches and finds all there is to, each as far as the tables go: every island open to a player, every recipe at its
+    /// last grade, every skill, trophy and super worker at its last level, the one-time offers, and a heap of each boost in store.
+    /// </summary>
+    public SaveEditor Everything() => Change(() =>
+    {
+        var tables = GameTables.Shared;
+        var factories = Payload.AllFactoriesSavegameData.AllFactories;
+        foreach (var factory in factories.Where(factory => tables.Factories.Find((int)factory.Factory) is { IsComingSoon: false }))
+        {
+            factory.OwnershipSavegameData.IsPurchased = true;
+        }
+        foreach (var recipe in Current.AllRecipesSavegameData.AllRecipes)
+        {
+            recipe.OwnershipSavegameData.IsPurchased = true;
+            recipe.RecipeUpgradeSavegameData.RecipeUpgradeLevel = Enum.GetValues<RecipeUpgradeLevel>().Max();
+        }
+
+        Current.AllRecipeCategoriesSavegameData.AllRecipeCategories.ForEach(category => category.IsPurchased = true);
+        foreach (var skill in Payload.SkillTreeSavegameData.AllSkills.Where(skill => tables.SkillLevels.Contains(skill.Id)))
+        {
+            skill.LevelSavegameData.Level = tables.SkillLevels[skill.Id].Max(row => row.SkillLevel);
+        }
+
+        var trophyLevel = (int)tables.TrophyLevels.Params.Max(row => row.Level);
+        Current.AllTrophiesSavegameData.AllTrophies.ForEach(trophy =>
+            (trophy.OwnershipSavegameData.IsPurchased, trophy.LevelSavegameData.Level) = (true, trophyLevel));
+        var cardLevel = tables.CardLevels.Params.Max(row => row.CardLevel);
+        Payload.SuperWorkerFeatureSavegameData.AllSuperWorkers.ForEach(worker => worker.LevelSavegameData.Level = cardLevel);
+        Payload.AllConsumableBoostsSavegameData.AllConsumableBoostItems.ForEach(item => item.Amount = 9999);
+        Current.StarterPackageOwnershipSavegameData.IsPurchased = Current.HasBoughtTrophyOfferData.IsPurchased = true;
+        Payload.HasBoughtThunderChestOfferSavegameData.IsPurchased = true;
+        Payload.HasBoughtEventBoostOfferOwnershipSavegameData.IsPurchased = true;
+    });
+
     /// <summary>Finishes every tutorial, which unlocks every feature.</summary>
     public SaveEditor FinishTutorials() => Change(() =>
     {

@@ -171,14 +171,18 @@ public static partial class ScreenAudit
             .CompareTo((SurfaceOf(words).Layer!.Order, drawn[words])) > 0;
     }
 
-    /// <summary>The sales that rise from the market stand clear of one another and of the carts and words around them.</summary>
+    /// <summary>
+    /// The sales that rise from the market stand clear of one another, of the carts and words around them, and of the controls in the
+    /// yard, such as the bells on the market's roof, which the player looks at to see whether they ring and taps to ring them.
+    /// </summary>
     private static IEnumerable<string> Rising(List<Node> nodes)
     {
         var sales = nodes.Where(node => node is Pill { InheritedAlpha: > 0 }
                 && node.SelfAndAncestors().Any(part => part.FindComponent<SaleView>() is not null))
             .Select(sale => (Node: sale, Rect: sale.VisibleScreenRect)).ToList();
         var sights = nodes.Where(node => !node.IsOnScreenLayer && !sales.Any(sale => node.SelfAndAncestors().Contains(sale.Node)))
-            .Select(node => (Node: node, Rect: SightOf(node))).Where(sight => sight.Rect is { Width: > 0, Height: > 0 }).ToList();
+            .Select(node => (Node: node, Rect: SightOf(node) is { Width: > 0 } sight ? sight : ControlOf(node)))
+            .Where(sight => sight.Rect is { Width: > 0, Height: > 0 }).ToList();
         return (from pair in sales.Index()
                 from other in sales.Skip(pair.Index + 1)
                 where pair.Item.Rect.Intersect(other.Rect) is { Width: > 4, Height: > 4 }
@@ -188,5 +192,7 @@ public static partial class ScreenAudit
                     where sale.Rect.Intersect(sight.Rect) is { Width: > 8, Height: > 8 }
                     select $"{sale.Node} \"{ScreenReader.TextOf(sale.Node)}\" rises over {sight.Node}"
                         + (sight.Node is Label label ? $" \"{label.PlainText}\"" : ""));
+
+        static Rect ControlOf(Node node) => node is Button { InheritedAlpha: > 0 } ? node.VisibleScreenRect : default;
     }
 }

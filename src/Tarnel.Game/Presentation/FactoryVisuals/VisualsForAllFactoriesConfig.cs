@@ -56,6 +56,12 @@ public sealed class VisualsForAllFactoriesConfig : AbstractConfig
     /// <summary>The factory's coin beside a clock: what its idle income counts.</summary>
     public Sprite GetIdleCashIcon(Factory factory) => Sprite.Of("icons/income-", factory);
 
+    /// <summary>A market stall with the factory's coin on its counter.</summary>
+    public static Sprite GetMarketIcon(Factory factory) => Sprite.Of("icons/market-", factory);
+
+    /// <summary>The loudspeaker of the factory's ad campaign, with the coins that it brings in.</summary>
+    public static Sprite GetAdCampaignIcon(Factory factory) => Sprite.Of("shop/ad-campaign-", factory);
+
     /// <summary>A crate heaped with the factory's coins, for the earnings of the time away once a video has doubled them.</summary>
     public Sprite GetDoubledIdleCashPicture(Factory factory) => Sprite.Of("shop/doubled-cash-", factory);
 

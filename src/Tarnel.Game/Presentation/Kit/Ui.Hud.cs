@@ -59,10 +59,14 @@ public static partial class Ui
         out SkinButton field, Ramp skin, out Image icon, [CallerArgumentExpression(nameof(field))] string name = "") =>
         Round(out field, skin, Icon(out icon, RoundIconSize).With(Motion.Pulse(1.08f)), name);
 
-    /// <summary>A word or a countdown on the lower rim of a round button, as wide as its stack at most unless told otherwise.</summary>
+    /// <summary>
+    /// A word or a countdown on the lower rim of a round button, as wide as its stack at most unless told otherwise. One too long for
+    /// that, such as what the button says once a skill makes it boost every factory, shrinks only as far as it reads in the smallest
+    /// window, and then takes a second line.
+    /// </summary>
     public static Pill RimCaption(
         out Pill field, float width = RimCaptionWidth, [CallerArgumentExpression(nameof(field))] string name = "") =>
-        new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(22) with { MinSize = 16 })
+        new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(22) with { MinSize = Viewport.SmallestType })
             .Padded(2, 0).AtMost(width).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
 
     /// <summary>

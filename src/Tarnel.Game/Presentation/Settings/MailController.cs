@@ -11,9 +11,18 @@ public sealed class MailController(string address, IBackendPersistence backend, 
     /// <summary>Stands for the kind of build wherever the version is shown.</summary>
     public const char SystemToken = 'a';
 
-    /// <summary>Hands the mail to the machine's mail program, and returns whether one took it.</summary>
-    public bool SendMail() =>
-        address.Length > 0 && Stage.Current.OpenLink($"mailto:{address}?subject=Feedback&body={Uri.EscapeDataString(Body())}");
+    /// <summary>Hands the mail to the machine's mail program; where this build has no address, or none takes it, says so.</summary>
+    public void SendMail(Action? notSent = null)
+    {
+        if (address.Length > 0)
+        {
+            Stage.Current.OpenLink($"mailto:{address}?subject=Feedback&body={Uri.EscapeDataString(Body())}", notSent);
+        }
+        else
+        {
+            notSent?.Invoke();
+        }
+    }
 
     private string Body()
     {

@@ -7,6 +7,7 @@ namespace Tarnel.Game.Production.LevelUpPanels;
 /// <summary>What a level-up panel is about: a workstation, the warehouse or the market.</summary>
 /// <param name="Header">The panel's title at a level.</param>
 /// <param name="Workstation">For a workstation, what its picture shows in front of the portrait's background.</param>
+/// <param name="Market">For the market, the factory's own building and coins in front of the portrait's background.</param>
 public sealed record LevelUpSubject(
     LevelModel Level,
     LevelController LevelController,
@@ -15,4 +16,5 @@ public sealed record LevelUpSubject(
     LevelSavegame MaxReachedLevel,
     Func<int, string> Header,
     CharacterPortrait Portrait,
-    WorkstationLook? Workstation = null);
+    WorkstationLook? Workstation = null,
+    MarketLook? Market = null);

@@ -1,3 +1,5 @@
+using Tarnel.Game.Production.Factories;
+
 namespace Tarnel.Game.Shop.Bundles;
 
 /// <summary>What family a bundle id belongs to.</summary>
@@ -14,6 +16,11 @@ public static class BundleIdExtensions
     public static bool IsSuperCashOffer(this BundleId id) => id is >= BundleId.Small_SuperCashOffer and <= BundleId.Big_SuperCashOffer;
 
     public static bool IsInstantCashOffer(this BundleId id) => id is >= BundleId.F1_InstantCashOffer and <= BundleId.F6_InstantCashOffer;
+
+    /// <summary>The factory whose cash an instant-cash offer sells, in the order of the factories.</summary>
+    public static Factory InstantCashFactory(this BundleId id) => id.IsInstantCashOffer()
+        ? Factory.GeneralFactory + (id - BundleId.F1_InstantCashOffer)
+        : throw new ArgumentOutOfRangeException(nameof(id), id, "no instant-cash offer");
 
     public static bool IsRecipeUpgradeOffer(this BundleId id) => IapUtil.UpgradeLevelOfferMap.ContainsKey(id);
 

@@ -55,7 +55,8 @@ public sealed class OffersConfig : AbstractConfig
         .. Enum.GetValues<BundleId>().Where(BundleIdExtensions.IsSuperCashOffer)
             .Select(id => Regular(id, Palette.Ember, "shop/super-cash-4") with { IsTimeLimited = true }),
         .. Enum.GetValues<BundleId>().Where(BundleIdExtensions.IsInstantCashOffer)
-            .Select(id => Regular(id, Palette.Teal, "shop/cash-3") with { IsTimeLimited = true }),
+            .Select(id => Regular(id, Palette.Teal, InstantCashSetting.InstantCashPicture(3, id.InstantCashFactory()))
+                with { IsTimeLimited = true }),
         .. IapUtil.UpgradeLevelOfferMap.Select(offer => Regular(
                 offer.Key,
                 offer.Value switch

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Animation;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Events;
@@ -39,6 +40,22 @@ public sealed class FactorySwitchTests
         game.Tap("Warehouse/Level");
         game.Tap("LevelUpPanel/Upgrade");
         Assert.Equal(2, game.OpenFactory.WarehouseSavegame.LevelSavegame.Level.Value);
+    }
+
+    [Fact]
+    public void The_market_manager_holds_the_coin_of_the_factory_he_sells_for()
+    {
+        using var game = TestGame.Load("mid-game");
+        foreach (var factory in (Factory[])[Factory.GeneralFactory, Factory.ToyFactory, Factory.SportFactory])
+        {
+            if (factory != Factory.GeneralFactory)
+            {
+                Switch(game, factory);
+            }
+
+            var manager = game.Find("Market/Manager").SelfAndDescendants().OfType<Skeleton>().Single();
+            Assert.Equal(Sprite.Of("cash/", factory), manager.GetAttachment("coin"));
+        }
     }
 
     [Fact]

@@ -220,7 +220,16 @@ public sealed class ArrowAuditTests
         Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Expand(ControlFaces.TouchGap)),
             part => ControlFaces.Faces(level).Any(face => face.Overlaps(part)));
 
+        // It comes from below and stops at the card's lip, rather than pierce it, and leaves the first workstation's manager card
+        // below a touch's width away too.
         var tip = arrow.Children[0];
+        var card = game.Find("Warehouse/Manager/Hire").VisibleScreenRect;
+        Assert.Equal(180, tip.Rotation);
+        Assert.InRange(tip.Position.Y, card.Min.Y - 1, card.Min.Y + 15);
+        var next = game.Screen.FindShown("Workstation1/Manager/Hire").OfType<Button>().Single();
+        Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Expand(ControlFaces.TouchGap)),
+            part => ControlFaces.Faces(next).Any(face => face.Overlaps(part)));
+
         foreach (var name in (string[])["Warehouse/Imports/RecipeCategoryUnlockUi/Open", "MapButton/Open/Shine"])
         {
             var box = game.Screen.FindShown(name).First().VisibleScreenRect;
@@ -319,7 +328,7 @@ public sealed class ArrowAuditTests
 
         var sale = game.Screen.FindShown("Market/Sale/Sold").First();
         var glass = game.Find("Market/ShopWindow").VisibleScreenRect;
-        sale.Y -= sale.VisibleScreenRect.Center.Y - glass.Center.Y;
+        sale.Position -= sale.VisibleScreenRect.Center - glass.Center;
         Assert.Contains(
             ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("rises over the ShopWindow", StringComparison.Ordinal));
     }

@@ -45,6 +45,29 @@ public sealed class LaneAuditTests
             "(Idle) hides the amount of WarehouseTransporter1 (Walking)", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// Frame by frame, late in the game, where one who comes to a place below another walker's, and who was held behind him on the
+    /// way, reaches his place in the frame before he stops walking: he stays behind that walker until then, rather than leap through
+    /// him to his place.
+    /// </summary>
+    [Fact]
+    public void Every_frame_of_the_full_lanes_of_a_late_game_leaves_each_carrier_and_his_amount_clear_of_the_next()
+    {
+        using var game = TestGame.Load("high");
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        game.Escape();
+        game.Wait(1.5);
+        var problems = new List<string>();
+        for (var frame = 0; frame < 1300; frame++)
+        {
+            game.Step();
+            problems.AddRange(ScreenAudit.LanesOf(game.Screen).Problems.Select(problem => $"frame {frame}: {problem}"));
+        }
+
+        Assert.Empty(problems);
+    }
+
     private static TestGame QueueAtHome()
     {
         var game = TestGame.Load("mid-game", save =>

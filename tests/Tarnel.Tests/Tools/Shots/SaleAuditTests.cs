@@ -1,4 +1,4 @@
-using Tarnel.Engine.Text;
+using Tarnel.Game.Production.Selling.Views;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
 
@@ -6,41 +6,36 @@ namespace Tarnel.Tests.Tools.Shots;
 
 public sealed class SaleAuditTests
 {
-    [Theory]
-    [InlineData("new")]
-    [InlineData("mid-game")]
-    [InlineData("late-game")]
-    public void A_sale_leaves_the_signs_and_the_shop_window_in_view_on_its_whole_way_up(string save)
+    [Fact]
+    public void The_sales_that_rise_while_both_bells_ring_leave_the_bells_clear_and_sales_put_over_them_are_marked()
     {
-        using var camera = new Photographer(Language.English);
-        var game = camera.Load(save);
-        if (save == "new")
-        {
-            game.Tap("WarehouseTransporter1/Send");
-            game.Wait(6);
-            for (var tap = 0; tap < 8; tap++)
-            {
-                game.Tap("Workstation1/Produce");
-                game.Wait(1.5);
-            }
-
-            game.Tap("MarketTransporter1/Send");
-        }
-
-        for (var waited = 0; waited < 600 && !game.Shows("Market/Sale/Sold"); waited++)
-        {
-            game.Wait(0.1);
-        }
-
-        game.Wait(0.3);
-        var problems = ScreenAudit.ProblemsOf(game.Screen).Where(problem => problem.Contains(" rises over ", StringComparison.Ordinal));
+        using var game = TestGame.Load("high");
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        game.Escape();
+        game.Wait(0.5);
+        game.Tap("RedBell/Activate");
+        game.Tap("YellowBell/Activate");
+        var (problems, sold) = Watch(game);
+        Assert.True(sold > 20, $"{sold} glances saw a sale");
         Assert.Empty(problems);
 
-        // Where the sales rose before, beside the market's sign and just over the works' board, both are marked.
-        var sales = game.Find("Market/Sale");
-        (sales.X, sales.Y) = (sales.X + 32, sales.Y - 18);
-        var marked = ScreenAudit.ProblemsOf(game.Screen).ToList();
-        Assert.Contains(marked, problem => problem.Contains("rises over the sign \"Market\"", StringComparison.Ordinal));
-        Assert.Contains(marked, problem => problem.Contains("rises over the sign \"TARNEL\"", StringComparison.Ordinal));
+        // Where they rose before, up the middle of the red bell.
+        game.Find("Market").SelfAndDescendants().Single(node => node.FindComponent<SaleView>() is not null).X += 80;
+        Assert.Contains(Watch(game).Problems, problem => problem.Contains("rises over RedBell/Activate", StringComparison.Ordinal));
+    }
+
+    private static (List<string> Problems, int Sold) Watch(GameDriver game)
+    {
+        var (problems, sold) = (new List<string>(), 0);
+        for (var glance = 0; glance < 60; glance++)
+        {
+            game.Step(4);
+            var lanes = ScreenAudit.LanesOf(game.Screen).Problems;
+            problems.AddRange(lanes.Where(problem => problem.Contains("rises over", StringComparison.Ordinal)));
+            sold += game.Screen.ShownNodes().Any(node => node.Name == "Sold" && node.InheritedAlpha > 0) ? 1 : 0;
+        }
+
+        return (problems, sold);
     }
 }

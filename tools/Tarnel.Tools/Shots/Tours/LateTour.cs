@@ -1,3 +1,4 @@
+using Tarnel.Game.Economy.Boosts;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 
@@ -5,10 +6,16 @@ namespace Tarnel.Tools.Shots.Tours;
 
 /// <summary>
 /// What a player sees late in the game, from the first load of the savegame on: the factory from its top to its bottom, with the
-/// lanes full of carriers, and every panel and screen that the bars open. Its pictures are named <c>late-NAME-...</c>.
+/// lanes full of carriers, every panel and screen that the bars open, and mostly a second factory. Its pictures are named
+/// <c>late-NAME-...</c>.
 /// </summary>
+/// <param name="elsewhere">The island of a second factory, entered from the map at the end, and the word for its pictures; none
+/// for a tour that goes nowhere else.</param>
 /// <param name="edit">What the savegame lacks of a late player's.</param>
-public abstract class LateTour(string save, string name, Action<SaveEditor>? edit = null) : ITour
+/// <param name="walksFloors">Whether to walk the factory from its top to its bottom, or to go from its top to the panels at once.</param>
+public abstract class LateTour(
+    string save, string name, (string Island, string Picture)? elsewhere, Action<SaveEditor>? edit = null, bool walksFloors = true)
+    : ITour
 {
     /// <summary>Long enough away for the offline earnings and the starter pack's daily offer.</summary>
     private static readonly TimeSpan Away = TimeSpan.FromHours(25);
@@ -23,12 +30,27 @@ public abstract class LateTour(string save, string name, Action<SaveEditor>? edi
     {
         var game = camera.Load(save, edit);
         Welcome(camera, game);
-        Factory(camera, game);
+        if (walksFloors)
+        {
+            Factory(camera, game);
+        }
+        else
+        {
+            camera.Shoot(Named("top"));
+        }
+
+        BeforePanels(camera, game);
         Panels(camera, game);
         Screens(camera, game);
+        Elsewhere(camera, game);
     }
 
-    private string Named(string what) => $"late-{name}-{what}";
+    /// <summary>What a late player does between looking over the floors and opening the panels.</summary>
+    protected virtual void BeforePanels(Photographer camera, GameDriver game)
+    {
+    }
+
+    protected string Named(string what) => $"late-{name}-{what}";
 
     /// <summary>
     /// The panels that greet the player on loading: the cash earned while away, and then the starter pack's offer. A savegame written
@@ -45,9 +67,13 @@ public abstract class LateTour(string save, string name, Action<SaveEditor>? edi
         game.Tap("IdlePanel/Collect");
         game.Wait(1);
 
-        camera.Shoot(Named("starter-pack"));
-        game.Escape();
-        game.Wait(0.4);
+        // A player who has bought the starter pack is offered it no more.
+        if (game.Shows("OfferPopup"))
+        {
+            camera.Shoot(Named("starter-pack"));
+            game.Escape();
+            game.Wait(0.4);
+        }
     }
 
     private void Factory(Photographer camera, GameDriver game)
@@ -97,6 +123,8 @@ public abstract class LateTour(string save, string name, Action<SaveEditor>? edi
     {
         game.Tap("OpenPrestige/Open");
         camera.Shoot(Named("prestige"));
+        game.Wheel(-Notches);
+        camera.Shoot(Named("prestige-end"), afterSeconds: 1);
         game.Escape();
         game.Wait(0.4);
         if (game.CanTap("OpenSkillTreeButton/Open"))
@@ -148,13 +176,76 @@ public abstract class LateTour(string save, string name, Action<SaveEditor>? edi
             game.Wait(0.4);
         }
     }
+
+    /// <summary>
+    /// A second factory, with its own look and money: its yard, the level-up panels of its buildings and the shop where its cash is
+    /// sold, whose pictures show that factory and no other.
+    /// </summary>
+    private void Elsewhere(Photographer camera, GameDriver game)
+    {
+        if (elsewhere is not var (island, picture))
+        {
+            return;
+        }
+
+        if (!game.Shows("MapClose"))
+        {
+            game.Tap("MapButton/Open");
+            game.Wait(1);
+        }
+
+        game.ScrollTo($"{island}/Island");
+        if (!game.CanTap($"{island}/Enter"))
+        {
+            game.Tap($"{island}/Island");
+            game.Wait(0.4);
+        }
+
+        game.Tap($"{island}/Enter");
+        game.Wait(0.4);
+        if (game.CanTap("CurrentEventFactoryBadges/Enter"))
+        {
+            game.Tap("CurrentEventFactoryBadges/Enter");
+        }
+
+        game.Wait(3);
+        if (game.Shows("IdlePanel"))
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(1);
+        }
+
+        // A factory's first visit offers its own starter pack.
+        if (game.Shows("OfferPopup"))
+        {
+            camera.Shoot(Named($"{picture}-starter-pack"));
+            game.Escape();
+            game.Wait(0.4);
+        }
+
+        camera.Shoot(Named($"{picture}-top"));
+        foreach (var building in (string[])["Warehouse", "Market", "Workstation1"])
+        {
+            game.Tap($"{building}/Level");
+            camera.Shoot(Named($"{picture}-level-up-{building.TrimEnd('1').ToLowerInvariant()}"));
+            game.Escape();
+            game.Wait(0.4);
+        }
+
+        // The cash button opens the shop at the factory's instant cash, which is the factory's own coin.
+        game.Tap("Cash/Shop");
+        game.Wait(1);
+        camera.Shoot(Named($"{picture}-shop-cash"));
+        game.Escape();
+        game.Wait(0.4);
+    }
 }
 
 /// <summary>The prepared savegame of a player who has gone as far as the tables go.</summary>
 public sealed class LateGameTour : LateTour
 {
     public LateGameTour()
-        : base("late-game", "game", save => save.Prestiged(5000).Networth(1e60))
+        : base("late-game", "game", ("ToyFactory/MapFactory", "toy-factory"), save => save.Prestiged(5000).Networth(1e60))
     {
     }
 }
@@ -163,7 +254,30 @@ public sealed class LateGameTour : LateTour
 public sealed class LateHighTour : LateTour
 {
     public LateHighTour()
-        : base("high", "high")
+        : base("high", "high", ("EventIsland/MapEventFactory", "event-factory"))
     {
+    }
+}
+
+/// <summary>
+/// A player who has bought, researched and found everything there is, with figures as long as the game shows: every grade of every
+/// recipe, every skill and trophy at its last level, every island, every super worker at its last level, the starter pack, and a
+/// heap of boosts in store, the strongest of them running. Its floors are the late game's.
+/// </summary>
+public sealed class LateFinishedTour : LateTour
+{
+    public LateFinishedTour()
+        : base("late-game", "finished", null, save => save.Prestiged(9.99e245).Networth(9.99e245).Cash(9.99e245).SuperCash(1234567)
+            .SkillPoints(9.99e245).Everything(), walksFloors: false)
+    {
+    }
+
+    /// <summary>Starts the strongest boost, so that the panels show one running, over the income of everything.</summary>
+    protected override void BeforePanels(Photographer camera, GameDriver game)
+    {
+        game.Tap("OpenConsumableBoostInventory");
+        game.Wait(0.5);
+        game.Tap($"ConsumableBoostInventory/{Enum.GetValues<ConsumableBoostType>().Max()}/Button");
+        camera.Shoot(Named("boost-started"), afterSeconds: 1.5);
     }
 }

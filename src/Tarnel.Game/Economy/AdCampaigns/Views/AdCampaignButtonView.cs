@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Shop.Ads;
@@ -10,6 +11,7 @@ public sealed class AdCampaignButtonView : AbstractView
     private SkinButton _button = null!;
     private Pill _caption = null!;
     private Image _shine = null!;
+    private Image _icon = null!;
 
     public AdCampaignController Controller { get; set; } = null!;
 
@@ -26,18 +28,21 @@ public sealed class AdCampaignButtonView : AbstractView
     private const float CaptionLean = 8;
 
     public static AdCampaignButtonView Template() => Ui.Piece<AdCampaignButtonView>(view =>
-        Ui.RoundButton(out view._button, Skin.Video, "shop/ad-campaign").Holding(
+        Ui.RoundButton(out view._button, Skin.Video, out view._icon).Holding(
             Ui.RimCaption(out view._caption).At(-CaptionLean, 6),
             Sparkle.OnCorner(20).As(out view._shine)));
 
-    protected override void Setup() => Observable
-        .Merge(
-            Videos.State.AsUnit(),
-            Controller.Timer.TimeRemainingInSeconds.AsUnit(),
-            Panel.Visible.AsUnit(),
-            Controller.BoostsAllFactories.AsUnit())
-        .Subscribe(_ => Localize())
-        .AddTo(Disposer);
+    protected override void Setup()
+    {
+        _icon.Sprite = VisualsForAllFactoriesConfig.GetAdCampaignIcon(Controller.Factory);
+        Observable.Merge(
+                Videos.State.AsUnit(),
+                Controller.Timer.TimeRemainingInSeconds.AsUnit(),
+                Panel.Visible.AsUnit(),
+                Controller.BoostsAllFactories.AsUnit())
+            .Subscribe(_ => Localize())
+            .AddTo(Disposer);
+    }
 
     protected override void Localize()
     {

@@ -18,6 +18,7 @@ public sealed class AdCampaignView : AbstractView
     private ProgressBar _remaining = null!;
     private Label _maximum = null!;
     private VideoButtonView _video = null!;
+    private Image _loudspeaker = null!;
 
     public AdCampaignController Controller { get; set; } = null!;
 
@@ -31,7 +32,7 @@ public sealed class AdCampaignView : AbstractView
         Ui.Close(out _),
         Ui.Picture(
             380,
-            Ui.Spotlight(520, Ui.Icon("shop/ad-campaign", 280)).At(-200, 0),
+            Ui.Spotlight(520, Ui.Icon(out view._loudspeaker, 280)).At(-200, 0),
             Ui.Icon(out view._building, 290).At(170, 36),
             new Image().As(out view._banner).Sized(440, 88).At(170, -128)
                 .Holding(Ui.Outlined(out view._headline, 34).Sized(330, 60).At(0, 8))),
@@ -46,6 +47,7 @@ public sealed class AdCampaignView : AbstractView
 
     protected override void Setup()
     {
+        _loudspeaker.Sprite = VisualsForAllFactoriesConfig.GetAdCampaignIcon(Controller.Factory);
         var modifier = Controller.Modifier;
         Observable.Merge(
             modifier.FactorWhenActive, modifier.MaxDuration, modifier.TimePerExtension, Controller.Timer.TimeRemainingInSeconds)

@@ -1,6 +1,7 @@
 using Tarnel.Game.Economy.Bottlenecks.Views;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Managers;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Slots;
@@ -29,11 +30,13 @@ public sealed class ProductionBottleneckFactory(
         McBundle<ProductionBottleneckModel, ProductionBottleneckController> bottleneck,
         AbstractManagerModel marketManager,
         Node yardAnchor,
-        Node hudSlot)
+        Node hudSlot,
+        Factory factory)
     {
         var panel = panels.CreatePanel(useDarkFader: true);
         var overview = SetupView(
-            ProductionBottleneckView.Template, view => (view.Model, view.Config, view.Icons) = (bottleneck.Model, config, icons));
+            ProductionBottleneckView.Template,
+            view => (view.Model, view.Config, view.Icons, view.Factory) = (bottleneck.Model, config, icons, factory));
         panelHelper.SetupPanel(overview, panel);
         SetupButton(OpenProductionBottleneckView.YardTemplate, yardAnchor);
         SetupButton(OpenProductionBottleneckView.HudTemplate, hudSlot);

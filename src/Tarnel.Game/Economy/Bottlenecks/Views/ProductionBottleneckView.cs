@@ -1,4 +1,6 @@
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.ResourceIcons;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Migration;
 
@@ -8,6 +10,7 @@ namespace Tarnel.Game.Economy.Bottlenecks.Views;
 public sealed class ProductionBottleneckView : AbstractView
 {
     private readonly Dictionary<BottleneckType, (Node Link, Node Alert)> _chain = [];
+    private Image _market = null!;
     private Image _icon = null!;
     private Image _productIcon = null!;
     private Image _upgradeArrow = null!;
@@ -18,6 +21,9 @@ public sealed class ProductionBottleneckView : AbstractView
     public ProductionBottleneckConfig Config { get; set; } = null!;
 
     public ResourceIconsService Icons { get; set; } = null!;
+
+    /// <summary>The factory whose market ends the chain, with that factory's coin on its counter.</summary>
+    public Factory Factory { get; set; }
 
     public static ProductionBottleneckView Template() => Ui.Dialog<ProductionBottleneckView>(view =>
     [
@@ -36,21 +42,31 @@ public sealed class ProductionBottleneckView : AbstractView
             Ui.Icon("icons/arrow-right", 48),
             view.Link(BottleneckType.Workstation, "icons/workstation", LocalizationService.WorkstationPlural),
             Ui.Icon("icons/arrow-right", 48),
-            view.Link(BottleneckType.Market, "icons/market", LocalizationService.Market)).Spaced(8),
+            view.Link(BottleneckType.Market, "icons/market-general-factory", LocalizationService.Market)).Spaced(8),
     ]);
 
-    protected override void Setup() => Model.BottleneckType.CombineLatest(Model.BottleneckResource).LastPerFrame().Subscribe(_ =>
+    protected override void Setup()
     {
-        Localize();
-        ShowVerdict(Model.BottleneckType.Value);
-    }).AddTo(Disposer);
+        _market.Sprite = VisualsForAllFactoriesConfig.GetMarketIcon(Factory);
+        Model.BottleneckType.CombineLatest(Model.BottleneckResource).LastPerFrame().Subscribe(_ =>
+        {
+            Localize();
+            ShowVerdict(Model.BottleneckType.Value);
+        }).AddTo(Disposer);
+    }
 
     protected override void Localize() =>
         _description.Text = LocalizationService.BottleneckDescription(Model.BottleneckType.Value, Model.BottleneckResource.Value);
 
     private Node Link(BottleneckType type, Sprite icon, Func<string> name)
     {
-        var link = Ui.Card(Ui.Icon(icon, 128), Ui.Text(name, TextStyles.Inked(28))).Padded(12, 20).Holding(Ui.Badge(out var alert));
+        var picture = Ui.Icon(icon, 128);
+        var link = Ui.Card(picture, Ui.Text(name, TextStyles.Inked(28))).Padded(12, 20).Holding(Ui.Badge(out var alert));
+        if (type == BottleneckType.Market)
+        {
+            _market = picture;
+        }
+
         _chain[type] = (link, alert);
         return link.Named(type.ToString()).Grow();
     }
@@ -68,7 +84,7 @@ public sealed class ProductionBottleneckView : AbstractView
         {
             BottleneckType.None => Config.NoBottleneckIcon,
             BottleneckType.Warehouse => Config.WarehouseBottleneckIcon,
-            BottleneckType.Market => Config.MarketBottleneckIcon,
+            BottleneckType.Market => Config.MarketBottleneckIcon(Factory),
             BottleneckType.Workstation => Sprite.None,
             _ => throw new ArgumentOutOfRangeException(nameof(verdict), verdict, null),
         };

@@ -1,5 +1,7 @@
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.Economy.OfflineEarnings.Views;
 
@@ -8,7 +10,8 @@ public sealed class IdleCashExplanation(SavedSalesModifiers boosters, ITutorialM
 {
     /// <param name="earnings">The figures of the time away.</param>
     /// <param name="idleCashIcon">The coin of the factory whose earnings these are, beside a clock.</param>
-    public IEnumerable<(Sprite Icon, string Name, double Amount)> GetLines(IdleModel earnings, Sprite idleCashIcon)
+    /// <param name="factory">The factory whose earnings these are.</param>
+    public IEnumerable<(Sprite Icon, string Name, double Amount)> GetLines(IdleModel earnings, Sprite idleCashIcon, Factory factory)
     {
         yield return (idleCashIcon, LocalizationService.IdleCash(), earnings.BaseIdleCash.Value);
 
@@ -24,7 +27,8 @@ public sealed class IdleCashExplanation(SavedSalesModifiers boosters, ITutorialM
 
         if (adCampaignTutorial.CurrentState.Value == TutorialState.AfterTutorial)
         {
-            yield return ("shop/ad-campaign", LocalizationService.AdCampaign(), earnings.AdCampaignIdleCashBonus.Value);
+            var loudspeaker = VisualsForAllFactoriesConfig.GetAdCampaignIcon(factory);
+            yield return (loudspeaker, LocalizationService.AdCampaign(), earnings.AdCampaignIdleCashBonus.Value);
         }
 
         if (earnings.ConsumableBoostCashBonus.Value > 0)

@@ -70,7 +70,7 @@ public sealed class IdlePanelView : AbstractView
             LocalizationService.CashAmount(Factory, model.RewardedVideoCashToCollect.Value, false));
 
         _explanation.DestroyChildren();
-        foreach (var (icon, name, amount) in Explanation.GetLines(model, IdleCashIcon))
+        foreach (var (icon, name, amount) in Explanation.GetLines(model, IdleCashIcon, Factory))
         {
             var figure = new Label(TextStyles.Value, LocalizationService.MoneyMinifyFormat(Factory, amount));
             _explanation.Add(Ui.StatRow(icon, new Label(TextStyles.Value, name + ":"), figure));

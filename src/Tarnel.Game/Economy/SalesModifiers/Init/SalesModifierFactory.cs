@@ -49,13 +49,15 @@ public sealed class SalesModifierFactory(
     /// <summary>The panel that explains one kind of income.</summary>
     public PanelController SetupSalesModifierCalculationView(
         SalesModifierTypeOfSale type,
+        Factory factory,
         SalesModifierCalculationController calculation,
         ActiveConsumableBoostModel boost,
         (IReadOnlyReactiveProperty<bool> IsActive, IReadOnlyReactiveProperty<double> Factor)? raisePrices = null)
     {
         var panel = panels.CreatePanel();
         var explanation = SetupView(SalesModifierCalculationView.Template, view =>
-            (view.TypeOfSale, view.Calculation, view.Boost, view.RaisePrices) = (type, calculation, boost, raisePrices));
+            (view.TypeOfSale, view.Factory, view.Calculation, view.Boost, view.RaisePrices) =
+            (type, factory, calculation, boost, raisePrices));
         panelHelper.SetupPanel(explanation, panel);
         return panel;
     }

@@ -1,4 +1,6 @@
 using Tarnel.Game.Economy.Boosts;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.Economy.SalesModifiers.Views;
 
@@ -11,6 +13,9 @@ public sealed class SalesModifierCalculationView : AbstractView
     private Label _total = null!;
 
     public SalesModifierTypeOfSale TypeOfSale { get; set; }
+
+    /// <summary>The factory whose income this is, pictured with that factory's coin.</summary>
+    public Factory Factory { get; set; }
 
     public SalesModifierCalculationController Calculation { get; set; } = null!;
 
@@ -31,7 +36,9 @@ public sealed class SalesModifierCalculationView : AbstractView
 
     protected override void Setup()
     {
-        _icon.Sprite = TypeOfSale == SalesModifierTypeOfSale.Sales ? "icons/market" : "icons/income";
+        _icon.Sprite = TypeOfSale == SalesModifierTypeOfSale.Sales
+            ? VisualsForAllFactoriesConfig.GetMarketIcon(Factory)
+            : Sprite.Of("icons/income-", Factory);
         Calculation.Modifiers.Select(modifier => modifier.CurrentTotalFactor).Append(Boost.IncomeBoostFactor).Merge()
             .Select(_ => Unit.Default)
             .Merge(Boost.IsActive.Select(_ => Unit.Default))

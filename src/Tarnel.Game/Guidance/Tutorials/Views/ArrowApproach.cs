@@ -30,6 +30,12 @@ internal static partial class ArrowApproach
     /// </summary>
     private const float Smallest = 0.45f;
 
+    /// <summary>
+    /// The size of an arrow that comes from below to a button with a lip, in the narrow room between it and the controls below, such
+    /// as between the cards of two managers: there the tip stops at the lip, where a longer one would pierce the button.
+    /// </summary>
+    private const float AtLip = 0.32f;
+
     /// <summary>How far the arrow bobs away from its tip, as a share of its length.</summary>
     private const float Bob = BobHeight / Length;
 
@@ -192,13 +198,14 @@ internal static partial class ArrowApproach
         // the target's icon, before the ways that hide about as much are told apart by their order. The ways are then tried in that
         // order, and only as far as the first that is free, since looking under an arrow takes time.
         List<(ArrowWay Way, float Hidden, float Boxed, bool Touched, bool Iconed, int Gives)>
-            Ranked(bool beside, bool smallest)
+            Ranked(bool beside, bool smallest, bool atLip = false)
         {
             var around = beside
                 ? [.. words, .. survey.Boxes, .. survey.Outlines.Select(face => face.Expand(TouchReach))]
                 : new List<Rect>();
-            var ways = from size in smallest ? (float[])[1, Shrunk, Smallest] : [1, Shrunk]
+            var ways = from size in atLip ? (float[])[1, Shrunk, Smallest, AtLip] : smallest ? [1, Shrunk, Smallest] : [1, Shrunk]
                        from side in sides.Distinct()
+                       where size != AtLip || side == Side.Below
                        where Fits(rect, side, size)
                        from shift in beside ? Shifts.Concat(ShiftsBeside(rect, side, width * size, around)).Distinct() : Shifts
                        from depth in beside
@@ -232,8 +239,17 @@ internal static partial class ArrowApproach
             }
 
             var plain = all.FindIndex(way => !Pierces(way.Way) && !look.LiesOverControl(rect, way.Way, width * way.Way.Size));
-            return plain < 0 ? all : [.. all.Where((way, at) => !Pierces(way.Way)
-                || (way.Hidden, way.Boxed, way.Touched).CompareTo((all[plain].Hidden, all[plain].Boxed, all[plain].Touched)) < 0)];
+            bool Better(int at) => plain < 0 || (all[at].Hidden, all[at].Boxed, all[at].Touched)
+                .CompareTo((all[plain].Hidden, all[plain].Boxed, all[plain].Touched)) < 0;
+
+            // Where only a tip that pierces the button keeps clear of the controls around it, a smaller arrow may have room to stop at
+            // the lip, between the button and the controls below, as between the cards of two managers.
+            if (!atLip && all.Index().Any(way => Pierces(way.Item.Way) && Better(way.Index)))
+            {
+                return Ranked(beside, smallest: true, atLip: true);
+            }
+
+            return plain < 0 ? all : [.. all.Where((way, at) => !Pierces(way.Way) || Better(at))];
         }
 
         bool Pierces(ArrowWay way) => way.Side == Side.Below && way.Depth > Overlap;

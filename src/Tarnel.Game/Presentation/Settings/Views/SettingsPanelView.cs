@@ -158,21 +158,32 @@ public sealed class SettingsPanelView : AbstractView
     }
 
     private void BindLink(Button button, string address) =>
-        BindOpening(button, () => address.Length > 0 && Stage.Current.OpenLink(address));
+        BindOpening(button, notOpened =>
+        {
+            if (address.Length > 0)
+            {
+                Stage.Current.OpenLink(address, notOpened);
+            }
+            else
+            {
+                notOpened();
+            }
+        });
 
     /// <summary>
     /// A link, or the mail, is always there to be tapped. Where this build has none set, or nothing on the machine takes it, the line
-    /// under the links says so for a while, in place of the id line.
+    /// under the links says so for a while, in place of the id line. The system may say so a moment later, once its opener has looked
+    /// for a program; by then the panel may have closed, and then there is nobody to tell.
     /// </summary>
-    private void BindOpening(Button button, Func<bool> open) =>
-        Bind(button, () =>
+    private void BindOpening(Button button, Action<Action> open) =>
+        Bind(button, () => open(() =>
         {
-            if (!open())
+            if (IsInitialized && Node.IsActiveInHierarchy)
             {
                 NodeSwap.Show(true, [_notOpened], [_id]);
                 _showingId.Disposable = Timers.After(NotOpenedTime).Subscribe(_ => ShowId());
             }
-        });
+        }));
 
     private void ShowId()
     {

@@ -36,17 +36,19 @@ public sealed class BuildingFactory(
         Own(new TransportedPerSecondViewModel(building.Table, building.Values, slots, building.Level));
 
     /// <param name="throughput">The first row: what all its transporters move together.</param>
+    /// <param name="market">For the market, what its picture shows of the factory.</param>
     public LevelUpPanel CreateLevelUpPanel(
         Building building,
         MultiLevelView opener,
         Func<int, string> header,
         CharacterPortrait portrait,
         LevelUpInfo throughput,
-        FactoryFloor floor)
+        FactoryFloor floor,
+        MarketLook? market = null)
     {
         var choice = multiLevelUp.CreateMultiLevelUpModel();
         var subject = new LevelUpSubject(
-            building.Level, building.LevelController, choice, building.Table, building.MaxReachedLevel, header, portrait);
+            building.Level, building.LevelController, choice, building.Table, building.MaxReachedLevel, header, portrait, Market: market);
         var panel = levelUpPanels.CreateLevelUpPanel(subject, opener, floor);
         var (move, load, capacity) = building.Values;
         LevelUpInfo[] rows =

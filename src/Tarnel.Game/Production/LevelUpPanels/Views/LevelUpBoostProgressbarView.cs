@@ -13,10 +13,20 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
     private const float BarHeight = 56;
     private const float NumberWidth = 84;
 
+    /// <summary>The market's building stands on the picture's ground, left of its middle, at the size of the painted one.</summary>
+    private const float MarketScale = 0.82f;
+
+    /// <summary>Coins on the market's sign, and a pile of them on the ground beside the figure, from the picture's middle.</summary>
+    private static readonly (Vector2 At, float Size)[] Coins =
+        [(new(-192, 59), 32), (new(-158, 59), 32), (new(-124, 59), 32), (new(120, -102), 38), (new(150, -106), 38), (new(134, -82), 38)];
+
     private Image _background = null!;
     private Image _character = null!;
     private Image _machine = null!;
     private Image _product = null!;
+    private Image _market = null!;
+    private Image[] _coins = null!;
+    private Node _pile = null!;
     private Skeleton _worker = null!;
     private Label _heading = null!;
     private Label _nextBigUpgrade = null!;
@@ -36,6 +46,9 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
 
     public static LevelUpBoostProgressbarView Template() => Ui.Piece<LevelUpBoostProgressbarView>(view => Ui.Column(
         Ui.Picture(300, new Image { Mode = ImageMode.Stretch }.Fill().Margined(-3).As(out view._background),
+            new Image().At(-158, 13).Scaled(MarketScale).Hidden().As(out view._market).Named("MarketBuilding"),
+            new Node(view._coins = [.. Coins.Select(coin => new Image().Sized(coin.Size).At(coin.At.X, coin.At.Y).Named("Coin"))])
+                .Fill().Hidden().As(out view._pile),
             new Image().At(-48, -71).Scaled(1.15f).Pivoted(Anchors.Bottom).Hidden().As(out view._machine),
             new Image().Sized(84).At(-300, -54).Hidden().As(out view._product),
             new Skeleton("character").With(new SkeletalAnimator()).At(290, -140).Scaled(1.6f).Hidden().As(out view._worker),
@@ -53,6 +66,7 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
     {
         (_character.Sprite, _background.Sprite) = Subject.Portrait;
         ShowWorkstation(Subject.Workstation);
+        ShowMarket(Subject.Market);
         RedrawOn(Subject.Level.Level);
         RedrawOn(Subject.MultiLevelUp.LevelsToLevelup);
         RedrawOn(Rewards.BigUpgradeSuperCashReward);
@@ -118,6 +132,23 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
         _worker.GetComponent<SkeletalAnimator>().Play("Working");
         workstation.Product.Subscribe(resource => workstation.Icons.SubscribeToResource(_product, resource)).AddTo(Disposer);
         RedrawOn(workstation.Dressed);
+    }
+
+    /// <summary>The market of the factory whose panel this is, in place of another factory's.</summary>
+    private void ShowMarket(MarketLook? market)
+    {
+        _market.SetActive(market is not null);
+        _pile.SetActive(market is not null);
+        if (market is null)
+        {
+            return;
+        }
+
+        _market.Sprite = market.Building;
+        foreach (var coin in _coins)
+        {
+            coin.Sprite = market.Cash;
+        }
     }
 
     /// <summary>Puts a level just inside the end of its stretch of the bar, and clear of the seal.</summary>

@@ -34,6 +34,9 @@ public sealed class ManagerView : AbstractView
             .Sized(100, 108).As(out view._hired),
         HireButton(view)));
 
+    /// <summary>Puts a coin in a standing figure's hand, such as the market's manager holding the factory's own money.</summary>
+    public void HoldCoin(Sprite coin) => _animator?.ChangeAttachment("coin", coin);
+
     protected override void Setup() =>
         Model.ManagerActive.CombineLatest(IsWorkFasterSkillActive).Subscribe(state => Show(state.First, state.Second)).AddTo(Disposer);
 

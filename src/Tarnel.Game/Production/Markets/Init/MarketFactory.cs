@@ -43,8 +43,10 @@ public sealed class MarketFactory(
         SaleController sales,
         FactoryFloor floor)
     {
-        var view = SetupView(MarketView.Template, building => building.Visuals = visuals.GetFactoryVisualsConfig(floor.Factory));
+        var look = visuals.GetFactoryVisualsConfig(floor.Factory);
+        var view = SetupView(MarketView.Template, building => building.Visuals = look);
         managers.SetupManagerView(view.ManagerView, market.Manager, ManagerPost.Market, floor);
+        view.ManagerView.HoldCoin(allVisuals.GetFactoryCashIcon(floor.Factory));
         SetupView(
             view.SaleView,
             labels => (labels.Sales, labels.Factory, labels.CashColor) =
@@ -55,6 +57,7 @@ public sealed class MarketFactory(
             LevelUpInfoType.CashPerMinuteIncrease,
             transported);
         return (view, buildings.CreateLevelUpPanel(
-            market, view.LevelView, LocalizationService.MarketLevelupInfoPanelHeader, portraits.Market, throughput, floor));
+            market, view.LevelView, LocalizationService.MarketLevelupInfoPanelHeader, portraits.Market, throughput, floor,
+            new MarketLook(look.MarketImage, look.CashSprite)));
     }
 }

@@ -39,7 +39,8 @@ public sealed class MarketView : AbstractView
         new Node().FromTopLeft(1000, 400).As(out view._door),
         Ui.Nest(out view._manager, ManagerView.Figure("MarketManager", isMirrored: true)).FromTopLeft(692, 548),
         Ui.Nest(out view._level, MultiLevelView.Template()).FromTopLeft(824, 496),
-        Ui.Nest(out view._sales, SaleView.Template()).FromTopLeft(760, 276).On(Layers.WorldOverlay),
+        // The sales rise with their right ends short of the red bell on the roof, which is 104 wide with its middle at 744.
+        Ui.Nest(out view._sales, SaleView.Template()).FromTopLeft(680, 276).On(Layers.WorldOverlay),
     ]);
 
     protected override void Setup() => _building.Sprite = Visuals.MarketImage;

@@ -4,10 +4,10 @@ using Tarnel.Game.Production.Factories;
 namespace Tarnel.Game.Production.Selling.Views;
 
 /// <summary>
-/// Shows each sale as a text that rises over the works' roof, from above the works' sign up beside the market's sign, leaving both
-/// signs, the shop window and its goods in view. A text pushes the one before it up so that they never cover each other, and one
-/// pushed as high as it rises is gone. The texts end beside the sign, clear of the carts that unload at the door. Sales that come
-/// faster than it can show them are left out.
+/// Shows each sale as a text that rises over the works' roof, from above the works' sign up beside the red bell on the market's roof,
+/// leaving both signs, the bells, the shop window and its goods in view. A text pushes the one before it up so that they never cover
+/// each other, and one pushed as high as it rises is gone. The texts end beside the bell, clear of the carts that unload at the door.
+/// Sales that come faster than it can show them are left out.
 /// </summary>
 public sealed class SaleView : AbstractView
 {
@@ -15,8 +15,8 @@ public sealed class SaleView : AbstractView
     public const float Rise = 110;
 
     /// <summary>
-    /// The widest a text may be, from beside the market's sign over the works' roof, above its sign in the middle of the yard: a long
-    /// amount with a boost shrinks to stay within it.
+    /// The widest a text may be, from beside the red bell over the works' roof, above its sign in the middle of the yard, and clear
+    /// of the clock beside the works: a long amount with a boost shrinks to stay within it.
     /// </summary>
     public const float MaxWidth = 240;
 

@@ -30,8 +30,11 @@ public sealed class MoveView : AbstractView, IUpdatable
     /// <summary>The transporters of the lane.</summary>
     public TransporterLine Line { get; set; } = null!;
 
-    /// <summary>Whether he is on his way down the lane, facing the player.</summary>
-    public bool IsWalkingDown => _walked < 1 && Transporter.StateModel.State.Value == TransporterState.Walking;
+    /// <summary>
+    /// Whether he is on his way down the lane, facing the player: until he stops walking, which may come a frame after he has come to
+    /// the end of his walk. Until then he keeps a walker's distance, and is drawn as one.
+    /// </summary>
+    public bool IsWalkingDown => Transporter.StateModel.State.Value == TransporterState.Walking;
 
     /// <summary>How far in front he is drawn: behind all when he walks back up, in front of all when he stands.</summary>
     public int Stance => Transporter.StateModel.State.Value switch
@@ -71,7 +74,7 @@ public sealed class MoveView : AbstractView, IUpdatable
     /// </summary>
     public void KeepBehind(MoveView ahead)
     {
-        var gap = _walked < 1 ? Config.WalkingGap : Math.Min(Config.Step, Line.QueueOf(this, PlaceY, Config).Step);
+        var gap = IsWalkingDown ? Config.WalkingGap : Math.Min(Config.Step, Line.QueueOf(this, PlaceY, Config).Step);
         var overlap = Node.Y - (ahead.Node.Y - gap);
         if (overlap > 0)
         {

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Text;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Savegame.Migration;
@@ -13,6 +14,12 @@ public sealed class GradeMedal : Node
     private readonly Image _veil;
     private readonly Pill _bonus;
 
+    /// <summary>The bonus at its full size, large enough to be read in the smallest window.</summary>
+    public static readonly TextStyle BonusStyle = TextStyles.Inked(34) with { MinSize = 30 };
+
+    /// <summary>The room that the bonus's pill takes beside its text.</summary>
+    public const float BonusPadding = 2 * 14;
+
     public GradeMedal(float size)
     {
         _background = Add(new Image().Sized(size));
@@ -21,8 +28,8 @@ public sealed class GradeMedal : Node
         _veil = Add(new Image { Effect = SpriteEffect.Silhouette, FillMethod = FillMethod.Clockwise, FillAmount = 0 }
             .Sized(size).Tinted(Palette.Ink.WithAlpha(0.4f)));
         // Large enough to be read in the smallest window, and clear of the pill's round ends.
-        _bonus = Add(new Pill(new Flat(Palette.Paper, Flat.Pill), TextStyles.Inked(34) with { MinSize = 30 })
-            .Padded(14, 2).Pinned(Anchors.Bottom, 0, -6).Named("Bonus").Hidden());
+        _bonus = Add(new Pill(new Flat(Palette.Paper, Flat.Pill), BonusStyle)
+            .Padded(BonusPadding / 2, 2).Pinned(Anchors.Bottom, 0, -6).Named("Bonus").Hidden());
         this.Sized(size);
     }
 
@@ -52,6 +59,13 @@ public sealed class GradeMedal : Node
         _spark.Sprite = looks.Config.GetSparkSprite(grade);
         _spark.SetActive(grade > RecipeUpgradeLevel.Base);
         looks.Icons.SetSpecificResourceSpriteOnImage(_product, output, grade);
+    }
+
+    /// <summary>The size of the bonus's text; the medals of one row share one, which its longest bonus sets.</summary>
+    public float BonusSize
+    {
+        get => _bonus.Label.Style.Size;
+        set => _bonus.Label.Style = BonusStyle with { Size = value, MinSize = value };
     }
 
     public void ShowWithBonus(RecipeUpgradeModel research, RecipeUpgradeLevel grade, GradeLooks looks, Factory factory)

@@ -27,6 +27,12 @@ public sealed class RecipeUpgradeItemView : RedrawnView
     /// <summary>Large and dark enough to be read in the smallest window.</summary>
     private const float TimeSize = 36;
 
+    /// <summary>Leaves a gap between the bonuses of neighbouring grades.</summary>
+    private const float BonusRoom = Width - 16;
+
+    /// <summary>The smallest that the bonuses shrink to, as the times do, to keep off one another.</summary>
+    private const float SmallestBonus = 26;
+
     /// <summary>Leaves a gap between the times of neighbouring grades.</summary>
     private const float TimeWidth = Width - 12;
 
@@ -37,6 +43,8 @@ public sealed class RecipeUpgradeItemView : RedrawnView
 
     /// <summary>Measures the times of a row at full size; all grades are drawn on one thread.</summary>
     private static readonly Label Measure = new(TimeStyle);
+
+    private static readonly Label MeasureBonus = new(GradeMedal.BonusStyle);
 
     private Box _lineIn = null!;
     private Box _lineOut = null!;
@@ -104,6 +112,7 @@ public sealed class RecipeUpgradeItemView : RedrawnView
     {
         var isNext = ViewLevel == Model.NextRecipeUpgradeLevel;
         var isRunning = isNext && Research.Timer.IsActive.Value;
+        _medal.BonusSize = BonusSizeOfRecipe();
         _medal.ShowWithBonus(Model, ViewLevel, Looks, Storefront.Factory);
         ShowFrameAndLines();
         ShowTime(isRunning);
@@ -168,6 +177,25 @@ public sealed class RecipeUpgradeItemView : RedrawnView
             .Select(seconds => WidthAtFullSize(LocalizationService.TimeWithInlineSprite(seconds)))
             .DefaultIfEmpty(0).Max();
         return widest <= TimeWidth ? TimeSize : Math.Max(SmallestTime, MathF.Floor(TimeSize * TimeWidth / widest));
+    }
+
+    /// <summary>
+    /// The bonuses of a recipe's grades read at one size: the largest at which the longest of them keeps off its neighbours'. Late
+    /// in the game, with the skills that raise them, the top grades' run to four digits.
+    /// </summary>
+    private float BonusSizeOfRecipe()
+    {
+        var room = BonusRoom - GradeMedal.BonusPadding;
+        var widest = Enum.GetValues<RecipeUpgradeLevel>().Where(grade => grade > RecipeUpgradeLevel.Base)
+            .Select(grade => LocalizationService.PercentageBoost(Model.GetProductionFactorAsPercent(grade), Storefront.Factory))
+            .Select(bonus =>
+            {
+                MeasureBonus.Text = bonus;
+                return MeasureBonus.LineWidth;
+            })
+            .Max();
+        var full = GradeMedal.BonusStyle.Size;
+        return widest <= room ? full : Math.Max(SmallestBonus, MathF.Floor(full * room / widest));
     }
 
     private static float WidthAtFullSize(string time)

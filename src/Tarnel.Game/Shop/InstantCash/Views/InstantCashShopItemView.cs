@@ -29,7 +29,8 @@ public sealed class InstantCashShopItemView : AbstractView
 
     protected override void Setup()
     {
-        (Node.Name, _icon.Sprite, _duration.Sprite) = ($"InstantCash{Setting.SuperCashCost}", Setting.Icon, Setting.DurationSprite);
+        (Node.Name, _icon.Sprite, _duration.Sprite) =
+            ($"InstantCash{Setting.SuperCashCost}", Setting.IconOf(Controller.Model.Factory), Setting.DurationSprite);
         _buy.Clicks.Subscribe(_ => Controller.Buy()).AddTo(Disposer);
         Controller.Model.CashGain.Subscribe(_ => Localize()).AddTo(Disposer);
         Income.IdleCashPerSecond.Select(income => Setting.Enabled && income > 0).Subscribe(isActive =>

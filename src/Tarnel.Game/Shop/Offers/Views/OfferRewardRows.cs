@@ -1,4 +1,5 @@
 using Tarnel.Game.Economy.SalesModifiers;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items;
@@ -65,7 +66,7 @@ internal static class OfferRewardRows
     {
         SalesModifierName.PermanentIdleCashBoost => "shop/booster-1",
         SalesModifierName.PermanentSalesBoost => "shop/booster-2",
-        _ => "shop/ad-campaign",
+        _ => VisualsForAllFactoriesConfig.GetAdCampaignIcon(LocalizationService.ActiveFactory),
     };
 
     private static Sprite SkillIcon(ItemId skill) => skill switch

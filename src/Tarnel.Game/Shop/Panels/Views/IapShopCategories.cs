@@ -45,17 +45,20 @@ internal static class IapShopCategories
             Tiles(IapShopSection.SkillPoints, 3)),
         new(
             IapShopSection.InstantCashHeader,
-            Heading(Palette.Leaf, "icons/cash", LocalizationService.InstantCash, InstantCashDescription),
+            Heading(Palette.Leaf, "cash/general-factory", LocalizationService.InstantCash, InstantCashDescription),
             Cards(IapShopSection.InstantCashOffer),
             Tiles(IapShopSection.InstantCashItems, 3)),
     ];
+
+    /// <summary>The picture beside a heading's title.</summary>
+    public const string IconName = "HeadingIcon";
 
     private static string SpecialOffersDescription() => LocalizationService.SpecialOffersShopDescription(LocalizationService.ActiveFactory);
 
     private static string InstantCashDescription() => LocalizationService.InstantCashDescription(LocalizationService.ActiveFactory);
 
     private static Row Heading(Ramp ramp, Sprite icon, Func<string> title, Func<string> description) => Ui.Row(
-            Ui.Icon(icon, 96),
+            Ui.Icon(icon, 96).Named(IconName),
             Ui.Column(Ui.Outlined(title, 44).LeftAligned(), Ui.Text(description, TextStyles.Pale(28)).LeftAligned()).Spaced(0).Grow())
         .Spaced(20).Padded(new Edges(24, 14, 28, 18)).Backed(new Plate(Palette.Plum.Base, ramp.Base, 28));
 

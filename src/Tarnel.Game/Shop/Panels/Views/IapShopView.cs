@@ -61,6 +61,9 @@ public sealed class IapShopView : AbstractView, IUpdatable
     {
         _triggers.Clear();
         _categories.ForEach(category => category.SetActive(true));
+        // The cash on sale is the open factory's, and so is the coin of its heading.
+        Category(IapShopSection.InstantCashHeader).SelfAndDescendants().OfType<Image>()
+            .First(icon => icon.Name == IapShopCategories.IconName).Sprite = Sprite.Of("cash/", LocalizationService.ActiveFactory);
         BindCategoryToVisibility(IapShopSection.SuperCashItems, Connectivity.IsConnected);
         BindCategoryToVisibility(IapShopSection.PermanentBoosts, Connectivity.IsConnected);
         Connectivity.IsConnected.Subscribe(isOnline => _offline.SetActive(!isOnline)).AddTo(Disposer);

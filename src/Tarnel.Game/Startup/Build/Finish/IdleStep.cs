@@ -25,7 +25,11 @@ public sealed class IdleStep(
     {
         context.Bottleneck = bottlenecks.CreateProductionBottleneckMcBundle(context.SlotsModel);
         bottlenecks.CreateProductionBottleneckPanelAndButton(
-            context.Bottleneck, context.Market.Manager, context.MarketView.ManagerView.Node, context.Hud.Slot(HudSlot.Overview));
+            context.Bottleneck,
+            context.Market.Manager,
+            context.MarketView.ManagerView.Node,
+            context.Hud.Slot(HudSlot.Overview),
+            context.Factory);
 
         if (context.Factory == Factory.AutomotiveFactory)
         {

@@ -41,9 +41,9 @@ public sealed class ShopOffersStep(
 
         context.CurrencyReceived = received.CreateCurrencyReceivedViewController();
         context.IdleCashExplanation = salesModifiers.SetupSalesModifierCalculationView(
-            SalesModifierTypeOfSale.IdleCash, context.SalesModifierCalculation, context.ActiveBoost.Model);
+            SalesModifierTypeOfSale.IdleCash, context.Factory, context.SalesModifierCalculation, context.ActiveBoost.Model);
         context.SalesExplanation = salesModifiers.SetupSalesModifierCalculationView(
-            SalesModifierTypeOfSale.Sales, context.SalesModifierCalculation, context.ActiveBoost.Model,
+            SalesModifierTypeOfSale.Sales, context.Factory, context.SalesModifierCalculation, context.ActiveBoost.Model,
             (context.RaisePricesSkill.ActiveTimer.IsActive, context.RaisePricesFactor));
 
         SetupBoosts(context);
