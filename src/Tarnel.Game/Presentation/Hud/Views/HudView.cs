@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.DeviceLayout.Views;
+using Tarnel.Game.Prestige.Resets.Views;
 
 namespace Tarnel.Game.Presentation.Hud.Views;
 
@@ -33,8 +34,11 @@ public sealed class HudView : AbstractView
     /// </summary>
     public const float ShelfFootForArrow = ShelfFoot + ArrowRoom;
 
-    /// <summary>How much higher than at its highest the line stands while an arrow points at a button of the bar.</summary>
-    public const float ArrowRoom = 22;
+    /// <summary>
+    /// How much higher than at its highest the line stands while an arrow points at a button of the bar: room for the arrow, and for
+    /// the prestige button's pill, which rises with it.
+    /// </summary>
+    public const float ArrowRoom = 22 + OpenPrestigeView.PillRiseForArrow;
 
     /// <summary>How far the line of round buttons keeps above what stands out of the bottom bar under it.</summary>
     private const float ShelfClearance = 6;
