@@ -35,8 +35,8 @@ public sealed class HudView : AbstractView
     public const float ShelfFootForArrow = ShelfFoot + ArrowRoom;
 
     /// <summary>
-    /// How much higher than at its highest the line stands while an arrow points at a button of the bar: room for the arrow, and for
-    /// the prestige button's pill, which rises with it.
+    /// How much higher than at its highest the line stands while an arrow points at a button of the bar: room for the arrow, and at
+    /// the prestige button for its pill as well, which rises with the line.
     /// </summary>
     public const float ArrowRoom = 22 + OpenPrestigeView.PillRiseForArrow;
 
@@ -279,9 +279,13 @@ public sealed class HudView : AbstractView
             return ShelfMargin;
         }
 
-        if (PointsAt(_bottomBar, left - ShelfGap, right + ShelfGap))
+        if (PointedAt(_bottomBar, left - ShelfGap, right + ShelfGap) is { } target)
         {
-            return ShelfFootForArrow - BarHeight;
+            // Over the prestige button, its pill rises with the line.
+            var pill = target.SelfAndAncestors().Any(node => node.GetComponents<OpenPrestigeView>().Any())
+                ? 0
+                : OpenPrestigeView.PillRiseForArrow;
+            return ShelfFootForArrow - pill - BarHeight;
         }
 
         var rise = Rise(_bottomBar, top, left - ShelfGap, right + ShelfGap);
@@ -297,23 +301,25 @@ public sealed class HudView : AbstractView
         }
     }
 
-    /// <summary>Whether a tutorial arrow points at a control that the node holds, under the line between the two sides.</summary>
-    private static bool PointsAt(Node node, float left, float right)
+    /// <summary>The control that the node holds and a tutorial arrow points at, under the line between the two sides, if any.</summary>
+    private static Node? PointedAt(Node node, float left, float right)
     {
         if (node is TutorialArrow arrow)
         {
-            return arrow.IsPointing && arrow.Target?.ScreenRect is { } target && target.Max.X > left && target.Min.X < right;
+            return arrow.IsPointing && arrow.Target is { ScreenRect: var target } pointed && target.Max.X > left && target.Min.X < right
+                ? pointed
+                : null;
         }
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i].IsActive && PointsAt(node.Children[i], left, right))
+            if (node.Children[i].IsActive && PointedAt(node.Children[i], left, right) is { } pointed)
             {
-                return true;
+                return pointed;
             }
         }
 
-        return false;
+        return null;
     }
 
     /// <summary>

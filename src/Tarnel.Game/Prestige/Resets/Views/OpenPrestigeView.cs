@@ -72,7 +72,7 @@ public sealed class OpenPrestigeView : AbstractView
             EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
             Scenes.ToPrestige();
         }).AddTo(Disposer);
-        Timers.EveryLateUpdate().Subscribe(_ => _boost.Y = PillHeight + (IsPointedAt() ? PillRiseForArrow : 0)).AddTo(Disposer);
+        Timers.EveryLateUpdate().Subscribe(_ => RaisePill()).AddTo(Disposer);
     }
 
     protected override void Localize() => _boost.Text = LocalizationService.IncomeBoostFromTrophy(TrophyBoost);
@@ -90,6 +90,15 @@ public sealed class OpenPrestigeView : AbstractView
     {
         _open.SetActive(!PanelSystem.IsAnyPanelOpen && ShouldShow);
         UpdateShine();
+    }
+
+    private void RaisePill()
+    {
+        var height = PillHeight + (IsPointedAt() ? PillRiseForArrow : 0);
+        if (_boost.Y != height)
+        {
+            _boost.Y = height;
+        }
     }
 
     private bool IsPointedAt() => _open.SelfAndDescendants().OfType<TutorialArrow>().Any(arrow => arrow.IsPointing);
