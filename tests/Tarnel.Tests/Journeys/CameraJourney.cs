@@ -141,6 +141,63 @@ public sealed class CameraJourney
         Assert.False(game.Shows("FastScroll/Down"));
     }
 
+    /// <summary>
+    /// At the end of the scroll, by the wheel or by a drag, the stairs under the last floor stand whole above the bottom bar and the
+    /// shelf, in a new factory with no shelf yet and late in the game with the line of bubbles standing; and still as bubbles go.
+    /// </summary>
+    [Theory]
+    [InlineData("new", Factory.GeneralFactory)]
+    [InlineData("automated", Factory.GeneralFactory)]
+    [InlineData("late-game", Factory.GeneralFactory)]
+    [InlineData("late-game", Factory.AutomotiveFactory)]
+    [InlineData("high", null)]
+    public void The_foot_of_the_factory_shows_whole_above_the_frame_at_the_end_of_the_scroll(string save, Factory? factory)
+    {
+        using var game = TestGame.Load(save, edit => _ = factory is { } open ? edit.Open(open) : edit);
+        game.Wait(2);
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Escape();
+            game.Wait(1);
+        }
+
+        game.Wheel(-400);
+        game.Wait(6);
+        AssertFootClear("by the wheel");
+        game.Wheel(2);
+        game.Wait(2);
+        game.Drag(Low, High with { Y = 1700 }, isFlick: true);
+        game.Wait(4);
+        AssertFootClear("by a drag");
+
+        // The line loses its bubbles one by one while the factory rests at its end.
+        foreach (var bubble in (string[])["DailyReward/Open", "FreeSuperCash/Open"])
+        {
+            if (game.CanTap(bubble))
+            {
+                game.Tap(bubble);
+                game.Wait(1);
+                while (game.Shows("PanelBackground/Fader"))
+                {
+                    game.Escape();
+                    game.Wait(1);
+                }
+
+                AssertFootClear($"after {bubble}");
+            }
+        }
+
+        void AssertFootClear(string how)
+        {
+            var view = Camera.Main.GetComponent<CameraMovementView>();
+            var covers = view.Frame!.Covers;
+            var frameTop = ((Rect[])[covers.Bottom, covers.Bubbles, covers.Rail]).Max(cover => cover.IsEmpty ? 0 : cover.Max.Y);
+            var foot = game.Screen.FindAll("Stairs").Where(stairs => stairs.IsActiveInHierarchy).Min(stairs => stairs.ScreenRect.Min.Y);
+            Assert.True(foot >= frameTop, $"{how}: the foot of the factory reaches down to {foot}, under the frame's top at {frameTop}");
+            Assert.True(foot - frameTop < 60, $"{how}: {foot - frameTop} pixels of ground under the foot of the factory");
+        }
+    }
+
     private static float TopOf() => Camera.Main.GetComponent<CameraMovementView>().TopY;
 
     // The wheel turns a little while the button is held, and the factory is still gliding at the release.

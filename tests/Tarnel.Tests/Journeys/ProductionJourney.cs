@@ -228,6 +228,35 @@ public sealed class ProductionJourney
         Assert.Equal([AudioName.UIInteract], heard);
     }
 
+    /// <summary>
+    /// The two ways out of a workstation both take a tap, so neither is drawn in the grey of what cannot be tapped: the chosen one
+    /// shows its colour, the other stands plain with its icon in full colour, and a tap turns them round.
+    /// </summary>
+    [Fact]
+    public void The_way_out_not_chosen_looks_like_a_button_that_can_be_tapped_and_a_tap_chooses_it()
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10));
+        game.ScrollTo("Workstation1/Reimport");
+        var (reimport, sell) = ((SkinButton)game.Find("Workstation1/Reimport"), (SkinButton)game.Find("Workstation1/Sell"));
+        Look(chosen: sell, Skin.Market, other: reimport);
+
+        game.Tap("Workstation1/Reimport");
+        Look(chosen: reimport, Skin.Warehouse, other: sell);
+        game.Tap("Workstation1/Sell");
+        Look(chosen: sell, Skin.Market, other: reimport);
+
+        static void Look(SkinButton chosen, Ramp colour, SkinButton other)
+        {
+            Assert.Equal((colour, Skin.Plain), (chosen.Skin, other.Skin));
+            Assert.All((SkinButton[])[chosen, other], button =>
+            {
+                Assert.True(button.Interactable);
+                var icon = button.GetComponentsInChildren<Image>().First();
+                Assert.Equal((1f, 1f), (icon.Saturation, icon.InheritedAlpha));
+            });
+        }
+    }
+
     [Fact]
     public void Goods_that_are_passed_on_travel_down_and_are_sold_as_bicycles()
     {

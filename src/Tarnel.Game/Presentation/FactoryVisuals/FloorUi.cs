@@ -9,6 +9,9 @@ public static class FloorUi
     public const float RoomWidth = 760;
     public const float RoomHeight = 336;
 
+    /// <summary>The stairs under each segment: below the last floor, the pipes and wheels at the foot of the factory.</summary>
+    public const float StairsHeight = 112;
+
     /// <summary>From the top of the sky to the first floor.</summary>
     public const float YardHeight = 572;
 

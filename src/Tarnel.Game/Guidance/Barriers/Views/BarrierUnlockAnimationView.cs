@@ -9,7 +9,6 @@ namespace Tarnel.Game.Guidance.Barriers.Views;
 public sealed class BarrierUnlockAnimationView : AbstractView
 {
     private const float FloorHeight = 336;
-    private const float StairsHeight = 112;
     private const int Floors = FactoryVisualsConfig.WorkstationsPerSegment;
     private const int PiecesPerFloor = 4;
     private const int ClutterKinds = 8;
@@ -29,7 +28,7 @@ public sealed class BarrierUnlockAnimationView : AbstractView
     public static BarrierUnlockAnimationView Template() =>
         Ui.World<BarrierUnlockAnimationView>(Layers.FactoryUi, Viewport.Width, FloorHeight, view =>
     [
-        new Box(Palette.Ink).Sized(Viewport.Width, Floors * FloorHeight + StairsHeight).Anchored(Anchors.Top).As(out view._gloom),
+        new Box(Palette.Ink).Sized(Viewport.Width, Floors * FloorHeight + FloorUi.StairsHeight).Anchored(Anchors.Top).As(out view._gloom),
         .. Enumerable.Range(0, Floors).Select(Heap),
         new Node([new Image("barriers/fence").Sized(FenceWidth, 120).At(0, 30), .. Enumerable.Range(1, Floors - 1).Select(Tape)])
             .Pinned(Anchors.Top)

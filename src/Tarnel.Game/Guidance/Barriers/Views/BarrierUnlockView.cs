@@ -16,6 +16,7 @@ public sealed class BarrierUnlockView : AbstractView
 
     private const float BoardShift = 12;
 
+    private Node _board = null!;
     private Image _padlock = null!;
     private Image _shine = null!;
     private Label _title = null!;
@@ -80,7 +81,7 @@ public sealed class BarrierUnlockView : AbstractView
             .Padded(new Edges(14, 14, 16, 22))
             .Backed(new Enamel(Palette.Brass, 42))
             .Anchored(Anchors.Top, BoardShift, -96)
-            .Named("Board"),
+            .As(out view._board, "Board"),
         Ui.Icon("ui/rays", 280).Tinted(Palette.Brass.Light).With(Motion.Spin(8)).Pinned(Anchors.Top, 0, -88).As(out view._shine),
         Ui.Icon(out view._padlock, 136).Pinned(Anchors.Top, 0, -88),
     ]);
@@ -120,7 +121,8 @@ public sealed class BarrierUnlockView : AbstractView
     private void Play(AudioName sound) => EventBus.Publish(new PlayAudioEvent(sound));
 
     /// <summary>
-    /// A barrier that is not yet the next one shows its board empty: what it last showed stays hidden, and so does its title.
+    /// A barrier that is not yet the next one has nothing to say: what it last showed stays hidden, and so does its title. The board
+    /// hangs only while it holds something, so that such a barrier shows its padlock alone on the tape, not an empty plate.
     /// </summary>
     private void ShowState(BarrierState state)
     {
@@ -147,6 +149,7 @@ public sealed class BarrierUnlockView : AbstractView
             _ => _title.Text,
         };
         _title.SetActive(state is BarrierState.WaitingForQuests or BarrierState.CanStartUnlock or BarrierState.Unlocking);
+        _board.SetActive(((Node[])[_title, _requirement, _questing, _unlocking, _cleared]).Any(part => part.IsActive));
     }
 
     private void ShowTimes()

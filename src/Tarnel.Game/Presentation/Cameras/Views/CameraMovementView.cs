@@ -94,8 +94,7 @@ public sealed class CameraMovementView : AbstractView
         _strategy.IsAtTop.Subscribe(controller.SetIsAtTop).AddTo(Disposer);
         _strategy.IsAtBottom.Subscribe(controller.SetIsAtBottom).AddTo(Disposer);
         model.CanScroll.Subscribe(_strategy.SetIsActive).AddTo(Disposer);
-        ShelfRise?.Subscribe(rise => (_strategy.LowestY, _settledBottom) = (_lowest = lowest - rise / Viewport.PixelsPerUnit, null))
-            .AddTo(Disposer);
+        ShelfRise?.Subscribe(rise => Lower(camera, lowest - rise / Viewport.PixelsPerUnit)).AddTo(Disposer);
         if (Frame is not null)
         {
             Timers.EveryLateUpdate().Subscribe(_ => Settle(camera)).AddTo(Disposer);
@@ -112,6 +111,20 @@ public sealed class CameraMovementView : AbstractView
 
         // The factory's build ends by putting the camera where the factory opens, long after this glide.
         _strategy.ScrollTo(Top);
+    }
+
+    /// <summary>
+    /// Moves the lower end of the scroll as the frame at the bottom grows or shrinks. A factory that rests at that end goes with it,
+    /// so that its foot stays above the frame; the end then settles anew.
+    /// </summary>
+    private void Lower(Camera camera, float lowest)
+    {
+        var isAtBottom = camera.Y <= _strategy.LowestY + 0.001f && !_strategy.IsAutoScrolling;
+        (_strategy.LowestY, _lowest, _settledBottom) = (lowest, lowest, null);
+        if (isAtBottom)
+        {
+            _strategy.JumpTo(new Vector2(0, lowest), force: true);
+        }
     }
 
     /// <summary>

@@ -14,7 +14,7 @@ public sealed class FactoryFloorMainView : AbstractView
     public static FactoryFloorMainView Template() => FloorUi.Room<FactoryFloorMainView>(Layers.Background, view =>
     [
         new Image { Mode = ImageMode.Tile }.Sized(Viewport.Width, Height).Anchored(Anchors.Top).As(out view._lanes),
-        new Image().Anchored(Anchors.Top, 0, -Height).As(out view._stairs),
+        new Image().Anchored(Anchors.Top, 0, -Height).As(out view._stairs, "Stairs"),
         new ParticleEmitter("ui/sparkle")
         {
             Rate = 3,

@@ -69,11 +69,11 @@ public sealed class ChooseOutputStorageView : AbstractView
     // A tap counts only while the factory stands still and no panel lies over it.
     private bool IsFloorFree => !Scrollable.IsScrolling.Value && PanelSystem.OpenPanelCount.Value < 1;
 
-    private static void Light(SkinButton button, Ramp skin, bool isOn)
-    {
-        var icon = button.GetComponentsInChildren<Image>().First();
-        (button.Skin, icon.Saturation, icon.Alpha) = isOn ? (skin, 1, 1f) : (Palette.Off, 0, 0.55f);
-    }
+    /// <summary>
+    /// The chosen way shows its colour; the other stays a plain button in full colour, as every choice of the game does, since a
+    /// tap on it switches: grey is for what cannot be tapped.
+    /// </summary>
+    private static void Light(SkinButton button, Ramp skin, bool isOn) => button.Skin = isOn ? skin : Skin.Plain;
 
     private void ShowChoice(bool sells)
     {
