@@ -57,6 +57,23 @@ public sealed class Label : Graphic
     /// <summary>The text as it reads, with each inline sprite as its name in square brackets.</summary>
     public string PlainText => string.Concat(Glyphs.Select(glyph => glyph.ToString()));
 
+    /// <summary>Whether nothing of the text reads: it is empty, or white space alone. An inline sprite reads.</summary>
+    public bool IsBlank
+    {
+        get
+        {
+            foreach (var glyph in Glyphs)
+            {
+                if (glyph.Picture.Name is not null || !System.Text.Rune.IsWhiteSpace(glyph.Character))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
     /// <summary>Whether the text is too big for its rectangle even at its smallest.</summary>
     public bool Overflows => !Fit(Size).Fits(Size);
 
@@ -153,9 +170,13 @@ public sealed class Label : Graphic
         {
             (storage, _glyphs, _block, _matched) = (value, null, null, null);
             InvalidateLayout();
-            foreach (var peer in Matched?.Labels ?? [])
+            // Most labels match none, and an empty list made in their stead would be made at every change of text.
+            if (Matched is { } match)
             {
-                peer.InvalidateLayout();
+                foreach (var peer in match.Labels)
+                {
+                    peer.InvalidateLayout();
+                }
             }
         }
     }

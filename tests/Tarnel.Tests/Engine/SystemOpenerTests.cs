@@ -22,15 +22,16 @@ public sealed class SystemOpenerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("exit 0", true)]
-    [InlineData("exit 4", false)]
-    [InlineData("sleep 5", true)]
-    public async Task An_opener_took_the_link_unless_it_exits_with_a_fault_before_its_time_is_up(string body, bool isOpened)
+    [InlineData("exit 0", true, 10)]
+    [InlineData("exit 4", false, 10)]
+    [InlineData("sleep 5", true, 1)]
+    public async Task An_opener_took_the_link_unless_it_exits_with_a_fault_before_its_time_is_up(string body, bool isOpened, int seconds)
     {
         var opener = FakeOpener(_folder.FullName, body);
         var link = new Uri("https://example.invalid/a b?c=1;rm -rf x");
 
-        Assert.Equal(isOpened, await SystemOpener.Run(opener, link, TimeSpan.FromSeconds(1)));
+        // Time enough for a busy machine to start the opener, where it is to finish of itself.
+        Assert.Equal(isOpened, await SystemOpener.Run(opener, link, TimeSpan.FromSeconds(seconds)));
         Assert.Equal(link.AbsoluteUri + "\n", File.ReadAllText(opener + ".arguments"));
     }
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tarnel.Engine.Input;
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Views;
@@ -60,7 +62,7 @@ public sealed class MapJourney
         using var game = TestGame.Load("automated");
         OpenMap(game);
         var camera = game.Stage.Scenes.Active.Camera;
-        var (from, to) = (new Vector2(300, 1300), new Vector2(500, 700));
+        var (from, to) = (new Vector2(300, 1300), new Vector2(320, 700));
         var grabbed = camera.ScreenToWorld(from);
 
         game.Drag(from, to);
@@ -126,6 +128,112 @@ public sealed class MapJourney
                 .Select(part => part.VisibleScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 }),
         ];
     }
+
+    /// <summary>
+    /// Sideways the map ends as near its outermost islands as at its top and bottom, alike on both sides; where the islands are
+    /// narrower than the view, it holds them in the middle. The view is the same at every window size, which only scales it.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", 0)]
+    [InlineData("late-game", 20)]
+    [InlineData("late-game", -20)]
+    [InlineData("high", 20)]
+    [InlineData("high", -2)]
+    public void Sideways_the_map_ends_a_little_beyond_its_outermost_islands(string save, int wheel)
+    {
+        using var game = TestGame.Load(save);
+        OpenMapPastWhatOpensFirst(game);
+
+        game.Wheel(wheel, new Vector2(540, 960));
+        game.Wait(1);
+        var camera = game.Stage.Scenes.Active.Camera;
+        var most = MostSea * Math.Max(1, camera.PixelsPerUnit / Viewport.PixelsPerUnit);
+        foreach (var (end, from, to) in new[] { ("top", 1700, 200), ("bottom", 200, 1700) })
+        {
+            Scroll(game, new Vector2(540, from), new Vector2(540, to));
+            Scroll(game, new Vector2(100, 960), new Vector2(1000, 960));
+            var (left, atLeft) = (Islands(game).Min(rect => rect.Min.X), camera.Position.X);
+            Scroll(game, new Vector2(1000, 960), new Vector2(100, 960));
+            var (right, atRight) = (Viewport.Width - Islands(game).Max(rect => rect.Max.X), camera.Position.X);
+            if (atLeft < atRight)
+            {
+                Assert.True(left is >= 0 && left <= most, $"{left:0} px of sea on the left at the {end}");
+                Assert.True(right is >= 0 && right <= most, $"{right:0} px of sea on the right at the {end}");
+                Assert.True(Math.Abs(left - right) < most / 2, $"{left:0} px of sea on the left, {right:0} on the right at the {end}");
+            }
+            else
+            {
+                Assert.True(left > 0 && right > 0, $"held still with {left:0} px of sea on the left, {right:0} on the right at the {end}");
+                Assert.True(Math.Abs(left - right) < Viewport.Width / 20f, $"{left:0} px of sea on the left, {right:0} on the right");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The arrow into the event's island keeps off the buildings and names of the islands around it at rest and zoomed all the way
+    /// out, where the map and its arrow are drawn smaller.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-20)]
+    public void An_arrow_on_the_map_keeps_to_its_island_at_every_zoom(int wheel)
+    {
+        using var game = TestGame.Load("high");
+        OpenMapPastWhatOpensFirst(game);
+
+        game.Wheel(wheel, new Vector2(540, 960));
+        game.Wait(2);
+        var arrow = game.Stage.Scenes.Active.Root.GetComponentsInChildren<TutorialArrow>().Single(arrow => arrow.IsPointing);
+        var tip = arrow.SelfAndDescendants().OfType<Image>().Single(image => image.Sprite == "ui/tutorial-arrow").VisibleScreenRect;
+        Assert.True(tip.Width > 0);
+        var others = game.Find("Map/Islands").Children.Where(island => island.Name is not "EventIsland")
+            .SelectMany(island => island.SelfAndDescendants())
+            .Where(part => part is Label or Image { Name: "Building" } && part.IsActiveInHierarchy && part.InheritedAlpha > 0)
+            .Where(part => part.VisibleScreenRect.Intersect(tip) is { Width: > 4, Height: > 4 }).Select(part => part.Path).ToList();
+        Assert.Empty(others);
+    }
+
+    /// <summary>Opens the map past the panels that a late save opens with, and the start of an event.</summary>
+    private static void OpenMapPastWhatOpensFirst(TestGame game)
+    {
+        game.Wait(2);
+        if (game.CanTap("IdlePanel/Collect"))
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(2);
+        }
+
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Press(Key.Escape);
+            game.Wait(1);
+        }
+
+        OpenMap(game);
+        while (game.Shows($"={LocalizationService.TapToContinue()}"))
+        {
+            game.Tap(540, 960);
+            game.Wait(2);
+        }
+    }
+
+    private static void Scroll(TestGame game, Vector2 from, Vector2 to)
+    {
+        for (var drag = 0; drag < 8; drag++)
+        {
+            game.Drag(from, to);
+        }
+
+        game.Wait(1);
+    }
+
+    /// <summary>Where the view shows the islands and the buildings beside them, with their names and buttons.</summary>
+    private static List<Rect> Islands(TestGame game) =>
+    [
+        .. game.Find("Map/Islands").SelfAndDescendants()
+            .Where(part => part is Image or Label && part.IsActiveInHierarchy && part.InheritedAlpha > 0)
+            .Select(part => part.VisibleScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 }),
+    ];
 
     [Theory]
     [InlineData(Language.English)]

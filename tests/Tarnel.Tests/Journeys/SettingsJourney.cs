@@ -138,7 +138,10 @@ public sealed class SettingsJourney
         File.WriteAllText(
             Path.Combine(game.Host.DataFolder, ServiceSettings.FileName), """{ "TermsLink": "https://example.invalid/terms" }""");
         game.Restart();
-        var fake = SystemOpenerTests.FakeOpener(game.Host.DataFolder, $"sleep 0.2\n{opener}");
+        // The opener waits for the word to go (10 s at most), so that a slow machine cannot let it finish before the frames are looked
+        // at.
+        var fake = SystemOpenerTests.FakeOpener(
+            game.Host.DataFolder, $"i=0; while [ ! -e \"$0.go\" ] && [ $i -lt 500 ]; do sleep 0.02; i=$((i+1)); done\n{opener}");
         Task<bool>? opening = null;
         game.Host.Opener = link => opening = SystemOpener.Run(fake, link, TimeSpan.FromSeconds(5));
         Open(game);
@@ -147,6 +150,7 @@ public sealed class SettingsJourney
         game.Tap("SettingsPanel/Terms");
         Assert.True(game.Shows("SettingsPanel/Id"));
         Assert.False(opening!.IsCompleted);
+        File.WriteAllText(fake + ".go", "");
         for (var running = Stopwatch.StartNew(); !opening.IsCompleted && running.Elapsed < TimeSpan.FromSeconds(10);)
         {
             Thread.Sleep(20);

@@ -11,6 +11,10 @@ public sealed class FrameBenchmark : IBenchmark
     private const int DrawnFrames = 400;
     private const int FramesATurn = 25;
     private const int WarmFrames = 5;
+    private const int CountedFrames = 900;
+
+    /// <summary>The kilobytes that a frame of the full factory may allocate, its step and its drawing together.</summary>
+    public const double AllocationTarget = 20;
 
     public IEnumerable<Figure> Run()
     {
@@ -37,13 +41,27 @@ public sealed class FrameBenchmark : IBenchmark
         yield return new("draw-median", drawn, "ms", "12 ms");
         yield return new("draw-growth", drawn / Median(smallDraws), "x", "1.3 x");
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        full.MedianDraw(900);
-        yield return new("alloc-frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / 900.0 / 1024, "KB", "20 KB");
+        yield return new("alloc-frame", KilobytesAllocated(full), "KB", $"{AllocationTarget} KB");
         yield return new("save", Figure.Median(21, full.Resolve<SavegameSaver>().SaveBackupSavegameToDisk), "ms", "15 ms");
 
         var old = OldSavegames.MidGamePayload;
         yield return new("migration", Figure.Milliseconds(() => full.Resolve<MigrationService>().Migrate(old, fromVersion: 0)), "ms");
+    }
+
+    /// <summary>The kilobytes allocated in a frame of a full factory that has run for some minutes and been drawn for a while.</summary>
+    public static double KilobytesAllocatedPerFrame()
+    {
+        using var full = BenchGame.Full();
+        full.Wait(300);
+        full.DrawTimes(DrawnFrames);
+        return KilobytesAllocated(full);
+    }
+
+    private static double KilobytesAllocated(BenchGame full)
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        full.MedianDraw(CountedFrames);
+        return (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)CountedFrames / 1024;
     }
 
     private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);

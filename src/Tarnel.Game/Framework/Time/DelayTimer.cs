@@ -16,7 +16,9 @@ public sealed class DelayTimer : IDelayTimer, IDisposable
         }
         else if (!_isDisposed)
         {
-            _latest = Timers.After(time).Subscribe(_ =>
+            // Straight on the frame's scheduler, as every cycle and walk starts one: a stream to subscribe to would allocate several
+            // times as much for each.
+            _latest = Stage.Current.Scheduler.After(time, () =>
             {
                 Guard.Handle(step, static step => step(), "a timed step");
                 next();

@@ -54,7 +54,17 @@ public sealed class StorageModel : AbstractModel
         }
     }
 
-    public double GetTotalAmount() => ResourceAmounts.Sum(entry => entry.Amount.Value);
+    // Asked at every change of an amount, so the list is walked by hand.
+    public double GetTotalAmount()
+    {
+        var total = 0.0;
+        for (var i = 0; i < ResourceAmounts.Count; i++)
+        {
+            total += ResourceAmounts[i].Amount.Value;
+        }
+
+        return total;
+    }
 
     public bool IsAvailableAtWarehouse(Resource resource) => _resources.GetIsAvailableInWarehouse(resource);
 

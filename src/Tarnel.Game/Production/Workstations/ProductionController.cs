@@ -78,8 +78,30 @@ public sealed class ProductionController : AbstractController, IClickable
 
     public void SetSuperWorkerTimeBoostFactor(double factor) => _model.SetSuperWorkerTimeBoostFactor(factor);
 
-    private double GetCurrentBatchSize() =>
-        Recipe.Input.Aggregate(BatchSize, (batch, input) => Math.Min(batch, StockOf(input.Key) / input.Value));
+    // This and the next run with every cycle, so they loop rather than take a lambda that captures.
+    private double GetCurrentBatchSize()
+    {
+        var batch = BatchSize;
+        foreach (var (resource, perRun) in Recipe.Input)
+        {
+            batch = Math.Min(batch, StockOf(resource) / perRun);
+        }
+
+        return batch;
+    }
+
+    private bool HasWholeRun()
+    {
+        foreach (var (resource, perRun) in Recipe.Input)
+        {
+            if (!(StockOf(resource) >= perRun))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private double StockOf(Resource resource) => _line.Input.StorageModel.GetAmount(resource).Value;
 
@@ -137,7 +159,7 @@ public sealed class ProductionController : AbstractController, IClickable
 
     // A tap needs one whole run of every input, while a manager also starts fractions of a run.
     private void UpdateCanInteract() =>
-        _model.SetCanInteract(!IsManaged && !_model.IsProcessing.Value && Recipe.Input.All(input => StockOf(input.Key) >= input.Value));
+        _model.SetCanInteract(!IsManaged && !_model.IsProcessing.Value && HasWholeRun());
 
     private void UpdateProcessingState()
     {

@@ -68,6 +68,38 @@ public sealed class LaneAuditTests
         Assert.Empty(problems);
     }
 
+    /// <summary>
+    /// Frame by frame at the bottom of a finished game, where every carrier walks at his top speed and comes to the queue at the next
+    /// floor within a few frames: the queue below stands clear of the one he joins from the moment he takes his place, and in a long
+    /// queue that others walk into all the time, each who stands keeps behind the one who stands ahead of him, past those who walk in
+    /// between them.
+    /// </summary>
+    [Fact]
+    public void At_top_speed_those_who_join_queues_all_the_time_stand_clear_of_one_another_and_of_the_queue_below()
+    {
+        using var game = TestGame.Load("late-game", save => save.Prestiged(9.99e245).Networth(9.99e245).Cash(9.99e245)
+            .SuperCash(1234567).SkillPoints(9.99e245).Everything());
+        game.Away(TimeSpan.FromHours(25));
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+            game.Wait(0.4);
+        }
+
+        game.Wheel(-400);
+        game.Wait(1);
+        var problems = new List<string>();
+        for (var frame = 0; frame < 900; frame++)
+        {
+            game.Step();
+            problems.AddRange(ScreenAudit.LanesOf(game.Screen).Problems.Select(problem => $"frame {frame}: {problem}"));
+        }
+
+        Assert.Empty(problems);
+    }
+
     private static TestGame QueueAtHome()
     {
         var game = TestGame.Load("mid-game", save =>

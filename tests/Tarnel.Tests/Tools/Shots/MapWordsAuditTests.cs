@@ -10,14 +10,12 @@ public sealed class MapWordsAuditTests
     [Fact]
     public void Words_that_slide_towards_a_neighbouring_island_stay_in_front_of_its_chimneys_and_are_marked_behind_them()
     {
-        // Dragged so that the vehicle works lie at the right edge: their name and price slide in over the chimneys of the works.
+        // The works moved under the vehicle works' name and price, as where the words slide in towards a neighbouring island.
         using var game = new TestGame(new DriveOptions { Save = "mid-game", Language = Language.German });
         game.Tap("MapButton/Open");
         game.Wait(2);
-        game.Drag(new Vector2(500, 620), new Vector2(500, 1320));
+        game.Find("Map/Islands/GeneralFactory").Position += new Vector2(400, 100);
         game.Wait(1);
-        game.Drag(new Vector2(500, 720), new Vector2(800, 1020));
-        game.Wait(2);
         var name = game.Find("AutomotiveFactory/MapFactory/Name");
         var chimneys = game.Find("GeneralFactory/MapFactory/Land/Building");
         Assert.True(name.VisibleScreenRect.Intersect(chimneys.VisibleScreenRect) is { Width: > 8, Height: > 8 });

@@ -268,7 +268,7 @@ public sealed class LateFinishedTour : LateTour
 {
     public LateFinishedTour()
         : base("late-game", "finished", null, save => save.Prestiged(9.99e245).Networth(9.99e245).Cash(9.99e245).SuperCash(1234567)
-            .SkillPoints(9.99e245).Everything(), walksFloors: false)
+            .SkillPoints(9.99e245).Everything())
     {
     }
 

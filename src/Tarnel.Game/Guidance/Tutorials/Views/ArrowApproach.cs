@@ -36,6 +36,9 @@ internal static partial class ArrowApproach
     /// </summary>
     private const float AtLip = 0.32f;
 
+    /// <summary>The sizes an arrow may take, as shares of its full size: full, shrunk and smallest.</summary>
+    private static readonly float[] Shares = [1, Shrunk, Smallest];
+
     /// <summary>How far the arrow bobs away from its tip, as a share of its length.</summary>
     private const float Bob = BobHeight / Length;
 
@@ -94,6 +97,15 @@ internal static partial class ArrowApproach
         return new Way(rect, how, survey);
     }
 
+    /// <summary>
+    /// The arrow's full size at a target: in a world that the camera shows smaller than its art, such as the map zoomed out, the
+    /// arrow is as much smaller, so that it keeps to its own island as it does at rest.
+    /// </summary>
+    private static float FullSize(Node target) =>
+        target.IsOnScreenLayer || ScreenRootOf(target) is not null || target.Scene is not { } scene
+            ? 1
+            : MathF.Min(1, scene.Camera.PixelsPerUnit / Viewport.PixelsPerUnit);
+
     /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, when it comes that way.</summary>
     public static (Vector2 Tip, float Rotation, float Size) Placed(Way way)
     {
@@ -140,6 +152,7 @@ internal static partial class ArrowApproach
     private static ArrowWay Choose(
         Node target, Rect rect, float width, Survey survey, ArrowWay? before)
     {
+        var full = FullSize(target);
         var preferred = PreferredApproach(target, rect);
         var crown = Crown(target, rect);
         var art = ArtEdges(survey.Art, rect);
@@ -169,7 +182,7 @@ internal static partial class ArrowApproach
 
         if (atBest < 0)
         {
-            return new ArrowWay(preferred, Overlap, 1, 0);
+            return new ArrowWay(preferred, Overlap, full, 0);
         }
 
         var best = ranked[atBest];
@@ -203,9 +216,10 @@ internal static partial class ArrowApproach
             var around = beside
                 ? [.. words, .. survey.Boxes, .. survey.Outlines.Select(face => face.Expand(TouchReach))]
                 : new List<Rect>();
-            var ways = from size in atLip ? (float[])[1, Shrunk, Smallest, AtLip] : smallest ? [1, Shrunk, Smallest] : [1, Shrunk]
+            var ways = from share in atLip ? [.. Shares, AtLip] : smallest ? Shares : Shares[..2]
+                       let size = full * share
                        from side in sides.Distinct()
-                       where size != AtLip || side == Side.Below
+                       where share != AtLip || side == Side.Below
                        where Fits(rect, side, size)
                        from shift in beside ? Shifts.Concat(ShiftsBeside(rect, side, width * size, around)).Distinct() : Shifts
                        from depth in beside
@@ -215,7 +229,9 @@ internal static partial class ArrowApproach
                        select new ArrowWay(side, depth, size, shift);
             // The way the arrow came before is judged as well, though the places beside the words have moved with a cart's amount
             // walking by: else the amount would take the arrow's place from under it and make it jump.
-            if (before is { } held && Fits(rect, held.Side, held.Size))
+            // Not once the world has zoomed to another size of arrow.
+            if (before is { } held && Fits(rect, held.Side, held.Size)
+                && Shares.Append(AtLip).Any(share => MathF.Abs(full * share - held.Size) < 1e-4f))
             {
                 ways = ways.Append(held);
             }

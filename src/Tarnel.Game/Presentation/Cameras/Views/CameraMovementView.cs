@@ -278,7 +278,7 @@ public sealed class CameraMovementView : AbstractView
         // A sign is what the yard and the floors write outside their buttons; the player reads it as he does a price.
         var signs = parts.OfType<Label>()
             .Select(label => (Label: label, Rect: label.ScreenRect))
-            .Where(sign => IsWithinReach(sign.Rect) && sign.Label.PlainText.Trim().Length > 0
+            .Where(sign => IsWithinReach(sign.Rect) && !sign.Label.IsBlank
                 && !sign.Label.SelfAndAncestors().Any(node => node is Button))
             .Select(sign => (sign.Rect, Tier: 1));
         var buttons = parts.OfType<Button>()

@@ -125,8 +125,10 @@ public sealed class HudBubbleSystemView : AbstractView
         var (offset, end) = (_strip.Offset, _strip.MaxOffset);
         _more.SetActive(end > 0 && offset < end - 0.5f);
         _back.SetActive(end > 0 && offset > 0.5f);
-        foreach (var holder in _bubbles.Children)
+        var holders = _bubbles.Children;
+        for (var i = 0; i < holders.Count; i++)
         {
+            var holder = holders[i];
             var cue = Math.Min(Shown(holder.ScreenRect, FadeRun), Shown(WordsOf(holder), WordsFadeRun));
             holder.Alpha = cue * (way?.ShownOf(holder) ?? 1);
             holder.ReceivesPointer = cue > 0.5f && way?.IsGivingWay(holder) != true;
@@ -147,15 +149,18 @@ public sealed class HudBubbleSystemView : AbstractView
         return Math.Clamp(1 - under / (run * Ui.RoundButtonSize), 0, 1);
     }
 
-    private static Rect WordsOf(Node holder)
+    // Walked by hand, as it runs every frame for every bubble.
+    private static Rect WordsOf(Node node, Rect words = default)
     {
-        var words = default(Rect);
-        foreach (var label in holder.SelfAndDescendants().OfType<Label>())
+        if (node is Label { IsActiveInHierarchy: true, IsBlank: false, TextScreenRect: { Width: > 0 } ink })
         {
-            if (label.IsActiveInHierarchy && label.PlainText.Trim().Length > 0 && label.TextScreenRect is { Width: > 0 } ink)
-            {
-                words = words.IsEmpty ? ink : new Rect(Vector2.Min(words.Min, ink.Min), Vector2.Max(words.Max, ink.Max));
-            }
+            words = words.IsEmpty ? ink : new Rect(Vector2.Min(words.Min, ink.Min), Vector2.Max(words.Max, ink.Max));
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            words = WordsOf(children[i], words);
         }
 
         return words;

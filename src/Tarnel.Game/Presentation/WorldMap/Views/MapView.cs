@@ -9,6 +9,12 @@ public sealed class MapView : AbstractView
     private const float RouteDotSpacing = 34;
     private const float DeepSea = 400;
 
+    /// <summary>How far an island's beach reaches sideways from its middle, and a building's.</summary>
+    private const float IslandReach = 250, BuildingReach = 160;
+
+    /// <summary>How far the sea reaches sideways beyond the outermost beach: a strip, as beyond the first and last islands.</summary>
+    private const float Shore = 60;
+
     private readonly Dictionary<Factory, Place> _places = [];
     private Button _sea = null!;
     private Node _scenery = null!;
@@ -31,8 +37,22 @@ public sealed class MapView : AbstractView
 
     public Node EventFactoryRoot => GetFactoryButtonParent(Factory.FoodEventFactory);
 
-    /// <summary>What the camera may show, in world units.</summary>
-    public Rect Bounds => new(Config.Sea.Min / Viewport.PixelsPerUnit, Config.Sea.Max / Viewport.PixelsPerUnit);
+    /// <summary>
+    /// What the camera may show, in world units: the sea from north to south, and sideways only a strip of it beyond the outermost
+    /// beach. Where the islands are narrower than the view, the camera holds them in its middle.
+    /// </summary>
+    public Rect Bounds
+    {
+        get
+        {
+            var islands = Config.Islands.Values.Select(place => place.X).ToList();
+            var buildings = new[] { Config.SkillBuilding.X, Config.SuperWorkerBuilding.X };
+            var west = MathF.Min(islands.Min() - IslandReach, buildings.Min() - BuildingReach) - Shore;
+            var east = MathF.Max(islands.Max() + IslandReach, buildings.Max() + BuildingReach) + Shore;
+            var (min, max) = (new Vector2(west, Config.Sea.Min.Y), new Vector2(east, Config.Sea.Max.Y));
+            return new(min / Viewport.PixelsPerUnit, max / Viewport.PixelsPerUnit);
+        }
+    }
 
     public static MapView Template() => Ui.World<MapView>(Layers.Background, 0, 0, view =>
     [

@@ -5,9 +5,9 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 /// in from the left and right edges of the view, as far as half their width; and together, down from the top edge and a bar across
 /// the top of the view, off their island as far as half their height, so that they stay with their island. They never rise onto
 /// it, where they would hide its picture: at the bottom edge or a bar across the bottom, they stay below it, as on every island.
-/// Words that have slid as far as they may and are still cut fade away, and come back once they show whole: at the top all the
-/// island's words together, at the bottom only those cut, the notes under the name before it. A button's picture that stands out
-/// above the bottom bar cuts only the text that it would reach: the end of a banner may pass behind it. They are
+/// Words that have slid as far as they may and are still cut fade away, under a control at once, and come back once they show
+/// whole: at the top all the island's words together, at the bottom only those cut, the notes under the name before it. A button's
+/// picture that stands out above the bottom bar cuts only the text that it would reach: the end of a banner may pass behind it. They are
 /// placed late in the frame, once the map's camera has moved, so that a drag or a fling never leaves them a frame behind.
 /// </summary>
 public sealed class StaysReadableOnMap : Behaviour
@@ -74,11 +74,13 @@ public sealed class StaysReadableOnMap : Behaviour
         var (words, all) = (ink.Offset(_shift), island.Offset(new Vector2(0, shiftY)));
         var text = TextOf(Node) is { Width: > 0 } letters ? letters.Offset(_shift) : words;
         var top = ceiling + Gap + Tolerance;
+        var isUnderControl = Controls(room).Any(control => control.Expand(-Gap).Overlaps(words));
         ShowsWhole = words.Min.Y >= Floor(bars, words, onlyBars: true) - Tolerance
             && text.Min.Y >= Floor(bars, text, onlyBars: false) - Tolerance
             && all.Max.Y <= top && words.Min.X >= -Tolerance && words.Max.X <= Viewport.Width + Tolerance
-            && !Controls(room).Any(control => control.Expand(-Gap).Overlaps(words));
-        Fade(ShowsWhole, deltaSeconds);
+            && !isUnderControl;
+        // Words that a fling carries under a control go at once: fading, they would show under it for a few frames.
+        Fade(ShowsWhole, isUnderControl ? FadeSeconds : deltaSeconds);
     }
 
     protected override void OnDisable()
@@ -174,7 +176,7 @@ public sealed class StaysReadableOnMap : Behaviour
 
     /// <summary>Where the letters of a part stand on the screen, without the banner or box that they stand on.</summary>
     private static Rect TextOf(Node node) => node.SelfAndDescendants().OfType<Label>()
-        .Where(label => label.IsActiveInHierarchy && label.PlainText.Trim().Length > 0)
+        .Where(label => label is { IsActiveInHierarchy: true, IsBlank: false })
         .Select(label => label.TextScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 })
         .Aggregate(default(Rect), Union);
 

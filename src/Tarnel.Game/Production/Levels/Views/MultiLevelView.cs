@@ -37,9 +37,12 @@ public sealed class MultiLevelView : AbstractView, IUpdatable
     {
         var phase = (float)(Stage.Current.Time.Elapsed.TotalSeconds / LoopingScaleSeconds % 2);
         var scale = new Vector2(float.Lerp(MaxArrowScale, 1, Math.Abs(phase - 1)));
-        foreach (var arrow in _arrows.Where(arrow => arrow.State == ArrowAnimState.Looping))
+        foreach (var arrow in _arrows)
         {
-            arrow.Image.Scale = scale;
+            if (arrow.State == ArrowAnimState.Looping)
+            {
+                arrow.Image.Scale = scale;
+            }
         }
     }
 

@@ -83,6 +83,21 @@ public sealed class MoveView : AbstractView, IUpdatable
         }
     }
 
+    /// <summary>
+    /// Keeps him, who stands at a place further down the lane, a queue's clearance below <paramref name="above"/>, who stands at the
+    /// place above: at once, as one who comes to the queue above at a run takes his place, rather than stepping aside at his own pace
+    /// while the newcomer stands on him.
+    /// </summary>
+    public void KeepBelow(MoveView above)
+    {
+        var overlap = Node.Y - (above.Node.Y - Config.Clearance);
+        if (overlap > 0)
+        {
+            _offset.Y -= overlap;
+            Place();
+        }
+    }
+
     protected override void OnSwitchFactory()
     {
         Node.KillTweens();

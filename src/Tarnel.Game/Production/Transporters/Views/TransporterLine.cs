@@ -117,16 +117,19 @@ public sealed class TransporterLine
         return last;
     }
 
-    /// <summary>The one just before <paramref name="view"/> in his queue, if both stand there or both are on their way there.</summary>
+    /// <summary>
+    /// The one nearest before <paramref name="view"/> in his queue who, like him, stands there or is on his way there: past one who
+    /// walks into the queue between two who stand in it, so that the one behind keeps behind the one ahead all the same.
+    /// </summary>
     public MoveView? JustAheadOf(MoveView view)
     {
         // Loops rather than predicates: this runs for every transporter every frame, and a predicate that captures allocates.
         var me = Find(view);
         for (var index = _queues.IndexOf(me) - 1; index >= 0; index--)
         {
-            if (_queues[index] is var other && other.Place == me.Place)
+            if (_queues[index] is var other && other.Place == me.Place && other.HasArrived == me.HasArrived)
             {
-                return other.HasArrived == me.HasArrived ? other.View : null;
+                return other.View;
             }
         }
 
@@ -154,6 +157,10 @@ public sealed class TransporterLine
             if (upper.Place != lower.Place && upper.View.IsWalkingDown && lower.View.IsWalkingDown)
             {
                 lower.View.KeepBehind(upper.View);
+            }
+            else if (upper.Place < lower.Place && upper.View.Stance == 2 && lower.View.Stance == 2)
+            {
+                lower.View.KeepBelow(upper.View);
             }
         }
 

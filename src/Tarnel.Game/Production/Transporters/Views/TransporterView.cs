@@ -67,7 +67,7 @@ public sealed class TransporterView : AbstractView, IUpdatable
 
     public void Update(float deltaSeconds)
     {
-        var isLit = HighlightVisibleModels.Any(panel => panel.Visible.Value) && _send.ScreenRect.Min.Y > BottomBarHeight;
+        var isLit = IsPanelOpen() && _send.ScreenRect.Min.Y > BottomBarHeight;
         // Those who stand are drawn in front of those who walk by, amounts and all, so that nobody who waits or loads has his face
         // hidden by one passing, nor by the amount of one. What each cart that walks carries shows over the carts that walk in front
         // of it.
@@ -78,6 +78,20 @@ public sealed class TransporterView : AbstractView, IUpdatable
 
         // One that is away must not swallow the tap meant for one that waits behind it.
         Node.ReceivesPointer = _send.Interactable && !isLit;
+    }
+
+    // Asked every frame, so the list is walked by hand.
+    private bool IsPanelOpen()
+    {
+        for (var i = 0; i < HighlightVisibleModels.Count; i++)
+        {
+            if (HighlightVisibleModels[i].Visible.Value)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
