@@ -31,6 +31,9 @@ public sealed class HudJourney
         }
 
         Look("at the top");
+        game.ScrollTo("Workstation3/Details");
+        game.Wait(1);
+        Look("in the middle");
         game.Tap("FastScroll/Down");
         game.Wait(3);
         Look("further down");
@@ -49,6 +52,13 @@ public sealed class HudJourney
             var shown = strip.Content.Children.Where(holder => holder.Size.X > 0 && holder.InheritedAlpha > 0).ToList();
             Assert.True(shown.Max(holder => holder.ScreenRect.Max.X) >= cue - (Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap),
                 where);
+
+            // Nor anywhere along the line, though a tutorial arrow points at a button of the bar under it, as on the High save.
+            var line = strip.SelfAndDescendants().Concat(game.Find("Hud/Bottom/Rail").SelfAndDescendants()).OfType<Button>()
+                .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0.1f && button.VisibleScreenRect.Width > 0)
+                .Select(button => button.VisibleScreenRect).OrderBy(rect => rect.Min.X).ToList();
+            Assert.All(line.Zip(line.Skip(1)), pair => Assert.True(pair.Second.Min.X - pair.First.Max.X < Ui.RoundButtonSize,
+                $"{where}: {pair.Second.Min.X - pair.First.Max.X:0} px bare on the line at {pair.First.Max.X:0}"));
         }
     }
 

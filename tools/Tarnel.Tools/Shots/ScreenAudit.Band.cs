@@ -36,6 +36,10 @@ public static partial class ScreenAudit
         var bottom = bars.Where(bar => bar.Min.Y < 1).Select(bar => bar.Max.Y).Append(0).Max();
         var top = bars.Where(bar => bar.Max.Y > Viewport.Height - 1).Select(bar => bar.Min.Y).Append(Viewport.Height).Min();
         var buttons = nodes.OfType<Button>().Where(button => SurfaceOf(button).Layer == Layers.Shelf).ToList();
+        // While a tutorial arrow points at a button of the bottom bar, the line stands higher to leave it room under itself.
+        var room = screen.ArrowTargets().Any(target => target.SelfAndAncestors().Any(node => node.Name == "BottomBar"))
+            ? HudView.ArrowRoom
+            : 0;
         var groups = nodes.OfType<Stacks>().Where(stacks => SurfaceOf(stacks).Layer == Layers.Shelf)
             .Select(stacks => stacks.VisibleScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 }).ToList();
         foreach (var piece in pieces)
@@ -46,7 +50,7 @@ public static partial class ScreenAudit
             var held = buttons.Where(button => band.Contains(button.VisibleScreenRect.Center)).Select(button => button.VisibleScreenRect)
                 .ToList();
             if (held.Count > 0 && band.Height - (held.Max(rect => rect.Max.Y) - held.Min(rect => rect.Min.Y)) is var air
-                && air > ShelfAir + Tolerance)
+                && air > ShelfAir + room + Tolerance)
             {
                 yield return $"{piece} stands {air - ShelfAir:0} higher than its buttons need";
             }
@@ -59,7 +63,7 @@ public static partial class ScreenAudit
             }
         }
 
-        var taken = pieces.Max(piece => piece.VisibleScreenRect.Max.Y) - bottom;
+        var taken = pieces.Max(piece => piece.VisibleScreenRect.Max.Y) - bottom - room;
         if (taken > ShelfShare * (top - bottom) + Tolerance)
         {
             yield return $"Hud/Bottom/Shelf takes {taken / (top - bottom):0%} of the height between the bars";

@@ -8,9 +8,13 @@ public static partial class ScreenAudit
 {
     /// <summary>
     /// The bubbles and the rail stand on the shelf above the bottom bar, never on the floors of the factory, and the shelf stands only
-    /// under them. What a screen in front paints over does not count.
+    /// under them, and stand together along its line. What a screen in front paints over does not count.
     /// </summary>
-    public static IEnumerable<string> Shelving(ScreenReader screen) => Shelving(screen, [.. screen.ShownNodes()]);
+    public static IEnumerable<string> Shelving(ScreenReader screen)
+    {
+        List<Node> nodes = [.. screen.ShownNodes()];
+        return Shelving(screen, nodes).Concat(Gapping(screen, nodes));
+    }
 
     private static IEnumerable<string> Shelving(ScreenReader screen, List<Node> nodes)
     {
@@ -24,6 +28,40 @@ public static partial class ScreenAudit
                 .Select(shelf => $"{shelf} stands empty"));
 
         static bool Holds(Node shelf, Node button) => shelf.VisibleScreenRect.Contains(button.VisibleScreenRect.Center);
+    }
+
+    /// <summary>How much of a round button shows at least for it to fill its place on the line.</summary>
+    private const float ShownAtLeast = 0.1f;
+
+    /// <summary>
+    /// The line of the shelf stands together: no room where another round button would fit is left bare between two of the rail's
+    /// buttons, such as the place of one that stepped aside for an arrow or of a fast-scroll button hidden, nor between two bubbles,
+    /// nor between the end of a line of bubbles that runs on beyond its window and the rail. A bubble passing under a cue at an end
+    /// of the line fills its place while it shows; one faded all but away, as one that gives way to an arrow, leaves it bare. One
+    /// that a screen in front paints over fills its place as well, and the tray is judged where it shows.
+    /// </summary>
+    private static IEnumerable<string> Gapping(ScreenReader screen, List<Node> nodes)
+    {
+        var trays = ShelfPieces(screen, nodes);
+        var line = nodes.OfType<Button>()
+            .Where(button => button.IsOnScreenLayer && SurfaceOf(button).Layer == Layers.Shelf && button.InheritedAlpha > ShownAtLeast)
+            .Select(button => (Button: button, Rect: button.VisibleScreenRect, Group: GroupOf(button)))
+            .Where(each => each.Rect is { Width: > 0, Height: > 0 } && each.Group is not null)
+            .OrderBy(each => each.Rect.Min.X).ToList();
+        return from pair in line.Zip(line.Skip(1))
+               where pair.First.Group == pair.Second.Group || pair.First.Group is ScrollArea { MaxOffset: > 0 }
+               let left = pair.First.Rect
+               let right = pair.Second.Rect
+               where MathF.Abs(left.Center.Y - right.Center.Y) < Ui.RoundButtonSize / 2
+               let bare = right.Min.X - left.Max.X
+               where bare >= Ui.RoundButtonSize
+               let middle = new Vector2((left.Max.X + right.Min.X) / 2, (left.Center.Y + right.Center.Y) / 2)
+               where trays.Any(tray => tray.VisibleScreenRect.Contains(middle))
+               select $"{bare:0} px of the shelf's tray stand bare between {pair.First.Button} and {pair.Second.Button}";
+
+        // The window onto the line of bubbles, or the rail.
+        static Node? GroupOf(Button button) => button.SelfAndAncestors()
+            .LastOrDefault(node => node is ScrollArea { IsHorizontal: true } || node is Stacks { Name: "Rail" });
     }
 
     /// <summary>

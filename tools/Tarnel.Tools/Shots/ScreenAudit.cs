@@ -61,6 +61,7 @@ public static partial class ScreenAudit
             .Concat(Emptiness(nodes))
             .Concat(Cueing(nodes))
             .Concat(Meeting(screen, nodes))
+            .Concat(Gapping(screen, nodes))
             .Concat(Overhanging(screen, nodes))
             .Concat(Captioning(screen, nodes))
             .Concat(Rimmed(labels))

@@ -3,6 +3,7 @@ using Tarnel.Engine.Text;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
@@ -200,11 +201,12 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
-    /// Boxed in by the bar's buttons and the income pill, the prestige arrow comes down over the shelf: the round buttons that it would
-    /// touch give way, fading out and taking no taps, and the others stay whole; once it goes, they come back.
+    /// Boxed in by the bar's buttons and the income pill, the prestige arrow finds room under the shelf, whose line steps up for it and
+    /// stands whole: none of its round buttons gives way, and the arrow comes within a touch of none. Once the arrow goes, the line
+    /// comes back down.
     /// </summary>
     [Fact]
-    public void The_shelf_gives_way_where_the_prestige_arrow_would_touch_it_and_comes_back_once_the_arrow_goes()
+    public void The_shelf_steps_up_for_the_prestige_arrow_and_stands_whole_and_comes_back_down_once_the_arrow_goes()
     {
         using var camera = new Photographer(Language.English);
         var game = camera.Load("automated", save =>
@@ -220,29 +222,22 @@ public sealed class ArrowAuditTests
 
         var groups = game.Screen.ViewsOf<GivesWay>().ToList();
         var items = groups.SelectMany(group => group.Node.Children.Where(item => item.IsActiveInHierarchy)
-            .Select(item => (Item: item, Gives: group.IsGivingWay(item))))
-            // A bubble that passes under the arrow at the end of its line fades of itself.
-            .Where(item => item.Gives || (ScreenReader.IsShown(item.Item) && item.Item.InheritedAlpha >= 1))
-            .ToList();
-        Assert.Contains(items, item => item.Gives);
-        Assert.Contains(items, item => !item.Gives && item.Item.SelfAndDescendants().OfType<Button>().Any());
+            .Select(item => (Item: item, Gives: group.IsGivingWay(item)))).ToList();
+        Assert.Contains(items, item => item.Item.SelfAndDescendants().OfType<Button>().Any());
+        Assert.DoesNotContain(items, item => item.Gives);
         var reach = ScreenAudit.SweptOutlineOf(game.Screen.Arrows().Single()).Select(part => part.Expand(ControlFaces.TouchGap)).ToList();
-        var controls = new List<Button>();
-        foreach (var (item, gives) in items)
-        {
-            var buttons = item.SelfAndDescendants().OfType<Button>()
-                .Where(button => button.IsActiveInHierarchy && (gives || ScreenReader.IsShown(button))).ToList();
-            controls.AddRange(buttons);
-            Assert.Equal(gives ? 0 : 1, item.InheritedAlpha);
-            Assert.All(buttons, button => Assert.Equal(!gives, game.Screen.ControlAt(button.VisibleScreenRect.Center) == button));
-            Assert.Equal(gives, buttons.SelectMany(button => ControlFaces.Faces(button, evenFaded: true))
-                .Any(face => reach.Exists(face.Overlaps)));
-        }
+        var buttons = items.SelectMany(item => item.Item.SelfAndDescendants().OfType<Button>())
+            .Where(button => button.IsActiveInHierarchy && ScreenReader.IsShown(button)).ToList();
+        // A bubble that passes under the cue at the end of its line fades of itself, and takes no taps once half gone.
+        Assert.All(buttons.Where(button => button.InheritedAlpha >= 1),
+            button => Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center)));
+        Assert.DoesNotContain(buttons.SelectMany(button => ControlFaces.Faces(button)), face => reach.Exists(face.Overlaps));
+        var rail = game.Find("Hud/Bottom/Rail");
+        Assert.Equal(HudView.ShelfFootForArrow, rail.VisibleScreenRect.Min.Y, 1);
 
         game.Screen.Arrows().Single().Point(false);
-        game.Wait(GivesWay.FadeSeconds + 0.1);
-        Assert.All(items, item => Assert.Equal(1, item.Item.InheritedAlpha));
-        Assert.All(controls, button => Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center)));
+        game.Wait(0.2);
+        Assert.Equal(HudView.ShelfFoot, rail.VisibleScreenRect.Min.Y, 1);
     }
 
     [Theory]

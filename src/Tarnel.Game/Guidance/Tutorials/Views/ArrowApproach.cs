@@ -165,11 +165,11 @@ internal static partial class ArrowApproach
         var ownToo = (Pictures: false, Art: false);
         var ranked = Ranked(false, false);
         var (atBest, isClear) = Best();
-        // Where every way to the usual places would still cover words or a box, or touch another control, the arrow looks for free
-        // space beside them: the tip moves along the edge until the arrow lies clear of them, or stops short of a pill or a box that
-        // stands out of the target. Where the best of them covers only the target's icon, the smallest arrow may come beside it, but
-        // only where every larger one would lie over it.
-        if (atBest >= 0 && (ranked[atBest].Hidden > 0 || ranked[atBest].Boxed > 0 || ranked[atBest].Touched))
+        // Where every way to the usual places would still cover words or a box, touch another control or have a round button of the
+        // shelf step out of its line, the arrow looks for free space beside them: the tip moves along the edge until the arrow lies
+        // clear of them, or stops short of a pill or a box that stands out of the target. Where the best of them covers only the
+        // target's icon, the smallest arrow may come beside it, but only where every larger one would lie over it.
+        if (atBest >= 0 && ranked[atBest] is { Hidden: > 0 } or { Gives: > 0 } or { Boxed: > 0 } or { Touched: true })
         {
             ranked = Ranked(true, true);
             (atBest, isClear) = Best();
@@ -188,8 +188,8 @@ internal static partial class ArrowApproach
         var best = ranked[atBest];
         var keptAt = before is { } kept ? ranked.FindIndex(way => way.Way == kept) : -1;
         return keptAt >= 0 && ranked[keptAt] is var last
-            && (last.Hidden, last.Boxed, last.Touched, last.Iconed, last.Gives)
-                .CompareTo((best.Hidden, best.Boxed, best.Touched, best.Iconed, best.Gives)) <= 0
+            && (last.Hidden, last.Gives, last.Boxed, last.Touched, last.Iconed)
+                .CompareTo((best.Hidden, best.Gives, best.Boxed, best.Touched, best.Iconed)) <= 0
             && IsOpen(last.Way) && (!isClear || !look.LiesInLane(rect, last.Way, width * last.Way.Size))
             ? last.Way
             : best.Way;
@@ -206,10 +206,10 @@ internal static partial class ArrowApproach
             return isOpen;
         }
 
-        // Any word hidden counts, however little of it, then any box of figures or caption, then another control of the factory that
-        // the arrow touches, then the target's icon, then the controls that would give way to it, before the ways that hide about as
-        // much are told apart by their order. The ways
-        // are then tried in that order, and only as far as the first that is free, since looking under an arrow takes time.
+        // Any word hidden counts, however little of it, then the controls that would give way to it, which would leave a gap in the
+        // line they stand in, then any box of figures or caption, then another control of the factory that the arrow touches, then
+        // the target's icon, before the ways that hide about as much are told apart by their order. The ways are then tried in that
+        // order, and only as far as the first that is free, since looking under an arrow takes time.
         List<(ArrowWay Way, float Hidden, float Boxed, bool Touched, bool Iconed, int Gives)>
             Ranked(bool beside, bool smallest, bool atLip = false)
         {
@@ -244,8 +244,8 @@ internal static partial class ArrowApproach
                            Touched: look.Touches(rect, way, width),
                            Iconed: LiesOverOwnIcon(survey.Icons, rect, way, width),
                            Gives: GivingWay(survey, rect, way, width * way.Size).Count()))
-                .OrderBy(way => way.Hidden).ThenBy(way => way.Boxed).ThenBy(way => way.Touched).ThenBy(way => way.Iconed)
-                .ThenBy(way => way.Gives).ToList();
+                .OrderBy(way => way.Hidden).ThenBy(way => way.Gives).ThenBy(way => way.Boxed).ThenBy(way => way.Touched)
+                .ThenBy(way => way.Iconed).ToList();
 
             // From below, a tip that runs past the lip that a button's key rests on seems to pierce the button. It does so only where
             // every way that stops at the lip, and lies over no other control, would hide more or touch another control.

@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.DeviceLayout.Views;
+using Tarnel.Game.Prestige.Resets.Views;
 
 namespace Tarnel.Game.Presentation.Hud.Views;
 
@@ -24,6 +25,20 @@ public sealed class HudView : AbstractView
     /// pill. Lower down while nothing that the bar's buttons show above themselves stands under the line.
     /// </summary>
     public const float ShelfFoot = BarHeight + 66;
+
+    /// <summary>
+    /// Where the line of round buttons begins while a tutorial arrow points at a button of the bar under it: high enough that the
+    /// arrow finds room between the bar and the line, clear of both, beside the prestige button's pill or coming down shrunk onto a
+    /// button, so that the line stays whole and none of its buttons has to step out of it. The step that asks for the arrow ends soon,
+    /// and the line then comes back down.
+    /// </summary>
+    public const float ShelfFootForArrow = ShelfFoot + ArrowRoom;
+
+    /// <summary>
+    /// How much higher than at its highest the line stands while an arrow points at a button of the bar: room for the arrow, and at
+    /// the prestige button for its pill as well, which rises with the line.
+    /// </summary>
+    public const float ArrowRoom = 22 + OpenPrestigeView.PillRiseForArrow;
 
     /// <summary>How far the line of round buttons keeps above what stands out of the bottom bar under it.</summary>
     private const float ShelfClearance = 6;
@@ -201,9 +216,11 @@ public sealed class HudView : AbstractView
         _bottomImage.SetActive(hasBar || (!FramesScene && HudVisibility != HudVisibility.Top));
         var hasShelf = _hasShelf && (ShowsButton(_rail) || (Bubbles is { } strip && HoldsButton(strip)));
         _shelf.SetActive(hasShelf);
-        // While a panel is open, the bar's buttons that step aside for it leave the line where it was.
+        // While a panel is open, the bar's buttons that step aside for it leave the line where it was; the room it made for an arrow,
+        // which the panel hides, it gives back to the factory.
         var (floor, foot) = !hasBar ? (0, ShelfMargin)
-            : Bubbles is { IsActiveInHierarchy: false } && _foot > BarHeight ? (BarHeight, _foot) : (BarHeight, BarHeight + Lift());
+            : Bubbles is { IsActiveInHierarchy: false } && _foot > BarHeight ? (BarHeight, Math.Min(_foot, ShelfFoot))
+            : (BarHeight, BarHeight + Lift());
         var height = foot - floor + ShelfLine + ShelfHeadroom;
         if (foot != _foot)
         {
@@ -262,6 +279,15 @@ public sealed class HudView : AbstractView
             return ShelfMargin;
         }
 
+        if (PointedAt(_bottomBar, left - ShelfGap, right + ShelfGap) is { } target)
+        {
+            // Over the prestige button, its pill rises with the line.
+            var pill = target.SelfAndAncestors().Any(node => node.GetComponents<OpenPrestigeView>().Any())
+                ? 0
+                : OpenPrestigeView.PillRiseForArrow;
+            return ShelfFootForArrow - pill - BarHeight;
+        }
+
         var rise = Rise(_bottomBar, top, left - ShelfGap, right + ShelfGap);
         var lift = MathF.Ceiling((rise + ShelfClearance) / ShelfStep) * ShelfStep;
         return Math.Clamp(lift, ShelfMargin, ShelfFoot - BarHeight);
@@ -275,13 +301,35 @@ public sealed class HudView : AbstractView
         }
     }
 
+    /// <summary>The control that the node holds and a tutorial arrow points at, under the line between the two sides, if any.</summary>
+    private static Node? PointedAt(Node node, float left, float right)
+    {
+        if (node is TutorialArrow arrow)
+        {
+            return arrow.IsPointing && arrow.Target is { ScreenRect: var target } pointed && target.Max.X > left && target.Min.X < right
+                ? pointed
+                : null;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsActive && PointedAt(node.Children[i], left, right) is { } pointed)
+            {
+                return pointed;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>
-    /// How far what a node shows stands above a line, between two sides. A picture that pulses counts at its resting size, so that the
+    /// How far what a node shows stands above a line, between two sides, leaving out a tutorial arrow, for which the line makes room
+    /// of its own. A picture that pulses counts at its resting size, so that the
     /// shelf does not move with it, and a glow wider than its button is soft light that the line may lie over.
     /// </summary>
     private static float Rise(Node node, float line, float left, float right, float width = float.PositiveInfinity)
     {
-        if (!node.IsActiveInHierarchy || node.InheritedAlpha <= 0)
+        if (!node.IsActiveInHierarchy || node.InheritedAlpha <= 0 || node is TutorialArrow)
         {
             return 0;
         }

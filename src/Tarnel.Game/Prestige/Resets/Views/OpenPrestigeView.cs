@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.Panels;
@@ -13,6 +14,16 @@ public sealed class OpenPrestigeView : AbstractView
     private SkinButton _open = null!;
     private Pill _boost = null!;
     private Image _shine = null!;
+
+    /// <summary>Where the income pill's middle stands above the top of the button.</summary>
+    private const float PillHeight = 54;
+
+    /// <summary>
+    /// How much higher the income pill stands while a tutorial arrow points at the button: the shelf's line steps up for the arrow, and
+    /// the pill with it, so that the arrow beside the pill keeps clear of the badges and icons that the buttons beside show over
+    /// themselves, however wide the pill's words are.
+    /// </summary>
+    public const float PillRiseForArrow = 12;
 
     public IEventBus EventBus { get; set; } = null!;
 
@@ -39,7 +50,7 @@ public sealed class OpenPrestigeView : AbstractView
     // begins above it: slim, so that a gap shows between it and either of them, even in the smallest window.
     public static OpenPrestigeView Template() => Ui.Piece<OpenPrestigeView>(view => Ui.Overlay(
         Ui.HudButton(out view._open, "icons/prestige", LocalizationService.PrestigeButton).Holding(
-            Ui.Pill(out view._boost, Palette.Gain, 22).Padded(12, 0).AtMost(200).Pinned(Anchors.Top, 0, 54),
+            Ui.Pill(out view._boost, Palette.Gain, 22).Padded(12, 0).AtMost(200).Pinned(Anchors.Top, 0, PillHeight),
             Sparkle.OnCorner().As(out view._shine))));
 
     protected override void Setup()
@@ -62,6 +73,7 @@ public sealed class OpenPrestigeView : AbstractView
             EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
             Scenes.ToPrestige();
         }).AddTo(Disposer);
+        Timers.EveryLateUpdate().Subscribe(_ => RaisePill()).AddTo(Disposer);
     }
 
     protected override void Localize() => _boost.Text = LocalizationService.IncomeBoostFromTrophy(TrophyBoost);
@@ -80,6 +92,36 @@ public sealed class OpenPrestigeView : AbstractView
         _open.SetActive(ShouldShow);
         _boost.SetActive(!PanelSystem.IsAnyPanelOpen);
         UpdateShine();
+    }
+
+    private void RaisePill()
+    {
+        var height = PillHeight + (IsPointedAt() ? PillRiseForArrow : 0);
+        if (_boost.Y != height)
+        {
+            _boost.Y = height;
+        }
+    }
+
+    private bool IsPointedAt() => IsPointedAt(_open);
+
+    /// <summary>Whether a tutorial arrow that the node holds points, looked for without allocating, as it is asked each frame.</summary>
+    private static bool IsPointedAt(Node node)
+    {
+        if (node is TutorialArrow arrow)
+        {
+            return arrow.IsPointing;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsActive && IsPointedAt(node.Children[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void UpdateShine() => _shine.SetActive(ShouldShine && !PanelSystem.IsAnyPanelOpen);
