@@ -1,6 +1,8 @@
 using Tarnel.Engine.Input;
+using Tarnel.Engine.Reactive;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Tools.Shots;
 
@@ -134,6 +136,54 @@ public sealed class HudJourney
         List<string> Places() => [.. game.Find("Hud/Bottom/BottomBar").Children.Where(slot => slot.IsActiveInHierarchy)
             .SelectMany(slot => slot.Children).Where(button => button.IsActiveInHierarchy)
             .Select(button => $"{button.Name} {button.ScreenRect.Min.X:0} {button.ScreenRect.Max.X:0}")];
+    }
+
+    /// <summary>
+    /// A button that joins the bar while a panel is open, as Prestige does on High when the idle cash brings the net worth up to
+    /// its minimum, waits until the panel has gone: the bar does not re-space under the panel, and then makes room for it in a glide
+    /// rather than a jump.
+    /// </summary>
+    [Fact]
+    public void A_button_that_joins_the_bar_under_a_panel_comes_in_once_the_panel_has_gone()
+    {
+        using var game = TestGame.Load("high");
+        game.Wait(2);
+        Assert.True(game.Shows("IdlePanel"));
+        var before = Places();
+        Assert.DoesNotContain(before.Keys, name => name.StartsWith("OpenPrestige", StringComparison.Ordinal));
+
+        var panels = game.Resolve<PanelSystemModel>();
+        List<(bool IsUnderPanel, Dictionary<string, (float X, float Alpha)> Places)> frames = [];
+        using (Timers.EveryLateUpdate().Subscribe(_ => frames.Add((panels.IsAnyPanelOpen, Places()))))
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(2);
+        }
+
+        Assert.False(game.Shows("IdlePanel"));
+        Assert.All(frames.TakeWhile(frame => frame.IsUnderPanel), frame =>
+            Assert.Equal(before, frame.Places.Where(place => place.Value.Alpha > 0).ToDictionary()));
+        foreach (var (was, now) in frames.Zip(frames.Skip(1)))
+        {
+            foreach (var (name, place) in now.Places)
+            {
+                Assert.True(!was.Places.TryGetValue(name, out var old) || MathF.Abs(place.X - old.X) < 40,
+                    $"{name} jumped from {old.X:0} to {place.X:0}");
+            }
+        }
+
+        var last = frames[^1].Places;
+        Assert.Contains(last.Keys, name => name.StartsWith("OpenPrestige", StringComparison.Ordinal));
+        Assert.All(last.Values, place => Assert.Equal(1, place.Alpha));
+        var spots = last.Values.Select(place => place.X).Order().ToList();
+        Assert.All(spots.Zip(spots.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 150, 200));
+
+        Dictionary<string, (float X, float Alpha)> Places() => game.Find("Hud/Bottom/BottomBar").Children
+            .Where(slot => slot.IsActiveInHierarchy).SelectMany(slot => slot.Children).Where(button => button.IsActiveInHierarchy)
+            .SelectMany(view => view.SelfAndDescendants().OfType<Button>().Take(1))
+            .ToDictionary(
+                button => button.Parent!.Name ?? button.Name!,
+                button => (MathF.Round(button.ScreenRect.Center.X), button.InheritedAlpha));
     }
 
     /// <summary>
