@@ -139,6 +139,46 @@ public sealed class HudJourney
     }
 
     /// <summary>
+    /// While a panel is open the shelf's whole line steps aside, the rail with the bubbles, and leaves no tray over the factory, and
+    /// the line comes back once the panel has gone.
+    /// </summary>
+    [Theory]
+    [InlineData("high", "", "IdlePanel")]
+    [InlineData("late-game", "SettingsButton/Open", "SettingsPanel")]
+    [InlineData("late-game", "Warehouse/Level", "LevelUpPanel")]
+    [InlineData("late-game", "OpenConsumableBoostInventory", "ConsumableBoostInventory")]
+    public void While_a_panel_is_open_the_shelf_leaves_nothing_over_the_factory(string save, string opening, string panel)
+    {
+        using var game = TestGame.Load(save);
+        game.Wait(2);
+        if (opening.Length > 0)
+        {
+            Assert.False(game.Shows("PanelBackground/Fader"));
+            Shelf("before");
+            game.Tap(opening);
+            game.Wait(0.5);
+        }
+
+        Assert.True(game.Shows(panel));
+        Assert.Empty(Shelf("under the panel"));
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            Assert.Empty(Shelf("under a panel"));
+            game.Press(Key.Escape);
+            game.Wait(1);
+        }
+
+        var after = Shelf("after");
+        Assert.Contains(after, name => name.Contains("Rail/AdCampaignButton", StringComparison.Ordinal));
+        Assert.Contains(after, name => name.EndsWith("Tray", StringComparison.Ordinal));
+
+        List<string> Shelf(string when) => [.. game.Screen.ShownNodes()
+            .Where(node => node.IsOnScreenLayer && (node.Name?.EndsWith("Tray", StringComparison.Ordinal) == true
+                || (node is Button && node.SelfAndAncestors().Any(part => part.Name is "Rail" or "HudBubbleSystem"))))
+            .Select(node => $"{when}: {node}")];
+    }
+
+    /// <summary>
     /// A button that joins the bar while a panel is open, as Prestige does on High when the idle cash brings the net worth up to
     /// its minimum, waits until the panel has gone: the bar does not re-space under the panel, and then makes room for it in a glide
     /// rather than a jump.

@@ -278,7 +278,7 @@ public sealed class HudView : AbstractView
     /// </summary>
     private void HoldBar()
     {
-        var isHeld = FramesScene && PanelSystem is { IsAnyPanelOpen: true };
+        var isHeld = IsUnderPanel;
         var wasShown = _barPlaces.Count > 0;
         var left = _bottomBar.ScreenRect.Min.X;
         foreach (var slot in _bottomBar.Children)
@@ -320,19 +320,24 @@ public sealed class HudView : AbstractView
         }
     }
 
+    private bool IsUnderPanel => FramesScene && PanelSystem is { IsAnyPanelOpen: true };
+
     private static void Settle(Node slot) => (slot.X, slot.Alpha, slot.Scale) = (0, 1, Vector2.One);
 
     /// <summary>
     /// The round buttons of the rail that an arrow at a button of the bar would touch fade out and take no taps while it points. They
-    /// keep their places, so the shelf keeps its size.
+    /// keep their places, so the shelf keeps its size. While a panel is open the whole line steps aside, the rail with the bubbles
+    /// and both trays, and the shelf's room shows the factory under the fader, as the room between the bars does: the rail's buttons
+    /// stay where they are, out of sight, and come back as the panel goes.
     /// </summary>
     private void GiveWay()
     {
         var way = _rail.GetComponent<GivesWay>();
+        var isUnderPanel = IsUnderPanel;
         foreach (var slot in _rail.Children)
         {
-            slot.Alpha = way.ShownOf(slot);
-            slot.ReceivesPointer = !way.IsGivingWay(slot);
+            slot.Alpha = isUnderPanel ? 0 : way.ShownOf(slot);
+            slot.ReceivesPointer = !isUnderPanel && !way.IsGivingWay(slot);
         }
     }
 
@@ -433,7 +438,7 @@ public sealed class HudView : AbstractView
     /// </summary>
     private void FitTrays(ScrollArea? bubbles, float height)
     {
-        var hasRail = ShowsButton(_rail);
+        var hasRail = ShowsButton(_rail) && !IsUnderPanel;
         var railWidth = hasRail ? _rail.Size.X + 2 * ShelfMargin : 0;
         // While a panel hides the bubbles, their tray goes with them.
         var hasBubbles = ShowsButton(bubbles) && bubbles!.Size.X > 0;
