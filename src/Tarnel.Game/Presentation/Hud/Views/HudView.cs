@@ -237,10 +237,10 @@ public sealed class HudView : AbstractView
         _bottomImage.SetActive(hasBar || (!FramesScene && HudVisibility != HudVisibility.Top));
         var hasShelf = _hasShelf && (ShowsButton(_rail) || (Bubbles is { } strip && HoldsButton(strip)));
         _shelf.SetActive(hasShelf);
-        // While a panel is open, the bar's buttons that step aside for it leave the line where it was; the room it made for an arrow,
-        // which the panel hides, it gives back to the factory.
+        // While a panel is open, the line that steps aside for it stays where it was, the room it made for an arrow too, so that
+        // the factory keeps still behind the panel and as it goes.
         var (floor, foot) = !hasBar ? (0, ShelfMargin)
-            : Bubbles is { IsActiveInHierarchy: false } && _foot > BarHeight ? (BarHeight, Math.Min(_foot, ShelfFoot))
+            : Bubbles is { IsActiveInHierarchy: false } && _foot > BarHeight ? (BarHeight, _foot)
             : (BarHeight, BarHeight + Lift());
         var height = foot - floor + ShelfLine + ShelfHeadroom;
         if (foot != _foot)
@@ -320,7 +320,8 @@ public sealed class HudView : AbstractView
         }
     }
 
-    private bool IsUnderPanel => FramesScene && PanelSystem is { IsAnyPanelOpen: true };
+    /// <summary>Whether a panel of the scene is open, under which the bottom bar keeps still and the shelf's line steps aside.</summary>
+    public bool IsUnderPanel => FramesScene && PanelSystem is { IsAnyPanelOpen: true };
 
     private static void Settle(Node slot) => (slot.X, slot.Alpha, slot.Scale) = (0, 1, Vector2.One);
 
