@@ -100,6 +100,9 @@ public sealed class HudView : AbstractView
     private Node _railTray = null!;
     private bool _hasShelf;
     private bool _isClosedOverFigure;
+
+    /// <summary>Whether the window onto a line of bubbles that runs on ends short of the rail, on a tray apart from the rail's.</summary>
+    private bool _bubblesShort;
     private float _foot;
     private SkinButton _close = null!;
 
@@ -267,7 +270,9 @@ public sealed class HudView : AbstractView
         var rail = _rail.Size.X;
         // A bubble cut off at the strip's end keeps as far from the rail as a whole one in its stack does.
         var room = _bottom.Size.X - ShelfMargin - (rail > 0 ? rail + ShelfGap + Ui.RimCaptionWidth - ShelfLine : ShelfMargin);
-        bubbles.MaxSize = new Vector2(HudBubbleSystemView.WidthFor(bubbles, Math.Max(room, 0)), ShelfLine);
+        var width = HudBubbleSystemView.Spread(bubbles, Math.Max(room, 0));
+        _bubblesShort = width < room - 0.5f && bubbles.MaxOffset > 0;
+        bubbles.MaxSize = new Vector2(width, ShelfLine);
     }
 
     /// <summary>
@@ -446,7 +451,8 @@ public sealed class HudView : AbstractView
         var bubblesWidth = hasBubbles ? bubbles!.Size.X + 2 * ShelfMargin : 0;
         // Groups that nearly meet share one tray across the view, and so do groups between which the factory would show a price
         // in part where it rests, such as a new workstation's, which is wider than the room between them.
-        var isApart = hasRail && hasBubbles && _bottom.Size.X - railWidth - bubblesWidth >= TrayJoin;
+        // A line that runs on but ends short of the rail, its arrow after its last whole bubble, stands on a tray of its own.
+        var isApart = hasRail && hasBubbles && (_bottom.Size.X - railWidth - bubblesWidth >= TrayJoin || _bubblesShort);
         var shelf = _shelf.ScreenRect;
         var (foot, top) = (shelf.Min.Y - TrayRadius, shelf.Min.Y + height);
         _isClosedOverFigure = isApart && ClosesOverFigure is { } closes && closes(
