@@ -302,8 +302,10 @@ public sealed class HudView : AbstractView
         var isSettled = _quietFrames >= QuietFrames;
         var isFilling = false;
         var left = _bottomBar.ScreenRect.Min.X;
-        foreach (var slot in _bottomBar.Children)
+        // Walked by hand, as it runs every frame.
+        for (var i = 0; i < _bottomBar.Children.Count; i++)
         {
+            var slot = _bottomBar.Children[i];
             if (!_bottomBar.IsActive || !HoldsButton(slot))
             {
                 if (_barPlaces.Remove(slot))
