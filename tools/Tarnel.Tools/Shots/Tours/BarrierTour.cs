@@ -1,4 +1,5 @@
 using Tarnel.Game.Production.Factories;
+using Tarnel.Platform.Ads;
 using Tarnel.Game.Skills;
 using Tarnel.Tools.Driving;
 
@@ -44,6 +45,23 @@ public sealed class BarrierTour : ITour
         camera.Shoot("barrier-can-unlock");
         game.Tap("Barrier2/Finish");
         camera.Shoot("barrier-clearing", afterSeconds: 0.3);
+
+        // After a round of videos the button waits out its cooldown, and spins while the next video loads.
+        game = camera.Load("mid-game", save => save.Workstations(20, level: 100)
+            .Current.AllBarriersSavegameData.AllBarriers[3].UnlockDurationSavegameData.StartAtTicks = save.UtcNow.Ticks);
+        for (var video = 0; video < 3; video++)
+        {
+            LookAt(game, 4);
+            game.WaitUntil(() => game.CanTap("Barrier4/VideoButton"), TimeSpan.FromSeconds(30));
+            game.Tap("Barrier4/VideoButton");
+            game.WaitFor("LocalVideo");
+            game.Wait(LocalVideoAds.Length.TotalSeconds + 1);
+        }
+
+        camera.Shoot("barrier-cooldown");
+        game.Services.Offline = true;
+        camera.Shoot("barrier-cooldown-loading", afterSeconds: 3);
+        game.Services.Offline = false;
 
         // Further on, the preview shows products whose recipes are not yet bought, among them a plain box of a speaker.
         game = camera.Load("mid-game");
