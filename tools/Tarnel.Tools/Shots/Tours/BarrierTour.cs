@@ -1,5 +1,4 @@
 using Tarnel.Game.Production.Factories;
-using Tarnel.Platform.Ads;
 using Tarnel.Game.Skills;
 using Tarnel.Tools.Driving;
 
@@ -49,13 +48,9 @@ public sealed class BarrierTour : ITour
         // After a round of videos the button waits out its cooldown, and spins while the next video loads.
         game = camera.Load("mid-game", save => save.Workstations(20, level: 100)
             .Current.AllBarriersSavegameData.AllBarriers[3].UnlockDurationSavegameData.StartAtTicks = save.UtcNow.Ticks);
-        for (var video = 0; video < 3; video++)
+        while (game.Shows("Barrier4/VideoButton"))
         {
-            LookAt(game, 4);
-            game.WaitUntil(() => game.CanTap("Barrier4/VideoButton"), TimeSpan.FromSeconds(30));
-            game.Tap("Barrier4/VideoButton");
-            game.WaitFor("LocalVideo");
-            game.Wait(LocalVideoAds.Length.TotalSeconds + 1);
+            game.WatchVideo("Barrier4/VideoButton");
         }
 
         camera.Shoot("barrier-cooldown");
