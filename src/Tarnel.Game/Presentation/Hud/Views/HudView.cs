@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.DeviceLayout.Views;
+using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Prestige.Resets.Views;
 
 namespace Tarnel.Game.Presentation.Hud.Views;
@@ -70,9 +71,22 @@ public sealed class HudView : AbstractView
     /// </summary>
     private const float TrayJoin = 96;
 
+    /// <summary>The share of the way to its new place that a button of the bottom bar goes in a frame, and the most it goes.</summary>
+    private const float GlideShare = 0.25f;
+
+    private const float GlideMost = 32;
+
+    /// <summary>How much of its size a button that joins the bottom bar grows in a frame, from what it begins at.</summary>
+    private const float GrowStep = 0.15f;
+
+    private const float GrowFrom = 0.6f;
+
     private static readonly Flat TrayLook = new(Palette.Plum.Shade, TrayRadius, Palette.Brass.Base, 6);
 
     private readonly Dictionary<HudSlot, Node> _slots = [];
+
+    /// <summary>Where each place of the bottom bar shows across it, and how far it has grown in.</summary>
+    private readonly Dictionary<Node, (float X, float Grown)> _barPlaces = [];
     private readonly ReactiveProperty<float> _shelfRise = new(0);
     private Node _top = null!;
     private Node _bottom = null!;
@@ -92,6 +106,9 @@ public sealed class HudView : AbstractView
     public HudType HudType { get; set; }
 
     public HudVisibility HudVisibility { get; set; }
+
+    /// <summary>The panels of the scene that the HUD frames, under which its bottom bar keeps still.</summary>
+    public PanelSystemModel? PanelSystem { get; set; }
 
     public bool ShowCloseButton { get; set; }
 
@@ -192,7 +209,10 @@ public sealed class HudView : AbstractView
         foreach (var slot in _slots.Values)
         {
             slot.SetActive(false);
+            Settle(slot);
         }
+
+        _barPlaces.Clear();
 
         // The shelf stands while a button on it shows, so that a new factory, which has none yet, shows more of its floors, and the
         // bottom bar while one of its own does. They follow the buttons when the frame's work is done, so that they are there in the
@@ -212,6 +232,7 @@ public sealed class HudView : AbstractView
         GiveWay();
         var hasBar = HudVisibility != HudVisibility.Top && _bottomBar.Children.Any(HoldsButton);
         _bottomBar.SetActive(hasBar);
+        HoldBar();
         // A panel's frame stands whole: the picture of its bottom bar lies under what the panel keeps there, such as the shop's tabs.
         _bottomImage.SetActive(hasBar || (!FramesScene && HudVisibility != HudVisibility.Top));
         var hasShelf = _hasShelf && (ShowsButton(_rail) || (Bubbles is { } strip && HoldsButton(strip)));
@@ -250,16 +271,73 @@ public sealed class HudView : AbstractView
     }
 
     /// <summary>
+    /// The bottom bar's buttons keep their places while a panel of the scene is open: one that joins the bar then waits out of sight,
+    /// and one that leaves it leaves its place empty, until the last panel has gone. Then they glide to their new places and a new
+    /// one grows in, so that the bar never re-spaces under a panel nor jumps as it goes. The buttons that the bar first shows, as a
+    /// factory opens, stand at once.
+    /// </summary>
+    private void HoldBar()
+    {
+        var isHeld = IsUnderPanel;
+        var wasShown = _barPlaces.Count > 0;
+        var left = _bottomBar.ScreenRect.Min.X;
+        foreach (var slot in _bottomBar.Children)
+        {
+            if (!_bottomBar.IsActive || !HoldsButton(slot))
+            {
+                if (_barPlaces.Remove(slot))
+                {
+                    Settle(slot);
+                }
+
+                continue;
+            }
+
+            var laid = slot.ScreenRect.Center.X - left - slot.X;
+            if (!_barPlaces.TryGetValue(slot, out var place))
+            {
+                if (isHeld && wasShown)
+                {
+                    (slot.X, slot.Alpha) = (0, 0);
+                    continue;
+                }
+
+                place = (laid, wasShown ? 0 : 1);
+            }
+
+            if (!isHeld)
+            {
+                var way = laid - place.X;
+                var step = Math.Min(MathF.Abs(way) * GlideShare, GlideMost);
+                place = (MathF.Abs(way) <= Math.Max(step, 0.5f) ? laid : place.X + MathF.CopySign(step, way),
+                    Math.Min(1, place.Grown + GrowStep));
+            }
+
+            _barPlaces[slot] = place;
+            slot.X = place.X - laid;
+            slot.Alpha = place.Grown;
+            slot.Scale = new Vector2(GrowFrom + ((1 - GrowFrom) * place.Grown));
+        }
+    }
+
+    private bool IsUnderPanel => FramesScene && PanelSystem is { IsAnyPanelOpen: true };
+
+    private static void Settle(Node slot) => (slot.X, slot.Alpha, slot.Scale) = (0, 1, Vector2.One);
+
+    /// <summary>
     /// The round buttons of the rail that an arrow at a button of the bar would touch fade out and take no taps while it points. They
-    /// keep their places, so the shelf keeps its size.
+    /// keep their places, so the shelf keeps its size. While a panel is open the whole line steps aside, the rail with the bubbles
+    /// and both trays, and the shelf's room shows the factory under the fader, as the room between the bars does: the rail's buttons
+    /// stay where they are, out of sight, and come back as the panel goes.
     /// </summary>
     private void GiveWay()
     {
         var way = _rail.GetComponent<GivesWay>();
+        var isUnderPanel = IsUnderPanel;
         foreach (var slot in _rail.Children)
         {
-            slot.Alpha = way.ShownOf(slot);
-            slot.ReceivesPointer = !way.IsGivingWay(slot);
+            slot.Alpha = isUnderPanel ? 0 : way.ShownOf(slot);
+            slot.ReceivesPointer = !isUnderPanel && !way.IsGivingWay(slot);
         }
     }
 
@@ -360,7 +438,7 @@ public sealed class HudView : AbstractView
     /// </summary>
     private void FitTrays(ScrollArea? bubbles, float height)
     {
-        var hasRail = ShowsButton(_rail);
+        var hasRail = ShowsButton(_rail) && !IsUnderPanel;
         var railWidth = hasRail ? _rail.Size.X + 2 * ShelfMargin : 0;
         // While a panel hides the bubbles, their tray goes with them.
         var hasBubbles = ShowsButton(bubbles) && bubbles!.Size.X > 0;
