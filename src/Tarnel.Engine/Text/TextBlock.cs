@@ -196,8 +196,8 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// The lines with the text's last one given company where it is a word or figure alone under a line that the text breaks by
-    /// hand and is at least three times as wide, as "You will get:" over the stars to be had: the break by hand gives way to a
+    /// The lines with the text's last one given company where it is a word or figure alone under a line of a sentence that the
+    /// text breaks by hand and is at least three times as wide, as "You will get:" over the stars to be had: the break gives way to a
     /// space, of no width in Chinese and Japanese, and the lines of its paragraph are broken anew with the last, as many as
     /// before, by the rules of <see cref="Shared"/>. The glyphs then hold that space. Null where no break is better, or the break
     /// is not by hand.
@@ -206,7 +206,7 @@ internal sealed class TextBlock
     {
         var at = lines[^1].Start - 1;
         if (lines.Count < 2 || !glyphs[at].IsLineBreak || !IsOneWord(glyphs, lines[^1])
-            || lines[^1].Width >= lines[^2].Width * AloneLastLine || IsOneWord(glyphs, lines[^2]))
+            || lines[^1].Width >= lines[^2].Width * AloneLastLine || !IsSentence(glyphs, lines[^2]))
         {
             return null;
         }
@@ -245,13 +245,29 @@ internal sealed class TextBlock
             var isByHand = glyphs[line.Start - 1].IsLineBreak;
             var isScrap = line.Width < above.Width * AloneLastLine;
             if (isParagraphEnd && !IsOneWord(glyphs, above) && line.End > line.Start
-                && (isByHand ? k == lines.Count - 1 && isScrap && IsOneWord(glyphs, line) : isScrap || IsOneWord(glyphs, line)))
+                && (isByHand ? k == lines.Count - 1 && isScrap && IsOneWord(glyphs, line) && IsSentence(glyphs, above)
+                    : isScrap || IsOneWord(glyphs, line)))
             {
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether a line has at least two places where it might break, as a sentence has, rather than a caption such as "Ready in" that
+    /// stands over its figure by design.
+    /// </summary>
+    private static bool IsSentence(Glyph[] glyphs, TextLine line)
+    {
+        var chances = 0;
+        for (var i = line.Start + 1; i < line.End && chances < 2; i++)
+        {
+            chances += glyphs[i - 1].AllowsBreakBefore(glyphs[i]) ? 1 : 0;
+        }
+
+        return chances >= 2;
     }
 
     /// <summary>

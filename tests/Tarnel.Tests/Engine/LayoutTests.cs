@@ -280,6 +280,7 @@ public sealed class LayoutTests : SceneTest
     [InlineData(
         "en-GB", "Everything a young factory\nneeds more.", "Everything a young factory", false,
         "Everything a young factory|needs more.", "Everything a young factory|needs more.")]
+    [InlineData("en-GB", "Ready in\n5m", "Ready in", false, "Ready in|5m", "Ready in|5m")]
     [InlineData(
         "en-GB", "Sell Speakers worth <sprite=0>220B", "Sell Speakers worth", false, "Sell Speakers worth|[cash]220B",
         "Sell Speakers|worth [cash]220B")]

@@ -19,7 +19,7 @@ public static partial class ScreenAudit
     /// The last lines of a text's wrapped paragraphs that stand alone: a word or a scrap of a phrase under a line three times as
     /// wide that had words to spare ("Everything a young factory / needs."), or a single word under a line of several, however
     /// wide it is ("Need more / boosts?"). A line that the text breaks by hand ends a paragraph, and nothing above it counts, but
-    /// for a last line of one word or figure under a line three times as wide: "You will get: / [star]422". Nor does a line under
+    /// for a last line of one word or figure under a sentence three times as wide: "You will get: / [star]422". Nor does a line under
     /// a single word that nothing could have shared, nor one that the last word above could not join within the box, as a word
     /// under a compound that fills a narrow one. Nothing, where the lines cannot be followed through the text.
     /// </summary>
@@ -42,7 +42,7 @@ public static partial class ScreenAudit
                 yield return (last, above);
             }
             else if (paragraph.Count == 1 && k == paragraphs.Count - 1 && k > 0 && paragraphs[k - 1] is [.., var before]
-                && HasWordsToSpare(before) && IsOneWord(last) && IsShort(before) && CouldJoin(before))
+                && IsSentence(before) && IsOneWord(last) && IsShort(before) && CouldJoin(before))
             {
                 yield return (last, before);
             }
@@ -115,6 +115,13 @@ public static partial class ScreenAudit
     private static bool IsOneWord(string line) =>
         line.Trim() is { Length: > 0 } word && !word.Contains(' ', StringComparison.Ordinal)
         && !word.EnumerateRunes().Any(character => Fonts.IsEastAsian(character) && character.Value is < 0xAC00 or > 0xD7FF);
+
+    /// <summary>
+    /// Whether a line holds three words or more, or a run of Chinese or Japanese, as a sentence does, rather than a caption such as
+    /// "Ready in" that stands over its figure by design.
+    /// </summary>
+    private static bool IsSentence(string line) =>
+        line.Trim().Count(character => character == ' ') >= 2 || line.EnumerateRunes().Count(Fonts.IsEastAsian) >= 4;
 
     /// <summary>Whether a line holds more than one word, or a run of Chinese or Japanese that may break within it.</summary>
     private static bool HasWordsToSpare(string line) =>

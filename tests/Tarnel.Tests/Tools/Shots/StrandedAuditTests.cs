@@ -12,6 +12,8 @@ public sealed class StrandedAuditTests : StageTest
     [InlineData("en-GB", "Everything a young factory needs.", "Everything a young|factory needs.", "")]
     [InlineData("en-GB", "Everything a young factory\nneeds.", "Everything a young factory|needs.", "needs.")]
     [InlineData("en-GB", "Everything a young factory\nneeds more.", "Everything a young factory|needs more.", "")]
+    [InlineData("en-GB", "Ready to go in\n5m", "Ready to go in|5m", "5m")]
+    [InlineData("en-GB", "Ready in\n5m", "Ready in|5m", "")]
     [InlineData("en-GB", "Everything\na young factory needs.", "Everything|a young factory|needs.", "needs.")]
     [InlineData("en-GB", "Need more boosts?", "Need more|boosts?", "boosts?")]
     [InlineData("en-GB", "Need more boosts?", "Need|more boosts?", "")]
