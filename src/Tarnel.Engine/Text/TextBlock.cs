@@ -73,7 +73,7 @@ internal sealed class TextBlock
     private bool? _isDense;
 
     /// <param name="widens">
-    /// Whether a title of two lines may take a break that widens its box within the room, to leave no word alone.
+    /// Whether a text of two lines may take a break that widens its box within the room, to leave no word alone.
     /// </param>
     private TextBlock(Glyph[] glyphs, TextStyle style, float fontSize, Vector2 room, bool wraps, bool widens = false)
     {
@@ -86,7 +86,7 @@ internal sealed class TextBlock
         var broken = TextLine.Break(glyphs, limit, forces, hyphenates);
         var isTitle = style.BalancesLines && broken.Count == 2;
         _lines = isTitle ? Balanced(glyphs, broken) : wraps ? Unstranded(glyphs, broken, forces, hyphenates) : broken;
-        if (isTitle && widens && IsAloneAtEnd(glyphs, _lines) && Accompanied(glyphs, _lines, limit) is { } accompanied)
+        if (widens && _lines.Count == 2 && IsAloneAtEnd(glyphs, _lines) && Accompanied(glyphs, _lines, limit) is { } accompanied)
         {
             _lines = accompanied;
         }
@@ -137,7 +137,7 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// The two lines of a title broken where its last line is no single word and neither line runs past the limit, the narrowest
+    /// The two lines of a text broken where its last line is no single word and neither line runs past the limit, the narrowest
     /// of such, as "Super / Cash Calculation" where "Super Cash / Calculation" would leave a word alone. Null where none is.
     /// </summary>
     private static List<TextLine>? Accompanied(Glyph[] glyphs, List<TextLine> lines, float limit)
@@ -398,8 +398,8 @@ internal sealed class TextBlock
         }
 
         // A word that no break could give company comes up to the line above, or is joined by another, at a size a little
-        // smaller: a title's more so than running text's, which keeps near the size of the texts around it. A title that cannot
-        // shrink so far takes a break that widens it within its room instead.
+        // smaller: a title's more so than running text's, which keeps near the size of the texts around it. A title, or a text
+        // whose box is given, that cannot shrink so far takes a break that widens it within its room instead.
         var least = Math.Max(readable, block.FontSize * (style.BalancesLines ? AloneShrink : AloneShrinkOfText));
         for (var size = MathF.Ceiling(block.FontSize) - 1; block.LeavesWordAlone && size >= least; size--)
         {
@@ -411,7 +411,7 @@ internal sealed class TextBlock
             }
         }
 
-        return block.LeavesWordAlone && style.BalancesLines
+        return block.LeavesWordAlone && (style.BalancesLines || isRoomGiven)
             && new TextBlock(glyphs, style, block.FontSize, room, wraps: true, widens: true) is { LeavesWordAlone: false } wider
             && wider.Fits(room) && wider._lines.Count == block._lines.Count
             ? wider

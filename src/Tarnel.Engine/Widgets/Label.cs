@@ -161,8 +161,9 @@ public sealed class Label : Graphic
     private TextBlock FitAlone(Vector2 room) =>
         _block = _block is { } block && block.Serves(room) ? block : TextBlock.Fit(Glyphs, Style, room, Wraps, LinesOfBox, IsRoomGiven);
 
-    // A box of its own width, one that fills its parent's or one that grows into a row's spare room is as wide whatever the text.
-    private bool IsRoomGiven => Width is not null || FillsWidth || Weight > 0;
+    // A box of its own width, one that fills its parent's, one that a column stretches across or one that grows into a row's spare
+    // room is as wide whatever the text.
+    private bool IsRoomGiven => Width is not null || FillsWidth || Weight > 0 || Parent is Column { Align: Alignment.Stretch };
 
     /// <summary>The size that this label fits at in the box that it was last given, whatever the others that it matches.</summary>
     internal float? OwnSize => PlacedRect.Size is { X: > 0, Y: > 0 } room ? FitAlone(room).FontSize : null;

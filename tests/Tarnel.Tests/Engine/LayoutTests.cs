@@ -290,6 +290,7 @@ public sealed class LayoutTests : SceneTest
     [InlineData(
         "de-DE", "Aus Freundesliste einladen", "Aus Freundesliste einlad", false, "Aus Freundesliste|einladen",
         "Aus Freundesliste einladen")]
+    [InlineData("fr-FR", "Assistant de production", "Assistant de product", false, "Assistant de|production", "Assistant|de production")]
     [InlineData("en-GB", "Need more boosts?", "Need more boosts", true, "Need more|boosts?", "Need more boosts?")]
     [InlineData("en-GB", "Super Cash Calculation", "Cash Calculation", true, "Super Cash|Calculation", "Super|Cash Calculation")]
     [InlineData("de-DE", "Mehr Boosts gefällig?", "Mehr Boosts", true, "Mehr Boosts|gefällig?", "Mehr Boosts|gefällig?")]
@@ -304,13 +305,14 @@ public sealed class LayoutTests : SceneTest
         Assert.Equal(shown, string.Join('|', label.Lines));
         Assert.InRange(label.FittedSize, shown.Contains('|', StringComparison.Ordinal) ? 40 : isTitle ? 32 : 36, 40);
 
-        // The box of running text as wide as its words grows past none of the lines as they were, and a text that could only
-        // come up to one line stays; a title's, as wide as its lines, grows within the room.
+        // The box of running text as wide as its words grows past none of the lines as they were, and a text that could only be
+        // mended by a wider line stays; a title's, as wide as its lines, grows within the room.
         var hugging = Show(new Label(style, text).Wrapping().AtMost(width, 2000));
         Step();
-        var widest = before.Split('|').Max(line => new Label(style, line.Replace("[cash]", "<sprite=0>")).LineWidth);
-        Assert.InRange(hugging.Size.X, 0, isTitle ? width : widest + 0.5f);
-        Assert.Equal(isTitle || shown.Contains('|', StringComparison.Ordinal) ? shown : before, string.Join('|', hugging.Lines));
+        float WidestOf(string lines) => lines.Split('|').Max(line => new Label(style, line.Replace("[cash]", "<sprite=0>")).LineWidth);
+        var keepsWidth = shown.Contains('|', StringComparison.Ordinal) && WidestOf(shown) <= WidestOf(before) + 0.5f;
+        Assert.InRange(hugging.Size.X, 0, isTitle ? width : WidestOf(before) + 0.5f);
+        Assert.Equal(isTitle || keepsWidth ? shown : before, string.Join('|', hugging.Lines));
     }
 
     [Theory]
