@@ -1,6 +1,8 @@
 using Tarnel.Engine.Input;
+using Tarnel.Engine.Reactive;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Tools.Shots;
 
@@ -134,6 +136,94 @@ public sealed class HudJourney
         List<string> Places() => [.. game.Find("Hud/Bottom/BottomBar").Children.Where(slot => slot.IsActiveInHierarchy)
             .SelectMany(slot => slot.Children).Where(button => button.IsActiveInHierarchy)
             .Select(button => $"{button.Name} {button.ScreenRect.Min.X:0} {button.ScreenRect.Max.X:0}")];
+    }
+
+    /// <summary>
+    /// While a panel is open the shelf's whole line steps aside, the rail with the bubbles, and leaves no tray over the factory, and
+    /// the line comes back once the panel has gone.
+    /// </summary>
+    [Theory]
+    [InlineData("high", "", "IdlePanel")]
+    [InlineData("late-game", "SettingsButton/Open", "SettingsPanel")]
+    [InlineData("late-game", "Warehouse/Level", "LevelUpPanel")]
+    [InlineData("late-game", "OpenConsumableBoostInventory", "ConsumableBoostInventory")]
+    public void While_a_panel_is_open_the_shelf_leaves_nothing_over_the_factory(string save, string opening, string panel)
+    {
+        using var game = TestGame.Load(save);
+        game.Wait(2);
+        if (opening.Length > 0)
+        {
+            Assert.False(game.Shows("PanelBackground/Fader"));
+            Shelf("before");
+            game.Tap(opening);
+            game.Wait(0.5);
+        }
+
+        Assert.True(game.Shows(panel));
+        Assert.Empty(Shelf("under the panel"));
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            Assert.Empty(Shelf("under a panel"));
+            game.Press(Key.Escape);
+            game.Wait(1);
+        }
+
+        var after = Shelf("after");
+        Assert.Contains(after, name => name.Contains("Rail/AdCampaignButton", StringComparison.Ordinal));
+        Assert.Contains(after, name => name.EndsWith("Tray", StringComparison.Ordinal));
+
+        List<string> Shelf(string when) => [.. game.Screen.ShownNodes()
+            .Where(node => node.IsOnScreenLayer && (node.Name?.EndsWith("Tray", StringComparison.Ordinal) == true
+                || (node is Button && node.SelfAndAncestors().Any(part => part.Name is "Rail" or "HudBubbleSystem"))))
+            .Select(node => $"{when}: {node}")];
+    }
+
+    /// <summary>
+    /// A button that joins the bar while a panel is open, as Prestige does on High when the idle cash brings the net worth up to
+    /// its minimum, waits until the panel has gone: the bar does not re-space under the panel, and then makes room for it in a glide
+    /// rather than a jump.
+    /// </summary>
+    [Fact]
+    public void A_button_that_joins_the_bar_under_a_panel_comes_in_once_the_panel_has_gone()
+    {
+        using var game = TestGame.Load("high");
+        game.Wait(2);
+        Assert.True(game.Shows("IdlePanel"));
+        var before = Places();
+        Assert.DoesNotContain(before.Keys, name => name.StartsWith("OpenPrestige", StringComparison.Ordinal));
+
+        var panels = game.Resolve<PanelSystemModel>();
+        List<(bool IsUnderPanel, Dictionary<string, (float X, float Alpha)> Places)> frames = [];
+        using (Timers.EveryLateUpdate().Subscribe(_ => frames.Add((panels.IsAnyPanelOpen, Places()))))
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(2);
+        }
+
+        Assert.False(game.Shows("IdlePanel"));
+        Assert.All(frames.TakeWhile(frame => frame.IsUnderPanel), frame =>
+            Assert.Equal(before, frame.Places.Where(place => place.Value.Alpha > 0).ToDictionary()));
+        foreach (var (was, now) in frames.Zip(frames.Skip(1)))
+        {
+            foreach (var (name, place) in now.Places)
+            {
+                Assert.True(!was.Places.TryGetValue(name, out var old) || MathF.Abs(place.X - old.X) < 40,
+                    $"{name} jumped from {old.X:0} to {place.X:0}");
+            }
+        }
+
+        var last = frames[^1].Places;
+        Assert.Contains(last.Keys, name => name.StartsWith("OpenPrestige", StringComparison.Ordinal));
+        Assert.All(last.Values, place => Assert.Equal(1, place.Alpha));
+        var spots = last.Values.Select(place => place.X).Order().ToList();
+        Assert.All(spots.Zip(spots.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 150, 200));
+
+        Dictionary<string, (float X, float Alpha)> Places() => game.Find("Hud/Bottom/BottomBar").Children
+            .Where(slot => slot.IsActiveInHierarchy).SelectMany(slot => slot.Children).Where(button => button.IsActiveInHierarchy)
+            .SelectMany(view => view.SelfAndDescendants().OfType<Button>().Take(1))
+            .ToDictionary(
+                button => button.Parent!.Name ?? button.Name!,
+                button => (MathF.Round(button.ScreenRect.Center.X), button.InheritedAlpha));
     }
 
     /// <summary>
