@@ -73,8 +73,8 @@ public sealed class HudBubbleSystemView : AbstractView
     /// <summary>
     /// Spaces the bubbles of a line that does not fit so that those that stand whole before the arrow at its end share the room up to
     /// it, and no bubble is left cut off by the arrow, and returns how wide the window onto the line stands. Where sharing would part
-    /// the bubbles by more than a round button, they keep their gaps and the window ends after the arrow, short of the room, so that
-    /// the line stands together. A line that fits keeps its usual gaps and its own width.
+    /// the bubbles by more than a round button, they keep their gaps and the window ends after the arrow, short of the room, as a
+    /// short line does. A line that fits keeps its usual gaps and its own width.
     /// </summary>
     public static float Spread(ScrollArea strip, float room)
     {
