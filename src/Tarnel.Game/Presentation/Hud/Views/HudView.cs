@@ -29,17 +29,17 @@ public sealed class HudView : AbstractView
 
     /// <summary>
     /// Where the line of round buttons begins while a tutorial arrow points at a button of the bar under it: high enough that the
-    /// arrow finds room between the bar and the line, clear of both, beside the prestige button's pill or coming down shrunk onto a
-    /// button, so that the line stays whole and none of its buttons has to step out of it. The step that asks for the arrow ends soon,
-    /// and the line then comes back down.
+    /// arrow finds room between the bar and the line, clear of both, coming down shrunk onto the button's picture, so that the line
+    /// stays whole and none of its buttons has to step out of it. The step that asks for the arrow ends soon, and the line then comes
+    /// back down.
     /// </summary>
     public const float ShelfFootForArrow = ShelfFoot + ArrowRoom;
 
     /// <summary>
-    /// How much higher than at its highest the line stands while an arrow points at a button of the bar: room for the arrow, and at
-    /// the prestige button for its pill as well, which rises with the line.
+    /// How much higher than at its highest the line stands while an arrow points at a button of the bar: room for the arrow where the
+    /// prestige button's pill stands otherwise, which steps aside for it.
     /// </summary>
-    public const float ArrowRoom = 22 + OpenPrestigeView.PillRiseForArrow;
+    public const float ArrowRoom = 52;
 
     /// <summary>How far the line of round buttons keeps above what stands out of the bottom bar under it.</summary>
     private const float ShelfClearance = 6;
@@ -302,8 +302,10 @@ public sealed class HudView : AbstractView
         var isSettled = _quietFrames >= QuietFrames;
         var isFilling = false;
         var left = _bottomBar.ScreenRect.Min.X;
-        foreach (var slot in _bottomBar.Children)
+        // Walked by hand, as it runs every frame.
+        for (var i = 0; i < _bottomBar.Children.Count; i++)
         {
+            var slot = _bottomBar.Children[i];
             if (!_bottomBar.IsActive || !HoldsButton(slot))
             {
                 if (_barPlaces.Remove(slot))
@@ -386,13 +388,9 @@ public sealed class HudView : AbstractView
             return ShelfMargin;
         }
 
-        if (PointedAt(_bottomBar, left - ShelfGap, right + ShelfGap) is { } target)
+        if (PointedAt(_bottomBar, left - ShelfGap, right + ShelfGap) is not null)
         {
-            // Over the prestige button, its pill rises with the line.
-            var pill = target.SelfAndAncestors().Any(node => node.GetComponents<OpenPrestigeView>().Any())
-                ? 0
-                : OpenPrestigeView.PillRiseForArrow;
-            return ShelfFootForArrow - pill - BarHeight;
+            return ShelfFootForArrow - BarHeight;
         }
 
         var rise = Rise(_bottomBar, top, left - ShelfGap, right + ShelfGap);
