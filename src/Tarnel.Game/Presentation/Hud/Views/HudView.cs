@@ -29,17 +29,17 @@ public sealed class HudView : AbstractView
 
     /// <summary>
     /// Where the line of round buttons begins while a tutorial arrow points at a button of the bar under it: high enough that the
-    /// arrow finds room between the bar and the line, clear of both, beside the prestige button's pill or coming down shrunk onto a
-    /// button, so that the line stays whole and none of its buttons has to step out of it. The step that asks for the arrow ends soon,
-    /// and the line then comes back down.
+    /// arrow finds room between the bar and the line, clear of both, coming down shrunk onto the button's picture, so that the line
+    /// stays whole and none of its buttons has to step out of it. The step that asks for the arrow ends soon, and the line then comes
+    /// back down.
     /// </summary>
     public const float ShelfFootForArrow = ShelfFoot + ArrowRoom;
 
     /// <summary>
-    /// How much higher than at its highest the line stands while an arrow points at a button of the bar: room for the arrow, and at
-    /// the prestige button for its pill as well, which rises with the line.
+    /// How much higher than at its highest the line stands while an arrow points at a button of the bar: room for the arrow where the
+    /// prestige button's pill stands otherwise, which steps aside for it.
     /// </summary>
-    public const float ArrowRoom = 22 + OpenPrestigeView.PillRiseForArrow;
+    public const float ArrowRoom = 52;
 
     /// <summary>How far the line of round buttons keeps above what stands out of the bottom bar under it.</summary>
     private const float ShelfClearance = 6;
@@ -81,12 +81,16 @@ public sealed class HudView : AbstractView
 
     private const float GrowFrom = 0.6f;
 
+    /// <summary>How many frames the bottom bar keeps its buttons before a change to them is one to glide to.</summary>
+    private const int QuietFrames = 45;
+
     private static readonly Flat TrayLook = new(Palette.Plum.Shade, TrayRadius, Palette.Brass.Base, 6);
 
     private readonly Dictionary<HudSlot, Node> _slots = [];
 
     /// <summary>Where each place of the bottom bar shows across it, and how far it has grown in.</summary>
     private readonly Dictionary<Node, (float X, float Grown)> _barPlaces = [];
+    private int _quietFrames;
     private readonly ReactiveProperty<float> _shelfRise = new(0);
     private Node _top = null!;
     private Node _bottom = null!;
@@ -100,6 +104,7 @@ public sealed class HudView : AbstractView
     private Node _railTray = null!;
     private bool _hasShelf;
     private bool _isClosedOverFigure;
+    private bool _isGatheringClosed;
     private float _foot;
     private SkinButton _close = null!;
 
@@ -156,6 +161,13 @@ public sealed class HudView : AbstractView
     public (Rect Top, Rect Bottom, Rect Bubbles, Rect Rail) Covers =>
         (Cover(_topBar), Cover(_bottomBar), Cover(_bubbleTray), Cover(_railTray));
 
+    /// <summary>
+    /// Whether a short line of bubbles keeps to its end of a tray shared with the rail, because gathered beside the rail the two would
+    /// cut a figure of the factory that no move of the factory's end keeps whole: the tray then closes over it, the room between
+    /// the groups with it.
+    /// </summary>
+    public bool KeepsLineApart => _isGatheringClosed;
+
     private static Rect Cover(Node part) => part.IsActiveInHierarchy ? part.VisibleScreenRect : default;
 
     public static HudView Template() => Ui.Piece<HudView>(view => new Node(
@@ -199,7 +211,7 @@ public sealed class HudView : AbstractView
         _bottom.SetActive(HudVisibility != HudVisibility.Top);
         _close.SetActive(ShowCloseButton);
         _shelf.SetActive(_hasShelf = false);
-        _isClosedOverFigure = false;
+        (_isClosedOverFigure, _isGatheringClosed) = (false, false);
         if (_rail.FindComponent<GivesWay>() is null)
         {
             _rail.Attach(new GivesWay(_bottomBar));
@@ -213,6 +225,7 @@ public sealed class HudView : AbstractView
         }
 
         _barPlaces.Clear();
+        _quietFrames = 0;
 
         // The shelf stands while a button on it shows, so that a new factory, which has none yet, shows more of its floors, and the
         // bottom bar while one of its own does. They follow the buttons when the frame's work is done, so that they are there in the
@@ -264,30 +277,41 @@ public sealed class HudView : AbstractView
             return;
         }
 
+        bubbles.MaxSize = new Vector2(HudBubbleSystemView.WidthFor(bubbles, BubbleRoom()), ShelfLine);
+    }
+
+    /// <summary>
+    /// How wide the line of bubbles may stand beside the rail. A bubble cut off at the line's end keeps as far from the rail as a
+    /// whole one in its stack does.
+    /// </summary>
+    private float BubbleRoom()
+    {
         var rail = _rail.Size.X;
-        // A bubble cut off at the strip's end keeps as far from the rail as a whole one in its stack does.
-        var room = _bottom.Size.X - ShelfMargin - (rail > 0 ? rail + ShelfGap + Ui.RimCaptionWidth - ShelfLine : ShelfMargin);
-        bubbles.MaxSize = new Vector2(HudBubbleSystemView.WidthFor(bubbles, Math.Max(room, 0)), ShelfLine);
+        return Math.Max(0, _bottom.Size.X - ShelfMargin - (rail > 0 ? rail + ShelfGap + Ui.RimCaptionWidth - ShelfLine : ShelfMargin));
     }
 
     /// <summary>
     /// The bottom bar's buttons keep their places while a panel of the scene is open: one that joins the bar then waits out of sight,
     /// and one that leaves it leaves its place empty, until the last panel has gone. Then they glide to their new places and a new
     /// one grows in, so that the bar never re-spaces under a panel nor jumps as it goes. The buttons that the bar first shows, as a
-    /// factory opens, stand at once.
+    /// factory opens and the bar fills over its first frames, stand at once.
     /// </summary>
     private void HoldBar()
     {
         var isHeld = IsUnderPanel;
-        var wasShown = _barPlaces.Count > 0;
+        var isSettled = _quietFrames >= QuietFrames;
+        var isFilling = false;
         var left = _bottomBar.ScreenRect.Min.X;
-        foreach (var slot in _bottomBar.Children)
+        // Walked by hand, as it runs every frame.
+        for (var i = 0; i < _bottomBar.Children.Count; i++)
         {
+            var slot = _bottomBar.Children[i];
             if (!_bottomBar.IsActive || !HoldsButton(slot))
             {
                 if (_barPlaces.Remove(slot))
                 {
                     Settle(slot);
+                    isFilling |= !isSettled;
                 }
 
                 continue;
@@ -296,16 +320,21 @@ public sealed class HudView : AbstractView
             var laid = slot.ScreenRect.Center.X - left - slot.X;
             if (!_barPlaces.TryGetValue(slot, out var place))
             {
-                if (isHeld && wasShown)
+                if (isHeld && isSettled)
                 {
                     (slot.X, slot.Alpha) = (0, 0);
                     continue;
                 }
 
-                place = (laid, wasShown ? 0 : 1);
+                place = (laid, isSettled ? 0 : 1);
+                isFilling |= !isSettled;
             }
 
-            if (!isHeld)
+            if (!isSettled)
+            {
+                place = (laid, 1);
+            }
+            else if (!isHeld)
             {
                 var way = laid - place.X;
                 var step = Math.Min(MathF.Abs(way) * GlideShare, GlideMost);
@@ -318,6 +347,8 @@ public sealed class HudView : AbstractView
             slot.Alpha = place.Grown;
             slot.Scale = new Vector2(GrowFrom + ((1 - GrowFrom) * place.Grown));
         }
+
+        _quietFrames = isFilling ? 0 : Math.Min(_quietFrames + 1, QuietFrames);
     }
 
     private bool IsUnderPanel => FramesScene && PanelSystem is { IsAnyPanelOpen: true };
@@ -357,13 +388,9 @@ public sealed class HudView : AbstractView
             return ShelfMargin;
         }
 
-        if (PointedAt(_bottomBar, left - ShelfGap, right + ShelfGap) is { } target)
+        if (PointedAt(_bottomBar, left - ShelfGap, right + ShelfGap) is not null)
         {
-            // Over the prestige button, its pill rises with the line.
-            var pill = target.SelfAndAncestors().Any(node => node.GetComponents<OpenPrestigeView>().Any())
-                ? 0
-                : OpenPrestigeView.PillRiseForArrow;
-            return ShelfFootForArrow - pill - BarHeight;
+            return ShelfFootForArrow - BarHeight;
         }
 
         var rise = Rise(_bottomBar, top, left - ShelfGap, right + ShelfGap);
@@ -453,8 +480,25 @@ public sealed class HudView : AbstractView
             new Rect(new Vector2(shelf.Max.X - railWidth, foot), new Vector2(shelf.Max.X + TrayRadius, top)),
             _isClosedOverFigure);
         var isJoined = hasRail && hasBubbles && (!isApart || _isClosedOverFigure);
-        Size(_bubbleTray, hasBubbles, isJoined ? _bottom.Size.X + TrayRadius : bubblesWidth, -TrayRadius);
-        Size(_railTray, hasRail && !isJoined, railWidth, TrayRadius);
+        // A line that ends short of the rail on a shared tray would leave the tray bare between them, so it stands beside the rail,
+        // and the two rest on the rail's tray, the factory showing beyond them as it does beyond the rail alone; where that would
+        // leave a sliver of the factory at the edge, or cut a figure of it, the shared tray runs on across the view.
+        var shift = isJoined ? Math.Max(0, BubbleRoom() - bubbles!.Size.X) : 0;
+        // Whether they cut one is known once they stand so and the factory's end has settled on them.
+        var wasGathered = _railTray.IsActive && _railTray.Width > railWidth + TrayRadius + 0.5f;
+        _isGatheringClosed = shift >= TrayJoin && (wasGathered || _isGatheringClosed) && ClosesOverFigure is { } gathering
+            && gathering(
+                default,
+                new Rect(new Vector2(shelf.Min.X + shift, foot), new Vector2(shelf.Max.X + TrayRadius, top)),
+                _isGatheringClosed);
+        var isGathered = shift >= TrayJoin && !_isGatheringClosed;
+        if (bubbles is not null)
+        {
+            bubbles.Position = bubbles.Position with { X = ShelfMargin + (_isGatheringClosed ? 0 : shift) };
+        }
+
+        Size(_bubbleTray, hasBubbles && !isGathered, isJoined ? _bottom.Size.X + TrayRadius : bubblesWidth, -TrayRadius);
+        Size(_railTray, hasRail && (!isJoined || isGathered), isGathered ? _bottom.Size.X - shift : railWidth, TrayRadius);
 
         void Size(Node tray, bool isShown, float width, float outward)
         {
