@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Tools.Shots;
@@ -69,22 +70,50 @@ public sealed class LaneAuditTests
 
     /// <summary>
     /// Frame by frame through the late saves, from the top of the factory to its bottom, every carrier of each lane walking down,
-    /// coming back up or queued: none is drawn over another further than the foot of his cart.
+    /// coming back up or queued: none is drawn over another further than the foot of his cart. So too in a second factory, the Toy
+    /// Factory and the event's.
     /// </summary>
     [Theory]
-    [InlineData("late-game")]
-    [InlineData("high")]
-    public void Down_the_whole_factory_of_a_late_game_no_carrier_is_drawn_piled_on_another(string save)
+    [InlineData("late-game", null)]
+    [InlineData("high", null)]
+    [InlineData("late-game", "ToyFactory/MapFactory")]
+    [InlineData("high", "EventIsland/MapEventFactory")]
+    public void Down_the_whole_factory_of_a_late_game_no_carrier_is_drawn_piled_on_another(string save, string? island)
     {
         using var game = TestGame.Load(save);
         game.Wait(1);
-        while (game.Shows("OfferPopup") || game.Shows("IdlePanel"))
+        CloseOffers(game);
+        if (island is not null)
         {
-            game.Escape();
+            game.Tap("MapButton/Open");
+            game.Wait(1);
+            if (game.Shows("EventFactoryStart"))
+            {
+                game.Tap("EventFactoryStart/Continue");
+                game.Wait(1);
+            }
+
+            game.ScrollTo($"{island}/Island");
+            if (!game.CanTap($"{island}/Enter"))
+            {
+                game.Tap($"{island}/Island");
+                game.Wait(0.4);
+            }
+
+            game.Tap($"{island}/Enter");
             game.Wait(0.4);
+            if (game.CanTap("CurrentEventFactoryBadges/Enter"))
+            {
+                game.Tap("CurrentEventFactoryBadges/Enter");
+            }
+
+            game.Wait(3);
+            CloseOffers(game);
         }
 
-        var problems = new List<string>();
+        // The lanes are looked at with no panel over them, and carriers walk in them for a good part of the frames.
+        Assert.DoesNotContain(game.Screen.ShownNodes(), node => node.Layer == Layers.Fader);
+        var (problems, seen) = (new List<string>(), 0);
         for (var scroll = 0; scroll < 4; scroll++)
         {
             game.Wheel(scroll == 0 ? 0 : -400);
@@ -92,10 +121,12 @@ public sealed class LaneAuditTests
             for (var frame = 0; frame < 600; frame++)
             {
                 game.Step();
+                seen += game.Screen.ShownNodes().Any(node => node.FindComponent<TransporterView>() is not null) ? 1 : 0;
                 problems.AddRange(ScreenAudit.LanesOf(game.Screen).Problems.Select(problem => $"scroll {scroll} frame {frame}: {problem}"));
             }
         }
 
+        Assert.InRange(seen, 100, int.MaxValue);
         Assert.Empty(problems);
     }
 
@@ -152,6 +183,15 @@ public sealed class LaneAuditTests
         }
 
         Assert.Empty(problems);
+    }
+
+    private static void CloseOffers(TestGame game)
+    {
+        while (game.Shows("OfferPopup") || game.Shows("IdlePanel"))
+        {
+            game.Escape();
+            game.Wait(0.4);
+        }
     }
 
     private static TestGame QueueAtHome()
