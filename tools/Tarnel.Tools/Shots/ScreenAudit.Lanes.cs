@@ -68,6 +68,28 @@ public static partial class ScreenAudit
     }
 
     /// <summary>
+    /// The workers of one lane keep off one another, whichever way each goes, queued or walking: no worker or cart is drawn over more
+    /// of another than the foot of his cart, behind the hat of the one who stands or walks below him. Each is taken from the crown
+    /// of his hat to the foot of his cart, as wide as his cart.
+    /// </summary>
+    private static IEnumerable<string> Piling(List<Node> nodes)
+    {
+        var (workers, _) = FiguresOf(nodes);
+        var lanes = workers.Select(worker => (Worker: worker, Lane: worker.View.Node.FindComponent<MoveView>()?.Line))
+            .Where(worker => worker.Lane is not null && worker.Worker.View.Node.InheritedAlpha > 0).ToList();
+        return from pair in lanes.Index()
+               from other in lanes.Skip(pair.Index + 1)
+               where pair.Item.Lane == other.Lane
+               let one = pair.Item.Worker
+               let overlap = one.Outline.Intersect(other.Worker.Outline)
+               where overlap is { Width: > 8 } && overlap.Height > PileTouch * Math.Min(one.Outline.Height, other.Worker.Outline.Height)
+               select $"{one.View.Node} ({one.Way}) and {other.Worker.View.Node} ({other.Worker.Way}) pile on one another";
+    }
+
+    /// <summary>How much of a worker's height another may touch: the foot of his cart.</summary>
+    private const float PileTouch = 0.15f;
+
+    /// <summary>
     /// Whatever moves in a lane, walking, loading or waiting, leaves the amounts on the other carts and the floors' numbers readable:
     /// nothing of a worker and his cart, nor the amount on it, is drawn over them. Each is taken as far as its picture is drawn.
     /// </summary>

@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Tools.Shots;
@@ -40,9 +41,93 @@ public sealed class LaneAuditTests
             ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("hides the amount", StringComparison.Ordinal));
 
         // Drawn whole there, it is cut off by the cart of the one who waits.
-        walker.StorageView.Node.Alpha = 1;
+        (walker.Node.Alpha, walker.StorageView.Node.Alpha) = (1, 1);
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains(
             "(Idle) hides the amount of WarehouseTransporter1 (Walking)", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void One_who_walks_through_a_queue_is_gone_behind_those_who_wait_or_else_marked_as_piled_on_them()
+    {
+        using var game = QueueAtHome();
+        var walker = game.Find("WarehouseTransporter1").GetComponent<TransporterView>();
+        game.Tap("WarehouseTransporter1/Send");
+        var waiting = () => game.Screen.ShownNodes().Select(node => node.FindComponent<TransporterView>()).OfType<TransporterView>()
+            .Where(other => other != walker && other.AnimatorView.Transporter.StateModel.State.Value == TransporterState.Idle);
+        game.WaitUntil(
+            () => walker.AnimatorView.Transporter.StateModel.State.Value == TransporterState.Walking
+                && waiting().Any(other => other.Button.WorldRect.Contains(walker.Button.WorldRect.Center)),
+            TimeSpan.FromSeconds(5), "the walker halfway behind one who waits");
+        Assert.Equal(0, walker.Node.Alpha);
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("pile", StringComparison.Ordinal));
+
+        // Drawn there, he stands half on the one who waits.
+        walker.Node.Alpha = 1;
+        Assert.Contains(ScreenAudit.LanesOf(game.Screen).Problems, problem =>
+            problem.StartsWith("WarehouseTransporter1 (Walking) and", StringComparison.Ordinal)
+                && problem.EndsWith("pile on one another", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Frame by frame through the late saves, from the top of the factory to its bottom, every carrier of each lane walking down,
+    /// coming back up or queued: none is drawn over another further than the foot of his cart. So too in a second factory, the Toy
+    /// Factory and the event's.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", null)]
+    [InlineData("high", null)]
+    [InlineData("late-game", "ToyFactory/MapFactory")]
+    [InlineData("high", "EventIsland/MapEventFactory")]
+    public void Down_the_whole_factory_of_a_late_game_no_carrier_is_drawn_piled_on_another(string save, string? island)
+    {
+        using var game = TestGame.Load(save);
+        game.Wait(1);
+        CloseOffers(game);
+        if (island is not null)
+        {
+            game.Tap("MapButton/Open");
+            game.Wait(1);
+            if (game.Shows("EventFactoryStart"))
+            {
+                game.Tap("EventFactoryStart/Continue");
+                game.Wait(1);
+            }
+
+            game.ScrollTo($"{island}/Island");
+            if (!game.CanTap($"{island}/Enter"))
+            {
+                game.Tap($"{island}/Island");
+                game.Wait(0.4);
+            }
+
+            game.Tap($"{island}/Enter");
+            game.Wait(0.4);
+            if (game.CanTap("CurrentEventFactoryBadges/Enter"))
+            {
+                game.Tap("CurrentEventFactoryBadges/Enter");
+            }
+
+            game.Wait(3);
+            CloseOffers(game);
+        }
+
+        // The lanes are looked at with no panel over them, and carriers walk in them for a good part of the frames.
+        Assert.DoesNotContain(game.Screen.ShownNodes(), node => node.Layer == Layers.Fader);
+        var (problems, seen) = (new List<string>(), 0);
+        for (var scroll = 0; scroll < 4; scroll++)
+        {
+            game.Wheel(scroll == 0 ? 0 : -400);
+            game.Wait(0.5);
+            for (var frame = 0; frame < 600; frame++)
+            {
+                game.Step();
+                seen += game.Screen.ShownNodes().Any(node => node.FindComponent<TransporterView>() is not null) ? 1 : 0;
+                problems.AddRange(ScreenAudit.LanesOf(game.Screen).Problems.Select(problem => $"scroll {scroll} frame {frame}: {problem}"));
+            }
+        }
+
+        Assert.InRange(seen, 100, int.MaxValue);
+        Assert.Empty(problems);
     }
 
     /// <summary>
@@ -98,6 +183,15 @@ public sealed class LaneAuditTests
         }
 
         Assert.Empty(problems);
+    }
+
+    private static void CloseOffers(TestGame game)
+    {
+        while (game.Shows("OfferPopup") || game.Shows("IdlePanel"))
+        {
+            game.Escape();
+            game.Wait(0.4);
+        }
     }
 
     private static TestGame QueueAtHome()

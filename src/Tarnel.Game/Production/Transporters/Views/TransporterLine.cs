@@ -164,25 +164,30 @@ public sealed class TransporterLine
             }
         }
 
-        FadeHiddenAmounts();
+        FadeHidden();
     }
 
     /// <summary>
     /// The lane is one cart wide, and one who walks passes behind those who stand or load there: the amount on his cart fades as it
-    /// comes behind one of them and shows again once it is past, so that it shows whole or not at all.
+    /// comes behind one of them and shows again once it is past, so that it shows whole or not at all. So does he himself, as he comes
+    /// further behind one who stands, or who walks in front of him, than the foot of his cart, so that no two read as piled up.
     /// </summary>
-    private void FadeHiddenAmounts()
+    private void FadeHidden()
     {
         for (var index = 0; index < _drawn.Count; index++)
         {
             var cart = _drawn[index].View.Cart;
-            var shown = 1f;
+            var (shown, whole) = (1f, 1f);
+            var walks = _drawn[index].View.Stance < 2;
             for (var later = index + 1; later < _drawn.Count; later++)
             {
-                shown = MathF.Min(shown, cart.AmountShownWith(_drawn[later].View.Cart));
+                var front = _drawn[later].View.Cart;
+                shown = MathF.Min(shown, cart.AmountShownWith(front));
+                whole = walks ? MathF.Min(whole, cart.ShownBehind(front)) : 1;
             }
 
             cart.StorageView.Node.Alpha = shown;
+            cart.Node.Alpha = whole;
         }
     }
 

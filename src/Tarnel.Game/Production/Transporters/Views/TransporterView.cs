@@ -39,6 +39,12 @@ public sealed class TransporterView : AbstractView, IUpdatable
     /// </summary>
     private const float FadeReach = 0.1f;
 
+    /// <summary>How much of his height one who walks past another may meet him by and show whole: the foot of his cart.</summary>
+    private const float PassTouch = 0.1f;
+
+    /// <summary>How much further one who walks past another comes behind him as he fades away, in world units.</summary>
+    private const float PassReach = 0.25f;
+
     private static readonly Layer AboveFader = Layer.World(Layers.Fader.Order + 1);
     private static readonly Layer AmountsAboveFader = Layer.World(Layers.Fader.Order + 2);
     private static readonly Layer GlowAboveFader = Layer.World(Layers.Fader.Order + 1);
@@ -110,6 +116,29 @@ public sealed class TransporterView : AbstractView, IUpdatable
         var gap = MathF.Max(MathF.Max(amount.Min.X - body.Max.X, body.Min.X - amount.Max.X),
             MathF.Max(amount.Min.Y - body.Max.Y, body.Min.Y - amount.Max.Y));
         return Math.Clamp(gap / FadeReach, 0, 1);
+    }
+
+    /// <summary>
+    /// How much of him may show as he passes behind <paramref name="front"/>, one of the lane drawn after him: all of him while no more
+    /// of the two meets than the foot of a cart behind the other's hat, and less as he comes further behind him, so that he is gone
+    /// before he reads as piled on him; he shows again as he comes out on the other side.
+    /// </summary>
+    public float ShownBehind(TransporterView front)
+    {
+        if (!front.Node.IsActiveInHierarchy || front.Node.Layer!.Order < Node.Layer!.Order)
+        {
+            return 1;
+        }
+
+        var (mine, theirs) = (_send.WorldRect, front._send.WorldRect);
+        if (mine.Min.X >= theirs.Max.X || theirs.Min.X >= mine.Max.X)
+        {
+            return 1;
+        }
+
+        var height = mine.Height + HatAbove;
+        var met = MathF.Min(mine.Max.Y, theirs.Max.Y) + HatAbove - MathF.Max(mine.Min.Y, theirs.Min.Y);
+        return Math.Clamp((PassTouch * height - met) / PassReach, 0, 1);
     }
 
     private static TransporterView Template(string kind, float laneX, float loadX, Ramp ramp)
