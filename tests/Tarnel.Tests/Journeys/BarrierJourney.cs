@@ -108,6 +108,15 @@ public sealed class BarrierJourney
         }
 
         Assert.Equal((0, 1), (game.Count("Barrier4/VideoButton"), game.Count("Barrier4/Cooldown")));
+
+        // The cooldown's button spins while the next video loads, and stops once there is none to be had.
+        game.Services.Offline = true;
+        game.Wait(3);
+        Assert.Equal((1, 0), (game.Count("Barrier4/Cooldown/Loading"), game.Count("Barrier4/Cooldown/Hourglass")));
+        game.Wait(15);
+        Assert.Equal((0, 1), (game.Count("Barrier4/Cooldown/Loading"), game.Count("Barrier4/Cooldown/Hourglass")));
+        game.Services.Offline = false;
+
         game.Away(TimeSpan.FromSeconds(GameTables.Shared.BarrierParams.ValueOf("AdCooldownDuration")));
         Assert.Equal((1, 0), (game.Count("Barrier4/VideoButton"), game.Count("Barrier4/Cooldown")));
     }

@@ -1,6 +1,8 @@
 using Tarnel.Engine.Input;
+using Tarnel.Engine.Reactive;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Tools.Shots;
 
@@ -37,6 +39,12 @@ public sealed class HudJourney
         game.Tap("FastScroll/Down");
         game.Wait(3);
         Look("further down");
+        while (game.CanTap("HudBubbleSystem/More/Next"))
+        {
+            game.Tap("HudBubbleSystem/More/Next");
+            game.Wait(2);
+            Look("further along the line");
+        }
 
         void Look(string where)
         {
@@ -45,20 +53,35 @@ public sealed class HudJourney
             var rail = game.Find("Hud/Bottom/Rail").SelfAndDescendants().OfType<Button>()
                 .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0)
                 .Min(button => button.VisibleScreenRect.Min.X);
-            Assert.InRange(rail - strip.VisibleScreenRect.Max.X, 0, Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap + 16);
+            // Up to the rail, or short of it on a tray of its own, with the factory between.
+            var apart = rail - strip.VisibleScreenRect.Max.X;
+            Assert.True(apart >= 0 && (apart <= Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap + 16
+                || game.Shows("Shelf/RailTray")), $"{where}: {apart:0} px from the line to the rail");
 
-            // No gap before the arrow either: a bubble that finds no whole place before it shows in part as it passes under.
-            var cue = game.Find("HudBubbleSystem/More").VisibleScreenRect.Min.X;
-            var shown = strip.Content.Children.Where(holder => holder.Size.X > 0 && holder.InheritedAlpha > 0).ToList();
-            Assert.True(shown.Max(holder => holder.ScreenRect.Max.X) >= cue - (Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap),
-                where);
+            // A bubble shows whole, clear of the arrows at the ends of the line, or not at all: one half faded under an arrow would
+            // read as a disabled button.
+            var ends = game.Screen.ViewsOf<HudBubbleSystemView>().Single();
+            var open = (Left: ends.Back.IsActiveInHierarchy ? ends.Back.ScreenRect.Max.X : strip.ScreenRect.Min.X,
+                Right: ends.More.IsActiveInHierarchy ? ends.More.ScreenRect.Min.X : strip.ScreenRect.Max.X);
+            foreach (var holder in strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0))
+            {
+                var (rect, alpha) = (holder.ScreenRect, holder.InheritedAlpha);
+                Assert.True(alpha == 0 || (alpha == 1 && rect.Min.X >= open.Left - 0.5f && rect.Max.X <= open.Right + 0.5f),
+                    $"{where}: {holder.Name} at {rect.Min.X:0}-{rect.Max.X:0}, alpha {alpha:0.00}, open {open.Left:0}-{open.Right:0}");
+            }
 
-            // Nor anywhere along the line, though a tutorial arrow points at a button of the bar under it, as on the High save.
-            var line = strip.SelfAndDescendants().Concat(game.Find("Hud/Bottom/Rail").SelfAndDescendants()).OfType<Button>()
-                .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0.1f && button.VisibleScreenRect.Width > 0)
-                .Select(button => button.VisibleScreenRect).OrderBy(rect => rect.Min.X).ToList();
-            Assert.All(line.Zip(line.Skip(1)), pair => Assert.True(pair.Second.Min.X - pair.First.Max.X < Ui.RoundButtonSize,
-                $"{where}: {pair.Second.Min.X - pair.First.Max.X:0} px bare on the line at {pair.First.Max.X:0}"));
+            // No gap on a tray, though a tutorial arrow points at a button of the bar under it, as on the High save.
+            var railGroup = game.Find("Hud/Bottom/Rail").SelfAndDescendants();
+            IEnumerable<Node>[] trays = game.Shows("Shelf/RailTray") ? [strip.SelfAndDescendants(), railGroup]
+                : [strip.SelfAndDescendants().Concat(railGroup)];
+            foreach (var tray in trays)
+            {
+                var line = tray.OfType<Button>()
+                    .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0.1f && button.VisibleScreenRect.Width > 0)
+                    .Select(button => button.VisibleScreenRect).OrderBy(rect => rect.Min.X).ToList();
+                Assert.All(line.Zip(line.Skip(1)), pair => Assert.True(pair.Second.Min.X - pair.First.Max.X < Ui.RoundButtonSize,
+                    $"{where}: {pair.Second.Min.X - pair.First.Max.X:0} px bare on the line at {pair.First.Max.X:0}"));
+            }
         }
     }
 
@@ -134,6 +157,94 @@ public sealed class HudJourney
         List<string> Places() => [.. game.Find("Hud/Bottom/BottomBar").Children.Where(slot => slot.IsActiveInHierarchy)
             .SelectMany(slot => slot.Children).Where(button => button.IsActiveInHierarchy)
             .Select(button => $"{button.Name} {button.ScreenRect.Min.X:0} {button.ScreenRect.Max.X:0}")];
+    }
+
+    /// <summary>
+    /// While a panel is open the shelf's whole line steps aside, the rail with the bubbles, and leaves no tray over the factory, and
+    /// the line comes back once the panel has gone.
+    /// </summary>
+    [Theory]
+    [InlineData("high", "", "IdlePanel")]
+    [InlineData("late-game", "SettingsButton/Open", "SettingsPanel")]
+    [InlineData("late-game", "Warehouse/Level", "LevelUpPanel")]
+    [InlineData("late-game", "OpenConsumableBoostInventory", "ConsumableBoostInventory")]
+    public void While_a_panel_is_open_the_shelf_leaves_nothing_over_the_factory(string save, string opening, string panel)
+    {
+        using var game = TestGame.Load(save);
+        game.Wait(2);
+        if (opening.Length > 0)
+        {
+            Assert.False(game.Shows("PanelBackground/Fader"));
+            Shelf("before");
+            game.Tap(opening);
+            game.Wait(0.5);
+        }
+
+        Assert.True(game.Shows(panel));
+        Assert.Empty(Shelf("under the panel"));
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            Assert.Empty(Shelf("under a panel"));
+            game.Press(Key.Escape);
+            game.Wait(1);
+        }
+
+        var after = Shelf("after");
+        Assert.Contains(after, name => name.Contains("Rail/AdCampaignButton", StringComparison.Ordinal));
+        Assert.Contains(after, name => name.EndsWith("Tray", StringComparison.Ordinal));
+
+        List<string> Shelf(string when) => [.. game.Screen.ShownNodes()
+            .Where(node => node.IsOnScreenLayer && (node.Name?.EndsWith("Tray", StringComparison.Ordinal) == true
+                || (node is Button && node.SelfAndAncestors().Any(part => part.Name is "Rail" or "HudBubbleSystem"))))
+            .Select(node => $"{when}: {node}")];
+    }
+
+    /// <summary>
+    /// A button that joins the bar while a panel is open, as Prestige does on High when the idle cash brings the net worth up to
+    /// its minimum, waits until the panel has gone: the bar does not re-space under the panel, and then makes room for it in a glide
+    /// rather than a jump.
+    /// </summary>
+    [Fact]
+    public void A_button_that_joins_the_bar_under_a_panel_comes_in_once_the_panel_has_gone()
+    {
+        using var game = TestGame.Load("high");
+        game.Wait(2);
+        Assert.True(game.Shows("IdlePanel"));
+        var before = Places();
+        Assert.DoesNotContain(before.Keys, name => name.StartsWith("OpenPrestige", StringComparison.Ordinal));
+
+        var panels = game.Resolve<PanelSystemModel>();
+        List<(bool IsUnderPanel, Dictionary<string, (float X, float Alpha)> Places)> frames = [];
+        using (Timers.EveryLateUpdate().Subscribe(_ => frames.Add((panels.IsAnyPanelOpen, Places()))))
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(2);
+        }
+
+        Assert.False(game.Shows("IdlePanel"));
+        Assert.All(frames.TakeWhile(frame => frame.IsUnderPanel), frame =>
+            Assert.Equal(before, frame.Places.Where(place => place.Value.Alpha > 0).ToDictionary()));
+        foreach (var (was, now) in frames.Zip(frames.Skip(1)))
+        {
+            foreach (var (name, place) in now.Places)
+            {
+                Assert.True(!was.Places.TryGetValue(name, out var old) || MathF.Abs(place.X - old.X) < 40,
+                    $"{name} jumped from {old.X:0} to {place.X:0}");
+            }
+        }
+
+        var last = frames[^1].Places;
+        Assert.Contains(last.Keys, name => name.StartsWith("OpenPrestige", StringComparison.Ordinal));
+        Assert.All(last.Values, place => Assert.Equal(1, place.Alpha));
+        var spots = last.Values.Select(place => place.X).Order().ToList();
+        Assert.All(spots.Zip(spots.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 150, 200));
+
+        Dictionary<string, (float X, float Alpha)> Places() => game.Find("Hud/Bottom/BottomBar").Children
+            .Where(slot => slot.IsActiveInHierarchy).SelectMany(slot => slot.Children).Where(button => button.IsActiveInHierarchy)
+            .SelectMany(view => view.SelfAndDescendants().OfType<Button>().Take(1))
+            .ToDictionary(
+                button => button.Parent!.Name ?? button.Name!,
+                button => (MathF.Round(button.ScreenRect.Center.X), button.InheritedAlpha));
     }
 
     /// <summary>

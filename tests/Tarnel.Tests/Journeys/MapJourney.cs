@@ -4,6 +4,7 @@ using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Tools.Driving;
 
@@ -41,9 +42,11 @@ public sealed class MapJourney
         game.Drag(new Vector2(60, 1500), new Vector2(60, 1200));
         game.Wait(1);
 
-        // The open factory's Enter button finds no room above the bar there and fades with its notes, but the name stays.
-        Assert.True(game.Shows("GeneralFactory/Name"));
-        Assert.False(game.Shows("GeneralFactory/Enter"));
+        // The open factory's Enter button finds no room above the bar there, and goes on with the map, as its name does.
+        var words = game.Find("GeneralFactory/Enter").SelfAndAncestors().Select(part => part.FindComponent<StaysReadableOnMap>())
+            .OfType<StaysReadableOnMap>().First();
+        Assert.False(words.ShowsWhole);
+        Assert.True(game.Shows("GeneralFactory/Name") && game.Shows("GeneralFactory/Enter"));
         game.Tap("AutomotiveFactory/Island");
         game.Wait(1);
         Assert.True(game.Shows("GeneralFactory/Name") && !game.Shows("GeneralFactory/Enter"));
@@ -51,7 +54,7 @@ public sealed class MapJourney
         // With its Enter button the island's words no longer fit above the bar.
         game.Tap("GeneralFactory/Island");
         game.Wait(1.5);
-        Assert.True(game.CanTap("GeneralFactory/Enter"));
+        Assert.True(game.CanTap("GeneralFactory/Enter") && words.ShowsWhole);
         Assert.True(game.Shows("GeneralFactory/Name") && game.Shows("GeneralFactory/FilledSlotsSlider"));
         Assert.Equal(1, game.Find("GeneralFactory/Enter").SelfAndAncestors().Min(part => part.Alpha), 0.01);
     }
@@ -275,6 +278,80 @@ public sealed class MapJourney
 
         Assert.True(seen > 100);
         Assert.Empty(problems);
+    }
+
+    /// <summary>
+    /// An island's words travel with it: dragged step by step from the bottom end of the map to its top, at both sides, at rest and
+    /// zoomed all the way in and out, no word of an island fades while any of its picture shows between the bars, and all of it
+    /// between the left and right edges. Near the bars the words stay readable or pass under them with the map. Only beside the
+    /// close button may they go, and only while their island is not whole in view.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, 0)]
+    [InlineData(Language.German, 20)]
+    [InlineData(Language.Japanese, -20)]
+    [InlineData(Language.German, -3)]
+    public void An_islands_words_stay_while_any_of_it_shows_near_the_bars(Language language, int wheel)
+    {
+        using var game = new TestGame(new DriveOptions { Save = "late-game", Language = language });
+        OpenMap(game);
+        game.Wheel(wheel, new Vector2(540, 960));
+        game.Wait(1);
+        var camera = game.Stage.Scenes.Active.Camera;
+        var field = new Rect(new Vector2(0, game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y), Viewport.Size);
+        var close = game.Find("MapClose").SelfAndDescendants().OfType<Button>().First().VisibleScreenRect.Expand(60);
+        var islands = game.Stage.Scenes.Active.Root.SelfAndDescendants()
+            .Where(part => part.FindComponent<StaysReadableOnMap>() is not null)
+            .Select(words => (Words: words, Island: IslandOf(words))).ToList();
+        var (problems, seen, steps) = (new List<string>(), new HashSet<Node>(), 0);
+        foreach (var (from, to) in new[] { (100, 1000), (1000, 100) })
+        {
+            Scroll(game, new Vector2(540, 200), new Vector2(540, 1700));
+            Scroll(game, new Vector2(from, 960), new Vector2(to, 960));
+            for (var moved = true; moved && steps < 1000; steps++)
+            {
+                foreach (var (words, island) in islands.Where(each => each.Words.IsActiveInHierarchy))
+                {
+                    var pictures = PicturesOf(island);
+                    if (!pictures.Any(picture => picture.Intersect(field) is { Width: > 4, Height: > 4 })
+                        || pictures.Any(picture => picture.Min.X < 0 || picture.Max.X > Viewport.Width))
+                    {
+                        continue;
+                    }
+
+                    seen.Add(island);
+                    var isWhole = pictures.All(field.Contains);
+                    problems.AddRange(
+                        from label in words.SelfAndDescendants().OfType<Label>()
+                        where label is { IsActiveInHierarchy: true, IsBlank: false, InheritedAlpha: < 0.99f }
+                            && (isWhole || !close.Overlaps(label.TextScreenRect))
+                        let text = label.TextScreenRect
+                        select string.Create(CultureInfo.InvariantCulture, $"{label.PlainText} at {text.Min.Y:0} to {text.Max.Y:0}"));
+                }
+
+                var before = camera.Position;
+                game.Drag(new Vector2(540, 1000), new Vector2(540, 930));
+                game.Wait(0.3);
+                moved = Vector2.Distance(before, camera.Position) > 0.001f;
+            }
+        }
+
+        Assert.True(seen.Count == 10 && steps > 4, $"{seen.Count} islands seen in {steps} steps");
+        Assert.Empty(problems.Distinct());
+
+        static Node IslandOf(Node words) =>
+            words.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null)
+            ?? words.Parent!;
+
+        // What the island shows of itself, without its words or what is drawn on a layer of its own, as an arrow.
+        static List<Rect> PicturesOf(Node island) =>
+        [
+            .. from image in island.SelfAndDescendants().OfType<Image>()
+               where image is { Sprite.IsNone: false, IsActiveInHierarchy: true } && !image.SelfAndAncestors()
+                   .TakeWhile(part => part != island)
+                   .Any(part => part.Layer is not null || part.FindComponent<StaysReadableOnMap>() is not null)
+               select image.ScreenRect,
+        ];
     }
 
     /// <summary>The most sea, in pixels, that an end of the map shows beyond all that lies on it: a tenth of the view.</summary>

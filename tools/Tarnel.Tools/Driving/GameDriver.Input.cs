@@ -1,5 +1,6 @@
 using Tarnel.Engine.Input;
 using Tarnel.Engine.Timing;
+using Tarnel.Platform.Ads;
 
 namespace Tarnel.Tools.Driving;
 
@@ -89,6 +90,16 @@ public partial class GameDriver
     }
 
     public void Escape() => Press(Key.Escape);
+
+    /// <summary>Taps a video button as soon as a video is ready, and sits through the video.</summary>
+    public void WatchVideo(string button)
+    {
+        ScrollTo(button);
+        WaitUntil(() => CanTap(button), TimeSpan.FromSeconds(30), button);
+        Tap(button);
+        WaitFor("LocalVideo");
+        Wait(LocalVideoAds.Length + TimeSpan.FromSeconds(1));
+    }
 
     public void Type(string text) => Send(new TextEntry(text));
 

@@ -5,9 +5,10 @@ namespace Tarnel.Tools.Shots;
 public static partial class ScreenAudit
 {
     /// <summary>
-    /// The islands' words on the map show whole, in the view between its bars and clear of the buttons over it, or not at all: a
-    /// name cut by an edge reads as another word. A panel over the map covers them by design. While the map moves, words that have
-    /// begun to fade are on their way out, and count no more.
+    /// The islands' words on the map show whole between the left and right edges of the view and clear of the buttons that float over
+    /// it, or not at all: a name cut at the side reads as another word. At the top and bottom they go on with their island, as all
+    /// the map does, under a bar and what stands out of it, or out of the view. A panel over the map covers them by design. While
+    /// the map moves, words that have begun to fade are on their way out, and count no more.
     /// </summary>
     private static IEnumerable<string> Cut(List<Node> nodes, List<Label> labels, bool isMoving)
     {
@@ -16,14 +17,15 @@ public static partial class ScreenAudit
             return [];
         }
 
-        var field = FieldOf(nodes).Expand(2);
-        var buttons = nodes.OfType<Button>().Where(button => button.IsOnScreenLayer).ToList();
+        var buttons = nodes.OfType<Button>()
+            .Where(button => button.IsOnScreenLayer && !button.SelfAndAncestors().Any(part => part.Name is "TopBar" or "BottomBar"))
+            .ToList();
         return from label in labels
                where !label.IsOnScreenLayer && label.InheritedAlpha > (isMoving ? 0.99f : 0.5f)
                    && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
                let ink = label.TextScreenRect
                let cover = buttons.FirstOrDefault(button => button.VisibleScreenRect.Intersect(ink) is { Width: > 8, Height: > 8 })
-               where !field.Contains(ink) || cover is not null
+               where ink.Min.X < -2 || ink.Max.X > Viewport.Width + 2 || cover is not null
                select cover is null ? $"{Describe(label)} is cut by the edge of the view" : $"{Describe(label)} passes under {cover}";
     }
 

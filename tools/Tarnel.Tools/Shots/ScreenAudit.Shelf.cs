@@ -36,9 +36,11 @@ public static partial class ScreenAudit
     /// <summary>
     /// The line of the shelf stands together: no room where another round button would fit is left bare between two of the rail's
     /// buttons, such as the place of one that stepped aside for an arrow or of a fast-scroll button hidden, nor between two bubbles,
-    /// nor between the end of a line of bubbles that runs on beyond its window and the rail. A bubble passing under a cue at an end
-    /// of the line fills its place while it shows; one faded all but away, as one that gives way to an arrow, leaves it bare. One
-    /// that a screen in front paints over fills its place as well, and the tray is judged where it shows.
+    /// nor between the bubbles and the rail where one tray holds both, whether the line runs on beyond its window or ends short of
+    /// the rail, unless the tray closes over a figure of the factory that the two groups gathered would cut. Groups on trays of
+    /// their own show the factory between them, which is no bare tray. A bubble passing under a cue at
+    /// an end of the line fills its place while it shows; one faded all but away, as one that gives way to an arrow, leaves it bare.
+    /// One that a screen in front paints over fills its place as well, and the tray is judged where it shows.
     /// </summary>
     private static IEnumerable<string> Gapping(ScreenReader screen, List<Node> nodes)
     {
@@ -48,8 +50,9 @@ public static partial class ScreenAudit
             .Select(button => (Button: button, Rect: button.VisibleScreenRect, Group: GroupOf(button)))
             .Where(each => each.Rect is { Width: > 0, Height: > 0 } && each.Group is not null)
             .OrderBy(each => each.Rect.Min.X).ToList();
+        var isKeptApart = screen.ViewsOf<HudView>().Any(hud => hud.KeepsLineApart);
         return from pair in line.Zip(line.Skip(1))
-               where pair.First.Group == pair.Second.Group || pair.First.Group is ScrollArea { MaxOffset: > 0 }
+               where pair.First.Group == pair.Second.Group || pair.First.Group is ScrollArea { MaxOffset: > 0 } || !isKeptApart
                let left = pair.First.Rect
                let right = pair.Second.Rect
                where MathF.Abs(left.Center.Y - right.Center.Y) < Ui.RoundButtonSize / 2

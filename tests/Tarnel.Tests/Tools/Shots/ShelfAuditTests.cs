@@ -1,3 +1,4 @@
+using Tarnel.Engine.Input;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Tools.Driving;
@@ -139,14 +140,21 @@ public sealed class ShelfAuditTests
         var more = game.Find("HudBubbleSystem/Strip/More");
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsAboutCues);
 
-        // One tap brings the line to rest with the second bubble first, whole beside the arrow that the start of the line now shows.
+        // One tap brings the line to rest with the second bubble first, whole beside the arrow that the start of the line now shows,
+        // and as far from it as the last whole bubble is from the arrow at the end, so that no gap stands at either.
         var holders = game.Find("HudBubbleSystem/Bubbles").Children.Where(child => child.IsActive && child.Size.X > 0).ToList();
         game.Tap("HudBubbleSystem/Strip/More/Next");
         game.Wait(1);
         Assert.True(game.Shows("HudBubbleSystem/Strip/Back/Previous"));
         Assert.Equal(0, holders[0].Alpha);
         Assert.Equal(1, holders[1].Alpha);
-        Assert.InRange(holders[1].ScreenRect.Min.X - game.Find("HudBubbleSystem/Strip/Back").ScreenRect.Max.X, 0, HudView.ShelfGap + 1);
+        var before = holders[1].ScreenRect.Min.X - game.Find("HudBubbleSystem/Strip/Back").ScreenRect.Max.X;
+        Assert.InRange(before, 0, Stack);
+        if (game.Shows("HudBubbleSystem/Strip/More"))
+        {
+            var after = more.ScreenRect.Min.X - holders.Last(holder => holder.Alpha == 1).ScreenRect.Max.X;
+            Assert.Equal(before, after, 1);
+        }
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsAboutCues);
 
         // The wheel over the line runs it to its end, where the arrow at the end stands down, and back to its start.
@@ -270,6 +278,42 @@ public sealed class ShelfAuditTests
             .Anchored(Anchors.Bottom));
         game.Step();
         Assert.Contains(ScreenAudit.Banding(game.Screen), problem => problem.EndsWith("wider than its buttons need"));
+    }
+
+    /// <summary>
+    /// A line of bubbles that ends short of the rail on the tray that the two share stands beside the rail, so that no tray is left
+    /// bare between them; one left at the far end of the tray, as the line stood before, is marked.
+    /// </summary>
+    [Theory]
+    [InlineData("mid-game", 4)]
+    [InlineData("late-game", 4)]
+    public void A_short_line_on_a_shared_tray_stands_beside_the_rail_and_one_left_at_the_far_end_is_marked(string save, int bubbles)
+    {
+        using var game = TestGame.Load(save);
+        game.Wait(1);
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Press(Key.Escape);
+            game.Wait(1);
+        }
+
+        foreach (var holder in game.Find("HudBubbleSystem/Bubbles").Children.Where(holder => holder.Size.X > 0).Skip(bubbles))
+        {
+            holder.SetActive(false);
+        }
+
+        game.Wait(1);
+        var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
+        Assert.True(strip.VisibleScreenRect.Width > 0);
+        Assert.Equal(0, strip.MaxOffset);
+        Assert.True(game.Shows("Hud/Bottom/Shelf/BubbleTray") != game.Shows("Hud/Bottom/Shelf/RailTray"));
+        var rail = game.Find("Hud/Bottom/Rail").VisibleScreenRect.Min.X;
+        Assert.InRange(rail - strip.VisibleScreenRect.Max.X, 0, Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap + 1);
+        Assert.Empty(ScreenAudit.Shelving(game.Screen));
+        Assert.Empty(ScreenAudit.Banding(game.Screen));
+
+        strip.Position = strip.Position with { X = HudView.ShelfMargin };
+        Assert.Contains(ScreenAudit.Shelving(game.Screen), problem => problem.Contains("of the shelf's tray stand bare between"));
     }
 
     [Fact]

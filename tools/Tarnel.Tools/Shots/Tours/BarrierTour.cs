@@ -45,6 +45,16 @@ public sealed class BarrierTour : ITour
         game.Tap("Barrier2/Finish");
         camera.Shoot("barrier-clearing", afterSeconds: 0.3);
 
+        // After a round of videos the button waits out its cooldown.
+        game = camera.Load("mid-game", save => save.Workstations(20, level: 100)
+            .Current.AllBarriersSavegameData.AllBarriers[3].UnlockDurationSavegameData.StartAtTicks = save.UtcNow.Ticks);
+        while (game.Shows("Barrier4/VideoButton"))
+        {
+            game.WatchVideo("Barrier4/VideoButton");
+        }
+
+        camera.Shoot("barrier-cooldown");
+
         // Further on, the preview shows products whose recipes are not yet bought, among them a plain box of a speaker.
         game = camera.Load("mid-game");
         LookAt(game, 2);

@@ -16,7 +16,7 @@ public sealed class MapTour : ITour
         // Part way up, a name passes the close button and the top edge, and slides aside and down for them.
         game.Drag(new Vector2(60, 1500), new Vector2(60, 560));
         camera.Shoot("map-under-close");
-        // A little down, an island's notes reach the bottom bar, and its words fade together rather than climb onto its building.
+        // A little down, an island's words reach the bottom bar, and pass under it and what stands out of it with their island.
         game.Drag(new Vector2(60, 1500), new Vector2(60, 1390));
         camera.Shoot("map-over-bar");
         game.Drag(new Vector2(60, 1500), new Vector2(60, 1210));

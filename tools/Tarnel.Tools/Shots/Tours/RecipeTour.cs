@@ -50,6 +50,14 @@ public sealed class RecipeTour : ITour
         game.ScrollTo("RecipeUpgradeList/Drill/Gold/Buy");
         game.Tap("RecipeUpgradeList/Drill/Gold/Buy");
         camera.Shoot("research-running", afterSeconds: 20);
+        while (game.Shows("CurrentResearchStatus/VideoButton"))
+        {
+            game.WatchVideo("CurrentResearchStatus/VideoButton");
+        }
+
+        game.Services.Offline = true;
+        camera.Shoot("research-cooldown", afterSeconds: 3);
+        game.Services.Offline = false;
         game.Escape();
         camera.Shoot("research-countdown");
         game.Tap("RecipeUpgradeButton/Open");

@@ -164,14 +164,15 @@ public sealed class CameraMovementView : AbstractView
 
     /// <summary>
     /// Settles an end of the scroll anew once the frame has moved or the factory has grown, while the factory rests there, so that
-    /// the end keeps still while nothing changes.
+    /// the end keeps still while nothing changes. Under a panel the shelf's line steps aside for a while only, so the factory keeps
+    /// where it rests, and the end is as it was once the panel has gone.
     /// </summary>
     private void Settle(Camera camera)
     {
         var frame = Frame!.Covers;
         var key = (frame, Slots.FilledSlots.Value);
         // The factory counts as moving after a glide until a press, though it rests, so only where it is tells whether it rests.
-        if (_strategy.IsAutoScrolling)
+        if (_strategy.IsAutoScrolling || Frame.IsUnderPanel)
         {
             return;
         }
@@ -191,9 +192,9 @@ public sealed class CameraMovementView : AbstractView
     }
 
     /// <summary>
-    /// Whether the trays of the shelf, standing apart over the given rectangles, cut a figure where the factory rests at an end of its
-    /// scroll, once that end has settled: one that no move of the end keeps whole or hidden. Trays that have closed over one stay
-    /// closed while the factory rests at that end, since the end settles anew on them.
+    /// Whether the trays of the shelf, standing over the given rectangles (apart, or gathered into one beside the rail), cut a figure
+    /// where the factory rests at an end of its scroll, once that end has settled: one that no move of the end keeps whole or hidden.
+    /// Trays that have closed over one stay closed while the factory rests at that end, since the end settles anew on them.
     /// </summary>
     private bool ClosesOverFigure(Camera camera, Rect bubbles, Rect rail, bool isClosed)
     {
@@ -217,7 +218,10 @@ public sealed class CameraMovementView : AbstractView
         }
 
         List<Rect> covers = [.. ((Rect[])[key.Covers.Top, key.Covers.Bottom, bubbles, rail]).Where(rect => !rect.IsEmpty)];
-        var closes = Parts().OfType<Button>().Any(button => ShowsFigure(button) && IsCut(button.ScreenRect, covers));
+        // Only a figure that the trays themselves reach: one that a bar alone cuts, they would not mend by closing.
+        var closes = Parts().OfType<Button>().Any(button => ShowsFigure(button) && button.ScreenRect is var rect
+            && (rect.Intersect(bubbles) is { Width: > 0, Height: > 0 } || rect.Intersect(rail) is { Width: > 0, Height: > 0 })
+            && IsCut(rect, covers));
         _openEnd = closes ? null : (isAtTop, key, bubbles, rail);
         return closes;
     }

@@ -85,6 +85,7 @@ public sealed class HudFactory(
     private HudView Create(HudType type, HudVisibility visibility, bool framesScene, bool closes) => SetupView(HudView.Template, view =>
     {
         (view.HudType, view.HudVisibility, view.FramesScene, view.ShowCloseButton) = (type, visibility, framesScene, closes);
+        view.PanelSystem = panelSystem;
         deviceLayout.SetupDeviceSpecificPositionOffsetViews(view.Node);
     });
 }

@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.DeviceLayout.Views;
+using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Prestige.Resets.Views;
 
 namespace Tarnel.Game.Presentation.Hud.Views;
@@ -28,17 +29,17 @@ public sealed class HudView : AbstractView
 
     /// <summary>
     /// Where the line of round buttons begins while a tutorial arrow points at a button of the bar under it: high enough that the
-    /// arrow finds room between the bar and the line, clear of both, beside the prestige button's pill or coming down shrunk onto a
-    /// button, so that the line stays whole and none of its buttons has to step out of it. The step that asks for the arrow ends soon,
-    /// and the line then comes back down.
+    /// arrow finds room between the bar and the line, clear of both, coming down shrunk onto the button's picture, so that the line
+    /// stays whole and none of its buttons has to step out of it. The step that asks for the arrow ends soon, and the line then comes
+    /// back down.
     /// </summary>
     public const float ShelfFootForArrow = ShelfFoot + ArrowRoom;
 
     /// <summary>
-    /// How much higher than at its highest the line stands while an arrow points at a button of the bar: room for the arrow, and at
-    /// the prestige button for its pill as well, which rises with the line.
+    /// How much higher than at its highest the line stands while an arrow points at a button of the bar: room for the arrow where the
+    /// prestige button's pill stands otherwise, which steps aside for it.
     /// </summary>
-    public const float ArrowRoom = 22 + OpenPrestigeView.PillRiseForArrow;
+    public const float ArrowRoom = 52;
 
     /// <summary>How far the line of round buttons keeps above what stands out of the bottom bar under it.</summary>
     private const float ShelfClearance = 6;
@@ -70,9 +71,26 @@ public sealed class HudView : AbstractView
     /// </summary>
     private const float TrayJoin = 96;
 
+    /// <summary>The share of the way to its new place that a button of the bottom bar goes in a frame, and the most it goes.</summary>
+    private const float GlideShare = 0.25f;
+
+    private const float GlideMost = 32;
+
+    /// <summary>How much of its size a button that joins the bottom bar grows in a frame, from what it begins at.</summary>
+    private const float GrowStep = 0.15f;
+
+    private const float GrowFrom = 0.6f;
+
+    /// <summary>How many frames the bottom bar keeps its buttons before a change to them is one to glide to.</summary>
+    private const int QuietFrames = 45;
+
     private static readonly Flat TrayLook = new(Palette.Plum.Shade, TrayRadius, Palette.Brass.Base, 6);
 
     private readonly Dictionary<HudSlot, Node> _slots = [];
+
+    /// <summary>Where each place of the bottom bar shows across it, and how far it has grown in.</summary>
+    private readonly Dictionary<Node, (float X, float Grown)> _barPlaces = [];
+    private int _quietFrames;
     private readonly ReactiveProperty<float> _shelfRise = new(0);
     private Node _top = null!;
     private Node _bottom = null!;
@@ -86,12 +104,19 @@ public sealed class HudView : AbstractView
     private Node _railTray = null!;
     private bool _hasShelf;
     private bool _isClosedOverFigure;
+    private bool _isGatheringClosed;
+
+    /// <summary>Whether the window onto a line of bubbles that runs on ends short of the rail, on a tray apart from the rail's.</summary>
+    private bool _bubblesShort;
     private float _foot;
     private SkinButton _close = null!;
 
     public HudType HudType { get; set; }
 
     public HudVisibility HudVisibility { get; set; }
+
+    /// <summary>The panels of the scene that the HUD frames, under which its bottom bar keeps still.</summary>
+    public PanelSystemModel? PanelSystem { get; set; }
 
     public bool ShowCloseButton { get; set; }
 
@@ -139,6 +164,13 @@ public sealed class HudView : AbstractView
     public (Rect Top, Rect Bottom, Rect Bubbles, Rect Rail) Covers =>
         (Cover(_topBar), Cover(_bottomBar), Cover(_bubbleTray), Cover(_railTray));
 
+    /// <summary>
+    /// Whether a short line of bubbles keeps to its end of a tray shared with the rail, because gathered beside the rail the two would
+    /// cut a figure of the factory that no move of the factory's end keeps whole: the tray then closes over it, the room between
+    /// the groups with it.
+    /// </summary>
+    public bool KeepsLineApart => _isGatheringClosed;
+
     private static Rect Cover(Node part) => part.IsActiveInHierarchy ? part.VisibleScreenRect : default;
 
     public static HudView Template() => Ui.Piece<HudView>(view => new Node(
@@ -182,7 +214,7 @@ public sealed class HudView : AbstractView
         _bottom.SetActive(HudVisibility != HudVisibility.Top);
         _close.SetActive(ShowCloseButton);
         _shelf.SetActive(_hasShelf = false);
-        _isClosedOverFigure = false;
+        (_isClosedOverFigure, _isGatheringClosed) = (false, false);
         if (_rail.FindComponent<GivesWay>() is null)
         {
             _rail.Attach(new GivesWay(_bottomBar));
@@ -192,7 +224,11 @@ public sealed class HudView : AbstractView
         foreach (var slot in _slots.Values)
         {
             slot.SetActive(false);
+            Settle(slot);
         }
+
+        _barPlaces.Clear();
+        _quietFrames = 0;
 
         // The shelf stands while a button on it shows, so that a new factory, which has none yet, shows more of its floors, and the
         // bottom bar while one of its own does. They follow the buttons when the frame's work is done, so that they are there in the
@@ -212,14 +248,15 @@ public sealed class HudView : AbstractView
         GiveWay();
         var hasBar = HudVisibility != HudVisibility.Top && _bottomBar.Children.Any(HoldsButton);
         _bottomBar.SetActive(hasBar);
+        HoldBar();
         // A panel's frame stands whole: the picture of its bottom bar lies under what the panel keeps there, such as the shop's tabs.
         _bottomImage.SetActive(hasBar || (!FramesScene && HudVisibility != HudVisibility.Top));
         var hasShelf = _hasShelf && (ShowsButton(_rail) || (Bubbles is { } strip && HoldsButton(strip)));
         _shelf.SetActive(hasShelf);
-        // While a panel is open, the bar's buttons that step aside for it leave the line where it was; the room it made for an arrow,
-        // which the panel hides, it gives back to the factory.
+        // While a panel is open, the line that steps aside for it stays where it was, the room it made for an arrow too, so that
+        // the factory keeps still behind the panel and as it goes.
         var (floor, foot) = !hasBar ? (0, ShelfMargin)
-            : Bubbles is { IsActiveInHierarchy: false } && _foot > BarHeight ? (BarHeight, Math.Min(_foot, ShelfFoot))
+            : Bubbles is { IsActiveInHierarchy: false } && _foot > BarHeight ? (BarHeight, _foot)
             : (BarHeight, BarHeight + Lift());
         var height = foot - floor + ShelfLine + ShelfHeadroom;
         if (foot != _foot)
@@ -243,23 +280,101 @@ public sealed class HudView : AbstractView
             return;
         }
 
-        var rail = _rail.Size.X;
-        // A bubble cut off at the strip's end keeps as far from the rail as a whole one in its stack does.
-        var room = _bottom.Size.X - ShelfMargin - (rail > 0 ? rail + ShelfGap + Ui.RimCaptionWidth - ShelfLine : ShelfMargin);
-        bubbles.MaxSize = new Vector2(HudBubbleSystemView.WidthFor(bubbles, Math.Max(room, 0)), ShelfLine);
+        var (room, width) = (BubbleRoom(), HudBubbleSystemView.Spread(bubbles, BubbleRoom()));
+        _bubblesShort = width < room - 0.5f && bubbles.MaxOffset > 0;
+        bubbles.MaxSize = new Vector2(width, ShelfLine);
     }
 
     /// <summary>
+    /// How wide the line of bubbles may stand beside the rail. A bubble cut off at the line's end keeps as far from the rail as a
+    /// whole one in its stack does.
+    /// </summary>
+    private float BubbleRoom()
+    {
+        var rail = _rail.Size.X;
+        return Math.Max(0, _bottom.Size.X - ShelfMargin - (rail > 0 ? rail + ShelfGap + Ui.RimCaptionWidth - ShelfLine : ShelfMargin));
+    }
+
+    /// <summary>
+    /// The bottom bar's buttons keep their places while a panel of the scene is open: one that joins the bar then waits out of sight,
+    /// and one that leaves it leaves its place empty, until the last panel has gone. Then they glide to their new places and a new
+    /// one grows in, so that the bar never re-spaces under a panel nor jumps as it goes. The buttons that the bar first shows, as a
+    /// factory opens and the bar fills over its first frames, stand at once.
+    /// </summary>
+    private void HoldBar()
+    {
+        var isHeld = IsUnderPanel;
+        var isSettled = _quietFrames >= QuietFrames;
+        var isFilling = false;
+        var left = _bottomBar.ScreenRect.Min.X;
+        // Walked by hand, as it runs every frame.
+        for (var i = 0; i < _bottomBar.Children.Count; i++)
+        {
+            var slot = _bottomBar.Children[i];
+            if (!_bottomBar.IsActive || !HoldsButton(slot))
+            {
+                if (_barPlaces.Remove(slot))
+                {
+                    Settle(slot);
+                    isFilling |= !isSettled;
+                }
+
+                continue;
+            }
+
+            var laid = slot.ScreenRect.Center.X - left - slot.X;
+            if (!_barPlaces.TryGetValue(slot, out var place))
+            {
+                if (isHeld && isSettled)
+                {
+                    (slot.X, slot.Alpha) = (0, 0);
+                    continue;
+                }
+
+                place = (laid, isSettled ? 0 : 1);
+                isFilling |= !isSettled;
+            }
+
+            if (!isSettled)
+            {
+                place = (laid, 1);
+            }
+            else if (!isHeld)
+            {
+                var way = laid - place.X;
+                var step = Math.Min(MathF.Abs(way) * GlideShare, GlideMost);
+                place = (MathF.Abs(way) <= Math.Max(step, 0.5f) ? laid : place.X + MathF.CopySign(step, way),
+                    Math.Min(1, place.Grown + GrowStep));
+            }
+
+            _barPlaces[slot] = place;
+            slot.X = place.X - laid;
+            slot.Alpha = place.Grown;
+            slot.Scale = new Vector2(GrowFrom + ((1 - GrowFrom) * place.Grown));
+        }
+
+        _quietFrames = isFilling ? 0 : Math.Min(_quietFrames + 1, QuietFrames);
+    }
+
+    /// <summary>Whether a panel of the scene is open, under which the bottom bar keeps still and the shelf's line steps aside.</summary>
+    public bool IsUnderPanel => FramesScene && PanelSystem is { IsAnyPanelOpen: true };
+
+    private static void Settle(Node slot) => (slot.X, slot.Alpha, slot.Scale) = (0, 1, Vector2.One);
+
+    /// <summary>
     /// The round buttons of the rail that an arrow at a button of the bar would touch fade out and take no taps while it points. They
-    /// keep their places, so the shelf keeps its size.
+    /// keep their places, so the shelf keeps its size. While a panel is open the whole line steps aside, the rail with the bubbles
+    /// and both trays, and the shelf's room shows the factory under the fader, as the room between the bars does: the rail's buttons
+    /// stay where they are, out of sight, and come back as the panel goes.
     /// </summary>
     private void GiveWay()
     {
         var way = _rail.GetComponent<GivesWay>();
+        var isUnderPanel = IsUnderPanel;
         foreach (var slot in _rail.Children)
         {
-            slot.Alpha = way.ShownOf(slot);
-            slot.ReceivesPointer = !way.IsGivingWay(slot);
+            slot.Alpha = isUnderPanel ? 0 : way.ShownOf(slot);
+            slot.ReceivesPointer = !isUnderPanel && !way.IsGivingWay(slot);
         }
     }
 
@@ -279,13 +394,9 @@ public sealed class HudView : AbstractView
             return ShelfMargin;
         }
 
-        if (PointedAt(_bottomBar, left - ShelfGap, right + ShelfGap) is { } target)
+        if (PointedAt(_bottomBar, left - ShelfGap, right + ShelfGap) is not null)
         {
-            // Over the prestige button, its pill rises with the line.
-            var pill = target.SelfAndAncestors().Any(node => node.GetComponents<OpenPrestigeView>().Any())
-                ? 0
-                : OpenPrestigeView.PillRiseForArrow;
-            return ShelfFootForArrow - pill - BarHeight;
+            return ShelfFootForArrow - BarHeight;
         }
 
         var rise = Rise(_bottomBar, top, left - ShelfGap, right + ShelfGap);
@@ -360,14 +471,15 @@ public sealed class HudView : AbstractView
     /// </summary>
     private void FitTrays(ScrollArea? bubbles, float height)
     {
-        var hasRail = ShowsButton(_rail);
+        var hasRail = ShowsButton(_rail) && !IsUnderPanel;
         var railWidth = hasRail ? _rail.Size.X + 2 * ShelfMargin : 0;
         // While a panel hides the bubbles, their tray goes with them.
         var hasBubbles = ShowsButton(bubbles) && bubbles!.Size.X > 0;
         var bubblesWidth = hasBubbles ? bubbles!.Size.X + 2 * ShelfMargin : 0;
         // Groups that nearly meet share one tray across the view, and so do groups between which the factory would show a price
         // in part where it rests, such as a new workstation's, which is wider than the room between them.
-        var isApart = hasRail && hasBubbles && _bottom.Size.X - railWidth - bubblesWidth >= TrayJoin;
+        // A line that runs on but ends short of the rail, its arrow after its last whole bubble, stands on a tray of its own.
+        var isApart = hasRail && hasBubbles && (_bottom.Size.X - railWidth - bubblesWidth >= TrayJoin || _bubblesShort);
         var shelf = _shelf.ScreenRect;
         var (foot, top) = (shelf.Min.Y - TrayRadius, shelf.Min.Y + height);
         _isClosedOverFigure = isApart && ClosesOverFigure is { } closes && closes(
@@ -375,8 +487,25 @@ public sealed class HudView : AbstractView
             new Rect(new Vector2(shelf.Max.X - railWidth, foot), new Vector2(shelf.Max.X + TrayRadius, top)),
             _isClosedOverFigure);
         var isJoined = hasRail && hasBubbles && (!isApart || _isClosedOverFigure);
-        Size(_bubbleTray, hasBubbles, isJoined ? _bottom.Size.X + TrayRadius : bubblesWidth, -TrayRadius);
-        Size(_railTray, hasRail && !isJoined, railWidth, TrayRadius);
+        // A line that ends short of the rail on a shared tray would leave the tray bare between them, so it stands beside the rail,
+        // and the two rest on the rail's tray, the factory showing beyond them as it does beyond the rail alone; where that would
+        // leave a sliver of the factory at the edge, or cut a figure of it, the shared tray runs on across the view.
+        var shift = isJoined ? Math.Max(0, BubbleRoom() - bubbles!.Size.X) : 0;
+        // Whether they cut one is known once they stand so and the factory's end has settled on them.
+        var wasGathered = _railTray.IsActive && _railTray.Width > railWidth + TrayRadius + 0.5f;
+        _isGatheringClosed = shift >= TrayJoin && (wasGathered || _isGatheringClosed) && ClosesOverFigure is { } gathering
+            && gathering(
+                default,
+                new Rect(new Vector2(shelf.Min.X + shift, foot), new Vector2(shelf.Max.X + TrayRadius, top)),
+                _isGatheringClosed);
+        var isGathered = shift >= TrayJoin && !_isGatheringClosed;
+        if (bubbles is not null)
+        {
+            bubbles.Position = bubbles.Position with { X = ShelfMargin + (_isGatheringClosed ? 0 : shift) };
+        }
+
+        Size(_bubbleTray, hasBubbles && !isGathered, isJoined ? _bottom.Size.X + TrayRadius : bubblesWidth, -TrayRadius);
+        Size(_railTray, hasRail && (!isJoined || isGathered), isGathered ? _bottom.Size.X - shift : railWidth, TrayRadius);
 
         void Size(Node tray, bool isShown, float width, float outward)
         {

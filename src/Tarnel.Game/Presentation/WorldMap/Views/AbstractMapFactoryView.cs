@@ -102,8 +102,8 @@ public abstract class AbstractMapFactoryView : AbstractView
 
     /// <summary>
     /// Once the words have been placed with what the island now shows, brings the island to the middle of the view if they do not
-    /// fit where it stands: near the bottom bar, an Enter button that a tap brings out would fade with the notes beside it, and leave
-    /// the player nothing to press.
+    /// fit where it stands: near the bottom bar, an Enter button that a tap brings out would stand under the bar with the notes
+    /// beside it, and leave the player nothing to press.
     /// </summary>
     protected void ShowWordsWhole() => Timers.NextFrame().Subscribe(_ =>
     {

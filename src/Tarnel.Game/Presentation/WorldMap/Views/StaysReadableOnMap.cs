@@ -5,10 +5,11 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 /// in from the left and right edges of the view, as far as half their width; and together, down from the top edge and a bar across
 /// the top of the view, off their island as far as half their height, so that they stay with their island. They never rise onto
 /// it, where they would hide its picture: at the bottom edge or a bar across the bottom, they stay below it, as on every island.
-/// Words that have slid as far as they may and are still cut fade away, under a control at once, and come back once they show
-/// whole: at the top all the island's words together, at the bottom only those cut, the notes under the name before it. A button's
-/// picture that stands out above the bottom bar cuts only the text that it would reach: the end of a banner may pass behind it. They are
-/// placed late in the frame, once the map's camera has moved, so that a drag or a fling never leaves them a frame behind.
+/// Beyond that they travel with their island, as all else on the map does, and pass under a bar, or what stands out of it, or out
+/// of the view at its top and bottom: a name never leaves an island that still shows. Only words that have slid as far as they may
+/// and are still cut by the left or right edge, or that stand under a control, fade away, under a control at once, and come back
+/// once they clear it. They are placed late in the frame, once the map's camera has moved, so that a drag or a fling never leaves
+/// them a frame behind.
 /// </summary>
 public sealed class StaysReadableOnMap : Behaviour
 {
@@ -33,7 +34,10 @@ public sealed class StaysReadableOnMap : Behaviour
     /// <summary>How far, in pixels of the view, the words stand from their home this frame.</summary>
     private Vector2 _shift;
 
-    /// <summary>Whether the words showed whole when they were last placed; until then they count as whole.</summary>
+    /// <summary>
+    /// Whether the words showed whole, clear of the bars and edges and of the controls, when they were last placed; until then they
+    /// count as whole.
+    /// </summary>
     public bool ShowsWhole { get; private set; } = true;
 
     protected override void OnEnable() => _placing = Timers.EveryLateUpdate().Subscribe(_ => Place(Stage.Current.Time.Delta));
@@ -75,12 +79,12 @@ public sealed class StaysReadableOnMap : Behaviour
         var text = TextOf(Node) is { Width: > 0 } letters ? letters.Offset(_shift) : words;
         var top = ceiling + Gap + Tolerance;
         var isUnderControl = Controls(room).Any(control => control.Expand(-Gap).Overlaps(words));
+        var isCutAside = words.Min.X < -Tolerance || words.Max.X > Viewport.Width + Tolerance;
         ShowsWhole = words.Min.Y >= Floor(bars, words, onlyBars: true) - Tolerance
             && text.Min.Y >= Floor(bars, text, onlyBars: false) - Tolerance
-            && all.Max.Y <= top && words.Min.X >= -Tolerance && words.Max.X <= Viewport.Width + Tolerance
-            && !isUnderControl;
+            && all.Max.Y <= top && !isCutAside && !isUnderControl;
         // Words that a fling carries under a control go at once: fading, they would show under it for a few frames.
-        Fade(ShowsWhole, isUnderControl ? FadeSeconds : deltaSeconds);
+        Fade(!isCutAside && !isUnderControl, isUnderControl ? FadeSeconds : deltaSeconds);
     }
 
     protected override void OnDisable()
@@ -95,7 +99,7 @@ public sealed class StaysReadableOnMap : Behaviour
         (_home, _island, _shift, Node.Alpha, Node.ReceivesPointer, ShowsWhole) = (null, null, Vector2.Zero, 1, true, true);
     }
 
-    /// <summary>Fades cut words away, and whole ones back; faded away, they take no taps.</summary>
+    /// <summary>Fades words cut aside or covered away, and the others back; faded away, they take no taps.</summary>
     private void Fade(bool isWhole, float deltaSeconds)
     {
         var step = deltaSeconds / FadeSeconds;
@@ -136,7 +140,7 @@ public sealed class StaysReadableOnMap : Behaviour
     /// <summary>
     /// How far the island's words sink together, so that the name never parts from the notes under it: below the ceiling, as far as
     /// half their height. They would rise onto their own island, which lies above them, and so over its building; below the floor
-    /// they rather fade, and come back as the island rises into view.
+    /// they rather pass under the bar with their island.
     /// </summary>
     private static float Sinking(Rect words, float ceiling) =>
         -Math.Clamp(words.Max.Y - ceiling, 0, words.Height / 2);
