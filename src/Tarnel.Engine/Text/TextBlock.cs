@@ -73,7 +73,7 @@ internal sealed class TextBlock
     private bool? _isDense;
 
     /// <param name="widens">
-    /// Whether a text of two lines may take a break that widens its box within the room, to leave no word alone.
+    /// Whether a text may break its last two lines anew so that the last widens within the room, to leave no word alone.
     /// </param>
     private TextBlock(Glyph[] glyphs, TextStyle style, float fontSize, Vector2 room, bool wraps, bool widens = false)
     {
@@ -86,7 +86,7 @@ internal sealed class TextBlock
         var broken = TextLine.Break(glyphs, limit, forces, hyphenates);
         var isTitle = style.BalancesLines && broken.Count == 2;
         _lines = isTitle ? Balanced(glyphs, broken) : wraps ? Unstranded(glyphs, broken, forces, hyphenates) : broken;
-        if (widens && _lines.Count == 2 && IsAloneAtEnd(glyphs, _lines) && Accompanied(glyphs, _lines, limit) is { } accompanied)
+        if (widens && _lines.Count > 1 && IsAloneAtEnd(glyphs, _lines) && Accompanied(glyphs, _lines, limit) is { } accompanied)
         {
             _lines = accompanied;
         }
@@ -137,26 +137,26 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// The two lines of a text broken where its last line is no single word and neither line runs past the limit, the narrowest
-    /// of such, as "Super / Cash Calculation" where "Super Cash / Calculation" would leave a word alone. Null where none is.
+    /// The lines with the last two broken anew where the last is no single word and runs no wider than the limit, and the lines
+    /// above stay: of such breaks, the one that moves the fewest words down, as "Super / Cash Calculation" where "Super Cash /
+    /// Calculation" would leave a word alone. Null where none is, or the last line is one that the text breaks by hand.
     /// </summary>
     private static List<TextLine>? Accompanied(Glyph[] glyphs, List<TextLine> lines, float limit)
     {
-        List<TextLine>? best = null;
-        for (var at = lines[0].Start + 1; at < lines[1].Start; at++)
+        var (from, end) = (lines[^2].Start, lines[^1].End);
+        for (var at = lines[^1].Start - 1; at > from && !glyphs[lines[^1].Start - 1].IsLineBreak; at--)
         {
-            if (glyphs[at - 1].AllowsBreakBefore(glyphs[at]) && !glyphs[at - 1].IsLineBreak
-                && TextLine.Break(glyphs[..at], float.PositiveInfinity) is [var first]
-                && TextLine.Break(glyphs[at..], float.PositiveInfinity) is [var second]
-                && second with { Start = second.Start + at, End = second.End + at } is var last
-                && Math.Max(first.Width, last.Width) <= limit && !IsOneWord(glyphs, last)
-                && (best is null || Math.Max(first.Width, last.Width) < Math.Max(best[0].Width, best[1].Width)))
+            if (glyphs[at - 1].AllowsBreakBefore(glyphs[at])
+                && TextLine.Break(glyphs[from..at], float.PositiveInfinity) is [var above]
+                && TextLine.Break(glyphs[at..end], float.PositiveInfinity) is [var below]
+                && below with { Start = below.Start + at, End = below.End + at } is var last
+                && last.Width <= limit && !IsOneWord(glyphs, last))
             {
-                best = [first, last];
+                return [.. lines[..^2], above with { Start = above.Start + from, End = above.End + from }, last];
             }
         }
 
-        return best;
+        return null;
     }
 
     /// <summary>

@@ -166,7 +166,7 @@ public sealed class LayoutTests : SceneTest
     [Theory]
     [InlineData("クエストを達成してバリケードを撤去しよう。", 300, "クエストを|達成して|バリケードを|撤去しよう。")]
     [InlineData("{0}を{1}まで研究しよう", 300, "{0}を{1}まで|研究しよう")]
-    [InlineData("ワークステーション14を建てて、お得なパックを買おう", 480, "ワークステーション14を|建てて、お得なパックを|買おう")]
+    [InlineData("ワークステーション14を建てて、お得なパックを買おう", 480, "ワークステーション14を|建てて、お得な|パックを買おう")]
     [InlineData("建てて、お得なパックを買おう", 240, "建てて、|お得な|パックを|買おう")]
     [InlineData("工場で働く人たちは休みなく働く", 230, "工場で働く|人たちは|休みなく|働く")]
     public void Japanese_breaks_between_phrases_and_keeps_each_compound_with_its_kana(string text, float width, string lines)

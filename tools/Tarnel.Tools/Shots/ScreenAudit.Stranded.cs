@@ -127,8 +127,12 @@ public static partial class ScreenAudit
     private static bool HasWordsToSpare(string line) =>
         line.Trim().Contains(' ', StringComparison.Ordinal) || line.EnumerateRunes().Count(Fonts.IsEastAsian) >= 4;
 
-    // An inline picture, written as its name in square brackets, is about as wide as a capital.
-    private static float WidthOf(Label label, string line) => label.WidthOf(Picture().Replace(line, "W"));
+    /// <summary>The width of an inline picture with the room beside it, in ems, as texts lay them out.</summary>
+    private const float PictureWidth = 1.29f;
+
+    // An inline picture is written as its name in square brackets.
+    private static float WidthOf(Label label, string line) =>
+        label.WidthOf(Picture().Replace(line, "")) + (Picture().Count(line) * PictureWidth * label.Style.Size);
 
     [GeneratedRegex(@"\[[^\]\s]+\]")]
     private static partial Regex Picture();
