@@ -24,8 +24,10 @@ internal readonly record struct Glyph(Rune Character, Face? Face, ushort Id, Spr
 
     public bool IsMissing => Picture.IsNone ? Id == 0 && !IsLineBreak : !Picture.Exists;
 
-    // Korean is written with spaces and breaks at them.
-    private bool BreaksAnywhere => Fonts.IsEastAsian(Character) && Character.Value is < 0xAC00 or > 0xD7FF;
+    /// <summary>
+    /// Whether this is a character of Chinese or Japanese, which write no spaces; Korean is written with spaces and breaks at them.
+    /// </summary>
+    public bool BreaksAnywhere => Fonts.IsEastAsian(Character) && Character.Value is < 0xAC00 or > 0xD7FF;
 
     private bool IsHiragana => Character.Value is >= 0x3041 and <= 0x309F;
 

@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 using Tarnel.Engine.Graphics;
 using Tarnel.Engine.Layout;
@@ -27,6 +28,12 @@ internal sealed class TextBlock
 
     /// <summary>How narrow a last line is beside the line above it that reads as a word left alone, whatever shares its words.</summary>
     private const float AloneLastLine = 1 / 3f;
+
+    /// <summary>How far a title may shrink, as a share of its size, to leave no word alone on its last line.</summary>
+    private const float AloneShrink = 0.8f;
+
+    /// <summary>How far running text may shrink, as a share of its size, to leave no word alone on the last line of a paragraph.</summary>
+    private const float AloneShrinkOfText = 0.9f;
 
     /// <summary>The most times that the lines of a paragraph are broken anew, each a little narrower, to share their words.</summary>
     private const int MostTries = 48;
@@ -65,7 +72,10 @@ internal sealed class TextBlock
     private Dictionary<(int Run, int Weight), SKTextBlob?>? _lighterBlobs;
     private bool? _isDense;
 
-    private TextBlock(Glyph[] glyphs, TextStyle style, float fontSize, Vector2 room, bool wraps)
+    /// <param name="widens">
+    /// Whether a text of two lines may take a break that widens its box within the room, to leave no word alone.
+    /// </param>
+    private TextBlock(Glyph[] glyphs, TextStyle style, float fontSize, Vector2 room, bool wraps, bool widens = false)
     {
         (_glyphs, _style, FontSize, _room) = (glyphs, style, fontSize, room);
         // A word too long for its line is broken rather than shrunk below the smallest size that reads well; a word of letters is
@@ -76,6 +86,17 @@ internal sealed class TextBlock
         var broken = TextLine.Break(glyphs, limit, forces, hyphenates);
         var isTitle = style.BalancesLines && broken.Count == 2;
         _lines = isTitle ? Balanced(glyphs, broken) : wraps ? Unstranded(glyphs, broken, forces, hyphenates) : broken;
+        if (widens && _lines.Count == 2 && IsAloneAtEnd(glyphs, _lines) && Accompanied(glyphs, _lines, limit) is { } accompanied)
+        {
+            _lines = accompanied;
+        }
+
+        if (wraps && !isTitle && Rejoined(glyphs, _lines, forces, hyphenates) is { } rejoined)
+        {
+            (_glyphs, _lines) = rejoined;
+        }
+
+        LeavesWordAlone = wraps && _lines.Count > 1 && IsAloneAtEnd(_glyphs, _lines);
         foreach (var line in _lines)
         {
             Size = new Vector2(Math.Max(Size.X, (line.Width + style.OutlineWidth) * fontSize), Size.Y + line.Height * fontSize);
@@ -116,6 +137,29 @@ internal sealed class TextBlock
     }
 
     /// <summary>
+    /// The two lines of a text broken where its last line is no single word and neither line runs past the limit, the narrowest
+    /// of such, as "Super / Cash Calculation" where "Super Cash / Calculation" would leave a word alone. Null where none is.
+    /// </summary>
+    private static List<TextLine>? Accompanied(Glyph[] glyphs, List<TextLine> lines, float limit)
+    {
+        List<TextLine>? best = null;
+        for (var at = lines[0].Start + 1; at < lines[1].Start; at++)
+        {
+            if (glyphs[at - 1].AllowsBreakBefore(glyphs[at]) && !glyphs[at - 1].IsLineBreak
+                && TextLine.Break(glyphs[..at], float.PositiveInfinity) is [var first]
+                && TextLine.Break(glyphs[at..], float.PositiveInfinity) is [var second]
+                && second with { Start = second.Start + at, End = second.End + at } is var last
+                && Math.Max(first.Width, last.Width) <= limit && !IsOneWord(glyphs, last)
+                && (best is null || Math.Max(first.Width, last.Width) < Math.Max(best[0].Width, best[1].Width)))
+            {
+                best = [first, last];
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>
     /// The lines with no paragraph ending in a word or two alone under a line at least twice as wide, where a better break
     /// exists: a paragraph of up to <see cref="EvenedLines"/> lines is broken anew into as many, and in a longer one the last two
     /// lines are, so that the lines above stay as they read. No line grows wider than the widest of those it takes the place of,
@@ -132,7 +176,7 @@ internal sealed class TextBlock
                 last++;
             }
 
-            if (last == first || lines[last].Width >= lines[last - 1].Width * ShortLastLine)
+            if (last == first || (lines[last].Width >= lines[last - 1].Width * ShortLastLine && !IsOneWord(glyphs, lines[last])))
             {
                 continue;
             }
@@ -152,10 +196,103 @@ internal sealed class TextBlock
     }
 
     /// <summary>
+    /// The lines with the text's last one given company where it is a word or figure alone under a line of a sentence that the
+    /// text breaks by hand and is at least three times as wide, as "You will get:" over the stars to be had: the break gives way to a
+    /// space, of no width in Chinese and Japanese, and the lines of its paragraph are broken anew with the last, as many as
+    /// before, by the rules of <see cref="Shared"/>. The glyphs then hold that space. Null where no break is better, or the break
+    /// is not by hand.
+    /// </summary>
+    private static (Glyph[] Glyphs, List<TextLine> Lines)? Rejoined(Glyph[] glyphs, List<TextLine> lines, bool forces, bool hyphenates)
+    {
+        var at = lines[^1].Start - 1;
+        if (lines.Count < 2 || !glyphs[at].IsLineBreak || !IsOneWord(glyphs, lines[^1])
+            || lines[^1].Width >= lines[^2].Width * AloneLastLine || !IsSentence(glyphs, lines[^2]))
+        {
+            return null;
+        }
+
+        var first = lines.Count - 2;
+        while (first > 0 && !glyphs[lines[first].Start - 1].IsLineBreak)
+        {
+            first--;
+        }
+
+        var joined = (Glyph[])glyphs.Clone();
+        var before = glyphs[at - 1];
+        var space = new Rune(' ');
+        var face = before.Face ?? Fonts.FaceFor(space, isHeavy: true, eastAsianFamily: null);
+        var (id, advance) = face.Glyph(space);
+        // Chinese and Japanese write no space between their phrases.
+        var width = before.BreaksAnywhere || glyphs[at + 1].BreaksAnywhere ? 0 : advance * glyphs[at].Markup.Scale;
+        joined[at] = glyphs[at] with { Character = space, Face = face, Id = id, Advance = width };
+        var from = lines.Count - 1 - first < EvenedLines ? first : lines.Count - 2;
+        return Shared(joined, lines[from..], forces, hyphenates) is { } shared && !IsOneWord(joined, shared[^1])
+            ? (joined, [.. lines[..from], .. shared])
+            : null;
+    }
+
+    /// <summary>
+    /// Whether a paragraph's last line, or a last line that the text breaks by hand under one three times as wide, is left alone
+    /// as <see cref="Unstranded"/> and <see cref="Rejoined"/> would have it not: one word, or a scrap under a line three times as
+    /// wide, under a line that could have shared its words.
+    /// </summary>
+    private static bool IsAloneAtEnd(Glyph[] glyphs, List<TextLine> lines)
+    {
+        for (var k = 1; k < lines.Count; k++)
+        {
+            var (line, above) = (lines[k], lines[k - 1]);
+            var isParagraphEnd = k == lines.Count - 1 || glyphs[lines[k + 1].Start - 1].IsLineBreak;
+            var isByHand = glyphs[line.Start - 1].IsLineBreak;
+            var isScrap = line.Width < above.Width * AloneLastLine;
+            if (isParagraphEnd && !IsOneWord(glyphs, above) && line.End > line.Start
+                && (isByHand ? k == lines.Count - 1 && isScrap && IsOneWord(glyphs, line) && IsSentence(glyphs, above)
+                    : isScrap || IsOneWord(glyphs, line)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a line has at least two places where it might break, as a sentence has, rather than a caption such as "Ready in" that
+    /// stands over its figure by design.
+    /// </summary>
+    private static bool IsSentence(Glyph[] glyphs, TextLine line)
+    {
+        var chances = 0;
+        for (var i = line.Start + 1; i < line.End && chances < 2; i++)
+        {
+            chances += glyphs[i - 1].AllowsBreakBefore(glyphs[i]) ? 1 : 0;
+        }
+
+        return chances >= 2;
+    }
+
+    /// <summary>
+    /// Whether a line has nowhere that it might break: a single word or figure, with an inline picture that it holds, of a script
+    /// written with spaces. A line of Chinese or Japanese is never one word here, as its phrases stand close.
+    /// </summary>
+    private static bool IsOneWord(Glyph[] glyphs, TextLine line)
+    {
+        for (var i = line.Start; i < line.End; i++)
+        {
+            if (glyphs[i].BreaksAnywhere || (i > line.Start && glyphs[i - 1].AllowsBreakBefore(glyphs[i])))
+            {
+                return false;
+            }
+        }
+
+        return line.End > line.Start;
+    }
+
+    /// <summary>
     /// The lines of a paragraph broken anew, each time a little narrower than the widest of the last, for as long as they stay as
     /// many: of these, the narrowest whose last line is no wider than the line above it, which reads as a paragraph should, in
     /// whatever way it is aligned. A last line that would otherwise stand alone, at under <see cref="AloneLastLine"/> of the line
-    /// above, may outgrow it. Null where no break is better than the first.
+    /// above or as a single word, may outgrow it; a single word is not merely traded for another. Null where no break is better
+    /// than the first.
     /// </summary>
     private static List<TextLine>? Shared(Glyph[] glyphs, List<TextLine> lines, bool forces, bool hyphenates)
     {
@@ -163,6 +300,9 @@ internal sealed class TextBlock
         var part = glyphs[start..end];
         var splits = Splits(glyphs, lines);
         var isAlone = lines[^1].Width < lines[^2].Width * AloneLastLine;
+        // A word alone wants company, and one that is no scrap wants it rather than another word alone in its place.
+        var isOneWord = IsOneWord(glyphs, lines[^1]);
+        var wantsCompany = isOneWord && lines[^1].Width >= lines[^2].Width * ShortLastLine;
         List<TextLine>? best = null;
         var limit = lines.Max(line => line.Width);
         for (var step = 0; step < MostTries; step++)
@@ -175,7 +315,8 @@ internal sealed class TextBlock
             }
 
             var isEven = tried[^1].Width <= tried[^2].Width + 0.01f;
-            if (tried[^1].Width > lines[^1].Width && Splits(glyphs, tried) <= splits && (isEven || (isAlone && best is null)))
+            if (tried[^1].Width > lines[^1].Width && Splits(glyphs, tried) <= splits && (isEven || ((isAlone || isOneWord) && best is null))
+                && !(wantsCompany && IsOneWord(glyphs, tried[^1])))
             {
                 best = tried;
             }
@@ -213,6 +354,9 @@ internal sealed class TextBlock
 
     public Vector2 Size { get; }
 
+    /// <summary>Whether a paragraph still ends in a word left alone, as no better break could mend.</summary>
+    private bool LeavesWordAlone { get; }
+
     /// <summary>The lines as they are shown, each with its hyphen if it splits a word.</summary>
     public IEnumerable<string> Lines => _lines.Select(line =>
         string.Concat(_glyphs[line.Start..line.End].Select(glyph => glyph.ToString())) + (line.IsHyphenated ? "-" : ""));
@@ -221,7 +365,12 @@ internal sealed class TextBlock
     /// Lays the text out as large as it fits. A text that then takes more lines than <paramref name="lines"/>, as many as its box
     /// holds at full size, shrinks a little further if that keeps it within them, rather than crowd its box.
     /// </summary>
-    public static TextBlock Fit(Glyph[] glyphs, TextStyle style, Vector2 room, bool wraps, int lines = int.MaxValue)
+    /// <param name="isRoomGiven">
+    /// Whether the box is as wide as the room, whatever the text takes of it: only then may running text mend a word left alone
+    /// with a line wider than its lines took first. A title is as wide as its lines, and may grow within the room.
+    /// </param>
+    public static TextBlock Fit(
+        Glyph[] glyphs, TextStyle style, Vector2 room, bool wraps, int lines = int.MaxValue, bool isRoomGiven = false)
     {
         var block = new TextBlock(glyphs, style, style.Size, room, wraps);
         if (!wraps && !block.Fits(room))
@@ -248,7 +397,25 @@ internal sealed class TextBlock
             }
         }
 
-        return block;
+        // A word that no break could give company comes up to the line above, or is joined by another, at a size a little
+        // smaller: a title's more so than running text's, which keeps near the size of the texts around it. A title, or a text
+        // whose box is given, that cannot shrink so far takes a break that widens it within its room instead.
+        var least = Math.Max(readable, block.FontSize * (style.BalancesLines ? AloneShrink : AloneShrinkOfText));
+        for (var size = MathF.Ceiling(block.FontSize) - 1; block.LeavesWordAlone && size >= least; size--)
+        {
+            if (new TextBlock(glyphs, style, size, room, wraps: true) is { LeavesWordAlone: false } kept && kept.Fits(room)
+                && kept._lines.Count <= block._lines.Count
+                && (style.BalancesLines || isRoomGiven || kept.Size.X <= block.Size.X + Tolerance))
+            {
+                return kept;
+            }
+        }
+
+        return block.LeavesWordAlone && (style.BalancesLines || isRoomGiven)
+            && new TextBlock(glyphs, style, block.FontSize, room, wraps: true, widens: true) is { LeavesWordAlone: false } wider
+            && wider.Fits(room) && wider._lines.Count == block._lines.Count
+            ? wider
+            : block;
     }
 
     /// <summary>The size at which a wrapping text starts to split its long words: at most a little below that of its box.</summary>

@@ -155,11 +155,15 @@ public sealed class Label : Graphic
         var style = Style with { Size = cap, MinSize = Math.Min(Style.MinSize, cap) };
         return _matched = _matched is { } block && block.Serves(room) && block.FontSize == cap
             ? block
-            : TextBlock.Fit(Glyphs, style, room, Wraps, LinesOfBox);
+            : TextBlock.Fit(Glyphs, style, room, Wraps, LinesOfBox, IsRoomGiven);
     }
 
     private TextBlock FitAlone(Vector2 room) =>
-        _block = _block is { } block && block.Serves(room) ? block : TextBlock.Fit(Glyphs, Style, room, Wraps, LinesOfBox);
+        _block = _block is { } block && block.Serves(room) ? block : TextBlock.Fit(Glyphs, Style, room, Wraps, LinesOfBox, IsRoomGiven);
+
+    // A box of its own width, one that fills its parent's, one that a column stretches across or one that grows into a row's spare
+    // room is as wide whatever the text.
+    private bool IsRoomGiven => Width is not null || FillsWidth || Weight > 0 || Parent is Column { Align: Alignment.Stretch };
 
     /// <summary>The size that this label fits at in the box that it was last given, whatever the others that it matches.</summary>
     internal float? OwnSize => PlacedRect.Size is { X: > 0, Y: > 0 } room ? FitAlone(room).FontSize : null;

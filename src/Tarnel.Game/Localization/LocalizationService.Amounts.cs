@@ -11,6 +11,10 @@ public static partial class LocalizationService
     public static string Amount(double amount, bool decimalsAllowed) =>
         Format(LocaKeys.Amount, NumberFormatterService.MinifyFormat(amount, decimalsAllowed));
 
+    /// <inheritdoc cref="NumberFormatterService.MinifyFormat(double, bool, int)"/>
+    public static string Amount(double amount, bool decimalsAllowed, int significantDigits) =>
+        Format(LocaKeys.Amount, NumberFormatterService.MinifyFormat(amount, decimalsAllowed, significantDigits));
+
     /// <summary>An amount with at most that many decimals.</summary>
     public static string Amount(double amount, int decimals) =>
         Format(LocaKeys.Amount, NumberFormatterService.MinifyFormat(amount, decimals));

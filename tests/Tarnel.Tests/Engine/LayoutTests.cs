@@ -261,6 +261,60 @@ public sealed class LayoutTests : SceneTest
         Assert.Equal(shown, string.Join('|', hugging.Lines));
     }
 
+    /// <summary>
+    /// A word or figure alone on the last line, however wide, with the inline picture before it, and one that a break by hand
+    /// leaves under a line three times as wide: each case gives the lines as they were, then as shown, in a box as wide as the
+    /// given stretch of the text. A title that no break can mend comes up to one line a little smaller, or else takes a break that
+    /// widens it within its room, and where neither helps it stays; running text that none can mend stays as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "en-GB", "A fine time to prestige! You will get:\n<sprite=0>422", "A fine time to prestige! You will get:", false,
+        "A fine time to prestige! You will get:|[cash]422", "A fine time to prestige!|You will get: [cash]422")]
+    [InlineData(
+        "de-DE", "Ein guter Moment fürs Prestige! Du bekommst:\n<sprite=0>422", "Ein guter Moment fürs Prestige! Du bekommst:", false,
+        "Ein guter Moment fürs Prestige! Du bekommst:|[cash]422", "Ein guter Moment fürs Prestige!|Du bekommst: [cash]422")]
+    [InlineData(
+        "ja-JP", "プレステージのチャンス！もらえるのは：\n<sprite=0>422", "プレステージのチャンス！もらえるのは：", false,
+        "プレステージのチャンス！もらえるのは：|[cash]422", "プレステージのチャンス！|もらえるのは： [cash]422")]
+    [InlineData(
+        "en-GB", "Everything a young factory\nneeds more.", "Everything a young factory", false,
+        "Everything a young factory|needs more.", "Everything a young factory|needs more.")]
+    [InlineData("en-GB", "Ready in\n5m", "Ready in", false, "Ready in|5m", "Ready in|5m")]
+    [InlineData(
+        "en-GB", "Sell Speakers worth <sprite=0>220B", "Sell Speakers worth", false, "Sell Speakers worth|[cash]220B",
+        "Sell Speakers|worth [cash]220B")]
+    [InlineData(
+        "de-DE", "Batterien für <sprite=0>4B verkaufen", "Batterien für <sprite=0>4B", false, "Batterien für [cash]4B|verkaufen",
+        "Batterien für|[cash]4B verkaufen")]
+    [InlineData(
+        "de-DE", "Aus Freundesliste einladen", "Aus Freundesliste einlad", false, "Aus Freundesliste|einladen",
+        "Aus Freundesliste einladen")]
+    [InlineData("fr-FR", "Assistant de production", "Assistant de product", false, "Assistant de|production", "Assistant|de production")]
+    [InlineData("en-GB", "Need more boosts?", "Need more boosts", true, "Need more|boosts?", "Need more boosts?")]
+    [InlineData("en-GB", "Super Cash Calculation", "Cash Calculation", true, "Super Cash|Calculation", "Super|Cash Calculation")]
+    [InlineData("de-DE", "Mehr Boosts gefällig?", "Mehr Boosts", true, "Mehr Boosts|gefällig?", "Mehr Boosts|gefällig?")]
+    public void A_word_alone_on_the_last_line_gets_company_after_an_inline_picture_or_a_break_by_hand(
+        string culture, string text, string stretch, bool isTitle, string before, string shown)
+    {
+        Typography.Current.Culture = new CultureInfo(culture);
+        Typography.Current.InlineSprites = ["icons/cash"];
+        var style = Style with { BalancesLines = isTitle };
+        var width = new Label(style, stretch).LineWidth + 2;
+        var label = Show(new Label(style, text).Wrapping().Wide(width));
+        Assert.Equal(shown, string.Join('|', label.Lines));
+        Assert.InRange(label.FittedSize, shown.Contains('|', StringComparison.Ordinal) ? 40 : isTitle ? 32 : 36, 40);
+
+        // The box of running text as wide as its words grows past none of the lines as they were, and a text that could only be
+        // mended by a wider line stays; a title's, as wide as its lines, grows within the room.
+        var hugging = Show(new Label(style, text).Wrapping().AtMost(width, 2000));
+        Step();
+        float WidestOf(string lines) => lines.Split('|').Max(line => new Label(style, line.Replace("[cash]", "<sprite=0>")).LineWidth);
+        var keepsWidth = shown.Contains('|', StringComparison.Ordinal) && WidestOf(shown) <= WidestOf(before) + 0.5f;
+        Assert.InRange(hugging.Size.X, 0, isTitle ? width : WidestOf(before) + 0.5f);
+        Assert.Equal(isTitle || keepsWidth ? shown : before, string.Join('|', hugging.Lines));
+    }
+
     [Theory]
     [InlineData("若い工場に必要なものがすべてそろっています。", 600, "若い工場に|必要なものがすべて|そろっています。")]
     [InlineData("Die Produktionsgeschwindigkeit steigt um 5 %.", 300, "Die|Produktions-|geschwindig-|keit steigt|um 5 %.")]

@@ -198,6 +198,51 @@ public sealed class CameraJourney
         }
     }
 
+    /// <summary>
+    /// A panel that opens over the factory, at the top, in the middle or at the foot of its scroll, leaves it where it was, and the
+    /// room that the shelf leaves under the panel shows the factory or the ground under it, with no bare band over the bottom bar.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", 0)]
+    [InlineData("late-game", -40)]
+    [InlineData("late-game", -400)]
+    [InlineData("high", -400)]
+    [InlineData("mid-game", -400)]
+    public void Under_a_panel_the_factory_keeps_still_and_fills_the_shelf_s_room(string save, float notches)
+    {
+        using var game = TestGame.Load(save);
+        game.Wait(2);
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Escape();
+            game.Wait(1);
+        }
+
+        if (notches != 0)
+        {
+            game.Wheel(notches);
+        }
+
+        game.Wait(6);
+        var covers = Camera.Main.GetComponent<CameraMovementView>().Frame!.Covers;
+        var (bar, shelf) = (covers.Bottom.Max.Y, Math.Max(covers.Bubbles.Max.Y, covers.Rail.Max.Y));
+        var resting = Camera.Main.Y;
+        game.Tap("OpenConsumableBoostInventory");
+        game.Wait(1);
+        Assert.True(game.Shows("ConsumableBoostInventory"));
+        Assert.Equal(resting, Camera.Main.Y, 0.001f);
+        var ground = game.Screen.ShownNodes().Where(node => node is Image { IsOnScreenLayer: false }).Select(node => node.VisibleScreenRect)
+            .ToList();
+        var bare = (from x in Enumerable.Range(0, 18).Select(step => 30f + step * 60)
+                    from y in Enumerable.Range(0, 8).Select(step => bar + 4 + step * (shelf - bar - 8) / 7)
+                    where !ground.Exists(rect => rect.Contains(new Vector2(x, y)))
+                    select $"({x:0}, {y:0})").ToList();
+        Assert.True(bare.Count == 0, $"bare from the bar at {bar:0} to the shelf's top at {shelf:0}: {string.Join(' ', bare)}");
+        game.Escape();
+        game.Wait(1);
+        Assert.Equal(resting, Camera.Main.Y, 0.001f);
+    }
+
     private static float TopOf() => Camera.Main.GetComponent<CameraMovementView>().TopY;
 
     // The wheel turns a little while the button is held, and the factory is still gliding at the release.

@@ -39,6 +39,12 @@ public sealed class HudJourney
         game.Tap("FastScroll/Down");
         game.Wait(3);
         Look("further down");
+        while (game.CanTap("HudBubbleSystem/More/Next"))
+        {
+            game.Tap("HudBubbleSystem/More/Next");
+            game.Wait(2);
+            Look("further along the line");
+        }
 
         void Look(string where)
         {
@@ -47,20 +53,35 @@ public sealed class HudJourney
             var rail = game.Find("Hud/Bottom/Rail").SelfAndDescendants().OfType<Button>()
                 .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0)
                 .Min(button => button.VisibleScreenRect.Min.X);
-            Assert.InRange(rail - strip.VisibleScreenRect.Max.X, 0, Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap + 16);
+            // Up to the rail, or short of it on a tray of its own, with the factory between.
+            var apart = rail - strip.VisibleScreenRect.Max.X;
+            Assert.True(apart >= 0 && (apart <= Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap + 16
+                || game.Shows("Shelf/RailTray")), $"{where}: {apart:0} px from the line to the rail");
 
-            // No gap before the arrow either: a bubble that finds no whole place before it shows in part as it passes under.
-            var cue = game.Find("HudBubbleSystem/More").VisibleScreenRect.Min.X;
-            var shown = strip.Content.Children.Where(holder => holder.Size.X > 0 && holder.InheritedAlpha > 0).ToList();
-            Assert.True(shown.Max(holder => holder.ScreenRect.Max.X) >= cue - (Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap),
-                where);
+            // A bubble shows whole, clear of the arrows at the ends of the line, or not at all: one half faded under an arrow would
+            // read as a disabled button.
+            var ends = game.Screen.ViewsOf<HudBubbleSystemView>().Single();
+            var open = (Left: ends.Back.IsActiveInHierarchy ? ends.Back.ScreenRect.Max.X : strip.ScreenRect.Min.X,
+                Right: ends.More.IsActiveInHierarchy ? ends.More.ScreenRect.Min.X : strip.ScreenRect.Max.X);
+            foreach (var holder in strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0))
+            {
+                var (rect, alpha) = (holder.ScreenRect, holder.InheritedAlpha);
+                Assert.True(alpha == 0 || (alpha == 1 && rect.Min.X >= open.Left - 0.5f && rect.Max.X <= open.Right + 0.5f),
+                    $"{where}: {holder.Name} at {rect.Min.X:0}-{rect.Max.X:0}, alpha {alpha:0.00}, open {open.Left:0}-{open.Right:0}");
+            }
 
-            // Nor anywhere along the line, though a tutorial arrow points at a button of the bar under it, as on the High save.
-            var line = strip.SelfAndDescendants().Concat(game.Find("Hud/Bottom/Rail").SelfAndDescendants()).OfType<Button>()
-                .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0.1f && button.VisibleScreenRect.Width > 0)
-                .Select(button => button.VisibleScreenRect).OrderBy(rect => rect.Min.X).ToList();
-            Assert.All(line.Zip(line.Skip(1)), pair => Assert.True(pair.Second.Min.X - pair.First.Max.X < Ui.RoundButtonSize,
-                $"{where}: {pair.Second.Min.X - pair.First.Max.X:0} px bare on the line at {pair.First.Max.X:0}"));
+            // No gap on a tray, though a tutorial arrow points at a button of the bar under it, as on the High save.
+            var railGroup = game.Find("Hud/Bottom/Rail").SelfAndDescendants();
+            IEnumerable<Node>[] trays = game.Shows("Shelf/RailTray") ? [strip.SelfAndDescendants(), railGroup]
+                : [strip.SelfAndDescendants().Concat(railGroup)];
+            foreach (var tray in trays)
+            {
+                var line = tray.OfType<Button>()
+                    .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0.1f && button.VisibleScreenRect.Width > 0)
+                    .Select(button => button.VisibleScreenRect).OrderBy(rect => rect.Min.X).ToList();
+                Assert.All(line.Zip(line.Skip(1)), pair => Assert.True(pair.Second.Min.X - pair.First.Max.X < Ui.RoundButtonSize,
+                    $"{where}: {pair.Second.Min.X - pair.First.Max.X:0} px bare on the line at {pair.First.Max.X:0}"));
+            }
         }
     }
 

@@ -31,9 +31,15 @@ public sealed class PrestigeJourney
         Assert.False(game.Shows("OpenPrestige/Open"));
         game.WaitFor("OpenPrestige/Open", seconds: 120);
         game.Tap("OpenPrestige/Open");
-        Assert.False(game.CanTap("PrestigeSection/Prestige"));
+
+        // Before the feature is bought the section stands whole, its button shown but not pressable, beside the offer to unlock it.
+        Assert.True(game.Shows("PrestigeSection/Prestige") && !game.CanTap("PrestigeSection/Prestige"));
+        Assert.Contains(LocalizationService.YouCanNotPrestigeRightNow(), game.TextOf("PrestigeSection"), StringComparison.Ordinal);
         game.Tap("PrestigePurchase/Unlock");
         Assert.True(game.Cash < FeatureCost / 2);
+        Assert.True(game.CanTap("PrestigeSection/Prestige"));
+        Assert.DoesNotContain(LocalizationService.YouCanNotPrestigeRightNow(), game.TextOf("PrestigeSection"), StringComparison.Ordinal);
+        Assert.False(game.Shows("PrestigePurchase/Unlock"));
         Confirm(game);
 
         var factory = game.OpenFactory;

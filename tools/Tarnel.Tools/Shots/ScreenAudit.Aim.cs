@@ -32,4 +32,47 @@ public static partial class ScreenAudit
         bool Shows(Node target, Rect cover) => screen.NodeAt(cover.Center) is not { } hit || hit is TutorialArrow
             || hit.SelfAndAncestors().Contains(target) || SurfaceOf(hit).Layer!.Order <= SurfaceOf(target).Layer!.Order;
     }
+
+    /// <summary>How far, in pixels, an arrow's tip may stop short of a button's key and the pictures that rise out of it.</summary>
+    private const float LongestStandOff = 48;
+
+    /// <summary>
+    /// An arrow at a button with a key points at the key: its tip stands at the key's rim, or from below at the lip that the key
+    /// rests on, straight across from some part of it. A tip further in lies on the button's face; one beside the key's span, or
+    /// stopped further off than a pill's height beyond the key and its pictures, points past it at what lies there, such as a pill.
+    /// </summary>
+    private static IEnumerable<string> Astray(ScreenReader screen)
+    {
+        foreach (var arrow in screen.Arrows())
+        {
+            var target = arrow.Target!;
+            if (ControlFaces.KeyOf(target) is not { } key || target.SelfAndAncestors().OfType<Button>().FirstOrDefault() is not { } button)
+            {
+                continue;
+            }
+
+            var tip = arrow.Children[0];
+            var at = tip.ScreenPosition;
+            var turn = ((int)MathF.Round(tip.Rotation / 90) % 4 + 4) % 4;
+            // Turned a quarter at a time from pointing down: from the left, from below, from the right.
+            var (across, from, to) = turn is 1 or 3 ? (at.Y, key.Min.Y, key.Max.Y) : (at.X, key.Min.X, key.Max.X);
+            var (reach, room) = turn switch
+            {
+                1 => (at.X - key.Min.X, ControlFaces.RimDepth),
+                2 => (at.Y - key.Min.Y, ControlFaces.LipOf(target) ?? 0),
+                3 => (key.Max.X - at.X, ControlFaces.RimDepth),
+                _ => (key.Max.Y - at.Y, ControlFaces.RimDepth),
+            };
+            var aimed = ControlFaces.OwnPicturesOutside(button, key).Aggregate(key, Union);
+            var off = Vector2.Distance(at, Vector2.Clamp(at, aimed.Min, aimed.Max));
+            if (across < from - 1 || across > to + 1 || off > LongestStandOff)
+            {
+                yield return $"an arrow at {target} points past it";
+            }
+            else if (reach > room + 2)
+            {
+                yield return $"an arrow at {target} lies on its face, {reach - room:0} px beyond its " + (turn == 2 ? "lip" : "rim");
+            }
+        }
+    }
 }

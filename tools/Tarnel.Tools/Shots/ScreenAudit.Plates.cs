@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Selling.Views;
 
 namespace Tarnel.Tools.Shots;
@@ -8,7 +9,8 @@ public static partial class ScreenAudit
     /// A figure that runs past the plate it stands on, as an amount over the edge of its label onto the frame of a box: its words
     /// must lie within the plate. The plate is the nearest thing drawn behind the words that holds their middle: a pill, a plate,
     /// a tag or the ground of a button, wider than high and no higher than <see cref="PillHeight"/>. A sale on its way up passes
-    /// over the signs.
+    /// over the signs. Where a picture behind the words has a frame, brackets, rim or end caps, the words keep to its
+    /// <see cref="Face"/>, inside them.
     /// </summary>
     private static IEnumerable<string> Plated(List<Node> nodes, List<Label> labels)
     {
@@ -20,7 +22,7 @@ public static partial class ScreenAudit
                where ink is { Width: > 0, Height: > 0 }
                let plate = PlateOf(label, ink.Center, shown)
                where plate is not null
-               let face = plate.VisibleScreenRect
+               let face = FacesBehind(label, ink.Center, shown).Aggregate(plate.VisibleScreenRect, (room, inner) => room.Intersect(inner))
                let over = Math.Max(face.Min.X - ink.Min.X, ink.Max.X - face.Max.X)
                where over > Tolerance
                select $"{Describe(label)} runs {over:0} past its plate {plate}";
@@ -51,6 +53,27 @@ public static partial class ScreenAudit
         }
 
         return null;
+    }
+
+    /// <summary>The faces of the framed pictures behind the words of a label, in its piece, that hold that point of the view.</summary>
+    private static IEnumerable<Rect> FacesBehind(Label label, Vector2 point, HashSet<Node> shown)
+    {
+        for (Node child = label, part = label.Parent!; part is not null; (child, part) = (part, part.Parent!))
+        {
+            foreach (var framed in part.Children.Take(child.SiblingIndex).Append(part))
+            {
+                if (shown.Contains(framed) && framed.FindComponent<Face>() is { } face && face.ScreenRect is var room
+                    && framed.ScreenRect.Contains(point))
+                {
+                    yield return room;
+                }
+            }
+
+            if (part.Layer is not null)
+            {
+                yield break;
+            }
+        }
     }
 
     // A picture as high as it is wide or higher, such as a battery with its factor on a corner, is no plate.

@@ -32,6 +32,7 @@ public static partial class ScreenAudit
             .Concat(Showing(screen, nodes))
             .Concat(OverOwnPicture(screen))
             .Concat(OverTargetArt(screen, nodes))
+            .Concat(Astray(screen))
             .Concat(OverFrames(screen, nodes))
             .Concat(OverBoxes(screen, nodes))
             .Concat(Overlying(screen, nodes))

@@ -42,9 +42,12 @@ public static partial class NumberFormatterService
         return num == 0 ? "0" : num.ToString(GeneralFormat, CultureInfo.InvariantCulture);
     }
 
-    public static string MinifyFormat(double num, bool decimalAllowed)
+    public static string MinifyFormat(double num, bool decimalAllowed) => MinifyFormat(num, decimalAllowed, SignificantDigits);
+
+    /// <summary>The label of an amount in fewer significant digits, for a plate too narrow for three: 88.8aa reads 89aa.</summary>
+    public static string MinifyFormat(double num, bool decimalAllowed, int significantDigits)
     {
-        var rounded = Round(num, SignificantDigits);
+        var rounded = Round(num, significantDigits);
         return Minify(decimalAllowed ? rounded : Math.Floor(rounded));
     }
 

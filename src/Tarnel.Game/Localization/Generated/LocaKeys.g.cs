@@ -2445,7 +2445,7 @@ public static partial class LocalizationService
         public const string XRareCards = "XRareCards";
         /// <summary>Yes</summary>
         public const string Yes = "Yes";
-        /// <summary>Raise your net worth to prestige.</summary>
+        /// <summary>You can&apos;t prestige right now.</summary>
         public const string YouCanNotPrestigeRightNow = "YouCanNotPrestigeRightNow";
         /// <summary>You got</summary>
         public const string YouGotLabel = "YouGotLabel";

@@ -4,20 +4,55 @@ namespace Tarnel.Game.Presentation.FactoryVisuals;
 public static class BoxPlate
 {
     /// <summary>
-    /// Wide enough for the widest amount that a box can show, a currency's icon and "88.8bm", at the smallest type
-    /// (<see cref="Viewport.SmallestType"/>), with room for the plate's round ends: as wide as the front of the box.
+    /// The part of a box's front between the brass brackets at its ends, which the boxes of the later slots have. The plate keeps
+    /// to it on every box, so that a box's amount reads alike at every slot.
     /// </summary>
-    public const float Width = 112;
+    public const float FaceWidth = 88;
+
+    private const float BoxWidth = 128;
 
     private const float Height = 30;
 
     /// <summary>How far the plate's words keep from its ends, where it rounds off.</summary>
-    private const float EndMargin = 2;
+    private const float EndMargin = 4;
+
+    /// <summary>How wide an amount may be on the plate.</summary>
+    public const float Room = FaceWidth - (2 * EndMargin);
+
+    /// <summary>The brackets of a box's picture, which words keep off.</summary>
+    public static Face Front => new(new Edges((BoxWidth - FaceWidth) / 2, 0));
 
     /// <summary>A plate below the middle of the box's front, holding the label of its amount.</summary>
     public static Box Holding(Label amount) => new Box(Palette.Ink.WithAlpha(0.85f), Height / 2)
         .Named("Plate")
-        .Sized(Width, Height)
+        .Sized(FaceWidth, Height)
         .At(0, -11)
         .Holding(amount.Fill().Margined(new Edges(EndMargin, 0)));
+
+    /// <summary>
+    /// Writes an amount on the plate as whole as it fits at the smallest type: with its currency's icon, then without it (the coins
+    /// heaped on the box show the currency), then in fewer digits.
+    /// </summary>
+    public static void Write(Label label, string icon, double amount)
+    {
+        for (var digits = 3; digits >= 1; digits--)
+        {
+            var figure = LocalizationService.Amount(amount, false, digits);
+            if (digits == 3 && icon.Length > 0 && Fits(label, icon + figure))
+            {
+                return;
+            }
+
+            if (Fits(label, figure) || digits == 1)
+            {
+                return;
+            }
+        }
+    }
+
+    private static bool Fits(Label label, string text)
+    {
+        label.Text = text;
+        return label.LineWidth * label.Style.MinSize / label.Style.Size <= Room;
+    }
 }

@@ -27,7 +27,8 @@ public sealed class SkinToggle : Toggle
 
     protected override void OnStateChanged()
     {
-        Label.Style = IsOn || !Interactable ? TextStyles.Outlined(FontSize) : TextStyles.Inked(FontSize);
+        // A tab names its page as a title does, in two lines of about one width if it takes two.
+        Label.Style = (IsOn || !Interactable ? TextStyles.Outlined(FontSize) : TextStyles.Inked(FontSize)) with { BalancesLines = true };
         _face.Show(IsOn ? Skin.Chosen : Skin.Plain, this);
     }
 }

@@ -60,6 +60,8 @@ public sealed class ArrowAuditTests
         hint.Children[0].SetActive(true);
         var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
         Assert.True(problems.Contains($"arrows point at {step.Target} and {hint.Target} at once"), string.Join("\n", problems));
+        hint.Children[0].SetActive(false);
+        game.Wait(0.2);
 
         game.Tap("AdCampaignButton");
         game.Escape();
@@ -162,6 +164,91 @@ public sealed class ArrowAuditTests
             string.Join("\n", problems));
     }
 
+    /// <summary>
+    /// Through a first prestige on a played savegame, each arrow at a button stands outside it with its tip at the key's rim: at the
+    /// Prestige button it comes down to the star, and the income pill steps aside for it rather than be pointed at; at the first
+    /// trophy's button and at the Factories button it stops at the rim rather than lie on the face. Moved onto a face, or beside
+    /// the pill, an arrow is marked.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
+    public void Through_a_first_prestige_each_arrow_stops_at_its_buttons_rim_and_one_moved_onto_the_face_or_the_pill_is_marked(
+        Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("high");
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+        }
+
+        game.WaitForArrow("OpenPrestige/Open");
+        camera.Watch("prestige", 1);
+        AssertAims(camera, game, rotation: 0);
+        Assert.False(game.Shows("OpenPrestige/Open/Boost"));
+
+        // Beside the pill, which shows again once the arrow has gone, the arrow points at the pill; on the key, it hides the button.
+        var arrow = game.Screen.Arrows().Single();
+        var (tip, key) = (arrow.Children[0], ControlFaces.KeyOf(arrow.Target!)!.Value);
+        foreach (var (place, rotation, problem) in ((Vector2, float, string)[])
+        [
+            (new Vector2(key.Min.X + 14, key.Max.Y + 60), 90, "points past it"),
+            (new Vector2(key.Center.X, key.Max.Y - 40), 0, "lies on its face"),
+        ])
+        {
+            (tip.Position, tip.Rotation) = (place, rotation);
+            var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+            Assert.True(problems.Exists(each => each.EndsWith(problem, StringComparison.Ordinal) || each.Contains(problem + ",")),
+                string.Join("\n", problems));
+        }
+
+        game.Follow("OpenPrestige/Open", "PrestigePurchase/Unlock", "PrestigeSection/Prestige", "PrestigeConfirmPanel/Confirm");
+        game.WaitFor("PrestigeSuccessful");
+        game.Escape();
+        game.Wait(2);
+        game.Follow("OpenPrestige/Open");
+        game.WaitForArrow("PrestigeTrophySection/Research");
+        camera.Watch("trophy", 2, every: 0.1);
+        AssertAims(camera, game, rotation: null);
+
+        game.Follow("PrestigeTrophySection/Research", "TrophyUnlockPanel/Unlock");
+        game.Wait(1);
+        game.Tap("TrophySuccessful/Continue");
+        game.Follow("PrestigeTrophySection/UpgradeAnchor", "TrophyUpgradePanel/Upgrade");
+        game.Wait(1);
+        game.Escape();
+        game.Wait(1);
+        game.Escape();
+        game.WaitForArrow("MapButton/Open");
+        camera.Watch("factories", 2);
+        AssertAims(camera, game, rotation: 0);
+    }
+
+    /// <summary>The one arrow in view stands outside its button, at the rim of its key, and comes that way if one is given.</summary>
+    private static void AssertAims(Photographer camera, GameDriver game, float? rotation)
+    {
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+        var arrow = game.Screen.Arrows().Single();
+        var (tip, key) = (arrow.Children[0], ControlFaces.KeyOf(arrow.Target!)!.Value);
+        if (rotation is { } turn)
+        {
+            Assert.Equal(turn, tip.Rotation);
+        }
+
+        var inside = Vector2.Clamp(tip.ScreenPosition, key.Min, key.Max);
+        var reach = tip.Rotation == 180 ? ControlFaces.LipOf(arrow.Target!)!.Value : ControlFaces.RimDepth;
+        Assert.True(Vector2.Distance(tip.ScreenPosition, inside) > 0 || DepthInto(key, tip.ScreenPosition) <= reach + 1,
+            $"the tip at {tip.ScreenPosition} lies on {key}");
+    }
+
+    /// <summary>How far a point lies inside a rectangle, from its nearest edge.</summary>
+    private static float DepthInto(Rect rect, Vector2 point) =>
+        MathF.Min(MathF.Min(point.X - rect.Min.X, rect.Max.X - point.X), MathF.Min(point.Y - rect.Min.Y, rect.Max.Y - point.Y));
+
     [Fact]
     public void An_arrow_moved_over_a_manager_is_marked()
     {
@@ -240,10 +327,14 @@ public sealed class ArrowAuditTests
         Assert.Equal(HudView.ShelfFoot, rail.VisibleScreenRect.Min.Y, 1);
     }
 
+    /// <summary>
+    /// The income pill stands over the star of the Prestige button, where the arrow at the button comes down: it steps aside while
+    /// the arrow points, so that the arrow's tip comes to the star's top, and shows again once the arrow goes.
+    /// </summary>
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Japanese)]
-    public void The_prestige_arrow_keeps_off_the_income_pill_and_one_moved_onto_it_is_marked(Language language)
+    public void The_income_pill_steps_aside_for_the_prestige_arrow_and_comes_back_once_it_goes(Language language)
     {
         using var camera = new Photographer(language);
         var game = camera.Load("automated", save =>
@@ -256,15 +347,19 @@ public sealed class ArrowAuditTests
         game.WaitForArrow("OpenPrestige/Open");
         camera.Watch("prestige", 3);
         Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+        Assert.False(game.Shows("OpenPrestige/Open/Boost"));
 
-        // The head's point comes down onto the pill, wherever the arrow is in its bob.
         var arrow = game.Screen.Arrows().Single();
-        var (tip, bob) = (arrow.Children[0], arrow.SelfAndDescendants().OfType<Image>().Last().Y);
-        var pill = game.Screen.FindShown("OpenPrestige/Open/Boost").Single().VisibleScreenRect;
-        (tip.Position, tip.Rotation, tip.Scale) = (new Vector2(pill.Center.X, pill.Min.Y + 4 - bob), 0, Vector2.One);
-        var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
-        Assert.True(problems.Exists(problem => problem.Contains("lies over the box", StringComparison.Ordinal)
-            && problem.EndsWith("OpenPrestige/Open/Boost", StringComparison.Ordinal)), string.Join("\n", problems));
+        var tip = arrow.Children[0];
+        var star = ControlFaces.OwnPicturesOutside((Button)game.Find("OpenPrestige/Open"), ControlFaces.KeyOf(arrow.Target!)!.Value)
+            .MaxBy(picture => picture.Max.Y);
+        Assert.Equal(0, tip.Rotation);
+        Assert.InRange(tip.ScreenPosition.X, star.Min.X, star.Max.X);
+        Assert.InRange(tip.ScreenPosition.Y, star.Max.Y - 1, star.Max.Y + ControlFaces.TouchGap);
+
+        arrow.Point(false);
+        game.Wait(0.2);
+        Assert.True(game.Shows("OpenPrestige/Open/Boost"));
     }
 
     [Fact]

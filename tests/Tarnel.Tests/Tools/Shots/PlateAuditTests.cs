@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
+using Tarnel.Game.Economy.CashStorages.Views;
 using Tarnel.Game.Localization.Formatting;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Tools.Driving;
@@ -26,25 +28,60 @@ public sealed partial class PlateAuditTests
     /// <summary>The widest figure in a label's style.</summary>
     private static string WidestIn(Label label) => Figures.MaxBy(label.WidthOf)!;
 
+    /// <summary>
+    /// The amounts whose figures are the widest of their suffix, and the largest a finished game shows: of each shape, 8.88, 88.8
+    /// and 888, in each digit, from none to cz.
+    /// </summary>
+    private static readonly double[] Amounts =
+    [
+        0, 9.99e245,
+        .. from magnitude in Enumerable.Range(0, 83)
+           from shape in new[] { 1, 10, 100 }
+           from digit in Enumerable.Range(1, 9)
+           select digit * 1.11 * shape * Math.Pow(10, 3 * magnitude),
+    ];
+
+    [Theory]
+    [InlineData(Viewport.SmallestWindowHeight)]
+    [InlineData(Viewport.Height)]
+    public void A_cash_box_writes_every_amount_of_every_currency_between_its_brackets_at_a_readable_size(int windowHeight)
+    {
+        using var game = TestGame.Load("late-game");
+        game.Wait(1);
+        var box = game.Find("Workstation1/ChooseOutputStorage/CashBox/CashStorage").GetComponent<CashStorageView>();
+        var cash = (Label)game.Find("Workstation1/ChooseOutputStorage/CashBox/CashStorage/Plate/Cash");
+        var face = box.Node.Children.Select(child => child.FindComponent<Face>()).OfType<Face>().First().ScreenRect;
+        var pixels = (float)windowHeight / Viewport.Height;
+        var faults = new List<string>();
+        foreach (var factory in Enum.GetValues<Factory>())
+        {
+            box.Factory = factory;
+            foreach (var amount in Amounts)
+            {
+                box.Model.SetCash(amount);
+                var ink = cash.TextScreenRect;
+                var margin = Math.Min(ink.Min.X - face.Min.X, face.Max.X - ink.Max.X) * pixels;
+                if (margin < 1 || cash.FittedSize * pixels < Viewport.ReadablePixels)
+                {
+                    faults.Add($"{cash.PlainText} at {cash.FittedSize:0.0}, {margin:0.0} px from the brackets");
+                }
+            }
+        }
+
+        Assert.Empty(faults.Distinct());
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsPlateProblem);
+    }
+
     [Fact]
-    public void An_amount_over_the_edge_of_its_plate_is_marked_and_the_widest_of_every_currency_keeps_within_the_plate_of_a_box()
+    public void An_amount_over_the_brackets_of_its_box_is_marked()
     {
         using var game = TestGame.Load("late-game");
         game.Wait(1);
         var cash = (Label)game.Find("Workstation1/ChooseOutputStorage/CashBox/CashStorage/Plate/Cash");
-        var plate = cash.Parent!;
-        var widest = WidestIn(cash);
-        foreach (var factory in Enum.GetValues<Factory>())
-        {
-            cash.Text = LocalizationService.CashIcon(factory) + widest;
-            Assert.False(cash.Overflows, cash.Text);
-            Assert.True(cash.FittedSize >= Viewport.SmallestType, $"{cash.Text} shrinks to {cash.FittedSize}");
-            Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsPlateProblem);
-        }
 
-        // As the box stood: a text 102 wide over the narrowest of the dark labels, 76 wide, of the boxes' art.
+        // As the box stood: a plate across the whole front of the box, over its brackets.
         cash.Text = LocalizationService.CashIcon(Factory.GeneralFactory) + "623ag";
-        (plate.Width, cash.Margin) = (76, new Edges(-13, 0));
+        (cash.Parent!.Width, cash.Margin) = (112, new Edges(2, 0));
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsPlateProblem(problem) && problem.Contains("623ag"));
     }
 

@@ -140,14 +140,21 @@ public sealed class ShelfAuditTests
         var more = game.Find("HudBubbleSystem/Strip/More");
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsAboutCues);
 
-        // One tap brings the line to rest with the second bubble first, whole beside the arrow that the start of the line now shows.
+        // One tap brings the line to rest with the second bubble first, whole beside the arrow that the start of the line now shows,
+        // and as far from it as the last whole bubble is from the arrow at the end, so that no gap stands at either.
         var holders = game.Find("HudBubbleSystem/Bubbles").Children.Where(child => child.IsActive && child.Size.X > 0).ToList();
         game.Tap("HudBubbleSystem/Strip/More/Next");
         game.Wait(1);
         Assert.True(game.Shows("HudBubbleSystem/Strip/Back/Previous"));
         Assert.Equal(0, holders[0].Alpha);
         Assert.Equal(1, holders[1].Alpha);
-        Assert.InRange(holders[1].ScreenRect.Min.X - game.Find("HudBubbleSystem/Strip/Back").ScreenRect.Max.X, 0, HudView.ShelfGap + 1);
+        var before = holders[1].ScreenRect.Min.X - game.Find("HudBubbleSystem/Strip/Back").ScreenRect.Max.X;
+        Assert.InRange(before, 0, Stack);
+        if (game.Shows("HudBubbleSystem/Strip/More"))
+        {
+            var after = more.ScreenRect.Min.X - holders.Last(holder => holder.Alpha == 1).ScreenRect.Max.X;
+            Assert.Equal(before, after, 1);
+        }
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsAboutCues);
 
         // The wheel over the line runs it to its end, where the arrow at the end stands down, and back to its start.

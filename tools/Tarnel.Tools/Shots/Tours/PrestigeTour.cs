@@ -1,8 +1,11 @@
 using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Shots.Tours;
 
-/// <summary>A first prestige, and the life of a trophy from its research to its salvaging.</summary>
+/// <summary>
+/// A first prestige, the life of a trophy from its research to its salvaging, and the arrows that lead a played game through both.
+/// </summary>
 public sealed class PrestigeTour : ITour
 {
     public void Walk(Photographer camera)
@@ -42,6 +45,32 @@ public sealed class PrestigeTour : ITour
         camera.Shoot("trophy-salvage");
         game.Tap("SalvageConfirmPanel/Confirm");
         camera.Shoot("trophy-salvaged");
+
+        // A played game's first prestige by the arrows alone: each step's arrow at the button it asks for, up to the map's.
+        game = camera.Load("high");
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+        }
+
+        game.Follow("OpenPrestige/Open", "PrestigePurchase/Unlock", "PrestigeSection/Prestige", "PrestigeConfirmPanel/Confirm");
+        game.WaitFor("PrestigeSuccessful");
+        game.Escape();
+        game.Follow("OpenPrestige/Open");
+        game.WaitForArrow("PrestigeTrophySection/Research");
+        camera.Shoot("prestige-first-trophy-arrow");
+        game.Follow("PrestigeTrophySection/Research", "TrophyUnlockPanel/Unlock");
+        game.Wait(1);
+        game.Tap("TrophySuccessful/Continue");
+        game.Follow("PrestigeTrophySection/UpgradeAnchor", "TrophyUpgradePanel/Upgrade");
+        game.Wait(1);
+        game.Escape();
+        game.Wait(1);
+        game.Escape();
+        game.WaitForArrow("MapButton/Open");
+        camera.Shoot("prestige-map-arrow");
 
         game = camera.Load("mid-game", save => save.Prestiged(10).Current.LastPrestigeTimeStamp.ExpirationTimeInTicks = save.UtcNow.Ticks);
         game.Tap("OpenPrestige/Open");

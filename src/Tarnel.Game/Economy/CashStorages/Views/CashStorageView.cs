@@ -20,8 +20,8 @@ public sealed class CashStorageView : AbstractView
     public static CashStorageView Template() => Ui.Piece<CashStorageView>(view => new Node(
         new Image().As(out view._back),
         new Node(Coin(-16, 20), Coin(18, 22), Coin(-34, 2), Coin(34, 2), Coin(0, 4)).At(0, 34).As(out view._coins),
-        new Image().As(out view._front),
-        new Image().As(out view._cover),
+        new Image().With(BoxPlate.Front).As(out view._front),
+        new Image().With(BoxPlate.Front).As(out view._cover),
         BoxPlate.Holding(Ui.Text(out view._cash, TextStyles.Pale(26) with { MinSize = Viewport.SmallestType }))).Sized(128, 72));
 
     public void Style(StorageTierSetting tier, Sprite coin, Color cashColor)
@@ -39,7 +39,7 @@ public sealed class CashStorageView : AbstractView
     protected override void Localize()
     {
         _coins.SetActive(Model.Cash.Value > 0);
-        _cash.Text = LocalizationService.CashAmount(Factory, Model.Cash.Value, allowsDecimals: false);
+        BoxPlate.Write(_cash, LocalizationService.CashIcon(Factory), Model.Cash.Value);
     }
 
     private static Image Coin(float x, float y) => new Image().Sized(46).At(x, y);

@@ -158,6 +158,8 @@ internal static partial class ArrowApproach
         var art = ArtEdges(survey.Art, rect);
         var icons = IconEdges(survey.Icons, rect);
         var lip = ControlFaces.LipOf(target) is not null;
+        var key = ControlFaces.KeyOf(target);
+        var lipHeight = ControlFaces.LipOf(target) ?? 0;
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
         var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures).ToList();
         var look = new Look(target, survey);
@@ -182,7 +184,7 @@ internal static partial class ArrowApproach
 
         if (atBest < 0)
         {
-            return new ArrowWay(preferred, Overlap, full, 0);
+            return new ArrowWay(preferred, key is null || preferred == Side.Below ? Overlap : Touch, full, 0);
         }
 
         var best = ranked[atBest];
@@ -251,7 +253,7 @@ internal static partial class ArrowApproach
             // every way that stops at the lip, and lies over no other control, would hide more or touch another control.
             if (!lip)
             {
-                return all;
+                return [.. all.Where(way => Aims(way.Way))];
             }
 
             var plain = all.FindIndex(way => !Pierces(way.Way) && !look.LiesOverControl(rect, way.Way, width * way.Way.Size));
@@ -265,10 +267,32 @@ internal static partial class ArrowApproach
                 return Ranked(beside, smallest: true, atLip: true);
             }
 
-            return plain < 0 ? all : [.. all.Where((way, at) => !Pierces(way.Way) || Better(at))];
+            return [.. (plain < 0 ? all : all.Where((way, at) => !Pierces(way.Way) || Better(at))).Where(way => Aims(way.Way))];
         }
 
         bool Pierces(ArrowWay way) => way.Side == Side.Below && way.Depth > Overlap;
+
+        // An arrow at a button with a key points at the key itself, not past it at the words or pills that the button shows beside
+        // it, and stops at its rim, or from below at the lip that the key rests on: a tip further in lies on the button's face.
+        bool Aims(ArrowWay way)
+        {
+            if (key is not { } face)
+            {
+                return true;
+            }
+
+            var tip = TipOn(rect, way.Side, way.Depth, way.Shift);
+            var isUpright = way.Side is Side.Above or Side.Below;
+            var (across, from, to) = isUpright ? (tip.X, face.Min.X, face.Max.X) : (tip.Y, face.Min.Y, face.Max.Y);
+            var reach = way.Side switch
+            {
+                Side.Left => tip.X - face.Min.X,
+                Side.Right => face.Max.X - tip.X,
+                Side.Below => tip.Y - face.Min.Y,
+                _ => face.Max.Y - tip.Y,
+            };
+            return across >= from && across <= to && reach <= (way.Side == Side.Below ? lipHeight : ControlFaces.RimDepth);
+        }
 
         (int At, bool IsClear) Best()
         {

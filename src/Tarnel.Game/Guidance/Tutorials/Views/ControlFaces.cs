@@ -120,6 +120,21 @@ public static class ControlFaces
             ? ButtonFace.LipOf(face.Size.Y) * face.ScreenRect.Height / face.Size.Y
             : null;
 
+    /// <summary>
+    /// Where the enamel key of the button that the target is or stands on shows on the screen, from its rim to its lip: what the
+    /// player takes for the button, which an arrow at it touches with its tip only. None where the control has no key, and none for
+    /// a tab, which stands in a tray at the edge of its screen under a list that leaves an arrow no room beside it.
+    /// </summary>
+    public static Rect? KeyOf(Node target) => target.SelfAndAncestors().OfType<Button>().FirstOrDefault() is { } control
+        && control is not Toggle
+        && control.Children.FirstOrDefault(part => part.Backdrop is ButtonFace) is { Size.Y: > 0 } face
+        && face.VisibleScreenRect is { Width: > 0, Height: > 0 } key
+            ? key
+            : null;
+
+    /// <summary>How far, in pixels, the tip of an arrow may reach onto a key's rim, where its dark outline is drawn.</summary>
+    public const float RimDepth = 6;
+
     /// <summary>The control that a target is, or stands on, and the controls on it.</summary>
     public static IEnumerable<Button> OwnControls(Node target) => target.SelfAndDescendants().OfType<Button>()
         .Concat(target.SelfAndAncestors().OfType<Button>().Take(1)).Where(button => button.IsActiveInHierarchy).Distinct();

@@ -164,14 +164,15 @@ public sealed class CameraMovementView : AbstractView
 
     /// <summary>
     /// Settles an end of the scroll anew once the frame has moved or the factory has grown, while the factory rests there, so that
-    /// the end keeps still while nothing changes.
+    /// the end keeps still while nothing changes. Under a panel the shelf's line steps aside for a while only, so the factory keeps
+    /// where it rests, and the end is as it was once the panel has gone.
     /// </summary>
     private void Settle(Camera camera)
     {
         var frame = Frame!.Covers;
         var key = (frame, Slots.FilledSlots.Value);
         // The factory counts as moving after a glide until a press, though it rests, so only where it is tells whether it rests.
-        if (_strategy.IsAutoScrolling)
+        if (_strategy.IsAutoScrolling || Frame.IsUnderPanel)
         {
             return;
         }

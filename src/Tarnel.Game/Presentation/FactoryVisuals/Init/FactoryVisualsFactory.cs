@@ -22,7 +22,8 @@ public sealed class FactoryVisualsFactory(
         var tables = new List<WorkstationTableView>();
         foreach (var (index, segment) in visuals.FactoryFloorPattern.Index())
         {
-            SetupView(FactoryFloorMainView.Template, view => (view.Segment, view.Node.Y) = (segment, layout.GetSegmentYPos(index)));
+            SetupView(FactoryFloorMainView.Template, view => (view.Segment, view.IsLast, view.Node.Y) =
+                (segment, index == visuals.FactoryFloorPattern.Count - 1, layout.GetSegmentYPos(index)));
             for (var floor = 0; floor < layout.WorkstationsPerSegment; floor++)
             {
                 var slot = tables.Count + 1;

@@ -66,10 +66,55 @@ public sealed class HudBubbleSystemView : AbstractView
 
     /// <summary>
     /// How wide the window onto a line of bubbles stands in the room beside the rail: as wide as a line that fits, else all the room,
-    /// so that the arrow at its end stands beside the rail and no gap is left between the groups. A bubble that finds no whole place
-    /// before the arrow fades under it.
+    /// so that the arrow at its end stands beside the rail and no gap is left between the groups.
     /// </summary>
     public static float WidthFor(ScrollArea strip, float room) => Math.Min(strip.Content.Measure(float.PositiveInfinity).X, room);
+
+    /// <summary>
+    /// Spaces the bubbles of a line that does not fit so that those that stand whole before the arrow at its end share the room up to
+    /// it, and no bubble is left cut off by the arrow, and returns how wide the window onto the line stands. Where sharing would part
+    /// the bubbles by more than a round button, they keep their gaps and the window ends after the arrow, short of the room, as a
+    /// short line does. A line that fits keeps its usual gaps and its own width.
+    /// </summary>
+    public static float Spread(ScrollArea strip, float room)
+    {
+        if (strip.Content is not Stacks bubbles)
+        {
+            return WidthFor(strip, room);
+        }
+
+        var (total, count) = (0f, 0);
+        var (whole, wholeWidth) = (0, 0f);
+        var children = bubbles.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var holder = children[i];
+            if (!holder.IsActive || holder.Size.X <= 0)
+            {
+                continue;
+            }
+
+            var width = Math.Max(bubbles.StackWidth, holder.Size.X);
+            total += width + (count++ > 0 ? HudView.ShelfGap : 0);
+            if (whole == count - 1 && total + HudView.ShelfGap + CueWidth <= room)
+            {
+                (whole, wholeWidth) = (count, wholeWidth + width);
+            }
+        }
+
+        if (total <= room + 0.5f || whole == 0)
+        {
+            bubbles.Gap = HudView.ShelfGap;
+            return WidthFor(strip, room);
+        }
+
+        var shared = MathF.Floor((room - CueWidth - wholeWidth) / whole);
+        bubbles.Gap = shared <= MostSpread ? Math.Max(HudView.ShelfGap, shared) : HudView.ShelfGap;
+        return Math.Min(room, wholeWidth + whole * bubbles.Gap + CueWidth);
+    }
+
+    /// <summary>The widest gap between the places of two bubbles: wider, and their round buttons would stand a button apart.</summary>
+    private const float MostSpread = Ui.RoundButtonSize - (Ui.RimCaptionWidth - Ui.RoundButtonSize) - 20;
 
     /// <summary>Where each bubble that takes room begins and ends along the line, whatever its offset.</summary>
     private static List<(float Start, float End)> Spans(ScrollArea strip)
@@ -115,9 +160,9 @@ public sealed class HudBubbleSystemView : AbstractView
 
     /// <summary>
     /// Each end of the line shows its arrow only while more bubbles wait beyond it, so that a line that fits shows none. A bubble that
-    /// slides under a cue fades out as it goes, its words, such as a timer or a count, well before the cue reaches them, so that the
-    /// cue never lies over words that can be read, and takes no taps once it is half gone. So does one that gives way to an arrow at
-    /// a button of the bar under the shelf.
+    /// slides under a cue while the line moves fades out as it goes, its words, such as a timer or a count, well before the cue
+    /// reaches them, so that the cue never lies over words that can be read, and takes no taps once it is half gone; once the line
+    /// rests, it shows whole or not at all. One that gives way to an arrow at a button of the bar under the shelf fades as well.
     /// </summary>
     private void ShowCues()
     {
@@ -126,10 +171,13 @@ public sealed class HudBubbleSystemView : AbstractView
         _more.SetActive(end > 0 && offset < end - 0.5f);
         _back.SetActive(end > 0 && offset > 0.5f);
         var holders = _bubbles.Children;
+        var isResting = !_strip.IsScrolling;
         for (var i = 0; i < holders.Count; i++)
         {
             var holder = holders[i];
             var cue = Math.Min(Shown(holder.ScreenRect, FadeRun), Shown(WordsOf(holder), WordsFadeRun));
+            // Once the line rests, a bubble shows whole or not at all: one half faded under the arrow would read as a disabled button.
+            cue = isResting ? (cue >= 0.999f ? 1 : 0) : cue;
             holder.Alpha = cue * (way?.ShownOf(holder) ?? 1);
             holder.ReceivesPointer = cue > 0.5f && way?.IsGivingWay(holder) != true;
         }
@@ -167,6 +215,30 @@ public sealed class HudBubbleSystemView : AbstractView
     }
 
     /// <summary>
+    /// Where the line rests between its ends, with an arrow at each: the bubbles that stand whole between the arrows keep as far from
+    /// the one as from the other, so that what the arrows leave of a place that no whole bubble fills is shared between both ends
+    /// rather than left as a gap at one.
+    /// </summary>
+    private float Centred(List<(float Start, float End)> spans, float stop, float end)
+    {
+        if (stop <= 0.5f || stop >= end - 0.5f)
+        {
+            return stop;
+        }
+
+        var (left, right) = (stop + CueWidth, stop + _strip.Size.X - CueWidth);
+        var first = spans.FindIndex(span => span.Start >= left - 0.5f);
+        var last = spans.FindLastIndex(span => span.End <= right + 0.5f);
+        if (first < 0 || last < first)
+        {
+            return stop;
+        }
+
+        var shift = ((right - spans[last].End) - (spans[first].Start - left)) / 2;
+        return Math.Clamp(stop - shift, 0, end);
+    }
+
+    /// <summary>
     /// Brings the line to rest with the bubble after the first in view first, or with the one before it, or at the line's end if that
     /// is nearer, so that each tap brings a whole bubble into view at that end and the wide ones pass as quickly as the narrow.
     /// </summary>
@@ -174,7 +246,8 @@ public sealed class HudBubbleSystemView : AbstractView
     {
         var spans = Spans(_strip);
         var (offset, end) = (_strip.Offset, _strip.MaxOffset);
-        var stops = spans.Index().Select(span => Math.Min(StopAt(spans, span.Index), end)).Append(end).Distinct().Order().ToList();
+        var stops = spans.Index().Select(span => Centred(spans, Math.Min(StopAt(spans, span.Index), end), end)).Append(end).Distinct()
+            .Order().ToList();
         var stop = direction > 0 ? stops.Where(place => place > offset + 0.5f).DefaultIfEmpty(end).Min()
             : stops.Where(place => place < offset - 0.5f).DefaultIfEmpty(0).Max();
         _strip.GlideTo(stop);

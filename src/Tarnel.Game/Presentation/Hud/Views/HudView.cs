@@ -29,17 +29,17 @@ public sealed class HudView : AbstractView
 
     /// <summary>
     /// Where the line of round buttons begins while a tutorial arrow points at a button of the bar under it: high enough that the
-    /// arrow finds room between the bar and the line, clear of both, beside the prestige button's pill or coming down shrunk onto a
-    /// button, so that the line stays whole and none of its buttons has to step out of it. The step that asks for the arrow ends soon,
-    /// and the line then comes back down.
+    /// arrow finds room between the bar and the line, clear of both, coming down shrunk onto the button's picture, so that the line
+    /// stays whole and none of its buttons has to step out of it. The step that asks for the arrow ends soon, and the line then comes
+    /// back down.
     /// </summary>
     public const float ShelfFootForArrow = ShelfFoot + ArrowRoom;
 
     /// <summary>
-    /// How much higher than at its highest the line stands while an arrow points at a button of the bar: room for the arrow, and at
-    /// the prestige button for its pill as well, which rises with the line.
+    /// How much higher than at its highest the line stands while an arrow points at a button of the bar: room for the arrow where the
+    /// prestige button's pill stands otherwise, which steps aside for it.
     /// </summary>
-    public const float ArrowRoom = 22 + OpenPrestigeView.PillRiseForArrow;
+    public const float ArrowRoom = 52;
 
     /// <summary>How far the line of round buttons keeps above what stands out of the bottom bar under it.</summary>
     private const float ShelfClearance = 6;
@@ -105,6 +105,9 @@ public sealed class HudView : AbstractView
     private bool _hasShelf;
     private bool _isClosedOverFigure;
     private bool _isGatheringClosed;
+
+    /// <summary>Whether the window onto a line of bubbles that runs on ends short of the rail, on a tray apart from the rail's.</summary>
+    private bool _bubblesShort;
     private float _foot;
     private SkinButton _close = null!;
 
@@ -250,10 +253,10 @@ public sealed class HudView : AbstractView
         _bottomImage.SetActive(hasBar || (!FramesScene && HudVisibility != HudVisibility.Top));
         var hasShelf = _hasShelf && (ShowsButton(_rail) || (Bubbles is { } strip && HoldsButton(strip)));
         _shelf.SetActive(hasShelf);
-        // While a panel is open, the bar's buttons that step aside for it leave the line where it was; the room it made for an arrow,
-        // which the panel hides, it gives back to the factory.
+        // While a panel is open, the line that steps aside for it stays where it was, the room it made for an arrow too, so that
+        // the factory keeps still behind the panel and as it goes.
         var (floor, foot) = !hasBar ? (0, ShelfMargin)
-            : Bubbles is { IsActiveInHierarchy: false } && _foot > BarHeight ? (BarHeight, Math.Min(_foot, ShelfFoot))
+            : Bubbles is { IsActiveInHierarchy: false } && _foot > BarHeight ? (BarHeight, _foot)
             : (BarHeight, BarHeight + Lift());
         var height = foot - floor + ShelfLine + ShelfHeadroom;
         if (foot != _foot)
@@ -277,7 +280,9 @@ public sealed class HudView : AbstractView
             return;
         }
 
-        bubbles.MaxSize = new Vector2(HudBubbleSystemView.WidthFor(bubbles, BubbleRoom()), ShelfLine);
+        var (room, width) = (BubbleRoom(), HudBubbleSystemView.Spread(bubbles, BubbleRoom()));
+        _bubblesShort = width < room - 0.5f && bubbles.MaxOffset > 0;
+        bubbles.MaxSize = new Vector2(width, ShelfLine);
     }
 
     /// <summary>
@@ -302,8 +307,10 @@ public sealed class HudView : AbstractView
         var isSettled = _quietFrames >= QuietFrames;
         var isFilling = false;
         var left = _bottomBar.ScreenRect.Min.X;
-        foreach (var slot in _bottomBar.Children)
+        // Walked by hand, as it runs every frame.
+        for (var i = 0; i < _bottomBar.Children.Count; i++)
         {
+            var slot = _bottomBar.Children[i];
             if (!_bottomBar.IsActive || !HoldsButton(slot))
             {
                 if (_barPlaces.Remove(slot))
@@ -349,7 +356,8 @@ public sealed class HudView : AbstractView
         _quietFrames = isFilling ? 0 : Math.Min(_quietFrames + 1, QuietFrames);
     }
 
-    private bool IsUnderPanel => FramesScene && PanelSystem is { IsAnyPanelOpen: true };
+    /// <summary>Whether a panel of the scene is open, under which the bottom bar keeps still and the shelf's line steps aside.</summary>
+    public bool IsUnderPanel => FramesScene && PanelSystem is { IsAnyPanelOpen: true };
 
     private static void Settle(Node slot) => (slot.X, slot.Alpha, slot.Scale) = (0, 1, Vector2.One);
 
@@ -386,13 +394,9 @@ public sealed class HudView : AbstractView
             return ShelfMargin;
         }
 
-        if (PointedAt(_bottomBar, left - ShelfGap, right + ShelfGap) is { } target)
+        if (PointedAt(_bottomBar, left - ShelfGap, right + ShelfGap) is not null)
         {
-            // Over the prestige button, its pill rises with the line.
-            var pill = target.SelfAndAncestors().Any(node => node.GetComponents<OpenPrestigeView>().Any())
-                ? 0
-                : OpenPrestigeView.PillRiseForArrow;
-            return ShelfFootForArrow - pill - BarHeight;
+            return ShelfFootForArrow - BarHeight;
         }
 
         var rise = Rise(_bottomBar, top, left - ShelfGap, right + ShelfGap);
@@ -474,7 +478,8 @@ public sealed class HudView : AbstractView
         var bubblesWidth = hasBubbles ? bubbles!.Size.X + 2 * ShelfMargin : 0;
         // Groups that nearly meet share one tray across the view, and so do groups between which the factory would show a price
         // in part where it rests, such as a new workstation's, which is wider than the room between them.
-        var isApart = hasRail && hasBubbles && _bottom.Size.X - railWidth - bubblesWidth >= TrayJoin;
+        // A line that runs on but ends short of the rail, its arrow after its last whole bubble, stands on a tray of its own.
+        var isApart = hasRail && hasBubbles && (_bottom.Size.X - railWidth - bubblesWidth >= TrayJoin || _bubblesShort);
         var shelf = _shelf.ScreenRect;
         var (foot, top) = (shelf.Min.Y - TrayRadius, shelf.Min.Y + height);
         _isClosedOverFigure = isApart && ClosesOverFigure is { } closes && closes(

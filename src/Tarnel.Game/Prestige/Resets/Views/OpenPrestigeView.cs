@@ -18,13 +18,6 @@ public sealed class OpenPrestigeView : AbstractView
     /// <summary>Where the income pill's middle stands above the top of the button.</summary>
     private const float PillHeight = 54;
 
-    /// <summary>
-    /// How much higher the income pill stands while a tutorial arrow points at the button: the shelf's line steps up for the arrow, and
-    /// the pill with it, so that the arrow beside the pill keeps clear of the badges and icons that the buttons beside show over
-    /// themselves, however wide the pill's words are.
-    /// </summary>
-    public const float PillRiseForArrow = 12;
-
     public IEventBus EventBus { get; set; } = null!;
 
     public PanelSystemModel PanelSystem { get; set; } = null!;
@@ -73,7 +66,7 @@ public sealed class OpenPrestigeView : AbstractView
             EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
             Scenes.ToPrestige();
         }).AddTo(Disposer);
-        Timers.EveryLateUpdate().Subscribe(_ => RaisePill()).AddTo(Disposer);
+        Timers.EveryLateUpdate().Subscribe(_ => ShowPill()).AddTo(Disposer);
     }
 
     protected override void Localize() => _boost.Text = LocalizationService.IncomeBoostFromTrophy(TrophyBoost);
@@ -90,16 +83,20 @@ public sealed class OpenPrestigeView : AbstractView
     private void UpdateDisplay()
     {
         _open.SetActive(ShouldShow);
-        _boost.SetActive(!PanelSystem.IsAnyPanelOpen);
+        ShowPill();
         UpdateShine();
     }
 
-    private void RaisePill()
+    /// <summary>
+    /// The income pill steps aside while a panel is open, and while a tutorial arrow points at the button: the arrow then comes down
+    /// to the star, where the pill stood, so that it points at the button and not at the pill.
+    /// </summary>
+    private void ShowPill()
     {
-        var height = PillHeight + (IsPointedAt() ? PillRiseForArrow : 0);
-        if (_boost.Y != height)
+        var shows = !PanelSystem.IsAnyPanelOpen && !IsPointedAt();
+        if (_boost.IsActive != shows)
         {
-            _boost.Y = height;
+            _boost.SetActive(shows);
         }
     }
 

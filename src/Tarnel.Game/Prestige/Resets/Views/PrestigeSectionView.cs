@@ -16,7 +16,6 @@ public sealed class PrestigeSectionView : AbstractView
     private SkinButton _info = null!;
     private SkinButton _prestige = null!;
     private Image _shine = null!;
-    private Node _offer = null!;
     private PrestigeProgressBarView _progressBar = null!;
     private PrestigePurchaseView _purchase = null!;
 
@@ -48,7 +47,7 @@ public sealed class PrestigeSectionView : AbstractView
             Ui.Column(
                 Ui.Text(out view._prompt, TextStyles.Inked(34)).Wrapping().AtLeast(0, 96),
                 Ui.Button(out view._prestige, Skin.Chosen, LocalizationService.PrestigeButton, "icons/reset").Main()
-                    .Holding(Sparkle.OnCorner().As(out view._shine)).Centered()).As<Node>(out view._offer),
+                    .Holding(Sparkle.OnCorner().As(out view._shine)).Centered()),
             Ui.Nest(out view._purchase, PrestigePurchaseView.Template()))
         .Holding(Ui.IconButton(out view._info, Skin.Plain, "icons/info", 80).Pinned(Anchors.TopRight, -52, -40)));
 
@@ -56,7 +55,6 @@ public sealed class PrestigeSectionView : AbstractView
     {
         (_building.Sprite, _star.Sprite) =
             (Sprite.Of("buildings/", Model.Factory), PrestigeConfig.GetFactoryPrestigeCashSprite(Model.Factory));
-        Prestige.Feature.Ownership.IsPurchased.Subscribe(_offer.SetActive).AddTo(Disposer);
         Observable.Merge(
                 Progress.BarStatus.AsUnit(),
                 Model.CanPrestige.AsUnit(),

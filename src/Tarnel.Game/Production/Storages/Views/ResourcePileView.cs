@@ -21,6 +21,9 @@ public sealed class ResourcePileView : AbstractView
     /// <summary>How far the amount keeps from the ends of its plate: its clear edge and its inked rim.</summary>
     private const float PlateRim = 7;
 
+    /// <summary>How far the plate's inked rim reaches in from its ends.</summary>
+    private const float InkedRim = 6;
+
     /// <summary>Where the heap and its plate stand while the amount is under the goods.</summary>
     private const float HeapY = 10;
     private const float PlateBelowY = -24;
@@ -66,6 +69,7 @@ public sealed class ResourcePileView : AbstractView
         new Node([Ui.Icon(out view._empty, IconSize).Faded(0.4f), .. view._units.Reverse().Select(unit => unit.Sized(IconSize))])
             .At(0, 10).As(out view._heap),
         new Image("floor/pile-plate") { Mode = ImageMode.NineSlice, Border = 14 }
+            .With(new Face(new Edges(InkedRim, 0)))
             .High(40)
             .Pinned(Anchors.Center, 0, -24)
             .As(out view._plate)

@@ -17,8 +17,8 @@ public sealed class StorageWithAmountAndBoxView : StorageView
         view.AddImage(52).At(0, 48),
         view.AddImage(52).At(-28, 34),
         view.AddImage(52).At(28, 34),
-        new Image().As(out view._front),
-        BoxPlate.Holding(Ui.Text(out view._amount, TextStyles.Pale(24)))));
+        new Image().With(BoxPlate.Front).As(out view._front),
+        BoxPlate.Holding(Ui.Text(out view._amount, TextStyles.Pale(24) with { MinSize = Viewport.SmallestType }))));
 
     protected override void Setup()
     {
@@ -26,8 +26,17 @@ public sealed class StorageWithAmountAndBoxView : StorageView
         (_back.Sprite, _front.Sprite) = (Tier.BoxBackSprite, Tier.BoxFrontSprite);
     }
 
-    protected override void Localize() =>
-        _amount.Text = StorageModel.GetTotalAmount() is > 0 and var total ? LocalizationService.Amount(total, false) : "";
+    protected override void Localize()
+    {
+        if (StorageModel.GetTotalAmount() is > 0 and var total)
+        {
+            BoxPlate.Write(_amount, "", total);
+        }
+        else
+        {
+            _amount.Text = "";
+        }
+    }
 
     protected override void UpdateDisplay()
     {
