@@ -6,6 +6,7 @@ using Tarnel.Game.EventFactories.Schedule.Events;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.SuperWorkers;
@@ -276,6 +277,15 @@ public sealed class EventJourney
         game.Sleep(TimeToEnd + TimeSpan.FromHours(25));
         game.Wait(3);
         Assert.Same(ended, Event(game));
+        if (onMap)
+        {
+            // The finished event's island wears the first event's look, under the banner of its own factory.
+            var island = game.Find("EventIsland/MapEventFactory").GetComponent<MapEventFactoryView>();
+            Assert.Equal(EventFactoryState.Completed, island.Events.CurrentEvent.Value!.EventState.Value);
+            Assert.Equal(Sprite.Of("banners/", Factory.SpaceEventFactory), ((Image)game.Find("EventIsland/Banner")).Sprite);
+            Assert.Equal(Sprite.Of("buildings/", Factory.FoodEventFactory), ((Image)game.Find("EventIsland/Building")).Sprite);
+        }
+
         game.Tap("EventFactoryEnd/Continue");
         game.Wait(5);
         Assert.Equal(Factory.GeneralFactory, game.OpenFactory.Factory.Value);

@@ -13,13 +13,18 @@ namespace Tarnel.Tests.Journeys;
 public sealed class MapJourney
 {
     [Fact]
-    public void The_map_opens_on_the_current_factory_and_offers_a_way_in_only_where_the_player_owns_one()
+    public void The_map_opens_on_the_last_island_and_offers_a_way_in_only_where_the_player_owns_one()
     {
         using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Open(Factory.GeneralFactory));
         OpenMap(game);
-        Assert.True(game.CanTap("GeneralFactory/Enter"));
+        // Each island takes the highlight as it is built; the last one is still to come, so no island offers a way in yet.
+        Assert.Equal(Factory.FactorySeven, game.Find("FactorySeven/MapFactory").GetComponent<MapFactoryView>().Highlight.SelectedFactory.Value);
         Assert.Equal(0, game.Count("FactorySeven/Enter"));
+        Assert.False(game.Shows("GeneralFactory/Enter"));
         Assert.False(game.CanTap("ToyFactory/Island"));
+
+        game.Tap("GeneralFactory/Island");
+        Assert.True(game.CanTap("GeneralFactory/Enter"));
 
         game.Tap("AutomotiveFactory/Island");
         Assert.True(game.Shows("AutomotiveFactory/Enter"));
@@ -38,6 +43,8 @@ public sealed class MapJourney
     {
         using var game = TestGame.Load("late-game");
         OpenMap(game);
+        game.Tap("GeneralFactory/Island");
+        game.Wait(1.5);
         game.Drag(new Vector2(60, 1500), new Vector2(60, 1300));
         game.Drag(new Vector2(60, 1500), new Vector2(60, 1200));
         game.Wait(1);
@@ -405,6 +412,21 @@ public sealed class MapJourney
         game.Wait(0.5);
         Assert.Equal(isCovered, game.Shows("ToyFactory/Enter"));
         Assert.Equal(isCovered ? before - 1e16 : before, game.Cash, 1e13);
+    }
+
+    [Fact]
+    public void An_island_shows_what_can_be_afforded_as_the_map_opens_and_after_each_purchase()
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Workstations(12, 1).Cash(0.5e16));
+        OpenMap(game);
+        game.OpenFactory.CashSavegame.Amount.Value = 2e16;
+        game.Wait(0.5);
+        Assert.False(game.Shows("ToyFactory/BuyShine"));
+
+        game.Tap("MapClose/Close");
+        game.Wait(1);
+        OpenMap(game);
+        Assert.True(game.Shows("ToyFactory/BuyShine"));
     }
 
     /// <summary>

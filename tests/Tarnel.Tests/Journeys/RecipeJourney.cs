@@ -182,11 +182,12 @@ public sealed class RecipeJourney
         game.FollowIntoPanel(restartsAtEveryStep, "Workstation2/Recipe", "ChooseRecipe/Can/Choose");
         Assert.Equal(1, game.Count("Workstation1/Recipe"));
 
-        string[] lockedUntilResearch = ["RecipeUpgradeButton", "ChooseRecipe/Can/Research", "ChooseRecipe/Toaster/BuyNow"];
+        string[] lockedUntilResearch = ["RecipeUpgradeButton", "ChooseRecipe/Toaster/BuyNow"];
         Assert.Equal(0, game.Count("ShopButton"));
         game.Tap("ChooseRecipe/Drill/Choose");
         Assert.Equal(1, game.Count("ShopButton"));
         Assert.All([.. lockedUntilResearch, "Warehouse/Imports/Open"], name => Assert.Equal(0, game.Count(name)));
+        Assert.True(game.Shows("ChooseRecipe/Can/Research") && !game.CanTap("ChooseRecipe/Can/Research"));
 
         game.Restart(save => save.Cash(1e9));
         game.FollowStep(restartsAtEveryStep, "Warehouse/Imports/Open", "RecipeCategoryParent/Copper/Buy");

@@ -217,6 +217,27 @@ public sealed class ResearchJourney
             .Select(node => node.ScreenRect);
     }
 
+    /// <summary>Before the research button appears, a recipe's research button is there but does nothing, and has no arrow.</summary>
+    [Theory]
+    [InlineData(TutorialState.BeforeTutorial)]
+    [InlineData(TutorialState.TutorialRunning)]
+    public void A_recipes_research_button_is_shown_all_along_and_works_once_the_research_button_appears(TutorialState state)
+    {
+        using var game = TestGame.Load("new", save =>
+        {
+            save.FinishTutorials().Workstations(2, level: 1);
+            save.Payload.AllTutorialsSavegameData.RecipeUpgradesButtonTutorialArrowSavegameData.TutorialState = state;
+        });
+        game.Tap("Workstation1/Recipe");
+        game.Wait(0.5);
+
+        var isStarted = state != TutorialState.BeforeTutorial;
+        Assert.True(game.Shows("ChooseRecipe/Steel/Research"));
+        Assert.Equal(
+            (isStarted, isStarted, isStarted),
+            (game.CanTap("ChooseRecipe/Steel/Research"), game.Shows("ChooseRecipe/Steel/ResearchArrow"), game.Shows("RecipeUpgradeButton")));
+    }
+
     [Fact]
     public void The_arrow_at_the_research_button_waits_while_a_panel_is_open()
     {

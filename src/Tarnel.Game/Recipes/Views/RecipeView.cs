@@ -32,6 +32,7 @@ public sealed class RecipeView : RedrawnView
     private Row _missing = null!;
     private Label _requirement = null!;
     private bool _isResearchDrawnAhead;
+    private bool _isResearchLocked;
 
     public RecipeBundle Recipe { get; set; } = null!;
 
@@ -56,8 +57,8 @@ public sealed class RecipeView : RedrawnView
 
     public Button ResearchButton => _research;
 
-    /// <summary>Holds the research button and the super-cash button, which a new player does not see yet.</summary>
-    public Node Extras => _extras;
+    /// <summary>Holds the super-cash button, which a new player does not see yet.</summary>
+    public Node SuperCashPurchaseButtonParent => _extras;
 
     private RecipeModel Model => Recipe.Model;
 
@@ -87,8 +88,8 @@ public sealed class RecipeView : RedrawnView
                 Ui.Row(
                         Ui.IconButton(out view._research, Skin.Open, "icons/research", 104)
                             .Holding(Ui.Icon(out view._researchArrow, 48).Pinned(Anchors.TopRight, -8, -8)),
-                        RecipeUi.PriceButton(out view._buyNow, Skin.SuperCash, 148, LocalizationService.Buy))
-                    .As(out view._extras),
+                        Ui.Overlay(RecipeUi.PriceButton(out view._buyNow, Skin.SuperCash, 148, LocalizationService.Buy))
+                            .As(out view._extras)),
                 RecipeUi.PriceButton(out view._choose, Skin.Cash, 200).Holding(Sparkle.OnCorner().As(out view._sparkle)),
                 Ui.Column(Ui.Icon("icons/check", 56).Centered(), Ui.Text(LocalizationService.Active, TextStyles.Value))
                     .Spaced(0).Wide(200).As(out view._active)),
@@ -96,8 +97,19 @@ public sealed class RecipeView : RedrawnView
                 .Padded(16, 6).Backed(new Flat(Palette.Cream.Shade, 16)).As(out view._missing))
         .Padded(16));
 
+    /// <summary>Keeps the research button in view but out of use, without its arrow, while a stream says so.</summary>
+    public void LockResearchWhile(IObservable<bool> isLocked) => isLocked.Subscribe(locked =>
+    {
+        _isResearchLocked = locked;
+        if (IsInitialized && Node.IsActiveInHierarchy)
+        {
+            Redraw();
+        }
+    }).AddTo(Disposer);
+
     protected override void Setup()
     {
+        _isResearchLocked = false;
         Node.Name = Model.Output.ToString();
         ShowInputs();
         _choose.Clicks.Subscribe(_ => Interact()).AddTo(Disposer);
@@ -165,6 +177,7 @@ public sealed class RecipeView : RedrawnView
         _buyNow.SetActive(IsOffered && Chooser.Storefront.Offers(Recipe.SuperCashPrice));
         _buyNow.Price = LocalizationService.SupercashAmount(Recipe.SuperCashPrice.Price.Value);
         _research.SetActive(IsOwned);
+        _research.Interactable = !_isResearchLocked;
         if (IsOwned && !_isResearchDrawnAhead)
         {
             // The research list, a tap away, shows this product at every grade.
@@ -172,7 +185,7 @@ public sealed class RecipeView : RedrawnView
             _isResearchDrawnAhead = true;
         }
 
-        _researchArrow.SetActive(Research.HasNextRecipeUpgradeLevel);
+        _researchArrow.SetActive(!_isResearchLocked && Research.HasNextRecipeUpgradeLevel);
         _researchArrow.Sprite = Looks.Config.GetUpgradeArrowSprite(Research.RecipeUpgradeLevel.Value);
     }
 

@@ -4,6 +4,7 @@ using Tarnel.Game.Recipes;
 using Tarnel.Game.Recipes.Categories;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Recipes.Upgrades.Views;
+using Tarnel.Game.Recipes.Views;
 
 namespace Tarnel.Game.Startup.Build;
 
@@ -41,6 +42,9 @@ public sealed partial class FactoryBuildContext
 
     /// <summary>What appears together with the research button.</summary>
     public List<Node> ResearchFeatures { get; } = [];
+
+    /// <summary>The rows of the recipe chooser, whose research buttons wait for the research button.</summary>
+    public List<RecipeView> RecipeRows { get; } = [];
 
     public Dictionary<Resource, RecipeUpgrade> RecipeUpgrades { get; } = [];
 

@@ -1,5 +1,6 @@
 using Tarnel.Game.Presentation.WorldMap;
 using Tarnel.Game.Presentation.WorldMap.Init;
+using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories.Init;
 using Tarnel.Game.Production.Slots.Init;
 using Tarnel.Game.Savegame.Records;
@@ -22,6 +23,7 @@ public sealed class MapIslandsStep(
         var payload = context.Payload;
         var slots = config.SupportedFactories.ToDictionary(
             factory => factory, factory => slotsFactory.CreateSlotsModel(payload.GetFactorySavegame(factory).SlotsSavegame));
+        MapFactoryView? previous = null;
         foreach (var (index, factory) in config.SupportedFactories.Index())
         {
             if (index > 0 && index % IslandsPerFrame == 0)
@@ -32,7 +34,8 @@ public sealed class MapIslandsStep(
             maps.CreateMapCloud(context.Map.CloudParent);
             var sale = sales.CreateSale(payload, context.CurrentFactory, factory, slots);
             var idle = idleEarnings.CreateIdleModel(context, payload.GetFactorySavegame(factory));
-            context.Islands[factory] = maps.SetupMapFactoryView(context.Map, context.CameraFocus, sale, slots[factory], idle);
+            previous = context.Islands[factory] = maps.SetupMapFactoryView(
+                context.Map, context.CameraFocus, sale, slots[factory], idle, previous?.Offer.Ownership);
         }
 
         if (context.Request.MapAction == MapAction.OpenTooltip)

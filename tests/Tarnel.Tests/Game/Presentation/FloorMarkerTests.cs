@@ -17,7 +17,7 @@ public sealed class FloorMarkerTests : EmptySceneTest
     [InlineData(Factory.MusicFactory, Factory.FurnitureFactory, false, true)]
     [InlineData(Factory.MusicFactory, Factory.FurnitureFactory, true, false)]
     [InlineData(Factory.FurnitureFactory, Factory.FactorySeven, false, false)]
-    public void The_next_factory_is_told_of_only_on_the_floors_of_the_early_factories_while_it_is_not_owned(
+    public void The_next_factory_is_told_of_only_on_the_floors_of_the_early_factories_while_it_is_not_owned_at_the_last_count(
         Factory factory, Factory next, bool isNextOwned, bool isShown)
     {
         var slots = Get<SlotsFactory>().CreateSlotsModel(new SlotsSavegame(new SlotsSavegameData()));
@@ -30,8 +30,10 @@ public sealed class FloorMarkerTests : EmptySceneTest
         Assert.True(slots.FilledSlots.Value < nextFactory.RequiredSlots);
         Assert.Equal(isShown, marker.Node.IsActive);
 
-        // The factory stays built under the map, where the next one is bought: the sign must not offer it there after.
+        // A purchase made elsewhere shows with the next count of filled workstations, not at once.
         ownership.SetIsPurchased(true);
+        Assert.Equal(isShown, marker.Node.IsActive);
+        slots.Savegame.LevelSavegame.Level.Value = 1;
         Assert.False(marker.Node.IsActive);
     }
 

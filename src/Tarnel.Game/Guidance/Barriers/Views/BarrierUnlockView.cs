@@ -121,8 +121,8 @@ public sealed class BarrierUnlockView : AbstractView
     private void Play(AudioName sound) => EventBus.Publish(new PlayAudioEvent(sound));
 
     /// <summary>
-    /// A barrier that is not yet the next one has nothing to say: what it last showed stays hidden, and so does its title. The board
-    /// hangs only while it holds something, so that such a barrier shows its padlock alone on the tape, not an empty plate.
+    /// A barrier that is not yet the next one has nothing to say: what it last showed stays hidden, and so does its title, and its
+    /// board hangs empty under the padlock.
     /// </summary>
     private void ShowState(BarrierState state)
     {
@@ -149,7 +149,6 @@ public sealed class BarrierUnlockView : AbstractView
             _ => _title.Text,
         };
         _title.SetActive(state is BarrierState.WaitingForQuests or BarrierState.CanStartUnlock or BarrierState.Unlocking);
-        _board.SetActive(((Node[])[_title, _requirement, _questing, _unlocking, _cleared]).Any(part => part.IsActive));
     }
 
     private void ShowTimes()

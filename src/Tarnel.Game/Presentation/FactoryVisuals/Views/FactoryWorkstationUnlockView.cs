@@ -32,13 +32,11 @@ public sealed class FactoryWorkstationUnlockView : AbstractView
     {
         _banner.Sprite = Banner;
 
-        // The floors of the furniture factory and after it never tell of a factory to come. The factory stays built under the map,
-        // where the next one is bought, so the sign goes with that purchase: waiting for the next workstation, it would go on
-        // offering a factory that the player owns.
+        // The floors of the furniture factory and after it never tell of a factory to come. The sign follows the filled workstations;
+        // whether the next factory is owned is read as each count comes in.
         var isEarlyFactory = Factory < Factory.FurnitureFactory;
-        Slots.FilledSlots.CombineLatest(
-                NextFactoryOwnership.IsPurchased,
-                (filled, owned) => isEarlyFactory && filled < NextFactory.RequiredSlots && !owned)
+        Slots.FilledSlots
+            .Select(filled => isEarlyFactory && filled < NextFactory.RequiredSlots && !NextFactoryOwnership.IsPurchased.Value)
             .Subscribe(SetActive)
             .AddTo(Disposer);
     }

@@ -74,6 +74,10 @@ public sealed class HudFactory(
         return AddBubble(bubble, type);
     }
 
+    /// <summary>
+    /// The bubble of the free super cash follows its cooldown; read only when other values changed, it would stay away after the
+    /// wait until something else happened.
+    /// </summary>
     public Node CreateFreeSuperCashBubble(TimedModel cooldown, Action openShop) =>
         CreateBubble(BubbleType.FreeSuperCash, cooldown.IsActive.Select(isWaiting => !isWaiting), openShop);
 

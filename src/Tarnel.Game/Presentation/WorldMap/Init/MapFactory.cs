@@ -8,6 +8,7 @@ using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Init;
+using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Production.Slots.Init;
 using Tarnel.Game.Shop.Prices.Init;
@@ -47,7 +48,12 @@ public sealed class MapFactory(
         parent.Add(CloudMovementView.Create(config.Sea.Shrink(new Edges(-CloudMargin, CloudMargin))));
 
     public MapFactoryView SetupMapFactoryView(
-        MapView map, MapCameraFocusModel camera, FactorySale sale, SlotsModel filledSlots, IdleModel idle)
+        MapView map,
+        MapCameraFocusModel camera,
+        FactorySale sale,
+        SlotsModel filledSlots,
+        IdleModel idle,
+        OwnershipModel? previousOwnership = null)
     {
         var island = SetupView(MapFactoryView.Template, view =>
         {
@@ -56,6 +62,7 @@ public sealed class MapFactory(
             (view.Model, view.Offer, view.Highlight, view.IdleModel) = (sale.Model, sale.Offer, map.Highlight, idle);
             (view.CameraFocus, view.FocusAnchor) = (camera, map.GetFactoryFocusAnchor(sale.Model.ForFactory));
             view.Controller = Own(new MapFactoryController(sale.Model, sale.Controller, map.Highlight, vibration));
+            view.PreviousOwnership = previousOwnership;
         });
         slots.SetupFilledSlotsView(island.Slots, filledSlots);
 

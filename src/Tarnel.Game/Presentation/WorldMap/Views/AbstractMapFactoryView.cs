@@ -119,11 +119,11 @@ public abstract class AbstractMapFactoryView : AbstractView
     protected void ShowName(string name) => _name.Text = name;
 
     /// <summary>Dresses the island as a factory, in its own colours once it is the player's, and in the locked colour until then.</summary>
-    protected void ShowLook(Factory look, bool isUnlocked)
+    protected void ShowLook(Factory look, bool isUnlocked, Factory? banner = null)
     {
         _ground.Sprite = Config.GetFactoryCitySprite(look);
         _building.Sprite = Visuals.GetFactoryImage(look);
-        _banner.Sprite = Visuals.GetFactoryBannerSprite(look);
+        _banner.Sprite = Visuals.GetFactoryBannerSprite(banner ?? look);
         foreach (var part in (ReadOnlySpan<Image>)[_ground, _building])
         {
             (part.Effect, part.Color) =

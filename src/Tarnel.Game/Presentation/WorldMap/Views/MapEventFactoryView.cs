@@ -80,7 +80,8 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
         var isOpen = isUnlocked && _shownState == EventFactoryState.Running;
         var isOver = current is null || state == EventFactoryState.Completed;
 
-        ShowLook(isOver ? Factory.FoodEventFactory : Factory, isUnlocked && isAvailable);
+        // A finished event's island takes the first event's grounds and building, under the banner of its own factory.
+        ShowLook(isOver ? Factory.FoodEventFactory : Factory, isUnlocked && isAvailable, Factory);
         ShowName(
             isOver || state == EventFactoryState.None
                 ? LocalizationService.EventFactory()

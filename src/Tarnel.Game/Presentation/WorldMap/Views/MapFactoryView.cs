@@ -3,6 +3,7 @@ using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Ownership;
 using Tarnel.Game.Shop.Prices.Views;
 
 namespace Tarnel.Game.Presentation.WorldMap.Views;
@@ -27,6 +28,9 @@ public sealed class MapFactoryView : AbstractMapFactoryView
     public HighlightedFactoryIslandModel Highlight { get; set; } = null!;
 
     public MapFactoryController Controller { get; set; } = null!;
+
+    /// <summary>The ownership of the island before this one on the map; none for the first.</summary>
+    public OwnershipModel? PreviousOwnership { get; set; }
 
     public Button BuyButton => _buy;
 
@@ -64,12 +68,19 @@ public sealed class MapFactoryView : AbstractMapFactoryView
     {
         base.Setup();
         var isPurchased = Offer.Ownership.IsPurchased;
-        // The open factory goes on earning under the map, so the way to buy an island follows the cash and the workstations while it
-        // shows, not only the purchases.
-        Observable.Merge(isPurchased, Model.HasEnoughWorkstationsToBuy, Model.CanBuy).Subscribe(_ => UpdateDisplays()).AddTo(Disposer);
-        // The highlight starts on the open factory; an island takes it when it is bought or tapped, so only owned ones offer a way in.
-        isPurchased.Skip(1).IfTrue().AsUnit().Merge(IslandButton.Clicks).Subscribe(_ => Controller.UpdateSelectedFactory()).AddTo(Disposer);
+        // Each island takes the highlight as it is built, so the last one set up holds it when the map opens; buying an island
+        // gives it the highlight again. The way to buy an island is read when its own purchase or that of the one before it
+        // changes.
+        isPurchased.Subscribe(_ =>
+        {
+            UpdateDisplays();
+            Controller.UpdateSelectedFactory();
+        }).AddTo(Disposer);
+        PreviousOwnership?.IsPurchased.Subscribe(_ => UpdateDisplays()).AddTo(Disposer);
+        IslandButton.Clicks.Subscribe(_ => Controller.UpdateSelectedFactory()).AddTo(Disposer);
         IslandButton.Clicks.Subscribe(_ => ShowWordsWhole()).AddTo(Disposer);
+        // Only an owned island offers a way in: the last island holds the highlight from the start, bought or not, and entering a
+        // factory that is not owned would switch the game into it.
         Highlight.SelectedFactory.CombineLatest(isPurchased, (selected, owned) => owned && selected == Factory)
             .Subscribe(EnterButton.SetActive).AddTo(Disposer);
         Highlight.SelectedFactory.Skip(1).Where(selected => selected == Factory).Subscribe(_ =>
@@ -91,6 +102,7 @@ public sealed class MapFactoryView : AbstractMapFactoryView
     {
         var isOwned = Offer.Ownership.IsPurchased.Value;
         var isForSale = !isOwned && !Model.IsComingSoon && Model.HasEnoughWorkstationsToBuy.Value;
+        // A factory that is owned is never drawn locked: a prestige in the factory before it empties the workstations that opened it.
         var isLocked = !isOwned && !isForSale;
         ShowLook(Factory, isOwned);
         _roofs.Color = Config.GetFactoryMapColor(Factory, isOwned);

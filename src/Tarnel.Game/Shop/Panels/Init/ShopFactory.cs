@@ -72,12 +72,12 @@ public sealed class ShopFactory(
     public void SetupOpenShopButton(Button button, ShopController shop, IapShopSection section) =>
         SetupOpenShopButton(button, shop, () => section);
 
-    /// <summary>The button opens the shop on top of whatever is open, so that the player can return to it.</summary>
-    public void SetupShopSectionButton(Button button, ShopController shop, IapShopSection section) => Own(button.Clicks.Subscribe(_ =>
-    {
-        EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
-        shop.Open(section);
-    }));
+    /// <summary>
+    /// The button opens the shop on top of whatever is open, so that the player can return to it; the shop's tabs sound the
+    /// section it picks.
+    /// </summary>
+    public void SetupShopSectionButton(Button button, ShopController shop, IapShopSection section) =>
+        Own(button.Clicks.Subscribe(_ => shop.Open(section)));
 
     /// <summary>The panel for what is sold outside the shop.</summary>
     public ReturnablePanelController CreateNeedMoreSupercashPanel(ShopController shop) =>

@@ -48,18 +48,13 @@ public sealed class ActiveShopView : AbstractView
 
     protected override void Setup()
     {
-        Controller.ShopModel.ActiveShopType.Subscribe(Show).AddTo(Disposer);
+        var activeShop = Controller.ShopModel.ActiveShopType;
+        activeShop.Subscribe(Show).AddTo(Disposer);
 
-        // A tap on a tab makes the sound; the model's notice does not, or every way into the shop that picks a section would sound
-        // twice.
-        _shopTab.Clicks.Subscribe(_ => SwitchTo(ShopType.IapShop)).AddTo(Disposer);
-        _eventTab.Clicks.Subscribe(_ => SwitchTo(ShopType.EventShop)).AddTo(Disposer);
-    }
-
-    private void SwitchTo(ShopType type)
-    {
-        EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
-        Controller.SetShopActive(type);
+        // Every choice of a tab or of a section sounds, also the tab that is already open.
+        activeShop.Skip(1).Subscribe(_ => EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen))).AddTo(Disposer);
+        _shopTab.Clicks.Subscribe(_ => Controller.SetShopActive(ShopType.IapShop)).AddTo(Disposer);
+        _eventTab.Clicks.Subscribe(_ => Controller.SetShopActive(ShopType.EventShop)).AddTo(Disposer);
     }
 
     private void Show(ShopType type)

@@ -30,12 +30,16 @@ public sealed class FeatureUnlocksStep(
         {
             Features = [button.Node, .. context.ResearchFeatures],
         };
-        recipeTutorials.CreateRecipeUpgradesButtonTutorialArrowController(
+        var step = recipeTutorials.CreateRecipeUpgradesButtonTutorialArrowController(
             context.Factory,
             placement,
             context.SlotsModel,
             context.Recipes.Find(recipe => recipe.Model.Output == first)?.Ownership,
             context.RecipeUpgradeModels.GetValueOrDefault(first));
+
+        // The rows of the recipe chooser show their research buttons all along, out of use until the research button appears.
+        var isLocked = step.CurrentState.Select(state => state == TutorialState.BeforeTutorial);
+        context.RecipeRows.ForEach(row => row.LockResearchWhile(isLocked));
     }
 
     private static TutorialPlacement PlaceSuperCashTutorial(FactoryBuildContext context) => new()

@@ -28,7 +28,8 @@ public sealed class RecipeChooserSetup(
             var row = recipeViews.SetupRecipeView(recipe, context.RecipeUpgradeModels[output], lists[recipe.Model.Category], chooser);
             researchViews.SetupOpenButton(row.ResearchButton, output, context.ResearchFocus.Controller, context.ResearchLab.Panel);
             tutorials.CreateBuyRecipeTutorial(context.Factory, recipe, row.InteractButton, context.MarketLevel);
-            context.ResearchFeatures.Add(row.Extras);
+            context.ResearchFeatures.Add(row.SuperCashPurchaseButtonParent);
+            context.RecipeRows.Add(row);
         }
     }
 
