@@ -64,13 +64,14 @@ public sealed class BarrierJourney
     }
 
     /// <summary>
-    /// A barrier beyond the next has nothing to say: its board hangs empty under its padlock. The next one says what it waits for.
+    /// A barrier beyond the next has nothing to say, so it shows its padlock alone and no empty board; the board hangs on every
+    /// barrier that has words to show, from the next one to one that waits to be opened.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.German)]
     [InlineData(Language.Japanese)]
-    public void A_barrier_beyond_the_next_hangs_an_empty_board_and_the_next_one_says_what_it_waits_for(Language language)
+    public void A_barrier_beyond_the_next_shows_its_padlock_alone_and_every_board_that_shows_has_words(Language language)
     {
         using var game = new TestGame(new DriveOptions
         {
@@ -78,13 +79,15 @@ public sealed class BarrierJourney
             Language = language,
             Edit = save => save.Workstations(5, level: 20).Recipes(4),
         });
-        Assert.Equal((1, 1), (game.Count("Barrier2/Board"), game.Count("Barrier2/Padlock")));
+        Assert.Equal((0, 1), (game.Count("Barrier2/Board"), game.Count("Barrier2/Padlock")));
         Assert.All(["Title", "Requirement", "Questing", "Unlocking", "Cleared"], part => Assert.Equal(0, game.Count($"Barrier2/{part}")));
         Assert.Equal((1, 1, 1), (game.Count("Barrier1/Board"), game.Count("Barrier1/Title"), game.Count("Barrier1/Questing")));
 
         using var fresh = new TestGame(new DriveOptions { Save = "new", Language = language });
-        var next = Assert.Single(fresh.Screen.FindAll("Barrier1/Board"));
-        Assert.Contains(next.SelfAndDescendants().OfType<Label>(), label => label.IsActiveInHierarchy && label.PlainText.Trim().Length > 0);
+        var boards = Enumerable.Range(1, 5).SelectMany(barrier => fresh.Screen.FindAll($"Barrier{barrier}/Board")).ToList();
+        Assert.Single(boards);
+        Assert.Contains(
+            boards[0].SelfAndDescendants().OfType<Label>(), label => label.IsActiveInHierarchy && label.PlainText.Trim().Length > 0);
     }
 
     [Fact]

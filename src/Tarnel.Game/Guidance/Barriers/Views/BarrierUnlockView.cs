@@ -121,8 +121,9 @@ public sealed class BarrierUnlockView : AbstractView
     private void Play(AudioName sound) => EventBus.Publish(new PlayAudioEvent(sound));
 
     /// <summary>
-    /// A barrier that is not yet the next one has nothing to say: what it last showed stays hidden, and so does its title, and its
-    /// board hangs empty under the padlock.
+    /// A barrier that is not yet the next one has nothing to say: the view stays, with what it last showed hidden, and its title. The
+    /// board is only the backing of those parts and goes with them, so that such a barrier shows its padlock alone on the tape: an
+    /// empty plate under it read as a board that had failed to fill.
     /// </summary>
     private void ShowState(BarrierState state)
     {
@@ -149,6 +150,7 @@ public sealed class BarrierUnlockView : AbstractView
             _ => _title.Text,
         };
         _title.SetActive(state is BarrierState.WaitingForQuests or BarrierState.CanStartUnlock or BarrierState.Unlocking);
+        _board.SetActive(((Node[])[_title, _requirement, _questing, _unlocking, _cleared]).Any(part => part.IsActive));
     }
 
     private void ShowTimes()
