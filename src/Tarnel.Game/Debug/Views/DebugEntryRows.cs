@@ -33,8 +33,9 @@ internal static class DebugEntryRows
 
     private static SkinButton Button(DebugButton entry)
     {
-        // Long labels wrap, so they keep clear of the gleam and the rim.
-        var button = new SkinButton(Skin.Open) { Name = entry.Name, Text = entry.Label, FontSize = 28 }.Inset(new Edges(36, 8, 36, 18));
+        // Long labels wrap, in lines of about one width, so they keep clear of the gleam and the rim.
+        var button = new SkinButton(Skin.Open) { Name = entry.Name, Text = entry.Label, FontSize = 28, BalancesCaption = true }
+            .Inset(new Edges(36, 8, 36, 18));
         button.Label.WithoutTags().Wrapping();
         button.Clicks.Subscribe(_ => entry.Press());
         return button;

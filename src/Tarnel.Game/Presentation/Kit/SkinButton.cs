@@ -88,6 +88,17 @@ public class SkinButton : Button
         }
     }
 
+    /// <summary>Whether a caption that takes two lines breaks them to about one width, as a title does.</summary>
+    public bool BalancesCaption
+    {
+        get;
+        set
+        {
+            field = value;
+            Restyle();
+        }
+    }
+
     /// <summary>Puts the price under the text, for buttons that are tall and narrow.</summary>
     public SkinButton Stacked()
     {
@@ -116,7 +127,10 @@ public class SkinButton : Button
     private void Restyle()
     {
         var isStacked = Label.Parent != _row;
-        var style = Skin == Kit.Skin.Plain && Interactable ? TextStyles.Inked(FontSize) : TextStyles.Outlined(FontSize);
+        var style = (Skin == Kit.Skin.Plain && Interactable ? TextStyles.Inked(FontSize) : TextStyles.Outlined(FontSize)) with
+        {
+            BalancesLines = BalancesCaption,
+        };
         var hasTag = Label.IsActive && !isStacked && Skin != Kit.Skin.Plain;
         Label.Style = isStacked && _priceTag.IsActive ? style with { Size = StackedTextSize ?? FontSize * 0.8f } : style;
         PriceLabel.Style = style with { Color = PriceColor ?? (Interactable ? style.Color : Palette.TooDear) };
