@@ -18,7 +18,8 @@ public sealed class MapJourney
         using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Open(Factory.GeneralFactory));
         OpenMap(game);
         // Each island takes the highlight as it is built; the last one is still to come, so no island offers a way in yet.
-        Assert.Equal(Factory.FactorySeven, game.Find("FactorySeven/MapFactory").GetComponent<MapFactoryView>().Highlight.SelectedFactory.Value);
+        Assert.Equal(
+            Factory.FactorySeven, game.Find("FactorySeven/MapFactory").GetComponent<MapFactoryView>().Highlight.SelectedFactory.Value);
         Assert.Equal(0, game.Count("FactorySeven/Enter"));
         Assert.False(game.Shows("GeneralFactory/Enter"));
         Assert.False(game.CanTap("ToyFactory/Island"));

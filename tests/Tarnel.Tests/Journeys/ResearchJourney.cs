@@ -235,7 +235,8 @@ public sealed class ResearchJourney
         Assert.True(game.Shows("ChooseRecipe/Steel/Research"));
         Assert.Equal(
             (isStarted, isStarted, isStarted),
-            (game.CanTap("ChooseRecipe/Steel/Research"), game.Shows("ChooseRecipe/Steel/ResearchArrow"), game.Shows("RecipeUpgradeButton")));
+            (game.CanTap("ChooseRecipe/Steel/Research"), game.Shows("ChooseRecipe/Steel/ResearchArrow"),
+                game.Shows("RecipeUpgradeButton")));
     }
 
     [Fact]

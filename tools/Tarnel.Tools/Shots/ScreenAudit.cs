@@ -89,7 +89,8 @@ public static partial class ScreenAudit
         }
 
         var problems = Covering(nodes).Concat(Blocking(screen, nodes)).Concat(Passing(nodes)).Concat(Crowding(nodes))
-            .Concat(Stacking(nodes)).Concat(Piling(nodes)).Concat(Overrunning(nodes)).Concat(Facing(nodes)).Concat(Befriending(nodes)).Concat(Badging(nodes))
+            .Concat(Stacking(nodes)).Concat(Piling(nodes)).Concat(Overrunning(nodes)).Concat(Facing(nodes))
+            .Concat(Befriending(nodes)).Concat(Badging(nodes))
             .Concat(Showing(screen, nodes)).Concat(Rising(nodes)).Distinct();
         return ([.. CoveredFaces(nodes)], [.. problems]);
     }
