@@ -21,6 +21,7 @@ public sealed class MapIdleController : AbstractIdleController
         _isOpen = isOpen;
         UpdateCashToCollect();
         Timers.Every(RefreshInterval).Subscribe(_ => UpdateCashToCollect()).AddTo(Disposer);
+        sources.Income.IdleCashPerSecond.Skip(1).Subscribe(_ => UpdateCashToCollect()).AddTo(Disposer);
     }
 
     protected override DateTime AbsenceEnd => _time.ClientUtcNow;

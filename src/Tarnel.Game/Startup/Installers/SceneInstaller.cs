@@ -20,7 +20,6 @@ public static class SceneInstaller
         builder.PerScene<MapSceneInitializer>().Keyed<IStagedSceneInitializer>(Scenes.MapScene);
         builder.PerSceneOfEach<IMapStep>();
         builder.PerScene<MapIdleEarnings>();
-        builder.PerScene<ClosedFactoryProduction>();
         builder.PerScene<GlobalSetup>();
         builder.PerScene<FactoryBuilder>();
         builder.PerScene<BuildSupervisor>();

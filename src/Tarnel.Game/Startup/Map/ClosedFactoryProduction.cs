@@ -33,9 +33,10 @@ namespace Tarnel.Game.Startup.Map;
 /// <summary>
 /// Works out what a closed factory would produce a minute if it were opened now: its own saved floor, with the skills, super workers
 /// and trophies as they stand today and the research that has ended since, through the same simulation that the open factory runs.
-/// The rate that the factory saved is that of its last minute open. Nothing of the savegame is written.
+/// The rate that the factory saved is that of its last minute open.
 /// </summary>
 public sealed class ClosedFactoryProduction(
+    SceneContext scene,
     IEnumerable<IAbstractImporter> importers,
     WorkstationImporter workstations,
     WarehouseImporter warehouses,
@@ -47,22 +48,38 @@ public sealed class ClosedFactoryProduction(
     SkillEffectFactory skillEffects,
     RecipeFactory recipeBook,
     ITimeService time,
-    ILogger logger)
+    ILogger logger) : AbstractFactory(scene)
 {
-    /// <summary>Per minute; 0 while the factory's workflow is not automated, as it would be on opening.</summary>
-    public double Simulate(
+    /// <summary>Keeps <paramref name="income"/>, which must not be the factory's saved one, at the factory's rate on opening.</summary>
+    public ClosedFactoryIncomeController CreateClosedFactoryIncomeController(
+        FactorySavegame savegame,
+        SlotsModel slots,
+        SkillSet skills,
+        SuperWorkerBundleController workers,
+        TrophySet trophies,
+        IdleCashCalculationModel income)
+    {
+        var tables = importers.ToList();
+        var factory = savegame.Factory.Value;
+        var open = tables.Select(importer => importer.CurrentFactory).ToList();
+        tables.ForEach(importer => importer.SetCurrentFactory(factory));
+        try
+        {
+            return Own(new ClosedFactoryIncomeController(Create(savegame, slots, skills, workers, trophies), income, tables, time));
+        }
+        finally
+        {
+            foreach (var (importer, previous) in tables.Zip(open))
+            {
+                importer.SetCurrentFactory(previous);
+            }
+        }
+    }
+
+    private ClosedFactory Create(
         FactorySavegame savegame, SlotsModel slots, SkillSet skills, SuperWorkerBundleController workers, TrophySet trophies)
     {
         var factory = savegame.Factory.Value;
-        using var disposer = new CompositeDisposable();
-        using var tables = PointTablesAt(factory);
-        T Own<T>(T disposable)
-            where T : IDisposable
-        {
-            disposer.Add(disposable);
-            return disposable;
-        }
-
         var managers = Own(new ManagerPoolController());
         var warehouseRequests = Own(new StorageController(Own(new StorageModel(resources, factory))));
         var warehouse = Transport(savegame.WarehouseSavegame.LevelSavegame, warehouses, Trophy.WarehouseCapacity);
@@ -71,12 +88,14 @@ public sealed class ClosedFactoryProduction(
         managers.AddMarketManager(Own(new ManagerModel(markets, savegame.MarketSavegame.ManagerOwnershipSavegame, factory)));
 
         var grades = new Dictionary<Resource, RecipeUpgradeModel>();
+        var researched = new List<ClosedResearch>();
         var outputs = recipeBook.OutputsOf(factory);
         foreach (var saved in savegame.AllRecipesSavegame.AllRecipes)
         {
             var recipe = recipes.GetRecipeForOutputResource(saved.Output.Value)
                 ?? throw new InvalidOperationException($"The saved recipe {saved.Output.Value} has none in the tables");
-            var onOpening = GradeOnOpening(saved.RecipeUpgradeSavegame, outputs.Contains(recipe.Output));
+            var onOpening = new RecipeUpgradeSavegame(new() { RecipeUpgradeLevel = saved.RecipeUpgradeSavegame.RecipeUpgradeLevel.Value });
+            researched.Add(new ClosedResearch(saved.RecipeUpgradeSavegame, onOpening, outputs.Contains(recipe.Output)));
             var grade = grades[recipe.Output] = Own(new RecipeUpgradeModel(recipe.RecipeCategory, recipe.Output, onOpening, research));
             skillEffects.CreateRecipeSkillEffectController(skills, grade);
         }
@@ -93,18 +112,12 @@ public sealed class ClosedFactoryProduction(
             above = requests;
         }
 
-        if (!managers.WorkflowAutomated.Value)
-        {
-            return 0;
-        }
-
         var simulation = new ProductionSimulation(
             Own(new IdleCashWarehouseController(warehouse, warehouseRequests.StorageModel)),
             Own(new IdleCashMarketController(market, bottleneck)),
             Own(new IdleProductionCalculationController(Own(new ProductionOutputModel(new ProductionOutputSavegame(new()))))),
             new IdleCashCalculationControllerLogging());
-        bottleneck.Reset();
-        return simulation.Run(column);
+        return new ClosedFactory(factory, managers, bottleneck, simulation, column, researched);
 
         TransportedPerSecondViewModel Transport(LevelSavegame saved, BuildingImporter table, Trophy capacity)
         {
@@ -149,34 +162,5 @@ public sealed class ClosedFactoryProduction(
                 requests.StorageModel);
             return (workstation, node);
         }
-    }
-
-    /// <summary>A research that ran out while the factory was closed completes as it opens, and the whole absence is paid at it.</summary>
-    private RecipeUpgradeSavegame GradeOnOpening(RecipeUpgradeSavegame saved, bool isResearched)
-    {
-        var grade = saved.RecipeUpgradeLevel.Value;
-        var hasEnded = saved.IsUpgrading.Value && saved.RecipeUpgradeTimedSavegame.ExpirationTime.Value <= time.ClientUtcNow;
-        return new RecipeUpgradeSavegame(new RecipeUpgradeSavegameData
-        {
-            RecipeUpgradeLevel = isResearched && hasEnded ? grade + 1 : grade,
-        });
-    }
-
-    /// <summary>The tables are read for the open factory; an event and the regular factories have tables of their own.</summary>
-    private IDisposable PointTablesAt(Factory factory)
-    {
-        var open = importers.Select(importer => (importer, importer.CurrentFactory)).ToList();
-        foreach (var (importer, _) in open)
-        {
-            importer.SetCurrentFactory(factory);
-        }
-
-        return Disposable.Create(() =>
-        {
-            foreach (var (importer, previous) in open)
-            {
-                importer.SetCurrentFactory(previous);
-            }
-        });
     }
 }

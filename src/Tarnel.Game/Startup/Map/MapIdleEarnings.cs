@@ -1,5 +1,6 @@
 using Tarnel.Game.Economy.Boosts.Init;
 using Tarnel.Game.Economy.FactorySessions.Init;
+using Tarnel.Game.Economy.Income;
 using Tarnel.Game.Economy.Income.Init;
 using Tarnel.Game.Economy.OfflineEarnings;
 using Tarnel.Game.Economy.OfflineEarnings.Init;
@@ -48,7 +49,7 @@ public sealed class MapIdleEarnings(
             context.Payload.AllTutorialsSavegame.BuySecondRecipeTutorialSavegame);
         return idle.CreateMapIdleBundle(new IdleIncomeSources(
             session,
-            income.CreateIdleCashCalculationModel(Income(context, savegame, slots, trophyList)),
+            Income(context, savegame, slots, trophyList),
             salesModifiers.CreateSalesModifierCalculationController(modifiers),
             context.AdCampaigns[factory],
             boosts.CreateActiveConsumableBoostBundle(savegame.ActiveBoostSavegame),
@@ -60,17 +61,17 @@ public sealed class MapIdleEarnings(
     /// The open factory keeps its own rate up to date under the map, and one that is not owned shows nothing. Any other is priced
     /// as it would produce on opening, which is kept off its savegame: the factory writes its rate when it runs.
     /// </summary>
-    private IdleCashCalculationSavegame Income(
-        MapBuildContext context, FactorySavegame savegame, SlotsModel slots, TrophiesBundle trophyList)
+    private IdleCashCalculationModel Income(MapBuildContext context, FactorySavegame savegame, SlotsModel slots, TrophiesBundle trophyList)
     {
         if (savegame.Factory.Value == context.CurrentFactory || !savegame.OwnershipSavegame.IsPurchased.Value)
         {
-            return savegame.IdleCashCalculationSavegame;
+            return income.CreateIdleCashCalculationModel(savegame.IdleCashCalculationSavegame);
         }
 
+        var model = income.CreateIdleCashCalculationModel(new IdleCashCalculationSavegame(new IdleCashCalculationSavegameData()));
         var workers = context.SuperWorkers ??= superWorkers.CreateSuperWorkers(context.Payload.SuperWorkerFeatureSavegame);
-        var rate = production.Simulate(savegame, slots, context.Skills, workers, trophyList.All);
-        return new IdleCashCalculationSavegame(new IdleCashCalculationSavegameData { FactoryProductionPerMinute = rate });
+        production.CreateClosedFactoryIncomeController(savegame, slots, context.Skills, workers, trophyList.All, model);
+        return model;
     }
 
     /// <summary>Trophies are won in the regular factories only, so an event's earnings take none.</summary>
