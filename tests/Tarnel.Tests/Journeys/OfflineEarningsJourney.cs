@@ -465,9 +465,10 @@ public sealed class OfflineEarningsJourney
 
     /// <summary>
     /// Each factory's offline cash on the map is what entering it then offers, however the boosts that all factories share have moved
-    /// on since it was left. Each is left for two hours on the map and entered by its island: the one open when the map opened (whose
-    /// cash the map keeps to itself), every other that earns, and the first again after the others, from an event too. On the high
-    /// save the vehicle factory was last open before much of its crew's training and the skills.
+    /// on and whatever research has ended since it was left. Each is left for two hours on the map and entered by its island: the one
+    /// open when the map opened (whose cash the map keeps to itself), every other that is owned, and the first again after the others,
+    /// from an event too. On the high save the vehicle factory's research ended while it was closed; on the late save the other
+    /// factories were never opened, and saved no rate at all.
     /// </summary>
     [Theory]
     [InlineData("mid-game", false)]
@@ -484,7 +485,6 @@ public sealed class OfflineEarningsJourney
         CollectWhatIsOffered(game);
         var others = game.Payload.AllFactoriesSavegame.AllFactories
             .Where(factory => factory.OwnershipSavegame.IsPurchased.Value && factory.Factory.Value != home)
-            .Where(factory => factory.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value > 0)
             .Select(factory => factory.Factory.Value);
         List<Factory> visits = [home, .. others, home];
         var figures = new List<string>();
@@ -503,10 +503,18 @@ public sealed class OfflineEarningsJourney
             var promise = game.Find($"{island}/Island").SelfAndAncestors().Select(part => part.FindComponent<AbstractMapFactoryView>())
                 .First(view => view is not null)!.IdleModel!.TotalIdleCashToCollect.Value;
             Enter(game, island);
+            if (promise < 1)
+            {
+                game.Wait(10);
+                figures.Add($"{factory}: nothing on the map");
+                Assert.True(game.OpenFactory.Factory.Value == factory && !game.Shows("IdlePanel"), string.Join("; ", figures));
+                continue;
+            }
+
             game.WaitUntil(() => game.CanTap("IdlePanel/Collect"), TimeSpan.FromSeconds(30), $"the earnings of {factory}");
             var offer = game.Built.Idle.Model.TotalIdleCashToCollect.Value;
             figures.Add($"{factory}: {promise:G4} on the map, {offer:G4} offered");
-            Assert.True(offer > 0 && Math.Abs((promise / offer) - 1) < 0.002, string.Join("; ", figures));
+            Assert.True(Math.Abs((promise / offer) - 1) < 0.002, string.Join("; ", figures));
             CollectWhatIsOffered(game);
         }
     }
