@@ -5,6 +5,7 @@ using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Savegame.Format;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -517,6 +518,24 @@ public sealed class OfflineEarningsJourney
             Assert.True(Math.Abs((promise / offer) - 1) < 0.002, string.Join("; ", figures));
             CollectWhatIsOffered(game);
         }
+    }
+
+    /// <summary>Pricing the closed factories on the map changes nothing in their savegames; opening one works it out anew.</summary>
+    [Theory]
+    [InlineData("late-game")]
+    [InlineData("high")]
+    public void The_map_leaves_the_savegames_of_the_factories_it_prices_as_they_were(string save)
+    {
+        using var game = TestGame.Load(save);
+        CollectWhatIsOffered(game);
+        var home = game.OpenFactory.Factory.Value;
+        var closed = game.PayloadData.AllFactoriesSavegameData.AllFactories.Where(factory => factory.Factory != home).ToList();
+        var before = closed.Select(SavegameJson.Write).ToList();
+
+        MapJourney.OpenMap(game);
+        game.Wait(12);
+
+        Assert.Equal(before, closed.Select(SavegameJson.Write));
     }
 
     private static TimeSpan Unclaimed(TestGame game) => game.OpenFactory.FactoryIdleCashSavegame.TotalUnclaimedIdleCashTime.Value;

@@ -107,7 +107,9 @@ public sealed class ClosedFactoryProduction(
         foreach (var saved in savegame.SlotsSavegame.GetWorkstationsSavegameData().OrderBy(each => each.Slot.Value))
         {
             var (workstation, requests) = Workstation(saved, above);
-            managers.AddWorkstationManager(Own(new SlotManagerModel(slotTable, saved.Slot.Value, saved.ManagerOwnershipSavegame, factory)));
+            // The model hires the managers below the first slot in its savegame; opening the factory does that.
+            var hired = new OwnershipSavegame(new() { IsPurchased = saved.ManagerOwnershipSavegame.IsPurchased.Value });
+            managers.AddWorkstationManager(Own(new SlotManagerModel(slotTable, saved.Slot.Value, hired, factory)));
             column.Add(new IdleCashWorkstationController(workstation, grades, resources, bottleneck));
             above = requests;
         }
