@@ -80,7 +80,8 @@ public abstract class AbstractMapFactoryView : AbstractView
                 .With(new StaysReadableOnMap()).On(Layers.IslandWords),
             new Node(new Node(new Image("map/bubble"), Ui.Text(out view._idleCashAmount, TextStyles.Inked(36)).Sized(204, 56).At(0, 12))
                 .With(Motion.Bob(8)))
-                .As(out view._idleCash).Pinned(Anchors.Center, 0, 330)).Sized(600, 400);
+                .As(out view._idleCash).Pinned(Anchors.Center, 0, 330)
+                .With(new StaysReadableOnMap { KeepsItsPlace = true })).Sized(600, 400);
 
     protected static Node Sparkle(float x, float y, float size, float seconds) =>
         Ui.Icon("ui/sparkle", size).Pinned(Anchors.Center, x, y).With(Motion.Pulse(1.35f, seconds));
