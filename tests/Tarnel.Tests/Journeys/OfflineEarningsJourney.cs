@@ -448,6 +448,22 @@ public sealed class OfflineEarningsJourney
         }
     }
 
+    /// <summary>Opens the map past the start of an event.</summary>
+    private static void OpenMap(TestGame game)
+    {
+        MapJourney.OpenMap(game);
+        while (game.Shows($"={LocalizationService.TapToContinue()}"))
+        {
+            game.Tap(540, 960);
+            game.Wait(2);
+        }
+    }
+
+    /// <summary>The offline cash that the map shows, or would show, over an island.</summary>
+    private static double Promise(TestGame game, string island) => game.Find($"{island}/Island").SelfAndAncestors()
+        .Select(part => part.FindComponent<AbstractMapFactoryView>()).First(view => view is not null)!.IdleModel!
+        .TotalIdleCashToCollect.Value;
+
     private static void Enter(TestGame game, string island)
     {
         game.ScrollTo($"{island}/Island");
@@ -491,18 +507,11 @@ public sealed class OfflineEarningsJourney
         var figures = new List<string>();
         foreach (var factory in visits)
         {
-            MapJourney.OpenMap(game);
-            while (game.Shows($"={LocalizationService.TapToContinue()}"))
-            {
-                game.Tap(540, 960);
-                game.Wait(2);
-            }
-
+            OpenMap(game);
             game.Minimise(TwoHours);
             game.Wait(6);
             var island = factory.IsEventFactory() ? "EventIsland" : factory.ToString();
-            var promise = game.Find($"{island}/Island").SelfAndAncestors().Select(part => part.FindComponent<AbstractMapFactoryView>())
-                .First(view => view is not null)!.IdleModel!.TotalIdleCashToCollect.Value;
+            var promise = Promise(game, island);
             Enter(game, island);
             if (promise < 1)
             {
@@ -518,6 +527,34 @@ public sealed class OfflineEarningsJourney
             Assert.True(Math.Abs((promise / offer) - 1) < 0.002, string.Join("; ", figures));
             CollectWhatIsOffered(game);
         }
+    }
+
+    /// <summary>
+    /// A research of a closed factory that ends while the map is open counts from then on, as it will once the factory opens: the
+    /// vehicle factory's, on the high save, is made to end an hour into two hours spent on the map.
+    /// </summary>
+    [Fact]
+    public void A_research_that_ends_while_the_map_is_open_raises_the_promise_to_what_entering_then_offers()
+    {
+        using var game = TestGame.Load("high", save =>
+        {
+            var vehicles = save.Payload.AllFactoriesSavegameData.AllFactories.Single(saved => saved.Factory == Factory.AutomotiveFactory);
+            var research = vehicles.AllRecipesSavegameData.AllRecipes.Select(recipe => recipe.RecipeUpgradeSavegameData)
+                .Single(research => research.IsUpgrading);
+            research.RecipeUpgradeTimedSavegameData.ExpirationTimeInTicks = (save.UtcNow + TimeSpan.FromHours(1)).Ticks;
+        });
+        CollectWhatIsOffered(game);
+        OpenMap(game);
+        var early = Promise(game, nameof(Factory.AutomotiveFactory));
+
+        game.Minimise(TwoHours);
+        game.Wait(6);
+        var promise = Promise(game, nameof(Factory.AutomotiveFactory));
+        Enter(game, nameof(Factory.AutomotiveFactory));
+        game.WaitUntil(() => game.CanTap("IdlePanel/Collect"), TimeSpan.FromSeconds(30), "the earnings");
+
+        var offer = game.Built.Idle.Model.TotalIdleCashToCollect.Value;
+        Assert.True(Math.Abs((promise / offer) - 1) < 0.002, $"{early:G4} at first, {promise:G4} later on the map, {offer:G4} offered");
     }
 
     /// <summary>Pricing the closed factories on the map changes nothing in their savegames; opening one works it out anew.</summary>
