@@ -40,6 +40,8 @@ public static partial class ScreenAudit
     /// An arrow at a button with a key points at the key: its tip stands at the key's rim, or from below at the lip that the key
     /// rests on, straight across from some part of it. A tip further in lies on the button's face; one beside the key's span, or
     /// stopped further off than a pill's height beyond the key and its pictures, points past it at what lies there, such as a pill.
+    /// Where the button's pictures rise out of its key on the arrow's side, such as the map above the Factories button, the tip stands
+    /// straight across from them: beside them it points at the gap next to the picture.
     /// </summary>
     private static IEnumerable<string> Astray(ScreenReader screen)
     {
@@ -65,9 +67,15 @@ public static partial class ScreenAudit
             };
             var aimed = ControlFaces.OwnPicturesOutside(button, key).Aggregate(key, Union);
             var off = Vector2.Distance(at, Vector2.Clamp(at, aimed.Min, aimed.Max));
+            var away = turn switch { 1 => -Vector2.UnitX, 2 => -Vector2.UnitY, 3 => Vector2.UnitX, _ => Vector2.UnitY };
             if (across < from - 1 || across > to + 1 || off > LongestStandOff)
             {
                 yield return $"an arrow at {target} points past it";
+            }
+            else if (ControlFaces.PicturesFacing(button, key, away) is { } picture
+                && (across < picture.From - 1 || across > picture.To + 1))
+            {
+                yield return $"an arrow at {target} points beside its picture";
             }
             else if (reach > room + 2)
             {

@@ -167,8 +167,9 @@ public sealed class ArrowAuditTests
     /// <summary>
     /// Through a first prestige on a played savegame, each arrow at a button stands outside it with its tip at the key's rim: at the
     /// Prestige button it comes down to the star, and the income pill steps aside for it rather than be pointed at; at the first
-    /// trophy's button and at the Factories button it stops at the rim rather than lie on the face. Moved onto a face, or beside
-    /// the pill, an arrow is marked.
+    /// trophy's button and at the Factories button it stops at the rim rather than lie on the face, and at the Factories button it
+    /// comes down straight above the map that rises out of the key, not beside it. Moved onto a face, or beside the pill, an arrow
+    /// is marked.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]

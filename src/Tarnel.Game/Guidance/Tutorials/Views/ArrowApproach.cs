@@ -160,6 +160,8 @@ internal static partial class ArrowApproach
         var lip = ControlFaces.LipOf(target) is not null;
         var key = ControlFaces.KeyOf(target);
         var lipHeight = ControlFaces.LipOf(target) ?? 0;
+        var control = target.SelfAndAncestors().OfType<Button>().FirstOrDefault();
+        var facing = new Dictionary<Side, (float From, float To)?>();
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
         var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures).ToList();
         var look = new Look(target, survey);
@@ -291,7 +293,25 @@ internal static partial class ArrowApproach
                 Side.Below => tip.Y - face.Min.Y,
                 _ => face.Max.Y - tip.Y,
             };
-            return across >= from && across <= to && reach <= (way.Side == Side.Below ? lipHeight : ControlFaces.RimDepth);
+            return across >= from && across <= to && reach <= (way.Side == Side.Below ? lipHeight : ControlFaces.RimDepth)
+                && (Facing(way.Side) is not { } picture || (across >= picture.From && across <= picture.To));
+        }
+
+        // Where the button's pictures rise out of its key towards the arrow, the arrow points at them.
+        (float From, float To)? Facing(Side side)
+        {
+            if (!facing.TryGetValue(side, out var span))
+            {
+                facing[side] = span = control is null || key is not { } face ? null : ControlFaces.PicturesFacing(control, face, side switch
+                {
+                    Side.Left => -Vector2.UnitX,
+                    Side.Right => Vector2.UnitX,
+                    Side.Below => -Vector2.UnitY,
+                    _ => Vector2.UnitY,
+                });
+            }
+
+            return span;
         }
 
         (int At, bool IsClear) Best()
