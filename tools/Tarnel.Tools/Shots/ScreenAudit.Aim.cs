@@ -8,7 +8,8 @@ public static partial class ScreenAudit
 {
     /// <summary>
     /// An arrow touches what it points at with its tip only, coming from free space: beyond its tip it lies over none of the target's
-    /// own art, such as the icon on a tab or a button, or the machine that a floor's tap makes work, which it would hide.
+    /// own art, such as the icon on a tab or a button, the machine that a floor's tap makes work, which it would hide, or the face of
+    /// a control without a key, such as a tab, where it reads as lying on the control rather than pointing at it.
     /// </summary>
     private static IEnumerable<string> OverTargetArt(ScreenReader screen, List<Node> nodes)
     {
@@ -24,7 +25,14 @@ public static partial class ScreenAudit
                let machines = from landmark in dimmed ? [] : landmarks
                               where Landmark.IsPartOf(landmark.VisibleScreenRect, target.VisibleScreenRect)
                               select (Name: $"the {landmark.Name}", Rect: landmark.VisibleScreenRect.Intersect(field))
-               from art in icons.Concat(machines)
+               let faces = ControlFaces.KeyOf(target) is null && target.SelfAndAncestors().OfType<Button>().FirstOrDefault() is { } own
+                   && (target.IsOnScreenLayer || !dimmed)
+                   ? ControlFaces.Faces(own).Select(face => target.IsOnScreenLayer ? face : face.Intersect(field)).ToList()
+                   : []
+               let onFace = beyondTip.Select(part => ControlFaces.Covered(faces, part))
+                   .Where(cover => cover is { Width: > 8, Height: > 8 } && Shows(target, cover))
+                   .Select(cover => (Name: "the face", Rect: cover))
+               from art in icons.Concat(machines).Concat(onFace.Take(1))
                where beyondTip.Any(part => art.Rect.Intersect(part) is { Width: > 8, Height: > 8 } cover && Shows(target, cover))
                select $"an arrow at {target} lies over {art.Name} of its own";
 

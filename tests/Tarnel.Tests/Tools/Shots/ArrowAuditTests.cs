@@ -441,6 +441,41 @@ public sealed class ArrowAuditTests
         }
     }
 
+    /// <summary>
+    /// The shop's tabs lie at the bottom edge under the list, whose offers take taps: while the arrow points at the event tab, the shop
+    /// tab steps aside into the free corner and the arrow comes from the left between the two, at the tab's middle and off its face.
+    /// Once the tab is tapped, the tabs close up. An arrow on the tab's face, where it stood before, is marked.
+    /// </summary>
+    [Fact]
+    public void The_event_tab_arrow_comes_between_the_tabs_off_its_face_and_one_on_the_face_is_marked()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("late-game", save =>
+        {
+            save.OpenEventFactory().EventTickets(20);
+            save.Payload.AllTutorialsSavegameData.EventShopTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.Follow("ShopButton/Open");
+        game.WaitForArrow("Shop/EventTab");
+        camera.Watch("event-tab", 1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        var tip = arrow.Children[0];
+        var (tab, shop) = (arrow.Target!.VisibleScreenRect, game.Find("Shop/ShopTab").VisibleScreenRect);
+        Assert.Equal(90, tip.Rotation);
+        Assert.InRange(tip.ScreenPosition.Y, tab.Min.Y + (tab.Height / 4), tab.Max.Y - (tab.Height / 4));
+        Assert.All(ScreenAudit.SweptOutlineOf(arrow), part => Assert.InRange(part.Min.X, shop.Max.X + ControlFaces.TouchGap, tab.Min.X));
+
+        (tip.Position, tip.Scale) = (new Vector2(tab.Min.X + 96, tab.Min.Y + 10), new Vector2(0.45f));
+        var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+        Assert.True(problems.Contains($"an arrow at {arrow.Target} lies over the face of its own"), string.Join("\n", problems));
+
+        game.Tap("Shop/EventTab");
+        game.Wait(0.2);
+        Assert.Equal(8, game.Find("Shop/EventTab").VisibleScreenRect.Min.X - game.Find("Shop/ShopTab").VisibleScreenRect.Max.X, 1);
+    }
+
     [Fact]
     public void The_recipe_arrow_keeps_off_the_conveyor_and_one_moved_over_a_conveyor_or_the_doorstep_is_marked()
     {

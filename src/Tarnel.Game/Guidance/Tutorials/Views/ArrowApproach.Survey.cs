@@ -136,7 +136,8 @@ internal static partial class ArrowApproach
             [
                 .. scan.Boxes
                     .Where(box => !box.SelfAndDescendants().Contains(target) && !box.SelfAndAncestors().Any(items.Contains)
-                        && !box.SelfAndAncestors().Any(node => own.Contains(node) || node.FindComponent<TransporterView>() is not null))
+                        && !box.SelfAndAncestors().Any(node => own.Contains(node) || node.FindComponent<TransporterView>() is not null)
+                        && IsInView(box))
                     .Select(box => box.IsOnScreenLayer ? box.VisibleScreenRect : InSight(box.VisibleScreenRect))
                     .Where(box => box is { Width: > 0, Height: > 0 } && box.Overlaps(reach)),
                 .. near.Where(IsInSight).Select(label => ControlFaces.PlateBehind(label, Ink(label)))
@@ -171,6 +172,11 @@ internal static partial class ArrowApproach
                    where bands.Count > 0
                    select (button, bands),
             ];
+            // While a panel dims the game, the boxes of the bars behind it are out of sight: only those of the target's own screen, or
+            // of one in front of it, are in view.
+            bool IsInView(Node box) => !scan.IsDimmed || !box.IsOnScreenLayer || ScreenRootOf(box)?.Layer is not { } layer
+                || ScreenRootOf(target)?.Layer is not { } screen || layer.Order >= screen.Order;
+
             // The plates behind the target's own words, or behind those of what it stands on, are the target's to point at.
             bool IsMine(Node? plate) => plate!.SelfAndAncestors().Any(own.Contains) || plate.SelfAndDescendants().Contains(target)
                 || target.SelfAndAncestors().Contains(plate);

@@ -162,6 +162,7 @@ internal static partial class ArrowApproach
         var lipHeight = ControlFaces.LipOf(target) ?? 0;
         var control = target.SelfAndAncestors().OfType<Button>().FirstOrDefault();
         var facing = new Dictionary<Side, (float From, float To)?>();
+        List<Rect>? ownFaces = null;
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
         var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures).ToList();
         var look = new Look(target, survey);
@@ -280,7 +281,7 @@ internal static partial class ArrowApproach
         {
             if (key is not { } face)
             {
-                return true;
+                return !LiesOnOwnFace(way);
             }
 
             var tip = TipOn(rect, way.Side, way.Depth, way.Shift);
@@ -295,6 +296,15 @@ internal static partial class ArrowApproach
             };
             return across >= from && across <= to && reach <= (way.Side == Side.Below ? lipHeight : ControlFaces.RimDepth)
                 && (Facing(way.Side) is not { } picture || (across >= picture.From && across <= picture.To));
+        }
+
+        // A control without a key, such as a tab, shows its face to the edge: beyond its tip, an arrow on it lies on the control rather
+        // than point at it.
+        bool LiesOnOwnFace(ArrowWay way)
+        {
+            ownFaces ??= control is null ? [] : [.. ControlFaces.Faces(control)];
+            return ownFaces.Count > 0 && Look.PartsOn(rect, way, width * way.Size).SkipLast(1)
+                .Any(part => ControlFaces.Covered(ownFaces, part) is { Width: > 8, Height: > 8 });
         }
 
         // Where the button's pictures rise out of its key towards the arrow, the arrow points at them.

@@ -72,6 +72,24 @@ public static class ControlFaces
                select face;
     }
 
+    /// <summary>
+    /// What of a rectangle lies over a face given in bands, as one rectangle around all that it covers: the bands of a face are thin,
+    /// and a cover that crosses several of them is as large as all of them together. Empty where it covers none.
+    /// </summary>
+    public static Rect Covered(IEnumerable<Rect> face, Rect part)
+    {
+        var covered = new Rect(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var band in face)
+        {
+            if (band.Intersect(part) is { Width: > 0, Height: > 0 } cover)
+            {
+                covered = new Rect(Vector2.Min(covered.Min, cover.Min), Vector2.Max(covered.Max, cover.Max));
+            }
+        }
+
+        return covered.Min.X <= covered.Max.X ? covered : default;
+    }
+
     /// <summary>How many bands a picture's outline is followed in, from its top to its bottom.</summary>
     private const int OutlineBands = 12;
 
