@@ -7,6 +7,7 @@ using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
+using Tarnel.Tools.Shots.Tours;
 
 namespace Tarnel.Tests.Tools.Shots;
 
@@ -474,6 +475,35 @@ public sealed class ArrowAuditTests
         game.Tap("Shop/EventTab");
         game.Wait(0.2);
         Assert.Equal(8, game.Find("Shop/EventTab").VisibleScreenRect.Min.X - game.Find("Shop/ShopTab").VisibleScreenRect.Max.X, 1);
+    }
+
+    /// <summary>
+    /// On the map the Space Factory's Enter button slides to stay in view as the map is dragged, near the toy castle below it: the
+    /// arrow at the button keeps off the other islands' pictures wherever the map lies, and one moved onto the castle is marked.
+    /// </summary>
+    [Fact]
+    public void The_event_islands_arrow_keeps_off_the_other_islands_wherever_the_map_lies_and_one_on_an_island_is_marked()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("automated", save => save.ForgetEvents());
+        game.WaitFor("EventFactoryBubble");
+        camera.Inspect("bubble");
+        game.Tap("EventFactoryBubble/Open");
+        camera.Inspect("start", 1);
+        game.Tap("EventFactoryStart/Continue");
+        camera.Inspect("island");
+        var arrow = game.Screen.Arrows().Single();
+        var castle = game.Screen.FindShown("ToyFactory/Land").Single().VisibleScreenRect;
+        var tip = arrow.Children[0];
+        var (place, rotation, scale) = (tip.Position, tip.Rotation, tip.Scale);
+        (tip.Position, tip.Rotation, tip.Scale) = (castle.Center, 0, Vector2.One);
+        var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+        Assert.True(problems.Exists(problem => problem.EndsWith("lies over the picture of Map/Islands/ToyFactory/MapFactory",
+            StringComparison.Ordinal)), string.Join("\n", problems));
+        (tip.Position, tip.Rotation, tip.Scale) = (place, rotation, scale);
+
+        MapTour.Sweep(camera, game, "event-start-arrow");
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
     }
 
     [Fact]
