@@ -45,6 +45,9 @@ public abstract class AbstractMapFactoryView : AbstractView
 
     public Button IslandButton => _island;
 
+    /// <summary>The picture of the island: its ground, its city and its building.</summary>
+    public Node Land => _land;
+
     public SkinButton EnterButton => _enter;
 
     protected abstract Factory Factory { get; }
