@@ -65,7 +65,13 @@ public static partial class LocalizationService
 
     private static string SideBySide(string left, string right) => Format(LocaKeys.TwoParamsSpaceDelimited, left, right);
 
-    private static string Whole(double value) => Digits(Math.Round(value, MidpointRounding.ToEven), NumberFormatterService.GeneralFormat);
+    /// <summary>
+    /// From a thousand trillion on the whole digits would give way to fifteen of them behind an exponent, "1.23456789012346E+15",
+    /// too long for any plate: such an amount takes the suffixes of every other.
+    /// </summary>
+    private static string Whole(double value) => value >= 1e15
+        ? NumberFormatterService.MinifyFormat(value, false)
+        : Digits(Math.Round(value, MidpointRounding.ToEven), NumberFormatterService.GeneralFormat);
 
     private static string Digits(double value, string format)
     {
