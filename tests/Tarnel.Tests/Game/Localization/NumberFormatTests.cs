@@ -43,12 +43,13 @@ public sealed class NumberFormatTests : StageTest
     [Theory]
     [InlineData(2.5, "2")]
     [InlineData(12_345_678, "12345678")]
-    [InlineData(999_999_999_999_999, "999999999999999")]
-    [InlineData(1e15, "1aa")]
+    [InlineData(99_999_999_999, "99999999999")]
+    [InlineData(123_456_789_012, "123B")]
+    [InlineData(999_999_999_999_999, "1aa")]
     [InlineData(1.23456789e20, "123ab")]
     [InlineData(9.99e245, "999cy")]
     [InlineData(1e300, "1e300")]
-    public void A_whole_amount_keeps_its_digits_until_they_would_need_an_exponent(double amount, string text)
+    public void A_whole_amount_keeps_its_digits_while_the_top_bar_reads_them(double amount, string text)
     {
         Assert.Equal(text, LocalizationService.RoundedAmount(amount));
         Assert.Equal(text, LocalizationService.NumberSuperCash(amount).Split(' ')[0]);
