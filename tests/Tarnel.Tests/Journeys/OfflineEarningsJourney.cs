@@ -1,11 +1,13 @@
 using Tarnel.Engine.Input;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.SalesModifiers;
+using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Savegame.Format;
+using Tarnel.Game.SuperWorkers;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -555,6 +557,43 @@ public sealed class OfflineEarningsJourney
 
         var offer = game.Built.Idle.Model.TotalIdleCashToCollect.Value;
         Assert.True(Math.Abs((promise / offer) - 1) < 0.002, $"{early:G4} at first, {promise:G4} later on the map, {offer:G4} offered");
+    }
+
+    /// <summary>
+    /// A super worker trained on the map raises the promise of the closed factory that it works in, to what entering then pays: the
+    /// vehicle factory's one workstation, with buildings that carry all it makes.
+    /// </summary>
+    [Fact]
+    public void A_super_worker_trained_on_the_map_raises_the_promise_to_what_entering_then_offers()
+    {
+        const SuperWorker toaster = SuperWorker.F1_C_Toaster;
+        var cards = GameTables.Shared.CardLevels[2].CommonCardLevelCost;
+        using var game = TestGame.Load("mid-game", save => save.Worker(toaster, level: 1, cards)
+            .Open(Factory.AutomotiveFactory).Workstations(1, 50).Buildings(200).Managers().Staff(1, toaster).Open(Factory.GeneralFactory));
+        CollectWhatIsOffered(game);
+        OpenMap(game);
+        game.Minimise(TwoHours);
+        game.Wait(6);
+        var untrained = Promise(game, nameof(Factory.AutomotiveFactory));
+
+        game.Tap("OpenSuperWorkerScreen/Building");
+        game.Tap($"Unlocked/{toaster}/Open");
+        game.Tap("SuperWorkerUpgradePanel/LevelUp");
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Press(Key.Escape);
+            game.Wait(1);
+        }
+
+        game.Wait(6);
+        var promise = Promise(game, nameof(Factory.AutomotiveFactory));
+        Enter(game, nameof(Factory.AutomotiveFactory));
+        game.WaitUntil(() => game.CanTap("IdlePanel/Collect"), TimeSpan.FromSeconds(30), "the earnings");
+
+        var offer = game.Built.Idle.Model.TotalIdleCashToCollect.Value;
+        Assert.True(
+            promise > untrained * 1.01 && Math.Abs((promise / offer) - 1) < 0.002,
+            $"{untrained:G4} untrained, {promise:G4} trained, {offer:G4} offered");
     }
 
     /// <summary>Pricing the closed factories on the map changes nothing in their savegames; opening one works it out anew.</summary>
