@@ -48,6 +48,9 @@ public abstract class AbstractMapFactoryView : AbstractView
 
     public Button IslandButton => _island;
 
+    /// <summary>The picture of the island: its ground, its city and its building.</summary>
+    public Node Land => _land;
+
     public SkinButton EnterButton => _enter;
 
     protected abstract Factory Factory { get; }
@@ -85,7 +88,8 @@ public abstract class AbstractMapFactoryView : AbstractView
                         new Image("map/bubble").With(new Face(BubbleRim)),
                         Ui.Text(out view._idleCashAmount, TextStyles.Inked(36)).Sized(204, 56).At(0, 12))
                     .With(Motion.Bob(8)))
-                .As(out view._idleCash).Pinned(Anchors.Center, 0, 330)).Sized(600, 400);
+                .As(out view._idleCash).Pinned(Anchors.Center, 0, 330)
+                .With(new StaysReadableOnMap { KeepsItsPlace = true })).Sized(600, 400);
 
     protected static Node Sparkle(float x, float y, float size, float seconds) =>
         Ui.Icon("ui/sparkle", size).Pinned(Anchors.Center, x, y).With(Motion.Pulse(1.35f, seconds));
