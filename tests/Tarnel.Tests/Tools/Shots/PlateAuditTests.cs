@@ -124,7 +124,12 @@ public sealed partial class PlateAuditTests
             .ToList();
         Assert.Contains(labels, label => label.Path.Contains("WorkstationTable", StringComparison.Ordinal));
         var tables = GameTables.Shared;
-        var (floors, levels) = (tables.Slots.Regular.Count, tables.Workstations.Regular.Params.Max(row => row.Level));
+        var floors = tables.Slots.Regular.Count;
+        var highest = new[]
+        {
+            tables.Workstations.Regular.Params.Max(row => row.Level), tables.Warehouses.Regular.Params.Max(row => row.Level),
+            tables.Markets.Regular.Params.Max(row => row.Level),
+        }.Max();
         var problems = new List<string>();
         foreach (var language in new[] { Language.English, Language.German, Language.Japanese })
         {
@@ -134,7 +139,7 @@ public sealed partial class PlateAuditTests
             {
                 var figures = label.Path.Contains("WorkstationTable", StringComparison.Ordinal)
                     ? Enumerable.Range(1, floors).Select(floor => $"{floor}")
-                    : Enumerable.Range(1, levels).Select(level => LocalizationService.Level(level));
+                    : Enumerable.Range(1, highest).Select(level => LocalizationService.Level(level));
                 var (text, widest) = (label.Text, figures.MaxBy(label.WidthOf)!);
                 label.Text = widest;
                 problems.AddRange(ScreenAudit.ProblemsOf(game.Screen).Where(IsPlateProblem).Select(problem => $"{language}: {problem}"));
