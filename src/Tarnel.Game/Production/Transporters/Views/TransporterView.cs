@@ -65,7 +65,7 @@ public sealed class TransporterView : AbstractView, IUpdatable
     private ButtonParticleView _sparks = null!;
 
     // How far inside his tap area the worker and his cart are drawn in the skin that he wears: the foot of his cart above its foot,
-    // the crown of his hat below its top. Read from his pictures once they are on him, and again as he changes his skin.
+    // the crown of his hat below its top. Read from his pictures, and again as he changes his skin.
     private (string Skin, float Foot, float Crown)? _inked;
 
     public IReadOnlyList<VisibleModel> HighlightVisibleModels { get; set; } = [];
@@ -160,12 +160,13 @@ public sealed class TransporterView : AbstractView, IUpdatable
     private Rect Drawn()
     {
         var tap = _send.WorldRect;
-        if (_inked?.Skin != _animator.Skin && InkOf(_animator.Figure, tap) is var (inkFoot, inkCrown))
+        if (_inked?.Skin != _animator.Skin)
         {
-            _inked = (_animator.Skin, inkFoot, inkCrown);
+            // Without pictures on him yet, he is taken as his tap area until he changes his skin.
+            _inked = InkOf(_animator.Figure, tap) is var (inkFoot, inkCrown) ? (_animator.Skin, inkFoot, inkCrown) : (_animator.Skin, 0, 0);
         }
 
-        var (_, foot, crown) = _inked ?? ("", 0, 0);
+        var (_, foot, crown) = _inked.Value;
         return new Rect(new Vector2(tap.Min.X, tap.Min.Y + foot), new Vector2(tap.Max.X, tap.Max.Y - crown));
     }
 
