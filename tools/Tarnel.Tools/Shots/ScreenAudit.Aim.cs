@@ -8,7 +8,8 @@ public static partial class ScreenAudit
 {
     /// <summary>
     /// An arrow touches what it points at with its tip only, coming from free space: beyond its tip it lies over none of the target's
-    /// own art, such as the icon on a tab or a button, or the machine that a floor's tap makes work, which it would hide.
+    /// own art, such as the icon on a tab or a button, the machine that a floor's tap makes work, which it would hide, or the face of
+    /// a control without a key, such as a tab, where it reads as lying on the control rather than pointing at it.
     /// </summary>
     private static IEnumerable<string> OverTargetArt(ScreenReader screen, List<Node> nodes)
     {
@@ -24,7 +25,14 @@ public static partial class ScreenAudit
                let machines = from landmark in dimmed ? [] : landmarks
                               where Landmark.IsPartOf(landmark.VisibleScreenRect, target.VisibleScreenRect)
                               select (Name: $"the {landmark.Name}", Rect: landmark.VisibleScreenRect.Intersect(field))
-               from art in icons.Concat(machines)
+               let faces = ControlFaces.KeyOf(target) is null && target.SelfAndAncestors().OfType<Button>().FirstOrDefault() is { } own
+                   && (target.IsOnScreenLayer || !dimmed)
+                   ? ControlFaces.Faces(own).Select(face => target.IsOnScreenLayer ? face : face.Intersect(field)).ToList()
+                   : []
+               let onFace = beyondTip.Select(part => ControlFaces.Covered(faces, part))
+                   .Where(cover => cover is { Width: > 8, Height: > 8 } && Shows(target, cover))
+                   .Select(cover => (Name: "the face", Rect: cover))
+               from art in icons.Concat(machines).Concat(onFace.Take(1))
                where beyondTip.Any(part => art.Rect.Intersect(part) is { Width: > 8, Height: > 8 } cover && Shows(target, cover))
                select $"an arrow at {target} lies over {art.Name} of its own";
 
@@ -40,6 +48,8 @@ public static partial class ScreenAudit
     /// An arrow at a button with a key points at the key: its tip stands at the key's rim, or from below at the lip that the key
     /// rests on, straight across from some part of it. A tip further in lies on the button's face; one beside the key's span, or
     /// stopped further off than a pill's height beyond the key and its pictures, points past it at what lies there, such as a pill.
+    /// Where the button's pictures rise out of its key on the arrow's side, such as the map above the Factories button, the tip stands
+    /// straight across from them: beside them it points at the gap next to the picture.
     /// </summary>
     private static IEnumerable<string> Astray(ScreenReader screen)
     {
@@ -65,9 +75,15 @@ public static partial class ScreenAudit
             };
             var aimed = ControlFaces.OwnPicturesOutside(button, key).Aggregate(key, Union);
             var off = Vector2.Distance(at, Vector2.Clamp(at, aimed.Min, aimed.Max));
+            var away = turn switch { 1 => -Vector2.UnitX, 2 => -Vector2.UnitY, 3 => Vector2.UnitX, _ => Vector2.UnitY };
             if (across < from - 1 || across > to + 1 || off > LongestStandOff)
             {
                 yield return $"an arrow at {target} points past it";
+            }
+            else if (ControlFaces.PicturesFacing(button, key, away) is { } picture
+                && (across < picture.From - 1 || across > picture.To + 1))
+            {
+                yield return $"an arrow at {target} points beside its picture";
             }
             else if (reach > room + 2)
             {

@@ -1,3 +1,4 @@
+using Tarnel.Tools.Driving;
 using Tarnel.Game.Presentation.WorldMap.Views;
 
 namespace Tarnel.Tools.Shots;
@@ -93,10 +94,37 @@ public static partial class ScreenAudit
                 where piece.Island != island && order[piece.Image] > order[label]
                     && IntoOval(ink, piece.Image.VisibleScreenRect) > 8
                 select $"{Describe(label)} lies under the picture of {piece.Island}").Distinct();
-
-        static Node? IslandOf(Node node) =>
-            node.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null);
     }
+
+    /// <summary>
+    /// An arrow on the map points at its own island's control from the water or from its own island, never lying over the picture of
+    /// another island, whose building it would hide and seem to point at, wherever the map is dragged. A picture is taken as the oval
+    /// that its rectangle holds.
+    /// </summary>
+    private static IEnumerable<string> Islanded(ScreenReader screen, List<Node> nodes)
+    {
+        var lands = nodes.Where(node => node.Name == "Land")
+            .SelectMany(land => land.SelfAndDescendants().OfType<Image>())
+            .Where(image => image is { Sprite.IsNone: false, InheritedAlpha: > 0 })
+            .Select(image => (Image: image, Island: IslandOf(image)))
+            .Where(piece => piece.Island is not null).ToList();
+        if (lands.Count == 0)
+        {
+            return [];
+        }
+
+        var field = FieldOf(nodes);
+        return (from arrow in screen.Arrows()
+                where !arrow.Target!.IsOnScreenLayer
+                let island = IslandOf(arrow.Target!)
+                let body = SweptOutlineOf(arrow).Select(part => part.Intersect(field)).Where(part => !part.IsEmpty).ToList()
+                from piece in lands
+                where piece.Island != island && body.Any(part => IntoOval(part, piece.Image.VisibleScreenRect) > 8)
+                select $"an arrow at {arrow.Target} lies over the picture of {piece.Island}").Distinct();
+    }
+
+    private static Node? IslandOf(Node node) =>
+        node.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null);
 
     /// <summary>How far, in pixels, a rectangle reaches into the oval that another one holds; 0 if it stays outside.</summary>
     private static float IntoOval(Rect rect, Rect box)

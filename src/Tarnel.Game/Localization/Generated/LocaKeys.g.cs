@@ -554,11 +554,11 @@ public static partial class LocalizationService
         public const string LockedSuperWorkers = "LockedSuperWorkers";
         /// <summary>Still to find</summary>
         public const string LockedTrophies = "LockedTrophies";
-        /// <summary>Sign in to game services to see your achievements.</summary>
+        /// <summary>Sign in to game services to see your achievements and the leaderboard.</summary>
         public const string LoginInEditorNotPossible = "LoginInEditorNotPossible";
-        /// <summary>Sign in to game services to see your achievements.</summary>
+        /// <summary>Sign in to game services to see your achievements and the leaderboard.</summary>
         public const string LoginToGameCenter = "LoginToGameCenter";
-        /// <summary>Sign in to game services to see your achievements.</summary>
+        /// <summary>Sign in to game services to see your achievements and the leaderboard.</summary>
         public const string LoginToGooglePlayGames = "LoginToGooglePlayGames";
         /// <summary>Feedback</summary>
         public const string Mail = "Mail";

@@ -12,7 +12,7 @@ public sealed class SettingsController(
     IPushNotificationService push,
     ISocialPlatformAuthService signIn,
     IGameServices gameServices,
-    IVisibleController signInRequest) : AbstractController
+    IReadOnlyDictionary<GameServicesScreen, PanelController> signInRequests) : AbstractController
 {
     public bool IsMusicOn
     {
@@ -46,9 +46,9 @@ public sealed class SettingsController(
         }
     }
 
-    public void ShowAchievements() => WhenSignedIn(gameServices.ShowAchievements);
+    public void ShowAchievements() => WhenSignedIn(GameServicesScreen.Achievements, gameServices.ShowAchievements);
 
-    public void ShowLeaderboard() => WhenSignedIn(gameServices.ShowLeaderboard);
+    public void ShowLeaderboard() => WhenSignedIn(GameServicesScreen.Leaderboard, gameServices.ShowLeaderboard);
 
-    private void WhenSignedIn(Action show) => (gameServices.IsSignedIn ? show : signInRequest.Open)();
+    private void WhenSignedIn(GameServicesScreen screen, Action show) => (gameServices.IsSignedIn ? show : signInRequests[screen].Open)();
 }

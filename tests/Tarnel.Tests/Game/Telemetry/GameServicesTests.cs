@@ -117,6 +117,22 @@ public sealed class GameServicesTests
         Assert.Equal(5, ScoreOf(game));
     }
 
+    [Theory]
+    [InlineData("Achievements", "Achievements")]
+    [InlineData("Leaderboard", "Leaderboard")]
+    public void A_signed_out_player_is_asked_to_sign_in_under_the_name_of_the_screen_he_asked_for(string button, string title)
+    {
+        using var game = TestGame.Load("automated");
+        OpenFromSettings(game, "GameServices");
+        game.Tap($"SettingsPanel/{button}");
+        game.Wait(0.5);
+
+        Assert.Equal(title, game.TextOf("SignInRequest/Title"));
+        game.Tap("SignInRequest/Dismiss");
+        game.Wait(0.5);
+        Assert.False(game.Shows("SignInRequest"));
+    }
+
     [Fact]
     public void A_player_who_signed_out_is_asked_at_no_later_start_and_is_in_again_once_he_signs_in()
     {

@@ -7,6 +7,7 @@ using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
+using Tarnel.Tools.Shots.Tours;
 
 namespace Tarnel.Tests.Tools.Shots;
 
@@ -167,8 +168,9 @@ public sealed class ArrowAuditTests
     /// <summary>
     /// Through a first prestige on a played savegame, each arrow at a button stands outside it with its tip at the key's rim: at the
     /// Prestige button it comes down to the star, and the income pill steps aside for it rather than be pointed at; at the first
-    /// trophy's button and at the Factories button it stops at the rim rather than lie on the face. Moved onto a face, or beside
-    /// the pill, an arrow is marked.
+    /// trophy's button and at the Factories button it stops at the rim rather than lie on the face, and at the Factories button it
+    /// comes down straight above the map that rises out of the key, not beside it. Moved onto a face, or beside the pill, an arrow
+    /// is marked.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
@@ -438,6 +440,70 @@ public sealed class ArrowAuditTests
             Assert.True(problems.Exists(problem => problem.EndsWith("touches " + price, StringComparison.Ordinal)) == touches,
                 $"{gap}: {string.Join("\n", problems)}");
         }
+    }
+
+    /// <summary>
+    /// The shop's tabs lie at the bottom edge under the list, whose offers take taps: while the arrow points at the event tab, the shop
+    /// tab steps aside into the free corner and the arrow comes from the left between the two, at the tab's middle and off its face.
+    /// Once the tab is tapped, the tabs close up. An arrow on the tab's face, where it stood before, is marked.
+    /// </summary>
+    [Fact]
+    public void The_event_tab_arrow_comes_between_the_tabs_off_its_face_and_one_on_the_face_is_marked()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("late-game", save =>
+        {
+            save.OpenEventFactory().EventTickets(20);
+            save.Payload.AllTutorialsSavegameData.EventShopTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.Follow("ShopButton/Open");
+        game.WaitForArrow("Shop/EventTab");
+        camera.Watch("event-tab", 1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        var tip = arrow.Children[0];
+        var (tab, shop) = (arrow.Target!.VisibleScreenRect, game.Find("Shop/ShopTab").VisibleScreenRect);
+        Assert.Equal(90, tip.Rotation);
+        Assert.InRange(tip.ScreenPosition.Y, tab.Min.Y + (tab.Height / 4), tab.Max.Y - (tab.Height / 4));
+        Assert.All(ScreenAudit.SweptOutlineOf(arrow), part => Assert.InRange(part.Min.X, shop.Max.X + ControlFaces.TouchGap, tab.Min.X));
+
+        (tip.Position, tip.Scale) = (new Vector2(tab.Min.X + 96, tab.Min.Y + 10), new Vector2(0.45f));
+        var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+        Assert.True(problems.Contains($"an arrow at {arrow.Target} lies over the face of its own"), string.Join("\n", problems));
+
+        game.Tap("Shop/EventTab");
+        game.Wait(0.2);
+        Assert.Equal(8, game.Find("Shop/EventTab").VisibleScreenRect.Min.X - game.Find("Shop/ShopTab").VisibleScreenRect.Max.X, 1);
+    }
+
+    /// <summary>
+    /// On the map the Space Factory's Enter button slides to stay in view as the map is dragged, near the toy castle below it: the
+    /// arrow at the button keeps off the other islands' pictures wherever the map lies, and one moved onto the castle is marked.
+    /// </summary>
+    [Fact]
+    public void The_event_islands_arrow_keeps_off_the_other_islands_wherever_the_map_lies_and_one_on_an_island_is_marked()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("automated", save => save.ForgetEvents());
+        game.WaitFor("EventFactoryBubble");
+        camera.Inspect("bubble");
+        game.Tap("EventFactoryBubble/Open");
+        camera.Inspect("start", 1);
+        game.Tap("EventFactoryStart/Continue");
+        camera.Inspect("island");
+        var arrow = game.Screen.Arrows().Single();
+        var castle = game.Screen.FindShown("ToyFactory/Land").Single().VisibleScreenRect;
+        var tip = arrow.Children[0];
+        var (place, rotation, scale) = (tip.Position, tip.Rotation, tip.Scale);
+        (tip.Position, tip.Rotation, tip.Scale) = (castle.Center, 0, Vector2.One);
+        var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+        Assert.True(problems.Exists(problem => problem.EndsWith("lies over the picture of Map/Islands/ToyFactory/MapFactory",
+            StringComparison.Ordinal)), string.Join("\n", problems));
+        (tip.Position, tip.Rotation, tip.Scale) = (place, rotation, scale);
+
+        MapTour.Sweep(camera, game, "event-start-arrow");
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
     }
 
     [Fact]

@@ -44,6 +44,34 @@ internal static partial class ArrowApproach
         .DefaultIfEmpty(0)
         .Max();
 
+    /// <summary>How many bands an island's picture on the map is followed in, from its top to its bottom.</summary>
+    private const int OvalBands = 8;
+
+    /// <summary>How far, in pixels, the arrow may reach into the edge of an island's picture, where its ground rounds off.</summary>
+    private const float ShoreMargin = 8;
+
+    /// <summary>
+    /// The oval that a picture's rectangle holds, as an island's ground is drawn, in bands from its top to its bottom, each as wide as
+    /// the oval is at its edge nearer the middle, less the shore's margin all round.
+    /// </summary>
+    private static IEnumerable<Rect> OvalOf(Rect box)
+    {
+        var (centre, radii) = (box.Center, (box.Size / 2) - new Vector2(ShoreMargin));
+        if (radii.X <= 0 || radii.Y <= 0)
+        {
+            yield break;
+        }
+
+        for (var band = 0; band < OvalBands; band++)
+        {
+            var (low, high) = (-1 + (2f * band / OvalBands), -1 + (2f * (band + 1) / OvalBands));
+            var nearest = low < 0 && high > 0 ? 0 : Math.Min(MathF.Abs(low), MathF.Abs(high));
+            var half = radii.X * MathF.Sqrt(1 - (nearest * nearest));
+            yield return new Rect(
+                new Vector2(centre.X - half, centre.Y + (low * radii.Y)), new Vector2(centre.X + half, centre.Y + (high * radii.Y)));
+        }
+    }
+
     /// <summary>How many rows of a character the arrow looks at to tell which of him shows between the bars.</summary>
     private const int SightRows = 8;
 

@@ -1,5 +1,6 @@
 using Tarnel.Engine.Animation;
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Transporters.Views;
 
 namespace Tarnel.Game.Guidance.Tutorials.Views;
@@ -23,7 +24,8 @@ internal static partial class ArrowApproach
         /// Where the characters within reach stand, other than the target's own: the managers and the workers at their machines, who
         /// stand still. Those who walk the lanes are kept clear of by the lanes. The shop window and the other showcases of the
         /// buildings are left in view alike, and so are the machines and the works' building, other than what the target stands for,
-        /// and the parts of the target's own pictures and pills that stand out of it: the arrow points at those from beside them.
+        /// and the parts of the target's own pictures and pills that stand out of it: the arrow points at those from beside them. On
+        /// the map, the pictures of the islands other than the target's own are left in view too, wherever the map is dragged.
         /// </summary>
         public List<Rect> Figures { get; }
 
@@ -131,12 +133,18 @@ internal static partial class ArrowApproach
                 .. ControlFaces.OwnControls(target)
                     .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect)),
                 .. ControlFaces.OwnPillsOutside(target),
+                .. scan.Islands.Where(island => !target.SelfAndAncestors().Contains(island.Node))
+                    .SelectMany(island => island.Land.SelfAndDescendants().OfType<Image>())
+                    .Where(picture => picture is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Sprite.IsNone: false })
+                    .SelectMany(picture => OvalOf(picture.VisibleScreenRect))
+                    .Where(band => band.Overlaps(reach)),
             ];
             List<Rect> boxes =
             [
                 .. scan.Boxes
                     .Where(box => !box.SelfAndDescendants().Contains(target) && !box.SelfAndAncestors().Any(items.Contains)
-                        && !box.SelfAndAncestors().Any(node => own.Contains(node) || node.FindComponent<TransporterView>() is not null))
+                        && !box.SelfAndAncestors().Any(node => own.Contains(node) || node.FindComponent<TransporterView>() is not null)
+                        && IsInView(box))
                     .Select(box => box.IsOnScreenLayer ? box.VisibleScreenRect : InSight(box.VisibleScreenRect))
                     .Where(box => box is { Width: > 0, Height: > 0 } && box.Overlaps(reach)),
                 .. near.Where(IsInSight).Select(label => ControlFaces.PlateBehind(label, Ink(label)))
@@ -171,6 +179,11 @@ internal static partial class ArrowApproach
                    where bands.Count > 0
                    select (button, bands),
             ];
+            // While a panel dims the game, the boxes of the bars behind it are out of sight: only those of the target's own screen, or
+            // of one in front of it, are in view.
+            bool IsInView(Node box) => !scan.IsDimmed || !box.IsOnScreenLayer || ScreenRootOf(box)?.Layer is not { } layer
+                || ScreenRootOf(target)?.Layer is not { } screen || layer.Order >= screen.Order;
+
             // The plates behind the target's own words, or behind those of what it stands on, are the target's to point at.
             bool IsMine(Node? plate) => plate!.SelfAndAncestors().Any(own.Contains) || plate.SelfAndDescendants().Contains(target)
                 || target.SelfAndAncestors().Contains(plate);
@@ -236,14 +249,15 @@ internal static partial class ArrowApproach
         List<Node> Showcases,
         List<Node> Landmarks,
         List<Node> Boxes,
-        List<Button> WorldControls)
+        List<Button> WorldControls,
+        List<AbstractMapFactoryView> Islands)
     {
         /// <summary>Whether a panel is open that dims the game behind it.</summary>
         public bool IsDimmed { get; private set; }
 
         public static Scan OfScene(bool withWorld)
         {
-            var scan = new Scan([], [], [], [], [], [], [], []);
+            var scan = new Scan([], [], [], [], [], [], [], [], []);
             var scenes = Stage.Current.Scenes;
             foreach (var node in withWorld ? scenes.ActiveNodes() : scenes.ActiveScreenNodes())
             {
@@ -286,6 +300,11 @@ internal static partial class ArrowApproach
                 if (node.FindComponent<TransporterView>() is { } view && !view.Node.IsOnScreenLayer)
                 {
                     scan.Transporters.Add(view);
+                }
+
+                if (!node.IsOnScreenLayer && node.FindComponent<AbstractMapFactoryView>() is { } island)
+                {
+                    scan.Islands.Add(island);
                 }
             }
 

@@ -160,6 +160,9 @@ internal static partial class ArrowApproach
         var lip = ControlFaces.LipOf(target) is not null;
         var key = ControlFaces.KeyOf(target);
         var lipHeight = ControlFaces.LipOf(target) ?? 0;
+        var control = target.SelfAndAncestors().OfType<Button>().FirstOrDefault();
+        var facing = new Dictionary<Side, (float From, float To)?>();
+        List<Rect>? ownFaces = null;
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
         var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures).ToList();
         var look = new Look(target, survey);
@@ -278,7 +281,7 @@ internal static partial class ArrowApproach
         {
             if (key is not { } face)
             {
-                return true;
+                return !LiesOnOwnFace(way);
             }
 
             var tip = TipOn(rect, way.Side, way.Depth, way.Shift);
@@ -291,7 +294,34 @@ internal static partial class ArrowApproach
                 Side.Below => tip.Y - face.Min.Y,
                 _ => face.Max.Y - tip.Y,
             };
-            return across >= from && across <= to && reach <= (way.Side == Side.Below ? lipHeight : ControlFaces.RimDepth);
+            return across >= from && across <= to && reach <= (way.Side == Side.Below ? lipHeight : ControlFaces.RimDepth)
+                && (Facing(way.Side) is not { } picture || (across >= picture.From && across <= picture.To));
+        }
+
+        // A control without a key, such as a tab, shows its face to the edge: beyond its tip, an arrow on it lies on the control rather
+        // than point at it.
+        bool LiesOnOwnFace(ArrowWay way)
+        {
+            ownFaces ??= control is null ? [] : [.. ControlFaces.Faces(control)];
+            return ownFaces.Count > 0 && Look.PartsOn(rect, way, width * way.Size).SkipLast(1)
+                .Any(part => ControlFaces.Covered(ownFaces, part) is { Width: > 8, Height: > 8 });
+        }
+
+        // Where the button's pictures rise out of its key towards the arrow, the arrow points at them.
+        (float From, float To)? Facing(Side side)
+        {
+            if (!facing.TryGetValue(side, out var span))
+            {
+                facing[side] = span = control is null || key is not { } face ? null : ControlFaces.PicturesFacing(control, face, side switch
+                {
+                    Side.Left => -Vector2.UnitX,
+                    Side.Right => Vector2.UnitX,
+                    Side.Below => -Vector2.UnitY,
+                    _ => Vector2.UnitY,
+                });
+            }
+
+            return span;
         }
 
         (int At, bool IsClear) Best()

@@ -72,6 +72,24 @@ public static class ControlFaces
                select face;
     }
 
+    /// <summary>
+    /// What of a rectangle lies over a face given in bands, as one rectangle around all that it covers: the bands of a face are thin,
+    /// and a cover that crosses several of them is as large as all of them together. Empty where it covers none.
+    /// </summary>
+    public static Rect Covered(IEnumerable<Rect> face, Rect part)
+    {
+        var covered = new Rect(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var band in face)
+        {
+            if (band.Intersect(part) is { Width: > 0, Height: > 0 } cover)
+            {
+                covered = new Rect(Vector2.Min(covered.Min, cover.Min), Vector2.Max(covered.Max, cover.Max));
+            }
+        }
+
+        return covered.Min.X <= covered.Max.X ? covered : default;
+    }
+
     /// <summary>How many bands a picture's outline is followed in, from its top to its bottom.</summary>
     private const int OutlineBands = 12;
 
@@ -131,6 +149,32 @@ public static class ControlFaces
         && face.VisibleScreenRect is { Width: > 0, Height: > 0 } key
             ? key
             : null;
+
+    /// <summary>
+    /// Across the way that an arrow comes from, the span of the button's pictures that rise out of its key towards it, such as the map
+    /// above the Factories button, less their clear air at the sides: an arrow from there points at them, not beside them. None where
+    /// no picture rises out of the key on that side.
+    /// </summary>
+    /// <param name="button">The button.</param>
+    /// <param name="key">Where its key shows.</param>
+    /// <param name="from">The way from the key to where the arrow comes from: up, down, left or right.</param>
+    public static (float From, float To)? PicturesFacing(Button button, Rect key, Vector2 from)
+    {
+        var isUpright = MathF.Abs(from.Y) > MathF.Abs(from.X);
+        var parts = OwnPicturesOutside(button, key).Where(part => isUpright
+            ? (from.Y > 0 ? part.Min.Y >= key.Max.Y - 1 : part.Max.Y <= key.Min.Y + 1)
+            : (from.X > 0 ? part.Min.X >= key.Max.X - 1 : part.Max.X <= key.Min.X + 1)).ToList();
+        if (parts.Count == 0)
+        {
+            return null;
+        }
+
+        var (low, high) = isUpright
+            ? (parts.Min(part => part.Min.X), parts.Max(part => part.Max.X))
+            : (parts.Min(part => part.Min.Y), parts.Max(part => part.Max.Y));
+        var air = Math.Min(IconMargin, (high - low) / 4);
+        return (low + air, high - air);
+    }
 
     /// <summary>How far, in pixels, the tip of an arrow may reach onto a key's rim, where its dark outline is drawn.</summary>
     public const float RimDepth = 6;

@@ -122,6 +122,13 @@ public sealed class TutorialArrow : Node, IUpdatable
         {
             var stood = _way?.Survey.Stand;
             _way = ArrowApproach.Choose(Target, rect, _arrow.Size.X, _way, looksAround);
+            // Once the controls around have moved, as the tabs do that step aside to make the arrow room, the way is chosen afresh
+            // rather than kept: the one kept came where there was no room.
+            if (stood is { } before && _way.Value.Survey.Stand != before)
+            {
+                _way = ArrowApproach.Choose(Target, rect, _arrow.Size.X);
+            }
+
             (_judgedFor, _judgedIn, _judgedView) = (rect, scene, view);
             // While the bars and panels around the target still come, go or move, it looks around again in the next frame.
             _judgedAt = !looksAround ? _judgedAt : _way.Value.Survey.Stand == stood ? now : double.NegativeInfinity;

@@ -489,8 +489,9 @@ public sealed class HudView : AbstractView
         // and the two rest on the rail's tray, the factory showing beyond them as it does beyond the rail alone; where that would
         // leave a sliver of the factory at the edge, or cut a figure of it, the shared tray runs on across the view.
         var shift = isJoined ? Math.Max(0, BubbleRoom() - bubbles!.Size.X) : 0;
-        // A line that runs on stands beside the rail however little it ends short of it: the room left would read as a bubble gone.
-        var gathers = isRunningOn ? 0.5f : TrayJoin;
+        // A line that runs on stands beside the rail once it ends short of it by more than a tray's rounded corner: the room left
+        // would read as a bubble gone. Less than that keeps the shared tray across, so that no sliver of the factory shows at the edge.
+        var gathers = isRunningOn ? TrayRadius : TrayJoin;
         // Whether they cut one is known once they stand so and the factory's end has settled on them.
         var wasGathered = _railTray.IsActive && _railTray.Width > railWidth + TrayRadius + 0.5f;
         _isGatheringClosed = shift >= gathers && (wasGathered || _isGatheringClosed) && ClosesOverFigure is { } gathering

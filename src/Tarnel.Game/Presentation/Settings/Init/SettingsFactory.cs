@@ -25,9 +25,10 @@ public sealed class SettingsFactory(
     PanelHelperFactory panelHelper) : AbstractFactory(scene)
 {
     public SettingsPanelView CreateSettings(
-        Node buttonParent, MailController mail, PanelController languagePanel, IVisibleController signInRequest)
+        Node buttonParent, MailController mail, PanelController languagePanel,
+        IReadOnlyDictionary<GameServicesScreen, PanelController> signInRequests)
     {
-        var controller = Own(new SettingsController(audio, push, signIn, gameServices, signInRequest));
+        var controller = Own(new SettingsController(audio, push, signIn, gameServices, signInRequests));
         var panel = panels.CreatePanel();
         var settings = SetupView(SettingsPanelView.Template, view =>
             (view.Controller, view.Mail, view.Links, view.Backend, view.SystemInfo) = (controller, mail, links, backend, systemInfo));

@@ -1,3 +1,4 @@
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 
@@ -29,6 +30,21 @@ public sealed class ActiveShopView : AbstractView
     /// <summary>The right end of the bottom bar.</summary>
     public Node DailyRewardsParent => _corner;
 
+    /// <summary>How wide the tray of the tabs is, and the gap between them.</summary>
+    private const float TabsWidth = 680;
+
+    private const float TabsGap = 8;
+
+    /// <summary>
+    /// How much wider the gap between the tabs stands while a tutorial arrow points at the event tab. The tray lies at the bottom edge
+    /// of the screen under the list, whose offers take taps, so the arrow has no room above or below the tab: it comes in from the
+    /// left, between the two tabs, shrunk, and the shop tab steps aside into the free corner to make it room. The event tab keeps its
+    /// place.
+    /// </summary>
+    private const float ArrowRoom = 96;
+
+    private TutorialArrow? _arrow;
+
     public static ActiveShopView Template()
     {
         var shop = Ui.Screen<ActiveShopView>(Layers.Panel, view =>
@@ -39,7 +55,7 @@ public sealed class ActiveShopView : AbstractView
             Ui.Tabs(
                     Ui.Tab(out view._shopTab, LocalizationService.Shop, "icons/shop"),
                     Ui.Tab(out view._eventTab, LocalizationService.EventShopHeadline, "icons/ticket"))
-                .As(out view._tabs).Wide(680).Backed(new Flat(Palette.Ink.WithAlpha(0.45f), 30)).Anchored(Anchors.Bottom, 0, 8),
+                .As(out view._tabs).Wide(TabsWidth).Backed(new Flat(Palette.Ink.WithAlpha(0.45f), 30)).Anchored(Anchors.Bottom, 0, 8),
             Ui.Overlay().As(out view._corner).Anchored(Anchors.BottomRight, -12, 6),
         ]);
         shop.Node.Name = "Shop";
@@ -55,6 +71,30 @@ public sealed class ActiveShopView : AbstractView
         activeShop.Skip(1).Subscribe(_ => EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen))).AddTo(Disposer);
         _shopTab.Clicks.Subscribe(_ => Controller.SetShopActive(ShopType.IapShop)).AddTo(Disposer);
         _eventTab.Clicks.Subscribe(_ => Controller.SetShopActive(ShopType.EventShop)).AddTo(Disposer);
+        Timers.EveryLateUpdate().Subscribe(_ => MakeRoomForArrow()).AddTo(Disposer);
+    }
+
+    private void MakeRoomForArrow()
+    {
+        _arrow ??= ArrowOf(_eventTab);
+        var room = _arrow is { IsPointing: true } ? ArrowRoom : 0;
+        if (_tabs.Gap != TabsGap + room)
+        {
+            (_tabs.Gap, _tabs.Width, _tabs.X) = (TabsGap + room, TabsWidth + room, -room / 2);
+        }
+    }
+
+    private static TutorialArrow? ArrowOf(Node node)
+    {
+        foreach (var child in node.Children)
+        {
+            if ((child as TutorialArrow ?? ArrowOf(child)) is { } arrow)
+            {
+                return arrow;
+            }
+        }
+
+        return null;
     }
 
     private void Show(ShopType type)

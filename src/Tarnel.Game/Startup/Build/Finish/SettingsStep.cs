@@ -19,10 +19,10 @@ public sealed class SettingsStep(
     public void Run(FactoryBuildContext context)
     {
         var languages = localization.CreateLanguagePanel();
-        var signInRequest = gameServices.CreateSignInRequest();
+        var signInRequests = gameServices.CreateSignInRequests();
         gameServices.CreateScreens();
         gameServices.CreateReporters(context.Factory, FactoryProgress.AllOf(context.Payload));
-        var panel = settings.CreateSettings(context.Hud.Slot(HudSlot.Settings), context.Mail, languages, signInRequest);
+        var panel = settings.CreateSettings(context.Hud.Slot(HudSlot.Settings), context.Mail, languages, signInRequests);
         panelHelper.SetupOpenButton(panel.CouponButton, coupons.CreateCouponsPanel(context.SuperCashController));
         context.CameraView.ScrollToInitialPosition(context.Factory, context.FactorySavegame.SlotsSavegame.LevelSavegame.Level.Value);
     }
