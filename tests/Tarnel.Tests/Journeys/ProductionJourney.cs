@@ -9,10 +9,12 @@ using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Selling.Events;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
+using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Savegame.Records.Production;
 using Tarnel.Tools.Saves;
+using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -36,6 +38,46 @@ public sealed class ProductionJourney
         var rises = Enumerable.Range(1, 4).Select(pile => up * (Height($"Pile{pile}/Plate") - Height($"Pile{pile}"))).ToList();
         Assert.All([0, 2], pile => Assert.True(rises[pile] < 0, $"the amount of pile {pile + 1} stands under its goods"));
         Assert.All([1, 3], pile => Assert.True(rises[pile] > 0, $"the amount of pile {pile + 1} stands over its goods"));
+    }
+
+    /// <summary>
+    /// Every plate keeps between the floor's reimport and sell buttons and off its neighbours, holding the widest amount; piles with
+    /// room for their plates side by side show their amounts in one row under their goods.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_plates_of_a_floors_piles_stand_between_its_buttons(int inputs)
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Buildings(20).Recipes(3));
+        game.ScrollTo("Workstation1/Reimport");
+        var floor = game.Screen.ViewsOf<WorkStationView>().First(view => view.Node.Name == "Workstation1");
+        foreach (var pile in floor.Piles)
+        {
+            pile.Model.PileCount.Value = inputs;
+            pile.Model.Amount.Value = 8.88e130;
+        }
+
+        game.Wait(0.1);
+        Rect Rect(string name) => game.Find($"Workstation1/{name}").ScreenRect;
+        var (reimport, sell) = (Rect("Reimport"), Rect("Sell"));
+        var plates = Enumerable.Range(1, inputs).Select(pile => Rect($"Pile{pile}/Plate")).ToList();
+        Assert.All(plates, plate => Assert.True(plate.Min.X >= reimport.Max.X && plate.Max.X <= sell.Min.X, $"{plate} leaves the room"));
+        Assert.All(
+            plates.SelectMany((plate, index) => plates.Skip(index + 1).Select(other => plate.Intersect(other))),
+            overlap => Assert.True(overlap.Width <= 0 || overlap.Height <= 0, "two plates overlap"));
+        if (inputs <= 3)
+        {
+            Assert.Single(plates.Select(plate => MathF.Round(plate.Center.Y)).Distinct());
+        }
+
+        var amounts = game.Screen.ShownNodes().OfType<Label>().Where(label => label.Path.Contains("Workstation1/Pile", StringComparison.Ordinal));
+        Assert.Equal(inputs, amounts.Count(label => label.Text == "88.8bm"));
+        Assert.DoesNotContain(
+            ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("Workstation1/Pile", StringComparison.Ordinal));
     }
 
     [Fact]

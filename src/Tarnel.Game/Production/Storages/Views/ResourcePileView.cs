@@ -9,10 +9,19 @@ namespace Tarnel.Game.Production.Storages.Views;
 public sealed class ResourcePileView : AbstractView
 {
     /// <summary>
-    /// The width that a workstation's piles share: four of them, each with a plate that holds the widest amount, "88.8bm", at the
-    /// smallest type.
+    /// The width that a workstation's piles share: the room between the floor's reimport and sell buttons, which no plate may run
+    /// under.
     /// </summary>
-    public const float RowWidth = 392;
+    public const float RowWidth = 296;
+
+    /// <summary>A plate that holds the widest amount, "88.8bm", at the smallest type.</summary>
+    private const float WidestPlate = 98;
+
+    /// <summary>
+    /// How much wider than its pile a plate grows while the amounts take turns over and under the goods: into the half of the
+    /// room that each neighbour leaves free in its row.
+    /// </summary>
+    private const float TakingTurnsPlate = 1.5f;
 
     private const float WidestPile = 124;
     private const float HeapWidth = 96;
@@ -58,7 +67,11 @@ public sealed class ResourcePileView : AbstractView
 
     public ResourcePileViewModel Model { get; set; } = null!;
 
-    /// <summary>A workstation's piles take turns, so that the amounts of neighbours do not stand in one line.</summary>
+    /// <summary>
+    /// Where the amount stands when the piles are too narrow for their plates to stand side by side: then a workstation's piles
+    /// take turns, so that the amounts of neighbours do not stand in one line. Piles that have the room all show their amounts in
+    /// one row under their goods.
+    /// </summary>
     public DisplayPosition AmountDisplayPosition { get; set; } = DisplayPosition.Top;
 
     public ResourceIconsService Icons { get; set; } = null!;
@@ -95,11 +108,25 @@ public sealed class ResourcePileView : AbstractView
 
     private void Arrange(int pileCount)
     {
-        var width = Math.Min(WidestPile, RowWidth / Math.Max(1, pileCount));
+        var count = Math.Max(1, pileCount);
+        var width = Math.Min(WidestPile, RowWidth / count);
         var scale = Math.Min(1, width / HeapWidth);
+        var takesTurns = width < WidestPlate;
         SetActive(Model.IsVisible);
-        (Node.Width, _plate.Width) = (width, width - 2);
-        switch (AmountDisplayPosition)
+        Node.Width = width;
+        if (takesTurns)
+        {
+            // The end plates grow inwards only, so that they stay off the buttons at the ends of the row.
+            var plate = width * TakingTurnsPlate;
+            var inwards = (plate - width) / 2;
+            (_plate.Width, _plate.X) = (plate, Model.Index == 0 ? inwards : Model.Index == count - 1 ? -inwards : 0);
+        }
+        else
+        {
+            (_plate.Width, _plate.X) = (width - 2, 0);
+        }
+
+        switch (takesTurns ? AmountDisplayPosition : DisplayPosition.Bottom)
         {
             case DisplayPosition.Top:
                 scale = Math.Min(scale, LargestHeapUnderPlate);
