@@ -13,6 +13,7 @@ using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Savegame.Records.Production;
+using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 using Tarnel.Tools.Shots;
 
@@ -41,24 +42,35 @@ public sealed class ProductionJourney
     }
 
     /// <summary>
-    /// Every plate keeps between the floor's reimport and sell buttons and off its neighbours, holding the widest amount; piles with
-    /// room for their plates side by side show their amounts in one row under their goods.
+    /// Every plate keeps between the floor's reimport and sell buttons and off its neighbours, holding the widest amount of the
+    /// language; piles with room for their plates side by side show their amounts in one row under their goods.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void The_plates_of_a_floors_piles_stand_between_its_buttons(int inputs)
+    [InlineData(1, "English")]
+    [InlineData(2, "English")]
+    [InlineData(3, "English")]
+    [InlineData(4, "English")]
+    [InlineData(3, "German")]
+    [InlineData(4, "German")]
+    [InlineData(3, "Japanese")]
+    [InlineData(4, "Japanese")]
+    public void The_plates_of_a_floors_piles_stand_between_its_buttons(int inputs, string language)
     {
-        using var game = TestGame.Load("automated", save =>
-            save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Buildings(20).Recipes(3));
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "automated",
+            Language = Enum.Parse<Language>(language),
+            Edit = save => save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Buildings(20).Recipes(3),
+        });
         game.ScrollTo("Workstation1/Reimport");
         var floor = game.Screen.ViewsOf<WorkStationView>().First(view => view.Node.Name == "Workstation1");
+        var label = (Label)game.Find("Workstation1/Pile1/Plate/Amount");
+        var widest = Enumerable.Range(0, 83)
+            .SelectMany(magnitude => new[] { 8.88, 88.8, 888 }.Select(shape => shape * Math.Pow(1000, magnitude)))
+            .MaxBy(amount => label.WidthOf(LocalizationService.Amount(amount, false)));
         foreach (var pile in floor.Piles)
         {
-            pile.Model.PileCount.Value = inputs;
-            pile.Model.Amount.Value = 8.88e130;
+            (pile.Model.PileCount.Value, pile.Model.Amount.Value) = (inputs, widest);
         }
 
         game.Wait(0.1);
@@ -74,8 +86,9 @@ public sealed class ProductionJourney
             Assert.Single(plates.Select(plate => MathF.Round(plate.Center.Y)).Distinct());
         }
 
-        var amounts = game.Screen.ShownNodes().OfType<Label>().Where(label => label.Path.Contains("Workstation1/Pile", StringComparison.Ordinal));
-        Assert.Equal(inputs, amounts.Count(label => label.Text == "88.8bm"));
+        var amounts = game.Screen.ShownNodes().OfType<Label>()
+            .Where(shown => shown.Path.Contains("Workstation1/Pile", StringComparison.Ordinal));
+        Assert.Equal(inputs, amounts.Count(shown => shown.Text == LocalizationService.Amount(widest, false)));
         Assert.DoesNotContain(
             ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("Workstation1/Pile", StringComparison.Ordinal));
     }
