@@ -88,7 +88,10 @@ public sealed class ProductionJourney
 
         var amounts = game.Screen.ShownNodes().OfType<Label>()
             .Where(shown => shown.Path.Contains("Workstation1/Pile", StringComparison.Ordinal));
-        Assert.Equal(inputs, amounts.Count(shown => shown.Text == LocalizationService.Amount(widest, false)));
+        // A plate too narrow for the whole figure, as four piles have, gives it in fewer digits.
+        var figures = Enumerable.Range(inputs <= 3 ? 3 : 1, inputs <= 3 ? 1 : 3)
+            .Select(digits => LocalizationService.Amount(widest, false, digits)).ToList();
+        Assert.Equal(inputs, amounts.Count(shown => figures.Contains(shown.Text)));
         Assert.DoesNotContain(
             ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("Workstation1/Pile", StringComparison.Ordinal));
     }

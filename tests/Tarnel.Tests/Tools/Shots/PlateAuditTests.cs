@@ -3,6 +3,7 @@ using Tarnel.Game.Economy.CashStorages.Views;
 using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Storages.Views;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
@@ -157,6 +158,17 @@ public sealed partial class PlateAuditTests
         var problems = new List<string>();
         foreach (var label in amounts)
         {
+            // A pile writes its amount itself, in fewer digits where its plate is too narrow for them all.
+            if (label.SelfAndAncestors().Select(part => part.FindComponent<ResourcePileView>()).OfType<ResourcePileView>().FirstOrDefault()
+                is { } pile)
+            {
+                var amount = pile.Model.Amount.Value;
+                pile.Model.Amount.Value = Amounts.MaxBy(widest => label.WidthOf(LocalizationService.Amount(widest, false)));
+                problems.AddRange(ScreenAudit.ProblemsOf(game.Screen).Where(problem => !before.Contains(problem)));
+                pile.Model.Amount.Value = amount;
+                continue;
+            }
+
             var text = label.Text;
             label.Text = Figure().Replace(text, WidestIn(label));
             problems.AddRange(ScreenAudit.ProblemsOf(game.Screen).Where(problem => !before.Contains(problem)));

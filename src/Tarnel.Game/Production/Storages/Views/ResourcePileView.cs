@@ -17,12 +17,6 @@ public sealed class ResourcePileView : AbstractView
     /// <summary>A plate that holds the widest amount, "88.8bm", at the smallest type.</summary>
     private const float WidestPlate = 98;
 
-    /// <summary>
-    /// How much wider than its pile a plate grows while the amounts take turns over and under the goods: into the half of the
-    /// room that each neighbour leaves free in its row.
-    /// </summary>
-    private const float TakingTurnsPlate = 1.5f;
-
     private const float WidestPile = 124;
     private const float HeapWidth = 96;
     private const float IconSize = 52;
@@ -68,9 +62,9 @@ public sealed class ResourcePileView : AbstractView
     public ResourcePileViewModel Model { get; set; } = null!;
 
     /// <summary>
-    /// Where the amount stands when the piles are too narrow for their plates to stand side by side: then a workstation's piles
-    /// take turns, so that the amounts of neighbours do not stand in one line. Piles that have the room all show their amounts in
-    /// one row under their goods.
+    /// Where the amount stands when the piles are too narrow for the widest plate: then a workstation's piles take turns, so that
+    /// the amounts of neighbours do not stand in one line, and an amount too wide for its plate drops a digit. Piles that have the
+    /// room all show their amounts in one row under their goods.
     /// </summary>
     public DisplayPosition AmountDisplayPosition { get; set; } = DisplayPosition.Top;
 
@@ -104,7 +98,19 @@ public sealed class ResourcePileView : AbstractView
         Model.Amount.Subscribe(ShowAmount).AddTo(Disposer);
     }
 
-    protected override void Localize() => _amount.Text = LocalizationService.Amount(Model.Amount.Value, false);
+    /// <summary>The amount as whole as it fits its plate at the smallest type: 88.8aa reads 89aa on a narrow plate.</summary>
+    protected override void Localize()
+    {
+        var room = _plate.Width - (2 * PlateRim);
+        for (var digits = 3; digits >= 1; digits--)
+        {
+            _amount.Text = LocalizationService.Amount(Model.Amount.Value, false, digits);
+            if (_amount.LineWidth * _amount.Style.MinSize / _amount.Style.Size <= room)
+            {
+                return;
+            }
+        }
+    }
 
     private void Arrange(int pileCount)
     {
@@ -113,18 +119,7 @@ public sealed class ResourcePileView : AbstractView
         var scale = Math.Min(1, width / HeapWidth);
         var takesTurns = width < WidestPlate;
         SetActive(Model.IsVisible);
-        Node.Width = width;
-        if (takesTurns)
-        {
-            // The end plates grow inwards only, so that they stay off the buttons at the ends of the row.
-            var plate = width * TakingTurnsPlate;
-            var inwards = (plate - width) / 2;
-            (_plate.Width, _plate.X) = (plate, Model.Index == 0 ? inwards : Model.Index == count - 1 ? -inwards : 0);
-        }
-        else
-        {
-            (_plate.Width, _plate.X) = (width - 2, 0);
-        }
+        (Node.Width, _plate.Width) = (width, width - 2);
 
         switch (takesTurns ? AmountDisplayPosition : DisplayPosition.Bottom)
         {
@@ -139,6 +134,7 @@ public sealed class ResourcePileView : AbstractView
 
         _heap.Scale = new Vector2(scale);
         _hint.Node.Y = _heap.Y + (6 * scale);
+        Localize();
     }
 
     private void ShowResource(Resource resource)
