@@ -114,13 +114,11 @@ public sealed class ResourcePileView : AbstractView
 
     private void Arrange(int pileCount)
     {
-        var count = Math.Max(1, pileCount);
-        var width = Math.Min(WidestPile, RowWidth / count);
+        var width = Math.Min(WidestPile, RowWidth / Math.Max(1, pileCount));
         var scale = Math.Min(1, width / HeapWidth);
         var takesTurns = width < WidestPlate;
         SetActive(Model.IsVisible);
         (Node.Width, _plate.Width) = (width, width - 2);
-
         switch (takesTurns ? AmountDisplayPosition : DisplayPosition.Bottom)
         {
             case DisplayPosition.Top:
