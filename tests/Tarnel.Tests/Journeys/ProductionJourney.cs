@@ -9,10 +9,13 @@ using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Selling.Events;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
+using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Savegame.Records.Production;
+using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
+using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -36,6 +39,61 @@ public sealed class ProductionJourney
         var rises = Enumerable.Range(1, 4).Select(pile => up * (Height($"Pile{pile}/Plate") - Height($"Pile{pile}"))).ToList();
         Assert.All([0, 2], pile => Assert.True(rises[pile] < 0, $"the amount of pile {pile + 1} stands under its goods"));
         Assert.All([1, 3], pile => Assert.True(rises[pile] > 0, $"the amount of pile {pile + 1} stands over its goods"));
+    }
+
+    /// <summary>
+    /// Every plate keeps between the floor's reimport and sell buttons and off its neighbours, holding the widest amount of the
+    /// language; piles with room for their plates side by side show their amounts in one row under their goods.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "English")]
+    [InlineData(2, "English")]
+    [InlineData(3, "English")]
+    [InlineData(4, "English")]
+    [InlineData(3, "German")]
+    [InlineData(4, "German")]
+    [InlineData(3, "Japanese")]
+    [InlineData(4, "Japanese")]
+    public void The_plates_of_a_floors_piles_stand_between_its_buttons(int inputs, string language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "automated",
+            Language = Enum.Parse<Language>(language),
+            Edit = save => save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Buildings(20).Recipes(3),
+        });
+        game.ScrollTo("Workstation1/Reimport");
+        var floor = game.Screen.ViewsOf<WorkStationView>().First(view => view.Node.Name == "Workstation1");
+        var label = (Label)game.Find("Workstation1/Pile1/Plate/Amount");
+        var widest = Enumerable.Range(0, 83)
+            .SelectMany(magnitude => new[] { 8.88, 88.8, 888 }.Select(shape => shape * Math.Pow(1000, magnitude)))
+            .MaxBy(amount => label.WidthOf(LocalizationService.Amount(amount, false)));
+        foreach (var pile in floor.Piles)
+        {
+            (pile.Model.PileCount.Value, pile.Model.Amount.Value) = (inputs, widest);
+        }
+
+        game.Wait(0.1);
+        Rect Rect(string name) => game.Find($"Workstation1/{name}").ScreenRect;
+        var (reimport, sell) = (Rect("Reimport"), Rect("Sell"));
+        var plates = Enumerable.Range(1, inputs).Select(pile => Rect($"Pile{pile}/Plate")).ToList();
+        Assert.All(plates, plate => Assert.True(plate.Min.X >= reimport.Max.X && plate.Max.X <= sell.Min.X, $"{plate} leaves the room"));
+        Assert.All(
+            plates.SelectMany((plate, index) => plates.Skip(index + 1).Select(other => plate.Intersect(other))),
+            overlap => Assert.True(overlap.Width <= 0 || overlap.Height <= 0, "two plates overlap"));
+        if (inputs <= 3)
+        {
+            Assert.Single(plates.Select(plate => MathF.Round(plate.Center.Y)).Distinct());
+        }
+
+        var amounts = game.Screen.ShownNodes().OfType<Label>()
+            .Where(shown => shown.Path.Contains("Workstation1/Pile", StringComparison.Ordinal));
+        // A plate too narrow for the whole figure, as four piles have, gives it in fewer digits.
+        var figures = Enumerable.Range(inputs <= 3 ? 3 : 1, inputs <= 3 ? 1 : 3)
+            .Select(digits => LocalizationService.Amount(widest, false, digits)).ToList();
+        Assert.Equal(inputs, amounts.Count(shown => figures.Contains(shown.Text)));
+        Assert.DoesNotContain(
+            ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("Workstation1/Pile", StringComparison.Ordinal));
     }
 
     [Fact]

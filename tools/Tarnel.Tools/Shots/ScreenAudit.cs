@@ -53,6 +53,7 @@ public static partial class ScreenAudit
             .Concat(Badging(nodes))
             .Concat(Spilling(nodes, labels))
             .Concat(Plated(nodes, labels))
+            .Concat(Floored(nodes))
             .Concat(Cut(nodes, labels, isMoving))
             .Concat(Bare(nodes, labels))
             .Concat(Perched(nodes, labels))

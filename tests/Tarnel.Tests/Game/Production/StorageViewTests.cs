@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
@@ -32,6 +33,39 @@ public sealed class StorageViewTests : StageTest
         storage.Unload(5, Resource.Can);
         Play(0.1);
         Assert.False(image.IsActive);
+    }
+
+    /// <summary>
+    /// A pile that is used up reads 0 under its faded heap. A box writes no amount once a carrier has emptied it, and so shows no
+    /// plate either, until goods come again.
+    /// </summary>
+    [Fact]
+    public void An_emptied_pile_reads_0_and_an_emptied_box_shows_no_plate()
+    {
+        var icons = new ResourceIconsService(new ResourceIconsConfig());
+        var pile = ResourcePileView.Template();
+        (pile.Model, pile.Icons) = (new ResourcePileViewModel(0), icons);
+        pile.Initialize(new Disposer());
+        pile.Model.PileCount.Value = 3;
+        pile.Model.Amount.Value = 1.73e6;
+        pile.Model.Amount.Value = 0;
+        Assert.Equal("0", pile.Node.SelfAndDescendants().OfType<Label>().Single().Text);
+
+        var storage = new StorageController(new StorageModel(_resources, Factory.GeneralFactory, new StorageSavegame(new())));
+        var box = StorageWithAmountAndBoxView.Template();
+        (box.StorageModel, box.Icons, box.Tier) =
+            (storage.StorageModel, icons, new StorageTierSetting(1, Sprite.None, Sprite.None, Sprite.None, Palette.Ink));
+        box.Initialize(new Disposer());
+        var plate = box.Node.SelfAndDescendants().Single(node => node.Name == "Plate");
+        var amount = plate.SelfAndDescendants().OfType<Label>().Single();
+        var shown = new List<(bool, string)> { (plate.IsActive, amount.Text) };
+        storage.Load(3, Resource.Steel);
+        Play(0.1);
+        shown.Add((plate.IsActive, amount.Text));
+        storage.Unload(3, Resource.Steel);
+        Play(0.1);
+        shown.Add((plate.IsActive, amount.Text));
+        Assert.Equal([(false, ""), (true, "3"), (false, "")], shown);
     }
 
     [Fact]

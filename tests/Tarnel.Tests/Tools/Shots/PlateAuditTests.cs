@@ -4,6 +4,7 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Storages.Views;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
@@ -84,6 +85,42 @@ public sealed partial class PlateAuditTests
         cash.Text = LocalizationService.CashIcon(Factory.GeneralFactory) + "623ag";
         (cash.Parent!.Width, cash.Margin) = (112, new Edges(2, 0));
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsPlateProblem(problem) && problem.Contains("623ag"));
+    }
+
+    /// <summary>
+    /// As a floor of three inputs stood: its end plates under the reimport and sell buttons, the middle one over its goods.
+    /// </summary>
+    [Fact]
+    public void An_amount_under_a_button_of_its_floor_or_out_of_its_row_is_marked()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Buildings(20).Recipes(3));
+        game.ScrollTo("Workstation1/Reimport");
+        var floor = game.Screen.ViewsOf<WorkStationView>().First(view => view.Node.Name == "Workstation1");
+        foreach (var pile in floor.Piles)
+        {
+            (pile.Model.PileCount.Value, pile.Model.Amount.Value) = (3, 1.73e6);
+        }
+
+        game.Wait(0.1);
+        bool Marked(string what) => ScreenAudit.ProblemsOf(game.Screen)
+            .Any(problem => problem.Contains("Workstation1", StringComparison.Ordinal) && problem.Contains(what, StringComparison.Ordinal));
+        Assert.False(Marked("under") || Marked("apart in height") || Marked("onto the plate"));
+
+        var (first, middle, last) = (game.Find("Workstation1/Pile1/Plate"), game.Find("Workstation1/Pile2/Plate"),
+            game.Find("Workstation1/Pile3/Plate"));
+        (first.X, last.X) = (-20, 20);
+        game.Wait(0.1);
+        Assert.True(Marked("under Workstation1/ChooseOutputStorage/Left/Reimport"));
+        Assert.True(Marked("under Workstation1/ChooseOutputStorage/Sell"));
+
+        (first.X, last.X, middle.Y) = (0, 0, middle.Y + 46);
+        game.Wait(0.1);
+        Assert.True(Marked("apart in height"));
+
+        (middle.X, middle.Y) = (60, middle.Y - 46);
+        game.Wait(0.1);
+        Assert.True(Marked("onto the plate"));
     }
 
     [Theory]
@@ -245,6 +282,17 @@ public sealed partial class PlateAuditTests
         var problems = new List<string>();
         foreach (var label in amounts)
         {
+            // A pile writes its amount itself, in fewer digits where its plate is too narrow for them all.
+            if (label.SelfAndAncestors().Select(part => part.FindComponent<ResourcePileView>()).OfType<ResourcePileView>().FirstOrDefault()
+                is { } pile)
+            {
+                var amount = pile.Model.Amount.Value;
+                pile.Model.Amount.Value = Amounts.MaxBy(widest => label.WidthOf(LocalizationService.Amount(widest, false)));
+                problems.AddRange(ScreenAudit.ProblemsOf(game.Screen).Where(problem => !before.Contains(problem)));
+                pile.Model.Amount.Value = amount;
+                continue;
+            }
+
             var text = label.Text;
             label.Text = Figure().Replace(text, WidestIn(label));
             problems.AddRange(ScreenAudit.ProblemsOf(game.Screen).Where(problem => !before.Contains(problem)));

@@ -9,12 +9,12 @@ namespace Tarnel.Tools.Shots.Tours;
 /// lanes full of carriers, every panel and screen that the bars open, and mostly a second factory. Its pictures are named
 /// <c>late-NAME-...</c>.
 /// </summary>
-/// <param name="elsewhere">The island of a second factory, entered from the map at the end, and the word for its pictures; none
-/// for a tour that goes nowhere else.</param>
+/// <param name="elsewhere">The islands of the other factories, entered from the map at the end in turn, and the word for their
+/// pictures; none for a tour that goes nowhere else.</param>
 /// <param name="edit">What the savegame lacks of a late player's.</param>
 /// <param name="walksFloors">Whether to walk the factory from its top to its bottom, or to go from its top to the panels at once.</param>
 public abstract class LateTour(
-    string save, string name, (string Island, string Picture)? elsewhere, Action<SaveEditor>? edit = null, bool walksFloors = true)
+    string save, string name, (string Island, string Picture)[] elsewhere, Action<SaveEditor>? edit = null, bool walksFloors = true)
     : ITour
 {
     /// <summary>Long enough away for the offline earnings and the starter pack's daily offer.</summary>
@@ -42,7 +42,10 @@ public abstract class LateTour(
         BeforePanels(camera, game);
         Panels(camera, game);
         Screens(camera, game);
-        Elsewhere(camera, game);
+        foreach (var (island, picture) in elsewhere)
+        {
+            Elsewhere(camera, game, island, picture);
+        }
     }
 
     /// <summary>What a late player does between looking over the floors and opening the panels.</summary>
@@ -178,16 +181,11 @@ public abstract class LateTour(
     }
 
     /// <summary>
-    /// A second factory, with its own look and money: its yard, the level-up panels of its buildings and the shop where its cash is
-    /// sold, whose pictures show that factory and no other.
+    /// Another factory, with its own look, recipes and money: its yard, its floors from the top to the bottom, the level-up panels
+    /// of its buildings and the shop where its cash is sold, whose pictures show that factory and no other.
     /// </summary>
-    private void Elsewhere(Photographer camera, GameDriver game)
+    private void Elsewhere(Photographer camera, GameDriver game, string island, string picture)
     {
-        if (elsewhere is not var (island, picture))
-        {
-            return;
-        }
-
         if (!game.Shows("MapClose"))
         {
             game.Tap("MapButton/Open");
@@ -224,6 +222,15 @@ public abstract class LateTour(
         }
 
         camera.Shoot(Named($"{picture}-top"));
+        var floors = Enumerable.Range(1, 200).TakeWhile(floor => game.Count($"Workstation{floor}/Details") > 0).Count();
+        game.ScrollTo($"Workstation{(floors + 1) / 2}/Details");
+        camera.Shoot(Named($"{picture}-middle"), afterSeconds: 1);
+        game.ScrollTo($"Workstation{floors}/Details");
+        camera.Shoot(Named($"{picture}-last"), afterSeconds: 1);
+        game.Wheel(-Notches);
+        camera.Shoot(Named($"{picture}-bottom"), afterSeconds: 6);
+        game.Wheel(Notches);
+        game.Wait(6);
         foreach (var building in (string[])["Warehouse", "Market", "Workstation1"])
         {
             game.Tap($"{building}/Level");
@@ -245,7 +252,7 @@ public abstract class LateTour(
 public sealed class LateGameTour : LateTour
 {
     public LateGameTour()
-        : base("late-game", "game", ("ToyFactory/MapFactory", "toy-factory"), save => save.Prestiged(5000).Networth(1e60))
+        : base("late-game", "game", [("ToyFactory/MapFactory", "toy-factory")], save => save.Prestiged(5000).Networth(1e60))
     {
     }
 }
@@ -254,7 +261,7 @@ public sealed class LateGameTour : LateTour
 public sealed class LateHighTour : LateTour
 {
     public LateHighTour()
-        : base("high", "high", ("EventIsland/MapEventFactory", "event-factory"))
+        : base("high", "high", [("EventIsland/MapEventFactory", "event-factory"), ("AutomotiveFactory/MapFactory", "vehicle-factory")])
     {
     }
 }
@@ -267,7 +274,7 @@ public sealed class LateHighTour : LateTour
 public sealed class LateFinishedTour : LateTour
 {
     public LateFinishedTour()
-        : base("late-game", "finished", null, save => save.Prestiged(9.99e245).Networth(9.99e245).Cash(9.99e245).SuperCash(1234567)
+        : base("late-game", "finished", [], save => save.Prestiged(9.99e245).Networth(9.99e245).Cash(9.99e245).SuperCash(1234567)
             .SkillPoints(9.99e245).Everything())
     {
     }

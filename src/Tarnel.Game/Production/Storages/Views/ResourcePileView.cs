@@ -9,10 +9,13 @@ namespace Tarnel.Game.Production.Storages.Views;
 public sealed class ResourcePileView : AbstractView
 {
     /// <summary>
-    /// The width that a workstation's piles share: four of them, each with a plate that holds the widest amount, "88.8bm", at the
-    /// smallest type.
+    /// The width that a workstation's piles share: the room between the floor's reimport and sell buttons, which no plate may run
+    /// under.
     /// </summary>
-    public const float RowWidth = 392;
+    public const float RowWidth = 296;
+
+    /// <summary>A plate that holds the widest amount, "88.8bm", at the smallest type.</summary>
+    private const float WidestPlate = 98;
 
     private const float WidestPile = 124;
     private const float HeapWidth = 96;
@@ -58,7 +61,11 @@ public sealed class ResourcePileView : AbstractView
 
     public ResourcePileViewModel Model { get; set; } = null!;
 
-    /// <summary>A workstation's piles take turns, so that the amounts of neighbours do not stand in one line.</summary>
+    /// <summary>
+    /// Where the amount stands when the piles are too narrow for the widest plate: then a workstation's piles take turns, so that
+    /// the amounts of neighbours do not stand in one line, and an amount too wide for its plate drops a digit. Piles that have the
+    /// room all show their amounts in one row under their goods.
+    /// </summary>
     public DisplayPosition AmountDisplayPosition { get; set; } = DisplayPosition.Top;
 
     public ResourceIconsService Icons { get; set; } = null!;
@@ -91,15 +98,28 @@ public sealed class ResourcePileView : AbstractView
         Model.Amount.Subscribe(ShowAmount).AddTo(Disposer);
     }
 
-    protected override void Localize() => _amount.Text = LocalizationService.Amount(Model.Amount.Value, false);
+    /// <summary>The amount as whole as it fits its plate at the smallest type: 88.8aa reads 89aa on a narrow plate.</summary>
+    protected override void Localize()
+    {
+        var room = _plate.Width - (2 * PlateRim);
+        for (var digits = 3; digits >= 1; digits--)
+        {
+            _amount.Text = LocalizationService.Amount(Model.Amount.Value, false, digits);
+            if (_amount.LineWidth * _amount.Style.MinSize / _amount.Style.Size <= room)
+            {
+                return;
+            }
+        }
+    }
 
     private void Arrange(int pileCount)
     {
         var width = Math.Min(WidestPile, RowWidth / Math.Max(1, pileCount));
         var scale = Math.Min(1, width / HeapWidth);
+        var takesTurns = width < WidestPlate;
         SetActive(Model.IsVisible);
         (Node.Width, _plate.Width) = (width, width - 2);
-        switch (AmountDisplayPosition)
+        switch (takesTurns ? AmountDisplayPosition : DisplayPosition.Bottom)
         {
             case DisplayPosition.Top:
                 scale = Math.Min(scale, LargestHeapUnderPlate);
@@ -112,6 +132,7 @@ public sealed class ResourcePileView : AbstractView
 
         _heap.Scale = new Vector2(scale);
         _hint.Node.Y = _heap.Y + (6 * scale);
+        Localize();
     }
 
     private void ShowResource(Resource resource)

@@ -9,6 +9,7 @@ public sealed class StorageWithAmountAndBoxView : StorageView
     private Image _back = null!;
     private Image _front = null!;
     private Label _amount = null!;
+    private Node _plate = null!;
 
     public StorageTierSetting Tier { get; set; } = null!;
 
@@ -18,7 +19,8 @@ public sealed class StorageWithAmountAndBoxView : StorageView
         view.AddImage(52).At(-28, 34),
         view.AddImage(52).At(28, 34),
         new Image().With(BoxPlate.Front).As(out view._front),
-        BoxPlate.Holding(Ui.Text(out view._amount, TextStyles.Pale(24) with { MinSize = Viewport.SmallestType }))));
+        BoxPlate.Holding(Ui.Text(out view._amount, TextStyles.Pale(24) with { MinSize = Viewport.SmallestType }))
+            .As(out view._plate)));
 
     protected override void Setup()
     {
@@ -26,6 +28,7 @@ public sealed class StorageWithAmountAndBoxView : StorageView
         (_back.Sprite, _front.Sprite) = (Tier.BoxBackSprite, Tier.BoxFrontSprite);
     }
 
+    /// <summary>An empty box has no amount written on it, and so shows no plate either: a blank plate would read as a fault.</summary>
     protected override void Localize()
     {
         if (StorageModel.GetTotalAmount() is > 0 and var total)
@@ -36,6 +39,8 @@ public sealed class StorageWithAmountAndBoxView : StorageView
         {
             _amount.Text = "";
         }
+
+        _plate.SetActive(_amount.Text.Length > 0);
     }
 
     protected override void UpdateDisplay()

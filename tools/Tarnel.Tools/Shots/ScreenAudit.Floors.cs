@@ -1,0 +1,50 @@
+using Tarnel.Game.Production.Storages.Views;
+using Tarnel.Game.Production.Workstations.Views;
+
+namespace Tarnel.Tools.Shots;
+
+public static partial class ScreenAudit
+{
+    /// <summary>The most piles of a floor whose amounts stand side by side in one row under their goods.</summary>
+    private const int PilesInOneRow = 3;
+
+    /// <summary>
+    /// A floor's amounts keep clear of its buttons and of one another: no figure runs under a button of its floor, as the reimport
+    /// and sell buttons beside the piles, nor onto another amount's plate. The amounts of up to three piles stand in one row.
+    /// </summary>
+    private static IEnumerable<string> Floored(List<Node> nodes)
+    {
+        var shown = nodes.ToHashSet();
+        var floors = nodes.Where(node => node.FindComponent<WorkStationView>() is not null).ToHashSet();
+        Node? FloorOf(Node node) => node.SelfAndAncestors().FirstOrDefault(floors.Contains);
+        var amounts = (from label in nodes.OfType<Label>()
+                       where label.PlainText.Any(char.IsAsciiDigit) && label.InheritedAlpha > 0
+                       let floor = FloorOf(label)
+                       let ink = InkOf(label)
+                       where floor is not null && ink is { Width: > 0, Height: > 0 }
+                       select (Label: label, Floor: floor, Ink: ink, Plate: PlateOf(label, ink.Center, shown)?.VisibleScreenRect ?? ink))
+            .ToList();
+        var buttons = nodes.OfType<SkinButton>().Where(button => button.InheritedAlpha > 0)
+            .Select(button => (Button: button, Floor: FloorOf(button))).Where(button => button.Floor is not null).ToList();
+
+        var underButtons = from amount in amounts
+                           from button in buttons
+                           where button.Floor == amount.Floor && !amount.Label.SelfAndAncestors().Contains(button.Button)
+                           let hidden = amount.Ink.Intersect(button.Button.VisibleScreenRect)
+                           where hidden is { Width: > Tolerance, Height: > Tolerance }
+                           select $"{Describe(amount.Label)} runs {hidden.Width:0} under {button.Button}";
+        var onPlates = from amount in amounts
+                       from other in amounts
+                       where other.Floor == amount.Floor && other.Label != amount.Label
+                       let hidden = amount.Ink.Intersect(other.Plate)
+                       where hidden is { Width: > Tolerance, Height: > Tolerance }
+                       select $"{Describe(amount.Label)} runs onto the plate of {Describe(other.Label)}";
+        var rows = from amount in amounts
+                   where amount.Label.SelfAndAncestors().Any(part => part.FindComponent<ResourcePileView>() is not null)
+                   group amount by amount.Floor into piles
+                   let heights = piles.Select(pile => pile.Ink.Center.Y).ToList()
+                   where heights.Count is > 1 and <= PilesInOneRow && heights.Max() - heights.Min() > Tolerance
+                   select $"the amounts of the piles of {piles.Key} stand {heights.Max() - heights.Min():0} apart in height";
+        return underButtons.Concat(onPlates).Concat(rows);
+    }
+}
