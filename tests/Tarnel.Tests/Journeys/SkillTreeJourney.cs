@@ -293,6 +293,28 @@ public sealed class SkillTreeJourney
 
     private static Color RingOf(TestGame game, string medallion) => ((Graphic)game.Find($"{medallion}/Track")).Color;
 
+    /// <summary>The paths are of unlike heights: over a short one the view stops where the tallest path in sight ends.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(3, 1)]
+    public void Dragged_to_its_top_corners_the_tree_still_fills_the_view(int wheel, int side)
+    {
+        using var game = TestGame.Load("late-game");
+        game.Tap(Skills);
+        game.Wheel(wheel, new Vector2(540, 960));
+        for (var drag = 0; drag < 12; drag++)
+        {
+            game.Drag(new Vector2(540 + (side * 400), 1700), new Vector2(540 - (side * 400), 300));
+        }
+
+        game.Wait(1);
+        var tops = game.Find("SkillTree").SelfAndDescendants()
+            .Where(part => part.Name is { } name && name.StartsWith("Skill", StringComparison.Ordinal) && name[5..].All(char.IsAsciiDigit))
+            .Select(part => part.VisibleScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 }).Select(rect => rect.Max.Y);
+        Assert.InRange(tops.DefaultIfEmpty(0).Max(), Viewport.Height / 2f, Viewport.Height);
+    }
+
     private static void Select(TestGame game, int id)
     {
         game.Tap($"Skill{id}/Select");

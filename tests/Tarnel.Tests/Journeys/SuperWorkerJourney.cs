@@ -114,6 +114,29 @@ public sealed class SuperWorkerJourney
         Assert.False(game.Shows("SuperWorkerAssignmentPanel"));
     }
 
+    /// <summary>On the overview a shelf with nobody on it closes up: no bare band stands under its heading.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_overviews_empty_shelf_closes_up(bool ownsOne)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            if (ownsOne)
+            {
+                save.Worker(Toaster, level: 1).Worker(SuperWorker.F1_C_Circuit, level: 1);
+            }
+        });
+
+        game.Tap("MapButton/Open");
+        game.Tap("OpenSuperWorkerScreen/Open");
+        var crew = game.Find("SuperWorkerPanel/List/Count").Parent!.VisibleScreenRect;
+        var next = game.Find("LockedHeader").VisibleScreenRect;
+
+        // With nobody found yet the next heading follows at the list's own spacing.
+        Assert.Equal(ownsOne, crew.Min.Y - next.Max.Y > 40);
+    }
+
     [Fact]
     public void A_level_bought_on_the_map_costs_cards_ends_the_shine_and_works_in_the_factory_at_once()
     {

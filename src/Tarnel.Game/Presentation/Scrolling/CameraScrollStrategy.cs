@@ -27,6 +27,12 @@ public sealed class CameraScrollStrategy : AbstractScrollStrategy
     /// </summary>
     public float BottomBar { get; init; }
 
+    /// <summary>
+    /// The top of the picture over a stretch from left to right, in world units, where the picture's top is not level; none for a
+    /// picture that fills its whole rectangle. The view never rises above what stands beneath it.
+    /// </summary>
+    public Func<float, float, float>? TopBetween { get; init; }
+
     /// <summary>Shrinks to the middle of the picture's room above the bar on an axis where the view is the larger.</summary>
     public override Rect Bounds
     {
@@ -36,6 +42,12 @@ public sealed class CameraScrollStrategy : AbstractScrollStrategy
             var defaultPixelsPerUnit = Viewport.Height / (2 * _zoom.Config.DefaultZoom);
             var belowDefault = BottomBar * (1 / Camera.PixelsPerUnit - 1 / defaultPixelsPerUnit);
             var (min, max) = (_picture.Min + half - new Vector2(0, belowDefault), _picture.Max - half);
+            if (TopBetween is { } topBetween && max.Y > min.Y)
+            {
+                var x = Math.Clamp(Camera.X, MathF.Min(min.X, max.X), MathF.Max(min.X, max.X));
+                max.Y = MathF.Max(min.Y, MathF.Min(max.Y, topBetween(x - half.X, x + half.X) - half.Y));
+            }
+
             var middle = (min + max) / 2;
             return new Rect(
                 new Vector2(MathF.Min(min.X, middle.X), MathF.Min(min.Y, middle.Y)),

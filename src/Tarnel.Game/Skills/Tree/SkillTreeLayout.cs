@@ -1,3 +1,4 @@
+using Tarnel.Game.Skills.Tree.Views;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.Skills.Tree;
@@ -16,6 +17,7 @@ public sealed class SkillTreeLayout
 
     private readonly Dictionary<int, Vector2> _places = [];
     private readonly ILookup<int, int> _children;
+    private readonly (float Left, float Right, float Top)[] _paths;
 
     public SkillTreeLayout(IEnumerable<int> skillIds, ISkillData table)
     {
@@ -27,13 +29,41 @@ public sealed class SkillTreeLayout
 
         // Below the ground lies the bottom bar; above the highest node a roof, and the top bar.
         var corner = _places.Values.Aggregate(Vector2.Max);
-        Bounds = new Rect(new Vector2(-PathWidth * 0.6f, Ground - 230), corner + new Vector2(PathWidth * 0.4f, 700));
+        Bounds = new Rect(new Vector2(-PathWidth * 0.6f, Ground - 230), corner + new Vector2(PathWidth * 0.4f, RoofRoom));
+        _paths = [.. FactoryUtil.RegularFactories.Select(factory => SkillsUtil.GetPathRootIdForFactory(factory)).Select(root =>
+        {
+            var xs = SelfAndBelow(root).Select(id => _places[id].X).ToArray();
+            return (xs.Min() - (SkillMedallion.Side / 2), xs.Max() + (SkillMedallion.Side / 2), TopOf(root) + RoofRoom);
+        })];
     }
+
+    /// <summary>The room above a path's highest skill for its roof, and for the top bar over it.</summary>
+    private const float RoofRoom = 700;
 
     public Rect Bounds { get; }
 
     /// <summary>The place of a skill or of a path's root.</summary>
     public Vector2 this[int id] => _places[id];
+
+    /// <summary>
+    /// The top of the tree's picture over the given stretch: that of the tallest path whose skills stand in it. The paths are of unlike
+    /// heights, and above a short one the picture ends lower than above the tallest.
+    /// </summary>
+    public float TopBetween(float left, float right)
+    {
+        var top = Bounds.Min.Y;
+        foreach (var path in _paths)
+        {
+            if (path.Left <= right && path.Right >= left)
+            {
+                top = MathF.Max(top, path.Top);
+            }
+        }
+
+        return top;
+    }
+
+    private IEnumerable<int> SelfAndBelow(int id) => _children[id].SelectMany(SelfAndBelow).Prepend(id);
 
     /// <summary>The height of the highest skill above a root or another skill.</summary>
     public float TopOf(int id) => _children[id].Select(TopOf).Append(_places[id].Y).Max();

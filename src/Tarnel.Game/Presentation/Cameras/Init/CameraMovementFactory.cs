@@ -43,12 +43,15 @@ public sealed class CameraMovementFactory(
     /// <summary>The free camera of the map and the skill tree, which holds still while a panel is open.</summary>
     /// <param name="picture">What the camera may show, in world units.</param>
     /// <param name="bottomBar">The height in screen pixels of the bar over the bottom of the view, if there is one.</param>
-    public CameraScrollStrategy CreateFreeCamera(Rect picture, ScrollConfig scroll, CameraZoomConfig zoom, float bottomBar = 0)
+    /// <param name="topBetween">The top of a picture whose top is not level over a stretch of it, in world units.</param>
+    public CameraScrollStrategy CreateFreeCamera(
+        Rect picture, ScrollConfig scroll, CameraZoomConfig zoom, float bottomBar = 0, Func<float, float, float>? topBetween = null)
     {
         var camera = SceneRoot.Camera;
         var strategy = Own(new CameraScrollStrategy(camera, picture, scroll, new CameraMouseControl(), new CameraMouseZoom(camera, zoom))
         {
             BottomBar = bottomBar,
+            TopBetween = topBetween,
         });
         Own(panelSystem.OpenPanelCount.Subscribe(count => strategy.SetIsActive(count < 1)));
         return strategy;

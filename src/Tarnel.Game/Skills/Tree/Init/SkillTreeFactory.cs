@@ -51,7 +51,10 @@ public sealed class SkillTreeFactory(
         }
 
         var picture = new Rect(layout.Bounds.Min / Viewport.PixelsPerUnit, layout.Bounds.Max / Viewport.PixelsPerUnit);
-        cameras.CreateFreeCamera(picture, new ScrollConfig { DefaultPosition = picture.Min }, config.Zoom).JumpToDefaultPosition();
+        const float ppu = Viewport.PixelsPerUnit;
+        cameras.CreateFreeCamera(
+            picture, new ScrollConfig { DefaultPosition = picture.Min }, config.Zoom,
+            topBetween: (left, right) => layout.TopBetween(left * ppu, right * ppu) / ppu).JumpToDefaultPosition();
         return tree;
     }
 

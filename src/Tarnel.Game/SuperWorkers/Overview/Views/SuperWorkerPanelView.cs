@@ -67,6 +67,9 @@ public sealed class SuperWorkerPanelView : RedrawnView
         List<SuperWorkerBundle> locked = [.. Workers.All.Where(worker => !worker.IsUnlocked)];
         _unlocked.LineUp(unlocked.SortStably((one, other) => Rank(other).CompareTo(Rank(one))).Select(worker => Cards[worker.Id].Node));
         _locked.LineUp(locked.SortStably((one, other) => Rank(one).CompareTo(Rank(other))).Select(worker => Cards[worker.Id].Node));
+        // A shelf with no card on it closes up, so that no bare band stands under its heading.
+        _unlocked.SetActive(unlocked.Count > 0);
+        _locked.SetActive(locked.Count > 0);
         _lockedHeader.SetActive(locked.Count > 0);
         _count.Text = LocalizationService.XOutOfY(unlocked.Count, Workers.All.Count);
 
