@@ -169,8 +169,8 @@ public sealed class ArrowAuditTests
     /// Through a first prestige on a played savegame, each arrow at a button stands outside it with its tip at the key's rim: at the
     /// Prestige button it comes down to the star, and the income pill steps aside for it rather than be pointed at; at the first
     /// trophy's button and at the Factories button it stops at the rim rather than lie on the face, and at the Factories button it
-    /// comes down straight above the map that rises out of the key, not beside it. Moved onto a face, or beside the pill, an arrow
-    /// is marked.
+    /// comes down straight above the map that rises out of the key, not beside it, under the round buttons of the shelf, which
+    /// stay in their line. Moved onto a face, or beside the pill, an arrow is marked.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
@@ -226,6 +226,13 @@ public sealed class ArrowAuditTests
         game.Wait(1);
         game.Escape();
         game.WaitForArrow("MapButton/Open");
+        // From its first frame on, the arrow finds its room under the shelf's line: none of its round buttons steps out for it.
+        for (var glance = 0; glance < 10; glance++)
+        {
+            Assert.DoesNotContain(game.Screen.ViewsOf<GivesWay>(), group => group.Node.Children.Any(group.IsGivingWay));
+            game.Wait(0.1);
+        }
+
         camera.Watch("factories", 2);
         AssertAims(camera, game, rotation: 0);
     }

@@ -417,7 +417,7 @@ public sealed class HudView : AbstractView
     {
         if (node is TutorialArrow arrow)
         {
-            return arrow.IsPointing && arrow.Target is { ScreenRect: var target } pointed && target.Max.X > left && target.Min.X < right
+            return arrow.HasTurn && arrow.Target is { ScreenRect: var target } pointed && target.Max.X > left && target.Min.X < right
                 ? pointed
                 : null;
         }
