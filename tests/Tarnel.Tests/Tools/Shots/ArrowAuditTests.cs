@@ -337,6 +337,23 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
+    /// The way into a new event points at the Factories button from beside it, where the bar leaves room: the shelf's line then stands
+    /// no higher than its buttons need, and leaves no bare band above the bar, as it did when it rose for any arrow at the bar.
+    /// </summary>
+    [Fact]
+    public void The_shelf_stays_down_for_an_arrow_that_comes_to_a_bar_button_from_beside_it()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("automated", save => save.ForgetEvents());
+        game.WaitForArrow("MapButton/Open");
+        camera.Watch("event-bubble", 1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        Assert.Equal(-90, game.Screen.Arrows().Single().Children[0].Rotation, 1);
+        Assert.True(game.Find("Hud/Bottom/Rail").VisibleScreenRect.Min.Y <= HudView.ShelfFoot + 1);
+    }
+
+    /// <summary>
     /// The income pill stands over the star of the Prestige button, where the arrow at the button comes down: it steps aside while
     /// the arrow points, so that the arrow's tip comes to the star's top, and shows again once the arrow goes.
     /// </summary>

@@ -50,6 +50,9 @@ public sealed class TutorialArrow : Node, IUpdatable
     /// </summary>
     public bool HasTurn { get; private set; }
 
+    /// <summary>Whether the arrow points down at its target from above, where it needs room between it and what stands over it.</summary>
+    public bool ComesFromAbove => _way is { How.Side: ArrowApproach.Side.Above };
+
     /// <summary>Whether the arrow is a bare hint rather than a tutorial step's, and so lets every step's arrow go first.</summary>
     public bool IsHint { get; init; }
 
