@@ -12,6 +12,8 @@ public sealed record Flat(Color Color, float Radius = 0, Color Outline = default
 
     public float CornerRadius => Math.Max(Radius, 0);
 
+    public Edges RimAt(Vector2 size) => OutlineWidth;
+
     public void Paint(Painter painter, Vector2 size)
     {
         var rect = SKRect.Inflate(SKRect.Create(size.X, size.Y), -OutlineWidth / 2, -OutlineWidth / 2);

@@ -14,4 +14,10 @@ public interface IBackdrop
 
     /// <summary>How far in from each corner its shape rounds off; a radius of half the shorter side or more makes it a pill.</summary>
     float CornerRadius => 0;
+
+    /// <summary>
+    /// How far its frame reaches in from each side at that size: an outline, a bevel or a lip, which words written on it keep
+    /// inside.
+    /// </summary>
+    Edges RimAt(Vector2 size) => default;
 }

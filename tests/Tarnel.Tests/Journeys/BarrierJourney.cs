@@ -304,31 +304,52 @@ public sealed class BarrierJourney
     }
 
     /// <summary>
-    /// A quest's title beside the skip button has the least room of the card, and a German compound cannot wrap: it splits at a
-    /// syllable rather than shrink below the other titles, and no language tears a word or shrinks it there.
+    /// A quest's title beside the skip button has the least room of the card, and a German compound cannot wrap: it shrinks a little
+    /// rather than split at a syllable. So in every language, for every quest of every factory at its own sum, in that card: no word
+    /// splits or tears, and no title shrinks further.
     /// </summary>
     [Fact]
-    public void Every_quest_title_keeps_its_size_beside_the_skip_button_in_every_language()
+    public void Every_quest_title_keeps_its_words_whole_beside_the_skip_button_in_every_language()
     {
         using var game = TestGame.Load("automated", save =>
         {
-            save.Workstations(10, level: 50).Recipes(9);
+            save.Workstations(10, level: 50).Recipes(9)
+                .Skill(SkillsUtil.GetSkillId(Factory.GeneralFactory, FactorySpecificSkill.RecipeLayoutAssistant), 1);
             var quests = save.Current.AllQuestsSavegameData.AllQuestSavegames;
             (quests[4].CurrentAmount, quests[5].CurrentAmount) = (double.MaxValue, 1e10);
+            quests[5].HasFinishedOnceOwnershipSavegameData.IsPurchased = true;
         });
         game.ScrollTo("Barrier2/Board");
+        var card = $"Quest{QuestsOf(game)[5].QuestId}";
+        Assert.True(game.Shows($"{card}/Skip") && game.Shows($"{card}/Assistant"), $"{card} shows neither skip nor assistant button");
+        var narrowest = (Label)game.Find($"{card}/Description");
+        var quests = GameTables.Shared.BarrierQuests.Params
+            .Select(quest => ((Factory)quest.FactoryId, (Resource)quest.ResourceId, quest.CashRequired)).ToList();
         var squeezed = new List<string>();
         foreach (var language in Enum.GetValues<Language>())
         {
             LocalizationService.SetLanguage(language);
             game.Wait(0.1);
-            var titles = QuestsOf(game)[4..8].Select(quest => (Label)game.Find($"Quest{quest.QuestId}/Description")).ToList();
-            squeezed.AddRange(titles.Where(title => title.Overflows || title.TearsWords || title.FittedSize < title.Style.Size)
-                .Select(title => $"{language}: {string.Join('|', title.Lines)} at {title.FittedSize:0}"));
+            foreach (var (factory, product, sum) in quests)
+            {
+                narrowest.Text = LocalizationService.QuestRequirementsTooltip(sum, factory, product);
+                game.Step();
+                if (narrowest.Overflows || narrowest.TearsWords || IsSplit(narrowest)
+                    || narrowest.FittedSize < MathF.Floor(narrowest.Style.Size * FourFifths))
+                {
+                    squeezed.Add($"{language}: {string.Join('|', narrowest.Lines)} at {narrowest.FittedSize:0}");
+                }
+            }
         }
 
         Assert.Empty(squeezed);
     }
+
+    /// <summary>As far as a wrapping text shrinks before it splits a word.</summary>
+    private const float FourFifths = 0.8f;
+
+    /// <summary>Whether a word breaks at a syllable, with a hyphen that the text does not have.</summary>
+    private static bool IsSplit(Label label) => string.Concat(label.Lines).Count(c => c == '-') > label.PlainText.Count(c => c == '-');
 
     /// <summary>What the factory sold while the game was closed counts for the quests as it is collected, doubled by a video.</summary>
     [Theory]

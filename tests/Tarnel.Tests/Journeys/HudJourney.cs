@@ -53,10 +53,10 @@ public sealed class HudJourney
             var rail = game.Find("Hud/Bottom/Rail").SelfAndDescendants().OfType<Button>()
                 .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0)
                 .Min(button => button.VisibleScreenRect.Min.X);
-            // Up to the rail, or short of it on a tray of its own, with the factory between.
+            // Up to the rail: a line that ends short of it would leave a slot of the factory between the groups.
             var apart = rail - strip.VisibleScreenRect.Max.X;
-            Assert.True(apart >= 0 && (apart <= Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap + 16
-                || game.Shows("Shelf/RailTray")), $"{where}: {apart:0} px from the line to the rail");
+            Assert.True(apart >= 0 && apart <= Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap + 16,
+                $"{where}: {apart:0} px from the line to the rail");
 
             // A bubble shows whole, clear of the arrows at the ends of the line, or not at all: one half faded under an arrow would
             // read as a disabled button.

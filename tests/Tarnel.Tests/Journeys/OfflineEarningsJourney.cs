@@ -1,8 +1,11 @@
+using Tarnel.Engine.Input;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Savegame.Format;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -427,6 +430,112 @@ public sealed class OfflineEarningsJourney
         game.Minimise(TwoHours);
         game.Wait(2);
         return game;
+    }
+
+    private static void CollectWhatIsOffered(TestGame game)
+    {
+        game.Wait(2);
+        if (game.CanTap("IdlePanel/Collect"))
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(2);
+        }
+
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Press(Key.Escape);
+            game.Wait(1);
+        }
+    }
+
+    private static void Enter(TestGame game, string island)
+    {
+        game.ScrollTo($"{island}/Island");
+        if (island == "EventIsland")
+        {
+            game.Tap("EventIsland/Enter");
+            game.Wait(0.5);
+            game.Tap("CurrentEventFactoryBadges/Enter");
+            return;
+        }
+
+        game.Tap($"{island}/Island");
+        game.Wait(1);
+        game.Tap($"{island}/Enter");
+    }
+
+    /// <summary>
+    /// Each factory's offline cash on the map is what entering it then offers, however the boosts that all factories share have moved
+    /// on and whatever research has ended since it was left. Each is left for two hours on the map and entered by its island: the one
+    /// open when the map opened (whose cash the map keeps to itself), every other that is owned, and the first again after the others,
+    /// from an event too. On the high save the vehicle factory's research ended while it was closed; on the late save the other
+    /// factories were never opened, and saved no rate at all.
+    /// </summary>
+    [Theory]
+    [InlineData("mid-game", false)]
+    [InlineData("late-game", false)]
+    [InlineData("automated", false)]
+    [InlineData("automated", true)]
+    [InlineData("low", false)]
+    [InlineData("medium", false)]
+    [InlineData("high", false)]
+    public void The_map_promises_each_factory_what_entering_it_then_offers(string save, bool fromEvent)
+    {
+        using var game = TestGame.Load(save, edit => _ = fromEvent ? edit.OpenEventFactory().Workstations(4, 20).Managers() : edit);
+        var home = game.OpenFactory.Factory.Value;
+        CollectWhatIsOffered(game);
+        var others = game.Payload.AllFactoriesSavegame.AllFactories
+            .Where(factory => factory.OwnershipSavegame.IsPurchased.Value && factory.Factory.Value != home)
+            .Select(factory => factory.Factory.Value);
+        List<Factory> visits = [home, .. others, home];
+        var figures = new List<string>();
+        foreach (var factory in visits)
+        {
+            MapJourney.OpenMap(game);
+            while (game.Shows($"={LocalizationService.TapToContinue()}"))
+            {
+                game.Tap(540, 960);
+                game.Wait(2);
+            }
+
+            game.Minimise(TwoHours);
+            game.Wait(6);
+            var island = factory.IsEventFactory() ? "EventIsland" : factory.ToString();
+            var promise = game.Find($"{island}/Island").SelfAndAncestors().Select(part => part.FindComponent<AbstractMapFactoryView>())
+                .First(view => view is not null)!.IdleModel!.TotalIdleCashToCollect.Value;
+            Enter(game, island);
+            if (promise < 1)
+            {
+                game.Wait(10);
+                figures.Add($"{factory}: nothing on the map");
+                Assert.True(game.OpenFactory.Factory.Value == factory && !game.Shows("IdlePanel"), string.Join("; ", figures));
+                continue;
+            }
+
+            game.WaitUntil(() => game.CanTap("IdlePanel/Collect"), TimeSpan.FromSeconds(30), $"the earnings of {factory}");
+            var offer = game.Built.Idle.Model.TotalIdleCashToCollect.Value;
+            figures.Add($"{factory}: {promise:G4} on the map, {offer:G4} offered");
+            Assert.True(Math.Abs((promise / offer) - 1) < 0.002, string.Join("; ", figures));
+            CollectWhatIsOffered(game);
+        }
+    }
+
+    /// <summary>Pricing the closed factories on the map changes nothing in their savegames; opening one works it out anew.</summary>
+    [Theory]
+    [InlineData("late-game")]
+    [InlineData("high")]
+    public void The_map_leaves_the_savegames_of_the_factories_it_prices_as_they_were(string save)
+    {
+        using var game = TestGame.Load(save);
+        CollectWhatIsOffered(game);
+        var home = game.OpenFactory.Factory.Value;
+        var closed = game.PayloadData.AllFactoriesSavegameData.AllFactories.Where(factory => factory.Factory != home).ToList();
+        var before = closed.Select(SavegameJson.Write).ToList();
+
+        MapJourney.OpenMap(game);
+        game.Wait(12);
+
+        Assert.Equal(before, closed.Select(SavegameJson.Write));
     }
 
     private static TimeSpan Unclaimed(TestGame game) => game.OpenFactory.FactoryIdleCashSavegame.TotalUnclaimedIdleCashTime.Value;

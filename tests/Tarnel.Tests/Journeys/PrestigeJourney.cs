@@ -1,5 +1,7 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Events;
@@ -224,6 +226,38 @@ public sealed class PrestigeJourney
         Assert.False(game.Shows("OpenPrestige/Boost"));
         game.Escape();
         Assert.True(game.CanTap("OpenPrestige/Open"));
+    }
+
+    /// <summary>
+    /// With every trophy at its last level the income pill over the way to prestige names the largest boost there is, and it keeps
+    /// to one line at a readable size in every language: on two it would rise into the round buttons of the shelf above it.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.French)]
+    [InlineData(Language.Spanish)]
+    public void The_income_pill_of_a_finished_game_keeps_to_one_line(Language language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "late-game",
+            Language = language,
+            Edit = save => save.Everything().FinishTutorials().Prestiged(stars: 1e9),
+        });
+        game.Away(TimeSpan.FromHours(1));
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+            game.Wait(0.4);
+        }
+
+        var pill = Assert.IsType<Pill>(game.Find("OpenPrestige/Boost"));
+        Assert.True(pill.IsActiveInHierarchy);
+        Assert.Single(pill.Label.Lines);
+        Assert.True(pill.Label.FittedSize >= Viewport.SmallestType, $"{pill.Text} at {pill.Label.FittedSize}");
     }
 
     [Fact]

@@ -17,6 +17,16 @@ public sealed class DriveScriptTests
         AssertFails("tap Nothing", "is hidden or does not exist");
         AssertFails("wait soon", "is no time span");
 
+        // A picture as the smallest window shows the game.
+        var picture = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.png");
+        Run($"shot {picture} 522x928");
+        using (var image = SkiaSharp.SKImage.FromEncodedData(picture))
+        {
+            Assert.Equal((522, 928), (image.Width, image.Height));
+        }
+
+        File.Delete(picture);
+
         Run("key escape", "wait 1s", "key escape", "wait 1s", "tap QuitApp/Yes");
         AssertFails("wait 1s", "has quit");
         Run("away 2h", "wait-for IdlePanel");

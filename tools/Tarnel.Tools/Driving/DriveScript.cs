@@ -14,7 +14,7 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         Time:     wait 90s | wait-for NAME | away 8h | sleep 8h | minimise 2h | unfocus 2h | clock -1h | restart
         Services: offline on|off | service NAME ok|fail|silent | expect-error TEXT | damage-message SEED
         Input:    tap NAME | tap X Y | hold NAME 1s | drag X Y X Y | wheel N | key escape | type TEXT | scroll-to NAME
-        Looking:  tree | shot FILE.png | save-json FILE | say TEXT
+        Looking:  tree | shot FILE.png [522x928] | save-json FILE | say TEXT
         A NAME is Panel/Button, Row[2]/Button or =Some text. Points are pixels from the bottom left of the 1080x1920 view.
         """;
 
@@ -48,6 +48,13 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
 
     private static Vector2 Point(string x, string y) => new(Number(x), Number(y));
 
+    /// <summary>The width of a window written as 522x928, as tall as the view for its width; null for anything else.</summary>
+    private static float? WidthOf(string window) =>
+        window.Split('x') is [var width, var height] && int.TryParse(width, CultureInfo.InvariantCulture, out var across)
+        && int.TryParse(height, CultureInfo.InvariantCulture, out var high) && across * Viewport.Height == high * Viewport.Width
+            ? across
+            : null;
+
     private Action Parse(string command, string[] arguments, string rest) => (command, arguments) switch
     {
         // The game does not hear of the focus, which is why it runs on without it.
@@ -73,6 +80,7 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         ("scroll-to", [_, ..]) => () => game.ScrollTo(rest),
         ("say", _) => () => output.WriteLine(rest),
         ("tree", []) => () => output.WriteLine(string.Join('\n', game.Screen.Tree())),
+        ("shot", [var path, var window]) when WidthOf(window) is { } width => () => game.Shot(path, width / Viewport.Width),
         ("shot", [_, ..]) => () => game.Shot(rest),
         ("save-json", [_, ..]) => () => File.WriteAllText(rest, PayloadJson()),
         _ => throw new DriveException($"Unknown command, or wrong arguments.\n{Help}"),

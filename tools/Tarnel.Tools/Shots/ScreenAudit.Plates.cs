@@ -22,7 +22,8 @@ public static partial class ScreenAudit
                where ink is { Width: > 0, Height: > 0 }
                let plate = PlateOf(label, ink.Center, shown)
                where plate is not null
-               let face = FacesBehind(label, ink.Center, shown).Aggregate(plate.VisibleScreenRect, (room, inner) => room.Intersect(inner))
+               let face = FacesBehind(label, plate, ink.Center, shown)
+                   .Aggregate(plate.VisibleScreenRect, (room, inner) => room.Intersect(inner))
                let over = Math.Max(face.Min.X - ink.Min.X, ink.Max.X - face.Max.X)
                where over > Tolerance
                select $"{Describe(label)} runs {over:0} past its plate {plate}";
@@ -55,18 +56,34 @@ public static partial class ScreenAudit
         return null;
     }
 
-    /// <summary>The faces of the framed pictures behind the words of a label, in its piece, that hold that point of the view.</summary>
-    private static IEnumerable<Rect> FacesBehind(Label label, Vector2 point, HashSet<Node> shown)
+    /// <summary>
+    /// The faces of the framed pictures behind the words of a label, in its piece, that hold that point of the view; and of the
+    /// plate and what lies between it and the words, inside the outline, bevel or lip that the kit paints around a key, a bar or a
+    /// tile. What lies behind the plate is covered by it where the two meet, as a caption that hangs over the rim of its button.
+    /// </summary>
+    private static IEnumerable<Rect> FacesBehind(Label label, Node plate, Vector2 point, HashSet<Node> shown)
     {
+        var isBeforePlate = true;
         for (Node child = label, part = label.Parent!; part is not null; (child, part) = (part, part.Parent!))
         {
-            foreach (var framed in part.Children.Take(child.SiblingIndex).Append(part))
+            foreach (var framed in part.Children.Take(child.SiblingIndex).Reverse().Append(part))
             {
-                if (shown.Contains(framed) && framed.FindComponent<Face>() is { } face && face.ScreenRect is var room
-                    && framed.ScreenRect.Contains(point))
+                if (!shown.Contains(framed) || !framed.ScreenRect.Contains(point))
                 {
-                    yield return room;
+                    continue;
                 }
+
+                if (framed.FindComponent<Face>() is { } face)
+                {
+                    yield return face.ScreenRect;
+                }
+
+                if (isBeforePlate && framed.Backdrop?.RimAt(framed.Size) is { } rim && rim != default)
+                {
+                    yield return framed.LocalRect.Shrink(rim).Transform(framed.LocalToScreen);
+                }
+
+                isBeforePlate &= framed != plate;
             }
 
             if (part.Layer is not null)
@@ -76,10 +93,11 @@ public static partial class ScreenAudit
         }
     }
 
-    // A picture as high as it is wide or higher, such as a battery with its factor on a corner, is no plate.
+    // A picture as high as it is wide or higher, such as a battery with its factor on a corner, is no plate, unless it marks the
+    // face that its words take, as the number plate of a floor does.
     private static bool IsPlate(Node node, HashSet<Node> shown) =>
         shown.Contains(node) && node.InheritedAlpha > 0 && node.ScreenRect is { Height: > 0 and <= PillHeight } rect
-        && rect.Width > rect.Height
+        && (rect.Width > rect.Height || node.FindComponent<Face>() is not null)
         && node switch
         {
             Image image => image.Sprite is { IsNone: false, Exists: true },

@@ -64,7 +64,7 @@ public sealed class IdleCashCalculationController : AbstractController
         for (var slot = _workstations.Count + 1; slot <= filledSlots; slot++)
         {
             var workstation = new IdleCashWorkstationController(
-                _factory.Slots.GetWorkstation(slot), _factory.Research, _resources, _factory.Bottleneck);
+                SimulatedWorkstation.Of(_factory.Slots.GetWorkstation(slot)), _factory.Research, _resources, _factory.Bottleneck);
             _workstations.Add(workstation);
             SubscribeForProductionSimulation(workstation.Changes);
         }

@@ -1,6 +1,5 @@
 using Tarnel.Game.Economy.Bottlenecks;
 using Tarnel.Game.Production.Resources;
-using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Recipes;
 using Tarnel.Game.Recipes.Upgrades;
 
@@ -8,7 +7,7 @@ namespace Tarnel.Game.Economy.Income;
 
 /// <summary>One workstation in the production simulation. All amounts are per minute.</summary>
 public sealed class IdleCashWorkstationController(
-    Workstation workstation,
+    SimulatedWorkstation workstation,
     IReadOnlyDictionary<Resource, RecipeUpgradeModel> research,
     IResourceData resources,
     ProductionBottleneckController bottleneck)
@@ -21,17 +20,17 @@ public sealed class IdleCashWorkstationController(
 
     /// <summary>Fires whenever something changes that this workstation's share of the income depends on.</summary>
     public IObservable<Unit> Changes => Observable.Merge(
-        workstation.LevelModel.Level.Skip(1).AsUnit(),
-        workstation.ActiveRecipeModel.ActiveRecipe.Skip(1).AsUnit(),
-        workstation.ChooseOutputStorageModel.UseSellOutput.Skip(1).AsUnit(),
-        workstation.ProductionModel.BatchSize.Skip(1).AsUnit());
+        workstation.Level.Level.Skip(1).AsUnit(),
+        workstation.Recipe.ActiveRecipe.Skip(1).AsUnit(),
+        workstation.Output.UseSellOutput.Skip(1).AsUnit(),
+        workstation.Production.BatchSize.Skip(1).AsUnit());
 
-    private IRecipeObject Recipe => workstation.ActiveRecipeModel.ActiveRecipe.Value;
+    private IRecipeObject Recipe => workstation.Recipe.ActiveRecipe.Value;
 
-    private bool SellsOutput => workstation.ChooseOutputStorageModel.UseSellOutput.Value;
+    private bool SellsOutput => workstation.Output.UseSellOutput.Value;
 
     private double RunsPerMinute =>
-        workstation.ProductionModel.GetValueAtLevel(workstation.LevelModel.Level.Value) * IdleCashCalculationModel.SecondsPerMinute;
+        workstation.Production.GetValueAtLevel(workstation.Level.Level.Value) * IdleCashCalculationModel.SecondsPerMinute;
 
     private double FullOutputPerMinute => Recipe.OutputAmount * RunsPerMinute;
 
@@ -42,7 +41,7 @@ public sealed class IdleCashWorkstationController(
         foreach (var (resource, perRun) in Recipe.Input)
         {
             // While a change of recipe is being passed up the column, the summed request may still lack our own.
-            var request = Math.Max(perRun, workstation.AccumulatedResourcesRequestStorageModel.GetAmount(resource).Value);
+            var request = Math.Max(perRun, workstation.Requests.GetAmount(resource).Value);
             var share = perRun / request * available.GetValueOrDefault(resource);
             bottleneck.AddMissingResourceForWorkstation(CurrentResource, resource, (perRun * RunsPerMinute) - share, SellsOutput, Slot);
             taken[resource] = share;

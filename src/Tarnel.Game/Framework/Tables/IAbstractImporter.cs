@@ -5,5 +5,7 @@ namespace Tarnel.Game.Framework.Tables;
 /// <summary>A reader of tables that is told which factory is open.</summary>
 public interface IAbstractImporter
 {
+    Factory CurrentFactory { get; }
+
     void SetCurrentFactory(Factory factory);
 }

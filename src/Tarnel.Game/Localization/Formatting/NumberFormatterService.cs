@@ -10,6 +10,12 @@ public static partial class NumberFormatterService
 
     private const int SignificantDigits = 3;
 
+    /// <summary>
+    /// The last suffix takes a mantissa of up to five digits, "10000cz". Past that its digits would run on for the rest of what a
+    /// double holds, fifty of them at 1e300, so from here on an amount is written with its power of ten instead.
+    /// </summary>
+    private const double PastTheSuffixes = 1e251;
+
     private static readonly (double Factor, string Suffix)[] Magnitudes = BuildMagnitudes();
 
     /// <summary>Keeps that many significant digits of a positive number, rounding halves to even.</summary>
@@ -30,6 +36,11 @@ public static partial class NumberFormatterService
 
     public static string Minify(double num)
     {
+        if (num >= PastTheSuffixes && double.IsFinite(num))
+        {
+            return num.ToString("0.##e0", CultureInfo.InvariantCulture);
+        }
+
         for (var i = Magnitudes.Length - 1; i >= 0; i--)
         {
             var (factor, suffix) = Magnitudes[i];

@@ -35,6 +35,9 @@ internal sealed class ButtonFace : Overlay, IBackdrop
 
     public float CornerRadius => Radius;
 
+    /// <summary>The ink outline around the key, and the lip it rests on.</summary>
+    public Edges RimAt(Vector2 size) => new(Outline, Outline, Outline, LipOf(size.Y));
+
     /// <summary>How high the lip is that the key of a face of that height rests on, from the face's lower edge.</summary>
     public static float LipOf(float height) => (height < 100 ? 11 : 14) + (Outline / 2);
 

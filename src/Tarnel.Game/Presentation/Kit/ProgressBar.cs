@@ -23,6 +23,8 @@ public sealed class ProgressBar : Node, IBackdrop
 
     public Ramp Ramp { get; set; } = Palette.Leaf;
 
+    public Edges RimAt(Vector2 size) => Outline;
+
     public void Paint(Painter painter, Vector2 size)
     {
         var track = SKRect.Inflate(SKRect.Create(size.X, size.Y), -Outline / 2, -Outline / 2);

@@ -12,6 +12,7 @@ using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Skills;
 using Tarnel.Game.Skills.PointShop;
+using Tarnel.Game.SuperWorkers;
 
 namespace Tarnel.Game.Startup.Map;
 
@@ -51,6 +52,9 @@ public sealed class MapBuildContext(SceneRequest request)
     public Dictionary<Factory, TemporarySalesModifierBundle> AdCampaigns { get; set; } = null!;
 
     public SocialBoostBundle SocialBoost { get; set; } = null!;
+
+    /// <summary>Made by the first step that needs them.</summary>
+    public SuperWorkerBundleController? SuperWorkers { get; set; }
 
     public Dictionary<Factory, MapFactoryView> Islands { get; } = [];
 

@@ -44,7 +44,7 @@ public sealed class MapEventStep(
 
         var feature = tutorials.CreateFeatureTutorialModel(factory);
         var island = payload.FindFactorySavegame(Factory.FoodEventFactory) is { } saved
-            ? new EventIsland(events, feature, slots.CreateSlotsModel(saved.SlotsSavegame), idleEarnings.CreateIdleModel(context, saved))
+            ? EventIslandOf(saved)
             : new EventIsland(events, feature, Slots: null, Idle: null);
         var view = islands.CreateMapEventFactoryView(map.EventFactoryRoot, factory, island, allBadges, currentBadges.Controller.Panel);
 
@@ -52,5 +52,11 @@ public sealed class MapEventStep(
         tutorials.CreateOpenFactoryArrowTutorial(events, currentBadges.EnterButton, payload.AllFactoriesSavegame);
         tutorials.CreateEventStartTutorial(events, context.CameraFocus, map.GetFactoryFocusAnchor(Factory.FoodEventFactory), feature);
         tutorials.CreateEventEndTutorial(events, payload.AllFactoriesSavegame, factory);
+
+        EventIsland EventIslandOf(FactorySavegame saved)
+        {
+            var column = slots.CreateSlotsModel(saved.SlotsSavegame);
+            return new EventIsland(events, feature, column, idleEarnings.CreateIdleModel(context, saved, column));
+        }
     }
 }

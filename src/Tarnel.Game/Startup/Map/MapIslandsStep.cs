@@ -33,7 +33,7 @@ public sealed class MapIslandsStep(
 
             maps.CreateMapCloud(context.Map.CloudParent);
             var sale = sales.CreateSale(payload, context.CurrentFactory, factory, slots);
-            var idle = idleEarnings.CreateIdleModel(context, payload.GetFactorySavegame(factory));
+            var idle = idleEarnings.CreateIdleModel(context, payload.GetFactorySavegame(factory), slots[factory]);
             previous = context.Islands[factory] = maps.SetupMapFactoryView(
                 context.Map, context.CameraFocus, sale, slots[factory], idle, previous?.Offer.Ownership);
         }

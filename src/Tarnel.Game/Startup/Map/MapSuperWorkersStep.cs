@@ -21,7 +21,7 @@ public sealed class MapSuperWorkersStep(
     public void Run(MapBuildContext context)
     {
         var assignments = assignment.CreateSuperWorkerAssignmentController(context.Payload.AllFactoriesSavegame, context.CurrentFactory);
-        var workers = superWorkers.CreateSuperWorkers(context.Payload.SuperWorkerFeatureSavegame);
+        var workers = context.SuperWorkers ??= superWorkers.CreateSuperWorkers(context.Payload.SuperWorkerFeatureSavegame);
         var screens = workerScreens.CreateScreens(
             workers, assignments.Model, button => shop.SetupOpenShopButton(button, context.SceneFacade, IapShopSection.SuperWorkerHeader));
         var button = workerScreens.CreateOpenSuperWorkerScreenButton(context.Hud.BottomHudParent, workers, screens.Overview);

@@ -76,7 +76,10 @@ public sealed class ProductionSimulationTests : StageTest
 
         bottlenecks.Reset();
         var carried = simulation.Run(
-            [.. new[] { steel, cans }.Select(each => new IdleCashWorkstationController(each, research, _resources, bottlenecks))]);
+            [
+                .. new[] { steel, cans }.Select(each =>
+                    new IdleCashWorkstationController(SimulatedWorkstation.Of(each), research, _resources, bottlenecks)),
+            ]);
         bottlenecks.UpdateBottleneckCalculation();
 
         Assert.Equal(production, carried, 1e-9);

@@ -314,6 +314,23 @@ public sealed class ComposedTextTests : StageTest
     }
 
     [Fact]
+    public void A_boost_of_an_offer_reads_its_time_as_the_clocks_of_the_game_do_in_every_language()
+    {
+        var boosts = Enum.GetValues<ItemId>().Where(item => item.ToString().StartsWith("Boost_X", StringComparison.Ordinal)).ToList();
+        Assert.Equal(13, boosts.Count);
+
+        Assert.All(Enum.GetValues<Language>(), language =>
+        {
+            LocalizationService.SetLanguage(language);
+            Assert.All(boosts, item =>
+            {
+                var seconds = item.ToString().Contains("10M", StringComparison.OrdinalIgnoreCase) ? 600 : 3600;
+                Assert.Contains(Texts.TimeWithInlineSprite(seconds, 2), Texts.BoostOfferItemInfo(item), StringComparison.Ordinal);
+            });
+        });
+    }
+
+    [Fact]
     public void Every_instant_cash_offer_has_a_ribbon() => Assert.All(
         Enum.GetValues<Factory>().Select(IapUtil.GetInstantCashOfferName),
         offer => Assert.Equal("Limited", Texts.IapPackageRibbonText(offer)));

@@ -27,12 +27,32 @@ public sealed class NumberFormatTests : StageTest
     [InlineData(1e246, "1cz", "1cz")]
     [InlineData(1e249, "1000cz", "1000cz")]
     [InlineData(1e250, "10000cz", "10000cz")]
+    [InlineData(9.99e250, "99900cz", "99900cz")]
+    [InlineData(9.9951e250, "1e251", "1e251")]
+    [InlineData(1.2345e260, "1.23e260", "1.23e260")]
+    [InlineData(1e300, "1e300", "1e300")]
+    [InlineData(double.MaxValue, "1.8e308", "1.8e308")]
     [InlineData(-1234.5678, "-1234.5678", "-1235")]
     [InlineData(-0.5, "-0.5", "-1")]
     public void An_amount_shows_three_digits_and_a_suffix(double amount, string withDecimals, string without)
     {
         Assert.Equal(withDecimals, LocalizationService.Amount(amount, true));
         Assert.Equal(without, LocalizationService.Amount(amount, false));
+    }
+
+    [Theory]
+    [InlineData(2.5, "2")]
+    [InlineData(12_345_678, "12345678")]
+    [InlineData(99_999_999_999, "99999999999")]
+    [InlineData(123_456_789_012, "123B")]
+    [InlineData(999_999_999_999_999, "1aa")]
+    [InlineData(1.23456789e20, "123ab")]
+    [InlineData(9.99e245, "999cy")]
+    [InlineData(1e300, "1e300")]
+    public void A_whole_amount_keeps_its_digits_while_the_top_bar_reads_them(double amount, string text)
+    {
+        Assert.Equal(text, LocalizationService.RoundedAmount(amount));
+        Assert.Equal(text, LocalizationService.NumberSuperCash(amount).Split(' ')[0]);
     }
 
     [Theory]

@@ -54,6 +54,37 @@ public sealed class BottomBarWordsAuditTests
         Assert.DoesNotContain(shelf, button => button.VisibleScreenRect.Overlaps(pill));
     }
 
+    /// <summary>
+    /// The pill reads on one line, at a readable size, in every language, up to the income of a player who owns every trophy at its
+    /// last level; and it keeps clear of the shelf's buttons.
+    /// </summary>
+    [Fact]
+    public void The_income_pill_keeps_to_one_line_up_to_the_highest_income_in_every_language()
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "late-game",
+            Edit = save => save.Prestiged(9.99e245).Networth(9.99e245).Everything(),
+        });
+        game.Wait(1);
+        var label = (Label)game.Screen.FindShown("OpenPrestige/Open/Boost").Single().Children.Single();
+        var faults = new List<string>();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            LocalizationService.SetLanguage(language);
+            game.Wait(0.1);
+            if (label.Lines.Count > 1 || label.FittedSize < Viewport.SmallestType || label.Overflows)
+            {
+                faults.Add($"{language}: {string.Join(" | ", label.Lines)} at {label.FittedSize:0.0}");
+            }
+
+            faults.AddRange(ScreenAudit.ProblemsOf(game.Screen).Where(problem => problem.Contains("Boost", StringComparison.Ordinal))
+                .Select(problem => $"{language}: {problem}"));
+        }
+
+        Assert.Empty(faults);
+    }
+
     private static TestGame Started(Language language)
     {
         var game = new TestGame(new DriveOptions

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Tarnel.Game.Economy.CashStorages.Views;
+using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
@@ -86,6 +87,65 @@ public sealed partial class PlateAuditTests
     }
 
     [Theory]
+    [InlineData("floor number")]
+    [InlineData("level")]
+    public void An_amount_on_the_frame_or_bevel_of_its_plate_is_marked(string plate)
+    {
+        using var game = TestGame.Load("late-game");
+        game.Wait(1);
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsPlateProblem);
+        Label label;
+        if (plate == "floor number")
+        {
+            // As the plate was drawn: a hexagon as wide as high, whose slanting sides come in over two figures.
+            label = game.Screen.ShownNodes().OfType<Label>()
+                .Where(each => each.Path.EndsWith("WorkstationTable/Number", StringComparison.Ordinal))
+                .MinBy(each => Math.Abs(each.ScreenRect.Center.Y - (Viewport.Height / 2f)))!;
+            (label.Text, label.Parent!.Width) = ("28", 64);
+        }
+        else
+        {
+            // A figure spread across the whole key, over its ink outline: within the button, yet on its frame.
+            label = (Label)game.Find("Workstation1/MultiLevel/Level/Level");
+            (label.Text, label.Width) = ("888888", 148);
+        }
+
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsPlateProblem(problem) && problem.Contains(label.Path));
+    }
+
+    [Fact]
+    public void Floor_numbers_and_levels_keep_their_widest_figures_inside_the_frames_of_their_plates()
+    {
+        using var game = TestGame.Load("late-game");
+        game.Wait(1);
+        var labels = game.Screen.ShownNodes().OfType<Label>()
+            .Where(label => label.Path.EndsWith("WorkstationTable/Number", StringComparison.Ordinal)
+                || label.Path.EndsWith("MultiLevel/Level/Level", StringComparison.Ordinal))
+            .ToList();
+        Assert.Contains(labels, label => label.Path.Contains("WorkstationTable", StringComparison.Ordinal));
+        var tables = GameTables.Shared;
+        var (floors, levels) = (tables.Slots.Regular.Count, tables.Workstations.Regular.Params.Max(row => row.Level));
+        var problems = new List<string>();
+        foreach (var language in new[] { Language.English, Language.German, Language.Japanese })
+        {
+            LocalizationService.SetLanguage(language);
+            game.Wait(0.1);
+            foreach (var label in labels)
+            {
+                var figures = label.Path.Contains("WorkstationTable", StringComparison.Ordinal)
+                    ? Enumerable.Range(1, floors).Select(floor => $"{floor}")
+                    : Enumerable.Range(1, levels).Select(level => LocalizationService.Level(level));
+                var (text, widest) = (label.Text, figures.MaxBy(label.WidthOf)!);
+                label.Text = widest;
+                problems.AddRange(ScreenAudit.ProblemsOf(game.Screen).Where(IsPlateProblem).Select(problem => $"{language}: {problem}"));
+                label.Text = text;
+            }
+        }
+
+        Assert.Empty(problems);
+    }
+
+    [Theory]
     [InlineData("late-game", "", "English")]
     [InlineData("late-game", "", "Japanese")]
     [InlineData("late-game", "Workstation1/MultiLevel/Level", "English")]
@@ -115,9 +175,68 @@ public sealed partial class PlateAuditTests
             pile.Model.Amount.Value = 2.2e40;
         }
 
-        var before = ScreenAudit.ProblemsOf(game.Screen).ToHashSet();
-        var amounts = game.Screen.ShownNodes().OfType<Label>().Where(label => Figure().IsMatch(label.Text)).ToList();
+        var amounts = AmountsOn(game);
         Assert.Contains(amounts, label => label.Path.Contains("Pile4", StringComparison.Ordinal));
+        Assert.Empty(ProblemsWithTheWidestFigures(game, amounts));
+    }
+
+    /// <summary>
+    /// The screens and panels late in the game, and of a player who has everything there is, whose own figures are as long as the
+    /// game shows: each amount, at the widest figure of its suffix, keeps inside the frame, bevel or lip of its plate.
+    /// </summary>
+    [Theory]
+    [InlineData("finished", "", "German")]
+    [InlineData("finished", "IdlePanel", "Japanese")]
+    [InlineData("finished", "OpenPrestige/Open", "English")]
+    [InlineData("finished", "OpenPrestige/Open", "German")]
+    [InlineData("high", "MapButton/Open", "German")]
+    [InlineData("high", "MapButton/Open", "Japanese")]
+    [InlineData("finished", "ShopButton/Open", "English")]
+    [InlineData("finished", "ShopButton/Open", "Japanese")]
+    [InlineData("finished", "OpenConsumableBoostInventory", "German")]
+    [InlineData("finished", "OpenSkillTreeButton/Open", "English")]
+    [InlineData("high", "SocialButton/Open", "German")]
+    public void Every_amount_of_the_screens_of_a_late_game_holds_the_widest_figure_on_its_plate(
+        string save, string button, string language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = save == "finished" ? "late-game" : save,
+            Language = Enum.Parse<Language>(language),
+            Edit = save != "finished" ? null : edit => edit.Prestiged(9.99e245).Networth(9.99e245).Cash(9.99e245).SuperCash(1234567)
+                .SkillPoints(9.99e245).Everything(),
+        });
+        game.Wait(2);
+        game.Away(TimeSpan.FromHours(25));
+        if (button != "IdlePanel")
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(1);
+            if (game.Shows("OfferPopup"))
+            {
+                game.Escape();
+                game.Wait(0.5);
+            }
+
+            if (button.Length > 0)
+            {
+                game.Tap(button);
+                game.Wait(1);
+            }
+        }
+
+        var amounts = AmountsOn(game);
+        Assert.NotEmpty(amounts);
+        Assert.Empty(ProblemsWithTheWidestFigures(game, amounts));
+    }
+
+    private static List<Label> AmountsOn(TestGame game) =>
+        [.. game.Screen.ShownNodes().OfType<Label>().Where(label => Figure().IsMatch(label.Text))];
+
+    /// <summary>What the audit finds anew as each amount in turn shows the widest figure in its style.</summary>
+    private static List<string> ProblemsWithTheWidestFigures(TestGame game, List<Label> amounts)
+    {
+        var before = ScreenAudit.ProblemsOf(game.Screen).ToHashSet();
         var problems = new List<string>();
         foreach (var label in amounts)
         {
@@ -127,7 +246,7 @@ public sealed partial class PlateAuditTests
             label.Text = text;
         }
 
-        Assert.Empty(problems);
+        return problems;
     }
 
     /// <summary>An amount large enough to have a suffix, which may grow to any other.</summary>

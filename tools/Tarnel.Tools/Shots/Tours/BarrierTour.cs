@@ -48,6 +48,7 @@ public sealed class BarrierTour : ITour
         // After a round of videos the button waits out its cooldown.
         game = camera.Load("mid-game", save => save.Workstations(20, level: 100)
             .Current.AllBarriersSavegameData.AllBarriers[3].UnlockDurationSavegameData.StartAtTicks = save.UtcNow.Ticks);
+        LookAt(game, 4);
         while (game.Shows("Barrier4/VideoButton"))
         {
             game.WatchVideo("Barrier4/VideoButton");

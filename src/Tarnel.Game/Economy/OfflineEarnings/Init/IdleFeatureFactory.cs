@@ -54,10 +54,11 @@ public sealed class IdleFeatureFactory(
         return controller;
     }
 
-    public McBundle<IdleModel, MapIdleController> CreateMapIdleBundle(IdleIncomeSources sources)
+    /// <param name="isOpen">Whether it is the factory that is open under the map.</param>
+    public McBundle<IdleModel, MapIdleController> CreateMapIdleBundle(IdleIncomeSources sources, bool isOpen)
     {
         var model = Own(new IdleModel());
-        return new(model, Own(new MapIdleController(model, sources, time)));
+        return new(model, Own(new MapIdleController(model, sources, time, isOpen)));
     }
 
     /// <summary>An overlay with a spinner, shown while the returned controller is open.</summary>

@@ -10,7 +10,9 @@ public sealed class QuestView : AbstractView
 {
     private const float TwoLines = 72;
     private const float ThreeLines = 100;
-    private static readonly TextStyle DescriptionStyle = TextStyles.Inked(28) with { ShrinkBeforeHyphen = 1 };
+
+    /// <summary>A long compound in a narrow card shrinks a little rather than split at a syllable.</summary>
+    private static readonly TextStyle DescriptionStyle = TextStyles.Inked(28);
 
     private QuestResourceView _picture = null!;
     private Label _description = null!;
@@ -39,7 +41,7 @@ public sealed class QuestView : AbstractView
             Ui.Nest(out view._picture, QuestResourceView.Template()),
             Ui.Column(
                 // Two lines at most, here and below, which leave the card low enough to keep the floor numbers beside it in view;
-                // over the lower bar a third, so that a long compound splits and keeps the size of the other titles.
+                // over the lower bar a third.
                 Ui.Text(out view._description, DescriptionStyle).Wrapping().LeftAligned().AtMost(float.PositiveInfinity, TwoLines),
                 Ui.Bar(out view._progress).High(46),
                 Ui.Text(out view._missing, TextStyles.Caption with { IsHeavy = true }).Wrapping().LeftAligned()

@@ -16,6 +16,12 @@ public sealed class WorkstationTableView : AbstractView
     /// </summary>
     private const float NumberLeft = 32;
 
+    /// <summary>
+    /// How far the number plate's ink outline and bevel reach in from the sides of its picture, at the height of the figures, where
+    /// the slanting sides of the hexagon come in.
+    /// </summary>
+    private static readonly Edges NumberPlateRim = new(16, 15, 17, 16);
+
     public FactoryVisualsConfig FactoryVisualsConfig { get; set; } = null!;
 
     public int SlotNumber { get; set; }
@@ -34,7 +40,7 @@ public sealed class WorkstationTableView : AbstractView
             new Box(Palette.Plum.Shade.WithAlpha(0.66f)).Fill()).Fill().As(out view._table),
         new Node(
             new Image().FromTopLeft(380, 152).As(out view._frame),
-            new Image("floor/slot-plate").FromTopLeft(NumberLeft, 4)
+            new Image("floor/slot-plate").FromTopLeft(NumberLeft, 4).With(new Face(NumberPlateRim))
                 .Holding(Ui.Text(out view._number, TextStyles.Inked(30)))).Fill().On(Layers.FloorFrames),
         new Node(new Node().FromTopLeft(52, 222).As(out view._socialAnchor)).Fill().On(Layers.FactoryUi),
     ]);

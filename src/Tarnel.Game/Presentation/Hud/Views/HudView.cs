@@ -106,8 +106,6 @@ public sealed class HudView : AbstractView
     private bool _isClosedOverFigure;
     private bool _isGatheringClosed;
 
-    /// <summary>Whether the window onto a line of bubbles that runs on ends short of the rail, on a tray apart from the rail's.</summary>
-    private bool _bubblesShort;
     private float _foot;
     private SkinButton _close = null!;
 
@@ -280,9 +278,7 @@ public sealed class HudView : AbstractView
             return;
         }
 
-        var (room, width) = (BubbleRoom(), HudBubbleSystemView.Spread(bubbles, BubbleRoom()));
-        _bubblesShort = width < room - 0.5f && bubbles.MaxOffset > 0;
-        bubbles.MaxSize = new Vector2(width, ShelfLine);
+        bubbles.MaxSize = new Vector2(HudBubbleSystemView.Spread(bubbles, BubbleRoom()), ShelfLine);
     }
 
     /// <summary>
@@ -484,8 +480,10 @@ public sealed class HudView : AbstractView
         var bubblesWidth = hasBubbles ? bubbles!.Size.X + 2 * ShelfMargin : 0;
         // Groups that nearly meet share one tray across the view, and so do groups between which the factory would show a price
         // in part where it rests, such as a new workstation's, which is wider than the room between them.
-        // A line that runs on but ends short of the rail, its arrow after its last whole bubble, stands on a tray of its own.
-        var isApart = hasRail && hasBubbles && (_bottom.Size.X - railWidth - bubblesWidth >= TrayJoin || _bubblesShort);
+        // A line that runs on but ends short of the rail, its arrow after its last whole bubble, gathers beside the rail like a line
+        // that fits: on a tray of its own it would leave a slot of the factory between the groups, a figure's head peeking up in it.
+        var isRunningOn = hasBubbles && bubbles!.MaxOffset > 0;
+        var isApart = hasRail && hasBubbles && _bottom.Size.X - railWidth - bubblesWidth >= TrayJoin && !isRunningOn;
         var shelf = _shelf.ScreenRect;
         var (foot, top) = (shelf.Min.Y - TrayRadius, shelf.Min.Y + height);
         _isClosedOverFigure = isApart && ClosesOverFigure is { } closes && closes(
@@ -497,14 +495,16 @@ public sealed class HudView : AbstractView
         // and the two rest on the rail's tray, the factory showing beyond them as it does beyond the rail alone; where that would
         // leave a sliver of the factory at the edge, or cut a figure of it, the shared tray runs on across the view.
         var shift = isJoined ? Math.Max(0, BubbleRoom() - bubbles!.Size.X) : 0;
+        // A line that runs on stands beside the rail however little it ends short of it: the room left would read as a bubble gone.
+        var gathers = isRunningOn ? 0.5f : TrayJoin;
         // Whether they cut one is known once they stand so and the factory's end has settled on them.
         var wasGathered = _railTray.IsActive && _railTray.Width > railWidth + TrayRadius + 0.5f;
-        _isGatheringClosed = shift >= TrayJoin && (wasGathered || _isGatheringClosed) && ClosesOverFigure is { } gathering
+        _isGatheringClosed = shift >= gathers && (wasGathered || _isGatheringClosed) && ClosesOverFigure is { } gathering
             && gathering(
                 default,
                 new Rect(new Vector2(shelf.Min.X + shift, foot), new Vector2(shelf.Max.X + TrayRadius, top)),
                 _isGatheringClosed);
-        var isGathered = shift >= TrayJoin && !_isGatheringClosed;
+        var isGathered = shift >= gathers && !_isGatheringClosed;
         if (bubbles is not null)
         {
             bubbles.Position = bubbles.Position with { X = ShelfMargin + (_isGatheringClosed ? 0 : shift) };

@@ -24,6 +24,9 @@ public abstract class AbstractMapFactoryView : AbstractView
     private SkinButton _enter = null!;
     private FilledSlotsSliderView _slots = null!;
 
+    /// <summary>The ink outline of the idle cash bubble, and below its body the tail that points at the island.</summary>
+    private static readonly Edges BubbleRim = new(7, 7, 7, 25);
+
     public IEventBus EventBus { get; set; } = null!;
 
     public MapConfig Config { get; set; } = null!;
@@ -81,9 +84,12 @@ public abstract class AbstractMapFactoryView : AbstractView
                     .With(Motion.PopIn()).With(new ArrowFromBelow()),
                 ]).Spaced(8).Aligned(Alignment.Center).Pinned(Anchors.Center, 0, -180).Pivoted(Anchors.Top)
                 .With(new StaysReadableOnMap()).On(Layers.IslandWords),
-            new Node(new Node(new Image("map/bubble"), Ui.Text(out view._idleCashAmount, TextStyles.Inked(36)).Sized(204, 56).At(0, 12))
-                .With(Motion.Bob(8)))
-                .As(out view._idleCash).Pinned(Anchors.Center, 0, 330)).Sized(600, 400);
+            new Node(new Node(
+                        new Image("map/bubble").With(new Face(BubbleRim)),
+                        Ui.Text(out view._idleCashAmount, TextStyles.Inked(36)).Sized(204, 56).At(0, 12))
+                    .With(Motion.Bob(8)))
+                .As(out view._idleCash).Pinned(Anchors.Center, 0, 330)
+                .With(new StaysReadableOnMap { KeepsItsPlace = true })).Sized(600, 400);
 
     protected static Node Sparkle(float x, float y, float size, float seconds) =>
         Ui.Icon("ui/sparkle", size).Pinned(Anchors.Center, x, y).With(Motion.Pulse(1.35f, seconds));

@@ -40,6 +40,12 @@ public sealed class StaysReadableOnMap : Behaviour
     /// </summary>
     public bool ShowsWhole { get; private set; } = true;
 
+    /// <summary>
+    /// Whether the words stay where their island puts them, as a bubble that points at its building does, and only fade away
+    /// where the others would; they are no part of the words that slide down together.
+    /// </summary>
+    public bool KeepsItsPlace { get; init; }
+
     protected override void OnEnable() => _placing = Timers.EveryLateUpdate().Subscribe(_ => Place(Stage.Current.Time.Delta));
 
     private void Place(float deltaSeconds)
@@ -53,6 +59,14 @@ public sealed class StaysReadableOnMap : Behaviour
         }
 
         var room = Stage.Current.Local<MapLabelRoom>();
+        if (KeepsItsPlace)
+        {
+            var (isCovered, isCut) = (IsUnderControl(room, ink), IsCutAside(ink));
+            ShowsWhole = !isCovered && !isCut;
+            Fade(ShowsWhole, isCovered ? FadeSeconds : deltaSeconds);
+            return;
+        }
+
         var bars = room.BarsIn(Stage.Current.Time.Frame, BarParts);
         var ceiling = Ceiling(bars);
         var island = WordsOfIsland();
@@ -78,8 +92,7 @@ public sealed class StaysReadableOnMap : Behaviour
         var (words, all) = (ink.Offset(_shift), island.Offset(new Vector2(0, shiftY)));
         var text = TextOf(Node) is { Width: > 0 } letters ? letters.Offset(_shift) : words;
         var top = ceiling + Gap + Tolerance;
-        var isUnderControl = Controls(room).Any(control => control.Expand(-Gap).Overlaps(words));
-        var isCutAside = words.Min.X < -Tolerance || words.Max.X > Viewport.Width + Tolerance;
+        var (isUnderControl, isCutAside) = (IsUnderControl(room, words), IsCutAside(words));
         ShowsWhole = words.Min.Y >= Floor(bars, words, onlyBars: true) - Tolerance
             && text.Min.Y >= Floor(bars, text, onlyBars: false) - Tolerance
             && all.Max.Y <= top && !isCutAside && !isUnderControl;
@@ -106,6 +119,11 @@ public sealed class StaysReadableOnMap : Behaviour
         Node.Alpha = isWhole ? Math.Min(1, Node.Alpha + step) : Math.Max(0, Node.Alpha - step);
         Node.ReceivesPointer = isWhole;
     }
+
+    private static bool IsUnderControl(MapLabelRoom room, Rect words) =>
+        Controls(room).Any(control => control.Expand(-Gap).Overlaps(words));
+
+    private static bool IsCutAside(Rect words) => words.Min.X < -Tolerance || words.Max.X > Viewport.Width + Tolerance;
 
     /// <summary>The controls that float over the map, other than its bars, each with the room kept around it.</summary>
     private static IEnumerable<Rect> Controls(MapLabelRoom room) => room.Obstacles
@@ -151,7 +169,11 @@ public sealed class StaysReadableOnMap : Behaviour
         if (_island is null)
         {
             var island = Node.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null);
-            _island = [.. (island ?? Node.Parent!).SelfAndDescendants().SelectMany(part => part.GetComponents<StaysReadableOnMap>())];
+            _island =
+            [
+                .. (island ?? Node.Parent!).SelfAndDescendants().SelectMany(part => part.GetComponents<StaysReadableOnMap>())
+                    .Where(words => !words.KeepsItsPlace),
+            ];
         }
 
         var all = default(Rect);

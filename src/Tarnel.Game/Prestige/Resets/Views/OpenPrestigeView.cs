@@ -18,6 +18,9 @@ public sealed class OpenPrestigeView : AbstractView
     /// <summary>Where the income pill's middle stands above the top of the button.</summary>
     private const float PillHeight = 54;
 
+    /// <summary>How wide the income pill may grow: past the button's sides, where the neighbours' pictures stand lower.</summary>
+    private const float PillWidth = 224;
+
     public IEventBus EventBus { get; set; } = null!;
 
     public PanelSystemModel PanelSystem { get; set; } = null!;
@@ -40,10 +43,12 @@ public sealed class OpenPrestigeView : AbstractView
         : Prestige.Feature.Price.CanAfford.Value;
 
     // The income pill stands between the tip of the star that rises out of the button and the shelf's line of round buttons, which
-    // begins above it: slim, so that a gap shows between it and either of them, even in the smallest window.
+    // begins above it: slim, so that a gap shows between it and either of them, even in the smallest window. It keeps to one line,
+    // shrinking down to the smallest type and reaching out over the neighbours' edges for the longest of incomes.
     public static OpenPrestigeView Template() => Ui.Piece<OpenPrestigeView>(view => Ui.Overlay(
         Ui.HudButton(out view._open, "icons/prestige", LocalizationService.PrestigeButton).Holding(
-            Ui.Pill(out view._boost, Palette.Gain, 22).Padded(12, 0).AtMost(200).Pinned(Anchors.Top, 0, PillHeight),
+            Ui.Pill(out view._boost, Palette.Gain, 22).Padded(12, 0).AtMost(PillWidth).Pinned(Anchors.Top, 0, PillHeight)
+                .Set(pill => pill.Label.Style = pill.Label.Style with { MinSize = Viewport.SmallestType }),
             Sparkle.OnCorner().As(out view._shine))));
 
     protected override void Setup()

@@ -1,0 +1,168 @@
+using Tarnel.Game.Economy.Bottlenecks;
+using Tarnel.Game.Economy.Income;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Framework.Time;
+using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Production.Buildings;
+using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.IdleProduction;
+using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Production.Managers;
+using Tarnel.Game.Production.Markets;
+using Tarnel.Game.Production.Outputs;
+using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Production.Slots;
+using Tarnel.Game.Production.Storages;
+using Tarnel.Game.Production.Transporters;
+using Tarnel.Game.Production.Warehouses;
+using Tarnel.Game.Production.Workstations;
+using Tarnel.Game.Recipes;
+using Tarnel.Game.Recipes.Init;
+using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Savegame.Records.Common;
+using Tarnel.Game.Savegame.Records.Production;
+using Tarnel.Game.Skills;
+using Tarnel.Game.Skills.Effects.Init;
+using Tarnel.Game.SuperWorkers;
+using Tarnel.Game.SuperWorkers.Assignments;
+using Tarnel.Game.Telemetry.Logging;
+
+namespace Tarnel.Game.Startup.Map;
+
+/// <summary>
+/// Works out what a closed factory would produce a minute if it were opened now: its own saved floor, with the skills, super workers
+/// and trophies as they stand today and the research that has ended since, through the same simulation that the open factory runs.
+/// The rate that the factory saved is that of its last minute open.
+/// </summary>
+public sealed class ClosedFactoryProduction(
+    SceneContext scene,
+    IEnumerable<IAbstractImporter> importers,
+    WorkstationImporter workstations,
+    WarehouseImporter warehouses,
+    MarketImporter markets,
+    RecipeImporter recipes,
+    RecipeUpgradeImporter research,
+    SlotsImporter slotTable,
+    IResourceData resources,
+    SkillEffectFactory skillEffects,
+    RecipeFactory recipeBook,
+    ITimeService time,
+    ILogger logger) : AbstractFactory(scene)
+{
+    /// <summary>Keeps <paramref name="income"/>, which must not be the factory's saved one, at the factory's rate on opening.</summary>
+    public ClosedFactoryIncomeController CreateClosedFactoryIncomeController(
+        FactorySavegame savegame,
+        SlotsModel slots,
+        SkillSet skills,
+        SuperWorkerBundleController workers,
+        TrophySet trophies,
+        IdleCashCalculationModel income)
+    {
+        var tables = importers.ToList();
+        var factory = savegame.Factory.Value;
+        var open = tables.Select(importer => importer.CurrentFactory).ToList();
+        tables.ForEach(importer => importer.SetCurrentFactory(factory));
+        try
+        {
+            return Own(new ClosedFactoryIncomeController(Create(savegame, slots, skills, workers, trophies), income, tables, time));
+        }
+        finally
+        {
+            foreach (var (importer, previous) in tables.Zip(open))
+            {
+                importer.SetCurrentFactory(previous);
+            }
+        }
+    }
+
+    private ClosedFactory Create(
+        FactorySavegame savegame, SlotsModel slots, SkillSet skills, SuperWorkerBundleController workers, TrophySet trophies)
+    {
+        var factory = savegame.Factory.Value;
+        var managers = Own(new ManagerPoolController());
+        var warehouseRequests = Own(new StorageController(Own(new StorageModel(resources, factory))));
+        var warehouse = Transport(savegame.WarehouseSavegame.LevelSavegame, warehouses, Trophy.WarehouseCapacity);
+        var market = Transport(savegame.MarketSavegame.LevelSavegame, markets, Trophy.MarketCapacity);
+        managers.AddWarehouseManager(Own(new ManagerModel(warehouses, savegame.WarehouseSavegame.ManagerOwnershipSavegame, factory)));
+        managers.AddMarketManager(Own(new ManagerModel(markets, savegame.MarketSavegame.ManagerOwnershipSavegame, factory)));
+
+        var grades = new Dictionary<Resource, RecipeUpgradeModel>();
+        var researched = new List<ClosedResearch>();
+        var outputs = recipeBook.OutputsOf(factory);
+        foreach (var saved in savegame.AllRecipesSavegame.AllRecipes)
+        {
+            var recipe = recipes.GetRecipeForOutputResource(saved.Output.Value)
+                ?? throw new InvalidOperationException($"The saved recipe {saved.Output.Value} has none in the tables");
+            var onOpening = new RecipeUpgradeSavegame(new() { RecipeUpgradeLevel = saved.RecipeUpgradeSavegame.RecipeUpgradeLevel.Value });
+            researched.Add(new ClosedResearch(saved.RecipeUpgradeSavegame, onOpening, outputs.Contains(recipe.Output)));
+            var grade = grades[recipe.Output] = Own(new RecipeUpgradeModel(recipe.RecipeCategory, recipe.Output, onOpening, research));
+            skillEffects.CreateRecipeSkillEffectController(skills, grade);
+        }
+
+        var verdict = Own(new ProductionBottleneckModel());
+        var bottleneck = Own(new ProductionBottleneckController(verdict, resources, slots.FilledSlots, logger));
+        ResourcesRequestController above = Own(new WarehouseResourcesRequestController(warehouseRequests));
+        var column = new List<IdleCashWorkstationController>();
+        foreach (var saved in savegame.SlotsSavegame.GetWorkstationsSavegameData().OrderBy(each => each.Slot.Value))
+        {
+            var (workstation, requests) = Workstation(saved, above);
+            // The model hires the managers below the first slot in its savegame; opening the factory does that.
+            var hired = new OwnershipSavegame(new() { IsPurchased = saved.ManagerOwnershipSavegame.IsPurchased.Value });
+            managers.AddWorkstationManager(Own(new SlotManagerModel(slotTable, saved.Slot.Value, hired, factory)));
+            column.Add(new IdleCashWorkstationController(workstation, grades, resources, bottleneck));
+            above = requests;
+        }
+
+        var simulation = new ProductionSimulation(
+            Own(new IdleCashWarehouseController(warehouse, warehouseRequests.StorageModel)),
+            Own(new IdleCashMarketController(market, bottleneck)),
+            Own(new IdleProductionCalculationController(Own(new ProductionOutputModel(new ProductionOutputSavegame(new()))))),
+            new IdleCashCalculationControllerLogging());
+        return new ClosedFactory(factory, managers, bottleneck, simulation, column, researched);
+
+        TransportedPerSecondViewModel Transport(LevelSavegame saved, BuildingImporter table, Trophy capacity)
+        {
+            var level = Own(new LevelModel(table, table, table, saved));
+            var values = new TransporterValues(Own(new MoveModel(table)), Own(new LoadModel(table)), Own(new CapacityModel(table)));
+            var (load, walk) = capacity == Trophy.WarehouseCapacity
+                ? (Trophy.WarehouseLoadingSpeed, Trophy.WarehouseWalkingSpeed)
+                : (Trophy.MarketLoadingSpeed, Trophy.MarketWalkingSpeed);
+            Own(new TransporterController(
+                values,
+                level,
+                new TransporterBoosts(trophies[capacity].Effect, trophies[load].Effect, trophies[walk].Effect, Observable.Return(1.0))));
+            if (table is WarehouseImporter)
+            {
+                skillEffects.CreateWarehouseSkillEffects(skills, values);
+            }
+            else
+            {
+                skillEffects.CreateMarketSkillEffects(skills, values);
+            }
+
+            return Own(new TransportedPerSecondViewModel(table, values, slots, level));
+        }
+
+        (SimulatedWorkstation, ResourcesRequestController) Workstation(WorkstationSavegame saved, ResourcesRequestController above)
+        {
+            var table = new WorkstationImporterAdapter(workstations, saved.Slot.Value);
+            var recipe = Own(new ActiveRecipeModel(recipes, saved.ActiveRecipeSavegame));
+            var production = Own(new ProductionModel(table));
+            skillEffects.CreateWorkstationSkillEffect(skills, production);
+            Own(new SuperWorkerProductionController(
+                workers, Own(new WorkstationSuperWorkerAssignmentModel(saved, factory)), production, recipe));
+            var requests = Own(new StorageController(Own(new StorageModel(resources, factory))));
+            var node = Own(new ResourcesRequestController(above, recipe, requests));
+            node.RecalculateAccumulatedResourcesRequested();
+            var workstation = new SimulatedWorkstation(
+                saved.Slot.Value,
+                Own(new LevelModel(table, table, workstations, saved.LevelSavegame)),
+                recipe,
+                Own(new ChooseOutputStorageModel(saved.ChooseOutputStorageSavegame)),
+                production,
+                requests.StorageModel);
+            return (workstation, node);
+        }
+    }
+}
