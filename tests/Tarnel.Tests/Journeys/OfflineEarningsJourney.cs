@@ -1,11 +1,13 @@
 using Tarnel.Engine.Input;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.SalesModifiers;
+using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Savegame.Format;
+using Tarnel.Game.SuperWorkers;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -448,6 +450,22 @@ public sealed class OfflineEarningsJourney
         }
     }
 
+    /// <summary>Opens the map past the start of an event.</summary>
+    private static void OpenMap(TestGame game)
+    {
+        MapJourney.OpenMap(game);
+        while (game.Shows($"={LocalizationService.TapToContinue()}"))
+        {
+            game.Tap(540, 960);
+            game.Wait(2);
+        }
+    }
+
+    /// <summary>The offline cash that the map shows, or would show, over an island.</summary>
+    private static double Promise(TestGame game, string island) => game.Find($"{island}/Island").SelfAndAncestors()
+        .Select(part => part.FindComponent<AbstractMapFactoryView>()).First(view => view is not null)!.IdleModel!
+        .TotalIdleCashToCollect.Value;
+
     private static void Enter(TestGame game, string island)
     {
         game.ScrollTo($"{island}/Island");
@@ -491,18 +509,11 @@ public sealed class OfflineEarningsJourney
         var figures = new List<string>();
         foreach (var factory in visits)
         {
-            MapJourney.OpenMap(game);
-            while (game.Shows($"={LocalizationService.TapToContinue()}"))
-            {
-                game.Tap(540, 960);
-                game.Wait(2);
-            }
-
+            OpenMap(game);
             game.Minimise(TwoHours);
             game.Wait(6);
             var island = factory.IsEventFactory() ? "EventIsland" : factory.ToString();
-            var promise = game.Find($"{island}/Island").SelfAndAncestors().Select(part => part.FindComponent<AbstractMapFactoryView>())
-                .First(view => view is not null)!.IdleModel!.TotalIdleCashToCollect.Value;
+            var promise = Promise(game, island);
             Enter(game, island);
             if (promise < 1)
             {
@@ -518,6 +529,71 @@ public sealed class OfflineEarningsJourney
             Assert.True(Math.Abs((promise / offer) - 1) < 0.002, string.Join("; ", figures));
             CollectWhatIsOffered(game);
         }
+    }
+
+    /// <summary>
+    /// A research of a closed factory that ends while the map is open counts from then on, as it will once the factory opens: the
+    /// vehicle factory's, on the high save, is made to end an hour into two hours spent on the map.
+    /// </summary>
+    [Fact]
+    public void A_research_that_ends_while_the_map_is_open_raises_the_promise_to_what_entering_then_offers()
+    {
+        using var game = TestGame.Load("high", save =>
+        {
+            var vehicles = save.Payload.AllFactoriesSavegameData.AllFactories.Single(saved => saved.Factory == Factory.AutomotiveFactory);
+            var research = vehicles.AllRecipesSavegameData.AllRecipes.Select(recipe => recipe.RecipeUpgradeSavegameData)
+                .Single(research => research.IsUpgrading);
+            research.RecipeUpgradeTimedSavegameData.ExpirationTimeInTicks = (save.UtcNow + TimeSpan.FromHours(1)).Ticks;
+        });
+        CollectWhatIsOffered(game);
+        OpenMap(game);
+        var early = Promise(game, nameof(Factory.AutomotiveFactory));
+
+        game.Minimise(TwoHours);
+        game.Wait(6);
+        var promise = Promise(game, nameof(Factory.AutomotiveFactory));
+        Enter(game, nameof(Factory.AutomotiveFactory));
+        game.WaitUntil(() => game.CanTap("IdlePanel/Collect"), TimeSpan.FromSeconds(30), "the earnings");
+
+        var offer = game.Built.Idle.Model.TotalIdleCashToCollect.Value;
+        Assert.True(Math.Abs((promise / offer) - 1) < 0.002, $"{early:G4} at first, {promise:G4} later on the map, {offer:G4} offered");
+    }
+
+    /// <summary>
+    /// A super worker trained on the map raises the promise of the closed factory that it works in, to what entering then pays: the
+    /// vehicle factory's one workstation, with buildings that carry all it makes.
+    /// </summary>
+    [Fact]
+    public void A_super_worker_trained_on_the_map_raises_the_promise_to_what_entering_then_offers()
+    {
+        const SuperWorker toaster = SuperWorker.F1_C_Toaster;
+        var cards = GameTables.Shared.CardLevels[2].CommonCardLevelCost;
+        using var game = TestGame.Load("mid-game", save => save.Worker(toaster, level: 1, cards)
+            .Open(Factory.AutomotiveFactory).Workstations(1, 50).Buildings(200).Managers().Staff(1, toaster).Open(Factory.GeneralFactory));
+        CollectWhatIsOffered(game);
+        OpenMap(game);
+        game.Minimise(TwoHours);
+        game.Wait(6);
+        var untrained = Promise(game, nameof(Factory.AutomotiveFactory));
+
+        game.Tap("OpenSuperWorkerScreen/Building");
+        game.Tap($"Unlocked/{toaster}/Open");
+        game.Tap("SuperWorkerUpgradePanel/LevelUp");
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Press(Key.Escape);
+            game.Wait(1);
+        }
+
+        game.Wait(6);
+        var promise = Promise(game, nameof(Factory.AutomotiveFactory));
+        Enter(game, nameof(Factory.AutomotiveFactory));
+        game.WaitUntil(() => game.CanTap("IdlePanel/Collect"), TimeSpan.FromSeconds(30), "the earnings");
+
+        var offer = game.Built.Idle.Model.TotalIdleCashToCollect.Value;
+        Assert.True(
+            promise > untrained * 1.01 && Math.Abs((promise / offer) - 1) < 0.002,
+            $"{untrained:G4} untrained, {promise:G4} trained, {offer:G4} offered");
     }
 
     /// <summary>Pricing the closed factories on the map changes nothing in their savegames; opening one works it out anew.</summary>

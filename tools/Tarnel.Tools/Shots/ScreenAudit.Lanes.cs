@@ -90,6 +90,47 @@ public static partial class ScreenAudit
     private const float PileTouch = 0.15f;
 
     /// <summary>
+    /// A worker of a lane is drawn faded only while another of his lane, drawn in front of him, stands over him further than the foot
+    /// of his cart: one half clear with nobody over him reads as broken or out of use. Each is taken as far as his pictures are drawn,
+    /// from the crown of his hat, cap or beanie, to the foot of his cart.
+    /// </summary>
+    private static IEnumerable<string> Ghosting(ScreenReader screen, List<Node> nodes)
+    {
+        var (workers, drawn) = FiguresOf(nodes);
+        var faded = workers.Where(worker => worker.View.Node.Alpha < GhostAlpha)
+            .Select(worker => (Worker: worker, Lane: worker.View.Node.FindComponent<MoveView>()?.Line, Ink: InkOf(worker.View)))
+            .Where(worker => worker.Lane is not null && !worker.Ink.IsEmpty).ToList();
+
+        // One over him may stand out of view, under a bar or beyond the edge.
+        var lanes = screen.ViewsOf<TransporterView>().Where(view => view.Node is { IsActiveInHierarchy: true, InheritedAlpha: > 0 })
+            .Select(view => (View: view, Lane: view.Node.FindComponent<MoveView>()?.Line, Ink: InkOf(view))).ToList();
+        return from one in faded
+               where !lanes.Any(other => other.Lane == one.Lane && other.View != one.Worker.View
+                   && IsDrawnBehind(one.Worker.View.Node, other.View.Node)
+                   && one.Ink.Intersect(other.Ink) is { Width: > 8 } over && over.Height > GhostTouch * one.Ink.Height)
+               select $"{one.Worker.View.Node} ({one.Worker.Way}) is drawn faded with nobody of his lane over him";
+
+        // Those of a lane are drawn in the order of their layers and, within one, of their places among their siblings.
+        bool IsDrawnBehind(Node one, Node other) => drawn.ContainsKey(one) && drawn.ContainsKey(other)
+            ? IsDrawnBefore(one, other, drawn)
+            : (one.Layer!.Order, one.SiblingIndex).CompareTo((other.Layer!.Order, other.SiblingIndex)) < 0;
+    }
+
+    /// <summary>How finely a worker's pictures are followed for where he is drawn from top to bottom.</summary>
+    private const int InkBands = 64;
+
+    /// <summary>All of a worker and his cart that is drawn, in his resting pose, on screen or beyond its edges.</summary>
+    private static Rect InkOf(TransporterView view) => SilhouetteOf(view, InkBands, isClipped: false).Where(band => !band.IsEmpty)
+        .Aggregate(default(Rect),
+            (all, band) => all.IsEmpty ? band : new Rect(Vector2.Min(all.Min, band.Min), Vector2.Max(all.Max, band.Max)));
+
+    /// <summary>How little of a worker's height one in front may cover while he shows whole: less than the foot of a cart.</summary>
+    private const float GhostTouch = 0.05f;
+
+    /// <summary>How much of a worker shows, at most, that reads as faded.</summary>
+    private const float GhostAlpha = 0.98f;
+
+    /// <summary>
     /// Whatever moves in a lane, walking, loading or waiting, leaves the amounts on the other carts and the floors' numbers readable:
     /// nothing of a worker and his cart, nor the amount on it, is drawn over them. Each is taken as far as its picture is drawn.
     /// </summary>
@@ -136,7 +177,7 @@ public static partial class ScreenAudit
     private const float DrawnOpacity = 0.5f;
 
     /// <summary>Where a worker and his cart are drawn in his resting pose, in bands of each of his parts.</summary>
-    private static List<Rect> SilhouetteOf(TransporterView view)
+    private static List<Rect> SilhouetteOf(TransporterView view, int bandsOfEach = SilhouetteBands, bool isClipped = true)
     {
         var figure = view.Node.SelfAndDescendants().OfType<Skeleton>().First();
         var pose = new Pose(figure.Rig);
@@ -152,7 +193,7 @@ public static partial class ScreenAudit
 
             var toScreen = pose.TransformOf(slot) * figure.LocalToScreen;
             var size = sprite.Size;
-            foreach (var (top, bottom, left, right) in sprite.Silhouette(SilhouetteBands, DrawnOpacity))
+            foreach (var (top, bottom, left, right) in sprite.Silhouette(bandsOfEach, DrawnOpacity))
             {
                 // The picture's rows run down from its top; the figure's parts are placed with y up.
                 Vector2[] corners =
@@ -161,7 +202,8 @@ public static partial class ScreenAudit
                     new((left - 0.5f) * size.X, (0.5f - bottom) * size.Y), new((right - 0.5f) * size.X, (0.5f - bottom) * size.Y),
                 ];
                 var placed = corners.Select(corner => Vector2.Transform(corner, toScreen)).ToList();
-                bands.Add(new Rect(placed.Aggregate(Vector2.Min), placed.Aggregate(Vector2.Max)).Intersect(figure.ScreenClip));
+                var band = new Rect(placed.Aggregate(Vector2.Min), placed.Aggregate(Vector2.Max));
+                bands.Add(isClipped ? band.Intersect(figure.ScreenClip) : band);
             }
         }
 

@@ -35,7 +35,8 @@ public sealed class ClosedFactoryIncomeController : AbstractController
 
     public void SimulateProduction()
     {
-        using var tables = PointTablesAt(_factory.Factory);
+        // The tables are read for the open factory, and an event and the regular factories have tables of their own.
+        using var tables = _importers.PointAt(_factory.Factory);
         foreach (var research in _factory.Research)
         {
             research.OnOpening.RecipeUpgradeLevel.Value = GradeOnOpening(research);
@@ -52,24 +53,6 @@ public sealed class ClosedFactoryIncomeController : AbstractController
         var (saved, canEnd) = (research.Saved, research.CanEnd);
         var hasEnded = canEnd && saved.IsUpgrading.Value && saved.RecipeUpgradeTimedSavegame.ExpirationTime.Value <= _time.ClientUtcNow;
         return hasEnded ? saved.RecipeUpgradeLevel.Value + 1 : saved.RecipeUpgradeLevel.Value;
-    }
-
-    /// <summary>The tables are read for the open factory; an event and the regular factories have tables of their own.</summary>
-    private IDisposable PointTablesAt(Factory factory)
-    {
-        var open = _importers.Select(importer => importer.CurrentFactory).ToList();
-        foreach (var importer in _importers)
-        {
-            importer.SetCurrentFactory(factory);
-        }
-
-        return Disposable.Create(() =>
-        {
-            foreach (var (importer, previous) in _importers.Zip(open))
-            {
-                importer.SetCurrentFactory(previous);
-            }
-        });
     }
 }
 

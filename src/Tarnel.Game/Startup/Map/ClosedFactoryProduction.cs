@@ -60,19 +60,9 @@ public sealed class ClosedFactoryProduction(
         IdleCashCalculationModel income)
     {
         var tables = importers.ToList();
-        var factory = savegame.Factory.Value;
-        var open = tables.Select(importer => importer.CurrentFactory).ToList();
-        tables.ForEach(importer => importer.SetCurrentFactory(factory));
-        try
+        using (tables.PointAt(savegame.Factory.Value))
         {
             return Own(new ClosedFactoryIncomeController(Create(savegame, slots, skills, workers, trophies), income, tables, time));
-        }
-        finally
-        {
-            foreach (var (importer, previous) in tables.Zip(open))
-            {
-                importer.SetCurrentFactory(previous);
-            }
         }
     }
 
@@ -82,8 +72,16 @@ public sealed class ClosedFactoryProduction(
         var factory = savegame.Factory.Value;
         var managers = Own(new ManagerPoolController());
         var warehouseRequests = Own(new StorageController(Own(new StorageModel(resources, factory))));
-        var warehouse = Transport(savegame.WarehouseSavegame.LevelSavegame, warehouses, Trophy.WarehouseCapacity);
-        var market = Transport(savegame.MarketSavegame.LevelSavegame, markets, Trophy.MarketCapacity);
+        var warehouse = Transport(
+            savegame.WarehouseSavegame.LevelSavegame,
+            warehouses,
+            (Trophy.WarehouseCapacity, Trophy.WarehouseLoadingSpeed, Trophy.WarehouseWalkingSpeed),
+            skillEffects.CreateWarehouseSkillEffects);
+        var market = Transport(
+            savegame.MarketSavegame.LevelSavegame,
+            markets,
+            (Trophy.MarketCapacity, Trophy.MarketLoadingSpeed, Trophy.MarketWalkingSpeed),
+            skillEffects.CreateMarketSkillEffects);
         managers.AddWarehouseManager(Own(new ManagerModel(warehouses, savegame.WarehouseSavegame.ManagerOwnershipSavegame, factory)));
         managers.AddMarketManager(Own(new ManagerModel(markets, savegame.MarketSavegame.ManagerOwnershipSavegame, factory)));
 
@@ -121,26 +119,19 @@ public sealed class ClosedFactoryProduction(
             new IdleCashCalculationControllerLogging());
         return new ClosedFactory(factory, managers, bottleneck, simulation, column, researched);
 
-        TransportedPerSecondViewModel Transport(LevelSavegame saved, BuildingImporter table, Trophy capacity)
+        // The timed boosts, which the open factory leaves out of its rate too, are left at 1.
+        TransportedPerSecondViewModel Transport(
+            LevelSavegame saved,
+            BuildingImporter table,
+            (Trophy Capacity, Trophy Loading, Trophy Walking) trophy,
+            Action<SkillSet, TransporterValues> skillEffect)
         {
             var level = Own(new LevelModel(table, table, table, saved));
             var values = new TransporterValues(Own(new MoveModel(table)), Own(new LoadModel(table)), Own(new CapacityModel(table)));
-            var (load, walk) = capacity == Trophy.WarehouseCapacity
-                ? (Trophy.WarehouseLoadingSpeed, Trophy.WarehouseWalkingSpeed)
-                : (Trophy.MarketLoadingSpeed, Trophy.MarketWalkingSpeed);
-            Own(new TransporterController(
-                values,
-                level,
-                new TransporterBoosts(trophies[capacity].Effect, trophies[load].Effect, trophies[walk].Effect, Observable.Return(1.0))));
-            if (table is WarehouseImporter)
-            {
-                skillEffects.CreateWarehouseSkillEffects(skills, values);
-            }
-            else
-            {
-                skillEffects.CreateMarketSkillEffects(skills, values);
-            }
-
+            var boosts = new TransporterBoosts(
+                trophies[trophy.Capacity].Effect, trophies[trophy.Loading].Effect, trophies[trophy.Walking].Effect, Observable.Return(1.0));
+            Own(new TransporterController(values, level, boosts));
+            skillEffect(skills, values);
             return Own(new TransportedPerSecondViewModel(table, values, slots, level));
         }
 

@@ -68,6 +68,24 @@ public sealed class LaneAuditTests
                 && problem.EndsWith("pile on one another", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void One_drawn_faded_with_nobody_of_his_lane_over_him_is_marked_and_one_faded_behind_a_queue_is_not()
+    {
+        using var game = QueueAtHome();
+        var walker = game.Find("WarehouseTransporter1").GetComponent<TransporterView>();
+        game.Tap("WarehouseTransporter1/Send");
+        game.WaitUntil(() => walker.AnimatorView.Transporter.StateModel.State.Value == TransporterState.Walking && walker.Node.Alpha < 0.5f,
+            TimeSpan.FromSeconds(5), "the walker faded behind one who waits");
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("faded", StringComparison.Ordinal));
+
+        // Once past the queue he walks alone, and half clear there he reads as broken.
+        game.WaitUntil(() => walker.Node.Alpha == 1 && walker.AnimatorView.Transporter.StateModel.State.Value == TransporterState.Walking,
+            TimeSpan.FromSeconds(5), "the walker past the queue");
+        walker.Node.Alpha = 0.5f;
+        Assert.Contains(
+            "WarehouseTransporter1 (Walking) is drawn faded with nobody of his lane over him", ScreenAudit.LanesOf(game.Screen).Problems);
+    }
+
     /// <summary>
     /// Frame by frame through the late saves, from the top of the factory to its bottom, every carrier of each lane walking down,
     /// coming back up or queued: none is drawn over another further than the foot of his cart. So too in a second factory, the Toy

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Animation;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Skeletons;
 using Tarnel.Game.Savegame.Migration;
@@ -26,6 +27,11 @@ public sealed class TransporterAnimatorView : AbstractView
 
     /// <summary>The bar of a load, on the front of the cart.</summary>
     public ProgressBar Bar => _progress;
+
+    /// <summary>The worker and his cart as drawn, in the skin that he wears.</summary>
+    public Skeleton Figure => _figure.Skeleton;
+
+    public string Skin => _skin;
 
     /// <summary>The glow around the cart while it waits for a tap that would bring something.</summary>
     public Node IdleHint => _idleHint;

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Animation;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Panels;
@@ -40,10 +41,18 @@ public sealed class TransporterView : AbstractView, IUpdatable
     private const float FadeReach = 0.1f;
 
     /// <summary>How much of his height one who walks past another may meet him by and show whole: the foot of his cart.</summary>
-    private const float PassTouch = 0.1f;
+    private const float PassTouch = 0.08f;
 
-    /// <summary>How much further one who walks past another comes behind him as he fades away, in world units.</summary>
-    private const float PassReach = 0.25f;
+    /// <summary>
+    /// How much further one who walks past another comes behind him as he fades away, in world units: he is gone well before the two
+    /// would read as piled up.
+    /// </summary>
+    private const float PassReach = 0.1f;
+
+    /// <summary>How finely, and from how opaque, the pictures of a worker are read for where he is drawn.</summary>
+    private const int InkBands = 64;
+
+    private const float InkOpacity = 0.5f;
 
     private static readonly Layer AboveFader = Layer.World(Layers.Fader.Order + 1);
     private static readonly Layer AmountsAboveFader = Layer.World(Layers.Fader.Order + 2);
@@ -54,6 +63,10 @@ public sealed class TransporterView : AbstractView, IUpdatable
     private TransporterStorageView _storage = null!;
     private LoadView _load = null!;
     private ButtonParticleView _sparks = null!;
+
+    // How far inside his tap area the worker and his cart are drawn in the skin that he wears: the foot of his cart above its foot,
+    // the crown of his hat below its top. Read from his pictures, and again as he changes his skin.
+    private (string Skin, float Foot, float Crown)? _inked;
 
     public IReadOnlyList<VisibleModel> HighlightVisibleModels { get; set; } = [];
 
@@ -120,7 +133,7 @@ public sealed class TransporterView : AbstractView, IUpdatable
 
     /// <summary>
     /// How much of him may show as he passes behind <paramref name="front"/>, one of the lane drawn after him: all of him while no more
-    /// of the two meets than the foot of a cart behind the other's hat, and less as he comes further behind him, so that he is gone
+    /// of the two, as they are drawn, meets than the foot of a cart, and less as he comes further behind him, so that he is gone
     /// before he reads as piled on him; he shows again as he comes out on the other side.
     /// </summary>
     public float ShownBehind(TransporterView front)
@@ -130,15 +143,64 @@ public sealed class TransporterView : AbstractView, IUpdatable
             return 1;
         }
 
-        var (mine, theirs) = (_send.WorldRect, front._send.WorldRect);
+        var (mine, theirs) = (Drawn(), front.Drawn());
         if (mine.Min.X >= theirs.Max.X || theirs.Min.X >= mine.Max.X)
         {
             return 1;
         }
 
-        var height = mine.Height + HatAbove;
-        var met = MathF.Min(mine.Max.Y, theirs.Max.Y) + HatAbove - MathF.Max(mine.Min.Y, theirs.Min.Y);
-        return Math.Clamp((PassTouch * height - met) / PassReach, 0, 1);
+        var met = MathF.Min(mine.Max.Y, theirs.Max.Y) - MathF.Max(mine.Min.Y, theirs.Min.Y);
+        return Math.Clamp((PassTouch * mine.Height + PassReach - met) / PassReach, 0, 1);
+    }
+
+    /// <summary>
+    /// Where he and his cart are drawn, in the world: as wide as his tap area, from the foot of his cart to the crown of his hat. His
+    /// tap area reaches above his hat, the more so under a cap than under a beanie.
+    /// </summary>
+    private Rect Drawn()
+    {
+        var tap = _send.WorldRect;
+        if (_inked?.Skin != _animator.Skin)
+        {
+            // Without pictures on him yet, he is taken as his tap area until he changes his skin.
+            _inked = InkOf(_animator.Figure, tap) is var (inkFoot, inkCrown) ? (_animator.Skin, inkFoot, inkCrown) : (_animator.Skin, 0, 0);
+        }
+
+        var (_, foot, crown) = _inked.Value;
+        return new Rect(new Vector2(tap.Min.X, tap.Min.Y + foot), new Vector2(tap.Max.X, tap.Max.Y - crown));
+    }
+
+    /// <summary>
+    /// How far inside <paramref name="tap"/> the figure is drawn, as far as it hides what lies behind, in its resting pose; nothing
+    /// while it wears no pictures yet.
+    /// </summary>
+    private static (float Foot, float Crown)? InkOf(Skeleton figure, Rect tap)
+    {
+        var pose = new Pose(figure.Rig);
+        pose.Set(null, 0);
+        var (foot, crown) = (float.PositiveInfinity, float.NegativeInfinity);
+        for (var slot = 0; slot < figure.Rig.Slots.Count; slot++)
+        {
+            var sprite = figure.GetAttachment(figure.Rig.Slots[slot].Name);
+            if (sprite.IsNone)
+            {
+                continue;
+            }
+
+            var toWorld = pose.TransformOf(slot) * figure.LocalToWorld;
+            foreach (var (top, bottom, left, right) in sprite.Silhouette(InkBands, InkOpacity))
+            {
+                // The picture's rows run down from its top; the figure's parts are placed with y up.
+                foreach (var corner in (ReadOnlySpan<Vector2>)[new(left - 0.5f, 0.5f - top), new(right - 0.5f, 0.5f - top),
+                    new(left - 0.5f, 0.5f - bottom), new(right - 0.5f, 0.5f - bottom)])
+                {
+                    var y = Vector2.Transform(corner * sprite.Size, toWorld).Y;
+                    (foot, crown) = (MathF.Min(foot, y), MathF.Max(crown, y));
+                }
+            }
+        }
+
+        return foot < crown ? (foot - tap.Min.Y, tap.Max.Y - crown) : null;
     }
 
     private static TransporterView Template(string kind, float laneX, float loadX, Ramp ramp)
