@@ -106,11 +106,10 @@ public sealed class TutorialArrow : Node, IUpdatable
             return;
         }
 
-        if (!HasTurn)
-        {
-            HasTurn = true;
-            return;
-        }
+        // In its first turn the arrow finds its way unseen: what makes room for it moves in that frame, and from the next it shows,
+        // keeping that way where the room changed nothing and choosing afresh where it did.
+        var isFirst = !HasTurn;
+        HasTurn = true;
 
         if (_hasWaited && _config is { } config)
         {
@@ -150,6 +149,12 @@ public sealed class TutorialArrow : Node, IUpdatable
             _judgedAt = !looksAround ? _judgedAt : _way.Value.Survey.Stand == stood ? now : double.NegativeInfinity;
             _judgedWords = ArrowApproach.WordsUnder(_way.Value, _arrow.Size.X);
             AskWay(_way.Value);
+        }
+
+        if (isFirst)
+        {
+            _tip.SetActive(false);
+            return;
         }
 
         (_tip.Position, _tip.Rotation, var size) = ArrowApproach.Placed(_way.Value);
