@@ -36,8 +36,10 @@ public static partial class ScreenAudit
         var bottom = bars.Where(bar => bar.Min.Y < 1).Select(bar => bar.Max.Y).Append(0).Max();
         var top = bars.Where(bar => bar.Max.Y > Viewport.Height - 1).Select(bar => bar.Min.Y).Append(Viewport.Height).Min();
         var buttons = nodes.OfType<Button>().Where(button => SurfaceOf(button).Layer == Layers.Shelf).ToList();
-        // While a tutorial arrow points at a button of the bottom bar, the line stands higher to leave it room under itself.
-        var room = screen.ArrowTargets().Any(target => target.SelfAndAncestors().Any(node => node.Name == "BottomBar"))
+        // While a tutorial arrow points down at a button of the bottom bar, the line stands higher to leave it room under itself; for
+        // one that comes from beside the button, the room would stand bare.
+        var room = screen.Arrows().Any(arrow => arrow.Target!.SelfAndAncestors().Any(node => node.Name == "BottomBar")
+            && MathF.Abs(MathF.IEEERemainder(arrow.Children[0].Rotation, 360)) < 1)
             ? HudView.ArrowRoom
             : 0;
         var groups = nodes.OfType<Stacks>().Where(stacks => SurfaceOf(stacks).Layer == Layers.Shelf)

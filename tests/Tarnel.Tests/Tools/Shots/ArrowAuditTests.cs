@@ -169,8 +169,8 @@ public sealed class ArrowAuditTests
     /// Through a first prestige on a played savegame, each arrow at a button stands outside it with its tip at the key's rim: at the
     /// Prestige button it comes down to the star, and the income pill steps aside for it rather than be pointed at; at the first
     /// trophy's button and at the Factories button it stops at the rim rather than lie on the face, and at the Factories button it
-    /// comes down straight above the map that rises out of the key, not beside it. Moved onto a face, or beside the pill, an arrow
-    /// is marked.
+    /// comes down straight above the map that rises out of the key, not beside it, under the round buttons of the shelf, which
+    /// stay in their line. Moved onto a face, or beside the pill, an arrow is marked.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
@@ -226,6 +226,13 @@ public sealed class ArrowAuditTests
         game.Wait(1);
         game.Escape();
         game.WaitForArrow("MapButton/Open");
+        // From its first frame on, the arrow finds its room under the shelf's line: none of its round buttons steps out for it.
+        for (var glance = 0; glance < 10; glance++)
+        {
+            Assert.DoesNotContain(game.Screen.ViewsOf<GivesWay>(), group => group.Node.Children.Any(group.IsGivingWay));
+            game.Wait(0.1);
+        }
+
         camera.Watch("factories", 2);
         AssertAims(camera, game, rotation: 0);
     }
@@ -327,6 +334,23 @@ public sealed class ArrowAuditTests
         game.Screen.Arrows().Single().Point(false);
         game.Wait(0.2);
         Assert.Equal(HudView.ShelfFoot, rail.VisibleScreenRect.Min.Y, 1);
+    }
+
+    /// <summary>
+    /// The way into a new event points at the Factories button from beside it, where the bar leaves room: the shelf's line then stands
+    /// no higher than its buttons need, and leaves no bare band above the bar, as it did when it rose for any arrow at the bar.
+    /// </summary>
+    [Fact]
+    public void The_shelf_stays_down_for_an_arrow_that_comes_to_a_bar_button_from_beside_it()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("automated", save => save.ForgetEvents());
+        game.WaitForArrow("MapButton/Open");
+        camera.Watch("event-bubble", 1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        Assert.Equal(-90, game.Screen.Arrows().Single().Children[0].Rotation, 1);
+        Assert.True(game.Find("Hud/Bottom/Rail").VisibleScreenRect.Min.Y <= HudView.ShelfFoot + 1);
     }
 
     /// <summary>

@@ -32,7 +32,9 @@ internal static partial class ArrowApproach
 
     /// <summary>
     /// The size of an arrow that comes from below to a button with a lip, in the narrow room between it and the controls below, such
-    /// as between the cards of two managers: there the tip stops at the lip, where a longer one would pierce the button.
+    /// as between the cards of two managers: there the tip stops at the lip, where a longer one would pierce the button. It also
+    /// comes down onto a picture that rises out of a button of the bottom bar, in the room that the shelf's line leaves above it under
+    /// the caption of a round button, such as over the map of the Factories button, where a larger one would have the button step out.
     /// </summary>
     private const float AtLip = 0.32f;
 
@@ -221,10 +223,10 @@ internal static partial class ArrowApproach
             var around = beside
                 ? [.. words, .. survey.Boxes, .. survey.Outlines.Select(face => face.Expand(TouchReach))]
                 : new List<Rect>();
-            var ways = from share in atLip ? [.. Shares, AtLip] : smallest ? Shares : Shares[..2]
+            var ways = from share in atLip || (smallest && crown > 0) ? [.. Shares, AtLip] : smallest ? Shares : Shares[..2]
                        let size = full * share
                        from side in sides.Distinct()
-                       where share != AtLip || side == Side.Below
+                       where share != AtLip || side == (atLip ? Side.Below : Side.Above)
                        where Fits(rect, side, size)
                        from shift in beside ? Shifts.Concat(ShiftsBeside(rect, side, width * size, around)).Distinct() : Shifts
                        from depth in beside

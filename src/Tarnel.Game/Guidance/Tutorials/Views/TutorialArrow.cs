@@ -43,6 +43,16 @@ public sealed class TutorialArrow : Node, IUpdatable
     /// <summary>Whether the player sees the arrow now.</summary>
     public bool IsPointing => _tip.IsActiveInHierarchy;
 
+    /// <summary>
+    /// Whether the arrow points, or points from the next frame: it has its turn at a target in reach. What makes room for it, such
+    /// as the shelf's line over the bottom bar or the tabs of the shop, moves in that frame, and the arrow first looks for its way
+    /// once it has.
+    /// </summary>
+    public bool HasTurn { get; private set; }
+
+    /// <summary>Whether the arrow points down at its target from above, where it needs room between it and what stands over it.</summary>
+    public bool ComesFromAbove => _way is { How.Side: ArrowApproach.Side.Above };
+
     /// <summary>Whether the arrow is a bare hint rather than a tutorial step's, and so lets every step's arrow go first.</summary>
     public bool IsHint { get; init; }
 
@@ -96,6 +106,11 @@ public sealed class TutorialArrow : Node, IUpdatable
             return;
         }
 
+        // In its first turn the arrow finds its way unseen: what makes room for it moves in that frame, and from the next it shows,
+        // keeping that way where the room changed nothing and choosing afresh where it did.
+        var isFirst = !HasTurn;
+        HasTurn = true;
+
         if (_hasWaited && _config is { } config)
         {
             Flash(config);
@@ -136,6 +151,12 @@ public sealed class TutorialArrow : Node, IUpdatable
             AskWay(_way.Value);
         }
 
+        if (isFirst)
+        {
+            _tip.SetActive(false);
+            return;
+        }
+
         (_tip.Position, _tip.Rotation, var size) = ArrowApproach.Placed(_way.Value);
         _tip.Scale = new Vector2(size);
 
@@ -145,6 +166,7 @@ public sealed class TutorialArrow : Node, IUpdatable
 
     private void Hide()
     {
+        HasTurn = false;
         _tip.SetActive(false);
         _way = null;
         foreach (var group in _givenWay)

@@ -28,7 +28,7 @@ public sealed class HudView : AbstractView
     public const float ShelfFoot = BarHeight + 66;
 
     /// <summary>
-    /// Where the line of round buttons begins while a tutorial arrow points at a button of the bar under it: high enough that the
+    /// Where the line of round buttons begins while a tutorial arrow points down at a button of the bar under it: high enough that the
     /// arrow finds room between the bar and the line, clear of both, coming down shrunk onto the button's picture, so that the line
     /// stays whole and none of its buttons has to step out of it. The step that asks for the arrow ends soon, and the line then comes
     /// back down.
@@ -408,12 +408,18 @@ public sealed class HudView : AbstractView
         }
     }
 
-    /// <summary>The control that the node holds and a tutorial arrow points at, under the line between the two sides, if any.</summary>
+    /// <summary>
+    /// The control that the node holds and a tutorial arrow points at from above, under the line between the two sides, if any: the
+    /// line makes room under itself for an arrow that comes down to a button of the bar, and stands no higher for one that comes in
+    /// from beside the button, which leaves the room above it bare. As the arrow first takes its turn, before it has found its way,
+    /// the room is made, so that it looks for its way with the room there.
+    /// </summary>
     private static Node? PointedAt(Node node, float left, float right)
     {
         if (node is TutorialArrow arrow)
         {
-            return arrow.IsPointing && arrow.Target is { ScreenRect: var target } pointed && target.Max.X > left && target.Min.X < right
+            return arrow.HasTurn && (!arrow.IsPointing || arrow.ComesFromAbove)
+                && arrow.Target is { ScreenRect: var target } pointed && target.Max.X > left && target.Min.X < right
                 ? pointed
                 : null;
         }

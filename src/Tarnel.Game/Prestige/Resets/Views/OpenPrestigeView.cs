@@ -112,7 +112,7 @@ public sealed class OpenPrestigeView : AbstractView
     {
         if (node is TutorialArrow arrow)
         {
-            return arrow.IsPointing;
+            return arrow.HasTurn;
         }
 
         for (var i = 0; i < node.Children.Count; i++)

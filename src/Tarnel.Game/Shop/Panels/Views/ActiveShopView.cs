@@ -77,7 +77,7 @@ public sealed class ActiveShopView : AbstractView
     private void MakeRoomForArrow()
     {
         _arrow ??= ArrowOf(_eventTab);
-        var room = _arrow is { IsPointing: true } ? ArrowRoom : 0;
+        var room = _arrow is { HasTurn: true } ? ArrowRoom : 0;
         if (_tabs.Gap != TabsGap + room)
         {
             (_tabs.Gap, _tabs.Width, _tabs.X) = (TabsGap + room, TabsWidth + room, -room / 2);
