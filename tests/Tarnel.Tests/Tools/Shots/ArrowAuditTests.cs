@@ -169,8 +169,8 @@ public sealed class ArrowAuditTests
     /// Through a first prestige on a played savegame, each arrow at a button stands outside it with its tip at the key's rim: at the
     /// Prestige button it comes down to the star, and the income pill steps aside for it rather than be pointed at; at the first
     /// trophy's button and at the Factories button it stops at the rim rather than lie on the face, and at the Factories button it
-    /// comes down straight above the map that rises out of the key, not beside it, under the round buttons of the shelf, which
-    /// stay in their line. Moved onto a face, or beside the pill, an arrow is marked.
+    /// comes down straight above the map that rises out of the key, not beside it, through the shelf's line, which stays where it
+    /// rests. Moved onto a face, or beside the pill, an arrow is marked.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
@@ -226,15 +226,20 @@ public sealed class ArrowAuditTests
         game.Wait(1);
         game.Escape();
         game.WaitForArrow("MapButton/Open");
-        // From its first frame on, the arrow finds its room under the shelf's line: none of its round buttons steps out for it.
+        // From its first frame on, the arrow keeps its way through the shelf's line, which keeps still: the round buttons that give way
+        // to it are the same from glance to glance.
+        var giving = Giving();
         for (var glance = 0; glance < 10; glance++)
         {
-            Assert.DoesNotContain(game.Screen.ViewsOf<GivesWay>(), group => group.Node.Children.Any(group.IsGivingWay));
+            Assert.Equal(giving, Giving());
+            Assert.True(game.Find("Hud/Bottom/Rail").VisibleScreenRect.Min.Y <= HudView.ShelfFoot + 1);
             game.Wait(0.1);
         }
 
         camera.Watch("factories", 2);
         AssertAims(camera, game, rotation: 0);
+
+        List<Node> Giving() => [.. game.Screen.ViewsOf<GivesWay>().SelectMany(group => group.Node.Children.Where(group.IsGivingWay))];
     }
 
     /// <summary>The one arrow in view stands outside its button, at the rim of its key, and comes that way if one is given.</summary>
@@ -297,12 +302,12 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
-    /// Boxed in by the bar's buttons and the income pill, the prestige arrow finds room under the shelf, whose line steps up for it and
-    /// stands whole: none of its round buttons gives way, and the arrow comes within a touch of none. Once the arrow goes, the line
-    /// comes back down.
+    /// Boxed in by the bar's buttons and the income pill, the prestige arrow comes down through the shelf's line, which stays where it
+    /// rests and leaves no bare band above the bar: the round buttons that the arrow would touch give way, fading out and taking no
+    /// taps while it stands in their place, and the others stay whole. Once the arrow goes, they come back.
     /// </summary>
     [Fact]
-    public void The_shelf_steps_up_for_the_prestige_arrow_and_stands_whole_and_comes_back_down_once_the_arrow_goes()
+    public void The_shelf_stays_down_for_the_prestige_arrow_and_gives_way_only_where_the_arrow_would_touch_it()
     {
         using var camera = new Photographer(Language.English);
         var game = camera.Load("automated", save =>
@@ -315,25 +320,32 @@ public sealed class ArrowAuditTests
         game.WaitForArrow("OpenPrestige/Open");
         camera.Watch("prestige", 1);
         Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+        Assert.True(game.Find("Hud/Bottom/Rail").VisibleScreenRect.Min.Y <= HudView.ShelfFoot + 1);
 
-        var groups = game.Screen.ViewsOf<GivesWay>().ToList();
-        var items = groups.SelectMany(group => group.Node.Children.Where(item => item.IsActiveInHierarchy)
-            .Select(item => (Item: item, Gives: group.IsGivingWay(item)))).ToList();
-        Assert.Contains(items, item => item.Item.SelfAndDescendants().OfType<Button>().Any());
-        Assert.DoesNotContain(items, item => item.Gives);
         var reach = ScreenAudit.SweptOutlineOf(game.Screen.Arrows().Single()).Select(part => part.Expand(ControlFaces.TouchGap)).ToList();
-        var buttons = items.SelectMany(item => item.Item.SelfAndDescendants().OfType<Button>())
-            .Where(button => button.IsActiveInHierarchy && ScreenReader.IsShown(button)).ToList();
-        // A bubble that passes under the cue at the end of its line fades of itself, and takes no taps once half gone.
-        Assert.All(buttons.Where(button => button.InheritedAlpha >= 1),
-            button => Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center)));
-        Assert.DoesNotContain(buttons.SelectMany(button => ControlFaces.Faces(button)), face => reach.Exists(face.Overlaps));
-        var rail = game.Find("Hud/Bottom/Rail");
-        Assert.Equal(HudView.ShelfFootForArrow, rail.VisibleScreenRect.Min.Y, 1);
+        var items = game.Screen.ViewsOf<GivesWay>()
+            .SelectMany(group => group.Node.Children.Where(item => item.IsActiveInHierarchy)
+                .Select(item => (Item: item, Gives: group.IsGivingWay(item))))
+            // A bubble that passes under the cue at the end of its line fades of itself.
+            .Where(item => item.Gives || (ScreenReader.IsShown(item.Item) && item.Item.InheritedAlpha >= 1))
+            .Select(item => (item.Item, item.Gives, Buttons: item.Item.SelfAndDescendants().OfType<Button>()
+                .Where(button => button.IsActiveInHierarchy).ToList()))
+            .Where(item => item.Buttons.Count > 0).ToList();
+        Assert.Contains(items, item => item.Gives);
+        Assert.Contains(items, item => !item.Gives);
+        foreach (var (item, gives, buttons) in items)
+        {
+            Assert.Equal(gives ? 0 : 1, item.InheritedAlpha);
+            Assert.All(buttons, button => Assert.Equal(!gives, game.Screen.ControlAt(button.VisibleScreenRect.Center) == button));
+            Assert.Equal(gives, buttons.SelectMany(button => ControlFaces.Faces(button, evenFaded: true))
+                .Any(face => reach.Exists(face.Overlaps)));
+        }
 
         game.Screen.Arrows().Single().Point(false);
-        game.Wait(0.2);
-        Assert.Equal(HudView.ShelfFoot, rail.VisibleScreenRect.Min.Y, 1);
+        game.Wait(GivesWay.FadeSeconds + 0.1);
+        Assert.All(items, item => Assert.Equal(1, item.Item.InheritedAlpha));
+        Assert.All(items.SelectMany(item => item.Buttons),
+            button => Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center)));
     }
 
     /// <summary>
@@ -377,10 +389,12 @@ public sealed class ArrowAuditTests
 
         var arrow = game.Screen.Arrows().Single();
         var tip = arrow.Children[0];
-        var star = ControlFaces.OwnPicturesOutside((Button)game.Find("OpenPrestige/Open"), ControlFaces.KeyOf(arrow.Target!)!.Value)
-            .MaxBy(picture => picture.Max.Y);
+        var (button, key) = ((Button)game.Find("OpenPrestige/Open"), ControlFaces.KeyOf(arrow.Target!)!.Value);
+        var star = ControlFaces.OwnPicturesOutside(button, key).MaxBy(picture => picture.Max.Y);
         Assert.Equal(0, tip.Rotation);
-        Assert.InRange(tip.ScreenPosition.X, star.Min.X, star.Max.X);
+        // Over the star or the spark beside it, where the shelf's round buttons leave the arrow the fewest to step aside.
+        var (from, to) = ControlFaces.PicturesFacing(button, key, Vector2.UnitY)!.Value;
+        Assert.InRange(tip.ScreenPosition.X, from, to);
         Assert.InRange(tip.ScreenPosition.Y, star.Max.Y - 1, star.Max.Y + ControlFaces.TouchGap);
 
         arrow.Point(false);

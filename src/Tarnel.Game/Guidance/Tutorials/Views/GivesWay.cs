@@ -3,8 +3,8 @@ namespace Tarnel.Game.Guidance.Tutorials.Views;
 /// <summary>
 /// Lets the items of a group of controls, such as the round buttons on the shelf, step aside for a tutorial arrow that points at a
 /// control of the bar they stand over, where the arrow has no room but over them: those that it would touch fade out and take no taps
-/// while it points, and come back once it goes. The group keeps its place, so that nothing around it moves. As that leaves a gap in
-/// the group's line, the arrow asks it only where every other way would hide words: the shelf makes room under itself for an arrow.
+/// while it points, and come back once it goes. The group keeps its place, so that nothing around it moves, and the arrow stands in
+/// the gap that it leaves in the group's line. The arrow asks it only where every other way would hide words.
 /// </summary>
 /// <param name="bar">The bar whose controls the group gives way to.</param>
 public sealed class GivesWay(Node bar) : Behaviour

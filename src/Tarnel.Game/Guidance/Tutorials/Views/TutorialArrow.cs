@@ -45,13 +45,9 @@ public sealed class TutorialArrow : Node, IUpdatable
 
     /// <summary>
     /// Whether the arrow points, or points from the next frame: it has its turn at a target in reach. What makes room for it, such
-    /// as the shelf's line over the bottom bar or the tabs of the shop, moves in that frame, and the arrow first looks for its way
-    /// once it has.
+    /// as the tabs of the shop, moves in that frame, and the arrow first looks for its way once it has.
     /// </summary>
     public bool HasTurn { get; private set; }
-
-    /// <summary>Whether the arrow points down at its target from above, where it needs room between it and what stands over it.</summary>
-    public bool ComesFromAbove => _way is { How.Side: ArrowApproach.Side.Above };
 
     /// <summary>Whether the arrow is a bare hint rather than a tutorial step's, and so lets every step's arrow go first.</summary>
     public bool IsHint { get; init; }
