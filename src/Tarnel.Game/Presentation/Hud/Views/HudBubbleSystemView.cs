@@ -128,7 +128,7 @@ public sealed class HudBubbleSystemView : AbstractView
     /// </summary>
     private static List<(float Start, float End)> Spans(ScrollArea strip)
     {
-        var (origin, start) = (strip.Content.ScreenRect.Min.X, strip.Content.LocalRect.Min.X);
+        var origin = strip.Content.ScreenRect.Min.X;
         var scale = strip.Content.ScreenRect.Width / Math.Max(strip.Content.LocalRect.Width, 1);
         return [.. strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0)
             .Select(holder => FaceOf(holder)).Select(rect => ((rect.Min.X - origin) / scale, (rect.Max.X - origin) / scale))];
@@ -203,7 +203,8 @@ public sealed class HudBubbleSystemView : AbstractView
     /// Each end of the line shows its arrow only while more bubbles wait beyond it, so that a line that fits shows none. A bubble that
     /// slides under a cue while the line moves fades out as it goes, its words, such as a timer or a count, well before the cue
     /// reaches them, so that the cue never lies over words that can be read, and takes no taps once it is half gone; once the line
-    /// rests, it shows whole or not at all. One that gives way to an arrow at a button of the bar under the shelf fades as well.
+    /// rests, it shows whole or not at all, and the cues narrow to their arrows, so that a page between both holds as many bubbles
+    /// as the first. One that gives way to an arrow at a button of the bar under the shelf fades as well.
     /// </summary>
     private void ShowCues()
     {
