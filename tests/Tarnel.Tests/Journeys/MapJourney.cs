@@ -141,6 +141,41 @@ public sealed class MapJourney
     }
 
     /// <summary>
+    /// Zoomed all the way out, wherever the cursor turns the wheel, the whole map shows between the bottom bar, with what stands out
+    /// of it, and the top of the view, with a little sea at both ends, and holds still there: a drag has nowhere to take it.
+    /// </summary>
+    [Theory]
+    [InlineData("high", 540, 300)]
+    [InlineData("high", 100, 1700)]
+    [InlineData("late-game", 900, 960)]
+    public void Zoomed_all_the_way_out_the_whole_map_rests_between_the_bars(string save, int x, int y)
+    {
+        using var game = TestGame.Load(save);
+        OpenMapPastWhatOpensFirst(game);
+        game.Wheel(-20, new Vector2(x, y));
+        game.Wait(1);
+        var camera = game.Stage.Scenes.Active.Camera;
+        var bar = game.Find("Hud/Bottom/BottomBar");
+        var parts = bar.SelfAndDescendants().Where(part => part is Image or Label && part.IsActiveInHierarchy)
+            .Select(part => part.VisibleScreenRect).Append(bar.VisibleScreenRect)
+            .Where(rect => rect is { Width: > 0, Height: > 0 }).ToList();
+        var rest = camera.Position;
+
+        var shown = Islands(game);
+        var under = shown.Where(rect => parts.Any(part => part.Intersect(rect) is { Width: > 1, Height: > 1 })).ToList();
+        Assert.True(under.Count == 0, $"{under.Count} pictures and words under the bar, the lowest at {shown.Min(rect => rect.Min.Y):0}");
+        var (below, above) = (shown.Min(rect => rect.Min.Y) - bar.VisibleScreenRect.Max.Y, Viewport.Height - shown.Max(rect => rect.Max.Y));
+        Assert.True(below is > 0 and < MostSea && above is > 0 and < MostSea, $"{below:0} px of sea below, {above:0} px above");
+
+        foreach (var (from, to) in new[] { (1500, 300), (300, 1500) })
+        {
+            game.Drag(new Vector2(540, from), new Vector2(540, to));
+            game.Wait(1);
+            Assert.Equal(0, Vector2.Distance(rest, camera.Position), 0.05);
+        }
+    }
+
+    /// <summary>
     /// Sideways the map ends as near its outermost islands as at its top and bottom, alike on both sides; where the islands are
     /// narrower than the view, it holds them in the middle. The view is the same at every window size, which only scales it.
     /// </summary>
@@ -289,15 +324,15 @@ public sealed class MapJourney
     }
 
     /// <summary>
-    /// An island's words travel with it: dragged step by step from the bottom end of the map to its top, at both sides, at rest and
-    /// zoomed all the way in and out, no word of an island fades while any of its picture shows between the bars, and all of it
-    /// between the left and right edges. Near the bars the words stay readable or pass under them with the map. Only beside the
-    /// close button may they go, and only while their island is not whole in view.
+    /// An island's words travel with it: dragged step by step from the bottom end of the map to its top, at both sides, at rest,
+    /// zoomed all the way in and far out (all the way out, the map holds still), no word of an island fades while any of its
+    /// picture shows between the bars, and all of it between the left and right edges. Near the bars the words stay readable or
+    /// pass under them with the map. Only beside the close button may they go, and only while their island is not whole in view.
     /// </summary>
     [Theory]
     [InlineData(Language.English, 0)]
     [InlineData(Language.German, 20)]
-    [InlineData(Language.Japanese, -20)]
+    [InlineData(Language.Japanese, -6)]
     [InlineData(Language.German, -3)]
     public void An_islands_words_stay_while_any_of_it_shows_near_the_bars(Language language, int wheel)
     {
