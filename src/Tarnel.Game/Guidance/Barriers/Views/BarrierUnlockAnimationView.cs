@@ -1,5 +1,6 @@
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.FactoryVisuals.Views;
 using Tarnel.Game.Presentation.FlyingParticles;
 using Tarnel.Game.Savegame.Migration;
 
@@ -13,8 +14,13 @@ public sealed class BarrierUnlockAnimationView : AbstractView
     private const int PiecesPerFloor = 4;
     private const int ClutterKinds = 8;
 
-    /// <summary>The fence and the tapes span the room between the posts and stop short of the floor numbers at its left.</summary>
-    private const float FenceWidth = 680;
+    /// <summary>
+    /// The fence and the tapes span the room between the floor numbers that hang at its left, and keep as far from its right side,
+    /// a little short of the numbers, so that those stay whole over the gloom.
+    /// </summary>
+    private static readonly float FenceWidth = FloorUi.RoomWidth - (2 * (WorkstationTableView.NumberPlateReach + NumberClearance));
+
+    private const float NumberClearance = 10;
 
     private Node _gloom = null!;
     private Node _fence = null!;
