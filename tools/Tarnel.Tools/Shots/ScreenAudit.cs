@@ -51,6 +51,7 @@ public static partial class ScreenAudit
             .Concat(Flying(nodes))
             .Concat(Rising(nodes))
             .Concat(Badging(nodes))
+            .Concat(Numbering(nodes))
             .Concat(Spilling(nodes, labels))
             .Concat(Plated(nodes, labels))
             .Concat(Floored(nodes))
