@@ -614,4 +614,31 @@ public sealed class ArrowAuditTests
         var body = arrow.SelfAndDescendants().OfType<Image>().Last().ScreenRect;
         Assert.True(body.Center.Y > card.Max.Y, $"the arrow at {body} does not come from above the card at {card}");
     }
+
+    /// <summary>
+    /// Over the Buy button of the copper imports stands the mark of the iron ore owned, whose word is long in some languages: it
+    /// steps aside while the arrow points, so that the arrow comes down over the button's sparkle at a size that reads rather than
+    /// squeeze in small beside the word, and it comes back once the arrow goes.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Italian)]
+    public void The_copper_arrow_comes_at_a_size_that_reads_while_the_mark_of_the_import_above_steps_aside(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("new", save => save.Workstations(3, level: 1).FinishFirstSteps().Cash(1e9));
+        game.Follow("Warehouse/Imports/RecipeCategoryUnlockUi/Open");
+        game.WaitForArrow("RecipeCategoryParent/List/Copper/Buy");
+        camera.Watch("copper", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        Assert.True(arrow.Children[0].Scale.X > TutorialArrow.SmallestSize, $"the arrow is drawn at {arrow.Children[0].Scale.X}");
+        var owned = LocalizationService.Owned();
+        Assert.DoesNotContain(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText == owned);
+
+        arrow.Point(false);
+        game.Wait(0.2);
+        Assert.Contains(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText == owned);
+    }
 }
