@@ -169,8 +169,8 @@ public sealed class ArrowAuditTests
     /// Through a first prestige on a played savegame, each arrow at a button stands outside it with its tip at the key's rim: at the
     /// Prestige button it comes down to the star, and the income pill steps aside for it rather than be pointed at; at the first
     /// trophy's button and at the Factories button it stops at the rim rather than lie on the face, and at the Factories button it
-    /// comes down straight above the map that rises out of the key, not beside it, under the round buttons of the shelf, which
-    /// stay in their line. Moved onto a face, or beside the pill, an arrow is marked.
+    /// comes down straight above the map that rises out of the key, not beside it. Each comes at a size that reads, what stands in
+    /// its way stepping aside. Moved onto a face, or beside the pill, an arrow is marked.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
@@ -217,6 +217,11 @@ public sealed class ArrowAuditTests
         camera.Watch("trophy", 2, every: 0.1);
         AssertAims(camera, game, rotation: null);
 
+        // The count of trophies under the button steps aside, so that the arrow need not squeeze in at its smallest beside it.
+        var trophy = game.Screen.Arrows().Single().Children[0];
+        Assert.True(trophy.Scale.X > TutorialArrow.SmallestSize, $"the arrow is drawn at {trophy.Scale.X}");
+        Assert.DoesNotContain(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText.Contains("/10", StringComparison.Ordinal));
+
         game.Follow("PrestigeTrophySection/Research", "TrophyUnlockPanel/Unlock");
         game.Wait(1);
         game.Tap("TrophySuccessful/Continue");
@@ -226,10 +231,12 @@ public sealed class ArrowAuditTests
         game.Wait(1);
         game.Escape();
         game.WaitForArrow("MapButton/Open");
-        // From its first frame on, the arrow finds its room under the shelf's line: none of its round buttons steps out for it.
+        // From its first frame on, the arrow comes at a size that reads: where it finds no room at that size beside the round button
+        // of the shelf over the map, that one steps aside, rather than the arrow shrinking to a speck between the two.
         for (var glance = 0; glance < 10; glance++)
         {
-            Assert.DoesNotContain(game.Screen.ViewsOf<GivesWay>(), group => group.Node.Children.Any(group.IsGivingWay));
+            var shown = game.Screen.Arrows().Single().Children[0];
+            Assert.True(shown.Scale.X >= TutorialArrow.SmallestSize, $"the arrow is drawn at {shown.Scale.X}");
             game.Wait(0.1);
         }
 
@@ -404,15 +411,17 @@ public sealed class ArrowAuditTests
         Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Expand(ControlFaces.TouchGap)),
             part => ControlFaces.Faces(level).Any(face => face.Overlaps(part)));
 
-        // It comes from below and stops at the card's lip, rather than pierce it, and leaves the first workstation's manager card
-        // below a touch's width away too.
+        // It comes from below and stops at the card's lip, rather than pierce it. The first workstation's manager card below leaves
+        // no room between the two for an arrow that reads: it steps aside while the arrow points, rather than the arrow shrinking to
+        // a speck, and comes back once the arrow goes.
         var tip = arrow.Children[0];
         var card = game.Find("Warehouse/Manager/Hire").VisibleScreenRect;
         Assert.Equal(180, tip.Rotation);
         Assert.InRange(tip.Position.Y, card.Min.Y - 1, card.Min.Y + 15);
-        var next = game.Screen.FindShown("Workstation1/Manager/Hire").OfType<Button>().Single();
-        Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Expand(ControlFaces.TouchGap)),
-            part => ControlFaces.Faces(next).Any(face => face.Overlaps(part)));
+        Assert.True(tip.Scale.X >= TutorialArrow.SmallestSize, $"the arrow is drawn at {tip.Scale.X}");
+        var next = game.Find("Workstation1/Manager/Hire");
+        Assert.Empty(game.Screen.FindShown("Workstation1/Manager/Hire"));
+        Assert.False(next.ReceivesPointer);
 
         foreach (var name in (string[])["Warehouse/Imports/RecipeCategoryUnlockUi/Open", "MapButton/Open/Shine"])
         {
@@ -429,6 +438,11 @@ public sealed class ArrowAuditTests
         var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
         Assert.True(problems.Exists(problem => problem.EndsWith("lies over an icon of its own", StringComparison.Ordinal)),
             string.Join("\n", problems));
+
+        arrow.Point(false);
+        game.Wait(GivesWay.FadeSeconds + 0.1);
+        Assert.Single(game.Screen.FindShown("Workstation1/Manager/Hire"));
+        Assert.True(next.ReceivesPointer);
     }
 
     /// <summary>
