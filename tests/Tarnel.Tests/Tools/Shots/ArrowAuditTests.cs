@@ -170,7 +170,7 @@ public sealed class ArrowAuditTests
     /// Prestige button it comes down to the star, and the income pill steps aside for it rather than be pointed at; at the first
     /// trophy's button and at the Factories button it stops at the rim rather than lie on the face, and at the Factories button it
     /// comes down straight above the map that rises out of the key, not beside it. Each comes at a size that reads, what stands in
-    /// its way stepping aside. Moved onto a face, or beside the pill, an arrow is marked.
+    /// its way stepping aside. Moved onto a face, or beside the pill, or shrunk below that size, an arrow is marked.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
@@ -242,6 +242,16 @@ public sealed class ArrowAuditTests
 
         camera.Watch("factories", 2);
         AssertAims(camera, game, rotation: 0);
+
+        // Shrunk to a speck, as it once came down between the pill and the round button, it is marked, also turned to come from beside.
+        var speck = game.Screen.Arrows().Single().Children[0];
+        foreach (var rotation in (float[])[0, 90])
+        {
+            (speck.Rotation, speck.Scale) = (rotation, new Vector2(0.32f));
+            var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+            Assert.True(problems.Contains($"an arrow at {game.Screen.Arrows().Single().Target} is drawn at 0.32 of its size, below the "
+                + "readable 0.45"), string.Join("\n", problems));
+        }
     }
 
     /// <summary>The one arrow in view stands outside its button, at the rim of its key, and comes that way if one is given.</summary>
