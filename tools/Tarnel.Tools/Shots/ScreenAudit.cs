@@ -25,6 +25,7 @@ public static partial class ScreenAudit
                 .Where(target => !screen.LeadsToControl(target))
                 .Select(target => $"an arrow points at {target}, where a tap does nothing"))
             .Concat(Crowded(screen))
+            .Concat(Specks(screen))
             .Concat(Misleading(screen, nodes))
             .Concat(Touching(screen, nodes))
             .Concat(Hiding(screen, nodes))
