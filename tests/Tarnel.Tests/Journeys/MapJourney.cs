@@ -141,6 +141,63 @@ public sealed class MapJourney
     }
 
     /// <summary>
+    /// From whichever factory it is opened, the map comes up where every island's words show whole above the bottom bar and what
+    /// stands out of it, or lie wholly under the bar, and on the island of that factory.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", Language.English)]
+    [InlineData("late-game", Language.German)]
+    [InlineData("late-game", Language.Japanese)]
+    [InlineData("high", Language.German)]
+    [InlineData("mid-game", Language.English)]
+    public void The_map_opens_with_every_islands_words_clear_of_the_bar(string save, Language language)
+    {
+        var problems = new List<string>();
+        foreach (var factory in Enum.GetValues<Factory>().Where(factory => factory < Factory.FactorySeven))
+        {
+            using var game = new TestGame(new DriveOptions
+            {
+                Save = save,
+                Language = language,
+                Edit = edit => edit.Open(factory).CurrentEvent.HasSeenEventStartScreen = true,
+            });
+            OpenMapPastWhatOpensFirst(game);
+            problems.AddRange(HalfHidden(game).Select(words => $"{factory}: {words}"));
+
+            var land = game.Find($"{factory}/Building").VisibleScreenRect;
+            if (land.Min.Y < game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y || land.Max.Y > Viewport.Height)
+            {
+                problems.Add(string.Create(CultureInfo.InvariantCulture, $"{factory}: its building at {land.Min.Y:0} to {land.Max.Y:0}"));
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>The islands' words that show in part, cut by the bottom bar or by what stands out of it.</summary>
+    private static IEnumerable<string> HalfHidden(TestGame game)
+    {
+        var bar = game.Find("Hud/Bottom/BottomBar");
+        var (barTop, parts) = (bar.VisibleScreenRect.Max.Y, BarParts(bar));
+        return from words in game.Stage.Scenes.Active.Root.SelfAndDescendants()
+               where words.FindComponent<StaysReadableOnMap>() is not null && words.IsActiveInHierarchy
+               from label in words.SelfAndDescendants().OfType<Label>()
+               where label is { IsActiveInHierarchy: true, IsBlank: false, InheritedAlpha: > 0.5f }
+               let text = label.TextScreenRect
+               let floor = parts.Where(part => part.Max.X > text.Min.X && part.Min.X < text.Max.X).Select(part => part.Max.Y)
+                   .Append(barTop).Max()
+               where text.Min.Y < floor - 1 && text.Max.Y > barTop + 1
+               select string.Create(CultureInfo.InvariantCulture, $"\"{label.PlainText}\" at {text.Min.Y:0} to {text.Max.Y:0}");
+    }
+
+    private static List<Rect> BarParts(Node bar) =>
+    [
+        .. bar.SelfAndDescendants().Where(part => part is Image or Label && part.IsActiveInHierarchy)
+            .Select(part => part is Label label ? label.TextScreenRect : part.VisibleScreenRect).Append(bar.VisibleScreenRect)
+            .Where(rect => rect is { Width: > 0, Height: > 0 }),
+    ];
+
+    /// <summary>
     /// Zoomed all the way out, wherever the cursor turns the wheel, the whole map shows between the bottom bar, with what stands out
     /// of it, and the top of the view, with a little sea at both ends, and holds still there: a drag has nowhere to take it.
     /// </summary>
@@ -156,9 +213,7 @@ public sealed class MapJourney
         game.Wait(1);
         var camera = game.Stage.Scenes.Active.Camera;
         var bar = game.Find("Hud/Bottom/BottomBar");
-        var parts = bar.SelfAndDescendants().Where(part => part is Image or Label && part.IsActiveInHierarchy)
-            .Select(part => part.VisibleScreenRect).Append(bar.VisibleScreenRect)
-            .Where(rect => rect is { Width: > 0, Height: > 0 }).ToList();
+        var parts = BarParts(bar);
         var rest = camera.Position;
 
         var shown = Islands(game);

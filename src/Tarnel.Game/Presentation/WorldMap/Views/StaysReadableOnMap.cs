@@ -26,8 +26,11 @@ public sealed class StaysReadableOnMap : Behaviour
     /// <summary>How long the words take to fade away or back.</summary>
     private const float FadeSeconds = 0.15f;
 
-    /// <summary>How far, in pixels, words that come over a bubble must move off again before it comes back: more than it bobs.</summary>
-    private const float Clearance = 16;
+    /// <summary>
+    /// How far, in pixels, words that come over a bubble must move off again before it comes back, more than it bobs; and how far
+    /// clear of the bar the words stand where the map comes to rest, more than an Enter button grows as it pops in.
+    /// </summary>
+    private const float Clearance = 8;
 
     private Vector2? _home;
     private IDisposable? _placing;
@@ -142,6 +145,37 @@ public sealed class StaysReadableOnMap : Behaviour
 
     private static bool IsUnderControl(MapLabelRoom room, Rect words) =>
         Controls(room).Any(control => control.Expand(-Gap).Overlaps(words));
+
+    /// <summary>
+    /// How far, in pixels, the view may rise from where it stands (sink, below 0), between <paramref name="lowest"/> and
+    /// <paramref name="highest"/>, to come as near as it can to <paramref name="wanted"/> with the words of every island whole above
+    /// the bottom bar and what stands out of it, or wholly under the bar: none cut in two by it.
+    /// </summary>
+    public static float ClearRise(float wanted, float lowest, float highest)
+    {
+        var room = Stage.Current.Local<MapLabelRoom>();
+        var bars = BarParts(room);
+        var barTop = bars.Where(part => part is { IsBottom: true, IsBar: true }).Select(part => part.Rect.Max.Y).Append(0).Max();
+        var cutting = new List<(float From, float To)>();
+        foreach (var words in room.Words)
+        {
+            if (InkOf(words.Node) is not { Width: > 0 } placed)
+            {
+                continue;
+            }
+
+            // Risen by d, the view shows the words at home d lower.
+            var ink = placed.Offset(-words._shift);
+            var text = TextOf(words.Node) is { Width: > 0 } letters ? letters.Offset(-words._shift) : ink;
+            var floor = Math.Min(ink.Min.Y - Floor(bars, ink, onlyBars: true), text.Min.Y - Floor(bars, text, onlyBars: false));
+            cutting.Add((floor - Clearance, ink.Max.Y - barTop + Clearance));
+        }
+
+        var wantedRise = Math.Clamp(wanted, lowest, highest);
+        return cutting.SelectMany(cut => (float[])[cut.From, cut.To]).Append(lowest).Append(highest).Append(wantedRise)
+            .Where(rise => rise >= lowest && rise <= highest && !cutting.Exists(cut => rise > cut.From && rise < cut.To))
+            .Select(rise => (float?)rise).MinBy(rise => Math.Abs(rise!.Value - wantedRise)) ?? wantedRise;
+    }
 
     /// <summary>Whether words of another island that show, where they were last placed, come over a bubble in the view.</summary>
     private bool IsUnderWords(MapLabelRoom room, Rect bubble)
