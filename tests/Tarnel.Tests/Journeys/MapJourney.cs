@@ -141,6 +141,96 @@ public sealed class MapJourney
     }
 
     /// <summary>
+    /// From whichever factory it is opened, the map comes up where every island's words show whole above the bottom bar and what
+    /// stands out of it, or lie wholly under the bar, and on the island of that factory.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", Language.English)]
+    [InlineData("late-game", Language.German)]
+    [InlineData("late-game", Language.Japanese)]
+    [InlineData("high", Language.German)]
+    [InlineData("mid-game", Language.English)]
+    public void The_map_opens_with_every_islands_words_clear_of_the_bar(string save, Language language)
+    {
+        var problems = new List<string>();
+        foreach (var factory in Enum.GetValues<Factory>().Where(factory => factory < Factory.FactorySeven))
+        {
+            using var game = new TestGame(new DriveOptions
+            {
+                Save = save,
+                Language = language,
+                Edit = edit => edit.Open(factory).CurrentEvent.HasSeenEventStartScreen = true,
+            });
+            OpenMapPastWhatOpensFirst(game);
+            problems.AddRange(HalfHidden(game).Select(words => $"{factory}: {words}"));
+
+            var land = game.Find($"{factory}/Building").VisibleScreenRect;
+            if (land.Min.Y < game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y || land.Max.Y > Viewport.Height)
+            {
+                problems.Add(string.Create(CultureInfo.InvariantCulture, $"{factory}: its building at {land.Min.Y:0} to {land.Max.Y:0}"));
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>The islands' words that show in part, cut by the bottom bar or by what stands out of it.</summary>
+    private static IEnumerable<string> HalfHidden(TestGame game)
+    {
+        var bar = game.Find("Hud/Bottom/BottomBar");
+        var (barTop, parts) = (bar.VisibleScreenRect.Max.Y, BarParts(bar));
+        return from words in game.Stage.Scenes.Active.Root.SelfAndDescendants()
+               where words.FindComponent<StaysReadableOnMap>() is not null && words.IsActiveInHierarchy
+               from label in words.SelfAndDescendants().OfType<Label>()
+               where label is { IsActiveInHierarchy: true, IsBlank: false, InheritedAlpha: > 0.5f }
+               let text = label.TextScreenRect
+               let floor = parts.Where(part => part.Max.X > text.Min.X && part.Min.X < text.Max.X).Select(part => part.Max.Y)
+                   .Append(barTop).Max()
+               where text.Min.Y < floor - 1 && text.Max.Y > barTop + 1
+               select string.Create(CultureInfo.InvariantCulture, $"\"{label.PlainText}\" at {text.Min.Y:0} to {text.Max.Y:0}");
+    }
+
+    private static List<Rect> BarParts(Node bar) =>
+    [
+        .. bar.SelfAndDescendants().Where(part => part is Image or Label && part.IsActiveInHierarchy)
+            .Select(part => part is Label label ? label.TextScreenRect : part.VisibleScreenRect).Append(bar.VisibleScreenRect)
+            .Where(rect => rect is { Width: > 0, Height: > 0 }),
+    ];
+
+    /// <summary>
+    /// Zoomed all the way out, wherever the cursor turns the wheel, the whole map shows between the bottom bar, with what stands out
+    /// of it, and the top of the view, with a little sea at both ends, and holds still there: a drag has nowhere to take it.
+    /// </summary>
+    [Theory]
+    [InlineData("high", 540, 300)]
+    [InlineData("high", 100, 1700)]
+    [InlineData("late-game", 900, 960)]
+    public void Zoomed_all_the_way_out_the_whole_map_rests_between_the_bars(string save, int x, int y)
+    {
+        using var game = TestGame.Load(save);
+        OpenMapPastWhatOpensFirst(game);
+        game.Wheel(-20, new Vector2(x, y));
+        game.Wait(1);
+        var camera = game.Stage.Scenes.Active.Camera;
+        var bar = game.Find("Hud/Bottom/BottomBar");
+        var parts = BarParts(bar);
+        var rest = camera.Position;
+
+        var shown = Islands(game);
+        var under = shown.Where(rect => parts.Any(part => part.Intersect(rect) is { Width: > 1, Height: > 1 })).ToList();
+        Assert.True(under.Count == 0, $"{under.Count} pictures and words under the bar, the lowest at {shown.Min(rect => rect.Min.Y):0}");
+        var (below, above) = (shown.Min(rect => rect.Min.Y) - bar.VisibleScreenRect.Max.Y, Viewport.Height - shown.Max(rect => rect.Max.Y));
+        Assert.True(below is > 0 and < MostSea && above is > 0 and < MostSea, $"{below:0} px of sea below, {above:0} px above");
+
+        foreach (var (from, to) in new[] { (1500, 300), (300, 1500) })
+        {
+            game.Drag(new Vector2(540, from), new Vector2(540, to));
+            game.Wait(1);
+            Assert.Equal(0, Vector2.Distance(rest, camera.Position), 0.05);
+        }
+    }
+
+    /// <summary>
     /// Sideways the map ends as near its outermost islands as at its top and bottom, alike on both sides; where the islands are
     /// narrower than the view, it holds them in the middle. The view is the same at every window size, which only scales it.
     /// </summary>
@@ -289,15 +379,15 @@ public sealed class MapJourney
     }
 
     /// <summary>
-    /// An island's words travel with it: dragged step by step from the bottom end of the map to its top, at both sides, at rest and
-    /// zoomed all the way in and out, no word of an island fades while any of its picture shows between the bars, and all of it
-    /// between the left and right edges. Near the bars the words stay readable or pass under them with the map. Only beside the
-    /// close button may they go, and only while their island is not whole in view.
+    /// An island's words travel with it: dragged step by step from the bottom end of the map to its top, at both sides, at rest,
+    /// zoomed all the way in and far out (all the way out, the map holds still), no word of an island fades while any of its
+    /// picture shows between the bars, and all of it between the left and right edges. Near the bars the words stay readable or
+    /// pass under them with the map. Only beside the close button may they go, and only while their island is not whole in view.
     /// </summary>
     [Theory]
     [InlineData(Language.English, 0)]
     [InlineData(Language.German, 20)]
-    [InlineData(Language.Japanese, -20)]
+    [InlineData(Language.Japanese, -6)]
     [InlineData(Language.German, -3)]
     public void An_islands_words_stay_while_any_of_it_shows_near_the_bars(Language language, int wheel)
     {
@@ -332,7 +422,7 @@ public sealed class MapJourney
                     problems.AddRange(
                         from label in words.SelfAndDescendants().OfType<Label>()
                         where label is { IsActiveInHierarchy: true, IsBlank: false, InheritedAlpha: < 0.99f }
-                            && (isWhole || !close.Overlaps(label.TextScreenRect))
+                            && (isWhole || !close.Overlaps(label.TextScreenRect)) && !IsUnderAnotherIslandsWords(words, islands)
                         let text = label.TextScreenRect
                         select string.Create(CultureInfo.InvariantCulture, $"{label.PlainText} at {text.Min.Y:0} to {text.Max.Y:0}"));
                 }
@@ -351,6 +441,12 @@ public sealed class MapJourney
             words.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null)
             ?? words.Parent!;
 
+        // A bubble gives way to the words of another island that come over it, or that have only just left it.
+        static bool IsUnderAnotherIslandsWords(Node bubble, List<(Node Words, Node Island)> islands) =>
+            bubble.GetComponent<StaysReadableOnMap>().KeepsItsPlace && islands.Any(other =>
+                other.Island != IslandOf(bubble) && other.Words.IsActiveInHierarchy && other.Words.InheritedAlpha > 0
+                && InkOf(other.Words).Intersect(InkOf(bubble).Expand(20)).Intersect(Viewport.Rect) is { Width: > 0, Height: > 0 });
+
         // What the island shows of itself, without its words or what is drawn on a layer of its own, as an arrow.
         static List<Rect> PicturesOf(Node island) =>
         [
@@ -361,6 +457,64 @@ public sealed class MapJourney
                select image.ScreenRect,
         ];
     }
+
+    /// <summary>
+    /// An island's cash bubble stands above its building, and the words of the island before it are drawn over it where they reach
+    /// it, as a name slid down from the top edge does with its Enter button: there the bubble goes rather than show half hidden,
+    /// and comes back once they have passed.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    public void A_cash_bubble_gives_way_to_the_words_of_another_island(Language language)
+    {
+        using var game = new TestGame(new DriveOptions { Save = "late-game", Language = language });
+        OpenMapPastWhatOpensFirst(game);
+        game.ScrollTo("EventIsland/Island");
+        if (!game.Shows("EventIsland/Enter"))
+        {
+            game.Tap("EventIsland/Island");
+            game.Wait(1);
+        }
+
+        var camera = game.Stage.Scenes.Active.Camera;
+        var root = game.Stage.Scenes.Active.Root;
+        var words = root.SelfAndDescendants().Where(part => part.FindComponent<StaysReadableOnMap>() is not null).ToList();
+        var (problems, met, x) = (new List<string>(), 0, camera.Position.X);
+        for (var y = -6f; y < 18f; y += 0.1f)
+        {
+            camera.Position = new Vector2(x, y);
+            game.Wait(0.4);
+            var bubbles = words.Where(part => part.GetComponent<StaysReadableOnMap>().KeepsItsPlace).ToList();
+            foreach (var bubble in bubbles.Where(part => part.IsActiveInHierarchy))
+            {
+                var ink = InkOf(bubble);
+                var over = words.Except(bubbles).Where(other => IslandOf(other) != IslandOf(bubble))
+                    .SelectMany(other => other.SelfAndDescendants()).OfType<Label>()
+                    .Where(label => label is { IsActiveInHierarchy: true, IsBlank: false, InheritedAlpha: > 0.5f })
+                    .FirstOrDefault(label => InkOf(label.Parent!).Intersect(ink).Intersect(Viewport.Rect) is { Width: > 2, Height: > 2 });
+                met += over is null ? 0 : 1;
+                if (over is not null && bubble.InheritedAlpha > 0.05f)
+                {
+                    var (path, alpha) = (bubble.Path, bubble.InheritedAlpha);
+                    problems.Add(string.Create(CultureInfo.InvariantCulture, $"{path} under \"{over.PlainText}\" at {y:0.0}: {alpha:0.0}"));
+                }
+            }
+        }
+
+        Assert.True(met > 0);
+        Assert.True(problems.Count == 0, string.Join('\n', problems.Take(6)));
+
+        static Node? IslandOf(Node words) =>
+            words.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null);
+    }
+
+    /// <summary>Where the words, pictures and painted boxes of a part stand on the screen.</summary>
+    private static Rect InkOf(Node node) => node.SelfAndDescendants()
+        .Where(part => (part is Image or Label || part.Backdrop is not null) && part.IsActiveInHierarchy)
+        .Select(part => part is Label label ? label.TextScreenRect : part.ScreenRect)
+        .Where(rect => rect is { Width: > 0, Height: > 0 })
+        .Aggregate(default(Rect), (all, rect) => all.IsEmpty ? rect : new(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
 
     /// <summary>The most sea, in pixels, that an end of the map shows beyond all that lies on it: a tenth of the view.</summary>
     private const float MostSea = Viewport.Height / 10f;

@@ -1,26 +1,42 @@
 using Tarnel.Game.Presentation.Cameras;
 using Tarnel.Game.Presentation.Scrolling;
+using Tarnel.Game.Presentation.WorldMap.Views;
 
 namespace Tarnel.Game.Presentation.WorldMap;
 
-/// <summary>Takes the map's camera to each point that is put in focus.</summary>
+/// <summary>
+/// Takes the map's camera to each point that is put in focus, or as near to it as the islands' words let it rest: where none of them
+/// is cut in two by the bottom bar. Until the map shows, its words cannot be measured: the camera waits at the first point, and goes
+/// to the last one asked for as the map comes up.
+/// </summary>
 public sealed class MapCameraController : AbstractController
 {
-    public MapCameraController(CameraScrollStrategy camera, MapCameraFocusModel focus, CameraMovementModel movement)
+    public MapCameraController(
+        CameraScrollStrategy camera, Camera view, MapCameraFocusModel focus, CameraMovementModel movement, IObservable<Unit> shown)
     {
         movement.CanScroll.Subscribe(camera.SetIsActive).AddTo(Disposer);
-        focus.FocusPoint.Subscribe(point =>
+        camera.JumpTo(focus.FocusPoint.Value, force: true);
+        shown.Take(1).Subscribe(_ => focus.FocusPoint.Subscribe(point =>
         {
+            var rest = RestingPlace(camera, view, point);
             if (focus.JumpToFocus)
             {
-                camera.JumpTo(point, force: true);
+                camera.JumpTo(rest, force: true);
             }
             else
             {
-                camera.ScrollTo(point, force: true);
+                camera.ScrollTo(rest, force: true);
             }
 
             camera.ZoomToDefault(force: true);
-        }).AddTo(Disposer);
+        }).AddTo(Disposer)).AddTo(Disposer);
+    }
+
+    private static Vector2 RestingPlace(CameraScrollStrategy camera, Camera view, Vector2 point)
+    {
+        var (bounds, perUnit) = (camera.Bounds, view.PixelsPerUnit);
+        var rise = StaysReadableOnMap.ClearRise(
+            (point.Y - view.Y) * perUnit, (bounds.Min.Y - view.Y) * perUnit, (bounds.Max.Y - view.Y) * perUnit);
+        return new Vector2(point.X, view.Y + rise / perUnit);
     }
 }

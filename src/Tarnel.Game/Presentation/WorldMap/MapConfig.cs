@@ -6,7 +6,8 @@ namespace Tarnel.Game.Presentation.WorldMap;
 /// <summary>Where things lie on the map, in pixels from its origin with y up, and how its islands and its camera behave.</summary>
 public sealed class MapConfig : AbstractConfig
 {
-    public Rect Sea { get; } = new(new Vector2(-1200, -1600), new Vector2(1200, 2680));
+    /// <summary>From north to south, what the camera may show; sideways, wider than the view zoomed all the way out.</summary>
+    public Rect Sea { get; } = new(new Vector2(-1300, -1600), new Vector2(1300, 2680));
 
     /// <summary>The place of <see cref="Factory.FoodEventFactory"/> serves every event.</summary>
     public IReadOnlyDictionary<Factory, Vector2> Islands { get; } = new OrderedDictionary<Factory, Vector2>
@@ -68,7 +69,11 @@ public sealed class MapConfig : AbstractConfig
 
     public ScrollConfig Scroll { get; } = new();
 
-    public CameraZoomConfig Zoom { get; } = new() { DefaultZoom = 9.6f, MinZoom = 6, MaxZoom = 21, MouseZoomSpeed = 1.2f };
+    /// <summary>
+    /// Zoomed all the way out, the sea from its top down to the bottom bar fills the view: every island shows whole between the bar
+    /// and the top, and the camera holds still there, wherever the wheel turned.
+    /// </summary>
+    public CameraZoomConfig Zoom { get; } = new() { DefaultZoom = 9.6f, MinZoom = 6, MaxZoom = 22.24f, MouseZoomSpeed = 1.2f };
 
     /// <summary>The regular factories that have an island, in the order of the route between them.</summary>
     public IEnumerable<Factory> SupportedFactories => Islands.Keys.Where(factory => !factory.IsEventFactory());

@@ -170,7 +170,8 @@ public sealed class ArrowAuditTests
     /// Prestige button it comes down to the star, and the income pill steps aside for it rather than be pointed at; at the first
     /// trophy's button and at the Factories button it stops at the rim rather than lie on the face, and at the Factories button it
     /// comes down straight above the map that rises out of the key, not beside it, through the shelf's line, which stays where it
-    /// rests. Moved onto a face, or beside the pill, an arrow is marked.
+    /// rests. Each comes at a size that reads, what stands in its way stepping aside. Moved onto a face, or beside the pill, or
+    /// shrunk below that size, an arrow is marked.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
@@ -217,6 +218,11 @@ public sealed class ArrowAuditTests
         camera.Watch("trophy", 2, every: 0.1);
         AssertAims(camera, game, rotation: null);
 
+        // The count of trophies under the button steps aside, so that the arrow need not squeeze in at its smallest beside it.
+        var trophy = game.Screen.Arrows().Single().Children[0];
+        Assert.True(trophy.Scale.X > TutorialArrow.SmallestSize, $"the arrow is drawn at {trophy.Scale.X}");
+        Assert.DoesNotContain(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText.Contains("/10", StringComparison.Ordinal));
+
         game.Follow("PrestigeTrophySection/Research", "TrophyUnlockPanel/Unlock");
         game.Wait(1);
         game.Tap("TrophySuccessful/Continue");
@@ -227,17 +233,30 @@ public sealed class ArrowAuditTests
         game.Escape();
         game.WaitForArrow("MapButton/Open");
         // From its first frame on, the arrow keeps its way through the shelf's line, which keeps still: the round buttons that give way
-        // to it are the same from glance to glance.
+        // to it are the same from glance to glance. It comes at a size that reads: where it finds no room at that size beside the round
+        // button of the shelf over the map, that one steps aside, rather than the arrow shrinking to a speck between the two.
         var giving = Giving();
         for (var glance = 0; glance < 10; glance++)
         {
             Assert.Equal(giving, Giving());
             Assert.True(game.Find("Hud/Bottom/Rail").VisibleScreenRect.Min.Y <= HudView.ShelfFoot + 1);
+            var shown = game.Screen.Arrows().Single().Children[0];
+            Assert.True(shown.Scale.X >= TutorialArrow.SmallestSize, $"the arrow is drawn at {shown.Scale.X}");
             game.Wait(0.1);
         }
 
         camera.Watch("factories", 2);
         AssertAims(camera, game, rotation: 0);
+
+        // Shrunk to a speck, as it once came down between the pill and the round button, it is marked, also turned to come from beside.
+        var speck = game.Screen.Arrows().Single().Children[0];
+        foreach (var rotation in (float[])[0, 90])
+        {
+            (speck.Rotation, speck.Scale) = (rotation, new Vector2(0.32f));
+            var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+            Assert.True(problems.Contains($"an arrow at {game.Screen.Arrows().Single().Target} is drawn at 0.32 of its size, below the "
+                + "readable 0.45"), string.Join("\n", problems));
+        }
 
         List<Node> Giving() => [.. game.Screen.ViewsOf<GivesWay>().SelectMany(group => group.Node.Children.Where(group.IsGivingWay))];
     }
@@ -418,15 +437,17 @@ public sealed class ArrowAuditTests
         Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Expand(ControlFaces.TouchGap)),
             part => ControlFaces.Faces(level).Any(face => face.Overlaps(part)));
 
-        // It comes from below and stops at the card's lip, rather than pierce it, and leaves the first workstation's manager card
-        // below a touch's width away too.
+        // It comes from below and stops at the card's lip, rather than pierce it. The first workstation's manager card below leaves
+        // no room between the two for an arrow that reads: it steps aside while the arrow points, rather than the arrow shrinking to
+        // a speck, and comes back once the arrow goes.
         var tip = arrow.Children[0];
         var card = game.Find("Warehouse/Manager/Hire").VisibleScreenRect;
         Assert.Equal(180, tip.Rotation);
         Assert.InRange(tip.Position.Y, card.Min.Y - 1, card.Min.Y + 15);
-        var next = game.Screen.FindShown("Workstation1/Manager/Hire").OfType<Button>().Single();
-        Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Expand(ControlFaces.TouchGap)),
-            part => ControlFaces.Faces(next).Any(face => face.Overlaps(part)));
+        Assert.True(tip.Scale.X >= TutorialArrow.SmallestSize, $"the arrow is drawn at {tip.Scale.X}");
+        var next = game.Find("Workstation1/Manager/Hire");
+        Assert.Empty(game.Screen.FindShown("Workstation1/Manager/Hire"));
+        Assert.False(next.ReceivesPointer);
 
         foreach (var name in (string[])["Warehouse/Imports/RecipeCategoryUnlockUi/Open", "MapButton/Open/Shine"])
         {
@@ -443,6 +464,11 @@ public sealed class ArrowAuditTests
         var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
         Assert.True(problems.Exists(problem => problem.EndsWith("lies over an icon of its own", StringComparison.Ordinal)),
             string.Join("\n", problems));
+
+        arrow.Point(false);
+        game.Wait(GivesWay.FadeSeconds + 0.1);
+        Assert.Single(game.Screen.FindShown("Workstation1/Manager/Hire"));
+        Assert.True(next.ReceivesPointer);
     }
 
     /// <summary>
@@ -627,5 +653,32 @@ public sealed class ArrowAuditTests
         var card = arrow.Target!.VisibleScreenRect;
         var body = arrow.SelfAndDescendants().OfType<Image>().Last().ScreenRect;
         Assert.True(body.Center.Y > card.Max.Y, $"the arrow at {body} does not come from above the card at {card}");
+    }
+
+    /// <summary>
+    /// Over the Buy button of the copper imports stands the mark of the iron ore owned, whose word is long in some languages: it
+    /// steps aside while the arrow points, so that the arrow comes down over the button's sparkle at a size that reads rather than
+    /// squeeze in small beside the word, and it comes back once the arrow goes.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Italian)]
+    public void The_copper_arrow_comes_at_a_size_that_reads_while_the_mark_of_the_import_above_steps_aside(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("new", save => save.Workstations(3, level: 1).FinishFirstSteps().Cash(1e9));
+        game.Follow("Warehouse/Imports/RecipeCategoryUnlockUi/Open");
+        game.WaitForArrow("RecipeCategoryParent/List/Copper/Buy");
+        camera.Watch("copper", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        Assert.True(arrow.Children[0].Scale.X > TutorialArrow.SmallestSize, $"the arrow is drawn at {arrow.Children[0].Scale.X}");
+        var owned = LocalizationService.Owned();
+        Assert.DoesNotContain(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText == owned);
+
+        arrow.Point(false);
+        game.Wait(0.2);
+        Assert.Contains(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText == owned);
     }
 }

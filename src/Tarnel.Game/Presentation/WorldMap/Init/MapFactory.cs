@@ -40,7 +40,8 @@ public sealed class MapFactory(
     public MapCameraFocusModel SetupMapCamera(MapView map, Node anchor, CameraMovementModel movement)
     {
         var focus = Own(new MapCameraFocusModel(anchor.WorldPosition));
-        Own(new MapCameraController(cameras.CreateFreeCamera(map.Bounds, config.Scroll, config.Zoom, HudView.BarHeight), focus, movement));
+        var camera = cameras.CreateFreeCamera(map.Bounds, config.Scroll, config.Zoom, HudView.BarHeight);
+        Own(new MapCameraController(camera, SceneRoot.Camera, focus, movement, map.Shown));
         return focus;
     }
 

@@ -4,9 +4,23 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 public sealed class MapLabelRoom
 {
     private readonly List<Node> _obstacles = [];
+    private readonly List<StaysReadableOnMap> _words = [];
     private (long Frame, List<BarPart> Parts) _bars = (-1, []);
 
     public IReadOnlyList<Node> Obstacles => _obstacles;
+
+    /// <summary>The islands' words that show on the map, each of which may stand in the way of another island's bubble.</summary>
+    public IReadOnlyList<StaysReadableOnMap> Words => _words;
+
+    public void Add(StaysReadableOnMap words)
+    {
+        if (!_words.Contains(words))
+        {
+            _words.Add(words);
+        }
+    }
+
+    public void Remove(StaysReadableOnMap words) => _words.Remove(words);
 
     public void Add(Node obstacle)
     {

@@ -16,6 +16,7 @@ public sealed class MapView : AbstractView
     private const float Shore = 60;
 
     private readonly Dictionary<Factory, Place> _places = [];
+    private readonly ReactiveProperty<bool> _isShown = new(false);
     private Button _sea = null!;
     private Node _scenery = null!;
     private Node _islands = null!;
@@ -36,6 +37,9 @@ public sealed class MapView : AbstractView
     public Node CloudParent => _clouds;
 
     public Node EventFactoryRoot => GetFactoryButtonParent(Factory.FoodEventFactory);
+
+    /// <summary>Once, as the map first shows, when all that stands on it can be measured.</summary>
+    public IObservable<Unit> Shown => _isShown.Where(isShown => isShown).Select(_ => Unit.Default);
 
     /// <summary>
     /// What the camera may show, in world units: the sea from north to south, and sideways only a strip of it beyond the outermost
@@ -95,6 +99,10 @@ public sealed class MapView : AbstractView
 
         _sea.Clicks.Subscribe(_ => Highlight.UpdateSelectedFactory(null)).AddTo(Disposer);
     }
+
+    protected override void Start() => _isShown.Value = true;
+
+    protected override void OnDestroy() => _isShown.Dispose();
 
     /// <summary>An arc that bows away from the middle of the map; the islands cover its ends.</summary>
     private static IEnumerable<Node> RouteDots(Vector2 from, Vector2 to)

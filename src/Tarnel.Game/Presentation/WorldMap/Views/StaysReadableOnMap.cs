@@ -9,7 +9,8 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 /// of the view at its top and bottom: a name never leaves an island that still shows. Only words that have slid as far as they may
 /// and are still cut by the left or right edge, or that stand under a control, fade away, under a control at once, and come back
 /// once they clear it. They are placed late in the frame, once the map's camera has moved, so that a drag or a fling never leaves
-/// them a frame behind.
+/// them a frame behind. A bubble that keeps its place also goes where another island's words, which are drawn over the islands'
+/// pictures, come over it: half hidden under them it would read as another amount.
 /// </summary>
 public sealed class StaysReadableOnMap : Behaviour
 {
@@ -25,8 +26,18 @@ public sealed class StaysReadableOnMap : Behaviour
     /// <summary>How long the words take to fade away or back.</summary>
     private const float FadeSeconds = 0.15f;
 
+    /// <summary>
+    /// How far, in pixels, words that come over a bubble must move off again before it comes back, more than it bobs; and how far
+    /// clear of the bar the words stand where the map comes to rest, more than an Enter button grows as it pops in.
+    /// </summary>
+    private const float Clearance = 8;
+
     private Vector2? _home;
     private IDisposable? _placing;
+    private Node? _islandNode;
+
+    /// <summary>Where the words stood on the screen when they were last placed; nothing while they show nothing.</summary>
+    private Rect _placed;
 
     /// <summary>All the words of the island, which slide up and down together.</summary>
     private StaysReadableOnMap[]? _island;
@@ -46,13 +57,21 @@ public sealed class StaysReadableOnMap : Behaviour
     /// </summary>
     public bool KeepsItsPlace { get; init; }
 
-    protected override void OnEnable() => _placing = Timers.EveryLateUpdate().Subscribe(_ => Place(Stage.Current.Time.Delta));
+    /// <summary>The island that the words belong to, or their parent where they stand beside the islands.</summary>
+    private Node IslandNode => _islandNode ??=
+        Node.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null) ?? Node.Parent!;
+
+    protected override void OnEnable()
+    {
+        _placing = Timers.EveryLateUpdate().Subscribe(_ => Place(Stage.Current.Time.Delta));
+        Stage.Current.Local<MapLabelRoom>().Add(this);
+    }
 
     private void Place(float deltaSeconds)
     {
         _home ??= Node.Position;
         Node.Position = _home.Value;
-        _shift = Vector2.Zero;
+        (_shift, _placed) = (Vector2.Zero, default);
         if (Node.Parent is not { } parent || InkOf(Node) is not { Width: > 0 } ink)
         {
             return;
@@ -61,7 +80,8 @@ public sealed class StaysReadableOnMap : Behaviour
         var room = Stage.Current.Local<MapLabelRoom>();
         if (KeepsItsPlace)
         {
-            var (isCovered, isCut) = (IsUnderControl(room, ink), IsCutAside(ink));
+            var isCovered = IsUnderControl(room, ink) || IsUnderWords(room, ink.Expand(Node.Alpha < 1 ? Clearance : 0));
+            var isCut = IsCutAside(ink);
             ShowsWhole = !isCovered && !isCut;
             Fade(ShowsWhole, isCovered ? FadeSeconds : deltaSeconds);
             return;
@@ -90,6 +110,7 @@ public sealed class StaysReadableOnMap : Behaviour
         // Cut at the top, all the island's words go together, so that no note shows without its name. At the bottom only what is cut
         // goes: the name stands above its notes, so an Enter button that finds no room above the bar no longer takes the name along.
         var (words, all) = (ink.Offset(_shift), island.Offset(new Vector2(0, shiftY)));
+        _placed = words;
         var text = TextOf(Node) is { Width: > 0 } letters ? letters.Offset(_shift) : words;
         var top = ceiling + Gap + Tolerance;
         var (isUnderControl, isCutAside) = (IsUnderControl(room, words), IsCutAside(words));
@@ -104,6 +125,8 @@ public sealed class StaysReadableOnMap : Behaviour
     {
         _placing?.Dispose();
         _placing = null;
+        Stage.Current.Local<MapLabelRoom>().Remove(this);
+        _placed = default;
         if (_home is { } home)
         {
             Node.Position = home;
@@ -122,6 +145,52 @@ public sealed class StaysReadableOnMap : Behaviour
 
     private static bool IsUnderControl(MapLabelRoom room, Rect words) =>
         Controls(room).Any(control => control.Expand(-Gap).Overlaps(words));
+
+    /// <summary>
+    /// How far, in pixels, the view may rise from where it stands (sink, below 0), between <paramref name="lowest"/> and
+    /// <paramref name="highest"/>, to come as near as it can to <paramref name="wanted"/> with the words of every island whole above
+    /// the bottom bar and what stands out of it, or wholly under the bar: none cut in two by it.
+    /// </summary>
+    public static float ClearRise(float wanted, float lowest, float highest)
+    {
+        var room = Stage.Current.Local<MapLabelRoom>();
+        var bars = BarParts(room);
+        var barTop = bars.Where(part => part is { IsBottom: true, IsBar: true }).Select(part => part.Rect.Max.Y).Append(0).Max();
+        var cutting = new List<(float From, float To)>();
+        foreach (var words in room.Words)
+        {
+            if (InkOf(words.Node) is not { Width: > 0 } placed)
+            {
+                continue;
+            }
+
+            // Risen by d, the view shows the words at home d lower.
+            var ink = placed.Offset(-words._shift);
+            var text = TextOf(words.Node) is { Width: > 0 } letters ? letters.Offset(-words._shift) : ink;
+            var floor = Math.Min(ink.Min.Y - Floor(bars, ink, onlyBars: true), text.Min.Y - Floor(bars, text, onlyBars: false));
+            cutting.Add((floor - Clearance, ink.Max.Y - barTop + Clearance));
+        }
+
+        var wantedRise = Math.Clamp(wanted, lowest, highest);
+        return cutting.SelectMany(cut => (float[])[cut.From, cut.To]).Append(lowest).Append(highest).Append(wantedRise)
+            .Where(rise => rise >= lowest && rise <= highest && !cutting.Exists(cut => rise > cut.From && rise < cut.To))
+            .Select(rise => (float?)rise).MinBy(rise => Math.Abs(rise!.Value - wantedRise)) ?? wantedRise;
+    }
+
+    /// <summary>Whether words of another island that show, where they were last placed, come over a bubble in the view.</summary>
+    private bool IsUnderWords(MapLabelRoom room, Rect bubble)
+    {
+        var shown = bubble.Intersect(Viewport.Rect);
+        foreach (var words in room.Words)
+        {
+            if (!words.KeepsItsPlace && words.Node.Alpha > 0 && words._placed.Overlaps(shown) && words.IslandNode != IslandNode)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static bool IsCutAside(Rect words) => words.Min.X < -Tolerance || words.Max.X > Viewport.Width + Tolerance;
 
