@@ -294,6 +294,31 @@ public sealed class MapJourney
         Assert.Empty(others);
     }
 
+    /// <summary>
+    /// The way into a running event points at its island's Enter button while its start is to be seen; the map left after that, the
+    /// start is seen and that step is over, and on the next visit the way in points from the event's panel instead, until its factory
+    /// is first entered.
+    /// </summary>
+    [Fact]
+    public void The_arrow_into_an_event_moves_from_its_island_to_its_panel_once_its_start_has_been_seen()
+    {
+        using var game = TestGame.Load("high");
+        OpenMapPastWhatOpensFirst(game);
+        game.ScrollTo("EventIsland/Enter");
+        Assert.Equal(["Enter"], game.ArrowTargets.Select(target => target.Name));
+        Assert.True(game.PointsAt("EventIsland/Enter"));
+
+        game.Tap("MapClose/Close");
+        game.WaitFor("MapButton/Open", 2);
+        OpenMap(game);
+        game.ScrollTo("EventIsland/Enter");
+        Assert.Empty(game.ArrowTargets);
+        game.Tap("EventIsland/Enter");
+        game.Wait(1);
+        Assert.True(game.PointsAt("CurrentEventFactoryBadges/Enter"));
+        Assert.Single(game.ArrowTargets);
+    }
+
     /// <summary>Opens the map past the panels that a late save opens with, and the start of an event.</summary>
     private static void OpenMapPastWhatOpensFirst(TestGame game)
     {
