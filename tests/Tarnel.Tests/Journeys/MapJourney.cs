@@ -7,6 +7,7 @@ using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -153,18 +154,19 @@ public sealed class MapJourney
     public void The_map_opens_with_every_islands_words_clear_of_the_bar(string save, Language language)
     {
         var problems = new List<string>();
-        foreach (var factory in Enum.GetValues<Factory>().Where(factory => factory < Factory.FactorySeven))
+        foreach (var factory in Enum.GetValues<Factory>().Where(factory => factory is < Factory.FactorySeven or Factory.FoodEventFactory))
         {
+            var isEvent = factory == Factory.FoodEventFactory;
             using var game = new TestGame(new DriveOptions
             {
                 Save = save,
                 Language = language,
-                Edit = edit => edit.Open(factory).CurrentEvent.HasSeenEventStartScreen = true,
+                Edit = edit => (isEvent ? InEvent(edit) : edit.Open(factory)).CurrentEvent.HasSeenEventStartScreen = true,
             });
             OpenMapPastWhatOpensFirst(game);
             problems.AddRange(HalfHidden(game).Select(words => $"{factory}: {words}"));
 
-            var land = game.Find($"{factory}/Building").VisibleScreenRect;
+            var land = game.Find($"{(isEvent ? "EventIsland" : factory)}/Building").VisibleScreenRect;
             if (land.Min.Y < game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y || land.Max.Y > Viewport.Height)
             {
                 problems.Add(string.Create(CultureInfo.InvariantCulture, $"{factory}: its building at {land.Min.Y:0} to {land.Max.Y:0}"));
@@ -172,6 +174,10 @@ public sealed class MapJourney
         }
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
+
+        static SaveEditor InEvent(SaveEditor edit) => edit.Payload.AllFactoriesSavegameData.AllEventFactories is [var entered, ..]
+            ? edit.Open(entered.Factory)
+            : edit.OpenEventFactory();
     }
 
     /// <summary>The islands' words that show in part, cut by the bottom bar or by what stands out of it.</summary>
