@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Barriers.Views;
 using Tarnel.Game.Guidance.Quests;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Trophies;
@@ -88,6 +89,22 @@ public sealed class BarrierJourney
         Assert.Single(boards);
         Assert.Contains(
             boards[0].SelfAndDescendants().OfType<Label>(), label => label.IsActiveInHierarchy && label.PlainText.Trim().Length > 0);
+    }
+
+    /// <summary>
+    /// The gloom behind a barrier covers its floors and the lanes beside them down to the foot of its segment, where the next
+    /// segment's floors begin; under the factory's last floors the lanes run on over the ground, and the gloom with them.
+    /// </summary>
+    [Fact]
+    public void The_gloom_behind_each_barrier_ends_where_the_lanes_beside_its_floors_do()
+    {
+        using var game = new TestGame(new DriveOptions { Save = "new" });
+        var glooms = game.Screen.FindAll("BarrierUnlockAnimation")
+            .Where(node => node.FindComponent<BarrierUnlockAnimationView>() is not null)
+            .Select(barrier => barrier.SelfAndDescendants().OfType<Box>().First().WorldRect.Min.Y).Order().ToList();
+        var stairs = game.Screen.FindAll("Stairs").Select(piece => piece.WorldRect.Min.Y).OrderDescending().Skip(1).SkipLast(1);
+        var ground = game.Screen.FindAll("Ground").Single().WorldRect.Min.Y;
+        Assert.Equal([ground, .. stairs.Order()], glooms, (one, other) => Math.Abs(one - other) < 0.01f);
     }
 
     [Fact]

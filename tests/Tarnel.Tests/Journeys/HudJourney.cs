@@ -70,7 +70,23 @@ public sealed class HudJourney
                     $"{where}: {holder.Name} at {rect.Min.X:0}-{rect.Max.X:0}, alpha {alpha:0.00}, open {open.Left:0}-{open.Right:0}");
             }
 
-            // No gap on a tray, though a tutorial arrow points at a button of the bar under it, as on the High save.
+            // Each page stands together as the first does: what its ends leave bare, beside the arrows or the ends of the window,
+            // would not hold another bubble at the line's spacing, a stack's gap clear of the arrows.
+            var whole = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0 && holder.InheritedAlpha == 1)
+                .Select(holder => holder.ScreenRect).OrderBy(rect => rect.Min.X).ToList();
+            var arrowsAt = (Left: ends.Back.IsActiveInHierarchy ? game.Find("HudBubbleSystem/Back/Previous").ScreenRect.Max.X
+                    : strip.ScreenRect.Min.X,
+                Right: ends.More.IsActiveInHierarchy ? game.Find("HudBubbleSystem/More/Next").ScreenRect.Min.X : strip.ScreenRect.Max.X);
+            var spacing = whole.Zip(whole.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(HudView.ShelfGap)
+                .Min();
+            var bare = (whole[0].Min.X - arrowsAt.Left) + (arrowsAt.Right - whole[^1].Max.X);
+            Assert.True(bare < Ui.RoundButtonSize + spacing + (2 * HudView.ShelfGap),
+                $"{where}: {bare:0} px bare at the ends of the page, room for another bubble {spacing:0} px from the next"
+                + $" ({arrowsAt.Left:0} {string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))} {arrowsAt.Right:0})");
+
+            // No gap on a tray, though a tutorial arrow points at a button of the bar under it, as on the High save: the round buttons
+            // that give way to it leave their places to the arrow alone.
+            var arrows = game.Screen.Arrows().SelectMany(ScreenAudit.SweptOutlineOf).ToList();
             var railGroup = game.Find("Hud/Bottom/Rail").SelfAndDescendants();
             IEnumerable<Node>[] trays = game.Shows("Shelf/RailTray") ? [strip.SelfAndDescendants(), railGroup]
                 : [strip.SelfAndDescendants().Concat(railGroup)];
@@ -79,7 +95,9 @@ public sealed class HudJourney
                 var line = tray.OfType<Button>()
                     .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0.1f && button.VisibleScreenRect.Width > 0)
                     .Select(button => button.VisibleScreenRect).OrderBy(rect => rect.Min.X).ToList();
-                Assert.All(line.Zip(line.Skip(1)), pair => Assert.True(pair.Second.Min.X - pair.First.Max.X < Ui.RoundButtonSize,
+                Assert.All(line.Zip(line.Skip(1)), pair => Assert.True(pair.Second.Min.X - pair.First.Max.X < Ui.RoundButtonSize
+                        || arrows.Exists(part => part.Min.X < pair.Second.Min.X && part.Max.X > pair.First.Max.X
+                            && part.Min.Y < pair.First.Max.Y && part.Max.Y > pair.First.Min.Y),
                     $"{where}: {pair.Second.Min.X - pair.First.Max.X:0} px bare on the line at {pair.First.Max.X:0}"));
             }
         }

@@ -26,6 +26,18 @@ public static partial class ScreenAudit
         }
     }
 
+    /// <summary>
+    /// An arrow is drawn no smaller than it reads as one in the smallest window: below that it is a speck of yellow beside its button.
+    /// Its length on the screen tells its size, whichever way it is turned.
+    /// </summary>
+    private static IEnumerable<string> Specks(ScreenReader screen) =>
+        from arrow in screen.Arrows()
+        let image = arrow.SelfAndDescendants().OfType<Image>().Last()
+        let drawn = image.LocalRect.Transform(image.LocalToScreen)
+        let size = MathF.Max(drawn.Width, drawn.Height) / image.Size.Y
+        where size < TutorialArrow.SmallestSize - 0.005f
+        select $"an arrow at {arrow.Target} is drawn at {size:0.00} of its size, below the readable {TutorialArrow.SmallestSize:0.00}";
+
     private static bool IsAskedFor(TutorialArrow arrow) => arrow.Parent?.FindComponent<TutorialView>() is { TutorialModel: var step }
         ? step.CurrentState.Value == TutorialState.TutorialRunning && step.IsUserActionExpected.Value
         : arrow.Parent?.FindComponent<TutorialArrowView>() is not { } hint || hint.VisibleModel.Visible.Value;

@@ -49,4 +49,60 @@ public static partial class ScreenAudit
 
         static bool IsOfCart(Node node) => node.SelfAndAncestors().Any(part => part.FindComponent<TransporterView>() is not null);
     }
+
+    /// <summary>
+    /// A floor's number stays whole: of the factory's own pictures, only a cart may pass over it. A barrier's fence and the tapes
+    /// across its floors stop short of the numbers at the left of the rooms. A picture is taken as far as it is drawn, turned as it is.
+    /// </summary>
+    private static IEnumerable<string> Numbering(List<Node> nodes)
+    {
+        var drawn = nodes.Index().ToDictionary(node => node.Item, node => node.Index);
+        var plates = nodes.OfType<Image>()
+            .Where(plate => plate is { Sprite.Name: "floor/slot-plate", IsOnScreenLayer: false, InheritedAlpha: > 0 })
+            .Select(plate => (Plate: plate, Points: PointsOf(plate.OpaqueBands(SilhouetteBands, DrawnOpacity).ToList()),
+                Number: plate.SelfAndDescendants().OfType<Label>().FirstOrDefault()?.PlainText ?? ""))
+            .ToList();
+        var pictures = nodes.OfType<Image>()
+            .Where(picture => picture is { Sprite.IsNone: false, IsOnScreenLayer: false, InheritedAlpha: > 0 }
+                && picture.Sprite.Name != "floor/slot-plate"
+                && !picture.SelfAndAncestors().Any(part => part.FindComponent<TransporterView>() is not null)).ToList();
+        return (from number in plates
+                from picture in pictures
+                where (SurfaceOf(picture).Layer!.Order, drawn[picture]).CompareTo((SurfaceOf(number.Plate).Layer!.Order,
+                        drawn[number.Plate])) > 0
+                    && picture.VisibleScreenRect.Intersect(number.Plate.VisibleScreenRect) is { Width: > 0, Height: > 0 }
+                    && number.Points.Count(point => IsDrawnAt(picture, point)) >= CoveredPoints
+                select $"{picture} ({picture.Sprite}) covers the number of floor {number.Number}").Distinct();
+
+        // The plate as far as it is drawn, in a grid of points a few pixels apart, inside its outline: a picture may touch it.
+        static List<Vector2> PointsOf(List<Rect> bands) => [.. from band in bands.Skip(1).SkipLast(1)
+            let inside = band.Shrink(new Edges(PointSpacing, 0))
+            from x in Enumerable.Range(0, Math.Max(0, (int)(inside.Width / PointSpacing) + 1))
+            select new Vector2(inside.Min.X + (x * PointSpacing), inside.Center.Y)];
+    }
+
+    /// <summary>How far apart the points of a floor's number are tried, and how many a picture may cover: fewer is a brush.</summary>
+    private const float PointSpacing = 3;
+
+    private const int CoveredPoints = 4;
+
+    /// <summary>Whether a picture, wherever it is turned, is drawn at least half opaque at a point of the screen.</summary>
+    private static bool IsDrawnAt(Image picture, Vector2 point)
+    {
+        if (!picture.VisibleScreenRect.Contains(point))
+        {
+            return false;
+        }
+
+        var rect = picture.LocalRect;
+        var local = picture.ScreenToLocal(point);
+        var size = picture.Sprite.Size;
+        var scale = picture.Mode == ImageMode.Fit ? Math.Min(rect.Width / size.X, rect.Height / size.Y) : 1;
+        var shown = picture.Mode == ImageMode.Fit ? size * scale : rect.Size;
+        var (u, v) = ((local.X - rect.Center.X) / shown.X + 0.5f, (rect.Center.Y - local.Y) / shown.Y + 0.5f);
+        return u is >= 0 and <= 1 && v is >= 0 and <= 1
+            && (picture.Mode is not (ImageMode.Fit or ImageMode.Stretch)
+                || picture.Sprite.Silhouette(SilhouetteBands, DrawnOpacity).Any(band =>
+                    v >= band.Top && v <= band.Bottom && u >= band.Left && u <= band.Right));
+    }
 }

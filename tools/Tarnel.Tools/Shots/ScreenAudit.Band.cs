@@ -36,12 +36,6 @@ public static partial class ScreenAudit
         var bottom = bars.Where(bar => bar.Min.Y < 1).Select(bar => bar.Max.Y).Append(0).Max();
         var top = bars.Where(bar => bar.Max.Y > Viewport.Height - 1).Select(bar => bar.Min.Y).Append(Viewport.Height).Min();
         var buttons = nodes.OfType<Button>().Where(button => SurfaceOf(button).Layer == Layers.Shelf).ToList();
-        // While a tutorial arrow points down at a button of the bottom bar, the line stands higher to leave it room under itself; for
-        // one that comes from beside the button, the room would stand bare.
-        var room = screen.Arrows().Any(arrow => arrow.Target!.SelfAndAncestors().Any(node => node.Name == "BottomBar")
-            && MathF.Abs(MathF.IEEERemainder(arrow.Children[0].Rotation, 360)) < 1)
-            ? HudView.ArrowRoom
-            : 0;
         var groups = nodes.OfType<Stacks>().Where(stacks => SurfaceOf(stacks).Layer == Layers.Shelf)
             .Select(stacks => stacks.VisibleScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 }).ToList();
         foreach (var piece in pieces)
@@ -52,7 +46,7 @@ public static partial class ScreenAudit
             var held = buttons.Where(button => band.Contains(button.VisibleScreenRect.Center)).Select(button => button.VisibleScreenRect)
                 .ToList();
             if (held.Count > 0 && band.Height - (held.Max(rect => rect.Max.Y) - held.Min(rect => rect.Min.Y)) is var air
-                && air > ShelfAir + room + Tolerance)
+                && air > ShelfAir + Tolerance)
             {
                 yield return $"{piece} stands {air - ShelfAir:0} higher than its buttons need";
             }
@@ -65,7 +59,7 @@ public static partial class ScreenAudit
             }
         }
 
-        var taken = pieces.Max(piece => piece.VisibleScreenRect.Max.Y) - bottom - room;
+        var taken = pieces.Max(piece => piece.VisibleScreenRect.Max.Y) - bottom;
         if (taken > ShelfShare * (top - bottom) + Tolerance)
         {
             yield return $"Hud/Bottom/Shelf takes {taken / (top - bottom):0%} of the height between the bars";

@@ -60,10 +60,10 @@ public static partial class ScreenAudit
     }
 
     /// <summary>
-    /// A notice may lie over a tab, a bar's button or a bubble for a moment, so long as a press there still reaches the button under
-    /// it, or a control of the notice's own, such as one that opens it, answers it. Over a price or a worker it may never lie, as the
-    /// player reads those. What a panel dims is out of play, and so is a surface as large as the notice that it lies on, such as one
-    /// that takes a tap anywhere to go on.
+    /// A notice may lie over a bar's button or a bubble for a moment, so long as a press there still reaches the button under it, or
+    /// a control of the notice's own, such as one that opens it, answers it. Over a price or a worker it may never lie, as the player
+    /// reads those, nor over a screen's tabs, which the player goes by. What a panel dims is out of play, and so is a surface as
+    /// large as the notice that it lies on, such as one that takes a tap anywhere to go on.
     /// </summary>
     private static IEnumerable<string> Blocking(ScreenReader screen, List<Node> nodes)
     {
@@ -89,7 +89,7 @@ public static partial class ScreenAudit
                select read ? $"{notice.Node} covers the button {button.Node}"
                    : $"{notice.Node} covers the button {button.Node} and takes its presses";
 
-        static bool IsRead(Button button) => IsPrice(button)
+        static bool IsRead(Button button) => IsPrice(button) || button is Toggle { Group: not null }
             || button.SelfAndAncestors().Any(part => part.FindComponent<TransporterView>() is not null);
     }
 

@@ -39,8 +39,9 @@ public static partial class ScreenAudit
     /// nor between the bubbles and the rail where one tray holds both, whether the line runs on beyond its window or ends short of
     /// the rail, unless the tray closes over a figure of the factory that the two groups gathered would cut. Groups on trays of
     /// their own show the factory between them, which is no bare tray. A bubble passing under a cue at
-    /// an end of the line fills its place while it shows; one faded all but away, as one that gives way to an arrow, leaves it bare.
-    /// One that a screen in front paints over fills its place as well, and the tray is judged where it shows.
+    /// an end of the line fills its place while it shows; one faded all but away leaves it bare, unless it has given way to a tutorial
+    /// arrow that now stands in its place on the line. One that a screen in front paints over fills its place as well, and the tray is
+    /// judged where it shows.
     /// </summary>
     private static IEnumerable<string> Gapping(ScreenReader screen, List<Node> nodes)
     {
@@ -51,6 +52,7 @@ public static partial class ScreenAudit
             .Where(each => each.Rect is { Width: > 0, Height: > 0 } && each.Group is not null)
             .OrderBy(each => each.Rect.Min.X).ToList();
         var isKeptApart = screen.ViewsOf<HudView>().Any(hud => hud.KeepsLineApart);
+        var arrows = screen.Arrows().SelectMany(SweptOutlineOf).ToList();
         return from pair in line.Zip(line.Skip(1))
                where pair.First.Group == pair.Second.Group || pair.First.Group is ScrollArea { MaxOffset: > 0 } || !isKeptApart
                let left = pair.First.Rect
@@ -60,6 +62,9 @@ public static partial class ScreenAudit
                where bare >= Ui.RoundButtonSize
                let middle = new Vector2((left.Max.X + right.Min.X) / 2, (left.Center.Y + right.Center.Y) / 2)
                where trays.Any(tray => tray.VisibleScreenRect.Contains(middle))
+               let gap = new Rect(new Vector2(left.Max.X, MathF.Max(left.Min.Y, right.Min.Y)),
+                   new Vector2(right.Min.X, MathF.Min(left.Max.Y, right.Max.Y)))
+               where !arrows.Exists(part => part.Intersect(gap) is { Width: > 8, Height: > 8 })
                select $"{bare:0} px of the shelf's tray stand bare between {pair.First.Button} and {pair.Second.Button}";
 
         // The window onto the line of bubbles, or the rail.

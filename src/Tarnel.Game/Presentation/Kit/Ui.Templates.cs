@@ -37,13 +37,16 @@ public static partial class Ui
     /// <summary>The room between the columns at either edge, whose lowest buttons and countdowns a banner must not hide.</summary>
     public const float BannerWidth = Viewport.Width - (2 * (RimCaptionWidth + 8));
 
-    /// <summary>A notice above the bottom bar that leaves the game playable. Its parts stand in a row.</summary>
+    /// <summary>
+    /// A notice above the bottom bar that leaves the game playable. Its parts stand in a row; it stands where
+    /// <see cref="BannerFooting"/> says.
+    /// </summary>
     public static TView Banner<TView>(Func<TView, IEnumerable<Node>> parts)
         where TView : Behaviour, new() => Piece<TView>(view => Fading(Layers.Banner, new Overlay(
                 Row(parts(view)).Padded(28, 4).AtLeast(0, BannerIcon + 12).FillWidth()
                     .Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)))
             .Wide(BannerWidth).Padded(new Edges(10, 10, 10, 12)).Backed(new Enamel(Palette.Brass, 36))
-            .Anchored(Anchors.Bottom, 0, BannerFoot).With(Motion.PopIn())));
+            .Anchored(Anchors.Bottom, 0, BannerFoot).With(Motion.PopIn()).With(new BannerFooting())));
 
     /// <summary>The whole viewport on a screen layer. Anchor the parts to it.</summary>
     public static TView Screen<TView>(Layer layer, Func<TView, IEnumerable<Node>> parts)

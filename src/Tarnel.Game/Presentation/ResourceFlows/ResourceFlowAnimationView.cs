@@ -43,7 +43,15 @@ public sealed class ResourceFlowAnimationView : AbstractView, IUpdatable
             return;
         }
 
-        var way = (route.FollowsTarget ? route.End.WorldPosition : _goal) - Node.Position;
+        if (route.FollowsTarget)
+        {
+            // The icon rides along with its target and closes in on it at its own speed, so that a cart that walks off faster than
+            // icons fly, as carts do late in the game, takes its last coins with it rather than trailing them down the lane.
+            Node.Position += route.End.WorldPosition - _goal;
+            _goal = route.End.WorldPosition;
+        }
+
+        var way = _goal - Node.Position;
         var step = _speed * deltaSeconds;
         if (way.Length() <= step)
         {

@@ -1,3 +1,6 @@
+using Tarnel.Game.Presentation.ResourceFlows;
+using Tarnel.Game.Production.Transporters.Views;
+
 namespace Tarnel.Tests.Game.Presentation;
 
 public sealed class ResourceFlowTests
@@ -23,6 +26,58 @@ public sealed class ResourceFlowTests
         Assert.InRange(CountIcons(game), 1, before + 10);
     }
 
+    /// <summary>
+    /// Late in the game a cart may load for less time than its last coin takes to reach it, and walks off faster than coins fly: such
+    /// coins chased it for seconds, a column of them on the rail across several floors.
+    /// </summary>
+    [Fact]
+    public void What_flies_to_a_cart_keeps_up_with_it_however_fast_it_walks_off()
+    {
+        using var game = TestGame.Load("late-game");
+        game.ScrollTo("Workstation10");
+        var setOff = new Dictionary<Node, (ResourceFlowRoute Route, float Hop, Vector2 From, Vector2 Last)>();
+        var walkedOff = new HashSet<ResourceFlowRoute>(ReferenceEqualityComparer.Instance);
+        for (var frame = 0; frame < 30 * 30; frame++)
+        {
+            game.Step();
+            foreach (var (icon, route) in CartFlights(game))
+            {
+                if (!route.FollowsTarget)
+                {
+                    continue;
+                }
+
+                var to = route.End.WorldPosition;
+
+                if (!setOff.TryGetValue(icon, out var flight) || !ReferenceEquals(flight.Route, route))
+                {
+                    flight = (route, Vector2.Distance(icon.WorldPosition, to), to, to);
+                }
+
+                // The cart moves after the icons in a frame, and may step up in its queue before them: an icon may be as far behind
+                // as the cart went since the last frame, and one such step more.
+                var (left, lag) = (Vector2.Distance(icon.WorldPosition, to), Vector2.Distance(flight.Last, to));
+                Assert.True(left <= flight.Hop + lag + 0.25f, $"{icon} fell {left - flight.Hop:0.00} behind {route.End.Path}");
+                setOff[icon] = flight with { Last = to };
+                if (Vector2.Distance(flight.From, to) > 0.5f)
+                {
+                    walkedOff.Add(route);
+                }
+            }
+        }
+
+        Assert.True(walkedOff.Count > 0, "no cart walked off with icons in the air");
+    }
+
     private static int CountIcons(TestGame game) =>
         game.Stage.Scenes.Find("Game")!.Root.SelfAndDescendants().Count(node => node.Name == "ResourceFlowAnimation");
+
+    private static IEnumerable<(Node Icon, ResourceFlowRoute Route)> CartFlights(TestGame game) =>
+        from node in game.Stage.Scenes.Find("Game")!.Root.SelfAndDescendants()
+        let route = node.FindComponent<ResourceFlowAnimationView>()?.Route
+        where route is not null
+        let cart = route.Start.SelfAndAncestors().Concat(route.End.SelfAndAncestors())
+            .Any(part => part.FindComponent<MoveView>() is not null)
+        where cart
+        select (node, route);
 }

@@ -169,8 +169,9 @@ public sealed class ArrowAuditTests
     /// Through a first prestige on a played savegame, each arrow at a button stands outside it with its tip at the key's rim: at the
     /// Prestige button it comes down to the star, and the income pill steps aside for it rather than be pointed at; at the first
     /// trophy's button and at the Factories button it stops at the rim rather than lie on the face, and at the Factories button it
-    /// comes down straight above the map that rises out of the key, not beside it, under the round buttons of the shelf, which
-    /// stay in their line. Moved onto a face, or beside the pill, an arrow is marked.
+    /// comes down straight above the map that rises out of the key, not beside it, through the shelf's line, which stays where it
+    /// rests. Each comes at a size that reads, what stands in its way stepping aside. Moved onto a face, or beside the pill, or
+    /// shrunk below that size, an arrow is marked.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
@@ -217,6 +218,11 @@ public sealed class ArrowAuditTests
         camera.Watch("trophy", 2, every: 0.1);
         AssertAims(camera, game, rotation: null);
 
+        // The count of trophies under the button steps aside, so that the arrow need not squeeze in at its smallest beside it.
+        var trophy = game.Screen.Arrows().Single().Children[0];
+        Assert.True(trophy.Scale.X > TutorialArrow.SmallestSize, $"the arrow is drawn at {trophy.Scale.X}");
+        Assert.DoesNotContain(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText.Contains("/10", StringComparison.Ordinal));
+
         game.Follow("PrestigeTrophySection/Research", "TrophyUnlockPanel/Unlock");
         game.Wait(1);
         game.Tap("TrophySuccessful/Continue");
@@ -226,15 +232,33 @@ public sealed class ArrowAuditTests
         game.Wait(1);
         game.Escape();
         game.WaitForArrow("MapButton/Open");
-        // From its first frame on, the arrow finds its room under the shelf's line: none of its round buttons steps out for it.
+        // From its first frame on, the arrow keeps its way through the shelf's line, which keeps still: the round buttons that give way
+        // to it are the same from glance to glance. It comes at a size that reads: where it finds no room at that size beside the round
+        // button of the shelf over the map, that one steps aside, rather than the arrow shrinking to a speck between the two.
+        var giving = Giving();
         for (var glance = 0; glance < 10; glance++)
         {
-            Assert.DoesNotContain(game.Screen.ViewsOf<GivesWay>(), group => group.Node.Children.Any(group.IsGivingWay));
+            Assert.Equal(giving, Giving());
+            Assert.True(game.Find("Hud/Bottom/Rail").VisibleScreenRect.Min.Y <= HudView.ShelfFoot + 1);
+            var shown = game.Screen.Arrows().Single().Children[0];
+            Assert.True(shown.Scale.X >= TutorialArrow.SmallestSize, $"the arrow is drawn at {shown.Scale.X}");
             game.Wait(0.1);
         }
 
         camera.Watch("factories", 2);
         AssertAims(camera, game, rotation: 0);
+
+        // Shrunk to a speck, as it once came down between the pill and the round button, it is marked, also turned to come from beside.
+        var speck = game.Screen.Arrows().Single().Children[0];
+        foreach (var rotation in (float[])[0, 90])
+        {
+            (speck.Rotation, speck.Scale) = (rotation, new Vector2(0.32f));
+            var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+            Assert.True(problems.Contains($"an arrow at {game.Screen.Arrows().Single().Target} is drawn at 0.32 of its size, below the "
+                + "readable 0.45"), string.Join("\n", problems));
+        }
+
+        List<Node> Giving() => [.. game.Screen.ViewsOf<GivesWay>().SelectMany(group => group.Node.Children.Where(group.IsGivingWay))];
     }
 
     /// <summary>The one arrow in view stands outside its button, at the rim of its key, and comes that way if one is given.</summary>
@@ -297,12 +321,12 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
-    /// Boxed in by the bar's buttons and the income pill, the prestige arrow finds room under the shelf, whose line steps up for it and
-    /// stands whole: none of its round buttons gives way, and the arrow comes within a touch of none. Once the arrow goes, the line
-    /// comes back down.
+    /// Boxed in by the bar's buttons and the income pill, the prestige arrow comes down through the shelf's line, which stays where it
+    /// rests and leaves no bare band above the bar: the round buttons that the arrow would touch give way, fading out and taking no
+    /// taps while it stands in their place, and the others stay whole. Once the arrow goes, they come back.
     /// </summary>
     [Fact]
-    public void The_shelf_steps_up_for_the_prestige_arrow_and_stands_whole_and_comes_back_down_once_the_arrow_goes()
+    public void The_shelf_stays_down_for_the_prestige_arrow_and_gives_way_only_where_the_arrow_would_touch_it()
     {
         using var camera = new Photographer(Language.English);
         var game = camera.Load("automated", save =>
@@ -315,25 +339,32 @@ public sealed class ArrowAuditTests
         game.WaitForArrow("OpenPrestige/Open");
         camera.Watch("prestige", 1);
         Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+        Assert.True(game.Find("Hud/Bottom/Rail").VisibleScreenRect.Min.Y <= HudView.ShelfFoot + 1);
 
-        var groups = game.Screen.ViewsOf<GivesWay>().ToList();
-        var items = groups.SelectMany(group => group.Node.Children.Where(item => item.IsActiveInHierarchy)
-            .Select(item => (Item: item, Gives: group.IsGivingWay(item)))).ToList();
-        Assert.Contains(items, item => item.Item.SelfAndDescendants().OfType<Button>().Any());
-        Assert.DoesNotContain(items, item => item.Gives);
         var reach = ScreenAudit.SweptOutlineOf(game.Screen.Arrows().Single()).Select(part => part.Expand(ControlFaces.TouchGap)).ToList();
-        var buttons = items.SelectMany(item => item.Item.SelfAndDescendants().OfType<Button>())
-            .Where(button => button.IsActiveInHierarchy && ScreenReader.IsShown(button)).ToList();
-        // A bubble that passes under the cue at the end of its line fades of itself, and takes no taps once half gone.
-        Assert.All(buttons.Where(button => button.InheritedAlpha >= 1),
-            button => Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center)));
-        Assert.DoesNotContain(buttons.SelectMany(button => ControlFaces.Faces(button)), face => reach.Exists(face.Overlaps));
-        var rail = game.Find("Hud/Bottom/Rail");
-        Assert.Equal(HudView.ShelfFootForArrow, rail.VisibleScreenRect.Min.Y, 1);
+        var items = game.Screen.ViewsOf<GivesWay>()
+            .SelectMany(group => group.Node.Children.Where(item => item.IsActiveInHierarchy)
+                .Select(item => (Item: item, Gives: group.IsGivingWay(item))))
+            // A bubble that passes under the cue at the end of its line fades of itself.
+            .Where(item => item.Gives || (ScreenReader.IsShown(item.Item) && item.Item.InheritedAlpha >= 1))
+            .Select(item => (item.Item, item.Gives, Buttons: item.Item.SelfAndDescendants().OfType<Button>()
+                .Where(button => button.IsActiveInHierarchy).ToList()))
+            .Where(item => item.Buttons.Count > 0).ToList();
+        Assert.Contains(items, item => item.Gives);
+        Assert.Contains(items, item => !item.Gives);
+        foreach (var (item, gives, buttons) in items)
+        {
+            Assert.Equal(gives ? 0 : 1, item.InheritedAlpha);
+            Assert.All(buttons, button => Assert.Equal(!gives, game.Screen.ControlAt(button.VisibleScreenRect.Center) == button));
+            Assert.Equal(gives, buttons.SelectMany(button => ControlFaces.Faces(button, evenFaded: true))
+                .Any(face => reach.Exists(face.Overlaps)));
+        }
 
         game.Screen.Arrows().Single().Point(false);
-        game.Wait(0.2);
-        Assert.Equal(HudView.ShelfFoot, rail.VisibleScreenRect.Min.Y, 1);
+        game.Wait(GivesWay.FadeSeconds + 0.1);
+        Assert.All(items, item => Assert.Equal(1, item.Item.InheritedAlpha));
+        Assert.All(items.SelectMany(item => item.Buttons),
+            button => Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center)));
     }
 
     /// <summary>
@@ -377,10 +408,12 @@ public sealed class ArrowAuditTests
 
         var arrow = game.Screen.Arrows().Single();
         var tip = arrow.Children[0];
-        var star = ControlFaces.OwnPicturesOutside((Button)game.Find("OpenPrestige/Open"), ControlFaces.KeyOf(arrow.Target!)!.Value)
-            .MaxBy(picture => picture.Max.Y);
+        var (button, key) = ((Button)game.Find("OpenPrestige/Open"), ControlFaces.KeyOf(arrow.Target!)!.Value);
+        var star = ControlFaces.OwnPicturesOutside(button, key).MaxBy(picture => picture.Max.Y);
         Assert.Equal(0, tip.Rotation);
-        Assert.InRange(tip.ScreenPosition.X, star.Min.X, star.Max.X);
+        // Over the star or the spark beside it, where the shelf's round buttons leave the arrow the fewest to step aside.
+        var (from, to) = ControlFaces.PicturesFacing(button, key, Vector2.UnitY)!.Value;
+        Assert.InRange(tip.ScreenPosition.X, from, to);
         Assert.InRange(tip.ScreenPosition.Y, star.Max.Y - 1, star.Max.Y + ControlFaces.TouchGap);
 
         arrow.Point(false);
@@ -404,15 +437,17 @@ public sealed class ArrowAuditTests
         Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Expand(ControlFaces.TouchGap)),
             part => ControlFaces.Faces(level).Any(face => face.Overlaps(part)));
 
-        // It comes from below and stops at the card's lip, rather than pierce it, and leaves the first workstation's manager card
-        // below a touch's width away too.
+        // It comes from below and stops at the card's lip, rather than pierce it. The first workstation's manager card below leaves
+        // no room between the two for an arrow that reads: it steps aside while the arrow points, rather than the arrow shrinking to
+        // a speck, and comes back once the arrow goes.
         var tip = arrow.Children[0];
         var card = game.Find("Warehouse/Manager/Hire").VisibleScreenRect;
         Assert.Equal(180, tip.Rotation);
         Assert.InRange(tip.Position.Y, card.Min.Y - 1, card.Min.Y + 15);
-        var next = game.Screen.FindShown("Workstation1/Manager/Hire").OfType<Button>().Single();
-        Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Expand(ControlFaces.TouchGap)),
-            part => ControlFaces.Faces(next).Any(face => face.Overlaps(part)));
+        Assert.True(tip.Scale.X >= TutorialArrow.SmallestSize, $"the arrow is drawn at {tip.Scale.X}");
+        var next = game.Find("Workstation1/Manager/Hire");
+        Assert.Empty(game.Screen.FindShown("Workstation1/Manager/Hire"));
+        Assert.False(next.ReceivesPointer);
 
         foreach (var name in (string[])["Warehouse/Imports/RecipeCategoryUnlockUi/Open", "MapButton/Open/Shine"])
         {
@@ -429,6 +464,11 @@ public sealed class ArrowAuditTests
         var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
         Assert.True(problems.Exists(problem => problem.EndsWith("lies over an icon of its own", StringComparison.Ordinal)),
             string.Join("\n", problems));
+
+        arrow.Point(false);
+        game.Wait(GivesWay.FadeSeconds + 0.1);
+        Assert.Single(game.Screen.FindShown("Workstation1/Manager/Hire"));
+        Assert.True(next.ReceivesPointer);
     }
 
     /// <summary>
@@ -613,5 +653,32 @@ public sealed class ArrowAuditTests
         var card = arrow.Target!.VisibleScreenRect;
         var body = arrow.SelfAndDescendants().OfType<Image>().Last().ScreenRect;
         Assert.True(body.Center.Y > card.Max.Y, $"the arrow at {body} does not come from above the card at {card}");
+    }
+
+    /// <summary>
+    /// Over the Buy button of the copper imports stands the mark of the iron ore owned, whose word is long in some languages: it
+    /// steps aside while the arrow points, so that the arrow comes down over the button's sparkle at a size that reads rather than
+    /// squeeze in small beside the word, and it comes back once the arrow goes.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Italian)]
+    public void The_copper_arrow_comes_at_a_size_that_reads_while_the_mark_of_the_import_above_steps_aside(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("new", save => save.Workstations(3, level: 1).FinishFirstSteps().Cash(1e9));
+        game.Follow("Warehouse/Imports/RecipeCategoryUnlockUi/Open");
+        game.WaitForArrow("RecipeCategoryParent/List/Copper/Buy");
+        camera.Watch("copper", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        Assert.True(arrow.Children[0].Scale.X > TutorialArrow.SmallestSize, $"the arrow is drawn at {arrow.Children[0].Scale.X}");
+        var owned = LocalizationService.Owned();
+        Assert.DoesNotContain(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText == owned);
+
+        arrow.Point(false);
+        game.Wait(0.2);
+        Assert.Contains(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText == owned);
     }
 }

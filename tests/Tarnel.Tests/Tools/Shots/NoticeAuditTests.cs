@@ -49,4 +49,25 @@ public sealed class NoticeAuditTests
         game.Wait(0.5);
         Assert.True(game.Shows("SuperCashBundleMedium"));
     }
+
+    [Fact]
+    public void A_notice_in_the_shop_stands_above_its_tabs_and_one_that_lies_on_them_is_marked()
+    {
+        using var game = TestGame.Load("automated");
+        game.Tap("FreeSuperCash/Open");
+        game.Tap("FreeSuperCashCard/Collect");
+        game.Wait(0.5);
+        Assert.True(game.Shows("CurrencyReceived"));
+        var notice = game.Find("CurrencyReceived").Children[0];
+        Assert.True(notice.VisibleScreenRect.Min.Y > game.Find("Shop/Tabs").VisibleScreenRect.Max.Y);
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("Tabs", StringComparison.Ordinal));
+
+        // On the bottom bar, where it stands over the factory, it hides both tabs.
+        notice.Position = new Vector2(0, Ui.BannerFoot);
+        Assert.Equal(
+            ["CurrencyReceived covers the button Shop/Tabs/EventTab", "CurrencyReceived covers the button Shop/Tabs/ShopTab"],
+            ScreenAudit.ProblemsOf(game.Screen).Where(problem => problem.Contains("Tabs", StringComparison.Ordinal)).Order());
+        game.Wait(0.1);
+        Assert.True(notice.VisibleScreenRect.Min.Y > game.Find("Shop/Tabs").VisibleScreenRect.Max.Y);
+    }
 }

@@ -15,6 +15,7 @@ public sealed class RewardsTour : ITour
         game.Tap("FreeSuperCash/Open");
         camera.Shoot("free-super-cash");
         game.Tap("FreeSuperCashCard/Collect");
+        camera.Shoot("free-super-cash-received", afterSeconds: 0.5);
         game.Wait(5);
         camera.Shoot("video-super-cash");
         game.Tap("VideoSuperCashCard/VideoButton");

@@ -23,8 +23,8 @@ public sealed class BarrierViewFactory(
         BarriersBundle barrier, QuestSurroundings surroundings, IapPackageAvailabilityModel trophyOffer, SceneManagementFacade scenes)
     {
         var position = new Vector2(0, layout.GetSegmentYPos(barrier.Model.BarrierId));
-        SetupView(BarrierUnlockAnimationView.Template, view =>
-            (view.Model, view.Config, view.Node.Position) = (barrier.Model, animation, position));
+        SetupView(BarrierUnlockAnimationView.Template, view => (view.Model, view.Config, view.IsOverGround, view.Node.Position) =
+            (barrier.Model, animation, barrier.Model.BarrierId == FactoryVisualsConfig.Segments - 1, position));
         var board = SetupView(BarrierUnlockView.Template, view =>
             (view.Barrier, view.Config, view.EventBus, view.Vibration, view.Node.Position) =
                 (barrier, config, EventBus, vibration, position));

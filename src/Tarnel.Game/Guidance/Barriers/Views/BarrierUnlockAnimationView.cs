@@ -1,5 +1,6 @@
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.FactoryVisuals.Views;
 using Tarnel.Game.Presentation.FlyingParticles;
 using Tarnel.Game.Savegame.Migration;
 
@@ -12,9 +13,15 @@ public sealed class BarrierUnlockAnimationView : AbstractView
     private const int Floors = FactoryVisualsConfig.WorkstationsPerSegment;
     private const int PiecesPerFloor = 4;
     private const int ClutterKinds = 8;
+    private const float GloomHeight = (Floors * FloorHeight) + FloorUi.StairsHeight;
 
-    /// <summary>The fence and the tapes span the room between the posts and stop short of the floor numbers at its left.</summary>
-    private const float FenceWidth = 680;
+    /// <summary>
+    /// The fence and the tapes span the room between the floor numbers that hang at its left, and keep as far from its right side,
+    /// a little short of the numbers, so that those stay whole over the gloom.
+    /// </summary>
+    private static readonly float FenceWidth = FloorUi.RoomWidth - (2 * (WorkstationTableView.NumberPlateReach + NumberClearance));
+
+    private const float NumberClearance = 10;
 
     private Node _gloom = null!;
     private Node _fence = null!;
@@ -23,12 +30,18 @@ public sealed class BarrierUnlockAnimationView : AbstractView
 
     public BarrierUnlockAnimationConfig Config { get; set; } = null!;
 
+    /// <summary>
+    /// Whether the barrier closes the factory's last floors, under whose stairs the lanes and the wall run on over the ground: the
+    /// gloom covers that too, so that the shade of the lanes goes on past the foot of the factory rather than end in a seam.
+    /// </summary>
+    public bool IsOverGround { get; set; }
+
     private IEnumerable<ClutterExplosionTweener> Clutter => Node.GetComponentsInChildren<ClutterExplosionTweener>();
 
     public static BarrierUnlockAnimationView Template() =>
         Ui.World<BarrierUnlockAnimationView>(Layers.FactoryUi, Viewport.Width, FloorHeight, view =>
     [
-        new Box(Palette.Ink).Sized(Viewport.Width, Floors * FloorHeight + FloorUi.StairsHeight).Anchored(Anchors.Top).As(out view._gloom),
+        new Box(Palette.Ink).Sized(Viewport.Width, GloomHeight).Anchored(Anchors.Top).As(out view._gloom),
         .. Enumerable.Range(0, Floors).Select(Heap),
         new Node([new Image("barriers/fence").Sized(FenceWidth, 120).At(0, 30), .. Enumerable.Range(1, Floors - 1).Select(Tape)])
             .Pinned(Anchors.Top)
@@ -39,6 +52,7 @@ public sealed class BarrierUnlockAnimationView : AbstractView
     {
         _gloom.KillTweens();
         _gloom.Alpha = Config.OverlayAlpha;
+        _gloom.Height = GloomHeight + (IsOverGround ? FloorUi.RoomHeight : 0);
         _fence.SetActive(true);
         foreach (var piece in Clutter)
         {

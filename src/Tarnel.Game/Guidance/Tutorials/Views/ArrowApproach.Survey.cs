@@ -102,7 +102,7 @@ internal static partial class ArrowApproach
             [
                 .. scan.Buttons.Where(button => button.VisibleScreenRect.Overlaps(reach)),
             ];
-            var givers = (from button in buttons
+            var givers = (from button in buttons.Concat(scan.WorldControls.Where(control => control.VisibleScreenRect.Overlaps(reach)))
                           let giver = GiverOf(button, target)
                           where giver is not null
                           select (giver.Value.Group, giver.Value.Item, Button: button)).ToList();
@@ -163,6 +163,7 @@ internal static partial class ArrowApproach
             [
                 .. from button in scan.WorldControls
                    where button.VisibleScreenRect.Overlaps(reach) && IsOtherThan(button, target) && !IsCart(button)
+                       && !giving.Contains(button)
                    let bands = ControlFaces.Faces(button).ToList()
                    where bands.Count > 0
                    let sight = InSight(Union(bands))

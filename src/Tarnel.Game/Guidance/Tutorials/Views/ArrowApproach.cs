@@ -26,17 +26,11 @@ internal static partial class ArrowApproach
 
     /// <summary>
     /// The size of an arrow that has room to lie clear of the words and boxes around its target only between them, or clear of the
-    /// icon of its target only between that and the controls around.
+    /// icon of its target only between that and the controls around: the smallest that still reads as an arrow. Where even that finds
+    /// no room, the neighbours that may give way do, such as the round buttons of the shelf over a button of the bar, rather than the
+    /// arrow shrinking further. In a world that the camera shows smaller than its art the arrow shrinks with it, but not below this.
     /// </summary>
-    private const float Smallest = 0.45f;
-
-    /// <summary>
-    /// The size of an arrow that comes from below to a button with a lip, in the narrow room between it and the controls below, such
-    /// as between the cards of two managers: there the tip stops at the lip, where a longer one would pierce the button. It also
-    /// comes down onto a picture that rises out of a button of the bottom bar, in the room that the shelf's line leaves above it under
-    /// the caption of a round button, such as over the map of the Factories button, where a larger one would have the button step out.
-    /// </summary>
-    private const float AtLip = 0.32f;
+    private const float Smallest = TutorialArrow.SmallestSize;
 
     /// <summary>The sizes an arrow may take, as shares of its full size: full, shrunk and smallest.</summary>
     private static readonly float[] Shares = [1, Shrunk, Smallest];
@@ -107,6 +101,9 @@ internal static partial class ArrowApproach
         target.IsOnScreenLayer || ScreenRootOf(target) is not null || target.Scene is not { } scene
             ? 1
             : MathF.Min(1, scene.Camera.PixelsPerUnit / Viewport.PixelsPerUnit);
+
+    /// <summary>The arrow's size at that share of its full size at the target, never below the smallest that reads as an arrow.</summary>
+    private static float SizeAt(float full, float share) => MathF.Max(full * share, Smallest);
 
     /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, when it comes that way.</summary>
     public static (Vector2 Tip, float Rotation, float Size) Placed(Way way)
@@ -189,14 +186,14 @@ internal static partial class ArrowApproach
 
         if (atBest < 0)
         {
-            return new ArrowWay(preferred, key is null || preferred == Side.Below ? Overlap : Touch, full, 0);
+            return new ArrowWay(preferred, key is null || preferred == Side.Below ? Overlap : Touch, SizeAt(full, 1), 0);
         }
 
         var best = ranked[atBest];
         var keptAt = before is { } kept ? ranked.FindIndex(way => way.Way == kept) : -1;
         return keptAt >= 0 && ranked[keptAt] is var last
-            && (last.Hidden, last.Gives, last.Boxed, last.Touched, last.Iconed)
-                .CompareTo((best.Hidden, best.Gives, best.Boxed, best.Touched, best.Iconed)) <= 0
+            && (last.Hidden, last.Boxed, last.Touched, last.Gives, last.Iconed)
+                .CompareTo((best.Hidden, best.Boxed, best.Touched, best.Gives, best.Iconed)) <= 0
             && IsOpen(last.Way) && (!isClear || !look.LiesInLane(rect, last.Way, width * last.Way.Size))
             ? last.Way
             : best.Way;
@@ -213,9 +210,9 @@ internal static partial class ArrowApproach
             return isOpen;
         }
 
-        // Any word hidden counts, however little of it, then the controls that would give way to it, which would leave a gap in the
-        // line they stand in, then any box of figures or caption, then another control of the factory that the arrow touches, then
-        // the target's icon, before the ways that hide about as much are told apart by their order. The ways are then tried in that
+        // Any word hidden counts, however little of it, then any box of figures or caption, then another control that the arrow
+        // touches, then the controls that would give way to it, which would leave a gap in the line they stand in, then the target's
+        // icon, before the ways that hide about as much are told apart by their order. The ways are then tried in that
         // order, and only as far as the first that is free, since looking under an arrow takes time.
         List<(ArrowWay Way, float Hidden, float Boxed, bool Touched, bool Iconed, int Gives)>
             Ranked(bool beside, bool smallest, bool atLip = false)
@@ -223,10 +220,9 @@ internal static partial class ArrowApproach
             var around = beside
                 ? [.. words, .. survey.Boxes, .. survey.Outlines.Select(face => face.Expand(TouchReach))]
                 : new List<Rect>();
-            var ways = from share in atLip || (smallest && crown > 0) ? [.. Shares, AtLip] : smallest ? Shares : Shares[..2]
-                       let size = full * share
+            var ways = from share in atLip || smallest ? Shares : Shares[..2]
+                       let size = SizeAt(full, share)
                        from side in sides.Distinct()
-                       where share != AtLip || side == (atLip ? Side.Below : Side.Above)
                        where Fits(rect, side, size)
                        from shift in beside ? Shifts.Concat(ShiftsBeside(rect, side, width * size, around)).Distinct() : Shifts
                        from depth in beside
@@ -238,7 +234,7 @@ internal static partial class ArrowApproach
             // walking by: else the amount would take the arrow's place from under it and make it jump.
             // Not once the world has zoomed to another size of arrow.
             if (before is { } held && Fits(rect, held.Side, held.Size)
-                && Shares.Append(AtLip).Any(share => MathF.Abs(full * share - held.Size) < 1e-4f))
+                && Shares.Any(share => MathF.Abs(SizeAt(full, share) - held.Size) < 1e-4f))
             {
                 ways = ways.Append(held);
             }
@@ -251,8 +247,8 @@ internal static partial class ArrowApproach
                            Touched: look.Touches(rect, way, width),
                            Iconed: LiesOverOwnIcon(survey.Icons, rect, way, width),
                            Gives: GivingWay(survey, rect, way, width * way.Size).Count()))
-                .OrderBy(way => way.Hidden).ThenBy(way => way.Gives).ThenBy(way => way.Boxed).ThenBy(way => way.Touched)
-                .ThenBy(way => way.Iconed).ToList();
+                .OrderBy(way => way.Hidden).ThenBy(way => way.Boxed).ThenBy(way => way.Touched)
+                .ThenBy(way => way.Gives).ThenBy(way => way.Iconed).ToList();
 
             // From below, a tip that runs past the lip that a button's key rests on seems to pierce the button. It does so only where
             // every way that stops at the lip, and lies over no other control, would hide more or touch another control.
@@ -265,8 +261,8 @@ internal static partial class ArrowApproach
             bool Better(int at) => plain < 0 || (all[at].Hidden, all[at].Boxed, all[at].Touched)
                 .CompareTo((all[plain].Hidden, all[plain].Boxed, all[plain].Touched)) < 0;
 
-            // Where only a tip that pierces the button keeps clear of the controls around it, a smaller arrow may have room to stop at
-            // the lip, between the button and the controls below, as between the cards of two managers.
+            // Where only a tip that pierces the button keeps clear of the controls around it, the smallest arrow may have room to stop
+            // at the lip, between the button and the controls below, or to come from beside it.
             if (!atLip && all.Index().Any(way => Pierces(way.Item.Way) && Better(way.Index)))
             {
                 return Ranked(beside, smallest: true, atLip: true);

@@ -22,12 +22,27 @@ public static class ControlFaces
     /// The parts of the control's pictures that stand out of it, with its words of its own, such as the top of the map that rises
     /// above the Factories button: an arrow at the control points at them from beside them rather than lie on them.
     /// </summary>
-    public static IEnumerable<Rect> OwnPicturesOutside(Button button, Rect around) => button.SelfAndDescendants().OfType<Image>()
-        .Where(image => image is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Sprite.IsNone: false }
-            && !image.SelfAndAncestors().Any(node => node is TutorialArrow))
-        .Select(image => image.VisibleScreenRect)
-        .Where(picture => picture is { Width: > 0, Height: > 0 } && picture.Width < button.VisibleScreenRect.Width * IconShare)
-        .SelectMany(picture => Outside(picture, around)).Where(part => !part.IsEmpty);
+    public static IEnumerable<Rect> OwnPicturesOutside(Button button, Rect around) => OwnPicturesOutside(button, around, atRest: false);
+
+    /// <param name="button">The button.</param>
+    /// <param name="around">The rectangle that the parts stand out of.</param>
+    /// <param name="atRest">Whether a picture that pulses, such as the sparkle on a button's corner, counts at its size at rest, the
+    /// least that it shows: what stands straight across from that does so at every height of the pulse.</param>
+    private static IEnumerable<Rect> OwnPicturesOutside(Button button, Rect around, bool atRest) =>
+        button.SelfAndDescendants().OfType<Image>()
+            .Where(image => image is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Sprite.IsNone: false }
+                && !image.SelfAndAncestors().Any(node => node is TutorialArrow))
+            .Select(image => atRest ? AtRest(image) : image.VisibleScreenRect)
+            .Where(picture => picture is { Width: > 0, Height: > 0 } && picture.Width < button.VisibleScreenRect.Width * IconShare)
+            .SelectMany(picture => Outside(picture, around)).Where(part => !part.IsEmpty);
+
+    /// <summary>Where a picture shows at its own size, unscaled by a pulse that grows it about its middle.</summary>
+    private static Rect AtRest(Image image)
+    {
+        var shown = image.VisibleScreenRect;
+        var grown = new Vector2(MathF.Max(1, MathF.Abs(image.Scale.X)), MathF.Max(1, MathF.Abs(image.Scale.Y)));
+        return Rect.Around(shown.Center, shown.Size / grown).Intersect(shown);
+    }
 
     /// <summary>
     /// The icons drawn on the target's controls, such as the ticket on a tab or the picture on a button, wherever they stand: the
@@ -161,7 +176,7 @@ public static class ControlFaces
     public static (float From, float To)? PicturesFacing(Button button, Rect key, Vector2 from)
     {
         var isUpright = MathF.Abs(from.Y) > MathF.Abs(from.X);
-        var parts = OwnPicturesOutside(button, key).Where(part => isUpright
+        var parts = OwnPicturesOutside(button, key, atRest: true).Where(part => isUpright
             ? (from.Y > 0 ? part.Min.Y >= key.Max.Y - 1 : part.Max.Y <= key.Min.Y + 1)
             : (from.X > 0 ? part.Min.X >= key.Max.X - 1 : part.Max.X <= key.Min.X + 1)).ToList();
         if (parts.Count == 0)

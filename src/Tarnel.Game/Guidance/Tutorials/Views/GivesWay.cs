@@ -3,20 +3,27 @@ namespace Tarnel.Game.Guidance.Tutorials.Views;
 /// <summary>
 /// Lets the items of a group of controls, such as the round buttons on the shelf, step aside for a tutorial arrow that points at a
 /// control of the bar they stand over, where the arrow has no room but over them: those that it would touch fade out and take no taps
-/// while it points, and come back once it goes. The group keeps its place, so that nothing around it moves. As that leaves a gap in
-/// the group's line, the arrow asks it only where every other way would hide words: the shelf makes room under itself for an arrow.
+/// while it points, and come back once it goes. The group keeps its place, so that nothing around it moves, and the arrow stands in
+/// the gap that it leaves in the group's line. The arrow asks it only where every other way would hide words, lie on a box or touch
+/// another control.
 /// </summary>
-/// <param name="bar">The bar whose controls the group gives way to.</param>
-public sealed class GivesWay(Node bar) : Behaviour
+/// <param name="givesWayTo">Whether the group gives way to an arrow at that target.</param>
+public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
 {
+    /// <param name="bar">The bar whose controls the group gives way to.</param>
+    public GivesWay(Node bar)
+        : this(target => target.SelfAndAncestors().Contains(bar))
+    {
+    }
+
     /// <summary>How long an item takes to fade out, and to come back.</summary>
     public const float FadeSeconds = 0.2f;
 
     private readonly Dictionary<TutorialArrow, HashSet<Node>> _asked = [];
     private readonly Dictionary<Node, (float Shown, double At)> _fades = [];
 
-    /// <summary>Whether the group gives way to an arrow at that target: one on its bar.</summary>
-    public bool GivesWayTo(Node target) => target.SelfAndAncestors().Contains(bar);
+    /// <summary>Whether the group gives way to an arrow at that target, such as one on its bar.</summary>
+    public bool GivesWayTo(Node target) => givesWayTo(target);
 
     /// <summary>The item of the group that holds the node, if the node is in the group.</summary>
     public Node? ItemOf(Node node) => node.SelfAndAncestors().FirstOrDefault(part => part.Parent == Node);

@@ -37,6 +37,12 @@ public sealed class TutorialArrow : Node, IUpdatable
     /// <summary>How far, in pixels of its full size, the arrow bobs away from its tip and back.</summary>
     public const float BobHeight = ArrowApproach.BobHeight;
 
+    /// <summary>
+    /// The smallest share of its full size that the arrow is drawn at, where it has little room: in the smallest window, 522x928, it is
+    /// then still 24 px wide across its head and 30 px long, which reads as an arrow beside a button of the bar. Smaller, it is a speck.
+    /// </summary>
+    public const float SmallestSize = 0.45f;
+
     /// <summary>The control, or the spot, that the arrow's view was put under.</summary>
     public Node? Target => Parent?.Parent;
 
@@ -45,13 +51,9 @@ public sealed class TutorialArrow : Node, IUpdatable
 
     /// <summary>
     /// Whether the arrow points, or points from the next frame: it has its turn at a target in reach. What makes room for it, such
-    /// as the shelf's line over the bottom bar or the tabs of the shop, moves in that frame, and the arrow first looks for its way
-    /// once it has.
+    /// as the tabs of the shop, moves in that frame, and the arrow first looks for its way once it has.
     /// </summary>
     public bool HasTurn { get; private set; }
-
-    /// <summary>Whether the arrow points down at its target from above, where it needs room between it and what stands over it.</summary>
-    public bool ComesFromAbove => _way is { How.Side: ArrowApproach.Side.Above };
 
     /// <summary>Whether the arrow is a bare hint rather than a tutorial step's, and so lets every step's arrow go first.</summary>
     public bool IsHint { get; init; }
@@ -66,6 +68,28 @@ public sealed class TutorialArrow : Node, IUpdatable
     public int Rank { get; private set; }
 
     private static ArrowTurns Turns => Stage.Current.Local<ArrowTurns>();
+
+    /// <summary>
+    /// Whether an arrow that the node holds has its turn, so that what steps aside for it does so: looked for without allocating, as
+    /// it is asked in every frame.
+    /// </summary>
+    public static bool HasTurnWithin(Node node)
+    {
+        if (node is TutorialArrow arrow)
+        {
+            return arrow.HasTurn;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsActive && HasTurnWithin(node.Children[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Shows or hides the arrow for its step; shown anew, it takes its place at the end of the queue.</summary>
     public void Point(bool isWanted)

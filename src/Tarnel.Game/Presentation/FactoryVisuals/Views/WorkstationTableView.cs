@@ -16,6 +16,11 @@ public sealed class WorkstationTableView : AbstractView
     /// </summary>
     private const float NumberLeft = 32;
 
+    private static readonly Sprite NumberPlate = "floor/slot-plate";
+
+    /// <summary>How far into the room, in pixels, the number plate reaches: what hangs across the room keeps beyond it.</summary>
+    public static float NumberPlateReach => NumberLeft + (NumberPlate.Size.X / 2);
+
     /// <summary>
     /// How far the number plate's ink outline and bevel reach in from the sides of its picture, at the height of the figures, where
     /// the slanting sides of the hexagon come in.
@@ -40,7 +45,7 @@ public sealed class WorkstationTableView : AbstractView
             new Box(Palette.Plum.Shade.WithAlpha(0.66f)).Fill()).Fill().As(out view._table),
         new Node(
             new Image().FromTopLeft(380, 152).As(out view._frame),
-            new Image("floor/slot-plate").FromTopLeft(NumberLeft, 4).With(new Face(NumberPlateRim))
+            new Image(NumberPlate).FromTopLeft(NumberLeft, 4).With(new Face(NumberPlateRim))
                 .Holding(Ui.Text(out view._number, TextStyles.Inked(30)))).Fill().On(Layers.FloorFrames),
         new Node(new Node().FromTopLeft(52, 222).As(out view._socialAnchor)).Fill().On(Layers.FactoryUi),
     ]);

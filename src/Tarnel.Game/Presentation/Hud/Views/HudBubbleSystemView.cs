@@ -13,6 +13,12 @@ public sealed class HudBubbleSystemView : AbstractView
     private const float ArrowSize = 60;
 
     /// <summary>
+    /// How wide a cue stands while the line rests: its arrow and a sliver of its fade. With nothing passing under it, the rest of the
+    /// fade would only dim the bubbles beside it, so they stand as close to the arrow as to one another.
+    /// </summary>
+    private const float RestingCueWidth = ArrowSize + HudView.ShelfGap;
+
+    /// <summary>
     /// How far into a cue a bubble's picture reaches, as a share of its width, by the time it has faded out: it shows in part as it
     /// passes under, so that the line runs on into the arrow.
     /// </summary>
@@ -116,14 +122,49 @@ public sealed class HudBubbleSystemView : AbstractView
     /// <summary>The widest gap between the places of two bubbles: wider, and their round buttons would stand a button apart.</summary>
     private const float MostSpread = Ui.RoundButtonSize - (Ui.RimCaptionWidth - Ui.RoundButtonSize) - 20;
 
-    /// <summary>Where each bubble that takes room begins and ends along the line, whatever its offset.</summary>
+    /// <summary>
+    /// Where what each bubble that takes room draws begins and ends along the line, whatever its offset: its round button and its
+    /// words, without the air at the sides of its stack.
+    /// </summary>
     private static List<(float Start, float End)> Spans(ScrollArea strip)
     {
-        Matrix3x2.Invert(strip.Content.LocalToWorld, out var toLine);
-        var start = strip.Content.LocalRect.Min.X;
+        var origin = strip.Content.ScreenRect.Min.X;
+        var scale = strip.Content.ScreenRect.Width / Math.Max(strip.Content.LocalRect.Width, 1);
         return [.. strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0)
-            .Select(holder => holder.LocalRect.Transform(holder.LocalToWorld * toLine))
-            .Select(rect => (rect.Min.X - start, rect.Max.X - start))];
+            .Select(holder => FaceOf(holder)).Select(rect => ((rect.Min.X - origin) / scale, (rect.Max.X - origin) / scale))];
+    }
+
+    /// <summary>On the screen, what a bubble draws: its round buttons and its words, or its whole stack if it has neither.</summary>
+    // Walked by hand, as it runs every frame for every bubble.
+    private static Rect FaceOf(Node holder)
+    {
+        var face = Faces(holder, default);
+        return face.IsEmpty ? holder.ScreenRect : face;
+
+        static Rect Faces(Node node, Rect face)
+        {
+            var part = node switch
+            {
+                Button { IsActive: true } => node.ScreenRect,
+                Label { IsActive: true, IsBlank: false } label => label.TextScreenRect,
+                _ => default,
+            };
+            if (part is { Width: > 0 })
+            {
+                face = face.IsEmpty ? part : new Rect(Vector2.Min(face.Min, part.Min), Vector2.Max(face.Max, part.Max));
+            }
+
+            var children = node.Children;
+            for (var i = 0; i < children.Count; i++)
+            {
+                if (children[i].IsActive)
+                {
+                    face = Faces(children[i], face);
+                }
+            }
+
+            return face;
+        }
     }
 
     /// <summary>
@@ -131,7 +172,7 @@ public sealed class HudBubbleSystemView : AbstractView
     /// stands once the line has moved on.
     /// </summary>
     private static float StopAt(List<(float Start, float End)> spans, int index) =>
-        index == 0 ? 0 : spans[index].Start - CueWidth - HudView.ShelfGap;
+        index == 0 ? 0 : spans[index].Start - RestingCueWidth;
 
     /// <summary>Returns the bubble's holder, which tutorials hide while its feature is locked.</summary>
     public Node AddBubble(AbstractView bubble, BubbleType type)
@@ -162,7 +203,8 @@ public sealed class HudBubbleSystemView : AbstractView
     /// Each end of the line shows its arrow only while more bubbles wait beyond it, so that a line that fits shows none. A bubble that
     /// slides under a cue while the line moves fades out as it goes, its words, such as a timer or a count, well before the cue
     /// reaches them, so that the cue never lies over words that can be read, and takes no taps once it is half gone; once the line
-    /// rests, it shows whole or not at all. One that gives way to an arrow at a button of the bar under the shelf fades as well.
+    /// rests, it shows whole or not at all, and the cues narrow to their arrows, so that a page between both holds as many bubbles
+    /// as the first. One that gives way to an arrow at a button of the bar under the shelf fades as well.
     /// </summary>
     private void ShowCues()
     {
@@ -172,10 +214,11 @@ public sealed class HudBubbleSystemView : AbstractView
         _back.SetActive(end > 0 && offset > 0.5f);
         var holders = _bubbles.Children;
         var isResting = !_strip.IsScrolling;
+        _more.Width = _back.Width = isResting ? RestingCueWidth : CueWidth;
         for (var i = 0; i < holders.Count; i++)
         {
             var holder = holders[i];
-            var cue = Math.Min(Shown(holder.ScreenRect, FadeRun), Shown(WordsOf(holder), WordsFadeRun));
+            var cue = Math.Min(Shown(FaceOf(holder), FadeRun), Shown(WordsOf(holder), WordsFadeRun));
             // Once the line rests, a bubble shows whole or not at all: one half faded under the arrow would read as a disabled button.
             cue = isResting ? (cue >= 0.999f ? 1 : 0) : cue;
             holder.Alpha = cue * (way?.ShownOf(holder) ?? 1);
@@ -226,7 +269,7 @@ public sealed class HudBubbleSystemView : AbstractView
             return stop;
         }
 
-        var (left, right) = (stop + CueWidth, stop + _strip.Size.X - CueWidth);
+        var (left, right) = (stop + RestingCueWidth, stop + _strip.Size.X - RestingCueWidth);
         var first = spans.FindIndex(span => span.Start >= left - 0.5f);
         var last = spans.FindLastIndex(span => span.End <= right + 0.5f);
         if (first < 0 || last < first)

@@ -27,20 +27,6 @@ public sealed class HudView : AbstractView
     /// </summary>
     public const float ShelfFoot = BarHeight + 66;
 
-    /// <summary>
-    /// Where the line of round buttons begins while a tutorial arrow points down at a button of the bar under it: high enough that the
-    /// arrow finds room between the bar and the line, clear of both, coming down shrunk onto the button's picture, so that the line
-    /// stays whole and none of its buttons has to step out of it. The step that asks for the arrow ends soon, and the line then comes
-    /// back down.
-    /// </summary>
-    public const float ShelfFootForArrow = ShelfFoot + ArrowRoom;
-
-    /// <summary>
-    /// How much higher than at its highest the line stands while an arrow points at a button of the bar: room for the arrow where the
-    /// prestige button's pill stands otherwise, which steps aside for it.
-    /// </summary>
-    public const float ArrowRoom = 52;
-
     /// <summary>How far the line of round buttons keeps above what stands out of the bottom bar under it.</summary>
     private const float ShelfClearance = 6;
 
@@ -251,8 +237,8 @@ public sealed class HudView : AbstractView
         _bottomImage.SetActive(hasBar || (!FramesScene && HudVisibility != HudVisibility.Top));
         var hasShelf = _hasShelf && (ShowsButton(_rail) || (Bubbles is { } strip && HoldsButton(strip)));
         _shelf.SetActive(hasShelf);
-        // While a panel is open, the line that steps aside for it stays where it was, the room it made for an arrow too, so that
-        // the factory keeps still behind the panel and as it goes.
+        // While a panel is open, the line that steps aside for it stays where it was, so that the factory keeps still behind the
+        // panel and as it goes.
         var (floor, foot) = !hasBar ? (0, ShelfMargin)
             : Bubbles is { IsActiveInHierarchy: false } && _foot > BarHeight ? (BarHeight, _foot)
             : (BarHeight, BarHeight + Lift());
@@ -358,10 +344,11 @@ public sealed class HudView : AbstractView
     private static void Settle(Node slot) => (slot.X, slot.Alpha, slot.Scale) = (0, 1, Vector2.One);
 
     /// <summary>
-    /// The round buttons of the rail that an arrow at a button of the bar would touch fade out and take no taps while it points. They
-    /// keep their places, so the shelf keeps its size. While a panel is open the whole line steps aside, the rail with the bubbles
-    /// and both trays, and the shelf's room shows the factory under the fader, as the room between the bars does: the rail's buttons
-    /// stay where they are, out of sight, and come back as the panel goes.
+    /// The round buttons of the rail that an arrow at a button of the bar would touch fade out and take no taps while it points, the
+    /// arrow standing in their place. They keep their places, so the shelf keeps its size and the line its height. While a panel is
+    /// open the whole line steps aside, the rail with the bubbles and both trays, and the shelf's room shows the factory under the
+    /// fader, as the room between the bars does: the rail's buttons stay where they are, out of sight, and come back as the panel
+    /// goes.
     /// </summary>
     private void GiveWay()
     {
@@ -390,11 +377,6 @@ public sealed class HudView : AbstractView
             return ShelfMargin;
         }
 
-        if (PointedAt(_bottomBar, left - ShelfGap, right + ShelfGap) is not null)
-        {
-            return ShelfFootForArrow - BarHeight;
-        }
-
         var rise = Rise(_bottomBar, top, left - ShelfGap, right + ShelfGap);
         var lift = MathF.Ceiling((rise + ShelfClearance) / ShelfStep) * ShelfStep;
         return Math.Clamp(lift, ShelfMargin, ShelfFoot - BarHeight);
@@ -409,36 +391,9 @@ public sealed class HudView : AbstractView
     }
 
     /// <summary>
-    /// The control that the node holds and a tutorial arrow points at from above, under the line between the two sides, if any: the
-    /// line makes room under itself for an arrow that comes down to a button of the bar, and stands no higher for one that comes in
-    /// from beside the button, which leaves the room above it bare. As the arrow first takes its turn, before it has found its way,
-    /// the room is made, so that it looks for its way with the room there.
-    /// </summary>
-    private static Node? PointedAt(Node node, float left, float right)
-    {
-        if (node is TutorialArrow arrow)
-        {
-            return arrow.HasTurn && (!arrow.IsPointing || arrow.ComesFromAbove)
-                && arrow.Target is { ScreenRect: var target } pointed && target.Max.X > left && target.Min.X < right
-                ? pointed
-                : null;
-        }
-
-        for (var i = 0; i < node.Children.Count; i++)
-        {
-            if (node.Children[i].IsActive && PointedAt(node.Children[i], left, right) is { } pointed)
-            {
-                return pointed;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>
-    /// How far what a node shows stands above a line, between two sides, leaving out a tutorial arrow, for which the line makes room
-    /// of its own. A picture that pulses counts at its resting size, so that the
-    /// shelf does not move with it, and a glow wider than its button is soft light that the line may lie over.
+    /// How far what a node shows stands above a line, between two sides, leaving out a tutorial arrow: the line stays where it rests
+    /// for one, and those of its round buttons that the arrow would cross give way to it. A picture that pulses counts at its resting
+    /// size, so that the shelf does not move with it, and a glow wider than its button is soft light that the line may lie over.
     /// </summary>
     private static float Rise(Node node, float line, float left, float right, float width = float.PositiveInfinity)
     {

@@ -105,26 +105,7 @@ public sealed class OpenPrestigeView : AbstractView
         }
     }
 
-    private bool IsPointedAt() => IsPointedAt(_open);
-
-    /// <summary>Whether a tutorial arrow that the node holds points, looked for without allocating, as it is asked each frame.</summary>
-    private static bool IsPointedAt(Node node)
-    {
-        if (node is TutorialArrow arrow)
-        {
-            return arrow.HasTurn;
-        }
-
-        for (var i = 0; i < node.Children.Count; i++)
-        {
-            if (node.Children[i].IsActive && IsPointedAt(node.Children[i]))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private bool IsPointedAt() => TutorialArrow.HasTurnWithin(_open);
 
     private void UpdateShine() => _shine.SetActive(ShouldShine && !PanelSystem.IsAnyPanelOpen);
 }

@@ -1,3 +1,4 @@
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Prestige.Research;
 using Tarnel.Game.Prestige.Screens;
 using Tarnel.Game.Shop.Prices.CostDisplay;
@@ -74,6 +75,21 @@ public sealed class PrestigeTrophySectionView : AbstractView
             .Subscribe(_ => Localize())
             .AddTo(Disposer);
         _research.Clicks.Subscribe(_ => UnlockPanel.OpenTrophyUnlockPanel()).AddTo(Disposer);
+        Timers.EveryLateUpdate().Subscribe(_ => ShowCount()).AddTo(Disposer);
+    }
+
+    /// <summary>
+    /// The count of trophies steps aside while a tutorial arrow points at the research button above it: the arrow then has room to
+    /// come up to the button from below at a size that reads, where it would otherwise squeeze in small between the count and the
+    /// heading beside it, or lie over the words before the button.
+    /// </summary>
+    private void ShowCount()
+    {
+        var shows = !TutorialArrow.HasTurnWithin(_research);
+        if (_count.IsActive != shows)
+        {
+            _count.SetActive(shows);
+        }
     }
 
     protected override void Localize()

@@ -1,3 +1,4 @@
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Skeletons;
 using Tarnel.Game.Savegame.Migration;
@@ -37,8 +38,26 @@ public sealed class ManagerView : AbstractView
     /// <summary>Puts a coin in a standing figure's hand, such as the market's manager holding the factory's own money.</summary>
     public void HoldCoin(Sprite coin) => _animator?.ChangeAttachment("coin", coin);
 
-    protected override void Setup() =>
+    protected override void Setup()
+    {
         Model.ManagerActive.CombineLatest(IsWorkFasterSkillActive).Subscribe(state => Show(state.First, state.Second)).AddTo(Disposer);
+        var way = Node.FindComponent<GivesWay>() ?? Node.Attach(new GivesWay(IsAnotherManager));
+        Timers.EveryLateUpdate().Subscribe(_ => GiveWay(way)).AddTo(Disposer);
+    }
+
+    /// <summary>
+    /// The hire button steps aside for a tutorial arrow at another manager's button, where the two stand so close, as the yard's manager
+    /// over the first floor's does, that the arrow has no room between them but over this one: it fades out and takes no taps while
+    /// the arrow points, and comes back once it goes.
+    /// </summary>
+    private void GiveWay(GivesWay way)
+    {
+        _hire.Alpha = way.ShownOf(_hire);
+        _hire.ReceivesPointer = !way.IsGivingWay(_hire);
+    }
+
+    private bool IsAnotherManager(Node target) =>
+        !target.SelfAndAncestors().Contains(Node) && target.SelfAndAncestors().Any(node => node.FindComponent<ManagerView>() is not null);
 
     private static SkinButton HireButton(ManagerView view) =>
         Ui.CustomButton(out view._hire, Skin.Plain, Ui.Icon("icons/manager", 76)).Sized(100, 108).Holding(FloorUi.PlusSign());

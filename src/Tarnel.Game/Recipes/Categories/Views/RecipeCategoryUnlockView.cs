@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Presentation.Tweeners;
@@ -55,6 +56,34 @@ public sealed class RecipeCategoryUnlockView : RedrawnView
         _buyNow.Clicks.Subscribe(_ => BuyWithSuperCash()).AddTo(Disposer);
         RedrawOn(Observable.Merge(Model.CanInteract, Model.IsPurchased, Model.PreviousCategoryPurchased));
         RedrawOn(Model.PrestigeFactor.Merge(Category.SuperCashPrice.Price));
+        Timers.EveryLateUpdate().Subscribe(_ => ShowOwned()).AddTo(Disposer);
+    }
+
+    /// <summary>
+    /// The mark of an import owned steps aside while a tutorial arrow points at the Buy button of the next import under it: the arrow
+    /// comes down to that button from above, where the mark's word, long in some languages, would leave it room only at a speck's size.
+    /// </summary>
+    private void ShowOwned()
+    {
+        var shows = Model.IsPurchased.Value && !IsNextPointedAt();
+        if (_owned.IsActive != shows)
+        {
+            _owned.SetActive(shows);
+        }
+    }
+
+    private bool IsNextPointedAt()
+    {
+        var rows = Node.Parent?.Children;
+        for (var i = 0; rows is not null && i < rows.Count - 1; i++)
+        {
+            if (rows[i] == Node)
+            {
+                return rows[i + 1].FindComponent<RecipeCategoryUnlockView>() is { } next && TutorialArrow.HasTurnWithin(next._buy);
+            }
+        }
+
+        return false;
     }
 
     protected override void Redraw()
@@ -65,7 +94,7 @@ public sealed class RecipeCategoryUnlockView : RedrawnView
         _glow.SetActive(canBuy);
         _sparkle.SetActive(canBuy);
         _padlock.SetActive(!isOwned);
-        _owned.SetActive(isOwned);
+        _owned.SetActive(isOwned && !IsNextPointedAt());
         _buy.SetActive(!isOwned);
         _buy.Interactable = canBuy;
         _buy.Price = Storefront.CashText(Model.Cost);

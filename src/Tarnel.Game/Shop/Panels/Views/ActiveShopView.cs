@@ -52,10 +52,10 @@ public sealed class ActiveShopView : AbstractView
             Ui.Page(),
             new Node().Fill().As(out view._iapShop),
             new Node().Fill().As(out view._eventShop),
-            Ui.Tabs(
+            BannerFooting.KeepsClear(Ui.Tabs(
                     Ui.Tab(out view._shopTab, LocalizationService.Shop, "icons/shop"),
                     Ui.Tab(out view._eventTab, LocalizationService.EventShopHeadline, "icons/ticket"))
-                .As(out view._tabs).Wide(TabsWidth).Backed(new Flat(Palette.Ink.WithAlpha(0.45f), 30)).Anchored(Anchors.Bottom, 0, 8),
+                .As(out view._tabs).Wide(TabsWidth).Backed(new Flat(Palette.Ink.WithAlpha(0.45f), 30)).Anchored(Anchors.Bottom, 0, 8)),
             Ui.Overlay().As(out view._corner).Anchored(Anchors.BottomRight, -12, 6),
         ]);
         shop.Node.Name = "Shop";
