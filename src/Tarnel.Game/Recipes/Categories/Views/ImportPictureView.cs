@@ -23,7 +23,10 @@ public sealed class ImportPictureView : AbstractView
             Ui.Icon(out view._outline, 48).Set(image => (image.Sprite, image.Effect) = ("yard/import-outline", SpriteEffect.Silhouette))
                 .Tinted(Palette.Wood.Light),
             Ui.Icon(out view._resource, 52),
-            new Node(Ui.Icon("ui/glow", 96).Tinted(Palette.Brass.Base), Ui.Icon(out view._promise, 60).Shining(), Ui.Icon(out view._picture, 46))
+            new Node(
+                    Ui.Icon("ui/glow", 96).Tinted(Palette.Brass.Base),
+                    Ui.Icon(out view._promise, 60).Shining(),
+                    Ui.Icon(out view._picture, 46))
                 .With(Motion.Pulse()).As(out view._affordable))
         .Sized(56, 52));
 
