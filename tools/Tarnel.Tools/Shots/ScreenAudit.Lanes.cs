@@ -236,6 +236,23 @@ public static partial class ScreenAudit
     }
 
     /// <summary>
+    /// Coins and goods that a cart loads come to it across the rail from beside it, and keep up with it as it walks off: none lies
+    /// further than half a floor up or down the lane from its cart, trailing after it or running down the rail to it.
+    /// </summary>
+    private static IEnumerable<string> Straying(List<Node> nodes) =>
+        from node in nodes
+        let route = node.FindComponent<ResourceFlowAnimationView>()?.Route
+        where route is { FollowsTarget: true }
+        let cart = route.End.SelfAndAncestors().Select(part => part.FindComponent<TransporterView>())
+            .OfType<TransporterView>().FirstOrDefault()
+        where cart is not null
+        let layout = cart.LoadView.Layout
+        let halfFloor = (layout.GetWorkstationYPos(1) - layout.GetWorkstationYPos(2)) / 2
+        let off = node.WorldPosition.Y - cart.LoadView.Node.WorldPosition.Y
+        where Math.Abs(off) > halfFloor
+        select $"{node} on its way to {route.End.Path} strays {off:0.0} up from {cart.Node}";
+
+    /// <summary>
     /// The sales that rise from the market stand clear of one another, of the carts and words around them, and of the controls in the
     /// yard, such as the bells on the market's roof, which the player looks at to see whether they ring and taps to ring them.
     /// </summary>

@@ -50,6 +50,7 @@ public static partial class ScreenAudit
             .Concat(Befriending(nodes))
             .Concat(CoveredFaces(nodes).Where(cover => cover.IsAmount || cover.Stands).Select(cover => cover.ToString()))
             .Concat(Flying(nodes))
+            .Concat(Straying(nodes))
             .Concat(Rising(nodes))
             .Concat(Badging(nodes))
             .Concat(Numbering(nodes))
@@ -83,7 +84,7 @@ public static partial class ScreenAudit
     /// column or notice over a worker, an amount, a sign or a price; a floor's number over a worker, and a worker over a floor's
     /// number or another's amount; a worker over a bubble; workers who stand on one another or on a sign; a face or amount hidden;
     /// one drawn faded with nobody over him;
-    /// a sale that rises over another, a worker, words or a control of the yard.
+    /// coins or goods that stray from the cart they fly to; a sale that rises over another, a worker, words or a control of the yard.
     /// Nothing, where no worker is in view or a panel dims the factory and covers it by design.
     /// </summary>
     public static (List<FaceCover> Faces, List<string> Problems) LanesOf(ScreenReader screen)
@@ -97,7 +98,7 @@ public static partial class ScreenAudit
         var problems = Covering(nodes).Concat(Blocking(screen, nodes)).Concat(Passing(nodes)).Concat(Crowding(nodes))
             .Concat(Stacking(nodes)).Concat(Piling(nodes)).Concat(Ghosting(screen, nodes))
             .Concat(Overrunning(nodes)).Concat(Facing(nodes)).Concat(Befriending(nodes)).Concat(Badging(nodes))
-            .Concat(Showing(screen, nodes)).Concat(Rising(nodes)).Distinct();
+            .Concat(Showing(screen, nodes)).Concat(Straying(nodes)).Concat(Rising(nodes)).Distinct();
         return ([.. CoveredFaces(nodes)], [.. problems]);
     }
 

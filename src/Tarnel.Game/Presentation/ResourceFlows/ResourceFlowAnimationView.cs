@@ -43,14 +43,7 @@ public sealed class ResourceFlowAnimationView : AbstractView, IUpdatable
             return;
         }
 
-        if (route.FollowsTarget)
-        {
-            // The icon rides along with its target and closes in on it at its own speed, so that a cart that walks off faster than
-            // icons fly, as carts do late in the game, takes its last coins with it rather than trailing them down the lane.
-            Node.Position += route.End.WorldPosition - _goal;
-            _goal = route.End.WorldPosition;
-        }
-
+        RideAlong(route);
         var way = _goal - Node.Position;
         var step = _speed * deltaSeconds;
         if (way.Length() <= step)
@@ -68,6 +61,28 @@ public sealed class ResourceFlowAnimationView : AbstractView, IUpdatable
         SetBusy(false);
         Model.Flights.Where(flight => flight.Route.Start.IsNearCamera()).Subscribe(flight => TakeOff(flight.Route, flight.Resource))
             .AddTo(Disposer);
+
+        // Once more after the carts have moved in the frame, so that one drawn where the cart now stands is not left a step behind.
+        Timers.EveryLateUpdate().Subscribe(_ =>
+        {
+            if (Route is { } route)
+            {
+                RideAlong(route);
+            }
+        }).AddTo(Disposer);
+    }
+
+    /// <summary>
+    /// Rides along with a target that the icon follows, to close in on it at its own speed: so that a cart that walks off faster than
+    /// icons fly, as carts do late in the game, takes its last coins with it rather than trailing them down the lane.
+    /// </summary>
+    private void RideAlong(ResourceFlowRoute route)
+    {
+        if (route.FollowsTarget)
+        {
+            Node.Position += route.End.WorldPosition - _goal;
+            _goal = route.End.WorldPosition;
+        }
     }
 
     protected override void OnSwitchFactory() => SetBusy(false);

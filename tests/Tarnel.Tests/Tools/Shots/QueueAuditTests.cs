@@ -124,6 +124,25 @@ public sealed class QueueAuditTests
             ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("rises over Market/Sale/Sold", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Coins_or_goods_that_trail_the_cart_they_fly_to_are_marked()
+    {
+        using var game = TestGame.Load("mid-game");
+        var strays = () => ScreenAudit.ProblemsOf(game.Screen).Where(problem => problem.Contains("strays", StringComparison.Ordinal));
+        game.WaitUntil(() => CartLoads(game).Any(), TimeSpan.FromSeconds(20), "goods or coins in flight to a cart");
+        Assert.Empty(strays());
+
+        // Three units from its cart: up the lane, or down it where that is out of view.
+        var icon = CartLoads(game).First();
+        icon.WorldPosition += new Vector2(0, 3);
+        if (!game.Screen.ShownNodes().Contains(icon))
+        {
+            icon.WorldPosition -= new Vector2(0, 6);
+        }
+
+        Assert.Contains(strays(), problem => problem.StartsWith($"{icon} on its way", StringComparison.Ordinal));
+    }
+
     private static TestGame QueueAtHome()
     {
         var game = TestGame.Load("mid-game", save =>
@@ -148,5 +167,7 @@ public sealed class QueueAuditTests
         game.Screen.ShownNodes().Where(node => node.FindComponent<ResourceFlowAnimationView>()?.Route is { } route
             && route.End.SelfAndAncestors().Concat(route.Start.SelfAndAncestors())
                 .Any(part => part.FindComponent<TransporterView>() is not null));
-}
 
+    private static IEnumerable<Node> CartLoads(TestGame game) =>
+        CartFlights(game).Where(node => node.GetComponent<ResourceFlowAnimationView>().Route is { FollowsTarget: true });
+}
