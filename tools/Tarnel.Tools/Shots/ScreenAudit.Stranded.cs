@@ -21,7 +21,8 @@ public static partial class ScreenAudit
     /// wide it is ("Need more / boosts?"). A line that the text breaks by hand ends a paragraph, and nothing above it counts, but
     /// for a last line of one word or figure under a sentence three times as wide: "You will get: / [star]422". Nor does a line under
     /// a single word that nothing could have shared, nor one that the last word above could not join within the box, as a word
-    /// under a compound that fills a narrow one. Nothing, where the lines cannot be followed through the text.
+    /// under a compound that fills a narrow one. Nothing, where the lines cannot be followed through the text. And in the middle of
+    /// a paragraph, a short word alone between two lines three times as wide.
     /// </summary>
     public static IEnumerable<(string Last, string Above)> LeftAlone(
         string text, IReadOnlyList<string> lines, Func<string, float> widthOf, float room = float.PositiveInfinity)
@@ -45,6 +46,17 @@ public static partial class ScreenAudit
                 && IsSentence(before) && IsOneWord(last) && IsShort(before) && CouldJoin(before))
             {
                 yield return (last, before);
+            }
+
+            // A short word alone between two lines, each three times as wide, is as cut off: "Kaffeemaschinen / für / [cash]13B
+            // verkaufen".
+            for (var i = 1; i < paragraph.Count - 1; i++)
+            {
+                if (IsOneWord(paragraph[i]) && widthOf(paragraph[i]) < Math.Min(widthOf(paragraph[i - 1]), widthOf(paragraph[i + 1]))
+                        * StrandedShare)
+                {
+                    yield return (paragraph[i], paragraph[i - 1]);
+                }
             }
 
             bool IsShort(string wider) => widthOf(last) < widthOf(wider) * StrandedShare;

@@ -34,6 +34,8 @@ public sealed class StrandedAuditTests : StageTest
     [InlineData("ja-JP", "ありがとう！ 工場で働く人たちは休みなく働く", "ありがとう！ 工場で働く人たちは休みなく|働く", "働く")]
     [InlineData("ja-JP", "ありがとう！ 工場で働く人たちは休みなく働く", "ありがとう！ 工場で働く|人たちは休みなく働く", "")]
     [InlineData("en-GB", "Everything a young factory needs.", "Something else entirely|needs.", "")]
+    [InlineData("de-DE", "Kaffeemaschinen für [cash]13B verkaufen", "Kaffeemaschinen|für|[cash]13B verkaufen", "für")]
+    [InlineData("en-GB", "Sell Coffee Machines worth [cash]13B", "Sell Coffee|Machines|worth [cash]13B", "")]
     public void A_word_left_alone_on_the_last_line_of_its_paragraph_is_marked_and_a_line_after_a_break_by_hand_only_if_it_is_a_lone_scrap(
         string culture, string text, string lines, string alone)
     {

@@ -12,7 +12,7 @@ public sealed class QuestView : AbstractView
     private const float ThreeLines = 100;
 
     /// <summary>A long compound in a narrow card shrinks a little rather than split at a syllable.</summary>
-    private static readonly TextStyle DescriptionStyle = TextStyles.Inked(28);
+    private static readonly TextStyle DescriptionStyle = TextStyles.Inked(28) with { BalancesLines = true };
 
     private QuestResourceView _picture = null!;
     private Label _description = null!;
