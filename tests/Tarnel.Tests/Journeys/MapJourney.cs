@@ -6,6 +6,7 @@ using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Tests.Game.Debug;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;
@@ -237,6 +238,23 @@ public sealed class MapJourney
             .Where(part => part is Label or Image { Name: "Building" } && part.IsActiveInHierarchy && part.InheritedAlpha > 0)
             .Where(part => part.VisibleScreenRect.Intersect(tip) is { Width: > 4, Height: > 4 }).Select(part => part.Path).ToList();
         Assert.Empty(others);
+    }
+
+    [Theory]
+    [InlineData("late-game")]
+    [InlineData("high")]
+    [InlineData("automated")]
+    public void A_long_stay_on_the_map_of_a_late_save_piles_nothing_up_and_keeps_every_owner_small(string save)
+    {
+        // A debug run says so of an owner that grows past its bound, which is how a subscription made over and over shows itself.
+        using var game = DebugGame.Load(save);
+        game.Logged.Expect("items in Composite disposable");
+        OpenMapPastWhatOpensFirst(game);
+        game.Wait(6);
+        var owned = game.Stage.OwnedDisposables;
+        game.Wait(60);
+        Assert.Equal(owned, game.Stage.OwnedDisposables);
+        Assert.Equal(0, game.CountLogged("items in Composite disposable"));
     }
 
     /// <summary>Opens the map past the panels that a late save opens with, and the start of an event.</summary>
