@@ -184,9 +184,9 @@ public sealed class Stage : IDisposable
     /// <summary>
     /// Opens an https or mailto link. Where nothing takes it, <paramref name="notOpened"/> runs on the game loop: at once for a link
     /// that is refused or that no program takes, or in a later frame where the system's opener starts and then finds no program.
-    /// Leaving for it counts as a pause, even if nothing opens.
+    /// Where a program takes it, <paramref name="opened"/> runs the same way. Leaving for it counts as a pause, even if nothing opens.
     /// </summary>
-    public void OpenLink(string address, Action? notOpened = null)
+    public void OpenLink(string address, Action? notOpened = null, Action? opened = null)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is ("https" or "mailto"))
         {
@@ -215,6 +215,10 @@ public sealed class Stage : IDisposable
             {
                 Log.Warning($"No program on this machine opens {scheme} links.");
                 notOpened?.Invoke();
+            }
+            else
+            {
+                opened?.Invoke();
             }
         }
     }

@@ -6,6 +6,7 @@ using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Tests.Game.Debug;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 
@@ -323,6 +324,23 @@ public sealed class MapJourney
         game.Wait(1);
         Assert.True(game.PointsAt("CurrentEventFactoryBadges/Enter"));
         Assert.Single(game.ArrowTargets);
+    }
+
+    [Theory]
+    [InlineData("late-game")]
+    [InlineData("high")]
+    [InlineData("automated")]
+    public void A_long_stay_on_the_map_of_a_late_save_piles_nothing_up_and_keeps_every_owner_small(string save)
+    {
+        // A debug run says so of an owner that grows past its bound, which is how a subscription made over and over shows itself.
+        using var game = DebugGame.Load(save);
+        game.Logged.Expect("items in Composite disposable");
+        OpenMapPastWhatOpensFirst(game);
+        game.Wait(6);
+        var owned = game.Stage.OwnedDisposables;
+        game.Wait(60);
+        Assert.Equal(owned, game.Stage.OwnedDisposables);
+        Assert.Equal(0, game.CountLogged("items in Composite disposable"));
     }
 
     /// <summary>Opens the map past the panels that a late save opens with, and the start of an event.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tarnel.Engine.Input;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
@@ -14,6 +15,7 @@ using Tarnel.Platform;
 using Tarnel.Platform.Crashes;
 using Tarnel.Platform.Push;
 using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -238,7 +240,7 @@ public sealed class RewardsJourney
     [Fact]
     public void A_visit_to_the_community_page_pays_once()
     {
-        using var game = TestGame.Load("automated", save =>
+        using var game = WithLinks("automated", save =>
             save.SuperCash(0).Payload.AllTutorialsSavegameData.FacebookBubbleTutorialSavegameData.TutorialState =
                 TutorialState.BeforeTutorial);
         Assert.False(game.Shows("Facebook/Open"));
@@ -248,9 +250,49 @@ public sealed class RewardsJourney
         game.Tap("LikeUsOnFacebookPanel/Open");
         game.Wait(1);
         Assert.Equal(25, game.SuperCash);
+        Assert.Equal("https://community.invalid/works", game.Host.OpenedLinks.Single().AbsoluteUri);
 
         game.Restart();
         Assert.False(game.Shows("Facebook/Open"));
+    }
+
+    [Theory]
+    [InlineData(false, "now")]
+    [InlineData(true, "now")]
+    [InlineData(true, "after the return")]
+    public void A_community_page_that_does_not_open_says_so_and_pays_only_once_a_try_opens_it(bool isSet, string answer)
+    {
+        // A build without the page, or a machine where nothing takes links: at once, or once the system's opener has looked.
+        using var game = WithLinks("automated", save => save.SuperCash(0).Workstations(7, level: 20)
+            .Payload.AllTutorialsSavegameData.FacebookBubbleTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial,
+            isSet ? """{ "SocialPageLink": "https://community.invalid/works" }""" : "{}");
+        var late = new TaskCompletionSource<bool>();
+        game.Host.Opener = answer == "now" ? _ => Task.FromResult(false) : _ => late.Task;
+        game.Tap("Facebook/Open");
+        game.Tap("LikeUsOnFacebookPanel/Open");
+        game.Wait(1);
+        Assert.Equal(answer == "now", game.Shows("LikeUsOnFacebookPanel"));
+        late.SetResult(false);
+        // The answer reaches the game loop from another thread.
+        for (var waited = Stopwatch.StartNew(); !game.Shows("LikeUsOnFacebookPanel") && waited.Elapsed < TimeSpan.FromSeconds(5);)
+        {
+            game.Wait(0.05);
+        }
+
+        Assert.True(game.Shows("LikeUsOnFacebookPanel/NotOpened"));
+        Assert.True(game.ShowsText(LocalizationService.CannotOpenHere()));
+        Assert.Equal(0, game.SuperCash);
+        Assert.False(game.Shows("CurrencyReceived"));
+
+        if (isSet)
+        {
+            // The panel stays to be tried again, and a try that opens the page pays.
+            game.Host.Opener = null;
+            game.Tap("LikeUsOnFacebookPanel/Open");
+            game.Wait(1);
+            Assert.Equal(25, game.SuperCash);
+            Assert.False(game.Shows("LikeUsOnFacebookPanel"));
+        }
     }
 
     [Fact]
@@ -357,7 +399,6 @@ public sealed class RewardsJourney
     }
 
     [Theory]
-    [InlineData("{}", "RateUs/Yes", "")]
     [InlineData("""{ "StorePageLink": "https://store.invalid/" }""", "RateUs/Yes", "https")]
     [InlineData("""{ "FeedbackMailAddress": "us@works.invalid" }""", "RateUs/No RateUsFeedback/Yes", "mailto")]
     [InlineData("""{ "FeedbackMailAddress": "us@works.invalid" }""", "RateUs/No RateUsFeedback/No", "")]
@@ -380,6 +421,44 @@ public sealed class RewardsJourney
         game.Restart();
         Assert.False(game.Shows("RateUs"));
     }
+
+    [Theory]
+    [InlineData("{}", "RateUs/Yes", "RateUs")]
+    [InlineData("""{ "StorePageLink": "https://store.invalid/" }""", "RateUs/Yes", "RateUs")]
+    [InlineData("{}", "RateUs/No RateUsFeedback/Yes", "RateUsFeedback")]
+    [InlineData("""{ "FeedbackMailAddress": "us@works.invalid" }""", "RateUs/No RateUsFeedback/Yes", "RateUsFeedback")]
+    public void A_rating_answer_whose_page_or_mail_does_not_open_brings_its_panel_back_to_say_so(
+        string settings, string answers, string panel)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "automated",
+            Edit = save => save.Workstations(4, level: 20).Cash(1e15)
+                .Payload.AllTutorialsSavegameData.RateUsTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial,
+            BeforeStart = driver => File.WriteAllText(Path.Combine(driver.Host.DataFolder, ServiceSettings.FileName), settings),
+        });
+        game.Host.OpensLinks = false;
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        Array.ForEach(answers.Split(' '), game.Tap);
+        game.Wait(0.5);
+        Assert.True(game.Shows($"{panel}/NotOpened"));
+        Assert.True(game.ShowsText(LocalizationService.CannotOpenHere()));
+
+        // Another answer still closes it.
+        Array.ForEach<string>(panel == "RateUs" ? ["RateUs/No", "RateUsFeedback/No"] : ["RateUsFeedback/No"], game.Tap);
+        game.Wait(0.5);
+        Assert.False(game.Shows("RateUs") || game.Shows("RateUsFeedback"));
+    }
+
+    /// <summary>A game whose settings give the links, or what <paramref name="settings"/> gives.</summary>
+    private static TestGame WithLinks(string save, Action<SaveEditor> edit, string settings =
+        """{ "SocialPageLink": "https://community.invalid/works" }""") => new(new DriveOptions
+        {
+            Save = save,
+            Edit = edit,
+            BeforeStart = driver => File.WriteAllText(Path.Combine(driver.Host.DataFolder, ServiceSettings.FileName), settings),
+        });
 
     /// <summary>When the reminder that free super cash is ready again will go out.</summary>
     private static DateTime FreeSuperCashReminder(TestGame game)

@@ -25,6 +25,7 @@ public sealed class Playthrough : IDisposable
             DataFolder = options.DataFolder,
             Now = options.Start + Diary.Age,
             Seed = options.Seed,
+            BeforeStart = DriveOptions.WithCommunityPage,
         });
         _player = new Player(new Hands(_game), new Chronicler(_game, Diary, output, options), options);
     }

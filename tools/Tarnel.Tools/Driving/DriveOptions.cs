@@ -1,4 +1,5 @@
 using Tarnel.Engine.Hosting;
+using Tarnel.Platform;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tools.Driving;
@@ -25,4 +26,20 @@ public sealed record DriveOptions
 
     /// <summary>Runs before the first start: the place to expect errors, switch services off or put files in the data folder.</summary>
     public Action<GameDriver>? BeforeStart { get; init; }
+
+    /// <summary>
+    /// For <see cref="BeforeStart"/>: gives the game a community page, as a released build has, so that its visit can pay. Settings
+    /// that the data folder has already are kept.
+    /// </summary>
+    public static void WithCommunityPage(GameDriver game)
+    {
+        var settings = Path.Combine(game.Host.DataFolder, ServiceSettings.FileName);
+        if (!File.Exists(settings))
+        {
+            File.WriteAllText(settings, $$"""{ "SocialPageLink": "{{CommunityPage}}" }""");
+        }
+    }
+
+    /// <summary>The address that <see cref="WithCommunityPage"/> gives, which no machine reaches.</summary>
+    public const string CommunityPage = "https://community.invalid/works";
 }

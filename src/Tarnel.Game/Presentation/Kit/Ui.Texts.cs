@@ -63,6 +63,15 @@ public static partial class Ui
     public static Row SectionHeader(Ramp lip, Func<string> text, params IEnumerable<Node> end) =>
         Row([Outlined(text, 40).LeftAligned().Grow(), .. end]).Padded(28, 12).Backed(new Plate(Palette.Plum.Base, lip.Base, 24));
 
+    /// <summary>The line that tells the player that a link or the mail found nothing on this machine to open it.</summary>
+    public static Row CannotOpenHere(out Node field, [CallerArgumentExpression(nameof(field))] string name = "")
+    {
+        Row(Icon("icons/alert", 36), Text(LocalizationService.CannotOpenHere, TextStyles.Inked(26)).Wrapping())
+            .Spaced(8).As(out var line, name);
+        field = line;
+        return line;
+    }
+
     public static Label Saying(this Label label, Func<string> text) => label.With(new LocalizedText(text, value => label.Text = value));
 
     private static Label Title() => new Label(TextStyles.Title).Sized(740, 96).Pinned(Anchors.Top, 0, -132).With(new PanelFrame.OnRoof());

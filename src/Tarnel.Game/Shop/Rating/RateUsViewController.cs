@@ -10,14 +10,26 @@ public sealed class RateUsViewController(
     string storePage, MailController mail, PanelController ratingPanel, PanelController feedbackPanel, IEventBus eventBus)
     : AbstractController
 {
+    private readonly Subject<Unit> _storePageNotOpened = new();
+    private readonly Subject<Unit> _mailNotSent = new();
+
+    /// <summary>Comes when the store page could not be opened, once the rating panel is back to say so.</summary>
+    public IObservable<Unit> StorePageNotOpened => _storePageNotOpened;
+
+    /// <summary>Comes when no mail program took the feedback, once its panel is back to say so.</summary>
+    public IObservable<Unit> MailNotSent => _mailNotSent;
+
     public void Rate()
     {
+        Close(ratingPanel, AudioName.UIInteract);
         if (storePage.Length > 0)
         {
-            Stage.Current.OpenLink(storePage);
+            Stage.Current.OpenLink(storePage, () => Reopen(ratingPanel, _storePageNotOpened));
         }
-
-        Close(ratingPanel, AudioName.UIInteract);
+        else
+        {
+            Reopen(ratingPanel, _storePageNotOpened);
+        }
     }
 
     public void DeclineRating()
@@ -29,11 +41,21 @@ public sealed class RateUsViewController(
 
     public void SendFeedback()
     {
-        mail.SendMail();
         Close(feedbackPanel, AudioName.UIInteract);
+        mail.SendMail(() => Reopen(feedbackPanel, _mailNotSent));
     }
 
     public void DeclineFeedback() => Close(feedbackPanel, AudioName.UIInteract);
+
+    /// <summary>Brings an answered panel back to say that what it asked for could not be opened, so that another answer can be given.</summary>
+    private void Reopen(PanelController panel, Subject<Unit> told)
+    {
+        if (!Disposer.IsDisposed)
+        {
+            panel.Open();
+            told.OnNext(Unit.Default);
+        }
+    }
 
     private void Close(PanelController panel, AudioName sound)
     {

@@ -13,6 +13,8 @@ public sealed class LikeUsOnFacebookController : AbstractController
     private readonly SuperCashGiver _giver;
     private readonly IDispatcher _dispatcher;
     private readonly IEventBus _eventBus;
+    private readonly SerialDisposable _payment = new();
+    private readonly Subject<Unit> _pageNotOpened = new();
 
     public LikeUsOnFacebookController(
         LikeUsOnFacebookRewardModel model,
@@ -29,22 +31,60 @@ public sealed class LikeUsOnFacebookController : AbstractController
         _dispatcher = dispatcher;
         _eventBus = eventBus;
         panel.OnPanelOpened.Subscribe(_ => model.PanelOpened.SetIsPurchased(true)).AddTo(Disposer);
+        _payment.AddTo(Disposer);
     }
 
-    /// <summary>Pays at the first return to the game after the page was opened, unless it has paid before.</summary>
+    /// <summary>Comes when the page could not be opened, once the panel is back to say so.</summary>
+    public IObservable<Unit> PageNotOpened => _pageNotOpened;
+
+    /// <summary>
+    /// Pays at the first return to the game after the page was opened, unless it has paid before. Where the page cannot be opened,
+    /// nothing is paid: the panel comes back to say so, and the gift waits for a try that opens it.
+    /// </summary>
     public void OpenWithReward()
     {
-        if (!_model.Rewarded.IsPurchased.Value)
+        if (_model.Rewarded.IsPurchased.Value)
         {
-            _panel.Close(CloseSource.UiInteraction);
-            _eventBus.Publish(new PlayAudioEvent(AudioName.UIInteract));
-            _dispatcher.OnApplicationPauseLeave().Take(1)
-                .Where(_ => !_model.Rewarded.IsPurchased.Value)
-                .Subscribe(_ => RewardSuperCash())
-                .AddTo(Disposer);
+            Open(opened: null);
+            return;
         }
 
-        Stage.Current.OpenLink(_page);
+        _panel.Close(CloseSource.UiInteraction);
+        _eventBus.Publish(new PlayAudioEvent(AudioName.UIInteract));
+        var opened = new AsyncSubject<Unit>();
+        _payment.Disposable = _dispatcher.OnApplicationPauseLeave().Take(1)
+            .Zip(opened, (_, _) => Unit.Default)
+            .Where(_ => !_model.Rewarded.IsPurchased.Value)
+            .Subscribe(_ => RewardSuperCash());
+        Open(opened: () =>
+        {
+            opened.OnNext(Unit.Default);
+            opened.OnCompleted();
+        });
+    }
+
+    private void Open(Action? opened)
+    {
+        if (_page.Length > 0)
+        {
+            Stage.Current.OpenLink(_page, NotOpened, opened);
+        }
+        else
+        {
+            NotOpened();
+        }
+    }
+
+    private void NotOpened()
+    {
+        if (Disposer.IsDisposed)
+        {
+            return;
+        }
+
+        _payment.Disposable = null;
+        _panel.Open();
+        _pageNotOpened.OnNext(Unit.Default);
     }
 
     private void RewardSuperCash()

@@ -50,7 +50,10 @@ public sealed class ClosedFactoryProduction(
     ITimeService time,
     ILogger logger) : AbstractFactory(scene)
 {
-    /// <summary>Keeps <paramref name="income"/>, which must not be the factory's saved one, at the factory's rate on opening.</summary>
+    /// <summary>
+    /// Keeps <paramref name="income"/>, which must not be the factory's saved one, at the factory's rate on opening. What the factory
+    /// is built from has an owner of its own, which the scene disposes, so that no owner grows with the number of factories priced.
+    /// </summary>
     public ClosedFactoryIncomeController CreateClosedFactoryIncomeController(
         FactorySavegame savegame,
         SlotsModel slots,
@@ -60,18 +63,25 @@ public sealed class ClosedFactoryProduction(
         IdleCashCalculationModel income)
     {
         var tables = importers.ToList();
+        var parts = Own(new Disposer());
         using (tables.PointAt(savegame.Factory.Value))
         {
-            return Own(new ClosedFactoryIncomeController(Create(savegame, slots, skills, workers, trophies), income, tables, time));
+            return new ClosedFactoryIncomeController(Create(savegame, slots, skills, workers, trophies, parts), income, tables, time)
+                .AddTo(parts);
         }
     }
 
     private ClosedFactory Create(
-        FactorySavegame savegame, SlotsModel slots, SkillSet skills, SuperWorkerBundleController workers, TrophySet trophies)
+        FactorySavegame savegame,
+        SlotsModel slots,
+        SkillSet skills,
+        SuperWorkerBundleController workers,
+        TrophySet trophies,
+        Disposer parts)
     {
         var factory = savegame.Factory.Value;
-        var managers = Own(new ManagerPoolController());
-        var warehouseRequests = Own(new StorageController(Own(new StorageModel(resources, factory))));
+        var managers = Keep(new ManagerPoolController());
+        var warehouseRequests = Keep(new StorageController(Keep(new StorageModel(resources, factory))));
         var warehouse = Transport(
             savegame.WarehouseSavegame.LevelSavegame,
             warehouses,
@@ -82,8 +92,8 @@ public sealed class ClosedFactoryProduction(
             markets,
             (Trophy.MarketCapacity, Trophy.MarketLoadingSpeed, Trophy.MarketWalkingSpeed),
             skillEffects.CreateMarketSkillEffects);
-        managers.AddWarehouseManager(Own(new ManagerModel(warehouses, savegame.WarehouseSavegame.ManagerOwnershipSavegame, factory)));
-        managers.AddMarketManager(Own(new ManagerModel(markets, savegame.MarketSavegame.ManagerOwnershipSavegame, factory)));
+        managers.AddWarehouseManager(Keep(new ManagerModel(warehouses, savegame.WarehouseSavegame.ManagerOwnershipSavegame, factory)));
+        managers.AddMarketManager(Keep(new ManagerModel(markets, savegame.MarketSavegame.ManagerOwnershipSavegame, factory)));
 
         var grades = new Dictionary<Resource, RecipeUpgradeModel>();
         var researched = new List<ClosedResearch>();
@@ -94,28 +104,28 @@ public sealed class ClosedFactoryProduction(
                 ?? throw new InvalidOperationException($"The saved recipe {saved.Output.Value} has none in the tables");
             var onOpening = new RecipeUpgradeSavegame(new() { RecipeUpgradeLevel = saved.RecipeUpgradeSavegame.RecipeUpgradeLevel.Value });
             researched.Add(new ClosedResearch(saved.RecipeUpgradeSavegame, onOpening, outputs.Contains(recipe.Output)));
-            var grade = grades[recipe.Output] = Own(new RecipeUpgradeModel(recipe.RecipeCategory, recipe.Output, onOpening, research));
-            skillEffects.CreateRecipeSkillEffectController(skills, grade);
+            var grade = grades[recipe.Output] = Keep(new RecipeUpgradeModel(recipe.RecipeCategory, recipe.Output, onOpening, research));
+            skillEffects.CreateRecipeSkillEffectController(skills, grade, parts);
         }
 
-        var verdict = Own(new ProductionBottleneckModel());
-        var bottleneck = Own(new ProductionBottleneckController(verdict, resources, slots.FilledSlots, logger));
-        ResourcesRequestController above = Own(new WarehouseResourcesRequestController(warehouseRequests));
+        var verdict = Keep(new ProductionBottleneckModel());
+        var bottleneck = Keep(new ProductionBottleneckController(verdict, resources, slots.FilledSlots, logger));
+        ResourcesRequestController above = Keep(new WarehouseResourcesRequestController(warehouseRequests));
         var column = new List<IdleCashWorkstationController>();
         foreach (var saved in savegame.SlotsSavegame.GetWorkstationsSavegameData().OrderBy(each => each.Slot.Value))
         {
             var (workstation, requests) = Workstation(saved, above);
             // The model hires the managers below the first slot in its savegame; opening the factory does that.
             var hired = new OwnershipSavegame(new() { IsPurchased = saved.ManagerOwnershipSavegame.IsPurchased.Value });
-            managers.AddWorkstationManager(Own(new SlotManagerModel(slotTable, saved.Slot.Value, hired, factory)));
+            managers.AddWorkstationManager(Keep(new SlotManagerModel(slotTable, saved.Slot.Value, hired, factory)));
             column.Add(new IdleCashWorkstationController(workstation, grades, resources, bottleneck));
             above = requests;
         }
 
         var simulation = new ProductionSimulation(
-            Own(new IdleCashWarehouseController(warehouse, warehouseRequests.StorageModel)),
-            Own(new IdleCashMarketController(market, bottleneck)),
-            Own(new IdleProductionCalculationController(Own(new ProductionOutputModel(new ProductionOutputSavegame(new()))))),
+            Keep(new IdleCashWarehouseController(warehouse, warehouseRequests.StorageModel)),
+            Keep(new IdleCashMarketController(market, bottleneck)),
+            Keep(new IdleProductionCalculationController(Keep(new ProductionOutputModel(new ProductionOutputSavegame(new()))))),
             new IdleCashCalculationControllerLogging());
         return new ClosedFactory(factory, managers, bottleneck, simulation, column, researched);
 
@@ -124,33 +134,36 @@ public sealed class ClosedFactoryProduction(
             LevelSavegame saved,
             BuildingImporter table,
             (Trophy Capacity, Trophy Loading, Trophy Walking) trophy,
-            Action<SkillSet, TransporterValues> skillEffect)
+            Action<SkillSet, TransporterValues, Disposer?> skillEffect)
         {
-            var level = Own(new LevelModel(table, table, table, saved));
-            var values = new TransporterValues(Own(new MoveModel(table)), Own(new LoadModel(table)), Own(new CapacityModel(table)));
+            var level = Keep(new LevelModel(table, table, table, saved));
+            var values = new TransporterValues(Keep(new MoveModel(table)), Keep(new LoadModel(table)), Keep(new CapacityModel(table)));
             var boosts = new TransporterBoosts(
                 trophies[trophy.Capacity].Effect, trophies[trophy.Loading].Effect, trophies[trophy.Walking].Effect, Observable.Return(1.0));
-            Own(new TransporterController(values, level, boosts));
-            skillEffect(skills, values);
-            return Own(new TransportedPerSecondViewModel(table, values, slots, level));
+            Keep(new TransporterController(values, level, boosts));
+            skillEffect(skills, values, parts);
+            return Keep(new TransportedPerSecondViewModel(table, values, slots, level));
         }
+
+        T Keep<T>(T part)
+            where T : IDisposable => part.AddTo(parts);
 
         (SimulatedWorkstation, ResourcesRequestController) Workstation(WorkstationSavegame saved, ResourcesRequestController above)
         {
             var table = new WorkstationImporterAdapter(workstations, saved.Slot.Value);
-            var recipe = Own(new ActiveRecipeModel(recipes, saved.ActiveRecipeSavegame));
-            var production = Own(new ProductionModel(table));
-            skillEffects.CreateWorkstationSkillEffect(skills, production);
-            Own(new SuperWorkerProductionController(
-                workers, Own(new WorkstationSuperWorkerAssignmentModel(saved, factory)), production, recipe));
-            var requests = Own(new StorageController(Own(new StorageModel(resources, factory))));
-            var node = Own(new ResourcesRequestController(above, recipe, requests));
+            var recipe = Keep(new ActiveRecipeModel(recipes, saved.ActiveRecipeSavegame));
+            var production = Keep(new ProductionModel(table));
+            skillEffects.CreateWorkstationSkillEffect(skills, production, parts);
+            Keep(new SuperWorkerProductionController(
+                workers, Keep(new WorkstationSuperWorkerAssignmentModel(saved, factory)), production, recipe));
+            var requests = Keep(new StorageController(Keep(new StorageModel(resources, factory))));
+            var node = Keep(new ResourcesRequestController(above, recipe, requests));
             node.RecalculateAccumulatedResourcesRequested();
             var workstation = new SimulatedWorkstation(
                 saved.Slot.Value,
-                Own(new LevelModel(table, table, workstations, saved.LevelSavegame)),
+                Keep(new LevelModel(table, table, workstations, saved.LevelSavegame)),
                 recipe,
-                Own(new ChooseOutputStorageModel(saved.ChooseOutputStorageSavegame)),
+                Keep(new ChooseOutputStorageModel(saved.ChooseOutputStorageSavegame)),
                 production,
                 requests.StorageModel);
             return (workstation, node);

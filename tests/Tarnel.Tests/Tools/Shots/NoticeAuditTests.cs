@@ -1,3 +1,4 @@
+using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Tools.Shots;
@@ -26,7 +27,7 @@ public sealed class NoticeAuditTests
     [Fact]
     public void A_notice_over_the_bottom_bar_lets_a_tap_open_the_shop_and_one_that_takes_the_presses_is_marked()
     {
-        using var game = TestGame.Load("automated");
+        using var game = new TestGame(new DriveOptions { Save = "automated", BeforeStart = DriveOptions.WithCommunityPage });
         game.Tap("Facebook/Open");
         game.Tap("LikeUsOnFacebookPanel/Open");
         game.Wait(1);

@@ -1,4 +1,5 @@
 using Tarnel.Game.Presentation.Cameras.Views;
+using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Tools.Shots;
@@ -57,7 +58,12 @@ public sealed class ScrollEndsAuditTests
     {
         // Two bubbles and the whole rail leave the offer of a young factory's fourth floor, wider than the room between them, in part
         // in that room at the top.
-        using var game = TestGame.Load("automated", save => save.Payload.DailyRewardsSavegameData.Day = 2);
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "automated",
+            Edit = save => save.Payload.DailyRewardsSavegameData.Day = 2,
+            BeforeStart = DriveOptions.WithCommunityPage,
+        });
         game.Tap("FreeSuperCash/Open");
         game.Tap("FreeSuperCashCard/Collect");
         game.Escape();

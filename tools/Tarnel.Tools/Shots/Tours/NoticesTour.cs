@@ -1,3 +1,5 @@
+using Tarnel.Tools.Driving;
+
 namespace Tarnel.Tools.Shots.Tours;
 
 /// <summary>
@@ -12,7 +14,12 @@ public sealed class NoticesTour : ITour
     {
         foreach (var stage in Stages)
         {
-            var game = camera.Load(stage, save => save.Payload.DailyRewardsSavegameData.Day = 2);
+            var game = camera.Start(new DriveOptions
+            {
+                Save = stage,
+                Edit = save => save.Payload.DailyRewardsSavegameData.Day = 2,
+                BeforeStart = DriveOptions.WithCommunityPage,
+            });
             game.Tap("FreeSuperCash/Open");
             game.Tap("FreeSuperCashCard/Collect");
             camera.Shoot($"notice-free-super-cash-{stage}");

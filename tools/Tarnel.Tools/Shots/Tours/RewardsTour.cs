@@ -25,6 +25,9 @@ public sealed class RewardsTour : ITour
 
         game.Tap("Facebook/Open");
         camera.Shoot("like-us");
+        // This build links to no page, so the panel comes back to say that it cannot be opened.
+        game.Tap("LikeUsOnFacebookPanel/Open");
+        camera.Shoot("like-us-not-opened");
         game.Escape();
 
         game.Tap("SettingsButton/Open");
@@ -41,6 +44,8 @@ public sealed class RewardsTour : ITour
             save.Workstations(5, level: 20).Payload.AllTutorialsSavegameData.RateUsTutorialSavegameData.TutorialState =
                 TutorialState.BeforeTutorial);
         camera.Shoot("rate-us");
+        game.Tap("RateUs/Yes");
+        camera.Shoot("rate-us-not-opened");
         game.Tap("RateUs/No");
         camera.Shoot("rate-us-feedback");
     }

@@ -73,8 +73,7 @@ public sealed class SettingsPanelView : AbstractView
             LinkCard("icons/shield", LocalizationService.PrivacyPolicy, OpenButton(out view._privacyPolicy)),
             LinkCard("icons/globe", LocalizationService.TermsAndConditions, OpenButton(out view._terms))).Even(),
         Ui.Caption(out view._id),
-        Ui.Row(Ui.Icon("icons/alert", 36), Ui.Text(LocalizationService.CannotOpenHere, TextStyles.Inked(26)).Wrapping())
-            .Spaced(8).As(out view._notOpened, "NotOpened"),
+        Ui.CannotOpenHere(out view._notOpened),
     ]);
 
     /// <summary>How long the line that says that nothing opened stands in place of the id line.</summary>

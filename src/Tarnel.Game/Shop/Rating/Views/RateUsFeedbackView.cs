@@ -5,6 +5,7 @@ public sealed class RateUsFeedbackView : AbstractView
 {
     private SkinButton _no = null!;
     private SkinButton _yes = null!;
+    private Node _notOpened = null!;
 
     public RateUsViewController Controller { get; set; } = null!;
 
@@ -15,6 +16,7 @@ public sealed class RateUsFeedbackView : AbstractView
             Ui.Icon("icons/mail", 160),
             Ui.Heading(LocalizationService.HelpUsImproveInstructions).Wrapping().LeftAligned().Grow())
             .Spaced(28)),
+        Ui.CannotOpenHere(out view._notOpened),
         Ui.Row(
             Ui.Button(out view._no, Skin.Plain, LocalizationService.No).Main(),
             Ui.Button(out view._yes, Skin.Confirm, LocalizationService.Yes).Main()).Even(),
@@ -22,6 +24,8 @@ public sealed class RateUsFeedbackView : AbstractView
 
     protected override void Setup()
     {
+        _notOpened.SetActive(false);
+        Controller.MailNotSent.Subscribe(_ => _notOpened.SetActive(true)).AddTo(Disposer);
         _no.Clicks.Subscribe(_ => Controller.DeclineFeedback()).AddTo(Disposer);
         _yes.Clicks.Subscribe(_ => Controller.SendFeedback()).AddTo(Disposer);
     }

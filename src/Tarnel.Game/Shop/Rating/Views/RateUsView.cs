@@ -5,6 +5,7 @@ public sealed class RateUsView : AbstractView
 {
     private SkinButton _no = null!;
     private SkinButton _yes = null!;
+    private Node _notOpened = null!;
 
     public RateUsViewController Controller { get; set; } = null!;
 
@@ -12,6 +13,7 @@ public sealed class RateUsView : AbstractView
     [
         Ui.Title(LocalizationService.DoYouLoveOurGame),
         Ui.Picture(360, Ui.Spotlight(620, Ui.Icon("shop/rating", 300).With(Motion.Pulse(1.05f, 0.9f)))),
+        Ui.CannotOpenHere(out view._notOpened),
         Ui.Row(
             Ui.Button(out view._no, Skin.Plain, LocalizationService.No).Main(),
             Ui.Button(out view._yes, Skin.Confirm, LocalizationService.ILoveIt).Main()).Even(),
@@ -19,6 +21,8 @@ public sealed class RateUsView : AbstractView
 
     protected override void Setup()
     {
+        _notOpened.SetActive(false);
+        Controller.StorePageNotOpened.Subscribe(_ => _notOpened.SetActive(true)).AddTo(Disposer);
         _no.Clicks.Subscribe(_ => Controller.DeclineRating()).AddTo(Disposer);
         _yes.Clicks.Subscribe(_ => Controller.Rate()).AddTo(Disposer);
     }

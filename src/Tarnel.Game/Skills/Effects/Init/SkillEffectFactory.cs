@@ -10,33 +10,39 @@ using Tarnel.Game.Skills.PointShop;
 
 namespace Tarnel.Game.Skills.Effects.Init;
 
-/// <summary>Connects each kind of skill to the models that it improves.</summary>
+/// <summary>
+/// Connects each kind of skill to the models that it improves. The effects on a floor's models may be given an owner of their own, in
+/// place of the scene, where those models have one.
+/// </summary>
 public sealed class SkillEffectFactory(SceneContext scene) : AbstractFactory(scene)
 {
-    public void CreateWorkstationSkillEffect(SkillSet skills, ProductionModel production) =>
-        CreatePowerEffect(skills, SkillType.WorkstationPower, production);
+    public void CreateWorkstationSkillEffect(SkillSet skills, ProductionModel production, Disposer? owner = null) =>
+        CreatePowerEffect(skills, SkillType.WorkstationPower, production, owner);
 
-    public void CreateWarehouseSkillEffects(SkillSet skills, TransporterValues transporters) =>
-        CreateTransporterEffects(skills, transporters, SkillType.WarehousePower, SkillType.WarehouseWalkingSpeed);
+    public void CreateWarehouseSkillEffects(SkillSet skills, TransporterValues transporters, Disposer? owner = null) =>
+        CreateTransporterEffects(skills, transporters, (SkillType.WarehousePower, SkillType.WarehouseWalkingSpeed), owner);
 
-    public void CreateMarketSkillEffects(SkillSet skills, TransporterValues transporters) =>
-        CreateTransporterEffects(skills, transporters, SkillType.MarketPower, SkillType.MarketWalkingSpeed);
+    public void CreateMarketSkillEffects(SkillSet skills, TransporterValues transporters, Disposer? owner = null) =>
+        CreateTransporterEffects(skills, transporters, (SkillType.MarketPower, SkillType.MarketWalkingSpeed), owner);
 
     public void CreatePrestigeSkillEffectController(SkillSet skills, AbstractBoostableModel prestige) =>
         Follow(
             skills.ModelsOf<PrestigeSkillModel>(SkillsUtil.PrestigeSkillTypes).Select(skill => skill.StarsBoost),
             prestige.SetSkillBoostFactor);
 
-    public void CreateRecipeSkillEffectController(SkillSet skills, RecipeUpgradeModel research)
+    public void CreateRecipeSkillEffectController(SkillSet skills, RecipeUpgradeModel research, Disposer? owner = null)
     {
         var recipeSkills = skills.ModelsOf<RecipeSkillModel>(SkillsUtil.RecipeSkillTypes);
         foreach (var grade in Enum.GetValues<RecipeUpgradeLevel>())
         {
-            Follow(recipeSkills.Where(skill => skill.Affects(grade)).Select(skill => skill.ProductionBoost), factor =>
-            {
-                research.ProductionBoostFactors[grade] = factor;
-                research.UpdateProductionFactors();
-            });
+            Follow(
+                recipeSkills.Where(skill => skill.Affects(grade)).Select(skill => skill.ProductionBoost),
+                factor =>
+                {
+                    research.ProductionBoostFactors[grade] = factor;
+                    research.UpdateProductionFactors();
+                },
+                owner);
         }
     }
 
@@ -111,20 +117,23 @@ public sealed class SkillEffectFactory(SceneContext scene) : AbstractFactory(sce
     public List<TrophyBoostSecondarySkillModel> GetTrophyBoostSecondarySkillModel(SkillSet skills) =>
         skills.ModelsOf<TrophyBoostSecondarySkillModel>(SkillType.TrophyBoostSecondary);
 
-    private void CreateTransporterEffects(SkillSet skills, TransporterValues transporters, SkillType power, SkillType speed)
+    private void CreateTransporterEffects(
+        SkillSet skills, TransporterValues transporters, (SkillType Power, SkillType Speed) type, Disposer? owner)
     {
-        CreatePowerEffect(skills, power, transporters.Capacity);
-        CreatePowerEffect(skills, power, transporters.Load);
-        Follow(skills.ModelsOf<SpeedSkillModel>(speed).Select(skill => skill.SpeedBoost), transporters.Move.SetSkillBoostFactor);
+        CreatePowerEffect(skills, type.Power, transporters.Capacity, owner);
+        CreatePowerEffect(skills, type.Power, transporters.Load, owner);
+        Follow(skills.ModelsOf<SpeedSkillModel>(type.Speed).Select(skill => skill.SpeedBoost), transporters.Move.SetSkillBoostFactor, owner);
     }
 
-    private void CreatePowerEffect(SkillSet skills, SkillType type, AbstractBoostableModel target) =>
+    private void CreatePowerEffect(SkillSet skills, SkillType type, AbstractBoostableModel target, Disposer? owner) =>
         Follow(
-            skills.ModelsOf<PowerSkillModel>(type, SkillType.OverallPower).Select(skill => skill.PowerBoost), target.SetSkillBoostFactor);
+            skills.ModelsOf<PowerSkillModel>(type, SkillType.OverallPower).Select(skill => skill.PowerBoost),
+            target.SetSkillBoostFactor,
+            owner);
 
     private void CreateTimeSkipEffect(SkillSet skills, SkillType type, IBoostableController target) =>
         Follow(skills.ModelsOf<TimeSkipExtensionSkillModel>(type).Select(skill => skill.ExtensionBoostFactor), target.SetSkillBoostFactor);
 
-    private void Follow(IEnumerable<IReadOnlyReactiveProperty<double>> strengths, Action<double> apply) =>
-        Own(new SkillEffectController(strengths, apply));
+    private void Follow(IEnumerable<IReadOnlyReactiveProperty<double>> strengths, Action<double> apply, Disposer? owner = null) =>
+        new SkillEffectController(strengths, apply).AddTo(owner ?? SceneDisposer);
 }
