@@ -47,7 +47,9 @@ public sealed class RateUsViewController(
 
     public void DeclineFeedback() => Close(feedbackPanel, AudioName.UIInteract);
 
-    /// <summary>Brings an answered panel back to say that what it asked for could not be opened, so that another answer can be given.</summary>
+    /// <summary>
+    /// Brings an answered panel back to say that what it asked for could not be opened, so that another answer can be given.
+    /// </summary>
     private void Reopen(PanelController panel, Subject<Unit> told)
     {
         if (!Disposer.IsDisposed)

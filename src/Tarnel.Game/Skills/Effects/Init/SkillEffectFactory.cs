@@ -122,7 +122,8 @@ public sealed class SkillEffectFactory(SceneContext scene) : AbstractFactory(sce
     {
         CreatePowerEffect(skills, type.Power, transporters.Capacity, owner);
         CreatePowerEffect(skills, type.Power, transporters.Load, owner);
-        Follow(skills.ModelsOf<SpeedSkillModel>(type.Speed).Select(skill => skill.SpeedBoost), transporters.Move.SetSkillBoostFactor, owner);
+        Follow(
+            skills.ModelsOf<SpeedSkillModel>(type.Speed).Select(skill => skill.SpeedBoost), transporters.Move.SetSkillBoostFactor, owner);
     }
 
     private void CreatePowerEffect(SkillSet skills, SkillType type, AbstractBoostableModel target, Disposer? owner) =>
