@@ -260,9 +260,10 @@ public sealed class RewardsJourney
     [InlineData(false, "now")]
     [InlineData(true, "now")]
     [InlineData(true, "after the return")]
-    public void A_community_page_that_does_not_open_says_so_and_pays_only_once_a_try_opens_it(bool isSet, string answer)
+    public void A_community_page_that_does_not_open_says_so_and_the_gift_comes_at_the_return_all_the_same(bool isSet, string answer)
     {
-        // A build without the page, or a machine where nothing takes links: at once, or once the system's opener has looked.
+        // A build without the page, or a machine where nothing takes links: at once, or once the system's opener has looked. The gift
+        // comes at the first return whether or not the page could be shown; the panel comes back to say that it could not.
         using var game = WithLinks("automated", save => save.SuperCash(0).Workstations(7, level: 20)
             .Payload.AllTutorialsSavegameData.FacebookBubbleTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial,
             isSet ? """{ "SocialPageLink": "https://community.invalid/works" }""" : "{}");
@@ -271,7 +272,8 @@ public sealed class RewardsJourney
         game.Tap("Facebook/Open");
         game.Tap("LikeUsOnFacebookPanel/Open");
         game.Wait(1);
-        Assert.Equal(answer == "now", game.Shows("LikeUsOnFacebookPanel"));
+        Assert.Equal(25, game.SuperCash);
+        Assert.Equal(answer == "now", game.Shows("LikeUsOnFacebookPanel/NotOpened"));
         late.SetResult(false);
         // The answer reaches the game loop from another thread.
         for (var waited = Stopwatch.StartNew(); !game.Shows("LikeUsOnFacebookPanel") && waited.Elapsed < TimeSpan.FromSeconds(5);)
@@ -281,17 +283,15 @@ public sealed class RewardsJourney
 
         Assert.True(game.Shows("LikeUsOnFacebookPanel/NotOpened"));
         Assert.True(game.ShowsText(LocalizationService.CannotOpenHere()));
-        Assert.Equal(0, game.SuperCash);
-        Assert.False(game.Shows("CurrencyReceived"));
 
         if (isSet)
         {
-            // The panel stays to be tried again, and a try that opens the page pays.
+            // Tried again, the page opens without a second gift.
             game.Host.Opener = null;
             game.Tap("LikeUsOnFacebookPanel/Open");
             game.Wait(1);
             Assert.Equal(25, game.SuperCash);
-            Assert.False(game.Shows("LikeUsOnFacebookPanel"));
+            Assert.Equal("https://community.invalid/works", game.Host.OpenedLinks.Last().AbsoluteUri);
         }
     }
 

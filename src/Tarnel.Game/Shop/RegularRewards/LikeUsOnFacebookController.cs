@@ -38,42 +38,28 @@ public sealed class LikeUsOnFacebookController : AbstractController
     public IObservable<Unit> PageNotOpened => _pageNotOpened;
 
     /// <summary>
-    /// Pays at the first return to the game after the page was opened, unless it has paid before. Where the page cannot be opened,
-    /// nothing is paid: the panel comes back to say so, and the gift waits for a try that opens it.
+    /// Pays at the first return to the game after the page was opened, unless it has paid before. The gift comes whether or not the
+    /// page could be shown, as a phone cannot tell; where this machine can tell that nothing took the page, the panel also comes back
+    /// to say so, so that the failure is not passed over in silence.
     /// </summary>
     public void OpenWithReward()
     {
         if (_model.Rewarded.IsPurchased.Value)
         {
-            Open(opened: null);
+            Open();
             return;
         }
 
         _panel.Close(CloseSource.UiInteraction);
         _eventBus.Publish(new PlayAudioEvent(AudioName.UIInteract));
-        var opened = new AsyncSubject<Unit>();
         _payment.Disposable = _dispatcher.OnApplicationPauseLeave().Take(1)
-            .Zip(opened, (_, _) => Unit.Default)
             .Where(_ => !_model.Rewarded.IsPurchased.Value)
             .Subscribe(_ => RewardSuperCash());
-        Open(opened: () =>
-        {
-            opened.OnNext(Unit.Default);
-            opened.OnCompleted();
-        });
+        Open();
     }
 
-    private void Open(Action? opened)
-    {
-        if (_page.Length > 0)
-        {
-            Stage.Current.OpenLink(_page, NotOpened, opened);
-        }
-        else
-        {
-            NotOpened();
-        }
-    }
+    // A build without the page leaves the game as a failed link does: it says so, and the return comes all the same.
+    private void Open() => Stage.Current.OpenLink(_page, NotOpened);
 
     private void NotOpened()
     {
@@ -82,7 +68,6 @@ public sealed class LikeUsOnFacebookController : AbstractController
             return;
         }
 
-        _payment.Disposable = null;
         _panel.Open();
         _pageNotOpened.OnNext(Unit.Default);
     }
