@@ -234,7 +234,8 @@ internal sealed class TextBlock
     /// <summary>
     /// Whether a paragraph's last line, or a last line that the text breaks by hand under one three times as wide, is left alone
     /// as <see cref="Unstranded"/> and <see cref="Rejoined"/> would have it not: one word, or a scrap under a line three times as
-    /// wide, under a line that could have shared its words.
+    /// wide, under a line that could have shared its words; or whether a short word stands alone between two lines three times as
+    /// wide.
     /// </summary>
     private static bool IsAloneAtEnd(Glyph[] glyphs, List<TextLine> lines)
     {
@@ -247,6 +248,13 @@ internal sealed class TextBlock
             if (isParagraphEnd && !IsOneWord(glyphs, above) && line.End > line.Start
                 && (isByHand ? k == lines.Count - 1 && isScrap && IsOneWord(glyphs, line) && IsSentence(glyphs, above)
                     : isScrap || IsOneWord(glyphs, line)))
+            {
+                return true;
+            }
+
+            // A short word alone between two lines of its paragraph, each three times as wide, reads as cut off as one at the end.
+            if (!isParagraphEnd && !isByHand && !glyphs[lines[k + 1].Start - 1].IsLineBreak && IsOneWord(glyphs, line)
+                && line.Width < Math.Min(above.Width, lines[k + 1].Width) * AloneLastLine)
             {
                 return true;
             }

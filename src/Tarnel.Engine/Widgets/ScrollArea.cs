@@ -41,6 +41,9 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
     /// </summary>
     public bool IsScrolling => _speed != 0 || _destination is not null || _isStopping;
 
+    /// <summary>Whether a finger or the mouse holds the content.</summary>
+    public bool IsHeld => _isHeld;
+
     /// <summary>How far the content is scrolled from its start, in pixels. Setting it jumps there.</summary>
     public float Offset
     {

@@ -323,7 +323,7 @@ public sealed class BarrierJourney
     /// <summary>
     /// A quest's title beside the skip button has the least room of the card, and a German compound cannot wrap: it shrinks a little
     /// rather than split at a syllable. So in every language, for every quest of every factory at its own sum, in that card: no word
-    /// splits or tears, and no title shrinks further.
+    /// splits or tears, no title shrinks further, and no word stands alone on a line between two longer ones.
     /// </summary>
     [Fact]
     public void Every_quest_title_keeps_its_words_whole_beside_the_skip_button_in_every_language()
@@ -351,7 +351,7 @@ public sealed class BarrierJourney
             {
                 narrowest.Text = LocalizationService.QuestRequirementsTooltip(sum, factory, product);
                 game.Step();
-                if (narrowest.Overflows || narrowest.TearsWords || IsSplit(narrowest)
+                if (narrowest.Overflows || narrowest.TearsWords || IsSplit(narrowest) || HasWordAloneBetween(narrowest)
                     || narrowest.FittedSize < MathF.Floor(narrowest.Style.Size * FourFifths))
                 {
                     squeezed.Add($"{language}: {string.Join('|', narrowest.Lines)} at {narrowest.FittedSize:0}");
@@ -364,6 +364,11 @@ public sealed class BarrierJourney
 
     /// <summary>As far as a wrapping text shrinks before it splits a word.</summary>
     private const float FourFifths = 0.8f;
+
+    /// <summary>Whether a line in the middle holds one short word alone, under a third as long as the lines on either side.</summary>
+    private static bool HasWordAloneBetween(Label label) => label.Lines.Count > 2 && Enumerable.Range(1, label.Lines.Count - 2)
+        .Any(line => label.Lines[line].Trim() is var words && !words.Contains(' ')
+            && words.Length * 3 < Math.Min(label.Lines[line - 1].Trim().Length, label.Lines[line + 1].Trim().Length));
 
     /// <summary>Whether a word breaks at a syllable, with a hyphen that the text does not have.</summary>
     private static bool IsSplit(Label label) => string.Concat(label.Lines).Count(c => c == '-') > label.PlainText.Count(c => c == '-');

@@ -103,6 +103,30 @@ public sealed class HudJourney
         }
     }
 
+    /// <summary>
+    /// A line of bubbles let go between its stops, part way along a bubble, glides on to the nearest stop, where its bubbles show whole
+    /// and stand together: none is left hidden under an arrow with its place bare.
+    /// </summary>
+    [Fact]
+    public void A_line_of_bubbles_let_go_between_its_stops_comes_to_rest_at_one_with_no_place_bare()
+    {
+        using var game = TestGame.Load("late-game");
+        game.Wait(2);
+        var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
+        Assert.True(strip.MaxOffset > Ui.RimCaptionWidth);
+        var middle = strip.VisibleScreenRect.Center;
+        foreach (var pull in new[] { 0.4f, 1.3f, -0.6f })
+        {
+            game.Drag(middle, middle - new Vector2(pull * Ui.RimCaptionWidth, 0));
+            game.Wait(2);
+            Assert.False(strip.IsScrolling);
+            Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("stand bare", StringComparison.Ordinal));
+            var holders = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0).ToList();
+            Assert.All(holders, holder => Assert.True(holder.InheritedAlpha is 0 or 1, $"{holder.Name} at {holder.InheritedAlpha:0.00}"));
+            Assert.True(holders.Count(holder => holder.InheritedAlpha == 1) >= 3, $"pulled {pull}: too few whole bubbles");
+        }
+    }
+
     [Theory]
     [InlineData("new")]
     [InlineData("mid-game")]

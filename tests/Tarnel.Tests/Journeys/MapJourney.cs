@@ -7,6 +7,7 @@ using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -153,18 +154,19 @@ public sealed class MapJourney
     public void The_map_opens_with_every_islands_words_clear_of_the_bar(string save, Language language)
     {
         var problems = new List<string>();
-        foreach (var factory in Enum.GetValues<Factory>().Where(factory => factory < Factory.FactorySeven))
+        foreach (var factory in Enum.GetValues<Factory>().Where(factory => factory is < Factory.FactorySeven or Factory.FoodEventFactory))
         {
+            var isEvent = factory == Factory.FoodEventFactory;
             using var game = new TestGame(new DriveOptions
             {
                 Save = save,
                 Language = language,
-                Edit = edit => edit.Open(factory).CurrentEvent.HasSeenEventStartScreen = true,
+                Edit = edit => (isEvent ? InEvent(edit) : edit.Open(factory)).CurrentEvent.HasSeenEventStartScreen = true,
             });
             OpenMapPastWhatOpensFirst(game);
             problems.AddRange(HalfHidden(game).Select(words => $"{factory}: {words}"));
 
-            var land = game.Find($"{factory}/Building").VisibleScreenRect;
+            var land = game.Find($"{(isEvent ? "EventIsland" : factory)}/Building").VisibleScreenRect;
             if (land.Min.Y < game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y || land.Max.Y > Viewport.Height)
             {
                 problems.Add(string.Create(CultureInfo.InvariantCulture, $"{factory}: its building at {land.Min.Y:0} to {land.Max.Y:0}"));
@@ -172,6 +174,10 @@ public sealed class MapJourney
         }
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
+
+        static SaveEditor InEvent(SaveEditor edit) => edit.Payload.AllFactoriesSavegameData.AllEventFactories is [var entered, ..]
+            ? edit.Open(entered.Factory)
+            : edit.OpenEventFactory();
     }
 
     /// <summary>The islands' words that show in part, cut by the bottom bar or by what stands out of it.</summary>
@@ -292,6 +298,31 @@ public sealed class MapJourney
             .Where(part => part is Label or Image { Name: "Building" } && part.IsActiveInHierarchy && part.InheritedAlpha > 0)
             .Where(part => part.VisibleScreenRect.Intersect(tip) is { Width: > 4, Height: > 4 }).Select(part => part.Path).ToList();
         Assert.Empty(others);
+    }
+
+    /// <summary>
+    /// The way into a running event points at its island's Enter button while its start is to be seen; the map left after that, the
+    /// start is seen and that step is over, and on the next visit the way in points from the event's panel instead, until its factory
+    /// is first entered.
+    /// </summary>
+    [Fact]
+    public void The_arrow_into_an_event_moves_from_its_island_to_its_panel_once_its_start_has_been_seen()
+    {
+        using var game = TestGame.Load("high");
+        OpenMapPastWhatOpensFirst(game);
+        game.ScrollTo("EventIsland/Enter");
+        Assert.Equal(["Enter"], game.ArrowTargets.Select(target => target.Name));
+        Assert.True(game.PointsAt("EventIsland/Enter"));
+
+        game.Tap("MapClose/Close");
+        game.WaitFor("MapButton/Open", 2);
+        OpenMap(game);
+        game.ScrollTo("EventIsland/Enter");
+        Assert.Empty(game.ArrowTargets);
+        game.Tap("EventIsland/Enter");
+        game.Wait(1);
+        Assert.True(game.PointsAt("CurrentEventFactoryBadges/Enter"));
+        Assert.Single(game.ArrowTargets);
     }
 
     /// <summary>Opens the map past the panels that a late save opens with, and the start of an event.</summary>

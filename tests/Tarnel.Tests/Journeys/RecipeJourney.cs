@@ -132,6 +132,20 @@ public sealed class RecipeJourney
         Assert.Equal([Resource.Steel, Resource.Steel, Resource.Toaster], ActiveRecipes(game));
     }
 
+    /// <summary>A plain shape, such as a plate, reads as nothing in one flat colour: the glowing promise keeps the picture.</summary>
+    [Fact]
+    public void An_import_on_offer_glows_on_the_warehouse_board_with_its_own_picture()
+    {
+        using var game = TestGame.Load("automated", save => save.Recipes(4).Cash(1e30));
+        game.Wait(0.5);
+        var copper = Sprite.Of("resources/", Resource.Copper);
+        var shown = game.Find("Warehouse/Imports/Copper").SelfAndDescendants().OfType<Image>().Where(ScreenReader.IsShown).ToList();
+
+        Assert.False(game.Shows("Warehouse/Imports/Copper/Resource"));
+        Assert.Contains((copper, SpriteEffect.Silhouette), shown.Select(image => (image.Sprite, image.Effect)));
+        Assert.Contains((copper, SpriteEffect.None), shown.Select(image => (image.Sprite, image.Effect)));
+    }
+
     [Fact]
     public void Super_cash_buys_the_next_import_and_no_later_one()
     {

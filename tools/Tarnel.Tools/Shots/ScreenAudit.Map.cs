@@ -97,6 +97,33 @@ public static partial class ScreenAudit
     }
 
     /// <summary>
+    /// An island's cash bubble stands with the island's pictures, and the islands' names and buttons, which are drawn over all of
+    /// them, may slide or sink onto it from a neighbouring island: there the bubble goes rather than show half hidden under them.
+    /// </summary>
+    private static IEnumerable<string> Overlaid(List<Node> nodes, List<Label> labels)
+    {
+        if (nodes.Any(node => node.Layer == Layers.Fader))
+        {
+            return [];
+        }
+
+        var shown = labels.Where(label => !label.IsOnScreenLayer && label.InheritedAlpha > 0.5f)
+            .Select(label => (Label: label, Words: label.SelfAndAncestors().Select(part => part.FindComponent<StaysReadableOnMap>())
+                .FirstOrDefault(words => words is not null)))
+            .Where(each => each.Words is not null).ToList();
+        return (from bubble in shown
+                where bubble.Words!.KeepsItsPlace
+                let ink = InkOf(bubble.Label)
+                from words in shown
+                where !words.Words!.KeepsItsPlace && IslandOf(words.Label) != IslandOf(bubble.Label)
+                let surface = words.Label.Parent is Button or { Backdrop: not null }
+                    ? words.Label.Parent!.VisibleScreenRect
+                    : InkOf(words.Label)
+                where surface.Intersect(ink) is { Width: > 4, Height: > 4 }
+                select $"{Describe(bubble.Label)} lies under {Describe(words.Label)} of another island").Distinct();
+    }
+
+    /// <summary>
     /// An arrow on the map points at its own island's control from the water or from its own island, never lying over the picture of
     /// another island, whose building it would hide and seem to point at, wherever the map is dragged. A picture is taken as the oval
     /// that its rectangle holds.

@@ -60,6 +60,7 @@ public static partial class ScreenAudit
             .Concat(Bare(nodes, labels))
             .Concat(Perched(nodes, labels))
             .Concat(Buried(nodes, labels))
+            .Concat(Overlaid(nodes, labels))
             .Concat(Islanded(screen, nodes))
             .Concat(Shelving(screen, nodes))
             .Concat(Banding(screen, nodes))

@@ -1,4 +1,6 @@
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.ResourceFlows;
+using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
 
 namespace Tarnel.Tests.Game.Presentation;
@@ -40,7 +42,7 @@ public sealed class ResourceFlowTests
         for (var frame = 0; frame < 30 * 30; frame++)
         {
             game.Step();
-            foreach (var (icon, route) in CartFlights(game))
+            foreach (var (icon, route, _) in CartFlights(game))
             {
                 if (!route.FollowsTarget)
                 {
@@ -69,15 +71,50 @@ public sealed class ResourceFlowTests
         Assert.True(walkedOff.Count > 0, "no cart walked off with icons in the air");
     }
 
+    /// <summary>
+    /// Late in the game the market's carts walk the lane together, and those behind the first load at a floor while they stand down
+    /// the lane below it: coins ran from the floor's cash box down the rail to carts up to three floors lower.
+    /// </summary>
+    [Fact]
+    public void Coins_for_a_cart_that_stands_down_a_queue_cross_the_rail_beside_it()
+    {
+        using var game = TestGame.Load("late-game");
+        var layout = game.Resolve<VisualsForAllFactoriesConfig>();
+        var halfFloor = (layout.GetWorkstationYPos(1) - layout.GetWorkstationYPos(2)) / 2;
+        game.ScrollTo("Workstation10");
+        var queued = new HashSet<ResourceFlowRoute>(ReferenceEqualityComparer.Instance);
+        for (var frame = 0; frame < 30 * 30; frame++)
+        {
+            game.Step();
+            foreach (var (icon, route, cart) in CartFlights(game))
+            {
+                // Goods for a floor's machines go into the floor itself.
+                if (cart.Transporter.Model is WarehouseTransporterModel && !route.FollowsTarget)
+                {
+                    continue;
+                }
+
+                var rise = route.End.WorldPosition.Y - route.Start.WorldPosition.Y;
+                Assert.True(Math.Abs(rise) < halfFloor, $"{icon} flies {rise:0.00} up from {route.Start.Path} to {route.End.Path}");
+                if (cart.FromPlace.Length() > halfFloor)
+                {
+                    queued.Add(route);
+                }
+            }
+        }
+
+        Assert.True(queued.Count > 5, $"{queued.Count} flights of carts that stood down a queue");
+    }
+
     private static int CountIcons(TestGame game) =>
         game.Stage.Scenes.Find("Game")!.Root.SelfAndDescendants().Count(node => node.Name == "ResourceFlowAnimation");
 
-    private static IEnumerable<(Node Icon, ResourceFlowRoute Route)> CartFlights(TestGame game) =>
+    private static IEnumerable<(Node Icon, ResourceFlowRoute Route, MoveView Cart)> CartFlights(TestGame game) =>
         from node in game.Stage.Scenes.Find("Game")!.Root.SelfAndDescendants()
         let route = node.FindComponent<ResourceFlowAnimationView>()?.Route
         where route is not null
         let cart = route.Start.SelfAndAncestors().Concat(route.End.SelfAndAncestors())
-            .Any(part => part.FindComponent<MoveView>() is not null)
-        where cart
-        select (node, route);
+            .Select(part => part.FindComponent<MoveView>()).OfType<MoveView>().FirstOrDefault()
+        where cart is not null
+        select (node, route, cart);
 }

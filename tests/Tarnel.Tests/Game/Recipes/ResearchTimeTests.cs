@@ -7,12 +7,13 @@ public sealed class ResearchTimeTests
 {
     /// <summary>
     /// The grades' times stand side by side under the medals, on two lines, and some languages write them long: too long for one
-    /// line, the times of a row shrink together, and only below the smallest size do they break between their units.
+    /// line, the times of a row shrink together, and only below the smallest size do they break between their units. Late recipes
+    /// take hours.
     /// </summary>
     [Fact]
     public void Every_grades_time_is_readable_and_clear_of_its_neighbours_in_every_language()
     {
-        using var game = TestGame.Load("automated", save => save.Recipes(5));
+        using var game = TestGame.Load("automated", save => save.Recipes(int.MaxValue));
         game.Tap("RecipeUpgradeButton/Open");
         game.Wait(0.5);
         var cramped = new List<string>();
@@ -20,7 +21,7 @@ public sealed class ResearchTimeTests
         {
             LocalizationService.SetLanguage(language);
             game.Wait(0.1);
-            foreach (var product in new[] { Resource.Steel, Resource.Can, Resource.Drill, Resource.Toaster })
+            foreach (var product in new[] { Resource.Steel, Resource.Can, Resource.Drill, Resource.Toaster, Resource.Headset })
             {
                 var times = Enum.GetValues<RecipeUpgradeLevel>()
                     .Select(grade => $"RecipeUpgradeList/{product}/{grade}/Time")
@@ -44,8 +45,10 @@ public sealed class ResearchTimeTests
                     cramped.Add($"{language} {product}: {buy.PlainText} on the buy button shrinks to {buy.FittedSize:0}");
                 }
 
+                // Neighbours in a row keep two thirds of a character apart, so that two times never read as one.
                 cramped.AddRange(times.Zip(times.Skip(1))
-                    .Where(pair => pair.First.TextScreenRect.Overlaps(pair.Second.TextScreenRect.Shrink(new Edges(-8, 0))))
+                    .Where(pair => pair.First.TextScreenRect.Overlaps(
+                        pair.Second.TextScreenRect.Shrink(new Edges(-pair.Second.FittedSize * 2 / 3, 0))))
                     .Select(pair => $"{language} {product}: {pair.First.PlainText} touches {pair.Second.PlainText}"));
             }
         }

@@ -29,4 +29,22 @@ public sealed class MapWordsAuditTests
 
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsBuried(problem) && problem.Contains("Fahrzeugfabrik"));
     }
+
+    [Fact]
+    public void A_cash_bubble_that_shows_under_the_words_of_another_island_is_marked()
+    {
+        // The space works' name near the top of the view: its words sink down onto the toy works' bubble, which gives way.
+        using var game = new TestGame(new DriveOptions { Save = "late-game" });
+        game.Tap("MapButton/Open");
+        game.Wait(2);
+        var camera = game.Stage.Scenes.Active.Camera;
+        camera.Position = camera.Position with { Y = -3.6f };
+        game.Wait(1);
+        static bool IsOverlaid(string problem) => problem.Contains("of another island", StringComparison.Ordinal);
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsOverlaid);
+
+        // Left in view, it would read as half an amount.
+        game.Find("ToyFactory/MapFactory/IdleCash").Alpha = 1;
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsOverlaid(problem) && problem.Contains("Enter"));
+    }
 }

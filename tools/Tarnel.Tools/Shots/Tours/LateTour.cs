@@ -119,8 +119,8 @@ public abstract class LateTour(
     }
 
     /// <summary>
-    /// The screens that load over the factory: the prestige screen, the skill tree, the map at both its ends and the super workers
-    /// that it opens, from their first card to their last.
+    /// The screens that load over the factory: the prestige screen, the skill tree, the map at both its ends and all the way
+    /// between, and the super workers that it opens, from their first card to their last.
     /// </summary>
     private void Screens(Photographer camera, GameDriver game)
     {
@@ -169,6 +169,9 @@ public abstract class LateTour(
         }
 
         camera.Shoot(Named("map-bottom"), afterSeconds: 1);
+
+        // Every island bought, its words and bubbles meet those of its neighbours all the way up.
+        MapTour.Sweep(camera, game, Named("map"));
         if (game.CanTap("OpenSuperWorkerScreen/Open"))
         {
             game.Tap("OpenSuperWorkerScreen/Open");

@@ -28,6 +28,9 @@ public sealed class HudBubbleSystemView : AbstractView
     private const float WordsFadeRun = 0.15f;
 
     private readonly List<int> _sortingIndices = [];
+
+    /// <summary>Where the line last came to rest at one of its stops, and how long it was then.</summary>
+    private (float Offset, float Length) _settled;
     private Stacks _bubbles = null!;
     private ScrollArea _strip = null!;
     private Node _more = null!;
@@ -192,10 +195,15 @@ public sealed class HudBubbleSystemView : AbstractView
         _bubbles.DestroyChildren();
         _sortingIndices.Clear();
         _strip.Offset = 0;
+        _settled = (0, 0);
         PanelSystem.OpenPanelCount.Subscribe(count => SetActive(count < 1)).AddTo(Disposer);
         _next.Clicks.Subscribe(_ => Move(1)).AddTo(Disposer);
         _previous.Clicks.Subscribe(_ => Move(-1)).AddTo(Disposer);
-        Timers.EveryLateUpdate().Subscribe(_ => ShowCues()).AddTo(Disposer);
+        Timers.EveryLateUpdate().Subscribe(_ =>
+        {
+            Settle();
+            ShowCues();
+        }).AddTo(Disposer);
         ShowCues();
     }
 
@@ -287,12 +295,47 @@ public sealed class HudBubbleSystemView : AbstractView
     /// </summary>
     private void Move(int direction)
     {
-        var spans = Spans(_strip);
         var (offset, end) = (_strip.Offset, _strip.MaxOffset);
-        var stops = spans.Index().Select(span => Centred(spans, Math.Min(StopAt(spans, span.Index), end), end)).Append(end).Distinct()
-            .Order().ToList();
+        var stops = Stops();
         var stop = direction > 0 ? stops.Where(place => place > offset + 0.5f).DefaultIfEmpty(end).Min()
             : stops.Where(place => place < offset - 0.5f).DefaultIfEmpty(0).Max();
+        GlideTo(stop);
+    }
+
+    /// <summary>
+    /// The offsets at which the line rests: with each of its bubbles first in view, centred between the arrows, and at its end.
+    /// </summary>
+    private List<float> Stops()
+    {
+        var spans = Spans(_strip);
+        var end = _strip.MaxOffset;
+        return [.. spans.Index().Select(span => Centred(spans, Math.Min(StopAt(spans, span.Index), end), end)).Append(end).Distinct()
+            .Order()];
+    }
+
+    private void GlideTo(float stop)
+    {
+        _settled = (stop, _strip.Content.Size.X);
         _strip.GlideTo(stop);
+    }
+
+    /// <summary>
+    /// A line left between its stops, by a drag, the wheel, or bubbles that came or went before it, glides on to the nearest stop once
+    /// it is let go, so that no bubble hides there under an arrow and leaves its place bare.
+    /// </summary>
+    private void Settle()
+    {
+        var (offset, length) = (_strip.Offset, _strip.Content.Size.X);
+        if (_strip.IsScrolling || _strip.IsHeld || (MathF.Abs(offset - _settled.Offset) <= 0.5f && length == _settled.Length))
+        {
+            return;
+        }
+
+        var nearest = _strip.MaxOffset <= 0 ? 0 : Stops().Prepend(0).MinBy(stop => MathF.Abs(stop - offset));
+        _settled = (nearest, length);
+        if (MathF.Abs(nearest - offset) > 0.5f)
+        {
+            _strip.GlideTo(nearest);
+        }
     }
 }

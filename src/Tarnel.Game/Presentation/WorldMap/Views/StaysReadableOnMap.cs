@@ -171,10 +171,11 @@ public sealed class StaysReadableOnMap : Behaviour
             cutting.Add((floor - Clearance, ink.Max.Y - barTop + Clearance));
         }
 
+        // The nearest clear rise is the one wanted, or where the view has just risen or sunk enough for the words that it would cut.
         var wantedRise = Math.Clamp(wanted, lowest, highest);
-        return cutting.SelectMany(cut => (float[])[cut.From, cut.To]).Append(lowest).Append(highest).Append(wantedRise)
-            .Where(rise => rise >= lowest && rise <= highest && !cutting.Exists(cut => rise > cut.From && rise < cut.To))
-            .Select(rise => (float?)rise).MinBy(rise => Math.Abs(rise!.Value - wantedRise)) ?? wantedRise;
+        var clear = cutting.SelectMany(cut => (float[])[cut.From, cut.To]).Prepend(wantedRise)
+            .Where(rise => rise >= lowest && rise <= highest && !cutting.Exists(cut => rise > cut.From && rise < cut.To)).ToList();
+        return clear.Count == 0 ? wantedRise : clear.MinBy(rise => Math.Abs(rise - wantedRise));
     }
 
     /// <summary>Whether words of another island that show, where they were last placed, come over a bubble in the view.</summary>

@@ -38,7 +38,8 @@ public sealed class TransporterViewFactory(
         SetupView(figure.SparksView, view => view.ScrollableModel = crew.Floor.Scrolling);
         SetupView(figure.LoadView, view =>
         {
-            (view.Transporter, view.Layout, view.Workstation) = (transporter, layout, workstationConfig);
+            (view.Transporter, view.Move, view.Layout, view.Workstation) =
+                (transporter, figure.GetComponent<MoveView>(), layout, workstationConfig);
             view.Flow = flows.CreateResourceFlowAnimationTriggerController(crew.Floor.ResourceFlows);
         });
         clicking.SetupButton(figure.Button, transporter.StateMachine, transporter.StateModel);

@@ -20,6 +20,8 @@ public sealed class LoadView : AbstractView
 
     public Transporter Transporter { get; set; } = null!;
 
+    public MoveView Move { get; set; } = null!;
+
     public ResourceFlowAnimationTriggerViewController Flow { get; set; } = null!;
 
     public VisualsForAllFactoriesConfig Layout { get; set; } = null!;
@@ -65,11 +67,14 @@ public sealed class LoadView : AbstractView
             return;
         }
 
+        // Coins and goods at a floor's edge by the lane come to one who stands down the lane in the queue there from beside him, across
+        // the rail, as they come to the head of the queue from the floor: from the floor itself they would run down the rail past the
+        // floors between. Goods for a floor's machines go into the floor.
         _counterpart.WorldPosition = Layout.GetWorkstationLocation(Transporter.Model.Slot.Value) + (Transporter.Model, state) switch
         {
-            (WarehouseTransporterModel, TransporterState.LoadAtWorkstation) => Workstation.ReimportOutputPosOffset,
+            (WarehouseTransporterModel, TransporterState.LoadAtWorkstation) => Workstation.ReimportOutputPosOffset + Move.FromPlace,
             (WarehouseTransporterModel, _) => Workstation.InputOffset,
-            _ => Workstation.SellOutputPosOffset + CashBoxSide,
+            _ => Workstation.SellOutputPosOffset + CashBoxSide + Move.FromPlace,
         };
     }
 }

@@ -44,6 +44,12 @@ public sealed class MoveView : AbstractView, IUpdatable
         _ => 2,
     };
 
+    /// <summary>
+    /// How far he stands from the place that he is at or walks to, in world units: his place in its queue, and what is left of his
+    /// walk there.
+    /// </summary>
+    public Vector2 FromPlace => Node.Position - new Vector2(_home.X, GetPlaceY(Transporter.Model.Slot.Value));
+
     public void Update(float deltaSeconds)
     {
         // On the way he takes his place in the queue that he walks to, soon enough to be in it when he gets there.

@@ -33,8 +33,11 @@ public sealed class RecipeUpgradeItemView : RedrawnView
     /// <summary>The smallest that the bonuses shrink to, as the times do, to keep off one another.</summary>
     private const float SmallestBonus = 26;
 
-    /// <summary>Leaves a gap between the times of neighbouring grades.</summary>
-    private const float TimeWidth = Width - 12;
+    /// <summary>
+    /// Leaves a gap between the times of neighbouring grades, wide enough that two of them never read as one: close together, the
+    /// figures and units of Japanese and Chinese times run on from one grade's into the next's.
+    /// </summary>
+    private const float TimeWidth = Width - 24;
 
     /// <summary>The smallest that a time shrinks to, to keep to one line, before it breaks between its units.</summary>
     private const float SmallestTime = 26;
