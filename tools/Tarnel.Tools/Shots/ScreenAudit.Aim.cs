@@ -45,8 +45,9 @@ public static partial class ScreenAudit
     private const float LongestStandOff = 48;
 
     /// <summary>
-    /// An arrow at a button with a key points at the key: its tip stands at the key's rim, or from below at the lip that the key
-    /// rests on, straight across from some part of it. A tip further in lies on the button's face; one beside the key's span, or
+    /// An arrow at a button with a key points at the key: its tip stands at the key's outer rim, straight across from some part of
+    /// it: at its outline, or from below at the shadow under the lip that the key rests on. A tip further in lies on the button's
+    /// face or pierces its lip; one beside the key's span, or
     /// stopped further off than a pill's height beyond the key and its pictures, points past it at what lies there, such as a pill.
     /// Where the button's pictures rise out of its key on the arrow's side, such as the map above the Factories button, the tip stands
     /// straight across from them: beside them it points at the gap next to the picture.
@@ -69,7 +70,7 @@ public static partial class ScreenAudit
             var (reach, room) = turn switch
             {
                 1 => (at.X - key.Min.X, ControlFaces.RimDepth),
-                2 => (at.Y - key.Min.Y, ControlFaces.LipOf(target) ?? 0),
+                2 => (at.Y - (key.Min.Y - (ControlFaces.ShadowOf(target) ?? 0)), ControlFaces.RimDepth),
                 3 => (key.Max.X - at.X, ControlFaces.RimDepth),
                 _ => (key.Max.Y - at.Y, ControlFaces.RimDepth),
             };
@@ -87,7 +88,7 @@ public static partial class ScreenAudit
             }
             else if (reach > room + 2)
             {
-                yield return $"an arrow at {target} lies on its face, {reach - room:0} px beyond its " + (turn == 2 ? "lip" : "rim");
+                yield return $"an arrow at {target} lies on its face, {reach - room:0} px beyond its rim";
             }
         }
     }

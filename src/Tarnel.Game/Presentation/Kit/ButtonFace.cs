@@ -41,6 +41,12 @@ internal sealed class ButtonFace : Overlay, IBackdrop
     /// <summary>How high the lip is that the key of a face of that height rests on, from the face's lower edge.</summary>
     public static float LipOf(float height) => (height < 100 ? 11 : 14) + (Outline / 2);
 
+    /// <summary>How far the soft shadow under the key shows below the face's lower edge, while the key is not pressed.</summary>
+    public const float ShadowBelow = ShadowDrop - (Outline / 2);
+
+    /// <summary>How far the shadow reaches below the key's outline, which it shows from under.</summary>
+    private const float ShadowDrop = 10;
+
     public void Show(Ramp ramp, Button button)
     {
         _ramp = button.Interactable ? ramp : Palette.Off;
@@ -78,7 +84,7 @@ internal sealed class ButtonFace : Overlay, IBackdrop
             var top = key with { Bottom = key.Bottom - lip + Depth };
             var tone = IsLit ? Color.Lerp(Ramp.Base, Ramp.Light, 0.45f) : Color.Lerp(Ramp.Base, Ramp.Shade, 0.3f * Depth / Travel);
 
-            painter.RoundRect(key with { Top = key.MidY, Bottom = key.Bottom + 10 - Depth }, Radius, painter.Fill(Palette.Shadow));
+            painter.RoundRect(key with { Top = key.MidY, Bottom = key.Bottom + ShadowDrop - Depth }, Radius, painter.Fill(Palette.Shadow));
             painter.RoundRect(key, Radius, painter.Fill(Ramp.Shade));
             painter.RoundRect(top, Radius, painter.Fill(IsPressed ? tone : Ramp.Light));
             using var sheen = painter.VerticalGradient(top.Top, top.MidY, Color.Lerp(tone, Ramp.Light, IsPressed ? 0 : 0.45f), tone);

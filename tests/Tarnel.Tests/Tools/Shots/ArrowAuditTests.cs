@@ -77,11 +77,12 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
-    /// Below the Prestige button lies the frame of its section, which a long arrow crosses: it comes up to the lip that the button's
-    /// key rests on all the same, rather than run past it into the face, where it seems to pierce the button.
+    /// Below the Prestige button lies the frame of its section, which a long arrow crosses: it comes up to the shadow under the lip
+    /// that the button's key rests on all the same, rather than run past it into the lip or the face, where it seems to pierce the
+    /// button.
     /// </summary>
     [Fact]
-    public void The_arrow_from_below_the_prestige_button_stops_at_the_lip_of_its_key()
+    public void The_arrow_from_below_the_prestige_button_stops_at_the_shadow_under_its_key()
     {
         using var camera = new Photographer(Language.English);
         var game = camera.Load("mid-game", save =>
@@ -99,7 +100,8 @@ public sealed class ArrowAuditTests
         var arrow = game.Screen.Arrows().Single();
         var (tip, face) = (arrow.Children[0], arrow.Target!.VisibleScreenRect);
         Assert.Equal(180, tip.Rotation);
-        Assert.InRange(tip.ScreenPosition.Y - face.Min.Y, 0, ControlFaces.LipOf(arrow.Target)!.Value);
+        var rim = face.Min.Y - ControlFaces.ShadowOf(arrow.Target)!.Value;
+        Assert.InRange(tip.ScreenPosition.Y - rim, 0, ControlFaces.RimDepth);
     }
 
     /// <summary>
@@ -196,6 +198,7 @@ public sealed class ArrowAuditTests
 
         // Beside the pill, which shows again once the arrow has gone, the arrow points at the pill; on the key, it hides the button.
         var arrow = game.Screen.Arrows().Single();
+        Assert.True(arrow.Children[0].Scale.X > LargerThanShrunk, $"the arrow is drawn at {arrow.Children[0].Scale.X}");
         var (tip, key) = (arrow.Children[0], ControlFaces.KeyOf(arrow.Target!)!.Value);
         foreach (var (place, rotation, problem) in ((Vector2, float, string)[])
         [
@@ -226,6 +229,16 @@ public sealed class ArrowAuditTests
         game.Follow("PrestigeTrophySection/Research", "TrophyUnlockPanel/Unlock");
         game.Wait(1);
         game.Tap("TrophySuccessful/Continue");
+        game.WaitForArrow("PrestigeTrophySection/UpgradeAnchor");
+        camera.Watch("upgrade", 1);
+        AssertAims(camera, game, rotation: 180);
+
+        // Its tip run 14 px into the button from below, as it once came, lies on the lip and the face.
+        var level = game.Screen.Arrows().Single();
+        var levelKey = ControlFaces.KeyOf(level.Target!)!.Value;
+        (level.Children[0].Position, level.Children[0].Rotation) = (new Vector2(levelKey.Center.X, levelKey.Min.Y + 14), 180);
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("lies on its face", StringComparison.Ordinal));
+
         game.Follow("PrestigeTrophySection/UpgradeAnchor", "TrophyUpgradePanel/Upgrade");
         game.Wait(1);
         game.Escape();
@@ -234,14 +247,15 @@ public sealed class ArrowAuditTests
         game.WaitForArrow("MapButton/Open");
         // From its first frame on, the arrow keeps its way through the shelf's line, which keeps still: the round buttons that give way
         // to it are the same from glance to glance. It comes at a size that reads: where it finds no room at that size beside the round
-        // button of the shelf over the map, that one steps aside, rather than the arrow shrinking to a speck between the two.
+        // button of the shelf over the map, that one steps aside, rather than the arrow shrinking to a speck between the two, and the
+        // arrow stands in its place, larger than shrunk, where the shelf leaves it room there, as it does for the Prestige arrow.
         var giving = Giving();
         for (var glance = 0; glance < 10; glance++)
         {
             Assert.Equal(giving, Giving());
             Assert.True(game.Find("Hud/Bottom/Rail").VisibleScreenRect.Min.Y <= HudView.ShelfFoot + 1);
             var shown = game.Screen.Arrows().Single().Children[0];
-            Assert.True(shown.Scale.X >= TutorialArrow.SmallestSize, $"the arrow is drawn at {shown.Scale.X}");
+            Assert.True(shown.Scale.X > LargerThanShrunk, $"the arrow is drawn at {shown.Scale.X}");
             game.Wait(0.1);
         }
 
@@ -261,6 +275,12 @@ public sealed class ArrowAuditTests
         List<Node> Giving() => [.. game.Screen.ViewsOf<GivesWay>().SelectMany(group => group.Node.Children.Where(group.IsGivingWay))];
     }
 
+    /// <summary>
+    /// Just above the size of an arrow shrunk to lie clear of what is around its target: an arrow at a button of the bar that finds
+    /// room in the place of a round button of the shelf that steps aside comes larger.
+    /// </summary>
+    private const float LargerThanShrunk = 0.61f;
+
     /// <summary>The one arrow in view stands outside its button, at the rim of its key, and comes that way if one is given.</summary>
     private static void AssertAims(Photographer camera, GameDriver game, float? rotation)
     {
@@ -272,10 +292,12 @@ public sealed class ArrowAuditTests
             Assert.Equal(turn, tip.Rotation);
         }
 
-        var inside = Vector2.Clamp(tip.ScreenPosition, key.Min, key.Max);
-        var reach = tip.Rotation == 180 ? ControlFaces.LipOf(arrow.Target!)!.Value : ControlFaces.RimDepth;
-        Assert.True(Vector2.Distance(tip.ScreenPosition, inside) > 0 || DepthInto(key, tip.ScreenPosition) <= reach + 1,
-            $"the tip at {tip.ScreenPosition} lies on {key}");
+        // From below, the outer rim is the lower edge of the shadow under the key's lip.
+        var shadow = ControlFaces.ShadowOf(arrow.Target!)!.Value;
+        var outer = tip.Rotation == 180 ? new Rect(key.Min - new Vector2(0, shadow), key.Max) : key;
+        var inside = Vector2.Clamp(tip.ScreenPosition, outer.Min, outer.Max);
+        Assert.True(Vector2.Distance(tip.ScreenPosition, inside) > 0 || DepthInto(outer, tip.ScreenPosition) <= ControlFaces.RimDepth + 1,
+            $"the tip at {tip.ScreenPosition} lies on {outer}");
     }
 
     /// <summary>How far a point lies inside a rectangle, from its nearest edge.</summary>
@@ -437,13 +459,14 @@ public sealed class ArrowAuditTests
         Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Expand(ControlFaces.TouchGap)),
             part => ControlFaces.Faces(level).Any(face => face.Overlaps(part)));
 
-        // It comes from below and stops at the card's lip, rather than pierce it. The first workstation's manager card below leaves
-        // no room between the two for an arrow that reads: it steps aside while the arrow points, rather than the arrow shrinking to
-        // a speck, and comes back once the arrow goes.
+        // It comes from below and stops at the shadow under the card's lip, rather than pierce it. The first workstation's manager
+        // card below leaves no room between the two for an arrow that reads: it steps aside while the arrow points, rather than the
+        // arrow shrinking to a speck, and comes back once the arrow goes.
         var tip = arrow.Children[0];
         var card = game.Find("Warehouse/Manager/Hire").VisibleScreenRect;
         Assert.Equal(180, tip.Rotation);
-        Assert.InRange(tip.Position.Y, card.Min.Y - 1, card.Min.Y + 15);
+        var rim = card.Min.Y - ControlFaces.ShadowOf(arrow.Target!)!.Value;
+        Assert.InRange(tip.Position.Y, rim - 1, rim + ControlFaces.RimDepth);
         Assert.True(tip.Scale.X >= TutorialArrow.SmallestSize, $"the arrow is drawn at {tip.Scale.X}");
         var next = game.Find("Workstation1/Manager/Hire");
         Assert.Empty(game.Screen.FindShown("Workstation1/Manager/Hire"));

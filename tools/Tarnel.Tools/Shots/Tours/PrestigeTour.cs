@@ -64,6 +64,8 @@ public sealed class PrestigeTour : ITour
         game.Follow("PrestigeTrophySection/Research", "TrophyUnlockPanel/Unlock");
         game.Wait(1);
         game.Tap("TrophySuccessful/Continue");
+        game.WaitForArrow("PrestigeTrophySection/UpgradeAnchor");
+        camera.Shoot("prestige-trophy-upgrade-arrow");
         game.Follow("PrestigeTrophySection/UpgradeAnchor", "TrophyUpgradePanel/Upgrade");
         game.Wait(1);
         game.Escape();

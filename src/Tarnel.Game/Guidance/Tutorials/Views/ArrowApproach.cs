@@ -32,8 +32,11 @@ internal static partial class ArrowApproach
     /// </summary>
     private const float Smallest = TutorialArrow.SmallestSize;
 
-    /// <summary>The sizes an arrow may take, as shares of its full size: full, shrunk and smallest.</summary>
-    private static readonly float[] Shares = [1, Shrunk, Smallest];
+    /// <summary>
+    /// The sizes an arrow may take, as shares of its full size, the largest first: full, two steps between that and shrunk, where it
+    /// finds room beside the neighbours that a full one would have step aside or lie over, and shrunk; and last the smallest.
+    /// </summary>
+    private static readonly float[] Shares = [1, 0.8f, 0.7f, Shrunk, Smallest];
 
     /// <summary>How far the arrow bobs away from its tip, as a share of its length.</summary>
     private const float Bob = BobHeight / Length;
@@ -158,7 +161,8 @@ internal static partial class ArrowApproach
         var icons = IconEdges(survey.Icons, rect);
         var lip = ControlFaces.LipOf(target) is not null;
         var key = ControlFaces.KeyOf(target);
-        var lipHeight = ControlFaces.LipOf(target) ?? 0;
+        // From below, the tip stands at the key's outer rim, the lower edge of the shadow under its lip.
+        var rim = key is { } keyed ? keyed.Min.Y - (ControlFaces.ShadowOf(target) ?? 0) - rect.Min.Y : (float?)null;
         var control = target.SelfAndAncestors().OfType<Button>().FirstOrDefault();
         var facing = new Dictionary<Side, (float From, float To)?>();
         List<Rect>? ownFaces = null;
@@ -186,7 +190,8 @@ internal static partial class ArrowApproach
 
         if (atBest < 0)
         {
-            return new ArrowWay(preferred, key is null || preferred == Side.Below ? Overlap : Touch, SizeAt(full, 1), 0);
+            var depth = key is null ? Overlap : preferred == Side.Below ? rim!.Value : Touch;
+            return new ArrowWay(preferred, depth, SizeAt(full, 1), 0);
         }
 
         var best = ranked[atBest];
@@ -220,15 +225,15 @@ internal static partial class ArrowApproach
             var around = beside
                 ? [.. words, .. survey.Boxes, .. survey.Outlines.Select(face => face.Expand(TouchReach))]
                 : new List<Rect>();
-            var ways = from share in atLip || smallest ? Shares : Shares[..2]
+            var ways = from share in atLip || smallest ? Shares : Shares[..^1]
                        let size = SizeAt(full, share)
                        from side in sides.Distinct()
                        where Fits(rect, side, size)
                        from shift in beside ? Shifts.Concat(ShiftsBeside(rect, side, width * size, around)).Distinct() : Shifts
                        from depth in beside
-                           ? DepthsFrom(side, crown, art, icons)
+                           ? DepthsFrom(side, crown, art, icons, rim)
                                .Concat(StandOff(rect, new ArrowWay(side, Touch, size, shift), width * size, around))
-                           : DepthsFrom(side, crown, art, icons)
+                           : DepthsFrom(side, crown, art, icons, rim)
                        select new ArrowWay(side, depth, size, shift);
             // The way the arrow came before is judged as well, though the places beside the words have moved with a cart's amount
             // walking by: else the amount would take the arrow's place from under it and make it jump.
@@ -274,7 +279,8 @@ internal static partial class ArrowApproach
         bool Pierces(ArrowWay way) => way.Side == Side.Below && way.Depth > Overlap;
 
         // An arrow at a button with a key points at the key itself, not past it at the words or pills that the button shows beside
-        // it, and stops at its rim, or from below at the lip that the key rests on: a tip further in lies on the button's face.
+        // it, and stops at its outer rim: its outline, or from below the shadow under the lip that the key rests on. A tip further in
+        // lies on the button's face, or pierces its lip.
         bool Aims(ArrowWay way)
         {
             if (key is not { } face)
@@ -289,10 +295,10 @@ internal static partial class ArrowApproach
             {
                 Side.Left => tip.X - face.Min.X,
                 Side.Right => face.Max.X - tip.X,
-                Side.Below => tip.Y - face.Min.Y,
+                Side.Below => tip.Y - (rect.Min.Y + rim!.Value),
                 _ => face.Max.Y - tip.Y,
             };
-            return across >= from && across <= to && reach <= (way.Side == Side.Below ? lipHeight : ControlFaces.RimDepth)
+            return across >= from && across <= to && reach <= ControlFaces.RimDepth
                 && (Facing(way.Side) is not { } picture || (across >= picture.From && across <= picture.To));
         }
 
@@ -408,11 +414,14 @@ internal static partial class ArrowApproach
     /// <summary>
     /// How deep the tip may reach into the target from that side: from above also only down to the top of the target's own pictures
     /// that rise out of it, such as the icon of a button of the bottom bar, where the controls beside it leave no other way; and from
-    /// above or below up to the outline of the target's own art, such as a floor's machine, which the tip then touches.
+    /// above or below up to the outline of the target's own art, such as a floor's machine, which the tip then touches; and from below
+    /// a button with a key only as far as the outer rim of its shadow.
     /// </summary>
-    private static float[] DepthsFrom(Side side, float crown, Dictionary<Side, float> art, Dictionary<Side, float> icons)
+    private static float[] DepthsFrom(
+        Side side, float crown, Dictionary<Side, float> art, Dictionary<Side, float> icons, float? rim)
     {
         float[] depths = side == Side.Above && crown > 0 ? [Overlap, DeepOverlap, Touch, -crown] : [Overlap, DeepOverlap, Touch];
+        depths = side == Side.Below && rim is { } outer && !depths.Contains(outer) ? [.. depths, outer] : depths;
         depths = art.TryGetValue(side, out var edge) && !depths.Contains(edge) ? [.. depths, edge] : depths;
         return icons.TryGetValue(side, out var outline) && outline > 0 && !depths.Contains(outline) ? [.. depths, outline] : depths;
     }

@@ -154,6 +154,15 @@ public static class ControlFaces
             : null;
 
     /// <summary>
+    /// How far on the screen the soft shadow under the key of the button that the target is or stands on shows below the button's
+    /// lower edge: its outer rim from below, which the tip of an arrow coming from there stops at. None where it has no key.
+    /// </summary>
+    public static float? ShadowOf(Node target) => target.SelfAndAncestors().OfType<Button>().FirstOrDefault() is { } control
+        && control.Children.FirstOrDefault(part => part.Backdrop is ButtonFace) is { Size.Y: > 0 } face
+            ? ButtonFace.ShadowBelow * face.ScreenRect.Height / face.Size.Y
+            : null;
+
+    /// <summary>
     /// Where the enamel key of the button that the target is or stands on shows on the screen, from its rim to its lip: what the
     /// player takes for the button, which an arrow at it touches with its tip only. None where the control has no key, and none for
     /// a tab, which stands in a tray at the edge of its screen under a list that leaves an arrow no room beside it.
