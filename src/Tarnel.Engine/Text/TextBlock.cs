@@ -42,6 +42,8 @@ internal sealed class TextBlock
     /// The characters of Chinese, Japanese and Korean have many strokes close together, and a rim as wide as that of a Latin letter
     /// fills the gaps between them where the type is small on the screen. Their rim thins from its full width at this many device
     /// pixels to the em down to a hairline at <see cref="HairlineRimPixels"/>, and the ink beneath the characters stays as a lip.
+    /// The em is that of the style's size: a text that shrank to fit its room keeps the rim of the like texts beside it that did not,
+    /// and reads as they do rather than paler.
     /// </summary>
     private const float FullRimPixels = 16;
 
@@ -54,7 +56,9 @@ internal sealed class TextBlock
     /// Heavy strokes fill the gaps between those of Chinese, Japanese and Korean characters in small type just as a wide rim does, so
     /// below this many device pixels to the em each of them is drawn in a lighter weight of its family, by
     /// <see cref="WeightPerPixel"/> for every pixel less, down to <see cref="LightestWeight"/>. Its place and width stay those of the
-    /// face it was laid out in, and letters and digits keep their weight.
+    /// face it was laid out in, and letters and digits keep their weight. As with the rim, the pixels are those of the style's size,
+    /// so that a word that shrank to fit its button is as heavy as the words of the buttons beside it: drawn lighter, it would look
+    /// like the word of a button that cannot be pressed.
     /// </summary>
     private const float FullWeightPixels = 16;
 
@@ -451,15 +455,17 @@ internal sealed class TextBlock
         var top = (room.Y - Size.Y) * down.Lead();
         var matrix = painter.Canvas.TotalMatrix;
         var pixelsPerUnit = MathF.Sqrt((matrix.SkewX * matrix.SkewX) + (matrix.ScaleY * matrix.ScaleY));
+        var setPixelsPerUnit = pixelsPerUnit * Math.Max(1, _style.Size / FontSize);
         if (_style.OutlineWidth > 0)
         {
             for (var i = 0; i < _runs.Count; i++)
             {
                 var run = _runs[i];
-                if (BlobAt(i, run.Em * pixelsPerUnit) is { } blob)
+                if (BlobAt(i, run.Em * setPixelsPerUnit) is { } blob)
                 {
                     var ink = _style.Outline.WithAlpha(_style.Outline.A * color.A * (run.Glyph.Markup.Color?.A ?? 1));
-                    DrawOutline(painter, blob, run.Em, new Vector2(Left(run), top + run.Baseline), ink, pixelsPerUnit);
+                    var width = RimWidth(run.Em * setPixelsPerUnit, run.Em * pixelsPerUnit);
+                    DrawOutline(painter, blob, run.Em, new Vector2(Left(run), top + run.Baseline), ink, width, pixelsPerUnit);
                 }
             }
         }
@@ -467,13 +473,13 @@ internal sealed class TextBlock
         for (var i = 0; i < _runs.Count; i++)
         {
             var run = _runs[i];
-            DrawRun(painter, run, BlobAt(i, run.Em * pixelsPerUnit), Left(run), top + run.Baseline, color);
+            DrawRun(painter, run, BlobAt(i, run.Em * setPixelsPerUnit), Left(run), top + run.Baseline, color);
         }
 
         float Left(Run run) => (room.X - run.LineWidth) * across.Lead() + run.X;
     }
 
-    /// <summary>The run's characters as they are drawn at this many device pixels to the em.</summary>
+    /// <summary>The run's characters as they are drawn where the style's size takes this many device pixels to the em.</summary>
     private SKTextBlob? BlobAt(int index, float pixels)
     {
         var run = _runs![index];
@@ -494,9 +500,9 @@ internal sealed class TextBlock
         return blob;
     }
 
-    private void DrawOutline(Painter painter, SKTextBlob blob, float em, Vector2 origin, Color ink, float pixelsPerUnit)
+    /// <param name="width">The rim's width, in ems.</param>
+    private void DrawOutline(Painter painter, SKTextBlob blob, float em, Vector2 origin, Color ink, float width, float pixelsPerUnit)
     {
-        var width = RimWidth(em * pixelsPerUnit);
         if (width < _style.OutlineWidth)
         {
             // As deep as under a full rim, and at least a pixel, so that the characters still stand off the surface.
@@ -509,15 +515,18 @@ internal sealed class TextBlock
         painter.Canvas.DrawText(blob, origin.X, origin.Y, stroke);
     }
 
-    /// <summary>The width of the rim, in ems, of type drawn this many device pixels to the em.</summary>
-    private float RimWidth(float pixels)
+    /// <summary>
+    /// The width of the rim, in ems, of type drawn <paramref name="pixels"/> device pixels to the em, whose style's size takes
+    /// <paramref name="setPixels"/>.
+    /// </summary>
+    private float RimWidth(float setPixels, float pixels)
     {
-        if (!IsDense || pixels >= FullRimPixels)
+        if (!IsDense || setPixels >= FullRimPixels)
         {
             return _style.OutlineWidth;
         }
 
-        var share = Math.Clamp((pixels - HairlineRimPixels) / (FullRimPixels - HairlineRimPixels), 0, 1);
+        var share = Math.Clamp((setPixels - HairlineRimPixels) / (FullRimPixels - HairlineRimPixels), 0, 1);
         return Math.Min(_style.OutlineWidth, Math.Max(Hairline / pixels, _style.OutlineWidth * share));
     }
 
