@@ -32,11 +32,8 @@ internal static partial class ArrowApproach
     /// </summary>
     private const float Smallest = TutorialArrow.SmallestSize;
 
-    /// <summary>
-    /// The sizes an arrow may take, as shares of its full size, the largest first: full, two steps between that and shrunk, where it
-    /// finds room beside the neighbours that a full one would have step aside or lie over, and shrunk; and last the smallest.
-    /// </summary>
-    private static readonly float[] Shares = [1, 0.8f, 0.7f, Shrunk, Smallest];
+    /// <summary>The sizes an arrow may take, as shares of its full size: full, shrunk and smallest.</summary>
+    private static readonly float[] Shares = [1, Shrunk, Smallest];
 
     /// <summary>How far the arrow bobs away from its tip, as a share of its length.</summary>
     private const float Bob = BobHeight / Length;
@@ -225,7 +222,7 @@ internal static partial class ArrowApproach
             var around = beside
                 ? [.. words, .. survey.Boxes, .. survey.Outlines.Select(face => face.Expand(TouchReach))]
                 : new List<Rect>();
-            var ways = from share in atLip || smallest ? Shares : Shares[..^1]
+            var ways = from share in atLip || smallest ? Shares : Shares[..2]
                        let size = SizeAt(full, share)
                        from side in sides.Distinct()
                        where Fits(rect, side, size)
