@@ -79,8 +79,8 @@ public sealed class MapJourney
         var grabbed = camera.ScreenToWorld(from);
 
         game.Drag(from, to);
+        // The zoom holds the point under the cursor; once the wheel rests, the map may still settle clear of the bar.
         game.Wheel(2, to);
-        game.Wait(1);
         Assert.True(camera.OrthographicSize < 9);
         Assert.Equal(0, Vector2.Distance(grabbed, camera.ScreenToWorld(to)), 0.02);
 
@@ -235,6 +235,45 @@ public sealed class MapJourney
             game.Wait(1);
             Assert.Equal(0, Vector2.Distance(rest, camera.Position), 0.05);
         }
+    }
+
+    /// <summary>
+    /// Once the wheel has stopped, wherever it turned and however far, the map comes to rest as a drag leaves it: with no island's
+    /// words cut by the bottom bar, and no more sea beyond the first island than a drag to that end shows.
+    /// </summary>
+    [Theory]
+    [InlineData("high", Language.Japanese, 3, 828, 472, 0, 0, 0)]
+    [InlineData("late-game", Language.German, 3, 828, 472, 2, 269, 265)]
+    [InlineData("late-game", Language.English, 3, 800, 520, 2, 250, 320)]
+    [InlineData("late-game", Language.English, 6, 540, 1500, 4, 900, 200)]
+    public void After_the_wheel_the_map_rests_with_every_islands_words_clear_of_the_bar(
+        string save, Language language, int first, int x, int y, int second, int x2, int y2)
+    {
+        using var game = new TestGame(new DriveOptions { Save = save, Language = language });
+        OpenMapPastWhatOpensFirst(game);
+        game.Wheel(-20, new Vector2(540, 960));
+        game.Wait(1);
+        var bar = game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y;
+        var problems = new List<string>();
+        foreach (var (notches, at) in new[] { (first, new Vector2(x, y)), (second, new Vector2(x2, y2)) }.Where(turn => turn.Item1 > 0))
+        {
+            for (var notch = 0; notch < notches; notch++)
+            {
+                game.Wheel(1, at);
+                game.Wait(0.1f);
+            }
+
+            game.Wait(5);
+            problems.AddRange(HalfHidden(game).Select(words => $"{notches} in at {at}: {words}"));
+            var lowest = Islands(game).Min(rect => rect.Min.Y);
+            var most = MostSea * Math.Max(1, game.Stage.Scenes.Active.Camera.PixelsPerUnit / Viewport.PixelsPerUnit);
+            if (lowest > bar + most)
+            {
+                problems.Add(string.Create(CultureInfo.InvariantCulture, $"{notches} in at {at}: {lowest - bar:0} px of sea below"));
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
     /// <summary>

@@ -55,6 +55,9 @@ public sealed class CameraScrollStrategy : AbstractScrollStrategy
         }
     }
 
+    /// <summary>How many frames the player's hand has zoomed the camera in, with the wheel or a pinch.</summary>
+    public int HandZooms { get; private set; }
+
     public void ZoomTo(float zoom, bool force = false)
     {
         if (IsActive || force)
@@ -89,6 +92,7 @@ public sealed class CameraScrollStrategy : AbstractScrollStrategy
             }
 
             _zoom.Zoom();
+            HandZooms++;
         }
     }
 
