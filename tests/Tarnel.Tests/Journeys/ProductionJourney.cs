@@ -5,6 +5,7 @@ using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.LevelUpPanels.Views;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Selling.Events;
 using Tarnel.Game.Production.Transporters;
@@ -235,7 +236,13 @@ public sealed class ProductionJourney
         Assert.Equal(
             (11, 800), (game.OpenFactory.MarketSavegame.LevelSavegame.Level.Value, Workstation(game, 1).LevelSavegame.Level.Value));
         Assert.False(game.Shows(Upgrade));
-        Assert.True(game.Shows("=x0") && !game.Shows("=x10") && !game.Shows("=x50"), "At the top the notches buy no level.");
+        // The notches still count the levels they would buy, none, but give way to the panel's "Max" with the upgrade button.
+        var notches = game.Find("LevelUpPanel").FindComponent<LevelUpInfoListView>()!.ChoiceView.Node.SelfAndDescendants()
+            .OfType<SkinToggle>().ToList();
+        Assert.Equal(4, notches.Count);
+        Assert.All(notches.SkipLast(1), notch => Assert.Equal(LocalizationService.MultiLevelupDisplay(0), notch.Label.Text));
+        Assert.DoesNotContain(notches, ScreenReader.IsShown);
+        Assert.False(game.Shows("=x0"), "At the top no notch is offered, not even one for no level.");
     }
 
     [Theory]

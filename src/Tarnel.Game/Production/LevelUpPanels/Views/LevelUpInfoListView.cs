@@ -45,11 +45,12 @@ public sealed class LevelUpInfoListView : RedrawnView
             Ui.Close(out _),
             Ui.Nest(out view._progress, LevelUpBoostProgressbarView.Template()),
             Ui.Column().As(out view._stats),
+            // At the top there is no level left to choose: the notches would all read nought, so they give way with the button.
             Ui.Nest(out view._choice, MultiLevelUpView.Template()).Margined(new Edges(0, 8, 0, 0)),
             Ui.Row(
                 Ui.Button(out view._upgrade, Skin.Cash).Main().AtLeast(640, 128),
                 Ui.Button(out var maxLevel, Skin.Cash, LocalizationService.MaxLevel).Main().Set(button => button.Interactable = false))
-                .With(new MaxLevelView([view._upgrade], [maxLevel])),
+                .With(new MaxLevelView([view._upgrade, view._choice.Node], [maxLevel])),
         ]);
         panel.Node.Name = "LevelUpPanel";
         return panel;
