@@ -1,3 +1,4 @@
+using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
 
@@ -17,11 +18,15 @@ public sealed class ResearchTimeTests
         game.Tap("RecipeUpgradeButton/Open");
         game.Wait(0.5);
         var cramped = new List<string>();
+
+        // Every recipe's row: the longest times, those of the last recipes' top grades, set the size that their row shrinks to.
+        var products = Enum.GetValues<Resource>().Where(product => game.Count($"RecipeUpgradeList/{product}/Ruby/Time") > 0).ToList();
+        Assert.Contains(Resource.Radio, products);
         foreach (var language in Enum.GetValues<Language>())
         {
             LocalizationService.SetLanguage(language);
             game.Wait(0.1);
-            foreach (var product in new[] { Resource.Steel, Resource.Can, Resource.Drill, Resource.Toaster, Resource.Headset })
+            foreach (var product in products)
             {
                 var times = Enum.GetValues<RecipeUpgradeLevel>()
                     .Select(grade => $"RecipeUpgradeList/{product}/{grade}/Time")
@@ -45,6 +50,9 @@ public sealed class ResearchTimeTests
                     cramped.Add($"{language} {product}: {buy.PlainText} on the buy button shrinks to {buy.FittedSize:0}");
                 }
 
+                cramped.AddRange(times.Index().Where(entry => entry.Item.Lines.Count > 1 && FitsOnOneLine(times, entry.Index))
+                    .Select(entry => $"{language} {product}: {entry.Item.PlainText} breaks though one line has room"));
+
                 // Neighbours in a row keep two thirds of a character apart, so that two times never read as one.
                 cramped.AddRange(times.Zip(times.Skip(1))
                     .Where(pair => pair.First.TextScreenRect.Overlaps(
@@ -54,5 +62,22 @@ public sealed class ResearchTimeTests
         }
 
         Assert.Empty(cramped);
+    }
+
+    /// <summary>
+    /// Whether a time would keep to one line, at its size, within its grade and two thirds of a character from the times beside
+    /// it in its row: the upper row holds the first three grades' times, the lower one the last two.
+    /// </summary>
+    private static bool FitsOnOneLine(IReadOnlyList<Label> times, int index)
+    {
+        var time = times[index];
+        var line = new Label(time.Style) { Text = time.Text.Replace('\n', NumberFormatterService.UnitSpace) };
+        var grade = time.Parent!.ScreenRect;
+        var scale = time.ScreenRect.Width / time.LocalRect.Width;
+        var (half, gap) = (line.LineWidth * scale / 2, time.FittedSize * scale * 2 / 3);
+        var sameRow = (int other) => other >= 0 && other < times.Count && (other < 3) == (index < 3);
+        var left = sameRow(index - 1) ? times[index - 1].TextScreenRect.Max.X + gap : grade.Min.X;
+        var right = sameRow(index + 1) ? times[index + 1].TextScreenRect.Min.X - gap : grade.Max.X;
+        return grade.Center.X - half >= left && grade.Center.X + half <= right;
     }
 }

@@ -34,10 +34,10 @@ public sealed class RecipeUpgradeItemView : RedrawnView
     private const float SmallestBonus = 26;
 
     /// <summary>
-    /// Leaves a gap between the times of neighbouring grades, wide enough that two of them never read as one: close together, the
-    /// figures and units of Japanese and Chinese times run on from one grade's into the next's.
+    /// How far apart the times of neighbouring grades keep, in characters: close together, the figures and units of Japanese and
+    /// Chinese times run on from one grade's into the next's. A time with no neighbour beside it may take its grade's whole width.
     /// </summary>
-    private const float TimeWidth = Width - 24;
+    private const float TimeGap = 2 / 3f;
 
     /// <summary>The smallest that a time shrinks to, to keep to one line, before it breaks between its units.</summary>
     private const float SmallestTime = 26;
@@ -95,7 +95,7 @@ public sealed class RecipeUpgradeItemView : RedrawnView
                     new Box(Color.White, 32).Sized(128).As(out view._frame),
                     new GradeMedal(MedalSize).As(out view._medal))
                 .Sized(Width, 128).Margined(new Edges(0, 0, 0, 16)),
-            Ui.Text(out view._time, TimeStyle).Wide(TimeWidth).AtLeast(0, 44),
+            Ui.Text(out view._time, TimeStyle).Wide(Width).AtLeast(0, 44),
             new Node(RecipeUi.PriceButton(out view._buy, Skin.Cash, 172, LocalizationService.Buy)
                 .High(96)
                 // The words as large as those of a small button, so that they read in the smallest window.
@@ -158,31 +158,48 @@ public sealed class RecipeUpgradeItemView : RedrawnView
         _medal.Veiled = isRunning ? Model.GetCurrentResearchPortion(seconds) : isToCome ? 1 : 0;
         _time.SetActive(isToCome);
         var time = LocalizationService.TimeWithInlineSprite(seconds);
-        var size = SizeOfRow();
+        var (size, keepsToOneLine) = SizeOfRow();
         _time.Style = TimeStyle with { Size = size, MinSize = size };
-        _time.Text = time;
 
         // Where a language writes the time too long for one line even at the smallest size, it breaks between the units, never in one.
-        if (_time.LineWidth > TimeWidth)
-        {
-            _time.Text = time.Replace(NumberFormatterService.UnitSpace, '\n');
-        }
+        _time.Text = keepsToOneLine ? time : time.Replace(NumberFormatterService.UnitSpace, '\n');
     }
 
     /// <summary>
-    /// The times in one row of grades read at one size: the largest at which the longest of them keeps to one line, and never below
-    /// the smallest that the window shows clearly.
+    /// The times in one row of grades read at one size: the largest at which each keeps to one line and clear of its neighbours',
+    /// never below the smallest that the window shows clearly. Only a time that even then runs into a neighbour's or past its
+    /// grade breaks, so a row's last time may reach into the empty room beside it.
     /// </summary>
-    private float SizeOfRow()
+    private (float Size, bool KeepsToOneLine) SizeOfRow()
     {
         var isUpper = ViewLevel <= RecipeUpgradeLevel.Gold;
         var running = Research.Timer.IsActive.Value ? Model.NextRecipeUpgradeLevel : (RecipeUpgradeLevel?)null;
-        var widest = Enum.GetValues<RecipeUpgradeLevel>()
+        var row = Enum.GetValues<RecipeUpgradeLevel>()
             .Where(grade => grade > Current && grade <= RecipeUpgradeLevel.Gold == isUpper)
-            .Select(grade => grade == running ? Research.Timer.TimeRemainingInSeconds.Value : Model.GetRecipeResearchTime((int)grade))
-            .Select(seconds => WidthAtFullSize(LocalizationService.TimeWithInlineSprite(seconds)))
-            .DefaultIfEmpty(0).Max();
-        return widest <= TimeWidth ? TimeSize : Math.Max(SmallestTime, MathF.Floor(TimeSize * TimeWidth / widest));
+            .Select(grade => (Grade: grade, Seconds: grade == running
+                ? Research.Timer.TimeRemainingInSeconds.Value
+                : Model.GetRecipeResearchTime((int)grade)))
+            .Select(entry => (entry.Grade, Width: WidthAtFullSize(LocalizationService.TimeWithInlineSprite(entry.Seconds))))
+            .ToList();
+        var own = row.FindIndex(entry => entry.Grade == ViewLevel);
+
+        // The widths of a text are in proportion to its size.
+        bool Fits(int index, float size)
+        {
+            var scale = size / TimeSize;
+            var width = row[index].Width * scale;
+            bool Apart(int other) => other < 0 || other >= row.Count
+                || ((width + (row[other].Width * scale)) / 2) + (size * TimeGap) + 1 <= Width * Math.Abs(other - index);
+            return width <= Width && Apart(index - 1) && Apart(index + 1);
+        }
+
+        var fitting = TimeSize;
+        while (fitting > SmallestTime && !Enumerable.Range(0, row.Count).All(index => Fits(index, fitting)))
+        {
+            fitting--;
+        }
+
+        return (fitting, own < 0 || Fits(own, fitting));
     }
 
     /// <summary>
