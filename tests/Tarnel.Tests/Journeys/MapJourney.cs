@@ -48,11 +48,14 @@ public sealed class MapJourney
         OpenMap(game);
         game.Tap("GeneralFactory/Island");
         game.Wait(1.5);
-        game.Drag(new Vector2(60, 1500), new Vector2(60, 1300));
-        game.Drag(new Vector2(60, 1500), new Vector2(60, 1200));
-        game.Wait(1);
+        var (enter, bar) = (game.Find("GeneralFactory/Enter"), game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y);
+        for (var drags = 0; enter.ScreenRect.Min.Y > bar && drags < 30; drags++)
+        {
+            game.Drag(new Vector2(60, 1500), new Vector2(60, 1450));
+        }
 
         // The open factory's Enter button finds no room above the bar there, and goes on with the map, as its name does.
+        Assert.InRange(bar, enter.ScreenRect.Min.Y, enter.ScreenRect.Max.Y);
         var words = game.Find("GeneralFactory/Enter").SelfAndAncestors().Select(part => part.FindComponent<StaysReadableOnMap>())
             .OfType<StaysReadableOnMap>().First();
         Assert.False(words.ShowsWhole);
@@ -143,14 +146,16 @@ public sealed class MapJourney
     }
 
     /// <summary>
-    /// From whichever factory it is opened, the map comes up where every island's words show whole above the bottom bar and what
-    /// stands out of it, or lie wholly under the bar, and on the island of that factory.
+    /// From whichever factory it is opened, the map comes up where every island's words show whole between the bottom bar, with
+    /// what stands out of it, and the top of the view, or lie wholly beyond them, and on the island of that factory.
     /// </summary>
     [Theory]
     [InlineData("late-game", Language.English)]
     [InlineData("late-game", Language.German)]
     [InlineData("late-game", Language.Japanese)]
     [InlineData("high", Language.German)]
+    [InlineData("high", Language.English)]
+    [InlineData("high", Language.Japanese)]
     [InlineData("mid-game", Language.English)]
     public void The_map_opens_with_every_islands_words_clear_of_the_bar(string save, Language language)
     {
@@ -181,11 +186,18 @@ public sealed class MapJourney
             : edit.OpenEventFactory();
     }
 
-    /// <summary>The islands' words that show in part, cut by the bottom bar or by what stands out of it.</summary>
+    /// <summary>
+    /// The islands' words that show in part: cut by the bottom bar or by what stands out of it, or by the top of the view or a bar
+    /// across it.
+    /// </summary>
     private static IEnumerable<string> HalfHidden(TestGame game)
     {
         var bar = game.Find("Hud/Bottom/BottomBar");
         var (barTop, parts) = (bar.VisibleScreenRect.Max.Y, BarParts(bar));
+        var top = bar.Parent!.Parent!.SelfAndDescendants().Single(part => part.Name == "TopBar");
+        var (topEdge, topParts) = top.IsActiveInHierarchy
+            ? (top.VisibleScreenRect.Min.Y, BarParts(top))
+            : (Viewport.Height, []);
         return from words in game.Stage.Scenes.Active.Root.SelfAndDescendants()
                where words.FindComponent<StaysReadableOnMap>() is not null && words.IsActiveInHierarchy
                from label in words.SelfAndDescendants().OfType<Label>()
@@ -193,7 +205,9 @@ public sealed class MapJourney
                let text = label.TextScreenRect
                let floor = parts.Where(part => part.Max.X > text.Min.X && part.Min.X < text.Max.X).Select(part => part.Max.Y)
                    .Append(barTop).Max()
-               where text.Min.Y < floor - 1 && text.Max.Y > barTop + 1
+               let ceiling = topParts.Where(part => part.Max.X > text.Min.X && part.Min.X < text.Max.X).Select(part => part.Min.Y)
+                   .Append(topEdge).Min()
+               where (text.Min.Y < floor - 1 && text.Max.Y > barTop + 1) || (text.Max.Y > ceiling + 1 && text.Min.Y < topEdge - 1)
                select string.Create(CultureInfo.InvariantCulture, $"\"{label.PlainText}\" at {text.Min.Y:0} to {text.Max.Y:0}");
     }
 

@@ -148,14 +148,16 @@ public sealed class StaysReadableOnMap : Behaviour
 
     /// <summary>
     /// How far, in pixels, the view may rise from where it stands (sink, below 0), between <paramref name="lowest"/> and
-    /// <paramref name="highest"/>, to come as near as it can to <paramref name="wanted"/> with the words of every island whole above
-    /// the bottom bar and what stands out of it, or wholly under the bar: none cut in two by it.
+    /// <paramref name="highest"/>, to come as near as it can to <paramref name="wanted"/> with the words of every island whole
+    /// between the bottom bar, with what stands out of it, and the top of the view or a bar across it, or wholly beyond them: none
+    /// cut in two.
     /// </summary>
     public static float ClearRise(float wanted, float lowest, float highest)
     {
         var room = Stage.Current.Local<MapLabelRoom>();
         var bars = BarParts(room);
         var barTop = bars.Where(part => part is { IsBottom: true, IsBar: true }).Select(part => part.Rect.Max.Y).Append(0).Max();
+        var topEdge = Ceiling(bars) + Gap;
         var cutting = new List<(float From, float To)>();
         foreach (var words in room.Words)
         {
@@ -169,6 +171,10 @@ public sealed class StaysReadableOnMap : Behaviour
             var text = TextOf(words.Node) is { Width: > 0 } letters ? letters.Offset(-words._shift) : ink;
             var floor = Math.Min(ink.Min.Y - Floor(bars, ink, onlyBars: true), text.Min.Y - Floor(bars, text, onlyBars: false));
             cutting.Add((floor - Clearance, ink.Max.Y - barTop + Clearance));
+
+            // At the top an island's words sink together, as far as half their height, before the view takes them over its edge.
+            var sinking = words.KeepsItsPlace ? 0 : words.WordsOfIsland().Height / 2;
+            cutting.Add((ink.Min.Y - sinking - topEdge - Clearance, ink.Max.Y - sinking - topEdge + Clearance));
         }
 
         // The nearest clear rise is the one wanted, or where the view has just risen or sunk enough for the words that it would cut.
