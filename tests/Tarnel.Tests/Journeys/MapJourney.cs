@@ -54,7 +54,8 @@ public sealed class MapJourney
             game.Drag(new Vector2(60, 1500), new Vector2(60, 1450));
         }
 
-        // The open factory's Enter button finds no room above the bar there, and goes on with the map, as its name does.
+        // The open factory's Enter button finds no room above the bar there, and goes on with the map, as its name does, until the
+        // map, a moment after it is let go, settles where no words are cut.
         Assert.InRange(bar, enter.ScreenRect.Min.Y, enter.ScreenRect.Max.Y);
         var words = game.Find("GeneralFactory/Enter").SelfAndAncestors().Select(part => part.FindComponent<StaysReadableOnMap>())
             .OfType<StaysReadableOnMap>().First();
@@ -287,6 +288,53 @@ public sealed class MapJourney
             }
         }
 
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>
+    /// Wherever a drag lets go, and however far it glides on, the map comes to rest with no island's words cut by a bar or by the
+    /// top of the view: step by step from the bottom end of the map to its top, at the zoom it opens with and nearer or further.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", Language.Japanese, 3)]
+    [InlineData("late-game", Language.English, 0)]
+    [InlineData("late-game", Language.German, 5)]
+    [InlineData("high", Language.German, 2)]
+    [InlineData("high", Language.English, 0)]
+    public void After_a_drag_the_map_rests_with_every_islands_words_clear_of_the_bars(string save, Language language, int notches)
+    {
+        using var game = new TestGame(new DriveOptions { Save = save, Language = language });
+        OpenMapPastWhatOpensFirst(game);
+        if (notches > 0)
+        {
+            game.Wheel(-20, new Vector2(540, 960));
+            game.Wait(1);
+            for (var notch = 0; notch < notches; notch++)
+            {
+                game.Wheel(1, new Vector2(828, 472));
+                game.Wait(0.1f);
+            }
+
+            game.Wait(5);
+        }
+
+        var camera = game.Stage.Scenes.Active.Camera;
+        Scroll(game, new Vector2(540, 200), new Vector2(540, 1700));
+        game.Wait(2);
+        var (problems, steps) = (new List<string>(), 0);
+        for (var moved = true; moved && steps < 60; steps++)
+        {
+            // Drags that hold still before they let go, and flicks that glide on.
+            var before = camera.Position;
+            var isFlick = steps % 3 == 2;
+            game.Drag(new Vector2(540, 1100), new Vector2(540, isFlick ? 1040 : 960), isFlick);
+            game.Wait(2);
+            problems.AddRange(HalfHidden(game).Select(words => string.Create(
+                CultureInfo.InvariantCulture, $"step {steps} at {camera.Position.Y:0.00}: {words}")));
+            moved = Vector2.Distance(before, camera.Position) > 0.001f;
+        }
+
+        Assert.True(steps > 2, $"{steps} steps");
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
