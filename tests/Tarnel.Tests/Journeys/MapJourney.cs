@@ -293,7 +293,8 @@ public sealed class MapJourney
 
     /// <summary>
     /// Wherever a drag lets go, and however far it glides on, the map comes to rest with no island's words cut by a bar or by the
-    /// top of the view: step by step from the bottom end of the map to its top, at the zoom it opens with and nearer or further.
+    /// top of the view: step by step from the bottom end of the map to its top, at the zoom it opens with, and zoomed all the way out
+    /// and a few notches back in.
     /// </summary>
     [Theory]
     [InlineData("late-game", Language.Japanese, 3)]
