@@ -51,7 +51,7 @@ public sealed class PrestigeSceneInitializer(
 
     /// <summary>
     /// Builds the screen in five frames, so that its first opening stalls none for long: the counts and the bar, the prestige
-    /// section, the trophies' panels, the cabinet with the offers below it and the guides, and last the frame that shows it with nothing
+    /// section, the trophies' panels, the cabinet, the offers above it and the guides, and last the frame that shows it with nothing
     /// else to build.
     /// </summary>
     public IEnumerator Build()
@@ -82,7 +82,7 @@ public sealed class PrestigeSceneInitializer(
         var cabinet = trophyScreens.SetupPrestigeTrophySectionView(screen.PrestigeSectionParent, prestige.Trophies, research.Controller);
         trophyScreens.SetupAllTrophies(cabinet, upgrade.Controller);
 
-        // The offers come last, below the trophies that they sell.
+        // The offers are made last, and stand between the prestige section and the trophies.
         trophyOffers.SetupPrestigeOffers(
             screen.PrestigeSectionParent, prestige.Trophies, schedule, Payload.AllTutorialsSavegame.UpgradeTrophyTutorialSavegame);
 

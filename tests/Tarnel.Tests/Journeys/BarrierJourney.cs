@@ -1,6 +1,7 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Barriers.Views;
 using Tarnel.Game.Guidance.Quests;
+using Tarnel.Game.Guidance.Quests.Views;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
@@ -89,6 +90,21 @@ public sealed class BarrierJourney
         Assert.Single(boards);
         Assert.Contains(
             boards[0].SelfAndDescendants().OfType<Label>(), label => label.IsActiveInHierarchy && label.PlainText.Trim().Length > 0);
+    }
+
+    /// <summary>Each new product of the preview comes in front of those before it, so that it reads the quests from the last.</summary>
+    [Fact]
+    public void A_barrier_that_waits_for_its_workstation_previews_the_products_of_its_quests_from_the_last()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(5, level: 5));
+        var board = game.Screen.FindAll("Barrier1/Board").Single().SelfAndAncestors()
+            .Select(node => node.FindComponent<BarrierUnlockView>()).OfType<BarrierUnlockView>().Single();
+        int[] quests = [.. board.QuestsParent.Children.Select(card => card.FindComponent<QuestView>()!.Product.Quest.QuestId)];
+        var previewed = board.QuestResourceViewsParent.Children
+            .Select(picture => picture.FindComponent<QuestResourceView>()!.Product.Quest.QuestId);
+        Assert.Equal(1, game.Count("Barrier1/Requirement"));
+        Assert.Equal(4, quests.Length);
+        Assert.Equal(quests.Reverse(), previewed);
     }
 
     /// <summary>

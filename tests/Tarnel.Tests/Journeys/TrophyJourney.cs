@@ -246,7 +246,7 @@ public sealed class TrophyJourney
     }
 
     [Fact]
-    public void The_prestige_screen_shows_its_offers_below_the_trophies_the_limited_one_before_the_barrier_one()
+    public void The_prestige_screen_shows_its_offers_between_the_prestige_section_and_the_trophies_the_barrier_one_first()
     {
         using var game = TestGame.Load("automated", save =>
         {
@@ -259,8 +259,8 @@ public sealed class TrophyJourney
         game.Wait(1);
         var turn = game.OpenFactory.LastShownTrophyOfferTierSavegame.Level.Value;
         var limited = IapUtil.TrophyLimitedOffersByFactory[Factory.GeneralFactory][turn];
-        string[] sections = ["PrestigeSection", "PrestigeTrophySection", $"PrestigeOfferContainer/{limited}",
-            $"PrestigeOfferContainer/{BundleId.F1_BarrierReduce_TrophyOffer}"];
+        string[] sections = ["PrestigeSection", $"PrestigeOfferContainer/{BundleId.F1_BarrierReduce_TrophyOffer}",
+            $"PrestigeOfferContainer/{limited}", "PrestigeTrophySection"];
 
         var heights = sections.Select(section => game.Find(section).ScreenRect.Center.Y).ToList();
         Assert.Equal(heights.OrderByDescending(height => height), heights);

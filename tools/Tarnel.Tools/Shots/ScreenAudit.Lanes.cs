@@ -170,6 +170,23 @@ public static partial class ScreenAudit
             one.Any(part => other.Any(piece => part.Intersect(piece) is { Width: > 3, Height: > 3 }));
     }
 
+    /// <summary>
+    /// The amount on the cart of a worker in view is never cut or hidden by the frame over the lanes: the top bar, the bottom bar
+    /// or a tray of the shelf. He walks under them by design, but what he carries shows whole or not at all.
+    /// </summary>
+    private static IEnumerable<string> Tucking(List<Node> nodes)
+    {
+        var (workers, _) = FiguresOf(nodes);
+        var frame = nodes.Where(node => node is { Name: "TopBar" or "BottomBar" or "BubbleTray" or "RailTray", IsOnScreenLayer: true })
+            .Select(node => (Node: node, Rect: node.VisibleScreenRect)).Where(part => part.Rect is { Width: > 0, Height: > 0 }).ToList();
+        return from worker in workers
+               from amount in worker.Amounts
+               where amount.Node is Label
+               from part in frame
+               where InkOf((Label)amount.Node).Intersect(part.Rect) is { Width: > Tolerance, Height: > Tolerance }
+               select $"the {part.Node.Name} cuts the amount \"{((Label)amount.Node).PlainText}\" of {worker.View.Node} ({worker.Way})";
+    }
+
     /// <summary>How many bands a worker's parts and a floor's number are followed in, each from its top to its bottom.</summary>
     private const int SilhouetteBands = 16;
 

@@ -46,6 +46,7 @@ public static partial class ScreenAudit
             .Concat(Crowding(nodes))
             .Concat(Stacking(nodes))
             .Concat(Overrunning(nodes))
+            .Concat(Tucking(nodes))
             .Concat(Facing(nodes))
             .Concat(Befriending(nodes))
             .Concat(CoveredFaces(nodes).Where(cover => cover.IsAmount || cover.Stands).Select(cover => cover.ToString()))
@@ -83,7 +84,7 @@ public static partial class ScreenAudit
     /// What goes wrong only now and then in the lanes, as the workers and carts walk: the faces covered, to be timed, and a bubble,
     /// column or notice over a worker, an amount, a sign or a price; a floor's number over a worker, and a worker over a floor's
     /// number or another's amount; a worker over a bubble; workers who stand on one another or on a sign; a face or amount hidden;
-    /// one drawn faded with nobody over him;
+    /// one drawn faded with nobody over him; an amount cut by the bars or the shelf's trays;
     /// coins or goods that stray from the cart they fly to; a sale that rises over another, a worker, words or a control of the yard.
     /// Nothing, where no worker is in view or a panel dims the factory and covers it by design.
     /// </summary>
@@ -97,7 +98,7 @@ public static partial class ScreenAudit
 
         var problems = Covering(nodes).Concat(Blocking(screen, nodes)).Concat(Passing(nodes)).Concat(Crowding(nodes))
             .Concat(Stacking(nodes)).Concat(Piling(nodes)).Concat(Ghosting(screen, nodes))
-            .Concat(Overrunning(nodes)).Concat(Facing(nodes)).Concat(Befriending(nodes)).Concat(Badging(nodes))
+            .Concat(Overrunning(nodes)).Concat(Tucking(nodes)).Concat(Facing(nodes)).Concat(Befriending(nodes)).Concat(Badging(nodes))
             .Concat(Showing(screen, nodes)).Concat(Straying(nodes)).Concat(Rising(nodes)).Distinct();
         return ([.. CoveredFaces(nodes)], [.. problems]);
     }

@@ -2,11 +2,10 @@ using Tarnel.Game.Presentation.Panels;
 
 namespace Tarnel.Game.Localization.Views;
 
-/// <summary>One row of the language panel: a tick for the language in use, a button for any other.</summary>
+/// <summary>One row of the language panel: the language's name, and a button to choose it unless it is the one in use.</summary>
 public sealed class LanguageView : AbstractView
 {
     private Label _name = null!;
-    private Image _tick = null!;
     private SkinButton _choose = null!;
 
     public Language Language { get; set; }
@@ -15,10 +14,7 @@ public sealed class LanguageView : AbstractView
 
     public static LanguageView Template() => Ui.Piece<LanguageView>(view => Ui.Strip(
             Ui.Value(out view._name).LeftAligned().Grow(),
-            Ui.Overlay(
-                    Ui.Icon("icons/check", 64).As(out view._tick),
-                    Ui.Button(out view._choose, Skin.Confirm, LocalizationService.Choose).Small().Sized(200, 80))
-                .Sized(200, 80))
+            Ui.Overlay(Ui.Button(out view._choose, Skin.Confirm, LocalizationService.Choose).Small().Sized(200, 80)).Sized(200, 80))
         .Padded(new Edges(28, 8, 12, 8)));
 
     protected override void Setup()
@@ -31,7 +27,6 @@ public sealed class LanguageView : AbstractView
     {
         var isInUse = LocalizationService.AppLanguage.Value == Language;
         _name.Text = LocalizationService.LanguageDisplay(Language);
-        _tick.SetActive(isInUse);
         _choose.SetActive(!isInUse);
     }
 

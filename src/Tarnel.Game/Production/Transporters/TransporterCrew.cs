@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Buildings;
 using Tarnel.Game.Production.Slots;
@@ -16,6 +17,9 @@ public sealed record TransporterCrew(
 {
     /// <summary>The transporters made so far. The first one carries its kind's tutorial.</summary>
     public List<TransporterView> Views { get; } = [];
+
+    /// <summary>The bars and trays over the factory, which the amounts on their carts keep clear of.</summary>
+    public HudView? Frame { get; init; }
 
     /// <summary>Where each of them stands in the lane.</summary>
     public TransporterLine Line { get; } = new();

@@ -23,6 +23,18 @@ public sealed class LanguagePanelTests
     }
 
     [Fact]
+    public void The_row_of_the_language_in_use_shows_its_name_and_nothing_else()
+    {
+        using var game = TestGame.New();
+        OpenPanel(game);
+
+        var inUse = game.Find("LanguagePanel/English");
+        Assert.DoesNotContain(inUse.SelfAndDescendants().OfType<Image>(), image => image.IsActiveInHierarchy);
+        Assert.Equal("English", game.TextOf("LanguagePanel/English/Name"));
+        Assert.True(game.CanTap("LanguagePanel/German/Choose"));
+    }
+
+    [Fact]
     public void The_settings_under_the_panel_are_not_drawn_until_it_closes()
     {
         using var game = TestGame.New();

@@ -203,6 +203,43 @@ public sealed class LaneAuditTests
         Assert.Empty(problems);
     }
 
+    /// <summary>
+    /// Frame by frame at the top of a late factory, where the carriers of both lanes walk down under the shelf's trays past the third
+    /// floor: the amount on each cart rides up it to stay whole above them, or is gone; left in its place on the cart, the tray cuts
+    /// it, which is marked.
+    /// </summary>
+    [Fact]
+    public void The_amount_on_a_cart_that_walks_under_the_shelf_rides_up_clear_of_its_trays_or_else_is_marked()
+    {
+        using var game = TestGame.Load("high");
+        game.Wait(1);
+        CloseOffers(game);
+        game.Wait(1);
+        var carts = game.Screen.ViewsOf<TransporterView>().ToList();
+        var place = carts.Min(cart => cart.StorageView.Node.Y);
+        var (problems, marked) = (new List<string>(), new List<string>());
+        for (var frame = 0; frame < 900; frame++)
+        {
+            game.Step();
+            problems.AddRange(ScreenAudit.LanesOf(game.Screen).Problems.Where(problem => problem.Contains("cuts", StringComparison.Ordinal))
+                .Select(problem => $"frame {frame}: {problem}"));
+            var lifted = carts.Find(cart =>
+                cart.StorageView.Node is { Alpha: 1, IsActiveInHierarchy: true } amount && amount.Y > place + 24);
+            if (marked.Count == 0 && lifted is not null)
+            {
+                // The next frame lifts it again.
+                lifted.StorageView.Node.Y = place;
+                marked.AddRange(ScreenAudit.LanesOf(game.Screen).Problems.Where(problem =>
+                    problem.Contains("Tray cuts the amount", StringComparison.Ordinal)
+                    && problem.EndsWith($"of {lifted.Node} (Walking)", StringComparison.Ordinal)));
+                Assert.NotEmpty(marked);
+            }
+        }
+
+        Assert.Empty(problems);
+        Assert.NotEmpty(marked);
+    }
+
     private static void CloseOffers(TestGame game)
     {
         while (game.Shows("OfferPopup") || game.Shows("IdlePanel"))

@@ -77,7 +77,7 @@ public sealed class PrestigeTour : ITour
         game = camera.Load("mid-game", save => save.Prestiged(10).Current.LastPrestigeTimeStamp.ExpirationTimeInTicks = save.UtcNow.Ticks);
         game.Tap("OpenPrestige/Open");
         game.Wait(1);
-        // The offers come last, below the trophies.
+        // The offers stand between the prestige section and the trophies.
         game.ScrollTo("PrestigeOfferContainer/Buy");
         camera.Shoot("prestige-offer");
     }

@@ -35,7 +35,11 @@ public sealed class BarrierViewFactory(
         foreach (var quest in barrier.Quests)
         {
             questViews.CreateQuestView(quest, surroundings).SetParent(board.QuestsParent);
-            questViews.CreateQuestResourceView(quest.Model, surroundings).SetParent(board.QuestResourceViewsParent);
+
+            // Each product comes in front of those before it, so that the preview reads the quests from the last.
+            var product = questViews.CreateQuestResourceView(quest.Model, surroundings);
+            product.SetParent(board.QuestResourceViewsParent);
+            product.Node.SetAsFirstSibling();
             questViews.CreateUnlockButtonCheckmarkView(quest.Model).SetParent(board.ButtonCheckmarksParent);
             questViews.CreateQuestCompletedBannerView(quest.Model);
         }

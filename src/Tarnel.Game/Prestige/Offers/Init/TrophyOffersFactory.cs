@@ -54,7 +54,9 @@ public sealed class TrophyOffersFactory(
         void SetupContainer(Offer offer, IReadOnlyReactiveProperty<bool> isAvailable) =>
             SetupView(PrestigeOfferContainerView.Template, view =>
             {
+                // Each goes in right below the prestige section, so the one made last stands first, above the trophies.
                 view.SetParent(parent);
+                view.Node.SetSiblingIndex(1);
                 (view.EventBus, view.IsIapAvailable, view.UpgradeFirstTrophySavegame) = (EventBus, isAvailable, upgradeTutorial);
                 view.Trophy = trophies.All[IapUtil.GetTrophyFromIapPackageName(offer.Bundle)];
                 offers.CreateOfferPanel(offer, view.Node, Observable.Return(true));

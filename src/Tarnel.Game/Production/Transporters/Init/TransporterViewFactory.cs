@@ -29,7 +29,7 @@ public sealed class TransporterViewFactory(
     private void SetupViews(TransporterView figure, string kind, Transporter transporter, TransporterCrew crew, IObservable<bool> hasWork)
     {
         figure.Node.Name = $"{kind}{transporter.Place.Index + 1}";
-        SetupView(figure, view => view.HighlightVisibleModels = crew.Panels);
+        SetupView(figure, view => (view.HighlightVisibleModels, view.Frame) = (crew.Panels, crew.Frame));
         SetupView(
             figure.GetComponent<MoveView>(),
             view => (view.Transporter, view.Layout, view.Config, view.Line) = (transporter, layout, config, crew.Line));

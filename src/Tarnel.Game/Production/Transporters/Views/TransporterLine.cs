@@ -169,15 +169,21 @@ public sealed class TransporterLine
 
     /// <summary>
     /// The lane is one cart wide, and one who walks passes behind those who stand or load there: the amount on his cart fades as it
-    /// comes behind one of them and shows again once it is past, so that it shows whole or not at all. So does he himself, as he comes
+    /// comes behind one of them and shows again once it is past, so that it shows whole or not at all, and it keeps clear of the bars
+    /// and trays over the lane. So does he himself, as he comes
     /// further behind one who stands, or who walks in front of him, than the foot of his cart, so that no two read as piled up.
     /// </summary>
     private void FadeHidden()
     {
         for (var index = 0; index < _drawn.Count; index++)
         {
+            _drawn[index].View.Cart.StorageView.Node.Alpha = _drawn[index].View.Cart.KeepAmountInFrame();
+        }
+
+        for (var index = 0; index < _drawn.Count; index++)
+        {
             var cart = _drawn[index].View.Cart;
-            var (shown, whole) = (1f, 1f);
+            var (shown, whole) = (cart.StorageView.Node.Alpha, 1f);
             var walks = _drawn[index].View.Stance < 2;
             for (var later = index + 1; later < _drawn.Count; later++)
             {

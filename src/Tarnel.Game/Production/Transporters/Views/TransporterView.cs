@@ -49,6 +49,17 @@ public sealed class TransporterView : AbstractView, IUpdatable
     /// </summary>
     private const float PassReach = 0.1f;
 
+    /// <summary>How far, in pixels of the view, the amount on a cart keeps from the edges of the bars and trays over the lane.</summary>
+    private const float FrameClearance = 8;
+
+    /// <summary>
+    /// How far up his cart the amount on it may ride to stay clear of the trays and the bottom bar as he walks down under them: to
+    /// the rim of his load.
+    /// </summary>
+    private const float MostAmountLift = 64;
+
+    private static readonly Vector2 AmountPlace = new(0, FeetY + TransporterAnimatorView.LoadBarY);
+
     /// <summary>How finely, and from how opaque, the pictures of a worker are read for where he is drawn.</summary>
     private const int InkBands = 64;
 
@@ -69,6 +80,9 @@ public sealed class TransporterView : AbstractView, IUpdatable
     private (string Skin, float Foot, float Crown)? _inked;
 
     public IReadOnlyList<VisibleModel> HighlightVisibleModels { get; set; } = [];
+
+    /// <summary>The bars and the shelf's trays over the factory, under which he walks but the amount on his cart never goes.</summary>
+    public HudView? Frame { get; set; }
 
     public Button Button => _send;
 
@@ -111,6 +125,36 @@ public sealed class TransporterView : AbstractView, IUpdatable
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Keeps the amount on his cart clear of the frame over the lane, and returns how much of it may show. As he walks down under the
+    /// shelf's trays or the bottom bar, it rides up his cart, so that it stays whole above them while his load shows; once it has
+    /// come to the rim of his load, it fades as he goes on, and is gone before the tray reaches it. Under the top bar, which his hat
+    /// reaches first, it fades likewise before the bar reaches it.
+    /// </summary>
+    public float KeepAmountInFrame()
+    {
+        var amount = _storage.Amount;
+        _storage.Node.Position = AmountPlace;
+        if (Frame is null || !amount.IsActiveInHierarchy || amount.TextScreenRect is not { Width: > 0, Height: > 0 } ink)
+        {
+            return 1;
+        }
+
+        var (top, bottom, bubbles, rail) = Frame.Covers;
+        var floor = MathF.Max(MathF.Max(Above(bottom, ink), Above(bubbles, ink)), Above(rail, ink));
+        var ceiling = top.IsEmpty ? float.PositiveInfinity : top.Min.Y;
+        var pixels = amount.ScreenRect.Height / MathF.Max(amount.Size.Y, 1);
+        var low = floor + FrameClearance - ink.Min.Y;
+        var lift = Math.Clamp(low, 0, MostAmountLift * pixels);
+        _storage.Node.Position = AmountPlace + new Vector2(0, lift / pixels);
+        var under = MathF.Max(low - lift, ink.Max.Y + lift + FrameClearance - ceiling);
+        return Math.Clamp(1 - under / FrameClearance, 0, 1);
+
+        // How high a part of the frame stands where the amount is, across the lane.
+        static float Above(Rect cover, Rect ink) =>
+            !cover.IsEmpty && cover.Max.X > ink.Min.X && cover.Min.X < ink.Max.X ? cover.Max.Y : float.NegativeInfinity;
     }
 
     /// <summary>

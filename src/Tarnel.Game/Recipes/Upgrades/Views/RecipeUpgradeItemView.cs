@@ -44,10 +44,13 @@ public sealed class RecipeUpgradeItemView : RedrawnView
 
     private static readonly TextStyle TimeStyle = TextStyles.Inked(TimeSize) with { IsHeavy = false, MinSize = 30 };
 
-    /// <summary>Measures the times of a row at full size; all grades are drawn on one thread.</summary>
-    private static readonly Label Measure = new(TimeStyle);
+    /// <summary>
+    /// Measures the times of a row at full size. Each grade keeps its own: games on other threads draw at the same time, and one
+    /// of them could give a shared label its own text between this grade's setting and reading it.
+    /// </summary>
+    private readonly Label _measure = new(TimeStyle);
 
-    private static readonly Label MeasureBonus = new(GradeMedal.BonusStyle);
+    private readonly Label _measureBonus = new(GradeMedal.BonusStyle);
 
     private Box _lineIn = null!;
     private Box _lineOut = null!;
@@ -193,18 +196,18 @@ public sealed class RecipeUpgradeItemView : RedrawnView
             .Select(grade => LocalizationService.PercentageBoost(Model.GetProductionFactorAsPercent(grade), Storefront.Factory))
             .Select(bonus =>
             {
-                MeasureBonus.Text = bonus;
-                return MeasureBonus.LineWidth;
+                _measureBonus.Text = bonus;
+                return _measureBonus.LineWidth;
             })
             .Max();
         var full = GradeMedal.BonusStyle.Size;
         return widest <= room ? full : Math.Max(SmallestBonus, MathF.Floor(full * room / widest));
     }
 
-    private static float WidthAtFullSize(string time)
+    private float WidthAtFullSize(string time)
     {
-        Measure.Text = time;
-        return Measure.LineWidth;
+        _measure.Text = time;
+        return _measure.LineWidth;
     }
 
     private void StartResearch()

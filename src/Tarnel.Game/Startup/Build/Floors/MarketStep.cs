@@ -31,7 +31,10 @@ public sealed class MarketStep(
         (context.MarketView, var levelPanel) = markets.SetupMarketView(market, context.MarketTransportedPerSecond, sales, context.Floor);
         bells.SetupSkillImageReplacementView(context.MarketView.RaisedPricesView, context.RaisePricesSkill);
 
-        var crew = new TransporterCrew(market, context.Floor, context.SlotsModel, context.SlotsController, [levelPanel.Controller.Model]);
+        var crew = new TransporterCrew(market, context.Floor, context.SlotsModel, context.SlotsController, [levelPanel.Controller.Model])
+        {
+            Frame = context.Hud,
+        };
         var boosts = new TransporterBoosts(
             context.TrophyEffect(Trophy.MarketCapacity),
             context.TrophyEffect(Trophy.MarketLoadingSpeed),

@@ -31,7 +31,10 @@ public sealed class WarehousePanelStep(
             context.Floor,
             context.SlotsModel,
             context.SlotsController,
-            [levelPanel.Controller.Model, context.ImportsPanel.Model]);
+            [levelPanel.Controller.Model, context.ImportsPanel.Model])
+        {
+            Frame = context.Hud,
+        };
         var boosts = new TransporterBoosts(
             context.TrophyEffect(Trophy.WarehouseCapacity),
             context.TrophyEffect(Trophy.WarehouseLoadingSpeed),
