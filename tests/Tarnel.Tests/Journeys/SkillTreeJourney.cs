@@ -8,6 +8,7 @@ using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Skills;
 using Tarnel.Game.Skills.Tree;
+using Tarnel.Game.Skills.Tree.Views;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Driving;
@@ -85,6 +86,10 @@ public sealed class SkillTreeJourney
         Assert.False(game.CanTap(Buy));
         Assert.Equal(Color.Hex(0xF34545), PriceColorOf(game));
         Assert.Equal($"Next level: {GameTables.Shared.SkillLevels[1001, 2].Param3}s", game.TextOf("SkillUpgradePanel/NextLevel"));
+        // The ring alone tells the level, on the node and on the panel's picture.
+        Assert.All(
+            new[] { "Skill1001", "SkillUpgradePanel" }.Select(part => game.Find(part).GetComponentsInChildren<SkillMedallion>().First()),
+            medallion => Assert.DoesNotContain(medallion.SelfAndDescendants().OfType<Label>(), label => label.IsActiveInHierarchy));
 
         game.Tap(60, 1400);
         game.Wait(0.3);

@@ -12,11 +12,10 @@ public sealed class SkillMedallion : Node
     private readonly Image _disc = new("tree/node");
     private readonly Image _icon = new Image().Sized(118).At(0, 6);
     private readonly Image _badge = new Image().Sized(60).At(44, -28);
-    private readonly Pill _level = new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(30)).Pinned(Anchors.Bottom, 0, 6);
 
     public SkillMedallion() =>
         this.Sized(Side).Holding(
-            new Image("tree/ring-outline").Tinted(Palette.Ink), _track, _progress, _disc, _icon, _badge, _level.Named("Level"));
+            new Image("tree/ring-outline").Tinted(Palette.Ink), _track, _progress, _disc, _icon, _badge);
 
     /// <summary>
     /// Whether a skill that can be unlocked now lights its ring. The tree's nodes do, to be found; the upgrade panel's picture does not,
@@ -34,7 +33,5 @@ public sealed class SkillMedallion : Node
         _disc.Color = skill.IsUnlocked ? Color.Lerp(ramp.Light, Palette.Paper, 0.65f) : ramp.Light;
         _track.Color = MarksUnlockable && skill.IsReachable && !skill.IsUnlocked ? Palette.Paper : SkillPathSetting.Disabled.Base;
         _progress.FillAmount = (float)level / maxLevel;
-        _level.Text = $"{level}/{maxLevel}";
-        _level.Label.Color = level == maxLevel ? Palette.Brass.Base : skill.IsReachable ? Palette.Paper : Palette.Steel.Base;
     }
 }
