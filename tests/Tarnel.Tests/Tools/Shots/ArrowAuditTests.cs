@@ -672,13 +672,13 @@ public sealed class ArrowAuditTests
 
     /// <summary>
     /// Over the Buy button of the copper imports stands the mark of the iron ore owned, whose word is long in some languages: it
-    /// steps aside while the arrow points, so that the arrow comes down over the button's sparkle at a size that reads rather than
-    /// squeeze in small beside the word, and it comes back once the arrow goes.
+    /// moves aside while the arrow points, so that the arrow comes down over the button's sparkle at a size that reads rather than
+    /// squeeze in small beside the word, and it stays in view, whole, where it then stands.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Italian)]
-    public void The_copper_arrow_comes_at_a_size_that_reads_while_the_mark_of_the_import_above_steps_aside(Language language)
+    public void The_copper_arrow_comes_at_a_size_that_reads_while_the_mark_of_the_import_above_moves_aside(Language language)
     {
         using var camera = new Photographer(language);
         var game = camera.Load("new", save => save.Workstations(3, level: 1).FinishFirstSteps().Cash(1e9));
@@ -690,10 +690,46 @@ public sealed class ArrowAuditTests
         var arrow = game.Screen.Arrows().Single();
         Assert.True(arrow.Children[0].Scale.X > TutorialArrow.SmallestSize, $"the arrow is drawn at {arrow.Children[0].Scale.X}");
         var owned = LocalizationService.Owned();
-        Assert.DoesNotContain(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText == owned);
+        AssertMovedAside(game, arrow, label => label.PlainText == owned);
+    }
 
-        arrow.Point(false);
-        game.Wait(0.2);
-        Assert.Contains(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText == owned);
+    /// <summary>
+    /// Beside the heading of the trophies stands their count, under the button that the first trophy's arrow comes up to: the count
+    /// moves to the heading while the arrow points, rather than leave a gap where a label stood.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
+    public void The_count_of_trophies_moves_beside_its_heading_for_the_first_trophys_arrow(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("mid-game", save =>
+            save.Prestiged(400).Payload.AllTutorialsSavegameData.BuyFirstTrophyTutorialSavegameData.TutorialState =
+                TutorialState.BeforeTutorial);
+        game.Tap("OpenPrestige/Open");
+        game.WaitForArrow("PrestigeTrophySection/Research");
+        camera.Watch("first-trophy", 1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var count = LocalizationService.TrophiesUnlocked(0, 10);
+        AssertMovedAside(game, game.Screen.Arrows().Single(), label => label.PlainText == count);
+    }
+
+    /// <summary>
+    /// Asserts that what makes room for the arrow shows, whole and clear of the arrow, and that the audit marks it once it goes from
+    /// view instead, as it once did.
+    /// </summary>
+    private static void AssertMovedAside(GameDriver game, TutorialArrow arrow, Func<Label, bool> isWords)
+    {
+        var words = game.Screen.ShownNodes().OfType<Label>().Single(isWords);
+        var ink = words.TextScreenRect;
+        Assert.Equal(ink, ink.Intersect(words.ScreenClip));
+        Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow), part => part.Overlaps(ink));
+
+        var aside = words.SelfAndAncestors().Single(node => node.FindComponent<MakesRoom>() is not null);
+        aside.SetActive(false);
+        Assert.Contains($"{aside} is gone from view, though it only makes room for an arrow", ScreenAudit.ProblemsOf(game.Screen));
+        aside.SetActive(true);
     }
 }
