@@ -220,10 +220,11 @@ public sealed class ArrowAuditTests
         camera.Watch("trophy", 2, every: 0.1);
         AssertAims(camera, game, rotation: null);
 
-        // The count of trophies under the button steps aside, so that the arrow need not squeeze in at its smallest beside it.
+        // The count of trophies under the button moves beside its heading, so that the arrow need not squeeze in at its smallest
+        // beside it, and stays in view there.
         var trophy = game.Screen.Arrows().Single().Children[0];
         Assert.True(trophy.Scale.X > TutorialArrow.SmallestSize, $"the arrow is drawn at {trophy.Scale.X}");
-        Assert.DoesNotContain(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText.Contains("/10", StringComparison.Ordinal));
+        Assert.Contains(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText.Contains("/10", StringComparison.Ordinal));
 
         game.Follow("PrestigeTrophySection/Research", "TrophyUnlockPanel/Unlock");
         game.Wait(1);
