@@ -672,6 +672,33 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
+    /// The first super worker's arrow points at the seat of the highest floor in view, beside the floor's recipe button: it keeps off
+    /// that button rather than lie over its corner and sparkle, as the factory is scrolled from floor to floor.
+    /// </summary>
+    [Fact]
+    public void The_first_super_workers_arrow_keeps_off_the_recipe_button_beside_the_seat_it_points_at()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("new", save =>
+        {
+            save.FinishTutorials().Workstations(6, level: 10).Managers().Recipes(3);
+            save.Worker(SuperWorker.F0_E_SpeedsterGirl, level: 1, cards: 1).Payload.AllTutorialsSavegameData
+                .HasAssignedSuperWorkerTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.Drag(new Vector2(540, 900), new Vector2(540, 1300));
+        var pointedAt = new List<string>();
+        for (var drag = 0; drag < 2; drag++)
+        {
+            game.Drag(new Vector2(540, 900), new Vector2(540, 1300));
+            camera.Watch($"seat-{drag}", 2);
+            pointedAt.Add(game.Screen.Arrows().Single().Target!.ToString()!);
+        }
+
+        Assert.Equal(["Workstation2/SuperWorkerSeat/SuperWorker", "Workstation3/SuperWorkerSeat/SuperWorker"], pointedAt);
+        Assert.DoesNotContain(camera.Problems, problem => problem.Contains("/Recipe", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// Over the Buy button of the copper imports stands the mark of the iron ore owned, whose word is long in some languages: it
     /// moves aside while the arrow points, so that the arrow comes down over the button's sparkle at a size that reads rather than
     /// squeeze in small beside the word, and it stays in view, whole, where it then stands.
