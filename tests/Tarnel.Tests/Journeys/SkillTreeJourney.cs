@@ -12,6 +12,7 @@ using Tarnel.Game.Skills.Tree.Views;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Driving;
+using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -47,6 +48,29 @@ public sealed class SkillTreeJourney
         Assert.Equal(nameof(Scenes.MapScene), game.Stage.Scenes.Active.Name);
         game.Restart();
         Assert.Equal((1, 0), (LevelOf(game, 1003), PointsOf(game)));
+    }
+
+    /// <summary>
+    /// With a point for sale and points enough for the first skill, the arrows lead through the skill, node and button, before the
+    /// shop's; the shop's then comes from beside it, clear of the panel of the skill that stands above the bar.
+    /// </summary>
+    [Fact]
+    public void The_first_skill_is_shown_through_before_the_shop_whose_arrow_then_keeps_off_its_panel()
+    {
+        using var game = TestGame.Load("new", save =>
+        {
+            var tutorials = save.FinishFirstSteps().Workstations(4, level: 10).Cash(1e12).SkillPoints(9).Payload.AllTutorialsSavegameData;
+            tutorials.UnlockSkillTreeTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+            tutorials.ChooseFactoryPanelSavegameData.TutorialState = TutorialState.AfterTutorial;
+            tutorials.EnterMapOnceTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+        });
+        game.Tap(Skills);
+        game.Follow("Skill1003/Select", Buy);
+        game.WaitForArrow("SkillPointShopButton/Open");
+        game.Wait(1);
+        Assert.Equal(1, LevelOf(game, 1003));
+        var problems = ScreenAudit.ProblemsOf(game.Screen).Where(problem => problem.Contains("arrow", StringComparison.Ordinal));
+        Assert.Empty(problems);
     }
 
     [Fact]

@@ -38,6 +38,16 @@ public static partial class ScreenAudit
         where size < TutorialArrow.SmallestSize - 0.005f
         select $"an arrow at {arrow.Target} is drawn at {size:0.00} of its size, below the readable {TutorialArrow.SmallestSize:0.00}";
 
+    /// <summary>
+    /// What makes room for an arrow moves aside and stays whole where it then stands: a count or a mark gone from view while an arrow
+    /// points where it stood reads as a fault of the screen, not as room made.
+    /// </summary>
+    private static IEnumerable<string> Vanishing(List<Node> nodes) =>
+        from parent in nodes
+        from child in parent.Children
+        where child.FindComponent<MakesRoom>() is { IsWanted: true } && (!child.IsActive || child.InheritedAlpha <= 0)
+        select $"{child} is gone from view, though it only makes room for an arrow";
+
     private static bool IsAskedFor(TutorialArrow arrow) => arrow.Parent?.FindComponent<TutorialView>() is { TutorialModel: var step }
         ? step.CurrentState.Value == TutorialState.TutorialRunning && step.IsUserActionExpected.Value
         : arrow.Parent?.FindComponent<TutorialArrowView>() is not { } hint || hint.VisibleModel.Visible.Value;

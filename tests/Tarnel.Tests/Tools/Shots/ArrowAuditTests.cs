@@ -220,10 +220,11 @@ public sealed class ArrowAuditTests
         camera.Watch("trophy", 2, every: 0.1);
         AssertAims(camera, game, rotation: null);
 
-        // The count of trophies under the button steps aside, so that the arrow need not squeeze in at its smallest beside it.
+        // The count of trophies under the button moves beside its heading, so that the arrow need not squeeze in at its smallest
+        // beside it, and stays in view there.
         var trophy = game.Screen.Arrows().Single().Children[0];
         Assert.True(trophy.Scale.X > TutorialArrow.SmallestSize, $"the arrow is drawn at {trophy.Scale.X}");
-        Assert.DoesNotContain(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText.Contains("/10", StringComparison.Ordinal));
+        Assert.Contains(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText.Contains("/10", StringComparison.Ordinal));
 
         game.Follow("PrestigeTrophySection/Research", "TrophyUnlockPanel/Unlock");
         game.Wait(1);
@@ -671,14 +672,41 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
+    /// The first super worker's arrow points at the seat of the highest floor in view, beside the floor's recipe button: it keeps off
+    /// that button rather than lie over its corner and sparkle, as the factory is scrolled from floor to floor.
+    /// </summary>
+    [Fact]
+    public void The_first_super_workers_arrow_keeps_off_the_recipe_button_beside_the_seat_it_points_at()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("new", save =>
+        {
+            save.FinishTutorials().Workstations(6, level: 10).Managers().Recipes(3);
+            save.Worker(SuperWorker.F0_E_SpeedsterGirl, level: 1, cards: 1).Payload.AllTutorialsSavegameData
+                .HasAssignedSuperWorkerTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.Drag(new Vector2(540, 900), new Vector2(540, 1300));
+        var pointedAt = new List<string>();
+        for (var drag = 0; drag < 2; drag++)
+        {
+            game.Drag(new Vector2(540, 900), new Vector2(540, 1300));
+            camera.Watch($"seat-{drag}", 2);
+            pointedAt.Add(game.Screen.Arrows().Single().Target!.ToString()!);
+        }
+
+        Assert.Equal(["Workstation2/SuperWorkerSeat/SuperWorker", "Workstation3/SuperWorkerSeat/SuperWorker"], pointedAt);
+        Assert.DoesNotContain(camera.Problems, problem => problem.Contains("/Recipe", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// Over the Buy button of the copper imports stands the mark of the iron ore owned, whose word is long in some languages: it
-    /// steps aside while the arrow points, so that the arrow comes down over the button's sparkle at a size that reads rather than
-    /// squeeze in small beside the word, and it comes back once the arrow goes.
+    /// moves aside while the arrow points, so that the arrow comes down over the button's sparkle at a size that reads rather than
+    /// squeeze in small beside the word, and it stays in view, whole, where it then stands.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Italian)]
-    public void The_copper_arrow_comes_at_a_size_that_reads_while_the_mark_of_the_import_above_steps_aside(Language language)
+    public void The_copper_arrow_comes_at_a_size_that_reads_while_the_mark_of_the_import_above_moves_aside(Language language)
     {
         using var camera = new Photographer(language);
         var game = camera.Load("new", save => save.Workstations(3, level: 1).FinishFirstSteps().Cash(1e9));
@@ -690,10 +718,46 @@ public sealed class ArrowAuditTests
         var arrow = game.Screen.Arrows().Single();
         Assert.True(arrow.Children[0].Scale.X > TutorialArrow.SmallestSize, $"the arrow is drawn at {arrow.Children[0].Scale.X}");
         var owned = LocalizationService.Owned();
-        Assert.DoesNotContain(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText == owned);
+        AssertMovedAside(game, arrow, label => label.PlainText == owned);
+    }
 
-        arrow.Point(false);
-        game.Wait(0.2);
-        Assert.Contains(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText == owned);
+    /// <summary>
+    /// Beside the heading of the trophies stands their count, under the button that the first trophy's arrow comes up to: the count
+    /// moves to the heading while the arrow points, rather than leave a gap where a label stood.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
+    public void The_count_of_trophies_moves_beside_its_heading_for_the_first_trophys_arrow(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("mid-game", save =>
+            save.Prestiged(400).Payload.AllTutorialsSavegameData.BuyFirstTrophyTutorialSavegameData.TutorialState =
+                TutorialState.BeforeTutorial);
+        game.Tap("OpenPrestige/Open");
+        game.WaitForArrow("PrestigeTrophySection/Research");
+        camera.Watch("first-trophy", 1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var count = LocalizationService.TrophiesUnlocked(0, 10);
+        AssertMovedAside(game, game.Screen.Arrows().Single(), label => label.PlainText == count);
+    }
+
+    /// <summary>
+    /// Asserts that what makes room for the arrow shows, whole and clear of the arrow, and that the audit marks it once it goes from
+    /// view instead, as it once did.
+    /// </summary>
+    private static void AssertMovedAside(GameDriver game, TutorialArrow arrow, Func<Label, bool> isWords)
+    {
+        var words = game.Screen.ShownNodes().OfType<Label>().Single(isWords);
+        var ink = words.TextScreenRect;
+        Assert.Equal(ink, ink.Intersect(words.ScreenClip));
+        Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow), part => part.Overlaps(ink));
+
+        var aside = words.SelfAndAncestors().Single(node => node.FindComponent<MakesRoom>() is not null);
+        aside.SetActive(false);
+        Assert.Contains($"{aside} is gone from view, though it only makes room for an arrow", ScreenAudit.ProblemsOf(game.Screen));
+        aside.SetActive(true);
     }
 }

@@ -1,3 +1,6 @@
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Tools.Driving;
+
 namespace Tarnel.Tools.Shots.Tours;
 
 /// <summary>The skill tree with its panels, and the skills that hang in the yard.</summary>
@@ -24,6 +27,25 @@ public sealed class SkillsTour : ITour
         game.Escape();
         game.Tap("SkillPointShopButton/Open");
         camera.Shoot("skill-point-shop");
+
+        // A new player's first skill, with a point for sale too: the skill's arrows go first, and the shop's then comes to the bar
+        // clear of the skill's panel that stands above it.
+        game = camera.Load("new", save =>
+        {
+            var tutorials = save.FinishFirstSteps().Workstations(4, level: 10).Cash(1e12).SkillPoints(9).Payload.AllTutorialsSavegameData;
+            tutorials.UnlockSkillTreeTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+            tutorials.ChooseFactoryPanelSavegameData.TutorialState = TutorialState.AfterTutorial;
+            tutorials.EnterMapOnceTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+        });
+        game.Tap("OpenSkillTreeButton/Open");
+        game.WaitForArrow("Skill1003/Select");
+        camera.Shoot("skill-tree-first-node");
+        game.Follow("Skill1003/Select");
+        game.WaitForArrow("SkillUpgradePanel/Buy");
+        camera.Shoot("skill-tree-first-unlock");
+        game.Follow("SkillUpgradePanel/Buy");
+        game.WaitForArrow("SkillPointShopButton/Open");
+        camera.Shoot("skill-tree-first-shop", 1);
 
         game = camera.Load("automated", save => save.Cash(1e9).Skill(1003, 1));
         game.ScrollTo("Slots/Buy");

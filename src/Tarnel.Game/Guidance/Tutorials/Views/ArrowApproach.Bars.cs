@@ -47,9 +47,9 @@ internal static partial class ArrowApproach
 
         /// <summary>
         /// Whether another control of the interface lies under the arrow's shaft, along its middle or either of its sides, or under
-        /// the corners of its head, where a tap would reach it, or a picture of one that stands out of it. One that cannot be used yet
-        /// counts too, since its words, a price or a lock, are there to be read. The surfaces that the target stands on, such as a list,
-        /// do not count.
+        /// the corners of its head, where a tap would reach it, or a picture of one that stands out of it, or the face of one of the
+        /// factory's. One that cannot be used yet counts too, since its words, a price or a lock, are there to be read. The surfaces
+        /// that the target stands on, such as a list, do not count.
         /// </summary>
         public bool LiesOverControl(Rect rect, ArrowWay way, float width)
         {
@@ -74,6 +74,14 @@ internal static partial class ArrowApproach
             if (_buttons.Where(button => button.VisibleScreenRect.Overlaps(around))
                 .Any(button => outline.Select(part => button.VisibleScreenRect.Intersect(part))
                     .Any(cover => cover is { Width: > 8, Height: > 8 } && ButtonOf(HitTest(cover.Center)) == button)))
+            {
+                return true;
+            }
+
+            // And the face of a control of the factory where it shows between the bars, such as a floor's recipe button beside the
+            // seat of its worker: an arrow over its corner seems to point at it, and hides its sparkle.
+            if (survey.Faces.Exists(face => face.Overlaps(around)
+                && outline.Exists(part => face.Intersect(part) is { Width: > 8, Height: > 8 })))
             {
                 return true;
             }

@@ -147,6 +147,7 @@ internal static partial class ArrowApproach
                         && IsInView(box))
                     .Select(box => box.IsOnScreenLayer ? box.VisibleScreenRect : InSight(box.VisibleScreenRect))
                     .Where(box => box is { Width: > 0, Height: > 0 } && box.Overlaps(reach)),
+                .. OtherCards(target, scan).Where(card => card.Overlaps(reach)),
                 .. near.Where(IsInSight).Select(label => ControlFaces.PlateBehind(label, Ink(label)))
                     .Where(plate => plate is not null && !IsMine(plate)).Distinct()
                     .Select(plate => plate!.IsOnScreenLayer ? plate.VisibleScreenRect : InSight(plate.VisibleScreenRect))
@@ -207,6 +208,26 @@ internal static partial class ArrowApproach
             };
         }
 
+        /// <summary>
+        /// Where the cards of the other screens in view lie, such as a panel at the foot of the skill tree, for a target on the bars or
+        /// a panel: an arrow from the bar that crossed one would seem to point into it, and would hide its frame. While a panel dims
+        /// the game, only those in front of the target's screen are in view.
+        /// </summary>
+        private static IEnumerable<Rect> OtherCards(Node target, Scan scan)
+        {
+            if (ScreenRootOf(target) is not { Layer: { } layer } surface)
+            {
+                return [];
+            }
+
+            return scan.Cards
+                .Where(card => ScreenRootOf(card) is { Layer: { } other } root && root != surface
+                    && (scan.IsDimmed ? other.Order > layer.Order : other.Order < Layers.Fader.Order)
+                    && !card.SelfAndDescendants().Contains(target))
+                .Select(card => card.VisibleScreenRect)
+                .Where(card => card is { Width: > 0, Height: > 0 });
+        }
+
         /// <summary>The group that a control belongs to which gives way to an arrow at the target, and the item that holds it.</summary>
         private static (GivesWay Group, Node Item)? GiverOf(Button button, Node target)
         {
@@ -256,6 +277,9 @@ internal static partial class ArrowApproach
         /// <summary>Whether a panel is open that dims the game behind it.</summary>
         public bool IsDimmed { get; private set; }
 
+        /// <summary>The cards of the bars and panels: what is drawn on a backdrop of its own and takes the taps on it.</summary>
+        public List<Node> Cards { get; } = [];
+
         public static Scan OfScene(bool withWorld)
         {
             var scan = new Scan([], [], [], [], [], [], [], [], []);
@@ -277,6 +301,11 @@ internal static partial class ArrowApproach
                 }
 
                 scan.IsDimmed |= node.Layer == Layers.Fader;
+                if (node is { IsOnScreenLayer: true, BlocksPointer: true, Backdrop: not null })
+                {
+                    scan.Cards.Add(node);
+                }
+
                 if (node is Skeleton figure)
                 {
                     scan.Figures.Add(figure);

@@ -4,7 +4,8 @@ namespace Tarnel.Game.Guidance.Tutorials.Views;
 /// The arrows that want to point, in the order their steps asked. Steps of separate lines may run at once; the player still sees one
 /// next thing to do: of the arrows in view, the one on the topmost layer points, and the others wait their turn. On the factory and
 /// the bar the oldest step goes first; among panels the newest, as the panel opened last lies on top. A bare hint, such as the way
-/// into a new event, waits behind every step on its layer, however long ago it asked.
+/// into a new event, waits behind every step on its layer, however long ago it asked; a step drawn over the others, such as the first
+/// skill's in the tree, goes before them.
 /// </summary>
 public sealed class ArrowTurns
 {
@@ -45,6 +46,11 @@ public sealed class ArrowTurns
             return other.Rank > arrow.Rank;
         }
 
-        return other.IsHint != arrow.IsHint ? arrow.IsHint : other.Ticket < arrow.Ticket != arrow.Rank >= Layers.Panel.Order;
+        if (other.IsHint != arrow.IsHint)
+        {
+            return arrow.IsHint;
+        }
+
+        return other.IsOnTop != arrow.IsOnTop ? other.IsOnTop : other.Ticket < arrow.Ticket != arrow.Rank >= Layers.Panel.Order;
     }
 }

@@ -58,6 +58,12 @@ public sealed class TutorialArrow : Node, IUpdatable
     /// <summary>Whether the arrow is a bare hint rather than a tutorial step's, and so lets every step's arrow go first.</summary>
     public bool IsHint { get; init; }
 
+    /// <summary>
+    /// Whether the arrow is drawn over those of the other steps on its layer, and so goes before them: the player who follows it is
+    /// in the middle of what it shows, such as the first skill in the tree, from its node to its button.
+    /// </summary>
+    public bool IsOnTop { get; set; }
+
     /// <summary>When its step asked for the arrow: a lower ticket goes first.</summary>
     public long Ticket { get; private set; }
 

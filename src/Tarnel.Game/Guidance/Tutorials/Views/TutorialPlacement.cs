@@ -17,6 +17,9 @@ public sealed record TutorialPlacement(Node? Parent = null)
 
     public IReadOnlyList<ITutorialTriggeredAction> TriggeredActions { get; init; } = [];
 
+    /// <summary>The arrow is drawn over those of the other steps on its layer, and goes before them.</summary>
+    public bool IsOnTop { get; init; }
+
     /// <summary>A control that is hidden until its step starts, and is then pointed at.</summary>
     /// <param name="control">The control.</param>
     /// <param name="highlight">The name of its grow-out animation, if it is to flash as it appears.</param>

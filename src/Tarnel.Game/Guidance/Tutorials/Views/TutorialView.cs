@@ -20,6 +20,7 @@ public sealed class TutorialView : AbstractView
 
     protected override void Setup()
     {
+        _arrow.IsOnTop = Placement.IsOnTop;
         TutorialModel.CurrentState.Subscribe(ShowState).AddTo(Disposer);
         TutorialModel.WantsArrow().Subscribe(isWanted => ShowArrow(isWanted && Placement.Parent is not null)).AddTo(Disposer);
         if (TutorialController is { } controller)

@@ -22,6 +22,8 @@ public sealed class PrestigeTrophySectionView : AbstractView
     private Label _newTrophy = null!;
     private SkinButton _research = null!;
     private Pill _count = null!;
+    private Node _beforeCount = null!;
+    private Node _afterCount = null!;
     private Column _owned = null!;
     private Label _noneOwned = null!;
     private Label _noneLocked = null!;
@@ -51,7 +53,11 @@ public sealed class PrestigeTrophySectionView : AbstractView
                 .Grow(),
             Ui.Button(out view._research, Skin.Chosen).Stacked().Sized(280, 140).Set(button => button.FontSize = 42))
             .Spaced(24).Padded(new Edges(32, 20, 24, 20)).Backed(Plate.Highlighted with { Radius = Plate.Card.Radius }),
-        Ui.Row(Ui.Heading(LocalizationService.MyTrophies).LeftAligned().Grow(), Ui.Pill(out view._count)),
+        Ui.Row(
+            Ui.Heading(LocalizationService.MyTrophies).LeftAligned(),
+            Ui.Spacer().As(out view._beforeCount),
+            Ui.Pill(out view._count).With(new MakesRoom()),
+            Ui.Spacer().As(out view._afterCount).Hidden()),
         Ui.Body(LocalizationService.NoTrophiesUnlocked).Tinted(Palette.Muted).As(out view._noneOwned),
         Ui.Column(view.Groups(isOwned: true)).Spaced(20).Holding(view._upgradeAnchor).As(out view._owned),
         Ui.Heading(LocalizationService.LockedTrophies).LeftAligned(),
@@ -79,16 +85,17 @@ public sealed class PrestigeTrophySectionView : AbstractView
     }
 
     /// <summary>
-    /// The count of trophies steps aside while a tutorial arrow points at the research button above it: the arrow then has room to
-    /// come up to the button from below at a size that reads, where it would otherwise squeeze in small between the count and the
-    /// heading beside it, or lie over the words before the button.
+    /// The count of trophies moves aside, to stand beside its heading, while a tutorial arrow points at the research button above it:
+    /// the arrow then has room to come up to the button from below at a size that reads, where it would otherwise squeeze in small
+    /// between the count and the heading, or lie over the words before the button.
     /// </summary>
     private void ShowCount()
     {
-        var shows = !TutorialArrow.HasTurnWithin(_research);
-        if (_count.IsActive != shows)
+        var isAside = TutorialArrow.HasTurnWithin(_research);
+        if (_afterCount.IsActive != isAside)
         {
-            _count.SetActive(shows);
+            _beforeCount.SetActive(!isAside);
+            _afterCount.SetActive(isAside);
         }
     }
 

@@ -20,6 +20,7 @@ public sealed class RecipeCategoryUnlockView : RedrawnView
     private SkinButton _buy = null!;
     private Image _sparkle = null!;
     private Column _owned = null!;
+    private Node _ownedAside = null!;
 
     public RecipeCategoryBundle Category { get; set; } = null!;
 
@@ -45,7 +46,8 @@ public sealed class RecipeCategoryUnlockView : RedrawnView
             Ui.Overlay(RecipeUi.PriceButton(out view._buyNow, Skin.SuperCash, 148, LocalizationService.Buy)).As(out view._superCashHolder),
             RecipeUi.PriceButton(out view._buy, Skin.Cash, 200, LocalizationService.Buy).Holding(Sparkle.OnCorner().As(out view._sparkle)),
             Ui.Column(Ui.Icon("icons/check", 56).Centered(), Ui.Text(LocalizationService.Owned, TextStyles.Value))
-                .Spaced(0).Wide(200).As(out view._owned))
+                .Spaced(0).Wide(200).With(new MakesRoom()).As(out view._owned),
+            new Node().Wide(200).Hidden().As(out view._ownedAside))
         .Padded(16).Backed(Plate.Row with { Radius = 24 }));
 
     protected override void Setup()
@@ -60,15 +62,16 @@ public sealed class RecipeCategoryUnlockView : RedrawnView
     }
 
     /// <summary>
-    /// The mark of an import owned steps aside while a tutorial arrow points at the Buy button of the next import under it: the arrow
-    /// comes down to that button from above, where the mark's word, long in some languages, would leave it room only at a speck's size.
+    /// The mark of an import owned moves aside, into the room that the Buy button left, while a tutorial arrow points at the Buy button
+    /// of the next import under it: the arrow comes down to that button from above, where the mark's word, long in some languages,
+    /// would leave it room only at a speck's size.
     /// </summary>
     private void ShowOwned()
     {
-        var shows = Model.IsPurchased.Value && !IsNextPointedAt();
-        if (_owned.IsActive != shows)
+        var isAside = Model.IsPurchased.Value && IsNextPointedAt();
+        if (_ownedAside.IsActive != isAside)
         {
-            _owned.SetActive(shows);
+            _ownedAside.SetActive(isAside);
         }
     }
 
@@ -94,7 +97,9 @@ public sealed class RecipeCategoryUnlockView : RedrawnView
         _glow.SetActive(canBuy);
         _sparkle.SetActive(canBuy);
         _padlock.SetActive(!isOwned);
-        _owned.SetActive(isOwned && !IsNextPointedAt());
+        _owned.SetActive(isOwned);
+        _owned.GetComponent<MakesRoom>().IsWanted = isOwned;
+        _ownedAside.SetActive(isOwned && IsNextPointedAt());
         _buy.SetActive(!isOwned);
         _buy.Interactable = canBuy;
         _buy.Price = Storefront.CashText(Model.Cost);

@@ -37,7 +37,10 @@ public sealed class SkillTutorialFactory(SceneContext scene, TutorialFactory tut
         void CreateStep(Node target, IObservable<bool> hasTurn)
         {
             var model = Model(Records.UnlockFirstSkillTutorialSavegame, factory);
-            Show(new UnlockFirstSkillTutorialController(model, EventBus, node.Skill.LevelModel, hasTurn), new TutorialPlacement(target));
+            // Drawn over the shop's arrow: a player who has chosen the node is shown its button next, not sent off to the shop.
+            Show(
+                new UnlockFirstSkillTutorialController(model, EventBus, node.Skill.LevelModel, hasTurn),
+                new TutorialPlacement(target) { IsOnTop = true });
         }
     }
 
