@@ -229,7 +229,8 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// Coins and goods in flight, between a cart and whatever it loads from or unloads to or within a workstation, pass in front of no
-    /// word or amount of the factory, not even for a moment: no cash box, level, sign, floor number, sale or cart's amount.
+    /// word or amount of the factory, not even for a moment: no cash box, level, sign, floor number, sale or cart's amount, nor a
+    /// floor's progress bar or the plate of its number.
     /// </summary>
     private static IEnumerable<string> Flying(List<Node> nodes)
     {
@@ -239,13 +240,20 @@ public static partial class ScreenAudit
                       from icon in node.SelfAndDescendants().OfType<Image>()
                       select (Icon: icon, Route: route);
         var drawn = nodes.Index().ToDictionary(node => node.Item, node => node.Index);
-        return from amount in nodes.OfType<Label>()
-               where !amount.IsOnScreenLayer && amount.PlainText.Trim().Length > 0 && amount.InheritedAlpha > 0
-               let ink = InkOf(amount)
+        var words = from amount in nodes.OfType<Label>()
+                    where !amount.IsOnScreenLayer && amount.PlainText.Trim().Length > 0 && amount.InheritedAlpha > 0
+                    select (Node: (Node)amount, Rect: InkOf(amount), What: $"{amount} \"{amount.PlainText}\"");
+        // A floor's progress bar and the plate of its number, which the player reads as he reads its words.
+        var marks = from mark in nodes
+                    where !mark.IsOnScreenLayer && mark.InheritedAlpha > 0
+                        && (mark is ProgressBar || mark is Image { Sprite.Name: "floor/slot-plate" })
+                        && !mark.SelfAndAncestors().Any(part => part.FindComponent<TransporterView>() is not null)
+                    select (Node: mark, Rect: mark.VisibleScreenRect, What: $"{mark}");
+        return from sight in words.Concat(marks)
                from flight in flights
-               where IsInFront(flight.Icon, amount)
-                   && flight.Icon.VisibleScreenRect.Shrink(new Edges(8, 8)).Intersect(ink) is { Width: > 4, Height: > 4 }
-               select $"{flight.Icon} from {flight.Route.Start.Path} to {flight.Route.End.Path} flies over {amount} \"{amount.PlainText}\"";
+               where IsInFront(flight.Icon, sight.Node)
+                   && flight.Icon.VisibleScreenRect.Shrink(new Edges(8, 8)).Intersect(sight.Rect) is { Width: > 4, Height: > 4 }
+               select $"{flight.Icon} from {flight.Route.Start.Path} to {flight.Route.End.Path} flies over {sight.What}";
 
         // What a layer further back draws passes behind the words, and so does what comes before them on their own.
         bool IsInFront(Node flight, Node words) => (SurfaceOf(flight).Layer!.Order, drawn[flight])

@@ -13,7 +13,7 @@ public static partial class ScreenAudit
     public static IEnumerable<string> Shelving(ScreenReader screen)
     {
         List<Node> nodes = [.. screen.ShownNodes()];
-        return Shelving(screen, nodes).Concat(Gapping(screen, nodes));
+        return Shelving(screen, nodes).Concat(Gapping(screen, nodes)).Concat(Spacing(screen, nodes));
     }
 
     private static IEnumerable<string> Shelving(ScreenReader screen, List<Node> nodes)
@@ -66,11 +66,28 @@ public static partial class ScreenAudit
                    new Vector2(right.Min.X, MathF.Min(left.Max.Y, right.Max.Y)))
                where !arrows.Exists(part => part.Intersect(gap) is { Width: > 8, Height: > 8 })
                select $"{bare:0} px of the shelf's tray stand bare between {pair.First.Button} and {pair.Second.Button}";
-
-        // The window onto the line of bubbles, or the rail.
-        static Node? GroupOf(Button button) => button.SelfAndAncestors()
-            .LastOrDefault(node => node is ScrollArea { IsHorizontal: true } || node is Stacks { Name: "Rail" });
     }
+
+    /// <summary>
+    /// Two round buttons that share a place of the shelf side by side, such as the scroll buttons of the rail, stand as far apart as
+    /// the place stands from the round button of the next stack, so that they read as two: closer, they all but touch.
+    /// </summary>
+    private static IEnumerable<string> Spacing(ScreenReader screen, List<Node> nodes) =>
+        from place in nodes.Where(node => node.Parent is Stacks && node.IsOnScreenLayer && SurfaceOf(node).Layer == Layers.Shelf
+            && !screen.IsPaintedOver(node))
+        let round = place.SelfAndDescendants().OfType<Button>()
+            .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > ShownAtLeast
+                && MathF.Abs(button.ScreenRect.Width - Ui.RoundButtonSize) < 1)
+            .OrderBy(button => button.ScreenRect.Min.X).ToList()
+        from pair in round.Zip(round.Skip(1))
+        where MathF.Abs(pair.First.ScreenRect.Center.Y - pair.Second.ScreenRect.Center.Y) < Ui.RoundButtonSize / 2
+        let apart = pair.Second.ScreenRect.Min.X - pair.First.ScreenRect.Max.X
+        where apart < HudView.ShelfGap + ((Ui.RimCaptionWidth - Ui.RoundButtonSize) / 2) - 1
+        select $"{pair.First} and {pair.Second} share a place of the shelf only {apart:0} px apart";
+
+    // The window onto the line of bubbles, or the rail.
+    private static Node? GroupOf(Button button) => button.SelfAndAncestors()
+        .LastOrDefault(node => node is ScrollArea { IsHorizontal: true } || node is Stacks { Name: "Rail" });
 
     /// <summary>
     /// What the shelf paints: itself, or the trays that it holds. A shelf that only holds its trays paints nothing of its own.

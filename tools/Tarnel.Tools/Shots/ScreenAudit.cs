@@ -71,6 +71,7 @@ public static partial class ScreenAudit
             .Concat(Cueing(nodes))
             .Concat(Meeting(screen, nodes))
             .Concat(Gapping(screen, nodes))
+            .Concat(Spacing(screen, nodes))
             .Concat(Overhanging(screen, nodes))
             .Concat(Captioning(screen, nodes))
             .Concat(Rimmed(labels))

@@ -240,6 +240,54 @@ public sealed class LaneAuditTests
         Assert.NotEmpty(marked);
     }
 
+    /// <summary>
+    /// The goods that a floor's machine takes from its piles fly up into it clear of the floor's progress bar and the plate of its
+    /// number, in a factory whose goods are long, as the Music Factory's drumsticks are, and in the first.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("MusicFactory/MapFactory")]
+    public void Goods_that_fly_into_a_machine_pass_clear_of_the_floors_progress_bar(string? island)
+    {
+        using var game = TestGame.Load("late-game");
+        game.Wait(1);
+        CloseOffers(game);
+        if (island is not null)
+        {
+            game.Tap("MapButton/Open");
+            game.Wait(1);
+            if (game.Shows("EventFactoryStart"))
+            {
+                game.Tap("EventFactoryStart/Continue");
+                game.Wait(1);
+            }
+
+            game.ScrollTo($"{island}/Island");
+            if (!game.CanTap($"{island}/Enter"))
+            {
+                game.Tap($"{island}/Island");
+                game.Wait(0.4);
+            }
+
+            game.Tap($"{island}/Enter");
+            game.Wait(3);
+            CloseOffers(game);
+        }
+
+        var problems = new List<string>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            if (frame % 4 == 0)
+            {
+                problems.AddRange(
+                    ScreenAudit.ProblemsOf(game.Screen).Where(problem => problem.Contains("flies over", StringComparison.Ordinal)));
+            }
+        }
+
+        Assert.Empty(problems.Distinct());
+    }
+
     private static void CloseOffers(TestGame game)
     {
         while (game.Shows("OfferPopup") || game.Shows("IdlePanel"))

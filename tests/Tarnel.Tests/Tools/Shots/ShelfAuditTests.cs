@@ -338,6 +338,57 @@ public sealed class ShelfAuditTests
         Assert.Contains(ScreenAudit.Banding(game.Screen), problem => problem.EndsWith("with no button to show"));
     }
 
+    /// <summary>
+    /// At the bottom of a long factory, the Vehicle Factory of High, the two scroll buttons of the rail stand as far apart as the down
+    /// button stands from the next round button. Pressed together as they stood before, they are marked.
+    /// </summary>
+    [Fact]
+    public void The_scroll_buttons_stand_as_far_apart_as_from_the_next_button_and_two_pressed_together_are_marked()
+    {
+        using var game = TestGame.Load("high");
+        game.Wait(1);
+        CloseOffers(game);
+        game.Tap("MapButton/Open");
+        game.Wait(1);
+        if (game.Shows("EventFactoryStart"))
+        {
+            game.Tap("EventFactoryStart/Continue");
+            game.Wait(1);
+        }
+
+        game.ScrollTo("AutomotiveFactory/MapFactory/Island");
+        game.Tap("AutomotiveFactory/MapFactory/Island");
+        game.Wait(0.4);
+        game.Tap("AutomotiveFactory/MapFactory/Enter");
+        game.Wait(3);
+        CloseOffers(game);
+        game.Wheel(-400);
+        game.Wait(6);
+        Assert.True(game.Shows("Hud/Bottom/Rail/FastScroll/Up"));
+        var (up, down) = (game.Find("Hud/Bottom/Rail/FastScroll/Up"), game.Find("Hud/Bottom/Rail/FastScroll/Down"));
+        var next = game.Find("Hud/Bottom/Rail/OpenProductionBottleneck").ScreenRect.Min.X - down.ScreenRect.Max.X;
+        var apart = down.ScreenRect.Min.X - up.ScreenRect.Max.X;
+        Assert.InRange(apart, next - 1, next + 1);
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsPressed);
+        Assert.Empty(ScreenAudit.Shelving(game.Screen));
+
+        // As they stood before, the up button all but touching the down button.
+        up.X += apart - 4;
+        Assert.Contains(ScreenAudit.Shelving(game.Screen), problem =>
+            IsPressed(problem) && problem.StartsWith("Hud/Bottom/Rail/FastScroll/Up", StringComparison.Ordinal));
+
+        static bool IsPressed(string problem) => problem.Contains("share a place of the shelf", StringComparison.Ordinal);
+    }
+
+    private static void CloseOffers(TestGame game)
+    {
+        while (game.Shows("OfferPopup") || game.Shows("IdlePanel"))
+        {
+            game.Escape();
+            game.Wait(0.4);
+        }
+    }
+
     private static void KeepBubbles(TestGame game, int count)
     {
         foreach (var holder in game.Find("HudBubbleSystem/Bubbles").Children.Skip(count))

@@ -20,12 +20,19 @@ public sealed class FastScrollView : AbstractView
 
     public IObservable<bool> IsLongFactory { get; set; } = null!;
 
+    /// <summary>
+    /// How far apart the two buttons stand: as far as the down button stands from the round button of the rail's next stack, so that
+    /// the pair reads as two buttons rather than one, and takes no more of the shelf than leaves a page of bubbles beside the rail
+    /// its two whole bubbles at the foot of the factory.
+    /// </summary>
+    public const float Apart = HudView.ShelfGap + (Ui.RimCaptionWidth - Ui.RoundButtonSize) / 2;
+
     // The pair is as wide as the buttons that show, so that a hidden one leaves no gap on the rail. The rail stands against the right
     // edge, so the down button keeps its place while the up button comes and goes.
     public static FastScrollView Template() => Ui.Piece<FastScrollView>(view => new Node(
             Ui.RoundButton(out view._up, Skin.Open, "icons/fast-up").Anchored(Anchors.Left),
             Ui.RoundButton(out view._down, Skin.Open, "icons/fast-down").Anchored(Anchors.Right))
-        .Sized(2 * Ui.RoundButtonSize + HudView.RailGap, Ui.RoundButtonSize).As(out view._pair));
+        .Sized(2 * Ui.RoundButtonSize + Apart, Ui.RoundButtonSize).As(out view._pair));
 
     protected override void Setup()
     {
@@ -36,7 +43,7 @@ public sealed class FastScrollView : AbstractView
         Movement.Model.IsAtTop.Subscribe(isAtTop => _up.SetActive(!isAtTop)).AddTo(Disposer);
         IsLongFactory.Subscribe(_down.SetActive).AddTo(Disposer);
         Movement.Model.IsAtTop.CombineLatest(IsLongFactory, (isAtTop, isLong) => !isAtTop && isLong)
-            .Subscribe(isPair => _pair.Width = isPair ? 2 * Ui.RoundButtonSize + HudView.RailGap : Ui.RoundButtonSize)
+            .Subscribe(isPair => _pair.Width = isPair ? 2 * Ui.RoundButtonSize + Apart : Ui.RoundButtonSize)
             .AddTo(Disposer);
         _up.Clicks.Subscribe(_ => Scroll(Movement.Controller.ScrollToTop)).AddTo(Disposer);
         _down.Clicks.Subscribe(_ => Scroll(Movement.Controller.ScrollToBottom)).AddTo(Disposer);

@@ -47,8 +47,6 @@ public sealed class HudView : AbstractView
     /// </summary>
     public const float ShelfMargin = 12;
 
-    public const float RailGap = 4;
-
     /// <summary>How round the corners of the trays are that the bubbles and the rail rest on.</summary>
     public const float TrayRadius = 28;
 
@@ -268,13 +266,13 @@ public sealed class HudView : AbstractView
     }
 
     /// <summary>
-    /// How wide the line of bubbles may stand beside the rail. A bubble cut off at the line's end keeps as far from the rail as a
-    /// whole one in its stack does.
+    /// How wide the line of bubbles may stand beside the rail: up to a stack's gap short of it, so that the last bubble of a line
+    /// beside the rail keeps as far from its first button as the buttons of two stacks keep from one another.
     /// </summary>
     private float BubbleRoom()
     {
         var rail = _rail.Size.X;
-        return Math.Max(0, _bottom.Size.X - ShelfMargin - (rail > 0 ? rail + ShelfGap + Ui.RimCaptionWidth - ShelfLine : ShelfMargin));
+        return Math.Max(0, _bottom.Size.X - ShelfMargin - (rail > 0 ? rail + ShelfGap + ShelfMargin : ShelfMargin));
     }
 
     /// <summary>

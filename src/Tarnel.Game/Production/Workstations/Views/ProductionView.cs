@@ -73,8 +73,9 @@ public sealed class ProductionView : AbstractView
         Ui.Nest(out view._inProduction, StorageView.Template()).FromTopLeft(478, 144),
         new Image("floor/progress-frame").FromTopLeft(380, 206).Named("ProgressFrame").As(out view._progressFrame)
             .Holding(Ui.Bar(out view._progress).Sized(260, 28)),
-        // The goods leave from the foot of the belt, above the amounts that stand over their piles.
-        new Node().FromTopLeft(380, 226).As(out view._piles),
+        // The goods leave from the belt above the floor's progress bar, which they would cross from its foot, and so above the
+        // amounts that stand over their piles.
+        new Node().FromTopLeft(380, 182).As(out view._piles),
         new Node().FromTopLeft(100, 166).As(out view._leftEnd),
         new Node().FromTopLeft(478, 166).As(out view._beltMiddle),
         new Node().FromTopLeft(670, 166).As(out view._rightEnd),
