@@ -2,10 +2,12 @@ using System.Globalization;
 using Tarnel.Engine.Input;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Tests.Game.Debug;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
@@ -100,14 +102,31 @@ public sealed class MapJourney
     [InlineData("mid-game", 0)]
     [InlineData("late-game", 3)]
     [InlineData("late-game", -20)]
-    public void The_map_ends_a_little_beyond_its_first_and_last_islands(string save, int wheel)
+    [InlineData("new", 0)]
+    [InlineData("new", 3)]
+    [InlineData("new", -20)]
+    [InlineData("new", 0, 1)]
+    [InlineData("new", -3, 1)]
+    public void The_map_ends_a_little_beyond_its_first_and_last_islands(string save, int wheel, int buildings = 0)
     {
-        using var game = TestGame.Load(save);
+        // A new game's map shows no building below the first island until their steps come: first the skills', then the super
+        // workers'.
+        using var game = TestGame.Load(save, edit =>
+        {
+            var steps = edit.Payload.AllTutorialsSavegameData;
+            TutorialSavegameData[] unseen = [steps.UnlockSkillTreeTutorialSavegameData, steps.ChestClaimedOnceTutorialSavegameData];
+            if (save == "new")
+            {
+                edit.FinishTutorials();
+                Array.ForEach(unseen[buildings..], step => step.TutorialState = TutorialState.BeforeTutorial);
+            }
+        });
         OpenMap(game);
         game.Wheel(wheel, new Vector2(540, 960));
         game.Wait(1);
         var camera = game.Stage.Scenes.Active.Camera;
-        var bar = game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y;
+        // Before the buildings below the first island come, the bottom bar has nothing to hold and stays away.
+        var bar = game.Shows("Hud/Bottom/BottomBar") ? game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y : 0;
 
         // Zoomed in, the sea beyond the islands grows with them.
         var most = MostSea * Math.Max(1, camera.PixelsPerUnit / Viewport.PixelsPerUnit);
@@ -118,8 +137,9 @@ public sealed class MapJourney
         Assert.InRange(Viewport.Height - top, 0, most);
         Assert.True(game.Find("FactorySeven/Island").VisibleScreenRect.Height > 0);
 
+        // The scenery in the sea below them may pass under the bar.
         Scroll(new Vector2(540, 200), new Vector2(540, 1700));
-        var bottom = Shown().Min(rect => rect.Min.Y);
+        var bottom = Shown(withScenery: false).Min(rect => rect.Min.Y);
         Assert.InRange(bottom - bar, 0, most);
 
         // Zoomed all the way out, the islands stand in the middle of the view.
@@ -138,9 +158,10 @@ public sealed class MapJourney
         }
 
         // The islands and the scenery between them, where the view shows them: not the sea, nor the clouds that drift over it.
-        List<Rect> Shown() =>
+        List<Rect> Shown(bool withScenery = true) =>
         [
-            .. game.Find("Map/Islands").SelfAndDescendants().Concat(game.Find("Map/Islands").Parent!.Children[1].SelfAndDescendants())
+            .. game.Find("Map/Islands").SelfAndDescendants()
+                .Concat(withScenery ? game.Find("Map/Islands").Parent!.Children[1].SelfAndDescendants() : [])
                 .Where(part => part is Image or Label && part.IsActiveInHierarchy && part.InheritedAlpha > 0)
                 .Select(part => part.VisibleScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 }),
         ];

@@ -33,6 +33,12 @@ public sealed class CameraScrollStrategy : AbstractScrollStrategy
     /// </summary>
     public Func<float, float, float>? TopBetween { get; init; }
 
+    /// <summary>
+    /// The lower end of the picture, in world units, where it follows what shows on it; the picture's own lower end where none is
+    /// given. It never reaches below the picture.
+    /// </summary>
+    public Func<float>? BottomEnd { get; init; }
+
     /// <summary>Shrinks to the middle of the picture's room above the bar on an axis where the view is the larger.</summary>
     public override Rect Bounds
     {
@@ -41,7 +47,8 @@ public sealed class CameraScrollStrategy : AbstractScrollStrategy
             var half = Camera.View.Size / 2;
             var defaultPixelsPerUnit = Viewport.Height / (2 * _zoom.Config.DefaultZoom);
             var belowDefault = BottomBar * (1 / Camera.PixelsPerUnit - 1 / defaultPixelsPerUnit);
-            var (min, max) = (_picture.Min + half - new Vector2(0, belowDefault), _picture.Max - half);
+            var bottom = BottomEnd is { } end ? MathF.Max(_picture.Min.Y, end()) : _picture.Min.Y;
+            var (min, max) = (_picture.Min with { Y = bottom } + half - new Vector2(0, belowDefault), _picture.Max - half);
             if (TopBetween is { } topBetween && max.Y > min.Y)
             {
                 var x = Math.Clamp(Camera.X, MathF.Min(min.X, max.X), MathF.Max(min.X, max.X));

@@ -6,8 +6,20 @@ namespace Tarnel.Game.Presentation.WorldMap;
 /// <summary>Where things lie on the map, in pixels from its origin with y up, and how its islands and its camera behave.</summary>
 public sealed class MapConfig : AbstractConfig
 {
-    /// <summary>From north to south, what the camera may show; sideways, wider than the view zoomed all the way out.</summary>
+    /// <summary>
+    /// From north to south, what the camera may show once every building is on the map; sideways, wider than the view zoomed all
+    /// the way out. Its south end lies <see cref="SeaBeyondBuilding"/> beyond the southernmost building.
+    /// </summary>
     public Rect Sea { get; } = new(new Vector2(-1300, -1600), new Vector2(1300, 2680));
+
+    /// <summary>
+    /// How far the sea reaches south of the southernmost island that shows, and of a building. Until the first building comes, the
+    /// bottom bar has nothing to hold and stays away, and the strip below the first island's words keeps no room for it.
+    /// </summary>
+    public float SeaBeyondIsland { get; } = 350;
+
+    /// <inheritdoc cref="SeaBeyondIsland"/>
+    public float SeaBeyondBuilding { get; } = 470;
 
     /// <summary>The place of <see cref="Factory.FoodEventFactory"/> serves every event.</summary>
     public IReadOnlyDictionary<Factory, Vector2> Islands { get; } = new OrderedDictionary<Factory, Vector2>

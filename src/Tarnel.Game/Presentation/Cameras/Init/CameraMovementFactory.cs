@@ -44,14 +44,24 @@ public sealed class CameraMovementFactory(
     /// <param name="picture">What the camera may show, in world units.</param>
     /// <param name="bottomBar">The height in screen pixels of the bar over the bottom of the view, if there is one.</param>
     /// <param name="topBetween">The top of a picture whose top is not level over a stretch of it, in world units.</param>
+    /// <param name="bottomEnd">The lower end of a picture that follows what shows on it, in world units.</param>
+    /// <param name="farthestOut">How far the camera may zoom out over such a picture.</param>
     public CameraScrollStrategy CreateFreeCamera(
-        Rect picture, ScrollConfig scroll, CameraZoomConfig zoom, float bottomBar = 0, Func<float, float, float>? topBetween = null)
+        Rect picture,
+        ScrollConfig scroll,
+        CameraZoomConfig zoom,
+        float bottomBar = 0,
+        Func<float, float, float>? topBetween = null,
+        Func<float>? bottomEnd = null,
+        Func<float>? farthestOut = null)
     {
         var camera = SceneRoot.Camera;
-        var strategy = Own(new CameraScrollStrategy(camera, picture, scroll, new CameraMouseControl(), new CameraMouseZoom(camera, zoom))
+        var mouseZoom = new CameraMouseZoom(camera, zoom) { FarthestOut = farthestOut };
+        var strategy = Own(new CameraScrollStrategy(camera, picture, scroll, new CameraMouseControl(), mouseZoom)
         {
             BottomBar = bottomBar,
             TopBetween = topBetween,
+            BottomEnd = bottomEnd,
         });
         Own(panelSystem.OpenPanelCount.Subscribe(count => strategy.SetIsActive(count < 1)));
         return strategy;

@@ -11,6 +11,11 @@ public abstract class AbstractCameraZoom(Camera camera, CameraZoomConfig config)
 
     public bool IsAutoZooming => _autoZoom is { IsAlive: true };
 
+    /// <summary>
+    /// How far the camera may zoom out, where that follows what the picture shows; within <see cref="CameraZoomConfig.MaxZoom"/>.
+    /// </summary>
+    public Func<float>? FarthestOut { get; init; }
+
     protected InputState Input { get; } = Stage.Current.Input;
 
     /// <summary>Follows the player's hand for one frame.</summary>
@@ -35,5 +40,9 @@ public abstract class AbstractCameraZoom(Camera camera, CameraZoomConfig config)
         camera.Position += grabbed - camera.ScreenToWorld(to);
     }
 
-    private float Clamp(float zoom) => Math.Clamp(zoom, config.MinZoom, config.MaxZoom);
+    private float Clamp(float zoom)
+    {
+        var farthest = FarthestOut is { } limit ? Math.Clamp(limit(), config.MinZoom, config.MaxZoom) : config.MaxZoom;
+        return Math.Clamp(zoom, config.MinZoom, farthest);
+    }
 }

@@ -40,7 +40,13 @@ public sealed class MapFactory(
     public MapCameraFocusModel SetupMapCamera(MapView map, Node anchor, CameraMovementModel movement)
     {
         var focus = Own(new MapCameraFocusModel(anchor.WorldPosition));
-        var camera = cameras.CreateFreeCamera(map.Bounds, config.Scroll, config.Zoom, HudView.BarHeight);
+        var camera = cameras.CreateFreeCamera(
+            map.Bounds,
+            config.Scroll,
+            config.Zoom,
+            HudView.BarHeight,
+            bottomEnd: () => map.SouthernEnd,
+            farthestOut: () => map.FarthestZoom);
         Own(new MapCameraController(camera, SceneRoot.Camera, focus, movement, map.Shown));
         return focus;
     }

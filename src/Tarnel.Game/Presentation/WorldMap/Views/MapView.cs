@@ -21,6 +21,7 @@ public sealed class MapView : AbstractView
     private Node _scenery = null!;
     private Node _islands = null!;
     private Node _clouds = null!;
+    private float _southernIsland;
 
     public MapConfig Config { get; set; } = null!;
 
@@ -58,6 +59,23 @@ public sealed class MapView : AbstractView
         }
     }
 
+    /// <summary>
+    /// Where the sea ends in the south, in world units: a strip beyond the southernmost island or building that shows, so that the
+    /// map ends near its first island until the buildings below it come.
+    /// </summary>
+    public float SouthernEnd
+    {
+        get
+        {
+            var south = BeyondShown(SkillTreeParent, Config.SkillBuilding, _southernIsland - Config.SeaBeyondIsland);
+            return MathF.Max(Config.Sea.Min.Y, BeyondShown(SuperWorkersParent, Config.SuperWorkerBuilding, south)) / Viewport.PixelsPerUnit;
+        }
+    }
+
+    /// <summary>Zoomed all the way out, the whole sea shows from its southern end, as the whole map does once it is all there.</summary>
+    public float FarthestZoom =>
+        Config.Zoom.MaxZoom * (Config.Sea.Max.Y - (SouthernEnd * Viewport.PixelsPerUnit)) / Config.Sea.Height;
+
     public static MapView Template() => Ui.World<MapView>(Layers.Background, 0, 0, view =>
     [
         Ui.TapArea(out view._sea, new Image("map/sea") { Mode = ImageMode.Tile }.Fill()),
@@ -86,6 +104,7 @@ public sealed class MapView : AbstractView
         // From north to south, so that a nearer island overlaps a farther one.
         var parents = Config.Islands.OrderByDescending(island => island.Value.Y)
             .ToDictionary(island => island.Key, island => Point(island.Value));
+        _southernIsland = Config.Islands.Values.Min(place => place.Y);
         SkillTreeParent = Point(Config.SkillBuilding);
         SuperWorkersParent = Point(Config.SuperWorkerBuilding);
         TutorialFocusPoint = Point(Config.TutorialFocus);
@@ -111,6 +130,20 @@ public sealed class MapView : AbstractView
         var count = (int)((Vector2.Distance(from, bend) + Vector2.Distance(bend, to)) / RouteDotSpacing);
         return Enumerable.Range(0, count).Select(index => (float)index / count).Select(t =>
             new Image("map/dot") { Position = Vector2.Lerp(Vector2.Lerp(from, bend, t), Vector2.Lerp(bend, to, t), t) });
+    }
+
+    /// <summary>The south end of the sea beyond a building, where it shows and lies further south.</summary>
+    private float BeyondShown(Node parent, Vector2 place, float south)
+    {
+        for (var index = 0; index < parent.Children.Count; index++)
+        {
+            if (parent.Children[index].IsActive)
+            {
+                return MathF.Min(south, place.Y - Config.SeaBeyondBuilding);
+            }
+        }
+
+        return south;
     }
 
     private Node Point(Vector2 place) => _islands.Add(new Node().Sized(0).At(place.X, place.Y));
