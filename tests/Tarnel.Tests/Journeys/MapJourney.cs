@@ -48,11 +48,15 @@ public sealed class MapJourney
         OpenMap(game);
         game.Tap("GeneralFactory/Island");
         game.Wait(1.5);
-        game.Drag(new Vector2(60, 1500), new Vector2(60, 1300));
-        game.Drag(new Vector2(60, 1500), new Vector2(60, 1200));
-        game.Wait(1);
+        var (enter, bar) = (game.Find("GeneralFactory/Enter"), game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y);
+        for (var drags = 0; enter.ScreenRect.Min.Y > bar && drags < 30; drags++)
+        {
+            game.Drag(new Vector2(60, 1500), new Vector2(60, 1450));
+        }
 
-        // The open factory's Enter button finds no room above the bar there, and goes on with the map, as its name does.
+        // The open factory's Enter button finds no room above the bar there, and goes on with the map, as its name does, until the
+        // map, a moment after it is let go, settles where no words are cut.
+        Assert.InRange(bar, enter.ScreenRect.Min.Y, enter.ScreenRect.Max.Y);
         var words = game.Find("GeneralFactory/Enter").SelfAndAncestors().Select(part => part.FindComponent<StaysReadableOnMap>())
             .OfType<StaysReadableOnMap>().First();
         Assert.False(words.ShowsWhole);
@@ -143,14 +147,16 @@ public sealed class MapJourney
     }
 
     /// <summary>
-    /// From whichever factory it is opened, the map comes up where every island's words show whole above the bottom bar and what
-    /// stands out of it, or lie wholly under the bar, and on the island of that factory.
+    /// From whichever factory it is opened, the map comes up where every island's words show whole between the bottom bar, with
+    /// what stands out of it, and the top of the view, or lie wholly beyond them, and on the island of that factory.
     /// </summary>
     [Theory]
     [InlineData("late-game", Language.English)]
     [InlineData("late-game", Language.German)]
     [InlineData("late-game", Language.Japanese)]
     [InlineData("high", Language.German)]
+    [InlineData("high", Language.English)]
+    [InlineData("high", Language.Japanese)]
     [InlineData("mid-game", Language.English)]
     public void The_map_opens_with_every_islands_words_clear_of_the_bar(string save, Language language)
     {
@@ -181,11 +187,18 @@ public sealed class MapJourney
             : edit.OpenEventFactory();
     }
 
-    /// <summary>The islands' words that show in part, cut by the bottom bar or by what stands out of it.</summary>
+    /// <summary>
+    /// The islands' words that show in part: cut by the bottom bar or by what stands out of it, or by the top of the view or a bar
+    /// across it.
+    /// </summary>
     private static IEnumerable<string> HalfHidden(TestGame game)
     {
         var bar = game.Find("Hud/Bottom/BottomBar");
         var (barTop, parts) = (bar.VisibleScreenRect.Max.Y, BarParts(bar));
+        var top = bar.Parent!.Parent!.SelfAndDescendants().Single(part => part.Name == "TopBar");
+        var (topEdge, topParts) = top.IsActiveInHierarchy
+            ? (top.VisibleScreenRect.Min.Y, BarParts(top))
+            : (Viewport.Height, []);
         return from words in game.Stage.Scenes.Active.Root.SelfAndDescendants()
                where words.FindComponent<StaysReadableOnMap>() is not null && words.IsActiveInHierarchy
                from label in words.SelfAndDescendants().OfType<Label>()
@@ -193,7 +206,9 @@ public sealed class MapJourney
                let text = label.TextScreenRect
                let floor = parts.Where(part => part.Max.X > text.Min.X && part.Min.X < text.Max.X).Select(part => part.Max.Y)
                    .Append(barTop).Max()
-               where text.Min.Y < floor - 1 && text.Max.Y > barTop + 1
+               let ceiling = topParts.Where(part => part.Max.X > text.Min.X && part.Min.X < text.Max.X).Select(part => part.Min.Y)
+                   .Append(topEdge).Min()
+               where (text.Min.Y < floor - 1 && text.Max.Y > barTop + 1) || (text.Max.Y > ceiling + 1 && text.Min.Y < topEdge - 1)
                select string.Create(CultureInfo.InvariantCulture, $"\"{label.PlainText}\" at {text.Min.Y:0} to {text.Max.Y:0}");
     }
 
@@ -273,6 +288,54 @@ public sealed class MapJourney
             }
         }
 
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>
+    /// Wherever a drag lets go, and however far it glides on, the map comes to rest with no island's words cut by a bar or by the
+    /// top of the view: step by step from the bottom end of the map to its top, at the zoom it opens with, and zoomed all the way out
+    /// and a few notches back in.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", Language.Japanese, 3)]
+    [InlineData("late-game", Language.English, 0)]
+    [InlineData("late-game", Language.German, 5)]
+    [InlineData("high", Language.German, 2)]
+    [InlineData("high", Language.English, 0)]
+    public void After_a_drag_the_map_rests_with_every_islands_words_clear_of_the_bars(string save, Language language, int notches)
+    {
+        using var game = new TestGame(new DriveOptions { Save = save, Language = language });
+        OpenMapPastWhatOpensFirst(game);
+        if (notches > 0)
+        {
+            game.Wheel(-20, new Vector2(540, 960));
+            game.Wait(1);
+            for (var notch = 0; notch < notches; notch++)
+            {
+                game.Wheel(1, new Vector2(828, 472));
+                game.Wait(0.1f);
+            }
+
+            game.Wait(5);
+        }
+
+        var camera = game.Stage.Scenes.Active.Camera;
+        Scroll(game, new Vector2(540, 200), new Vector2(540, 1700));
+        game.Wait(2);
+        var (problems, steps) = (new List<string>(), 0);
+        for (var moved = true; moved && steps < 60; steps++)
+        {
+            // Drags that hold still before they let go, and flicks that glide on.
+            var before = camera.Position;
+            var isFlick = steps % 3 == 2;
+            game.Drag(new Vector2(540, 1100), new Vector2(540, isFlick ? 1040 : 960), isFlick);
+            game.Wait(2);
+            problems.AddRange(HalfHidden(game).Select(words => string.Create(
+                CultureInfo.InvariantCulture, $"step {steps} at {camera.Position.Y:0.00}: {words}")));
+            moved = Vector2.Distance(before, camera.Position) > 0.001f;
+        }
+
+        Assert.True(steps > 2, $"{steps} steps");
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 

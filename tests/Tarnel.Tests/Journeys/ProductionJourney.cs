@@ -24,7 +24,7 @@ public sealed class ProductionJourney
     private const string Upgrade = "LevelUpPanel/Upgrade";
 
     [Fact]
-    public void The_amounts_of_four_inputs_stand_under_and_over_their_goods_by_turns()
+    public void The_amounts_of_four_inputs_stand_over_and_under_their_goods_by_turns_the_first_over()
     {
         using var game = TestGame.Load("late-game");
         game.Tap("Workstation1/Recipe");
@@ -37,13 +37,13 @@ public sealed class ProductionJourney
         float Height(string name) => game.Find($"Workstation1/{name}").ScreenRect.Center.Y;
         var up = MathF.Sign(Height("Conveyor") - Height("Pile1"));
         var rises = Enumerable.Range(1, 4).Select(pile => up * (Height($"Pile{pile}/Plate") - Height($"Pile{pile}"))).ToList();
-        Assert.All([0, 2], pile => Assert.True(rises[pile] < 0, $"the amount of pile {pile + 1} stands under its goods"));
-        Assert.All([1, 3], pile => Assert.True(rises[pile] > 0, $"the amount of pile {pile + 1} stands over its goods"));
+        Assert.All([0, 2], pile => Assert.True(rises[pile] > 0, $"the amount of pile {pile + 1} stands over its goods"));
+        Assert.All([1, 3], pile => Assert.True(rises[pile] < 0, $"the amount of pile {pile + 1} stands under its goods"));
     }
 
     /// <summary>
     /// Every plate keeps between the floor's reimport and sell buttons and off its neighbours, holding the widest amount of the
-    /// language; piles with room for their plates side by side show their amounts in one row under their goods.
+    /// language, and however few the inputs, the first amount stands over its goods and the next under them.
     /// </summary>
     [Theory]
     [InlineData(1, "English")]
@@ -81,10 +81,13 @@ public sealed class ProductionJourney
         Assert.All(
             plates.SelectMany((plate, index) => plates.Skip(index + 1).Select(other => plate.Intersect(other))),
             overlap => Assert.True(overlap.Width <= 0 || overlap.Height <= 0, "two plates overlap"));
-        if (inputs <= 3)
-        {
-            Assert.Single(plates.Select(plate => MathF.Round(plate.Center.Y)).Distinct());
-        }
+        var up = MathF.Sign(Rect("Conveyor").Center.Y - Rect("Pile1").Center.Y);
+        Assert.All(
+            plates.Index(),
+            entry => Assert.True(
+                up * (entry.Item.Center.Y - Rect($"Pile{entry.Index + 1}").Center.Y) is var rise
+                    && (int.IsEvenInteger(entry.Index) ? rise > 0 : rise < 0),
+                $"the amount of pile {entry.Index + 1} stands {(int.IsEvenInteger(entry.Index) ? "over" : "under")} its goods"));
 
         var amounts = game.Screen.ShownNodes().OfType<Label>()
             .Where(shown => shown.Path.Contains("Workstation1/Pile", StringComparison.Ordinal));

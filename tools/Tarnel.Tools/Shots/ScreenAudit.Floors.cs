@@ -5,12 +5,10 @@ namespace Tarnel.Tools.Shots;
 
 public static partial class ScreenAudit
 {
-    /// <summary>The most piles of a floor whose amounts stand side by side in one row under their goods.</summary>
-    private const int PilesInOneRow = 3;
-
     /// <summary>
     /// A floor's amounts keep clear of its buttons and of one another: no figure runs under a button of its floor, as the reimport
-    /// and sell buttons beside the piles, nor onto another amount's plate. The amounts of up to three piles stand in one row.
+    /// and sell buttons beside the piles, nor onto another amount's plate. The amounts of neighbouring piles take turns over and
+    /// under their goods, so no two of them stand in one line.
     /// </summary>
     private static IEnumerable<string> Floored(List<Node> nodes)
     {
@@ -39,12 +37,16 @@ public static partial class ScreenAudit
                        let hidden = amount.Ink.Intersect(other.Plate)
                        where hidden is { Width: > Tolerance, Height: > Tolerance }
                        select $"{Describe(amount.Label)} runs onto the plate of {Describe(other.Label)}";
-        var rows = from amount in amounts
-                   where amount.Label.SelfAndAncestors().Any(part => part.FindComponent<ResourcePileView>() is not null)
-                   group amount by amount.Floor into piles
-                   let heights = piles.Select(pile => pile.Ink.Center.Y).ToList()
-                   where heights.Count is > 1 and <= PilesInOneRow && heights.Max() - heights.Min() > Tolerance
-                   select $"the amounts of the piles of {piles.Key} stand {heights.Max() - heights.Min():0} apart in height";
+        var piled = from amount in amounts
+                    let pile = amount.Label.SelfAndAncestors().Select(part => part.FindComponent<ResourcePileView>())
+                        .FirstOrDefault(view => view is not null)
+                    where pile is not null
+                    select (amount.Label, amount.Floor, amount.Ink, pile.Model.Index);
+        var rows = from amount in piled
+                   from next in piled
+                   where next.Floor == amount.Floor && next.Index == amount.Index + 1
+                       && MathF.Abs(amount.Ink.Center.Y - next.Ink.Center.Y) <= Tolerance
+                   select $"{Describe(amount.Label)} and {Describe(next.Label)} stand in one line";
         return underButtons.Concat(onPlates).Concat(rows);
     }
 }

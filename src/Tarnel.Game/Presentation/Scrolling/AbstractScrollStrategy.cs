@@ -10,6 +10,7 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     private readonly ReactiveProperty<bool> _isAtBottom = new(false);
     private readonly ICameraControl _control;
     private readonly List<Tween> _autoScrolls = [];
+    private readonly List<Tween> _yieldingScrolls = [];
     private bool _isAutoScrolling;
     private Vector2 _lastPointer;
     private bool _isHeld;
@@ -83,12 +84,14 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
         }
     }
 
-    public void ScrollTo(Vector2 position, bool force = false)
+    /// <param name="yieldsToHand">Whether a press or a zoom of the player's stops the scroll and takes the camera over.</param>
+    public void ScrollTo(Vector2 position, bool force = false, bool yieldsToHand = false)
     {
         if (IsActive || force)
         {
             // A later scroll or jump does not stop one that runs.
             _autoScrolls.RemoveAll(scroll => !scroll.IsAlive);
+            _yieldingScrolls.RemoveAll(scroll => !scroll.IsAlive);
             _isAutoScrolling = true;
             Tween? scroll = null;
             scroll = Camera.TweenPosition(Clamp(position), Config.AutoScrollSeconds).WithEase(Ease.InOutCubic).OnComplete(() =>
@@ -97,6 +100,11 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
                 _autoScrolls.Remove(scroll!);
             });
             _autoScrolls.Add(scroll);
+            if (yieldsToHand)
+            {
+                _yieldingScrolls.Add(scroll);
+            }
+
             Velocity = Vector2.Zero;
             _glideLingers = false;
         }
@@ -129,6 +137,12 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
 
     private void Update()
     {
+        if (IsActive && (_control.ShouldStartDrag || _control.ShouldZoom))
+        {
+            _yieldingScrolls.ForEach(scroll => scroll.Kill());
+            _yieldingScrolls.Clear();
+        }
+
         var takesInput = IsActive && Camera.IsActiveInHierarchy && !IsAutoScrolling && !IsAutoZooming;
         _isGathering = false;
         _isHeld = _control.ShouldStartDrag || (_isHeld && !_control.ShouldEndDrag && !_control.ShouldZoom);

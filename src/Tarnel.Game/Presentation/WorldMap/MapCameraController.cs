@@ -6,13 +6,14 @@ namespace Tarnel.Game.Presentation.WorldMap;
 
 /// <summary>
 /// Takes the map's camera to each point that is put in focus, or as near to it as the islands' words let it rest: where none of them
-/// is cut in two by the bottom bar. Until the map shows, its words cannot be measured: the camera waits at the first point, and goes
-/// to the last one asked for as the map comes up. Once the player's zoom has stopped, the camera goes on from wherever it left the map
-/// to the nearest place where none of the words is cut by the bar, as it does where it is put in focus.
+/// is cut in two by the bottom bar or the top of the view. Until the map shows, its words cannot be measured: the camera waits at the
+/// first point, and goes to the last one asked for as the map comes up. Once the player's hand has left the map, after a zoom or once
+/// a drag has let go and its glide has died out, the camera goes on to the nearest place where none of the words is cut, as it does
+/// where it is put in focus: after a drag, on the way the map was going, unless it has come to its end.
 /// </summary>
 public sealed class MapCameraController : AbstractController
 {
-    /// <summary>How long the wheel or the fingers rest before the map settles: a wheel's clicks come closer together.</summary>
+    /// <summary>How long the map holds still before it settles: a wheel's clicks come closer together.</summary>
     private const float SettleAfterSeconds = 0.3f;
 
     public MapCameraController(
@@ -34,42 +35,57 @@ public sealed class MapCameraController : AbstractController
 
             camera.ZoomToDefault(force: true);
         }).AddTo(Disposer)).AddTo(Disposer);
-        shown.Take(1).Subscribe(_ => SettleAfterZooms(camera, view)).AddTo(Disposer);
+        shown.Take(1).Subscribe(_ => SettleOnceLeft(camera, view)).AddTo(Disposer);
     }
 
-    private void SettleAfterZooms(CameraScrollStrategy camera, Camera view)
+    private void SettleOnceLeft(CameraScrollStrategy camera, Camera view)
     {
         var (zooms, isPending, quietSeconds) = (camera.HandZooms, false, 0f);
+        var (wasHeld, heldAt, onward) = (false, Vector2.Zero, 0f);
         Timers.EveryLateUpdate().Subscribe(_ =>
         {
             if (camera.HandZooms != zooms)
             {
-                (zooms, isPending, quietSeconds) = (camera.HandZooms, true, 0);
+                (zooms, isPending, quietSeconds, onward) = (camera.HandZooms, true, 0, 0);
                 return;
             }
 
-            // A drag that follows the zoom takes the camera over, and leaves it where it lets go.
-            isPending &= !camera.IsHeld;
-            quietSeconds += Stage.Current.Time.Delta;
-            if (!isPending || quietSeconds < SettleAfterSeconds || camera.IsScrolling.Value || camera.IsAutoZooming)
+            // While the finger is down the map goes where it takes it, and nothing settles.
+            if (camera.IsHeld)
+            {
+                (heldAt, wasHeld) = (wasHeld ? heldAt : view.Position, true);
+                quietSeconds = 0;
+                return;
+            }
+
+            if (wasHeld)
+            {
+                // A tap leaves the map where it was; a drag that moved it settles on the way it went.
+                wasHeld = false;
+                var moved = (view.Y - heldAt.Y) * view.PixelsPerUnit;
+                (isPending, onward) = Math.Abs(moved) > 0.5f ? (true, moved) : (isPending, onward);
+            }
+
+            quietSeconds = camera.IsScrolling.Value || camera.IsAutoZooming ? 0 : quietSeconds + Stage.Current.Time.Delta;
+            if (!isPending || quietSeconds < SettleAfterSeconds)
             {
                 return;
             }
 
             isPending = false;
-            var rest = RestingPlace(camera, view, view.Position);
+            var rest = RestingPlace(camera, view, view.Position, onward);
             if (Vector2.Distance(rest, view.Position) * view.PixelsPerUnit > 0.5f)
             {
-                camera.ScrollTo(rest);
+                camera.ScrollTo(rest, yieldsToHand: true);
             }
         }).AddTo(Disposer);
     }
 
-    private static Vector2 RestingPlace(CameraScrollStrategy camera, Camera view, Vector2 point)
+    private static Vector2 RestingPlace(CameraScrollStrategy camera, Camera view, Vector2 point, float onward = 0)
     {
         var (bounds, perUnit) = (camera.Bounds, view.PixelsPerUnit);
         var rise = StaysReadableOnMap.ClearRise(
-            (point.Y - view.Y) * perUnit, (bounds.Min.Y - view.Y) * perUnit, (bounds.Max.Y - view.Y) * perUnit);
+            (point.Y - view.Y) * perUnit, (bounds.Min.Y - view.Y) * perUnit, (bounds.Max.Y - view.Y) * perUnit, onward);
         return new Vector2(point.X, view.Y + rise / perUnit);
     }
 }

@@ -88,10 +88,11 @@ public sealed partial class PlateAuditTests
     }
 
     /// <summary>
-    /// As a floor of three inputs stood: its end plates under the reimport and sell buttons, the middle one over its goods.
+    /// A floor of three inputs with its end plates moved under the reimport and sell buttons, then its middle amount lifted into the
+    /// line of its neighbours, then pushed onto the next one's plate.
     /// </summary>
     [Fact]
-    public void An_amount_under_a_button_of_its_floor_or_out_of_its_row_is_marked()
+    public void An_amount_under_a_button_of_its_floor_or_in_one_line_with_its_neighbour_is_marked()
     {
         using var game = TestGame.Load("automated", save =>
             save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Buildings(20).Recipes(3));
@@ -105,7 +106,7 @@ public sealed partial class PlateAuditTests
         game.Wait(0.1);
         bool Marked(string what) => ScreenAudit.ProblemsOf(game.Screen)
             .Any(problem => problem.Contains("Workstation1", StringComparison.Ordinal) && problem.Contains(what, StringComparison.Ordinal));
-        Assert.False(Marked("under") || Marked("apart in height") || Marked("onto the plate"));
+        Assert.False(Marked("under") || Marked("in one line") || Marked("onto the plate"));
 
         var (first, middle, last) = (game.Find("Workstation1/Pile1/Plate"), game.Find("Workstation1/Pile2/Plate"),
             game.Find("Workstation1/Pile3/Plate"));
@@ -116,9 +117,9 @@ public sealed partial class PlateAuditTests
 
         (first.X, last.X, middle.Y) = (0, 0, middle.Y + 46);
         game.Wait(0.1);
-        Assert.True(Marked("apart in height"));
+        Assert.True(Marked("in one line"));
 
-        (middle.X, middle.Y) = (60, middle.Y - 46);
+        middle.X = 60;
         game.Wait(0.1);
         Assert.True(Marked("onto the plate"));
     }

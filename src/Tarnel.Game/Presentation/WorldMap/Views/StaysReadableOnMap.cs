@@ -148,14 +148,17 @@ public sealed class StaysReadableOnMap : Behaviour
 
     /// <summary>
     /// How far, in pixels, the view may rise from where it stands (sink, below 0), between <paramref name="lowest"/> and
-    /// <paramref name="highest"/>, to come as near as it can to <paramref name="wanted"/> with the words of every island whole above
-    /// the bottom bar and what stands out of it, or wholly under the bar: none cut in two by it.
+    /// <paramref name="highest"/>, to come as near as it can to <paramref name="wanted"/> with the words of every island whole
+    /// between the bottom bar, with what stands out of it, and the top of the view or a bar across it, or wholly beyond them: none
+    /// cut in two. Where <paramref name="onward"/> has a sign, the view goes on that way from what it wants, to the nearest place
+    /// where nothing is cut, if there is one before the end.
     /// </summary>
-    public static float ClearRise(float wanted, float lowest, float highest)
+    public static float ClearRise(float wanted, float lowest, float highest, float onward = 0)
     {
         var room = Stage.Current.Local<MapLabelRoom>();
         var bars = BarParts(room);
         var barTop = bars.Where(part => part is { IsBottom: true, IsBar: true }).Select(part => part.Rect.Max.Y).Append(0).Max();
+        var topEdge = Ceiling(bars) + Gap;
         var cutting = new List<(float From, float To)>();
         foreach (var words in room.Words)
         {
@@ -169,13 +172,45 @@ public sealed class StaysReadableOnMap : Behaviour
             var text = TextOf(words.Node) is { Width: > 0 } letters ? letters.Offset(-words._shift) : ink;
             var floor = Math.Min(ink.Min.Y - Floor(bars, ink, onlyBars: true), text.Min.Y - Floor(bars, text, onlyBars: false));
             cutting.Add((floor - Clearance, ink.Max.Y - barTop + Clearance));
+
+            // At the top an island's words sink together, as far as half their height, before the view takes them over its edge.
+            var sinking = words.KeepsItsPlace ? 0 : words.WordsOfIsland().Height / 2;
+            cutting.Add((ink.Min.Y - sinking - topEdge - Clearance, ink.Max.Y - sinking - topEdge + Clearance));
+        }
+
+        // The first islands, where they show whole above the bar, stay so: the view rises past them only on its way up.
+        var wantedRise = Math.Clamp(wanted, lowest, highest);
+        if (onward <= 0 && LowestIsland(room) - wantedRise is var above && above >= barTop - Tolerance)
+        {
+            highest = Math.Min(highest, Math.Max(wantedRise, above - barTop + wantedRise));
         }
 
         // The nearest clear rise is the one wanted, or where the view has just risen or sunk enough for the words that it would cut.
-        var wantedRise = Math.Clamp(wanted, lowest, highest);
         var clear = cutting.SelectMany(cut => (float[])[cut.From, cut.To]).Prepend(wantedRise)
             .Where(rise => rise >= lowest && rise <= highest && !cutting.Exists(cut => rise > cut.From && rise < cut.To)).ToList();
+        var ahead = clear.Where(rise => (rise - wantedRise) * onward >= 0).ToList();
+        clear = ahead.Count > 0 ? ahead : clear;
         return clear.Count == 0 ? wantedRise : clear.MinBy(rise => Math.Abs(rise - wantedRise));
+    }
+
+    /// <summary>How low on the screen the pictures of the islands reach, without their words.</summary>
+    private static float LowestIsland(MapLabelRoom room)
+    {
+        var low = float.PositiveInfinity;
+        foreach (var island in room.Words.Select(words => words.IslandNode).Distinct())
+        {
+            foreach (var image in island.SelfAndDescendants().OfType<Image>())
+            {
+                if (image is { IsActiveInHierarchy: true, Sprite.IsNone: false, ScreenRect: { Width: > 0, Height: > 0 } picture }
+                    && image.SelfAndAncestors().TakeWhile(part => part != island)
+                        .All(part => part.Layer is null && part.FindComponent<StaysReadableOnMap>() is null))
+                {
+                    low = Math.Min(low, picture.Min.Y);
+                }
+            }
+        }
+
+        return low;
     }
 
     /// <summary>Whether words of another island that show, where they were last placed, come over a bubble in the view.</summary>

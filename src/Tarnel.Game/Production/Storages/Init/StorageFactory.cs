@@ -21,8 +21,8 @@ public sealed class StorageFactory(SceneContext scene, IResourceData resources, 
     {
         foreach (var (index, pile) in piles.Index())
         {
-            // The first amount stands under its goods, where a recipe of one input shows it, and the next over them, by turns.
-            var position = int.IsEvenInteger(index) ? ResourcePileView.DisplayPosition.Bottom : ResourcePileView.DisplayPosition.Top;
+            // The first amount stands over its goods, the next under them, and so on by turns.
+            var position = int.IsEvenInteger(index) ? ResourcePileView.DisplayPosition.Top : ResourcePileView.DisplayPosition.Bottom;
             SetupView(pile, view => (view.Model, view.Icons, view.AmountDisplayPosition) =
                 (Own(new ResourcePileViewModel(index)), icons, position));
         }

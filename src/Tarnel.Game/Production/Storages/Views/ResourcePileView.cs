@@ -14,9 +14,6 @@ public sealed class ResourcePileView : AbstractView
     /// </summary>
     public const float RowWidth = 296;
 
-    /// <summary>A plate that holds the widest amount, "88.8bm", at the smallest type.</summary>
-    private const float WidestPlate = 98;
-
     private const float WidestPile = 124;
     private const float HeapWidth = 96;
     private const float IconSize = 52;
@@ -62,9 +59,8 @@ public sealed class ResourcePileView : AbstractView
     public ResourcePileViewModel Model { get; set; } = null!;
 
     /// <summary>
-    /// Where the amount stands when the piles are too narrow for the widest plate: then a workstation's piles take turns, so that
-    /// the amounts of neighbours do not stand in one line, and an amount too wide for its plate drops a digit. Piles that have the
-    /// room all show their amounts in one row under their goods.
+    /// Where the amount stands: a workstation's piles take turns, so that the amounts of neighbours do not stand in one line. An
+    /// amount too wide for its plate drops a digit.
     /// </summary>
     public DisplayPosition AmountDisplayPosition { get; set; } = DisplayPosition.Top;
 
@@ -116,10 +112,9 @@ public sealed class ResourcePileView : AbstractView
     {
         var width = Math.Min(WidestPile, RowWidth / Math.Max(1, pileCount));
         var scale = Math.Min(1, width / HeapWidth);
-        var takesTurns = width < WidestPlate;
         SetActive(Model.IsVisible);
         (Node.Width, _plate.Width) = (width, width - 2);
-        switch (takesTurns ? AmountDisplayPosition : DisplayPosition.Bottom)
+        switch (AmountDisplayPosition)
         {
             case DisplayPosition.Top:
                 scale = Math.Min(scale, LargestHeapUnderPlate);
