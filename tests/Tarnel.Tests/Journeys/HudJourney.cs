@@ -353,4 +353,31 @@ public sealed class HudJourney
         Assert.True(game.Shows($"{hud}/Top/Close"));
         Assert.True(game.Shows($"{hud}/Bottom/BarPicture"));
     }
+
+    /// <summary>
+    /// Until a tutorial reveals the shop's tabs, the shop has nothing on its bottom bar: the bar's picture stays away and the list
+    /// runs to the bottom edge, so that no empty strip is left where the tabs stand later.
+    /// </summary>
+    [Fact]
+    public void A_shop_without_its_tabs_runs_its_list_to_the_bottom_edge()
+    {
+        using var game = TestGame.Load("late-game");
+        game.Tap("ShopButton/Open");
+        game.Wait(0.5);
+        var list = game.Find("Shop/IapShop").SelfAndDescendants().OfType<ScrollArea>().First();
+        Assert.True(game.Shows("Shop/IapShop/Hud/Bottom/BarPicture"));
+        Assert.InRange(list.VisibleScreenRect.Min.Y, HudView.BarHeight - 1, HudView.BarHeight + 1);
+
+        // As in a new game: the tabs wait for their tutorial, and the corner holds no calendar yet.
+        var tabs = game.Find("Shop/Tabs");
+        tabs.SetActive(false);
+        foreach (var corner in tabs.Parent!.Children.Where(part => part is Overlay && part.SelfAndDescendants().OfType<Button>().Any()))
+        {
+            corner.SetActive(false);
+        }
+
+        game.Wait(0.2);
+        Assert.False(game.Shows("Shop/IapShop/Hud/Bottom/BarPicture"));
+        Assert.InRange(list.VisibleScreenRect.Min.Y, -1, 1);
+    }
 }

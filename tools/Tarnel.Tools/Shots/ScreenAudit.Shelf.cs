@@ -37,8 +37,9 @@ public static partial class ScreenAudit
     /// The line of the shelf stands together: no room where another round button would fit is left bare between two of the rail's
     /// buttons, such as the place of one that stepped aside for an arrow or of a fast-scroll button hidden, nor between two bubbles,
     /// nor between the bubbles and the rail where one tray holds both, whether the line runs on beyond its window or ends short of
-    /// the rail, unless the tray closes over a figure of the factory that the two groups gathered would cut. Groups on trays of
-    /// their own show the factory between them, which is no bare tray. A bubble passing under a cue at
+    /// the rail, unless the tray closes over a figure of the factory that the two groups gathered would cut. Nor does the factory
+    /// show in such room between the bubbles and the rail, on trays of their own: the line would read as two. A bubble passing under
+    /// a cue at
     /// an end of the line fills its place while it shows; one faded all but away leaves it bare, unless it has given way to a tutorial
     /// arrow that now stands in its place on the line. One that a screen in front paints over fills its place as well, and the tray is
     /// judged where it shows.
@@ -61,11 +62,16 @@ public static partial class ScreenAudit
                let bare = right.Min.X - left.Max.X
                where bare >= Ui.RoundButtonSize
                let middle = new Vector2((left.Max.X + right.Min.X) / 2, (left.Center.Y + right.Center.Y) / 2)
-               where trays.Any(tray => tray.VisibleScreenRect.Contains(middle))
+               let isOnTray = trays.Any(tray => tray.VisibleScreenRect.Contains(middle))
+               where isOnTray || (pair.First.Group != pair.Second.Group
+                   && trays.Any(tray => tray.VisibleScreenRect.Contains(left.Center))
+                   && trays.Any(tray => tray.VisibleScreenRect.Contains(right.Center)))
                let gap = new Rect(new Vector2(left.Max.X, MathF.Max(left.Min.Y, right.Min.Y)),
                    new Vector2(right.Min.X, MathF.Min(left.Max.Y, right.Max.Y)))
                where !arrows.Exists(part => part.Intersect(gap) is { Width: > 8, Height: > 8 })
-               select $"{bare:0} px of the shelf's tray stand bare between {pair.First.Button} and {pair.Second.Button}";
+               select isOnTray ? $"{bare:0} px of the shelf's tray stand bare between {pair.First.Button} and {pair.Second.Button}"
+                   : $"{bare:0} px of the factory show between the trays of {pair.First.Button} and {pair.Second.Button}";
+
     }
 
     /// <summary>

@@ -54,10 +54,10 @@ public sealed class ScrollEndsAuditTests
     }
 
     [Fact]
-    public void Trays_that_would_show_a_new_workstation_in_part_between_them_at_the_top_close_over_it_and_open_once_the_factory_moves()
+    public void A_tray_that_would_show_a_new_workstation_in_part_beside_the_line_at_the_top_closes_over_it_and_opens_as_the_factory_moves()
     {
-        // Two bubbles and the whole rail leave the offer of a young factory's fourth floor, wider than the room between them, in part
-        // in that room at the top.
+        // Two bubbles gathered beside the whole rail leave the offer of a young factory's fourth floor, wider than the room beyond
+        // them, in part in that room at the top.
         using var game = new TestGame(new DriveOptions
         {
             Save = "automated",
@@ -84,6 +84,7 @@ public sealed class ScrollEndsAuditTests
         game.Wait(1);
         Assert.True(Camera.Main.Y < Camera.Main.GetComponent<CameraMovementView>().TopY - 0.1f);
         Assert.Single(game.Screen.FindShown("Shelf/RailTray"));
-        Assert.True(game.Find("Shelf/BubbleTray").VisibleScreenRect.Width < Viewport.Width / 2);
+        Assert.Empty(game.Screen.FindShown("Shelf/BubbleTray"));
+        Assert.Empty(ScreenAudit.Shelving(game.Screen));
     }
 }

@@ -281,12 +281,14 @@ public sealed class ShelfAuditTests
     }
 
     /// <summary>
-    /// A line of bubbles that ends short of the rail on the tray that the two share stands beside the rail, so that no tray is left
-    /// bare between them; one left at the far end of the tray, as the line stood before, is marked.
+    /// A line of bubbles that ends short of the rail stands beside it on one tray, however short, so that neither a bare tray nor a
+    /// slot of the factory is left between them; one left at the far end of a shared tray, or on a tray of its own, is marked.
     /// </summary>
     [Theory]
     [InlineData("mid-game", 4)]
     [InlineData("late-game", 4)]
+    [InlineData("mid-game", 1)]
+    [InlineData("late-game", 2)]
     public void A_short_line_on_a_shared_tray_stands_beside_the_rail_and_one_left_at_the_far_end_is_marked(string save, int bubbles)
     {
         using var game = TestGame.Load(save);
@@ -313,7 +315,19 @@ public sealed class ShelfAuditTests
         Assert.Empty(ScreenAudit.Banding(game.Screen));
 
         strip.Position = strip.Position with { X = HudView.ShelfMargin };
-        Assert.Contains(ScreenAudit.Shelving(game.Screen), problem => problem.Contains("of the shelf's tray stand bare between"));
+        var trays = game.Find("Hud/Bottom/Shelf").Children;
+        var (bubbleTray, railTray) = (trays.First(tray => tray.Name == "BubbleTray"), trays.First(tray => tray.Name == "RailTray"));
+        if (bubbleTray.IsActive)
+        {
+            Assert.Contains(ScreenAudit.Shelving(game.Screen), problem => problem.Contains("of the shelf's tray stand bare between"));
+        }
+
+        // As a short line stood before, on a tray of its own at the far end, the factory showing between it and the rail's.
+        var railWidth = game.Find("Hud/Bottom/Rail").Size.X + (2 * HudView.ShelfMargin) + HudView.TrayRadius;
+        (bubbleTray.Width, railTray.Width) = (strip.Size.X + (2 * HudView.ShelfMargin) + HudView.TrayRadius, railWidth);
+        bubbleTray.SetActive(true);
+        railTray.SetActive(true);
+        Assert.Contains(ScreenAudit.Shelving(game.Screen), problem => problem.Contains("of the factory show between the trays of"));
     }
 
     [Fact]

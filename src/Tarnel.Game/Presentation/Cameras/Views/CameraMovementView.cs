@@ -192,7 +192,7 @@ public sealed class CameraMovementView : AbstractView
     }
 
     /// <summary>
-    /// Whether the trays of the shelf, standing over the given rectangles (apart, or gathered into one beside the rail), cut a figure
+    /// Whether the trays of the shelf, standing over the given rectangles (gathered into one beside the rail), cut a figure
     /// where the factory rests at an end of its scroll, once that end has settled: one that no move of the end keeps whole or hidden.
     /// Trays that have closed over one stay closed while the factory rests at that end, since the end settles anew on them.
     /// </summary>

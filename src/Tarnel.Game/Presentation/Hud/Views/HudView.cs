@@ -51,7 +51,8 @@ public sealed class HudView : AbstractView
     public const float TrayRadius = 28;
 
     /// <summary>
-    /// Trays closer than this would leave a sliver of the factory between them, so the two groups then share one.
+    /// A short line that ends closer to the rail than this keeps to its end of the tray: gathered beside the rail, it would leave a
+    /// sliver of the factory at the edge of the view.
     /// </summary>
     private const float TrayJoin = 96;
 
@@ -87,7 +88,6 @@ public sealed class HudView : AbstractView
     private Node _bubbleTray = null!;
     private Node _railTray = null!;
     private bool _hasShelf;
-    private bool _isClosedOverFigure;
     private bool _isGatheringClosed;
 
     private float _foot;
@@ -104,6 +104,9 @@ public sealed class HudView : AbstractView
 
     /// <summary>A scene's HUD has layers of its own; a panel's is drawn as part of that panel.</summary>
     public bool FramesScene { get; set; }
+
+    /// <summary>Whether the panel that the HUD frames keeps anything on its bottom bar, such as the shop's tabs.</summary>
+    public Func<bool>? PanelHoldsBar { get; set; }
 
     /// <summary>The row of the top bar, for counters that have no slot.</summary>
     public Node TopHudParent => _topBar;
@@ -133,9 +136,9 @@ public sealed class HudView : AbstractView
     public IReadOnlyReactiveProperty<float> ShelfRise => _shelfRise;
 
     /// <summary>
-    /// Whether the trays, standing apart over the two rectangles given (the bubbles' and the rail's, on the screen), would cut a
-    /// figure of the factory where it rests, and whether they have closed over one already: the trays then share one across the
-    /// view, so that the figure shows not at all rather than in part.
+    /// Whether the trays, standing over the two rectangles given (the bubbles' and the rail's, on the screen; the first empty where the
+    /// line has gathered onto the rail's), would cut a figure of the factory where it rests, and whether they have closed over one
+    /// already: the tray then runs across the view, so that the figure shows not at all rather than in part.
     /// </summary>
     public Func<Rect, Rect, bool, bool>? ClosesOverFigure { get; set; }
 
@@ -196,7 +199,7 @@ public sealed class HudView : AbstractView
         _bottom.SetActive(HudVisibility != HudVisibility.Top);
         _close.SetActive(ShowCloseButton);
         _shelf.SetActive(_hasShelf = false);
-        (_isClosedOverFigure, _isGatheringClosed) = (false, false);
+        _isGatheringClosed = false;
         if (_rail.FindComponent<GivesWay>() is null)
         {
             _rail.Attach(new GivesWay(_bottomBar));
@@ -231,8 +234,9 @@ public sealed class HudView : AbstractView
         var hasBar = HudVisibility != HudVisibility.Top && _bottomBar.Children.Any(HoldsButton);
         _bottomBar.SetActive(hasBar);
         HoldBar();
-        // A panel's frame stands whole: the picture of its bottom bar lies under what the panel keeps there, such as the shop's tabs.
-        _bottomImage.SetActive(hasBar || (!FramesScene && HudVisibility != HudVisibility.Top));
+        // A panel's frame stands whole: the picture of its bottom bar lies under what the panel keeps there, such as the shop's tabs,
+        // and goes while the panel keeps nothing there, so that no empty strip is left.
+        _bottomImage.SetActive(hasBar || (!FramesScene && HudVisibility != HudVisibility.Top && (PanelHoldsBar?.Invoke() ?? true)));
         var hasShelf = _hasShelf && (ShowsButton(_rail) || (Bubbles is { } strip && HoldsButton(strip)));
         _shelf.SetActive(hasShelf);
         // While a panel is open, the line that steps aside for it stays where it was, so that the factory keeps still behind the
@@ -421,8 +425,10 @@ public sealed class HudView : AbstractView
     }
 
     /// <summary>
-    /// Each group of buttons rests on a tray as wide as it is, its far side running off the edge of the view and its foot under the
-    /// bottom bar, so that the factory shows between the groups and only their rounded inner corners stand in view.
+    /// The bubbles and the rail rest on one tray, its far sides running off the edges of the view and its foot under the bottom bar.
+    /// A line that ends short of the rail stands beside it, and the tray then begins at the line, the factory showing beyond them as
+    /// it does beyond the rail alone: groups on trays of their own would leave a slot of the factory between them, a figure cut in
+    /// it or the line read as two.
     /// </summary>
     private void FitTrays(ScrollArea? bubbles, float height)
     {
@@ -431,25 +437,15 @@ public sealed class HudView : AbstractView
         // While a panel hides the bubbles, their tray goes with them.
         var hasBubbles = ShowsButton(bubbles) && bubbles!.Size.X > 0;
         var bubblesWidth = hasBubbles ? bubbles!.Size.X + 2 * ShelfMargin : 0;
-        // Groups that nearly meet share one tray across the view, and so do groups between which the factory would show a price
-        // in part where it rests, such as a new workstation's, which is wider than the room between them.
-        // A line that runs on but ends short of the rail, its arrow after its last whole bubble, gathers beside the rail like a line
-        // that fits: on a tray of its own it would leave a slot of the factory between the groups, a figure's head peeking up in it.
         var isRunningOn = hasBubbles && bubbles!.MaxOffset > 0;
-        var isApart = hasRail && hasBubbles && _bottom.Size.X - railWidth - bubblesWidth >= TrayJoin && !isRunningOn;
         var shelf = _shelf.ScreenRect;
         var (foot, top) = (shelf.Min.Y - TrayRadius, shelf.Min.Y + height);
-        _isClosedOverFigure = isApart && ClosesOverFigure is { } closes && closes(
-            new Rect(new Vector2(shelf.Min.X - TrayRadius, foot), new Vector2(shelf.Min.X + bubblesWidth, top)),
-            new Rect(new Vector2(shelf.Max.X - railWidth, foot), new Vector2(shelf.Max.X + TrayRadius, top)),
-            _isClosedOverFigure);
-        var isJoined = hasRail && hasBubbles && (!isApart || _isClosedOverFigure);
-        // A line that ends short of the rail on a shared tray would leave the tray bare between them, so it stands beside the rail,
-        // and the two rest on the rail's tray, the factory showing beyond them as it does beyond the rail alone; where that would
-        // leave a sliver of the factory at the edge, or cut a figure of it, the shared tray runs on across the view.
+        var isJoined = hasRail && hasBubbles;
+        // Where gathered beside the rail the two would leave a sliver of the factory at the edge, or cut a figure of it, the shared
+        // tray runs on across the view.
         var shift = isJoined ? Math.Max(0, BubbleRoom() - bubbles!.Size.X) : 0;
         // A line that runs on stands beside the rail once it ends short of it by more than a tray's rounded corner: the room left
-        // would read as a bubble gone. Less than that keeps the shared tray across, so that no sliver of the factory shows at the edge.
+        // would read as a bubble gone. Less than that, or less than a short line's join, keeps the shared tray across.
         var gathers = isRunningOn ? TrayRadius : TrayJoin;
         // Whether they cut one is known once they stand so and the factory's end has settled on them.
         var wasGathered = _railTray.IsActive && _railTray.Width > railWidth + TrayRadius + 0.5f;

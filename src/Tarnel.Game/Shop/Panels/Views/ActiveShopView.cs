@@ -30,6 +30,12 @@ public sealed class ActiveShopView : AbstractView
     /// <summary>The right end of the bottom bar.</summary>
     public Node DailyRewardsParent => _corner;
 
+    /// <summary>
+    /// Whether the bottom bar holds anything: until a tutorial reveals the tabs, and with nothing in its corner, the shop has no bar,
+    /// and its list runs to the bottom edge.
+    /// </summary>
+    public bool HasBar => Shows(_tabs) || Shows(_corner);
+
     /// <summary>How wide the tray of the tabs is, and the gap between them.</summary>
     private const float TabsWidth = 680;
 
@@ -82,6 +88,29 @@ public sealed class ActiveShopView : AbstractView
         {
             (_tabs.Gap, _tabs.Width, _tabs.X) = (TabsGap + room, TabsWidth + room, -room / 2);
         }
+    }
+
+    private static bool Shows(Node node)
+    {
+        if (!node.IsActiveInHierarchy)
+        {
+            return false;
+        }
+
+        if (node is Button)
+        {
+            return true;
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (Shows(child))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static TutorialArrow? ArrowOf(Node node)

@@ -34,6 +34,9 @@ public sealed class IapShopView : AbstractView, IUpdatable
 
     public ScrollArea List => _list;
 
+    /// <summary>Whether the shop shows its bottom bar, above which the list ends; without it the list runs to the bottom edge.</summary>
+    public Func<bool>? HasBar { get; set; }
+
     /// <summary>Where the tiles of a section go: a column, or a grid of equal cells.</summary>
     public Node Section(IapShopSection section) =>
         Category(section).Find(section) ?? throw new KeyNotFoundException($"No section {section} under its heading");
@@ -49,6 +52,12 @@ public sealed class IapShopView : AbstractView, IUpdatable
 
     public void Update(float deltaSeconds)
     {
+        var foot = HasBar?.Invoke() ?? true ? HudView.BarHeight : 0;
+        if (Node.Padding.Bottom != foot)
+        {
+            Node.Padding = Node.Padding with { Bottom = foot };
+        }
+
         Refresh();
         if (_framesToAim > 0)
         {

@@ -16,6 +16,7 @@ public sealed class EventShopSetup(EventShopFactory eventShop, HudFactory huds, 
         eventShop.CreateEventShopTutorial(context.Factory, context.ShopRoot, context.ShopButton.Button, tickets);
 
         var hud = huds.CreateHudViewWithCloseVisibleView(HudType.Blue, HudVisibility.Both, tab, context.Shop);
+        hud.PanelHoldsBar = () => context.ShopRoot.HasBar;
         currencies.SetupCurrencyView(
             hud.Slot(HudSlot.Cash), context.SkillPoints.Model, context.SkillPointsBuffer, CurrencyViewType.SkillPoint, context.Factory);
         currencies.SetupCurrencyView(

@@ -38,6 +38,7 @@ public sealed class IapShopStep(
         context.Income = income.CreateIdleCashCalculationModel(context.FactorySavegame.IdleCashCalculationSavegame);
         context.ShopRoot = shop.CreateShopRoot(context.Shop);
         context.ShopView = shop.CreateIapShopView(context.ShopRoot.IapShopParent, context.Shop, context.Income);
+        context.ShopView.HasBar = () => context.ShopRoot.HasBar;
         packages.SetupSuperCashPackages(context.ShopView);
         packages.SetupPermanentBoosterPackages(context.ShopView, context.SalesModifiers);
         purchases.SetupPurchaseOverlay();

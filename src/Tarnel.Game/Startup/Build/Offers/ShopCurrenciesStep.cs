@@ -25,6 +25,7 @@ public sealed class ShopCurrenciesStep(
         shop.SetupShopSectionButton(context.SuperCashView.Counter.ShopButton, context.Shop, IapShopSection.SuperCashItems);
 
         var hud = huds.CreateHudViewWithCloseVisibleView(HudType.Gold, HudVisibility.Both, context.ShopRoot.IapShopParent, context.Shop);
+        hud.PanelHoldsBar = () => context.ShopRoot.HasBar;
         context.ShopSkillPointsView = currencies.SetupCurrencyView(
             hud.Slot(HudSlot.IdleCash), context.SkillPoints.Model, context.SkillPointsBuffer, CurrencyViewType.SkillPoint, context.Factory);
         context.ShopCashView = currencies.SetupCurrencyView(
