@@ -71,7 +71,6 @@ public static partial class ScreenAudit
                where !arrows.Exists(part => part.Intersect(gap) is { Width: > 8, Height: > 8 })
                select isOnTray ? $"{bare:0} px of the shelf's tray stand bare between {pair.First.Button} and {pair.Second.Button}"
                    : $"{bare:0} px of the factory show between the trays of {pair.First.Button} and {pair.Second.Button}";
-
     }
 
     /// <summary>
