@@ -103,22 +103,7 @@ public sealed class LaneAuditTests
         CloseOffers(game);
         if (island is not null)
         {
-            game.Tap("MapButton/Open");
-            game.Wait(1);
-            if (game.Shows("EventFactoryStart"))
-            {
-                game.Tap("EventFactoryStart/Continue");
-                game.Wait(1);
-            }
-
-            game.ScrollTo($"{island}/Island");
-            if (!game.CanTap($"{island}/Enter"))
-            {
-                game.Tap($"{island}/Island");
-                game.Wait(0.4);
-            }
-
-            game.Tap($"{island}/Enter");
+            EnterFromTheMap(game, island);
             game.Wait(0.4);
             if (game.CanTap("CurrentEventFactoryBadges/Enter"))
             {
@@ -254,22 +239,7 @@ public sealed class LaneAuditTests
         CloseOffers(game);
         if (island is not null)
         {
-            game.Tap("MapButton/Open");
-            game.Wait(1);
-            if (game.Shows("EventFactoryStart"))
-            {
-                game.Tap("EventFactoryStart/Continue");
-                game.Wait(1);
-            }
-
-            game.ScrollTo($"{island}/Island");
-            if (!game.CanTap($"{island}/Enter"))
-            {
-                game.Tap($"{island}/Island");
-                game.Wait(0.4);
-            }
-
-            game.Tap($"{island}/Enter");
+            EnterFromTheMap(game, island);
             game.Wait(3);
             CloseOffers(game);
         }
@@ -306,5 +276,26 @@ public sealed class LaneAuditTests
         });
         game.Wait(1);
         return game;
+    }
+
+    /// <summary>Opens the map, past the opening of an event, and enters the factory of the island given.</summary>
+    private static void EnterFromTheMap(TestGame game, string island)
+    {
+        game.Tap("MapButton/Open");
+        game.Wait(1);
+        if (game.Shows("EventFactoryStart"))
+        {
+            game.Tap("EventFactoryStart/Continue");
+            game.Wait(1);
+        }
+
+        game.ScrollTo($"{island}/Island");
+        if (!game.CanTap($"{island}/Enter"))
+        {
+            game.Tap($"{island}/Island");
+            game.Wait(0.4);
+        }
+
+        game.Tap($"{island}/Enter");
     }
 }
