@@ -699,23 +699,34 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
-    /// Over the Buy button of the copper imports stands the mark of the iron ore owned, whose word is long in some languages: it
-    /// moves aside while the arrow points, so that the arrow comes down over the button's sparkle at a size that reads rather than
-    /// squeeze in small beside the word, and it stays in view, whole, where it then stands.
+    /// Over the Buy button of the copper imports stands the mark of the iron ore owned, whose word is long in some languages, and
+    /// beside it, once super cash has come, the button that buys it for that: the mark moves aside while the arrow points, so that the
+    /// arrow comes down over the button's sparkle at a size that reads rather than squeeze in small beside the word, and it stays in
+    /// view, whole, where it then stands. The arrow stands in the iron ore's row, as in every language, also where the row's name
+    /// takes two lines: the row is not a plate behind the name.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Italian)]
+    [InlineData(Language.Spanish)]
+    [InlineData(Language.Turkish)]
     public void The_copper_arrow_comes_at_a_size_that_reads_while_the_mark_of_the_import_above_moves_aside(Language language)
     {
         using var camera = new Photographer(language);
-        var game = camera.Load("new", save => save.Workstations(3, level: 1).FinishFirstSteps().Cash(1e9));
+        var game = camera.Load("new", save =>
+        {
+            save.Workstations(3, level: 100).Buildings(40).Recipes(3).OneRecipeAFloor().Managers().FinishTutorials();
+            var all = save.Cash(1.5e6).SuperCash(200).Payload.AllTutorialsSavegameData;
+            all.WarehouseImportsTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+            all.BuyCopperTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
         game.Follow("Warehouse/Imports/RecipeCategoryUnlockUi/Open");
         game.WaitForArrow("RecipeCategoryParent/List/Copper/Buy");
         camera.Watch("copper", 2);
         Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
 
         var arrow = game.Screen.Arrows().Single();
+        Assert.Equal(0, arrow.Children[0].Rotation);
         Assert.True(arrow.Children[0].Scale.X > TutorialArrow.SmallestSize, $"the arrow is drawn at {arrow.Children[0].Scale.X}");
         var owned = LocalizationService.Owned();
         AssertMovedAside(game, arrow, label => label.PlainText == owned);
