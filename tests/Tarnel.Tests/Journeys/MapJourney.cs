@@ -361,6 +361,50 @@ public sealed class MapJourney
     }
 
     /// <summary>
+    /// At both ends of the map, at every zoom from all the way out to all the way in, the map rests with no island's words cut by
+    /// the bottom bar or the top of the view: where the taller notes of the islands still to be bought meet the top at the bottom
+    /// end, the view rises them in whole, or lets their letters out of it, without taking the first islands' words under the bar.
+    /// </summary>
+    [Theory]
+    [InlineData("high", Language.English)]
+    [InlineData("high", Language.German)]
+    [InlineData("mid-game", Language.Japanese)]
+    [InlineData("late-game", Language.English)]
+    public void At_both_ends_the_map_rests_with_every_islands_words_clear_of_the_bars(string save, Language language)
+    {
+        using var game = new TestGame(new DriveOptions { Save = save, Language = language });
+        OpenMapPastWhatOpensFirst(game);
+        var camera = game.Stage.Scenes.Active.Camera;
+        var problems = new List<string>();
+        // First at the zoom that the map opens with, then from all the way out a notch nearer each time.
+        for (var notches = -1; notches <= 15; notches++)
+        {
+            if (notches >= 0)
+            {
+                game.Wheel(-20, new Vector2(540, 960));
+                game.Wait(1);
+                for (var notch = 0; notch < notches; notch++)
+                {
+                    game.Wheel(1, new Vector2(540, 960));
+                    game.Wait(0.1f);
+                }
+
+                game.Wait(1);
+            }
+
+            foreach (var (end, from, to) in new[] { ("bottom", 200, 1700), ("top", 1700, 200) })
+            {
+                Scroll(game, new Vector2(540, from), new Vector2(540, to));
+                game.Wait(2);
+                problems.AddRange(HalfHidden(game).Select(words => string.Create(
+                    CultureInfo.InvariantCulture, $"{(notches < 0 ? "opened" : $"{notches} in")}, {end} at {camera.Position.Y:0.00}: {words}")));
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>
     /// Sideways the map ends as near its outermost islands as at its top and bottom, alike on both sides; where the islands are
     /// narrower than the view, it holds them in the middle. The view is the same at every window size, which only scales it.
     /// </summary>

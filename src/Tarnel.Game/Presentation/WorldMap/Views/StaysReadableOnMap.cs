@@ -151,7 +151,9 @@ public sealed class StaysReadableOnMap : Behaviour
     /// <paramref name="highest"/>, to come as near as it can to <paramref name="wanted"/> with the words of every island whole
     /// between the bottom bar, with what stands out of it, and the top of the view or a bar across it, or wholly beyond them: none
     /// cut in two. Where <paramref name="onward"/> has a sign, the view goes on that way from what it wants, to the nearest place
-    /// where nothing is cut, if there is one before the end.
+    /// where nothing is cut, if there is one before the end. At the top, where no such place is left, the frames of the words may
+    /// meet the edge, and last their banners and boxes may pass it, so long as the letters stand clear: an island's name and the
+    /// notes under it stand so close that, with room kept around each frame, they leave no place between them.
     /// </summary>
     public static float ClearRise(float wanted, float lowest, float highest, float onward = 0)
     {
@@ -159,7 +161,7 @@ public sealed class StaysReadableOnMap : Behaviour
         var bars = BarParts(room);
         var barTop = bars.Where(part => part is { IsBottom: true, IsBar: true }).Select(part => part.Rect.Max.Y).Append(0).Max();
         var topEdge = Ceiling(bars) + Gap;
-        var cutting = new List<(float From, float To)>();
+        var cutting = new List<Cut>();
         foreach (var words in room.Words)
         {
             if (InkOf(words.Node) is not { Width: > 0 } placed)
@@ -171,11 +173,13 @@ public sealed class StaysReadableOnMap : Behaviour
             var ink = placed.Offset(-words._shift);
             var text = TextOf(words.Node) is { Width: > 0 } letters ? letters.Offset(-words._shift) : ink;
             var floor = Math.Min(ink.Min.Y - Floor(bars, ink, onlyBars: true), text.Min.Y - Floor(bars, text, onlyBars: false));
-            cutting.Add((floor - Clearance, ink.Max.Y - barTop + Clearance));
+            cutting.Add(new(floor - Clearance, ink.Max.Y - barTop + Clearance, Strictness.LettersClear));
 
             // At the top an island's words sink together, as far as half their height, before the view takes them over its edge.
-            var sinking = words.KeepsItsPlace ? 0 : words.WordsOfIsland().Height / 2;
-            cutting.Add((ink.Min.Y - sinking - topEdge - Clearance, ink.Max.Y - sinking - topEdge + Clearance));
+            var edge = topEdge + (words.KeepsItsPlace ? 0 : words.WordsOfIsland().Height / 2);
+            cutting.Add(new(ink.Min.Y - edge - Clearance, ink.Max.Y - edge + Clearance, Strictness.Roomy));
+            cutting.Add(new(ink.Min.Y - edge, ink.Max.Y - edge, Strictness.FramesWhole));
+            cutting.Add(new(text.Min.Y - edge - Clearance, text.Max.Y - edge + Clearance, Strictness.LettersClear));
         }
 
         // The first islands, where they show whole above the bar, stay so: the view rises past them only on its way up.
@@ -186,11 +190,21 @@ public sealed class StaysReadableOnMap : Behaviour
         }
 
         // The nearest clear rise is the one wanted, or where the view has just risen or sunk enough for the words that it would cut.
-        var clear = cutting.SelectMany(cut => (float[])[cut.From, cut.To]).Prepend(wantedRise)
-            .Where(rise => rise >= lowest && rise <= highest && !cutting.Exists(cut => rise > cut.From && rise < cut.To)).ToList();
-        var ahead = clear.Where(rise => (rise - wantedRise) * onward >= 0).ToList();
-        clear = ahead.Count > 0 ? ahead : clear;
-        return clear.Count == 0 ? wantedRise : clear.MinBy(rise => Math.Abs(rise - wantedRise));
+        var rises = cutting.SelectMany(cut => (float[])[cut.From, cut.To]).Prepend(wantedRise)
+            .Where(rise => rise >= lowest && rise <= highest).ToList();
+        foreach (var strictness in Enum.GetValues<Strictness>())
+        {
+            var clear = rises.Where(rise => !cutting.Exists(cut => cut.Holds >= strictness && rise > cut.From && rise < cut.To))
+                .ToList();
+            var ahead = clear.Where(rise => (rise - wantedRise) * onward >= 0).ToList();
+            clear = ahead.Count > 0 ? ahead : clear;
+            if (clear.Count > 0)
+            {
+                return clear.MinBy(rise => Math.Abs(rise - wantedRise));
+            }
+        }
+
+        return wantedRise;
     }
 
     /// <summary>How low on the screen the pictures of the islands reach, without their words.</summary>
@@ -313,4 +327,20 @@ public sealed class StaysReadableOnMap : Behaviour
 
     private static Rect Union(Rect all, Rect rect) =>
         all.IsEmpty ? rect : rect.IsEmpty ? all : new(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max));
+
+    /// <summary>How much a resting place asks of the words at the top, from the most to the least.</summary>
+    private enum Strictness
+    {
+        /// <summary>Every frame whole, with room around it.</summary>
+        Roomy,
+
+        /// <summary>Every frame whole, though it may meet the edge; the letters with room around them.</summary>
+        FramesWhole,
+
+        /// <summary>Only the letters whole, with room around them.</summary>
+        LettersClear,
+    }
+
+    /// <summary>Rises between which the view cuts some words, and up to how little it asks the rule still holds.</summary>
+    private readonly record struct Cut(float From, float To, Strictness Holds);
 }
