@@ -396,8 +396,9 @@ public sealed class MapJourney
             {
                 Scroll(game, new Vector2(540, from), new Vector2(540, to));
                 game.Wait(2);
+                var after = notches < 0 ? "opened" : $"{notches} in";
                 problems.AddRange(HalfHidden(game).Select(words => string.Create(
-                    CultureInfo.InvariantCulture, $"{(notches < 0 ? "opened" : $"{notches} in")}, {end} at {camera.Position.Y:0.00}: {words}")));
+                    CultureInfo.InvariantCulture, $"{after}, {end} at {camera.Position.Y:0.00}: {words}")));
             }
         }
 
