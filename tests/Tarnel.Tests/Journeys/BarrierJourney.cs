@@ -131,7 +131,8 @@ public sealed class BarrierJourney
         var products = game.Screen.FindAll($"Barrier{barrier}/Board").Single().GetComponentsInChildren<QuestResourceView>()
             .Where(picture => picture.Node.IsActiveInHierarchy).ToList();
         Assert.Equal(4, products.Count);
-        Assert.True(barrier == 1 || products.Exists(product => product.Product is { IsOwned: true, CurrentLevel: RecipeUpgradeLevel.Base }));
+        Assert.True(barrier == 1
+            || products.Exists(product => product.Product is { IsOwned: true, CurrentLevel: RecipeUpgradeLevel.Base }));
         foreach (var product in products)
         {
             game.Tap(product.Node);
