@@ -7,11 +7,11 @@ namespace Tarnel.Game.Presentation.WorldMap;
 /// <summary>
 /// Takes the map's camera to each point that is put in focus, or as near to it as the islands' words let it rest: where none of
 /// them is cut in two by the bottom bar or the top of the view, and, where it can, none lies under the bar while its island shows
-/// above it, so that the map never opens on an island without its name. Until the map shows, its words cannot be measured: the
-/// camera waits at the first point, and goes to the last one asked for as the map comes up. Once the player's hand has left the
-/// map, after a zoom or once a drag has let go and its glide has died out, the camera goes on to the nearest place where none of
-/// the words is cut, as it does where it is put in focus: after a drag, on the way the map was going, unless it has come to its
-/// end.
+/// above it, so that the map never opens, nor comes to an island chosen, showing an island without its name. Until the map shows,
+/// its words cannot be measured: the camera waits at the first point, and goes to the last one asked for as the map comes up. Once
+/// the player's hand has left the map, after a zoom or once a drag has let go and its glide has died out, the camera goes on to the
+/// nearest place where none of the words is cut, as it does where it is put in focus: after a drag, on the way the map was going,
+/// unless it has come to its end.
 /// </summary>
 public sealed class MapCameraController : AbstractController
 {

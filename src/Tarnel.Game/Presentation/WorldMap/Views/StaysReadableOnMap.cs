@@ -161,8 +161,8 @@ public sealed class StaysReadableOnMap : Behaviour
     /// banners and boxes may pass it, so long as the letters stand clear, where that rests the map much nearer than any place that
     /// keeps room around every frame: an island's name and the notes under it stand so close that, with room kept around each
     /// frame, they leave no place between them, and at the bottom end the first islands leave the view none to rise to. Where
-    /// <paramref name="namesEveryIsland"/>, as the map opens, the view also shows no island without its words, where it can: none of
-    /// them lies wholly under the bottom bar while the most of its island's picture stands above it.
+    /// <paramref name="namesEveryIsland"/>, as the map is put in focus, the view also shows no island without its words, if it can:
+    /// none of them lies wholly under the bottom bar while the most of its island's picture stands above it.
     /// </summary>
     public static float ClearRise(float wanted, float lowest, float highest, float onward = 0, bool namesEveryIsland = false)
     {
