@@ -205,26 +205,16 @@ public sealed class StaysReadableOnMap : Behaviour
         return (unnamed.Count > 0 ? Nearest([.. cutting, .. unnamed]) : null) ?? Nearest(cutting) ?? wantedRise;
 
         // The nearest clear rise is the one wanted, or where the view has just risen or sunk enough for the words that it would cut;
-        // where it asks less of the frames at the top, it must be nearer by so much more.
+        // where it asks less of the frames at the top, it must be nearer by so much more. On its way, the view looks ahead first.
         float? Nearest(List<Cut> cuts)
         {
             var rises = cuts.SelectMany(cut => (float[])[cut.From, cut.To]).Prepend(wantedRise)
                 .Where(rise => rise >= lowest && rise <= highest).ToList();
-            var best = (Rise: (float?)null, Cost: float.PositiveInfinity);
-            foreach (var strictness in Enum.GetValues<Strictness>())
-            {
-                var clear = rises.Where(rise => !cuts.Exists(cut => cut.Holds >= strictness && rise > cut.From && rise < cut.To))
-                    .ToList();
-                var ahead = clear.Where(rise => (rise - wantedRise) * onward >= 0).ToList();
-                clear = ahead.Count > 0 ? ahead : clear;
-                if (clear.Count > 0 && clear.MinBy(rise => Math.Abs(rise - wantedRise)) is var rise
-                    && Math.Abs(rise - wantedRise) + ((int)strictness * LooserRest) is var cost && cost < best.Cost)
-                {
-                    best = (rise, cost);
-                }
-            }
-
-            return best.Rise;
+            var clear = Enum.GetValues<Strictness>().SelectMany(strictness => rises
+                .Where(rise => !cuts.Exists(cut => cut.Holds >= strictness && rise > cut.From && rise < cut.To))
+                .Select(rise => (Rise: rise, Cost: Math.Abs(rise - wantedRise) + ((int)strictness * LooserRest)))).ToList();
+            var ahead = clear.Where(each => (each.Rise - wantedRise) * onward >= 0).ToList();
+            return (ahead.Count > 0 ? ahead : clear) is { Count: > 0 } near ? near.MinBy(each => each.Cost).Rise : null;
         }
     }
 
