@@ -1,9 +1,11 @@
 using Tarnel.Engine.Input;
 using Tarnel.Engine.Reactive;
 using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Factories.Events;
+using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Journeys;
@@ -287,6 +289,39 @@ public sealed class HudJourney
             .ToDictionary(
                 button => button.Parent!.Name ?? button.Name!,
                 button => (MathF.Round(button.ScreenRect.Center.X), button.InheritedAlpha));
+    }
+
+    /// <summary>
+    /// A new game has no bottom bar until the Factories button joins it, which it does as the Friends panel opens. The bar does not
+    /// stand under the panel with nothing on it: it comes as the panel goes, the button growing in, and the factory keeps still
+    /// behind the panel.
+    /// </summary>
+    [Fact]
+    public void The_first_button_of_the_bar_brings_the_bar_once_the_panel_that_it_joins_under_has_gone()
+    {
+        using var game = TestGame.Load("new", save => save.Workstations(3, level: 1).FinishFirstSteps().Cash(1e9).Payload
+            .AllTutorialsSavegameData.WarehouseImportsTutorialSavegameData.TutorialState = TutorialState.AfterTutorial);
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.WaitForArrow("SocialButton/Open");
+        game.Wait(2);
+        Assert.False(game.Shows("Hud/Bottom/BottomBar"));
+        var camera = game.Find("Workstation1/Level").ScreenRect;
+        game.Tap("SocialButton/Open");
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen),
+                problem => problem.EndsWith("stands empty", StringComparison.Ordinal));
+            Assert.Equal(camera, game.Find("Workstation1/Level").ScreenRect);
+        }
+
+        Assert.True(game.Shows("SocialPanel"));
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.True(game.Shows("Hud/Bottom/BottomBar"));
+        Assert.Equal(1, game.Find("MapButton/Open").InheritedAlpha);
+        Assert.Empty(ScreenAudit.ProblemsOf(game.Screen));
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Tarnel.Game.Presentation.Cameras.Views;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Tools.Driving;
 
@@ -9,8 +10,8 @@ public static partial class ScreenAudit
     /// <summary>
     /// Where the factory comes to rest at either end of its scroll, every price on its floors, such as a workstation's level or a new
     /// workstation's, shows whole or not at all: none lies in part under a bar of the frame or a tray of the shelf, since the player
-    /// cannot scroll it any further into view; a price that the bars and trays hide between them shows not at all. The workers walk under
-    /// the bars by design.
+    /// cannot scroll it any further into view; a price that the bars and trays hide between them shows not at all. At the top the
+    /// roofs of the yard's buildings show whole under the top bar, with their badges. The workers walk under the bars by design.
     /// </summary>
     public static IEnumerable<string> Ending(ScreenReader screen) => Ending(screen, [.. screen.ShownNodes()]);
 
@@ -28,12 +29,20 @@ public static partial class ScreenAudit
         var covers = nodes.Where(node => node is { Name: "TopBar" or "BottomBar" or "BubbleTray" or "RailTray", IsOnScreenLayer: true })
             .Select(node => (Node: node, Rect: node.VisibleScreenRect)).Where(cover => cover.Rect is { Width: > 0, Height: > 0 }).ToList();
         List<Rect> frame = [.. covers.Select(cover => cover.Rect)];
-        return from button in nodes.OfType<Button>()
-               where !button.IsOnScreenLayer && IsPrice(button)
-                   && !button.SelfAndAncestors().Any(part => part.FindComponent<TransporterView>() is not null)
-                   && CameraMovementView.IsCut(button.ScreenRect, frame)
-               let cover = covers.MaxBy(cover => Area(button.ScreenRect.Intersect(Viewport.Rect).Intersect(cover.Rect)))
-               select $"at the {end} of the factory's scroll, {cover.Node} hides part of {button}";
+        var prices = from button in nodes.OfType<Button>()
+                     where !button.IsOnScreenLayer && IsPrice(button)
+                         && !button.SelfAndAncestors().Any(part => part.FindComponent<TransporterView>() is not null)
+                         && CameraMovementView.IsCut(button.ScreenRect, frame)
+                     let cover = covers.MaxBy(cover => Area(button.ScreenRect.Intersect(Viewport.Rect).Intersect(cover.Rect)))
+                     select $"at the {end} of the factory's scroll, {cover.Node} hides part of {button}";
+        // Where the factory opens, the yard's roofs show whole under the top bar, with the badges on them.
+        var roofs = from bar in covers.Where(cover => end == "top" && cover.Node.Name == "TopBar")
+                    from roof in nodes
+                    where !roof.IsOnScreenLayer && roof.FindComponent<BuildingRoof>() is not null
+                    let rect = roof.ScreenRect
+                    where rect.Max.Y > bar.Rect.Min.Y + Tolerance && rect.Min.Y < bar.Rect.Min.Y
+                    select $"at the top of the factory's scroll, {bar.Node} hides the roof of {roof} by {rect.Max.Y - bar.Rect.Min.Y:0} px";
+        return prices.Concat(roofs);
 
         static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
     }

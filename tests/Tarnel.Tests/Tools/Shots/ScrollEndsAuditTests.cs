@@ -1,3 +1,4 @@
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.Cameras.Views;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
@@ -28,6 +29,56 @@ public sealed class ScrollEndsAuditTests
         game.Wait(6);
         Assert.True(Camera.Main.Y < top - 10);
         Assert.Empty(ScreenAudit.Ending(game.Screen));
+    }
+
+    /// <summary>
+    /// Where the factory opens, the yard's roofs show whole under the top bar, the market's coin with them, whether the bottom bar
+    /// stands or not: the Factories button of a new game brings it, and the top of the scroll keeps the roofs as they were.
+    /// </summary>
+    [Theory]
+    [InlineData("new", 3)]
+    [InlineData("new", 4)]
+    [InlineData("mid-game", 0)]
+    [InlineData("late-game", 0)]
+    [InlineData("high", 0)]
+    public void At_the_top_of_the_scroll_the_roofs_of_the_yard_show_whole(string save, int floors)
+    {
+        using var game = TestGame.Load(save, edit =>
+        {
+            if (floors > 0)
+            {
+                var tutorials = edit.Workstations(floors, level: 1).FinishFirstSteps().Cash(1e9).Payload.AllTutorialsSavegameData;
+                tutorials.WarehouseImportsTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+                if (floors > 3)
+                {
+                    // Once the Friends panel has been seen, the Factories button joins the bar.
+                    tutorials.SocialPanelTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+                }
+            }
+        });
+        game.Wait(2);
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Escape();
+            game.Wait(1);
+        }
+
+        if (game.CanTap("FastScroll/Up"))
+        {
+            game.Tap("FastScroll/Up");
+            game.Wait(3);
+        }
+
+        Assert.Equal(floors > 3 || floors == 0, game.Shows("Hud/Bottom/BottomBar"));
+        Assert.Equal(Camera.Main.GetComponent<CameraMovementView>().TopY, Camera.Main.Y);
+        Assert.Empty(ScreenAudit.Ending(game.Screen));
+
+        // The market a little higher, as the top of the scroll came in before to bring a price by the foot of the view out whole.
+        var market = game.Find("Market/Building");
+        market.ScreenPosition += new Vector2(0, game.Find("Hud/Top/TopBar").ScreenRect.Min.Y + 30 - market.ScreenRect.Max.Y);
+        game.Step();
+        Assert.Contains(ScreenAudit.Ending(game.Screen), problem => problem.StartsWith(
+            "at the top of the factory's scroll, Hud/Top/TopBar hides the roof of Market/Building", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -22,8 +22,8 @@ public sealed class CameraMovementView : AbstractView
     private const float MaxNarrowing = 0.2f;
 
     /// <summary>
-    /// How far the top may come in, taking the roofs' tops under the top bar, where nothing less keeps a price by the bottom of the
-    /// view whole or hidden: a new workstation's between the trays, which is taller than the bottom bar. The yard's signs stay.
+    /// How far the top may come in, where nothing less keeps a price by the bottom of the view whole or hidden: a new workstation's
+    /// between the trays, which is taller than the bottom bar. The yard's signs stay, and so do its roofs with their badges.
     /// </summary>
     private const float MaxYardNarrowing = 1.2f;
 
@@ -180,7 +180,7 @@ public sealed class CameraMovementView : AbstractView
         if (camera.Y >= _strategy.HighestY - 0.001f && key != _settledTop)
         {
             _settledTop = key;
-            _strategy.HighestY = _highest + Fit(camera, frame, _highest, outward: 1, MaxYardNarrowing);
+            _strategy.HighestY = _highest + Fit(camera, frame, _highest, outward: 1, RoofRoom(camera, frame.Top, _highest));
             _strategy.JumpTo(Top, force: true);
         }
         else if (camera.Y <= _strategy.LowestY + 0.001f && key != _settledBottom)
@@ -189,6 +189,24 @@ public sealed class CameraMovementView : AbstractView
             _strategy.LowestY = _lowest + Fit(camera, frame, _lowest, outward: -1, MaxNarrowing);
             _strategy.JumpTo(new Vector2(0, _strategy.LowestY), force: true);
         }
+    }
+
+    /// <summary>
+    /// How far the top of the scroll may come in from its end, up to its narrowing: no further than keeps the roofs of the yard's
+    /// buildings whole under the top bar, with the badges on them. Not at all where the bar cuts a roof at the end itself.
+    /// </summary>
+    private float RoofRoom(Camera camera, Rect top, float end)
+    {
+        var roofs = Parts().Where(part => part.FindComponent<BuildingRoof>() is not null).Select(part => part.ScreenRect.Max.Y).ToList();
+        if (top.IsEmpty || roofs.Count == 0)
+        {
+            return MaxYardNarrowing;
+        }
+
+        // The camera going down by a unit takes what the factory shows a unit's pixels up the screen.
+        var units = camera.PixelsPerUnit > 0 ? camera.PixelsPerUnit : Viewport.PixelsPerUnit;
+        var room = ((top.Min.Y - roofs.Max()) / units) - (camera.Y - end);
+        return Math.Clamp(room, 0, MaxYardNarrowing);
     }
 
     /// <summary>

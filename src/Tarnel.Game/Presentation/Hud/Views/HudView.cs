@@ -231,7 +231,11 @@ public sealed class HudView : AbstractView
     private void Fit()
     {
         GiveWay();
-        var hasBar = HudVisibility != HudVisibility.Top && _bottomBar.Children.Any(HoldsButton);
+        // A bar that stood down, as in a new game before its first button, stays down under a panel as its buttons keep their
+        // places there: it would stand with nothing on it, the button waiting out of sight, and lift the factory behind the panel.
+        // It comes as the last panel goes, its first button growing in.
+        var hasBar = HudVisibility != HudVisibility.Top && _bottomBar.Children.Any(HoldsButton)
+            && (_bottomBar.IsActive || !IsUnderPanel || _quietFrames < QuietFrames);
         _bottomBar.SetActive(hasBar);
         HoldBar();
         // A panel's frame stands whole: the picture of its bottom bar lies under what the panel keeps there, such as the shop's tabs,

@@ -33,7 +33,7 @@ public sealed class MarketView : AbstractView
     [
         new Image().Sized(340).FromTopLeft(886, 190).Tinted(Palette.Brass.Base).With(Motion.Spin(8))
             .With(view._raisedPrices = new SkillImageReplacementView { SpriteWhenActive = "ui/rays" }),
-        new Image().FromTopLeft(886, 304).As(out view._building),
+        new Image().FromTopLeft(886, 304).With(new BuildingRoof()).As(out view._building),
         Ui.Text(LocalizationService.Market, TextStyles.Inked(32)).Sized(150, 48).FromTopLeft(886, 247).Named("Sign"),
         new Node().Sized(210, 72).FromTopLeft(808, 380).With(new BuildingWindow()).Named("ShopWindow"),
         new Node().FromTopLeft(1000, 400).As(out view._door),

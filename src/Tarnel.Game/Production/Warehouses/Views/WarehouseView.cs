@@ -20,7 +20,7 @@ public sealed class WarehouseView : AbstractView
 
     public static WarehouseView Template() => FloorUi.Yard<WarehouseView>(Layers.Factory, view =>
     [
-        new Image("yard/warehouse").FromTopLeft(194, 312),
+        new Image("yard/warehouse").FromTopLeft(194, 312).With(new BuildingRoof()),
         Ui.Text(LocalizationService.Warehouse, TextStyles.Inked(32)).Sized(200, 48).FromTopLeft(194, 263),
         new Node().Sized(180, 66).FromTopLeft(267, 340).With(new BuildingWindow()).Named("Windows"),
         new Node().FromTopLeft(268, 372).As(out view._imports),
