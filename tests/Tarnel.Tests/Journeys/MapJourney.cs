@@ -275,8 +275,8 @@ public sealed class MapJourney
     ];
 
     /// <summary>
-    /// The islands' words that show in part: cut by the bottom bar or by what stands out of it, or by the top of the view or a bar
-    /// across it.
+    /// The islands' words, their pills and ways in, and an arrow at one, that show in part: cut by the bottom bar or by what stands
+    /// out of it, or by the top of the view or a bar across it.
     /// </summary>
     private static IEnumerable<string> HalfHidden(TestGame game)
     {
@@ -288,15 +288,32 @@ public sealed class MapJourney
             : (Viewport.Height, []);
         return from words in game.Stage.Scenes.Active.Root.SelfAndDescendants()
                where words.FindComponent<StaysReadableOnMap>() is not null && words.IsActiveInHierarchy
-               from label in words.SelfAndDescendants().OfType<Label>()
-               where label is { IsActiveInHierarchy: true, IsBlank: false, InheritedAlpha: > 0.5f }
-               let text = label.TextScreenRect
+               from piece in ReadParts(game, words)
+               let text = piece.Rect
                let floor = parts.Where(part => part.Max.X > text.Min.X && part.Min.X < text.Max.X).Select(part => part.Max.Y)
                    .Append(barTop).Max()
                let ceiling = topParts.Where(part => part.Max.X > text.Min.X && part.Min.X < text.Max.X).Select(part => part.Min.Y)
                    .Append(topEdge).Min()
                where (text.Min.Y < floor - 1 && text.Max.Y > barTop + 1) || (text.Max.Y > ceiling + 1 && text.Min.Y < topEdge - 1)
-               select string.Create(CultureInfo.InvariantCulture, $"\"{label.PlainText}\" at {text.Min.Y:0} to {text.Max.Y:0}");
+               select string.Create(CultureInfo.InvariantCulture, $"{piece.Name} at {text.Min.Y:0} to {text.Max.Y:0}");
+    }
+
+    /// <summary>
+    /// What of an island's words must show whole or not at all: the letters, the pills that they stand on, the way in, and the
+    /// arrow that points at it.
+    /// </summary>
+    private static IEnumerable<(string Name, Rect Rect)> ReadParts(TestGame game, Node words)
+    {
+        var shown = words.SelfAndDescendants().Where(part => part.IsActiveInHierarchy && part.InheritedAlpha > 0.5f).ToList();
+        var letters = shown.OfType<Label>().Where(label => !label.IsBlank)
+            .Select(label => ($"\"{label.PlainText}\"", label.TextScreenRect));
+        var pills = shown.Where(part => part.Backdrop is Flat { Radius: Flat.Pill } || part is SkinButton)
+            .Select(part => ($"the {(part is SkinButton ? "button" : "pill")} {part.Path}", part.ScreenRect));
+        var arrows = game.Stage.Scenes.Active.Root.GetComponentsInChildren<TutorialArrow>()
+            .Where(arrow => arrow.IsPointing && game.ArrowTargets.Any(target => shown.Contains(target)))
+            .SelectMany(arrow => arrow.SelfAndDescendants().OfType<Image>().Where(image => image.Sprite == "ui/tutorial-arrow"))
+            .Select(image => ("the arrow at its way in", image.ScreenRect));
+        return letters.Concat(pills).Concat(arrows).Where(part => part.Item2 is { Width: > 0, Height: > 0 });
     }
 
     private static List<Rect> BarParts(Node bar) =>
@@ -436,6 +453,9 @@ public sealed class MapJourney
     [InlineData("high", Language.German)]
     [InlineData("mid-game", Language.Japanese)]
     [InlineData("late-game", Language.English)]
+    [InlineData("late-game", Language.German)]
+    [InlineData("late-game", Language.Japanese)]
+    [InlineData("high", Language.Japanese)]
     public void At_both_ends_the_map_rests_with_every_islands_words_clear_of_the_bars(string save, Language language)
     {
         using var game = new TestGame(new DriveOptions { Save = save, Language = language });

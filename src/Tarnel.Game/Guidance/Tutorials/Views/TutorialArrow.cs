@@ -49,6 +49,9 @@ public sealed class TutorialArrow : Node, IUpdatable
     /// <summary>Whether the player sees the arrow now.</summary>
     public bool IsPointing => _tip.IsActiveInHierarchy;
 
+    /// <summary>Where the arrow itself stands on the screen, without the ring that flashes at its tip; nothing while it hides.</summary>
+    public Rect ArrowRect => IsPointing ? _arrow.ScreenRect : default;
+
     /// <summary>
     /// Whether the arrow points, or points from the next frame: it has its turn at a target in reach. What makes room for it, such
     /// as the tabs of the shop, moves in that frame, and the arrow first looks for its way once it has.

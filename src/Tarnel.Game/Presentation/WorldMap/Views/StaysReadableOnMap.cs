@@ -1,3 +1,5 @@
+using Tarnel.Game.Guidance.Tutorials.Views;
+
 namespace Tarnel.Game.Presentation.WorldMap.Views;
 
 /// <summary>
@@ -160,7 +162,8 @@ public sealed class StaysReadableOnMap : Behaviour
     /// where nothing is cut, if there is one before the end. At the top the frames of the words may meet the edge, and then their
     /// banners and boxes may pass it, so long as the letters stand clear, where that rests the map much nearer than any place that
     /// keeps room around every frame: an island's name and the notes under it stand so close that, with room kept around each
-    /// frame, they leave no place between them, and at the bottom end the first islands leave the view none to rise to. Where
+    /// frame, they leave no place between them, and at the bottom end the first islands leave the view none to rise to. A pill, an
+    /// Enter button and the arrow that points at it stay whole at every strictness, clear of what stands out of the bottom bar too. Where
     /// <paramref name="namesEveryIsland"/>, as the map is put in focus, the view also shows no island without its words, if it can:
     /// none of them lies wholly under the bottom bar while the most of its island's picture stands above it.
     /// </summary>
@@ -189,6 +192,16 @@ public sealed class StaysReadableOnMap : Behaviour
             cutting.Add(new(ink.Min.Y - edge - Clearance, ink.Max.Y - edge + Clearance, Strictness.Roomy));
             cutting.Add(new(ink.Min.Y - edge, ink.Max.Y - edge, Strictness.FramesWhole));
             cutting.Add(new(text.Min.Y - edge - Clearance, text.Max.Y - edge + Clearance, Strictness.LettersClear));
+
+            // A pill, the way in and the arrow at it are read whole or not at all: neither a picture that stands out of the bar nor
+            // the top of the view may take a piece of them, however little the rest asks of the frames.
+            foreach (var solid in SolidParts(words.Node).Select(part => part.Offset(-words._shift)))
+            {
+                var floorOfSolid = solid.Min.Y - Floor(bars, solid, onlyBars: false);
+                cutting.Add(new(floorOfSolid - Clearance, solid.Max.Y - barTop + Clearance, Strictness.LettersClear));
+                cutting.Add(new(solid.Min.Y - edge, solid.Max.Y - edge, Strictness.LettersClear));
+            }
+
             if (namesEveryIsland && !words.KeepsItsPlace && PictureOf(words.IslandNode) is { Height: > 0 } picture)
             {
                 unnamed.Add(new(ink.Max.Y - barTop, picture.Center.Y - barTop + Clearance, Strictness.LettersClear));
@@ -320,6 +333,16 @@ public sealed class StaysReadableOnMap : Behaviour
             && part.IsActiveInHierarchy && part.ScreenRect is { Width: > 0, Height: > 0 }
             && part.SelfAndAncestors().TakeWhile(each => each != node).All(each => each.Layer is null))
         .Select(part => part is Label label ? label.TextScreenRect : part.ScreenRect);
+
+    /// <summary>
+    /// Where the pills among the words stand on the screen, and the buttons, with the arrow that points at one of them, which is
+    /// drawn on a layer of its own.
+    /// </summary>
+    private static IEnumerable<Rect> SolidParts(Node node) => node.SelfAndDescendants()
+        .Where(part => part.IsActiveInHierarchy && (part is SkinButton || part.Backdrop is Flat { Radius: Flat.Pill }))
+        .Select(part => part.ScreenRect)
+        .Concat(node.GetComponentsInChildren<TutorialArrow>().Select(arrow => arrow.ArrowRect))
+        .Where(rect => rect is { Width: > 0, Height: > 0 });
 
     /// <summary>Where the letters of a part stand on the screen, without the banner or box that they stand on.</summary>
     private static Rect TextOf(Node node) => node.SelfAndDescendants().OfType<Label>()
