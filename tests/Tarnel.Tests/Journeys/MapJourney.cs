@@ -290,8 +290,9 @@ public sealed class MapJourney
                where words.FindComponent<StaysReadableOnMap>() is not null && words.IsActiveInHierarchy
                from piece in ReadParts(game, words)
                let text = piece.Rect
-               let floor = parts.Where(part => part.Max.X > text.Min.X && part.Min.X < text.Max.X).Select(part => part.Max.Y)
-                   .Append(barTop).Max()
+               let floor = piece.IsLetters
+                   ? parts.Where(part => part.Max.X > text.Min.X && part.Min.X < text.Max.X).Select(part => part.Max.Y).Append(barTop).Max()
+                   : barTop
                let ceiling = topParts.Where(part => part.Max.X > text.Min.X && part.Min.X < text.Max.X).Select(part => part.Min.Y)
                    .Append(topEdge).Min()
                where (text.Min.Y < floor - 1 && text.Max.Y > barTop + 1) || (text.Max.Y > ceiling + 1 && text.Min.Y < topEdge - 1)
@@ -299,20 +300,20 @@ public sealed class MapJourney
     }
 
     /// <summary>
-    /// What of an island's words must show whole or not at all: the letters, the pills that they stand on, the way in, and the
-    /// arrow that points at it.
+    /// What of an island's words must show whole or not at all: the letters, clear of what stands out of the bottom bar too; and the
+    /// pills that they stand on, the way in and the arrow that points at it, whole above the bar or under it.
     /// </summary>
-    private static IEnumerable<(string Name, Rect Rect)> ReadParts(TestGame game, Node words)
+    private static IEnumerable<(string Name, Rect Rect, bool IsLetters)> ReadParts(TestGame game, Node words)
     {
         var shown = words.SelfAndDescendants().Where(part => part.IsActiveInHierarchy && part.InheritedAlpha > 0.5f).ToList();
         var letters = shown.OfType<Label>().Where(label => !label.IsBlank)
-            .Select(label => ($"\"{label.PlainText}\"", label.TextScreenRect));
+            .Select(label => ($"\"{label.PlainText}\"", label.TextScreenRect, true));
         var pills = shown.Where(part => part.Backdrop is Flat { Radius: Flat.Pill } || part is SkinButton)
-            .Select(part => ($"the {(part is SkinButton ? "button" : "pill")} {part.Path}", part.ScreenRect));
+            .Select(part => ($"the {(part is SkinButton ? "button" : "pill")} {part.Path}", part.ScreenRect, false));
         var arrows = game.Stage.Scenes.Active.Root.GetComponentsInChildren<TutorialArrow>()
             .Where(arrow => arrow.IsPointing && game.ArrowTargets.Any(target => shown.Contains(target)))
             .SelectMany(arrow => arrow.SelfAndDescendants().OfType<Image>().Where(image => image.Sprite == "ui/tutorial-arrow"))
-            .Select(image => ("the arrow at its way in", image.ScreenRect));
+            .Select(image => ("the arrow at its way in", image.ScreenRect, false));
         return letters.Concat(pills).Concat(arrows).Where(part => part.Item2 is { Width: > 0, Height: > 0 });
     }
 

@@ -44,6 +44,7 @@ public sealed class MapCameraController : AbstractController
     {
         var (zooms, isPending, quietSeconds) = (camera.HandZooms, false, 0f);
         var (wasHeld, heldAt, onward) = (false, Vector2.Zero, 0f);
+        var wasPointedAt = false;
         Timers.EveryLateUpdate().Subscribe(_ =>
         {
             if (camera.HandZooms != zooms)
@@ -68,6 +69,9 @@ public sealed class MapCameraController : AbstractController
                 (isPending, onward) = Math.Abs(moved) > 0.5f ? (true, moved) : (isPending, onward);
             }
 
+            // An arrow that comes to an island's way in once the map rests may find no room there: the map settles again with it.
+            var isPointedAt = StaysReadableOnMap.AnArrowPointsAtWords();
+            (isPending, wasPointedAt) = (isPending || (isPointedAt && !wasPointedAt), isPointedAt);
             quietSeconds = camera.IsScrolling.Value || camera.IsAutoZooming ? 0 : quietSeconds + Stage.Current.Time.Delta;
             if (!isPending || quietSeconds < SettleAfterSeconds)
             {

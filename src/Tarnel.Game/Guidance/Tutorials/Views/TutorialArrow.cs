@@ -27,6 +27,9 @@ public sealed class TutorialArrow : Node, IUpdatable
     private List<GivesWay> _givenWay = [];
     private long _focusedFor;
 
+    /// <summary>Where the arrow last stood from its target's corner, and how large it was, in heights of the target.</summary>
+    private (Vector2 From, Vector2 Size)? _besideTarget;
+
     public TutorialArrow()
     {
         _tip = new Node(_highlight, _arrow).Pinned(Anchors.BottomLeft).Hidden();
@@ -49,8 +52,15 @@ public sealed class TutorialArrow : Node, IUpdatable
     /// <summary>Whether the player sees the arrow now.</summary>
     public bool IsPointing => _tip.IsActiveInHierarchy;
 
-    /// <summary>Where the arrow itself stands on the screen, without the ring that flashes at its tip; nothing while it hides.</summary>
-    public Rect ArrowRect => IsPointing ? _arrow.ScreenRect : default;
+    /// <summary>
+    /// Where the arrow itself stands on the screen, without the ring that flashes at its tip; while its step still asks for it and
+    /// its target is out of reach, where it would stand beside the target as it last did; otherwise nothing.
+    /// </summary>
+    public Rect ArrowRect =>
+        IsPointing ? _arrow.ScreenRect
+        : IsActiveInHierarchy && _besideTarget is var (from, size) && Target?.ScreenRect is { Height: > 0 } target
+            ? new(target.Min + (from * target.Height), target.Min + ((from + size) * target.Height))
+            : default;
 
     /// <summary>
     /// Whether the arrow points, or points from the next frame: it has its turn at a target in reach. What makes room for it, such
@@ -195,6 +205,10 @@ public sealed class TutorialArrow : Node, IUpdatable
 
         // On the shared clock, two steps that point at one control show as one arrow.
         _arrow.Y = ArrowApproach.BobHeight * (float)Math.Abs(Math.Sin(Stage.Current.Time.Elapsed.TotalSeconds * BobsPerSecond * Math.PI));
+        if (Target.ScreenRect is { Height: > 0 } pointedAt && _arrow.ScreenRect is { Width: > 0 } arrow)
+        {
+            _besideTarget = ((arrow.Min - pointedAt.Min) / pointedAt.Height, arrow.Size / pointedAt.Height);
+        }
     }
 
     private void Hide()

@@ -163,7 +163,7 @@ public sealed class StaysReadableOnMap : Behaviour
     /// banners and boxes may pass it, so long as the letters stand clear, where that rests the map much nearer than any place that
     /// keeps room around every frame: an island's name and the notes under it stand so close that, with room kept around each
     /// frame, they leave no place between them, and at the bottom end the first islands leave the view none to rise to. A pill, an
-    /// Enter button and the arrow that points at it stay whole at every strictness, clear of what stands out of the bottom bar too. Where
+    /// Enter button and the arrow that points at it stay whole at every strictness, above the bottom bar or wholly under it. Where
     /// <paramref name="namesEveryIsland"/>, as the map is put in focus, the view also shows no island without its words, if it can:
     /// none of them lies wholly under the bottom bar while the most of its island's picture stands above it.
     /// </summary>
@@ -193,12 +193,11 @@ public sealed class StaysReadableOnMap : Behaviour
             cutting.Add(new(ink.Min.Y - edge, ink.Max.Y - edge, Strictness.FramesWhole));
             cutting.Add(new(text.Min.Y - edge - Clearance, text.Max.Y - edge + Clearance, Strictness.LettersClear));
 
-            // A pill, the way in and the arrow at it are read whole or not at all: neither a picture that stands out of the bar nor
-            // the top of the view may take a piece of them, however little the rest asks of the frames.
+            // A pill, the way in and the arrow at it are read whole or not at all: neither the bottom bar nor the top of the view may
+            // take a piece of them, however little the rest asks of the frames.
             foreach (var solid in SolidParts(words.Node).Select(part => part.Offset(-words._shift)))
             {
-                var floorOfSolid = solid.Min.Y - Floor(bars, solid, onlyBars: false);
-                cutting.Add(new(floorOfSolid - Clearance, solid.Max.Y - barTop + Clearance, Strictness.LettersClear));
+                cutting.Add(new(solid.Min.Y - barTop - Clearance, solid.Max.Y - barTop + Clearance, Strictness.LettersClear));
                 cutting.Add(new(solid.Min.Y - edge, solid.Max.Y - edge, Strictness.LettersClear));
             }
 
@@ -229,6 +228,21 @@ public sealed class StaysReadableOnMap : Behaviour
             var ahead = clear.Where(each => (each.Rise - wantedRise) * onward >= 0).ToList();
             return (ahead.Count > 0 ? ahead : clear) is { Count: > 0 } near ? near.MinBy(each => each.Cost).Rise : null;
         }
+    }
+
+    /// <summary>Whether a tutorial's arrow points at one of the islands' words, as at an Enter button; asked in every frame.</summary>
+    public static bool AnArrowPointsAtWords()
+    {
+        var words = Stage.Current.Local<MapLabelRoom>().Words;
+        for (var index = 0; index < words.Count; index++)
+        {
+            if (words[index].Node.IsActiveInHierarchy && TutorialArrow.HasTurnWithin(words[index].Node))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>How low on the screen the pictures of the islands reach, without their words.</summary>
