@@ -72,6 +72,7 @@ public static partial class ScreenAudit
             .Concat(Meeting(screen, nodes))
             .Concat(Gapping(screen, nodes))
             .Concat(Spacing(screen, nodes))
+            .Concat(Evening(screen, nodes))
             .Concat(Overhanging(screen, nodes))
             .Concat(Captioning(screen, nodes))
             .Concat(Rimmed(labels))
