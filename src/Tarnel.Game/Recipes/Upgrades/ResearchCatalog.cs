@@ -11,6 +11,9 @@ namespace Tarnel.Game.Recipes.Upgrades;
 public sealed record ResearchCatalog(
     RecipeStorefront Storefront, RecipeUpgradeButtonModel Running, IReadOnlyReactiveProperty<TutorialState> Tutorial)
 {
+    /// <summary>The one size at which the times of all the list's grades read.</summary>
+    public ResearchTimeSize Times { get; } = new();
+
     /// <summary>Until the first research is done, the first factory lists nothing but that recipe and its category.</summary>
     public bool Lists(Resource recipeOrCategory) => recipeOrCategory is TutorialConstants.RecipeUpgradeTutorialResource or Resource.Copper
         || Storefront.Factory != Factory.GeneralFactory
