@@ -77,6 +77,7 @@ public static partial class ScreenAudit
             .Concat(Captioning(screen, nodes))
             .Concat(Rimmed(labels))
             .Concat(Stranded(labels))
+            .Concat(Unequal(labels))
             .Concat(Edging(screen, labels))
             .Concat(Overlapping(nodes))
             .Concat(Ending(screen, nodes))
