@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Barriers.Views;
 using Tarnel.Game.Guidance.Quests;
 using Tarnel.Game.Guidance.Quests.Views;
+using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
@@ -105,6 +106,46 @@ public sealed class BarrierJourney
         Assert.Equal(1, game.Count("Barrier1/Requirement"));
         Assert.Equal(4, quests.Length);
         Assert.Equal(quests.Reverse(), previewed);
+    }
+
+    /// <summary>
+    /// A quest's product leads to its research list, owned or not and of any grade; only in the first factory, before research has been
+    /// shown, does it take no taps. The middle game's second barrier previews owned products of no grade.
+    /// </summary>
+    [Theory]
+    [InlineData("mid-game", 2, TutorialState.AfterTutorial, true)]
+    [InlineData("automated", 1, TutorialState.AfterTutorial, true)]
+    [InlineData("automated", 1, TutorialState.BeforeTutorial, false)]
+    public void A_quests_product_opens_the_research_list_on_it_once_research_has_been_shown(
+        string start, int barrier, TutorialState research, bool opens)
+    {
+        using var game = TestGame.Load(start, save =>
+        {
+            save.Payload.AllTutorialsSavegameData.RecipeUpgradesButtonTutorialArrowSavegameData.TutorialState = research;
+            if (barrier == 1)
+            {
+                save.Workstations(5, level: 5);
+            }
+        });
+        game.ScrollTo($"Barrier{barrier}/Board");
+        var products = game.Screen.FindAll($"Barrier{barrier}/Board").Single().GetComponentsInChildren<QuestResourceView>()
+            .Where(picture => picture.Node.IsActiveInHierarchy).ToList();
+        Assert.Equal(4, products.Count);
+        Assert.True(barrier == 1
+            || products.Exists(product => product.Product is { IsOwned: true, CurrentLevel: RecipeUpgradeLevel.Base }));
+        foreach (var product in products)
+        {
+            game.Tap(product.Node);
+            game.Wait(0.5);
+            var resource = product.Product.Quest.Resource;
+            Assert.Equal((resource, opens), (resource, game.Shows("RecipeUpgradeList")));
+            Assert.Equal((resource, opens && product.Product.IsOwned), (resource, game.Shows($"RecipeUpgradeList/{resource}")));
+            if (opens)
+            {
+                game.Escape();
+                game.Wait(0.5);
+            }
+        }
     }
 
     /// <summary>

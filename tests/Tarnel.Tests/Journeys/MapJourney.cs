@@ -192,7 +192,7 @@ public sealed class MapJourney
                 Edit = edit => (isEvent ? InEvent(edit) : edit.Open(factory)).CurrentEvent.HasSeenEventStartScreen = true,
             });
             OpenMapPastWhatOpensFirst(game);
-            problems.AddRange(HalfHidden(game).Select(words => $"{factory}: {words}"));
+            problems.AddRange(HalfHidden(game).Concat(Unnamed(game)).Select(words => $"{factory}: {words}"));
 
             var land = game.Find($"{(isEvent ? "EventIsland" : factory)}/Building").VisibleScreenRect;
             if (land.Min.Y < game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y || land.Max.Y > Viewport.Height)
@@ -207,6 +207,72 @@ public sealed class MapJourney
             ? edit.Open(entered.Factory)
             : edit.OpenEventFactory();
     }
+
+    /// <summary>
+    /// In a new game too, whichever step opens the map, it comes up with no island's words cut, nor any island whose picture stands
+    /// mostly above the bottom bar without them: the first factory for sale shows the super workers' building below the first island.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, nameof(AllTutorialsSavegameData.ChooseFactoryPanelSavegameData))]
+    [InlineData(Language.German, nameof(AllTutorialsSavegameData.ChooseFactoryPanelSavegameData))]
+    [InlineData(Language.Japanese, nameof(AllTutorialsSavegameData.ChooseFactoryPanelSavegameData))]
+    [InlineData(Language.English, nameof(AllTutorialsSavegameData.EnterMapOnceTutorialSavegameData))]
+    [InlineData(Language.Japanese, nameof(AllTutorialsSavegameData.UnlockSkillTreeTutorialSavegameData))]
+    [InlineData(Language.German, null)]
+    public void A_new_games_map_opens_with_every_island_named_and_no_words_cut(Language language, string? step)
+    {
+        var unlockCash = GameTables.Shared.Misc.ValueOf("SkillTreeUnlockCashAmount");
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "new",
+            Language = language,
+            Edit = edit =>
+            {
+                var steps = edit.FinishTutorials().Workstations(8, 1).Cash(Math.Max(2e12, unlockCash)).Payload.AllTutorialsSavegameData;
+                if (step is not null)
+                {
+                    var record = (TutorialSavegameData)steps.GetType().GetProperty(step)!.GetValue(steps)!;
+                    record.TutorialState = TutorialState.BeforeTutorial;
+                }
+            },
+        });
+        game.Wait(1);
+        OpenMap(game);
+        game.Wait(1);
+        var problems = HalfHidden(game).Concat(Unnamed(game)).ToList();
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>
+    /// The islands' words that lie wholly under the bottom bar while the most of their island's picture stands above it, so that the
+    /// island shows without its name.
+    /// </summary>
+    private static IEnumerable<string> Unnamed(TestGame game)
+    {
+        var barTop = game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y;
+        return from words in game.Find("Map/Islands").SelfAndDescendants()
+               where words.FindComponent<StaysReadableOnMap>() is { KeepsItsPlace: false } && words.IsActiveInHierarchy
+               let letters = words.SelfAndDescendants().OfType<Label>()
+                   .Where(label => label is { IsActiveInHierarchy: true, IsBlank: false }).Select(label => label.TextScreenRect).ToList()
+               where letters.Count > 0 && letters.All(text => text.Max.Y <= barTop)
+               let pictures = PicturesOf(IslandOf(words))
+               where pictures.Count > 0 && (pictures.Min(rect => rect.Min.Y) + pictures.Max(rect => rect.Max.Y)) / 2 > barTop
+               let top = letters.Max(text => text.Max.Y)
+               select string.Create(CultureInfo.InvariantCulture, $"the words of {words.Path} under the bar, up to {top:0}");
+    }
+
+    private static Node IslandOf(Node words) =>
+        words.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null) ?? words.Parent!;
+
+    /// <summary>What an island shows of itself, without its words or what is drawn on a layer of its own, as an arrow.</summary>
+    private static List<Rect> PicturesOf(Node island) =>
+    [
+        .. from image in island.SelfAndDescendants().OfType<Image>()
+           where image is { Sprite.IsNone: false, IsActiveInHierarchy: true } && !image.SelfAndAncestors()
+               .TakeWhile(part => part != island)
+               .Any(part => part.Layer is not null || part.FindComponent<StaysReadableOnMap>() is not null)
+           select image.ScreenRect,
+    ];
 
     /// <summary>
     /// The islands' words that show in part: cut by the bottom bar or by what stands out of it, or by the top of the view or a bar
@@ -357,6 +423,51 @@ public sealed class MapJourney
         }
 
         Assert.True(steps > 2, $"{steps} steps");
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>
+    /// At both ends of the map, at every zoom from all the way out to all the way in, the map rests with no island's words cut by
+    /// the bottom bar or the top of the view: where the taller notes of the islands still to be bought meet the top at the bottom
+    /// end, the view rises them in whole, or lets their letters out of it, without taking the first islands' words under the bar.
+    /// </summary>
+    [Theory]
+    [InlineData("high", Language.English)]
+    [InlineData("high", Language.German)]
+    [InlineData("mid-game", Language.Japanese)]
+    [InlineData("late-game", Language.English)]
+    public void At_both_ends_the_map_rests_with_every_islands_words_clear_of_the_bars(string save, Language language)
+    {
+        using var game = new TestGame(new DriveOptions { Save = save, Language = language });
+        OpenMapPastWhatOpensFirst(game);
+        var camera = game.Stage.Scenes.Active.Camera;
+        var problems = new List<string>();
+        // First at the zoom that the map opens with, then from all the way out a notch nearer each time.
+        for (var notches = -1; notches <= 15; notches++)
+        {
+            if (notches >= 0)
+            {
+                game.Wheel(-20, new Vector2(540, 960));
+                game.Wait(1);
+                for (var notch = 0; notch < notches; notch++)
+                {
+                    game.Wheel(1, new Vector2(540, 960));
+                    game.Wait(0.1f);
+                }
+
+                game.Wait(1);
+            }
+
+            foreach (var (end, from, to) in new[] { ("bottom", 200, 1700), ("top", 1700, 200) })
+            {
+                Scroll(game, new Vector2(540, from), new Vector2(540, to));
+                game.Wait(2);
+                var zoom = notches < 0 ? "opened" : $"{notches} in";
+                problems.AddRange(HalfHidden(game).Select(words => string.Create(
+                    CultureInfo.InvariantCulture, $"{zoom}, {end} at {camera.Position.Y:0.00}: {words}")));
+            }
+        }
+
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
@@ -609,25 +720,11 @@ public sealed class MapJourney
         Assert.True(seen.Count == 10 && steps > 4, $"{seen.Count} islands seen in {steps} steps");
         Assert.Empty(problems.Distinct());
 
-        static Node IslandOf(Node words) =>
-            words.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null)
-            ?? words.Parent!;
-
         // A bubble gives way to the words of another island that come over it, or that have only just left it.
         static bool IsUnderAnotherIslandsWords(Node bubble, List<(Node Words, Node Island)> islands) =>
             bubble.GetComponent<StaysReadableOnMap>().KeepsItsPlace && islands.Any(other =>
                 other.Island != IslandOf(bubble) && other.Words.IsActiveInHierarchy && other.Words.InheritedAlpha > 0
                 && InkOf(other.Words).Intersect(InkOf(bubble).Expand(20)).Intersect(Viewport.Rect) is { Width: > 0, Height: > 0 });
-
-        // What the island shows of itself, without its words or what is drawn on a layer of its own, as an arrow.
-        static List<Rect> PicturesOf(Node island) =>
-        [
-            .. from image in island.SelfAndDescendants().OfType<Image>()
-               where image is { Sprite.IsNone: false, IsActiveInHierarchy: true } && !image.SelfAndAncestors()
-                   .TakeWhile(part => part != island)
-                   .Any(part => part.Layer is not null || part.FindComponent<StaysReadableOnMap>() is not null)
-               select image.ScreenRect,
-        ];
     }
 
     /// <summary>

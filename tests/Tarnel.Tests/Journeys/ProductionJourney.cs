@@ -14,6 +14,7 @@ using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Savegame.Records.Production;
+using Tarnel.Game.Shop.Prices.Views;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 using Tarnel.Tools.Shots;
@@ -814,6 +815,28 @@ public sealed class ProductionJourney
 
         var simulated = game.OpenFactory.IdleCashCalculationSavegame.FactoryProductionPerMinute.Value;
         Assert.InRange((game.Cash - cash) / minutes / simulated, 0.85, 1.15);
+    }
+
+    /// <summary>A level, the next workstation and the next import: each price is cream while the cash covers it, red while not.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1e30, true)]
+    public void Prices_of_levels_workstations_and_imports_are_coloured_by_whether_the_cash_covers_them(double cash, bool affordable)
+    {
+        using var game = TestGame.Load("automated", save => save.Recipes(4).Cash(cash));
+        var colour = AbstractPurchaseView.PriceColorFor(affordable);
+        game.Tap("Workstation1/Level");
+        Assert.Equal((affordable, colour), PriceOf(game, Upgrade));
+        game.Escape();
+        game.ScrollTo("Slots/Buy");
+        Assert.Equal((affordable, colour), PriceOf(game, "Slots/Buy"));
+        game.ScrollTo("Warehouse/Imports/Open");
+        game.Tap("Warehouse/Imports/Open");
+        game.Wait(0.5);
+        Assert.Equal((affordable, colour), PriceOf(game, "RecipeCategoryParent/Copper/Buy"));
+
+        static (bool, Color) PriceOf(TestGame game, string name) =>
+            ((SkinButton)game.Find(name)) is var button ? (button.Interactable, button.PriceLabel.Style.Color) : default;
     }
 
     private static WorkstationSavegame Workstation(TestGame game, int slot) =>

@@ -1,6 +1,7 @@
 using Tarnel.Game.Guidance.Barriers;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes.Upgrades;
 
 namespace Tarnel.Game.Guidance.Quests;
 
@@ -9,6 +10,7 @@ namespace Tarnel.Game.Guidance.Quests;
 /// <param name="Checkout">What a skip is paid with.</param>
 /// <param name="ProductOf">Finds the recipe and the research of a quest's product.</param>
 /// <param name="OpenResearch">Opens the research list on a product.</param>
+/// <param name="Research">What the research list shows.</param>
 /// <param name="AssistantLevel">The level of the layout assistant's skill.</param>
 /// <param name="OpenAssistant">Has the assistant offer to set the factory up for a product.</param>
 public sealed record QuestSurroundings(
@@ -16,5 +18,6 @@ public sealed record QuestSurroundings(
     SuperCashCheckout Checkout,
     Func<QuestModel, QuestProduct> ProductOf,
     Action<Resource> OpenResearch,
+    ResearchCatalog Research,
     IObservable<int> AssistantLevel,
     Action<Resource> OpenAssistant);

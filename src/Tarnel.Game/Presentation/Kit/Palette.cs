@@ -17,8 +17,8 @@ public static class Palette
     /// <summary>The ground of a gain or a price.</summary>
     public static readonly Color Gain = Color.Hex(0x27763A);
 
-    /// <summary>A price that the player cannot pay.</summary>
-    public static readonly Color TooDear = Color.Hex(0xFF937A);
+    /// <summary>A price that the player cannot pay: one red on every button, the shop's.</summary>
+    public static readonly Color TooDear = Color.Hex(0xF34545);
 
     public static readonly Color Shadow = Ink.WithAlpha(0.22f);
 

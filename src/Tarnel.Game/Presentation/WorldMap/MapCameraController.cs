@@ -5,11 +5,13 @@ using Tarnel.Game.Presentation.WorldMap.Views;
 namespace Tarnel.Game.Presentation.WorldMap;
 
 /// <summary>
-/// Takes the map's camera to each point that is put in focus, or as near to it as the islands' words let it rest: where none of them
-/// is cut in two by the bottom bar or the top of the view. Until the map shows, its words cannot be measured: the camera waits at the
-/// first point, and goes to the last one asked for as the map comes up. Once the player's hand has left the map, after a zoom or once
-/// a drag has let go and its glide has died out, the camera goes on to the nearest place where none of the words is cut, as it does
-/// where it is put in focus: after a drag, on the way the map was going, unless it has come to its end.
+/// Takes the map's camera to each point that is put in focus, or as near to it as the islands' words let it rest: where none of
+/// them is cut in two by the bottom bar or the top of the view, and, where it can, none lies under the bar while its island shows
+/// above it, so that the map never opens, nor comes to an island chosen, showing an island without its name. Until the map shows,
+/// its words cannot be measured: the camera waits at the first point, and goes to the last one asked for as the map comes up. Once
+/// the player's hand has left the map, after a zoom or once a drag has let go and its glide has died out, the camera goes on to the
+/// nearest place where none of the words is cut, as it does where it is put in focus: after a drag, on the way the map was going,
+/// unless it has come to its end.
 /// </summary>
 public sealed class MapCameraController : AbstractController
 {
@@ -23,7 +25,7 @@ public sealed class MapCameraController : AbstractController
         camera.JumpTo(focus.FocusPoint.Value, force: true);
         shown.Take(1).Subscribe(_ => focus.FocusPoint.Subscribe(point =>
         {
-            var rest = RestingPlace(camera, view, point);
+            var rest = RestingPlace(camera, view, point, namesEveryIsland: true);
             if (focus.JumpToFocus)
             {
                 camera.JumpTo(rest, force: true);
@@ -81,11 +83,12 @@ public sealed class MapCameraController : AbstractController
         }).AddTo(Disposer);
     }
 
-    private static Vector2 RestingPlace(CameraScrollStrategy camera, Camera view, Vector2 point, float onward = 0)
+    private static Vector2 RestingPlace(
+        CameraScrollStrategy camera, Camera view, Vector2 point, float onward = 0, bool namesEveryIsland = false)
     {
         var (bounds, perUnit) = (camera.Bounds, view.PixelsPerUnit);
         var rise = StaysReadableOnMap.ClearRise(
-            (point.Y - view.Y) * perUnit, (bounds.Min.Y - view.Y) * perUnit, (bounds.Max.Y - view.Y) * perUnit, onward);
+            (point.Y - view.Y) * perUnit, (bounds.Min.Y - view.Y) * perUnit, (bounds.Max.Y - view.Y) * perUnit, onward, namesEveryIsland);
         return new Vector2(point.X, view.Y + rise / perUnit);
     }
 }

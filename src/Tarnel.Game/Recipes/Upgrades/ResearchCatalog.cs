@@ -11,8 +11,10 @@ namespace Tarnel.Game.Recipes.Upgrades;
 public sealed record ResearchCatalog(
     RecipeStorefront Storefront, RecipeUpgradeButtonModel Running, IReadOnlyReactiveProperty<TutorialState> Tutorial)
 {
+    /// <summary>Whether every owned recipe has its row; until the first research is done, the first factory's list holds one.</summary>
+    public bool ListsAll => Storefront.Factory != Factory.GeneralFactory || Tutorial.Value == TutorialState.AfterTutorial;
+
     /// <summary>Until the first research is done, the first factory lists nothing but that recipe and its category.</summary>
-    public bool Lists(Resource recipeOrCategory) => recipeOrCategory is TutorialConstants.RecipeUpgradeTutorialResource or Resource.Copper
-        || Storefront.Factory != Factory.GeneralFactory
-        || Tutorial.Value == TutorialState.AfterTutorial;
+    public bool Lists(Resource recipeOrCategory) =>
+        recipeOrCategory is TutorialConstants.RecipeUpgradeTutorialResource or Resource.Copper || ListsAll;
 }

@@ -40,6 +40,8 @@ public sealed partial class FactoryBuildContext
 
     public RecipeUpgradeButtonView ResearchButton { get; set; } = null!;
 
+    public ResearchCatalog ResearchCatalog { get; set; } = null!;
+
     /// <summary>What appears together with the research button.</summary>
     public List<Node> ResearchFeatures { get; } = [];
 

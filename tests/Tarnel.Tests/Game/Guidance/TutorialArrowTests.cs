@@ -70,4 +70,31 @@ public sealed class TutorialArrowTests : SceneTest
         Assert.True(body.Center.Y > icon.ScreenRect.Max.Y, $"the arrow at {body} comes from above the icon at {icon.ScreenRect}");
         Assert.True(body.Min.Y >= icon.ScreenRect.Max.Y - 1, $"the arrow at {body} lies on the icon at {icon.ScreenRect}");
     }
+
+    /// <summary>
+    /// Words are read with the plate behind them where it is little higher than a line or two of them, such as a banner: an arrow
+    /// keeps off it. The row of a list is higher, and stays a row where its name wraps onto two lines, as it does in some languages.
+    /// </summary>
+    /// <param name="name">The words, which take two lines where they have a space.</param>
+    /// <param name="room">How much higher than two lines of the words the plate is.</param>
+    /// <param name="isPlate">Whether the words are read with it.</param>
+    [Theory]
+    [InlineData("Copper", 30, true)]
+    [InlineData("Iron ore and copper", 30, true)]
+    [InlineData("Copper", 70, false)]
+    [InlineData("Iron ore and copper", 70, false)]
+    public void Words_are_read_with_a_plate_little_higher_than_two_lines_of_them_and_not_with_a_row(
+        string name, float room, bool isPlate)
+    {
+        var style = new TextStyle(40, Color.Black);
+        var line = Show(new Label(style, "Copper")).TextScreenRect.Height;
+        var height = (2 * line) + room;
+        var words = new Label(style, name) { Wraps = true }.Sized(240, 2 * line);
+        var plate = new Box(Color.White).Sized(800, height);
+        Show(new Node(plate, words).Sized(800, height));
+        Step();
+
+        Assert.Equal(name.Contains(' ') ? 2 : 1, words.Lines.Count);
+        Assert.Equal(isPlate ? plate : null, ControlFaces.PlateBehind(words, words.TextScreenRect));
+    }
 }

@@ -4,6 +4,7 @@ using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Ownership;
+using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Shop.Prices;
 using Tarnel.Game.Shop.Prices.Views;
@@ -44,5 +45,15 @@ public sealed class PurchaseViewTests : StageTest
 
         Assert.Equal((0, true, false), (_cash.Amount.Value, _ownership.IsPurchased.Value, _forSale.IsActive));
         Assert.Equal([AudioName.BigTaDah], sounds.Select(sound => sound.Audio));
+    }
+
+    [Fact]
+    public void Every_price_the_player_cannot_pay_is_in_the_shops_red()
+    {
+        var plain = new SkinButton(Skin.Cash) { Price = "10", Interactable = false };
+        var research = new RecipeUpgradeConfig();
+        Assert.All(
+            [plain.PriceLabel.Style.Color, research.CantAffordButtonColor],
+            colour => Assert.Equal(AbstractPurchaseView.FontColorNotEnoughCash, colour));
     }
 }

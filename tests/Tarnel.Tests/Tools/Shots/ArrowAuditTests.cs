@@ -672,11 +672,13 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
-    /// The first super worker's arrow points at the seat of the highest floor in view, beside the floor's recipe button: it keeps off
-    /// that button rather than lie over its corner and sparkle, as the factory is scrolled from floor to floor.
+    /// The first super worker's arrow points at the seat of the highest floor in view, beside the floor's recipe button, as the factory
+    /// is scrolled from floor to floor. It keeps off that button rather than lie over its corner and sparkle. Where every other way to
+    /// the seat is taken, as on the first floor under the buildings' level buttons and managers, or on a floor just under the top bar,
+    /// the button steps aside for it, fading out and taking no taps, and it comes back once the arrow has moved on.
     /// </summary>
     [Fact]
-    public void The_first_super_workers_arrow_keeps_off_the_recipe_button_beside_the_seat_it_points_at()
+    public void The_first_super_workers_arrow_keeps_off_the_recipe_button_beside_the_seat_or_has_it_step_aside()
     {
         using var camera = new Photographer(Language.English);
         var game = camera.Load("new", save =>
@@ -685,37 +687,59 @@ public sealed class ArrowAuditTests
             save.Worker(SuperWorker.F0_E_SpeedsterGirl, level: 1, cards: 1).Payload.AllTutorialsSavegameData
                 .HasAssignedSuperWorkerTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
         });
-        game.Drag(new Vector2(540, 900), new Vector2(540, 1300));
-        var pointedAt = new List<string>();
-        for (var drag = 0; drag < 2; drag++)
+        camera.Watch("seat-first", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+        var first = (Button)game.Find("Workstation1/Recipe");
+        Assert.Equal("Workstation1/SuperWorkerSeat/SuperWorker", game.Screen.Arrows().Single().Target!.ToString());
+        Assert.Equal(0, first.InheritedAlpha);
+        Assert.NotEqual(first, game.Screen.ControlAt(first.VisibleScreenRect.Center));
+
+        var pointedAt = new HashSet<string>();
+        for (var drag = 0; drag < 10; drag++)
         {
-            game.Drag(new Vector2(540, 900), new Vector2(540, 1300));
-            camera.Watch($"seat-{drag}", 2);
+            game.Drag(new Vector2(540, 900), new Vector2(540, 1030));
+            camera.Watch($"seat-{drag}", 1);
             pointedAt.Add(game.Screen.Arrows().Single().Target!.ToString()!);
         }
 
-        Assert.Equal(["Workstation2/SuperWorkerSeat/SuperWorker", "Workstation3/SuperWorkerSeat/SuperWorker"], pointedAt);
-        Assert.DoesNotContain(camera.Problems, problem => problem.Contains("/Recipe", StringComparison.Ordinal));
+        foreach (var floor in (int[])[2, 3, 4])
+        {
+            Assert.Contains($"Workstation{floor}/SuperWorkerSeat/SuperWorker", pointedAt);
+        }
+
+        Assert.Equal(1, first.InheritedAlpha);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
     }
 
     /// <summary>
-    /// Over the Buy button of the copper imports stands the mark of the iron ore owned, whose word is long in some languages: it
-    /// moves aside while the arrow points, so that the arrow comes down over the button's sparkle at a size that reads rather than
-    /// squeeze in small beside the word, and it stays in view, whole, where it then stands.
+    /// Over the Buy button of the copper imports stands the mark of the iron ore owned, whose word is long in some languages, and
+    /// beside it, once super cash has come, the button that buys it for that: the mark moves aside while the arrow points, so that the
+    /// arrow comes down over the button's sparkle at a size that reads rather than squeeze in small beside the word, and it stays in
+    /// view, whole, where it then stands. The arrow stands in the iron ore's row, as in every language, also where the row's name
+    /// takes two lines: the row is not a plate behind the name.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Italian)]
+    [InlineData(Language.Spanish)]
+    [InlineData(Language.Turkish)]
     public void The_copper_arrow_comes_at_a_size_that_reads_while_the_mark_of_the_import_above_moves_aside(Language language)
     {
         using var camera = new Photographer(language);
-        var game = camera.Load("new", save => save.Workstations(3, level: 1).FinishFirstSteps().Cash(1e9));
+        var game = camera.Load("new", save =>
+        {
+            save.Workstations(3, level: 100).Buildings(40).Recipes(3).OneRecipeAFloor().Managers().FinishTutorials();
+            var all = save.Cash(1.5e6).SuperCash(200).Payload.AllTutorialsSavegameData;
+            all.WarehouseImportsTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+            all.BuyCopperTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
         game.Follow("Warehouse/Imports/RecipeCategoryUnlockUi/Open");
         game.WaitForArrow("RecipeCategoryParent/List/Copper/Buy");
         camera.Watch("copper", 2);
         Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
 
         var arrow = game.Screen.Arrows().Single();
+        Assert.Equal(0, arrow.Children[0].Rotation);
         Assert.True(arrow.Children[0].Scale.X > TutorialArrow.SmallestSize, $"the arrow is drawn at {arrow.Children[0].Scale.X}");
         var owned = LocalizationService.Owned();
         AssertMovedAside(game, arrow, label => label.PlainText == owned);

@@ -67,11 +67,10 @@ public sealed class ProductionTour : ITour
     private static void ShootNextFactory(Photographer camera)
     {
         var required = GameTables.Shared.Factories[(int)Factory.AutomotiveFactory].RequiredSlot;
-        var game = camera.Load("automated", save => save.Workstations(required - 2, level: 20).Cash(1e30).SuperCash(5000));
+        // One workstation short: the markers stand on the floor that the next workstation takes, the lowest one the camera reaches.
+        var game = camera.Load("automated", save => save.Workstations(required - 1, level: 20).Cash(1e30).SuperCash(5000));
         game.Tap("FastScroll/Down");
         camera.Shoot("factory-unlock-markers", afterSeconds: 1);
-        game.Tap("Slots/Buy");
-        game.Wait(0.4);
         game.Tap("Slots/Buy");
         camera.Shoot("factory-for-sale");
 

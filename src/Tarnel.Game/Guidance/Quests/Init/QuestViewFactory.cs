@@ -47,7 +47,8 @@ public sealed class QuestViewFactory(
     private QuestResourceView SetupQuestResourceView(QuestResourceView picture, QuestModel quest, QuestSurroundings surroundings) =>
         SetupView(picture, view =>
         {
-            (view.Product, view.OpenResearch) = (surroundings.ProductOf(quest), surroundings.OpenResearch);
+            (view.Product, view.OpenResearch, view.Research) =
+                (surroundings.ProductOf(quest), surroundings.OpenResearch, surroundings.Research);
             (view.Config, view.Grades, view.Icons) = (config, research, icons);
         });
 }

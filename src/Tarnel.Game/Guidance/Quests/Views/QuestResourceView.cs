@@ -26,6 +26,8 @@ public sealed class QuestResourceView : AbstractView
 
     public Action<Resource> OpenResearch { get; set; } = null!;
 
+    public ResearchCatalog Research { get; set; } = null!;
+
     // As wide as the grade's banner, which reaches past the picture, so that a crowded quest row cannot narrow it onto its words.
     public static QuestResourceView Template() => Ui.Piece<QuestResourceView>(view => Ui.Overlay(Ui.TapArea(
         out view._product,
@@ -37,7 +39,7 @@ public sealed class QuestResourceView : AbstractView
 
     protected override void Setup()
     {
-        Product.Changes.Subscribe(_ => Localize()).AddTo(Disposer);
+        Product.Changes.Merge(Research.Tutorial.AsUnit()).Subscribe(_ => Localize()).AddTo(Disposer);
         _product.Clicks.Subscribe(_ => OpenResearch(Product.Quest.Resource)).AddTo(Disposer);
     }
 
@@ -46,8 +48,9 @@ public sealed class QuestResourceView : AbstractView
         var grade = Product.RequiredOrCurrentLevel;
         var isResearched = grade != RecipeUpgradeLevel.Base;
 
-        // Quests without a grade come before the player has been shown research.
-        _product.Interactable = isResearched && Product.IsOwned;
+        // Any product leads to its research, owned or not and of any grade; only in the first factory, until research has been
+        // shown, would the list open all but empty.
+        _product.Interactable = Research.ListsAll;
         _banner.SetActive(isResearched);
         if (isResearched)
         {

@@ -207,17 +207,21 @@ public static class ControlFaces
     public static IEnumerable<Button> OwnControls(Node target) => target.SelfAndDescendants().OfType<Button>()
         .Concat(target.SelfAndAncestors().OfType<Button>().Take(1)).Where(button => button.IsActiveInHierarchy).Distinct();
 
-    /// <summary>How much higher than its words, in pixels, a plate may be beyond twice their height: more is the body of a panel.</summary>
+    /// <summary>
+    /// How much higher than two lines of its words, in pixels, a plate may be: more is a row of a list, or the body of a panel.
+    /// </summary>
     private const float PlateRoom = 60;
 
     /// <summary>
     /// The plate drawn behind a label's words, which the player reads with them: the nearest picture, box or backdrop behind the
-    /// middle of the words that is wider than high and little higher than they are, such as the amount's plate of a pile or the
-    /// banner of a line or two over a panel's list; none where the words stand on the body of a panel or on a control, nor where the
-    /// plate has scrolled mostly out of its list, passing by.
+    /// middle of the words that is wider than high and little higher than a line or two of them, such as the amount's plate of a
+    /// pile or the banner of a line or two over a panel's list; none where the words stand on the body of a panel or on a control,
+    /// nor where the plate has scrolled mostly out of its list, passing by. What is behind a name is the same whether or not the
+    /// name wraps: a row of a list whose name takes two lines in some languages is still a row.
     /// </summary>
     public static Node? PlateBehind(Label label, Rect ink)
     {
+        var line = MathF.Min(ink.Height, label.TextScreenRect.Height / Math.Max(1, label.Lines.Count));
         for (Node child = label, part = label.Parent!; part is not null; (child, part) = (part, part.Parent!))
         {
             // What comes before in its parent is drawn first, and so lies behind.
@@ -243,7 +247,7 @@ public static class ControlFaces
 
         bool IsPlate(Node node) => node is not Button && node.IsActiveInHierarchy && node.InheritedAlpha > 0
             && node.VisibleScreenRect is { Width: > 0, Height: > 0 } shown && node.ScreenRect is var rect
-            && rect.Height <= (2 * ink.Height) + PlateRoom && rect.Width > rect.Height && shown.Height >= rect.Height / 2
+            && rect.Height <= (2 * line) + PlateRoom && rect.Width > rect.Height && shown.Height >= rect.Height / 2
             && node switch
             {
                 Image image => image.Sprite is { IsNone: false, Exists: true },

@@ -32,6 +32,12 @@ public sealed class StaysReadableOnMap : Behaviour
     /// </summary>
     private const float Clearance = 8;
 
+    /// <summary>
+    /// How much further, in pixels, the map rather goes to rest where the frames of the words at the top keep room around them than
+    /// where they meet the edge, and again than where they pass it.
+    /// </summary>
+    private const float LooserRest = 120;
+
     private Vector2? _home;
     private IDisposable? _placing;
     private Node? _islandNode;
@@ -151,15 +157,20 @@ public sealed class StaysReadableOnMap : Behaviour
     /// <paramref name="highest"/>, to come as near as it can to <paramref name="wanted"/> with the words of every island whole
     /// between the bottom bar, with what stands out of it, and the top of the view or a bar across it, or wholly beyond them: none
     /// cut in two. Where <paramref name="onward"/> has a sign, the view goes on that way from what it wants, to the nearest place
-    /// where nothing is cut, if there is one before the end.
+    /// where nothing is cut, if there is one before the end. At the top the frames of the words may meet the edge, and then their
+    /// banners and boxes may pass it, so long as the letters stand clear, where that rests the map much nearer than any place that
+    /// keeps room around every frame: an island's name and the notes under it stand so close that, with room kept around each
+    /// frame, they leave no place between them, and at the bottom end the first islands leave the view none to rise to. Where
+    /// <paramref name="namesEveryIsland"/>, as the map is put in focus, the view also shows no island without its words, if it can:
+    /// none of them lies wholly under the bottom bar while the most of its island's picture stands above it.
     /// </summary>
-    public static float ClearRise(float wanted, float lowest, float highest, float onward = 0)
+    public static float ClearRise(float wanted, float lowest, float highest, float onward = 0, bool namesEveryIsland = false)
     {
         var room = Stage.Current.Local<MapLabelRoom>();
         var bars = BarParts(room);
         var barTop = bars.Where(part => part is { IsBottom: true, IsBar: true }).Select(part => part.Rect.Max.Y).Append(0).Max();
         var topEdge = Ceiling(bars) + Gap;
-        var cutting = new List<(float From, float To)>();
+        var (cutting, unnamed) = (new List<Cut>(), new List<Cut>());
         foreach (var words in room.Words)
         {
             if (InkOf(words.Node) is not { Width: > 0 } placed)
@@ -171,11 +182,17 @@ public sealed class StaysReadableOnMap : Behaviour
             var ink = placed.Offset(-words._shift);
             var text = TextOf(words.Node) is { Width: > 0 } letters ? letters.Offset(-words._shift) : ink;
             var floor = Math.Min(ink.Min.Y - Floor(bars, ink, onlyBars: true), text.Min.Y - Floor(bars, text, onlyBars: false));
-            cutting.Add((floor - Clearance, ink.Max.Y - barTop + Clearance));
+            cutting.Add(new(floor - Clearance, ink.Max.Y - barTop + Clearance, Strictness.LettersClear));
 
             // At the top an island's words sink together, as far as half their height, before the view takes them over its edge.
-            var sinking = words.KeepsItsPlace ? 0 : words.WordsOfIsland().Height / 2;
-            cutting.Add((ink.Min.Y - sinking - topEdge - Clearance, ink.Max.Y - sinking - topEdge + Clearance));
+            var edge = topEdge + (words.KeepsItsPlace ? 0 : words.WordsOfIsland().Height / 2);
+            cutting.Add(new(ink.Min.Y - edge - Clearance, ink.Max.Y - edge + Clearance, Strictness.Roomy));
+            cutting.Add(new(ink.Min.Y - edge, ink.Max.Y - edge, Strictness.FramesWhole));
+            cutting.Add(new(text.Min.Y - edge - Clearance, text.Max.Y - edge + Clearance, Strictness.LettersClear));
+            if (namesEveryIsland && !words.KeepsItsPlace && PictureOf(words.IslandNode) is { Height: > 0 } picture)
+            {
+                unnamed.Add(new(ink.Max.Y - barTop, picture.Center.Y - barTop + Clearance, Strictness.LettersClear));
+            }
         }
 
         // The first islands, where they show whole above the bar, stay so: the view rises past them only on its way up.
@@ -185,33 +202,32 @@ public sealed class StaysReadableOnMap : Behaviour
             highest = Math.Min(highest, Math.Max(wantedRise, above - barTop + wantedRise));
         }
 
-        // The nearest clear rise is the one wanted, or where the view has just risen or sunk enough for the words that it would cut.
-        var clear = cutting.SelectMany(cut => (float[])[cut.From, cut.To]).Prepend(wantedRise)
-            .Where(rise => rise >= lowest && rise <= highest && !cutting.Exists(cut => rise > cut.From && rise < cut.To)).ToList();
-        var ahead = clear.Where(rise => (rise - wantedRise) * onward >= 0).ToList();
-        clear = ahead.Count > 0 ? ahead : clear;
-        return clear.Count == 0 ? wantedRise : clear.MinBy(rise => Math.Abs(rise - wantedRise));
+        return (unnamed.Count > 0 ? Nearest([.. cutting, .. unnamed]) : null) ?? Nearest(cutting) ?? wantedRise;
+
+        // The nearest clear rise is the one wanted, or where the view has just risen or sunk enough for the words that it would cut;
+        // where it asks less of the frames at the top, it must be nearer by so much more. On its way, the view looks ahead first.
+        float? Nearest(List<Cut> cuts)
+        {
+            var rises = cuts.SelectMany(cut => (float[])[cut.From, cut.To]).Prepend(wantedRise)
+                .Where(rise => rise >= lowest && rise <= highest).ToList();
+            var clear = Enum.GetValues<Strictness>().SelectMany(strictness => rises
+                .Where(rise => !cuts.Exists(cut => cut.Holds >= strictness && rise > cut.From && rise < cut.To))
+                .Select(rise => (Rise: rise, Cost: Math.Abs(rise - wantedRise) + ((int)strictness * LooserRest)))).ToList();
+            var ahead = clear.Where(each => (each.Rise - wantedRise) * onward >= 0).ToList();
+            return (ahead.Count > 0 ? ahead : clear) is { Count: > 0 } near ? near.MinBy(each => each.Cost).Rise : null;
+        }
     }
 
     /// <summary>How low on the screen the pictures of the islands reach, without their words.</summary>
-    private static float LowestIsland(MapLabelRoom room)
-    {
-        var low = float.PositiveInfinity;
-        foreach (var island in room.Words.Select(words => words.IslandNode).Distinct())
-        {
-            foreach (var image in island.SelfAndDescendants().OfType<Image>())
-            {
-                if (image is { IsActiveInHierarchy: true, Sprite.IsNone: false, ScreenRect: { Width: > 0, Height: > 0 } picture }
-                    && image.SelfAndAncestors().TakeWhile(part => part != island)
-                        .All(part => part.Layer is null && part.FindComponent<StaysReadableOnMap>() is null))
-                {
-                    low = Math.Min(low, picture.Min.Y);
-                }
-            }
-        }
+    private static float LowestIsland(MapLabelRoom room) => room.Words.Select(words => words.IslandNode).Distinct()
+        .Select(PictureOf).Where(picture => picture.Height > 0).Select(picture => picture.Min.Y).Append(float.PositiveInfinity).Min();
 
-        return low;
-    }
+    /// <summary>Where the pictures of an island stand on the screen, without its words or what is drawn on a layer of its own.</summary>
+    private static Rect PictureOf(Node island) => island.SelfAndDescendants().OfType<Image>()
+        .Where(image => image is { IsActiveInHierarchy: true, Sprite.IsNone: false, ScreenRect: { Width: > 0, Height: > 0 } }
+            && image.SelfAndAncestors().TakeWhile(part => part != island)
+                .All(part => part.Layer is null && part.FindComponent<StaysReadableOnMap>() is null))
+        .Select(image => image.ScreenRect).Aggregate(default(Rect), Union);
 
     /// <summary>Whether words of another island that show, where they were last placed, come over a bubble in the view.</summary>
     private bool IsUnderWords(MapLabelRoom room, Rect bubble)
@@ -313,4 +329,20 @@ public sealed class StaysReadableOnMap : Behaviour
 
     private static Rect Union(Rect all, Rect rect) =>
         all.IsEmpty ? rect : rect.IsEmpty ? all : new(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max));
+
+    /// <summary>How much a resting place asks of the words at the top, from the most to the least.</summary>
+    private enum Strictness
+    {
+        /// <summary>Every frame whole, with room around it.</summary>
+        Roomy,
+
+        /// <summary>Every frame whole, though it may meet the edge; the letters with room around them.</summary>
+        FramesWhole,
+
+        /// <summary>Only the letters whole, with room around them.</summary>
+        LettersClear,
+    }
+
+    /// <summary>Rises between which the view cuts some words, and up to how little it asks the rule still holds.</summary>
+    private readonly record struct Cut(float From, float To, Strictness Holds);
 }

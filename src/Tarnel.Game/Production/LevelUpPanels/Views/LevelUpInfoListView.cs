@@ -1,6 +1,7 @@
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Production.BigUpgrades;
 using Tarnel.Game.Production.Levels.Views;
+using Tarnel.Game.Shop.Prices.Views;
 
 namespace Tarnel.Game.Production.LevelUpPanels.Views;
 
@@ -74,6 +75,7 @@ public sealed class LevelUpInfoListView : RedrawnView
     {
         _title.Text = Subject.Header(Subject.Level.Level.Value);
         _upgrade.Interactable = CanLevelUp;
+        _upgrade.PriceColor = AbstractPurchaseView.PriceColorFor(CanLevelUp);
         _upgrade.Price = LocalizationService.CashAmount(CashModel.Factory, Math.Max(0, Subject.Level.GetLevelUpCost(Levels)), false);
     }
 

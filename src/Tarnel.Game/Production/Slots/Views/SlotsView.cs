@@ -5,6 +5,7 @@ using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Shop.Prices.Views;
 using Tarnel.Platform.Haptics;
 
 namespace Tarnel.Game.Production.Slots.Views;
@@ -90,6 +91,7 @@ public sealed class SlotsView : RedrawnView
     {
         var superCashPrice = Controller.GetSuperCashPrice(Levels);
         _buy.Interactable = Model.CanLevelUp(Levels, Payment.Cash.Amount.Value);
+        _buy.PriceColor = AbstractPurchaseView.PriceColorFor(_buy.Interactable);
         _buy.Price = LocalizationService.CashAmount(Payment.Cash.Factory, Math.Max(0, Model.GetLevelUpCost(Levels)), false);
         _buyWithSuperCash.Price = LocalizationService.SupercashAmount(superCashPrice);
         _buyWithSuperCash.SetActive(superCashPrice < Payment.SuperCashPrices.MaxSuperCashPrice);

@@ -4,6 +4,7 @@ using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Recipes.Views;
+using Tarnel.Game.Shop.Prices.Views;
 using Tarnel.Platform.Haptics;
 
 namespace Tarnel.Game.Recipes.Categories.Views;
@@ -102,6 +103,7 @@ public sealed class RecipeCategoryUnlockView : RedrawnView
         _ownedAside.SetActive(isOwned && IsNextPointedAt());
         _buy.SetActive(!isOwned);
         _buy.Interactable = canBuy;
+        _buy.PriceColor = AbstractPurchaseView.PriceColorFor(Model.CanInteract.Value);
         _buy.Price = Storefront.CashText(Model.Cost);
         _buyNow.SetActive(!isOwned && Model.PreviousCategoryPurchased.Value && Storefront.Offers(Category.SuperCashPrice));
         _buyNow.Price = LocalizationService.SupercashAmount(Category.SuperCashPrice.Price.Value);

@@ -55,6 +55,7 @@ public sealed class BarriersStep(
             context.ResearchLab.Panel.Open();
             context.ResearchFocus.Controller.FocusResource(product);
         },
+        context.ResearchCatalog,
         context.RecipeLayoutAssistantLevel,
         OpenAssistant: product =>
         {

@@ -25,7 +25,7 @@ public sealed class ResearchListSetup(RecipeUpgradeViewFactory views, RecipeTuto
     private void AddRows(FactoryBuildContext context, Node list)
     {
         var tutorial = context.Payload.AllTutorialsSavegame.RecipeUpgradesButtonTutorialArrowSavegame.TutorialState;
-        var catalog = new ResearchCatalog(context.RecipeStorefront, context.ResearchButton.Model, tutorial);
+        var catalog = context.ResearchCatalog = new ResearchCatalog(context.RecipeStorefront, context.ResearchButton.Model, tutorial);
         var headed = new HashSet<Resource>();
         foreach (var (index, recipe) in context.Recipes.Index())
         {
