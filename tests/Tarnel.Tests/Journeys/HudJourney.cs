@@ -165,6 +165,43 @@ public sealed class HudJourney
     }
 
     /// <summary>
+    /// A short line of bubbles beside the rail, as a new player's skill point and gift, stands as far from the rail's first button as
+    /// the rail's buttons stand from one another: the rail stands against the edge of the view, not a margin in from it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_short_line_beside_the_rail_keeps_the_rail_s_spacing(int bubbles)
+    {
+        using var game = TestGame.Load("new", save =>
+        {
+            var tutorials = save.FinishFirstSteps().Workstations(5, level: 10).Cash(1e12).SkillPoints(1).Payload.AllTutorialsSavegameData;
+            tutorials.WarehouseImportsTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+            tutorials.SocialPanelTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+            tutorials.EnterMapOnceTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+            tutorials.UnlockSkillTreeTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+            tutorials.ChooseFactoryPanelSavegameData.TutorialState = TutorialState.AfterTutorial;
+            if (bubbles > 1)
+            {
+                tutorials.UnlockFirstSkillTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+                tutorials.BuySkillpointTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+            }
+        });
+        game.Wait(3);
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Press(Key.Escape);
+            game.Wait(1);
+        }
+
+        game.Wait(2);
+        var line = game.Find("HudBubbleSystem/Bubbles").SelfAndDescendants().OfType<Button>()
+            .Count(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0);
+        Assert.Equal(bubbles, line);
+        Assert.Empty(ScreenAudit.Shelving(game.Screen));
+    }
+
+    /// <summary>
     /// A panel lays its fader over the bottom bar and leaves the bar as it stands: no button drops out, and none moves up into its
     /// place, while it is open or after it closes.
     /// </summary>

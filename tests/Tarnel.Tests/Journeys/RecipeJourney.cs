@@ -199,9 +199,12 @@ public sealed class RecipeJourney
         string[] lockedUntilResearch = ["RecipeUpgradeButton", "ChooseRecipe/Toaster/BuyNow"];
         Assert.Equal(0, game.Count("ShopButton"));
         game.Tap("ChooseRecipe/Drill/Choose");
-        Assert.Equal(1, game.Count("ShopButton"));
         Assert.All([.. lockedUntilResearch, "Warehouse/Imports/Open"], name => Assert.Equal(0, game.Count(name)));
         Assert.True(game.Shows("ChooseRecipe/Can/Research") && !game.CanTap("ChooseRecipe/Can/Research"));
+        // The shop's button brings the bottom bar, which comes as the panel goes.
+        game.Escape();
+        game.Wait(0.5);
+        Assert.Equal(1, game.Count("ShopButton"));
 
         game.Restart(save => save.Cash(1e9));
         game.FollowStep(restartsAtEveryStep, "Warehouse/Imports/Open", "RecipeCategoryParent/Copper/Buy");

@@ -1,6 +1,7 @@
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame;
@@ -82,6 +83,47 @@ public sealed class SkillTreeJourney
         Factory[] roots = [Factory.GeneralFactory, Factory.AutomotiveFactory, Factory.ToyFactory];
         Assert.Equal([0, 0, 1], roots.Select(root => game.Count($"SkillTree/{root}/Caption")));
         Assert.Equal([0, 0, 1], roots.Select(root => game.Count($"SkillTree/{root}/Banner")));
+    }
+
+    /// <summary>
+    /// The tree is wider than the window: where it rests, as it opens on a new player's first skill or after a drag, each call to
+    /// unlock a factory shows whole and clear of the window's sides, or not at all, in the languages whose calls are the longest.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.German, 0)]
+    [InlineData(Language.German, 600)]
+    [InlineData(Language.Spanish, 0)]
+    [InlineData(Language.Spanish, 450)]
+    public void Where_the_tree_rests_the_calls_to_unlock_a_factory_show_whole_or_not_at_all(Language language, float drag)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "new",
+            Language = language,
+            Edit = save =>
+            {
+                var tutorials = save.FinishFirstSteps().Workstations(4, level: 10).Cash(1e12).SkillPoints(9).Payload
+                    .AllTutorialsSavegameData;
+                tutorials.UnlockSkillTreeTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+                tutorials.ChooseFactoryPanelSavegameData.TutorialState = TutorialState.AfterTutorial;
+                tutorials.EnterMapOnceTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+            },
+        });
+        game.Tap(Skills);
+        game.Wait(2);
+        if (drag != 0)
+        {
+            game.Drag(new Vector2(540 + (drag / 2), 900), new Vector2(540 - (drag / 2), 900));
+            game.Wait(3);
+        }
+
+        var calls = game.Find("SkillTree").SelfAndDescendants().OfType<Label>()
+            .Where(label => label is { Name: "Caption", IsActiveInHierarchy: true }).Select(label => label.TextScreenRect).ToList();
+        Assert.Contains(calls, call => call.Max.X > 0 && call.Min.X < Viewport.Width);
+        Assert.All(calls, call => Assert.True(call.Max.X <= 0 || call.Min.X >= Viewport.Width
+                || (call.Min.X >= SkillTreeCameraController.SideRoom - 0.5f
+                    && call.Max.X <= Viewport.Width - SkillTreeCameraController.SideRoom + 0.5f),
+            $"a call at {call.Min.X:0}-{call.Max.X:0}"));
     }
 
     [Fact]

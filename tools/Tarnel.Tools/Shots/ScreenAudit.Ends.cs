@@ -11,7 +11,8 @@ public static partial class ScreenAudit
     /// Where the factory comes to rest at either end of its scroll, every price on its floors, such as a workstation's level or a new
     /// workstation's, shows whole or not at all: none lies in part under a bar of the frame or a tray of the shelf, since the player
     /// cannot scroll it any further into view; a price that the bars and trays hide between them shows not at all. At the top the
-    /// roofs of the yard's buildings show whole under the top bar, with their badges. The workers walk under the bars by design.
+    /// roofs of the yard's buildings show whole under the top bar, with their badges, unless nothing else keeps a price whole. The
+    /// workers walk under the bars by design.
     /// </summary>
     public static IEnumerable<string> Ending(ScreenReader screen) => Ending(screen, [.. screen.ShownNodes()]);
 
@@ -35,8 +36,10 @@ public static partial class ScreenAudit
                          && CameraMovementView.IsCut(button.ScreenRect, frame)
                      let cover = covers.MaxBy(cover => Area(button.ScreenRect.Intersect(Viewport.Rect).Intersect(cover.Rect)))
                      select $"at the {end} of the factory's scroll, {cover.Node} hides part of {button}";
-        // Where the factory opens, the yard's roofs show whole under the top bar, with the badges on them.
-        var roofs = from bar in covers.Where(cover => end == "top" && cover.Node.Name == "TopBar")
+        // Where the factory opens, the yard's roofs show whole under the top bar, with the badges on them, unless only their going
+        // under it keeps a price by the foot of the view whole.
+        var givesWay = screen.ViewsOf<CameraMovementView>().Any(view => view.RoofsGiveWay);
+        var roofs = from bar in covers.Where(cover => end == "top" && !givesWay && cover.Node.Name == "TopBar")
                     from roof in nodes
                     where !roof.IsOnScreenLayer && roof.FindComponent<BuildingRoof>() is not null
                     let rect = roof.ScreenRect

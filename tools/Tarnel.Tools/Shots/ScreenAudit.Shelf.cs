@@ -13,7 +13,7 @@ public static partial class ScreenAudit
     public static IEnumerable<string> Shelving(ScreenReader screen)
     {
         List<Node> nodes = [.. screen.ShownNodes()];
-        return Shelving(screen, nodes).Concat(Gapping(screen, nodes)).Concat(Spacing(screen, nodes));
+        return Shelving(screen, nodes).Concat(Gapping(screen, nodes)).Concat(Spacing(screen, nodes)).Concat(Evening(screen, nodes));
     }
 
     private static IEnumerable<string> Shelving(ScreenReader screen, List<Node> nodes)
@@ -89,6 +89,36 @@ public static partial class ScreenAudit
         let apart = pair.Second.ScreenRect.Min.X - pair.First.ScreenRect.Max.X
         where apart < HudView.ShelfGap + ((Ui.RimCaptionWidth - Ui.RoundButtonSize) / 2) - 1
         select $"{pair.First} and {pair.Second} share a place of the shelf only {apart:0} px apart";
+
+    /// <summary>
+    /// A short line of bubbles gathered beside the rail, on the rail's tray, keeps as far from the rail's first round button as the
+    /// rail's stacks keep their buttons from one another: wider, the line reads as a group of its own with a bubble's room missing.
+    /// </summary>
+    private static IEnumerable<string> Evening(ScreenReader screen, List<Node> nodes)
+    {
+        var line = RoundOf(nodes.OfType<ScrollArea>().FirstOrDefault(area => area is { IsHorizontal: true, MaxOffset: <= 0 }
+            && area.IsOnScreenLayer && SurfaceOf(area).Layer == Layers.Shelf));
+        var rail = RoundOf(nodes.OfType<Stacks>().FirstOrDefault(stacks => stacks.Name == "Rail" && stacks.IsActiveInHierarchy));
+        // Gathered, the line stands on the rail's tray.
+        var tray = ShelfPieces(screen, nodes).FirstOrDefault(piece => piece.Name == "RailTray");
+        if (line.Count == 0 || rail.Count < 2 || tray is null || !tray.VisibleScreenRect.Contains(line[^1].Rect.Center)
+            || MathF.Abs(line[^1].Rect.Center.Y - rail[0].Rect.Center.Y) > Ui.RoundButtonSize / 2)
+        {
+            return [];
+        }
+
+        // The widest gap of the rail is the one between two of its stacks; two buttons of one place stand closer.
+        var railGap = rail.Zip(rail.Skip(1)).Max(pair => pair.Second.Rect.Min.X - pair.First.Rect.Max.X);
+        var gap = rail[0].Rect.Min.X - line[^1].Rect.Max.X;
+        return gap > railGap + 2 && gap < Ui.RoundButtonSize
+            ? [$"{line[^1].Button} stands {gap:0} px from {rail[0].Button}, the rail's buttons {railGap:0} px apart"]
+            : [];
+
+        List<(Button Button, Rect Rect)> RoundOf(Node? group) => group is null ? [] : [.. group.SelfAndDescendants().OfType<Button>()
+            .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > ShownAtLeast && !screen.IsPaintedOver(button)
+                && MathF.Abs(button.ScreenRect.Width - Ui.RoundButtonSize) < 1)
+            .Select(button => (button, button.VisibleScreenRect)).Where(each => each.Item2.Width > 0).OrderBy(each => each.Item2.Min.X)];
+    }
 
     // The window onto the line of bubbles, or the rail.
     private static Node? GroupOf(Button button) => button.SelfAndAncestors()

@@ -14,6 +14,9 @@ public sealed record ResearchCatalog(
     /// <summary>Whether every owned recipe has its row; until the first research is done, the first factory's list holds one.</summary>
     public bool ListsAll => Storefront.Factory != Factory.GeneralFactory || Tutorial.Value == TutorialState.AfterTutorial;
 
+    /// <summary>The one size at which the times of all the list's grades read.</summary>
+    public ResearchTimeSize Times { get; } = new();
+
     /// <summary>Until the first research is done, the first factory lists nothing but that recipe and its category.</summary>
     public bool Lists(Resource recipeOrCategory) =>
         recipeOrCategory is TutorialConstants.RecipeUpgradeTutorialResource or Resource.Copper || ListsAll;

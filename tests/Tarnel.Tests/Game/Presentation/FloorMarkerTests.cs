@@ -1,6 +1,8 @@
+using SkiaSharp;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.FactoryVisuals.Init;
 using Tarnel.Game.Presentation.FactoryVisuals.Views;
+using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Init;
 using Tarnel.Game.Production.Ownership.Init;
@@ -54,5 +56,121 @@ public sealed class FloorMarkerTests : EmptySceneTest
         Assert.True(special.Node.IsActive);
         slots.Savegame.LevelSavegame.Level.Value = 8;
         Assert.False(special.Node.IsActive);
+    }
+
+    /// <summary>
+    /// The picture of a locked special product hides its colours but shows what it is: inside its outline it keeps its lines, which
+    /// the outline alone of a speaker or a fridge, a plain box, would not. Every factory's special products, the event themes too.
+    /// </summary>
+    [Fact]
+    public void A_special_products_picture_shows_its_lines_in_every_factory()
+    {
+        var icons = Get<ResourceIconsService>();
+        var plate = Game.Stage.Scenes.Active.Root.Add(new Box(Palette.Cream.Base).Sized(1080, 1920).On(Layers.Debug));
+        var pictures = new List<(string Name, Image Copy)>();
+        foreach (var factory in Enum.GetValues<Factory>())
+        {
+            icons.Setup(factory);
+            var slots = Get<SlotsFactory>().CreateSlotsModel(new SlotsSavegame(new SlotsSavegameData()));
+            Get<FactoryVisualsFactory>().SetupRecipeWorkstationUnlockViews(slots, factory);
+            foreach (var marker in Markers().Where(marker => marker.Recipe.RequiredSlotUnlocked > 1 && marker.Node.IsActive))
+            {
+                var shown = marker.Node.SelfAndDescendants().OfType<Image>()
+                    .Single(image => image.Sprite.ToString().StartsWith("resources/", StringComparison.Ordinal));
+                var (x, y) = (pictures.Count % 12 * 80, pictures.Count / 12 * 80);
+                var copy = plate.Add(new Image { Sprite = shown.Sprite, Color = shown.Color, Effect = shown.Effect }
+                    .Sized(shown.Size.X, shown.Size.Y).At(x - 460, 900 - y));
+                pictures.Add(($"{factory} {marker.Recipe.Output}", copy));
+                marker.Node.SetActive(false);
+            }
+        }
+
+        Game.Step();
+        using var picture = Renderer.Capture(Game.Stage, 1);
+        using var pixels = picture.PeekPixels();
+        var flat = pictures.Where(entry => InnerContrast(pixels, entry.Copy.ScreenRect) < 40).Select(entry => entry.Name).ToList();
+
+        Assert.True(pictures.Count >= 30, $"{pictures.Count} special products");
+        Assert.True(flat.Count == 0, $"flat inside: {string.Join(", ", flat)}");
+    }
+
+    [Fact]
+    public void A_special_products_marker_stands_clear_of_the_next_factorys_banner_on_the_same_floor()
+    {
+        var cramped = new List<string>();
+        foreach (var language in new[] { Language.English, Language.German, Language.Japanese })
+        {
+            LocalizationService.SetLanguage(language);
+            foreach (var factory in Enum.GetValues<Factory>().Where(factory => factory < Factory.FurnitureFactory))
+            {
+                var slots = Get<SlotsFactory>().CreateSlotsModel(new SlotsSavegame(new SlotsSavegameData()));
+                Get<FactoryVisualsFactory>().SetupRecipeWorkstationUnlockViews(slots, factory);
+                var next = Get<ChangeFactoryFactory>().CreateChangeFactoryModel(factory, factory + 1, factory);
+                var ownership = Get<OwnershipFactory>().CreateOwnershipModel(new OwnershipSavegame(new OwnershipSavegameData()));
+                var banner = Get<FactoryVisualsFactory>().SetupFactoryWorkstationUnlockView(slots, factory, next, ownership);
+                Game.Step();
+                var bannerTop = banner.Node.SelfAndDescendants().OfType<Image>().First().WorldRect.Max.Y * 100;
+                foreach (var marker in Markers().Where(marker => marker.Recipe.RequiredSlotUnlocked == next.RequiredSlots))
+                {
+                    var pill = marker.Node.SelfAndDescendants().OfType<Row>().Single().WorldRect.Min.Y * 100;
+                    if (pill - bannerTop < 12)
+                    {
+                        cramped.Add($"{language} {factory}: the pill stands {pill - bannerTop:0} px over the banner");
+                    }
+                }
+
+                banner.Node.SetActive(false);
+                Markers().ToList().ForEach(marker => marker.Node.SetActive(false));
+            }
+        }
+
+        Assert.Empty(cramped);
+    }
+
+    private IEnumerable<RecipeWorkstationUnlockView> Markers() => Game.Stage.Scenes.Find("Empty")!.Root.SelfAndDescendants()
+        .Select(node => node.FindComponent<RecipeWorkstationUnlockView>()).OfType<RecipeWorkstationUnlockView>()
+        .Where(marker => marker.Node.IsActive);
+
+    /// <summary>The spread of brightness over the picture's inside: its pixels that stand two pixels within its outline.</summary>
+    private static int InnerContrast(SKPixmap pixels, Rect rect)
+    {
+        var ground = Palette.Cream.Base.ToSkia();
+        var (left, top) = ((int)rect.Min.X, Viewport.Height - (int)rect.Max.Y);
+        var (width, height) = ((int)rect.Width, (int)rect.Height);
+        var inked = new bool[width, height];
+        var light = new int[width, height];
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 0; y < height; y++)
+            {
+                var color = pixels.GetPixelColor(left + x, top + y);
+                var away = Math.Abs(color.Red - ground.Red) + Math.Abs(color.Green - ground.Green) + Math.Abs(color.Blue - ground.Blue);
+                inked[x, y] = away > 150;
+                light[x, y] = (color.Red * 299 + color.Green * 587 + color.Blue * 114) / 1000;
+            }
+        }
+
+        var inside = new List<int>();
+        for (var x = 2; x < width - 2; x++)
+        {
+            for (var y = 2; y < height - 2; y++)
+            {
+                var isInside = true;
+                for (var dx = -2; dx <= 2 && isInside; dx++)
+                {
+                    for (var dy = -2; dy <= 2 && isInside; dy++)
+                    {
+                        isInside = inked[x + dx, y + dy];
+                    }
+                }
+
+                if (isInside)
+                {
+                    inside.Add(light[x, y]);
+                }
+            }
+        }
+
+        return inside.Count == 0 ? 0 : inside.Max() - inside.Min();
     }
 }

@@ -9,7 +9,7 @@ public sealed class ResearchTimeTests
     /// <summary>
     /// The grades' times stand side by side under the medals, on two lines, and some languages write them long: too long for one
     /// line, the times of a row shrink together, and only below the smallest size do they break between their units. Late recipes
-    /// take hours.
+    /// take hours. All the times of the list read at one size, so that a row of short ones stands no larger than its neighbours.
     /// </summary>
     [Fact]
     public void Every_grades_time_is_readable_and_clear_of_its_neighbours_in_every_language()
@@ -26,6 +26,7 @@ public sealed class ResearchTimeTests
         {
             LocalizationService.SetLanguage(language);
             game.Wait(0.1);
+            var sizes = new SortedSet<float>();
             foreach (var product in products)
             {
                 var times = Enum.GetValues<RecipeUpgradeLevel>()
@@ -34,6 +35,7 @@ public sealed class ResearchTimeTests
                     .Select(name => (Label)game.Find(name))
                     .ToList();
                 Assert.Equal(5, times.Count);
+                sizes.UnionWith(times.Select(time => time.FittedSize));
                 cramped.AddRange(times.Where(time => time.Overflows || time.FittedSize < time.Style.MinSize)
                     .Select(time => $"{language} {product}: {time.PlainText} is squeezed"));
                 cramped.AddRange(times.Where(time => time.TearsWords)
@@ -58,6 +60,11 @@ public sealed class ResearchTimeTests
                     .Where(pair => pair.First.TextScreenRect.Overlaps(
                         pair.Second.TextScreenRect.Shrink(new Edges(-pair.Second.FittedSize * 2 / 3, 0))))
                     .Select(pair => $"{language} {product}: {pair.First.PlainText} touches {pair.Second.PlainText}"));
+            }
+
+            if (sizes.Count > 1)
+            {
+                cramped.Add($"{language}: the list's times read at {string.Join(", ", sizes.Select(size => $"{size:0}"))}");
             }
         }
 

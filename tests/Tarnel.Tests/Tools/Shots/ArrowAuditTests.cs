@@ -737,11 +737,13 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
-    /// The first super worker's arrow points at the seat of the highest floor in view, beside the floor's recipe button: it keeps off
-    /// that button rather than lie over its corner and sparkle, as the factory is scrolled from floor to floor.
+    /// The first super worker's arrow points at the seat of the highest floor in view, beside the floor's recipe button, as the factory
+    /// is scrolled from floor to floor. It keeps off that button rather than lie over its corner and sparkle. Where every other way to
+    /// the seat is taken, as on the first floor under the buildings' level buttons and managers, or on a floor just under the top bar,
+    /// the button steps aside for it, fading out and taking no taps, and it comes back once the arrow has moved on.
     /// </summary>
     [Fact]
-    public void The_first_super_workers_arrow_keeps_off_the_recipe_button_beside_the_seat_it_points_at()
+    public void The_first_super_workers_arrow_keeps_off_the_recipe_button_beside_the_seat_or_has_it_step_aside()
     {
         using var camera = new Photographer(Language.English);
         var game = camera.Load("new", save =>
@@ -750,17 +752,28 @@ public sealed class ArrowAuditTests
             save.Worker(SuperWorker.F0_E_SpeedsterGirl, level: 1, cards: 1).Payload.AllTutorialsSavegameData
                 .HasAssignedSuperWorkerTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
         });
-        game.Drag(new Vector2(540, 900), new Vector2(540, 1300));
-        var pointedAt = new List<string>();
-        for (var drag = 0; drag < 2; drag++)
+        camera.Watch("seat-first", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+        var first = (Button)game.Find("Workstation1/Recipe");
+        Assert.Equal("Workstation1/SuperWorkerSeat/SuperWorker", game.Screen.Arrows().Single().Target!.ToString());
+        Assert.Equal(0, first.InheritedAlpha);
+        Assert.NotEqual(first, game.Screen.ControlAt(first.VisibleScreenRect.Center));
+
+        var pointedAt = new HashSet<string>();
+        for (var drag = 0; drag < 10; drag++)
         {
-            game.Drag(new Vector2(540, 900), new Vector2(540, 1300));
-            camera.Watch($"seat-{drag}", 2);
+            game.Drag(new Vector2(540, 900), new Vector2(540, 1030));
+            camera.Watch($"seat-{drag}", 1);
             pointedAt.Add(game.Screen.Arrows().Single().Target!.ToString()!);
         }
 
-        Assert.Equal(["Workstation2/SuperWorkerSeat/SuperWorker", "Workstation3/SuperWorkerSeat/SuperWorker"], pointedAt);
-        Assert.DoesNotContain(camera.Problems, problem => problem.Contains("/Recipe", StringComparison.Ordinal));
+        foreach (var floor in (int[])[2, 3, 4])
+        {
+            Assert.Contains($"Workstation{floor}/SuperWorkerSeat/SuperWorker", pointedAt);
+        }
+
+        Assert.Equal(1, first.InheritedAlpha);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
     }
 
     /// <summary>

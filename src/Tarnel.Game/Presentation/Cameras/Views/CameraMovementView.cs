@@ -23,7 +23,8 @@ public sealed class CameraMovementView : AbstractView
 
     /// <summary>
     /// How far the top may come in, where nothing less keeps a price by the bottom of the view whole or hidden: a new workstation's
-    /// between the trays, which is taller than the bottom bar. The yard's signs stay, and so do its roofs with their badges.
+    /// between the trays, which is taller than the bottom bar. The yard's signs stay, and its roofs with their badges do wherever
+    /// something less keeps the prices whole.
     /// </summary>
     private const float MaxYardNarrowing = 1.2f;
 
@@ -77,6 +78,12 @@ public sealed class CameraMovementView : AbstractView
         (_settledTop, _settledBottom, _openEnd) = (null, null, null);
         _strategy.JumpTo(factory == Factory.GeneralFactory && currentSlot < 2 ? Top with { Y = Top.Y - Config.InitialCameraYOffset } : Top);
     }
+
+    /// <summary>
+    /// Whether the top of the scroll has come in past the roofs of the yard, their tops under the top bar, as nothing less keeps a
+    /// price by the foot of the view whole or hidden.
+    /// </summary>
+    public bool RoofsGiveWay { get; private set; }
 
     /// <summary>The highest the middle of the view goes, where the factory opens.</summary>
     public float TopY => _strategy.HighestY;
@@ -180,20 +187,27 @@ public sealed class CameraMovementView : AbstractView
         if (camera.Y >= _strategy.HighestY - 0.001f && key != _settledTop)
         {
             _settledTop = key;
-            _strategy.HighestY = _highest + Fit(camera, frame, _highest, outward: 1, RoofRoom(camera, frame.Top, _highest));
+            // The roofs stay whole unless that leaves a price cut that coming in further would keep whole or hidden.
+            var room = RoofRoom(camera, frame.Top, _highest);
+            var (move, cuts) = Fit(camera, frame, _highest, outward: 1, room);
+            var (further, fewer) = cuts > 0 && room < MaxYardNarrowing
+                ? Fit(camera, frame, _highest, outward: 1, MaxYardNarrowing)
+                : (move, cuts);
+            RoofsGiveWay = fewer < cuts;
+            _strategy.HighestY = _highest + (RoofsGiveWay ? further : move);
             _strategy.JumpTo(Top, force: true);
         }
         else if (camera.Y <= _strategy.LowestY + 0.001f && key != _settledBottom)
         {
             _settledBottom = key;
-            _strategy.LowestY = _lowest + Fit(camera, frame, _lowest, outward: -1, MaxNarrowing);
+            _strategy.LowestY = _lowest + Fit(camera, frame, _lowest, outward: -1, MaxNarrowing).Move;
             _strategy.JumpTo(new Vector2(0, _strategy.LowestY), force: true);
         }
     }
 
     /// <summary>
-    /// How far the top of the scroll may come in from its end, up to its narrowing: no further than keeps the roofs of the yard's
-    /// buildings whole under the top bar, with the badges on them. Not at all where the bar cuts a roof at the end itself.
+    /// How far the top of the scroll may come in from its end, up to its narrowing, while it keeps the roofs of the yard's buildings
+    /// whole under the top bar, with the badges on them. Not at all where the bar cuts a roof at the end itself.
     /// </summary>
     private float RoofRoom(Camera camera, Rect top, float end)
     {
@@ -281,7 +295,8 @@ public sealed class CameraMovementView : AbstractView
     /// the other buttons as it can.
     /// Where no move keeps every figure whole or hidden, the one that cuts the fewest.
     /// </summary>
-    private float Fit(Camera camera, (Rect Top, Rect Bottom, Rect Bubbles, Rect Rail) frame, float end, int outward, float narrowing)
+    private (float Move, int Cuts) Fit(
+        Camera camera, (Rect Top, Rect Bottom, Rect Bubbles, Rect Rail) frame, float end, int outward, float narrowing)
     {
         List<Rect> covers = [.. ((Rect[])[frame.Top, frame.Bottom, frame.Bubbles, frame.Rail]).Where(rect => !rect.IsEmpty)];
         var units = camera.PixelsPerUnit > 0 ? camera.PixelsPerUnit : Viewport.PixelsPerUnit;
@@ -339,7 +354,7 @@ public sealed class CameraMovementView : AbstractView
             }
         }
 
-        return best.Move;
+        return (best.Move, best.Cuts.Figures);
     }
 
     /// <summary>Whether a button reads a figure: a price, a level or an amount, which the player must see whole.</summary>

@@ -7,7 +7,7 @@ namespace Tarnel.Game.Presentation.FactoryVisuals.Views;
 /// <summary>Tells, on a floor not bought yet, that it will unlock a special product.</summary>
 public sealed class RecipeWorkstationUnlockView : AbstractView
 {
-    private static readonly Color LockedResourceColor = Palette.Ink.WithAlpha(0.7f);
+    private static readonly Color LockedResourceColor = Palette.Muted;
 
     private Image _product = null!;
 
@@ -20,12 +20,15 @@ public sealed class RecipeWorkstationUnlockView : AbstractView
     public static RecipeWorkstationUnlockView Template() => FloorUi.Room<RecipeWorkstationUnlockView>(Layers.WorldOverlay, view =>
     [
         Ui.Row(Ui.Icon(out view._product, 48), Ui.Text(LocalizationService.UnlocksSpecialProduction, TextStyles.Inked(26)))
-            .Spaced(10).Padded(new Edges(20, 6, 26, 10)).AtMost(680).Backed(new Enamel(Palette.Cream, 20, 5)).FromTopLeft(380, 212),
+            .Spaced(10).Padded(new Edges(20, 6, 26, 10)).AtMost(680).Backed(new Enamel(Palette.Cream, 20, 5)).FromTopLeft(380, 196),
     ]);
 
     protected override void Setup()
     {
+        // The outline alone of a boxy product (a speaker, a phone, a fridge) reads as a plain box: in one muted colour, the picture
+        // keeps its own lines and hides only its colours.
         Icons.SetResourceSilhouetteOnImage(_product, Recipe.Output, LockedResourceColor);
+        _product.Effect = SpriteEffect.TintedGrey;
         Slots.FilledSlots.Subscribe(filled => SetActive(filled < Recipe.RequiredSlotUnlocked)).AddTo(Disposer);
     }
 }

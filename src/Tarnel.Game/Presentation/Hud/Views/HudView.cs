@@ -469,21 +469,25 @@ public sealed class HudView : AbstractView
         // A line that runs on stands beside the rail once it ends short of it by more than a tray's rounded corner: the room left
         // would read as a bubble gone. Less than that, or less than a short line's join, keeps the shared tray across.
         var gathers = isRunningOn ? TrayRadius : TrayJoin;
+        // The rail stands against the right edge, a margin on from the room that a line may fill: a short line gathered beside it
+        // goes on by that margin, so that it keeps from the rail's first button as the rail's buttons keep from one another.
+        var onward = isRunningOn ? 0 : ShelfMargin;
         // Whether they cut one is known once they stand so and the factory's end has settled on them.
         var wasGathered = _railTray.IsActive && _railTray.Width > railWidth + TrayRadius + 0.5f;
         _isGatheringClosed = shift >= gathers && (wasGathered || _isGatheringClosed) && ClosesOverFigure is { } gathering
             && gathering(
                 default,
-                new Rect(new Vector2(shelf.Min.X + shift, foot), new Vector2(shelf.Max.X + TrayRadius, top)),
+                new Rect(new Vector2(shelf.Min.X + shift + onward, foot), new Vector2(shelf.Max.X + TrayRadius, top)),
                 _isGatheringClosed);
         var isGathered = shift >= gathers && !_isGatheringClosed;
+        onward = isGathered ? onward : 0;
         if (bubbles is not null)
         {
-            bubbles.Position = bubbles.Position with { X = ShelfMargin + (_isGatheringClosed ? 0 : shift) };
+            bubbles.Position = bubbles.Position with { X = ShelfMargin + (_isGatheringClosed ? 0 : shift + onward) };
         }
 
         Size(_bubbleTray, hasBubbles && !isGathered, isJoined ? _bottom.Size.X + TrayRadius : bubblesWidth, -TrayRadius);
-        Size(_railTray, hasRail && (!isJoined || isGathered), isGathered ? _bottom.Size.X - shift : railWidth, TrayRadius);
+        Size(_railTray, hasRail && (!isJoined || isGathered), isGathered ? _bottom.Size.X - shift - onward : railWidth, TrayRadius);
 
         void Size(Node tray, bool isShown, float width, float outward)
         {

@@ -1,3 +1,4 @@
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Levels.Views;
 using Tarnel.Game.Production.Managers.Views;
@@ -62,8 +63,9 @@ public sealed class WorkStationView : AbstractView
         Ui.Nest(out view._production, ProductionView.Template()),
         new Row(view.Piles.Select(pile => pile.Node)).Wide(ResourcePileView.RowWidth).FromTopLeft(380, 282),
         Ui.Nest(out view._output, ChooseOutputStorageView.Template()),
-        Ui.CustomButton(out view._recipe, Skin.Plain, Ui.Nest(out view._activeRecipe, ActiveRecipeView.Template()))
-            .Sized(100, 108).FromTopLeft(72, 92).Holding(Ui.Icon("icons/swap", 48).InCorner()),
+        new Node(Ui.CustomButton(out view._recipe, Skin.Plain, Ui.Nest(out view._activeRecipe, ActiveRecipeView.Template()))
+                .Sized(100, 108).Holding(Ui.Icon("icons/swap", 48).InCorner()))
+            .Sized(100, 108).FromTopLeft(72, 92).With(new GivesWay(view.IsAtSeat)),
         Ui.Nest(out view._manager, ManagerView.Portrait()).FromTopLeft(180, 92),
         new Node(new Node().As(out view._superWorkerAbility), new Node().As(out view._superWorkerSeat)).FromTopLeft(180, 92),
         Ui.Nest(out view._level, MultiLevelView.Template()).FromTopLeft(664, 92),
@@ -73,7 +75,22 @@ public sealed class WorkStationView : AbstractView
     {
         Node.Name = $"Workstation{SlotNumber}";
         HasManager.Subscribe(PlaceSeat).AddTo(Disposer);
+        var way = _recipe.Parent!.GetComponent<GivesWay>();
+        Timers.EveryLateUpdate().Subscribe(_ => GiveWay(way)).AddTo(Disposer);
     }
+
+    /// <summary>
+    /// The recipe button steps aside for a tutorial arrow at the super worker's seat beside it, where every other way to the seat is
+    /// taken, as on the first floor under the buildings' level buttons and managers, or on a floor just under the top bar: it fades
+    /// out and takes no taps while the arrow points, and comes back once it goes.
+    /// </summary>
+    private void GiveWay(GivesWay way)
+    {
+        _recipe.Alpha = way.ShownOf(_recipe);
+        _recipe.ReceivesPointer = !way.IsGivingWay(_recipe);
+    }
+
+    private bool IsAtSeat(Node target) => target.SelfAndAncestors().Contains(_superWorkerSeat);
 
     private void PlaceSeat(bool hasManager) => (_superWorkerSeat.Position, _superWorkerSeat.Scale) =
         hasManager ? (Vector2.Zero, Vector2.One) : (WaitingSeatOffset, new Vector2(WaitingSeatScale));

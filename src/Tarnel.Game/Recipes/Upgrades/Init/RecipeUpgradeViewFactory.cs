@@ -80,8 +80,8 @@ public sealed class RecipeUpgradeViewFactory(
         foreach (var (grade, item) in row.Items)
         {
             SetupView(item, view =>
-                (view.ViewLevel, view.Research, view.Storefront, view.Looks, view.EventBus) =
-                    (grade, research, catalog.Storefront, _looks, EventBus));
+                (view.ViewLevel, view.Research, view.Storefront, view.Times, view.Looks, view.EventBus) =
+                    (grade, research, catalog.Storefront, catalog.Times, _looks, EventBus));
         }
 
         var background = int.IsOddInteger(index) ? config.OddBackgroundColor : config.EvenBackgroundColor;

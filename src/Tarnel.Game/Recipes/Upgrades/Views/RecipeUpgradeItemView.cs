@@ -61,12 +61,15 @@ public sealed class RecipeUpgradeItemView : RedrawnView
     private Label _time = null!;
     private Node _offer = null!;
     private SkinButton _buy = null!;
+    private (string Text, bool KeepsToOneLine)? _shownTime;
 
     public RecipeUpgradeLevel ViewLevel { get; set; }
 
     public RecipeUpgrade Research { get; set; } = null!;
 
     public RecipeStorefront Storefront { get; set; } = null!;
+
+    public ResearchTimeSize Times { get; set; } = null!;
 
     public GradeLooks Looks { get; set; } = null!;
 
@@ -112,6 +115,7 @@ public sealed class RecipeUpgradeItemView : RedrawnView
 
         // The factor is reported anew with every grade and every skill that touches one.
         RedrawOn(Model.ProductionFactor);
+        Times.Size.Subscribe(_ => SizeTime()).AddTo(Disposer);
     }
 
     protected override void Redraw()
@@ -157,8 +161,25 @@ public sealed class RecipeUpgradeItemView : RedrawnView
         var seconds = isRunning ? Research.Timer.TimeRemainingInSeconds.Value : Model.GetRecipeResearchTime((int)ViewLevel);
         _medal.Veiled = isRunning ? Model.GetCurrentResearchPortion(seconds) : isToCome ? 1 : 0;
         _time.SetActive(isToCome);
-        var time = LocalizationService.TimeWithInlineSprite(seconds);
         var (size, keepsToOneLine) = SizeOfRow();
+        _shownTime = (LocalizationService.TimeWithInlineSprite(seconds), keepsToOneLine);
+        Times.Report(Research, ViewLevel <= RecipeUpgradeLevel.Gold, size);
+        SizeTime();
+    }
+
+    /// <summary>
+    /// Writes the time at the size of the whole list, which is never larger than its own row's: a time that keeps to one line at
+    /// that size keeps to it at any smaller one.
+    /// </summary>
+    private void SizeTime()
+    {
+        if (_shownTime is not { } shown)
+        {
+            return;
+        }
+
+        var (time, keepsToOneLine) = shown;
+        var size = Math.Min(TimeSize, Times.Size.Value);
         _time.Style = TimeStyle with { Size = size, MinSize = size };
 
         // Where a language writes the time too long for one line even at the smallest size, it breaks between the units, never in one.
@@ -166,9 +187,9 @@ public sealed class RecipeUpgradeItemView : RedrawnView
     }
 
     /// <summary>
-    /// The times in one row of grades read at one size: the largest at which each keeps to one line and clear of its neighbours',
-    /// never below the smallest that the window shows clearly. Only a time that even then runs into a neighbour's or past its
-    /// grade breaks, so a row's last time may reach into the empty room beside it.
+    /// The size that the times in one row of grades could read at by themselves: the largest at which each keeps to one line and
+    /// clear of its neighbours', never below the smallest that the window shows clearly. Only a time that even then runs into a
+    /// neighbour's or past its grade breaks, so a row's last time may reach into the empty room beside it.
     /// </summary>
     private (float Size, bool KeepsToOneLine) SizeOfRow()
     {

@@ -45,16 +45,20 @@ public sealed class SkillTreeFactory(
     public SkillTreeView CreateSkillTree(SkillTreeLayout layout, SkillUpgradePanelController panel, PayloadSavegame payload)
     {
         var tree = SetupView(SkillTreeView.Template, view => (view.Layout, view.Panel) = (layout, panel));
+        List<Label> calls = [];
         foreach (var factory in FactoryUtil.RegularFactories)
         {
-            CreateRoot(tree, factory, ownerships.CreateOwnershipModel(payload.GetFactorySavegame(factory).OwnershipSavegame));
+            var ownership = ownerships.CreateOwnershipModel(payload.GetFactorySavegame(factory).OwnershipSavegame);
+            calls.Add(CreateRoot(tree, factory, ownership).Call);
         }
 
         var picture = new Rect(layout.Bounds.Min / Viewport.PixelsPerUnit, layout.Bounds.Max / Viewport.PixelsPerUnit);
         const float ppu = Viewport.PixelsPerUnit;
-        cameras.CreateFreeCamera(
+        var camera = cameras.CreateFreeCamera(
             picture, new ScrollConfig { DefaultPosition = picture.Min }, config.Zoom,
-            topBetween: (left, right) => layout.TopBetween(left * ppu, right * ppu) / ppu).JumpToDefaultPosition();
+            topBetween: (left, right) => layout.TopBetween(left * ppu, right * ppu) / ppu);
+        camera.JumpToDefaultPosition();
+        Own(new SkillTreeCameraController(camera, SceneRoot.Camera, calls));
         return tree;
     }
 
@@ -68,13 +72,14 @@ public sealed class SkillTreeFactory(
         }
     }
 
-    private void CreateRoot(SkillTreeView tree, Factory factory, OwnershipModel ownership) => SetupView(SkillPathRootView.Template, view =>
-    {
-        var id = SkillsUtil.GetPathRootIdForFactory(factory);
-        tree.Place(view, id);
-        (view.Factory, view.Ownership, view.Setting) = (factory, ownership, config.GetRootSettingForFactory(factory));
-        view.EavesHeight = tree.Layout.TopOf(id) + SkillMedallion.Side;
-    });
+    private SkillPathRootView CreateRoot(SkillTreeView tree, Factory factory, OwnershipModel ownership) =>
+        SetupView(SkillPathRootView.Template, view =>
+        {
+            var id = SkillsUtil.GetPathRootIdForFactory(factory);
+            tree.Place(view, id);
+            (view.Factory, view.Ownership, view.Setting) = (factory, ownership, config.GetRootSettingForFactory(factory));
+            view.EavesHeight = tree.Layout.TopOf(id) + SkillMedallion.Side;
+        });
 
     private SkillNodeView CreateNode(SkillTreeView tree, SkillBundle skill, SkillUpgradePanelController panel) =>
         SetupView(SkillNodeView.Template, view =>

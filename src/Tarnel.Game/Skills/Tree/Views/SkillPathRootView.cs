@@ -19,6 +19,9 @@ public sealed class SkillPathRootView : AbstractView
 
     public Factory Factory { get; set; }
 
+    /// <summary>The call to unlock the factory, which shows while it is not owned.</summary>
+    public Label Call => _caption;
+
     public OwnershipModel Ownership { get; set; } = null!;
 
     public SkillPathSetting Setting { get; set; } = null!;

@@ -1,0 +1,61 @@
+using Tarnel.Game.Presentation.Scrolling;
+
+namespace Tarnel.Game.Skills.Tree;
+
+/// <summary>
+/// Keeps the calls to unlock a factory, under the roots of the paths, readable where the tree rests: once it has held still for a
+/// moment, as it opens or after the player's hand has left it, it goes sideways to the nearest place where each of them shows whole,
+/// clear of the window's sides, or not at all. The tree is wider than the window, and a long call, as the German ones are, would
+/// otherwise run off its side.
+/// </summary>
+public sealed class SkillTreeCameraController : AbstractController
+{
+    /// <summary>How long the tree holds still before it settles.</summary>
+    private const float SettleAfterSeconds = 0.3f;
+
+    /// <summary>How far words keep from the window's sides, where they would read as cut off even when whole.</summary>
+    public const float SideRoom = 12;
+
+    public SkillTreeCameraController(CameraScrollStrategy camera, Camera view, IReadOnlyList<Label> calls)
+    {
+        var (quietSeconds, settledAt) = (0f, (Vector2?)null);
+        Timers.EveryLateUpdate().Subscribe(_ =>
+        {
+            var isStill = !camera.IsHeld && !camera.IsScrolling.Value && !camera.IsAutoScrolling && !camera.IsAutoZooming;
+            quietSeconds = isStill ? quietSeconds + Stage.Current.Time.Delta : 0;
+            if (quietSeconds < SettleAfterSeconds || settledAt == view.Position || !camera.IsActive)
+            {
+                return;
+            }
+
+            settledAt = view.Position;
+            var shift = Shift([.. calls.Where(call => call.IsActiveInHierarchy && call.InheritedAlpha > 0)
+                .Select(call => call.TextScreenRect).Where(rect => rect.Width > 0)]);
+            if (MathF.Abs(shift) > 0.5f && view.PixelsPerUnit > 0)
+            {
+                camera.ScrollTo(view.Position + new Vector2(shift / view.PixelsPerUnit, 0), yieldsToHand: true);
+            }
+        }).AddTo(Disposer);
+    }
+
+    /// <summary>
+    /// The least way in pixels, to the right for more than nothing, that the view goes for every call to show whole or not at all:
+    /// nothing where none is cut, or where no such way is found.
+    /// </summary>
+    public static float Shift(IReadOnlyList<Rect> calls)
+    {
+        var (left, right) = (SideRoom, Viewport.Width - SideRoom);
+        // Each call shows whole over a stretch of ways, and is out of view beyond either end of another.
+        List<float> ways = [0];
+        foreach (var call in calls)
+        {
+            ways.AddRange([call.Max.X - right, call.Min.X - left, call.Max.X, call.Min.X - Viewport.Width]);
+        }
+
+        return ways.OrderBy(MathF.Abs).Cast<float?>().FirstOrDefault(way => calls.All(call => Reads(call, way!.Value))) ?? 0;
+
+        bool Reads(Rect call, float way) =>
+            (call.Min.X - way >= left - 0.5f && call.Max.X - way <= right + 0.5f)
+            || call.Max.X - way <= 0.5f || call.Min.X - way >= Viewport.Width - 0.5f;
+    }
+}
