@@ -87,20 +87,24 @@ public sealed class SkillTreeJourney
 
     /// <summary>
     /// The tree is wider than the window: where it rests, as it opens on a new player's first skill or after a drag, each call to
-    /// unlock a factory shows whole and clear of the window's sides, or not at all, in the languages whose calls are the longest.
+    /// unlock a factory shows whole on its plate and clear of the window's sides, or not at all, in the languages whose calls are the
+    /// longest, and in a game far on, after drags one after the other.
     /// </summary>
     [Theory]
-    [InlineData(Language.German, 0)]
-    [InlineData(Language.German, 600)]
-    [InlineData(Language.Spanish, 0)]
-    [InlineData(Language.Spanish, 450)]
-    public void Where_the_tree_rests_the_calls_to_unlock_a_factory_show_whole_or_not_at_all(Language language, float drag)
+    [InlineData("new", Language.German, 0)]
+    [InlineData("new", Language.German, 600)]
+    [InlineData("new", Language.Spanish, 0)]
+    [InlineData("new", Language.Spanish, 450)]
+    [InlineData("high", Language.German, 683)]
+    [InlineData("high", Language.German, 400)]
+    public void Where_the_tree_rests_the_calls_to_unlock_a_factory_show_whole_or_not_at_all(
+        string saveName, Language language, float drag)
     {
         using var game = new TestGame(new DriveOptions
         {
-            Save = "new",
+            Save = saveName,
             Language = language,
-            Edit = save =>
+            Edit = saveName != "new" ? null : save =>
             {
                 var tutorials = save.FinishFirstSteps().Workstations(4, level: 10).Cash(1e12).SkillPoints(9).Payload
                     .AllTutorialsSavegameData;
@@ -109,16 +113,26 @@ public sealed class SkillTreeJourney
                 tutorials.EnterMapOnceTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
             },
         });
+        if (saveName != "new")
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(1);
+            game.Escape();
+            game.Wait(0.5);
+        }
+
         game.Tap(Skills);
         game.Wait(2);
         if (drag != 0)
         {
             game.Drag(new Vector2(540 + (drag / 2), 900), new Vector2(540 - (drag / 2), 900));
             game.Wait(3);
+            game.Drag(new Vector2(540 + (drag / 2), 900), new Vector2(540 - (drag / 2), 900));
+            game.Wait(3);
         }
 
-        var calls = game.Find("SkillTree").SelfAndDescendants().OfType<Label>()
-            .Where(label => label is { Name: "Caption", IsActiveInHierarchy: true }).Select(label => label.TextScreenRect).ToList();
+        var calls = game.Find("SkillTree").GetComponentsInChildren<SkillPathRootView>()
+            .Where(root => root.Call.IsActiveInHierarchy).Select(root => root.CallScreenRect).ToList();
         Assert.Contains(calls, call => call.Max.X > 0 && call.Min.X < Viewport.Width);
         Assert.All(calls, call => Assert.True(call.Max.X <= 0 || call.Min.X >= Viewport.Width
                 || (call.Min.X >= SkillTreeCameraController.SideRoom - 0.5f

@@ -1,12 +1,13 @@
 using Tarnel.Game.Presentation.Scrolling;
+using Tarnel.Game.Skills.Tree.Views;
 
 namespace Tarnel.Game.Skills.Tree;
 
 /// <summary>
 /// Keeps the calls to unlock a factory, under the roots of the paths, readable where the tree rests: once it has held still for a
-/// moment, as it opens or after the player's hand has left it, it goes sideways to the nearest place where each of them shows whole,
-/// clear of the window's sides, or not at all. The tree is wider than the window, and a long call, as the German ones are, would
-/// otherwise run off its side.
+/// moment, as it opens or after the player's hand has left it, it goes sideways to the nearest place where each of them shows whole
+/// on its banner's plate, clear of the window's sides, or not at all. The tree is wider than the window, and a long call, as the
+/// German ones are, would otherwise run off its side.
 /// </summary>
 public sealed class SkillTreeCameraController : AbstractController
 {
@@ -16,7 +17,7 @@ public sealed class SkillTreeCameraController : AbstractController
     /// <summary>How far words keep from the window's sides, where they would read as cut off even when whole.</summary>
     public const float SideRoom = 12;
 
-    public SkillTreeCameraController(CameraScrollStrategy camera, Camera view, IReadOnlyList<Label> calls)
+    public SkillTreeCameraController(CameraScrollStrategy camera, Camera view, IReadOnlyList<SkillPathRootView> roots)
     {
         var (quietSeconds, settledAt) = (0f, (Vector2?)null);
         Timers.EveryLateUpdate().Subscribe(_ =>
@@ -29,8 +30,8 @@ public sealed class SkillTreeCameraController : AbstractController
             }
 
             settledAt = view.Position;
-            var shift = Shift([.. calls.Where(call => call.IsActiveInHierarchy && call.InheritedAlpha > 0)
-                .Select(call => call.TextScreenRect).Where(rect => rect.Width > 0)]);
+            var shift = Shift([.. roots.Where(root => root.Call.IsActiveInHierarchy && root.Call.InheritedAlpha > 0)
+                .Select(root => root.CallScreenRect).Where(rect => rect.Width > 0)]);
             if (MathF.Abs(shift) > 0.5f && view.PixelsPerUnit > 0)
             {
                 camera.ScrollTo(view.Position + new Vector2(shift / view.PixelsPerUnit, 0), yieldsToHand: true);

@@ -45,11 +45,11 @@ public sealed class SkillTreeFactory(
     public SkillTreeView CreateSkillTree(SkillTreeLayout layout, SkillUpgradePanelController panel, PayloadSavegame payload)
     {
         var tree = SetupView(SkillTreeView.Template, view => (view.Layout, view.Panel) = (layout, panel));
-        List<Label> calls = [];
+        List<SkillPathRootView> roots = [];
         foreach (var factory in FactoryUtil.RegularFactories)
         {
             var ownership = ownerships.CreateOwnershipModel(payload.GetFactorySavegame(factory).OwnershipSavegame);
-            calls.Add(CreateRoot(tree, factory, ownership).Call);
+            roots.Add(CreateRoot(tree, factory, ownership));
         }
 
         var picture = new Rect(layout.Bounds.Min / Viewport.PixelsPerUnit, layout.Bounds.Max / Viewport.PixelsPerUnit);
@@ -58,7 +58,7 @@ public sealed class SkillTreeFactory(
             picture, new ScrollConfig { DefaultPosition = picture.Min }, config.Zoom,
             topBetween: (left, right) => layout.TopBetween(left * ppu, right * ppu) / ppu);
         camera.JumpToDefaultPosition();
-        Own(new SkillTreeCameraController(camera, SceneRoot.Camera, calls));
+        Own(new SkillTreeCameraController(camera, SceneRoot.Camera, roots));
         return tree;
     }
 

@@ -10,6 +10,9 @@ public sealed class SkillPathRootView : AbstractView
     private const float HalfWidth = SkillTreeLayout.PathWidth / 2 - 34;
     private const int RoofTeeth = 4;
 
+    /// <summary>How much of the banner's width its plate takes, with its outline, between the tails.</summary>
+    private const float PlateShare = 181f / 220;
+
     private Box _wall = null!;
     private Polyline _outline = null!;
     private Image _icon = null!;
@@ -21,6 +24,20 @@ public sealed class SkillPathRootView : AbstractView
 
     /// <summary>The call to unlock the factory, which shows while it is not owned.</summary>
     public Label Call => _caption;
+
+    /// <summary>
+    /// Where on the screen the banner's plate lies, which holds the call: the words on it read as cut off once the plate is, while
+    /// the banner's tails may run off a side.
+    /// </summary>
+    public Rect CallScreenRect
+    {
+        get
+        {
+            var banner = _banner.ScreenRect;
+            var halfWidth = banner.Width / 2 * PlateShare;
+            return new Rect(new Vector2(banner.Center.X - halfWidth, banner.Min.Y), new Vector2(banner.Center.X + halfWidth, banner.Max.Y));
+        }
+    }
 
     public OwnershipModel Ownership { get; set; } = null!;
 
