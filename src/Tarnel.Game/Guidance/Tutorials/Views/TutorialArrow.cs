@@ -236,7 +236,7 @@ public sealed class TutorialArrow : Node, IUpdatable
 
         foreach (var (group, items) in asked)
         {
-            group.Ask(this, items);
+            group.Ask(this, items, Target is { } target && group.Slides(target) ? ArrowApproach.RoomFor(way, _arrow.Size.X, group) : null);
         }
 
         _givenWay = [.. asked.Keys];
