@@ -34,7 +34,8 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
     /// own, or where they run to the end of the line, which then slides as a whole and leaves no gap in it.
     /// </summary>
     public bool Slides(Node target, IReadOnlyCollection<Node> items) =>
-        SlidesFor is { } slides && (slides(target) || Node.Children.LastOrDefault(item => item.IsActive) is { } last && items.Contains(last));
+        SlidesFor is { } slides
+        && (slides(target) || (Node.Children.LastOrDefault(item => item.IsActive) is { } last && items.Contains(last)));
 
     /// <summary>Whether the group gives way to an arrow at that target, such as one on its bar.</summary>
     public bool GivesWayTo(Node target) => givesWayTo(target);
