@@ -261,6 +261,13 @@ public sealed class ArrowAuditTests
 
         camera.Watch("factories", 2);
         AssertAims(camera, game, rotation: 0);
+        // The boost's round button at the end of the rail, in the arrow's way, slides aside with the rail, whole and in use.
+        Assert.Contains(game.Find("Hud/Bottom/Rail").Children, slot => slot.X < 0);
+        Assert.All(RailButtons(game), button =>
+        {
+            Assert.Equal(1, button.InheritedAlpha);
+            Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center));
+        });
 
         // Shrunk to a speck, as it once came down between the pill and the round button, it is marked, also turned to come from beside.
         var speck = game.Screen.Arrows().Single().Children[0];

@@ -29,8 +29,13 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
     /// <summary>Whether the items slide along the group's line, towards its start, rather than fade, for an arrow at that target.</summary>
     public Func<Node, bool>? SlidesFor { get; init; }
 
-    /// <summary>Whether the items slide aside for an arrow at that target.</summary>
-    public bool Slides(Node target) => SlidesFor?.Invoke(target) == true;
+    /// <summary>
+    /// Whether the items slide aside, rather than fade, for an arrow at that target that would touch those: for one at an item of its
+    /// own, or where they run to the end of the line, which then slides as a whole and leaves no gap in it.
+    /// </summary>
+    public bool Slides(Node target, IReadOnlyCollection<Node> items) =>
+        SlidesFor is { } slides
+        && (slides(target) || (Node.Children.LastOrDefault(item => item.IsActive) is { } last && items.Contains(last)));
 
     /// <summary>Whether the group gives way to an arrow at that target, such as one on its bar.</summary>
     public bool GivesWayTo(Node target) => givesWayTo(target);
