@@ -455,7 +455,8 @@ public sealed class HudView : AbstractView
     private void FitTrays(ScrollArea? bubbles, float height)
     {
         var hasRail = ShowsButton(_rail) && !IsUnderPanel;
-        var railWidth = hasRail ? _rail.Size.X + 2 * ShelfMargin : 0;
+        // The tray follows the rail's buttons where they have slid aside for an arrow.
+        var railWidth = hasRail ? RailWidth() + 2 * ShelfMargin : 0;
         // While a panel hides the bubbles, their tray goes with them.
         var hasBubbles = ShowsButton(bubbles) && bubbles!.Size.X > 0;
         var bubblesWidth = hasBubbles ? bubbles!.Size.X + 2 * ShelfMargin : 0;
