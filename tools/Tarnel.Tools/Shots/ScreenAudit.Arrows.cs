@@ -39,6 +39,18 @@ public static partial class ScreenAudit
         select $"an arrow at {arrow.Target} is drawn at {size:0.00} of its size, below the readable {TutorialArrow.SmallestSize:0.00}";
 
     /// <summary>
+    /// An arrow at a button of the shelf keeps above the bottom bar under it at every height of its bob: run over the bar's gilded
+    /// edge, its body reads as cut off there, however small it is drawn.
+    /// </summary>
+    private static IEnumerable<string> CutByBar(ScreenReader screen, List<Node> nodes) =>
+        from bar in nodes.Where(node => node is { Name: "BottomBar", IsOnScreenLayer: true }).Select(node => node.VisibleScreenRect)
+        where bar is { Width: > 0, Height: > 0 }
+        from arrow in screen.Arrows()
+        where SurfaceOf(arrow.Target!).Layer == Layers.Shelf
+            && SweptOutlineOf(arrow).Any(part => bar.Intersect(part) is { Width: > 2, Height: > 2 })
+        select $"an arrow at {arrow.Target} runs over the edge of the bottom bar";
+
+    /// <summary>
     /// What makes room for an arrow moves aside and stays whole where it then stands: a count or a mark gone from view while an arrow
     /// points where it stood reads as a fault of the screen, not as room made.
     /// </summary>

@@ -36,8 +36,14 @@ public static partial class ScreenAudit
         var bottom = bars.Where(bar => bar.Min.Y < 1).Select(bar => bar.Max.Y).Append(0).Max();
         var top = bars.Where(bar => bar.Max.Y > Viewport.Height - 1).Select(bar => bar.Min.Y).Append(Viewport.Height).Min();
         var buttons = nodes.OfType<Button>().Where(button => SurfaceOf(button).Layer == Layers.Shelf).ToList();
+        // A group's buttons that have slid aside for an arrow count where they stand.
         var groups = nodes.OfType<Stacks>().Where(stacks => SurfaceOf(stacks).Layer == Layers.Shelf)
-            .Select(stacks => stacks.VisibleScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 }).ToList();
+            .Select(stacks => stacks.Children.Where(slot => slot.IsActive).Select(slot => slot.VisibleScreenRect)
+                .Prepend(stacks.VisibleScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 }).ToList())
+            .Where(rects => rects.Count > 0)
+            .Select(rects => new Rect(
+                rects.Select(rect => rect.Min).Aggregate(Vector2.Min), rects.Select(rect => rect.Max).Aggregate(Vector2.Max)))
+            .ToList();
         foreach (var piece in pieces)
         {
             // What reaches under the bottom bar is hidden by it.

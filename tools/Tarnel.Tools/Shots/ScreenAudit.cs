@@ -26,6 +26,7 @@ public static partial class ScreenAudit
                 .Select(target => $"an arrow points at {target}, where a tap does nothing"))
             .Concat(Crowded(screen))
             .Concat(Specks(screen))
+            .Concat(CutByBar(screen, nodes))
             .Concat(Vanishing(nodes))
             .Concat(Misleading(screen, nodes))
             .Concat(Touching(screen, nodes))

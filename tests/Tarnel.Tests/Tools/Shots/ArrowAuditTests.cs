@@ -4,6 +4,7 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
@@ -260,6 +261,13 @@ public sealed class ArrowAuditTests
 
         camera.Watch("factories", 2);
         AssertAims(camera, game, rotation: 0);
+        // The boost's round button at the end of the rail, in the arrow's way, slides aside with the rail, whole and in use.
+        Assert.Contains(game.Find("Hud/Bottom/Rail").Children, slot => slot.X < 0);
+        Assert.All(RailButtons(game), button =>
+        {
+            Assert.Equal(1, button.InheritedAlpha);
+            Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center));
+        });
 
         // Shrunk to a speck, as it once came down between the pill and the round button, it is marked, also turned to come from beside.
         var speck = game.Screen.Arrows().Single().Children[0];
@@ -273,6 +281,70 @@ public sealed class ArrowAuditTests
 
         List<Node> Giving() => [.. game.Screen.ViewsOf<GivesWay>().SelectMany(group => group.Node.Children.Where(group.IsGivingWay))];
     }
+
+    /// <summary>
+    /// The boost's round button stands at the end of the rail, at the foot of the market's lane: the arrow at it comes from beside it,
+    /// at a size that reads, and the rail's buttons before it slide along to make room, whole and in use, rather than the arrow
+    /// shrinking under it onto the bottom bar, where the bar's gilded edge cut it off. Once the arrow goes, they slide back.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    public void The_boost_arrow_in_a_new_game_comes_from_beside_its_button_while_the_rail_makes_room(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("new", save =>
+        {
+            var all = save.Workstations(4, level: 300).Buildings(600).FinishFirstSteps().Payload.AllTutorialsSavegameData;
+            TutorialSavegameData[] done =
+            [
+                all.UnlockSkillTreeTutorialSavegameData, all.BuySkillpointTutorialSavegameData, all.UnlockFirstSkillTutorialSavegameData,
+                all.UseFirstSkillTutorialSavegameData, all.SocialPanelTutorialSavegameData, all.ChooseFactoryPanelSavegameData,
+                all.EnterMapOnceTutorialSavegameData, all.SlotsTutorialSavegameData, all.WarehouseImportsTutorialSavegameData,
+                all.BuyCopperTutorialSavegameData, all.FirstOpenRecipePanelTutorialSavegameData, all.BuySecondRecipeTutorialSavegameData,
+                all.WarehouseLevelTutorialSavegameData, all.MarketLevelTutorialSavegameData, all.DailyRewardsTutorialSavegameData,
+            ];
+            Array.ForEach(done, step => step.TutorialState = TutorialState.AfterTutorial);
+        });
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+        }
+
+        game.WaitForArrow("AdCampaignButton");
+        camera.Watch("boost", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+        var arrow = game.Screen.Arrows().Single();
+        var tip = arrow.Children[0];
+        Assert.Equal(90, tip.Rotation, 1);
+        Assert.True(tip.Scale.X >= 0.6f - 1e-3f, $"the arrow is drawn at {tip.Scale.X}");
+        var buttons = RailButtons(game);
+        Assert.Contains(game.Find("Hud/Bottom/Rail").Children, slot => slot.X < 0);
+        Assert.All(buttons, button =>
+        {
+            Assert.Equal(1, button.InheritedAlpha);
+            Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center));
+        });
+
+        // Shrunk under its button, as it once came, it runs over the bottom bar's edge.
+        var target = arrow.Target!.VisibleScreenRect;
+        (tip.Position, tip.Rotation, tip.Scale) = (new Vector2(target.Center.X, target.Min.Y - 8), 180, new Vector2(0.45f));
+        Assert.Contains($"an arrow at {arrow.Target} runs over the edge of the bottom bar", ScreenAudit.ProblemsOf(game.Screen));
+
+        arrow.Point(false);
+        game.Wait(GivesWay.FadeSeconds + 0.1);
+        Assert.All(game.Find("Hud/Bottom/Rail").Children, slot => Assert.Equal(0, slot.X));
+    }
+
+    /// <summary>The round buttons of the shelf's rail that show, those in its slots.</summary>
+    private static List<Button> RailButtons(GameDriver game) =>
+    [
+        .. game.Find("Hud/Bottom/Rail").Children.Where(slot => slot.IsActive)
+            .SelectMany(slot => slot.Children.Where(child => child.IsActive).Select(child => child.SelfAndDescendants()
+                .OfType<Button>().FirstOrDefault(button => button.IsActiveInHierarchy)))
+            .OfType<Button>(),
+    ];
 
     /// <summary>The one arrow in view stands outside its button, at the rim of its key, and comes that way if one is given.</summary>
     private static void AssertAims(Photographer camera, GameDriver game, float? rotation)

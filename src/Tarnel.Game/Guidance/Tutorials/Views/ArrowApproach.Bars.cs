@@ -111,6 +111,14 @@ internal static partial class ArrowApproach
                     && ShowsFace(each.Button, HitTest(touch.Center))));
         }
 
+        /// <summary>
+        /// Whether the arrow at a button of the shelf reaches, at any height of its bob, over the bottom bar under the shelf: its body
+        /// would run into the bar's gilded edge and read as cut off by it.
+        /// </summary>
+        public bool CrossesBar(Rect rect, ArrowWay way, float width) =>
+            survey.Bar is { IsEmpty: false } bar && ScreenRootOf(target)?.Layer == Layers.Shelf
+            && PartsOn(rect, way, width).Any(part => bar.Intersect(part) is { Width: > 2, Height: > 2 });
+
         /// <summary>Whether what takes a tap at a point of a control's face leaves it in view: nothing, itself or what it is on.</summary>
         private static bool ShowsFace(Button button, Node? hit) => hit is null || hit.SelfAndAncestors().Contains(button)
             || ScreenRootOf(hit)?.Layer is not { } over || over.Order <= ScreenRootOf(button)!.Layer!.Order;

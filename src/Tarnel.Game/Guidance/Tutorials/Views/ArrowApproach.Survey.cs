@@ -1,5 +1,6 @@
 using Tarnel.Engine.Animation;
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.WorldMap.Views;
 using Tarnel.Game.Production.Transporters.Views;
 
@@ -82,6 +83,9 @@ internal static partial class ArrowApproach
         /// one look to the next, a panel is still coming or going.
         /// </summary>
         public int Stand { get; private init; }
+
+        /// <summary>Where the bottom bar of the factory stands, under its shelf; empty where it does not show.</summary>
+        public Rect Bar { get; private init; }
 
         /// <summary>What takes a tap at the points looked at so far, on the bars and panels.</summary>
         public Dictionary<Vector2, Node?> Hits { get; } = [];
@@ -193,6 +197,7 @@ internal static partial class ArrowApproach
             return new Survey(near, figures, boxes, buttons, LanesBeside(target, scan))
             {
                 Stand = stand,
+                Bar = scan.Bar,
                 Art = art,
                 Frame = frame,
                 Icons = [.. ControlFaces.OwnIcons(target)],
@@ -202,7 +207,7 @@ internal static partial class ArrowApproach
                 Givers =
                 [
                     .. givers.GroupBy(giver => (giver.Group, giver.Item))
-                        .Select(item => (item.Key.Group, item.Key.Item, ExtentOf(item.Key.Item))),
+                        .Select(item => (item.Key.Group, item.Key.Item, ExtentOf(item.Key.Group, item.Key.Item))),
                 ],
                 GivingWay = giving,
             };
@@ -220,12 +225,14 @@ internal static partial class ArrowApproach
                 return [];
             }
 
+            // The card that the target stands on, such as the shelf's tray behind the rail, is the target's ground, not another's.
+            var rect = target.VisibleScreenRect;
             return scan.Cards
                 .Where(card => ScreenRootOf(card) is { Layer: { } other } root && root != surface
                     && (scan.IsDimmed ? other.Order > layer.Order : other.Order < Layers.Fader.Order)
                     && !card.SelfAndDescendants().Contains(target))
                 .Select(card => card.VisibleScreenRect)
-                .Where(card => card is { Width: > 0, Height: > 0 });
+                .Where(card => card is { Width: > 0, Height: > 0 } && card.Intersect(rect) != rect);
         }
 
         /// <summary>The group that a control belongs to which gives way to an arrow at the target, and the item that holds it.</summary>
@@ -233,22 +240,32 @@ internal static partial class ArrowApproach
         {
             foreach (var node in button.SelfAndAncestors())
             {
+                // The item that holds the target itself stays, and its neighbours make room.
                 if (node.Parent?.FindComponent<GivesWay>() is { } group)
                 {
-                    return group.GivesWayTo(target) ? (group, node) : null;
+                    return group.GivesWayTo(target) && !target.SelfAndAncestors().Contains(node) ? (group, node) : null;
                 }
             }
 
             return null;
         }
 
-        /// <summary>Where an item shows, faded away or not: the faces of its controls and its words.</summary>
-        private static List<Rect> ExtentOf(Node item) =>
-        [
-            .. item.SelfAndDescendants().OfType<Button>().SelectMany(button => ControlFaces.Faces(button, evenFaded: true)),
-            .. item.SelfAndDescendants().OfType<Label>().Where(label => label is { IsActiveInHierarchy: true, Text.Length: > 0 })
-                .Select(label => label.TextScreenRect.Intersect(label.ScreenClip)).Where(ink => !ink.IsEmpty),
-        ];
+        /// <summary>
+        /// Where an item shows in its place, faded away or not, and slid aside or not: the faces of its controls and its words. The
+        /// arrow is judged by where the items stand at rest, so that the room they make does not take them out of its way for good.
+        /// </summary>
+        private static List<Rect> ExtentOf(GivesWay group, Node item)
+        {
+            var back = new Vector2(-group.OffsetOf(item), 0);
+            return
+            [
+                .. item.SelfAndDescendants().OfType<Button>().SelectMany(button => ControlFaces.Faces(button, evenFaded: true))
+                    .Select(face => face.Offset(back)),
+                .. item.SelfAndDescendants().OfType<Label>().Where(label => label is { IsActiveInHierarchy: true, Text.Length: > 0 })
+                    .Select(label => label.TextScreenRect.Intersect(label.ScreenClip)).Where(ink => !ink.IsEmpty)
+                    .Select(ink => ink.Offset(back)),
+            ];
+        }
 
         private static Rect Union(List<Rect> rects) =>
             rects.Aggregate((all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
@@ -277,6 +294,9 @@ internal static partial class ArrowApproach
         /// <summary>Whether a panel is open that dims the game behind it.</summary>
         public bool IsDimmed { get; private set; }
 
+        /// <summary>Where the bottom bar of the factory's frame stands, if it shows.</summary>
+        public Rect Bar { get; private set; }
+
         /// <summary>The cards of the bars and panels: what is drawn on a backdrop of its own and takes the taps on it.</summary>
         public List<Node> Cards { get; } = [];
 
@@ -304,6 +324,11 @@ internal static partial class ArrowApproach
                 if (node is { IsOnScreenLayer: true, BlocksPointer: true, Backdrop: not null })
                 {
                     scan.Cards.Add(node);
+                }
+
+                if (node.FindComponent<HudView>() is { FramesScene: true } hud)
+                {
+                    scan.Bar = hud.Covers.Bottom;
                 }
 
                 if (node is Skeleton figure)

@@ -136,6 +136,18 @@ internal static partial class ArrowApproach
             .Select(giver => (giver.Group, giver.Item));
     }
 
+    /// <summary>
+    /// How far the items of a group that slides move towards its start for an arrow that comes that way: until the last of those that
+    /// it would touch, at its place, lies a touch's width clear of the arrow's reach.
+    /// </summary>
+    public static float RoomFor(Way way, float width, GivesWay group)
+    {
+        var reach = Look.PartsOn(way.Around, way.How, width * way.How.Size).Select(part => part.Expand(ControlFaces.TouchGap)).ToList();
+        var from = reach.Min(part => part.Min.X);
+        return way.Survey.Givers.Where(giver => giver.Group == group && giver.Extent.Exists(part => reach.Exists(part.Overlaps)))
+            .SelectMany(giver => giver.Extent).Select(part => MathF.Ceiling(part.Max.X - from) + 1).Append(0).Max();
+    }
+
     /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, for a target shown in that rectangle.</summary>
     public static (Vector2 Tip, float Rotation, float Size) To(Node target, Rect rect, float width) => Placed(Choose(target, rect, width));
 
@@ -205,6 +217,7 @@ internal static partial class ArrowApproach
             if (!open.TryGetValue((way, ownToo), out var isOpen))
             {
                 open[(way, ownToo)] = isOpen = !look.LiesOverControl(rect, way, width * way.Size)
+                    && !look.CrossesBar(rect, way, width * way.Size)
                     && (ownToo.Pictures || !look.LiesOverOwnPicture(rect, way, width * way.Size))
                     && (ownToo.Art || !look.LiesOverOwnArt(rect, way, width * way.Size));
             }

@@ -4,8 +4,10 @@ namespace Tarnel.Game.Guidance.Tutorials.Views;
 /// Lets the items of a group of controls, such as the round buttons on the shelf, step aside for a tutorial arrow that points at a
 /// control of the bar they stand over, where the arrow has no room but over them: those that it would touch fade out and take no taps
 /// while it points, and come back once it goes. The group keeps its place, so that nothing around it moves, and the arrow stands in
-/// the gap that it leaves in the group's line. The arrow asks it only where every other way would hide words, lie on a box or touch
-/// another control.
+/// the gap that it leaves in the group's line. For an arrow at one of its own items, a group that slides, such as the rail at the end
+/// of the shelf, moves the items that the arrow would touch instead, with those before them in its line, towards its start until the
+/// arrow has room, and they stay whole and in use there. The arrow asks it only where every other way would hide words, lie on a box
+/// or touch another control.
 /// </summary>
 /// <param name="givesWayTo">Whether the group gives way to an arrow at that target.</param>
 public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
@@ -20,7 +22,20 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
     public const float FadeSeconds = 0.2f;
 
     private readonly Dictionary<TutorialArrow, HashSet<Node>> _asked = [];
+    private readonly Dictionary<TutorialArrow, float> _rooms = [];
     private readonly Dictionary<Node, (float Shown, double At)> _fades = [];
+    private readonly Dictionary<Node, (float Offset, double At, float Span)> _slides = [];
+
+    /// <summary>Whether the items slide along the group's line, towards its start, rather than fade, for an arrow at that target.</summary>
+    public Func<Node, bool>? SlidesFor { get; init; }
+
+    /// <summary>
+    /// Whether the items slide aside, rather than fade, for an arrow at that target that would touch those: for one at an item of its
+    /// own, or where they run to the end of the line, which then slides as a whole and leaves no gap in it.
+    /// </summary>
+    public bool Slides(Node target, IReadOnlyCollection<Node> items) =>
+        SlidesFor is { } slides
+        && (slides(target) || (Node.Children.LastOrDefault(item => item.IsActive) is { } last && items.Contains(last)));
 
     /// <summary>Whether the group gives way to an arrow at that target, such as one on its bar.</summary>
     public bool GivesWayTo(Node target) => givesWayTo(target);
@@ -28,20 +43,26 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
     /// <summary>The item of the group that holds the node, if the node is in the group.</summary>
     public Node? ItemOf(Node node) => node.SelfAndAncestors().FirstOrDefault(part => part.Parent == Node);
 
-    /// <summary>Has the items given way to the arrow, those alone: any that it asked before and asks no more come back.</summary>
-    public void Ask(TutorialArrow arrow, IReadOnlyCollection<Node> items)
+    /// <summary>
+    /// Has the items given way to the arrow, those alone: any that it asked before and asks no more come back. Given room, in pixels,
+    /// they slide by as much, with those before them, rather than fade.
+    /// </summary>
+    public void Ask(TutorialArrow arrow, IReadOnlyCollection<Node> items, float? room = null)
     {
-        // What fades runs on from where it stands, the other way once the items change.
-        foreach (var item in _fades.Keys.Concat(items).Distinct().ToList())
+        // What fades or slides runs on from where it stands, the other way once the items change.
+        foreach (var item in _fades.Keys.Concat(_slides.Keys).Concat(items).Distinct().ToList())
         {
             ShownOf(item);
+            OffsetOf(item);
         }
 
         foreach (var gone in _asked.Keys.Where(other => other.IsDestroyed).ToList())
         {
             _asked.Remove(gone);
+            _rooms.Remove(gone);
         }
 
+        _rooms.Remove(arrow);
         if (items.Count == 0)
         {
             _asked.Remove(arrow);
@@ -49,24 +70,75 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
         else
         {
             _asked[arrow] = [.. items];
+            if (room is { } slide)
+            {
+                _rooms[arrow] = slide;
+            }
         }
     }
 
     /// <summary>Brings back what the arrow had asked to give way.</summary>
     public void Release(TutorialArrow arrow) => Ask(arrow, []);
 
-    /// <summary>Whether an item gives way now to an arrow that points, and so takes no taps.</summary>
+    /// <summary>Whether an item fades now for an arrow that points, and so takes no taps.</summary>
     public bool IsGivingWay(Node item)
     {
         foreach (var (arrow, items) in _asked)
         {
-            if (items.Contains(item) && !arrow.IsDestroyed && arrow.IsPointing)
+            if (items.Contains(item) && !arrow.IsDestroyed && arrow.IsPointing && !_rooms.ContainsKey(arrow))
             {
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// How far an item of a group that slides stands from its place along the line, less than nothing towards the start: as far as the
+    /// room that an arrow that points asks of it or of an item after it, reached in the time that a fade takes, and back once it goes.
+    /// </summary>
+    public float OffsetOf(Node item)
+    {
+        if (SlidesFor is null)
+        {
+            return 0;
+        }
+
+        var wanted = 0f;
+        var at = item.SiblingIndex;
+        foreach (var (arrow, room) in _rooms)
+        {
+            if (!arrow.IsDestroyed && arrow.IsPointing
+                && _asked[arrow].Any(asked => asked.Parent == item.Parent && asked.SiblingIndex >= at))
+            {
+                wanted = Math.Min(wanted, -room);
+            }
+        }
+
+        var now = Stage.Current.Time.Elapsed.TotalSeconds;
+        if (!_slides.TryGetValue(item, out var slide))
+        {
+            if (wanted == 0)
+            {
+                return 0;
+            }
+
+            slide = (0, now, 0);
+        }
+
+        // It runs at the pace that takes it across the widest room it has been asked for in the time of a fade.
+        var span = MathF.Max(slide.Span, MathF.Abs(wanted));
+        var step = (float)((now - slide.At) / FadeSeconds) * span;
+        var offset = slide.Offset < wanted ? MathF.Min(wanted, slide.Offset + step) : MathF.Max(wanted, slide.Offset - step);
+        if (wanted == 0 && offset == 0)
+        {
+            _slides.Remove(item);
+            return 0;
+        }
+
+        _slides[item] = (offset, now, span);
+        return offset;
     }
 
     /// <summary>How much of an item shows: from whole down to nothing as it gives way, and back up once it may come back.</summary>

@@ -236,7 +236,8 @@ public sealed class TutorialArrow : Node, IUpdatable
 
         foreach (var (group, items) in asked)
         {
-            group.Ask(this, items);
+            var slides = Target is { } target && group.Slides(target, items);
+            group.Ask(this, items, slides ? ArrowApproach.RoomFor(way, _arrow.Size.X, group) : null);
         }
 
         _givenWay = [.. asked.Keys];

@@ -202,7 +202,11 @@ public sealed class HudView : AbstractView
         _isGatheringClosed = false;
         if (_rail.FindComponent<GivesWay>() is null)
         {
-            _rail.Attach(new GivesWay(_bottomBar));
+            // The rail makes room for an arrow at one of its own buttons too, such as the boost's at the foot of the market's lane.
+            _rail.Attach(new GivesWay(target => target.SelfAndAncestors().Any(node => node == _bottomBar || node == _rail))
+            {
+                SlidesFor = target => target.SelfAndAncestors().Contains(_rail),
+            });
         }
 
         _topBar.Padding = new Edges(14, 0, ShowCloseButton ? 120 : 14, 14);
@@ -279,7 +283,7 @@ public sealed class HudView : AbstractView
     /// </summary>
     private float BubbleRoom()
     {
-        var rail = _rail.Size.X;
+        var rail = RailWidth();
         return Math.Max(0, _bottom.Size.X - ShelfMargin - (rail > 0 ? rail + ShelfGap + ShelfMargin : ShelfMargin));
     }
 
@@ -351,10 +355,11 @@ public sealed class HudView : AbstractView
 
     /// <summary>
     /// The round buttons of the rail that an arrow at a button of the bar would touch fade out and take no taps while it points, the
-    /// arrow standing in their place. They keep their places, so the shelf keeps its size and the line its height. While a panel is
-    /// open the whole line steps aside, the rail with the bubbles and both trays, and the shelf's room shows the factory under the
-    /// fader, as the room between the bars does: the rail's buttons stay where they are, out of sight, and come back as the panel
-    /// goes.
+    /// arrow standing in their place; for an arrow at another button of the rail they slide along it towards the line of bubbles,
+    /// with those before them, and stay whole and in use there, the line narrowing by as much. The shelf keeps its size and the line
+    /// its height. While a panel is open the whole line steps aside, the rail with the bubbles and both trays, and the shelf's room
+    /// shows the factory under the fader, as the room between the bars does: the rail's buttons stay where they are, out of sight,
+    /// and come back as the panel goes.
     /// </summary>
     private void GiveWay()
     {
@@ -364,7 +369,20 @@ public sealed class HudView : AbstractView
         {
             slot.Alpha = isUnderPanel ? 0 : way.ShownOf(slot);
             slot.ReceivesPointer = !isUnderPanel && !way.IsGivingWay(slot);
+            slot.X = way.OffsetOf(slot);
         }
+    }
+
+    /// <summary>How wide the rail stands, with the room that its buttons have slid aside to make for an arrow.</summary>
+    private float RailWidth()
+    {
+        var slid = 0f;
+        foreach (var slot in _rail.Children)
+        {
+            slid = Math.Max(slid, slot.IsActive ? -slot.X : 0);
+        }
+
+        return _rail.Size.X > 0 ? _rail.Size.X + slid : 0;
     }
 
     /// <summary>
@@ -437,7 +455,8 @@ public sealed class HudView : AbstractView
     private void FitTrays(ScrollArea? bubbles, float height)
     {
         var hasRail = ShowsButton(_rail) && !IsUnderPanel;
-        var railWidth = hasRail ? _rail.Size.X + 2 * ShelfMargin : 0;
+        // The tray follows the rail's buttons where they have slid aside for an arrow.
+        var railWidth = hasRail ? RailWidth() + 2 * ShelfMargin : 0;
         // While a panel hides the bubbles, their tray goes with them.
         var hasBubbles = ShowsButton(bubbles) && bubbles!.Size.X > 0;
         var bubblesWidth = hasBubbles ? bubbles!.Size.X + 2 * ShelfMargin : 0;
