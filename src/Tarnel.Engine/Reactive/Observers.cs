@@ -6,7 +6,7 @@ namespace Tarnel.Engine.Reactive;
 /// text follows the language, so thousands come and go with every factory, and a copy of the whole list for each would be
 /// megabytes of garbage.
 /// </summary>
-internal sealed class Observers<T>
+internal sealed class Observers<T> : IObservable<T>
 {
     private readonly Lock _gate = new();
     private List<Entry?> _entries = [];
@@ -29,6 +29,8 @@ internal sealed class Observers<T>
         observer.OnCompleted();
         return Disposable.Empty;
     }
+
+    public IDisposable Subscribe(IObserver<T> observer) => Add(observer);
 
     public void OnNext(T value)
     {
