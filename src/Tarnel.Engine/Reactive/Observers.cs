@@ -103,7 +103,10 @@ internal sealed class Observers<T> : IObservable<T>
         }
     }
 
-    /// <summary>Closes the gaps once they are half the list, but not under a delivery that is counting through it.</summary>
+    /// <summary>
+    /// Closes the gaps once they are half the list, but not under a delivery that is counting through it: in place, as one who waits
+    /// for a single value comes and goes with every change.
+    /// </summary>
     private void Compact()
     {
         if (_sending > 0 || _left * 2 < _entries.Count)
@@ -111,17 +114,18 @@ internal sealed class Observers<T> : IObservable<T>
             return;
         }
 
-        var kept = new List<Entry?>(_entries.Count - _left);
-        foreach (var entry in _entries)
+        var kept = 0;
+        for (var i = 0; i < _entries.Count; i++)
         {
-            if (entry is not null)
+            if (_entries[i] is { } entry)
             {
-                entry.Index = kept.Count;
-                kept.Add(entry);
+                entry.Index = kept;
+                _entries[kept++] = entry;
             }
         }
 
-        (_entries, _left) = (kept, 0);
+        _entries.RemoveRange(kept, _entries.Count - kept);
+        _left = 0;
     }
 
     private sealed class Entry : IDisposable
