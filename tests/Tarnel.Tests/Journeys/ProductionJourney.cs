@@ -249,6 +249,22 @@ public sealed class ProductionJourney
         Assert.False(game.Shows("=x0"), "At the top no notch is offered, not even one for no level.");
     }
 
+    [Fact]
+    public void A_level_up_panel_sets_its_gains_in_bold_and_a_gain_of_nothing_in_the_normal_weight()
+    {
+        using var game = TestGame.Load("mid-game");
+        game.Tap("Warehouse/Level");
+        game.Wait(0.5);
+
+        var gains = game.Find("LevelUpPanel/Stats").SelfAndDescendants().OfType<Label>()
+            .Where(label => label.Name == "Gain" || label.Parent?.Name == "Gain")
+            .Select(label => (label.PlainText, label.Style.IsHeavy))
+            .ToList();
+        Assert.Contains(("+0", false), gains);
+        Assert.Contains(gains, gain => gain.PlainText != "+0" && gain.IsHeavy);
+        Assert.All(gains, gain => Assert.Equal(gain.PlainText != "+0", gain.IsHeavy));
+    }
+
     [Theory]
     [InlineData("Times10", 10, 10, 0)]
     [InlineData("Times10", 9, 10, 0.5)]

@@ -13,6 +13,9 @@ public sealed class TimeCheats : AbstractCheats
     public TimeCheats(DebugOptions options, TimeService time, CheatSavegame savegame)
     {
         (_time, _savegame) = (time, savegame);
+
+        // A savegame without an offset also puts the clock back: were the clock left ahead, it would run by an offset that the
+        // savegame no longer holds, and that the next start would forget.
         SetOffset(TimeSpan.FromTicks(savegame.ClientLocalTimeOffset.Value));
         if (time.ClientLocalOffset > TimeSpan.Zero)
         {

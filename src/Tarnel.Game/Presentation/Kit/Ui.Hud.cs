@@ -62,8 +62,8 @@ public static partial class Ui
 
     /// <summary>
     /// A word or a countdown on the lower rim of a round button, as wide as its stack at most unless told otherwise. One too long for
-    /// that, such as what the button says once a skill makes it boost every factory, shrinks only as far as it reads in the smallest
-    /// window, and then takes a second line.
+    /// that shrinks only as far as it reads in the smallest window, and then takes a second line, unless its button widens its stack
+    /// for it, as the ad campaign's does.
     /// </summary>
     public static Pill RimCaption(
         out Pill field, float width = RimCaptionWidth, [CallerArgumentExpression(nameof(field))] string name = "") =>

@@ -57,7 +57,8 @@ public sealed class CouponRedeemController : AbstractController
                 Credit(answer.SuperCashAmount);
                 break;
             case { Status: CouponValidationStatus.Unverified }:
-                // The code is still good, so it stays out of the log.
+                // The server could not check the code, so nothing is paid: a claimed banner here would promise cash that never comes.
+                // The player is told as for a lost connection, and may try again. The code is still good, so it stays out of the log.
                 Log.Error($"Coupon is {answer.Status}!");
                 Finish(answer.Status);
                 break;

@@ -2,6 +2,7 @@ using Tarnel.Game.Backend;
 using Tarnel.Game.Backend.Friends;
 using Tarnel.Game.Backend.Invites;
 using Tarnel.Game.Backend.Login;
+using Tarnel.Game.Backend.Persons.Views;
 using Tarnel.Game.Backend.SocialLogin;
 using Tarnel.Game.Framework;
 using Tarnel.Game.Guidance.Tutorials;
@@ -84,13 +85,18 @@ public sealed class SocialPanelTests
         game.Wait(0.5);
         Assert.Equal(2, game.Count("FriendProgress/Stack"));
 
+        // The pictures fan out a step of 0.99 units each before the list opens, and fold back to 0.2 units apart once it closes.
+        var avatars = game.Find("FriendProgress/Stack").SelfAndDescendants().OfType<AvatarFrame>().ToList();
         game.Tap("FriendProgress/Stack");
         game.Wait(0.5);
         Assert.Equal(3, game.Find("FriendProgress/Popup").SelfAndAncestors().Select(node => node.FindComponent<WorkstationTableView>())
             .OfType<WorkstationTableView>().Single().SlotNumber);
         Assert.True(game.ShowsText("Rivet (bot)") && game.ShowsText("Bellows (bot)"));
+        Assert.Equal([0, 99, 198], avatars.Select(avatar => MathF.Round(avatar.Y)).Order());
         game.Tap(20, 1000);
         Assert.False(game.Shows("FriendProgress/Popup"));
+        game.Wait(0.5);
+        Assert.Equal([0, 20, 40], avatars.Select(avatar => MathF.Round(avatar.Y)).Order());
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class FriendProgressView : AbstractView, IUpdatable
     private const float RowHeight = 72;
     private const float RowGap = 12;
     private const float IdleYOffset = 20;
-    private const float ExpandYOffset = 72;
+    private const float ExpandYOffset = 99;
     private const float ExpandSeconds = 0.1f;
     private const float ListWidth = 440;
 

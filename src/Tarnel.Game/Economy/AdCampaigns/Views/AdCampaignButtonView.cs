@@ -27,6 +27,13 @@ public sealed class AdCampaignButtonView : AbstractView
     /// </summary>
     private const float CaptionLean = 8;
 
+    /// <summary>
+    /// The widest that the button's stack of the rail grows for a caption that would not fit the usual one on a line: as wide as the
+    /// longest way of saying that the button boosts every factory. The bubbles give up as much of the shelf, a bubble's room at the
+    /// most; a longer caption shrinks and breaks as any other.
+    /// </summary>
+    private const float WidestStack = Ui.RimCaptionWidth + Ui.RoundButtonSize;
+
     public static AdCampaignButtonView Template() => Ui.Piece<AdCampaignButtonView>(view =>
         Ui.RoundButton(out view._button, Skin.Video, out view._icon).Holding(
             Ui.RimCaption(out view._caption).At(-CaptionLean, 6),
@@ -51,5 +58,20 @@ public sealed class AdCampaignButtonView : AbstractView
         _caption.Text = isRunning ? LocalizationService.Time(Controller.RemainingSeconds)
             : Controller.BoostsAllFactories.Value ? LocalizationService.BoostAll()
             : LocalizationService.Boost();
+        FitStack();
+    }
+
+    /// <summary>
+    /// Gives the caption a line of its own: one wider than the rail's stacks, such as what the button says once it boosts every
+    /// factory in many languages, widens the button's stack, the rest of the rail moving along and the line of bubbles giving up the
+    /// room, rather than break over the foot of the button. The stack is then as wide as the caption, which, leaning from the middle
+    /// as ever, keeps from the window's edge and from the next button as the widest caption does in a stack of the usual width.
+    /// </summary>
+    private void FitStack()
+    {
+        var plate = MathF.Ceiling(_caption.Label.LineWidth + _caption.Padding.Total.X);
+        var stack = Math.Clamp(plate, Ui.RimCaptionWidth, WidestStack);
+        _caption.MaxSize = new Vector2(stack, float.PositiveInfinity);
+        _button.Margin = new Edges((stack - Ui.RoundButtonSize) / 2, 0);
     }
 }

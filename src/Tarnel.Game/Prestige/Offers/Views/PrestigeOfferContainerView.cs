@@ -19,6 +19,7 @@ public sealed class PrestigeOfferContainerView : AbstractView
 
     public TrophyEntry Trophy { get; set; } = null!;
 
+    // A trophy that is owned already is never offered again: the opening must not bring back a card that its ownership hid.
     private bool ShouldShowOffer =>
         IsIapAvailable.Value && !Trophy.IsOwned && UpgradeFirstTrophySavegame.TutorialState.Value == TutorialState.AfterTutorial;
 

@@ -36,6 +36,9 @@ public sealed class StatLine : Overlay
         var isGain = Math.Abs(gain) >= SmallestGain;
         _gain.SetActive(true);
         _gain.Text = text;
+
+        // Only a real gain stands out in bold; "+0" reads in the normal weight.
+        _gain.Label.Style = _gain.Label.Style with { IsHeavy = isGain };
         _gain.Recolor(isGain ? Palette.Gain : Palette.Cream.Base, isGain ? Palette.Paper : Palette.Muted);
     }
 }

@@ -85,6 +85,7 @@ public sealed class OfferPackageView : AbstractView
             _buyWithSuperCash.Clicks.Subscribe(_ => instantCash.Buy()).AddTo(Disposer);
             instantCash.Model.CashGain.Subscribe(gain =>
             {
+                // Until the factory earns, the offer is worth no cash, and super cash would be spent for nothing.
                 _buyWithSuperCash.Interactable = gain > 0;
                 ListRewards();
             }).AddTo(Disposer);
