@@ -109,8 +109,7 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
         var at = item.SiblingIndex;
         foreach (var (arrow, room) in _rooms)
         {
-            if (!arrow.IsDestroyed && arrow.IsPointing
-                && _asked[arrow].Any(asked => asked.Parent == item.Parent && asked.SiblingIndex >= at))
+            if (!arrow.IsDestroyed && arrow.IsPointing && AsksAtOrAfter(_asked[arrow], item.Parent, at))
             {
                 wanted = Math.Min(wanted, -room);
             }
@@ -166,5 +165,19 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
 
         _fades[item] = (shown, now);
         return shown;
+    }
+
+    // Asked of every item of the rail in every frame, so without a closure.
+    private static bool AsksAtOrAfter(HashSet<Node> asked, Node? parent, int at)
+    {
+        foreach (var other in asked)
+        {
+            if (other.Parent == parent && other.SiblingIndex >= at)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -365,8 +365,9 @@ public sealed class HudView : AbstractView
     {
         var way = _rail.GetComponent<GivesWay>();
         var isUnderPanel = IsUnderPanel;
-        foreach (var slot in _rail.Children)
+        for (var i = 0; i < _rail.Children.Count; i++)
         {
+            var slot = _rail.Children[i];
             slot.Alpha = isUnderPanel ? 0 : way.ShownOf(slot);
             slot.ReceivesPointer = !isUnderPanel && !way.IsGivingWay(slot);
             slot.X = way.OffsetOf(slot);
@@ -377,9 +378,9 @@ public sealed class HudView : AbstractView
     private float RailWidth()
     {
         var slid = 0f;
-        foreach (var slot in _rail.Children)
+        for (var i = 0; i < _rail.Children.Count; i++)
         {
-            slid = Math.Max(slid, slot.IsActive ? -slot.X : 0);
+            slid = Math.Max(slid, _rail.Children[i] is { IsActive: true } slot ? -slot.X : 0);
         }
 
         return _rail.Size.X > 0 ? _rail.Size.X + slid : 0;
