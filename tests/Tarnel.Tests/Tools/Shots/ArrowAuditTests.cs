@@ -4,7 +4,6 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Hud.Views;
-using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
@@ -290,22 +289,11 @@ public sealed class ArrowAuditTests
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
     public void The_boost_arrow_in_a_new_game_comes_from_beside_its_button_while_the_rail_makes_room(Language language)
     {
         using var camera = new Photographer(language);
-        var game = camera.Load("new", save =>
-        {
-            var all = save.Workstations(4, level: 300).Buildings(600).FinishFirstSteps().Payload.AllTutorialsSavegameData;
-            TutorialSavegameData[] done =
-            [
-                all.UnlockSkillTreeTutorialSavegameData, all.BuySkillpointTutorialSavegameData, all.UnlockFirstSkillTutorialSavegameData,
-                all.UseFirstSkillTutorialSavegameData, all.SocialPanelTutorialSavegameData, all.ChooseFactoryPanelSavegameData,
-                all.EnterMapOnceTutorialSavegameData, all.SlotsTutorialSavegameData, all.WarehouseImportsTutorialSavegameData,
-                all.BuyCopperTutorialSavegameData, all.FirstOpenRecipePanelTutorialSavegameData, all.BuySecondRecipeTutorialSavegameData,
-                all.WarehouseLevelTutorialSavegameData, all.MarketLevelTutorialSavegameData, all.DailyRewardsTutorialSavegameData,
-            ];
-            Array.ForEach(done, step => step.TutorialState = TutorialState.AfterTutorial);
-        });
+        var game = camera.Load("new", TutorialTour.YoungFactoryAtBoostStep);
         game.Wait(1);
         if (game.Shows("OfferPopup"))
         {

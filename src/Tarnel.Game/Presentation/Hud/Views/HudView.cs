@@ -468,8 +468,11 @@ public sealed class HudView : AbstractView
         // tray runs on across the view.
         var shift = isJoined ? Math.Max(0, BubbleRoom() - bubbles!.Size.X) : 0;
         // A line that runs on stands beside the rail once it ends short of it by more than a tray's rounded corner: the room left
-        // would read as a bubble gone. Less than that, or less than a short line's join, keeps the shared tray across.
-        var gathers = isRunningOn ? TrayRadius : TrayJoin;
+        // would read as a bubble gone. Less than that, or less than a short line's join, keeps the shared tray across. While the
+        // rail's buttons slide aside for an arrow, a short line goes along beside them as long as a tray across would leave more
+        // bare at its end than its corner and margin: the tray then follows the line, not jumping across the view midway.
+        var isSlid = hasRail && RailWidth() > _rail.Size.X + 0.5f;
+        var gathers = isRunningOn ? TrayRadius : isSlid ? ShelfMargin + TrayRadius : TrayJoin;
         // The rail stands against the right edge, a margin on from the room that a line may fill: a short line gathered beside it
         // goes on by that margin, so that it keeps from the rail's first button as the rail's buttons keep from one another.
         var onward = isRunningOn ? 0 : ShelfMargin;
