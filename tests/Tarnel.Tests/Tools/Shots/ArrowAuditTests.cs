@@ -325,6 +325,47 @@ public sealed class ArrowAuditTests
         Assert.All(game.Find("Hud/Bottom/Rail").Children, slot => Assert.Equal(0, slot.X));
     }
 
+    /// <summary>
+    /// On a played savegame the prestige arrow comes down to the star through the shelf's line, between the rail's buttons: the line
+    /// of bubbles can give up the room and keep the page it shows at rest, so the rail's buttons before the arrow slide aside for it,
+    /// whole and in use, rather than fade, and the line keeps its bubbles on its first page, which the room it gave up once cost one.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    public void The_rail_slides_aside_for_the_prestige_arrow_where_the_line_of_bubbles_keeps_its_page(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("high");
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+        }
+
+        game.WaitForArrow("OpenPrestige/Open");
+        var page = Page();
+        camera.Watch("prestige", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+        Assert.Empty(game.Screen.ViewsOf<GivesWay>().SelectMany(group => group.Node.Children.Where(group.IsGivingWay)));
+        Assert.Contains(game.Find("Hud/Bottom/Rail").Children, slot => slot.X < 0);
+        Assert.All(RailButtons(game), button =>
+        {
+            Assert.Equal(1, button.InheritedAlpha);
+            Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center));
+        });
+        Assert.True(page.Count > 1, string.Join(" ", page));
+        Assert.Equal(page, Page());
+
+        // The bubbles that show whole on the line's page.
+        List<string> Page() =>
+        [
+            .. ((ScrollArea)game.Find("HudBubbleSystem/Strip")).Content.Children
+                .Where(holder => holder.IsActive && holder.Size.X > 0 && holder.InheritedAlpha >= 1).Select(holder => holder.Name ?? ""),
+        ];
+    }
+
     /// <summary>The round buttons of the shelf's rail that show, those in its slots.</summary>
     private static List<Button> RailButtons(GameDriver game) =>
     [
