@@ -438,8 +438,9 @@ public sealed class ArrowAuditTests
 
     /// <summary>
     /// Boxed in by the bar's buttons and the income pill, the prestige arrow comes down through the shelf's line, which stays where it
-    /// rests and leaves no bare band above the bar: the round buttons that the arrow would touch give way, fading out and taking no
-    /// taps while it stands in their place, and the others stay whole. Once the arrow goes, they come back.
+    /// rests and leaves no bare band above the bar: the round buttons that the arrow would touch make way, here sliding aside with
+    /// those before them, since the line of bubbles can give up the room, and the arrow touches none that stays; any that gives way
+    /// fades out and takes no taps while it stands in its place, and the others stay whole. Once the arrow goes, they come back.
     /// </summary>
     [Fact]
     public void The_shelf_stays_down_for_the_prestige_arrow_and_gives_way_only_where_the_arrow_would_touch_it()
@@ -466,7 +467,7 @@ public sealed class ArrowAuditTests
             .Select(item => (item.Item, item.Gives, Buttons: item.Item.SelfAndDescendants().OfType<Button>()
                 .Where(button => button.IsActiveInHierarchy).ToList()))
             .Where(item => item.Buttons.Count > 0).ToList();
-        Assert.Contains(items, item => item.Gives);
+        Assert.Contains(game.Find("Hud/Bottom/Rail").Children, slot => slot.X < 0);
         Assert.Contains(items, item => !item.Gives);
         foreach (var (item, gives, buttons) in items)
         {

@@ -42,9 +42,17 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
     /// gap in it, or where the group alone makes room for the arrow and what stands before it can give that room up.
     /// </summary>
     public bool Slides(Node target, IReadOnlyCollection<Node> items, float room, bool isAlone) =>
-        SlidesFor is { } slides
-        && (slides(target) || (Node.Children.LastOrDefault(item => item.IsActive) is { } last && items.Contains(last))
-            || (isAlone && SlidesBy?.Invoke(target, room) == true));
+        SlidesFor is { } slides && (slides(target) || EndsLine(items) || SlidesBeside(target, items, room, isAlone));
+
+    /// <summary>
+    /// Whether the items, which stand before the end of the group's line, slide aside for an arrow at a control beside the group that
+    /// asks that much room of them, where the group alone makes room for it and what stands before them can give the room up.
+    /// </summary>
+    public bool SlidesBeside(Node target, IReadOnlyCollection<Node> items, float room, bool isAlone) =>
+        isAlone && SlidesFor is { } slides && !slides(target) && !EndsLine(items) && SlidesBy?.Invoke(target, room) == true;
+
+    private bool EndsLine(IReadOnlyCollection<Node> items) =>
+        Node.Children.LastOrDefault(item => item.IsActive) is { } last && items.Contains(last);
 
     /// <summary>Whether the group gives way to an arrow at that target, such as one on its bar.</summary>
     public bool GivesWayTo(Node target) => givesWayTo(target);
