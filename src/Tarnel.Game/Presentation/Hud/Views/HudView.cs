@@ -372,10 +372,9 @@ public sealed class HudView : AbstractView
     /// The round buttons of the rail that an arrow at a button of the bar would touch fade out and take no taps while it points, the
     /// arrow standing in their place, unless the line of bubbles can give up the room for them to slide aside as they do for an
     /// arrow at another button of the rail: they slide along it towards the line, with those before them, and stay whole and in use
-    /// there, the line narrowing by as much. The shelf keeps its size and the line
-    /// its height. While a panel is open the whole line steps aside, the rail with the bubbles and both trays, and the shelf's room
-    /// shows the factory under the fader, as the room between the bars does: the rail's buttons stay where they are, out of sight,
-    /// and come back as the panel goes.
+    /// there, the line narrowing by as much. The shelf keeps its size and the line its height. While a panel is open the whole line
+    /// steps aside, the rail with the bubbles and both trays, and the shelf's room shows the factory under the fader, as the room
+    /// between the bars does: the rail's buttons stay where they are, out of sight, and come back as the panel goes.
     /// </summary>
     private void GiveWay()
     {
