@@ -7,6 +7,7 @@ using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
+using Tarnel.Tools.Shots.Tours;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -199,6 +200,56 @@ public sealed class HudJourney
             .Count(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0);
         Assert.Equal(bubbles, line);
         Assert.Empty(ScreenAudit.Shelving(game.Screen));
+    }
+
+    /// <summary>
+    /// As the Friends panel closes in a new game, the Factories button joins the bar with the map step's arrow, the Skills button
+    /// before or after it: in every frame the lone bubble stands beside the rail at the rail's spacing, with no bare tray between.
+    /// </summary>
+    [Theory]
+    [InlineData(1e8)]
+    [InlineData(1e11)]
+    public void After_the_friends_step_a_lone_bubble_stands_beside_the_rail(double cash)
+    {
+        using var game = TestGame.Load("new", save =>
+        {
+            TutorialTour.YoungFactoryAtFriendsStep(save);
+            save.Cash(cash);
+        });
+        game.Wait(2);
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Escape();
+            game.Wait(1);
+        }
+
+        game.Tap("SocialButton/Open");
+        game.Wait(1);
+        game.Escape();
+        List<string> problems = [];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            if (game.Shows("PanelBackground/Fader"))
+            {
+                continue;
+            }
+
+            var strip = game.Find("HudBubbleSystem/Strip").VisibleScreenRect;
+            var rail = game.Find("Hud/Bottom/Rail").VisibleScreenRect;
+            var apart = rail.Min.X - strip.Max.X;
+            if (apart > Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap + 1)
+            {
+                problems.Add($"frame {frame}: the bubbles end {apart:0} px before the rail");
+            }
+
+            problems.AddRange(ScreenAudit.Shelving(game.Screen).Concat(ScreenAudit.Banding(game.Screen))
+                .Select(problem => $"frame {frame}: {problem}"));
+        }
+
+        Assert.True(game.Shows("MapButton/Open"));
+        Assert.Contains(game.Screen.ArrowTargets(), target => target.Name == "Open" && target.Parent?.Name == "MapButton");
+        Assert.True(problems.Count == 0, string.Join('\n', problems.Distinct().Take(8)));
     }
 
     /// <summary>

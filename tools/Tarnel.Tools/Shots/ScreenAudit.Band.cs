@@ -58,7 +58,9 @@ public static partial class ScreenAudit
             }
 
             var rows = groups.Where(rect => band.Intersect(rect) is { Width: > 0 }).ToList();
-            if (rows.Count > 0 && band.Width - (rows.Max(rect => rect.Max.X) - rows.Min(rect => rect.Min.X)) is var bare
+            // A tray that closes over a figure of the factory runs across the view on purpose.
+            var isAcross = piece.Name == "BubbleTray" && IsClosedAcross(screen);
+            if (rows.Count > 0 && !isAcross && band.Width - (rows.Max(rect => rect.Max.X) - rows.Min(rect => rect.Min.X)) is var bare
                 && bare > TrayAir + Tolerance)
             {
                 yield return $"{piece} stands {bare - TrayAir:0} wider than its buttons need";

@@ -37,7 +37,7 @@ public static partial class ScreenAudit
     /// The line of the shelf stands together: no room where another round button would fit is left bare between two of the rail's
     /// buttons, such as the place of one that stepped aside for an arrow or of a fast-scroll button hidden, nor between two bubbles,
     /// nor between the bubbles and the rail where one tray holds both, whether the line runs on beyond its window or ends short of
-    /// the rail, unless the tray closes over a figure of the factory that the two groups gathered would cut. Nor does the factory
+    /// the rail, even where the tray runs across the view to close over a figure of the factory. Nor does the factory
     /// show in such room between the bubbles and the rail, on trays of their own: the line would read as two. A bubble passing under
     /// a cue at
     /// an end of the line fills its place while it shows; one faded all but away leaves it bare, unless it has given way to a tutorial
@@ -52,10 +52,8 @@ public static partial class ScreenAudit
             .Select(button => (Button: button, Rect: button.VisibleScreenRect, Group: GroupOf(button)))
             .Where(each => each.Rect is { Width: > 0, Height: > 0 } && each.Group is not null)
             .OrderBy(each => each.Rect.Min.X).ToList();
-        var isKeptApart = screen.ViewsOf<HudView>().Any(hud => hud.KeepsLineApart);
         var arrows = screen.Arrows().SelectMany(SweptOutlineOf).ToList();
         return from pair in line.Zip(line.Skip(1))
-               where pair.First.Group == pair.Second.Group || pair.First.Group is ScrollArea { MaxOffset: > 0 } || !isKeptApart
                let left = pair.First.Rect
                let right = pair.Second.Rect
                where MathF.Abs(left.Center.Y - right.Center.Y) < Ui.RoundButtonSize / 2
@@ -99,8 +97,9 @@ public static partial class ScreenAudit
         var line = RoundOf(nodes.OfType<ScrollArea>().FirstOrDefault(area => area is { IsHorizontal: true, MaxOffset: <= 0 }
             && area.IsOnScreenLayer && SurfaceOf(area).Layer == Layers.Shelf));
         var rail = RoundOf(nodes.OfType<Stacks>().FirstOrDefault(stacks => stacks.Name == "Rail" && stacks.IsActiveInHierarchy));
-        // Gathered, the line stands on the rail's tray.
-        var tray = ShelfPieces(screen, nodes).FirstOrDefault(piece => piece.Name == "RailTray");
+        // Gathered, the line stands on the rail's tray; where that tray closes over a figure, on the one across the view.
+        var tray = ShelfPieces(screen, nodes).FirstOrDefault(piece => piece.Name == "RailTray")
+            ?? ShelfPieces(screen, nodes).FirstOrDefault(piece => piece.Name == "BubbleTray" && IsClosedAcross(screen));
         if (line.Count == 0 || rail.Count < 2 || tray is null || !tray.VisibleScreenRect.Contains(line[^1].Rect.Center)
             || MathF.Abs(line[^1].Rect.Center.Y - rail[0].Rect.Center.Y) > Ui.RoundButtonSize / 2)
         {
@@ -119,6 +118,9 @@ public static partial class ScreenAudit
                 && MathF.Abs(button.ScreenRect.Width - Ui.RoundButtonSize) < 1)
             .Select(button => (button, button.VisibleScreenRect)).Where(each => each.Item2.Width > 0).OrderBy(each => each.Item2.Min.X)];
     }
+
+    /// <summary>Whether the tray shared by a short line and the rail runs across the view to close over a figure of the factory.</summary>
+    private static bool IsClosedAcross(ScreenReader screen) => screen.ViewsOf<HudView>().Any(hud => hud.ClosesTrayAcross);
 
     // The window onto the line of bubbles, or the rail.
     private static Node? GroupOf(Button button) => button.SelfAndAncestors()

@@ -26,6 +26,22 @@ public sealed class TutorialTour : ITour
         Array.ForEach(done, step => step.TutorialState = TutorialState.AfterTutorial);
     }
 
+    /// <summary>
+    /// A young factory with the shop in its bar whose next step is the Friends panel's: the super cash's video is the only bubble,
+    /// too little cash for the Skills button.
+    /// </summary>
+    public static void YoungFactoryAtFriendsStep(SaveEditor save)
+    {
+        var all = save.FinishFirstSteps().Workstations(4, level: 10).Cash(1e8).Payload.AllTutorialsSavegameData;
+        TutorialSavegameData[] done =
+        [
+            all.WarehouseImportsTutorialSavegameData, all.BuyCopperTutorialSavegameData, all.FirstOpenRecipePanelTutorialSavegameData,
+            all.BuySecondRecipeTutorialSavegameData, all.UnlockSuperCashFeaturesTutorialSavegameData,
+        ];
+        Array.ForEach(done, step => step.TutorialState = TutorialState.AfterTutorial);
+        all.SocialPanelTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+    }
+
     public void Walk(Photographer camera)
     {
         var game = camera.Load("new");
@@ -87,6 +103,22 @@ public sealed class TutorialTour : ITour
         game.WaitForArrow("AdCampaignButton");
         camera.Watch("tutorial-boost-new", 3);
         camera.Shoot("tutorial-boost-new", 0);
+
+        // As the Friends panel closes, the Factories button joins the bar with the map step's arrow, before the Skills button
+        // comes: the lone bubble stands beside the rail.
+        game = camera.Load("new", YoungFactoryAtFriendsStep);
+        game.Wait(1);
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Escape();
+            game.Wait(1);
+        }
+
+        game.Follow("SocialButton/Open");
+        game.Wait(1);
+        game.Escape();
+        game.WaitForArrow("MapButton/Open");
+        camera.Shoot("tutorial-friends-closed", 1);
 
         // The first ticket of an event leads to the shop and its tab, past the packs and their words.
         game = camera.Load("late-game", save =>

@@ -150,11 +150,11 @@ public sealed class HudView : AbstractView
         (Cover(_topBar), Cover(_bottomBar), Cover(_bubbleTray), Cover(_railTray));
 
     /// <summary>
-    /// Whether a short line of bubbles keeps to its end of a tray shared with the rail, because gathered beside the rail the two would
-    /// cut a figure of the factory that no move of the factory's end keeps whole: the tray then closes over it, the room between
-    /// the groups with it.
+    /// Whether the tray that a short line of bubbles shares with the rail runs on across the view, because gathered beside the rail
+    /// it would cut a figure of the factory that no move of the factory's end keeps whole: the tray then closes over the figure,
+    /// the line still standing beside the rail.
     /// </summary>
-    public bool KeepsLineApart => _isGatheringClosed;
+    public bool ClosesTrayAcross => _isGatheringClosed;
 
     private static Rect Cover(Node part) => part.IsActiveInHierarchy ? part.VisibleScreenRect : default;
 
@@ -500,10 +500,12 @@ public sealed class HudView : AbstractView
                 new Rect(new Vector2(shelf.Min.X + shift + onward, foot), new Vector2(shelf.Max.X + TrayRadius, top)),
                 _isGatheringClosed);
         var isGathered = shift >= gathers && !_isGatheringClosed;
-        onward = isGathered ? onward : 0;
+        // A tray closed over a figure still holds the line beside the rail, as gathered: the room it covers lies beyond the line,
+        // at the view's edge, never between the two groups.
+        onward = shift >= gathers ? onward : 0;
         if (bubbles is not null)
         {
-            bubbles.Position = bubbles.Position with { X = ShelfMargin + (_isGatheringClosed ? 0 : shift + onward) };
+            bubbles.Position = bubbles.Position with { X = ShelfMargin + shift + onward };
         }
 
         Size(_bubbleTray, hasBubbles && !isGathered, isJoined ? _bottom.Size.X + TrayRadius : bubblesWidth, -TrayRadius);
