@@ -107,18 +107,17 @@ public sealed class TutorialTour : ITour
         // As the Friends panel closes, the Factories button joins the bar with the map step's arrow, before the Skills button
         // comes: the lone bubble stands beside the rail.
         game = camera.Load("new", YoungFactoryAtFriendsStep);
-        game.Wait(1);
+        game.Wait(2);
         while (game.Shows("PanelBackground/Fader"))
         {
             game.Escape();
             game.Wait(1);
         }
 
-        game.Follow("SocialButton/Open");
+        game.Tap("SocialButton/Open");
         game.Wait(1);
         game.Escape();
-        game.WaitForArrow("MapButton/Open");
-        camera.Shoot("tutorial-friends-closed", 1);
+        camera.Shoot("tutorial-friends-closed", 0.5);
 
         // The first ticket of an event leads to the shop and its tab, past the packs and their words.
         game = camera.Load("late-game", save =>
