@@ -71,8 +71,12 @@ public sealed class ResourceIconsService(ResourceIconsConfig config)
         SetSpecificResourceSpriteOnImage(image, resource, GradeOf(resource).Value);
     }
 
+    /// <summary>
+    /// A product not to be had yet: its base-grade picture in one colour, as a tint of it would show, with its own lines kept inside
+    /// the outline. The outline alone of a boxy product (a speaker, a phone, a screen) would read as a plain box.
+    /// </summary>
     public void SetResourceSilhouetteOnImage(Image image, Resource resource, Color silhouetteColor) =>
-        Show(image, resource, silhouetteColor, SpriteEffect.Silhouette);
+        Show(image, resource, silhouetteColor, SpriteEffect.TintedGrey);
 
     /// <summary>The picture in its own colours. The higher grades recolour the same picture.</summary>
     public Sprite GetResourceSprite(Resource resource)
