@@ -7,7 +7,8 @@ namespace Tarnel.Game.Skills.LayoutAssistant.Views;
 /// <summary>One product in the assistant's panel. It is a silhouette until its recipe is bought.</summary>
 public sealed class RecipeLayoutSkillView : AbstractView
 {
-    private static readonly Color LockedColor = Palette.Ink.WithAlpha(0.3f);
+    // Faint, as a shadow of the product; black would tint its shading away into a plain shape, the muted colour keeps its lines.
+    public static readonly Color LockedColor = Palette.Muted.WithAlpha(0.3f);
 
     private static readonly Color OutlineColorSelected = new(56 / 255f, 237 / 255f, 69 / 255f);
     private static readonly Color OutlineColorNotSelected = new(209 / 255f, 199 / 255f, 187 / 255f);
