@@ -7,7 +7,7 @@ namespace Tarnel.Game.Presentation.FactoryVisuals.Views;
 /// <summary>Tells, on a floor not bought yet, that it will unlock a special product.</summary>
 public sealed class RecipeWorkstationUnlockView : AbstractView
 {
-    private static readonly Color LockedResourceColor = Palette.Muted;
+    public static readonly Color LockedResourceColor = Palette.Muted;
 
     private Image _product = null!;
 

@@ -34,9 +34,7 @@ public sealed class ImportPictureView : AbstractView
     {
         Node.Name = Model.ResourceCategory.ToString();
         Icons.SubscribeToResource(_resource, Model.ResourceCategory);
-        // The halo is the picture's shape alone, glowing.
-        Icons.SetResourceSilhouetteOnImage(_promise, Model.ResourceCategory, Palette.Ember.Base);
-        _promise.Effect = SpriteEffect.Silhouette;
+        Icons.SetResourceShapeOnImage(_promise, Model.ResourceCategory, Palette.Ember.Base);
         Icons.SubscribeToResource(_picture, Model.ResourceCategory);
         Model.CanInteract.Merge(Model.IsPurchased).Subscribe(_ =>
         {

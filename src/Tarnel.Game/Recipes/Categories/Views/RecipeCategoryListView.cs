@@ -46,10 +46,7 @@ public sealed class RecipeCategoryListView : AbstractView
         _silhouettes.DestroyChildren();
         foreach (var output in Outputs)
         {
-            // On the dark card a light outline reads, where the picture's own dark lines would sink into the plum.
-            var silhouette = _silhouettes.Add(new Image().Sized(84));
-            Icons.SetResourceSilhouetteOnImage(silhouette, output, Config.SilhouetteColor);
-            silhouette.Effect = SpriteEffect.Silhouette;
+            Icons.SetResourceSilhouetteOnImage(_silhouettes.Add(new Image().Sized(84)), output, Config.SilhouetteColor);
         }
 
         Model.IsPurchased.Subscribe(isPurchased =>
