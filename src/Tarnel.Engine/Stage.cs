@@ -22,8 +22,11 @@ public sealed class Stage : IDisposable
     private readonly Subject<LogEntry> _log = new();
     private readonly Subject<bool> _pauseChanges = new();
     private readonly Subject<Unit> _quitting = new();
-    private readonly Subject<Unit> _updates = new();
-    private readonly Subject<Unit> _lateUpdates = new();
+
+    // Streams that wait for the next frame come and go all the time, and their subscribers are many: a subject would copy the whole
+    // list at each coming and going.
+    private readonly Observers<Unit> _updates = new();
+    private readonly Observers<Unit> _lateUpdates = new();
     private readonly FrameClock _clock;
     private readonly Stage? _previous = _current;
     private PreferenceStore? _preferences;

@@ -52,7 +52,18 @@ public sealed record Rig(
     }
 
     /// <summary>The place of a bone in <see cref="Bones"/>, or -1.</summary>
-    public int IndexOfBone(string? name) => Bones.Select(bone => bone.Name).ToList().IndexOf(name!);
+    public int IndexOfBone(string? name)
+    {
+        for (var index = 0; index < Bones.Count; index++)
+        {
+            if (Bones[index].Name == name)
+            {
+                return index;
+            }
+        }
+
+        return -1;
+    }
 
     private IEnumerable<string> Faults() =>
     [

@@ -6,7 +6,7 @@ namespace Tarnel.Engine.Reactive;
 /// text follows the language, so thousands come and go with every factory, and a copy of the whole list for each would be
 /// megabytes of garbage.
 /// </summary>
-internal sealed class Observers<T>
+internal sealed class Observers<T> : IObservable<T>
 {
     private readonly Lock _gate = new();
     private List<Entry?> _entries = [];
@@ -29,6 +29,8 @@ internal sealed class Observers<T>
         observer.OnCompleted();
         return Disposable.Empty;
     }
+
+    public IDisposable Subscribe(IObserver<T> observer) => Add(observer);
 
     public void OnNext(T value)
     {
@@ -101,7 +103,10 @@ internal sealed class Observers<T>
         }
     }
 
-    /// <summary>Closes the gaps once they are half the list, but not under a delivery that is counting through it.</summary>
+    /// <summary>
+    /// Closes the gaps once they are half the list, but not under a delivery that is counting through it: in place, as one who waits
+    /// for a single value comes and goes with every change.
+    /// </summary>
     private void Compact()
     {
         if (_sending > 0 || _left * 2 < _entries.Count)
@@ -109,17 +114,18 @@ internal sealed class Observers<T>
             return;
         }
 
-        var kept = new List<Entry?>(_entries.Count - _left);
-        foreach (var entry in _entries)
+        var kept = 0;
+        for (var i = 0; i < _entries.Count; i++)
         {
-            if (entry is not null)
+            if (_entries[i] is { } entry)
             {
-                entry.Index = kept.Count;
-                kept.Add(entry);
+                entry.Index = kept;
+                _entries[kept++] = entry;
             }
         }
 
-        (_entries, _left) = (kept, 0);
+        _entries.RemoveRange(kept, _entries.Count - kept);
+        _left = 0;
     }
 
     private sealed class Entry : IDisposable

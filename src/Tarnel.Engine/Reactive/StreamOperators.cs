@@ -29,9 +29,11 @@ public static class StreamOperators
         return Timers.EveryUpdate().Where(_ => time.Frame >= due).Take(1).Select(_ => value);
     });
 
-    /// <summary>Of all the values in one frame, passes on only the last, in that frame's late update.</summary>
-    public static IObservable<T> LastPerFrame<T>(this IObservable<T> source) =>
-        source.Select(value => Timers.EveryLateUpdate().Take(1).Select(_ => value)).Switch();
+    /// <summary>
+    /// Of all the values in one frame, passes on only the last, in that frame's late update; one that comes during the late update
+    /// waits for the next. It ends once the source has ended and its last value has gone.
+    /// </summary>
+    public static IObservable<T> LastPerFrame<T>(this IObservable<T> source) => new LastInFrame<T>(source);
 
     /// <summary>Fails with a <see cref="TimeoutException"/> when the next value takes longer than the limit, in game time.</summary>
     public static IObservable<T> TimeoutAfter<T>(this IObservable<T> source, TimeSpan limit) =>
@@ -45,4 +47,100 @@ public static class StreamOperators
             onError?.Invoke(error);
             return index + 1 < attempts ? Timers.After(delay) : Observable.Throw<Unit>(error);
         }));
+
+    /// <summary>
+    /// Waits for the late update anew with each value, as a switch to the next late update would, so that the last value goes after
+    /// whatever waited before it: but with one small entry in the stage's list for each, as amounts change many times a frame.
+    /// </summary>
+    private sealed class LastInFrame<T>(IObservable<T> source) : IObservable<T>
+    {
+        public IDisposable Subscribe(IObserver<T> observer)
+        {
+            var sink = new Sink(observer);
+            sink.Listen(source);
+            return sink;
+        }
+
+        private sealed class Sink(IObserver<T> observer) : IObserver<T>, IDisposable
+        {
+            private readonly SingleAssignmentDisposable _source = new();
+            private IObserver<Unit>? _turn;
+            private IDisposable? _waiting;
+            private T _latest = default!;
+            private bool _isSourceDone;
+            private bool _isDone;
+
+            public void Listen(IObservable<T> values) => _source.Disposable = values.Subscribe(this);
+
+            public void OnNext(T value)
+            {
+                if (_isDone)
+                {
+                    return;
+                }
+
+                _latest = value;
+                _waiting?.Dispose();
+                _waiting = Stage.Current.LateUpdates.Subscribe(_turn ??= new Turn(this));
+            }
+
+            public void OnError(Exception error)
+            {
+                if (!_isDone)
+                {
+                    Dispose();
+                    observer.OnError(error);
+                }
+            }
+
+            public void OnCompleted()
+            {
+                _isSourceDone = true;
+                if (!_isDone && _waiting is null)
+                {
+                    Dispose();
+                    observer.OnCompleted();
+                }
+            }
+
+            public void Dispose()
+            {
+                _isDone = true;
+                _source.Dispose();
+                _waiting?.Dispose();
+                (_waiting, _latest) = (null, default!);
+            }
+
+            private void Pass()
+            {
+                if (_isDone)
+                {
+                    return;
+                }
+
+                var value = _latest;
+                _waiting?.Dispose();
+                (_waiting, _latest) = (null, default!);
+                observer.OnNext(value);
+                if (_isSourceDone && _waiting is null && !_isDone)
+                {
+                    Dispose();
+                    observer.OnCompleted();
+                }
+            }
+
+            private sealed class Turn(Sink sink) : IObserver<Unit>
+            {
+                public void OnNext(Unit value) => sink.Pass();
+
+                public void OnError(Exception error)
+                {
+                }
+
+                public void OnCompleted()
+                {
+                }
+            }
+        }
+    }
 }

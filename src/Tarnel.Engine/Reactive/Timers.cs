@@ -20,12 +20,15 @@ public static class Timers
         var scheduler = Stage.Current.Scheduler;
         var next = new SerialDisposable();
         var count = 0L;
-        next.Disposable = scheduler.After(firstAfter, Tick);
+        // One delegate for every beat: a beat of every few frames would otherwise make one each time.
+        Action? tick = null;
+        tick = Tick;
+        next.Disposable = scheduler.After(firstAfter, tick);
         return next;
 
         void Tick()
         {
-            next.Disposable = scheduler.After(period, Tick);
+            next.Disposable = scheduler.After(period, tick!);
             observer.OnNext(count++);
         }
     });

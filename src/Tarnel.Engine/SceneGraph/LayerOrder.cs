@@ -11,6 +11,10 @@ internal sealed class LayerOrder
     private long _count;
     private bool _isSorted;
 
+    // Made once: something comes or goes in nearly every frame.
+    private Comparer<Node>? _comparer;
+    private Predicate<Node>? _isChanged;
+
     public IReadOnlyList<Node> BackToFront
     {
         get
@@ -25,12 +29,15 @@ internal sealed class LayerOrder
             else if (_changed.Count > 0)
             {
                 // Something comes or goes in nearly every frame, and sorting hundreds of nodes anew for it would be most of the frame.
-                _sorted.RemoveAll(_changed.Contains);
-                var comparer = Comparer<Node>.Create(Compare);
-                foreach (var node in _changed.Where(_activations.ContainsKey))
+                _sorted.RemoveAll(_isChanged ??= _changed.Contains);
+                _comparer ??= Comparer<Node>.Create(Compare);
+                foreach (var node in _changed)
                 {
-                    var place = _sorted.BinarySearch(node, comparer);
-                    _sorted.Insert(place < 0 ? ~place : place, node);
+                    if (_activations.ContainsKey(node))
+                    {
+                        var place = _sorted.BinarySearch(node, _comparer);
+                        _sorted.Insert(place < 0 ? ~place : place, node);
+                    }
                 }
             }
 

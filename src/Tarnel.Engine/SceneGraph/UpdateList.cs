@@ -6,6 +6,7 @@ internal sealed class UpdateList
     private readonly List<IUpdatable> _order = [];
     private readonly Dictionary<IUpdatable, bool> _isActive = new(ReferenceEqualityComparer.Instance);
     private bool _hasInactive;
+    private Predicate<IUpdatable>? _hasLeft;
 
     public void Track(IUpdatable updatable, bool isActive)
     {
@@ -22,7 +23,8 @@ internal sealed class UpdateList
     {
         if (_hasInactive)
         {
-            _order.RemoveAll(updatable => !_isActive[updatable] && _isActive.Remove(updatable));
+            // Made once, as something leaves in most frames.
+            _order.RemoveAll(_hasLeft ??= updatable => !_isActive[updatable] && _isActive.Remove(updatable));
             _hasInactive = false;
         }
 

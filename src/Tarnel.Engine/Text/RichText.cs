@@ -10,15 +10,25 @@ internal sealed class RichText
     /// <summary>The side of an inline picture, in ems.</summary>
     public const float PictureSize = 1.15f;
 
-    private readonly Typography _typography = Typography.Current;
+    private static readonly Markup Plain = new(Color: null, Scale: 1, LineHeight: 1, IsBold: false, IsItalic: false, IsUnderlined: false);
+
+    // A figure that changes is parsed at every change, so the lists are kept for the next text: only the glyphs it ends with are new.
+    [ThreadStatic]
+    private static RichText? _spare;
+
     private readonly List<Glyph> _glyphs = [];
     private readonly List<(string Tag, Markup Before)> _open = [];
-    private Markup _markup = new(Color: null, Scale: 1, LineHeight: 1, IsBold: false, IsItalic: false, IsUnderlined: false);
+    private Typography _typography = null!;
+    private Markup _markup;
     private bool _joinsIdeographs;
 
     public static Glyph[] Parse(string text, TextStyle style, bool isRich)
     {
-        var parser = new RichText();
+        var parser = _spare ?? new RichText();
+        _spare = null;
+        parser._glyphs.Clear();
+        parser._open.Clear();
+        (parser._typography, parser._markup) = (Typography.Current, Plain);
         var eastAsianFamily = Fonts.EastAsianFamilyFor(text, parser._typography.Culture);
         parser._joinsIdeographs = parser._typography.Culture.TwoLetterISOLanguageName == "ja";
         for (var rest = text.AsSpan(); !rest.IsEmpty;)
@@ -34,7 +44,9 @@ internal sealed class RichText
             rest = rest[length..];
         }
 
-        return [.. parser._glyphs];
+        Glyph[] glyphs = [.. parser._glyphs];
+        _spare = parser;
+        return glyphs;
     }
 
     private static float? Percentage(ReadOnlySpan<char> value) =>

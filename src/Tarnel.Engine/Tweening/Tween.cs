@@ -58,17 +58,34 @@ public abstract class Tween : IDisposable
     private LoopType LoopType { get; set; }
 
     /// <summary>Calls <paramref name="apply"/> in every frame with the eased progress from 0 to 1.</summary>
-    public static Tween Run(float seconds, Action<float> apply, Node? target = null) => new ValueTween(target, seconds, () => apply);
+    public static Tween Run(float seconds, Action<float> apply, Node? target = null) => new ValueTween(target, seconds, apply);
 
     public static Tween Run(float from, float to, float seconds, Action<float> apply) => Run(seconds, t => apply(float.Lerp(from, to, t)));
 
-    public Tween WithEase(Ease ease) => With(() => Ease = ease);
+    // Tweens start all the time, so their settings are written straight: a closure for each would be garbage for nothing.
+    public Tween WithEase(Ease ease)
+    {
+        Ease = ease;
+        return this;
+    }
 
-    public Tween WithDelay(float seconds) => With(() => Delay = seconds);
+    public Tween WithDelay(float seconds)
+    {
+        Delay = seconds;
+        return this;
+    }
 
-    public Tween WithLoops(int loops, LoopType type = LoopType.Restart) => With(() => (Loops, LoopType) = (loops, type));
+    public Tween WithLoops(int loops, LoopType type = LoopType.Restart)
+    {
+        (Loops, LoopType) = (loops, type);
+        return this;
+    }
 
-    public Tween OnComplete(Action action) => With(() => _onComplete += action);
+    public Tween OnComplete(Action action)
+    {
+        _onComplete += action;
+        return this;
+    }
 
     /// <summary>Stops the tween where it is or, if told to complete it and it has an end, at that end.</summary>
     public void Kill(bool complete = false)
@@ -133,11 +150,5 @@ public abstract class Tween : IDisposable
     {
         var progress = Ease.Apply(LoopType == LoopType.Yoyo && loop % 2 == 1 ? 1 - t : t);
         Apply(LoopType == LoopType.Incremental ? loop + progress : progress);
-    }
-
-    private Tween With(Action change)
-    {
-        change();
-        return this;
     }
 }

@@ -2,14 +2,21 @@ using Tarnel.Engine.SceneGraph;
 
 namespace Tarnel.Engine.Tweening;
 
-/// <summary>
-/// Changes one value. <paramref name="begin"/> runs when the tween first takes effect, and reads the value to start from.
-/// </summary>
-internal sealed class ValueTween(Node? target, float seconds, Func<Action<float>> begin) : Tween(target)
+/// <summary>Changes one value, with the eased progress in every frame.</summary>
+internal sealed class ValueTween : Tween
 {
+    private readonly float _seconds;
+    private readonly Func<Action<float>>? _begin;
     private Action<float>? _apply;
 
-    private protected override float Seconds => seconds;
+    /// <param name="begin">Runs when the tween first takes effect, and reads the value to start from.</param>
+    public ValueTween(Node? target, float seconds, Func<Action<float>> begin)
+        : base(target) => (_seconds, _begin) = (seconds, begin);
 
-    private protected override void Apply(float progress) => (_apply ??= begin())(progress);
+    public ValueTween(Node? target, float seconds, Action<float> apply)
+        : base(target) => (_seconds, _apply) = (seconds, apply);
+
+    private protected override float Seconds => _seconds;
+
+    private protected override void Apply(float progress) => (_apply ??= _begin!())(progress);
 }

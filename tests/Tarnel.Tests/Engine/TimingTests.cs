@@ -21,6 +21,38 @@ public sealed class TimingTests : StageTest
     }
 
     [Fact]
+    public void Only_the_last_value_of_a_frame_goes_on_in_its_late_update_after_what_waited_before_it()
+    {
+        var (amounts, names) = (new Subject<int>(), new Subject<string>());
+        var story = new List<string>();
+        amounts.LastPerFrame().Subscribe(amount => story.Add($"{amount} in {Stage.Time.Frame}"), () => story.Add("end"));
+        names.LastPerFrame().Subscribe(name =>
+        {
+            story.Add($"{name} in {Stage.Time.Frame}");
+            // A value that comes during the late update waits for the next, in place of the one that waited.
+            if (name == "b")
+            {
+                amounts.OnNext(3);
+            }
+        });
+        Timers.EveryLateUpdate().Subscribe(_ => story.Add($"late {Stage.Time.Frame}"));
+
+        amounts.OnNext(1);
+        names.OnNext("a");
+        amounts.OnNext(2);
+        Step();
+        names.OnNext("b");
+        amounts.OnNext(4);
+        Step(2);
+        amounts.OnNext(5);
+        amounts.OnCompleted();
+        Assert.DoesNotContain("end", story);
+        Step(2);
+
+        Assert.Equal(["late 1", "a in 1", "2 in 1", "late 2", "b in 2", "late 3", "3 in 3", "late 4", "5 in 4", "end", "late 5"], story);
+    }
+
+    [Fact]
     public void A_failing_handler_is_logged_and_stays_subscribed_without_harming_others()
     {
         Logged.Expect("broken");

@@ -398,18 +398,29 @@ public sealed class MapJourney
 
     /// <summary>
     /// Wherever a drag lets go, and however far it glides on, the map comes to rest with no island's words cut by a bar or by the
-    /// top of the view: step by step from the bottom end of the map to its top, at the zoom it opens with, and zoomed all the way out
-    /// and a few notches back in.
+    /// top of the view, and, but at its ends, none wholly under the bottom bar while the most of its island's picture shows, and it
+    /// settles no further than the drag took it: step by step from the bottom end of the map to its top, at the zoom it opens with,
+    /// and zoomed all the way out and a few notches back in. Where a drag is too short to reach the next rest, the map goes back to
+    /// where it was, and the next drag is longer.
     /// </summary>
     [Theory]
     [InlineData("late-game", Language.Japanese, 3)]
     [InlineData("late-game", Language.English, 0)]
+    [InlineData("late-game", Language.Japanese, 0)]
     [InlineData("late-game", Language.German, 5)]
     [InlineData("high", Language.German, 2)]
     [InlineData("high", Language.English, 0)]
+    [InlineData("high", Language.Japanese, 0)]
+    [InlineData("mid-game", Language.German, 0)]
+    [InlineData("new", Language.English, 0)]
     public void After_a_drag_the_map_rests_with_every_islands_words_clear_of_the_bars(string save, Language language, int notches)
     {
-        using var game = new TestGame(new DriveOptions { Save = save, Language = language });
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = save,
+            Language = language,
+            Edit = edit => _ = save == "new" ? edit.FinishTutorials() : edit,
+        });
         OpenMapPastWhatOpensFirst(game);
         if (notches > 0)
         {
@@ -425,23 +436,97 @@ public sealed class MapJourney
         }
 
         var camera = game.Stage.Scenes.Active.Camera;
-        Scroll(game, new Vector2(540, 200), new Vector2(540, 1700));
-        game.Wait(2);
-        var (problems, steps) = (new List<string>(), 0);
-        for (var moved = true; moved && steps < 60; steps++)
+        var (top, bottom) = Ends(game);
+        var (problems, steps, stuck) = (new List<string>(), 0, 0);
+        for (; stuck < 4 && steps < 80 && Math.Abs(camera.Position.Y - top) > 0.001f; steps++)
         {
             // Drags that hold still before they let go, and flicks that glide on.
-            var before = camera.Position;
-            var isFlick = steps % 3 == 2;
-            game.Drag(new Vector2(540, 1100), new Vector2(540, isFlick ? 1040 : 960), isFlick);
-            game.Wait(2);
-            problems.AddRange(HalfHidden(game).Select(words => string.Create(
-                CultureInfo.InvariantCulture, $"step {steps} at {camera.Position.Y:0.00}: {words}")));
-            moved = Vector2.Distance(before, camera.Position) > 0.001f;
+            var (before, isFlick) = (camera.Position.Y, steps % 3 == 2);
+            var way = new Vector2(0, (isFlick ? 60 : 140) * (stuck + 1));
+            DragToRest(game, new Vector2(540, 1100), new Vector2(540, 1100) - way, isFlick, (top, bottom), $"step {steps}", problems);
+            stuck = Math.Abs(camera.Position.Y - before) < 0.001f ? stuck + 1 : 0;
         }
 
-        Assert.True(steps > 2, $"{steps} steps");
+        Assert.True(steps >= 2 && Math.Abs(camera.Position.Y - top) < 0.001f, $"{steps} steps, at {camera.Position.Y:0.00} of {top:0.00}");
         Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>
+    /// One drag from either end of the map, or one flick, however long, rests it as the short ones do: with no words cut, every
+    /// island named but at the ends, and no further on or back than the drag took it.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", Language.Japanese)]
+    [InlineData("high", Language.English)]
+    [InlineData("mid-game", Language.German)]
+    [InlineData("new", Language.Japanese)]
+    public void One_long_drag_from_either_end_rests_the_map_with_every_island_named(string save, Language language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = save,
+            Language = language,
+            Edit = edit => _ = save == "new" ? edit.FinishTutorials() : edit,
+        });
+        OpenMapPastWhatOpensFirst(game);
+        var ends = Ends(game);
+        var problems = new List<string>();
+        foreach (var (end, from, toward) in new[] { ("bottom", 1700, -1), ("top", 200, 1) })
+        {
+            foreach (var (length, isFlick) in Lengths())
+            {
+                Scroll(game, new Vector2(540, 1900 - from), new Vector2(540, from));
+                game.Wait(1);
+                var (start, to) = (new Vector2(540, from), new Vector2(540, from + (toward * length)));
+                DragToRest(game, start, to, isFlick, ends, $"{(isFlick ? "flick" : "drag")} of {length} from the {end}", problems);
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+
+        static IEnumerable<(int, bool)> Lengths() =>
+            new[] { 300, 600, 900, 1200, 1500 }.SelectMany(length => new[] { (length, false), (length, true) });
+    }
+
+    /// <summary>Where the view rests at the top end of the map and at its bottom end; it is left at the bottom.</summary>
+    private static (float Top, float Bottom) Ends(TestGame game)
+    {
+        var camera = game.Stage.Scenes.Active.Camera;
+        Scroll(game, new Vector2(540, 1700), new Vector2(540, 200));
+        game.Wait(2);
+        var top = camera.Position.Y;
+        Scroll(game, new Vector2(540, 200), new Vector2(540, 1700));
+        game.Wait(2);
+        return (top, camera.Position.Y);
+    }
+
+    /// <summary>
+    /// Drags the map and lets it come to rest, and tells what is wrong there: words cut by a bar or the top of the view, an island
+    /// without its words away from the ends, or a settle that took the map further than the drag and its glide did.
+    /// </summary>
+    private static void DragToRest(
+        TestGame game, Vector2 from, Vector2 to, bool isFlick, (float Top, float Bottom) ends, string what, List<string> problems)
+    {
+        var camera = game.Stage.Scenes.Active.Camera;
+        var before = camera.Position.Y;
+        game.Drag(from, to, isFlick);
+        var (glided, still) = (camera.Position.Y, 0);
+        while (still < 5)
+        {
+            game.Step();
+            (glided, still) = (camera.Position.Y, Math.Abs(camera.Position.Y - glided) < 1e-5f ? still + 1 : 0);
+        }
+
+        game.Wait(2);
+        var at = camera.Position.Y;
+        var (moved, settled) = (Math.Abs(glided - before) * camera.PixelsPerUnit, Math.Abs(at - glided) * camera.PixelsPerUnit);
+        var isAtEnd = Math.Abs(at - ends.Top) < 0.001f || Math.Abs(at - ends.Bottom) < 0.001f;
+        problems.AddRange(HalfHidden(game).Concat(isAtEnd ? [] : Unnamed(game))
+            .Select(words => string.Create(CultureInfo.InvariantCulture, $"{what}, at {at:0.00}: {words}")));
+        if (settled > moved + 1)
+        {
+            problems.Add(string.Create(CultureInfo.InvariantCulture, $"{what}: moved {moved:0} px, then settled {settled:0} px on"));
+        }
     }
 
     /// <summary>

@@ -315,6 +315,26 @@ public sealed class ShopJourney
         }
     }
 
+    /// <summary>
+    /// Its moment may come while the map opens over the factory: it then waits for the way back, and the back key meant for the map
+    /// leaves the map instead of closing a pop-up that nobody saw.
+    /// </summary>
+    [Fact]
+    public void The_starter_package_of_the_day_waits_for_the_way_back_from_the_map()
+    {
+        using var game = TestGame.Load("automated");
+        game.Away(TimeSpan.FromHours(25));
+        game.Tap("IdlePanel/Collect");
+        game.Tap("Hud/Bottom/BottomBar/MapButton/Open");
+        game.WaitFor("MapClose/Close", 10);
+        game.Wait(1);
+
+        game.Escape();
+        game.Wait(1);
+        Assert.False(game.Shows("MapClose/Close"));
+        Assert.True(game.Shows("OfferPopup/F1_StarterPackage"));
+    }
+
     [Fact]
     public void The_starter_package_of_the_day_gives_way_to_the_news_of_the_skill_tree()
     {

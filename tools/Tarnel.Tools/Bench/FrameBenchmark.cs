@@ -13,8 +13,11 @@ public sealed class FrameBenchmark : IBenchmark
     private const int WarmFrames = 5;
     private const int CountedFrames = 900;
 
-    /// <summary>The kilobytes that a frame of the full factory may allocate, its step and its drawing together.</summary>
-    public const double AllocationTarget = 20;
+    /// <summary>
+    /// The kilobytes that a frame of the full factory may allocate, its step and its drawing together. It runs near 8: what is left
+    /// is mostly the figures that change, the timers of cycles and walks, and the autosave's share.
+    /// </summary>
+    public const double AllocationTarget = 12;
 
     public IEnumerable<Figure> Run()
     {

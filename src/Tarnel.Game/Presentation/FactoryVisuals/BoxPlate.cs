@@ -33,11 +33,27 @@ public static class BoxPlate
     /// Writes an amount on the plate as whole as it fits at the smallest type: with its currency's icon, then without it (the coins
     /// heaped on the box show the currency), then in fewer digits.
     /// </summary>
-    public static void Write(Label label, string icon, double amount)
+    /// <param name="last">
+    /// What this plate was last given and wrote. The amount changes with every sale while its figure mostly stays, and the longer
+    /// forms would be laid out anew each time only to be turned down again.
+    /// </param>
+    public static void Write(Label label, string icon, double amount, ref Writing? last)
+    {
+        var (language, figure) = (LocalizationService.AppLanguage.Value, LocalizationService.Amount(amount, false, 3));
+        if (last is { } was && (was.Language, was.Icon, was.Figure, was.Text) == (language, icon, figure, label.Text))
+        {
+            return;
+        }
+
+        Write(label, icon, amount, figure);
+        last = new Writing(language, icon, figure, label.Text);
+    }
+
+    private static void Write(Label label, string icon, double amount, string whole)
     {
         for (var digits = 3; digits >= 1; digits--)
         {
-            var figure = LocalizationService.Amount(amount, false, digits);
+            var figure = digits == 3 ? whole : LocalizationService.Amount(amount, false, digits);
             if (digits == 3 && icon.Length > 0 && Fits(label, icon + figure))
             {
                 return;
@@ -55,4 +71,7 @@ public static class BoxPlate
         label.Text = text;
         return label.LineWidth * label.Style.MinSize / label.Style.Size <= Room;
     }
+
+    /// <summary>An amount's figure in a language, with the icon it was offered, and the text that the plate then showed.</summary>
+    public readonly record struct Writing(Language Language, string Icon, string Figure, string Text);
 }

@@ -27,11 +27,19 @@ public sealed class ResourceFlowAnimationPoolController(Func<ResourceFlowAnimati
     }
 
     // The draw spans the whole weight, however large a load grows, so that every resource of it takes its share of the icons; one of
-    // no weight is never drawn.
+    // no weight is never drawn. The weights are walked as the dictionary that they mostly are, whose enumerator is no object: an
+    // icon flies off every few frames.
     private Resource GetRandomResource(IReadOnlyDictionary<Resource, double> weights)
     {
-        var draw = _random.NextDouble() * weights.Values.Sum();
-        foreach (var (resource, weight) in weights)
+        var table = weights as Dictionary<Resource, double> ?? weights.ToDictionary();
+        var total = 0.0;
+        foreach (var weight in table.Values)
+        {
+            total += weight;
+        }
+
+        var draw = _random.NextDouble() * total;
+        foreach (var (resource, weight) in table)
         {
             draw -= weight;
             if (draw < 0)
@@ -40,7 +48,7 @@ public sealed class ResourceFlowAnimationPoolController(Func<ResourceFlowAnimati
             }
         }
 
-        return weights.Keys.First();
+        return table.Keys.First();
     }
 
     private ResourceFlowAnimationViewModel FindNextFreeEntity()

@@ -7,6 +7,8 @@ public sealed class ResourceFlowAnimationTriggerViewController(ResourceFlowAnima
     : AbstractController
 {
     private IDisposable? _beat;
+    private Action? _sendIcon;
+    private Action? _onBeat;
 
     public bool IsEnabled => _beat is not null;
 
@@ -26,7 +28,7 @@ public sealed class ResourceFlowAnimationTriggerViewController(ResourceFlowAnima
         }
 
         _beat!.Dispose();
-        _beat = null;
+        (_beat, _sendIcon) = (null, null);
     }
 
     protected override void OnDispose() => _beat?.Dispose();
@@ -38,7 +40,16 @@ public sealed class ResourceFlowAnimationTriggerViewController(ResourceFlowAnima
             throw new InvalidOperationException("Enabling already enabled ResourceFlowAnimationTriggerViewController");
         }
 
-        _beat = Timers.Every(config.ResourceFlowEntitySpawnTime).Subscribe(_ => sendIcon());
+        // Straight on the frame's scheduler, as a workstation starts and stops its flows with every cycle: a stream of beats would
+        // make several objects each time.
+        _sendIcon = sendIcon;
+        _beat = Stage.Current.Scheduler.After(config.ResourceFlowEntitySpawnTime, _onBeat ??= Beat);
         sendIcon();
+    }
+
+    private void Beat()
+    {
+        _beat = Stage.Current.Scheduler.After(config.ResourceFlowEntitySpawnTime, _onBeat!);
+        _sendIcon!();
     }
 }

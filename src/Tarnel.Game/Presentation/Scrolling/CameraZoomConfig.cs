@@ -3,7 +3,10 @@ namespace Tarnel.Game.Presentation.Scrolling;
 /// <summary>The zoom range of a free camera. A zoom is half the visible height in world units, so a larger one shows more.</summary>
 public sealed record CameraZoomConfig
 {
-    /// <summary>The change of zoom for one notch of the wheel.</summary>
+    /// <summary>
+    /// The change of zoom for one notch of the wheel. The window reports a notch as 1, not as the tenth of a wheel axis, so 1 here is
+    /// the step that 10 a unit of such an axis would give.
+    /// </summary>
     public float MouseZoomSpeed { get; init; } = 1;
 
     /// <summary>The change of zoom for a pinch across the whole screen.</summary>

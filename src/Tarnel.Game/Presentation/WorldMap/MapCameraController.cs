@@ -10,8 +10,8 @@ namespace Tarnel.Game.Presentation.WorldMap;
 /// above it, so that the map never opens, nor comes to an island chosen, showing an island without its name. Until the map shows,
 /// its words cannot be measured: the camera waits at the first point, and goes to the last one asked for as the map comes up. Once
 /// the player's hand has left the map, after a zoom or once a drag has let go and its glide has died out, the camera goes on to the
-/// nearest place where none of the words is cut, as it does where it is put in focus: after a drag, on the way the map was going,
-/// unless it has come to its end.
+/// nearest place where none of the words is cut, as it does where it is put in focus: after a drag, where every island is named too,
+/// on the way the map was going and no further than it went, or back towards where the hand took it, unless it has come to its end.
 /// </summary>
 public sealed class MapCameraController : AbstractController
 {
@@ -78,8 +78,10 @@ public sealed class MapCameraController : AbstractController
                 return;
             }
 
+            // A drag settles on the way it went, and no further than the map has gone since the hand took it, its glide included.
             isPending = false;
-            var rest = RestingPlace(camera, view, view.Position, onward);
+            var way = onward == 0 ? 0 : (view.Y - heldAt.Y) * view.PixelsPerUnit;
+            var rest = RestingPlace(camera, view, view.Position, Math.Sign(way) == Math.Sign(onward) ? way : onward);
             if (Vector2.Distance(rest, view.Position) * view.PixelsPerUnit > 0.5f)
             {
                 camera.ScrollTo(rest, yieldsToHand: true);

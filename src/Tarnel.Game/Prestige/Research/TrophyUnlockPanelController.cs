@@ -19,6 +19,7 @@ public sealed class TrophyUnlockPanelController(
         // A trophy from the store may have arrived since the draw.
         if (award.Model.TrophyForSale.Value is { IsOwned: false } trophy)
         {
+            // The trophy won is shown, with its fanfare, only once the stars for it have been paid: a purchase that fails shows none.
             trophy.Purchase.TryPurchase();
             if (trophy.IsOwned)
             {

@@ -14,16 +14,22 @@ namespace Tarnel.Game.Shop.StarterPackages;
 /// Opens a regular factory's starter package by itself: on the way back from the skill tree, on the first visit to a later factory, and
 /// with the offline earnings once a day. Each occasion counts as used, whether or not the pop-up could open. An event factory's
 /// occasions are used up the same way, but its package never opens by itself: it opens when the event's workstation is bought.
+/// A pop-up whose moment comes while another scene covers the factory waits for the way back: opened unseen, it would take the
+/// back key that was meant for the scene on top, and its day would pass without the player ever seeing it.
 /// </summary>
 public sealed class StarterPackagePopUpController(
-    StarterPackage package, FactorySavegame savegame, PanelSystemModel panelSystem, IEventBus eventBus)
-    : AbstractController
+    StarterPackage package,
+    FactorySavegame savegame,
+    PanelSystemModel panelSystem,
+    ISceneManagementService scenes,
+    IEventBus eventBus) : AbstractController
 {
     private static readonly TimeSpan PopupTriggerDelay = TimeSpan.FromMilliseconds(500);
     private static readonly TimeSpan TimeUntilShownAgain = TimeSpan.FromHours(24);
 
     private bool _isPending;
     private bool _showsOnReturn;
+    private bool _isHeldForReturn;
 
     private ReactiveProperty<DateTime> LastShown => savegame.StarterPackageDisplayedLastTimeSavegame.ExpirationTime;
 
@@ -36,11 +42,7 @@ public sealed class StarterPackagePopUpController(
             .Where(state => state == TutorialState.AfterTutorial)
             .Subscribe(_ => _showsOnReturn = true)
             .AddTo(Disposer);
-        eventBus.Receive<ActiveSceneChangedEvent>().Where(change => change.NewActiveScene == Scenes.Game && _showsOnReturn).Subscribe(_ =>
-        {
-            _showsOnReturn = false;
-            TriggerPopUp(checkForOpenPanels: true);
-        }).AddTo(Disposer);
+        eventBus.Receive<ActiveSceneChangedEvent>().Subscribe(change => OnSceneChanged(change.NewActiveScene)).AddTo(Disposer);
 
         idleCashCollected.IdleCashCollected.Skip(1)
             .Where(isCollected => isCollected && TimeService.UtcNow - LastShown.Value >= TimeUntilShownAgain)
@@ -65,6 +67,26 @@ public sealed class StarterPackagePopUpController(
         }
     }
 
+    private void OnSceneChanged(Scenes scene)
+    {
+        if (scene != Scenes.Game)
+        {
+            return;
+        }
+
+        if (_isHeldForReturn)
+        {
+            _isHeldForReturn = _isPending = false;
+            OpenIfAvailable();
+        }
+
+        if (_showsOnReturn)
+        {
+            _showsOnReturn = false;
+            TriggerPopUp(checkForOpenPanels: true);
+        }
+    }
+
     private void TriggerPopUp(bool checkForOpenPanels)
     {
         LastShown.Value = TimeService.UtcNow;
@@ -77,11 +99,23 @@ public sealed class StarterPackagePopUpController(
         _isPending = true;
         Timers.After(PopupTriggerDelay).Subscribe(_ =>
         {
-            _isPending = false;
-            if (package.Availability.IsAvailable.Value)
+            // Also while the screen on its way in is still being built, over a factory that is about to be covered.
+            if (scenes.CurrentScene != Scenes.Game)
             {
-                package.Popup.Open();
+                _isHeldForReturn = true;
+                return;
             }
+
+            _isPending = false;
+            OpenIfAvailable();
         }).AddTo(Disposer);
+    }
+
+    private void OpenIfAvailable()
+    {
+        if (package.Availability.IsAvailable.Value)
+        {
+            package.Popup.Open();
+        }
     }
 }

@@ -95,6 +95,17 @@ public sealed class ComposedTextTests : StageTest
         Assert.Equal($"<sprite=35>2 {Texts.EventTickets()}", Texts.EventTicketsAmountWithLabel(2));
     }
 
+    [Theory]
+    [InlineData(Language.English, "Boost!")]
+    [InlineData(Language.Spanish, "¡Impulso!")]
+    [InlineData(Language.Japanese, "ブースト！")]
+    public void A_call_reads_with_the_marks_of_its_language(Language language, string expected)
+    {
+        LocalizationService.SetLanguage(language);
+
+        Assert.Equal(expected, Texts.Boost());
+    }
+
     [Fact]
     public void Currencies_factories_and_resources_without_a_name_are_refused_by_name()
     {

@@ -110,6 +110,7 @@ public sealed class PushNotificationTests
         barriers.EventFactorySelectorModel = new EventFactorySelectorModel(events);
         barriers.EventFactorySelectorModel.UpdateCurrent();
 
+        Assert.Equal(hours > 5, barriers.IsSendInAfterEventEnd(TimeSpan.FromHours(hours)));
         barriers.ScheduleBarrierUnlockFinishedNotification(factory, TimeSpan.FromHours(hours));
         game.Wait(1);
 

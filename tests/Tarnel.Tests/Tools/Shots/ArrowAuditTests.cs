@@ -4,7 +4,6 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Hud.Views;
-using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
@@ -290,22 +289,11 @@ public sealed class ArrowAuditTests
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
     public void The_boost_arrow_in_a_new_game_comes_from_beside_its_button_while_the_rail_makes_room(Language language)
     {
         using var camera = new Photographer(language);
-        var game = camera.Load("new", save =>
-        {
-            var all = save.Workstations(4, level: 300).Buildings(600).FinishFirstSteps().Payload.AllTutorialsSavegameData;
-            TutorialSavegameData[] done =
-            [
-                all.UnlockSkillTreeTutorialSavegameData, all.BuySkillpointTutorialSavegameData, all.UnlockFirstSkillTutorialSavegameData,
-                all.UseFirstSkillTutorialSavegameData, all.SocialPanelTutorialSavegameData, all.ChooseFactoryPanelSavegameData,
-                all.EnterMapOnceTutorialSavegameData, all.SlotsTutorialSavegameData, all.WarehouseImportsTutorialSavegameData,
-                all.BuyCopperTutorialSavegameData, all.FirstOpenRecipePanelTutorialSavegameData, all.BuySecondRecipeTutorialSavegameData,
-                all.WarehouseLevelTutorialSavegameData, all.MarketLevelTutorialSavegameData, all.DailyRewardsTutorialSavegameData,
-            ];
-            Array.ForEach(done, step => step.TutorialState = TutorialState.AfterTutorial);
-        });
+        var game = camera.Load("new", TutorialTour.YoungFactoryAtBoostStep);
         game.Wait(1);
         if (game.Shows("OfferPopup"))
         {
@@ -335,6 +323,47 @@ public sealed class ArrowAuditTests
         arrow.Point(false);
         game.Wait(GivesWay.FadeSeconds + 0.1);
         Assert.All(game.Find("Hud/Bottom/Rail").Children, slot => Assert.Equal(0, slot.X));
+    }
+
+    /// <summary>
+    /// On a played savegame the prestige arrow comes down to the star through the shelf's line, between the rail's buttons: the line
+    /// of bubbles can give up the room and keep the page it shows at rest, so the rail's buttons before the arrow slide aside for it,
+    /// whole and in use, rather than fade, and the line keeps its bubbles on its first page, which the room it gave up once cost one.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    public void The_rail_slides_aside_for_the_prestige_arrow_where_the_line_of_bubbles_keeps_its_page(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("high");
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+        }
+
+        game.WaitForArrow("OpenPrestige/Open");
+        var page = Page();
+        camera.Watch("prestige", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+        Assert.Empty(game.Screen.ViewsOf<GivesWay>().SelectMany(group => group.Node.Children.Where(group.IsGivingWay)));
+        Assert.Contains(game.Find("Hud/Bottom/Rail").Children, slot => slot.X < 0);
+        Assert.All(RailButtons(game), button =>
+        {
+            Assert.Equal(1, button.InheritedAlpha);
+            Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center));
+        });
+        Assert.True(page.Count > 1, string.Join(" ", page));
+        Assert.Equal(page, Page());
+
+        // The bubbles that show whole on the line's page.
+        List<string> Page() =>
+        [
+            .. ((ScrollArea)game.Find("HudBubbleSystem/Strip")).Content.Children
+                .Where(holder => holder.IsActive && holder.Size.X > 0 && holder.InheritedAlpha >= 1).Select(holder => holder.Name ?? ""),
+        ];
     }
 
     /// <summary>The round buttons of the shelf's rail that show, those in its slots.</summary>
@@ -409,8 +438,9 @@ public sealed class ArrowAuditTests
 
     /// <summary>
     /// Boxed in by the bar's buttons and the income pill, the prestige arrow comes down through the shelf's line, which stays where it
-    /// rests and leaves no bare band above the bar: the round buttons that the arrow would touch give way, fading out and taking no
-    /// taps while it stands in their place, and the others stay whole. Once the arrow goes, they come back.
+    /// rests and leaves no bare band above the bar: the round buttons that the arrow would touch make way, here sliding aside with
+    /// those before them, since the line of bubbles can give up the room, and the arrow touches none that stays; any that gives way
+    /// fades out and takes no taps while it stands in its place, and the others stay whole. Once the arrow goes, they come back.
     /// </summary>
     [Fact]
     public void The_shelf_stays_down_for_the_prestige_arrow_and_gives_way_only_where_the_arrow_would_touch_it()
@@ -437,7 +467,7 @@ public sealed class ArrowAuditTests
             .Select(item => (item.Item, item.Gives, Buttons: item.Item.SelfAndDescendants().OfType<Button>()
                 .Where(button => button.IsActiveInHierarchy).ToList()))
             .Where(item => item.Buttons.Count > 0).ToList();
-        Assert.Contains(items, item => item.Gives);
+        Assert.Contains(game.Find("Hud/Bottom/Rail").Children, slot => slot.X < 0);
         Assert.Contains(items, item => !item.Gives);
         foreach (var (item, gives, buttons) in items)
         {

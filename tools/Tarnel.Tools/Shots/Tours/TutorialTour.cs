@@ -1,11 +1,31 @@
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tools.Shots.Tours;
 
 /// <summary>The arrows of a new game.</summary>
 public sealed class TutorialTour : ITour
 {
+    /// <summary>
+    /// A young factory whose steps are done up to the boost's: a short line of bubbles stands beside a full rail, the boost's
+    /// round button at its end.
+    /// </summary>
+    public static void YoungFactoryAtBoostStep(SaveEditor save)
+    {
+        var all = save.Workstations(4, level: 300).Buildings(600).FinishFirstSteps().Payload.AllTutorialsSavegameData;
+        TutorialSavegameData[] done =
+        [
+            all.UnlockSkillTreeTutorialSavegameData, all.BuySkillpointTutorialSavegameData, all.UnlockFirstSkillTutorialSavegameData,
+            all.UseFirstSkillTutorialSavegameData, all.SocialPanelTutorialSavegameData, all.ChooseFactoryPanelSavegameData,
+            all.EnterMapOnceTutorialSavegameData, all.SlotsTutorialSavegameData, all.WarehouseImportsTutorialSavegameData,
+            all.BuyCopperTutorialSavegameData, all.FirstOpenRecipePanelTutorialSavegameData, all.BuySecondRecipeTutorialSavegameData,
+            all.WarehouseLevelTutorialSavegameData, all.MarketLevelTutorialSavegameData, all.DailyRewardsTutorialSavegameData,
+        ];
+        Array.ForEach(done, step => step.TutorialState = TutorialState.AfterTutorial);
+    }
+
     public void Walk(Photographer camera)
     {
         var game = camera.Load("new");
@@ -73,6 +93,18 @@ public sealed class TutorialTour : ITour
             camera.Watch($"tutorial-boost-{save}", 10);
             camera.Shoot($"tutorial-boost-{save}", 0);
         }
+
+        // In a young factory the rail's buttons slide aside for it, the short line of bubbles and their tray going along with them.
+        game = camera.Load("new", YoungFactoryAtBoostStep);
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+        }
+
+        game.WaitForArrow("AdCampaignButton");
+        camera.Watch("tutorial-boost-new", 3);
+        camera.Shoot("tutorial-boost-new", 0);
 
         // The first ticket of an event leads to the shop and its tab, past the packs and their words.
         game = camera.Load("late-game", save =>

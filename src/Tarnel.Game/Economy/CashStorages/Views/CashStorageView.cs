@@ -12,6 +12,7 @@ public sealed class CashStorageView : AbstractView
     private Image _cover = null!;
     private Node _coins = null!;
     private Label _cash = null!;
+    private BoxPlate.Writing? _written;
 
     public AbstractCashStorageModel Model { get; set; } = null!;
 
@@ -39,7 +40,7 @@ public sealed class CashStorageView : AbstractView
     protected override void Localize()
     {
         _coins.SetActive(Model.Cash.Value > 0);
-        BoxPlate.Write(_cash, LocalizationService.CashIcon(Factory), Model.Cash.Value);
+        BoxPlate.Write(_cash, LocalizationService.CashIcon(Factory), Model.Cash.Value, ref _written);
     }
 
     private static Image Coin(float x, float y) => new Image().Sized(46).At(x, y);

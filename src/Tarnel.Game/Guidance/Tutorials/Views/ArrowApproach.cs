@@ -140,12 +140,32 @@ internal static partial class ArrowApproach
     /// How far the items of a group that slides move towards its start for an arrow that comes that way: until the last of those that
     /// it would touch, at its place, lies a touch's width clear of the arrow's reach.
     /// </summary>
-    public static float RoomFor(Way way, float width, GivesWay group)
+    public static float RoomFor(Way way, float width, GivesWay group) =>
+        RoomFor(way.Survey, way.Around, way.How, width * way.How.Size, group);
+
+    private static float RoomFor(Survey survey, Rect rect, ArrowWay way, float width, GivesWay group)
     {
-        var reach = Look.PartsOn(way.Around, way.How, width * way.How.Size).Select(part => part.Expand(ControlFaces.TouchGap)).ToList();
+        var reach = Look.PartsOn(rect, way, width).Select(part => part.Expand(ControlFaces.TouchGap)).ToList();
         var from = reach.Min(part => part.Min.X);
-        return way.Survey.Givers.Where(giver => giver.Group == group && giver.Extent.Exists(part => reach.Exists(part.Overlaps)))
+        return survey.Givers.Where(giver => giver.Group == group && giver.Extent.Exists(part => reach.Exists(part.Overlaps)))
             .SelectMany(giver => giver.Extent).Select(part => MathF.Ceiling(part.Max.X - from) + 1).Append(0).Max();
+    }
+
+    /// <summary>
+    /// How many of the items that give way to the arrow when it comes that way fade for it: those of a group that slides aside for
+    /// an arrow at a control beside it, where the room can be given, stay whole and count as none.
+    /// </summary>
+    private static int Fading(Node target, Survey survey, Rect rect, ArrowWay way, float width)
+    {
+        var giving = GivingWay(survey, rect, way, width).ToList();
+        if (giving.Count == 0)
+        {
+            return 0;
+        }
+
+        var groups = giving.GroupBy(giver => giver.Group).ToList();
+        return groups.Sum(group => group.Key.SlidesBeside(target, [.. group.Select(giver => giver.Item)],
+            RoomFor(survey, rect, way, width, group.Key), isAlone: groups.Count == 1) ? 0 : group.Count());
     }
 
     /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, for a target shown in that rectangle.</summary>
@@ -226,9 +246,9 @@ internal static partial class ArrowApproach
         }
 
         // Any word hidden counts, however little of it, then any box of figures or caption, then another control that the arrow
-        // touches, then the controls that would give way to it, which would leave a gap in the line they stand in, then the target's
-        // icon, before the ways that hide about as much are told apart by their order. The ways are then tried in that
-        // order, and only as far as the first that is free, since looking under an arrow takes time.
+        // touches, then the controls that would fade for it, which would leave a gap in the line they stand in (those that slide
+        // aside instead stay whole), then the target's icon, before the ways that hide about as much are told apart by their order.
+        // The ways are then tried in that order, and only as far as the first that is free, since looking under an arrow takes time.
         List<(ArrowWay Way, float Hidden, float Boxed, bool Touched, bool Iconed, int Gives)>
             Ranked(bool beside, bool smallest, bool atLip = false)
         {
@@ -261,7 +281,7 @@ internal static partial class ArrowApproach
                            Boxed: MathF.Ceiling(Hidden(survey.Boxes, shaft) / 100),
                            Touched: look.Touches(rect, way, width),
                            Iconed: LiesOverOwnIcon(survey.Icons, rect, way, width),
-                           Gives: GivingWay(survey, rect, way, width * way.Size).Count()))
+                           Gives: Fading(target, survey, rect, way, width * way.Size)))
                 .OrderBy(way => way.Hidden).ThenBy(way => way.Boxed).ThenBy(way => way.Touched)
                 .ThenBy(way => way.Gives).ThenBy(way => way.Iconed).ToList();
 

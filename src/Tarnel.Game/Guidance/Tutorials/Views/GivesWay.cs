@@ -6,8 +6,9 @@ namespace Tarnel.Game.Guidance.Tutorials.Views;
 /// while it points, and come back once it goes. The group keeps its place, so that nothing around it moves, and the arrow stands in
 /// the gap that it leaves in the group's line. For an arrow at one of its own items, a group that slides, such as the rail at the end
 /// of the shelf, moves the items that the arrow would touch instead, with those before them in its line, towards its start until the
-/// arrow has room, and they stay whole and in use there. The arrow asks it only where every other way would hide words, lie on a box
-/// or touch another control.
+/// arrow has room, and they stay whole and in use there; it may do so for an arrow at a control beside it too, where what stands
+/// before it along the line can give up the room. The arrow asks it only where every other way would hide words, lie on a box or
+/// touch another control.
 /// </summary>
 /// <param name="givesWayTo">Whether the group gives way to an arrow at that target.</param>
 public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
@@ -30,12 +31,28 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
     public Func<Node, bool>? SlidesFor { get; init; }
 
     /// <summary>
-    /// Whether the items slide aside, rather than fade, for an arrow at that target that would touch those: for one at an item of its
-    /// own, or where they run to the end of the line, which then slides as a whole and leaves no gap in it.
+    /// Whether the items slide aside, rather than fade, for an arrow at a control beside the group, such as a button of the bar under
+    /// it, that asks that much room of them: where what stands before them along the line can give it up.
     /// </summary>
-    public bool Slides(Node target, IReadOnlyCollection<Node> items) =>
-        SlidesFor is { } slides
-        && (slides(target) || (Node.Children.LastOrDefault(item => item.IsActive) is { } last && items.Contains(last)));
+    public Func<Node, float, bool>? SlidesBy { get; init; }
+
+    /// <summary>
+    /// Whether the items slide aside, rather than fade, for an arrow at that target that would touch those and asks that much room
+    /// of them: for one at an item of its own, or where they run to the end of the line, which then slides as a whole and leaves no
+    /// gap in it, or where the group alone makes room for the arrow and what stands before it can give that room up.
+    /// </summary>
+    public bool Slides(Node target, IReadOnlyCollection<Node> items, float room, bool isAlone) =>
+        SlidesFor is { } slides && (slides(target) || EndsLine(items) || SlidesBeside(target, items, room, isAlone));
+
+    /// <summary>
+    /// Whether the items, which stand before the end of the group's line, slide aside for an arrow at a control beside the group that
+    /// asks that much room of them, where the group alone makes room for it and what stands before them can give the room up.
+    /// </summary>
+    public bool SlidesBeside(Node target, IReadOnlyCollection<Node> items, float room, bool isAlone) =>
+        isAlone && SlidesFor is { } slides && !slides(target) && !EndsLine(items) && SlidesBy?.Invoke(target, room) == true;
+
+    private bool EndsLine(IReadOnlyCollection<Node> items) =>
+        Node.Children.LastOrDefault(item => item.IsActive) is { } last && items.Contains(last);
 
     /// <summary>Whether the group gives way to an arrow at that target, such as one on its bar.</summary>
     public bool GivesWayTo(Node target) => givesWayTo(target);
@@ -109,8 +126,7 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
         var at = item.SiblingIndex;
         foreach (var (arrow, room) in _rooms)
         {
-            if (!arrow.IsDestroyed && arrow.IsPointing
-                && _asked[arrow].Any(asked => asked.Parent == item.Parent && asked.SiblingIndex >= at))
+            if (!arrow.IsDestroyed && arrow.IsPointing && AsksAtOrAfter(_asked[arrow], item.Parent, at))
             {
                 wanted = Math.Min(wanted, -room);
             }
@@ -166,5 +182,19 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
 
         _fades[item] = (shown, now);
         return shown;
+    }
+
+    // Asked of every item of the rail in every frame, so without a closure.
+    private static bool AsksAtOrAfter(HashSet<Node> asked, Node? parent, int at)
+    {
+        foreach (var other in asked)
+        {
+            if (other.Parent == parent && other.SiblingIndex >= at)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -236,8 +236,9 @@ public sealed class TutorialArrow : Node, IUpdatable
 
         foreach (var (group, items) in asked)
         {
-            var slides = Target is { } target && group.Slides(target, items);
-            group.Ask(this, items, slides ? ArrowApproach.RoomFor(way, _arrow.Size.X, group) : null);
+            var room = group.SlidesFor is null ? 0 : ArrowApproach.RoomFor(way, _arrow.Size.X, group);
+            var slides = Target is { } target && group.Slides(target, items, room, isAlone: asked.Count == 1);
+            group.Ask(this, items, slides ? room : null);
         }
 
         _givenWay = [.. asked.Keys];

@@ -83,15 +83,55 @@ public sealed class HudBubbleSystemView : AbstractView
     /// Spaces the bubbles of a line that does not fit so that those that stand whole before the arrow at its end share the room up to
     /// it, and no bubble is left cut off by the arrow, and returns how wide the window onto the line stands. Where sharing would part
     /// the bubbles by more than a round button, they keep their gaps and the window ends after the arrow, short of the room, as a
-    /// short line does. A line that fits keeps its usual gaps and its own width.
+    /// short line does. A line that fits keeps its usual gaps and its own width. While the rail's buttons slide into the line's room
+    /// for a moment, the line keeps the bubbles that stand whole at rest, in <paramref name="rest"/>, where they still fit at its
+    /// spacing before the arrow's resting width: its pages then hold what they hold at rest.
     /// </summary>
-    public static float Spread(ScrollArea strip, float room)
+    public static float Spread(ScrollArea strip, float room, float rest)
     {
         if (strip.Content is not Stacks bubbles)
         {
             return WidthFor(strip, room);
         }
 
+        var counted = rest > room && room >= Narrowest(strip, rest) ? rest : room;
+        var (total, whole, wholeWidth) = Measure(bubbles, counted);
+        if (total <= room + 0.5f || whole == 0)
+        {
+            bubbles.Gap = HudView.ShelfGap;
+            return WidthFor(strip, room);
+        }
+
+        var shared = MathF.Floor((room - CueWidth - wholeWidth) / whole);
+        bubbles.Gap = shared <= MostSpread ? Math.Max(HudView.ShelfGap, shared) : HudView.ShelfGap;
+        return Math.Min(room, wholeWidth + whole * bubbles.Gap + CueWidth);
+    }
+
+    /// <summary>
+    /// The narrowest window in which the line shows what it shows at rest in that room: a short line all its bubbles at its spacing,
+    /// a line that runs on the bubbles that stand whole at its start, at its spacing, with the arrow at its end at its resting width.
+    /// A line whose first bubble stands cut can give up none of its room.
+    /// </summary>
+    public static float Narrowest(ScrollArea strip, float rest)
+    {
+        if (strip.Content is not Stacks bubbles)
+        {
+            return rest;
+        }
+
+        var (total, whole, wholeWidth) = Measure(bubbles, rest);
+        return total <= rest + 0.5f ? total
+            : whole == 0 ? rest
+            : wholeWidth + (whole * HudView.ShelfGap) + RestingCueWidth;
+    }
+
+    /// <summary>
+    /// How wide the bubbles stand at the line's spacing, and how many of them, and how wide, stand whole before the arrow at the end
+    /// of a window as wide as the room.
+    /// </summary>
+    // Walked by hand, as it runs every frame.
+    private static (float Total, int Whole, float WholeWidth) Measure(Stacks bubbles, float room)
+    {
         var (total, count) = (0f, 0);
         var (whole, wholeWidth) = (0, 0f);
         var children = bubbles.Children;
@@ -111,15 +151,7 @@ public sealed class HudBubbleSystemView : AbstractView
             }
         }
 
-        if (total <= room + 0.5f || whole == 0)
-        {
-            bubbles.Gap = HudView.ShelfGap;
-            return WidthFor(strip, room);
-        }
-
-        var shared = MathF.Floor((room - CueWidth - wholeWidth) / whole);
-        bubbles.Gap = shared <= MostSpread ? Math.Max(HudView.ShelfGap, shared) : HudView.ShelfGap;
-        return Math.Min(room, wholeWidth + whole * bubbles.Gap + CueWidth);
+        return (total, whole, wholeWidth);
     }
 
     /// <summary>The widest gap between the places of two bubbles: wider, and their round buttons would stand a button apart.</summary>

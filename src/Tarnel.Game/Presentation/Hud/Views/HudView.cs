@@ -204,9 +204,12 @@ public sealed class HudView : AbstractView
         if (_rail.FindComponent<GivesWay>() is null)
         {
             // The rail makes room for an arrow at one of its own buttons too, such as the boost's at the foot of the market's lane.
+            // For one at a button of the bar, such as the prestige button's under its middle, its buttons slide aside where the
+            // line of bubbles can give up the room and keep its page, and fade where it cannot.
             _rail.Attach(new GivesWay(target => target.SelfAndAncestors().Any(node => node == _bottomBar || node == _rail))
             {
                 SlidesFor = target => target.SelfAndAncestors().Contains(_rail),
+                SlidesBy = (target, room) => target.SelfAndAncestors().Contains(_bottomBar) && LineGives(room),
             });
         }
 
@@ -279,7 +282,7 @@ public sealed class HudView : AbstractView
             return;
         }
 
-        bubbles.MaxSize = new Vector2(HudBubbleSystemView.Spread(bubbles, BubbleRoom()), ShelfLine);
+        bubbles.MaxSize = new Vector2(HudBubbleSystemView.Spread(bubbles, BubbleRoom(), BubbleRoom(atRest: true)), ShelfLine);
     }
 
     /// <summary>
@@ -306,12 +309,24 @@ public sealed class HudView : AbstractView
 
     /// <summary>
     /// How wide the line of bubbles may stand beside the rail: up to a stack's gap short of it, so that the last bubble of a line
-    /// beside the rail keeps as far from its first button as the buttons of two stacks keep from one another.
+    /// beside the rail keeps as far from its first button as the buttons of two stacks keep from one another. At rest, as though
+    /// none of the rail's buttons had slid aside for an arrow.
     /// </summary>
-    private float BubbleRoom()
+    private float BubbleRoom(bool atRest = false)
     {
-        var rail = RailWidth();
+        var rail = atRest ? _rail.Size.X : RailWidth();
         return Math.Max(0, _bottom.Size.X - ShelfMargin - (rail > 0 ? rail + ShelfGap + ShelfMargin : ShelfMargin));
+    }
+
+    /// <summary>
+    /// Whether the line of bubbles can give up that much of its room beside the rail, for the rail's buttons to slide into, and still
+    /// show what it shows at rest: a short line all its bubbles, a line that runs on the bubbles of its first page.
+    /// </summary>
+    private bool LineGives(float room)
+    {
+        var rest = BubbleRoom(atRest: true);
+        var needs = Bubbles is { } strip && ShowsButton(strip) ? HudBubbleSystemView.Narrowest(strip, rest) : 0;
+        return room <= rest - needs;
     }
 
     /// <summary>
@@ -382,18 +397,19 @@ public sealed class HudView : AbstractView
 
     /// <summary>
     /// The round buttons of the rail that an arrow at a button of the bar would touch fade out and take no taps while it points, the
-    /// arrow standing in their place; for an arrow at another button of the rail they slide along it towards the line of bubbles,
-    /// with those before them, and stay whole and in use there, the line narrowing by as much. The shelf keeps its size and the line
-    /// its height. While a panel is open the whole line steps aside, the rail with the bubbles and both trays, and the shelf's room
-    /// shows the factory under the fader, as the room between the bars does: the rail's buttons stay where they are, out of sight,
-    /// and come back as the panel goes.
+    /// arrow standing in their place, unless the line of bubbles can give up the room for them to slide aside as they do for an
+    /// arrow at another button of the rail: they slide along it towards the line, with those before them, and stay whole and in use
+    /// there, the line narrowing by as much. The shelf keeps its size and the line its height. While a panel is open the whole line
+    /// steps aside, the rail with the bubbles and both trays, and the shelf's room shows the factory under the fader, as the room
+    /// between the bars does: the rail's buttons stay where they are, out of sight, and come back as the panel goes.
     /// </summary>
     private void GiveWay()
     {
         var way = _rail.GetComponent<GivesWay>();
         var isUnderPanel = IsUnderPanel;
-        foreach (var slot in _rail.Children)
+        for (var i = 0; i < _rail.Children.Count; i++)
         {
+            var slot = _rail.Children[i];
             slot.Alpha = isUnderPanel ? 0 : way.ShownOf(slot);
             slot.ReceivesPointer = !isUnderPanel && !way.IsGivingWay(slot);
             slot.X = way.OffsetOf(slot);
@@ -404,9 +420,9 @@ public sealed class HudView : AbstractView
     private float RailWidth()
     {
         var slid = 0f;
-        foreach (var slot in _rail.Children)
+        for (var i = 0; i < _rail.Children.Count; i++)
         {
-            slid = Math.Max(slid, slot.IsActive ? -slot.X : 0);
+            slid = Math.Max(slid, _rail.Children[i] is { IsActive: true } slot ? -slot.X : 0);
         }
 
         return _rail.Size.X > 0 ? _rail.Size.X + slid : 0;
@@ -495,8 +511,11 @@ public sealed class HudView : AbstractView
         // tray runs on across the view.
         var shift = isJoined ? Math.Max(0, BubbleRoom() - bubbles!.Size.X) : 0;
         // A line that runs on stands beside the rail once it ends short of it by more than a tray's rounded corner: the room left
-        // would read as a bubble gone. Less than that, or less than a short line's join, keeps the shared tray across.
-        var gathers = isRunningOn ? TrayRadius : TrayJoin;
+        // would read as a bubble gone. Less than that, or less than a short line's join, keeps the shared tray across. While the
+        // rail's buttons slide aside for an arrow, a short line goes along beside them as long as a tray across would leave more
+        // bare at its end than its corner and margin: the tray then follows the line, not jumping across the view midway.
+        var isSlid = hasRail && RailWidth() > _rail.Size.X + 0.5f;
+        var gathers = isRunningOn ? TrayRadius : isSlid ? ShelfMargin + TrayRadius : TrayJoin;
         // The rail stands against the right edge, a margin on from the room that a line may fill: a short line gathered beside it
         // goes on by that margin, so that it keeps from the rail's first button as the rail's buttons keep from one another.
         var onward = isRunningOn ? 0 : ShelfMargin;

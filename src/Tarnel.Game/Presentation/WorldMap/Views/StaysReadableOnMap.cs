@@ -165,7 +165,10 @@ public sealed class StaysReadableOnMap : Behaviour
     /// frame, they leave no place between them, and at the bottom end the first islands leave the view none to rise to. A pill, an
     /// Enter button and the arrow that points at it stay whole at every strictness, above the bottom bar or wholly under it. Where
     /// <paramref name="namesEveryIsland"/>, as the map is put in focus, the view also shows no island without its words, if it can:
-    /// none of them lies wholly under the bottom bar while the most of its island's picture stands above it.
+    /// none of them lies wholly under the bottom bar while the most of its island's picture stands above it. After a drag that
+    /// moved the view by <paramref name="onward"/>, it does so too, and goes no further than the drag went, either way: on, or back
+    /// at most to where the hand took the map. An end of the map keeps the rest that it has, whatever island that leaves without its
+    /// words, and a drag that has come to an end stays there.
     /// </summary>
     public static float ClearRise(float wanted, float lowest, float highest, float onward = 0, bool namesEveryIsland = false)
     {
@@ -201,31 +204,59 @@ public sealed class StaysReadableOnMap : Behaviour
                 cutting.Add(new(solid.Min.Y - edge, solid.Max.Y - edge, Strictness.LettersClear));
             }
 
-            if (namesEveryIsland && !words.KeepsItsPlace && PictureOf(words.IslandNode) is { Height: > 0 } picture)
+            if ((namesEveryIsland || onward != 0) && !words.KeepsItsPlace && PictureOf(words.IslandNode) is { Height: > 0 } picture)
             {
-                unnamed.Add(new(ink.Max.Y - barTop, picture.Center.Y - barTop + Clearance, Strictness.LettersClear));
+                unnamed.Add(new(ink.Max.Y - barTop, picture.Center.Y - barTop + Clearance, Strictness.LettersClear, IsUnnamed: true));
             }
         }
 
         // The first islands, where they show whole above the bar, stay so: the view rises past them only on its way up.
         var wantedRise = Math.Clamp(wanted, lowest, highest);
+        var (bottom, top) = (lowest, highest);
         if (onward <= 0 && LowestIsland(room) - wantedRise is var above && above >= barTop - Tolerance)
         {
             highest = Math.Min(highest, Math.Max(wantedRise, above - barTop + wantedRise));
         }
 
-        return (unnamed.Count > 0 ? Nearest([.. cutting, .. unnamed]) : null) ?? Nearest(cutting) ?? wantedRise;
+        if (onward == 0)
+        {
+            return (unnamed.Count > 0 ? Nearest([.. cutting, .. unnamed], wantedRise) : null)
+                ?? Nearest(cutting, wantedRise) ?? wantedRise;
+        }
+
+        // Each end of the map has its rest, where a drag to it settles whatever island that leaves without its name, and a drag that
+        // has come to it stays. Elsewhere the map settles no further than the drag went: a short drag never sends it on by half an
+        // island, and it can always go back to where the hand took it, which was a rest. Where a drag began at no such rest, it
+        // settles as the words let it.
+        float[] ends = [Nearest(cutting, bottom, -1) ?? bottom, .. top <= highest ? [Nearest(cutting, top, 1) ?? top] : (float[])[]];
+        if (wantedRise <= ends[0] + Tolerance || (ends.Length > 1 && wantedRise >= ends[1] - Tolerance))
+        {
+            return Nearest(cutting, wantedRise) ?? wantedRise;
+        }
+
+        var reach = Math.Abs(onward) + Tolerance;
+        return Nearest([.. cutting, .. unnamed], wantedRise, reach: reach, ends: ends) ?? Nearest(cutting, wantedRise, reach: reach)
+            ?? Nearest(cutting, wantedRise) ?? wantedRise;
 
         // The nearest clear rise is the one wanted, or where the view has just risen or sunk enough for the words that it would cut;
-        // where it asks less of the frames at the top, it must be nearer by so much more. On its way, the view looks ahead first.
-        float? Nearest(List<Cut> cuts)
+        // where it asks less of the frames at the top, it must be nearer by so much more. On its way, the view looks ahead first. The
+        // rests at the ends count as clear whichever islands they leave without their names.
+        float? Nearest(List<Cut> cuts, float from, float way = float.NaN, float reach = float.PositiveInfinity, float[]? ends = null)
         {
-            var rises = cuts.SelectMany(cut => (float[])[cut.From, cut.To]).Prepend(wantedRise)
-                .Where(rise => rise >= lowest && rise <= highest).ToList();
+            way = float.IsNaN(way) ? onward : way;
+            var rises = cuts.SelectMany(cut => (float[])[cut.From, cut.To]).Prepend(from).Concat(ends ?? [])
+                .Where(rise => rise >= lowest && rise <= highest && Math.Abs(rise - from) <= reach).ToList();
             var clear = Enum.GetValues<Strictness>().SelectMany(strictness => rises
-                .Where(rise => !cuts.Exists(cut => cut.Holds >= strictness && rise > cut.From && rise < cut.To))
-                .Select(rise => (Rise: rise, Cost: Math.Abs(rise - wantedRise) + ((int)strictness * LooserRest)))).ToList();
-            var ahead = clear.Where(each => (each.Rise - wantedRise) * onward >= 0).ToList();
+                .Where(rise => !cuts.Exists(cut => cut.Holds >= strictness && rise > cut.From && rise < cut.To
+                    && !(cut.IsUnnamed && ends?.Contains(rise) == true)))
+                .Select(rise => (Rise: rise, Cost: Math.Abs(rise - from) + ((int)strictness * LooserRest)))).ToList();
+            if (float.IsFinite(reach))
+            {
+                // Within a drag's reach, going on wins unless going back is nearer by more than a looser rest.
+                return clear.Count > 0 ? clear.MinBy(each => each.Cost + ((each.Rise - from) * way >= 0 ? 0 : LooserRest)).Rise : null;
+            }
+
+            var ahead = clear.Where(each => (each.Rise - from) * way >= 0).ToList();
             return (ahead.Count > 0 ? ahead : clear) is { Count: > 0 } near ? near.MinBy(each => each.Cost).Rise : null;
         }
     }
@@ -380,6 +411,9 @@ public sealed class StaysReadableOnMap : Behaviour
         LettersClear,
     }
 
-    /// <summary>Rises between which the view cuts some words, and up to how little it asks the rule still holds.</summary>
-    private readonly record struct Cut(float From, float To, Strictness Holds);
+    /// <summary>
+    /// Rises between which the view cuts some words, or, where <see cref="IsUnnamed"/>, shows their island without them; and up to
+    /// how little it asks the rule still holds.
+    /// </summary>
+    private readonly record struct Cut(float From, float To, Strictness Holds, bool IsUnnamed = false);
 }

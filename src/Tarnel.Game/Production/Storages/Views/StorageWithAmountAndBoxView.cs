@@ -10,6 +10,7 @@ public sealed class StorageWithAmountAndBoxView : StorageView
     private Image _front = null!;
     private Label _amount = null!;
     private Node _plate = null!;
+    private BoxPlate.Writing? _written;
 
     public StorageTierSetting Tier { get; set; } = null!;
 
@@ -33,7 +34,7 @@ public sealed class StorageWithAmountAndBoxView : StorageView
     {
         if (StorageModel.GetTotalAmount() is > 0 and var total)
         {
-            BoxPlate.Write(_amount, "", total);
+            BoxPlate.Write(_amount, "", total, ref _written);
         }
         else
         {

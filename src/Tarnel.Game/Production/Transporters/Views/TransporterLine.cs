@@ -19,8 +19,20 @@ public sealed class TransporterLine
         var member = Find(view);
         _queues.Remove(member);
         (member.Place, member.HasArrived) = (place, false);
-        var lower = _queues.FindIndex(other => other.Place == place && !other.HasArrived && other.View.Node.Y < view.Node.Y);
-        _queues.Insert(lower >= 0 ? lower : _queues.FindLastIndex(other => other.Place == place) + 1, member);
+        // Before the first of the place's queue who is still on his way lower down, or else after its last; walked by hand, as
+        // someone sets off every few frames.
+        var (lower, last) = (-1, -1);
+        for (var index = 0; index < _queues.Count; index++)
+        {
+            var other = _queues[index];
+            if (other.Place == place)
+            {
+                last = index;
+                lower = lower < 0 && !other.HasArrived && other.View.Node.Y < view.Node.Y ? index : lower;
+            }
+        }
+
+        _queues.Insert(lower >= 0 ? lower : last + 1, member);
     }
 
     /// <summary>Marks <paramref name="view"/> as come to his place, where he keeps his turn in its queue.</summary>

@@ -30,5 +30,17 @@ public sealed class StorageSavegame(StorageSavegameData data)
 
     public void Clear() => data.ResourceAmounts.Clear();
 
-    private ResourceAmountSavegameData? Find(Resource resource) => data.ResourceAmounts.Find(entry => entry.ResourceType == resource);
+    // Asked at every change of an amount, so the list is walked by hand.
+    private ResourceAmountSavegameData? Find(Resource resource)
+    {
+        foreach (var entry in data.ResourceAmounts)
+        {
+            if (entry.ResourceType == resource)
+            {
+                return entry;
+            }
+        }
+
+        return null;
+    }
 }

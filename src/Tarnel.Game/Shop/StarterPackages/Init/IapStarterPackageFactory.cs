@@ -1,4 +1,5 @@
 using Tarnel.Game.Economy.OfflineEarnings;
+using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Presentation.Panels;
@@ -21,6 +22,7 @@ public sealed class IapStarterPackageFactory(
     SceneContext scene,
     IapConfig config,
     PanelSystemModel panelSystem,
+    ISceneManagementService scenes,
     BundleProcessorFactory processors,
     IapPackageAvailabilityFactory availability,
     IapOfferBundleFactory offers,
@@ -41,7 +43,7 @@ public sealed class IapStarterPackageFactory(
 
     public void CreatePopUpController(
         StarterPackage package, FactorySavegame savegame, IdleCashCollectedModel idleCashCollected, PanelController notice) =>
-        Own(new StarterPackagePopUpController(package, savegame, panelSystem, EventBus))
+        Own(new StarterPackagePopUpController(package, savegame, panelSystem, scenes, EventBus))
             .Setup(UnlockTutorial(savegame.Factory.Value), idleCashCollected, notice);
 
     private TutorialModel UnlockTutorial(Factory factory) =>

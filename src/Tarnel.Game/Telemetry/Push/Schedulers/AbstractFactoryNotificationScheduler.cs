@@ -9,6 +9,9 @@ public abstract class AbstractFactoryNotificationScheduler
     /// <summary>Set at every factory build.</summary>
     public EventFactorySelectorModel? EventFactorySelectorModel { get; set; }
 
-    protected bool ComesAfterEventEnd(Factory factory, TimeSpan sendIn) =>
-        factory.IsEventFactory() && EventFactorySelectorModel?.CurrentEvent.Value is { } current && sendIn > current.GetTimeToEnd();
+    /// <summary>Whether a notification sent in that time would come after the current event has ended; false while none runs.</summary>
+    public bool IsSendInAfterEventEnd(TimeSpan sendIn) =>
+        EventFactorySelectorModel?.CurrentEvent.Value is { } current && sendIn > current.GetTimeToEnd();
+
+    protected bool ComesAfterEventEnd(Factory factory, TimeSpan sendIn) => factory.IsEventFactory() && IsSendInAfterEventEnd(sendIn);
 }
