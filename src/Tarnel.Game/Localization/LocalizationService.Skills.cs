@@ -38,6 +38,7 @@ public static partial class LocalizationService
     public static string SkillUpgradeFormattedEffectValue(SkillType skillType, double value) => skillType switch
     {
         SkillType.RedBell => NumberTimes(value),
+        // In the player's decimal sign rather than a fixed one: the yellow bell's factor stands beside its seconds in one sentence.
         SkillType.YellowBell or SkillType.ProductionAssistant or SkillType.BoostAllFactories =>
             Digits(value, NumberFormatterService.GeneralFormat),
         _ when IsSkill(skillType) => MoreOfPercentage(value),

@@ -359,17 +359,35 @@ public sealed class MapJourney
 
     /// <summary>
     /// Once the wheel has stopped, wherever it turned and however far, the map comes to rest as a drag leaves it: with no island's
-    /// words cut by the bottom bar, and no more sea beyond the first island than a drag to that end shows.
+    /// words cut by the bottom bar, none wholly under it while the most of its island shows, and no more sea beyond the first island
+    /// than a drag to that end shows.
     /// </summary>
     [Theory]
     [InlineData("high", Language.Japanese, 3, 828, 472, 0, 0, 0)]
     [InlineData("late-game", Language.German, 3, 828, 472, 2, 269, 265)]
     [InlineData("late-game", Language.English, 3, 800, 520, 2, 250, 320)]
     [InlineData("late-game", Language.English, 6, 540, 1500, 4, 900, 200)]
+    [InlineData("late-game", Language.English, 10, 540, 1650, 0, 0, 0)]
+    [InlineData("late-game", Language.Japanese, 10, 540, 1620, 0, 0, 0)]
+    [InlineData("high", Language.German, 10, 540, 1600, 0, 0, 0)]
+    [InlineData("high", Language.English, 4, 540, 1650, 6, 540, 1650)]
+    [InlineData("mid-game", Language.German, 10, 540, 1600, 0, 0, 0)]
+    [InlineData("new", Language.English, 10, 540, 1600, 0, 0, 0)]
+    [InlineData("late-game", Language.English, 10, 540, 300, 0, 0, 0)]
+    [InlineData("late-game", Language.Japanese, 8, 540, 280, 0, 0, 0)]
+    [InlineData("high", Language.German, 10, 540, 320, 0, 0, 0)]
+    [InlineData("high", Language.English, 5, 540, 300, 5, 540, 300)]
+    [InlineData("mid-game", Language.German, 10, 540, 300, 0, 0, 0)]
+    [InlineData("new", Language.Japanese, 10, 540, 300, 0, 0, 0)]
     public void After_the_wheel_the_map_rests_with_every_islands_words_clear_of_the_bar(
         string save, Language language, int first, int x, int y, int second, int x2, int y2)
     {
-        using var game = new TestGame(new DriveOptions { Save = save, Language = language });
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = save,
+            Language = language,
+            Edit = edit => _ = save == "new" ? edit.FinishTutorials() : edit,
+        });
         OpenMapPastWhatOpensFirst(game);
         game.Wheel(-20, new Vector2(540, 960));
         game.Wait(1);
@@ -384,7 +402,7 @@ public sealed class MapJourney
             }
 
             game.Wait(5);
-            problems.AddRange(HalfHidden(game).Select(words => $"{notches} in at {at}: {words}"));
+            problems.AddRange(HalfHidden(game).Concat(Unnamed(game)).Select(words => $"{notches} in at {at}: {words}"));
             var lowest = Islands(game).Min(rect => rect.Min.Y);
             var most = MostSea * Math.Max(1, game.Stage.Scenes.Active.Camera.PixelsPerUnit / Viewport.PixelsPerUnit);
             if (lowest > bar + most)
@@ -393,6 +411,62 @@ public sealed class MapJourney
             }
         }
 
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>
+    /// An island chosen with a tap, zoomed in near the bottom of the map or at the zoom it opens with, comes up at that zoom, and the
+    /// map rests there as where it opens: with no island's words cut, and none wholly under the bottom bar while its island shows.
+    /// </summary>
+    [Theory]
+    [InlineData("high", Language.German, 10, 300)]
+    [InlineData("high", Language.Japanese, 0, 0)]
+    [InlineData("high", Language.English, 4, 1620)]
+    [InlineData("high", Language.German, 7, 1620)]
+    [InlineData("late-game", Language.English, 10, 1620)]
+    [InlineData("late-game", Language.English, 8, 300)]
+    [InlineData("late-game", Language.German, 4, 1620)]
+    [InlineData("late-game", Language.Japanese, 6, 1620)]
+    [InlineData("late-game", Language.Japanese, 10, 300)]
+    [InlineData("mid-game", Language.English, 10, 300)]
+    [InlineData("new", Language.Japanese, 6, 1620)]
+    public void An_island_chosen_at_any_zoom_rests_the_map_with_every_island_named(string save, Language language, int notches, int y)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = save,
+            Language = language,
+            Edit = edit => _ = save == "new" ? edit.FinishTutorials() : edit,
+        });
+        OpenMapPastWhatOpensFirst(game);
+        Scroll(game, new Vector2(540, 200), new Vector2(540, 1700));
+        if (notches > 0)
+        {
+            game.Wheel(-20, new Vector2(540, 960));
+            game.Wait(1);
+            for (var notch = 0; notch < notches; notch++)
+            {
+                game.Wheel(1, new Vector2(540, y));
+                game.Wait(0.1f);
+            }
+
+            game.Wait(3);
+        }
+
+        var (problems, chosen) = (HalfHidden(game).Concat(Unnamed(game)).Select(words => $"before: {words}").ToList(), 0);
+        // The lowest first: near the bar, the way in that a tap brings out finds no room, and the map comes up with the island.
+        var islands = game.Find("Map/Islands").Children.OrderBy(island => island.ScreenRect.Min.Y).Select(island => island.Name).ToList();
+        var shown = new Rect(new Vector2(0, game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y), Viewport.Size);
+        foreach (var island in islands.Where(island => game.CanTap($"{island}/Island")
+            && shown.Contains(game.Find($"{island}/Island").ScreenRect.Center)))
+        {
+            chosen++;
+            game.Tap($"{island}/Island");
+            game.Wait(3);
+            problems.AddRange(HalfHidden(game).Concat(Unnamed(game)).Select(words => $"{island} chosen: {words}"));
+        }
+
+        Assert.True(chosen > 0, "no island to choose");
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 

@@ -13,7 +13,7 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
     public const string Help = """
         Time:     wait 90s | wait-for NAME | away 8h | sleep 8h | minimise 2h | unfocus 2h | clock -1h | restart
         Services: offline on|off | service NAME ok|fail|silent | expect-error TEXT | damage-message SEED
-        Input:    tap NAME | tap X Y | hold NAME 1s | drag X Y X Y | wheel N | key escape | type TEXT | scroll-to NAME
+        Input:    tap NAME | tap X Y | hold NAME 1s | drag X Y X Y | wheel N [X Y] | key escape | type TEXT | scroll-to NAME
         Looking:  tree | shot FILE.png [522x928] | save-json FILE | say TEXT
         A NAME is Panel/Button, Row[2]/Button or =Some text. Points are pixels from the bottom left of the 1080x1920 view.
         """;
@@ -75,6 +75,7 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         ("hold", [_, .., var span]) => () => game.Hold(string.Join(' ', arguments[..^1]), Span(span)),
         ("drag", [var x, var y, var toX, var toY]) => () => game.Drag(Point(x, y), Point(toX, toY)),
         ("wheel", [var notches]) => () => game.Wheel(Number(notches)),
+        ("wheel", [var notches, var x, var y]) => () => game.Wheel(Number(notches), Point(x, y)),
         ("key", [var name]) when Enum.TryParse<Key>(name, ignoreCase: true, out var key) => () => game.Press(key),
         ("type", [_, ..]) => () => game.Type(rest),
         ("scroll-to", [_, ..]) => () => game.ScrollTo(rest),

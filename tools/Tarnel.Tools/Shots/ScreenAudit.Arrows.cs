@@ -40,13 +40,14 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// An arrow at a button of the shelf keeps above the bottom bar under it at every height of its bob: run over the bar's gilded
-    /// edge, its body reads as cut off there, however small it is drawn.
+    /// edge, its body reads as cut off there, however small it is drawn. A button of the shelf that stands in the bar beside the
+    /// bar's own takes its arrow as they do.
     /// </summary>
     private static IEnumerable<string> CutByBar(ScreenReader screen, List<Node> nodes) =>
         from bar in nodes.Where(node => node is { Name: "BottomBar", IsOnScreenLayer: true }).Select(node => node.VisibleScreenRect)
         where bar is { Width: > 0, Height: > 0 }
         from arrow in screen.Arrows()
-        where SurfaceOf(arrow.Target!).Layer == Layers.Shelf
+        where SurfaceOf(arrow.Target!).Layer == Layers.Shelf && !bar.Contains(arrow.Target!.ScreenRect.Center)
             && SweptOutlineOf(arrow).Any(part => bar.Intersect(part) is { Width: > 2, Height: > 2 })
         select $"an arrow at {arrow.Target} runs over the edge of the bottom bar";
 

@@ -1,5 +1,5 @@
 using Tarnel.Game.Presentation.Cameras.Views;
-using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Production.Selling.Views;
 using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Tools.Driving;
 
@@ -11,8 +11,8 @@ public static partial class ScreenAudit
     /// Where the factory comes to rest at either end of its scroll, every price on its floors, such as a workstation's level or a new
     /// workstation's, shows whole or not at all: none lies in part under a bar of the frame or a tray of the shelf, since the player
     /// cannot scroll it any further into view; a price that the bars and trays hide between them shows not at all. At the top the
-    /// roofs of the yard's buildings show whole under the top bar, with their badges, unless nothing else keeps a price whole. The
-    /// workers walk under the bars by design.
+    /// roofs of the yard's buildings show whole under the top bar, with their badges, the sales at the top of their rise and every
+    /// sign. The workers walk under the bars by design.
     /// </summary>
     public static IEnumerable<string> Ending(ScreenReader screen) => Ending(screen, [.. screen.ShownNodes()]);
 
@@ -36,17 +36,19 @@ public static partial class ScreenAudit
                          && CameraMovementView.IsCut(button.ScreenRect, frame)
                      let cover = covers.MaxBy(cover => Area(button.ScreenRect.Intersect(Viewport.Rect).Intersect(cover.Rect)))
                      select $"at the {end} of the factory's scroll, {cover.Node} hides part of {button}";
-        // Where the factory opens, the yard's roofs show whole under the top bar, with the badges on them, unless only their going
-        // under it keeps a price by the foot of the view whole.
-        var givesWay = screen.ViewsOf<CameraMovementView>().Any(view => view.RoofsGiveWay);
-        var roofs = from bar in covers.Where(cover => end == "top" && !givesWay && cover.Node.Name == "TopBar")
-                    from roof in nodes
-                    where !roof.IsOnScreenLayer && roof.FindComponent<BuildingRoof>() is not null
-                    let rect = roof.ScreenRect
-                    where rect.Max.Y > bar.Rect.Min.Y + Tolerance && rect.Min.Y < bar.Rect.Min.Y
-                    select $"at the top of the factory's scroll, {bar.Node} hides the roof of {roof} by {rect.Max.Y - bar.Rect.Min.Y:0} px";
+        // Where the factory opens, the yard's roofs show whole under the top bar, with the badges on them, the sales at the top of
+        // their rise and the signs.
+        var sales = screen.ViewsOf<SaleView>().Select(view => view.Node).Where(node => node.IsActiveInHierarchy);
+        var roofs = from bar in covers.Where(cover => end == "top" && cover.Node.Name == "TopBar")
+                    from roof in nodes.Concat(sales).Distinct()
+                    where !roof.IsOnScreenLayer
+                    let top = CameraMovementView.RoofTop(roof) ?? (IsSign(roof) ? roof.ScreenRect.Max.Y : null)
+                    where top > bar.Rect.Min.Y + Tolerance && roof.ScreenRect.Min.Y < bar.Rect.Min.Y
+                    select $"at the top of the factory's scroll, {bar.Node} hides the top of {roof} by {top - bar.Rect.Min.Y:0} px";
         return prices.Concat(roofs);
 
         static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+        static bool IsSign(Node node) => node is Label { IsBlank: false } && !node.SelfAndAncestors().Any(part => part is Button);
     }
 }

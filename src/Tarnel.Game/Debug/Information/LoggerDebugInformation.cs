@@ -16,7 +16,7 @@ public sealed class LoggerDebugInformation(DebugOptions options, ILogger? logger
     public void Initialize()
     {
         On(options.TestErrorLog, () => _logger.Error("TestError"));
-        On(options.TestException, () => throw new InvalidOperationException("TestException"));
+        On(options.TestException, () => throw new Exception("TestException"));
         On(options.TestThrowNonFatalCrashlyticsException, () =>
         {
             _logger.Debug("About to throw non fatal crashlytics exception");

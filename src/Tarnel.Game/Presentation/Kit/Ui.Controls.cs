@@ -17,6 +17,13 @@ public static partial class Ui
         return text is null ? button : button.Saying(text);
     }
 
+    /// <summary>
+    /// Stands in an upgrade's place at its top level: its main button saying "Max", greyed as a button that takes no taps, so that it
+    /// reads as the end of the upgrade in every panel and never as one more thing to buy.
+    /// </summary>
+    public static SkinButton MaxLevel(out SkinButton field, Ramp skin, [CallerArgumentExpression(nameof(field))] string name = "") =>
+        Button(out field, skin, LocalizationService.MaxLevel, name: name).Main().Set(button => button.Interactable = false);
+
     /// <summary>A square button that shows only a picture.</summary>
     public static SkinButton IconButton(
         out SkinButton field, Ramp skin, Sprite icon, float size = 96, [CallerArgumentExpression(nameof(field))] string name = "") =>

@@ -71,8 +71,16 @@ public sealed class ResourceIconsService(ResourceIconsConfig config)
         SetSpecificResourceSpriteOnImage(image, resource, GradeOf(resource).Value);
     }
 
+    /// <summary>
+    /// Shows a product not yet to be had, once: its base-grade picture in one colour, at that colour's opacity. Its shading stays, as
+    /// the lines inside its outline tell what it is: the outline alone of a boxy product (a speaker, a phone, a toaster) is a plain box.
+    /// </summary>
     public void SetResourceSilhouetteOnImage(Image image, Resource resource, Color silhouetteColor) =>
-        Show(image, resource, silhouetteColor, SpriteEffect.Silhouette);
+        Show(image, resource, silhouetteColor, SpriteEffect.TintedGrey);
+
+    /// <summary>Shows the outline alone of a resource's picture, filled with one colour: a halo of its shape, once.</summary>
+    public void SetResourceShapeOnImage(Image image, Resource resource, Color color) =>
+        Show(image, resource, color, SpriteEffect.Silhouette);
 
     /// <summary>The picture in its own colours. The higher grades recolour the same picture.</summary>
     public Sprite GetResourceSprite(Resource resource)

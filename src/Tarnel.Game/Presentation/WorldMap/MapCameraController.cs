@@ -12,11 +12,15 @@ namespace Tarnel.Game.Presentation.WorldMap;
 /// the player's hand has left the map, after a zoom or once a drag has let go and its glide has died out, the camera goes on to the
 /// nearest place where none of the words is cut, as it does where it is put in focus: after a drag, where every island is named too,
 /// on the way the map was going and no further than it went, or back towards where the hand took it, unless it has come to its end.
+/// After a zoom, and once it has come to a point put in focus at the zoom it opens with, it rests as it opens, every island named.
 /// </summary>
 public sealed class MapCameraController : AbstractController
 {
     /// <summary>How long the map holds still before it settles: a wheel's clicks come closer together.</summary>
     private const float SettleAfterSeconds = 0.3f;
+
+    /// <summary>Whether the map has been put in focus since it last settled: once it has come there, it settles as it opens.</summary>
+    private bool _isRefocused;
 
     public MapCameraController(
         CameraScrollStrategy camera, Camera view, MapCameraFocusModel focus, CameraMovementModel movement, IObservable<Unit> shown)
@@ -35,7 +39,9 @@ public sealed class MapCameraController : AbstractController
                 camera.ScrollTo(rest, force: true);
             }
 
+            // The rest was found at the zoom that the map had: at the zoom it comes back to, the words stand elsewhere.
             camera.ZoomToDefault(force: true);
+            _isRefocused = true;
         }).AddTo(Disposer)).AddTo(Disposer);
         shown.Take(1).Subscribe(_ => SettleOnceLeft(camera, view)).AddTo(Disposer);
     }
@@ -44,12 +50,13 @@ public sealed class MapCameraController : AbstractController
     {
         var (zooms, isPending, quietSeconds) = (camera.HandZooms, false, 0f);
         var (wasHeld, heldAt, onward) = (false, Vector2.Zero, 0f);
-        var wasPointedAt = false;
+        var (wasPointedAt, namesEveryIsland) = (false, false);
         Timers.EveryLateUpdate().Subscribe(_ =>
         {
-            if (camera.HandZooms != zooms)
+            // After a zoom, and where the map has been put in focus, it rests as it opens, with every island that shows named.
+            if (camera.HandZooms != zooms || _isRefocused)
             {
-                (zooms, isPending, quietSeconds, onward) = (camera.HandZooms, true, 0, 0);
+                (zooms, isPending, quietSeconds, onward, namesEveryIsland, _isRefocused) = (camera.HandZooms, true, 0, 0, true, false);
                 return;
             }
 
@@ -66,7 +73,9 @@ public sealed class MapCameraController : AbstractController
                 // A tap leaves the map where it was; a drag that moved it settles on the way it went.
                 wasHeld = false;
                 var moved = (view.Y - heldAt.Y) * view.PixelsPerUnit;
-                (isPending, onward) = Math.Abs(moved) > 0.5f ? (true, moved) : (isPending, onward);
+                (isPending, onward, namesEveryIsland) = Math.Abs(moved) > 0.5f
+                    ? (true, moved, false)
+                    : (isPending, onward, namesEveryIsland);
             }
 
             // An arrow that comes to an island's way in once the map rests may find no room there: the map settles again with it.
@@ -79,9 +88,9 @@ public sealed class MapCameraController : AbstractController
             }
 
             // A drag settles on the way it went, and no further than the map has gone since the hand took it, its glide included.
-            isPending = false;
             var way = onward == 0 ? 0 : (view.Y - heldAt.Y) * view.PixelsPerUnit;
-            var rest = RestingPlace(camera, view, view.Position, Math.Sign(way) == Math.Sign(onward) ? way : onward);
+            var rest = RestingPlace(camera, view, view.Position, Math.Sign(way) == Math.Sign(onward) ? way : onward, namesEveryIsland);
+            (isPending, namesEveryIsland) = (false, false);
             if (Vector2.Distance(rest, view.Position) * view.PixelsPerUnit > 0.5f)
             {
                 camera.ScrollTo(rest, yieldsToHand: true);

@@ -137,7 +137,7 @@ public sealed class DebugStartTests
 
         game.Logged.Expect("TestException");
         game.Cheat(game.Options.TestException);
-        Assert.Contains("TestException", game.TextOf("ExceptionDisplay"));
+        Assert.StartsWith("Exception: TestException", game.TextOf("ExceptionDisplay"), StringComparison.Ordinal);
 
         var cash = game.Cash;
         game.Wait(2);

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tarnel.Game.Guidance.Barriers;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.FactoryVisuals.Init;
 using Tarnel.Game.Presentation.FactoryVisuals.Views;
@@ -88,9 +89,45 @@ public sealed class FloorMarkerTests : EmptySceneTest
         Game.Step();
         using var picture = Renderer.Capture(Game.Stage, 1);
         using var pixels = picture.PeekPixels();
-        var flat = pictures.Where(entry => InnerContrast(pixels, entry.Copy.ScreenRect) < 40).Select(entry => entry.Name).ToList();
+        var flat = pictures.Where(entry => InnerContrast(pixels, entry.Copy.ScreenRect, Palette.Cream.Base) < 40)
+            .Select(entry => entry.Name).ToList();
 
         Assert.True(pictures.Count >= 30, $"{pictures.Count} special products");
+        Assert.True(flat.Count == 0, $"flat inside: {string.Join(", ", flat)}");
+    }
+
+    /// <summary>
+    /// A barrier's quest product whose recipe is not bought yet keeps its lines on the cream board, in the colour that the board draws
+    /// it in. The special products stand for every shape, the boxy ones too.
+    /// </summary>
+    [Fact]
+    public void A_quest_product_not_yet_bought_keeps_its_lines_on_the_board()
+    {
+        var (ground, tint) = (Palette.Cream.Base, Get<BarriersConfig>().UnavailableIconColor);
+        var icons = Get<ResourceIconsService>();
+        var plate = Game.Stage.Scenes.Active.Root.Add(new Box(ground).Sized(1080, 1920).On(Layers.Debug));
+        var pictures = new List<(string Name, Image Copy)>();
+        foreach (var factory in Enum.GetValues<Factory>())
+        {
+            icons.Setup(factory);
+            var slots = Get<SlotsFactory>().CreateSlotsModel(new SlotsSavegame(new SlotsSavegameData()));
+            Get<FactoryVisualsFactory>().SetupRecipeWorkstationUnlockViews(slots, factory);
+            foreach (var marker in Markers().Where(marker => marker.Recipe.RequiredSlotUnlocked > 1 && marker.Node.IsActive))
+            {
+                var (x, y) = (pictures.Count % 12 * 80, pictures.Count / 12 * 80);
+                var copy = plate.Add(new Image().Sized(48).At(x - 460, 900 - y));
+                icons.SetResourceSilhouetteOnImage(copy, marker.Recipe.Output, tint);
+                pictures.Add(($"{factory} {marker.Recipe.Output}", copy));
+                marker.Node.SetActive(false);
+            }
+        }
+
+        Game.Step();
+        using var picture = Renderer.Capture(Game.Stage, 1);
+        using var pixels = picture.PeekPixels();
+        var flat = pictures.Where(entry => InnerContrast(pixels, entry.Copy.ScreenRect, ground) < 40).Select(entry => entry.Name).ToList();
+
+        Assert.True(pictures.Count >= 30, $"{pictures.Count} products");
         Assert.True(flat.Count == 0, $"flat inside: {string.Join(", ", flat)}");
     }
 
@@ -132,9 +169,9 @@ public sealed class FloorMarkerTests : EmptySceneTest
         .Where(marker => marker.Node.IsActive);
 
     /// <summary>The spread of brightness over the picture's inside: its pixels that stand two pixels within its outline.</summary>
-    private static int InnerContrast(SKPixmap pixels, Rect rect)
+    private static int InnerContrast(SKPixmap pixels, Rect rect, Color plate)
     {
-        var ground = Palette.Cream.Base.ToSkia();
+        var ground = plate.ToSkia();
         var (left, top) = ((int)rect.Min.X, Viewport.Height - (int)rect.Max.Y);
         var (width, height) = ((int)rect.Width, (int)rect.Height);
         var inked = new bool[width, height];

@@ -119,6 +119,19 @@ public sealed class SharedViewTests : EmptySceneTest, IConfirmableModel, IConfir
     }
 
     [Fact]
+    public void The_fader_dims_in_black_as_deep_as_the_panel_opened_last_asks()
+    {
+        Get<PanelBackgroundFactory>().CreatePanelBackground();
+        var panels = Get<PanelFactory>();
+        var (light, dark) = (panels.CreatePanel(), panels.CreatePanel(useDarkFader: true));
+        dark.Open();
+        var veil = Game.Find("PanelBackground/Fader").Children.OfType<Box>().Single();
+        Assert.Equal((Color.Black, 136 / 255f), (veil.Color, veil.Alpha));
+        light.Open();
+        Assert.Equal((Color.Black, 96 / 255f), (veil.Color, veil.Alpha));
+    }
+
+    [Fact]
     public void A_hold_shows_only_the_tooltip_a_drag_nothing_and_a_tap_the_panel()
     {
         var (panel, tooltip) = (Get<PanelFactory>().CreatePanel(), Get<VisibleFactory>().CreateVisibleMcBundle().Controller);

@@ -1,5 +1,6 @@
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.Cameras.Views;
+using Tarnel.Game.Production.Selling.Views;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
 
@@ -32,16 +33,19 @@ public sealed class ScrollEndsAuditTests
     }
 
     /// <summary>
-    /// Where the factory opens, the yard's roofs show whole under the top bar, the market's coin with them, whether the bottom bar
-    /// stands or not: the Factories button of a new game brings it, and the top of the scroll keeps the roofs as they were.
+    /// Where the factory opens, the yard's roofs show whole under the top bar, the market's coin with them, and the sales at the top
+    /// of their rise, whether the bottom bar stands or not: the shop of a new game brings it with the new workstation for super cash
+    /// beside the rail, and the Factories button of a fourth floor. The top of the scroll keeps the roofs as they were.
     /// </summary>
     [Theory]
-    [InlineData("new", 3)]
-    [InlineData("new", 4)]
-    [InlineData("mid-game", 0)]
-    [InlineData("late-game", 0)]
-    [InlineData("high", 0)]
-    public void At_the_top_of_the_scroll_the_roofs_of_the_yard_show_whole(string save, int floors)
+    [InlineData("new", 3, false)]
+    [InlineData("new", 3, true)]
+    [InlineData("new", 4, false)]
+    [InlineData("new", 4, true)]
+    [InlineData("mid-game", 0, true)]
+    [InlineData("late-game", 0, true)]
+    [InlineData("high", 0, true)]
+    public void At_the_top_of_the_scroll_the_roofs_of_the_yard_show_whole(string save, int floors, bool hasShop)
     {
         using var game = TestGame.Load(save, edit =>
         {
@@ -53,6 +57,14 @@ public sealed class ScrollEndsAuditTests
                 {
                     // Once the Friends panel has been seen, the Factories button joins the bar.
                     tutorials.SocialPanelTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+                }
+
+                if (hasShop)
+                {
+                    // The second recipe brings the shop, and super cash buys workstations from then on, at a price that the
+                    // income of these yard buildings brings within reach.
+                    tutorials.UnlockSuperCashFeaturesTutorialSavegameData.TutorialState = TutorialState.AfterTutorial;
+                    edit.Buildings(12);
                 }
             }
         });
@@ -69,16 +81,28 @@ public sealed class ScrollEndsAuditTests
             game.Wait(3);
         }
 
-        Assert.Equal(floors > 3 || floors == 0, game.Shows("Hud/Bottom/BottomBar"));
+        Assert.Equal(floors > 3 || hasShop, game.Shows("Hud/Bottom/BottomBar"));
+        // A young factory opens with its next workstation in view, the one for super cash beside the rail once the shop has come;
+        // a fifth floor waits behind the first barrier.
+        Assert.Equal(floors == 3 && hasShop, game.Shows("Slots/Offer/BuyWithSuperCash"));
+        string[] offers = floors != 3 ? [] : hasShop ? ["Slots/Offer/Buy", "Slots/Offer/BuyWithSuperCash"] : ["Slots/Offer/Buy"];
+        Assert.All(offers, offer => Assert.True(game.CanTap(offer), offer));
         Assert.Equal(Camera.Main.GetComponent<CameraMovementView>().TopY, Camera.Main.Y);
         Assert.Empty(ScreenAudit.Ending(game.Screen));
 
-        // The market a little higher, as the top of the scroll came in before to bring a price by the foot of the view out whole.
+        // The market a little higher, as the top of the scroll came in before to bring a price by the foot of the view out whole,
+        // and the sales rising higher than the market's coin, as they did.
+        var bar = game.Find("Hud/Top/TopBar").ScreenRect.Min.Y;
         var market = game.Find("Market/Building");
-        market.ScreenPosition += new Vector2(0, game.Find("Hud/Top/TopBar").ScreenRect.Min.Y + 30 - market.ScreenRect.Max.Y);
+        var sales = game.Find("Market").SelfAndDescendants().Single(node => node.FindComponent<SaleView>() is not null);
+        var reach = sales.GetComponent<SaleView>().ScreenReach;
+        market.ScreenPosition += new Vector2(0, bar + 30 - market.ScreenRect.Max.Y);
+        sales.ScreenPosition += new Vector2(0, bar + 5 - reach);
         game.Step();
-        Assert.Contains(ScreenAudit.Ending(game.Screen), problem => problem.StartsWith(
-            "at the top of the factory's scroll, Hud/Top/TopBar hides the roof of Market/Building", StringComparison.Ordinal));
+        var problems = ScreenAudit.Ending(game.Screen).ToList();
+        Assert.Contains(problems, problem => problem.StartsWith(
+            "at the top of the factory's scroll, Hud/Top/TopBar hides the top of Market/Building by 30 px", StringComparison.Ordinal));
+        Assert.Contains(problems, problem => problem.Contains("hides the top of Market/Sale by 5 px", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -61,6 +61,24 @@ public sealed class TutorialTour : ITour
         game.Follow("Workstation2/Recipe");
         camera.Shoot("tutorial-recipe-panel", 0.5);
 
+        // The second recipe brings the shop, and with it the bottom bar and the new workstation for super cash: the factory rises to
+        // the top of its scroll with its yard and its offer whole between the bars.
+        game = camera.Load("new", save => save.FinishFirstSteps().Workstations(3, level: 1).Buildings(12).Cash(1e9).Payload
+            .AllTutorialsSavegameData.WarehouseImportsTutorialSavegameData.TutorialState = TutorialState.AfterTutorial);
+        foreach (var (workstation, recipe) in new[] { (2, "Can"), (1, "Drill") })
+        {
+            game.ScrollTo($"Workstation{workstation}/Recipe");
+            game.Tap($"Workstation{workstation}/Recipe");
+            game.Wait(1);
+            game.Tap($"ChooseRecipe/{recipe}/Choose");
+            game.Wait(1);
+            game.Escape();
+            game.Wait(1);
+        }
+
+        game.WaitFor("ShopButton/Open");
+        camera.Shoot("tutorial-shop-bar", 3);
+
         // An event has the player hire its managers anew, and its shop button leads to the first chest as elsewhere.
         game = camera.Load("mid-game", save => save.OpenEventFactory().Cash(1e6).Payload.AllEventFactoryTutorialsSavegameData
             .WarehouseManagerTutorialSavegameData.TutorialState = TutorialState.TutorialRunning);

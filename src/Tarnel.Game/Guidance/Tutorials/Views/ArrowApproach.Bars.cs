@@ -113,10 +113,11 @@ internal static partial class ArrowApproach
 
         /// <summary>
         /// Whether the arrow at a button of the shelf reaches, at any height of its bob, over the bottom bar under the shelf: its body
-        /// would run into the bar's gilded edge and read as cut off by it.
+        /// would run into the bar's gilded edge and read as cut off by it. Where the shelf's line stands in the bar, beside its
+        /// buttons, the arrow comes to it as to theirs.
         /// </summary>
         public bool CrossesBar(Rect rect, ArrowWay way, float width) =>
-            survey.Bar is { IsEmpty: false } bar && ScreenRootOf(target)?.Layer == Layers.Shelf
+            survey.Bar is { IsEmpty: false } bar && ScreenRootOf(target)?.Layer == Layers.Shelf && !bar.Contains(rect.Center)
             && PartsOn(rect, way, width).Any(part => bar.Intersect(part) is { Width: > 2, Height: > 2 });
 
         /// <summary>Whether what takes a tap at a point of a control's face leaves it in view: nothing, itself or what it is on.</summary>

@@ -4,6 +4,7 @@ using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Selling.Views;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Production.Transporters.Views;
 
@@ -23,8 +24,8 @@ public sealed class CameraMovementView : AbstractView
 
     /// <summary>
     /// How far the top may come in, where nothing less keeps a price by the bottom of the view whole or hidden: a new workstation's
-    /// between the trays, which is taller than the bottom bar. The yard's signs stay, and its roofs with their badges do wherever
-    /// something less keeps the prices whole.
+    /// between the trays, which is taller than the bottom bar. The yard's signs stay, and so do its roofs with their badges and the
+    /// sales that rise beside them.
     /// </summary>
     private const float MaxYardNarrowing = 1.2f;
 
@@ -78,12 +79,6 @@ public sealed class CameraMovementView : AbstractView
         (_settledTop, _settledBottom, _openEnd) = (null, null, null);
         _strategy.JumpTo(factory == Factory.GeneralFactory && currentSlot < 2 ? Top with { Y = Top.Y - Config.InitialCameraYOffset } : Top);
     }
-
-    /// <summary>
-    /// Whether the top of the scroll has come in past the roofs of the yard, their tops under the top bar, as nothing less keeps a
-    /// price by the foot of the view whole or hidden.
-    /// </summary>
-    public bool RoofsGiveWay { get; private set; }
 
     /// <summary>The highest the middle of the view goes, where the factory opens.</summary>
     public float TopY => _strategy.HighestY;
@@ -187,14 +182,7 @@ public sealed class CameraMovementView : AbstractView
         if (camera.Y >= _strategy.HighestY - 0.001f && key != _settledTop)
         {
             _settledTop = key;
-            // The roofs stay whole unless that leaves a price cut that coming in further would keep whole or hidden.
-            var room = RoofRoom(camera, frame.Top, _highest);
-            var (move, cuts) = Fit(camera, frame, _highest, outward: 1, room);
-            var (further, fewer) = cuts > 0 && room < MaxYardNarrowing
-                ? Fit(camera, frame, _highest, outward: 1, MaxYardNarrowing)
-                : (move, cuts);
-            RoofsGiveWay = fewer < cuts;
-            _strategy.HighestY = _highest + (RoofsGiveWay ? further : move);
+            _strategy.HighestY = _highest + Fit(camera, frame, _highest, outward: 1, RoofRoom(camera, frame.Top, _highest)).Move;
             _strategy.JumpTo(Top, force: true);
         }
         else if (camera.Y <= _strategy.LowestY + 0.001f && key != _settledBottom)
@@ -207,11 +195,12 @@ public sealed class CameraMovementView : AbstractView
 
     /// <summary>
     /// How far the top of the scroll may come in from its end, up to its narrowing, while it keeps the roofs of the yard's buildings
-    /// whole under the top bar, with the badges on them. Not at all where the bar cuts a roof at the end itself.
+    /// whole under the top bar, with the badges on them and the sales at the top of their rise. Not at all where the bar cuts a
+    /// roof at the end itself.
     /// </summary>
     private float RoofRoom(Camera camera, Rect top, float end)
     {
-        var roofs = Parts().Where(part => part.FindComponent<BuildingRoof>() is not null).Select(part => part.ScreenRect.Max.Y).ToList();
+        var roofs = Parts().Select(RoofTop).OfType<float>().ToList();
         if (top.IsEmpty || roofs.Count == 0)
         {
             return MaxYardNarrowing;
@@ -222,6 +211,13 @@ public sealed class CameraMovementView : AbstractView
         var room = ((top.Min.Y - roofs.Max()) / units) - (camera.Y - end);
         return Math.Clamp(room, 0, MaxYardNarrowing);
     }
+
+    /// <summary>
+    /// How high on the screen a part of the yard reaches that the top of the scroll keeps whole under the top bar: a building's roof
+    /// with its badge, or the top of the sales' rise. None for any other part.
+    /// </summary>
+    public static float? RoofTop(Node part) =>
+        part.FindComponent<BuildingRoof>() is not null ? part.ScreenRect.Max.Y : part.FindComponent<SaleView>()?.ScreenReach;
 
     /// <summary>
     /// Whether the trays of the shelf, standing over the given rectangles (gathered into one beside the rail), cut a figure

@@ -7,7 +7,7 @@ namespace Tarnel.Game.Presentation.FactoryVisuals.Views;
 /// <summary>Tells, on a floor not bought yet, that it will unlock a special product.</summary>
 public sealed class RecipeWorkstationUnlockView : AbstractView
 {
-    private static readonly Color LockedResourceColor = Palette.Muted;
+    public static readonly Color LockedResourceColor = Palette.Muted;
 
     private Image _product = null!;
 
@@ -25,10 +25,7 @@ public sealed class RecipeWorkstationUnlockView : AbstractView
 
     protected override void Setup()
     {
-        // The outline alone of a boxy product (a speaker, a phone, a fridge) reads as a plain box: in one muted colour, the picture
-        // keeps its own lines and hides only its colours.
         Icons.SetResourceSilhouetteOnImage(_product, Recipe.Output, LockedResourceColor);
-        _product.Effect = SpriteEffect.TintedGrey;
         Slots.FilledSlots.Subscribe(filled => SetActive(filled < Recipe.RequiredSlotUnlocked)).AddTo(Disposer);
     }
 }

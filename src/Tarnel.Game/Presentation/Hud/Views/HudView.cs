@@ -89,6 +89,7 @@ public sealed class HudView : AbstractView
     private Node _railTray = null!;
     private bool _hasShelf;
     private bool _isGatheringClosed;
+    private bool _isInBar;
 
     private float _foot;
     private SkinButton _close = null!;
@@ -199,7 +200,7 @@ public sealed class HudView : AbstractView
         _bottom.SetActive(HudVisibility != HudVisibility.Top);
         _close.SetActive(ShowCloseButton);
         _shelf.SetActive(_hasShelf = false);
-        _isGatheringClosed = false;
+        (_isGatheringClosed, _isInBar) = (false, false);
         if (_rail.FindComponent<GivesWay>() is null)
         {
             // The rail makes room for an arrow at one of its own buttons too, such as the boost's at the foot of the market's lane.
@@ -231,9 +232,9 @@ public sealed class HudView : AbstractView
     }
 
     /// <summary>
-    /// Stands the bottom bar and the shelf only while they show a button, the shelf on the bar or, without it, at the foot of the
-    /// view, and keeps the bubbles a stack's gap short of the rail. While a panel hides the bubbles, the shelf keeps its place, so
-    /// that the factory does not move behind the panel.
+    /// Stands the bottom bar and the shelf only while they show a button, the shelf on the bar, in it beside its buttons where they
+    /// leave room, or, without it, at the foot of the view, and keeps the bubbles a stack's gap short of the rail. While a panel
+    /// hides the bubbles, the shelf keeps its place, so that the factory does not move behind the panel.
     /// </summary>
     private void Fit()
     {
@@ -250,9 +251,13 @@ public sealed class HudView : AbstractView
         _bottomImage.SetActive(hasBar || (!FramesScene && HudVisibility != HudVisibility.Top && (PanelHoldsBar?.Invoke() ?? true)));
         var hasShelf = _hasShelf && (ShowsButton(_rail) || (Bubbles is { } strip && HoldsButton(strip)));
         _shelf.SetActive(hasShelf);
-        // While a panel is open, the line that steps aside for it stays where it was, so that the factory keeps still behind the
-        // panel and as it goes.
+        // Where the bar's buttons leave its ends free, as a young factory's shop alone does, the line stands in the middle of the
+        // bar beside them, as it stands at the foot of the view before the bar comes: the shelf's room goes to the factory, whose
+        // yard and newest floor would not fit between the top bar and the trays. While a panel is open, the line that steps aside
+        // for it stays where it was, so that the factory keeps still behind the panel and as it goes.
+        _isInBar = hasBar && hasShelf && (IsUnderPanel ? _isInBar : LeavesBarEnds());
         var (floor, foot) = !hasBar ? (0, ShelfMargin)
+            : _isInBar ? (0, (BarHeight - ShelfLine) / 2)
             : Bubbles is { IsActiveInHierarchy: false } && _foot > BarHeight ? (BarHeight, _foot)
             : (BarHeight, BarHeight + Lift());
         var height = foot - floor + ShelfLine + ShelfHeadroom;
@@ -265,7 +270,7 @@ public sealed class HudView : AbstractView
             Bubbles?.Position = new Vector2(ShelfMargin, foot);
         }
 
-        var frame = (hasBar ? BarHeight : 0) + (hasShelf ? height : 0);
+        var frame = Math.Max(hasBar ? BarHeight : 0, hasShelf ? floor + height : 0);
         _shelfRise.Value = HudVisibility == HudVisibility.Top ? 0 : frame - (BarHeight + ShelfHeight);
         if (hasShelf)
         {
@@ -278,6 +283,28 @@ public sealed class HudView : AbstractView
         }
 
         bubbles.MaxSize = new Vector2(HudBubbleSystemView.Spread(bubbles, BubbleRoom(), BubbleRoom(atRest: true)), ShelfLine);
+    }
+
+    /// <summary>
+    /// Whether the bottom bar's buttons leave room beside them for the rail and the bubbles, at the bar's ends, with a stack's gap
+    /// and a tray's margin between each group and the nearest button.
+    /// </summary>
+    private bool LeavesBarEnds()
+    {
+        var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
+        for (var i = 0; i < _bottomBar.Children.Count; i++)
+        {
+            var slot = _bottomBar.Children[i];
+            if (HoldsButton(slot))
+            {
+                (left, right) = (Math.Min(left, slot.ScreenRect.Min.X), Math.Max(right, slot.ScreenRect.Max.X));
+            }
+        }
+
+        return Clears(_rail) && Clears(Bubbles);
+
+        bool Clears(Node? group) => !ShowsButton(group) || group!.ScreenRect is not { Width: > 0 } rect
+            || rect.Max.X + ShelfMargin + ShelfGap <= left || rect.Min.X - ShelfMargin - ShelfGap >= right;
     }
 
     /// <summary>

@@ -22,7 +22,7 @@ public sealed class PanelBackgroundView : AbstractView
     /// </summary>
     public static PanelBackgroundView Template() => Ui.Screen<PanelBackgroundView>(Layers.Fader, view =>
     [
-        Ui.TapArea(out view._fader).Fill().Holding(new Box(Palette.Ink).As(out view._veil).Fill()),
+        Ui.TapArea(out view._fader).Fill().Holding(new Box(Color.Black).As(out view._veil).Fill()),
         Ui.IconButton(out view._close, Skin.Plain, "icons/close", 92).Named("Close").Set(cross => cross.Layer = Layers.PanelCross),
     ]);
 

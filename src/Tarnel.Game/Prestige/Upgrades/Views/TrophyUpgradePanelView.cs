@@ -23,7 +23,7 @@ public sealed class TrophyUpgradePanelView : AbstractView
     private Label _effect = null!;
     private Pill _effectGain = null!;
     private SkinButton _upgrade = null!;
-    private Node _maxLevel = null!;
+    private SkinButton _maxLevel = null!;
     private TrophySalvageView _salvage = null!;
 
     public TrophyUpgradeController Controller { get; set; } = null!;
@@ -58,7 +58,7 @@ public sealed class TrophyUpgradePanelView : AbstractView
             Ui.Pill(out view._effectGain, Palette.Gain).Wide(230)).AtLeast(0, 92),
         Ui.Overlay(
             Ui.Button(out view._upgrade, Skin.Chosen, LocalizationService.LevelUp).Main(),
-            Ui.Ribbon(Palette.Brass, Ui.Heading(LocalizationService.MaxLevel)).AtLeast(520).As(out view._maxLevel)).High(136),
+            Ui.MaxLevel(out view._maxLevel, Skin.Chosen)).High(136),
         Ui.Nest(out view._salvage, TrophySalvageView.Template()),
     ]);
 

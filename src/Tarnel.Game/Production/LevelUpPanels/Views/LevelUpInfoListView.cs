@@ -50,7 +50,7 @@ public sealed class LevelUpInfoListView : RedrawnView
             Ui.Nest(out view._choice, MultiLevelUpView.Template()).Margined(new Edges(0, 8, 0, 0)),
             Ui.Row(
                 Ui.Button(out view._upgrade, Skin.Cash).Main().AtLeast(640, 128),
-                Ui.Button(out var maxLevel, Skin.Cash, LocalizationService.MaxLevel).Main().Set(button => button.Interactable = false))
+                Ui.MaxLevel(out var maxLevel, Skin.Cash))
                 .With(new MaxLevelView([view._upgrade, view._choice.Node], [maxLevel])),
         ]);
         panel.Node.Name = "LevelUpPanel";

@@ -20,6 +20,9 @@ public sealed class SaleView : AbstractView
     /// </summary>
     public const float MaxWidth = 240;
 
+    /// <summary>The height of a text's pill at the most: a line of its words on its rim.</summary>
+    private const float TallestPill = 56;
+
     private const int LabelCount = 4;
     private const float FadeSeconds = 0.2f;
     private const float RiseSeconds = 2;
@@ -62,6 +65,19 @@ public sealed class SaleView : AbstractView
         // sales from minutes ago, ever later.
         Sales.Where(_ => _waiting.Count < LabelCount).Subscribe(Enqueue).AddTo(Disposer);
         Timers.EveryUpdate().Subscribe(_ => Climb(Stage.Current.Time.Delta)).AddTo(Disposer);
+    }
+
+    /// <summary>
+    /// How high on the screen a text reaches at the top of its rise: the yard keeps this whole under the top bar, as it does the
+    /// roofs, though no text may be rising at the moment.
+    /// </summary>
+    public float ScreenReach
+    {
+        get
+        {
+            var tallest = _labels.Max(label => Math.Max(label.Size.Y, TallestPill));
+            return Vector2.Transform(new Vector2(0, Rise + (tallest / 2)), Node.LocalToScreen).Y;
+        }
     }
 
     private static bool IsBoosted(CashWithBoost sale) => sale.BoostMultiplier > SmallestBoost;

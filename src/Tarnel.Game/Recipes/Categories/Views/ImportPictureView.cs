@@ -34,7 +34,7 @@ public sealed class ImportPictureView : AbstractView
     {
         Node.Name = Model.ResourceCategory.ToString();
         Icons.SubscribeToResource(_resource, Model.ResourceCategory);
-        Icons.SetResourceSilhouetteOnImage(_promise, Model.ResourceCategory, Palette.Ember.Base);
+        Icons.SetResourceShapeOnImage(_promise, Model.ResourceCategory, Palette.Ember.Base);
         Icons.SubscribeToResource(_picture, Model.ResourceCategory);
         Model.CanInteract.Merge(Model.IsPurchased).Subscribe(_ =>
         {

@@ -7,6 +7,7 @@ namespace Tarnel.Game.Skills.LayoutAssistant.Views;
 /// <summary>One product in the assistant's panel. It is a silhouette until its recipe is bought.</summary>
 public sealed class RecipeLayoutSkillView : AbstractView
 {
+    // Not bought yet, a product shows as its black shadow, a third opaque.
     private static readonly Color LockedColor = Palette.Ink.WithAlpha(0.3f);
 
     private static readonly Color OutlineColorSelected = new(56 / 255f, 237 / 255f, 69 / 255f);
@@ -49,7 +50,7 @@ public sealed class RecipeLayoutSkillView : AbstractView
         else
         {
             Icons.Unbind(_icon);
-            Icons.SetResourceSilhouetteOnImage(_icon, Output, LockedColor);
+            Icons.SetResourceShapeOnImage(_icon, Output, LockedColor);
         }
     }
 }

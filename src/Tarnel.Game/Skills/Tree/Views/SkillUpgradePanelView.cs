@@ -16,7 +16,7 @@ public sealed class SkillUpgradePanelView : AbstractView
     private Label _description = null!;
     private Label _nextLevel = null!;
     private SkinButton _buy = null!;
-    private Node _maxLevel = null!;
+    private SkinButton _maxLevel = null!;
 
     public SkillUpgradePanelViewModel Model { get; set; } = null!;
 
@@ -38,7 +38,7 @@ public sealed class SkillUpgradePanelView : AbstractView
                                 Ui.Value(out view._nextLevel).LeftAligned()).Spaced(8).Grow()),
                         Ui.Overlay(
                             Ui.Button(out view._buy, Skin.Open).Main(),
-                            Ui.Ribbon(Palette.Brass, Ui.Heading(LocalizationService.MaxLevel)).AtLeast(520, 112).As(out view._maxLevel)))
+                            Ui.MaxLevel(out view._maxLevel, Skin.Open)))
                     .Padded(28, 24).FillWidth().Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)))
             .Wide(1020).Padded(new Edges(18, 18, 20, 24)).Backed(new Enamel(Palette.Teal, 48)).Blocking()
             .Anchored(Anchors.Bottom)
