@@ -625,6 +625,42 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
+    /// After a played game's first prestige the step for its first trophy points at the Prestige button again, from over the shelf:
+    /// the arrow comes from beside the round buttons at the shrunk size, within the shelf's tray, its tip straight above the star,
+    /// rather than at full size in the place of a round button, over the tray's top edge and beside the star.
+    /// </summary>
+    [Fact]
+    public void After_a_prestige_the_prestige_arrow_comes_shrunk_over_the_star_and_leaves_the_round_buttons_whole()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("high");
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+        }
+
+        game.Follow("OpenPrestige/Open", "PrestigePurchase/Unlock", "PrestigeSection/Prestige", "PrestigeConfirmPanel/Confirm");
+        game.WaitFor("PrestigeSuccessful");
+        game.Escape();
+        game.WaitForArrow("OpenPrestige/Open");
+        camera.Watch("prestige-again", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        var tip = arrow.Children[0];
+        Assert.Equal(0, tip.Rotation);
+        Assert.InRange(tip.Scale.X, TutorialArrow.SmallestSize, 0.6f + 1e-3f);
+        var star = game.Find("OpenPrestige/Open").SelfAndDescendants().OfType<Image>()
+            .Where(image => image.VisibleScreenRect.Max.Y > arrow.Target!.VisibleScreenRect.Max.Y)
+            .MaxBy(image => image.VisibleScreenRect.Width);
+        Assert.NotNull(star);
+        Assert.InRange(tip.ScreenPosition.X, star.VisibleScreenRect.Min.X, star.VisibleScreenRect.Max.X);
+        Assert.DoesNotContain(game.Screen.ViewsOf<GivesWay>(), group => group.Node.Children.Any(group.IsGivingWay));
+    }
+
+    /// <summary>
     /// The free boost's card stands above another card in the shop's grid: the arrow at its buy button reaches that button, and lies
     /// over neither the card below nor its neighbour beside.
     /// </summary>
