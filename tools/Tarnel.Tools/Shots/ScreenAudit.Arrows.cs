@@ -109,8 +109,8 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// Beyond its tip, an arrow keeps off what the player reads around its target at every height of its bob: the plate or banner
-    /// behind another's words, a box of figures, and the frame of its panel. Its body or tail on the edge of one reads as part of it.
-    /// A touch of a pixel or two, where the arrow's outline rounds off, is none.
+    /// behind another's words, a box of figures, a card beside its own in a grid, and the frame of its panel. Its body or tail on the
+    /// edge of one reads as part of it. A touch of a pixel or two, where the arrow's outline rounds off, is none.
     /// </summary>
     private static IEnumerable<string> Overlying(ScreenReader screen, List<Node> nodes)
     {
@@ -136,6 +136,7 @@ public static partial class ScreenAudit
                 .Concat(nodes.Where(ControlFaces.HoldsReading)
                     .Where(box => !IsPartOf(box, target) && !box.SelfAndDescendants().Contains(target)
                         && SurfaceOf(box).Layer!.Order < order && (box.IsOnScreenLayer || !dimmed)))
+                .Concat(ControlFaces.CardsBeside(target).Where(shown.Contains))
                 .Distinct();
             foreach (var plate in plates)
             {

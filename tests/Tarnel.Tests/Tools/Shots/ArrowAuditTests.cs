@@ -625,6 +625,73 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
+    /// After a played game's first prestige the step for its first trophy points at the Prestige button again, from over the shelf:
+    /// the arrow comes from beside the round buttons at the shrunk size, within the shelf's tray, its tip straight above the star,
+    /// rather than at full size in the place of a round button, over the tray's top edge and beside the star.
+    /// </summary>
+    [Fact]
+    public void After_a_prestige_the_prestige_arrow_comes_shrunk_over_the_star_and_leaves_the_round_buttons_whole()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("high");
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+        }
+
+        game.Follow("OpenPrestige/Open", "PrestigePurchase/Unlock", "PrestigeSection/Prestige", "PrestigeConfirmPanel/Confirm");
+        game.WaitFor("PrestigeSuccessful");
+        game.Escape();
+        game.WaitForArrow("OpenPrestige/Open");
+        camera.Watch("prestige-again", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        var tip = arrow.Children[0];
+        Assert.Equal(0, tip.Rotation);
+        Assert.InRange(tip.Scale.X, TutorialArrow.SmallestSize, 0.6f + 1e-3f);
+        var star = game.Find("OpenPrestige/Open").SelfAndDescendants().OfType<Image>()
+            .Where(image => image.VisibleScreenRect.Max.Y > arrow.Target!.VisibleScreenRect.Max.Y)
+            .MaxBy(image => image.VisibleScreenRect.Width);
+        Assert.NotNull(star);
+        Assert.InRange(tip.ScreenPosition.X, star.VisibleScreenRect.Min.X, star.VisibleScreenRect.Max.X);
+        Assert.DoesNotContain(game.Screen.ViewsOf<GivesWay>(), group => group.Node.Children.Any(group.IsGivingWay));
+    }
+
+    /// <summary>
+    /// The free boost's card stands above another card in the shop's grid: the arrow at its buy button reaches that button, and lies
+    /// over neither the card below nor its neighbour beside.
+    /// </summary>
+    [Fact]
+    public void The_free_boost_arrow_reaches_its_button_and_keeps_off_the_cards_around()
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("mid-game", save =>
+            save.Payload.AllTutorialsSavegameData.BuyConsumableBoostTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+        game.Follow("ShopButton/Open");
+        game.WaitForArrow("Factor_2x_600s/Button");
+        camera.Watch("free-boost", 1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        var (tip, button) = (arrow.Children[0], arrow.Target!.VisibleScreenRect);
+        Assert.True(button.Expand(ControlFaces.RimDepth).Contains(tip.ScreenPosition), $"the tip at {tip.ScreenPosition} is off {button}");
+        string[] around = ["Factor_2x_3600s", "Factor_5x_600s"];
+        foreach (var card in around.Select(other => game.Find($"ConsumableBoostItems/{other}").VisibleScreenRect))
+        {
+            Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow), part => part.Intersect(card) is { Width: > 2, Height: > 2 });
+        }
+
+        // From below at the button's corner, where it stood before, the arrow lies over the corner of the card below.
+        (tip.Position, tip.Rotation, tip.Scale) = (new Vector2(button.Min.X + (button.Width / 10), button.Min.Y - 7), 180, Vector2.One);
+        var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+        Assert.True(problems.Exists(problem => problem.Contains("lies over the plate", StringComparison.Ordinal)
+            && problem.EndsWith(around[0], StringComparison.Ordinal)), string.Join("\n", problems));
+    }
+
+    /// <summary>
     /// The shop's tabs lie at the bottom edge under the list, whose offers take taps: while the arrow points at the event tab, the shop
     /// tab steps aside into the free corner and the arrow comes from the left between the two, at the tab's middle and off its face.
     /// Once the tab is tapped, the tabs close up. An arrow on the tab's face, where it stood before, is marked.

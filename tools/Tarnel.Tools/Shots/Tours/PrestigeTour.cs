@@ -58,6 +58,8 @@ public sealed class PrestigeTour : ITour
         game.Follow("OpenPrestige/Open", "PrestigePurchase/Unlock", "PrestigeSection/Prestige", "PrestigeConfirmPanel/Confirm");
         game.WaitFor("PrestigeSuccessful");
         game.Escape();
+        game.WaitForArrow("OpenPrestige/Open");
+        camera.Shoot("prestige-trophy-step-arrow", 1);
         game.Follow("OpenPrestige/Open");
         game.WaitForArrow("PrestigeTrophySection/Research");
         camera.Shoot("prestige-first-trophy-arrow");

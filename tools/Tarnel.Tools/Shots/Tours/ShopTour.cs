@@ -1,3 +1,6 @@
+using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Tools.Driving;
+
 namespace Tarnel.Tools.Shots.Tours;
 
 /// <summary>The shop from top to bottom, a purchase, and the pop-ups of its offers.</summary>
@@ -60,5 +63,12 @@ public sealed class ShopTour : ITour
         camera.Shoot("shop-event-offers");
         game.ScrollTo("Event_Boost_Offer_Space");
         camera.Shoot("shop-event-research");
+
+        // The first boost is free: its arrow leads through the shop to the card's button, clear of the cards around it.
+        game = camera.Load("mid-game", save =>
+            save.Payload.AllTutorialsSavegameData.BuyConsumableBoostTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+        game.Follow("ShopButton/Open");
+        game.WaitForArrow("Factor_2x_600s/Button");
+        camera.Shoot("shop-free-boost-arrow", 1);
     }
 }

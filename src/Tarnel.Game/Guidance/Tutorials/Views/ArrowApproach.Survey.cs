@@ -152,6 +152,7 @@ internal static partial class ArrowApproach
                     .Select(box => box.IsOnScreenLayer ? box.VisibleScreenRect : InSight(box.VisibleScreenRect))
                     .Where(box => box is { Width: > 0, Height: > 0 } && box.Overlaps(reach)),
                 .. OtherCards(target, scan).Where(card => card.Overlaps(reach)),
+                .. ControlFaces.CardsBeside(target).Select(card => card.VisibleScreenRect).Where(card => card.Overlaps(reach)),
                 .. near.Where(IsInSight).Select(label => ControlFaces.PlateBehind(label, Ink(label)))
                     .Where(plate => plate is not null && !IsMine(plate)).Distinct()
                     .Select(plate => plate!.IsOnScreenLayer ? plate.VisibleScreenRect : InSight(plate.VisibleScreenRect))

@@ -256,6 +256,40 @@ public static class ControlFaces
             };
     }
 
+    /// <summary>
+    /// The cards beside the one that a control stands on in a grid of cards alike, such as the other boosts of the shop: each holds a
+    /// control of its own, and an arrow over one would seem to point into it and hide its picture or words. The rows of a list, which
+    /// run across the screen, are not such cards: an arrow may come over the edge of the row beside, clear of its words.
+    /// </summary>
+    public static IEnumerable<Node> CardsBeside(Node target)
+    {
+        var root = target.SelfAndAncestors().FirstOrDefault(node => node.Layer is not null);
+        for (var card = target; card.Parent is { } parent && card != root; card = parent)
+        {
+            if (card == target || !IsDrawnCard(card) || card.ScreenRect.Width > Viewport.Width / 2)
+            {
+                continue;
+            }
+
+            var (width, height) = (card.ScreenRect.Width, card.ScreenRect.Height);
+            foreach (var other in parent.Children)
+            {
+                if (other != card && other is not Button && IsDrawnCard(other) && other.SelfAndDescendants().OfType<Button>().Any()
+                    && MathF.Abs(other.ScreenRect.Width - width) < 1 && MathF.Abs(other.ScreenRect.Height - height) < 1
+                    && other.VisibleScreenRect is { Width: > 0, Height: > 0 })
+                {
+                    yield return other;
+                }
+            }
+        }
+
+        static bool IsDrawnCard(Node node) => node.IsActiveInHierarchy && node.InheritedAlpha > 0 && node switch
+        {
+            Image image => image.Sprite is { IsNone: false, Exists: true },
+            _ => node.Backdrop is not null,
+        };
+    }
+
     /// <summary>The largest box that holds a figure or a caption: a larger framed surface is a row, a card or a panel.</summary>
     private static readonly Vector2 LargestBox = new(400, 200);
 
