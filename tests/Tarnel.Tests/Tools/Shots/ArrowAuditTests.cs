@@ -800,11 +800,15 @@ public sealed class ArrowAuditTests
         Assert.NotEqual(first, game.Screen.ControlAt(first.VisibleScreenRect.Center));
 
         var pointedAt = new HashSet<string>();
+        var top = Camera.Main.GetComponent<CameraMovementView>().Frame!.Covers.Top.Min.Y;
         for (var drag = 0; drag < 10; drag++)
         {
             game.Drag(new Vector2(540, 900), new Vector2(540, 1030));
             camera.Watch($"seat-{drag}", 1);
-            pointedAt.Add(game.Screen.Arrows().Single().Target!.ToString()!);
+            var arrow = game.Screen.Arrows().Single();
+            pointedAt.Add(arrow.Target!.ToString()!);
+            var reach = ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Max.Y).Max();
+            Assert.True(reach <= top + 1, $"after drag {drag} the arrow at {arrow.Target} reaches {reach:0}, under the top bar at {top:0}");
         }
 
         foreach (var floor in (int[])[2, 3, 4])

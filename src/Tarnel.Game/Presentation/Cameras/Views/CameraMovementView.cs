@@ -113,6 +113,9 @@ public sealed class CameraMovementView : AbstractView
         Func<Node, float, bool> bring = (target, room) => BringIntoView(camera, target, room);
         focus.BringIntoView = bring;
         Disposable.Create(() => focus.BringIntoView = focus.BringIntoView == bring ? null : focus.BringIntoView).AddTo(Disposer);
+        Func<Node, bool> cut = target => IsCutAtTop(target);
+        focus.IsCutAtTop = cut;
+        Disposable.Create(() => focus.IsCutAtTop = focus.IsCutAtTop == cut ? null : focus.IsCutAtTop).AddTo(Disposer);
 
         model.OnScrollToTop.Subscribe(_ => _strategy.ScrollTo(Top)).AddTo(Disposer);
         model.OnScrollToBottom.Subscribe(_ => _strategy.ScrollTo(Visuals.GetWorkstationLocation(Slots.FilledSlots.Value))).AddTo(Disposer);
@@ -175,6 +178,11 @@ public sealed class CameraMovementView : AbstractView
 
         return true;
     }
+
+    /// <summary>Whether the top bar hides part of a target of the factory, while no glide runs.</summary>
+    private bool IsCutAtTop(Node target) => Frame is { } frame && World is { } world && !_strategy.IsAutoScrolling
+        && !frame.Covers.Top.IsEmpty && target.SelfAndAncestors().Contains(world)
+        && target.ScreenRect.Max.Y > frame.Covers.Top.Min.Y + Bare;
 
     /// <summary>The room of the floor that the node stands on, if it stands on one.</summary>
     private static Node? FloorOf(Node node) =>
