@@ -3,7 +3,10 @@ using Tarnel.Engine.Text;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Game.Presentation.Cameras.Views;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
@@ -864,11 +867,15 @@ public sealed class ArrowAuditTests
         Assert.NotEqual(first, game.Screen.ControlAt(first.VisibleScreenRect.Center));
 
         var pointedAt = new HashSet<string>();
+        var top = Camera.Main.GetComponent<CameraMovementView>().Frame!.Covers.Top.Min.Y;
         for (var drag = 0; drag < 10; drag++)
         {
             game.Drag(new Vector2(540, 900), new Vector2(540, 1030));
             camera.Watch($"seat-{drag}", 1);
-            pointedAt.Add(game.Screen.Arrows().Single().Target!.ToString()!);
+            var arrow = game.Screen.Arrows().Single();
+            pointedAt.Add(arrow.Target!.ToString()!);
+            var reach = ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Max.Y).Max();
+            Assert.True(reach <= top + 1, $"after drag {drag} the arrow at {arrow.Target} reaches {reach:0}, under the top bar at {top:0}");
         }
 
         foreach (var floor in (int[])[2, 3, 4])
@@ -878,6 +885,40 @@ public sealed class ArrowAuditTests
 
         Assert.Equal(1, first.InheritedAlpha);
         Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+    }
+
+    /// <summary>
+    /// Where the first super worker's step first points at a seat once the factory has been dragged down its floors, the floor whose
+    /// seat it is shows whole under the top bar, its beam and number with it, and the arrow stands between the bars: a seat in view
+    /// under a beam that the bar hides reads as a floor without a number.
+    /// </summary>
+    [Theory]
+    [InlineData(840)]
+    [InlineData(860)]
+    public void The_first_super_workers_arrow_shows_its_floor_whole_with_its_number(float drag)
+    {
+        using var camera = new Photographer(Language.Japanese);
+        var game = camera.Load("new", save =>
+        {
+            save.FinishTutorials().Workstations(4, level: 10).Managers().Recipes(3);
+            save.Worker(SuperWorker.F0_E_SpeedsterGirl, level: 1, cards: 1).Payload.AllTutorialsSavegameData
+                .HasAssignedSuperWorkerTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.Wait(1);
+        game.Drag(new Vector2(540, 400), new Vector2(540, 400 + drag));
+        game.Wait(3);
+        camera.Watch("seat-floor", 1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        Assert.Equal("Workstation2/SuperWorkerSeat/SuperWorker", arrow.Target!.ToString());
+        var floor = arrow.Target.SelfAndAncestors().First(node => node.FindComponent<WorkStationView>() is not null);
+        // A floor's room is laid out from its middle.
+        var beam = floor.ScreenRect.Center.Y + (FloorUi.RoomHeight / 2);
+        var top = Camera.Main.GetComponent<CameraMovementView>().Frame!.Covers.Top.Min.Y;
+        Assert.True(beam <= top + 1, $"the beam of {floor} at {beam:0} runs under the top bar at {top:0}");
+        var reach = ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Max.Y).Max();
+        Assert.True(reach <= top + 1, $"the arrow at {arrow.Target} reaches {reach:0}, under the top bar at {top:0}");
     }
 
     /// <summary>

@@ -12,4 +12,7 @@ public sealed class ArrowFocus
     /// runs. Null while no factory stands.
     /// </summary>
     public Func<Node, float, bool>? BringIntoView { get; set; }
+
+    /// <summary>Whether the top bar hides part of a target of the factory, where an arrow at it would run under the bar too.</summary>
+    public Func<Node, bool>? IsCutAtTop { get; set; }
 }

@@ -138,7 +138,10 @@ public sealed class TutorialArrow : Node, IUpdatable
             return;
         }
 
-        IsInReach = Target is { } target && CanReach(target);
+        // Once its target has been brought into view, an arrow whose target the player then moves partly under the top bar waits
+        // until it shows again, rather than run under the bar with it.
+        IsInReach = Target is { } target && CanReach(target)
+            && !(_focusedFor == Ticket && Stage.Current.Local<ArrowFocus>().IsCutAtTop?.Invoke(target) == true);
         Rank = Target is { } shown && ArrowApproach.ScreenRootOf(shown)?.Layer is { } layer && layer.Order >= Layers.Panel.Order
             ? layer.Order
             : 0;

@@ -7,6 +7,7 @@ using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Selling.Views;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Production.Transporters.Views;
+using Tarnel.Game.Production.Workstations.Views;
 
 namespace Tarnel.Game.Presentation.Cameras.Views;
 
@@ -107,6 +108,9 @@ public sealed class CameraMovementView : AbstractView
         Func<Node, float, bool> bring = (target, room) => BringIntoView(camera, target, room);
         focus.BringIntoView = bring;
         Disposable.Create(() => focus.BringIntoView = focus.BringIntoView == bring ? null : focus.BringIntoView).AddTo(Disposer);
+        Func<Node, bool> cut = target => IsCutAtTop(target);
+        focus.IsCutAtTop = cut;
+        Disposable.Create(() => focus.IsCutAtTop = focus.IsCutAtTop == cut ? null : focus.IsCutAtTop).AddTo(Disposer);
 
         model.OnScrollToTop.Subscribe(_ => _strategy.ScrollTo(Top)).AddTo(Disposer);
         model.OnScrollToBottom.Subscribe(_ => _strategy.ScrollTo(Visuals.GetWorkstationLocation(Slots.FilledSlots.Value))).AddTo(Disposer);
@@ -131,8 +135,8 @@ public sealed class CameraMovementView : AbstractView
 
     /// <summary>
     /// Glides the camera, unless the player moves it, until a target of the factory that the bars hide in part shows whole between
-    /// them: one under the top bar with the room given above it, one under the bottom bar or the shelf a little above them. Whether
-    /// that is done, or not needed: not while the player holds the camera or another glide runs.
+    /// them: one under the top bar with the room given above it, one on a floor with the floor's beam too, one under the bottom bar or
+    /// the shelf a little above them. Whether that is done, or not needed: not while the player holds the camera or another glide runs.
     /// </summary>
     private bool BringIntoView(Camera camera, Node target, float room)
     {
@@ -151,18 +155,33 @@ public sealed class CameraMovementView : AbstractView
         var bottom = ((Rect[])[covers.Bottom, covers.Bubbles, covers.Rail]).Where(cover => !cover.IsEmpty)
             .Select(cover => cover.Max.Y).DefaultIfEmpty(0).Max();
         var rect = target.ScreenRect;
-        var down = rect.Max.Y > top + Bare ? rect.Max.Y + room - top
+        // A target on a floor shows with the beam over the floor and the floor's number on it, which say whose it is. The room is
+        // laid out from its middle.
+        var units = camera.PixelsPerUnit > 0 ? camera.PixelsPerUnit : Viewport.PixelsPerUnit;
+        var beam = FloorOf(target) is { } floor
+            ? floor.ScreenRect.Center.Y + (FloorUi.RoomHeight / 2 * units / Viewport.PixelsPerUnit)
+            : rect.Max.Y;
+        var reach = MathF.Max(rect.Max.Y + room, beam);
+        var down = rect.Max.Y > top + Bare || beam > top + Bare ? reach - top
             : rect.Min.Y < bottom - Bare ? rect.Min.Y - bottom - FocusMargin
             : 0;
         if (down != 0)
         {
             // The camera going up by a unit takes what the factory shows a unit's pixels down the screen.
-            var units = camera.PixelsPerUnit > 0 ? camera.PixelsPerUnit : Viewport.PixelsPerUnit;
             _strategy.ScrollTo(new Vector2(camera.X, camera.Y + down / units));
         }
 
         return true;
     }
+
+    /// <summary>Whether the top bar hides part of a target of the factory, while no glide runs.</summary>
+    private bool IsCutAtTop(Node target) => Frame is { } frame && World is { } world && !_strategy.IsAutoScrolling
+        && !frame.Covers.Top.IsEmpty && target.SelfAndAncestors().Contains(world)
+        && target.ScreenRect.Max.Y > frame.Covers.Top.Min.Y + Bare;
+
+    /// <summary>The room of the floor that the node stands on, if it stands on one.</summary>
+    private static Node? FloorOf(Node node) =>
+        node.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<WorkStationView>() is not null);
 
     /// <summary>
     /// Settles an end of the scroll anew once the frame has moved or the factory has grown, while the factory rests there, so that
