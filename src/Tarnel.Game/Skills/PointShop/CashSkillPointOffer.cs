@@ -13,7 +13,10 @@ public sealed record CashSkillPointOffer(
     OwnershipModel FactoryOwnership,
     TotalSkillPointsBoughtWithCashModel Bought) : SkillPointPurchaseBundle(Model, Controller, CurrencyModel)
 {
-    /// <summary>Whether the player could buy the point now.</summary>
+    /// <summary>
+    /// Whether the player could buy the point now. The shop keeps the line of a factory not yet bought locked, so that factory's
+    /// cash lights no marker, whatever it holds.
+    /// </summary>
     public IObservable<bool> IsAvailable =>
         FactoryOwnership.IsPurchased.CombineLatest(Model.CanAfford, (isOwned, canAfford) => isOwned && canAfford);
 }

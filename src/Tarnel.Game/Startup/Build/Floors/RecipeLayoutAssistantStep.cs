@@ -40,6 +40,8 @@ public sealed class RecipeLayoutAssistantStep(
         var (treeButton, bubble) = CreateTreeEntries(context);
         var mapButton = context.MapButton.Button;
 
+        // The assistant's dormer and the bar's Skills button wait with the bells: before this step either would lead a new player
+        // into a tree that the game has not shown yet.
         Node?[] locked =
             [redBell.Node, yellowBell.Node, assistant.Node, treeButton, context.StarterPackageBubble, context.ShopSkillPointsView.Node];
         var unlock = tutorials.CreateUnlockSkillTreeTutorial(
