@@ -34,7 +34,7 @@ public static partial class LocalizationService
         SalesModifierName.Trophy => LocaKeys.TrophiesTitle,
         SalesModifierName.Skill => LocaKeys.SkillBoostLabel,
         SalesModifierName.Social => LocaKeys.FriendsBoost,
-        _ => throw new InvalidOperationException($"Unknown _salesModifierName {name}"),
+        _ => throw new Exception($"Unknown _salesModifierName {name}"),
     });
 
     public static string SalesModifierExplanationLine(double currentFactor, string salesModifierName) =>

@@ -88,14 +88,14 @@ public static partial class LocalizationService
     {
         SalesModifierName.PermanentSalesBoost => Term(LocaKeys.PermanentSalesBoostIapTitle),
         SalesModifierName.PermanentIdleCashBoost => Term(LocaKeys.PermanentIdleCashBoostIapTitle),
-        _ => throw new InvalidOperationException($"No title localization available for IAP: {iap}"),
+        _ => throw new Exception($"No title localization available for IAP: {iap}"),
     };
 
     public static string SalesModifierIapDescription(SalesModifierName iap) => iap switch
     {
         SalesModifierName.PermanentSalesBoost => Term(LocaKeys.PermanentSalesBoostIapDescription),
         SalesModifierName.PermanentIdleCashBoost => Term(LocaKeys.PermanentIdleCashBoostIapDescription),
-        _ => throw new InvalidOperationException($"No desciption localization available for IAP: {iap}"),
+        _ => throw new Exception($"No desciption localization available for IAP: {iap}"),
     };
 
     /// <summary>The categories that give a text between "##" marks have no limited offers.</summary>
@@ -151,6 +151,6 @@ public static partial class LocalizationService
             : Format(key, factory);
     }
 
-    private static InvalidOperationException NoPackageText(string part, BundleId bundleId) =>
+    private static Exception NoPackageText(string part, BundleId bundleId) =>
         new($"No package {part} localization available for IAP Package: {bundleId}");
 }

@@ -30,7 +30,7 @@ public static partial class LocalizationService
         BigUpgradeType.HugeCapacityIncrease => LocaKeys.HugeCapacityIncrease,
         BigUpgradeType.HugeProductionIncrase => LocaKeys.HugeProductionIncrase,
         BigUpgradeType.NewWorkstation => LocaKeys.NewWorkstation,
-        _ => throw new InvalidOperationException($"Unknown bigUpgradeType: {bigUpgradeType}"),
+        _ => throw new Exception($"Unknown bigUpgradeType: {bigUpgradeType}"),
     });
 
     public static string BigUpgradeAtLevel(string upgradeReward, int level) => Format(LocaKeys.BigUpgradeAtLevel, upgradeReward, level);
@@ -75,7 +75,7 @@ public static partial class LocalizationService
         RecipeUpgradeLevel.Gold => LocaKeys.RecipeUpgradeLevelGold,
         RecipeUpgradeLevel.Jade => LocaKeys.RecipeUpgradeLevelJade,
         RecipeUpgradeLevel.Ruby => LocaKeys.RecipeUpgradeLevelRuby,
-        _ => throw new InvalidOperationException($"Unknown recipeUpgradeLevel: {recipeUpgradeLevel}"),
+        _ => throw new Exception($"Unknown recipeUpgradeLevel: {recipeUpgradeLevel}"),
     });
 
     public static string RecipeUpgradePurchaseConfirmation(string outputResourceName, RecipeUpgradeLevel recipeUpgradeLevel) =>

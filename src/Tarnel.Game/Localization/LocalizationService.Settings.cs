@@ -13,7 +13,7 @@ public static partial class LocalizationService
     /// <summary>A row of the language list. It starts with the language's own name, so that its speakers can always find it.</summary>
     public static string LanguageDisplay(Language language)
     {
-        var key = Enum.IsDefined(language) ? $"Language{language}" : throw new InvalidOperationException($"Unknown language: {language}");
+        var key = Enum.IsDefined(language) ? $"Language{language}" : throw new Exception($"Unknown language: {language}");
         var own = GetLoneTerm(key, language);
         return language == AppLanguage.Value
             ? Format(LocaKeys.LanguageDisplaySame, own)

@@ -136,6 +136,24 @@ public sealed class ProductionJourney
     }
 
     [Fact]
+    public void An_idle_floor_with_goods_asks_for_a_tap_and_a_cycle_cut_to_a_quarter_speeds_its_worker_up_three_and_a_quarter_times()
+    {
+        using var game = TestGame.New();
+        var floor = game.FloorOf(1);
+        Assert.False(game.Shows("Workstation1/IdleHint"));
+        game.Tap("WarehouseTransporter1/Send");
+        Until(game, () => game.CanTap("Workstation1/Produce"));
+        Assert.True(game.Shows("Workstation1/IdleHint"));
+        Assert.Equal(1, floor.Worker.Skeleton.TimeScale);
+
+        // Two seconds in place of eight: the worker moves at 1 + 3 × 0.75.
+        floor.Controller.SetSuperWorkerTimeBoostFactor(4);
+        game.Tap("Workstation1/Produce");
+        Assert.False(game.Shows("Workstation1/IdleHint"));
+        Assert.Equal(3.25, floor.Worker.Skeleton.TimeScale, 3);
+    }
+
+    [Fact]
     public void A_managed_line_keeps_the_frame_of_its_bar_from_one_cycle_to_the_next()
     {
         using var game = TestGame.Load("late-game");

@@ -217,13 +217,13 @@ public sealed class ComposedTextTests : StageTest
         Assert.Contains(">1m<", Texts.AdCampaignInstructions(2, 119));
         Assert.Equal(
             "Unknown bigUpgradeType: Skill",
-            Assert.Throws<InvalidOperationException>(() => Texts.BigUpgrade(BigUpgradeType.Trophy)).Message);
+            Assert.Throws<Exception>(() => Texts.BigUpgrade(BigUpgradeType.Trophy)).Message);
         Assert.Equal(
             "Unknown recipeUpgradeLevel: 7",
-            Assert.Throws<InvalidOperationException>(() => Texts.UpgradeLevel((RecipeUpgradeLevel)7)).Message);
+            Assert.Throws<Exception>(() => Texts.UpgradeLevel((RecipeUpgradeLevel)7)).Message);
         Assert.Equal(
             "Unknown _salesModifierName 0",
-            Assert.Throws<InvalidOperationException>(() => Texts.GetSalesModifierName((SalesModifierName)0)).Message);
+            Assert.Throws<Exception>(() => Texts.GetSalesModifierName((SalesModifierName)0)).Message);
         Assert.Equal(
             "bottleneckType",
             Assert.Throws<ArgumentOutOfRangeException>(() => Texts.BottleneckDescription((BottleneckType)4, Resource.Steel)).ParamName);
@@ -300,7 +300,7 @@ public sealed class ComposedTextTests : StageTest
         {
             if (expected == "!")
             {
-                var refusal = Assert.ThrowsAny<Exception>(text);
+                var refusal = Assert.Throws<Exception>(text);
                 Assert.Equal($"No package {part} localization available for IAP Package: {bundle}", refusal.Message);
             }
             else
@@ -318,6 +318,12 @@ public sealed class ComposedTextTests : StageTest
         var ribbon = Assert.Throws<ArgumentOutOfRangeException>(
             () => Texts.GetRecipeUpgradeRibbonText(BundleId.FE_Medieval_StarterPackage));
         Assert.Equal("bundleId", ribbon.ParamName);
+        Assert.Equal(
+            "No title localization available for IAP: AdCampaign",
+            Assert.Throws<Exception>(() => Texts.SalesModifierIapTitle(SalesModifierName.AdCampaign)).Message);
+        Assert.Equal(
+            "No desciption localization available for IAP: Social",
+            Assert.Throws<Exception>(() => Texts.SalesModifierIapDescription(SalesModifierName.Social)).Message);
         var bell = Texts.SkillOfferRewards([ItemId.FE_YellowBell]);
         Assert.Equal(Texts.YellowBellName() + Environment.NewLine, bell[bell.IndexOf(' ', StringComparison.Ordinal)..].TrimStart());
         Assert.Equal(bell + Environment.NewLine, Texts.SkillOfferRewards([ItemId.FE_YellowBell, ItemId.Unset]));
@@ -369,7 +375,8 @@ public sealed class ComposedTextTests : StageTest
             return (string?)method.Invoke(null, arguments);
         }
         catch (TargetInvocationException thrown)
-            when (thrown.InnerException is ArgumentException or InvalidOperationException or NotImplementedException)
+            when (thrown.InnerException is ArgumentException or InvalidOperationException or NotImplementedException
+                || thrown.InnerException?.GetType() == typeof(Exception))
         {
             return null;
         }

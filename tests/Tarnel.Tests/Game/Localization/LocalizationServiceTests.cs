@@ -103,6 +103,7 @@ public sealed class LocalizationServiceTests : StageTest
 
         Assert.Equal("English", LocalizationService.LanguageDisplay(Language.English));
         Assert.Equal("日本語 (Japanese)", LocalizationService.LanguageDisplay(Language.Japanese));
+        Assert.Equal("Unknown language: 99", Assert.Throws<Exception>(() => LocalizationService.LanguageDisplay((Language)99)).Message);
     }
 
     [Fact]
