@@ -190,6 +190,24 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
         Assert.Equal(("UIInteract, click", false), (string.Join(", ", heard), button.Interactable));
     }
 
+    [Fact]
+    public void A_button_on_what_scrolls_ignores_a_tap_while_the_scroll_goes_on_and_answers_the_next_with_the_sound_first()
+    {
+        var heard = new List<string>();
+        Game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => heard.Add(sound.Audio.ToString()));
+        var thing = new Thing(() => heard.Add("click"));
+        var scrollable = Get<ScrollableModel>();
+        Get<ClickingFactory>().SetupScrollCancellingButton(FullScreenButton(), thing, thing, scrollable);
+
+        scrollable.UpdateIsScolling(true);
+        Tap();
+        var whileScrolling = heard.Count;
+        scrollable.UpdateIsScolling(false);
+        Tap();
+
+        Assert.Equal((0, "UIInteract, click"), (whileScrolling, string.Join(", ", heard)));
+    }
+
     private static Touch Began(Vector2 at) => new(at, Vector2.Zero, TouchPhase.Began);
 
     private static Touch Moved(Vector2 from, Vector2 by) => new(from + by, by, TouchPhase.Moved);

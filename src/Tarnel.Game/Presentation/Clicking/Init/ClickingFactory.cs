@@ -1,5 +1,6 @@
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Presentation.Clicking.Views;
+using Tarnel.Game.Presentation.Scrolling;
 
 namespace Tarnel.Game.Presentation.Clicking.Init;
 
@@ -9,4 +10,10 @@ public sealed class ClickingFactory(SceneContext scene) : AbstractFactory(scene)
     public ButtonView SetupButton(Button button, IClickable clickable, IInteractable interactable) =>
         SetupView(button.GetOrAttach<ButtonView>(), view =>
             (view.EventBus, view.Clickable, view.Interactable) = (EventBus, clickable, interactable));
+
+    /// <summary>A button whose taps count only while nothing scrolls.</summary>
+    public ScrollCancellingButtonView SetupScrollCancellingButton(
+        Button button, IClickable clickable, IInteractable interactable, ScrollableModel scrollable) =>
+        SetupView(button.GetOrAttach<ScrollCancellingButtonView>(), view =>
+            (view.EventBus, view.Clickable, view.Interactable, view.ScrollableModel) = (EventBus, clickable, interactable, scrollable));
 }
