@@ -180,7 +180,7 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
         Game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => heard.Add(sound.Audio.ToString()));
         var thing = new Thing(() => heard.Add("click"));
         var button = FullScreenButton();
-        Get<ClickingFactory>().SetupButton(button, thing, thing);
+        Get<ClickingFactory>().SetupButtonView(button, thing, thing);
         Get<ScrollableModel>().UpdateIsScolling(true);
 
         Tap();
@@ -197,7 +197,7 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
         Game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => heard.Add(sound.Audio.ToString()));
         var thing = new Thing(() => heard.Add("click"));
         var scrollable = Get<ScrollableModel>();
-        Get<ClickingFactory>().SetupScrollCancellingButton(FullScreenButton(), thing, thing, scrollable);
+        Get<ClickingFactory>().SetupScrollCancellingButtonView(FullScreenButton(), thing, thing, scrollable);
 
         scrollable.UpdateIsScolling(true);
         Tap();
