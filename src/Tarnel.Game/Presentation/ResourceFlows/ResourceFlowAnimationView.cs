@@ -91,6 +91,8 @@ public sealed class ResourceFlowAnimationView : AbstractView, IUpdatable
     {
         if (resource is { } goods)
         {
+            // The picture that the goods have at take-off, without a binding to their grade: an icon is in the air for a second or
+            // two, and a binding a flight would make an object every few frames.
             Icons.SetResourceSpriteOnImageFromCache(_icon, goods);
         }
         else

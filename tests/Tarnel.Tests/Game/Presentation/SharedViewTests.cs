@@ -138,7 +138,7 @@ public sealed class SharedViewTests : EmptySceneTest, IConfirmableModel, IConfir
         var tooltips = 0;
         tooltip.OnOpen.Subscribe(_ => tooltips++);
         var button = Game.Stage.Scenes.Active.Root.Add(new Button().Fill().On(Layers.Screen));
-        Get<ForceTouchFactory>().SetupForceTouch(button, panel, tooltip);
+        Get<ForceTouchFactory>().SetupForceTouchView(button, panel, tooltip);
         Game.Hold(Viewport.Rect.Center, TimeSpan.FromSeconds(0.5));
         Game.Drag(new Vector2(540, 900), new Vector2(540, 1100));
         Game.Wait(0.5);

@@ -180,7 +180,7 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
         Game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => heard.Add(sound.Audio.ToString()));
         var thing = new Thing(() => heard.Add("click"));
         var button = FullScreenButton();
-        Get<ClickingFactory>().SetupButton(button, thing, thing);
+        Get<ClickingFactory>().SetupButtonView(button, thing, thing);
         Get<ScrollableModel>().UpdateIsScolling(true);
 
         Tap();
@@ -188,6 +188,24 @@ public sealed class TouchTests : EmptySceneTest, ITouchPressure
         Tap();
 
         Assert.Equal(("UIInteract, click", false), (string.Join(", ", heard), button.Interactable));
+    }
+
+    [Fact]
+    public void A_button_on_what_scrolls_ignores_a_tap_while_the_scroll_goes_on_and_answers_the_next_with_the_sound_first()
+    {
+        var heard = new List<string>();
+        Game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => heard.Add(sound.Audio.ToString()));
+        var thing = new Thing(() => heard.Add("click"));
+        var scrollable = Get<ScrollableModel>();
+        Get<ClickingFactory>().SetupScrollCancellingButtonView(FullScreenButton(), thing, thing, scrollable);
+
+        scrollable.UpdateIsScolling(true);
+        Tap();
+        var whileScrolling = heard.Count;
+        scrollable.UpdateIsScolling(false);
+        Tap();
+
+        Assert.Equal((0, "UIInteract, click"), (whileScrolling, string.Join(", ", heard)));
     }
 
     private static Touch Began(Vector2 at) => new(at, Vector2.Zero, TouchPhase.Began);

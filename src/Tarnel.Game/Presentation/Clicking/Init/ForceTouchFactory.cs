@@ -10,7 +10,7 @@ namespace Tarnel.Game.Presentation.Clicking.Init;
 public sealed class ForceTouchFactory(SceneContext scene, PanelSystemModel panelSystem, ScrollableModel scrollable, ITouchPressure pressure)
     : AbstractFactory(scene)
 {
-    public ForceTouchView SetupForceTouch(Button button, VisibleController panel, VisibleController tooltip) =>
+    public ForceTouchView SetupForceTouchView(Button button, VisibleController panel, VisibleController tooltip) =>
         SetupView(button.GetOrAttach<ForceTouchView>(), view =>
             (view.Panel, view.Tooltip, view.PanelSystem, view.Scrollable, view.Pressure) =
                 (panel, tooltip, panelSystem, scrollable, pressure));

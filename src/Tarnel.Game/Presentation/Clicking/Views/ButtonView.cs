@@ -7,7 +7,7 @@ namespace Tarnel.Game.Presentation.Clicking.Views;
 /// Forwards the taps on its button, with the click sound, while the thing behind it can be used. A tap counts while the camera
 /// still glides: only a drag that began on the button is no tap.
 /// </summary>
-public sealed class ButtonView : AbstractView
+public class ButtonView : AbstractView
 {
     public IEventBus EventBus { get; set; } = null!;
 
@@ -18,11 +18,14 @@ public sealed class ButtonView : AbstractView
     protected override void Setup()
     {
         var button = GetComponent<Button>();
-        button.Clicks.Subscribe(_ =>
+        button.Clicks.Where(_ => CanInteract()).Subscribe(_ =>
         {
             EventBus.Publish(new PlayAudioEvent(AudioName.UIInteract));
             Clickable.Click();
         }).AddTo(Disposer);
         Interactable.CanInteract.Subscribe(canInteract => button.Interactable = canInteract).AddTo(Disposer);
     }
+
+    /// <summary>Whether a tap that reaches the button now counts.</summary>
+    protected virtual bool CanInteract() => true;
 }

@@ -42,7 +42,7 @@ public sealed class TransporterViewFactory(
                 (transporter, figure.GetComponent<MoveView>(), layout, workstationConfig);
             view.Flow = flows.CreateResourceFlowAnimationTriggerController(crew.Floor.ResourceFlows);
         });
-        clicking.SetupButton(figure.Button, transporter.StateMachine, transporter.StateModel);
+        clicking.SetupButtonView(figure.Button, transporter.StateMachine, transporter.StateModel);
         crew.Views.Add(figure);
     }
 }

@@ -127,7 +127,7 @@ public sealed class WorkStationViewFactory(
         var tooltipController = visibles.CreateVisibleMcBundle(stackable: true).Controller;
         panelHelper.SetupPanel(tooltip, tooltipController);
         SetupStatsView(tooltip.StatsView, showsGains: false);
-        forceTouch.SetupForceTouch(workstation.View.ForceTouchButton, panel.Controller, tooltipController);
+        forceTouch.SetupForceTouchView(workstation.View.ForceTouchButton, panel.Controller, tooltipController);
 
         WorkstationStatsView SetupStatsView(WorkstationStatsView statsView, bool showsGains) => SetupView(statsView, view =>
         {
