@@ -65,9 +65,10 @@ public sealed class MapJourney
         Assert.True(game.Shows("GeneralFactory/Name") && game.Shows("GeneralFactory/Enter"));
         game.Tap("AutomotiveFactory/Island");
         game.Wait(1);
-        Assert.True(game.Shows("GeneralFactory/Name") && !game.Shows("GeneralFactory/Enter"));
+        Assert.False(game.Shows("GeneralFactory/Enter"));
 
         // With its Enter button the island's words no longer fit above the bar.
+        Scroll(game, new Vector2(540, 200), new Vector2(540, 1700));
         game.Tap("GeneralFactory/Island");
         game.Wait(1.5);
         Assert.True(game.CanTap("GeneralFactory/Enter") && words.ShowsWhole);
@@ -472,10 +473,9 @@ public sealed class MapJourney
 
     /// <summary>
     /// Wherever a drag lets go, and however far it glides on, the map comes to rest with no island's words cut by a bar or by the
-    /// top of the view, and, but at its ends, none wholly under the bottom bar while the most of its island's picture shows, and it
-    /// settles no further than the drag took it: step by step from the bottom end of the map to its top, at the zoom it opens with,
-    /// and zoomed all the way out and a few notches back in. Where a drag is too short to reach the next rest, the map goes back to
-    /// where it was, and the next drag is longer.
+    /// top of the view, and, but at its ends, none wholly under the bottom bar while the most of its island's picture shows: step by
+    /// step from the bottom end of the map to its top, at the zoom it opens with, and zoomed all the way out and a few notches back
+    /// in.
     /// </summary>
     [Theory]
     [InlineData("late-game", Language.Japanese, 3)]
@@ -527,7 +527,7 @@ public sealed class MapJourney
 
     /// <summary>
     /// One drag from either end of the map, or one flick, however long, rests it as the short ones do: with no words cut, every
-    /// island named but at the ends, and no further on or back than the drag took it.
+    /// island named but at the ends.
     /// </summary>
     [Theory]
     [InlineData("late-game", Language.Japanese)]
@@ -562,6 +562,57 @@ public sealed class MapJourney
             new[] { 300, 600, 900, 1200, 1500 }.SelectMany(length => new[] { (length, false), (length, true) });
     }
 
+    /// <summary>
+    /// A short drag moves the map: it comes to rest where the finger left it, or on from there in the drag's way to the nearest
+    /// place where no words are cut and every island is named, and with no words cut.
+    /// </summary>
+    [Theory]
+    [InlineData("high", Language.English)]
+    [InlineData("high", Language.Japanese)]
+    [InlineData("late-game", Language.German)]
+    [InlineData("late-game", Language.Japanese)]
+    [InlineData("mid-game", Language.English)]
+    [InlineData("mid-game", Language.German)]
+    [InlineData("new", Language.English)]
+    public void A_short_drag_moves_the_map_and_it_rests_on_the_way_the_drag_went(string save, Language language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = save,
+            Language = language,
+            Edit = edit => _ = save == "new" ? edit.FinishTutorials() : edit,
+        });
+        OpenMapPastWhatOpensFirst(game);
+        var camera = game.Stage.Scenes.Active.Camera;
+        var ends = Ends(game);
+        var (problems, drags, back) = (new List<string>(), 0, 0);
+        // Up from the bottom end in short drags, then back down, each a little longer than the one before and never a flick.
+        foreach (var way in new[] { -1, 1 })
+        {
+            for (var (length, count) = (30, 0); count < 24; count++, length = length >= 150 ? 30 : length + 30)
+            {
+                var before = camera.Position.Y;
+                var end = way < 0 ? ends.Top : ends.Bottom;
+                if (Math.Abs(before - end) < 0.001f)
+                {
+                    break;
+                }
+
+                var what = string.Create(
+                    CultureInfo.InvariantCulture, $"drag of {length} px {(way < 0 ? "up the map" : "down the map")} from {before:0.00}");
+                DragToRest(game, new Vector2(540, 960), new Vector2(540, 960 + (way * length)), false, ends, what, problems);
+                var moved = (camera.Position.Y - before) * camera.PixelsPerUnit * -way;
+                (drags, back) = (drags + 1, back + (moved < length / 2f && Math.Abs(camera.Position.Y - end) > 0.001f ? 1 : 0));
+                if (moved < length / 2f && Math.Abs(camera.Position.Y - end) > 0.001f)
+                {
+                    problems.Add(string.Create(CultureInfo.InvariantCulture, $"{what}: rests {moved:0} px on"));
+                }
+            }
+        }
+
+        Assert.True(problems.Count == 0, $"{back} of {drags} drags sprang back\n{string.Join('\n', problems)}");
+    }
+
     /// <summary>Where the view rests at the top end of the map and at its bottom end; it is left at the bottom.</summary>
     private static (float Top, float Bottom) Ends(TestGame game)
     {
@@ -576,7 +627,7 @@ public sealed class MapJourney
 
     /// <summary>
     /// Drags the map and lets it come to rest, and tells what is wrong there: words cut by a bar or the top of the view, an island
-    /// without its words away from the ends, or a settle that took the map further than the drag and its glide did.
+    /// without its words away from the ends, or a settle that took the map back against the way the drag and its glide went.
     /// </summary>
     private static void DragToRest(
         TestGame game, Vector2 from, Vector2 to, bool isFlick, (float Top, float Bottom) ends, string what, List<string> problems)
@@ -597,9 +648,9 @@ public sealed class MapJourney
         var isAtEnd = Math.Abs(at - ends.Top) < 0.001f || Math.Abs(at - ends.Bottom) < 0.001f;
         problems.AddRange(HalfHidden(game).Concat(isAtEnd ? [] : Unnamed(game))
             .Select(words => string.Create(CultureInfo.InvariantCulture, $"{what}, at {at:0.00}: {words}")));
-        if (settled > moved + 1)
+        if (settled > 1 && !isAtEnd && (at - glided) * (glided - before) < 0)
         {
-            problems.Add(string.Create(CultureInfo.InvariantCulture, $"{what}: moved {moved:0} px, then settled {settled:0} px on"));
+            problems.Add(string.Create(CultureInfo.InvariantCulture, $"{what}: moved {moved:0} px, then settled {settled:0} px back"));
         }
     }
 

@@ -11,7 +11,7 @@ namespace Tarnel.Game.Presentation.WorldMap;
 /// its words cannot be measured: the camera waits at the first point, and goes to the last one asked for as the map comes up. Once
 /// the player's hand has left the map, after a zoom or once a drag has let go and its glide has died out, the camera goes on to the
 /// nearest place where none of the words is cut, as it does where it is put in focus: after a drag, where every island is named too,
-/// on the way the map was going and no further than it went, or back towards where the hand took it, unless it has come to its end.
+/// where the drag left it, or on the way the map was going to the nearest such place, never back, unless it has come to its end.
 /// After a zoom, and once it has come to a point put in focus at the zoom it opens with, it rests as it opens, every island named.
 /// </summary>
 public sealed class MapCameraController : AbstractController
@@ -87,7 +87,7 @@ public sealed class MapCameraController : AbstractController
                 return;
             }
 
-            // A drag settles on the way it went, and no further than the map has gone since the hand took it, its glide included.
+            // A drag settles on the way the map has gone since the hand took it, its glide included.
             var way = onward == 0 ? 0 : (view.Y - heldAt.Y) * view.PixelsPerUnit;
             var rest = RestingPlace(camera, view, view.Position, Math.Sign(way) == Math.Sign(onward) ? way : onward, namesEveryIsland);
             (isPending, namesEveryIsland) = (false, false);

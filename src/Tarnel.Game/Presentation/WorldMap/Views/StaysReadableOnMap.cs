@@ -166,9 +166,9 @@ public sealed class StaysReadableOnMap : Behaviour
     /// Enter button and the arrow that points at it stay whole at every strictness, above the bottom bar or wholly under it. Where
     /// <paramref name="namesEveryIsland"/>, as the map is put in focus, the view also shows no island without its words, if it can:
     /// none of them lies wholly under the bottom bar while the most of its island's picture stands above it. After a drag that
-    /// moved the view by <paramref name="onward"/>, it does so too, and goes no further than the drag went, either way: on, or back
-    /// at most to where the hand took the map. An end of the map keeps the rest that it has, whatever island that leaves without its
-    /// words, and a drag that has come to an end stays there.
+    /// moved the view by <paramref name="onward"/>, it does so too: it stays where the drag left it if that is such a place, and
+    /// otherwise goes on the way the drag went to the nearest one, never back. An end of the map keeps the rest that it has,
+    /// whatever island that leaves without its words, and a drag that has come to an end stays there.
     /// </summary>
     public static float ClearRise(float wanted, float lowest, float highest, float onward = 0, bool namesEveryIsland = false)
     {
@@ -225,37 +225,35 @@ public sealed class StaysReadableOnMap : Behaviour
         }
 
         // Each end of the map has its rest, where a drag to it settles whatever island that leaves without its name, and a drag that
-        // has come to it stays. Elsewhere the map settles no further than the drag went: a short drag never sends it on by half an
-        // island, and it can always go back to where the hand took it, which was a rest. Where a drag began at no such rest, it
-        // settles as the words let it.
+        // has come to it stays. Elsewhere the map stays where the drag left it if nothing there is cut and every island is named, and
+        // otherwise goes on the way the drag went to the nearest such place, or to the end's rest: a drag moves the map, and never
+        // springs back to where it began.
         float[] ends = [Nearest(cutting, bottom, -1) ?? bottom, .. top <= highest ? [Nearest(cutting, top, 1) ?? top] : (float[])[]];
         if (wantedRise <= ends[0] + Tolerance || (ends.Length > 1 && wantedRise >= ends[1] - Tolerance))
         {
             return Nearest(cutting, wantedRise) ?? wantedRise;
         }
 
-        var reach = Math.Abs(onward) + Tolerance;
-        return Nearest([.. cutting, .. unnamed], wantedRise, reach: reach, ends: ends) ?? Nearest(cutting, wantedRise, reach: reach)
-            ?? Nearest(cutting, wantedRise) ?? wantedRise;
+        List<Cut> named = [.. cutting, .. unnamed];
+        if (!named.Exists(cut => cut.Holds >= Strictness.LettersClear && wantedRise > cut.From && wantedRise < cut.To))
+        {
+            return wantedRise;
+        }
+
+        return Nearest(named, wantedRise, ends: ends) ?? Nearest(cutting, wantedRise) ?? wantedRise;
 
         // The nearest clear rise is the one wanted, or where the view has just risen or sunk enough for the words that it would cut;
         // where it asks less of the frames at the top, it must be nearer by so much more. On its way, the view looks ahead first. The
         // rests at the ends count as clear whichever islands they leave without their names.
-        float? Nearest(List<Cut> cuts, float from, float way = float.NaN, float reach = float.PositiveInfinity, float[]? ends = null)
+        float? Nearest(List<Cut> cuts, float from, float way = float.NaN, float[]? ends = null)
         {
             way = float.IsNaN(way) ? onward : way;
             var rises = cuts.SelectMany(cut => (float[])[cut.From, cut.To]).Prepend(from).Concat(ends ?? [])
-                .Where(rise => rise >= lowest && rise <= highest && Math.Abs(rise - from) <= reach).ToList();
+                .Where(rise => rise >= lowest && rise <= highest).ToList();
             var clear = Enum.GetValues<Strictness>().SelectMany(strictness => rises
                 .Where(rise => !cuts.Exists(cut => cut.Holds >= strictness && rise > cut.From && rise < cut.To
                     && !(cut.IsUnnamed && ends?.Contains(rise) == true)))
                 .Select(rise => (Rise: rise, Cost: Math.Abs(rise - from) + ((int)strictness * LooserRest)))).ToList();
-            if (float.IsFinite(reach))
-            {
-                // Within a drag's reach, going on wins unless going back is nearer by more than a looser rest.
-                return clear.Count > 0 ? clear.MinBy(each => each.Cost + ((each.Rise - from) * way >= 0 ? 0 : LooserRest)).Rise : null;
-            }
-
             var ahead = clear.Where(each => (each.Rise - from) * way >= 0).ToList();
             return (ahead.Count > 0 ? ahead : clear) is { Count: > 0 } near ? near.MinBy(each => each.Cost).Rise : null;
         }
