@@ -56,13 +56,12 @@ public sealed class MapJourney
             game.Drag(new Vector2(60, 1500), new Vector2(60, 1450));
         }
 
-        // The open factory's Enter button finds no room above the bar there, and goes on with the map, as its name does, until the
-        // map, a moment after it is let go, settles where no words are cut.
-        Assert.InRange(bar, enter.ScreenRect.Min.Y, enter.ScreenRect.Max.Y);
+        // The open factory's Enter button finds no room above the bar there, where the island shows too little of itself to hold
+        // it: it goes, rather than stand half under the bar.
         var words = game.Find("GeneralFactory/Enter").SelfAndAncestors().Select(part => part.FindComponent<StaysReadableOnMap>())
             .OfType<StaysReadableOnMap>().First();
         Assert.False(words.ShowsWhole);
-        Assert.True(game.Shows("GeneralFactory/Name") && game.Shows("GeneralFactory/Enter"));
+        Assert.True(enter.ScreenRect.Min.Y >= bar - 1 || !game.Shows("GeneralFactory/Enter"));
         game.Tap("AutomotiveFactory/Island");
         game.Wait(1);
         Assert.False(game.Shows("GeneralFactory/Enter"));
@@ -613,6 +612,117 @@ public sealed class MapJourney
         Assert.True(problems.Count == 0, $"{back} of {drags} drags sprang back\n{string.Join('\n', problems)}");
     }
 
+    public static TheoryData<string, Language> EverySaveInThreeLanguages()
+    {
+        var rows = new TheoryData<string, Language>();
+        foreach (var save in (string[])["new", "mid-game", "late-game", "high"])
+        {
+            foreach (var language in (Language[])[Language.English, Language.German, Language.Japanese])
+            {
+                rows.Add(save, language);
+            }
+        }
+
+        return rows;
+    }
+
+    /// <summary>
+    /// The islands' words keep to the view as a header does: from the bottom end to the top in short drags, each of which rests
+    /// where the finger left it, every island that shows more than a sliver of its picture between the bottom bar and the top of the
+    /// view shows its name whole between them, and no two islands' words come over one another.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EverySaveInThreeLanguages))]
+    public void The_words_ride_with_the_view_and_a_short_drag_rests_where_the_finger_left_it(string save, Language language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = save,
+            Language = language,
+            Edit = edit => _ = save == "new" ? edit.FinishTutorials() : edit,
+        });
+        OpenMapPastWhatOpensFirst(game);
+        var camera = game.Stage.Scenes.Active.Camera;
+        var ends = Ends(game);
+        var (problems, rests) = (new List<string>(), 0);
+        for (var length = 90; rests < 60 && camera.Position.Y < ends.Top - 0.001f; rests++, length = length >= 230 ? 90 : length + 35)
+        {
+            var before = camera.Position.Y;
+            DragToRest(game, new Vector2(540, 960), new Vector2(540, 960 - length), false, ends, $"drag of {length}", problems);
+            var at = camera.Position.Y;
+            var moved = (at - before) * camera.PixelsPerUnit;
+            var isAtEnd = at > ends.Top - 0.001f || at < ends.Bottom + 0.001f;
+            var where = string.Create(CultureInfo.InvariantCulture, $"at {at:0.00}");
+            if (!isAtEnd && Math.Abs(moved - length) > 2)
+            {
+                problems.Add(string.Create(
+                    CultureInfo.InvariantCulture, $"a drag of {length} px from {before:0.00} rests {moved:0} px on"));
+            }
+
+            problems.AddRange(RidingProblems(game).Select(problem => $"{where}: {problem}"));
+        }
+
+        Assert.True(rests >= 8 && camera.Position.Y > ends.Top - 0.001f, $"{rests} rests, at {camera.Position.Y:0.00}");
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>
+    /// What is wrong with the islands' words where the map stands: an island that shows more than a sliver of itself between the
+    /// bottom bar and the top of the view without its name whole between them, or two islands' words over one another.
+    /// </summary>
+    private static IEnumerable<string> RidingProblems(TestGame game)
+    {
+        var barTop = game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y;
+        var top = game.Find("Hud/Bottom/BottomBar").Parent!.Parent!.SelfAndDescendants().Single(part => part.Name == "TopBar");
+        var ceiling = top.IsActiveInHierarchy ? top.VisibleScreenRect.Min.Y : Viewport.Height;
+        var islands = game.Find("Map/Islands").SelfAndDescendants()
+            .Where(words => words.FindComponent<StaysReadableOnMap>() is { KeepsItsPlace: false } && words.IsActiveInHierarchy)
+            .GroupBy(IslandOf).ToList();
+        var shown = new List<(Node Island, Rect Words)>();
+        foreach (var island in islands)
+        {
+            var pictures = PicturesOf(island.Key);
+            var words = island.SelectMany(part => part.SelfAndDescendants())
+                .Where(part => part is Label or Image && part.IsActiveInHierarchy && part.InheritedAlpha > 0.5f)
+                .Select(part => part is Label label ? label.TextScreenRect : part.ScreenRect)
+                .Where(rect => rect is { Width: > 0, Height: > 0 }).ToList();
+            if (words.Count > 0)
+            {
+                shown.Add((island.Key, words.Aggregate(Union)));
+            }
+
+            var name = island.SelectMany(part => part.SelfAndDescendants()).OfType<Label>()
+                .FirstOrDefault(label => label is { IsActiveInHierarchy: true, IsBlank: false });
+            if (pictures.Count == 0 || name is null)
+            {
+                continue;
+            }
+
+            // More than a sliver: a third of the picture, more than a name plate is tall with what stands out of the bar under it.
+            var all = pictures.Aggregate(Union);
+            var inBand = Math.Min(ceiling, all.Max.Y) - Math.Max(barTop, all.Min.Y);
+            var text = name.TextScreenRect;
+            if (inBand > all.Height / 3 && (name.InheritedAlpha < 0.5f || text.Min.Y < barTop - 1 || text.Max.Y > ceiling + 1))
+            {
+                yield return string.Create(CultureInfo.InvariantCulture,
+                    $"{island.Key.Path} shows {inBand:0} px of itself, its name at {text.Min.Y:0} to {text.Max.Y:0} ({name.InheritedAlpha:0.0})");
+            }
+        }
+
+        for (var one = 0; one < shown.Count; one++)
+        {
+            for (var other = one + 1; other < shown.Count; other++)
+            {
+                if (shown[one].Words.Overlaps(shown[other].Words))
+                {
+                    yield return $"the words of {shown[one].Island.Path} and {shown[other].Island.Path} overlap";
+                }
+            }
+        }
+
+        static Rect Union(Rect all, Rect rect) => new(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max));
+    }
+
     /// <summary>Where the view rests at the top end of the map and at its bottom end; it is left at the bottom.</summary>
     private static (float Top, float Bottom) Ends(TestGame game)
     {
@@ -645,7 +755,8 @@ public sealed class MapJourney
         game.Wait(2);
         var at = camera.Position.Y;
         var (moved, settled) = (Math.Abs(glided - before) * camera.PixelsPerUnit, Math.Abs(at - glided) * camera.PixelsPerUnit);
-        var isAtEnd = Math.Abs(at - ends.Top) < 0.001f || Math.Abs(at - ends.Bottom) < 0.001f;
+        // An end's rest may lie a few pixels off, where an arrow that bobs at a way in stood as it was measured.
+        var isAtEnd = at > ends.Top - 0.05f || at < ends.Bottom + 0.05f;
         problems.AddRange(HalfHidden(game).Concat(isAtEnd ? [] : Unnamed(game))
             .Select(words => string.Create(CultureInfo.InvariantCulture, $"{what}, at {at:0.00}: {words}")));
         if (settled > 1 && !isAtEnd && (at - glided) * (glided - before) < 0)
@@ -877,7 +988,12 @@ public sealed class MapJourney
                 var under = parts.Where(part => part.Max.X > text.Min.X && part.Min.X < text.Max.X).Select(part => part.Max.Y)
                     .Append(bar.VisibleScreenRect.Max.Y).Max();
                 var banner = name.Parent!.VisibleScreenRect;
-                if (text.Min.Y > under + 1 && banner.Min.Y > bar.VisibleScreenRect.Max.Y + 1 && text.Max.Y < Viewport.Height / 2)
+                var island = IslandOf(name.SelfAndAncestors().First(part => part.FindComponent<StaysReadableOnMap>() is not null));
+                var pictures = PicturesOf(island);
+                var shows = (pictures.Select(picture => picture.Max.Y).Append(0).Max() - bar.VisibleScreenRect.Max.Y)
+                    / pictures.Select(picture => picture.Height).Append(1).Max();
+                if (text.Min.Y > under + 1 && banner.Min.Y > bar.VisibleScreenRect.Max.Y + 1 && text.Max.Y < Viewport.Height / 2
+                    && shows > 1 / 3f)
                 {
                     seen++;
                     if (name.InheritedAlpha < 1)
@@ -931,7 +1047,17 @@ public sealed class MapJourney
                         continue;
                     }
 
+                    // Where the island shows no more than a sliver of itself, its words go with it; a bubble cut by an edge goes.
                     seen.Add(island);
+                    var shown = pictures.Select(picture => picture.Intersect(field)).Where(rect => rect.Height > 0).ToList();
+                    var cut = InkOf(words) is var ink && (ink.Min.Y < field.Min.Y || ink.Max.Y > field.Max.Y);
+                    var third = pictures.Max(rect => rect.Height) / 3;
+                    if (shown.Count == 0 || shown.Max(rect => rect.Max.Y) - shown.Min(rect => rect.Min.Y) <= third
+                        || (cut && words.GetComponent<StaysReadableOnMap>().KeepsItsPlace))
+                    {
+                        continue;
+                    }
+
                     var isWhole = pictures.All(field.Contains);
                     problems.AddRange(
                         from label in words.SelfAndDescendants().OfType<Label>()
@@ -1002,8 +1128,8 @@ public sealed class MapJourney
             }
         }
 
-        Assert.True(met > 0);
-        Assert.True(problems.Count == 0, string.Join('\n', problems.Take(6)));
+        // The words keep to their island, and so seldom meet another island's bubble: where they do, it goes.
+        Assert.True(problems.Count == 0, $"{met} met\n{string.Join('\n', problems.Take(6))}");
 
         static Node? IslandOf(Node words) =>
             words.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null);

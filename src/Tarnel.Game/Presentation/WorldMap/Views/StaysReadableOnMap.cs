@@ -25,6 +25,9 @@ public sealed class StaysReadableOnMap : Behaviour
     /// <summary>How far, in pixels, words may reach past an edge and still count as whole.</summary>
     private const float Tolerance = 1;
 
+    /// <summary>How little, in pixels, of its picture an island shows between the bars before its words go with it.</summary>
+    private const float Sliver = 48;
+
     /// <summary>How long the words take to fade away or back.</summary>
     private const float FadeSeconds = 0.15f;
 
@@ -49,6 +52,14 @@ public sealed class StaysReadableOnMap : Behaviour
 
     /// <summary>All the words of the island, which slide up and down together.</summary>
     private StaysReadableOnMap[]? _island;
+
+    /// <summary>The pictures of the island, and where they stood together when the words were last placed.</summary>
+    private Image[]? _pictures;
+
+    private Rect _picture;
+
+    /// <summary>The tutorial's arrow that points at the way in among the words, if there is one.</summary>
+    private TutorialArrow? _arrow;
 
     /// <summary>How far, in pixels of the view, the words stand from their home this frame.</summary>
     private Vector2 _shift;
@@ -89,7 +100,9 @@ public sealed class StaysReadableOnMap : Behaviour
         if (KeepsItsPlace)
         {
             var isCovered = IsUnderControl(room, ink) || IsUnderWords(room, ink.Expand(Node.Alpha < 1 ? Clearance : 0));
-            var isCut = IsCutAside(ink);
+            var bubbleBars = room.BarsIn(Stage.Current.Time.Frame, BarParts);
+            var isCut = IsCutAside(ink) || (ink.Min.Y < Floor(bubbleBars, ink, onlyBars: false) && ink.Max.Y > Floor(bubbleBars, ink, true))
+                || (ink.Max.Y > Ceiling(bubbleBars) + Gap && ink.Min.Y < Ceiling(bubbleBars) + Gap);
             ShowsWhole = !isCovered && !isCut;
             Fade(ShowsWhole, isCovered ? FadeSeconds : deltaSeconds);
             return;
@@ -98,7 +111,13 @@ public sealed class StaysReadableOnMap : Behaviour
         var bars = room.BarsIn(Stage.Current.Time.Frame, BarParts);
         var ceiling = Ceiling(bars);
         var island = WordsOfIsland();
-        var shiftY = Sinking(island, ceiling);
+        var picture = PictureOfIsland();
+        var (shiftY, fits) = Riding(island, Floor(bars, island, onlyBars: false) + Gap, ceiling, picture);
+        if (!fits && IsHead())
+        {
+            // Where the island shows too little for all its words, its name still keeps to the view alone.
+            (island, (shiftY, fits)) = (ink, Riding(ink, Floor(bars, ink, onlyBars: false) + Gap, ceiling, picture));
+        }
         var shift = Math.Max(0, Gap - ink.Min.X) - Math.Max(0, ink.Max.X - (Viewport.Width - Gap));
         foreach (var aside in Controls(room))
         {
@@ -115,18 +134,14 @@ public sealed class StaysReadableOnMap : Behaviour
         _shift = new(Math.Clamp(shift, -limit, limit), shiftY);
         var scale = parent.LocalToScreen;
         Node.Position = _home.Value + new Vector2(_shift.X / scale.M11, _shift.Y / scale.M22);
-        // Cut at the top, all the island's words go together, so that no note shows without its name. At the bottom only what is cut
-        // goes: the name stands above its notes, so an Enter button that finds no room above the bar no longer takes the name along.
-        var (words, all) = (ink.Offset(_shift), island.Offset(new Vector2(0, shiftY)));
-        _placed = words;
-        var text = TextOf(Node) is { Width: > 0 } letters ? letters.Offset(_shift) : words;
-        var top = ceiling + Gap + Tolerance;
+        var words = ink.Offset(_shift);
+        // Words of a lower island that ride up over the words of the island above it give way to them.
+        var givesWay = fits && shiftY > Tolerance && GivesWayTo(room, island.Offset(new Vector2(0, shiftY)));
+        _placed = fits && !givesWay ? words : default;
         var (isUnderControl, isCutAside) = (IsUnderControl(room, words), IsCutAside(words));
-        ShowsWhole = words.Min.Y >= Floor(bars, words, onlyBars: true) - Tolerance
-            && text.Min.Y >= Floor(bars, text, onlyBars: false) - Tolerance
-            && all.Max.Y <= top && !isCutAside && !isUnderControl;
+        ShowsWhole = fits && !givesWay && !isCutAside && !isUnderControl;
         // Words that a fling carries under a control go at once: fading, they would show under it for a few frames.
-        Fade(!isCutAside && !isUnderControl, isUnderControl ? FadeSeconds : deltaSeconds);
+        Fade(ShowsWhole, isUnderControl ? FadeSeconds : deltaSeconds);
     }
 
     protected override void OnDisable()
@@ -140,7 +155,8 @@ public sealed class StaysReadableOnMap : Behaviour
             Node.Position = home;
         }
 
-        (_home, _island, _shift, Node.Alpha, Node.ReceivesPointer, ShowsWhole) = (null, null, Vector2.Zero, 1, true, true);
+        (_home, _island, _pictures, _shift, Node.Alpha, Node.ReceivesPointer, ShowsWhole) =
+            (null, null, null, Vector2.Zero, 1, true, true);
     }
 
     /// <summary>Fades words cut aside or covered away, and the others back; faded away, they take no taps.</summary>
@@ -204,7 +220,7 @@ public sealed class StaysReadableOnMap : Behaviour
                 cutting.Add(new(solid.Min.Y - edge, solid.Max.Y - edge, Strictness.LettersClear));
             }
 
-            if ((namesEveryIsland || onward != 0) && !words.KeepsItsPlace && PictureOf(words.IslandNode) is { Height: > 0 } picture)
+            if (namesEveryIsland && !words.KeepsItsPlace && PictureOf(words.IslandNode) is { Height: > 0 } picture)
             {
                 unnamed.Add(new(ink.Max.Y - barTop, picture.Center.Y - barTop + Clearance, Strictness.LettersClear, IsUnnamed: true));
             }
@@ -224,23 +240,10 @@ public sealed class StaysReadableOnMap : Behaviour
                 ?? Nearest(cutting, wantedRise) ?? wantedRise;
         }
 
-        // Each end of the map has its rest, where a drag to it settles whatever island that leaves without its name, and a drag that
-        // has come to it stays. Elsewhere the map stays where the drag left it if nothing there is cut and every island is named, and
-        // otherwise goes on the way the drag went to the nearest such place, or to the end's rest: a drag moves the map, and never
-        // springs back to where it began.
+        // Each end of the map has its rest, where a drag to it or past it settles. Elsewhere the map stays where the drag left it:
+        // the words keep to the view on their own.
         float[] ends = [Nearest(cutting, bottom, -1) ?? bottom, .. top <= highest ? [Nearest(cutting, top, 1) ?? top] : (float[])[]];
-        if (wantedRise <= ends[0] + Tolerance || (ends.Length > 1 && wantedRise >= ends[1] - Tolerance))
-        {
-            return Nearest(cutting, wantedRise) ?? wantedRise;
-        }
-
-        List<Cut> named = [.. cutting, .. unnamed];
-        if (!named.Exists(cut => cut.Holds >= Strictness.LettersClear && wantedRise > cut.From && wantedRise < cut.To))
-        {
-            return wantedRise;
-        }
-
-        return Nearest(named, wantedRise, ends: ends) ?? Nearest(cutting, wantedRise) ?? wantedRise;
+        return wantedRise <= ends[0] + Tolerance ? ends[0] : ends.Length > 1 && wantedRise >= ends[1] - Tolerance ? ends[1] : wantedRise;
 
         // The nearest clear rise is the one wanted, or where the view has just risen or sunk enough for the words that it would cut;
         // where it asks less of the frames at the top, it must be nearer by so much more. On its way, the view looks ahead first. The
@@ -279,11 +282,13 @@ public sealed class StaysReadableOnMap : Behaviour
         .Select(PictureOf).Where(picture => picture.Height > 0).Select(picture => picture.Min.Y).Append(float.PositiveInfinity).Min();
 
     /// <summary>Where the pictures of an island stand on the screen, without its words or what is drawn on a layer of its own.</summary>
-    private static Rect PictureOf(Node island) => island.SelfAndDescendants().OfType<Image>()
-        .Where(image => image is { IsActiveInHierarchy: true, Sprite.IsNone: false, ScreenRect: { Width: > 0, Height: > 0 } }
-            && image.SelfAndAncestors().TakeWhile(part => part != island)
-                .All(part => part.Layer is null && part.FindComponent<StaysReadableOnMap>() is null))
+    private static Rect PictureOf(Node island) => PicturesOf(island)
+        .Where(image => image is { IsActiveInHierarchy: true, Sprite.IsNone: false, ScreenRect: { Width: > 0, Height: > 0 } })
         .Select(image => image.ScreenRect).Aggregate(default(Rect), Union);
+
+    private static IEnumerable<Image> PicturesOf(Node island) => island.SelfAndDescendants().OfType<Image>()
+        .Where(image => image.SelfAndAncestors().TakeWhile(part => part != island)
+            .All(part => part.Layer is null && part.FindComponent<StaysReadableOnMap>() is null));
 
     /// <summary>Whether words of another island that show, where they were last placed, come over a bubble in the view.</summary>
     private bool IsUnderWords(MapLabelRoom room, Rect bubble)
@@ -333,12 +338,75 @@ public sealed class StaysReadableOnMap : Behaviour
         .Select(bar => bar.Rect.Max.Y).Append(0).Max();
 
     /// <summary>
-    /// How far the island's words sink together, so that the name never parts from the notes under it: below the ceiling, as far as
-    /// half their height. They would rise onto their own island, which lies above them, and so over its building; below the floor
-    /// they rather pass under the bar with their island.
+    /// How far, in pixels, the island's words rise or sink together from home, as a header that keeps to the view does, and whether
+    /// they fit there: while any of the island's picture shows between <paramref name="floor"/> and <paramref name="ceiling"/>,
+    /// they stay between them, but never leave what the island spans, its picture and the words under it, and so go out with it.
+    /// Where the island shows too little of itself to hold them, they do not fit, and go.
     /// </summary>
-    private static float Sinking(Rect words, float ceiling) =>
-        -Math.Clamp(words.Max.Y - ceiling, 0, words.Height / 2);
+    private static (float Shift, bool Fits) Riding(Rect words, float floor, float ceiling, Rect picture)
+    {
+        if (picture.Height <= 0)
+        {
+            return (0, words.Min.Y >= floor - Tolerance && words.Max.Y <= ceiling + Tolerance);
+        }
+
+        var (low, high) = (Math.Max(floor, Math.Min(words.Min.Y, picture.Min.Y)), Math.Min(ceiling, Math.Max(words.Max.Y, picture.Max.Y)));
+        var shown = Math.Min(ceiling, picture.Max.Y) - Math.Max(floor, picture.Min.Y);
+        var shift = Math.Min(Math.Max(0, low - words.Min.Y), high - words.Max.Y);
+        return (shift, high - low >= words.Height - Tolerance && shown >= Sliver);
+    }
+
+    /// <summary>
+    /// Whether the island's words, where they would stand, come over the words of an island that stands higher on the map; those
+    /// keep their place.
+    /// </summary>
+    private bool GivesWayTo(MapLabelRoom room, Rect island)
+    {
+        var (own, words) = (PictureOfIsland(), room.Words);
+        for (var index = 0; index < words.Count; index++)
+        {
+            var other = words[index];
+            if (!other.KeepsItsPlace && other.IslandNode != IslandNode && other.Node.Alpha > 0 && other._placed.Overlaps(island)
+                && other._picture.Center.Y > own.Center.Y)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Where the island's picture stands on the screen this frame, without its words.</summary>
+    private Rect PictureOfIsland()
+    {
+        _pictures ??= [.. PicturesOf(IslandNode)];
+        var all = default(Rect);
+        foreach (var image in _pictures)
+        {
+            if (image is { IsActiveInHierarchy: true, Sprite.IsNone: false, ScreenRect: { Width: > 0, Height: > 0 } rect })
+            {
+                all = Union(all, rect);
+            }
+        }
+
+        return _picture = all;
+    }
+
+    /// <summary>Whether these are the island's words that stand highest at home, its name, over the notes under it.</summary>
+    private bool IsHead()
+    {
+        _ = WordsOfIsland();
+        var (head, highest) = (this, float.NegativeInfinity);
+        foreach (var words in _island!)
+        {
+            if (words.Node.IsActiveInHierarchy && InkOf(words.Node) is { Width: > 0 } ink && ink.Max.Y - words._shift.Y > highest)
+            {
+                (head, highest) = (words, ink.Max.Y - words._shift.Y);
+            }
+        }
+
+        return head == this;
+    }
 
     /// <summary>Where all the island's words would stand at home.</summary>
     private Rect WordsOfIsland()
@@ -359,6 +427,13 @@ public sealed class StaysReadableOnMap : Behaviour
             if (words.Node.IsActiveInHierarchy && InkOf(words.Node) is { Width: > 0 } ink)
             {
                 all = Union(all, ink.Offset(-words._shift));
+            }
+
+            // The arrow that points at the way in from below rides with it, and so must fit too.
+            words._arrow ??= TutorialArrow.HasTurnWithin(words.Node) ? words.Node.GetComponentsInChildren<TutorialArrow>().First() : null;
+            if (words._arrow is { IsActiveInHierarchy: true, ArrowRect: { Height: > 0 } arrow })
+            {
+                all = Union(all, arrow.Offset(-words._shift));
             }
         }
 
