@@ -705,7 +705,7 @@ public sealed class MapJourney
             if (inBand > all.Height / 3 && (name.InheritedAlpha < 0.5f || text.Min.Y < barTop - 1 || text.Max.Y > ceiling + 1))
             {
                 yield return string.Create(CultureInfo.InvariantCulture,
-                    $"{island.Key.Path} shows {inBand:0} px of itself, its name at {text.Min.Y:0} to {text.Max.Y:0} ({name.InheritedAlpha:0.0})");
+                    $"{island.Key.Path} shows {inBand:0} px, its name at {text.Min.Y:0} to {text.Max.Y:0} ({name.InheritedAlpha:0.0})");
             }
         }
 
