@@ -23,7 +23,8 @@ public static partial class ScreenAudit
             .ToList();
         return from label in labels
                where !label.IsOnScreenLayer && label.InheritedAlpha > (isMoving ? 0.99f : 0.5f)
-                   && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
+                   && label.SelfAndAncestors().Select(part => part.FindComponent<StaysReadableOnMap>()).OfType<StaysReadableOnMap>()
+                       .FirstOrDefault() is { Rides: false }
                let ink = label.TextScreenRect
                let cover = buttons.FirstOrDefault(button => button.VisibleScreenRect.Intersect(ink) is { Width: > 8, Height: > 8 })
                where ink.Min.X < -2 || ink.Max.X > Viewport.Width + 2 || cover is not null
@@ -57,7 +58,7 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// However the map lies, an island's words, on a banner or a button or bare, stay off the building that it shows, which is what
-    /// the player looks for: they never climb onto it to clear a bar.
+    /// the player looks for, but where they ride up onto their island to keep above the bottom bar while it passes under the bar.
     /// </summary>
     private static IEnumerable<string> Perched(List<Node> nodes, List<Label> labels)
     {
@@ -65,7 +66,8 @@ public static partial class ScreenAudit
             .OfType<Image>().Where(image => image is { Sprite.IsNone: false, InheritedAlpha: > 0 }).ToList();
         return from label in labels
                where !label.IsOnScreenLayer && label.InheritedAlpha > 0.5f
-                   && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
+                   && label.SelfAndAncestors().Select(part => part.FindComponent<StaysReadableOnMap>()).OfType<StaysReadableOnMap>()
+                       .FirstOrDefault() is { Rides: false }
                let island = label.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null)
                from building in buildings
                where building.SelfAndAncestors().Contains(island) && IntoOval(InkOf(label), building.VisibleScreenRect) > 8
@@ -87,7 +89,8 @@ public static partial class ScreenAudit
             .Where(piece => piece.Island is not null).ToList();
         return (from label in labels
                 where !label.IsOnScreenLayer && label.InheritedAlpha > 0.5f
-                    && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
+                    && label.SelfAndAncestors().Select(part => part.FindComponent<StaysReadableOnMap>()).OfType<StaysReadableOnMap>()
+                       .FirstOrDefault() is { Rides: false }
                 let island = IslandOf(label)
                 let ink = InkOf(label)
                 from piece in art

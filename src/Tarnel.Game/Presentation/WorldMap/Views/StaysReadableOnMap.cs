@@ -70,6 +70,9 @@ public sealed class StaysReadableOnMap : Behaviour
     /// </summary>
     public bool ShowsWhole { get; private set; } = true;
 
+    /// <summary>Whether the words have risen off their home onto their island's picture, to keep above a bar across the bottom.</summary>
+    public bool Rides => _shift.Y > Tolerance;
+
     /// <summary>
     /// Whether the words stay where their island puts them, as a bubble that points at its building does, and only fade away
     /// where the others would; they are no part of the words that slide down together.
