@@ -140,7 +140,7 @@ public sealed class StaysReadableOnMap : Behaviour
         var words = ink.Offset(_shift);
         // Words of a lower island that ride up over the words of the island above it give way to them.
         var givesWay = fits && shiftY > Tolerance && GivesWayTo(room, island.Offset(new Vector2(0, shiftY)));
-        _placed = fits && !givesWay ? words : default;
+        _placed = words;
         var (isUnderControl, isCutAside) = (IsUnderControl(room, words), IsCutAside(words));
         ShowsWhole = fits && !givesWay && !isCutAside && !isUnderControl;
         // Words that a fling carries under a control go at once: fading, they would show under it for a few frames.
