@@ -108,7 +108,7 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
         }
     }
 
-    /// <summary>Has the line open a gap for the arrow between the items before it and those after it, which stay whole and in use.</summary>
+    /// <summary>Has the line part for the arrow between the items before it and those after it, which stay whole and in use.</summary>
     public void Open(TutorialArrow arrow, IReadOnlyCollection<Node> items, Gap gap)
     {
         Ask(arrow, items, 0);
