@@ -331,7 +331,8 @@ public sealed class ArrowAuditTests
     /// <summary>
     /// In a young factory the Boosts button stands under the line of bubbles, which fills the shelf up to the rail: the line parts
     /// for the arrow, its bubbles moving towards the view's edge, rather than the bubble over the button fading for it. Every bubble
-    /// shows whole and takes its tap while the arrow points, and the line closes again once it goes.
+    /// shows whole and takes its tap while the arrow points, and the line closes again once it goes. A bubble faded for the arrow
+    /// is marked.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
@@ -362,6 +363,11 @@ public sealed class ArrowAuditTests
         Assert.DoesNotContain(shown, bubble => ScreenAudit.OutlineOf(arrow).Any(part => part.Overlaps(bubble.Face)));
         Assert.NotEqual(before.Select(bubble => bubble.Face), shown.Select(bubble => bubble.Face));
 
+        // Faded for the arrow, as the bubble over the button once was, it is gone from the line.
+        var (group, gift) = (line.GetComponent<GivesWay>(), line.Children.Single(holder => holder.Name == "StarterPackageAvailable"));
+        group.Ask(arrow, [gift]);
+        Assert.Contains($"{gift.SelfAndDescendants().OfType<Button>().First()} fades out of the shelf's line for an arrow",
+            ScreenAudit.ProblemsOf(game.Screen));
         arrow.Point(false);
         game.Wait(GivesWay.FadeSeconds + 0.2);
         Assert.Equal(before.Select(bubble => bubble.Face), Bubbles().Select(bubble => bubble.Face));
