@@ -598,25 +598,58 @@ public sealed class HudView : AbstractView
     /// How far the line of bubbles, standing at rest at that place and width, may part for an arrow: towards the view's edge, and
     /// towards the rail's first button.
     /// </summary>
+    // Walked by hand, as it runs every frame.
     private (float Start, float End) LineRoom(ScrollArea bubbles, float x, float width)
     {
-        var holders = bubbles.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0).ToList();
+        var (first, last) = ((Node?)null, (Node?)null);
+        var holders = bubbles.Content.Children;
+        for (var i = 0; i < holders.Count; i++)
+        {
+            if (holders[i] is { IsActive: true, Size.X: > 0 } holder)
+            {
+                (first, last) = (first ?? holder, holder);
+            }
+        }
+
         // Where the rail's buttons stand at rest, as though none had slid aside for an arrow.
-        var buttons = _rail.Children.Where(slot => slot.IsActive)
-            .Select(slot => (slot, Button: slot.SelfAndDescendants().OfType<Button>().FirstOrDefault(button => button.IsActiveInHierarchy)))
-            .Where(each => each.Button is not null).Select(each => each.Button!.ScreenRect.Offset(new Vector2(-each.slot.X, 0))).ToList();
-        if (holders.Count == 0 || buttons.Count == 0)
+        var (from, to) = (float.PositiveInfinity, float.NegativeInfinity);
+        for (var i = 0; i < _rail.Children.Count; i++)
+        {
+            if (_rail.Children[i] is { IsActive: true } slot && FirstButton(slot) is { } button)
+            {
+                (from, to) = (Math.Min(from, button.ScreenRect.Min.X - slot.X), Math.Max(to, button.ScreenRect.Max.X - slot.X));
+            }
+        }
+
+        if (first is null || last is null || from > to)
         {
             return default;
         }
 
-        var origin = bubbles.Parent!.ScreenRect.Min.X;
-        var (first, last) = (Air(holders[0]), Air(holders[^1]));
-        var edge = _bottom.ScreenRect.Max.X - buttons.Max(button => button.Max.X);
-        return (Math.Max(0, origin + x + first - _bottom.ScreenRect.Min.X - edge),
-            Math.Max(0, buttons.Min(button => button.Min.X) - FaceGap - (origin + x + width - last)));
+        var start = bubbles.Parent!.ScreenRect.Min.X + x;
+        var edge = _bottom.ScreenRect.Max.X - to;
+        return (Math.Max(0, start + Air(first) - _bottom.ScreenRect.Min.X - edge),
+            Math.Max(0, from - FaceGap - (start + width - Air(last))));
 
         static float Air(Node holder) => MathF.Max(0, (Ui.RimCaptionWidth - holder.Measure(float.PositiveInfinity).X) / 2);
+
+        static Button? FirstButton(Node node)
+        {
+            if (node is Button { IsActiveInHierarchy: true } button)
+            {
+                return button;
+            }
+
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                if (FirstButton(node.Children[i]) is { } found)
+                {
+                    return found;
+                }
+            }
+
+            return null;
+        }
     }
 
     /// <summary>Whether a place holds a button that shows, or will once its bar stands.</summary>
