@@ -28,6 +28,7 @@ public static partial class ScreenAudit
             .Concat(Specks(screen))
             .Concat(CutByBar(screen, nodes))
             .Concat(Vanishing(nodes))
+            .Concat(Emptying(screen))
             .Concat(Misleading(screen, nodes))
             .Concat(Touching(screen, nodes))
             .Concat(Hiding(screen, nodes))

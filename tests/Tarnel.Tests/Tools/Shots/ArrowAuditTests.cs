@@ -329,6 +329,59 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
+    /// In a young factory the Boosts button stands under the line of bubbles, which fills the shelf up to the rail: the line parts
+    /// for the arrow, its bubbles moving towards the view's edge, rather than the bubble over the button fading for it. Every bubble
+    /// shows whole and takes its tap while the arrow points, and the line closes again once it goes. A bubble faded for the arrow
+    /// is marked.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    public void The_line_of_bubbles_parts_for_the_arrow_at_a_bar_button_under_it_and_closes_once_it_goes(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("new", TutorialTour.YoungFactoryAtUseBoostStep);
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+        }
+
+        var line = ((ScrollArea)game.Find("HudBubbleSystem/Strip")).Content;
+        game.WaitForArrow("OpenConsumableBoostInventory");
+        var arrow = game.Screen.Arrows().Single();
+        arrow.Point(false);
+        game.Wait(GivesWay.FadeSeconds + 0.2);
+        var before = Bubbles();
+        arrow.Point(true);
+        camera.Watch("use-boost", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+        var shown = Bubbles();
+        Assert.Equal(4, shown.Count);
+        Assert.Equal(before.Select(bubble => bubble.Name), shown.Select(bubble => bubble.Name));
+        Assert.All(shown, bubble => Assert.Equal(bubble.Button, game.Screen.ControlAt(bubble.Face.Center)));
+        Assert.DoesNotContain(shown, bubble => ScreenAudit.OutlineOf(arrow).Any(part => part.Overlaps(bubble.Face)));
+        Assert.NotEqual(before.Select(bubble => bubble.Face), shown.Select(bubble => bubble.Face));
+
+        // Faded for the arrow, as the bubble over the button once was, it is gone from the line.
+        var (group, gift) = (line.GetComponent<GivesWay>(), line.Children.Single(holder => holder.Name == "StarterPackageAvailable"));
+        group.Ask(arrow, [gift]);
+        Assert.Contains($"{gift.SelfAndDescendants().OfType<Button>().First()} fades out of the shelf's line for an arrow",
+            ScreenAudit.ProblemsOf(game.Screen));
+        arrow.Point(false);
+        game.Wait(GivesWay.FadeSeconds + 0.2);
+        Assert.Equal(before.Select(bubble => bubble.Face), Bubbles().Select(bubble => bubble.Face));
+
+        // The bubbles that show whole on the line, each with its button and where its face stands.
+        List<(string? Name, Button Button, Rect Face)> Bubbles() =>
+        [
+            .. line.Children.Where(holder => holder.IsActive && holder.Size.X > 0 && holder.InheritedAlpha >= 1)
+                .Select(holder => holder.SelfAndDescendants().OfType<Button>().First(button => button.IsActiveInHierarchy))
+                .Select(button => (button.Parent?.Parent?.Name, button, button.VisibleScreenRect)),
+        ];
+    }
+
+    /// <summary>
     /// On a played savegame the prestige arrow comes down to the star through the shelf's line, between the rail's buttons: the line
     /// of bubbles can give up the room and keep the page it shows at rest, so the rail's buttons before the arrow slide aside for it,
     /// whole and in use, rather than fade, and the line keeps its bubbles on its first page, which the room it gave up once cost one.
