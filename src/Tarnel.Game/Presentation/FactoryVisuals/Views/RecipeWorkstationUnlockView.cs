@@ -7,6 +7,8 @@ namespace Tarnel.Game.Presentation.FactoryVisuals.Views;
 /// <summary>Tells, on a floor not bought yet, that it will unlock a special product.</summary>
 public sealed class RecipeWorkstationUnlockView : AbstractView
 {
+    // A faint black shadow would keep no lines, and a boxy product (a speaker, a phone) would read as a plain box on the pill: the
+    // muted ink hides the colours and keeps the lines.
     public static readonly Color LockedResourceColor = Palette.Muted;
 
     private Image _product = null!;
