@@ -21,11 +21,11 @@ public static partial class ScreenAudit
     /// <summary>
     /// The words of the bottom bar's buttons, each centred across its button, that read at more than one size: the one that shrank
     /// to fit its button stands smaller than its neighbours, and the bar looks pieced together. A countdown on a bar over a button
-    /// is no word of the button.
+    /// is no word of the button, nor is a pill that stands on it.
     /// </summary>
     private static IEnumerable<string> Unmatched(List<Label> labels) =>
         from label in labels
-        where label.IsOnScreenLayer && !label.IsBlank && label.SelfAndAncestors().All(node => node is not ProgressBar)
+        where label.IsOnScreenLayer && !label.IsBlank && label.SelfAndAncestors().All(node => node is not (ProgressBar or Pill))
         let bar = label.SelfAndAncestors().FirstOrDefault(node => node.Name == "BottomBar")
         where bar is not null
         let button = label.SelfAndAncestors().OfType<Button>().FirstOrDefault()
