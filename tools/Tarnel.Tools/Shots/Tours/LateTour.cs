@@ -126,7 +126,9 @@ public abstract class LateTour(
     /// </summary>
     private void Lists(Photographer camera, GameDriver game)
     {
+        // The shop opens scrolled to its offers, and a wheel before then is lost.
         game.Tap("ShopButton/Open");
+        game.Wait(1);
         game.Wheel(-Notches, new Vector2(540, 900));
         camera.Shoot(Named("shop-end"), afterSeconds: 1);
         if (game.CanTap("Shop/EventTab"))
