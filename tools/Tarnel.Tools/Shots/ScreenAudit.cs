@@ -80,6 +80,7 @@ public static partial class ScreenAudit
             .Concat(Rimmed(labels))
             .Concat(Stranded(labels))
             .Concat(Unequal(labels))
+            .Concat(Unmatched(labels))
             .Concat(Edging(screen, labels))
             .Concat(Overlapping(nodes))
             .Concat(Ending(screen, nodes))

@@ -327,9 +327,10 @@ public sealed class CameraMovementView : AbstractView
         }
 
         var parts = Parts();
-        // A sign is what the yard and the floors write outside their buttons; the player reads it as he does a price.
+        // A sign is what the yard and the floors write outside their buttons; the player reads it as he does a price. One written on
+        // a plate, such as a floor's number, reads cut as soon as its plate is.
         var signs = parts.OfType<Label>()
-            .Select(label => (Label: label, Rect: label.ScreenRect))
+            .Select(label => (Label: label, Rect: PlateOf(label).ScreenRect))
             .Where(sign => IsWithinReach(sign.Rect) && !sign.Label.IsBlank
                 && !sign.Label.SelfAndAncestors().Any(node => node is Button))
             .Select(sign => (sign.Rect, Tier: 1));
@@ -371,6 +372,9 @@ public sealed class CameraMovementView : AbstractView
 
         return (best.Move, best.Cuts.Figures);
     }
+
+    /// <summary>What a sign is read on: the plate that it is written on, or the words themselves.</summary>
+    private static Node PlateOf(Label sign) => sign.Parent is Image { Sprite.IsNone: false } plate ? plate : sign;
 
     /// <summary>Whether a button reads a figure: a price, a level or an amount, which the player must see whole.</summary>
     public static bool ShowsFigure(Node button) =>

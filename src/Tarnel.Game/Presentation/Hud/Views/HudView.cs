@@ -91,6 +91,9 @@ public sealed class HudView : AbstractView
     private bool _isGatheringClosed;
     private bool _isInBar;
 
+    /// <summary>Whether a place has been handed out since the words of the bottom bar were last matched to one size.</summary>
+    private bool _hasNewCaptions;
+
     private float _foot;
 
     /// <summary>How far the line of bubbles, as it stands at rest, may part for an arrow: towards its start, and towards its end.</summary>
@@ -191,6 +194,7 @@ public sealed class HudView : AbstractView
     {
         // Only the factory fills the rail, and only the factory has the shelf.
         _hasShelf |= slot >= HudSlot.FastScroll;
+        _hasNewCaptions = true;
         return _slots[slot].Set(node => node.SetActive(true));
     }
 
@@ -242,6 +246,12 @@ public sealed class HudView : AbstractView
     private void Fit()
     {
         GiveWay();
+        if (_hasNewCaptions)
+        {
+            _hasNewCaptions = false;
+            MatchCaptions();
+        }
+
         // A bar that stood down, as in a new game before its first button, stays down under a panel as its buttons keep their
         // places there: it would stand with nothing on it, the button waiting out of sight, and lift the factory behind the panel.
         // It comes as the last panel goes, its first button growing in.
@@ -329,6 +339,23 @@ public sealed class HudView : AbstractView
 
     /// <summary>How far apart the faces of two round buttons of the shelf stand beside one another.</summary>
     private const float FaceGap = Ui.RimCaptionWidth - Ui.RoundButtonSize + ShelfGap;
+
+    /// <summary>
+    /// Reads the words of the bottom bar's buttons at one size, the largest that all of them fit at, so that one long word, such as
+    /// a language's longer name for research, does not read smaller than the rest. A fresh set each time leaves the words of
+    /// buttons that have gone to nothing but themselves.
+    /// </summary>
+    private void MatchCaptions()
+    {
+        var captions = new SizeMatch();
+        foreach (var label in _bottomBar.GetComponentsInChildren<Label>())
+        {
+            if (label.FindComponent<HudCaption>() is not null)
+            {
+                label.Matched = captions;
+            }
+        }
+    }
 
     /// <summary>
     /// Whether the bottom bar's buttons leave room beside them for the rail and the bubbles, at the bar's ends, with a stack's gap
