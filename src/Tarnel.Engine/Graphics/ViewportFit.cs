@@ -1,6 +1,9 @@
 namespace Tarnel.Engine.Graphics;
 
-/// <summary>How the viewport lies in a window of some size: as big as fits, centred. The window's y runs down.</summary>
+/// <summary>
+/// How the viewport lies in a window of some size: as big as fits, centred. The window's y runs down. A window taller or wider than
+/// the view shows bands beside it; the view keeps its size and is never stretched to a window's shape.
+/// </summary>
 public readonly record struct ViewportFit(Vector2 WindowSize)
 {
     public float Scale => Math.Max(0, Math.Min(WindowSize.X / Viewport.Width, WindowSize.Y / Viewport.Height));

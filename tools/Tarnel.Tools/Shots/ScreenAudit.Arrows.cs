@@ -61,6 +61,21 @@ public static partial class ScreenAudit
         where child.FindComponent<MakesRoom>() is { IsWanted: true } && (!child.IsActive || child.InheritedAlpha <= 0)
         select $"{child} is gone from view, though it only makes room for an arrow";
 
+    /// <summary>
+    /// The round buttons of the shelf make room for an arrow that comes through their line, to a button of the bar under it, by
+    /// sliding aside or parting, and stay in view where they then stand: one faded out of its line, the arrow standing in its place,
+    /// reads as a control gone, and cannot be tapped while the step waits. An arrow that crosses the tray's edge where the line leaves
+    /// a space free, with every button whole beside it, only comes through the shelf on its way.
+    /// </summary>
+    private static IEnumerable<string> Emptying(ScreenReader screen) =>
+        from line in screen.ViewsOf<GivesWay>()
+        where line.Node.IsActiveInHierarchy && SurfaceOf(line.Node).Layer == Layers.Shelf
+        from item in line.Node.Children
+        where item.IsActive && line.IsGivingWay(item)
+        let button = item.SelfAndDescendants().OfType<Button>().FirstOrDefault(button => button.IsActiveInHierarchy)
+        where button is not null
+        select $"{button} fades out of the shelf's line for an arrow";
+
     private static bool IsAskedFor(TutorialArrow arrow) => arrow.Parent?.FindComponent<TutorialView>() is { TutorialModel: var step }
         ? step.CurrentState.Value == TutorialState.TutorialRunning && step.IsUserActionExpected.Value
         : arrow.Parent?.FindComponent<TutorialArrowView>() is not { } hint || hint.VisibleModel.Visible.Value;

@@ -9,10 +9,10 @@ public static partial class ScreenAudit
 {
     /// <summary>
     /// Where the factory comes to rest at either end of its scroll, every price on its floors, such as a workstation's level or a new
-    /// workstation's, shows whole or not at all: none lies in part under a bar of the frame or a tray of the shelf, since the player
-    /// cannot scroll it any further into view; a price that the bars and trays hide between them shows not at all. At the top the
-    /// roofs of the yard's buildings show whole under the top bar, with their badges, the sales at the top of their rise and every
-    /// sign. The workers walk under the bars by design.
+    /// workstation's, and every floor's number on its plate, shows whole or not at all: none lies in part under a bar of the frame or
+    /// a tray of the shelf, since the player cannot scroll it any further into view; a price that the bars and trays hide between
+    /// them shows not at all. At the top the roofs of the yard's buildings show whole under the top bar, with their badges, the sales
+    /// at the top of their rise and every sign. The workers walk under the bars by design.
     /// </summary>
     public static IEnumerable<string> Ending(ScreenReader screen) => Ending(screen, [.. screen.ShownNodes()]);
 
@@ -36,6 +36,13 @@ public static partial class ScreenAudit
                          && CameraMovementView.IsCut(button.ScreenRect, frame)
                      let cover = covers.MaxBy(cover => Area(button.ScreenRect.Intersect(Viewport.Rect).Intersect(cover.Rect)))
                      select $"at the {end} of the factory's scroll, {cover.Node} hides part of {button}";
+        // A floor's number reads on its plate, which shows whole or not at all, as a price does.
+        var numbers = from plate in nodes.OfType<Image>()
+                      where plate is { Sprite.Name: "floor/slot-plate", IsOnScreenLayer: false, InheritedAlpha: > 0 }
+                          && CameraMovementView.IsCut(plate.ScreenRect, frame)
+                      let cover = covers.MaxBy(cover => Area(plate.ScreenRect.Intersect(Viewport.Rect).Intersect(cover.Rect)))
+                      let number = plate.SelfAndDescendants().OfType<Label>().FirstOrDefault()?.PlainText
+                      select $"at the {end} of the factory's scroll, {cover.Node} hides part of the plate of floor {number}";
         // Where the factory opens, the yard's roofs show whole under the top bar, with the badges on them, the sales at the top of
         // their rise and the signs.
         var sales = screen.ViewsOf<SaleView>().Select(view => view.Node).Where(node => node.IsActiveInHierarchy);
@@ -45,7 +52,7 @@ public static partial class ScreenAudit
                     let top = CameraMovementView.RoofTop(roof) ?? (IsSign(roof) ? roof.ScreenRect.Max.Y : null)
                     where top > bar.Rect.Min.Y + Tolerance && roof.ScreenRect.Min.Y < bar.Rect.Min.Y
                     select $"at the top of the factory's scroll, {bar.Node} hides the top of {roof} by {top - bar.Rect.Min.Y:0} px";
-        return prices.Concat(roofs);
+        return prices.Concat(numbers).Concat(roofs);
 
         static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 

@@ -280,9 +280,15 @@ public static partial class ScreenAudit
     /// <summary>
     /// The sales that rise from the market stand clear of one another, of the carts and words around them, and of the controls in the
     /// yard, such as the bells on the market's roof, which the player looks at to see whether they ring and taps to ring them.
+    /// Behind a panel's fader the yard is dimmed and covered by design, as the lanes are.
     /// </summary>
     private static IEnumerable<string> Rising(List<Node> nodes)
     {
+        if (nodes.Any(node => node.Layer == Layers.Fader))
+        {
+            return [];
+        }
+
         var sales = nodes.Where(node => node is Pill { InheritedAlpha: > 0 }
                 && node.SelfAndAncestors().Any(part => part.FindComponent<SaleView>() is not null))
             .Select(sale => (Node: sale, Rect: sale.VisibleScreenRect)).ToList();

@@ -17,4 +17,22 @@ public static partial class ScreenAudit
         let sizes = kind.Select(label => MathF.Round(label.FittedSize)).Distinct().Order().ToList()
         where sizes.Count > 1
         select $"{kind.Key.List} writes its texts {kind.Key.Name} at the sizes {string.Join(", ", sizes)}";
+
+    /// <summary>
+    /// The words of the bottom bar's buttons, each centred across its button, that read at more than one size: the one that shrank
+    /// to fit its button stands smaller than its neighbours, and the bar looks pieced together. A countdown on a bar over a button
+    /// is no word of the button, nor is a pill that stands on it.
+    /// </summary>
+    private static IEnumerable<string> Unmatched(List<Label> labels) =>
+        from label in labels
+        where label.IsOnScreenLayer && !label.IsBlank && label.SelfAndAncestors().All(node => node is not (ProgressBar or Pill))
+        let bar = label.SelfAndAncestors().FirstOrDefault(node => node.Name == "BottomBar")
+        where bar is not null
+        let button = label.SelfAndAncestors().OfType<Button>().FirstOrDefault()
+        where button is not null && Math.Abs(label.TextScreenRect.Center.X - button.VisibleScreenRect.Center.X) < 2
+        group label by bar into words
+        let sizes = words.Select(label => MathF.Round(label.FittedSize)).Distinct().Order().ToList()
+        where sizes.Count > 1
+        select $"{words.Key} writes the words of its buttons at the sizes {string.Join(", ", sizes)}: "
+            + string.Join(", ", words.Select(label => $"\"{label.PlainText}\" {label.FittedSize:0}"));
 }

@@ -41,6 +41,7 @@ public static partial class Ui
         // does not touch it there. The box reaches below the face, centred on the line.
         var caption = Text(text, TextStyles.Inked(28) with { MinSize = Viewport.SmallestType }).Sized(width - 20, 64)
             .Anchored(Anchors.Bottom, 0, -10);
+        caption.Attach(new HudCaption());
         var face = new Node(Icon(icon, 96).Pinned(Anchors.Top), caption).Sized(width - 28, 92);
         return CustomButton(out field, Skin.Plain, face, name).Sized(width, 116).Margined(new Edges(6, 0));
     }
@@ -90,3 +91,9 @@ public static partial class Ui
     private static SkinButton Round(out SkinButton field, Ramp skin, Image icon, string name) =>
         CustomButton(out field, skin, icon, name).Sized(RoundButtonSize).Rounded(RoundButtonSize / 2);
 }
+
+/// <summary>
+/// Marks the word of a bottom-bar button, so that the bar can read all of its words at one size: a word that shrinks to fit its
+/// button would otherwise read smaller than its neighbours.
+/// </summary>
+public sealed class HudCaption : Behaviour;

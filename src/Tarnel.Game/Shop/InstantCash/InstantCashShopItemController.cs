@@ -57,6 +57,7 @@ public sealed class InstantCashShopItemController : AbstractController, IConfirm
 
     public void ConfirmAction()
     {
+        // A factory that has never had an income has no cash to sell yet: its price is not taken for nothing.
         var gain = Model.CashGain.Value;
         if (gain > 0 && _checkout.Exchange.Controller.TrySpend(Model.ConfirmCost))
         {

@@ -1,6 +1,8 @@
 using SkiaSharp;
 using Tarnel.Engine.Graphics;
+using Tarnel.Engine.Input;
 using Tarnel.Game.Presentation.Kit;
+using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Game.Presentation;
 
@@ -100,5 +102,37 @@ public sealed class BarCaptionTests
 
         var em = label.FittedSize * scale;
         return sum / (em * em);
+    }
+
+    /// <summary>
+    /// The words of the bottom bar read at one size, the largest that all of them fit at, in the factory and on the map: a long one,
+    /// such as the Spanish for research, does not shrink alone below its neighbours.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Spanish)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.English)]
+    public void The_words_of_the_bottom_bar_read_at_one_size(Language language)
+    {
+        using var game = new TestGame(new DriveOptions { Save = "high", Language = language });
+        Assert.Single(SizesAfterPanels(game, "in the factory"));
+        game.Tap("MapButton/Open");
+        Assert.Single(SizesAfterPanels(game, "on the map"));
+
+        static List<float> SizesAfterPanels(TestGame game, string where)
+        {
+            game.Wait(2);
+            while (game.Shows("PanelBackground/Fader"))
+            {
+                game.Press(Key.Escape);
+                game.Wait(1);
+            }
+
+            var words = game.Find("Hud/Bottom/BottomBar").SelfAndDescendants().OfType<Label>()
+                .Where(label => label.IsActiveInHierarchy && !label.IsBlank && label.FindComponent<HudCaption>() is not null).ToList();
+            Assert.True(words.Count >= 2, where);
+            return [.. words.Select(label => MathF.Round(label.FittedSize)).Distinct()];
+        }
     }
 }

@@ -5,6 +5,7 @@ using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Cameras.Views;
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.FactoryVisuals.Views;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.SuperWorkers;
@@ -326,6 +327,59 @@ public sealed class ArrowAuditTests
         arrow.Point(false);
         game.Wait(GivesWay.FadeSeconds + 0.1);
         Assert.All(game.Find("Hud/Bottom/Rail").Children, slot => Assert.Equal(0, slot.X));
+    }
+
+    /// <summary>
+    /// In a young factory the Boosts button stands under the line of bubbles, which fills the shelf up to the rail: the line parts
+    /// for the arrow, its bubbles moving towards the view's edge, rather than the bubble over the button fading for it. Every bubble
+    /// shows whole and takes its tap while the arrow points, and the line closes again once it goes. A bubble faded for the arrow
+    /// is marked.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    public void The_line_of_bubbles_parts_for_the_arrow_at_a_bar_button_under_it_and_closes_once_it_goes(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("new", TutorialTour.YoungFactoryAtUseBoostStep);
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+        }
+
+        var line = ((ScrollArea)game.Find("HudBubbleSystem/Strip")).Content;
+        game.WaitForArrow("OpenConsumableBoostInventory");
+        var arrow = game.Screen.Arrows().Single();
+        arrow.Point(false);
+        game.Wait(GivesWay.FadeSeconds + 0.2);
+        var before = Bubbles();
+        arrow.Point(true);
+        camera.Watch("use-boost", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+        var shown = Bubbles();
+        Assert.Equal(4, shown.Count);
+        Assert.Equal(before.Select(bubble => bubble.Name), shown.Select(bubble => bubble.Name));
+        Assert.All(shown, bubble => Assert.Equal(bubble.Button, game.Screen.ControlAt(bubble.Face.Center)));
+        Assert.DoesNotContain(shown, bubble => ScreenAudit.OutlineOf(arrow).Any(part => part.Overlaps(bubble.Face)));
+        Assert.NotEqual(before.Select(bubble => bubble.Face), shown.Select(bubble => bubble.Face));
+
+        // Faded for the arrow, as the bubble over the button once was, it is gone from the line.
+        var (group, gift) = (line.GetComponent<GivesWay>(), line.Children.Single(holder => holder.Name == "StarterPackageAvailable"));
+        group.Ask(arrow, [gift]);
+        Assert.Contains($"{gift.SelfAndDescendants().OfType<Button>().First()} fades out of the shelf's line for an arrow",
+            ScreenAudit.ProblemsOf(game.Screen));
+        arrow.Point(false);
+        game.Wait(GivesWay.FadeSeconds + 0.2);
+        Assert.Equal(before.Select(bubble => bubble.Face), Bubbles().Select(bubble => bubble.Face));
+
+        // The bubbles that show whole on the line, each with its button and where its face stands.
+        List<(string? Name, Button Button, Rect Face)> Bubbles() =>
+        [
+            .. line.Children.Where(holder => holder.IsActive && holder.Size.X > 0 && holder.InheritedAlpha >= 1)
+                .Select(holder => holder.SelfAndDescendants().OfType<Button>().First(button => button.IsActiveInHierarchy))
+                .Select(button => (button.Parent?.Parent?.Name, button, button.VisibleScreenRect)),
+        ];
     }
 
     /// <summary>
@@ -912,11 +966,60 @@ public sealed class ArrowAuditTests
 
         var arrow = game.Screen.Arrows().Single();
         Assert.Equal("Workstation2/SuperWorkerSeat/SuperWorker", arrow.Target!.ToString());
-        var floor = arrow.Target.SelfAndAncestors().First(node => node.FindComponent<WorkStationView>() is not null);
-        // A floor's room is laid out from its middle.
-        var beam = floor.ScreenRect.Center.Y + (FloorUi.RoomHeight / 2);
+        AssertShowsWithItsFloorsNumber(arrow);
+    }
+
+    /// <summary>
+    /// Where the factory rests with a floor's seat whole under the top bar but the top of its number plate under the bar, as the
+    /// player left it before the first free chest, the seat's arrow that comes once the chest is opened brings the plate into view:
+    /// the middle of the plate is not its top.
+    /// </summary>
+    [Theory]
+    [InlineData(90)]
+    [InlineData(105)]
+    public void The_seat_arrow_after_the_first_chest_brings_its_floors_number_out_from_under_the_top_bar(float drag)
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("automated", save =>
+        {
+            var tutorials = save.Workstations(7, 20).Managers().Cash(1e30).Payload.AllTutorialsSavegameData;
+            tutorials.ChestClaimedOnceTutorialSavegameData.TutorialState =
+                tutorials.HasAssignedSuperWorkerTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.Drag(new Vector2(540, 1000), new Vector2(540, 1000 - drag));
+        game.Wait(1);
         var top = Camera.Main.GetComponent<CameraMovementView>().Frame!.Covers.Top.Min.Y;
-        Assert.True(beam <= top + 1, $"the beam of {floor} at {beam:0} runs under the top bar at {top:0}");
+        var seat = game.Find("Workstation5/SuperWorkerSeat").ScreenRect;
+        var plate = NumberTopOf(game.Find("Workstation5/SuperWorkerSeat"));
+        Assert.True(seat.Max.Y < top && plate > top, $"the seat reaches {seat.Max.Y:0} and its number {plate:0}, the top bar {top:0}");
+
+        game.Follow("ShopButton/Open", "SmallFreeChest/Buy");
+        game.Wait(2);
+        game.Tap("ChestRewardPanel/Continue");
+        game.Escape();
+        game.Wait(3);
+        camera.Watch("seat-after-chest", 1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+        var arrow = game.Screen.Arrows().Single();
+        Assert.Equal("Workstation5/SuperWorkerSeat/SuperWorker", arrow.Target!.ToString());
+        AssertShowsWithItsFloorsNumber(arrow);
+    }
+
+    /// <summary>How high the number plate of the floor that a node stands on reaches: it hangs over the room's top.</summary>
+    private static float NumberTopOf(Node node)
+    {
+        var floor = node.SelfAndAncestors().First(part => part.FindComponent<WorkStationView>() is not null);
+        // A floor's room is laid out from its middle.
+        return floor.ScreenRect.Center.Y + (FloorUi.RoomHeight / 2) + WorkstationTableView.NumberPlateRise;
+    }
+
+    private static void AssertShowsWithItsFloorsNumber(TutorialArrow arrow)
+    {
+        var plate = NumberTopOf(arrow.Target!);
+        var top = Camera.Main.GetComponent<CameraMovementView>().Frame!.Covers.Top.Min.Y;
+        Assert.True(plate <= top + 1, $"the number plate of {arrow.Target}'s floor reaches {plate:0}, under the top bar at {top:0}");
         var reach = ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Max.Y).Max();
         Assert.True(reach <= top + 1, $"the arrow at {arrow.Target} reaches {reach:0}, under the top bar at {top:0}");
     }

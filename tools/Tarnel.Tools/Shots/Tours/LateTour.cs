@@ -41,6 +41,7 @@ public abstract class LateTour(
 
         BeforePanels(camera, game);
         Panels(camera, game);
+        Lists(camera, game);
         Screens(camera, game);
         foreach (var (island, picture) in elsewhere)
         {
@@ -116,6 +117,51 @@ public abstract class LateTour(
             game.Escape();
             game.Wait(0.4);
         }
+    }
+
+    /// <summary>
+    /// The long lists of the panels, at both their ends, and the panels that a floor opens: the shop to its last card and its event
+    /// tab, the research list from its first product, the recipe chooser and the seat of a super worker to their last rows, and the
+    /// settings to their foot.
+    /// </summary>
+    private void Lists(Photographer camera, GameDriver game)
+    {
+        // The shop opens scrolled to its offers, and a wheel before then is lost.
+        game.Tap("ShopButton/Open");
+        game.Wait(1);
+        game.Wheel(-Notches, new Vector2(540, 900));
+        camera.Shoot(Named("shop-end"), afterSeconds: 1);
+        if (game.CanTap("Shop/EventTab"))
+        {
+            game.Tap("Shop/EventTab");
+            camera.Shoot(Named("shop-event"), afterSeconds: 1);
+            game.Wheel(-Notches, new Vector2(540, 900));
+            camera.Shoot(Named("shop-event-end"), afterSeconds: 1);
+        }
+
+        game.Escape();
+        game.Wait(0.4);
+        game.Tap("RecipeUpgradeButton/Open");
+        game.Wheel(Notches, new Vector2(540, 900));
+        camera.Shoot(Named("research-top"), afterSeconds: 1);
+        game.Escape();
+        game.Wait(0.4);
+        (string Button, string Picture)[] floor = [("Workstation1/Recipe", "recipe"), ("Workstation1/SuperWorker", "seat")];
+        foreach (var (button, picture) in floor.Where(panel => game.CanTap(panel.Button)))
+        {
+            game.Tap(button);
+            camera.Shoot(Named(picture));
+            game.Wheel(-Notches, new Vector2(540, 900));
+            camera.Shoot(Named($"{picture}-end"), afterSeconds: 1);
+            game.Escape();
+            game.Wait(0.4);
+        }
+
+        game.Tap("SettingsButton/Open");
+        game.Wheel(-Notches, new Vector2(540, 900));
+        camera.Shoot(Named("settings-end"), afterSeconds: 1);
+        game.Escape();
+        game.Wait(0.4);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Tools.Driving;
@@ -22,6 +23,21 @@ public sealed class TutorialTour : ITour
             all.EnterMapOnceTutorialSavegameData, all.SlotsTutorialSavegameData, all.WarehouseImportsTutorialSavegameData,
             all.BuyCopperTutorialSavegameData, all.FirstOpenRecipePanelTutorialSavegameData, all.BuySecondRecipeTutorialSavegameData,
             all.WarehouseLevelTutorialSavegameData, all.MarketLevelTutorialSavegameData, all.DailyRewardsTutorialSavegameData,
+        ];
+        Array.ForEach(done, step => step.TutorialState = TutorialState.AfterTutorial);
+    }
+
+    /// <summary>
+    /// A young factory whose next step is to use the boost just bought: the Boosts button stands in the bar's middle, under a line
+    /// of four bubbles that fills the shelf up to the rail.
+    /// </summary>
+    public static void YoungFactoryAtUseBoostStep(SaveEditor save)
+    {
+        YoungFactoryAtBoostStep(save);
+        var all = save.Boosts(ConsumableBoostType.Factor_2x_600s, 1).Payload.AllTutorialsSavegameData;
+        TutorialSavegameData[] done =
+        [
+            all.AdCampaignTutorialSavegameData, all.BuyConsumableBoostTutorialSavegameData, all.UnlockSuperCashFeaturesTutorialSavegameData,
         ];
         Array.ForEach(done, step => step.TutorialState = TutorialState.AfterTutorial);
     }
@@ -121,6 +137,18 @@ public sealed class TutorialTour : ITour
         game.WaitForArrow("AdCampaignButton");
         camera.Watch("tutorial-boost-new", 3);
         camera.Shoot("tutorial-boost-new", 0);
+
+        // The line of bubbles parts for the arrow at the Boosts button under it, every bubble whole.
+        game = camera.Load("new", YoungFactoryAtUseBoostStep);
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+        }
+
+        game.WaitForArrow("OpenConsumableBoostInventory");
+        camera.Watch("tutorial-use-boost", 3);
+        camera.Shoot("tutorial-use-boost", 0);
 
         // As the Friends panel closes, the Factories button joins the bar with the map step's arrow, before the Skills button
         // comes: the lone bubble stands beside the rail.

@@ -10,6 +10,8 @@ public sealed class WorkstationLevelTutorialController : AbstractTutorialControl
         : base(model, eventBus)
     {
         StartOn(eventBus.Receive<MarketTransporterFinishedUnloadAtStartEvent>());
+        // The first workstation announces whether its level can be bought while it is built, before this step listens, so the
+        // arrow also starts from the level as it stands: otherwise it would not come back after a restart until the cash changed.
         ExpectActionWhile(eventBus.Receive<WorkstationLevelupCanBuyChangedEvent>()
             .Prepend(new(level.LevelupAvailable.Value, 1, level.Level.Value))
             .Where(e => e is { Slot: 1, CurrentLevel: 1 })

@@ -40,6 +40,62 @@ internal static partial class ArrowApproach
     private static bool IsLineAround(Node node, Rect target) =>
         node is Row && node.VisibleScreenRect is var line && line.Width > 2.5f * target.Width && line.Height < 2 * target.Height;
 
+    /// <summary>How many steps along the target's edge, either way of the middle of a gap in a line that opens, the tip may take.</summary>
+    private const int StepsThrough = 4;
+
+    /// <summary>
+    /// The gap that a line that opens, such as the bubbles over the bar's middle, makes for an arrow that comes that way through it:
+    /// the items on the near side of the arrow's middle move towards the line's start until they keep a touch clear of its reach, the
+    /// others towards its end. None where the arrow would meet none of the line's items.
+    /// </summary>
+    public static Gap? GapFor(Way way, float width, GivesWay line) => GapFor(way.Survey, way.Around, way.How, width * way.How.Size, line);
+
+    private static Gap? GapFor(Survey survey, Rect rect, ArrowWay way, float width, GivesWay line)
+    {
+        var reach = Look.PartsOn(rect, way, width).Select(part => part.Expand(ControlFaces.TouchGap)).ToList();
+        var (from, to) = (reach.Min(part => part.Min.X), reach.Max(part => part.Max.X));
+        var middle = (from + to) / 2;
+        var items = survey.Givers.Where(giver => giver.Group == line && giver.Extent.Count > 0)
+            .Select(giver => (giver.Item, Extent: Union(giver.Extent))).ToList();
+        if (!items.Exists(item => item.Extent.Overlaps(new Rect(new Vector2(from, reach.Min(part => part.Min.Y)),
+            new Vector2(to, reach.Max(part => part.Max.Y))))))
+        {
+            return null;
+        }
+
+        var after = items.Where(item => item.Extent.Center.X >= middle).ToList();
+        var before = items.Where(item => item.Extent.Center.X < middle).ToList();
+        var lead = before.Select(item => MathF.Ceiling(item.Extent.Max.X - from) + 1).Append(0).Max();
+        var trail = after.Select(item => MathF.Ceiling(to - item.Extent.Min.X) + 1).Append(0).Max();
+        var at = after.Count > 0 ? after.Min(item => item.Item.SiblingIndex) : int.MaxValue;
+        return new Gap(at, lead, trail);
+    }
+
+    /// <summary>
+    /// Where along the target's edge the tip may stand so that the arrow comes through a line that opens between two of its items,
+    /// as a share of the edge from its middle: at the middle of the space between them, and a few steps either way, where the
+    /// line has more room at one end than at the other.
+    /// </summary>
+    private static IEnumerable<float> ShiftsThrough(Rect rect, Side side, Survey survey)
+    {
+        if (side is not (Side.Above or Side.Below) || rect.Width <= 0)
+        {
+            return [];
+        }
+
+        var faces = survey.Givers.Where(giver => giver.Group.OpensBy is not null && giver.Extent.Count > 0)
+            .Select(giver => Union(giver.Extent)).OrderBy(face => face.Min.X).ToList();
+        return faces.Zip(faces.Skip(1), (one, next) => (one.Max.X + next.Min.X) / 2)
+            .Where(middle => middle > rect.Min.X && middle < rect.Max.X)
+            .SelectMany(middle => Enumerable.Range(-StepsThrough, (2 * StepsThrough) + 1)
+                .Select(step => (MathF.Round((middle - rect.Center.X) / rect.Width / ShiftStep) + step) * ShiftStep))
+            .Where(shift => MathF.Abs(shift) <= 0.5f)
+            .Distinct();
+    }
+
+    private static Rect Union(List<Rect> rects) =>
+        rects.Aggregate((all, part) => new Rect(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+
     private sealed partial class Look
     {
         private List<Button>? _buttons;

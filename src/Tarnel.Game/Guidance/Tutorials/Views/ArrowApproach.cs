@@ -164,8 +164,10 @@ internal static partial class ArrowApproach
         }
 
         var groups = giving.GroupBy(giver => giver.Group).ToList();
-        return groups.Sum(group => group.Key.SlidesBeside(target, [.. group.Select(giver => giver.Item)],
-            RoomFor(survey, rect, way, width, group.Key), isAlone: groups.Count == 1) ? 0 : group.Count());
+        return groups.Sum(group => (group.Key.OpensBy is not null
+            ? GapFor(survey, rect, way, width, group.Key) is { } gap && group.Key.Opens(gap)
+            : group.Key.SlidesBeside(target, [.. group.Select(giver => giver.Item)], RoomFor(survey, rect, way, width, group.Key),
+                isAlone: groups.Count == 1)) ? 0 : group.Count());
     }
 
     /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, for a target shown in that rectangle.</summary>
@@ -259,7 +261,10 @@ internal static partial class ArrowApproach
                        let size = SizeAt(full, share)
                        from side in sides.Distinct()
                        where Fits(rect, side, size)
-                       from shift in beside ? Shifts.Concat(ShiftsBeside(rect, side, width * size, around)).Distinct() : Shifts
+                       from shift in beside
+                           ? Shifts.Concat(ShiftsBeside(rect, side, width * size, around)).Concat(ShiftsThrough(rect, side, survey))
+                               .Distinct()
+                           : Shifts
                        from depth in beside
                            ? DepthsFrom(side, crown, art, icons, rim)
                                .Concat(StandOff(rect, new ArrowWay(side, Touch, size, shift), width * size, around))

@@ -7,8 +7,10 @@ namespace Tarnel.Game.Guidance.Tutorials.Views;
 /// the gap that it leaves in the group's line. For an arrow at one of its own items, a group that slides, such as the rail at the end
 /// of the shelf, moves the items that the arrow would touch instead, with those before them in its line, towards its start until the
 /// arrow has room, and they stay whole and in use there; it may do so for an arrow at a control beside it too, where what stands
-/// before it along the line can give up the room. The arrow asks it only where every other way would hide words, lie on a box or
-/// touch another control.
+/// before it along the line can give up the room. A line that opens, such as the bubbles over the bar's middle, parts instead where
+/// the arrow comes through it: the items before the arrow move towards the line's start and those after it towards its end, as far
+/// as the line has room at each, so that the arrow comes down between two of them, every item whole and in use. The arrow asks it
+/// only where every other way would hide words, lie on a box or touch another control.
 /// </summary>
 /// <param name="givesWayTo">Whether the group gives way to an arrow at that target.</param>
 public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
@@ -26,6 +28,8 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
     private readonly Dictionary<TutorialArrow, float> _rooms = [];
     private readonly Dictionary<Node, (float Shown, double At)> _fades = [];
     private readonly Dictionary<Node, (float Offset, double At, float Span)> _slides = [];
+    private readonly Dictionary<TutorialArrow, Gap> _gaps = [];
+    private (Gap Gap, double At, float Span) _gap;
 
     /// <summary>Whether the items slide along the group's line, towards its start, rather than fade, for an arrow at that target.</summary>
     public Func<Node, bool>? SlidesFor { get; init; }
@@ -35,6 +39,15 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
     /// it, that asks that much room of them: where what stands before them along the line can give it up.
     /// </summary>
     public Func<Node, float, bool>? SlidesBy { get; init; }
+
+    /// <summary>
+    /// Whether the line opens a gap for an arrow that comes through it, rather than its items fading: given how far the items before
+    /// the gap move towards the line's start and how far those after it move towards its end.
+    /// </summary>
+    public Func<float, float, bool>? OpensBy { get; init; }
+
+    /// <summary>Whether the line opens that gap for an arrow, rather than its items fading.</summary>
+    public bool Opens(Gap gap) => OpensBy?.Invoke(gap.Lead, gap.Trail) == true;
 
     /// <summary>
     /// Whether the items slide aside, rather than fade, for an arrow at that target that would touch those and asks that much room
@@ -80,6 +93,7 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
         }
 
         _rooms.Remove(arrow);
+        _gaps.Remove(arrow);
         if (items.Count == 0)
         {
             _asked.Remove(arrow);
@@ -92,6 +106,42 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
                 _rooms[arrow] = slide;
             }
         }
+    }
+
+    /// <summary>Has the line part for the arrow between the items before it and those after it, which stay whole and in use.</summary>
+    public void Open(TutorialArrow arrow, IReadOnlyCollection<Node> items, Gap gap)
+    {
+        Ask(arrow, items, 0);
+        _gaps[arrow] = gap;
+    }
+
+    /// <summary>
+    /// The gap that the line shows now: that of the first arrow that points and asks for one, reached in the time that a fade takes,
+    /// and closed again once it goes. A gap asked for in another place opens once the one before has closed.
+    /// </summary>
+    public Gap GapNow()
+    {
+        var wanted = default(Gap);
+        foreach (var (arrow, gap) in _gaps)
+        {
+            if (!arrow.IsDestroyed && arrow.IsPointing)
+            {
+                wanted = gap;
+                break;
+            }
+        }
+
+        var now = Stage.Current.Time.Elapsed.TotalSeconds;
+        var (shown, at, span) = _gap;
+        var isOpen = shown.Lead > 0 || shown.Trail > 0;
+        var aim = isOpen && shown.Before != wanted.Before ? shown with { Lead = 0, Trail = 0 } : wanted;
+        // It runs at the pace that takes it across the widest gap it has been asked for in the time of a fade.
+        span = MathF.Max(isOpen ? span : 0, aim.Lead + aim.Trail);
+        var step = (float)((now - at) / FadeSeconds) * MathF.Max(1, span);
+        _gap = (new Gap(isOpen ? shown.Before : aim.Before, Toward(shown.Lead, aim.Lead), Toward(shown.Trail, aim.Trail)), now, span);
+        return _gap.Gap;
+
+        float Toward(float from, float to) => from < to ? MathF.Min(to, from + step) : MathF.Max(to, from - step);
     }
 
     /// <summary>Brings back what the arrow had asked to give way.</summary>
@@ -112,11 +162,18 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
     }
 
     /// <summary>
-    /// How far an item of a group that slides stands from its place along the line, less than nothing towards the start: as far as the
-    /// room that an arrow that points asks of it or of an item after it, reached in the time that a fade takes, and back once it goes.
+    /// How far an item stands from its place along the line, less than nothing towards the start: in a line that opens, as far as the
+    /// gap that it shows now moves it; in a group that slides, as far as the room that an arrow that points asks of it or of an item
+    /// after it, reached in the time that a fade takes, and back once it goes.
     /// </summary>
     public float OffsetOf(Node item)
     {
+        if (OpensBy is not null)
+        {
+            var gap = _gap.Gap;
+            return gap.Lead <= 0 && gap.Trail <= 0 ? 0 : item.SiblingIndex < gap.Before ? -gap.Lead : gap.Trail;
+        }
+
         if (SlidesFor is null)
         {
             return 0;
@@ -198,3 +255,9 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
         return false;
     }
 }
+
+/// <summary>
+/// A gap in a line that opens for an arrow: before the item at that place in the line, or after the last where none is, how far the
+/// items before it move towards the line's start, and how far the others move towards its end.
+/// </summary>
+public readonly record struct Gap(int Before, float Lead, float Trail);

@@ -239,6 +239,20 @@ public sealed class TutorialArrow : Node, IUpdatable
 
         foreach (var (group, items) in asked)
         {
+            if (group.OpensBy is not null)
+            {
+                if (ArrowApproach.GapFor(way, _arrow.Size.X, group) is { } gap && group.Opens(gap))
+                {
+                    group.Open(this, items, gap);
+                }
+                else
+                {
+                    group.Ask(this, items);
+                }
+
+                continue;
+            }
+
             var room = group.SlidesFor is null ? 0 : ArrowApproach.RoomFor(way, _arrow.Size.X, group);
             var slides = Target is { } target && group.Slides(target, items, room, isAlone: asked.Count == 1);
             group.Ask(this, items, slides ? room : null);

@@ -91,7 +91,13 @@ public sealed class HudView : AbstractView
     private bool _isGatheringClosed;
     private bool _isInBar;
 
+    /// <summary>Whether a place has been handed out since the words of the bottom bar were last matched to one size.</summary>
+    private bool _hasNewCaptions;
+
     private float _foot;
+
+    /// <summary>How far the line of bubbles, as it stands at rest, may part for an arrow: towards its start, and towards its end.</summary>
+    private (float Start, float End) _lineRoom;
     private SkinButton _close = null!;
 
     public HudType HudType { get; set; }
@@ -125,7 +131,7 @@ public sealed class HudView : AbstractView
             (field, _foot) = (value, float.NaN);
             if (value?.Content is { } line && line.FindComponent<GivesWay>() is null)
             {
-                line.Attach(new GivesWay(_bottomBar));
+                line.Attach(new GivesWay(_bottomBar) { OpensBy = LineOpens });
             }
         }
     }
@@ -188,6 +194,7 @@ public sealed class HudView : AbstractView
     {
         // Only the factory fills the rail, and only the factory has the shelf.
         _hasShelf |= slot >= HudSlot.FastScroll;
+        _hasNewCaptions = true;
         return _slots[slot].Set(node => node.SetActive(true));
     }
 
@@ -239,6 +246,12 @@ public sealed class HudView : AbstractView
     private void Fit()
     {
         GiveWay();
+        if (_hasNewCaptions)
+        {
+            _hasNewCaptions = false;
+            MatchCaptions();
+        }
+
         // A bar that stood down, as in a new game before its first button, stays down under a panel as its buttons keep their
         // places there: it would stand with nothing on it, the button waiting out of sight, and lift the factory behind the panel.
         // It comes as the last panel goes, its first button growing in.
@@ -272,17 +285,76 @@ public sealed class HudView : AbstractView
 
         var frame = Math.Max(hasBar ? BarHeight : 0, hasShelf ? floor + height : 0);
         _shelfRise.Value = HudVisibility == HudVisibility.Top ? 0 : frame - (BarHeight + ShelfHeight);
-        if (hasShelf)
-        {
-            FitTrays(Bubbles, height);
-        }
-
         if (Bubbles is not { } bubbles)
         {
+            if (hasShelf)
+            {
+                FitTrays(null, height, 0, default);
+            }
+
             return;
         }
 
-        bubbles.MaxSize = new Vector2(HudBubbleSystemView.Spread(bubbles, BubbleRoom(), BubbleRoom(atRest: true)), ShelfLine);
+        // The line stands as it would at rest, and then parts where an arrow comes through it.
+        var gap = Open(bubbles, default);
+        var rest = HudBubbleSystemView.Spread(bubbles, BubbleRoom(), BubbleRoom(atRest: true));
+        gap = Open(bubbles, bubbles.Content.GetComponent<GivesWay>().GapNow());
+        if (hasShelf)
+        {
+            FitTrays(bubbles, height, rest, gap);
+        }
+
+        bubbles.MaxSize = new Vector2(gap.Lead + gap.Trail > 0 ? rest + gap.Lead + gap.Trail : rest, ShelfLine);
+    }
+
+    /// <summary>
+    /// Parts the line of bubbles before one of them by as much as the gap asks, the bubbles from it on moving along with it, and
+    /// returns the gap; where the gap lies after the last bubble, the line only moves towards its start.
+    /// </summary>
+    private static Gap Open(ScrollArea bubbles, Gap gap)
+    {
+        var holders = bubbles.Content.Children;
+        var width = gap.Lead + gap.Trail;
+        for (var i = 0; i < holders.Count; i++)
+        {
+            var holder = holders[i];
+            var air = MathF.Max(0, (Ui.RimCaptionWidth - holder.Measure(float.PositiveInfinity).X) / 2);
+            var margin = i == gap.Before && width > 0 ? new Edges(air + width, 0, air, 0) : default;
+            if (holder.Margin != margin)
+            {
+                holder.Margin = margin;
+            }
+        }
+
+        return gap;
+    }
+
+    /// <summary>
+    /// Whether the line of bubbles can part that much for an arrow that comes through it: its bubbles before the arrow moving towards
+    /// its start until the first keeps from the view's edge what the rail's last button keeps from the other, and those after it
+    /// towards the rail until the last keeps from its first button what two bubbles keep from one another. A line that runs on has
+    /// no room to give.
+    /// </summary>
+    private bool LineOpens(float lead, float trail) => lead <= _lineRoom.Start + 0.5f && trail <= _lineRoom.End + 0.5f;
+
+    /// <summary>How far apart the faces of two round buttons of the shelf stand beside one another.</summary>
+    private const float FaceGap = Ui.RimCaptionWidth - Ui.RoundButtonSize + ShelfGap;
+
+    /// <summary>
+    /// Reads the words of the bottom bar's buttons at one size, the largest that all of them fit at, so that one long word, such as
+    /// a language's longer name for research, does not read smaller than the rest. A fresh set each time leaves the words of
+    /// buttons that have gone to nothing but themselves.
+    /// </summary>
+    private void MatchCaptions()
+    {
+        var captions = new SizeMatch();
+        foreach (var label in _bottomBar.GetComponentsInChildren<Label>())
+        {
+            if (label.FindComponent<HudCaption>() is not null)
+            {
+                label.Matched = captions;
+            }
+        }
     }
 
     /// <summary>
@@ -495,7 +567,7 @@ public sealed class HudView : AbstractView
     /// it does beyond the rail alone: groups on trays of their own would leave a slot of the factory between them, a figure cut in
     /// it or the line read as two.
     /// </summary>
-    private void FitTrays(ScrollArea? bubbles, float height)
+    private void FitTrays(ScrollArea? bubbles, float height, float rest, Gap gap)
     {
         var hasRail = ShowsButton(_rail) && !IsUnderPanel;
         // The tray follows the rail's buttons where they have slid aside for an arrow.
@@ -509,7 +581,7 @@ public sealed class HudView : AbstractView
         var isJoined = hasRail && hasBubbles;
         // Where gathered beside the rail the two would leave a sliver of the factory at the edge, or cut a figure of it, the shared
         // tray runs on across the view.
-        var shift = isJoined ? Math.Max(0, BubbleRoom() - bubbles!.Size.X) : 0;
+        var shift = isJoined ? Math.Max(0, BubbleRoom() - rest) : 0;
         // A line that runs on stands beside the rail once it ends short of it by more than a tray's rounded corner: the room left
         // would read as a bubble gone. Less than that, or less than a short line's join, keeps the shared tray across. While the
         // rail's buttons slide aside for an arrow, a short line goes along beside them as long as a tray across would leave more
@@ -532,7 +604,9 @@ public sealed class HudView : AbstractView
         onward = shift >= gathers ? onward : 0;
         if (bubbles is not null)
         {
-            bubbles.Position = bubbles.Position with { X = ShelfMargin + shift + onward };
+            var x = ShelfMargin + shift + onward;
+            bubbles.Position = bubbles.Position with { X = x - gap.Lead };
+            _lineRoom = hasBubbles && hasRail && !isRunningOn ? LineRoom(bubbles, x, rest) : default;
         }
 
         Size(_bubbleTray, hasBubbles && !isGathered, isJoined ? _bottom.Size.X + TrayRadius : bubblesWidth, -TrayRadius);
@@ -544,6 +618,64 @@ public sealed class HudView : AbstractView
             tray.Width = width + TrayRadius;
             tray.Height = height + TrayRadius;
             tray.Position = new Vector2(outward, -TrayRadius);
+        }
+    }
+
+    /// <summary>
+    /// How far the line of bubbles, standing at rest at that place and width, may part for an arrow: towards the view's edge, and
+    /// towards the rail's first button.
+    /// </summary>
+    // Walked by hand, as it runs every frame.
+    private (float Start, float End) LineRoom(ScrollArea bubbles, float x, float width)
+    {
+        var (first, last) = ((Node?)null, (Node?)null);
+        var holders = bubbles.Content.Children;
+        for (var i = 0; i < holders.Count; i++)
+        {
+            if (holders[i] is { IsActive: true, Size.X: > 0 } holder)
+            {
+                (first, last) = (first ?? holder, holder);
+            }
+        }
+
+        // Where the rail's buttons stand at rest, as though none had slid aside for an arrow.
+        var (from, to) = (float.PositiveInfinity, float.NegativeInfinity);
+        for (var i = 0; i < _rail.Children.Count; i++)
+        {
+            if (_rail.Children[i] is { IsActive: true } slot && FirstButton(slot) is { } button)
+            {
+                (from, to) = (Math.Min(from, button.ScreenRect.Min.X - slot.X), Math.Max(to, button.ScreenRect.Max.X - slot.X));
+            }
+        }
+
+        if (first is null || last is null || from > to)
+        {
+            return default;
+        }
+
+        var start = bubbles.Parent!.ScreenRect.Min.X + x;
+        var edge = _bottom.ScreenRect.Max.X - to;
+        return (Math.Max(0, start + Air(first) - _bottom.ScreenRect.Min.X - edge),
+            Math.Max(0, from - FaceGap - (start + width - Air(last))));
+
+        static float Air(Node holder) => MathF.Max(0, (Ui.RimCaptionWidth - holder.Measure(float.PositiveInfinity).X) / 2);
+
+        static Button? FirstButton(Node node)
+        {
+            if (node is Button { IsActiveInHierarchy: true } button)
+            {
+                return button;
+            }
+
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                if (FirstButton(node.Children[i]) is { } found)
+                {
+                    return found;
+                }
+            }
+
+            return null;
         }
     }
 

@@ -16,6 +16,8 @@ public class StorageView : AbstractView
     protected override void Setup()
     {
         StorageModel.OnAmountChanged.LastPerFrame().Subscribe(_ => UpdateDisplay()).AddTo(Disposer);
+
+        // Drawn at once, not at the first change: goods kept from the last session would stand there unseen until then.
         UpdateDisplay();
     }
 

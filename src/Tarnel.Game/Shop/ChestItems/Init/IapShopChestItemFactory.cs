@@ -25,8 +25,7 @@ public sealed class IapShopChestItemFactory(
 {
     public void CreateSuperCashChests(IapShopView shop, ChestCheckout checkout)
     {
-        var forSuperCash = items.ChestShopItemSettings.Where(chest => chest.ChestType is not (ChestType.Thunder or ChestType.SmallFree));
-        foreach (var setting in forSuperCash)
+        foreach (var setting in items.ForSuperCash())
         {
             var model = Own(new ChestShopItemModel(setting.ChestType, chests.GetCost(setting.ChestType), checkout.SuperCash.CurrencyModel));
             CreateChestShopItem(shop, setting.ChestType, new IapShopChestItemSetupStrategy(new ChestShopItemController(model, checkout)));

@@ -61,6 +61,8 @@ public sealed class IapPackageView : AbstractView
                 (LocalizationService.IapPackageTitle(Bundle.Id), LocalizationService.PermanentBoostSubtitleIdleCash()),
             BundleId.ProductionClock =>
                 (LocalizationService.IapPackageTitle(Bundle.Id), LocalizationService.PermanentBoostSubtitleProduction()),
+
+            // A package of super cash has no title of its own to look up: its amount is its name.
             _ => (LocalizationService.SupercashAmount(Bundle.GetAmountOfType(RewardType.SuperCash)), ""),
         };
         _description.Text = LocalizationService.IapPackageDescription(Bundle.Id);

@@ -156,6 +156,8 @@ public sealed class SuperWorkerItemView : RedrawnView
     {
         _level.Text = LocalizationService.LevelsWithLabel(worker.ShownLevel);
         _cards.SetActive(worker.IsUnlocked);
+
+        // At the last level there is no next level to count the cards against: the bar says so instead of showing a price of -1.
         (_cards.Value, _cards.Label.Text) = worker.IsMaxed
             ? (1, LocalizationService.MaxLevel())
             : ((float)worker.Cards / worker.CardsForNextLevel, LocalizationService.XOutOfY(worker.Cards, worker.CardsForNextLevel));
