@@ -752,12 +752,16 @@ public sealed class ArrowAuditTests
     /// middle of the button's edge. From above at the button's corner, where it stood before, it lies over the days above.
     /// </summary>
     [Theory]
-    [InlineData(Language.English)]
-    [InlineData(Language.German)]
-    public void The_calendar_arrow_keeps_off_the_days_and_points_at_the_middle_of_Collect(Language language)
+    [InlineData(Language.English, 16)]
+    [InlineData(Language.German, -1)]
+    public void The_calendar_arrow_keeps_off_the_days_and_points_at_the_middle_of_Collect(Language language, int collected)
     {
         using var camera = new Photographer(language);
-        var game = camera.Load("new", TutorialTour.YoungFactoryAtDailyRewardsStep);
+        var game = camera.Load("new", save =>
+        {
+            TutorialTour.YoungFactoryAtDailyRewardsStep(save);
+            save.Payload.DailyRewardsSavegameData.Day = collected;
+        });
         game.Wait(1);
         if (game.Shows("OfferPopup"))
         {
