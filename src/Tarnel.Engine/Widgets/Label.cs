@@ -194,6 +194,8 @@ public sealed class SizeMatch
     /// <summary>The smallest size that a shown label of the set fits at, in its own box.</summary>
     internal float? SmallestSize()
     {
+        // A set that follows a panel's rows outlives the labels of rows that were thrown away.
+        Labels.RemoveAll(static label => label.IsDestroyed);
         float? smallest = null;
         foreach (var label in Labels)
         {
