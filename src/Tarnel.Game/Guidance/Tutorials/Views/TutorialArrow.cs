@@ -197,7 +197,8 @@ public sealed class TutorialArrow : Node, IUpdatable
             AskWay(_way.Value);
         }
 
-        if (isFirst)
+        // Through a line that parts or slides aside for it, it shows once the room has opened, never over a button on its way.
+        if (isFirst || !_givenWay.TrueForAll(group => group.HasMadeRoomFor(this)))
         {
             _tip.SetActive(false);
             return;
