@@ -18,7 +18,6 @@ public sealed class TutorialArrow : Node, IUpdatable
     private readonly Node _tip;
     private TutorialConfig? _config;
     private bool _hasWaited;
-    private bool _hasShown;
     private ArrowApproach.Way? _way;
     private Rect _judgedFor;
     private Rect _judgedView;
@@ -198,15 +197,11 @@ public sealed class TutorialArrow : Node, IUpdatable
             AskWay(_way.Value);
         }
 
-        // Through a line that parts or slides aside for it, it first shows once the room has opened, never over a button on its way;
-        // once shown, it stays while the room settles by a pixel or two.
-        if (isFirst || (!_hasShown && !_givenWay.TrueForAll(group => group.HasMadeRoomFor(this))))
+        if (isFirst)
         {
             _tip.SetActive(false);
             return;
         }
-
-        _hasShown = true;
 
         (_tip.Position, _tip.Rotation, var size) = ArrowApproach.Placed(_way.Value);
         _tip.Scale = new Vector2(size);
@@ -221,7 +216,7 @@ public sealed class TutorialArrow : Node, IUpdatable
 
     private void Hide()
     {
-        (HasTurn, _hasShown) = (false, false);
+        HasTurn = false;
         _tip.SetActive(false);
         _way = null;
         foreach (var group in _givenWay)
