@@ -525,6 +525,39 @@ public sealed class MapJourney
     }
 
     /// <summary>
+    /// Each end of the map has one rest: short drags, long ones and flicks that reach it, from wherever they start, all leave the
+    /// map at the same place, and the next drag past the end does not move it.
+    /// </summary>
+    [Theory]
+    [InlineData("high", Language.English)]
+    [InlineData("late-game", Language.Japanese)]
+    public void Every_drag_that_reaches_an_end_rests_the_map_at_the_same_place(string save, Language language)
+    {
+        using var game = new TestGame(new DriveOptions { Save = save, Language = language });
+        OpenMapPastWhatOpensFirst(game);
+        var camera = game.Stage.Scenes.Active.Camera;
+        var rests = new[] { new SortedSet<string>(), new SortedSet<string>() };
+        foreach (var (length, isFlick) in new[] { (40, false), (140, false), (140, true), (600, false), (600, true) })
+        {
+            foreach (var (end, way) in new[] { (0, 1), (1, -1) })
+            {
+                var (last, drags) = (float.NaN, 0);
+                for (; drags < 120 && camera.Position.Y != last; drags++)
+                {
+                    last = camera.Position.Y;
+                    game.Drag(new Vector2(540, 1000), new Vector2(540, 1000 + (way * length)), isFlick);
+                    game.Wait(2);
+                }
+
+                Assert.True(drags < 120, $"drags of {length} px never came to rest, at {camera.Position.Y:0.000}");
+                rests[end].Add(string.Create(CultureInfo.InvariantCulture, $"{camera.Position.Y:0.000}"));
+            }
+        }
+
+        Assert.True(rests.All(end => end.Count == 1), $"bottom {string.Join(", ", rests[0])}; top {string.Join(", ", rests[1])}");
+    }
+
+    /// <summary>
     /// One drag from either end of the map, or one flick, however long, rests it as the short ones do: with no words cut, every
     /// island named but at the ends.
     /// </summary>
@@ -1010,9 +1043,11 @@ public sealed class MapJourney
 
     /// <summary>
     /// An island's words travel with it: dragged step by step from the bottom end of the map to its top, at both sides, at rest,
-    /// zoomed all the way in and far out (all the way out, the map holds still), no word of an island fades while any of its
-    /// picture shows between the bars, and all of it between the left and right edges. Near the bars the words stay readable or
-    /// pass under them with the map. Only beside the close button may they go, and only while their island is not whole in view.
+    /// zoomed all the way in and far out (all the way out, the map holds still), an island's name does not fade while more than a
+    /// sliver of its picture shows between the bars, and all of it between the left and right edges; the notes under the name
+    /// stay too wherever the island shows room enough above the bar, with all that stands out of it, for all its words. Near the bars
+    /// the words stay readable or pass under them with the map. Only beside the close button may they go, and only while their island
+    /// is not whole in view.
     /// </summary>
     [Theory]
     [InlineData(Language.English, 0)]
@@ -1028,6 +1063,7 @@ public sealed class MapJourney
         var camera = game.Stage.Scenes.Active.Camera;
         var field = new Rect(new Vector2(0, game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y), Viewport.Size);
         var close = game.Find("MapClose").SelfAndDescendants().OfType<Button>().First().VisibleScreenRect.Expand(60);
+        var standsOut = BarParts(game.Find("Hud/Bottom/BottomBar")).Max(part => part.Max.Y);
         var islands = game.Stage.Scenes.Active.Root.SelfAndDescendants()
             .Where(part => part.FindComponent<StaysReadableOnMap>() is not null)
             .Select(words => (Words: words, Island: IslandOf(words))).ToList();
@@ -1054,6 +1090,15 @@ public sealed class MapJourney
                     var third = pictures.Max(rect => rect.Height) / 3;
                     if (shown.Count == 0 || shown.Max(rect => rect.Max.Y) - shown.Min(rect => rect.Min.Y) <= third
                         || (cut && words.GetComponent<StaysReadableOnMap>().KeepsItsPlace))
+                    {
+                        continue;
+                    }
+
+                    // The notes under the name need room for all the island's words, one above the other; on a thinner sliver they go.
+                    var all = islands.Where(each => each.Island == island && each.Words.IsActiveInHierarchy).Select(each => each.Words)
+                        .Where(each => !each.GetComponent<StaysReadableOnMap>().KeepsItsPlace).ToList();
+                    var isNote = all.Count > 1 && all[0] != words && !words.GetComponent<StaysReadableOnMap>().KeepsItsPlace;
+                    if (isNote && pictures.Max(rect => rect.Max.Y) - standsOut < all.Sum(each => InkOf(each).Height) + 24)
                     {
                         continue;
                     }

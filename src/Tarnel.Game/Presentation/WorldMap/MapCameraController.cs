@@ -22,6 +22,9 @@ public sealed class MapCameraController : AbstractController
     /// <summary>Whether the map has been put in focus since it last settled: once it has come there, it settles as it opens.</summary>
     private bool _isRefocused;
 
+    /// <summary>Where the map rests at its ends at the zoom it has, once a drag has come to one; forgotten with a zoom or a tap.</summary>
+    private readonly MapEnds _ends = new();
+
     public MapCameraController(
         CameraScrollStrategy camera, Camera view, MapCameraFocusModel focus, CameraMovementModel movement, IObservable<Unit> shown)
     {
@@ -57,6 +60,7 @@ public sealed class MapCameraController : AbstractController
             if (camera.HandZooms != zooms || _isRefocused)
             {
                 (zooms, isPending, quietSeconds, onward, namesEveryIsland, _isRefocused) = (camera.HandZooms, true, 0, 0, true, false);
+                _ends.Forget();
                 return;
             }
 
@@ -76,6 +80,12 @@ public sealed class MapCameraController : AbstractController
                 (isPending, onward, namesEveryIsland) = Math.Abs(moved) > 0.5f
                     ? (true, moved, false)
                     : (isPending, onward, namesEveryIsland);
+
+                // A tap may choose an island, which then shows its way in.
+                if (Math.Abs(moved) <= 0.5f)
+                {
+                    _ends.Forget();
+                }
             }
 
             // An arrow that comes to an island's way in once the map rests may find no room there: the map settles again with it.
@@ -89,7 +99,8 @@ public sealed class MapCameraController : AbstractController
 
             // A drag settles on the way the map has gone since the hand took it, its glide included.
             var way = onward == 0 ? 0 : (view.Y - heldAt.Y) * view.PixelsPerUnit;
-            var rest = RestingPlace(camera, view, view.Position, Math.Sign(way) == Math.Sign(onward) ? way : onward, namesEveryIsland);
+            var rest = RestingPlace(
+                camera, view, view.Position, Math.Sign(way) == Math.Sign(onward) ? way : onward, namesEveryIsland, _ends);
             (isPending, namesEveryIsland) = (false, false);
             if (Vector2.Distance(rest, view.Position) * view.PixelsPerUnit > 0.5f)
             {
@@ -99,11 +110,12 @@ public sealed class MapCameraController : AbstractController
     }
 
     private static Vector2 RestingPlace(
-        CameraScrollStrategy camera, Camera view, Vector2 point, float onward = 0, bool namesEveryIsland = false)
+        CameraScrollStrategy camera, Camera view, Vector2 point, float onward = 0, bool namesEveryIsland = false, MapEnds? ends = null)
     {
         var (bounds, perUnit) = (camera.Bounds, view.PixelsPerUnit);
         var rise = StaysReadableOnMap.ClearRise(
-            (point.Y - view.Y) * perUnit, (bounds.Min.Y - view.Y) * perUnit, (bounds.Max.Y - view.Y) * perUnit, onward, namesEveryIsland);
+            (point.Y - view.Y) * perUnit, (bounds.Min.Y - view.Y) * perUnit, (bounds.Max.Y - view.Y) * perUnit, onward, namesEveryIsland,
+            ends);
         return new Vector2(point.X, view.Y + rise / perUnit);
     }
 }

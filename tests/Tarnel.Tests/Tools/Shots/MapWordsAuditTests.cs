@@ -33,18 +33,23 @@ public sealed class MapWordsAuditTests
     [Fact]
     public void A_cash_bubble_that_shows_under_the_words_of_another_island_is_marked()
     {
-        // The space works' name near the top of the view: its words sink down onto the toy works' bubble, which gives way.
+        // The toy works moved so that their cash bubble lies under the space works' Enter button: the bubble gives way.
         using var game = new TestGame(new DriveOptions { Save = "late-game" });
         game.Tap("MapButton/Open");
         game.Wait(2);
-        var camera = game.Stage.Scenes.Active.Camera;
-        camera.Position = camera.Position with { Y = -3.6f };
+        game.ScrollTo("EventIsland/Enter");
+        game.Wait(1);
+        var (toy, bubble) = (game.Find("Map/Islands/ToyFactory"), game.Find("ToyFactory/MapFactory/IdleCash"));
+        var gap = game.Find("EventIsland/Enter").VisibleScreenRect.Center - bubble.VisibleScreenRect.Center;
+        var scale = toy.Parent!.LocalToScreen;
+        toy.Position += new Vector2(gap.X / scale.M11, gap.Y / scale.M22);
         game.Wait(1);
         static bool IsOverlaid(string problem) => problem.Contains("of another island", StringComparison.Ordinal);
+        Assert.True(bubble.InheritedAlpha < 0.05f);
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsOverlaid);
 
         // Left in view, it would read as half an amount.
-        game.Find("ToyFactory/MapFactory/IdleCash").Alpha = 1;
+        bubble.Alpha = 1;
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsOverlaid(problem) && problem.Contains("Enter"));
     }
 }

@@ -115,13 +115,14 @@ public sealed class StaysReadableOnMap : Behaviour
         var ceiling = Ceiling(bars);
         var island = WordsOfIsland();
         var picture = PictureOfIsland();
-        var (shiftY, fits) = Riding(island, Floor(bars, island, onlyBars: false) + Gap, ceiling, picture);
+        var shift = Math.Max(0, Gap - ink.Min.X) - Math.Max(0, ink.Max.X - (Viewport.Width - Gap));
+        var (shiftY, fits) = Riding(island, LowestOf(bars, island, _island!, shift), ceiling, picture);
         if (!fits && IsHead())
         {
             // Where the island shows too little for all its words, its name still keeps to the view alone.
-            (island, (shiftY, fits)) = (ink, Riding(ink, Floor(bars, ink, onlyBars: false) + Gap, ceiling, picture));
+            (island, (shiftY, fits)) = (ink, Riding(ink, LowestOf(bars, ink, [this], shift), ceiling, picture));
         }
-        var shift = Math.Max(0, Gap - ink.Min.X) - Math.Max(0, ink.Max.X - (Viewport.Width - Gap));
+
         foreach (var aside in Controls(room))
         {
             var moved = ink.Offset(new Vector2(shift, shiftY));
@@ -187,9 +188,11 @@ public sealed class StaysReadableOnMap : Behaviour
     /// none of them lies wholly under the bottom bar while the most of its island's picture stands above it. After a drag that
     /// moved the view by <paramref name="onward"/>, it does so too: it stays where the drag left it if that is such a place, and
     /// otherwise goes on the way the drag went to the nearest one, never back. An end of the map keeps the rest that it has,
-    /// whatever island that leaves without its words, and a drag that has come to an end stays there.
+    /// whatever island that leaves without its words, and a drag that has come to an end stays there; where <paramref name="known"/>
+    /// knows the ends' rests, they stay where they were found.
     /// </summary>
-    public static float ClearRise(float wanted, float lowest, float highest, float onward = 0, bool namesEveryIsland = false)
+    public static float ClearRise(
+        float wanted, float lowest, float highest, float onward = 0, bool namesEveryIsland = false, MapEnds? known = null)
     {
         var room = Stage.Current.Local<MapLabelRoom>();
         var bars = BarParts(room);
@@ -245,8 +248,18 @@ public sealed class StaysReadableOnMap : Behaviour
 
         // Each end of the map has its rest, where a drag to it or past it settles. Elsewhere the map stays where the drag left it:
         // the words keep to the view on their own.
-        float[] ends = [Nearest(cutting, bottom, -1) ?? bottom, .. top <= highest ? [Nearest(cutting, top, 1) ?? top] : (float[])[]];
-        return wantedRise <= ends[0] + Tolerance ? ends[0] : ends.Length > 1 && wantedRise >= ends[1] - Tolerance ? ends[1] : wantedRise;
+        // They are found once for the zoom the map has, as the words stood then: an Enter button that pops in, or words that fade
+        // in or out, would otherwise leave a drag to the end a few pixels off the last one.
+        var atBottom = known?.AboveBottom ?? ((Nearest(cutting, bottom, -1) ?? bottom) - bottom);
+        var belowTop = top > highest ? (float?)null : known?.BelowTop ?? (top - (Nearest(cutting, top, 1) ?? top));
+        if (known is not null)
+        {
+            (known.AboveBottom, known.BelowTop) = (atBottom, belowTop ?? known.BelowTop);
+        }
+
+        float[] rests = [bottom + atBottom, .. belowTop is { } below ? [top - below] : (float[])[]];
+        return wantedRise <= rests[0] + Tolerance ? rests[0]
+            : rests.Length > 1 && wantedRise >= rests[1] - Tolerance ? rests[1] : wantedRise;
 
         // The nearest clear rise is the one wanted, or where the view has just risen or sunk enough for the words that it would cut;
         // where it asks less of the frames at the top, it must be nearer by so much more. On its way, the view looks ahead first. The
@@ -339,6 +352,27 @@ public sealed class StaysReadableOnMap : Behaviour
     private static float Floor(IReadOnlyList<BarPart> bars, Rect part, bool onlyBars) => bars
         .Where(bar => bar.IsBottom && (bar.IsBar || (!onlyBars && bar.Rect.Max.X > part.Min.X && bar.Rect.Min.X < part.Max.X)))
         .Select(bar => bar.Rect.Max.Y).Append(0).Max();
+
+    /// <summary>
+    /// How low the bottom of <paramref name="words"/>, at home, may stand: their frames above the bottom bar, and their letters
+    /// above what stands out of it under them too, as where the map comes to rest; these words stand <paramref name="aside"/> from
+    /// home. A banner may pass behind a button's picture that stands out of the bar, so long as its letters stay clear of it.
+    /// </summary>
+    private float LowestOf(IReadOnlyList<BarPart> bars, Rect words, StaysReadableOnMap[] parts, float aside)
+    {
+        var lowest = Floor(bars, words, onlyBars: true);
+        foreach (var part in parts)
+        {
+            if (part.Node.IsActiveInHierarchy && TextOf(part.Node) is { Width: > 0 } placed)
+            {
+                // At the height of home, but as far aside as the words go from the edges of the view, where they pass over the bar.
+                var text = part == this ? placed.Offset(new Vector2(aside, 0)) : placed.Offset(new Vector2(0, -part._shift.Y));
+                lowest = Math.Max(lowest, Floor(bars, text, onlyBars: false) - (text.Min.Y - words.Min.Y));
+            }
+        }
+
+        return lowest + Gap;
+    }
 
     /// <summary>
     /// How far, in pixels, the island's words rise or sink together from home, as a header that keeps to the view does, and whether
@@ -492,4 +526,18 @@ public sealed class StaysReadableOnMap : Behaviour
     /// how little it asks the rule still holds.
     /// </summary>
     private readonly record struct Cut(float From, float To, Strictness Holds, bool IsUnnamed = false);
+}
+
+/// <summary>
+/// Where the map rests at its ends, as found at the zoom it has: how far above the lowest place the view may go, and how far below
+/// the highest; nothing until they are found, and the top's nothing while the view may not rise to the top.
+/// </summary>
+public sealed class MapEnds
+{
+    public float? AboveBottom { get; set; }
+
+    public float? BelowTop { get; set; }
+
+    /// <summary>Forgets the rests, as the zoom or the words change.</summary>
+    public void Forget() => (AboveBottom, BelowTop) = (null, null);
 }
