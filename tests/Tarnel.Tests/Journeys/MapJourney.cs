@@ -700,6 +700,54 @@ public sealed class MapJourney
     }
 
     /// <summary>
+    /// Zoomed back in after a look at the whole map and dragged about, the toy works' name rides up above the bottom bar beside the
+    /// sports works' notes, which stand higher on the map, and its banner reached over their first letter: it keeps off them, by
+    /// stepping aside or by giving way.
+    /// </summary>
+    [Fact]
+    public void A_riding_name_keeps_off_the_words_of_the_island_above_it()
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "mid-game",
+            Language = Language.German,
+            Edit = save => _ = save.Open(Factory.AutomotiveFactory).Workstations(12, 50).Managers().Cash(2e16).Open(Factory.GeneralFactory),
+        });
+        game.Tap("MapButton/Open");
+        foreach (var to in new[] { 560, 1390, 1210 })
+        {
+            game.Wait(0.4);
+            game.Drag(new Vector2(60, 1500), new Vector2(60, to));
+        }
+
+        game.Wheel(-12);
+        game.Wait(0.4);
+        game.Wheel(12);
+        foreach (var way in new Vector2[] { new(-620, 0), new(1240, 0), new(-620, 900), new(0, -1800) })
+        {
+            game.Drag(new Vector2(540, 960) - way / 2, new Vector2(540, 960) + way / 2);
+            game.Wait(0.4);
+        }
+
+        game.Wait(1);
+        var words = game.Find("ToyFactory/MapFactory/Name").SelfAndAncestors().Select(part => part.FindComponent<StaysReadableOnMap>());
+        Assert.True(words.OfType<StaysReadableOnMap>().First().Rides);
+        var toy = Shown(game.Find("ToyFactory/MapFactory/Name"));
+        var over = game.Find("SportFactory/MapFactory").SelfAndDescendants()
+            .Where(part => part.FindComponent<StaysReadableOnMap>() is { KeepsItsPlace: false }).SelectMany(Shown)
+            .Where(part => toy.Any(piece => piece.Overlaps(part))).ToList();
+        Assert.True(over.Count == 0, $"the toy works' name at {string.Join(", ", toy)} over {string.Join(", ", over)}");
+
+        static List<Rect> Shown(Node words) =>
+        [
+            .. words.SelfAndDescendants()
+                .Where(part => (part is Label or Image || part.Backdrop is not null) && part.IsActiveInHierarchy)
+                .Where(part => part.InheritedAlpha > 0.5f).Select(part => part is Label label ? label.TextScreenRect : part.ScreenRect)
+                .Where(rect => rect is { Width: > 0, Height: > 0 }),
+        ];
+    }
+
+    /// <summary>
     /// What is wrong with the islands' words where the map stands: an island that shows more than a sliver of itself between the
     /// bottom bar and the top of the view without its name whole between them, or two islands' words over one another.
     /// </summary>

@@ -136,11 +136,29 @@ public sealed class StaysReadableOnMap : Behaviour
 
         var limit = ink.Width / 2;
         _shift = new(Math.Clamp(shift, -limit, limit), shiftY);
+
+        // Words of a lower island that ride up over the words of the island above it step aside, within their island and the view,
+        // where that clears them, and otherwise give way to them.
+        var givesWay = false;
+        if (fits && shiftY > Tolerance && WordsInTheWay(room, island.Offset(_shift)) is { Width: > 0 } other)
+        {
+            var own = island.Offset(_shift);
+            var (left, right) = (Math.Max(Gap, picture.Min.X), Math.Min(Viewport.Width - Gap, picture.Max.X));
+            var (toLeft, toRight) = (other.Min.X - Gap - own.Max.X, other.Max.X + Gap - own.Min.X);
+            var step = own.Min.X + toLeft >= left - Tolerance ? toLeft : own.Max.X + toRight <= right + Tolerance ? toRight : float.NaN;
+            if (!float.IsNaN(step) && WordsInTheWay(room, own.Offset(new Vector2(step, 0))).Width <= 0)
+            {
+                _shift.X += step;
+            }
+            else
+            {
+                givesWay = true;
+            }
+        }
+
         var scale = parent.LocalToScreen;
         Node.Position = _home.Value + new Vector2(_shift.X / scale.M11, _shift.Y / scale.M22);
         var words = ink.Offset(_shift);
-        // Words of a lower island that ride up over the words of the island above it give way to them.
-        var givesWay = fits && shiftY > Tolerance && GivesWayTo(room, island.Offset(new Vector2(0, shiftY)));
         _placed = words;
         var (isUnderControl, isCutAside) = (IsUnderControl(room, words), IsCutAside(words));
         ShowsWhole = fits && !givesWay && !isCutAside && !isUnderControl;
@@ -394,23 +412,23 @@ public sealed class StaysReadableOnMap : Behaviour
     }
 
     /// <summary>
-    /// Whether the island's words, where they would stand, come over the words of an island that stands higher on the map; those
-    /// keep their place.
+    /// Where the words of an island that stands higher on the map stand, if the island's words, where they would stand, come over
+    /// them; those keep their place. Nothing where they come over none.
     /// </summary>
-    private bool GivesWayTo(MapLabelRoom room, Rect island)
+    private Rect WordsInTheWay(MapLabelRoom room, Rect island)
     {
-        var (own, words) = (PictureOfIsland(), room.Words);
+        var (own, words) = (_picture, room.Words);
         for (var index = 0; index < words.Count; index++)
         {
             var other = words[index];
             if (!other.KeepsItsPlace && other.IslandNode != IslandNode && other.Node.Alpha > 0 && other._placed.Overlaps(island)
                 && other._picture.Center.Y > own.Center.Y)
             {
-                return true;
+                return other._placed;
             }
         }
 
-        return false;
+        return default;
     }
 
     /// <summary>Where the island's picture stands on the screen this frame, without its words.</summary>
