@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Barriers;
 using Tarnel.Game.Guidance.Barriers.Views;
 using Tarnel.Game.Guidance.Quests;
 using Tarnel.Game.Guidance.Quests.Views;
@@ -91,6 +92,16 @@ public sealed class BarrierJourney
         Assert.Single(boards);
         Assert.Contains(
             boards[0].SelfAndDescendants().OfType<Label>(), label => label.IsActiveInHierarchy && label.PlainText.Trim().Length > 0);
+    }
+
+    [Fact]
+    public void A_barrier_board_reports_a_state_that_it_does_not_know()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(5, level: 5));
+        var board = game.Screen.FindAll("Barrier1/Board").Single().SelfAndAncestors()
+            .Select(node => node.FindComponent<BarrierUnlockView>()).OfType<BarrierUnlockView>().Single();
+        board.Barrier.Model.SetBarrierState((BarrierState)7);
+        Assert.Contains(game.Logged.Entries, entry => entry is { Severity: LogSeverity.Error, Exception: ArgumentOutOfRangeException });
     }
 
     /// <summary>Each new product of the preview comes in front of those before it, so that it reads the quests from the last.</summary>
