@@ -213,6 +213,22 @@ public sealed class SocialPanelTests
     }
 
     [Fact]
+    public void Offline_the_invite_panel_still_opens_and_closes_as_soon_as_the_connection_returns()
+    {
+        using var game = TestGame.Load("automated");
+        Connect(game);
+        game.Services.Offline = true;
+        game.Wait(3);
+        game.Tap("SocialPanel/Invite");
+        Assert.True(game.Shows("NativeShare/Invite"));
+
+        game.Services.Offline = false;
+        game.Wait(3);
+        Assert.False(game.Shows("NativeShare/Invite"));
+        Assert.True(game.Shows("SocialPanel/Invite"));
+    }
+
+    [Fact]
     public void An_invitation_that_is_never_answered_frees_the_screen_after_five_seconds()
     {
         using var game = TestGame.Load("automated");

@@ -71,7 +71,6 @@ public sealed class SocialPanelView : AbstractView
         {
             _offline.SetActive(!isOnline);
             _list.SetActive(isOnline);
-            _connect.Interactable = _invite.Interactable = isOnline;
         }).AddTo(Disposer);
         Status.HasFriends.Subscribe(hasFriends => _noFriends.SetActive(!hasFriends)).AddTo(Disposer);
         Status.UserProfile.Subscribe(person => _localPerson.Model.SetPersonInformation(person.Name, person.IconUrl)).AddTo(Disposer);
