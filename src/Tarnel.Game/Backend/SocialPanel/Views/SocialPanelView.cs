@@ -53,6 +53,7 @@ public sealed class SocialPanelView : AbstractView
             Ui.Body(LocalizationService.InviteYourFriendsPrompt).As(out view._noFriends),
             Ui.List(out view._list, Ui.Column().As(out view._friends)).Grow(0).AtMost(float.PositiveInfinity, 720),
             Ui.Button(out view._invite, Skin.Confirm, LocalizationService.Invite, "icons/invite").Main().Centered()).As(out view._linked),
+        // The friends of this build are made up on this computer, and the player should know it.
         Ui.Caption(LocalizationService.NeighboursAreComputerRun),
     ]);
 

@@ -60,7 +60,10 @@ public sealed class ShopFactory(
             view.SetParent(parent);
         });
 
-    /// <summary>The button opens the shop at its top, or at what a running tutorial is about.</summary>
+    /// <summary>
+    /// The button opens the shop at its top, or at what a running tutorial is about. The section is chosen at the tap, not when
+    /// the button is made: nothing opens the shop without naming one.
+    /// </summary>
     public ShopButtonView CreateShopButton(Node parent, ShopController shop)
     {
         var view = SetupView(ShopButtonView.Template, view => view.SetParent(parent));
