@@ -18,6 +18,7 @@ public sealed class TutorialArrow : Node, IUpdatable
     private readonly Node _tip;
     private TutorialConfig? _config;
     private bool _hasWaited;
+    private bool _hasShown;
     private ArrowApproach.Way? _way;
     private Rect _judgedFor;
     private Rect _judgedView;
@@ -197,11 +198,15 @@ public sealed class TutorialArrow : Node, IUpdatable
             AskWay(_way.Value);
         }
 
-        if (isFirst)
+        // Through a line that parts or slides aside for it, it first shows once the room has opened, never over a button on its way;
+        // once shown, it stays while the room settles by a pixel or two.
+        if (isFirst || (!_hasShown && !_givenWay.TrueForAll(group => group.HasMadeRoomFor(this))))
         {
             _tip.SetActive(false);
             return;
         }
+
+        _hasShown = true;
 
         (_tip.Position, _tip.Rotation, var size) = ArrowApproach.Placed(_way.Value);
         _tip.Scale = new Vector2(size);
@@ -216,7 +221,7 @@ public sealed class TutorialArrow : Node, IUpdatable
 
     private void Hide()
     {
-        HasTurn = false;
+        (HasTurn, _hasShown) = (false, false);
         _tip.SetActive(false);
         _way = null;
         foreach (var group in _givenWay)
