@@ -172,6 +172,10 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
         return true;
     }
 
+    /// <summary>Whether the group makes room for the arrow by moving its items, a line that parts or items that slide aside.</summary>
+    public bool MakesRoomFor(TutorialArrow arrow) =>
+        _gaps.ContainsKey(arrow) || (_rooms.TryGetValue(arrow, out var room) && room > 0);
+
     /// <summary>Brings back what the arrow had asked to give way.</summary>
     public void Release(TutorialArrow arrow) => Ask(arrow, []);
 

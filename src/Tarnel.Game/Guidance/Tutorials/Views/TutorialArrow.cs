@@ -182,13 +182,15 @@ public sealed class TutorialArrow : Node, IUpdatable
             || now - _judgedAt >= SecondsBetweenLooks;
         if (looksAround || ArrowApproach.WordsUnder(_way!.Value, _arrow.Size.X) != _judgedWords)
         {
-            var stood = _way?.Survey.Stand;
-            _way = ArrowApproach.Choose(Target, rect, _arrow.Size.X, _way, looksAround);
+            var (stood, kept) = (_way?.Survey.Stand, _way);
+            // The way that a line parts or slides aside for is kept while that room stands: the room is the arrow's own.
+            var hasRoom = _givenWay.Exists(group => group.MakesRoomFor(this));
+            _way = ArrowApproach.Choose(Target, rect, _arrow.Size.X, _way, looksAround, hasRoom);
             // Once the controls around have moved, as the tabs do that step aside to make the arrow room, the way is chosen afresh
-            // rather than kept: the one kept came where there was no room.
+            // rather than kept: the one kept came where there was no room. Not where they moved for this very way.
             if (stood is { } before && _way.Value.Survey.Stand != before)
             {
-                _way = ArrowApproach.Choose(Target, rect, _arrow.Size.X);
+                _way = ArrowApproach.Choose(Target, rect, _arrow.Size.X, hasRoom ? kept : null, hasRoom: hasRoom);
             }
 
             (_judgedFor, _judgedIn, _judgedView) = (rect, scene, view);
