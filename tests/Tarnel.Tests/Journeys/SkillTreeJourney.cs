@@ -250,11 +250,36 @@ public sealed class SkillTreeJourney
 
         game.Tap("SettingsButton/Open");
         game.Wait(0.5);
-        Assert.False(game.Shows(Marker) || game.Find(Skills).GetComponent<Button>().Interactable);
+        Assert.False(game.Shows(Marker) || game.CanTap(Skills));
 
         game.Escape();
         game.Wait(0.5);
         Assert.True(game.Shows(Marker) && game.CanTap(Skills));
+    }
+
+    /// <summary>
+    /// Under a panel's fader the bar's ways into other screens ignore a tap, and are drawn as the shop's button beside them is, not
+    /// in the grey of a button that can never be used.
+    /// </summary>
+    [Theory]
+    [InlineData(Skills)]
+    [InlineData("OpenPrestige/Open")]
+    public void A_way_out_of_the_bar_rests_under_a_panel_looking_as_its_neighbours_do(string way)
+    {
+        using var game = TestGame.Load("high");
+        game.Away(TimeSpan.FromHours(1));
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        game.Escape();
+        game.Wait(0.5);
+        game.Tap("SettingsButton/Open");
+        game.Wait(0.5);
+
+        var button = game.Find(way).GetComponent<Button>();
+        Assert.Equal((true, false), (button.Interactable, game.CanTap(way)));
+        button.Click();
+        game.Wait(1);
+        Assert.True(game.Shows(way) && game.Shows("ShopButton/Open"));
     }
 
     [Fact]
