@@ -6,6 +6,7 @@ using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Tools.Driving;
+using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -150,6 +151,39 @@ public sealed class TutorialJourney
         game.Escape();
         game.WaitForArrow("SocialButton/Open");
         Assert.Single(game.ArrowTargets);
+    }
+
+    /// <summary>
+    /// The copper imports' arrow meets the warehouse's board with its tip and leaves the sign above it whole, its plate too, in every
+    /// language: the sign's word is longer in some, and the highlighted ingot's glow rises out of the board under the sign.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
+    public void The_imports_arrow_meets_the_board_and_leaves_the_warehouse_sign_whole(Language language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "new",
+            Language = language,
+            Edit = save => save.Workstations(3, level: 1).FinishFirstSteps().Cash(1e9),
+        });
+        game.ScrollTo("Warehouse/Imports/Open");
+        game.WaitForArrow("Warehouse/Imports/Open");
+        game.Wait(1);
+
+        var arrow = Assert.Single(game.Screen.Arrows());
+        var board = game.Find("Warehouse/Imports/Open").VisibleScreenRect;
+        var outline = ScreenAudit.SweptOutlineOf(arrow).ToList();
+        // The point of the head over the whole bob, whose outline begins a few pixels short of the tip: at its lowest the tip meets
+        // the board, where it stopped 14 pixels above it at the top of the glow.
+        Assert.True(outline[^1].Overlaps(board.Expand(8)), $"the tip at {outline[^1]} stops off the board at {board}");
+        var sign = game.Find("Warehouse/SignBoard").VisibleScreenRect;
+        var words = ((Label)game.Find("Warehouse/Sign")).TextScreenRect;
+        Assert.DoesNotContain(outline, part => part.Intersect(sign) is { Width: > 2, Height: > 2 });
+        Assert.DoesNotContain(outline, part => part.Overlaps(words));
+        Assert.Empty(ScreenAudit.ProblemsOf(game.Screen));
     }
 
     /// <summary>

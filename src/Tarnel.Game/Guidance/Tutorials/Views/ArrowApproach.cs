@@ -198,7 +198,8 @@ internal static partial class ArrowApproach
         var facing = new Dictionary<Side, (float From, float To)?>();
         List<Rect>? ownFaces = null;
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
-        var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures).ToList();
+        var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures)
+            .Concat(survey.Boards).ToList();
         var look = new Look(target, survey);
         var open = new Dictionary<(ArrowWay Way, (bool, bool) OwnToo), bool>();
         var ownToo = (Pictures: false, Art: false);
@@ -265,10 +266,11 @@ internal static partial class ArrowApproach
                            ? Shifts.Concat(ShiftsBeside(rect, side, width * size, around)).Concat(ShiftsThrough(rect, side, survey))
                                .Distinct()
                            : Shifts
+                       let rise = side == Side.Above ? CrownUnder(crown, rect, shift, width * size) : 0
                        from depth in beside
-                           ? DepthsFrom(side, crown, art, icons, rim)
+                           ? DepthsFrom(side, rise, art, icons, rim)
                                .Concat(StandOff(rect, new ArrowWay(side, Touch, size, shift), width * size, around))
-                           : DepthsFrom(side, crown, art, icons, rim)
+                           : DepthsFrom(side, rise, art, icons, rim)
                        select new ArrowWay(side, depth, size, shift);
             // The way the arrow came before is judged as well, though the places beside the words have moved with a cart's amount
             // walking by: else the amount would take the arrow's place from under it and make it jump.
