@@ -42,6 +42,8 @@ public sealed class ViewPool<T> : AbstractDisposable
     public void DisableAllViews()
     {
         _index = 0;
+
+        // A view that other code has destroyed is dropped, so that no build is ever handed one.
         _views.RemoveAll(view => view.IsDestroyed);
         foreach (var view in _views)
         {

@@ -175,7 +175,7 @@ public sealed class YardSkillsJourney
     }
 
     [Fact]
-    public void Tapping_a_recipe_not_yet_bought_keeps_the_choice()
+    public void A_recipe_not_yet_bought_is_a_faint_black_shadow_and_tapping_it_keeps_the_choice()
     {
         using var game = TestGame.Load("automated", save => save.Skill(1003, 1));
         game.Tap(Assistant);
@@ -187,6 +187,9 @@ public sealed class YardSkillsJourney
         game.Tap($"RecipeLayoutSkillParent/{locked.Output}/Select");
 
         Assert.Equal(chosen, locked.Model.OutputResourceToAssign.Value);
+        var shadow = game.Find($"RecipeLayoutSkillParent/{locked.Output}/Select").GetComponentsInChildren<Image>()
+            .Single(image => image.Effect == SpriteEffect.Silhouette);
+        Assert.Equal(Color.Black.WithAlpha(0.3f), shadow.Color);
     }
 
     private static ProductionModel ProductionOf(TestGame game) =>

@@ -36,6 +36,8 @@ public sealed class WorkstationCheats : AbstractCheats
 
     private static int MaxLevel(Workstation workstation) => workstation.LevelModel.MaxLevel;
 
+    // Kept within the workstation's own levels: a slot past the table, or a workstation that cannot rise so high, would otherwise get
+    // a level that its tables do not have.
     private static int EqualLevel(Workstation workstation) =>
         Math.Clamp(EqualLevels.ElementAtOrDefault(workstation.Slot - 1), 1, MaxLevel(workstation));
 

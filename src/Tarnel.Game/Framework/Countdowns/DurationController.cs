@@ -21,4 +21,6 @@ public sealed class DurationController(DurationModel model) : CountdownControlle
     public void SetEndInSeconds(double seconds) => model.AddReductionInSeconds(model.RemainingSeconds.Value - seconds);
 
     public void ReduceTimeBySeconds(double seconds) => model.AddReductionInSeconds(seconds);
+
+    public void SetDataIdentifier(int identifier) => model.SetDataIdentifier(identifier);
 }

@@ -13,7 +13,7 @@ public sealed class DurationModel : AbstractBoostableModel
     private readonly ReactiveProperty<DateTime> _endAt;
     private readonly ReactiveProperty<double> _durationSeconds;
     private readonly ReactiveProperty<double> _remainingSeconds;
-    private readonly int _dataIdentifier;
+    private int _dataIdentifier;
 
     public DurationModel(DurationSavegame savegame, int dataIdentifier, IDurationData data)
     {
@@ -56,6 +56,9 @@ public sealed class DurationModel : AbstractBoostableModel
 
     public void AddReductionInSeconds(double value) => _savegame.ReduceBySeconds.Value += value;
 
+    /// <summary>Picks another row of the table; the length follows at the next <see cref="UpdateState"/>.</summary>
+    public void SetDataIdentifier(int dataIdentifier) => _dataIdentifier = dataIdentifier;
+
     /// <summary>The table length less the boost: a factor of 1.25 leaves three quarters.</summary>
     public double GetMaxDuration()
     {
@@ -67,6 +70,7 @@ public sealed class DurationModel : AbstractBoostableModel
 
     public double GetPassedSeconds() => GetMaxDuration() - _remainingSeconds.Value;
 
+    /// <summary>A length that boosts brought to nothing counts as done rather than dividing by zero.</summary>
     public float GetRelativeProgress() => GetMaxDuration() is > 0 and var max ? (float)(GetPassedSeconds() / max) : 1;
 
     public void UpdateState()

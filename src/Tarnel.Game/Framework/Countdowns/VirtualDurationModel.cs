@@ -46,6 +46,7 @@ public sealed class VirtualDurationModel : AbstractModel
         UpdateState();
     }
 
+    /// <summary>A wait skipped to a length of nothing counts as done rather than dividing by zero.</summary>
     public float GetRelativeProgress() => _durationSeconds.Value > 0 ? (float)(1 - (_remainingSeconds.Value / _durationSeconds.Value)) : 1;
 
     public void UpdateRemainingSeconds() => _remainingSeconds.SetValueAndForceNotify(

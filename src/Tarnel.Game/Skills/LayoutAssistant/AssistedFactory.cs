@@ -15,7 +15,10 @@ public sealed record AssistedFactory(
     SuperWorkerCrew Crew,
     CameraMovementController Camera)
 {
-    /// <summary>Fires when a slot is filled, with the slot that was the lowest until then.</summary>
+    /// <summary>
+    /// Fires when a slot is filled, with the slot that was the lowest until then. The first workstation of an empty factory has no
+    /// workstation above it whose product could be proposed, so it fires nothing.
+    /// </summary>
     public IObservable<int> GrewBelowSlot =>
         SlotsModel.FilledSlots.Pairwise()
             .Where(slots => slots.Previous > 0 && slots.Previous < slots.Current)

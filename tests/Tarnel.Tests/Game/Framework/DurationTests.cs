@@ -82,5 +82,15 @@ public sealed class DurationTests : StageTest, IDurationData
         Assert.False(_model.IsActive.Value);
     }
 
-    double IDurationData.GetDurationInSeconds(int dataIdentifier) => 100;
+    [Fact]
+    public void Another_row_of_the_table_gives_its_length_from_the_next_update()
+    {
+        _controller.StartNow();
+        _controller.SetDataIdentifier(2);
+        Assert.Equal(100, _model.DurationSeconds.Value);
+        _model.UpdateState();
+        Assert.Equal((200d, 200d), (_model.DurationSeconds.Value, _model.RemainingSeconds.Value));
+    }
+
+    double IDurationData.GetDurationInSeconds(int dataIdentifier) => dataIdentifier * 100;
 }

@@ -5,6 +5,7 @@ using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Cameras.Views;
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.FactoryVisuals.Views;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.SuperWorkers;
@@ -965,11 +966,60 @@ public sealed class ArrowAuditTests
 
         var arrow = game.Screen.Arrows().Single();
         Assert.Equal("Workstation2/SuperWorkerSeat/SuperWorker", arrow.Target!.ToString());
-        var floor = arrow.Target.SelfAndAncestors().First(node => node.FindComponent<WorkStationView>() is not null);
-        // A floor's room is laid out from its middle.
-        var beam = floor.ScreenRect.Center.Y + (FloorUi.RoomHeight / 2);
+        AssertShowsWithItsFloorsNumber(arrow);
+    }
+
+    /// <summary>
+    /// Where the factory rests with a floor's seat whole under the top bar but the top of its number plate under the bar, as the
+    /// player left it before the first free chest, the seat's arrow that comes once the chest is opened brings the plate into view:
+    /// the middle of the plate is not its top.
+    /// </summary>
+    [Theory]
+    [InlineData(90)]
+    [InlineData(105)]
+    public void The_seat_arrow_after_the_first_chest_brings_its_floors_number_out_from_under_the_top_bar(float drag)
+    {
+        using var camera = new Photographer(Language.English);
+        var game = camera.Load("automated", save =>
+        {
+            var tutorials = save.Workstations(7, 20).Managers().Cash(1e30).Payload.AllTutorialsSavegameData;
+            tutorials.ChestClaimedOnceTutorialSavegameData.TutorialState =
+                tutorials.HasAssignedSuperWorkerTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
+        });
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.Drag(new Vector2(540, 1000), new Vector2(540, 1000 - drag));
+        game.Wait(1);
         var top = Camera.Main.GetComponent<CameraMovementView>().Frame!.Covers.Top.Min.Y;
-        Assert.True(beam <= top + 1, $"the beam of {floor} at {beam:0} runs under the top bar at {top:0}");
+        var seat = game.Find("Workstation5/SuperWorkerSeat").ScreenRect;
+        var plate = NumberTopOf(game.Find("Workstation5/SuperWorkerSeat"));
+        Assert.True(seat.Max.Y < top && plate > top, $"the seat reaches {seat.Max.Y:0} and its number {plate:0}, the top bar {top:0}");
+
+        game.Follow("ShopButton/Open", "SmallFreeChest/Buy");
+        game.Wait(2);
+        game.Tap("ChestRewardPanel/Continue");
+        game.Escape();
+        game.Wait(3);
+        camera.Watch("seat-after-chest", 1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+        var arrow = game.Screen.Arrows().Single();
+        Assert.Equal("Workstation5/SuperWorkerSeat/SuperWorker", arrow.Target!.ToString());
+        AssertShowsWithItsFloorsNumber(arrow);
+    }
+
+    /// <summary>How high the number plate of the floor that a node stands on reaches: it hangs over the room's top.</summary>
+    private static float NumberTopOf(Node node)
+    {
+        var floor = node.SelfAndAncestors().First(part => part.FindComponent<WorkStationView>() is not null);
+        // A floor's room is laid out from its middle.
+        return floor.ScreenRect.Center.Y + (FloorUi.RoomHeight / 2) + WorkstationTableView.NumberPlateRise;
+    }
+
+    private static void AssertShowsWithItsFloorsNumber(TutorialArrow arrow)
+    {
+        var plate = NumberTopOf(arrow.Target!);
+        var top = Camera.Main.GetComponent<CameraMovementView>().Frame!.Covers.Top.Min.Y;
+        Assert.True(plate <= top + 1, $"the number plate of {arrow.Target}'s floor reaches {plate:0}, under the top bar at {top:0}");
         var reach = ScreenAudit.SweptOutlineOf(arrow).Select(part => part.Max.Y).Max();
         Assert.True(reach <= top + 1, $"the arrow at {arrow.Target} reaches {reach:0}, under the top bar at {top:0}");
     }

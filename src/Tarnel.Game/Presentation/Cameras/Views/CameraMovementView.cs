@@ -1,6 +1,7 @@
 using System.Reactive.Disposables;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.FactoryVisuals.Views;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Production.Factories;
@@ -108,7 +109,7 @@ public sealed class CameraMovementView : AbstractView
         Func<Node, float, bool> bring = (target, room) => BringIntoView(camera, target, room);
         focus.BringIntoView = bring;
         Disposable.Create(() => focus.BringIntoView = focus.BringIntoView == bring ? null : focus.BringIntoView).AddTo(Disposer);
-        Func<Node, bool> cut = target => IsCutAtTop(target);
+        Func<Node, bool> cut = target => IsCutAtTop(camera, target);
         focus.IsCutAtTop = cut;
         Disposable.Create(() => focus.IsCutAtTop = focus.IsCutAtTop == cut ? null : focus.IsCutAtTop).AddTo(Disposer);
 
@@ -155,14 +156,10 @@ public sealed class CameraMovementView : AbstractView
         var bottom = ((Rect[])[covers.Bottom, covers.Bubbles, covers.Rail]).Where(cover => !cover.IsEmpty)
             .Select(cover => cover.Max.Y).DefaultIfEmpty(0).Max();
         var rect = target.ScreenRect;
-        // A target on a floor shows with the beam over the floor and the floor's number on it, which say whose it is. The room is
-        // laid out from its middle.
         var units = camera.PixelsPerUnit > 0 ? camera.PixelsPerUnit : Viewport.PixelsPerUnit;
-        var beam = FloorOf(target) is { } floor
-            ? floor.ScreenRect.Center.Y + (FloorUi.RoomHeight / 2 * units / Viewport.PixelsPerUnit)
-            : rect.Max.Y;
-        var reach = MathF.Max(rect.Max.Y + room, beam);
-        var down = rect.Max.Y > top + Bare || beam > top + Bare ? reach - top
+        var number = NumberTopOf(target, units) ?? rect.Max.Y;
+        var reach = MathF.Max(rect.Max.Y + room, number);
+        var down = rect.Max.Y > top + Bare || number > top + Bare ? reach - top
             : rect.Min.Y < bottom - Bare ? rect.Min.Y - bottom - FocusMargin
             : 0;
         if (down != 0)
@@ -174,10 +171,31 @@ public sealed class CameraMovementView : AbstractView
         return true;
     }
 
-    /// <summary>Whether the top bar hides part of a target of the factory, while no glide runs.</summary>
-    private bool IsCutAtTop(Node target) => Frame is { } frame && World is { } world && !_strategy.IsAutoScrolling
-        && !frame.Covers.Top.IsEmpty && target.SelfAndAncestors().Contains(world)
-        && target.ScreenRect.Max.Y > frame.Covers.Top.Min.Y + Bare;
+    /// <summary>
+    /// Whether the top bar hides part of a target of the factory, or of the number of the floor that it stands on, while no glide
+    /// runs.
+    /// </summary>
+    private bool IsCutAtTop(Camera camera, Node target)
+    {
+        if (Frame is not { } frame || World is not { } world || _strategy.IsAutoScrolling || frame.Covers.Top.IsEmpty
+            || !target.SelfAndAncestors().Contains(world))
+        {
+            return false;
+        }
+
+        var units = camera.PixelsPerUnit > 0 ? camera.PixelsPerUnit : Viewport.PixelsPerUnit;
+        var reach = MathF.Max(target.ScreenRect.Max.Y, NumberTopOf(target, units) ?? float.NegativeInfinity);
+        return reach > frame.Covers.Top.Min.Y + Bare;
+    }
+
+    /// <summary>
+    /// How high on the screen the floor that a target stands on reaches with its number: a target on a floor shows with the beam
+    /// over the floor and the number plate on it, which say whose it is, and the plate rises highest. None off the floors.
+    /// </summary>
+    private static float? NumberTopOf(Node target, float units) => FloorOf(target) is { } floor
+        // The room is laid out from its middle.
+        ? floor.ScreenRect.Center.Y + ((FloorUi.RoomHeight / 2 + WorkstationTableView.NumberPlateRise) * units / Viewport.PixelsPerUnit)
+        : null;
 
     /// <summary>The room of the floor that the node stands on, if it stands on one.</summary>
     private static Node? FloorOf(Node node) =>

@@ -19,10 +19,14 @@ public sealed class RecipeWorkstationUnlockView : AbstractView
 
     public SlotsModel Slots { get; set; } = null!;
 
+    /// <summary>
+    /// The plate stands in the room between the foot of the floor's buy buttons, 174 px down, and the next factory's banner, 240 px
+    /// down: 5 px under the buttons and 12 px over the banner.
+    /// </summary>
     public static RecipeWorkstationUnlockView Template() => FloorUi.Room<RecipeWorkstationUnlockView>(Layers.WorldOverlay, view =>
     [
-        Ui.Row(Ui.Icon(out view._product, 48), Ui.Text(LocalizationService.UnlocksSpecialProduction, TextStyles.Inked(26)))
-            .Spaced(10).Padded(new Edges(20, 6, 26, 10)).AtMost(680).Backed(new Enamel(Palette.Cream, 20, 5)).FromTopLeft(380, 196),
+        Ui.Row(Ui.Icon(out view._product, 40), Ui.Text(LocalizationService.UnlocksSpecialProduction, TextStyles.Inked(26)))
+            .Spaced(10).Padded(new Edges(20, 4, 26, 5)).AtMost(680).Backed(new Enamel(Palette.Cream, 20, 5)).FromTopLeft(380, 203.5f),
     ]);
 
     protected override void Setup()

@@ -16,10 +16,19 @@ public sealed class WorkstationTableView : AbstractView
     /// </summary>
     private const float NumberLeft = 32;
 
+    /// <summary>How far below the room's top, in pixels, the middle of the number plate hangs.</summary>
+    private const float NumberDrop = 4;
+
     private static readonly Sprite NumberPlate = "floor/slot-plate";
 
     /// <summary>How far into the room, in pixels, the number plate reaches: what hangs across the room keeps beyond it.</summary>
     public static float NumberPlateReach => NumberLeft + (NumberPlate.Size.X / 2);
+
+    /// <summary>
+    /// How far over the room's top, in pixels, the number plate rises: the highest of the floor, above its beam, which a floor that
+    /// is to show with its number keeps under the top bar.
+    /// </summary>
+    public static float NumberPlateRise => (NumberPlate.Size.Y / 2) - NumberDrop;
 
     /// <summary>
     /// How far the number plate's ink outline and bevel reach in from the sides of its picture, at the height of the figures, where
@@ -45,7 +54,7 @@ public sealed class WorkstationTableView : AbstractView
             new Box(Palette.Plum.Shade.WithAlpha(0.66f)).Fill()).Fill().As(out view._table),
         new Node(
             new Image().FromTopLeft(380, 152).As(out view._frame),
-            new Image(NumberPlate).FromTopLeft(NumberLeft, 4).With(new Face(NumberPlateRim))
+            new Image(NumberPlate).FromTopLeft(NumberLeft, NumberDrop).With(new Face(NumberPlateRim))
                 .Holding(Ui.Text(out view._number, TextStyles.Inked(30)))).Fill().On(Layers.FloorFrames),
         new Node(new Node().FromTopLeft(52, 222).As(out view._socialAnchor)).Fill().On(Layers.FactoryUi),
     ]);

@@ -8,7 +8,7 @@ namespace Tarnel.Game.Skills.LayoutAssistant.Views;
 public sealed class RecipeLayoutSkillView : AbstractView
 {
     // Not bought yet, a product shows as its black shadow, a third opaque.
-    private static readonly Color LockedColor = Palette.Ink.WithAlpha(0.3f);
+    private static readonly Color LockedColor = Color.Black.WithAlpha(0.3f);
 
     private static readonly Color OutlineColorSelected = new(56 / 255f, 237 / 255f, 69 / 255f);
     private static readonly Color OutlineColorNotSelected = new(209 / 255f, 199 / 255f, 187 / 255f);

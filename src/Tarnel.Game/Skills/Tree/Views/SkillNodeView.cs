@@ -47,6 +47,7 @@ public sealed class SkillNodeView : AbstractView
     {
         var path = Config.GetPathSettingForId(Skill.Id);
         _medallion.Show(Skill, Config);
+        // The glow lights only a skill that is unlocked: behind a locked one it would read as a skill ready to take.
         _glow.Color = Skill.IsUnlocked ? path.Enabled.Light.WithAlpha(0.7f) : Color.Clear;
         (_cog.Effect, _cog.Color) = Skill.IsUnlocked
             ? (SpriteEffect.None, Color.White)
