@@ -159,6 +159,9 @@ public partial class Node
         }
     }
 
+    /// <summary>Whether the node has changed since it was last measured, so that its place and size may be those of before.</summary>
+    internal bool AwaitsPlacing => float.IsNaN(_measuredFor);
+
     protected void InvalidateLayout()
     {
         _measuredFor = float.NaN;

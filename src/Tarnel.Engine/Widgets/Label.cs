@@ -165,8 +165,11 @@ public sealed class Label : Graphic
     // room is as wide whatever the text.
     private bool IsRoomGiven => Width is not null || FillsWidth || Weight > 0 || Parent is Column { Align: Alignment.Stretch };
 
-    /// <summary>The size that this label fits at in the box that it was last given, whatever the others that it matches.</summary>
-    internal float? OwnSize => PlacedRect.Size is { X: > 0, Y: > 0 } room ? FitAlone(room).FontSize : null;
+    /// <summary>
+    /// The size that this label fits at in the box that it was last given, whatever the others that it matches; nothing while its
+    /// new words wait to be placed, as in a row of a list scrolled out of view, whose old box may be too small for them.
+    /// </summary>
+    internal float? OwnSize => !AwaitsPlacing && PlacedRect.Size is { X: > 0, Y: > 0 } room ? FitAlone(room).FontSize : null;
 
     private void SetText<T>(ref T storage, T value)
     {
@@ -194,6 +197,8 @@ public sealed class SizeMatch
     /// <summary>The smallest size that a shown label of the set fits at, in its own box.</summary>
     internal float? SmallestSize()
     {
+        // A set that follows a panel's rows outlives the labels of rows that were thrown away.
+        Labels.RemoveAll(static label => label.IsDestroyed);
         float? smallest = null;
         foreach (var label in Labels)
         {

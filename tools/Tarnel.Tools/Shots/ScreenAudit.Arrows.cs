@@ -174,8 +174,15 @@ public static partial class ScreenAudit
         }
 
         bool ShowsThere(Node plate, Rect cover) => !plate.IsOnScreenLayer || screen.NodeAt(cover.Center) is not { } hit
-            || hit.SelfAndAncestors().Contains(plate) || SurfaceOf(hit).Layer!.Order <= SurfaceOf(plate).Layer!.Order;
+            || hit.SelfAndAncestors().Contains(plate) || !IsDrawnOver(SurfaceOf(hit), SurfaceOf(plate), nodes);
     }
+
+    /// <summary>
+    /// Whether a surface is drawn over another: one of a layer in front, or of the same layer and drawn later, as the calendar opened
+    /// over the shop is. The nodes are those shown, in the order they are drawn.
+    /// </summary>
+    private static bool IsDrawnOver(Node surface, Node under, List<Node> nodes) => surface.Layer!.Order > under.Layer!.Order
+        || (surface.Layer.Order == under.Layer.Order && surface != under && nodes.IndexOf(surface) > nodes.IndexOf(under));
 
     /// <summary>
     /// The arrow's picture as the player sees it, in parts: its shaft, and its head in bands that narrow towards the tip, each as a

@@ -29,6 +29,6 @@ public static partial class ScreenAudit
                select $"an arrow at {target} lies over the box {box.Node}";
 
         bool Shows(Node box, Rect cover) => !box.IsOnScreenLayer || screen.NodeAt(cover.Center) is not { } hit
-            || hit.SelfAndAncestors().Contains(box) || SurfaceOf(hit).Layer!.Order <= SurfaceOf(box).Layer!.Order;
+            || hit.SelfAndAncestors().Contains(box) || !IsDrawnOver(SurfaceOf(hit), SurfaceOf(box), nodes);
     }
 }

@@ -1,3 +1,5 @@
+using Tarnel.Game.Presentation.Kit;
+
 namespace Tarnel.Tools.Shots;
 
 public static partial class ScreenAudit
@@ -19,11 +21,15 @@ public static partial class ScreenAudit
         select $"{kind.Key.List} writes its texts {kind.Key.Name} at the sizes {string.Join(", ", sizes)}";
 
     /// <summary>
-    /// The words of the bottom bar's buttons, each centred across its button, that read at more than one size: the one that shrank
-    /// to fit its button stands smaller than its neighbours, and the bar looks pieced together. A countdown on a bar over a button
-    /// is no word of the button, nor is a pill that stands on it.
+    /// The words of buttons that stand together and read at more than one size: the one that shrank to fit its button stands
+    /// smaller than its neighbours, and the row looks pieced together. Together are the bottom bar's buttons, each word centred
+    /// across its button (a countdown on a bar over a button is no word of the button, nor is a pill that stands on it), and the
+    /// captions of a panel's buttons that are made at one size, side by side in a row or a card or in the same place of the cards
+    /// of a list. A price is an amount, no caption.
     /// </summary>
-    private static IEnumerable<string> Unmatched(List<Label> labels) =>
+    private static IEnumerable<string> Unmatched(List<Label> labels) => BarUnmatched(labels).Concat(PanelUnmatched(labels));
+
+    private static IEnumerable<string> BarUnmatched(List<Label> labels) =>
         from label in labels
         where label.IsOnScreenLayer && !label.IsBlank && label.SelfAndAncestors().All(node => node is not (ProgressBar or Pill))
         let bar = label.SelfAndAncestors().FirstOrDefault(node => node.Name == "BottomBar")
@@ -34,5 +40,16 @@ public static partial class ScreenAudit
         let sizes = words.Select(label => MathF.Round(label.FittedSize)).Distinct().Order().ToList()
         where sizes.Count > 1
         select $"{words.Key} writes the words of its buttons at the sizes {string.Join(", ", sizes)}: "
+            + string.Join(", ", words.Select(label => $"\"{label.PlainText}\" {label.FittedSize:0}"));
+
+    private static IEnumerable<string> PanelUnmatched(List<Label> labels) =>
+        from label in labels
+        where !label.IsBlank && label.SelfAndAncestors().OfType<SkinButton>().FirstOrDefault()?.Label == label
+        let frame = label.SelfAndAncestors().OfType<PanelFrame>().FirstOrDefault()
+        where frame is not null
+        group label by (Frame: frame, label.Style.Size) into words
+        let sizes = words.Select(label => MathF.Round(label.FittedSize)).Distinct().Order().ToList()
+        where sizes.Count > 1
+        select $"{words.Key.Frame} writes the captions of its buttons at the sizes {string.Join(", ", sizes)}: "
             + string.Join(", ", words.Select(label => $"\"{label.PlainText}\" {label.FittedSize:0}"));
 }

@@ -4,8 +4,10 @@ namespace Tarnel.Game.Presentation.Kit;
 /// The little works building that every panel is: a sawtooth roof with the title, over a riveted body. While another panel lies on
 /// top it is dimmed and lets the pointer through to the fader.
 /// </summary>
-public sealed class PanelFrame : Overlay
+public sealed class PanelFrame : Overlay, IUpdatable
 {
+    private readonly ButtonCaptions _captions = new();
+
     /// <summary>The width that a panel's content has.</summary>
     public const float ContentWidth = 856;
 
@@ -100,6 +102,8 @@ public sealed class PanelFrame : Overlay
     public static IReadOnlyList<PanelFrame> Shown => Open;
 
     private static List<PanelFrame> Open => Stage.Current.Local<List<PanelFrame>>();
+
+    void IUpdatable.Update(float deltaSeconds) => _captions.Match(Body);
 
     protected override void OnActiveChanged()
     {

@@ -749,6 +749,52 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
+    /// The calendar's Collect button stands under its grid of days: the arrow at it lies over none of the days, and its tip is at the
+    /// middle of the button's edge. From above at the button's corner, where it stood before, it lies over the days above.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, 16)]
+    [InlineData(Language.German, -1)]
+    public void The_calendar_arrow_keeps_off_the_days_and_points_at_the_middle_of_Collect(Language language, int collected)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("new", save =>
+        {
+            TutorialTour.YoungFactoryAtDailyRewardsStep(save);
+            save.Payload.DailyRewardsSavegameData.Day = collected;
+        });
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+        }
+
+        game.Follow("ShopButton/Open");
+        game.WaitUntil(() => game.ArrowTargets.Any() && !game.PointsAt("ShopButton/Open"), TimeSpan.FromSeconds(10), "an arrow on");
+        game.Tap(game.ArrowTargets.First());
+        game.WaitForArrow("DailyRewards/Collect");
+        camera.Watch("daily-rewards", 1);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        var (tip, button) = (arrow.Children[0], arrow.Target!.VisibleScreenRect);
+        Assert.True(button.Expand(ControlFaces.RimDepth).Contains(tip.ScreenPosition), $"the tip at {tip.ScreenPosition} is off {button}");
+        Assert.True(MathF.Min(MathF.Abs(tip.ScreenPosition.X - button.Center.X), MathF.Abs(tip.ScreenPosition.Y - button.Center.Y)) < 2,
+            $"the tip at {tip.ScreenPosition} is off the middle of {button}'s edges");
+        var days = game.Find("DailyRewards/Day1").Parent!.Children.Where(day => day.IsActiveInHierarchy).ToList();
+        Assert.Equal(20, days.Count);
+        foreach (var face in days.Select(day => day.VisibleScreenRect))
+        {
+            Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow), part => part.Intersect(face) is { Width: > 2, Height: > 2 });
+        }
+
+        (tip.Position, tip.Rotation, tip.Scale) = (new Vector2(button.Min.X + (button.Width / 10), button.Max.Y + 7), 0, Vector2.One);
+        var problems = ScreenAudit.ProblemsOf(game.Screen).ToList();
+        Assert.True(problems.Exists(problem => problem.Contains("lies over the plate", StringComparison.Ordinal)
+            && problem.EndsWith("Day17", StringComparison.Ordinal)), string.Join("\n", problems));
+    }
+
+    /// <summary>
     /// The shop's tabs lie at the bottom edge under the list, whose offers take taps: while the arrow points at the event tab, the shop
     /// tab steps aside into the free corner and the arrow comes from the left between the two, at the tab's middle and off its face.
     /// Once the tab is tapped, the tabs close up. An arrow on the tab's face, where it stood before, is marked.

@@ -43,6 +43,18 @@ public sealed class TutorialTour : ITour
     }
 
     /// <summary>
+    /// A young factory that has used its first boost, with the eighteenth day of the calendar waiting: the next step leads to it.
+    /// </summary>
+    public static void YoungFactoryAtDailyRewardsStep(SaveEditor save)
+    {
+        YoungFactoryAtUseBoostStep(save);
+        var all = save.Payload.AllTutorialsSavegameData;
+        (all.UseConsumableBoostTutorialSavegameData.TutorialState, all.DailyRewardsTutorialSavegameData.TutorialState) =
+            (TutorialState.AfterTutorial, TutorialState.BeforeTutorial);
+        save.Payload.DailyRewardsSavegameData.Day = 16;
+    }
+
+    /// <summary>
     /// A young factory with the shop in its bar whose next step is the Friends panel's: the super cash's video is the only bubble,
     /// too little cash for the Skills button.
     /// </summary>
@@ -149,6 +161,20 @@ public sealed class TutorialTour : ITour
         game.WaitForArrow("OpenConsumableBoostInventory");
         camera.Watch("tutorial-use-boost", 3);
         camera.Shoot("tutorial-use-boost", 0);
+
+        // Once the boost is used, the arrow leads through the shop to the calendar and its Collect button, under the grid of days.
+        game = camera.Load("new", YoungFactoryAtDailyRewardsStep);
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+        }
+
+        game.Follow("ShopButton/Open");
+        game.WaitUntil(() => game.ArrowTargets.Any() && !game.PointsAt("ShopButton/Open"), TimeSpan.FromSeconds(10), "an arrow on");
+        game.Tap(game.ArrowTargets.First());
+        game.WaitForArrow("DailyRewards/Collect");
+        camera.Shoot("tutorial-daily-rewards", 1);
 
         // As the Friends panel closes, the Factories button joins the bar with the map step's arrow, before the Skills button
         // comes: the lone bubble stands beside the rail.

@@ -50,9 +50,11 @@ public sealed class WorkstationTutorialFactory(SceneContext scene, TutorialFacto
         Show(new WorkstationManagerTutorialController(model, EventBus, post.Model, pool), HiringAt(post));
     }
 
+    // The first workstation shows its sell button from the start, beside the cash box it fills; only the way down the column
+    // waits for the step. The workstations below it gain both buttons together once the player has sent goods down.
     private void CreateChooseOutputTutorial(Factory factory, ChooseOutputStorageView output) => Show(
         new ChooseOutputTutorialController(ReimportModel(Records.ChooseOutputTutorialSavegame, factory), EventBus),
-        new TutorialPlacement(output.OutputLeft) { Features = [output.ParentLeft, output.OutputRight], Button = output.OutputLeft });
+        new TutorialPlacement(output.OutputLeft) { Features = [output.ParentLeft], Button = output.OutputLeft });
 
     private void CreateUnlockAfterFirstReimportActivationTutorial(Factory factory, ChooseOutputStorageView output, string highlight)
     {

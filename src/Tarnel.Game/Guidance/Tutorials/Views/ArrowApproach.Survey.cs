@@ -196,9 +196,11 @@ internal static partial class ArrowApproach
                    select (button, bands),
             ];
             // While a panel dims the game, the boxes of the bars behind it are out of sight: only those of the target's own screen, or
-            // of one in front of it, are in view.
-            bool IsInView(Node box) => !scan.IsDimmed || !box.IsOnScreenLayer || ScreenRootOf(box)?.Layer is not { } layer
-                || ScreenRootOf(target)?.Layer is not { } screen || layer.Order >= screen.Order;
+            // of one in front of it, are in view. A panel opened over another of its layer, such as the calendar over the shop, is in
+            // front of it.
+            bool IsInView(Node box) => !scan.IsDimmed || !box.IsOnScreenLayer || ScreenRootOf(box) is not { Layer: { } layer } root
+                || ScreenRootOf(target) is not { Layer: { } screen } mine || layer.Order > screen.Order || root == mine
+                || (layer.Order == screen.Order && scan.IsDrawnAfter(root, mine));
 
             // The plates behind the target's own words, or behind those of what it stands on, are the target's to point at.
             bool IsMine(Node? plate) => plate!.SelfAndAncestors().Any(own.Contains) || plate.SelfAndDescendants().Contains(target)
@@ -317,6 +319,13 @@ internal static partial class ArrowApproach
         /// <summary>The cards of the bars and panels: what is drawn on a backdrop of its own and takes the taps on it.</summary>
         public List<Node> Cards { get; } = [];
 
+        /// <summary>The screens' roots in the order they are drawn, from the back.</summary>
+        private Dictionary<Node, int> Drawn { get; } = [];
+
+        /// <summary>Whether a screen's root is drawn after another, over it where they overlap.</summary>
+        public bool IsDrawnAfter(Node root, Node other) =>
+            Drawn.TryGetValue(root, out var at) && Drawn.TryGetValue(other, out var before) && at > before;
+
         public static Scan OfScene(bool withWorld)
         {
             var scan = new Scan([], [], [], [], [], [], [], [], [], []);
@@ -338,6 +347,11 @@ internal static partial class ArrowApproach
                 }
 
                 scan.IsDimmed |= node.Layer == Layers.Fader;
+                if (node.Layer is { IsScreen: true })
+                {
+                    scan.Drawn.TryAdd(node, scan.Drawn.Count);
+                }
+
                 if (node is { IsOnScreenLayer: true, BlocksPointer: true, Backdrop: not null })
                 {
                     scan.Cards.Add(node);

@@ -262,37 +262,47 @@ public static class ControlFaces
     }
 
     /// <summary>
-    /// The cards beside the one that a control stands on in a grid of cards alike, such as the other boosts of the shop: each holds a
-    /// control of its own, and an arrow over one would seem to point into it and hide its picture or words. The rows of a list, which
-    /// run across the screen, are not such cards: an arrow may come over the edge of the row beside, clear of its words.
+    /// The cards of the grids and rows of cards alike around the target, other than the one that it stands on, such as the other
+    /// boosts of the shop or the days of the calendar above its Collect button: each holds a control of its own, and an arrow over
+    /// one would seem to point into it and hide its picture or words. A card that stands alone is no grid's, and the rows of a
+    /// list, which run across the screen, are not such cards: an arrow may come over the edge of the row beside, clear of its words.
+    /// On a screen every grid of the target's panel or bar counts; in the world, those that the target stands in.
     /// </summary>
     public static IEnumerable<Node> CardsBeside(Node target)
     {
+        // A screen's layer holds each of its panels and bars whole: the target's own is the one under the layer that holds it.
         var root = target.SelfAndAncestors().FirstOrDefault(node => node.Layer is not null);
-        for (var card = target; card.Parent is { } parent && card != root; card = parent)
+        var screen = target.SelfAndAncestors().TakeWhile(node => node != root).LastOrDefault();
+        var holders = target.IsOnScreenLayer && screen is not null
+            ? screen.SelfAndDescendants()
+            : target.SelfAndAncestors().Skip(1).TakeWhile(node => node != root?.Parent);
+        foreach (var holder in holders)
         {
-            if (card == target || !IsDrawnCard(card) || card.ScreenRect.Width > Viewport.Width / 2)
+            if (holder.Children.Count < 2 || !holder.IsActiveInHierarchy)
             {
                 continue;
             }
 
-            var (width, height) = (card.ScreenRect.Width, card.ScreenRect.Height);
-            foreach (var other in parent.Children)
+            var cards = holder.Children.Where(IsCard).ToList();
+            foreach (var card in cards)
             {
-                if (other != card && other is not Button && IsDrawnCard(other) && other.SelfAndDescendants().OfType<Button>().Any()
-                    && MathF.Abs(other.ScreenRect.Width - width) < 1 && MathF.Abs(other.ScreenRect.Height - height) < 1
-                    && other.VisibleScreenRect is { Width: > 0, Height: > 0 })
+                var size = card.ScreenRect.Size;
+                if (!card.SelfAndDescendants().Contains(target) && cards.Exists(other => other != card
+                    && MathF.Abs(other.ScreenRect.Width - size.X) < 1 && MathF.Abs(other.ScreenRect.Height - size.Y) < 1))
                 {
-                    yield return other;
+                    yield return card;
                 }
             }
         }
 
-        static bool IsDrawnCard(Node node) => node.IsActiveInHierarchy && node.InheritedAlpha > 0 && node switch
-        {
-            Image image => image.Sprite is { IsNone: false, Exists: true },
-            _ => node.Backdrop is not null,
-        };
+        static bool IsCard(Node node) => node is not Button && node.IsActiveInHierarchy && node.InheritedAlpha > 0
+            && node.ScreenRect.Width <= Viewport.Width / 2 && node.VisibleScreenRect is { Width: > 0, Height: > 0 }
+            && node switch
+            {
+                Image image => image.Sprite is { IsNone: false, Exists: true },
+                _ => node.Backdrop is not null,
+            }
+            && node.SelfAndDescendants().OfType<Button>().Any();
     }
 
     /// <summary>The largest box that holds a figure or a caption: a larger framed surface is a row, a card or a panel.</summary>
