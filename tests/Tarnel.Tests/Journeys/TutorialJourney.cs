@@ -155,7 +155,8 @@ public sealed class TutorialJourney
 
     /// <summary>
     /// The copper imports' arrow meets the warehouse's board with its tip and leaves the sign above it whole, its plate too, in every
-    /// language: the sign's word is longer in some, and the highlighted ingot's glow rises out of the board under the sign.
+    /// language: the sign's word is longer in some, and the highlighted ingot's glow rises out of the board under the sign. The clocks
+    /// on the wall, either side of the sign, leave the arrow no room but over one of them.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
@@ -167,7 +168,13 @@ public sealed class TutorialJourney
         {
             Save = "new",
             Language = language,
-            Edit = save => save.Workstations(3, level: 1).FinishFirstSteps().Cash(1e9),
+            Edit = save =>
+            {
+                save.Workstations(3, level: 1).FinishFirstSteps().Cash(1e9);
+                // With the shop come the clocks on the warehouse's wall, either side of the sign.
+                var shop = save.Payload.AllTutorialsSavegameData.UnlockSuperCashFeaturesTutorialSavegameData;
+                shop.TutorialState = TutorialState.AfterTutorial;
+            },
         });
         game.ScrollTo("Warehouse/Imports/Open");
         game.WaitForArrow("Warehouse/Imports/Open");
@@ -184,7 +191,19 @@ public sealed class TutorialJourney
         Assert.DoesNotContain(outline, part => part.Intersect(sign) is { Width: > 2, Height: > 2 });
         Assert.DoesNotContain(outline, part => part.Overlaps(words));
         Assert.Empty(ScreenAudit.ProblemsOf(game.Screen));
+
+        // Between the sign and the clock at its end there is no room for the arrow: that clock steps aside while it points, and comes
+        // back once the copper is bought; the other clock stays all along.
+        Assert.False(game.CanTap(SalesClock));
+        Assert.True(game.CanTap("PermanentIdleCashBoostClock/Shop"));
+        game.Tap("Warehouse/Imports/Open");
+        game.FollowStep(false, "Copper/Buy");
+        game.Escape();
+        game.Wait(1);
+        Assert.True(game.CanTap(SalesClock));
     }
+
+    private const string SalesClock = "PermanentSalesBoostClock/Shop";
 
     /// <summary>
     /// The arrow that shows the way into a new event is a hint of no step: it waits while a step points anywhere, even far from it,
