@@ -1,6 +1,7 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Steps;
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Savegame.Records;
@@ -186,6 +187,11 @@ public sealed class TutorialJourney
         // The point of the head over the whole bob, whose outline begins a few pixels short of the tip: at its lowest the tip meets
         // the board, where it stopped 14 pixels above it at the top of the glow.
         Assert.True(outline[^1].Overlaps(board.Expand(8)), $"the tip at {outline[^1]} stops off the board at {board}");
+        // Under the tip the board's edge still runs: at the corner of the rectangle around it the tip would point past its curve.
+        var tip = outline[^1].Center.X;
+        var card = game.Find("Warehouse/Imports/Open").SelfAndAncestors().OfType<Button>().First();
+        Assert.Contains(ControlFaces.Faces(card), band => band.Min.X <= tip && band.Max.X >= tip
+            && band.Max.Y >= board.Max.Y - ControlFaces.RimDepth);
         var sign = game.Find("Warehouse/SignBoard").VisibleScreenRect;
         var words = ((Label)game.Find("Warehouse/Sign")).TextScreenRect;
         Assert.DoesNotContain(outline, part => part.Intersect(sign) is { Width: > 2, Height: > 2 });

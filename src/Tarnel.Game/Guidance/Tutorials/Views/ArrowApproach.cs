@@ -320,6 +320,11 @@ internal static partial class ArrowApproach
         // lies on the button's face, or pierces its lip.
         bool Aims(ArrowWay way)
         {
+            if (PassesCorner(way))
+            {
+                return false;
+            }
+
             if (key is not { } face)
             {
                 return !LiesOnOwnFace(way);
@@ -346,6 +351,26 @@ internal static partial class ArrowApproach
             ownFaces ??= control is null ? [] : [.. ControlFaces.Faces(control)];
             return ownFaces.Count > 0 && Look.PartsOn(rect, way, width * way.Size).SkipLast(1)
                 .Any(part => ControlFaces.Covered(ownFaces, part) is { Width: > 8, Height: > 8 });
+        }
+
+        // A tip at the very end of the edge of a control with rounded corners, such as a card, stands at the corner of the rectangle
+        // around it, past the curve: it points at nothing there.
+        bool PassesCorner(ArrowWay way)
+        {
+            if (MathF.Abs(way.Shift) < 0.5f)
+            {
+                return false;
+            }
+
+            ownFaces ??= control is null ? [] : [.. ControlFaces.Faces(control)];
+            if (ownFaces.Count == 0)
+            {
+                return false;
+            }
+
+            var (tip, away, _) = Look.Axes(rect, way);
+            var within = tip - (away * ControlFaces.RimDepth);
+            return Union(ownFaces).Contains(within) && !ownFaces.Exists(band => band.Expand(1).Contains(within));
         }
 
         // Where the button's pictures rise out of its key towards the arrow, the arrow points at them.
@@ -529,7 +554,7 @@ internal static partial class ArrowApproach
             Vector2 Corner(float across, float along) => tip + (away * reach * along) + (beside * width * (across - 0.5f));
         }
 
-        private static (Vector2 Tip, Vector2 Away, Vector2 Beside) Axes(Rect rect, ArrowWay way)
+        public static (Vector2 Tip, Vector2 Away, Vector2 Beside) Axes(Rect rect, ArrowWay way)
         {
             var away = way.Side switch
             {
