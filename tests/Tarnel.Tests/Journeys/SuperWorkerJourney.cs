@@ -114,6 +114,21 @@ public sealed class SuperWorkerJourney
         Assert.False(game.Shows("SuperWorkerAssignmentPanel"));
     }
 
+    [Fact]
+    public void An_epic_workers_entry_leaves_more_room_between_his_power_and_his_ability()
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(Toaster, level: 1).Worker(SuperWorker.F0_E_Thor, level: 1));
+        game.Tap("Workstation1/SuperWorker");
+
+        (SuperWorker Worker, float Gap)[] entries =
+            [(Toaster, SuperWorkerAssignmentItemView.SpacingRegular), (SuperWorker.F0_E_Thor, SuperWorkerAssignmentItemView.SpacingEpic)];
+        foreach (var (worker, gap) in entries)
+        {
+            var figures = game.Find($"{worker}Entry/Power").SelfAndAncestors().OfType<Column>().First();
+            Assert.Equal(gap, figures.Gap);
+        }
+    }
+
     /// <summary>On the overview a shelf with nobody on it closes up: no bare band stands under its heading.</summary>
     [Theory]
     [InlineData(false)]

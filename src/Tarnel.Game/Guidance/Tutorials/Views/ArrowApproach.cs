@@ -83,13 +83,16 @@ internal static partial class ArrowApproach
 
     /// <summary>
     /// The way the arrow comes to a target shown in that rectangle. The way it came before is kept while it stays as good as the best,
-    /// so that a worker or a cart walking by does not make the arrow jump from one way to another and back.
+    /// so that a worker or a cart walking by does not make the arrow jump from one way to another and back. Where the items around
+    /// make room for the way it came, as the rail's buttons slide aside or the bubbles part, that way is kept while it hides no more
+    /// than the best, whatever it asks of them: a way that only the room made for it has freed would give that room back, and the
+    /// arrow would swing to and fro with the items.
     /// </summary>
-    public static Way Choose(Node target, Rect rect, float width, Way? before = null, bool looksAround = true)
+    public static Way Choose(Node target, Rect rect, float width, Way? before = null, bool looksAround = true, bool hasRoom = false)
     {
         rect = WithOwnWords(target, rect);
         var survey = !looksAround && before is { Survey: { } last } ? last : Survey.Of(target);
-        var how = Choose(target, rect, width, survey, before is { } kept && kept.Around == rect ? kept.How : null);
+        var how = Choose(target, rect, width, survey, before is { } kept && kept.Around == rect ? kept.How : null, hasRoom);
         return new Way(rect, how, survey);
     }
 
@@ -183,7 +186,7 @@ internal static partial class ArrowApproach
     /// the workers and their carts walk by and would pass under it.
     /// </summary>
     private static ArrowWay Choose(
-        Node target, Rect rect, float width, Survey survey, ArrowWay? before)
+        Node target, Rect rect, float width, Survey survey, ArrowWay? before, bool hasRoom = false)
     {
         var full = FullSize(target);
         var preferred = PreferredApproach(target, rect);
@@ -229,8 +232,8 @@ internal static partial class ArrowApproach
         var best = ranked[atBest];
         var keptAt = before is { } kept ? ranked.FindIndex(way => way.Way == kept) : -1;
         return keptAt >= 0 && ranked[keptAt] is var last
-            && (last.Hidden, last.Boxed, last.Touched, last.Gives, last.Iconed)
-                .CompareTo((best.Hidden, best.Boxed, best.Touched, best.Gives, best.Iconed)) <= 0
+            && (last.Hidden, last.Boxed, last.Touched, hasRoom ? 0 : last.Gives, last.Iconed)
+                .CompareTo((best.Hidden, best.Boxed, best.Touched, hasRoom ? 0 : best.Gives, best.Iconed)) <= 0
             && IsOpen(last.Way) && (!isClear || !look.LiesInLane(rect, last.Way, width * last.Way.Size))
             ? last.Way
             : best.Way;
