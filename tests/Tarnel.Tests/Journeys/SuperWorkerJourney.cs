@@ -192,22 +192,25 @@ public sealed class SuperWorkerJourney
         Assert.False(game.CanTap("SuperWorkerUpgradePanel/LevelUp"));
     }
 
-    [Fact]
-    public void A_worker_at_the_highest_level_stops_shining_however_many_cards_are_left()
+    /// <summary>At the last level the panel promises nothing more: no gain is shown for a level that cannot be bought.</summary>
+    [Theory]
+    [InlineData(Toaster, "Power/NextLevel ProductBonus/NextLevel")]
+    [InlineData(SuperWorker.F0_E_Thor, "Power/NextLevel")]
+    public void A_worker_at_the_highest_level_stops_shining_and_promises_no_further_gain(SuperWorker worker, string gains)
     {
-        using var game = TestGame.Load("automated", save => save.Worker(Toaster, GameTables.Shared.CardLevels.Count - 3, cards: 5000));
+        using var game = TestGame.Load("automated", save => save.Worker(worker, GameTables.Shared.CardLevels.Count - 3, cards: 5000));
         game.Tap("MapButton/Open");
         game.Tap("OpenSuperWorkerScreen/Open");
-        game.Tap($"Unlocked/{Toaster}/Open");
+        game.Tap($"Unlocked/{worker}/Open");
+        var pills = gains.Split(' ').Select(gain => $"SuperWorkerUpgradePanel/{gain}").ToArray();
+        Assert.All(pills, pill => Assert.True(game.Shows(pill), pill));
 
         game.Tap("SuperWorkerUpgradePanel/LevelUp");
 
         Assert.False(game.CanTap("SuperWorkerUpgradePanel/LevelUp"));
-        Assert.Equal(0, game.Count("OpenSuperWorkerScreen/Shine") + game.Count($"{Toaster}/Shine"));
-        var level = GameTables.Shared.CardLevels.Count - 2;
-        Assert.Equal(
-            LocalizationService.NextLevelPercentLabel(CommonBoost(level + 1) - CommonBoost(level)),
-            NextLevelGain(game));
+        Assert.Equal(0, game.Count("OpenSuperWorkerScreen/Shine") + game.Count($"{worker}/Shine"));
+        Assert.All(pills, pill => Assert.False(game.Shows(pill), pill));
+        Assert.Equal(LocalizationService.MaxLevel(), game.TextOf("SuperWorkerUpgradePanel/LevelUp"));
     }
 
     [Fact]
