@@ -1,4 +1,6 @@
+using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Guidance.Barriers;
 using Tarnel.Game.Guidance.Barriers.Views;
 using Tarnel.Game.Guidance.Quests;
 using Tarnel.Game.Guidance.Quests.Views;
@@ -91,6 +93,16 @@ public sealed class BarrierJourney
         Assert.Single(boards);
         Assert.Contains(
             boards[0].SelfAndDescendants().OfType<Label>(), label => label.IsActiveInHierarchy && label.PlainText.Trim().Length > 0);
+    }
+
+    [Fact]
+    public void A_barrier_board_reports_a_state_that_it_does_not_know()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(5, level: 5));
+        var board = game.Screen.FindAll("Barrier1/Board").Single().SelfAndAncestors()
+            .Select(node => node.FindComponent<BarrierUnlockView>()).OfType<BarrierUnlockView>().Single();
+        board.Barrier.Model.SetBarrierState((BarrierState)7);
+        Assert.Contains(game.Logged.Entries, entry => entry is { Severity: LogSeverity.Error, Exception: ArgumentOutOfRangeException });
     }
 
     /// <summary>Each new product of the preview comes in front of those before it, so that it reads the quests from the last.</summary>
@@ -375,6 +387,39 @@ public sealed class BarrierJourney
         game.Tap($"Quest{quests[0].QuestId}/Assistant");
         game.Tap("RecipeLayoutSkillParentPopup/Setup");
         game.WaitUntil(() => QuestsOf(game).Single(quest => quest.QuestId == quests[0].QuestId).CurrentAmount > 0, TimeSpan.FromMinutes(5));
+    }
+
+    /// <summary>
+    /// What a quest still lacks names its grades in the research's own text colours, the product's grade and the one to reach; the
+    /// grade on the banner under the product's picture is written plain, whichever it is.
+    /// </summary>
+    [Fact]
+    public void A_quest_names_the_grades_it_lacks_in_their_colours_and_its_banner_plainly()
+    {
+        var quests = GameTables.Shared.BarrierQuests.Params.Where(quest => quest is { FactoryId: 1, BarrierId: 3 }).ToList();
+        var (bronze, silver) = (quests.First(quest => quest.RecipeUpgradeLevelId == (int)RecipeUpgradeLevel.Bronze),
+            quests.First(quest => quest.RecipeUpgradeLevelId == (int)RecipeUpgradeLevel.Silver));
+        using var game = TestGame.Load("automated", save => save.Workstations(15, level: 50).Recipes(14)
+            .Grade((Resource)silver.ResourceId, RecipeUpgradeLevel.Bronze));
+        var grades = new RecipeUpgradeConfig();
+        string Named(RecipeUpgradeLevel grade) => LocalizationService.UpgradeLevel(grade).Colorize(grades.GetTextColor(grade));
+        var cases = new (int QuestId, RecipeUpgradeLevel Banner, string Missing)[]
+        {
+            (bronze.QuestId, RecipeUpgradeLevel.Bronze,
+                LocalizationService.QuestRequirementsDescriptionBase((Resource)bronze.ResourceId, Named(RecipeUpgradeLevel.Bronze))),
+            (silver.QuestId, RecipeUpgradeLevel.Silver, LocalizationService.QuestRequirementsDescription(
+                Named(RecipeUpgradeLevel.Bronze), (Resource)silver.ResourceId, Named(RecipeUpgradeLevel.Silver))),
+        };
+        game.ScrollTo("Barrier3/Board");
+
+        foreach (var (questId, banner, missing) in cases)
+        {
+            var labels = game.Screen.FindAll($"Quest{questId}").Single().SelfAndDescendants().OfType<Label>()
+                .Where(label => label.IsActiveInHierarchy).ToList();
+            Assert.Contains(missing, labels.Select(label => label.Text));
+            var grade = labels.Single(label => label.Text == LocalizationService.UpgradeLevel(banner));
+            Assert.Equal(TextStyles.Outlined(1).Color, grade.Color);
+        }
     }
 
     /// <summary>

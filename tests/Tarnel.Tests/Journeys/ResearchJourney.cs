@@ -87,6 +87,23 @@ public sealed class ResearchJourney
     /// A round of videos cools the factory's videos down; the end of the research ends the cooldown, so that the next research can
     /// be hurried by a video at once.
     /// </summary>
+    [Theory]
+    [InlineData(RecipeUpgradeLevel.Base, "Steel/Bronze", "base", "bronze")]
+    [InlineData(RecipeUpgradeLevel.Silver, "Steel/Gold", "silver", "gold")]
+    public void The_running_research_shows_the_spark_and_medal_of_both_its_grades(
+        RecipeUpgradeLevel grade, string started, string from, string to)
+    {
+        using var game = TestGame.Load("automated", save => save.Grade(Resource.Steel, grade).Cash(1e12));
+        Start(game, started);
+        game.Wait(0.5);
+
+        var medals = game.SpritesUnder("CurrentResearchStatus")
+            .Where(sprite => sprite.StartsWith("grades/", StringComparison.Ordinal))
+            .Where(sprite => !sprite.EndsWith("-arrow", StringComparison.Ordinal));
+        Assert.Equal(
+            [$"grades/{from}-background", $"grades/{from}-spark", $"grades/{to}-background", $"grades/{to}-spark"], medals.Distinct());
+    }
+
     [Fact]
     public void A_finished_research_ends_the_cooldown_of_the_videos()
     {

@@ -20,6 +20,12 @@ namespace Tarnel.Tests.Journeys;
 
 public sealed class ShopJourney
 {
+    private const TutorialState Before = TutorialState.BeforeTutorial;
+    private const TutorialState Running = TutorialState.TutorialRunning;
+    private const TutorialState After = TutorialState.AfterTutorial;
+    private const string HudShop = "ShopButton/Open";
+    private const string ClockShop = "PermanentIdleCashBoostClock/Shop";
+
     [Fact]
     public void A_pack_of_super_cash_is_credited_once_and_survives_a_crash_right_after()
     {
@@ -546,12 +552,16 @@ public sealed class ShopJourney
     }
 
     [Theory]
-    [InlineData(false, TutorialState.TutorialRunning, TutorialState.TutorialRunning, IapShopSection.SuperWorkerChestItemsSmall)]
-    [InlineData(true, TutorialState.TutorialRunning, TutorialState.TutorialRunning, IapShopSection.SuperWorkerChestItemsSmall)]
-    [InlineData(true, TutorialState.AfterTutorial, TutorialState.TutorialRunning, IapShopSection.ConsumableBoostItems)]
-    [InlineData(true, TutorialState.BeforeTutorial, TutorialState.AfterTutorial, IapShopSection.EventOffersHeader)]
-    public void The_shop_button_opens_at_what_a_running_shop_tutorial_is_about_in_every_factory(
-        bool inEvent, TutorialState chest, TutorialState boost, IapShopSection opensAt)
+    [InlineData(false, Running, Running, HudShop, IapShopSection.SuperWorkerChestItemsSmall)]
+    [InlineData(true, Running, Running, HudShop, IapShopSection.SuperWorkerChestItemsSmall)]
+    [InlineData(true, After, Running, HudShop, IapShopSection.ConsumableBoostItems)]
+    [InlineData(true, Before, After, HudShop, IapShopSection.EventOffersHeader)]
+    [InlineData(false, Running, Before, ClockShop, IapShopSection.SuperWorkerChestItemsSmall)]
+    [InlineData(false, After, Running, ClockShop, IapShopSection.ConsumableBoostItems)]
+    [InlineData(false, After, After, ClockShop, IapShopSection.PermanentBoosts)]
+    [InlineData(false, Running, Before, "SuperCash/Shop", IapShopSection.SuperCashItems)]
+    public void Every_button_into_the_shop_opens_at_what_a_running_shop_tutorial_is_about_in_every_factory(
+        bool inEvent, TutorialState chest, TutorialState boost, string button, IapShopSection opensAt)
     {
         using var game = TestGame.Load("automated", save =>
         {
@@ -564,7 +574,7 @@ public sealed class ShopJourney
             tutorials.ChestClaimedOnceTutorialSavegameData.TutorialState = chest;
             tutorials.BuyConsumableBoostTutorialSavegameData.TutorialState = boost;
         });
-        game.Tap("ShopButton/Open");
+        game.Tap(button);
         Assert.Equal(opensAt, game.Built.Shop.ShopModel.ActiveIapShopSection.Value);
     }
 

@@ -2,6 +2,8 @@ using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Localization;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame;
@@ -178,6 +180,47 @@ public sealed class SkillTreeJourney
         Assert.Equal(nameof(Scenes.Game), game.Stage.Scenes.Active.Name);
     }
 
+    /// <summary>
+    /// Every skill glows in its path's colour. Each one not yet bought is veiled grey, whether it can be bought now or not, and its
+    /// ring's outline is the ring's colour darkened; a bought one shows its picture as it is.
+    /// </summary>
+    [Fact]
+    public void Every_skill_glows_and_every_skill_not_yet_bought_is_veiled_on_the_node_and_on_the_panel()
+    {
+        using var game = TestGame.Load("automated", save => save.Skill(1003, 1).SkillPoints(0));
+        var config = game.Resolve<SkillTreeConfig>();
+        game.Tap(Skills);
+
+        (int Id, bool IsBought)[] skills = [(1003, true), (1001, false), (1002, false), (2001, false)];
+        foreach (var (id, isBought) in skills)
+        {
+            foreach (var medallion in new[] { $"Skill{id}", "SkillUpgradePanel" })
+            {
+                Select(game, id);
+                var (icon, outline) = ((Image)game.Find($"{medallion}/Icon"), (Graphic)game.Find($"{medallion}/Outline"));
+                var glow = (Image)game.Find($"{medallion}/Glow");
+                Assert.True(glow.IsActiveInHierarchy, $"{medallion} of {id}");
+                Assert.Equal(config.GetPathSettingForId(id).Glow, glow.Color);
+                Assert.Equal(isBought ? SpriteEffect.None : SpriteEffect.TintedGrey, icon.Effect);
+                Assert.Equal(isBought ? Palette.Ink : RingOf(game, medallion) * config.OutlineColorMultiplier, outline.Color);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_tap_on_the_chosen_node_makes_no_second_sound()
+    {
+        using var game = TestGame.Load("automated", save => save.Skill(1003, 1));
+        game.Tap(Skills);
+        var sounds = new List<AudioName>();
+        using var listening = game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => sounds.Add(sound.Audio));
+
+        Select(game, 1001);
+        Select(game, 1001);
+        Select(game, 1002);
+        Assert.Equal([AudioName.UIInteract, AudioName.UIInteract], sounds);
+    }
+
     [Fact]
     public void Each_level_of_a_skill_costs_the_points_of_its_own_row_as_the_panel_says()
     {
@@ -207,11 +250,36 @@ public sealed class SkillTreeJourney
 
         game.Tap("SettingsButton/Open");
         game.Wait(0.5);
-        Assert.False(game.Shows(Marker) || game.Find(Skills).GetComponent<Button>().Interactable);
+        Assert.False(game.Shows(Marker) || game.CanTap(Skills));
 
         game.Escape();
         game.Wait(0.5);
         Assert.True(game.Shows(Marker) && game.CanTap(Skills));
+    }
+
+    /// <summary>
+    /// Under a panel's fader the bar's ways into other screens ignore a tap, and are drawn as the shop's button beside them is, not
+    /// in the grey of a button that can never be used.
+    /// </summary>
+    [Theory]
+    [InlineData(Skills)]
+    [InlineData("OpenPrestige/Open")]
+    public void A_way_out_of_the_bar_rests_under_a_panel_looking_as_its_neighbours_do(string way)
+    {
+        using var game = TestGame.Load("high");
+        game.Away(TimeSpan.FromHours(1));
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        game.Escape();
+        game.Wait(0.5);
+        game.Tap("SettingsButton/Open");
+        game.Wait(0.5);
+
+        var button = game.Find(way).GetComponent<Button>();
+        Assert.Equal((true, false), (button.Interactable, game.CanTap(way)));
+        button.Click();
+        game.Wait(1);
+        Assert.True(game.Shows(way) && game.Shows("ShopButton/Open"));
     }
 
     [Fact]

@@ -114,6 +114,21 @@ public sealed class SuperWorkerJourney
         Assert.False(game.Shows("SuperWorkerAssignmentPanel"));
     }
 
+    [Fact]
+    public void An_epic_workers_entry_leaves_more_room_between_his_power_and_his_ability()
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(Toaster, level: 1).Worker(SuperWorker.F0_E_Thor, level: 1));
+        game.Tap("Workstation1/SuperWorker");
+
+        (SuperWorker Worker, float Gap)[] entries =
+            [(Toaster, SuperWorkerAssignmentItemView.SpacingRegular), (SuperWorker.F0_E_Thor, SuperWorkerAssignmentItemView.SpacingEpic)];
+        foreach (var (worker, gap) in entries)
+        {
+            var figures = game.Find($"{worker}Entry/Power").SelfAndAncestors().OfType<Column>().First();
+            Assert.Equal(gap, figures.Gap);
+        }
+    }
+
     /// <summary>On the overview a shelf with nobody on it closes up: no bare band stands under its heading.</summary>
     [Theory]
     [InlineData(false)]
@@ -177,22 +192,25 @@ public sealed class SuperWorkerJourney
         Assert.False(game.CanTap("SuperWorkerUpgradePanel/LevelUp"));
     }
 
-    [Fact]
-    public void A_worker_at_the_highest_level_stops_shining_however_many_cards_are_left()
+    /// <summary>At the last level the panel promises nothing more: no gain is shown for a level that cannot be bought.</summary>
+    [Theory]
+    [InlineData(Toaster, "Power/NextLevel ProductBonus/NextLevel")]
+    [InlineData(SuperWorker.F0_E_Thor, "Power/NextLevel")]
+    public void A_worker_at_the_highest_level_stops_shining_and_promises_no_further_gain(SuperWorker worker, string gains)
     {
-        using var game = TestGame.Load("automated", save => save.Worker(Toaster, GameTables.Shared.CardLevels.Count - 3, cards: 5000));
+        using var game = TestGame.Load("automated", save => save.Worker(worker, GameTables.Shared.CardLevels.Count - 3, cards: 5000));
         game.Tap("MapButton/Open");
         game.Tap("OpenSuperWorkerScreen/Open");
-        game.Tap($"Unlocked/{Toaster}/Open");
+        game.Tap($"Unlocked/{worker}/Open");
+        var pills = gains.Split(' ').Select(gain => $"SuperWorkerUpgradePanel/{gain}").ToArray();
+        Assert.All(pills, pill => Assert.True(game.Shows(pill), pill));
 
         game.Tap("SuperWorkerUpgradePanel/LevelUp");
 
         Assert.False(game.CanTap("SuperWorkerUpgradePanel/LevelUp"));
-        Assert.Equal(0, game.Count("OpenSuperWorkerScreen/Shine") + game.Count($"{Toaster}/Shine"));
-        var level = GameTables.Shared.CardLevels.Count - 2;
-        Assert.Equal(
-            LocalizationService.NextLevelPercentLabel(CommonBoost(level + 1) - CommonBoost(level)),
-            NextLevelGain(game));
+        Assert.Equal(0, game.Count("OpenSuperWorkerScreen/Shine") + game.Count($"{worker}/Shine"));
+        Assert.All(pills, pill => Assert.False(game.Shows(pill), pill));
+        Assert.Equal(LocalizationService.MaxLevel(), game.TextOf("SuperWorkerUpgradePanel/LevelUp"));
     }
 
     [Fact]

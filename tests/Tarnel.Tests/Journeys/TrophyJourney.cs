@@ -24,9 +24,10 @@ public sealed class TrophyJourney
         game.Tap("OpenPrestige/Open");
         game.Tap(Research);
         game.Tap("TrophyUnlockPanel/Unlock");
+        var won = Assert.Single(Owned(game));
+        Assert.Equal(LocalizationService.TrophyReceived(won), game.TextOf("TrophySuccessful/Heading"));
         game.Tap("TrophySuccessful/Continue");
 
-        var won = Assert.Single(Owned(game));
         Assert.True(won is Trophy.WarehouseWalkingSpeed or Trophy.MarketWalkingSpeed);
         Assert.Equal(1, ((Image)game.Find($"Owned/{won}/Icon")).Saturation);
         Assert.EndsWith($"]{ResearchCost(2)}", game.TextOf(Research));

@@ -1,11 +1,13 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Steps;
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Tools.Driving;
+using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -151,6 +153,63 @@ public sealed class TutorialJourney
         game.WaitForArrow("SocialButton/Open");
         Assert.Single(game.ArrowTargets);
     }
+
+    /// <summary>
+    /// The copper imports' arrow meets the warehouse's board with its tip and leaves the sign above it whole, its plate too, in every
+    /// language: the sign's word is longer in some, and the highlighted ingot's glow rises out of the board under the sign. The clocks
+    /// on the wall, either side of the sign, leave the arrow no room but over one of them.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
+    public void The_imports_arrow_meets_the_board_and_leaves_the_warehouse_sign_whole(Language language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "new",
+            Language = language,
+            Edit = save =>
+            {
+                save.Workstations(3, level: 1).FinishFirstSteps().Cash(1e9);
+                // With the shop come the clocks on the warehouse's wall, either side of the sign.
+                var shop = save.Payload.AllTutorialsSavegameData.UnlockSuperCashFeaturesTutorialSavegameData;
+                shop.TutorialState = TutorialState.AfterTutorial;
+            },
+        });
+        game.ScrollTo("Warehouse/Imports/Open");
+        game.WaitForArrow("Warehouse/Imports/Open");
+        game.Wait(1);
+
+        var arrow = Assert.Single(game.Screen.Arrows());
+        var board = game.Find("Warehouse/Imports/Open").VisibleScreenRect;
+        var outline = ScreenAudit.SweptOutlineOf(arrow).ToList();
+        // The point of the head over the whole bob, whose outline begins a few pixels short of the tip: at its lowest the tip meets
+        // the board, where it stopped 14 pixels above it at the top of the glow.
+        Assert.True(outline[^1].Overlaps(board.Expand(8)), $"the tip at {outline[^1]} stops off the board at {board}");
+        // Under the tip the board's edge still runs: at the corner of the rectangle around it the tip would point past its curve.
+        var tip = outline[^1].Center.X;
+        var card = game.Find("Warehouse/Imports/Open").SelfAndAncestors().OfType<Button>().First();
+        Assert.Contains(ControlFaces.Faces(card), band => band.Min.X <= tip && band.Max.X >= tip
+            && band.Max.Y >= board.Max.Y - ControlFaces.RimDepth);
+        var sign = game.Find("Warehouse/SignBoard").VisibleScreenRect;
+        var words = ((Label)game.Find("Warehouse/Sign")).TextScreenRect;
+        Assert.DoesNotContain(outline, part => part.Intersect(sign) is { Width: > 2, Height: > 2 });
+        Assert.DoesNotContain(outline, part => part.Overlaps(words));
+        Assert.Empty(ScreenAudit.ProblemsOf(game.Screen));
+
+        // Between the sign and the clock at its end there is no room for the arrow: that clock steps aside while it points, and comes
+        // back once the copper is bought; the other clock stays all along.
+        Assert.False(game.CanTap(SalesClock));
+        Assert.True(game.CanTap("PermanentIdleCashBoostClock/Shop"));
+        game.Tap("Warehouse/Imports/Open");
+        game.FollowStep(false, "Copper/Buy");
+        game.Escape();
+        game.Wait(1);
+        Assert.True(game.CanTap(SalesClock));
+    }
+
+    private const string SalesClock = "PermanentSalesBoostClock/Shop";
 
     /// <summary>
     /// The arrow that shows the way into a new event is a hint of no step: it waits while a step points anywhere, even far from it,

@@ -32,7 +32,9 @@ public sealed class ScreenReader(Stage stage)
 
     public IEnumerable<Node> FindShown(string name) => FindAll(name).Where(IsShown);
 
-    public bool CanTap(Node node) => ControlOf(node) is var control and not Button { Interactable: false } && Reach(control) is not null;
+    public bool CanTap(Node node) =>
+        ControlOf(node) is var control and not (Button { Interactable: false } or Button { Enabled: false })
+        && Reach(control) is not null;
 
     /// <summary>The tutorial arrows in view.</summary>
     public IEnumerable<TutorialArrow> Arrows() => stage.Scenes.ActiveNodes().OfType<TutorialArrow>().Where(arrow => arrow.IsPointing);

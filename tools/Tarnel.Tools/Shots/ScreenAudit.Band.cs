@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Tools.Driving;
 
@@ -128,5 +129,18 @@ public static partial class ScreenAudit
                where bar is { Name: "BottomBar", IsOnScreenLayer: true } && bar.VisibleScreenRect is { Width: > 0, Height: > 0 }
                where !bar.SelfAndDescendants().Any(node => node is Button && shown.Contains(node))
                select $"{bar} stands empty";
+    }
+
+    /// <summary>
+    /// The buttons of the bottom bar are drawn alike: none in the grey of a button that can never be used while the others beside it
+    /// keep their colours, as a way into another screen would be while it rests under a panel's fader.
+    /// </summary>
+    private static IEnumerable<string> Greying(List<Node> nodes)
+    {
+        var buttons = nodes.OfType<SkinButton>()
+            .Where(button => button.IsOnScreenLayer && button.SelfAndAncestors().Any(node => node.Name == "BottomBar")).ToList();
+        return buttons.Any(button => button.Interactable)
+            ? buttons.Where(button => !button.Interactable).Select(button => $"{button} is drawn disabled beside the bar's other buttons")
+            : [];
     }
 }

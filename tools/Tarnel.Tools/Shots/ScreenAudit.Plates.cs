@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Selling.Views;
 
@@ -102,6 +103,6 @@ public static partial class ScreenAudit
         {
             Image image => image.Sprite is { IsNone: false, Exists: true },
             Box box => box.Color.A > 0,
-            _ => node.Backdrop is not null,
+            _ => node.Backdrop is not null || node.FindComponent<PaintedPlate>() is not null,
         };
 }

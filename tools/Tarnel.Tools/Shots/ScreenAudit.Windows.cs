@@ -14,8 +14,8 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// An arrow lies over a showcase of a building, the market's shop window with its goods or the warehouse's windows, which the
-    /// player looks at; or one of the market's sales passes over a showcase or a sign anywhere on its way up. What a panel dims, and
-    /// the yard behind the bars, are out of sight already.
+    /// player looks at; or one of the market's sales passes over a showcase or a sign anywhere on its way up. What a panel dims, the
+    /// yard behind the bars, and a showcase wholly behind the arrow's target, are out of sight already.
     /// </summary>
     private static IEnumerable<string> Showing(ScreenReader screen, List<Node> nodes)
     {
@@ -31,6 +31,7 @@ public static partial class ScreenAudit
         var arrows = from arrow in screen.Arrows()
                      from showcase in showcases
                      where !arrow.Target!.SelfAndAncestors().Contains(showcase.Node)
+                         && arrow.Target.VisibleScreenRect.Intersect(showcase.Rect) != showcase.Rect
                          && OutlineOf(arrow).Any(part => part.Intersect(showcase.Rect) is { Width: > 8, Height: > 8 })
                      select $"an arrow at {arrow.Target} lies over the {showcase.Node.Name} of {showcase.Node.Parent}";
         var sales = from sale in nodes.OfType<Pill>()

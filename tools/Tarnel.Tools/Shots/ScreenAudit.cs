@@ -69,6 +69,7 @@ public static partial class ScreenAudit
             .Concat(Islanded(screen, nodes))
             .Concat(Shelving(screen, nodes))
             .Concat(Banding(screen, nodes))
+            .Concat(Greying(nodes))
             .Concat(Emptiness(nodes))
             .Concat(Cueing(nodes))
             .Concat(Meeting(screen, nodes))

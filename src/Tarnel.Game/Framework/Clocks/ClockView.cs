@@ -1,3 +1,5 @@
+using Tarnel.Game.Guidance.Tutorials.Views;
+
 namespace Tarnel.Game.Framework.Clocks;
 
 /// <summary>A clock on the warehouse's wall that stands for a permanent boost, and stays blank until that boost is bought.</summary>
@@ -19,6 +21,9 @@ public sealed class ClockView : AbstractView
     public Sprite Face { get; set; }
 
     public Color BlankColor { get; set; }
+
+    /// <summary>The building that the clock hangs on, whose controls it steps aside for.</summary>
+    public Node Wall { get; set; } = null!;
 
     public Button ShopButton => _shop;
 
@@ -46,5 +51,21 @@ public sealed class ClockView : AbstractView
             _indent.SetActive(!isPurchased);
             _clock.SetActive(isPurchased);
         }).AddTo(Disposer);
+        var way = Node.FindComponent<GivesWay>() ?? Node.Attach(new GivesWay(IsOnWall));
+        var face = way.ItemOf(_shop) ?? _shop;
+        Timers.EveryLateUpdate().Subscribe(_ => GiveWay(way, face)).AddTo(Disposer);
     }
+
+    /// <summary>
+    /// The clock steps aside for a tutorial arrow at another control of its building, where the two stand so close, as the clock and
+    /// the sign do over the warehouse's imports board, that the arrow has no room between them but over it: it fades out and takes no
+    /// taps while the arrow points, and comes back once it goes.
+    /// </summary>
+    private void GiveWay(GivesWay way, Node face)
+    {
+        face.Alpha = way.ShownOf(face);
+        _shop.ReceivesPointer = !way.IsGivingWay(face);
+    }
+
+    private bool IsOnWall(Node target) => !target.SelfAndAncestors().Contains(Node) && target.SelfAndAncestors().Contains(Wall);
 }

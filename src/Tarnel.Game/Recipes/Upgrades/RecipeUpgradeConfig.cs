@@ -5,12 +5,12 @@ public sealed class RecipeUpgradeConfig : AbstractConfig
 {
     private readonly RecipeUpgradeLevelSetting[] _settings =
     [
-        Setting(RecipeUpgradeLevel.Base, Palette.Cream, arrow: "grades/bronze-arrow"),
-        Setting(RecipeUpgradeLevel.Bronze, Palette.Wood, arrow: "grades/silver-arrow"),
-        Setting(RecipeUpgradeLevel.Silver, Palette.Steel, arrow: "grades/gold-arrow"),
-        Setting(RecipeUpgradeLevel.Gold, Palette.Brass, arrow: "grades/jade-arrow"),
-        Setting(RecipeUpgradeLevel.Jade, Palette.Teal, arrow: "grades/ruby-arrow"),
-        Setting(RecipeUpgradeLevel.Ruby, Palette.Rose, arrow: Sprite.None),
+        Setting(RecipeUpgradeLevel.Base, Palette.Cream, Color.White, arrow: "grades/bronze-arrow"),
+        Setting(RecipeUpgradeLevel.Bronze, Palette.Wood, Color.Hex(0xDB8548), arrow: "grades/silver-arrow"),
+        Setting(RecipeUpgradeLevel.Silver, Palette.Steel, Color.Hex(0xDDE6F5), arrow: "grades/gold-arrow"),
+        Setting(RecipeUpgradeLevel.Gold, Palette.Brass, Color.Hex(0xFFC52E), arrow: "grades/jade-arrow"),
+        Setting(RecipeUpgradeLevel.Jade, Palette.Teal, Color.Hex(0x4FE0A0), arrow: "grades/ruby-arrow"),
+        Setting(RecipeUpgradeLevel.Ruby, Palette.Rose, Color.Hex(0xFF5470), arrow: Sprite.None),
     ];
 
     public Color FrameColorActive { get; } = Palette.Leaf.Light;
@@ -47,10 +47,13 @@ public sealed class RecipeUpgradeConfig : AbstractConfig
     public Sprite GetCurrentLevelUpgradeArrowSprite(RecipeUpgradeLevel level) =>
         _settings.Last(setting => setting.RecipeUpgradeLevel < level).UpgradeArrowSprite;
 
-    private static RecipeUpgradeLevelSetting Setting(RecipeUpgradeLevel level, Ramp ramp, Sprite arrow)
+    /// <param name="metal">The colour of the grade's material; its name is written in it, darkened, since the pale metals would
+    /// not read on cream.</param>
+    private static RecipeUpgradeLevelSetting Setting(RecipeUpgradeLevel level, Ramp ramp, Color metal, Sprite arrow)
     {
         var name = Sprite.Kebab(level.ToString());
-        return new(level, ramp.Light, Palette.Paper, $"grades/{name}-spark", $"grades/{name}-background", arrow, $"grades/{name}-banner");
+        var text = Color.Lerp(metal, Palette.Ink, 0.3f);
+        return new(level, ramp.Light, text, $"grades/{name}-spark", $"grades/{name}-background", arrow, $"grades/{name}-banner");
     }
 
     private RecipeUpgradeLevelSetting SettingOf(RecipeUpgradeLevel level) =>

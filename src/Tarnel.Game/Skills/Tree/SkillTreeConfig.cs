@@ -27,6 +27,9 @@ public sealed class SkillTreeConfig : AbstractConfig
 
     public Color NextLevelTextLabelColor { get; } = Palette.Gain;
 
+    /// <summary>Darkens a locked skill's ring to the colour of the ring's outline.</summary>
+    public Color OutlineColorMultiplier { get; } = Color.Hex(0x757575);
+
     public CameraZoomConfig Zoom { get; } = new() { DefaultZoom = 11.5f, MinZoom = 8, MaxZoom = 21, MouseZoomSpeed = 1.25f };
 
     public SkillPathSetting GetPathSettingForId(int skillId) => GetRootSettingForFactory(SkillsUtil.GetPathFactoryFromId(skillId));

@@ -7,7 +7,12 @@ namespace Tarnel.Game.Startup.Build;
 /// the young generations copies nearly all that was made since the one before it: left to the collector, one came every eight
 /// megabytes or so and held its frame for 30 to 60 ms. In the low latency mode the collector takes the young generation every few
 /// hundred kilobytes instead, for a millisecond or two each, and leaves the old generation alone until the build is done. What the
-/// game made before the build is collected in the frame after the first, which does little.
+/// game made before the build is collected in the frame after the first, which does little; from that collection on the collector
+/// keeps to the short budget, where before it the whole of the last one was left to fill. Only the youngest generation is asked
+/// for: an asked-for collection also takes the next older generation whenever that is due, and so on. Asking for the two young
+/// ones took the old one along whenever it was due, as it often is once the factory before has been let go, in a full blocking
+/// collection of 50 to 70 ms; the youngest alone goes that far only if the middle one is due as well, and the collector's own
+/// collections in this mode never do.
 /// </summary>
 internal sealed class BuildCollections : IDisposable
 {
@@ -35,7 +40,7 @@ internal sealed class BuildCollections : IDisposable
     {
         if (++_frames == 2)
         {
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         }
     }
 

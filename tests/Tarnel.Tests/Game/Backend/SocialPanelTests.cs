@@ -191,6 +191,44 @@ public sealed class SocialPanelTests
     }
 
     [Fact]
+    public void The_panel_shows_one_login_state_at_a_time_the_way_to_connect_then_the_wait_for_the_link_then_the_friends()
+    {
+        using var game = TestGame.Load("automated");
+        game.Services.Set(OutsideService.Backend, ServiceMode.Fail);
+        game.Tap("SocialButton/Open");
+        Assert.Equal((true, false, false), LoginState(game));
+
+        game.Tap("SocialPanel/Connect");
+        game.Tap("TermsPanel/Accept");
+        game.Wait(1);
+        Assert.True(game.Resolve<IFacebookService>().IsLoggedIn.Value);
+        Assert.Equal((false, true, false), LoginState(game));
+
+        game.Services.Set(OutsideService.Backend, ServiceMode.Ok);
+        game.Wait(12);
+        Assert.Equal((false, false, true), LoginState(game));
+
+        static (bool Connect, bool Connecting, bool Invite) LoginState(TestGame game) =>
+            (game.Shows("SocialPanel/Connect"), game.Shows("SocialPanel/Connecting"), game.Shows("SocialPanel/Invite"));
+    }
+
+    [Fact]
+    public void Offline_the_invite_panel_still_opens_and_closes_as_soon_as_the_connection_returns()
+    {
+        using var game = TestGame.Load("automated");
+        Connect(game);
+        game.Services.Offline = true;
+        game.Wait(3);
+        game.Tap("SocialPanel/Invite");
+        Assert.True(game.Shows("NativeShare/Invite"));
+
+        game.Services.Offline = false;
+        game.Wait(3);
+        Assert.False(game.Shows("NativeShare/Invite"));
+        Assert.True(game.Shows("SocialPanel/Invite"));
+    }
+
+    [Fact]
     public void An_invitation_that_is_never_answered_frees_the_screen_after_five_seconds()
     {
         using var game = TestGame.Load("automated");

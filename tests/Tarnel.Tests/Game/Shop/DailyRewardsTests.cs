@@ -2,8 +2,10 @@ using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Records.Shop;
 using Tarnel.Game.Shop.DailyRewards;
+using Tarnel.Game.Shop.DailyRewards.Views;
 using Tarnel.Game.Shop.Rewards;
 using Tarnel.Game.Telemetry.Push;
+using Tarnel.Game.SuperWorkers.Chests;
 using Tarnel.Game.Telemetry.Push.Schedulers;
 
 namespace Tarnel.Tests.Game.Shop;
@@ -71,6 +73,29 @@ public sealed class DailyRewardsTests : StageTest
         time.ClientLocalOffset += TimeSpan.FromMilliseconds(1);
         Play(31);
         Assert.True(calendar.IsClaimable.Value);
+    }
+
+    /// <summary>
+    /// The ground of a day: skill points stand on their own colour from five, with the pattern from ten; a chest other than the
+    /// small one is shown big without the glow, on silver or gold for the middle and large ones, and never on the pattern.
+    /// </summary>
+    [Theory]
+    [InlineData(RewardProcessorType.SkillPoint, 0, 4, true, false, false)]
+    [InlineData(RewardProcessorType.SkillPoint, 0, 5, false, false, true)]
+    [InlineData(RewardProcessorType.SkillPoint, 0, 10, false, true, true)]
+    [InlineData(RewardProcessorType.Chest, (int)ChestType.Small, 1, true, false, false)]
+    [InlineData(RewardProcessorType.Chest, (int)ChestType.Medium, 1, false, false, true)]
+    [InlineData(RewardProcessorType.Chest, (int)ChestType.Large, 1, false, false, true)]
+    [InlineData(RewardProcessorType.Chest, (int)ChestType.Thunder, 1, false, false, false)]
+    public void A_day_stands_on_the_ground_of_its_reward(
+        RewardProcessorType type, int subType, double amount, bool glows, bool patterned, bool coloured)
+    {
+        var reward = new RewardItemModel(type, subType, amount);
+        var look = type == RewardProcessorType.Chest
+            ? DailyRewardLook.OfChest(reward, new ChestConfig())
+            : DailyRewardLook.OfSkillPoints(reward, null!);
+
+        Assert.Equal((glows, patterned, coloured), (look.HasGlow, look.HasPattern, look.Background is not null));
     }
 
     private sealed class ThreeDays : IDailyRewardData

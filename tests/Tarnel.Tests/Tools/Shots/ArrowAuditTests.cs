@@ -423,6 +423,74 @@ public sealed class ArrowAuditTests
         ];
     }
 
+    /// <summary>
+    /// The arrow that comes down through the shelf's line shows only once the line has made its room: frame by frame from the start
+    /// of the step, it never lies over a round button of the shelf that shows, while the bubbles part or the rail's buttons slide,
+    /// and no bubble fades out of the line for it. A day later the instant-cash offer adds its bubble, and the line runs on past
+    /// the rail: it parts all the same, the bubbles after the arrow going on towards its next page.
+    /// </summary>
+    [Theory]
+    [InlineData("new", "OpenConsumableBoostInventory", 0, Language.English)]
+    [InlineData("new", "OpenConsumableBoostInventory", 1, Language.English)]
+    [InlineData("high", "OpenPrestige/Open", 0, Language.English)]
+    [InlineData("high", "OpenPrestige/Open", 0, Language.Russian)]
+    public void The_arrow_through_the_shelf_shows_only_once_its_room_has_opened(string save, string target, int daysAway, Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = save == "new" ? camera.Load(save, TutorialTour.YoungFactoryAtUseBoostStep) : camera.Load(save);
+        if (daysAway > 0)
+        {
+            game.Away(TimeSpan.FromDays(daysAway));
+        }
+
+        var (frames, pointed, seen) = (0, -1, new List<string>());
+        game.WaitUntil(
+            () =>
+            {
+                frames++;
+                if (game.Shows("OfferPopup") && frames % 30 == 0)
+                {
+                    game.Escape();
+                }
+                else if (game.Shows("IdlePanel/Collect") && frames % 30 == 0)
+                {
+                    game.Tap("IdlePanel/Collect");
+                }
+
+                var targets = game.Screen.FindAll(target).ToList();
+                foreach (var arrow in game.Screen.Arrows().Where(arrow => targets.Contains(arrow.Target!)))
+                {
+                    var outline = ScreenAudit.OutlineOf(arrow).ToList();
+                    seen.AddRange(ShelfButtons(game)
+                        .Where(button => outline.Any(part => part.Intersect(button.VisibleScreenRect) is { Width: > 1, Height: > 1 }))
+                        .Select(button => $"frame {frames}: the arrow lies over {button}"));
+                    var line = ((ScrollArea)game.Find("HudBubbleSystem/Strip")).Content;
+                    seen.AddRange(line.Children.Where(line.GetComponent<GivesWay>().IsGivingWay)
+                        .Select(holder => $"frame {frames}: {holder.Name} fades out of the line"));
+                }
+
+                pointed = pointed < 0 && game.PointsAt(target) ? frames : pointed;
+                return pointed >= 0 && frames > pointed + 60;
+            },
+            TimeSpan.FromSeconds(60),
+            $"an arrow at {target}");
+        Assert.True(seen.Count == 0, string.Join("\n", seen));
+        if (daysAway > 0)
+        {
+            Assert.True(game.Shows("HudBubbleSystem/Strip/More/Next"), "the line runs on");
+        }
+    }
+
+    /// <summary>The round buttons of the shelf that show, however faintly: the bubbles of its line and those of its rail.</summary>
+    private static List<Button> ShelfButtons(GameDriver game) =>
+    [
+        .. ((ScrollArea)game.Find("HudBubbleSystem/Strip")).Content.Children
+            .Where(holder => holder.IsActive && holder.Size.X > 0 && holder.InheritedAlpha > 0.05f)
+            .Select(holder => holder.SelfAndDescendants().OfType<Button>().FirstOrDefault(button => button.IsActiveInHierarchy))
+            .OfType<Button>(),
+        .. RailButtons(game).Where(button => button.InheritedAlpha > 0.05f),
+    ];
+
     /// <summary>The round buttons of the shelf's rail that show, those in its slots.</summary>
     private static List<Button> RailButtons(GameDriver game) =>
     [

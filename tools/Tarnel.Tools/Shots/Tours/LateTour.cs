@@ -42,6 +42,7 @@ public abstract class LateTour(
         BeforePanels(camera, game);
         Panels(camera, game);
         Lists(camera, game);
+        Details(camera, game);
         Screens(camera, game);
         foreach (var (island, picture) in elsewhere)
         {
@@ -165,21 +166,65 @@ public abstract class LateTour(
     }
 
     /// <summary>
-    /// The screens that load over the factory: the prestige screen, the skill tree, the map at both its ends and all the way
-    /// between, and the super workers that it opens, from their first card to their last.
+    /// The small panels that a late player opens now and then, with the figures of a late game in them: how the factory does, the ad
+    /// campaign, the sums of the idle cash and of the cash, and the imports.
+    /// </summary>
+    private void Details(Photographer camera, GameDriver game)
+    {
+        (string Button, string Picture)[] panels =
+        [
+            ("Hud/OpenProductionBottleneck", "bottleneck"),
+            ("AdCampaignButton", "ad-campaign"),
+            ("IdleCashCalculation/Amount", "idle-cash-sum"),
+            ("TopBar/Cash/Caption", "cash-sum"),
+            ("Warehouse/Imports/RecipeCategoryUnlockUi/Open", "imports"),
+        ];
+        foreach (var (button, picture) in panels)
+        {
+            Opened(camera, game, button, picture);
+        }
+
+    }
+
+    /// <summary>Opens a panel when it can be opened, photographs it and closes it again.</summary>
+    private void Opened(Photographer camera, GameDriver game, string button, string picture)
+    {
+        if (!game.CanTap(button))
+        {
+            return;
+        }
+
+        game.Tap(button);
+        camera.Shoot(Named(picture), afterSeconds: 1);
+        game.Escape();
+        game.Wait(0.4);
+    }
+
+    /// <summary>
+    /// The screens that load over the factory: the prestige screen with a trophy, the skill tree with a skill before and at its last
+    /// level, the map at both its ends and all the way between, and the super workers that it opens, from their first card to their
+    /// last, and the card of one of them.
     /// </summary>
     private void Screens(Photographer camera, GameDriver game)
     {
-        game.Tap("OpenPrestige/Open");
-        camera.Shoot(Named("prestige"));
-        game.Wheel(-Notches);
-        camera.Shoot(Named("prestige-end"), afterSeconds: 1);
-        game.Escape();
-        game.Wait(0.4);
+        // Prestige opens with the factory's worth, which a young game has not reached.
+        if (game.CanTap("OpenPrestige/Open"))
+        {
+            game.Tap("OpenPrestige/Open");
+            camera.Shoot(Named("prestige"));
+            game.Wheel(-Notches);
+            camera.Shoot(Named("prestige-end"), afterSeconds: 1);
+            Opened(camera, game, "MarketWalkingSpeed/Upgrade", "trophy");
+            game.Escape();
+            game.Wait(0.4);
+        }
+
         if (game.CanTap("OpenSkillTreeButton/Open"))
         {
             game.Tap("OpenSkillTreeButton/Open");
             camera.Shoot(Named("skill-tree"));
+            Opened(camera, game, "Skill1001/Select", "skill");
+            Opened(camera, game, "Skill2003/Select", "skill-assistant");
             game.Escape();
 
             // The first way back from the skill tree offers the starter pack again.
@@ -222,6 +267,7 @@ public abstract class LateTour(
         {
             game.Tap("OpenSuperWorkerScreen/Open");
             camera.Shoot(Named("super-workers"));
+            Opened(camera, game, "SuperWorkerPanel/F0_E_SpeedsterGirl/Open", "super-worker");
             game.Wheel(-Notches);
             camera.Shoot(Named("super-workers-end"), afterSeconds: 1);
             game.Escape();
@@ -311,6 +357,15 @@ public sealed class LateHighTour : LateTour
 {
     public LateHighTour()
         : base("high", "high", [("EventIsland/MapEventFactory", "event-factory"), ("AutomotiveFactory/MapFactory", "vehicle-factory")])
+    {
+    }
+}
+
+/// <summary>A player some way into the first factory: nine floors at level 100, every manager hired, the first recipes bought.</summary>
+public sealed class LateMidTour : LateTour
+{
+    public LateMidTour()
+        : base("mid-game", "mid", [])
     {
     }
 }

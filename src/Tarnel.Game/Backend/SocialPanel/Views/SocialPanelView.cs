@@ -10,6 +10,7 @@ public sealed class SocialPanelView : AbstractView
     private PersonItemView _localPerson = null!;
     private Column _notLinked = null!;
     private Column _linked = null!;
+    private Column _loginPrompt = null!;
     private Row _connecting = null!;
     private Row _offline = null!;
     private Label _noFriends = null!;
@@ -40,33 +41,38 @@ public sealed class SocialPanelView : AbstractView
         Ui.Column(
             Ui.Picture(240, Ui.Row(
                 new AvatarFrame(128, "avatars/3"), new AvatarFrame(168, "avatars/player"), new AvatarFrame(128, "avatars/8")).Spaced(32)),
-            Ui.Body(LocalizationService.ConnectToFacebookPrompt),
+            Ui.Column(
+                Ui.Body(LocalizationService.ConnectToFacebookPrompt),
+                Ui.Button(out view._connect, Skin.Open, LocalizationService.Connect).Main().Centered())
+                .Spaced(20).As(out view._loginPrompt),
             Ui.Row(Ui.Icon("icons/spinner", 56).With(Motion.Spin(1)), Ui.Text(LocalizationService.Connecting, TextStyles.Value))
-                .As(out view._connecting),
-            Ui.Button(out view._connect, Skin.Open, LocalizationService.Connect).Main().Centered(),
+                .As(out view._connecting, "Connecting"),
             Ui.Caption(LocalizationService.FacebookNoCloudSavingInfo)).Spaced(20).As(out view._notLinked),
         Ui.Column(
             Ui.Nest(out view._localPerson, PersonItemView.RowTemplate()).Backed(Plate.Highlighted).Named("LocalPerson"),
             Ui.Body(LocalizationService.InviteYourFriendsPrompt).As(out view._noFriends),
             Ui.List(out view._list, Ui.Column().As(out view._friends)).Grow(0).AtMost(float.PositiveInfinity, 720),
             Ui.Button(out view._invite, Skin.Confirm, LocalizationService.Invite, "icons/invite").Main().Centered()).As(out view._linked),
+        // The friends of this build are made up on this computer, and the player should know it.
         Ui.Caption(LocalizationService.NeighboursAreComputerRun),
     ]);
 
     protected override void Setup()
     {
-        Status.IsLinked.Subscribe(isLinked =>
+        // Three login states: the way to connect, logged in to the network while the account's link is still being made, and linked.
+        Status.IsLinked.CombineLatest(Status.IsLoggedIn).Subscribe(state =>
         {
+            var (isLinked, isLoggedIn) = state;
             _linked.SetActive(isLinked);
             _notLinked.SetActive(!isLinked);
+            _loginPrompt.SetActive(!isLoggedIn);
+            _connecting.SetActive(isLoggedIn && !isLinked);
         }).AddTo(Disposer);
         Status.IsConnectedToInternet.Subscribe(isOnline =>
         {
             _offline.SetActive(!isOnline);
             _list.SetActive(isOnline);
-            _connect.Interactable = _invite.Interactable = isOnline;
         }).AddTo(Disposer);
-        Status.IsLoggedIn.Subscribe(_connecting.SetActive).AddTo(Disposer);
         Status.HasFriends.Subscribe(hasFriends => _noFriends.SetActive(!hasFriends)).AddTo(Disposer);
         Status.UserProfile.Subscribe(person => _localPerson.Model.SetPersonInformation(person.Name, person.IconUrl)).AddTo(Disposer);
     }

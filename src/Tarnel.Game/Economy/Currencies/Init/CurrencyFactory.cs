@@ -39,6 +39,7 @@ public sealed class CurrencyFactory(
         {
             CurrencyViewType.Money => new CurrencyTypeSetting(visuals.GetCashColor(factory), visuals.GetFactoryCashIcon(factory)),
             CurrencyViewType.Prestige => config.Settings[type] with { CurrencyIcon = visuals.GetFactoryPrestigeIcon(factory) },
+            // One picture for all factories would put the first factory's coin beside every other factory's cash.
             CurrencyViewType.IdleCash => config.Settings[type] with { CurrencyIcon = visuals.GetIdleCashIcon(factory) },
             _ => config.Settings.GetValueOrDefault(type) ?? throw new ArgumentException($"Unknown CurrencyViewType: {type}"),
         };

@@ -9,7 +9,10 @@ namespace Tarnel.Game.Framework.Clocks.Init;
 public sealed class ClockFactory(SceneContext scene, ClockConfig config, ITimeService time, FactoryVisualsService visuals)
     : AbstractFactory(scene)
 {
-    public List<ClockView> CreateClocks(Factory factory, SavedSalesModifiers modifiers)
+    /// <param name="factory">The factory whose clocks they are.</param>
+    /// <param name="modifiers">The permanent boosts that the clocks stand for.</param>
+    /// <param name="wall">The building that the clocks hang on.</param>
+    public List<ClockView> CreateClocks(Factory factory, SavedSalesModifiers modifiers, Node wall)
     {
         var model = Own(new ClockModel());
         Own(new ClockController(model, time));
@@ -19,6 +22,7 @@ public sealed class ClockFactory(SceneContext scene, ClockConfig config, ITimeSe
             {
                 (view.Node.Name, view.Node.Position) = ($"{setting.SalesModifierName}Clock", setting.Position);
                 (view.Model, view.Face, view.BlankColor) = (model, setting.Face, visuals.GetFactoryVisualsConfig(factory).BlankClockColor);
+                view.Wall = wall;
                 view.IsPurchased = modifiers.PermanentSalesModifiers[setting.SalesModifierName].OwnershipModel.IsPurchased;
             })),
         ];

@@ -127,6 +127,11 @@ public sealed class BarrierUnlockView : AbstractView
     /// </summary>
     private void ShowState(BarrierState state)
     {
+        if (!Enum.IsDefined(state))
+        {
+            throw new ArgumentOutOfRangeException(nameof(state), state, "A barrier has no such state.");
+        }
+
         SetActive(state != BarrierState.Unlocked);
         _requirement.SetActive(state == BarrierState.WaitingForWorkstationUnlocked);
         if (state != BarrierState.Unavailable)

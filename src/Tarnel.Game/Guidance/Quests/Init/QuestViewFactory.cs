@@ -12,7 +12,6 @@ public sealed class QuestViewFactory(
     SceneContext scene,
     BarriersConfig config,
     VisualsForAllFactoriesConfig visuals,
-    ResourceIconsConfig grades,
     RecipeUpgradeConfig research,
     ResourceIconsService icons,
     VisibleFactory visibles,
@@ -23,7 +22,8 @@ public sealed class QuestViewFactory(
         var product = surroundings.ProductOf(quest.Model);
         var price = Own(new SkipQuestConfirmableModel(quest.Model, surroundings.Checkout.SuperCash.Model));
         var skip = Own(new SkipQuestConfirmableController(quest, price, surroundings.Checkout));
-        var entry = SetupView(QuestView.Template, view => (view.Product, view.Surroundings, view.Grades) = (product, surroundings, grades));
+        var entry = SetupView(
+            QuestView.Template, view => (view.Product, view.Surroundings, view.Grades) = (product, surroundings, research));
         SetupView(entry.Skip, view => (view.Quest, view.Controller) = (quest.Model, skip));
         SetupQuestResourceView(entry.Picture, quest.Model, surroundings);
         return entry;

@@ -55,7 +55,6 @@ public sealed class QuestResourceView : AbstractView
         if (isResearched)
         {
             _banner.Sprite = Grades.GetCurrentLevelBannerSprite(grade);
-            _grade.Color = Grades.GetTextColor(grade);
             _grade.Text = LocalizationService.UpgradeLevel(grade);
         }
 

@@ -1,6 +1,5 @@
 using Tarnel.Engine.Text;
 using Tarnel.Game.Framework.Helpers;
-using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Recipes.Upgrades;
 
 namespace Tarnel.Game.Guidance.Quests.Views;
@@ -29,7 +28,7 @@ public sealed class QuestView : AbstractView
 
     public QuestSurroundings Surroundings { get; set; } = null!;
 
-    public ResourceIconsConfig Grades { get; set; } = null!;
+    public RecipeUpgradeConfig Grades { get; set; } = null!;
 
     public QuestResourceView Picture => _picture;
 
@@ -105,7 +104,5 @@ public sealed class QuestView : AbstractView
             : LocalizationService.QuestRequirementsDescription(NameOf(Product.CurrentLevel), Quest.Resource, required);
     }
 
-    // The pale metals need darkening to be read on cream.
-    private string NameOf(RecipeUpgradeLevel grade) =>
-        LocalizationService.UpgradeLevel(grade).Colorize(Color.Lerp(Grades.RecipeUpgradeLevelColors[grade], Palette.Ink, 0.3f).ToString());
+    private string NameOf(RecipeUpgradeLevel grade) => LocalizationService.UpgradeLevel(grade).Colorize(Grades.GetTextColor(grade));
 }

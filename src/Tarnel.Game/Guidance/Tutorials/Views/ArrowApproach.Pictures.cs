@@ -36,13 +36,28 @@ internal static partial class ArrowApproach
         icons.Count > 0 && Look.PartsOn(rect, way, width * way.Size).SkipLast(1)
             .Any(part => icons.Any(icon => icon.Intersect(part) is { Width: > 8, Height: > 8 }));
 
-    /// <summary>How far the highest of the target's own pictures rises above the target and its words; 0 where none does.</summary>
-    private static float Crown(Node target, Rect rect) => ControlFaces.OwnControls(target)
-        .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect))
-        .Where(picture => picture.Max.X > rect.Min.X && picture.Min.X < rect.Max.X)
-        .Select(picture => picture.Max.Y - rect.Max.Y)
-        .DefaultIfEmpty(0)
-        .Max();
+    /// <summary>
+    /// The target's own pictures that rise above the target and its words, such as the icon of a button of the bottom bar or the glow
+    /// around a highlighted product, each by how far it rises.
+    /// </summary>
+    private static List<(float From, float To, float Rise)> Crown(Node target, Rect rect) =>
+    [
+        .. ControlFaces.OwnControls(target)
+            .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect))
+            .Where(picture => picture.Max.X > rect.Min.X && picture.Min.X < rect.Max.X && picture.Max.Y > rect.Max.Y)
+            .Select(picture => (picture.Min.X, picture.Max.X, picture.Max.Y - rect.Max.Y)),
+    ];
+
+    /// <summary>
+    /// How far the highest of the target's own pictures rises above it under an arrow that comes from above with its tip at that place
+    /// along the edge, as wide as that: a picture beside the arrow's way, which the arrow does not lie on, does not hold its tip back.
+    /// </summary>
+    private static float CrownUnder(List<(float From, float To, float Rise)> crown, Rect rect, float shift, float width)
+    {
+        var tip = rect.Center.X + (shift * rect.Width);
+        return crown.Where(picture => picture.To > tip - (width / 2) && picture.From < tip + (width / 2))
+            .Select(picture => picture.Rise).DefaultIfEmpty(0).Max();
+    }
 
     /// <summary>How many bands an island's picture on the map is followed in, from its top to its bottom.</summary>
     private const int OvalBands = 8;

@@ -39,6 +39,12 @@ internal static partial class ArrowApproach
 
         public List<Button> Buttons { get; }
 
+        /// <summary>
+        /// The plates painted into the buildings' pictures within reach, such as the warehouse's sign board, where they show between
+        /// the bars: the player reads each with the words written on it, so the arrow weighs them as words.
+        /// </summary>
+        public List<Rect> Boards { get; private init; } = [];
+
         /// <summary>The target's own art, which the arrow touches with its tip only: the machine that the target stands for.</summary>
         public List<Rect> Art { get; private init; } = [];
 
@@ -126,8 +132,11 @@ internal static partial class ArrowApproach
                         ? FigureOutline.Of(figure).Shrink(new Edges(FigureMargin, FigureMargin))
                         : InSight(FigureOutline.Of(figure).Shrink(new Edges(FigureMargin, FigureMargin))))
                     .Where(body => body is { Width: > 0, Height: > 0 } && body.Overlaps(reach)),
+                // A showcase that the target stands wholly in front of, as the imports' board does before the warehouse's windows,
+                // is out of sight behind it.
                 .. scan.Showcases
-                    .Where(showcase => !target.SelfAndAncestors().Contains(showcase))
+                    .Where(showcase => !target.SelfAndAncestors().Contains(showcase)
+                        && rect.Intersect(showcase.VisibleScreenRect) != showcase.VisibleScreenRect)
                     .Select(showcase => InSight(showcase.VisibleScreenRect))
                     .Where(glass => glass is { Width: > 0, Height: > 0 } && glass.Overlaps(reach)),
                 .. scan.Landmarks
@@ -199,6 +208,12 @@ internal static partial class ArrowApproach
 
             return new Survey(near, figures, boxes, buttons, LanesBeside(target, scan))
             {
+                Boards =
+                [
+                    .. scan.Boards.Where(board => !target.SelfAndAncestors().Contains(board))
+                        .Select(board => InSight(board.VisibleScreenRect))
+                        .Where(board => board is { Width: > 0, Height: > 0 } && board.Overlaps(reach)),
+                ],
                 Stand = stand,
                 Bar = scan.Bar,
                 Art = art,
@@ -280,8 +295,8 @@ internal static partial class ArrowApproach
 
     /// <summary>
     /// The labels of the world, the controls of the bars and panels, the carts of the world, the characters, the showcases of the
-    /// buildings, the landmarks, the boxes that hold words or goods and the controls of the world among the active nodes of the scene,
-    /// gathered in one walk, each in the order of the walk.
+    /// buildings, the landmarks, the plates painted into the buildings, the boxes that hold words or goods and the controls of the
+    /// world among the active nodes of the scene, gathered in one walk, each in the order of the walk.
     /// </summary>
     private sealed record Scan(
         List<Label> WorldLabels,
@@ -290,6 +305,7 @@ internal static partial class ArrowApproach
         List<Skeleton> Figures,
         List<Node> Showcases,
         List<Node> Landmarks,
+        List<Node> Boards,
         List<Node> Boxes,
         List<Button> WorldControls,
         List<AbstractMapFactoryView> Islands)
@@ -312,7 +328,7 @@ internal static partial class ArrowApproach
 
         public static Scan OfScene(bool withWorld)
         {
-            var scan = new Scan([], [], [], [], [], [], [], [], []);
+            var scan = new Scan([], [], [], [], [], [], [], [], [], []);
             var scenes = Stage.Current.Scenes;
             foreach (var node in withWorld ? scenes.ActiveNodes() : scenes.ActiveScreenNodes())
             {
@@ -359,6 +375,11 @@ internal static partial class ArrowApproach
                 if (node.FindComponent<Landmark>() is not null && !node.IsOnScreenLayer)
                 {
                     scan.Landmarks.Add(node);
+                }
+
+                if (node.FindComponent<PaintedPlate>() is not null && !node.IsOnScreenLayer)
+                {
+                    scan.Boards.Add(node);
                 }
 
                 // Those faded away for a while count too, since they are read once they show again.

@@ -83,13 +83,16 @@ internal static partial class ArrowApproach
 
     /// <summary>
     /// The way the arrow comes to a target shown in that rectangle. The way it came before is kept while it stays as good as the best,
-    /// so that a worker or a cart walking by does not make the arrow jump from one way to another and back.
+    /// so that a worker or a cart walking by does not make the arrow jump from one way to another and back. Where the items around
+    /// make room for the way it came, as the rail's buttons slide aside or the bubbles part, that way is kept while it hides no more
+    /// than the best, whatever it asks of them: a way that only the room made for it has freed would give that room back, and the
+    /// arrow would swing to and fro with the items.
     /// </summary>
-    public static Way Choose(Node target, Rect rect, float width, Way? before = null, bool looksAround = true)
+    public static Way Choose(Node target, Rect rect, float width, Way? before = null, bool looksAround = true, bool hasRoom = false)
     {
         rect = WithOwnWords(target, rect);
         var survey = !looksAround && before is { Survey: { } last } ? last : Survey.Of(target);
-        var how = Choose(target, rect, width, survey, before is { } kept && kept.Around == rect ? kept.How : null);
+        var how = Choose(target, rect, width, survey, before is { } kept && kept.Around == rect ? kept.How : null, hasRoom);
         return new Way(rect, how, survey);
     }
 
@@ -183,7 +186,7 @@ internal static partial class ArrowApproach
     /// the workers and their carts walk by and would pass under it.
     /// </summary>
     private static ArrowWay Choose(
-        Node target, Rect rect, float width, Survey survey, ArrowWay? before)
+        Node target, Rect rect, float width, Survey survey, ArrowWay? before, bool hasRoom = false)
     {
         var full = FullSize(target);
         var preferred = PreferredApproach(target, rect);
@@ -198,7 +201,8 @@ internal static partial class ArrowApproach
         var facing = new Dictionary<Side, (float From, float To)?>();
         List<Rect>? ownFaces = null;
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
-        var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures).ToList();
+        var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures)
+            .Concat(survey.Boards).ToList();
         var look = new Look(target, survey);
         var open = new Dictionary<(ArrowWay Way, (bool, bool) OwnToo), bool>();
         var ownToo = (Pictures: false, Art: false);
@@ -228,8 +232,8 @@ internal static partial class ArrowApproach
         var best = ranked[atBest];
         var keptAt = before is { } kept ? ranked.FindIndex(way => way.Way == kept) : -1;
         return keptAt >= 0 && ranked[keptAt] is var last
-            && (last.Hidden, last.Boxed, last.Touched, last.Gives, last.Iconed)
-                .CompareTo((best.Hidden, best.Boxed, best.Touched, best.Gives, best.Iconed)) <= 0
+            && (last.Hidden, last.Boxed, last.Touched, hasRoom ? 0 : last.Gives, last.Iconed)
+                .CompareTo((best.Hidden, best.Boxed, best.Touched, hasRoom ? 0 : best.Gives, best.Iconed)) <= 0
             && IsOpen(last.Way) && (!isClear || !look.LiesInLane(rect, last.Way, width * last.Way.Size))
             ? last.Way
             : best.Way;
@@ -265,10 +269,11 @@ internal static partial class ArrowApproach
                            ? Shifts.Concat(ShiftsBeside(rect, side, width * size, around)).Concat(ShiftsThrough(rect, side, survey))
                                .Distinct()
                            : Shifts
+                       let rise = side == Side.Above ? CrownUnder(crown, rect, shift, width * size) : 0
                        from depth in beside
-                           ? DepthsFrom(side, crown, art, icons, rim)
+                           ? DepthsFrom(side, rise, art, icons, rim)
                                .Concat(StandOff(rect, new ArrowWay(side, Touch, size, shift), width * size, around))
-                           : DepthsFrom(side, crown, art, icons, rim)
+                           : DepthsFrom(side, rise, art, icons, rim)
                        select new ArrowWay(side, depth, size, shift);
             // The way the arrow came before is judged as well, though the places beside the words have moved with a cart's amount
             // walking by: else the amount would take the arrow's place from under it and make it jump.
@@ -318,6 +323,11 @@ internal static partial class ArrowApproach
         // lies on the button's face, or pierces its lip.
         bool Aims(ArrowWay way)
         {
+            if (PassesCorner(way))
+            {
+                return false;
+            }
+
             if (key is not { } face)
             {
                 return !LiesOnOwnFace(way);
@@ -344,6 +354,26 @@ internal static partial class ArrowApproach
             ownFaces ??= control is null ? [] : [.. ControlFaces.Faces(control)];
             return ownFaces.Count > 0 && Look.PartsOn(rect, way, width * way.Size).SkipLast(1)
                 .Any(part => ControlFaces.Covered(ownFaces, part) is { Width: > 8, Height: > 8 });
+        }
+
+        // A tip at the very end of the edge of a control with rounded corners, such as a card, stands at the corner of the rectangle
+        // around it, past the curve: it points at nothing there.
+        bool PassesCorner(ArrowWay way)
+        {
+            if (MathF.Abs(way.Shift) < 0.5f)
+            {
+                return false;
+            }
+
+            ownFaces ??= control is null ? [] : [.. ControlFaces.Faces(control)];
+            if (ownFaces.Count == 0)
+            {
+                return false;
+            }
+
+            var (tip, away, _) = Look.Axes(rect, way);
+            var within = tip - (away * ControlFaces.RimDepth);
+            return Union(ownFaces).Contains(within) && !ownFaces.Exists(band => band.Expand(1).Contains(within));
         }
 
         // Where the button's pictures rise out of its key towards the arrow, the arrow points at them.
@@ -527,7 +557,7 @@ internal static partial class ArrowApproach
             Vector2 Corner(float across, float along) => tip + (away * reach * along) + (beside * width * (across - 0.5f));
         }
 
-        private static (Vector2 Tip, Vector2 Away, Vector2 Beside) Axes(Rect rect, ArrowWay way)
+        public static (Vector2 Tip, Vector2 Away, Vector2 Beside) Axes(Rect rect, ArrowWay way)
         {
             var away = way.Side switch
             {

@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Kit;
 
 namespace Tarnel.Game.Guidance.Tutorials.Views;
@@ -24,14 +25,18 @@ public static class ControlFaces
     /// </summary>
     public static IEnumerable<Rect> OwnPicturesOutside(Button button, Rect around) => OwnPicturesOutside(button, around, atRest: false);
 
+    private const string GlowSprite = "ui/glow";
+
     /// <param name="button">The button.</param>
     /// <param name="around">The rectangle that the parts stand out of.</param>
     /// <param name="atRest">Whether a picture that pulses, such as the sparkle on a button's corner, counts at its size at rest, the
     /// least that it shows: what stands straight across from that does so at every height of the pulse.</param>
+    /// <remarks>The glow around a highlighted picture, such as an import that can be bought, is light rather than a thing: an arrow
+    /// may lie on what of it stands out, and points at the control rather than at the glow.</remarks>
     private static IEnumerable<Rect> OwnPicturesOutside(Button button, Rect around, bool atRest) =>
         button.SelfAndDescendants().OfType<Image>()
             .Where(image => image is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Sprite.IsNone: false }
-                && !image.SelfAndAncestors().Any(node => node is TutorialArrow))
+                && image.Sprite.Name != GlowSprite && !image.SelfAndAncestors().Any(node => node is TutorialArrow))
             .Select(image => atRest ? AtRest(image) : image.VisibleScreenRect)
             .Where(picture => picture is { Width: > 0, Height: > 0 } && picture.Width < button.VisibleScreenRect.Width * IconShare)
             .SelectMany(picture => Outside(picture, around)).Where(part => !part.IsEmpty);
@@ -252,7 +257,7 @@ public static class ControlFaces
             {
                 Image image => image.Sprite is { IsNone: false, Exists: true },
                 Box box => box.Color.A > 0,
-                _ => node.Backdrop is not null,
+                _ => node.Backdrop is not null || node.FindComponent<PaintedPlate>() is not null,
             };
     }
 

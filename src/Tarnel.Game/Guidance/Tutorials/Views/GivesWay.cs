@@ -116,15 +116,15 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
     }
 
     /// <summary>
-    /// The gap that the line shows now: that of the first arrow that points and asks for one, reached in the time that a fade takes,
-    /// and closed again once it goes. A gap asked for in another place opens once the one before has closed.
+    /// The gap that the line shows now: that of the first arrow that has its turn and asks for one, reached in the time that a fade
+    /// takes, and closed again once it goes. A gap asked for in another place opens once the one before has closed.
     /// </summary>
     public Gap GapNow()
     {
         var wanted = default(Gap);
         foreach (var (arrow, gap) in _gaps)
         {
-            if (!arrow.IsDestroyed && arrow.IsPointing)
+            if (!arrow.IsDestroyed && arrow.HasTurn)
             {
                 wanted = gap;
                 break;
@@ -143,6 +143,38 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
 
         float Toward(float from, float to) => from < to ? MathF.Min(to, from + step) : MathF.Max(to, from - step);
     }
+
+    /// <summary>
+    /// Whether the room that the arrow asked of the group has opened: the gap in the line stands as wide as it asked, and the items
+    /// that slide for it have gone as far. Until then the arrow waits unseen, so that it never lies over an item on its way.
+    /// </summary>
+    public bool HasMadeRoomFor(TutorialArrow arrow)
+    {
+        if (_gaps.TryGetValue(arrow, out var gap))
+        {
+            var shown = _gap.Gap;
+            return shown.Before == gap.Before && MathF.Abs(shown.Lead - gap.Lead) < 0.5f && MathF.Abs(shown.Trail - gap.Trail) < 0.5f;
+        }
+
+        if (SlidesFor is null || !_rooms.TryGetValue(arrow, out var room) || room <= 0)
+        {
+            return true;
+        }
+
+        foreach (var item in _asked[arrow])
+        {
+            if (!_slides.TryGetValue(item, out var slide) || slide.Offset > 0.5f - room)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether the group makes room for the arrow by moving its items, a line that parts or items that slide aside.</summary>
+    public bool MakesRoomFor(TutorialArrow arrow) =>
+        _gaps.ContainsKey(arrow) || (_rooms.TryGetValue(arrow, out var room) && room > 0);
 
     /// <summary>Brings back what the arrow had asked to give way.</summary>
     public void Release(TutorialArrow arrow) => Ask(arrow, []);
@@ -163,7 +195,7 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
 
     /// <summary>
     /// How far an item stands from its place along the line, less than nothing towards the start: in a line that opens, as far as the
-    /// gap that it shows now moves it; in a group that slides, as far as the room that an arrow that points asks of it or of an item
+    /// gap that it shows now moves it; in a group that slides, as far as the room that an arrow with its turn asks of it or of an item
     /// after it, reached in the time that a fade takes, and back once it goes.
     /// </summary>
     public float OffsetOf(Node item)
@@ -183,7 +215,7 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
         var at = item.SiblingIndex;
         foreach (var (arrow, room) in _rooms)
         {
-            if (!arrow.IsDestroyed && arrow.IsPointing && AsksAtOrAfter(_asked[arrow], item.Parent, at))
+            if (!arrow.IsDestroyed && arrow.HasTurn && AsksAtOrAfter(_asked[arrow], item.Parent, at))
             {
                 wanted = Math.Min(wanted, -room);
             }

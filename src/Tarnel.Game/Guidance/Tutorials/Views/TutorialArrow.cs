@@ -18,6 +18,7 @@ public sealed class TutorialArrow : Node, IUpdatable
     private readonly Node _tip;
     private TutorialConfig? _config;
     private bool _hasWaited;
+    private bool _hasShown;
     private ArrowApproach.Way? _way;
     private Rect _judgedFor;
     private Rect _judgedView;
@@ -181,13 +182,15 @@ public sealed class TutorialArrow : Node, IUpdatable
             || now - _judgedAt >= SecondsBetweenLooks;
         if (looksAround || ArrowApproach.WordsUnder(_way!.Value, _arrow.Size.X) != _judgedWords)
         {
-            var stood = _way?.Survey.Stand;
-            _way = ArrowApproach.Choose(Target, rect, _arrow.Size.X, _way, looksAround);
+            var (stood, kept) = (_way?.Survey.Stand, _way);
+            // The way that a line parts or slides aside for is kept while that room stands: the room is the arrow's own.
+            var hasRoom = _givenWay.Exists(group => group.MakesRoomFor(this));
+            _way = ArrowApproach.Choose(Target, rect, _arrow.Size.X, _way, looksAround, hasRoom);
             // Once the controls around have moved, as the tabs do that step aside to make the arrow room, the way is chosen afresh
-            // rather than kept: the one kept came where there was no room.
+            // rather than kept: the one kept came where there was no room. Not where they moved for this very way.
             if (stood is { } before && _way.Value.Survey.Stand != before)
             {
-                _way = ArrowApproach.Choose(Target, rect, _arrow.Size.X);
+                _way = ArrowApproach.Choose(Target, rect, _arrow.Size.X, hasRoom ? kept : null, hasRoom: hasRoom);
             }
 
             (_judgedFor, _judgedIn, _judgedView) = (rect, scene, view);
@@ -197,11 +200,15 @@ public sealed class TutorialArrow : Node, IUpdatable
             AskWay(_way.Value);
         }
 
-        if (isFirst)
+        // Through a line that parts or slides aside for it, it first shows once the room has opened, never over a button on its way;
+        // once shown, it stays while the room settles by a pixel or two.
+        if (isFirst || (!_hasShown && !_givenWay.TrueForAll(group => group.HasMadeRoomFor(this))))
         {
             _tip.SetActive(false);
             return;
         }
+
+        _hasShown = true;
 
         (_tip.Position, _tip.Rotation, var size) = ArrowApproach.Placed(_way.Value);
         _tip.Scale = new Vector2(size);
@@ -216,7 +223,7 @@ public sealed class TutorialArrow : Node, IUpdatable
 
     private void Hide()
     {
-        HasTurn = false;
+        (HasTurn, _hasShown) = (false, false);
         _tip.SetActive(false);
         _way = null;
         foreach (var group in _givenWay)

@@ -298,13 +298,16 @@ public sealed class HudView : AbstractView
         // The line stands as it would at rest, and then parts where an arrow comes through it.
         var gap = Open(bubbles, default);
         var rest = HudBubbleSystemView.Spread(bubbles, BubbleRoom(), BubbleRoom(atRest: true));
+        var runsOn = bubbles.Content.Measure(float.PositiveInfinity).X > rest + 0.5f;
         gap = Open(bubbles, bubbles.Content.GetComponent<GivesWay>().GapNow());
         if (hasShelf)
         {
             FitTrays(bubbles, height, rest, gap);
         }
 
-        bubbles.MaxSize = new Vector2(gap.Lead + gap.Trail > 0 ? rest + gap.Lead + gap.Trail : rest, ShelfLine);
+        // The window widens by the gap, so that a short line's bubbles all stay in view; that of a line that runs on only by the part
+        // of the gap before the bubbles that go on under its fade, so that it keeps its end beside the rail.
+        bubbles.MaxSize = new Vector2(gap.Lead + gap.Trail > 0 ? rest + gap.Lead + (runsOn ? 0 : gap.Trail) : rest, ShelfLine);
     }
 
     /// <summary>
@@ -332,8 +335,8 @@ public sealed class HudView : AbstractView
     /// <summary>
     /// Whether the line of bubbles can part that much for an arrow that comes through it: its bubbles before the arrow moving towards
     /// its start until the first keeps from the view's edge what the rail's last button keeps from the other, and those after it
-    /// towards the rail until the last keeps from its first button what two bubbles keep from one another. A line that runs on has
-    /// no room to give.
+    /// towards the rail until the last keeps from its first button what two bubbles keep from one another. In a line that runs on,
+    /// those after the arrow go on along it as far as they must, under its fade and towards its next page.
     /// </summary>
     private bool LineOpens(float lead, float trail) => lead <= _lineRoom.Start + 0.5f && trail <= _lineRoom.End + 0.5f;
 
@@ -606,7 +609,7 @@ public sealed class HudView : AbstractView
         {
             var x = ShelfMargin + shift + onward;
             bubbles.Position = bubbles.Position with { X = x - gap.Lead };
-            _lineRoom = hasBubbles && hasRail && !isRunningOn ? LineRoom(bubbles, x, rest) : default;
+            _lineRoom = hasBubbles && hasRail ? LineRoom(bubbles, x, rest, isRunningOn) : default;
         }
 
         Size(_bubbleTray, hasBubbles && !isGathered, isJoined ? _bottom.Size.X + TrayRadius : bubblesWidth, -TrayRadius);
@@ -626,7 +629,7 @@ public sealed class HudView : AbstractView
     /// towards the rail's first button.
     /// </summary>
     // Walked by hand, as it runs every frame.
-    private (float Start, float End) LineRoom(ScrollArea bubbles, float x, float width)
+    private (float Start, float End) LineRoom(ScrollArea bubbles, float x, float width, bool isRunningOn)
     {
         var (first, last) = ((Node?)null, (Node?)null);
         var holders = bubbles.Content.Children;
@@ -655,8 +658,10 @@ public sealed class HudView : AbstractView
 
         var start = bubbles.Parent!.ScreenRect.Min.X + x;
         var edge = _bottom.ScreenRect.Max.X - to;
+        // A line that runs on has room at its end all the way along: the bubbles after the gap go on under its fade, towards the
+        // next page, as the line's last bubbles stand there anyway.
         return (Math.Max(0, start + Air(first) - _bottom.ScreenRect.Min.X - edge),
-            Math.Max(0, from - FaceGap - (start + width - Air(last))));
+            isRunningOn ? float.PositiveInfinity : Math.Max(0, from - FaceGap - (start + width - Air(last))));
 
         static float Air(Node holder) => MathF.Max(0, (Ui.RimCaptionWidth - holder.Measure(float.PositiveInfinity).X) / 2);
 

@@ -25,7 +25,8 @@ public sealed class OpenVisibleView : AbstractView
         var button = GetComponent<Button>();
         if (IsBlockedByOpenPanels)
         {
-            PanelSystem.OpenPanelCount.Subscribe(count => button.Interactable = count == 0).AddTo(Disposer);
+            // Silenced, not drawn as disabled: under the panel's fader it looks as the buttons beside it do.
+            PanelSystem.OpenPanelCount.Subscribe(count => button.Enabled = count == 0).AddTo(Disposer);
         }
 
         button.Clicks.Where(_ => !IsHeldBack).Subscribe(_ =>

@@ -22,9 +22,9 @@ public sealed class TrophySuccessfulView : AbstractView
     private void Show(TrophyEntry trophy)
     {
         (_screen.Prize.Sprite, _screen.Glow) = (Config.GetTrophySprite(trophy.Trophy), Config.GetRarityColor(trophy.Rarity).Base);
-        _screen.Title.Text = LocalizationService.NewTrophyTitle();
-        _screen.Text.Text = LocalizationService.TrophyReceived(trophy.Trophy);
-        _screen.Detail.Text =
+        _screen.Title.Text = LocalizationService.TrophyReceived(trophy.Trophy);
+        _screen.Text.Text =
             LocalizationService.SecondaryTrophyEffectDescription(trophy.Trophy, trophy.Model.GetSecondaryFactorAtLevel(1));
+        _screen.Detail.SetActive(false);
     }
 }

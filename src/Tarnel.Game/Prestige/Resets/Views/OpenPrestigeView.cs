@@ -55,9 +55,9 @@ public sealed class OpenPrestigeView : AbstractView
     {
         _open.GetComponentsInChildren<Image>().First().Sprite = PrestigeConfig.GetFactoryPrestigeCashSprite(Prestige.Model.Factory);
         Prestige.Trophies.SalesModifierTotalTrophyBoost.CurrentTotalFactor.Subscribe(_ => Localize()).AddTo(Disposer);
-        // The button answers only while no panel is open. While one is, it keeps its place in the bar under the fader, as the
-        // other buttons do, and only its pill and sparkle step aside.
-        PanelSystem.OpenPanelCount.Subscribe(_ => _open.Interactable = !PanelSystem.IsAnyPanelOpen).AddTo(Disposer);
+        // The button answers only while no panel is open. While one is, it keeps its place and its look in the bar under the fader,
+        // as the other buttons do, and only its pill and sparkle step aside.
+        PanelSystem.OpenPanelCount.Subscribe(_ => _open.Enabled = !PanelSystem.IsAnyPanelOpen).AddTo(Disposer);
         Observable.Merge(
                 PanelSystem.OpenPanelCount.AsUnit(),
                 Prestige.Networth.Amount.AsUnit(),

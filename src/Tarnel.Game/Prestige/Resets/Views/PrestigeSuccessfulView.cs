@@ -20,6 +20,7 @@ public sealed class PrestigeSuccessfulView : AbstractView
         _screen.Prize.Sprite = PrestigeConfig.GetFactoryPrestigeCashSprite(Model.Factory);
         Model.ShouldShowBanner.IfTrue().Subscribe(_ => Panel.Open()).AddTo(Disposer);
         Model.ShouldShowBanner.IfFalse().Subscribe(_ => Panel.Close(CloseSource.UiInteraction)).AddTo(Disposer);
+        // Escape dismisses it as the tap does; otherwise a panel put away with the key would come back with every start.
         _screen.Continue.Clicks.AsUnit()
             .Merge(Panel.OnPanelClosed.Where(source => source == CloseSource.BackButton).AsUnit())
             .Subscribe(_ => Model.UpdateShouldShowBanner(false))

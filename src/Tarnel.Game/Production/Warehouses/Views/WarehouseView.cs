@@ -21,7 +21,9 @@ public sealed class WarehouseView : AbstractView
     public static WarehouseView Template() => FloorUi.Yard<WarehouseView>(Layers.Factory, view =>
     [
         new Image("yard/warehouse").FromTopLeft(194, 312).With(new BuildingRoof()),
-        Ui.Text(LocalizationService.Warehouse, TextStyles.Inked(32)).Sized(200, 48).FromTopLeft(194, 263),
+        // The sign's board is painted into the building, with its dark rim.
+        new Node().Sized(256, 58).FromTopLeft(194, 264).With(new PaintedPlate()).Named("SignBoard"),
+        Ui.Text(LocalizationService.Warehouse, TextStyles.Inked(32)).Sized(200, 48).FromTopLeft(194, 263).Named("Sign"),
         new Node().Sized(180, 66).FromTopLeft(267, 340).With(new BuildingWindow()).Named("Windows"),
         new Node().FromTopLeft(268, 372).As(out view._imports),
         Ui.Nest(out view._manager, ManagerView.Figure("WarehouseManager", isMirrored: false)).FromTopLeft(392, 548),

@@ -35,12 +35,12 @@ public sealed class CurrentResearchStatusView : RedrawnView
 
     public static CurrentResearchStatusView Template() => Ui.Piece<CurrentResearchStatusView>(view => Ui.DarkCard(
             Ui.Row(
-                    new GradeMedal(136).As(out view._from),
+                    new GradeMedal(136) { HasBaseSpark = true }.As(out view._from),
                     Ui.Column(
                         Ui.Text(out view._heading, TextStyles.Pale(34)).Wrapping(),
                         Ui.Bar(out view._progress).Set(bar => bar.Ramp = Palette.Rose))
                         .Grow(),
-                    new GradeMedal(136).As(out view._to))
+                    new GradeMedal(136) { HasBaseSpark = true }.As(out view._to))
                 .Spaced(24),
             Ui.Row(
                     Ui.Nest(out view._video, TimeReductionVideoView.Template()),

@@ -33,6 +33,12 @@ public sealed class GradeMedal : Node
         this.Sized(size);
     }
 
+    /// <summary>
+    /// Whether the base grade wears its spark too. The running research's medals do, as a pair of grades side by side; elsewhere the
+    /// base grade stands for the product as it is.
+    /// </summary>
+    public bool HasBaseSpark { get; init; }
+
     /// <summary>The share of the medal that lies in shadow because it is still to be researched.</summary>
     public float Veiled
     {
@@ -57,7 +63,7 @@ public sealed class GradeMedal : Node
     {
         _background.Sprite = _veil.Sprite = looks.Config.GetBackgroundSprite(grade);
         _spark.Sprite = looks.Config.GetSparkSprite(grade);
-        _spark.SetActive(grade > RecipeUpgradeLevel.Base);
+        _spark.SetActive(grade > RecipeUpgradeLevel.Base || HasBaseSpark);
         looks.Icons.SetSpecificResourceSpriteOnImage(_product, output, grade);
     }
 

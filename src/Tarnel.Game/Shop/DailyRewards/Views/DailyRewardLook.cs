@@ -48,11 +48,10 @@ public sealed record DailyRewardLook(Sprite Icon, Func<string> Amount)
         var type = (ChestType)reward.SubType;
         return new(chests.GetChestSprite(type), () => LocalizationService.ChestAmount(type, reward.Amount))
         {
-            // Every chest but the plain small one is shown big, without the glow, on a tile of a rich colour: grey would read as a
-            // day that cannot be had.
+            // Every chest but the plain small one is shown big, without the glow; the silver and gold ones stand on a tile of their
+            // own colour. The pattern is kept for the richest skill-point days.
             IconSize = type == ChestType.Small ? 112 : 126,
             HasGlow = type == ChestType.Small,
-            HasPattern = type != ChestType.Small,
             Background = type switch { ChestType.Medium => Palette.Violet, ChestType.Large => Palette.Brass, _ => null },
         };
     }

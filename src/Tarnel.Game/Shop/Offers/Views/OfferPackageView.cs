@@ -77,6 +77,8 @@ public sealed class OfferPackageView : AbstractView
         _buy.SetActive(InstantCash is null);
         _buyWithSuperCash.SetActive(InstantCash is not null);
         IsAvailable.Subscribe(SetActive).AddTo(Disposer);
+        // A spent offer reports the time since it ran out as a negative span; the card then goes with its availability, keeping
+        // its last countdown rather than showing a time below zero.
         Schedule?.CurrentOfferTimeLeft.Where(left => left > TimeSpan.Zero)
             .Subscribe(left => _timeLeft.Text = LocalizationService.TimeWithInlineSprite(left.TotalSeconds, 3))
             .AddTo(Disposer);

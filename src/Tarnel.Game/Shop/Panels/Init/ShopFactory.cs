@@ -27,10 +27,21 @@ public sealed class ShopFactory(
     PanelHelperFactory panelHelper,
     TutorialFactory tutorials) : AbstractFactory(scene)
 {
-    public ShopController CreateShopController()
+    private (ShopController Shop, ITutorialModel Chest, ITutorialModel Boost)? _shopTutorials;
+
+    /// <summary>
+    /// The shop of a factory, and what its buttons read of the two tutorials that lead into it. Both tutorials run in event
+    /// factories too, so their models read the records there as well.
+    /// </summary>
+    public ShopController CreateShopController(Factory factory)
     {
         var shop = Own(new ShopController(EventBus, Own(new ShopModel()), iapService, panelSystem, backButton));
         Own(new OpenShopCrossSceneController(EventBus, sceneTransfer.Get<OpenShopSceneTransferBundle>(), shop));
+        var records = tutorials.AllTutorialsSavegame;
+        _shopTutorials = (
+            shop,
+            tutorials.CreateGlobalTutorialModel(records.ChestClaimedOnceTutorialSavegame, factory),
+            tutorials.CreateGlobalTutorialModel(records.BuyConsumableBoostTutorialSavegame, factory));
         return shop;
     }
 
@@ -50,27 +61,19 @@ public sealed class ShopFactory(
         });
 
     /// <summary>
-    /// The button opens the shop at its top, or at what a running tutorial is about. Both tutorials run in event factories
-    /// too, so their models read the records there as well.
+    /// The button opens the shop at its top, or at what a running tutorial is about. The section is chosen at the tap, not when
+    /// the button is made: nothing opens the shop without naming one.
     /// </summary>
-    public ShopButtonView CreateShopButton(Node parent, ShopController shop, Factory factory)
+    public ShopButtonView CreateShopButton(Node parent, ShopController shop)
     {
-        var records = tutorials.AllTutorialsSavegame;
-        var chestTutorial = tutorials.CreateGlobalTutorialModel(records.ChestClaimedOnceTutorialSavegame, factory);
-        var boostTutorial = tutorials.CreateGlobalTutorialModel(records.BuyConsumableBoostTutorialSavegame, factory);
         var view = SetupView(ShopButtonView.Template, view => view.SetParent(parent));
-        SetupOpenShopButton(view.Button, shop, () => (chestTutorial.CurrentState.Value, boostTutorial.CurrentState.Value) switch
-        {
-            (TutorialState.TutorialRunning, _) => IapShopSection.SuperWorkerChestItemsSmall,
-            (_, TutorialState.TutorialRunning) => IapShopSection.ConsumableBoostItems,
-            _ => IapShopSection.EventOffersHeader,
-        });
+        SetupOpenShopButton(view.Button, shop, IapShopSection.EventOffersHeader);
         return view;
     }
 
     /// <summary>The button closes every panel and opens the shop at a section.</summary>
     public void SetupOpenShopButton(Button button, ShopController shop, IapShopSection section) =>
-        SetupOpenShopButton(button, shop, () => section);
+        Own(button.Clicks.Where(_ => !scrollable.IsScrolling.Value).Subscribe(_ => shop.OpenAlone(OpenSection(shop, section))));
 
     /// <summary>
     /// The button opens the shop on top of whatever is open, so that the player can return to it; the shop's tabs sound the
@@ -96,6 +99,14 @@ public sealed class ShopFactory(
         return panel;
     }
 
-    private void SetupOpenShopButton(Button button, ShopController shop, Func<IapShopSection> section) =>
-        Own(button.Clicks.Where(_ => !scrollable.IsScrolling.Value).Subscribe(_ => shop.OpenAlone(section())));
+    /// <summary>While the chest or the boost tutorial runs, every button into the shop opens it where that tutorial points.</summary>
+    private IapShopSection OpenSection(ShopController shop, IapShopSection own) =>
+        _shopTutorials is { } running && running.Shop == shop
+            ? (running.Chest.CurrentState.Value, running.Boost.CurrentState.Value) switch
+            {
+                (TutorialState.TutorialRunning, _) => IapShopSection.SuperWorkerChestItemsSmall,
+                (_, TutorialState.TutorialRunning) => IapShopSection.ConsumableBoostItems,
+                _ => own,
+            }
+            : own;
 }

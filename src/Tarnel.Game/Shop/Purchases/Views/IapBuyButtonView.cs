@@ -25,6 +25,7 @@ public sealed class IapBuyButtonView : AbstractView
         var button = GetComponent<SkinButton>();
         _isWaiting.Value = false;
         Product.LocalizedPriceString.Subscribe(price => button.Text = price).AddTo(Disposer);
+        // Every store button, not only a limited offer's, rests while its purchase runs: a second tap would start a second payment.
         Product.IsInitialized.CombineLatest(_isWaiting, (isReady, isWaiting) => isReady && !isWaiting)
             .Subscribe(canBuy => button.Interactable = canBuy)
             .AddTo(Disposer);

@@ -50,7 +50,9 @@ public sealed class OpenSkillTreeButtonView : AbstractView
         PanelSystem.OpenPanelCount.Subscribe(count =>
         {
             UpdateDisplay();
-            _open.Interactable = count == 0;
+
+            // Under a panel's fader the button rests as the bar's other buttons do, not drawn as one that cannot be used.
+            _open.Enabled = count == 0;
         }).AddTo(Disposer);
         _open.Clicks.Subscribe(_ =>
         {

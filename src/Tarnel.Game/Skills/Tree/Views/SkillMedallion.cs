@@ -7,15 +7,16 @@ public sealed class SkillMedallion : Node
 {
     public const float Side = 192;
 
+    private readonly Image _outline = new Image("tree/ring-outline").Named("Outline");
     private readonly Image _track = new Image("tree/ring").Named("Track");
     private readonly Image _progress = new Image("tree/ring") { FillMethod = FillMethod.Clockwise }.Tinted(Palette.Brass.Base);
     private readonly Image _disc = new("tree/node");
-    private readonly Image _icon = new Image().Sized(118).At(0, 6);
+    private readonly Image _icon = new Image().Sized(118).At(0, 6).Named("Icon");
     private readonly Image _badge = new Image().Sized(60).At(44, -28);
 
     public SkillMedallion() =>
         this.Sized(Side).Holding(
-            new Image("tree/ring-outline").Tinted(Palette.Ink), _track, _progress, _disc, _icon, _badge);
+            _outline, _track, _progress, _disc, _icon, _badge);
 
     /// <summary>
     /// Whether a skill that can be unlocked now lights its ring. The tree's nodes do, to be found; the upgrade panel's picture does not,
@@ -28,10 +29,15 @@ public sealed class SkillMedallion : Node
         var (level, maxLevel) = (skill.LevelModel.Level.Value, skill.LevelModel.MaxLevel);
         var ramp = config.GetPathSettingForId(skill.Id).RampWhen(skill.IsUnlocked);
         (_icon.Sprite, _badge.Sprite) = config.GetNodeSetting(skill.SkillModel);
-        _icon.Effect = _badge.Effect = skill.IsReachable ? SpriteEffect.None : SpriteEffect.TintedGrey;
-        _icon.Color = _badge.Color = skill.IsReachable ? Color.White : Palette.Steel.Base;
+
+        // Every skill not yet bought lies under the grey veil; the one that can be bought now is told apart by its ring alone.
+        _icon.Effect = _badge.Effect = skill.IsUnlocked ? SpriteEffect.None : SpriteEffect.TintedGrey;
+        _icon.Color = _badge.Color = skill.IsUnlocked ? Color.White : Palette.Steel.Base;
         _disc.Color = skill.IsUnlocked ? Color.Lerp(ramp.Light, Palette.Paper, 0.65f) : ramp.Light;
         _track.Color = MarksUnlockable && skill.IsReachable && !skill.IsUnlocked ? Palette.Paper : SkillPathSetting.Disabled.Base;
+
+        // Round a bought skill the ring's outline is the medallion's rim.
+        _outline.Color = skill.IsUnlocked ? Palette.Ink : _track.Color * config.OutlineColorMultiplier;
         _progress.FillAmount = (float)level / maxLevel;
     }
 }

@@ -25,7 +25,7 @@ public sealed class SkillNodeView : AbstractView
     public IObservable<bool> IsSelected => Panel.Model.SelectedSkill.Select(selected => selected == Skill);
 
     public static SkillNodeView Template() => Ui.Piece<SkillNodeView>(view => Ui.Overlay(
-        Ui.Icon("ui/glow", 440).As(out view._glow).Pinned(Anchors.Center).On(Layers.Background),
+        Ui.Icon("ui/glow", 440).As(out view._glow).Named("Glow").Pinned(Anchors.Center).On(Layers.Background),
         new Node(
             Ui.Icon("ui/rays", 420).Tinted(Palette.Brass.Light).With(Motion.Spin(14)),
             Ui.Icon("ui/glow", 400).Tinted(Palette.Paper)).As(out view._halo),
@@ -37,7 +37,10 @@ public sealed class SkillNodeView : AbstractView
     {
         Node.Named($"Skill{Skill.Id}").Scaled(IsMajor ? Config.BigUpgradeScale : 1);
         _cog.SetActive(IsMajor);
-        _select.Clicks.Subscribe(_ => Panel.SetSelectedSkill(Skill)).AddTo(Disposer);
+        _glow.Color = Config.GetPathSettingForId(Skill.Id).Glow;
+
+        // A tap on the node that is chosen already changes nothing, and so makes no sound either.
+        _select.Clicks.Where(_ => Panel.Model.SelectedSkill.Value != Skill).Subscribe(_ => Panel.SetSelectedSkill(Skill)).AddTo(Disposer);
         IsSelected.Subscribe(_halo.SetActive).AddTo(Disposer);
         Skill.Changes.Subscribe(_ => ShowState()).AddTo(Disposer);
         Skill.LevelModel.Level.Pairwise().Where(level => level.Current > level.Previous).Subscribe(_ => Celebrate()).AddTo(Disposer);
@@ -47,8 +50,6 @@ public sealed class SkillNodeView : AbstractView
     {
         var path = Config.GetPathSettingForId(Skill.Id);
         _medallion.Show(Skill, Config);
-        // The glow lights only a skill that is unlocked: behind a locked one it would read as a skill ready to take.
-        _glow.Color = Skill.IsUnlocked ? path.Enabled.Light.WithAlpha(0.7f) : Color.Clear;
         (_cog.Effect, _cog.Color) = Skill.IsUnlocked
             ? (SpriteEffect.None, Color.White)
             : (SpriteEffect.TintedGrey, SkillPathSetting.Disabled.Light);

@@ -12,6 +12,7 @@ public sealed class SkillUpgradePanelView : AbstractView
     private static readonly Color UnaffordableCostColor = Color.Hex(0xF34545);
 
     private SkillMedallion _medallion = null!;
+    private Image _glow = null!;
     private Label _title = null!;
     private Label _description = null!;
     private Label _nextLevel = null!;
@@ -31,7 +32,10 @@ public sealed class SkillUpgradePanelView : AbstractView
         Ui.Overlay(
                 Ui.Column(
                         Ui.Row(
-                            new SkillMedallion { MarksUnlockable = false }.As(out view._medallion).Margined(new Edges(0, 0, 12, 16)),
+                            Ui.Overlay(
+                                    Ui.Icon("ui/glow", 240).As(out view._glow).Named("Glow").Pinned(Anchors.Center),
+                                    new SkillMedallion { MarksUnlockable = false }.As(out view._medallion))
+                                .Margined(new Edges(0, 0, 12, 16)),
                             Ui.Column(
                                 Ui.Heading(out view._title).LeftAligned(),
                                 Ui.Body(out view._description).LeftAligned(),
@@ -58,6 +62,7 @@ public sealed class SkillUpgradePanelView : AbstractView
         if (Model.SelectedSkill.Value is { } skill)
         {
             _medallion.Show(skill, Config);
+            _glow.Color = Config.GetPathSettingForId(skill.Id).Glow;
             UpdateTexts(skill);
             UpdateButton(skill);
         }

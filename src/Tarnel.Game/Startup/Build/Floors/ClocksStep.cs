@@ -11,7 +11,7 @@ public sealed class ClocksStep(
 {
     public void Run(FactoryBuildContext context)
     {
-        context.Clocks = clocks.CreateClocks(context.Factory, context.SalesModifiers);
+        context.Clocks = clocks.CreateClocks(context.Factory, context.SalesModifiers, context.WarehouseView.Node);
         foreach (var clock in context.Clocks)
         {
             shop.SetupOpenShopButton(clock.ShopButton, context.Shop, IapShopSection.PermanentBoosts);

@@ -34,7 +34,7 @@ public sealed class IapShopStep(
         bundles.CreatePermanentBoosterBundles(context.SalesModifiers);
         bundles.CreateRecipeUpgradeBundles(context.FactorySavegame);
 
-        context.Shop = shop.CreateShopController();
+        context.Shop = shop.CreateShopController(context.Factory);
         context.Income = income.CreateIdleCashCalculationModel(context.FactorySavegame.IdleCashCalculationSavegame);
         context.ShopRoot = shop.CreateShopRoot(context.Shop);
         context.ShopView = shop.CreateIapShopView(context.ShopRoot.IapShopParent, context.Shop, context.Income);

@@ -21,7 +21,7 @@ public sealed class ShopCurrenciesStep(
     {
         context.NeedMoreSuperCash = shop.CreateNeedMoreSupercashPanel(context.Shop);
         context.ShopNeedMoreSuperCash = shop.CreateNeedMoreSupercashScreenOverlayPanel(context.Shop);
-        context.ShopButton = shop.CreateShopButton(context.Hud.Slot(HudSlot.Shop), context.Shop, context.Factory);
+        context.ShopButton = shop.CreateShopButton(context.Hud.Slot(HudSlot.Shop), context.Shop);
         shop.SetupShopSectionButton(context.SuperCashView.Counter.ShopButton, context.Shop, IapShopSection.SuperCashItems);
 
         var hud = huds.CreateHudViewWithCloseVisibleView(HudType.Gold, HudVisibility.Both, context.ShopRoot.IapShopParent, context.Shop);

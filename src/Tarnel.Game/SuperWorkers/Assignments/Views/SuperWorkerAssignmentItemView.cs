@@ -12,10 +12,17 @@ public sealed class SuperWorkerAssignmentItemView : RedrawnView
     private const float CardScale = 0.8f;
     private const float UnusedBonusAlpha = 0.4f;
 
+    /// <summary>The gap between the power and the bonus under the name; an epic worker's ability takes more room.</summary>
+    public const float SpacingRegular = 2;
+
+    /// <inheritdoc cref="SpacingRegular"/>
+    public const float SpacingEpic = 6;
+
     private Node _avatarAnchor = null!;
     private Label _name = null!;
     private Label _rarity = null!;
     private Label _power = null!;
+    private Column _figures = null!;
     private Row _bonus = null!;
     private Image _bonusIcon = null!;
     private Label _bonusValue = null!;
@@ -56,7 +63,8 @@ public sealed class SuperWorkerAssignmentItemView : RedrawnView
                             Ui.Icon("icons/production", 52),
                             Ui.Text(LocalizationService.Power, TextStyles.Caption),
                             Ui.Value(out view._power)),
-                        Figure(Ui.Icon(out view._bonusIcon, 52), Ui.Value(out view._bonusValue)).As(out view._bonus)).Spaced(8).Grow(),
+                        Figure(Ui.Icon(out view._bonusIcon, 52), Ui.Value(out view._bonusValue)).As(out view._bonus))
+                        .As(out view._figures).Grow(),
                     Ui.Column(Ui.Icon(out view._factory, 84), Ui.Text(LocalizationService.FactoryLabel, TextStyles.Caption))
                         .Spaced(0).Aligned(Alignment.Center).Wide(112).As(out view._workplace)).Spaced(4)).Spaced(16).Grow(),
             Ui.Column(
@@ -70,6 +78,7 @@ public sealed class SuperWorkerAssignmentItemView : RedrawnView
     protected override void Setup()
     {
         Node.Name = $"{Worker.Id}Entry";
+        _figures.Spaced(Worker.Model.Rarity == SuperWorkerRarity.Epic ? SpacingEpic : SpacingRegular);
         RedrawOn(Controller.Model.Changes);
         _assign.Clicks.Subscribe(_ => Controller.Assign(Worker)).AddTo(Disposer);
         _unassign.Clicks.Subscribe(_ => Controller.Unassign(Worker)).AddTo(Disposer);

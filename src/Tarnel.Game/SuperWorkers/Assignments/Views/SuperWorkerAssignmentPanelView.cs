@@ -53,6 +53,8 @@ public sealed class SuperWorkerAssignmentPanelView : RedrawnView
         var (assigned, best, others) = (Model.Assigned, Model.BestMatch, Model.Collection);
         foreach (var entry in Entries.Values)
         {
+            // A worker still to find shows as the best match, with its way to the cards; and one that works here, as an old
+            // savegame may have it, rather than a section with neither the worker nor the line that says none works here.
             entry.SetActive(entry.Worker.IsUnlocked || entry.Worker == assigned || entry.Worker == best);
             entry.TutorialArrowParent.SetActive(entry.Worker == others.FirstOrDefault());
         }

@@ -11,6 +11,9 @@ public sealed class CardClaimedItemSetupStrategy(
     {
         card.Show(null);
         card.OpenUpgradePanelButton.ReceivesPointer = false;
+
+        // Each chest shown fills the card anew, a chest that follows while the panel is still open as well: else it would show the
+        // cards of the chest before.
         chests.Subscribe(chest => Show(card, chest.Cards.ElementAtOrDefault(slot))).AddTo(disposer);
     }
 

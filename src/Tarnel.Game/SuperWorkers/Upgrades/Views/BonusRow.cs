@@ -22,7 +22,11 @@ public sealed class BonusRow : Row
 
     /// <param name="condition">When the bonus applies.</param>
     /// <param name="value">Its size.</param>
-    /// <param name="nextLevel">What the next level adds.</param>
-    public void Show(string condition, string value, string nextLevel) =>
-        (_condition.Text, _value.Text, _nextLevel.Text) = (condition, value, nextLevel);
+    /// <param name="nextLevel">What the next level adds; none for a worker at his last level, who has no next level to promise.</param>
+    public void Show(string condition, string value, string? nextLevel)
+    {
+        (_condition.Text, _value.Text) = (condition, value);
+        _nextLevel.SetActive(nextLevel is not null);
+        _nextLevel.Text = nextLevel ?? "";
+    }
 }

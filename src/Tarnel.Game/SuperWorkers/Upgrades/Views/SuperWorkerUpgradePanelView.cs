@@ -91,7 +91,7 @@ public sealed class SuperWorkerUpgradePanelView : RedrawnView
         _workplace.Text = Assignments.FindWorkstationAssignmentModel(worker.Id) is { } place
             ? LocalizationService.CurrentlyAssignedTo(place.Factory, place.Workstation)
             : LocalizationService.CurrentlyNotAssigned();
-        ShowBonuses(worker.Model, worker.ShownLevel + 1);
+        ShowBonuses(worker.Model, worker.IsMaxed ? null : worker.ShownLevel + 1);
 
         _unlock.SetActive(!worker.IsUnlocked);
         _levelUp.SetActive(worker.IsUnlocked);
@@ -103,14 +103,18 @@ public sealed class SuperWorkerUpgradePanelView : RedrawnView
             : (LocalizationService.LevelUp(), LocalizationService.CardsOfAmount(worker.Cards, worker.CardsForNextLevel));
     }
 
-    private void ShowBonuses(ISuperWorker worker, int nextLevel)
+    /// <param name="worker">The worker shown.</param>
+    /// <param name="nextLevel">The level whose gains the panel promises; none at the last level, where the gains are left out.</param>
+    private void ShowBonuses(ISuperWorker worker, int? nextLevel)
     {
         var (factor, isEpic) = (worker.ProductionBoostFactor.Value, worker is EpicSuperWorkerModel);
-        var gain = worker.GetProductionBoostAtLevel(nextLevel) - factor;
+        var gain = nextLevel is { } next ? worker.GetProductionBoostAtLevel(next) - factor : 0;
         _power.Show(
             isEpic ? LocalizationService.SuperWorkerBonusWithAnyProduction() : LocalizationService.SuperWorkerBonusWithOtherProduction(),
             LocalizationService.MoreOfPercentage(factor),
-            isEpic ? LocalizationService.PercentageUpgrade(gain, colorize: true) : LocalizationService.NextLevelPercentLabel(gain));
+            nextLevel is null ? null
+            : isEpic ? LocalizationService.PercentageUpgrade(gain, colorize: true)
+            : LocalizationService.NextLevelPercentLabel(gain));
 
         _productBonus.SetActive(worker is SuperWorkerModel);
         _ability.SetActive(worker is EpicSuperWorkerModel);
@@ -120,8 +124,10 @@ public sealed class SuperWorkerUpgradePanelView : RedrawnView
             _productBonus.Show(
                 LocalizationService.SuperWorkerBonusWhileMaking(specialist.AssociatedResource),
                 LocalizationService.PercentageUpgrade(specialist.ResourceBoostDiff, colorize: false),
-                LocalizationService.NextLevelPercentLabel(
-                    specialist.GetResourceBoostDiffAtLevel(nextLevel) - specialist.ResourceBoostDiff));
+                nextLevel is { } level
+                    ? LocalizationService.NextLevelPercentLabel(
+                        specialist.GetResourceBoostDiffAtLevel(level) - specialist.ResourceBoostDiff)
+                    : null);
         }
         else if (worker is EpicSuperWorkerModel epic)
         {

@@ -75,6 +75,7 @@ public sealed class ConsumableBoostOfferPanelView : AbstractView
         }
     }
 
+    // The packs hold boosts and super cash alone; any other item would get no row of its own.
     private void ShowItem(AbstractItemModel item)
     {
         switch (item)
