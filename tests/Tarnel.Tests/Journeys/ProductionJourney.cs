@@ -268,6 +268,24 @@ public sealed class ProductionJourney
     }
 
     [Fact]
+    public void Moving_the_choice_of_levels_clicks_once_and_a_tap_on_the_notch_already_chosen_is_silent()
+    {
+        using var game = TestGame.Load("mid-game");
+        game.Tap("Warehouse/Level");
+        game.Wait(0.5);
+        var heard = new List<AudioName>();
+        game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => heard.Add(sound.Audio));
+
+        var taps = new (string Notch, int Sounds)[] { ("Times1", 0), ("Times10", 1), ("Times10", 0), ("Max", 1), ("Times1", 1) };
+        foreach (var (notch, sounds) in taps)
+        {
+            heard.Clear();
+            game.Tap($"LevelUpPanel/{notch}");
+            Assert.True(heard.Count(sound => sound == AudioName.UIInteract) == sounds, $"A tap on {notch} makes {sounds} clicks.");
+        }
+    }
+
+    [Fact]
     public void A_level_up_panel_sets_its_gains_in_bold_and_a_gain_of_nothing_in_the_normal_weight()
     {
         using var game = TestGame.Load("mid-game");

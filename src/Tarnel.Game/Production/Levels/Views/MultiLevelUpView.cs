@@ -58,8 +58,14 @@ public sealed class MultiLevelUpView : AbstractView
         }
     }
 
+    // Like a slider's handle let go where it was, a tap on the notch already chosen moves nothing and makes no sound.
     private void Choose(int index)
     {
+        if (index == Choice.Index)
+        {
+            return;
+        }
+
         EventBus.Publish(new PlayAudioEvent(AudioName.UIInteract));
         Choice.Index = index;
         ApplyChoice();

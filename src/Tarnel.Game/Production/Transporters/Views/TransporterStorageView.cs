@@ -42,6 +42,7 @@ public sealed class TransporterStorageView : RedrawnView
 
     protected override void Redraw()
     {
+        // Should a cart hold more than its capacity, its line stops at full rather than running past its end.
         var fraction = (float)Math.Min(1, Transporter.Carried.Value / Transporter.Values.Capacity.Capacity.Value);
         _amount.Text = Transporter.Model is WarehouseTransporterModel
             ? LocalizationService.Amount(Transporter.Carried.Value, false)

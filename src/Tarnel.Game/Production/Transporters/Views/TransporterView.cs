@@ -100,6 +100,7 @@ public sealed class TransporterView : AbstractView, IUpdatable
 
     public void Update(float deltaSeconds)
     {
+        // One that walks under the bottom bar stays behind the dimming: lit, he would be drawn over the bar.
         var isLit = IsPanelOpen() && _send.ScreenRect.Min.Y > BottomBarHeight;
         // Those who stand are drawn in front of those who walk by, amounts and all, so that nobody who waits or loads has his face
         // hidden by one passing, nor by the amount of one. What each cart that walks carries shows over the carts that walk in front
