@@ -12,6 +12,7 @@ public sealed class ChestShopItemView : AbstractView
     private Image _icon = null!;
     private Image? _bigIcon;
     private Label _cards = null!;
+    private Column? _preview;
     private Label? _contents;
     private SkinButton _buy = null!;
     private ProgressBar _wait = null!;
@@ -34,7 +35,7 @@ public sealed class ChestShopItemView : AbstractView
             Ui.DarkCard(
                     Ui.Text(LocalizationService.Guaranteed, TextStyles.Pale(26) with { Color = Palette.Brass.Light }).LeftAligned(),
                     Ui.Text(out view._contents, TextStyles.Pale(32)).LeftAligned())
-                .Spaced(2).Padded(24, 14),
+                .Spaced(2).Padded(24, 14).As<Column>(out view._preview!),
             Checkout(view)).Spaced(16).Grow())));
 
     public static ChestShopItemView NarrowTemplate() => Ui.Piece<ChestShopItemView>(view => Ui.Tile(
@@ -64,6 +65,7 @@ public sealed class ChestShopItemView : AbstractView
             bigIcon.SetActive(IsThunder);
         }
 
+        _preview?.SetActive(HasPreview);
         (_buy.Skin, _buy.Interactable) = (IsThunder ? Skin.Confirm : Skin.SuperCash, true);
         ShowWait(0, 0);
         SetupStrategy?.Setup(this, Disposer);
@@ -76,11 +78,14 @@ public sealed class ChestShopItemView : AbstractView
         _cards.Text = type == ChestType.Thunder
             ? LocalizationService.AtLeastAmountOfCards(cards)
             : LocalizationService.NumberOfCards(cards);
-        _contents?.Text = string.Join('\n', Setting.Promises.Select(Promise).OfType<string>());
+        _contents?.Text = HasPreview ? string.Join('\n', Setting.Promises.Select(Promise).OfType<string>()) : "";
         SetupStrategy?.Localize(this);
     }
 
     private bool IsThunder => Setting.ChestType == ChestType.Thunder;
+
+    /// <summary>The small chests promise nothing beyond their number of cards.</summary>
+    private bool HasPreview => Setting.ChestType is not (ChestType.Small or ChestType.SmallFree);
 
     /// <param name="withBigIcon">Whether the tile can hold the thunder chest, which stands larger and without the rays.</param>
     private static Node Showpiece(ChestShopItemView view, float size, bool withBigIcon = false) => new Node(
