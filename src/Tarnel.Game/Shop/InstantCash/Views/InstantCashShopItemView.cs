@@ -55,7 +55,7 @@ public sealed class InstantCashShopItemView : AbstractView
 
     private static Image CashIcon(int index) => new Image().Sized(208).Named($"CashIcon{index}");
 
-    /// <summary>Each icon is a heap of the factory's coins, larger the further on it stands.</summary>
+    /// <summary>Each icon is a heap of the factory's coins, larger the further on it stands: the dearer tiles look the richer.</summary>
     private void SetupIcons()
     {
         foreach (var (image, index) in _iconImages.Select((image, index) => (image, index)))
