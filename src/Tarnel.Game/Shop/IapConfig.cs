@@ -9,9 +9,9 @@ public sealed class IapConfig : AbstractConfig
 {
     public IReadOnlyList<InstantCashSetting> InstantCashSettings { get; init; } =
     [
-        new(50, 1, "shop/duration-1"),
-        new(200, 2, "shop/duration-2"),
-        new(600, 3, "shop/duration-3"),
+        new(50, [0], "shop/duration-1"),
+        new(200, [1], "shop/duration-2"),
+        new(600, [2], "shop/duration-3"),
     ];
 
     /// <summary>What each factory's instant-cash offer costs. It pays what its items are worth, which is more.</summary>
@@ -44,12 +44,13 @@ public sealed class IapConfig : AbstractConfig
 }
 
 /// <summary>One tile of instant cash.</summary>
-/// <param name="Size">How large a heap of coins its picture shows, from 1 up.</param>
-public sealed record InstantCashSetting(int SuperCashCost, int Size, string DurationSprite, bool Enabled = true)
+/// <param name="IconsIndexes">Which of the tile's cash icons it shows: the first is the smallest heap of coins.</param>
+public sealed record InstantCashSetting(int SuperCashCost, IReadOnlyList<int> IconsIndexes, string DurationSprite, bool Enabled = true)
 {
-    /// <summary>The heap in the coins of the factory whose cash the tile sells.</summary>
-    public Sprite IconOf(Factory factory) => InstantCashPicture(Size, factory);
+    /// <summary>How many cash icons a tile has to choose from.</summary>
+    public const int IconCount = 3;
 
+    /// <summary>A heap in the coins of the factory whose cash is sold, from 1 up.</summary>
     public static Sprite InstantCashPicture(int size, Factory factory) => Sprite.Of($"shop/instant-cash-{size}-", factory);
 }
 

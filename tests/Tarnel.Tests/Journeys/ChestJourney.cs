@@ -76,6 +76,35 @@ public sealed class ChestJourney
         Assert.True(game.Shows("NeedMoreSupercash"));
     }
 
+    /// <summary>
+    /// The thunder chest stands larger and without rays; the small chests promise nothing, the bigger ones their rarities.
+    /// </summary>
+    [Fact]
+    public void Each_chest_tile_shows_its_own_picture_and_promises()
+    {
+        using var game = TestGame.Load("automated");
+        game.Tap("ShopButton/Open");
+        var chests = GameTables.Shared.Chests;
+        var rare = (ChestType type) => LocalizationService.XRareCards(chests[(int)type].GuaranteedRare);
+        (string Tile, bool Rays, bool Icon, bool BigIcon, string Promises)[] tiles =
+        [
+            ("ThunderChest", false, false, true,
+                $"{LocalizationService.ThunderCardSingular()}\n{LocalizationService.IncreasedChanceForRareCards()}"),
+            ("LargeChest", true, true, false, $"{rare(ChestType.Large)}\n{LocalizationService.IncreasedChanceForEpicCards()}"),
+            ("MediumChest", true, true, false, rare(ChestType.Medium)),
+            ("SmallChest", true, true, false, ""),
+        ];
+
+        Assert.Equal(tiles, tiles.Select(tile => (
+            tile.Tile,
+            IsOn($"{tile.Tile}/Rays"),
+            IsOn($"{tile.Tile}/Icon"),
+            IsOn($"{tile.Tile}/BigIcon"),
+            game.Count($"{tile.Tile}/Contents") == 0 ? "" : ((Label)game.Find($"{tile.Tile}/Contents")).Text)));
+
+        bool IsOn(string name) => game.Count(name) > 0 && game.Find(name).IsActiveInHierarchy;
+    }
+
     [Fact]
     public void The_thunder_chest_is_sold_once_and_only_online()
     {

@@ -7,7 +7,9 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Presentation.Confirmation;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.InstantCash;
+using Tarnel.Game.Shop.InstantCash.Views;
 using Tarnel.Game.Shop.Prices;
 
 namespace Tarnel.Tests.Game.Shop;
@@ -77,6 +79,33 @@ public sealed class InstantCashTests : StageTest
 
         _item.ConfirmAction();
         Assert.Equal(canAfford ? (1500.0, 0.0) : (0.0, balance), (_cash.Amount.Value, _balance.Amount.Value));
+    }
+
+    /// <summary>
+    /// A tile shows the cash icons that its setting lists, in the coins of its factory; an index past the icons shows nothing.
+    /// </summary>
+    [Fact]
+    public void A_tile_shows_exactly_the_cash_icons_that_its_setting_lists()
+    {
+        (int[] Indexes, string Shown)[] tiles =
+        [
+            ([0], "shop/instant-cash-1-general-factory"),
+            ([2, 0], "shop/instant-cash-1-general-factory shop/instant-cash-3-general-factory"),
+            ([1, 5], "shop/instant-cash-2-general-factory"),
+            ([], ""),
+        ];
+
+        Assert.Equal(tiles, tiles.Select(tile => (tile.Indexes, ShownIcons(tile.Indexes))));
+
+        string ShownIcons(int[] indexes)
+        {
+            var view = InstantCashShopItemView.Template();
+            (view.Setting, view.Controller, view.Income) = (new InstantCashSetting(10, indexes, "shop/duration-1"), _item, _income);
+            view.Initialize(new Disposer());
+            return string.Join(' ', view.Node.SelfAndDescendants().OfType<Image>()
+                .Where(image => image.Name?.StartsWith("CashIcon", StringComparison.Ordinal) == true && image.IsActive)
+                .Select(image => $"{image.Sprite}"));
+        }
     }
 
     private void SetIncome(double perSecond) =>

@@ -7,6 +7,8 @@ namespace Tarnel.Game.Economy.Boosts.Offers.Views;
 /// <summary>Lists all that the selected pack holds, and sells it.</summary>
 public sealed class ConsumableBoostOfferPanelView : AbstractView
 {
+    // Measured on the 1080-wide view, where a row must hold 32-point text and a battery that reads: the first row stands about half
+    // as tall again as the others, and no row is smaller than a finger.
     private const float BigRewardItemHeight = 128;
     private const float SmallRewardItemHeight = 84;
     private const int MaxRewardItems = 6;
