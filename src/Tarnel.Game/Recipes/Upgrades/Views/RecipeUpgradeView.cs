@@ -22,6 +22,10 @@ public sealed class RecipeUpgradeView : RedrawnView
 
     public Resource Output => Research.RecipeUpgradeModel.OutputResource;
 
+    /// <summary>
+    /// The grades from bronze to ruby, after the base grade's item, which is the row's picture of the output as made today: it
+    /// offers no research, and its frame lights while nothing has been researched.
+    /// </summary>
     public IReadOnlyDictionary<RecipeUpgradeLevel, RecipeUpgradeItemView> Items { get; } =
         Enum.GetValues<RecipeUpgradeLevel>().ToDictionary(grade => grade, _ => RecipeUpgradeItemView.Template());
 
