@@ -7,6 +7,7 @@ using Tarnel.Game.Presentation.Cameras.Views;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.FactoryVisuals.Views;
 using Tarnel.Game.Presentation.Hud.Views;
+using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Driving;
@@ -427,20 +428,59 @@ public sealed class ArrowAuditTests
     /// The arrow that comes down through the shelf's line shows only once the line has made its room: frame by frame from the start
     /// of the step, it never lies over a round button of the shelf that shows, while the bubbles part or the rail's buttons slide,
     /// and no bubble fades out of the line for it. A day later the instant-cash offer adds its bubble, and the line runs on past
-    /// the rail: it parts all the same, the bubbles after the arrow going on towards its next page.
+    /// the rail: it parts all the same, the bubbles after the arrow going on towards its next page. Closed with its X once the free
+    /// boost is bought, the shop fades out while the Boosts button joins the bar and the bar's buttons glide to their new places
+    /// under the line: the arrow waits for them and shows only in the gap that opens where they come to rest.
     /// </summary>
     [Theory]
     [InlineData("new", "OpenConsumableBoostInventory", 0, Language.English)]
     [InlineData("new", "OpenConsumableBoostInventory", 1, Language.English)]
+    [InlineData("shop", "OpenConsumableBoostInventory", 0, Language.English)]
+    [InlineData("shop", "OpenConsumableBoostInventory", 0, Language.German)]
+    [InlineData("shop", "OpenConsumableBoostInventory", 0, Language.Japanese)]
     [InlineData("high", "OpenPrestige/Open", 0, Language.English)]
     [InlineData("high", "OpenPrestige/Open", 0, Language.Russian)]
     public void The_arrow_through_the_shelf_shows_only_once_its_room_has_opened(string save, string target, int daysAway, Language language)
     {
         using var camera = new Photographer(language);
-        var game = save == "new" ? camera.Load(save, TutorialTour.YoungFactoryAtUseBoostStep) : camera.Load(save);
+        var game = save switch
+        {
+            "high" => camera.Load(save),
+            "shop" => camera.Load("new", editor =>
+            {
+                TutorialTour.YoungFactoryAtBoostStep(editor);
+                var all = editor.Payload.AllTutorialsSavegameData;
+                (all.AdCampaignTutorialSavegameData.TutorialState, all.UnlockSuperCashFeaturesTutorialSavegameData.TutorialState) =
+                    (TutorialState.AfterTutorial, TutorialState.AfterTutorial);
+                editor.Current.AllRecipesSavegameData.AllRecipes.First(recipe => recipe.Output == Resource.Toaster)
+                    .OwnershipSavegameData.IsPurchased = true;
+            }),
+            _ => camera.Load(save, TutorialTour.YoungFactoryAtUseBoostStep),
+        };
         if (daysAway > 0)
         {
             game.Away(TimeSpan.FromDays(daysAway));
+        }
+
+        // From the free boost bought in the shop: the Boosts button joins the bar under the line as the shop fades from its X.
+        if (save == "shop")
+        {
+            game.Wait(1);
+            if (game.Shows("OfferPopup"))
+            {
+                game.Escape();
+            }
+
+            game.Follow("ShopButton/Open", "Factor_2x_600s/Button");
+            if (game.Shows("ConfirmPurchase/Buy"))
+            {
+                game.Tap("ConfirmPurchase/Buy");
+            }
+
+            game.Wait(1);
+            game.Tap("ConsumableBoostReceived/Close");
+            game.Wait(1);
+            game.Tap("Shop/IapShop/Hud/Top/Close");
         }
 
         var (frames, pointed, seen) = (0, -1, new List<string>());

@@ -46,6 +46,15 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
     /// </summary>
     public Func<float, float, bool>? OpensBy { get; init; }
 
+    /// <summary>
+    /// Whether what an arrow at that target comes down to through the group still moves to its place, as the buttons of the bar glide
+    /// while one joins it: the room that the arrow would ask meanwhile opens where it stands for a moment only, so it waits unseen.
+    /// </summary>
+    public Func<Node, bool>? SettlesFor { get; init; }
+
+    /// <summary>Whether the group is asked no room for an arrow at that target yet, as what the arrow comes to still moves.</summary>
+    public bool IsSettlingFor(Node target) => SettlesFor?.Invoke(target) == true;
+
     /// <summary>Whether the line opens that gap for an arrow, rather than its items fading.</summary>
     public bool Opens(Gap gap) => OpensBy?.Invoke(gap.Lead, gap.Trail) == true;
 
@@ -145,15 +154,16 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
     }
 
     /// <summary>
-    /// Whether the room that the arrow asked of the group has opened: the gap in the line stands as wide as it asked, and the items
-    /// that slide for it have gone as far. Until then the arrow waits unseen, so that it never lies over an item on its way.
+    /// Whether the room that the arrow asked of the group has opened, to within that many pixels: the gap in the line stands as wide
+    /// as it asked, and the items that slide for it have gone as far. Until then the arrow waits unseen, so that it never lies over
+    /// an item on its way.
     /// </summary>
-    public bool HasMadeRoomFor(TutorialArrow arrow)
+    public bool HasMadeRoomFor(TutorialArrow arrow, float slack = 0.5f)
     {
         if (_gaps.TryGetValue(arrow, out var gap))
         {
             var shown = _gap.Gap;
-            return shown.Before == gap.Before && MathF.Abs(shown.Lead - gap.Lead) < 0.5f && MathF.Abs(shown.Trail - gap.Trail) < 0.5f;
+            return shown.Before == gap.Before && MathF.Abs(shown.Lead - gap.Lead) < slack && MathF.Abs(shown.Trail - gap.Trail) < slack;
         }
 
         if (SlidesFor is null || !_rooms.TryGetValue(arrow, out var room) || room <= 0)
@@ -163,7 +173,7 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
 
         foreach (var item in _asked[arrow])
         {
-            if (!_slides.TryGetValue(item, out var slide) || slide.Offset > 0.5f - room)
+            if (!_slides.TryGetValue(item, out var slide) || slide.Offset > slack - room)
             {
                 return false;
             }

@@ -13,6 +13,12 @@ public sealed class TutorialArrow : Node, IUpdatable
     /// <summary>How often the arrow looks again at what lies around a target that stays still, such as a panel opened beside it.</summary>
     private const double SecondsBetweenLooks = 0.5;
 
+    /// <summary>
+    /// How far, in pixels, the room made for an arrow that shows may fall short of what it asked as it settles: the room keeps what
+    /// moves aside a touch's width clear of the arrow, so that short by less, it still lies clear of it.
+    /// </summary>
+    private const float SettlingPixels = ControlFaces.TouchGap;
+
     private readonly Image _highlight = new Image("ui/ring").Sized(96).Tinted(Palette.Brass.Light).Hidden();
     private readonly Image _arrow = new Image("ui/tutorial-arrow").Pivoted(Anchors.Bottom);
     private readonly Node _tip;
@@ -200,15 +206,25 @@ public sealed class TutorialArrow : Node, IUpdatable
             AskWay(_way.Value);
         }
 
-        // Through a line that parts or slides aside for it, it first shows once the room has opened, never over a button on its way;
-        // once shown, it stays while the room settles by a pixel or two.
-        if (isFirst || (!_hasShown && !_givenWay.TrueForAll(group => group.HasMadeRoomFor(this))))
+        // While what would make room for it still moves to its place, as the bar under the line re-spaces, the arrow waits unseen and
+        // keeps no way, and it finds its way afresh once all stands still.
+        if (_givenWay.Exists(group => group.IsSettlingFor(Target)))
         {
+            (_way, _hasShown) = (null, false);
             _tip.SetActive(false);
             return;
         }
 
-        _hasShown = true;
+        // Through a line that parts or slides aside for it, it shows only while the room that it asked stands open, never over a
+        // button on its way: once shown, it stays while the room settles by a few pixels, and waits unseen again while the room moves
+        // on further, as it does when the arrow comes another way.
+        var slack = _hasShown ? SettlingPixels : 0.5f;
+        _hasShown = !isFirst && _givenWay.TrueForAll(group => group.HasMadeRoomFor(this, slack));
+        if (!_hasShown)
+        {
+            _tip.SetActive(false);
+            return;
+        }
 
         (_tip.Position, _tip.Rotation, var size) = ArrowApproach.Placed(_way.Value);
         _tip.Scale = new Vector2(size);
@@ -246,6 +262,12 @@ public sealed class TutorialArrow : Node, IUpdatable
 
         foreach (var (group, items) in asked)
         {
+            if (group.IsSettlingFor(Target!))
+            {
+                group.Release(this);
+                continue;
+            }
+
             if (group.OpensBy is not null)
             {
                 if (ArrowApproach.GapFor(way, _arrow.Size.X, group) is { } gap && group.Opens(gap))

@@ -76,6 +76,12 @@ public sealed class HudView : AbstractView
     /// <summary>Where each place of the bottom bar shows across it, and how far it has grown in.</summary>
     private readonly Dictionary<Node, (float X, float Grown)> _barPlaces = [];
     private int _quietFrames;
+
+    /// <summary>
+    /// Whether a button of the bottom bar still glides to its place or grows in: an arrow that comes to the bar through the shelf
+    /// waits for the bar to stand, as the room that the shelf would make for it now would be in the wrong place by then.
+    /// </summary>
+    private bool _isGliding;
     private readonly ReactiveProperty<float> _shelfRise = new(0);
     private Node _top = null!;
     private Node _bottom = null!;
@@ -131,7 +137,7 @@ public sealed class HudView : AbstractView
             (field, _foot) = (value, float.NaN);
             if (value?.Content is { } line && line.FindComponent<GivesWay>() is null)
             {
-                line.Attach(new GivesWay(_bottomBar) { OpensBy = LineOpens });
+                line.Attach(new GivesWay(_bottomBar) { OpensBy = LineOpens, SettlesFor = _ => _isGliding });
             }
         }
     }
@@ -217,6 +223,7 @@ public sealed class HudView : AbstractView
             {
                 SlidesFor = target => target.SelfAndAncestors().Contains(_rail),
                 SlidesBy = (target, room) => target.SelfAndAncestors().Contains(_bottomBar) && LineGives(room),
+                SettlesFor = target => _isGliding && target.SelfAndAncestors().Contains(_bottomBar),
             });
         }
 
@@ -415,6 +422,7 @@ public sealed class HudView : AbstractView
         var isHeld = IsUnderPanel;
         var isSettled = _quietFrames >= QuietFrames;
         var isFilling = false;
+        _isGliding = false;
         var left = _bottomBar.ScreenRect.Min.X;
         // Walked by hand, as it runs every frame.
         for (var i = 0; i < _bottomBar.Children.Count; i++)
@@ -454,6 +462,7 @@ public sealed class HudView : AbstractView
                 var step = Math.Min(MathF.Abs(way) * GlideShare, GlideMost);
                 place = (MathF.Abs(way) <= Math.Max(step, 0.5f) ? laid : place.X + MathF.CopySign(step, way),
                     Math.Min(1, place.Grown + GrowStep));
+                _isGliding |= place.X != laid || place.Grown < 1;
             }
 
             _barPlaces[slot] = place;
