@@ -17,6 +17,8 @@ public sealed class ForceTouchButton : AbstractDisposable
 
     public ForceTouchButton(Button button, ITouchPressure pressure)
     {
+        // A press let go off the button, or one that turned into a drag of the camera, is no tap; the end of a hold is told wherever
+        // the finger lets go.
         OnClick = button.Clicks.Where(_ => !_wasHard);
         OnForceTouchEnd = button.PointerUps.Where(_ => _wasHard);
 
