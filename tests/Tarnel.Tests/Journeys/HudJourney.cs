@@ -458,6 +458,36 @@ public sealed class HudJourney
     }
 
     /// <summary>
+    /// While the camera glides down the factory, as the fast scroll sends it, a bubble holds back a tap that would open something, as
+    /// the bar's buttons do; once the camera rests, the same tap opens it.
+    /// </summary>
+    [Theory]
+    [InlineData("Hud/Bottom/BottomBar/ShopButton/Open", "Shop/Tabs")]
+    [InlineData("Bubbles/DailyReward/HudBubble/Open", "DailyRewards")]
+    [InlineData("Bubbles/FreeChest/HudBubble/Open", "Shop/Tabs")]
+    [InlineData("Bubbles/StarterPackageAvailable/OfferBubble/Open", "OfferPopup")]
+    public void A_bubble_waits_for_the_camera_to_rest_as_the_bar_does(string opener, string panel)
+    {
+        using var game = TestGame.Load("late-game");
+        game.Wait(2);
+        game.Tap(opener);
+        game.Wait(1);
+        Assert.True(game.Shows(panel), "a tap at rest opens it");
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        game.Tap("FastScroll/Down");
+        game.Tap(opener);
+        game.Wait(1);
+        Assert.False(game.Shows(panel), "a tap while the camera glides waits");
+        game.WaitUntil(() => game.Shows("FastScroll/Up"), TimeSpan.FromSeconds(10), "the camera at the bottom");
+        game.Wait(1);
+        game.Tap(opener);
+        game.Wait(1);
+        Assert.True(game.Shows(panel), "the camera at rest");
+    }
+
+    /// <summary>
     /// The shops are framed top and bottom by their own bars, in their own colours: the factory's bottom bar, which stands only
     /// while it holds a button, does not show through under their tabs.
     /// </summary>

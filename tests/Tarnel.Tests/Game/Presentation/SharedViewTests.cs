@@ -1,4 +1,7 @@
+using Tarnel.Engine.Input;
 using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.Clicking.Init;
 using Tarnel.Game.Presentation.Confirmation;
 using Tarnel.Game.Presentation.Confirmation.Init;
@@ -118,17 +121,42 @@ public sealed class SharedViewTests : EmptySceneTest, IConfirmableModel, IConfir
         Assert.Equal((false, false), (plain.IsVisible, Game.Shows("PanelBackground")));
     }
 
-    [Fact]
-    public void The_fader_dims_in_black_as_deep_as_the_panel_opened_last_asks()
+    /// <summary>
+    /// The scene's fader, and the shade that stands in for it over a panel that fills the screen: both dim in black as deep as the
+    /// panel opened last asks, and a touch closes that panel as the finger goes down, with the click.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "PanelBackground/Fader")]
+    [InlineData(true, "Screen/PanelShade")]
+    public void What_dims_the_view_behind_the_panel_opened_last_is_black_as_deep_as_it_asks(bool overScreen, string dim)
     {
         Get<PanelBackgroundFactory>().CreatePanelBackground();
         var panels = Get<PanelFactory>();
+        if (overScreen)
+        {
+            var screen = panels.CreatePanel();
+            var root = Game.Stage.Scenes.Active.Root.Add(new Node().Named("Screen").Fill().On(Layers.Panel));
+            Get<PanelHelperFactory>().SetupShade(root, screen);
+            screen.Open();
+        }
+
         var (light, dark) = (panels.CreatePanel(), panels.CreatePanel(useDarkFader: true));
         dark.Open();
-        var veil = Game.Find("PanelBackground/Fader").Children.OfType<Box>().Single();
+        var veil = Game.Find(dim).Children.OfType<Box>().Single();
         Assert.Equal((Color.Black, 136 / 255f), (veil.Color, veil.Alpha));
         light.Open();
         Assert.Equal((Color.Black, 96 / 255f), (veil.Color, veil.Alpha));
+
+        var sounds = new List<AudioName>();
+        Game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => sounds.Add(sound.Audio));
+        Game.Stage.Input.Enqueue(new PointerMove(Game.Find(dim).ScreenRect.Center));
+        Game.Stage.Input.Enqueue(new PointerPress(IsDown: true));
+        Game.Step();
+        Assert.Equal((false, true), (light.IsVisible, dark.IsVisible));
+        Assert.Equal([AudioName.UIInteract], sounds);
+        Game.Stage.Input.Enqueue(new PointerPress(IsDown: false));
+        Game.Step(2);
+        Assert.True(dark.IsVisible);
     }
 
     [Fact]

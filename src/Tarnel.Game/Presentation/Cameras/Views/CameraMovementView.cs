@@ -92,6 +92,8 @@ public sealed class CameraMovementView : AbstractView
         var (model, controller) = Movement;
         var lowest = Visuals.GetWorkstationYPos(Slots.MaxLevel) + Config.LowestOffsetY - ExtraTravel;
         var camera = GetComponent<Camera>();
+        // The view keeps its 9:16 shape in a window of any shape, letterboxed, so a taller screen shows no more of the factory and the
+        // camera keeps its size and its ends.
         (_highest, _lowest) = (Config.HighestPosY + ExtraTravel, lowest);
         _strategy = new FactoryScrollStrategy(camera, lowest, _highest).AddTo(Disposer);
         _strategy.IsScrolling.Subscribe(Scrollable.UpdateIsScolling).AddTo(Disposer);

@@ -6,6 +6,7 @@ using Tarnel.Game.Presentation.DeviceLayout.Init;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Presentation.Scrolling;
 
 namespace Tarnel.Game.Presentation.Hud.Init;
 
@@ -17,7 +18,8 @@ public sealed class HudFactory(
     DeviceSpecificFactory deviceLayout,
     BackButtonService backButton,
     ISceneManagementService scenes,
-    IBubblesSortingData sorting) : AbstractFactory(scene)
+    IBubblesSortingData sorting,
+    ScrollableModel scrollable) : AbstractFactory(scene)
 {
     private HudBubbleSystemView? _bubbles;
     private HudView? _sceneHud;
@@ -67,10 +69,14 @@ public sealed class HudFactory(
 
     /// <inheritdoc cref="HudBubbleSystemView.AddBubble"/>
     /// <param name="icon">The picture in the bubble; by default the one drawn for its type.</param>
-    public Node CreateBubble(BubbleType type, IObservable<bool> isAvailable, Action open, Sprite? icon = null)
+    /// <param name="waitsForCamera">Whether a tap waits until the factory's camera has stopped, as the frame's openers do.</param>
+    public Node CreateBubble(BubbleType type, IObservable<bool> isAvailable, Action open, Sprite? icon = null, bool waitsForCamera = true)
     {
         var bubble = SetupView(HudBubbleView.Template, view =>
-            (view.EventBus, view.Icon, view.IsAvailable, view.Open) = (EventBus, icon ?? Sprite.Of("bubbles/", type), isAvailable, open));
+        {
+            (view.EventBus, view.Icon, view.IsAvailable, view.Open) = (EventBus, icon ?? Sprite.Of("bubbles/", type), isAvailable, open);
+            view.Scrollable = waitsForCamera ? scrollable : null;
+        });
         return AddBubble(bubble, type);
     }
 

@@ -1,5 +1,6 @@
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Scrolling;
 
 namespace Tarnel.Game.Presentation.Hud.Views;
 
@@ -17,6 +18,9 @@ public sealed class HudBubbleView : AbstractView
 
     public Action Open { get; set; } = null!;
 
+    /// <summary>Holds a tap back while the factory's camera moves, as the frame's other buttons do; without one, never.</summary>
+    public ScrollableModel? Scrollable { get; set; }
+
     public static HudBubbleView Template() =>
         Ui.Piece<HudBubbleView>(view => Ui.Overlay(Ui.Bubble(out view._open, Skin.Plain, out view._icon)));
 
@@ -24,7 +28,7 @@ public sealed class HudBubbleView : AbstractView
     {
         _icon.Sprite = Icon;
         IsAvailable.Subscribe(SetActive).AddTo(Disposer);
-        _open.Clicks.Subscribe(_ =>
+        _open.Clicks.Where(_ => Scrollable?.IsScrolling.Value != true).Subscribe(_ =>
         {
             EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
             Open();

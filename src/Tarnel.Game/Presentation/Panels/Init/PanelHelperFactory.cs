@@ -43,7 +43,8 @@ public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel pane
 
     /// <summary>Dims a panel that fills the screen while others lie on it. Call this once all its parts are in.</summary>
     public void SetupShade(Node screen, VisibleController controller) =>
-        SetupView(PanelShadeView.Template, view => (view.Controller, view.EventBus) = (controller, EventBus)).SetParent(screen);
+        SetupView(PanelShadeView.Template, view => (view.Controller, view.PanelSystem, view.EventBus) = (controller, panelSystem, EventBus))
+            .SetParent(screen);
 
     /// <summary>A pooled list forgets how far it was scrolled in the last factory.</summary>
     public void SetupScrollReset(ScrollArea list, bool toBottom = false) =>

@@ -23,8 +23,10 @@ public sealed class MapEntryFactory(SceneContext scene, HudFactory hud, ISceneMa
     public OpenMapButtonController CreateOpenMapButtonController(BaseSavegame savegame, Factory target) =>
         Own(new OpenMapButtonController(savegame, scenes, target));
 
+    /// <summary>Its way to the map answers a tap at once, as the event's bubble does, whether or not the camera still moves.</summary>
     public void CreateCanAffordBubble(BaseSavegame savegame, ChangeFactoryModel model, OwnershipModel ownership) => hud.CreateBubble(
         BubbleType.NewFactoryUnlockable,
         model.CanBuy.CombineLatest(ownership.IsPurchased, (canBuy, isOwned) => canBuy && !isOwned),
-        CreateOpenMapButtonController(savegame, model.ForFactory).OpenMap);
+        CreateOpenMapButtonController(savegame, model.ForFactory).OpenMap,
+        waitsForCamera: false);
 }

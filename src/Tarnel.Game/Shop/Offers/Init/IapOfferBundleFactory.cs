@@ -2,6 +2,7 @@ using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Shop.Availability;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.LimitedOffers;
@@ -19,7 +20,8 @@ public sealed class IapOfferBundleFactory(
     IIapService iapService,
     IapFactory purchases,
     PanelFactory panels,
-    PanelHelperFactory panelHelper) : AbstractFactory(scene)
+    PanelHelperFactory panelHelper,
+    ScrollableModel scrollable) : AbstractFactory(scene)
 {
     /// <summary>A card that shows while <paramref name="isAvailable"/>.</summary>
     public OfferPackageView CreateOfferPanel(Offer offer, Node parent, IObservable<bool> isAvailable) =>
@@ -42,14 +44,14 @@ public sealed class IapOfferBundleFactory(
         return popup;
     }
 
-    /// <summary>The caller places the bubble.</summary>
+    /// <summary>The caller places the bubble. A tap waits until the factory's camera has stopped, as the frame's openers do.</summary>
     public OfferBubbleView CreateBubble(
         Func<BundleId> bundle, IapPackageAvailabilityModel availability, Action open, AbstractLimitedOfferScheduleModel? schedule = null)
     {
         var bubble = SetupView(OfferBubbleView.Template, view =>
             (view.Icon, view.IsAvailable, view.Schedule) =
                 (() => looks.GetIapPackageSetting(bundle()).BubbleIcon, availability.IsAvailable, schedule));
-        Own(bubble.Button.Clicks.Subscribe(_ =>
+        Own(bubble.Button.Clicks.Where(_ => !scrollable.IsScrolling.Value).Subscribe(_ =>
         {
             EventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
             iapService.DownloadAndUpdateIapData();

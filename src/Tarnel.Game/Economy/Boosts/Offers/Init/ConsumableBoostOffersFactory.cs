@@ -3,6 +3,7 @@ using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Init;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
+using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Common;
@@ -32,7 +33,8 @@ public sealed class ConsumableBoostOffersFactory(
     HudFactory hud,
     VisibleFactory visibles,
     PanelFactory panels,
-    PanelHelperFactory panelHelper) : AbstractFactory(scene)
+    PanelHelperFactory panelHelper,
+    ScrollableModel scrollable) : AbstractFactory(scene)
 {
     public ConsumableBoostOfferController CreateOfferController()
     {
@@ -104,7 +106,7 @@ public sealed class ConsumableBoostOffersFactory(
     private void SetupBubble(
         IReadOnlyList<ConsumableBoostOffer> offers, ShopController shop, IapShopSection section, Sprite? icon = null) => hud.AddBubble(
         SetupView(ConsumableBoostOfferBubbleView.Template, view =>
-            (view.Offers, view.OpenShop, view.Icon) =
-                (offers, () => shop.OpenAlone(section), icon ?? ConsumableBoostOfferBubbleView.WeeklyIcon)),
+            (view.Offers, view.OpenShop, view.Icon, view.Scrollable) =
+                (offers, () => shop.OpenAlone(section), icon ?? ConsumableBoostOfferBubbleView.WeeklyIcon, scrollable)),
         BubbleType.BoostOfferAvailable);
 }

@@ -1,4 +1,5 @@
 using Tarnel.Game.Presentation.Hud;
+using Tarnel.Game.Presentation.Scrolling;
 
 namespace Tarnel.Game.Economy.Boosts.Offers.Views;
 
@@ -12,6 +13,9 @@ public sealed class ConsumableBoostOfferBubbleView : AbstractView
     public IReadOnlyList<ConsumableBoostOffer> Offers { get; set; } = null!;
 
     public Action OpenShop { get; set; } = null!;
+
+    /// <summary>Holds a tap back while the factory's camera moves, as the frame's other buttons do.</summary>
+    public ScrollableModel Scrollable { get; set; } = null!;
 
     /// <summary>
     /// The picture of the packs of the week. An event's own pack has one of its own, so that the two can stand side by side.
@@ -27,7 +31,7 @@ public sealed class ConsumableBoostOfferBubbleView : AbstractView
     protected override void Setup()
     {
         _icon.Sprite = Icon;
-        _button.Clicks.Subscribe(_ => OpenShop()).AddTo(Disposer);
+        _button.Clicks.Where(_ => !Scrollable.IsScrolling.Value).Subscribe(_ => OpenShop()).AddTo(Disposer);
         Offers.Select(offer => offer.Ticks.Merge(offer.Availability.IsAvailable.AsUnit())).Merge()
             .Subscribe(_ => Localize()).AddTo(Disposer);
     }
