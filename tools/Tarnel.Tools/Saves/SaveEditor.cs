@@ -248,13 +248,8 @@ public sealed class SaveEditor
         (rewards.Day, rewards.ClaimedAtTicks) = (GameTables.Shared.DailyRewards.Count - 2, (UtcNow - TimeSpan.FromDays(1)).Ticks);
     });
 
-    /// <summary>Lets the running event end so long from now, with a badge won.</summary>
-    public SaveEditor EventEnding(TimeSpan left, EventBadgeTier badge) => Change(() =>
-    {
-        var record = CurrentEvent;
-        record.EndTime.ExpirationTimeInTicks = (UtcNow + left).Ticks;
-        record.UnlockedBadgeTier = badge;
-    });
+    /// <summary>Gives the running event a badge won, as its end screen will show it.</summary>
+    public SaveEditor EventBadge(EventBadgeTier badge) => Change(() => CurrentEvent.UnlockedBadgeTier = badge);
 
     public SaveEditor Worker(SuperWorker worker, int level, int cards = 0) => Change(() =>
     {
