@@ -206,12 +206,50 @@ public sealed class SaveEditor
         Payload.AllConsumableBoostsSavegameData.AllConsumableBoostItems.First(item => item.ConsumableBoostType == kind).Amount = amount);
 
     /// <summary>Leaves a boost running in the open factory for an hour from now, as if it had been started just before the save.</summary>
-    public SaveEditor RunningBoost(ConsumableBoostType kind) => Change(() =>
+    public SaveEditor RunningBoost(ConsumableBoostType kind) => RunningBoost(kind, TimeSpan.FromHours(1));
+
+    /// <summary>Leaves a boost running in the open factory for so long from now.</summary>
+    public SaveEditor RunningBoost(ConsumableBoostType kind, TimeSpan left) => Change(() =>
     {
         var boost = Current.ActiveBoostSavegameData;
         boost.BoostType = kind;
-        boost.TimedSavegameData.ExpirationTimeInTicks = (UtcNow + TimeSpan.FromHours(1)).Ticks;
+        boost.TimedSavegameData.ExpirationTimeInTicks = (UtcNow + left).Ticks;
     });
+
+    /// <summary>
+    /// Runs every other income boost of the open factory at once, from now on: both clocks bought, the ad campaign for so long, and
+    /// each bell ringing for so long. A bell rings only where its skill has been bought.
+    /// </summary>
+    public SaveEditor EveryBoostRunning(TimeSpan adCampaign, TimeSpan bells) => Change(() =>
+    {
+        var clocks = Payload.GlobalSalesModifierListSavegameData.PermanentSalesModifiers;
+        clocks.ForEach(clock => clock.OwnershipSavegameData.IsPurchased = true);
+        Current.FactorySalesModifierListSavegameData.TemporarySalesModifiers.ForEach(modifier =>
+            modifier.TimedSavegameData.ExpirationTimeInTicks = (UtcNow + adCampaign).Ticks);
+        Current.AllTimedSkillsSavegameData.AllTimedSkills.ForEach(bell =>
+            bell.ActiveTimedSavegameData.ExpirationTimeInTicks = bell.CooldownTimedSavegameData.ExpirationTimeInTicks =
+                (UtcNow + bells).Ticks);
+    });
+
+    /// <summary>Puts the super workers to work in the open factory, one a workstation from the first, as far as either lasts.</summary>
+    public SaveEditor StaffEveryone() => Change(() =>
+    {
+        var workers = Payload.SuperWorkerFeatureSavegameData.AllSuperWorkers.Select(worker => worker.Id);
+        foreach (var (workstation, worker) in Current.SlotsSavegameData.WorkstationsSavegameData.Zip(workers))
+        {
+            workstation.SuperWorkerId = worker;
+        }
+    });
+
+    /// <summary>Claims the daily rewards up to the day before the last, the last of them a day ago, so that the last waits now.</summary>
+    public SaveEditor LastDailyReward() => Change(() =>
+    {
+        var rewards = Payload.DailyRewardsSavegameData;
+        (rewards.Day, rewards.ClaimedAtTicks) = (GameTables.Shared.DailyRewards.Count - 2, (UtcNow - TimeSpan.FromDays(1)).Ticks);
+    });
+
+    /// <summary>Gives the running event a badge won, as its end screen will show it.</summary>
+    public SaveEditor EventBadge(EventBadgeTier badge) => Change(() => CurrentEvent.UnlockedBadgeTier = badge);
 
     public SaveEditor Worker(SuperWorker worker, int level, int cards = 0) => Change(() =>
     {

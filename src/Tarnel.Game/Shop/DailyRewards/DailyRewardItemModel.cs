@@ -11,7 +11,10 @@ public sealed class DailyRewardItemModel : AbstractModel, IRewardItemModel
         IsCurrentReward = Follow(() => calendar.CurrentDay.Value == day);
         IsClaimed = Follow(() => calendar.Day.Value >= day);
         IsClaimable = Follow(Waits);
-        WasTodaysReward = Follow(() => Waits() || (calendar.Day.Value == day && !calendar.IsClaimable.Value));
+        // The day collected last is the one before the current: the last day too, once its collection has begun the cycle again
+        // and the saved day no longer names it.
+        WasTodaysReward = Follow(() => Waits()
+            || (!calendar.IsClaimable.Value && (calendar.CurrentDay.Value + calendar.MaxDay) % (calendar.MaxDay + 1) == day));
 
         bool Waits() => calendar.CurrentDay.Value == day && calendar.Day.Value < day && calendar.IsClaimable.Value;
 

@@ -1,4 +1,5 @@
 using Tarnel.Engine.Timing;
+using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
@@ -41,6 +42,31 @@ public sealed class TransporterLineTests
                         && behind.Queue.Rank == upper.Queue.Rank + 1),
                     behind => Assert.True(upper.View.Node.Y - behind.View.Node.Y > config.Step - 0.02f,
                         $"{behind.View.Node} stands on the face of {upper.View.Node}"));
+            }
+        }
+    }
+
+    [Fact]
+    public void One_who_comes_at_a_run_to_a_long_queue_never_stands_on_one_who_waits_at_the_place_below()
+    {
+        // Every boost at once makes the market's carts run, and queues of four at one floor reach down past the next two.
+        using var game = TestGame.Load("late-game", save => save.Prestiged(9.99e245).Networth(9.99e245).Everything().FinishTutorials()
+            .EveryBoostRunning(TimeSpan.FromHours(12), TimeSpan.FromMinutes(10))
+            .RunningBoost(Enum.GetValues<ConsumableBoostType>().Max(), TimeSpan.FromMinutes(10)));
+        game.Wait(1);
+        game.ScrollTo("Workstation26/Details");
+        for (var glance = 0; glance < 400; glance++)
+        {
+            game.Step(6);
+            var standing = game.Screen.ShownNodes().Select(node => node.FindComponent<MoveView>()).OfType<MoveView>().Distinct()
+                .Where(view => view.Transporter.StateModel.State.Value is not (TransporterState.Walking or TransporterState.Return))
+                .Select(view => (View: view, Slot: view.Transporter.Model.Slot.Value,
+                    Body: view.Node.GetComponent<TransporterView>().Button.ScreenRect.Shrink(new Edges(16, 24))))
+                .ToList();
+            foreach (var upper in standing)
+            {
+                Assert.All(standing.Where(lower => lower.Slot > upper.Slot && lower.View.Line == upper.View.Line), lower => Assert.False(
+                    upper.Body.Intersect(lower.Body) is { Width: > 8, Height: > 8 }, $"{upper.View.Node} stands on {lower.View.Node}"));
             }
         }
     }

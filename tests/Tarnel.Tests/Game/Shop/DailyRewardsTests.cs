@@ -41,6 +41,9 @@ public sealed class DailyRewardsTests : StageTest
         Assert.Equal((dayAfter, next), (record.Day, calendar.CurrentDay.Value));
         Assert.Equal(Enumerable.Range(0, dayAfter + 1), items.Where(item => item.IsClaimed.Value).Select(item => item.Day));
         Assert.DoesNotContain(items, item => item.IsClaimable.Value);
+
+        // The day just collected keeps its outline until the next waits, the last day as well as any other.
+        Assert.Equal([waiting], items.Where(item => item.WasTodaysReward.Value).Select(item => item.Day));
     }
 
     /// <summary>One collection for each date of the local clock, also when the clock was set back before the last.</summary>

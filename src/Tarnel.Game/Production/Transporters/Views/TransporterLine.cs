@@ -170,9 +170,12 @@ public sealed class TransporterLine
             {
                 lower.View.KeepBehind(upper.View);
             }
-            else if (upper.Place < lower.Place && upper.View.Stance == 2 && lower.View.Stance == 2)
+            else if (upper.View.Stance == 2 && lower.View.Stance == 2 && upper.Place != lower.Place)
             {
-                lower.View.KeepBelow(upper.View);
+                // One who comes to the queue above at a run may reach as low as the one who stands at the place below, or
+                // lower, before that one has stepped aside: then the one of the place further down steps below him all the same.
+                var (above, below) = upper.Place < lower.Place ? (upper, lower) : (lower, upper);
+                below.View.KeepBelow(above.View);
             }
         }
 
