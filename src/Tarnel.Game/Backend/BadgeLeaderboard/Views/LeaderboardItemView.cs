@@ -28,6 +28,7 @@ public sealed class LeaderboardItemView : AbstractView
         _person.ColourName(Model.IsLocalPlayer ? Config.YellowColorText : null);
     }
 
+    /// <summary>A friend's rank and score follow a change of language too, so no row stays behind in the old one.</summary>
     protected override void Localize()
     {
         _rank.Text = LocalizationService.LeaderboardRank(Model.Rank);

@@ -93,6 +93,7 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
         _heading.SetActive(next != IBigUpgradeData.None);
         if (next == IBigUpgradeData.None)
         {
+            // Past the last big upgrade there is none to name: the bar stands full, and only the top level says why.
             _bar.Value = _bar.Preview = 1;
             _nextBigUpgrade.Text = Subject.Level.AtMaxLevel() ? LocalizationService.AtMaxLevel() : "";
         }

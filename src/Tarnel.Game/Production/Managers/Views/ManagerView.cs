@@ -62,6 +62,7 @@ public sealed class ManagerView : AbstractView
     private static SkinButton HireButton(ManagerView view) =>
         Ui.CustomButton(out view._hire, Skin.Plain, Ui.Icon("icons/manager", 76)).Sized(100, 108).Holding(FloorUi.PlusSign());
 
+    /// <summary>The hire button is the outline of the manager to come: once one is hired it goes, and takes its taps with it.</summary>
     private void Show(bool isHired, bool isBoosted)
     {
         _hire.SetActive(!isHired);
