@@ -6,6 +6,8 @@ namespace Tarnel.Game.Debug.Views;
 public sealed class ExceptionDisplayView : AbstractView, IUpdatable
 {
     private const float FadeDuration = 2;
+
+    // A message can carry a whole dump; past this length the banner would cover the screen, and the log has the rest.
     private const int LongestText = 300;
 
     private Label _text = null!;
