@@ -459,13 +459,15 @@ public sealed class HudJourney
 
     /// <summary>
     /// While the camera glides down the factory, as the fast scroll sends it, a bubble holds back a tap that would open something, as
-    /// the bar's buttons do; once the camera rests, the same tap opens it.
+    /// the bar's buttons do, whether they open a panel or take the player to the map; once the camera rests, the same tap opens it.
     /// </summary>
     [Theory]
     [InlineData("Hud/Bottom/BottomBar/ShopButton/Open", "Shop/Tabs")]
     [InlineData("Bubbles/DailyReward/HudBubble/Open", "DailyRewards")]
     [InlineData("Bubbles/FreeChest/HudBubble/Open", "Shop/Tabs")]
     [InlineData("Bubbles/StarterPackageAvailable/OfferBubble/Open", "OfferPopup")]
+    [InlineData("Hud/Bottom/BottomBar/RecipeUpgradeButton/Open", "RecipeUpgradeList")]
+    [InlineData("Hud/Bottom/BottomBar/MapButton/Open", "MapClose/Close")]
     public void A_bubble_waits_for_the_camera_to_rest_as_the_bar_does(string opener, string panel)
     {
         using var game = TestGame.Load("late-game");
