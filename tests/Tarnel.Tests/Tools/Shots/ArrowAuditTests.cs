@@ -1,5 +1,6 @@
 using Tarnel.Engine.Animation;
 using Tarnel.Engine.Text;
+using Tarnel.Engine.Timing;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Views;
@@ -519,6 +520,139 @@ public sealed class ArrowAuditTests
         {
             Assert.True(game.Shows("HudBubbleSystem/Strip/More/Next"), "the line runs on");
         }
+    }
+
+    /// <summary>
+    /// After a played game's first prestige and its first trophy, the arrow at the Factories button comes down through the rail,
+    /// whose buttons slide aside for it: from then on the rail, the line of bubbles and the arrow stand still, as the rail once swung
+    /// by three pixels to and fro each time the arrow looked around again, the pulse of a round button's icon taken for its size. So
+    /// does the shelf for the arrow at the Prestige button before it.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Russian)]
+    public void After_a_prestige_the_shelf_and_the_arrow_at_the_Factories_button_stand_still(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("high");
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+        }
+
+        // The rail slides aside for the arrow at the Prestige button too.
+        game.WaitForArrow("OpenPrestige/Open");
+        AssertMakesRoomAndStandsStill(game);
+        game.Follow("OpenPrestige/Open", "PrestigePurchase/Unlock", "PrestigeSection/Prestige", "PrestigeConfirmPanel/Confirm");
+        game.WaitFor("PrestigeSuccessful");
+        game.Escape();
+        game.Wait(2);
+        game.Follow("OpenPrestige/Open", "PrestigeTrophySection/Research", "TrophyUnlockPanel/Unlock");
+        game.Wait(1);
+        game.Tap("TrophySuccessful/Continue");
+        game.Follow("PrestigeTrophySection/UpgradeAnchor", "TrophyUpgradePanel/Upgrade");
+        game.Wait(1);
+        game.Escape();
+        game.Wait(1);
+        game.Escape();
+        game.WaitForArrow("MapButton/Open");
+        AssertMakesRoomAndStandsStill(game);
+
+        static void AssertMakesRoomAndStandsStill(GameDriver game)
+        {
+            var arrow = game.Screen.Arrows().Single();
+            game.Wait(1);
+            Assert.Contains(game.Screen.ViewsOf<GivesWay>(), group => group.MakesRoomFor(arrow));
+            AssertStandsStill(game, arrow.Target!.ToString()!);
+        }
+    }
+
+    /// <summary>
+    /// An arrow at each button of the bottom bar in turn, under a late game's full shelf: where the rail slides aside or the line of
+    /// bubbles parts for it, as they do for the Shop and Boosts buttons under the line and the Factories button under the rail, the
+    /// shelf and the arrow stand still once the room has opened.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.Russian)]
+    public void The_shelf_and_an_arrow_at_any_button_of_the_bar_stand_still_once_the_room_is_made(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("late-game");
+        game.Wait(1);
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Escape();
+            game.Wait(1);
+        }
+
+        var made = new List<string>();
+        foreach (var name in (string[])["ShopButton/Open", "OpenConsumableBoostInventory", "RecipeUpgradeButton/Open",
+            "OpenSkillTreeButton/Open", "OpenPrestige/Open", "MapButton/Open"])
+        {
+            if (!game.Shows(name))
+            {
+                continue;
+            }
+
+            var arrow = new TutorialArrow { IsHint = true };
+            var holder = new Node(arrow);
+            game.Find(name).Add(holder);
+            game.Wait(1);
+            if (game.Screen.ViewsOf<GivesWay>().Any(group => group.MakesRoomFor(arrow)))
+            {
+                made.Add(name);
+                AssertStandsStill(game, name);
+            }
+
+            holder.Destroy();
+            game.Wait(1);
+        }
+
+        Assert.Equal(["ShopButton/Open", "OpenConsumableBoostInventory", "MapButton/Open"], made);
+    }
+
+    /// <summary>
+    /// Steps the game frame by frame for four seconds, eight looks around of the arrow, from a second on, when the room made for it
+    /// has opened: no round button of the shelf and no arrow's tip moves by more than half a pixel from one frame to the next.
+    /// </summary>
+    private static void AssertStandsStill(GameDriver game, string what)
+    {
+        game.Wait(1);
+        var moved = new List<string>();
+        var before = Standing(game);
+        for (var frame = 1; frame <= 4 * GameTime.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var now = Standing(game);
+            moved.AddRange(now.Where(each => before.TryGetValue(each.Key, out var was) && Vector2.Distance(was, each.Value) > 0.5f)
+                .Select(each => $"{what} frame {frame}: {each.Key} moves from {before[each.Key]} to {each.Value}"));
+            before = now;
+        }
+
+        Assert.True(moved.Count == 0, string.Join("\n", moved));
+    }
+
+    /// <summary>Where the round buttons of the shelf and the arrow's tip stand on the screen, by name.</summary>
+    private static Dictionary<string, Vector2> Standing(GameDriver game)
+    {
+        var standing = new Dictionary<string, Vector2>();
+        foreach (var button in ShelfButtons(game))
+        {
+            standing[button.ToString()] = button.VisibleScreenRect.Min;
+        }
+
+        foreach (var arrow in game.Screen.Arrows())
+        {
+            standing[$"the arrow at {arrow.Target}"] = arrow.Children[0].ScreenPosition;
+        }
+
+        return standing;
     }
 
     /// <summary>The round buttons of the shelf that show, however faintly: the bubbles of its line and those of its rail.</summary>

@@ -270,15 +270,16 @@ internal static partial class ArrowApproach
 
         /// <summary>
         /// Where an item shows in its place, faded away or not, and slid aside or not: the faces of its controls and its words. The
-        /// arrow is judged by where the items stand at rest, so that the room they make does not take them out of its way for good.
+        /// arrow is judged by where the items stand at rest, so that the room they make does not take them out of its way for good,
+        /// and by their pictures at their own size, so that the room asked does not swing with an icon's pulse from glance to glance.
         /// </summary>
         private static List<Rect> ExtentOf(GivesWay group, Node item)
         {
             var back = new Vector2(-group.OffsetOf(item), 0);
             return
             [
-                .. item.SelfAndDescendants().OfType<Button>().SelectMany(button => ControlFaces.Faces(button, evenFaded: true))
-                    .Select(face => face.Offset(back)),
+                .. item.SelfAndDescendants().OfType<Button>()
+                    .SelectMany(button => ControlFaces.Faces(button, evenFaded: true, atRest: true)).Select(face => face.Offset(back)),
                 .. item.SelfAndDescendants().OfType<Label>().Where(label => label is { IsActiveInHierarchy: true, Text.Length: > 0 })
                     .Select(label => label.TextScreenRect.Intersect(label.ScreenClip)).Where(ink => !ink.IsEmpty)
                     .Select(ink => ink.Offset(back)),

@@ -75,7 +75,9 @@ public static class ControlFaces
     /// </summary>
     /// <param name="button">The control.</param>
     /// <param name="evenFaded">Whether a face counts that has faded away for a while, as that of a control giving way does.</param>
-    public static IEnumerable<Rect> Faces(Button button, bool evenFaded = false)
+    /// <param name="atRest">Whether a picture that pulses, such as the icon of a round button of the shelf, counts at its own size
+    /// rather than where the pulse has grown it to now, so that what is measured from it keeps still from one glance to the next.</param>
+    public static IEnumerable<Rect> Faces(Button button, bool evenFaded = false, bool atRest = false)
     {
         var size = button.VisibleScreenRect.Size;
         return from node in button.SelfAndDescendants()
@@ -89,7 +91,20 @@ public static class ControlFaces
                    : Rounded(node.ScreenRect, node.Backdrop!.CornerRadius * node.ScreenRect.Width / Math.Max(node.Size.X, 1))
                let face = band.Intersect(drawn)
                where face is { Width: > 0, Height: > 0 }
-               select face;
+               select atRest ? Unpulsed(node, face) : face;
+    }
+
+    /// <summary>Where a part of a picture shows at the picture's own size, unscaled by a pulse that grows it about its middle.</summary>
+    private static Rect Unpulsed(Node node, Rect part)
+    {
+        var grown = new Vector2(MathF.Max(1, MathF.Abs(node.Scale.X)), MathF.Max(1, MathF.Abs(node.Scale.Y)));
+        if (grown == Vector2.One)
+        {
+            return part;
+        }
+
+        var middle = node.ScreenRect.Center;
+        return new Rect(middle + ((part.Min - middle) / grown), middle + ((part.Max - middle) / grown));
     }
 
     /// <summary>
