@@ -16,6 +16,9 @@ public sealed record SuperWorkerBundle(
 
     public int Level => LevelMcBundle.Model.Level.Value;
 
+    /// <summary>The highest level that upgrading brings a worker to, of a card-level table with so many rows.</summary>
+    public static int HighestLevel(int rows) => rows - UnreachedRows;
+
     /// <summary>A locked worker is shown as it will be once it is found.</summary>
     public int ShownLevel => Math.Max(1, Level);
 
@@ -25,7 +28,7 @@ public sealed record SuperWorkerBundle(
 
     public bool IsUnlocked => Model.IsUnlocked.Value;
 
-    public bool IsMaxed => Level >= LevelMcBundle.Model.MaxLevel - UnreachedRows;
+    public bool IsMaxed => Level >= HighestLevel(LevelMcBundle.Model.MaxLevel);
 
     /// <summary>
     /// Whether the upgrade panel would raise the worker now. The bar's shine, the screen buttons' shine and the upgrade tutorial ask

@@ -4,6 +4,7 @@ using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame;
@@ -387,6 +388,29 @@ public sealed class SkillTreeJourney
 
         Assert.Equal(bundle.GetAmountOfType(RewardType.SuperCash), game.SuperCash);
         Assert.False(game.Shows("OfferBubble"));
+    }
+
+    /// <summary>
+    /// The badge on the shop button's corner swells and shrinks, and at its largest keeps clear of the starter pack's bubble beside
+    /// the button, as the pieces of the factory's bar keep clear of one another.
+    /// </summary>
+    [Fact]
+    public void The_shops_badge_keeps_clear_of_the_bubble_beside_it_in_the_bar()
+    {
+        using var game = TestGame.Load("automated", save => save.SuperCash(0).Cash(1e30));
+        game.Tap(Skills);
+        game.WaitFor("OfferBubble");
+        var badge = game.Find("SkillPointShopButton").SelfAndDescendants().OfType<Pill>().Single(pill => pill.Text == "!");
+        var bubble = game.Find("OfferBubble/Open");
+        var nearest = float.PositiveInfinity;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            Assert.True(ScreenReader.IsShown(badge));
+            nearest = Math.Min(nearest, bubble.ScreenRect.Min.X - badge.VisibleScreenRect.Max.X);
+        }
+
+        Assert.True(nearest >= HudView.ShelfGap, $"the badge comes within {nearest:0.0} px of the bubble");
     }
 
     [Fact]

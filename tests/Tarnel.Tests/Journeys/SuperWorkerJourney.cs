@@ -213,6 +213,31 @@ public sealed class SuperWorkerJourney
         Assert.Equal(LocalizationService.MaxLevel(), game.TextOf("SuperWorkerUpgradePanel/LevelUp"));
     }
 
+    /// <summary>The prepared savegame of a player who has found everything holds his crew where upgrading ends, and no higher.</summary>
+    [Fact]
+    public void Finding_everything_leaves_every_worker_at_the_level_that_upgrading_ends_at()
+    {
+        int reached;
+        using (var game = TestGame.Load("automated", save => save.Worker(Toaster, level: 1, cards: 100_000)))
+        {
+            game.Tap("MapButton/Open");
+            game.Tap("OpenSuperWorkerScreen/Open");
+            game.Tap($"Unlocked/{Toaster}/Open");
+            for (var taps = 0; taps < 50 && game.CanTap("SuperWorkerUpgradePanel/LevelUp"); taps++)
+            {
+                game.Tap("SuperWorkerUpgradePanel/LevelUp");
+            }
+
+            reached = game.PayloadData.SuperWorkerFeatureSavegameData.AllSuperWorkers.First(worker => worker.Id == Toaster)
+                .LevelSavegameData.Level;
+        }
+
+        using var finished = TestGame.Load("automated", save => save.Everything());
+        Assert.All(
+            finished.PayloadData.SuperWorkerFeatureSavegameData.AllSuperWorkers,
+            worker => Assert.Equal((worker.Id, reached), (worker.Id, worker.LevelSavegameData.Level)));
+    }
+
     [Fact]
     public void A_locked_worker_reads_level_one_promises_the_gain_of_level_two_and_leads_to_the_cards()
     {

@@ -289,8 +289,9 @@ public sealed class SaveEditor
         var trophyLevel = (int)tables.TrophyLevels.Params.Max(row => row.Level);
         Current.AllTrophiesSavegameData.AllTrophies.ForEach(trophy =>
             (trophy.OwnershipSavegameData.IsPurchased, trophy.LevelSavegameData.Level) = (true, trophyLevel));
-        var cardLevel = tables.CardLevels.Params.Max(row => row.CardLevel);
-        Payload.SuperWorkerFeatureSavegameData.AllSuperWorkers.ForEach(worker => worker.LevelSavegameData.Level = cardLevel);
+        // As far as upgrading takes them, short of the table's last rows: a screen at a level no player reaches shows nothing true.
+        var workerLevel = SuperWorkerBundle.HighestLevel(tables.CardLevels.Count);
+        Payload.SuperWorkerFeatureSavegameData.AllSuperWorkers.ForEach(worker => worker.LevelSavegameData.Level = workerLevel);
         Payload.AllConsumableBoostsSavegameData.AllConsumableBoostItems.ForEach(item => item.Amount = 9999);
         Current.StarterPackageOwnershipSavegameData.IsPurchased = Current.HasBoughtTrophyOfferData.IsPurchased = true;
         Payload.HasBoughtThunderChestOfferSavegameData.IsPurchased = true;

@@ -48,6 +48,12 @@ public static partial class Ui
         out Pill field, Color? ground = null, float size = 30, [CallerArgumentExpression(nameof(field))] string name = "") =>
         new Pill(new Flat(ground ?? Palette.Ink, Flat.Pill), TextStyles.Pale(size)).As(out field, name);
 
+    /// <summary>
+    /// How far a badge reaches out past its parent's right edge as it swells with its pulse: a piece that stands beside the parent in
+    /// a bar keeps this much further off, so that the badge keeps clear of it.
+    /// </summary>
+    public const float BadgeReach = 18;
+
     /// <summary>A count or an exclamation mark on its parent's top right corner.</summary>
     public static Pill Badge(out Pill field, [CallerArgumentExpression(nameof(field))] string name = "") =>
         new Pill(new Enamel(Palette.Brick, Flat.Pill, 4), TextStyles.Pale(28)) { Text = "!" }

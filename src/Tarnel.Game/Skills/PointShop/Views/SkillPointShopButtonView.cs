@@ -1,6 +1,9 @@
 namespace Tarnel.Game.Skills.PointShop.Views;
 
-/// <summary>Leads from the tree to its shop.</summary>
+/// <summary>
+/// Leads from the tree to its shop. Its room in the bar holds the badge on its corner too, so that the starter pack's bubble beside it
+/// stands clear of the badge as the buttons stand clear of one another.
+/// </summary>
 public sealed class SkillPointShopButtonView : AbstractView
 {
     private SkinButton _open = null!;
@@ -12,5 +15,5 @@ public sealed class SkillPointShopButtonView : AbstractView
             Ui.Button(out view._open, Skin.Cash, LocalizationService.SkillPointShopButton)
                 .Sized(380, 100)
                 .Holding(SkillPointPurchasableView.Marker()))
-            .Margined(new Edges(12, 14, 12, 4)));
+            .Margined(new Edges(12, 14, 12 + Ui.BadgeReach, 4)));
 }
