@@ -18,6 +18,8 @@ public sealed class Stage : IDisposable
     [ThreadStatic]
     private static Stage? _current;
 
+    private static int _running;
+
     private readonly Dictionary<Type, object> _locals = [];
     private readonly Subject<LogEntry> _log = new();
     private readonly Subject<bool> _pauseChanges = new();
@@ -32,9 +34,11 @@ public sealed class Stage : IDisposable
     private PreferenceStore? _preferences;
     private bool _isQuitRequested;
     private bool _isLogging;
+    private bool _isDisposed;
 
     public Stage(IHost host)
     {
+        Interlocked.Increment(ref _running);
         _current = this;
         _clock = new FrameClock(host.Clock);
         Host = host;
@@ -86,6 +90,11 @@ public sealed class Stage : IDisposable
 
     /// <summary>Fires once at the end of the run, before anything is disposed.</summary>
     public IObservable<Unit> Quitting => _quitting;
+
+    /// <summary>
+    /// How many stages the process holds, from their making to their disposal: the window has one, tests and tools often more.
+    /// </summary>
+    public static int Running => Volatile.Read(ref _running);
 
     internal static Stage? CurrentOrNone => _current;
 
@@ -228,6 +237,12 @@ public sealed class Stage : IDisposable
 
     public void Dispose()
     {
+        if (!_isDisposed)
+        {
+            _isDisposed = true;
+            Interlocked.Decrement(ref _running);
+        }
+
         if (_current == this)
         {
             _current = _previous;

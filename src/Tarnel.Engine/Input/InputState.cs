@@ -9,6 +9,7 @@ public sealed class InputState(SceneStack scenes)
     private readonly Queue<InputEvent> _queue = new();
     private readonly PointerRouter _router = new(scenes);
     private Key? _key;
+    private bool _hasActed;
 
     /// <summary>In the viewport: pixels from the bottom left corner.</summary>
     public Vector2 PointerPosition { get; private set; } = -Vector2.One;
@@ -34,15 +35,41 @@ public sealed class InputState(SceneStack scenes)
 
     public bool WasPressed(Key key) => _key == key;
 
+    /// <summary>
+    /// Whether the player does nothing in this frame and has done nothing that waits for the next: no button held, pressed or let go,
+    /// no key, wheel, touch or typing. The pointer may move.
+    /// </summary>
+    public bool IsIdle
+    {
+        get
+        {
+            if (_hasActed || PointerHeld)
+            {
+                return false;
+            }
+
+            foreach (var waiting in _queue)
+            {
+                if (waiting is not PointerMove)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
     /// <summary>For hosts: reports what the player did. It takes effect in one of the next frames.</summary>
     public void Enqueue(InputEvent inputEvent) => _queue.Enqueue(inputEvent);
 
     internal void Update()
     {
         var previous = PointerPosition;
-        (PointerDown, PointerUp, Wheel, Touches, _key) = (false, false, 0, [], null);
+        (PointerDown, PointerUp, Wheel, Touches, _key, _hasActed) = (false, false, 0, [], null, false);
         while (!PointerDown && !PointerUp && _key is null && _queue.TryDequeue(out var next))
         {
+            _hasActed |= next is not PointerMove;
             Apply(next);
         }
 

@@ -46,6 +46,39 @@ public sealed class InputTests : SceneTest
     }
 
     [Fact]
+    public void The_player_is_idle_while_the_pointer_only_moves_and_not_from_a_press_to_its_release_nor_with_a_key_waiting()
+    {
+        var idle = new List<bool>();
+        void Note() => idle.Add(Stage.Input.IsIdle);
+
+        Send(new PointerMove(Middle));
+        Note();
+        Send(new PointerPress(IsDown: true), new PointerPress(IsDown: false));
+        Note();
+        Step();
+        Note();
+        Step();
+        Note();
+        Send(new PointerPress(IsDown: true));
+        Step(3);
+        Note();
+        Send(new PointerPress(IsDown: false));
+        Step();
+        Note();
+        Stage.Input.Enqueue(new KeyStroke(Key.Left));
+        Note();
+        Step();
+        Note();
+        Send(new TextEntry("a"));
+        Note();
+        Send(new WheelTurn(1));
+        Note();
+        Step();
+        Note();
+        Assert.Equal([true, false, false, true, false, true, false, false, false, false, true], idle);
+    }
+
+    [Fact]
     public void One_toggle_of_a_group_stays_on()
     {
         var (first, second) = (new Toggle().Sized(100), new Toggle().Sized(100));

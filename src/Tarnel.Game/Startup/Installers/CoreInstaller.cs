@@ -33,6 +33,8 @@ public static class CoreInstaller
         builder.Single<FirstGameStartService>();
         builder.Single<VibrationService>();
         builder.Single<BackButtonService>();
+        builder.Single<RuntimeCollector>();
+        builder.Single<QuietCollections>();
         builder.Single<SceneTransferService>();
         builder.Single<LoadingScreenText>();
         builder.RegisterInstance(PreferencesManager.Instance).ExternallyOwned();
