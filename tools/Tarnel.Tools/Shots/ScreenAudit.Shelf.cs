@@ -13,7 +13,26 @@ public static partial class ScreenAudit
     public static IEnumerable<string> Shelving(ScreenReader screen)
     {
         List<Node> nodes = [.. screen.ShownNodes()];
-        return Shelving(screen, nodes).Concat(Gapping(screen, nodes)).Concat(Spacing(screen, nodes)).Concat(Evening(screen, nodes));
+        return Shelving(screen, nodes).Concat(Teetering(screen, nodes)).Concat(Gapping(screen, nodes)).Concat(Spacing(screen, nodes))
+            .Concat(Evening(screen, nodes));
+    }
+
+    /// <summary>
+    /// A round button of the shelf that stands on a tray stands on it whole, its sides within the tray's ends, even while the line
+    /// parts or the rail's buttons slide aside for an arrow: one across a tray's rounded end lies half over the factory.
+    /// </summary>
+    private static IEnumerable<string> Teetering(ScreenReader screen, List<Node> nodes)
+    {
+        var trays = ShelfPieces(screen, nodes).Where(piece => piece.Name is "BubbleTray" or "RailTray").ToList();
+        return from button in nodes.OfType<Button>()
+               where button.IsOnScreenLayer && SurfaceOf(button).Layer == Layers.Shelf && button.InheritedAlpha > ShownAtLeast
+                   && !screen.IsPaintedOver(button) && MathF.Abs(button.ScreenRect.Width - Ui.RoundButtonSize) < 1
+               let face = button.VisibleScreenRect
+               where face is { Width: > 0, Height: > 0 }
+               let holding = trays.Where(tray => tray.VisibleScreenRect.Contains(face.Center)).ToList()
+               where holding.Count > 0 && !holding.Exists(tray => tray.VisibleScreenRect is var rect
+                   && face.Min.X >= rect.Min.X - Tolerance && face.Max.X <= rect.Max.X + Tolerance)
+               select $"{button} stands across the end of its tray";
     }
 
     private static IEnumerable<string> Shelving(ScreenReader screen, List<Node> nodes)

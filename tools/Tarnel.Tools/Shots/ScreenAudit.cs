@@ -76,6 +76,7 @@ public static partial class ScreenAudit
             .Concat(Gapping(screen, nodes))
             .Concat(Spacing(screen, nodes))
             .Concat(Evening(screen, nodes))
+            .Concat(Teetering(screen, nodes))
             .Concat(Overhanging(screen, nodes))
             .Concat(Captioning(screen, nodes))
             .Concat(Rimmed(labels))

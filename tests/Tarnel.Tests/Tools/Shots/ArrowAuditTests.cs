@@ -431,11 +431,15 @@ public sealed class ArrowAuditTests
     /// and no bubble fades out of the line for it. A day later the instant-cash offer adds its bubble, and the line runs on past
     /// the rail: it parts all the same, the bubbles after the arrow going on towards its next page. Closed with its X once the free
     /// boost is bought, the shop fades out while the Boosts button joins the bar and the bar's buttons glide to their new places
-    /// under the line: the arrow waits for them and shows only in the gap that opens where they come to rest.
+    /// under the line: the arrow waits for them and shows only in the gap that opens where they come to rest. With the day's reward
+    /// taken, the short line gathered beside the rail parts on its tray, which goes along with its first bubble: no round button
+    /// of the shelf ever stands across a tray's end.
     /// </summary>
     [Theory]
     [InlineData("new", "OpenConsumableBoostInventory", 0, Language.English)]
     [InlineData("new", "OpenConsumableBoostInventory", 1, Language.English)]
+    [InlineData("claimed", "OpenConsumableBoostInventory", 0, Language.English)]
+    [InlineData("claimed", "OpenConsumableBoostInventory", 0, Language.German)]
     [InlineData("shop", "OpenConsumableBoostInventory", 0, Language.English)]
     [InlineData("shop", "OpenConsumableBoostInventory", 0, Language.German)]
     [InlineData("shop", "OpenConsumableBoostInventory", 0, Language.Japanese)]
@@ -455,6 +459,13 @@ public sealed class ArrowAuditTests
                     (TutorialState.AfterTutorial, TutorialState.AfterTutorial);
                 editor.Current.AllRecipesSavegameData.AllRecipes.First(recipe => recipe.Output == Resource.Toaster)
                     .OwnershipSavegameData.IsPurchased = true;
+            }),
+            // With the day's reward taken, the line of three bubbles gathers beside the rail on its tray.
+            "claimed" => camera.Load("new", editor =>
+            {
+                TutorialTour.YoungFactoryAtUseBoostStep(editor);
+                var reward = editor.Payload.DailyRewardsSavegameData;
+                (reward.Day, reward.ClaimedAtTicks) = (1, editor.UtcNow.Ticks);
             }),
             _ => camera.Load(save, TutorialTour.YoungFactoryAtUseBoostStep),
         };
@@ -508,6 +519,7 @@ public sealed class ArrowAuditTests
                     var line = ((ScrollArea)game.Find("HudBubbleSystem/Strip")).Content;
                     seen.AddRange(line.Children.Where(line.GetComponent<GivesWay>().IsGivingWay)
                         .Select(holder => $"frame {frames}: {holder.Name} fades out of the line"));
+                    seen.AddRange(OffTray(game).Select(button => $"frame {frames}: {button} stands across the end of its tray"));
                 }
 
                 pointed = pointed < 0 && game.PointsAt(target) ? frames : pointed;
@@ -664,6 +676,18 @@ public sealed class ArrowAuditTests
             .OfType<Button>(),
         .. RailButtons(game).Where(button => button.InheritedAlpha > 0.05f),
     ];
+
+    /// <summary>
+    /// The round buttons of the shelf that do not stand whole on a tray: the line that parts for an arrow, or the rail that slides,
+    /// takes its tray along, which keeps the margin before its first button that it keeps at rest.
+    /// </summary>
+    private static List<Button> OffTray(GameDriver game)
+    {
+        var trays = game.Find("Hud/Bottom/Shelf").Children.Where(tray => tray.IsActiveInHierarchy).Select(tray => tray.VisibleScreenRect)
+            .ToList();
+        return [.. ShelfButtons(game).Where(button => button.VisibleScreenRect is var face && !trays.Exists(tray =>
+            face.Min.X >= tray.Min.X + HudView.ShelfMargin && face.Max.X <= tray.Max.X - HudView.ShelfMargin))];
+    }
 
     /// <summary>The round buttons of the shelf's rail that show, those in its slots.</summary>
     private static List<Button> RailButtons(GameDriver game) =>

@@ -622,7 +622,10 @@ public sealed class HudView : AbstractView
         }
 
         Size(_bubbleTray, hasBubbles && !isGathered, isJoined ? _bottom.Size.X + TrayRadius : bubblesWidth, -TrayRadius);
-        Size(_railTray, hasRail && (!isJoined || isGathered), isGathered ? _bottom.Size.X - shift - onward : railWidth, TrayRadius);
+        // A line gathered beside the rail keeps its tray a margin before its first bubble while it parts for an arrow, as at rest:
+        // the tray follows the bubbles towards the view's edge, and back as the line closes.
+        var gathered = Math.Min(_bottom.Size.X - shift - onward + (bubbles is null ? 0 : gap.Lead), _bottom.Size.X);
+        Size(_railTray, hasRail && (!isJoined || isGathered), isGathered ? gathered : railWidth, TrayRadius);
 
         void Size(Node tray, bool isShown, float width, float outward)
         {
