@@ -9,7 +9,10 @@ public interface ICollector
     /// <summary>How many collections have come so far, of any generation.</summary>
     int Collections { get; }
 
-    /// <summary>Whether a collection may be asked for now.</summary>
+    /// <summary>
+    /// Whether the game may ask for a collection of its own: only while it has the process to itself, as in the window. Where other
+    /// stages share the process, as in tests, a frame quiet for one of them may be busy for another.
+    /// </summary>
     bool MayAsk { get; }
 
     /// <summary>Collects the young generation, and the older ones that are due as well.</summary>
