@@ -371,6 +371,23 @@ public sealed class RewardsJourney
     }
 
     [Theory]
+    [InlineData(50)]
+    [InlineData(0)]
+    public void A_valid_answer_closes_the_coupon_panel_and_shows_its_amount_on_the_banner(double amount)
+    {
+        using var game = TestGame.Load("automated", save => save.SuperCash(10));
+        OpenCoupons(game);
+        game.Resolve<IEventBus>().Publish(new CouponRedeemSucceededEvent(CouponValidationStatus.Valid, amount, "GIFT"));
+        game.Wait(0.5);
+
+        Assert.False(game.Shows("CouponRedeem"));
+        Assert.Equal(
+            $"{LocalizationService.YouReceived()} [super-cash]{amount}",
+            game.TextOf("CouponClaimed/Amount"));
+        Assert.Equal(10 + amount, game.SuperCash);
+    }
+
+    [Theory]
     [InlineData(CouponValidationStatus.Unverified, 50)]
     [InlineData(CouponValidationStatus.Valid, -50)]
     [InlineData(CouponValidationStatus.Valid, double.PositiveInfinity)]

@@ -52,7 +52,9 @@ public sealed class CouponRedeemController : AbstractController
     {
         switch (answer)
         {
-            case { Status: CouponValidationStatus.Valid, SuperCashAmount: > 0 and < double.PositiveInfinity }:
+            // A valid coupon may grant nothing and is still claimed; an amount that would take super cash away or make it endless
+            // (negative, infinite, not a number) cannot be paid, so it is refused like a wrong code.
+            case { Status: CouponValidationStatus.Valid, SuperCashAmount: >= 0 and < double.PositiveInfinity }:
                 Finish(refusal: null);
                 Credit(answer.SuperCashAmount);
                 break;
