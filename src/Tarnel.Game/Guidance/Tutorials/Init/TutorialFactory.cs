@@ -50,6 +50,8 @@ public sealed class TutorialFactory(SceneContext scene, TutorialConfig config, T
     public TutorialView SetupTutorialView(AbstractTutorialController controller, TutorialPlacement placement) =>
         SetupTutorialView(controller.TutorialModel, placement, controller);
 
+    // One template serves the factory, the map and the overlays alike: a step's view draws nothing but its arrow, and where the arrow
+    // hangs and what the step sets off on the way come with its placement. Views are pooled in the factory and made afresh elsewhere.
     /// <summary>One more view of a step; without a controller no tap finishes it.</summary>
     public TutorialView SetupTutorialView(
         ITutorialModel model, TutorialPlacement placement, AbstractTutorialController? controller = null) =>
@@ -59,6 +61,7 @@ public sealed class TutorialFactory(SceneContext scene, TutorialConfig config, T
             view.SetParent(placement.Parent ?? SceneRoot.Node);
         });
 
+    // The arrow hangs under what it points at, on the screen's layer or in the world, so it needs no choice of layer of its own.
     /// <summary>An arrow that points at <paramref name="parent"/> while <paramref name="visible"/> says so.</summary>
     public TutorialArrowView SetupTutorialArrowView(Node parent, VisibleModel visible) => SetupView(TutorialArrowView.Template, view =>
     {
