@@ -1,6 +1,8 @@
 using Tarnel.Engine.Animation;
 using Tarnel.Engine.Input;
+using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Localization.Tables;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Presentation.Kit;
@@ -80,7 +82,8 @@ public sealed class Showcase : TarnelBehaviour, IUpdatable
             Ui.Icon("icons/chest", 100).Set(image => image.Shine = 0.5f),
             Ui.Icon("icons/chest", 100).Set(image => (image.FillMethod, image.FillAmount) = (FillMethod.Clockwise, 0.65f)),
             Ui.Icon("icons/chest", 100).Faded(0.4f)),
-        Ui.Body(() => "<b>Bold</b>, <i>italic</i>, <u>underlined</u>, <color=#E9543F>coloured</color>, <sprite=2>12K, \U000FFFFF3, "
+        Ui.Body(() => $"<b>Bold</b>, <i>italic</i>, <u>underlined</u>, <color=#E9543F>coloured</color>, "
+            + $"{InlineSpriteService.CashSprite()}12K, {InlineSpriteService.EventFactorySprite(Factory.FoodEventFactory)}3, "
             + "<size=75%>small</size> and wrapped: Привет 简体中文 한국어"),
         Ui.Bar(out _).Set(bar => (bar.Value, bar.Preview, bar.Label.Text) = (0.4f, 0.7f, "62/75")),
         Ui.Tabs(
@@ -97,7 +100,7 @@ public sealed class Showcase : TarnelBehaviour, IUpdatable
                 Ui.Tile(
                     Palette.Sky,
                     Ui.Outlined(() => "Tile", 36),
-                    Ui.Button(out _, Skin.SuperCash).Set(button => button.Price = "<sprite=0>45")),
+                    Ui.Button(out _, Skin.SuperCash).Set(button => button.Price = $"{InlineSpriteService.SupercashSprite()}45")),
                 Ui.Card(Ui.Button(out _, Skin.Cash, () => "Buy")
                     .Stacked()
                     .Set(button => (button.Price, button.Interactable) = ("3.2M", false))),
