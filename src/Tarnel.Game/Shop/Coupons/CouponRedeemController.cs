@@ -65,6 +65,7 @@ public sealed class CouponRedeemController : AbstractController
                 Finish(answer.Status);
                 break;
             default:
+                // A status this game does not know pays nothing either, so no banner announces it.
                 Finish(CouponValidationStatus.Invalid);
                 break;
         }
