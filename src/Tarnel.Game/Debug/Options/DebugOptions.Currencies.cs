@@ -34,9 +34,14 @@ public sealed partial class DebugOptions
     public DebugButton AddALotOfSuperCash { get; } = new(SuperCashCategory, "Add A Lot Of Super Cash");
 
     // Below one, a super-cash price or the cash that super cash buys would come out as zero, negative or infinite, which no savegame
-    // could hold.
-    public DebugInteger SuperCashRatio { get; } = new(SuperCashCalculationCategory, "Set Super Cash Ratio") { Min = 1 };
-    public DebugInteger SecondsRatio { get; } = new(SuperCashCalculationCategory, "Set Seconds Ratio") { Min = 1 };
+    // could hold. A rate with a fraction shows as its whole part, and entering that whole number sets the rate to it.
+    public DebugInteger SuperCashRatio { get; } = new(SuperCashCalculationCategory, "Set Super Cash Ratio")
+    {
+        Min = 1,
+        EditsUnchanged = true,
+    };
+
+    public DebugInteger SecondsRatio { get; } = new(SuperCashCalculationCategory, "Set Seconds Ratio") { Min = 1, EditsUnchanged = true };
 
     public DebugNumber EventTicketsValue { get; } = new(EventTicketsCategory);
     public DebugInteger EventTicketsExponent { get; } = new(EventTicketsCategory) { Min = 0, Max = MaxExponent, EditsUnchanged = true };

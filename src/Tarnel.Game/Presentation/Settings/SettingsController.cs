@@ -12,7 +12,7 @@ public sealed class SettingsController(
     IPushNotificationService push,
     ISocialPlatformAuthService signIn,
     IGameServices gameServices,
-    IReadOnlyDictionary<GameServicesScreen, PanelController> signInRequests) : AbstractController
+    PanelController signInRequest) : AbstractController
 {
     public bool IsMusicOn
     {
@@ -46,9 +46,9 @@ public sealed class SettingsController(
         }
     }
 
-    public void ShowAchievements() => WhenSignedIn(GameServicesScreen.Achievements, gameServices.ShowAchievements);
+    public void ShowAchievements() => WhenSignedIn(gameServices.ShowAchievements);
 
-    public void ShowLeaderboard() => WhenSignedIn(GameServicesScreen.Leaderboard, gameServices.ShowLeaderboard);
+    public void ShowLeaderboard() => WhenSignedIn(gameServices.ShowLeaderboard);
 
-    private void WhenSignedIn(GameServicesScreen screen, Action show) => (gameServices.IsSignedIn ? show : signInRequests[screen].Open)();
+    private void WhenSignedIn(Action show) => (gameServices.IsSignedIn ? show : signInRequest.Open)();
 }

@@ -80,12 +80,15 @@ public sealed class FactoryCheatTests
     }
 
     [Fact]
-    public void Showing_the_exchange_rate_does_not_round_it_and_a_rate_below_one_is_raised_to_one()
+    public void The_exchange_rate_shows_its_whole_part_which_can_be_entered_and_a_rate_below_one_is_raised_to_one()
     {
         using var game = DebugGame.AtChooser();
         var rates = new SuperCashCalculationModel(secondsRatio: 0.5, superCashRatio: 2.7);
         using var cheats = new CashCheats(game.Options, new(new CurrencySavegame(new())), new(new CurrencySavegame(new())), rates);
         Assert.Equal((2, 2.7, 0.5), (game.Options.SuperCashRatio.Value, rates.SuperCashRatio.Value, rates.SecondsRatio.Value));
+
+        game.Cheat(game.Options.SuperCashRatio, "2");
+        Assert.Equal(2, rates.SuperCashRatio.Value);
 
         game.Cheat(game.Options.SuperCashRatio, "5");
         Assert.Equal(5, rates.SuperCashRatio.Value);

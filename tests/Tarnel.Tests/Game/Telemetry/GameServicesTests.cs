@@ -109,7 +109,7 @@ public sealed class GameServicesTests
         Assert.True(game.Shows("SignInRequest"));
         Assert.Equal(3, ScoreOf(game));
 
-        game.Tap("SignInRequest/Dismiss");
+        game.Tap("SignInRequest/Close");
         game.Wait(0.5);
         game.Tap("SettingsPanel/GameServices");
         game.Wait(0.5);
@@ -117,20 +117,21 @@ public sealed class GameServicesTests
         Assert.Equal(5, ScoreOf(game));
     }
 
-    [Theory]
-    [InlineData("Achievements", "Achievements")]
-    [InlineData("Leaderboard", "Leaderboard")]
-    public void A_signed_out_player_is_asked_to_sign_in_under_the_name_of_the_screen_he_asked_for(string button, string title)
+    [Fact]
+    public void A_signed_out_player_gets_the_same_request_to_sign_in_for_the_achievements_and_for_the_leaderboard()
     {
         using var game = TestGame.Load("automated");
         OpenFromSettings(game, "GameServices");
-        game.Tap($"SettingsPanel/{button}");
-        game.Wait(0.5);
 
-        Assert.Equal(title, game.TextOf("SignInRequest/Title"));
-        game.Tap("SignInRequest/Dismiss");
-        game.Wait(0.5);
-        Assert.False(game.Shows("SignInRequest"));
+        foreach (var button in new[] { "Achievements", "Leaderboard" })
+        {
+            game.Tap($"SettingsPanel/{button}");
+            game.Wait(0.5);
+            Assert.Equal($"{LocalizationService.LoginInEditorNotPossible()} {LocalizationService.Close()}", game.TextOf("SignInRequest"));
+            game.Tap("SignInRequest/Close");
+            game.Wait(0.5);
+            Assert.False(game.Shows("SignInRequest"));
+        }
     }
 
     [Fact]

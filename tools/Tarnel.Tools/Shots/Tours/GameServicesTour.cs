@@ -19,10 +19,10 @@ public sealed class GameServicesTour : ITour
         game.Tap("SettingsPanel/GameServices");
         game.Tap("SettingsPanel/Achievements");
         camera.Shoot("sign-in-request");
-        game.Tap("SignInRequest/Dismiss");
+        game.Tap("SignInRequest/Close");
         game.Tap("SettingsPanel/Leaderboard");
         camera.Shoot("sign-in-request-leaderboard");
-        game.Tap("SignInRequest/Dismiss");
+        game.Tap("SignInRequest/Close");
         game.Tap("SettingsPanel/Close");
         game.Resolve<IPushNotificationService>().ScheduleRecipeUpgradeFinishedNotification(Factory.GeneralFactory, TimeSpan.FromSeconds(1));
         game.WaitFor("PushBanner");

@@ -25,10 +25,9 @@ public sealed class SettingsFactory(
     PanelHelperFactory panelHelper) : AbstractFactory(scene)
 {
     public SettingsPanelView CreateSettings(
-        Node buttonParent, MailController mail, PanelController languagePanel,
-        IReadOnlyDictionary<GameServicesScreen, PanelController> signInRequests)
+        Node buttonParent, MailController mail, PanelController languagePanel, PanelController signInRequest)
     {
-        var controller = Own(new SettingsController(audio, push, signIn, gameServices, signInRequests));
+        var controller = Own(new SettingsController(audio, push, signIn, gameServices, signInRequest));
         var panel = panels.CreatePanel();
         var settings = SetupView(SettingsPanelView.Template, view =>
             (view.Controller, view.Mail, view.Links, view.Backend, view.SystemInfo) = (controller, mail, links, backend, systemInfo));

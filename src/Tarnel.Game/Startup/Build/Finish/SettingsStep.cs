@@ -19,10 +19,10 @@ public sealed class SettingsStep(
     public void Run(FactoryBuildContext context)
     {
         var languages = localization.CreateLanguagePanel();
-        var signInRequests = gameServices.CreateSignInRequests();
+        var signInRequest = gameServices.CreateSignInRequest();
         gameServices.CreateScreens();
         gameServices.CreateReporters(context.Factory, FactoryProgress.AllOf(context.Payload));
-        var panel = settings.CreateSettings(context.Hud.Slot(HudSlot.Settings), context.Mail, languages, signInRequests);
+        var panel = settings.CreateSettings(context.Hud.Slot(HudSlot.Settings), context.Mail, languages, signInRequest);
         panelHelper.SetupOpenButton(panel.CouponButton, coupons.CreateCouponsPanel(context.SuperCashController));
         context.CameraView.ScrollToInitialPosition(context.Factory, context.FactorySavegame.SlotsSavegame.LevelSavegame.Level.Value);
     }

@@ -30,15 +30,14 @@ public sealed class GameServicesFactory(
         Own(new LeaderboardController(services, settings.LeaderboardId, debug, factories));
     }
 
-    /// <summary>The panels for a player who asks for the achievements or the leaderboard while signed out, one for each.</summary>
-    public IReadOnlyDictionary<GameServicesScreen, PanelController> CreateSignInRequests() =>
-        Enum.GetValues<GameServicesScreen>().ToDictionary(screen => screen, screen =>
-        {
-            var panel = panels.CreatePanel();
-            var view = SetupView(SignInRequestView.Template, view => view.Screen = screen);
-            panelHelper.SetupPanel(view, panel, view.CloseButton);
-            return panel;
-        });
+    /// <summary>The panel for a player who asks for the achievements or the leaderboard while signed out.</summary>
+    public PanelController CreateSignInRequest()
+    {
+        var panel = panels.CreatePanel();
+        var view = SetupView(SignInRequestView.Template);
+        panelHelper.SetupPanel(view, panel, view.CloseButton);
+        return panel;
+    }
 
     /// <summary>Each screen is built when it is asked for, so it shows the profile as it stands.</summary>
     public void CreateScreens()

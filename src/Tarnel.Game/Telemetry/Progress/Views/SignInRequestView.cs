@@ -1,31 +1,21 @@
-using Tarnel.Platform.GameServices;
-
 namespace Tarnel.Game.Telemetry.Progress.Views;
 
-/// <summary>Tells a signed-out player why there is nothing to show, under the name of the screen that was asked for.</summary>
+/// <summary>Asks a signed-out player to sign in to the platform's game services, before the achievements or the leaderboard.</summary>
 public sealed class SignInRequestView : AbstractView
 {
     private Label _title = null!;
-    private SkinButton _dismiss = null!;
+    private SkinButton _close = null!;
 
-    public Button CloseButton => _dismiss;
+    public Button CloseButton => _close;
 
-    public GameServicesScreen Screen { get; set; }
-
+    // The request is one sentence, too long for the roof: it stands beside the gamepad, and the roof stays bare.
     public static SignInRequestView Template() => Ui.Dialog<SignInRequestView>(view =>
     [
-        Ui.Title(out view._title),
-        Ui.Card(Ui.Row(Ui.Icon("icons/gamepad", 128), Ui.Body(Prompt).LeftAligned().Grow()).Spaced(24)),
-        Ui.Button(out view._dismiss, Skin.Plain, LocalizationService.Close).Main().Centered(),
+        Ui.Card(Ui.Row(Ui.Icon("icons/gamepad", 128), Ui.Body(out view._title).LeftAligned().Grow()).Spaced(24)),
+        Ui.Button(out view._close, Skin.Plain, LocalizationService.Close).Main().Centered(),
     ]);
 
-    protected override void Localize() => _title.Text = Screen switch
-    {
-        GameServicesScreen.Leaderboard => LocalizationService.Leaderboard(),
-        _ => LocalizationService.Achievements(),
-    };
-
-    private static string Prompt() =>
+    protected override void Localize() => _title.Text =
         OperatingSystem.IsAndroid() ? LocalizationService.LoginToGooglePlayGames()
         : OperatingSystem.IsIOS() ? LocalizationService.LoginToGameCenter()
         : LocalizationService.LoginInEditorNotPossible();
