@@ -168,6 +168,51 @@ public sealed class MapJourney
     }
 
     /// <summary>
+    /// At the top end the last island rests whole: its pictures, name plate and notes inside the view and clear of the close button
+    /// in its corner, whether short drags or one long flick took the map there, and with the sea under the whole view.
+    /// </summary>
+    [Theory]
+    [InlineData("new", Language.English)]
+    [InlineData("mid-game", Language.German)]
+    [InlineData("late-game", Language.Russian)]
+    [InlineData("high", Language.Japanese)]
+    public void At_the_top_end_the_last_island_shows_whole_clear_of_the_close_button(string save, Language language)
+    {
+        // A new game's map button comes with a step of its own.
+        using var game = new TestGame(new DriveOptions { Save = save, Language = language, Edit = edit => edit.FinishTutorials() });
+        OpenMapPastWhatOpensFirst(game);
+        var camera = game.Stage.Scenes.Active.Camera;
+        var close = game.Find("MapClose").SelfAndDescendants().OfType<Button>().Single(button => button.IsActiveInHierarchy).ScreenRect;
+        var problems = new List<string>();
+        foreach (var (way, reach) in new[] { ("drags", (Action)(() => Scroll(game, new(540, 1500), new(540, 900)))), ("a flick", Flick) })
+        {
+            reach();
+            game.Wait(2);
+            foreach (var part in game.Find("FactorySeven/MapFactory").SelfAndDescendants()
+                .Where(part => part is Image or Label && part.IsActiveInHierarchy && part.InheritedAlpha > 0.5f))
+            {
+                var rect = part is Label label ? label.TextScreenRect : part.ScreenRect;
+                if (rect is { Width: > 0, Height: > 0 } && (!Viewport.Rect.Contains(rect) || rect.Overlaps(close)))
+                {
+                    problems.Add(string.Create(
+                        CultureInfo.InvariantCulture, $"after {way}: {part.Path} at {rect.Min.Y:0} to {rect.Max.Y:0}"));
+                }
+            }
+
+            var sea = game.Find("Map/Sea").WorldRect.Expand(0.01f);
+            Assert.True(sea.Contains(camera.View.Min) && sea.Contains(camera.View.Max), $"the view passes the sea after {way}");
+        }
+
+        Assert.True(problems.Count == 0, $"the close button at {close.Min.Y:0} to {close.Max.Y:0}\n{string.Join('\n', problems)}");
+
+        void Flick()
+        {
+            Scroll(game, new(540, 300), new(540, 1700));
+            game.Drag(new Vector2(540, 1700), new Vector2(540, 100), isFlick: true);
+        }
+    }
+
+    /// <summary>
     /// From whichever factory it is opened, the map comes up where every island's words show whole between the bottom bar, with
     /// what stands out of it, and the top of the view, or lie wholly beyond them, and on the island of that factory.
     /// </summary>

@@ -21,7 +21,12 @@ public sealed class MapConfig : AbstractConfig
     /// <inheritdoc cref="SeaBeyondIsland"/>
     public float SeaBeyondBuilding { get; } = 470;
 
-    /// <summary>The place of <see cref="Factory.FoodEventFactory"/> serves every event.</summary>
+    /// <summary>
+    /// The place of <see cref="Factory.FoodEventFactory"/> serves every event. The last island stands nearer the one before it than
+    /// the others do: while an event is on, the top end of the map rests low enough for the event island's words, its way in and the
+    /// arrow at it to clear the bottom bar, and there the last island's crane still shows whole under the top of the view, with its
+    /// ground below the close button in the corner.
+    /// </summary>
     public IReadOnlyDictionary<Factory, Vector2> Islands { get; } = new OrderedDictionary<Factory, Vector2>
     {
         [Factory.GeneralFactory] = new(-232, -560),
@@ -30,7 +35,7 @@ public sealed class MapConfig : AbstractConfig
         [Factory.SportFactory] = new(240, 650),
         [Factory.MusicFactory] = new(236, 1470),
         [Factory.FurnitureFactory] = new(-236, 1880),
-        [Factory.FactorySeven] = new(236, 2300),
+        [Factory.FactorySeven] = new(236, 2060),
         [Factory.FoodEventFactory] = new(-268, 1070),
     };
 
@@ -56,7 +61,7 @@ public sealed class MapConfig : AbstractConfig
         ("map/rock", new(-760, 700)),
         ("map/gulls", new(-380, -130)),
         ("map/gulls", new(420, 1090)),
-        ("map/gulls", new(-300, 2420)),
+        ("map/gulls", new(-300, 2520)),
         ("map/gulls", new(820, 2000)),
     ];
 
