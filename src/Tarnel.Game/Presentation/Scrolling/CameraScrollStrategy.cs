@@ -107,7 +107,14 @@ public sealed class CameraScrollStrategy : AbstractScrollStrategy
 
     public void InstantZoomToDefault(bool force = false) => InstantZoomTo(_zoom.Config.DefaultZoom, force);
 
-    protected override void OnDrag() => _glideSeconds = 0;
+    /// <summary>How far, in screen pixels, the player's hand has dragged the camera, whether or not a bound let it move.</summary>
+    public float HandTravel { get; private set; }
+
+    protected override void OnDrag()
+    {
+        _glideSeconds = 0;
+        HandTravel += Velocity.Length() * Camera.PixelsPerUnit;
+    }
 
     protected override void OnZoom()
     {

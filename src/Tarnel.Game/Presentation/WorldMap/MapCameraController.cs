@@ -20,6 +20,9 @@ public sealed class MapCameraController : AbstractController
     /// <summary>How long the map holds still before it settles: a wheel's clicks come closer together.</summary>
     private const float SettleAfterSeconds = 0.3f;
 
+    /// <summary>How far, in pixels, a finger may move on the map and still tap it.</summary>
+    private const float TapTravel = 8;
+
     /// <summary>Whether the map has been put in focus since it last settled: once it has come there, it settles as it opens.</summary>
     private bool _isRefocused;
 
@@ -59,7 +62,7 @@ public sealed class MapCameraController : AbstractController
     private void SettleOnceLeft(CameraScrollStrategy camera, Camera view)
     {
         var (zooms, isPending, quietSeconds) = (camera.HandZooms, false, 0f);
-        var (wasHeld, heldAt, onward) = (false, Vector2.Zero, 0f);
+        var (wasHeld, heldAt, onward, travelledBefore) = (false, Vector2.Zero, 0f, 0f);
         var (wasPointedAt, namesEveryIsland) = (false, false);
         Timers.EveryLateUpdate().Subscribe(_ =>
         {
@@ -80,7 +83,8 @@ public sealed class MapCameraController : AbstractController
                     FindEnds(camera, view);
                 }
 
-                (heldAt, wasHeld) = (wasHeld ? heldAt : view.Position, true);
+                (heldAt, travelledBefore) = wasHeld ? (heldAt, travelledBefore) : (view.Position, camera.HandTravel);
+                wasHeld = true;
                 quietSeconds = 0;
                 return;
             }
@@ -94,8 +98,8 @@ public sealed class MapCameraController : AbstractController
                     ? (true, moved, false)
                     : (isPending, onward, namesEveryIsland);
 
-                // A tap may choose an island, which then shows its way in.
-                if (Math.Abs(moved) <= 0.5f)
+                // A tap may choose an island, which then shows its way in; a pull against an end, which holds the map still, does not.
+                if (Math.Abs(moved) <= 0.5f && camera.HandTravel - travelledBefore <= TapTravel)
                 {
                     _ends.Forget();
                 }

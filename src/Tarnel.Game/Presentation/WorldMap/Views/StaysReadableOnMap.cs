@@ -551,14 +551,20 @@ public sealed class StaysReadableOnMap : Behaviour
         .Where(rect => rect is { Width: > 0, Height: > 0 });
 
     /// <summary>
-    /// The height that an arrow may take at its target, whichever way it comes, from above or below or from a side, and at any
-    /// height of its bob: the way it takes depends on where the target stands and on the way it came before. Nothing while its step
-    /// does not ask for it.
+    /// The height that an arrow may take beside its target, as it comes to a way in by the bars from a side, at any height of its
+    /// bob and a little above or below its target's middle: where it stands depends on the way it came before. Nothing while its
+    /// step does not ask for it.
     /// </summary>
-    private static Rect AnyWayTo(TutorialArrow arrow) =>
-        arrow is { IsActiveInHierarchy: true, Target.ScreenRect: { Height: > 0 } target }
-            ? new(target.Min - new Vector2(0, ArrowApproach.Reach), target.Max + new Vector2(0, ArrowApproach.Reach))
-            : default;
+    private static Rect AnyWayTo(TutorialArrow arrow)
+    {
+        if (arrow is not { IsActiveInHierarchy: true, Target.ScreenRect: { Height: > 0 } target })
+        {
+            return default;
+        }
+
+        var half = Math.Max(target.Height / 2, (ArrowApproach.Reach / 2) + TutorialArrow.BobHeight);
+        return new(target.Min with { Y = target.Center.Y - half }, target.Max with { Y = target.Center.Y + half });
+    }
 
     /// <summary>Where the letters of a part stand on the screen, without the banner or box that they stand on.</summary>
     private static Rect TextOf(Node node) => node.SelfAndDescendants().OfType<Label>()
