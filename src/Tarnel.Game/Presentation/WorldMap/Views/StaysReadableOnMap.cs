@@ -606,8 +606,8 @@ public sealed class StaysReadableOnMap : Behaviour
 }
 
 /// <summary>
-/// Where the map rests at its ends, as found at the zoom it has: how far above the lowest place the view may go, and how far below
-/// the highest; nothing until they are found, and the top's nothing while the view may not rise to the top.
+/// Where the map rests at its ends, as found at the zoom it has: how far, in pixels, above the lowest place the view may go, and how
+/// far below the highest; nothing until they are found.
 /// </summary>
 public sealed class MapEnds
 {
