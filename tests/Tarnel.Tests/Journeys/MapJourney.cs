@@ -603,6 +603,72 @@ public sealed class MapJourney
     }
 
     /// <summary>
+    /// The map rests where a drag or a flick leaves it, once: from the release on it never turns back, and a pull or a flick past an
+    /// end stops at that end, with no frame beyond it. With the event newly open, its arrow points at the event island's way in,
+    /// which lies near the bottom bar when the map is at its top: the map still goes all the way up.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", Language.English, true)]
+    [InlineData("late-game", Language.German, true)]
+    [InlineData("late-game", Language.Japanese, false)]
+    [InlineData("mid-game", Language.English, false)]
+    [InlineData("high", Language.English, false)]
+    [InlineData("new", Language.German, false)]
+    public void A_drag_or_flick_rests_the_map_once_where_it_leaves_it_and_stops_at_the_ends(
+        string save, Language language, bool isEventNews)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = save,
+            Language = language,
+            Edit = edit => _ = isEventNews ? edit.ForgetEvents() : save == "new" ? edit.FinishTutorials() : edit,
+        });
+        OpenMapPastWhatOpensFirst(game);
+        Assert.True(
+            !isEventNews || game.ArrowTargets.Any(target => target.Path.EndsWith("MapEventFactory/Enter", StringComparison.Ordinal)));
+        var camera = game.Stage.Scenes.Active.Camera;
+        var (problems, tops) = (new List<string>(), new List<float>());
+        foreach (var (toward, length, isFlick) in new[] { (1, 80, false), (-1, 80, false), (1, 300, true), (-1, 300, true) })
+        {
+            for (var (drags, last) = (0, float.NaN); drags < 60 && camera.Position.Y != last; drags++)
+            {
+                last = camera.Position.Y;
+                var frames = new List<float>();
+                game.Drag(new Vector2(540, 1000), new Vector2(540, 1000 - (toward * length)), isFlick, () => { }, glideFrames: 0);
+                for (var frame = 0; frame < 150; frame++)
+                {
+                    game.Step();
+                    frames.Add(camera.Position.Y);
+                }
+
+                // In pixels on the way the drag went: how far the map went on after the release, and how far it came back from there.
+                var (released, rest, perUnit) = (frames[0], frames[^1], camera.PixelsPerUnit);
+                var back = (frames.Max(y => (y - released) * toward) - ((rest - released) * toward)) * perUnit;
+                var what = string.Create(
+                    CultureInfo.InvariantCulture, $"{(isFlick ? "flick" : "drag")} of {length} px from {last * perUnit:0}");
+                if (back > 1)
+                {
+                    problems.Add(
+                        string.Create(CultureInfo.InvariantCulture, $"{what}: went on past {rest * perUnit:0}, then {back:0} px back"));
+                }
+                else if (!isFlick && Math.Abs(rest - released) * perUnit > 1)
+                {
+                    problems.Add(string.Create(
+                        CultureInfo.InvariantCulture, $"{what}: let go at {released * perUnit:0}, rests at {rest * perUnit:0}"));
+                }
+            }
+
+            tops.Add(camera.Position.Y);
+        }
+
+        // Drags and flicks come to the same end, and the map rests there with no words cut.
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+        Assert.Equal(tops[0], tops[2], 0.01f);
+        Assert.Equal(tops[1], tops[3], 0.01f);
+        Assert.Empty(HalfHidden(game));
+    }
+
+    /// <summary>
     /// One drag from either end of the map, or one flick, however long, rests it as the short ones do: with no words cut, every
     /// island named but at the ends.
     /// </summary>

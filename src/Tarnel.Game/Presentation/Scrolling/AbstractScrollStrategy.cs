@@ -47,6 +47,9 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     /// <summary>Where the middle of the view may be.</summary>
     public abstract Rect Bounds { get; }
 
+    /// <summary>Where a drag, a glide, a jump or a scroll may take the middle of the view: the bounds, or a stretch within them.</summary>
+    protected virtual Rect Limits => Bounds;
+
     protected Camera Camera { get; }
 
     protected ScrollConfig Config { get; }
@@ -132,8 +135,11 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     private static float Clamp(float value, float min, float max) =>
         Thousandths(value) > Thousandths(max) ? max : Thousandths(value) < Thousandths(min) ? min : value;
 
-    private Vector2 Clamp(Vector2 position) =>
-        new(Clamp(position.X, Bounds.Min.X, Bounds.Max.X), Clamp(position.Y, Bounds.Min.Y, Bounds.Max.Y));
+    private Vector2 Clamp(Vector2 position)
+    {
+        var limits = Limits;
+        return new(Clamp(position.X, limits.Min.X, limits.Max.X), Clamp(position.Y, limits.Min.Y, limits.Max.Y));
+    }
 
     private void Update()
     {
@@ -174,9 +180,10 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
     private void SetIsAtY(float unclampedY)
     {
         var (wasClamped, y, margin) = (unclampedY != Camera.Y, Thousandths(Camera.Y), Thousandths(Config.Sensitivity));
-        var isAtTop = wasClamped ? unclampedY > Camera.Y : Math.Abs(y - Thousandths(Bounds.Max.Y)) <= margin;
+        var limits = Limits;
+        var isAtTop = wasClamped ? unclampedY > Camera.Y : Math.Abs(y - Thousandths(limits.Max.Y)) <= margin;
         _isAtTop.Value = isAtTop;
-        _isAtBottom.Value = wasClamped ? unclampedY < Camera.Y : !isAtTop && Math.Abs(y - Thousandths(Bounds.Min.Y)) <= margin;
+        _isAtBottom.Value = wasClamped ? unclampedY < Camera.Y : !isAtTop && Math.Abs(y - Thousandths(limits.Min.Y)) <= margin;
     }
 
     private void FollowInput()

@@ -39,6 +39,27 @@ public sealed class CameraScrollStrategy : AbstractScrollStrategy
     /// </summary>
     public Func<float>? BottomEnd { get; init; }
 
+    /// <summary>
+    /// How far, in world units, the view rests short of the lowest and the highest place that the bounds give, at the zoom it has;
+    /// nothing where it goes all the way to them. A drag, a glide or a zoom stops there, as at a bound.
+    /// </summary>
+    public Func<(float AboveBottom, float BelowTop)?>? RestsShortOfEnds { get; set; }
+
+    protected override Rect Limits
+    {
+        get
+        {
+            var bounds = Bounds;
+            if (RestsShortOfEnds?.Invoke() is not var (aboveBottom, belowTop))
+            {
+                return bounds;
+            }
+
+            var (low, high) = (bounds.Min.Y + Math.Max(0, aboveBottom), bounds.Max.Y - Math.Max(0, belowTop));
+            return high < low ? bounds : new Rect(bounds.Min with { Y = low }, bounds.Max with { Y = high });
+        }
+    }
+
     /// <summary>Shrinks to the middle of the picture's room above the bar on an axis where the view is the larger.</summary>
     public override Rect Bounds
     {
@@ -86,7 +107,14 @@ public sealed class CameraScrollStrategy : AbstractScrollStrategy
 
     public void InstantZoomToDefault(bool force = false) => InstantZoomTo(_zoom.Config.DefaultZoom, force);
 
-    protected override void OnDrag() => _glideSeconds = 0;
+    /// <summary>How far, in screen pixels, the player's hand has dragged the camera, whether or not a bound let it move.</summary>
+    public float HandTravel { get; private set; }
+
+    protected override void OnDrag()
+    {
+        _glideSeconds = 0;
+        HandTravel += Velocity.Length() * Camera.PixelsPerUnit;
+    }
 
     protected override void OnZoom()
     {

@@ -10,25 +10,35 @@ namespace Tarnel.Game.Presentation.WorldMap;
 /// above it, so that the map never opens, nor comes to an island chosen, showing an island without its name. Until the map shows,
 /// its words cannot be measured: the camera waits at the first point, and goes to the last one asked for as the map comes up. Once
 /// the player's hand has left the map, after a zoom or once a drag has let go and its glide has died out, the camera goes on to the
-/// nearest place where none of the words is cut, as it does where it is put in focus: after a drag, where every island is named too,
-/// where the drag left it, or on the way the map was going to the nearest such place, never back, unless it has come to its end.
-/// After a zoom, and once it has come to a point put in focus at the zoom it opens with, it rests as it opens, every island named.
+/// nearest place where none of the words is cut, as it does where it is put in focus. After a drag it rests where the drag left it:
+/// each end of the map has its rest, found as soon as the map holds still or the hand takes it, and a drag, a glide or the wheel
+/// stops there as at the end itself, so that the map never runs past an end and comes back. After a zoom, and once it has come to a
+/// point put in focus at the zoom it opens with, it rests as it opens, every island named.
 /// </summary>
 public sealed class MapCameraController : AbstractController
 {
     /// <summary>How long the map holds still before it settles: a wheel's clicks come closer together.</summary>
     private const float SettleAfterSeconds = 0.3f;
 
+    /// <summary>How far, in pixels, a finger may move on the map and still tap it.</summary>
+    private const float TapTravel = 8;
+
     /// <summary>Whether the map has been put in focus since it last settled: once it has come there, it settles as it opens.</summary>
     private bool _isRefocused;
 
-    /// <summary>Where the map rests at its ends at the zoom it has, once a drag has come to one; forgotten with a zoom or a tap.</summary>
+    /// <summary>Where the map rests at its ends at the zoom it has, in pixels; forgotten with a zoom, a tap or a new focus.</summary>
     private readonly MapEnds _ends = new();
+
+    /// <summary>The zoom, in pixels to a unit, at which the rests at the ends were found.</summary>
+    private float _endsPerUnit;
 
     public MapCameraController(
         CameraScrollStrategy camera, Camera view, MapCameraFocusModel focus, CameraMovementModel movement, IObservable<Unit> shown)
     {
         movement.CanScroll.Subscribe(camera.SetIsActive).AddTo(Disposer);
+        camera.RestsShortOfEnds = () => AreEndsFound(view)
+            ? (_ends.AboveBottom!.Value / _endsPerUnit, _ends.BelowTop!.Value / _endsPerUnit)
+            : null;
         camera.JumpTo(focus.FocusPoint.Value, force: true);
         shown.Take(1).Subscribe(_ => focus.FocusPoint.Subscribe(point =>
         {
@@ -52,7 +62,7 @@ public sealed class MapCameraController : AbstractController
     private void SettleOnceLeft(CameraScrollStrategy camera, Camera view)
     {
         var (zooms, isPending, quietSeconds) = (camera.HandZooms, false, 0f);
-        var (wasHeld, heldAt, onward) = (false, Vector2.Zero, 0f);
+        var (wasHeld, heldAt, onward, travelledBefore) = (false, Vector2.Zero, 0f, 0f);
         var (wasPointedAt, namesEveryIsland) = (false, false);
         Timers.EveryLateUpdate().Subscribe(_ =>
         {
@@ -64,10 +74,17 @@ public sealed class MapCameraController : AbstractController
                 return;
             }
 
-            // While the finger is down the map goes where it takes it, and nothing settles.
+            // While the finger is down the map goes where it takes it, and nothing settles. A hand that takes the map before it has
+            // held still long enough finds its ends as it takes it, before it can drag it to one.
             if (camera.IsHeld)
             {
-                (heldAt, wasHeld) = (wasHeld ? heldAt : view.Position, true);
+                if (!wasHeld && !camera.IsAutoZooming && !AreEndsFound(view))
+                {
+                    FindEnds(camera, view);
+                }
+
+                (heldAt, travelledBefore) = wasHeld ? (heldAt, travelledBefore) : (view.Position, camera.HandTravel);
+                wasHeld = true;
                 quietSeconds = 0;
                 return;
             }
@@ -81,8 +98,8 @@ public sealed class MapCameraController : AbstractController
                     ? (true, moved, false)
                     : (isPending, onward, namesEveryIsland);
 
-                // A tap may choose an island, which then shows its way in.
-                if (Math.Abs(moved) <= 0.5f)
+                // A tap may choose an island, which then shows its way in; a pull against an end, which holds the map still, does not.
+                if (Math.Abs(moved) <= 0.5f && camera.HandTravel - travelledBefore <= TapTravel)
                 {
                     _ends.Forget();
                 }
@@ -92,6 +109,11 @@ public sealed class MapCameraController : AbstractController
             var isPointedAt = StaysReadableOnMap.AnArrowPointsAtWords();
             (isPending, wasPointedAt) = (isPending || (isPointedAt && !wasPointedAt), isPointedAt);
             quietSeconds = camera.IsScrolling.Value || camera.IsAutoZooming ? 0 : quietSeconds + Stage.Current.Time.Delta;
+            if (!isPending && quietSeconds >= SettleAfterSeconds && !AreEndsFound(view))
+            {
+                FindEnds(camera, view);
+            }
+
             if (!isPending || quietSeconds < SettleAfterSeconds)
             {
                 return;
@@ -99,6 +121,11 @@ public sealed class MapCameraController : AbstractController
 
             // A drag settles on the way the map has gone since the hand took it, its glide included.
             var way = onward == 0 ? 0 : (view.Y - heldAt.Y) * view.PixelsPerUnit;
+            if (onward != 0 && !AreEndsFound(view))
+            {
+                FindEnds(camera, view);
+            }
+
             var rest = RestingPlace(
                 camera, view, view.Position, Math.Sign(way) == Math.Sign(onward) ? way : onward, namesEveryIsland, _ends);
             (isPending, namesEveryIsland) = (false, false);
@@ -107,6 +134,38 @@ public sealed class MapCameraController : AbstractController
                 camera.ScrollTo(rest, yieldsToHand: true);
             }
         }).AddTo(Disposer);
+    }
+
+    /// <summary>Whether the rests at the ends are known for the zoom that the map has.</summary>
+    private bool AreEndsFound(Camera view) =>
+        _ends is { AboveBottom: not null, BelowTop: not null } && Math.Abs(view.PixelsPerUnit - _endsPerUnit) <= 1e-4f;
+
+    /// <summary>
+    /// Finds the rests at the ends for the zoom that the map has, each as the words stand with the map at that end, and an arrow among
+    /// them wherever it may stand beside its target, so that it is the same from wherever the map is. Where the map stands beyond
+    /// one, as a point put in focus or a zoom may leave it, that end's rest is where it stands: the map never jumps to it.
+    /// </summary>
+    private void FindEnds(CameraScrollStrategy camera, Camera view)
+    {
+        var (at, bounds, perUnit) = (view.Position, camera.Bounds, view.PixelsPerUnit);
+        try
+        {
+            _ends.AboveBottom = Math.Min(RestAt(bounds.Min.Y, -1), (at.Y - bounds.Min.Y) * perUnit);
+            _ends.BelowTop = Math.Min(RestAt(bounds.Max.Y, 1), (bounds.Max.Y - at.Y) * perUnit);
+            _endsPerUnit = perUnit;
+        }
+        finally
+        {
+            view.Position = at;
+            StaysReadableOnMap.PlaceAll();
+        }
+
+        float RestAt(float end, int way)
+        {
+            view.Position = at with { Y = end };
+            StaysReadableOnMap.PlaceAll();
+            return Math.Max(0, StaysReadableOnMap.EndRest((bounds.Min.Y - end) * perUnit, (bounds.Max.Y - end) * perUnit, way));
+        }
     }
 
     private static Vector2 RestingPlace(

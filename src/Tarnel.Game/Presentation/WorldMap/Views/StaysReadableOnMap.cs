@@ -196,23 +196,82 @@ public sealed class StaysReadableOnMap : Behaviour
     /// How far, in pixels, the view may rise from where it stands (sink, below 0), between <paramref name="lowest"/> and
     /// <paramref name="highest"/>, to come as near as it can to <paramref name="wanted"/> with the words of every island whole
     /// between the bottom bar, with what stands out of it, and the top of the view or a bar across it, or wholly beyond them: none
-    /// cut in two. Where <paramref name="onward"/> has a sign, the view goes on that way from what it wants, to the nearest place
-    /// where nothing is cut, if there is one before the end. At the top the frames of the words may meet the edge, and then their
-    /// banners and boxes may pass it, so long as the letters stand clear, where that rests the map much nearer than any place that
-    /// keeps room around every frame: an island's name and the notes under it stand so close that, with room kept around each
-    /// frame, they leave no place between them, and at the bottom end the first islands leave the view none to rise to. A pill, an
-    /// Enter button and the arrow that points at it stay whole at every strictness, above the bottom bar or wholly under it. Where
-    /// <paramref name="namesEveryIsland"/>, as the map is put in focus, the view also shows no island without its words, if it can:
-    /// none of them lies wholly under the bottom bar while the most of its island's picture stands above it. After a drag that
-    /// moved the view by <paramref name="onward"/>, it does so too: it stays where the drag left it if that is such a place, and
-    /// otherwise goes on the way the drag went to the nearest one, never back. An end of the map keeps the rest that it has,
-    /// whatever island that leaves without its words, and a drag that has come to an end stays there; where <paramref name="known"/>
-    /// knows the ends' rests, they stay where they were found.
+    /// cut in two. At the top the frames of the words may meet the edge, and then their banners and boxes may pass it, so long as the
+    /// letters stand clear, where that rests the map much nearer than any place that keeps room around every frame: an island's name
+    /// and the notes under it stand so close that, with room kept around each frame, they leave no place between them, and at the
+    /// bottom end the first islands leave the view none to rise to. A pill, an Enter button and the arrow that points at it stay
+    /// whole at every strictness, above the bottom bar or wholly under it. Where <paramref name="namesEveryIsland"/>, as the map is
+    /// put in focus, the view also shows no island without its words, if it can: none of them lies wholly under the bottom bar while
+    /// the most of its island's picture stands above it. Where <paramref name="onward"/> has a sign, the map has been dragged: it
+    /// stays where the drag left it, within the rests of its ends that <paramref name="known"/> holds, or finds them first, and the
+    /// words keep to the view on their own.
     /// </summary>
     public static float ClearRise(
         float wanted, float lowest, float highest, float onward = 0, bool namesEveryIsland = false, MapEnds? known = null)
     {
+        var wantedRise = Math.Clamp(wanted, lowest, highest);
+        if (onward != 0)
+        {
+            // Each end of the map has its rest, where a drag to it or past it stops: the camera goes no further than those.
+            var (atBottom, belowTop) = known is { AboveBottom: { } above, BelowTop: { } below } ? (above, below) : (0, 0);
+            var (low, high) = (lowest + atBottom, highest - belowTop);
+            return high < low ? wantedRise : Math.Clamp(wantedRise, low, high);
+        }
+
         var room = Stage.Current.Local<MapLabelRoom>();
+        var (cutting, unnamed) = Cuts(room, namesEveryIsland, Arrows.AsTheyStand);
+
+        // The first islands, where they show whole above the bar, stay so: the view rises past them only on its way up.
+        highest = BelowFirstIslands(room, wantedRise, highest);
+        return (unnamed.Count > 0 ? Nearest([.. cutting, .. unnamed], wantedRise, 0, lowest, highest) : null)
+            ?? Nearest(cutting, wantedRise, 0, lowest, highest) ?? wantedRise;
+    }
+
+    /// <summary>
+    /// Where the map rests at one of its ends, <paramref name="way"/> below 0 for the bottom and above for the top, with the view
+    /// standing at that end and its words placed there: how far, in pixels, short of it, between <paramref name="lowest"/> and
+    /// <paramref name="highest"/>, the rises that the view may have from there. It is the nearest place to the end where no island's
+    /// words are cut, whatever islands it leaves without their names. A tutorial's arrow counts wherever it may stand at its target,
+    /// whichever way it comes: measured where it stands now, it may come another way with the map at the end, and the end would lie
+    /// wherever the map happened to be when it was found.
+    /// </summary>
+    public static float EndRest(float lowest, float highest, int way)
+    {
+        var room = Stage.Current.Local<MapLabelRoom>();
+        var (cutting, _) = Cuts(room, namesEveryIsland: false, Arrows.AnyWayTheyCome);
+        if (way < 0)
+        {
+            var below = BelowFirstIslands(room, Math.Clamp(0, lowest, highest), highest);
+            return (Nearest(cutting, lowest, -1, lowest, below) ?? lowest) - lowest;
+        }
+
+        return highest - (Nearest(cutting, highest, 1, lowest, highest) ?? highest);
+    }
+
+    /// <summary>Places the words of every island for where the map's camera stands now, at once.</summary>
+    public static void PlaceAll()
+    {
+        foreach (var words in Stage.Current.Local<MapLabelRoom>().Words)
+        {
+            words.Place(0);
+        }
+    }
+
+    /// <summary>
+    /// How high the view may rise from the bottom end, rising no more than <paramref name="highest"/>: where the first islands show
+    /// whole above the bar, at the rise <paramref name="from"/>, no further than keeps them so.
+    /// </summary>
+    private static float BelowFirstIslands(MapLabelRoom room, float from, float highest)
+    {
+        var barTop = BarParts(room).Where(part => part is { IsBottom: true, IsBar: true }).Select(part => part.Rect.Max.Y).Append(0).Max();
+        return LowestIsland(room) - from is var above && above >= barTop - Tolerance
+            ? Math.Min(highest, Math.Max(from, above - barTop + from))
+            : highest;
+    }
+
+    /// <summary>The rises at which the view cuts some words; with <paramref name="namesEveryIsland"/>, leaves one unnamed.</summary>
+    private static (List<Cut> Cutting, List<Cut> Unnamed) Cuts(MapLabelRoom room, bool namesEveryIsland, Arrows arrows)
+    {
         var bars = BarParts(room);
         var barTop = bars.Where(part => part is { IsBottom: true, IsBar: true }).Select(part => part.Rect.Max.Y).Append(0).Max();
         var topEdge = Ceiling(bars) + Gap;
@@ -238,7 +297,7 @@ public sealed class StaysReadableOnMap : Behaviour
 
             // A pill, the way in and the arrow at it are read whole or not at all: neither the bottom bar nor the top of the view may
             // take a piece of them, however little the rest asks of the frames.
-            foreach (var solid in SolidParts(words.Node).Select(part => part.Offset(-words._shift)))
+            foreach (var solid in SolidParts(words.Node, arrows).Select(part => part.Offset(-words._shift)))
             {
                 cutting.Add(new(solid.Min.Y - barTop - Clearance, solid.Max.Y - barTop + Clearance, Strictness.LettersClear));
                 cutting.Add(new(solid.Min.Y - edge, solid.Max.Y - edge, Strictness.LettersClear));
@@ -250,50 +309,23 @@ public sealed class StaysReadableOnMap : Behaviour
             }
         }
 
-        // The first islands, where they show whole above the bar, stay so: the view rises past them only on its way up.
-        var wantedRise = Math.Clamp(wanted, lowest, highest);
-        var (bottom, top) = (lowest, highest);
-        if (onward <= 0 && LowestIsland(room) - wantedRise is var above && above >= barTop - Tolerance)
-        {
-            highest = Math.Min(highest, Math.Max(wantedRise, above - barTop + wantedRise));
-        }
+        return (cutting, unnamed);
+    }
 
-        if (onward == 0)
-        {
-            return (unnamed.Count > 0 ? Nearest([.. cutting, .. unnamed], wantedRise) : null)
-                ?? Nearest(cutting, wantedRise) ?? wantedRise;
-        }
-
-        // Each end of the map has its rest, where a drag to it or past it settles. Elsewhere the map stays where the drag left it:
-        // the words keep to the view on their own.
-        // They are found once for the zoom the map has, as the words stood then: an Enter button that pops in, or words that fade
-        // in or out, would otherwise leave a drag to the end a few pixels off the last one.
-        var atBottom = known?.AboveBottom ?? ((Nearest(cutting, bottom, -1) ?? bottom) - bottom);
-        var belowTop = top > highest ? (float?)null : known?.BelowTop ?? (top - (Nearest(cutting, top, 1) ?? top));
-        if (known is not null)
-        {
-            (known.AboveBottom, known.BelowTop) = (atBottom, belowTop ?? known.BelowTop);
-        }
-
-        float[] rests = [bottom + atBottom, .. belowTop is { } below ? [top - below] : (float[])[]];
-        return wantedRise <= rests[0] + Tolerance ? rests[0]
-            : rests.Length > 1 && wantedRise >= rests[1] - Tolerance ? rests[1] : wantedRise;
-
-        // The nearest clear rise is the one wanted, or where the view has just risen or sunk enough for the words that it would cut;
-        // where it asks less of the frames at the top, it must be nearer by so much more. On its way, the view looks ahead first. The
-        // rests at the ends count as clear whichever islands they leave without their names.
-        float? Nearest(List<Cut> cuts, float from, float way = float.NaN, float[]? ends = null)
-        {
-            way = float.IsNaN(way) ? onward : way;
-            var rises = cuts.SelectMany(cut => (float[])[cut.From, cut.To]).Prepend(from).Concat(ends ?? [])
-                .Where(rise => rise >= lowest && rise <= highest).ToList();
-            var clear = Enum.GetValues<Strictness>().SelectMany(strictness => rises
-                .Where(rise => !cuts.Exists(cut => cut.Holds >= strictness && rise > cut.From && rise < cut.To
-                    && !(cut.IsUnnamed && ends?.Contains(rise) == true)))
-                .Select(rise => (Rise: rise, Cost: Math.Abs(rise - from) + ((int)strictness * LooserRest)))).ToList();
-            var ahead = clear.Where(each => (each.Rise - from) * way >= 0).ToList();
-            return (ahead.Count > 0 ? ahead : clear) is { Count: > 0 } near ? near.MinBy(each => each.Cost).Rise : null;
-        }
+    /// <summary>
+    /// The nearest clear rise to <paramref name="from"/> between <paramref name="lowest"/> and <paramref name="highest"/>: the one
+    /// wanted, or where the view has just risen or sunk enough for the words that it would cut; where it asks less of the frames at
+    /// the top, it must be nearer by so much more. Where <paramref name="way"/> has a sign, the view looks that way first.
+    /// </summary>
+    private static float? Nearest(List<Cut> cuts, float from, float way, float lowest, float highest)
+    {
+        var rises = cuts.SelectMany(cut => (float[])[cut.From, cut.To]).Prepend(from)
+            .Where(rise => rise >= lowest && rise <= highest).ToList();
+        var clear = Enum.GetValues<Strictness>().SelectMany(strictness => rises
+            .Where(rise => !cuts.Exists(cut => cut.Holds >= strictness && rise > cut.From && rise < cut.To))
+            .Select(rise => (Rise: rise, Cost: Math.Abs(rise - from) + ((int)strictness * LooserRest)))).ToList();
+        var ahead = clear.Where(each => (each.Rise - from) * way >= 0).ToList();
+        return (ahead.Count > 0 ? ahead : clear) is { Count: > 0 } near ? near.MinBy(each => each.Cost).Rise : null;
     }
 
     /// <summary>Whether a tutorial's arrow points at one of the islands' words, as at an Enter button; asked in every frame.</summary>
@@ -509,13 +541,30 @@ public sealed class StaysReadableOnMap : Behaviour
 
     /// <summary>
     /// Where the pills among the words stand on the screen, and the buttons, with the arrow that points at one of them, which is
-    /// drawn on a layer of its own.
+    /// drawn on a layer of its own: where it stands, or wherever it may stand as it comes to its target.
     /// </summary>
-    private static IEnumerable<Rect> SolidParts(Node node) => node.SelfAndDescendants()
+    private static IEnumerable<Rect> SolidParts(Node node, Arrows arrows) => node.SelfAndDescendants()
         .Where(part => part.IsActiveInHierarchy && (part is SkinButton || part.Backdrop is Flat { Radius: Flat.Pill }))
         .Select(part => part.ScreenRect)
-        .Concat(node.GetComponentsInChildren<TutorialArrow>().Select(arrow => arrow.ArrowRect))
+        .Concat(node.GetComponentsInChildren<TutorialArrow>()
+            .Select(arrow => arrows == Arrows.AnyWayTheyCome ? AnyWayTo(arrow) : arrow.ArrowRect))
         .Where(rect => rect is { Width: > 0, Height: > 0 });
+
+    /// <summary>
+    /// The height that an arrow may take beside its target, as it comes to a way in by the bars from a side, at any height of its
+    /// bob and a little above or below its target's middle: where it stands depends on the way it came before. Nothing while its
+    /// step does not ask for it.
+    /// </summary>
+    private static Rect AnyWayTo(TutorialArrow arrow)
+    {
+        if (arrow is not { IsActiveInHierarchy: true, Target.ScreenRect: { Height: > 0 } target })
+        {
+            return default;
+        }
+
+        var half = Math.Max(target.Height / 2, (ArrowApproach.Reach / 2) + TutorialArrow.BobHeight);
+        return new(target.Min with { Y = target.Center.Y - half }, target.Max with { Y = target.Center.Y + half });
+    }
 
     /// <summary>Where the letters of a part stand on the screen, without the banner or box that they stand on.</summary>
     private static Rect TextOf(Node node) => node.SelfAndDescendants().OfType<Label>()
@@ -525,6 +574,16 @@ public sealed class StaysReadableOnMap : Behaviour
 
     private static Rect Union(Rect all, Rect rect) =>
         all.IsEmpty ? rect : rect.IsEmpty ? all : new(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max));
+
+    /// <summary>Where a tutorial's arrow at the words is measured.</summary>
+    private enum Arrows
+    {
+        /// <summary>Where it stands this frame.</summary>
+        AsTheyStand,
+
+        /// <summary>Wherever it may stand as it comes to its target.</summary>
+        AnyWayTheyCome,
+    }
 
     /// <summary>How much a resting place asks of the words at the top, from the most to the least.</summary>
     private enum Strictness
@@ -547,8 +606,8 @@ public sealed class StaysReadableOnMap : Behaviour
 }
 
 /// <summary>
-/// Where the map rests at its ends, as found at the zoom it has: how far above the lowest place the view may go, and how far below
-/// the highest; nothing until they are found, and the top's nothing while the view may not rise to the top.
+/// Where the map rests at its ends, as found at the zoom it has: how far, in pixels, above the lowest place the view may go, and how
+/// far below the highest; nothing until they are found.
 /// </summary>
 public sealed class MapEnds
 {
