@@ -20,7 +20,10 @@ public sealed class ViewPool<T> : AbstractDisposable
         eventBus.Receive<StartLoadingFactoryEvent>().Subscribe(_ => DisableAllViews()).AddTo(Disposer);
     }
 
-    /// <summary>The next view: active, under the scene root and where its template puts it.</summary>
+    /// <summary>
+    /// The next view: active, under the scene root and where its template puts it. A view comes out as a new one would, drawn after
+    /// those handed out before it, so that no build inherits the place, size or turn that an earlier build gave it.
+    /// </summary>
     public T GetView()
     {
         if (_index == _views.Count)
@@ -38,7 +41,7 @@ public sealed class ViewPool<T> : AbstractDisposable
         return view;
     }
 
-    /// <summary>Takes every view back.</summary>
+    /// <summary>Takes every view back: disposed, turned as its template, under the scene root where it stood, and hidden.</summary>
     public void DisableAllViews()
     {
         _index = 0;
@@ -48,8 +51,9 @@ public sealed class ViewPool<T> : AbstractDisposable
         foreach (var view in _views)
         {
             view.Dispose();
+            view.Node.SetParent(_sceneRoot, ParentMode.KeepWorld);
+            view.Node.Rotation = _initialPose.Rotation;
             view.SetActive(false);
-            view.Node.SetParent(_sceneRoot);
         }
     }
 }

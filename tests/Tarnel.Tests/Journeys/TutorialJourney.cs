@@ -59,17 +59,17 @@ public sealed class TutorialJourney
         using var game = TestGame.New();
         string[] lockedAtFirst =
         [
-            "Workstation1/Produce", "MarketTransporter1", "Workstation1/Level", "Workstation1/Manager", "Warehouse/Manager",
-            "Market/Manager", "Slots/Buy", "Warehouse/Level", "Market/Level", "Workstation1/Recipe", "Workstation1/Reimport",
-            "ShopButton", "MapButton",
+            "Workstation1/Produce", "MarketTransporter1", "Workstation1/Manager", "Warehouse/Manager", "Market/Manager",
+            "Slots/Buy", "Warehouse/Level", "Market/Level", "Workstation1/Recipe", "Workstation1/Reimport", "ShopButton", "MapButton",
         ];
         Assert.All(lockedAtFirst, name => Assert.Equal(0, game.Count(name)));
+        AssertLevelPanelWaits(game);
 
         game.FollowStep(restartsAtEveryStep, "WarehouseTransporter1/Send");
         game.FollowStep(restartsAtEveryStep, "Workstation1/Produce");
         Assert.Equal(0, game.Count("MarketTransporter1"));
         game.FollowStep(restartsAtEveryStep, "MarketTransporter1/Send");
-        Assert.Equal(0, game.Count("Workstation1/Level"));
+        AssertLevelPanelWaits(game);
         game.FollowStep(restartsAtEveryStep, "Workstation1/Level", "LevelUpPanel/Upgrade");
         while (game.OpenFactory.SlotsSavegame.WorkstationsSavegame[0].LevelSavegame.Level.Value
             < AbstractManagerTutorialController.UnlockLevel)
@@ -430,6 +430,17 @@ public sealed class TutorialJourney
     }
 
     /// <summary>Taps whoever stands idle and has no manager.</summary>
+    /// <summary>The first workstation's level button shows from the start; its panel keeps the upgrade back until the step.</summary>
+    private static void AssertLevelPanelWaits(TestGame game)
+    {
+        Assert.True(game.Shows("Workstation1/Level"));
+        Assert.Equal(0, game.Count("Workstation1/Details"));
+        game.Tap("Workstation1/Level");
+        Assert.True(game.Shows("LevelUpPanel"));
+        Assert.Equal(0, game.Count("LevelUpPanel/Upgrade"));
+        game.Escape();
+    }
+
     private static void WorkByHandUntil(TestGame game, Func<bool> isDone)
     {
         var giveUpAt = game.Stage.Time.Elapsed + Patience;

@@ -27,6 +27,31 @@ public sealed class FeatureFactoryTests : SceneTest
     }
 
     [Fact]
+    public void Taken_back_views_wait_hidden_under_the_scene_root_where_they_stood_and_come_out_again_in_the_order_made()
+    {
+        using var factory = FactoryIn(Scenes.Game);
+        CounterView[] made = [factory.SetupCounter(), factory.SetupCounter(), factory.SetupCounter()];
+        var panel = Scene.Root.Add(new Node { Position = new Vector2(3, 4), Rotation = 0.5f });
+        made[1].SetParent(panel);
+        (made[1].Node.Position, made[1].Node.Rotation) = (new Vector2(1, 2), 0.25f);
+        var stood = made[1].Node.WorldPosition;
+
+        EventBus.Publish(new StartLoadingFactoryEvent());
+        EventBus.Publish(new StartLoadingFactoryEvent());
+
+        Assert.All(made, view =>
+        {
+            Assert.False(view.Node.IsActive);
+            Assert.Same(Scene.Root, view.Node.Parent);
+            Assert.Equal(0, view.Node.Rotation, 5);
+        });
+        Assert.Equal(stood.X, made[1].Node.WorldPosition.X, 4);
+        Assert.Equal(stood.Y, made[1].Node.WorldPosition.Y, 4);
+        Assert.Equal(made, [factory.SetupCounter(), factory.SetupCounter(), factory.SetupCounter()]);
+        Assert.DoesNotContain(factory.SetupCounter(), made);
+    }
+
+    [Fact]
     public void An_upper_scene_gets_fresh_views_that_follow_the_language_until_it_closes()
     {
         using var factory = FactoryIn(Scenes.MapScene);

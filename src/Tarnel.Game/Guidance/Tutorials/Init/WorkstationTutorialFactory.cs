@@ -33,14 +33,20 @@ public sealed class WorkstationTutorialFactory(SceneContext scene, TutorialFacto
         new WorkstationWorkerTutorialController(Model(Records.WorkstationworkerTutorialSavegame, factory), EventBus),
         TutorialPlacement.Revealing(productionButton) with { Button = productionButton });
 
+    /// <summary>
+    /// The level button stands on the floor from the start, and its panel shows the levels to come; only the panel's upgrade button
+    /// and the tap on the machine, which opens the same panel, wait for the step. A second view at the upgrade button points there
+    /// while the panel is open.
+    /// </summary>
     private void CreateWorkstationLevelTutorial(Factory factory, Workstation workstation)
     {
-        var (view, upgrade) = (workstation.View, workstation.LevelUpPanel.View.UpgradeButton);
-        Show(
+        var (view, panel) = (workstation.View, workstation.LevelUpPanel.View);
+        var upgrade = panel.UpgradeButton;
+        var step = Show(
             new WorkstationLevelTutorialController(
                 Model(Records.WorkstationLevelTutorialSavegame, factory), EventBus, workstation.LevelModel),
-            new TutorialPlacement(view.LevelView.Button) { Features = [view.LevelView.Node, view.ForceTouchButton] },
-            new TutorialPlacement(upgrade) { Button = upgrade });
+            new TutorialPlacement(view.LevelView.Button) { Features = [panel.PurchaseParent], Button = upgrade });
+        Tutorials.SetupTutorialView(step, new TutorialPlacement(upgrade) { Features = [view.ForceTouchButton] });
     }
 
     private void CreateWorkstationManagerTutorial(Factory factory, ManagerView post, ManagerPoolController pool)

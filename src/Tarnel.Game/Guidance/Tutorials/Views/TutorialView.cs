@@ -3,6 +3,10 @@ using Tarnel.Game.Presentation.Tweeners;
 namespace Tarnel.Game.Guidance.Tutorials.Views;
 
 /// <summary>Hides a step's features until it starts, points at its parent while the player can act, and ends the step on a tap.</summary>
+/// <remarks>
+/// Every step's arrow stands on the tutorial layer, over the panels, whether its target lies in the factory, a bar or a panel; while a
+/// panel covers the target, the arrow waits, since through the panel it would point at a control that the player cannot reach.
+/// </remarks>
 public sealed class TutorialView : AbstractView
 {
     private readonly TutorialArrow _arrow = new();

@@ -14,6 +14,7 @@ public sealed class LevelUpInfoListView : RedrawnView
     private Label _title = null!;
     private Column _stats = null!;
     private SkinButton _upgrade = null!;
+    private Row _purchase = null!;
     private LevelUpBoostProgressbarView _progress = null!;
     private MultiLevelUpView _choice = null!;
 
@@ -27,6 +28,11 @@ public sealed class LevelUpInfoListView : RedrawnView
     public IObservable<Unit> Interruptions { get; set; } = null!;
 
     public SkinButton UpgradeButton => _upgrade;
+
+    /// <summary>
+    /// Holds the upgrade button, or in its place the plate of the top level: hidden whole, it stays hidden whatever the level shows.
+    /// </summary>
+    public Node PurchaseParent => _purchase;
 
     public Node DisplayListParent => _stats;
 
@@ -51,6 +57,7 @@ public sealed class LevelUpInfoListView : RedrawnView
             Ui.Row(
                 Ui.Button(out view._upgrade, Skin.Cash).Main().AtLeast(640, 128),
                 Ui.MaxLevel(out var maxLevel, Skin.Cash))
+                .As(out view._purchase)
                 .With(new MaxLevelView([view._upgrade, view._choice.Node], [maxLevel])),
         ]);
         panel.Node.Name = "LevelUpPanel";
