@@ -4,9 +4,10 @@ namespace Tarnel.Tools.Shots.Tours;
 
 /// <summary>
 /// The full-screen scenes of a player who has found, bought and researched everything, with figures as long as the game shows:
-/// the shop from its first card to its last, the chests opened with a heap of super cash, the super workers' cards at their last
-/// level and the seat of a workstation among them, the skill tree from its foot to its top with its reset and its shop, the prestige
-/// screen with every trophy, the achievements and the leaderboard. Its pictures are named <c>late-scenes-...</c>.
+/// the shop from its first card to its last, the chests and the thunder chest opened with a heap of super cash, the super workers'
+/// cards at their last level and the seat of a workstation among them, the skill tree from its foot to its top with its reset and
+/// its shop, the prestige screen with every trophy, the achievements and the leaderboard. Its pictures are named
+/// <c>late-scenes-...</c>.
 /// </summary>
 public sealed class LateScenesTour : ITour
 {
@@ -17,8 +18,10 @@ public sealed class LateScenesTour : ITour
 
     public void Walk(Photographer camera)
     {
+        // The thunder chest is still on offer, to be opened for a crew that needs no more cards.
         var game = camera.Load("late-game", save => save.Prestiged(9.99e245).Networth(9.99e245).Cash(9.99e245).SuperCash(987654321)
-            .SkillPoints(9.99e245).Everything().StaffEveryone().FinishTutorials());
+            .SkillPoints(9.99e245).Everything().StaffEveryone().FinishTutorials()
+            .Payload.HasBoughtThunderChestOfferSavegameData.IsPurchased = false);
         game.Wait(1);
         Shop(camera, game);
         Workers(camera, game);
@@ -51,6 +54,14 @@ public sealed class LateScenesTour : ITour
             game.Wait(1);
         }
 
+        game.ScrollTo("ThunderChest/Buy");
+        game.Tap("ThunderChest/Buy");
+        game.WaitFor("LocalStore/Buy");
+        game.Tap("LocalStore/Buy");
+        game.Wait(3);
+        Shoot(camera, "late-scenes-chest-thunder");
+        game.Tap("ChestRewardPanel/Continue");
+        game.Wait(1);
         Shoot(camera, "late-scenes-after-chests");
         game.Escape();
         game.Wait(0.5);
