@@ -297,6 +297,16 @@ public abstract class LateTour(
         }
 
         game.ScrollTo($"{island}/Island");
+
+        // An event's island opens the badges won in every event so far.
+        if (island.StartsWith("EventIsland/", StringComparison.Ordinal))
+        {
+            game.Tap($"{island}/Island");
+            camera.Shoot(Named($"{picture}-badges"), afterSeconds: 1);
+            game.Tap("EventBadgesPanel/Close");
+            game.Wait(0.4);
+        }
+
         if (!game.CanTap($"{island}/Enter"))
         {
             game.Tap($"{island}/Island");
