@@ -18,8 +18,9 @@ public sealed class LateScenesTour : ITour
 
     public void Walk(Photographer camera)
     {
-        // The thunder chest is still on offer, to be opened for a crew that needs no more cards.
-        var game = camera.Load("late-game", save => save.Prestiged(9.99e245).Networth(9.99e245).Cash(9.99e245).SuperCash(987654321)
+        // The thunder chest is still on offer, to be opened for a crew that needs no more cards. The super cash has eleven digits,
+        // which in full would shrink below what the smallest window reads beside the widest cash.
+        var game = camera.Load("late-game", save => save.Prestiged(9.99e245).Networth(9.99e245).Cash(9.99e245).SuperCash(99_999_999_999)
             .SkillPoints(9.99e245).Everything().StaffEveryone().FinishTutorials()
             .Payload.HasBoughtThunderChestOfferSavegameData.IsPurchased = false);
         game.Wait(1);
