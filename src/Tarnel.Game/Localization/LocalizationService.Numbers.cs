@@ -66,11 +66,11 @@ public static partial class LocalizationService
     private static string SideBySide(string left, string right) => Format(LocaKeys.TwoParamsSpaceDelimited, left, right);
 
     /// <summary>
-    /// Up to eleven digits a whole amount reads in full in the top bar's counter, in the smallest window too. Past that the digits
-    /// would shrink below what a player reads, and from a thousand trillion on give way to fifteen of them behind an exponent,
-    /// "1.23456789012346E+15": such an amount takes the suffixes of every other.
+    /// Up to ten digits a whole amount reads in full in the top bar's counter, in the smallest window too, beside the widest cash the
+    /// bar's other counter shows. Past that the digits would shrink below what a player reads, and from a thousand trillion on give
+    /// way to fifteen of them behind an exponent, "1.23456789012346E+15": such an amount takes the suffixes of every other.
     /// </summary>
-    private static string Whole(double value) => value >= 1e11
+    private static string Whole(double value) => value >= 1e10
         ? NumberFormatterService.MinifyFormat(value, false)
         : Digits(Math.Round(value, MidpointRounding.ToEven), NumberFormatterService.GeneralFormat);
 

@@ -267,7 +267,16 @@ public abstract class LateTour(
         {
             game.Tap("OpenSuperWorkerScreen/Open");
             camera.Shoot(Named("super-workers"));
-            Opened(camera, game, "SuperWorkerPanel/F0_E_SpeedsterGirl/Open", "super-worker");
+
+            // The escape key would close the screen under the card too.
+            if (game.CanTap("SuperWorkerPanel/F0_E_SpeedsterGirl/Open"))
+            {
+                game.Tap("SuperWorkerPanel/F0_E_SpeedsterGirl/Open");
+                camera.Shoot(Named("super-worker"), afterSeconds: 1);
+                game.Tap("SuperWorkerUpgradePanel/Close");
+                game.Wait(0.4);
+            }
+
             game.Wheel(-Notches);
             camera.Shoot(Named("super-workers-end"), afterSeconds: 1);
             game.Escape();
@@ -288,6 +297,16 @@ public abstract class LateTour(
         }
 
         game.ScrollTo($"{island}/Island");
+
+        // An event's island opens the badges won in every event so far.
+        if (island.StartsWith("EventIsland/", StringComparison.Ordinal))
+        {
+            game.Tap($"{island}/Island");
+            camera.Shoot(Named($"{picture}-badges"), afterSeconds: 1);
+            game.Tap("EventBadgesPanel/Close");
+            game.Wait(0.4);
+        }
+
         if (!game.CanTap($"{island}/Enter"))
         {
             game.Tap($"{island}/Island");
@@ -296,8 +315,11 @@ public abstract class LateTour(
 
         game.Tap($"{island}/Enter");
         game.Wait(0.4);
+
+        // An event's island opens its goals first, some of them met by now.
         if (game.CanTap("CurrentEventFactoryBadges/Enter"))
         {
+            camera.Shoot(Named($"{picture}-goals"), afterSeconds: 1);
             game.Tap("CurrentEventFactoryBadges/Enter");
         }
 
