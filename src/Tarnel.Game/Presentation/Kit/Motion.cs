@@ -12,7 +12,7 @@ public sealed class Motion(Func<Node, Tween> play) : TarnelBehaviour
 
     /// <summary>Asks for attention by swelling and shrinking.</summary>
     public static Motion Pulse(float scale = 1.12f, float seconds = 0.5f) =>
-        new(node => node.Scaled(1).TweenScale(scale, seconds).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopType.Yoyo));
+        new(node => node.Scaled(1).TweenScale(scale, seconds).WithLoops(Tween.Forever, LoopType.Yoyo));
 
     public static Motion Spin(float secondsPerTurn) =>
         new(node => node.TweenRotateBy(-360, secondsPerTurn).WithEase(Ease.Linear).WithLoops(Tween.Forever));

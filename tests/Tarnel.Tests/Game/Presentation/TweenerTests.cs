@@ -1,5 +1,11 @@
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Economy.Boosts.Views;
+using Tarnel.Game.EventFactories.Announcements.Views;
+using Tarnel.Game.EventFactories.Badges.Views;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Tweeners;
+using Tarnel.Game.Prestige.Resets.Views;
 
 namespace Tarnel.Tests.Game.Presentation;
 
@@ -32,6 +38,50 @@ public sealed class TweenerTests : StageTest
         model.SetVisible(false);
         model.SetVisible(true);
         Assert.Equal(0.01f, _node.Scale.X, 3);
+    }
+
+    [Theory]
+    [InlineData(nameof(PrestigeSuccessfulView), true)]
+    [InlineData(nameof(ConsumableBoostReceivedView), true)]
+    [InlineData(nameof(EventBadgeReceivedView), true)]
+    [InlineData(nameof(EventFactoryStartView), false)]
+    public void A_screen_without_a_frame_springs_up_as_a_panel_does_where_it_is_meant_to(string screen, bool springsUp)
+    {
+        var root = screen switch
+        {
+            nameof(PrestigeSuccessfulView) => PrestigeSuccessfulView.Template().Node,
+            nameof(ConsumableBoostReceivedView) => ConsumableBoostReceivedView.Template().Node,
+            nameof(EventBadgeReceivedView) => EventBadgeReceivedView.Template().Node,
+            _ => EventFactoryStartView.Template().Node,
+        };
+        var model = new VisibleModel(stackable: true);
+        var targets = PanelAppearAnimationView.TargetsWithin(root).ToList();
+        foreach (var target in targets)
+        {
+            var appear = target.GetOrAttach<PanelAppearAnimationView>();
+            appear.VisibleModel = model;
+            appear.Initialize(new Disposer());
+        }
+
+        _node.Add(root);
+        model.SetVisible(true);
+        Step(3);
+        Assert.Equal(springsUp, targets.Count == 1);
+        Assert.All(targets, target => Assert.Equal(PanelAppearAnimationView.InitialScale, target.Scale.X, 3));
+        Assert.DoesNotContain(root.GetComponentsInChildren<Motion>(), motion => motion.Node == targets.FirstOrDefault());
+    }
+
+    [Fact]
+    public void A_pulse_swells_with_the_default_ease_and_starts_again_from_rest_when_shown_anew()
+    {
+        var pulsing = new Node().With(Motion.Pulse(1.12f, 0.5f));
+        _node.Add(pulsing);
+        Step(6);
+        Assert.Equal(1 + (0.12f * (1 - (0.6f * 0.6f))), pulsing.Scale.X, 3);
+
+        pulsing.SetActive(false);
+        pulsing.SetActive(true);
+        Assert.Equal(1, pulsing.Scale.X, 3);
     }
 
     [Fact]
