@@ -7,7 +7,7 @@ public sealed class Motion(Func<Node, Tween> play) : TarnelBehaviour
 {
     private Tween? _tween;
 
-    /// <summary>How panels and rewards arrive.</summary>
+    /// <summary>How a mark arrives on a screen that is already open: a check, an arrow, a label.</summary>
     public static Motion PopIn() => new(node => node.Scaled(0.85f).TweenScale(1, 0.22f).WithEase(Ease.OutBack));
 
     /// <summary>Asks for attention by swelling and shrinking.</summary>

@@ -5,7 +5,11 @@ using Tarnel.Game.EventFactories.Badges.Views;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Tweeners;
+using Tarnel.Game.Economy.RewardSummaries.Views;
 using Tarnel.Game.Prestige.Resets.Views;
+using Tarnel.Game.Production.Workstations.Views;
+using Tarnel.Game.Shop.Coupons.Views;
+using Tarnel.Game.Skills.Tree.Views;
 
 namespace Tarnel.Tests.Game.Presentation;
 
@@ -44,15 +48,24 @@ public sealed class TweenerTests : StageTest
     [InlineData(nameof(PrestigeSuccessfulView), true)]
     [InlineData(nameof(ConsumableBoostReceivedView), true)]
     [InlineData(nameof(EventBadgeReceivedView), true)]
+    [InlineData(nameof(CouponClaimedView), true)]
     [InlineData(nameof(EventFactoryStartView), false)]
-    public void A_screen_without_a_frame_springs_up_as_a_panel_does_where_it_is_meant_to(string screen, bool springsUp)
+    [InlineData(nameof(CurrencyReceivedView), false)]
+    [InlineData(nameof(SkillUpgradePanelView), false)]
+    [InlineData(nameof(ProductionTooltipView), false)]
+    public void A_screen_without_a_frame_springs_up_as_a_panel_does_where_it_is_meant_to_and_else_is_simply_there(
+        string screen, bool springsUp)
     {
         var root = screen switch
         {
             nameof(PrestigeSuccessfulView) => PrestigeSuccessfulView.Template().Node,
             nameof(ConsumableBoostReceivedView) => ConsumableBoostReceivedView.Template().Node,
             nameof(EventBadgeReceivedView) => EventBadgeReceivedView.Template().Node,
-            _ => EventFactoryStartView.Template().Node,
+            nameof(CouponClaimedView) => CouponClaimedView.Template().Node,
+            nameof(EventFactoryStartView) => EventFactoryStartView.Template().Node,
+            nameof(CurrencyReceivedView) => CurrencyReceivedView.Template().Node,
+            nameof(SkillUpgradePanelView) => SkillUpgradePanelView.Template().Node,
+            _ => ProductionTooltipView.Template().Node,
         };
         var model = new VisibleModel(stackable: true);
         var targets = PanelAppearAnimationView.TargetsWithin(root).ToList();
@@ -65,10 +78,13 @@ public sealed class TweenerTests : StageTest
 
         _node.Add(root);
         model.SetVisible(true);
-        Step(3);
-        Assert.Equal(springsUp, targets.Count == 1);
+        Step();
+
+        // Nothing else may arrive at a size of its own: at first only the part that springs up is smaller than at rest.
+        var small = root.SelfAndDescendants().Where(node => node.Scale.X < 0.999f).ToList();
+        Assert.Equal(springsUp ? 1 : 0, targets.Count);
+        Assert.Equal(targets, small);
         Assert.All(targets, target => Assert.Equal(PanelAppearAnimationView.InitialScale, target.Scale.X, 3));
-        Assert.DoesNotContain(root.GetComponentsInChildren<Motion>(), motion => motion.Node == targets.FirstOrDefault());
     }
 
     [Fact]
