@@ -117,6 +117,27 @@ public sealed class TweenerTests : StageTest
     }
 
     [Fact]
+    public void Triggered_highlights_all_fade_from_white_to_clear_black_as_they_swell_and_are_hidden_at_the_end()
+    {
+        var images = new[] { new Image().Hidden(), new Image().Hidden(), new Image().Hidden() };
+        _node.Holding(images);
+        var catalogue = _node.Attach(new GrowOutAnimationView { HighlightDuration = 1, HighlightScale = 2 })
+            .Add("FactoriesUnlock", images[0], images[1]).Add("SlotsTutorial", images[2]);
+
+        catalogue.TriggerAnimations();
+        Step(15);
+        Assert.All(images, image =>
+        {
+            Assert.True(image.IsActive);
+            Assert.Equal(1.75f, image.Scale.X, 3);
+            Assert.Equal(0.25f, image.Color.R, 3);
+            Assert.Equal(0.25f, image.Alpha, 3);
+        });
+        Step(16);
+        Assert.All(images, image => Assert.False(image.IsActive));
+    }
+
+    [Fact]
     public void A_colour_cycle_starts_again_from_its_first_colour_once_it_passes_the_end()
     {
         var image = new Image();
