@@ -10,6 +10,7 @@ using Tarnel.Game.Prestige.Resets.Views;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.Shop.Coupons.Views;
 using Tarnel.Game.Skills.Tree.Views;
+using Tarnel.Game.SuperWorkers.Cards.Views;
 
 namespace Tarnel.Tests.Game.Presentation;
 
@@ -135,6 +136,23 @@ public sealed class TweenerTests : StageTest
         });
         Step(16);
         Assert.All(images, image => Assert.False(image.IsActive));
+    }
+
+    [Fact]
+    public void A_card_asked_to_pop_in_again_while_it_still_pops_in_carries_on_with_the_first_run()
+    {
+        var card = SuperWorkerItemView.Template();
+        _node.Add(card.Node);
+        var settings = new PunchInSettings(0, 0.2f, 0.1f, 1.4f, 0.3f, 0.15f);
+
+        card.StartAnimation(1, settings);
+        Step(12);
+        card.StartAnimation(0, settings);
+        Assert.True(card.Node.Scale.X > 0.5f);
+        Step(11);
+        Assert.Equal(1, card.Node.Scale.X, 3);
+        card.StartAnimation(0, settings);
+        Assert.Equal(0, card.Node.Scale.X, 3);
     }
 
     [Fact]
