@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials.Events;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
@@ -283,6 +284,49 @@ public sealed class ProductionJourney
             game.Tap($"LevelUpPanel/{notch}");
             Assert.True(heard.Count(sound => sound == AudioName.UIInteract) == sounds, $"A tap on {notch} makes {sounds} clicks.");
         }
+    }
+
+    /// <summary>
+    /// The sparks of a tap leave their button for as long as they fly, so that they stay where the tap was. A tap while the floors
+    /// scroll throws none, and only the buy button's sparks click.
+    /// </summary>
+    [Fact]
+    public void The_buy_button_throws_sparks_with_a_click_but_not_while_the_floors_scroll_and_a_transporter_throws_them_silently()
+    {
+        var heard = new List<AudioName>();
+        using (var fresh = TestGame.New())
+        {
+            fresh.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => heard.Add(sound.Audio));
+            var transporter = fresh.Find("WarehouseTransporter1");
+            var sparks = Sparks(transporter);
+            fresh.Tap("WarehouseTransporter1/Send");
+
+            // The one click is the transporter's own, as any button's.
+            Assert.Equal((false, 1), (Home(sparks, transporter) == transporter, heard.Count(sound => sound == AudioName.UIInteract)));
+            Assert.Null(transporter.FindComponent<ButtonParticleView>()!.EventBus);
+        }
+
+        using var game = TestGame.Load("automated", save => save.Cash(1e12));
+        game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => heard.Add(sound.Audio));
+        var slots = game.Find("Slots");
+        var slotSparks = Sparks(slots);
+        game.ScrollTo("Slots/Offer/Buy");
+        heard.Clear();
+
+        slots.FindComponent<ButtonParticleView>()!.ScrollableModel.UpdateIsScolling(true);
+        game.Tap("Slots/Offer/Buy");
+        Assert.Equal((slots, 0), (Home(slotSparks, slots), heard.Count));
+
+        slots.FindComponent<ButtonParticleView>()!.ScrollableModel.UpdateIsScolling(false);
+        game.Tap("Slots/Offer/Buy");
+        Assert.NotEqual(slots, Home(slotSparks, slots));
+        Assert.Equal(1, heard.Count(sound => sound == AudioName.UIInteract));
+        game.Wait(2);
+        Assert.Equal(slots, Home(slotSparks, slots));
+
+        static ParticleEmitter Sparks(Node view) => view.GetComponentsInChildren<ParticleEmitter>().First();
+
+        static Node? Home(Node sparks, Node view) => sparks.SelfAndAncestors().Contains(view) ? view : sparks.Parent;
     }
 
     [Fact]

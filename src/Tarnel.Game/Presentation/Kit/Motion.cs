@@ -7,12 +7,12 @@ public sealed class Motion(Func<Node, Tween> play) : TarnelBehaviour
 {
     private Tween? _tween;
 
-    /// <summary>How panels and rewards arrive.</summary>
+    /// <summary>How a mark arrives on a screen that is already open: a check, an arrow, a label.</summary>
     public static Motion PopIn() => new(node => node.Scaled(0.85f).TweenScale(1, 0.22f).WithEase(Ease.OutBack));
 
     /// <summary>Asks for attention by swelling and shrinking.</summary>
     public static Motion Pulse(float scale = 1.12f, float seconds = 0.5f) =>
-        new(node => node.Scaled(1).TweenScale(scale, seconds).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopType.Yoyo));
+        new(node => node.Scaled(1).TweenScale(scale, seconds).WithLoops(Tween.Forever, LoopType.Yoyo));
 
     public static Motion Spin(float secondsPerTurn) =>
         new(node => node.TweenRotateBy(-360, secondsPerTurn).WithEase(Ease.Linear).WithLoops(Tween.Forever));

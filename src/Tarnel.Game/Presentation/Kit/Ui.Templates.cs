@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Presentation.Kit;
@@ -41,12 +42,17 @@ public static partial class Ui
     /// A notice above the bottom bar that leaves the game playable. Its parts stand in a row; it stands where
     /// <see cref="BannerFooting"/> says.
     /// </summary>
-    public static TView Banner<TView>(Func<TView, IEnumerable<Node>> parts)
-        where TView : Behaviour, new() => Piece<TView>(view => Fading(Layers.Banner, new Overlay(
-                Row(parts(view)).Padded(28, 4).AtLeast(0, BannerIcon + 12).FillWidth()
-                    .Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)))
-            .Wide(BannerWidth).Padded(new Edges(10, 10, 10, 12)).Backed(new Enamel(Palette.Brass, 36))
-            .Anchored(Anchors.Bottom, 0, BannerFoot).With(Motion.PopIn()).With(new BannerFooting())));
+    /// <param name="springsUp">Whether it springs up as a panel does when it opens, or is simply there.</param>
+    public static TView Banner<TView>(Func<TView, IEnumerable<Node>> parts, bool springsUp = false)
+        where TView : Behaviour, new() => Piece<TView>(view =>
+        {
+            var card = new Overlay(
+                    Row(parts(view)).Padded(28, 4).AtLeast(0, BannerIcon + 12).FillWidth()
+                        .Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)))
+                .Wide(BannerWidth).Padded(new Edges(10, 10, 10, 12)).Backed(new Enamel(Palette.Brass, 36))
+                .Anchored(Anchors.Bottom, 0, BannerFoot).With(new BannerFooting());
+            return Fading(Layers.Banner, springsUp ? card.With(new PanelAppearAnimationView()) : card);
+        });
 
     /// <summary>The whole viewport on a screen layer. Anchor the parts to it.</summary>
     public static TView Screen<TView>(Layer layer, Func<TView, IEnumerable<Node>> parts)

@@ -5,6 +5,10 @@ public sealed class GrowOutAnimationView : AbstractView
 {
     private readonly Dictionary<string, IReadOnlyList<Image>> _animations = [];
 
+    public float HighlightDuration { get; init; } = 1;
+
+    public float HighlightScale { get; init; } = 1;
+
     /// <summary>Enters hidden images of the template under a name.</summary>
     public GrowOutAnimationView Add(string animationName, params IReadOnlyList<Image> images)
     {
@@ -15,4 +19,18 @@ public sealed class GrowOutAnimationView : AbstractView
     public bool Has(string animationName) => _animations.ContainsKey(animationName);
 
     public IReadOnlyList<Image> GetAnimation(string animationName) => _animations[animationName];
+
+    /// <summary>Flashes every highlight at once: each turns from white to clear black as it swells, and is hidden at the end.</summary>
+    public void TriggerAnimations()
+    {
+        foreach (var image in _animations.Values.SelectMany(images => images))
+        {
+            image.KillTweens();
+            (image.Color, image.Alpha, image.Scale) = (Color.White, 1, Vector2.One);
+            image.SetActive(true);
+            image.TweenColor(Color.Clear, HighlightDuration);
+            image.TweenAlpha(0, HighlightDuration);
+            image.TweenScale(HighlightScale, HighlightDuration).OnComplete(() => image.SetActive(false));
+        }
+    }
 }

@@ -23,6 +23,14 @@ public sealed class PanelAppearAnimationView : AbstractView
     public static bool IsAnyRunning =>
         PanelFrame.Shown.Any(frame => frame.FindComponent<PanelAppearAnimationView>() is { IsTweenRunning: true });
 
+    /// <summary>
+    /// What springs up when a panel opens: each of its frames, and on a screen without a frame the part that its template has given
+    /// the animation to.
+    /// </summary>
+    public static IEnumerable<Node> TargetsWithin(Node panel) =>
+        PanelFrame.Outermost(
+            panel, static node => node is PanelFrame || node.FindComponent<PanelAppearAnimationView>() is not null ? node : null);
+
     protected override void Setup() =>
         VisibleModel.Visible.Where(visible => visible && !IsTweenRunning).Subscribe(_ => Appear()).AddTo(Disposer);
 

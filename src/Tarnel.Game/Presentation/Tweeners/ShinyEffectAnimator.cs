@@ -5,6 +5,7 @@ namespace Tarnel.Game.Presentation.Tweeners;
 /// <param name="range">How many widths it travels before it starts over; all beyond one is a pause.</param>
 public sealed class ShinyEffectAnimator(float sweepsPerSecond = 1.2f, float range = 3) : Behaviour, IUpdatable
 {
+    // Each shine keeps its own pace: two in view do not sweep twice as fast.
     private float _travelled;
 
     public void Update(float deltaSeconds)

@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.Prestige.Screens;
@@ -25,7 +26,7 @@ public sealed class Celebration : Node
         Glow = Palette.Brass.Base;
         this.Fill().Holding(
             Ui.TapArea(out var @continue).Named("Continue").Fill().Backed(new Flat(Palette.Ink.WithAlpha(0.85f))),
-            content.Fill().At(0, 80).With(Motion.PopIn()),
+            content.Fill().At(0, 80).With(new PanelAppearAnimationView()),
             Ui.Outlined(LocalizationService.TapToContinue, 36).Wide(900).Anchored(Anchors.Bottom, 0, 220).With(Motion.Pulse(1.06f, 0.8f)));
         Continue = @continue;
     }

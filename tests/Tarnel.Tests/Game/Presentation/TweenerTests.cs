@@ -1,5 +1,16 @@
+using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Economy.Boosts.Views;
+using Tarnel.Game.EventFactories.Announcements.Views;
+using Tarnel.Game.EventFactories.Badges.Views;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Tweeners;
+using Tarnel.Game.Economy.RewardSummaries.Views;
+using Tarnel.Game.Prestige.Resets.Views;
+using Tarnel.Game.Production.Workstations.Views;
+using Tarnel.Game.Shop.Coupons.Views;
+using Tarnel.Game.Skills.Tree.Views;
+using Tarnel.Game.SuperWorkers.Cards.Views;
 
 namespace Tarnel.Tests.Game.Presentation;
 
@@ -34,6 +45,62 @@ public sealed class TweenerTests : StageTest
         Assert.Equal(0.01f, _node.Scale.X, 3);
     }
 
+    [Theory]
+    [InlineData(nameof(PrestigeSuccessfulView), true)]
+    [InlineData(nameof(ConsumableBoostReceivedView), true)]
+    [InlineData(nameof(EventBadgeReceivedView), true)]
+    [InlineData(nameof(CouponClaimedView), true)]
+    [InlineData(nameof(EventFactoryStartView), false)]
+    [InlineData(nameof(CurrencyReceivedView), false)]
+    [InlineData(nameof(SkillUpgradePanelView), false)]
+    [InlineData(nameof(ProductionTooltipView), false)]
+    public void A_screen_without_a_frame_springs_up_as_a_panel_does_where_it_is_meant_to_and_else_is_simply_there(
+        string screen, bool springsUp)
+    {
+        var root = screen switch
+        {
+            nameof(PrestigeSuccessfulView) => PrestigeSuccessfulView.Template().Node,
+            nameof(ConsumableBoostReceivedView) => ConsumableBoostReceivedView.Template().Node,
+            nameof(EventBadgeReceivedView) => EventBadgeReceivedView.Template().Node,
+            nameof(CouponClaimedView) => CouponClaimedView.Template().Node,
+            nameof(EventFactoryStartView) => EventFactoryStartView.Template().Node,
+            nameof(CurrencyReceivedView) => CurrencyReceivedView.Template().Node,
+            nameof(SkillUpgradePanelView) => SkillUpgradePanelView.Template().Node,
+            _ => ProductionTooltipView.Template().Node,
+        };
+        var model = new VisibleModel(stackable: true);
+        var targets = PanelAppearAnimationView.TargetsWithin(root).ToList();
+        foreach (var target in targets)
+        {
+            var appear = target.GetOrAttach<PanelAppearAnimationView>();
+            appear.VisibleModel = model;
+            appear.Initialize(new Disposer());
+        }
+
+        _node.Add(root);
+        model.SetVisible(true);
+        Step();
+
+        // Nothing else may arrive at a size of its own: at first only the part that springs up is smaller than at rest.
+        var small = root.SelfAndDescendants().Where(node => node.Scale.X < 0.999f).ToList();
+        Assert.Equal(springsUp ? 1 : 0, targets.Count);
+        Assert.Equal(targets, small);
+        Assert.All(targets, target => Assert.Equal(PanelAppearAnimationView.InitialScale, target.Scale.X, 3));
+    }
+
+    [Fact]
+    public void A_pulse_swells_with_the_default_ease_and_starts_again_from_rest_when_shown_anew()
+    {
+        var pulsing = new Node().With(Motion.Pulse(1.12f, 0.5f));
+        _node.Add(pulsing);
+        Step(6);
+        Assert.Equal(1 + (0.12f * (1 - (0.6f * 0.6f))), pulsing.Scale.X, 3);
+
+        pulsing.SetActive(false);
+        pulsing.SetActive(true);
+        Assert.Equal(1, pulsing.Scale.X, 3);
+    }
+
     [Fact]
     public void A_card_in_the_fourth_slot_waits_half_a_second_before_it_grows()
     {
@@ -48,6 +115,44 @@ public sealed class TweenerTests : StageTest
         Assert.Equal(1.5f, _node.Scale.X, 3);
         Step(9);
         Assert.Equal(1f, _node.Scale.X, 3);
+    }
+
+    [Fact]
+    public void Triggered_highlights_all_fade_from_white_to_clear_black_as_they_swell_and_are_hidden_at_the_end()
+    {
+        var images = new[] { new Image().Hidden(), new Image().Hidden(), new Image().Hidden() };
+        _node.Holding(images);
+        var catalogue = _node.Attach(new GrowOutAnimationView { HighlightDuration = 1, HighlightScale = 2 })
+            .Add("FactoriesUnlock", images[0], images[1]).Add("SlotsTutorial", images[2]);
+
+        catalogue.TriggerAnimations();
+        Step(15);
+        Assert.All(images, image =>
+        {
+            Assert.True(image.IsActive);
+            Assert.Equal(1.75f, image.Scale.X, 3);
+            Assert.Equal(0.25f, image.Color.R, 3);
+            Assert.Equal(0.25f, image.Alpha, 3);
+        });
+        Step(16);
+        Assert.All(images, image => Assert.False(image.IsActive));
+    }
+
+    [Fact]
+    public void A_card_asked_to_pop_in_again_while_it_still_pops_in_carries_on_with_the_first_run()
+    {
+        var card = SuperWorkerItemView.Template();
+        _node.Add(card.Node);
+        var settings = new PunchInSettings(0, 0.2f, 0.1f, 1.4f, 0.3f, 0.15f);
+
+        card.StartAnimation(1, settings);
+        Step(12);
+        card.StartAnimation(0, settings);
+        Assert.True(card.Node.Scale.X > 0.5f);
+        Step(11);
+        Assert.Equal(1, card.Node.Scale.X, 3);
+        card.StartAnimation(0, settings);
+        Assert.Equal(0, card.Node.Scale.X, 3);
     }
 
     [Fact]

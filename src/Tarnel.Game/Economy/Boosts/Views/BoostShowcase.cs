@@ -1,3 +1,5 @@
+using Tarnel.Game.Presentation.Tweeners;
+
 namespace Tarnel.Game.Economy.Boosts.Views;
 
 /// <summary>The dark screen on which new boosts are shown off; a tap anywhere closes it.</summary>
@@ -7,7 +9,7 @@ internal static class BoostShowcase
         where TView : Behaviour, new() => Ui.Screen<TView>(Layers.Banner, view =>
         [
             new Button().Named(nameof(Ui.Close)).Fill().Backed(new Flat(Palette.Ink.WithAlpha(0.98f))),
-            Ui.Column(parts(view)).Wide(920).With(Motion.PopIn()),
+            Ui.Column(parts(view)).Wide(920).With(new PanelAppearAnimationView()),
             Ui.Text(LocalizationService.TapToContinue, TextStyles.Pale(36)).Pinned(Anchors.Bottom, 0, 240).With(Motion.Pulse(1.06f)),
         ]);
 

@@ -1,4 +1,5 @@
 using Tarnel.Game.EventFactories.Badges;
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Savegame.Migration;
 
 namespace Tarnel.Game.EventFactories.Announcements.Views;
@@ -16,11 +17,12 @@ public abstract class AbstractEventAnnouncementView : RedrawnView
     public Button ContinueButton => _continue;
 
     /// <param name="details">What stands under the picture.</param>
-    protected static TView Announcement<TView>(Func<TView, IEnumerable<Node>> details)
+    /// <param name="springsUp">Whether the headline, picture and details spring up as the screen opens, or are simply there.</param>
+    protected static TView Announcement<TView>(Func<TView, IEnumerable<Node>> details, bool springsUp = false)
         where TView : AbstractEventAnnouncementView, new() => Ui.Screen<TView>(Layers.Panel, view =>
     [
         new Node().Fill().Backed(new Gradient(Color.Lerp(Palette.Plum.Base, Palette.Sky.Shade, 0.5f), Palette.Ink)),
-        Ui.Column(
+        SpringingUp(springsUp, Ui.Column(
         [
             Ui.Text(out view._title, TextStyles.Headline(68)).Wrapping(),
             new Node(
@@ -28,10 +30,12 @@ public abstract class AbstractEventAnnouncementView : RedrawnView
                 Ui.Icon("ui/glow", 820).Tinted(Palette.Paper.WithAlpha(0.7f)),
                 Ui.Icon(out view._picture, 520).With(Motion.Bob())).Sized(840).Centered(),
             .. details(view),
-        ]).Spaced(16).Wide(920).At(0, 60).With(Motion.PopIn()),
+        ]).Spaced(16).Wide(920).At(0, 60)),
         Ui.Outlined(LocalizationService.TapToContinue, 38).Wide(900).Anchored(Anchors.Bottom, 0, 200).With(Motion.Pulse(1.06f, 0.7f)),
         Ui.TapArea(out view._continue).Fill(),
     ]).Fading();
+
+    private static Node SpringingUp(bool springsUp, Node content) => springsUp ? content.With(new PanelAppearAnimationView()) : content;
 
     /// <param name="tintsTitle">Whether the headline takes the colour of the glow.</param>
     protected void Show(string title, Sprite picture, Ramp glow, bool tintsTitle = false)

@@ -20,7 +20,7 @@ public sealed class EventBadgeReceivedView : AbstractEventAnnouncementView
     [
         Ui.Outlined(LocalizationService.YouReceived, 44),
         new BadgeRewardList(42, chips => Ui.Column(chips).Aligned(Alignment.Center)).As(out view._rewards),
-    ]);
+    ], springsUp: true);
 
     protected override void Setup() => RedrawOn(Events.CurrentEventBadge);
 

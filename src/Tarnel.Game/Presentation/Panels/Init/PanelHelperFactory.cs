@@ -50,12 +50,12 @@ public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel pane
     public void SetupScrollReset(ScrollArea list, bool toBottom = false) =>
         Own(EventBus.Receive<OnFactoryInitializedEvent>().Subscribe(_ => list.Offset = toBottom ? list.MaxOffset : 0));
 
-    /// <summary>Lets every frame of the panel spring up whenever the panel opens.</summary>
+    /// <summary>Lets every frame of the panel, or the part of a screen meant to, spring up whenever the panel opens.</summary>
     public void SetupPanelAppearAnimationViews(Node panel, VisibleModel model)
     {
-        foreach (var frame in PanelFrame.Within(panel))
+        foreach (var target in PanelAppearAnimationView.TargetsWithin(panel))
         {
-            SetupView(frame.GetOrAttach<PanelAppearAnimationView>(), view => view.VisibleModel = model);
+            SetupView(target.GetOrAttach<PanelAppearAnimationView>(), view => view.VisibleModel = model);
         }
     }
 

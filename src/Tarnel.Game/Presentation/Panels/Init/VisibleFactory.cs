@@ -22,9 +22,9 @@ public sealed class VisibleFactory(SceneContext scene, BackButtonService backBut
     public void SetupVisibleView(Node node, VisibleController controller)
     {
         SetupView(node.GetOrAttach<VisibleView>(), view => view.Controller = controller);
-        foreach (var frame in PanelFrame.Within(node))
+        foreach (var target in PanelAppearAnimationView.TargetsWithin(node))
         {
-            SetupView(frame.GetOrAttach<PanelAppearAnimationView>(), view => view.VisibleModel = controller.Model);
+            SetupView(target.GetOrAttach<PanelAppearAnimationView>(), view => view.VisibleModel = controller.Model);
         }
     }
 }

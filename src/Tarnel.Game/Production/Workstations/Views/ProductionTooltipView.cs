@@ -10,7 +10,6 @@ public sealed class ProductionTooltipView : AbstractView
     public static ProductionTooltipView Template() => Ui.Screen<ProductionTooltipView>(Layers.Banner, view =>
     [
         new Overlay(Ui.Nest(out view._stats, WorkstationStatsView.Template()).FillWidth())
-            .Wide(900).Padded(new Edges(22, 22, 24, 32)).Backed(new Enamel(Palette.Teal)).Anchored(Anchors.Top, 0, -160)
-            .With(Motion.PopIn()),
+            .Wide(900).Padded(new Edges(22, 22, 24, 32)).Backed(new Enamel(Palette.Teal)).Anchored(Anchors.Top, 0, -160),
     ]);
 }

@@ -18,7 +18,7 @@ public sealed class CouponClaimedView : AbstractView
             Ui.Text(out view._amount, TextStyles.Inked(48)),
             Ui.Caption(LocalizationService.TapToContinue)).Spaced(4).Grow(),
         Ui.Icon("icons/super-cash", Ui.BannerIcon),
-    ]).WithTapArea();
+    ], springsUp: true).WithTapArea();
 
     protected override void Setup() => Model.ClaimedAmount.Subscribe(_ => Localize()).AddTo(Disposer);
 

@@ -47,8 +47,7 @@ public sealed class SkillUpgradePanelView : AbstractView
             .Wide(1020).Padded(new Edges(18, 18, 20, 24)).Backed(new Enamel(Palette.Teal, 48)).Blocking()
             .Anchored(Anchors.Bottom)
             .Margined(new Edges(0, 0, 0, HudView.BarHeight + 48))
-            .Adapted(DeviceSpecificFeature.SkillTreeUpgradeBottom)
-            .With(Motion.PopIn()),
+            .Adapted(DeviceSpecificFeature.SkillTreeUpgradeBottom),
     ]);
 
     protected override void Setup()

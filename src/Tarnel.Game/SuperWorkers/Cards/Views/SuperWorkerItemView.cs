@@ -90,12 +90,8 @@ public sealed class SuperWorkerItemView : RedrawnView
     /// <summary>Marks the worker as being at work somewhere else.</summary>
     public void ShowAssignedOverlay(bool isAssignedElsewhere) => _busy.SetActive(isAssignedElsewhere);
 
-    public void StartAnimation(int slot, PunchInSettings settings)
-    {
-        // The last chest may have been tapped away before its cards were in.
-        Node.KillTweens(complete: true);
-        _punch.StartAnimation(slot, settings);
-    }
+    /// <summary>Pops the card in after the cards of the slots before it. While it is still popping in, it carries on as it was.</summary>
+    public void StartAnimation(int slot, PunchInSettings settings) => _punch.StartAnimation(slot, settings);
 
     protected override void Setup()
     {
