@@ -42,6 +42,8 @@ public abstract class AbstractRecipeLayoutSkillParentView : AbstractView
 
     protected override void Localize()
     {
+        // A chain with more products than filled workstations cannot be laid out: the button waits for them and says how many are
+        // missing.
         var missing = Controller.MissingSlots.Value;
         _setup.Interactable = missing == 0;
         _shortage.SetActive(missing > 0);
