@@ -24,6 +24,9 @@ public sealed class TransporterViewFactory(
         figure.AnimatorView.Load = Sprite.Of("characters/carts/cash-", crew.Floor.Factory);
         SetupViews(
             figure, "MarketTransporter", transporter, crew, crew.Slots.GetWorkstation(1).SellStorageModel.Cash.Select(cash => cash > 1));
+
+        // The cash on a market cart is written in its factory's cash colour, as in the cash boxes it collects from.
+        figure.StorageView.Amount.Color = layout.GetCashColor(crew.Floor.Factory);
     }
 
     private void SetupViews(TransporterView figure, string kind, Transporter transporter, TransporterCrew crew, IObservable<bool> hasWork)
