@@ -24,6 +24,7 @@ public sealed class BuySkillPointView : AbstractView
 
     private CashSkillPointOffer? CashOffer => Offer as CashSkillPointOffer;
 
+    // The balance keeps the ink of its cream strip: the factories' cash colours are light, made for the dark counters and plates.
     public static BuySkillPointView Template() => Ui.Piece<BuySkillPointView>(view => Ui.Column(
         Ui.Strip(
             Ui.Icon(out view._icon, 120),
