@@ -86,6 +86,7 @@ public sealed class QuestView : AbstractView
 
     private void ShowProgress()
     {
+        // A savegame from before a retuned table may hold more than the quest now asks for; the bar counts no further than that.
         var amount = Math.Min(Quest.CurrentAmount.Value, Quest.RequiredAmount);
         _progress.Value = Quest.IsFulfilled.Value ? 1 : (float)(amount / Quest.RequiredAmount);
         _progress.Label.Text = LocalizationService.QuestProgression(amount, Quest.RequiredAmount, Surroundings.Factory);

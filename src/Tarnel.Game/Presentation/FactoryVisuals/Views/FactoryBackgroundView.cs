@@ -22,5 +22,6 @@ public sealed class FactoryBackgroundView : AbstractView
         new Node().Sized(160, 56).FromTopLeft(540, 470).With(new Landmark()).Named("Doorstep"),
     ]);
 
+    // No tile of the first segment's floor lies here: the first segment's own lanes begin right under the yard and would cover it.
     protected override void Setup() => _wall.Sprite = FactoryVisualsConfig.TopWallImage;
 }
