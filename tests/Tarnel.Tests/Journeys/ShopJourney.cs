@@ -560,6 +560,11 @@ public sealed class ShopJourney
     [InlineData(false, After, Running, ClockShop, IapShopSection.ConsumableBoostItems)]
     [InlineData(false, After, After, ClockShop, IapShopSection.PermanentBoosts)]
     [InlineData(false, Running, Before, "SuperCash/Shop", IapShopSection.SuperCashItems)]
+    [InlineData(false, Running, Before, "FreeSuperCash/HudBubble/Open", IapShopSection.SuperWorkerChestItemsSmall)]
+    [InlineData(false, After, Running, "FreeSuperCash/HudBubble/Open", IapShopSection.ConsumableBoostItems)]
+    [InlineData(false, After, After, "FreeSuperCash/HudBubble/Open", IapShopSection.SuperCashFree)]
+    [InlineData(false, After, Running, "FreeChest/HudBubble/Open", IapShopSection.ConsumableBoostItems)]
+    [InlineData(false, After, After, "FreeChest/HudBubble/Open", IapShopSection.SuperWorkerChestItemsSmall)]
     public void Every_button_into_the_shop_opens_at_what_a_running_shop_tutorial_is_about_in_every_factory(
         bool inEvent, TutorialState chest, TutorialState boost, string button, IapShopSection opensAt)
     {

@@ -10,6 +10,7 @@ using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.InstantCash;
 using Tarnel.Game.Shop.LimitedOffers;
 using Tarnel.Game.Shop.Panels;
+using Tarnel.Game.Shop.Panels.Init;
 using Tarnel.Game.Shop.Panels.Views;
 using Tarnel.Game.Shop.StarterPackages;
 
@@ -17,7 +18,11 @@ namespace Tarnel.Game.Shop.Offers.Init;
 
 /// <summary>Puts the game scene's offers on sale: each gets its card in the shop and its bubble.</summary>
 public sealed class ShopOffersFactory(
-    SceneContext scene, IapOfferBundleFactory offers, IapPackageAvailabilityFactory availability, HudFactory hud) : AbstractFactory(scene)
+    SceneContext scene,
+    IapOfferBundleFactory offers,
+    IapPackageAvailabilityFactory availability,
+    ShopFactory shopButtons,
+    HudFactory hud) : AbstractFactory(scene)
 {
     /// <summary>Returns the holder of the package's bubble.</summary>
     public Node SetupStarterPackage(IapShopView shop, StarterPackage package)
@@ -78,8 +83,8 @@ public sealed class ShopOffersFactory(
             offers.CreateOfferPanel(new Offer(bundle), shop.Section(IapShopSection.EventOffers), onSale.IsAvailable);
             if (grade == RecipeUpgradeLevel.Gold)
             {
-                hud.CreateBubble(BubbleType.RecipeOfferAvailable, onSale.IsAvailable, () =>
-                    shopController.Open(IapShopSection.EventOffers));
+                hud.CreateBubble(
+                    BubbleType.RecipeOfferAvailable, onSale.IsAvailable, shopButtons.OpensShop(shopController, IapShopSection.EventOffers));
             }
         }
     }

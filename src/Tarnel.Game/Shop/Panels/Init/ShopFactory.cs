@@ -73,7 +73,14 @@ public sealed class ShopFactory(
 
     /// <summary>The button closes every panel and opens the shop at a section.</summary>
     public void SetupOpenShopButton(Button button, ShopController shop, IapShopSection section) =>
-        Own(button.Clicks.Where(_ => !scrollable.IsScrolling.Value).Subscribe(_ => shop.OpenAlone(OpenSection(shop, section))));
+        Own(button.Clicks.Where(_ => !scrollable.IsScrolling.Value).Subscribe(_ => OpenShop(shop, section, sounds: true)));
+
+    /// <summary>
+    /// What a bubble into the shop does: the same as a button, whose section a running tutorial overrides too. Most bubbles make
+    /// their own sound and hold the tap while the camera moves.
+    /// </summary>
+    public Action OpensShop(ShopController shop, IapShopSection section, bool sounds = false) =>
+        () => OpenShop(shop, section, sounds);
 
     /// <summary>
     /// The button opens the shop on top of whatever is open, so that the player can return to it; the shop's tabs sound the
@@ -97,6 +104,18 @@ public sealed class ShopFactory(
         panelHelper.SetupReturnButton(view.CloseButton, panel);
         SetupOpenShopButton(view.OpenShopButton, shop, IapShopSection.SuperCashHeader);
         return panel;
+    }
+
+    private void OpenShop(ShopController shop, IapShopSection section, bool sounds)
+    {
+        if (sounds)
+        {
+            shop.OpenAlone(OpenSection(shop, section));
+        }
+        else
+        {
+            shop.OpenInPlaceOfOthers(OpenSection(shop, section));
+        }
     }
 
     /// <summary>While the chest or the boost tutorial runs, every button into the shop opens it where that tutorial points.</summary>

@@ -24,6 +24,8 @@ public sealed class IapBuyButtonView : AbstractView
     {
         var button = GetComponent<SkinButton>();
         _isWaiting.Value = false;
+        // The price follows the store, which reports it after the card is made: read only when the language changes, a card would
+        // keep its placeholder in place of a price.
         Product.LocalizedPriceString.Subscribe(price => button.Text = price).AddTo(Disposer);
         // Every store button, not only a limited offer's, rests while its purchase runs: a second tap would start a second payment.
         Product.IsInitialized.CombineLatest(_isWaiting, (isReady, isWaiting) => isReady && !isWaiting)

@@ -1,5 +1,6 @@
 using Tarnel.Game.Presentation.Hud.Init;
 using Tarnel.Game.Shop;
+using Tarnel.Game.Shop.Panels.Init;
 using Tarnel.Game.Shop.RegularRewards.Init;
 
 namespace Tarnel.Game.Startup.Build.Floors;
@@ -8,6 +9,7 @@ namespace Tarnel.Game.Startup.Build.Floors;
 public sealed class RegularRewardsStep(
     RegularRewardFactory rewards,
     LikeUsFactory likeUs,
+    ShopFactory shop,
     HudFactory hud) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
@@ -17,7 +19,7 @@ public sealed class RegularRewardsStep(
         var controller = rewards.CreateRegularRewardController(savegame, giver);
         rewards.SetupShopCards(context.ShopView.Section(IapShopSection.SuperCashFree), controller);
         context.SuperCashFeatures.Add(
-            hud.CreateFreeSuperCashBubble(controller.Model.Wait, () => context.Shop.OpenInPlaceOfOthers(IapShopSection.SuperCashFree)));
+            hud.CreateFreeSuperCashBubble(controller.Model.Wait, shop.OpensShop(context.Shop, IapShopSection.SuperCashFree)));
         likeUs.CreateLikeUsReward(savegame, giver, context.SlotsModel);
     }
 }

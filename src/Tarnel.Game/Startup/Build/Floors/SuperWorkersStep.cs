@@ -59,6 +59,6 @@ public sealed class SuperWorkersStep(
             new TutorialPlacement(context.ShopButton.Button) { Features = [context.ShopView.Category(IapShopSection.SuperWorkerHeader)] },
             new TutorialPlacement(claimButton));
         context.SuperCashFeatures.Add(
-            hud.CreateFreeChestAvailbleBubble(wait, tutorial, () => context.Shop.Open(IapShopSection.SuperWorkerChestItemsSmall)));
+            hud.CreateFreeChestAvailbleBubble(wait, tutorial, shop.OpensShop(context.Shop, IapShopSection.SuperWorkerChestItemsSmall)));
     }
 }

@@ -15,6 +15,7 @@ using Tarnel.Game.Shop.Bundles.Init;
 using Tarnel.Game.Shop.LimitedOffers;
 using Tarnel.Game.Shop.LimitedOffers.Init;
 using Tarnel.Game.Shop.Panels;
+using Tarnel.Game.Shop.Panels.Init;
 using Tarnel.Game.Shop.Purchases;
 
 namespace Tarnel.Game.Economy.Boosts.Offers.Init;
@@ -34,6 +35,7 @@ public sealed class ConsumableBoostOffersFactory(
     VisibleFactory visibles,
     PanelFactory panels,
     PanelHelperFactory panelHelper,
+    ShopFactory shopButtons,
     ScrollableModel scrollable) : AbstractFactory(scene)
 {
     public ConsumableBoostOfferController CreateOfferController()
@@ -106,7 +108,7 @@ public sealed class ConsumableBoostOffersFactory(
     private void SetupBubble(
         IReadOnlyList<ConsumableBoostOffer> offers, ShopController shop, IapShopSection section, Sprite? icon = null) => hud.AddBubble(
         SetupView(ConsumableBoostOfferBubbleView.Template, view =>
-            (view.Offers, view.OpenShop, view.Icon, view.Scrollable) =
-                (offers, () => shop.OpenAlone(section), icon ?? ConsumableBoostOfferBubbleView.WeeklyIcon, scrollable)),
+            (view.Offers, view.OpenShop, view.Icon, view.Scrollable) = (
+                offers, shopButtons.OpensShop(shop, section, sounds: true), icon ?? ConsumableBoostOfferBubbleView.WeeklyIcon, scrollable)),
         BubbleType.BoostOfferAvailable);
 }
