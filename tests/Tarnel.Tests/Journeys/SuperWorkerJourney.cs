@@ -1,6 +1,8 @@
 using Tarnel.Engine.Animation;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Savegame.Records;
@@ -127,6 +129,33 @@ public sealed class SuperWorkerJourney
             var figures = game.Find($"{worker}Entry/Power").SelfAndAncestors().OfType<Column>().First();
             Assert.Equal(gap, figures.Gap);
         }
+    }
+
+    /// <summary>
+    /// The workstation's button and the unlock buttons open their panels quietly; the way to the overview and a tap on a card sound as
+    /// panels opening.
+    /// </summary>
+    [Theory]
+    [InlineData("Workstation1/SuperWorker", "")]
+    [InlineData("Workstation1/SuperWorker BestMatch/F1_C_CanEntry/Unlock", "")]
+    [InlineData("Workstation1/SuperWorker BestMatch/F1_C_CanEntry/Info SuperWorkerUpgradePanel/Unlock", "")]
+    [InlineData("Workstation1/SuperWorker SuperWorkerAssignmentPanel/Overview", "PanelOpen")]
+    [InlineData("Workstation1/SuperWorker BestMatch/F1_C_CanEntry/Info", "")]
+    [InlineData("Workstation1/SuperWorker BestMatch/F1_C_CanEntry/F1_C_Can/Open", "PanelOpen")]
+    public void Only_the_ways_to_the_overview_and_to_a_cards_upgrade_sound_as_a_panel_opening(string taps, string sounds)
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(Toaster, level: 1));
+        ChooseRecipe(game, 1, Can);
+        var steps = taps.Split(' ');
+        foreach (var step in steps[..^1])
+        {
+            game.Tap(step);
+        }
+
+        var heard = new List<AudioName>();
+        using var listening = game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => heard.Add(sound.Audio));
+        game.Tap(steps[^1]);
+        Assert.Equal(sounds, string.Join(' ', heard));
     }
 
     /// <summary>On the overview a shelf with nobody on it closes up: no bare band stands under its heading.</summary>

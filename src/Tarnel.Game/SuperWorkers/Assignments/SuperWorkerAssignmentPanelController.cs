@@ -20,10 +20,10 @@ public sealed class SuperWorkerAssignmentPanelController(
     /// <summary>The worker whom the player was last asked about.</summary>
     public IReadOnlyReactiveProperty<SuperWorkerBundle?> WorkerToMove => _workerToMove;
 
+    /// <summary>What a tap on a workstation's super-worker button does.</summary>
     public void Open(int workstation, Resource resource)
     {
         model.SetWorkstationToAssign(workstation, resource);
-        eventBus.Publish(new PlayAudioEvent(AudioName.PanelOpen));
         panel.Open();
     }
 

@@ -32,7 +32,8 @@ public sealed class SuperWorkerScreenFactory(
         leadToChests(panelHelper.SetupPanel(SetupView(CardLockedView.Template), cardLocked).OpenStoreButton);
 
         var (upgradeView, upgrade) = CreateUpgradePanel(workers, assignments);
-        panelHelper.SetupOpenButton(upgradeView.UnlockButton, cardLocked);
+        // As the assignment panel's unlock buttons do, this one opens the notice without the panel sound.
+        Own(upgradeView.UnlockButton.Clicks.Subscribe(_ => cardLocked.Open()));
 
         var (overviewView, overview) = CreateOverview(workers, upgrade);
         leadToChests(overviewView.OpenStoreButton);
