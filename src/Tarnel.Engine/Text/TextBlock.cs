@@ -203,8 +203,8 @@ internal sealed class TextBlock
     /// The lines with the text's last one given company where it is a word or figure alone under a line of a sentence that the
     /// text breaks by hand and is at least three times as wide, as "You will get:" over the stars to be had: the break gives way to a
     /// space, of no width in Chinese and Japanese, and the lines of its paragraph are broken anew with the last, as many as
-    /// before, by the rules of <see cref="Shared"/>. The glyphs then hold that space. Null where no break is better, or the break
-    /// is not by hand.
+    /// before, by the rules of <see cref="Shared"/>, or fewer where they had room for it (<see cref="Gathered"/>). The glyphs then
+    /// hold that space. Null where no break is better, or the break is not by hand.
     /// </summary>
     private static (Glyph[] Glyphs, List<TextLine> Lines)? Rejoined(Glyph[] glyphs, List<TextLine> lines, bool forces, bool hyphenates)
     {
@@ -230,9 +230,23 @@ internal sealed class TextBlock
         var width = before.BreaksAnywhere || glyphs[at + 1].BreaksAnywhere ? 0 : advance * glyphs[at].Markup.Scale;
         joined[at] = glyphs[at] with { Character = space, Face = face, Id = id, Advance = width };
         var from = lines.Count - 1 - first < EvenedLines ? first : lines.Count - 2;
-        return Shared(joined, lines[from..], forces, hyphenates) is { } shared && !IsOneWord(joined, shared[^1])
-            ? (joined, [.. lines[..from], .. shared])
-            : null;
+        return (Shared(joined, lines[from..], forces, hyphenates) ?? Gathered(joined, lines[from..], forces, hyphenates)) is { } shared
+            && !IsOneWord(joined, shared[^1])
+                ? (joined, [.. lines[..from], .. shared])
+                : null;
+    }
+
+    /// <summary>
+    /// The lines broken anew within the widest of them, where that takes fewer: a word or figure that the break by hand left alone
+    /// then joins the end of the line above, where the paragraph's own lines had room for it but no even sharing of as many lines
+    /// could be found ("Right now you would get:" over the stars). Null where the lines stay as many.
+    /// </summary>
+    private static List<TextLine>? Gathered(Glyph[] glyphs, List<TextLine> lines, bool forces, bool hyphenates)
+    {
+        var (start, limit) = (lines[0].Start, lines.Max(line => line.Width));
+        var gathered = TextLine.Break(glyphs[start..lines[^1].End], limit, forces, hyphenates)
+            .ConvertAll(line => line with { Start = line.Start + start, End = line.End + start });
+        return gathered.Count < lines.Count && gathered.TrueForAll(line => line.Width <= limit) ? gathered : null;
     }
 
     /// <summary>

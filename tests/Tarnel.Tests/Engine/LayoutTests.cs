@@ -278,6 +278,11 @@ public sealed class LayoutTests : SceneTest
         "ja-JP", "プレステージのチャンス！もらえるのは：\n<sprite=0>422", "プレステージのチャンス！もらえるのは：", false,
         "プレステージのチャンス！もらえるのは：|[cash]422", "プレステージのチャンス！|もらえるのは： [cash]422")]
     [InlineData(
+        "en-GB", "Grow a little more for a bigger reward. Right now you would get:\n<sprite=0>106",
+        "Grow a little more for a bigger reward.", false,
+        "Grow a little more for a bigger reward.|Right now you would get:|[cash]106",
+        "Grow a little more for a bigger reward.|Right now you would get: [cash]106")]
+    [InlineData(
         "en-GB", "Everything a young factory\nneeds more.", "Everything a young factory", false,
         "Everything a young factory|needs more.", "Everything a young factory|needs more.")]
     [InlineData("en-GB", "Ready in\n5m", "Ready in", false, "Ready in|5m", "Ready in|5m")]

@@ -82,5 +82,14 @@ public sealed class PrestigeTour : ITour
         // The offers stand between the prestige section and the trophies.
         game.ScrollTo("PrestigeOfferContainer/Buy");
         camera.Shoot("prestige-offer");
+
+        // Far below the best prestige so far, the prompt asks for a little more growth before it names the stars to be had.
+        game = camera.Load("mid-game", save =>
+        {
+            save.Prestiged(5).Networth(1.2e16);
+            save.Current.PrestigeSavegameData.BestPrestigeCurrencySavegameData.Amount = 5000;
+        });
+        game.Tap("OpenPrestige/Open");
+        camera.Shoot("prestige-low");
     }
 }

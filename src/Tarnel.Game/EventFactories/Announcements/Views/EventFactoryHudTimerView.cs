@@ -31,6 +31,7 @@ public sealed class EventFactoryHudTimerView : RedrawnView
             var isEliteOpen = current.CanUnlockEliteBadge;
             var tier = isEliteOpen ? EventBadgeTier.Elite : current.UnlockedBadgeTier.Value;
             _badge.Sprite = Config.GetSpriteFor(current.EventTheme.Value, tier);
+            // Between the end and the end screen the bubble reads no time left, rather than a time gone blank below zero.
             var seconds = Math.Max(0, isEliteOpen ? current.TimeLeftForEliteBadgeInSeconds : current.GetTimeToEnd().TotalSeconds);
             var text = isEliteOpen
                 ? LocalizationService.EventFactoryTimeToUnlockEliteBadge(seconds)
