@@ -123,8 +123,11 @@ public sealed class EventJourney
         game.CloseOffers();
         OpenEventShop(game);
         Assert.False(game.CanTap("EventShop/RedBell/Buy"));
+        string[] skills = ["ProductionAssistant", "RedBell", "YellowBell"];
+        Assert.Equal([false, false, false], skills.Select(skill => game.Shows($"EventShop/{skill}Owned")));
         game.Tap("EventShop/ProductionAssistant/Buy");
         Assert.Equal((0, "Owned"), (Tickets(game), game.TextOf("EventShop/ProductionAssistant/Buy")));
+        Assert.Equal([true, false, false], skills.Select(skill => game.Shows($"EventShop/{skill}Owned")));
     }
 
     /// <summary>

@@ -11,6 +11,9 @@ public sealed class EventShopItemView : AbstractView
 
     public LevelModel SkillLevel { get; set; } = null!;
 
+    /// <summary>Shown only while the skill is owned.</summary>
+    public Node? OwnedMark { get; set; }
+
     public static EventShopItemView Template() =>
         Ui.Piece<EventShopItemView>(view => Ui.Column(Ui.Button(out view._buy, Skin.Confirm).AtLeast(0, 104)));
 
@@ -18,7 +21,9 @@ public sealed class EventShopItemView : AbstractView
     {
         Controller.CanAfford.CombineLatest(SkillLevel.IsAtMaxLevel).Subscribe(state =>
         {
-            _buy.Interactable = state is (true, false);
+            var (canAfford, isOwned) = state;
+            OwnedMark?.SetActive(isOwned);
+            _buy.Interactable = canAfford && !isOwned;
             Localize();
         }).AddTo(Disposer);
         _buy.Clicks.Subscribe(_ => Controller.Purchase()).AddTo(Disposer);

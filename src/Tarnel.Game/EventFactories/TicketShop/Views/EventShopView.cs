@@ -40,8 +40,15 @@ public sealed class EventShopView : AbstractView
         .Spaced(40).Justified(Alignment.Start).Fill().Padded(new Edges(40, HudView.BarHeight + 36));
 
     // The names on the three cards read at one size, however long the longest of them is in a language.
-    private static Column SkillCard(out EventShopItemView item, SkillType skill, Func<string> name, SizeMatch names) => Ui.Card(
-        Ui.Spotlight(256, Ui.Icon(Sprite.Of("skills/", skill), 192)).Centered().Padded(0, 28),
-        Ui.Text(name, TextStyles.Value).Wrapping().Set(label => label.Matched = names).High(84),
-        Ui.Nest(out item, EventShopItemView.Template()).Named($"{skill}")).Padded(20);
+    // An owned skill wears a tick on its picture, beside the word on its button.
+    private static Column SkillCard(out EventShopItemView item, SkillType skill, Func<string> name, SizeMatch names)
+    {
+        var owned = Ui.Icon("icons/check", 72).Pinned(Anchors.TopRight, -8, 8).Named($"{skill}Owned").Hidden();
+        var card = Ui.Card(
+            Ui.Spotlight(256, Ui.Icon(Sprite.Of("skills/", skill), 192)).Holding(owned).Centered().Padded(0, 28),
+            Ui.Text(name, TextStyles.Value).Wrapping().Set(label => label.Matched = names).High(84),
+            Ui.Nest(out item, EventShopItemView.Template()).Named($"{skill}")).Padded(20);
+        item.OwnedMark = owned;
+        return card;
+    }
 }

@@ -68,7 +68,7 @@ public sealed class OfferPackageView : AbstractView
         _title.SetActive(ShowsTitle);
 
         // A research offer and an event's starter pack tell what they hold in words alone, without a picture; their praise for the
-        // price moves beside it.
+        // price moves beside it. Their description then takes the picture's room in the row, rather than a size of its own.
         var hasForeground = Bundle.Category != BundleCategory.EventOffers && !Bundle.Id.IsEventFactoryStarterPackageOffer();
         _foreground.SetActive(hasForeground);
         _ribbon.SetActive(Bundle.HasDealRibbon && hasForeground);
