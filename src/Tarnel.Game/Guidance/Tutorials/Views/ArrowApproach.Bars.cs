@@ -29,16 +29,26 @@ internal static partial class ArrowApproach
             : Side.Above;
     }
 
-    /// <summary>Whether the target stands on one of the map's islands, under the bars.</summary>
-    private static bool IsOnIsland(Node target) =>
-        !target.IsOnScreenLayer && target.SelfAndAncestors().Any(part => part.FindComponent<AbstractMapFactoryView>() is not null);
+    /// <summary>Whether the target stands on one of the map's islands, under the bars; asked in every frame.</summary>
+    private static bool IsOnIsland(Node target)
+    {
+        for (var part = target.IsOnScreenLayer ? null : target; part is not null; part = part.Parent)
+        {
+            if (part.FindComponent<AbstractMapFactoryView>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// Whether the arrow, come that way to a way in on the map, reaches over the bottom bar: with no way clear of it, it waits
     /// unseen until the map moves its target further from the bar.
     /// </summary>
     public static bool CrossesBar(Node target, Way way, float width) =>
-        IsOnIsland(target) && new Look(target, way.Survey).CrossesBar(way.Around, way.How, width * way.How.Size);
+        !way.Survey.Bar.IsEmpty && IsOnIsland(target) && new Look(target, way.Survey).CrossesBar(way.Around, way.How, width * way.How.Size);
 
     private static bool IsOnPanel(Node target) => ScreenRootOf(target)?.Layer is { } layer && layer.Order >= Layers.Panel.Order;
 
