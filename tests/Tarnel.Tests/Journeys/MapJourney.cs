@@ -669,6 +669,49 @@ public sealed class MapJourney
     }
 
     /// <summary>
+    /// While the arrow of the newly open event points at the event island's way in, near the bottom bar with the map at its top, the
+    /// map goes to both ends as far as it does without the arrow, and rests there with nothing cut, the arrow neither.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    public void The_event_arrow_holds_the_map_back_from_neither_end(Language language)
+    {
+        var (plain, news) = (Ends(isEventNews: false), Ends(isEventNews: true));
+        Assert.Equal(plain.Top, news.Top, 0.5f);
+        Assert.Equal(plain.Bottom, news.Bottom, 0.5f);
+
+        (float Top, float Bottom) Ends(bool isEventNews)
+        {
+            using var game = new TestGame(new DriveOptions
+            {
+                Save = "late-game",
+                Language = language,
+                Edit = edit => _ = isEventNews ? edit.ForgetEvents() : edit,
+            });
+            OpenMapPastWhatOpensFirst(game);
+            var camera = game.Stage.Scenes.Active.Camera;
+            var ends = new float[2];
+            foreach (var (end, from, to) in new[] { (0, 1500, 900), (1, 900, 1500), (0, 1500, 900) })
+            {
+                for (var (drags, last) = (0, float.NaN); drags < 20 && camera.Position.Y != last; drags++)
+                {
+                    last = camera.Position.Y;
+                    Scroll(game, new(540, from), new(540, to));
+                    game.Wait(1);
+                }
+
+                ends[end] = camera.Position.Y * camera.PixelsPerUnit;
+                Assert.Empty(HalfHidden(game));
+            }
+
+            Assert.Equal(
+                isEventNews, game.ArrowTargets.Any(target => target.Path.EndsWith("MapEventFactory/Enter", StringComparison.Ordinal)));
+            return (ends[0], ends[1]);
+        }
+    }
+
+    /// <summary>
     /// One drag from either end of the map, or one flick, however long, rests it as the short ones do: with no words cut, every
     /// island named but at the ends.
     /// </summary>

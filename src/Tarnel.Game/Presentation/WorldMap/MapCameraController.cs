@@ -141,8 +141,8 @@ public sealed class MapCameraController : AbstractController
         _ends is { AboveBottom: not null, BelowTop: not null } && Math.Abs(view.PixelsPerUnit - _endsPerUnit) <= 1e-4f;
 
     /// <summary>
-    /// Finds the rests at the ends for the zoom that the map has, each as the words stand with the map at that end, and an arrow among
-    /// them wherever it may stand beside its target, so that it is the same from wherever the map is. Where the map stands beyond
+    /// Finds the rests at the ends for the zoom that the map has, each as the words stand with the map at that end, whatever a
+    /// tutorial's arrow points at, so that it is the same from wherever the map is and during every step. Where the map stands beyond
     /// one, as a point put in focus or a zoom may leave it, that end's rest is where it stands: the map never jumps to it.
     /// </summary>
     private void FindEnds(CameraScrollStrategy camera, Camera view)

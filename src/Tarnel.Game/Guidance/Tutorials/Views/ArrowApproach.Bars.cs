@@ -1,3 +1,5 @@
+using Tarnel.Game.Presentation.WorldMap.Views;
+
 namespace Tarnel.Game.Guidance.Tutorials.Views;
 
 // The bars and panels that a target is drawn on, and their other controls, which the arrow keeps off and clear of.
@@ -26,6 +28,27 @@ internal static partial class ArrowApproach
             ? Side.Below
             : Side.Above;
     }
+
+    /// <summary>Whether the target stands on one of the map's islands, under the bars; asked in every frame.</summary>
+    private static bool IsOnIsland(Node target)
+    {
+        for (var part = target.IsOnScreenLayer ? null : target; part is not null; part = part.Parent)
+        {
+            if (part.FindComponent<AbstractMapFactoryView>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the arrow, come that way to a way in on the map, reaches over the bottom bar: with no way clear of it, it waits
+    /// unseen until the map moves its target further from the bar.
+    /// </summary>
+    public static bool CrossesBar(Node target, Way way, float width) =>
+        !way.Survey.Bar.IsEmpty && IsOnIsland(target) && new Look(target, way.Survey).CrossesBar(way.Around, way.How, width * way.How.Size);
 
     private static bool IsOnPanel(Node target) => ScreenRootOf(target)?.Layer is { } layer && layer.Order >= Layers.Panel.Order;
 
@@ -168,13 +191,13 @@ internal static partial class ArrowApproach
         }
 
         /// <summary>
-        /// Whether the arrow at a button of the shelf reaches, at any height of its bob, over the bottom bar under the shelf: its body
-        /// would run into the bar's gilded edge and read as cut off by it. Where the shelf's line stands in the bar, beside its
-        /// buttons, the arrow comes to it as to theirs.
+        /// Whether the arrow at a button of the shelf, or at a way in on the map, reaches, at any height of its bob, over the bottom
+        /// bar: its body would run into the bar's gilded edge and read as cut off by it. Where the shelf's line stands in the bar,
+        /// beside its buttons, the arrow comes to it as to theirs.
         /// </summary>
         public bool CrossesBar(Rect rect, ArrowWay way, float width) =>
-            survey.Bar is { IsEmpty: false } bar && ScreenRootOf(target)?.Layer == Layers.Shelf && !bar.Contains(rect.Center)
-            && PartsOn(rect, way, width).Any(part => bar.Intersect(part) is { Width: > 2, Height: > 2 });
+            survey.Bar is { IsEmpty: false } bar && (ScreenRootOf(target)?.Layer == Layers.Shelf || IsOnIsland(target))
+            && !bar.Contains(rect.Center) && PartsOn(rect, way, width).Any(part => bar.Intersect(part) is { Width: > 2, Height: > 2 });
 
         /// <summary>Whether what takes a tap at a point of a control's face leaves it in view: nothing, itself or what it is on.</summary>
         private static bool ShowsFace(Button button, Node? hit) => hit is null || hit.SelfAndAncestors().Contains(button)

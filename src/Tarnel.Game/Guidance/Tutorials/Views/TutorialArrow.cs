@@ -215,6 +215,15 @@ public sealed class TutorialArrow : Node, IUpdatable
             return;
         }
 
+        // Beside a way in on the map that the bottom bar comes up to, with no way clear of the bar, it waits unseen: the player's
+        // map is never held back for it.
+        if (ArrowApproach.CrossesBar(Target, _way.Value, _arrow.Size.X))
+        {
+            _hasShown = false;
+            _tip.SetActive(false);
+            return;
+        }
+
         // Through a line that parts or slides aside for it, it shows only while the room that it asked stands open, never over a
         // button on its way: once shown, it stays while the room settles by a few pixels, and waits unseen again while the room moves
         // on further, as it does when the arrow comes another way.

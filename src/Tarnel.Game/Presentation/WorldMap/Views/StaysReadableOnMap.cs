@@ -231,14 +231,13 @@ public sealed class StaysReadableOnMap : Behaviour
     /// Where the map rests at one of its ends, <paramref name="way"/> below 0 for the bottom and above for the top, with the view
     /// standing at that end and its words placed there: how far, in pixels, short of it, between <paramref name="lowest"/> and
     /// <paramref name="highest"/>, the rises that the view may have from there. It is the nearest place to the end where no island's
-    /// words are cut, whatever islands it leaves without their names. A tutorial's arrow counts wherever it may stand at its target,
-    /// whichever way it comes: measured where it stands now, it may come another way with the map at the end, and the end would lie
-    /// wherever the map happened to be when it was found.
+    /// words are cut, whatever islands it leaves without their names. A tutorial's arrow does not count: it never holds the map back
+    /// from an end, and keeps clear of the bar there itself, coming another way or waiting unseen.
     /// </summary>
     public static float EndRest(float lowest, float highest, int way)
     {
         var room = Stage.Current.Local<MapLabelRoom>();
-        var (cutting, _) = Cuts(room, namesEveryIsland: false, Arrows.AnyWayTheyCome);
+        var (cutting, _) = Cuts(room, namesEveryIsland: false, Arrows.Left);
         if (way < 0)
         {
             var below = BelowFirstIslands(room, Math.Clamp(0, lowest, highest), highest);
@@ -541,30 +540,13 @@ public sealed class StaysReadableOnMap : Behaviour
 
     /// <summary>
     /// Where the pills among the words stand on the screen, and the buttons, with the arrow that points at one of them, which is
-    /// drawn on a layer of its own: where it stands, or wherever it may stand as it comes to its target.
+    /// drawn on a layer of its own, where it stands, unless it is left out.
     /// </summary>
     private static IEnumerable<Rect> SolidParts(Node node, Arrows arrows) => node.SelfAndDescendants()
         .Where(part => part.IsActiveInHierarchy && (part is SkinButton || part.Backdrop is Flat { Radius: Flat.Pill }))
         .Select(part => part.ScreenRect)
-        .Concat(node.GetComponentsInChildren<TutorialArrow>()
-            .Select(arrow => arrows == Arrows.AnyWayTheyCome ? AnyWayTo(arrow) : arrow.ArrowRect))
+        .Concat(arrows == Arrows.Left ? [] : node.GetComponentsInChildren<TutorialArrow>().Select(arrow => arrow.ArrowRect))
         .Where(rect => rect is { Width: > 0, Height: > 0 });
-
-    /// <summary>
-    /// The height that an arrow may take beside its target, as it comes to a way in by the bars from a side, at any height of its
-    /// bob and a little above or below its target's middle: where it stands depends on the way it came before. Nothing while its
-    /// step does not ask for it.
-    /// </summary>
-    private static Rect AnyWayTo(TutorialArrow arrow)
-    {
-        if (arrow is not { IsActiveInHierarchy: true, Target.ScreenRect: { Height: > 0 } target })
-        {
-            return default;
-        }
-
-        var half = Math.Max(target.Height / 2, (ArrowApproach.Reach / 2) + TutorialArrow.BobHeight);
-        return new(target.Min with { Y = target.Center.Y - half }, target.Max with { Y = target.Center.Y + half });
-    }
 
     /// <summary>Where the letters of a part stand on the screen, without the banner or box that they stand on.</summary>
     private static Rect TextOf(Node node) => node.SelfAndDescendants().OfType<Label>()
@@ -581,8 +563,8 @@ public sealed class StaysReadableOnMap : Behaviour
         /// <summary>Where it stands this frame.</summary>
         AsTheyStand,
 
-        /// <summary>Wherever it may stand as it comes to its target.</summary>
-        AnyWayTheyCome,
+        /// <summary>Not at all: it keeps clear of what it must by itself.</summary>
+        Left,
     }
 
     /// <summary>How much a resting place asks of the words at the top, from the most to the least.</summary>
