@@ -121,11 +121,10 @@ public sealed class PanelFrame : Overlay, IUpdatable
         from y in new[] { 0, 1 }
         select new Image("ui/rivet").Pinned(new Vector2(x, y), x == 0 ? 15 : -15, y == 0 ? 108 : -116);
 
-    // A frame under another is not drawn: two roofs and two lower edges, one just above the other, would read as one broken
-    // panel. It comes back as it was when the one on top closes.
+    // A frame under another stays open and in view, as a screen under a pop-up does, but shaded and with its roof greyed, so that
+    // the one on top reads as the panel in use. It comes back as it was when the one on top closes.
     private void SetCovered(bool isCovered)
     {
-        Alpha = isCovered ? 0 : 1;
         _shade.SetActive(isCovered);
         ReceivesPointer = !isCovered;
         _roof.Color = isCovered ? Dimmed : Color.White;
