@@ -35,13 +35,12 @@ public sealed class LanguagePanelTests
     }
 
     [Fact]
-    public void The_settings_under_the_panel_stay_in_view_but_take_no_taps_until_it_closes()
+    public void The_settings_under_the_panel_are_not_drawn_until_it_closes()
     {
         using var game = TestGame.New();
         OpenPanel(game);
-        Assert.True(game.CanTap("LanguagePanel/Close"));
-        Assert.True(game.Shows("SettingsPanel/Close"));
-        Assert.False(game.CanTap("SettingsPanel/Close"));
+        Assert.True(game.Shows("LanguagePanel/Close"));
+        Assert.False(game.Shows("SettingsPanel/Close"));
 
         game.Tap("LanguagePanel/Close");
         game.Wait(1);

@@ -5,12 +5,16 @@ using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Game.Presentation;
 
-/// <summary>A panel that another opens on top of stays open and in view beneath it, whatever kind of panel either is.</summary>
+/// <summary>
+/// A panel that another opens on top of stays open beneath it, and in view unless the one on top is nearly as high, whatever kind
+/// of panel either is.
+/// </summary>
 public sealed class CoveredPanelTests
 {
     private const string Escape = "escape";
+    private const string Confirmation = "ConfirmPurchase/Close";
 
-    public static TheoryData<string, string[], string> Stacks => new()
+    public static TheoryData<string, string[], string, string, bool> Stacks => new()
     {
         // The imports under the dialog that confirms a purchase with super cash, offered once the works has a recipe bought.
         {
@@ -19,22 +23,24 @@ public sealed class CoveredPanelTests
                 "Workstation2/Recipe", "ChooseRecipe/Toaster/Choose", Escape,
                 "Warehouse/Imports/Open", "RecipeCategoryParent/List/Copper/BuyNow",
             ],
-            "RecipeCategoryParent/Close"
+            Confirmation, "RecipeCategoryParent/Close", true
         },
         // The research list under the same dialog, asking to skip the research that runs.
         {
             "research",
             ["RecipeUpgradeButton/Open", "RecipeUpgradeList/Drill/Gold/Buy", "CurrentResearchStatus/Skip"],
-            "RecipeUpgradeList/Close"
+            Confirmation, "RecipeUpgradeList/Close", true
         },
         // The shop, which fills the screen, under the dialog.
-        { "shop", ["ShopButton/Open", "ConsumableBoostItems/Factor_5x_3600s/Button"], "Shop/IapShop/Hud/Top/Close" },
+        { "shop", ["ShopButton/Open", "ConsumableBoostItems/Factor_5x_3600s/Button"], Confirmation, "Shop/IapShop/Hud/Top/Close", true },
+        // The language panel over the settings, nearly as high: two roofs one just above the other would read as one broken panel.
+        { "settings", ["SettingsButton/Open", "SettingsPanel/Language"], "LanguagePanel/Close", "SettingsPanel/Close", false },
     };
 
     [Theory]
     [MemberData(nameof(Stacks))]
-    public void A_panel_under_a_confirmation_stays_in_view_takes_no_taps_and_comes_back_when_it_closes(
-        string stack, string[] taps, string lower)
+    public void A_covered_panel_is_in_view_unless_nearly_as_high_takes_no_taps_and_comes_back_when_the_top_one_closes(
+        string stack, string[] taps, string top, string lower, bool drawn)
     {
         using var game = TestGame.Load("automated", save => Edit(save, importsOnSale: stack == "imports"));
         foreach (var tap in taps)
@@ -51,11 +57,11 @@ public sealed class CoveredPanelTests
             game.Wait(0.5);
         }
 
-        Assert.True(game.CanTap("ConfirmPurchase/Close"));
-        Assert.True(game.Shows(lower));
+        Assert.True(game.CanTap(top));
+        Assert.Equal(drawn, game.Shows(lower));
         Assert.False(game.CanTap(lower));
 
-        game.Tap("ConfirmPurchase/Close");
+        game.Tap(top);
         game.Wait(1);
         Assert.True(game.CanTap(lower));
     }
