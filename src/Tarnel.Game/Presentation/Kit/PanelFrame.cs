@@ -153,16 +153,19 @@ public sealed class PanelFrame : Overlay, IUpdatable
     private bool StandsNearlyOn(PanelFrame top)
     {
         var (under, over) = (RestingRect(), top.RestingRect());
-        var near = NearEdges * (Parent?.LocalToScreen.M22 ?? 1);
+        var near = NearEdges * ViewScale;
         return Math.Abs(under.Min.Y - over.Min.Y) < near || Math.Abs(under.Max.Y - over.Max.Y) < near;
     }
 
     // Where the frame shows on the screen once it has come to rest.
     private Rect RestingRect()
     {
-        var scale = (PictureScale ?? Scale) * (Parent?.LocalToScreen.M22 ?? 1);
+        var scale = (PictureScale ?? Scale) * ViewScale;
         return new Rect(ScreenPosition + (LocalRect.Min * scale), ScreenPosition + (LocalRect.Max * scale));
     }
+
+    // How many pixels of the screen a pixel of the view is.
+    private float ViewScale => Math.Abs(Parent?.LocalToScreen.M22 ?? 1);
 
     /// <summary>Marks a part of a panel's template as belonging on the roof, not in the body.</summary>
     internal sealed class OnRoof : TarnelBehaviour;
