@@ -103,7 +103,20 @@ public sealed class PanelFrame : Overlay, IUpdatable
 
     private static List<PanelFrame> Open => Stage.Current.Local<List<PanelFrame>>();
 
-    void IUpdatable.Update(float deltaSeconds) => _captions.Match(Body);
+    /// <summary>
+    /// How near, in pixels of the view, the roof or the lower edge of the frame on top may come to those of a covered one before
+    /// the covered one is left out.
+    /// </summary>
+    internal const float NearEdges = 60;
+
+    void IUpdatable.Update(float deltaSeconds)
+    {
+        _captions.Match(Body);
+        if (Open.Count > 1 && Open[^1] != this && Open.Contains(this))
+        {
+            Alpha = StandsNearlyOn(Open[^1]) ? 0 : 1;
+        }
+    }
 
     protected override void OnActiveChanged()
     {
@@ -121,11 +134,11 @@ public sealed class PanelFrame : Overlay, IUpdatable
         from y in new[] { 0, 1 }
         select new Image("ui/rivet").Pinned(new Vector2(x, y), x == 0 ? 15 : -15, y == 0 ? 108 : -116);
 
-    // A frame under another is not drawn: two roofs and two lower edges, one just above the other, would read as one broken
-    // panel. It comes back as it was when the one on top closes.
+    // A frame under another stays open and in view, as a screen under a pop-up does, but shaded and with its roof greyed, so that
+    // the one on top reads as the panel in use. It comes back as it was when the one on top closes.
     private void SetCovered(bool isCovered)
     {
-        Alpha = isCovered ? 0 : 1;
+        Alpha = isCovered && StandsNearlyOn(Open[^1]) ? 0 : 1;
         _shade.SetActive(isCovered);
         ReceivesPointer = !isCovered;
         _roof.Color = isCovered ? Dimmed : Color.White;
@@ -134,6 +147,25 @@ public sealed class PanelFrame : Overlay, IUpdatable
             part.Alpha = isCovered ? 0.4f : 1;
         }
     }
+
+    // A frame almost as high as the one on top is not drawn beneath it: two roofs and two lower edges, one just above the other,
+    // would read as one broken panel. The frames are compared where they come to rest, not where one springing up is now.
+    private bool StandsNearlyOn(PanelFrame top)
+    {
+        var (under, over) = (RestingRect(), top.RestingRect());
+        var near = NearEdges * ViewScale;
+        return Math.Abs(under.Min.Y - over.Min.Y) < near || Math.Abs(under.Max.Y - over.Max.Y) < near;
+    }
+
+    // Where the frame shows on the screen once it has come to rest.
+    private Rect RestingRect()
+    {
+        var scale = (PictureScale ?? Scale) * ViewScale;
+        return new Rect(ScreenPosition + (LocalRect.Min * scale), ScreenPosition + (LocalRect.Max * scale));
+    }
+
+    // How many pixels of the screen a pixel of the view is.
+    private float ViewScale => Math.Abs(Parent?.LocalToScreen.M22 ?? 1);
 
     /// <summary>Marks a part of a panel's template as belonging on the roof, not in the body.</summary>
     internal sealed class OnRoof : TarnelBehaviour;
