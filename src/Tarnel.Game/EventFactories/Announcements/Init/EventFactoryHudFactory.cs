@@ -38,6 +38,6 @@ public sealed class EventFactoryHudFactory(
     {
         var timer = SetupView(EventFactoryHudTimerView.Template, view => (view.Events, view.Config) = (events, config));
         hud.AddBubble(timer, BubbleType.EventFactoryBubble).Named("EventBadges");
-        panelHelper.SetupOpenButton(timer.BadgesButton, badgesPanel);
+        panelHelper.SetupQuietOpenButton(timer.BadgesButton, badgesPanel);
     }
 }

@@ -31,6 +31,10 @@ public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel pane
             (view.Controller, view.IsBlockedByOpenPanels) = (controller, blockedByOpenPanels);
         });
 
+    /// <summary>A tap on the button opens the panel without the panel sound, for buttons inside a panel that lead on to another.</summary>
+    public void SetupQuietOpenButton(Button button, IVisibleController controller) =>
+        Own(button.Clicks.Subscribe(_ => controller.Open()));
+
     public void SetupCloseButton(Button button, IVisibleController controller) =>
         SetupCloseButton(button, () => controller.Close(CloseSource.UiInteraction));
 

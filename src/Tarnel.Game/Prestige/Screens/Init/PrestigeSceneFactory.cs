@@ -30,19 +30,29 @@ public sealed class PrestigeSceneFactory(
     }
 
     public void SetupPrestigeInfoView(Button opener, PrestigeBundle prestige) =>
-        OpenedBy(opener, SetupView(PrestigeInfoView.Template, view => view.Prestige = prestige), useDarkFader: false);
+        OpenedBy(opener, SetupView(PrestigeInfoView.Template, view => view.Prestige = prestige), useDarkFader: false, quiet: false);
 
     public PrestigeConfirmPanelView SetupPrestigeConfirmPanelView(Button opener, PrestigeBundle prestige) =>
         OpenedBy(
             opener,
             SetupView(PrestigeConfirmPanelView.Template, view => (view.Prestige, view.Scenes) = (prestige, scenes)),
-            useDarkFader: true);
+            useDarkFader: true,
+            quiet: true);
 
-    private TView OpenedBy<TView>(Button opener, TView view, bool useDarkFader)
+    /// <summary>The prestige button asks its question quietly; the info button sounds as a panel opening.</summary>
+    private TView OpenedBy<TView>(Button opener, TView view, bool useDarkFader, bool quiet)
         where TView : AbstractView
     {
         var panel = panels.CreatePanel(useDarkFader: useDarkFader);
-        panelHelper.SetupOpenButton(opener, panel);
+        if (quiet)
+        {
+            panelHelper.SetupQuietOpenButton(opener, panel);
+        }
+        else
+        {
+            panelHelper.SetupOpenButton(opener, panel);
+        }
+
         return panelHelper.SetupPanel(view, panel);
     }
 }

@@ -73,7 +73,7 @@ public sealed class TrophyScreensFactory(
     {
         var confirmation = panels.CreatePanel(useDarkFader: true);
         SetupView(offer, view => (view.Controller, view.Factory) = (salvage, factory));
-        panelHelper.SetupOpenButton(offer.SalvageButton, confirmation);
+        panelHelper.SetupQuietOpenButton(offer.SalvageButton, confirmation);
         var question = SetupView(SalvageConfirmPanelView.Template, view =>
             (view.Controller, view.Config, view.Factory) = (salvage, config, factory));
         panelHelper.SetupPanel(question, confirmation);

@@ -23,7 +23,7 @@ public sealed class SettingsStep(
         gameServices.CreateScreens();
         gameServices.CreateReporters(context.Factory, FactoryProgress.AllOf(context.Payload));
         var panel = settings.CreateSettings(context.Hud.Slot(HudSlot.Settings), context.Mail, languages, signInRequest);
-        panelHelper.SetupOpenButton(panel.CouponButton, coupons.CreateCouponsPanel(context.SuperCashController));
+        panelHelper.SetupQuietOpenButton(panel.CouponButton, coupons.CreateCouponsPanel(context.SuperCashController));
         context.CameraView.ScrollToInitialPosition(context.Factory, context.FactorySavegame.SlotsSavegame.LevelSavegame.Level.Value);
     }
 }
