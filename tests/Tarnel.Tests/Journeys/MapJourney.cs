@@ -169,18 +169,32 @@ public sealed class MapJourney
 
     /// <summary>
     /// At the top end the last island rests whole: its pictures, name plate and notes inside the view and clear of the close button
-    /// in its corner, whether short drags or one long flick took the map there, and with the sea under the whole view.
+    /// in its corner, whether short drags or one long flick took the map there, and with the sea under the whole view. Once the event's
+    /// factory has been entered its island's words grow a line, and stand over the bottom bar there: still the map reaches the end.
     /// </summary>
     [Theory]
-    [InlineData("new", Language.English)]
-    [InlineData("mid-game", Language.German)]
-    [InlineData("late-game", Language.Russian)]
-    [InlineData("high", Language.Japanese)]
-    public void At_the_top_end_the_last_island_shows_whole_clear_of_the_close_button(string save, Language language)
+    [InlineData("new", Language.English, false)]
+    [InlineData("mid-game", Language.German, false)]
+    [InlineData("late-game", Language.Russian, false)]
+    [InlineData("late-game", Language.English, true)]
+    [InlineData("high", Language.Japanese, false)]
+    public void At_the_top_end_the_last_island_shows_whole_clear_of_the_close_button(string save, Language language, bool afterTheEvent)
     {
         // A new game's map button comes with a step of its own.
         using var game = new TestGame(new DriveOptions { Save = save, Language = language, Edit = edit => edit.FinishTutorials() });
         OpenMapPastWhatOpensFirst(game);
+        if (afterTheEvent)
+        {
+            // Into the event's factory by its island, and back to the map, which opens on that island.
+            game.ScrollTo("EventIsland/Enter");
+            game.Tap("EventIsland/Enter");
+            game.Wait(1);
+            game.Tap("CurrentEventFactoryBadges/Enter");
+            game.Wait(2);
+            OpenMapPastWhatOpensFirst(game);
+            Assert.True(game.Shows("EventIsland/FilledSlotsSlider"));
+        }
+
         var camera = game.Stage.Scenes.Active.Camera;
         var close = game.Find("MapClose").SelfAndDescendants().OfType<Button>().Single(button => button.IsActiveInHierarchy).ScreenRect;
         var problems = new List<string>();
@@ -201,6 +215,7 @@ public sealed class MapJourney
 
             var sea = game.Find("Map/Sea").WorldRect.Expand(0.01f);
             Assert.True(sea.Contains(camera.View.Min) && sea.Contains(camera.View.Max), $"the view passes the sea after {way}");
+            problems.AddRange(HalfHidden(game).Select(words => $"after {way}: {words}"));
         }
 
         Assert.True(problems.Count == 0, $"the close button at {close.Min.Y:0} to {close.Max.Y:0}\n{string.Join('\n', problems)}");

@@ -244,7 +244,10 @@ public sealed class StaysReadableOnMap : Behaviour
             return (Nearest(cutting, lowest, -1, lowest, below) ?? lowest) - lowest;
         }
 
-        return highest - (Nearest(cutting, highest, 1, lowest, highest) ?? highest);
+        // The top end is there to show the last island whole: its rest sinks no further than keeps it so, even where the words of
+        // a lower island, as an event's that has grown a line, stand over the bottom bar there. Those ride above it on their own.
+        var keepsLastIsland = Math.Clamp(HighestIsland(room) - Ceiling(BarParts(room)), lowest, highest);
+        return highest - (Nearest(cutting, highest, 1, keepsLastIsland, highest) ?? highest);
     }
 
     /// <summary>Places the words of every island for where the map's camera stands now, at once.</summary>
@@ -345,6 +348,10 @@ public sealed class StaysReadableOnMap : Behaviour
     /// <summary>How low on the screen the pictures of the islands reach, without their words.</summary>
     private static float LowestIsland(MapLabelRoom room) => room.Words.Select(words => words.IslandNode).Distinct()
         .Select(PictureOf).Where(picture => picture.Height > 0).Select(picture => picture.Min.Y).Append(float.PositiveInfinity).Min();
+
+    /// <summary>How high on the screen the pictures of the islands reach, without their words.</summary>
+    private static float HighestIsland(MapLabelRoom room) => room.Words.Select(words => words.IslandNode).Distinct()
+        .Select(PictureOf).Where(picture => picture.Height > 0).Select(picture => picture.Max.Y).Append(float.NegativeInfinity).Max();
 
     /// <summary>Where the pictures of an island stand on the screen, without its words or what is drawn on a layer of its own.</summary>
     private static Rect PictureOf(Node island) => PicturesOf(island)
