@@ -17,6 +17,7 @@ public sealed class InstantCashShopItemModel(double cost, Factory factory) : Abs
 
     public string ConfirmName => LocalizationService.BuyInstantCash(factory, _cashGain.Value);
 
+    /// <summary>The factory's coin, the one that its look carries.</summary>
     public ConfirmPicture ConfirmPicture { get; } = new(Sprite.Of("cash/", factory));
 
     public IReadOnlyReactiveProperty<bool> CanAfford => _canAfford;

@@ -5,7 +5,8 @@ namespace Tarnel.Game.Recipes.Categories.Views;
 
 /// <summary>
 /// One import on the warehouse's board: an empty place, a glowing promise, or the material itself. The promise shows the material's
-/// own picture on a glowing halo of its shape, so that a plain shape (a plate, a block) still reads as what it is.
+/// own picture on a glowing halo of its shape, so that a plain shape (a plate, a block) still reads as what it is. The pictures are the
+/// resource icons, which already draw each factory's own materials: a factory's look holds none of its own for the imports.
 /// </summary>
 public sealed class ImportPictureView : AbstractView
 {

@@ -49,6 +49,8 @@ internal static class OfferRewardRows
         Ui.Overlay(new Label(TextStyles.Caption, LocalizationService.OfferSubtitleText(bundle)).Wrapping().FillWidth())
             .Padded(24, 12).Backed(Ground with { Color = Palette.Paper });
 
+    // The coin comes straight from the art, the same one that the factory's look carries: an offer may hold the cash of factories
+    // other than the open one, and asking for their looks would load each of them whole.
     private static Row Cash(CurrencyItemModel item, double amount) => Amount(
         Sprite.Of("cash/", item.Factory),
         item.IsFree ? LocalizationService.FreeCashAmount(amount) : LocalizationService.Amount(amount, false),

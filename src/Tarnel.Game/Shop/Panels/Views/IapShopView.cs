@@ -70,7 +70,7 @@ public sealed class IapShopView : AbstractView, IUpdatable
     {
         _triggers.Clear();
         _categories.ForEach(category => category.SetActive(true));
-        // The cash on sale is the open factory's, and so is the coin of its heading.
+        // The cash on sale is the open factory's, and so is the coin of its heading: the one that the factory's look carries.
         Category(IapShopSection.InstantCashHeader).SelfAndDescendants().OfType<Image>()
             .First(icon => icon.Name == IapShopCategories.IconName).Sprite = Sprite.Of("cash/", LocalizationService.ActiveFactory);
         BindCategoryToVisibility(IapShopSection.SuperCashItems, Connectivity.IsConnected);
