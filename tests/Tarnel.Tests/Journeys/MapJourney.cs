@@ -3,6 +3,8 @@ using Tarnel.Engine.Input;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.WorldMap.Views;
@@ -41,6 +43,29 @@ public sealed class MapJourney
         game.Escape();
         game.WaitFor("MapButton/Open", 1);
         Assert.False(game.Shows("QuitApp"));
+    }
+
+    /// <summary>
+    /// Choosing an island sounds once as it lights up; building the map chooses island after island and stays quiet, and so does a
+    /// tap on the island already chosen.
+    /// </summary>
+    [Fact]
+    public void Choosing_another_island_sounds_once_and_the_build_and_a_tap_on_the_chosen_one_stay_quiet()
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Open(Factory.GeneralFactory));
+        var heard = new List<(AudioName Audio, Factory? Chosen)>();
+        game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Where(sound => sound.Audio == AudioName.UIInteract)
+            .Subscribe(sound => heard.Add((sound.Audio, game.Find("GeneralFactory/MapFactory").GetComponent<MapFactoryView>()
+                .Highlight.SelectedFactory.Value)));
+        OpenMap(game);
+        var built = heard.Count;
+
+        game.Tap("GeneralFactory/Island");
+        game.Tap("GeneralFactory/Island");
+        game.Tap("AutomotiveFactory/Island");
+
+        Assert.Equal(0, built);
+        Assert.Equal([(AudioName.UIInteract, Factory.GeneralFactory), (AudioName.UIInteract, Factory.AutomotiveFactory)], heard);
     }
 
     [Fact]

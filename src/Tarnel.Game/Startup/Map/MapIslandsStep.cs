@@ -38,6 +38,8 @@ public sealed class MapIslandsStep(
                 context.Map, context.CameraFocus, sale, slots[factory], idle, previous?.Offer.Ownership);
         }
 
+        // Opened from a button that names a factory, the map lights that island up once it stands, without taking the highlight
+        // from the island that holds it.
         if (context.Request.MapAction == MapAction.OpenTooltip)
         {
             context.Islands.GetValueOrDefault(context.FocusedFactory)?.Flash();

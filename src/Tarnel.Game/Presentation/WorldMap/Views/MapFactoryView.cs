@@ -103,6 +103,7 @@ public sealed class MapFactoryView : AbstractMapFactoryView
         var isOwned = Offer.Ownership.IsPurchased.Value;
         var isForSale = !isOwned && !Model.IsComingSoon && Model.HasEnoughWorkstationsToBuy.Value;
         // A factory that is owned is never drawn locked: a prestige in the factory before it empties the workstations that opened it.
+        // Nor is it offered, or made to shine, again once it is owned, and a factory still to come is neither, whatever the cash.
         var isLocked = !isOwned && !isForSale;
         ShowLook(Factory, isOwned);
         _roofs.Color = Config.GetFactoryMapColor(Factory, isOwned);
