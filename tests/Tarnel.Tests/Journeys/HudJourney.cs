@@ -2,6 +2,7 @@ using Tarnel.Engine.Input;
 using Tarnel.Engine.Reactive;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Factories.Events;
@@ -534,5 +535,25 @@ public sealed class HudJourney
         game.Wait(0.2);
         Assert.False(game.Shows("Shop/IapShop/Hud/Bottom/BarPicture"));
         Assert.InRange(list.VisibleScreenRect.Min.Y, -1, 1);
+    }
+
+    /// <summary>The shop's list ends where the screen's table puts the top of the bottom bar: its height, lifted by its offset.</summary>
+    [Theory]
+    [InlineData(0, HudView.BarHeight, HudView.BarHeight)]
+    [InlineData(100, HudView.BarHeight, HudView.BarHeight + 100)]
+    [InlineData(-20, HudView.BarHeight, HudView.BarHeight - 20)]
+    [InlineData(0, 150, 150)]
+    public void The_shop_list_ends_at_the_bottom_bar_that_the_screen_gives(double offset, double height, float foot)
+    {
+        using var game = TestGame.Load("late-game");
+        game.Tap("ShopButton/Open");
+        game.Wait(0.5);
+        var list = game.Find("Shop/IapShop").SelfAndDescendants().OfType<ScrollArea>().First();
+
+        var values = game.Resolve<DeviceSpecificConfig>().DefaultValues;
+        (values[DeviceSpecificFeature.BottomHudOffset], values[DeviceSpecificFeature.BottomHudHeight]) = (offset, height);
+        game.Wait(0.2);
+
+        Assert.InRange(list.VisibleScreenRect.Min.Y, foot - 1, foot + 1);
     }
 }

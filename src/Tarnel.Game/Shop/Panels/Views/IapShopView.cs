@@ -1,5 +1,6 @@
 using Tarnel.Game.Economy.Income;
 using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.Hud.Views;
 
 namespace Tarnel.Game.Shop.Panels.Views;
@@ -22,6 +23,9 @@ public sealed class IapShopView : AbstractView, IUpdatable
     public IdleCashCalculationModel Income { get; set; } = null!;
 
     public IConnectivityService Connectivity { get; set; } = null!;
+
+    /// <summary>Where the screen's bottom bar stands and how tall it is; without it the bar is the one drawn, where it is drawn.</summary>
+    public DeviceSpecificConfig? Device { get; set; }
 
     public static IapShopView Template() => Ui.Piece<IapShopView>(view =>
     {
@@ -52,7 +56,9 @@ public sealed class IapShopView : AbstractView, IUpdatable
 
     public void Update(float deltaSeconds)
     {
-        var foot = HasBar?.Invoke() ?? true ? HudView.BarHeight : 0;
+        // The list ends where the bottom bar begins, which a screen's bottom offset lifts with the bar, or at the edge so lifted.
+        var bar = HasBar?.Invoke() ?? true ? BottomHud(DeviceSpecificFeature.BottomHudHeight, HudView.BarHeight) : 0;
+        var foot = bar + BottomHud(DeviceSpecificFeature.BottomHudOffset, 0);
         if (Node.Padding.Bottom != foot)
         {
             Node.Padding = Node.Padding with { Bottom = foot };
@@ -65,6 +71,9 @@ public sealed class IapShopView : AbstractView, IUpdatable
             FocusOnActiveCategory();
         }
     }
+
+    private float BottomHud(DeviceSpecificFeature feature, float drawn) =>
+        Device is { } device ? (float)device.GetDeviceSpecificSettings(feature) : drawn;
 
     protected override void Setup()
     {
