@@ -24,7 +24,7 @@ public sealed class IapShopView : AbstractView, IUpdatable
 
     public IConnectivityService Connectivity { get; set; } = null!;
 
-    /// <summary>Where the screen's bottom bar stands and how tall it is; without it the bar is the one drawn, where it is drawn.</summary>
+    /// <summary>Where the screen's bars stand and how tall they are; without it, the bars as drawn.</summary>
     public DeviceSpecificConfig? Device { get; set; }
 
     public static IapShopView Template() => Ui.Piece<IapShopView>(view =>
@@ -56,12 +56,14 @@ public sealed class IapShopView : AbstractView, IUpdatable
 
     public void Update(float deltaSeconds)
     {
-        // The list ends where the bottom bar begins, which a screen's bottom offset lifts with the bar, or at the edge so lifted.
-        var bar = HasBar?.Invoke() ?? true ? BottomHud(DeviceSpecificFeature.BottomHudHeight, HudView.BarHeight) : 0;
-        var foot = bar + BottomHud(DeviceSpecificFeature.BottomHudOffset, 0);
-        if (Node.Padding.Bottom != foot)
+        // The list runs between the bars as the screen places them: from under the top bar, which a screen's top offset moves, to
+        // where the bottom bar begins, which its bottom offset lifts with the bar, or to the edge so lifted.
+        var head = Hud(DeviceSpecificFeature.TopHudHeight, HudView.BarHeight) - Hud(DeviceSpecificFeature.TopHudHeightOffset, 0);
+        var bar = HasBar?.Invoke() ?? true ? Hud(DeviceSpecificFeature.BottomHudHeight, HudView.BarHeight) : 0;
+        var foot = bar + Hud(DeviceSpecificFeature.BottomHudOffset, 0);
+        if (Node.Padding.Bottom != foot || Node.Padding.Top != head)
         {
-            Node.Padding = Node.Padding with { Bottom = foot };
+            Node.Padding = Node.Padding with { Top = head, Bottom = foot };
         }
 
         Refresh();
@@ -72,7 +74,7 @@ public sealed class IapShopView : AbstractView, IUpdatable
         }
     }
 
-    private float BottomHud(DeviceSpecificFeature feature, float drawn) =>
+    private float Hud(DeviceSpecificFeature feature, float drawn) =>
         Device is { } device ? (float)device.GetDeviceSpecificSettings(feature) : drawn;
 
     protected override void Setup()
