@@ -10,12 +10,24 @@ namespace Tarnel.Game.Presentation.Panels.Init;
 public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel panelSystem, ScrollableModel scrollable)
     : AbstractFactory(scene)
 {
-    /// <summary>Shows the view while the controller is open, and makes its cross and the given buttons close it.</summary>
+    /// <summary>
+    /// Shows the view while the controller is open, springing up, and makes its cross and the given buttons close it.
+    /// </summary>
     public TView SetupPanel<TView>(TView view, VisibleController controller, params Button[] closingButtons)
         where TView : Behaviour
     {
-        SetupView(view.Node.GetOrAttach<VisibleView>(), visible => visible.Controller = controller);
         SetupPanelAppearAnimationViews(view.Node, controller.Model);
+        return SetupStandingPanel(view, controller, closingButtons);
+    }
+
+    /// <summary>
+    /// As <see cref="SetupPanel{TView}"/>, for a panel that stands at once when it opens: those of the factory's buildings and floors
+    /// (their levels, managers, imports and recipes), which the player opens again and again while he works.
+    /// </summary>
+    public TView SetupStandingPanel<TView>(TView view, VisibleController controller, params Button[] closingButtons)
+        where TView : Behaviour
+    {
+        SetupView(view.Node.GetOrAttach<VisibleView>(), visible => visible.Controller = controller);
         foreach (var button in CrossesOf(view.Node).Union(closingButtons))
         {
             SetupCloseButton(button, controller);
