@@ -6,7 +6,10 @@ using Tarnel.Game.Production.Factories.Events;
 
 namespace Tarnel.Game.Presentation.Panels.Init;
 
-/// <summary>Ties the view of a panel, and the buttons that open and close it, to its controller.</summary>
+/// <summary>
+/// Ties the view of a panel, and the buttons that open and close it, to its controller. Panels lie on the layers of the screen,
+/// not in the factory, so each opens in view wherever the camera stands, and stays there while the camera moves.
+/// </summary>
 public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel panelSystem, ScrollableModel scrollable)
     : AbstractFactory(scene)
 {
@@ -27,6 +30,7 @@ public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel pane
     public TView SetupStandingPanel<TView>(TView view, VisibleController controller, params Button[] closingButtons)
         where TView : Behaviour
     {
+        // The parts are attached as they are wired, so no template can lack one.
         SetupView(view.Node.GetOrAttach<VisibleView>(), visible => visible.Controller = controller);
         foreach (var button in CrossesOf(view.Node).Union(closingButtons))
         {
