@@ -6,14 +6,20 @@ namespace Tarnel.Tests.Journeys;
 
 public sealed class PanelOpeningJourney
 {
-    /// <summary>The panels of the buildings and floors stand in the first frame after the tap; the others spring up from a speck.</summary>
+    /// <summary>
+    /// The panels of the buildings and floors, and the dialogs of the factory's own buttons, stand in the first frame after the tap;
+    /// a panel that brings something, such as the boosts the player owns, springs up from a speck.
+    /// </summary>
     [Theory]
     [InlineData("Workstation1/MultiLevel/Level", "LevelUpPanel", false)]
     [InlineData("Warehouse/MultiLevel/Level", "LevelUpPanel", false)]
     [InlineData("Market/MultiLevel/Level", "LevelUpPanel", false)]
     [InlineData("Warehouse/Imports/RecipeCategoryUnlockUi/Open", "RecipeCategoryParent", false)]
     [InlineData("Workstation1/Recipe", "ChooseRecipe", false)]
-    [InlineData("SettingsButton/Open", "SettingsPanel", true)]
+    [InlineData("SettingsButton/Open", "SettingsPanel", false)]
+    [InlineData("RecipeUpgradeButton/Open", "RecipeUpgradeList", false)]
+    [InlineData("AdCampaignButton", "AdCampaign", false)]
+    [InlineData("OpenConsumableBoostInventory", "ConsumableBoostInventory", true)]
     public void A_panel_opens_standing_or_springing_up_as_its_kind_does(string opener, string panel, bool springsUp)
     {
         using var game = TestGame.Load("late-game");

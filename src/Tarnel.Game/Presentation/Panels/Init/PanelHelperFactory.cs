@@ -25,7 +25,9 @@ public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel pane
 
     /// <summary>
     /// As <see cref="SetupPanel{TView}"/>, for a panel that stands at once when it opens: those of the factory's buildings and floors
-    /// (their levels, managers, imports and recipes), which the player opens again and again while he works.
+    /// (their levels, managers, imports and recipes), which the player opens again and again while he works, and the dialogs of
+    /// the factory's own buttons (settings, language, research, ad campaign, idle cash and its doubling, rating, like-us). Panels
+    /// that bring news or a reward spring up.
     /// </summary>
     public TView SetupStandingPanel<TView>(TView view, VisibleController controller, params Button[] closingButtons)
         where TView : Behaviour
