@@ -47,6 +47,7 @@ public sealed class GameServicesFactory(
         Own(services.ScreenRequested.Subscribe(screen =>
         {
             views.Clear();
+            // The lists stand at once, as the other dialogs that the settings open do.
             var list = screen == GameServicesScreen.Achievements ? CreateAchievements(views) : CreateScores(views);
             panelHelper.SetupStandingPanel(list, panel);
             panel.Open();
