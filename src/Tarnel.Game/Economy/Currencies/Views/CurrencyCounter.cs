@@ -17,7 +17,7 @@ public sealed class CurrencyCounter : Button
         var figures = new Column(Caption, amount).Grow();
         var content = new Row(Icon, figures, Ui.IconButton(out _shop, Skin.Confirm, "icons/plus", 64).Rounded(16))
             .Spaced(4).Padded(new Edges(0, 0, 8, 0)).FillWidth();
-        this.High(92).AtLeast(280).Grow().Holding(pill, content);
+        this.High(92).Grow().Holding(pill, content);
     }
 
     public Image Icon { get; }
