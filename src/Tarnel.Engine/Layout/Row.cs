@@ -8,6 +8,13 @@ public class Row(params IEnumerable<Node> children) : Flow(children)
     /// <summary>The share of the row that growing children may insist on when the others crowd them.</summary>
     private const float ClaimOfGrowers = 0.4f;
 
+    /// <summary>
+    /// Short of room, the growing children give up room alike, each the same part of what it could, so that their words shrink alike,
+    /// such as the counters of a bar whose amounts then read at about one size; by default none gets more than an even share, and the
+    /// longest shrinks alone.
+    /// </summary>
+    public bool ShrinksAlike { get; set => SetLayout(ref field, value); }
+
     protected override Vector2 MeasureContent(float availableWidth)
     {
         var items = Items();
@@ -104,6 +111,12 @@ public class Row(params IEnumerable<Node> children) : Flow(children)
 
         // With room to spare, none gets less than it wishes; short of room, none gets more.
         var isAmple = wish <= spare;
+        if (!isAmple && ShrinksAlike && spare > 0)
+        {
+            ShrinkAlike(items, widths, spare);
+            return 0;
+        }
+
         var perWeight = spare > 0 ? PerWeight(items, widths, spare, isAmple) : 0;
         for (var i = 0; i < items.Count; i++)
         {
@@ -112,6 +125,34 @@ public class Row(params IEnumerable<Node> children) : Flow(children)
         }
 
         return weights > 0 ? 0 : spare;
+    }
+
+    /// <summary>
+    /// Shares the room out among the growing children so that each gives up the same part of what it could give up: the room between
+    /// what it wishes and what it takes at its narrowest, where its words are at their smallest. Their words then shrink alike.
+    /// </summary>
+    private static void ShrinkAlike(List<Node> items, Span<float> widths, float spare)
+    {
+        Span<float> least = stackalloc float[items.Count];
+        var (floor, give) = (0f, 0f);
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Weight > 0)
+            {
+                least[i] = Math.Min(widths[i], OuterSize(items[i], 0).X);
+                (floor, give) = (floor + least[i], give + widths[i] - least[i]);
+            }
+        }
+
+        var kept = give > 0 ? Math.Clamp((spare - floor) / give, 0, 1) : 0;
+        var squeezed = spare < floor && floor > 0 ? spare / floor : 1;
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Weight > 0)
+            {
+                widths[i] = (least[i] + ((widths[i] - least[i]) * kept)) * squeezed;
+            }
+        }
     }
 
     /// <summary>

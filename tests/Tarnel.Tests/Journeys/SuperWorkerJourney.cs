@@ -158,27 +158,49 @@ public sealed class SuperWorkerJourney
         Assert.Equal(sounds, string.Join(' ', heard));
     }
 
-    /// <summary>On the overview a shelf with nobody on it closes up: no bare band stands under its heading.</summary>
+    /// <summary>
+    /// A shelf with nobody on it closes up, and where its heading stays, a line says so: the overview's crew with its count says that
+    /// nobody is found yet, and the collection of a workstation's panel, with nobody else to choose, where more workers come from.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_overviews_empty_shelf_closes_up(bool ownsOne)
+    [InlineData("overview", 0, "NoneUnlocked")]
+    [InlineData("overview", 2, "")]
+    [InlineData("workstation", 0, "NoneInCollection")]
+    [InlineData("workstation", 1, "NoneInCollection")]
+    [InlineData("workstation", 2, "")]
+    public void An_empty_shelf_says_so_under_its_heading(string view, int owned, string line)
     {
+        // The first worker found works at the first workstation.
         using var game = TestGame.Load("automated", save =>
         {
-            if (ownsOne)
+            foreach (var worker in new[] { Toaster, SuperWorker.F1_C_Circuit }[..owned])
             {
-                save.Worker(Toaster, level: 1).Worker(SuperWorker.F1_C_Circuit, level: 1);
+                save.Worker(worker, level: 1);
+            }
+
+            if (owned > 0)
+            {
+                save.Staff(1, Toaster);
             }
         });
+        if (view == "overview")
+        {
+            game.Tap("MapButton/Open");
+            game.Tap("OpenSuperWorkerScreen/Open");
+            Assert.Equal(owned > 0, game.Shows("SuperWorkerPanel/List/Unlocked"));
+        }
+        else
+        {
+            game.Tap("Workstation1/SuperWorker");
+        }
 
-        game.Tap("MapButton/Open");
-        game.Tap("OpenSuperWorkerScreen/Open");
-        var crew = game.Find("SuperWorkerPanel/List/Count").Parent!.VisibleScreenRect;
-        var next = game.Find("LockedHeader").VisibleScreenRect;
-
-        // With nobody found yet the next heading follows at the list's own spacing.
-        Assert.Equal(ownsOne, crew.Min.Y - next.Max.Y > 40);
+        Assert.Equal(line, string.Join(' ', new[] { "NoneUnlocked", "NoneInCollection" }.Where(game.Shows)));
+        if (line.Length > 0)
+        {
+            var heading = view == "overview" ? game.Find("SuperWorkerPanel/List/Count").Parent! : game.Find(line).Parent!.Children[0];
+            var under = game.Find(line).VisibleScreenRect;
+            Assert.InRange(heading.VisibleScreenRect.Min.Y - under.Max.Y, 0, 40);
+        }
     }
 
     [Fact]
@@ -277,6 +299,8 @@ public sealed class SuperWorkerJourney
 
         game.Tap($"Locked/{Toaster}/Open");
         Assert.Equal(LocalizationService.LevelLabel(1), game.TextOf("SuperWorkerUpgradePanel/Level"));
+        // A card not found yet promises no work: the worker is not the player's to wait for a job.
+        Assert.Equal("Not at any workstation", game.TextOf("SuperWorkerUpgradePanel/Workplace"));
         Assert.Equal(LocalizationService.NextLevelPercentLabel(CommonBoost(2) - CommonBoost(0)), NextLevelGain(game));
         Assert.False(game.Shows("SuperWorkerUpgradePanel/LevelUp"));
 

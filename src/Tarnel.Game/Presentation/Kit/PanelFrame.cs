@@ -104,17 +104,23 @@ public sealed class PanelFrame : Overlay, IUpdatable
     private static List<PanelFrame> Open => Stage.Current.Local<List<PanelFrame>>();
 
     /// <summary>
-    /// How near, in pixels of the view, the roof or the lower edge of the frame on top may come to those of a covered one before
-    /// the covered one is left out.
+    /// How near, in pixels of the view, the lower edge of the frame on top may come to that of a covered one before the covered one
+    /// is left out.
     /// </summary>
     internal const float NearEdges = 60;
+
+    /// <summary>
+    /// How much of a covered frame's walls, in pixels of the frame, must show between its roof and the roof of the frame on top for
+    /// the covered one to stay in view: less, and the two roofs stand one on the other.
+    /// </summary>
+    internal const float ClearWalls = 80;
 
     void IUpdatable.Update(float deltaSeconds)
     {
         _captions.Match(Body);
         if (Open.Count > 1 && Open[^1] != this && Open.Contains(this))
         {
-            Alpha = StandsNearlyOn(Open[^1]) ? 0 : 1;
+            Alpha = StandsClearOf(Open[^1]) ? 1 : 0;
         }
     }
 
@@ -138,7 +144,7 @@ public sealed class PanelFrame : Overlay, IUpdatable
     // the one on top reads as the panel in use. It comes back as it was when the one on top closes.
     private void SetCovered(bool isCovered)
     {
-        Alpha = isCovered && StandsNearlyOn(Open[^1]) ? 0 : 1;
+        Alpha = !isCovered || StandsClearOf(Open[^1]) ? 1 : 0;
         _shade.SetActive(isCovered);
         ReceivesPointer = !isCovered;
         _roof.Color = isCovered ? Dimmed : Color.White;
@@ -148,13 +154,21 @@ public sealed class PanelFrame : Overlay, IUpdatable
         }
     }
 
-    // A frame almost as high as the one on top is not drawn beneath it: two roofs and two lower edges, one just above the other,
-    // would read as one broken panel. The frames are compared where they come to rest, not where one springing up is now.
-    private bool StandsNearlyOn(PanelFrame top)
+    // A covered frame stays in view only where it reads as another panel behind the one on top: its roof whole above the top one's,
+    // with a band of its walls between, and its lower edge not just under the top one's; or the two apart altogether. A roof cut by
+    // the roof on top, or a lower edge just under the top one's, would read as one broken panel, and the covered frame is left out.
+    // The frames are compared where they come to rest, not where one springing up is now.
+    private bool StandsClearOf(PanelFrame top)
     {
         var (under, over) = (RestingRect(), top.RestingRect());
-        var near = NearEdges * ViewScale;
-        return Math.Abs(under.Min.Y - over.Min.Y) < near || Math.Abs(under.Max.Y - over.Max.Y) < near;
+        if (under.Min.Y >= over.Max.Y || under.Max.Y <= over.Min.Y)
+        {
+            return true;
+        }
+
+        var frame = (PictureScale ?? Scale).Y * ViewScale;
+        var roofClear = under.Max.Y - over.Max.Y >= (RoofHeight + ClearWalls) * frame;
+        return roofClear && Math.Abs(under.Min.Y - over.Min.Y) >= NearEdges * ViewScale;
     }
 
     // Where the frame shows on the screen once it has come to rest.

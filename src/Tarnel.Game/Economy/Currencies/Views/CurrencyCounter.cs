@@ -3,6 +3,10 @@ namespace Tarnel.Game.Economy.Currencies.Views;
 /// <summary>A dark pill in the top bar with a picture, a caption and an amount. A tap on it asks for an explanation.</summary>
 public sealed class CurrencyCounter : Button
 {
+    private const float AmountGap = 6;
+    private const float PartGap = 4;
+    private const float EndPadding = 8;
+
     private readonly Image _amountInfo = Ui.Icon("icons/info", 30);
     private readonly SkinButton _shop;
 
@@ -13,11 +17,11 @@ public sealed class CurrencyCounter : Button
             .High(28).Named(nameof(Caption));
         Amount = new Label(TextStyles.Pale(42)).LeftAligned().High(48).Named(nameof(Amount));
         var pill = new Box(Palette.Ink, 28).Fill().Margined(new Edges(24, 6, 0, 6));
-        var amount = new Row(Amount, _amountInfo).Spaced(6).Aligned(Alignment.Center).Justified(Alignment.Start).FillWidth();
+        var amount = new Row(Amount, _amountInfo).Spaced(AmountGap).Aligned(Alignment.Center).Justified(Alignment.Start).FillWidth();
         var figures = new Column(Caption, amount).Grow();
         var content = new Row(Icon, figures, Ui.IconButton(out _shop, Skin.Confirm, "icons/plus", 64).Rounded(16))
-            .Spaced(4).Padded(new Edges(0, 0, 8, 0)).FillWidth();
-        this.High(92).AtLeast(280).Grow().Holding(pill, content);
+            .Spaced(PartGap).Padded(new Edges(0, 0, EndPadding, 0)).FillWidth();
+        this.High(92).Grow().Holding(pill, content);
     }
 
     public Image Icon { get; }
@@ -27,6 +31,26 @@ public sealed class CurrencyCounter : Button
     public Label Amount { get; }
 
     public Button ShopButton => _shop;
+
+    /// <summary>
+    /// At its narrowest a counter keeps its words at the smallest size that the smallest window still reads, rather than at the
+    /// least that its labels could shrink to: a bar that runs short then takes its room from the counters alike without making any
+    /// caption or amount small print.
+    /// </summary>
+    protected override Vector2 MeasureContent(float availableWidth)
+    {
+        var size = base.MeasureContent(availableWidth);
+        if (availableWidth > 0)
+        {
+            return size;
+        }
+
+        var amount = Amount.LineWidth * Math.Max(Viewport.SmallestType, Amount.Style.MinSize) / Amount.Style.Size
+            + (_amountInfo.IsActive ? AmountGap + _amountInfo.Measure(float.PositiveInfinity).X : 0);
+        var caption = Caption.LineWidth * Viewport.SmallestType / Caption.Style.Size;
+        var shop = _shop.IsActive ? PartGap + _shop.Measure(float.PositiveInfinity).X : 0;
+        return size with { X = Icon.Measure(float.PositiveInfinity).X + PartGap + Math.Max(amount, caption) + shop + EndPadding };
+    }
 
     public void Style(CurrencyTypeSetting look, bool hasShop, bool hasInfo)
     {

@@ -186,8 +186,11 @@ public sealed class HudView : AbstractView
             .As(out view._bottom).Fill().Adapted(DeviceSpecificFeature.BottomHudOffset),
         new Node(
             new Image().As(out view._topImage).Anchored(Anchors.Top),
+            // A counter with a long amount, such as super cash in the billions, takes the wider plate, and when the bar runs short
+            // every counter gives up room alike, so that no amount alone shrinks to small print.
             new Row([.. view.Slots(HudSlot.IdleCash, HudSlot.SuperCash).Select(slot => slot.Grow()), view.AddSlot(HudSlot.Settings)])
-                .As(out view._topBar).Spaced(16).FillWidth().High(BarHeight).Blocking().Anchored(Anchors.Top)
+                .Set(row => row.ShrinksAlike = true).As(out view._topBar)
+                .Spaced(16).FillWidth().High(BarHeight).Blocking().Anchored(Anchors.Top)
                 .Adapted(DeviceSpecificFeature.TopHudHeight),
             Ui.IconButton(out view._close, Skin.Plain, "icons/close", 92).Anchored(Anchors.TopRight).Margined(new Edges(14, 12))
                 .Adapted(DeviceSpecificFeature.SkillTreeCoseButtonTopLeftPadding)

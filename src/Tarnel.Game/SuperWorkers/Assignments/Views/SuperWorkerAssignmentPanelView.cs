@@ -11,6 +11,7 @@ public sealed class SuperWorkerAssignmentPanelView : RedrawnView
     private Row _noWorker = null!;
     private Column _bestMatch = null!;
     private Column _collection = null!;
+    private Row _noneInCollection = null!;
     private SkinButton _overview = null!;
 
     public SuperWorkerAssignmentPanelModel Model { get; set; } = null!;
@@ -29,7 +30,10 @@ public sealed class SuperWorkerAssignmentPanelView : RedrawnView
                         .Backed(Plate.Locked)
                         .As(out view._noWorker)),
                 Section(Palette.Ember, LocalizationService.BestMatch).As(out view._bestMatch),
-                Section(Palette.Sky, LocalizationService.SuperWorkerCollection).As(out view._collection))
+                Section(Palette.Sky, LocalizationService.SuperWorkerCollection).As(out view._collection).Holding(
+                    Ui.Strip(Ui.Icon("chests/large", 112), Ui.Body(LocalizationService.GetMoreSuperWorkerCards))
+                        .Backed(Plate.Locked)
+                        .As(out view._noneInCollection)))
             .Spaced(28)),
         Ui.Button(out view._overview, Skin.Open, LocalizationService.SuperWorkers, "icons/super-worker").AtLeast(480, 104).Centered(),
     ]);
@@ -60,6 +64,8 @@ public sealed class SuperWorkerAssignmentPanelView : RedrawnView
         }
 
         _noWorker.SetActive(assigned is null);
+        // With nobody else found yet, the collection says where more workers come from rather than standing empty.
+        _noneInCollection.SetActive(others.Count == 0);
         _bestMatch.SetActive(best is not null);
         Place(_assigned, assigned);
         Place(_bestMatch, best);

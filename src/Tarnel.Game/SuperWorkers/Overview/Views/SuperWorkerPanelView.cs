@@ -19,6 +19,7 @@ public sealed class SuperWorkerPanelView : RedrawnView
     private ScrollArea _list = null!;
     private Label _count = null!;
     private Grid _unlocked = null!;
+    private Row _noneUnlocked = null!;
     private Grid _locked = null!;
     private Node _lockedHeader = null!;
     private SkinButton _openStore = null!;
@@ -41,6 +42,9 @@ public sealed class SuperWorkerPanelView : RedrawnView
                             Ui.Body(LocalizationService.SuperWorkerInstruction).LeftAligned().Grow()),
                         Ui.SectionHeader(Palette.Brass, LocalizationService.UnlockedSuperWorkers, Ui.Outlined(out view._count, 40)),
                         Shelf().As(out view._unlocked),
+                        Ui.Strip(Ui.Icon("super-workers/none", 112), Ui.Body(LocalizationService.NoWorkerAssigned))
+                            .Backed(Plate.Locked)
+                            .As(out view._noneUnlocked),
                         Ui.SectionHeader(Palette.Off, LocalizationService.LockedSuperWorkers, Ui.Icon("icons/lock", 56))
                             .As(out view._lockedHeader),
                         Shelf().As(out view._locked))
@@ -67,8 +71,10 @@ public sealed class SuperWorkerPanelView : RedrawnView
         List<SuperWorkerBundle> locked = [.. Workers.All.Where(worker => !worker.IsUnlocked)];
         _unlocked.LineUp(unlocked.SortStably((one, other) => Rank(other).CompareTo(Rank(one))).Select(worker => Cards[worker.Id].Node));
         _locked.LineUp(locked.SortStably((one, other) => Rank(one).CompareTo(Rank(other))).Select(worker => Cards[worker.Id].Node));
-        // A shelf with no card on it closes up, so that no bare band stands under its heading.
+        // A shelf with no card on it closes up, so that no bare band stands under its heading; the crew's heading, which stays for
+        // its count, has the line that says nobody is found yet under it instead.
         _unlocked.SetActive(unlocked.Count > 0);
+        _noneUnlocked.SetActive(unlocked.Count == 0);
         _locked.SetActive(locked.Count > 0);
         _lockedHeader.SetActive(locked.Count > 0);
         _count.Text = LocalizationService.XOutOfY(unlocked.Count, Workers.All.Count);
