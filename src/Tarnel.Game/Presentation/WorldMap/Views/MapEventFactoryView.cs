@@ -44,10 +44,10 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
         inFront: Ui.Icon("icons/lock", 112).As(out view._lock).Pinned(Anchors.Center, 0, -24),
         Ui.Row(Ui.Icon("icons/stopwatch", 36), Ui.Text(out view._timeLeft, TextStyles.Pale(28)))
             .Spaced(8).Padded(new Edges(12, 4, 20, 4)).Backed(new Flat(Palette.Ink, Flat.Pill)).As(out view._timer),
-        // Under the name, over the way in, on a ground of its own like the countdown's, so that it reads and hides nothing of the
-        // event's look wherever the words slide.
-        Ui.Row(Ui.Icon("icons/badge", 44), Ui.Text(LocalizationService.EventBadges, TextStyles.Pale(28)))
-            .Spaced(6).Padded(new Edges(10, 2, 20, 2)).Backed(new Flat(Palette.Ink, Flat.Pill)).As(out view._badgesSign),
+        // Under the name, over the way in: it says what the island opens, the event's badges, and is no control of its own, so it
+        // stands on no plate as the map's buttons do. Its outline keeps it readable over the event's look wherever the words slide.
+        Ui.Row(Ui.Icon("icons/badge", 44), Ui.Outlined(LocalizationService.EventBadges, 28))
+            .Spaced(6).Padded(new Edges(10, 2, 20, 2)).As(out view._badgesSign),
         Note(Ui.Text(LocalizationService.EventFactoryFeatureLockedDescription, TextStyles.Pale(28))).As(out view._lockedNote)));
 
     protected override void Setup()
