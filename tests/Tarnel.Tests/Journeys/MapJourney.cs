@@ -1378,7 +1378,7 @@ public sealed class MapJourney
     /// </summary>
     /// <summary>
     /// Under the event island's name, its words of the event's badges say what a tap on the island opens; they are no control of
-    /// their own, so they stand on no plate that would make them look like one.
+    /// their own, so they lie on a caption's dim ground and on no round plate that would make them look like one.
     /// </summary>
     [Fact]
     public void The_words_of_the_event_badges_on_their_island_look_like_no_button()
@@ -1391,8 +1391,9 @@ public sealed class MapJourney
         Assert.True(game.Shows("EventIsland/BadgesSign"));
         Assert.Contains(sign.SelfAndDescendants().OfType<Label>(), label => label.PlainText == LocalizationService.EventBadges());
         var island = sign.SelfAndAncestors().TakeWhile(part => part.FindComponent<MapEventFactoryView>() is null);
-        Assert.All(island.Concat(sign.SelfAndDescendants()),
-            part => Assert.True(part.Backdrop is null && part is not Button, $"{part} stands on a plate as a button does"));
+        Assert.All(island.Concat(sign.SelfAndDescendants()), part => Assert.True(
+            part is not Button && (part.Backdrop is null || Equals(part.Backdrop, MapEventFactoryView.CaptionGround)),
+            $"{part} stands on a plate as a button does"));
     }
 
     [Theory]
