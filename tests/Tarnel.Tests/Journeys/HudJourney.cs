@@ -17,6 +17,30 @@ public sealed class HudJourney
 {
     private const int FramesWatched = 30;
 
+    /// <summary>
+    /// A tray of the shelf that stands on the bottom bar runs on under it and past the view's edge; one with no bar to stand on, as the
+    /// rail's tray in a new game once the market has its manager, stands whole in the view rather than cut off by the window's edges.
+    /// </summary>
+    [Theory]
+    [InlineData("new", false)]
+    [InlineData("late-game", true)]
+    public void The_rails_tray_stands_whole_in_the_view_unless_it_stands_on_the_bottom_bar(string save, bool hasBar)
+    {
+        using var game = TestGame.Load(save, edit => edit.FinishFirstSteps().Managers());
+        game.Wait(2);
+        if (game.CanTap("IdlePanel/Collect"))
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(2);
+        }
+
+        game.CloseOffers();
+        Assert.Equal(hasBar, game.Shows("Hud/Bottom/BottomBar"));
+        // Beside a line of bubbles the rail may share their tray.
+        var tray = game.Find(new[] { "Shelf/RailTray", "Shelf/BubbleTray" }.First(game.Shows));
+        Assert.True(Viewport.Rect.Contains(tray.ScreenRect) != hasBar, $"the tray stands at {tray.ScreenRect}");
+    }
+
     [Theory]
     [InlineData("late-game")]
     [InlineData("high")]

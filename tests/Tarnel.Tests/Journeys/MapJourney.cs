@@ -1457,6 +1457,26 @@ public sealed class MapJourney
     /// it, as a name slid down from the top edge does with its Enter button: there the bubble goes rather than show half hidden,
     /// and comes back once they have passed.
     /// </summary>
+    /// <summary>
+    /// Under the event island's name, its words of the event's badges say what a tap on the island opens; they are no control of
+    /// their own, so they lie on a caption's dim ground and on no round plate that would make them look like one.
+    /// </summary>
+    [Fact]
+    public void The_words_of_the_event_badges_on_their_island_look_like_no_button()
+    {
+        using var game = new TestGame(new DriveOptions { Save = "late-game" });
+        OpenMapPastWhatOpensFirst(game);
+        game.ScrollTo("EventIsland/BadgesSign");
+        var sign = game.Find("EventIsland/BadgesSign");
+
+        Assert.True(game.Shows("EventIsland/BadgesSign"));
+        Assert.Contains(sign.SelfAndDescendants().OfType<Label>(), label => label.PlainText == LocalizationService.EventBadges());
+        var island = sign.SelfAndAncestors().TakeWhile(part => part.FindComponent<MapEventFactoryView>() is null);
+        Assert.All(island.Concat(sign.SelfAndDescendants()), part => Assert.True(
+            part is not Button && (part.Backdrop is null || Equals(part.Backdrop, MapEventFactoryView.CaptionGround)),
+            $"{part} stands on a plate as a button does"));
+    }
+
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Japanese)]

@@ -1,3 +1,5 @@
+using SkiaSharp;
+using Svg.Skia;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
 
@@ -42,5 +44,38 @@ public sealed class TransporterLooksTests : StageTest
         var body = view.Button.WorldRect;
 
         Assert.Equal(body.Intersect(bar.WorldRect), bar.WorldRect);
+    }
+
+    /// <summary>
+    /// The amount stands on the front of a cart, its coin and figures apart, so the front keeps to its plain colour where they stand:
+    /// a detail there, such as a rivet, would show between the coin and the figures.
+    /// </summary>
+    [Theory]
+    [InlineData("market")]
+    [InlineData("warehouse")]
+    public void The_front_of_a_cart_is_plain_where_its_amount_stands(string cart)
+    {
+        using var svg = new SKSvg();
+        using var picture = svg.Load(GameContent.PathOf($"art/characters/carts/{cart}.svg"))!;
+        var bounds = picture.CullRect;
+        using var bitmap = new SKBitmap((int)bounds.Width, (int)bounds.Height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawPicture(picture);
+        }
+
+        // The front, in the drawing's own units: the body runs from 48 to 2 above the foot, the amount stands in its middle.
+        var scale = bounds.Width / 144;
+        var colours = new HashSet<SKColor>();
+        for (var y = -32f; y <= -14; y += 0.5f)
+        {
+            for (var x = -40f; x <= 40; x += 0.5f)
+            {
+                colours.Add(bitmap.GetPixel((int)((x + 72) * scale), (int)((y + 108) * scale)));
+            }
+        }
+
+        Assert.True(colours.Count == 1, $"the front of the {cart} cart shows {colours.Count} colours under its amount");
     }
 }

@@ -226,18 +226,20 @@ public sealed class ArrowAuditTests
         camera.Watch("trophy", 2, every: 0.1);
         AssertAims(camera, game, rotation: null);
 
-        // The count of trophies under the button moves beside its heading, so that the arrow need not squeeze in at its smallest
-        // beside it, and stays in view there.
+        // The count of trophies under the button stands beside its heading, so that the arrow need not squeeze in at its smallest
+        // beside it, and stays in view there; it stands in the same place once the arrow has gone.
         var trophy = game.Screen.Arrows().Single().Children[0];
         Assert.True(trophy.Scale.X > TutorialArrow.SmallestSize, $"the arrow is drawn at {trophy.Scale.X}");
         Assert.Contains(game.Screen.ShownNodes().OfType<Label>(), label => label.PlainText.Contains("/10", StringComparison.Ordinal));
+        var count = game.Find("PrestigeTrophySection/Count").ScreenRect.Min.X;
 
         game.Follow("PrestigeTrophySection/Research", "TrophyUnlockPanel/Unlock");
         game.Wait(1);
         game.Tap("TrophySuccessful/Continue");
         game.WaitForArrow("PrestigeTrophySection/UpgradeAnchor");
+        Assert.Equal(count, game.Find("PrestigeTrophySection/Count").ScreenRect.Min.X, tolerance: 0.5f);
         camera.Watch("upgrade", 1);
-        AssertAims(camera, game, rotation: 180);
+        AssertAims(camera, game, rotation: null);
 
         // Its tip run 14 px into the button from below, as it once came, lies on the lip and the face.
         var level = game.Screen.Arrows().Single();

@@ -577,7 +577,8 @@ public sealed class HudView : AbstractView
     }
 
     /// <summary>
-    /// The bubbles and the rail rest on one tray, its far sides running off the edges of the view and its foot under the bottom bar.
+    /// The bubbles and the rail rest on one tray, its far sides running off the edges of the view and its foot under the bottom bar,
+    /// or, with no bar, standing whole at the foot of the view.
     /// A line that ends short of the rail stands beside it, and the tray then begins at the line, the factory showing beyond them as
     /// it does beyond the rail alone: groups on trays of their own would leave a slot of the factory between them, a figure cut in
     /// it or the line read as two.
@@ -630,12 +631,16 @@ public sealed class HudView : AbstractView
         var gathered = Math.Min(_bottom.Size.X - shift - onward + (bubbles is null ? 0 : gap.Lead), _bottom.Size.X);
         Size(_railTray, hasRail && (!isJoined || isGathered), isGathered ? gathered : railWidth, TrayRadius);
 
+        // On the bottom bar a tray's foot runs on under the bar and its far side past the view's edge. With no bar to stand on, as in
+        // a new game before its first button, it stands whole at the foot of the view, its rim and rounded corners all round, rather
+        // than cut off by the window's edges.
         void Size(Node tray, bool isShown, float width, float outward)
         {
+            var isOnBar = _bottomBar.IsActive;
             tray.SetActive(isShown);
-            tray.Width = width + TrayRadius;
-            tray.Height = height + TrayRadius;
-            tray.Position = new Vector2(outward, -TrayRadius);
+            tray.Width = isOnBar ? width + TrayRadius : Math.Min(width, _bottom.Size.X);
+            tray.Height = isOnBar ? height + TrayRadius : height;
+            tray.Position = isOnBar ? new Vector2(outward, -TrayRadius) : Vector2.Zero;
         }
     }
 

@@ -37,6 +37,9 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
     /// <summary>What was read of the event factory when the map opened is void once another event has replaced it.</summary>
     protected override bool EarnsIdleCash => Events.CurrentEvent.Value?.EventId.Value == _eventIdAtLoad;
 
+    /// <summary>The ground of words that say something of the island and answer no tap of their own.</summary>
+    public static readonly Flat CaptionGround = new(Palette.Ink.WithAlpha(0.6f), 10);
+
     public static MapEventFactoryView Template() => Ui.Piece<MapEventFactoryView>(view => Island(
         view,
         behind: new Node(Sparkle(-200, 240, 44, 0.7f), Sparkle(190, 220, 52, 0.9f)).As(out view._sparkles),
@@ -44,10 +47,11 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
         inFront: Ui.Icon("icons/lock", 112).As(out view._lock).Pinned(Anchors.Center, 0, -24),
         Ui.Row(Ui.Icon("icons/stopwatch", 36), Ui.Text(out view._timeLeft, TextStyles.Pale(28)))
             .Spaced(8).Padded(new Edges(12, 4, 20, 4)).Backed(new Flat(Palette.Ink, Flat.Pill)).As(out view._timer),
-        // Under the name, over the way in, on a ground of its own like the countdown's, so that it reads and hides nothing of the
-        // event's look wherever the words slide.
-        Ui.Row(Ui.Icon("icons/badge", 44), Ui.Text(LocalizationService.EventBadges, TextStyles.Pale(28)))
-            .Spaced(6).Padded(new Edges(10, 2, 20, 2)).Backed(new Flat(Palette.Ink, Flat.Pill)).As(out view._badgesSign),
+        // Under the name, over the way in: it says what the island opens, the event's badges, and is no control of its own. It lies
+        // on a dim box with small corners, a caption's ground, not on a round plate as the countdown and the map's buttons do, and
+        // so reads over the event's look wherever the words slide without looking like something to press.
+        Ui.Row(Ui.Icon("icons/badge", 40), Ui.Text(LocalizationService.EventBadges, TextStyles.Pale(28)))
+            .Spaced(6).Padded(new Edges(10, 2, 16, 2)).Backed(CaptionGround).As(out view._badgesSign),
         Note(Ui.Text(LocalizationService.EventFactoryFeatureLockedDescription, TextStyles.Pale(28))).As(out view._lockedNote)));
 
     protected override void Setup()

@@ -22,8 +22,6 @@ public sealed class PrestigeTrophySectionView : AbstractView
     private Label _newTrophy = null!;
     private SkinButton _research = null!;
     private Pill _count = null!;
-    private Node _beforeCount = null!;
-    private Node _afterCount = null!;
     private Column _owned = null!;
     private Label _noneOwned = null!;
     private Label _noneLocked = null!;
@@ -53,11 +51,9 @@ public sealed class PrestigeTrophySectionView : AbstractView
                 .Grow(),
             Ui.Button(out view._research, Skin.Chosen).Stacked().Sized(280, 140).Set(button => button.FontSize = 42))
             .Spaced(24).Padded(new Edges(32, 20, 24, 20)).Backed(Plate.Highlighted with { Radius = Plate.Card.Radius }),
-        Ui.Row(
-            Ui.Heading(LocalizationService.MyTrophies).LeftAligned(),
-            Ui.Spacer().As(out view._beforeCount),
-            Ui.Pill(out view._count).With(new MakesRoom()),
-            Ui.Spacer().As(out view._afterCount).Hidden()),
+        // The count stands beside its heading, arrow or not: under the research button it would leave an arrow that comes up to the
+        // button from below no room but a sliver between the two, and moving aside only while one points would make it jump.
+        Ui.Row(Ui.Heading(LocalizationService.MyTrophies).LeftAligned(), Ui.Pill(out view._count).With(new MakesRoom()), Ui.Spacer()),
         Ui.Body(LocalizationService.NoTrophiesUnlocked).Tinted(Palette.Muted).As(out view._noneOwned),
         Ui.Column(view.Groups(isOwned: true)).Spaced(20).Holding(view._upgradeAnchor).As(out view._owned),
         Ui.Heading(LocalizationService.LockedTrophies).LeftAligned(),
@@ -81,22 +77,6 @@ public sealed class PrestigeTrophySectionView : AbstractView
             .Subscribe(_ => Localize())
             .AddTo(Disposer);
         _research.Clicks.Subscribe(_ => UnlockPanel.OpenTrophyUnlockPanel()).AddTo(Disposer);
-        Timers.EveryLateUpdate().Subscribe(_ => ShowCount()).AddTo(Disposer);
-    }
-
-    /// <summary>
-    /// The count of trophies moves aside, to stand beside its heading, while a tutorial arrow points at the research button above it:
-    /// the arrow then has room to come up to the button from below at a size that reads, where it would otherwise squeeze in small
-    /// between the count and the heading, or lie over the words before the button.
-    /// </summary>
-    private void ShowCount()
-    {
-        var isAside = TutorialArrow.HasTurnWithin(_research);
-        if (_afterCount.IsActive != isAside)
-        {
-            _beforeCount.SetActive(!isAside);
-            _afterCount.SetActive(isAside);
-        }
     }
 
     protected override void Localize()
