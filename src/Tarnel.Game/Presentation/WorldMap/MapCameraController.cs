@@ -73,9 +73,15 @@ public sealed class MapCameraController : AbstractController
                 var isZoom = !_isRefocused;
                 (zooms, isPending, quietSeconds, onward, namesEveryIsland, _isRefocused) = (camera.HandZooms, true, 0, 0, true, false);
                 _ends.Forget();
-                if (isZoom && atEnd != 0)
+                if (isZoom && KeepWithinEnds(camera, view, atEnd))
                 {
-                    KeepWithinEnds(camera, view, atEnd);
+                    // The rest is chosen at the notch, and the map glides there at once: it moves only once after the wheel.
+                    var settle = RestingPlace(camera, view, view.Position, namesEveryIsland: true, ends: _ends);
+                    (isPending, namesEveryIsland) = (false, false);
+                    if (Vector2.Distance(settle, view.Position) * view.PixelsPerUnit > 0.5f)
+                    {
+                        camera.ScrollTo(settle, yieldsToHand: true);
+                    }
                 }
 
                 atEnd = EndAt(camera, view);
@@ -149,26 +155,27 @@ public sealed class MapCameraController : AbstractController
 
     /// <summary>
     /// Finds the rests at the ends for the zoom that the map has just been given, and keeps the map within them: at the rest of the
-    /// end that it stood at before the zoom, <paramref name="end"/> below 0 for the bottom and above for the top, or where the zoom
-    /// left it, if that lies between them.
+    /// end that it stood at before the zoom, <paramref name="end"/> below 0 for the bottom and above for the top, or else at the place
+    /// between them nearest to where the zoom left it. Whether it found them, with room between them.
     /// </summary>
-    private void KeepWithinEnds(CameraScrollStrategy camera, Camera view, int end)
+    private bool KeepWithinEnds(CameraScrollStrategy camera, Camera view, int end)
     {
         FindEnds(camera, view, keepsWhereItStands: false);
         if (!AreEndsFound(view))
         {
-            return;
+            return false;
         }
 
         var (bounds, perUnit) = (camera.Bounds, view.PixelsPerUnit);
         var (low, high) = (bounds.Min.Y + (_ends.AboveBottom!.Value / perUnit), bounds.Max.Y - (_ends.BelowTop!.Value / perUnit));
         if (high < low)
         {
-            return;
+            return false;
         }
 
         view.Position = view.Position with { Y = end > 0 ? high : end < 0 ? low : Math.Clamp(view.Y, low, high) };
         StaysReadableOnMap.PlaceAll();
+        return true;
     }
 
     /// <summary>
