@@ -1585,6 +1585,101 @@ public sealed class MapJourney
             words.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null);
     }
 
+    /// <summary>
+    /// Dragged slowly from one end of the map to the other and back, a little at a time and held still between moves, as a hand
+    /// does, in steps as long as in a window the size of the view and in the smallest window: in no frame is a line of an island's
+    /// words drawn across another line, its own island's or another's, while they ride or fade; and a bubble that stands over an
+    /// island shows, hides and fades with its island's name, and never stands over sea with nothing of its island in view.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", Language.English, 40)]
+    [InlineData("late-game", Language.English, 83)]
+    [InlineData("late-game", Language.German, 40)]
+    [InlineData("late-game", Language.German, 83)]
+    [InlineData("late-game", Language.Japanese, 40)]
+    [InlineData("late-game", Language.Japanese, 83)]
+    [InlineData("mid-game", Language.English, 40)]
+    [InlineData("mid-game", Language.English, 83)]
+    [InlineData("mid-game", Language.German, 40)]
+    [InlineData("mid-game", Language.German, 83)]
+    [InlineData("mid-game", Language.Japanese, 40)]
+    [InlineData("mid-game", Language.Japanese, 83)]
+    public void In_a_slow_drag_no_line_of_words_crosses_another_and_a_bubble_goes_with_its_islands_name(
+        string save, Language language, int step)
+    {
+        using var game = new TestGame(new DriveOptions { Save = save, Language = language });
+        OpenMapPastWhatOpensFirst(game);
+        var camera = game.Stage.Scenes.Active.Camera;
+        var ends = Ends(game);
+        var bar = game.Find("Hud/Bottom/BottomBar");
+        var top = bar.Parent!.Parent!.SelfAndDescendants().Single(part => part.Name == "TopBar");
+        var words = game.Stage.Scenes.Active.Root.SelfAndDescendants()
+            .Where(part => part.FindComponent<StaysReadableOnMap>() is not null).ToList();
+        var (problems, bubblesSeen) = (new List<string>(), 0);
+        foreach (var way in (int[])[-1, 1])
+        {
+            var isOnItsWay = () => way < 0 ? camera.Position.Y < ends.Top - 0.001f : camera.Position.Y > ends.Bottom + 0.001f;
+            for (var strokes = 0; strokes < 40 && isOnItsWay(); strokes++)
+            {
+                game.DragSlowly(new Vector2(540, way < 0 ? 1536 : 384), new Vector2(0, way * step), 15, TimeSpan.FromSeconds(0.12), Look);
+                for (var frame = 0; frame < 36; frame++)
+                {
+                    game.Step();
+                    Look();
+                }
+            }
+        }
+
+        // The late save has cash waiting on its islands, the other none.
+        Assert.True(camera.Position.Y < ends.Bottom + 0.001f && (bubblesSeen > 0) == (save == "late-game"), $"{bubblesSeen} bubbles");
+        Assert.True(problems.Count == 0, string.Join('\n', problems.Distinct().Take(8)));
+
+        void Look()
+        {
+            var ceiling = top.IsActiveInHierarchy ? top.VisibleScreenRect.Min.Y : Viewport.Height;
+            var field = new Rect(new Vector2(0, bar.VisibleScreenRect.Max.Y), new Vector2(Viewport.Width, ceiling));
+            var at = string.Create(CultureInfo.InvariantCulture, $"at {camera.Position.Y:0.00}");
+            var lines = (from part in words
+                         where part.IsActiveInHierarchy && !part.GetComponent<StaysReadableOnMap>().KeepsItsPlace
+                         from label in part.SelfAndDescendants().OfType<Label>()
+                         where label is { IsActiveInHierarchy: true, IsBlank: false, InheritedAlpha: > 0.05f }
+                         let shown = label.TextScreenRect.Intersect(field)
+                         where shown is { Width: > 0, Height: > 0 }
+                         select (Label: label, Shown: shown)).ToList();
+            for (var one = 0; one < lines.Count; one++)
+            {
+                for (var other = one + 1; other < lines.Count; other++)
+                {
+                    if (lines[one].Shown.Intersect(lines[other].Shown) is { Width: > 2, Height: > 2 })
+                    {
+                        var (a, b) = (lines[one].Label, lines[other].Label);
+                        problems.Add(string.Create(CultureInfo.InvariantCulture,
+                            $"{at}: \"{a.PlainText}\" ({a.InheritedAlpha:0.00}) across \"{b.PlainText}\" ({b.InheritedAlpha:0.00})"));
+                    }
+                }
+            }
+
+            foreach (var bubble in words.Where(part => part.IsActiveInHierarchy && part.GetComponent<StaysReadableOnMap>().KeepsItsPlace))
+            {
+                var island = IslandOf(bubble);
+                var name = island.SelfAndDescendants().OfType<Label>().First(label => label.Name == "Name");
+                var (alpha, named) = (bubble.InheritedAlpha, name.IsActiveInHierarchy ? name.InheritedAlpha : 0);
+                if (alpha <= 0.05f || InkOf(bubble).Intersect(field) is not { Width: > 0, Height: > 0 })
+                {
+                    continue;
+                }
+
+                bubblesSeen++;
+                var shows = PicturesOf(island).Any(picture => picture.Intersect(field) is { Width: > 0, Height: > 0 });
+                if (alpha > named + 0.02f || !shows)
+                {
+                    problems.Add(string.Create(CultureInfo.InvariantCulture,
+                        $"{at}: the bubble of {island.Path} ({alpha:0.00}), its name ({named:0.00}), island in view: {shows}"));
+                }
+            }
+        }
+    }
+
     /// <summary>Where the words, pictures and painted boxes of a part stand on the screen.</summary>
     private static Rect InkOf(Node node) => node.SelfAndDescendants()
         .Where(part => (part is Image or Label || part.Backdrop is not null) && part.IsActiveInHierarchy)

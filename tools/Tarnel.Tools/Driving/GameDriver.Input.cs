@@ -76,6 +76,27 @@ public partial class GameDriver
         LetGo();
     }
 
+    /// <summary>
+    /// Drags slowly, as a hand that moves a little and holds still between moves: <paramref name="moves"/> steps of
+    /// <paramref name="step"/> pixels, each held for <paramref name="hold"/>, looking at every frame of the way.
+    /// </summary>
+    public void DragSlowly(Vector2 from, Vector2 step, int moves, TimeSpan hold, Action look)
+    {
+        Press(from);
+        for (var move = 1; move <= moves; move++)
+        {
+            Send(new PointerMove(from + (step * move)));
+            look();
+            for (var frame = 1; frame < GameTime.FramesIn(hold); frame++)
+            {
+                Step();
+                look();
+            }
+        }
+
+        LetGo();
+    }
+
     /// <summary>Turns the wheel, with the pointer in the middle of the view unless told where.</summary>
     public void Wheel(float notches, Vector2? at = null)
     {

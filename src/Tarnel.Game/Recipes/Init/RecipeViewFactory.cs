@@ -34,7 +34,7 @@ public sealed class RecipeViewFactory(
         where TView : AbstractProductBannerView
     {
         var banner = visibles.CreateVisibleMcBundle().Controller;
-        SetupView(panelHelper.SetupPanel(GetView(template), banner), view => (view.Output, view.Icons) = (output, icons));
+        SetupView(panelHelper.SetupStandingPanel(GetView(template), banner), view => (view.Output, view.Icons) = (output, icons));
         return banner;
     }
 

@@ -266,6 +266,19 @@ public sealed partial class PlateAuditTests
                 game.Tap(button);
                 game.Wait(1);
             }
+
+            // Past the opening of the event, the map shows the cash of the island that earns while the player is away over it.
+            while (button == "MapButton/Open" && game.Shows($"={LocalizationService.TapToContinue()}"))
+            {
+                game.Tap(540, 960);
+                game.Wait(2);
+            }
+
+            if (button == "MapButton/Open")
+            {
+                game.ScrollTo("AutomotiveFactory/Island");
+                game.Wait(1);
+            }
         }
 
         var amounts = AmountsOn(game);

@@ -50,7 +50,7 @@ public sealed class PlayfabSocialFactory(
             SetupView(view.Boost, boostView => boostView.Model = boost);
             SetupView(persons.Showing(view.LocalPerson, new PersonDto()));
         });
-        panelHelper.SetupPanel(view, panel);
+        panelHelper.SetupStandingPanel(view, panel);
         CreateTermsPanel(login, view.ConnectButton);
         CreateInvitePanel(status, view.InviteButton);
         ShowFriends(Own(new PlayfabSocialPanelController(friends, status, panel, logger)), view.FriendListParent);
@@ -74,7 +74,7 @@ public sealed class PlayfabSocialFactory(
     {
         var panel = panels.CreatePanel(useDarkFader: true);
         var view = SetupView(TermsPanelView.Template, view => view.Controller = login);
-        panelHelper.SetupPanel(view, panel, view.AcceptButton);
+        panelHelper.SetupStandingPanel(view, panel, view.AcceptButton);
         panelHelper.SetupOpenButton(opener, panel);
     }
 
@@ -82,7 +82,7 @@ public sealed class PlayfabSocialFactory(
     {
         var panel = panels.CreatePanel(useDarkFader: true);
         var controller = Own(new InvitePanelController(invites, status, panel, idleFeatures.CreateLoadingForegroundView()));
-        panelHelper.SetupPanel(SetupView(InvitePanelView.Template, view => view.Controller = controller), panel);
+        panelHelper.SetupStandingPanel(SetupView(InvitePanelView.Template, view => view.Controller = controller), panel);
         panelHelper.SetupOpenButton(opener, panel);
     }
 

@@ -30,7 +30,7 @@ public sealed class ConsumableBoostViewsFactory(
     {
         var panel = panels.CreatePanel(useDarkFader: true);
         var inventoryView = SetupView(ConsumableBoostInventoryView.Template);
-        panelHelper.SetupPanel(inventoryView, panel);
+        panelHelper.SetupStandingPanel(inventoryView, panel);
 
         var inventory = CreateInventoryController(boosts, running);
         var items = boosts.Values.Select(boost => SetupView(ConsumableBoostInventoryItemView.Template, view =>
@@ -76,7 +76,7 @@ public sealed class ConsumableBoostViewsFactory(
         var inventory = Own(new ConsumableBoostInventoryController(picked, boosts, running, panel, EventBus));
         var question = SetupView(ConsumableBoostInventoryConfirmationView.Template, view =>
             (view.Picked, view.Inventory, view.Data, view.Config) = (picked, inventory, data, config));
-        panelHelper.SetupPanel(question, panel);
+        panelHelper.SetupStandingPanel(question, panel);
         return inventory;
     }
 }

@@ -37,7 +37,7 @@ public sealed class ProductionBottleneckFactory(
         var overview = SetupView(
             ProductionBottleneckView.Template,
             view => (view.Model, view.Config, view.Icons, view.Factory) = (bottleneck.Model, config, icons, factory));
-        panelHelper.SetupPanel(overview, panel);
+        panelHelper.SetupStandingPanel(overview, panel);
         SetupButton(OpenProductionBottleneckView.YardTemplate, yardAnchor);
         SetupButton(OpenProductionBottleneckView.HudTemplate, hudSlot);
 

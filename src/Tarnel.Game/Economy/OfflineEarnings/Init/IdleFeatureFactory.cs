@@ -65,7 +65,7 @@ public sealed class IdleFeatureFactory(
     public VisibleController CreateLoadingForegroundView()
     {
         var overlay = visibles.CreateVisibleMcBundle().Controller;
-        panelHelper.SetupPanel(SetupView(LoadingForegroundView.Template), overlay);
+        panelHelper.SetupStandingPanel(SetupView(LoadingForegroundView.Template), overlay);
         return overlay;
     }
 

@@ -36,7 +36,7 @@ public sealed class CurrencyReceivedFactory(
         var model = Own(new CurrencyReceivedViewModel());
         var banner = visibles.CreateVisibleMcBundle().Controller;
         var summary = SetupView(CurrencyReceivedView.Template, view => (view.Model, view.Visuals, view.Grades) = (model, visuals, grades));
-        panelHelper.SetupPanel(summary, banner);
+        panelHelper.SetupStandingPanel(summary, banner);
         return (model, banner);
     }
 }

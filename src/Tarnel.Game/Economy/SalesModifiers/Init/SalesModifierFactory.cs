@@ -58,7 +58,7 @@ public sealed class SalesModifierFactory(
         var explanation = SetupView(SalesModifierCalculationView.Template, view =>
             (view.TypeOfSale, view.Factory, view.Calculation, view.Boost, view.RaisePrices) =
             (type, factory, calculation, boost, raisePrices));
-        panelHelper.SetupPanel(explanation, panel);
+        panelHelper.SetupStandingPanel(explanation, panel);
         return panel;
     }
 

@@ -43,7 +43,7 @@ public sealed class EventFactoryTutorialFactory(
     {
         var panel = panels.CreatePanel();
         var screen = SetupView(EventFactoryStartView.Template, view => (view.Events, view.Config) = (events, config));
-        panelHelper.SetupPanel(screen, panel, screen.ContinueButton);
+        panelHelper.SetupStandingPanel(screen, panel, screen.ContinueButton);
         Own(new EventFactoryStartMapController(events, feature, panel, camera, island, EventBus));
     }
 
@@ -53,7 +53,7 @@ public sealed class EventFactoryTutorialFactory(
         var panel = panels.CreatePanel();
         var controller = Own(new EventFactoryEndController(events, factories, panel, EventBus, () => Leave(openFactory), FreeSuperWorkers));
         var screen = SetupView(EventFactoryEndView.Template, view => (view.EndedEvent, view.Config) = (controller.EndedEvent, config));
-        panelHelper.SetupPanel(screen, panel, screen.ContinueButton);
+        panelHelper.SetupStandingPanel(screen, panel, screen.ContinueButton);
 
         // Made only now, so that it knows the workstations bought since the scene was built.
         void FreeSuperWorkers(Factory factory) =>

@@ -39,7 +39,7 @@ public sealed class EventBadgesFactory(
             }
         }
 
-        return panelHelper.SetupPanel(overview, panel);
+        return panelHelper.SetupStandingPanel(overview, panel);
     }
 
     /// <summary>The panel opens by itself whenever the event reaches a higher tier.</summary>

@@ -21,7 +21,7 @@ public sealed class EventMapUiFactory(
     public EventBadgesPanelView CreateEventBadgesPanelView(
         PanelController panel, EventFactorySelectorModel events, TotalEventBadgesAmountModel total, Factory factory)
     {
-        var screen = panelHelper.SetupPanel(SetupView(EventBadgesPanelView.Template), panel);
+        var screen = panelHelper.SetupStandingPanel(SetupView(EventBadgesPanelView.Template), panel);
         foreach (var theme in Enum.GetValues<EventTheme>())
         {
             SetupView(EventBadgesPanelListEntryView.Template, view => (view.Theme, view.Events, view.Config) = (theme, events, config))

@@ -20,6 +20,6 @@ public sealed class QuitAppFactory(
         var panel = panels.CreatePanel();
         var controller = Own(new QuitAppController(application, backButton, panelSystem, scenes, panel));
         var view = SetupView(QuitAppView.Template, view => view.Controller = controller);
-        panelHelper.SetupPanel(view, panel, view.NoButton);
+        panelHelper.SetupStandingPanel(view, panel, view.NoButton);
     }
 }

@@ -20,7 +20,7 @@ public sealed class HintFactory(
     {
         var panel = new InputMissingPanel(GetView(InputMissingUiView.Template), panels.CreatePanel());
         panel.View.Icons = icons;
-        SetupView(panelHelper.SetupPanel(panel.View, panel.Controller));
+        SetupView(panelHelper.SetupStandingPanel(panel.View, panel.Controller));
         return panel;
     }
 

@@ -38,7 +38,7 @@ public sealed class QuestViewFactory(
     public void CreateQuestCompletedBannerView(QuestModel quest)
     {
         var banner = visibles.CreateVisibleMcBundle().Controller;
-        panelHelper.SetupPanel(
+        panelHelper.SetupStandingPanel(
             SetupView(QuestCompletedBannerView.Template, view => (view.Quest, view.Config, view.Visuals) = (quest, config, visuals)),
             banner);
         Own(new QuestCompletedViewController(banner, quest, EventBus));

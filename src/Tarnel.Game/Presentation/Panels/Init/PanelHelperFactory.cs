@@ -14,7 +14,9 @@ public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel pane
     : AbstractFactory(scene)
 {
     /// <summary>
-    /// Shows the view while the controller is open, springing up, and makes its cross and the given buttons close it.
+    /// Shows the view while the controller is open, springing up, and makes its cross and the given buttons close it. Only what hands
+    /// the player a prize or an offer springs: the boosts received and their offers, the offer pop-ups, the chest's reward, the
+    /// prestige, trophy and salvage successes, and the coupon and badge banners.
     /// </summary>
     public TView SetupPanel<TView>(TView view, VisibleController controller, params Button[] closingButtons)
         where TView : Behaviour
@@ -24,10 +26,9 @@ public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel pane
     }
 
     /// <summary>
-    /// As <see cref="SetupPanel{TView}"/>, for a panel that stands at once when it opens: those of the factory's buildings and floors
-    /// (their levels, managers, imports and recipes), which the player opens again and again while he works, and the dialogs of
-    /// the factory's own buttons (settings, language, research, ad campaign, idle cash and its doubling, rating, like-us). Panels
-    /// that bring news or a reward spring up.
+    /// As <see cref="SetupPanel{TView}"/>, for a panel that stands at once when it opens, as most do: those of the buildings and
+    /// floors, the dialogs, lists and questions, the shop, the screens of the super workers, the skills, the prestige and the events,
+    /// and the notices.
     /// </summary>
     public TView SetupStandingPanel<TView>(TView view, VisibleController controller, params Button[] closingButtons)
         where TView : Behaviour

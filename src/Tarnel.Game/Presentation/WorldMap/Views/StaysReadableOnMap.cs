@@ -12,7 +12,10 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 /// and are still cut by the left or right edge, or that stand under a control, fade away, under a control at once, and come back
 /// once they clear it. They are placed late in the frame, once the map's camera has moved, so that a drag or a fling never leaves
 /// them a frame behind. A bubble that keeps its place also goes where another island's words, which are drawn over the islands'
-/// pictures, come over it: half hidden under them it would read as another amount.
+/// pictures, come over it: half hidden under them it would read as another amount. It shows, hides and fades with its island's
+/// name, too, and so never floats over the sea where its island has gone under a bar. Where the island shows too little of itself
+/// for all its words and only its name keeps to the view, the notes under the name go along with it as they fade: riding on
+/// without it, they would cross it.
 /// </summary>
 public sealed class StaysReadableOnMap : Behaviour
 {
@@ -59,6 +62,12 @@ public sealed class StaysReadableOnMap : Behaviour
     /// <summary>All the words of the island, which slide up and down together.</summary>
     private StaysReadableOnMap[]? _island;
 
+    /// <summary>The island's bubbles, which keep their place and show no more than its name.</summary>
+    private StaysReadableOnMap[]? _bubbles;
+
+    /// <summary>The island's name, the words of it that stand highest at home, as last measured; nothing until then.</summary>
+    private StaysReadableOnMap? _head;
+
     /// <summary>The pictures of the island, and where they stood together when the words were last placed.</summary>
     private Image[]? _pictures;
 
@@ -69,6 +78,9 @@ public sealed class StaysReadableOnMap : Behaviour
 
     /// <summary>How far, in pixels of the view, the words stand from their home this frame.</summary>
     private Vector2 _shift;
+
+    /// <summary>How far the words have faded in for what they meet themselves, before a bubble follows its island's name.</summary>
+    private float _ownAlpha = 1;
 
     /// <summary>
     /// Whether the words showed whole, clear of the bars and edges and of the controls, when they were last placed; until then they
@@ -108,12 +120,13 @@ public sealed class StaysReadableOnMap : Behaviour
         var room = Stage.Current.Local<MapLabelRoom>();
         if (KeepsItsPlace)
         {
-            var isCovered = IsUnderControl(room, ink) || IsUnderWords(room, ink.Expand(Node.Alpha < 1 ? Clearance : 0));
+            var isCovered = IsUnderControl(room, ink) || IsUnderWords(room, ink.Expand(_ownAlpha < 1 ? Clearance : 0));
             var bubbleBars = room.BarsIn(Stage.Current.Time.Frame, BarParts);
             var isCut = IsCutAside(ink) || (ink.Min.Y < Floor(bubbleBars, ink, onlyBars: false) && ink.Max.Y > Floor(bubbleBars, ink, true))
                 || (ink.Max.Y > Ceiling(bubbleBars) + Gap && ink.Min.Y < Ceiling(bubbleBars) + Gap);
             ShowsWhole = !isCovered && !isCut;
             Fade(ShowsWhole, isCovered ? FadeSeconds : deltaSeconds);
+            Follow(IslandWords is [var first, ..] ? first._head : null);
             return;
         }
 
@@ -122,11 +135,13 @@ public sealed class StaysReadableOnMap : Behaviour
         var island = WordsOfIsland();
         var picture = PictureOfIsland();
         var shift = Math.Max(0, Gap - ink.Min.X) - Math.Max(0, ink.Max.X - (Viewport.Width - Gap));
-        var (shiftY, fits) = Riding(island, LowestOf(bars, island, _island!, shift), ceiling, picture);
-        if (!fits && IsHead())
+        var (shiftY, fits) = Riding(island, LowestOf(bars, island, IslandWords, shift), ceiling, picture);
+        if (!fits && _head is { } head)
         {
-            // Where the island shows too little for all its words, its name still keeps to the view alone.
-            (island, (shiftY, fits)) = (ink, Riding(ink, LowestOf(bars, ink, [this], shift), ceiling, picture));
+            // Where the island shows too little for all its words, its name still keeps to the view alone, and the notes under it
+            // stay under it as they go.
+            var alone = head.RideAlone(bars, ceiling, picture);
+            (island, (shiftY, fits)) = head == this ? (ink, alone) : (island, (alone.Shift, false));
         }
 
         foreach (var aside in Controls(room))
@@ -170,6 +185,32 @@ public sealed class StaysReadableOnMap : Behaviour
         ShowsWhole = fits && !givesWay && !isCutAside && !isUnderControl;
         // Words that a fling carries under a control go at once: fading, they would show under it for a few frames.
         Fade(ShowsWhole, isUnderControl ? FadeSeconds : deltaSeconds);
+        if (_head == this)
+        {
+            foreach (var bubble in Bubbles())
+            {
+                bubble.Follow(this);
+            }
+        }
+    }
+
+    /// <summary>
+    /// How far, in pixels, the words rise from home to keep to the view on their own, without the rest of their island's words, and
+    /// whether they fit there, wherever they stand now.
+    /// </summary>
+    private (float Shift, bool Fits) RideAlone(IReadOnlyList<BarPart> bars, float ceiling, Rect picture)
+    {
+        var ink = InkOf(Node).Offset(-_shift);
+        var aside = Math.Max(0, Gap - ink.Min.X) - Math.Max(0, ink.Max.X - (Viewport.Width - Gap));
+        return Riding(ink, LowestOf(bars, ink, [this], aside), ceiling, picture);
+    }
+
+    /// <summary>Shows a bubble no more than its island's name shows, whichever of them is placed first in the frame.</summary>
+    private void Follow(StaysReadableOnMap? name)
+    {
+        var named = name is { Node.IsActiveInHierarchy: true } ? name.Node.Alpha : 1;
+        Node.Alpha = Math.Min(_ownAlpha, named);
+        Node.ReceivesPointer = ShowsWhole && named > 0;
     }
 
     protected override void OnDisable()
@@ -183,15 +224,16 @@ public sealed class StaysReadableOnMap : Behaviour
             Node.Position = home;
         }
 
-        (_home, _island, _pictures, _shift, Node.Alpha, Node.ReceivesPointer, ShowsWhole) =
-            (null, null, null, Vector2.Zero, 1, true, true);
+        (_home, _island, _bubbles, _head, _pictures, _shift, _ownAlpha, Node.Alpha, Node.ReceivesPointer, ShowsWhole) =
+            (null, null, null, null, null, Vector2.Zero, 1, 1, true, true);
     }
 
     /// <summary>Fades words cut aside or covered away, and the others back; faded away, they take no taps.</summary>
     private void Fade(bool isWhole, float deltaSeconds)
     {
         var step = deltaSeconds / FadeSeconds;
-        Node.Alpha = isWhole ? Math.Min(1, Node.Alpha + step) : Math.Max(0, Node.Alpha - step);
+        _ownAlpha = isWhole ? Math.Min(1, _ownAlpha + step) : Math.Max(0, _ownAlpha - step);
+        Node.Alpha = _ownAlpha;
         Node.ReceivesPointer = isWhole;
     }
 
@@ -477,7 +519,7 @@ public sealed class StaysReadableOnMap : Behaviour
             if (part.Node.IsActiveInHierarchy && TextOf(part.Node) is { Width: > 0 } placed)
             {
                 // At the height of home, but as far aside as the words go from the edges of the view, where they pass over the bar.
-                var text = part == this ? placed.Offset(new Vector2(aside, 0)) : placed.Offset(new Vector2(0, -part._shift.Y));
+                var text = part == this ? placed.Offset(new Vector2(aside, 0) - _shift) : placed.Offset(new Vector2(0, -part._shift.Y));
                 lowest = Math.Max(lowest, Floor(bars, text, onlyBars: false) - (text.Min.Y - words.Min.Y));
             }
         }
@@ -542,41 +584,30 @@ public sealed class StaysReadableOnMap : Behaviour
         return _picture = all;
     }
 
-    /// <summary>Whether these are the island's words that stand highest at home, its name, over the notes under it.</summary>
-    private bool IsHead()
-    {
-        _ = WordsOfIsland();
-        var (head, highest) = (this, float.NegativeInfinity);
-        foreach (var words in _island!)
-        {
-            if (words.Node.IsActiveInHierarchy && InkOf(words.Node) is { Width: > 0 } ink && ink.Max.Y - words._shift.Y > highest)
-            {
-                (head, highest) = (words, ink.Max.Y - words._shift.Y);
-            }
-        }
+    /// <summary>All the island's words that slide together, and its bubbles, which keep their place.</summary>
+    private StaysReadableOnMap[] IslandWords => _island ??= [.. AllOfIsland().Where(words => !words.KeepsItsPlace)];
 
-        return head == this;
-    }
+    private StaysReadableOnMap[] Bubbles() => _bubbles ??= [.. AllOfIsland().Where(words => words.KeepsItsPlace)];
 
-    /// <summary>Where all the island's words would stand at home.</summary>
+    private IEnumerable<StaysReadableOnMap> AllOfIsland() =>
+        (Node.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null) ?? Node.Parent!)
+        .SelfAndDescendants().SelectMany(part => part.GetComponents<StaysReadableOnMap>());
+
+    /// <summary>
+    /// Where all the island's words would stand at home; and which of them stand highest there, as <see cref="_head"/>: its name, over
+    /// the notes under it.
+    /// </summary>
     private Rect WordsOfIsland()
     {
-        if (_island is null)
-        {
-            var island = Node.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null);
-            _island =
-            [
-                .. (island ?? Node.Parent!).SelfAndDescendants().SelectMany(part => part.GetComponents<StaysReadableOnMap>())
-                    .Where(words => !words.KeepsItsPlace),
-            ];
-        }
-
-        var all = default(Rect);
-        foreach (var words in _island)
+        var (all, highest) = (default(Rect), float.NegativeInfinity);
+        _head = null;
+        foreach (var words in IslandWords)
         {
             if (words.Node.IsActiveInHierarchy && InkOf(words.Node) is { Width: > 0 } ink)
             {
-                all = Union(all, ink.Offset(-words._shift));
+                var home = ink.Offset(-words._shift);
+                all = Union(all, home);
+                (_head, highest) = home.Max.Y > highest ? (words, home.Max.Y) : (_head, highest);
             }
 
             // The arrow that points at the way in from below rides with it, and so must fit too.

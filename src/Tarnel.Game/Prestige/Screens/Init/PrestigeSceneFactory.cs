@@ -53,6 +53,6 @@ public sealed class PrestigeSceneFactory(
             panelHelper.SetupOpenButton(opener, panel);
         }
 
-        return panelHelper.SetupPanel(view, panel);
+        return panelHelper.SetupStandingPanel(view, panel);
     }
 }

@@ -35,7 +35,7 @@ public sealed class TrophyScreensFactory(
         var panel = panels.CreatePanel(useDarkFader: true);
         var draw = Own(new TrophyUnlockController(trophies.All, award.Model, salvages, Stage.Current.Random));
         var controller = Own(new TrophyUnlockPanelController(draw, panel, award, EventBus));
-        return panelHelper.SetupPanel(
+        return panelHelper.SetupStandingPanel(
             SetupView(TrophyUnlockPanelView.Template, view => (view.Trophies, view.Controller) = (trophies, controller)), panel);
     }
 
@@ -52,7 +52,7 @@ public sealed class TrophyScreensFactory(
         var salvage =
             Own(new TrophySalvageController(deal, selected, superCash, trophies.Stars.Controller, salvages.Controller, success, EventBus));
         SetupSalvageViews(upgrade.Salvage, salvage, success, trophies.Factory);
-        return panelHelper.SetupPanel(upgrade, panel);
+        return panelHelper.SetupStandingPanel(upgrade, panel);
     }
 
     public PrestigeTrophySectionView SetupPrestigeTrophySectionView(
@@ -76,7 +76,7 @@ public sealed class TrophyScreensFactory(
         panelHelper.SetupQuietOpenButton(offer.SalvageButton, confirmation);
         var question = SetupView(SalvageConfirmPanelView.Template, view =>
             (view.Controller, view.Config, view.Factory) = (salvage, config, factory));
-        panelHelper.SetupPanel(question, confirmation);
+        panelHelper.SetupStandingPanel(question, confirmation);
 
         var screen = SetupView(TrophySalvageSuccessfulView.Template, view => (view.Controller, view.Factory) = (salvage, factory));
         panelHelper.SetupPanel(screen, success, screen.CloseButton);

@@ -36,7 +36,7 @@ public sealed class ChangeFactoryFactory(
         var controller = visibles.CreateVisibleMcBundle(stackable: true).Controller;
         var banner = SetupView(
             FactoryAvailableToBuyView.Template, view => (view.Model, view.Building) = (model, visuals.GetFactoryImage(model.ForFactory)));
-        panelHelper.SetupPanel(banner, controller);
+        panelHelper.SetupStandingPanel(banner, controller);
         Own(new FactoryAvailableToBuyViewController(model, ownership, controller, EventBus));
     }
 

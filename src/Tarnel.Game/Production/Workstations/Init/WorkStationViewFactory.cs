@@ -125,7 +125,7 @@ public sealed class WorkStationViewFactory(
 
         var tooltip = GetView(ProductionTooltipView.Template);
         var tooltipController = visibles.CreateVisibleMcBundle(stackable: true).Controller;
-        panelHelper.SetupPanel(tooltip, tooltipController);
+        panelHelper.SetupStandingPanel(tooltip, tooltipController);
         SetupStatsView(tooltip.StatsView, showsGains: false);
         forceTouch.SetupForceTouchView(workstation.View.ForceTouchButton, panel.Controller, tooltipController);
 

@@ -35,6 +35,6 @@ public sealed class BalancingChangeFixFactory(
         var reward = cash.CreateCashRewardModel(rewardConfig.RewardAmount);
         var panel = panels.CreatePanel(stackable: false);
         var controller = Own(new WorkstationRebalanceController(reward, claimed, superCash, received, panel, backButton));
-        panelHelper.SetupPanel(SetupView(WorkstationRebalancePanelView.Template, view => view.Controller = controller), panel);
+        panelHelper.SetupStandingPanel(SetupView(WorkstationRebalancePanelView.Template, view => view.Controller = controller), panel);
     }
 }

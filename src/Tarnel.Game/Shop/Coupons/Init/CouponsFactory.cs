@@ -29,7 +29,7 @@ public sealed class CouponsFactory(
         var controller = Own(new CouponRedeemController(model, service, superCash, saver, banner, EventBus));
         var form = SetupView(CouponRedeemView.Template, view =>
             (view.Controller, view.Connectivity, view.EventBus) = (controller, connectivity, EventBus));
-        panelHelper.SetupPanel(form, panel);
+        panelHelper.SetupStandingPanel(form, panel);
         return panel;
     }
 }

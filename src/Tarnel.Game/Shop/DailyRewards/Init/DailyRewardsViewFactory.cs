@@ -47,7 +47,7 @@ public sealed class DailyRewardsViewFactory(
             });
         }
 
-        return (panelHelper.SetupPanel(page, panel), panel);
+        return (panelHelper.SetupStandingPanel(page, panel), panel);
     }
 
     public DailyRewardsHudButtonView CreateDailyRewardsHudButton(DailyRewardsModel calendar, PanelController panel, Node parent)

@@ -49,7 +49,7 @@ public sealed class ShopFactory(
 
     public ActiveShopView CreateShopRoot(ShopController shop)
     {
-        var root = panelHelper.SetupPanel(
+        var root = panelHelper.SetupStandingPanel(
             SetupView(ActiveShopView.Template, view => (view.Controller, view.EventBus) = (shop, EventBus)), shop);
         panelHelper.SetupShade(root.Node, shop);
         return root;
@@ -102,7 +102,7 @@ public sealed class ShopFactory(
     private ReturnablePanelController CreateNeedMoreSupercashPanel(ShopController shop, Func<NeedMoreSupercashView> template)
     {
         var panel = panels.CreateReturnablePanel();
-        var view = panelHelper.SetupPanel(SetupView(template), panel);
+        var view = panelHelper.SetupStandingPanel(SetupView(template), panel);
         panelHelper.SetupReturnButton(view.CloseButton, panel);
         SetupOpenShopButton(view.OpenShopButton, shop, IapShopSection.SuperCashHeader);
         return panel;

@@ -64,7 +64,7 @@ public sealed class SkillTreeUpdatePanelsFactory(
         var panel = panels.CreatePanel(stackable: false);
 
         // No tap gets past the panel to the fader, which would close it.
-        panelHelper.SetupPanel(view, panel).Node.Blocking();
+        panelHelper.SetupStandingPanel(view, panel).Node.Blocking();
         Own(new AnnouncementController(claimed, panel, backButton, occasions));
         return panel;
     }

@@ -32,6 +32,6 @@ public sealed class RecipeLayoutAssistantFactory(
 
     private T SetupPanel<T>(Func<T> template, RecipeLayoutAssistantSkillController assistant, PanelController panel)
         where T : AbstractRecipeLayoutSkillParentView =>
-        panelHelper.SetupPanel(
+        panelHelper.SetupStandingPanel(
             SetupView(template, view => (view.Controller, view.Icons, view.EventBus) = (assistant, icons, EventBus)), panel);
 }

@@ -32,7 +32,7 @@ public sealed class SkillPointShopViewFactory(
     {
         // The cross on the shop's own roof closes it; the shared cross of pop-ups would only stand on the same spot.
         var panel = panels.CreatePanel(stackable: false);
-        var shop = panelHelper.SetupPanel(SetupView(SkillPointShopView.Template), panel);
+        var shop = panelHelper.SetupStandingPanel(SetupView(SkillPointShopView.Template), panel);
         var hud = huds.CreateHudViewWithCloseVisibleView(HudType.Gray, HudVisibility.Top, shop.Node, panel);
         var counter = currencies.SetupCurrencyView(hud.Slot(HudSlot.Cash), skillPoints, buffer, CurrencyViewType.SkillPoint, factory);
         var delivery = new SkillPointDelivery(buffer, counter.ParticlesTarget, EventBus);

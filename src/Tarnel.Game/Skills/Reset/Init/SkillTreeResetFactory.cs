@@ -14,7 +14,7 @@ public sealed class SkillTreeResetFactory(SceneContext scene, SkillImporter pric
     {
         var panel = panels.CreatePanel(stackable: false);
         var model = Own(new SkillTreeResetModel(savegame));
-        panelHelper.SetupPanel(SetupView(SkillTreeResetView.Template, view => view.Model = model), panel);
+        panelHelper.SetupStandingPanel(SetupView(SkillTreeResetView.Template, view => view.Model = model), panel);
         var controller = Own(new SkillTreeResetController(model, panel, superCash, skillPoints, skills, prices));
 
         var button = SetupView(SkillTreeResetButtonView.Template, view => view.Model = model);

@@ -32,9 +32,9 @@ public sealed class SuperWorkerAssignmentPanelFactory(
 
         var question = SetupView(SuperWorkerAssignedPanelView.Template, view => (view.Visuals, view.Controller) = (visuals, controller));
         cards.CreateCard(question.AvatarAnchor, new SuperWorkerSwappableStrategy(controller.WorkerToMove, screens.Upgrade));
-        panelHelper.SetupPanel(question, alreadyAssigned);
+        panelHelper.SetupStandingPanel(question, alreadyAssigned);
 
-        var list = panelHelper.SetupPanel(GetView(SuperWorkerAssignmentPanelView.Template), panel);
+        var list = panelHelper.SetupStandingPanel(GetView(SuperWorkerAssignmentPanelView.Template), panel);
         var entries = crew.Workers.All.ToDictionary(worker => worker.Id, worker => CreateEntry(list.Node, worker, controller, screens));
         SetupView(list, view => (view.Model, view.Entries) = (model, entries));
         panelHelper.SetupOpenButton(list.OverviewButton, screens.Overview);

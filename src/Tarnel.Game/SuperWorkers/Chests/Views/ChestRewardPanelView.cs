@@ -1,8 +1,9 @@
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.SuperWorkers.Cards.Views;
 
 namespace Tarnel.Game.SuperWorkers.Chests.Views;
 
-/// <summary>The opening of a chest: it rattles, bursts open in a flash, and rises to make room for its cards.</summary>
+/// <summary>The opening of a chest: it springs up, rattles, bursts open in a flash, and rises to make room for its cards.</summary>
 public sealed class ChestRewardPanelView : AbstractView
 {
     private const float ChestHeight = 500;
@@ -51,7 +52,7 @@ public sealed class ChestRewardPanelView : AbstractView
             }.As(out view._confetti),
             Ui.Icon(out view._chest, 440),
             new ParticleEmitter("ui/sparkle") { Rate = 6, Area = new(320, 240), Speed = new(100, 700), ParticleSize = new(36, 84) }
-                .Tinted(Palette.Brass.Light).As(out view._sparks)).As(out view._stand),
+                .Tinted(Palette.Brass.Light).As(out view._sparks)).As(out view._stand).With(new PanelAppearAnimationView()),
         new Grid(ManyCardsPerLine).Spaced(CardGap).Pinned(Anchors.Center, 0, -290).As(out view._hand),
         new Node(
             Ui.Text(out view._chestName, TextStyles.Outlined(64) with { Color = Palette.Brass.Light })

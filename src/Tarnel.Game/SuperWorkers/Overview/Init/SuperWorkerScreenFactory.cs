@@ -29,7 +29,7 @@ public sealed class SuperWorkerScreenFactory(
         SuperWorkerBundleController workers, SuperWorkerAssignmentModel assignments, Action<Button> leadToChests)
     {
         var cardLocked = panels.CreatePanel();
-        leadToChests(panelHelper.SetupPanel(SetupView(CardLockedView.Template), cardLocked).OpenStoreButton);
+        leadToChests(panelHelper.SetupStandingPanel(SetupView(CardLockedView.Template), cardLocked).OpenStoreButton);
 
         var (upgradeView, upgrade) = CreateUpgradePanel(workers, assignments);
         // As the assignment panel's unlock buttons do, this one opens the notice without the panel sound.
@@ -58,14 +58,14 @@ public sealed class SuperWorkerScreenFactory(
         var view = SetupView(SuperWorkerUpgradePanelView.Template, view =>
             (view.Config, view.ResourceIcons, view.Controller, view.Assignments) = (config, icons, upgrade, assignments));
         cards.CreateCard(view.AvatarAnchor, new SuperWorkerSwappableStrategy(upgrade.CurrentSuperWorker, upgrade: null));
-        return (panelHelper.SetupPanel(view, panel), upgrade);
+        return (panelHelper.SetupStandingPanel(view, panel), upgrade);
     }
 
     private (SuperWorkerPanelView, PanelController) CreateOverview(
         SuperWorkerBundleController workers, SuperWorkerUpgradeController upgrade)
     {
         var panel = panels.CreatePanel(stackable: false);
-        var view = panelHelper.SetupPanel(GetView(SuperWorkerPanelView.Template), panel);
+        var view = panelHelper.SetupStandingPanel(GetView(SuperWorkerPanelView.Template), panel);
         view.Workers = workers;
         view.Cards = workers.All.ToDictionary(
             worker => worker.Id, worker => cards.CreateCard(view.ItemsParent, new SuperWorkerOverviewItemSetupStrategy(worker, upgrade)));

@@ -35,7 +35,7 @@ public sealed class GameServicesFactory(
     {
         var panel = panels.CreatePanel();
         var view = SetupView(SignInRequestView.Template);
-        panelHelper.SetupPanel(view, panel, view.CloseButton);
+        panelHelper.SetupStandingPanel(view, panel, view.CloseButton);
         return panel;
     }
 
@@ -47,7 +47,9 @@ public sealed class GameServicesFactory(
         Own(services.ScreenRequested.Subscribe(screen =>
         {
             views.Clear();
-            panelHelper.SetupPanel(screen == GameServicesScreen.Achievements ? CreateAchievements(views) : CreateScores(views), panel);
+            // The lists stand at once, as the other dialogs that the settings open do.
+            var list = screen == GameServicesScreen.Achievements ? CreateAchievements(views) : CreateScores(views);
+            panelHelper.SetupStandingPanel(list, panel);
             panel.Open();
         }));
     }
