@@ -110,8 +110,10 @@ public sealed class MapJourney
         var grabbed = camera.ScreenToWorld(from);
 
         game.Drag(from, to);
-        // The zoom holds the point under the cursor; once the wheel rests, the map may still settle clear of the bar.
-        game.Wheel(2, to);
+        // The zoom holds the point under the cursor in the frame it comes; from there the map may glide on to settle clear of the bar.
+        game.Stage.Input.Enqueue(new PointerMove(to));
+        game.Stage.Input.Enqueue(new WheelTurn(2));
+        game.Step();
         Assert.True(camera.OrthographicSize < 9);
         Assert.Equal(0, Vector2.Distance(grabbed, camera.ScreenToWorld(to)), 0.02);
 
@@ -575,6 +577,86 @@ public sealed class MapJourney
                     where rect is { Width: > 0, Height: > 0 } && (rect.Max.Y > Viewport.Height || rect.Overlaps(close))
                     select string.Create(CultureInfo.InvariantCulture, $"{what}: {part.Path} at {rect.Min.Y:0} to {rect.Max.Y:0}"));
             }
+        }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>
+    /// The wheel turned away from the ends of the map, or near one but short of its rest, keeps the map within the rests of the ends
+    /// for the zoom it gives, from the first frame of each notch: never more sea beyond the first or the last island than a drag to
+    /// that end shows. After the wheel the map moves at most once, straight on from the notch, to where it rests: it never stands a
+    /// moment and then slides on.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", Language.English, true, 1, 700, -2)]
+    [InlineData("late-game", Language.German, true, 1, 200, -2)]
+    [InlineData("late-game", Language.Japanese, true, 1, 160, 3)]
+    [InlineData("late-game", Language.German, true, -1, 200, -3)]
+    [InlineData("mid-game", Language.German, false, -1, 700, 3)]
+    [InlineData("mid-game", Language.Japanese, false, -1, 200, -2)]
+    [InlineData("mid-game", Language.English, false, 1, 200, -3)]
+    [InlineData("high", Language.English, false, 1, 200, -3)]
+    [InlineData("high", Language.Japanese, false, 1, 700, 2)]
+    [InlineData("high", Language.German, false, -1, 160, -2)]
+    [InlineData("low", Language.German, false, -1, 200, 2)]
+    [InlineData("low", Language.English, false, 1, 200, -2)]
+    [InlineData("low", Language.Japanese, false, 1, 700, -3)]
+    public void The_wheel_keeps_the_map_within_its_ends_and_it_moves_once_to_its_rest(
+        string save, Language language, bool afterTheEvent, int end, int away, int notches)
+    {
+        using var game = new TestGame(new DriveOptions { Save = save, Language = language, Edit = edit => edit.FinishTutorials() });
+        OpenMapPastWhatOpensFirst(game);
+        if (afterTheEvent)
+        {
+            game.ScrollTo("EventIsland/Enter");
+            game.Tap("EventIsland/Enter");
+            game.Wait(1);
+            game.Tap("CurrentEventFactoryBadges/Enter");
+            game.Wait(2);
+            OpenMapPastWhatOpensFirst(game);
+        }
+
+        // To an end, and back from it by a slow drag that lets go without a glide.
+        var camera = game.Stage.Scenes.Active.Camera;
+        var (from, to) = end > 0 ? (new Vector2(540, 1500), new Vector2(540, 900)) : (new Vector2(540, 200), new Vector2(540, 1700));
+        Scroll(game, from, to);
+        game.Wait(2);
+        game.Drag(new Vector2(540, 960), new Vector2(540, 960 + (end * away)));
+        game.Wait(2);
+        var frames = new List<float>();
+        for (var notch = 0; notch < Math.Abs(notches); notch++)
+        {
+            frames.Clear();
+            game.Stage.Input.Enqueue(new PointerMove(new Vector2(540, 800)));
+            game.Stage.Input.Enqueue(new WheelTurn(Math.Sign(notches)));
+            for (var frame = 0; frame < (notch < Math.Abs(notches) - 1 ? 6 : 150); frame++)
+            {
+                game.Step();
+                frames.Add(camera.Position.Y);
+            }
+        }
+
+        var (problems, still, perUnit) = (new List<string>(), 0, camera.PixelsPerUnit);
+        for (var frame = 1; frame < frames.Count; frame++)
+        {
+            var moved = Math.Abs(frames[frame] - frames[frame - 1]) * perUnit;
+            if (moved > 0.05f && still >= 6)
+            {
+                problems.Add(string.Create(CultureInfo.InvariantCulture, $"stood {still} frames, then moved on in frame {frame}"));
+                break;
+            }
+
+            still = moved > 0.05f ? 0 : still + 1;
+        }
+
+        // The rests that drags to the ends find at the zoom that the wheel left.
+        var (top, bottom) = Ends(game);
+        var (aboveTop, belowBottom) = ((frames.Max() - top) * perUnit, (bottom - frames.Min()) * perUnit);
+        if (aboveTop > 1 || belowBottom > 1)
+        {
+            problems.Add(string.Create(CultureInfo.InvariantCulture,
+                $"went {Math.Max(aboveTop, belowBottom):0} px past the {(aboveTop > belowBottom ? "top" : "bottom")} rest"));
         }
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));

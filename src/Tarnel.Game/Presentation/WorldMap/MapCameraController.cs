@@ -9,15 +9,16 @@ namespace Tarnel.Game.Presentation.WorldMap;
 /// them is cut in two by the bottom bar or the top of the view, and, where it can, none lies under the bar while its island shows
 /// above it, so that the map never opens, nor comes to an island chosen, showing an island without its name. Until the map shows,
 /// its words cannot be measured: the camera waits at the first point, and goes to the last one asked for as the map comes up. Once
-/// the player's hand has left the map, after a zoom or once a drag has let go and its glide has died out, the camera goes on to the
-/// nearest place where none of the words is cut, as it does where it is put in focus. After a drag it rests where the drag left it:
+/// a drag has let go and its glide has died out, the camera goes on to the nearest place where none of the words is cut, as it does
+/// where it is put in focus; a zoom finds that place with its notch and glides there at once, within the rests of the ends that the
+/// new zoom has, so that the map moves only once after the wheel. After a drag it rests where the drag left it:
 /// each end of the map has its rest, found as soon as the map holds still or the hand takes it, and a drag, a glide or the wheel
 /// stops there as at the end itself, so that the map never runs past an end and comes back. After a zoom, and once it has come to a
 /// point put in focus at the zoom it opens with, it rests as it opens, every island named.
 /// </summary>
 public sealed class MapCameraController : AbstractController
 {
-    /// <summary>How long the map holds still before it settles: a wheel's clicks come closer together.</summary>
+    /// <summary>How long the map holds still after a drag before it settles.</summary>
     private const float SettleAfterSeconds = 0.3f;
 
     /// <summary>How far, in pixels, a finger may move on the map and still tap it.</summary>
@@ -73,9 +74,15 @@ public sealed class MapCameraController : AbstractController
                 var isZoom = !_isRefocused;
                 (zooms, isPending, quietSeconds, onward, namesEveryIsland, _isRefocused) = (camera.HandZooms, true, 0, 0, true, false);
                 _ends.Forget();
-                if (isZoom && atEnd != 0)
+                if (isZoom && KeepWithinEnds(camera, view, atEnd))
                 {
-                    KeepWithinEnds(camera, view, atEnd);
+                    // The rest is chosen at the notch, and the map glides there at once: it moves only once after the wheel.
+                    var settle = RestingPlace(camera, view, view.Position, namesEveryIsland: true, ends: _ends);
+                    (isPending, namesEveryIsland) = (false, false);
+                    if (Vector2.Distance(settle, view.Position) * view.PixelsPerUnit > 0.5f)
+                    {
+                        camera.ScrollTo(settle, yieldsToHand: true);
+                    }
                 }
 
                 atEnd = EndAt(camera, view);
@@ -149,26 +156,27 @@ public sealed class MapCameraController : AbstractController
 
     /// <summary>
     /// Finds the rests at the ends for the zoom that the map has just been given, and keeps the map within them: at the rest of the
-    /// end that it stood at before the zoom, <paramref name="end"/> below 0 for the bottom and above for the top, or where the zoom
-    /// left it, if that lies between them.
+    /// end that it stood at before the zoom, <paramref name="end"/> below 0 for the bottom and above for the top, or else at the place
+    /// between them nearest to where the zoom left it. Whether it found them, with room between them.
     /// </summary>
-    private void KeepWithinEnds(CameraScrollStrategy camera, Camera view, int end)
+    private bool KeepWithinEnds(CameraScrollStrategy camera, Camera view, int end)
     {
         FindEnds(camera, view, keepsWhereItStands: false);
         if (!AreEndsFound(view))
         {
-            return;
+            return false;
         }
 
         var (bounds, perUnit) = (camera.Bounds, view.PixelsPerUnit);
         var (low, high) = (bounds.Min.Y + (_ends.AboveBottom!.Value / perUnit), bounds.Max.Y - (_ends.BelowTop!.Value / perUnit));
         if (high < low)
         {
-            return;
+            return false;
         }
 
         view.Position = view.Position with { Y = end > 0 ? high : end < 0 ? low : Math.Clamp(view.Y, low, high) };
         StaysReadableOnMap.PlaceAll();
+        return true;
     }
 
     /// <summary>

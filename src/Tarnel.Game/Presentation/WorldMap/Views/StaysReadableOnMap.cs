@@ -31,6 +31,12 @@ public sealed class StaysReadableOnMap : Behaviour
     /// <summary>How little, in pixels, of its picture an island shows between the bars before its words go with it.</summary>
     private const float Sliver = 48;
 
+    /// <summary>
+    /// How far, in pixels, the words that ride may stand out over the top of their island's picture: a name whose plate is a little
+    /// taller than the room that the island still shows above the bar stays, rather than go while a good part of the island shows.
+    /// </summary>
+    private const float Overhang = 8;
+
     /// <summary>How long the words take to fade away or back.</summary>
     private const float FadeSeconds = 0.15f;
 
@@ -524,7 +530,8 @@ public sealed class StaysReadableOnMap : Behaviour
     /// <summary>
     /// How far, in pixels, the island's words rise or sink together from home, as a header that keeps to the view does, and whether
     /// they fit there: while any of the island's picture shows between <paramref name="floor"/> and <paramref name="ceiling"/>,
-    /// they stay between them, but never leave what the island spans, its picture and the words under it, and so go out with it.
+    /// they stay between them, but never leave what the island spans, its picture and the words under it, standing out over its top
+    /// by no more than <see cref="Overhang"/>, and so go out with it.
     /// Where the island shows too little of itself to hold them, they do not fit, and go.
     /// </summary>
     private static (float Shift, bool Fits) Riding(Rect words, float floor, float ceiling, Rect picture)
@@ -534,7 +541,8 @@ public sealed class StaysReadableOnMap : Behaviour
             return (0, words.Min.Y >= floor - Tolerance && words.Max.Y <= ceiling + Tolerance);
         }
 
-        var (low, high) = (Math.Max(floor, Math.Min(words.Min.Y, picture.Min.Y)), Math.Min(ceiling, Math.Max(words.Max.Y, picture.Max.Y)));
+        var (low, high) = (
+            Math.Max(floor, Math.Min(words.Min.Y, picture.Min.Y)), Math.Min(ceiling, Math.Max(words.Max.Y, picture.Max.Y + Overhang)));
         var shown = Math.Min(ceiling, picture.Max.Y) - Math.Max(floor, picture.Min.Y);
         var shift = Math.Min(Math.Max(0, low - words.Min.Y), high - words.Max.Y);
         return (shift, high - low >= words.Height - Tolerance && shown >= Sliver);
