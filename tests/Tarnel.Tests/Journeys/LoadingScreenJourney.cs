@@ -1,6 +1,6 @@
 using Tarnel.Engine.Timing;
-using Tarnel.Game.Framework.Loading;
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Tools.Driving;
@@ -50,12 +50,20 @@ public sealed class LoadingScreenJourney
         foreach (var target in targets)
         {
             var rest = target.Scale.X;
-            var (first, largest) = lift.Seen.TryGetValue(target, out var seen) ? seen : throw new InvalidOperationException(
-                $"{target} was not in view as the loading screen lifted.");
+            var (first, largest, framesToLargest) = lift.Seen.TryGetValue(target, out var seen)
+                ? seen
+                : throw new InvalidOperationException($"{target} was not in view as the loading screen lifted.");
             Assert.True(
                 first < rest * 2 * PanelAppearAnimationView.InitialScale,
                 $"{occasion}: {target} stood at {first / rest:0.##} of its size as the loading screen lifted");
             Assert.Equal(rest * PanelAppearAnimationView.MaxScale, largest, tolerance: rest * 0.02f);
+
+            // The whole wait and growth lie after the lift, not some of it behind the last picture of the boot; the frame in which
+            // the loading picture goes plays the first step.
+            var springFrames =
+                GameTime.FramesIn(TimeSpan.FromSeconds(PanelAppearAnimationView.StartDelay + PanelAppearAnimationView.GrowOutTime));
+            Assert.True(
+                framesToLargest >= springFrames - 1, $"{occasion}: {target} was largest {framesToLargest} frames after the lift");
             Assert.False(target.GetComponent<PanelAppearAnimationView>().IsTweenRunning);
         }
 
@@ -79,8 +87,8 @@ public sealed class LoadingScreenJourney
     }
 
     /// <summary>
-    /// Looks at every frame: in the first one after a loading screen has lifted it notes the scale of everything that springs up,
-    /// and over the second after it, the largest scale each reaches.
+    /// Looks at every frame: in the first one after the last loading picture has gone it notes the scale of everything that springs
+    /// up, and over the second after it, the largest scale each reaches and when.
     /// </summary>
     private sealed class LiftWatch
     {
@@ -89,27 +97,28 @@ public sealed class LoadingScreenJourney
 
         private long _framesSinceLift = Watched;
 
-        public Dictionary<Node, (float First, float Largest)> Seen { get; } = [];
+        /// <summary>Each node's scale in the first frame, its largest after it, and how many frames later it got there.</summary>
+        public Dictionary<Node, (float First, float Largest, long FramesToLargest)> Seen { get; } = [];
 
         public void Look(Stage stage)
         {
             var nodes = stage.Scenes.ActiveScreenNodes().ToList();
-            var isCovered = nodes.Exists(node => node.FindComponent<LoadingScreen>() is not null);
+            var isCovered = nodes.Exists(node => node.Layer == Layers.Loading);
             if (_wasCovered && !isCovered)
             {
                 (_framesSinceLift, _wasCovered) = (0, false);
                 Seen.Clear();
                 foreach (var node in nodes.Where(node => node.FindComponent<PanelAppearAnimationView>() is not null))
                 {
-                    Seen[node] = (node.Scale.X, node.Scale.X);
+                    Seen[node] = (node.Scale.X, node.Scale.X, 0);
                 }
             }
             else if (_framesSinceLift < Watched)
             {
                 _framesSinceLift++;
-                foreach (var node in Seen.Keys.ToList())
+                foreach (var (node, (first, largest, _)) in Seen.Where(seen => seen.Key.Scale.X > seen.Value.Largest).ToList())
                 {
-                    Seen[node] = (Seen[node].First, Math.Max(Seen[node].Largest, node.Scale.X));
+                    Seen[node] = (first, node.Scale.X, _framesSinceLift);
                 }
             }
 

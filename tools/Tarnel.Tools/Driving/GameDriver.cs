@@ -107,7 +107,6 @@ public partial class GameDriver : IDisposable
         WaitUntil(
             () => isReady || (Host.IsDebug && !_isBuilding && _stage.Time.Elapsed.TotalSeconds > 2), LongestLoad, "the first factory");
         Step(2);
-        WaitForPanels();
     }
 
     /// <summary>
@@ -263,7 +262,7 @@ public partial class GameDriver : IDisposable
     }
 
     // A panel that has just opened springs up from a speck, and its buttons are out of reach until it stands. One that a build
-    // opened springs once the loading screen has lifted.
+    // opened, the first one of a start included, springs once the loading screen has lifted.
     private void WaitForPanels() =>
         WaitUntil(() => !PanelAppearAnimationView.IsAnyRunning, TimeSpan.FromSeconds(2), "the panels to open");
 

@@ -26,21 +26,18 @@ public sealed class LoadingScreen : AbstractView
     /// <summary>The boot's screen shows a first percent before any step has begun; a factory's screen starts empty.</summary>
     public bool IsBootScreen { get; set; }
 
-    /// <summary>Whether a loading screen, the boot's or a factory's, hides the game.</summary>
-    public static bool IsCovering => Covers.Up.Count > 0;
-
-    /// <summary>Each moment at which the last loading screen that hid the game is gone.</summary>
-    public static IObservable<Unit> Lifted => Covers.Lifted;
-
-    private static Cover Covers => Stage.Current.Local<Cover>();
-
-    public static LoadingScreen Template() => Ui.Screen<LoadingScreen>(Layers.Loading, view =>
-    [
-        Splash.Picture(),
-        Ui.Bar(out view._bar).Sized(800, 64).FromTopLeft(540, BarMiddle),
-        // A quiet line at the foot, for the player to quote to support, not a caption.
-        Ui.Text(out view._id, Footnote).WithoutTags().Wide(1000).FromTopLeft(540, IdentificationMiddle),
-    ]);
+    public static LoadingScreen Template()
+    {
+        var screen = Ui.Screen<LoadingScreen>(Layers.Loading, view =>
+        [
+            Splash.Picture(),
+            Ui.Bar(out view._bar).Sized(800, 64).FromTopLeft(540, BarMiddle),
+            // A quiet line at the foot, for the player to quote to support, not a caption.
+            Ui.Text(out view._id, Footnote).WithoutTags().Wide(1000).FromTopLeft(540, IdentificationMiddle),
+        ]);
+        screen.Node.Attach(new LoadingCover());
+        return screen;
+    }
 
     protected override void Setup()
     {
@@ -55,28 +52,10 @@ public sealed class LoadingScreen : AbstractView
         EventBus.Receive<OnFactoryInitializedEvent>().Subscribe(_ => SetActive(false)).AddTo(Disposer);
     }
 
-    protected override void OnEnable() => Covers.Up.Add(this);
-
-    protected override void OnDisable()
-    {
-        if (Covers.Up.Remove(this) && Covers.Up.Count == 0)
-        {
-            Covers.Lifted.OnNext(Unit.Default);
-        }
-    }
-
     private void Show(GameLoadingProgressEvent progress)
     {
         var suffix = Stage.Current.IsDebug ? $" - {progress.Description}" : "";
         _bar.Label.Text = $"{(int)(progress.Percentage * 100)}%{suffix}";
         _bar.Value = (float)progress.Percentage;
-    }
-
-    // The boot's screen lifts a frame or two after the first factory's, so the game shows only once neither is up.
-    private sealed class Cover
-    {
-        public HashSet<LoadingScreen> Up { get; } = [];
-
-        public Subject<Unit> Lifted { get; } = new();
     }
 }

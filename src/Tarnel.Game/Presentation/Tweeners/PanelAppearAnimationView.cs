@@ -5,7 +5,7 @@ namespace Tarnel.Game.Presentation.Tweeners;
 
 /// <summary>
 /// Lets a panel spring up from a speck each time it opens. An opening during the run leaves the run alone. A panel that opens under
-/// the loading screen waits as a speck until the screen lifts, so that the player sees it spring.
+/// the loading screen waits as a speck until the screen has lifted, so that the player sees it spring.
 /// </summary>
 public sealed class PanelAppearAnimationView : AbstractView
 {
@@ -38,7 +38,7 @@ public sealed class PanelAppearAnimationView : AbstractView
     protected override void Setup()
     {
         VisibleModel.Visible.Where(visible => visible && !IsTweenRunning).Subscribe(_ => Appear()).AddTo(Disposer);
-        LoadingScreen.Lifted.Subscribe(_ => _run?.IsPaused = false).AddTo(Disposer);
+        LoadingCover.Lifted.Subscribe(_ => _run?.IsPaused = false).AddTo(Disposer);
     }
 
     // A pooled panel must not keep the speck's size into the next factory.
@@ -54,6 +54,6 @@ public sealed class PanelAppearAnimationView : AbstractView
             .Append(Node.TweenScale(scale * MaxScale, GrowOutTime))
             .Append(Node.TweenScale(scale, ContractionTime))
             .OnComplete(() => Node.PictureScale = null);
-        _run.IsPaused = LoadingScreen.IsCovering;
+        _run.IsPaused = LoadingCover.IsUp;
     }
 }
