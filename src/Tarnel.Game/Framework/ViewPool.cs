@@ -26,6 +26,7 @@ public sealed class ViewPool<T> : AbstractDisposable
     /// </summary>
     public T GetView()
     {
+        // Nothing is made ahead: the first build needs every view it asks for at once, and later builds find them here.
         if (_index == _views.Count)
         {
             var made = _template();

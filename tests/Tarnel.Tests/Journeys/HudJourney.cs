@@ -2,6 +2,7 @@ using Tarnel.Engine.Input;
 using Tarnel.Engine.Reactive;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Factories.Events;
@@ -534,5 +535,32 @@ public sealed class HudJourney
         game.Wait(0.2);
         Assert.False(game.Shows("Shop/IapShop/Hud/Bottom/BarPicture"));
         Assert.InRange(list.VisibleScreenRect.Min.Y, -1, 1);
+    }
+
+    /// <summary>
+    /// The shop's list runs between the bars where the screen's table puts them: from under the top bar, its height moved by its
+    /// offset, to the top of the bottom bar, its height lifted by its offset.
+    /// </summary>
+    [Theory]
+    [InlineData(0, HudView.BarHeight, 0, HudView.BarHeight, HudView.BarHeight, HudView.BarHeight)]
+    [InlineData(0, HudView.BarHeight, 100, HudView.BarHeight, HudView.BarHeight, HudView.BarHeight + 100)]
+    [InlineData(0, HudView.BarHeight, -20, HudView.BarHeight, HudView.BarHeight, HudView.BarHeight - 20)]
+    [InlineData(0, HudView.BarHeight, 0, 150, HudView.BarHeight, 150)]
+    [InlineData(-60, 150, 0, HudView.BarHeight, 210, HudView.BarHeight)]
+    public void The_shop_list_runs_between_the_bars_that_the_screen_gives(
+        double topOffset, double topHeight, double bottomOffset, double bottomHeight, float head, float foot)
+    {
+        using var game = TestGame.Load("late-game");
+        game.Tap("ShopButton/Open");
+        game.Wait(0.5);
+        var list = game.Find("Shop/IapShop").SelfAndDescendants().OfType<ScrollArea>().First();
+
+        var values = game.Resolve<DeviceSpecificConfig>().DefaultValues;
+        (values[DeviceSpecificFeature.TopHudHeightOffset], values[DeviceSpecificFeature.TopHudHeight]) = (topOffset, topHeight);
+        (values[DeviceSpecificFeature.BottomHudOffset], values[DeviceSpecificFeature.BottomHudHeight]) = (bottomOffset, bottomHeight);
+        game.Wait(0.2);
+
+        Assert.InRange(Viewport.Height - list.VisibleScreenRect.Max.Y, head - 1, head + 1);
+        Assert.InRange(list.VisibleScreenRect.Min.Y, foot - 1, foot + 1);
     }
 }

@@ -500,6 +500,87 @@ public sealed class MapJourney
     }
 
     /// <summary>
+    /// The wheel turned at an end of the map keeps it at that end's rest for each zoom, from the first frame: it never shows more sea
+    /// than a drag to that end does, and once the wheel stops it stands still, rather than hold a moment and then slide. At the top
+    /// end the last island stays whole under the top of the view and clear of the close button, even once the event's factory has
+    /// been entered and its island has grown a line.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", Language.German, true, 1)]
+    [InlineData("late-game", Language.English, true, 1)]
+    [InlineData("late-game", Language.Japanese, true, -1)]
+    [InlineData("low", Language.German, false, 1)]
+    [InlineData("mid-game", Language.Japanese, false, 1)]
+    [InlineData("high", Language.English, false, 1)]
+    [InlineData("high", Language.German, false, -1)]
+    public void The_wheel_at_an_end_keeps_the_map_at_that_ends_rest_and_it_stands_still_once_the_wheel_stops(
+        string save, Language language, bool afterTheEvent, int end)
+    {
+        using var game = new TestGame(new DriveOptions { Save = save, Language = language, Edit = edit => edit.FinishTutorials() });
+        OpenMapPastWhatOpensFirst(game);
+        if (afterTheEvent)
+        {
+            game.ScrollTo("EventIsland/Enter");
+            game.Tap("EventIsland/Enter");
+            game.Wait(1);
+            game.Tap("CurrentEventFactoryBadges/Enter");
+            game.Wait(2);
+            OpenMapPastWhatOpensFirst(game);
+        }
+
+        var camera = game.Stage.Scenes.Active.Camera;
+        var close = game.Find("MapClose").SelfAndDescendants().OfType<Button>().Single(button => button.IsActiveInHierarchy).ScreenRect;
+        var (from, to) = end > 0 ? (new Vector2(540, 1500), new Vector2(540, 900)) : (new Vector2(540, 200), new Vector2(540, 1700));
+        Scroll(game, from, to);
+        game.Wait(2);
+        var problems = new List<string>();
+        foreach (var (notches, what) in new[] { (3, "3 in"), (-3, "3 out"), (-2, "2 out"), (2, "2 in") })
+        {
+            for (var notch = 0; notch < Math.Abs(notches); notch++)
+            {
+                game.Wheel(Math.Sign(notches), new Vector2(540, 960));
+                game.Wait(0.1f);
+            }
+
+            var stood = camera.Position.Y;
+            for (var frame = 0; frame < 120; frame++)
+            {
+                game.Step();
+                var moved = Math.Abs(camera.Position.Y - stood) * camera.PixelsPerUnit;
+                if (moved > 0.5f)
+                {
+                    problems.Add(string.Create(
+                        CultureInfo.InvariantCulture, $"{what}: stood {frame} frames, then moved {moved:0.0} px"));
+                    break;
+                }
+            }
+
+            // A drag to that end finds the map already at its rest there.
+            stood = camera.Position.Y;
+            Scroll(game, from, to);
+            game.Wait(2);
+            if (Math.Abs(camera.Position.Y - stood) * camera.PixelsPerUnit > 1)
+            {
+                problems.Add(string.Create(CultureInfo.InvariantCulture,
+                    $"{what}: rested {(camera.Position.Y - stood) * camera.PixelsPerUnit:0} px short of the end a drag reaches"));
+            }
+
+            problems.AddRange(HalfHidden(game).Select(words => $"{what}: {words}"));
+            if (end > 0)
+            {
+                problems.AddRange(
+                    from part in game.Find("FactorySeven/MapFactory").SelfAndDescendants()
+                    where part is Image or Label && part.IsActiveInHierarchy && part.InheritedAlpha > 0.5f
+                    let rect = part is Label label ? label.TextScreenRect : part.ScreenRect
+                    where rect is { Width: > 0, Height: > 0 } && (rect.Max.Y > Viewport.Height || rect.Overlaps(close))
+                    select string.Create(CultureInfo.InvariantCulture, $"{what}: {part.Path} at {rect.Min.Y:0} to {rect.Max.Y:0}"));
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>
     /// An island chosen with a tap, zoomed in near the bottom of the map or at the zoom it opens with, comes up at that zoom, and the
     /// map rests there as where it opens: with no island's words cut, and none wholly under the bottom bar while its island shows.
     /// </summary>

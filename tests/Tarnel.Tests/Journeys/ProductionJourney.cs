@@ -102,6 +102,49 @@ public sealed class ProductionJourney
             ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("Workstation1/Pile", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The marker on an empty pile that nobody fills is a badge on the corner of its faded goods: smaller than they are and over
+    /// less than half of them, so that the player still sees what is missing, and clear of every plate and of the floor's buttons.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_marker_of_missing_goods_leaves_the_empty_pile_in_sight(int inputs)
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Buildings(20).Recipes(3));
+        game.ScrollTo("Workstation1/Reimport");
+        var floor = game.Screen.ViewsOf<WorkStationView>().First(view => view.Node.Name == "Workstation1");
+        var piles = floor.Piles.Take(inputs).ToList();
+        foreach (var pile in floor.Piles)
+        {
+            (pile.Model.PileCount.Value, pile.Model.Amount.Value) = (inputs, 0);
+        }
+
+        piles.ForEach(pile => pile.HintView.Model.HintVisible.Value = true);
+        game.Wait(0.1);
+
+        Rect Rect(string name) => game.Find($"Workstation1/{name}").ScreenRect;
+        var (reimport, sell) = (Rect("Reimport"), Rect("Sell"));
+        var plates = Enumerable.Range(1, inputs).Select(pile => Rect($"Pile{pile}/Plate")).ToList();
+        foreach (var (index, pile) in piles.Index())
+        {
+            var goods = pile.Node.SelfAndDescendants().Single(node => node.Name == "EmptyPile").ScreenRect;
+            var marker = pile.HintView.Node.SelfAndDescendants().OfType<Image>().Single().ScreenRect;
+            var covered = marker.Intersect(goods) is { Width: > 0, Height: > 0 } over ? over.Width * over.Height : 0;
+            Assert.True(marker.Width < goods.Width, $"the marker of pile {index + 1} is as large as its goods");
+            Assert.True(covered < goods.Width * goods.Height / 2, $"the marker of pile {index + 1} hides its goods");
+            Assert.True(marker.Min.X >= reimport.Max.X && marker.Max.X <= sell.Min.X, $"the marker of pile {index + 1} leaves the room");
+            Assert.All(plates, plate => Assert.True(
+                plate.Intersect(marker) is { Width: <= 0 } or { Height: <= 0 }, $"the marker of pile {index + 1} lies on a plate"));
+        }
+
+        Assert.DoesNotContain(
+            ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("Workstation1/Pile", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Three_taps_turn_ore_into_the_first_cash()
     {

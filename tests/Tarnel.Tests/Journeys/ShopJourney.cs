@@ -220,6 +220,22 @@ public sealed class ShopJourney
         Assert.Equal(inShop, game.TextOf("PrestigeOfferContainer/Rewards"));
     }
 
+    /// <summary>Whatever the shop sells for super cash opens the shop's own panel, which the factory's goods never share.</summary>
+    [Theory]
+    [InlineData("Cash/Shop", "InstantCash50/Buy")]
+    [InlineData(HudShop, "ConsumableBoostItems/Factor_2x_600s/Button")]
+    [InlineData(HudShop, "SmallChest/Buy")]
+    public void Missing_super_cash_in_the_shop_opens_the_shops_own_panel(string shop, string buy)
+    {
+        using var game = TestGame.Load("automated", save => save.SuperCash(0));
+        game.Tap(shop);
+        game.Wait(1);
+        game.ScrollTo(buy);
+        game.Tap(buy);
+        game.WaitFor("NeedMoreSupercash/OpenShop");
+        Assert.Equal((true, false), (game.Built.ShopNeedMoreSuperCash.IsVisible, game.Built.NeedMoreSuperCash.IsVisible));
+    }
+
     [Fact]
     public void Missing_super_cash_leads_to_the_packs_and_instant_cash_can_be_bought_afterwards()
     {

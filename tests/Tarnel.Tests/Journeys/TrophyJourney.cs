@@ -153,6 +153,31 @@ public sealed class TrophyJourney
     }
 
     [Fact]
+    public void A_trophy_already_owned_and_upgraded_is_noted_at_once_and_the_notes_outlast_salvaging_every_trophy()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Prestiged(0).SuperCash(5000).Trophy(Trophy.MarketCapacity, level: 3);
+            var payload = save.Payload;
+            (payload.BoughtAtLeastOneTrophySavgameData.IsPurchased, payload.UpgradedAtLeastOneTrophySavegameData.Level) = (false, 0);
+        });
+        var (bought, upgraded) = (game.Payload.BoughtAtLeastOneTrophySavgame, game.Payload.UpgradedAtLeastOneTrophySavegame);
+        Assert.Equal((true, 2), (bought.IsPurchased.Value, upgraded.Level.Value));
+
+        game.Tap("OpenPrestige/Open");
+        game.ScrollTo("MarketCapacity/Upgrade");
+        game.Tap("MarketCapacity/Upgrade");
+        game.Tap("TrophySalvage/Salvage");
+        game.Tap("SalvageConfirmPanel/Confirm");
+        game.Tap("TrophySalvageSuccessful/Continue");
+        Assert.Empty(Owned(game));
+
+        game.Restart();
+        (bought, upgraded) = (game.Payload.BoughtAtLeastOneTrophySavgame, game.Payload.UpgradedAtLeastOneTrophySavegame);
+        Assert.Equal((true, 2), (bought.IsPurchased.Value, upgraded.Level.Value));
+    }
+
+    [Fact]
     public void Every_salvage_is_counted_so_that_the_next_one_costs_by_the_next_factor()
     {
         using var game = TestGame.Load(

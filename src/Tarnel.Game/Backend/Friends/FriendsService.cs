@@ -24,6 +24,8 @@ public sealed class FriendsService(
 
     private static int StoredCount => PreferencesManager.Instance.LastFetchedFriendsCount;
 
+    // Each link asks for a count of its own. One that fails keeps the last count and must not end the watch on the link, or no later
+    // link would count the friends again.
     public void Initialize() => accountLink.IsLinkedWithFacebook.IfTrue()
         .SelectMany(_ => GetFriendsCount().IgnoreFailure(error => logger.Warning("The friends could not be counted: {0}", error.Message)))
         .Subscribe(count => _friendsCount.Value = count)

@@ -83,6 +83,7 @@ public abstract class AbstractTutorialController(TutorialBaseModel tutorialModel
         }
     }
 
+    // Only a purchase counts: a recipe also announces that it is not owned, as it is built and whenever it loses its owner.
     protected IObservable<RecipePurchasedEvent> PurchasesOf(Resource output) =>
         EventBus.Receive<RecipePurchasedEvent>().Where(e => e.IsPurchased && e.RecipeOutputResource == output);
 

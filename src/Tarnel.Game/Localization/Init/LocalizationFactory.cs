@@ -12,7 +12,7 @@ public sealed class LocalizationFactory(SceneContext scene, LocalizationConfig c
     public PanelController CreateLanguagePanel()
     {
         var controller = panels.CreatePanel();
-        var panel = panelHelper.SetupPanel(SetupView(LanguagePanelView.Template), controller);
+        var panel = panelHelper.SetupStandingPanel(SetupView(LanguagePanelView.Template), controller);
         foreach (var language in config.SupportedLanguages)
         {
             SetupView(LanguageView.Template, row =>

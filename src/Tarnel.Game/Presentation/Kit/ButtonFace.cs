@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Tarnel.Game.Presentation.Kit;
 
 /// <summary>
-/// The enamel key of a button or toggle: it lights up under the pointer, and while pressed it sinks into its rim and is squeezed to a
-/// set size, which it keeps until a moment after the release. Each release brings the size back on its own time, even under a
-/// press that came in between.
+/// The enamel key of a button or toggle: it lights up under the pointer, and while pressed it sinks into its rim. From every press
+/// until a moment after its release it is squeezed to a set size, on a button out of use too, and through a drag that began on it,
+/// so that the finger always sees that it was felt. Each release brings the size back on its own time, even under a press that came
+/// in between.
 /// </summary>
 internal sealed class ButtonFace : Overlay, IBackdrop
 {
@@ -61,14 +62,13 @@ internal sealed class ButtonFace : Overlay, IBackdrop
         this.KillTweens(complete: true);
         var (from, to) = (_depth, isPressed ? Travel : 0);
         Tween.Run(isPressed ? 0.06f : 0.14f, t => _content.Y = -(_depth = float.Lerp(from, to, t)), this);
-        if (isPressed)
-        {
-            Scale = PressedSize;
-        }
-        else
-        {
-            Timers.After(SnapBackDelay).Subscribe(_ => Scale = _restingSize);
-        }
+    }
+
+    /// <summary>Squeezes the key on each press of the button, and gives it its size back a moment after each release.</summary>
+    public void Squeeze(Button button)
+    {
+        button.PointerDowns.Subscribe(_ => Scale = PressedSize);
+        button.PointerUps.Subscribe(_ => Timers.After(SnapBackDelay).Subscribe(_ => Scale = _restingSize));
     }
 
     public void Paint(Painter painter, Vector2 size) => painter.Draw(new Look(size, _ramp, Radius, _depth, _isLit, _isPressed));

@@ -14,6 +14,7 @@ public class SkinButton : Button
         _priceTag = new Overlay(PriceLabel).Hidden();
         _row = new Row([.. content, Label, _priceTag]).Spaced(16);
         _face = Add(new ButtonFace(_row));
+        _face.Squeeze(this);
         MinSize = new Vector2(88, 96);
         Skin = skin;
     }

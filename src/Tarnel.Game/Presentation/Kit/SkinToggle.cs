@@ -9,6 +9,7 @@ public sealed class SkinToggle : Toggle
     {
         Label = new Label(TextStyles.Value);
         _face = Add(new ButtonFace(new Row([.. content, Label]).Spaced(8)).Padded(new Edges(12, 8, 12, 18)));
+        _face.Squeeze(this);
         MinSize = new Vector2(88, 96);
         OnStateChanged();
     }

@@ -169,6 +169,9 @@ public abstract class AbstractScrollStrategy : AbstractDisposable
         // A drag or glide that ran past a bound is at that bound, even on a camera with nowhere to go.
         var unclampedY = _reachedY ?? Camera.Y;
         _reachedY = null;
+
+        // Held within the bounds in every frame, also while inactive and through a scroll or a zoom of its own: bounds that move
+        // meanwhile, with the frame under a panel or with the size of a zooming view, never leave what lies past them in view.
         ClampPosition();
         _glideLingers &= !_isHeld;
         _isScrolling.Value = IsAutoScrolling || Velocity != Vector2.Zero || (takesInput && _control.ShouldDrag && !_isGathering)

@@ -63,16 +63,26 @@ public sealed class MapCameraController : AbstractController
     {
         var (zooms, isPending, quietSeconds) = (camera.HandZooms, false, 0f);
         var (wasHeld, heldAt, onward, travelledBefore) = (false, Vector2.Zero, 0f, 0f);
-        var (wasPointedAt, namesEveryIsland) = (false, false);
+        var (wasPointedAt, namesEveryIsland, atEnd) = (false, false, 0);
         Timers.EveryLateUpdate().Subscribe(_ =>
         {
-            // After a zoom, and where the map has been put in focus, it rests as it opens, with every island that shows named.
+            // After a zoom, and where the map has been put in focus, it rests as it opens, with every island that shows named. A zoom
+            // at an end's rest keeps the map at that end's rest for the new zoom, from its first frame, and it rests there.
             if (camera.HandZooms != zooms || _isRefocused)
             {
+                var isZoom = !_isRefocused;
                 (zooms, isPending, quietSeconds, onward, namesEveryIsland, _isRefocused) = (camera.HandZooms, true, 0, 0, true, false);
                 _ends.Forget();
+                if (isZoom && atEnd != 0)
+                {
+                    KeepWithinEnds(camera, view, atEnd);
+                }
+
+                atEnd = EndAt(camera, view);
                 return;
             }
+
+            atEnd = EndAt(camera, view);
 
             // While the finger is down the map goes where it takes it, and nothing settles. A hand that takes the map before it has
             // held still long enough finds its ends as it takes it, before it can drag it to one.
@@ -127,13 +137,55 @@ public sealed class MapCameraController : AbstractController
             }
 
             var rest = RestingPlace(
-                camera, view, view.Position, Math.Sign(way) == Math.Sign(onward) ? way : onward, namesEveryIsland, _ends);
+                camera, view, view.Position, Math.Sign(way) == Math.Sign(onward) ? way : onward, namesEveryIsland,
+                AreEndsFound(view) ? _ends : null);
             (isPending, namesEveryIsland) = (false, false);
             if (Vector2.Distance(rest, view.Position) * view.PixelsPerUnit > 0.5f)
             {
                 camera.ScrollTo(rest, yieldsToHand: true);
             }
         }).AddTo(Disposer);
+    }
+
+    /// <summary>
+    /// Finds the rests at the ends for the zoom that the map has just been given, and keeps the map within them: at the rest of the
+    /// end that it stood at before the zoom, <paramref name="end"/> below 0 for the bottom and above for the top, or where the zoom
+    /// left it, if that lies between them.
+    /// </summary>
+    private void KeepWithinEnds(CameraScrollStrategy camera, Camera view, int end)
+    {
+        FindEnds(camera, view, keepsWhereItStands: false);
+        if (!AreEndsFound(view))
+        {
+            return;
+        }
+
+        var (bounds, perUnit) = (camera.Bounds, view.PixelsPerUnit);
+        var (low, high) = (bounds.Min.Y + (_ends.AboveBottom!.Value / perUnit), bounds.Max.Y - (_ends.BelowTop!.Value / perUnit));
+        if (high < low)
+        {
+            return;
+        }
+
+        view.Position = view.Position with { Y = end > 0 ? high : end < 0 ? low : Math.Clamp(view.Y, low, high) };
+        StaysReadableOnMap.PlaceAll();
+    }
+
+    /// <summary>
+    /// At which end's rest the map stands, below 0 for the bottom and above for the top; 0 where it stands at neither, or at both, as
+    /// zoomed all the way out, or its ends are not known.
+    /// </summary>
+    private int EndAt(CameraScrollStrategy camera, Camera view)
+    {
+        if (!AreEndsFound(view))
+        {
+            return 0;
+        }
+
+        var (bounds, perUnit) = (camera.Bounds, view.PixelsPerUnit);
+        var (low, high) = (bounds.Min.Y + (_ends.AboveBottom!.Value / perUnit), bounds.Max.Y - (_ends.BelowTop!.Value / perUnit));
+        var (atBottom, atTop) = (Math.Abs(view.Y - low) * perUnit <= 0.5f, Math.Abs(view.Y - high) * perUnit <= 0.5f);
+        return high - low < 1 / perUnit || atBottom == atTop ? 0 : atTop ? 1 : -1;
     }
 
     /// <summary>Whether the rests at the ends are known for the zoom that the map has.</summary>
@@ -143,15 +195,19 @@ public sealed class MapCameraController : AbstractController
     /// <summary>
     /// Finds the rests at the ends for the zoom that the map has, each as the words stand with the map at that end, whatever a
     /// tutorial's arrow points at, so that it is the same from wherever the map is and during every step. Where the map stands beyond
-    /// one, as a point put in focus or a zoom may leave it, that end's rest is where it stands: the map never jumps to it.
+    /// one, as a point put in focus may leave it, that end's rest is where it stands, where <paramref name="keepsWhereItStands"/>: the
+    /// map never jumps to it. A zoom keeps the map within the rests instead.
     /// </summary>
-    private void FindEnds(CameraScrollStrategy camera, Camera view)
+    private void FindEnds(CameraScrollStrategy camera, Camera view, bool keepsWhereItStands = true)
     {
         var (at, bounds, perUnit) = (view.Position, camera.Bounds, view.PixelsPerUnit);
+        var (below, above) = keepsWhereItStands
+            ? ((at.Y - bounds.Min.Y) * perUnit, (bounds.Max.Y - at.Y) * perUnit)
+            : (float.PositiveInfinity, float.PositiveInfinity);
         try
         {
-            _ends.AboveBottom = Math.Min(RestAt(bounds.Min.Y, -1), (at.Y - bounds.Min.Y) * perUnit);
-            _ends.BelowTop = Math.Min(RestAt(bounds.Max.Y, 1), (bounds.Max.Y - at.Y) * perUnit);
+            _ends.AboveBottom = Math.Min(RestAt(bounds.Min.Y, -1), below);
+            _ends.BelowTop = Math.Min(RestAt(bounds.Max.Y, 1), above);
             _endsPerUnit = perUnit;
         }
         finally

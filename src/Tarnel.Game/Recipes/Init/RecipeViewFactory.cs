@@ -62,7 +62,7 @@ public sealed class RecipeViewFactory(
 
     public void SetupChooseRecipeView(PanelController panel, FocusRecipeModel focus, IReadOnlyList<RecipeCategoryListView> categories)
     {
-        var chooser = panelHelper.SetupPanel(GetView(ChooseRecipeView.Template), panel);
+        var chooser = panelHelper.SetupStandingPanel(GetView(ChooseRecipeView.Template), panel);
         foreach (var category in categories)
         {
             category.SetParent(chooser.List.Content);

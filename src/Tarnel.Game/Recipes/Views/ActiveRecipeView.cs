@@ -7,6 +7,7 @@ namespace Tarnel.Game.Recipes.Views;
 public sealed class ActiveRecipeView : AbstractView
 {
     private Image _icon = null!;
+    private Image _rays = null!;
     private Node _news = null!;
 
     public ActiveRecipeModel Model { get; set; } = null!;
@@ -15,7 +16,11 @@ public sealed class ActiveRecipeView : AbstractView
 
     public ResourceIconsService Icons { get; set; } = null!;
 
+    /// <summary>
+    /// While something new can be bought, rays behind the product and a twinkle on its corner shine, and an arrow pulses.
+    /// </summary>
     public static ActiveRecipeView Template() => Ui.Piece<ActiveRecipeView>(view => new Node(
+            Ui.Icon("ui/rays", 104).Tinted(Palette.Brass.Base).With(Motion.Spin(20)).As(out view._rays),
             Ui.Icon(out view._icon, 72),
             new Node(
                     Ui.Icon("icons/upgrade", 48).Pinned(Anchors.TopLeft, -4, 4).With(Motion.Pulse(1.2f)),
@@ -26,6 +31,10 @@ public sealed class ActiveRecipeView : AbstractView
     protected override void Setup()
     {
         Model.ActiveRecipe.Subscribe(recipe => Icons.SubscribeToResource(_icon, recipe.Output)).AddTo(Disposer);
-        Pool.CanPurchaseNextRecipeOrCategory.Subscribe(_news.SetActive).AddTo(Disposer);
+        Pool.CanPurchaseNextRecipeOrCategory.Subscribe(canBuy =>
+        {
+            _rays.SetActive(canBuy);
+            _news.SetActive(canBuy);
+        }).AddTo(Disposer);
     }
 }

@@ -22,10 +22,10 @@ public sealed partial class FactoryBuildContext
 
     public InstantAndSuperCashLimitedOfferScheduleModel CashOfferSchedule { get; set; } = null!;
 
-    /// <summary>Tells the player that super cash is missing, and leads to the shop.</summary>
+    /// <summary>Tells the player that super cash is missing, and leads to the shop: for recipes, research, barriers and slots.</summary>
     public ReturnablePanelController NeedMoreSuperCash { get; set; } = null!;
 
-    /// <summary>Opens over the shop when what the shop sells for super cash is too dear.</summary>
+    /// <summary>Opens over the shop when what it sells for super cash is too dear: skill points, instant cash, boosts, chests.</summary>
     public ReturnablePanelController ShopNeedMoreSuperCash { get; set; } = null!;
 
     public ActiveShopView ShopRoot { get; set; } = null!;

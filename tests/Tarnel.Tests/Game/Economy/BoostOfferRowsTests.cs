@@ -1,9 +1,12 @@
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.Boosts.Offers;
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items;
+using Tarnel.Game.Shop.Offers;
 using Tarnel.Game.Shop.Purchases;
 
 namespace Tarnel.Tests.Game.Economy;
@@ -23,6 +26,30 @@ public sealed class BoostOfferRowsTests
         Assert.Equal([strongest, weakest, superCash], Offer(weakest, superCash, strongest).Rows);
         var chest = new ChestItemModel(ItemId.Supercash_Boost_Offer_Large);
         Assert.Throws<ArgumentOutOfRangeException>(() => Offer(strongest, chest).Rows.ToList());
+    }
+
+    [Fact]
+    public void Every_item_of_a_pack_of_boosts_has_a_picture_of_its_own_and_another_item_none()
+    {
+        var bundles = new BundleImporter(
+            GameTables.Shared.Packages,
+            new CurrencyItemImporter(GameTables.Shared.CurrencyItems, new TrophiesImporter(GameTables.Shared.Trophies)),
+            new SpecialItemImporter());
+        var items = new ItemConfig();
+
+        var packs = bundles.Bundles.Where(bundle => bundle.Id.IsBoostOffer() || bundle.Id.IsEventBoostOffer()).ToList();
+        Assert.NotEmpty(packs);
+        foreach (var item in packs.SelectMany(pack => pack.Items))
+        {
+            var icon = items.GetItemSetting(item.Id).Icon;
+            Assert.True(icon.Exists, $"{icon} of {item.Id} is not drawn");
+            Assert.Equal(
+                item is ConsumableBoostItemModel boost ? Sprite.Of("boosts/", boost.ConsumableBoostType) : "icons/super-cash",
+                icon);
+        }
+
+        var missing = Assert.Throws<ArgumentNullException>(() => items.GetItemSetting(ItemId.SuperCashOffer200));
+        Assert.Equal("ItemSetting for ID SuperCashOffer200", missing.ParamName);
     }
 
     private static ConsumableBoostItemModel Boost(ConsumableBoostType kind) => new(ItemId.Supercash_Boost_Offer_Medium, kind, 1);

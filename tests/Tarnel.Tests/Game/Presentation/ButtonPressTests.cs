@@ -35,4 +35,33 @@ public sealed class ButtonPressTests : SceneTest
         Play(0.2);
         Assert.Equal(resting, face.Scale);
     }
+
+    /// <summary>A button out of use, and a press that turns into a drag, are squeezed all the same until after the release.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void Every_press_is_felt_until_a_tenth_of_a_second_after_its_release(bool isOutOfUse, bool drags)
+    {
+        var button = Show(Ui.Button(out _, Skin.Cash, () => "Go"));
+        button.Interactable = !isOutOfUse;
+        Step();
+        var face = button.Children.Single(child => child.GetType().Name == "ButtonFace");
+        var (point, resting) = (button.ScreenRect.Center, face.Scale);
+
+        Send(new PointerMove(point), new PointerPress(IsDown: true));
+        if (drags)
+        {
+            Send(new PointerMove(point + new Vector2(0, 200)));
+        }
+
+        Play(0.5);
+        var held = face.Scale;
+        Send(new PointerPress(IsDown: false));
+        var released = face.Scale;
+        Play(0.2);
+
+        Assert.True(held.X < resting.X && held.Y < resting.Y, $"held at {held}");
+        Assert.Equal((held, resting), (released, face.Scale));
+    }
 }

@@ -17,7 +17,9 @@ namespace Tarnel.Tests.Game.Shop;
 
 public sealed class OfferCardTests : SceneTest
 {
-    private static OfferPackageView Card(params AbstractItemModel[] items)
+    private static OfferPackageView Card(params AbstractItemModel[] items) => Card(new IapConfig(), items);
+
+    private static OfferPackageView Card(IapConfig config, params AbstractItemModel[] items)
     {
         var view = OfferPackageView.Template();
         view.Bundle = new IapBundleModel
@@ -30,6 +32,7 @@ public sealed class OfferCardTests : SceneTest
             ApplestoreId = "starter",
         };
         (view.Look, view.IsAvailable) = (new OffersConfig().GetIapPackageSetting(BundleId.F1_StarterPackage), Observable.Return(true));
+        view.Items = config;
         view.Initialize(new Disposer());
         return view;
     }
@@ -73,8 +76,54 @@ public sealed class OfferCardTests : SceneTest
         });
 
         Assert.Equal(
-            ["Unknown IapItemType:Boost", "Unknown IapItemType:Chest"],
-            Logged.Errors.Select(error => error.Exception?.Message.Split(" (")[0]));
+            [
+                "settings was null, iap type:Boost , item id: Boost_X2_1H_X3",
+                "settings was null, iap type:Chest , item id: Chest_Offer_Thunder",
+            ],
+            Logged.Errors.Select(error => error.Exception?.Message));
+    }
+
+    [Fact]
+    public void An_item_shows_the_picture_listed_for_it_else_the_one_of_its_kind()
+    {
+        var config = new IapConfig
+        {
+            IapItemSettings =
+            [
+                new(IapItemType.Currency, new(ItemId.Unset, "icons/gift"), [new(ItemId.SuperCashOffer200, "icons/bell")]),
+                new(IapItemType.Skill, new(ItemId.Unset, "icons/lock"), []),
+            ],
+        };
+        (AbstractItemModel Item, string Icon)[] rows =
+        [
+            (new CurrencyItemModel(ItemId.SuperCashOffer200, RewardType.SuperCash, 200, Factory.GeneralFactory), "icons/bell"),
+            (new CurrencyItemModel(ItemId.skill_points_15, RewardType.SkillPoints, 15, Factory.GeneralFactory), "icons/gift"),
+            (new CurrencyItemModel(ItemId.InstantcashOfferItemF2, RewardType.Cash, 200, Factory.AutomotiveFactory), "icons/gift"),
+            (new SkillItemModel(ItemId.FE_RedBell, 1), "icons/lock"),
+        ];
+
+        var icons = Card(config, [.. rows.Select(row => row.Item)]).Node.SelfAndDescendants().OfType<Image>()
+            .Select(image => image.Sprite.ToString()).ToList();
+
+        Assert.Equal(rows.Select(row => row.Icon), icons.Where(icon => rows.Any(row => row.Icon == icon)));
+        var missing = Assert.Throws<InvalidOperationException>(() =>
+            config.GetIapItemSetting(IapItemType.Trophy, ItemId.TrophyMarketCapacityF1));
+        Assert.Equal("settings was null, iap type:Trophy , item id: TrophyMarketCapacityF1", missing.Message);
+    }
+
+    [Theory]
+    [InlineData(IapItemType.Currency, ItemId.skill_points_25, "icons/skill-point")]
+    [InlineData(IapItemType.Currency, ItemId.InstantcashOfferItemF5Free, "cash/music-factory")]
+    [InlineData(IapItemType.Currency, ItemId.SafeOfSuperCashBundle, "icons/super-cash")]
+    [InlineData(IapItemType.PermanentBooster, ItemId.PermanentSalesBoost, "shop/booster-2")]
+    [InlineData(IapItemType.RecipeUpgrade, ItemId.FE_RecipeUpgrades_Bronze, "skills/bronze-recipe")]
+    [InlineData(IapItemType.Skill, ItemId.FE_Assistant, "skills/production-assistant")]
+    public void The_shop_gives_each_item_that_an_offer_can_list_a_picture_that_is_drawn(IapItemType type, ItemId item, string icon)
+    {
+        var sprite = new IapConfig().GetIapItemSetting(type, item).Icon;
+
+        Assert.Equal(icon, sprite.ToString());
+        Assert.True(sprite.Exists, $"{sprite} is not drawn");
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class AdCampaignFactory(
         var panel = panels.CreatePanel();
         var campaign = SetupView(AdCampaignView.Template, view => (view.Controller, view.Visuals) = (controller, visuals));
         videoButtons.SetupVideoButton(campaign.VideoButton, controller);
-        panelHelper.SetupPanel(campaign, panel);
+        panelHelper.SetupStandingPanel(campaign, panel);
         return panel;
     }
 

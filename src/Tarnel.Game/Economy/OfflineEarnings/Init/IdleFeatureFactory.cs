@@ -40,7 +40,7 @@ public sealed class IdleFeatureFactory(
             (view.Controller, view.Panel, view.Flight, view.Factory) = (controller, doublingPanel, flight, cashCounter.Factory);
             view.Picture = visuals.GetDoubledIdleCashPicture(cashCounter.Factory);
         });
-        panelHelper.SetupPanel(doubling, doublingPanel);
+        panelHelper.SetupStandingPanel(doubling, doublingPanel);
 
         var idle = SetupView(IdlePanelView.Template, view =>
         {
@@ -50,7 +50,7 @@ public sealed class IdleFeatureFactory(
             view.IdleCashIcon = visuals.GetIdleCashIcon(cashCounter.Factory);
         });
         videoButtons.SetupVideoButton(idle.VideoButton, Own(new RewardedVideoIdleController(videos, doublingPanel, idlePanel, EventBus)));
-        panelHelper.SetupPanel(idle, idlePanel);
+        panelHelper.SetupStandingPanel(idle, idlePanel);
         return controller;
     }
 

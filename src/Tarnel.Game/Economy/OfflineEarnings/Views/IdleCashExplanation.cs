@@ -25,6 +25,8 @@ public sealed class IdleCashExplanation(SavedSalesModifiers boosters, ITutorialM
             yield return ("shop/booster-1", LocalizationService.IdleCashClock(), earnings.PermanentIdleCashBoostBonus.Value);
         }
 
+        // The state, not the model's completion flag: the step is ended by the campaign button's own model, and this one's flag would
+        // learn of it only at the next factory build, while the campaign's bonus already counts in the total.
         if (adCampaignTutorial.CurrentState.Value == TutorialState.AfterTutorial)
         {
             var loudspeaker = VisualsForAllFactoriesConfig.GetAdCampaignIcon(factory);

@@ -6,16 +6,34 @@ using Tarnel.Game.Production.Factories.Events;
 
 namespace Tarnel.Game.Presentation.Panels.Init;
 
-/// <summary>Ties the view of a panel, and the buttons that open and close it, to its controller.</summary>
+/// <summary>
+/// Ties the view of a panel, and the buttons that open and close it, to its controller. Panels lie on the layers of the screen,
+/// not in the factory, so each opens in view wherever the camera stands, and stays there while the camera moves.
+/// </summary>
 public sealed class PanelHelperFactory(SceneContext scene, PanelSystemModel panelSystem, ScrollableModel scrollable)
     : AbstractFactory(scene)
 {
-    /// <summary>Shows the view while the controller is open, and makes its cross and the given buttons close it.</summary>
+    /// <summary>
+    /// Shows the view while the controller is open, springing up, and makes its cross and the given buttons close it.
+    /// </summary>
     public TView SetupPanel<TView>(TView view, VisibleController controller, params Button[] closingButtons)
         where TView : Behaviour
     {
-        SetupView(view.Node.GetOrAttach<VisibleView>(), visible => visible.Controller = controller);
         SetupPanelAppearAnimationViews(view.Node, controller.Model);
+        return SetupStandingPanel(view, controller, closingButtons);
+    }
+
+    /// <summary>
+    /// As <see cref="SetupPanel{TView}"/>, for a panel that stands at once when it opens: those of the factory's buildings and floors
+    /// (their levels, managers, imports and recipes), which the player opens again and again while he works, and the dialogs of
+    /// the factory's own buttons (settings, language, research, ad campaign, idle cash and its doubling, rating, like-us). Panels
+    /// that bring news or a reward spring up.
+    /// </summary>
+    public TView SetupStandingPanel<TView>(TView view, VisibleController controller, params Button[] closingButtons)
+        where TView : Behaviour
+    {
+        // The parts are attached as they are wired, so no template can lack one.
+        SetupView(view.Node.GetOrAttach<VisibleView>(), visible => visible.Controller = controller);
         foreach (var button in CrossesOf(view.Node).Union(closingButtons))
         {
             SetupCloseButton(button, controller);

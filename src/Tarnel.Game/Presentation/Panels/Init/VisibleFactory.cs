@@ -1,7 +1,6 @@
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Presentation.Panels.Views;
-using Tarnel.Game.Presentation.Tweeners;
 
 namespace Tarnel.Game.Presentation.Panels.Init;
 
@@ -18,13 +17,7 @@ public sealed class VisibleFactory(SceneContext scene, BackButtonService backBut
         return new(model, CreateVisibleController(model));
     }
 
-    /// <summary>Shows the node exactly while the controller is open.</summary>
-    public void SetupVisibleView(Node node, VisibleController controller)
-    {
+    /// <summary>Shows the node exactly while the controller is open, standing at once: it does not spring up.</summary>
+    public void SetupVisibleView(Node node, VisibleController controller) =>
         SetupView(node.GetOrAttach<VisibleView>(), view => view.Controller = controller);
-        foreach (var target in PanelAppearAnimationView.TargetsWithin(node))
-        {
-            SetupView(target.GetOrAttach<PanelAppearAnimationView>(), view => view.VisibleModel = controller.Model);
-        }
-    }
 }

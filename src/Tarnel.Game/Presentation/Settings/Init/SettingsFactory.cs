@@ -33,6 +33,6 @@ public sealed class SettingsFactory(
             (view.Controller, view.Mail, view.Links, view.Backend, view.SystemInfo) = (controller, mail, links, backend, systemInfo));
         panelHelper.SetupOpenButton(settings.LanguageButton, languagePanel);
         panelHelper.SetupOpenButton(SetupView(SettingsButtonView.Template, view => view.SetParent(buttonParent)).Button, panel);
-        return panelHelper.SetupPanel(settings, panel);
+        return panelHelper.SetupStandingPanel(settings, panel);
     }
 }

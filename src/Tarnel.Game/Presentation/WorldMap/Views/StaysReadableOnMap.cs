@@ -209,6 +209,17 @@ public sealed class StaysReadableOnMap : Behaviour
     public static float ClearRise(
         float wanted, float lowest, float highest, float onward = 0, bool namesEveryIsland = false, MapEnds? known = null)
     {
+        // Wherever it settles, the map keeps within the rests of its ends, where they are known; at one of them it stays, as a drag
+        // leaves it there.
+        if (onward == 0 && known is { AboveBottom: { } restAbove, BelowTop: { } restBelow } && lowest + restAbove <= highest - restBelow)
+        {
+            (lowest, highest) = (lowest + restAbove, highest - restBelow);
+            if (Math.Abs(lowest) <= Tolerance / 2 || Math.Abs(highest) <= Tolerance / 2)
+            {
+                return Math.Abs(lowest) <= Math.Abs(highest) ? lowest : highest;
+            }
+        }
+
         var wantedRise = Math.Clamp(wanted, lowest, highest);
         if (onward != 0)
         {
@@ -237,17 +248,20 @@ public sealed class StaysReadableOnMap : Behaviour
     public static float EndRest(float lowest, float highest, int way)
     {
         var room = Stage.Current.Local<MapLabelRoom>();
-        var (cutting, _) = Cuts(room, namesEveryIsland: false, Arrows.Left);
         if (way < 0)
         {
+            var (cutting, _) = Cuts(room, namesEveryIsland: false, Arrows.Left);
             var below = BelowFirstIslands(room, Math.Clamp(0, lowest, highest), highest);
             return (Nearest(cutting, lowest, -1, lowest, below) ?? lowest) - lowest;
         }
 
-        // The top end is there to show the last island whole: its rest sinks no further than keeps it so, even where the words of
-        // a lower island, as an event's that has grown a line, stand over the bottom bar there. Those ride above it on their own.
-        var keepsLastIsland = Math.Clamp(HighestIsland(room) - Ceiling(BarParts(room)), lowest, highest);
-        return highest - (Nearest(cutting, highest, 1, keepsLastIsland, highest) ?? highest);
+        // The top end is there to show the last island whole, under the top of the view and clear of the close button: its rest
+        // sinks no further than keeps it so. Short of that it sinks as far as the words of the islands below need to clear the
+        // bottom bar, as an event's that has grown a line does: riding above the bar, they would cover their island's picture. The
+        // bubble of an island that lies under the bar there fades away as the bar cuts it, and holds nothing back.
+        var (clearOfBubbles, _) = Cuts(room, namesEveryIsland: false, Arrows.Left, bubblesFade: true);
+        var keepsLastIsland = Math.Clamp(SinkKeepingHighestIsland(room), lowest, highest);
+        return highest - (Nearest(clearOfBubbles, highest, 1, keepsLastIsland, highest) ?? highest);
     }
 
     /// <summary>Places the words of every island for where the map's camera stands now, at once.</summary>
@@ -271,8 +285,12 @@ public sealed class StaysReadableOnMap : Behaviour
             : highest;
     }
 
-    /// <summary>The rises at which the view cuts some words; with <paramref name="namesEveryIsland"/>, leaves one unnamed.</summary>
-    private static (List<Cut> Cutting, List<Cut> Unnamed) Cuts(MapLabelRoom room, bool namesEveryIsland, Arrows arrows)
+    /// <summary>
+    /// The rises at which the view cuts some words; with <paramref name="namesEveryIsland"/>, leaves one unnamed. Where
+    /// <paramref name="bubblesFade"/>, the bottom bar cuts no bubble: it fades away there.
+    /// </summary>
+    private static (List<Cut> Cutting, List<Cut> Unnamed) Cuts(
+        MapLabelRoom room, bool namesEveryIsland, Arrows arrows, bool bubblesFade = false)
     {
         var bars = BarParts(room);
         var barTop = bars.Where(part => part is { IsBottom: true, IsBar: true }).Select(part => part.Rect.Max.Y).Append(0).Max();
@@ -289,7 +307,11 @@ public sealed class StaysReadableOnMap : Behaviour
             var ink = placed.Offset(-words._shift);
             var text = TextOf(words.Node) is { Width: > 0 } letters ? letters.Offset(-words._shift) : ink;
             var floor = Math.Min(ink.Min.Y - Floor(bars, ink, onlyBars: true), text.Min.Y - Floor(bars, text, onlyBars: false));
-            cutting.Add(new(floor - Clearance, ink.Max.Y - barTop + Clearance, Strictness.LettersClear));
+            var isCutByBar = !(bubblesFade && words.KeepsItsPlace);
+            if (isCutByBar)
+            {
+                cutting.Add(new(floor - Clearance, ink.Max.Y - barTop + Clearance, Strictness.LettersClear));
+            }
 
             // At the top an island's words sink together, as far as half their height, before the view takes them over its edge.
             var edge = topEdge + (words.KeepsItsPlace ? 0 : words.WordsOfIsland().Height / 2);
@@ -301,7 +323,11 @@ public sealed class StaysReadableOnMap : Behaviour
             // take a piece of them, however little the rest asks of the frames.
             foreach (var solid in SolidParts(words.Node, arrows).Select(part => part.Offset(-words._shift)))
             {
-                cutting.Add(new(solid.Min.Y - barTop - Clearance, solid.Max.Y - barTop + Clearance, Strictness.LettersClear));
+                if (isCutByBar)
+                {
+                    cutting.Add(new(solid.Min.Y - barTop - Clearance, solid.Max.Y - barTop + Clearance, Strictness.LettersClear));
+                }
+
                 cutting.Add(new(solid.Min.Y - edge, solid.Max.Y - edge, Strictness.LettersClear));
             }
 
@@ -349,9 +375,32 @@ public sealed class StaysReadableOnMap : Behaviour
     private static float LowestIsland(MapLabelRoom room) => room.Words.Select(words => words.IslandNode).Distinct()
         .Select(PictureOf).Where(picture => picture.Height > 0).Select(picture => picture.Min.Y).Append(float.PositiveInfinity).Min();
 
-    /// <summary>How high on the screen the pictures of the islands reach, without their words.</summary>
-    private static float HighestIsland(MapLabelRoom room) => room.Words.Select(words => words.IslandNode).Distinct()
-        .Select(PictureOf).Where(picture => picture.Height > 0).Select(picture => picture.Max.Y).Append(float.NegativeInfinity).Max();
+    /// <summary>
+    /// How far, in pixels, the view may sink from where it stands (a rise below 0) with the island that reaches highest on the screen
+    /// still whole: each of its pictures under the top of the view, or a bar across it, and under a control that floats over the map
+    /// above it, as the close button does.
+    /// </summary>
+    private static float SinkKeepingHighestIsland(MapLabelRoom room)
+    {
+        var highest = room.Words.Select(words => words.IslandNode).Distinct().Where(island => PictureOf(island).Height > 0)
+            .MaxBy(island => PictureOf(island).Max.Y);
+        if (highest is null)
+        {
+            return float.NegativeInfinity;
+        }
+
+        var ceiling = Ceiling(BarParts(room));
+        var controls = room.Obstacles
+            .Where(obstacle => obstacle.IsActiveInHierarchy && obstacle.FindComponent<PushesMapLabels>() is not { IsBar: true })
+            .Select(obstacle => obstacle.ScreenRect).Where(control => control.Width > 0).ToList();
+        return PicturesOf(highest)
+            .Where(image => image is { IsActiveInHierarchy: true, Sprite.IsNone: false, ScreenRect: { Width: > 0, Height: > 0 } })
+            .Select(image => image.ScreenRect)
+            .Select(picture => picture.Max.Y - controls
+                .Where(control => control.Max.X > picture.Min.X && control.Min.X < picture.Max.X && control.Center.Y > picture.Max.Y)
+                .Select(control => control.Min.Y - Gap).Append(ceiling).Min())
+            .Append(float.NegativeInfinity).Max();
+    }
 
     /// <summary>Where the pictures of an island stand on the screen, without its words or what is drawn on a layer of its own.</summary>
     private static Rect PictureOf(Node island) => PicturesOf(island)

@@ -27,7 +27,7 @@ public sealed class LevelUpInfoFactory(
         var panel = GetView(LevelUpInfoListView.Template);
         (panel.Subject, panel.CashModel, panel.RewardController) = (subject, floor.Cash, rewards.Controller);
         panel.Interruptions = Observable.Merge(controller.OnClose.AsUnit(), dispatcher.OnApplicationPause().AsUnit());
-        SetupView(panelHelper.SetupPanel(panel, controller));
+        SetupView(panelHelper.SetupStandingPanel(panel, controller));
 
         SetupView(panel.ProgressView, view =>
         {

@@ -31,7 +31,7 @@ public sealed class ManagerFactory(SceneContext scene, SlotsImporter slots, Pane
         panel.Panel = panels.CreatePanel();
         panel.Controller = Own(new ManagerController(model, floor.Cash, floor.CashController, EventBus));
         (panel.Model, panel.Post, panel.Factory) = (model, post, floor.Factory);
-        SetupView(panelHelper.SetupPanel(panel, panel.Panel));
+        SetupView(panelHelper.SetupStandingPanel(panel, panel.Panel));
         panelHelper.SetupOpenButton(place.OpenButton, panel.Panel);
     }
 }

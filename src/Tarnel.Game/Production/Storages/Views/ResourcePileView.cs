@@ -39,6 +39,12 @@ public sealed class ResourcePileView : AbstractView
     /// <summary>The heap's reach above and below its middle at full size.</summary>
     private const float HeapTop = 44;
 
+    /// <summary>
+    /// Where the marker of missing goods sits on the faded heap of an empty pile, from its middle at full size: on its corner away
+    /// from the plate, so that the goods it asks for still show beside it.
+    /// </summary>
+    private static readonly Vector2 MarkerOnHeap = new(22, 12);
+
     private readonly Image[] _units = [new Image().At(-22, 0), new Image().At(22, 0), new Image().At(0, 18)];
     private Node _heap = null!;
     private Image _empty = null!;
@@ -69,8 +75,11 @@ public sealed class ResourcePileView : AbstractView
     public InputMissingHintView HintView => _hint;
 
     public static ResourcePileView Template() => Ui.Piece<ResourcePileView>(view => new Node(
-        new Node([Ui.Icon(out view._empty, IconSize).Faded(0.4f), .. view._units.Reverse().Select(unit => unit.Sized(IconSize))])
-            .At(0, 10).As(out view._heap),
+        new Node(
+            [
+                Ui.Icon(out view._empty, IconSize).Faded(0.4f).Named("EmptyPile"),
+                .. view._units.Reverse().Select(unit => unit.Sized(IconSize)),
+            ]).At(0, 10).As(out view._heap),
         new Image("floor/pile-plate") { Mode = ImageMode.NineSlice, Border = 14 }
             .With(new Face(new Edges(InkedRim, 0)))
             .High(40)
@@ -79,7 +88,7 @@ public sealed class ResourcePileView : AbstractView
             .Holding(Ui.Text(out view._amount, TextStyles.Inked(26) with { MinSize = Viewport.SmallestType })
                 .Fill()
                 .Margined(new Edges(PlateRim, 0, PlateRim, 2))),
-        Ui.Nest(out view._hint, InputMissingHintView.Template()).At(0, 16)).High(96));
+        Ui.Nest(out view._hint, InputMissingHintView.Template())).High(96));
 
     protected override void Setup()
     {
@@ -126,7 +135,8 @@ public sealed class ResourcePileView : AbstractView
         }
 
         _heap.Scale = new Vector2(scale);
-        _hint.Node.Y = _heap.Y + (6 * scale);
+        var awayFromPlate = AmountDisplayPosition == DisplayPosition.Top ? -1 : 1;
+        _hint.Node.Position = new Vector2(MarkerOnHeap.X * scale, _heap.Y + (awayFromPlate * MarkerOnHeap.Y * scale));
         Localize();
     }
 

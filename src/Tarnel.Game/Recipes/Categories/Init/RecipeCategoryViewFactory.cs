@@ -32,7 +32,7 @@ public sealed class RecipeCategoryViewFactory(
     public Dictionary<Resource, RecipeCategoryUnlockView> SetupRecipeCategoryParent(
         PanelController panel, IEnumerable<RecipeCategoryBundle> categories, RecipeStorefront storefront)
     {
-        var list = panelHelper.SetupPanel(SetupView(RecipeCategoryParent.Template), panel).ImportListParent;
+        var list = panelHelper.SetupStandingPanel(SetupView(RecipeCategoryParent.Template), panel).ImportListParent;
         return categories.ToDictionary(category => category.Model.ResourceCategory, category =>
         {
             var entry = GetView(RecipeCategoryUnlockView.Template);

@@ -46,7 +46,7 @@ public sealed class RecipeUpgradeViewFactory(
         var list = SetupView(RecipeUpgradeListView.Template, view =>
             (view.Focus, view.VisibleModel, view.Config) = (focus, panel.Model, config));
         panelHelper.SetupScrollReset(list.List);
-        return panelHelper.SetupPanel(list, panel);
+        return panelHelper.SetupStandingPanel(list, panel);
     }
 
     public void SetupCurrentResearchStatusView(

@@ -17,6 +17,7 @@ public sealed class IapOfferBundleFactory(
     SceneContext scene,
     BundleImporter bundles,
     OffersConfig looks,
+    IapConfig items,
     IIapService iapService,
     IapFactory purchases,
     PanelFactory panels,
@@ -77,7 +78,7 @@ public sealed class IapOfferBundleFactory(
 
         return SetupView(card, view =>
         {
-            (view.Bundle, view.Look) = (bundles.GetBundleModel(offer.Bundle), looks.GetIapPackageSetting(offer.Bundle));
+            (view.Bundle, view.Look, view.Items) = (bundles.GetBundleModel(offer.Bundle), looks.GetIapPackageSetting(offer.Bundle), items);
             (view.Schedule, view.InstantCash, view.IsAvailable, view.ShowsTitle) =
                 (offer.Schedule, offer.InstantCash, isAvailable, showsTitle);
             if (offer.InstantCash is null)

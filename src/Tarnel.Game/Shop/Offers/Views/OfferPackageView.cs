@@ -24,6 +24,8 @@ public sealed class OfferPackageView : AbstractView
 
     public OfferPackageConfig Look { get; set; } = null!;
 
+    public IapConfig Items { get; set; } = null!;
+
     public IObservable<bool> IsAvailable { get; set; } = null!;
 
     /// <summary>False in a pop-up, whose roof has the title.</summary>
@@ -106,6 +108,6 @@ public sealed class OfferPackageView : AbstractView
     private void ListRewards()
     {
         _rewards.DestroyChildren();
-        _rewards.Holding(OfferRewardRows.For(Bundle, InstantCash?.Model.CashGain.Value ?? 0));
+        _rewards.Holding(OfferRewardRows.For(Bundle, InstantCash?.Model.CashGain.Value ?? 0, Items));
     }
 }

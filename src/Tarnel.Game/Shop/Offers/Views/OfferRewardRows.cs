@@ -1,9 +1,5 @@
-using Tarnel.Game.Economy.SalesModifiers;
-using Tarnel.Game.Presentation.FactoryVisuals;
-using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items;
-using Tarnel.Game.Skills;
 
 namespace Tarnel.Game.Shop.Offers.Views;
 
@@ -14,27 +10,27 @@ internal static class OfferRewardRows
 
     /// <param name="bundle">The offer.</param>
     /// <param name="instantCash">The cash that the bundle's cash items come to together; each gets its share by its worth.</param>
-    public static IEnumerable<Node> For(BundleModel bundle, double instantCash) => bundle switch
+    /// <param name="config">Which picture each item has.</param>
+    public static IEnumerable<Node> For(BundleModel bundle, double instantCash, IapConfig config) => bundle switch
     {
         _ when bundle.Id.IsEventFactoryStarterPackageOffer() => EventSkills(bundle),
 
         // A research offer lists nothing: its banner names what it does to every recipe.
         _ when BundleUtils.IsItemIgnoredForOfferView(bundle, bundle.Category) => [Banner(bundle.Id)],
-        _ => bundle.Items.Select(item => item switch
-        {
-            CurrencyItemModel { CurrencyType: RewardType.Cash } cash =>
-                Cash(cash, instantCash * cash.Amount / bundle.GetAmountOfType(RewardType.Cash, cash.Factory)),
-            CurrencyItemModel currency => Currency(currency, bundle.Id.IsTrophyOffer()),
-            TrophyItemModel trophy =>
-                Line("icons/trophy", LocalizationService.TrophyName(trophy.Trophy), LocalizationService.RarityTag(trophy.Rarity)),
-            PermanentSalesModifierItemModel booster =>
-                Named(BoosterIcon(booster.SalesModifierName), LocalizationService.SalesModifierIapTitle(booster.SalesModifierName)),
+        _ => bundle.Items.Select(item => Row(item, config.GetIapItemSetting(item.ItemType, item.Id).Icon, bundle, instantCash)),
+    };
 
-            // No offer lists these among its items yet, so their rows only name the kind.
-            RecipeUpgradeItemModel research => Named($"skills/{Sprite.Kebab(research.UpgradeLevel.ToString())}-recipe", $"{item.ItemType}"),
-            SkillItemModel skill => Named(SkillIcon(skill.Id), $"{item.ItemType}"),
-            _ => throw new ArgumentOutOfRangeException(nameof(bundle), $"Unknown IapItemType:{item.ItemType}"),
-        }),
+    private static Row Row(AbstractItemModel item, Sprite icon, BundleModel bundle, double instantCash) => item switch
+    {
+        CurrencyItemModel { CurrencyType: RewardType.Cash } cash =>
+            Cash(cash, icon, instantCash * cash.Amount / bundle.GetAmountOfType(RewardType.Cash, cash.Factory)),
+        CurrencyItemModel currency => Currency(currency, icon, bundle.Id.IsTrophyOffer()),
+        TrophyItemModel trophy => Line(icon, LocalizationService.TrophyName(trophy.Trophy), LocalizationService.RarityTag(trophy.Rarity)),
+        PermanentSalesModifierItemModel booster => Named(icon, LocalizationService.SalesModifierIapTitle(booster.SalesModifierName)),
+
+        // No offer lists these among its items yet, so their rows only name the kind.
+        RecipeUpgradeItemModel or SkillItemModel => Named(icon, $"{item.ItemType}"),
+        _ => throw new ArgumentOutOfRangeException(nameof(item), $"Unknown IapItemType:{item.ItemType}"),
     };
 
     private static IEnumerable<Node> EventSkills(BundleModel bundle) =>
@@ -49,34 +45,18 @@ internal static class OfferRewardRows
         Ui.Overlay(new Label(TextStyles.Caption, LocalizationService.OfferSubtitleText(bundle)).Wrapping().FillWidth())
             .Padded(24, 12).Backed(Ground with { Color = Palette.Paper });
 
-    // The coin comes straight from the art, the same one that the factory's look carries: an offer may hold the cash of factories
-    // other than the open one, and asking for their looks would load each of them whole.
-    private static Row Cash(CurrencyItemModel item, double amount) => Amount(
-        Sprite.Of("cash/", item.Factory),
+    private static Row Cash(CurrencyItemModel item, Sprite icon, double amount) => Amount(
+        icon,
         item.IsFree ? LocalizationService.FreeCashAmount(amount) : LocalizationService.Amount(amount, false),
         item.IsFree);
 
     // Beside a trophy the icon alone says what the number is.
-    private static Row Currency(CurrencyItemModel item, bool isBesideTrophy) => Amount(
-        item.CurrencyType == RewardType.SuperCash ? "icons/super-cash" : "icons/skill-point",
+    private static Row Currency(CurrencyItemModel item, Sprite icon, bool isBesideTrophy) => Amount(
+        icon,
         isBesideTrophy
             ? LocalizationService.Amount(item.Amount, false)
             : LocalizationService.NumberCurrency(item.Amount, item.CurrencyType, item.Factory, item.IsFree),
         item.IsFree);
-
-    private static Sprite BoosterIcon(SalesModifierName booster) => booster switch
-    {
-        SalesModifierName.PermanentIdleCashBoost => "shop/booster-1",
-        SalesModifierName.PermanentSalesBoost => "shop/booster-2",
-        _ => VisualsForAllFactoriesConfig.GetAdCampaignIcon(LocalizationService.ActiveFactory),
-    };
-
-    private static Sprite SkillIcon(ItemId skill) => skill switch
-    {
-        ItemId.FE_RedBell => Sprite.Of("skills/", SkillType.RedBell),
-        ItemId.FE_YellowBell => Sprite.Of("skills/", SkillType.YellowBell),
-        _ => Sprite.Of("skills/", SkillType.ProductionAssistant),
-    };
 
     private static Row Named(Sprite icon, string text) => Line(icon, new Label(TextStyles.Pale(36), text).Tinted(Palette.Paper));
 

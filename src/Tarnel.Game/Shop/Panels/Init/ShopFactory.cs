@@ -5,6 +5,7 @@ using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Presentation.Scrolling;
@@ -25,7 +26,8 @@ public sealed class ShopFactory(
     BackButtonService backButton,
     PanelFactory panels,
     PanelHelperFactory panelHelper,
-    TutorialFactory tutorials) : AbstractFactory(scene)
+    TutorialFactory tutorials,
+    DeviceSpecificConfig device) : AbstractFactory(scene)
 {
     private (ShopController Shop, ITutorialModel Chest, ITutorialModel Boost)? _shopTutorials;
 
@@ -56,7 +58,7 @@ public sealed class ShopFactory(
     public IapShopView CreateIapShopView(Node parent, ShopController shop, IdleCashCalculationModel income) =>
         SetupView(IapShopView.Template, view =>
         {
-            (view.ShopModel, view.Income, view.Connectivity) = (shop.ShopModel, income, connectivity);
+            (view.ShopModel, view.Income, view.Connectivity, view.Device) = (shop.ShopModel, income, connectivity, device);
             view.SetParent(parent);
         });
 

@@ -1,5 +1,6 @@
 using Tarnel.Game.Economy.Income;
 using Tarnel.Game.Framework.Services;
+using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.Hud.Views;
 
 namespace Tarnel.Game.Shop.Panels.Views;
@@ -22,6 +23,9 @@ public sealed class IapShopView : AbstractView, IUpdatable
     public IdleCashCalculationModel Income { get; set; } = null!;
 
     public IConnectivityService Connectivity { get; set; } = null!;
+
+    /// <summary>Where the screen's bars stand and how tall they are; without it, the bars as drawn.</summary>
+    public DeviceSpecificConfig? Device { get; set; }
 
     public static IapShopView Template() => Ui.Piece<IapShopView>(view =>
     {
@@ -52,10 +56,14 @@ public sealed class IapShopView : AbstractView, IUpdatable
 
     public void Update(float deltaSeconds)
     {
-        var foot = HasBar?.Invoke() ?? true ? HudView.BarHeight : 0;
-        if (Node.Padding.Bottom != foot)
+        // The list runs between the bars as the screen places them: from under the top bar, which a screen's top offset moves, to
+        // where the bottom bar begins, which its bottom offset lifts with the bar, or to the edge so lifted.
+        var head = Hud(DeviceSpecificFeature.TopHudHeight, HudView.BarHeight) - Hud(DeviceSpecificFeature.TopHudHeightOffset, 0);
+        var bar = HasBar?.Invoke() ?? true ? Hud(DeviceSpecificFeature.BottomHudHeight, HudView.BarHeight) : 0;
+        var foot = bar + Hud(DeviceSpecificFeature.BottomHudOffset, 0);
+        if (Node.Padding.Bottom != foot || Node.Padding.Top != head)
         {
-            Node.Padding = Node.Padding with { Bottom = foot };
+            Node.Padding = Node.Padding with { Top = head, Bottom = foot };
         }
 
         Refresh();
@@ -65,6 +73,9 @@ public sealed class IapShopView : AbstractView, IUpdatable
             FocusOnActiveCategory();
         }
     }
+
+    private float Hud(DeviceSpecificFeature feature, float drawn) =>
+        Device is { } device ? (float)device.GetDeviceSpecificSettings(feature) : drawn;
 
     protected override void Setup()
     {

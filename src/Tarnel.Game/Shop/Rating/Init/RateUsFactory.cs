@@ -14,8 +14,8 @@ public sealed class RateUsFactory(SceneContext scene, ServiceSettings links, Pan
     {
         var (rating, feedback) = (panels.CreatePanel(), panels.CreatePanel());
         var controller = Own(new RateUsViewController(links.StorePageLink, mail, rating, feedback, EventBus));
-        panelHelper.SetupPanel(SetupView(RateUsView.Template, view => view.Controller = controller), rating);
-        panelHelper.SetupPanel(SetupView(RateUsFeedbackView.Template, view => view.Controller = controller), feedback);
+        panelHelper.SetupStandingPanel(SetupView(RateUsView.Template, view => view.Controller = controller), rating);
+        panelHelper.SetupStandingPanel(SetupView(RateUsFeedbackView.Template, view => view.Controller = controller), feedback);
         return rating;
     }
 }

@@ -31,7 +31,7 @@ public sealed class LikeUsFactory(
             ownerships.CreateOwnershipModel(savegame.LikeUsOnFacebookPanelOpenedSavegame)));
         var panel = panels.CreatePanel(useDarkFader: true);
         var controller = Own(new LikeUsOnFacebookController(model, links.SocialPageLink, panel, giver, dispatcher, EventBus));
-        panelHelper.SetupPanel(SetupView(LikeUsOnFacebookPanelView.Template, view => view.Controller = controller), panel);
+        panelHelper.SetupStandingPanel(SetupView(LikeUsOnFacebookPanelView.Template, view => view.Controller = controller), panel);
 
         var isAvailable = model.IsOffered.CombineLatest(connectivity.IsConnected, (isOffered, isOnline) => isOffered && isOnline);
         var bubble = hud.CreateBubble(BubbleType.Facebook, isAvailable, panel.Open);

@@ -48,7 +48,8 @@ public sealed class SuperWorkersStep(
         chestItems.CreateThunderChestOffer(context.ShopView, context.Payload.HasBoughtThunderChestOfferSavegame);
         chestItems.CreateSuperCashChests(
             context.ShopView,
-            new ChestCheckout(context.SuperCashController, context.Confirmation, context.NeedMoreSuperCash, context.Shop, context.Chests));
+            new ChestCheckout(
+                context.SuperCashController, context.Confirmation, context.ShopNeedMoreSuperCash, context.Shop, context.Chests));
         var (claimButton, wait) = chestItems.CreateFreeChest(
             context.ShopView, context.Payload.RegularRewardSavegame.FreeChestTimedSavegame, context.Chests);
 

@@ -67,7 +67,7 @@ public sealed class ShopOffersStep(
             context.BoostInventory.ConsumableBoostInventoryView.OpenStoreButton, context.Shop, IapShopSection.ConsumableBoostItems);
 
         var checkout = new ConsumableBoostCheckout(
-            context.SuperCashController, context.BoostReceived.Controller, context.Confirmation, context.NeedMoreSuperCash);
+            context.SuperCashController, context.BoostReceived.Controller, context.Confirmation, context.ShopNeedMoreSuperCash);
         boosts.SetupConsumableBoostMcBundles(context.Boosts, checkout);
         context.BoostShopItems = boostViews.CreateAllConsumableBoostShopItemViews(
             context.ShopView.Section(IapShopSection.ConsumableBoostItems), context.Boosts);

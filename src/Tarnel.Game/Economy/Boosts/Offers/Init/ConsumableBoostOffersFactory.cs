@@ -14,6 +14,7 @@ using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Bundles.Init;
 using Tarnel.Game.Shop.LimitedOffers;
 using Tarnel.Game.Shop.LimitedOffers.Init;
+using Tarnel.Game.Shop.Offers;
 using Tarnel.Game.Shop.Panels;
 using Tarnel.Game.Shop.Panels.Init;
 using Tarnel.Game.Shop.Purchases;
@@ -26,6 +27,7 @@ public sealed class ConsumableBoostOffersFactory(
     ConsumableBoostOfferConfig config,
     IapConfig iapConfig,
     ConsumableBoostConfig boostConfig,
+    ItemConfig items,
     ConsumableBoostDataImporter boostData,
     IIapService store,
     LimitedOffersFactory schedules,
@@ -45,7 +47,7 @@ public sealed class ConsumableBoostOffersFactory(
         var controller = Own(new ConsumableBoostOfferController(selection, panels.CreatePanel(), rewardScreen, store, EventBus));
 
         var panel = SetupView(ConsumableBoostOfferPanelView.Template, view =>
-            (view.Controller, view.OfferConfig, view.BoostConfig, view.BoostData) = (controller, config, boostConfig, boostData));
+            (view.Controller, view.OfferConfig, view.Items, view.BoostData) = (controller, config, items, boostData));
         panelHelper.SetupPanel(panel, controller.Panel);
         var reward = SetupView(ConsumableBoostOfferRewardView.Template, view => (view.Selection, view.Config) = (selection, config));
         panelHelper.SetupPanel(reward, rewardScreen);

@@ -1,6 +1,7 @@
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.Items;
+using Tarnel.Game.Shop.Offers;
 
 namespace Tarnel.Game.Economy.Boosts.Offers.Views;
 
@@ -25,7 +26,7 @@ public sealed class ConsumableBoostOfferPanelView : AbstractView
 
     public ConsumableBoostOfferConfig OfferConfig { get; set; } = null!;
 
-    public ConsumableBoostConfig BoostConfig { get; set; } = null!;
+    public ItemConfig Items { get; set; } = null!;
 
     public IConsumableBoostData BoostData { get; set; } = null!;
 
@@ -83,12 +84,15 @@ public sealed class ConsumableBoostOfferPanelView : AbstractView
         switch (item)
         {
             case ConsumableBoostItemModel boost:
-                var icon = BoostConfig.GetConsumableBoostSetting(boost.ConsumableBoostType).Icon;
                 var power = LocalizationService.AmountTimes((int)Math.Round(BoostData.GetBoostFactor(boost.ConsumableBoostType)));
-                AddRow(icon, LocalizationService.BoostOfferItemInfo(boost.Id), LocalizationService.TimesAmount(boost.Amount), power);
+                AddRow(
+                    Items.GetItemSetting(item.Id).Icon,
+                    LocalizationService.BoostOfferItemInfo(boost.Id),
+                    LocalizationService.TimesAmount(boost.Amount),
+                    power);
                 break;
             case CurrencyItemModel { CurrencyType: RewardType.SuperCash } superCash:
-                AddRow("icons/super-cash", LocalizationService.NumberSuperCash(superCash.Amount), "", "");
+                AddRow(Items.GetItemSetting(item.Id).Icon, LocalizationService.NumberSuperCash(superCash.Amount), "", "");
                 break;
             case CurrencyItemModel currency:
                 throw new ArgumentException($"Currency type: {currency.CurrencyType} is not handled");
