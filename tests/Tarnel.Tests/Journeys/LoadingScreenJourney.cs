@@ -14,15 +14,17 @@ public sealed class LoadingScreenJourney
     private static readonly double Minimum = GameTables.Shared.PrestigeParams.ValueOf("MinimumNetWorth");
 
     /// <summary>
-    /// A panel that the build of a factory opens springs up once the loading screen has lifted: in the first frame without it the
-    /// panel is still a speck, then it grows past its size and settles, and its button works.
+    /// A panel that the build of a factory opens, here the news of a prestige, springs up once the loading screen has lifted: in the
+    /// first frame without it the panel is still a speck, then it grows past its size and settles, and a tap closes it. It opens
+    /// after the prestige itself, on a start before it was closed, and on coming into the factory whose news it is.
     /// </summary>
     [Theory]
-    [InlineData("prestige", "PrestigeSuccessful", "PrestigeSuccessful/Continue")]
-    [InlineData("first load", "IdlePanel", "IdlePanel/Collect")]
-    [InlineData("factory switch", "PrestigeSuccessful", "PrestigeSuccessful/Continue")]
-    public void A_panel_opened_behind_the_loading_screen_springs_up_after_it_lifts(string occasion, string panel, string button)
+    [InlineData("prestige")]
+    [InlineData("first load")]
+    [InlineData("factory switch")]
+    public void A_panel_opened_behind_the_loading_screen_springs_up_after_it_lifts(string occasion)
     {
+        const string panel = "PrestigeSuccessful";
         var lift = new LiftWatch();
         using var game = TestGame.Load("automated", EditFor(occasion));
         game.Host.Drawing = lift.Look;
@@ -34,7 +36,7 @@ public sealed class LoadingScreenJourney
                 game.Tap("PrestigeConfirmPanel/Confirm");
                 break;
             case "first load":
-                game.Away(TimeSpan.FromHours(3));
+                game.Restart(save => save.Current.PrestigeSavegameData.ShouldShowBannerSavegameData.IsPurchased = true);
                 break;
             default:
                 game.Tap("MapButton/Open");
@@ -67,13 +69,14 @@ public sealed class LoadingScreenJourney
             Assert.False(target.GetComponent<PanelAppearAnimationView>().IsTweenRunning);
         }
 
-        game.Tap(button);
+        game.Tap("PrestigeSuccessful/Continue");
         Assert.False(game.Shows(panel));
     }
 
     private static Action<SaveEditor>? EditFor(string occasion) => occasion switch
     {
         "prestige" => save => save.Prestiged(stars: 7).Networth(Minimum),
+        "first load" => save => save.Prestiged(stars: 7),
         "factory switch" => OtherFactoryPrestiged,
         _ => null,
     };

@@ -251,12 +251,7 @@ public sealed partial class PlateAuditTests
         });
         game.Wait(2);
         game.Away(TimeSpan.FromHours(25));
-        if (button == "IdlePanel")
-        {
-            // The offline earnings, which the start opens, spring up once the loading screen has lifted.
-            game.Wait(0.5);
-        }
-        else
+        if (button != "IdlePanel")
         {
             game.Tap("IdlePanel/Collect");
             game.Wait(1);
