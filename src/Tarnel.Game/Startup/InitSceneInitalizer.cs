@@ -15,7 +15,7 @@ public sealed class InitSceneInitalizer(SceneContext scene, ISceneManagementServ
     public void Initialize()
     {
         LocalizationService.ShowStartLanguage();
-        scene.SceneRoot.Node.Add(new Node(Splash.Picture()).Fill().On(Layers.Loading));
+        scene.SceneRoot.Node.Add(new Node(Splash.Picture()).Fill().On(Layers.Loading).With(new LoadingCover()));
         dispatcher.StartRoutine(Boot());
     }
 

@@ -13,6 +13,7 @@ public partial class GameDriver
     /// <summary>Taps a control; <see cref="NodeQuery"/> explains the names.</summary>
     public void Tap(string name)
     {
+        WaitForPanels();
         if (Screen.FindAll(name).FirstOrDefault() is { } node)
         {
             BringAlong(node);
@@ -23,6 +24,7 @@ public partial class GameDriver
 
     public void Tap(Node node)
     {
+        WaitForPanels();
         BringAlong(node);
         Tap(Screen.PointOn(node));
     }
@@ -31,10 +33,15 @@ public partial class GameDriver
 
     public void Tap(Vector2 point) => Hold(point, TimeSpan.Zero);
 
-    public void Hold(string name, TimeSpan span) => Hold(Screen.PointOn(name), span);
+    public void Hold(string name, TimeSpan span)
+    {
+        WaitForPanels();
+        Hold(Screen.PointOn(name), span);
+    }
 
     public void Hold(Vector2 point, TimeSpan span)
     {
+        WaitForPanels();
         Press(point);
         Wait(span);
         LetGo();

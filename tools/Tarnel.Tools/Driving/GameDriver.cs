@@ -252,14 +252,19 @@ public partial class GameDriver : IDisposable
             Step();
         }
 
-        // A panel that has just opened springs up from a speck, and its buttons are out of reach until it stands.
-        WaitUntil(() => !PanelAppearAnimationView.IsAnyRunning, TimeSpan.FromSeconds(2), "the panels to open");
         if (_isBuilding)
         {
             WaitUntil(() => !_isBuilding, LongestLoad, "the factory to load");
             Step(2);
         }
+
+        WaitForPanels();
     }
+
+    // A panel that has just opened springs up from a speck, and its buttons are out of reach until it stands. One that a build
+    // opened, the first one of a start included, springs once the loading screen has lifted.
+    private void WaitForPanels() =>
+        WaitUntil(() => !PanelAppearAnimationView.IsAnyRunning, TimeSpan.FromSeconds(2), "the panels to open");
 
     private void Release()
     {

@@ -26,13 +26,18 @@ public sealed class LoadingScreen : AbstractView
     /// <summary>The boot's screen shows a first percent before any step has begun; a factory's screen starts empty.</summary>
     public bool IsBootScreen { get; set; }
 
-    public static LoadingScreen Template() => Ui.Screen<LoadingScreen>(Layers.Loading, view =>
-    [
-        Splash.Picture(),
-        Ui.Bar(out view._bar).Sized(800, 64).FromTopLeft(540, BarMiddle),
-        // A quiet line at the foot, for the player to quote to support, not a caption.
-        Ui.Text(out view._id, Footnote).WithoutTags().Wide(1000).FromTopLeft(540, IdentificationMiddle),
-    ]);
+    public static LoadingScreen Template()
+    {
+        var screen = Ui.Screen<LoadingScreen>(Layers.Loading, view =>
+        [
+            Splash.Picture(),
+            Ui.Bar(out view._bar).Sized(800, 64).FromTopLeft(540, BarMiddle),
+            // A quiet line at the foot, for the player to quote to support, not a caption.
+            Ui.Text(out view._id, Footnote).WithoutTags().Wide(1000).FromTopLeft(540, IdentificationMiddle),
+        ]);
+        screen.Node.Attach(new LoadingCover());
+        return screen;
+    }
 
     protected override void Setup()
     {

@@ -1,8 +1,12 @@
+using Tarnel.Game.Framework.Loading;
 using Tarnel.Game.Presentation.Panels;
 
 namespace Tarnel.Game.Presentation.Tweeners;
 
-/// <summary>Lets a panel spring up from a speck each time it opens. An opening during the run leaves the run alone.</summary>
+/// <summary>
+/// Lets a panel spring up from a speck each time it opens. An opening during the run leaves the run alone. A panel that opens under
+/// the loading screen waits as a speck until the screen has lifted, so that the player sees it spring.
+/// </summary>
 public sealed class PanelAppearAnimationView : AbstractView
 {
     public const float InitialScale = 0.01f;
@@ -31,8 +35,11 @@ public sealed class PanelAppearAnimationView : AbstractView
         PanelFrame.Outermost(
             panel, static node => node is PanelFrame || node.FindComponent<PanelAppearAnimationView>() is not null ? node : null);
 
-    protected override void Setup() =>
+    protected override void Setup()
+    {
         VisibleModel.Visible.Where(visible => visible && !IsTweenRunning).Subscribe(_ => Appear()).AddTo(Disposer);
+        LoadingCover.Lifted.Subscribe(_ => _run?.IsPaused = false).AddTo(Disposer);
+    }
 
     // A pooled panel must not keep the speck's size into the next factory.
     protected override void OnSwitchFactory() => _run?.Kill(complete: true);
@@ -47,5 +54,6 @@ public sealed class PanelAppearAnimationView : AbstractView
             .Append(Node.TweenScale(scale * MaxScale, GrowOutTime))
             .Append(Node.TweenScale(scale, ContractionTime))
             .OnComplete(() => Node.PictureScale = null);
+        _run.IsPaused = LoadingCover.IsUp;
     }
 }
