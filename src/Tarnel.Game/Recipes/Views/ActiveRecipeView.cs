@@ -6,8 +6,11 @@ namespace Tarnel.Game.Recipes.Views;
 /// <summary>The face of a workstation's recipe button: its product, which twinkles while there is something new to buy.</summary>
 public sealed class ActiveRecipeView : AbstractView
 {
+    /// <summary>The square, round at its corners, that the rays shine in: the button's face around the product, short of its rim.</summary>
+    private const float ShineSide = 84;
+
     private Image _icon = null!;
-    private Image _rays = null!;
+    private Node _rays = null!;
     private Node _news = null!;
 
     public ActiveRecipeModel Model { get; set; } = null!;
@@ -17,10 +20,13 @@ public sealed class ActiveRecipeView : AbstractView
     public ResourceIconsService Icons { get; set; } = null!;
 
     /// <summary>
-    /// While something new can be bought, rays behind the product and a twinkle on its corner shine, and an arrow pulses.
+    /// While something new can be bought, rays behind the product and a twinkle on its corner shine, and an arrow pulses. The rays
+    /// reach well past the face and are cut at its rim, so that they stay strong where they show around the product and never
+    /// spill over the button's outline.
     /// </summary>
     public static ActiveRecipeView Template() => Ui.Piece<ActiveRecipeView>(view => new Node(
-            Ui.Icon("ui/rays", 104).Tinted(Palette.Brass.Base).With(Motion.Spin(20)).As(out view._rays),
+            new Node(Ui.Icon("ui/rays", 200).Tinted(Palette.Brass.Base).With(Motion.Spin(20)))
+                .Sized(ShineSide).Clipped(19).As(out view._rays),
             Ui.Icon(out view._icon, 72),
             new Node(
                     Ui.Icon("icons/upgrade", 48).Pinned(Anchors.TopLeft, -4, 4).With(Motion.Pulse(1.2f)),
