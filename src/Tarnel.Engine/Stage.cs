@@ -209,8 +209,13 @@ public sealed class Stage : IDisposable
             }
             else
             {
-                // The scheduler takes work from any thread, and runs it in the next frame.
-                _ = opening.ContinueWith(done => Scheduler.After(TimeSpan.Zero, () => Answer(done, link.Scheme)), TaskScheduler.Default);
+                // The scheduler takes work from any thread, and runs it in the next frame. Handing it over on the answering thread
+                // keeps a busy thread pool from holding the answer back.
+                _ = opening.ContinueWith(
+                    done => Scheduler.After(TimeSpan.Zero, () => Answer(done, link.Scheme)),
+                    CancellationToken.None,
+                    TaskContinuationOptions.ExecuteSynchronously,
+                    TaskScheduler.Default);
             }
         }
         else

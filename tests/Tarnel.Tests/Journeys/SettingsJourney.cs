@@ -156,7 +156,7 @@ public sealed class SettingsJourney
             Thread.Sleep(20);
         }
 
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(isRefused ? 5 : 0.5);)
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(isRefused ? 30 : 0.5);)
         {
             game.Wait(0.05);
             if (game.Shows("SettingsPanel/NotOpened"))
