@@ -5,7 +5,9 @@ namespace Tarnel.Game.Presentation.Tweeners;
 
 /// <summary>
 /// Lets a panel spring up from a speck each time it opens. An opening during the run leaves the run alone. A panel that opens under
-/// the loading screen waits as a speck until the screen has lifted, so that the player sees it spring.
+/// the loading screen waits as a speck until the screen has lifted, so that the player sees it spring. It swells past its size only as
+/// far as there is room: never out of the window, nor onto the still parts beside it, such as a "Tap to continue", that it keeps
+/// clear of at rest.
 /// </summary>
 public sealed class PanelAppearAnimationView : AbstractView
 {
@@ -48,12 +50,64 @@ public sealed class PanelAppearAnimationView : AbstractView
     private void Appear()
     {
         var scale = Node.Scale;
+        var peak = scale * MaxScale;
         (Node.Scale, Node.PictureScale) = (new Vector2(InitialScale), scale);
         _run = new Sequence(Node)
             .AppendInterval(StartDelay)
-            .Append(Node.TweenScale(scale * MaxScale, GrowOutTime))
+            .AppendCallback(() => peak = scale * Overshoot())
+            .Append(Tween.Run(GrowOutTime, t => Node.Scale = Vector2.Lerp(new Vector2(InitialScale), peak, t), Node))
             .Append(Node.TweenScale(scale, ContractionTime))
             .OnComplete(() => Node.PictureScale = null);
         _run.IsPaused = LoadingCover.IsUp;
     }
+
+    // How far past its size the part may swell, read once it is laid out: where it would come to rest, and what stands beside it.
+    private float Overshoot()
+    {
+        var origin = Node.ScreenPosition;
+        var growth = Node.Scale.X != 0 ? (Node.PictureScale ?? Node.Scale).X / Node.Scale.X : 1;
+        var now = Node.ScreenRect;
+        var rest = new Rect(origin + ((now.Min - origin) * growth), origin + ((now.Max - origin) * growth));
+        var beside = Node.Parent is { } parent
+            ? parent.Children.Where(node => node != Node && node.IsActiveInHierarchy).Select(node => node.ScreenRect)
+            : [];
+        return GrowthRoom(rest, origin, Viewport.Rect, beside);
+    }
+
+    /// <summary>
+    /// The largest swell, from 1 up to <see cref="MaxScale"/>, by which a part resting at <paramref name="rest"/> can grow about
+    /// <paramref name="origin"/> and stay inside <paramref name="window"/> and off every rectangle of <paramref name="beside"/> that
+    /// it stays off at rest. A part that does not fit at rest swells no further.
+    /// </summary>
+    public static float GrowthRoom(Rect rest, Vector2 origin, Rect window, IEnumerable<Rect> beside)
+    {
+        if (rest.IsEmpty)
+        {
+            return MaxScale;
+        }
+
+        var (below, above) = (origin - rest.Min, rest.Max - origin);
+        var room = new[]
+        {
+            Reach(origin.X - window.Min.X, below.X), Reach(window.Max.X - origin.X, above.X),
+            Reach(origin.Y - window.Min.Y, below.Y), Reach(window.Max.Y - origin.Y, above.Y),
+        }.Min();
+        foreach (var other in beside.Where(other => !other.IsEmpty && !other.Overlaps(rest)))
+        {
+            // It is enough that the part stays off the other on one side.
+            var sides = new[]
+            {
+                other.Max.X <= rest.Min.X ? Reach(origin.X - other.Max.X, below.X) : 0,
+                other.Min.X >= rest.Max.X ? Reach(other.Min.X - origin.X, above.X) : 0,
+                other.Max.Y <= rest.Min.Y ? Reach(origin.Y - other.Max.Y, below.Y) : 0,
+                other.Min.Y >= rest.Max.Y ? Reach(other.Min.Y - origin.Y, above.Y) : 0,
+            };
+            room = Math.Min(room, sides.Max());
+        }
+
+        return Math.Clamp(room, 1, MaxScale);
+    }
+
+    // How many times its reach from the origin a side may grow before it comes to a limit that lies that far from the origin.
+    private static float Reach(float toLimit, float reach) => reach > 0 ? toLimit / reach : float.PositiveInfinity;
 }

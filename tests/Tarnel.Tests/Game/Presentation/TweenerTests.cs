@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Economy.Boosts.Views;
 using Tarnel.Game.EventFactories.Announcements.Views;
@@ -9,6 +10,7 @@ using Tarnel.Game.Economy.RewardSummaries.Views;
 using Tarnel.Game.Prestige.Resets.Views;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.Shop.Coupons.Views;
+using Tarnel.Game.Shop.Purchases.Views;
 using Tarnel.Game.Skills.Tree.Views;
 using Tarnel.Game.SuperWorkers.Cards.Views;
 
@@ -43,6 +45,57 @@ public sealed class TweenerTests : StageTest
         model.SetVisible(false);
         model.SetVisible(true);
         Assert.Equal(0.01f, _node.Scale.X, 3);
+    }
+
+    /// <summary>
+    /// A part swells past its size only as far as there is room: inside the window, and off what stands beside it at rest. The
+    /// window is 1080 by 1920; the part rests at 0 to 1080 across, around its centre, unless given otherwise.
+    /// </summary>
+    [Theory]
+    [InlineData(140, 940, 500, 1500, 540, 1000, "", 1.1f)]
+    [InlineData(30, 1050, 500, 1500, 540, 1000, "", 1.0588f)]
+    [InlineData(0, 1080, 500, 1500, 540, 1000, "", 1f)]
+    [InlineData(-20, 1100, 500, 1500, 540, 1000, "", 1f)]
+    [InlineData(140, 940, 500, 1500, 540, 1000, "90,300,990,480", 1.04f)]
+    [InlineData(140, 940, 500, 1500, 540, 1000, "90,300,990,510", 1.1f)]
+    [InlineData(140, 940, 500, 1500, 540, 1000, "0,0,1080,1920", 1.1f)]
+    [InlineData(140, 940, 500, 1500, 540, 1000, "960,300,1080,480", 1.05f)]
+    [InlineData(140, 940, 500, 1500, 540, 1000, "90,300,990,470 10,1560,1070,1700", 1.06f)]
+    public void A_part_swells_no_further_than_the_window_and_what_it_stands_clear_of(
+        float left, float right, float bottom, float top, float x, float y, string beside, float room)
+    {
+        var others = beside.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(rect => rect.Split(',').Select(n => float.Parse(n, CultureInfo.InvariantCulture)).ToArray())
+            .Select(n => new Rect(new Vector2(n[0], n[1]), new Vector2(n[2], n[3])));
+        var rest = new Rect(new Vector2(left, bottom), new Vector2(right, top));
+
+        Assert.Equal(room, PanelAppearAnimationView.GrowthRoom(rest, new Vector2(x, y), Viewport.Rect, others), 3);
+    }
+
+    /// <summary>A panel with a roof as wide as the window nearly is springs up without ever reaching past its edges.</summary>
+    [Fact]
+    public void A_wide_panel_never_runs_out_of_the_window_while_it_springs_up()
+    {
+        var root = LocalStoreView.Template().Node;
+        var model = new VisibleModel(stackable: true);
+        var frame = PanelAppearAnimationView.TargetsWithin(root).Single();
+        var appear = frame.GetOrAttach<PanelAppearAnimationView>();
+        appear.VisibleModel = model;
+        appear.Initialize(new Disposer());
+        _node.Add(root);
+        Step();
+        var rest = frame.ScreenRect;
+
+        model.SetVisible(true);
+        var widest = 0f;
+        for (var step = 0; step < 15; step++, Step())
+        {
+            Assert.True(Viewport.Rect.Expand(0.5f).Contains(frame.ScreenRect), $"{frame.ScreenRect} at frame {step}");
+            widest = Math.Max(widest, frame.ScreenRect.Width);
+        }
+
+        Assert.True(widest > rest.Width + 20, "The panel still swells where there is room.");
+        Assert.Equal(rest, frame.ScreenRect);
     }
 
     [Theory]
