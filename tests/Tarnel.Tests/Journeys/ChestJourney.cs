@@ -182,12 +182,12 @@ public sealed class ChestJourney
     public void A_chests_cards_punch_in_from_a_fifth_of_a_second_one_every_seventy_milliseconds_and_its_labels_come_at_half_a_second()
     {
         using var game = TestGame.Load("automated");
-        var chests = game.Find("Workstation1").Scene!.Root.GetComponentsInChildren<ChestRewardPanelView>().Single().Controller;
-        chests.EnqueueChest(ChestType.Small);
+        var view = game.Find("Workstation1").Scene!.Root.GetComponentsInChildren<ChestRewardPanelView>().Single();
+        view.Controller.EnqueueChest(ChestType.Small);
         game.WaitFor("ChestRewardPanel");
         var cards = ShownCards(game).Select(card => game.Find($"ChestRewardPanel/{card.Worker}")).ToList();
         var grows = new double?[cards.Count];
-        var (labels, peak) = ((double?)null, 0f);
+        var (labels, opens, peak) = ((double?)null, (double?)null, 0f);
         for (var frame = 0; frame <= 30; frame++, game.Step())
         {
             var seconds = frame / 30.0;
@@ -197,12 +197,16 @@ public sealed class ChestJourney
             }
 
             labels ??= game.Shows("ChestRewardPanel/Labels") ? seconds : null;
+            opens ??= game.SpritesUnder("ChestRewardPanel").Contains($"{view.Config.GetOpenChestSprite(ChestType.Small)}") ? seconds : null;
             peak = Math.Max(peak, cards[0].Scale.X);
         }
 
         Assert.Equal(2, cards.Count);
         Assert.All(grows.Select((start, card) => start - (0.2 + (0.07 * card))), late => Assert.InRange(late!.Value, -0.04, 0.04));
         Assert.InRange(labels!.Value - 0.5, -0.04, 0.04);
+
+        // No card passes over a closed chest.
+        Assert.InRange(opens!.Value, 0, grows[0]!.Value);
         Assert.InRange(peak, 1.3f, 1.4f);
         Assert.Equal(Vector2.One, cards[0].Scale);
     }

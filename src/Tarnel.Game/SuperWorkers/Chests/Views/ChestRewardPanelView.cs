@@ -3,7 +3,10 @@ using Tarnel.Game.SuperWorkers.Cards.Views;
 
 namespace Tarnel.Game.SuperWorkers.Chests.Views;
 
-/// <summary>The opening of a chest: it springs up, rattles, bursts open in a flash, and rises to make room for its cards.</summary>
+/// <summary>
+/// The opening of a chest: it springs up, rattles, bursts open in a flash just as its first card comes, and rises to make room for
+/// its cards; the labels follow a little later.
+/// </summary>
 public sealed class ChestRewardPanelView : AbstractView
 {
     private const float ChestHeight = 500;
@@ -99,14 +102,21 @@ public sealed class ChestRewardPanelView : AbstractView
         _opening?.Kill();
         _labels.SetActive(false);
         (_stand.Y, _chest.Scale, _light.Scale, _flash.Alpha) = (0, Vector2.One, Vector2.Zero, 0);
+
+        // The cards must not pass over a closed chest: it opens when the first of them starts to grow, or with the labels if they
+        // come sooner.
         _opening = new Sequence(Node)
-            .Append(Tween.Run(Animation.LabelAppearDelay, Rattle).WithEase(Ease.Linear))
+            .Append(Tween.Run(BurstTime, Rattle).WithEase(Ease.Linear))
             .AppendCallback(() => Burst(chest.Type))
             .Append(Tween.Run(0.8f, 0, 0.3f, alpha => _flash.Alpha = alpha))
             .Join(_light.TweenScale(scale, 0.4f).WithEase(Ease.OutBack))
             .Join(_chest.TweenScale(1, 0.4f))
-            .Join(_stand.TweenY(ChestHeight, 0.35f).WithEase(Ease.OutCubic));
+            .Join(_stand.TweenY(ChestHeight, 0.35f).WithEase(Ease.OutCubic))
+            .InsertCallback(Animation.LabelAppearDelay, () => _labels.SetActive(true));
     }
+
+    /// <summary>When the chest bursts open, in seconds from the opening.</summary>
+    public float BurstTime => Math.Min(Animation.CardAnimation.InitialInterval, Animation.LabelAppearDelay);
 
     private void MakeRoomFor(int cards)
     {
@@ -125,7 +135,6 @@ public sealed class ChestRewardPanelView : AbstractView
     private void Burst(ChestType type)
     {
         _chest.Sprite = Config.GetOpenChestSprite(type);
-        _labels.SetActive(true);
         _sparks.Emit(30);
         _confetti.Emit(14);
     }
