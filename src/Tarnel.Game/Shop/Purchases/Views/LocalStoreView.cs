@@ -42,7 +42,9 @@ public sealed class LocalStoreView : AbstractView
                 Ui.Button(out view._cancel, Skin.Plain, LocalizationService.Cancel).Main(),
                 Ui.Button(out view._buy, Skin.Confirm, LocalizationService.Buy).Main()).Even(),
         ]);
-        dialog.Node.On(Layers.Overlay).Blocking();
+        // Above every panel, the checkout leaves at once, as the other stand-ins on the overlay do: fading out, it would lie over the
+        // reward that comes after a purchase.
+        dialog.Node.On(Layers.Overlay).Blocking().FadeOutSeconds = 0;
         return dialog;
     }
 
