@@ -872,6 +872,37 @@ public sealed class ProductionJourney
         Assert.Contains("+0.4", texts);
     }
 
+    /// <summary>
+    /// The level-up panel heads its lines with what the workstation makes, and the cash that brings, and with what it needs; the
+    /// tooltip names the goods alone and puts the cash beside the goods sold.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_the_level_up_panel_heads_the_figures_of_a_workstation_and_only_goods_sold_show_cash(bool sells)
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[0].ChooseOutputStorageSavegameData.UseSellOutput = sells);
+        var (makes, needs, tooltip) = (LocalizationService.Produces(), LocalizationService.Needs(), "");
+        using (Timers.EveryUpdate().Where(_ => game.Shows("ProductionTooltip")).Subscribe(_ => tooltip = game.TextOf("ProductionTooltip")))
+        {
+            game.Hold("Workstation1/Details", TimeSpan.FromSeconds(0.5));
+        }
+
+        game.Wait(0.5);
+        game.Tap("Workstation1/Level");
+        game.Wait(0.5);
+        var panel = game.TextOf("LevelUpPanel/Stats");
+        var heading = game.Find("LevelUpPanel/Stats").GetComponentsInChildren<Label>()
+            .Single(label => label.IsActiveInHierarchy && label.PlainText.StartsWith(makes, StringComparison.Ordinal));
+
+        // Sold goods bring their cash into the panel's heading, and beside the goods in the tooltip.
+        Assert.Equal((sells, true, false), (heading.PlainText != makes, Has(panel, needs), Has(panel, " = ")));
+        Assert.Equal((false, false, sells), (Has(tooltip, makes), Has(tooltip, needs), Has(tooltip, " = ")));
+
+        static bool Has(string text, string part) => text.Contains(part, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_super_worker_can_be_called_while_the_manager_is_still_to_be_hired()
     {
