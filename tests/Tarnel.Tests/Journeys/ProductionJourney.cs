@@ -198,6 +198,25 @@ public sealed class ProductionJourney
     }
 
     [Fact]
+    public void A_tap_on_a_workstation_while_the_floors_scroll_starts_nothing_and_makes_no_sound()
+    {
+        using var game = TestGame.New();
+        game.Tap("WarehouseTransporter1/Send");
+        Until(game, () => game.CanTap("Workstation1/Produce"));
+        var heard = new List<AudioName>();
+        game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => heard.Add(sound.Audio));
+        var production = game.Find("Workstation1/Production").FindComponent<ProductionView>()!;
+
+        foreach (var scrolls in new[] { true, false })
+        {
+            production.Scrollable.UpdateIsScolling(scrolls);
+            game.Tap("Workstation1/Produce");
+            Assert.Equal(
+                (!scrolls, scrolls ? 0 : 1), (production.Model.IsProcessing.Value, heard.Count(sound => sound == AudioName.UIInteract)));
+        }
+    }
+
+    [Fact]
     public void A_managed_line_keeps_the_frame_of_its_bar_from_one_cycle_to_the_next()
     {
         using var game = TestGame.Load("late-game");
