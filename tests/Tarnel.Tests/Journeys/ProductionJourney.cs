@@ -643,6 +643,29 @@ public sealed class ProductionJourney
         Assert.Equal(40, oldRecord.MaxReachedLevelSavegame.Level.Value);
     }
 
+    /// <summary>In the middle-aged factory the super-cash price of the next workstation is past its highest and so not offered.</summary>
+    [Theory]
+    [InlineData("mid-game", false)]
+    [InlineData("high", true)]
+    public void The_offer_of_the_next_workstation_stands_in_the_middle_of_its_floor_with_or_without_a_super_cash_price(
+        string save, bool offersSuperCash)
+    {
+        using var game = TestGame.Load(save);
+        game.Wait(2);
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Escape();
+            game.Wait(1);
+        }
+
+        game.ScrollTo("Slots/Offer/Buy");
+        var buttons = new[] { "Slots/Offer/Buy", "Slots/Offer/BuyWithSuperCash" }.Where(game.Shows).Select(game.Find).ToList();
+        var (left, right) = (buttons.Min(button => button.ScreenRect.Min.X), buttons.Max(button => button.ScreenRect.Max.X));
+
+        Assert.Equal(offersSuperCash ? 2 : 1, buttons.Count);
+        Assert.Equal(game.Find("Slots").ScreenRect.Center.X, (left + right) / 2, 0.5);
+    }
+
     [Fact]
     public void Super_cash_that_ran_short_buys_no_slot_and_the_last_slot_asks_nothing()
     {
