@@ -113,6 +113,30 @@ public sealed class RecipeJourney
         Assert.Equal(Resource.Speaker, ActiveRecipes(game)[7]);
     }
 
+    /// <summary>
+    /// A recipe that needs more workstations than there are says how many more and is not on offer until they are built; one whose
+    /// own workstation is not built names that one alone.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "Needs 1 more workstation", "Build workstation 8")]
+    [InlineData(2, null, "Build workstation 8")]
+    [InlineData(8, null, null)]
+    public void A_recipe_that_needs_more_workstations_says_what_is_missing(int workstations, string? bicycles, string? cruiseShips)
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Open(Factory.AutomotiveFactory).Workstations(workstations, level: 10).Recipes(2).Cash(1e30));
+        OpenChooser(game, slot: 1);
+        foreach (var (row, missing) in new[] { ("CruiseShip", cruiseShips), ("Bicycle", bicycles) })
+        {
+            game.ScrollTo($"ChooseRecipe/{row}");
+            Assert.Equal(missing, game.Shows($"ChooseRecipe/{row}/Requirement") ? game.TextOf($"ChooseRecipe/{row}/Requirement") : null);
+        }
+
+        var isOffered = bicycles is null;
+        Assert.Equal(isOffered, game.CanTap("ChooseRecipe/Bicycle/Choose"));
+        Assert.StartsWith(isOffered ? "Buy" : "Locked", game.TextOf("ChooseRecipe/Bicycle/Choose"), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Super_cash_buys_a_recipe_after_a_confirmation_and_a_light_purse_is_told_so()
     {

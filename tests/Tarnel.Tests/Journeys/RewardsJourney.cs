@@ -276,7 +276,8 @@ public sealed class RewardsJourney
         Assert.Equal(answer == "now", game.Shows("LikeUsOnFacebookPanel/NotOpened"));
         late.SetResult(false);
         // The answer reaches the game loop from another thread.
-        for (var waited = Stopwatch.StartNew(); !game.Shows("LikeUsOnFacebookPanel/NotOpened") && waited.Elapsed < TimeSpan.FromSeconds(30);)
+        for (var waited = Stopwatch.StartNew();
+             !game.Shows("LikeUsOnFacebookPanel/NotOpened") && waited.Elapsed < TimeSpan.FromSeconds(30);)
         {
             game.Wait(0.05);
         }

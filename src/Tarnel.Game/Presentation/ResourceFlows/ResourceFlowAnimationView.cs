@@ -59,6 +59,9 @@ public sealed class ResourceFlowAnimationView : AbstractView, IUpdatable
     protected override void Setup()
     {
         SetBusy(false);
+
+        // Nothing takes off where nobody sees it: behind the map an icon would hang in the air until the factory is seen again, and
+        // far down the column it would only cost frames. The icon stays free for the next flight.
         Model.Flights.Where(flight => flight.Route.Start.IsNearCamera()).Subscribe(flight => TakeOff(flight.Route, flight.Resource))
             .AddTo(Disposer);
 

@@ -210,6 +210,7 @@ public sealed class RecipeView : RedrawnView
             Recipe.Controller.BuyRecipeCommand.Execute();
         }
 
+        // A purchase that did not go through neither sounds nor hands the workstation a recipe that it cannot make.
         if (IsOwned)
         {
             EventBus.Publish(new PlayAudioEvent(wasOwned ? AudioName.UIInteract : AudioName.BigTaDah));

@@ -157,7 +157,7 @@ public sealed class SaleView : AbstractView
         (label.Text, label.Y, label.Alpha, _ages[index], _shownSeconds[index]) = ($"{cash} {boost}".Trim(), 0, 0, 0, 0);
 
         // A sale of less than one cash without a boost says nothing, a blank, but it takes its turn; its pill stays hidden, for an
-        // empty pill would show where a blank shows nothing.
+        // empty pill would show where a blank shows nothing. For the same reason the pill holds no blank beside one part alone.
         label.SetActive(label.Text.Length > 0);
     }
 }

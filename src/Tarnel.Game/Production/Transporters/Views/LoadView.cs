@@ -34,6 +34,7 @@ public sealed class LoadView : AbstractView
 
     private void HandleState(TransporterState state)
     {
+        // A step lasts its load time and the next state follows at once, so its stream ends with it.
         if (Flow.IsEnabled)
         {
             Flow.Disable();
