@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials.Events;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.ResourceFlows;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Prestige.Trophies;
@@ -9,6 +10,7 @@ using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.LevelUpPanels.Views;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Selling.Events;
+using Tarnel.Game.Production.Storages.Views;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Game.Production.Workstations.Views;
@@ -195,6 +197,31 @@ public sealed class ProductionJourney
         game.Tap("Workstation1/Produce");
         Assert.False(game.Shows("Workstation1/IdleHint"));
         Assert.Equal(3.25, floor.Worker.Skeleton.TimeScale, 3);
+    }
+
+    [Fact]
+    public void The_goods_leaving_a_machine_turn_to_the_other_side_at_once_when_its_output_is_switched_during_a_cycle()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Open(Factory.AutomotiveFactory).Workstations(3, level: 60).Buildings(60).Recipes(24).Cash(2e7);
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[0].ChooseOutputStorageSavegameData.UseSellOutput = false;
+        });
+        var floor = game.FloorOf(1);
+        Until(game, () => floor.Model.IsProcessing.Value && OutputSides().Any());
+        var cycles = 0;
+        using var counting = floor.Model.CurrentProductionTime.Skip(1).Subscribe(_ => cycles++);
+        Assert.Equal([false], OutputSides().Distinct());
+
+        game.Tap("Workstation1/ChooseOutputStorage/Sell");
+        Assert.Equal((0, true), (cycles, OutputSides().Contains(true)));
+
+        // The goods in the air fly on; those that leave the machine from now on go to the right, to the cash box.
+        IEnumerable<bool> OutputSides() =>
+            from node in floor.Node.Scene!.Root.SelfAndDescendants()
+            let route = node.FindComponent<ResourceFlowAnimationView>()?.Route
+            where route is not null && route.End.Parent == floor.Node && route.End.FindComponent<StorageView>() is null
+            select route.End.WorldPosition.X > route.Start.WorldPosition.X;
     }
 
     [Fact]
