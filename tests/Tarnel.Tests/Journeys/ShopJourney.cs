@@ -1,3 +1,5 @@
+using SkiaSharp;
+using Tarnel.Engine.Input;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
@@ -53,6 +55,46 @@ public sealed class ShopJourney
         game.Kill();
         game.Start();
         Assert.Equal(before + pack, game.SuperCash);
+    }
+
+    /// <summary>The checkout lies above every panel: fading out, it would cover the reward that its purchase brings.</summary>
+    [Fact]
+    public void The_practice_stores_checkout_is_gone_in_the_frame_that_its_reward_comes()
+    {
+        using var game = TestGame.Load("new", save =>
+            save.FinishFirstSteps().Workstations(2, level: 10).Buildings(12).Cash(1e9).SuperCash(5));
+        game.FollowIntoPanel(false, "Workstation2/Recipe", "ChooseRecipe/Can/Choose");
+        game.Tap("ChooseRecipe/Drill/Choose");
+        game.Escape();
+        game.Wait(1);
+        game.Tap("ShopButton/Open");
+        game.Tap("SuperCashBundleMedium/Buy");
+        game.WaitFor("LocalStore");
+        game.Wait(0.5);
+        var (store, buy) = (game.Find("LocalStore").ScreenRect, game.Find("LocalStore/Buy").ScreenRect.Center);
+
+        game.Stage.Input.Enqueue(new PointerMove(buy));
+        game.Stage.Input.Enqueue(new PointerPress(IsDown: true));
+        game.Step();
+        game.Stage.Input.Enqueue(new PointerPress(IsDown: false));
+        game.WaitUntil(() => game.Shows("CurrencyReceived"), TimeSpan.FromSeconds(1), "the reward");
+        using var first = Capture(game);
+        game.Wait(0.5);
+        using var later = Capture(game);
+
+        // Where the checkout stood, the shop under it shows as it does once everything has settled.
+        var (total, count) = (0.0, 0);
+        for (var y = (int)(Viewport.Height - store.Max.Y); y < Viewport.Height - store.Min.Y; y += 4)
+        {
+            for (var x = (int)store.Min.X; x < store.Max.X; x += 4)
+            {
+                var (one, two) = (first.GetPixel(x, y), later.GetPixel(x, y));
+                total += Math.Abs(one.Red - two.Red) + Math.Abs(one.Green - two.Green) + Math.Abs(one.Blue - two.Blue);
+                count++;
+            }
+        }
+
+        Assert.InRange(total / count, 0, 12);
     }
 
     [Fact]
@@ -660,4 +702,9 @@ public sealed class ShopJourney
         public void Purchase() => throw new InvalidOperationException("The pack has run out.");
     }
 
+    private static SKBitmap Capture(TestGame game)
+    {
+        using var picture = Renderer.Capture(game.Stage, 1);
+        return SKBitmap.FromImage(picture);
+    }
 }

@@ -61,13 +61,22 @@ public sealed class PanelAppearAnimationView : AbstractView
         _run.IsPaused = LoadingCover.IsUp;
     }
 
-    // How far past its size the part may swell, read once it is laid out: where it would come to rest, and what stands beside it.
+    // How far past its size the part may swell, read once it is laid out: where what it shows would come to rest, and what stands
+    // beside it. A piece that fills or overruns the window at rest, such as a backdrop or the rays behind a prize, is left out: it
+    // runs past the edges anyway, and the solid parts in front of it may still swell.
     private float Overshoot()
     {
         var origin = Node.ScreenPosition;
         var growth = Node.Scale.X != 0 ? (Node.PictureScale ?? Node.Scale).X / Node.Scale.X : 1;
-        var now = Node.ScreenRect;
-        var rest = new Rect(origin + ((now.Min - origin) * growth), origin + ((now.Max - origin) * growth));
+        var solid = Node.SelfAndDescendants()
+            .Where(node => node.IsActiveInHierarchy)
+            .Select(node => node.ScreenRect)
+            .Select(now => new Rect(origin + ((now.Min - origin) * growth), origin + ((now.Max - origin) * growth)))
+            .Where(rest => !rest.IsEmpty && Viewport.Rect.Contains(rest) && rest != Viewport.Rect)
+            .ToList();
+        var rest = solid.Count > 0
+            ? new Rect(solid.Select(rect => rect.Min).Aggregate(Vector2.Min), solid.Select(rect => rect.Max).Aggregate(Vector2.Max))
+            : default;
         var beside = Node.Parent is { } parent
             ? parent.Children.Where(node => node != Node && node.IsActiveInHierarchy).Select(node => node.ScreenRect)
             : [];
