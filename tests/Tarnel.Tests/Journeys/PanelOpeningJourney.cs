@@ -1,4 +1,5 @@
 using Tarnel.Engine.Input;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.Tweeners;
 
 namespace Tarnel.Tests.Journeys;
@@ -48,5 +49,45 @@ public sealed class PanelOpeningJourney
         var springing = PanelAppearAnimationView.TargetsWithin(game.Find(panel)).ToList();
         Assert.NotEmpty(springing);
         Assert.All(springing, target => Assert.Equal(springsUp ? PanelAppearAnimationView.InitialScale : 1, target.Scale.X, 3));
+    }
+
+    /// <summary>
+    /// While a panel springs up, its words and its frame stay inside the window and off the "Tap to continue" under it, at every
+    /// frame of the swell.
+    /// </summary>
+    [Theory]
+    [InlineData("OpenSkillTreeButton/Open > OfferBubble/Open", "OfferPopup")]
+    [InlineData("Bubbles/FreeChest/HudBubble/Open > SmallFreeChest/Buy", "ChestRewardPanel")]
+    public void A_springing_panel_stays_inside_the_window_and_off_its_tap_to_continue(string taps, string panel)
+    {
+        using var game = TestGame.Load("late-game");
+        game.Wait(1);
+        var openers = taps.Split(" > ");
+        foreach (var opener in openers[..^1])
+        {
+            game.Tap(opener);
+        }
+
+        game.Stage.Input.Enqueue(new PointerMove(game.Screen.PointOn(openers[^1])));
+        game.Stage.Input.Enqueue(new PointerPress(IsDown: true));
+        game.Step();
+        game.Stage.Input.Enqueue(new PointerPress(IsDown: false));
+        game.Step(2);
+        var root = game.Find(panel);
+        var springing = PanelAppearAnimationView.TargetsWithin(root).ToList();
+        var window = Viewport.Rect.Expand(0.5f);
+        for (var frame = 0; frame < 20; frame++, game.Step())
+        {
+            var labels = root.SelfAndDescendants().OfType<Label>().Where(label => label.IsActiveInHierarchy).ToList();
+            var tap = labels.Where(label => label.Text == LocalizationService.TapToContinue()).Select(label => label.ScreenRect).ToList();
+            foreach (var part in springing.SelectMany(target => target.SelfAndDescendants()))
+            {
+                if ((part is PanelFrame || (part is Label label && label.Text.Length > 0)) && part.IsActiveInHierarchy)
+                {
+                    Assert.True(window.Contains(part.ScreenRect), $"{part.Name} at {part.ScreenRect} in frame {frame}");
+                    Assert.False(tap.Any(rect => rect.Overlaps(part.ScreenRect)), $"{part.Name} on \"Tap to continue\" in frame {frame}");
+                }
+            }
+        }
     }
 }
