@@ -16,23 +16,33 @@ public sealed class SalePillTests
         using var game = TestGame.Load("late-game", save => save.Everything());
         game.Wait(1);
         var pill = game.Find("Market").SelfAndDescendants().OfType<Pill>().First(node => node.Name == "Sold");
-        var clock = game.Find("PermanentSalesBoostClock");
+        var clock = game.Find("PermanentSalesBoostClock").SelfAndDescendants().OfType<Image>().Select(image => image.VisibleScreenRect)
+            .ToList();
+        Assert.NotEmpty(clock);
         var faults = new List<string>();
         foreach (var boost in new[] { 3, 6990, 27_960_000d })
         {
-            for (var power = 2; power < 250; power += 3)
+            for (var power = 0; power < 250; power++)
             {
-                pill.SetActive(true);
-                pill.Text = $"{LocalizationService.CashAmount(Factory.GeneralFactory, 8.88 * Math.Pow(10, power), false)} "
+                var text = $"{LocalizationService.CashAmount(Factory.GeneralFactory, 8.88 * Math.Pow(10, power), false)} "
                     + LocalizationService.SaleBoost(boost);
-                game.Wait(0.05);
+
+                // The market goes on selling, and a sale of its own may take the pill meanwhile.
+                do
+                {
+                    (pill.Text, pill.Y) = (text, 0);
+                    pill.SetActive(true);
+                    game.Wait(0.02);
+                }
+                while (pill.Text != text);
+
                 var label = pill.Label;
                 if (label.Lines.Count != 1 || label.Overflows || label.FittedSize < Viewport.SmallestType)
                 {
                     faults.Add($"{label.PlainText}: {string.Join(" / ", label.Lines)} at {label.FittedSize:0.#}");
                 }
 
-                if (pill.VisibleScreenRect.Intersect(clock.VisibleScreenRect) is { Width: > 0, Height: > 0 })
+                if (clock.Any(part => pill.VisibleScreenRect.Intersect(part) is { Width: > 0, Height: > 0 }))
                 {
                     faults.Add($"{label.PlainText} meets the clock");
                 }

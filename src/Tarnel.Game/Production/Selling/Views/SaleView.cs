@@ -17,15 +17,15 @@ public sealed class SaleView : AbstractView
     /// <summary>
     /// The widest a text may be, from beside the red bell over the works' roof, above its sign in the middle of the yard, and clear
     /// of the clock beside the works: a long amount with a boost shrinks to stay within it. The widest there is, the cash of a
-    /// factory at its end beside the boost of every trophy, skill and booster at once, "888ah 27960000x", still reads on one line, at
+    /// factory at its end beside the boost of every trophy, skill and booster at once, "8.88ah 27960000x", still reads on one line, at
     /// the smallest type that the smallest window shows.
     /// </summary>
-    public const float MaxWidth = 256;
+    public const float MaxWidth = 264;
 
     private const float TextSize = 34;
 
     /// <summary>The pill's rim beside its words: narrower than a pill's own, for the room that a long sale needs for its digits.</summary>
-    private const float Rim = TextSize * 0.4f;
+    private const float Rim = TextSize / 4;
 
     /// <summary>The height of a text's pill at the most: a line of its words on its rim.</summary>
     private const float TallestPill = 56;
