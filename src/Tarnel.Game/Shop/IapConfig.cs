@@ -13,8 +13,8 @@ public sealed class IapConfig : AbstractConfig
     public IReadOnlyList<InstantCashSetting> InstantCashSettings { get; init; } =
     [
         new(50, [0], "shop/duration-1"),
-        new(200, [1], "shop/duration-2"),
-        new(600, [2], "shop/duration-3"),
+        new(200, [0, 1], "shop/duration-2"),
+        new(600, [0, 1, 2], "shop/duration-3"),
     ];
 
     /// <summary>What each factory's instant-cash offer costs. It pays what its items are worth, which is more.</summary>
@@ -102,15 +102,8 @@ public sealed record IapItemTypeSetting(
 public sealed record IapItemSetting(ItemId DataIdentifier, Sprite Icon);
 
 /// <summary>One tile of instant cash.</summary>
-/// <param name="IconsIndexes">Which of the tile's cash icons it shows: the first is the smallest heap of coins.</param>
-public sealed record InstantCashSetting(int SuperCashCost, IReadOnlyList<int> IconsIndexes, string DurationSprite, bool Enabled = true)
-{
-    /// <summary>How many cash icons a tile has to choose from.</summary>
-    public const int IconCount = 3;
-
-    /// <summary>A heap in the coins of the factory whose cash is sold, from 1 up.</summary>
-    public static Sprite InstantCashPicture(int size, Factory factory) => Sprite.Of($"shop/instant-cash-{size}-", factory);
-}
+/// <param name="IconsIndexes">Which of the tile's coins it shows: the first stands in front, the others behind it.</param>
+public sealed record InstantCashSetting(int SuperCashCost, IReadOnlyList<int> IconsIndexes, string DurationSprite, bool Enabled = true);
 
 /// <summary>How an event's pack of boosts calls the player from the HUD.</summary>
 public sealed record EventBoostOfferSettings(BundleId BundleId, Sprite BubbleIcon);

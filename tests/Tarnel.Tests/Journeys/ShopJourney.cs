@@ -280,15 +280,14 @@ public sealed class ShopJourney
         using var game = TestGame.Load("automated", save => save.Open(factory));
         SkipTo(game, TimeSpan.FromDays(1));
         game.Tap("InstantCashOffer/Open");
-        Assert.Contains($"shop/instant-cash-3-{look}", game.SpritesUnder("OfferPopup"));
+        Assert.Contains($"shop/instant-cash-offer-{look}", game.SpritesUnder("OfferPopup"));
         game.Escape();
         game.Wait(0.5);
 
         game.Tap("Cash/Shop");
         string[] tiles = ["InstantCash50", "InstantCash200", "InstantCash600"];
-        Assert.Equal(
-            [.. tiles.Select((_, size) => $"shop/instant-cash-{size + 1}-{look}")],
-            tiles.Select(tile => game.SpritesUnder(tile).Single(sprite => sprite.StartsWith("shop/instant", StringComparison.Ordinal))));
+        var coins = tiles.Select(tile => game.SpritesUnder(tile).Where(sprite => sprite.StartsWith("cash/", StringComparison.Ordinal)));
+        Assert.Equal([[$"cash/{look}"], [$"cash/{look}", $"cash/{look}"], [$"cash/{look}", $"cash/{look}", $"cash/{look}"]], coins);
         var heading = game.SpritesUnder("InstantCashHeader");
         Assert.Contains($"cash/{look}", heading);
         Assert.DoesNotContain(heading, sprite => sprite.Contains("general-factory", StringComparison.Ordinal));

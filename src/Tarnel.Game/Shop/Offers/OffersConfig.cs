@@ -55,7 +55,7 @@ public sealed class OffersConfig : AbstractConfig
         .. Enum.GetValues<BundleId>().Where(BundleIdExtensions.IsSuperCashOffer)
             .Select(id => Regular(id, Palette.Ember, "shop/super-cash-4") with { IsTimeLimited = true }),
         .. Enum.GetValues<BundleId>().Where(BundleIdExtensions.IsInstantCashOffer)
-            .Select(id => Regular(id, Palette.Teal, InstantCashSetting.InstantCashPicture(3, id.InstantCashFactory()))
+            .Select(id => Regular(id, Palette.Teal, Sprite.Of("shop/instant-cash-offer-", id.InstantCashFactory()))
                 with { IsTimeLimited = true }),
         .. IapUtil.UpgradeLevelOfferMap.Select(offer => Regular(
                 offer.Key,

@@ -83,22 +83,23 @@ public sealed class DailyRewardsTests : StageTest
     /// small one is shown big without the glow, on silver or gold for the middle and large ones, and never on the pattern.
     /// </summary>
     [Theory]
-    [InlineData(RewardProcessorType.SkillPoint, 0, 4, true, false, false)]
-    [InlineData(RewardProcessorType.SkillPoint, 0, 5, false, false, true)]
-    [InlineData(RewardProcessorType.SkillPoint, 0, 10, false, true, true)]
-    [InlineData(RewardProcessorType.Chest, (int)ChestType.Small, 1, true, false, false)]
-    [InlineData(RewardProcessorType.Chest, (int)ChestType.Medium, 1, false, false, true)]
-    [InlineData(RewardProcessorType.Chest, (int)ChestType.Large, 1, false, false, true)]
-    [InlineData(RewardProcessorType.Chest, (int)ChestType.Thunder, 1, false, false, false)]
+    [InlineData(RewardProcessorType.SkillPoint, 0, 4, true, false, null)]
+    [InlineData(RewardProcessorType.SkillPoint, 0, 5, false, false, nameof(Palette.Teal))]
+    [InlineData(RewardProcessorType.SkillPoint, 0, 10, false, true, nameof(Palette.Teal))]
+    [InlineData(RewardProcessorType.Chest, (int)ChestType.Small, 1, true, false, null)]
+    [InlineData(RewardProcessorType.Chest, (int)ChestType.Medium, 1, false, false, nameof(Palette.Steel))]
+    [InlineData(RewardProcessorType.Chest, (int)ChestType.Large, 1, false, false, nameof(Palette.Brass))]
+    [InlineData(RewardProcessorType.Chest, (int)ChestType.Thunder, 1, false, false, null)]
     public void A_day_stands_on_the_ground_of_its_reward(
-        RewardProcessorType type, int subType, double amount, bool glows, bool patterned, bool coloured)
+        RewardProcessorType type, int subType, double amount, bool glows, bool patterned, string? ground)
     {
         var reward = new RewardItemModel(type, subType, amount);
         var look = type == RewardProcessorType.Chest
             ? DailyRewardLook.OfChest(reward, new ChestConfig())
             : DailyRewardLook.OfSkillPoints(reward, null!);
 
-        Assert.Equal((glows, patterned, coloured), (look.HasGlow, look.HasPattern, look.Background is not null));
+        var expected = ground is null ? null : (Ramp?)typeof(Palette).GetField(ground)!.GetValue(null);
+        Assert.Equal((glows, patterned, expected), (look.HasGlow, look.HasPattern, look.Background));
     }
 
     private sealed class ThreeDays : IDailyRewardData

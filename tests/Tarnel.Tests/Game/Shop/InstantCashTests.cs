@@ -5,6 +5,7 @@ using Tarnel.Game.Economy.SuperCashPrices;
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Presentation.Confirmation;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop;
@@ -82,16 +83,16 @@ public sealed class InstantCashTests : StageTest
     }
 
     /// <summary>
-    /// A tile shows the cash icons that its setting lists, in the coins of its factory; an index past the icons shows nothing.
+    /// A tile shows the cash icons that its setting lists, each the coin of its factory; an index past the icons shows nothing.
     /// </summary>
     [Fact]
-    public void A_tile_shows_exactly_the_cash_icons_that_its_setting_lists()
+    public void A_tile_shows_exactly_the_cash_icons_that_its_setting_lists_in_its_factorys_coin()
     {
         (int[] Indexes, string Shown)[] tiles =
         [
-            ([0], "shop/instant-cash-1-general-factory"),
-            ([2, 0], "shop/instant-cash-1-general-factory shop/instant-cash-3-general-factory"),
-            ([1, 5], "shop/instant-cash-2-general-factory"),
+            ([0], "CashIcon0"),
+            ([2, 0], "CashIcon0 CashIcon2"),
+            ([1, 5], "CashIcon1"),
             ([], ""),
         ];
 
@@ -101,10 +102,12 @@ public sealed class InstantCashTests : StageTest
         {
             var view = InstantCashShopItemView.Template();
             (view.Setting, view.Controller, view.Income) = (new InstantCashSetting(10, indexes, "shop/duration-1"), _item, _income);
+            view.Visuals = new FactoryVisualsConfig(Factory.ToyFactory);
             view.Initialize(new Disposer());
-            return string.Join(' ', view.Node.SelfAndDescendants().OfType<Image>()
-                .Where(image => image.Name?.StartsWith("CashIcon", StringComparison.Ordinal) == true && image.IsActive)
-                .Select(image => $"{image.Sprite}"));
+            var icons = view.Node.SelfAndDescendants().OfType<Image>()
+                .Where(image => image.Name?.StartsWith("CashIcon", StringComparison.Ordinal) == true).ToList();
+            Assert.All(icons, icon => Assert.Equal("cash/toy-factory", $"{icon.Sprite}"));
+            return string.Join(' ', icons.Where(image => image.IsActive).Select(image => image.Name).Order(StringComparer.Ordinal));
         }
     }
 

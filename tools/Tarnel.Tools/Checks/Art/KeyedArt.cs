@@ -18,7 +18,6 @@ public static class KeyedArt
 {
     private const int Segments = 6;
     private const int BoxTiers = 3;
-    private const int InstantCashSizes = 3;
 
     private static readonly string[] SharedOnPurpose = ["wool", "flute", "lute"];
 
@@ -53,7 +52,7 @@ public static class KeyedArt
         .. Each<Factory>("shop/ad-campaign-"),
         .. Each<Factory>("icons/market-"),
         .. Each<Factory>("bottlenecks/market-"),
-        .. Enumerable.Range(1, InstantCashSizes).SelectMany(size => Each<Factory>($"shop/instant-cash-{size}-")),
+        .. Each<Factory>("shop/instant-cash-offer-"),
         .. Each<Factory>("characters/carts/cash-"),
         .. Each<Factory>("prestige/"),
         .. Each<Factory>("banners/"),

@@ -4,7 +4,11 @@ using Tarnel.Game.Presentation.ResourceIcons;
 
 namespace Tarnel.Game.Presentation.Confirmation.Init;
 
-/// <summary>Makes the dialog that confirms every super-cash purchase of its scene. It opens on top of whatever asked for it.</summary>
+/// <summary>
+/// Makes the dialog that confirms every super-cash purchase of its scene. It opens on top of whatever asked for it. One dialog, drawn
+/// over the screen, serves what is bought on the factory's floors and in its panels alike, so that none needs a copy of its own
+/// placed among the floors and kept in line with the camera.
+/// </summary>
 public sealed class ConfirmationFactory(SceneContext scene, PanelFactory panels, VisibleFactory visibles, ResourceIconsService icons)
     : AbstractFactory(scene)
 {

@@ -41,7 +41,9 @@ public sealed class ChestShopItemView : AbstractView
     public static ChestShopItemView NarrowTemplate() => Ui.Piece<ChestShopItemView>(view => Ui.Tile(
         Palette.Wood, Ui.Outlined(out view._banner, 44).High(64), Showpiece(view, 270), Ui.Outlined(out view._cards, 34), Checkout(view)));
 
-    /// <summary>While any time is left, it takes the button's place.</summary>
+    /// <summary>
+    /// While any time is left, it takes the button's place. The rays go with the button: they say that the chest is there to take.
+    /// </summary>
     public void ShowWait(double secondsLeft, double fullWait)
     {
         var isWaiting = secondsLeft > 0;

@@ -49,10 +49,10 @@ public sealed record DailyRewardLook(Sprite Icon, Func<string> Amount)
         return new(chests.GetChestSprite(type), () => LocalizationService.ChestAmount(type, reward.Amount))
         {
             // Every chest but the plain small one is shown big, without the glow; the silver and gold ones stand on a tile of their
-            // own colour. The pattern is kept for the richest skill-point days.
+            // own metal. The pattern is kept for the richest skill-point days.
             IconSize = type == ChestType.Small ? 112 : 126,
             HasGlow = type == ChestType.Small,
-            Background = type switch { ChestType.Medium => Palette.Violet, ChestType.Large => Palette.Brass, _ => null },
+            Background = type switch { ChestType.Medium => Palette.Steel, ChestType.Large => Palette.Brass, _ => null },
         };
     }
 

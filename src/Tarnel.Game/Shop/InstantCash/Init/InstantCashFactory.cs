@@ -1,5 +1,6 @@
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.RewardSummaries;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.InstantCash.Views;
@@ -9,7 +10,8 @@ using Tarnel.Game.Shop.LimitedOffers;
 namespace Tarnel.Game.Shop.InstantCash.Init;
 
 /// <summary>Makes the sales of cash for super cash: the shop's tiles and the limited offer.</summary>
-public sealed class InstantCashFactory(SceneContext scene, IapConfig config, BundleImporter bundles) : AbstractFactory(scene)
+public sealed class InstantCashFactory(SceneContext scene, IapConfig config, BundleImporter bundles, FactoryVisualsService looks)
+    : AbstractFactory(scene)
 {
     public void SetupInstantCashShopItemViews(
         Node parent, InstantCashCheckout checkout, CurrencyBufferController buffer, Node particlesTarget)
@@ -20,6 +22,7 @@ public sealed class InstantCashFactory(SceneContext scene, IapConfig config, Bun
             var tile = SetupView(InstantCashShopItemView.Template, view =>
             {
                 (view.Setting, view.Controller, view.Income) = (setting, controller, checkout.Exchange.Income);
+                view.Visuals = looks.GetFactoryVisualsConfig(checkout.Cash.Factory);
                 view.SetParent(parent);
             });
             Own(controller.Purchases.Subscribe(gain => buffer.UpdateBufferAndParticles(gain, tile.ParticlesOrigin, particlesTarget)));

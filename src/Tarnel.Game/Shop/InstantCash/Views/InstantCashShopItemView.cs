@@ -1,4 +1,5 @@
 using Tarnel.Game.Economy.Income;
+using Tarnel.Game.Presentation.FactoryVisuals;
 
 namespace Tarnel.Game.Shop.InstantCash.Views;
 
@@ -18,17 +19,15 @@ public sealed class InstantCashShopItemView : AbstractView
 
     public IdleCashCalculationModel Income { get; set; } = null!;
 
+    /// <summary>The look of the factory whose cash the tile sells.</summary>
+    public FactoryVisualsConfig Visuals { get; set; } = null!;
+
     public Vector2 ParticlesOrigin => _pictures.ScreenPosition;
 
-    /// <summary>The cash icons lie on one another, so that a tile that shows one of them shows it in the middle.</summary>
     public static InstantCashShopItemView Template() => Ui.Piece<InstantCashShopItemView>(view => Ui.Tile(
         Palette.Leaf,
         Ui.Outlined(out view._gain, 44).High(64),
-        Ui.Overlay(
-            [
-                Ui.Icon("ui/glow", 230).Faded(0.5f),
-                .. view._iconImages = [.. Enumerable.Range(0, InstantCashSetting.IconCount).Select(CashIcon)],
-            ])
+        Ui.Overlay(Ui.Icon("ui/glow", 230).Faded(0.5f), CoinHeap(view._iconImages = [.. CoinSpots.Select(CashIcon)]))
             .Holding(Ui.Icon(out view._duration, 88).Anchored(Anchors.BottomRight))
             .As(out view._pictures),
         Ui.Button(out view._buy, Skin.SuperCash),
@@ -53,14 +52,25 @@ public sealed class InstantCashShopItemView : AbstractView
         }).AddTo(Disposer);
     }
 
-    private static Image CashIcon(int index) => new Image().Sized(208).Named($"CashIcon{index}");
+    /// <summary>
+    /// Where each cash icon lies and how large it is: the first in front in the middle, the others behind it to either side, so
+    /// that a tile that shows more of them shows a heap.
+    /// </summary>
+    private static readonly (float X, float Y, float Size)[] CoinSpots = [(0, -20, 150), (-62, 24, 120), (62, 24, 120)];
 
-    /// <summary>Each icon is a heap of the factory's coins, larger the further on it stands: the dearer tiles look the richer.</summary>
+    private static Image CashIcon((float X, float Y, float Size) spot, int index) =>
+        new Image().Sized(spot.Size).At(spot.X, spot.Y).Named($"CashIcon{index}");
+
+    /// <summary>The icons behind are drawn first.</summary>
+    private static Node CoinHeap(Image[] icons) => new Node([.. icons.Skip(1), icons[0]]).Sized(230);
+
+    /// <summary>Each icon is the factory's coin; the setting picks which of them stand in the heap.</summary>
     private void SetupIcons()
     {
+        var coin = Visuals.CashSprite;
         foreach (var (image, index) in _iconImages.Select((image, index) => (image, index)))
         {
-            image.Sprite = InstantCashSetting.InstantCashPicture(index + 1, Controller.Model.Factory);
+            image.Sprite = coin;
             image.SetActive(Setting.IconsIndexes.Contains(index));
         }
     }
