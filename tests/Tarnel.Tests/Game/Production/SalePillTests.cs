@@ -1,5 +1,6 @@
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Selling.Views;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Game.Production;
@@ -24,13 +25,14 @@ public sealed class SalePillTests
         {
             for (var power = 0; power < 250; power++)
             {
-                var text = $"{LocalizationService.CashAmount(Factory.GeneralFactory, 8.88 * Math.Pow(10, power), false)} "
-                    + LocalizationService.SaleBoost(boost);
+                var cash = LocalizationService.CashAmount(Factory.GeneralFactory, 8.88 * Math.Pow(10, power), false);
+                var text = $"{cash} {LocalizationService.SaleBoost(boost)}";
 
                 // The market goes on selling, and a sale of its own may take the pill meanwhile.
                 do
                 {
-                    (pill.Text, pill.Y) = (text, 0);
+                    SaleView.Write(pill, cash, LocalizationService.SaleBoost(boost));
+                    pill.Y = 0;
                     pill.SetActive(true);
                     game.Wait(0.02);
                 }
