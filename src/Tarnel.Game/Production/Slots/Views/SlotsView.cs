@@ -13,6 +13,8 @@ namespace Tarnel.Game.Production.Slots.Views;
 /// <summary>The buttons on the first empty floor that buy it, for cash or for super cash.</summary>
 public sealed class SlotsView : RedrawnView
 {
+    private const float Gap = 20;
+
     private Node _offer = null!;
     private Image _wall = null!;
     private SkinButton _buy = null!;
@@ -59,11 +61,13 @@ public sealed class SlotsView : RedrawnView
         [
             new Node(
                 new Node(new Image().Pinned(Anchors.Center).As(out view._wall)).Fill().Clipped(),
+                // The gap goes with the super-cash button, so that the cash button alone stands in the middle of the floor.
                 Ui.Row(
                     PriceButton(Ui.Button(out view._buy, Skin.Cash, LocalizationService.NewWorkstation), 428).Holding(
                         Sparkle.OnCorner(-14, -6, 1.35f).As(out view._shine)),
-                    Ui.Overlay(PriceButton(Ui.Button(out view._buyWithSuperCash, Skin.SuperCash, LocalizationService.NewWorkstation), 228)))
-                    .Spaced(20).FromTopLeft(380, 108)).Fill().As(out view._offer),
+                    Ui.Overlay(PriceButton(Ui.Button(out view._buyWithSuperCash, Skin.SuperCash, LocalizationService.NewWorkstation), 228)
+                        .Margined(new Edges(Gap, 0, 0, 0))))
+                    .Spaced(0).FromTopLeft(380, 108)).Fill().As(out view._offer),
             FloorUi.Sparks().FromTopLeft(256, 108).On(Layers.FactoryUi).As(out view._sparks),
         ]);
         slots.Node.Attach(new ButtonParticleView(slots._buy, slots._sparks));
