@@ -7,12 +7,17 @@ public class Grid(int columns, params IEnumerable<Node> children) : Flow(childre
 {
     public int Columns { get; set => SetLayout(ref field, value); } = columns;
 
+    /// <summary>The room between two lines, where it is to differ from the gap between two cells of a line.</summary>
+    public float? LineGap { get; set => SetLayout(ref field, value); }
+
+    private float BetweenLines => LineGap ?? Gap;
+
     protected override Vector2 MeasureContent(float availableWidth)
     {
         var items = Items();
         var lines = (items.Count + Columns - 1) / Columns;
         var cell = CellSize(items, CellWidth(availableWidth));
-        return new Vector2(cell.X * Columns + GapsBetween(Columns), cell.Y * lines + GapsBetween(lines));
+        return new Vector2(cell.X * Columns + GapsBetween(Columns), cell.Y * lines + BetweenLines * Math.Max(0, lines - 1));
     }
 
     private protected override void Arrange(Rect area)
@@ -26,7 +31,8 @@ public class Grid(int columns, params IEnumerable<Node> children) : Flow(childre
             var emptyCells = Math.Max(0, (line + 1) * Columns - items.Count);
             var left = area.Min.X + (column + emptyCells * Justify.Lead()) * (width + Gap);
             var size = new Vector2(items[i].Width ?? width, items[i].Height ?? height);
-            PlaceAt(items[i], left + (width - size.X) / 2, area.Max.Y - line * (height + Gap) - (height - size.Y) / 2, size.X, size.Y);
+            var top = area.Max.Y - line * (height + BetweenLines) - (height - size.Y) / 2;
+            PlaceAt(items[i], left + (width - size.X) / 2, top, size.X, size.Y);
         }
     }
 

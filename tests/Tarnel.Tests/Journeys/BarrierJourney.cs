@@ -61,6 +61,7 @@ public sealed class BarrierJourney
         game.Tap("ConfirmPurchase/Buy");
         Assert.True(game.SuperCash < before + Reward);
         game.Tap("Barrier1/Finish");
+        Assert.False(game.Shows("Slots/Buy"), "The next workstation is offered once the barrier has faded.");
         game.Wait(2);
         Assert.False(isAnnounced());
         game.Tap("Slots/Buy");

@@ -207,6 +207,31 @@ public sealed class ChestJourney
         Assert.Equal(Vector2.One, cards[0].Scale);
     }
 
+    /// <summary>A new worker's badge rises above its card; on a second line of cards it must not reach the card above.</summary>
+    [Theory]
+    [InlineData(ChestType.Medium)]
+    [InlineData(ChestType.Thunder)]
+    public void A_new_workers_badge_stands_clear_of_the_cards_around_it(ChestType type)
+    {
+        using var game = TestGame.Load("automated");
+        var chests = game.Find("Workstation1").Scene!.Root.GetComponentsInChildren<ChestRewardPanelView>().Single().Controller;
+        chests.EnqueueChest(type);
+        game.WaitFor("ChestRewardPanel/Labels");
+        game.Wait(2);
+
+        var cards = ShownCards(game).Select(card => card.Worker).ToList();
+        Assert.True(cards.Count > 3, "The chest fills two lines.");
+        var badges = cards.Where(card => game.Count($"ChestRewardPanel/{card}/NewBadge") > 0).ToList();
+        Assert.NotEmpty(badges);
+        foreach (var badge in badges)
+        {
+            var room = game.Find($"ChestRewardPanel/{badge}/NewBadge").ScreenRect.Expand(12);
+            Assert.All(
+                cards.Where(card => card != badge),
+                card => Assert.False(room.Overlaps(game.Find($"ChestRewardPanel/{card}").ScreenRect), $"{badge}'s badge touches {card}."));
+        }
+    }
+
     private static void OpenShopAt(TestGame game, string tile)
     {
         game.Tap("ShopButton/Open");

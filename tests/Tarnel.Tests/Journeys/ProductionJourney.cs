@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials.Events;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.ResourceFlows;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Prestige.Trophies;
@@ -9,6 +10,7 @@ using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.LevelUpPanels.Views;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Selling.Events;
+using Tarnel.Game.Production.Storages.Views;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Game.Production.Workstations.Views;
@@ -195,6 +197,50 @@ public sealed class ProductionJourney
         game.Tap("Workstation1/Produce");
         Assert.False(game.Shows("Workstation1/IdleHint"));
         Assert.Equal(3.25, floor.Worker.Skeleton.TimeScale, 3);
+    }
+
+    [Fact]
+    public void The_goods_leaving_a_machine_turn_to_the_other_side_at_once_when_its_output_is_switched_during_a_cycle()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Open(Factory.AutomotiveFactory).Workstations(3, level: 60).Buildings(60).Recipes(24).Cash(2e7);
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[0].ChooseOutputStorageSavegameData.UseSellOutput = false;
+        });
+        var floor = game.FloorOf(1);
+        Until(game, () => floor.Model.IsProcessing.Value && OutputSides().Any());
+        var cycles = 0;
+        using var counting = floor.Model.CurrentProductionTime.Skip(1).Subscribe(_ => cycles++);
+        Assert.Equal([false], OutputSides().Distinct());
+
+        game.Tap("Workstation1/ChooseOutputStorage/Sell");
+        Assert.Equal((0, true), (cycles, OutputSides().Contains(true)));
+
+        // The goods in the air fly on; those that leave the machine from now on go to the right, to the cash box.
+        IEnumerable<bool> OutputSides() =>
+            from node in floor.Node.Scene!.Root.SelfAndDescendants()
+            let route = node.FindComponent<ResourceFlowAnimationView>()?.Route
+            where route is not null && route.End.Parent == floor.Node && route.End.FindComponent<StorageView>() is null
+            select route.End.WorldPosition.X > route.Start.WorldPosition.X;
+    }
+
+    [Fact]
+    public void A_tap_on_a_workstation_while_the_floors_scroll_starts_nothing_and_makes_no_sound()
+    {
+        using var game = TestGame.New();
+        game.Tap("WarehouseTransporter1/Send");
+        Until(game, () => game.CanTap("Workstation1/Produce"));
+        var heard = new List<AudioName>();
+        game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => heard.Add(sound.Audio));
+        var production = game.Find("Workstation1/Production").FindComponent<ProductionView>()!;
+
+        foreach (var scrolls in new[] { true, false })
+        {
+            production.Scrollable.UpdateIsScolling(scrolls);
+            game.Tap("Workstation1/Produce");
+            Assert.Equal(
+                (!scrolls, scrolls ? 0 : 1), (production.Model.IsProcessing.Value, heard.Count(sound => sound == AudioName.UIInteract)));
+        }
     }
 
     [Fact]
@@ -624,6 +670,29 @@ public sealed class ProductionJourney
         Assert.Equal(40, oldRecord.MaxReachedLevelSavegame.Level.Value);
     }
 
+    /// <summary>In the middle-aged factory the super-cash price of the next workstation is past its highest and so not offered.</summary>
+    [Theory]
+    [InlineData("mid-game", false)]
+    [InlineData("high", true)]
+    public void The_offer_of_the_next_workstation_stands_in_the_middle_of_its_floor_with_or_without_a_super_cash_price(
+        string save, bool offersSuperCash)
+    {
+        using var game = TestGame.Load(save);
+        game.Wait(2);
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Escape();
+            game.Wait(1);
+        }
+
+        game.ScrollTo("Slots/Offer/Buy");
+        var buttons = new[] { "Slots/Offer/Buy", "Slots/Offer/BuyWithSuperCash" }.Where(game.Shows).Select(game.Find).ToList();
+        var (left, right) = (buttons.Min(button => button.ScreenRect.Min.X), buttons.Max(button => button.ScreenRect.Max.X));
+
+        Assert.Equal(offersSuperCash ? 2 : 1, buttons.Count);
+        Assert.Equal(game.Find("Slots").ScreenRect.Center.X, (left + right) / 2, 0.5);
+    }
+
     [Fact]
     public void Super_cash_that_ran_short_buys_no_slot_and_the_last_slot_asks_nothing()
     {
@@ -870,6 +939,37 @@ public sealed class ProductionJourney
         var texts = game.Find("LevelUpPanel/LevelUpInfo").GetComponentsInChildren<Label>().Select(label => label.Text).ToList();
         Assert.Contains("7.7", texts);
         Assert.Contains("+0.4", texts);
+    }
+
+    /// <summary>
+    /// The level-up panel heads its lines with what the workstation makes, and the cash that brings, and with what it needs; the
+    /// tooltip names the goods alone and puts the cash beside the goods sold.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_the_level_up_panel_heads_the_figures_of_a_workstation_and_only_goods_sold_show_cash(bool sells)
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[0].ChooseOutputStorageSavegameData.UseSellOutput = sells);
+        var (makes, needs, tooltip) = (LocalizationService.Produces(), LocalizationService.Needs(), "");
+        using (Timers.EveryUpdate().Where(_ => game.Shows("ProductionTooltip")).Subscribe(_ => tooltip = game.TextOf("ProductionTooltip")))
+        {
+            game.Hold("Workstation1/Details", TimeSpan.FromSeconds(0.5));
+        }
+
+        game.Wait(0.5);
+        game.Tap("Workstation1/Level");
+        game.Wait(0.5);
+        var panel = game.TextOf("LevelUpPanel/Stats");
+        var heading = game.Find("LevelUpPanel/Stats").GetComponentsInChildren<Label>()
+            .Single(label => label.IsActiveInHierarchy && label.PlainText.StartsWith(makes, StringComparison.Ordinal));
+
+        // Sold goods bring their cash into the panel's heading, and beside the goods in the tooltip.
+        Assert.Equal((sells, true, false), (heading.PlainText != makes, Has(panel, needs), Has(panel, " = ")));
+        Assert.Equal((false, false, sells), (Has(tooltip, makes), Has(tooltip, needs), Has(tooltip, " = ")));
+
+        static bool Has(string text, string part) => text.Contains(part, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -11,11 +11,7 @@ public sealed class LevelIndicatorTests : StageTest
 {
     private readonly LevelModel _level;
 
-    public LevelIndicatorTests()
-    {
-        var costs = new CardsLevelData(GameTables.Shared.CardLevels, SuperWorkerRarity.Common);
-        _level = new LevelModel(costs, costs, costs, new LevelSavegame(new LevelSavegameData { Level = 1 }));
-    }
+    public LevelIndicatorTests() => _level = NewLevel();
 
     [Fact]
     public void The_marker_flashes_each_time_an_upgrade_becomes_affordable_and_not_again_while_it_stays_so()
@@ -56,5 +52,43 @@ public sealed class LevelIndicatorTests : StageTest
         _level.UpdateLevelupAvailable(true);
         Assert.Equal([true, true, false], available.Concat(unavailable).Select(node => node.IsActive));
         view.Dispose();
+    }
+
+    [Fact]
+    public void The_max_level_swap_follows_only_the_level_it_was_given_last()
+    {
+        var (belowTop, atTop) = (new Node(), new Node());
+        var view = new MaxLevelView([belowTop], [atTop]);
+        _ = new Node(belowTop, atTop).With(view);
+        view.Initialize(new Disposer());
+        var other = NewLevel();
+        var steps = new (Action Step, bool IsAtTop)[]
+        {
+            (() => view.LevelModel = _level, false),
+            (() => SetLevel(_level, _level.MaxLevel), true),
+            (() => view.LevelModel = other, false),
+            (() => SetLevel(_level, 1), false),
+            (() => SetLevel(_level, _level.MaxLevel), false),
+            (() => SetLevel(other, other.MaxLevel), true),
+        };
+        foreach (var (index, (step, isAtTop)) in steps.Index())
+        {
+            step();
+            Assert.True((belowTop.IsActive, atTop.IsActive) == (!isAtTop, isAtTop), $"Step {index} shows the top: {isAtTop}.");
+        }
+
+        view.Dispose();
+
+        static void SetLevel(LevelModel level, int value)
+        {
+            level.UpdateLevel(value);
+            level.UpdateIsAtMaxLevel();
+        }
+    }
+
+    private static LevelModel NewLevel()
+    {
+        var costs = new CardsLevelData(GameTables.Shared.CardLevels, SuperWorkerRarity.Common);
+        return new LevelModel(costs, costs, costs, new LevelSavegame(new LevelSavegameData { Level = 1 }));
     }
 }

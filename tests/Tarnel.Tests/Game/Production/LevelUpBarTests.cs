@@ -1,4 +1,5 @@
 using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Game.Production;
 
@@ -28,5 +29,37 @@ public sealed class LevelUpBarTests
             .Where(label => ScreenReader.IsShown(label) && bar.Contains(label.TextScreenRect.Center))
             .Min(label => label.TextScreenRect.Min.X);
         Assert.True(number - bar.Min.X >= bar.Height / 2, $"{number - bar.Min.X} of a cap {bar.Height / 2}");
+    }
+
+    /// <summary>
+    /// The seal shows the super cash that the chosen levels would bring, else what the next big upgrade still pays, and is gone where
+    /// nothing is left to pay: before a big upgrade already reached once, and at the top. The market's big upgrades are 10, 25, 50
+    /// and every 25th level on.
+    /// </summary>
+    [Theory]
+    [InlineData(9, 9, "Times1", 1)]
+    [InlineData(9, 9, "Times50", 3)]
+    [InlineData(11, 11, "Times1", 1)]
+    [InlineData(11, 30, "Times1", 0)]
+    [InlineData(11, 30, "Times50", 1)]
+    [InlineData(2400, 2400, null, 0)]
+    public void The_seal_shows_the_super_cash_that_the_next_big_upgrades_pay_once(int level, int reached, string? notch, int superCash)
+    {
+        using var game = TestGame.Load("new", save =>
+        {
+            save.FinishTutorials().Buildings(level);
+            save.Current.MarketSavegameData.MaxReachedLevelSavegameData.Level = reached;
+        });
+        game.Tap("Market/Level");
+        game.Wait(0.5);
+        if (notch is not null)
+        {
+            game.Tap($"LevelUpPanel/{notch}");
+        }
+
+        var seal = game.Find("LevelUpPanel").SelfAndDescendants().OfType<Label>().Single(label => label.Name == "Reward");
+        Assert.Equal(
+            superCash > 0 ? LocalizationService.PlusItem(LocalizationService.SupercashAmount(superCash)) : null,
+            ScreenReader.IsShown(seal) ? seal.Text : null);
     }
 }

@@ -70,6 +70,7 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
         (_character.Sprite, _background.Sprite) = Subject.Portrait;
         ShowWorkstation(Subject.Workstation);
         ShowMarket(Subject.Market);
+        // The panel is laid out before it is drawn, so the bar stands right from its first frame and needs no second look.
         RedrawOn(Subject.Level.Level);
         RedrawOn(Subject.MultiLevelUp.LevelsToLevelup);
         RedrawOn(Rewards.BigUpgradeSuperCashReward);
@@ -106,6 +107,7 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
             _nextBigUpgrade.Text = LocalizationService.BigUpgradeAtLevel(BigUpgrades.GetNextBigUpgradeReward(next), next);
         }
 
+        // At the top no level-up is left to pay a reward, even one that a lagging record of the highest level still counts.
         var waiting = Rewards.MaxReachedLevel.Value < next ? Rewards.SuperCashRewardPerBigUpgrade : 0;
         var reward = Subject.Level.AtMaxLevel() ? 0 : Math.Max(Rewards.BigUpgradeSuperCashReward.Value, waiting);
         _seal.SetActive(reward > 0);

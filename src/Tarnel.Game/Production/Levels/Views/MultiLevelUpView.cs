@@ -5,6 +5,7 @@ using Tarnel.Game.Presentation.Audio.Events;
 namespace Tarnel.Game.Production.Levels.Views;
 
 /// <summary>The choice of how many levels to buy at once. All panels open on the choice last made in any of them.</summary>
+/// <remarks>The notches are a row of tabs, one click each, where a finger would drag a slider's handle from notch to notch.</remarks>
 public sealed class MultiLevelUpView : AbstractView
 {
     private readonly Notch[] _notches = [new(1), new(10), new(50), new(Levels: null)];

@@ -16,9 +16,16 @@ public sealed class SaleView : AbstractView
 
     /// <summary>
     /// The widest a text may be, from beside the red bell over the works' roof, above its sign in the middle of the yard, and clear
-    /// of the clock beside the works: a long amount with a boost shrinks to stay within it.
+    /// of the clock beside the works: a long amount with a boost shrinks to stay within it. The widest there is, the cash of a
+    /// factory at its end beside the boost of every trophy, skill and booster at once, "8.88ah 27960000x", still reads on one line, at
+    /// the smallest type that the smallest window shows.
     /// </summary>
-    public const float MaxWidth = 240;
+    public const float MaxWidth = 264;
+
+    private const float TextSize = 34;
+
+    /// <summary>The pill's rim beside its words: narrower than a pill's own, for the room that a long sale needs for its digits.</summary>
+    private const float Rim = TextSize / 4;
 
     /// <summary>The height of a text's pill at the most: a line of its words on its rim.</summary>
     private const float TallestPill = 56;
@@ -83,7 +90,9 @@ public sealed class SaleView : AbstractView
     private static bool IsBoosted(CashWithBoost sale) => sale.BoostMultiplier > SmallestBoost;
 
     private static Pill CreateLabel() =>
-        new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(34)).Named("Sold").Pivoted(Anchors.Right).AtMost(MaxWidth);
+        new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(TextSize) with { MinSize = Viewport.SmallestType })
+            .Named("Sold").Pivoted(Anchors.Right).AtMost(MaxWidth)
+            .Set(pill => pill.Padding = pill.Padding with { Left = Rim, Right = Rim });
 
     private static float HeightOf(Pill label) => Math.Max(label.Size.Y, 48);
 

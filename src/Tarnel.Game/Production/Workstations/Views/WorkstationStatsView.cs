@@ -28,6 +28,7 @@ public sealed class WorkstationStatsView : RedrawnView
 
     public Factory Factory { get; set; }
 
+    /// <summary>The level-up panel's figures: each line is headed, and shows what the chosen levels would gain.</summary>
     public bool ShowsGains { get; set; }
 
     public static WorkstationStatsView Template() => Ui.Piece<WorkstationStatsView>(view => Ui.Column([view._produced, .. view._inputs]));
@@ -77,7 +78,9 @@ public sealed class WorkstationStatsView : RedrawnView
     private void Show(StatLine line, string heading, Resource resource, string figure, double gainPerSecond)
     {
         Icons.SubscribeToResource(line.Icon, resource);
-        line.Show(LocalizationService.ResourceSingular(resource), figure, heading);
+
+        // The tooltip names the goods alone: what it makes stands out by its colour, above what it needs.
+        line.Show(LocalizationService.ResourceSingular(resource), figure, ShowsGains ? heading : "");
         if (ShowsGains)
         {
             line.ShowGain(gainPerSecond, LocalizationService.AmountPerMinuteIncrease("+", gainPerSecond * Minute, false));

@@ -8,6 +8,12 @@ public sealed class ChestRewardPanelView : AbstractView
 {
     private const float ChestHeight = 500;
     private const float CardGap = 36;
+
+    // A new worker's badge rises nearly 50 above its card, more than the cards stand apart: the lines stand further apart, so that
+    // the badges of the second line keep clear of the cards above them, and the hand a little lower, so that those of the first line
+    // keep clear of the ribbon.
+    private const float LineGap = CardGap + 28;
+    private const float HandY = -320;
     private const int Rattles = 6;
     private const int FewCardsPerLine = 3;
     private const int ManyCardsPerLine = 4;
@@ -53,7 +59,8 @@ public sealed class ChestRewardPanelView : AbstractView
             Ui.Icon(out view._chest, 440),
             new ParticleEmitter("ui/sparkle") { Rate = 6, Area = new(320, 240), Speed = new(100, 700), ParticleSize = new(36, 84) }
                 .Tinted(Palette.Brass.Light).As(out view._sparks)).As(out view._stand).With(new PanelAppearAnimationView()),
-        new Grid(ManyCardsPerLine).Spaced(CardGap).Pinned(Anchors.Center, 0, -290).As(out view._hand),
+        new Grid(ManyCardsPerLine).Spaced(CardGap).Set(hand => hand.LineGap = LineGap).Pinned(Anchors.Center, 0, HandY)
+            .As(out view._hand),
         new Node(
             Ui.Text(out view._chestName, TextStyles.Outlined(64) with { Color = Palette.Brass.Light })
                 .Wide(960)
