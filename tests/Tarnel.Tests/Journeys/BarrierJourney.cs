@@ -7,6 +7,8 @@ using Tarnel.Game.Guidance.Quests.Views;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Presentation.Audio;
+using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
@@ -388,6 +390,25 @@ public sealed class BarrierJourney
         game.Tap($"Quest{quests[0].QuestId}/Assistant");
         game.Tap("RecipeLayoutSkillParentPopup/Setup");
         game.WaitUntil(() => QuestsOf(game).Single(quest => quest.QuestId == quests[0].QuestId).CurrentAmount > 0, TimeSpan.FromMinutes(5));
+    }
+
+    /// <summary>Both ways from a quest to its research open the list at the product, with the sound of a panel opening.</summary>
+    [Theory]
+    [InlineData("Research")]
+    [InlineData("QuestResource/Product")]
+    public void A_quest_opens_the_research_of_its_product_as_the_recipe_chooser_does(string button)
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(10, level: 50).Recipes(9));
+        var graded = GameTables.Shared.BarrierQuests.Params
+            .First(quest => quest is { FactoryId: 1, BarrierId: 2 } && quest.RecipeUpgradeLevelId > (int)RecipeUpgradeLevel.Base);
+        game.ScrollTo("Barrier2/Board");
+        game.Wait(1);
+
+        var heard = new List<AudioName>();
+        using var listening = game.Resolve<IEventBus>().Receive<PlayAudioEvent>().Subscribe(sound => heard.Add(sound.Audio));
+        game.Tap($"Quest{graded.QuestId}/{button}");
+        game.WaitFor($"RecipeUpgradeList/{(Resource)graded.ResourceId}/Bronze", seconds: 2);
+        Assert.Equal([AudioName.PanelOpen], heard);
     }
 
     /// <summary>

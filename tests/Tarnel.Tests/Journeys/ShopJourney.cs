@@ -666,6 +666,34 @@ public sealed class ShopJourney
         Assert.Equal(50, game.SuperCash);
     }
 
+    /// <summary>The event's starter pack opens by itself when its workstation is filled, and at no other.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_event_starter_pack_opens_by_itself_at_its_workstation_while_it_is_on_sale(bool offline, bool opens)
+    {
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory().Workstations(3, level: 5).Cash(1e15));
+        game.Services.Offline = offline;
+        game.Wait(3);
+        BuyWorkstation(game);
+        Assert.Equal(opens, game.Shows("OfferPopup"));
+        if (opens)
+        {
+            game.Escape();
+            game.Wait(0.5);
+        }
+
+        BuyWorkstation(game);
+        Assert.False(game.Shows("OfferPopup"));
+
+        static void BuyWorkstation(TestGame game)
+        {
+            game.ScrollTo("Slots/Buy");
+            game.Tap("Slots/Buy");
+            game.Wait(0.5);
+        }
+    }
+
     private static void Buy(TestGame game, BundleId bundle)
     {
         game.BuyInStore($"Shop/{bundle}/Buy");

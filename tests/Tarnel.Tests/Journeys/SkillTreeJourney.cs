@@ -36,7 +36,10 @@ public sealed class SkillTreeJourney
             tutorials.BuySkillpointTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
             tutorials.UnlockFirstSkillTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial;
         });
-        Assert.False(game.Shows("RedBell") || game.Shows(Skills));
+        // The bells and the bar's button wait for the tree; the assistant's dormer does not.
+        Assert.Equal(
+            (false, false, false, true),
+            (game.Shows("RedBell"), game.Shows("YellowBell"), game.Shows(Skills), game.Shows("ProductionAssistant")));
         game.Restart(save => save.Cash(unlockCash));
         Assert.True(game.Shows("RedBell"));
 

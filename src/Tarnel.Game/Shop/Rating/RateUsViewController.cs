@@ -19,6 +19,8 @@ public sealed class RateUsViewController(
     /// <summary>Comes when no mail program took the feedback, once its panel is back to say so.</summary>
     public IObservable<Unit> MailNotSent => _mailNotSent;
 
+    // Each answer closes its panel before the page or the mail is tried: a link that is refused answers at once, and brings the
+    // panel straight back to say so.
     public void Rate()
     {
         Close(ratingPanel, AudioName.UIInteract);

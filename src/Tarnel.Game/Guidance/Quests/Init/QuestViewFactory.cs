@@ -26,6 +26,7 @@ public sealed class QuestViewFactory(
             QuestView.Template, view => (view.Product, view.Surroundings, view.Grades) = (product, surroundings, research));
         SetupView(entry.Skip, view => (view.Quest, view.Controller) = (quest.Model, skip));
         SetupQuestResourceView(entry.Picture, quest.Model, surroundings);
+        surroundings.LeadsToResearch(entry.ResearchButton, quest.Model.Resource);
         return entry;
     }
 
@@ -44,11 +45,14 @@ public sealed class QuestViewFactory(
         Own(new QuestCompletedViewController(banner, quest, EventBus));
     }
 
-    private QuestResourceView SetupQuestResourceView(QuestResourceView picture, QuestModel quest, QuestSurroundings surroundings) =>
+    private QuestResourceView SetupQuestResourceView(QuestResourceView picture, QuestModel quest, QuestSurroundings surroundings)
+    {
         SetupView(picture, view =>
         {
-            (view.Product, view.OpenResearch, view.Research) =
-                (surroundings.ProductOf(quest), surroundings.OpenResearch, surroundings.Research);
+            (view.Product, view.Research) = (surroundings.ProductOf(quest), surroundings.Research);
             (view.Config, view.Grades, view.Icons) = (config, research, icons);
         });
+        surroundings.LeadsToResearch(picture.ProductButton, quest.Resource);
+        return picture;
+    }
 }

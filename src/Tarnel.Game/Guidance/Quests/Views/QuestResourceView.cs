@@ -18,13 +18,13 @@ public sealed class QuestResourceView : AbstractView
 
     public QuestProduct Product { get; set; } = null!;
 
+    public Button ProductButton => _product;
+
     public BarriersConfig Config { get; set; } = null!;
 
     public RecipeUpgradeConfig Grades { get; set; } = null!;
 
     public ResourceIconsService Icons { get; set; } = null!;
-
-    public Action<Resource> OpenResearch { get; set; } = null!;
 
     public ResearchCatalog Research { get; set; } = null!;
 
@@ -40,7 +40,6 @@ public sealed class QuestResourceView : AbstractView
     protected override void Setup()
     {
         Product.Changes.Merge(Research.Tutorial.AsUnit()).Subscribe(_ => Localize()).AddTo(Disposer);
-        _product.Clicks.Subscribe(_ => OpenResearch(Product.Quest.Resource)).AddTo(Disposer);
     }
 
     protected override void Localize()

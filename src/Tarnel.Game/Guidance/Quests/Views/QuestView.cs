@@ -32,6 +32,8 @@ public sealed class QuestView : AbstractView
 
     public QuestResourceView Picture => _picture;
 
+    public Button ResearchButton => _research;
+
     public SkipQuestView Skip => _skip;
 
     private QuestModel Quest => Product.Quest;
@@ -63,7 +65,6 @@ public sealed class QuestView : AbstractView
         }).AddTo(Disposer);
         Product.Changes.Merge(Quest.IsFulfilled.AsUnit()).Subscribe(_ => Localize()).AddTo(Disposer);
         Quest.CurrentAmount.Subscribe(_ => ShowProgress()).AddTo(Disposer);
-        _research.Clicks.Subscribe(_ => Surroundings.OpenResearch(Quest.Resource)).AddTo(Disposer);
         _assistant.Clicks.Subscribe(_ => Surroundings.OpenAssistant(Quest.Resource)).AddTo(Disposer);
     }
 

@@ -18,6 +18,8 @@ public sealed class UnlockPrestigeTutorialController : AbstractTutorialControlle
     {
         StartOn(networth.Amount.Where(amount => amount >= minimumNetworth));
         ExpectActionWhile(price.CanAfford);
+
+        // Prestige owned before the step has started ends it too: a later start would point at a purchase that is done.
         UnlockOn(ownership.IsPurchased.Where(isPurchased => isPurchased));
     }
 }

@@ -40,10 +40,9 @@ public sealed class RecipeLayoutAssistantStep(
         var (treeButton, bubble) = CreateTreeEntries(context);
         var mapButton = context.MapButton.Button;
 
-        // The assistant's dormer and the bar's Skills button wait with the bells: before this step either would lead a new player
-        // into a tree that the game has not shown yet.
-        Node?[] locked =
-            [redBell.Node, yellowBell.Node, assistant.Node, treeButton, context.StarterPackageBubble, context.ShopSkillPointsView.Node];
+        // The bar's Skills button waits with the bells, as the map's entries to the tree wait for the same step there. The assistant's
+        // dormer stands in the yard from the start: until it is hired, a tap on it leads to the tree.
+        Node?[] locked = [redBell.Node, yellowBell.Node, treeButton, context.StarterPackageBubble, context.ShopSkillPointsView.Node];
         var unlock = tutorials.CreateUnlockSkillTreeTutorial(
             context.Factory, context.CashModel, new TutorialPlacement(mapButton) { Features = locked });
         context.ShopView.BindCategoryToVisibility(IapShopSection.SkillPointsHeader, unlock.IsCompleted);

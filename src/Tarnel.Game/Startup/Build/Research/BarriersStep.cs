@@ -3,6 +3,7 @@ using Tarnel.Game.Guidance.Barriers.Init;
 using Tarnel.Game.Guidance.Quests;
 using Tarnel.Game.Guidance.Tutorials.Init;
 using Tarnel.Game.Prestige.Trophies;
+using Tarnel.Game.Recipes.Upgrades.Init;
 using Tarnel.Game.Shop.Availability.Init;
 using Tarnel.Game.Shop.Offers.Init;
 using Tarnel.Game.Skills.Effects.Init;
@@ -17,7 +18,8 @@ public sealed class BarriersStep(
     SkillEffectFactory skillEffects,
     TutorialFactory tutorials,
     ShopOffersFactory offers,
-    IapPackageAvailabilityFactory availability) : IBuildStep
+    IapPackageAvailabilityFactory availability,
+    RecipeUpgradeViewFactory researchViews) : IBuildStep
 {
     public void Run(FactoryBuildContext context)
     {
@@ -43,18 +45,16 @@ public sealed class BarriersStep(
         barriers.CreateBarriersProgressController(context.Factory, context.Barriers.Bundles);
     }
 
-    private static QuestSurroundings CreateSurroundings(FactoryBuildContext context, SuperCashCheckout checkout) => new(
+    private QuestSurroundings CreateSurroundings(FactoryBuildContext context, SuperCashCheckout checkout) => new(
         context.Factory,
         checkout,
         ProductOf: quest => new(
             quest,
             context.Recipes.Single(recipe => recipe.Model.Output == quest.Resource).Ownership,
             context.RecipeUpgradeModels[quest.Resource]),
-        OpenResearch: product =>
-        {
-            context.ResearchLab.Panel.Open();
-            context.ResearchFocus.Controller.FocusResource(product);
-        },
+        // As the recipe chooser's research buttons: the product is focused first, and the list opens with the panel sound.
+        LeadsToResearch: (button, product) =>
+            researchViews.SetupOpenButton(button, product, context.ResearchFocus.Controller, context.ResearchLab.Panel),
         context.ResearchCatalog,
         context.RecipeLayoutAssistantLevel,
         OpenAssistant: product =>
