@@ -15,6 +15,7 @@ public sealed class InitSceneInitalizer(SceneContext scene, ISceneManagementServ
     public void Initialize()
     {
         LocalizationService.ShowStartLanguage();
+        // The splash stands from the first frame, so that the window is never blank while the loading screen comes.
         scene.SceneRoot.Node.Add(new Node(Splash.Picture()).Fill().On(Layers.Loading).With(new LoadingCover()));
         dispatcher.StartRoutine(Boot());
     }

@@ -587,4 +587,43 @@ public sealed class HudJourney
         Assert.InRange(Viewport.Height - list.VisibleScreenRect.Max.Y, head - 1, head + 1);
         Assert.InRange(list.VisibleScreenRect.Min.Y, foot - 1, foot + 1);
     }
+
+    /// <summary>
+    /// The counters that show share the top bar up to the settings button, as the three of a late game do; in an event factory that
+    /// earns nothing away yet, its cash and super cash spread over the room that the hidden income leaves. A new game's lone cash
+    /// counter stands in the middle of the bar.
+    /// </summary>
+    [Theory]
+    [InlineData("new", false, "Cash")]
+    [InlineData("late-game", false, "IdleCashCalculation,Cash,SuperCash")]
+    [InlineData("automated", true, "Cash,SuperCash")]
+    public void The_counters_that_show_share_the_top_bar(string save, bool inEvent, string counters)
+    {
+        using var game = TestGame.Load(save, edit =>
+        {
+            if (inEvent)
+            {
+                edit.OpenEventFactory();
+            }
+        });
+        game.Wait(2);
+        game.CloseOffers();
+        string[] all = ["IdleCashCalculation", "Cash", "SuperCash"];
+        Assert.Equal(counters, string.Join(",", all.Where(name => game.Shows($"Hud/Top/TopBar/{name}"))));
+
+        var shown = counters.Split(',').Select(name => game.Find($"Hud/Top/TopBar/{name}").VisibleScreenRect).ToList();
+        var bar = game.Find("Hud/Top/TopBar").VisibleScreenRect;
+        var settings = game.Find("Hud/Top/TopBar/SettingsButton").VisibleScreenRect;
+        var (lead, trail) = (shown[0].Min.X - bar.Min.X, settings.Min.X - shown[^1].Max.X);
+        var gaps = shown.Zip(shown.Skip(1), (left, right) => right.Min.X - left.Max.X);
+        Assert.All(gaps, gap => Assert.InRange(gap, 0, 24));
+        if (shown.Count == 1)
+        {
+            Assert.InRange(lead - trail, -24, 24);
+        }
+        else
+        {
+            Assert.True(lead < 24 && trail < 24, $"{lead} before the first counter and {trail} after the last");
+        }
+    }
 }

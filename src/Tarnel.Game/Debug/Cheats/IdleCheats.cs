@@ -9,6 +9,7 @@ namespace Tarnel.Game.Debug.Cheats;
 public sealed class IdleCheats : AbstractCheats
 {
     public IdleCheats(DebugOptions options, FactorySessionModel session, IdleController idle, ITimeService time) =>
+        // By the game's clock, by which the session itself is measured: the time away is the span chosen even with the clock moved.
         On(options.AddIdleTime, () =>
         {
             session.UpdateSessionEndTime(time.ClientUtcNow - options.OfflineTime);

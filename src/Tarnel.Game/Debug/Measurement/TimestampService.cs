@@ -21,6 +21,7 @@ public sealed class TimestampService
         }
 
         var (id, moment) = Timestamps[index];
+        // The same on every machine, so that logs of players and developers compare line by line.
         var time = moment.ToString(CultureInfo.InvariantCulture);
         var delta = index == 0 ? "" : (moment - Timestamps[index - 1].Time).TotalMilliseconds.ToString(CultureInfo.InvariantCulture);
         return tabbed

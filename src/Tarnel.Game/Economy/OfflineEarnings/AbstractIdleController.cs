@@ -41,6 +41,7 @@ public abstract class AbstractIdleController(IdleModel model, IdleIncomeSources 
             ConsumableBoostedIdleTimePercentage: GetBoostedIdleTimePercentage(seconds, Sources.Boost.Timer, Sources.Boost.Model.Duration),
             SocialBoost: Extra(SalesModifierName.Social));
 
+        // A modifier missing from the list adds nothing, so that one lost from a table leaves the earnings to collect.
         double Extra(SalesModifierName name) => extras.GetValueOrDefault(name);
     }
 

@@ -24,7 +24,7 @@ public sealed class PanelFrame : Overlay, IUpdatable
 
     public PanelFrame(IEnumerable<Node> parts)
     {
-        _roof = new Image("ui/panel-roof").Sized(1020, RoofHeight).Anchored(Anchors.Top).Blocking();
+        _roof = new Image("ui/panel-roof").Sized(RoofWidth, RoofHeight).Anchored(Anchors.Top).Blocking();
         Body = new Column().Spaced(20).Padded(28).Justified(Alignment.Start).FillWidth().FillHeight();
         foreach (var part in parts)
         {
@@ -36,7 +36,7 @@ public sealed class PanelFrame : Overlay, IUpdatable
             .Wide(ContentWidth + 2 * 52).FillHeight().Padded(new Edges(24, 0, 24, 28)).Margined(new Edges(0, RoofHeight - 56, 0, 0))
             .Backed(new Enamel(Palette.Teal, 48)).Blocking()
             .Holding([.. Rivets(), _shade]);
-        this.Wide(1020).Holding(_walls, _roof);
+        this.Wide(RoofWidth).Holding(_walls, _roof);
     }
 
     public Column Body { get; }
@@ -53,6 +53,20 @@ public sealed class PanelFrame : Overlay, IUpdatable
 
     /// <summary>How far the centre of the cross on the roof lies from the roof's top right corner, y up.</summary>
     internal static Vector2 CrossPlace { get; } = new(-80, -128);
+
+    /// <summary>How wide the cross on the roof is.</summary>
+    internal const float CrossSize = 92;
+
+    /// <summary>
+    /// How wide a title on the roof may run: in the roof's middle, it keeps the same room from the cross at its widest whatever its
+    /// words, and a longer title shrinks or takes two lines rather than coming closer.
+    /// </summary>
+    internal static float TitleWidth => 2 * ((RoofWidth / 2) + CrossPlace.X - (CrossSize / 2) - TitleClearance);
+
+    /// <summary>The room between the widest title and the cross.</summary>
+    private const float TitleClearance = 56;
+
+    private const float RoofWidth = 1020;
 
     /// <summary>
     /// Where the frame shows on the screen around the cream body, in strips beside it: the teal walls and the dark line at the body's

@@ -42,7 +42,7 @@ public static partial class Ui
 
     /// <summary>The cross on a panel's roof.</summary>
     public static SkinButton Close(out SkinButton field) =>
-        IconButton(out field, Skin.Plain, "icons/close", 92)
+        IconButton(out field, Skin.Plain, "icons/close", PanelFrame.CrossSize)
             .Named(nameof(Close))
             .Pinned(Anchors.TopRight, PanelFrame.CrossPlace.X, PanelFrame.CrossPlace.Y)
             .With(new PanelFrame.OnRoof());

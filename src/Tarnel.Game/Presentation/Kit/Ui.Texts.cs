@@ -80,5 +80,6 @@ public static partial class Ui
 
     public static Label Saying(this Label label, Func<string> text) => label.With(new LocalizedText(text, value => label.Text = value));
 
-    private static Label Title() => new Label(TextStyles.Title).Sized(740, 96).Pinned(Anchors.Top, 0, -132).With(new PanelFrame.OnRoof());
+    private static Label Title() =>
+        new Label(TextStyles.Title).Sized(PanelFrame.TitleWidth, 96).Pinned(Anchors.Top, 0, -132).With(new PanelFrame.OnRoof());
 }

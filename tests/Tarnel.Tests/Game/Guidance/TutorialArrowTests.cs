@@ -97,4 +97,31 @@ public sealed class TutorialArrowTests : SceneTest
         Assert.Equal(name.Contains(' ') ? 2 : 1, words.Lines.Count);
         Assert.Equal(isPlate ? plate : null, ControlFaces.PlateBehind(words, words.TextScreenRect));
     }
+
+    /// <summary>
+    /// A button at the foot or the head of a board in an enamel wall, as on the screen's sections, with words on the board's side of
+    /// it and the next board's title beyond the wall: the arrow stays on its own board rather than come in across the wall from beside
+    /// the title.
+    /// </summary>
+    /// <param name="along">Which way from the board's middle the button stands: -1 at its foot, 1 at its head.</param>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void An_arrow_at_a_button_on_a_walled_board_stays_on_the_board(float along)
+    {
+        var style = new TextStyle(40, Color.Black);
+        var target = Ui.Button(out _, Skin.Cash, () => "Unlock").Main().At(0, along * 150);
+        var board = new Node(new Label(style, "Start afresh and earn more").At(0, along * 40), target)
+            .Sized(860, 460).Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5));
+        var wall = new Node(board).Sized(920, 520).Backed(new Enamel(Palette.Ember, 48));
+        Show(new Node(wall, new Label(style, "Trophies").At(0, along * 320)).Sized(920, 520));
+        var arrow = new TutorialArrow();
+        target.Add(new Node(arrow));
+        Step(2);
+
+        Assert.True(arrow.IsPointing);
+        var body = arrow.SelfAndDescendants().OfType<Image>().Last().ScreenRect;
+        var inside = board.ScreenRect.Expand(2);
+        Assert.True(inside.Contains(body.Min) && inside.Contains(body.Max), $"the arrow at {body} leaves the board at {board.ScreenRect}");
+    }
 }

@@ -83,14 +83,16 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
-    /// Below the Prestige button lies the frame of its section, which a long arrow crosses: it comes up to the shadow under the lip
-    /// that the button's key rests on all the same, rather than run past it into the lip or the face, where it seems to pierce the
-    /// button.
+    /// Below the Prestige button lies the frame of its section, and the next section's title beyond it: the arrow stays on its own
+    /// section's board, across from the middle of the button, and comes up to the outer rim of the button's key, the shadow under its
+    /// lip from below, rather than run past it into the lip or the face, where it seems to pierce the button.
     /// </summary>
-    [Fact]
-    public void The_arrow_from_below_the_prestige_button_stops_at_the_shadow_under_its_key()
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    public void The_arrow_at_the_prestige_button_stays_on_its_section_and_stops_at_the_rim_of_its_key(Language language)
     {
-        using var camera = new Photographer(Language.English);
+        using var camera = new Photographer(language);
         var game = camera.Load("mid-game", save =>
         {
             var prestige = GameTables.Shared.PrestigeParams;
@@ -104,10 +106,20 @@ public sealed class ArrowAuditTests
         Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
 
         var arrow = game.Screen.Arrows().Single();
-        var (tip, face) = (arrow.Children[0], arrow.Target!.VisibleScreenRect);
-        Assert.Equal(180, tip.Rotation);
-        var rim = face.Min.Y - ControlFaces.ShadowOf(arrow.Target)!.Value;
-        Assert.InRange(tip.ScreenPosition.Y - rim, 0, ControlFaces.RimDepth);
+        var target = arrow.Target!;
+        var board = target.SelfAndAncestors().First(node => node.Backdrop is Flat { OutlineWidth: > 0 }).VisibleScreenRect.Expand(2);
+        var body = arrow.ArrowRect;
+        Assert.True(board.Contains(body.Min) && board.Contains(body.Max), $"the arrow at {body} leaves its section's board at {board}");
+
+        var key = ControlFaces.KeyOf(target)!.Value;
+        var rim = new Rect(key.Min - new Vector2(0, ControlFaces.ShadowOf(target)!.Value), key.Max);
+        var tip = arrow.Children[0].ScreenPosition;
+        var outside = Vector2.Distance(tip, Vector2.Clamp(tip, rim.Min, rim.Max));
+        var inside = !rim.Contains(tip) ? 0
+            : MathF.Min(MathF.Min(tip.X - rim.Min.X, rim.Max.X - tip.X), MathF.Min(tip.Y - rim.Min.Y, rim.Max.Y - tip.Y));
+        Assert.True(outside <= 1 && inside <= ControlFaces.RimDepth, $"the tip at {tip} does not stand at the rim of the key at {rim}");
+        var across = MathF.Min(MathF.Abs(tip.X - key.Center.X) / key.Width, MathF.Abs(tip.Y - key.Center.Y) / key.Height);
+        Assert.True(across < 0.1f, $"the tip at {tip} stands off the middle of the key at {key}");
     }
 
     /// <summary>

@@ -1,6 +1,6 @@
 namespace Tarnel.Game.Guidance.Tutorials.Views;
 
-// The art of the target, such as a floor's machine, and the frame of its panel, which the arrow touches with its tip only.
+// The art of the target, such as a floor's machine, and the wall around its board, which the arrow touches with its tip only.
 internal static partial class ArrowApproach
 {
     /// <summary>
@@ -29,11 +29,47 @@ internal static partial class ArrowApproach
     /// </summary>
     private const float FrameTouch = 2;
 
+    /// <summary>The least rounding of an enamel frame that walls in a board, as a panel's or a screen's section does, not a card.</summary>
+    private const float WallRadius = 48;
+
+    /// <summary>
+    /// Where the wall shows around the board that the target lies on, in strips beside the board: the frame of its panel, or the
+    /// enamel frame of a section of a screen around its cream board, such as those of the prestige screen. An arrow that crossed it
+    /// would point out of the board, or in from the next.
+    /// </summary>
+    private static IEnumerable<Rect> WallAround(Node target)
+    {
+        foreach (var node in target.SelfAndAncestors())
+        {
+            if (node is PanelFrame panel)
+            {
+                return panel.Rim();
+            }
+
+            if (node.Backdrop is Flat { OutlineWidth: > 0 } board && node.Parent is { Backdrop: Enamel { Radius: >= WallRadius } } wall)
+            {
+                var line = board.OutlineWidth * (node.Size.X > 0 ? node.ScreenRect.Width / node.Size.X : 1);
+                return Strips(wall.VisibleScreenRect, node.VisibleScreenRect.Shrink(new Edges(line, line)));
+            }
+        }
+
+        return [];
+
+        static IEnumerable<Rect> Strips(Rect outer, Rect inner) =>
+        [
+            new Rect(outer.Min, new Vector2(outer.Max.X, inner.Min.Y)),
+            new Rect(new Vector2(outer.Min.X, inner.Max.Y), outer.Max),
+            new Rect(new Vector2(outer.Min.X, inner.Min.Y), new Vector2(inner.Min.X, inner.Max.Y)),
+            new Rect(new Vector2(inner.Max.X, inner.Min.Y), new Vector2(outer.Max.X, inner.Max.Y)),
+        ];
+    }
+
     private sealed partial class Look
     {
         /// <summary>
         /// Whether the arrow, beyond its tip, reaches by more than a sliver over the target's own art, such as the machine of a floor,
-        /// or over the frame of the panel that the target lies in, at any height of its bob: the tip may touch them, the rest keeps off.
+        /// or over the wall around the board that the target lies on, at any height of its bob: the tip may touch them, the rest keeps
+        /// off.
         /// </summary>
         public bool LiesOverOwnArt(Rect rect, ArrowWay way, float width) =>
             PartsOn(rect, way, width).SkipLast(1).Any(part =>

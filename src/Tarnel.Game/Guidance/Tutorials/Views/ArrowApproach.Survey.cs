@@ -48,7 +48,7 @@ internal static partial class ArrowApproach
         /// <summary>The target's own art, which the arrow touches with its tip only: the machine that the target stands for.</summary>
         public List<Rect> Art { get; private init; } = [];
 
-        /// <summary>The strips of the frame of the panel that the target lies in, which the arrow does not cross to reach it.</summary>
+        /// <summary>The strips of the wall around the board that the target lies on, which the arrow does not cross to reach it.</summary>
         public List<Rect> Frame { get; private init; } = [];
 
         /// <summary>The icons on the target's controls, which the arrow would rather touch with its tip only.</summary>
@@ -172,7 +172,7 @@ internal static partial class ArrowApproach
                 .. scan.Landmarks.Select(landmark => landmark.VisibleScreenRect)
                     .Where(machine => machine is { Width: > 0, Height: > 0 } && Landmark.IsPartOf(machine, rect)),
             ];
-            List<Rect> frame = [.. target.SelfAndAncestors().OfType<PanelFrame>().Take(1).SelectMany(panel => panel.Rim())];
+            List<Rect> frame = [.. WallAround(target)];
             // A control of the factory counts where it shows between the bars, looked for once around all of its face.
             List<List<Rect>> faces =
             [

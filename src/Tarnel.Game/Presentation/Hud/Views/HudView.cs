@@ -73,6 +73,9 @@ public sealed class HudView : AbstractView
 
     private readonly Dictionary<HudSlot, Node> _slots = [];
 
+    /// <summary>The places handed out since the HUD was last set up.</summary>
+    private readonly HashSet<HudSlot> _used = [];
+
     /// <summary>Where each place of the bottom bar shows across it, and how far it has grown in.</summary>
     private readonly Dictionary<Node, (float X, float Grown)> _barPlaces = [];
     private int _quietFrames;
@@ -204,6 +207,7 @@ public sealed class HudView : AbstractView
         // Only the factory fills the rail, and only the factory has the shelf.
         _hasShelf |= slot >= HudSlot.FastScroll;
         _hasNewCaptions = true;
+        _used.Add(slot);
         return _slots[slot].Set(node => node.SetActive(true));
     }
 
@@ -238,6 +242,7 @@ public sealed class HudView : AbstractView
         }
 
         _barPlaces.Clear();
+        _used.Clear();
         _quietFrames = 0;
 
         // The shelf stands while a button on it shows, so that a new factory, which has none yet, shows more of its floors, and the
@@ -256,6 +261,7 @@ public sealed class HudView : AbstractView
     private void Fit()
     {
         GiveWay();
+        FitCounters();
         if (_hasNewCaptions)
         {
             _hasNewCaptions = false;
@@ -319,6 +325,31 @@ public sealed class HudView : AbstractView
         // of the gap before the bubbles that go on under its fade, so that it keeps its end beside the rail.
         bubbles.MaxSize = new Vector2(gap.Lead + gap.Trail > 0 ? rest + gap.Lead + (runsOn ? 0 : gap.Trail) : rest, ShelfLine);
     }
+
+    /// <summary>
+    /// The counters that show share the top bar between them: a place whose counter hides, as the income's does while the factory
+    /// earns nothing away, gives up its room to the others, so that two counters spread over the bar as three do. A lone counter
+    /// keeps the middle place of the three rather than stretching across the whole bar.
+    /// </summary>
+    private void FitCounters()
+    {
+        ReadOnlySpan<HudSlot> counters = [HudSlot.IdleCash, HudSlot.Cash, HudSlot.SuperCash];
+        var showing = 0;
+        foreach (var slot in counters)
+        {
+            showing += _used.Contains(slot) && ShowsCounter(_slots[slot]) ? 1 : 0;
+        }
+
+        foreach (var slot in counters)
+        {
+            if (_used.Contains(slot))
+            {
+                _slots[slot].SetActive(showing < 2 || ShowsCounter(_slots[slot]));
+            }
+        }
+    }
+
+    private static bool ShowsCounter(Node slot) => slot.Children.Any(child => child.IsActive);
 
     /// <summary>
     /// Parts the line of bubbles before one of them by as much as the gap asks, the bubbles from it on moving along with it, and

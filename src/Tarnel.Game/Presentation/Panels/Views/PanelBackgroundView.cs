@@ -23,7 +23,8 @@ public sealed class PanelBackgroundView : AbstractView
     public static PanelBackgroundView Template() => Ui.Screen<PanelBackgroundView>(Layers.Fader, view =>
     [
         Ui.TapArea(out view._fader).Fill().Holding(new Box(Color.Black).As(out view._veil).Fill()),
-        Ui.IconButton(out view._close, Skin.Plain, "icons/close", 92).Named("Close").Set(cross => cross.Layer = Layers.PanelCross),
+        Ui.IconButton(out view._close, Skin.Plain, "icons/close", PanelFrame.CrossSize).Named("Close")
+            .Set(cross => cross.Layer = Layers.PanelCross),
     ]);
 
     protected override void Setup()

@@ -16,9 +16,21 @@ public sealed class SaleView : AbstractView
 
     /// <summary>
     /// The widest a text may be, from beside the red bell over the works' roof, above its sign in the middle of the yard, and clear
-    /// of the clock beside the works: a long amount with a boost shrinks to stay within it.
+    /// of the clock beside the works: a long amount with a boost shrinks to stay within it. The widest there is, the cash of a
+    /// factory at its end beside the boost of every trophy, skill and booster at once, "8.88ah 27960000x", still reads on one line, at
+    /// the smallest type that the smallest window shows.
     /// </summary>
-    public const float MaxWidth = 240;
+    public const float MaxWidth = 264;
+
+    private const float TextSize = 34;
+
+    /// <summary>
+    /// The rim beside a boosted sale's words: narrower than a pill's own, for the room that a long sale needs for its digits. A sale
+    /// without a boost keeps the rim of every other pill.
+    /// </summary>
+    private const float BoostedRim = TextSize / 4;
+
+    private const float OwnRim = TextSize * 0.55f;
 
     /// <summary>The height of a text's pill at the most: a line of its words on its rim.</summary>
     private const float TallestPill = 56;
@@ -80,10 +92,19 @@ public sealed class SaleView : AbstractView
         }
     }
 
+    /// <summary>Puts a sale's cash and boost on its pill, on the rim that its words take.</summary>
+    public static void Write(Pill label, string cash, string boost)
+    {
+        label.Text = $"{cash} {boost}".Trim();
+        var rim = boost.Length > 0 ? BoostedRim : OwnRim;
+        label.Padding = label.Padding with { Left = rim, Right = rim };
+    }
+
     private static bool IsBoosted(CashWithBoost sale) => sale.BoostMultiplier > SmallestBoost;
 
     private static Pill CreateLabel() =>
-        new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(34)).Named("Sold").Pivoted(Anchors.Right).AtMost(MaxWidth);
+        new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(TextSize) with { MinSize = Viewport.SmallestType })
+            .Named("Sold").Pivoted(Anchors.Right).AtMost(MaxWidth);
 
     private static float HeightOf(Pill label) => Math.Max(label.Size.Y, 48);
 
@@ -154,7 +175,8 @@ public sealed class SaleView : AbstractView
         var boost = IsBoosted(sale) ? LocalizationService.SaleBoost(sale.BoostMultiplier) : "";
         var index = _nextLabel = (_nextLabel + 1) % LabelCount;
         var label = _labels[index];
-        (label.Text, label.Y, label.Alpha, _ages[index], _shownSeconds[index]) = ($"{cash} {boost}".Trim(), 0, 0, 0, 0);
+        Write(label, cash, boost);
+        (label.Y, label.Alpha, _ages[index], _shownSeconds[index]) = (0, 0, 0, 0);
 
         // A sale of less than one cash without a boost says nothing, a blank, but it takes its turn; its pill stays hidden, for an
         // empty pill would show where a blank shows nothing. For the same reason the pill holds no blank beside one part alone.

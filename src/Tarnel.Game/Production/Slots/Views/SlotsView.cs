@@ -15,6 +15,15 @@ public sealed class SlotsView : RedrawnView
 {
     private const float Gap = 20;
 
+    /// <summary>How wide the cash button is while it stands alone on the floor.</summary>
+    private const float AloneWidth = 428;
+
+    /// <summary>
+    /// How wide each button is while both stand side by side, where the cash button alone stood with the room that the super-cash
+    /// one takes: alike, so that their words, which are the same, read at one size and on as many lines.
+    /// </summary>
+    private const float PairedWidth = 324;
+
     private Node _offer = null!;
     private Image _wall = null!;
     private SkinButton _buy = null!;
@@ -63,9 +72,10 @@ public sealed class SlotsView : RedrawnView
                 new Node(new Image().Pinned(Anchors.Center).As(out view._wall)).Fill().Clipped(),
                 // The gap goes with the super-cash button, so that the cash button alone stands in the middle of the floor.
                 Ui.Row(
-                    PriceButton(Ui.Button(out view._buy, Skin.Cash, LocalizationService.NewWorkstation), 428).Holding(
+                    PriceButton(Ui.Button(out view._buy, Skin.Cash, LocalizationService.NewWorkstation), AloneWidth).Holding(
                         Sparkle.OnCorner(-14, -6, 1.35f).As(out view._shine)),
-                    Ui.Overlay(PriceButton(Ui.Button(out view._buyWithSuperCash, Skin.SuperCash, LocalizationService.NewWorkstation), 228)
+                    Ui.Overlay(PriceButton(Ui.Button(out view._buyWithSuperCash, Skin.SuperCash, LocalizationService.NewWorkstation),
+                            PairedWidth)
                         .Margined(new Edges(Gap, 0, 0, 0))))
                     .Spaced(0).FromTopLeft(380, 108)).Fill().As(out view._offer),
             FloorUi.Sparks().FromTopLeft(256, 108).On(Layers.FactoryUi).As(out view._sparks),
@@ -98,7 +108,9 @@ public sealed class SlotsView : RedrawnView
         _buy.PriceColor = AbstractPurchaseView.PriceColorFor(_buy.Interactable);
         _buy.Price = LocalizationService.CashAmount(Payment.Cash.Factory, Math.Max(0, Model.GetLevelUpCost(Levels)), false);
         _buyWithSuperCash.Price = LocalizationService.SupercashAmount(superCashPrice);
-        _buyWithSuperCash.SetActive(superCashPrice < Payment.SuperCashPrices.MaxSuperCashPrice);
+        var isPaired = superCashPrice < Payment.SuperCashPrices.MaxSuperCashPrice;
+        _buyWithSuperCash.SetActive(isPaired);
+        _buy.Width = isPaired ? PairedWidth : AloneWidth;
     }
 
     private static SkinButton PriceButton(SkinButton button, float width) =>
