@@ -5,9 +5,14 @@ public sealed class SuperWorkerConfig : AbstractConfig
 {
     public Color LockedAvatarColor { get; init; } = Palette.Off.Light;
 
+    public Color LockedAvatarBackgroundColor { get; init; } = Palette.Off.Light;
+
     public Ramp CanUpgradeBar { get; init; } = Palette.Leaf;
 
     public Ramp NormalBar { get; init; } = Palette.Ember;
+
+    /// <summary>The picture at the start of a card's bar: an arrow once the cards pay for the next level, else a stack of cards.</summary>
+    public Sprite GetCardsBarArrowSprite(bool canUpgrade) => canUpgrade ? "icons/upgrade" : "icons/cards";
 
     public Sprite GetSuperWorkerAvatar(SuperWorker worker) => Sprite.Of("super-workers/", worker);
 

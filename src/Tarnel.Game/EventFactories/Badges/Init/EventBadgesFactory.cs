@@ -5,6 +5,7 @@ using Tarnel.Game.EventFactories.Schedule;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.SuperWorkers.Chests;
 using Tarnel.Game.Telemetry.Push.Schedulers;
 
 namespace Tarnel.Game.EventFactories.Badges.Init;
@@ -13,11 +14,15 @@ namespace Tarnel.Game.EventFactories.Badges.Init;
 public sealed class EventBadgesFactory(
     SceneContext scene,
     EventBadgesConfig config,
+    ConsumableBoostConfig boostConfig,
+    ChestConfig chestConfig,
     ISceneManagementService scenes,
     EliteBadgeNotificationScheduler reminders,
     PanelFactory panels,
     PanelHelperFactory panelHelper) : AbstractFactory(scene)
 {
+    private RewardLooks Looks { get; } = new(boostConfig, chestConfig);
+
     public CurrentEventFactoryBadgesView CreateCurrentEventFactoryBadgesPanel(
         EventFactorySelectorModel events, Factory openFactory, ConsumableBoostInventory boosts,
         IReadOnlyList<EventObjectiveModel> objectives)
@@ -29,7 +34,7 @@ public sealed class EventBadgesFactory(
         foreach (var badge in objectives.Where(objective => objective.IsBadgeObjective).OrderBy(objective => objective.BadgeTier))
         {
             var entry = SetupView(CurrentEventFactoryBadgeEntryView.Template, view =>
-                (view.Objective, view.Events, view.Boosts, view.Config) = (badge, events, boosts, config));
+                (view.Objective, view.Events, view.Boosts, view.Looks, view.Config) = (badge, events, boosts, Looks, config));
             entry.SetParent(overview.BadgesParent);
             foreach (var milestone in objectives.Where(objective => !objective.IsBadgeObjective && objective.BadgeTier == badge.BadgeTier))
             {
@@ -48,7 +53,7 @@ public sealed class EventBadgesFactory(
     {
         var panel = panels.CreatePanel();
         var received = SetupView(EventBadgeReceivedView.Template, view =>
-            (view.Events, view.Objectives, view.Boosts, view.Config) = (events, objectives, boosts, config));
+            (view.Events, view.Objectives, view.Boosts, view.Looks, view.Config) = (events, objectives, boosts, Looks, config));
         panelHelper.SetupPanel(received, panel, received.ContinueButton);
         Own(events.CurrentEventBadge.Skip(1).Where(tier => tier != EventBadgeTier.None).Subscribe(_ => panel.Open()));
     }

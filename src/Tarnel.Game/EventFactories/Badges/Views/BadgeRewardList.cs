@@ -26,29 +26,30 @@ public sealed class BadgeRewardList : Overlay
         ]).FillWidth());
 
     /// <summary>The prizes of a badge still to win: the super cash even when there is none, and the first chest and boost.</summary>
-    public void ShowOffered(IReadOnlyList<IRewardItemModel> items, ConsumableBoostInventory boosts)
+    public void ShowOffered(IReadOnlyList<IRewardItemModel> items, ConsumableBoostInventory boosts, RewardLooks looks)
     {
         ShowAmounts(items);
         _superCash.SetActive(true);
         _boost.ShowKind(FirstSubTypeOf<ConsumableBoostType>(items, RewardProcessorType.Boost), type =>
-            (Sprite.Of("boosts/", type), LocalizationService.BoostName(FactorOf(boosts, type))));
-        _chest.ShowKind(FirstSubTypeOf<ChestType>(items, RewardProcessorType.Chest), ChestOf);
+            (looks.Boosts.GetConsumableBoostSetting(type).Icon, LocalizationService.BoostName(FactorOf(boosts, type))));
+        _chest.ShowKind(FirstSubTypeOf<ChestType>(items, RewardProcessorType.Chest), type => ChestOf(looks, type));
     }
 
     /// <summary>The prizes of a badge just won: only what it paid, with the biggest boost and chest.</summary>
-    public void ShowPaid(IReadOnlyList<IRewardItemModel> items, ConsumableBoostInventory boosts)
+    public void ShowPaid(IReadOnlyList<IRewardItemModel> items, ConsumableBoostInventory boosts, RewardLooks looks)
     {
         ShowAmounts(items);
 
         // The boost's text carries its own picture.
         _boost.ShowKind((ConsumableBoostType?)items.BestSubTypeOf(RewardProcessorType.Boost), type =>
             (null, LocalizationService.BoostAmountAndName(type, FactorOf(boosts, type))));
-        _chest.ShowKind((ChestType?)items.BestSubTypeOf(RewardProcessorType.Chest), ChestOf);
+        _chest.ShowKind((ChestType?)items.BestSubTypeOf(RewardProcessorType.Chest), type => ChestOf(looks, type));
     }
 
     private static int FactorOf(ConsumableBoostInventory boosts, ConsumableBoostType type) => (int)boosts[type].Model.BoostFactor;
 
-    private static (Sprite?, string) ChestOf(ChestType type) => (Sprite.Of("chests/", type), LocalizationService.ChestTypeBanner(type));
+    private static (Sprite?, string) ChestOf(RewardLooks looks, ChestType type) =>
+        (looks.Chests.GetChestSprite(type), LocalizationService.ChestTypeBanner(type));
 
     private static T? FirstSubTypeOf<T>(IEnumerable<IRewardItemModel> items, RewardProcessorType type)
         where T : struct, Enum =>
@@ -92,3 +93,6 @@ public sealed class BadgeRewardList : Overlay
         }
     }
 }
+
+/// <summary>Where the pictures of boosts and chests come from, as everywhere else in the game.</summary>
+public sealed record RewardLooks(ConsumableBoostConfig Boosts, ChestConfig Chests);

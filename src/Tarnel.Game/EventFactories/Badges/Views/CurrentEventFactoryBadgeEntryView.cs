@@ -20,6 +20,8 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
 
     public ConsumableBoostInventory Boosts { get; set; } = null!;
 
+    public RewardLooks Looks { get; set; } = null!;
+
     public EventBadgesConfig Config { get; set; } = null!;
 
     public Node ObjectiveLayoutParent => _milestones;
@@ -45,6 +47,6 @@ public sealed class CurrentEventFactoryBadgeEntryView : AbstractView
     protected override void Localize()
     {
         _goal.Text = LocalizationService.BadgeGoal(Objective.BadgeTier);
-        _rewards.ShowOffered(Objective.RewardItems, Boosts);
+        _rewards.ShowOffered(Objective.RewardItems, Boosts, Looks);
     }
 }

@@ -16,6 +16,8 @@ public sealed class EventBadgeReceivedView : AbstractEventAnnouncementView
 
     public ConsumableBoostInventory Boosts { get; set; } = null!;
 
+    public RewardLooks Looks { get; set; } = null!;
+
     public static EventBadgeReceivedView Template() => Announcement<EventBadgeReceivedView>(view =>
     [
         Ui.Outlined(LocalizationService.YouReceived, 44),
@@ -33,6 +35,6 @@ public sealed class EventBadgeReceivedView : AbstractEventAnnouncementView
         // Elite comes in the same moment as gold.
         var earned = Objectives.Where(objective => objective.IsBadgeObjective
             && (objective.BadgeTier == tier || (tier, objective.BadgeTier) is (EventBadgeTier.Elite, EventBadgeTier.Gold)));
-        _rewards.ShowPaid([.. earned.SelectMany(objective => objective.RewardItems)], Boosts);
+        _rewards.ShowPaid([.. earned.SelectMany(objective => objective.RewardItems)], Boosts, Looks);
     }
 }

@@ -138,7 +138,8 @@ public sealed class SuperWorkerItemView : RedrawnView
         (_avatar.Sprite, _background.Sprite) =
             (Config.GetSuperWorkerAvatar(worker.SuperWorker), Config.GetRarityAvatarBackground(worker.Rarity));
         _avatar.Saturation = _background.Saturation = isUnlocked ? 1 : 0;
-        _avatar.Color = _background.Color = isUnlocked ? Color.White : Config.LockedAvatarColor;
+        _avatar.Color = isUnlocked ? Color.White : Config.LockedAvatarColor;
+        _background.Color = isUnlocked ? Color.White : Config.LockedAvatarBackgroundColor;
         _name.Text = LocalizationService.SuperWorkerName(worker.SuperWorker);
         _stars.Text = LocalizationService.StarsForRarity(worker.Rarity);
         _resourceDisc.SetActive(worker is SuperWorkerModel);
@@ -158,7 +159,7 @@ public sealed class SuperWorkerItemView : RedrawnView
             ? (1, LocalizationService.MaxLevel())
             : ((float)worker.Cards / worker.CardsForNextLevel, LocalizationService.XOutOfY(worker.Cards, worker.CardsForNextLevel));
         _cards.Ramp = worker.CanUpgrade ? Config.CanUpgradeBar : Config.NormalBar;
-        _arrow.Sprite = worker.CanUpgrade ? "icons/upgrade" : "icons/cards";
+        _arrow.Sprite = Config.GetCardsBarArrowSprite(worker.CanUpgrade);
         _shine.SetActive(HighlightsProgress && worker.CanUpgrade);
     }
 }
