@@ -71,5 +71,6 @@ public static class PreparedSaves
         }
 
         save.FinishTutorials().SuperCash(50000);
+        save.History();
     }
 }

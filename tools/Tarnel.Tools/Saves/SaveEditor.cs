@@ -24,7 +24,7 @@ namespace Tarnel.Tools.Saves;
 /// <summary>
 /// Changes the savegame file of a game that is not running. Anything without a method here is set on the records directly.
 /// </summary>
-public sealed class SaveEditor
+public sealed partial class SaveEditor
 {
     private readonly SavegameBuilder _builder;
     private readonly EventCalendar _calendar;

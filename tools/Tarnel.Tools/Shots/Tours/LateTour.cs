@@ -369,7 +369,7 @@ public abstract class LateTour(
 public sealed class LateGameTour : LateTour
 {
     public LateGameTour()
-        : base("late-game", "game", [("ToyFactory/MapFactory", "toy-factory")], save => save.Prestiged(5000).Networth(1e60))
+        : base("late-game", "game", [("ToyFactory/MapFactory", "toy-factory")])
     {
     }
 }
