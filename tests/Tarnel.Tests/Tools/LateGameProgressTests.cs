@@ -10,7 +10,8 @@ public sealed class LateGameProgressTests
     /// The figures of the late game agree with one another as play makes them: each factory is worth at least what it is built
     /// to and holds; a prestige's record is the gain of its net worth and below its next goal; the stars left pay for no trophy
     /// or level that a player would have left unbought; the skill points bought are spent or in store, each skill above its
-    /// parent's; every open barrier's quests are met; and something is still left to buy.
+    /// parent's; every open barrier's quests are met; the past events come before the running one, which the game takes
+    /// for the latest; and something is still left to buy.
     /// </summary>
     [Fact]
     public void The_late_game_has_a_past_that_its_factories_and_screens_agree_with()
@@ -75,6 +76,9 @@ public sealed class LateGameProgressTests
                 "a skill is bought before its parent");
             Expect(skills.Any(skill => skill.Value == 0), "no skill is left to buy");
             Expect(trophiesLeft > 0, "no trophy is left to find");
+            var events = save.Payload.AllEventsSavegameData.AllEvents.Select(saved => saved.EventID).ToList();
+            Expect(events.Count > 1 && events.SequenceEqual(events.Order()),
+                $"the events {string.Join(", ", events)} are not in the order they ran");
         });
 
         Assert.Empty(faults);

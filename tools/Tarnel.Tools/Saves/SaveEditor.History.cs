@@ -82,6 +82,22 @@ public sealed partial class SaveEditor
         CardsTowardsNextLevels();
     });
 
+    /// <summary>Leaves every skill unbought, as before the first skill point was spent.</summary>
+    public SaveEditor NoSkills() =>
+        Change(() => Payload.SkillTreeSavegameData.AllSkills.ForEach(skill => skill.LevelSavegameData.Level = 0));
+
+    /// <summary>
+    /// Makes the open factory one that was never prestiged and is not yet worth a prestige, so that its prestige keeps off the
+    /// shelf.
+    /// </summary>
+    public SaveEditor NeverPrestiged() => Change(() =>
+    {
+        var prestige = Current.PrestigeSavegameData;
+        (prestige.LevelSavegameData.Level, Current.NetworthSavegameData.Amount) = (1, 0);
+        prestige.BestPrestigeCurrencySavegameData.Amount = prestige.BestPrestigeNetworthSavegameData.Amount = 0;
+        prestige.LastPrestigeCurrencySavegameData.Amount = 0;
+    });
+
     /// <summary>The gain of a prestige at that net worth, before any boost, by the game's curve.</summary>
     public static double PrestigeGain(double networth)
     {
@@ -241,7 +257,8 @@ public sealed partial class SaveEditor
     private void PastEvents()
     {
         var events = Payload.AllEventsSavegameData.AllEvents;
-        var before = CurrentEvent.StartTime.ExpirationTimeInTicks;
+        var current = CurrentEvent;
+        var (before, place) = (current.StartTime.ExpirationTimeInTicks, events.IndexOf(current));
         foreach (var badge in PastBadges)
         {
             var past = _calendar.At(new DateTime(before, DateTimeKind.Utc));
@@ -274,7 +291,8 @@ public sealed partial class SaveEditor
                 record.EventCompletedTime.ExpirationTimeInTicks = (entered + took).Ticks;
             }
 
-            events.Add(record);
+            // The game takes the last record for the latest event, so the older ones go before it, in the order they ran.
+            events.Insert(place, record);
         }
     }
 

@@ -608,8 +608,10 @@ public sealed class ArrowAuditTests
     [InlineData(Language.Russian)]
     public void The_shelf_and_an_arrow_at_any_button_of_the_bar_stand_still_once_the_room_is_made(Language language)
     {
+        // Neither the factory's prestige nor the skill that boosts every factory at once is on the rail, so that the rail stands over
+        // the Factories button alone.
         using var camera = new Photographer(language);
-        var game = camera.Load("late-game");
+        var game = camera.Load("late-game", save => save.NeverPrestiged().NoSkills());
         game.Wait(1);
         while (game.Shows("PanelBackground/Fader"))
         {

@@ -227,8 +227,9 @@ public sealed class ShelfAuditTests
     [Fact]
     public void An_event_bubble_with_its_countdown_first_leaves_the_narrow_bubbles_after_it_all_the_room_beside_the_rail()
     {
-        // The event's countdown stands beside its bubble, which makes that stack more than twice as wide as a round one.
-        using var game = TestGame.Load("late-game", save => save.ForgetEvents());
+        // The event's countdown stands beside its bubble, which makes that stack more than twice as wide as a round one. The factory
+        // has no prestige on the rail, which leaves the line the room that the figures below are for.
+        using var game = TestGame.Load("late-game", save => save.ForgetEvents().NeverPrestiged());
         game.WaitFor("EventFactoryBubble");
         game.Wait(1);
         var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
