@@ -5,7 +5,10 @@ namespace Tarnel.Game.Economy.Boosts;
 /// <summary>Whether the shop sells one kind of boost.</summary>
 public sealed record ConsumableBoostShopItemSetting(ConsumableBoostType BoostType, bool IsAvailable = true);
 
-/// <summary>The battery of one kind of boost, and the colours around it.</summary>
+/// <summary>
+/// The battery of one kind of boost, and the colours around it. The one picture serves in the shop, in the inventory and in the yard's
+/// socket, where the battery stands upright like everywhere else: the art has no second, socketed drawing of it.
+/// </summary>
 public sealed record ConsumableBoostItemSetting(Sprite Icon, Ramp Background)
 {
     public Color ShineColor => Background.Light;
