@@ -4,6 +4,7 @@ using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame.Records.Production;
+using Tarnel.Game.SuperWorkers;
 
 namespace Tarnel.Tests.Tools;
 
@@ -13,7 +14,7 @@ public sealed class PreparedSavesTests
     /// The late game is one that a player could have played to: in every factory the floors make a product's chain and sell it at
     /// the bottom, each input comes from the warehouse or from a floor above that passes it on, every floor has the inputs of a
     /// cycle at hand and the selling ones some takings in their boxes, the research goes past the base grade, and the crew is found
-    /// and at work.
+    /// and at work from the bottom floor up.
     /// </summary>
     [Fact]
     public void The_late_game_runs_every_factory_as_a_player_would_have_left_it()
@@ -65,7 +66,10 @@ public sealed class PreparedSavesTests
             }
 
             var crew = save.Payload.SuperWorkerFeatureSavegameData.AllSuperWorkers;
-            var seated = save.Current.SlotsSavegameData.WorkstationsSavegameData.Select(floor => floor.SuperWorkerId).ToHashSet();
+            var open = save.Current.SlotsSavegameData.WorkstationsSavegameData;
+            var seated = open.Select(floor => floor.SuperWorkerId).ToHashSet();
+            var bottom = open.MaxBy(floor => floor.Slot)!;
+            Expect(bottom.SuperWorkerId != SuperWorker.None, "the bottom floor, which makes the most, has no worker");
             foreach (var worker in crew)
             {
                 Expect(worker.LevelSavegameData.Level > 0, $"{worker.Id} was never found");

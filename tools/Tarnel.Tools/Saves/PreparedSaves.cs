@@ -76,6 +76,6 @@ public static class PreparedSaves
                 .Savings(TimeSpan.FromMinutes(20 + (7 * (int)factory)));
         }
 
-        save.Crew().StaffEveryone().FinishTutorials().SuperCash(48260);
+        save.Crew().StaffFromTheBottom().FinishTutorials().SuperCash(48260);
     }
 }

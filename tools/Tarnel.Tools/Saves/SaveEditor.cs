@@ -333,6 +333,29 @@ public sealed class SaveEditor
         }
     });
 
+    /// <summary>
+    /// Puts the super workers to work in the open factory as the production assistant seats them: from the bottom floor up, whose
+    /// output counts most, each floor taking a worker whose product it makes if one is left, else an epic one, else the next.
+    /// </summary>
+    public SaveEditor StaffFromTheBottom() => Change(() =>
+    {
+        var table = GameTables.Shared.SuperWorkers;
+        var free = Payload.SuperWorkerFeatureSavegameData.AllSuperWorkers.Select(worker => worker.Id).ToList();
+        foreach (var floor in Current.SlotsSavegameData.WorkstationsSavegameData.OrderByDescending(floor => floor.Slot))
+        {
+            if (free.Count == 0)
+            {
+                break;
+            }
+
+            var product = (int)floor.ActiveRecipeSavegameData.RecipeOutputResource;
+            var worker = free.OrderByDescending(id => table[(int)id].AssociatedResource == product)
+                .ThenByDescending(id => table[(int)id].RarityType == (int)SuperWorkerRarity.Epic).First();
+            floor.SuperWorkerId = worker;
+            free.Remove(worker);
+        }
+    });
+
     /// <summary>Claims the daily rewards up to the day before the last, the last of them a day ago, so that the last waits now.</summary>
     public SaveEditor LastDailyReward() => Change(() =>
     {
