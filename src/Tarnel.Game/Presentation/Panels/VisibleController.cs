@@ -15,6 +15,8 @@ public class VisibleController : AbstractController, IVisibleController
         Model = model;
         backButton.OnBackButtonPressed.Subscribe(_ =>
         {
+            // Whatever the press closes, a panel or only a banner or pop-up that no count holds, is all it does: it does not also open
+            // the quit question or leave the scene, nor reopen the quit question that it has just closed.
             if (IsVisible)
             {
                 backButton.MarkHandled();

@@ -52,6 +52,7 @@ public sealed class EventFactoryBubbleView : AbstractView
             current.ResetBubbleClicked();
         }
 
+        // There is one event factory record at most, and entering it builds the scene anew: this reads as when the bubble was made.
         var hasVisited = Factories.AllEventFactories.Any(saved => saved.WasOpened);
         SetActive(!current.HasClickedBubble.Value
             && (state == EventFactoryState.Scheduled || (state == EventFactoryState.Running && !hasVisited)));

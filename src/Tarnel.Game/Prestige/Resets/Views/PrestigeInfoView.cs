@@ -24,6 +24,8 @@ public sealed class PrestigeInfoView : AbstractView
         Ui.Caption(LocalizationService.PrestigeNetworthInfoFooterDescription),
     ]);
 
+    // The net worth alone says when to redraw: the gain now is read from the curve at it, and the best changes only with a prestige,
+    // which leaves this screen.
     protected override void Setup() => Prestige.Networth.Amount.Subscribe(_ => Localize()).AddTo(Disposer);
 
     protected override void Localize()

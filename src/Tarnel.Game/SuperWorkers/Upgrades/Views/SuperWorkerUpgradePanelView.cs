@@ -98,6 +98,8 @@ public sealed class SuperWorkerUpgradePanelView : RedrawnView
         _levelUp.Interactable = worker.CanUpgrade;
         _levelUp.PriceColor = AbstractPurchaseView.PriceColorFor(worker.Cards >= worker.CardsForNextLevel);
         _tutorialParent.SetActive(worker.CanUpgrade);
+
+        // A worker at his last level is sold no further level: the button says so and names no price for the row beyond it.
         (_levelUp.Text, _levelUp.Price) = worker.IsMaxed
             ? (LocalizationService.MaxLevel(), "")
             : (LocalizationService.LevelUp(), LocalizationService.CardsOfAmount(worker.Cards, worker.CardsForNextLevel));
