@@ -224,7 +224,9 @@ public sealed class CameraJourney
             var covers = view.Frame!.Covers;
             var frameTop = ((Rect[])[covers.Bottom, covers.Bubbles, covers.Rail]).Max(cover => cover.IsEmpty ? 0 : cover.Max.Y);
             var foot = game.Screen.FindAll("Stairs").Where(stairs => stairs.IsActiveInHierarchy).Min(stairs => stairs.ScreenRect.Min.Y);
-            Assert.True(foot >= frameTop, $"{how}: the foot of the factory reaches down to {foot}, under the frame's top at {frameTop}");
+            // A thousandth of a pixel is the rounding of the floats that place them.
+            Assert.True(
+                foot >= frameTop - 0.01f, $"{how}: the foot of the factory reaches down to {foot}, under the frame's top at {frameTop}");
             Assert.True(foot - frameTop < 60, $"{how}: {foot - frameTop} pixels of ground under the foot of the factory");
         }
     }

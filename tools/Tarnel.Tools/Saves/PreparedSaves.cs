@@ -63,14 +63,20 @@ public static class PreparedSaves
     private static void MidGame(SaveEditor save) =>
         save.FinishTutorials().Workstations(9, level: 100).Buildings(200).Managers().Recipes(7).Cash(1e13).SuperCash(2000);
 
+    /// <summary>
+    /// Every factory built as far as the tables go, researched and laid out for its best product, with the crew found and at work in
+    /// the first factory, which is the open one. Each factory's cash is what its floors take in over the half hour or so since the
+    /// last purchase there.
+    /// </summary>
     private static void LateGame(SaveEditor save)
     {
         for (var factory = Factory.FurnitureFactory; factory >= Factory.GeneralFactory; factory--)
         {
-            save.Open(factory).Workstations(Most, level: Most).Buildings(Most).Managers().Recipes(Most).Cash(1e60);
+            save.Open(factory).Workstations(Most, level: Most).Buildings(Most).Managers().Recipes(Most).Researched().ProductLine()
+                .Savings(TimeSpan.FromMinutes(20 + (7 * (int)factory)));
         }
 
-        save.FinishTutorials().SuperCash(50000);
+        save.Crew().StaffFromTheBottom().FinishTutorials().SuperCash(48260);
         save.History();
     }
 }

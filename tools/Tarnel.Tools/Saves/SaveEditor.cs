@@ -7,6 +7,7 @@ using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Savegame;
 using Tarnel.Game.Savegame.Files;
@@ -15,6 +16,8 @@ using Tarnel.Game.Savegame.NewGame;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.Savegame.Records.Guidance;
+using Tarnel.Game.Savegame.Records.Production;
+using Tarnel.Game.Skills.LayoutAssistant;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Platform.Backend;
@@ -198,6 +201,95 @@ public sealed partial class SaveEditor
         }
     });
 
+    /// <summary>
+    /// Researches the owned recipes as a long game leaves them: the oldest at the last grade, each newer one as far or a little less,
+    /// the newest a grade up from the base.
+    /// </summary>
+    public SaveEditor Researched() => Change(() =>
+    {
+        var owned = Current.AllRecipesSavegameData.AllRecipes.Where(recipe => recipe.OwnershipSavegameData.IsPurchased)
+            .OrderBy(recipe => recipe.Output).ToList();
+        var (last, first) = (Enum.GetValues<RecipeUpgradeLevel>().Max(), RecipeUpgradeLevel.Bronze);
+        for (var index = 0; index < owned.Count; index++)
+        {
+            owned[index].RecipeUpgradeSavegameData.RecipeUpgradeLevel = last - (index * (last - first + 1) / owned.Count);
+        }
+    });
+
+    /// <summary>
+    /// Lays the floors out for the owned product that earns the most, as the production assistant does: the parts of its chain from
+    /// the top, passed on, and the product itself below them, sold. Each floor is left as a moment of running leaves it, with the
+    /// inputs of its next cycle at hand and, where it sells, the takings of its last few cycles in its box.
+    /// </summary>
+    public SaveEditor ProductLine() => Change(() =>
+    {
+        var tables = GameTables.Shared;
+        var recipes = new RecipeImporter(tables.Recipes, tables.RecipeInputs);
+        var stations = Current.SlotsSavegameData.WorkstationsSavegameData.OrderBy(station => station.Slot).ToList();
+        var levels = tables.Workstations.For(Current.Factory);
+        double[] batches = [.. stations.Select(station => levels[station.Slot, station.LevelSavegameData.Level].OutputBatchSize)];
+        var grades = Grades();
+        double YieldOf(Resource product, Resource[] plan) => ValueOf(product, grades) * recipes.GetInputsForRecipe(product)
+            .Min(part => plan.Zip(batches).Where(slot => slot.First == part.Key).Sum(slot => slot.Second) / part.Value);
+
+        var lines = Current.AllRecipesSavegameData.AllRecipes.Where(recipe => recipe.OwnershipSavegameData.IsPurchased)
+            .Select(recipe => (Product: recipe.Output, Plan: RecipeLayout.Plan(recipes.GetInputsForRecipe(recipe.Output), batches)))
+            .Where(line => line.Plan is not null).Select(line => (line.Product, Plan: line.Plan!)).ToList();
+        if (lines.Count == 0)
+        {
+            return;
+        }
+
+        var (product, plan) = lines.MaxBy(line => YieldOf(line.Product, line.Plan));
+        foreach (var (station, index) in stations.Select((station, index) => (station, index)))
+        {
+            var (made, batch) = (plan[index], batches[index]);
+            var recipe = recipes.GetRecipe(made);
+            station.ActiveRecipeSavegameData.RecipeOutputResource = made;
+            station.ChooseOutputStorageSavegameData.UseSellOutput = made == product;
+            station.InputStorageSavegameData.ResourceAmounts.Clear();
+            station.InputStorageSavegameData.ResourceAmounts.AddRange(
+                recipe.Input.Select(input => new ResourceAmountSavegameData { ResourceType = input.Key, Amount = input.Value * batch }));
+            var takings = made == product ? (1 + (station.Slot % 3)) * batch * recipe.OutputAmount * ValueOf(made, grades) : 0;
+            station.SellOutputCashSavegameData.Amount = takings;
+            station.ProductionOutputSavegameData.ResourceOutputs.Clear();
+            if (takings > 0)
+            {
+                station.ProductionOutputSavegameData.ResourceOutputs.Add(
+                    new ResourceOutputSavegameData { Resource = made, RecipeLevel = grades[made], CashAmount = takings });
+            }
+        }
+    });
+
+    /// <summary>
+    /// Leaves the factory's cash at what its selling floors take in so long, by the tables' output of their levels and the grades of
+    /// their products, before any boost.
+    /// </summary>
+    public SaveEditor Savings(TimeSpan takingsOf) => Change(() =>
+    {
+        var (tables, grades) = (GameTables.Shared, Grades());
+        var levels = tables.Workstations.For(Current.Factory);
+        var selling = Current.SlotsSavegameData.WorkstationsSavegameData
+            .Where(station => station.ChooseOutputStorageSavegameData.UseSellOutput);
+        var perSecond = selling.Sum(station =>
+            {
+                var row = levels[station.Slot, station.LevelSavegameData.Level];
+                return row.OutputBatchSize / row.ProductionTime * ValueOf(station.ActiveRecipeSavegameData.RecipeOutputResource, grades);
+            });
+        Current.CashSavegameData.Amount = perSecond * takingsOf.TotalSeconds;
+    });
+
+    /// <summary>Finds every super worker, at the levels that a long game's cards bring them to: most at the last, some one short.</summary>
+    public SaveEditor Crew() => Change(() =>
+    {
+        var highest = SuperWorkerBundle.HighestLevel(GameTables.Shared.CardLevels.Count);
+        var workers = Payload.SuperWorkerFeatureSavegameData.AllSuperWorkers;
+        for (var index = 0; index < workers.Count; index++)
+        {
+            workers[index].LevelSavegameData.Level = Math.Max(1, highest - (index % 3 == 2 ? 1 : 0));
+        }
+    });
+
     public SaveEditor Grade(Resource output, RecipeUpgradeLevel grade) => Change(() =>
         Current.AllRecipesSavegameData.AllRecipes.First(recipe => recipe.Output == output).RecipeUpgradeSavegameData.RecipeUpgradeLevel =
             grade);
@@ -238,6 +330,29 @@ public sealed partial class SaveEditor
         foreach (var (workstation, worker) in Current.SlotsSavegameData.WorkstationsSavegameData.Zip(workers))
         {
             workstation.SuperWorkerId = worker;
+        }
+    });
+
+    /// <summary>
+    /// Puts the super workers to work in the open factory as the production assistant seats them: from the bottom floor up, whose
+    /// output counts most, each floor taking a worker whose product it makes if one is left, else an epic one, else the next.
+    /// </summary>
+    public SaveEditor StaffFromTheBottom() => Change(() =>
+    {
+        var table = GameTables.Shared.SuperWorkers;
+        var free = Payload.SuperWorkerFeatureSavegameData.AllSuperWorkers.Select(worker => worker.Id).ToList();
+        foreach (var floor in Current.SlotsSavegameData.WorkstationsSavegameData.OrderByDescending(floor => floor.Slot))
+        {
+            if (free.Count == 0)
+            {
+                break;
+            }
+
+            var product = (int)floor.ActiveRecipeSavegameData.RecipeOutputResource;
+            var worker = free.OrderByDescending(id => table[(int)id].AssociatedResource == product)
+                .ThenByDescending(id => table[(int)id].RarityType == (int)SuperWorkerRarity.Epic).First();
+            floor.SuperWorkerId = worker;
+            free.Remove(worker);
         }
     });
 
@@ -336,6 +451,14 @@ public sealed partial class SaveEditor
         Array.ForEach(firstSteps, step => step.TutorialState = TutorialState.AfterTutorial);
         Managers();
     });
+
+    private Dictionary<Resource, RecipeUpgradeLevel> Grades() => Current.AllRecipesSavegameData.AllRecipes.ToDictionary(
+        recipe => recipe.Output, recipe => recipe.RecipeUpgradeSavegameData.RecipeUpgradeLevel);
+
+    /// <summary>What one of a product sells for at its grade.</summary>
+    private double ValueOf(Resource product, Dictionary<Resource, RecipeUpgradeLevel> grades) =>
+        GameTables.Shared.Resources[(int)product].SellValue
+        * GameTables.Shared.Research[(int)product, (int)grades.GetValueOrDefault(product, RecipeUpgradeLevel.Base)].ProductionMultiplier;
 
     private SaveEditor Change(Action change)
     {
