@@ -1,5 +1,6 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Saves;
 
 namespace Tarnel.Tests.Tools;
@@ -10,8 +11,9 @@ public sealed class LateGameProgressTests
     /// The figures of the late game agree with one another as play makes them: each factory is worth at least what it is built
     /// to and holds; a prestige's record is the gain of its net worth and below its next goal; the stars left pay for no trophy
     /// or level that a player would have left unbought; the skill points bought are spent or in store, each skill above its
-    /// parent's; every open barrier's quests are met; the past events come before the running one, which the game takes
-    /// for the latest; and something is still left to buy.
+    /// parent's; the super workers short of their last level have some of the cards for the next; every open barrier's
+    /// quests are met; the past events come before the running one, which the game takes for the latest; and something is still
+    /// left to buy.
     /// </summary>
     [Fact]
     public void The_late_game_has_a_past_that_its_factories_and_screens_agree_with()
@@ -76,6 +78,26 @@ public sealed class LateGameProgressTests
                 "a skill is bought before its parent");
             Expect(skills.Any(skill => skill.Value == 0), "no skill is left to buy");
             Expect(trophiesLeft > 0, "no trophy is left to find");
+            var crew = save.Payload.SuperWorkerFeatureSavegameData;
+            var highest = SuperWorkerBundle.HighestLevel(tables.CardLevels.Count);
+            foreach (var worker in crew.AllSuperWorkers.Where(worker => worker.LevelSavegameData.Level > 0))
+            {
+                if (worker.LevelSavegameData.Level >= highest)
+                {
+                    continue;
+                }
+
+                var next = tables.CardLevels[worker.LevelSavegameData.Level + 1];
+                var needed = (SuperWorkerRarity)tables.SuperWorkers[(int)worker.Id].RarityType switch
+                {
+                    SuperWorkerRarity.Epic => next.EpicCardLevelCost,
+                    SuperWorkerRarity.Rare => next.RareCardLevelCost,
+                    _ => next.CommonCardLevelCost,
+                };
+                var cards = crew.SuperWorkerCardSavegameData.First(record => record.SuperWorker == worker.Id).CurrencySavegameData.Amount;
+                Expect(cards > 0 && cards < needed, $"{worker.Id} has {cards} cards towards a level that takes {needed}");
+            }
+
             var events = save.Payload.AllEventsSavegameData.AllEvents.Select(saved => saved.EventID).ToList();
             Expect(events.Count > 1 && events.SequenceEqual(events.Order()),
                 $"the events {string.Join(", ", events)} are not in the order they ran");

@@ -296,13 +296,13 @@ public sealed partial class SaveEditor
         }
     }
 
-    /// <summary>Gives every super worker short of its last level some of the cards that its next level takes, and fewer than all.</summary>
+    /// <summary>Gives every super worker short of its last level three to seven tenths of the cards its next level takes.</summary>
     private void CardsTowardsNextLevels()
     {
         var tables = GameTables.Shared;
         var crew = Payload.SuperWorkerFeatureSavegameData;
         var highest = SuperWorkerBundle.HighestLevel(tables.CardLevels.Count);
-        foreach (var (worker, index) in crew.AllSuperWorkers.Select((worker, index) => (worker, index)))
+        foreach (var worker in crew.AllSuperWorkers)
         {
             var level = worker.LevelSavegameData.Level;
             var cards = crew.SuperWorkerCardSavegameData.First(record => record.SuperWorker == worker.Id).CurrencySavegameData;
@@ -318,7 +318,7 @@ public sealed partial class SaveEditor
                 SuperWorkerRarity.Rare => next.RareCardLevelCost,
                 _ => next.CommonCardLevelCost,
             };
-            cards.Amount = (needed - 1) * (1 + (index % 3)) / 3;
+            cards.Amount = needed * (3 + ((int)worker.Id % 5)) / 10;
         }
     }
 }
