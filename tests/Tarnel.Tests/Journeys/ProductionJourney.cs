@@ -47,7 +47,7 @@ public sealed class ProductionJourney
     }
 
     /// <summary>
-    /// Every plate keeps between the floor's reimport and sell buttons and off its neighbours, holding the widest amount of the
+    /// Every plate keeps a gap from the floor's reimport and sell buttons and off its neighbours, holding the widest amount of the
     /// language, and however few the inputs, the first amount stands over its goods and the next under them.
     /// </summary>
     [Theory]
@@ -82,7 +82,10 @@ public sealed class ProductionJourney
         Rect Rect(string name) => game.Find($"Workstation1/{name}").ScreenRect;
         var (reimport, sell) = (Rect("Reimport"), Rect("Sell"));
         var plates = Enumerable.Range(1, inputs).Select(pile => Rect($"Pile{pile}/Plate")).ToList();
-        Assert.All(plates, plate => Assert.True(plate.Min.X >= reimport.Max.X && plate.Max.X <= sell.Min.X, $"{plate} leaves the room"));
+        var gap = ResourcePileView.ButtonGap * floor.Room.ScreenRect.Width / floor.Room.Width;
+        Assert.All(
+            plates,
+            plate => Assert.True(plate.Min.X - reimport.Max.X >= gap && sell.Min.X - plate.Max.X >= gap, $"{plate} crowds a button"));
         Assert.All(
             plates.SelectMany((plate, index) => plates.Skip(index + 1).Select(other => plate.Intersect(other))),
             overlap => Assert.True(overlap.Width <= 0 || overlap.Height <= 0, "two plates overlap"));
@@ -96,8 +99,8 @@ public sealed class ProductionJourney
 
         var amounts = game.Screen.ShownNodes().OfType<Label>()
             .Where(shown => shown.Path.Contains("Workstation1/Pile", StringComparison.Ordinal));
-        // A plate too narrow for the whole figure, as four piles have, gives it in fewer digits.
-        var figures = Enumerable.Range(inputs <= 3 ? 3 : 1, inputs <= 3 ? 1 : 3)
+        // A plate too narrow for the whole figure, as three and four piles have, gives it in fewer digits.
+        var figures = Enumerable.Range(inputs <= 2 ? 3 : 1, inputs <= 2 ? 1 : 3)
             .Select(digits => LocalizationService.Amount(widest, false, digits)).ToList();
         Assert.Equal(inputs, amounts.Count(shown => figures.Contains(shown.Text)));
         Assert.DoesNotContain(

@@ -14,6 +14,9 @@ public sealed class ResourcePileView : AbstractView
     /// </summary>
     public const float RowWidth = 296;
 
+    /// <summary>The gap that the piles keep from the buttons at either end of their row, however many share it.</summary>
+    public const float ButtonGap = 12;
+
     private const float WidestPile = 124;
     private const float HeapWidth = 96;
     private const float IconSize = 52;
@@ -119,7 +122,7 @@ public sealed class ResourcePileView : AbstractView
 
     private void Arrange(int pileCount)
     {
-        var width = Math.Min(WidestPile, RowWidth / Math.Max(1, pileCount));
+        var width = Math.Min(WidestPile, (RowWidth - (2 * ButtonGap)) / Math.Max(1, pileCount));
         var scale = Math.Min(1, width / HeapWidth);
         SetActive(Model.IsVisible);
         (Node.Width, _plate.Width) = (width, width - 2);
