@@ -84,7 +84,9 @@ public sealed class OfferCardTests : SceneTest
             {
                 Id = look.BundleId,
                 AnalyticsId = "offer",
-                Category = IapUtil.UpgradeLevelOfferMap.ContainsKey(look.BundleId) ? BundleCategory.EventOffers : BundleCategory.SpecialOffers,
+                Category = IapUtil.UpgradeLevelOfferMap.ContainsKey(look.BundleId)
+                    ? BundleCategory.EventOffers
+                    : BundleCategory.SpecialOffers,
                 Items = [],
                 PlaystoreId = "offer",
                 ApplestoreId = "offer",
