@@ -1,4 +1,5 @@
 using Tarnel.Engine.Text;
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tests.Journeys;
@@ -30,5 +31,42 @@ public sealed class FloorSignJourney
         Assert.True(plate.Intersect(buttons).IsEmpty, $"the plate {plate} runs over the buy button {buttons}");
         Assert.True(buttons.Min.Y - plate.Max.Y >= 4, $"the plate ends {buttons.Min.Y - plate.Max.Y:0} px under the buy button");
         Assert.True(plate.Min.Y - banner.Max.Y >= 12, $"the plate stands {plate.Min.Y - banner.Max.Y:0} px over the banner");
+    }
+
+    /// <summary>
+    /// On a floor behind a barrier the plate stands between the tape across the floor and the clutter on its ground: it lay across
+    /// the clutter, half hiding it.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
+    public void The_special_products_plate_behind_a_barrier_keeps_clear_of_its_floors_clutter_and_tape(Language language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "automated",
+            Language = language,
+            Edit = save => save.FinishTutorials().Workstations(3, 20).Managers().Cash(1e10),
+        });
+        game.ScrollTo("RecipeWorkstationUnlock/Product");
+        game.Wait(1);
+        var plate = game.Find("RecipeWorkstationUnlock/Product").Parent!.ScreenRect;
+        var near = game.Screen.ShownNodes().OfType<Image>()
+            .Where(image => Math.Abs(image.VisibleScreenRect.Center.Y - plate.Center.Y) < FloorUi.RoomHeight).ToList();
+        var clutter = near.Where(image => image.Sprite.Name?.StartsWith("barriers/clutter-", StringComparison.Ordinal) == true).ToList();
+        var tapes = near.Where(image => image.Sprite.Name == "barriers/tape").ToList();
+
+        // A tape lies aslant, so it is tried along the plate's outline in its own turned frame rather than by its upright box.
+        var outline = Enumerable.Range(0, 41).SelectMany(step => new[]
+        {
+            new Vector2(plate.Min.X + (plate.Width * step / 40), plate.Min.Y),
+            new Vector2(plate.Min.X + (plate.Width * step / 40), plate.Max.Y),
+        }).ToList();
+        Assert.NotEmpty(clutter);
+        Assert.NotEmpty(tapes);
+        Assert.All(clutter, piece => Assert.DoesNotContain(
+            piece.OpaqueBands(16, 0.5f), band => band.Intersect(plate) is { Width: > 0, Height: > 0 }));
+        Assert.All(tapes, tape => Assert.DoesNotContain(outline, point => tape.LocalRect.Contains(tape.ScreenToLocal(point))));
     }
 }
