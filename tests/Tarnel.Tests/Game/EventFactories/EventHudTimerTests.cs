@@ -55,7 +55,8 @@ public sealed class EventHudTimerTests
         var scale = box.ScreenRect.Height / box.Size.Y;
         var (words, plate) = (timer.ScreenRect, box.ScreenRect);
 
-        Assert.True(Math.Min(words.Min.X - plate.Min.X, plate.Max.X - words.Max.X) >= 12 * scale, $"the words {words} fill the box {plate}");
+        Assert.True(
+            Math.Min(words.Min.X - plate.Min.X, plate.Max.X - words.Max.X) >= 12 * scale, $"the words {words} fill the box {plate}");
         Assert.True(badge.Min.X - plate.Max.X >= 12 * scale, $"the bubble {badge} stands close to the box {plate}");
     }
 }
