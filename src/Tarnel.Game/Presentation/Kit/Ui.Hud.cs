@@ -88,7 +88,7 @@ public static partial class Ui
         return Row(box, Bubble(out field, Skin.Chosen, out icon, name)).Spaced(CountdownGap);
     }
 
-    private const float CountdownWidth = 204;
+    private const float CountdownWidth = 192;
 
     private const float CountdownRim = 12;
 
