@@ -17,7 +17,7 @@ public sealed class BarrierUnlockView : AbstractView
     private const float NumberClearance = 10;
 
     /// <summary>Where the board's right end stands in the room, clear of the room's right post.</summary>
-    private const float BoardRight = 737;
+    private const float BoardRight = 750;
 
     /// <summary>
     /// Narrow enough, and far enough to the right, that the floor numbers at the left of the column stay whole however far down a
