@@ -1,7 +1,9 @@
 using Tarnel.Engine.Input;
 using Tarnel.Game.Presentation.Cameras.Views;
 using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Workstations.Views;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -107,6 +109,35 @@ public sealed class CameraJourney
         Assert.True(showedTooltip);
         Assert.False(game.Shows("ProductionTooltip") || game.Shows("Fader"));
     }
+
+    /// <summary>The figures of a held workstation stand on its floor, over the floor above, and hide none of the floor held.</summary>
+    [Theory]
+    [InlineData("Workstation1")]
+    [InlineData("Workstation2")]
+    [InlineData("Workstation3")]
+    public void A_workstations_tooltip_stands_on_its_floor(string workstation)
+    {
+        using var game = TestGame.Load("mid-game");
+        var (card, held) = (default(Rect), game.Find($"{workstation}/Details").ScreenRect);
+        using (Timers.EveryUpdate().Where(_ => game.Shows("ProductionTooltip"))
+            .Subscribe(_ => card = game.Find("ProductionTooltip").Children[0].ScreenRect))
+        {
+            game.Hold($"{workstation}/Details", TimeSpan.FromSeconds(0.5));
+        }
+
+        // The area held ends a little under the floor's top edge.
+        Assert.InRange(card.Min.Y - held.Max.Y, ProductionTooltipView.Gap, ProductionTooltipView.Gap + 24);
+    }
+
+    /// <summary>Figures 300 high beside a floor: on it, under it where the top bar leaves no room, and never behind a bar.</summary>
+    [Theory]
+    [InlineData(800, 1136, 1144)]
+    [InlineData(1400, 1736, 1092)]
+    [InlineData(1850, 2186, 1492)]
+    [InlineData(100, 436, 444)]
+    [InlineData(-400, 50, 128 + HudView.ShelfHeight)]
+    public void A_tooltip_stands_on_the_floor_or_under_it_and_between_the_bars(float floorBottom, float floorTop, float foot) =>
+        Assert.Equal(foot, ProductionTooltipView.FootBeside(floorBottom, floorTop, 300), 0.001f);
 
     [Fact]
     public void Nothing_moves_under_an_open_panel()

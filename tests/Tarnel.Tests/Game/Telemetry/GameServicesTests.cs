@@ -127,7 +127,9 @@ public sealed class GameServicesTests
         {
             game.Tap($"SettingsPanel/{button}");
             game.Wait(0.5);
-            Assert.Equal($"{LocalizationService.LoginInEditorNotPossible()} {LocalizationService.Close()}", game.TextOf("SignInRequest"));
+            Assert.Equal(
+                $"{LocalizationService.LoginInEditorNotPossible()} {LocalizationService.Close()} {LocalizationService.GooglePlayGames()}",
+                game.TextOf("SignInRequest"));
             game.Tap("SignInRequest/Close");
             game.Wait(0.5);
             Assert.False(game.Shows("SignInRequest"));

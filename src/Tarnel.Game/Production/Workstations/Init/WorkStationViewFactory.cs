@@ -123,7 +123,7 @@ public sealed class WorkStationViewFactory(
         };
         levelUpPanels.AddInfoRow(panel, power, floor.Factory);
 
-        var tooltip = GetView(ProductionTooltipView.Template);
+        var tooltip = SetupView(ProductionTooltipView.Template, view => view.Floor = workstation.View.Room);
         var tooltipController = visibles.CreateVisibleMcBundle(stackable: true).Controller;
         panelHelper.SetupStandingPanel(tooltip, tooltipController);
         SetupStatsView(tooltip.StatsView, showsGains: false);

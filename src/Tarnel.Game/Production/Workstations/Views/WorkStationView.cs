@@ -54,6 +54,9 @@ public sealed class WorkStationView : AbstractView
 
     public MultiLevelView LevelView => _level;
 
+    /// <summary>The floor's whole rectangle; the view's own node is only its middle.</summary>
+    public Node Room => Node.Children[0];
+
     public IReadOnlyList<ResourcePileView> Piles { get; } =
         [.. Enumerable.Range(0, InputCapacity).Select(_ => ResourcePileView.Template())];
 

@@ -46,6 +46,8 @@ public sealed class RecipeChooserSetup(
     {
         var outputs = context.RecipePoolController.GetRecipeModelsInCategory(category).Select(recipe => recipe.Output);
         var list = categoryViews.SetupRecipeCategoryListView(context.RecipeCategories[category], outputs, context.RecipeStorefront);
+        // The chooser's unlock for super cash waits with its twin in the imports panel: before super cash appears, its price would
+        // lead to a panel that sends the player to a shop not yet there.
         context.SuperCashFeatures.Add(list.UnlockView.UnlockForSuperCashParent);
         return list;
     }

@@ -8,9 +8,11 @@ public sealed class SignInRequestView : AbstractView
 
     public Button CloseButton => _close;
 
-    // The request is one sentence, too long for the roof: it stands beside the gamepad, and the roof stays bare.
+    // The request is one sentence, too long for the roof: it stands beside the gamepad, under the roof's name of the services, as
+    // the settings entry that leads here names them.
     public static SignInRequestView Template() => Ui.Dialog<SignInRequestView>(view =>
     [
+        Ui.Title(() => OperatingSystem.IsIOS() ? LocalizationService.GameCenter() : LocalizationService.GooglePlayGames()),
         Ui.Card(Ui.Row(Ui.Icon("icons/gamepad", 128), Ui.Body(out view._title).LeftAligned().Grow()).Spaced(24)),
         Ui.Button(out view._close, Skin.Plain, LocalizationService.Close).Main().Centered(),
     ]);
