@@ -265,9 +265,10 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// The goods that leave a machine land on the button of the way out that its floor chose, the reimport button or the sell button,
-    /// which stand below the belt on either side of the piles: no straight way from the machine down to either misses the end of the
-    /// floor's own progress bar, nor on the way left the amount over the first pile. Those two of the floor itself they may cross on
-    /// their way down; every other word and mark, and any of another floor, they may not.
+    /// which stand below the belt on either side of the piles: no straight way from the machine down to either misses the floor's own
+    /// progress bar, which lies on the belt between them (the way right crosses its end, the way left its middle), nor on the way left
+    /// the amount over the first pile. Those of the floor itself they may cross on their way down; every other word and mark, and any
+    /// of another floor, they may not.
     /// </summary>
     private static bool IsOnWayOut(ResourceFlowRoute route, Node sight)
     {
