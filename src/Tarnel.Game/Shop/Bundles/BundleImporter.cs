@@ -1,3 +1,4 @@
+using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
@@ -47,6 +48,13 @@ public sealed class BundleImporter : AbstractImporter
     /// <summary>In the order of <see cref="Bundles"/>.</summary>
     public List<BundleModel> GetBundleModelsForCategory(BundleCategory category) =>
         [.. Bundles.Where(bundle => bundle.Category == category)];
+
+    /// <summary>The boosts sold for good, with the booster that each switches on, in the order of <see cref="Bundles"/>.</summary>
+    public IEnumerable<(BundleModel Bundle, SalesModifierName Booster)> PermanentBoosterBundles =>
+        GetBundleModelsForCategory(BundleCategory.Boosts)
+            .Select(bundle => (bundle, booster: bundle.Items.FirstOrDefault() as PermanentSalesModifierItemModel))
+            .Where(entry => entry.booster is not null)
+            .Select(entry => (entry.bundle, entry.booster!.SalesModifierName));
 
     private static BundleModel CreateBundle(IapPackageEntity.Param row, AbstractItemModel[] items)
     {

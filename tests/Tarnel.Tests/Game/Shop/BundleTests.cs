@@ -227,6 +227,26 @@ public sealed class BundleTests : StageTest
         Assert.Equal((ItemId)row.Id, items.GetItemModel((ItemId)row.Id).Id);
     }
 
+    /// <summary>The shop's boosters stand in the order of the package table, whichever booster the table names first.</summary>
+    [Theory]
+    [InlineData(false, new[] { BundleId.IdleCashClock, BundleId.ProductionClock })]
+    [InlineData(true, new[] { BundleId.ProductionClock, BundleId.IdleCashClock })]
+    public void The_boosters_on_sale_follow_the_package_table(bool isProductionClockFirst, BundleId[] expected)
+    {
+        var rows = GameTables.Shared.Packages.Params.ToLookup(row => row.PackageId == (int)BundleId.ProductionClock);
+        IReadOnlyList<IapPackageEntity.Param> table =
+            isProductionClockFirst ? [.. rows[true], .. rows[false]] : GameTables.Shared.Packages.Params;
+        var bundles = new BundleImporter(
+            new IapPackageEntity(table),
+            new CurrencyItemImporter(GameTables.Shared.CurrencyItems, new TrophiesImporter(GameTables.Shared.Trophies)),
+            new SpecialItemImporter());
+
+        Assert.Equal(
+            expected.Select(id =>
+                (id, id == BundleId.IdleCashClock ? SalesModifierName.PermanentIdleCashBoost : SalesModifierName.PermanentSalesBoost)),
+            bundles.PermanentBoosterBundles.Select(entry => (entry.Bundle.Id, entry.Booster)));
+    }
+
     [Fact]
     public void Every_package_sold_for_money_has_a_name_for_the_checkout() => Assert.All(
         _bundles.Bundles.OfType<IapBundleModel>(),

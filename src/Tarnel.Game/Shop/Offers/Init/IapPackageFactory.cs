@@ -21,14 +21,14 @@ public sealed class IapPackageFactory(
         }
     }
 
+    /// <summary>The boosters stand in the order in which the package table names their bundles.</summary>
     public void SetupPermanentBoosterPackages(IapShopView shop, SavedSalesModifiers modifiers)
     {
-        var boosters = modifiers.PermanentSalesModifiers.Where(entry => BundleIdMapper.IsSalesModifierAvailableAsBundle(entry.Key));
-        foreach (var (name, booster) in boosters)
+        foreach (var (bundle, name) in bundles.PermanentBoosterBundles)
         {
-            var bundle = BundleIdMapper.GetBundleIdFromSalesModifierName(name);
+            var booster = modifiers.PermanentSalesModifiers[name];
             var onSale = availability.CreateOwnershipAvailability(booster.OwnershipModel);
-            SetupPackage(shop, bundle, onSale, booster.SalesModifierModel.FactorWhenActive.Value);
+            SetupPackage(shop, bundle.Id, onSale, booster.SalesModifierModel.FactorWhenActive.Value);
         }
     }
 

@@ -44,6 +44,7 @@ public sealed class IapPackageView : AbstractView
         (Node.Name, Node.Backdrop, _icon.Sprite) = (Bundle.Id.ToString(), new Enamel(Look.Background), Look.Icon);
         _details.SetActive(Factor is not null);
         _factor.SetActive(Factor is not null);
+        // A booster that is owned says so in place of its price, and no longer praises a deal that is over.
         IsAvailable.Subscribe(isAvailable =>
         {
             _buy.SetActive(isAvailable);

@@ -130,6 +130,9 @@ public sealed class ActiveShopView : AbstractView
     {
         _iapShop.SetActive(type == ShopType.IapShop);
         _eventShop.SetActive(type == ShopType.EventShop);
+
+        // The open tab stands out by the colour of its toggle, not by a size of its own, so that the tray keeps its width; the bar
+        // takes the tab's colour with its top bar.
         (type == ShopType.IapShop ? _shopTab : _eventTab).IsOn = true;
     }
 }
