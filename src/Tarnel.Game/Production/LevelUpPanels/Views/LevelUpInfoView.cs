@@ -35,6 +35,8 @@ public sealed class LevelUpInfoView : RedrawnView
         var level = Subject.Level.Level.Value;
         var target = Math.Min(level + Subject.MultiLevelUp.LevelsToLevelup.Value, Subject.Level.MaxLevel);
         var current = Info.Source.GetValueAtLevel(level);
+        // At the top level every gain is 0 and reads "+0"; the workstation's power row reads so too, rather than keeping the increase
+        // of the last level bought, which no level brings any more.
         var gain = Info.Source.GetValueAtLevel(target) - current;
         _line.Show(Info.Name(), Info.Format(Factory, "", current));
         _line.ShowGain(gain, Info.Format(Factory, "+", gain));

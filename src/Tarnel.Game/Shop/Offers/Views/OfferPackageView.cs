@@ -108,6 +108,6 @@ public sealed class OfferPackageView : AbstractView
     private void ListRewards()
     {
         _rewards.DestroyChildren();
-        _rewards.Holding(OfferRewardRows.For(Bundle, InstantCash?.Model.CashGain.Value ?? 0, Items));
+        _rewards.Holding(OfferRewardRows.For(Bundle, InstantCash?.Model.CashGain.Value ?? 0, Items, Look));
     }
 }
