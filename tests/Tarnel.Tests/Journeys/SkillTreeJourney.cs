@@ -473,7 +473,9 @@ public sealed class SkillTreeJourney
 
     private static Color RingOf(TestGame game, string medallion) => ((Graphic)game.Find($"{medallion}/Track")).Color;
 
-    /// <summary>At the lower end of the scroll, zoomed in, as it opens or zoomed fully out, the banners under the roots clear the bar.</summary>
+    /// <summary>
+    /// At the lower end of the scroll, zoomed in, as it opens or zoomed fully out, the banners under the roots clear the bar.
+    /// </summary>
     [Theory]
     [InlineData(4)]
     [InlineData(0)]
