@@ -94,12 +94,23 @@ public sealed class ProductionJourney
                     && (int.IsEvenInteger(entry.Index) ? rise > 0 : rise < 0),
                 $"the amount of pile {entry.Index + 1} stands {(int.IsEvenInteger(entry.Index) ? "over" : "under")} its goods"));
 
+        // Nor does a plate cover another pile's goods.
+        var goods = game.Screen.ShownNodes().OfType<Image>()
+            .Where(image => image.Path.Contains("Workstation1/Pile", StringComparison.Ordinal)
+                && image.Path.Contains("/Goods", StringComparison.Ordinal))
+            .ToList();
+        Assert.NotEmpty(goods);
+        Assert.All(
+            from plate in plates.Index()
+            from unit in goods
+            where !unit.Path.Contains($"Pile{plate.Index + 1}/", StringComparison.Ordinal)
+            select plate.Item.Intersect(unit.ScreenRect),
+            overlap => Assert.True(overlap.Width <= 1 || overlap.Height <= 1, "a plate covers a neighbour's goods"));
+
+        // Every plate holds the whole figure, at any number of piles.
         var amounts = game.Screen.ShownNodes().OfType<Label>()
             .Where(shown => shown.Path.Contains("Workstation1/Pile", StringComparison.Ordinal));
-        // A plate too narrow for the whole figure, as four piles have, gives it in fewer digits.
-        var figures = Enumerable.Range(inputs <= 3 ? 3 : 1, inputs <= 3 ? 1 : 3)
-            .Select(digits => LocalizationService.Amount(widest, false, digits)).ToList();
-        Assert.Equal(inputs, amounts.Count(shown => figures.Contains(shown.Text)));
+        Assert.Equal(inputs, amounts.Count(shown => shown.Text == LocalizationService.Amount(widest, false)));
         Assert.DoesNotContain(
             ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("Workstation1/Pile", StringComparison.Ordinal));
     }

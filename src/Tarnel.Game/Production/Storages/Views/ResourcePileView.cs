@@ -16,6 +16,13 @@ public sealed class ResourcePileView : AbstractView
 
     private const float WidestPile = 124;
     private const float HeapWidth = 96;
+
+    /// <summary>
+    /// The size of the goods while four piles share the row. Their plates then take turns with the goods of their neighbours in
+    /// two bands, one over and one under, and each plate reaches into the room that the smaller goods beside it leave free, wide
+    /// enough for any three-digit amount at the smallest type.
+    /// </summary>
+    private const float CrowdedHeap = 0.5f;
     private const float IconSize = 52;
 
     /// <summary>How far the amount keeps from the ends of its plate: its clear edge and its inked rim.</summary>
@@ -78,7 +85,7 @@ public sealed class ResourcePileView : AbstractView
         new Node(
             [
                 Ui.Icon(out view._empty, IconSize).Faded(0.4f).Named("EmptyPile"),
-                .. view._units.Reverse().Select(unit => unit.Sized(IconSize)),
+                .. view._units.Reverse().Select(unit => unit.Sized(IconSize).Named("Goods")),
             ]).At(0, 10).As(out view._heap),
         new Image("floor/pile-plate") { Mode = ImageMode.NineSlice, Border = 14 }
             .With(new Face(new Edges(InkedRim, 0)))
@@ -122,7 +129,14 @@ public sealed class ResourcePileView : AbstractView
         var width = Math.Min(WidestPile, RowWidth / Math.Max(1, pileCount));
         var scale = Math.Min(1, width / HeapWidth);
         SetActive(Model.IsVisible);
-        (Node.Width, _plate.Width) = (width, width - 2);
+
+        // Where the piles are too narrow for a whole amount, the goods shrink to one side of their room: those under a plate of
+        // their own to the row's start, those over it to the row's end, and a plate reaches into the room so freed beside it.
+        var crowded = pileCount >= 4;
+        var free = crowded ? width - (HeapWidth * CrowdedHeap) : 0;
+        scale = crowded ? CrowdedHeap : scale;
+        var side = AmountDisplayPosition == DisplayPosition.Top ? 1 : -1;
+        (Node.Width, _plate.Width, _plate.X, _heap.X) = (width, width - 2 + free, side * free / 2, -side * free / 2);
         switch (AmountDisplayPosition)
         {
             case DisplayPosition.Top:
@@ -136,7 +150,8 @@ public sealed class ResourcePileView : AbstractView
 
         _heap.Scale = new Vector2(scale);
         var awayFromPlate = AmountDisplayPosition == DisplayPosition.Top ? -1 : 1;
-        _hint.Node.Position = new Vector2(MarkerOnHeap.X * scale, _heap.Y + (awayFromPlate * MarkerOnHeap.Y * scale));
+        _hint.Node.Position = new Vector2(
+            _heap.X + (MarkerOnHeap.X * scale), _heap.Y + (awayFromPlate * MarkerOnHeap.Y * scale));
         Localize();
     }
 
