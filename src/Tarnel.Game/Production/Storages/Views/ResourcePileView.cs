@@ -52,6 +52,9 @@ public sealed class ResourcePileView : AbstractView
     /// </summary>
     private static readonly Vector2 MarkerOnHeap = new(22, 12);
 
+    /// <summary>Where the marker sits on the small goods of four piles, from their middle at full size.</summary>
+    private static readonly Vector2 CrowdedMarkerOnHeap = new(10, 22);
+
     private readonly Image[] _units = [new Image().At(-22, 0), new Image().At(22, 0), new Image().At(0, 18)];
     private Node _heap = null!;
     private Image _empty = null!;
@@ -150,8 +153,21 @@ public sealed class ResourcePileView : AbstractView
 
         _heap.Scale = new Vector2(scale);
         var awayFromPlate = AmountDisplayPosition == DisplayPosition.Top ? -1 : 1;
-        _hint.Node.Position = new Vector2(
-            _heap.X + (MarkerOnHeap.X * scale), _heap.Y + (awayFromPlate * MarkerOnHeap.Y * scale));
+        if (crowded)
+        {
+            // Small goods fade as one icon as wide as the heap, so that the marker stays smaller than they are; it leans to the
+            // side that the goods keep to, clear of the neighbour's plate.
+            (_empty.Width, _empty.Height) = (HeapWidth, HeapWidth);
+            _hint.Node.Position = new Vector2(
+                _heap.X - (side * CrowdedMarkerOnHeap.X * scale), _heap.Y + (awayFromPlate * CrowdedMarkerOnHeap.Y * scale));
+        }
+        else
+        {
+            (_empty.Width, _empty.Height) = (IconSize, IconSize);
+            _hint.Node.Position = new Vector2(
+                _heap.X + (MarkerOnHeap.X * scale), _heap.Y + (awayFromPlate * MarkerOnHeap.Y * scale));
+        }
+
         Localize();
     }
 
