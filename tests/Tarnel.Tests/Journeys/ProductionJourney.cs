@@ -116,6 +116,45 @@ public sealed class ProductionJourney
     }
 
     /// <summary>
+    /// Late in the game, floors at level 800 making a product of four inputs hold hundreds of the largest suffixes at hand: each
+    /// pile shows its whole figure on its plate, large enough to read in the smallest window.
+    /// </summary>
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    [InlineData("Japanese")]
+    public void Four_piles_of_a_late_floor_show_their_hundreds_whole(string language)
+    {
+        var recipes = new Tarnel.Game.Recipes.RecipeImporter(GameTables.Shared.Recipes, GameTables.Shared.RecipeInputs);
+        var inputs = recipes.GetRecipe(Resource.Radio).Input.Keys.ToList();
+        Assert.Equal(4, inputs.Count);
+        double[] amounts = [888e243, 700e243, 300e243, 999e240];
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "late-game",
+            Language = Enum.Parse<Language>(language),
+            Edit = save =>
+            {
+                save.Open(Factory.GeneralFactory).Workstations(4, level: 800).Recipes(99);
+                foreach (var station in save.Current.SlotsSavegameData.WorkstationsSavegameData)
+                {
+                    station.ActiveRecipeSavegameData.RecipeOutputResource = Resource.Radio;
+                    station.InputStorageSavegameData.ResourceAmounts.Clear();
+                    station.InputStorageSavegameData.ResourceAmounts.AddRange(inputs.Zip(amounts,
+                        (input, amount) => new ResourceAmountSavegameData { ResourceType = input, Amount = amount }));
+                }
+            },
+        });
+        game.Wait(1);
+        game.ScrollTo("Workstation1/Recipe");
+
+        var shown = Enumerable.Range(1, 4).Select(pile => game.TextOf($"Workstation1/Pile{pile}/Plate/Amount")).ToList();
+        Assert.Equal(amounts.Select(amount => LocalizationService.Amount(amount, false)).Order(), shown.Order());
+        Assert.DoesNotContain(
+            ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("/Pile", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// The marker on an empty pile that nobody fills is a badge on the corner of its faded goods: smaller than they are and over
     /// less than half of them, so that the player still sees what is missing, and clear of every plate and of the floor's buttons.
     /// </summary>
