@@ -249,29 +249,39 @@ public sealed class ProductionJourney
         Assert.Equal(3.25, floor.Worker.Skeleton.TimeScale, 3);
     }
 
-    [Fact]
-    public void The_goods_leaving_a_machine_turn_to_the_other_side_at_once_when_its_output_is_switched_during_a_cycle()
+    [Theory]
+    [InlineData(Factory.AutomotiveFactory)]
+    [InlineData(Factory.SpaceEventFactory)]
+    public void The_goods_leaving_a_machine_land_on_the_chosen_output_button_and_turn_to_the_other_at_once_when_it_is_switched(
+        Factory factory)
     {
         using var game = TestGame.Load("automated", save =>
         {
-            save.Open(Factory.AutomotiveFactory).Workstations(3, level: 60).Buildings(60).Recipes(24).Cash(2e7);
+            _ = factory >= Factory.FoodEventFactory ? save.OpenEventFactory() : save.Open(factory);
+            save.Workstations(3, level: 60).Buildings(60).Recipes(24).Cash(2e7).Managers();
             save.Current.SlotsSavegameData.WorkstationsSavegameData[0].ChooseOutputStorageSavegameData.UseSellOutput = false;
         });
+        Assert.Equal(factory, game.OpenFactory.Factory.Value);
         var floor = game.FloorOf(1);
-        Until(game, () => floor.Model.IsProcessing.Value && OutputSides().Any());
+        var reimport = game.Find("Workstation1/ChooseOutputStorage/Left/Reimport");
+        var sell = game.Find("Workstation1/ChooseOutputStorage/Sell");
+        Until(game, () => floor.Model.IsProcessing.Value && OutputEnds().Any());
         var cycles = 0;
         using var counting = floor.Model.CurrentProductionTime.Skip(1).Subscribe(_ => cycles++);
-        Assert.Equal([false], OutputSides().Distinct());
+        Assert.Equal([reimport], OutputEnds().Distinct());
 
         game.Tap("Workstation1/ChooseOutputStorage/Sell");
-        Assert.Equal((0, true), (cycles, OutputSides().Contains(true)));
+        Assert.Equal((0, true), (cycles, OutputEnds().Contains(sell)));
 
-        // The goods in the air fly on; those that leave the machine from now on go to the right, to the cash box.
-        IEnumerable<bool> OutputSides() =>
+        // The goods in the air fly on to the button that they left for; those that leave the machine from now on go to the other.
+        Assert.Empty(OutputEnds().Except([reimport, sell]));
+
+        // Every flight that leaves the machine: the goods that come in from the piles land in it.
+        IEnumerable<Node> OutputEnds() =>
             from node in floor.Node.Scene!.Root.SelfAndDescendants()
             let route = node.FindComponent<ResourceFlowAnimationView>()?.Route
-            where route is not null && route.End.Parent == floor.Node && route.End.FindComponent<StorageView>() is null
-            select route.End.WorldPosition.X > route.Start.WorldPosition.X;
+            where route is not null && route.Start.SelfAndAncestors().Contains(floor.Node) && route.End.FindComponent<StorageView>() is null
+            select route.End;
     }
 
     [Fact]
