@@ -94,14 +94,64 @@ public sealed class ProductionJourney
                     && (int.IsEvenInteger(entry.Index) ? rise > 0 : rise < 0),
                 $"the amount of pile {entry.Index + 1} stands {(int.IsEvenInteger(entry.Index) ? "over" : "under")} its goods"));
 
+        // Nor does a plate cover another pile's goods.
+        var goods = game.Screen.ShownNodes().OfType<Image>()
+            .Where(image => image.Path.Contains("Workstation1/Pile", StringComparison.Ordinal)
+                && image.Path.Contains("/Goods", StringComparison.Ordinal))
+            .ToList();
+        Assert.NotEmpty(goods);
+        Assert.All(
+            from plate in plates.Index()
+            from unit in goods
+            where !unit.Path.Contains($"Pile{plate.Index + 1}/", StringComparison.Ordinal)
+            select plate.Item.Intersect(unit.ScreenRect),
+            overlap => Assert.True(overlap.Width <= 1 || overlap.Height <= 1, "a plate covers a neighbour's goods"));
+
+        // Every plate holds the whole figure, at any number of piles.
         var amounts = game.Screen.ShownNodes().OfType<Label>()
             .Where(shown => shown.Path.Contains("Workstation1/Pile", StringComparison.Ordinal));
-        // A plate too narrow for the whole figure, as four piles have, gives it in fewer digits.
-        var figures = Enumerable.Range(inputs <= 3 ? 3 : 1, inputs <= 3 ? 1 : 3)
-            .Select(digits => LocalizationService.Amount(widest, false, digits)).ToList();
-        Assert.Equal(inputs, amounts.Count(shown => figures.Contains(shown.Text)));
+        Assert.Equal(inputs, amounts.Count(shown => shown.Text == LocalizationService.Amount(widest, false)));
         Assert.DoesNotContain(
             ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("Workstation1/Pile", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Late in the game, floors at level 800 making a product of four inputs hold hundreds of the largest suffixes at hand: each
+    /// pile shows its whole figure on its plate, large enough to read in the smallest window.
+    /// </summary>
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    [InlineData("Japanese")]
+    public void Four_piles_of_a_late_floor_show_their_hundreds_whole(string language)
+    {
+        var recipes = new Tarnel.Game.Recipes.RecipeImporter(GameTables.Shared.Recipes, GameTables.Shared.RecipeInputs);
+        var inputs = recipes.GetRecipe(Resource.Radio).Input.Keys.ToList();
+        Assert.Equal(4, inputs.Count);
+        double[] amounts = [888e243, 700e243, 300e243, 999e240];
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "late-game",
+            Language = Enum.Parse<Language>(language),
+            Edit = save =>
+            {
+                save.Open(Factory.GeneralFactory).Workstations(4, level: 800).Recipes(99);
+                foreach (var station in save.Current.SlotsSavegameData.WorkstationsSavegameData)
+                {
+                    station.ActiveRecipeSavegameData.RecipeOutputResource = Resource.Radio;
+                    station.InputStorageSavegameData.ResourceAmounts.Clear();
+                    station.InputStorageSavegameData.ResourceAmounts.AddRange(inputs.Zip(amounts,
+                        (input, amount) => new ResourceAmountSavegameData { ResourceType = input, Amount = amount }));
+                }
+            },
+        });
+        game.Wait(1);
+        game.ScrollTo("Workstation1/Recipe");
+
+        var shown = Enumerable.Range(1, 4).Select(pile => game.TextOf($"Workstation1/Pile{pile}/Plate/Amount")).ToList();
+        Assert.Equal(amounts.Select(amount => LocalizationService.Amount(amount, false)).Order(), shown.Order());
+        Assert.DoesNotContain(
+            ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("/Pile", StringComparison.Ordinal));
     }
 
     /// <summary>
