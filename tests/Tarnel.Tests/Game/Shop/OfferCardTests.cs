@@ -3,6 +3,7 @@ using Autofac;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Shop;
@@ -118,6 +119,45 @@ public sealed class OfferCardTests : SceneTest
         static float Luminance(Color color) => (0.2126f * Linear(color.R)) + (0.7152f * Linear(color.G)) + (0.0722f * Linear(color.B));
 
         static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+    }
+
+    /// <summary>
+    /// A trophy offer lists its trophy by name and rarity beside the trophy's own picture, the one that its card shows large, rather
+    /// than beside the cup that stands for any trophy; the super cash that comes with it keeps the picture of super cash.
+    /// </summary>
+    [Theory]
+    [InlineData(BundleId.F1_MarketCapacity_TrophyOffer, ItemId.TrophyMarketCapacityF1, Trophy.MarketCapacity, TrophyRarity.Rare)]
+    [InlineData(BundleId.F3_WarehouseWalkingSpeed_TrophyOffer, ItemId.TrophyWarehouseWalkingSpeedF3, Trophy.WarehouseWalkingSpeed,
+        TrophyRarity.Common)]
+    [InlineData(BundleId.F2_BarrierReduce_TrophyOffer, ItemId.TrophyBarrierReductionF2, Trophy.BarrierReduction, TrophyRarity.Epic)]
+    public void A_trophy_offer_names_its_trophy_beside_the_trophys_own_picture(
+        BundleId bundle, ItemId item, Trophy trophy, TrophyRarity rarity)
+    {
+        var view = OfferPackageView.Template();
+        view.Bundle = new IapBundleModel
+        {
+            Id = bundle,
+            AnalyticsId = "trophy",
+            Category = BundleCategory.Trophies,
+            Items = [new TrophyItemModel(item, trophy, rarity), new CurrencyItemModel(ItemId.Unset, RewardType.SuperCash, 100, default)],
+            PlaystoreId = "trophy",
+            ApplestoreId = "trophy",
+        };
+        (view.Look, view.IsAvailable, view.Items) = (new OffersConfig().GetIapPackageSetting(bundle), Observable.Return(true), new());
+        view.Initialize(new Disposer());
+
+        var rows = view.Node.SelfAndDescendants().OfType<Row>()
+            .Where(row => row.Children.Count == 2 && row.Children[0] is Image && row.Children[1] is Column)
+            .Select(row => ($"{((Image)row.Children[0]).Sprite}", Words(row.Children[1]))).ToList();
+        Assert.Equal(
+            [
+                ($"{Sprite.Of("trophies/", trophy)}", $"{LocalizationService.TrophyName(trophy)} {LocalizationService.RarityTag(rarity)}"),
+                ("icons/super-cash", "100"),
+            ],
+            rows);
+        Assert.True(Sprite.Of("trophies/", trophy).Exists);
+
+        static string Words(Node node) => string.Join(' ', node.SelfAndDescendants().OfType<Label>().Select(label => label.Text));
     }
 
     [Fact]
