@@ -92,7 +92,7 @@ public static partial class Ui
 
     private const float CountdownRim = 12;
 
-    private const float CountdownGap = 12;
+    private const float CountdownGap = 10;
 
     private static SkinButton Round(out SkinButton field, Ramp skin, Image icon, string name) =>
         CustomButton(out field, skin, icon, name).Sized(RoundButtonSize).Rounded(RoundButtonSize / 2);

@@ -57,6 +57,6 @@ public sealed class EventHudTimerTests
 
         Assert.True(
             Math.Min(words.Min.X - plate.Min.X, plate.Max.X - words.Max.X) >= 12 * scale, $"the words {words} fill the box {plate}");
-        Assert.True(badge.Min.X - plate.Max.X >= 12 * scale, $"the bubble {badge} stands close to the box {plate}");
+        Assert.True(badge.Min.X - plate.Max.X >= 10 * scale, $"the bubble {badge} stands close to the box {plate}");
     }
 }
