@@ -81,18 +81,12 @@ public static partial class Ui
     {
         // The box comes first, at the end of the shelf, so that an arrow that comes to the bottom bar's first button leaves its
         // words in view.
-        // The words keep a rim of the box clear at its ends, and the bubble keeps a gap from the box.
-        var box = Overlay(Text(out timer, TextStyles.Pale(22) with { MinSize = 16 }).Wrapping()
-                .Sized(CountdownWidth - (2 * CountdownRim), 52))
-            .Padded(CountdownRim, 4).Backed(new Flat(Palette.Ink, 16));
-        return Row(box, Bubble(out field, Skin.Chosen, out icon, name)).Spaced(CountdownGap);
+        var box = Overlay(Text(out timer, TextStyles.Pale(22) with { MinSize = 16 }).Wrapping().Sized(CountdownWidth - 12, 52))
+            .Padded(6, 4).Backed(new Flat(Palette.Ink, 16));
+        return Row(box, Bubble(out field, Skin.Chosen, out icon, name)).Spaced(6);
     }
 
     private const float CountdownWidth = 192;
-
-    private const float CountdownRim = 12;
-
-    private const float CountdownGap = 10;
 
     private static SkinButton Round(out SkinButton field, Ramp skin, Image icon, string name) =>
         CustomButton(out field, skin, icon, name).Sized(RoundButtonSize).Rounded(RoundButtonSize / 2);
