@@ -16,12 +16,7 @@ public sealed class FloorSignJourney
     [InlineData(Language.Japanese)]
     public void The_special_products_plate_keeps_clear_of_the_buy_buttons_and_the_banner(Language language)
     {
-        using var game = new TestGame(new DriveOptions
-        {
-            Save = "automated",
-            Language = language,
-            Edit = save => save.FinishTutorials().Workstations(7, 20).Managers().Cash(1e10),
-        });
+        using var game = FactoryWith(workstations: 7, language);
         game.ScrollTo("Slots/Buy");
         game.Wait(1);
         var plate = game.Find("RecipeWorkstationUnlock/Product").Parent!.ScreenRect;
@@ -43,12 +38,7 @@ public sealed class FloorSignJourney
     [InlineData(Language.Japanese)]
     public void The_special_products_plate_behind_a_barrier_keeps_clear_of_its_floors_clutter_and_tape(Language language)
     {
-        using var game = new TestGame(new DriveOptions
-        {
-            Save = "automated",
-            Language = language,
-            Edit = save => save.FinishTutorials().Workstations(3, 20).Managers().Cash(1e10),
-        });
+        using var game = FactoryWith(workstations: 3, language);
         game.ScrollTo("RecipeWorkstationUnlock/Product");
         game.Wait(1);
         var plate = game.Find("RecipeWorkstationUnlock/Product").Parent!.ScreenRect;
@@ -69,4 +59,12 @@ public sealed class FloorSignJourney
             piece.OpaqueBands(16, 0.5f), band => band.Intersect(plate) is { Width: > 0, Height: > 0 }));
         Assert.All(tapes, tape => Assert.DoesNotContain(outline, point => tape.LocalRect.Contains(tape.ScreenToLocal(point))));
     }
+
+    /// <summary>The first factory with so many workstations built, every tutorial done, and the cash to buy on.</summary>
+    private static TestGame FactoryWith(int workstations, Language language) => new(new DriveOptions
+    {
+        Save = "automated",
+        Language = language,
+        Edit = save => save.FinishTutorials().Workstations(workstations, 20).Managers().Cash(1e10),
+    });
 }
