@@ -79,8 +79,12 @@ public static partial class LocalizationService
     public static string InCapitals(string text) =>
         text.ToUpper(AppLanguage.Value == Language.Turkish ? CultureInfo.GetCultureInfo("tr-TR") : CultureInfo.InvariantCulture);
 
-    public static string GetFormattedLocalizationTerm(string key, params object[] arguments) =>
-        string.Format(CultureInfo.CurrentCulture, GetLocalizedTerm(key), arguments);
+    public static string GetFormattedLocalizationTerm(string key, params ReadOnlySpan<object?> arguments)
+    {
+        // Most amounts' terms are the amount alone: a label of a figure that changes would otherwise make it twice at every change.
+        var term = GetLocalizedTerm(key);
+        return term == "{0}" && arguments is [string alone] ? alone : string.Format(CultureInfo.CurrentCulture, term, arguments);
+    }
 
     private static string Lookup(string key, Language language, bool alone) => State switch
     {
@@ -93,5 +97,5 @@ public static partial class LocalizationService
     // Short names for the hand-written methods, which are little else than these two calls.
     private static string Term(string key) => GetLocalizedTerm(key);
 
-    private static string Format(string key, params object[] arguments) => GetFormattedLocalizationTerm(key, arguments);
+    private static string Format(string key, params ReadOnlySpan<object?> arguments) => GetFormattedLocalizationTerm(key, arguments);
 }

@@ -11,12 +11,26 @@ public static partial class NumberFormatterService
     /// <summary>Joins the units of a duration: "1h 2m".</summary>
     public const char UnitSpace = ' ';
 
+    private const string UnitSpaceText = " ";
+
     public static string ConvertTimeToString(double timeInSeconds, int timeSuffixCount) =>
         ConvertTimeToString(Seconds.ToSpan(timeInSeconds), TimeSuffix.d, timeSuffixCount);
 
-    public static string ConvertTimeToString(TimeSpan timeSpan, TimeSuffix maxSuffix, int timeSuffixCount) => string.Join(
-        UnitSpace,
-        GetNeededSuffixesOrdered(timeSpan, timeSuffixCount, maxSuffix).Select(unit => UnitText(unit, Count(timeSpan, unit, maxSuffix))));
+    /// <summary>The units of <see cref="GetNeededSuffixesOrdered"/>, each with its count, joined.</summary>
+    public static string ConvertTimeToString(TimeSpan timeSpan, TimeSuffix maxSuffix, int timeSuffixCount)
+    {
+        // Walked by hand: the countdowns write theirs several times a second.
+        var (text, shown) = ("", 0);
+        foreach (var unit in Units)
+        {
+            if (shown < timeSuffixCount && unit >= maxSuffix && Count(timeSpan, unit, maxSuffix) is var count and > 0)
+            {
+                text = shown++ == 0 ? UnitText(unit, count) : string.Concat(text, UnitSpaceText, UnitText(unit, count));
+            }
+        }
+
+        return shown == 0 && timeSpan.Seconds == 0 ? UnitText(TimeSuffix.s, Count(timeSpan, TimeSuffix.s, maxSuffix)) : text;
+    }
 
     /// <summary>The units that a duration shows, largest first. Those that would read zero are skipped.</summary>
     public static List<TimeSuffix> GetNeededSuffixesOrdered(TimeSpan timeSpan, int maxSuffixCount, TimeSuffix maxSuffix)

@@ -30,8 +30,11 @@ public static partial class NumberFormatterService
         var scale = Math.Pow(10, digits);
         var rounded = above * (Math.Round(d / above * scale, MidpointRounding.ToEven) / scale);
 
-        // 100 * 0.29 is 28.999999999999996, which would be floored to 28.
-        return Parse(rounded.ToString(GeneralFormat, CultureInfo.InvariantCulture));
+        // 100 * 0.29 is 28.999999999999996, which would be floored to 28. Written out on the stack: every figure shown passes here.
+        Span<char> written = stackalloc char[32];
+        return rounded.TryFormat(written, out var length, GeneralFormat, CultureInfo.InvariantCulture)
+            ? double.Parse(written[..length], CultureInfo.InvariantCulture)
+            : Parse(rounded.ToString(GeneralFormat, CultureInfo.InvariantCulture));
     }
 
     public static string Minify(double num)
@@ -46,12 +49,16 @@ public static partial class NumberFormatterService
             var (factor, suffix) = Magnitudes[i];
             if (num >= factor)
             {
-                return (num / factor).ToString("0.##", CultureInfo.InvariantCulture) + suffix;
+                return WithSuffix(num / factor, suffix);
             }
         }
 
         return num == 0 ? "0" : num.ToString(GeneralFormat, CultureInfo.InvariantCulture);
     }
+
+    // The mantissa and its suffix written as one: every figure shown passes here.
+    private static string WithSuffix(double mantissa, string suffix) =>
+        string.Create(CultureInfo.InvariantCulture, stackalloc char[32], $"{mantissa:0.##}{suffix}");
 
     public static string MinifyFormat(double num, bool decimalAllowed) => MinifyFormat(num, decimalAllowed, SignificantDigits);
 

@@ -181,9 +181,10 @@ public sealed class ResourcePileView : AbstractView
 
     private void ShowAmount(double amount)
     {
-        foreach (var (index, unit) in _units.Index())
+        // At every change of the amount, so the list is walked by hand.
+        for (var index = 0; index < _units.Length; index++)
         {
-            unit.SetActive(index < amount);
+            _units[index].SetActive(index < amount);
         }
 
         _empty.SetActive(amount <= 0);

@@ -42,7 +42,10 @@ public sealed class TransporterAnimatorView : AbstractView
     /// <summary>What lies in the cart, if not the goods that the skin comes with.</summary>
     public Sprite Load { get; set; }
 
-    private string LoadSuffix => Transporter.Carried.Value > 0 ? "Box" : "";
+    private bool IsLoaded => Transporter.Carried.Value > 0;
+
+    // The skins of his two sides, named once for the transporter he is: he turns at every stop.
+    private (string Front, string Back) Skins { get; set; } = ("", "");
 
     /// <summary>Its origin is between the figure's feet.</summary>
     public static TransporterAnimatorView Template(string kind, Ramp ramp) => Ui.Piece<TransporterAnimatorView>(view => new Node(
@@ -52,6 +55,7 @@ public sealed class TransporterAnimatorView : AbstractView
 
     protected override void Setup()
     {
+        Skins = (SkinVariants.Of("Front" + _kind, Transporter.Place.Index), SkinVariants.Of("Back" + _kind, Transporter.Place.Index));
         Transporter.StateModel.State.Subscribe(HandleState).AddTo(Disposer);
         Transporter.Carried.Subscribe(_ => Dress()).AddTo(Disposer);
         Transporter.StateModel.CanInteract.CombineLatest(HasWork, (isIdle, hasWork) => isIdle && hasWork).Subscribe(_idleHint.SetActive)
@@ -64,20 +68,20 @@ public sealed class TransporterAnimatorView : AbstractView
         switch (state)
         {
             case TransporterState.Idle:
-                Play("Front", "Waiting");
+                Play(Skins.Front, "Waiting");
                 break;
             case TransporterState.Walking:
-                Play("Front", $"FrontWalking{LoadSuffix}", MoveTimeScale);
+                Play(Skins.Front, IsLoaded ? "FrontWalkingBox" : "FrontWalking", MoveTimeScale);
                 break;
             case TransporterState.Return:
-                Play("Back", $"BackWalking{LoadSuffix}", MoveTimeScale);
+                Play(Skins.Back, IsLoaded ? "BackWalkingBox" : "BackWalking", MoveTimeScale);
                 break;
             case TransporterState.LoadAtStart or TransporterState.UnloadAtStart
                 or TransporterState.LoadAtWorkstation or TransporterState.UnloadAtWorkstation:
                 if (Transporter.Model.LoadTime.Value > 0)
                 {
                     _progress.Run(Transporter.Model.LoadTime.Value);
-                    Play("Front", "FrontLoadingIn", loop: false);
+                    Play(Skins.Front, "FrontLoadingIn", loop: false);
                 }
 
                 break;
@@ -99,9 +103,9 @@ public sealed class TransporterAnimatorView : AbstractView
         }
     }
 
-    private void Play(string side, string animation, float timeScale = 1, bool loop = true)
+    private void Play(string skin, string animation, float timeScale = 1, bool loop = true)
     {
-        _skin = SkinVariants.Of(side + _kind, Transporter.Place.Index);
+        _skin = skin;
         Dress();
         _figure.SetTimeScale(timeScale);
 
