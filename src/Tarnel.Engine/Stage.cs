@@ -29,6 +29,7 @@ public sealed class Stage : IDisposable
     // list at each coming and going.
     private readonly Observers<Unit> _updates = new();
     private readonly Observers<Unit> _lateUpdates = new();
+    private readonly Observers<Unit> _finalUpdates = new();
     private readonly FrameClock _clock;
     private readonly Stage? _previous = _current;
     private PreferenceStore? _preferences;
@@ -102,6 +103,8 @@ public sealed class Stage : IDisposable
 
     internal IObservable<Unit> LateUpdates => _lateUpdates;
 
+    internal IObservable<Unit> FinalUpdates => _finalUpdates;
+
     /// <summary>Makes this the thread's current stage until the result is disposed, for a host that runs several stages by turns.</summary>
     public IDisposable Enter()
     {
@@ -144,6 +147,7 @@ public sealed class Stage : IDisposable
         Routines.Update();
         Tweens.Update(Time.Delta);
         Guard.Run(_lateUpdates, static updates => updates.OnNext(Unit.Default));
+        Guard.Run(_finalUpdates, static updates => updates.OnNext(Unit.Default));
         Routines.EndFrame();
         Scenes.EndFrame();
 

@@ -36,4 +36,9 @@ public static class Timers
     public static IObservable<Unit> EveryUpdate() => Stage.Current.Updates;
 
     public static IObservable<Unit> EveryLateUpdate() => Stage.Current.LateUpdates;
+
+    /// <summary>
+    /// Once every late update of the frame has run: for what goes along with things that late updates move, whichever came first.
+    /// </summary>
+    public static IObservable<Unit> EveryFinalUpdate() => Stage.Current.FinalUpdates;
 }

@@ -53,6 +53,16 @@ public sealed class TimingTests : StageTest
     }
 
     [Fact]
+    public void The_final_update_follows_every_late_update_of_its_frame_even_those_that_came_later()
+    {
+        var story = new List<string>();
+        Timers.EveryFinalUpdate().Subscribe(_ => story.Add($"final {Stage.Time.Frame}"));
+        Timers.EveryLateUpdate().Subscribe(_ => story.Add($"late {Stage.Time.Frame}"));
+        Step(2);
+        Assert.Equal(["late 1", "final 1", "late 2", "final 2"], story);
+    }
+
+    [Fact]
     public void A_failing_handler_is_logged_and_stays_subscribed_without_harming_others()
     {
         Logged.Expect("broken");

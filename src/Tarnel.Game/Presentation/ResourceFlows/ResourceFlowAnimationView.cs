@@ -65,8 +65,9 @@ public sealed class ResourceFlowAnimationView : AbstractView, IUpdatable
         Model.Flights.Where(flight => flight.Route.Start.IsNearCamera()).Subscribe(flight => TakeOff(flight.Route, flight.Resource))
             .AddTo(Disposer);
 
-        // Once more after the carts have moved in the frame, so that one drawn where the cart now stands is not left a step behind.
-        Timers.EveryLateUpdate().Subscribe(_ =>
+        // Once more after the carts have moved in the frame, so that one drawn where the cart now stands is not left a step behind: after
+        // the late updates too, in which the carts of a lane keep clear of one another, one at times by a stride at once.
+        Timers.EveryFinalUpdate().Subscribe(_ =>
         {
             if (Route is { } route)
             {
