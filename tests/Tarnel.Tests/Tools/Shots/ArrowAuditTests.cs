@@ -12,6 +12,7 @@ using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Driving;
+using Tarnel.Tools.Saves;
 using Tarnel.Tools.Shots;
 using Tarnel.Tools.Shots.Tours;
 
@@ -599,7 +600,8 @@ public sealed class ArrowAuditTests
     /// <summary>
     /// An arrow at each button of the bottom bar in turn, under a late game's full shelf: where the rail slides aside or the line of
     /// bubbles parts for it, as they do for the Shop and Boosts buttons under the line and the Factories button under the rail, the
-    /// shelf and the arrow stand still once the room has opened: on the late game as it is, and once it shows the Prestige button.
+    /// shelf and the arrow stand still once the room has opened: in a factory that has been prestiged and in one that never was, where
+    /// the Prestige button stands on the bar all the same.
     /// </summary>
     [Theory]
     [InlineData(Language.English, false)]
@@ -612,8 +614,8 @@ public sealed class ArrowAuditTests
     [InlineData(Language.Russian, true)]
     public void The_shelf_and_an_arrow_at_any_button_of_the_bar_stand_still_once_the_room_is_made(Language language, bool prestiged)
     {
-        // The skill that boosts every factory at once is not on the rail, so that the rail stands over the Factories button alone or,
-        // once the factory has been prestiged, beside the Prestige button.
+        // The skill that boosts every factory at once is not on the rail, so that the rail stands over the Factories button and beside
+        // the Prestige button: a late factory that was never prestiged earns its worth for one within a moment and shows it too.
         using var camera = new Photographer(language);
         var game = camera.Load("late-game", prestiged ? save => save.NoSkills() : save => save.NeverPrestiged().NoSkills());
         game.Wait(1);
@@ -648,13 +650,12 @@ public sealed class ArrowAuditTests
 
         // With the Prestige button the bar holds one more: the line parts over Boosts, and the buttons from Research on stand under
         // the rail, which slides for each of them. The badge that pulses on Skills must not have its arrow choose afresh at each look.
-        Assert.Equal(prestiged
-            ?
+        Assert.Equal(
             [
                 "OpenConsumableBoostInventory", "RecipeUpgradeButton/Open", "OpenSkillTreeButton/Open", "OpenPrestige/Open",
                 "MapButton/Open",
-            ]
-            : ["ShopButton/Open", "OpenConsumableBoostInventory", "MapButton/Open"], made);
+            ],
+            made);
     }
 
     /// <summary>
