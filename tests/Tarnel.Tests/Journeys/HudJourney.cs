@@ -133,6 +133,87 @@ public sealed class HudJourney
     }
 
     /// <summary>
+    /// The strip of bubbles keeps its shape as the factory scrolls and the rail's up button comes and goes, at the top, part way down,
+    /// at the foot and back: a line that runs on keeps its trays, its place and its gaps, its bubbles standing still and its page only
+    /// ending sooner beside the rail; a short line stands beside the rail at the rail's spacing wherever the factory rests. The window
+    /// shows one view of the game at every size, so one size stands for both.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", 0)]
+    [InlineData("late-game", 2)]
+    [InlineData("high", 0)]
+    [InlineData("high", 1)]
+    public void The_strip_of_bubbles_keeps_its_shape_and_spacing_wherever_the_factory_rests(string save, int kept)
+    {
+        using var game = TestGame.Load(save);
+        game.Wait(2);
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Escape();
+            game.Wait(1);
+        }
+
+        var holders = game.Find("HudBubbleSystem/Bubbles").Children.Where(holder => holder.IsActive && holder.Size.X > 0).ToList();
+        foreach (var holder in holders.Skip(kept > 0 ? kept : holders.Count))
+        {
+            holder.SetActive(false);
+        }
+
+        game.Wait(1);
+        var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
+        Assert.Equal(kept == 0, strip.MaxOffset > 0);
+        var top = Look("at the top");
+        game.ScrollTo("Workstation8/Details");
+        game.Wait(1);
+        var shapes = new List<(string Where, Shape Shape)> { ("in the middle", Look("in the middle")) };
+        game.Tap("FastScroll/Down");
+        game.Wait(3);
+        shapes.Add(("at the foot", Look("at the foot")));
+        game.Tap("FastScroll/Up");
+        game.Wait(3);
+        shapes.Add(("back at the top", Look("back at the top")));
+        Assert.True(!top.HasUp && shapes.Select(shape => shape.Shape.HasUp).SequenceEqual([true, true, false]),
+            $"the up button {string.Join(", ", shapes.Select(shape => $"{shape.Where} {shape.Shape.HasUp}"))}");
+
+        foreach (var (where, shape) in shapes)
+        {
+            Assert.True(shape.Trays == top.Trays, $"{where}: trays {shape.Trays}, at the top {top.Trays}");
+            Assert.True(shape.Gap == top.Gap, $"{where}: the bubbles {shape.Gap:0} px apart, at the top {top.Gap:0}");
+            if (kept == 0)
+            {
+                // The tray runs from the same edge, and the bubbles in view stand where they stood at the top.
+                Assert.True(MathF.Abs(shape.TrayStart - top.TrayStart) < 0.5f,
+                    $"{where}: the tray from {shape.TrayStart:0}, at the top {top.TrayStart:0}");
+                Assert.True(shape.Whole.Count > 0 && shape.Whole.All(x => top.Whole.Exists(at => MathF.Abs(at - x) < 0.5f)),
+                    $"{where}: bubbles at {string.Join(" ", shape.Whole)}, at the top {string.Join(" ", top.Whole)}");
+            }
+            else
+            {
+                Assert.True(MathF.Abs(shape.ToRail - top.ToRail) < 0.5f, $"{where}: {shape.ToRail:0} px to the rail, {top.ToRail:0}");
+            }
+        }
+
+        Shape Look(string where)
+        {
+            var problems = ScreenAudit.Shelving(game.Screen).Concat(ScreenAudit.Banding(game.Screen)).ToList();
+            Assert.True(problems.Count == 0, $"{where}: {string.Join("; ", problems)}");
+            var shown = new[] { "Shelf/BubbleTray", "Shelf/RailTray" }.Where(game.Shows).ToList();
+            var start = shown.Min(tray => game.Find(tray).VisibleScreenRect.Min.X);
+            var whole = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0 && holder.InheritedAlpha == 1)
+                .Select(holder => holder.ScreenRect.Min.X).Order().ToList();
+            var faces = strip.Content.SelfAndDescendants().OfType<Button>().Where(button => button.IsActiveInHierarchy
+                && button.InheritedAlpha == 1 && MathF.Abs(button.ScreenRect.Width - Ui.RoundButtonSize) < 1).ToList();
+            var rail = game.Find("Hud/Bottom/Rail").SelfAndDescendants().OfType<Button>()
+                .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0).Min(button => button.ScreenRect.Min.X);
+            var end = faces.Max(button => button.ScreenRect.Max.X);
+            return new Shape(string.Join(",", shown), start, ((Stacks)strip.Content).Gap, whole, rail - end,
+                game.Shows("Hud/Bottom/Rail/FastScroll/Up"));
+        }
+    }
+
+    private sealed record Shape(string Trays, float TrayStart, float Gap, List<float> Whole, float ToRail, bool HasUp);
+
+    /// <summary>
     /// A line of bubbles let go between its stops, part way along a bubble, glides on to the nearest stop, where its bubbles show whole
     /// and stand together: none is left hidden under an arrow with its place bare.
     /// </summary>

@@ -320,7 +320,7 @@ public sealed class HudView : AbstractView
 
         // The line stands as it would at rest, and then parts where an arrow comes through it.
         var gap = Open(bubbles, default);
-        var rest = HudBubbleSystemView.Spread(bubbles, BubbleRoom(), BubbleRoom(atRest: true));
+        var rest = HudBubbleSystemView.WidthFor(bubbles, BubbleRoom());
         var runsOn = bubbles.Content.Measure(float.PositiveInfinity).X > rest + 0.5f;
         gap = Open(bubbles, bubbles.Content.GetComponent<GivesWay>().GapNow());
         if (hasShelf)
