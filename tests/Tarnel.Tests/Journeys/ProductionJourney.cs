@@ -47,8 +47,8 @@ public sealed class ProductionJourney
     }
 
     /// <summary>
-    /// Every plate keeps between the floor's reimport and sell buttons and off its neighbours, holding the widest amount of the
-    /// language, and however few the inputs, the first amount stands over its goods and the next under them.
+    /// Every plate keeps between the floor's reimport and sell buttons and off its neighbours, a clear strip from each, holding the
+    /// widest amount of the language, and however few the inputs, the first amount stands over its goods and the next under them.
     /// </summary>
     [Theory]
     [InlineData(1, "English")]
@@ -82,10 +82,16 @@ public sealed class ProductionJourney
         Rect Rect(string name) => game.Find($"Workstation1/{name}").ScreenRect;
         var (reimport, sell) = (Rect("Reimport"), Rect("Sell"));
         var plates = Enumerable.Range(1, inputs).Select(pile => Rect($"Pile{pile}/Plate")).ToList();
-        Assert.All(plates, plate => Assert.True(plate.Min.X >= reimport.Max.X && plate.Max.X <= sell.Min.X, $"{plate} leaves the room"));
+        const float Clear = 6;
+        Assert.All(plates, plate => Assert.True(
+            plate.Min.X - reimport.Max.X >= Clear && sell.Min.X - plate.Max.X >= Clear, $"{plate} comes near a button"));
         Assert.All(
-            plates.SelectMany((plate, index) => plates.Skip(index + 1).Select(other => plate.Intersect(other))),
-            overlap => Assert.True(overlap.Width <= 0 || overlap.Height <= 0, "two plates overlap"));
+            plates.SelectMany((plate, index) => plates.Skip(index + 1).Select(other => (plate, other))),
+            pair => Assert.True(
+                Math.Max(
+                    Math.Max(pair.plate.Min.X - pair.other.Max.X, pair.other.Min.X - pair.plate.Max.X),
+                    Math.Max(pair.plate.Min.Y - pair.other.Max.Y, pair.other.Min.Y - pair.plate.Max.Y)) >= Clear - 0.01f,
+                $"the plates {pair.plate} and {pair.other} stand together"));
         var up = MathF.Sign(Rect("Conveyor").Center.Y - Rect("Pile1").Center.Y);
         Assert.All(
             plates.Index(),
