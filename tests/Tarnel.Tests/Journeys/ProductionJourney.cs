@@ -290,6 +290,46 @@ public sealed class ProductionJourney
             select route.End;
     }
 
+    /// <summary>
+    /// No straight way from the machine down to the reimport button misses the first pile's plate: the goods pass behind the piles,
+    /// whose amounts stay whole to read as they go by.
+    /// </summary>
+    [Theory]
+    [InlineData(Factory.AutomotiveFactory, 3)]
+    [InlineData(Factory.SpaceEventFactory, 2)]
+    public void Goods_on_their_way_to_the_reimport_button_leave_every_amount_of_the_piles_in_sight(Factory factory, int inputs)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            _ = factory >= Factory.FoodEventFactory ? save.OpenEventFactory() : save.Open(factory);
+            save.Workstations(3, level: 60).Buildings(60).Recipes(24).Cash(2e7).Managers();
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[0].ChooseOutputStorageSavegameData.UseSellOutput = false;
+        });
+        game.ScrollTo("Workstation1/Reimport");
+        var floor = game.Screen.ViewsOf<WorkStationView>().First(view => view.Node.Name == "Workstation1");
+        IEnumerable<Node> Outgoing() => floor.Node.Scene!.Root.SelfAndDescendants()
+            .Where(node => node.FindComponent<ResourceFlowAnimationView>()?.Route?.End == floor.ChooseOutputView.OutputLeft)
+            .SelectMany(flight => flight.SelfAndDescendants().OfType<Image>());
+        Until(game, () => Outgoing().Any());
+        foreach (var pile in floor.Piles)
+        {
+            pile.Model.PileCount.Value = inputs;
+        }
+
+        var plate = game.Find("Workstation1/Pile1/Plate");
+        var (crossings, problems) = (0, new List<string>());
+        for (var look = 0; look < 60; look++)
+        {
+            game.Wait(0.05);
+            crossings += Outgoing().Count(flight => flight.ScreenRect.Intersect(plate.ScreenRect) is { Width: > 8, Height: > 8 });
+            problems.AddRange(ScreenAudit.ProblemsOf(game.Screen).Where(problem =>
+                problem.Contains("flies over", StringComparison.Ordinal) && problem.Contains("/Pile", StringComparison.Ordinal)));
+        }
+
+        Assert.True(crossings > 0, "no goods crossed the first pile's plate");
+        Assert.Empty(problems.Distinct());
+    }
+
     [Fact]
     public void A_tap_on_a_workstation_while_the_floors_scroll_starts_nothing_and_makes_no_sound()
     {
