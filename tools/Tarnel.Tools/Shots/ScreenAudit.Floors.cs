@@ -29,9 +29,11 @@ public static partial class ScreenAudit
         var buttons = nodes.OfType<SkinButton>().Where(button => button.InheritedAlpha > 0)
             .Select(button => (Button: button, Floor: FloorOf(button))).Where(button => button.Floor is not null).ToList();
 
+        // The time left of an ability stands across the foot of its own button, as words of one piece with it.
         var underButtons = from amount in amounts
                            from button in buttons
                            where button.Floor == amount.Floor && !amount.Label.SelfAndAncestors().Contains(button.Button)
+                               && PieceOf(amount.Label) != PieceOf(button.Button)
                            let hidden = amount.Ink.Intersect(button.Button.VisibleScreenRect)
                            where hidden is { Width: > Tolerance, Height: > Tolerance }
                            select $"{Describe(amount.Label)} runs {hidden.Width:0} under {button.Button}";
@@ -66,6 +68,10 @@ public static partial class ScreenAudit
                            select $"the plate of {Describe(amount.Label)} stands {gap:0} px from the plate of {Describe(next.Label)}";
         return underButtons.Concat(onPlates).Concat(rows).Concat(besideButtons).Concat(besidePlates);
     }
+
+    /// <summary>The view that a node is part of, from the nearest of its ancestors that carries one.</summary>
+    private static AbstractView? PieceOf(Node node) =>
+        node.SelfAndAncestors().Select(part => part.FindComponent<AbstractView>()).FirstOrDefault(view => view is not null);
 
     /// <summary>The clear room between two rectangles, across or along; less than nothing where they overlap.</summary>
     private static float GapBetween(Rect one, Rect other) => Math.Max(
