@@ -144,7 +144,7 @@ internal static partial class ArrowApproach
                     .Select(landmark => InSight(landmark.VisibleScreenRect))
                     .Where(art => art is { Width: > 0, Height: > 0 } && art.Overlaps(reach) && !Landmark.IsPartOf(art, rect)),
                 .. ControlFaces.OwnControls(target)
-                    .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect)),
+                    .SelectMany(button => ControlFaces.PicturesRisingOutOf(button, button.VisibleScreenRect)),
                 .. ControlFaces.OwnPillsOutside(target),
                 .. scan.Islands.Where(island => !target.SelfAndAncestors().Contains(island.Node))
                     .SelectMany(island => island.Land.SelfAndDescendants().OfType<Image>())
