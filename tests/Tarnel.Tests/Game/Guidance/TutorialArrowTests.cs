@@ -165,4 +165,24 @@ public sealed class TutorialArrowTests : SceneTest
         var shown = mark.VisibleScreenRect;
         Assert.DoesNotContain(ScreenAudit.OutlineOf(arrow), part => shown.Intersect(part) is { Width: > 8, Height: > 8 });
     }
+
+    /// <summary>
+    /// A button under the plate of a heading whose words stand far off along it, as the shop's corner button under the boosters'
+    /// heading: the arrow keeps off the plate, though its words are out of its reach, rather than come down across it.
+    /// </summary>
+    [Fact]
+    public void An_arrow_keeps_off_the_plate_of_a_heading_whose_words_stand_far_off()
+    {
+        var heading = new Node(new Label(new TextStyle(40, Color.White), "Boosters").At(-380, 0))
+            .Sized(1000, 110).Backed(new Flat(Palette.Plum.Base, 24)).At(0, 170);
+        var target = Ui.CustomButton(out _, Skin.Open, new Node()).Sized(120, 120).At(440, 0);
+        Show(new Node(heading, target).Sized(1000, 400));
+        var arrow = new TutorialArrow();
+        target.Add(new Node(arrow));
+        Step(2);
+
+        Assert.True(arrow.IsPointing);
+        var plate = heading.ScreenRect;
+        Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow), part => plate.Intersect(part) is { Width: > 2, Height: > 2 });
+    }
 }
