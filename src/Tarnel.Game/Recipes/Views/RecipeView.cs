@@ -167,6 +167,7 @@ public sealed class RecipeView : RedrawnView
         var canBuy = IsOffered && Recipe.CashPrice.CanAfford.Value;
         _glow.SetActive(canBuy);
         _sparkle.SetActive(canBuy);
+        // The chosen recipe's button has nothing left to do: in its place the row says that it is the one at work.
         _active.SetActive(IsChosen);
         _choose.SetActive(!IsChosen);
         _choose.Interactable = IsOwned || canBuy;
