@@ -1,11 +1,13 @@
 using Tarnel.Engine.Input;
 using Tarnel.Engine.Reactive;
+using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Views;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
@@ -671,10 +673,12 @@ public sealed class HudJourney
     }
 
     /// <summary>
-    /// Every scene's top bar lays out its counters alike: each as wide as one of three that share the room left of the bar's button,
-    /// those that show standing together in the middle of that room. Three fill it; one or two keep their size, neither stretched
-    /// across the bar nor gone to one side, whether the scene has no more, as the prestige screen, or hides one, as a new factory
-    /// its income and an event factory, which earns nothing away yet, its income too.
+    /// Every scene's top bar lays out its counters alike, in every language and whatever they hold: each as wide as one of three that
+    /// share the room left of the bar's button, those that show standing together in the middle of that room. Three fill it; one or
+    /// two keep their size, neither stretched across the bar nor gone to one side, whether the scene has no more, as the prestige
+    /// screen, or hides one, as a new factory its income and an event factory, which earns nothing away yet, its income too. A long
+    /// caption or amount, such as a German one or the largest balance, shrinks inside its plate rather than widen it, and still
+    /// reads whole there in the smallest window.
     /// </summary>
     [Theory]
     [InlineData("new", false, "", "Hud", "Cash")]
@@ -705,22 +709,86 @@ public sealed class HudJourney
         }
 
         var bar = game.Find($"{hud}/Top/TopBar");
-        var shown = bar.SelfAndDescendants().OfType<CurrencyCounter>().Where(counter => counter.IsActiveInHierarchy)
-            .ToList<Node>();
+        var shown = bar.SelfAndDescendants().OfType<CurrencyCounter>().Where(counter => counter.IsActiveInHierarchy).ToList();
         Assert.Equal(counters, string.Join(",", shown.Select(counter => counter.Name)));
 
-        var rects = shown.Select(counter => counter.VisibleScreenRect).ToList();
-        var end = (game.Shows($"{hud}/Top/TopBar/SettingsButton") ? game.Find($"{hud}/Top/TopBar/SettingsButton")
-            : game.Find($"{hud}/Top/Close")).VisibleScreenRect.Min.X;
-        var room = end - bar.VisibleScreenRect.Min.X;
-        var (lead, trail) = (rects[0].Min.X - bar.VisibleScreenRect.Min.X, end - rects[^1].Max.X);
-        var each = (rects[^1].Max.X - rects[0].Min.X) / rects.Count;
-        Assert.All(rects.Zip(rects.Skip(1), (left, right) => right.Min.X - left.Max.X), gap => Assert.InRange(gap, 0, 24));
-        Assert.True(Math.Abs(lead - trail) < 24, $"{lead} before the first counter and {trail} after the last");
-        Assert.InRange(each / room, 0.25f, 0.4f);
-        if (rects.Count == 3)
+        var smallest = (float)Viewport.SmallestWindowHeight / Viewport.Height;
+        var faults = new List<string>();
+        foreach (var language in Enum.GetValues<Language>())
         {
-            Assert.True(lead < 24 && trail < 24, $"{lead} before the first counter and {trail} after the last");
+            LocalizationService.SetLanguage(language);
+            game.Wait(0.1);
+            shown.ForEach(WriteLongest);
+            game.Wait(0.2);
+            var rects = shown.Select(counter => counter.VisibleScreenRect).ToList();
+            var end = (game.Shows($"{hud}/Top/TopBar/SettingsButton") ? game.Find($"{hud}/Top/TopBar/SettingsButton")
+                : game.Find($"{hud}/Top/Close")).VisibleScreenRect.Min.X;
+            var room = end - bar.VisibleScreenRect.Min.X;
+            var (lead, trail) = (rects[0].Min.X - bar.VisibleScreenRect.Min.X, end - rects[^1].Max.X);
+            var gaps = rects.Zip(rects.Skip(1), (left, right) => right.Min.X - left.Max.X).ToList();
+            var widths = string.Join("/", rects.Select(rect => $"{rect.Width:0}"));
+            var isUneven = rects.Max(rect => rect.Width) - rects.Min(rect => rect.Width) > 1
+                || rects.Exists(rect => rect.Width / room is < 0.3f or > 0.34f);
+            if (isUneven || gaps.Exists(gap => gap is < 0 or > 24) || Math.Abs(lead - trail) > 24
+                || (rects.Count == 3 && (lead > 24 || trail > 24)))
+            {
+                faults.Add($"{language}: plates {widths} of {room:0}, {lead:0} before the first and {trail:0} after the last");
+            }
+
+            foreach (var counter in shown)
+            {
+                var pill = counter.Children[0].VisibleScreenRect;
+                var stop = counter.ShopButton.IsActiveInHierarchy ? counter.ShopButton.VisibleScreenRect.Min.X : pill.Max.X;
+                foreach (var label in (Label[])[counter.Caption, counter.Amount])
+                {
+                    var ink = label.TextScreenRect;
+                    var isSmall = label.FittedSize * smallest < Viewport.ReadablePixels;
+                    if (label.Overflows || isSmall || ink.Min.X < pill.Min.X || ink.Max.X > stop)
+                    {
+                        faults.Add($"{language}: \"{label.PlainText}\" of {counter.Name} at {label.FittedSize:0.0}, "
+                            + $"{ink.Min.X:0} to {ink.Max.X:0} in a plate from {pill.Min.X:0} to {stop:0}");
+                    }
+                }
+            }
         }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// The largest balances a game can hold, the widest figures of the suffixes and the longest whole amounts: no play and no cheat
+    /// takes a counter further.
+    /// </summary>
+    private static readonly double[] LongestAmounts =
+        [9_999_999_999, 88_888_888_888, 888_888_888_888_888, 888e243, 9.99e245, 8.88e250, 8.88e288, 1e300, double.MaxValue];
+
+    /// <summary>The factories whose cash has a name of its own.</summary>
+    private static readonly Factory[] CashFactories =
+    [
+        Factory.GeneralFactory, Factory.AutomotiveFactory, Factory.ToyFactory, Factory.SportFactory, Factory.MusicFactory,
+        Factory.FurnitureFactory, Factory.FoodEventFactory, Factory.SpaceEventFactory, Factory.MedievalEventFactory,
+    ];
+
+    /// <summary>Has a counter show the widest amount that it can, under the widest caption that it can, in the present language.</summary>
+    private static void WriteLongest(CurrencyCounter counter)
+    {
+        if (counter.FindComponent<CurrencyView>() is { } view)
+        {
+            string Text(double amount) => view.CurrencyType == CurrencyViewType.SuperCash
+                ? LocalizationService.RoundedAmount(amount)
+                : LocalizationService.Amount(amount, false);
+            view.CurrencyModel.UpdateAmount(LongestAmounts.MaxBy(amount => counter.Amount.WidthOf(Text(amount))));
+            if (view.CurrencyType == CurrencyViewType.Money)
+            {
+                counter.Caption.Text = CashFactories.Select(LocalizationService.FactoryCash).MaxBy(counter.Caption.WidthOf)!;
+            }
+
+            return;
+        }
+
+        // The income a minute, and the badges won, are written from models of their own.
+        counter.Amount.Text = LongestAmounts.Select(amount => counter.Name == "IdleCashCalculation"
+            ? LocalizationService.CashPerMinute(amount)
+            : LocalizationService.Amount(amount, decimalsAllowed: true)).MaxBy(counter.Amount.WidthOf)!;
     }
 }
