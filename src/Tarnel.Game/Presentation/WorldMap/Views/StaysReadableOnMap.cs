@@ -8,14 +8,14 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 /// the top of the view, off their island as far as half their height, so that they stay with their island. They never rise onto
 /// it, where they would hide its picture: at the bottom edge or a bar across the bottom, they stay below it, as on every island.
 /// Beyond that they travel with their island, as all else on the map does, and pass under a bar, or what stands out of it, or out
-/// of the view at its top and bottom: a name never leaves an island that still shows. Only words that have slid as far as they may
-/// and are still cut by the left or right edge, or that stand under a control, fade away, under a control at once, and come back
-/// once they clear it. They are placed late in the frame, once the map's camera has moved, so that a drag or a fling never leaves
-/// them a frame behind. A bubble that keeps its place also goes where another island's words, which are drawn over the islands'
-/// pictures, come over it: half hidden under them it would read as another amount. It shows, hides and fades with its island's
-/// name, too, and so never floats over the sea where its island has gone under a bar. Where the island shows too little of itself
-/// for all its words and only its name keeps to the view, the notes under the name go along with it as they fade: riding on
-/// without it, they would cross it.
+/// of the view at its top and bottom: a name never leaves its island. Words that the bottom bar comes up to, that have slid as far
+/// as they may and are still cut by the left or right edge, or that stand under a control, fade away, under a control at once,
+/// and come back once they clear it. They are placed late in the frame, once the map's camera has moved, so that a drag or a fling
+/// never leaves them a frame behind. A bubble that keeps its place also goes where another island's words, which are drawn over the
+/// islands' pictures, come over it: half hidden under them it would read as another amount. It shows, hides and fades with its
+/// island's name, too, and so never floats over the sea where its island has gone under a bar. Where the island shows too little
+/// of itself for all its words and only its name keeps to the view, the notes under the name go along with it as they fade: riding
+/// on without it, they would cross it.
 /// </summary>
 public sealed class StaysReadableOnMap : Behaviour
 {
@@ -142,6 +142,16 @@ public sealed class StaysReadableOnMap : Behaviour
             // stay under it as they go.
             var alone = head.RideAlone(bars, ceiling, picture);
             (island, (shiftY, fits)) = head == this ? (ink, alone) : (island, (alone.Shift, false));
+        }
+
+        // Words never rise onto their island's picture: where the bottom bar, or what stands out of it, comes up to them, they stay
+        // where the island puts them and fade away, to pass under the bar with it, while those of its words that still clear the
+        // bar stay. Risen, they would hide the island's building, with its bubble over them, or float over the sea once the island
+        // had gone.
+        if (shiftY > 0)
+        {
+            var own = RideAlone(bars, ceiling, picture);
+            (shiftY, fits) = (0, own.Fits && own.Shift <= Gap);
         }
 
         foreach (var aside in Controls(room))
