@@ -90,6 +90,44 @@ public sealed class EventJourney
         Assert.False(game.Shows("EventFactoryStart"));
     }
 
+    /// <summary>
+    /// The bubble over a regular factory leads to a running event until the player has been inside it; from then on the event's own
+    /// timer greets every entry, however many trips there are.
+    /// </summary>
+    [Fact]
+    public void The_bubble_leads_into_a_running_event_until_its_first_entry_and_the_timer_greets_every_entry()
+    {
+        using var game = TestGame.Load("automated");
+        game.Away(TimeToEnd + TimeSpan.FromHours(24) - TimeSpan.FromSeconds(40));
+        game.CloseOffers();
+        game.Wait(60);
+        for (var trip = 0; trip < 2; trip++)
+        {
+            Assert.StartsWith("Ends in", game.TextOf("EventFactoryBubble/Timer"));
+            MapJourney.OpenMap(game);
+            if (game.Shows("EventFactoryStart"))
+            {
+                game.Tap("EventFactoryStart/Continue");
+            }
+
+            game.Escape();
+            game.Wait(2);
+        }
+
+        for (var trip = 0; trip < 3; trip++)
+        {
+            MapJourney.OpenMap(game);
+            game.ScrollTo("EventIsland/Enter");
+            Enter(game);
+            Assert.Equal(Factory.MedievalEventFactory, game.OpenFactory.Factory.Value);
+            Assert.StartsWith("Elite Badge", game.TextOf("EventFactoryHudTimer/Timer"));
+            game.TravelTo(Factory.GeneralFactory);
+            game.Wait(5);
+            game.CloseOffers();
+            Assert.Equal((Factory.GeneralFactory, false), (game.OpenFactory.Factory.Value, game.Shows("EventFactoryBubble")));
+        }
+    }
+
     [Fact]
     public void Badges_and_milestones_pay_once_and_the_first_tickets_reveal_the_event_shop()
     {

@@ -1,5 +1,6 @@
 using Tarnel.Engine.Input;
 using Tarnel.Engine.Reactive;
+using Tarnel.Game.Economy.Currencies.Views;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.DeviceLayout;
@@ -589,15 +590,23 @@ public sealed class HudJourney
     }
 
     /// <summary>
-    /// The counters that show share the top bar up to the settings button, as the three of a late game do; in an event factory that
-    /// earns nothing away yet, its cash and super cash spread over the room that the hidden income leaves. A new game's lone cash
-    /// counter stands in the middle of the bar.
+    /// Every scene's top bar lays out its counters alike: each as wide as one of three that share the room left of the bar's button,
+    /// those that show standing together in the middle of that room. Three fill it; one or two keep their size, neither stretched
+    /// across the bar nor gone to one side, whether the scene has no more, as the prestige screen, or hides one, as a new factory
+    /// its income and an event factory, which earns nothing away yet, its income too.
     /// </summary>
     [Theory]
-    [InlineData("new", false, "Cash")]
-    [InlineData("late-game", false, "IdleCashCalculation,Cash,SuperCash")]
-    [InlineData("automated", true, "Cash,SuperCash")]
-    public void The_counters_that_show_share_the_top_bar(string save, bool inEvent, string counters)
+    [InlineData("new", false, "", "Hud", "Cash")]
+    [InlineData("late-game", false, "", "Hud", "IdleCashCalculation,Cash,SuperCash")]
+    [InlineData("automated", true, "", "Hud", "Cash,SuperCash")]
+    [InlineData("late-game", false, "ShopButton/Open", "Shop/IapShop/Hud", "SkillPoint,Cash,SuperCash")]
+    [InlineData("automated", true, "ShopButton/Open Shop/EventTab", "Shop/EventShop/Hud", "SkillPoint,EventTickets")]
+    [InlineData("late-game", false, "OpenSkillTreeButton/Open", "Hud", "SkillPoint,SuperCash")]
+    [InlineData("late-game", false, "OpenSkillTreeButton/Open SkillPointShopButton/Open", "SkillPointShop/Hud", "SkillPoint")]
+    [InlineData("high", false, "OpenPrestige/Open", "Hud", "Prestige")]
+    [InlineData("late-game", false, "MapButton/Open EventIsland/Island", "EventBadgesPanel/Hud", "TotalEventBadgesAmount")]
+    public void Every_top_bar_stands_its_counters_together_in_its_middle(
+        string save, bool inEvent, string taps, string hud, string counters)
     {
         using var game = TestGame.Load(save, edit =>
         {
@@ -606,22 +615,29 @@ public sealed class HudJourney
                 edit.OpenEventFactory();
             }
         });
-        game.Wait(2);
         game.CloseOffers();
-        string[] all = ["IdleCashCalculation", "Cash", "SuperCash"];
-        Assert.Equal(counters, string.Join(",", all.Where(name => game.Shows($"Hud/Top/TopBar/{name}"))));
-
-        var shown = counters.Split(',').Select(name => game.Find($"Hud/Top/TopBar/{name}").VisibleScreenRect).ToList();
-        var bar = game.Find("Hud/Top/TopBar").VisibleScreenRect;
-        var settings = game.Find("Hud/Top/TopBar/SettingsButton").VisibleScreenRect;
-        var (lead, trail) = (shown[0].Min.X - bar.Min.X, settings.Min.X - shown[^1].Max.X);
-        var gaps = shown.Zip(shown.Skip(1), (left, right) => right.Min.X - left.Max.X);
-        Assert.All(gaps, gap => Assert.InRange(gap, 0, 24));
-        if (shown.Count == 1)
+        foreach (var button in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            Assert.InRange(lead - trail, -24, 24);
+            game.ScrollTo(button);
+            game.Tap(button);
+            game.Wait(2);
         }
-        else
+
+        var bar = game.Find($"{hud}/Top/TopBar");
+        var shown = bar.SelfAndDescendants().OfType<CurrencyCounter>().Where(counter => counter.IsActiveInHierarchy)
+            .ToList<Node>();
+        Assert.Equal(counters, string.Join(",", shown.Select(counter => counter.Name)));
+
+        var rects = shown.Select(counter => counter.VisibleScreenRect).ToList();
+        var end = (game.Shows($"{hud}/Top/TopBar/SettingsButton") ? game.Find($"{hud}/Top/TopBar/SettingsButton")
+            : game.Find($"{hud}/Top/Close")).VisibleScreenRect.Min.X;
+        var room = end - bar.VisibleScreenRect.Min.X;
+        var (lead, trail) = (rects[0].Min.X - bar.VisibleScreenRect.Min.X, end - rects[^1].Max.X);
+        var each = (rects[^1].Max.X - rects[0].Min.X) / rects.Count;
+        Assert.All(rects.Zip(rects.Skip(1), (left, right) => right.Min.X - left.Max.X), gap => Assert.InRange(gap, 0, 24));
+        Assert.True(Math.Abs(lead - trail) < 24, $"{lead} before the first counter and {trail} after the last");
+        Assert.InRange(each / room, 0.25f, 0.4f);
+        if (rects.Count == 3)
         {
             Assert.True(lead < 24 && trail < 24, $"{lead} before the first counter and {trail} after the last");
         }

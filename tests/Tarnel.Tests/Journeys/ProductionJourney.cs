@@ -94,14 +94,64 @@ public sealed class ProductionJourney
                     && (int.IsEvenInteger(entry.Index) ? rise > 0 : rise < 0),
                 $"the amount of pile {entry.Index + 1} stands {(int.IsEvenInteger(entry.Index) ? "over" : "under")} its goods"));
 
+        // Nor does a plate cover another pile's goods.
+        var goods = game.Screen.ShownNodes().OfType<Image>()
+            .Where(image => image.Path.Contains("Workstation1/Pile", StringComparison.Ordinal)
+                && image.Path.Contains("/Goods", StringComparison.Ordinal))
+            .ToList();
+        Assert.NotEmpty(goods);
+        Assert.All(
+            from plate in plates.Index()
+            from unit in goods
+            where !unit.Path.Contains($"Pile{plate.Index + 1}/", StringComparison.Ordinal)
+            select plate.Item.Intersect(unit.ScreenRect),
+            overlap => Assert.True(overlap.Width <= 1 || overlap.Height <= 1, "a plate covers a neighbour's goods"));
+
+        // Every plate holds the whole figure, at any number of piles.
         var amounts = game.Screen.ShownNodes().OfType<Label>()
             .Where(shown => shown.Path.Contains("Workstation1/Pile", StringComparison.Ordinal));
-        // A plate too narrow for the whole figure, as four piles have, gives it in fewer digits.
-        var figures = Enumerable.Range(inputs <= 3 ? 3 : 1, inputs <= 3 ? 1 : 3)
-            .Select(digits => LocalizationService.Amount(widest, false, digits)).ToList();
-        Assert.Equal(inputs, amounts.Count(shown => figures.Contains(shown.Text)));
+        Assert.Equal(inputs, amounts.Count(shown => shown.Text == LocalizationService.Amount(widest, false)));
         Assert.DoesNotContain(
             ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("Workstation1/Pile", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Late in the game, floors at level 800 making a product of four inputs hold hundreds of the largest suffixes at hand: each
+    /// pile shows its whole figure on its plate, large enough to read in the smallest window.
+    /// </summary>
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    [InlineData("Japanese")]
+    public void Four_piles_of_a_late_floor_show_their_hundreds_whole(string language)
+    {
+        var recipes = new Tarnel.Game.Recipes.RecipeImporter(GameTables.Shared.Recipes, GameTables.Shared.RecipeInputs);
+        var inputs = recipes.GetRecipe(Resource.Radio).Input.Keys.ToList();
+        Assert.Equal(4, inputs.Count);
+        double[] amounts = [888e243, 700e243, 300e243, 999e240];
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "late-game",
+            Language = Enum.Parse<Language>(language),
+            Edit = save =>
+            {
+                save.Open(Factory.GeneralFactory).Workstations(4, level: 800).Recipes(99);
+                foreach (var station in save.Current.SlotsSavegameData.WorkstationsSavegameData)
+                {
+                    station.ActiveRecipeSavegameData.RecipeOutputResource = Resource.Radio;
+                    station.InputStorageSavegameData.ResourceAmounts.Clear();
+                    station.InputStorageSavegameData.ResourceAmounts.AddRange(inputs.Zip(amounts,
+                        (input, amount) => new ResourceAmountSavegameData { ResourceType = input, Amount = amount }));
+                }
+            },
+        });
+        game.Wait(1);
+        game.ScrollTo("Workstation1/Recipe");
+
+        var shown = Enumerable.Range(1, 4).Select(pile => game.TextOf($"Workstation1/Pile{pile}/Plate/Amount")).ToList();
+        Assert.Equal(amounts.Select(amount => LocalizationService.Amount(amount, false)).Order(), shown.Order());
+        Assert.DoesNotContain(
+            ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("/Pile", StringComparison.Ordinal));
     }
 
     /// <summary>
@@ -199,29 +249,39 @@ public sealed class ProductionJourney
         Assert.Equal(3.25, floor.Worker.Skeleton.TimeScale, 3);
     }
 
-    [Fact]
-    public void The_goods_leaving_a_machine_turn_to_the_other_side_at_once_when_its_output_is_switched_during_a_cycle()
+    [Theory]
+    [InlineData(Factory.AutomotiveFactory)]
+    [InlineData(Factory.SpaceEventFactory)]
+    public void The_goods_leaving_a_machine_land_on_the_chosen_output_button_and_turn_to_the_other_at_once_when_it_is_switched(
+        Factory factory)
     {
         using var game = TestGame.Load("automated", save =>
         {
-            save.Open(Factory.AutomotiveFactory).Workstations(3, level: 60).Buildings(60).Recipes(24).Cash(2e7);
+            _ = factory >= Factory.FoodEventFactory ? save.OpenEventFactory() : save.Open(factory);
+            save.Workstations(3, level: 60).Buildings(60).Recipes(24).Cash(2e7).Managers();
             save.Current.SlotsSavegameData.WorkstationsSavegameData[0].ChooseOutputStorageSavegameData.UseSellOutput = false;
         });
+        Assert.Equal(factory, game.OpenFactory.Factory.Value);
         var floor = game.FloorOf(1);
-        Until(game, () => floor.Model.IsProcessing.Value && OutputSides().Any());
+        var reimport = game.Find("Workstation1/ChooseOutputStorage/Left/Reimport");
+        var sell = game.Find("Workstation1/ChooseOutputStorage/Sell");
+        Until(game, () => floor.Model.IsProcessing.Value && OutputEnds().Any());
         var cycles = 0;
         using var counting = floor.Model.CurrentProductionTime.Skip(1).Subscribe(_ => cycles++);
-        Assert.Equal([false], OutputSides().Distinct());
+        Assert.Equal([reimport], OutputEnds().Distinct());
 
         game.Tap("Workstation1/ChooseOutputStorage/Sell");
-        Assert.Equal((0, true), (cycles, OutputSides().Contains(true)));
+        Assert.Equal((0, true), (cycles, OutputEnds().Contains(sell)));
 
-        // The goods in the air fly on; those that leave the machine from now on go to the right, to the cash box.
-        IEnumerable<bool> OutputSides() =>
+        // The goods in the air fly on to the button that they left for; those that leave the machine from now on go to the other.
+        Assert.Empty(OutputEnds().Except([reimport, sell]));
+
+        // Every flight that leaves the machine: the goods that come in from the piles land in it.
+        IEnumerable<Node> OutputEnds() =>
             from node in floor.Node.Scene!.Root.SelfAndDescendants()
             let route = node.FindComponent<ResourceFlowAnimationView>()?.Route
-            where route is not null && route.End.Parent == floor.Node && route.End.FindComponent<StorageView>() is null
-            select route.End.WorldPosition.X > route.Start.WorldPosition.X;
+            where route is not null && route.Start.SelfAndAncestors().Contains(floor.Node) && route.End.FindComponent<StorageView>() is null
+            select route.End;
     }
 
     [Fact]

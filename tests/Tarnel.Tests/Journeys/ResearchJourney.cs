@@ -143,6 +143,41 @@ public sealed class ResearchJourney
         game.Tap("ChooseRecipe/Can/Research");
         game.Wait(0.5);
         Assert.Equal((false, true), (game.Shows("RecipeUpgradeList/Phone"), game.Shows("RecipeUpgradeList/Can")));
+
+        // The bar's button keeps the recipe last asked for, until the factory is built anew.
+        game.Escape();
+        game.Wait(0.5);
+        game.Tap("RecipeUpgradeButton/Open");
+        game.Wait(0.5);
+        Assert.Equal((false, true), (game.Shows("RecipeUpgradeList/Phone"), game.Shows("RecipeUpgradeList/Can")));
+        game.Restart();
+        game.Tap("RecipeUpgradeButton/Open");
+        game.Wait(0.5);
+        Assert.Equal((true, false), (game.Shows("RecipeUpgradeList/Phone"), game.Shows("RecipeUpgradeList/Can")));
+    }
+
+    /// <summary>With every research done, or one running over every row, the bar's button still opens the list at its newest row.</summary>
+    [Theory]
+    [InlineData(RecipeUpgradeLevel.Ruby, null)]
+    [InlineData(RecipeUpgradeLevel.Base, "Can/Bronze")]
+    public void The_list_opens_at_the_newest_row_whatever_its_researches(RecipeUpgradeLevel grade, string? started)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Recipes(12).Cash(1e12);
+            save.Current.AllRecipesSavegameData.AllRecipes.ForEach(recipe => recipe.RecipeUpgradeSavegameData.RecipeUpgradeLevel = grade);
+        });
+        if (started is not null)
+        {
+            Start(game, started);
+            game.Escape();
+            game.Wait(0.5);
+        }
+
+        game.Tap("RecipeUpgradeButton/Open");
+        game.Wait(0.5);
+        Assert.Equal((true, false), (game.Shows("RecipeUpgradeList/Phone"), game.Shows("RecipeUpgradeList/Can")));
+        Assert.Equal(started is not null, game.Shows("RecipeUpgradeList/Phone/Researching"));
     }
 
     [Fact]

@@ -227,6 +227,26 @@ public sealed class ShopJourney
         Assert.Equal(hasRibbon, game.Shows($"{offer}/Ribbon"));
     }
 
+    /// <summary>A card's praise for its price hangs below its picture, never over it.</summary>
+    [Theory]
+    [InlineData(BundleId.ProductionClock)]
+    [InlineData(BundleId.SuperCashBundleMedium)]
+    [InlineData(BundleId.SuperCashBundleSafe)]
+    [InlineData(BundleId.F1_StarterPackage)]
+    public void A_cards_ribbon_leaves_its_picture_clear(BundleId offer)
+    {
+        using var game = TestGame.Load("automated");
+        game.Tap("ShopButton/Open");
+        game.Wait(1);
+        game.ScrollTo($"{offer}/Buy");
+
+        var picture = game.Resolve<OffersConfig>().GetIapPackageSetting(offer).Icon;
+        var icon = game.Find($"{offer}").SelfAndDescendants().OfType<Image>()
+            .Single(image => image.IsActiveInHierarchy && image.Sprite == picture).ScreenRect;
+        var ribbon = game.Find($"{offer}/Ribbon").ScreenRect;
+        Assert.True(ribbon.Max.Y <= icon.Min.Y + 0.5f, $"the ribbon's top at {ribbon.Max.Y:0}, the picture's foot at {icon.Min.Y:0}");
+    }
+
     [Fact]
     public void A_chest_that_is_too_dear_leads_to_the_packs_and_can_be_bought_afterwards()
     {

@@ -473,6 +473,30 @@ public sealed class SkillTreeJourney
 
     private static Color RingOf(TestGame game, string medallion) => ((Graphic)game.Find($"{medallion}/Track")).Color;
 
+    /// <summary>
+    /// At the lower end of the scroll, zoomed in, as it opens or zoomed fully out, the banners under the roots clear the bar.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(0)]
+    [InlineData(-20)]
+    public void Scrolled_to_its_lower_end_at_any_zoom_the_tree_shows_its_banners_above_the_bottom_bar(int wheel)
+    {
+        using var game = TestGame.Load("automated", save => save.Open(Factory.AutomotiveFactory).Open(Factory.GeneralFactory));
+        game.Tap(Skills);
+        game.Wheel(wheel, new Vector2(540, 960));
+        for (var drag = 0; drag < 12; drag++)
+        {
+            game.Drag(new Vector2(540, 300), new Vector2(540, 1700));
+        }
+
+        game.Wait(2);
+        var banners = game.Find("SkillTree").GetComponentsInChildren<SkillPathRootView>()
+            .Where(root => root.Call.IsActiveInHierarchy).Select(root => root.CallScreenRect).ToList();
+        Assert.NotEmpty(banners);
+        Assert.All(banners, banner => Assert.True(banner.Min.Y >= HudView.BarHeight, $"a banner's foot at {banner.Min.Y:0}"));
+    }
+
     /// <summary>The paths are of unlike heights: over a short one the view stops where the tallest path in sight ends.</summary>
     [Theory]
     [InlineData(0, 1)]

@@ -1,6 +1,7 @@
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Tables.Entities;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop.Bundles;
@@ -221,6 +222,52 @@ public sealed class TrophyJourney
             save.Payload.AllTutorialsSavegameData.UpgradeTrophyTutorialSavegamData.TutorialState = TutorialState.BeforeTutorial);
         game.Tap("OpenPrestige/Open");
         Assert.True(game.Shows("PrestigeSection"));
+    }
+
+    /// <summary>
+    /// The arrow that comes down to the first trophy's level button, and stands off above the mark on its corner, keeps clear of the
+    /// card above with the research button at every height of its bob.
+    /// </summary>
+    [Fact]
+    public void The_arrow_at_the_first_trophys_level_button_keeps_off_the_new_trophy_card()
+    {
+        using var game = TestGame.Load("high");
+        game.Tap("IdlePanel/Collect");
+        game.Wait(1);
+        if (game.Shows("OfferPopup"))
+        {
+            game.Escape();
+        }
+
+        game.Tap("OpenPrestige/Open");
+        game.Wait(1);
+        foreach (var button in (string[])["PrestigePurchase/Unlock", "PrestigeSection/Prestige", "PrestigeConfirmPanel/Confirm"])
+        {
+            game.Tap(button);
+            game.Wait(1);
+        }
+
+        game.WaitFor("PrestigeSuccessful", seconds: 10);
+        game.Escape();
+        game.Wait(2);
+        game.Tap("OpenPrestige/Open");
+        game.Wait(1);
+        game.Tap(Research);
+        game.Tap("TrophyUnlockPanel/Unlock");
+        game.Wait(1);
+        game.Tap("TrophySuccessful/Continue");
+        game.Wait(2);
+
+        var arrow = game.Stage.Scenes.ActiveNodes().OfType<TutorialArrow>().Single(each => each.IsPointing);
+        Assert.Equal("UpgradeAnchor", arrow.Target!.Name);
+        var picture = arrow.SelfAndDescendants().OfType<Image>().Single(image => image.Sprite.ToString() == "ui/tutorial-arrow");
+        var card = game.Find("PrestigeTrophySection/NewTrophy").ScreenRect;
+        for (var glance = 0; glance < 15; glance++)
+        {
+            game.Wait(0.1);
+            var tail = picture.ScreenRect.Max.Y;
+            Assert.True(tail <= card.Min.Y, $"the arrow's tail at {tail:0}, the card's foot at {card.Min.Y:0}");
+        }
     }
 
     [Theory]

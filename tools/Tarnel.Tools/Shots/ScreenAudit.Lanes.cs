@@ -1,8 +1,10 @@
 using Tarnel.Engine.Animation;
 using Tarnel.Game.Presentation.ResourceFlows;
 using Tarnel.Game.Production.Selling.Views;
+using Tarnel.Game.Production.Storages.Views;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
+using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Shots;
@@ -230,7 +232,8 @@ public static partial class ScreenAudit
     /// <summary>
     /// Coins and goods in flight, between a cart and whatever it loads from or unloads to or within a workstation, pass in front of no
     /// word or amount of the factory, not even for a moment: no cash box, level, sign, floor number, sale or cart's amount, nor a
-    /// floor's progress bar or the plate of its number.
+    /// floor's progress bar or the plate of its number. The goods that leave a machine for its floor's way out are the one exception,
+    /// as <see cref="IsOnWayOut"/> tells.
     /// </summary>
     private static IEnumerable<string> Flying(List<Node> nodes)
     {
@@ -251,13 +254,34 @@ public static partial class ScreenAudit
                     select (Node: mark, Rect: mark.VisibleScreenRect, What: $"{mark}");
         return from sight in words.Concat(marks)
                from flight in flights
-               where IsInFront(flight.Icon, sight.Node)
+               where IsInFront(flight.Icon, sight.Node) && !IsOnWayOut(flight.Route, sight.Node)
                    && flight.Icon.VisibleScreenRect.Shrink(new Edges(8, 8)).Intersect(sight.Rect) is { Width: > 4, Height: > 4 }
                select $"{flight.Icon} from {flight.Route.Start.Path} to {flight.Route.End.Path} flies over {sight.What}";
 
         // What a layer further back draws passes behind the words, and so does what comes before them on their own.
         bool IsInFront(Node flight, Node words) => (SurfaceOf(flight).Layer!.Order, drawn[flight])
             .CompareTo((SurfaceOf(words).Layer!.Order, drawn[words])) > 0;
+    }
+
+    /// <summary>
+    /// The goods that leave a machine land on the button of the way out that its floor chose, the reimport button or the sell button,
+    /// which stand below the belt on either side of the piles: no straight way from the machine down to either misses the floor's own
+    /// progress bar, which lies on the belt between them (the way right crosses its end, the way left its middle), nor on the way left
+    /// the amount over the first pile. Those of the floor itself they may cross on their way down; every other word and mark, and any
+    /// of another floor, they may not.
+    /// </summary>
+    private static bool IsOnWayOut(ResourceFlowRoute route, Node sight)
+    {
+        var floor = route.End.SelfAndAncestors().Select(part => part.FindComponent<WorkStationView>()).OfType<WorkStationView>()
+            .FirstOrDefault();
+        if (floor is null || (route.End != floor.ChooseOutputView.OutputLeft && route.End != floor.ChooseOutputView.OutputRight))
+        {
+            return false;
+        }
+
+        var under = sight.SelfAndAncestors().ToList();
+        return under.Contains(floor.Node)
+            && (sight is ProgressBar || under.Any(part => part.FindComponent<ResourcePileView>() is not null));
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using Autofac;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.SceneManagement;
+using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Shop;
@@ -64,6 +65,45 @@ public sealed class OfferCardTests : SceneTest
         var icons = card.Node.SelfAndDescendants().OfType<Image>().Select(image => image.Sprite).Where(sprite => !sprite.IsNone).ToList();
         Assert.All(icons, icon => Assert.True(icon.Exists, $"{icon} is not drawn"));
         Assert.Contains("skills/silver-recipe", icons.Select(icon => icon.ToString()));
+    }
+
+    /// <summary>
+    /// A trophy offer lists its trophy by name and rarity beside the trophy's own picture, the one that its card shows large, rather
+    /// than beside the cup that stands for any trophy; the super cash that comes with it keeps the picture of super cash.
+    /// </summary>
+    [Theory]
+    [InlineData(BundleId.F1_MarketCapacity_TrophyOffer, ItemId.TrophyMarketCapacityF1, Trophy.MarketCapacity, TrophyRarity.Rare)]
+    [InlineData(BundleId.F3_WarehouseWalkingSpeed_TrophyOffer, ItemId.TrophyWarehouseWalkingSpeedF3, Trophy.WarehouseWalkingSpeed,
+        TrophyRarity.Common)]
+    [InlineData(BundleId.F2_BarrierReduce_TrophyOffer, ItemId.TrophyBarrierReductionF2, Trophy.BarrierReduction, TrophyRarity.Epic)]
+    public void A_trophy_offer_names_its_trophy_beside_the_trophys_own_picture(
+        BundleId bundle, ItemId item, Trophy trophy, TrophyRarity rarity)
+    {
+        var view = OfferPackageView.Template();
+        view.Bundle = new IapBundleModel
+        {
+            Id = bundle,
+            AnalyticsId = "trophy",
+            Category = BundleCategory.Trophies,
+            Items = [new TrophyItemModel(item, trophy, rarity), new CurrencyItemModel(ItemId.Unset, RewardType.SuperCash, 100, default)],
+            PlaystoreId = "trophy",
+            ApplestoreId = "trophy",
+        };
+        (view.Look, view.IsAvailable, view.Items) = (new OffersConfig().GetIapPackageSetting(bundle), Observable.Return(true), new());
+        view.Initialize(new Disposer());
+
+        var rows = view.Node.SelfAndDescendants().OfType<Row>()
+            .Where(row => row.Children.Count == 2 && row.Children[0] is Image && row.Children[1] is Column)
+            .Select(row => ($"{((Image)row.Children[0]).Sprite}", Words(row.Children[1]))).ToList();
+        Assert.Equal(
+            [
+                ($"{Sprite.Of("trophies/", trophy)}", $"{LocalizationService.TrophyName(trophy)} {LocalizationService.RarityTag(rarity)}"),
+                ("icons/super-cash", "100"),
+            ],
+            rows);
+        Assert.True(Sprite.Of("trophies/", trophy).Exists);
+
+        static string Words(Node node) => string.Join(' ', node.SelfAndDescendants().OfType<Label>().Select(label => label.Text));
     }
 
     [Fact]

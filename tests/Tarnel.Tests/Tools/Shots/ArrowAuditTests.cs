@@ -599,17 +599,21 @@ public sealed class ArrowAuditTests
     /// <summary>
     /// An arrow at each button of the bottom bar in turn, under a late game's full shelf: where the rail slides aside or the line of
     /// bubbles parts for it, as they do for the Shop and Boosts buttons under the line and the Factories button under the rail, the
-    /// shelf and the arrow stand still once the room has opened.
+    /// shelf and the arrow stand still once the room has opened: on the late game as it is, and once it shows the Prestige button.
     /// </summary>
     [Theory]
-    [InlineData(Language.English)]
-    [InlineData(Language.German)]
-    [InlineData(Language.Japanese)]
-    [InlineData(Language.Russian)]
-    public void The_shelf_and_an_arrow_at_any_button_of_the_bar_stand_still_once_the_room_is_made(Language language)
+    [InlineData(Language.English, false)]
+    [InlineData(Language.German, false)]
+    [InlineData(Language.Japanese, false)]
+    [InlineData(Language.Russian, false)]
+    [InlineData(Language.English, true)]
+    [InlineData(Language.German, true)]
+    [InlineData(Language.Japanese, true)]
+    [InlineData(Language.Russian, true)]
+    public void The_shelf_and_an_arrow_at_any_button_of_the_bar_stand_still_once_the_room_is_made(Language language, bool prestiged)
     {
         using var camera = new Photographer(language);
-        var game = camera.Load("late-game");
+        var game = camera.Load("late-game", prestiged ? save => save.Prestiged(5000) : null);
         game.Wait(1);
         while (game.Shows("PanelBackground/Fader"))
         {
@@ -640,7 +644,15 @@ public sealed class ArrowAuditTests
             game.Wait(1);
         }
 
-        Assert.Equal(["ShopButton/Open", "OpenConsumableBoostInventory", "MapButton/Open"], made);
+        // With the Prestige button the bar holds one more: the line parts over Boosts, and the buttons from Research on stand under
+        // the rail, which slides for each of them. The badge that pulses on Skills must not have its arrow choose afresh at each look.
+        Assert.Equal(prestiged
+            ?
+            [
+                "OpenConsumableBoostInventory", "RecipeUpgradeButton/Open", "OpenSkillTreeButton/Open", "OpenPrestige/Open",
+                "MapButton/Open",
+            ]
+            : ["ShopButton/Open", "OpenConsumableBoostInventory", "MapButton/Open"], made);
     }
 
     /// <summary>

@@ -103,6 +103,27 @@ public sealed class QueueAuditTests
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains($"flies over {label}", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("Workstation1/Production/ProgressFrame/Progress", false)]
+    [InlineData("Workstation1/Pile1/Plate/Amount", false)]
+    [InlineData("Workstation2/Production/ProgressFrame/Progress", true)]
+    [InlineData("Workstation1/ChooseOutputStorage/CashBox/CashStorage/Plate/Cash", true)]
+    public void Goods_on_their_way_down_to_their_floors_output_button_may_cross_its_bar_and_pile_amounts_but_nothing_else(
+        string mark, bool isMarked)
+    {
+        using var game = TestGame.Load("mid-game");
+        game.WaitUntil(() => WayOut(game).Any() && game.Screen.FindShown(mark).Any(), TimeSpan.FromSeconds(20), "goods on their way out");
+
+        var sight = game.Screen.FindShown(mark).First();
+        WayOut(game).First().WorldPosition = sight.WorldPosition;
+        var problems = ScreenAudit.ProblemsOf(game.Screen);
+        Assert.Equal(isMarked, problems.Any(problem => problem.Contains($"flies over {sight}", StringComparison.Ordinal)));
+
+        static IEnumerable<Node> WayOut(TestGame game) => WorkstationFlights(game).Where(node =>
+            node.GetComponent<ResourceFlowAnimationView>().Route!.End.Path
+                .StartsWith("Workstation1/ChooseOutputStorage/", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Goods_pass_behind_a_cart_and_its_amount_and_a_sale_that_rises_over_another_is_marked()
     {

@@ -224,11 +224,13 @@ public sealed class ShelfAuditTests
         static bool CoversACaption(string problem) => problem.Contains(" covers the caption ", StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void An_event_bubble_with_its_countdown_first_leaves_the_narrow_bubbles_after_it_all_the_room_beside_the_rail()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_event_bubble_with_its_countdown_first_leaves_the_narrow_bubbles_after_it_all_the_room_beside_the_rail(bool prestiged)
     {
         // The event's countdown stands beside its bubble, which makes that stack more than twice as wide as a round one.
-        using var game = TestGame.Load("late-game", save => save.ForgetEvents());
+        using var game = TestGame.Load("late-game", save => (prestiged ? save.Prestiged(5000) : save).ForgetEvents());
         game.WaitFor("EventFactoryBubble");
         game.Wait(1);
         var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
@@ -238,7 +240,9 @@ public sealed class ShelfAuditTests
 
         // Wherever the taps bring the line to rest, it shows as many whole bubbles between its cues as the room beside the rail holds:
         // two round ones here, where the window sized for the wide one alone showed one at a time.
-        var rail = game.Find("Hud/Bottom/Rail").VisibleScreenRect.Min.X;
+        // The rail's first button as it stands: the rail slides its buttons into the line's room for an arrow at the bar's button
+        // under its end, as the Factories button stands once the bar holds the Prestige button too.
+        var rail = game.Find("Hud/Bottom/Rail").Children.Where(slot => slot.IsActive).Min(slot => slot.ScreenRect.Min.X);
         var shown = new List<int>();
         for (var taps = 0; taps < holders.Count && shown.Count <= holders.Count; taps++)
         {

@@ -30,7 +30,7 @@ public sealed class EventMapUiFactory(
 
         var hud = huds.CreateHudViewWithCloseVisibleView(HudType.Gray, HudVisibility.Top, screen.Node, panel);
         var counter = SetupView(TotalEventBadgesAmountView.Template, view => view.Model = total);
-        counter.SetParent(hud.TopHudParent);
+        counter.SetParent(hud.Slot(HudSlot.Cash));
         currencies.StyleCounter(counter.Counter, CurrencyViewType.EventBadges, factory);
         return screen;
     }

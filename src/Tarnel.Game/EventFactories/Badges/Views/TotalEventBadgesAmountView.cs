@@ -12,7 +12,7 @@ public sealed class TotalEventBadgesAmountView : AbstractView
     public CurrencyCounter Counter => _counter;
 
     public static TotalEventBadgesAmountView Template() =>
-        Ui.Piece<TotalEventBadgesAmountView>(view => new CurrencyCounter().As(out view._counter).Grow(0).Wide(340));
+        Ui.Piece<TotalEventBadgesAmountView>(view => new CurrencyCounter().As(out view._counter));
 
     protected override void Setup() => Model.TotalBadgesAmount.Subscribe(_ => Localize()).AddTo(Disposer);
 

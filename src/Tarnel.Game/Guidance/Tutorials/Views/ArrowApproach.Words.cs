@@ -8,13 +8,35 @@ internal static partial class ArrowApproach
 
     /// <summary>
     /// The target with the words of its own that reach out of it, such as a figure on a pill above a button: the arrow points at
-    /// them together rather than lie on them.
+    /// them together rather than lie on them. Words on a badge that pulses count at the badge's own size, so that the target does
+    /// not grow and shrink with the pulse from glance to glance, which would have the arrow choose its way afresh at each.
     /// </summary>
     private static Rect WithOwnWords(Node target, Rect rect) => target.SelfAndDescendants().OfType<Label>()
         .Where(label => label is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Text.Length: > 0 })
-        .Select(label => label.TextScreenRect.Intersect(label.ScreenClip))
+        .Select(label => AtOwnSize(label, target, label.TextScreenRect.Intersect(label.ScreenClip)))
         .Where(ink => !ink.IsEmpty)
         .Aggregate(rect, (all, ink) => new Rect(Vector2.Min(all.Min, ink.Min), Vector2.Max(all.Max, ink.Max)));
+
+    /// <summary>Where a label's words show with every pulse between it and the target undone, each about its own middle.</summary>
+    private static Rect AtOwnSize(Node label, Node target, Rect ink)
+    {
+        if (ink.IsEmpty)
+        {
+            return ink;
+        }
+
+        for (var node = label; node is not null && node != target.Parent; node = node.Parent)
+        {
+            var grown = new Vector2(MathF.Max(1, MathF.Abs(node.Scale.X)), MathF.Max(1, MathF.Abs(node.Scale.Y)));
+            if (grown != Vector2.One && node.FindComponent<Motion>() is not null)
+            {
+                var middle = node.ScreenRect.Center;
+                ink = new Rect(middle + ((ink.Min - middle) / grown), middle + ((ink.Max - middle) / grown));
+            }
+        }
+
+        return ink;
+    }
 
     private static float Hidden(List<Rect> words, Rect shaft) =>
         words.Select(word => word.Intersect(shaft)).Where(cover => !cover.IsEmpty).Sum(cover => cover.Width * cover.Height);

@@ -62,7 +62,9 @@ internal static partial class ArrowApproach
 
     /// <summary>
     /// Where along the target's edge the tip may stand, as a share of that edge from its middle: off the middle only where the words
-    /// behind the arrow, such as those of a list above a tab, would otherwise be hidden.
+    /// behind the arrow, such as those of a list above a tab, or a character would otherwise be hidden. Under the warehouse
+    /// manager's card the first workstation's worker stands a hand's breadth to the right, so the arrow comes up a third of the
+    /// card to the left of its middle: the nearest place where an arrow of a size that reads leaves his head in view.
     /// </summary>
     private static readonly float[] Shifts = [0, -1 / 3f, 1 / 3f, -0.4f, 0.4f];
 

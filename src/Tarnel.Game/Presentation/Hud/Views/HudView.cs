@@ -91,6 +91,8 @@ public sealed class HudView : AbstractView
     private Image _topImage = null!;
     private Image _bottomImage = null!;
     private Row _topBar = null!;
+    private Node _counterLead = null!;
+    private Node _counterTrail = null!;
     private Row _bottomBar = null!;
     private Stacks _rail = null!;
     private Node _shelf = null!;
@@ -190,8 +192,13 @@ public sealed class HudView : AbstractView
         new Node(
             new Image().As(out view._topImage).Anchored(Anchors.Top),
             // A counter with a long amount, such as super cash in the billions, takes the wider plate, and when the bar runs short
-            // every counter gives up room alike, so that no amount alone shrinks to small print.
-            new Row([.. view.Slots(HudSlot.IdleCash, HudSlot.SuperCash).Select(slot => slot.Grow()), view.AddSlot(HudSlot.Settings)])
+            // every counter gives up room alike, so that no amount alone shrinks to small print. The room at the two ends is what
+            // fewer than three counters leave, and gives way first.
+            new Row([
+                    new Node().As(out view._counterLead, "CounterLead"),
+                    .. view.Slots(HudSlot.IdleCash, HudSlot.SuperCash).Select(slot => slot.Grow()),
+                    new Node().As(out view._counterTrail, "CounterTrail"),
+                    view.AddSlot(HudSlot.Settings)])
                 .Set(row => row.ShrinksAlike = true).As(out view._topBar)
                 .Spaced(16).FillWidth().High(BarHeight).Blocking().Anchored(Anchors.Top)
                 .Adapted(DeviceSpecificFeature.TopHudHeight),
@@ -327,9 +334,11 @@ public sealed class HudView : AbstractView
     }
 
     /// <summary>
-    /// The counters that show share the top bar between them: a place whose counter hides, as the income's does while the factory
-    /// earns nothing away, gives up its room to the others, so that two counters spread over the bar as three do. A lone counter
-    /// keeps the middle place of the three rather than stretching across the whole bar.
+    /// Every top bar lays its counters out alike, whichever of them its scene shows: each is as wide as one of three that share the
+    /// room left of the bar's button, and those that show stand together in the middle of that room. Three fill it, as in a late
+    /// factory or the shop; one or two keep that size, as in a new factory, the skill tree or the prestige screen, rather than
+    /// stretching across the bar. A place whose counter hides, as the income's does while the factory earns nothing away, gives
+    /// up its room to the ends.
     /// </summary>
     private void FitCounters()
     {
@@ -337,15 +346,19 @@ public sealed class HudView : AbstractView
         var showing = 0;
         foreach (var slot in counters)
         {
-            showing += _used.Contains(slot) && ShowsCounter(_slots[slot]) ? 1 : 0;
-        }
-
-        foreach (var slot in counters)
-        {
             if (_used.Contains(slot))
             {
-                _slots[slot].SetActive(showing < 2 || ShowsCounter(_slots[slot]));
+                var shows = ShowsCounter(_slots[slot]);
+                _slots[slot].SetActive(shows);
+                showing += shows ? 1 : 0;
             }
+        }
+
+        var end = showing is > 0 and < 3 ? (3f - showing) / 2 : 0;
+        foreach (var node in (ReadOnlySpan<Node>)[_counterLead, _counterTrail])
+        {
+            node.SetActive(end > 0);
+            node.Weight = end;
         }
     }
 

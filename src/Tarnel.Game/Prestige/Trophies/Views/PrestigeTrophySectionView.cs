@@ -36,6 +36,9 @@ public sealed class PrestigeTrophySectionView : AbstractView
 
     public Node UpgradeTutorialArrowParent => _upgradeAnchor;
 
+    /// <summary>The room, in pixels, between the card that offers a new trophy and the heading of those owned.</summary>
+    private const float HeadingRoom = 32;
+
     public static PrestigeTrophySectionView Template() => Ui.Piece<PrestigeTrophySectionView>(view => SectionFrame.Create(
         Palette.Teal,
         LocalizationService.TrophiesTitle,
@@ -50,10 +53,13 @@ public sealed class PrestigeTrophySectionView : AbstractView
             Ui.Column(Ui.Heading(LocalizationService.NewTrophyTitle).LeftAligned(), Ui.Body(out view._newTrophy).LeftAligned()).Spaced(4)
                 .Grow(),
             Ui.Button(out view._research, Skin.Chosen).Stacked().Sized(280, 140).Set(button => button.FontSize = 42))
-            .Spaced(24).Padded(new Edges(32, 20, 24, 20)).Backed(Plate.Highlighted with { Radius = Plate.Card.Radius }),
+            .Spaced(24).Padded(new Edges(32, 20, 24, 20)).Backed(Plate.Highlighted with { Radius = Plate.Card.Radius }).Named("NewTrophy"),
         // The count stands beside its heading, arrow or not: under the research button it would leave an arrow that comes up to the
         // button from below no room but a sliver between the two, and moving aside only while one points would make it jump.
-        Ui.Row(Ui.Heading(LocalizationService.MyTrophies).LeftAligned(), Ui.Pill(out view._count).With(new MakesRoom()), Ui.Spacer()),
+        // The heading keeps apart from the card above, so that an arrow coming down to the first trophy's level button, over the
+        // heading's empty end, stays clear of that card and its button at the top of its bob.
+        Ui.Row(Ui.Heading(LocalizationService.MyTrophies).LeftAligned(), Ui.Pill(out view._count).With(new MakesRoom()), Ui.Spacer())
+            .Margined(new Edges(0, HeadingRoom, 0, 0)),
         Ui.Body(LocalizationService.NoTrophiesUnlocked).Tinted(Palette.Muted).As(out view._noneOwned),
         Ui.Column(view.Groups(isOwned: true)).Spaced(20).Holding(view._upgradeAnchor).As(out view._owned),
         Ui.Heading(LocalizationService.LockedTrophies).LeftAligned(),

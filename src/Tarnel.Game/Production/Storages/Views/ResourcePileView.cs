@@ -16,6 +16,13 @@ public sealed class ResourcePileView : AbstractView
 
     private const float WidestPile = 124;
     private const float HeapWidth = 96;
+
+    /// <summary>
+    /// The size of the goods while four piles share the row. Their plates then take turns with the goods of their neighbours in
+    /// two bands, one over and one under, and each plate reaches into the room that the smaller goods beside it leave free, wide
+    /// enough for any three-digit amount at the smallest type.
+    /// </summary>
+    private const float CrowdedHeap = 0.5f;
     private const float IconSize = 52;
 
     /// <summary>How far the amount keeps from the ends of its plate: its clear edge and its inked rim.</summary>
@@ -44,6 +51,9 @@ public sealed class ResourcePileView : AbstractView
     /// from the plate, so that the goods it asks for still show beside it.
     /// </summary>
     private static readonly Vector2 MarkerOnHeap = new(22, 12);
+
+    /// <summary>Where the marker sits on the small goods of four piles, from their middle at full size.</summary>
+    private static readonly Vector2 CrowdedMarkerOnHeap = new(10, 22);
 
     private readonly Image[] _units = [new Image().At(-22, 0), new Image().At(22, 0), new Image().At(0, 18)];
     private Node _heap = null!;
@@ -78,7 +88,7 @@ public sealed class ResourcePileView : AbstractView
         new Node(
             [
                 Ui.Icon(out view._empty, IconSize).Faded(0.4f).Named("EmptyPile"),
-                .. view._units.Reverse().Select(unit => unit.Sized(IconSize)),
+                .. view._units.Reverse().Select(unit => unit.Sized(IconSize).Named("Goods")),
             ]).At(0, 10).As(out view._heap),
         new Image("floor/pile-plate") { Mode = ImageMode.NineSlice, Border = 14 }
             .With(new Face(new Edges(InkedRim, 0)))
@@ -122,7 +132,14 @@ public sealed class ResourcePileView : AbstractView
         var width = Math.Min(WidestPile, RowWidth / Math.Max(1, pileCount));
         var scale = Math.Min(1, width / HeapWidth);
         SetActive(Model.IsVisible);
-        (Node.Width, _plate.Width) = (width, width - 2);
+
+        // Where the piles are too narrow for a whole amount, the goods shrink to one side of their room: those under a plate of
+        // their own to the row's start, those over it to the row's end, and a plate reaches into the room so freed beside it.
+        var crowded = pileCount >= 4;
+        var free = crowded ? width - (HeapWidth * CrowdedHeap) : 0;
+        scale = crowded ? CrowdedHeap : scale;
+        var side = AmountDisplayPosition == DisplayPosition.Top ? 1 : -1;
+        (Node.Width, _plate.Width, _plate.X, _heap.X) = (width, width - 2 + free, side * free / 2, -side * free / 2);
         switch (AmountDisplayPosition)
         {
             case DisplayPosition.Top:
@@ -136,7 +153,21 @@ public sealed class ResourcePileView : AbstractView
 
         _heap.Scale = new Vector2(scale);
         var awayFromPlate = AmountDisplayPosition == DisplayPosition.Top ? -1 : 1;
-        _hint.Node.Position = new Vector2(MarkerOnHeap.X * scale, _heap.Y + (awayFromPlate * MarkerOnHeap.Y * scale));
+        if (crowded)
+        {
+            // Small goods fade as one icon as wide as the heap, so that the marker stays smaller than they are; it leans to the
+            // side that the goods keep to, clear of the neighbour's plate.
+            (_empty.Width, _empty.Height) = (HeapWidth, HeapWidth);
+            _hint.Node.Position = new Vector2(
+                _heap.X - (side * CrowdedMarkerOnHeap.X * scale), _heap.Y + (awayFromPlate * CrowdedMarkerOnHeap.Y * scale));
+        }
+        else
+        {
+            (_empty.Width, _empty.Height) = (IconSize, IconSize);
+            _hint.Node.Position = new Vector2(
+                _heap.X + (MarkerOnHeap.X * scale), _heap.Y + (awayFromPlate * MarkerOnHeap.Y * scale));
+        }
+
         Localize();
     }
 

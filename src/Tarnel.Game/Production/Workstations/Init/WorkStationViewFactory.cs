@@ -71,6 +71,8 @@ public sealed class WorkStationViewFactory(
             view.Machine = visuals.GetBackgroundSegmentForSlot(workstation.Slot).WorkstationSprite;
             view.InputFlow = flows.CreateResourceFlowAnimationTriggerController(floor.ResourceFlows);
             view.OutputFlow = flows.CreateResourceFlowAnimationTriggerController(floor.ResourceFlows);
+            var output = workstation.View.ChooseOutputView;
+            (view.OutputReimportStorageTransform, view.OutputSellStorageTransform) = (output.OutputLeft, output.OutputRight);
         });
         storages.SetupStorageView(production.ProductionStorageView, workstation.Line.InProduction.StorageModel);
     }

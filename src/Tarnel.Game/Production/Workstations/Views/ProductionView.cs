@@ -30,9 +30,7 @@ public sealed class ProductionView : AbstractView
     private Button _produce = null!;
     private ParticleEmitter _sparks = null!;
     private Node _piles = null!;
-    private Node _leftEnd = null!;
     private Node _beltMiddle = null!;
-    private Node _rightEnd = null!;
     private Tween? _pounding;
 
     public ProductionModel Model { get; set; } = null!;
@@ -48,6 +46,12 @@ public sealed class ProductionView : AbstractView
     public ResourceFlowAnimationTriggerViewController InputFlow { get; set; } = null!;
 
     public ResourceFlowAnimationTriggerViewController OutputFlow { get; set; } = null!;
+
+    /// <summary>Where the goods that are passed on land: the reimport button, beside the box that keeps them.</summary>
+    public Node OutputReimportStorageTransform { get; set; } = null!;
+
+    /// <summary>Where the goods that are sold land: the sell button, beside the cash box.</summary>
+    public Node OutputSellStorageTransform { get; set; } = null!;
 
     public Sprite Machine { get; set; }
 
@@ -76,9 +80,7 @@ public sealed class ProductionView : AbstractView
         // The goods leave from the belt above the floor's progress bar, which they would cross from its foot, and so above the
         // amounts that stand over their piles.
         new Node().FromTopLeft(380, 182).As(out view._piles),
-        new Node().FromTopLeft(100, 166).As(out view._leftEnd),
         new Node().FromTopLeft(478, 166).As(out view._beltMiddle),
-        new Node().FromTopLeft(670, 166).As(out view._rightEnd),
         Ui.TapArea(out view._produce).Sized(352, 216).FromTopLeft(412, 124),
         FloorUi.Sparks().FromTopLeft(400, 110).As(out view._sparks)).Fill());
 
@@ -185,5 +187,6 @@ public sealed class ProductionView : AbstractView
     }
 
     private void EnableOutputFlow() => OutputFlow.EnableWithResource(
-        new(_beltMiddle, Line.Output.Model.UseSellOutput.Value ? _rightEnd : _leftEnd), Line.ActiveRecipe.ActiveRecipe.Value.Output);
+        new(_beltMiddle, Line.Output.Model.UseSellOutput.Value ? OutputSellStorageTransform : OutputReimportStorageTransform),
+        Line.ActiveRecipe.ActiveRecipe.Value.Output);
 }

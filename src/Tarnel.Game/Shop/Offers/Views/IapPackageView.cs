@@ -27,11 +27,15 @@ public sealed class IapPackageView : AbstractView
 
     public SkinButton BuyButton => _buy;
 
+    private const float RibbonRoom = 48;
+
     public static IapPackageView Template() => Ui.Piece<IapPackageView>(view => Ui.Tile(
         Palette.Violet,
         Ui.Outlined(out view._title, 44).High(64),
-        Ui.Overlay(Ui.Icon("ui/glow", 230).Faded(0.5f), Ui.Icon(out view._icon, 208)).Grow().AtLeast(0, 230)
-            .Holding(Ui.Outlined(out view._factor, 72).Tinted(Palette.Brass.Base).Pinned(Anchors.Center, 150, 40))
+        // The picture keeps a strip at its foot for the ribbon, which would otherwise hide the lower part of it.
+        Ui.Overlay(Ui.Overlay(Ui.Icon("ui/glow", 230).Faded(0.5f), Ui.Icon(out view._icon, 208)).Margined(new Edges(0, 0, 0, RibbonRoom)))
+            .Grow().AtLeast(0, 230 + RibbonRoom)
+            .Holding(Ui.Outlined(out view._factor, 72).Tinted(Palette.Brass.Base).Pinned(Anchors.Center, 150, 40 + (RibbonRoom / 2)))
             .Holding(DealRibbon.Create(out view._ribbon, 26).Pinned(Anchors.Bottom, 0, 22)),
         Ui.Column(Ui.Outlined(out view._subtitle, 30), Ui.Text(out view._description, TextStyles.Pale(26)).Wrapping())
             .Spaced(6).Padded(16, 12).Backed(new Flat(Palette.Ink.WithAlpha(0.5f), 20)).As(out view._details),

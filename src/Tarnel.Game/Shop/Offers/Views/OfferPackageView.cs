@@ -48,7 +48,8 @@ public sealed class OfferPackageView : AbstractView
         Ui.Outlined(out view._title, 48),
         Ui.Icon(out view._banner, 96).Wide(600),
         Ui.Row(
-            new Node(Ui.Spotlight(340, Ui.Icon(out view._icon, LargeIcon).With(Motion.Bob(8, 1.4f)))).Sized(310, 300)
+            // The picture stands above the ribbon at the foot, clear of it even at the low end of its bob.
+            new Node(Ui.Spotlight(340, Ui.Icon(out view._icon, LargeIcon).With(Motion.Bob(8, 1.4f))).At(0, 20)).Sized(310, 340)
                 .Holding(DealRibbon.Create(out view._ribbon, 32).Pinned(Anchors.Bottom, 0, 20)).As(out view._foreground, "Foreground"),
             Ui.Column(Ui.Outlined(out view._description, 32).Wrapping(), Ui.Column().Spaced(8).As(out view._rewards)).Spaced(16).Grow()),
         Ui.Row(
@@ -108,6 +109,6 @@ public sealed class OfferPackageView : AbstractView
     private void ListRewards()
     {
         _rewards.DestroyChildren();
-        _rewards.Holding(OfferRewardRows.For(Bundle, InstantCash?.Model.CashGain.Value ?? 0, Items));
+        _rewards.Holding(OfferRewardRows.For(Bundle, InstantCash?.Model.CashGain.Value ?? 0, Items, Look));
     }
 }

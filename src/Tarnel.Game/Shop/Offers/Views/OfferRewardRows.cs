@@ -11,14 +11,19 @@ internal static class OfferRewardRows
     /// <param name="bundle">The offer.</param>
     /// <param name="instantCash">The cash that the bundle's cash items come to together; each gets its share by its worth.</param>
     /// <param name="config">Which picture each item has.</param>
-    public static IEnumerable<Node> For(BundleModel bundle, double instantCash, IapConfig config) => bundle switch
+    /// <param name="look">The offer's own look, whose picture a trophy offer's trophy shows beside its name.</param>
+    public static IEnumerable<Node> For(BundleModel bundle, double instantCash, IapConfig config, OfferPackageConfig look) => bundle switch
     {
         _ when bundle.Id.IsEventFactoryStarterPackageOffer() => EventSkills(bundle),
 
         // A research offer lists nothing: its banner names what it does to every recipe.
         _ when BundleUtils.IsItemIgnoredForOfferView(bundle, bundle.Category) => [Banner(bundle.Id)],
-        _ => bundle.Items.Select(item => Row(item, config.GetIapItemSetting(item.ItemType, item.Id).Icon, bundle, instantCash)),
+        _ => bundle.Items.Select(item => Row(item, Icon(item, bundle, config, look), bundle, instantCash)),
     };
+
+    // A trophy offer names its trophy beside the trophy itself, as its card shows it, rather than beside a cup that any trophy has.
+    private static Sprite Icon(AbstractItemModel item, BundleModel bundle, IapConfig config, OfferPackageConfig look) =>
+        item is TrophyItemModel && bundle.Id.IsTrophyOffer() ? look.Icon : config.GetIapItemSetting(item.ItemType, item.Id).Icon;
 
     private static Row Row(AbstractItemModel item, Sprite icon, BundleModel bundle, double instantCash) => item switch
     {

@@ -1,5 +1,6 @@
 using Tarnel.Game.Presentation.Cameras.Init;
 using Tarnel.Game.Presentation.DeviceLayout.Init;
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Panels.Init;
 using Tarnel.Game.Presentation.Scrolling;
 using Tarnel.Game.Production.Factories;
@@ -55,7 +56,7 @@ public sealed class SkillTreeFactory(
         var picture = new Rect(layout.Bounds.Min / Viewport.PixelsPerUnit, layout.Bounds.Max / Viewport.PixelsPerUnit);
         const float ppu = Viewport.PixelsPerUnit;
         var camera = cameras.CreateFreeCamera(
-            picture, new ScrollConfig { DefaultPosition = picture.Min }, config.Zoom,
+            picture, new ScrollConfig { DefaultPosition = picture.Min }, config.Zoom, bottomBar: HudView.BarHeight,
             topBetween: (left, right) => layout.TopBetween(left * ppu, right * ppu) / ppu);
         camera.JumpToDefaultPosition();
         Own(new SkillTreeCameraController(camera, SceneRoot.Camera, roots));
