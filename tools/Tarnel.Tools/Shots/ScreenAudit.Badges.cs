@@ -52,7 +52,8 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// A floor's number stays whole: of the factory's own pictures, only a cart may pass over it. A barrier's fence and the tapes
-    /// across its floors stop short of the numbers at the left of the rooms. A picture is taken as far as it is drawn, turned as it is.
+    /// across its floors stop short of the numbers at the left of the rooms, and so does the board that hangs over the floors under
+    /// it. A picture is taken as far as it is drawn, turned as it is; a board, as far as its rectangle.
     /// </summary>
     private static IEnumerable<string> Numbering(List<Node> nodes)
     {
@@ -72,7 +73,14 @@ public static partial class ScreenAudit
                         drawn[number.Plate])) > 0
                     && picture.VisibleScreenRect.Intersect(number.Plate.VisibleScreenRect) is { Width: > 0, Height: > 0 }
                     && number.Points.Count(point => IsDrawnAt(picture, point)) >= CoveredPoints
-                select $"{picture} ({picture.Sprite}) covers the number of floor {number.Number}").Distinct();
+                select $"{picture} ({picture.Sprite}) covers the number of floor {number.Number}")
+            .Concat(
+                from number in plates
+                from board in nodes.Where(node => node is { Backdrop: not null, IsOnScreenLayer: false, InheritedAlpha: > 0 })
+                where (SurfaceOf(board).Layer!.Order, drawn[board]).CompareTo((SurfaceOf(number.Plate).Layer!.Order,
+                        drawn[number.Plate])) > 0
+                    && number.Points.Count(board.VisibleScreenRect.Contains) >= CoveredPoints
+                select $"{board} covers the number of floor {number.Number}").Distinct();
 
         // The plate as far as it is drawn, in a grid of points a few pixels apart, inside its outline: a picture may touch it.
         static List<Vector2> PointsOf(List<Rect> bands) => [.. from band in bands.Skip(1).SkipLast(1)

@@ -40,7 +40,7 @@ public sealed class SkillTreeConfig : AbstractConfig
     public SkillNodeSetting GetNodeSetting(AbstractSkillModel skill) => skill.Type switch
     {
         SkillType.SingleFactoryIncome => new(Sprite.Of("buildings/", GetFactory(skill.Id)), Sprite.Of("cash/", GetFactory(skill.Id))),
-        SkillType.TrophyBoostSecondary => new(Sprite.Of("skills/", skill.Type), Sprite.Of("rarities/", GetRarity(skill.Id))),
+        SkillType.TrophyBoostSecondary => new(Sprite.Of("skills/", skill.Type), Sprite.Of("skills/rarity-", GetRarity(skill.Id))),
         _ => new(Sprite.Of("skills/", skill.Type), Sprite.None),
     };
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Autofac;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.SalesModifiers;
@@ -65,6 +66,59 @@ public sealed class OfferCardTests : SceneTest
         var icons = card.Node.SelfAndDescendants().OfType<Image>().Select(image => image.Sprite).Where(sprite => !sprite.IsNone).ToList();
         Assert.All(icons, icon => Assert.True(icon.Exists, $"{icon} is not drawn"));
         Assert.Contains("skills/silver-recipe", icons.Select(icon => icon.ToString()));
+    }
+
+    /// <summary>
+    /// The words that a description colours, such as a research offer's grade on a card that wears the grade's colour, stand apart
+    /// from what lies behind them by at least the contrast that large type needs.
+    /// </summary>
+    [Fact]
+    public void The_coloured_words_of_every_offer_card_read_against_what_lies_behind_them()
+    {
+        var looks = new OffersConfig().IapPackageSettings.Where(look => IapUtil.UpgradeLevelOfferMap.ContainsKey(look.BundleId)
+            || look.BundleId.IsRegularStarterPackage() || look.BundleId.IsEventFactoryStarterPackageOffer());
+        var faint = new List<string>();
+        foreach (var look in looks)
+        {
+            var view = OfferPackageView.Template();
+            view.Bundle = new IapBundleModel
+            {
+                Id = look.BundleId,
+                AnalyticsId = "offer",
+                Category = IapUtil.UpgradeLevelOfferMap.ContainsKey(look.BundleId)
+                    ? BundleCategory.EventOffers
+                    : BundleCategory.SpecialOffers,
+                Items = [],
+                PlaystoreId = "offer",
+                ApplestoreId = "offer",
+            };
+            (view.Look, view.IsAvailable, view.Items) = (look, Observable.Return(true), new IapConfig());
+            view.Initialize(new Disposer());
+            var description = view.Node.SelfAndDescendants().OfType<Label>().Single(label => label.Name == "Description");
+            var behind = description.SelfAndAncestors().Select(node => node.Backdrop).First(backdrop => backdrop is not null) switch
+            {
+                Plate plate => plate.Face,
+                Enamel enamel => enamel.Ramp.Base,
+                var other => throw new InvalidOperationException($"{other} has no face"),
+            };
+            faint.AddRange(
+                from match in Regex.Matches(description.Text, "<color=#([0-9a-fA-F]{6})>")
+                let colour = Color.Hex(Convert.ToUInt32(match.Groups[1].Value, 16))
+                where Contrast(colour, behind) < 3
+                select $"{look.BundleId}: {match.Groups[1].Value} on {behind}");
+        }
+
+        Assert.Empty(faint);
+    }
+
+    private static float Contrast(Color a, Color b)
+    {
+        var (light, dark) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+        return (light + 0.05f) / (dark + 0.05f);
+
+        static float Luminance(Color color) => (0.2126f * Linear(color.R)) + (0.7152f * Linear(color.G)) + (0.0722f * Linear(color.B));
+
+        static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
     }
 
     /// <summary>

@@ -86,6 +86,17 @@ public sealed class SkillRulesTests : StageTest
         Assert.Equal("id", Assert.Throws<ArgumentException>(() => SkillTreeConfig.GetRarity(6006)).ParamName);
     }
 
+    /// <summary>A node's corner badge is an icon of the square icon grid, as its square seat is, so it stays whole and crisp.</summary>
+    [Fact]
+    public void Every_node_badge_is_a_square_icon()
+    {
+        var config = _scene.Resolve<SkillTreeConfig>();
+        var settings = _skills.InTree.Select(skill => (skill.Id, Setting: config.GetNodeSetting(skill.SkillModel))).ToList();
+        Assert.All(
+            settings.Where(node => !node.Setting.Badge.IsNone),
+            node => Assert.Equal((node.Id, new Vector2(128)), (node.Id, node.Setting.Badge.Size)));
+    }
+
     [Fact]
     public void Every_skill_of_the_table_exists_and_has_a_place_of_its_own_unless_it_is_an_event_skill()
     {

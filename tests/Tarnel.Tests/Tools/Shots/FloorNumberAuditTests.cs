@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.FactoryVisuals;
 using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Tools.Shots;
@@ -21,6 +22,19 @@ public sealed class FloorNumberAuditTests
             ["BarrierUnlockAnimation/Fence (barriers/fence) covers the number of floor 6",
                 "BarrierUnlockAnimation/Fence (barriers/tape) covers the number of floor 7"],
             ScreenAudit.ProblemsOf(game.Screen).Where(IsOverNumber).Order());
+    }
+
+    [Fact]
+    public void A_barriers_board_leaves_the_floor_numbers_under_it_whole_and_one_drawn_across_a_number_is_marked()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(5, level: 5));
+        game.ScrollTo("Barrier1/Board");
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsOverNumber);
+
+        // A board as wide as the room hangs across the number of the floor under the barrier.
+        var board = game.Find("Barrier1/Board");
+        (board.X, board.Width) = (0, FloorUi.RoomWidth);
+        Assert.Contains("Barrier1/Board covers the number of floor 7", ScreenAudit.ProblemsOf(game.Screen).Where(IsOverNumber));
     }
 
     private static bool IsOverNumber(string problem) => problem.Contains("covers the number", StringComparison.Ordinal);

@@ -73,6 +73,7 @@ public static class KeyedArt
         .. Each<ChestType>("chests/"),
         .. Each("chests/open-", ChestType.SmallFree),
         .. Each<SuperWorkerRarity>("rarities/"),
+        .. Each<TrophyRarity>("skills/rarity-"),
         .. Each("boosts/", ConsumableBoostType.None),
         .. Each<RecipeUpgradeLevel>("grades/").SelectMany(grade => Suffixed(grade, "-background", "-spark", "-banner")),
     ];

@@ -1,5 +1,7 @@
 using Tarnel.Game.Framework.Services;
 using Tarnel.Game.Guidance.TimeReductions.Views;
+using Tarnel.Game.Presentation.FactoryVisuals;
+using Tarnel.Game.Presentation.FactoryVisuals.Views;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Platform.Haptics;
@@ -11,10 +13,21 @@ public sealed class BarrierUnlockView : AbstractView
 {
     private static readonly Layer AboveFloorSigns = Layer.World(Layers.WorldOverlay.Order + 1);
 
-    /// <summary>Narrow enough, and far enough to the right, that the floor numbers at the left of the column stay in view.</summary>
-    private const float BoardWidth = 690;
+    /// <summary>How far the board keeps from the floor numbers at the left of the rooms that it hangs over.</summary>
+    private const float NumberClearance = 10;
 
-    private const float BoardShift = 12;
+    /// <summary>Where the board's right end stands in the room, clear of the room's right post.</summary>
+    private const float BoardRight = 750;
+
+    /// <summary>
+    /// Narrow enough, and far enough to the right, that the floor numbers at the left of the column stay whole however far down a
+    /// long board hangs.
+    /// </summary>
+    private static readonly float BoardLeft = WorkstationTableView.NumberPlateReach + NumberClearance;
+
+    private static readonly float BoardWidth = BoardRight - BoardLeft;
+
+    private static readonly float BoardShift = ((BoardLeft + BoardRight) / 2) - (FloorUi.RoomWidth / 2);
 
     private Node _board = null!;
     private Image _padlock = null!;

@@ -16,6 +16,7 @@ public sealed class OfferPackageView : AbstractView
     private Pill _timeLeft = null!;
     private Image _icon = null!;
     private Label _description = null!;
+    private Column _descriptionPlate = null!;
     private Column _rewards = null!;
     private SkinButton _buy = null!;
     private SkinButton _buyWithSuperCash = null!;
@@ -43,6 +44,8 @@ public sealed class OfferPackageView : AbstractView
 
     private static readonly TextStyle Outlined = TextStyles.Outlined(32);
 
+    private static readonly Edges DescriptionPlatePadding = new(24, 12);
+
     public static OfferPackageView Template() => Ui.Piece<OfferPackageView>(view => Ui.Tile(
         Palette.Sky,
         Ui.Outlined(out view._title, 48),
@@ -51,7 +54,9 @@ public sealed class OfferPackageView : AbstractView
             // The picture stands above the ribbon at the foot, clear of it even at the low end of its bob.
             new Node(Ui.Spotlight(340, Ui.Icon(out view._icon, LargeIcon).With(Motion.Bob(8, 1.4f))).At(0, 20)).Sized(310, 340)
                 .Holding(DealRibbon.Create(out view._ribbon, 32).Pinned(Anchors.Bottom, 0, 20)).As(out view._foreground, "Foreground"),
-            Ui.Column(Ui.Outlined(out view._description, 32).Wrapping(), Ui.Column().Spaced(8).As(out view._rewards)).Spaced(16).Grow()),
+            Ui.Column(
+                new Column(Ui.Outlined(out view._description, 32).Wrapping()).FillWidth().As(out view._descriptionPlate),
+                Ui.Column().Spaced(8).As(out view._rewards)).Spaced(16).Grow()),
         Ui.Row(
             DealRibbon.Create(out view._ribbonBesidePrice, 32),
             Ui.Pill(out view._timeLeft, size: 34).Wide(310),
@@ -68,6 +73,11 @@ public sealed class OfferPackageView : AbstractView
         _description.SetActive(Look.HasDescription);
         _description.Style = Outlined with { Size = Look.IsLargeDescription ? 38 : Outlined.Size };
         _description.Color = Look.DescriptionTextColor ?? Outlined.Color;
+
+        // A research offer's card wears the colour of its grade, and so does the grade's name in its description: the description
+        // lies on a dark plate there, where words of every grade's colour read.
+        var isPlated = IapUtil.UpgradeLevelOfferMap.ContainsKey(Bundle.Id);
+        (_descriptionPlate.Backdrop, _descriptionPlate.Padding) = isPlated ? (Plate.Dark, DescriptionPlatePadding) : (null, default);
         _title.SetActive(ShowsTitle);
 
         // A research offer and an event's starter pack tell what they hold in words alone, without a picture; their praise for the
