@@ -331,7 +331,7 @@ public sealed class MapJourney
     }
 
     /// <summary>
-    /// The islands' words that lie wholly under the bottom bar while the most of their island's picture stands above it, so that the
+    /// The islands' names that lie wholly under the bottom bar while the most of their island's picture stands above it, so that the
     /// island shows without its name.
     /// </summary>
     private static IEnumerable<string> Unnamed(TestGame game)
@@ -339,6 +339,8 @@ public sealed class MapJourney
         var barTop = game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y;
         return from words in game.Find("Map/Islands").SelfAndDescendants()
                where words.FindComponent<StaysReadableOnMap>() is { KeepsItsPlace: false } && words.IsActiveInHierarchy
+               where IslandOf(words).FindComponent<AbstractMapFactoryView>() is null
+                   || words.SelfAndDescendants().OfType<Label>().Any(label => label.Name == "Name")
                let letters = words.SelfAndDescendants().OfType<Label>()
                    .Where(label => label is { IsActiveInHierarchy: true, IsBlank: false }).Select(label => label.TextScreenRect).ToList()
                where letters.Count > 0 && letters.All(text => text.Max.Y <= barTop)
@@ -806,9 +808,10 @@ public sealed class MapJourney
     }
 
     /// <summary>
-    /// The map rests where a drag or a flick leaves it, once: from the release on it never turns back, and a pull or a flick past an
-    /// end stops at that end, with no frame beyond it. With the event newly open, its arrow points at the event island's way in,
-    /// which lies near the bottom bar when the map is at its top: the map still goes all the way up.
+    /// The map rests where a drag or a flick leaves it, once, with every island that mostly shows named: from the release on it
+    /// never turns back, and a pull or a flick past an end stops at that end, with no frame beyond it. With the event newly open,
+    /// its arrow points at the event island's way in, which lies near the bottom bar when the map is at its top: the map still goes
+    /// all the way up.
     /// </summary>
     [Theory]
     [InlineData("late-game", Language.English, true)]
@@ -859,6 +862,8 @@ public sealed class MapJourney
                     problems.Add(string.Create(
                         CultureInfo.InvariantCulture, $"{what}: let go at {released * perUnit:0}, rests at {rest * perUnit:0}"));
                 }
+
+                problems.AddRange(Unnamed(game).Select(words => $"{what}: {words}"));
             }
 
             tops.Add(camera.Position.Y);
@@ -1018,8 +1023,9 @@ public sealed class MapJourney
 
     /// <summary>
     /// The islands' words go with their island: from the bottom end to the top in short drags, each of which rests where the finger
-    /// left it, no words that show have risen off the place their island gives them, onto its picture or over the sea above it
-    /// where it has gone under the bottom bar, and no two islands' words come over one another.
+    /// left it, no words that show have risen off the place their island gives them onto its picture or over the sea above it where
+    /// it has gone under the bottom bar, no island that mostly shows above the bar is without them, and no two islands' words come
+    /// over one another.
     /// </summary>
     [Theory]
     [MemberData(nameof(EverySaveInThreeLanguages))]
@@ -1131,6 +1137,7 @@ public sealed class MapJourney
     /// </summary>
     private static IEnumerable<string> RidingProblems(TestGame game, Dictionary<Node, float> homes)
     {
+        var barTop = game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y;
         var islands = game.Find("Map/Islands").SelfAndDescendants()
             .Where(words => words.FindComponent<StaysReadableOnMap>() is { KeepsItsPlace: false } && words.IsActiveInHierarchy)
             .GroupBy(IslandOf).ToList();
@@ -1146,11 +1153,19 @@ public sealed class MapJourney
                 shown.Add((island.Key, words.Aggregate(Union)));
             }
 
+            // Near the bottom bar they may stand over the island, clear of its picture, while the most of it shows above the bar.
+            var land = island.Key.FindComponent<AbstractMapFactoryView>() is { } view
+                ? [.. view.Land.SelfAndDescendants().OfType<Image>()
+                    .Where(image => image is { IsActiveInHierarchy: true, Sprite.IsNone: false }).Select(image => image.ScreenRect)
+                    .Where(rect => rect is { Width: > 0, Height: > 0 })]
+                : PicturesOf(island.Key);
+            var landTop = land.Select(rect => rect.Max.Y).DefaultIfEmpty(float.PositiveInfinity).Max();
+            var isOver = land.Count > 0 && (land.Min(rect => rect.Min.Y) + landTop) / 2 > barTop;
             foreach (var part in island.Where(part => part.InheritedAlpha > 0.5f && homes.ContainsKey(part)))
             {
                 var letters = LettersOf(part);
                 var risen = letters.Min.Y - island.Key.ScreenRect.Min.Y - homes[part];
-                if (letters.Height > 0 && risen > 1 && letters.Min.Y < Viewport.Height / 2)
+                if (letters.Height > 0 && risen > 1 && letters.Min.Y < Viewport.Height / 2 && !(isOver && InkOf(part).Min.Y > landTop))
                 {
                     yield return string.Create(CultureInfo.InvariantCulture, $"{part.Path} has risen {risen:0} px off its island");
                 }
@@ -1184,8 +1199,8 @@ public sealed class MapJourney
     }
 
     /// <summary>
-    /// Drags the map and lets it come to rest, and tells what is wrong there: words cut by a bar or the top of the view, or a settle
-    /// that took the map back against the way the drag and its glide went.
+    /// Drags the map and lets it come to rest, and tells what is wrong there: words cut by a bar or the top of the view, an island
+    /// without its words away from the ends, or a settle that took the map back against the way the drag and its glide went.
     /// </summary>
     private static void DragToRest(
         TestGame game, Vector2 from, Vector2 to, bool isFlick, (float Top, float Bottom) ends, string what, List<string> problems)
@@ -1205,7 +1220,7 @@ public sealed class MapJourney
         var (moved, settled) = (Math.Abs(glided - before) * camera.PixelsPerUnit, Math.Abs(at - glided) * camera.PixelsPerUnit);
         // An end's rest may lie a few pixels off, where an arrow that bobs at a way in stood as it was measured.
         var isAtEnd = at > ends.Top - 0.05f || at < ends.Bottom + 0.05f;
-        problems.AddRange(HalfHidden(game)
+        problems.AddRange(HalfHidden(game).Concat(isAtEnd ? [] : Unnamed(game))
             .Select(words => string.Create(CultureInfo.InvariantCulture, $"{what}, at {at:0.00}: {words}")));
         if (settled > 1 && !isAtEnd && (at - glided) * (glided - before) < 0)
         {
@@ -1512,16 +1527,18 @@ public sealed class MapJourney
                     // The notes under the name need room for all the island's words, one above the other; on a thinner sliver they go.
                     var all = islands.Where(each => each.Island == island && each.Words.IsActiveInHierarchy).Select(each => each.Words)
                         .Where(each => !each.GetComponent<StaysReadableOnMap>().KeepsItsPlace).ToList();
-                    // A bubble goes with its island's name.
+                    // A bubble goes with its island's name, and where the name stands over the island.
                     if (words.GetComponent<StaysReadableOnMap>().KeepsItsPlace && all.Count > 0
-                        && all[0].SelfAndDescendants().OfType<Label>()
-                            .Any(label => label is { IsActiveInHierarchy: true, InheritedAlpha: < 0.99f }))
+                        && (all[0].GetComponent<StaysReadableOnMap>().StandsOver || all[0].SelfAndDescendants().OfType<Label>()
+                            .Any(label => label is { IsActiveInHierarchy: true, InheritedAlpha: < 0.99f })))
                     {
                         continue;
                     }
 
+                    // Where the name stands over the island alone, another island's words leave no room there for the notes.
                     var isNote = all.Count > 1 && all[0] != words && !words.GetComponent<StaysReadableOnMap>().KeepsItsPlace;
-                    if (isNote && pictures.Max(rect => rect.Max.Y) - standsOut < all.Sum(each => InkOf(each).Height) + 24)
+                    if (isNote && (pictures.Max(rect => rect.Max.Y) - standsOut < all.Sum(each => InkOf(each).Height) + 24
+                        || all[0].GetComponent<StaysReadableOnMap>().StandsOver))
                     {
                         continue;
                     }
