@@ -160,8 +160,8 @@ public sealed class StaysReadableOnMap : Behaviour
         // while the most of its ground and building still shows above the bar, they all stand over the island instead, clear of its
         // picture, and its bubble goes; once the island has mostly gone under the bar they stay where it puts them and fade away, to
         // pass under the bar with it, while those of its words that still clear the bar stay.
-        var isOver = false;
-        if (shiftY > 0 || block.Min.Y < Floor(bars, block, onlyBars: false) + Gap - Tolerance)
+        var (isOver, isBlockCut) = (false, block.Min.Y < Floor(bars, block, onlyBars: false) - Tolerance);
+        if (shiftY > 0 || isBlockCut)
         {
             // Where another island's words leave no room over the island for all its words, its name stands there alone, and the
             // notes under it go.
@@ -173,7 +173,7 @@ public sealed class StaysReadableOnMap : Behaviour
             var isPointedAt = Array.Exists(IslandWords, words => words._arrow is { IsActiveInHierarchy: true });
             var (isRoomy, hasRoom) = (!IsOverOtherWords(room, block.Offset(new Vector2(0, over)).Expand(Gap)),
                 !isPointedAt && !IsOverOtherWords(room, name.Offset(new Vector2(0, nameOver)).Expand(Gap)));
-            if (land.Height > 0 && land.Center.Y > Floor(bars, land, onlyBars: true) && over > 0 && (isRoomy || hasRoom))
+            if (isBlockCut && land.Height > 0 && land.Center.Y > Floor(bars, land, onlyBars: true) && over > 0 && (isRoomy || hasRoom))
             {
                 var (standing, up) = isRoomy ? (block, over) : (name, nameOver);
                 (shiftY, fits, isOver) = (up, standing.Max.Y + up <= ceiling + Tolerance && (isRoomy || _head == this), true);
@@ -370,11 +370,9 @@ public sealed class StaysReadableOnMap : Behaviour
         // sinks no further than keeps it so. Short of that it sinks as far as the words of the islands below need to clear the
         // bottom bar, as an event's that has grown a line does: riding above the bar, they would cover their island's picture. The
         // bubble of an island that lies under the bar there fades away as the bar cuts it, and holds nothing back.
-        // Where it can, it also leaves no island that mostly shows above the bar without its words.
-        var (clearOfBubbles, unnamed) = Cuts(room, namesEveryIsland: true, Arrows.Left, bubblesFade: true);
+        var (clearOfBubbles, _) = Cuts(room, namesEveryIsland: false, Arrows.Left, bubblesFade: true);
         var keepsLastIsland = Math.Clamp(SinkKeepingHighestIsland(room), lowest, highest);
-        return highest - (Nearest([.. clearOfBubbles, .. unnamed], highest, 1, keepsLastIsland, highest)
-            ?? Nearest(clearOfBubbles, highest, 1, keepsLastIsland, highest) ?? highest);
+        return highest - (Nearest(clearOfBubbles, highest, 1, keepsLastIsland, highest) ?? highest);
     }
 
     /// <summary>Places the words of every island for where the map's camera stands now, at once.</summary>
