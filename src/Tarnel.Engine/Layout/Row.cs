@@ -9,11 +9,11 @@ public class Row(params IEnumerable<Node> children) : Flow(children)
     private const float ClaimOfGrowers = 0.4f;
 
     /// <summary>
-    /// Short of room, the growing children give up room alike, each the same part of what it could, so that their words shrink alike,
-    /// such as the counters of a bar whose amounts then read at about one size; by default none gets more than an even share, and the
-    /// longest shrinks alone.
+    /// The growing children take the spare room by their weights alone, whatever their words ask for, such as the counters of a bar,
+    /// which then stand alike in every language and at every amount, their words fitting into that room by shrinking; by default a
+    /// long caption takes the room that its short neighbours leave free, and short of room none gets more than an even share.
     /// </summary>
-    public bool ShrinksAlike { get; set => SetLayout(ref field, value); }
+    public bool SharesByWeight { get; set => SetLayout(ref field, value); }
 
     protected override Vector2 MeasureContent(float availableWidth)
     {
@@ -109,14 +109,18 @@ public class Row(params IEnumerable<Node> children) : Flow(children)
             spare += Narrow(items, widths, excess);
         }
 
-        // With room to spare, none gets less than it wishes; short of room, none gets more.
-        var isAmple = wish <= spare;
-        if (!isAmple && ShrinksAlike && spare > 0)
+        if (SharesByWeight && weights > 0)
         {
-            ShrinkAlike(items, widths, spare);
+            for (var i = 0; i < items.Count; i++)
+            {
+                widths[i] = items[i].Weight > 0 ? Math.Max(0, spare) * items[i].Weight / weights : widths[i];
+            }
+
             return 0;
         }
 
+        // With room to spare, none gets less than it wishes; short of room, none gets more.
+        var isAmple = wish <= spare;
         var perWeight = spare > 0 ? PerWeight(items, widths, spare, isAmple) : 0;
         for (var i = 0; i < items.Count; i++)
         {
@@ -125,34 +129,6 @@ public class Row(params IEnumerable<Node> children) : Flow(children)
         }
 
         return weights > 0 ? 0 : spare;
-    }
-
-    /// <summary>
-    /// Shares the room out among the growing children so that each gives up the same part of what it could give up: the room between
-    /// what it wishes and what it takes at its narrowest, where its words are at their smallest. Their words then shrink alike.
-    /// </summary>
-    private static void ShrinkAlike(List<Node> items, Span<float> widths, float spare)
-    {
-        Span<float> least = stackalloc float[items.Count];
-        var (floor, give) = (0f, 0f);
-        for (var i = 0; i < items.Count; i++)
-        {
-            if (items[i].Weight > 0)
-            {
-                least[i] = Math.Min(widths[i], OuterSize(items[i], 0).X);
-                (floor, give) = (floor + least[i], give + widths[i] - least[i]);
-            }
-        }
-
-        var kept = give > 0 ? Math.Clamp((spare - floor) / give, 0, 1) : 0;
-        var squeezed = spare < floor && floor > 0 ? spare / floor : 1;
-        for (var i = 0; i < items.Count; i++)
-        {
-            if (items[i].Weight > 0)
-            {
-                widths[i] = (least[i] + ((widths[i] - least[i]) * kept)) * squeezed;
-            }
-        }
     }
 
     /// <summary>

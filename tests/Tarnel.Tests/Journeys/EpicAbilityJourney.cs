@@ -2,7 +2,9 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.SuperWorkers;
+using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
+using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Journeys;
 
@@ -83,6 +85,65 @@ public sealed class EpicAbilityJourney
             game.Tap($"{factory}/Enter");
             game.Wait(2);
             return game.FloorOf(1).Model.SuperWorkerTimeBoostFactor.Value;
+        }
+    }
+
+    /// <summary>
+    /// The button of an epic worker's ability, with the time left of its run and of its cooldown, stands in the room beside the
+    /// belt's left end: over no belt, machine, worker, pile, plate, button or box of its floor, at any number of piles, with the
+    /// manager hired or not, in words long and short.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true, "English")]
+    [InlineData(2, false, "German")]
+    [InlineData(3, true, "Japanese")]
+    [InlineData(4, false, "German")]
+    public void The_button_of_an_ability_leaves_its_floor_in_sight(int inputs, bool managed, string language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "automated",
+            Language = Enum.Parse<Language>(language),
+            Edit = save => Employ(save, SuperWorker.F0_E_SpeedsterGirl).Current.SlotsSavegameData.WorkstationsSavegameData[0]
+                .ManagerOwnershipSavegameData.IsPurchased = managed,
+        });
+        game.ScrollTo(Activate);
+        var floor = game.Screen.ViewsOf<WorkStationView>().First(view => view.Node.Name == "Workstation1");
+        foreach (var pile in floor.Piles)
+        {
+            (pile.Model.PileCount.Value, pile.Model.Amount.Value) = (inputs, 888e6);
+        }
+
+        var ability = game.Find("Workstation1/SuperWorkerActivation");
+        var problems = new List<string>();
+        Look("ready");
+        game.Tap(Activate);
+        Look("running");
+        game.Away(TimeSpan.FromSeconds(RunSeconds + 2));
+        Look("cooling down");
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+
+        void Look(string state)
+        {
+            game.Wait(0.2);
+            var own = ability.SelfAndDescendants().Where(node => node.IsActiveInHierarchy && node.Name is "Activate" or "Timer")
+                .Select(node => node.VisibleScreenRect).ToList();
+            Node[] floorParts =
+            [
+                game.Find("Workstation1/Conveyor"), game.Find("Workstation1/Machine"), floor.ProductionView.Worker.Node,
+                floor.RecipeButton, floor.SuperWorkerSeat, floor.ManagerView.Node, floor.ChooseOutputView.ReimportStorageView.Node,
+                floor.ChooseOutputView.SellOutputStorageViewParent, floor.ChooseOutputView.OutputLeft, floor.ChooseOutputView.OutputRight,
+                .. floor.Piles.SelectMany(pile => pile.Node.SelfAndDescendants()).Where(part => part is Image or Label),
+            ];
+            problems.AddRange(
+                from part in floorParts
+                where part.IsActiveInHierarchy && part.InheritedAlpha > 0
+                from rect in own
+                where part.VisibleScreenRect.Intersect(rect) is { Width: > 0.5f, Height: > 0.5f }
+                select $"{state}: the ability's {rect} lies over {part}");
+            problems.AddRange(ScreenAudit.ProblemsOf(game.Screen)
+                .Where(problem => problem.Contains("SuperWorkerActivation", StringComparison.Ordinal))
+                .Select(problem => $"{state}: {problem}"));
         }
     }
 

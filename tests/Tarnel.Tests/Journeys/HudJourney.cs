@@ -1,11 +1,13 @@
 using Tarnel.Engine.Input;
 using Tarnel.Engine.Reactive;
+using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Currencies.Views;
 using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Panels;
+using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Factories.Events;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
@@ -131,6 +133,87 @@ public sealed class HudJourney
             }
         }
     }
+
+    /// <summary>
+    /// The strip of bubbles keeps its shape as the factory scrolls and the rail's up button comes and goes, at the top, part way down,
+    /// at the foot and back: a line that runs on keeps its trays, its place and its gaps, its bubbles standing still and its page only
+    /// ending sooner beside the rail; a short line stands beside the rail at the rail's spacing wherever the factory rests. The window
+    /// shows one view of the game at every size, so one size stands for both.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", 0)]
+    [InlineData("late-game", 2)]
+    [InlineData("high", 0)]
+    [InlineData("high", 1)]
+    public void The_strip_of_bubbles_keeps_its_shape_and_spacing_wherever_the_factory_rests(string save, int kept)
+    {
+        using var game = TestGame.Load(save);
+        game.Wait(2);
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Escape();
+            game.Wait(1);
+        }
+
+        var holders = game.Find("HudBubbleSystem/Bubbles").Children.Where(holder => holder.IsActive && holder.Size.X > 0).ToList();
+        foreach (var holder in holders.Skip(kept > 0 ? kept : holders.Count))
+        {
+            holder.SetActive(false);
+        }
+
+        game.Wait(1);
+        var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
+        Assert.Equal(kept == 0, strip.MaxOffset > 0);
+        var top = Look("at the top");
+        game.ScrollTo("Workstation8/Details");
+        game.Wait(1);
+        var shapes = new List<(string Where, Shape Shape)> { ("in the middle", Look("in the middle")) };
+        game.Tap("FastScroll/Down");
+        game.Wait(3);
+        shapes.Add(("at the foot", Look("at the foot")));
+        game.Tap("FastScroll/Up");
+        game.Wait(3);
+        shapes.Add(("back at the top", Look("back at the top")));
+        Assert.True(!top.HasUp && shapes.Select(shape => shape.Shape.HasUp).SequenceEqual([true, true, false]),
+            $"the up button {string.Join(", ", shapes.Select(shape => $"{shape.Where} {shape.Shape.HasUp}"))}");
+
+        foreach (var (where, shape) in shapes)
+        {
+            Assert.True(shape.Trays == top.Trays, $"{where}: trays {shape.Trays}, at the top {top.Trays}");
+            Assert.True(shape.Gap == top.Gap, $"{where}: the bubbles {shape.Gap:0} px apart, at the top {top.Gap:0}");
+            if (kept == 0)
+            {
+                // The tray runs from the same edge, and the bubbles in view stand where they stood at the top.
+                Assert.True(MathF.Abs(shape.TrayStart - top.TrayStart) < 0.5f,
+                    $"{where}: the tray from {shape.TrayStart:0}, at the top {top.TrayStart:0}");
+                Assert.True(shape.Whole.Count > 0 && shape.Whole.All(x => top.Whole.Exists(at => MathF.Abs(at - x) < 0.5f)),
+                    $"{where}: bubbles at {string.Join(" ", shape.Whole)}, at the top {string.Join(" ", top.Whole)}");
+            }
+            else
+            {
+                Assert.True(MathF.Abs(shape.ToRail - top.ToRail) < 0.5f, $"{where}: {shape.ToRail:0} px to the rail, {top.ToRail:0}");
+            }
+        }
+
+        Shape Look(string where)
+        {
+            var problems = ScreenAudit.Shelving(game.Screen).Concat(ScreenAudit.Banding(game.Screen)).ToList();
+            Assert.True(problems.Count == 0, $"{where}: {string.Join("; ", problems)}");
+            var shown = new[] { "Shelf/BubbleTray", "Shelf/RailTray" }.Where(game.Shows).ToList();
+            var start = shown.Min(tray => game.Find(tray).VisibleScreenRect.Min.X);
+            var whole = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0 && holder.InheritedAlpha == 1)
+                .Select(holder => holder.ScreenRect.Min.X).Order().ToList();
+            var faces = strip.Content.SelfAndDescendants().OfType<Button>().Where(button => button.IsActiveInHierarchy
+                && button.InheritedAlpha == 1 && MathF.Abs(button.ScreenRect.Width - Ui.RoundButtonSize) < 1).ToList();
+            var rail = game.Find("Hud/Bottom/Rail").SelfAndDescendants().OfType<Button>()
+                .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0).Min(button => button.ScreenRect.Min.X);
+            var end = faces.Max(button => button.ScreenRect.Max.X);
+            return new Shape(string.Join(",", shown), start, ((Stacks)strip.Content).Gap, whole, rail - end,
+                game.Shows("Hud/Bottom/Rail/FastScroll/Up"));
+        }
+    }
+
+    private sealed record Shape(string Trays, float TrayStart, float Gap, List<float> Whole, float ToRail, bool HasUp);
 
     /// <summary>
     /// A line of bubbles let go between its stops, part way along a bubble, glides on to the nearest stop, where its bubbles show whole
@@ -590,10 +673,12 @@ public sealed class HudJourney
     }
 
     /// <summary>
-    /// Every scene's top bar lays out its counters alike: each as wide as one of three that share the room left of the bar's button,
-    /// those that show standing together in the middle of that room. Three fill it; one or two keep their size, neither stretched
-    /// across the bar nor gone to one side, whether the scene has no more, as the prestige screen, or hides one, as a new factory
-    /// its income and an event factory, which earns nothing away yet, its income too.
+    /// Every scene's top bar lays out its counters alike, in every language and whatever they hold: each as wide as one of three that
+    /// share the room left of the bar's button, those that show standing together in the middle of that room. Three fill it; one or
+    /// two keep their size, neither stretched across the bar nor gone to one side, whether the scene has no more, as the prestige
+    /// screen, or hides one, as a new factory its income and an event factory, which earns nothing away yet, its income too. A long
+    /// caption or amount, such as a German one or the largest balance, shrinks inside its plate rather than widen it, and still
+    /// reads whole there in the smallest window.
     /// </summary>
     [Theory]
     [InlineData("new", false, "", "Hud", "Cash")]
@@ -624,22 +709,86 @@ public sealed class HudJourney
         }
 
         var bar = game.Find($"{hud}/Top/TopBar");
-        var shown = bar.SelfAndDescendants().OfType<CurrencyCounter>().Where(counter => counter.IsActiveInHierarchy)
-            .ToList<Node>();
+        var shown = bar.SelfAndDescendants().OfType<CurrencyCounter>().Where(counter => counter.IsActiveInHierarchy).ToList();
         Assert.Equal(counters, string.Join(",", shown.Select(counter => counter.Name)));
 
-        var rects = shown.Select(counter => counter.VisibleScreenRect).ToList();
-        var end = (game.Shows($"{hud}/Top/TopBar/SettingsButton") ? game.Find($"{hud}/Top/TopBar/SettingsButton")
-            : game.Find($"{hud}/Top/Close")).VisibleScreenRect.Min.X;
-        var room = end - bar.VisibleScreenRect.Min.X;
-        var (lead, trail) = (rects[0].Min.X - bar.VisibleScreenRect.Min.X, end - rects[^1].Max.X);
-        var each = (rects[^1].Max.X - rects[0].Min.X) / rects.Count;
-        Assert.All(rects.Zip(rects.Skip(1), (left, right) => right.Min.X - left.Max.X), gap => Assert.InRange(gap, 0, 24));
-        Assert.True(Math.Abs(lead - trail) < 24, $"{lead} before the first counter and {trail} after the last");
-        Assert.InRange(each / room, 0.25f, 0.4f);
-        if (rects.Count == 3)
+        var smallest = (float)Viewport.SmallestWindowHeight / Viewport.Height;
+        var faults = new List<string>();
+        foreach (var language in Enum.GetValues<Language>())
         {
-            Assert.True(lead < 24 && trail < 24, $"{lead} before the first counter and {trail} after the last");
+            LocalizationService.SetLanguage(language);
+            game.Wait(0.1);
+            shown.ForEach(WriteLongest);
+            game.Wait(0.2);
+            var rects = shown.Select(counter => counter.VisibleScreenRect).ToList();
+            var end = (game.Shows($"{hud}/Top/TopBar/SettingsButton") ? game.Find($"{hud}/Top/TopBar/SettingsButton")
+                : game.Find($"{hud}/Top/Close")).VisibleScreenRect.Min.X;
+            var room = end - bar.VisibleScreenRect.Min.X;
+            var (lead, trail) = (rects[0].Min.X - bar.VisibleScreenRect.Min.X, end - rects[^1].Max.X);
+            var gaps = rects.Zip(rects.Skip(1), (left, right) => right.Min.X - left.Max.X).ToList();
+            var widths = string.Join("/", rects.Select(rect => $"{rect.Width:0}"));
+            var isUneven = rects.Max(rect => rect.Width) - rects.Min(rect => rect.Width) > 1
+                || rects.Exists(rect => rect.Width / room is < 0.3f or > 0.34f);
+            if (isUneven || gaps.Exists(gap => gap is < 0 or > 24) || Math.Abs(lead - trail) > 24
+                || (rects.Count == 3 && (lead > 24 || trail > 24)))
+            {
+                faults.Add($"{language}: plates {widths} of {room:0}, {lead:0} before the first and {trail:0} after the last");
+            }
+
+            foreach (var counter in shown)
+            {
+                var pill = counter.Children[0].VisibleScreenRect;
+                var stop = counter.ShopButton.IsActiveInHierarchy ? counter.ShopButton.VisibleScreenRect.Min.X : pill.Max.X;
+                foreach (var label in (Label[])[counter.Caption, counter.Amount])
+                {
+                    var ink = label.TextScreenRect;
+                    var isSmall = label.FittedSize * smallest < Viewport.ReadablePixels;
+                    if (label.Overflows || isSmall || ink.Min.X < pill.Min.X || ink.Max.X > stop)
+                    {
+                        faults.Add($"{language}: \"{label.PlainText}\" of {counter.Name} at {label.FittedSize:0.0}, "
+                            + $"{ink.Min.X:0} to {ink.Max.X:0} in a plate from {pill.Min.X:0} to {stop:0}");
+                    }
+                }
+            }
         }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// The largest balances a game can hold, the widest figures of the suffixes and the longest whole amounts: no play and no cheat
+    /// takes a counter further.
+    /// </summary>
+    private static readonly double[] LongestAmounts =
+        [9_999_999_999, 88_888_888_888, 888_888_888_888_888, 888e243, 9.99e245, 8.88e250, 8.88e288, 1e300, double.MaxValue];
+
+    /// <summary>The factories whose cash has a name of its own.</summary>
+    private static readonly Factory[] CashFactories =
+    [
+        Factory.GeneralFactory, Factory.AutomotiveFactory, Factory.ToyFactory, Factory.SportFactory, Factory.MusicFactory,
+        Factory.FurnitureFactory, Factory.FoodEventFactory, Factory.SpaceEventFactory, Factory.MedievalEventFactory,
+    ];
+
+    /// <summary>Has a counter show the widest amount that it can, under the widest caption that it can, in the present language.</summary>
+    private static void WriteLongest(CurrencyCounter counter)
+    {
+        if (counter.FindComponent<CurrencyView>() is { } view)
+        {
+            string Text(double amount) => view.CurrencyType == CurrencyViewType.SuperCash
+                ? LocalizationService.RoundedAmount(amount)
+                : LocalizationService.Amount(amount, false);
+            view.CurrencyModel.UpdateAmount(LongestAmounts.MaxBy(amount => counter.Amount.WidthOf(Text(amount))));
+            if (view.CurrencyType == CurrencyViewType.Money)
+            {
+                counter.Caption.Text = CashFactories.Select(LocalizationService.FactoryCash).MaxBy(counter.Caption.WidthOf)!;
+            }
+
+            return;
+        }
+
+        // The income a minute, and the badges won, are written from models of their own.
+        counter.Amount.Text = LongestAmounts.Select(amount => counter.Name == "IdleCashCalculation"
+            ? LocalizationService.CashPerMinute(amount)
+            : LocalizationService.Amount(amount, decimalsAllowed: true)).MaxBy(counter.Amount.WidthOf)!;
     }
 }

@@ -47,8 +47,8 @@ public sealed class ProductionJourney
     }
 
     /// <summary>
-    /// Every plate keeps between the floor's reimport and sell buttons and off its neighbours, holding the widest amount of the
-    /// language, and however few the inputs, the first amount stands over its goods and the next under them.
+    /// Every plate keeps between the floor's reimport and sell buttons and off its neighbours, a clear strip from each, holding the
+    /// widest amount of the language, and however few the inputs, the first amount stands over its goods and the next under them.
     /// </summary>
     [Theory]
     [InlineData(1, "English")]
@@ -82,10 +82,16 @@ public sealed class ProductionJourney
         Rect Rect(string name) => game.Find($"Workstation1/{name}").ScreenRect;
         var (reimport, sell) = (Rect("Reimport"), Rect("Sell"));
         var plates = Enumerable.Range(1, inputs).Select(pile => Rect($"Pile{pile}/Plate")).ToList();
-        Assert.All(plates, plate => Assert.True(plate.Min.X >= reimport.Max.X && plate.Max.X <= sell.Min.X, $"{plate} leaves the room"));
+        const float Clear = 6;
+        Assert.All(plates, plate => Assert.True(
+            plate.Min.X - reimport.Max.X >= Clear && sell.Min.X - plate.Max.X >= Clear, $"{plate} comes near a button"));
         Assert.All(
-            plates.SelectMany((plate, index) => plates.Skip(index + 1).Select(other => plate.Intersect(other))),
-            overlap => Assert.True(overlap.Width <= 0 || overlap.Height <= 0, "two plates overlap"));
+            plates.SelectMany((plate, index) => plates.Skip(index + 1).Select(other => (plate, other))),
+            pair => Assert.True(
+                Math.Max(
+                    Math.Max(pair.plate.Min.X - pair.other.Max.X, pair.other.Min.X - pair.plate.Max.X),
+                    Math.Max(pair.plate.Min.Y - pair.other.Max.Y, pair.other.Min.Y - pair.plate.Max.Y)) >= Clear - 0.01f,
+                $"the plates {pair.plate} and {pair.other} stand together"));
         var up = MathF.Sign(Rect("Conveyor").Center.Y - Rect("Pile1").Center.Y);
         Assert.All(
             plates.Index(),
@@ -282,6 +288,46 @@ public sealed class ProductionJourney
             let route = node.FindComponent<ResourceFlowAnimationView>()?.Route
             where route is not null && route.Start.SelfAndAncestors().Contains(floor.Node) && route.End.FindComponent<StorageView>() is null
             select route.End;
+    }
+
+    /// <summary>
+    /// No straight way from the machine down to the reimport button misses the first pile's plate: the goods pass behind the piles,
+    /// whose amounts stay whole to read as they go by.
+    /// </summary>
+    [Theory]
+    [InlineData(Factory.AutomotiveFactory, 3)]
+    [InlineData(Factory.SpaceEventFactory, 2)]
+    public void Goods_on_their_way_to_the_reimport_button_leave_every_amount_of_the_piles_in_sight(Factory factory, int inputs)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            _ = factory >= Factory.FoodEventFactory ? save.OpenEventFactory() : save.Open(factory);
+            save.Workstations(3, level: 60).Buildings(60).Recipes(24).Cash(2e7).Managers();
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[0].ChooseOutputStorageSavegameData.UseSellOutput = false;
+        });
+        game.ScrollTo("Workstation1/Reimport");
+        var floor = game.Screen.ViewsOf<WorkStationView>().First(view => view.Node.Name == "Workstation1");
+        IEnumerable<Node> Outgoing() => floor.Node.Scene!.Root.SelfAndDescendants()
+            .Where(node => node.FindComponent<ResourceFlowAnimationView>()?.Route?.End == floor.ChooseOutputView.OutputLeft)
+            .SelectMany(flight => flight.SelfAndDescendants().OfType<Image>());
+        Until(game, () => Outgoing().Any());
+        foreach (var pile in floor.Piles)
+        {
+            pile.Model.PileCount.Value = inputs;
+        }
+
+        var plate = game.Find("Workstation1/Pile1/Plate");
+        var (crossings, problems) = (0, new List<string>());
+        for (var look = 0; look < 60; look++)
+        {
+            game.Wait(0.05);
+            crossings += Outgoing().Count(flight => flight.ScreenRect.Intersect(plate.ScreenRect) is { Width: > 8, Height: > 8 });
+            problems.AddRange(ScreenAudit.ProblemsOf(game.Screen).Where(problem =>
+                problem.Contains("flies over", StringComparison.Ordinal) && problem.Contains("/Pile", StringComparison.Ordinal)));
+        }
+
+        Assert.True(crossings > 0, "no goods crossed the first pile's plate");
+        Assert.Empty(problems.Distinct());
     }
 
     [Fact]

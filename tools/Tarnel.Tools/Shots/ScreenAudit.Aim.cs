@@ -50,7 +50,9 @@ public static partial class ScreenAudit
     /// face or pierces its lip; one beside the key's span, or
     /// stopped further off than a pill's height beyond the key and its pictures, points past it at what lies there, such as a pill.
     /// Where the button's pictures rise out of its key on the arrow's side, such as the map above the Factories button, the tip stands
-    /// straight across from them: beside them it points at the gap next to the picture.
+    /// straight across from them: beside them it points at the gap next to the picture. A mark on the button's corner, such as a "!"
+    /// or the arrow of a level to buy, is news of the button, not its picture: a tip stopped short of the key at one points at the
+    /// mark.
     /// </summary>
     private static IEnumerable<string> Astray(ScreenReader screen)
     {
@@ -74,12 +76,20 @@ public static partial class ScreenAudit
                 3 => (key.Max.X - at.X, ControlFaces.RimDepth),
                 _ => (key.Max.Y - at.Y, ControlFaces.RimDepth),
             };
-            var aimed = ControlFaces.OwnPicturesOutside(button, key).Aggregate(key, Union);
-            var off = Vector2.Distance(at, Vector2.Clamp(at, aimed.Min, aimed.Max));
+            var aimed = ControlFaces.PicturesRisingOutOf(button, key).Aggregate(key, Union);
+            var near = Vector2.Clamp(at, aimed.Min, aimed.Max);
+            var off = Vector2.Distance(at, near);
+            var between = new Rect(Vector2.Min(at, near) - Vector2.One, Vector2.Max(at, near) + Vector2.One);
             var away = turn switch { 1 => -Vector2.UnitX, 2 => -Vector2.UnitY, 3 => Vector2.UnitX, _ => Vector2.UnitY };
             if (across < from - 1 || across > to + 1 || off > LongestStandOff)
             {
                 yield return $"an arrow at {target} points past it";
+            }
+            else if (off > ControlFaces.RimDepth
+                && ControlFaces.MarksOn(button).Any(mark => mark.Intersect(between) is { IsEmpty: false } cover
+                    && MathF.Max(cover.Width, cover.Height) > 2))
+            {
+                yield return $"an arrow at {target} stops short of it at the mark on its corner";
             }
             else if (ControlFaces.PicturesFacing(button, key, away) is { } picture
                 && (across < picture.From - 1 || across > picture.To + 1))

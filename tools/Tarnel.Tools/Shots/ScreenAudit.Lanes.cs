@@ -266,22 +266,15 @@ public static partial class ScreenAudit
     /// <summary>
     /// The goods that leave a machine land on the button of the way out that its floor chose, the reimport button or the sell button,
     /// which stand below the belt on either side of the piles: no straight way from the machine down to either misses the floor's own
-    /// progress bar, which lies on the belt between them (the way right crosses its end, the way left its middle), nor on the way left
-    /// the amount over the first pile. Those of the floor itself they may cross on their way down; every other word and mark, and any
-    /// of another floor, they may not.
+    /// progress bar, which lies on the belt between them (the way right crosses its end, the way left its middle). That bar they may
+    /// cross on their way down; every word and amount, the piles' too, and any mark of another floor, they may not.
     /// </summary>
     private static bool IsOnWayOut(ResourceFlowRoute route, Node sight)
     {
         var floor = route.End.SelfAndAncestors().Select(part => part.FindComponent<WorkStationView>()).OfType<WorkStationView>()
             .FirstOrDefault();
-        if (floor is null || (route.End != floor.ChooseOutputView.OutputLeft && route.End != floor.ChooseOutputView.OutputRight))
-        {
-            return false;
-        }
-
-        var under = sight.SelfAndAncestors().ToList();
-        return under.Contains(floor.Node)
-            && (sight is ProgressBar || under.Any(part => part.FindComponent<ResourcePileView>() is not null));
+        return floor is not null && (route.End == floor.ChooseOutputView.OutputLeft || route.End == floor.ChooseOutputView.OutputRight)
+            && sight is ProgressBar && sight.SelfAndAncestors().Contains(floor.Node);
     }
 
     /// <summary>

@@ -16,6 +16,15 @@ public static class Layers
     public static readonly Layer Factory = Layer.World(20);
 
     /// <summary>
+    /// Goods on their way from a machine down to the button of the floor's way out: in front of the machine, its belt and the
+    /// buttons they land on, behind the piles, whose amounts they would otherwise hide for a moment as they pass.
+    /// </summary>
+    public static readonly Layer OutgoingGoods = Layer.World(21);
+
+    /// <summary>A floor's piles with their amounts, in front of the goods that leave its machine.</summary>
+    public static readonly Layer Piles = Layer.World(22);
+
+    /// <summary>
     /// The frames of the floors and their numbers, at the edge of the lanes: in front of the machines, behind the carts that walk past
     /// them, which they never hide.
     /// </summary>

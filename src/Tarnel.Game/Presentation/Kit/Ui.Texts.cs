@@ -57,7 +57,7 @@ public static partial class Ui
     /// <summary>A count or an exclamation mark on its parent's top right corner.</summary>
     public static Pill Badge(out Pill field, [CallerArgumentExpression(nameof(field))] string name = "") =>
         new Pill(new Enamel(Palette.Brick, Flat.Pill, 4), TextStyles.Pale(28)) { Text = "!" }
-            .Padded(12, 0).AtLeast(46, 46).Pinned(Anchors.TopRight, -8, -6).As(out field, name);
+            .Padded(12, 0).AtLeast(46, 46).Pinned(Anchors.TopRight, -8, -6).With(new CornerMark()).As(out field, name);
 
     /// <summary>A heading on a coloured band, which opens a section of a list.</summary>
     public static Node Ribbon(Ramp ramp, Label heading) =>

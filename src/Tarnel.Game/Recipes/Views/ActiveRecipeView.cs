@@ -31,7 +31,7 @@ public sealed class ActiveRecipeView : AbstractView
             new Node(
                     Ui.Icon("icons/upgrade", 48).Pinned(Anchors.TopLeft, -4, 4).With(Motion.Pulse(1.2f)),
                     Sparkle.OnCorner(inset: 0))
-                .Fill().As(out view._news))
+                .Fill().With(new CornerMark()).As(out view._news))
         .Sized(72));
 
     protected override void Setup()

@@ -87,7 +87,7 @@ public sealed class RecipeView : RedrawnView
                     .Spaced(0).Grow(),
                 Ui.Row(
                         Ui.IconButton(out view._research, Skin.Open, "icons/research", 104)
-                            .Holding(Ui.Icon(out view._researchArrow, 48).Pinned(Anchors.TopRight, -8, -8)),
+                            .Holding(Ui.Icon(out view._researchArrow, 48).Pinned(Anchors.TopRight, -8, -8).With(new CornerMark())),
                         Ui.Overlay(RecipeUi.PriceButton(out view._buyNow, Skin.SuperCash, 148, LocalizationService.Buy))
                             .As(out view._extras)),
                 RecipeUi.PriceButton(out view._choose, Skin.Cash, 200).Holding(Sparkle.OnCorner().As(out view._sparkle)),
@@ -167,6 +167,7 @@ public sealed class RecipeView : RedrawnView
         var canBuy = IsOffered && Recipe.CashPrice.CanAfford.Value;
         _glow.SetActive(canBuy);
         _sparkle.SetActive(canBuy);
+        // The chosen recipe's button has nothing left to do: in its place the row says that it is the one at work.
         _active.SetActive(IsChosen);
         _choose.SetActive(!IsChosen);
         _choose.Interactable = IsOwned || canBuy;

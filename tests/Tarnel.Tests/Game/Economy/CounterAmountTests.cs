@@ -54,27 +54,4 @@ public sealed class CounterAmountTests
 
         Assert.Empty(faults.Distinct());
     }
-
-    /// <summary>
-    /// A long amount takes the wider plate, and when the bar runs short the counters give up room alike: super cash in the billions
-    /// reads at nearly the size of a short cash balance beside it, not in small print while the others stand at full size.
-    /// </summary>
-    [Theory]
-    [InlineData(Language.German, 686, 9_999_999_999)]
-    [InlineData(Language.German, 889e51, 9_999_999_999)]
-    [InlineData(Language.Japanese, 686, 9_999_999_999)]
-    [InlineData(Language.English, 8_888_888_888, 9_999_999_999)]
-    public void The_amounts_of_the_top_bar_read_at_nearly_one_size(Language language, double cash, double superCash)
-    {
-        using var game = TestGame.Load("late-game");
-        LocalizationService.SetLanguage(language);
-        game.Find("Hud/Top/TopBar/Cash").GetComponent<CurrencyView>().CurrencyModel.UpdateAmount(cash);
-        game.Find("Hud/Top/TopBar/SuperCash").GetComponent<CurrencyView>().CurrencyModel.UpdateAmount(superCash);
-        game.Wait(1);
-
-        var sizes = new[] { "IdleCashCalculation", "Cash", "SuperCash" }
-            .ToDictionary(name => name, name => ((Label)game.Find($"Hud/Top/TopBar/{name}/Amount")).FittedSize);
-        var read = string.Join(", ", sizes.Select(size => $"{size.Key} {size.Value:0.0}"));
-        Assert.True(sizes.Values.Min() >= 0.8f * sizes.Values.Max(), read);
-    }
 }

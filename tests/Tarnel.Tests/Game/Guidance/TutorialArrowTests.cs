@@ -1,6 +1,8 @@
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Engine.Text;
+using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Tests.Engine;
+using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Game.Guidance;
 
@@ -123,5 +125,64 @@ public sealed class TutorialArrowTests : SceneTest
         var body = arrow.SelfAndDescendants().OfType<Image>().Last().ScreenRect;
         var inside = board.ScreenRect.Expand(2);
         Assert.True(inside.Contains(body.Min) && inside.Contains(body.Max), $"the arrow at {body} leaves the board at {board.ScreenRect}");
+    }
+
+    /// <summary>
+    /// A button with controls on both sides and nothing to come from below, as a trophy's Level button in its list: whatever mark sits
+    /// on its corner, a "!", a count, a twinkle or the arrow of a level to buy, the arrow comes down to the button's key and touches
+    /// it with its tip, rather than stop short above the mark or come down on it, and leaves the mark in view.
+    /// </summary>
+    [Theory]
+    [InlineData("badge")]
+    [InlineData("count")]
+    [InlineData("sparkle")]
+    [InlineData("level")]
+    public void An_arrow_touches_its_button_whatever_mark_sits_on_its_corner(string kind)
+    {
+        Node mark = kind switch
+        {
+            "badge" => Ui.Badge(out _),
+            "count" => Ui.Badge(out _).Set(pill => pill.Text = "12"),
+            "sparkle" => Sparkle.OnCorner(),
+            _ => Ui.Icon("icons/upgrade", 60).Pinned(Anchors.TopRight, -8, -6).With(Motion.Pulse(1.2f)).With(new CornerMark()),
+        };
+        var target = Ui.CustomButton(out var button, Skin.Open, Ui.Outlined(() => "Level", 26)).Sized(152, 132).Holding(mark);
+        Show(new Node(
+                Ui.CustomButton(out _, Skin.Open, new Node()).Sized(152, 132).At(-200, 0),
+                Ui.CustomButton(out _, Skin.Open, new Node()).Sized(152, 132).At(200, 0),
+                new Button { Interactable = false }.Sized(152, 132).At(0, -170),
+                target)
+            .Sized(152, 132));
+        var arrow = new TutorialArrow();
+        target.Add(new Node(arrow));
+        Step(2);
+
+        Assert.True(arrow.IsPointing);
+        var tip = arrow.Children[0].ScreenPosition;
+        var key = ControlFaces.KeyOf(button)!.Value;
+        var off = Vector2.Distance(tip, Vector2.Clamp(tip, key.Min, key.Max));
+        Assert.True(off <= ControlFaces.RimDepth, $"the tip at {tip} stops {off:0} px short of the key at {key}");
+        var shown = mark.VisibleScreenRect;
+        Assert.DoesNotContain(ScreenAudit.OutlineOf(arrow), part => shown.Intersect(part) is { Width: > 8, Height: > 8 });
+    }
+
+    /// <summary>
+    /// A button under the plate of a heading whose words stand far off along it, as the shop's corner button under the boosters'
+    /// heading: the arrow keeps off the plate, though its words are out of its reach, rather than come down across it.
+    /// </summary>
+    [Fact]
+    public void An_arrow_keeps_off_the_plate_of_a_heading_whose_words_stand_far_off()
+    {
+        var heading = new Node(new Label(new TextStyle(40, Color.White), "Boosters").At(-380, 0))
+            .Sized(1000, 110).Backed(new Flat(Palette.Plum.Base, 24)).At(0, 170);
+        var target = Ui.CustomButton(out _, Skin.Open, new Node()).Sized(120, 120).At(440, 0);
+        Show(new Node(heading, target).Sized(1000, 400));
+        var arrow = new TutorialArrow();
+        target.Add(new Node(arrow));
+        Step(2);
+
+        Assert.True(arrow.IsPointing);
+        var plate = heading.ScreenRect;
+        Assert.DoesNotContain(ScreenAudit.SweptOutlineOf(arrow), part => plate.Intersect(part) is { Width: > 2, Height: > 2 });
     }
 }

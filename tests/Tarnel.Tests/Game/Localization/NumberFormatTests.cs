@@ -98,6 +98,24 @@ public sealed class NumberFormatTests : StageTest
     public void A_duration_shows_its_largest_units_that_are_not_zero(double seconds, int units, string text) =>
         Assert.Equal(text, LocalizationService.Time(seconds, units));
 
+    // A countdown reads its two largest units that are not zero, whatever lies between them: 15h 0m 59s is "15h 59s", not "15h 0m".
+    [Theory]
+    [InlineData(Language.English, 54_059, "Starts in:\n15h 59s")]
+    [InlineData(Language.English, 54_060, "Starts in:\n15h 1m")]
+    [InlineData(Language.English, 54_000, "Starts in:\n15h")]
+    [InlineData(Language.English, 86_700, "Starts in:\n1d 5m")]
+    [InlineData(Language.English, 45, "Starts in:\n45s")]
+    [InlineData(Language.German, 54_059, "Start in:\n15h 59s")]
+    [InlineData(Language.German, 3_540, "Start in:\n59min")]
+    [InlineData(Language.German, 86_700, "Start in:\n1Tg 5min")]
+    [InlineData(Language.Japanese, 54_059, "開始まで:\n15時間 59秒")]
+    [InlineData(Language.Japanese, 86_400, "開始まで:\n1日")]
+    public void A_countdown_leaves_out_its_zero_units_in_every_language(Language language, double seconds, string text)
+    {
+        LocalizationService.SetLanguage(language);
+        Assert.Equal(text, LocalizationService.EventFactoryTimeToStartWithLinebreak(seconds));
+    }
+
     [Theory]
     [InlineData(0, "00:00")]
     [InlineData(75, "01:15")]

@@ -644,13 +644,14 @@ public sealed class ArrowAuditTests
             game.Wait(1);
         }
 
-        // With the Prestige button the bar holds one more: the line parts over Boosts, and the buttons from Research on stand under
-        // the rail, which slides for each of them. The badge that pulses on Skills must not have its arrow choose afresh at each look.
+        // With the Prestige button the bar holds one more: the line parts over Shop and Boosts, and the buttons from Research on stand
+        // under the rail, which slides for each of them. The badge that pulses on Skills must not have its arrow choose afresh at each
+        // look.
         Assert.Equal(prestiged
             ?
             [
-                "OpenConsumableBoostInventory", "RecipeUpgradeButton/Open", "OpenSkillTreeButton/Open", "OpenPrestige/Open",
-                "MapButton/Open",
+                "ShopButton/Open", "OpenConsumableBoostInventory", "RecipeUpgradeButton/Open", "OpenSkillTreeButton/Open",
+                "OpenPrestige/Open", "MapButton/Open",
             ]
             : ["ShopButton/Open", "OpenConsumableBoostInventory", "MapButton/Open"], made);
     }

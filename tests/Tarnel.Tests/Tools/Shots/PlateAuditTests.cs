@@ -88,8 +88,8 @@ public sealed partial class PlateAuditTests
     }
 
     /// <summary>
-    /// A floor of three inputs with its end plates moved under the reimport and sell buttons, then its middle amount lifted into the
-    /// line of its neighbours, then pushed onto the next one's plate.
+    /// A floor of three inputs with its end plates moved beside the reimport and sell buttons, as they stood, then under them, then
+    /// its middle amount lifted into the line of its neighbours, then pushed onto the next one's plate.
     /// </summary>
     [Fact]
     public void An_amount_under_a_button_of_its_floor_or_in_one_line_with_its_neighbour_is_marked()
@@ -110,12 +110,20 @@ public sealed partial class PlateAuditTests
 
         var (first, middle, last) = (game.Find("Workstation1/Pile1/Plate"), game.Find("Workstation1/Pile2/Plate"),
             game.Find("Workstation1/Pile3/Plate"));
-        (first.X, last.X) = (-20, 20);
+        var reimport = game.Find("Workstation1/ChooseOutputStorage/Left/Reimport").ScreenRect;
+        var (firstX, lastX) = (first.X, last.X);
+        var toReimport = first.ScreenRect.Min.X - reimport.Max.X - 2;
+        (first.X, last.X) = (firstX - toReimport, lastX + toReimport);
+        game.Wait(0.1);
+        Assert.True(Marked("2 px from Workstation1/ChooseOutputStorage/Left/Reimport"));
+        Assert.True(Marked("2 px from Workstation1/ChooseOutputStorage/Sell"));
+
+        (first.X, last.X) = (firstX - 20 - toReimport, lastX + 20 + toReimport);
         game.Wait(0.1);
         Assert.True(Marked("under Workstation1/ChooseOutputStorage/Left/Reimport"));
         Assert.True(Marked("under Workstation1/ChooseOutputStorage/Sell"));
 
-        (first.X, last.X, middle.Y) = (0, 0, middle.Y + 46);
+        (first.X, last.X, middle.Y) = (firstX, lastX, middle.Y + 46);
         game.Wait(0.1);
         Assert.True(Marked("in one line"));
 

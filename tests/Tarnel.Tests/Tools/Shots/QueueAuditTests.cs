@@ -103,19 +103,30 @@ public sealed class QueueAuditTests
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains($"flies over {label}", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// Goods on their way down from the machine may cross their own floor's progress bar, and pass behind its piles; one drawn in
+    /// front of a pile's amount, as they were drawn over the whole floor, is marked.
+    /// </summary>
     [Theory]
-    [InlineData("Workstation1/Production/ProgressFrame/Progress", false)]
-    [InlineData("Workstation1/Pile1/Plate/Amount", false)]
-    [InlineData("Workstation2/Production/ProgressFrame/Progress", true)]
-    [InlineData("Workstation1/ChooseOutputStorage/CashBox/CashStorage/Plate/Cash", true)]
-    public void Goods_on_their_way_down_to_their_floors_output_button_may_cross_its_bar_and_pile_amounts_but_nothing_else(
-        string mark, bool isMarked)
+    [InlineData("Workstation1/Production/ProgressFrame/Progress", false, false)]
+    [InlineData("Workstation1/Pile1/Plate/Amount", false, false)]
+    [InlineData("Workstation1/Pile1/Plate/Amount", true, true)]
+    [InlineData("Workstation2/Production/ProgressFrame/Progress", false, true)]
+    [InlineData("Workstation1/ChooseOutputStorage/CashBox/CashStorage/Plate/Cash", false, true)]
+    public void Goods_on_their_way_down_to_their_floors_output_button_may_cross_its_bar_but_no_word_or_amount(
+        string mark, bool overTheFloor, bool isMarked)
     {
         using var game = TestGame.Load("mid-game");
         game.WaitUntil(() => WayOut(game).Any() && game.Screen.FindShown(mark).Any(), TimeSpan.FromSeconds(20), "goods on their way out");
 
         var sight = game.Screen.FindShown(mark).First();
-        WayOut(game).First().WorldPosition = sight.WorldPosition;
+        var flight = WayOut(game).First();
+        flight.WorldPosition = sight.WorldPosition;
+        if (overTheFloor)
+        {
+            flight.Layer = Layers.FactoryUi;
+        }
+
         var problems = ScreenAudit.ProblemsOf(game.Screen);
         Assert.Equal(isMarked, problems.Any(problem => problem.Contains($"flies over {sight}", StringComparison.Ordinal)));
 

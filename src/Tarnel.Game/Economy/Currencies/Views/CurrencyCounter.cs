@@ -32,26 +32,6 @@ public sealed class CurrencyCounter : Button
 
     public Button ShopButton => _shop;
 
-    /// <summary>
-    /// At its narrowest a counter keeps its words at the smallest size that the smallest window still reads, rather than at the
-    /// least that its labels could shrink to: a bar that runs short then takes its room from the counters alike without making any
-    /// caption or amount small print.
-    /// </summary>
-    protected override Vector2 MeasureContent(float availableWidth)
-    {
-        var size = base.MeasureContent(availableWidth);
-        if (availableWidth > 0)
-        {
-            return size;
-        }
-
-        var amount = Amount.LineWidth * Math.Max(Viewport.SmallestType, Amount.Style.MinSize) / Amount.Style.Size
-            + (_amountInfo.IsActive ? AmountGap + _amountInfo.Measure(float.PositiveInfinity).X : 0);
-        var caption = Caption.LineWidth * Viewport.SmallestType / Caption.Style.Size;
-        var shop = _shop.IsActive ? PartGap + _shop.Measure(float.PositiveInfinity).X : 0;
-        return size with { X = Icon.Measure(float.PositiveInfinity).X + PartGap + Math.Max(amount, caption) + shop + EndPadding };
-    }
-
     public void Style(CurrencyTypeSetting look, bool hasShop, bool hasInfo)
     {
         (Amount.Color, Icon.Sprite) = look;

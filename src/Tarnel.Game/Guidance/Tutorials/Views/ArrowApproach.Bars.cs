@@ -86,12 +86,20 @@ internal static partial class ArrowApproach
             return null;
         }
 
-        var after = items.Where(item => item.Extent.Center.X >= middle).ToList();
-        var before = items.Where(item => item.Extent.Center.X < middle).ToList();
-        var lead = before.Select(item => MathF.Ceiling(item.Extent.Max.X - from) + 1).Append(0).Max();
-        var trail = after.Select(item => MathF.Ceiling(to - item.Extent.Min.X) + 1).Append(0).Max();
-        var at = after.Count > 0 ? after.Min(item => item.Item.SiblingIndex) : int.MaxValue;
-        return new Gap(at, lead, trail);
+        var gap = Split(item => item.Extent.Center.X >= middle);
+        // A line that cannot give that much room at its start, as one that begins at the view's edge, may still open by moving on
+        // all that the arrow would touch, towards its end: a line that runs on past its window has room there all the way along.
+        return line.Opens(gap) ? gap : Split(item => item.Extent.Max.X >= from - 1) is var onward && line.Opens(onward) ? onward : gap;
+
+        Gap Split(Func<(Node Item, Rect Extent), bool> isAfter)
+        {
+            var after = items.Where(isAfter).ToList();
+            var before = items.Where(item => !isAfter(item)).ToList();
+            var lead = before.Select(item => MathF.Ceiling(item.Extent.Max.X - from) + 1).Append(0).Max();
+            var trail = after.Select(item => MathF.Ceiling(to - item.Extent.Min.X) + 1).Append(0).Max();
+            var at = after.Count > 0 ? after.Min(item => item.Item.SiblingIndex) : int.MaxValue;
+            return new Gap(at, lead, trail);
+        }
     }
 
     /// <summary>

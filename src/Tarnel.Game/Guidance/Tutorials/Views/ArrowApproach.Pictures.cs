@@ -38,12 +38,13 @@ internal static partial class ArrowApproach
 
     /// <summary>
     /// The target's own pictures that rise above the target and its words, such as the icon of a button of the bottom bar or the glow
-    /// around a highlighted product, each by how far it rises.
+    /// around a highlighted product, each by how far it rises. A mark on its corner, such as the arrow of a level to buy, is none: the
+    /// tip stopped above it would point at the mark, and the arrow keeps clear of it instead.
     /// </summary>
     private static List<(float From, float To, float Rise)> Crown(Node target, Rect rect) =>
     [
         .. ControlFaces.OwnControls(target)
-            .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect))
+            .SelectMany(button => ControlFaces.PicturesRisingOutOf(button, button.VisibleScreenRect))
             .Where(picture => picture.Max.X > rect.Min.X && picture.Min.X < rect.Max.X && picture.Max.Y > rect.Max.Y)
             .Select(picture => (picture.Min.X, picture.Max.X, picture.Max.Y - rect.Max.Y)),
     ];
@@ -117,14 +118,16 @@ internal static partial class ArrowApproach
 
         /// <summary>
         /// Whether the arrow's outline reaches by more than a sliver over a picture of the target's own that stands out of it, such as
-        /// the icon above a button of the bottom bar, which it would hide rather than point at.
+        /// the icon above a button of the bottom bar, which it would hide rather than point at. A mark on its corner only counts as
+        /// an icon of the target's, which the arrow keeps clear of where it can: where marks sit on both corners that it comes
+        /// between, as on a recipe that can be bought, it rather lies on their edges than come in over the controls beside.
         /// </summary>
         public bool LiesOverOwnPicture(Rect rect, ArrowWay way, float width)
         {
             _own ??=
             [
                 .. ControlFaces.OwnControls(target)
-                    .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect)),
+                    .SelectMany(button => ControlFaces.PicturesRisingOutOf(button, button.VisibleScreenRect)),
             ];
             return PartsOn(rect, way, width).Any(part => _own.Any(picture => picture.Intersect(part) is { Width: > 8, Height: > 8 }));
         }

@@ -108,6 +108,13 @@ internal static partial class ArrowApproach
             var reach = new Rect(rect.Min - new Vector2(margin), rect.Max + new Vector2(margin));
             // Those still fading in count too, since they are read once they show.
             List<Label> near = [.. labels.Where(label => label.Text.Length > 0 && label.TextScreenRect.Overlaps(reach))];
+            // The plate of a heading runs across its list from words far off, such as the boosters' heading of the shop above its
+            // corner button: it is in the way where it comes within reach, though its words do not.
+            List<Label> along =
+            [
+                .. labels.Where(label => label.Text.Length > 0 && label.TextScreenRect is var ink && !ink.Overlaps(reach)
+                    && ink.Max.Y > reach.Min.Y && ink.Min.Y < reach.Max.Y),
+            ];
             List<Button> buttons =
             [
                 .. scan.Buttons.Where(button => button.VisibleScreenRect.Overlaps(reach)),
@@ -144,7 +151,7 @@ internal static partial class ArrowApproach
                     .Select(landmark => InSight(landmark.VisibleScreenRect))
                     .Where(art => art is { Width: > 0, Height: > 0 } && art.Overlaps(reach) && !Landmark.IsPartOf(art, rect)),
                 .. ControlFaces.OwnControls(target)
-                    .SelectMany(button => ControlFaces.OwnPicturesOutside(button, button.VisibleScreenRect)),
+                    .SelectMany(button => ControlFaces.PicturesRisingOutOf(button, button.VisibleScreenRect)),
                 .. ControlFaces.OwnPillsOutside(target),
                 .. scan.Islands.Where(island => !target.SelfAndAncestors().Contains(island.Node))
                     .SelectMany(island => island.Land.SelfAndDescendants().OfType<Image>())
@@ -162,7 +169,7 @@ internal static partial class ArrowApproach
                     .Where(box => box is { Width: > 0, Height: > 0 } && box.Overlaps(reach)),
                 .. OtherCards(target, scan).Where(card => card.Overlaps(reach)),
                 .. ControlFaces.CardsBeside(target).Select(card => card.VisibleScreenRect).Where(card => card.Overlaps(reach)),
-                .. near.Where(IsInSight).Select(label => ControlFaces.PlateBehind(label, Ink(label)))
+                .. near.Concat(along).Where(IsInSight).Select(label => ControlFaces.PlateBehind(label, Ink(label)))
                     .Where(plate => plate is not null && !IsMine(plate)).Distinct()
                     .Select(plate => plate!.IsOnScreenLayer ? plate.VisibleScreenRect : InSight(plate.VisibleScreenRect))
                     .Where(plate => plate is { Width: > 0, Height: > 0 } && plate.Overlaps(reach)),

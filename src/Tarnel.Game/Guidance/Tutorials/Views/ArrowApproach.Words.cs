@@ -8,11 +8,13 @@ internal static partial class ArrowApproach
 
     /// <summary>
     /// The target with the words of its own that reach out of it, such as a figure on a pill above a button: the arrow points at
-    /// them together rather than lie on them. Words on a badge that pulses count at the badge's own size, so that the target does
-    /// not grow and shrink with the pulse from glance to glance, which would have the arrow choose its way afresh at each.
+    /// them together rather than lie on them. Words on a pill that pulses count at the pill's own size, so that the target does not
+    /// grow and shrink with the pulse from glance to glance, which would have the arrow choose its way afresh at each. Those of a mark
+    /// on its corner, such as a "!" or a count, are no part of it: the tip stopped above them would point at the mark rather than at
+    /// the control, and the arrow leaves them readable beside it as it does the words around.
     /// </summary>
     private static Rect WithOwnWords(Node target, Rect rect) => target.SelfAndDescendants().OfType<Label>()
-        .Where(label => label is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Text.Length: > 0 })
+        .Where(label => label is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Text.Length: > 0 } && !CornerMark.IsPartOfMark(label))
         .Select(label => AtOwnSize(label, target, label.TextScreenRect.Intersect(label.ScreenClip)))
         .Where(ink => !ink.IsEmpty)
         .Aggregate(rect, (all, ink) => new Rect(Vector2.Min(all.Min, ink.Min), Vector2.Max(all.Max, ink.Max)));

@@ -23,7 +23,16 @@ public static class ControlFaces
     /// The parts of the control's pictures that stand out of it, with its words of its own, such as the top of the map that rises
     /// above the Factories button: an arrow at the control points at them from beside them rather than lie on them.
     /// </summary>
-    public static IEnumerable<Rect> OwnPicturesOutside(Button button, Rect around) => OwnPicturesOutside(button, around, atRest: false);
+    public static IEnumerable<Rect> OwnPicturesOutside(Button button, Rect around) =>
+        OwnPicturesOutside(button, around, atRest: false, withMarks: true);
+
+    /// <summary>
+    /// The parts of the control's own pictures that rise out of it, such as the map above the Factories button, which an arrow at the
+    /// control points at: not the marks on its corner, such as a "!" or the arrow of a level to buy, which tell news of the control
+    /// and which the arrow keeps clear of, its tip at the control itself.
+    /// </summary>
+    public static IEnumerable<Rect> PicturesRisingOutOf(Button button, Rect around) =>
+        OwnPicturesOutside(button, around, atRest: false, withMarks: false);
 
     private const string GlowSprite = "ui/glow";
 
@@ -31,15 +40,31 @@ public static class ControlFaces
     /// <param name="around">The rectangle that the parts stand out of.</param>
     /// <param name="atRest">Whether a picture that pulses, such as the sparkle on a button's corner, counts at its size at rest, the
     /// least that it shows: what stands straight across from that does so at every height of the pulse.</param>
+    /// <param name="withMarks">Whether the marks on the control's corner count.</param>
     /// <remarks>The glow around a highlighted picture, such as an import that can be bought, is light rather than a thing: an arrow
     /// may lie on what of it stands out, and points at the control rather than at the glow.</remarks>
-    private static IEnumerable<Rect> OwnPicturesOutside(Button button, Rect around, bool atRest) =>
+    private static IEnumerable<Rect> OwnPicturesOutside(Button button, Rect around, bool atRest, bool withMarks) =>
         button.SelfAndDescendants().OfType<Image>()
             .Where(image => image is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Sprite.IsNone: false }
-                && image.Sprite.Name != GlowSprite && !image.SelfAndAncestors().Any(node => node is TutorialArrow))
+                && image.Sprite.Name != GlowSprite && !image.SelfAndAncestors().Any(node => node is TutorialArrow)
+                && (withMarks || !CornerMark.IsPartOfMark(image)))
             .Select(image => atRest ? AtRest(image) : image.VisibleScreenRect)
             .Where(picture => picture is { Width: > 0, Height: > 0 } && picture.Width < button.VisibleScreenRect.Width * IconShare)
             .SelectMany(picture => Outside(picture, around)).Where(part => !part.IsEmpty);
+
+    /// <summary>
+    /// Where the marks on the control's corner show, such as a "!", a count or the arrow of a level to buy: their pictures and plates,
+    /// not the glow that flashes around one as it lights.
+    /// </summary>
+    public static IEnumerable<Rect> MarksOn(Button button) =>
+        from mark in button.SelfAndDescendants()
+        where mark.FindComponent<CornerMark>() is not null
+        from part in mark.SelfAndDescendants()
+        where part is { IsActiveInHierarchy: true, InheritedAlpha: > 0 }
+            && (part is Image { Sprite.IsNone: false } image ? image.Sprite.Name != GlowSprite : part.Backdrop is not null)
+        let shown = part.VisibleScreenRect
+        where shown is { Width: > 0, Height: > 0 }
+        select shown;
 
     /// <summary>Where a picture shows at its own size, unscaled by a pulse that grows it about its middle.</summary>
     private static Rect AtRest(Image image)
@@ -205,7 +230,7 @@ public static class ControlFaces
     public static (float From, float To)? PicturesFacing(Button button, Rect key, Vector2 from)
     {
         var isUpright = MathF.Abs(from.Y) > MathF.Abs(from.X);
-        var parts = OwnPicturesOutside(button, key, atRest: true).Where(part => isUpright
+        var parts = OwnPicturesOutside(button, key, atRest: true, withMarks: false).Where(part => isUpright
             ? (from.Y > 0 ? part.Min.Y >= key.Max.Y - 1 : part.Max.Y <= key.Min.Y + 1)
             : (from.X > 0 ? part.Min.X >= key.Max.X - 1 : part.Max.X <= key.Min.X + 1)).ToList();
         if (parts.Count == 0)

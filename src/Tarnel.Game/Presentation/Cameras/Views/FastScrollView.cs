@@ -21,18 +21,24 @@ public sealed class FastScrollView : AbstractView
     public IObservable<bool> IsLongFactory { get; set; } = null!;
 
     /// <summary>
-    /// How far apart the two buttons stand: as far as the down button stands from the round button of the rail's next stack, so that
-    /// the pair reads as two buttons rather than one, and takes no more of the shelf than leaves a page of bubbles beside the rail
-    /// its two whole bubbles at the foot of the factory.
+    /// How far the pair's buttons keep from its sides: as far as a round button keeps from the sides of any stack of the rail.
     /// </summary>
-    public const float Apart = HudView.ShelfGap + (Ui.RimCaptionWidth - Ui.RoundButtonSize) / 2;
+    private const float Air = (Ui.RimCaptionWidth - Ui.RoundButtonSize) / 2;
+
+    /// <summary>
+    /// With both buttons the pair takes two places of the rail, each button in the middle of its own, so that the two stand as far
+    /// apart as the buttons of any two stacks of the rail and the rail's spacing stays even. Alone, a button takes one place. The up
+    /// button comes and goes as the factory scrolls, so the line of bubbles beside the rail gives up or takes back the room of one
+    /// bubble, its bubbles keeping their places and their gaps.
+    /// </summary>
+    private const float PairWidth = (2 * Ui.RimCaptionWidth) + HudView.ShelfGap;
 
     // The pair is as wide as the buttons that show, so that a hidden one leaves no gap on the rail. The rail stands against the right
     // edge, so the down button keeps its place while the up button comes and goes.
     public static FastScrollView Template() => Ui.Piece<FastScrollView>(view => new Node(
-            Ui.RoundButton(out view._up, Skin.Open, "icons/fast-up").Anchored(Anchors.Left),
-            Ui.RoundButton(out view._down, Skin.Open, "icons/fast-down").Anchored(Anchors.Right))
-        .Sized(2 * Ui.RoundButtonSize + Apart, Ui.RoundButtonSize).As(out view._pair));
+            Ui.RoundButton(out view._up, Skin.Open, "icons/fast-up").Anchored(Anchors.Left, Air),
+            Ui.RoundButton(out view._down, Skin.Open, "icons/fast-down").Anchored(Anchors.Right, -Air))
+        .Sized(PairWidth, Ui.RoundButtonSize).As(out view._pair));
 
     protected override void Setup()
     {
@@ -43,7 +49,7 @@ public sealed class FastScrollView : AbstractView
         Movement.Model.IsAtTop.Subscribe(isAtTop => _up.SetActive(!isAtTop)).AddTo(Disposer);
         IsLongFactory.Subscribe(_down.SetActive).AddTo(Disposer);
         Movement.Model.IsAtTop.CombineLatest(IsLongFactory, (isAtTop, isLong) => !isAtTop && isLong)
-            .Subscribe(isPair => _pair.Width = isPair ? 2 * Ui.RoundButtonSize + Apart : Ui.RoundButtonSize)
+            .Subscribe(isPair => _pair.Width = isPair ? PairWidth : Ui.RimCaptionWidth)
             .AddTo(Disposer);
         _up.Clicks.Subscribe(_ => Scroll(Movement.Controller.ScrollToTop)).AddTo(Disposer);
         _down.Clicks.Subscribe(_ => Scroll(Movement.Controller.ScrollToBottom)).AddTo(Disposer);

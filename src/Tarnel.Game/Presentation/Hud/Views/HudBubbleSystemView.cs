@@ -13,10 +13,16 @@ public sealed class HudBubbleSystemView : AbstractView
     private const float ArrowSize = 60;
 
     /// <summary>
-    /// How wide a cue stands while the line rests: its arrow and a sliver of its fade. With nothing passing under it, the rest of the
-    /// fade would only dim the bubbles beside it, so they stand as close to the arrow as to one another.
+    /// The least room a cue takes: its arrow and a gap. A page holds the bubbles that stand whole beside cues this narrow, so that a
+    /// page between both cues holds as many as the first; each cue then stands over what its page leaves at its end.
     /// </summary>
     private const float RestingCueWidth = ArrowSize + HudView.ShelfGap;
+
+    /// <summary>
+    /// How far beyond the end of the window the rail's first round button stands: the gap and the margin before the rail, and the air
+    /// at the side of its stack. The arrow at the end of the line stands in the middle between the line's last bubble and that button.
+    /// </summary>
+    private const float RailClearance = HudView.ShelfGap + HudView.ShelfMargin + ((Ui.RimCaptionWidth - Ui.RoundButtonSize) / 2);
 
     /// <summary>
     /// How far into a cue a bubble's picture reaches, as a share of its width, by the time it has faded out: it shows in part as it
@@ -65,47 +71,21 @@ public sealed class HudBubbleSystemView : AbstractView
     ]);
 
     /// <summary>
-    /// A soft fade over the end of the line into the shelf, with a small arrow at its edge. The fade lets a drag through to the line.
+    /// A soft fade over the end of the line into the shelf, with a small arrow in the middle of it. The fade lets a drag through to
+    /// the line.
     /// </summary>
     private static Node Cue(out Node cue, out SkinButton arrow, Sprite icon, bool isEnd, string name) =>
-        new Node(Ui.IconButton(out arrow, Skin.Plain, icon, ArrowSize, isEnd ? "Next" : "Previous")
-                .Anchored(isEnd ? Anchors.Right : Anchors.Left))
+        new Node(Ui.IconButton(out arrow, Skin.Plain, icon, ArrowSize, isEnd ? "Next" : "Previous").Anchored(Anchors.Center))
             .Backed(new Fade(Palette.Plum.Shade, TowardsRight: isEnd)).Wide(CueWidth).FillHeight()
             .Anchored(isEnd ? Anchors.Right : Anchors.Left).As(out cue, name);
 
     /// <summary>
     /// How wide the window onto a line of bubbles stands in the room beside the rail: as wide as a line that fits, else all the room,
-    /// so that the arrow at its end stands beside the rail and no gap is left between the groups.
+    /// so that the arrow at its end stands beside the rail and no gap is left between the groups. The bubbles keep the rail's gaps
+    /// whatever the room: where the rail takes more of the shelf, as with its up button once the factory has scrolled, the window
+    /// ends sooner, and its bubbles keep their places and the strip its shape.
     /// </summary>
     public static float WidthFor(ScrollArea strip, float room) => Math.Min(strip.Content.Measure(float.PositiveInfinity).X, room);
-
-    /// <summary>
-    /// Spaces the bubbles of a line that does not fit so that those that stand whole before the arrow at its end share the room up to
-    /// it, and no bubble is left cut off by the arrow, and returns how wide the window onto the line stands. Where sharing would part
-    /// the bubbles by more than a round button, they keep their gaps and the window ends after the arrow, short of the room, as a
-    /// short line does. A line that fits keeps its usual gaps and its own width. While the rail's buttons slide into the line's room
-    /// for a moment, the line keeps the bubbles that stand whole at rest, in <paramref name="rest"/>, where they still fit at its
-    /// spacing before the arrow's resting width: its pages then hold what they hold at rest.
-    /// </summary>
-    public static float Spread(ScrollArea strip, float room, float rest)
-    {
-        if (strip.Content is not Stacks bubbles)
-        {
-            return WidthFor(strip, room);
-        }
-
-        var counted = rest > room && room >= Narrowest(strip, rest) ? rest : room;
-        var (total, whole, wholeWidth) = Measure(bubbles, counted);
-        if (total <= room + 0.5f || whole == 0)
-        {
-            bubbles.Gap = HudView.ShelfGap;
-            return WidthFor(strip, room);
-        }
-
-        var shared = MathF.Floor((room - CueWidth - wholeWidth) / whole);
-        bubbles.Gap = shared <= MostSpread ? Math.Max(HudView.ShelfGap, shared) : HudView.ShelfGap;
-        return Math.Min(room, wholeWidth + whole * bubbles.Gap + CueWidth);
-    }
 
     /// <summary>
     /// The narrowest window in which the line shows what it shows at rest in that room: a short line all its bubbles at its spacing,
@@ -145,7 +125,7 @@ public sealed class HudBubbleSystemView : AbstractView
 
             var width = Math.Max(bubbles.StackWidth, holder.Size.X);
             total += width + (count++ > 0 ? HudView.ShelfGap : 0);
-            if (whole == count - 1 && total + HudView.ShelfGap + CueWidth <= room)
+            if (whole == count - 1 && total + RestingCueWidth <= room)
             {
                 (whole, wholeWidth) = (count, wholeWidth + width);
             }
@@ -153,9 +133,6 @@ public sealed class HudBubbleSystemView : AbstractView
 
         return (total, whole, wholeWidth);
     }
-
-    /// <summary>The widest gap between the places of two bubbles: wider, and their round buttons would stand a button apart.</summary>
-    private const float MostSpread = Ui.RoundButtonSize - (Ui.RimCaptionWidth - Ui.RoundButtonSize) - 20;
 
     /// <summary>
     /// Where what each bubble that takes room draws begins and ends along the line, whatever its offset: its round button and its
@@ -243,8 +220,7 @@ public sealed class HudBubbleSystemView : AbstractView
     /// Each end of the line shows its arrow only while more bubbles wait beyond it, so that a line that fits shows none. A bubble that
     /// slides under a cue while the line moves fades out as it goes, its words, such as a timer or a count, well before the cue
     /// reaches them, so that the cue never lies over words that can be read, and takes no taps once it is half gone; once the line
-    /// rests, it shows whole or not at all, and the cues narrow to their arrows, so that a page between both holds as many bubbles
-    /// as the first. One that gives way to an arrow at a button of the bar under the shelf fades as well.
+    /// rests, it shows whole or not at all. One that gives way to an arrow at a button of the bar under the shelf fades as well.
     /// </summary>
     private void ShowCues()
     {
@@ -254,7 +230,15 @@ public sealed class HudBubbleSystemView : AbstractView
         _back.SetActive(end > 0 && offset > 0.5f);
         var holders = _bubbles.Children;
         var isResting = !_strip.IsScrolling;
-        _more.Width = _back.Width = isResting ? RestingCueWidth : CueWidth;
+        var (back, more) = CueRoom();
+        (_back.Width, _more.Width) = (back, more);
+        // The arrow at the end keeps within its cue, which the line's window cuts off.
+        var shift = Math.Min(RailClearance, more - ArrowSize) / 2;
+        if (_next.X != shift)
+        {
+            _next.X = shift;
+        }
+
         for (var i = 0; i < holders.Count; i++)
         {
             var holder = holders[i];
@@ -264,6 +248,38 @@ public sealed class HudBubbleSystemView : AbstractView
             holder.Alpha = cue * (way?.ShownOf(holder) ?? 1);
             holder.ReceivesPointer = cue > 0.5f && way?.IsGivingWay(holder) != true;
         }
+    }
+
+    /// <summary>
+    /// How wide each cue stands, for the stop at which the line rests or to which it glides: over all that the whole bubbles there
+    /// leave at its end of the window, with its arrow in the middle, so that the room left over is shared by the two sides of the arrow
+    /// rather than left bare beside it, and the arrow keeps its place while the line glides. The bubbles keep their gaps, so a page
+    /// stands together however much room the rail leaves it.
+    /// </summary>
+    // Walked by hand, as it runs every frame.
+    private (float Back, float More) CueRoom()
+    {
+        var (stop, end, width) = (_settled.Offset, _strip.MaxOffset, _strip.Size.X);
+        var (hasBack, hasMore) = (end > 0 && stop > 0.5f, end > 0 && stop < end - 0.5f);
+        var (left, right) = (stop + (hasBack ? RestingCueWidth : 0) - 0.5f, stop + width - (hasMore ? RestingCueWidth : 0) + 0.5f);
+        var origin = _bubbles.ScreenRect.Min.X;
+        var scale = _bubbles.ScreenRect.Width / Math.Max(_bubbles.LocalRect.Width, 1);
+        var (first, last) = (float.PositiveInfinity, float.NegativeInfinity);
+        var holders = _bubbles.Children;
+        for (var i = 0; i < holders.Count; i++)
+        {
+            if (holders[i] is { IsActive: true, Size.X: > 0 } holder)
+            {
+                var (start, finish) = ((holder.ScreenRect.Min.X - origin) / scale, (holder.ScreenRect.Max.X - origin) / scale);
+                if (start >= left && finish <= right)
+                {
+                    (first, last) = (Math.Min(first, start), Math.Max(last, finish));
+                }
+            }
+        }
+
+        return first > last ? (RestingCueWidth, RestingCueWidth)
+            : (Math.Max(RestingCueWidth, first - stop), Math.Max(RestingCueWidth, stop + width - last));
     }
 
     /// <summary>How much of a bubble shows with this part of it under a cue, by the share of its width that it fades over.</summary>

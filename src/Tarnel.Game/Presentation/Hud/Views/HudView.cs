@@ -191,15 +191,15 @@ public sealed class HudView : AbstractView
             .As(out view._bottom).Fill().Adapted(DeviceSpecificFeature.BottomHudOffset),
         new Node(
             new Image().As(out view._topImage).Anchored(Anchors.Top),
-            // A counter with a long amount, such as super cash in the billions, takes the wider plate, and when the bar runs short
-            // every counter gives up room alike, so that no amount alone shrinks to small print. The room at the two ends is what
-            // fewer than three counters leave, and gives way first.
+            // Each counter takes a third of the room before the bar's button, whatever its words and amount, in every language: a
+            // long caption or amount shrinks inside its plate rather than widen it. The room at the two ends is what fewer than
+            // three counters leave.
             new Row([
                     new Node().As(out view._counterLead, "CounterLead"),
                     .. view.Slots(HudSlot.IdleCash, HudSlot.SuperCash).Select(slot => slot.Grow()),
                     new Node().As(out view._counterTrail, "CounterTrail"),
                     view.AddSlot(HudSlot.Settings)])
-                .Set(row => row.ShrinksAlike = true).As(out view._topBar)
+                .Set(row => row.SharesByWeight = true).As(out view._topBar)
                 .Spaced(16).FillWidth().High(BarHeight).Blocking().Anchored(Anchors.Top)
                 .Adapted(DeviceSpecificFeature.TopHudHeight),
             Ui.IconButton(out view._close, Skin.Plain, "icons/close", 92).Anchored(Anchors.TopRight).Margined(new Edges(14, 12))
@@ -320,7 +320,7 @@ public sealed class HudView : AbstractView
 
         // The line stands as it would at rest, and then parts where an arrow comes through it.
         var gap = Open(bubbles, default);
-        var rest = HudBubbleSystemView.Spread(bubbles, BubbleRoom(), BubbleRoom(atRest: true));
+        var rest = HudBubbleSystemView.WidthFor(bubbles, BubbleRoom());
         var runsOn = bubbles.Content.Measure(float.PositiveInfinity).X > rest + 0.5f;
         gap = Open(bubbles, bubbles.Content.GetComponent<GivesWay>().GapNow());
         if (hasShelf)
@@ -354,12 +354,26 @@ public sealed class HudView : AbstractView
             }
         }
 
-        var end = showing is > 0 and < 3 ? (3f - showing) / 2 : 0;
+        var end = showing is > 0 and < 3 ? EndWeight(showing) : 0;
         foreach (var node in (ReadOnlySpan<Node>)[_counterLead, _counterTrail])
         {
             node.SetActive(end > 0);
             node.Weight = end;
         }
+    }
+
+    /// <summary>
+    /// How much the room at each end weighs beside one or two counters, each weighing one: what the counters that do not show would
+    /// take, less the gaps that the ends add beside them, so that a counter stands exactly as wide as each of three would.
+    /// </summary>
+    private float EndWeight(int showing)
+    {
+        var settings = _slots[HudSlot.Settings];
+        var (button, items) = settings.IsActive ? (settings.Size.X, 1) : (0, 0);
+        var room = (_topBar.Size.X > 0 ? _topBar.Size.X : Viewport.Width) - _topBar.Padding.Left - _topBar.Padding.Right - button;
+        var third = (room - ((2 + items) * _topBar.Gap)) / 3;
+        var spare = room - ((showing + 1 + items) * _topBar.Gap);
+        return third > 0 ? Math.Max(0, ((spare / third) - showing) / 2) : (3f - showing) / 2;
     }
 
     private static bool ShowsCounter(Node slot) => slot.Children.Any(child => child.IsActive);

@@ -36,7 +36,8 @@ public sealed class TrophyView : AbstractView
                     Skin.Open,
                     Ui.Column(Ui.Outlined(LocalizationService.LevelHeader, 26), Ui.Outlined(out view._level, 48)).Spaced(0).Wide(128))
                 .Sized(152, 132)
-                .Holding(Ui.Icon("icons/upgrade", 60).Pinned(Anchors.TopRight, -8, -6).With(Motion.Pulse(1.2f)).As(out view._levelUpArrow)))
+                .Holding(Ui.Icon("icons/upgrade", 60).Pinned(Anchors.TopRight, -8, -6).With(Motion.Pulse(1.2f)).With(new CornerMark())
+                    .As(out view._levelUpArrow)))
         .Spaced(20).Padded(new Edges(14, 14, 24, 14)));
 
     protected override void Setup()

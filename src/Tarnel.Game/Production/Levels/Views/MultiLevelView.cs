@@ -107,7 +107,7 @@ public sealed class MultiLevelView : AbstractView, IUpdatable
         public Arrow(int levels, float height)
         {
             Levels = levels;
-            Node = new Node(_highlight, Image).Pinned(Anchors.TopRight, -10, height - 30);
+            Node = new Node(_highlight, Image).Pinned(Anchors.TopRight, -10, height - 30).With(new CornerMark());
         }
 
         public int Levels { get; }

@@ -18,11 +18,20 @@ public sealed class ResourcePileView : AbstractView
     private const float HeapWidth = 96;
 
     /// <summary>
-    /// The size of the goods while four piles share the row. Their plates then take turns with the goods of their neighbours in
-    /// two bands, one over and one under, and each plate reaches into the room that the smaller goods beside it leave free, wide
-    /// enough for any three-digit amount at the smallest type.
+    /// How far the plates of three or four piles keep from the buttons at the row's ends, and the plates in one band from the goods
+    /// between them. The plates of neighbours stand in the other band, over and under, with the same clear strip between them.
     /// </summary>
-    private const float CrowdedHeap = 0.5f;
+    private const float EndGap = 8;
+    private const float GoodsGap = 2;
+
+    /// <summary>The plate of three or four piles: wide enough for any three-digit amount at the smallest type.</summary>
+    private const float CrowdedPlate = 98;
+
+    /// <summary>
+    /// The size of the goods while four piles share the row. Their plates then take turns with the goods of their neighbours in
+    /// two bands, one over and one under, and each plate reaches into the room that the smaller goods beside it leave free.
+    /// </summary>
+    private const float CrowdedHeap = 0.44f;
     private const float IconSize = 52;
 
     /// <summary>How far the amount keeps from the ends of its plate: its clear edge and its inked rim.</summary>
@@ -53,7 +62,7 @@ public sealed class ResourcePileView : AbstractView
     private static readonly Vector2 MarkerOnHeap = new(22, 12);
 
     /// <summary>Where the marker sits on the small goods of four piles, from their middle at full size.</summary>
-    private static readonly Vector2 CrowdedMarkerOnHeap = new(10, 22);
+    private static readonly Vector2 CrowdedMarkerOnHeap = new(10, 30);
 
     private readonly Image[] _units = [new Image().At(-22, 0), new Image().At(22, 0), new Image().At(0, 18)];
     private Node _heap = null!;
@@ -132,14 +141,16 @@ public sealed class ResourcePileView : AbstractView
         var width = Math.Min(WidestPile, RowWidth / Math.Max(1, pileCount));
         var scale = Math.Min(1, width / HeapWidth);
         SetActive(Model.IsVisible);
-
-        // Where the piles are too narrow for a whole amount, the goods shrink to one side of their room: those under a plate of
-        // their own to the row's start, those over it to the row's end, and a plate reaches into the room so freed beside it.
         var crowded = pileCount >= 4;
-        var free = crowded ? width - (HeapWidth * CrowdedHeap) : 0;
-        scale = crowded ? CrowdedHeap : scale;
-        var side = AmountDisplayPosition == DisplayPosition.Top ? 1 : -1;
-        (Node.Width, _plate.Width, _plate.X, _heap.X) = (width, width - 2 + free, side * free / 2, -side * free / 2);
+        (Node.Width, _plate.Width, _plate.X, _heap.X) = (width, width - 2, 0, 0);
+        if (pileCount >= 3)
+        {
+            var place = Crowded(pileCount, Math.Min(Model.Index, pileCount - 1));
+            var middle = (Math.Min(Model.Index, pileCount - 1) + 0.5f) * width;
+            (_plate.Width, _plate.X, _heap.X) = (CrowdedPlate, place.Plate - middle, place.Heap - middle);
+            scale = Math.Min(scale, place.Scale);
+        }
+
         switch (AmountDisplayPosition)
         {
             case DisplayPosition.Top:
@@ -152,7 +163,8 @@ public sealed class ResourcePileView : AbstractView
         }
 
         _heap.Scale = new Vector2(scale);
-        var awayFromPlate = AmountDisplayPosition == DisplayPosition.Top ? -1 : 1;
+        var side = AmountDisplayPosition == DisplayPosition.Top ? 1 : -1;
+        var awayFromPlate = -side;
         if (crowded)
         {
             // Small goods fade as one icon as wide as the heap, so that the marker stays smaller than they are; it leans to the
@@ -169,6 +181,45 @@ public sealed class ResourcePileView : AbstractView
         }
 
         Localize();
+    }
+
+    /// <summary>
+    /// Where the plate and the goods of one of three or four piles stand, measured from the row's start, and how large the goods
+    /// are. The plates take turns in two bands: the top band holds the plates of the first and third piles and the goods of the
+    /// others, the bottom band the rest. The outer plates keep <see cref="EndGap"/> from the buttons at the row's ends, and the
+    /// goods between two plates of one band shrink to the room that those leave.
+    /// </summary>
+    private static (float Plate, float Heap, float Scale) Crowded(int pileCount, int index)
+    {
+        const float Full = 1;
+        if (pileCount == 3)
+        {
+            // Over the goods: the first plate, the middle pile's goods, the last plate. Under them: the outer piles' goods, each
+            // under its own plate, and the middle plate between them.
+            var (first, last, middle) = (EndGap + (CrowdedPlate / 2), RowWidth - EndGap - (CrowdedPlate / 2), RowWidth / 2);
+            var between = (RowWidth - (2 * (EndGap + CrowdedPlate + GoodsGap))) / HeapWidth;
+            return index switch
+            {
+                0 => (first, RowWidth / 6, Full),
+                1 => (middle, middle, between),
+                _ => (last, RowWidth * 5 / 6, Full),
+            };
+        }
+
+        // Four piles: over the goods, the first plate, the second pile's goods, the third plate and the last pile's goods; under
+        // them the same, from the row's other end.
+        var goods = HeapWidth * CrowdedHeap;
+        float[] top =
+        [
+            EndGap + (CrowdedPlate / 2),
+            EndGap + CrowdedPlate + GoodsGap + (goods / 2),
+            EndGap + CrowdedPlate + goods + (2 * GoodsGap) + (CrowdedPlate / 2),
+            EndGap + (2 * CrowdedPlate) + goods + (3 * GoodsGap) + (goods / 2),
+        ];
+        var mirrored = 3 - index;
+        return int.IsEvenInteger(index)
+            ? (top[index], RowWidth - top[mirrored], CrowdedHeap)
+            : (RowWidth - top[mirrored], top[index], CrowdedHeap);
     }
 
     private void ShowResource(Resource resource)

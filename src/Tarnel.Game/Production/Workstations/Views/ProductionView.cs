@@ -186,7 +186,12 @@ public sealed class ProductionView : AbstractView
         }
     }
 
+    // No straight way from the machine down to the reimport button misses the amount over the first pile: the goods pass behind
+    // the piles.
     private void EnableOutputFlow() => OutputFlow.EnableWithResource(
-        new(_beltMiddle, Line.Output.Model.UseSellOutput.Value ? OutputSellStorageTransform : OutputReimportStorageTransform),
+        new(
+            _beltMiddle,
+            Line.Output.Model.UseSellOutput.Value ? OutputSellStorageTransform : OutputReimportStorageTransform,
+            Layer: Layers.OutgoingGoods),
         Line.ActiveRecipe.ActiveRecipe.Value.Output);
 }

@@ -64,7 +64,7 @@ public sealed class WorkStationView : AbstractView
     [
         Ui.TapArea(out view._details).Sized(352, 216).FromTopLeft(412, 124),
         Ui.Nest(out view._production, ProductionView.Template()),
-        new Row(view.Piles.Select(pile => pile.Node)).Wide(ResourcePileView.RowWidth).FromTopLeft(380, 282),
+        new Row(view.Piles.Select(pile => pile.Node)).Wide(ResourcePileView.RowWidth).FromTopLeft(380, 282).On(Layers.Piles),
         Ui.Nest(out view._output, ChooseOutputStorageView.Template()),
         new Node(Ui.CustomButton(out view._recipe, Skin.Plain, Ui.Nest(out view._activeRecipe, ActiveRecipeView.Template()))
                 .Sized(100, 108).Holding(Ui.Icon("icons/swap", 48).InCorner()))

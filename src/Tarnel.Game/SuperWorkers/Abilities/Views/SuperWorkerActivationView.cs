@@ -6,7 +6,22 @@ namespace Tarnel.Game.SuperWorkers.Abilities.Views;
 /// <summary>The button of an epic worker's ability on its workstation, with the time left of the run or the cooldown.</summary>
 public sealed class SuperWorkerActivationView : AbstractView
 {
-    private const float ButtonSize = 92;
+    /// <summary>
+    /// Small enough for the room beside the belt's left end, under the recipe button and over the box of passed-on goods; a tap
+    /// anywhere near it counts, as on a full-sized button.
+    /// </summary>
+    private const float ButtonSize = 72;
+
+    private const float TapSize = 88;
+
+    /// <summary>As wide as that room: a time left too long for one line takes two, rather than reach onto the belt.</summary>
+    private const float TimerWidth = 88;
+
+    /// <summary>
+    /// Where the button stands, from the middle of the manager's place: in the room's left column, beside the belt's left end and
+    /// clear of it, of the workers and of the piles.
+    /// </summary>
+    private static readonly Vector2 ButtonOffset = new(-132, -106);
 
     private EpicEffectController? _effect;
     private Image _ready = null!;
@@ -22,15 +37,18 @@ public sealed class SuperWorkerActivationView : AbstractView
 
     public WorkstationSuperWorkerAssignmentModel Assignment { get; set; } = null!;
 
-    /// <summary>It is laid out around the workstation's super-worker seat.</summary>
+    /// <summary>It is laid out around the workstation's super-worker seat. The time left stands across its foot.</summary>
     public static SuperWorkerActivationView Template() => Ui.Piece<SuperWorkerActivationView>(view => new Node(
         new Node().At(122, -12).As(out view._origin),
         new Node(
-            Ui.Icon("ui/glow", 170).Tinted(Palette.Brass.Light).With(Motion.Pulse(1.2f)).As(out view._ready),
-            Ui.Pill(out view._timer, size: 24).Padded(new Edges(30, 4, 14, 4)).Pivoted(Anchors.Left).At(24, 0),
-            Ui.CustomButton(out view._activate, Skin.Chosen, Ui.Icon(out view._icon, 64)).Sized(ButtonSize).Rounded(ButtonSize / 2),
+            Ui.Icon("ui/glow", 104).Tinted(Palette.Brass.Light).With(Motion.Pulse(1.2f)).As(out view._ready),
+            Ui.CustomButton(out view._activate, Skin.Chosen, Ui.Icon(out view._icon, 52)).Sized(ButtonSize).Rounded(ButtonSize / 2)
+                .Set(button => button.HitMargin = (TapSize - ButtonSize) / 2),
             new Image("tree/node") { FillMethod = FillMethod.Clockwise, Effect = SpriteEffect.Silhouette }.Sized(ButtonSize)
-                .Tinted(Palette.Ink.WithAlpha(0.6f)).As(out view._cooldown)).At(-108, -108)));
+                .Tinted(Palette.Ink.WithAlpha(0.6f)).As(out view._cooldown),
+            new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(22) with { MinSize = Viewport.SmallestType })
+                .Padded(6, 3).Set(pill => pill.Label.Wrapping().AtMost(TimerWidth - 12, 60)).At(0, -16).As(out view._timer))
+            .At(ButtonOffset.X, ButtonOffset.Y)));
 
     protected override void Setup()
     {

@@ -10,6 +10,7 @@ namespace Tarnel.Game.SuperWorkers.Assignments.Views;
 public sealed class SuperWorkerAssignmentItemView : RedrawnView
 {
     private const float CardScale = 0.8f;
+    /// <summary>A product bonus that this workstation's recipe does not use is faded, in place of a veil laid over it.</summary>
     private const float UnusedBonusAlpha = 0.4f;
 
     /// <summary>The gap between the power and the bonus under the name; an epic worker's ability takes more room.</summary>
