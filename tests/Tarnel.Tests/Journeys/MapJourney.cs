@@ -331,7 +331,7 @@ public sealed class MapJourney
     }
 
     /// <summary>
-    /// The islands' words that lie wholly under the bottom bar while the most of their island's picture stands above it, so that the
+    /// The islands' names that lie wholly under the bottom bar while the most of their island's picture stands above it, so that the
     /// island shows without its name.
     /// </summary>
     private static IEnumerable<string> Unnamed(TestGame game)
@@ -339,6 +339,8 @@ public sealed class MapJourney
         var barTop = game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y;
         return from words in game.Find("Map/Islands").SelfAndDescendants()
                where words.FindComponent<StaysReadableOnMap>() is { KeepsItsPlace: false } && words.IsActiveInHierarchy
+               where IslandOf(words).FindComponent<AbstractMapFactoryView>() is null
+                   || words.SelfAndDescendants().OfType<Label>().Any(label => label.Name == "Name")
                let letters = words.SelfAndDescendants().OfType<Label>()
                    .Where(label => label is { IsActiveInHierarchy: true, IsBlank: false }).Select(label => label.TextScreenRect).ToList()
                where letters.Count > 0 && letters.All(text => text.Max.Y <= barTop)
@@ -806,9 +808,10 @@ public sealed class MapJourney
     }
 
     /// <summary>
-    /// The map rests where a drag or a flick leaves it, once: from the release on it never turns back, and a pull or a flick past an
-    /// end stops at that end, with no frame beyond it. With the event newly open, its arrow points at the event island's way in,
-    /// which lies near the bottom bar when the map is at its top: the map still goes all the way up.
+    /// The map rests where a drag or a flick leaves it, once, with every island that mostly shows named: from the release on it
+    /// never turns back, and a pull or a flick past an end stops at that end, with no frame beyond it. With the event newly open,
+    /// its arrow points at the event island's way in, which lies near the bottom bar when the map is at its top: the map still goes
+    /// all the way up.
     /// </summary>
     [Theory]
     [InlineData("late-game", Language.English, true)]
@@ -859,6 +862,8 @@ public sealed class MapJourney
                     problems.Add(string.Create(
                         CultureInfo.InvariantCulture, $"{what}: let go at {released * perUnit:0}, rests at {rest * perUnit:0}"));
                 }
+
+                problems.AddRange(Unnamed(game).Select(words => $"{what}: {words}"));
             }
 
             tops.Add(camera.Position.Y);
@@ -1017,13 +1022,14 @@ public sealed class MapJourney
     }
 
     /// <summary>
-    /// The islands' words keep to the view as a header does: from the bottom end to the top in short drags, each of which rests
-    /// where the finger left it, every island that shows more than a sliver of its picture between the bottom bar and the top of the
-    /// view shows its name whole between them, and no two islands' words come over one another.
+    /// The islands' words go with their island: from the bottom end to the top in short drags, each of which rests where the finger
+    /// left it, no words that show have risen off the place their island gives them onto its picture or over the sea above it where
+    /// it has gone under the bottom bar, no island that mostly shows above the bar is without them, and no two islands' words come
+    /// over one another.
     /// </summary>
     [Theory]
     [MemberData(nameof(EverySaveInThreeLanguages))]
-    public void The_words_ride_with_the_view_and_a_short_drag_rests_where_the_finger_left_it(string save, Language language)
+    public void The_words_go_with_their_island_and_a_short_drag_rests_where_the_finger_left_it(string save, Language language)
     {
         using var game = new TestGame(new DriveOptions
         {
@@ -1034,6 +1040,7 @@ public sealed class MapJourney
         OpenMapPastWhatOpensFirst(game);
         var camera = game.Stage.Scenes.Active.Camera;
         var ends = Ends(game);
+        var homes = WordsOffIslands(game);
         var (problems, rests) = (new List<string>(), 0);
         for (var length = 90; rests < 60 && camera.Position.Y < ends.Top - 0.001f; rests++, length = length >= 230 ? 90 : length + 35)
         {
@@ -1049,7 +1056,7 @@ public sealed class MapJourney
                     CultureInfo.InvariantCulture, $"a drag of {length} px from {before:0.00} rests {moved:0} px on"));
             }
 
-            problems.AddRange(RidingProblems(game).Select(problem => $"{where}: {problem}"));
+            problems.AddRange(RidingProblems(game, WordsOffIslands(game, homes)).Select(problem => $"{where}: {problem}"));
         }
 
         Assert.True(rests >= 8 && camera.Position.Y > ends.Top - 0.001f, $"{rests} rests, at {camera.Position.Y:0.00}");
@@ -1057,12 +1064,12 @@ public sealed class MapJourney
     }
 
     /// <summary>
-    /// Zoomed back in after a look at the whole map and dragged about, the toy works' name rides up above the bottom bar beside the
-    /// sports works' notes, which stand higher on the map, and its banner reached over their first letter: it keeps off them, by
-    /// stepping aside or by giving way.
+    /// Zoomed back in after a look at the whole map and dragged about, the toy works' name comes near the bottom bar beside the
+    /// sports works' notes, which stand higher on the map, where its banner once reached over their first letter: it keeps off
+    /// them.
     /// </summary>
     [Fact]
-    public void A_riding_name_keeps_off_the_words_of_the_island_above_it()
+    public void A_name_near_the_bottom_bar_keeps_off_the_words_of_the_island_above_it()
     {
         using var game = new TestGame(new DriveOptions
         {
@@ -1087,8 +1094,6 @@ public sealed class MapJourney
         }
 
         game.Wait(1);
-        var words = game.Find("ToyFactory/MapFactory/Name").SelfAndAncestors().Select(part => part.FindComponent<StaysReadableOnMap>());
-        Assert.True(words.OfType<StaysReadableOnMap>().First().Rides);
         var toy = Shown(game.Find("ToyFactory/MapFactory/Name"));
         var over = game.Find("SportFactory/MapFactory").SelfAndDescendants()
             .Where(part => part.FindComponent<StaysReadableOnMap>() is { KeepsItsPlace: false }).SelectMany(Shown)
@@ -1105,21 +1110,40 @@ public sealed class MapJourney
     }
 
     /// <summary>
-    /// What is wrong with the islands' words where the map stands: an island that shows more than a sliver of itself between the
-    /// bottom bar and the top of the view without its name whole between them, or two islands' words over one another.
+    /// How high each island's words stand over the foot of its island where it puts them, as they stand in the middle of the view, far
+    /// from its edges and bars; filled in as the words pass through it.
     /// </summary>
-    private static IEnumerable<string> RidingProblems(TestGame game)
+    private static Dictionary<Node, float> WordsOffIslands(TestGame game, Dictionary<Node, float>? homes = null)
+    {
+        homes ??= [];
+        foreach (var words in game.Find("Map/Islands").SelfAndDescendants()
+            .Where(words => words.FindComponent<StaysReadableOnMap>() is { KeepsItsPlace: false } && words.IsActiveInHierarchy)
+            .Where(words => words != IslandOf(words) && LettersOf(words) is { Min.Y: > 600, Max.Y: < 1300 }))
+        {
+            homes.TryAdd(words, LettersOf(words).Min.Y - IslandOf(words).ScreenRect.Min.Y);
+        }
+
+        return homes;
+    }
+
+    private static Rect LettersOf(Node words) => words.SelfAndDescendants().OfType<Label>()
+        .Where(label => label is { IsActiveInHierarchy: true, IsBlank: false }).Select(label => label.TextScreenRect)
+        .Where(rect => rect is { Width: > 0, Height: > 0 }).DefaultIfEmpty().MinBy(rect => rect.Min.Y);
+
+    /// <summary>
+    /// What is wrong with the islands' words where the map stands: words that show in the lower half of the view risen off the
+    /// place their island gives them, over its picture or over the sea where it has gone under the bar; or two islands' words over
+    /// one another.
+    /// </summary>
+    private static IEnumerable<string> RidingProblems(TestGame game, Dictionary<Node, float> homes)
     {
         var barTop = game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y;
-        var top = game.Find("Hud/Bottom/BottomBar").Parent!.Parent!.SelfAndDescendants().Single(part => part.Name == "TopBar");
-        var ceiling = top.IsActiveInHierarchy ? top.VisibleScreenRect.Min.Y : Viewport.Height;
         var islands = game.Find("Map/Islands").SelfAndDescendants()
             .Where(words => words.FindComponent<StaysReadableOnMap>() is { KeepsItsPlace: false } && words.IsActiveInHierarchy)
             .GroupBy(IslandOf).ToList();
         var shown = new List<(Node Island, Rect Words)>();
         foreach (var island in islands)
         {
-            var pictures = PicturesOf(island.Key);
             var words = island.SelectMany(part => part.SelfAndDescendants())
                 .Where(part => part is Label or Image && part.IsActiveInHierarchy && part.InheritedAlpha > 0.5f)
                 .Select(part => part is Label label ? label.TextScreenRect : part.ScreenRect)
@@ -1129,21 +1153,22 @@ public sealed class MapJourney
                 shown.Add((island.Key, words.Aggregate(Union)));
             }
 
-            var name = island.SelectMany(part => part.SelfAndDescendants()).OfType<Label>()
-                .FirstOrDefault(label => label is { IsActiveInHierarchy: true, IsBlank: false });
-            if (pictures.Count == 0 || name is null)
+            // Near the bottom bar they may stand over the island, clear of its picture, while the most of it shows above the bar.
+            var land = island.Key.FindComponent<AbstractMapFactoryView>() is { } view
+                ? [.. view.Land.SelfAndDescendants().OfType<Image>()
+                    .Where(image => image is { IsActiveInHierarchy: true, Sprite.IsNone: false }).Select(image => image.ScreenRect)
+                    .Where(rect => rect is { Width: > 0, Height: > 0 })]
+                : PicturesOf(island.Key);
+            var landTop = land.Select(rect => rect.Max.Y).DefaultIfEmpty(float.PositiveInfinity).Max();
+            var isOver = land.Count > 0 && (land.Min(rect => rect.Min.Y) + landTop) / 2 > barTop;
+            foreach (var part in island.Where(part => part.InheritedAlpha > 0.5f && homes.ContainsKey(part)))
             {
-                continue;
-            }
-
-            // More than a sliver: a third of the picture, more than a name plate is tall with what stands out of the bar under it.
-            var all = pictures.Aggregate(Union);
-            var inBand = Math.Min(ceiling, all.Max.Y) - Math.Max(barTop, all.Min.Y);
-            var text = name.TextScreenRect;
-            if (inBand > all.Height / 3 && (name.InheritedAlpha < 0.5f || text.Min.Y < barTop - 1 || text.Max.Y > ceiling + 1))
-            {
-                yield return string.Create(CultureInfo.InvariantCulture,
-                    $"{island.Key.Path} shows {inBand:0} px, its name at {text.Min.Y:0} to {text.Max.Y:0} ({name.InheritedAlpha:0.0})");
+                var letters = LettersOf(part);
+                var risen = letters.Min.Y - island.Key.ScreenRect.Min.Y - homes[part];
+                if (letters.Height > 0 && risen > 1 && letters.Min.Y < Viewport.Height / 2 && !(isOver && InkOf(part).Min.Y > landTop))
+                {
+                    yield return string.Create(CultureInfo.InvariantCulture, $"{part.Path} has risen {risen:0} px off its island");
+                }
             }
         }
 
@@ -1450,9 +1475,9 @@ public sealed class MapJourney
     /// An island's words travel with it: dragged step by step from the bottom end of the map to its top, at both sides, at rest,
     /// zoomed all the way in and far out (all the way out, the map holds still), an island's name does not fade while more than a
     /// sliver of its picture shows between the bars, and all of it between the left and right edges; the notes under the name
-    /// stay too wherever the island shows room enough above the bar, with all that stands out of it, for all its words. Near the bars
-    /// the words stay readable or pass under them with the map. Only beside the close button may they go, and only while their island
-    /// is not whole in view.
+    /// stay too wherever the island shows room enough above the bar, with all that stands out of it, for all its words. Near the top
+    /// the words stay readable or pass out of the view with the map; words that the bottom bar comes up to go, to pass under it with
+    /// their island. Only beside the close button may they go otherwise, and only while their island is not whole in view.
     /// </summary>
     [Theory]
     [InlineData(Language.English, 0)]
@@ -1502,16 +1527,28 @@ public sealed class MapJourney
                     // The notes under the name need room for all the island's words, one above the other; on a thinner sliver they go.
                     var all = islands.Where(each => each.Island == island && each.Words.IsActiveInHierarchy).Select(each => each.Words)
                         .Where(each => !each.GetComponent<StaysReadableOnMap>().KeepsItsPlace).ToList();
-                    var isNote = all.Count > 1 && all[0] != words && !words.GetComponent<StaysReadableOnMap>().KeepsItsPlace;
-                    if (isNote && pictures.Max(rect => rect.Max.Y) - standsOut < all.Sum(each => InkOf(each).Height) + 24)
+                    // A bubble goes with its island's name, and where the name stands over the island.
+                    if (words.GetComponent<StaysReadableOnMap>().KeepsItsPlace && all.Count > 0
+                        && (all[0].GetComponent<StaysReadableOnMap>().StandsOver || all[0].SelfAndDescendants().OfType<Label>()
+                            .Any(label => label is { IsActiveInHierarchy: true, InheritedAlpha: < 0.99f })))
                     {
                         continue;
                     }
 
+                    // Where the name stands over the island alone, another island's words leave no room there for the notes.
+                    var isNote = all.Count > 1 && all[0] != words && !words.GetComponent<StaysReadableOnMap>().KeepsItsPlace;
+                    if (isNote && (pictures.Max(rect => rect.Max.Y) - standsOut < all.Sum(each => InkOf(each).Height) + 24
+                        || all[0].GetComponent<StaysReadableOnMap>().StandsOver))
+                    {
+                        continue;
+                    }
+
+                    // Words that the bottom bar, or what stands out of it, comes up to go, to pass under it with their island.
                     var isWhole = pictures.All(field.Contains);
                     problems.AddRange(
                         from label in words.SelfAndDescendants().OfType<Label>()
                         where label is { IsActiveInHierarchy: true, IsBlank: false, InheritedAlpha: < 0.99f }
+                            && InkOf(words).Min.Y > standsOut + 13
                             && (isWhole || !close.Overlaps(label.TextScreenRect)) && !IsUnderAnotherIslandsWords(words, islands)
                         let text = label.TextScreenRect
                         select string.Create(CultureInfo.InvariantCulture, $"{label.PlainText} at {text.Min.Y:0} to {text.Max.Y:0}"));

@@ -23,8 +23,7 @@ public static partial class ScreenAudit
             .ToList();
         return from label in labels
                where !label.IsOnScreenLayer && label.InheritedAlpha > (isMoving ? 0.99f : 0.5f)
-                   && label.SelfAndAncestors().Select(part => part.FindComponent<StaysReadableOnMap>()).OfType<StaysReadableOnMap>()
-                       .FirstOrDefault() is { Rides: false }
+                   && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
                let ink = label.TextScreenRect
                let cover = buttons.FirstOrDefault(button => button.VisibleScreenRect.Intersect(ink) is { Width: > 8, Height: > 8 })
                where ink.Min.X < -2 || ink.Max.X > Viewport.Width + 2 || cover is not null
@@ -58,7 +57,7 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// However the map lies, an island's words, on a banner or a button or bare, stay off the building that it shows, which is what
-    /// the player looks for, but where they ride up onto their island to keep above the bottom bar while it passes under the bar.
+    /// the player looks for: near the bottom bar too, where they pass under the bar with their island rather than rise onto it.
     /// </summary>
     private static IEnumerable<string> Perched(List<Node> nodes, List<Label> labels)
     {
@@ -66,8 +65,7 @@ public static partial class ScreenAudit
             .OfType<Image>().Where(image => image is { Sprite.IsNone: false, InheritedAlpha: > 0 }).ToList();
         return from label in labels
                where !label.IsOnScreenLayer && label.InheritedAlpha > 0.5f
-                   && label.SelfAndAncestors().Select(part => part.FindComponent<StaysReadableOnMap>()).OfType<StaysReadableOnMap>()
-                       .FirstOrDefault() is { Rides: false }
+                   && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
                let island = label.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null)
                from building in buildings
                where building.SelfAndAncestors().Contains(island) && IntoOval(InkOf(label), building.VisibleScreenRect) > 8
@@ -89,8 +87,7 @@ public static partial class ScreenAudit
             .Where(piece => piece.Island is not null).ToList();
         return (from label in labels
                 where !label.IsOnScreenLayer && label.InheritedAlpha > 0.5f
-                    && label.SelfAndAncestors().Select(part => part.FindComponent<StaysReadableOnMap>()).OfType<StaysReadableOnMap>()
-                       .FirstOrDefault() is { Rides: false }
+                    && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
                 let island = IslandOf(label)
                 let ink = InkOf(label)
                 from piece in art

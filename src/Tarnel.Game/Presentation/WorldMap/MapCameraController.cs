@@ -11,7 +11,8 @@ namespace Tarnel.Game.Presentation.WorldMap;
 /// its words cannot be measured: the camera waits at the first point, and goes to the last one asked for as the map comes up. Once
 /// a drag has let go and its glide has died out, the camera goes on to the nearest place where none of the words is cut, as it does
 /// where it is put in focus; a zoom finds that place with its notch and glides there at once, within the rests of the ends that the
-/// new zoom has, so that the map moves only once after the wheel. After a drag it rests where the drag left it:
+/// new zoom has, so that the map moves only once after the wheel. After a drag it rests where the drag left it, unless the bar
+/// hides there the name of an island that mostly shows above it, which finds no room over its island:
 /// each end of the map has its rest, found as soon as the map holds still or the hand takes it, and a drag, a glide or the wheel
 /// stops there as at the end itself, so that the map never runs past an end and comes back. After a zoom, and once it has come to a
 /// point put in focus at the zoom it opens with, it rests as it opens, every island named.

@@ -8,14 +8,17 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 /// the top of the view, off their island as far as half their height, so that they stay with their island. They never rise onto
 /// it, where they would hide its picture: at the bottom edge or a bar across the bottom, they stay below it, as on every island.
 /// Beyond that they travel with their island, as all else on the map does, and pass under a bar, or what stands out of it, or out
-/// of the view at its top and bottom: a name never leaves an island that still shows. Only words that have slid as far as they may
-/// and are still cut by the left or right edge, or that stand under a control, fade away, under a control at once, and come back
-/// once they clear it. They are placed late in the frame, once the map's camera has moved, so that a drag or a fling never leaves
-/// them a frame behind. A bubble that keeps its place also goes where another island's words, which are drawn over the islands'
-/// pictures, come over it: half hidden under them it would read as another amount. It shows, hides and fades with its island's
-/// name, too, and so never floats over the sea where its island has gone under a bar. Where the island shows too little of itself
-/// for all its words and only its name keeps to the view, the notes under the name go along with it as they fade: riding on
-/// without it, they would cross it.
+/// of the view at its top and bottom: a name never leaves its island. Where the bottom bar comes up to an island's words while the
+/// most of its ground and building still shows above the bar, they stand over the island instead, clear of its picture, and its
+/// bubble goes; where the words of the island above leave no room there for all of them, its name stands there alone. Words that
+/// the bottom bar comes up to otherwise, that have slid as far as they may and are still cut by the left or right edge, or that
+/// stand under a control, fade away, under a control at once, and come back once they clear it. They are placed late in the frame,
+/// once the map's camera has moved, so that a drag or a fling never leaves them a frame behind. A bubble that keeps its place also
+/// goes where another island's words, which are drawn over the islands' pictures, come over it: half hidden under them it would
+/// read as another amount. It shows, hides and fades with its
+/// island's name, too, and so never floats over the sea where its island has gone under a bar. Where the island shows too little
+/// of itself for all its words and only its name keeps to the view, the notes under the name go along with it as they fade: riding
+/// on without it, they would cross it.
 /// </summary>
 public sealed class StaysReadableOnMap : Behaviour
 {
@@ -68,10 +71,14 @@ public sealed class StaysReadableOnMap : Behaviour
     /// <summary>The island's name, the words of it that stand highest at home, as last measured; nothing until then.</summary>
     private StaysReadableOnMap? _head;
 
-    /// <summary>The pictures of the island, and where they stood together when the words were last placed.</summary>
+    /// <summary>The pictures of the island.</summary>
     private Image[]? _pictures;
 
-    private Rect _picture;
+    /// <summary>The ground and building of the island, without what lies around them on the water; a building's own pictures.</summary>
+    private Image[]? _land;
+
+    /// <summary>Whether the island's words stand over it, clear of its picture, where the bottom bar leaves no room under it.</summary>
+    private bool _isOver;
 
     /// <summary>The tutorial's arrow that points at the way in among the words, if there is one.</summary>
     private TutorialArrow? _arrow;
@@ -88,8 +95,11 @@ public sealed class StaysReadableOnMap : Behaviour
     /// </summary>
     public bool ShowsWhole { get; private set; } = true;
 
-    /// <summary>Whether the words have risen off their home onto their island's picture, to keep above a bar across the bottom.</summary>
-    public bool Rides => _shift.Y > Tolerance;
+    /// <summary>
+    /// Whether the island's words stand over it, clear of its picture, where the bottom bar leaves them no room under it; its bubble
+    /// goes meanwhile.
+    /// </summary>
+    public bool StandsOver => _isOver;
 
     /// <summary>
     /// Whether the words stay where their island puts them, as a bubble that points at its building does, and only fade away
@@ -133,6 +143,7 @@ public sealed class StaysReadableOnMap : Behaviour
         var bars = room.BarsIn(Stage.Current.Time.Frame, BarParts);
         var ceiling = Ceiling(bars);
         var island = WordsOfIsland();
+        var block = island;
         var picture = PictureOfIsland();
         var shift = Math.Max(0, Gap - ink.Min.X) - Math.Max(0, ink.Max.X - (Viewport.Width - Gap));
         var (shiftY, fits) = Riding(island, LowestOf(bars, island, IslandWords, shift), ceiling, picture);
@@ -142,6 +153,42 @@ public sealed class StaysReadableOnMap : Behaviour
             // stay under it as they go.
             var alone = head.RideAlone(bars, ceiling, picture);
             (island, (shiftY, fits)) = head == this ? (ink, alone) : (island, (alone.Shift, false));
+        }
+
+        // Words never rise onto their island's picture: risen, they would hide its building, with its bubble over them, or float
+        // over the sea once it had gone under the bar. Where the bottom bar, or what stands out of it, comes up to the island's words
+        // while the most of its ground and building still shows above the bar, they all stand over the island instead, clear of its
+        // picture, and its bubble goes; once the island has mostly gone under the bar they stay where it puts them and fade away, to
+        // pass under the bar with it, while those of its words that still clear the bar stay.
+        var (isOver, isBlockCut) = (false, block.Min.Y < Floor(bars, block, onlyBars: false) - Tolerance);
+        if (shiftY > 0 || isBlockCut)
+        {
+            // Where another island's words leave no room over the island for all its words, its name stands there alone, and the
+            // notes under it go.
+            var land = LandOfIsland();
+            var over = land.Max.Y + Gap - block.Min.Y;
+            var name = _head is { } named && InkOf(named.Node) is { Width: > 0 } headInk ? headInk.Offset(-named._shift) : block;
+            var nameOver = land.Max.Y + Gap - name.Min.Y;
+            // A way in that an arrow points at never goes so.
+            var isPointedAt = Array.Exists(IslandWords, words => words._arrow is { IsActiveInHierarchy: true });
+            var (isRoomy, hasRoom) = (!IsOverOtherWords(room, block.Offset(new Vector2(0, over)).Expand(Gap)),
+                !isPointedAt && !IsOverOtherWords(room, name.Offset(new Vector2(0, nameOver)).Expand(Gap)));
+            if (isBlockCut && land.Height > 0 && land.Center.Y > Floor(bars, land, onlyBars: true) && over > 0 && (isRoomy || hasRoom))
+            {
+                var (standing, up) = isRoomy ? (block, over) : (name, nameOver);
+                (shiftY, fits, isOver) = (up, standing.Max.Y + up <= ceiling + Tolerance && (isRoomy || _head == this), true);
+            }
+            else if (shiftY > 0)
+            {
+                var own = RideAlone(bars, ceiling, picture);
+                (shiftY, fits) = (0, own.Fits && own.Shift <= Gap);
+            }
+        }
+
+        // Words that change sides as the map moves come in again where they now stand, rather than jump there.
+        if (isOver != _isOver)
+        {
+            (_isOver, _ownAlpha) = (isOver, deltaSeconds > 0 ? 0 : _ownAlpha);
         }
 
         foreach (var aside in Controls(room))
@@ -158,31 +205,12 @@ public sealed class StaysReadableOnMap : Behaviour
         var limit = ink.Width / 2;
         _shift = new(Math.Clamp(shift, -limit, limit), shiftY);
 
-        // Words of a lower island that ride up over the words of the island above it step aside, within their island and the view,
-        // where that clears them, and otherwise give way to them.
-        var givesWay = false;
-        if (fits && shiftY > Tolerance && WordsInTheWay(room, island.Offset(_shift)) is { Width: > 0 } other)
-        {
-            var own = island.Offset(_shift);
-            var (left, right) = (Math.Max(Gap, picture.Min.X), Math.Min(Viewport.Width - Gap, picture.Max.X));
-            var (toLeft, toRight) = (other.Min.X - Gap - own.Max.X, other.Max.X + Gap - own.Min.X);
-            var step = own.Min.X + toLeft >= left - Tolerance ? toLeft : own.Max.X + toRight <= right + Tolerance ? toRight : float.NaN;
-            if (!float.IsNaN(step) && WordsInTheWay(room, own.Offset(new Vector2(step, 0))).Width <= 0)
-            {
-                _shift.X += step;
-            }
-            else
-            {
-                givesWay = true;
-            }
-        }
-
         var scale = parent.LocalToScreen;
         Node.Position = _home.Value + new Vector2(_shift.X / scale.M11, _shift.Y / scale.M22);
         var words = ink.Offset(_shift);
         _placed = words;
         var (isUnderControl, isCutAside) = (IsUnderControl(room, words), IsCutAside(words));
-        ShowsWhole = fits && !givesWay && !isCutAside && !isUnderControl;
+        ShowsWhole = fits && !isCutAside && !isUnderControl;
         // Words that a fling carries under a control go at once: fading, they would show under it for a few frames.
         Fade(ShowsWhole, isUnderControl ? FadeSeconds : deltaSeconds);
         if (_head == this)
@@ -208,7 +236,7 @@ public sealed class StaysReadableOnMap : Behaviour
     /// <summary>Shows a bubble no more than its island's name shows, whichever of them is placed first in the frame.</summary>
     private void Follow(StaysReadableOnMap? name)
     {
-        var named = name is { Node.IsActiveInHierarchy: true } ? name.Node.Alpha : 1;
+        var named = name is { Node.IsActiveInHierarchy: true } ? (name._isOver ? 0 : name.Node.Alpha) : 1;
         Node.Alpha = Math.Min(_ownAlpha, named);
         Node.ReceivesPointer = ShowsWhole && named > 0;
     }
@@ -224,8 +252,8 @@ public sealed class StaysReadableOnMap : Behaviour
             Node.Position = home;
         }
 
-        (_home, _island, _bubbles, _head, _pictures, _shift, _ownAlpha, Node.Alpha, Node.ReceivesPointer, ShowsWhole) =
-            (null, null, null, null, null, Vector2.Zero, 1, 1, true, true);
+        (_home, _island, _bubbles, _head, _pictures, _land, _isOver, _shift, _ownAlpha, Node.Alpha, Node.ReceivesPointer, ShowsWhole) =
+            (null, null, null, null, null, null, false, Vector2.Zero, 1, 1, true, true);
     }
 
     /// <summary>Fades words cut aside or covered away, and the others back; faded away, they take no taps.</summary>
@@ -252,7 +280,8 @@ public sealed class StaysReadableOnMap : Behaviour
     /// put in focus, the view also shows no island without its words, if it can: none of them lies wholly under the bottom bar while
     /// the most of its island's picture stands above it. Where <paramref name="onward"/> has a sign, the map has been dragged: it
     /// stays where the drag left it, within the rests of its ends that <paramref name="known"/> holds, or finds them first, and the
-    /// words keep to the view on their own.
+    /// words keep to the view on their own; only where the bottom bar hides the name of an island that mostly shows, and the words
+    /// of the island above leave it no room over its island, the map goes on to where it shows.
     /// </summary>
     public static float ClearRise(
         float wanted, float lowest, float highest, float onward = 0, bool namesEveryIsland = false, MapEnds? known = null)
@@ -274,7 +303,22 @@ public sealed class StaysReadableOnMap : Behaviour
             // Each end of the map has its rest, where a drag to it or past it stops: the camera goes no further than those.
             var (atBottom, belowTop) = known is { AboveBottom: { } above, BelowTop: { } below } ? (above, below) : (0, 0);
             var (low, high) = (lowest + atBottom, highest - belowTop);
-            return high < low ? wantedRise : Math.Clamp(wantedRise, low, high);
+            if (high < low)
+            {
+                return wantedRise;
+            }
+
+            // Where an island that mostly shows above the bar finds no room for its name over it, the words of the island above
+            // standing there, the map goes on to where its name shows, or back where none is on the way.
+            wantedRise = Math.Clamp(wantedRise, low, high);
+            var hidden = Unnamed(Stage.Current.Local<MapLabelRoom>());
+            if (hidden.Count == 0 || wantedRise - low <= Tolerance / 2 || high - wantedRise <= Tolerance / 2)
+            {
+                return wantedRise;
+            }
+
+            var (cuts, _) = Cuts(Stage.Current.Local<MapLabelRoom>(), namesEveryIsland: false, Arrows.AsTheyStand);
+            return Nearest([.. cuts, .. hidden], wantedRise, Math.Sign(onward), low, high) ?? wantedRise;
         }
 
         var room = Stage.Current.Local<MapLabelRoom>();
@@ -284,6 +328,25 @@ public sealed class StaysReadableOnMap : Behaviour
         highest = BelowFirstIslands(room, wantedRise, highest);
         return (unnamed.Count > 0 ? Nearest([.. cutting, .. unnamed], wantedRise, 0, lowest, highest) : null)
             ?? Nearest(cutting, wantedRise, 0, lowest, highest) ?? wantedRise;
+    }
+
+    /// <summary>
+    /// The rises at which the names that the bottom bar hides now, though the most of their island stands above it, lie wholly under
+    /// it while it still does.
+    /// </summary>
+    private static List<Cut> Unnamed(MapLabelRoom room)
+    {
+        var barTop = BarParts(room).Where(part => part is { IsBottom: true, IsBar: true }).Select(part => part.Rect.Max.Y).Append(0).Max();
+        return
+        [
+            .. from words in room.Words
+               where words is { KeepsItsPlace: false, ShowsWhole: false, _isOver: false } && words._head == words
+                   && words.Node.IsActiveInHierarchy && InkOf(words.Node) is { Width: > 0 }
+               let land = words.LandOfIsland()
+               let ink = InkOf(words.Node).Offset(-words._shift)
+               where land.Height > 0 && land.Center.Y > barTop && ink.Min.Y < barTop + Gap + Clearance
+               select new Cut(ink.Max.Y - barTop, land.Center.Y - barTop + Clearance, Strictness.LettersClear, IsUnnamed: true),
+        ];
     }
 
     /// <summary>
@@ -459,6 +522,21 @@ public sealed class StaysReadableOnMap : Behaviour
         .Where(image => image.SelfAndAncestors().TakeWhile(part => part != island)
             .All(part => part.Layer is null && part.FindComponent<StaysReadableOnMap>() is null));
 
+    /// <summary>Whether words of another island that show, where they were last placed, or its bubble, come over the words.</summary>
+    private bool IsOverOtherWords(MapLabelRoom room, Rect words)
+    {
+        foreach (var other in room.Words)
+        {
+            if (other.Node.Alpha > 0 && other.IslandNode != IslandNode
+                && (other.KeepsItsPlace ? InkOf(other.Node) : other._placed).Overlaps(words))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether words of another island that show, where they were last placed, come over a bubble in the view.</summary>
     private bool IsUnderWords(MapLabelRoom room, Rect bubble)
     {
@@ -549,23 +627,24 @@ public sealed class StaysReadableOnMap : Behaviour
     }
 
     /// <summary>
-    /// Where the words of an island that stands higher on the map stand, if the island's words, where they would stand, come over
-    /// them; those keep their place. Nothing where they come over none.
+    /// Where the island's ground and building stand on the screen this frame, or the pictures of a building that stands beside the
+    /// islands.
     /// </summary>
-    private Rect WordsInTheWay(MapLabelRoom room, Rect island)
+    private Rect LandOfIsland()
     {
-        var (own, words) = (_picture, room.Words);
-        for (var index = 0; index < words.Count; index++)
+        _land ??= IslandNode.FindComponent<AbstractMapFactoryView>() is { } view
+            ? [.. view.Land.SelfAndDescendants().OfType<Image>()]
+            : _pictures ?? [.. PicturesOf(IslandNode)];
+        var all = default(Rect);
+        foreach (var image in _land)
         {
-            var other = words[index];
-            if (!other.KeepsItsPlace && other.IslandNode != IslandNode && other.Node.Alpha > 0 && other._placed.Overlaps(island)
-                && other._picture.Center.Y > own.Center.Y)
+            if (image is { IsActiveInHierarchy: true, Sprite.IsNone: false, ScreenRect: { Width: > 0, Height: > 0 } rect })
             {
-                return other._placed;
+                all = Union(all, rect);
             }
         }
 
-        return default;
+        return all;
     }
 
     /// <summary>Where the island's picture stands on the screen this frame, without its words.</summary>
@@ -581,7 +660,7 @@ public sealed class StaysReadableOnMap : Behaviour
             }
         }
 
-        return _picture = all;
+        return all;
     }
 
     /// <summary>All the island's words that slide together, and its bubbles, which keep their place.</summary>
