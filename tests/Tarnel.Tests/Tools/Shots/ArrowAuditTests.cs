@@ -304,14 +304,15 @@ public sealed class ArrowAuditTests
 
     /// <summary>
     /// The boost's round button stands at the end of the rail, at the foot of the market's lane: the arrow at it comes from beside it,
-    /// at a size that reads, and the rail's buttons before it slide along to make room, whole and in use, rather than the arrow
-    /// shrinking under it onto the bottom bar, where the bar's gilded edge cut it off. Once the arrow goes, they slide back.
+    /// at a size that reads, up to its key, and the rail's buttons before it slide along to make room, whole and in use, rather than
+    /// the arrow shrinking under it onto the bottom bar, where the bar's gilded edge cut it off. Once the arrow goes, they slide back.
+    /// The Japanese caption, which reaches out left of the key, leaves a full-sized arrow no room over it there: the smallest comes.
     /// </summary>
     [Theory]
-    [InlineData(Language.English)]
-    [InlineData(Language.German)]
-    [InlineData(Language.Japanese)]
-    public void The_boost_arrow_in_a_new_game_comes_from_beside_its_button_while_the_rail_makes_room(Language language)
+    [InlineData(Language.English, 0.6f)]
+    [InlineData(Language.German, 0.6f)]
+    [InlineData(Language.Japanese, TutorialArrow.SmallestSize)]
+    public void The_boost_arrow_in_a_new_game_comes_from_beside_its_button_while_the_rail_makes_room(Language language, float size)
     {
         using var camera = new Photographer(language);
         var game = camera.Load("new", TutorialTour.YoungFactoryAtBoostStep);
@@ -327,7 +328,9 @@ public sealed class ArrowAuditTests
         var arrow = game.Screen.Arrows().Single();
         var tip = arrow.Children[0];
         Assert.Equal(90, tip.Rotation, 1);
-        Assert.True(tip.Scale.X >= 0.6f - 1e-3f, $"the arrow is drawn at {tip.Scale.X}");
+        Assert.True(tip.Scale.X >= size - 1e-3f, $"the arrow is drawn at {tip.Scale.X}");
+        var key = ControlFaces.KeyOf(arrow.Target!)!.Value;
+        Assert.InRange(key.Min.X - tip.ScreenPosition.X, -ControlFaces.RimDepth, ControlFaces.RimDepth);
         var buttons = RailButtons(game);
         Assert.Contains(game.Find("Hud/Bottom/Rail").Children, slot => slot.X < 0);
         Assert.All(buttons, button =>
@@ -344,6 +347,37 @@ public sealed class ArrowAuditTests
         arrow.Point(false);
         game.Wait(GivesWay.FadeSeconds + 0.1);
         Assert.All(game.Find("Hud/Bottom/Rail").Children, slot => Assert.Equal(0, slot.X));
+    }
+
+    /// <summary>
+    /// A button's own words that reach out beside its key, such as the long caption under the boost's round button at the rail's end,
+    /// do not hold the arrow back: from beside, its tip stands at the key's outline, passing over the words, not stopped short where
+    /// they begin, which points past the button at them.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Spanish)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Portuguese)]
+    [InlineData(Language.English)]
+    public void From_beside_a_button_the_arrow_comes_up_to_its_key_past_its_own_words(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("late-game", edit =>
+            edit.Payload.AllTutorialsSavegameData.AdCampaignTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+        game.WaitForArrow("AdCampaignButton");
+        camera.Watch("beside", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+
+        var arrow = game.Screen.Arrows().Single();
+        var tip = arrow.Children[0];
+        Assert.True(tip.Rotation is 90 or -90, $"the arrow comes at {tip.Rotation} degrees");
+        var key = ControlFaces.KeyOf(arrow.Target!)!.Value;
+        var words = arrow.Target!.SelfAndDescendants().OfType<Label>().Where(label => label.PlainText.Length > 0)
+            .Select(label => label.TextScreenRect).ToList();
+        Assert.Contains(words, ink => tip.Rotation == 90 ? ink.Min.X < key.Min.X : ink.Max.X > key.Max.X);
+        var at = tip.ScreenPosition;
+        var off = Vector2.Distance(at, Vector2.Clamp(at, key.Min, key.Max));
+        Assert.True(off <= ControlFaces.RimDepth, $"the tip at {at} stops {off:0} px short of the key at {key}");
     }
 
     /// <summary>

@@ -199,8 +199,14 @@ internal static partial class ArrowApproach
         var key = ControlFaces.KeyOf(target);
         // From below, the tip stands at the key's outer rim, the lower edge of the shadow under its lip.
         var rim = key is { } keyed ? keyed.Min.Y - (ControlFaces.ShadowOf(target) ?? 0) - rect.Min.Y : (float?)null;
+        // From beside, the tip stands at the key's outline, also where the button's own words reach further out on that side, such
+        // as a long caption under a round button of the rail: stopped at the words, it would point past the button.
+        var flanks = key is { } sided
+            ? new Dictionary<Side, float> { [Side.Left] = sided.Min.X - rect.Min.X, [Side.Right] = rect.Max.X - sided.Max.X }
+            : [];
         var control = target.SelfAndAncestors().OfType<Button>().FirstOrDefault();
         var facing = new Dictionary<Side, (float From, float To)?>();
+        Rect? aimed = null;
         List<Rect>? ownFaces = null;
         Side[] sides = [preferred, Side.Below, Side.Left, Side.Right, Side.Above];
         var words = survey.Near.Where(IsInSight).Select(Ink).Where(ink => !ink.IsEmpty).Concat(survey.Figures)
@@ -273,9 +279,9 @@ internal static partial class ArrowApproach
                            : Shifts
                        let rise = side == Side.Above ? CrownUnder(crown, rect, shift, width * size) : 0
                        from depth in beside
-                           ? DepthsFrom(side, rise, art, icons, rim)
+                           ? DepthsFrom(side, rise, art, icons, rim, flanks)
                                .Concat(StandOff(rect, new ArrowWay(side, Touch, size, shift), width * size, around))
-                           : DepthsFrom(side, rise, art, icons, rim)
+                           : DepthsFrom(side, rise, art, icons, rim, flanks)
                        select new ArrowWay(side, depth, size, shift);
             // The way the arrow came before is judged as well, though the places beside the words have moved with a cart's amount
             // walking by: else the amount would take the arrow's place from under it and make it jump.
@@ -322,7 +328,9 @@ internal static partial class ArrowApproach
 
         // An arrow at a button with a key points at the key itself, not past it at the words or pills that the button shows beside
         // it, and stops at its outer rim: its outline, or from below the shadow under the lip that the key rests on. A tip further in
-        // lies on the button's face, or pierces its lip.
+        // lies on the button's face, or pierces its lip; one held back further than a pill's height from the key and the pictures that
+        // rise out of it points at what stands there instead, and from beside, where a pill or a caption stands under or over the key
+        // rather than out of its side, one held back at all points at the words.
         bool Aims(ArrowWay way)
         {
             if (PassesCorner(way))
@@ -345,7 +353,10 @@ internal static partial class ArrowApproach
                 Side.Below => tip.Y - (rect.Min.Y + rim!.Value),
                 _ => face.Max.Y - tip.Y,
             };
+            aimed ??= control is null ? face : Union([face, .. ControlFaces.PicturesRisingOutOf(control, face)]);
+            var off = Vector2.Distance(tip, Vector2.Clamp(tip, aimed.Value.Min, aimed.Value.Max));
             return across >= from && across <= to && reach <= ControlFaces.RimDepth
+                && off <= (isUpright ? LongestStandOff : ControlFaces.RimDepth)
                 && (Facing(way.Side) is not { } picture || (across >= picture.From && across <= picture.To));
         }
 
@@ -482,12 +493,16 @@ internal static partial class ArrowApproach
     /// How deep the tip may reach into the target from that side: from above also only down to the top of the target's own pictures
     /// that rise out of it, such as the icon of a button of the bottom bar, where the controls beside it leave no other way; and from
     /// above or below up to the outline of the target's own art, such as a floor's machine, which the tip then touches; and from below
-    /// a button with a key only as far as the outer rim of its shadow.
+    /// a button with a key only as far as the outer rim of its shadow. From beside such a button each depth counts from its key's
+    /// outline, where its own words reach out beyond it.
     /// </summary>
     private static float[] DepthsFrom(
-        Side side, float crown, Dictionary<Side, float> art, Dictionary<Side, float> icons, float? rim)
+        Side side, float crown, Dictionary<Side, float> art, Dictionary<Side, float> icons, float? rim, Dictionary<Side, float> flanks)
     {
-        float[] depths = side == Side.Above && crown > 0 ? [Overlap, DeepOverlap, Touch, -crown] : [Overlap, DeepOverlap, Touch];
+        var flank = flanks.TryGetValue(side, out var beyond) ? MathF.Max(beyond, 0) : 0;
+        float[] depths = side == Side.Above && crown > 0
+            ? [Overlap, DeepOverlap, Touch, -crown]
+            : [flank + Overlap, flank + DeepOverlap, flank + Touch];
         depths = side == Side.Below && rim is { } outer && !depths.Contains(outer) ? [.. depths, outer] : depths;
         depths = art.TryGetValue(side, out var edge) && !depths.Contains(edge) ? [.. depths, edge] : depths;
         return icons.TryGetValue(side, out var outline) && outline > 0 && !depths.Contains(outline) ? [.. depths, outline] : depths;
