@@ -25,12 +25,15 @@ public sealed class ArrowTurns
 
     public void Leave(TutorialArrow arrow) => _queue.Remove(arrow);
 
-    /// <summary>Whether another arrow in view that goes first points at another target. Arrows at one control count as one.</summary>
+    /// <summary>
+    /// Whether another arrow in view that goes first points at another target, or keeps its turn under a panel that covers its
+    /// target, so that as the panel goes the turn stays with it. Arrows at one control count as one.
+    /// </summary>
     public bool MustWait(TutorialArrow arrow)
     {
         foreach (var other in _queue)
         {
-            if (other != arrow && other.IsInReach && other.Target != arrow.Target && GoesBefore(other, arrow))
+            if (other != arrow && (other.IsInReach || other.IsCovered) && other.Target != arrow.Target && GoesBefore(other, arrow))
             {
                 return true;
             }
