@@ -91,7 +91,10 @@ public sealed class TutorialArrow : Node, IUpdatable
     /// Whether the arrow had the turn when a panel came over its target: it keeps the turn, and what gave way to it keeps giving way,
     /// while it waits unseen for the panel to go.
     /// </summary>
-    public bool IsCovered { get; private set; }
+    public bool IsCovered => CoveredBy is not null;
+
+    /// <summary>What covers the target of an arrow that keeps its turn under it, such as a panel or its fader.</summary>
+    public Node? CoveredBy { get; private set; }
 
     /// <summary>Whether the target is in view and free, so that the arrow points at it unless an older one has the turn.</summary>
     public bool IsInReach { get; private set; }
@@ -153,7 +156,7 @@ public sealed class TutorialArrow : Node, IUpdatable
 
         // Once its target has been brought into view, an arrow whose target the player then moves partly under the top bar waits
         // until it shows again, rather than run under the bar with it.
-        var reach = Target is { } target ? ReachOf(target) : Reach.None;
+        var (reach, cover) = Target is { } target ? ReachOf(target) : (Reach.None, null);
         IsInReach = reach == Reach.Free
             && !(_focusedFor == Ticket && Stage.Current.Local<ArrowFocus>().IsCutAtTop?.Invoke(Target!) == true);
         Rank = Target is { } shown && ArrowApproach.ScreenRootOf(shown)?.Layer is { } layer && layer.Order >= Layers.Panel.Order
@@ -162,7 +165,7 @@ public sealed class TutorialArrow : Node, IUpdatable
         // An arrow that points at a target which a panel then covers keeps its turn and the room made for it, unseen, so that as the
         // panel goes it points again in that very frame and nothing that stepped aside for it moves back and forth.
         var wasCovered = IsCovered;
-        IsCovered = HasTurn && reach == Reach.Covered;
+        CoveredBy = HasTurn && reach == Reach.Covered ? cover : null;
         if (IsCovered)
         {
             _tip.SetActive(false);
@@ -268,7 +271,7 @@ public sealed class TutorialArrow : Node, IUpdatable
 
     private void Hide()
     {
-        (HasTurn, _hasShown, IsCovered) = (false, false, false);
+        (HasTurn, _hasShown, CoveredBy) = (false, false, null);
         _tip.SetActive(false);
         _way = null;
         foreach (var group in _givenWay)
@@ -342,12 +345,13 @@ public sealed class TutorialArrow : Node, IUpdatable
         Covered,
     }
 
-    private static Reach ReachOf(Node target)
+    /// <summary>Whether the target is in reach, and what covers it where it is covered.</summary>
+    private static (Reach, Node?) ReachOf(Node target)
     {
         var centre = target.ScreenRect.Center;
         if (!target.ScreenClip.Contains(centre) || !target.SelfAndAncestors().All(node => node.ReceivesPointer))
         {
-            return Reach.None;
+            return (Reach.None, null);
         }
 
         var own = ArrowApproach.ScreenRootOf(target);
@@ -356,14 +360,16 @@ public sealed class TutorialArrow : Node, IUpdatable
         if (own is null && hit is null)
         {
             // In the world, a control is free only where a tap reaches it, not where a neighbour drawn in front takes the tap.
-            return !target.BlocksPointer || node is null || node.SelfAndAncestors().Contains(target) ? Reach.Free : Reach.None;
+            return !target.BlocksPointer || node is null || node.SelfAndAncestors().Contains(target) ? (Reach.Free, null) : (Reach.None, null);
         }
 
         if (hit is null || hit == own || hit.Layer!.Order < own?.Layer!.Order)
         {
-            return Reach.Free;
+            return (Reach.Free, null);
         }
 
-        return hit.Layer!.Order >= Layers.Fader.Order && hit.Layer.Order > (own?.Layer?.Order ?? int.MinValue) ? Reach.Covered : Reach.None;
+        return hit.Layer!.Order >= Layers.Fader.Order && hit.Layer.Order > (own?.Layer?.Order ?? int.MinValue)
+            ? (Reach.Covered, hit)
+            : (Reach.None, null);
     }
 }
