@@ -192,6 +192,26 @@ public sealed class FactoryCheatTests
         Assert.Null(events.GetCurrentEventSavegame(TimeService.UtcNow));
     }
 
+    /// <summary>
+    /// A badge tier set by hand completes no goal and pays nothing, and the panel that celebrates it lists nothing as received.
+    /// </summary>
+    [Theory]
+    [InlineData("Participation")]
+    [InlineData("Elite")]
+    public void A_badge_tier_set_by_hand_shows_no_rewards_that_were_not_paid(string tier)
+    {
+        using var game = DebugGame.Load(edit: save => save.OpenEventFactory());
+        game.Wait(1);
+        var (superCash, cards) = (game.SuperCash, game.Count("ChestRewardPanel"));
+        game.Cheat(game.Options.EventBadgeTier, tier);
+        game.WaitFor("EventBadgeReceived", 1);
+
+        string[] lines = ["Received", "SuperCash", "SkillPoints", "Tickets", "Boost", "Chest"];
+        Assert.DoesNotContain(lines, line => game.Shows($"EventBadgeReceived/{line}"));
+        Assert.Equal((superCash, cards), (game.SuperCash, game.Count("ChestRewardPanel")));
+        Assert.DoesNotContain(game.Payload.EventObjectivesSavegame.AllEventObjectives, objective => objective.IsCompleted.Value);
+    }
+
     /// <summary>The player's event factory would be wiped by a new event, so none is added there, nor is the running one ended.</summary>
     [Fact]
     public void No_local_event_is_added_while_the_player_is_in_the_event_factory()

@@ -2,12 +2,14 @@ using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.EventFactories.Announcements.Views;
 using Tarnel.Game.EventFactories.Objectives;
 using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.Shop.Rewards;
 
 namespace Tarnel.Game.EventFactories.Badges.Views;
 
 /// <summary>Celebrates the badge just earned and lists what it paid.</summary>
 public sealed class EventBadgeReceivedView : AbstractEventAnnouncementView
 {
+    private Label _received = null!;
     private BadgeRewardList _rewards = null!;
 
     public EventFactorySelectorModel Events { get; set; } = null!;
@@ -20,7 +22,7 @@ public sealed class EventBadgeReceivedView : AbstractEventAnnouncementView
 
     public static EventBadgeReceivedView Template() => Announcement<EventBadgeReceivedView>(view =>
     [
-        Ui.Outlined(LocalizationService.YouReceived, 44),
+        Ui.Outlined(LocalizationService.YouReceived, 44).As(out view._received),
         new BadgeRewardList(42, chips => Ui.Column(chips).Aligned(Alignment.Center)).As(out view._rewards),
     ], springsUp: true);
 
@@ -32,9 +34,12 @@ public sealed class EventBadgeReceivedView : AbstractEventAnnouncementView
         var sprite = Config.GetSpriteFor(Events.CurrentEvent.Value.GetThemeOrDefault(), tier);
         Show(LocalizationService.BadgeReceived(tier), sprite, Config.GetColors(tier), tintsTitle: true);
 
-        // Elite comes in the same moment as gold.
-        var earned = Objectives.Where(objective => objective.IsBadgeObjective
+        // Elite comes in the same moment as gold. A tier set from the debug options completes no objective and pays
+        // nothing, so only the completed objectives' rewards are listed.
+        var earned = Objectives.Where(objective => objective.IsBadgeObjective && objective.IsCompleted.Value
             && (objective.BadgeTier == tier || (tier, objective.BadgeTier) is (EventBadgeTier.Elite, EventBadgeTier.Gold)));
-        _rewards.ShowPaid([.. earned.SelectMany(objective => objective.RewardItems)], Boosts, Looks);
+        List<IRewardItemModel> paid = [.. earned.SelectMany(objective => objective.RewardItems)];
+        _received.SetActive(paid.Count > 0);
+        _rewards.ShowPaid(paid, Boosts, Looks);
     }
 }
