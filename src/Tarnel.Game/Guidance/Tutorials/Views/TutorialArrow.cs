@@ -360,7 +360,8 @@ public sealed class TutorialArrow : Node, IUpdatable
         if (own is null && hit is null)
         {
             // In the world, a control is free only where a tap reaches it, not where a neighbour drawn in front takes the tap.
-            return !target.BlocksPointer || node is null || node.SelfAndAncestors().Contains(target) ? (Reach.Free, null) : (Reach.None, null);
+            var isFree = !target.BlocksPointer || node is null || node.SelfAndAncestors().Contains(target);
+            return (isFree ? Reach.Free : Reach.None, null);
         }
 
         if (hit is null || hit == own || hit.Layer!.Order < own?.Layer!.Order)
