@@ -441,6 +441,58 @@ public sealed class HudJourney
     }
 
     /// <summary>
+    /// On High the arrow at Prestige comes down through the shelf, whose rail slides aside for it and whose line gives up the room.
+    /// While a panel hides the shelf the arrow keeps that room, so that as the panel goes nothing on the shelf moves: the round
+    /// buttons and the line's arrow stand where they stood, the arrow is back in the very frame in which the shelf is, and the
+    /// prestige button's income pill, which steps aside for the arrow, does not show for a frame in between.
+    /// </summary>
+    [Theory]
+    [InlineData("OpenConsumableBoostInventory", "ConsumableBoostInventory/Close")]
+    [InlineData("ShopButton/Open", "Shop/IapShop/Hud/Top/Close")]
+    public void Closing_a_panel_over_the_arrow_at_prestige_moves_nothing_on_the_shelf(string opening, string closing)
+    {
+        using var game = TestGame.Load("high");
+        game.Wait(2);
+        game.Tap("IdlePanel/Collect");
+        game.Wait(2);
+        game.CloseOffers();
+        game.WaitForArrow("OpenPrestige/Open");
+        game.Wait(1);
+        var before = Shelf();
+        Assert.Contains(game.Find("Hud/Bottom/Rail").Children, slot => slot.X < 0);
+        Assert.Contains("arrow", before);
+        Assert.DoesNotContain("pill", before);
+
+        game.Tap(opening);
+        game.Wait(1);
+        Assert.True(game.Shows("PanelBackground/Fader"));
+        // Each frame as it is drawn, from the one in which the panel goes.
+        var frames = new List<string>();
+        game.Host.Drawing = _ => frames.Add(Shelf());
+        game.Tap(closing);
+        game.Step(30);
+        game.Host.Drawing = null;
+
+        // From the first frame in which the shelf shows again.
+        var shown = frames.SkipWhile(frame => !frame.StartsWith("rail", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(shown);
+        Assert.True(shown.TrueForAll(frame => frame == before), $"before: {before}\nafter:\n{string.Join('\n', frames)}");
+
+        string Shelf()
+        {
+            var rail = game.Find("Hud/Bottom/Rail").Children.Where(slot => slot.IsActiveInHierarchy && slot.InheritedAlpha > 0)
+                .Select(slot => $"rail {slot.ScreenRect.Min.X:0}");
+            var bubbles = game.Screen.FindShown("HudBubbleSystem/Strip").OfType<ScrollArea>().SelectMany(strip => strip.Content.Children)
+                .Where(holder => holder.IsActiveInHierarchy && holder.Size.X > 0 && holder.InheritedAlpha > 0)
+                .Select(holder => $"{holder.Name} {holder.ScreenRect.Min.X:0}");
+            var line = game.Screen.FindShown("HudBubbleSystem/Strip/More/Next").Select(next => $"more {next.ScreenRect.Min.X:0}");
+            var arrow = game.Screen.Arrows().Any(arrow => arrow.IsPointing) ? ["arrow"] : Array.Empty<string>();
+            var pill = game.Shows("OpenPrestige/Open/Boost") ? ["pill"] : Array.Empty<string>();
+            return string.Join(", ", rail.Concat(bubbles).Concat(line).Concat(arrow).Concat(pill));
+        }
+    }
+
+    /// <summary>
     /// A button that joins the bar while a panel is open, as Prestige does on High when the idle cash brings the net worth up to
     /// its minimum, waits until the panel has gone: the bar does not re-space under the panel, and then makes room for it in a glide
     /// rather than a jump.

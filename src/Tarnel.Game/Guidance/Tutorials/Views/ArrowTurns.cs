@@ -25,12 +25,17 @@ public sealed class ArrowTurns
 
     public void Leave(TutorialArrow arrow) => _queue.Remove(arrow);
 
-    /// <summary>Whether another arrow in view that goes first points at another target. Arrows at one control count as one.</summary>
+    /// <summary>
+    /// Whether another arrow in view that goes first points at another target, or keeps its turn under a panel that covers its
+    /// target, so that as the panel goes the turn stays with it; never over an arrow in that panel. Arrows at one control count as
+    /// one.
+    /// </summary>
     public bool MustWait(TutorialArrow arrow)
     {
         foreach (var other in _queue)
         {
-            if (other != arrow && other.IsInReach && other.Target != arrow.Target && GoesBefore(other, arrow))
+            if (other != arrow && (other.IsInReach || IsCoveredBeside(other, arrow)) && other.Target != arrow.Target
+                && GoesBefore(other, arrow))
             {
                 return true;
             }
@@ -38,6 +43,9 @@ public sealed class ArrowTurns
 
         return false;
     }
+
+    private static bool IsCoveredBeside(TutorialArrow other, TutorialArrow arrow) =>
+        other.CoveredBy is { } cover && (arrow.Target is not { } target || ArrowApproach.ScreenRootOf(target) != cover);
 
     private static bool GoesBefore(TutorialArrow other, TutorialArrow arrow)
     {

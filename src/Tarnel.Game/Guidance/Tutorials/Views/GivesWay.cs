@@ -189,12 +189,14 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
     /// <summary>Brings back what the arrow had asked to give way.</summary>
     public void Release(TutorialArrow arrow) => Ask(arrow, []);
 
-    /// <summary>Whether an item fades now for an arrow that points, and so takes no taps.</summary>
+    /// <summary>
+    /// Whether an item fades now for an arrow that points, or that waits for a panel over its target to go, and so takes no taps.
+    /// </summary>
     public bool IsGivingWay(Node item)
     {
         foreach (var (arrow, items) in _asked)
         {
-            if (items.Contains(item) && !arrow.IsDestroyed && arrow.IsPointing && !_rooms.ContainsKey(arrow))
+            if (items.Contains(item) && !arrow.IsDestroyed && (arrow.IsPointing || arrow.IsCovered) && !_rooms.ContainsKey(arrow))
             {
                 return true;
             }

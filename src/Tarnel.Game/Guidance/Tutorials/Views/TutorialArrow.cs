@@ -87,6 +87,15 @@ public sealed class TutorialArrow : Node, IUpdatable
     /// <summary>When its step asked for the arrow: a lower ticket goes first.</summary>
     public long Ticket { get; private set; }
 
+    /// <summary>
+    /// Whether the arrow had the turn when a panel came over its target: it keeps the turn, and what gave way to it keeps giving way,
+    /// while it waits unseen for the panel to go.
+    /// </summary>
+    public bool IsCovered => CoveredBy is not null;
+
+    /// <summary>What covers the target of an arrow that keeps its turn under it, such as a panel or its fader.</summary>
+    public Node? CoveredBy { get; private set; }
+
     /// <summary>Whether the target is in view and free, so that the arrow points at it unless an older one has the turn.</summary>
     public bool IsInReach { get; private set; }
 
@@ -147,11 +156,22 @@ public sealed class TutorialArrow : Node, IUpdatable
 
         // Once its target has been brought into view, an arrow whose target the player then moves partly under the top bar waits
         // until it shows again, rather than run under the bar with it.
-        IsInReach = Target is { } target && CanReach(target)
-            && !(_focusedFor == Ticket && Stage.Current.Local<ArrowFocus>().IsCutAtTop?.Invoke(target) == true);
+        var (reach, cover) = Target is { } target ? ReachOf(target) : (Reach.None, null);
+        IsInReach = reach == Reach.Free
+            && !(_focusedFor == Ticket && Stage.Current.Local<ArrowFocus>().IsCutAtTop?.Invoke(Target!) == true);
         Rank = Target is { } shown && ArrowApproach.ScreenRootOf(shown)?.Layer is { } layer && layer.Order >= Layers.Panel.Order
             ? layer.Order
             : 0;
+        // An arrow that points at a target which a panel then covers keeps its turn and the room made for it, unseen, so that as the
+        // panel goes it points again in that very frame and nothing that stepped aside for it moves back and forth.
+        var wasCovered = IsCovered;
+        CoveredBy = HasTurn && reach == Reach.Covered ? cover : null;
+        if (IsCovered)
+        {
+            _tip.SetActive(false);
+            return;
+        }
+
         if (!IsInReach || Turns.MustWait(this))
         {
             _hasWaited |= IsInReach;
@@ -184,9 +204,12 @@ public sealed class TutorialArrow : Node, IUpdatable
         // controls and words that come and go around it.
         // Words that only move on it are judged with what was found around the target the last time.
         var (scene, view) = (Stage.Current.Scenes.Active, Camera.Main.View);
-        var looksAround = _way is null || rect != _judgedFor || scene != _judgedIn || view != _judgedView
-            || now - _judgedAt >= SecondsBetweenLooks;
-        if (looksAround || ArrowApproach.WordsUnder(_way!.Value, _arrow.Size.X) != _judgedWords)
+        // In the frame in which a panel over it goes, it keeps the way it had: what stood around it under the panel, such as a round
+        // button that hid, has not yet taken its place again, and it looks around from the next.
+        var keepsWay = wasCovered && _way is not null;
+        var looksAround = _way is null || (!keepsWay && (rect != _judgedFor || scene != _judgedIn || view != _judgedView
+            || now - _judgedAt >= SecondsBetweenLooks));
+        if (looksAround || (!keepsWay && ArrowApproach.WordsUnder(_way!.Value, _arrow.Size.X) != _judgedWords))
         {
             var (stood, kept) = (_way?.Survey.Stand, _way);
             // The way that a line parts or slides aside for is kept while that room stands: the room is the arrow's own.
@@ -217,7 +240,7 @@ public sealed class TutorialArrow : Node, IUpdatable
 
         // Beside a way in on the map that the bottom bar comes up to, with no way clear of the bar, it waits unseen: the player's
         // map is never held back for it.
-        if (ArrowApproach.CrossesBar(Target, _way.Value, _arrow.Size.X))
+        if (ArrowApproach.CrossesBar(Target, _way!.Value, _arrow.Size.X))
         {
             _hasShown = false;
             _tip.SetActive(false);
@@ -248,7 +271,7 @@ public sealed class TutorialArrow : Node, IUpdatable
 
     private void Hide()
     {
-        (HasTurn, _hasShown) = (false, false);
+        (HasTurn, _hasShown, CoveredBy) = (false, false, null);
         _tip.SetActive(false);
         _way = null;
         foreach (var group in _givenWay)
@@ -313,12 +336,22 @@ public sealed class TutorialArrow : Node, IUpdatable
         }
     }
 
-    private static bool CanReach(Node target)
+    private enum Reach
+    {
+        None,
+        Free,
+
+        /// <summary>In view, but a panel or its fader lies over it, so that a tap reaches the panel instead.</summary>
+        Covered,
+    }
+
+    /// <summary>Whether the target is in reach, and what covers it where it is covered.</summary>
+    private static (Reach, Node?) ReachOf(Node target)
     {
         var centre = target.ScreenRect.Center;
         if (!target.ScreenClip.Contains(centre) || !target.SelfAndAncestors().All(node => node.ReceivesPointer))
         {
-            return false;
+            return (Reach.None, null);
         }
 
         var own = ArrowApproach.ScreenRootOf(target);
@@ -327,9 +360,17 @@ public sealed class TutorialArrow : Node, IUpdatable
         if (own is null && hit is null)
         {
             // In the world, a control is free only where a tap reaches it, not where a neighbour drawn in front takes the tap.
-            return !target.BlocksPointer || node is null || node.SelfAndAncestors().Contains(target);
+            var isFree = !target.BlocksPointer || node is null || node.SelfAndAncestors().Contains(target);
+            return (isFree ? Reach.Free : Reach.None, null);
         }
 
-        return hit is null || hit == own || hit.Layer!.Order < own?.Layer!.Order;
+        if (hit is null || hit == own || hit.Layer!.Order < own?.Layer!.Order)
+        {
+            return (Reach.Free, null);
+        }
+
+        return hit.Layer!.Order >= Layers.Fader.Order && hit.Layer.Order > (own?.Layer?.Order ?? int.MinValue)
+            ? (Reach.Covered, hit)
+            : (Reach.None, null);
     }
 }
