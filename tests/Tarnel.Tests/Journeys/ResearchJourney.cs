@@ -104,6 +104,21 @@ public sealed class ResearchJourney
             [$"grades/{from}-background", $"grades/{from}-spark", $"grades/{to}-background", $"grades/{to}-spark"], medals.Distinct());
     }
 
+    /// <summary>Late in the game, skills lift the top grades' bonuses to four digits, wider than their medals.</summary>
+    [Fact]
+    public void The_running_research_keeps_the_long_bonuses_of_a_late_game_on_its_card()
+    {
+        using var game = TestGame.Load("late-game");
+        Start(game, "MP3/Ruby");
+        game.Wait(0.5);
+
+        var status = game.Find("CurrentResearchStatus");
+        var bonuses = status.SelfAndDescendants().Where(node => node.Name == "Bonus" && node.IsActiveInHierarchy).ToList();
+        Assert.Equal(2, bonuses.Count);
+        Assert.All(bonuses, bonus => Assert.True(
+            status.ScreenRect.Contains(bonus.ScreenRect), $"{bonus.ScreenRect} leaves the card at {status.ScreenRect}"));
+    }
+
     [Fact]
     public void A_finished_research_ends_the_cooldown_of_the_videos()
     {

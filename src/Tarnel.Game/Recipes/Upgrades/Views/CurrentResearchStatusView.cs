@@ -70,6 +70,9 @@ public sealed class CurrentResearchStatusView : RedrawnView
         _heading.Text = LocalizationService.ResearchInProgress(research.OutputResource);
         _from.ShowWithBonus(research, research.RecipeUpgradeLevel.Value, Looks, Storefront.Factory);
         _to.ShowWithBonus(research, research.NextRecipeUpgradeLevel, Looks, Storefront.Factory);
+
+        // Each medal takes the room of its bonus, so that a late grade's long bonus keeps to the card and off the heading.
+        (_from.Width, _to.Width) = (_from.WidthWithBonus, _to.WidthWithBonus);
         _progress.Value = 1 - research.GetCurrentResearchPortion(seconds);
         _progress.Label.Text = seconds > LastBlinkOfTime ? LocalizationService.Time(seconds, 3) : "";
         _skip.Price = LocalizationService.SupercashAmount(Storefront.SuperCashPrices.GetSkipSuperCashPrice(seconds));

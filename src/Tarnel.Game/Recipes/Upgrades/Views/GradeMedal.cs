@@ -13,6 +13,7 @@ public sealed class GradeMedal : Node
     private readonly Image _spark;
     private readonly Image _veil;
     private readonly Pill _bonus;
+    private readonly float _size;
 
     /// <summary>The bonus at its full size, large enough to be read in the smallest window.</summary>
     public static readonly TextStyle BonusStyle = TextStyles.Inked(34) with { MinSize = 30 };
@@ -30,6 +31,7 @@ public sealed class GradeMedal : Node
         // Large enough to be read in the smallest window, and clear of the pill's round ends.
         _bonus = Add(new Pill(new Flat(Palette.Paper, Flat.Pill), BonusStyle)
             .Padded(BonusPadding / 2, 2).Pinned(Anchors.Bottom, 0, -6).Named("Bonus").Hidden());
+        _size = size;
         this.Sized(size);
     }
 
@@ -73,6 +75,9 @@ public sealed class GradeMedal : Node
         get => _bonus.Label.Style.Size;
         set => _bonus.Label.Style = BonusStyle with { Size = value, MinSize = value };
     }
+
+    /// <summary>How wide the medal stands with its bonus, which reaches out past it on both sides once it runs to four digits.</summary>
+    public float WidthWithBonus => _bonus.IsActive ? Math.Max(_size, _bonus.Label.LineWidth + BonusPadding) : _size;
 
     public void ShowWithBonus(RecipeUpgradeModel research, RecipeUpgradeLevel grade, GradeLooks looks, Factory factory)
     {
