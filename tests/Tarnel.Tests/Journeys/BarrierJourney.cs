@@ -98,6 +98,52 @@ public sealed class BarrierJourney
             boards[0].SelfAndDescendants().OfType<Label>(), label => label.IsActiveInHierarchy && label.PlainText.Trim().Length > 0);
     }
 
+    /// <summary>
+    /// The board follows its barrier through the states in turn: the parts that each shows, the title's words where it has one, the
+    /// open padlock with its shine only while the wait may be started, and which button takes a tap. An unlocked barrier shows nothing.
+    /// </summary>
+    [Fact]
+    public void A_barrier_board_shows_the_parts_of_each_state_and_taps_only_its_buttons()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(5, level: 5));
+        var model = game.Built.Barriers.Bundles[1].Model;
+        string[] parts = ["Title", "Requirement", "Questing", "Unlocking", "Cleared", "Shine"];
+        (BarrierState State, string? Title, string[] Shown, string? Tappable)[] table =
+        [
+            (BarrierState.WaitingForWorkstationUnlocked, null, ["Requirement"], null),
+            (BarrierState.WaitingForQuests, LocalizationService.BarrierInfo(), ["Title", "Questing"], null),
+            (BarrierState.CanStartUnlock, LocalizationService.BarrierInfoQuestsCompleted(), ["Title", "Questing", "Shine"], "Start"),
+            (BarrierState.Unlocking, LocalizationService.UnlockingInfo(), ["Title", "Unlocking"], null),
+            (BarrierState.CanUnlock, null, ["Cleared"], "Finish"),
+        ];
+        foreach (var (state, title, shown, tappable) in table)
+        {
+            model.SetBarrierState(state);
+            game.Step();
+            game.ScrollTo("Barrier2/Padlock");
+            Assert.All(parts, part => Assert.True(game.Count($"Barrier2/{part}") == (shown.Contains(part) ? 1 : 0), $"{part} in {state}"));
+            if (title is not null)
+            {
+                Assert.Equal(title, game.TextOf("Barrier2/Title"));
+            }
+
+            // Each button that shows is brought into view, so that one that takes no tap is told by its own state.
+            foreach (var button in new[] { "Start", "Finish" })
+            {
+                if (game.Count($"Barrier2/{button}") > 0)
+                {
+                    game.ScrollTo($"Barrier2/{button}");
+                }
+
+                Assert.True(game.CanTap($"Barrier2/{button}") == (button == tappable), $"{button} in {state}");
+            }
+        }
+
+        model.SetBarrierState(BarrierState.Unlocked);
+        game.Wait(1);
+        Assert.Equal(0, game.Count("Barrier2/Padlock"));
+    }
+
     [Fact]
     public void A_barrier_board_reports_a_state_that_it_does_not_know()
     {

@@ -138,6 +138,36 @@ public sealed class SocialPanelTests
         Assert.Equal(4, game.Find("EventBadgesLeaderboard/Rows").Children.Count);
     }
 
+    /// <summary>
+    /// The badge leaderboard shows one of its parts for each pair of link and connection: the friends' ranking only linked and online,
+    /// the way to connect only online and unlinked, the player's own unranked row whenever there is no ranking, and the want of a
+    /// connection whenever offline.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true, new[] { "LinkInfo", "LocalRow" })]
+    [InlineData(false, false, new[] { "LocalRow", "ConnectionInfo" })]
+    [InlineData(true, true, new[] { "List" })]
+    [InlineData(true, false, new[] { "LocalRow", "ConnectionInfo" })]
+    public void The_badge_leaderboard_shows_the_parts_of_its_link_and_connection(bool isLinked, bool isOnline, string[] shown)
+    {
+        using var game = TestGame.Load("automated");
+        if (isLinked)
+        {
+            Connect(game);
+            game.Tap("SocialPanel/Close");
+        }
+
+        game.Tap("MapButton/Open");
+        game.Wait(1);
+        game.ScrollTo("EventIsland/Island");
+        game.Tap("EventIsland/Island");
+        game.Wait(1);
+        game.Services.Offline = !isOnline;
+        game.Wait(3);
+        Assert.All(["List", "LinkInfo", "LocalRow", "ConnectionInfo"], part =>
+            Assert.True(game.Count($"EventBadgesLeaderboard/{part}") == (shown.Contains(part) ? 1 : 0), part));
+    }
+
     [Fact]
     public void The_badge_leaderboard_asks_when_the_account_is_linked_and_not_again_when_the_connection_returns()
     {

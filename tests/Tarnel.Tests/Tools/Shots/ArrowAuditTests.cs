@@ -303,6 +303,42 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
+    /// Late in the game the friends button stands on a full rail, the boost's button after it: the arrow comes from before it, the
+    /// buttons before it sliding aside, whole and in use, rather than from after it over the boost's button, which the slide of the
+    /// whole rail never took out of the arrow's way.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", Language.English)]
+    [InlineData("late-game", Language.German)]
+    [InlineData("high", Language.Japanese)]
+    public void The_friends_arrow_on_a_full_rail_comes_from_before_its_button_and_every_round_button_stays_whole(
+        string save, Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load(save, edit =>
+            edit.Payload.AllTutorialsSavegameData.SocialPanelTutorialSavegameData.TutorialState = TutorialState.BeforeTutorial);
+        // The pop-ups of a first load come first.
+        game.Wait(2);
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Escape();
+            game.Wait(1);
+        }
+
+        game.WaitForArrow("SocialButton/Open");
+        camera.Watch("friends", 2);
+        Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
+        var tip = game.Screen.Arrows().Single().Children[0];
+        Assert.Equal(90, tip.Rotation, 1);
+        Assert.Contains(game.Find("Hud/Bottom/Rail").Children, slot => slot.X < 0);
+        Assert.All(RailButtons(game), button =>
+        {
+            Assert.Equal(1, button.InheritedAlpha);
+            Assert.Equal(button, game.Screen.ControlAt(button.VisibleScreenRect.Center));
+        });
+    }
+
+    /// <summary>
     /// The boost's round button stands at the end of the rail, at the foot of the market's lane: the arrow at it comes from beside it,
     /// at a size that reads, up to its key, and the rail's buttons before it slide along to make room, whole and in use, rather than
     /// the arrow shrinking under it onto the bottom bar, where the bar's gilded edge cut it off. Once the arrow goes, they slide back.

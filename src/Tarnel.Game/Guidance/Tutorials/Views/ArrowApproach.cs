@@ -158,7 +158,8 @@ internal static partial class ArrowApproach
 
     /// <summary>
     /// How many of the items that give way to the arrow when it comes that way fade for it: those of a group that slides aside for
-    /// an arrow at a control beside it, where the room can be given, stay whole and count as none.
+    /// an arrow at one of its own items, standing before that item, or at a control beside it, where the room can be given, stay
+    /// whole and count as none.
     /// </summary>
     private static int Fading(Node target, Survey survey, Rect rect, ArrowWay way, float width)
     {
@@ -169,10 +170,15 @@ internal static partial class ArrowApproach
         }
 
         var groups = giving.GroupBy(giver => giver.Group).ToList();
-        return groups.Sum(group => (group.Key.OpensBy is not null
-            ? GapFor(survey, rect, way, width, group.Key) is { } gap && group.Key.Opens(gap)
-            : group.Key.SlidesBeside(target, [.. group.Select(giver => giver.Item)], RoomFor(survey, rect, way, width, group.Key),
-                isAlone: groups.Count == 1)) ? 0 : group.Count());
+        return groups.Sum(group =>
+        {
+            List<Node> items = [.. group.Select(giver => giver.Item)];
+            var staysWhole = group.Key.OpensBy is not null
+                ? GapFor(survey, rect, way, width, group.Key) is { } gap && group.Key.Opens(gap)
+                : group.Key.SlidesBefore(target, items)
+                    || group.Key.SlidesBeside(target, items, RoomFor(survey, rect, way, width, group.Key), isAlone: groups.Count == 1);
+            return staysWhole ? 0 : items.Count;
+        });
     }
 
     /// <summary>The tip's place on the screen, the arrow's turn in degrees and its size, for a target shown in that rectangle.</summary>

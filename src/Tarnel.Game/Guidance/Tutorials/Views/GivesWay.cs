@@ -64,7 +64,18 @@ public sealed class GivesWay(Func<Node, bool> givesWayTo) : Behaviour
     /// gap in it, or where the group alone makes room for the arrow and what stands before it can give that room up.
     /// </summary>
     public bool Slides(Node target, IReadOnlyCollection<Node> items, float room, bool isAlone) =>
-        SlidesFor is { } slides && (slides(target) || EndsLine(items) || SlidesBeside(target, items, room, isAlone));
+        SlidesFor is { } slides && (slides(target)
+            ? SlidesBefore(target, items)
+            : EndsLine(items) || SlidesBeside(target, items, room, isAlone));
+
+    /// <summary>
+    /// Whether the items slide aside for an arrow at an item of the group's own: only those that stand before it in the line can, as
+    /// they move towards its start. An item after it would take the target along as it slid, and the arrow would never have room; it
+    /// fades instead.
+    /// </summary>
+    public bool SlidesBefore(Node target, IReadOnlyCollection<Node> items) =>
+        SlidesFor is { } slides && slides(target) && ItemOf(target) is { } own
+        && items.All(item => item.Parent == Node && item.SiblingIndex < own.SiblingIndex);
 
     /// <summary>
     /// Whether the items, which stand before the end of the group's line, slide aside for an arrow at a control beside the group that
