@@ -86,7 +86,7 @@ public static partial class Ui
         return Row(box, Bubble(out field, Skin.Chosen, out icon, name)).Spaced(6);
     }
 
-    private const float CountdownWidth = 192;
+    private const float CountdownWidth = 184;
 
     private static SkinButton Round(out SkinButton field, Ramp skin, Image icon, string name) =>
         CustomButton(out field, skin, icon, name).Sized(RoundButtonSize).Rounded(RoundButtonSize / 2);
