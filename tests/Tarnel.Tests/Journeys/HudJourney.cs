@@ -110,6 +110,9 @@ public sealed class HudJourney
                 Right: ends.More.IsActiveInHierarchy ? game.Find("HudBubbleSystem/More/Next").ScreenRect.Min.X : strip.ScreenRect.Max.X);
             var spacing = whole.Zip(whole.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(HudView.ShelfGap)
                 .Min();
+            // A wide bubble, such as the event's with its timer beside its button, keeps as far from the next as two round ones do.
+            Assert.True(whole.Count < 2 || spacing >= Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap - 0.5f,
+                $"{where}: bubbles {spacing:0} px apart ({string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))})");
             var bare = (whole[0].Min.X - arrowsAt.Left) + (arrowsAt.Right - whole[^1].Max.X);
             Assert.True(bare < Ui.RoundButtonSize + spacing + (2 * HudView.ShelfGap),
                 $"{where}: {bare:0} px bare at the ends of the page, room for another bubble {spacing:0} px from the next"

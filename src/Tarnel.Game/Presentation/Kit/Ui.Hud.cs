@@ -86,7 +86,11 @@ public static partial class Ui
         return Row(box, Bubble(out field, Skin.Chosen, out icon, name)).Spaced(6);
     }
 
-    private const float CountdownWidth = 192;
+    /// <summary>
+    /// Room for a badge's long name on a line of its own, and no more: the event's bubble leads the line of bubbles, and with the
+    /// bubble after it, each at the line's spacing, it must leave room for the rail's buttons to slide aside for an arrow.
+    /// </summary>
+    private const float CountdownWidth = 184;
 
     private static SkinButton Round(out SkinButton field, Ramp skin, Image icon, string name) =>
         CustomButton(out field, skin, icon, name).Sized(RoundButtonSize).Rounded(RoundButtonSize / 2);

@@ -33,6 +33,17 @@ public sealed class HudBubbleSystemView : AbstractView
     /// <summary>How far into a cue a bubble's words reach, as a share of the bubble's width, by the time they have faded out.</summary>
     private const float WordsFadeRun = 0.15f;
 
+    /// <summary>
+    /// The room a bubble keeps from its neighbours at each side: what a round button leaves of its stack, so that one that is wider,
+    /// such as one with a timer beside its button, stands as far from the next as the round buttons stand from one another, here
+    /// and on the rail. The first keeps none before it beyond what its stack leaves, so that the line's page costs no more room.
+    /// </summary>
+    public const float BubbleAir = (Ui.RimCaptionWidth - Ui.RoundButtonSize) / 2;
+
+    /// <summary>The room a bubble keeps at one side: that of its stack, and at a side towards a neighbour at least its air.</summary>
+    public static float AirOf(Node holder, bool isTowardsNeighbour = true) => MathF.Max(
+        isTowardsNeighbour ? BubbleAir : 0, (Ui.RimCaptionWidth - holder.Measure(float.PositiveInfinity).X) / 2);
+
     private readonly List<int> _sortingIndices = [];
 
     /// <summary>Where the line last came to rest at one of its stops, and how long it was then.</summary>
@@ -114,6 +125,7 @@ public sealed class HudBubbleSystemView : AbstractView
     {
         var (total, count) = (0f, 0);
         var (whole, wholeWidth) = (0, 0f);
+        var isFirst = true;
         var children = bubbles.Children;
         for (var i = 0; i < children.Count; i++)
         {
@@ -123,7 +135,8 @@ public sealed class HudBubbleSystemView : AbstractView
                 continue;
             }
 
-            var width = Math.Max(bubbles.StackWidth, holder.Size.X);
+            var width = Math.Max(bubbles.StackWidth, holder.Size.X + (isFirst ? BubbleAir : 2 * BubbleAir));
+            isFirst = false;
             total += width + (count++ > 0 ? HudView.ShelfGap : 0);
             if (whole == count - 1 && total + RestingCueWidth <= room)
             {

@@ -386,11 +386,13 @@ public sealed class HudView : AbstractView
     {
         var holders = bubbles.Content.Children;
         var width = gap.Lead + gap.Trail;
+        var isFirst = true;
         for (var i = 0; i < holders.Count; i++)
         {
             var holder = holders[i];
-            var air = MathF.Max(0, (Ui.RimCaptionWidth - holder.Measure(float.PositiveInfinity).X) / 2);
-            var margin = i == gap.Before && width > 0 ? new Edges(air + width, 0, air, 0) : default;
+            var (lead, trail) = (HudBubbleSystemView.AirOf(holder, !isFirst), HudBubbleSystemView.AirOf(holder));
+            isFirst &= !holder.IsActive || holder.Size.X <= 0;
+            var margin = new Edges(lead + (i == gap.Before ? width : 0), 0, trail, 0);
             if (holder.Margin != margin)
             {
                 holder.Margin = margin;
@@ -738,10 +740,8 @@ public sealed class HudView : AbstractView
         var edge = _bottom.ScreenRect.Max.X - to;
         // A line that runs on has room at its end all the way along: the bubbles after the gap go on under its fade, towards the
         // next page, as the line's last bubbles stand there anyway.
-        return (Math.Max(0, start + Air(first) - _bottom.ScreenRect.Min.X - edge),
-            isRunningOn ? float.PositiveInfinity : Math.Max(0, from - FaceGap - (start + width - Air(last))));
-
-        static float Air(Node holder) => MathF.Max(0, (Ui.RimCaptionWidth - holder.Measure(float.PositiveInfinity).X) / 2);
+        return (Math.Max(0, start + HudBubbleSystemView.AirOf(first, isTowardsNeighbour: false) - _bottom.ScreenRect.Min.X - edge),
+            isRunningOn ? float.PositiveInfinity : Math.Max(0, from - FaceGap - (start + width - HudBubbleSystemView.AirOf(last))));
 
         static Button? FirstButton(Node node)
         {
