@@ -142,7 +142,8 @@ public sealed class EpicAbilityJourney
                 where part.VisibleScreenRect.Intersect(rect) is { Width: > 0.5f, Height: > 0.5f }
                 select $"{state}: the ability's {rect} lies over {part}");
             // The time left hangs on the button's lower rim in one line, and leaves its icon in sight.
-            var (button, timer) = (game.Find("Workstation1/SuperWorkerActivation/Activate"), ability.SelfAndDescendants().First(node => node.Name == "Timer"));
+            var button = game.Find("Workstation1/SuperWorkerActivation/Activate");
+            var timer = ability.SelfAndDescendants().First(node => node.Name == "Timer");
             if (timer.IsActiveInHierarchy && (timer.VisibleScreenRect.Height > 32
                 || timer.VisibleScreenRect.Max.Y > button.VisibleScreenRect.Center.Y - (button.VisibleScreenRect.Height / 4)
                 || timer.VisibleScreenRect.Min.Y < button.VisibleScreenRect.Min.Y - 16))
