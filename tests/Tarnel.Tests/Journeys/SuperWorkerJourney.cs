@@ -1,4 +1,5 @@
 using Tarnel.Engine.Animation;
+using Tarnel.Engine.Graphics;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.Audio;
@@ -201,6 +202,28 @@ public sealed class SuperWorkerJourney
             var under = game.Find(line).VisibleScreenRect;
             Assert.InRange(heading.VisibleScreenRect.Min.Y - under.Max.Y, 0, 40);
         }
+    }
+
+    /// <summary>
+    /// A card's portrait is lined in the light hue of its rarity, and only an epic worker's card has rivets on its corners.
+    /// </summary>
+    [Theory]
+    [InlineData(Toaster, 1, false)]
+    [InlineData(SuperWorker.F1_R_Phone, 0, false)]
+    [InlineData(SuperWorker.F0_E_Thor, 1, true)]
+    [InlineData(SuperWorker.F0_E_SpeedsterGirl, 0, true)]
+    public void A_card_is_framed_by_its_rarity_whether_found_or_not(SuperWorker worker, int level, bool hasCorners)
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(worker, level));
+        game.Tap("MapButton/Open");
+        game.Tap("OpenSuperWorkerScreen/Open");
+
+        var card = $"{(level > 0 ? "Unlocked" : "Locked")}/{worker}";
+        game.ScrollTo($"{card}/Open");
+        var rarity = (SuperWorkerRarity)GameTables.Shared.SuperWorkers[(int)worker].RarityType;
+        var frame = Assert.IsType<Flat>(game.Find($"{card}/Frame").Backdrop);
+        Assert.Equal(new SuperWorkerConfig().GetRarityColor(rarity).Light, frame.Outline);
+        Assert.Equal(hasCorners, game.Shows($"{card}/Corners"));
     }
 
     [Fact]
