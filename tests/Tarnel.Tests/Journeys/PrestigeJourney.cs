@@ -260,6 +260,72 @@ public sealed class PrestigeJourney
         Assert.True(pill.Label.FittedSize >= Viewport.SmallestType, $"{pill.Text} at {pill.Label.FittedSize}");
     }
 
+    /// <summary>
+    /// The way to prestige shows once the factory is worth the least a prestige needs, or once it has been prestiged; an event
+    /// factory's worth alone never brings it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, 0.5, false)]
+    [InlineData(false, 0, 1, true)]
+    [InlineData(false, 7, 0, true)]
+    [InlineData(true, 0, 1e14, false)]
+    [InlineData(true, 7, 0, true)]
+    public void The_way_to_prestige_shows_from_the_least_net_worth_or_the_first_stars(
+        bool isEventFactory, double bestStars, double timesMinimum, bool shows)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            if (isEventFactory)
+            {
+                save.OpenEventFactory();
+            }
+
+            save.FinishTutorials().Networth(Minimum * timesMinimum);
+            save.Current.PrestigeSavegameData.BestPrestigeCurrencySavegameData.Amount = bestStars;
+        });
+        game.Wait(1);
+
+        Assert.Equal(shows, game.CanTap("OpenPrestige/Open"));
+    }
+
+    /// <summary>
+    /// What the prestige section offers as the factory grows: nothing before the right to prestige is bought or below the least
+    /// net worth, a call to grow while the gain is under half the best, a fine time from there on, and a sparkle on the button once
+    /// the gain reaches the goal.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 4, 0, "cannot", false)]
+    [InlineData(true, 0.5, 100, "cannot", false)]
+    [InlineData(true, 1.2, 5000, "low", false)]
+    [InlineData(true, 3, 200, "fine", false)]
+    [InlineData(true, 3, 100, "fine", false)]
+    [InlineData(true, 1e14, 100, "fine", true)]
+    public void The_prestige_section_offers_a_prestige_by_its_gain_against_the_best_and_the_goal(
+        bool isBought, double timesMinimum, double bestStars, string prompt, bool shines)
+    {
+        using var game = TestGame.Load("mid-game", save =>
+        {
+            if (isBought)
+            {
+                save.Prestiged(stars: 0);
+                save.Current.PrestigeSavegameData.BestPrestigeCurrencySavegameData.Amount = bestStars;
+            }
+
+            save.FinishTutorials().Networth(Minimum * timesMinimum);
+        });
+        game.Tap("OpenPrestige/Open");
+
+        var expected = prompt switch
+        {
+            "cannot" => LocalizationService.YouCanNotPrestigeRightNow(),
+            "low" => LocalizationService.PrestigePromptLowAmount(0, Factory.GeneralFactory, 0),
+            _ => LocalizationService.PrestigePromptNormalAmount(0, Factory.GeneralFactory, 0),
+        };
+        Assert.Equal(expected.Split('\n')[0], game.TextOf("PrestigeSection/Prompt").Split('\n')[0]);
+        Assert.Equal(prompt != "cannot", game.CanTap("PrestigeSection/Prestige"));
+        Assert.Equal(shines, game.Shows("PrestigeSection/Shine"));
+    }
+
     [Fact]
     public void A_migrated_savegame_can_be_prestiged()
     {

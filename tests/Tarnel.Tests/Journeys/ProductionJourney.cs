@@ -926,6 +926,34 @@ public sealed class ProductionJourney
         Assert.DoesNotContain(sign, LoadText(game, "WarehouseTransporter1"), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A cart glows while it waits for a tap that would bring something: the warehouse's always, the market's only while the first
+    /// floor's cash box holds more than 1, however much lies in the boxes below it.
+    /// </summary>
+    [Fact]
+    public void A_waiting_cart_glows_for_a_tap_and_the_market_s_only_for_the_first_cash_box_above_one()
+    {
+        using var game = TestGame.Load("new", save => save.FinishTutorials().Workstations(2, level: 5));
+        var (warehouse, market) = (Glow(game, "WarehouseTransporter1"), Glow(game, "MarketTransporter1"));
+        var (first, second) = (game.Built.SlotsController.GetWorkstation(1).SellStorageModel,
+            game.Built.SlotsController.GetWorkstation(2).SellStorageModel);
+
+        foreach (var (firstBox, secondBox, glows) in new[] { (0.0, 0.0, false), (1.0, 0.0, false), (1.5, 0.0, true), (0.0, 100.0, false) })
+        {
+            first.SetCash(firstBox);
+            second.SetCash(secondBox);
+            game.Step(2);
+            Assert.True(market.IsActiveInHierarchy == glows, $"The market's cart glows {!glows} at boxes of {firstBox} and {secondBox}.");
+        }
+
+        Assert.True(warehouse.IsActiveInHierarchy);
+        game.Tap("WarehouseTransporter1/Send");
+        game.Step(2);
+        Assert.False(warehouse.IsActiveInHierarchy, "A cart on its way has nothing to be tapped for.");
+
+        static Node Glow(TestGame game, string cart) => game.Find(cart).GetComponent<TransporterView>().AnimatorView.IdleHint;
+    }
+
     [Fact]
     public void A_flood_of_sales_is_paid_in_full_but_does_not_keep_labels_rising_afterwards()
     {
