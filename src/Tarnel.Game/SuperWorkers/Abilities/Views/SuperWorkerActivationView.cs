@@ -41,7 +41,7 @@ public sealed class SuperWorkerActivationView : AbstractView
 
     public WorkstationSuperWorkerAssignmentModel Assignment { get; set; } = null!;
 
-    /// <summary>It is laid out around the workstation's super-worker seat. The time left stands across its foot.</summary>
+    /// <summary>It is laid out around the workstation's super-worker seat. The time left hangs from its lower rim.</summary>
     public static SuperWorkerActivationView Template() => Ui.Piece<SuperWorkerActivationView>(view => new Node(
         new Node().At(122, -12).As(out view._origin),
         new Node(
