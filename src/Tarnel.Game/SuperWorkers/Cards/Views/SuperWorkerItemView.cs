@@ -90,7 +90,7 @@ public sealed class SuperWorkerItemView : RedrawnView
         _newBadge.SetActive(isNew);
     }
 
-    /// <summary>Marks the worker as being at work somewhere else.</summary>
+    /// <summary>Marks the worker as being at work somewhere else: the portrait dims, and a workstation badge sits in its corner.</summary>
     public void ShowAssignedOverlay(bool isAssignedElsewhere) => _busy.SetActive(isAssignedElsewhere);
 
     /// <summary>Pops the card in after the cards of the slots before it. While it is still popping in, it carries on as it was.</summary>
@@ -126,7 +126,11 @@ public sealed class SuperWorkerItemView : RedrawnView
             new Node(
                     new Image { Mode = ImageMode.Stretch }.As(out view._background).Fill().Margined(-12),
                     Ui.Icon(out view._avatar, PortraitSize).Anchored(Anchors.Bottom, 0, -2),
-                    new Node(Ui.Icon("icons/workstation", 84)).Fill().Backed(new Flat(Palette.Ink.WithAlpha(0.55f))).As(out view._busy))
+                    new Node(
+                            new Node(Ui.Icon("icons/workstation", 48)).Sized(64)
+                                .Backed(new Flat(Palette.Paper, Flat.Pill, Palette.Ink, 4))
+                                .Anchored(Anchors.BottomRight, -8, 8))
+                        .Fill().Backed(new Flat(Palette.Ink.WithAlpha(0.55f))).As(out view._busy))
                 .Fill().Margined(2).Clipped(16),
             new Node().Fill().Margined(4).As(out view._frame),
             new Node().Fill().Backed(new Flat(Color.Clear, 18, Palette.Ink, 4)),
