@@ -29,6 +29,9 @@ public sealed class SuperWorkerConfig : AbstractConfig
         _ => throw new ArgumentOutOfRangeException(nameof(rarity), rarity, null),
     };
 
+    /// <summary>The line inside the ink rim of a card's portrait, in the light hue of the rarity.</summary>
+    public Color GetRarityFrameColor(SuperWorkerRarity rarity) => GetRarityColor(rarity).Light;
+
     public Sprite GetAbilityIcon(SuperWorkerAbility ability) => ability switch
     {
         SuperWorkerAbility.BeamToMarket => "abilities/beam-to-market",

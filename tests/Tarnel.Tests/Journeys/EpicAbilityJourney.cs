@@ -141,6 +141,16 @@ public sealed class EpicAbilityJourney
                 from rect in own
                 where part.VisibleScreenRect.Intersect(rect) is { Width: > 0.5f, Height: > 0.5f }
                 select $"{state}: the ability's {rect} lies over {part}");
+            // The time left hangs on the button's lower rim in one line, and leaves its icon in sight.
+            var button = game.Find("Workstation1/SuperWorkerActivation/Activate");
+            var timer = ability.SelfAndDescendants().First(node => node.Name == "Timer");
+            if (timer.IsActiveInHierarchy && (timer.VisibleScreenRect.Height > 32
+                || timer.VisibleScreenRect.Max.Y > button.VisibleScreenRect.Center.Y - (button.VisibleScreenRect.Height / 4)
+                || timer.VisibleScreenRect.Min.Y < button.VisibleScreenRect.Min.Y - 16))
+            {
+                problems.Add($"{state}: the time left {timer.VisibleScreenRect} hides the button {button.VisibleScreenRect}");
+            }
+
             problems.AddRange(ScreenAudit.ProblemsOf(game.Screen)
                 .Where(problem => problem.Contains("SuperWorkerActivation", StringComparison.Ordinal))
                 .Select(problem => $"{state}: {problem}"));

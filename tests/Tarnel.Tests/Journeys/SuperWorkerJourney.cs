@@ -1,4 +1,5 @@
 using Tarnel.Engine.Animation;
+using Tarnel.Engine.Graphics;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Presentation.Audio;
@@ -116,6 +117,32 @@ public sealed class SuperWorkerJourney
         Assert.False(game.Shows("SuperWorkerAssignmentPanel"));
     }
 
+    /// <summary>
+    /// What an entry of a workstation's panel shows and offers follows where its worker is: at work here, at work elsewhere, idle, or
+    /// still to find.
+    /// </summary>
+    [Theory]
+    [InlineData(Toaster, "Unassign Info", true, false)]
+    [InlineData(SuperWorker.F1_C_Circuit, "Assign Info", true, true)]
+    [InlineData(SuperWorker.F1_R_Phone, "Assign Info", false, false)]
+    [InlineData(Canner, "Unlock Info", false, false)]
+    public void An_entry_shows_where_its_worker_works_and_offers_what_fits(
+        SuperWorker worker, string buttons, bool showsWorkplace, bool isDimmed)
+    {
+        using var game = TestGame.Load("automated", save => save
+            .Worker(Toaster, level: 1).Staff(1, Toaster)
+            .Worker(SuperWorker.F1_C_Circuit, level: 1).Staff(3, SuperWorker.F1_C_Circuit)
+            .Worker(SuperWorker.F1_R_Phone, level: 1));
+        ChooseRecipe(game, 1, Can);
+        game.Tap("Workstation1/SuperWorker");
+
+        var entry = $"{worker}Entry";
+        game.ScrollTo($"{entry}/Info");
+        string[] all = ["Assign", "Unassign", "Unlock", "Info"];
+        Assert.Equal(buttons, string.Join(' ', all.Where(button => game.Shows($"{entry}/{button}"))));
+        Assert.Equal((showsWorkplace, isDimmed), (game.Shows($"{entry}/Workplace"), game.Shows($"{entry}/{worker}/Busy")));
+    }
+
     [Fact]
     public void An_epic_workers_entry_leaves_more_room_between_his_power_and_his_ability()
     {
@@ -201,6 +228,28 @@ public sealed class SuperWorkerJourney
             var under = game.Find(line).VisibleScreenRect;
             Assert.InRange(heading.VisibleScreenRect.Min.Y - under.Max.Y, 0, 40);
         }
+    }
+
+    /// <summary>
+    /// A card's portrait is lined in the light hue of its rarity, and only an epic worker's card has rivets on its corners.
+    /// </summary>
+    [Theory]
+    [InlineData(Toaster, 1, false)]
+    [InlineData(SuperWorker.F1_R_Phone, 0, false)]
+    [InlineData(SuperWorker.F0_E_Thor, 1, true)]
+    [InlineData(SuperWorker.F0_E_SpeedsterGirl, 0, true)]
+    public void A_card_is_framed_by_its_rarity_whether_found_or_not(SuperWorker worker, int level, bool hasCorners)
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(worker, level));
+        game.Tap("MapButton/Open");
+        game.Tap("OpenSuperWorkerScreen/Open");
+
+        var card = $"{(level > 0 ? "Unlocked" : "Locked")}/{worker}";
+        game.ScrollTo($"{card}/Open");
+        var rarity = (SuperWorkerRarity)GameTables.Shared.SuperWorkers[(int)worker].RarityType;
+        var frame = Assert.IsType<Flat>(game.Find($"{card}/Frame").Backdrop);
+        Assert.Equal(new SuperWorkerConfig().GetRarityColor(rarity).Light, frame.Outline);
+        Assert.Equal(hasCorners, game.Shows($"{card}/Corners"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.SuperWorkers;
 using Tarnel.Game.SuperWorkers.Chests;
 
@@ -10,10 +11,12 @@ public sealed class SuperWorkerCheats : AbstractCheats
     private const double EndInSeconds = 5;
 
     private readonly SuperWorkerCrew _crew;
+    private readonly ISceneManagementService _scenes;
 
-    public SuperWorkerCheats(DebugOptions options, SuperWorkerCrew crew, ChestCardsDistributionController chests)
+    public SuperWorkerCheats(
+        DebugOptions options, SuperWorkerCrew crew, ChestCardsDistributionController chests, ISceneManagementService scenes)
     {
-        _crew = crew;
+        (_crew, _scenes) = (crew, scenes);
         var all = crew.Workers.All;
         var chosen = all.Where(worker => worker.Id == options.SuperWorker.Value);
 
@@ -36,8 +39,17 @@ public sealed class SuperWorkerCheats : AbstractCheats
         }
     }
 
-    private static void OpenChests(ChestCardsDistributionController chests, ChestType type, int amount)
+    /// <summary>
+    /// Chests open in the factory, as bought ones do: from the map, the skill tree or the prestige screen the game goes back to it
+    /// first, since their cards show on the factory's own panel, which would open unseen beneath the screen on top.
+    /// </summary>
+    private void OpenChests(ChestCardsDistributionController chests, ChestType type, int amount)
     {
+        if (_scenes.CurrentScene != Scenes.Game)
+        {
+            _scenes.SwitchToGameScene(wasAdditiveSceneClosed: false);
+        }
+
         for (var opened = 0; opened < amount; opened++)
         {
             chests.EnqueueChest(type);

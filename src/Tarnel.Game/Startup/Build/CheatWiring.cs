@@ -3,6 +3,7 @@ using Tarnel.Game.Debug.Information;
 using Tarnel.Game.Debug.Options;
 using Tarnel.Game.Economy.Currencies.Init;
 using Tarnel.Game.EventFactories.Schedule;
+using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Framework.SceneManagement.Events;
 using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Factories;
@@ -16,6 +17,7 @@ public sealed class CheatWiring(
     DebugOptions options,
     TimeService time,
     IEventBus eventBus,
+    ISceneManagementService scenes,
     BackendDebugInformation backendInformation,
     EventFactoryBackendService eventBackend,
     CashFactory cashModels,
@@ -46,7 +48,7 @@ public sealed class CheatWiring(
             new ConsumableBoostCheats(options, context.ActiveBoost.Controller, context.Boosts),
             new DailyRewardsCheats(options, context.DailyRewards.Controller, context.DailyRewards.Claim),
             new SkillCheats(options, context.WorkFasterSkill, context.RaisePricesSkill, time),
-            new SuperWorkerCheats(options, context.Crew, context.Chests),
+            new SuperWorkerCheats(options, context.Crew, context.Chests, scenes),
             new EventFactoryCheats(options, context.Payload, context.EventSelector, eventBackend, eventBus),
         ];
         Array.ForEach(cheats, Disposer.Add);

@@ -112,6 +112,28 @@ public sealed class RewardCheatTests
         Assert.True(game.Shows("ChestRewardPanel"));
     }
 
+    /// <summary>
+    /// Chests opened from a screen on top of the factory open in the factory, on its own panel, with nothing left dimmed.
+    /// </summary>
+    [Theory]
+    [InlineData("MapButton/Open OpenSuperWorkerScreen/Open")]
+    [InlineData("OpenSkillTreeButton/Open")]
+    public void Chests_opened_on_another_screen_show_their_cards_in_the_factory(string taps)
+    {
+        using var game = DebugGame.Load("late-game");
+        foreach (var tap in taps.Split(' '))
+        {
+            game.Tap(tap);
+            game.Wait(1);
+        }
+
+        game.Cheat(game.Options.AddSpecificCards);
+        game.Wait(1);
+
+        Assert.True(game.CanTap("ChestRewardPanel/Continue"));
+        Assert.Equal((false, false, false), (game.Shows("PanelShade"), game.Shows("SuperWorkerPanel"), game.Shows("SkillTree")));
+    }
+
     [Fact]
     public void Each_bell_has_its_own_cooldown_reset()
     {

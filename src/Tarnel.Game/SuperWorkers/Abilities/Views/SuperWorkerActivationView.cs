@@ -14,8 +14,12 @@ public sealed class SuperWorkerActivationView : AbstractView
 
     private const float TapSize = 88;
 
-    /// <summary>As wide as that room: a time left too long for one line takes two, rather than reach onto the belt.</summary>
-    private const float TimerWidth = 88;
+    /// <summary>
+    /// The time left hangs on the button's lower rim, on one line in the smallest type, leaving the icon clear. It starts at the
+    /// button's left side, beside the wall, and a long time grows to the right, under the end of the belt: the longest time the
+    /// ability counts ("29min 59s") fits.
+    /// </summary>
+    private const float TimerWidth = 124;
 
     /// <summary>
     /// Where the button stands, from the middle of the manager's place: in the room's left column, beside the belt's left end and
@@ -37,7 +41,7 @@ public sealed class SuperWorkerActivationView : AbstractView
 
     public WorkstationSuperWorkerAssignmentModel Assignment { get; set; } = null!;
 
-    /// <summary>It is laid out around the workstation's super-worker seat. The time left stands across its foot.</summary>
+    /// <summary>It is laid out around the workstation's super-worker seat. The time left hangs from its lower rim.</summary>
     public static SuperWorkerActivationView Template() => Ui.Piece<SuperWorkerActivationView>(view => new Node(
         new Node().At(122, -12).As(out view._origin),
         new Node(
@@ -46,8 +50,9 @@ public sealed class SuperWorkerActivationView : AbstractView
                 .Set(button => button.HitMargin = (TapSize - ButtonSize) / 2),
             new Image("tree/node") { FillMethod = FillMethod.Clockwise, Effect = SpriteEffect.Silhouette }.Sized(ButtonSize)
                 .Tinted(Palette.Ink.WithAlpha(0.6f)).As(out view._cooldown),
-            new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(22) with { MinSize = Viewport.SmallestType })
-                .Padded(6, 3).Set(pill => pill.Label.Wrapping().AtMost(TimerWidth - 12, 60)).At(0, -16).As(out view._timer))
+            new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(Viewport.SmallestType) with { MinSize = Viewport.SmallestType })
+                .Padded(6, 1).Set(pill => pill.Label.AtMost(TimerWidth - 12, 30)).AtLeast(ButtonSize)
+                .Pivoted(Anchors.Left).At(-ButtonSize / 2 - 2, -ButtonSize / 2).As(out view._timer))
             .At(ButtonOffset.X, ButtonOffset.Y)));
 
     protected override void Setup()

@@ -19,6 +19,8 @@ public sealed class SuperWorkerItemView : RedrawnView
     private Button _open = null!;
     private Image _background = null!;
     private Image _avatar = null!;
+    private Node _frame = null!;
+    private Node _corners = null!;
     private Node _resourceDisc = null!;
     private Image _resource = null!;
     private Node _busy = null!;
@@ -61,6 +63,7 @@ public sealed class SuperWorkerItemView : RedrawnView
                 .As(out view._received)
                 .Padded(new Edges(16, 2, 18, 6))
                 .Pinned(Anchors.TopRight, -34, -176),
+            Corners().As(out view._corners),
             new Pill(new Enamel(Palette.Brick, 16, 5), TextStyles.Outlined(30))
                 .As(out view._newBadge)
                 .AtMost(Width)
@@ -87,7 +90,7 @@ public sealed class SuperWorkerItemView : RedrawnView
         _newBadge.SetActive(isNew);
     }
 
-    /// <summary>Marks the worker as being at work somewhere else.</summary>
+    /// <summary>Marks the worker as being at work somewhere else: the portrait dims, and a workstation badge sits in its corner.</summary>
     public void ShowAssignedOverlay(bool isAssignedElsewhere) => _busy.SetActive(isAssignedElsewhere);
 
     /// <summary>Pops the card in after the cards of the slots before it. While it is still popping in, it carries on as it was.</summary>
@@ -123,13 +126,24 @@ public sealed class SuperWorkerItemView : RedrawnView
             new Node(
                     new Image { Mode = ImageMode.Stretch }.As(out view._background).Fill().Margined(-12),
                     Ui.Icon(out view._avatar, PortraitSize).Anchored(Anchors.Bottom, 0, -2),
-                    new Node(Ui.Icon("icons/workstation", 84)).Fill().Backed(new Flat(Palette.Ink.WithAlpha(0.55f))).As(out view._busy))
+                    new Node(
+                            new Node(Ui.Icon("icons/workstation", 48)).Sized(64)
+                                .Backed(new Flat(Palette.Paper, Flat.Pill, Palette.Ink, 4))
+                                .Anchored(Anchors.BottomRight, -8, 8))
+                        .Fill().Backed(new Flat(Palette.Ink.WithAlpha(0.55f))).As(out view._busy))
                 .Fill().Margined(2).Clipped(16),
+            new Node().Fill().Margined(4).As(out view._frame),
             new Node().Fill().Backed(new Flat(Color.Clear, 18, Palette.Ink, 4)),
             Ui.Outlined(out view._stars, 28).Anchored(Anchors.TopRight, -4, -4),
             new Node(Ui.Icon(out view._resource, 50)).As(out view._resourceDisc).Sized(66)
                 .Backed(new Flat(Palette.Paper, Flat.Pill, Palette.Ink, 4)).Pinned(Anchors.TopLeft, 18, -18))
         .Sized(Width - 24, 186);
+
+    /// <summary>The brass rivets on the four corners of an epic worker's card.</summary>
+    private static Node Corners() => new Node(
+            from corner in new[] { Anchors.TopLeft, Anchors.TopRight, Anchors.BottomLeft, Anchors.BottomRight }
+            select Ui.Icon("ui/rivet", 22).Pinned(corner, corner.X == 0 ? 14 : -14, corner.Y == 0 ? 60 : -14))
+        .Fill();
 
     private void ShowPortrait(ISuperWorker worker)
     {
@@ -142,6 +156,8 @@ public sealed class SuperWorkerItemView : RedrawnView
         _background.Color = isUnlocked ? Color.White : Config.LockedAvatarBackgroundColor;
         _name.Text = LocalizationService.SuperWorkerName(worker.SuperWorker);
         _stars.Text = LocalizationService.StarsForRarity(worker.Rarity);
+        _frame.Backdrop = new Flat(Color.Clear, 14, Config.GetRarityFrameColor(worker.Rarity), 3);
+        _corners.SetActive(worker.Rarity == SuperWorkerRarity.Epic);
         _resourceDisc.SetActive(worker is SuperWorkerModel);
         if (worker is SuperWorkerModel specialist)
         {
