@@ -142,6 +142,7 @@ public sealed class EventJourney
         game.Tap("ManagerPanel/Hire");
         game.WaitFor("EventBadgeReceived", 1);
         Assert.Equal((RewardOf(objective: 0), EventBadgeTier.Participation), (game.SuperCash, Event(game).UnlockedBadgeTier.Value));
+        Assert.False(game.Shows("CurrencyReceived"));
         game.Escape();
         game.Wait(0.5);
         game.Tap("ShopButton/Open");
@@ -150,8 +151,10 @@ public sealed class EventJourney
         game.Escape();
         game.Wait(0.5);
 
+        // A milestone's tickets are shown as they come; a badge has its own panel.
         UpgradeWorkstation(game, 5);
         Assert.Equal(RewardOf(objective: 1), Tickets(game));
+        Assert.EndsWith($"]{RewardOf(objective: 1)}", game.TextOf("CurrencyReceived"));
         var superCash = game.SuperCash;
         game.Restart();
         Assert.Equal((RewardOf(objective: 1), superCash), (Tickets(game), game.SuperCash));

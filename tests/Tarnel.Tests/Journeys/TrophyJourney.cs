@@ -178,6 +178,35 @@ public sealed class TrophyJourney
         Assert.Equal((true, 2), (bought.IsPurchased.Value, upgraded.Level.Value));
     }
 
+    /// <summary>
+    /// The trophy's panel in each of its states: the level button greys without the stars for the next level and gives way to the
+    /// last level's plate, and the salvage button greys without the super cash, at any level.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    public void The_trophy_panel_offers_the_next_level_and_salvaging_exactly_while_each_can_be_paid(
+        bool isAtLastLevel, bool hasStars, bool hasSuperCash)
+    {
+        var level = isAtLastLevel ? Levels.Count - 1 : 1;
+        using var game = TestGame.Load("automated", save =>
+            save.Prestiged(hasStars ? Levels[2].Cost : Levels[2].Cost - 1).SuperCash(hasSuperCash ? 5000 : 0)
+                .Trophy(Trophy.MarketCapacity, level));
+        game.Tap("OpenPrestige/Open");
+        game.ScrollTo("MarketCapacity/Upgrade");
+        game.Tap("MarketCapacity/Upgrade");
+
+        Assert.Equal(
+            (!isAtLastLevel, !isAtLastLevel && hasStars, isAtLastLevel, hasSuperCash),
+            (game.Shows("TrophyUpgradePanel/Upgrade"), game.CanTap("TrophyUpgradePanel/Upgrade"),
+                game.Shows("TrophyUpgradePanel/MaxLevel"), game.CanTap("TrophySalvage/Salvage")));
+        var gains = (game.TextOf("TrophyUpgradePanel/IncomeGain"), game.TextOf("TrophyUpgradePanel/EffectGain"));
+        var max = LocalizationService.MaxLevel();
+        Assert.Equal(isAtLastLevel, gains == ($"[cash] {max}", max));
+    }
+
     [Fact]
     public void Every_salvage_is_counted_so_that_the_next_one_costs_by_the_next_factor()
     {
