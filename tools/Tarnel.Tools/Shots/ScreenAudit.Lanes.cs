@@ -296,8 +296,10 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// The sales that rise from the market stand clear of one another, of the carts and words around them, and of the controls in the
-    /// yard, such as the bells on the market's roof, which the player looks at to see whether they ring and taps to ring them.
-    /// Behind a panel's fader the yard is dimmed and covered by design, as the lanes are.
+    /// yard, such as the bells on the market's roof, which the player looks at to see whether they ring and taps to ring them. They
+    /// read one at a time, as in a young factory, however busy the market: two that show at once, one above the other, stand in a
+    /// stack over the works' roof and its sign, though they do not touch. Behind a panel's fader the yard is dimmed and covered by
+    /// design, as the lanes are.
     /// </summary>
     private static IEnumerable<string> Rising(List<Node> nodes)
     {
@@ -316,6 +318,14 @@ public static partial class ScreenAudit
                 from other in sales.Skip(pair.Index + 1)
                 where pair.Item.Rect.Intersect(other.Rect) is { Width: > 4, Height: > 4 }
                 select $"{pair.Item.Node} \"{ScreenReader.TextOf(pair.Item.Node)}\" rises over {other.Node}")
+            .Concat(from pair in sales.Index()
+                    from other in sales.Skip(pair.Index + 1)
+                    where IsRead(pair.Item.Node) && IsRead(other.Node)
+                        && pair.Item.Rect.Min.X < other.Rect.Max.X && other.Rect.Min.X < pair.Item.Rect.Max.X
+                    let isAbove = pair.Item.Rect.Min.Y > other.Rect.Min.Y
+                    let upper = isAbove ? pair.Item.Node : other.Node
+                    let lower = isAbove ? other.Node : pair.Item.Node
+                    select $"{upper} \"{ScreenReader.TextOf(upper)}\" stands stacked over {lower} \"{ScreenReader.TextOf(lower)}\"")
             .Concat(from sale in sales
                     from sight in sights
                     where sale.Rect.Intersect(sight.Rect) is { Width: > 8, Height: > 8 }
@@ -323,5 +333,8 @@ public static partial class ScreenAudit
                         + (sight.Node is Label label ? $" \"{label.PlainText}\"" : ""));
 
         static Rect ControlOf(Node node) => node is Button { InheritedAlpha: > 0 } ? node.VisibleScreenRect : default;
+
+        // One fading in or out as the next takes its place is on its way.
+        static bool IsRead(Node sale) => sale.InheritedAlpha >= 0.5f;
     }
 }

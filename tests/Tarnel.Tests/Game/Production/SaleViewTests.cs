@@ -7,7 +7,7 @@ namespace Tarnel.Tests.Game.Production;
 public sealed class SaleViewTests : StageTest
 {
     [Fact]
-    public void Sales_rise_half_a_second_apart_in_their_order_and_a_sale_of_nothing_takes_its_turn_unseen()
+    public void Sales_show_half_a_second_apart_in_their_order_one_at_a_time_and_a_sale_of_nothing_takes_its_turn_unseen()
     {
         var sales = new Subject<CashWithBoost>();
         var view = SaleView.Template();
@@ -23,9 +23,12 @@ public sealed class SaleViewTests : StageTest
 
         Play(0.55);
         Assert.Single(Shown());
+
+        // The next takes the place of the one before, which fades out of its way, so that the two never read as a stack.
         Play(0.5);
-        Assert.Equal(2, Shown().Count);
         Assert.Contains(LocalizationService.CashAmount(Factory.GeneralFactory, 50, false), Shown());
+        Play(0.2);
+        Assert.Equal([LocalizationService.CashAmount(Factory.GeneralFactory, 50, false)], Shown());
 
         Play(2);
         Assert.Empty(Shown());

@@ -141,17 +141,18 @@ public sealed class QueueAuditTests
         using var game = TestGame.Load("mid-game");
         game.WaitUntil(
             () => CartFlights(game).Any() && game.Screen.FindShown("TransporterStorage/Amount").Any()
-                && game.Screen.FindShown("Sold").Count(sale => sale.InheritedAlpha > 0.5f) > 1,
+                && game.Screen.FindShown("Sold").Any(),
             TimeSpan.FromSeconds(30),
-            "goods in flight, a cart's amount and two sales");
+            "goods in flight, a cart's amount and a sale");
         var amount = game.Screen.FindShown("TransporterStorage/Amount").First();
         CartFlights(game).First().WorldPosition = amount.WorldPosition;
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("flies over", StringComparison.Ordinal));
 
-        var sales = game.Screen.FindShown("Sold").Where(sale => sale.InheritedAlpha > 0.5f).ToList();
-        sales[1].Y = sales[0].Y;
-
-        // Looked at before the next frame, which would push the older one up.
+        // A second one where the first is, looked at before the next frame, which would push the older one up.
+        var sale = (Pill)game.Screen.FindShown("Sold").First();
+        var other = game.Find("Market").SelfAndDescendants().OfType<Pill>().First(label => label is { Name: "Sold", IsActive: false });
+        other.SetActive(true);
+        (other.Text, other.Y, other.Alpha, sale.Alpha) = (sale.Text, sale.Y, 1, 1);
         Assert.Contains(
             ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("rises over Market/Sale/Sold", StringComparison.Ordinal));
     }

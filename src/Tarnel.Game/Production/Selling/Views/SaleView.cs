@@ -5,9 +5,10 @@ namespace Tarnel.Game.Production.Selling.Views;
 
 /// <summary>
 /// Shows each sale as a text that rises over the works' roof, from above the works' sign up beside the red bell on the market's roof,
-/// leaving both signs, the bells, the shop window and its goods in view. A text pushes the one before it up so that they never cover
-/// each other, and one pushed as high as it rises is gone. The texts end beside the bell, clear of the carts that unload at the door.
-/// Sales that come faster than it can show them are left out.
+/// leaving both signs, the bells, the shop window and its goods in view. One text reads at a time: the next pushes the one before it up
+/// out of its way, and that one fades as it goes, so that a busy market shows a stream of sales and never a pile of them over the
+/// sign. The texts end beside the bell, clear of the carts that unload at the door. Sales that come faster than it can show them
+/// are left out.
 /// </summary>
 public sealed class SaleView : AbstractView
 {
@@ -40,6 +41,11 @@ public sealed class SaleView : AbstractView
     private const float RiseSeconds = 2;
     private const double SmallestBoost = 1.001;
 
+    /// <summary>
+    /// How long a text takes to fade once the next one comes: short enough to be all but gone before the next one is half there.
+    /// </summary>
+    private const float GiveWaySeconds = FadeSeconds / 2;
+
     /// <summary>How fast a text moves up out of the way of the next, in pixels a second.</summary>
     private const float PushSpeed = 400;
 
@@ -48,6 +54,7 @@ public sealed class SaleView : AbstractView
     private readonly Pill[] _labels = [.. Enumerable.Range(0, LabelCount).Select(_ => CreateLabel())];
     private readonly float[] _ages = new float[LabelCount];
     private readonly float[] _shownSeconds = new float[LabelCount];
+    private readonly float[] _givingWaySeconds = new float[LabelCount];
     private readonly Queue<CashWithBoost> _waiting = new();
     private DelayTimer _timer = null!;
     private bool _isPausing;
@@ -130,10 +137,20 @@ public sealed class SaleView : AbstractView
                 continue;
             }
 
-            // A new one shows once the one before it has made room.
-            if (newer >= 0 && label.Y >= floor)
+            // A new one shows once the one before it has made room, and that one fades out of its way.
+            if (newer >= 0)
             {
-                _shownSeconds[newer] += deltaSeconds;
+                _givingWaySeconds[index] += deltaSeconds;
+                if (_givingWaySeconds[index] >= GiveWaySeconds)
+                {
+                    label.SetActive(false);
+                    continue;
+                }
+
+                if (label.Y >= floor)
+                {
+                    _shownSeconds[newer] += deltaSeconds;
+                }
             }
 
             (floor, newer) = (label.Y + HeightOf(label), index);
@@ -146,7 +163,8 @@ public sealed class SaleView : AbstractView
 
         for (var index = 0; index < LabelCount; index++)
         {
-            _labels[index].Alpha = Math.Min(1, _shownSeconds[index] / FadeSeconds);
+            var fadingIn = Math.Min(1, _shownSeconds[index] / FadeSeconds);
+            _labels[index].Alpha = fadingIn * Math.Max(0, 1 - (_givingWaySeconds[index] / GiveWaySeconds));
         }
     }
 
@@ -176,7 +194,7 @@ public sealed class SaleView : AbstractView
         var index = _nextLabel = (_nextLabel + 1) % LabelCount;
         var label = _labels[index];
         Write(label, cash, boost);
-        (label.Y, label.Alpha, _ages[index], _shownSeconds[index]) = (0, 0, 0, 0);
+        (label.Y, label.Alpha, _ages[index], _shownSeconds[index], _givingWaySeconds[index]) = (0, 0, 0, 0, 0);
 
         // A sale of less than one cash without a boost says nothing, a blank, but it takes its turn; its pill stays hidden, for an
         // empty pill would show where a blank shows nothing. For the same reason the pill holds no blank beside one part alone.
