@@ -12,20 +12,21 @@ public sealed class TutorialViewTests : SceneTest
 {
     /// <summary>
     /// What a step shows in each of its states: its features from the moment it runs, its arrow only while it runs and the player can
-    /// act, and a tap on its button finishes it only while it runs.
+    /// act, and a tap on its button finishes it only while it runs, and only through a view that has the step's controller.
     /// </summary>
     [Theory]
     [InlineData(TutorialState.BeforeTutorial, false, false, false, TutorialState.BeforeTutorial)]
     [InlineData(TutorialState.BeforeTutorial, true, false, false, TutorialState.BeforeTutorial)]
     [InlineData(TutorialState.TutorialRunning, false, true, false, TutorialState.AfterTutorial)]
     [InlineData(TutorialState.TutorialRunning, true, true, true, TutorialState.AfterTutorial)]
+    [InlineData(TutorialState.TutorialRunning, true, true, true, TutorialState.TutorialRunning, false)]
     [InlineData(TutorialState.AfterTutorial, true, true, false, TutorialState.AfterTutorial)]
     public void A_step_shows_its_features_and_its_arrow_and_takes_a_tap_by_its_state(
-        TutorialState state, bool canAct, bool showsFeatures, bool points, TutorialState afterTap)
+        TutorialState state, bool canAct, bool showsFeatures, bool points, TutorialState afterTap, bool hasController = true)
     {
         var (button, feature) = (new Button().Sized(300, 100), new Node().Sized(100, 100).At(0, -300));
         Show(new Node(button, feature).Sized(300, 100));
-        var (step, arrow) = Build(new TutorialPlacement(button) { Features = [feature], Button = button });
+        var (step, arrow) = Build(new TutorialPlacement(button) { Features = [feature], Button = button }, hasController);
 
         step.TutorialModel.SetCurrentState(state);
         step.TutorialModel.SetIsUserActionExpected(canAct);
@@ -35,7 +36,7 @@ public sealed class TutorialViewTests : SceneTest
         button.Click();
         Step(2);
         Assert.Equal(afterTap, step.TutorialModel.CurrentState.Value);
-        Assert.False(arrow.IsPointing);
+        Assert.Equal(points && afterTap == TutorialState.TutorialRunning, arrow.IsPointing);
     }
 
     /// <summary>The arrow waits for the step: a player who could act before it starts sees it come as it starts.</summary>
@@ -53,13 +54,13 @@ public sealed class TutorialViewTests : SceneTest
         Assert.True(arrow.IsPointing);
     }
 
-    private (AbstractTutorialController Step, TutorialArrow Arrow) Build(TutorialPlacement placement)
+    private (AbstractTutorialController Step, TutorialArrow Arrow) Build(TutorialPlacement placement, bool hasController = true)
     {
         var scene = new SceneContext(Scenes.Game, Scene.Root.Attach(new SceneRoot()), EventBus);
         var tutorials = new TutorialFactory(scene, new TutorialConfig(), new TutorialRecords());
         var step = new UnlockAfterFirstReimportActivationTutorial(
             tutorials.CreateTutorialModel(TutorialState.BeforeTutorial, Factory.GeneralFactory), EventBus);
-        var view = tutorials.SetupTutorialView(step, placement);
+        var view = tutorials.SetupTutorialView(step.TutorialModel, placement, hasController ? step : null);
         return (step, view.Node.SelfAndDescendants().OfType<TutorialArrow>().Single());
     }
 }
