@@ -5,7 +5,7 @@ namespace Tarnel.Tests.Game.Presentation;
 
 public sealed class FactoryBackdropTests : StageTest
 {
-    /// <summary>A segment drawn without stairs or without a floor texture leaves them out, rather than keep an empty picture there.</summary>
+    /// <summary>A segment drawn without stairs or without a floor texture leaves them out, rather than keep an empty picture.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
