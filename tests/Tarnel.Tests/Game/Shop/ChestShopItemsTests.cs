@@ -66,5 +66,22 @@ public sealed class ChestShopItemsTests : StageTest
         }
     }
 
+    /// <summary>The wait for the next free chest takes the place of the button alone: the chest stands in its rays all the while.</summary>
+    [Theory]
+    [InlineData(0, "Rays Icon Buy")]
+    [InlineData(3600, "Rays Icon Wait")]
+    public void The_wait_for_the_next_free_chest_takes_the_place_of_its_button_alone(double secondsLeft, string shown)
+    {
+        var view = ChestShopItemView.NarrowTemplate();
+        var free = Chest(ChestType.SmallFree, IapShopSection.SuperWorkerChestItemsSmall);
+        (view.Setting, view.Config, view.Chests) = (free, new(), new(GameTables.Shared));
+        view.Initialize(new Disposer());
+
+        view.ShowWait(secondsLeft, fullWait: 4 * 3600);
+
+        var parts = view.Node.SelfAndDescendants().Where(node => node.Name is "Rays" or "Icon" or "Buy" or "Wait");
+        Assert.Equal(shown, string.Join(' ', parts.Where(part => part.IsActive).Select(part => part.Name)));
+    }
+
     private static ChestShopItemSetting Chest(ChestType type, IapShopSection section) => new(type, Palette.Wood, section, []);
 }

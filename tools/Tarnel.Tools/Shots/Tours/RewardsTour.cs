@@ -34,6 +34,10 @@ public sealed class RewardsTour : ITour
         game.Tap("SettingsPanel/Coupon");
         game.Tap("CouponRedeem/Claim");
         camera.Shoot("coupon");
+        game.Services.Offline = true;
+        camera.Shoot("coupon-connecting", afterSeconds: 3);
+        game.Services.Offline = false;
+        game.Wait(3);
         game.Tap("CouponRedeem/Code");
         game.Type("WELCOME");
         game.Tap("CouponRedeem/Claim");

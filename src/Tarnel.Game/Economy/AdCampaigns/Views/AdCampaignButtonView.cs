@@ -53,7 +53,7 @@ public sealed class AdCampaignButtonView : AbstractView
 
     protected override void Localize()
     {
-        var isRunning = Controller.RemainingSeconds > 0;
+        var isRunning = Controller.RemainingSeconds > double.Epsilon;
         _shine.SetActive(Videos.State.Value == VideoState.Ready && !Panel.Visible.Value && !isRunning);
         _caption.Text = isRunning ? LocalizationService.Time(Controller.RemainingSeconds)
             : Controller.BoostsAllFactories.Value ? LocalizationService.BoostAll()

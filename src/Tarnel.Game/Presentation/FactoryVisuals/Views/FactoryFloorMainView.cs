@@ -39,6 +39,7 @@ public sealed class FactoryFloorMainView : AbstractView
     {
         _lanes.Sprite = Segment.MainImage;
         _stairs.Sprite = Segment.StairsImage;
+        _stairs.SetActive(!Segment.StairsImage.IsNone);
         _ground.Sprite = Segment.MainImage;
         _ground.SetActive(IsLast);
         _dust.SetActive(Segment.HasParticles);

@@ -15,6 +15,7 @@ public sealed class WorkstationFloorView : AbstractView
     public void Show(FactoryBackgroundSegment segment, Color textureTint, Color overlay)
     {
         (_texture.Sprite, _texture.Color) = (segment.WorkstationFloorTexture, textureTint);
+        _texture.SetActive(!segment.WorkstationFloorTexture.IsNone);
         (_overlay.Color, _overlay.Margin) = (overlay, segment.EdgeExtrudeAmount);
     }
 }

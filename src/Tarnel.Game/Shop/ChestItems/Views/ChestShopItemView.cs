@@ -41,14 +41,11 @@ public sealed class ChestShopItemView : AbstractView
     public static ChestShopItemView NarrowTemplate() => Ui.Piece<ChestShopItemView>(view => Ui.Tile(
         Palette.Wood, Ui.Outlined(out view._banner, 44).High(64), Showpiece(view, 270), Ui.Outlined(out view._cards, 34), Checkout(view)));
 
-    /// <summary>
-    /// While any time is left, it takes the button's place. The rays go with the button: they say that the chest is there to take.
-    /// </summary>
+    /// <summary>While any time is left, it takes the button's place.</summary>
     public void ShowWait(double secondsLeft, double fullWait)
     {
         var isWaiting = secondsLeft > 0;
         _buy.SetActive(!isWaiting);
-        _rays.SetActive(!isWaiting && !IsThunder);
         _wait.SetActive(isWaiting);
         if (isWaiting)
         {
@@ -61,6 +58,7 @@ public sealed class ChestShopItemView : AbstractView
         (Node.Name, Node.Backdrop) = ($"{Setting.ChestType}Chest", new Enamel(Setting.Background));
         _icon.Sprite = Config.GetChestSprite(Setting.ChestType);
         _icon.SetActive(!IsThunder);
+        _rays.SetActive(!IsThunder);
         if (_bigIcon is { } bigIcon)
         {
             bigIcon.Sprite = _icon.Sprite;
