@@ -107,6 +107,9 @@ public sealed class StaysReadableOnMap : Behaviour
     /// </summary>
     public bool KeepsItsPlace { get; init; }
 
+    /// <summary>How high, in the units of the words, their first part bobs above its foot; nothing where they stand still.</summary>
+    public float Bob { get; init; }
+
     /// <summary>The island that the words belong to, or their parent where they stand beside the islands.</summary>
     private Node IslandNode => _islandNode ??=
         Node.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null) ?? Node.Parent!;
@@ -132,8 +135,11 @@ public sealed class StaysReadableOnMap : Behaviour
         {
             var isCovered = IsUnderControl(room, ink) || IsUnderWords(room, ink.Expand(_ownAlpha < 1 ? Clearance : 0));
             var bubbleBars = room.BarsIn(Stage.Current.Time.Frame, BarParts);
-            var isCut = IsCutAside(ink) || (ink.Min.Y < Floor(bubbleBars, ink, onlyBars: false) && ink.Max.Y > Floor(bubbleBars, ink, true))
-                || (ink.Max.Y > Ceiling(bubbleBars) + Gap && ink.Min.Y < Ceiling(bubbleBars) + Gap);
+            // Whether a bar or an edge cuts it is asked of all that it sweeps as it bobs, or it would come and go with each bob there.
+            var swept = Swept(ink);
+            var isCut = IsCutAside(ink)
+                || (swept.Min.Y < Floor(bubbleBars, ink, onlyBars: false) && swept.Max.Y > Floor(bubbleBars, ink, true))
+                || (swept.Max.Y > Ceiling(bubbleBars) + Gap && swept.Min.Y < Ceiling(bubbleBars) + Gap);
             ShowsWhole = !isCovered && !isCut;
             Fade(ShowsWhole, isCovered ? FadeSeconds : deltaSeconds);
             Follow(IslandWords is [var first, ..] ? first._head : null);
@@ -220,6 +226,18 @@ public sealed class StaysReadableOnMap : Behaviour
                 bubble.Follow(this);
             }
         }
+    }
+
+    /// <summary>Where the words stand on the screen at every height of their bob, from its foot to its top.</summary>
+    private Rect Swept(Rect ink)
+    {
+        if (Bob <= 0 || Node.Children is not [var bobbing, ..])
+        {
+            return ink;
+        }
+
+        var scale = Node.LocalToScreen.M22;
+        return new(ink.Min - new Vector2(0, bobbing.Y * scale), ink.Max + new Vector2(0, (Bob - bobbing.Y) * scale));
     }
 
     /// <summary>
