@@ -1155,14 +1155,17 @@ public sealed class MapJourney
                 shown.Add((island.Key, words.Aggregate(Union)));
             }
 
-            // Near the bottom bar they may stand over the island, clear of its picture, while the most of it shows above the bar.
-            var land = island.Key.FindComponent<AbstractMapFactoryView>() is { } view
+            // Near the bottom bar they may stand over the island, clear of what its picture draws, while the most of it shows above
+            // the bar.
+            var images = island.Key.FindComponent<AbstractMapFactoryView>() is { } view
                 ? [.. view.Land.SelfAndDescendants().OfType<Image>()
-                    .Where(image => image is { IsActiveInHierarchy: true, Sprite.IsNone: false }).Select(image => image.ScreenRect)
-                    .Where(rect => rect is { Width: > 0, Height: > 0 })]
-                : PicturesOf(island.Key);
-            var landTop = land.Select(rect => rect.Max.Y).DefaultIfEmpty(float.PositiveInfinity).Max();
-            var isOver = land.Count > 0 && (land.Min(rect => rect.Min.Y) + landTop) / 2 > barTop;
+                    .Where(image => image is { IsActiveInHierarchy: true, Alpha: > 0, Sprite.IsNone: false, ScreenRect.Height: > 0 })]
+                : new List<Image>();
+            var land = images.Count > 0 ? [.. images.Select(image => image.ScreenRect)] : PicturesOf(island.Key);
+            var landTop = images.Count > 0
+                ? images.SelectMany(image => image.OpaqueBands(24, 0.5f)).Max(rect => rect.Max.Y)
+                : land.Select(rect => rect.Max.Y).DefaultIfEmpty(float.PositiveInfinity).Max();
+            var isOver = land.Count > 0 && (land.Min(rect => rect.Min.Y) + land.Max(rect => rect.Max.Y)) / 2 > barTop;
             foreach (var part in island.Where(part => part.InheritedAlpha > 0.5f && homes.ContainsKey(part)))
             {
                 var letters = LettersOf(part);

@@ -40,6 +40,9 @@ public sealed class StaysReadableOnMap : Behaviour
     /// </summary>
     private const float Overhang = 8;
 
+    /// <summary>In how many bands from top to bottom the drawn outline of an island's ground and building is measured.</summary>
+    private const int LandBands = 24;
+
     /// <summary>How long the words take to fade away or back.</summary>
     private const float FadeSeconds = 0.15f;
 
@@ -171,10 +174,13 @@ public sealed class StaysReadableOnMap : Behaviour
         {
             // Where another island's words leave no room over the island for all its words, its name stands there alone, and the
             // notes under it go.
+            // Over the island they stand on what it draws: a building's picture may leave room above its roof, and there they
+            // would float over the sea, far from it.
             var land = LandOfIsland();
-            var over = land.Max.Y + Gap - block.Min.Y;
+            var roof = DrawnTopOfLand();
+            var over = roof + Gap - block.Min.Y;
             var name = _head is { } named && InkOf(named.Node) is { Width: > 0 } headInk ? headInk.Offset(-named._shift) : block;
-            var nameOver = land.Max.Y + Gap - name.Min.Y;
+            var nameOver = roof + Gap - name.Min.Y;
             // A way in that an arrow points at never goes so.
             var isPointedAt = Array.Exists(IslandWords, words => words._arrow is { IsActiveInHierarchy: true });
             var (isRoomy, hasRoom) = (!IsOverOtherWords(room, block.Offset(new Vector2(0, over)).Expand(Gap)),
@@ -663,6 +669,24 @@ public sealed class StaysReadableOnMap : Behaviour
         }
 
         return all;
+    }
+
+    /// <summary>How high on the screen the island's ground and building are drawn this frame, where they are opaque.</summary>
+    private float DrawnTopOfLand()
+    {
+        var top = float.NegativeInfinity;
+        foreach (var image in _land ?? [])
+        {
+            if (image is { IsActiveInHierarchy: true, Alpha: > 0, Sprite.IsNone: false, ScreenRect: { Width: > 0, Height: > 0 } })
+            {
+                foreach (var band in image.OpaqueBands(LandBands, 0.5f))
+                {
+                    top = Math.Max(top, band.Max.Y);
+                }
+            }
+        }
+
+        return float.IsFinite(top) ? top : LandOfIsland().Max.Y;
     }
 
     /// <summary>Where the island's picture stands on the screen this frame, without its words.</summary>
