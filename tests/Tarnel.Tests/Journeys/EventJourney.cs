@@ -47,6 +47,58 @@ public sealed class EventJourney
         game.WaitFor("EventFactoryBubble", 2);
     }
 
+    /// <summary>
+    /// The event's island says where the event stands: open until its end with a way in, counting down to its start without one, or,
+    /// with no event at all, coming soon under the name of events; while events are locked it shows its lock and what opens them.
+    /// </summary>
+    [Theory]
+    [InlineData("running", 0)]
+    [InlineData("scheduled", 52)]
+    [InlineData("none", 0)]
+    [InlineData("locked", 0)]
+    public void The_event_island_shows_where_the_event_stands(string state, int hoursAway)
+    {
+        // With no event saved and the backend out of reach, there is no event at all.
+        var isNone = state is "none" or "locked";
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "automated",
+            Edit = save =>
+            {
+                _ = isNone ? save.ForgetEvents() : save;
+                if (state == "locked")
+                {
+                    save.Payload.AllTutorialsSavegameData.EventFactoryUnlockedTutorialSavegameData.TutorialState =
+                        TutorialState.BeforeTutorial;
+                }
+            },
+            BeforeStart = game => game.Services.Offline = isNone,
+        });
+        if (hoursAway > 0)
+        {
+            game.Away(TimeSpan.FromHours(hoursAway));
+        }
+
+        game.CloseOffers();
+        MapJourney.OpenMap(game);
+        game.ScrollTo("EventIsland/Island");
+        var (name, isOpen, counts, isLocked) = state switch
+        {
+            "running" => (LocalizationService.GetEventFactoryTitle(EventTheme.Space), true, true, false),
+            "scheduled" => (LocalizationService.GetEventFactoryTitle(EventTheme.Medieval), false, true, false),
+            "none" => (LocalizationService.EventFactory(), false, false, false),
+            _ => (LocalizationService.EventFactory(), false, false, true),
+        };
+        Assert.Equal(name, game.TextOf("EventIsland/Name"));
+        Assert.Equal(isOpen, game.Shows("EventIsland/Enter"));
+        Assert.Equal(!isLocked, game.Shows("EventIsland/Timer") && game.Shows("EventIsland/BadgesSign"));
+        Assert.Equal(isLocked, game.Shows("EventIsland/Lock") && game.Shows("EventIsland/LockedNote"));
+        if (!isLocked)
+        {
+            Assert.Equal(!counts, game.TextOf("EventIsland/Timer/TimeLeft") == LocalizationService.EventFactoryComingSoon());
+        }
+    }
+
     [Fact]
     public void The_skill_tree_opens_from_the_map_while_it_looks_at_an_event_that_was_never_entered()
     {

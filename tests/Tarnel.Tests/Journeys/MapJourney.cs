@@ -128,6 +128,7 @@ public sealed class MapJourney
     [InlineData("late-game", 0)]
     [InlineData("mid-game", 0)]
     [InlineData("late-game", 3)]
+    [InlineData("late-game", 20)]
     [InlineData("late-game", -20)]
     [InlineData("new", 0)]
     [InlineData("new", 3)]
@@ -158,10 +159,11 @@ public sealed class MapJourney
         // Zoomed in, the sea beyond the islands grows with them.
         var most = MostSea * Math.Max(1, camera.PixelsPerUnit / Viewport.PixelsPerUnit);
 
-        // At its top, the last island stands near the top of the view; at its bottom, the buildings near the bottom bar.
+        // At its top, the last island stands near the top of the view, at every zoom; at its bottom, the buildings near the bottom
+        // bar.
         Scroll(new Vector2(540, 1700), new Vector2(540, 200));
-        var top = Shown().Max(rect => rect.Max.Y);
-        Assert.InRange(Viewport.Height - top, 0, most);
+        var top = Shown(withScenery: false).Max(rect => rect.Max.Y);
+        Assert.InRange(Viewport.Height - top, 0, MostSea);
         Assert.True(game.Find("FactorySeven/Island").VisibleScreenRect.Height > 0);
 
         // The scenery in the sea below them may pass under the bar.
@@ -1153,14 +1155,17 @@ public sealed class MapJourney
                 shown.Add((island.Key, words.Aggregate(Union)));
             }
 
-            // Near the bottom bar they may stand over the island, clear of its picture, while the most of it shows above the bar.
-            var land = island.Key.FindComponent<AbstractMapFactoryView>() is { } view
+            // Near the bottom bar they may stand over the island, clear of what its picture draws, while the most of it shows above
+            // the bar.
+            var images = island.Key.FindComponent<AbstractMapFactoryView>() is { } view
                 ? [.. view.Land.SelfAndDescendants().OfType<Image>()
-                    .Where(image => image is { IsActiveInHierarchy: true, Sprite.IsNone: false }).Select(image => image.ScreenRect)
-                    .Where(rect => rect is { Width: > 0, Height: > 0 })]
-                : PicturesOf(island.Key);
-            var landTop = land.Select(rect => rect.Max.Y).DefaultIfEmpty(float.PositiveInfinity).Max();
-            var isOver = land.Count > 0 && (land.Min(rect => rect.Min.Y) + landTop) / 2 > barTop;
+                    .Where(image => image is { IsActiveInHierarchy: true, Alpha: > 0, Sprite.IsNone: false, ScreenRect.Height: > 0 })]
+                : new List<Image>();
+            var land = images.Count > 0 ? [.. images.Select(image => image.ScreenRect)] : PicturesOf(island.Key);
+            var landTop = images.Count > 0
+                ? images.SelectMany(image => image.OpaqueBands(24, 0.5f)).Max(rect => rect.Max.Y)
+                : land.Select(rect => rect.Max.Y).DefaultIfEmpty(float.PositiveInfinity).Max();
+            var isOver = land.Count > 0 && (land.Min(rect => rect.Min.Y) + land.Max(rect => rect.Max.Y)) / 2 > barTop;
             foreach (var part in island.Where(part => part.InheritedAlpha > 0.5f && homes.ContainsKey(part)))
             {
                 var letters = LettersOf(part);
@@ -1513,10 +1518,12 @@ public sealed class MapJourney
                         continue;
                     }
 
-                    // Where the island shows no more than a sliver of itself, its words go with it; a bubble cut by an edge goes.
+                    // Where the island shows no more than a sliver of itself, its words go with it; a bubble cut by an edge goes, and
+                    // so does one that its bob takes past an edge.
                     seen.Add(island);
                     var shown = pictures.Select(picture => picture.Intersect(field)).Where(rect => rect.Height > 0).ToList();
-                    var cut = InkOf(words) is var ink && (ink.Min.Y < field.Min.Y || ink.Max.Y > field.Max.Y);
+                    var bob = words.GetComponent<StaysReadableOnMap>().Bob * words.LocalToScreen.M22;
+                    var cut = InkOf(words) is var ink && (ink.Min.Y - bob < field.Min.Y || ink.Max.Y + bob > field.Max.Y);
                     var third = pictures.Max(rect => rect.Height) / 3;
                     if (shown.Count == 0 || shown.Max(rect => rect.Max.Y) - shown.Min(rect => rect.Min.Y) <= third
                         || (cut && words.GetComponent<StaysReadableOnMap>().KeepsItsPlace))

@@ -68,7 +68,7 @@ public static partial class ScreenAudit
                    && label.SelfAndAncestors().Any(part => part.FindComponent<StaysReadableOnMap>() is not null)
                let island = label.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null)
                from building in buildings
-               where building.SelfAndAncestors().Contains(island) && IntoOval(InkOf(label), building.VisibleScreenRect) > 8
+               where building.SelfAndAncestors().Contains(island) && IntoDrawn(InkOf(label), building) > 8
                select $"{Describe(label)} lies over the building of its island {island}";
     }
 
@@ -154,6 +154,15 @@ public static partial class ScreenAudit
         node.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null);
 
     /// <summary>How far, in pixels, a rectangle reaches into the oval that another one holds; 0 if it stays outside.</summary>
+    /// <summary>
+    /// How deep, in pixels, a rectangle reaches into what a picture draws where it shows, as its outline in bands gives it: a building
+    /// may leave room above its roof, and words there stand over the sea.
+    /// </summary>
+    private static float IntoDrawn(Rect rect, Image picture) => picture.OpaqueBands(24, 0.5f)
+        .Select(band => band.Intersect(picture.VisibleScreenRect).Intersect(rect))
+        .Where(overlap => overlap is { Width: > 0, Height: > 0 })
+        .Select(overlap => Math.Min(overlap.Width, overlap.Height)).Append(0).Max();
+
     private static float IntoOval(Rect rect, Rect box)
     {
         if (box is not { Width: > 0, Height: > 0 })

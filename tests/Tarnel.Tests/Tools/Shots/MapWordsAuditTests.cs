@@ -52,4 +52,30 @@ public sealed class MapWordsAuditTests
         bubble.Alpha = 1;
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsOverlaid(problem) && problem.Contains("Enter"));
     }
+
+    [Fact]
+    public void Words_over_what_the_building_of_their_island_draws_are_marked_and_over_the_sea_above_its_roof_not()
+    {
+        using var game = new TestGame(new DriveOptions { Save = "late-game" });
+        game.Tap("MapButton/Open");
+        game.Wait(2);
+        game.ScrollTo("SportFactory/MapFactory/Name");
+        game.Wait(1);
+        var building = (Image)game.Find("SportFactory/MapFactory/Land/Building");
+        var name = game.Find("SportFactory/MapFactory/Name").SelfAndDescendants().OfType<Label>().First();
+        var letters = name.VisibleScreenRect.IsEmpty ? name.TextScreenRect : name.VisibleScreenRect;
+        var scale = building.Parent!.LocalToScreen.M22;
+        bool IsPerched(string problem) => problem.Contains("lies over the building of its island", StringComparison.Ordinal)
+            && problem.Contains($"\"{name.PlainText}\"", StringComparison.Ordinal);
+
+        // The building lowered until its roof stands just under the name: only the empty top of its picture reaches behind the words.
+        var roof = building.OpaqueBands(24, 0.5f).Max(band => band.Max.Y);
+        building.Position += new Vector2(0, (letters.Min.Y - 4 - roof) / scale);
+        Assert.True(building.VisibleScreenRect.Intersect(letters) is { Width: > 8, Height: > 8 });
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsPerched);
+
+        // Raised a little, the roof comes behind the name.
+        building.Position += new Vector2(0, 40 / scale);
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), IsPerched);
+    }
 }

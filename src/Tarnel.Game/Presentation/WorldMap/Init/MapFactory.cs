@@ -45,6 +45,7 @@ public sealed class MapFactory(
             config.Scroll,
             config.Zoom,
             HudView.BarHeight,
+            topBetween: (_, _) => map.TopEnd(SceneRoot.Camera.PixelsPerUnit),
             bottomEnd: () => map.SouthernEnd,
             farthestOut: () => map.FarthestZoom);
         Own(new MapCameraController(camera, SceneRoot.Camera, focus, movement, map.Shown));

@@ -27,6 +27,9 @@ public abstract class AbstractMapFactoryView : AbstractView
     /// <summary>The ink outline of the idle cash bubble, and below its body the tail that points at the island.</summary>
     private static readonly Edges BubbleRim = new(7, 7, 7, 25);
 
+    /// <summary>How high the idle cash bubble bobs.</summary>
+    private const float BubbleBob = 8;
+
     public IEventBus EventBus { get; set; } = null!;
 
     public MapConfig Config { get; set; } = null!;
@@ -87,9 +90,9 @@ public abstract class AbstractMapFactoryView : AbstractView
             new Node(new Node(
                         new Image("map/bubble").With(new Face(BubbleRim)),
                         Ui.Text(out view._idleCashAmount, TextStyles.Inked(36)).Sized(204, 56).At(0, 12))
-                    .With(Motion.Bob(8)))
+                    .With(Motion.Bob(BubbleBob)))
                 .As(out view._idleCash).Pinned(Anchors.Center, 0, 330)
-                .With(new StaysReadableOnMap { KeepsItsPlace = true })).Sized(600, 400);
+                .With(new StaysReadableOnMap { KeepsItsPlace = true, Bob = BubbleBob })).Sized(600, 400);
 
     protected static Node Sparkle(float x, float y, float size, float seconds) =>
         Ui.Icon("ui/sparkle", size).Pinned(Anchors.Center, x, y).With(Motion.Pulse(1.35f, seconds));

@@ -15,6 +15,9 @@ public sealed class MapView : AbstractView
     /// <summary>How far the sea reaches sideways beyond the outermost beach: a strip, as beyond the first and last islands.</summary>
     private const float Shore = 60;
 
+    /// <summary>How much sea, in pixels, the view shows at most above the highest island.</summary>
+    private const float SeaAboveIslands = 150;
+
     private readonly Dictionary<Factory, Place> _places = [];
     private readonly ReactiveProperty<bool> _isShown = new(false);
     private Button _sea = null!;
@@ -22,6 +25,7 @@ public sealed class MapView : AbstractView
     private Node _islands = null!;
     private Node _clouds = null!;
     private float _southernIsland;
+    private float? _highest;
 
     public MapConfig Config { get; set; } = null!;
 
@@ -70,6 +74,17 @@ public sealed class MapView : AbstractView
             var south = BeyondShown(SkillTreeParent, Config.SkillBuilding, _southernIsland - Config.SeaBeyondIsland);
             return MathF.Max(Config.Sea.Min.Y, BeyondShown(SuperWorkersParent, Config.SuperWorkerBuilding, south)) / Viewport.PixelsPerUnit;
         }
+    }
+
+    /// <summary>
+    /// How high, in world units, the top of the view may go at a zoom of <paramref name="pixelsPerUnit"/>: no more sea above the
+    /// highest island than the close button takes in its corner, however far the map is zoomed in. Until the map shows, as high as the
+    /// sea goes.
+    /// </summary>
+    public float TopEnd(float pixelsPerUnit)
+    {
+        _highest ??= _isShown.Value ? HighestPicture() : null;
+        return _highest is { } highest ? highest + (SeaAboveIslands / pixelsPerUnit) : float.PositiveInfinity;
     }
 
     /// <summary>Zoomed all the way out, the whole sea shows from its southern end, as the whole map does once it is all there.</summary>
@@ -130,6 +145,21 @@ public sealed class MapView : AbstractView
         var count = (int)((Vector2.Distance(from, bend) + Vector2.Distance(bend, to)) / RouteDotSpacing);
         return Enumerable.Range(0, count).Select(index => (float)index / count).Select(t =>
             new Image("map/dot") { Position = Vector2.Lerp(Vector2.Lerp(from, bend, t), Vector2.Lerp(bend, to, t), t) });
+    }
+
+    /// <summary>How high, in world units, the pictures of the islands and buildings and the words on them reach.</summary>
+    private float? HighestPicture()
+    {
+        var highest = float.NegativeInfinity;
+        foreach (var part in _islands.SelfAndDescendants())
+        {
+            if (part is Image { IsActiveInHierarchy: true, Sprite.IsNone: false } image && image.WorldRect is { Height: > 0 } rect)
+            {
+                highest = MathF.Max(highest, rect.Max.Y);
+            }
+        }
+
+        return float.IsFinite(highest) ? highest : null;
     }
 
     /// <summary>The south end of the sea beyond a building, where it shows and lies further south.</summary>

@@ -40,6 +40,9 @@ public sealed class StaysReadableOnMap : Behaviour
     /// </summary>
     private const float Overhang = 8;
 
+    /// <summary>In how many bands from top to bottom the drawn outline of an island's ground and building is measured.</summary>
+    private const int LandBands = 24;
+
     /// <summary>How long the words take to fade away or back.</summary>
     private const float FadeSeconds = 0.15f;
 
@@ -107,6 +110,9 @@ public sealed class StaysReadableOnMap : Behaviour
     /// </summary>
     public bool KeepsItsPlace { get; init; }
 
+    /// <summary>How high, in the units of the words, their first part bobs above its foot; nothing where they stand still.</summary>
+    public float Bob { get; init; }
+
     /// <summary>The island that the words belong to, or their parent where they stand beside the islands.</summary>
     private Node IslandNode => _islandNode ??=
         Node.SelfAndAncestors().FirstOrDefault(part => part.FindComponent<AbstractMapFactoryView>() is not null) ?? Node.Parent!;
@@ -132,8 +138,11 @@ public sealed class StaysReadableOnMap : Behaviour
         {
             var isCovered = IsUnderControl(room, ink) || IsUnderWords(room, ink.Expand(_ownAlpha < 1 ? Clearance : 0));
             var bubbleBars = room.BarsIn(Stage.Current.Time.Frame, BarParts);
-            var isCut = IsCutAside(ink) || (ink.Min.Y < Floor(bubbleBars, ink, onlyBars: false) && ink.Max.Y > Floor(bubbleBars, ink, true))
-                || (ink.Max.Y > Ceiling(bubbleBars) + Gap && ink.Min.Y < Ceiling(bubbleBars) + Gap);
+            // Whether a bar or an edge cuts it is asked of all that it sweeps as it bobs, or it would come and go with each bob there.
+            var swept = Swept(ink);
+            var isCut = IsCutAside(ink)
+                || (swept.Min.Y < Floor(bubbleBars, ink, onlyBars: false) && swept.Max.Y > Floor(bubbleBars, ink, true))
+                || (swept.Max.Y > Ceiling(bubbleBars) + Gap && swept.Min.Y < Ceiling(bubbleBars) + Gap);
             ShowsWhole = !isCovered && !isCut;
             Fade(ShowsWhole, isCovered ? FadeSeconds : deltaSeconds);
             Follow(IslandWords is [var first, ..] ? first._head : null);
@@ -165,10 +174,13 @@ public sealed class StaysReadableOnMap : Behaviour
         {
             // Where another island's words leave no room over the island for all its words, its name stands there alone, and the
             // notes under it go.
+            // Over the island they stand on what it draws: a building's picture may leave room above its roof, and there they
+            // would float over the sea, far from it.
             var land = LandOfIsland();
-            var over = land.Max.Y + Gap - block.Min.Y;
+            var roof = DrawnTopOfLand();
+            var over = roof + Gap - block.Min.Y;
             var name = _head is { } named && InkOf(named.Node) is { Width: > 0 } headInk ? headInk.Offset(-named._shift) : block;
-            var nameOver = land.Max.Y + Gap - name.Min.Y;
+            var nameOver = roof + Gap - name.Min.Y;
             // A way in that an arrow points at never goes so.
             var isPointedAt = Array.Exists(IslandWords, words => words._arrow is { IsActiveInHierarchy: true });
             var (isRoomy, hasRoom) = (!IsOverOtherWords(room, block.Offset(new Vector2(0, over)).Expand(Gap)),
@@ -220,6 +232,18 @@ public sealed class StaysReadableOnMap : Behaviour
                 bubble.Follow(this);
             }
         }
+    }
+
+    /// <summary>Where the words stand on the screen at every height of their bob, from its foot to its top.</summary>
+    private Rect Swept(Rect ink)
+    {
+        if (Bob <= 0 || Node.Children is not [var bobbing, ..])
+        {
+            return ink;
+        }
+
+        var scale = Node.LocalToScreen.M22;
+        return new(ink.Min - new Vector2(0, bobbing.Y * scale), ink.Max + new Vector2(0, (Bob - bobbing.Y) * scale));
     }
 
     /// <summary>
@@ -645,6 +669,24 @@ public sealed class StaysReadableOnMap : Behaviour
         }
 
         return all;
+    }
+
+    /// <summary>How high on the screen the island's ground and building are drawn this frame, where they are opaque.</summary>
+    private float DrawnTopOfLand()
+    {
+        var top = float.NegativeInfinity;
+        foreach (var image in _land ?? [])
+        {
+            if (image is { IsActiveInHierarchy: true, Alpha: > 0, Sprite.IsNone: false, ScreenRect: { Width: > 0, Height: > 0 } })
+            {
+                foreach (var band in image.OpaqueBands(LandBands, 0.5f))
+                {
+                    top = Math.Max(top, band.Max.Y);
+                }
+            }
+        }
+
+        return float.IsFinite(top) ? top : LandOfIsland().Max.Y;
     }
 
     /// <summary>Where the island's picture stands on the screen this frame, without its words.</summary>
