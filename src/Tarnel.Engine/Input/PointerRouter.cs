@@ -45,7 +45,7 @@ internal sealed class PointerRouter(SceneStack scenes)
         // A second finger makes it a pinch, which is no tap.
         if (input.Touches.Count > 1)
         {
-            _pressed?.CancelPress();
+            _pressed?.CancelPress(keepsLook: IsInDraggedList(_pressed));
         }
 
         if (input.PointerUp)
@@ -61,6 +61,9 @@ internal sealed class PointerRouter(SceneStack scenes)
         scrolled.Turn(input.Wheel);
         return true;
     }
+
+    /// <summary>Whether the button lies in the list that the press holds, which keeps it looking pressed until the release.</summary>
+    private bool IsInDraggedList(Button button) => _dragged is ScrollArea list && button.SelfAndAncestors().Contains(list);
 
     private IEnumerable<T> Around<T>() => Hit?.SelfAndAncestors().OfType<T>() ?? [];
 
@@ -87,7 +90,7 @@ internal sealed class PointerRouter(SceneStack scenes)
         if (!IsDrag && Vector2.Distance(pointer, _pressedAt) > DragThreshold)
         {
             (IsDrag, delta) = (true, pointer - _pressedAt);
-            _pressed?.CancelPress();
+            _pressed?.CancelPress(keepsLook: IsInDraggedList(_pressed));
         }
 
         // A release without movement keeps the speed of the frame before, so that a flick glides on.

@@ -12,6 +12,7 @@ public class Button : Overlay
     private readonly Subject<Unit> _enters = new();
     private readonly Subject<Unit> _exits = new();
     private bool _isDown;
+    private bool _isHeldByList;
 
     public Button(params IEnumerable<Node> children)
         : base(children) => BlocksPointer = true;
@@ -38,7 +39,14 @@ public class Button : Overlay
 
     public bool IsHovered { get; private set; }
 
+    /// <summary>Whether a press lasts that will end as a click if the pointer is let go over the button.</summary>
     public bool IsPressed { get; private set; }
+
+    /// <summary>
+    /// Whether the button shows pressed: while a press lasts that counts, and, in a list, through a drag or a pinch that began on the
+    /// button, until the finger lifts, though that press no longer clicks.
+    /// </summary>
+    public bool LooksPressed => IsPressed || _isHeldByList;
 
     public IObservable<Unit> Clicks => _clicks;
 
@@ -78,13 +86,16 @@ public class Button : Overlay
         if (Enabled)
         {
             IsPressed = _isDown = true;
+            _isHeldByList = false;
             OnStateChanged();
             _downs.OnNext(Unit.Default);
         }
     }
 
-    internal void CancelPress()
+    /// <param name="keepsLook">Whether the button goes on looking pressed until the release, as one in a list that the press drags.</param>
+    internal void CancelPress(bool keepsLook = false)
     {
+        _isHeldByList = keepsLook && LooksPressed;
         IsPressed = false;
         OnStateChanged();
     }

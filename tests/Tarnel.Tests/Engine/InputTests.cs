@@ -45,6 +45,27 @@ public sealed class InputTests : SceneTest
         Assert.Equal(1600, list.Offset);
     }
 
+    /// <summary>A button in a list stays pressed in under the finger that drags the list, and no other button does.</summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_button_in_a_list_looks_pressed_through_a_drag_that_began_on_it_until_the_release(bool isInList, bool looksPressed)
+    {
+        var button = new Button().High(2000);
+        _ = Show<Node>(isInList ? new ScrollArea(button).Sized(400) : button.Sized(400));
+        var clicks = Record(button.Clicks);
+
+        Send(new PointerMove(Middle), new PointerPress(IsDown: true));
+        Assert.True(button is { IsPressed: true, LooksPressed: true });
+        Send(new PointerMove(Middle + new Vector2(0, 100)));
+        Step(3);
+        Assert.Equal((false, looksPressed), (button.IsPressed, button.LooksPressed));
+
+        Send(new PointerPress(IsDown: false));
+        Assert.Equal((false, false), (button.IsPressed, button.LooksPressed));
+        Assert.Empty(clicks);
+    }
+
     [Fact]
     public void The_player_is_idle_while_the_pointer_only_moves_and_not_from_a_press_to_its_release_nor_with_a_key_waiting()
     {

@@ -51,8 +51,8 @@ internal sealed class ButtonFace : Overlay, IBackdrop
     public void Show(Ramp ramp, Button button)
     {
         _ramp = button.Interactable ? ramp : Palette.Off;
-        _isLit = button is { IsHovered: true, Interactable: true, IsPressed: false };
-        var isPressed = button is { IsPressed: true, Interactable: true };
+        _isLit = button is { IsHovered: true, Interactable: true, LooksPressed: false };
+        var isPressed = button is { LooksPressed: true, Interactable: true };
         if (isPressed == _isPressed)
         {
             return;
