@@ -43,6 +43,7 @@ public static partial class ScreenAudit
             .Concat(OverLandmarks(screen, nodes))
             .Concat(Covering(nodes))
             .Concat(Crossing(nodes))
+            .Concat(Doubling(screen, nodes))
             .Concat(Blocking(screen, nodes))
             .Concat(Swallowing(screen, nodes))
             .Concat(Passing(nodes))

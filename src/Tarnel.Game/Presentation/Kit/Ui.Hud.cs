@@ -81,8 +81,8 @@ public static partial class Ui
     {
         // The box comes first, at the end of the shelf, so that an arrow that comes to the bottom bar's first button leaves its
         // words in view.
-        var box = Overlay(Text(out timer, TextStyles.Pale(22) with { MinSize = 16 }).Wrapping().Sized(CountdownWidth - 12, 52))
-            .Padded(6, 4).Backed(new Flat(Palette.Ink, 16));
+        var box = Overlay(Text(out timer, TextStyles.Pale(22) with { MinSize = 16 }).Wrapping().Sized(CountdownWidth - 6, 52))
+            .Padded(3, 4).Backed(new Flat(Palette.Ink, 16));
         return Row(box, Bubble(out field, Skin.Chosen, out icon, name)).Spaced(6);
     }
 

@@ -1,6 +1,7 @@
 using Tarnel.Engine.Widgets;
 using Tarnel.Game.EventFactories;
 using Tarnel.Tools.Driving;
+using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Game.EventFactories;
 
@@ -12,7 +13,7 @@ public sealed class EventHudTimerTests
     [InlineData(Language.ChineseTraditional, "23小時 59分")]
     [InlineData(Language.Japanese, "23時間 59分")]
     [InlineData(Language.Korean, "23시간 59분")]
-    public void The_bubble_keeps_the_time_left_for_the_elite_badge_whole_on_one_line(Language language, string time)
+    public void The_bubble_keeps_the_time_left_for_the_elite_badge_whole_on_one_line_and_readable(Language language, string time)
     {
         using var game = new TestGame(new DriveOptions
         {
@@ -28,5 +29,8 @@ public sealed class EventHudTimerTests
         var timer = game.Find("EventFactoryHudTimer").SelfAndDescendants().OfType<Label>().Single(label => label.Name == "Timer");
         Assert.Contains(time, timer.PlainText, StringComparison.Ordinal);
         Assert.Contains(time, timer.Lines);
+
+        // Nor does the badge's name, on the line above, shrink below what the smallest window reads.
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains(timer.ToString(), StringComparison.Ordinal));
     }
 }

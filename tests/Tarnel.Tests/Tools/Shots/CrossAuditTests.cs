@@ -31,4 +31,38 @@ public sealed class CrossAuditTests
         game.Tap(Cross);
         Assert.False(game.Shows("OfferPopup"));
     }
+
+    private static bool IsDoubledCross(string problem) => problem.Contains("crosses can be tapped at once", StringComparison.Ordinal);
+
+    /// <summary>Screens that bring a top bar of their own over the scene's, whose cross closes them.</summary>
+    [Theory]
+    [InlineData("OpenSkillTreeButton/Open", "SkillPointShopButton/Open")]
+    [InlineData("MapButton/Open", "OpenSuperWorkerScreen/Open")]
+    public void A_screen_with_its_own_top_bar_offers_one_cross(string scene, string screen)
+    {
+        using var game = TestGame.Load("late-game");
+        game.Wait(1);
+        game.Tap(scene);
+        game.Wait(1);
+        game.ScrollTo(screen);
+        game.Tap(screen);
+        game.Wait(1);
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsDoubledCross);
+    }
+
+    [Fact]
+    public void A_second_cross_within_reach_is_marked()
+    {
+        using var game = TestGame.Load("late-game");
+        game.Wait(1);
+        game.Tap("OpenSkillTreeButton/Open");
+        game.Wait(1);
+        game.Tap("SkillPointShopButton/Open");
+        game.Wait(1);
+
+        // The scene's own cross lies under the shop and takes no tap; a cross set on the shop's roof is one too many.
+        game.Find("SkillPointShop").Add(Ui.Close(out _));
+        game.Wait(0.5);
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), IsDoubledCross);
+    }
 }

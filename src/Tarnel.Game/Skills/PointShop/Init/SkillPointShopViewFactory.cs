@@ -30,7 +30,6 @@ public sealed class SkillPointShopViewFactory(
         CurrencyBufferController buffer,
         Factory factory)
     {
-        // The cross on the shop's own roof closes it; the shared cross of pop-ups would only stand on the same spot.
         var panel = panels.CreatePanel(stackable: false);
         var shop = panelHelper.SetupStandingPanel(SetupView(SkillPointShopView.Template), panel);
         var hud = huds.CreateHudViewWithCloseVisibleView(HudType.Gray, HudVisibility.Top, shop.Node, panel);
