@@ -1112,6 +1112,75 @@ public sealed class MapJourney
     }
 
     /// <summary>
+    /// Zoomed in, an island near the bottom bar whose words stand over it keeps them off the next island's ground and building, and
+    /// no island's words are pressed against another's: over another island they would read as its second name, and leave their own
+    /// island unnamed.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, 37)]
+    [InlineData(Language.English, 140)]
+    [InlineData(Language.English, -37)]
+    [InlineData(Language.English, -140)]
+    [InlineData(Language.German, 140)]
+    [InlineData(Language.German, -37)]
+    [InlineData(Language.Japanese, 140)]
+    [InlineData(Language.Japanese, -37)]
+    public void Words_standing_over_their_island_keep_off_the_next_islands_picture_and_words(Language language, int step)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "high",
+            Language = language,
+            Now = DateTimeOffset.Parse("2027-01-04T00:10:00Z", CultureInfo.InvariantCulture),
+        });
+        OpenMapPastWhatOpensFirst(game);
+        game.Wheel(5, new Vector2(540, 960));
+        game.Wait(2);
+        if (step < 0)
+        {
+            Scroll(game, new Vector2(540, 1700), new Vector2(540, 200));
+            game.Wait(2);
+        }
+
+        var camera = game.Stage.Scenes.Active.Camera;
+        var words = game.Find("Map/Islands").SelfAndDescendants().Select(part => part.FindComponent<StaysReadableOnMap>())
+            .OfType<StaysReadableOnMap>().Where(each => !each.KeepsItsPlace).ToList();
+        var lands = game.Find("Map/Islands").SelfAndDescendants().Select(part => part.FindComponent<AbstractMapFactoryView>())
+            .OfType<AbstractMapFactoryView>().ToList();
+        var problems = new List<string>();
+        for (var drags = 0; drags < 40; drags++)
+        {
+            game.Drag(new Vector2(540, 900), new Vector2(540, 900 - step));
+            game.Wait(1.5);
+            var at = string.Create(CultureInfo.InvariantCulture, $"at {camera.Position.Y:0.00}");
+            var shown = (from each in words
+                         where each.Node.IsActiveInHierarchy && each.Node.InheritedAlpha > 0.5f
+                         from part in each.Node.SelfAndDescendants()
+                         where (part is Label || part.Backdrop is not null) && part.IsActiveInHierarchy
+                         let rect = part is Label label ? label.TextScreenRect : part.ScreenRect
+                         where rect is { Width: > 0, Height: > 0 }
+                         select (Words: each, Island: IslandOf(each.Node), Rect: rect)).ToList();
+            problems.AddRange(
+                from one in shown
+                from other in shown
+                where one.Island != other.Island && string.CompareOrdinal(one.Island.Path, other.Island.Path) < 0
+                    && one.Rect.Expand(12).Overlaps(other.Rect)
+                select $"{at}: the words of {one.Island.Path} against those of {other.Island.Path}");
+            problems.AddRange(
+                from one in shown
+                where one.Words.StandsOver
+                from view in lands
+                where view.Node != one.Island
+                from image in view.Land.SelfAndDescendants().OfType<Image>()
+                where image is { IsActiveInHierarchy: true, Sprite.IsNone: false }
+                where image.OpaqueBands(24, 0.5f).Any(band => band.Overlaps(one.Rect))
+                select $"{at}: the words over {one.Island.Path} stand on the picture of {view.Node.Path}");
+        }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems.Distinct().Take(8)));
+    }
+
+    /// <summary>
     /// How high each island's words stand over the foot of its island where it puts them, as they stand in the middle of the view, far
     /// from its edges and bars; filled in as the words pass through it.
     /// </summary>
