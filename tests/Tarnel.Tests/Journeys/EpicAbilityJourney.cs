@@ -11,6 +11,7 @@ namespace Tarnel.Tests.Journeys;
 public sealed class EpicAbilityJourney
 {
     private const string Activate = "Workstation1/SuperWorkerActivation/Activate";
+    private const string Timer = "Workstation1/SuperWorkerActivation/Timer";
 
     private static readonly int RunSeconds = GameTables.Shared.ChestParams.ValueOf("EpicEffectTimeSeconds");
     private static readonly int CooldownSeconds = GameTables.Shared.ChestParams.ValueOf("CooldownSeconds");
@@ -67,6 +68,55 @@ public sealed class EpicAbilityJourney
             $"{(CooldownSeconds / 60) - 1}m", game.TextOf("Workstation2/SuperWorkerActivation/Timer"), StringComparison.Ordinal);
         game.Restart();
         Assert.True(game.Shows("Workstation2/Cooldown"));
+    }
+
+    /// <summary>
+    /// The button stands only by an epic worker. It can be tapped only while ready; the time left shows while the ability runs or
+    /// cools down, and the shade only while it cools down.
+    /// </summary>
+    [Fact]
+    public void The_button_of_an_ability_shows_and_offers_only_what_its_state_allows()
+    {
+        using var game = TestGame.Load("automated", save => Employ(save, SuperWorker.F0_E_Thor)
+            .Worker(SuperWorker.F1_C_Toaster, level: 1).Staff(2, SuperWorker.F1_C_Toaster));
+        var seen = new List<(string State, bool Shown, bool Tappable, bool TimeLeft, bool Shade)>();
+        Look("ready");
+        game.Tap(Activate);
+        Look("running");
+        game.Away(TimeSpan.FromSeconds(RunSeconds + 2));
+        Look("cooling down");
+        game.Away(TimeSpan.FromSeconds(CooldownSeconds));
+        Look("ready again");
+        game.Tap("Workstation1/SuperWorker");
+        game.Tap("F0_E_ThorEntry/Unassign");
+        game.Escape();
+        game.Wait(1);
+        Look("left");
+
+        Assert.Equal(
+            [
+                ("ready", true, true, false, false),
+                ("running", true, false, true, false),
+                ("cooling down", true, false, true, true),
+                ("ready again", true, true, false, false),
+                ("left", false, false, false, false),
+            ],
+            seen);
+        Assert.False(game.Shows("Workstation2/SuperWorkerActivation/Activate"));
+
+        void Look(string state)
+        {
+            game.Wait(0.2);
+
+            // What was earned while away is shown first.
+            if (game.Shows("IdlePanel"))
+            {
+                game.Escape();
+                game.Wait(1);
+            }
+
+            seen.Add((state, game.Shows(Activate), game.CanTap(Activate), game.Shows(Timer), game.Shows("Workstation1/Cooldown")));
+        }
     }
 
     [Fact]
