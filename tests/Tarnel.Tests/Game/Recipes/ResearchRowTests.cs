@@ -1,6 +1,8 @@
 using Tarnel.Engine.Widgets;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
+using Tarnel.Game.Recipes.Upgrades.Views;
 
 namespace Tarnel.Tests.Game.Recipes;
 
@@ -42,5 +44,27 @@ public sealed class ResearchRowTests
             _ => ((Color?)null, toCome, false),
         });
         Assert.Equal(wanted, seen);
+    }
+
+    /// <summary>
+    /// Rows take turns in two shades by their place among the factory's recipes, so that a row keeps its shade whichever rows are
+    /// shown around it.
+    /// </summary>
+    [Fact]
+    public void Rows_take_turns_in_two_shades_by_their_place_among_the_recipes()
+    {
+        using var game = TestGame.Load("automated", save => save.Recipes(3));
+        game.Tap("RecipeUpgradeButton/Open");
+        game.Wait(0.5);
+        var config = new RecipeUpgradeConfig();
+        var recipes = game.OpenFactory.AllRecipesSavegame.AllRecipes.Select(recipe => recipe.Output.Value).ToList();
+
+        var rows = game.Find("RecipeUpgradeList/List").GetComponentsInChildren<RecipeUpgradeView>()
+            .ToDictionary(row => row.Output, row => ((Plate)row.Node.Backdrop!).Face);
+        var shades = recipes.Select(output => rows[output]);
+
+        Assert.Equal(
+            recipes.Select((_, index) => int.IsOddInteger(index) ? config.OddBackgroundColor : config.EvenBackgroundColor), shades);
+        Assert.Contains(recipes, output => !game.Shows($"RecipeUpgradeList/{output}"));
     }
 }
