@@ -4,6 +4,7 @@ using Tarnel.Game.Economy.Bottlenecks;
 using Tarnel.Game.Economy.SalesModifiers;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Localization;
+using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Levels;
@@ -14,6 +15,7 @@ using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Shop.Items;
 using Tarnel.Game.Skills;
 using Tarnel.Game.SuperWorkers;
+using Tarnel.Game.SuperWorkers.Chests;
 using Tarnel.Game.Telemetry.Push;
 using Texts = Tarnel.Game.Localization.LocalizationService;
 
@@ -201,6 +203,30 @@ public sealed class ComposedTextTests : StageTest
             Texts.BuyMoreWorkstations(1), Texts.BuyMoreWorkstations(2),
             Texts.ConfirmSkillPointPurchase(1), Texts.ConfirmSkillPointPurchase(0.5), Texts.ConfirmSkillPointPurchase(1.5),
         ]);
+
+    /// <summary>Rarity words in their own colours, one star for each step of rarity, and each chest's picture beside its count.</summary>
+    [Fact]
+    public void Cards_and_chests_read_in_their_rarity_colours_and_with_their_own_pictures()
+    {
+        var star = InlineSpriteService.RarityStar();
+        var (wood, silver, gold) =
+            (InlineSpriteService.WoodenChestSprite(), InlineSpriteService.SilverChestSprite(), InlineSpriteService.GoldChestSprite());
+        Assert.Equal(
+            [
+                "<color=#7ac0c2>Common</color>", "<color=#4eb0fb>Rare</color>", "<color=#ee2fe4>Epic</color>", "Epic",
+                "Rarity: <i><color=#4eb0fb>Rare</color></i>",
+                star, star + star + star,
+                $"{wood} 3", $"{wood} 1", $"{silver} 2", $"{gold} 1.5K", " 4",
+            ],
+            [
+                Texts.SuperWorkerRarityValue(SuperWorkerRarity.Common, true), Texts.SuperWorkerRarityValue(SuperWorkerRarity.Rare, true),
+                Texts.SuperWorkerRarityValue(SuperWorkerRarity.Epic, true), Texts.SuperWorkerRarityValue(SuperWorkerRarity.Epic, false),
+                Texts.SuperWorkerRarityLabel(SuperWorkerRarity.Rare),
+                Texts.StarsForRarity(SuperWorkerRarity.Common), Texts.StarsForRarity(SuperWorkerRarity.Epic),
+                Texts.ChestAmount(ChestType.Small, 3), Texts.ChestAmount(ChestType.SmallFree, 1), Texts.ChestAmount(ChestType.Medium, 2),
+                Texts.ChestAmount(ChestType.Large, 1500), Texts.ChestAmount(ChestType.Thunder, 4),
+            ]);
+    }
 
     [Fact]
     public void Floor_texts_pick_their_wording_by_the_numbers_and_refuse_what_has_none()
