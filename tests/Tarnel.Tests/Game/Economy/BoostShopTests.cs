@@ -63,7 +63,9 @@ public sealed class BoostShopTests : StageTest
 
         view.Initialize(scene);
 
-        var shown = view.Node.SelfAndDescendants().OfType<Label>().Where(label => IsShownWithin(label, view.Node)).Select(label => label.Text);
+        var shown = view.Node.SelfAndDescendants().OfType<Label>()
+            .Where(label => IsShownWithin(label, view.Node))
+            .Select(label => label.Text);
         Assert.DoesNotContain(LocalizationService.AmountLeft(held), shown);
         Assert.Equal(
             (isAvailable, isAvailable ? LocalizationService.SupercashAmount(20) : LocalizationService.NotAvailable()),
