@@ -1,5 +1,6 @@
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Economy.Boosts.Tutorials;
+using Tarnel.Game.Economy.Boosts.Views;
 using Tarnel.Game.Economy.Currencies;
 using Tarnel.Game.Economy.Income;
 using Tarnel.Game.Framework.Services;
@@ -41,6 +42,38 @@ public sealed class BoostShopTests : StageTest
 
         Assert.Equal(isAvailable, _question.IsVisible);
     }
+
+    /// <summary>
+    /// The shop's tile sells the kind for its price, or says it is not for sale; it never names the boosts the player holds,
+    /// which would read as a stock that has run out while the price is there to tap.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    [InlineData(false, 3)]
+    public void A_boost_in_the_shop_shows_its_price_or_that_it_is_not_for_sale_and_never_how_many_are_held(bool isAvailable, int held)
+    {
+        using var scene = new Disposer();
+        _boost.ModifyAmountOwnedBy(held);
+        _controller.SetIsAvailableForPurchase(isAvailable);
+        _controller.SetSuperCashCost(isAvailable ? 20 : 0);
+        var view = ConsumableBoostShopItemView.Template();
+        (view.Model, view.Controller, view.Config) = (_boost, _controller, new ConsumableBoostConfig());
+
+        view.Initialize(scene);
+
+        var shown = view.Node.SelfAndDescendants().OfType<Label>()
+            .Where(label => IsShownWithin(label, view.Node))
+            .Select(label => label.Text);
+        Assert.DoesNotContain(LocalizationService.AmountLeft(held), shown);
+        Assert.Equal(
+            (isAvailable, isAvailable ? LocalizationService.SupercashAmount(20) : LocalizationService.NotAvailable()),
+            (view.Button.Interactable, view.Button.Text));
+    }
+
+    private static bool IsShownWithin(Node node, Node root) =>
+        node.IsActive && (node == root || (node.Parent is { } parent && IsShownWithin(parent, root)));
 
     [Fact]
     public void The_free_boost_is_free_once_even_if_the_last_reward_was_of_its_kind()

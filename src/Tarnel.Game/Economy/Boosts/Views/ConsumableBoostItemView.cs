@@ -18,6 +18,9 @@ public abstract class ConsumableBoostItemView : AbstractView
     /// <summary>Also where a tutorial's arrow points.</summary>
     public SkinButton Button => _button;
 
+    /// <summary>How many of the kind the player holds: what the inventory offers, never a stock that the shop runs out of.</summary>
+    protected Label Owned => _owned;
+
     protected Node Tile(Ramp buttonSkin) => Ui.Tile(
         Palette.Teal,
         Ui.Outlined(out _duration, 32),

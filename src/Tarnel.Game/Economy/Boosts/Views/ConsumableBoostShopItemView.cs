@@ -10,6 +10,8 @@ public sealed class ConsumableBoostShopItemView : ConsumableBoostItemView
     protected override void Setup()
     {
         base.Setup();
+        // The shop sells without limit; what the player already holds is the inventory's to show.
+        Owned.SetActive(false);
         Button.Interactable = Model.IsAvailableForPurchase;
         Button.Clicks.Subscribe(_ => Controller.PurchaseButtonClicked()).AddTo(Disposer);
         Model.Cost.Subscribe(_ => Localize()).AddTo(Disposer);
