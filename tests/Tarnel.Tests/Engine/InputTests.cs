@@ -141,6 +141,11 @@ public sealed class InputTests : SceneTest
         Step(2);
         Assert.Equal(40, label.FittedSize);
         Assert.True(label.X < 0, "the end of the text is out of sight while the caret stands there");
+
+        field.Text = "";
+        field.Placeholder.Text = text;
+        Step(2);
+        Assert.True(field.Placeholder.FittedSize < 40 && field.Placeholder.Size.X <= 300, "the hint shows all of itself");
     }
 
     [Fact]
