@@ -56,6 +56,10 @@ public sealed class TextField : Button, IUpdatable
         _caretMark.SetActive(IsFocused && Stage.Current.Time.UnscaledElapsed.Milliseconds < 600);
         _caretMark.X = IsFocused ? _label.WidthOf(Text[.._caret]) + 2 : 0;
         _label.X = Math.Min(0, _window.Size.X - _caretMark.X - 8);
+
+        // While typing, a long text slides along under the caret; otherwise it shrinks to show all of itself, as the hint always does.
+        _label.MaxSize = new Vector2(IsFocused ? float.PositiveInfinity : _window.Size.X, float.PositiveInfinity);
+        Placeholder.MaxSize = new Vector2(_window.Size.X, float.PositiveInfinity);
     }
 
     internal void Insert(string typed)

@@ -127,6 +127,28 @@ public sealed class InputTests : SceneTest
     }
 
     [Fact]
+    public void A_long_text_shrinks_to_show_all_of_itself_and_slides_under_the_caret_while_typed()
+    {
+        const string text = "MedievalEventFactory";
+        var field = Show(new TextField(new TextStyle(40, Color.Black)).Wide(300));
+        field.Text = text;
+        Step(2);
+        var label = field.SelfAndDescendants().OfType<Label>().Single(label => label.Text == text);
+        Assert.True(label.FittedSize < 40);
+        Assert.True(label.Size.X <= 300 && label.X == 0, $"{label.Size.X} wide at {label.X}");
+
+        Click(Middle);
+        Step(2);
+        Assert.Equal(40, label.FittedSize);
+        Assert.True(label.X < 0, "the end of the text is out of sight while the caret stands there");
+
+        field.Text = "";
+        field.Placeholder.Text = text;
+        Step(2);
+        Assert.True(field.Placeholder.FittedSize < 40 && field.Placeholder.Size.X <= 300, "the hint shows all of itself");
+    }
+
+    [Fact]
     public void The_pointer_passes_through_the_clear_pixels_of_a_shaped_image()
     {
         var coin = Show(new Image("icons/cash") { AlphaHitThreshold = 0.5f }.Blocking());
