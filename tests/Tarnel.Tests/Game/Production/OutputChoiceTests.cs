@@ -29,7 +29,7 @@ public sealed class OutputChoiceTests
     [Fact]
     public void Each_way_shows_its_colour_and_its_box_and_the_last_workstation_cannot_reimport()
     {
-        using var game = TestGame.Load("late-game", save => save.Open(Factory.AutomotiveFactory).Workstations(3, level: 10).FinishTutorials());
+        using var game = TestGame.Load("late-game", save => save.Open(Factory.AutomotiveFactory).FinishTutorials());
         game.Wait(1);
         var filled = game.Built.SlotsModel.FilledSlots.Value;
         var shown = new[] { (1, false), (1, true), (filled, true) }.Select(choice =>
