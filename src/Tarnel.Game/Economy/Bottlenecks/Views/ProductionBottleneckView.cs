@@ -34,7 +34,8 @@ public sealed class ProductionBottleneckView : AbstractView
             new Node(
                 Ui.Icon(out view._icon, 200),
                 Ui.Icon(out view._productIcon, 176),
-                new Node(Ui.Icon("icons/upgrade", 84).With(Motion.Bob()).As(out view._upgradeArrow)).At(80, -72)).Sized(224),
+                new Node(Ui.Icon("icons/upgrade", 84).With(Motion.Bob()).As(out view._upgradeArrow)).At(80, -72)).Sized(224)
+                .Named("Verdict"),
             Ui.Text(out view._description, TextStyles.Body with { Size = 36 }).Wrapping().LeftAligned().Grow()).Spaced(28)),
         Ui.Heading(LocalizationService.CurrentSetupHeadline).Margined(new Edges(0, 12, 0, 0)),
         Ui.Row(
@@ -88,8 +89,11 @@ public sealed class ProductionBottleneckView : AbstractView
             BottleneckType.Workstation => Sprite.None,
             _ => throw new ArgumentOutOfRangeException(nameof(verdict), verdict, null),
         };
-        _productIcon.SetActive(verdict == BottleneckType.Workstation);
-        if (verdict == BottleneckType.Workstation)
+        // A slow workstation shows its product in place of a picture of its own.
+        var isWorkstation = verdict == BottleneckType.Workstation;
+        _icon.SetActive(!isWorkstation);
+        _productIcon.SetActive(isWorkstation);
+        if (isWorkstation)
         {
             Icons.SetSpecificResourceSpriteOnImage(_productIcon, Model.BottleneckResource.Value, RecipeUpgradeLevel.Base);
         }
