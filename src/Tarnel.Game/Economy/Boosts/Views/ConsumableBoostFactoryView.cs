@@ -39,7 +39,7 @@ public sealed class ConsumableBoostFactoryView : AbstractView
         Running.Model.BoostType.CombineLatest(Running.Model.IsActive).Subscribe(_ => ShowBoost()).AddTo(Disposer);
         Running.Timer.TimeRemainingInSeconds.Subscribe(_ => Localize()).AddTo(Disposer);
         EventBus.Receive<MarketTransporterFinishedUnloadAtStartEvent>()
-            .Where(unload => unload.AmountTransferred > 0 && Running.Model.IsActive.Value)
+            .Where(unload => unload.AmountTransferred > double.Epsilon && Running.Model.IsActive.Value)
             .DelayBy(Config.BoostLightningEffectDelay)
             .Subscribe(_ =>
             {
