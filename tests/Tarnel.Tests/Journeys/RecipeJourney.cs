@@ -93,6 +93,35 @@ public sealed class RecipeJourney
         }
     }
 
+    /// <summary>
+    /// Each row of the chooser by its state, the active, an owned, the offered and a later recipe, and the offered one again once cash
+    /// runs short: which button takes a tap, and whether the super-cash offer, the glow and the sparkle show.
+    /// </summary>
+    [Fact]
+    public void Each_recipe_row_offers_what_its_state_allows()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            foreach (var recipe in save.Current.AllRecipesSavegameData.AllRecipes.OrderBy(recipe => recipe.Output).Skip(2))
+            {
+                recipe.OwnershipSavegameData.IsPurchased = false;
+            }
+
+            save.Workstations(3, level: 200).Buildings(400).Cash(1e30).SuperCash(0);
+        });
+        OpenChooser(game, slot: 1);
+        AssertRows(
+            game,
+            ("Steel", IsActive: true, Chooses: false, OffersSuperCash: false, Shines: false),
+            ("Can", IsActive: false, Chooses: true, OffersSuperCash: false, Shines: false),
+            ("Drill", IsActive: false, Chooses: true, OffersSuperCash: true, Shines: true),
+            ("Toaster", IsActive: false, Chooses: false, OffersSuperCash: false, Shines: false));
+
+        game.OpenFactory.CashSavegame.Amount.Value = 0;
+        game.Step();
+        AssertRows(game, ("Drill", IsActive: false, Chooses: false, OffersSuperCash: true, Shines: false));
+    }
+
     [Fact]
     public void A_special_recipe_waits_for_its_workstation_and_is_announced_with_it()
     {
@@ -183,6 +212,26 @@ public sealed class RecipeJourney
 
         Assert.InRange(game.SuperCash, 0, 999);
         Assert.Equal(1, game.Count("Warehouse/Imports/Copper/Resource"));
+    }
+
+    /// <summary>An owned import, the next one while cash lasts and once it runs short, and one after it.</summary>
+    [Fact]
+    public void Each_import_offers_what_its_state_allows()
+    {
+        using var game = TestGame.Load("automated", save => save.Workstations(8, level: 400).Buildings(800).Cash(1e30).SuperCash(0));
+        game.Tap("Warehouse/Imports/Open");
+        game.Wait(0.5);
+        (string Import, bool IsOwned, bool Buys, bool OffersSuperCash, bool Shines)[] imports =
+        [
+            ("IronOre", IsOwned: true, Buys: false, OffersSuperCash: false, Shines: false),
+            ("Copper", IsOwned: false, Buys: true, OffersSuperCash: true, Shines: true),
+            ("Barrel", IsOwned: false, Buys: false, OffersSuperCash: false, Shines: false),
+        ];
+        AssertImports(game, imports);
+
+        game.OpenFactory.CashSavegame.Amount.Value = 0;
+        game.Step();
+        AssertImports(game, ("Copper", IsOwned: false, Buys: false, OffersSuperCash: true, Shines: false));
     }
 
     [Fact]
@@ -337,6 +386,37 @@ public sealed class RecipeJourney
         Assert.Equal(
             (cashBox, 0),
             (first.SellOutputCashSavegame.Amount.Value, first.ReimportOutpuStorageSavegame.GetAmount(Resource.SteeringWheel)));
+    }
+
+    private static void AssertRows(
+        TestGame game, params (string Row, bool IsActive, bool Chooses, bool OffersSuperCash, bool Shines)[] rows)
+    {
+        foreach (var (row, isActive, chooses, offersSuperCash, shines) in rows)
+        {
+            var shown = (
+                game.Shows($"ChooseRecipe/{row}/Active"),
+                game.CanTap($"ChooseRecipe/{row}/Choose"),
+                game.Shows($"ChooseRecipe/{row}/BuyNow"),
+                game.Shows($"ChooseRecipe/{row}/Glow"),
+                game.Shows($"ChooseRecipe/{row}/Sparkle"));
+            Assert.Equal((row, (isActive, chooses, offersSuperCash, shines, shines)), (row, shown));
+        }
+    }
+
+    private static void AssertImports(
+        TestGame game, params (string Import, bool IsOwned, bool Buys, bool OffersSuperCash, bool Shines)[] imports)
+    {
+        foreach (var (import, isOwned, buys, offersSuperCash, shines) in imports)
+        {
+            var entry = $"RecipeCategoryParent/{import}";
+            var shown = (
+                game.Shows($"{entry}/Owned"),
+                game.CanTap($"{entry}/Buy"),
+                game.Shows($"{entry}/BuyNow"),
+                game.Shows($"{entry}/Glow"),
+                game.Shows($"{entry}/Sparkle"));
+            Assert.Equal((import, (isOwned, buys, offersSuperCash, shines, shines)), (import, shown));
+        }
     }
 
     private static void OpenChooser(TestGame game, int slot)

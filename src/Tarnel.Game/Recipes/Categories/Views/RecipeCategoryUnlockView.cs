@@ -93,6 +93,9 @@ public sealed class RecipeCategoryUnlockView : RedrawnView
     protected override void Redraw()
     {
         var isOwned = Model.IsPurchased.Value;
+
+        // The purse can still cover an import that is owned: its mark of ownership stands in the Buy button's place, and nothing
+        // on it shines, as on the warehouse's board.
         var canBuy = Model.CanInteract.Value && !isOwned;
         _name.Text = LocalizationService.ResourceSingular(Model.ResourceCategory);
         _glow.SetActive(canBuy);
