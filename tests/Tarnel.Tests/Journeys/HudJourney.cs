@@ -118,6 +118,21 @@ public sealed class HudJourney
                 $"{where}: {bare:0} px bare at the ends of the page, room for another bubble {spacing:0} px from the next"
                 + $" ({arrowsAt.Left:0} {string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))} {arrowsAt.Right:0})");
 
+            // On the first page the arrow at the end of the line reads as one more place in it, not as a gap: about as far from the
+            // last whole bubble's button as from the rail's first, and no farther from either than two round buttons stand apart. What
+            // the room leaves over lies at the view's edge.
+            if (ends.More.IsActiveInHierarchy && !ends.Back.IsActiveInHierarchy)
+            {
+                var next = game.Find("HudBubbleSystem/More/Next").ScreenRect;
+                var last = strip.Content.Children.Where(holder => holder.IsActive && holder.InheritedAlpha == 1)
+                    .SelectMany(holder => holder.SelfAndDescendants()).OfType<Button>().Where(button => button.IsActiveInHierarchy)
+                    .Max(button => button.ScreenRect.Max.X);
+                var (before, after) = (next.Min.X - last, rail - next.Max.X);
+                var faceGap = Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap;
+                Assert.True(before <= faceGap + 0.5f && after <= faceGap + 0.5f && MathF.Abs(before - after) <= 2 * HudView.ShelfGap,
+                    $"{where}: the arrow at the end of the line stands {before:0} px from the last bubble and {after:0} px from the rail");
+            }
+
             // No gap on a tray, though a tutorial arrow points at a button of the bar under it, as on the High save: the round buttons
             // that give way to it leave their places to the arrow alone.
             var arrows = game.Screen.Arrows().SelectMany(ScreenAudit.SweptOutlineOf).ToList();

@@ -136,9 +136,11 @@ public sealed class ShopJourney
                 game.Tap("LocalStore/Cancel");
                 break;
             case "escape":
+                // The key cancels the checkout alone, and leaves the offer it was bought from open beneath.
                 game.Escape();
                 game.Wait(0.5);
-                game.Tap("SuperCashOffer/Open");
+                Assert.False(game.Shows("LocalStore"));
+                Assert.True(game.Shows("OfferPopup"));
                 break;
             default:
                 game.Services.Set("store", how);

@@ -26,6 +26,7 @@ public sealed class TutorialJourney
         game.FollowStep(false, "MarketTransporter1/Send");
         game.FollowStep(false, "Workstation1/Level");
         game.WaitForArrow("LevelUpPanel/Upgrade");
+        Assert.True(game.Shows("LevelUpPanel/MultiLevelUp/Times10"));
 
         game.Hold("LevelUpPanel/Upgrade", TimeSpan.FromSeconds(3));
 
@@ -438,6 +439,7 @@ public sealed class TutorialJourney
         game.Tap("Workstation1/Level");
         Assert.True(game.Shows("LevelUpPanel"));
         Assert.Equal(0, game.Count("LevelUpPanel/Upgrade"));
+        Assert.Equal(0, game.Count("LevelUpPanel/MultiLevelUp"));
         game.Escape();
     }
 

@@ -104,7 +104,12 @@ public static partial class ScreenAudit
         var shown = nodes.ToHashSet();
         foreach (var line in nodes.OfType<ScrollArea>().Where(area => area.IsHorizontal && SurfaceOf(area).Layer == Layers.Shelf))
         {
-            foreach (var (name, waits) in new[] { ("More", line.Offset < line.MaxOffset - 1), ("Back", line.Offset > 1) })
+            // A line may begin further into its window than its first bubble's air: until it has moved on past that, nothing lies
+            // before the window.
+            var first = line.Content.Children.FirstOrDefault(child => child.IsActive && child.Size.X > 0);
+            var start = first is null ? line.ScreenRect.Min.X : first.ScreenRect.Min.X - HudBubbleSystemView.AirOf(first, false);
+            var hasBefore = start < line.ScreenRect.Min.X - 1;
+            foreach (var (name, waits) in new[] { ("More", line.Offset < line.MaxOffset - 1), ("Back", hasBefore) })
             {
                 var cue = line.Children.FirstOrDefault(child => child.Name == name);
                 var isCued = cue is not null && shown.Contains(cue)

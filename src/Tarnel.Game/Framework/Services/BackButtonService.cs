@@ -7,6 +7,7 @@ public sealed class BackButtonService : AbstractDisposable, IInitializable
 {
     private readonly Subject<Unit> _pressed = new();
     private readonly Subject<Unit> _unhandled = new();
+    private readonly List<Action> _takers = [];
     private bool _isHandled;
 
     /// <summary>Off while a one-time panel waits to be claimed.</summary>
@@ -26,9 +27,23 @@ public sealed class BackButtonService : AbstractDisposable, IInitializable
 
     public void MarkHandled() => _isHandled = true;
 
+    /// <summary>
+    /// Gives every press to one listener alone until the returned handle is disposed, as a dialog of the platform's own takes the back
+    /// key before the game hears of it: the panels beneath it stay open. The latest taker has it.
+    /// </summary>
+    public IDisposable Take(Action onPress)
+    {
+        _takers.Add(onPress);
+        return Disposable.Create(() => _takers.Remove(onPress));
+    }
+
     public void Press()
     {
-        if (IsEnabled.Value)
+        if (IsEnabled.Value && _takers.Count > 0)
+        {
+            _takers[^1]();
+        }
+        else if (IsEnabled.Value)
         {
             _isHandled = false;
             _pressed.OnNext(Unit.Default);

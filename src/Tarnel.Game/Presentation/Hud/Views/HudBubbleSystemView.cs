@@ -25,6 +25,17 @@ public sealed class HudBubbleSystemView : AbstractView
     private const float RailClearance = HudView.ShelfGap + HudView.ShelfMargin + ((Ui.RimCaptionWidth - Ui.RoundButtonSize) / 2);
 
     /// <summary>
+    /// The room after the last whole bubble's button that the cue at the end of the line takes where the room allows: the least in
+    /// which its arrow stands as far from that button as from the rail's first, so that the arrow reads as one more place in the line.
+    /// </summary>
+    private const float EvenCueWidth = ArrowSize + RailClearance;
+
+    /// <summary>
+    /// What a cue at its resting width leaves after the last whole bubble's button: the bubble's air, the line's gap and itself.
+    /// </summary>
+    private const float RestingCueRoom = BubbleAir + HudView.ShelfGap + RestingCueWidth;
+
+    /// <summary>
     /// How far into a cue a bubble's picture reaches, as a share of its width, by the time it has faded out: it shows in part as it
     /// passes under, so that the line runs on into the arrow.
     /// </summary>
@@ -97,6 +108,18 @@ public sealed class HudBubbleSystemView : AbstractView
     /// ends sooner, and its bubbles keep their places and the strip its shape.
     /// </summary>
     public static float WidthFor(ScrollArea strip, float room) => Math.Min(strip.Content.Measure(float.PositiveInfinity).X, room);
+
+    /// <summary>
+    /// How far a line that runs on begins into its window: what the room leaves over beside its first page and the cue at its end,
+    /// so that the page stands beside the rail with the arrow between them at the line's spacing, and the room left over lies at
+    /// the view's edge rather than as a wider gap in the line. It scrolls away with the line, whose later pages, between both
+    /// cues, hold as many bubbles as the first.
+    /// </summary>
+    public static float LeadFor(ScrollArea strip, float rest)
+    {
+        var page = Narrowest(strip, rest);
+        return page >= rest - 0.5f ? 0 : Math.Max(0, rest - page - Math.Max(0, EvenCueWidth - RestingCueRoom));
+    }
 
     /// <summary>
     /// The narrowest window in which the line shows what it shows at rest in that room: a short line all its bubbles at its spacing,
@@ -240,7 +263,7 @@ public sealed class HudBubbleSystemView : AbstractView
         var way = _bubbles.FindComponent<GivesWay>();
         var (offset, end) = (_strip.Offset, _strip.MaxOffset);
         _more.SetActive(end > 0 && offset < end - 0.5f);
-        _back.SetActive(end > 0 && offset > 0.5f);
+        _back.SetActive(end > 0 && offset > Lead() + 0.5f);
         var holders = _bubbles.Children;
         var isResting = !_strip.IsScrolling;
         var (back, more) = CueRoom();
@@ -261,6 +284,24 @@ public sealed class HudBubbleSystemView : AbstractView
             holder.Alpha = cue * (way?.ShownOf(holder) ?? 1);
             holder.ReceivesPointer = cue > 0.5f && way?.IsGivingWay(holder) != true;
         }
+    }
+
+    /// <summary>
+    /// How far the line's first bubble begins into the line: until the line has moved on past that, none lies before the window.
+    /// </summary>
+    // Walked by hand, as it runs every frame.
+    private float Lead()
+    {
+        var holders = _bubbles.Children;
+        for (var i = 0; i < holders.Count; i++)
+        {
+            if (holders[i] is { IsActive: true, Size.X: > 0 } first)
+            {
+                return Math.Max(0, first.Margin.Left - AirOf(first, isTowardsNeighbour: false));
+            }
+        }
+
+        return 0;
     }
 
     /// <summary>
@@ -291,8 +332,11 @@ public sealed class HudBubbleSystemView : AbstractView
             }
         }
 
+        // A cue that shows only while the line is drawn away from the end it rests at keeps to its resting width: the room that the first
+        // page leaves before it lies at the view's edge, not under an arrow.
         return first > last ? (RestingCueWidth, RestingCueWidth)
-            : (Math.Max(RestingCueWidth, first - stop), Math.Max(RestingCueWidth, stop + width - last));
+            : (hasBack ? Math.Max(RestingCueWidth, first - stop) : RestingCueWidth,
+                hasMore ? Math.Max(RestingCueWidth, stop + width - last) : RestingCueWidth);
     }
 
     /// <summary>How much of a bubble shows with this part of it under a cue, by the share of its width that it fades over.</summary>

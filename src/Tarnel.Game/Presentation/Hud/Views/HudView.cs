@@ -322,7 +322,8 @@ public sealed class HudView : AbstractView
         var gap = Open(bubbles, default);
         var rest = HudBubbleSystemView.WidthFor(bubbles, BubbleRoom());
         var runsOn = bubbles.Content.Measure(float.PositiveInfinity).X > rest + 0.5f;
-        gap = Open(bubbles, bubbles.Content.GetComponent<GivesWay>().GapNow());
+        var lead = runsOn ? HudBubbleSystemView.LeadFor(bubbles, rest) : 0;
+        gap = Open(bubbles, bubbles.Content.GetComponent<GivesWay>().GapNow(), lead);
         if (hasShelf)
         {
             FitTrays(bubbles, height, rest, gap);
@@ -380,9 +381,10 @@ public sealed class HudView : AbstractView
 
     /// <summary>
     /// Parts the line of bubbles before one of them by as much as the gap asks, the bubbles from it on moving along with it, and
-    /// returns the gap; where the gap lies after the last bubble, the line only moves towards its start.
+    /// returns the gap; where the gap lies after the last bubble, the line only moves towards its start. The first bubble begins as far
+    /// into the line as the start given.
     /// </summary>
-    private static Gap Open(ScrollArea bubbles, Gap gap)
+    private static Gap Open(ScrollArea bubbles, Gap gap, float start = 0)
     {
         var holders = bubbles.Content.Children;
         var width = gap.Lead + gap.Trail;
@@ -391,6 +393,7 @@ public sealed class HudView : AbstractView
         {
             var holder = holders[i];
             var (lead, trail) = (HudBubbleSystemView.AirOf(holder, !isFirst), HudBubbleSystemView.AirOf(holder));
+            lead += isFirst ? start : 0;
             isFirst &= !holder.IsActive || holder.Size.X <= 0;
             var margin = new Edges(lead + (i == gap.Before ? width : 0), 0, trail, 0);
             if (holder.Margin != margin)

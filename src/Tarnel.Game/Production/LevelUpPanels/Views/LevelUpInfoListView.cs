@@ -14,7 +14,7 @@ public sealed class LevelUpInfoListView : RedrawnView
     private Label _title = null!;
     private Column _stats = null!;
     private SkinButton _upgrade = null!;
-    private Row _purchase = null!;
+    private Column _purchase = null!;
     private LevelUpBoostProgressbarView _progress = null!;
     private MultiLevelUpView _choice = null!;
 
@@ -30,7 +30,8 @@ public sealed class LevelUpInfoListView : RedrawnView
     public SkinButton UpgradeButton => _upgrade;
 
     /// <summary>
-    /// Holds the upgrade button, or in its place the plate of the top level: hidden whole, it stays hidden whatever the level shows.
+    /// Holds the upgrade button with the notches that choose what it buys, or in their place the plate of the top level: hidden whole,
+    /// it stays hidden whatever the level shows.
     /// </summary>
     public Node PurchaseParent => _purchase;
 
@@ -52,13 +53,15 @@ public sealed class LevelUpInfoListView : RedrawnView
             Ui.Close(out _),
             Ui.Nest(out view._progress, LevelUpBoostProgressbarView.Template()),
             Ui.Column().As(out view._stats),
-            // At the top there is no level left to choose: the notches would all read nought, so they give way with the button.
-            Ui.Nest(out view._choice, MultiLevelUpView.Template()).Margined(new Edges(0, 8, 0, 0)),
-            Ui.Row(
-                Ui.Button(out view._upgrade, Skin.Cash).Main().AtLeast(640, 128),
-                Ui.MaxLevel(out var maxLevel, Skin.Cash))
-                .As(out view._purchase)
-                .With(new MaxLevelView([view._upgrade, view._choice.Node], [maxLevel])),
+            // The notches choose how many levels the button buys, so they stand and go with it. At the top there is no level left to
+            // choose: they would all read nought, so they give way with the button to the plate of the top level.
+            Ui.Column(
+                    Ui.Nest(out view._choice, MultiLevelUpView.Template()).Margined(new Edges(0, 8, 0, 0)),
+                    Ui.Row(
+                            Ui.Button(out view._upgrade, Skin.Cash).Main().AtLeast(640, 128),
+                            Ui.MaxLevel(out var maxLevel, Skin.Cash))
+                        .With(new MaxLevelView([view._upgrade, view._choice.Node], [maxLevel])))
+                .Spaced(20).As(out view._purchase),
         ]);
         panel.Node.Name = "LevelUpPanel";
         return panel;

@@ -18,6 +18,9 @@ public sealed class LocalStoreView : AbstractView
     private SkinButton _buy = null!;
     private SkinButton _cancel = null!;
 
+    /// <summary>The back key, which the checkout keeps to itself while it shows.</summary>
+    private IDisposable? _backKey;
+
     public LocalAppStore Store { get; set; } = null!;
 
     public BackButtonService BackButton { get; set; } = null!;
@@ -52,7 +55,8 @@ public sealed class LocalStoreView : AbstractView
     {
         Store.Checkout.Subscribe(Show).AddTo(Disposer);
         _buy.Clicks.Subscribe(_ => Store.Confirm()).AddTo(Disposer);
-        _cancel.Clicks.Merge(BackButton.OnBackButtonPressed).Subscribe(_ => Store.Cancel()).AddTo(Disposer);
+        _cancel.Clicks.Subscribe(_ => Store.Cancel()).AddTo(Disposer);
+        Disposable.Create(() => TakeBackKey(false)).AddTo(Disposer);
     }
 
     private void Show(StoreProduct? product)
@@ -64,7 +68,25 @@ public sealed class LocalStoreView : AbstractView
                 : (AnyProduct, product.Description, product.PriceText);
         }
 
+        TakeBackKey(product is not null);
         SetActive(product is not null);
+    }
+
+    /// <summary>
+    /// The checkout stands for the platform's own, which takes the back key itself: a press cancels the purchase and leaves the panel
+    /// it was bought from open beneath, as a tap on Cancel does.
+    /// </summary>
+    private void TakeBackKey(bool isTaken)
+    {
+        if (isTaken)
+        {
+            _backKey ??= BackButton.Take(Store.Cancel);
+        }
+        else
+        {
+            _backKey?.Dispose();
+            _backKey = null;
+        }
     }
 
     // The store knows only English; a package of the game's own goes by its name and its picture in the shop.
