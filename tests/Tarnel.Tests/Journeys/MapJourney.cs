@@ -1181,6 +1181,78 @@ public sealed class MapJourney
     }
 
     /// <summary>
+    /// Zoomed all the way in, the view is narrower than two islands side by side, and an island cut by the side of the view slides
+    /// its words in towards its neighbour: at either end of the map they stand clear of the neighbour's ground, buildings and lock,
+    /// and of its words.
+    /// </summary>
+    [Theory]
+    [InlineData("high", Language.English, 1)]
+    [InlineData("high", Language.German, 1)]
+    [InlineData("high", Language.Japanese, 1)]
+    [InlineData("late-game", Language.German, 1)]
+    [InlineData("late-game", Language.Russian, 1)]
+    [InlineData("high", Language.German, -1)]
+    [InlineData("late-game", Language.English, -1)]
+    [InlineData("late-game", Language.Japanese, -1)]
+    public void Zoomed_all_the_way_in_at_an_end_no_islands_words_lie_over_another_island(string save, Language language, int end)
+    {
+        using var game = new TestGame(new DriveOptions { Save = save, Language = language });
+        OpenMapPastWhatOpensFirst(game);
+        game.Wheel(20, new Vector2(540, 960));
+        game.Wait(2);
+        var (from, to) = end > 0 ? (new Vector2(540, 1700), new Vector2(540, 200)) : (new Vector2(540, 200), new Vector2(540, 1700));
+        Scroll(game, from, to);
+        game.Wait(2);
+        var problems = Trespasses(game).ToList();
+        Assert.True(problems.Count == 0, string.Join('\n', problems.Distinct().Take(8)));
+    }
+
+    /// <summary>
+    /// Where the words of one island that show, their letters, banners and boxes as they are drawn, lie over what another island
+    /// draws of its ground, buildings and lock, or over the words of another island.
+    /// </summary>
+    private static IEnumerable<string> Trespasses(TestGame game)
+    {
+        var islands = game.Find("Map/Islands");
+        var shown = (from node in islands.SelfAndDescendants()
+                     where node.FindComponent<StaysReadableOnMap>() is not null && node.IsActiveInHierarchy && node.InheritedAlpha > 0.5f
+                     from part in node.SelfAndDescendants()
+                     where part.IsActiveInHierarchy && (part is Label or Image || part.Backdrop is not null)
+                     from rect in DrawnOf(part)
+                     where rect is { Width: > 0, Height: > 0 } && rect.Intersect(Viewport.Rect) is { Width: > 0, Height: > 0 }
+                     select (Island: PlaceOf(node), Part: part, Rect: rect)).ToList();
+        var pictures = (from image in islands.SelfAndDescendants().OfType<Image>()
+                        where image is { Sprite.IsNone: false, IsActiveInHierarchy: true, InheritedAlpha: > 0.5f }
+                        let island = PlaceOf(image)
+                        where !image.SelfAndAncestors().TakeWhile(part => part != island.Parent)
+                            .Any(part => part.Layer is not null || part.FindComponent<StaysReadableOnMap>() is not null)
+                        from band in image.OpaqueBands(24, 0.5f)
+                        select (Island: island, Image: image, Rect: band)).ToList();
+        foreach (var words in shown)
+        {
+            foreach (var picture in pictures.Where(picture => picture.Island != words.Island
+                && picture.Rect.Intersect(words.Rect) is { Width: > 4, Height: > 4 }))
+            {
+                yield return $"{Named(words.Part)} of {words.Island.Path} lies over {picture.Image.Path}";
+            }
+
+            foreach (var other in shown.Where(other => other.Island != words.Island
+                && string.CompareOrdinal(words.Island.Path, other.Island.Path) < 0 && other.Rect.Overlaps(words.Rect)))
+            {
+                yield return $"{Named(words.Part)} of {words.Island.Path} lies over {Named(other.Part)} of {other.Island.Path}";
+            }
+        }
+
+        // An island, or a building beside the islands, with all that stands on it.
+        Node PlaceOf(Node node) => node.SelfAndAncestors().First(part => part.Parent == islands);
+
+        static IEnumerable<Rect> DrawnOf(Node part) =>
+            part switch { Label label => [label.TextScreenRect], Image image => image.OpaqueBands(24, 0.5f), _ => [part.ScreenRect] };
+
+        static string Named(Node part) => part is Label label ? $"\"{label.PlainText}\"" : part.Path;
+    }
+
+    /// <summary>
     /// How high each island's words stand over the foot of its island where it puts them, as they stand in the middle of the view, far
     /// from its edges and bars; filled in as the words pass through it.
     /// </summary>
