@@ -1114,7 +1114,8 @@ public sealed class MapJourney
     /// <summary>
     /// Zoomed in, an island near the bottom bar whose words stand over it keeps them off the next island's ground and building, and
     /// no island's words are pressed against another's: over another island they would read as its second name, and leave their own
-    /// island unnamed.
+    /// island unnamed. So it is all the way in too, from either end, where the words slide in from the side of the view, and on
+    /// every frame of a flick's glide.
     /// </summary>
     [Theory]
     [InlineData(Language.English, 37)]
@@ -1125,7 +1126,13 @@ public sealed class MapJourney
     [InlineData(Language.German, -37)]
     [InlineData(Language.Japanese, 140)]
     [InlineData(Language.Japanese, -37)]
-    public void Words_standing_over_their_island_keep_off_the_next_islands_picture_and_words(Language language, int step)
+    [InlineData(Language.English, 140, 20)]
+    [InlineData(Language.German, -140, 20)]
+    [InlineData(Language.German, 37, 20)]
+    [InlineData(Language.Japanese, -140, 20)]
+    [InlineData(Language.Russian, 140, 20)]
+    public void Words_standing_over_their_island_keep_off_the_next_islands_picture_and_words(
+        Language language, int step, int notches = 5)
     {
         using var game = new TestGame(new DriveOptions
         {
@@ -1134,11 +1141,16 @@ public sealed class MapJourney
             Now = DateTimeOffset.Parse("2027-01-04T00:10:00Z", CultureInfo.InvariantCulture),
         });
         OpenMapPastWhatOpensFirst(game);
-        game.Wheel(5, new Vector2(540, 960));
+        game.Wheel(notches, new Vector2(540, 960));
         game.Wait(2);
         if (step < 0)
         {
             Scroll(game, new Vector2(540, 1700), new Vector2(540, 200));
+            game.Wait(2);
+        }
+        else if (notches > 5)
+        {
+            Scroll(game, new Vector2(540, 200), new Vector2(540, 1700));
             game.Wait(2);
         }
 
@@ -1150,9 +1162,19 @@ public sealed class MapJourney
         var problems = new List<string>();
         for (var drags = 0; drags < 40; drags++)
         {
-            game.Drag(new Vector2(540, 900), new Vector2(540, 900 - step));
+            // Every fourth drag is a flick, looked at on every frame of its glide too.
+            var isFlick = drags % 4 == 3;
+            game.Drag(new Vector2(540, 900), new Vector2(540, 900 - step), isFlick, () =>
+            {
+                if (isFlick)
+                {
+                    problems.AddRange(Trespasses(game).Select(problem =>
+                        string.Create(CultureInfo.InvariantCulture, $"gliding at {camera.Position.Y:0.00}: {problem}")));
+                }
+            });
             game.Wait(1.5);
             var at = string.Create(CultureInfo.InvariantCulture, $"at {camera.Position.Y:0.00}");
+            problems.AddRange(Trespasses(game).Select(problem => $"{at}: {problem}"));
             var shown = (from each in words
                          where each.Node.IsActiveInHierarchy && each.Node.InheritedAlpha > 0.5f
                          from part in each.Node.SelfAndDescendants()
@@ -1623,7 +1645,8 @@ public sealed class MapJourney
     /// sliver of its picture shows between the bars, and all of it between the left and right edges; the notes under the name
     /// stay too wherever the island shows room enough above the bar, with all that stands out of it, for all its words. Near the top
     /// the words stay readable or pass out of the view with the map; words that the bottom bar comes up to go, to pass under it with
-    /// their island. Only beside the close button may they go otherwise, and only while their island is not whole in view.
+    /// their island. Only beside the close button may they go otherwise, and only while their island is not whole in view: there
+    /// they would have to slide onto the next island to clear it.
     /// </summary>
     [Theory]
     [InlineData(Language.English, 0)]
@@ -1697,7 +1720,7 @@ public sealed class MapJourney
                         from label in words.SelfAndDescendants().OfType<Label>()
                         where label is { IsActiveInHierarchy: true, IsBlank: false, InheritedAlpha: < 0.99f }
                             && InkOf(words).Min.Y > standsOut + 13
-                            && (isWhole || !close.Overlaps(label.TextScreenRect)) && !IsUnderAnotherIslandsWords(words, islands)
+                            && (isWhole || !close.Overlaps(InkOf(words))) && !IsUnderAnotherIslandsWords(words, islands)
                         let text = label.TextScreenRect
                         select string.Create(CultureInfo.InvariantCulture, $"{label.PlainText} at {text.Min.Y:0} to {text.Max.Y:0}"));
                 }

@@ -7,6 +7,8 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 /// in from the left and right edges of the view, as far as half their width; and together, down from the top edge and a bar across
 /// the top of the view, off their island as far as half their height, so that they stay with their island. They never rise onto
 /// it, where they would hide its picture: at the bottom edge or a bar across the bottom, they stay below it, as on every island.
+/// Sideways they slide no further than keeps them off what another island draws and off its words, and nearer than the map's own
+/// size they grow no more, so that they read as their own island's at every zoom.
 /// Beyond that they travel with their island, as all else on the map does, and pass under a bar, or what stands out of it, or out
 /// of the view at its top and bottom: a name never leaves its island. Where the bottom bar comes up to an island's words while the
 /// most of its ground and building still shows above the bar, they stand over the island instead, clear of its picture, and its
