@@ -103,7 +103,8 @@ public static partial class ScreenAudit
     /// </summary>
     private static IEnumerable<string> Trespassing(List<Node> nodes)
     {
-        if (nodes.FirstOrDefault(node => node.Name == "Islands" && node.Parent?.Name == "Map") is not { } islands)
+        if (nodes.Where(node => node.FindComponent<StaysReadableOnMap>() is not null).SelectMany(node => node.SelfAndAncestors())
+                .FirstOrDefault(node => node.Name == "Islands") is not { } islands)
         {
             return [];
         }

@@ -236,13 +236,31 @@ public sealed class StaysReadableOnMap : Behaviour
         (_placed, _placedAt) = (words, (Stage.Current.Time.Frame, IslandNode.ScreenRect.Center));
         var (isUnderControl, isCutAside) = (IsUnderControl(room, words), IsCutAside(words));
         ShowsWhole = fits && !isCutAside && !isUnderControl;
-        // Words that a fling carries under a control go at once: fading, they would show under it for a few frames.
-        Fade(ShowsWhole, isUnderControl ? FadeSeconds : deltaSeconds);
+        // Words that a fling carries under a control, or that go while they stand over another island, go at once: fading, they
+        // would show there for a few frames.
+        var goesAtOnce = isUnderControl || (!ShowsWhole && Node.Alpha > 0 && IsOverNeighbours(room, words));
+        Fade(ShowsWhole, goesAtOnce ? FadeSeconds : deltaSeconds);
+
+        // The notes under a name show no more than it does, whichever of them is placed first in the frame: without it, they would
+        // read as the words of the island beside them.
+        if (_head is { Node.IsActiveInHierarchy: true } title && title != this)
+        {
+            FollowName(title);
+        }
+
         if (_head == this)
         {
             foreach (var bubble in Bubbles())
             {
                 bubble.Follow(this);
+            }
+
+            foreach (var note in IslandWords)
+            {
+                if (note != this && note.Node.IsActiveInHierarchy)
+                {
+                    note.FollowName(this);
+                }
             }
         }
     }
@@ -268,6 +286,13 @@ public sealed class StaysReadableOnMap : Behaviour
         var ink = InkOf(Node).Offset(-_shift);
         var aside = Math.Max(0, Gap - ink.Min.X) - Math.Max(0, ink.Max.X - (Viewport.Width - Gap));
         return Riding(ink, LowestOf(bars, ink, [this], aside), ceiling, picture);
+    }
+
+    /// <summary>Shows notes under a name no more than the name shows.</summary>
+    private void FollowName(StaysReadableOnMap name)
+    {
+        Node.Alpha = Math.Min(_ownAlpha, name.Node.Alpha);
+        Node.ReceivesPointer = ShowsWhole && name.Node.Alpha > 0;
     }
 
     /// <summary>Shows a bubble no more than its island's name shows, whichever of them is placed first in the frame.</summary>
@@ -612,6 +637,28 @@ public sealed class StaysReadableOnMap : Behaviour
 
         var reach = new Rect(words.Min + new Vector2(Math.Min(0, shift) - Gap, 0), words.Max + new Vector2(Math.Max(0, shift) + Gap, 0));
         var allowed = shift;
+        foreach (var obstacle in Neighbours(room, reach))
+        {
+            // Short of what lies on the way, and not at all towards what the words stand over already.
+            allowed = allowed < 0 && obstacle.Center.X < words.Center.X
+                ? Math.Max(allowed, Math.Min(0, obstacle.Max.X + Gap - words.Min.X))
+                : allowed > 0 && obstacle.Center.X > words.Center.X
+                    ? Math.Min(allowed, Math.Max(0, obstacle.Min.X - Gap - words.Max.X))
+                    : allowed;
+        }
+
+        return allowed;
+    }
+
+    /// <summary>Whether the words stand over what another island draws, or over its words.</summary>
+    private bool IsOverNeighbours(MapLabelRoom room, Rect words) => Neighbours(room, words).Any(words.Overlaps);
+
+    /// <summary>
+    /// What of the other islands and the buildings beside them comes into <paramref name="reach"/>: their words where they stand
+    /// this frame, and what their pictures draw, in bands.
+    /// </summary>
+    private IEnumerable<Rect> Neighbours(MapLabelRoom room, Rect reach)
+    {
         var all = room.Words;
         for (var index = 0; index < all.Count; index++)
         {
@@ -623,7 +670,7 @@ public sealed class StaysReadableOnMap : Behaviour
 
             if (!other.KeepsItsPlace && other.Node.Alpha > 0 && other.PlacedNow is { Width: > 0 } placed && placed.Overlaps(reach))
             {
-                allowed = Stop(allowed, placed);
+                yield return placed;
             }
 
             // Each island's pictures once, with the first of its words.
@@ -639,20 +686,14 @@ public sealed class StaysReadableOnMap : Behaviour
                 {
                     foreach (var band in image.OpaqueBands(LandBands, 0.5f))
                     {
-                        allowed = band.Overlaps(reach) ? Stop(allowed, band) : allowed;
+                        if (band.Overlaps(reach))
+                        {
+                            yield return band;
+                        }
                     }
                 }
             }
         }
-
-        return allowed;
-
-        // Short of what lies on the way, and not at all towards what the words stand over already.
-        float Stop(float slide, Rect obstacle) => slide < 0 && obstacle.Center.X < words.Center.X
-            ? Math.Max(slide, Math.Min(0, obstacle.Max.X + Gap - words.Min.X))
-            : slide > 0 && obstacle.Center.X > words.Center.X
-                ? Math.Min(slide, Math.Max(0, obstacle.Min.X - Gap - words.Max.X))
-                : slide;
     }
 
     private static bool IsFirstOfIsland(IReadOnlyList<StaysReadableOnMap> words, int index)
