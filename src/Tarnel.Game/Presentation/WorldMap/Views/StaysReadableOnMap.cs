@@ -288,12 +288,8 @@ public sealed class StaysReadableOnMap : Behaviour
         return Riding(ink, LowestOf(bars, ink, [this], aside), ceiling, picture);
     }
 
-    /// <summary>Shows notes under a name no more than the name shows.</summary>
-    private void FollowName(StaysReadableOnMap name)
-    {
-        Node.Alpha = Math.Min(_ownAlpha, name.Node.Alpha);
-        Node.ReceivesPointer = ShowsWhole && name.Node.Alpha > 0;
-    }
+    /// <summary>Shows notes under a name no more than the name shows; they take taps by what they meet themselves.</summary>
+    private void FollowName(StaysReadableOnMap name) => Node.Alpha = Math.Min(_ownAlpha, name.Node.Alpha);
 
     /// <summary>Shows a bubble no more than its island's name shows, whichever of them is placed first in the frame.</summary>
     private void Follow(StaysReadableOnMap? name)
