@@ -1114,7 +1114,8 @@ public sealed class MapJourney
     /// <summary>
     /// Zoomed in, an island near the bottom bar whose words stand over it keeps them off the next island's ground and building, and
     /// no island's words are pressed against another's: over another island they would read as its second name, and leave their own
-    /// island unnamed.
+    /// island unnamed. So it is all the way in too, from either end, where the words slide in from the side of the view, and on
+    /// every frame of a flick's glide.
     /// </summary>
     [Theory]
     [InlineData(Language.English, 37)]
@@ -1125,7 +1126,13 @@ public sealed class MapJourney
     [InlineData(Language.German, -37)]
     [InlineData(Language.Japanese, 140)]
     [InlineData(Language.Japanese, -37)]
-    public void Words_standing_over_their_island_keep_off_the_next_islands_picture_and_words(Language language, int step)
+    [InlineData(Language.English, 140, 20)]
+    [InlineData(Language.German, -140, 20)]
+    [InlineData(Language.German, 37, 20)]
+    [InlineData(Language.Japanese, -140, 20)]
+    [InlineData(Language.Russian, 140, 20)]
+    public void Words_standing_over_their_island_keep_off_the_next_islands_picture_and_words(
+        Language language, int step, int notches = 5)
     {
         using var game = new TestGame(new DriveOptions
         {
@@ -1134,11 +1141,16 @@ public sealed class MapJourney
             Now = DateTimeOffset.Parse("2027-01-04T00:10:00Z", CultureInfo.InvariantCulture),
         });
         OpenMapPastWhatOpensFirst(game);
-        game.Wheel(5, new Vector2(540, 960));
+        game.Wheel(notches, new Vector2(540, 960));
         game.Wait(2);
         if (step < 0)
         {
             Scroll(game, new Vector2(540, 1700), new Vector2(540, 200));
+            game.Wait(2);
+        }
+        else if (notches > 5)
+        {
+            Scroll(game, new Vector2(540, 200), new Vector2(540, 1700));
             game.Wait(2);
         }
 
@@ -1150,9 +1162,19 @@ public sealed class MapJourney
         var problems = new List<string>();
         for (var drags = 0; drags < 40; drags++)
         {
-            game.Drag(new Vector2(540, 900), new Vector2(540, 900 - step));
+            // Every fourth drag is a flick, looked at on every frame of its glide too.
+            var isFlick = drags % 4 == 3;
+            game.Drag(new Vector2(540, 900), new Vector2(540, 900 - step), isFlick, () =>
+            {
+                if (isFlick)
+                {
+                    problems.AddRange(Trespasses(game).Select(problem =>
+                        string.Create(CultureInfo.InvariantCulture, $"gliding at {camera.Position.Y:0.00}: {problem}")));
+                }
+            });
             game.Wait(1.5);
             var at = string.Create(CultureInfo.InvariantCulture, $"at {camera.Position.Y:0.00}");
+            problems.AddRange(Trespasses(game).Select(problem => $"{at}: {problem}"));
             var shown = (from each in words
                          where each.Node.IsActiveInHierarchy && each.Node.InheritedAlpha > 0.5f
                          from part in each.Node.SelfAndDescendants()
@@ -1178,6 +1200,78 @@ public sealed class MapJourney
         }
 
         Assert.True(problems.Count == 0, string.Join('\n', problems.Distinct().Take(8)));
+    }
+
+    /// <summary>
+    /// Zoomed all the way in, the view is narrower than two islands side by side, and an island cut by the side of the view slides
+    /// its words in towards its neighbour: at either end of the map they stand clear of the neighbour's ground, buildings and lock,
+    /// and of its words.
+    /// </summary>
+    [Theory]
+    [InlineData("high", Language.English, 1)]
+    [InlineData("high", Language.German, 1)]
+    [InlineData("high", Language.Japanese, 1)]
+    [InlineData("late-game", Language.German, 1)]
+    [InlineData("late-game", Language.Russian, 1)]
+    [InlineData("high", Language.German, -1)]
+    [InlineData("late-game", Language.English, -1)]
+    [InlineData("late-game", Language.Japanese, -1)]
+    public void Zoomed_all_the_way_in_at_an_end_no_islands_words_lie_over_another_island(string save, Language language, int end)
+    {
+        using var game = new TestGame(new DriveOptions { Save = save, Language = language });
+        OpenMapPastWhatOpensFirst(game);
+        game.Wheel(20, new Vector2(540, 960));
+        game.Wait(2);
+        var (from, to) = end > 0 ? (new Vector2(540, 1700), new Vector2(540, 200)) : (new Vector2(540, 200), new Vector2(540, 1700));
+        Scroll(game, from, to);
+        game.Wait(2);
+        var problems = Trespasses(game).ToList();
+        Assert.True(problems.Count == 0, string.Join('\n', problems.Distinct().Take(8)));
+    }
+
+    /// <summary>
+    /// Where the words of one island that show, their letters, banners and boxes as they are drawn, lie over what another island
+    /// draws of its ground, buildings and lock, or over the words of another island.
+    /// </summary>
+    private static IEnumerable<string> Trespasses(TestGame game)
+    {
+        var islands = game.Find("Map/Islands");
+        var shown = (from node in islands.SelfAndDescendants()
+                     where node.FindComponent<StaysReadableOnMap>() is not null && node.IsActiveInHierarchy && node.InheritedAlpha > 0.5f
+                     from part in node.SelfAndDescendants()
+                     where part.IsActiveInHierarchy && (part is Label or Image || part.Backdrop is not null)
+                     from rect in DrawnOf(part)
+                     where rect is { Width: > 0, Height: > 0 } && rect.Intersect(Viewport.Rect) is { Width: > 0, Height: > 0 }
+                     select (Island: PlaceOf(node), Part: part, Rect: rect)).ToList();
+        var pictures = (from image in islands.SelfAndDescendants().OfType<Image>()
+                        where image is { Sprite.IsNone: false, IsActiveInHierarchy: true, InheritedAlpha: > 0.5f }
+                        let island = PlaceOf(image)
+                        where !image.SelfAndAncestors().TakeWhile(part => part != island.Parent)
+                            .Any(part => part.Layer is not null || part.FindComponent<StaysReadableOnMap>() is not null)
+                        from band in image.OpaqueBands(24, 0.5f)
+                        select (Island: island, Image: image, Rect: band)).ToList();
+        foreach (var words in shown)
+        {
+            foreach (var picture in pictures.Where(picture => picture.Island != words.Island
+                && picture.Rect.Intersect(words.Rect) is { Width: > 4, Height: > 4 }))
+            {
+                yield return $"{Named(words.Part)} of {words.Island.Path} lies over {picture.Image.Path}";
+            }
+
+            foreach (var other in shown.Where(other => other.Island != words.Island
+                && string.CompareOrdinal(words.Island.Path, other.Island.Path) < 0 && other.Rect.Overlaps(words.Rect)))
+            {
+                yield return $"{Named(words.Part)} of {words.Island.Path} lies over {Named(other.Part)} of {other.Island.Path}";
+            }
+        }
+
+        // An island, or a building beside the islands, with all that stands on it.
+        Node PlaceOf(Node node) => node.SelfAndAncestors().First(part => part.Parent == islands);
+
+        static IEnumerable<Rect> DrawnOf(Node part) =>
+            part switch { Label label => [label.TextScreenRect], Image image => image.OpaqueBands(24, 0.5f), _ => [part.ScreenRect] };
+
+        static string Named(Node part) => part is Label label ? $"\"{label.PlainText}\"" : part.Path;
     }
 
     /// <summary>
@@ -1551,7 +1645,8 @@ public sealed class MapJourney
     /// sliver of its picture shows between the bars, and all of it between the left and right edges; the notes under the name
     /// stay too wherever the island shows room enough above the bar, with all that stands out of it, for all its words. Near the top
     /// the words stay readable or pass out of the view with the map; words that the bottom bar comes up to go, to pass under it with
-    /// their island. Only beside the close button may they go otherwise, and only while their island is not whole in view.
+    /// their island. Only beside the close button may they go otherwise, and only while their island is not whole in view: there
+    /// they would have to slide onto the next island to clear it.
     /// </summary>
     [Theory]
     [InlineData(Language.English, 0)]
@@ -1625,7 +1720,7 @@ public sealed class MapJourney
                         from label in words.SelfAndDescendants().OfType<Label>()
                         where label is { IsActiveInHierarchy: true, IsBlank: false, InheritedAlpha: < 0.99f }
                             && InkOf(words).Min.Y > standsOut + 13
-                            && (isWhole || !close.Overlaps(label.TextScreenRect)) && !IsUnderAnotherIslandsWords(words, islands)
+                            && (isWhole || !close.Overlaps(InkOf(words))) && !IsUnderAnotherIslandsWords(words, islands)
                         let text = label.TextScreenRect
                         select string.Create(CultureInfo.InvariantCulture, $"{label.PlainText} at {text.Min.Y:0} to {text.Max.Y:0}"));
                 }

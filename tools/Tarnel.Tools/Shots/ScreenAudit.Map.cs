@@ -97,6 +97,50 @@ public static partial class ScreenAudit
     }
 
     /// <summary>
+    /// An island's words, their letters and the banner, box or button that they stand on, read as that island's own: never over what
+    /// another island, or a building beside the islands, draws of its ground, buildings and lock, wherever the words slide or rise
+    /// to and at every zoom. Words that are fading away count no more.
+    /// </summary>
+    private static IEnumerable<string> Trespassing(List<Node> nodes)
+    {
+        if (nodes.Where(node => node.FindComponent<StaysReadableOnMap>() is not null).SelectMany(node => node.SelfAndAncestors())
+                .FirstOrDefault(node => node.Name == "Islands") is not { } islands)
+        {
+            return [];
+        }
+
+        var words = (from node in nodes
+                     where node.FindComponent<StaysReadableOnMap>() is not null && node.InheritedAlpha > 0.5f
+                     from part in node.SelfAndDescendants()
+                     where part.IsActiveInHierarchy && (part is Label or Image or Button || part.Backdrop is not null)
+                     from rect in DrawnOf(part)
+                     where rect.Intersect(Viewport.Rect) is { Width: > 0, Height: > 0 }
+                     select (Place: PlaceOf(part), Part: part, Rect: rect)).ToList();
+        var pictures = (from image in islands.SelfAndDescendants().OfType<Image>()
+                        where image is { IsActiveInHierarchy: true, Sprite.IsNone: false, InheritedAlpha: > 0.5f, Color.A: >= 0.5f }
+                        let place = PlaceOf(image)
+                        where !image.SelfAndAncestors().TakeWhile(part => part != place.Parent)
+                            .Any(part => part.Layer is not null || part.FindComponent<StaysReadableOnMap>() is not null)
+                        from band in image.OpaqueBands(24, 0.5f)
+                        select (Place: place, Image: image, Rect: band)).ToList();
+        return (from each in words
+                from picture in pictures
+                where picture.Place != each.Place && picture.Rect.Intersect(each.Rect) is { Width: > 4, Height: > 4 }
+                select $"{(each.Part is Label label ? Describe(label) : each.Part.Path)} of {each.Place} lies over the picture of "
+                    + $"{picture.Place}").Distinct();
+
+        // An island, or a building beside the islands, with all that stands on it.
+        Node PlaceOf(Node node) => node.SelfAndAncestors().FirstOrDefault(part => part.Parent == islands) ?? islands;
+
+        static IEnumerable<Rect> DrawnOf(Node part) => (part switch
+        {
+            Label label => [label.TextScreenRect],
+            Image image => image.OpaqueBands(24, 0.5f),
+            _ => [part.ScreenRect],
+        }).Where(rect => rect is { Width: > 0, Height: > 0 });
+    }
+
+    /// <summary>
     /// An island's cash bubble stands with the island's pictures, and the islands' names and buttons, which are drawn over all of
     /// them, may slide or sink onto it from a neighbouring island: there the bubble goes rather than show half hidden under them.
     /// </summary>

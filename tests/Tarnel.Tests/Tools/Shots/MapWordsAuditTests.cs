@@ -78,4 +78,43 @@ public sealed class MapWordsAuditTests
         building.Position += new Vector2(0, 40 / scale);
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), IsPerched);
     }
+
+    [Fact]
+    public void Words_over_another_islands_picture_are_marked_and_words_beside_it_not()
+    {
+        // All the way in at the top end, the crane island's name stands beside the furniture works.
+        using var game = new TestGame(new DriveOptions { Save = "high", Language = Language.German });
+        game.Wait(2);
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Escape();
+            game.Wait(1);
+        }
+
+        game.Tap("MapButton/Open");
+        game.Wait(2);
+        while (game.Shows($"={LocalizationService.TapToContinue()}"))
+        {
+            game.Tap(540, 960);
+            game.Wait(2);
+        }
+
+        game.Wheel(20);
+        game.Wait(1);
+        for (var drag = 0; drag < 8; drag++)
+        {
+            game.Drag(new Vector2(540, 1700), new Vector2(540, 200));
+        }
+
+        game.Wait(2);
+        static bool IsOver(string problem) => problem.Contains("lies over the picture of", StringComparison.Ordinal);
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsOver);
+
+        // Moved onto the furniture works' roof, as it slid there once to clear the side of the view.
+        var (name, roof) = (game.Find("FactorySeven/MapFactory/Name"), game.Find("FurnitureFactory/MapFactory/Land/Building"));
+        var gap = roof.VisibleScreenRect.Max.X - name.VisibleScreenRect.Min.X;
+        var banner = name.Parent!;
+        banner.Position += new Vector2(gap / banner.Parent!.LocalToScreen.M11, 0);
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsOver(problem) && problem.Contains("FurnitureFactory"));
+    }
 }

@@ -38,6 +38,51 @@ public sealed class MapTour : ITour
         game.Wheel(5);
         Sweep(camera, game, "map-near-left", across: 400);
         Sweep(camera, game, "map-near-right", across: -400);
+        foreach (var save in (ReadOnlySpan<string>)["late-game", "high"])
+        {
+            ZoomedIn(camera, save);
+        }
+    }
+
+    /// <summary>
+    /// Late in the game, with every island there, the map zoomed all the way in at both its ends: the view holds less than two
+    /// islands side by side, and the words of an island that its side cuts come in beside the next island, never onto it.
+    /// </summary>
+    private static void ZoomedIn(Photographer camera, string save)
+    {
+        var game = camera.Load(save);
+        game.Wait(2);
+        if (game.CanTap("IdlePanel/Collect"))
+        {
+            game.Tap("IdlePanel/Collect");
+            game.Wait(1);
+        }
+
+        while (game.Shows("PanelBackground/Fader"))
+        {
+            game.Escape();
+            game.Wait(1);
+        }
+
+        game.Tap("MapButton/Open");
+        game.Wait(2);
+        while (game.Shows($"={LocalizationService.TapToContinue()}"))
+        {
+            game.Tap(540, 960);
+            game.Wait(2);
+        }
+
+        game.Wheel(20);
+        game.Wait(1);
+        foreach (var (end, way) in (ReadOnlySpan<(string, float)>)[("top", -1500), ("bottom", 1500)])
+        {
+            for (var drag = 0; drag < 8; drag++)
+            {
+                game.Drag(new Vector2(540, 960 - (way / 2)), new Vector2(540, 960 + (way / 2)));
+            }
+
+            camera.Shoot($"late-map-{save}-zoomed-in-{end}", afterSeconds: 2);
+        }
     }
 
     /// <summary>

@@ -7,6 +7,8 @@ namespace Tarnel.Game.Presentation.WorldMap.Views;
 /// in from the left and right edges of the view, as far as half their width; and together, down from the top edge and a bar across
 /// the top of the view, off their island as far as half their height, so that they stay with their island. They never rise onto
 /// it, where they would hide its picture: at the bottom edge or a bar across the bottom, they stay below it, as on every island.
+/// Sideways they slide no further than keeps them off what another island draws and off its words, and nearer than the map's own
+/// size they grow no more, so that they read as their own island's at every zoom.
 /// Beyond that they travel with their island, as all else on the map does, and pass under a bar, or what stands out of it, or out
 /// of the view at its top and bottom: a name never leaves its island. Where the bottom bar comes up to an island's words while the
 /// most of its ground and building still shows above the bar, they stand over the island instead, clear of its picture, and its
@@ -64,6 +66,9 @@ public sealed class StaysReadableOnMap : Behaviour
 
     /// <summary>Where the words stood on the screen when they were last placed; nothing while they show nothing.</summary>
     private Rect _placed;
+
+    /// <summary>In which frame the words were last placed, and where their island then stood on the screen.</summary>
+    private (long Frame, Vector2 Island) _placedAt;
 
     /// <summary>All the words of the island, which slide up and down together.</summary>
     private StaysReadableOnMap[]? _island;
@@ -128,7 +133,15 @@ public sealed class StaysReadableOnMap : Behaviour
         _home ??= Node.Position;
         Node.Position = _home.Value;
         (_shift, _placed) = (Vector2.Zero, default);
-        if (Node.Parent is not { } parent || InkOf(Node) is not { Width: > 0 } ink)
+        if (Node.Parent is not { } parent)
+        {
+            return;
+        }
+
+        // Nearer than the map is drawn at its own size, the words grow no more: the view then holds less than two islands side by
+        // side, and grown words would reach over the next island, or have no room at all beside the edge of the view.
+        Node.Scale = new Vector2(Math.Min(1, 1 / Math.Max(parent.LocalToScreen.M11, float.Epsilon)));
+        if (InkOf(Node) is not { Width: > 0 } ink)
         {
             return;
         }
@@ -215,21 +228,39 @@ public sealed class StaysReadableOnMap : Behaviour
         }
 
         var limit = ink.Width / 2;
-        _shift = new(Math.Clamp(shift, -limit, limit), shiftY);
+        _shift = new(ClearOfNeighbours(room, ink.Offset(new Vector2(0, shiftY)), Math.Clamp(shift, -limit, limit)), shiftY);
 
         var scale = parent.LocalToScreen;
         Node.Position = _home.Value + new Vector2(_shift.X / scale.M11, _shift.Y / scale.M22);
         var words = ink.Offset(_shift);
-        _placed = words;
+        (_placed, _placedAt) = (words, (Stage.Current.Time.Frame, IslandNode.ScreenRect.Center));
         var (isUnderControl, isCutAside) = (IsUnderControl(room, words), IsCutAside(words));
         ShowsWhole = fits && !isCutAside && !isUnderControl;
-        // Words that a fling carries under a control go at once: fading, they would show under it for a few frames.
-        Fade(ShowsWhole, isUnderControl ? FadeSeconds : deltaSeconds);
+        // Words that a fling carries under a control, or that go while they stand over another island, go at once: fading, they
+        // would show there for a few frames.
+        var goesAtOnce = isUnderControl || (!ShowsWhole && Node.Alpha > 0 && IsOverNeighbours(room, words));
+        Fade(ShowsWhole, goesAtOnce ? FadeSeconds : deltaSeconds);
+
+        // The notes under a name show no more than it does, whichever of them is placed first in the frame: without it, they would
+        // read as the words of the island beside them.
+        if (_head is { Node.IsActiveInHierarchy: true } title && title != this)
+        {
+            FollowName(title);
+        }
+
         if (_head == this)
         {
             foreach (var bubble in Bubbles())
             {
                 bubble.Follow(this);
+            }
+
+            foreach (var note in IslandWords)
+            {
+                if (note != this && note.Node.IsActiveInHierarchy)
+                {
+                    note.FollowName(this);
+                }
             }
         }
     }
@@ -257,6 +288,9 @@ public sealed class StaysReadableOnMap : Behaviour
         return Riding(ink, LowestOf(bars, ink, [this], aside), ceiling, picture);
     }
 
+    /// <summary>Shows notes under a name no more than the name shows; they take taps by what they meet themselves.</summary>
+    private void FollowName(StaysReadableOnMap name) => Node.Alpha = Math.Min(_ownAlpha, name.Node.Alpha);
+
     /// <summary>Shows a bubble no more than its island's name shows, whichever of them is placed first in the frame.</summary>
     private void Follow(StaysReadableOnMap? name)
     {
@@ -270,7 +304,7 @@ public sealed class StaysReadableOnMap : Behaviour
         _placing?.Dispose();
         _placing = null;
         Stage.Current.Local<MapLabelRoom>().Remove(this);
-        _placed = default;
+        (_placed, Node.Scale) = (default, Vector2.One);
         if (_home is { } home)
         {
             Node.Position = home;
@@ -552,7 +586,7 @@ public sealed class StaysReadableOnMap : Behaviour
         foreach (var other in room.Words)
         {
             if (other.Node.Alpha > 0 && other.IslandNode != IslandNode
-                && (other.KeepsItsPlace ? InkOf(other.Node) : other._placed).Overlaps(words))
+                && (other.KeepsItsPlace ? InkOf(other.Node) : other.PlacedNow).Overlaps(words))
             {
                 return true;
             }
@@ -567,13 +601,108 @@ public sealed class StaysReadableOnMap : Behaviour
         var shown = bubble.Intersect(Viewport.Rect);
         foreach (var words in room.Words)
         {
-            if (!words.KeepsItsPlace && words.Node.Alpha > 0 && words._placed.Overlaps(shown) && words.IslandNode != IslandNode)
+            if (!words.KeepsItsPlace && words.Node.Alpha > 0 && words.PlacedNow.Overlaps(shown) && words.IslandNode != IslandNode)
             {
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Where the words stand on the screen this frame, as last placed: words not yet placed in it stand where they were, moved on
+    /// with their island, as a drag or a glide takes it.
+    /// </summary>
+    private Rect PlacedNow => _placed.IsEmpty || _placedAt.Frame == Stage.Current.Time.Frame
+        ? _placed
+        : _placed.Offset(IslandNode.ScreenRect.Center - _placedAt.Island);
+
+    /// <summary>
+    /// How far, in pixels, the words slide sideways, from <paramref name="words"/> as they would stand unmoved, towards
+    /// <paramref name="shift"/>: no further than keeps them clear of what the other islands and the buildings beside them draw,
+    /// and of the words of the other islands. Zoomed in, the view is narrower than two islands side by side, and an island that its
+    /// edge cuts would slide its words onto the next one; there they stop, and fade if the edge still cuts them.
+    /// </summary>
+    private float ClearOfNeighbours(MapLabelRoom room, Rect words, float shift)
+    {
+        if (shift == 0)
+        {
+            return 0;
+        }
+
+        var reach = new Rect(words.Min + new Vector2(Math.Min(0, shift) - Gap, 0), words.Max + new Vector2(Math.Max(0, shift) + Gap, 0));
+        var allowed = shift;
+        foreach (var obstacle in Neighbours(room, reach))
+        {
+            // Short of what lies on the way, and not at all towards what the words stand over already.
+            allowed = allowed < 0 && obstacle.Center.X < words.Center.X
+                ? Math.Max(allowed, Math.Min(0, obstacle.Max.X + Gap - words.Min.X))
+                : allowed > 0 && obstacle.Center.X > words.Center.X
+                    ? Math.Min(allowed, Math.Max(0, obstacle.Min.X - Gap - words.Max.X))
+                    : allowed;
+        }
+
+        return allowed;
+    }
+
+    /// <summary>Whether the words stand over what another island draws, or over its words.</summary>
+    private bool IsOverNeighbours(MapLabelRoom room, Rect words) => Neighbours(room, words).Any(words.Overlaps);
+
+    /// <summary>
+    /// What of the other islands and the buildings beside them comes into <paramref name="reach"/>: their words where they stand
+    /// this frame, and what their pictures draw, in bands.
+    /// </summary>
+    private IEnumerable<Rect> Neighbours(MapLabelRoom room, Rect reach)
+    {
+        var all = room.Words;
+        for (var index = 0; index < all.Count; index++)
+        {
+            var other = all[index];
+            if (other.IslandNode == IslandNode)
+            {
+                continue;
+            }
+
+            if (!other.KeepsItsPlace && other.Node.Alpha > 0 && other.PlacedNow is { Width: > 0 } placed && placed.Overlaps(reach))
+            {
+                yield return placed;
+            }
+
+            // Each island's pictures once, with the first of its words.
+            if (!IsFirstOfIsland(all, index))
+            {
+                continue;
+            }
+
+            foreach (var image in other._pictures ??= [.. PicturesOf(other.IslandNode)])
+            {
+                if (image is { IsActiveInHierarchy: true, Sprite.IsNone: false, Color.A: >= 0.5f, InheritedAlpha: >= 0.5f }
+                    && image.ScreenRect.Overlaps(reach))
+                {
+                    foreach (var band in image.OpaqueBands(LandBands, 0.5f))
+                    {
+                        if (band.Overlaps(reach))
+                        {
+                            yield return band;
+                        }
+                    }
+                }
+            }
+        }
+    }
+
+    private static bool IsFirstOfIsland(IReadOnlyList<StaysReadableOnMap> words, int index)
+    {
+        for (var before = 0; before < index; before++)
+        {
+            if (words[before].IslandNode == words[index].IslandNode)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static bool IsCutAside(Rect words) => words.Min.X < -Tolerance || words.Max.X > Viewport.Width + Tolerance;
