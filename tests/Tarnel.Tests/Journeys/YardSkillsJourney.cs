@@ -1,4 +1,5 @@
 using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Localization;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
@@ -6,6 +7,8 @@ using Tarnel.Game.Production.Workstations;
 using Tarnel.Game.Production.Workstations.Views;
 using Tarnel.Game.Recipes;
 using Tarnel.Game.Shop.Bundles;
+using Tarnel.Game.Skills.Activation.Views;
+using Tarnel.Game.Skills.Controllers;
 using Tarnel.Game.Skills.LayoutAssistant.Views;
 using Tarnel.Game.Startup.Installers;
 using Tarnel.Game.SuperWorkers;
@@ -44,6 +47,28 @@ public sealed class YardSkillsJourney
         game.Away(TimeSpan.FromSeconds(left + 1));
         Assert.False(game.Shows("RedBell/CooldownTime"));
         Assert.True(game.Find("RedBell/Activate").GetComponent<Button>().Interactable);
+    }
+
+    /// <summary>What a bell shows and whether it takes taps, by its level and which of its two timers run.</summary>
+    [Theory]
+    [InlineData(1, false, false, "ReadyGlow", true)]
+    [InlineData(1, true, true, "ActiveTime", false)]
+    [InlineData(1, true, false, "ActiveTime", true)]
+    [InlineData(1, false, true, "CooldownTime", false)]
+    [InlineData(0, false, true, "", true)]
+    public void A_bell_shows_one_state_at_a_time_and_only_its_cooldown_greys_it_out(
+        int level, bool isRinging, bool isCoolingDown, string shown, bool isInteractable)
+    {
+        using var game = TestGame.Load("automated", save => save.Skill(1001, level));
+        var bell = (TimedSkillController)game.Find("RedBell").GetComponent<TimedSkillActivationView>().Controller;
+        var now = game.Resolve<ITimeService>().ClientUtcNow;
+        bell.ActiveTimer.SetExpirationTime(isRinging ? now.AddMinutes(1) : now.AddMinutes(-1));
+        bell.CooldownTimer.SetExpirationTime(isCoolingDown ? now.AddMinutes(2) : now.AddMinutes(-1));
+        game.Wait(0.5);
+
+        string[] states = ["ReadyGlow", "ActiveTime", "CooldownTime"];
+        Assert.Equal(states.Where(state => state == shown), states.Where(state => game.Shows($"RedBell/{state}")));
+        Assert.Equal(isInteractable, game.Find("RedBell/Activate").GetComponent<Button>().Interactable);
     }
 
     [Fact]

@@ -28,6 +28,9 @@ public class SkillActivationView : AbstractView
 
     protected virtual bool CanActivateSkill => true;
 
+    /// <summary>Whether an owned skill's button takes taps; one that is not owned always does, to lead to where it is sold.</summary>
+    protected virtual bool IsInteractableWhenOwned => true;
+
     public static SkillActivationView Template() => Ui.World<SkillActivationView>(Layers.FactoryUi, Side, Side, view =>
     [
         view.Frame(
@@ -49,7 +52,7 @@ public class SkillActivationView : AbstractView
     {
         _indent.SetActive(!IsOwned);
         _owned.SetActive(IsOwned);
-        _activate.Interactable = !IsOwned || CanActivateSkill;
+        _activate.Interactable = !IsOwned || IsInteractableWhenOwned;
     }
 
     private void OnActivateClicked()

@@ -26,6 +26,9 @@ public sealed class TimedSkillActivationView : SkillActivationView
 
     protected override bool CanActivateSkill => !IsRinging && !IsCoolingDown;
 
+    /// <summary>The cooldown alone greys the button out; a tap while the bell rings is let through and changes nothing.</summary>
+    protected override bool IsInteractableWhenOwned => !IsCoolingDown;
+
     private TimedSkillController Bell => (TimedSkillController)Controller;
 
     private bool IsRinging => Bell.ActiveTimer.IsActive.Value;
