@@ -95,10 +95,11 @@ public static partial class ScreenAudit
     }
 
     // A picture as high as it is wide or higher, such as a battery with its factor on a corner, is no plate, unless it marks the
-    // face that its words take, as the number plate of a floor does.
+    // face that its words take, as the number plate of a floor does; and a picture that marks it is one at any height, as the
+    // seal that holds the super cash of the next big upgrade.
     private static bool IsPlate(Node node, HashSet<Node> shown) =>
-        shown.Contains(node) && node.InheritedAlpha > 0 && node.ScreenRect is { Height: > 0 and <= PillHeight } rect
-        && (rect.Width > rect.Height || node.FindComponent<Face>() is not null)
+        shown.Contains(node) && node.InheritedAlpha > 0 && node.ScreenRect is { Height: > 0 } rect
+        && (node.FindComponent<Face>() is not null || (rect.Height <= PillHeight && rect.Width > rect.Height))
         && node switch
         {
             Image image => image.Sprite is { IsNone: false, Exists: true },

@@ -62,4 +62,28 @@ public sealed class LevelUpBarTests
             superCash > 0 ? LocalizationService.PlusItem(LocalizationService.SupercashAmount(superCash)) : null,
             ScreenReader.IsShown(seal) ? seal.Text : null);
     }
+
+    /// <summary>
+    /// The super cash on the seal keeps between its points: three levels short of a factory's end the workstation's last big upgrade
+    /// pays a reward of two digits, which shrinks to fit, while the market's single digit stays at its full size.
+    /// </summary>
+    [Theory]
+    [InlineData("Workstation1", 797, 2400, true)]
+    [InlineData("Market", 800, 2397, false)]
+    public void The_seal_holds_its_reward_between_its_points(string building, int workstations, int buildings, bool shrinks)
+    {
+        using var game = TestGame.Load("late-game", save => save.Workstations(int.MaxValue, workstations).Buildings(buildings)
+            .Managers().Cash(9.99e245).FinishTutorials());
+        game.Wait(1);
+        game.Tap($"{building}/Level");
+        game.Tap("LevelUpPanel/MultiLevelUp/Times50");
+        game.Wait(0.5);
+
+        var seal = game.Find("LevelUpPanel").SelfAndDescendants().Single(node => node.Name == "Seal");
+        var reward = seal.SelfAndDescendants().OfType<Label>().Single(label => label.Name == "Reward");
+        var (face, ink) = (seal.FindComponent<Face>()!.ScreenRect, reward.TextScreenRect);
+        Assert.True(ScreenReader.IsShown(reward), reward.Text);
+        Assert.True(ink.Min.X >= face.Min.X - 1 && ink.Max.X <= face.Max.X + 1, $"{reward.PlainText} spans {ink} on a face of {face}");
+        Assert.Equal(shrinks, reward.FittedSize < reward.Style.Size);
+    }
 }

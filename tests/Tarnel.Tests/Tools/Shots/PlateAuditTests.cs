@@ -88,6 +88,26 @@ public sealed partial class PlateAuditTests
     }
 
     /// <summary>
+    /// The seal of a level-up panel is taller than a pill, and a plate all the same: its reward keeps between its points, and one
+    /// too wide for them at the smallest type is marked.
+    /// </summary>
+    [Fact]
+    public void A_reward_past_the_points_of_its_seal_is_marked()
+    {
+        using var game = TestGame.Load("late-game", save => save.Workstations(int.MaxValue, 797).Buildings(2397).FinishTutorials());
+        game.Wait(1);
+        game.Tap("Workstation1/Level");
+        game.Tap("LevelUpPanel/MultiLevelUp/Times50");
+        game.Wait(0.5);
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsPlateProblem);
+
+        var reward = (Label)game.Find("LevelUpPanel/LevelUpBoostProgressbar/Seal/Reward");
+        reward.Text = LocalizationService.PlusItem(LocalizationService.SupercashAmount(333_333_333));
+        game.Wait(0.1);
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsPlateProblem(problem) && problem.Contains("Seal/Reward"));
+    }
+
+    /// <summary>
     /// A floor of three inputs with its end plates moved beside the reimport and sell buttons, as they stood, then under them, then
     /// its middle amount lifted into the line of its neighbours, then pushed onto the next one's plate.
     /// </summary>

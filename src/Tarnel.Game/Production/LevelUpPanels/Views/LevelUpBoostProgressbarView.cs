@@ -19,6 +19,12 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
     /// <summary>The market's building stands on the picture's ground, left of its middle, at the size of the painted one.</summary>
     private const float MarketScale = 0.82f;
 
+    /// <summary>
+    /// How far the seal's points reach in from its square: the reward keeps between them, and a reward of two or three digits
+    /// shrinks to stay on the seal.
+    /// </summary>
+    private static readonly Edges SealRim = 22;
+
     /// <summary>Coins on the market's sign, and a pile of them on the ground beside the figure, from the picture's middle.</summary>
     private static readonly (Vector2 At, float Size)[] Coins =
         [(new(-192, 59), 32), (new(-158, 59), 32), (new(-124, 59), 32), (new(120, -102), 38), (new(150, -106), 38), (new(134, -82), 38)];
@@ -62,7 +68,8 @@ public sealed class LevelUpBoostProgressbarView : RedrawnView
             Ui.Bar(out view._bar).High(BarHeight).FillWidth().Anchored(Anchors.Bottom, 0, 12).Holding(
                 Ui.Outlined(out view._level, 28).RightAligned().Wide(NumberWidth).Anchored(Anchors.Left),
                 Ui.Text(out view._target, TextStyles.Inked(28)).RightAligned().Wide(NumberWidth).Anchored(Anchors.Left)),
-            new Image("ui/seal").Anchored(Anchors.Right, 4, -16).As(out view._seal).Holding(Ui.Outlined(out view._reward, 34)))
+            new Image("ui/seal").Anchored(Anchors.Right, 4, -16).With(new Face(SealRim)).As(out view._seal)
+                .Holding(Ui.Outlined(out view._reward, 34).Fill().Margined(SealRim)))
             .High(156)));
 
     protected override void Setup()
