@@ -25,12 +25,7 @@ public sealed class GrowOutAnimationView : AbstractView
     {
         foreach (var image in _animations.Values.SelectMany(images => images))
         {
-            image.KillTweens();
-            (image.Color, image.Alpha, image.Scale) = (Color.White, 1, Vector2.One);
-            image.SetActive(true);
-            image.TweenColor(Color.Clear, HighlightDuration);
-            image.TweenAlpha(0, HighlightDuration);
-            image.TweenScale(HighlightScale, HighlightDuration).OnComplete(() => image.SetActive(false));
+            GrowOutTweener.Flash(image, HighlightScale, HighlightDuration);
         }
     }
 }

@@ -13,5 +13,13 @@ public sealed class GrowOutTweener(Image image, float initialScale = 1, float ta
         image.TweenScale(targetScale, seconds).OnComplete(() => image.SetActive(false));
     }
 
+    /// <summary>Shows the image white at its own size, and swells it while it turns to clear black and fades, then hides it.</summary>
+    public static void Flash(Image image, float targetScale, float seconds)
+    {
+        image.Color = Color.White;
+        Play(image, 1, targetScale, seconds);
+        image.TweenColor(Color.Clear, seconds);
+    }
+
     protected override void OnEnable() => Play(image, initialScale, targetScale, seconds);
 }

@@ -54,6 +54,28 @@ public sealed class TutorialViewTests : SceneTest
         Assert.True(arrow.IsPointing);
     }
 
+    /// <summary>As the step starts, its highlight shows white at its own size, swells as it turns to clear black, and goes.</summary>
+    [Fact]
+    public void The_highlight_of_a_starting_step_swells_from_white_to_clear_and_goes()
+    {
+        var button = Show(new Button().Sized(300, 100));
+        var highlight = button.Add(new Image("ui/ring").Fill().Hidden());
+        highlight.Color = Color.Black;
+        var (step, _) = Build(new TutorialPlacement(button) { Highlights = [highlight] });
+
+        step.StartTutorial();
+        Step();
+        Assert.True(highlight.IsActive);
+        Assert.True(highlight.Color.R > 0.9f, $"starts white, not {highlight.Color}");
+
+        Play(0.4);
+        Assert.InRange(highlight.Scale.X, 1.5f, 3.5f);
+        Assert.InRange(highlight.Color.R, 0.2f, 0.8f);
+
+        Play(0.5);
+        Assert.False(highlight.IsActive);
+    }
+
     private (AbstractTutorialController Step, TutorialArrow Arrow) Build(TutorialPlacement placement, bool hasController = true)
     {
         var scene = new SceneContext(Scenes.Game, Scene.Root.Attach(new SceneRoot()), EventBus);

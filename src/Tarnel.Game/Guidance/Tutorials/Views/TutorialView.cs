@@ -49,7 +49,7 @@ public sealed class TutorialView : AbstractView
         {
             foreach (var image in Placement.Highlights)
             {
-                GrowOutTweener.Play(image, 1, TutorialConfig.HighlightScale, TutorialConfig.HighlightDuration);
+                GrowOutTweener.Flash(image, TutorialConfig.HighlightScale, TutorialConfig.HighlightDuration);
             }
         }
     }
