@@ -954,6 +954,44 @@ public sealed class ProductionJourney
         static Node Glow(TestGame game, string cart) => game.Find(cart).GetComponent<TransporterView>().AnimatorView.IdleHint;
     }
 
+    /// <summary>
+    /// Each state of a trip has its look: the walk down faces the player and the walk back shows the worker's back, each with the box
+    /// while there is a load on board; a load or unload of some length plays once behind its bar, one of no length changes nothing; the
+    /// amount shows only while the cart faces the player on its way, or waits at the warehouse.
+    /// </summary>
+    [Theory]
+    [InlineData("WarehouseTransporter1", TransporterState.Idle, 0, "Waiting", "Front", false, true)]
+    [InlineData("WarehouseTransporter1", TransporterState.Walking, 0, "FrontWalkingBox", "Front", false, true)]
+    [InlineData("WarehouseTransporter1", TransporterState.Return, 0, "BackWalkingBox", "Back", false, false)]
+    [InlineData("WarehouseTransporter1", TransporterState.UnloadAtWorkstation, 1, "FrontLoadingIn", "Front", true, false)]
+    [InlineData("WarehouseTransporter1", TransporterState.LoadAtStart, 0, "Waiting", "Front", false, false)]
+    [InlineData("MarketTransporter1", TransporterState.Idle, 0, "Waiting", "Front", false, false)]
+    [InlineData("MarketTransporter1", TransporterState.Walking, 0, "FrontWalking", "Front", false, false)]
+    [InlineData("MarketTransporter1", TransporterState.Return, 0, "BackWalking", "Back", false, false)]
+    [InlineData("MarketTransporter1", TransporterState.LoadAtWorkstation, 2, "FrontLoadingIn", "Front", true, false)]
+    [InlineData("MarketTransporter1", TransporterState.UnloadAtStart, 0, "Waiting", "Front", false, false)]
+    public void A_cart_plays_shows_its_bar_and_its_amount_by_the_state_of_its_trip(
+        string cart, TransporterState state, double loadAmount, string animation, string side, bool showsBar, bool showsAmount)
+    {
+        using var game = TestGame.Load("new", save => save.FinishTutorials());
+        var view = game.Find(cart).GetComponent<TransporterView>();
+        var transporter = view.AnimatorView.Transporter;
+        Assert.Equal(TransporterState.Idle, transporter.StateModel.State.Value);
+
+        if (transporter.Model is WarehouseTransporterModel warehouse)
+        {
+            warehouse.LoadResources = new Dictionary<Resource, double> { [Resource.IronOre] = loadAmount };
+        }
+
+        transporter.Model.UpdateLoadTimeForCurrentLevel(loadAmount, 1);
+        transporter.StateModel.State.Value = state;
+        game.Step(2);
+
+        Assert.Equal(animation, view.AnimatorView.Figure.Track.Current?.Name);
+        Assert.StartsWith(side, view.AnimatorView.Skin, StringComparison.Ordinal);
+        Assert.Equal((showsBar, showsAmount), (view.AnimatorView.Bar.IsActiveInHierarchy, view.StorageView.Node.IsActiveInHierarchy));
+    }
+
     [Fact]
     public void A_flood_of_sales_is_paid_in_full_but_does_not_keep_labels_rising_afterwards()
     {

@@ -36,6 +36,18 @@ public sealed class DriveScriptTests
     }
 
     [Fact]
+    public void A_finger_kept_down_shows_what_a_long_press_shows_until_it_is_lifted()
+    {
+        using var game = TestGame.Load("automated");
+        var script = new DriveScript(game, TextWriter.Null);
+
+        Array.ForEach(["press Workstation1/Details", "wait 1s"], script.Run);
+        Assert.True(game.Shows("ProductionTooltip"));
+        Array.ForEach(["lift", "wait 1s"], script.Run);
+        Assert.False(game.Shows("ProductionTooltip"));
+    }
+
+    [Fact]
     public void An_error_that_the_game_logs_fails_the_drive_unless_it_was_expected()
     {
         using var game = TestGame.New();

@@ -13,7 +13,8 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
     public const string Help = """
         Time:     wait 90s | wait-for NAME | away 8h | sleep 8h | minimise 2h | unfocus 2h | clock -1h | restart
         Services: offline on|off | service NAME ok|fail|silent | expect-error TEXT | damage-message SEED
-        Input:    tap NAME | tap X Y | hold NAME 1s | drag X Y X Y | wheel N [X Y] | key escape | type TEXT | scroll-to NAME
+        Input:    tap NAME | tap X Y | hold NAME 1s | press NAME | lift | drag X Y X Y | wheel N [X Y]
+                  key escape | type TEXT | scroll-to NAME
         Looking:  tree | shot FILE.png [522x928] | save-json FILE | say TEXT
         A NAME is Panel/Button, Row[2]/Button or =Some text. Points are pixels from the bottom left of the 1080x1920 view.
         """;
@@ -73,6 +74,8 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         ("tap", [_, ..]) => () => game.Tap(rest),
         ("hold", [[>= '0' and <= '9', ..] x, var y, var span]) => () => game.Hold(Point(x, y), Span(span)),
         ("hold", [_, .., var span]) => () => game.Hold(string.Join(' ', arguments[..^1]), Span(span)),
+        ("press", [_, ..]) => () => game.PressDown(rest),
+        ("lift", []) => () => game.LiftFinger(),
         ("drag", [var x, var y, var toX, var toY]) => () => game.Drag(Point(x, y), Point(toX, toY)),
         ("wheel", [var notches]) => () => game.Wheel(Number(notches)),
         ("wheel", [var notches, var x, var y]) => () => game.Wheel(Number(notches), Point(x, y)),

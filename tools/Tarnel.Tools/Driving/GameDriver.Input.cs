@@ -47,6 +47,16 @@ public partial class GameDriver
         LetGo();
     }
 
+    /// <summary>Puts a finger down and keeps it there, for a look at what shows only while something is pressed.</summary>
+    public void PressDown(string name)
+    {
+        WaitForPanels();
+        Press(Screen.PointOn(name));
+    }
+
+    /// <summary>Lifts the finger that <see cref="PressDown"/> left on the screen.</summary>
+    public void LiftFinger() => LetGo();
+
     /// <summary>Drags and comes to rest before letting go, unless it is a flick.</summary>
     public void Drag(Vector2 from, Vector2 to, bool isFlick = false)
     {
