@@ -644,9 +644,8 @@ public sealed class HudView : AbstractView
 
     /// <summary>
     /// Steps aside what the bar's buttons show above themselves and can do without for a while, such as the prestige button's income
-    /// pill, wherever anything that the shelf's line draws, where it stands now, lies over it or comes closer to it than
-    /// <see cref="AsideClearance"/>: a caption that hangs below a round button of the rail slid aside for an arrow, a badge, a button
-    /// or a bubble. It comes back once the line leaves it room.
+    /// pill, wherever anything that the shelf's line draws, where it stands now, lies over it: a caption that hangs below a round
+    /// button of the rail slid aside for an arrow, a badge, a button or a bubble. It comes back once the line leaves it room.
     /// </summary>
     // Walked by hand, as it runs every frame.
     private void StepAside(Node node)
@@ -658,7 +657,7 @@ public sealed class HudView : AbstractView
 
         if (node.FindComponent<StepsAsideForShelf>() is { } aside)
         {
-            var room = node.ScreenRect.Expand(AsideClearance);
+            var room = node.ScreenRect;
             aside.StepAside(Draws(_rail, room) || Draws(Bubbles, room));
         }
 
@@ -667,9 +666,6 @@ public sealed class HudView : AbstractView
             StepAside(node.Children[i]);
         }
     }
-
-    /// <summary>How far what the shelf's line draws keeps at least from what steps aside for it, for the two to read apart.</summary>
-    private const float AsideClearance = 2;
 
     /// <summary>Whether a node of the shelf's line, or anything in it, draws over that part of the screen where it stands now.</summary>
     private static bool Draws(Node? node, Rect rect)
