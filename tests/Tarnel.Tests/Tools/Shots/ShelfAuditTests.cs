@@ -22,11 +22,13 @@ public sealed class ShelfAuditTests
         Assert.True(game.Shows("Hud/Bottom/Rail/FastScroll/Down"));
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), CoversTheBar);
 
+        // Marked as it sinks, before the pill has had a frame to step aside for it, as it then does.
         var rail = game.Find("Hud/Bottom/Rail");
         rail.Position -= new Vector2(0, HudView.ShelfFoot - HudView.BarHeight - 24);
-        game.Step();
         Assert.Contains(
             ScreenAudit.ProblemsOf(game.Screen), problem => CoversTheBar(problem) && problem.Contains("OpenPrestige/Open/Boost"));
+        game.Step();
+        Assert.False(game.Shows("OpenPrestige/Boost"));
     }
 
     /// <summary>
