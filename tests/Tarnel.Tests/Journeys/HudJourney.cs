@@ -826,6 +826,70 @@ public sealed class HudJourney
     }
 
     /// <summary>
+    /// Nothing that the shelf's line draws, where it stands, lies over the prestige button's income pill: not while an event runs and
+    /// the arrow at Factories comes up through the rail's end, its round buttons slid aside with the ad campaign's caption, nor on
+    /// the line's other page, nor as a panel opens and goes. The pill steps aside meanwhile, and is back once the line leaves it room.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
+    public void Nothing_of_the_shelf_lies_over_the_income_pill_while_an_arrow_slides_the_rail_aside(Language language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "late-game",
+            Language = language,
+            Edit = save => save.EventRunning(TimeSpan.FromMinutes(10)),
+        });
+        var faults = new List<string>();
+        game.Host.Drawing = _ => faults.AddRange(OverThePill().Take(1));
+        game.CloseOffers();
+        game.WaitForArrow("MapButton/Open");
+        game.Wait(1);
+        Assert.Contains(game.Find("Hud/Bottom/Rail").Children, slot => slot.X < 0);
+        while (game.CanTap("HudBubbleSystem/More/Next"))
+        {
+            game.Tap("HudBubbleSystem/More/Next");
+            game.Wait(1);
+        }
+
+        game.Tap("SettingsButton/Open");
+        game.Wait(1);
+        game.Escape();
+        game.Wait(1);
+        Assert.True(game.PointsAt("MapButton/Open"));
+
+        // Once the arrow has gone, the rail's buttons are back in their places, and so is the pill.
+        game.Tap("MapButton/Open");
+        game.Wait(1);
+        if (game.Shows("EventFactoryStart"))
+        {
+            game.Tap("EventFactoryStart/Continue");
+            game.Wait(1);
+        }
+
+        game.Tap("MapClose/Close");
+        game.CloseOffers();
+        game.Host.Drawing = null;
+        Assert.DoesNotContain(game.Find("Hud/Bottom/Rail").Children, slot => slot.X < 0);
+        Assert.True(game.Shows("OpenPrestige/Open/Boost"), "the pill is back");
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(10)));
+
+        IEnumerable<string> OverThePill()
+        {
+            var pills = game.Screen.FindShown("OpenPrestige/Open/Boost").Select(pill => pill.VisibleScreenRect).ToList();
+            return from node in pills.Count > 0 ? game.Screen.ShownNodes() : []
+                   where node.IsOnScreenLayer && (node is Graphic and not Label { IsBlank: true } || node.Backdrop is not null)
+                       && node.SelfAndAncestors().Any(part => part.Name is "Rail" or "HudBubbleSystem")
+                   let rect = node.VisibleScreenRect
+                   where rect.Intersect(pills[0]) is { Width: > 0, Height: > 0 }
+                   select $"{node} at {rect.Min.X:0},{rect.Min.Y:0.0}-{rect.Max.X:0},{rect.Max.Y:0.0} lies over the pill at "
+                       + $"{pills[0].Min.X:0},{pills[0].Min.Y:0.0}-{pills[0].Max.X:0},{pills[0].Max.Y:0.0}";
+        }
+    }
+
+    /// <summary>
     /// The largest balances a game can hold, the widest figures of the suffixes and the longest whole amounts: no play and no cheat
     /// takes a counter further.
     /// </summary>

@@ -363,6 +363,19 @@ public sealed partial class SaveEditor
         (rewards.Day, rewards.ClaimedAtTicks) = (GameTables.Shared.DailyRewards.Count - 2, (UtcNow - TimeSpan.FromDays(1)).Ticks);
     });
 
+    /// <summary>
+    /// Has the event that runs or comes next run since a minute ago, for as long again as given, and the player not yet told of it:
+    /// the game shows its countdown on the shelf and points the way to the map.
+    /// </summary>
+    public SaveEditor EventRunning(TimeSpan left) => Change(() =>
+    {
+        var running = CurrentEvent;
+        (running.StartTime.ExpirationTimeInTicks, running.EndTime.ExpirationTimeInTicks) =
+            ((UtcNow - TimeSpan.FromMinutes(1)).Ticks, (UtcNow + left).Ticks);
+        // The flag keeps the backend from putting its own times back.
+        (running.IsActive, running.IsCheatModified, running.HasSeenEventStartScreen) = (true, true, false);
+    });
+
     /// <summary>Gives the running event a badge won, as its end screen will show it.</summary>
     public SaveEditor EventBadge(EventBadgeTier badge) => Change(() => CurrentEvent.UnlockedBadgeTier = badge);
 

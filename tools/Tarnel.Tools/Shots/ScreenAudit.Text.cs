@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Tarnel.Engine.Text;
+using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Shots;
 
@@ -87,6 +88,28 @@ public static partial class ScreenAudit
         from other in labels.Skip(pair.Index + 1)
         where InkOf(pair.Item).Overlaps(InkOf(other))
         select $"{Describe(pair.Item)} overlaps {Describe(other)}";
+
+    /// <summary>
+    /// The frame's texts lie on layers of their own, the shelf's over the bars': the words of one, or the plate that they are written
+    /// on, never lie over the words or the plate of a text on another of them, as a caption that hangs below a round button of the
+    /// rail would over the prestige button's income pill.
+    /// </summary>
+    private static IEnumerable<string> Overwriting(ScreenReader screen, List<Label> labels)
+    {
+        var frame = labels.Where(label => label.IsOnScreenLayer && IsFrame(SurfaceOf(label).Layer) && !screen.IsPaintedOver(label))
+            .Select(label => (Label: label, Surface: SurfaceOf(label), Body: BodyOf(label))).ToList();
+        return from pair in frame.Index()
+               from other in frame.Skip(pair.Index + 1)
+               where pair.Item.Surface != other.Surface
+                   && pair.Item.Body.Intersect(other.Body) is { Width: > Tolerance, Height: > Tolerance }
+               select $"{Describe(pair.Item.Label)} overlaps {Describe(other.Label)}";
+
+        static bool IsFrame(Layer? layer) => layer == Layers.Hud || layer == Layers.Shelf || layer == Layers.TopHud;
+    }
+
+    /// <summary>What of a text hides what lies under it: the plate that it is written on, or else its ink.</summary>
+    private static Rect BodyOf(Label label) =>
+        label.Parent is { Backdrop: not null } plate && IsPill(plate) ? plate.VisibleScreenRect : InkOf(label);
 
     private static Rect InkOf(Label label) =>
         label.TextScreenRect.Shrink(new Edges(3, label.FittedSize * 0.25f)).Intersect(label.ScreenClip);

@@ -16,6 +16,7 @@ public static partial class ScreenAudit
         var labels = nodes.OfType<Label>().Where(label => label.PlainText.Trim().Length > 0).ToList();
         return labels.SelectMany(ProblemsOf)
             .Concat(labels.GroupBy(SurfaceOf).SelectMany(surface => Overlaps([.. surface])))
+            .Concat(Overwriting(screen, labels))
             .Concat(Mixed(labels))
             .Concat(nodes.OfType<Image>()
                 .Where(image => image.Sprite is { IsNone: false, Exists: false })

@@ -22,11 +22,38 @@ public sealed class ShelfAuditTests
         Assert.True(game.Shows("Hud/Bottom/Rail/FastScroll/Down"));
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), CoversTheBar);
 
+        // Marked as it sinks, before the pill has had a frame to step aside for it, as it then does.
         var rail = game.Find("Hud/Bottom/Rail");
         rail.Position -= new Vector2(0, HudView.ShelfFoot - HudView.BarHeight - 24);
-        game.Step();
         Assert.Contains(
             ScreenAudit.ProblemsOf(game.Screen), problem => CoversTheBar(problem) && problem.Contains("OpenPrestige/Open/Boost"));
+        game.Step();
+        Assert.False(game.Shows("OpenPrestige/Boost"));
+    }
+
+    /// <summary>
+    /// A caption of the rail, which hangs below its round button, reads clear of the prestige button's income pill; one that lies
+    /// over the pill's plate, as the ad campaign's did with the rail's buttons slid aside for an arrow, is marked, though the words
+    /// of the two do not quite meet.
+    /// </summary>
+    [Fact]
+    public void A_caption_of_the_rail_over_the_income_pill_is_marked()
+    {
+        using var game = TestGame.Load("late-game");
+        game.Wait(1);
+        CloseOffers(game);
+        Assert.True(game.Shows("OpenPrestige/Open/Boost"));
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), OverThePill);
+
+        // Over the pill's end, as the rail stood while the arrow at Factories came up through it.
+        var caption = game.Find("AdCampaignButton/Caption");
+        var pill = game.Find("OpenPrestige/Open/Boost");
+        caption.X -= caption.ScreenRect.Min.X - pill.ScreenRect.Max.X + 64;
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), OverThePill);
+
+        static bool OverThePill(string problem) =>
+            problem.StartsWith("Hud/Bottom/BottomBar/OpenPrestige/Open/Boost", StringComparison.Ordinal)
+            && problem.Contains("overlaps Hud/Bottom/Rail/AdCampaignButton/Caption", StringComparison.Ordinal);
     }
 
     [Fact]

@@ -308,6 +308,7 @@ public sealed class HudView : AbstractView
 
         var frame = Math.Max(hasBar ? BarHeight : 0, hasShelf ? floor + height : 0);
         _shelfRise.Value = HudVisibility == HudVisibility.Top ? 0 : frame - (BarHeight + ShelfHeight);
+        StepAside(_bottomBar);
         if (Bubbles is not { } bubbles)
         {
             if (hasShelf)
@@ -611,10 +612,12 @@ public sealed class HudView : AbstractView
     /// How far what a node shows stands above a line, between two sides, leaving out a tutorial arrow: the line stays where it rests
     /// for one, and those of its round buttons that the arrow would cross give way to it. A picture that pulses counts at its resting
     /// size, so that the shelf does not move with it, and a glow wider than its button is soft light that the line may lie over.
+    /// What has stepped aside for the line counts where it would show, so that the line stays and leaves it room to come back.
     /// </summary>
     private static float Rise(Node node, float line, float left, float right, float width = float.PositiveInfinity)
     {
-        if (!node.IsActiveInHierarchy || node.InheritedAlpha <= 0 || node is TutorialArrow)
+        if (!node.IsActiveInHierarchy || node is TutorialArrow
+            || (node.InheritedAlpha <= 0 && node.FindComponent<StepsAsideForShelf>() is not { IsAside: true }))
         {
             return 0;
         }
@@ -637,6 +640,56 @@ public sealed class HudView : AbstractView
         }
 
         return rise;
+    }
+
+    /// <summary>
+    /// Steps aside what the bar's buttons show above themselves and can do without for a while, such as the prestige button's income
+    /// pill, wherever anything that the shelf's line draws, where it stands now, lies over it: a caption that hangs below a round
+    /// button of the rail slid aside for an arrow, a badge, a button or a bubble. It comes back once the line leaves it room.
+    /// </summary>
+    // Walked by hand, as it runs every frame.
+    private void StepAside(Node node)
+    {
+        if (!node.IsActive)
+        {
+            return;
+        }
+
+        if (node.FindComponent<StepsAsideForShelf>() is { } aside)
+        {
+            var room = node.ScreenRect;
+            aside.StepAside(Draws(_rail, room) || Draws(Bubbles, room));
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            StepAside(node.Children[i]);
+        }
+    }
+
+    /// <summary>Whether a node of the shelf's line, or anything in it, draws over that part of the screen where it stands now.</summary>
+    private static bool Draws(Node? node, Rect rect)
+    {
+        if (node is not { IsActiveInHierarchy: true } || node.InheritedAlpha <= 0 || node is TutorialArrow)
+        {
+            return false;
+        }
+
+        if ((node is Graphic and not Label { IsBlank: true } || node.Backdrop is not null)
+            && node.VisibleScreenRect.Intersect(rect) is { Width: > 0, Height: > 0 })
+        {
+            return true;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (Draws(node.Children[i], rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.SceneManagement;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Presentation.Panels;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories;
@@ -44,11 +45,13 @@ public sealed class OpenPrestigeView : AbstractView
 
     // The income pill stands between the tip of the star that rises out of the button and the shelf's line of round buttons, which
     // begins above it: slim, so that a gap shows between it and either of them, even in the smallest window. It keeps to one line,
-    // shrinking down to the smallest type and reaching out over the neighbours' edges for the longest of incomes.
+    // shrinking down to the smallest type and reaching out over the neighbours' edges for the longest of incomes. Where the line
+    // comes down over it, as a caption that hangs below a round button of the rail slid aside for an arrow does, it steps aside.
     public static OpenPrestigeView Template() => Ui.Piece<OpenPrestigeView>(view => Ui.Overlay(
         Ui.HudButton(out view._open, "icons/prestige", LocalizationService.PrestigeButton).Holding(
             Ui.Pill(out view._boost, Palette.Gain, 22).Padded(12, 0).AtMost(PillWidth).Pinned(Anchors.Top, 0, PillHeight)
-                .Set(pill => pill.Label.Style = pill.Label.Style with { MinSize = Viewport.SmallestType }),
+                .Set(pill => pill.Label.Style = pill.Label.Style with { MinSize = Viewport.SmallestType })
+                .With(new StepsAsideForShelf()),
             Sparkle.OnCorner().As(out view._shine))));
 
     protected override void Setup()
@@ -94,7 +97,8 @@ public sealed class OpenPrestigeView : AbstractView
 
     /// <summary>
     /// The income pill steps aside while a panel is open, and while a tutorial arrow points at the button: the arrow then comes down
-    /// to the star, where the pill stood, so that it points at the button and not at the pill.
+    /// to the star, where the pill stood, so that it points at the button and not at the pill. The shelf steps it aside besides while
+    /// anything of its line lies over it.
     /// </summary>
     private void ShowPill()
     {
