@@ -71,17 +71,29 @@ public sealed class HudJourney
         }
 
         Look("at the top");
+        Along("along the line at the top");
+        while (game.CanTap("HudBubbleSystem/Back/Previous"))
+        {
+            game.Tap("HudBubbleSystem/Back/Previous");
+            game.Wait(2);
+        }
+
         game.ScrollTo("Workstation3/Details");
         game.Wait(1);
         Look("in the middle");
         game.Tap("FastScroll/Down");
         game.Wait(3);
         Look("further down");
-        while (game.CanTap("HudBubbleSystem/More/Next"))
+        Along("further along the line");
+
+        void Along(string where)
         {
-            game.Tap("HudBubbleSystem/More/Next");
-            game.Wait(2);
-            Look("further along the line");
+            while (game.CanTap("HudBubbleSystem/More/Next"))
+            {
+                game.Tap("HudBubbleSystem/More/Next");
+                game.Wait(2);
+                Look(where);
+            }
         }
 
         void Look(string where)
@@ -120,6 +132,10 @@ public sealed class HudJourney
             // A wide bubble, such as the event's with its timer beside its button, keeps as far from the next as two round ones do.
             Assert.True(whole.Count < 2 || spacing >= Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap - 0.5f,
                 $"{where}: bubbles {spacing:0} px apart ({string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))})");
+            // Every page reads as one even line, the gaps that the first page widens to reach the rail as wide on the pages after it.
+            var widest = whole.Zip(whole.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(spacing).Max();
+            Assert.True(widest - spacing <= 1, $"{where}: bubbles {spacing:0} to {widest:0} px apart"
+                + $" ({string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))})");
             var bare = (whole[0].Min.X - arrowsAt.Left) + (arrowsAt.Right - whole[^1].Max.X);
             Assert.True(bare < Ui.RoundButtonSize + spacing + (2 * HudView.ShelfGap),
                 $"{where}: {bare:0} px bare at the ends of the page, room for another bubble {spacing:0} px from the next"
@@ -137,12 +153,11 @@ public sealed class HudJourney
                 var (before, after) = (next.Min.X - last, rail - next.Max.X);
                 var first = strip.Content.Children.First(holder => holder.IsActive && holder.Size.X > 0);
                 var margin = first.ScreenRect.Min.X - strip.ScreenRect.Min.X - HudBubbleSystemView.AirOf(first, isTowardsNeighbour: false);
-                var widest = whole.Zip(whole.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X)
-                    .DefaultIfEmpty(Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap).Max();
+                var between = whole.Count > 1 ? widest : Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap;
                 Assert.True(MathF.Abs(margin) <= 0.5f && MathF.Abs(before - after) <= 2 * HudView.ShelfGap
-                        && widest <= Math.Max(before, after) + HudView.ShelfGap + 0.5f
-                        && Math.Max(before, after) <= widest + HudView.ShelfGap + 0.5f,
-                    $"{where}: the line begins {margin:0} px past its margin, its bubbles up to {widest:0} px apart, the arrow"
+                        && between <= Math.Max(before, after) + HudView.ShelfGap + 0.5f
+                        && Math.Max(before, after) <= between + HudView.ShelfGap + 0.5f,
+                    $"{where}: the line begins {margin:0} px past its margin, its bubbles {between:0} px apart, the arrow"
                     + $" {before:0} px from the last and {after:0} px from the rail");
             }
 

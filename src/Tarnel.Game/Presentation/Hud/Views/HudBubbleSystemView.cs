@@ -110,26 +110,26 @@ public sealed class HudBubbleSystemView : AbstractView
     public static float WidthFor(ScrollArea strip, float room) => Math.Min(strip.Content.Measure(float.PositiveInfinity).X, room);
 
     /// <summary>
-    /// How much wider each gap of a line that runs on stands on its first page, and how many bubbles stand whole there: what the room
-    /// leaves over beside that page and the cue at its end, shared among the gaps between its bubbles and those at each side of the
-    /// arrow, so that the line begins at its margin and reads as one even line up to the rail. A line that fits the room keeps its
-    /// spacing, and later pages, between both cues, keep as many bubbles as the first.
+    /// How much wider each gap of a line that runs on stands: what the room leaves over beside its first page and the cue at its end,
+    /// shared among the gaps between that page's bubbles and those at each side of the arrow, so that the line begins at its margin
+    /// and reads as one even line up to the rail. Every gap along the line widens alike, so that a later page, between both cues,
+    /// reads as evenly as the first. A line that fits the room keeps its spacing.
     /// </summary>
-    public static (float Spread, int Whole) SpreadFor(ScrollArea strip, float room)
+    public static float SpreadFor(ScrollArea strip, float room)
     {
         if (strip.Content is not Stacks bubbles)
         {
-            return default;
+            return 0;
         }
 
         var (total, whole, wholeWidth) = Measure(bubbles, room);
         if (total <= room + 0.5f || whole == 0)
         {
-            return default;
+            return 0;
         }
 
         var spare = room - PageWidth(whole, wholeWidth) - Math.Max(0, EvenCueWidth - RestingCueRoom);
-        return (Math.Max(0, spare) / (whole + 1), whole);
+        return Math.Max(0, spare) / (whole + 1);
     }
 
     /// <summary>

@@ -323,7 +323,7 @@ public sealed class HudView : AbstractView
         var gap = Open(bubbles, default);
         var rest = HudBubbleSystemView.WidthFor(bubbles, BubbleRoom());
         var runsOn = bubbles.Content.Measure(float.PositiveInfinity).X > rest + 0.5f;
-        var spread = runsOn ? HudBubbleSystemView.SpreadFor(bubbles, rest + UpRoom()) : default;
+        var spread = runsOn ? HudBubbleSystemView.SpreadFor(bubbles, rest + UpRoom()) : 0;
         gap = Open(bubbles, bubbles.Content.GetComponent<GivesWay>().GapNow(), spread);
         if (hasShelf)
         {
@@ -383,19 +383,19 @@ public sealed class HudView : AbstractView
     /// <summary>
     /// Parts the line of bubbles before one of them by as much as the gap asks, the bubbles from it on moving along with it, and
     /// returns the gap; where the gap lies after the last bubble, the line only moves towards its start. The gaps between the bubbles
-    /// of the first page stand wider by the spread given.
+    /// stand wider by the spread given.
     /// </summary>
-    private static Gap Open(ScrollArea bubbles, Gap gap, (float Spread, int Whole) page = default)
+    private static Gap Open(ScrollArea bubbles, Gap gap, float spread = 0)
     {
         var holders = bubbles.Content.Children;
         var width = gap.Lead + gap.Trail;
-        var placed = 0;
+        var isFirst = true;
         for (var i = 0; i < holders.Count; i++)
         {
             var holder = holders[i];
-            var (lead, trail) = (HudBubbleSystemView.AirOf(holder, placed > 0), HudBubbleSystemView.AirOf(holder));
-            lead += placed > 0 && placed < page.Whole ? page.Spread : 0;
-            placed += holder.IsActive && holder.Size.X > 0 ? 1 : 0;
+            var (lead, trail) = (HudBubbleSystemView.AirOf(holder, !isFirst), HudBubbleSystemView.AirOf(holder));
+            lead += isFirst ? 0 : spread;
+            isFirst &= !holder.IsActive || holder.Size.X <= 0;
             var margin = new Edges(lead + (i == gap.Before ? width : 0), 0, trail, 0);
             if (holder.Margin != margin)
             {
