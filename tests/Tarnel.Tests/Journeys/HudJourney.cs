@@ -45,11 +45,18 @@ public sealed class HudJourney
     }
 
     [Theory]
-    [InlineData("late-game")]
-    [InlineData("high")]
-    public void The_line_of_bubbles_runs_up_to_the_rail_with_no_gap_between_them(string save)
+    [InlineData("late-game", 0)]
+    // Long enough away that the event's countdown has gone from the line.
+    [InlineData("late-game", 8)]
+    [InlineData("high", 0)]
+    public void The_line_of_bubbles_runs_up_to_the_rail_with_no_gap_between_them(string save, int hoursAway)
     {
         using var game = TestGame.Load(save);
+        if (hoursAway > 0)
+        {
+            game.Away(TimeSpan.FromHours(hoursAway));
+        }
+
         game.Wait(2);
         if (game.CanTap("IdlePanel/Collect"))
         {
@@ -64,17 +71,29 @@ public sealed class HudJourney
         }
 
         Look("at the top");
+        Along("along the line at the top");
+        while (game.CanTap("HudBubbleSystem/Back/Previous"))
+        {
+            game.Tap("HudBubbleSystem/Back/Previous");
+            game.Wait(2);
+        }
+
         game.ScrollTo("Workstation3/Details");
         game.Wait(1);
         Look("in the middle");
         game.Tap("FastScroll/Down");
         game.Wait(3);
         Look("further down");
-        while (game.CanTap("HudBubbleSystem/More/Next"))
+        Along("further along the line");
+
+        void Along(string where)
         {
-            game.Tap("HudBubbleSystem/More/Next");
-            game.Wait(2);
-            Look("further along the line");
+            while (game.CanTap("HudBubbleSystem/More/Next"))
+            {
+                game.Tap("HudBubbleSystem/More/Next");
+                game.Wait(2);
+                Look(where);
+            }
         }
 
         void Look(string where)
@@ -113,14 +132,18 @@ public sealed class HudJourney
             // A wide bubble, such as the event's with its timer beside its button, keeps as far from the next as two round ones do.
             Assert.True(whole.Count < 2 || spacing >= Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap - 0.5f,
                 $"{where}: bubbles {spacing:0} px apart ({string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))})");
+            // Every page reads as one even line, the gaps that the first page widens to reach the rail as wide on the pages after it.
+            var widest = whole.Zip(whole.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(spacing).Max();
+            Assert.True(widest - spacing <= 1, $"{where}: bubbles {spacing:0} to {widest:0} px apart"
+                + $" ({string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))})");
             var bare = (whole[0].Min.X - arrowsAt.Left) + (arrowsAt.Right - whole[^1].Max.X);
             Assert.True(bare < Ui.RoundButtonSize + spacing + (2 * HudView.ShelfGap),
                 $"{where}: {bare:0} px bare at the ends of the page, room for another bubble {spacing:0} px from the next"
                 + $" ({arrowsAt.Left:0} {string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))} {arrowsAt.Right:0})");
 
-            // On the first page the arrow at the end of the line reads as one more place in it, not as a gap: about as far from the
-            // last whole bubble's button as from the rail's first, and no farther from either than two round buttons stand apart. What
-            // the room leaves over lies at the view's edge.
+            // On the first page the line reads as one even line up to the rail, with nothing blank at its left edge: the first bubble
+            // begins at the line's margin, as in a short line, and what the room leaves over widens the page's gaps, the arrow at the
+            // end standing as one more place in it, about as far from the last whole bubble's button as from the rail's first.
             if (ends.More.IsActiveInHierarchy && !ends.Back.IsActiveInHierarchy)
             {
                 var next = game.Find("HudBubbleSystem/More/Next").ScreenRect;
@@ -128,9 +151,14 @@ public sealed class HudJourney
                     .SelectMany(holder => holder.SelfAndDescendants()).OfType<Button>().Where(button => button.IsActiveInHierarchy)
                     .Max(button => button.ScreenRect.Max.X);
                 var (before, after) = (next.Min.X - last, rail - next.Max.X);
-                var faceGap = Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap;
-                Assert.True(before <= faceGap + 0.5f && after <= faceGap + 0.5f && MathF.Abs(before - after) <= 2 * HudView.ShelfGap,
-                    $"{where}: the arrow at the end of the line stands {before:0} px from the last bubble and {after:0} px from the rail");
+                var first = strip.Content.Children.First(holder => holder.IsActive && holder.Size.X > 0);
+                var margin = first.ScreenRect.Min.X - strip.ScreenRect.Min.X - HudBubbleSystemView.AirOf(first, isTowardsNeighbour: false);
+                var between = whole.Count > 1 ? widest : Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap;
+                Assert.True(MathF.Abs(margin) <= 0.5f && MathF.Abs(before - after) <= 2 * HudView.ShelfGap
+                        && between <= Math.Max(before, after) + HudView.ShelfGap + 0.5f
+                        && Math.Max(before, after) <= between + HudView.ShelfGap + 0.5f,
+                    $"{where}: the line begins {margin:0} px past its margin, its bubbles {between:0} px apart, the arrow"
+                    + $" {before:0} px from the last and {after:0} px from the rail");
             }
 
             // No gap on a tray, though a tutorial arrow points at a button of the bar under it, as on the High save: the round buttons

@@ -123,6 +123,15 @@ internal static partial class ArrowApproach
                           let giver = GiverOf(button, target)
                           where giver is not null
                           select (giver.Value.Group, giver.Value.Item, Button: button)).ToList();
+            // An item that a line's gap has taken on out of the line's window for now still stands in the arrow's way at rest: judged
+            // gone, it would let the arrow ask for a gap elsewhere, and the line would close the one that it stood in.
+            givers.AddRange(
+                from button in scan.Buttons
+                where !button.VisibleScreenRect.Overlaps(reach)
+                let giver = GiverOf(button, target)
+                where giver is { } moved && moved.Group.OffsetOf(moved.Item) > 0
+                    && ExtentOf(moved.Group, moved.Item).Exists(part => part.Overlaps(reach))
+                select (giver.Value.Group, giver.Value.Item, Button: button));
             var giving = givers.Select(giver => giver.Button).ToHashSet();
             var items = givers.Select(giver => giver.Item).ToHashSet();
             near.RemoveAll(label => label.SelfAndAncestors().Any(items.Contains));
@@ -279,16 +288,21 @@ internal static partial class ArrowApproach
         /// Where an item shows in its place, faded away or not, and slid aside or not: the faces of its controls and its words. The
         /// arrow is judged by where the items stand at rest, so that the room they make does not take them out of its way for good,
         /// and by their pictures at their own size, so that the room asked does not swing with an icon's pulse from glance to glance.
+        /// The window that a line shows through takes its start along with the items that move towards it, but keeps its end as those
+        /// after a gap move on under it: one moved on is judged within the window as it stands, not cut off where the gap has taken it.
         /// </summary>
         private static List<Rect> ExtentOf(GivesWay group, Node item)
         {
-            var back = new Vector2(-group.OffsetOf(item), 0);
+            var offset = group.OffsetOf(item);
+            var back = new Vector2(-offset, 0);
+            Rect? within = offset > 0 ? item.ScreenClip.Offset(-back) : null;
             return
             [
                 .. item.SelfAndDescendants().OfType<Button>()
-                    .SelectMany(button => ControlFaces.Faces(button, evenFaded: true, atRest: true)).Select(face => face.Offset(back)),
+                    .SelectMany(button => ControlFaces.Faces(button, evenFaded: true, atRest: true, within))
+                    .Select(face => face.Offset(back)),
                 .. item.SelfAndDescendants().OfType<Label>().Where(label => label is { IsActiveInHierarchy: true, Text.Length: > 0 })
-                    .Select(label => label.TextScreenRect.Intersect(label.ScreenClip)).Where(ink => !ink.IsEmpty)
+                    .Select(label => label.TextScreenRect.Intersect(within ?? label.ScreenClip)).Where(ink => !ink.IsEmpty)
                     .Select(ink => ink.Offset(back)),
             ];
         }

@@ -102,14 +102,15 @@ public static class ControlFaces
     /// <param name="evenFaded">Whether a face counts that has faded away for a while, as that of a control giving way does.</param>
     /// <param name="atRest">Whether a picture that pulses, such as the icon of a round button of the shelf, counts at its own size
     /// rather than where the pulse has grown it to now, so that what is measured from it keeps still from one glance to the next.</param>
-    public static IEnumerable<Rect> Faces(Button button, bool evenFaded = false, bool atRest = false)
+    /// <param name="within">Where on the screen the control shows, in place of what its ancestors leave in view of it now.</param>
+    public static IEnumerable<Rect> Faces(Button button, bool evenFaded = false, bool atRest = false, Rect? within = null)
     {
-        var size = button.VisibleScreenRect.Size;
+        var size = (within is { } view ? button.ScreenRect.Intersect(view) : button.VisibleScreenRect).Size;
         return from node in button.SelfAndDescendants()
                where node.IsActiveInHierarchy && (evenFaded || node.InheritedAlpha > 0)
                    && !node.SelfAndAncestors().Any(part => part is TutorialArrow)
                    && (node.Backdrop is not null || node is Image { Sprite.IsNone: false })
-               let drawn = node.VisibleScreenRect
+               let drawn = within is { } shown ? node.ScreenRect.Intersect(shown) : node.VisibleScreenRect
                where drawn is { Width: > 0, Height: > 0 } && (node is not Image || drawn.Width <= size.X || drawn.Height <= size.Y)
                from band in node is Image image
                    ? image.OpaqueBands(OutlineBands, SolidOpacity)

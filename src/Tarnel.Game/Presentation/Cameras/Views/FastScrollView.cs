@@ -33,6 +33,9 @@ public sealed class FastScrollView : AbstractView
     /// </summary>
     private const float PairWidth = (2 * Ui.RimCaptionWidth) + HudView.ShelfGap;
 
+    /// <summary>The room on the rail that the up button takes while it shows: one place, that of a bubble beside the rail.</summary>
+    public float UpRoom => Node.IsActiveInHierarchy && _up.IsActive ? Ui.RimCaptionWidth + HudView.ShelfGap : 0;
+
     // The pair is as wide as the buttons that show, so that a hidden one leaves no gap on the rail. The rail stands against the right
     // edge, so the down button keeps its place while the up button comes and goes.
     public static FastScrollView Template() => Ui.Piece<FastScrollView>(view => new Node(

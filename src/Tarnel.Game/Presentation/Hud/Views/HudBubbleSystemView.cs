@@ -110,15 +110,26 @@ public sealed class HudBubbleSystemView : AbstractView
     public static float WidthFor(ScrollArea strip, float room) => Math.Min(strip.Content.Measure(float.PositiveInfinity).X, room);
 
     /// <summary>
-    /// How far a line that runs on begins into its window: what the room leaves over beside its first page and the cue at its end,
-    /// so that the page stands beside the rail with the arrow between them at the line's spacing, and the room left over lies at
-    /// the view's edge rather than as a wider gap in the line. It scrolls away with the line, whose later pages, between both
-    /// cues, hold as many bubbles as the first.
+    /// How much wider each gap of a line that runs on stands: what the room leaves over beside its first page and the cue at its end,
+    /// shared among the gaps between that page's bubbles and those at each side of the arrow, so that the line begins at its margin
+    /// and reads as one even line up to the rail. Every gap along the line widens alike, so that a later page, between both cues,
+    /// reads as evenly as the first. A line that fits the room keeps its spacing.
     /// </summary>
-    public static float LeadFor(ScrollArea strip, float rest)
+    public static float SpreadFor(ScrollArea strip, float room)
     {
-        var page = Narrowest(strip, rest);
-        return page >= rest - 0.5f ? 0 : Math.Max(0, rest - page - Math.Max(0, EvenCueWidth - RestingCueRoom));
+        if (strip.Content is not Stacks bubbles)
+        {
+            return 0;
+        }
+
+        var (total, whole, wholeWidth) = Measure(bubbles, room);
+        if (total <= room + 0.5f || whole == 0)
+        {
+            return 0;
+        }
+
+        var spare = room - PageWidth(whole, wholeWidth) - Math.Max(0, EvenCueWidth - RestingCueRoom);
+        return Math.Max(0, spare) / (whole + 1);
     }
 
     /// <summary>
@@ -136,8 +147,11 @@ public sealed class HudBubbleSystemView : AbstractView
         var (total, whole, wholeWidth) = Measure(bubbles, rest);
         return total <= rest + 0.5f ? total
             : whole == 0 ? rest
-            : wholeWidth + (whole * HudView.ShelfGap) + RestingCueWidth;
+            : PageWidth(whole, wholeWidth);
     }
+
+    /// <summary>How wide a first page of whole bubbles stands at the line's spacing, with its arrow at its resting width.</summary>
+    private static float PageWidth(int whole, float wholeWidth) => wholeWidth + (whole * HudView.ShelfGap) + RestingCueWidth;
 
     /// <summary>
     /// How wide the bubbles stand at the line's spacing, and how many of them, and how wide, stand whole before the arrow at the end
@@ -263,7 +277,7 @@ public sealed class HudBubbleSystemView : AbstractView
         var way = _bubbles.FindComponent<GivesWay>();
         var (offset, end) = (_strip.Offset, _strip.MaxOffset);
         _more.SetActive(end > 0 && offset < end - 0.5f);
-        _back.SetActive(end > 0 && offset > Lead() + 0.5f);
+        _back.SetActive(end > 0 && offset > 0.5f);
         var holders = _bubbles.Children;
         var isResting = !_strip.IsScrolling;
         var (back, more) = CueRoom();
@@ -284,24 +298,6 @@ public sealed class HudBubbleSystemView : AbstractView
             holder.Alpha = cue * (way?.ShownOf(holder) ?? 1);
             holder.ReceivesPointer = cue > 0.5f && way?.IsGivingWay(holder) != true;
         }
-    }
-
-    /// <summary>
-    /// How far the line's first bubble begins into the line: until the line has moved on past that, none lies before the window.
-    /// </summary>
-    // Walked by hand, as it runs every frame.
-    private float Lead()
-    {
-        var holders = _bubbles.Children;
-        for (var i = 0; i < holders.Count; i++)
-        {
-            if (holders[i] is { IsActive: true, Size.X: > 0 } first)
-            {
-                return Math.Max(0, first.Margin.Left - AirOf(first, isTowardsNeighbour: false));
-            }
-        }
-
-        return 0;
     }
 
     /// <summary>
@@ -332,8 +328,7 @@ public sealed class HudBubbleSystemView : AbstractView
             }
         }
 
-        // A cue that shows only while the line is drawn away from the end it rests at keeps to its resting width: the room that the first
-        // page leaves before it lies at the view's edge, not under an arrow.
+        // A cue that shows only while the line is drawn away from the end it rests at keeps to its resting width.
         return first > last ? (RestingCueWidth, RestingCueWidth)
             : (hasBack ? Math.Max(RestingCueWidth, first - stop) : RestingCueWidth,
                 hasMore ? Math.Max(RestingCueWidth, stop + width - last) : RestingCueWidth);

@@ -1,5 +1,6 @@
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Guidance.Tutorials.Views;
+using Tarnel.Game.Presentation.Cameras.Views;
 using Tarnel.Game.Presentation.DeviceLayout;
 using Tarnel.Game.Presentation.DeviceLayout.Views;
 using Tarnel.Game.Presentation.Panels;
@@ -323,8 +324,8 @@ public sealed class HudView : AbstractView
         var gap = Open(bubbles, default);
         var rest = HudBubbleSystemView.WidthFor(bubbles, BubbleRoom());
         var runsOn = bubbles.Content.Measure(float.PositiveInfinity).X > rest + 0.5f;
-        var lead = runsOn ? HudBubbleSystemView.LeadFor(bubbles, rest) : 0;
-        gap = Open(bubbles, bubbles.Content.GetComponent<GivesWay>().GapNow(), lead);
+        var spread = runsOn ? HudBubbleSystemView.SpreadFor(bubbles, rest + UpRoom()) : 0;
+        gap = Open(bubbles, bubbles.Content.GetComponent<GivesWay>().GapNow(), spread);
         if (hasShelf)
         {
             FitTrays(bubbles, height, rest, gap);
@@ -382,10 +383,10 @@ public sealed class HudView : AbstractView
 
     /// <summary>
     /// Parts the line of bubbles before one of them by as much as the gap asks, the bubbles from it on moving along with it, and
-    /// returns the gap; where the gap lies after the last bubble, the line only moves towards its start. The first bubble begins as far
-    /// into the line as the start given.
+    /// returns the gap; where the gap lies after the last bubble, the line only moves towards its start. The gaps between the bubbles
+    /// stand wider by the spread given.
     /// </summary>
-    private static Gap Open(ScrollArea bubbles, Gap gap, float start = 0)
+    private static Gap Open(ScrollArea bubbles, Gap gap, float spread = 0)
     {
         var holders = bubbles.Content.Children;
         var width = gap.Lead + gap.Trail;
@@ -394,7 +395,7 @@ public sealed class HudView : AbstractView
         {
             var holder = holders[i];
             var (lead, trail) = (HudBubbleSystemView.AirOf(holder, !isFirst), HudBubbleSystemView.AirOf(holder));
-            lead += isFirst ? start : 0;
+            lead += isFirst ? 0 : spread;
             isFirst &= !holder.IsActive || holder.Size.X <= 0;
             var margin = new Edges(lead + (i == gap.Before ? width : 0), 0, trail, 0);
             if (holder.Margin != margin)
@@ -565,6 +566,30 @@ public sealed class HudView : AbstractView
             slot.ReceivesPointer = !isUnderPanel && !way.IsGivingWay(slot);
             slot.X = way.OffsetOf(slot);
         }
+    }
+
+    /// <summary>
+    /// The room that the rail's up button takes from the line of bubbles while the factory has scrolled: the line spaces its first page
+    /// as it stands without it, so that its bubbles keep their places as the button comes and goes.
+    /// </summary>
+    // Walked by hand, as it runs every frame.
+    private float UpRoom()
+    {
+        if (!_slots.TryGetValue(HudSlot.FastScroll, out var slot))
+        {
+            return 0;
+        }
+
+        var children = slot.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].FindComponent<FastScrollView>() is { } view)
+            {
+                return view.UpRoom;
+            }
+        }
+
+        return 0;
     }
 
     /// <summary>How wide the rail stands, with the room that its buttons have slid aside to make for an arrow.</summary>
