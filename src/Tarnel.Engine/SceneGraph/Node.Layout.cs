@@ -96,10 +96,20 @@ public partial class Node
         var slot = rect.PointAt(Pivot);
         if (_size != rect.Size || _slot != slot)
         {
-            _needsArranging |= _size != rect.Size;
+            var resized = _size != rect.Size;
+            _needsArranging |= resized;
             (_size, _slot) = (rect.Size, slot);
             ForgetPaintBounds();
+            if (resized)
+            {
+                OnResized(rect.Size);
+            }
         }
+    }
+
+    /// <summary>Runs when the layout has given the node another size, before its children are placed.</summary>
+    protected virtual void OnResized(Vector2 size)
+    {
     }
 
     internal void PlaceByAnchor(Rect area)

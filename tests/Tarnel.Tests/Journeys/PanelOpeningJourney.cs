@@ -90,4 +90,36 @@ public sealed class PanelOpeningJourney
             }
         }
     }
+
+    /// <summary>
+    /// A panel whose rows go while it is open keeps its roof and its cross where they were, under the finger, and the body shrinks
+    /// below them; reopened, it is centred again. Bought to the top level with Max, the level-up panel loses its next big upgrade and
+    /// its choice of levels.
+    /// </summary>
+    [Fact]
+    public void A_panel_keeps_its_roof_in_place_while_its_rows_change()
+    {
+        using var game = TestGame.Load("late-game", save => save.Workstations(int.MaxValue, 780).Managers().Cash(9.99e245)
+            .FinishTutorials());
+        game.Wait(1);
+        game.Tap("Workstation1/Level");
+        game.Tap("LevelUpPanel/MultiLevelUp/Max");
+        game.Wait(0.5);
+        var frame = PanelFrame.Within(game.Find("LevelUpPanel")).Single();
+        var (roof, cross, height, centre) = (frame.ScreenRect.Max.Y, frame.CrossCentre, frame.ScreenRect.Height, frame.ScreenRect.Center);
+
+        game.Tap("LevelUpPanel/Upgrade");
+        game.Wait(0.5);
+        Assert.False(game.Shows("LevelUpPanel/MultiLevelUp/Max"));
+        Assert.True(frame.ScreenRect.Height < height - 50, $"{frame.ScreenRect.Height:0} px high, {height:0} before");
+        Assert.Equal(roof, frame.ScreenRect.Max.Y, 0.5f);
+        Assert.Equal(cross.X, frame.CrossCentre.X, 0.5f);
+        Assert.Equal(cross.Y, frame.CrossCentre.Y, 0.5f);
+
+        game.Tap("LevelUpPanel/Close");
+        game.Wait(0.5);
+        game.Tap("Workstation1/Level");
+        game.Wait(0.5);
+        Assert.Equal(centre.Y, frame.ScreenRect.Center.Y, 0.5f);
+    }
 }

@@ -11,6 +11,9 @@ public sealed class PanelFrame : Overlay, IUpdatable
     /// <summary>The width that a panel's content has.</summary>
     public const float ContentWidth = 856;
 
+    /// <summary>How high the tallest panel is: it fills the room between the bars, where every panel stays while it is open.</summary>
+    public const float FullHeight = 1660;
+
     private const float RoofHeight = 208;
 
     private static readonly Color Dimmed = Color.Lerp(Color.White, Palette.Ink, 0.6f);
@@ -21,6 +24,13 @@ public sealed class PanelFrame : Overlay, IUpdatable
     private readonly Image _roof;
     private readonly Node _walls;
     private readonly Node _shade;
+
+    // Where the frame stands while it is open: a panel opens centred where its template puts it, and from then on, as its rows come
+    // and go, its roof stays put and its body grows or shrinks below it, as far as the room of the tallest panel allows; past that,
+    // it moves only as far as it must. The three are in the parent's coordinates, y up, from the frame's place in the layout.
+    private Vector2 _home;
+    private (float Roof, float Ceiling, float Floor)? _held;
+    private int _framesOpen;
 
     public PanelFrame(IEnumerable<Node> parts)
     {
@@ -132,14 +142,46 @@ public sealed class PanelFrame : Overlay, IUpdatable
     void IUpdatable.Update(float deltaSeconds)
     {
         _captions.Match(Body);
+
+        // A view may fill its rows in its first frame, and the panel opens centred on them: from its second, its roof is held.
+        if (_held is null && ++_framesOpen > 1)
+        {
+            var (half, room) = (RestingScale * Size.Y / 2, RestingScale * FullHeight / 2);
+            _held = (Y + half, Math.Max(_home.Y + room, Y + half), Math.Min(_home.Y - room, Y - half));
+        }
+
         if (Open.Count > 1 && Open[^1] != this && Open.Contains(this))
         {
             Alpha = StandsClearOf(Open[^1]) ? 1 : 0;
         }
     }
 
+    protected override void OnResized(Vector2 size)
+    {
+        if (_held is not { } held)
+        {
+            return;
+        }
+
+        var height = RestingScale * size.Y;
+        var roof = Math.Min(held.Ceiling, Math.Max(held.Roof, held.Floor + height));
+        _held = held with { Roof = roof };
+        Y = roof - (height / 2);
+    }
+
     protected override void OnActiveChanged()
     {
+        // Reopened, a panel is centred again.
+        if (IsActiveInHierarchy)
+        {
+            _home = Position;
+        }
+        else
+        {
+            Position = _home;
+        }
+
+        (_held, _framesOpen) = (null, 0);
         Open.Remove(this);
         if (IsActiveInHierarchy)
         {
@@ -191,6 +233,9 @@ public sealed class PanelFrame : Overlay, IUpdatable
         var scale = (PictureScale ?? Scale) * ViewScale;
         return new Rect(ScreenPosition + (LocalRect.Min * scale), ScreenPosition + (LocalRect.Max * scale));
     }
+
+    // The frame's scale at rest, whatever it is while it springs up.
+    private float RestingScale => (PictureScale ?? Scale).Y;
 
     // How many pixels of the screen a pixel of the view is.
     private float ViewScale => Math.Abs(Parent?.LocalToScreen.M22 ?? 1);

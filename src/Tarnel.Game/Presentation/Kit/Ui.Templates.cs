@@ -10,7 +10,6 @@ namespace Tarnel.Game.Presentation.Kit;
 public static partial class Ui
 {
     private const float FadeSeconds = 0.14f;
-    private const float FullPanelHeight = 1660;
 
     /// <summary>
     /// A panel as high as its content, which stands in a column.
@@ -24,7 +23,7 @@ public static partial class Ui
     /// begins to scroll. A short list makes a panel no emptier than a dialog.
     /// </summary>
     public static TView Panel<TView>(Func<TView, IEnumerable<Node>> parts)
-        where TView : Behaviour, new() => Piece<TView>(view => PanelRoot(new PanelFrame(parts(view)).AtMost(1020, FullPanelHeight)));
+        where TView : Behaviour, new() => Piece<TView>(view => PanelRoot(new PanelFrame(parts(view)).AtMost(1020, PanelFrame.FullHeight)));
 
     /// <summary>
     /// Where a banner's lower edge stands: on the bottom bar, which it hides for a moment, so that it leaves the floors, their workers,
