@@ -17,10 +17,13 @@ internal readonly record struct Glyph(Rune Character, Face? Face, ushort Id, Spr
 
     public bool IsLineBreak => Character.Value == '\n';
 
-    public bool IsSpace => Character.Value == ' ';
+    public bool IsSpace => Character.Value == ' ' && !Binds;
 
     /// <summary>A space that binds what stands on either side, such as the units of a duration.</summary>
-    public bool IsNoBreakSpace => Character.Value == 0xA0;
+    public bool IsNoBreakSpace => Character.Value == 0xA0 || Binds;
+
+    /// <summary>Whether this plain space binds what stands on either side as a no-break space does, as between "2h" and "30min".</summary>
+    public bool Binds { get; init; }
 
     public bool IsMissing => Picture.IsNone ? Id == 0 && !IsLineBreak : !Picture.Exists;
 

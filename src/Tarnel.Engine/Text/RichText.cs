@@ -44,9 +44,90 @@ internal sealed class RichText
             rest = rest[length..];
         }
 
+        parser.BindDurations();
         Glyph[] glyphs = [.. parser._glyphs];
         _spare = parser;
         return glyphs;
+    }
+
+    /// <summary>
+    /// Binds each space between two units of a duration, a count and its unit on either side as in "2h 30min", as a no-break space
+    /// would: the texts write their durations with plain spaces, and a reader should not find "2h" at the end of one line and
+    /// "30min" on the next.
+    /// </summary>
+    private void BindDurations()
+    {
+        var units = _typography.DurationUnits;
+        for (var i = 1; units.Count > 0 && i + 2 < _glyphs.Count; i++)
+        {
+            if (_glyphs[i].IsSpace && EndsDurationUnit(i, units) && BeginsDurationUnit(i + 1, units))
+            {
+                _glyphs[i] = _glyphs[i] with { Binds = true };
+            }
+        }
+    }
+
+    private bool EndsDurationUnit(int end, IReadOnlyList<string> units)
+    {
+        foreach (var unit in units)
+        {
+            var start = end - LengthOf(unit);
+            if (unit.Length > 0 && IsDigitAt(start - 1) && IsWrittenAt(start, unit))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool BeginsDurationUnit(int start, IReadOnlyList<string> units)
+    {
+        var at = start;
+        while (IsDigitAt(at))
+        {
+            at++;
+        }
+
+        foreach (var unit in units)
+        {
+            if (at > start && unit.Length > 0 && IsWrittenAt(at, unit))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether <paramref name="unit"/> is written in the glyphs from <paramref name="at"/> on.</summary>
+    private bool IsWrittenAt(int at, string unit)
+    {
+        foreach (var character in unit.EnumerateRunes())
+        {
+            if (at < 0 || at >= _glyphs.Count || _glyphs[at].Character != character)
+            {
+                return false;
+            }
+
+            at++;
+        }
+
+        return true;
+    }
+
+    private bool IsDigitAt(int at) =>
+        at >= 0 && at < _glyphs.Count && _glyphs[at].Character.IsAscii && char.IsAsciiDigit((char)_glyphs[at].Character.Value);
+
+    private static int LengthOf(string unit)
+    {
+        var length = 0;
+        foreach (var _ in unit.EnumerateRunes())
+        {
+            length++;
+        }
+
+        return length;
     }
 
     private static float? Percentage(ReadOnlySpan<char> value) =>

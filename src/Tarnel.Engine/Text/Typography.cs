@@ -15,6 +15,12 @@ public sealed class Typography
     /// </summary>
     public CultureInfo Culture { get; set; } = CultureInfo.InvariantCulture;
 
+    /// <summary>
+    /// The words that follow the count of each unit of a duration, as the "h" and "min" of "2h 30min". A line breaks between two
+    /// units of a duration only where nothing else fits it, as at a no-break space.
+    /// </summary>
+    public IReadOnlyList<string> DurationUnits { get; set; } = [];
+
     /// <summary>The pictures of the sprite tags, by number.</summary>
     public IReadOnlyList<Sprite> InlineSprites { get; set; } = [];
 

@@ -1,5 +1,6 @@
 using Tarnel.Game.Framework.Helpers;
 using Tarnel.Game.Localization.Formatting;
+using Tarnel.Game.Localization.Tables;
 
 namespace Tarnel.Game.Localization;
 
@@ -18,6 +19,16 @@ public static partial class LocalizationService
 
     public static string TimeWithInlineSprite(double time, int timeSuffixCount = UsualTimeUnits) =>
         Format(LocaKeys.TimeWithInlineSprite, InlineSpriteService.ClockSprite(), Time(time, timeSuffixCount));
+
+    /// <summary>
+    /// The words after the counts of the units of a duration in a language, as the "h" of "2h"; none of those that the texts lack.
+    /// </summary>
+    internal static string[] DurationUnits(ILocalizationData texts, Language language) =>
+    [
+        .. new[] { LocaKeys.NumberOfDaysShort, LocaKeys.NumberOfHoursShort, LocaKeys.NumberOfMinutesShort, LocaKeys.NumberOfSecondsShort }
+            .Where(key => texts.HasLocalizedTerm(key, language) || texts.HasLocalizedTerm(key, LanguageDefaults.Fallback))
+            .Select(key => texts.GetLocalizedTerm(key, language).Replace("{0}", "", StringComparison.Ordinal).Trim()),
+    ];
 
     public static string NumberOfDaysShort(int days) => Format(LocaKeys.NumberOfDaysShort, days);
 

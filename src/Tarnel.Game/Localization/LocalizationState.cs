@@ -10,7 +10,8 @@ internal sealed class LocalizationState
 {
     public LocalizationState()
     {
-        GameTypography.Apply(AppLanguage.Value);
+        AppLanguage = new(default, language => GameTypography.Apply(language, Data));
+        GameTypography.Apply(AppLanguage.Value, Data);
         AppLanguage.Subscribe(_ =>
         {
             foreach (var text in ShownTexts.ToArray())
@@ -21,12 +22,20 @@ internal sealed class LocalizationState
     }
 
     /// <summary>Zero until a language is chosen, which reads as English. The renderer hears of a change before any view does.</summary>
-    public ReactiveProperty<Language> AppLanguage { get; } = new(default, GameTypography.Apply);
+    public ReactiveProperty<Language> AppLanguage { get; }
 
     /// <summary>The fixed texts in view, which are relabelled on a change of language.</summary>
     public HashSet<LocalizedText> ShownTexts { get; } = [];
 
-    public ILocalizationData Data { get; set; } = new LocalizationImporter(LocalizationEntity.Shared);
+    public ILocalizationData Data
+    {
+        get;
+        set
+        {
+            field = value;
+            GameTypography.Apply(AppLanguage.Value, value);
+        }
+    } = new LocalizationImporter(LocalizationEntity.Shared);
 
     public Factory ActiveFactory { get; set; }
 

@@ -154,10 +154,16 @@ public sealed class LayoutTests : SceneTest
     [InlineData("ja-JP", "残り13分\u00A030秒", 200, "残り|13分\u00A030秒", false)]
     [InlineData("de-DE", "17h\u00A030min", 150, "17h|30min", true)]
     [InlineData("ja-JP", "1時間\u00A022分", 180, "1時間|22分", true)]
+    [InlineData("de-DE", "Dauert 13min 30s", 240, "Dauert|13min 30s", false)]
+    [InlineData("ja-JP", "残り13分 30秒", 200, "残り|13分 30秒", false)]
+    [InlineData("de-DE", "17h 30min", 150, "17h|30min", true)]
+    [InlineData("de-DE", "Noch 2Tg 3h", 180, "Noch|2Tg 3h", false)]
+    [InlineData("de-DE", "Stufe 13 30 mal", 230, "Stufe 13|30 mal", false)]
     public void A_duration_keeps_its_units_on_one_line_unless_it_could_not_fit_otherwise(
         string culture, string text, float width, string lines, bool isTorn)
     {
         Typography.Current.Culture = new CultureInfo(culture);
+        Typography.Current.DurationUnits = culture == "de-DE" ? ["Tg", "h", "min", "s"] : ["日", "時間", "分", "秒"];
         var label = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
         Assert.Equal((lines, 40, false, isTorn), (string.Join('|', label.Lines), label.FittedSize, label.Overflows, label.TearsWords));
         Assert.Empty(label.Undrawable);

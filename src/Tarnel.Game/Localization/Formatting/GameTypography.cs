@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Tarnel.Engine.Text;
+using Tarnel.Game.Localization.Tables;
 using Tarnel.Game.Production.Factories;
 
 namespace Tarnel.Game.Localization.Formatting;
@@ -20,7 +21,8 @@ public static class GameTypography
         [CashGlyph(Factory.MedievalEventFactory)] = "inline/medieval-cash",
     };
 
-    public static void Apply(Language language)
+    /// <param name="texts">The texts of the game, whose units of a duration bind their counts on a line.</param>
+    public static void Apply(Language language, ILocalizationData texts)
     {
         var typography = Typography.Current;
         typography.InlineSprites = InlineSprites;
@@ -32,6 +34,7 @@ public static class GameTypography
             Language.Japanese => CultureInfo.GetCultureInfo("ja"),
             _ => CultureInfo.InvariantCulture,
         };
+        typography.DurationUnits = LocalizationService.DurationUnits(texts, language);
     }
 
     private static Rune CashGlyph(Factory factory) => Rune.GetRuneAt(InlineSpriteService.EventFactorySprite(factory), 0);
