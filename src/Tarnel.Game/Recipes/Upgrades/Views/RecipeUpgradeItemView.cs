@@ -13,13 +13,22 @@ public sealed class RecipeUpgradeItemView : RedrawnView
 
     private const float Width = 200;
 
-    /// <summary>The room between the two lines of grades, along which the line from gold runs back to jade.</summary>
-    public const float LineGap = 24;
-
     private const float LineWidth = 12;
 
+    /// <summary>How far the line from gold back to jade keeps clear of everything on the lines of grades above and below it.</summary>
+    private const float TurnMargin = 16;
+
+    /// <summary>
+    /// The room between the two lines of grades, along which the line from gold runs back to jade: midway between the soft shadow
+    /// under a buy button at the foot of the first line and the top of the second.
+    /// </summary>
+    public const float LineGap = ButtonFace.ShadowBelow + TurnMargin + LineWidth + TurnMargin;
+
     /// <summary>How far the line from gold to jade runs in the room between the lines of grades, from the top of jade's line.</summary>
-    private const float TurnDepth = (LineGap / 2) + (LineWidth / 2);
+    private const float TurnDepth = TurnMargin + LineWidth;
+
+    /// <summary>How far gold's line runs down past the foot of the first line of grades, to the lower edge of the turn.</summary>
+    private const float DownPastGold = LineGap - TurnMargin;
 
     /// <summary>Where the line through the medals runs, from the top of a grade.</summary>
     private const float MedalLine = 64 + (LineWidth / 2);
@@ -27,8 +36,11 @@ public sealed class RecipeUpgradeItemView : RedrawnView
     /// <summary>Large and dark enough to be read in the smallest window.</summary>
     private const float TimeSize = 36;
 
-    /// <summary>Leaves a gap between the bonuses of neighbouring grades.</summary>
-    private const float BonusRoom = Width - 16;
+    /// <summary>How far a grade's bonus and time keep from its edges, beside which gold's line turns down.</summary>
+    private const float LineClearance = 14;
+
+    /// <summary>Leaves a gap between the bonuses of neighbouring grades, and between gold's and its line.</summary>
+    private const float BonusRoom = Width - (2 * LineClearance);
 
     /// <summary>The smallest that the bonuses shrink to, as the times do, to keep off one another.</summary>
     private const float SmallestBonus = 26;
@@ -87,7 +99,7 @@ public sealed class RecipeUpgradeItemView : RedrawnView
     /// </summary>
     public static RecipeUpgradeItemView Template() => Ui.Piece<RecipeUpgradeItemView>(view => Ui.Column(
             new Box(Color.White).Wide(LineWidth).FillHeight().Anchored(Anchors.TopRight)
-                .Margined(new Edges(0, MedalLine - LineWidth, -LineWidth, -TurnDepth)).As(out view._lineDown),
+                .Margined(new Edges(0, MedalLine - LineWidth, -LineWidth, -DownPastGold)).As(out view._lineDown),
             new Node(
                     new Box(Color.White).Sized(LineWidth, MedalLine + TurnDepth).Anchored(Anchors.TopLeft),
                     new Box(Color.White).Sized((4 * Width) + LineWidth, LineWidth).Anchored(Anchors.TopLeft))
@@ -209,9 +221,11 @@ public sealed class RecipeUpgradeItemView : RedrawnView
         {
             var scale = size / TimeSize;
             var width = row[index].Width * scale;
+            // Gold's time keeps off the line that turns down beside it.
+            var room = row[index].Grade == RecipeUpgradeLevel.Gold ? Width - (2 * LineClearance) : Width;
             bool Apart(int other) => other < 0 || other >= row.Count
                 || ((width + (row[other].Width * scale)) / 2) + (size * TimeGap) + 1 <= Width * Math.Abs(other - index);
-            return width <= Width && Apart(index - 1) && Apart(index + 1);
+            return width <= room && Apart(index - 1) && Apart(index + 1);
         }
 
         var fitting = TimeSize;
