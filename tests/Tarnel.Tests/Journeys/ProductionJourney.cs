@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials.Events;
 using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.ResourceFlows;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Localization.Formatting;
@@ -952,6 +953,30 @@ public sealed class ProductionJourney
         Assert.False(warehouse.IsActiveInHierarchy, "A cart on its way has nothing to be tapped for.");
 
         static Node Glow(TestGame game, string cart) => game.Find(cart).GetComponent<TransporterView>().AnimatorView.IdleHint;
+    }
+
+    /// <summary>
+    /// While the warehouse's panel is open, its waiting cart stands lit over the dimming as it does under it: the glow behind the
+    /// worker, who is not paled by it, and the amount in front of him.
+    /// </summary>
+    [Fact]
+    public void A_waiting_cart_lit_over_a_panel_keeps_its_glow_behind_it_and_its_amount_in_front()
+    {
+        using var game = TestGame.Load("new", save => save.FinishTutorials());
+        var view = game.Find("WarehouseTransporter1").GetComponent<TransporterView>();
+        game.Step(2);
+        var shut = (Glow: view.AnimatorView.IdleHint.Layer!.Order, Cart: view.Node.Layer!.Order);
+
+        game.Tap("Warehouse/Level");
+        game.Wait(0.5);
+
+        var (glow, cart, amount) = (view.AnimatorView.IdleHint, view.Node.Layer!.Order, view.StorageView.Node.Layer!.Order);
+        Assert.True(glow.IsActiveInHierarchy);
+        Assert.True(cart > Layers.Fader.Order, "A cart whose panel is open is drawn over the dimming.");
+        Assert.True(shut.Glow < shut.Cart, "The glow of a waiting cart lies behind it.");
+        Assert.True(Layers.Fader.Order < glow.Layer!.Order && glow.Layer.Order < cart,
+            $"The glow at {glow.Layer.Order} must lie over the dimming and behind its cart at {cart}.");
+        Assert.True(amount > cart, $"The amount at {amount} must stand in front of its cart at {cart}.");
     }
 
     /// <summary>

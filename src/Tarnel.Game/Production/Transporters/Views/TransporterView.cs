@@ -65,9 +65,11 @@ public sealed class TransporterView : AbstractView, IUpdatable
 
     private const float InkOpacity = 0.5f;
 
-    private static readonly Layer AboveFader = Layer.World(Layers.Fader.Order + 1);
-    private static readonly Layer AmountsAboveFader = Layer.World(Layers.Fader.Order + 2);
+    // Over the dimming of a panel that is his, as under it: his glow behind him, for on his own layer it would be drawn over him,
+    // and the amount on his cart in front.
     private static readonly Layer GlowAboveFader = Layer.World(Layers.Fader.Order + 1);
+    private static readonly Layer AboveFader = Layer.World(Layers.Fader.Order + 2);
+    private static readonly Layer AmountsAboveFader = Layer.World(Layers.Fader.Order + 3);
 
     private Button _send = null!;
     private TransporterAnimatorView _animator = null!;
