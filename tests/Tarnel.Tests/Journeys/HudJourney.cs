@@ -96,86 +96,137 @@ public sealed class HudJourney
             }
         }
 
-        void Look(string where)
+        void Look(string where) => LooksTogether(game, where);
+    }
+
+    /// <summary>
+    /// A page of a line that runs on, as it rests: up to the rail, its bubbles whole and clear of the arrows or not shown at all, as
+    /// evenly spaced as the first page, and nothing bare at its ends that would hold another bubble.
+    /// </summary>
+    private static void LooksTogether(TestGame game, string where)
+    {
+        var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
+        Assert.True(strip.MaxOffset > 0, where);
+        var rail = game.Find("Hud/Bottom/Rail").SelfAndDescendants().OfType<Button>()
+            .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0)
+            .Min(button => button.VisibleScreenRect.Min.X);
+        // Up to the rail: a line that ends short of it would leave a slot of the factory between the groups.
+        var apart = rail - strip.VisibleScreenRect.Max.X;
+        Assert.True(apart >= 0 && apart <= Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap + 16,
+            $"{where}: {apart:0} px from the line to the rail");
+
+        // A bubble shows whole, clear of the arrows at the ends of the line, or not at all: one half faded under an arrow would
+        // read as a disabled button.
+        var ends = game.Screen.ViewsOf<HudBubbleSystemView>().Single();
+        var open = (Left: ends.Back.IsActiveInHierarchy ? ends.Back.ScreenRect.Max.X : strip.ScreenRect.Min.X,
+            Right: ends.More.IsActiveInHierarchy ? ends.More.ScreenRect.Min.X : strip.ScreenRect.Max.X);
+        foreach (var holder in strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0))
         {
-            var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
-            Assert.True(strip.MaxOffset > 0, where);
-            var rail = game.Find("Hud/Bottom/Rail").SelfAndDescendants().OfType<Button>()
-                .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0)
-                .Min(button => button.VisibleScreenRect.Min.X);
-            // Up to the rail: a line that ends short of it would leave a slot of the factory between the groups.
-            var apart = rail - strip.VisibleScreenRect.Max.X;
-            Assert.True(apart >= 0 && apart <= Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap + 16,
-                $"{where}: {apart:0} px from the line to the rail");
+            var (rect, alpha) = (holder.ScreenRect, holder.InheritedAlpha);
+            Assert.True(alpha == 0 || (alpha == 1 && rect.Min.X >= open.Left - 0.5f && rect.Max.X <= open.Right + 0.5f),
+                $"{where}: {holder.Name} at {rect.Min.X:0}-{rect.Max.X:0}, alpha {alpha:0.00}, open {open.Left:0}-{open.Right:0}");
+        }
 
-            // A bubble shows whole, clear of the arrows at the ends of the line, or not at all: one half faded under an arrow would
-            // read as a disabled button.
-            var ends = game.Screen.ViewsOf<HudBubbleSystemView>().Single();
-            var open = (Left: ends.Back.IsActiveInHierarchy ? ends.Back.ScreenRect.Max.X : strip.ScreenRect.Min.X,
-                Right: ends.More.IsActiveInHierarchy ? ends.More.ScreenRect.Min.X : strip.ScreenRect.Max.X);
-            foreach (var holder in strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0))
+        // Each page stands together as the first does: what its ends leave bare, beside the arrows or the ends of the window,
+        // would not hold another bubble at the line's spacing, a stack's gap clear of the arrows.
+        var whole = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0 && holder.InheritedAlpha == 1)
+            .Select(holder => holder.ScreenRect).OrderBy(rect => rect.Min.X).ToList();
+        var arrowsAt = (Left: ends.Back.IsActiveInHierarchy ? game.Find("HudBubbleSystem/Back/Previous").ScreenRect.Max.X
+                : strip.ScreenRect.Min.X,
+            Right: ends.More.IsActiveInHierarchy ? game.Find("HudBubbleSystem/More/Next").ScreenRect.Min.X : strip.ScreenRect.Max.X);
+        var spacing = whole.Zip(whole.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(HudView.ShelfGap)
+            .Min();
+        // A wide bubble, such as the event's with its timer beside its button, keeps as far from the next as two round ones do.
+        Assert.True(whole.Count < 2 || spacing >= Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap - 0.5f,
+            $"{where}: bubbles {spacing:0} px apart ({string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))})");
+        // Every page reads as one even line, the gaps that the first page widens to reach the rail as wide on the pages after it.
+        var widest = whole.Zip(whole.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(spacing).Max();
+        Assert.True(widest - spacing <= 1, $"{where}: bubbles {spacing:0} to {widest:0} px apart"
+            + $" ({string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))})");
+        Assert.True(whole.Count > 0, $"{where}: no bubble shows whole, the window {strip.ScreenRect.Min.X:0}-{strip.ScreenRect.Max.X:0}"
+            + $" at {strip.Offset:0} of {strip.MaxOffset:0}");
+        var bare = (whole[0].Min.X - arrowsAt.Left) + (arrowsAt.Right - whole[^1].Max.X);
+        Assert.True(bare < Ui.RoundButtonSize + spacing + (2 * HudView.ShelfGap),
+            $"{where}: {bare:0} px bare at the ends of the page, room for another bubble {spacing:0} px from the next"
+            + $" ({arrowsAt.Left:0} {string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))} {arrowsAt.Right:0})");
+
+        // On the first page the line reads as one even line up to the rail, with nothing blank at its left edge: the first bubble
+        // begins at the line's margin, as in a short line, and what the room leaves over widens the page's gaps, the arrow at the
+        // end standing as one more place in it, about as far from the last whole bubble's button as from the rail's first.
+        if (ends.More.IsActiveInHierarchy && !ends.Back.IsActiveInHierarchy)
+        {
+            var next = game.Find("HudBubbleSystem/More/Next").ScreenRect;
+            var last = strip.Content.Children.Where(holder => holder.IsActive && holder.InheritedAlpha == 1)
+                .SelectMany(holder => holder.SelfAndDescendants()).OfType<Button>().Where(button => button.IsActiveInHierarchy)
+                .Max(button => button.ScreenRect.Max.X);
+            var (before, after) = (next.Min.X - last, rail - next.Max.X);
+            var first = strip.Content.Children.First(holder => holder.IsActive && holder.Size.X > 0);
+            var margin = first.ScreenRect.Min.X - strip.ScreenRect.Min.X - HudBubbleSystemView.AirOf(first, isTowardsNeighbour: false);
+            var between = whole.Count > 1 ? widest : Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap;
+            Assert.True(MathF.Abs(margin) <= 0.5f && MathF.Abs(before - after) <= 2 * HudView.ShelfGap
+                    && between <= Math.Max(before, after) + HudView.ShelfGap + 0.5f
+                    && Math.Max(before, after) <= between + HudView.ShelfGap + 0.5f,
+                $"{where}: the line begins {margin:0} px past its margin, its bubbles {between:0} px apart, the arrow"
+                + $" {before:0} px from the last and {after:0} px from the rail");
+        }
+
+        // No gap on a tray, though a tutorial arrow points at a button of the bar under it, as on the High save: the round buttons
+        // that give way to it leave their places to the arrow alone.
+        var arrows = game.Screen.Arrows().SelectMany(ScreenAudit.SweptOutlineOf).ToList();
+        var railGroup = game.Find("Hud/Bottom/Rail").SelfAndDescendants();
+        IEnumerable<Node>[] trays = game.Shows("Shelf/RailTray") ? [strip.SelfAndDescendants(), railGroup]
+            : [strip.SelfAndDescendants().Concat(railGroup)];
+        foreach (var tray in trays)
+        {
+            var line = tray.OfType<Button>()
+                .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0.1f && button.VisibleScreenRect.Width > 0)
+                .Select(button => button.VisibleScreenRect).OrderBy(rect => rect.Min.X).ToList();
+            Assert.All(line.Zip(line.Skip(1)), pair => Assert.True(pair.Second.Min.X - pair.First.Max.X < Ui.RoundButtonSize
+                    || arrows.Exists(part => part.Min.X < pair.Second.Min.X && part.Max.X > pair.First.Max.X
+                        && part.Min.Y < pair.First.Max.Y && part.Max.Y > pair.First.Min.Y),
+                $"{where}: {pair.Second.Min.X - pair.First.Max.X:0} px bare on the line at {pair.First.Max.X:0}"));
+        }
+    }
+
+    /// <summary>
+    /// While an event runs and the arrow at Factories comes up through the rail's end, its round buttons slid aside, every page of the
+    /// line stands together, though a bubble's words, such as a long timer, reach past its button: along the line and back, and after
+    /// a panel has opened and gone.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
+    public void Every_page_of_the_line_stands_together_while_an_arrow_slides_the_rail_aside(Language language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "late-game",
+            Language = language,
+            Edit = save => save.EventRunning(TimeSpan.FromMinutes(10)),
+        });
+        game.CloseOffers();
+        game.WaitForArrow("MapButton/Open");
+        game.Wait(1);
+        Assert.Contains(game.Find("Hud/Bottom/Rail").Children, slot => slot.X < 0);
+        Along("along the line");
+        game.Tap("HudBubbleSystem/Back/Previous");
+        game.Wait(1);
+        LooksTogether(game, "a page back");
+        game.Tap("SettingsButton/Open");
+        game.Wait(1);
+        game.Escape();
+        game.Wait(1);
+        LooksTogether(game, "after the settings");
+        Assert.True(game.PointsAt("MapButton/Open"));
+
+        void Along(string where)
+        {
+            LooksTogether(game, $"{where}, page 1");
+            for (var page = 2; game.CanTap("HudBubbleSystem/More/Next"); page++)
             {
-                var (rect, alpha) = (holder.ScreenRect, holder.InheritedAlpha);
-                Assert.True(alpha == 0 || (alpha == 1 && rect.Min.X >= open.Left - 0.5f && rect.Max.X <= open.Right + 0.5f),
-                    $"{where}: {holder.Name} at {rect.Min.X:0}-{rect.Max.X:0}, alpha {alpha:0.00}, open {open.Left:0}-{open.Right:0}");
-            }
-
-            // Each page stands together as the first does: what its ends leave bare, beside the arrows or the ends of the window,
-            // would not hold another bubble at the line's spacing, a stack's gap clear of the arrows.
-            var whole = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0 && holder.InheritedAlpha == 1)
-                .Select(holder => holder.ScreenRect).OrderBy(rect => rect.Min.X).ToList();
-            var arrowsAt = (Left: ends.Back.IsActiveInHierarchy ? game.Find("HudBubbleSystem/Back/Previous").ScreenRect.Max.X
-                    : strip.ScreenRect.Min.X,
-                Right: ends.More.IsActiveInHierarchy ? game.Find("HudBubbleSystem/More/Next").ScreenRect.Min.X : strip.ScreenRect.Max.X);
-            var spacing = whole.Zip(whole.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(HudView.ShelfGap)
-                .Min();
-            // A wide bubble, such as the event's with its timer beside its button, keeps as far from the next as two round ones do.
-            Assert.True(whole.Count < 2 || spacing >= Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap - 0.5f,
-                $"{where}: bubbles {spacing:0} px apart ({string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))})");
-            // Every page reads as one even line, the gaps that the first page widens to reach the rail as wide on the pages after it.
-            var widest = whole.Zip(whole.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(spacing).Max();
-            Assert.True(widest - spacing <= 1, $"{where}: bubbles {spacing:0} to {widest:0} px apart"
-                + $" ({string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))})");
-            var bare = (whole[0].Min.X - arrowsAt.Left) + (arrowsAt.Right - whole[^1].Max.X);
-            Assert.True(bare < Ui.RoundButtonSize + spacing + (2 * HudView.ShelfGap),
-                $"{where}: {bare:0} px bare at the ends of the page, room for another bubble {spacing:0} px from the next"
-                + $" ({arrowsAt.Left:0} {string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))} {arrowsAt.Right:0})");
-
-            // On the first page the line reads as one even line up to the rail, with nothing blank at its left edge: the first bubble
-            // begins at the line's margin, as in a short line, and what the room leaves over widens the page's gaps, the arrow at the
-            // end standing as one more place in it, about as far from the last whole bubble's button as from the rail's first.
-            if (ends.More.IsActiveInHierarchy && !ends.Back.IsActiveInHierarchy)
-            {
-                var next = game.Find("HudBubbleSystem/More/Next").ScreenRect;
-                var last = strip.Content.Children.Where(holder => holder.IsActive && holder.InheritedAlpha == 1)
-                    .SelectMany(holder => holder.SelfAndDescendants()).OfType<Button>().Where(button => button.IsActiveInHierarchy)
-                    .Max(button => button.ScreenRect.Max.X);
-                var (before, after) = (next.Min.X - last, rail - next.Max.X);
-                var first = strip.Content.Children.First(holder => holder.IsActive && holder.Size.X > 0);
-                var margin = first.ScreenRect.Min.X - strip.ScreenRect.Min.X - HudBubbleSystemView.AirOf(first, isTowardsNeighbour: false);
-                var between = whole.Count > 1 ? widest : Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap;
-                Assert.True(MathF.Abs(margin) <= 0.5f && MathF.Abs(before - after) <= 2 * HudView.ShelfGap
-                        && between <= Math.Max(before, after) + HudView.ShelfGap + 0.5f
-                        && Math.Max(before, after) <= between + HudView.ShelfGap + 0.5f,
-                    $"{where}: the line begins {margin:0} px past its margin, its bubbles {between:0} px apart, the arrow"
-                    + $" {before:0} px from the last and {after:0} px from the rail");
-            }
-
-            // No gap on a tray, though a tutorial arrow points at a button of the bar under it, as on the High save: the round buttons
-            // that give way to it leave their places to the arrow alone.
-            var arrows = game.Screen.Arrows().SelectMany(ScreenAudit.SweptOutlineOf).ToList();
-            var railGroup = game.Find("Hud/Bottom/Rail").SelfAndDescendants();
-            IEnumerable<Node>[] trays = game.Shows("Shelf/RailTray") ? [strip.SelfAndDescendants(), railGroup]
-                : [strip.SelfAndDescendants().Concat(railGroup)];
-            foreach (var tray in trays)
-            {
-                var line = tray.OfType<Button>()
-                    .Where(button => button.IsActiveInHierarchy && button.InheritedAlpha > 0.1f && button.VisibleScreenRect.Width > 0)
-                    .Select(button => button.VisibleScreenRect).OrderBy(rect => rect.Min.X).ToList();
-                Assert.All(line.Zip(line.Skip(1)), pair => Assert.True(pair.Second.Min.X - pair.First.Max.X < Ui.RoundButtonSize
-                        || arrows.Exists(part => part.Min.X < pair.Second.Min.X && part.Max.X > pair.First.Max.X
-                            && part.Min.Y < pair.First.Max.Y && part.Max.Y > pair.First.Min.Y),
-                    $"{where}: {pair.Second.Min.X - pair.First.Max.X:0} px bare on the line at {pair.First.Max.X:0}"));
+                game.Tap("HudBubbleSystem/More/Next");
+                game.Wait(1);
+                LooksTogether(game, $"{where}, page {page}");
             }
         }
     }

@@ -320,7 +320,10 @@ public sealed class HudBubbleSystemView : AbstractView
         {
             if (holders[i] is { IsActive: true, Size.X: > 0 } holder)
             {
-                var (start, finish) = ((holder.ScreenRect.Min.X - origin) / scale, (holder.ScreenRect.Max.X - origin) / scale);
+                // By what the bubble draws, as its stops are found: words wider than its button, such as a long timer, reach past
+                // its holder, and a cue that began at the holder would lie over them and fade the bubble out.
+                var face = FaceOf(holder);
+                var (start, finish) = ((face.Min.X - origin) / scale, (face.Max.X - origin) / scale);
                 if (start >= left && finish <= right)
                 {
                     (first, last) = (Math.Min(first, start), Math.Max(last, finish));
