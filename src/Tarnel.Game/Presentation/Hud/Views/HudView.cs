@@ -320,6 +320,19 @@ public sealed class HudView : AbstractView
             return;
         }
 
+        // While a panel hides the line, it keeps the window and the spacing it had: the rail steps aside under the panel and leaves
+        // it more room, and a line spread over that room would come back with other stops and glide to one as the panel goes, its
+        // bubbles passing under the cue at its end, before it glided back.
+        if (IsUnderPanel && !bubbles.IsActiveInHierarchy)
+        {
+            if (hasShelf)
+            {
+                FitTrays(bubbles, height, bubbles.MaxSize.X, default);
+            }
+
+            return;
+        }
+
         // The line stands as it would at rest, and then parts where an arrow comes through it.
         var gap = Open(bubbles, default);
         var rest = HudBubbleSystemView.WidthFor(bubbles, BubbleRoom());
