@@ -1,6 +1,7 @@
 using Tarnel.Engine.Input;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Production.Transporters.Views;
+using Tarnel.Game.Startup.Installers;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
 
@@ -12,6 +13,39 @@ public sealed class ShelfAuditTests
     private const float Stack = Ui.RimCaptionWidth + HudView.ShelfGap;
 
     private static bool CoversTheBar(string problem) => problem.EndsWith("of the bottom bar", StringComparison.Ordinal);
+
+    /// <summary>
+    /// A late line of bubbles paged back beside the rail's buttons that slid aside for an arrow, with the longest timers, which
+    /// Spanish gives: it steps aside under a panel and comes back as the panel goes where it was, every bubble whole in every frame.
+    /// </summary>
+    [Fact]
+    public void A_line_paged_back_comes_back_as_it_was_in_every_frame_of_a_panel_closing_over_it()
+    {
+        using var camera = new Photographer(Language.Spanish);
+        var game = camera.Load("late-game", save => save.EventRunning(TimeSpan.FromMinutes(10)).Prestiged(9.99e245).Networth(9.99e245)
+            .Everything());
+        game.Wait(1);
+        for (var presses = 0; presses < 5 && game.Shows("PanelBackground/Fader"); presses++)
+        {
+            game.Escape();
+            game.Wait(1);
+        }
+
+        game.WaitForArrow("MapButton/Open");
+        while (game.CanTap("HudBubbleSystem/More/Next"))
+        {
+            game.Tap("HudBubbleSystem/More/Next");
+            game.Wait(1);
+        }
+
+        game.Tap("HudBubbleSystem/Back/Previous");
+        game.Wait(1);
+        game.Tap("SettingsButton/Open");
+        game.Wait(0.4);
+        game.Escape();
+        camera.Watch("closing", 1, every: 1.0 / 30);
+        Assert.True(camera.Problems.Count == 0, string.Join('\n', camera.Problems));
+    }
 
     [Fact]
     public void The_rail_keeps_above_the_prestige_pill_and_one_that_sinks_onto_it_is_marked()
