@@ -123,8 +123,9 @@ internal static partial class ArrowApproach
                           let giver = GiverOf(button, target)
                           where giver is not null
                           select (giver.Value.Group, giver.Value.Item, Button: button)).ToList();
-            // An item that a line's gap has taken on out of the line's window for now still stands in the arrow's way at rest: judged
-            // gone, it would let the arrow ask for a gap elsewhere, and the line would close the one that it stood in.
+            // An item that the gap opened for the arrow pushes out of the line's window is judged where it rests without that gap, so
+            // it still stands in the arrow's way: judged gone, it would let the arrow ask for a gap elsewhere, and the line would close
+            // the one that it stood in.
             givers.AddRange(
                 from button in scan.Buttons
                 where !button.VisibleScreenRect.Overlaps(reach)
