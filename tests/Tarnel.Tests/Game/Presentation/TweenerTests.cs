@@ -154,6 +154,26 @@ public sealed class TweenerTests : StageTest
         Assert.Equal(1, pulsing.Scale.X, 3);
     }
 
+    /// <summary>A spin keeps an even pace, turn after turn, with no pause where one turn ends and the next begins.</summary>
+    [Fact]
+    public void A_spin_of_four_seconds_a_turn_turns_a_quarter_turn_each_second()
+    {
+        var spinning = new Node().With(Motion.Spin(4));
+        _node.Add(spinning);
+        Step(30);
+        Assert.Equal(-90, spinning.Rotation, 2);
+
+        var turns = new List<float>();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            var before = spinning.Rotation;
+            Step();
+            turns.Add(((spinning.Rotation - before + 540) % 360) - 180);
+        }
+
+        Assert.All(turns, turn => Assert.Equal(-3, turn, 2));
+    }
+
     [Fact]
     public void A_card_in_the_fourth_slot_waits_half_a_second_before_it_grows()
     {
