@@ -26,11 +26,8 @@ public sealed class TimeCheats : AbstractCheats
         }
 
         On(options.ApplyClientLocalOverride, () => OverrideClientLocalTime(options.ClientLocalOverride));
-        On(options.ResetClientLocalOverride, () =>
-        {
-            SetOffset(TimeSpan.Zero);
-            options.ShowClientLocalOverride(time.ClientLocalNow);
-        });
+        // The entries keep the date that was chosen, so that it can be applied again after a look at the device's own time.
+        On(options.ResetClientLocalOverride, () => SetOffset(TimeSpan.Zero));
     }
 
     /// <summary>The clock only ever goes ahead: by as far as the chosen date lies from now, before or after it.</summary>

@@ -21,7 +21,8 @@ public sealed class SessionDebugInformation(DebugOptions options, ISessionServic
         Follow(options.OverallPlayTime, () => _session.OverallPlayTime);
     }
 
-    // The times live in the savegame, and any build may be the first of a newly loaded one.
-    private void Follow(DebugReading entry, Func<IObservable<TimeSpan>> times) =>
-        On(eventBus.Receive<StartLoadingFactoryEvent>().Select(_ => times()).Switch(), time => entry.Show(time.ToString()));
+    // The times live in the savegame, and any build may be the first of a newly loaded one; until the first, they are those of none.
+    private void Follow(DebugReading entry, Func<IObservable<TimeSpan>> times) => On(
+        eventBus.Receive<StartLoadingFactoryEvent>().Select(_ => times()).StartWith(times()).Switch(),
+        time => entry.Show(time.ToString()));
 }

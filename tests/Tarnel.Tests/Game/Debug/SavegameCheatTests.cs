@@ -82,6 +82,20 @@ public sealed class SavegameCheatTests
         double DaysAhead() => game.Resolve<TimeService>().ClientLocalOffset.TotalDays;
     }
 
+    [Fact]
+    public void Resetting_puts_the_clock_back_and_keeps_the_chosen_date_for_another_go()
+    {
+        using var game = DebugGame.Load();
+        var (options, time) = (game.Options, game.Resolve<TimeService>());
+        game.Cheat(options.ClientLocalDayOverride, "4");
+        game.Cheat(options.ApplyClientLocalOverride);
+        game.Cheat(options.ResetClientLocalOverride);
+        Assert.Equal((TimeSpan.Zero, "4"), (time.ClientLocalOffset, options.ClientLocalDayOverride.Text));
+
+        game.Cheat(options.ApplyClientLocalOverride);
+        Assert.Equal(2, time.ClientLocalOffset.TotalDays, precision: 2);
+    }
+
     [Theory]
     [InlineData("7:05:09", "07:05:09")]
     [InlineData("01/02/2027 19:05:09", "19:05:09")]

@@ -44,6 +44,26 @@ public sealed class ServiceCheatTests
     }
 
     [Fact]
+    public void The_session_times_read_as_none_played_until_the_savegame_is_loaded_and_then_as_its_own()
+    {
+        using var game = DebugGame.AtChooser("high");
+        game.Press(Key.F1);
+        game.Tap("DebugPanel/Categories/Session");
+        Assert.Equal(["00:00:00", "00:00:00", "00:00:00"], Shown());
+
+        game.Press(Key.F1);
+        game.LoadLocal();
+        game.Press(Key.F1);
+        var session = game.Payload.SavegameSession;
+        TimeSpan[] saved = [session.SessionTimeCounted.Value, session.OverallPlaytime.Value, session.LastSessionTime.Value];
+        Assert.Equal(saved.Select(time => time.ToString()), Shown());
+        Assert.True(saved[1] > TimeSpan.FromHours(1));
+
+        string[] Shown() => [.. new[] { "CurrentSessionTime", "OverallPlayTime", "LastSessionTime" }
+            .Select(name => game.TextOf($"DebugPanel/{name}/Value"))];
+    }
+
+    [Fact]
     public void The_panel_still_works_while_time_stands_still()
     {
         using var game = DebugGame.Load();
