@@ -513,9 +513,12 @@ public sealed class ProductionJourney
         game.Tap("Slots/Offer/Buy");
         Assert.Equal((slots, 0), (Home(slotSparks, slots), heard.Count));
 
+        // The purchase sends the button down a floor at once; its sparks stay on the floor that was tapped.
         slots.FindComponent<ButtonParticleView>()!.ScrollableModel.UpdateIsScolling(false);
+        var tapped = slotSparks.WorldPosition;
         game.Tap("Slots/Offer/Buy");
         Assert.NotEqual(slots, Home(slotSparks, slots));
+        Assert.True(Vector2.Distance(tapped, slotSparks.WorldPosition) < 0.01f, $"The sparks fly at {slotSparks.WorldPosition}.");
         Assert.Equal(1, heard.Count(sound => sound == AudioName.UIInteract));
         game.Wait(2);
         Assert.Equal(slots, Home(slotSparks, slots));

@@ -1,4 +1,5 @@
 using Tarnel.Game.Guidance.Tutorials.Init;
+using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Hud;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Production.Factories;
@@ -18,11 +19,17 @@ public sealed class MapSkillTreeStep(SkillTreeOpenFactory entries, SkillTutorial
         var button = entries.CreateSkillTreeButton(context.Hud.Slot(HudSlot.Skills), scenes, factory, offers.Values);
         var building = entries.CreateSkillTreeBuilding(context.Map.SkillTreeParent, scenes, factory, offers.Values);
 
+        // Both ways in wait for the step and show with it, whichever of the two arrows the player sees.
+        var revealed = new TutorialPlacement
+        {
+            Features = [button.Node, building.Node],
+            Highlights = button.Button.GetHighlights("SkillTreeUnlock"),
+        };
         var unlock = skillTutorials.CreateUnlockSkillTreeTutorial(
             context.ContextFactory,
             offers[Factory.GeneralFactory].CurrencyModel,
-            new(button.Button) { Features = [button.Node], Highlights = button.Button.GetHighlights("SkillTreeUnlock") },
-            new(building.Button) { Features = [building.Node] });
+            revealed with { Parent = button.Button },
+            revealed with { Parent = building.Button });
         skillTutorials.CreateBuySkillpointTutorial(offers, new(button.Button), new(building.Button));
         tutorials.CreateTutorialMapFocusController(unlock, context.Map.GetFactoryFocusAnchor(Factory.GeneralFactory), context.CameraFocus);
     }

@@ -35,13 +35,15 @@ public sealed class SlotPurchaseFactory(
     {
         var slots = SetupView(SlotsView.Template, view =>
         {
+            // The sparks hear the tap before the purchase moves the button down a floor, so they fly where the tap was.
+            SetupView(
+                view.GetComponent<ButtonParticleView>(), sparks => (sparks.ScrollableModel, sparks.EventBus) = (floor.Scrolling, EventBus));
             (view.Model, view.Controller, view.Payment, view.Offer) = (model, controller, payment, offer);
             (view.Layout, view.Visuals, view.Vibration, view.Scrollable, view.EventBus) =
                 (layout, visuals.GetFactoryVisualsConfig(floor.Factory), vibration, floor.Scrolling, EventBus);
             (view.MultiLevelUp, view.BarrierFadeTime) =
                 (multiLevelUp.CreateMultiLevelUpModel(), Seconds.ToSpan(barrierAnimation.FadingDuration));
         });
-        SetupView(slots.GetComponent<ButtonParticleView>(), view => (view.ScrollableModel, view.EventBus) = (floor.Scrolling, EventBus));
         return slots;
     }
 }

@@ -14,12 +14,19 @@ public sealed class SkillActivationFactory(
     : AbstractFactory(scene)
 {
     /// <param name="openFallback">Leads to where the skill is sold.</param>
-    public TimedSkillActivationView CreateBell(TimedSkillController bell, Factory factory, Action openFallback)
+    /// <exception cref="ArgumentException">The skill is neither of the two bells.</exception>
+    public TimedSkillActivationView CreateBell(TimedSkillController skill, Factory factory, Action openFallback)
     {
-        var position = bell.SkillModel.Type == SkillType.RedBell ? config.RedBellPosition : config.YellowBellPosition;
-        var view = Hang(TimedSkillActivationView.Template, position, bell, factory, openFallback);
-        timers.SetupTimedView(view.ActiveTimeLabel, bell.ActiveTimer);
-        timers.SetupTimedView(view.CooldownTimeLabel, bell.CooldownTimer);
+        var position = skill.SkillModel.Type switch
+        {
+            SkillType.RedBell => config.RedBellPosition,
+            SkillType.YellowBell => config.YellowBellPosition,
+            _ => throw new ArgumentException(
+                $"No TimedSkillActivationView available for {(FactorySpecificSkill)(skill.SkillModel.Id % 10)}", nameof(skill)),
+        };
+        var view = Hang(TimedSkillActivationView.Template, position, skill, factory, openFallback);
+        timers.SetupTimedView(view.ActiveTimeLabel, skill.ActiveTimer);
+        timers.SetupTimedView(view.CooldownTimeLabel, skill.CooldownTimer);
         return view;
     }
 
