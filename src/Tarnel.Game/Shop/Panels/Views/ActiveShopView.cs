@@ -126,13 +126,18 @@ public sealed class ActiveShopView : AbstractView
         return null;
     }
 
-    private void Show(ShopType type)
+    private void Show(ShopType shopType)
     {
-        _iapShop.SetActive(type == ShopType.IapShop);
-        _eventShop.SetActive(type == ShopType.EventShop);
-
         // The open tab stands out by the colour of its toggle, not by a size of its own, so that the tray keeps its width; the bar
         // takes the tab's colour with its top bar.
-        (type == ShopType.IapShop ? _shopTab : _eventTab).IsOn = true;
+        var tab = shopType switch
+        {
+            ShopType.IapShop => _shopTab,
+            ShopType.EventShop => _eventTab,
+            _ => throw new ArgumentOutOfRangeException(nameof(shopType), shopType, null),
+        };
+        _iapShop.SetActive(shopType == ShopType.IapShop);
+        _eventShop.SetActive(shopType == ShopType.EventShop);
+        tab.IsOn = true;
     }
 }
