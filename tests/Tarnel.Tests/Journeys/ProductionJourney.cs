@@ -718,7 +718,7 @@ public sealed class ProductionJourney
     }
 
     [Fact]
-    public void Filling_the_slot_that_the_next_factory_needs_announces_it_for_three_seconds()
+    public void Filling_the_slot_that_the_next_factory_needs_announces_it_over_the_whole_top_bar_for_three_seconds()
     {
         using var game = TestGame.Load("automated", save => save.Workstations(7, level: 10).Cash(1e12));
         game.ScrollTo("Slots/Buy");
@@ -727,6 +727,10 @@ public sealed class ProductionJourney
         game.Tap("Slots/Buy");
         game.Wait(0.5);
         Assert.True(game.Shows("FactoryAvailableToBuy"));
+        // No counter of the bar shows a sliver of its words or amount beside the banner.
+        var banner = game.Find("FactoryAvailableToBuy").Children[0].VisibleScreenRect;
+        string[] counters = ["TopBar/IdleCashCalculation", "TopBar/Cash", "TopBar/SuperCash"];
+        Assert.All(counters, counter => Assert.True(banner.Contains(game.Find(counter).VisibleScreenRect), counter));
         game.Wait(3);
         Assert.False(game.Shows("FactoryAvailableToBuy"));
     }

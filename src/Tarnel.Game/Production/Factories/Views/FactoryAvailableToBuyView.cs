@@ -22,8 +22,9 @@ public sealed class FactoryAvailableToBuyView : AbstractView
     {
         _left.Sprite = _right.Sprite = Building;
 
-        // The same slot may unlock a special product, whose banner takes the usual place on the bottom bar; this one lies on the top bar.
-        Node.Children[0].Anchored(Anchors.Top, 0, -Ui.BannerFoot);
+        // The same slot may unlock a special product, whose banner takes the usual place on the bottom bar; this one lies on the top bar,
+        // from edge to edge: the bar has no columns to keep clear, and a counter at its end would show a sliver of its words and amount.
+        Node.Children[0].Anchored(Anchors.Top, 0, -Ui.BannerFoot).Wide(Viewport.Width);
     }
 
     protected override void Localize() => _name.Text = Model.FactoryName;
