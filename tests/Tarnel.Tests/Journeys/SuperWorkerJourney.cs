@@ -273,6 +273,23 @@ public sealed class SuperWorkerJourney
         Assert.Equal(CommonBoost(2), floor.Model.SuperWorkerBoostFactor.Value, 5);
     }
 
+    /// <summary>
+    /// A worker can hold far more cards than his next level takes: the count still reads whole, clear of the arrow of its bar.
+    /// </summary>
+    [Fact]
+    public void A_count_of_many_cards_reads_whole_beside_the_arrow_of_its_bar()
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(Toaster, level: 2, cards: 100_074));
+        game.Tap("MapButton/Open");
+        game.Tap("OpenSuperWorkerScreen/Open");
+        var count = game.Find($"Unlocked/{Toaster}/Cards").Children.OfType<Label>().Single();
+        var arrow = game.Find($"Unlocked/{Toaster}/Arrow");
+
+        Assert.StartsWith("100074/", count.PlainText);
+        Assert.False(count.Overflows);
+        Assert.False(count.TextScreenRect.Overlaps(arrow.ScreenRect), $"{count.TextScreenRect} under {arrow.ScreenRect}");
+    }
+
     /// <summary>Each rarity pays its own column of cards for a level: a common worker the most, an epic one the fewest.</summary>
     [Theory]
     [InlineData(Toaster)]

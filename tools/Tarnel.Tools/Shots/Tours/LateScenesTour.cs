@@ -1,3 +1,5 @@
+using Tarnel.Game.Framework.Tables;
+using Tarnel.Game.SuperWorkers;
 using Tarnel.Tools.Driving;
 
 namespace Tarnel.Tools.Shots.Tours;
@@ -5,9 +7,9 @@ namespace Tarnel.Tools.Shots.Tours;
 /// <summary>
 /// The full-screen scenes of a player who has found, bought and researched everything, with figures as long as the game shows:
 /// the shop from its first card to its last, the chests and the thunder chest opened with a heap of super cash, the super workers'
-/// cards at their last level and the seat of a workstation among them, the skill tree from its foot to its top with its reset and
-/// its shop, the prestige screen with every trophy, the achievements and the leaderboard. Its pictures are named
-/// <c>late-scenes-...</c>.
+/// cards at their last level, but for one that counts a heap of cards against the next, and the seat of a workstation among them,
+/// the skill tree from its foot to its top with its reset and its shop, the prestige screen with every trophy, the achievements and
+/// the leaderboard. Its pictures are named <c>late-scenes-...</c>.
 /// </summary>
 public sealed class LateScenesTour : ITour
 {
@@ -19,9 +21,11 @@ public sealed class LateScenesTour : ITour
     public void Walk(Photographer camera)
     {
         // The thunder chest is still on offer, to be opened for a crew that needs no more cards. The super cash has eleven digits,
-        // which in full would shrink below what the smallest window reads beside the widest cash.
+        // which in full would shrink below what the smallest window reads beside the widest cash. One worker was left a level short
+        // of the last while his cards piled up, so that his card counts them against the few that the level takes.
+        var unraised = SuperWorkerBundle.HighestLevel(GameTables.Shared.CardLevels.Count) - 1;
         var game = camera.Load("late-game", save => save.Prestiged(9.99e245).Networth(9.99e245).Cash(9.99e245).SuperCash(99_999_999_999)
-            .SkillPoints(9.99e245).Everything().StaffEveryone().FinishTutorials()
+            .SkillPoints(9.99e245).Everything().Worker(SuperWorker.F1_R_Phone, unraised, cards: 9_999).StaffEveryone().FinishTutorials()
             .Payload.HasBoughtThunderChestOfferSavegameData.IsPurchased = false);
         game.Wait(1);
         Shop(camera, game);

@@ -13,6 +13,10 @@ public sealed class SuperWorkerItemView : RedrawnView
 
     private const float PortraitSize = 176;
 
+    // The arrow stands half out of the bar's left end; the count keeps to the rest of the bar, however many cards it counts.
+    private const float ArrowSize = 56;
+    private const float ArrowShift = 8;
+
     private readonly SerialDisposable _following = new();
     private readonly CardPunchOutTweener _punch = new();
     private SuperWorkerBundle? _worker;
@@ -58,7 +62,8 @@ public sealed class SuperWorkerItemView : RedrawnView
                     .Pinned(Anchors.Top, 0, -260),
                 new Node().Fill().As(out view._tutorialParent)),
             Ui.Bar(out view._cards).Sized(Width - 20, 46).Anchored(Anchors.Bottom)
-                .Holding(Ui.Icon(out view._arrow, 56).Pinned(Anchors.Left, 8, 4)),
+                .Holding(Ui.Icon(out view._arrow, ArrowSize).Pinned(Anchors.Left, ArrowShift, 4))
+                .Set(bar => bar.Label.Margin = bar.Label.Margin with { Left = ArrowShift + (ArrowSize / 2) + 4 }),
             new Pill(new Enamel(Palette.Leaf, Flat.Pill, 5), TextStyles.Outlined(36))
                 .As(out view._received)
                 .Padded(new Edges(16, 2, 18, 6))
