@@ -232,6 +232,30 @@ public sealed class HudJourney
     }
 
     /// <summary>
+    /// In an event factory the line leads with the event's countdown, whose box is as wide as its words: its first page stands
+    /// together up to the rail in every language, taking the bubble after it where the room holds one, though the rail's last stack
+    /// widens for a long caption, as in Turkish.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Turkish)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.English)]
+    public void An_event_factory_s_first_page_stands_together_in_every_language(Language language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "late-game",
+            Language = language,
+            Edit = save => save.OpenEventFactory().Workstations(8, level: 40).Managers(),
+        });
+        game.CloseOffers();
+        game.Wait(2);
+        Assert.True(game.Shows("EventFactoryHudTimer/Badges"));
+        LooksTogether(game, $"{language}, the first page");
+    }
+
+    /// <summary>
     /// The strip of bubbles keeps its shape as the factory scrolls and the rail's up button comes and goes, at the top, part way down,
     /// at the foot and back: a line that runs on keeps its trays, its place and its gaps, its bubbles standing still and its page only
     /// ending sooner beside the rail; a short line stands beside the rail at the rail's spacing wherever the factory rests. The window
