@@ -134,8 +134,12 @@ public sealed class HudJourney
         var arrowsAt = (Left: ends.Back.IsActiveInHierarchy ? game.Find("HudBubbleSystem/Back/Previous").ScreenRect.Max.X
                 : strip.ScreenRect.Min.X,
             Right: ends.More.IsActiveInHierarchy ? game.Find("HudBubbleSystem/More/Next").ScreenRect.Min.X : strip.ScreenRect.Max.X);
-        var spacing = whole.Zip(whole.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(HudView.ShelfGap)
+        // A page of one whole bubble spaces it as the line does.
+        var holders = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0).Select(holder => holder.ScreenRect)
+            .ToList();
+        var along = holders.Zip(holders.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(HudView.ShelfGap)
             .Min();
+        var spacing = whole.Zip(whole.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(along).Min();
         // A wide bubble, such as the event's with its timer beside its button, keeps as far from the next as two round ones do.
         Assert.True(whole.Count < 2 || spacing >= Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap - 0.5f,
             $"{where}: bubbles {spacing:0} px apart ({string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))})");
@@ -168,6 +172,30 @@ public sealed class HudJourney
                     && Math.Max(before, after) <= between + HudView.ShelfGap + 0.5f,
                 $"{where}: the line begins {margin:0} px past its margin, its bubbles {between:0} px apart, the arrow"
                 + $" {before:0} px from the last and {after:0} px from the rail");
+        }
+
+        // A page after the first reads as evenly as the first: the arrow at its start keeps from the first whole bubble, and the
+        // arrow at its end from the last and from the rail, about what the bubbles keep from one another along the line.
+        if (ends.Back.IsActiveInHierarchy)
+        {
+            var faces = strip.Content.Children.Where(holder => holder.IsActive && holder.InheritedAlpha == 1)
+                .Select(holder => holder.SelfAndDescendants().OfType<Button>().Where(button => button.IsActiveInHierarchy)
+                    .Select(button => button.ScreenRect).ToList())
+                .Where(buttons => buttons.Count > 0).ToList();
+            var gaps = new List<(string Where, float Gap)>
+            {
+                ("after the arrow at the start", faces[0].Min(button => button.Min.X) - game.Find("HudBubbleSystem/Back/Previous")
+                    .ScreenRect.Max.X),
+            };
+            if (ends.More.IsActiveInHierarchy)
+            {
+                var next = game.Find("HudBubbleSystem/More/Next").ScreenRect;
+                gaps.Add(("before the arrow at the end", next.Min.X - faces[^1].Max(button => button.Max.X)));
+                gaps.Add(("between the arrow at the end and the rail", rail - next.Max.X));
+            }
+
+            Assert.All(gaps, gap => Assert.True(MathF.Abs(gap.Gap - along) <= 2 * HudView.ShelfGap,
+                $"{where}: {gap.Gap:0} px {gap.Where}, the bubbles {along:0} px apart"));
         }
 
         // No gap on a tray, though a tutorial arrow points at a button of the bar under it, as on the High save: the round buttons
@@ -356,7 +384,9 @@ public sealed class HudJourney
             Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("stand bare", StringComparison.Ordinal));
             var holders = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0).ToList();
             Assert.All(holders, holder => Assert.True(holder.InheritedAlpha is 0 or 1, $"{holder.Name} at {holder.InheritedAlpha:0.00}"));
-            Assert.True(holders.Count(holder => holder.InheritedAlpha == 1) >= 3, $"pulled {pull}: too few whole bubbles");
+            // A page between both arrows holds one bubble fewer than the first: the arrow at its start takes that bubble's place.
+            Assert.True(holders.Count(holder => holder.InheritedAlpha == 1) >= (strip.Offset > 0.5f ? 2 : 3),
+                $"pulled {pull}: too few whole bubbles");
         }
     }
 
@@ -754,6 +784,10 @@ public sealed class HudJourney
     {
         using var game = TestGame.Load("late-game");
         game.Wait(2);
+        // Part way down already, so that the rail's up button stands and the page of bubbles that the tap brings along keeps its
+        // bubbles as the camera glides on.
+        game.ScrollTo("Workstation8/Details");
+        game.Wait(1);
         game.Tap(opener);
         game.Wait(1);
         Assert.True(game.Shows(panel), "a tap at rest opens it");

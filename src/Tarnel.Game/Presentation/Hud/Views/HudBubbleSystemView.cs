@@ -35,6 +35,9 @@ public sealed class HudBubbleSystemView : AbstractView
     /// </summary>
     private const float RestingCueRoom = BubbleAir + HudView.ShelfGap + RestingCueWidth;
 
+    /// <summary>How far apart the faces of two round bubbles stand at the line's spacing, before a page widens it.</summary>
+    private const float FaceGap = (2 * BubbleAir) + HudView.ShelfGap;
+
     /// <summary>
     /// How far into a cue a bubble's picture reaches, as a share of its width, by the time it has faded out: it shows in part as it
     /// passes under, so that the line runs on into the arrow.
@@ -56,6 +59,9 @@ public sealed class HudBubbleSystemView : AbstractView
         isTowardsNeighbour ? BubbleAir : 0, (Ui.RimCaptionWidth - holder.Measure(float.PositiveInfinity).X) / 2);
 
     private readonly List<int> _sortingIndices = [];
+
+    /// <summary>Where each bubble's face begins and ends along the line, as last looked at.</summary>
+    private readonly List<(float Start, float End)> _faces = [];
 
     /// <summary>Where the line last came to rest at one of its stops, and how long it was then.</summary>
     private (float Offset, float Length) _settled;
@@ -229,13 +235,6 @@ public sealed class HudBubbleSystemView : AbstractView
         }
     }
 
-    /// <summary>
-    /// The offset at which the line rests with a bubble first in view: whole, in its own place after the cue at the start, which
-    /// stands once the line has moved on.
-    /// </summary>
-    private static float StopAt(List<(float Start, float End)> spans, int index) =>
-        index == 0 ? 0 : spans[index].Start - RestingCueWidth;
-
     /// <summary>Returns the bubble's holder, which tutorials hide while its feature is locked.</summary>
     public Node AddBubble(AbstractView bubble, BubbleType type)
     {
@@ -280,13 +279,22 @@ public sealed class HudBubbleSystemView : AbstractView
         _back.SetActive(end > 0 && offset > 0.5f);
         var holders = _bubbles.Children;
         var isResting = !_strip.IsScrolling;
-        var (back, more) = CueRoom();
+        var (back, more, spacing) = CueRoom();
         (_back.Width, _more.Width) = (back, more);
         // The arrow at the end keeps within its cue, which the line's window cuts off.
         var shift = Math.Min(RailClearance, more - ArrowSize) / 2;
         if (_next.X != shift)
         {
             _next.X = shift;
+        }
+
+        // The arrow at the start keeps from the first bubble about what the bubbles keep from one another: what its cue leaves over
+        // beyond that and the air of the first page's first button goes twice as much to the room before it, at the view's edge.
+        var after = Math.Clamp((back - ArrowSize - BubbleAir + (2 * spacing)) / 3, 0, back - ArrowSize);
+        var lead = ((back - ArrowSize) / 2) - after;
+        if (_previous.X != lead)
+        {
+            _previous.X = lead;
         }
 
         for (var i = 0; i < holders.Count; i++)
@@ -307,14 +315,14 @@ public sealed class HudBubbleSystemView : AbstractView
     /// stands together however much room the rail leaves it.
     /// </summary>
     // Walked by hand, as it runs every frame.
-    private (float Back, float More) CueRoom()
+    private (float Back, float More, float Spacing) CueRoom()
     {
         var (stop, end, width) = (_settled.Offset, _strip.MaxOffset, _strip.Size.X);
         var (hasBack, hasMore) = (end > 0 && stop > 0.5f, end > 0 && stop < end - 0.5f);
-        var (left, right) = (stop + (hasBack ? RestingCueWidth : 0) - 0.5f, stop + width - (hasMore ? RestingCueWidth : 0) + 0.5f);
         var origin = _bubbles.ScreenRect.Min.X;
         var scale = _bubbles.ScreenRect.Width / Math.Max(_bubbles.LocalRect.Width, 1);
-        var (first, last) = (float.PositiveInfinity, float.NegativeInfinity);
+        _faces.Clear();
+        var spacing = float.PositiveInfinity;
         var holders = _bubbles.Children;
         for (var i = 0; i < holders.Count; i++)
         {
@@ -323,19 +331,52 @@ public sealed class HudBubbleSystemView : AbstractView
                 // By what the bubble draws, as its stops are found: words wider than its button, such as a long timer, reach past
                 // its holder, and a cue that began at the holder would lie over them and fade the bubble out.
                 var face = FaceOf(holder);
-                var (start, finish) = ((face.Min.X - origin) / scale, (face.Max.X - origin) / scale);
+                _faces.Add(((face.Min.X - origin) / scale, (face.Max.X - origin) / scale));
+                spacing = _faces.Count > 1 ? Math.Min(spacing, _faces[^1].Start - _faces[^2].End) : spacing;
+            }
+        }
+
+        spacing = float.IsFinite(spacing) ? spacing : FaceGap;
+        // A page after the first holds the bubbles that leave its arrows their even places; one that none leaves them holds those
+        // that stand whole beside cues at their resting width.
+        var (first, last) = Whole(hasBack ? BackReach(spacing) : 0, hasMore ? (hasBack ? MoreReach(spacing) : RestingCueWidth) : 0);
+        (first, last) = first > last && hasBack ? Whole(RestingCueWidth, hasMore ? RestingCueWidth : 0) : (first, last);
+
+        // A cue that shows only while the line is drawn away from the end it rests at keeps to its resting width.
+        return first > last ? (RestingCueWidth, RestingCueWidth, spacing)
+            : (hasBack ? Math.Max(RestingCueWidth, first - stop) : RestingCueWidth,
+                hasMore ? Math.Max(RestingCueWidth, stop + width - last) : RestingCueWidth, spacing);
+
+        (float First, float Last) Whole(float back, float more)
+        {
+            var (left, right) = (stop + back - 0.5f, stop + width - more + 0.5f);
+            var (first, last) = (float.PositiveInfinity, float.NegativeInfinity);
+            foreach (var (start, finish) in _faces)
+            {
                 if (start >= left && finish <= right)
                 {
                     (first, last) = (Math.Min(first, start), Math.Max(last, finish));
                 }
             }
-        }
 
-        // A cue that shows only while the line is drawn away from the end it rests at keeps to its resting width.
-        return first > last ? (RestingCueWidth, RestingCueWidth)
-            : (hasBack ? Math.Max(RestingCueWidth, first - stop) : RestingCueWidth,
-                hasMore ? Math.Max(RestingCueWidth, stop + width - last) : RestingCueWidth);
+            return (first, last);
+        }
     }
+
+    /// <summary>
+    /// The least that the gaps of a page after the first stand narrower than the line's spacing: the room before the arrow at its
+    /// start, which takes twice as much, keeps some room, and the arrow at its end keeps its place in the middle before the rail.
+    /// </summary>
+    private static float Narrowing(float spacing) => Math.Max(RailClearance - spacing, -BubbleAir / 2);
+
+    /// <summary>How far from the window's start a bubble begins, at the least, to stand whole after the arrow at the start.</summary>
+    private static float BackReach(float spacing) => BubbleAir + ArrowSize + spacing + (3 * Narrowing(spacing));
+
+    /// <summary>
+    /// How far short of the window's end a bubble ends, at the least, to stand whole before the arrow at the end on a page after the
+    /// first: the arrow between it and the rail keeps from each about the line's spacing.
+    /// </summary>
+    private static float MoreReach(float spacing) => ArrowSize + (2 * (spacing + Narrowing(spacing))) - RailClearance;
 
     /// <summary>How much of a bubble shows with this part of it under a cue, by the share of its width that it fades over.</summary>
     private float Shown(Rect part, float run)
@@ -369,52 +410,86 @@ public sealed class HudBubbleSystemView : AbstractView
     }
 
     /// <summary>
-    /// Where the line rests between its ends, with an arrow at each: the bubbles that stand whole between the arrows keep as far from
-    /// the one as from the other, so that what the arrows leave of a place that no whole bubble fills is shared between both ends
-    /// rather than left as a gap at one.
+    /// Where the line rests with a bubble first in view, after the arrow at its start, and the last bubble that stands whole there:
+    /// the page between the two arrows reads as evenly as the first, the bubbles, each arrow and the rail's first button keeping from
+    /// one another about what the bubbles keep along the line. The page holds the bubbles that leave the gaps nearest that spacing,
+    /// and what they leave over is shared among the gaps; a page that would hold the last bubble is the line's end.
     /// </summary>
-    private float Centred(List<(float Start, float End)> spans, float stop, float end)
+    private Page EvenPage(List<(float Start, float End)> spans, int index, float spacing, float end)
     {
-        if (stop <= 0.5f || stop >= end - 0.5f)
+        // What each gap of the page stands wider than the line's spacing: the room before the arrow at the start, which the view's
+        // edge bounds rather than a button, takes two shares of what is left over, beyond the air of the first page's first button,
+        // and the gaps after that arrow, before and after the one at the end one share each.
+        float Spare(int last) => (_strip.Size.X + RailClearance - BubbleAir - (2 * ArrowSize) - (3 * spacing)
+            - (spans[last].End - spans[index].Start)) / 5;
+
+        var last = index;
+        while (last + 1 < spans.Count && Spare(last + 1) >= 0)
         {
-            return stop;
+            last++;
         }
 
-        var (left, right) = (stop + RestingCueWidth, stop + _strip.Size.X - RestingCueWidth);
-        var first = spans.FindIndex(span => span.Start >= left - 0.5f);
-        var last = spans.FindLastIndex(span => span.End <= right + 0.5f);
-        if (first < 0 || last < first)
+        // One more bubble where the gaps stand nearer the spacing with it, as long as the arrow at the end still finds its place in the
+        // middle between the last bubble and the rail.
+        if (last + 1 < spans.Count && Spare(last + 1) is var closer && -closer < Spare(last) && closer >= Narrowing(spacing))
         {
-            return stop;
+            last++;
         }
 
-        var shift = ((right - spans[last].End) - (spans[first].Start - left)) / 2;
-        return Math.Clamp(stop - shift, 0, end);
+        var stop = spans[index].Start - (BubbleAir + ArrowSize + spacing + (3 * Spare(last)));
+        var atEnd = EndPage(spans, spacing, end);
+        return last == spans.Count - 1 || stop >= end - 0.5f || atEnd.First <= index ? atEnd : new Page(Math.Max(0, stop), index, last);
+    }
+
+    /// <summary>The page at the line's end: from the first bubble that stands whole after the arrow at its start to the last.</summary>
+    private static Page EndPage(List<(float Start, float End)> spans, float spacing, float end)
+    {
+        var first = spans.FindIndex(span => span.Start >= end + BackReach(spacing) - 0.5f);
+        first = first >= 0 ? first : spans.FindIndex(span => span.Start >= end + RestingCueWidth - 0.5f);
+        return new Page(end, Math.Max(0, first), spans.Count - 1);
     }
 
     /// <summary>
-    /// Brings the line to rest with the bubble after the first in view first, or with the one before it, or at the line's end if that
-    /// is nearer, so that each tap brings a whole bubble into view at that end and the wide ones pass as quickly as the narrow.
+    /// Brings the line to rest at the next page that shows a bubble after those in view, or at the page before that shows one before
+    /// them, so that each tap brings a whole bubble into view at that end and the wide ones pass as quickly as the narrow.
     /// </summary>
     private void Move(int direction)
     {
-        var (offset, end) = (_strip.Offset, _strip.MaxOffset);
-        var stops = Stops();
-        var stop = direction > 0 ? stops.Where(place => place > offset + 0.5f).DefaultIfEmpty(end).Min()
-            : stops.Where(place => place < offset - 0.5f).DefaultIfEmpty(0).Max();
+        var offset = _strip.Offset;
+        var pages = Pages();
+        var here = pages.MinBy(page => MathF.Abs(page.Offset - offset))!;
+        var stop = direction > 0
+            ? pages.Where(page => page.Offset > offset + 0.5f && page.Last > here.Last).Select(page => page.Offset)
+                .DefaultIfEmpty(_strip.MaxOffset).Min()
+            : pages.Where(page => page.Offset < offset - 0.5f && page.First < here.First).Select(page => page.Offset).DefaultIfEmpty(0)
+                .Max();
         GlideTo(stop);
     }
 
+    /// <summary>The offsets at which the line rests.</summary>
+    private List<float> Stops() => [.. Pages().Select(page => page.Offset).Distinct().Order()];
+
     /// <summary>
-    /// The offsets at which the line rests: with each of its bubbles first in view, centred between the arrows, and at its end.
+    /// The pages at which the line rests: its first, with each of its bubbles after that first in view after the arrow at its start,
+    /// and its end.
     /// </summary>
-    private List<float> Stops()
+    private List<Page> Pages()
     {
         var spans = Spans(_strip);
         var end = _strip.MaxOffset;
-        return [.. spans.Index().Select(span => Centred(spans, Math.Min(StopAt(spans, span.Index), end), end)).Append(end).Distinct()
-            .Order()];
+        if (spans.Count == 0)
+        {
+            return [new Page(0, 0, 0)];
+        }
+
+        var spacing = spans.Zip(spans.Skip(1), (before, after) => after.Start - before.End).DefaultIfEmpty(FaceGap).Min();
+        var first = new Page(0, 0, Math.Max(0, spans.FindLastIndex(span => span.End <= _strip.Size.X - RestingCueWidth + 0.5f)));
+        return [first, .. Enumerable.Range(1, spans.Count - 1).Select(index => EvenPage(spans, index, spacing, end)),
+            EndPage(spans, spacing, end)];
     }
+
+    /// <summary>An offset at which the line rests, and the first and the last of the bubbles that stand whole there.</summary>
+    private sealed record Page(float Offset, int First, int Last);
 
     private void GlideTo(float stop)
     {
