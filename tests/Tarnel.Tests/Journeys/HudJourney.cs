@@ -156,8 +156,9 @@ public sealed class HudJourney
 
         // On the first page the line reads as one even line up to the rail, with nothing blank at its left edge: the first bubble
         // begins at the line's margin, as in a short line, and what the room leaves over widens the page's gaps, the arrow at the
-        // end standing as one more place in it, about as far from the last whole bubble's button as from the rail's first.
-        if (ends.More.IsActiveInHierarchy && !ends.Back.IsActiveInHierarchy)
+        // end standing as one more place in it, about as far from the last whole bubble's button as from the rail's first. A window
+        // too narrow for the line's first bubble begins its first page further along, with the first bubble that it holds.
+        if (ends.More.IsActiveInHierarchy && !ends.Back.IsActiveInHierarchy && strip.Offset <= 0.5f)
         {
             var next = game.Find("HudBubbleSystem/More/Next").ScreenRect;
             var last = strip.Content.Children.Where(holder => holder.IsActive && holder.InheritedAlpha == 1)
@@ -194,8 +195,16 @@ public sealed class HudJourney
                 gaps.Add(("between the arrow at the end and the rail", rail - next.Max.X));
             }
 
-            Assert.All(gaps, gap => Assert.True(MathF.Abs(gap.Gap - along) <= 2 * HudView.ShelfGap,
-                $"{where}: {gap.Gap:0} px {gap.Where}, the bubbles {along:0} px apart"));
+            // As much of that spacing as the window leaves, in one too narrow for it, as at the factory's foot while the rail has
+            // slid aside for an arrow.
+            var page = faces[^1].Max(button => button.Max.X) - faces[0].Min(button => button.Min.X)
+                + game.Find("HudBubbleSystem/Back/Previous").ScreenRect.Width
+                + (ends.More.IsActiveInHierarchy ? game.Find("HudBubbleSystem/More/Next").ScreenRect.Width : 0);
+            var even = Math.Min(along, (rail - strip.ScreenRect.Min.X - HudBubbleSystemView.BubbleAir - page) / gaps.Count);
+            // One too narrow to part them by a stack's gap within it holds the bubble between the arrows as it can.
+            var isTight = (strip.ScreenRect.Width - HudBubbleSystemView.BubbleAir - page) / gaps.Count < HudView.ShelfGap;
+            Assert.All(gaps, gap => Assert.True(isTight || MathF.Abs(gap.Gap - even) <= 2 * HudView.ShelfGap,
+                $"{where}: {gap.Gap:0} px {gap.Where}, the bubbles {along:0} px apart, {even:0} px the room leaves"));
         }
 
         // No gap on a tray, though a tutorial arrow points at a button of the bar under it, as on the High save: the round buttons
@@ -218,12 +227,14 @@ public sealed class HudJourney
 
     /// <summary>
     /// While an event runs and the arrow at Factories comes up through the rail's end, its round buttons slid aside, every page of the
-    /// line stands together, though a bubble's words, such as a long timer, reach past its button: along the line and back, and after
-    /// a panel has opened and gone.
+    /// line stands together, though a bubble's words, such as a long timer, reach past its button: along the line and back, after
+    /// a panel has opened and gone, and with the factory scrolled to its foot, where the rail's up button leaves the line a window
+    /// too narrow for the event's countdown and every page still shows a whole bubble.
     /// </summary>
     [Theory]
     [InlineData(Language.German)]
     [InlineData(Language.Japanese)]
+    [InlineData(Language.Turkish)]
     public void Every_page_of_the_line_stands_together_while_an_arrow_slides_the_rail_aside(Language language)
     {
         using var game = new TestGame(new DriveOptions
@@ -246,6 +257,18 @@ public sealed class HudJourney
         game.Wait(1);
         LooksTogether(game, "after the settings");
         Assert.True(game.PointsAt("MapButton/Open"));
+        game.Tap("FastScroll/Down");
+        game.Wait(4);
+        LooksTogether(game, "at the foot");
+        while (game.CanTap("HudBubbleSystem/Back/Previous"))
+        {
+            game.Tap("HudBubbleSystem/Back/Previous");
+            game.Wait(1);
+        }
+
+        Along("along the line at the foot");
+        Assert.True(game.PointsAt("MapButton/Open"));
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("fades out", StringComparison.Ordinal));
 
         void Along(string where)
         {

@@ -13,8 +13,8 @@ public sealed class HudBubbleSystemView : AbstractView
     private const float ArrowSize = 60;
 
     /// <summary>
-    /// The least room a cue takes: its arrow and a gap. A page holds the bubbles that stand whole beside cues this narrow, so that a
-    /// page between both cues holds as many as the first; each cue then stands over what its page leaves at its end.
+    /// The least room a cue takes: its arrow and a gap. The first page holds the bubbles that stand whole beside a cue this narrow at
+    /// its end; each cue then stands over what its page leaves at its end.
     /// </summary>
     private const float RestingCueWidth = ArrowSize + HudView.ShelfGap;
 
@@ -63,8 +63,17 @@ public sealed class HudBubbleSystemView : AbstractView
     /// <summary>Where each bubble's face begins and ends along the line, as last looked at.</summary>
     private readonly List<(float Start, float End)> _faces = [];
 
-    /// <summary>Where the line last came to rest at one of its stops, and how long it was then.</summary>
-    private (float Offset, float Length) _settled;
+    /// <summary>
+    /// Where the line last came to rest at one of its stops, the first bubble that stood whole there, and how long the line and its
+    /// window were then.
+    /// </summary>
+    private (float Offset, int First, float Length, float Width) _settled;
+
+    /// <summary>
+    /// Where the line's first page rests: at its start, or, where the window is too narrow for the line's first bubbles, as for a wide
+    /// countdown while the rail has slid aside for an arrow, with the first bubble that the window holds first.
+    /// </summary>
+    private float _firstStop;
     private Stacks _bubbles = null!;
     private ScrollArea _strip = null!;
     private Node _more = null!;
@@ -253,7 +262,7 @@ public sealed class HudBubbleSystemView : AbstractView
         _bubbles.DestroyChildren();
         _sortingIndices.Clear();
         _strip.Offset = 0;
-        _settled = (0, 0);
+        (_settled, _firstStop) = ((0, 0, 0, 0), 0);
         PanelSystem.OpenPanelCount.Subscribe(count => SetActive(count < 1)).AddTo(Disposer);
         _next.Clicks.Subscribe(_ => Move(1)).AddTo(Disposer);
         _previous.Clicks.Subscribe(_ => Move(-1)).AddTo(Disposer);
@@ -276,7 +285,7 @@ public sealed class HudBubbleSystemView : AbstractView
         var way = _bubbles.FindComponent<GivesWay>();
         var (offset, end) = (_strip.Offset, _strip.MaxOffset);
         _more.SetActive(end > 0 && offset < end - 0.5f);
-        _back.SetActive(end > 0 && offset > 0.5f);
+        _back.SetActive(end > 0 && offset > _firstStop + 0.5f);
         var holders = _bubbles.Children;
         var isResting = !_strip.IsScrolling;
         var (back, more, spacing) = CueRoom();
@@ -318,7 +327,7 @@ public sealed class HudBubbleSystemView : AbstractView
     private (float Back, float More, float Spacing) CueRoom()
     {
         var (stop, end, width) = (_settled.Offset, _strip.MaxOffset, _strip.Size.X);
-        var (hasBack, hasMore) = (end > 0 && stop > 0.5f, end > 0 && stop < end - 0.5f);
+        var (hasBack, hasMore) = (end > 0 && stop > _firstStop + 0.5f, end > 0 && stop < end - 0.5f);
         var origin = _bubbles.ScreenRect.Min.X;
         var scale = _bubbles.ScreenRect.Width / Math.Max(_bubbles.LocalRect.Width, 1);
         _faces.Clear();
@@ -339,13 +348,16 @@ public sealed class HudBubbleSystemView : AbstractView
         spacing = float.IsFinite(spacing) ? spacing : FaceGap;
         // A page after the first holds the bubbles that leave its arrows their even places; one that none leaves them holds those
         // that stand whole beside cues at their resting width.
-        var (first, last) = Whole(hasBack ? BackReach(spacing) : 0, hasMore ? (hasBack ? MoreReach(spacing) : RestingCueWidth) : 0);
+        var (first, last) = Whole(hasBack ? (hasMore ? BackReach(spacing) : EndReach(spacing)) : 0,
+            hasMore ? (hasBack ? MoreReach(spacing) : RestingCueWidth) : 0);
         (first, last) = first > last && hasBack ? Whole(RestingCueWidth, hasMore ? RestingCueWidth : 0) : (first, last);
+        (first, last) = first > last && hasBack ? Whole(ArrowSize, hasMore ? ArrowSize : 0) : (first, last);
 
-        // A cue that shows only while the line is drawn away from the end it rests at keeps to its resting width.
+        // A cue that shows only while the line is drawn away from the end it rests at keeps to its resting width. One beside a bubble
+        // in a window too narrow for that keeps to its arrow.
         return first > last ? (RestingCueWidth, RestingCueWidth, spacing)
-            : (hasBack ? Math.Max(RestingCueWidth, first - stop) : RestingCueWidth,
-                hasMore ? Math.Max(RestingCueWidth, stop + width - last) : RestingCueWidth, spacing);
+            : (hasBack ? Math.Max(ArrowSize, first - stop) : RestingCueWidth,
+                hasMore ? Math.Max(ArrowSize, stop + width - last) : RestingCueWidth, spacing);
 
         (float First, float Last) Whole(float back, float more)
         {
@@ -371,6 +383,13 @@ public sealed class HudBubbleSystemView : AbstractView
 
     /// <summary>How far from the window's start a bubble begins, at the least, to stand whole after the arrow at the start.</summary>
     private static float BackReach(float spacing) => BubbleAir + ArrowSize + spacing + (3 * Narrowing(spacing));
+
+    /// <summary>
+    /// How far from the window's start a bubble begins, at the least, to stand whole after the arrow at the start at the line's end,
+    /// where the line cannot move to space them: the arrow keeps from it about the line's spacing, or a little less, rather than leave
+    /// the bubble's place bare.
+    /// </summary>
+    private static float EndReach(float spacing) => Math.Max(RestingCueWidth, ArrowSize + spacing - (2 * HudView.ShelfGap));
 
     /// <summary>
     /// How far short of the window's end a bubble ends, at the least, to stand whole before the arrow at the end on a page after the
@@ -415,13 +434,25 @@ public sealed class HudBubbleSystemView : AbstractView
     /// one another about what the bubbles keep along the line. The page holds the bubbles that leave the gaps nearest that spacing,
     /// and what they leave over is shared among the gaps; a page that would hold the last bubble is the line's end.
     /// </summary>
-    private Page EvenPage(List<(float Start, float End)> spans, int index, float spacing, float end)
+    private Page? EvenPage(List<(float Start, float End)> spans, int index, float spacing, float end)
     {
         // What each gap of the page stands wider than the line's spacing: the room before the arrow at the start, which the view's
         // edge bounds rather than a button, takes two shares of what is left over, beyond the air of the first page's first button,
         // and the gaps after that arrow, before and after the one at the end one share each.
         float Spare(int last) => (_strip.Size.X + RailClearance - BubbleAir - (2 * ArrowSize) - (3 * spacing)
             - (spans[last].End - spans[index].Start)) / 5;
+
+        var atEnd = EndPage(spans, spacing, end);
+        var (width, room) = (_strip.Size.X, spans[index].End - spans[index].Start);
+        if (Spare(index) < Narrowing(spacing))
+        {
+            // A window too narrow for even gaps holds the bubble alone, in the middle between the arrows, and one too narrow for that
+            // has no page with it first.
+            var middle = (spans[index].Start + spans[index].End - width) / 2;
+            return room > width - (2 * ArrowSize) ? null
+                : middle >= end - 0.5f || atEnd.First <= index ? atEnd
+                : new Page(Math.Max(0, middle), index, index);
+        }
 
         var last = index;
         while (last + 1 < spans.Count && Spare(last + 1) >= 0)
@@ -437,14 +468,13 @@ public sealed class HudBubbleSystemView : AbstractView
         }
 
         var stop = spans[index].Start - (BubbleAir + ArrowSize + spacing + (3 * Spare(last)));
-        var atEnd = EndPage(spans, spacing, end);
         return last == spans.Count - 1 || stop >= end - 0.5f || atEnd.First <= index ? atEnd : new Page(Math.Max(0, stop), index, last);
     }
 
     /// <summary>The page at the line's end: from the first bubble that stands whole after the arrow at its start to the last.</summary>
     private static Page EndPage(List<(float Start, float End)> spans, float spacing, float end)
     {
-        var first = spans.FindIndex(span => span.Start >= end + BackReach(spacing) - 0.5f);
+        var first = spans.FindIndex(span => span.Start >= end + EndReach(spacing) - 0.5f);
         first = first >= 0 ? first : spans.FindIndex(span => span.Start >= end + RestingCueWidth - 0.5f);
         return new Page(end, Math.Max(0, first), spans.Count - 1);
     }
@@ -458,62 +488,68 @@ public sealed class HudBubbleSystemView : AbstractView
         var offset = _strip.Offset;
         var pages = Pages();
         var here = pages.MinBy(page => MathF.Abs(page.Offset - offset))!;
-        var stop = direction > 0
-            ? pages.Where(page => page.Offset > offset + 0.5f && page.Last > here.Last).Select(page => page.Offset)
-                .DefaultIfEmpty(_strip.MaxOffset).Min()
-            : pages.Where(page => page.Offset < offset - 0.5f && page.First < here.First).Select(page => page.Offset).DefaultIfEmpty(0)
-                .Max();
-        GlideTo(stop);
+        var next = direction > 0
+            ? pages.Where(page => page.Offset > offset + 0.5f && page.Last > here.Last).MinBy(page => page.Offset) ?? pages[^1]
+            : pages.Where(page => page.Offset < offset - 0.5f && page.First < here.First).MaxBy(page => page.Offset) ?? pages[0];
+        GlideTo(next);
     }
-
-    /// <summary>The offsets at which the line rests.</summary>
-    private List<float> Stops() => [.. Pages().Select(page => page.Offset).Distinct().Order()];
 
     /// <summary>
     /// The pages at which the line rests: its first, with each of its bubbles after that first in view after the arrow at its start,
-    /// and its end.
+    /// and its end. A first page always shows a whole bubble: where the window cannot hold the line's first bubble beside the arrow
+    /// at its end, the line begins with the first that it holds, those before it out of view until the window widens again.
     /// </summary>
     private List<Page> Pages()
     {
         var spans = Spans(_strip);
-        var end = _strip.MaxOffset;
+        var (end, width) = (_strip.MaxOffset, _strip.Size.X);
         if (spans.Count == 0)
         {
+            _firstStop = 0;
             return [new Page(0, 0, 0)];
         }
 
+        var lead = spans[0].End <= width - RestingCueWidth + 0.5f ? 0
+            : Math.Max(0, spans.FindIndex(1, span => span.End - span.Start + BubbleAir <= width - RestingCueWidth + 0.5f));
+        _firstStop = lead == 0 ? 0 : Math.Min(spans[lead].Start - BubbleAir, end);
         var spacing = spans.Zip(spans.Skip(1), (before, after) => after.Start - before.End).DefaultIfEmpty(FaceGap).Min();
-        var first = new Page(0, 0, Math.Max(0, spans.FindLastIndex(span => span.End <= _strip.Size.X - RestingCueWidth + 0.5f)));
-        return [first, .. Enumerable.Range(1, spans.Count - 1).Select(index => EvenPage(spans, index, spacing, end)),
-            EndPage(spans, spacing, end)];
+        var first = new Page(_firstStop, lead,
+            Math.Max(lead, spans.FindLastIndex(span => span.End <= _firstStop + width - RestingCueWidth + 0.5f)));
+        return [first, .. Enumerable.Range(lead + 1, spans.Count - lead - 1).Select(index => EvenPage(spans, index, spacing, end))
+            .OfType<Page>().Where(page => page.Offset > _firstStop + 0.5f), EndPage(spans, spacing, end)];
     }
 
     /// <summary>An offset at which the line rests, and the first and the last of the bubbles that stand whole there.</summary>
     private sealed record Page(float Offset, int First, int Last);
 
-    private void GlideTo(float stop)
+    private void GlideTo(Page page)
     {
-        _settled = (stop, _strip.Content.Size.X);
-        _strip.GlideTo(stop);
+        _settled = (page.Offset, page.First, _strip.Content.Size.X, _strip.Size.X);
+        _strip.GlideTo(page.Offset);
     }
 
     /// <summary>
     /// A line left between its stops, by a drag, the wheel, or bubbles that came or went before it, glides on to the nearest stop once
-    /// it is let go, so that no bubble hides there under an arrow and leaves its place bare.
+    /// it is let go, so that no bubble hides there under an arrow and leaves its place bare. One whose window narrows or widens where
+    /// it rests, as the rail's up button comes or its buttons slide aside for an arrow, keeps its first bubble first where it can.
     /// </summary>
     private void Settle()
     {
-        var (offset, length) = (_strip.Offset, _strip.Content.Size.X);
-        if (_strip.IsScrolling || _strip.IsHeld || (MathF.Abs(offset - _settled.Offset) <= 0.5f && length == _settled.Length))
+        var (offset, length, width) = (_strip.Offset, _strip.Content.Size.X, _strip.Size.X);
+        if (_strip.IsScrolling || _strip.IsHeld
+            || (MathF.Abs(offset - _settled.Offset) <= 0.5f && length == _settled.Length && width == _settled.Width))
         {
             return;
         }
 
-        var nearest = _strip.MaxOffset <= 0 ? 0 : Stops().Prepend(0).MinBy(stop => MathF.Abs(stop - offset));
-        _settled = (nearest, length);
-        if (MathF.Abs(nearest - offset) > 0.5f)
+        var pages = _strip.MaxOffset <= 0 ? [new Page(_firstStop = 0, 0, 0)] : Pages();
+        var isResting = MathF.Abs(offset - _settled.Offset) <= 0.5f;
+        var nearest = (isResting ? pages.Find(page => page.First == _settled.First) : null)
+            ?? pages.MinBy(page => MathF.Abs(page.Offset - offset))!;
+        _settled = (nearest.Offset, nearest.First, length, width);
+        if (MathF.Abs(nearest.Offset - offset) > 0.5f)
         {
-            _strip.GlideTo(nearest);
+            _strip.GlideTo(nearest.Offset);
         }
     }
 }
