@@ -168,9 +168,12 @@ public sealed class HudJourney
             var first = strip.Content.Children.First(holder => holder.IsActive && holder.Size.X > 0);
             var margin = first.ScreenRect.Min.X - strip.ScreenRect.Min.X - HudBubbleSystemView.AirOf(first, isTowardsNeighbour: false);
             var between = whole.Count > 1 ? widest : Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap;
-            Assert.True(MathF.Abs(margin) <= 0.5f && MathF.Abs(before - after) <= 2 * HudView.ShelfGap
-                    && between <= Math.Max(before, after) + HudView.ShelfGap + 0.5f
-                    && Math.Max(before, after) <= between + HudView.ShelfGap + 0.5f,
+            // A window that leaves the arrow no stack's gap within it, as while the rail slides aside for an arrow in a language whose
+            // rail stands wide, holds it against the line's first bubble as it can.
+            var isTight = strip.ScreenRect.Max.X - last - next.Width < 2 * HudView.ShelfGap;
+            Assert.True(MathF.Abs(margin) <= 0.5f && (isTight || MathF.Abs(before - after) <= 2 * HudView.ShelfGap)
+                    && (isTight || between <= Math.Max(before, after) + HudView.ShelfGap + 0.5f)
+                    && (isTight || Math.Max(before, after) <= between + HudView.ShelfGap + 0.5f),
                 $"{where}: the line begins {margin:0} px past its margin, its bubbles {between:0} px apart, the arrow"
                 + $" {before:0} px from the last and {after:0} px from the rail");
         }

@@ -351,7 +351,7 @@ public sealed class HudBubbleSystemView : AbstractView
         var (first, last) = Whole(hasBack ? (hasMore ? BackReach(spacing) : EndReach(spacing)) : 0,
             hasMore ? (hasBack ? MoreReach(spacing) : RestingCueWidth) : 0);
         (first, last) = first > last && hasBack ? Whole(RestingCueWidth, hasMore ? RestingCueWidth : 0) : (first, last);
-        (first, last) = first > last && hasBack ? Whole(ArrowSize, hasMore ? ArrowSize : 0) : (first, last);
+        (first, last) = first > last ? Whole(hasBack ? ArrowSize : 0, hasMore ? ArrowSize : 0) : (first, last);
 
         // A cue that shows only while the line is drawn away from the end it rests at keeps to its resting width. One beside a bubble
         // in a window too narrow for that keeps to its arrow.
@@ -496,8 +496,9 @@ public sealed class HudBubbleSystemView : AbstractView
 
     /// <summary>
     /// The pages at which the line rests: its first, with each of its bubbles after that first in view after the arrow at its start,
-    /// and its end. A first page always shows a whole bubble: where the window cannot hold the line's first bubble beside the arrow
-    /// at its end, the line begins with the first that it holds, those before it out of view until the window widens again.
+    /// and its end. A first page always shows a whole bubble, beside an arrow at the end that keeps to its own width where the window
+    /// is that narrow: where the window cannot hold the line's first bubble even so, the line begins with the first that it holds,
+    /// those before it out of view until the window widens again.
     /// </summary>
     private List<Page> Pages()
     {
@@ -509,12 +510,12 @@ public sealed class HudBubbleSystemView : AbstractView
             return [new Page(0, 0, 0)];
         }
 
-        var lead = spans[0].End <= width - RestingCueWidth + 0.5f ? 0
+        var lead = spans[0].End <= width - ArrowSize + 0.5f ? 0
             : Math.Max(0, spans.FindIndex(1, span => span.End - span.Start + BubbleAir <= width - RestingCueWidth + 0.5f));
         _firstStop = lead == 0 ? 0 : Math.Min(spans[lead].Start - BubbleAir, end);
         var spacing = spans.Zip(spans.Skip(1), (before, after) => after.Start - before.End).DefaultIfEmpty(FaceGap).Min();
-        var first = new Page(_firstStop, lead,
-            Math.Max(lead, spans.FindLastIndex(span => span.End <= _firstStop + width - RestingCueWidth + 0.5f)));
+        var last = spans.FindLastIndex(span => span.End <= _firstStop + width - RestingCueWidth + 0.5f);
+        var first = new Page(_firstStop, lead, Math.Max(lead, last));
         return [first, .. Enumerable.Range(lead + 1, spans.Count - lead - 1).Select(index => EvenPage(spans, index, spacing, end))
             .OfType<Page>().Where(page => page.Offset > _firstStop + 0.5f), EndPage(spans, spacing, end)];
     }
