@@ -347,7 +347,7 @@ public sealed class HudBubbleSystemView : AbstractView
 
         spacing = float.IsFinite(spacing) ? spacing : FaceGap;
         // A page after the first holds the bubbles that leave its arrows their even places; one that none leaves them holds those
-        // that stand whole beside cues at their resting width.
+        // that stand whole beside cues at their resting width, and a window too narrow even for that those beside the arrows alone.
         var (first, last) = Whole(hasBack ? (hasMore ? BackReach(spacing) : EndReach(spacing)) : 0,
             hasMore ? (hasBack ? MoreReach(spacing) : RestingCueWidth) : 0);
         (first, last) = first > last && hasBack ? Whole(RestingCueWidth, hasMore ? RestingCueWidth : 0) : (first, last);
