@@ -134,8 +134,12 @@ public sealed class HudJourney
         var arrowsAt = (Left: ends.Back.IsActiveInHierarchy ? game.Find("HudBubbleSystem/Back/Previous").ScreenRect.Max.X
                 : strip.ScreenRect.Min.X,
             Right: ends.More.IsActiveInHierarchy ? game.Find("HudBubbleSystem/More/Next").ScreenRect.Min.X : strip.ScreenRect.Max.X);
-        var spacing = whole.Zip(whole.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(HudView.ShelfGap)
+        // A page of one whole bubble spaces it as the line does.
+        var holders = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0).Select(holder => holder.ScreenRect)
+            .ToList();
+        var along = holders.Zip(holders.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(HudView.ShelfGap)
             .Min();
+        var spacing = whole.Zip(whole.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(along).Min();
         // A wide bubble, such as the event's with its timer beside its button, keeps as far from the next as two round ones do.
         Assert.True(whole.Count < 2 || spacing >= Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap - 0.5f,
             $"{where}: bubbles {spacing:0} px apart ({string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))})");
@@ -152,8 +156,9 @@ public sealed class HudJourney
 
         // On the first page the line reads as one even line up to the rail, with nothing blank at its left edge: the first bubble
         // begins at the line's margin, as in a short line, and what the room leaves over widens the page's gaps, the arrow at the
-        // end standing as one more place in it, about as far from the last whole bubble's button as from the rail's first.
-        if (ends.More.IsActiveInHierarchy && !ends.Back.IsActiveInHierarchy)
+        // end standing as one more place in it, about as far from the last whole bubble's button as from the rail's first. A window
+        // too narrow for the line's first bubble begins its first page further along, with the first bubble that it holds.
+        if (ends.More.IsActiveInHierarchy && !ends.Back.IsActiveInHierarchy && strip.Offset <= 0.5f)
         {
             var next = game.Find("HudBubbleSystem/More/Next").ScreenRect;
             var last = strip.Content.Children.Where(holder => holder.IsActive && holder.InheritedAlpha == 1)
@@ -163,11 +168,46 @@ public sealed class HudJourney
             var first = strip.Content.Children.First(holder => holder.IsActive && holder.Size.X > 0);
             var margin = first.ScreenRect.Min.X - strip.ScreenRect.Min.X - HudBubbleSystemView.AirOf(first, isTowardsNeighbour: false);
             var between = whole.Count > 1 ? widest : Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap;
-            Assert.True(MathF.Abs(margin) <= 0.5f && MathF.Abs(before - after) <= 2 * HudView.ShelfGap
-                    && between <= Math.Max(before, after) + HudView.ShelfGap + 0.5f
-                    && Math.Max(before, after) <= between + HudView.ShelfGap + 0.5f,
+            // A window that leaves the arrow no stack's gap within it, as while the rail slides aside for an arrow in a language whose
+            // rail stands wide, holds it against the line's first bubble as it can.
+            var isTight = strip.ScreenRect.Max.X - last - next.Width < 2 * HudView.ShelfGap;
+            Assert.True(MathF.Abs(margin) <= 0.5f && (isTight || MathF.Abs(before - after) <= 2 * HudView.ShelfGap)
+                    && (isTight || between <= Math.Max(before, after) + HudView.ShelfGap + 0.5f)
+                    && (isTight || Math.Max(before, after) <= between + HudView.ShelfGap + 0.5f),
                 $"{where}: the line begins {margin:0} px past its margin, its bubbles {between:0} px apart, the arrow"
                 + $" {before:0} px from the last and {after:0} px from the rail");
+        }
+
+        // A page after the first reads as evenly as the first: the arrow at its start keeps from the first whole bubble, and the
+        // arrow at its end from the last and from the rail, about what the bubbles keep from one another along the line.
+        if (ends.Back.IsActiveInHierarchy)
+        {
+            var faces = strip.Content.Children.Where(holder => holder.IsActive && holder.InheritedAlpha == 1)
+                .Select(holder => holder.SelfAndDescendants().OfType<Button>().Where(button => button.IsActiveInHierarchy)
+                    .Select(button => button.ScreenRect).ToList())
+                .Where(buttons => buttons.Count > 0).ToList();
+            var gaps = new List<(string Where, float Gap)>
+            {
+                ("after the arrow at the start", faces[0].Min(button => button.Min.X) - game.Find("HudBubbleSystem/Back/Previous")
+                    .ScreenRect.Max.X),
+            };
+            if (ends.More.IsActiveInHierarchy)
+            {
+                var next = game.Find("HudBubbleSystem/More/Next").ScreenRect;
+                gaps.Add(("before the arrow at the end", next.Min.X - faces[^1].Max(button => button.Max.X)));
+                gaps.Add(("between the arrow at the end and the rail", rail - next.Max.X));
+            }
+
+            // As much of that spacing as the window leaves, in one too narrow for it, as at the factory's foot while the rail has
+            // slid aside for an arrow.
+            var page = faces[^1].Max(button => button.Max.X) - faces[0].Min(button => button.Min.X)
+                + game.Find("HudBubbleSystem/Back/Previous").ScreenRect.Width
+                + (ends.More.IsActiveInHierarchy ? game.Find("HudBubbleSystem/More/Next").ScreenRect.Width : 0);
+            var even = Math.Min(along, (rail - strip.ScreenRect.Min.X - HudBubbleSystemView.BubbleAir - page) / gaps.Count);
+            // One too narrow to part them by a stack's gap within it holds the bubble between the arrows as it can.
+            var isTight = (strip.ScreenRect.Width - HudBubbleSystemView.BubbleAir - page) / gaps.Count < HudView.ShelfGap;
+            Assert.All(gaps, gap => Assert.True(isTight || MathF.Abs(gap.Gap - even) <= 2 * HudView.ShelfGap,
+                $"{where}: {gap.Gap:0} px {gap.Where}, the bubbles {along:0} px apart, {even:0} px the room leaves"));
         }
 
         // No gap on a tray, though a tutorial arrow points at a button of the bar under it, as on the High save: the round buttons
@@ -190,12 +230,14 @@ public sealed class HudJourney
 
     /// <summary>
     /// While an event runs and the arrow at Factories comes up through the rail's end, its round buttons slid aside, every page of the
-    /// line stands together, though a bubble's words, such as a long timer, reach past its button: along the line and back, and after
-    /// a panel has opened and gone.
+    /// line stands together, though a bubble's words, such as a long timer, reach past its button: along the line and back, after
+    /// a panel has opened and gone, and with the factory scrolled to its foot, where the rail's up button leaves the line a window
+    /// too narrow for the event's countdown and every page still shows a whole bubble.
     /// </summary>
     [Theory]
     [InlineData(Language.German)]
     [InlineData(Language.Japanese)]
+    [InlineData(Language.Turkish)]
     public void Every_page_of_the_line_stands_together_while_an_arrow_slides_the_rail_aside(Language language)
     {
         using var game = new TestGame(new DriveOptions
@@ -218,6 +260,18 @@ public sealed class HudJourney
         game.Wait(1);
         LooksTogether(game, "after the settings");
         Assert.True(game.PointsAt("MapButton/Open"));
+        game.Tap("FastScroll/Down");
+        game.Wait(4);
+        LooksTogether(game, "at the foot");
+        while (game.CanTap("HudBubbleSystem/Back/Previous"))
+        {
+            game.Tap("HudBubbleSystem/Back/Previous");
+            game.Wait(1);
+        }
+
+        Along("along the line at the foot");
+        Assert.True(game.PointsAt("MapButton/Open"));
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("fades out", StringComparison.Ordinal));
 
         void Along(string where)
         {
@@ -229,6 +283,30 @@ public sealed class HudJourney
                 LooksTogether(game, $"{where}, page {page}");
             }
         }
+    }
+
+    /// <summary>
+    /// In an event factory the line leads with the event's countdown, whose box is as wide as its words: its first page stands
+    /// together up to the rail in every language, taking the bubble after it where the room holds one, though the rail's last stack
+    /// widens for a long caption, as in Turkish.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Turkish)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.English)]
+    public void An_event_factory_s_first_page_stands_together_in_every_language(Language language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "late-game",
+            Language = language,
+            Edit = save => save.OpenEventFactory().Workstations(8, level: 40).Managers(),
+        });
+        game.CloseOffers();
+        game.Wait(2);
+        Assert.True(game.Shows("EventFactoryHudTimer/Badges"));
+        LooksTogether(game, $"{language}, the first page");
     }
 
     /// <summary>
@@ -332,7 +410,9 @@ public sealed class HudJourney
             Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("stand bare", StringComparison.Ordinal));
             var holders = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0).ToList();
             Assert.All(holders, holder => Assert.True(holder.InheritedAlpha is 0 or 1, $"{holder.Name} at {holder.InheritedAlpha:0.00}"));
-            Assert.True(holders.Count(holder => holder.InheritedAlpha == 1) >= 3, $"pulled {pull}: too few whole bubbles");
+            // A page between both arrows holds one bubble fewer than the first: the arrow at its start takes that bubble's place.
+            Assert.True(holders.Count(holder => holder.InheritedAlpha == 1) >= (strip.Offset > 0.5f ? 2 : 3),
+                $"pulled {pull}: too few whole bubbles");
         }
     }
 
@@ -730,6 +810,10 @@ public sealed class HudJourney
     {
         using var game = TestGame.Load("late-game");
         game.Wait(2);
+        // Part way down already, so that the rail's up button stands and the page of bubbles that the tap brings along keeps its
+        // bubbles as the camera glides on.
+        game.ScrollTo("Workstation8/Details");
+        game.Wait(1);
         game.Tap(opener);
         game.Wait(1);
         Assert.True(game.Shows(panel), "a tap at rest opens it");

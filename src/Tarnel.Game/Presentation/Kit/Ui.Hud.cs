@@ -74,15 +74,22 @@ public static partial class Ui
     /// <summary>
     /// A bubble after a box of two short lines: what a countdown is for, and the time left. The pair is as high as the bubble, so
     /// that it takes no more of the shelf than a bubble does, and the box is wide enough that a long word such as a badge's name
-    /// still fits at a readable size.
+    /// still fits at a readable size. A box that fits its words is as wide as they are, as a pill is, up to that width, so that
+    /// short words leave their room to the line of bubbles; one that does not keeps that width whatever its words, so that the room
+    /// that the line leaves beside the rail for an arrow does not change with the language.
     /// </summary>
     public static Row CountdownBubble(
-        out SkinButton field, out Image icon, out Label timer, [CallerArgumentExpression(nameof(field))] string name = "")
+        out SkinButton field,
+        out Image icon,
+        out Label timer,
+        bool fitsWords = false,
+        [CallerArgumentExpression(nameof(field))] string name = "")
     {
         // The box comes first, at the end of the shelf, so that an arrow that comes to the bottom bar's first button leaves its
         // words in view.
-        var box = Overlay(Text(out timer, TextStyles.Pale(22) with { MinSize = 16 }).Wrapping().Sized(CountdownWidth - 6, 52))
-            .Padded(3, 4).Backed(new Flat(Palette.Ink, 16));
+        var words = Text(out timer, TextStyles.Pale(22) with { MinSize = 16 }).Wrapping().High(52);
+        var box = (fitsWords ? new WordsBox(words, CountdownAir).AtMost(CountdownWidth) : Overlay(words.Wide(CountdownWords)))
+            .Padded((CountdownWidth - CountdownWords) / 2, 4).Backed(new Flat(Palette.Ink, 16));
         return Row(box, Bubble(out field, Skin.Chosen, out icon, name)).Spaced(6);
     }
 
@@ -91,6 +98,25 @@ public static partial class Ui
     /// bubble after it, each at the line's spacing, it must leave room for the rail's buttons to slide aside for an arrow.
     /// </summary>
     private const float CountdownWidth = 184;
+
+    /// <summary>The widest that the words of a countdown's box stand, on a line.</summary>
+    public const float CountdownWords = CountdownWidth - 6;
+
+    /// <summary>The air that the box of a countdown keeps at each side of its words, clear of its rounded corners.</summary>
+    private const float CountdownAir = 7;
+
+    /// <summary>
+    /// A box as wide as its words, with air at their sides, as far as its room allows: a long text gives up the air before it
+    /// shrinks.
+    /// </summary>
+    private sealed class WordsBox(Node words, float air) : Overlay(words)
+    {
+        protected override Vector2 MeasureContent(float availableWidth)
+        {
+            var size = base.MeasureContent(availableWidth);
+            return size with { X = Math.Min(availableWidth, size.X + (2 * air)) };
+        }
+    }
 
     private static SkinButton Round(out SkinButton field, Ramp skin, Image icon, string name) =>
         CustomButton(out field, skin, icon, name).Sized(RoundButtonSize).Rounded(RoundButtonSize / 2);

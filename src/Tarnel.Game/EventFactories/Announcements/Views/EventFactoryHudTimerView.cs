@@ -19,8 +19,9 @@ public sealed class EventFactoryHudTimerView : RedrawnView
 
     public Button BadgesButton => _badges;
 
-    public static EventFactoryHudTimerView Template() =>
-        Ui.Piece<EventFactoryHudTimerView>(view => Ui.CountdownBubble(out view._badges, out view._badge, out view._timer));
+    // The box gives what its words leave over to the bubbles after it, which stand on the first page beside it in every language.
+    public static EventFactoryHudTimerView Template() => Ui.Piece<EventFactoryHudTimerView>(view =>
+        Ui.CountdownBubble(out view._badges, out view._badge, out view._timer, fitsWords: true));
 
     protected override void Setup() => RedrawOn(Events.Changes());
 
@@ -45,7 +46,7 @@ public sealed class EventFactoryHudTimerView : RedrawnView
     private string TimeOnItsOwnLine(string text, string time)
     {
         var start = text.LastIndexOf(time, StringComparison.Ordinal);
-        return start > 0 && !char.IsWhiteSpace(text[start - 1]) && _timer.WidthOf(text) > (_timer.Width ?? _timer.Size.X)
+        return start > 0 && !char.IsWhiteSpace(text[start - 1]) && _timer.WidthOf(text) > Ui.CountdownWords
             ? text.Insert(start, "\n")
             : text;
     }

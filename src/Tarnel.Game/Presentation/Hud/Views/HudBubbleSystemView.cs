@@ -13,8 +13,8 @@ public sealed class HudBubbleSystemView : AbstractView
     private const float ArrowSize = 60;
 
     /// <summary>
-    /// The least room a cue takes: its arrow and a gap. A page holds the bubbles that stand whole beside cues this narrow, so that a
-    /// page between both cues holds as many as the first; each cue then stands over what its page leaves at its end.
+    /// The least room a cue takes: its arrow and a gap. The first page holds the bubbles that stand whole beside a cue this narrow at
+    /// its end; each cue then stands over what its page leaves at its end.
     /// </summary>
     private const float RestingCueWidth = ArrowSize + HudView.ShelfGap;
 
@@ -34,6 +34,9 @@ public sealed class HudBubbleSystemView : AbstractView
     /// What a cue at its resting width leaves after the last whole bubble's button: the bubble's air, the line's gap and itself.
     /// </summary>
     private const float RestingCueRoom = BubbleAir + HudView.ShelfGap + RestingCueWidth;
+
+    /// <summary>How far apart the faces of two round bubbles stand at the line's spacing, before a page widens it.</summary>
+    private const float FaceGap = (2 * BubbleAir) + HudView.ShelfGap;
 
     /// <summary>
     /// How far into a cue a bubble's picture reaches, as a share of its width, by the time it has faded out: it shows in part as it
@@ -57,8 +60,20 @@ public sealed class HudBubbleSystemView : AbstractView
 
     private readonly List<int> _sortingIndices = [];
 
-    /// <summary>Where the line last came to rest at one of its stops, and how long it was then.</summary>
-    private (float Offset, float Length) _settled;
+    /// <summary>Where each bubble's face begins and ends along the line, as last looked at.</summary>
+    private readonly List<(float Start, float End)> _faces = [];
+
+    /// <summary>
+    /// Where the line last came to rest at one of its stops, the first bubble that stood whole there, and how long the line and its
+    /// window were then.
+    /// </summary>
+    private (float Offset, int First, float Length, float Width) _settled;
+
+    /// <summary>
+    /// Where the line's first page rests: at its start, or, where the window is too narrow for the line's first bubbles, as for a wide
+    /// countdown while the rail has slid aside for an arrow, with the first bubble that the window holds first.
+    /// </summary>
+    private float _firstStop;
     private Stacks _bubbles = null!;
     private ScrollArea _strip = null!;
     private Node _more = null!;
@@ -229,13 +244,6 @@ public sealed class HudBubbleSystemView : AbstractView
         }
     }
 
-    /// <summary>
-    /// The offset at which the line rests with a bubble first in view: whole, in its own place after the cue at the start, which
-    /// stands once the line has moved on.
-    /// </summary>
-    private static float StopAt(List<(float Start, float End)> spans, int index) =>
-        index == 0 ? 0 : spans[index].Start - RestingCueWidth;
-
     /// <summary>Returns the bubble's holder, which tutorials hide while its feature is locked.</summary>
     public Node AddBubble(AbstractView bubble, BubbleType type)
     {
@@ -254,7 +262,7 @@ public sealed class HudBubbleSystemView : AbstractView
         _bubbles.DestroyChildren();
         _sortingIndices.Clear();
         _strip.Offset = 0;
-        _settled = (0, 0);
+        (_settled, _firstStop) = ((0, 0, 0, 0), 0);
         PanelSystem.OpenPanelCount.Subscribe(count => SetActive(count < 1)).AddTo(Disposer);
         _next.Clicks.Subscribe(_ => Move(1)).AddTo(Disposer);
         _previous.Clicks.Subscribe(_ => Move(-1)).AddTo(Disposer);
@@ -277,16 +285,25 @@ public sealed class HudBubbleSystemView : AbstractView
         var way = _bubbles.FindComponent<GivesWay>();
         var (offset, end) = (_strip.Offset, _strip.MaxOffset);
         _more.SetActive(end > 0 && offset < end - 0.5f);
-        _back.SetActive(end > 0 && offset > 0.5f);
+        _back.SetActive(end > 0 && offset > _firstStop + 0.5f);
         var holders = _bubbles.Children;
         var isResting = !_strip.IsScrolling;
-        var (back, more) = CueRoom();
+        var (back, more, spacing) = CueRoom();
         (_back.Width, _more.Width) = (back, more);
         // The arrow at the end keeps within its cue, which the line's window cuts off.
         var shift = Math.Min(RailClearance, more - ArrowSize) / 2;
         if (_next.X != shift)
         {
             _next.X = shift;
+        }
+
+        // The arrow at the start keeps from the first bubble about what the bubbles keep from one another: what its cue leaves over
+        // beyond that and the air of the first page's first button goes twice as much to the room before it, at the view's edge.
+        var after = Math.Clamp((back - ArrowSize - BubbleAir + (2 * spacing)) / 3, 0, back - ArrowSize);
+        var lead = ((back - ArrowSize) / 2) - after;
+        if (_previous.X != lead)
+        {
+            _previous.X = lead;
         }
 
         for (var i = 0; i < holders.Count; i++)
@@ -307,14 +324,14 @@ public sealed class HudBubbleSystemView : AbstractView
     /// stands together however much room the rail leaves it.
     /// </summary>
     // Walked by hand, as it runs every frame.
-    private (float Back, float More) CueRoom()
+    private (float Back, float More, float Spacing) CueRoom()
     {
         var (stop, end, width) = (_settled.Offset, _strip.MaxOffset, _strip.Size.X);
-        var (hasBack, hasMore) = (end > 0 && stop > 0.5f, end > 0 && stop < end - 0.5f);
-        var (left, right) = (stop + (hasBack ? RestingCueWidth : 0) - 0.5f, stop + width - (hasMore ? RestingCueWidth : 0) + 0.5f);
+        var (hasBack, hasMore) = (end > 0 && stop > _firstStop + 0.5f, end > 0 && stop < end - 0.5f);
         var origin = _bubbles.ScreenRect.Min.X;
         var scale = _bubbles.ScreenRect.Width / Math.Max(_bubbles.LocalRect.Width, 1);
-        var (first, last) = (float.PositiveInfinity, float.NegativeInfinity);
+        _faces.Clear();
+        var spacing = float.PositiveInfinity;
         var holders = _bubbles.Children;
         for (var i = 0; i < holders.Count; i++)
         {
@@ -323,19 +340,62 @@ public sealed class HudBubbleSystemView : AbstractView
                 // By what the bubble draws, as its stops are found: words wider than its button, such as a long timer, reach past
                 // its holder, and a cue that began at the holder would lie over them and fade the bubble out.
                 var face = FaceOf(holder);
-                var (start, finish) = ((face.Min.X - origin) / scale, (face.Max.X - origin) / scale);
+                _faces.Add(((face.Min.X - origin) / scale, (face.Max.X - origin) / scale));
+                spacing = _faces.Count > 1 ? Math.Min(spacing, _faces[^1].Start - _faces[^2].End) : spacing;
+            }
+        }
+
+        spacing = float.IsFinite(spacing) ? spacing : FaceGap;
+        // A page after the first holds the bubbles that leave its arrows their even places; one that none leaves them holds those
+        // that stand whole beside cues at their resting width, and a window too narrow even for that those beside the arrows alone.
+        var (first, last) = Whole(hasBack ? (hasMore ? BackReach(spacing) : EndReach(spacing)) : 0,
+            hasMore ? (hasBack ? MoreReach(spacing) : RestingCueWidth) : 0);
+        (first, last) = first > last && hasBack ? Whole(RestingCueWidth, hasMore ? RestingCueWidth : 0) : (first, last);
+        (first, last) = first > last ? Whole(hasBack ? ArrowSize : 0, hasMore ? ArrowSize : 0) : (first, last);
+
+        // A cue that shows only while the line is drawn away from the end it rests at keeps to its resting width. One beside a bubble
+        // in a window too narrow for that keeps to its arrow.
+        return first > last ? (RestingCueWidth, RestingCueWidth, spacing)
+            : (hasBack ? Math.Max(ArrowSize, first - stop) : RestingCueWidth,
+                hasMore ? Math.Max(ArrowSize, stop + width - last) : RestingCueWidth, spacing);
+
+        (float First, float Last) Whole(float back, float more)
+        {
+            var (left, right) = (stop + back - 0.5f, stop + width - more + 0.5f);
+            var (first, last) = (float.PositiveInfinity, float.NegativeInfinity);
+            foreach (var (start, finish) in _faces)
+            {
                 if (start >= left && finish <= right)
                 {
                     (first, last) = (Math.Min(first, start), Math.Max(last, finish));
                 }
             }
-        }
 
-        // A cue that shows only while the line is drawn away from the end it rests at keeps to its resting width.
-        return first > last ? (RestingCueWidth, RestingCueWidth)
-            : (hasBack ? Math.Max(RestingCueWidth, first - stop) : RestingCueWidth,
-                hasMore ? Math.Max(RestingCueWidth, stop + width - last) : RestingCueWidth);
+            return (first, last);
+        }
     }
+
+    /// <summary>
+    /// The least that the gaps of a page after the first stand narrower than the line's spacing: the room before the arrow at its
+    /// start, which takes twice as much, keeps some room, and the arrow at its end keeps its place in the middle before the rail.
+    /// </summary>
+    private static float Narrowing(float spacing) => Math.Max(RailClearance - spacing, -BubbleAir / 2);
+
+    /// <summary>How far from the window's start a bubble begins, at the least, to stand whole after the arrow at the start.</summary>
+    private static float BackReach(float spacing) => BubbleAir + ArrowSize + spacing + (3 * Narrowing(spacing));
+
+    /// <summary>
+    /// How far from the window's start a bubble begins, at the least, to stand whole after the arrow at the start at the line's end,
+    /// where the line cannot move to space them: the arrow keeps from it about the line's spacing, or a little less, rather than leave
+    /// the bubble's place bare.
+    /// </summary>
+    private static float EndReach(float spacing) => Math.Max(RestingCueWidth, ArrowSize + spacing - (2 * HudView.ShelfGap));
+
+    /// <summary>
+    /// How far short of the window's end a bubble ends, at the least, to stand whole before the arrow at the end on a page after the
+    /// first: the arrow between it and the rail keeps from each about the line's spacing.
+    /// </summary>
+    private static float MoreReach(float spacing) => ArrowSize + (2 * (spacing + Narrowing(spacing))) - RailClearance;
 
     /// <summary>How much of a bubble shows with this part of it under a cue, by the share of its width that it fades over.</summary>
     private float Shown(Rect part, float run)
@@ -369,76 +429,128 @@ public sealed class HudBubbleSystemView : AbstractView
     }
 
     /// <summary>
-    /// Where the line rests between its ends, with an arrow at each: the bubbles that stand whole between the arrows keep as far from
-    /// the one as from the other, so that what the arrows leave of a place that no whole bubble fills is shared between both ends
-    /// rather than left as a gap at one.
+    /// Where the line rests with a bubble first in view, after the arrow at its start, and the last bubble that stands whole there:
+    /// the page between the two arrows reads as evenly as the first, the bubbles, each arrow and the rail's first button keeping from
+    /// one another about what the bubbles keep along the line. The page holds the bubbles that leave the gaps nearest that spacing,
+    /// and what they leave over is shared among the gaps; a page that would hold the last bubble is the line's end.
     /// </summary>
-    private float Centred(List<(float Start, float End)> spans, float stop, float end)
+    private Page? EvenPage(List<(float Start, float End)> spans, int index, float spacing, float end)
     {
-        if (stop <= 0.5f || stop >= end - 0.5f)
+        // What each gap of the page stands wider than the line's spacing: the room before the arrow at the start, which the view's
+        // edge bounds rather than a button, takes two shares of what is left over, beyond the air of the first page's first button,
+        // and the gaps after that arrow, before and after the one at the end one share each.
+        float Spare(int last) => (_strip.Size.X + RailClearance - BubbleAir - (2 * ArrowSize) - (3 * spacing)
+            - (spans[last].End - spans[index].Start)) / 5;
+
+        var atEnd = EndPage(spans, spacing, end);
+        var (width, room) = (_strip.Size.X, spans[index].End - spans[index].Start);
+        if (Spare(index) < Narrowing(spacing))
         {
-            return stop;
+            // A window too narrow for even gaps holds the bubble alone, in the middle between the arrows, and one too narrow for that
+            // has no page with it first.
+            var middle = (spans[index].Start + spans[index].End - width) / 2;
+            return room > width - (2 * ArrowSize) ? null
+                : middle >= end - 0.5f || atEnd.First <= index ? atEnd
+                : new Page(Math.Max(0, middle), index, index);
         }
 
-        var (left, right) = (stop + RestingCueWidth, stop + _strip.Size.X - RestingCueWidth);
-        var first = spans.FindIndex(span => span.Start >= left - 0.5f);
-        var last = spans.FindLastIndex(span => span.End <= right + 0.5f);
-        if (first < 0 || last < first)
+        var last = index;
+        while (last + 1 < spans.Count && Spare(last + 1) >= 0)
         {
-            return stop;
+            last++;
         }
 
-        var shift = ((right - spans[last].End) - (spans[first].Start - left)) / 2;
-        return Math.Clamp(stop - shift, 0, end);
+        // One more bubble where the gaps stand nearer the spacing with it, as long as the arrow at the end still finds its place in the
+        // middle between the last bubble and the rail.
+        if (last + 1 < spans.Count && Spare(last + 1) is var closer && -closer < Spare(last) && closer >= Narrowing(spacing))
+        {
+            last++;
+        }
+
+        var stop = spans[index].Start - (BubbleAir + ArrowSize + spacing + (3 * Spare(last)));
+        return last == spans.Count - 1 || stop >= end - 0.5f || atEnd.First <= index ? atEnd : new Page(Math.Max(0, stop), index, last);
+    }
+
+    /// <summary>The page at the line's end: from the first bubble that stands whole after the arrow at its start to the last.</summary>
+    private static Page EndPage(List<(float Start, float End)> spans, float spacing, float end)
+    {
+        var first = spans.FindIndex(span => span.Start >= end + EndReach(spacing) - 0.5f);
+        first = first >= 0 ? first : spans.FindIndex(span => span.Start >= end + RestingCueWidth - 0.5f);
+        return new Page(end, Math.Max(0, first), spans.Count - 1);
     }
 
     /// <summary>
-    /// Brings the line to rest with the bubble after the first in view first, or with the one before it, or at the line's end if that
-    /// is nearer, so that each tap brings a whole bubble into view at that end and the wide ones pass as quickly as the narrow.
+    /// Brings the line to rest at the next page that shows a bubble after those in view, or at the page before that shows one before
+    /// them, so that each tap brings a whole bubble into view at that end and the wide ones pass as quickly as the narrow.
     /// </summary>
     private void Move(int direction)
     {
-        var (offset, end) = (_strip.Offset, _strip.MaxOffset);
-        var stops = Stops();
-        var stop = direction > 0 ? stops.Where(place => place > offset + 0.5f).DefaultIfEmpty(end).Min()
-            : stops.Where(place => place < offset - 0.5f).DefaultIfEmpty(0).Max();
-        GlideTo(stop);
+        var offset = _strip.Offset;
+        var pages = Pages();
+        var here = pages.MinBy(page => MathF.Abs(page.Offset - offset))!;
+        var next = direction > 0
+            ? pages.Where(page => page.Offset > offset + 0.5f && page.Last > here.Last).MinBy(page => page.Offset) ?? pages[^1]
+            : pages.Where(page => page.Offset < offset - 0.5f && page.First < here.First).MaxBy(page => page.Offset) ?? pages[0];
+        GlideTo(next);
     }
 
     /// <summary>
-    /// The offsets at which the line rests: with each of its bubbles first in view, centred between the arrows, and at its end.
+    /// The pages at which the line rests: its first, with each of its bubbles after that first in view after the arrow at its start,
+    /// and its end. A first page always shows a whole bubble, beside an arrow at the end that keeps to its own width where the window
+    /// is that narrow: where the window cannot hold the line's first bubble even so, the line begins with the first that it holds,
+    /// those before it out of view until the window widens again.
     /// </summary>
-    private List<float> Stops()
+    private List<Page> Pages()
     {
         var spans = Spans(_strip);
-        var end = _strip.MaxOffset;
-        return [.. spans.Index().Select(span => Centred(spans, Math.Min(StopAt(spans, span.Index), end), end)).Append(end).Distinct()
-            .Order()];
+        var (end, width) = (_strip.MaxOffset, _strip.Size.X);
+        if (spans.Count == 0)
+        {
+            _firstStop = 0;
+            return [new Page(0, 0, 0)];
+        }
+
+        var lead = spans[0].End <= width - ArrowSize + 0.5f ? 0
+            : Math.Max(0, spans.FindIndex(1, span => span.End - span.Start + BubbleAir <= width - RestingCueWidth + 0.5f));
+        _firstStop = lead == 0 ? 0 : Math.Min(spans[lead].Start - BubbleAir, end);
+        var spacing = spans.Zip(spans.Skip(1), (before, after) => after.Start - before.End).DefaultIfEmpty(FaceGap).Min();
+        var last = spans.FindLastIndex(span => span.End <= _firstStop + width - RestingCueWidth + 0.5f);
+        var first = new Page(_firstStop, lead, Math.Max(lead, last));
+        return [first, .. Enumerable.Range(lead + 1, spans.Count - lead - 1).Select(index => EvenPage(spans, index, spacing, end))
+            .OfType<Page>().Where(page => page.Offset > _firstStop + 0.5f), EndPage(spans, spacing, end)];
     }
 
-    private void GlideTo(float stop)
+    /// <summary>An offset at which the line rests, and the first and the last of the bubbles that stand whole there.</summary>
+    private sealed record Page(float Offset, int First, int Last);
+
+    private void GlideTo(Page page)
     {
-        _settled = (stop, _strip.Content.Size.X);
-        _strip.GlideTo(stop);
+        _settled = (page.Offset, page.First, _strip.Content.Size.X, _strip.Size.X);
+        _strip.GlideTo(page.Offset);
     }
 
     /// <summary>
     /// A line left between its stops, by a drag, the wheel, or bubbles that came or went before it, glides on to the nearest stop once
-    /// it is let go, so that no bubble hides there under an arrow and leaves its place bare.
+    /// it is let go, so that no bubble hides there under an arrow and leaves its place bare. One whose window narrows or widens where
+    /// it rests, as the rail's up button comes or its buttons slide aside for an arrow, keeps its first bubble first where it can.
     /// </summary>
     private void Settle()
     {
-        var (offset, length) = (_strip.Offset, _strip.Content.Size.X);
-        if (_strip.IsScrolling || _strip.IsHeld || (MathF.Abs(offset - _settled.Offset) <= 0.5f && length == _settled.Length))
+        var (offset, length, width) = (_strip.Offset, _strip.Content.Size.X, _strip.Size.X);
+        if (_strip.IsScrolling || _strip.IsHeld
+            || (MathF.Abs(offset - _settled.Offset) <= 0.5f && length == _settled.Length && width == _settled.Width))
         {
             return;
         }
 
-        var nearest = _strip.MaxOffset <= 0 ? 0 : Stops().Prepend(0).MinBy(stop => MathF.Abs(stop - offset));
-        _settled = (nearest, length);
-        if (MathF.Abs(nearest - offset) > 0.5f)
+        var pages = _strip.MaxOffset <= 0 ? [new Page(_firstStop = 0, 0, 0)] : Pages();
+        var isResting = MathF.Abs(offset - _settled.Offset) <= 0.5f;
+        var nearest = (isResting ? pages.Find(page => page.First == _settled.First) : null)
+            ?? pages.MinBy(page => MathF.Abs(page.Offset - offset))!;
+        _settled = (nearest.Offset, nearest.First, length, width);
+        if (MathF.Abs(nearest.Offset - offset) > 0.5f)
         {
-            _strip.GlideTo(nearest);
+            _strip.GlideTo(nearest.Offset);
         }
     }
 }
