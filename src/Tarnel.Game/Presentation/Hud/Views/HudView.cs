@@ -618,11 +618,14 @@ public sealed class HudView : AbstractView
         return _rail.Size.X > 0 ? _rail.Size.X + slid : 0;
     }
 
-    /// <summary>How high on the screen the bottom bar reaches with what its buttons show above themselves, soft glows aside.</summary>
+    /// <summary>
+    /// How high on the screen the bottom bar reaches with what its buttons show above themselves, soft glows aside. Under a panel,
+    /// whose lowest rows and prices lie there, only the bar itself counts.
+    /// </summary>
     private float BarReach()
     {
         var top = _bottomBar.ScreenRect.Max.Y;
-        return top + Rise(_bottomBar, top, float.NegativeInfinity, float.PositiveInfinity);
+        return IsUnderPanel ? top : top + Rise(_bottomBar, top, float.NegativeInfinity, float.PositiveInfinity);
     }
 
     /// <summary>
