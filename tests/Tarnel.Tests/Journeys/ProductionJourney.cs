@@ -720,7 +720,8 @@ public sealed class ProductionJourney
     [Fact]
     public void Filling_the_slot_that_the_next_factory_needs_announces_it_over_the_whole_top_bar_for_three_seconds()
     {
-        using var game = TestGame.Load("automated", save => save.Workstations(7, level: 10).Cash(1e12));
+        // The slot unlocks a special product too, whose banner lies on the bottom bar at the same time.
+        using var game = TestGame.Load("automated", save => save.Workstations(7, level: 10).Recipes(7).Cash(1e12));
         game.ScrollTo("Slots/Buy");
         Assert.False(game.Shows("FactoryAvailableToBuy"));
 
@@ -731,8 +732,49 @@ public sealed class ProductionJourney
         var banner = game.Find("FactoryAvailableToBuy").Children[0].VisibleScreenRect;
         string[] counters = ["TopBar/IdleCashCalculation", "TopBar/Cash", "TopBar/SuperCash"];
         Assert.All(counters, counter => Assert.True(banner.Contains(game.Find(counter).VisibleScreenRect), counter));
+        AssertHidesBottomBar(game, "SpecialRecipeAvailable");
         game.Wait(3);
         Assert.False(game.Shows("FactoryAvailableToBuy"));
+        Assert.False(game.Shows("SpecialRecipeAvailable"));
+    }
+
+    /// <summary>
+    /// Late in the game the bar shows more above its buttons, such as the prestige button's income pill and the badges, and a
+    /// banner on it hides all of that as well, while a press through it still opens the shop.
+    /// </summary>
+    [Fact]
+    public void A_banner_on_the_bottom_bar_of_a_late_game_hides_the_whole_bar_and_lets_its_buttons_take_a_press()
+    {
+        using var game = new TestGame(new DriveOptions { Save = "late-game", BeforeStart = DriveOptions.WithCommunityPage });
+        game.Tap("Facebook/Open");
+        game.Tap("LikeUsOnFacebookPanel/Open");
+        game.Wait(1);
+        Assert.True(game.Shows("OpenPrestige/Open/Boost"));
+        AssertHidesBottomBar(game, "CurrencyReceived");
+        Assert.DoesNotContain(
+            ScreenAudit.ProblemsOf(game.Screen), problem => problem.Contains("CurrencyReceived", StringComparison.Ordinal));
+
+        game.Tap(game.Find("BottomBar/ShopButton/Open").VisibleScreenRect.Center);
+        game.Wait(0.5);
+        Assert.True(game.Shows("Shop"));
+    }
+
+    /// <summary>
+    /// Every part of the bottom bar that shows lies wholly inside the banner: its buttons' edges, the pictures that stand out above
+    /// them, their badges and pills. A glow wider than its button is soft light that may reach past it.
+    /// </summary>
+    private static void AssertHidesBottomBar(TestGame game, string name)
+    {
+        Assert.True(game.Shows(name), name);
+        var banner = game.Find(name).Children[0].VisibleScreenRect;
+        var bar = game.Find("BottomBar");
+        var parts = bar.SelfAndDescendants().Skip(1)
+            .Where(part => part is { IsActiveInHierarchy: true, InheritedAlpha: > 0 } && (part is Graphic || part.Backdrop is not null))
+            .Where(part => !(part is Image && part.SelfAndAncestors().OfType<Button>().FirstOrDefault() is { } button
+                && part.VisibleScreenRect.Width > button.VisibleScreenRect.Width))
+            .Where(part => part.VisibleScreenRect is { Width: > 0, Height: > 0 }).ToList();
+        Assert.Contains(parts, part => part.VisibleScreenRect.Max.Y > bar.VisibleScreenRect.Max.Y);
+        Assert.All(parts, part => Assert.True(banner.Contains(part.VisibleScreenRect), $"{part} at {part.VisibleScreenRect} by {banner}"));
     }
 
     [Fact]

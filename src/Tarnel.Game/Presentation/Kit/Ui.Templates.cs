@@ -34,7 +34,10 @@ public static partial class Ui
     /// <summary>A banner is hardly higher than the bottom bar that it lies on.</summary>
     public const float BannerIcon = 88;
 
-    /// <summary>The room between the columns at either edge, whose lowest buttons and countdowns a banner must not hide.</summary>
+    /// <summary>
+    /// The room between the columns at either edge, whose lowest buttons and countdowns a banner must not hide where it stands off
+    /// the bottom bar. On the bar it runs from edge to edge, as <see cref="BannerFooting"/> says.
+    /// </summary>
     public const float BannerWidth = Viewport.Width - (2 * (RimCaptionWidth + 8));
 
     /// <summary>
@@ -46,7 +49,7 @@ public static partial class Ui
         where TView : Behaviour, new() => Piece<TView>(view =>
         {
             var card = new Overlay(
-                    Row(parts(view)).Padded(28, 4).AtLeast(0, BannerIcon + 12).FillWidth()
+                    Row(parts(view)).Padded(28, 4).AtLeast(0, BannerIcon + 12).FillWidth().FillHeight()
                         .Backed(new Flat(Palette.Cream.Base, 28, Palette.Ink, 5)))
                 .Wide(BannerWidth).Padded(new Edges(10, 10, 10, 12)).Backed(new Enamel(Palette.Brass, 36))
                 .Anchored(Anchors.Bottom, 0, BannerFoot).With(new BannerFooting());

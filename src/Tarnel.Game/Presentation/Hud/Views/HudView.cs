@@ -186,6 +186,7 @@ public sealed class HudView : AbstractView
             new Image().As(out view._bottomImage, "BarPicture").Pinned(Anchors.Bottom, 0, 70).Scaled(1, -1),
             new Row(view.Slots(HudSlot.Shop, HudSlot.Map)).As(out view._bottomBar).FillWidth().High(BarHeight).Blocking()
                 .Anchored(Anchors.Bottom).Adapted(DeviceSpecificFeature.BottomHudHeight)
+                .Set(bar => BannerFooting.LiesOver(bar, view.BarReach))
                 .Set(_ => view._slots[HudSlot.Prestige].Adapted(DeviceSpecificFeature.PrestigeButton)),
             new Stacks(1, ShelfLine, view.Slots(HudSlot.FastScroll, HudSlot.AdCampaign)) { Gap = ShelfGap, StackWidth = Ui.RimCaptionWidth }
                 .As(out view._rail).Anchored(Anchors.BottomRight, -ShelfMargin, ShelfFoot))
@@ -615,6 +616,16 @@ public sealed class HudView : AbstractView
         }
 
         return _rail.Size.X > 0 ? _rail.Size.X + slid : 0;
+    }
+
+    /// <summary>
+    /// How high on the screen the bottom bar reaches with what its buttons show above themselves, soft glows aside. Under a panel,
+    /// whose lowest rows and prices lie there, only the bar itself counts.
+    /// </summary>
+    private float BarReach()
+    {
+        var top = _bottomBar.ScreenRect.Max.Y;
+        return IsUnderPanel ? top : top + Rise(_bottomBar, top, float.NegativeInfinity, float.PositiveInfinity);
     }
 
     /// <summary>
