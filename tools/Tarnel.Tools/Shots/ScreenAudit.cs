@@ -68,6 +68,7 @@ public static partial class ScreenAudit
             .Concat(Perched(nodes, labels))
             .Concat(Buried(nodes, labels))
             .Concat(Overlaid(nodes, labels))
+            .Concat(Blotting(nodes, labels))
             .Concat(Trespassing(nodes))
             .Concat(Islanded(screen, nodes))
             .Concat(Shelving(screen, nodes))

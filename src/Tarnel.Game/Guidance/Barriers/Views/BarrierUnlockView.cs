@@ -68,6 +68,8 @@ public sealed class BarrierUnlockView : AbstractView
 
     public static BarrierUnlockView Template() => Ui.World<BarrierUnlockView>(AboveFloorSigns, 760, 336, view =>
     [
+        // The padlock shines from behind the board, whose title reads whole under it.
+        Ui.Icon("ui/rays", 280).Tinted(Palette.Brass.Light).With(Motion.Spin(8)).Pinned(Anchors.Top, 0, -88).As(out view._shine),
         Ui.Overlay(Ui.Column(
                 Ui.Text(out view._title, TextStyles.Inked(30)).Wrapping(),
                 Ui.Column(
@@ -95,7 +97,6 @@ public sealed class BarrierUnlockView : AbstractView
             .Backed(new Enamel(Palette.Brass, 42))
             .Anchored(Anchors.Top, BoardShift, -96)
             .As(out view._board, "Board"),
-        Ui.Icon("ui/rays", 280).Tinted(Palette.Brass.Light).With(Motion.Spin(8)).Pinned(Anchors.Top, 0, -88).As(out view._shine),
         Ui.Icon(out view._padlock, 136).Pinned(Anchors.Top, 0, -88),
     ]);
 
