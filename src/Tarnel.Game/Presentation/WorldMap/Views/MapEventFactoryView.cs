@@ -97,6 +97,8 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
             EventFactoryState.Archived => _timeLeft.Text,
             _ => LocalizationService.EventFactoryComingSoon(),
         };
+        // The workstations counted are those of the last event factory played: beside an event still to start, or under the
+        // coming-soon label of one that is over, they would be another event's.
         Slots.SetActive(isOpen && Slots.IsInitialized && _showsSlotsOfLoad);
         EnterButton.SetActive(isOpen);
         _sparkles.SetActive(isOpen);

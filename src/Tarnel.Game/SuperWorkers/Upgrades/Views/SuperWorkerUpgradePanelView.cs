@@ -97,6 +97,8 @@ public sealed class SuperWorkerUpgradePanelView : RedrawnView
         _levelUp.SetActive(worker.IsUnlocked);
         _levelUp.Interactable = worker.CanUpgrade;
         _levelUp.PriceColor = AbstractPurchaseView.PriceColorFor(worker.Cards >= worker.CardsForNextLevel);
+        // The first upgrade's arrow points at the button only where a tap buys a level: on a worker whose cards fall short, or who
+        // is at his last level, it would point at a button that does nothing.
         _tutorialParent.SetActive(worker.CanUpgrade);
 
         // A worker at his last level is sold no further level: the button says so and names no price for the row beyond it.
