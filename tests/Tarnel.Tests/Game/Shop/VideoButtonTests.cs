@@ -25,7 +25,7 @@ public sealed class VideoButtonTests : StageTest
         using var scene = new Disposer();
         var view = VideoButtonView.Template();
         (view.RewardedVideoService, view.VideoController) = (_videos, _viewer);
-        view.SetOffer("Watch");
+        view.SetOffer("Watch", "10");
         view.Initialize(scene);
 
         _videos.Current.Value = state;
@@ -34,6 +34,9 @@ public sealed class VideoButtonTests : StageTest
             (canTap, canTap, showsVideo, showsLoading, saysNotAvailable),
             (button.Interactable, Shows(button, "ui/corner-sparkle"), Shows(button, "icons/video"), Shows(button, "icons/spinner"),
                 button.Text == LocalizationService.NotAvailable()));
+
+        // The reward under the text is no price, so it never takes the red of one that cannot be paid.
+        Assert.Equal(Palette.Paper, button.PriceLabel.Style.Color);
 
         button.Click();
         Assert.Equal(canTap ? 1 : 0, _viewer.Shown);

@@ -10,7 +10,9 @@ public sealed class VideoButtonView : AbstractView
     private readonly Image _shine = Sparkle.OnCorner();
     private (string Text, string Reward) _offer = ("", "");
 
-    public VideoButtonView() => Button = new SkinButton(Skin.Video, _videoAvailable, _videoLoading).Stacked().Holding(_shine);
+    // What a video brings is no price: it keeps its colour while no video is ready, where a price would turn to the red of too dear.
+    public VideoButtonView() => Button = new SkinButton(Skin.Video, _videoAvailable, _videoLoading) { PriceColor = Palette.Paper }
+        .Stacked().Holding(_shine);
 
     public SkinButton Button { get; }
 
