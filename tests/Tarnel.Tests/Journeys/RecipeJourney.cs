@@ -44,7 +44,7 @@ public sealed class RecipeJourney
         Assert.False(game.Shows("Workstation2/Recipe/News"));
 
         OpenChooser(game, slot: 1);
-        Assert.True(game.Shows("ChooseRecipe/Steel/Active"));
+        Assert.True(IsActiveRow(game, "Steel"));
         Assert.NotEqual(0, piles.GetAmount(Resource.IronOre));
         game.Tap("ChooseRecipe/Can/Choose");
         Assert.Equal([Resource.Can, Resource.Can], ActiveRecipes(game));
@@ -394,7 +394,7 @@ public sealed class RecipeJourney
         foreach (var (row, isActive, chooses, offersSuperCash, shines) in rows)
         {
             var shown = (
-                game.Shows($"ChooseRecipe/{row}/Active"),
+                IsActiveRow(game, row),
                 game.CanTap($"ChooseRecipe/{row}/Choose"),
                 game.Shows($"ChooseRecipe/{row}/BuyNow"),
                 game.Shows($"ChooseRecipe/{row}/Glow"),
@@ -402,6 +402,10 @@ public sealed class RecipeJourney
             Assert.Equal((row, (isActive, chooses, offersSuperCash, shines, shines)), (row, shown));
         }
     }
+
+    /// <summary>The active recipe's button stays in its place, out of use, and says so.</summary>
+    private static bool IsActiveRow(TestGame game, string row) =>
+        game.Shows($"ChooseRecipe/{row}/Choose") && game.TextOf($"ChooseRecipe/{row}/Choose") == "Active";
 
     private static void AssertImports(
         TestGame game, params (string Import, bool IsOwned, bool Buys, bool OffersSuperCash, bool Shines)[] imports)

@@ -28,7 +28,6 @@ public sealed class RecipeView : RedrawnView
     private SkinButton _buyNow = null!;
     private SkinButton _choose = null!;
     private Image _sparkle = null!;
-    private Column _active = null!;
     private Row _missing = null!;
     private Label _requirement = null!;
     private bool _isResearchDrawnAhead;
@@ -90,9 +89,7 @@ public sealed class RecipeView : RedrawnView
                             .Holding(Ui.Icon(out view._researchArrow, 48).Pinned(Anchors.TopRight, -8, -8).With(new CornerMark())),
                         Ui.Overlay(RecipeUi.PriceButton(out view._buyNow, Skin.SuperCash, 148, LocalizationService.Buy))
                             .As(out view._extras)),
-                RecipeUi.PriceButton(out view._choose, Skin.Cash, 200).Holding(Sparkle.OnCorner().As(out view._sparkle)),
-                Ui.Column(Ui.Icon("icons/check", 56).Centered(), Ui.Text(LocalizationService.Active, TextStyles.Value))
-                    .Spaced(0).Wide(200).As(out view._active)),
+                RecipeUi.PriceButton(out view._choose, Skin.Cash, 200).Holding(Sparkle.OnCorner().As(out view._sparkle))),
             Ui.Row(Ui.Icon("icons/workstation", 44), Ui.Text(out view._requirement, TextStyles.Inked(28)))
                 .Padded(16, 6).Backed(new Flat(Palette.Cream.Shade, 16)).As(out view._missing))
         .Padded(16));
@@ -167,12 +164,11 @@ public sealed class RecipeView : RedrawnView
         var canBuy = IsOffered && Recipe.CashPrice.CanAfford.Value;
         _glow.SetActive(canBuy);
         _sparkle.SetActive(canBuy);
-        // The chosen recipe's button has nothing left to do: in its place the row says that it is the one at work.
-        _active.SetActive(IsChosen);
-        _choose.SetActive(!IsChosen);
-        _choose.Interactable = IsOwned || canBuy;
+        // The chosen recipe's button has nothing left to do: it stays in its place, out of use, and says that its recipe is at work.
+        _choose.Interactable = !IsChosen && (IsOwned || canBuy);
         _choose.Skin = IsOwned ? Skin.Plain : Skin.Cash;
-        _choose.Text = IsOwned ? LocalizationService.Choose() : IsOffered ? LocalizationService.Buy() : LocalizationService.Locked();
+        _choose.Text = IsChosen ? LocalizationService.Active()
+            : IsOwned ? LocalizationService.Choose() : IsOffered ? LocalizationService.Buy() : LocalizationService.Locked();
         _choose.Price = IsOwned ? "" : Chooser.Storefront.CashText(Recipe.CashPrice.Price.Value);
         _choose.PriceColor = Recipe.CashPrice.CanAfford.Value ? Palette.Paper : Palette.TooDear;
         _buyNow.SetActive(IsOffered && Chooser.Storefront.Offers(Recipe.SuperCashPrice));

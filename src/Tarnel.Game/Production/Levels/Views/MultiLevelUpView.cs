@@ -8,7 +8,7 @@ namespace Tarnel.Game.Production.Levels.Views;
 /// <remarks>The notches are a row of tabs, one click each, where a finger would drag a slider's handle from notch to notch.</remarks>
 public sealed class MultiLevelUpView : AbstractView
 {
-    private readonly Notch[] _notches = [new(1), new(10), new(50), new(Levels: null)];
+    private readonly Notch[] _notches = [new(1), new(10), new(50), Notch.Max()];
 
     public MultiLevelUpController Controller { get; set; } = null!;
 
@@ -43,9 +43,9 @@ public sealed class MultiLevelUpView : AbstractView
         // A notch says how many levels it still buys: near the top fewer than its own figure, at the top none.
         foreach (var notch in _notches)
         {
-            notch.Tab.Label.Text = notch.Levels is { } levels
-                ? LocalizationService.MultiLevelupDisplay(Math.Min(levels, LevelsLeft))
-                : LocalizationService.MaxLevel();
+            notch.Tab.Label.Text = notch.IsMaxLevel
+                ? LocalizationService.MaxLevel()
+                : LocalizationService.MultiLevelupDisplay(Math.Min(notch.GetLevelsToIncrease(), LevelsLeft));
         }
 
         ApplyChoice();
@@ -75,16 +75,22 @@ public sealed class MultiLevelUpView : AbstractView
     private void ApplyChoice()
     {
         var notch = _notches[Choice.Index];
-        var levels = Math.Min(notch.Levels ?? LevelModel.GetMaxAfforableLevels(CashModel.Amount.Value), LevelsLeft);
+        var levels = Math.Min(
+            notch.IsMaxLevel ? LevelModel.GetMaxAfforableLevels(CashModel.Amount.Value) : notch.GetLevelsToIncrease(), LevelsLeft);
         notch.Tab.IsOn = true;
-        UpgradeButton.Text = notch.Levels is null ? LocalizationService.LevelUpTimesX(levels) : LocalizationService.LevelUp();
+        UpgradeButton.Text = notch.IsMaxLevel ? LocalizationService.LevelUpTimesX(levels) : LocalizationService.LevelUp();
         Controller.SetLevelsToLevelup(levels);
     }
 
-    /// <param name="Levels">Null buys as many as the cash pays for.</param>
-    private sealed record Notch(int? Levels)
+    /// <param name="IsMaxLevel">The notch buys as many levels as the cash pays for, and has no count of its own.</param>
+    private sealed record Notch(int Levels, bool IsMaxLevel = false)
     {
-        public SkinToggle Tab { get; } = new SkinToggle { FontSize = 40 }.Named(Levels is null ? "Max" : $"Times{Levels}");
+        public SkinToggle Tab { get; } = new SkinToggle { FontSize = 40 }.Named(IsMaxLevel ? "Max" : $"Times{Levels}");
+
+        public static Notch Max() => new(0, IsMaxLevel: true);
+
+        public int GetLevelsToIncrease() =>
+            IsMaxLevel ? throw new InvalidOperationException("MultiLevelUpButton is set to MaxLevel") : Levels;
     }
 
     private sealed class SharedChoice
