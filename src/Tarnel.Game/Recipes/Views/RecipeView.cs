@@ -164,6 +164,8 @@ public sealed class RecipeView : RedrawnView
         var canBuy = IsOffered && Recipe.CashPrice.CanAfford.Value;
         _glow.SetActive(canBuy);
         _sparkle.SetActive(canBuy);
+        // A recipe that can be bought now shines and sparkles but gets no arrow of its own: arrows on screen are only those that
+        // running tutorial steps give (a step that points at this button hangs its arrow on the button), never one per row.
         // The chosen recipe's button has nothing left to do: it stays in its place, out of use, and says that its recipe is at work.
         _choose.Interactable = !IsChosen && (IsOwned || canBuy);
         _choose.Skin = IsOwned ? Skin.Plain : Skin.Cash;
