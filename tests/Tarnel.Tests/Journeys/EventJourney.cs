@@ -285,6 +285,38 @@ public sealed class EventJourney
         Assert.False(game.Shows("EventBadgeReceived/Chest"));
     }
 
+    /// <summary>
+    /// The event's goals carry its countdown and, on the map, the way into its factory: there both show only while the event runs,
+    /// and go when it ends under them. In the event's factory the way in never shows, and the countdown stays to the end.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_goals_show_the_way_in_on_the_map_only_and_there_only_while_the_event_runs(bool onMap)
+    {
+        using var game = TestGame.Load("automated", save => _ = onMap ? save : save.OpenEventFactory());
+        game.CloseOffers();
+        if (onMap)
+        {
+            MapJourney.OpenMap(game);
+            game.ScrollTo("EventIsland/Enter");
+            game.Wait(0.6);
+            game.Tap("EventIsland/Enter");
+        }
+        else
+        {
+            game.Tap("EventFactoryHudTimer/Badges");
+        }
+
+        game.Wait(0.5);
+        Assert.Equal((onMap, true), (game.Shows("CurrentEventFactoryBadges/Enter"), game.Shows("CurrentEventFactoryBadges/Timer")));
+
+        game.Sleep(TimeToEnd);
+        game.Wait(1);
+        Assert.True(game.Shows("CurrentEventFactoryBadges/Title"));
+        Assert.Equal((false, !onMap), (game.Shows("CurrentEventFactoryBadges/Enter"), game.Shows("CurrentEventFactoryBadges/Timer")));
+    }
+
     [Fact]
     public void Tickets_buy_a_thunder_chest()
     {
