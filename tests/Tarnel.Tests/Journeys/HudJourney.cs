@@ -44,6 +44,53 @@ public sealed class HudJourney
         Assert.True(Viewport.Rect.Contains(tray.ScreenRect) != hasBar, $"the tray stands at {tray.ScreenRect}");
     }
 
+    /// <summary>
+    /// Each frame takes the colour, the bars and the cross of the screen that it frames: the factory's and the map's have no cross, and
+    /// the screens that bring their own lists below have only the top bar.
+    /// </summary>
+    [Theory]
+    [InlineData("", "Hud", "hud/gray", true, true, false)]
+    [InlineData("ShopButton/Open", "Shop/IapShop/Hud", "hud/gold", true, true, true)]
+    [InlineData("ShopButton/Open;Shop/Tabs/EventTab", "Shop/EventShop/Hud", "hud/blue", true, true, true)]
+    [InlineData("MapButton/Open", "Hud", "hud/gray", false, true, false)]
+    [InlineData("MapButton/Open;OpenSuperWorkerScreen/Open", "SuperWorkerPanel/Hud", "hud/gray", true, false, true)]
+    [InlineData("MapButton/Open;EventIsland/MapEventFactory/Island", "EventBadgesPanel/Hud", "hud/gray", true, false, true)]
+    [InlineData("OpenPrestige/Open", "Hud", "hud/orange", true, false, true)]
+    [InlineData("OpenSkillTreeButton/Open", "Hud", "hud/gray", true, true, true)]
+    [InlineData("OpenSkillTreeButton/Open;SkillPointShopButton/Open", "SkillPointShop/Hud", "hud/gray", true, false, true)]
+    public void Every_frame_shows_the_colour_bars_and_cross_of_its_screen(
+        string taps, string frame, string art, bool hasTop, bool hasBottom, bool hasCross)
+    {
+        // The high savegame has an event running, whose badges the map's island opens.
+        using var game = TestGame.Load("high");
+        game.Wait(2);
+        if (game.CanTap("IdlePanel/Collect"))
+        {
+            game.Tap("IdlePanel/Collect");
+        }
+
+        game.CloseOffers();
+        foreach (var tap in taps.Split(';', StringSplitOptions.RemoveEmptyEntries))
+        {
+            game.Tap(tap);
+            game.Wait(2);
+            // The map opens on the news of the running event.
+            if (game.CanTap("EventFactoryStart/Continue"))
+            {
+                game.Tap("EventFactoryStart/Continue");
+                game.Wait(1);
+            }
+        }
+
+        // The bottom bar's picture lies under what a panel keeps there, such as the shop's tabs, as well as under the bar's buttons.
+        var hud = game.Find(frame).GetComponent<HudView>();
+        var bottomBar = hud.Node.SelfAndDescendants().Single(node => node.Name == "BarPicture");
+        Assert.Equal(
+            (art, hasTop, hasBottom, hasCross),
+            (game.SpritesUnder(frame).Where(sprite => sprite.StartsWith("hud/", StringComparison.Ordinal)).Distinct().Single(),
+                ScreenReader.IsShown(hud.TopHudParent), ScreenReader.IsShown(bottomBar), ScreenReader.IsShown(hud.CloseButton)));
+    }
+
     [Theory]
     [InlineData("late-game", 0)]
     // Long enough away that the event's countdown has gone from the line.
