@@ -25,6 +25,9 @@ internal readonly record struct Glyph(Rune Character, Face? Face, ushort Id, Spr
     /// <summary>Whether this plain space binds what stands on either side as a no-break space does, as between "2h" and "30min".</summary>
     public bool Binds { get; init; }
 
+    /// <summary>Whether this glyph belongs to the one before it, as each letter of a duration's unit does to its count.</summary>
+    public bool Clings { get; init; }
+
     public bool IsMissing => Picture.IsNone ? Id == 0 && !IsLineBreak : !Picture.Exists;
 
     /// <summary>
@@ -119,9 +122,9 @@ internal readonly record struct Glyph(Rune Character, Face? Face, ushort Id, Spr
 
     // Kana that end a word, or spell a loanword, belong to what stands before them, and so do the particles after a name, a number
     // or a picture, up to the punctuation that closes a phrase. In Japanese the ideographs of a compound, the counter after a number,
-    // a number after its noun and the word after the polite "o" or "go" belong together too.
-    private bool ContinuesWordOf(Glyph previous) =>
-        (IsHiragana && !previous.IsSpace && !previous.IsLineBreak && !previous.IsOneOf(PhraseEnds))
+    // a number after its noun and the word after the polite "o" or "go" belong together too; in every script, a duration's units.
+    private bool ContinuesWordOf(Glyph previous) => Clings
+        || (IsHiragana && !previous.IsSpace && !previous.IsLineBreak && !previous.IsOneOf(PhraseEnds))
         || (IsKatakana && previous.IsKatakana)
         || (JoinsIdeographs && IsIdeograph && (previous.IsIdeograph || previous.IsAsciiLetterOrDigit || previous.IsOneOf("おご")))
         || (JoinsIdeographs && IsAsciiLetterOrDigit && (previous.IsIdeograph || previous.IsKatakana));

@@ -53,18 +53,41 @@ internal sealed class RichText
     /// <summary>
     /// Binds each space between two units of a duration, a count and its unit on either side as in "2h 30min", as a no-break space
     /// would: the texts write their durations with plain spaces, and a reader should not find "2h" at the end of one line and
-    /// "30min" on the next.
+    /// "30min" on the next. Each unit clings to its count, too: Chinese may break between any two characters, and would otherwise
+    /// leave "3" at the end of a line with "天" on the next, or split "小时" in two.
     /// </summary>
     private void BindDurations()
     {
         var units = _typography.DurationUnits;
-        for (var i = 1; units.Count > 0 && i + 2 < _glyphs.Count; i++)
+        for (var i = 1; units.Count > 0 && i < _glyphs.Count; i++)
         {
-            if (_glyphs[i].IsSpace && EndsDurationUnit(i, units) && BeginsDurationUnit(i + 1, units))
+            if (_glyphs[i].IsSpace && i + 2 < _glyphs.Count && EndsDurationUnit(i, units) && BeginsDurationUnit(i + 1, units))
             {
                 _glyphs[i] = _glyphs[i] with { Binds = true };
             }
+            else if (IsDigitAt(i - 1) && !IsDigitAt(i) && LongestUnitAt(i, units) is > 0 and var length)
+            {
+                for (var at = i; at < i + length; at++)
+                {
+                    _glyphs[at] = _glyphs[at] with { Clings = true };
+                }
+            }
         }
+    }
+
+    /// <summary>How many glyphs the longest of the units written from <paramref name="at"/> on takes; 0 where none is.</summary>
+    private int LongestUnitAt(int at, IReadOnlyList<string> units)
+    {
+        var longest = 0;
+        foreach (var unit in units)
+        {
+            if (unit.Length > 0 && IsWrittenAt(at, unit))
+            {
+                longest = Math.Max(longest, LengthOf(unit));
+            }
+        }
+
+        return longest;
     }
 
     private bool EndsDurationUnit(int end, IReadOnlyList<string> units)

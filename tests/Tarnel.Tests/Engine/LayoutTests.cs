@@ -159,11 +159,18 @@ public sealed class LayoutTests : SceneTest
     [InlineData("de-DE", "17h 30min", 150, "17h|30min", true)]
     [InlineData("de-DE", "Noch 2Tg 3h", 180, "Noch|2Tg 3h", false)]
     [InlineData("de-DE", "Stufe 13 30 mal", 230, "Stufe 13|30 mal", false)]
+    [InlineData("zh-CN", "距结束 3天 23小时", 260, "距结束|3天 23小时", false)]
+    [InlineData("zh-CN", "距结束 23小时 59分", 280, "距结束|23小时 59分", false)]
     public void A_duration_keeps_its_units_on_one_line_unless_it_could_not_fit_otherwise(
         string culture, string text, float width, string lines, bool isTorn)
     {
         Typography.Current.Culture = new CultureInfo(culture);
-        Typography.Current.DurationUnits = culture == "de-DE" ? ["Tg", "h", "min", "s"] : ["日", "時間", "分", "秒"];
+        Typography.Current.DurationUnits = culture switch
+        {
+            "de-DE" => ["Tg", "h", "min", "s"],
+            "zh-CN" => ["天", "小时", "分", "秒"],
+            _ => ["日", "時間", "分", "秒"],
+        };
         var label = Show(new Label(Style with { MinSize = 40 }, text).Wrapping().Wide(width));
         Assert.Equal((lines, 40, false, isTorn), (string.Join('|', label.Lines), label.FittedSize, label.Overflows, label.TearsWords));
         Assert.Empty(label.Undrawable);

@@ -1,4 +1,5 @@
 using Tarnel.Engine.Graphics;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Selling.Views;
 
 namespace Tarnel.Tools.Shots;
@@ -13,6 +14,9 @@ public static partial class ScreenAudit
 
     /// <summary>How high a rounded bar may be to count as a pill; above that it is a card or a panel.</summary>
     private const float PillHeight = 120;
+
+    /// <summary>How near in each channel, from 0 to 1, a pill's colour may come to its card's before the pill no longer shows.</summary>
+    private const float BlendingColour = 0.08f;
 
     /// <summary>
     /// Pills that run into each other: a pill over another, or a counter's pill under the next one's coin. Two pills on one
@@ -43,6 +47,29 @@ public static partial class ScreenAudit
                select grounds.IsEmpty ? $"the pill of {one.Owner} comes within {PillGap:0} of the pill of {other.Owner}"
                    : $"the pill of {one.Owner} overlaps the pill of {other.Owner}";
     }
+
+    /// <summary>
+    /// A pill with no outline, of the colour of the card or tile that it stands on: the pill does not show, and its words float on the
+    /// card, as a pack's worth would in red on a red card. The nearest piece below the pill that paints a ground is what it stands on.
+    /// </summary>
+    private static IEnumerable<string> Blending(List<Node> nodes) =>
+        from pill in nodes
+        where IsPill(pill) && pill.Backdrop is Flat { OutlineWidth: <= 0, Color.A: >= 0.99f }
+        let card = pill.SelfAndAncestors().Skip(1).FirstOrDefault(part => part.Backdrop is not null)
+        where card is not null && GroundOf(card.Backdrop!) is { } ground && IsNear(ground, ((Flat)pill.Backdrop!).Color)
+        select $"the pill of {pill} has the colour of {card}, which it stands on";
+
+    /// <summary>The colour that a backdrop paints most of its piece in, if it is one solid colour.</summary>
+    private static Color? GroundOf(IBackdrop backdrop) => backdrop switch
+    {
+        Enamel enamel => enamel.Ramp.Base,
+        Flat { Color.A: >= 0.99f } flat => flat.Color,
+        _ => null,
+    };
+
+    /// <summary>Whether two colours differ by less than an eye tells apart at a glance, in every channel.</summary>
+    private static bool IsNear(Color one, Color other) =>
+        Math.Max(Math.Abs(one.R - other.R), Math.Max(Math.Abs(one.G - other.G), Math.Abs(one.B - other.B))) < BlendingColour;
 
     /// <summary>
     /// A rounded bar, no higher than <see cref="PillHeight"/> and half again as wide as high, whose round ends take a third of its

@@ -89,6 +89,7 @@ public static partial class ScreenAudit
             .Concat(Unmatched(labels))
             .Concat(Edging(screen, labels))
             .Concat(Overlapping(nodes))
+            .Concat(Blending(nodes))
             .Concat(Ending(screen, nodes))
             .Distinct();
     }

@@ -1,4 +1,7 @@
+using Tarnel.Engine.Graphics;
 using Tarnel.Game.Economy.Currencies.Views;
+using Tarnel.Game.EventFactories;
+using Tarnel.Game.Presentation.Kit;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
 
@@ -37,6 +40,34 @@ public sealed class PillAuditTests
         // Held at that size, it is no longer on its way, and runs at the next pill.
         coin.KillTweens();
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsPillProblem(problem) && problem.Contains("IdleCashCalculation"));
+    }
+
+    [Theory]
+    [InlineData(EventTheme.Food)]
+    [InlineData(EventTheme.Space)]
+    [InlineData(EventTheme.Medieval)]
+    public void An_events_pack_shows_its_worth_on_a_pill_apart_from_its_card_and_a_pill_of_the_cards_colour_is_marked(EventTheme theme)
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            (save.CurrentEvent.EventTheme, save.CurrentEvent.IsCheatModified) = (theme, true);
+            save.OpenEventFactory().Workstations(6, level: 20).Managers().Cash(1e30);
+        });
+        game.ScrollTo("Slots/Buy");
+        game.Tap("Slots/Buy");
+        game.WaitFor("ConsumableBoostOfferPopup");
+        game.Wait(0.5);
+        var card = game.Find("ConsumableBoostOfferPopup/Card");
+        var worth = card.SelfAndDescendants().OfType<Pill>().First(pill => pill.IsActiveInHierarchy);
+        Assert.False(string.IsNullOrWhiteSpace(worth.Text));
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsBlending);
+
+        // As the medieval pack's stood: the red of every deal, on its red card.
+        var ground = card.SelfAndAncestors().Select(part => part.Backdrop).OfType<Enamel>().First().Ramp.Base;
+        worth.Backdrop = new Flat(ground, Flat.Pill);
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => IsBlending(problem) && problem.Contains("Card/Ribbon"));
+
+        static bool IsBlending(string problem) => IsPillProblem(problem) && problem.Contains("has the colour of", StringComparison.Ordinal);
     }
 
     [Fact]

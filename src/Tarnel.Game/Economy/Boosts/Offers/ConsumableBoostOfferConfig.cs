@@ -3,7 +3,14 @@ using Tarnel.Game.Shop.Bundles;
 namespace Tarnel.Game.Economy.Boosts.Offers;
 
 /// <summary>The picture and the colour of one pack of boosts.</summary>
-public sealed record ConsumableBoostOfferSettings(Sprite MainSprite, Ramp Background);
+public sealed record ConsumableBoostOfferSettings(Sprite MainSprite, Ramp Background)
+{
+    /// <summary>
+    /// The ground of the pill that tells what the pack is worth: the red of a deal, but plum on a pack that is red itself, where a red
+    /// pill would not show and its words would float on the card.
+    /// </summary>
+    public Color Ribbon => Background == Palette.Brick ? Palette.Plum.Base : Palette.Brick.Base;
+}
 
 /// <summary>How the packs of boosts look, and when an event's pack shows itself.</summary>
 public sealed class ConsumableBoostOfferConfig : AbstractConfig

@@ -67,6 +67,7 @@ public sealed class ConsumableBoostOfferPanelView : AbstractView
 
         var look = OfferConfig.GetConsumableBoostOfferSetting(offer.Id);
         (_picture.Sprite, _stage.Backdrop) = (look.MainSprite, new Gradient(look.Background.Shade, look.Background.Light));
+        _ribbon.Backdrop = new Flat(look.Ribbon, Flat.Pill);
         _title.Text = LocalizationService.BoostOfferName(offer.Id);
         _ribbon.Text = LocalizationService.BoostOfferRibbon(offer.Id);
         ShowTerms(offer);

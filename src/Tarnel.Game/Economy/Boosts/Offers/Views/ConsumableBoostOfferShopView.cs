@@ -50,6 +50,7 @@ public sealed class ConsumableBoostOfferShopView : AbstractView
     {
         Node.Name = Offer.Id.ToString();
         (_card.Backdrop, _picture.Sprite, _mainItem.Sprite) = (new Enamel(Look.Background), Look.MainSprite, MainBoostIcon);
+        _ribbon.Backdrop = new Flat(Look.Ribbon, Flat.Pill);
         _timer.SetActive(Offer.Scheduler is not null);
         Offer.Availability.IsAvailable.Subscribe(SetActive).AddTo(Disposer);
         Offer.Ticks.Where(_ => Node.IsActive).Subscribe(_ => ShowTimeLeft()).AddTo(Disposer);
