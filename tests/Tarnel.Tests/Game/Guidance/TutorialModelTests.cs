@@ -4,8 +4,12 @@ using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Guidance.Tutorials.Events;
 using Tarnel.Game.Guidance.Tutorials.Steps;
 using Tarnel.Game.Production.Factories;
+using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Production.Managers;
+using Tarnel.Game.Production.Ownership;
+using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Production.Workstations.Events;
+using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Savegame.Records.Guidance;
 using InEvents = Tarnel.Game.Guidance.Tutorials.EventFactoryTutorialBehaviour;
 
@@ -113,6 +117,35 @@ public sealed class TutorialModelTests : StageTest
 
         best.Value = double.Epsilon;
         Assert.Equal((TutorialState.AfterTutorial, false), (model.CurrentState.Value, model.IsUserActionExpected.Value));
+    }
+
+    /// <summary>The trophy arrow asks for some trophy that can level up and some that is owned, not both of one trophy.</summary>
+    [Theory]
+    [InlineData(true, false, false, true, true)]
+    [InlineData(true, false, true, false, true)]
+    [InlineData(false, false, true, true, false)]
+    [InlineData(true, true, false, false, false)]
+    public void The_trophy_upgrade_arrow_shows_while_a_trophy_is_owned_and_one_can_level_up(
+        bool ownsFirst, bool ownsSecond, bool firstCanLevel, bool secondCanLevel, bool showsArrow)
+    {
+        var model = new TutorialModel(_saved, Factory.GeneralFactory);
+        var costs = new SlotsImporter(GameTables.Shared.Slots);
+        var levels = new[] { Level(), Level() };
+        var ownerships = new[] { new OwnershipModel(new OwnershipSavegame(new())), new OwnershipModel(new OwnershipSavegame(new())) };
+        var upgraded = new ReactiveProperty<bool>(false);
+        using var step = new UpgradeFirstTrophyTutorialController(
+            model, EventBus, Observable.Return(true), upgraded, levels, ownerships);
+
+        levels[0].UpdateLevelupAvailable(firstCanLevel);
+        levels[1].UpdateLevelupAvailable(secondCanLevel);
+        ownerships[0].SetIsPurchased(ownsFirst);
+        ownerships[1].SetIsPurchased(ownsSecond);
+        Assert.Equal((TutorialState.TutorialRunning, showsArrow), (model.CurrentState.Value, model.IsUserActionExpected.Value));
+
+        upgraded.Value = true;
+        Assert.Equal((TutorialState.AfterTutorial, false), (model.CurrentState.Value, model.IsUserActionExpected.Value));
+
+        LevelModel Level() => new(costs, costs, costs, new LevelSavegame(new() { Level = 1 }));
     }
 
     private sealed class Price(double cost) : IManagerData

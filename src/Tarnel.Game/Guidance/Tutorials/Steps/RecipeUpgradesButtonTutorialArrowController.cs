@@ -26,6 +26,9 @@ public sealed class RecipeUpgradesButtonTutorialArrowController : AbstractTutori
             .CombineLatest(recipe.IsPurchased, (filled, isOwned) => isOwned && filled >= TutorialConstants.RecipeUpgradeTutorialSlot)
             .Where(canStart => canStart));
         ExpectActionWhile(research.CanAffordUpgrade);
+
+        // A recipe researched before the step has started ends it too: a later start would point at a research that is done, and
+        // the arrow would never go.
         UnlockOn(research.RecipeUpgradeLevel.Where(grade => grade > RecipeUpgradeLevel.Base));
     }
 }

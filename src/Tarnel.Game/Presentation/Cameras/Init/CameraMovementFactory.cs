@@ -56,6 +56,8 @@ public sealed class CameraMovementFactory(
         Func<float>? farthestOut = null)
     {
         var camera = SceneRoot.Camera;
+        // On the desktop the mouse is the player's hand and the wheel his pinch, not a stand-in for a touch screen, so the camera
+        // takes them as it is, with no warning in the log.
         var mouseZoom = new CameraMouseZoom(camera, zoom) { FarthestOut = farthestOut };
         var strategy = Own(new CameraScrollStrategy(camera, picture, scroll, new CameraMouseControl(), mouseZoom)
         {
