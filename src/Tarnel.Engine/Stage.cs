@@ -244,11 +244,13 @@ public sealed class Stage : IDisposable
         }
     }
 
+    /// <summary>Ends the stage. Its routines stop, and give back what they hold, even where the run ends halfway through one.</summary>
     public void Dispose()
     {
         if (!_isDisposed)
         {
             _isDisposed = true;
+            Routines.StopAll();
             Interlocked.Decrement(ref _running);
         }
 

@@ -1,12 +1,16 @@
 namespace Tarnel.Engine.Timing;
 
-/// <summary>A running stepwise routine. Disposing stops it; another routine may yield it to wait for its end.</summary>
+/// <summary>
+/// A running stepwise routine. Disposing stops it, and lets each of its steps that is under way run its <c>finally</c> blocks, as
+/// leaving a <c>foreach</c> early does; another routine may yield it to wait for its end.
+/// </summary>
 public sealed class Routine : IDisposable
 {
     private readonly Stack<IEnumerator> _steps = new();
     private readonly GameTime _time;
     private TimeSpan _resumesAt;
     private Routine? _awaited;
+    private bool _isAdvancing;
 
     internal Routine(IEnumerator steps, GameTime time)
     {
@@ -25,11 +29,21 @@ public sealed class Routine : IDisposable
 
     internal bool IsReady => _time.Elapsed >= _resumesAt && _awaited is null or { IsFinished: true };
 
-    public void Dispose() => IsFinished = true;
+    public void Dispose()
+    {
+        IsFinished = true;
+
+        // A step that stops its own routine is still running, and a running step cannot be disposed: it is, once it yields.
+        if (!_isAdvancing)
+        {
+            Release();
+        }
+    }
 
     internal void Resume()
     {
         LastFrame = _time.Frame;
+        _isAdvancing = true;
         try
         {
             Advance();
@@ -38,6 +52,24 @@ public sealed class Routine : IDisposable
         {
             (IsFinished, Failure) = (true, exception);
             Log.Exception(exception);
+        }
+        finally
+        {
+            _isAdvancing = false;
+        }
+
+        if (IsFinished)
+        {
+            Release();
+        }
+    }
+
+    /// <summary>Disposes the steps left under way, innermost first, so that what they hold is given back.</summary>
+    private void Release()
+    {
+        while (_steps.TryPop(out var steps))
+        {
+            Guard.Run(steps as IDisposable, static steps => steps?.Dispose());
         }
     }
 

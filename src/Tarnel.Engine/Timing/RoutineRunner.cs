@@ -37,4 +37,15 @@ public sealed class RoutineRunner(GameTime time)
 
         _routines.RemoveAll(routine => routine.IsFinished);
     }
+
+    /// <summary>Stops the routines still under way, as the end of their stage does.</summary>
+    internal void StopAll()
+    {
+        foreach (var routine in _routines.ToArray())
+        {
+            routine.Dispose();
+        }
+
+        _routines.Clear();
+    }
 }

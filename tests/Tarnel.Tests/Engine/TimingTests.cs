@@ -1,3 +1,4 @@
+using Tarnel.Engine.Timing;
 using Tarnel.Game.Framework;
 
 namespace Tarnel.Tests.Engine;
@@ -132,6 +133,57 @@ public sealed class TimingTests : StageTest
         static IEnumerator Inner()
         {
             yield return Wait.Seconds(1);
+        }
+    }
+
+    [Fact]
+    public void A_routine_stopped_from_outside_from_within_or_by_the_end_of_its_stage_runs_its_finally_blocks_innermost_first()
+    {
+        var story = new List<string>();
+        var outside = Stage.Routines.Start(Holding("outer", Holding("inner", Forever())));
+        Step();
+        outside.Dispose();
+        Assert.Equal(["inner ends", "outer ends"], story);
+
+        story.Clear();
+        Routine? within = null;
+        within = Stage.Routines.Start(Holding("self", StopsItself()));
+        Step(3);
+        Assert.Equal(["goes on to its yield", "self ends"], story);
+
+        story.Clear();
+        var stage = new Stage(Host);
+        stage.Routines.Start(Holding("cut off", Forever()));
+        stage.Dispose();
+        Assert.Equal(["cut off ends"], story);
+
+        IEnumerator Holding(string name, IEnumerator steps)
+        {
+            try
+            {
+                yield return steps;
+            }
+            finally
+            {
+                story.Add($"{name} ends");
+            }
+        }
+
+        IEnumerator StopsItself()
+        {
+            yield return null;
+            within!.Dispose();
+            story.Add("goes on to its yield");
+            yield return null;
+            story.Add("goes on past it");
+        }
+
+        static IEnumerator Forever()
+        {
+            while (true)
+            {
+                yield return null;
+            }
         }
     }
 }

@@ -22,7 +22,7 @@ internal sealed class BuildCollections : IDisposable
     /// </summary>
     private static readonly Lock Gate = new();
 
-    /// <summary>The mode from before the first build that has not given it back, which one that was stopped halfway never does.</summary>
+    /// <summary>The mode from before the first build that has not given it back.</summary>
     private static GCLatencyMode? _before;
 
     private int _frames;
