@@ -1,5 +1,7 @@
 using System.Globalization;
+using Tarnel.Engine.Widgets;
 using Tarnel.Game.Guidance.Tutorials;
+using Tarnel.Game.Localization;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
@@ -355,6 +357,34 @@ public sealed class ResearchJourney
         Start(game, "SteeringWheel/Bronze");
         Assert.Equal(0, game.Count("RecipeUpgradeList/Steel"));
         Assert.True(ResearchOf(game, Resource.SteeringWheel).IsUpgrading.Value);
+    }
+
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
+
+    /// <summary>
+    /// The pill that covers every row while a research runs reads on one line at its size, beside the row's name where both fit and
+    /// under it where a long name leaves too little room, as the coffee machine's does in German.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_running_research_reads_on_one_line_over_every_row(Language language)
+    {
+        using var game = new TestGame(new DriveOptions { Save = "late-game", Language = language });
+        Start(game, "CoffeeMachine/Ruby");
+        game.Wait(0.5);
+        var rows = ListOf(game).Node.GetComponentsInChildren<RecipeUpgradeView>().Where(row => row.Node.IsActiveInHierarchy).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            var name = (Label)row.Node.SelfAndDescendants().Single(node => node.Name == "Name");
+            var pill = row.Node.SelfAndDescendants().Single(node => node.Name == "Busy");
+            foreach (var label in pill.SelfAndDescendants().OfType<Label>())
+            {
+                Assert.Equal((1, label.Style.Size), (label.Lines.Count, label.FittedSize));
+            }
+
+            Assert.True(name.TextScreenRect.Intersect(pill.ScreenRect).IsEmpty, $"{row.Node.Name}: the pill runs over the name");
+        }
     }
 
     private static void Start(TestGame game, string grade)

@@ -1,9 +1,12 @@
 using Tarnel.Engine.Timing;
+using Tarnel.Game.Presentation.Hud.Views;
 
 namespace Tarnel.Game.Debug.Views;
 
 /// <summary>
 /// Shows how many pictures were drawn in the last second. Counting steps would tell nothing: a slow machine catches up on those.
+/// It stands just under the middle of the top bar, where no screen keeps a button: only the world, or a list that scrolls, passes
+/// under it, and taps go through it.
 /// </summary>
 public sealed class Fps : AbstractView, IUpdatable, IBackdrop
 {
@@ -15,7 +18,8 @@ public sealed class Fps : AbstractView, IUpdatable, IBackdrop
 
     public static Fps Template() => Ui.Screen<Fps>(Layers.DebugNotice, view =>
     [
-        Ui.Overlay(Ui.Text(out view._rate, TextStyles.Pale(24))).Sized(60, 36).Backed(view).Anchored(Anchors.BottomLeft, 8, 8),
+        Ui.Overlay(Ui.Text(out view._rate, TextStyles.Pale(24))).Sized(60, 36).Backed(view)
+            .Anchored(Anchors.Top, 0, -(HudView.BarHeight + 8)),
     ]);
 
     public void Update(float deltaSeconds)

@@ -28,6 +28,38 @@ public sealed class DebugStartTests
         Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "FrameTimes.txt"));
     }
 
+    /// <summary>
+    /// The frame counter covers no button of the bars or the panels late in the game, on the floors, over a panel or on the map, and
+    /// taps go through it to what scrolls under it.
+    /// </summary>
+    [Fact]
+    public void The_frame_counter_covers_no_button()
+    {
+        using var game = DebugGame.Load("late-game");
+        var counter = game.Find("Fps/Rate").Parent!.ScreenRect;
+        Assert.DoesNotContain(game.Screen.NodeAt(counter.Center)?.SelfAndAncestors() ?? [], node => node.Name == "Fps");
+        foreach (var opening in new[] { "", "RecipeUpgradeButton/Open", "ShopButton/Open", "MapButton/Open" })
+        {
+            if (opening.Length > 0)
+            {
+                game.Tap(opening);
+                game.Wait(1);
+            }
+
+            // A ground that takes a tap anywhere on the screen, such as a panel's shade, is no button that the counter could hide.
+            var covered = game.Screen.TappableControls()
+                .Where(button => button.SelfAndAncestors().First(node => node.Layer is not null).Layer!.IsScreen)
+                .Where(button => counter.Overlaps(button.ScreenRect) && !button.ScreenRect.Expand(1).Contains(Viewport.Rect))
+                .Select(button => button.Path).ToList();
+            Assert.True(covered.Count == 0, $"{opening}: the counter covers {string.Join(", ", covered)}");
+            if (opening.Length > 0)
+            {
+                game.Escape();
+                game.Wait(0.5);
+            }
+        }
+    }
+
     [Theory]
     [InlineData("mid-game", 9)]
     [InlineData("Low", 5)]

@@ -8,6 +8,8 @@ public sealed class RecipeUpgradeView : RedrawnView
 {
     private Label _name = null!;
     private Box _cover = null!;
+    private Row _heading = null!;
+    private Row _ownLine = null!;
     private Row _busy = null!;
     private Label _researching = null!;
     private Label _timeLeft = null!;
@@ -33,10 +35,12 @@ public sealed class RecipeUpgradeView : RedrawnView
             Ui.Row(
                     Ui.Text(out view._name, TextStyles.Inked(34)).LeftAligned().Grow(),
                     Ui.Row(
-                        Ui.Text(out view._researching, TextStyles.Pale(30)).AtMost(420),
+                        Ui.Text(out view._researching, TextStyles.Pale(30)),
                         Ui.Text(out view._timeLeft, TextStyles.Pale(30)))
                         .Padded(20, 6).Backed(new Flat(Palette.Plum.Base, Flat.Pill)).As(out view._busy))
-                .High(52).Margined(new Edges(8, 0)),
+                .High(52).Margined(new Edges(8, 0)).Set(heading => view._heading = heading),
+            // The pill comes down here, under the name, where a long name leaves it too little room to read on one line beside it.
+            Ui.Row().Justified(Alignment.End).Margined(new Edges(8, 0)).Set(line => view._ownLine = line),
             // The grades run on a second line after gold, which leaves each room for a bonus and a time that read in a small window.
             Ui.Column(
                     Ui.Row(view.Items.Where(item => item.Key <= RecipeUpgradeLevel.Gold).Select(item => item.Value.Node))
@@ -70,10 +74,26 @@ public sealed class RecipeUpgradeView : RedrawnView
         _name.Text = Research.RecipeUpgradeModel.OutputResourceName;
         _cover.SetActive(running.IsResearching.Value);
         _busy.SetActive(running.IsResearching.Value);
+        _ownLine.SetActive(false);
         if (running.IsResearching.Value)
         {
             _researching.Text = LocalizationService.ResearchInProgress(running.OutputResource);
             _timeLeft.Text = LocalizationService.TimeWithInlineSprite(running.RemainingTimeInSeconds.Value, 4);
+            PlacePill();
         }
+    }
+
+    /// <summary>Puts the pill beside the name where both read on one line at their size, and under the name where they do not.</summary>
+    private void PlacePill()
+    {
+        var room = _heading.LocalRect.Width;
+        var needed = _name.LineWidth + _heading.Gap + _busy.Padding.Total.X + _busy.Gap + _researching.LineWidth + _timeLeft.LineWidth;
+        var line = room <= 0 || needed <= room ? _heading : _ownLine;
+        if (_busy.Parent != line)
+        {
+            _busy.SetParent(line);
+        }
+
+        _ownLine.SetActive(line == _ownLine);
     }
 }
