@@ -41,6 +41,25 @@ public sealed class LevelIndicatorTests : StageTest
     }
 
     [Fact]
+    public void A_level_view_may_leave_out_its_number_and_its_flash()
+    {
+        var marker = new Image("icons/level-arrow");
+        var markerOnly = new LevelView(null, marker, null) { LevelModel = _level };
+        var text = new Label(TextStyles.Caption);
+        var numberOnly = new LevelView(text, null, null) { LevelModel = _level };
+        _ = new Node(marker, text).With(markerOnly).With(numberOnly);
+        markerOnly.Initialize(new Disposer());
+        numberOnly.Initialize(new Disposer());
+
+        _level.UpdateLevelupAvailable(true);
+        _level.UpdateLevel(3);
+        Play(1);
+        Assert.Equal((true, LocalizationService.Level(3)), (marker.IsActive, text.Text));
+        markerOnly.Dispose();
+        numberOnly.Dispose();
+    }
+
+    [Fact]
     public void One_set_of_nodes_shows_while_an_upgrade_is_affordable_and_the_other_while_it_is_not()
     {
         var (available, unavailable) = (new Node[] { new(), new() }, new Node[] { new() });

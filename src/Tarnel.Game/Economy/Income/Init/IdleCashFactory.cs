@@ -30,7 +30,7 @@ public sealed class IdleCashFactory(
         SetupView(IdleCashCalculationView.Template, view =>
         {
             view.SetParent(parent);
-            view.Model = model;
+            view.IdleCashCalculationModel = model;
             view.SalesModifierModels = modifiers;
             currencies.StyleCounter(view.Counter, CurrencyViewType.IdleCash, factory, hasInfo: true);
             panelHelper.SetupOpenButton(view.Counter, explanation);

@@ -8,7 +8,7 @@ public sealed class IdleCashCalculationView : AbstractView
 {
     public CurrencyCounter Counter { get; } = new();
 
-    public IdleCashCalculationModel Model { get; set; } = null!;
+    public IdleCashCalculationModel IdleCashCalculationModel { get; set; } = null!;
 
     /// <summary>The factory's modifiers: the number is written again whenever one of them changes.</summary>
     public IReadOnlyList<SalesModifierModel> SalesModifierModels { get; set; } = [];
@@ -16,7 +16,7 @@ public sealed class IdleCashCalculationView : AbstractView
     public static IdleCashCalculationView Template() => Ui.Piece<IdleCashCalculationView>(view => view.Counter);
 
     protected override void Setup() => SalesModifierModels.Select(modifier => modifier.CurrentTotalFactor)
-        .Prepend(Model.BoostedIdleCashPerSecond)
+        .Prepend(IdleCashCalculationModel.BoostedIdleCashPerSecond)
         .Merge()
         .Subscribe(_ => UpdateIdleCashNumber())
         .AddTo(Disposer);
@@ -29,7 +29,7 @@ public sealed class IdleCashCalculationView : AbstractView
 
     private void UpdateIdleCashNumber()
     {
-        var perMinute = Model.BoostedIdleCashPerSecond.Value * IdleCashCalculationModel.SecondsPerMinute;
+        var perMinute = IdleCashCalculationModel.BoostedIdleCashPerSecond.Value * IdleCashCalculationModel.SecondsPerMinute;
         Counter.Amount.Text = LocalizationService.CashPerMinute(perMinute);
         SetActive(perMinute > 0);
     }

@@ -7,15 +7,18 @@ namespace Tarnel.Game.Production.Levels.Views;
 /// <summary>The level button of a building, with an arrow each for one, ten and fifty affordable levels.</summary>
 public sealed class MultiLevelView : AbstractView, IUpdatable
 {
+    private const float MinArrowScale = 1;
     private const float MaxArrowScale = 1.2f;
     private const float LoopingScaleSeconds = 1;
+    private const float HighlightMaxScale = 15;
+    private const float HighlightSeconds = 0.8f;
 
     // The word over the number keeps clear of the arrows on the right, and of the button's rim on the left.
     private const float HeaderWidth = 112;
     private const float HeaderRight = 40;
     private const float HeaderLeft = -60;
 
-    private readonly Arrow[] _arrows = [new(1, 0), new(10, 15), new(50, 30)];
+    private readonly MultiLevelSettings[] _arrows = [new(1, 0), new(10, 15), new(50, 30)];
     private SkinButton _button = null!;
     private Label _header = null!;
     private Label _level = null!;
@@ -36,12 +39,12 @@ public sealed class MultiLevelView : AbstractView, IUpdatable
     public void Update(float deltaSeconds)
     {
         var phase = (float)(Stage.Current.Time.Elapsed.TotalSeconds / LoopingScaleSeconds % 2);
-        var scale = new Vector2(float.Lerp(MaxArrowScale, 1, Math.Abs(phase - 1)));
+        var scale = new Vector2(float.Lerp(MaxArrowScale, MinArrowScale, Math.Abs(phase - 1)));
         foreach (var arrow in _arrows)
         {
-            if (arrow.State == ArrowAnimState.Looping)
+            if (arrow.AnimState == ArrowAnimState.Looping)
             {
-                arrow.Image.Scale = scale;
+                arrow.UpgradeAvailableImage.Scale = scale;
             }
         }
     }
@@ -85,7 +88,7 @@ public sealed class MultiLevelView : AbstractView, IUpdatable
     {
         foreach (var arrow in _arrows)
         {
-            arrow.SetLit(LevelModel.CanLevelUp(arrow.Levels, cash));
+            arrow.SetLit(LevelModel.CanLevelUp(arrow.LevelToShowAt, cash));
         }
     }
 
@@ -97,54 +100,54 @@ public sealed class MultiLevelView : AbstractView, IUpdatable
         Looping = 2,
     }
 
-    private sealed class Arrow
+    /// <summary>One arrow: it stands for a number of levels, and lights while that many are affordable.</summary>
+    private sealed class MultiLevelSettings
     {
-        private const float HighlightMaxScale = 15;
-        private const float HighlightSeconds = 0.8f;
+        private readonly Image _upgradeAvailableHighlight = Ui.Icon("ui/glow", 16).Tinted(Palette.Brass.Light).Hidden();
 
-        private readonly Image _highlight = Ui.Icon("ui/glow", 16).Tinted(Palette.Brass.Light).Hidden();
-
-        public Arrow(int levels, float height)
+        public MultiLevelSettings(int levelToShowAt, float height)
         {
-            Levels = levels;
-            Node = new Node(_highlight, Image).Pinned(Anchors.TopRight, -10, height - 30).With(new CornerMark());
+            LevelToShowAt = levelToShowAt;
+            Node = new Node(_upgradeAvailableHighlight, UpgradeAvailableImage).Pinned(Anchors.TopRight, -10, height - 30)
+                .With(new CornerMark());
         }
 
-        public int Levels { get; }
+        public int LevelToShowAt { get; }
 
         public Node Node { get; }
 
-        public Image Image { get; } = new Image("icons/level-arrow").Wide(40).Hidden();
+        public Image UpgradeAvailableImage { get; } = new Image("icons/level-arrow").Wide(40).Hidden();
 
-        public ArrowAnimState State { get; private set; }
+        public ArrowAnimState AnimState { get; private set; }
 
         public void SetLit(bool isLit)
         {
-            Image.SetActive(isLit);
-            if (isLit && State == ArrowAnimState.Idle)
+            UpgradeAvailableImage.SetActive(isLit);
+            if (isLit && AnimState == ArrowAnimState.Idle)
             {
-                State = ArrowAnimState.Highlighting;
+                AnimState = ArrowAnimState.Highlighting;
                 Reset();
-                _highlight.SetActive(true);
-                _highlight.TweenAlpha(0, HighlightSeconds);
-                _highlight.TweenScale(HighlightMaxScale, HighlightSeconds).OnComplete(() =>
+                _upgradeAvailableHighlight.SetActive(true);
+                _upgradeAvailableHighlight.TweenAlpha(0, HighlightSeconds);
+                _upgradeAvailableHighlight.TweenScale(HighlightMaxScale, HighlightSeconds).OnComplete(() =>
                 {
                     Reset();
-                    State = ArrowAnimState.Looping;
+                    AnimState = ArrowAnimState.Looping;
                 });
             }
-            else if (!isLit && State != ArrowAnimState.Idle)
+            else if (!isLit && AnimState != ArrowAnimState.Idle)
             {
-                State = ArrowAnimState.Idle;
+                AnimState = ArrowAnimState.Idle;
                 Reset();
             }
         }
 
         private void Reset()
         {
-            _highlight.KillTweens();
-            _highlight.SetActive(false);
-            (_highlight.Alpha, _highlight.Scale, Image.Scale) = (1, Vector2.One, Vector2.One);
+            _upgradeAvailableHighlight.KillTweens();
+            _upgradeAvailableHighlight.SetActive(false);
+            (_upgradeAvailableHighlight.Alpha, _upgradeAvailableHighlight.Scale) = (1, Vector2.One);
+            UpgradeAvailableImage.Scale = Vector2.One;
         }
     }
 }
