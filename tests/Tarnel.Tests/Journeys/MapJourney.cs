@@ -923,8 +923,8 @@ public sealed class MapJourney
 
     /// <summary>
     /// With the arrow of the newly open event at its way in, the event island's words keep one place wherever the map rests, over
-    /// their island or under it, and come in whole there: the arrow comes from below the way in over the island and from beside it
-    /// near the bar, and that never sends the words back and forth between the two from frame to frame.
+    /// their island or under it, and come in whole there: the arrow that comes to the way in never sends them back and forth from
+    /// frame to frame, and over the island it keeps off the building.
     /// </summary>
     [Theory]
     [InlineData(Language.German)]
@@ -934,6 +934,7 @@ public sealed class MapJourney
         using var game = new TestGame(new DriveOptions { Save = "late-game", Language = language, Edit = edit => edit.ForgetEvents() });
         OpenMapPastWhatOpensFirst(game);
         var name = game.Find("EventIsland/MapEventFactory/Name");
+        var island = game.Find("EventIsland/MapEventFactory").FindComponent<MapEventFactoryView>()!;
         var problems = new List<string>();
         for (var drag = 0; drag < 4; drag++)
         {
@@ -951,6 +952,16 @@ public sealed class MapJourney
                 problems.Add(string.Join(", ", frames.Select(each => string.Create(
                     CultureInfo.InvariantCulture, $"{each.Y:0} at {each.Alpha:0.00}"))));
             }
+
+            // Over the island the arrow keeps off the building that it stands above.
+            var arrows = game.Stage.Scenes.Active.Root.GetComponentsInChildren<TutorialArrow>().Where(arrow => arrow.IsPointing)
+                .SelectMany(arrow => arrow.SelfAndDescendants().OfType<Image>().Where(image => image.Sprite == "ui/tutorial-arrow"));
+            problems.AddRange(
+                from arrow in arrows
+                from picture in island.Land.SelfAndDescendants().OfType<Image>()
+                where picture is { IsActiveInHierarchy: true, Sprite.IsNone: false }
+                    && picture.OpaqueBands(24, 0.5f).Any(band => arrow.ScreenRect.Intersect(band) is { Width: > 8, Height: > 8 })
+                select string.Create(CultureInfo.InvariantCulture, $"after drag {drag} the arrow lies on {picture.Path}"));
         }
 
         Assert.Contains(game.ArrowTargets, target => target.Path.EndsWith("MapEventFactory/Enter", StringComparison.Ordinal));
