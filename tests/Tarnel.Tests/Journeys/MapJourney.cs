@@ -922,6 +922,53 @@ public sealed class MapJourney
     }
 
     /// <summary>
+    /// With the arrow of the newly open event at its way in, the event island's words keep one place wherever the map rests, over
+    /// their island or under it, and come in whole there: the arrow that comes to the way in never sends them back and forth from
+    /// frame to frame, and over the island it keeps off the building.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.German)]
+    [InlineData(Language.English)]
+    public void Where_the_map_rests_the_event_arrow_leaves_its_islands_words_in_one_place(Language language)
+    {
+        using var game = new TestGame(new DriveOptions { Save = "late-game", Language = language, Edit = edit => edit.ForgetEvents() });
+        OpenMapPastWhatOpensFirst(game);
+        var name = game.Find("EventIsland/MapEventFactory/Name");
+        var island = game.Find("EventIsland/MapEventFactory").FindComponent<MapEventFactoryView>()!;
+        var problems = new List<string>();
+        for (var drag = 0; drag < 4; drag++)
+        {
+            game.Drag(new(828, 1300), new(828, 680));
+            game.Wait(2);
+            var frames = new List<(float Y, float Alpha)>();
+            for (var frame = 0; frame < 8; frame++)
+            {
+                game.Step();
+                frames.Add((name.ScreenRect.Min.Y, name.InheritedAlpha));
+            }
+
+            if (frames.Any(each => Math.Abs(each.Y - frames[0].Y) > 1 || each.Alpha != frames[0].Alpha || each.Alpha is > 0 and < 1))
+            {
+                problems.Add(string.Join(", ", frames.Select(each => string.Create(
+                    CultureInfo.InvariantCulture, $"{each.Y:0} at {each.Alpha:0.00}"))));
+            }
+
+            // Over the island the arrow keeps off the building that it stands above.
+            var arrows = game.Stage.Scenes.Active.Root.GetComponentsInChildren<TutorialArrow>().Where(arrow => arrow.IsPointing)
+                .SelectMany(arrow => arrow.SelfAndDescendants().OfType<Image>().Where(image => image.Sprite == "ui/tutorial-arrow"));
+            problems.AddRange(
+                from arrow in arrows
+                from picture in island.Land.SelfAndDescendants().OfType<Image>()
+                where picture is { IsActiveInHierarchy: true, Sprite.IsNone: false }
+                    && picture.OpaqueBands(24, 0.5f).Any(band => arrow.ScreenRect.Intersect(band) is { Width: > 8, Height: > 8 })
+                select string.Create(CultureInfo.InvariantCulture, $"after drag {drag} the arrow lies on {picture.Path}"));
+        }
+
+        Assert.Contains(game.ArrowTargets, target => target.Path.EndsWith("MapEventFactory/Enter", StringComparison.Ordinal));
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>
     /// One drag from either end of the map, or one flick, however long, rests it as the short ones do: with no words cut, every
     /// island named but at the ends.
     /// </summary>

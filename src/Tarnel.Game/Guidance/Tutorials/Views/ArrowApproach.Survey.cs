@@ -163,7 +163,9 @@ internal static partial class ArrowApproach
                 .. ControlFaces.OwnControls(target)
                     .SelectMany(button => ControlFaces.PicturesRisingOutOf(button, button.VisibleScreenRect)),
                 .. ControlFaces.OwnPillsOutside(target),
-                .. scan.Islands.Where(island => !target.SelfAndAncestors().Contains(island.Node))
+                // Its own island too, once its words stand over it: the way in is then above the building, and an arrow from
+                // below would cover it.
+                .. scan.Islands.Where(island => !target.SelfAndAncestors().Contains(island.Node) || IsStoodOver(island))
                     .SelectMany(island => island.Land.SelfAndDescendants().OfType<Image>())
                     .Where(picture => picture is { IsActiveInHierarchy: true, InheritedAlpha: > 0, Sprite.IsNone: false })
                     .SelectMany(picture => OvalOf(picture.VisibleScreenRect))
@@ -247,6 +249,10 @@ internal static partial class ArrowApproach
                 GivingWay = giving,
             };
         }
+
+        /// <summary>Whether an island's words stand over it, clear of its picture, as the bottom bar comes up to them.</summary>
+        private static bool IsStoodOver(AbstractMapFactoryView island) => island.Node.SelfAndDescendants()
+            .Any(part => part.GetComponents<StaysReadableOnMap>().Any(words => words.StandsOver));
 
         /// <summary>
         /// Where the cards of the other screens in view lie, such as a panel at the foot of the skill tree, for a target on the bars or

@@ -164,7 +164,7 @@ public sealed class StaysReadableOnMap : Behaviour
 
         var bars = room.BarsIn(Stage.Current.Time.Frame, BarParts);
         var ceiling = Ceiling(bars);
-        var island = WordsOfIsland();
+        var island = WordsOfIsland(out var bare);
         var block = island;
         var picture = PictureOfIsland();
         var shift = Math.Max(0, Gap - ink.Min.X) - Math.Max(0, ink.Max.X - (Viewport.Width - Gap));
@@ -189,18 +189,21 @@ public sealed class StaysReadableOnMap : Behaviour
             // notes under it go.
             // Over the island they stand on what it draws: a building's picture may leave room above its roof, and there they
             // would float over the sea, far from it.
+            // The arrow at the way in is left out of the room they need there: it comes from wherever the way in stands, from below
+            // the words over the island and from beside them under it, and measured as it came last, it would send the words to the
+            // other side in every frame.
             var land = LandOfIsland();
             var roof = DrawnTopOfLand();
-            var over = roof + Gap - block.Min.Y;
-            var name = _head is { } named && InkOf(named.Node) is { Width: > 0 } headInk ? headInk.Offset(-named._shift) : block;
+            var over = roof + Gap - bare.Min.Y;
+            var name = _head is { } named && InkOf(named.Node) is { Width: > 0 } headInk ? headInk.Offset(-named._shift) : bare;
             var nameOver = roof + Gap - name.Min.Y;
             // A way in that an arrow points at never goes so.
             var isPointedAt = Array.Exists(IslandWords, words => words._arrow is { IsActiveInHierarchy: true });
-            var (isRoomy, hasRoom) = (!IsOverOtherWords(room, block.Offset(new Vector2(0, over)).Expand(Gap)),
+            var (isRoomy, hasRoom) = (!IsOverOtherWords(room, bare.Offset(new Vector2(0, over)).Expand(Gap)),
                 !isPointedAt && !IsOverOtherWords(room, name.Offset(new Vector2(0, nameOver)).Expand(Gap)));
             if (isBlockCut && land.Height > 0 && land.Center.Y > Floor(bars, land, onlyBars: true) && over > 0 && (isRoomy || hasRoom))
             {
-                var (standing, up) = isRoomy ? (block, over) : (name, nameOver);
+                var (standing, up) = isRoomy ? (bare, over) : (name, nameOver);
                 (shiftY, fits, isOver) = (up, standing.Max.Y + up <= ceiling + Tolerance && (isRoomy || _head == this), true);
             }
             else if (shiftY > 0)
@@ -847,16 +850,20 @@ public sealed class StaysReadableOnMap : Behaviour
     /// Where all the island's words would stand at home; and which of them stand highest there, as <see cref="_head"/>: its name, over
     /// the notes under it.
     /// </summary>
-    private Rect WordsOfIsland()
+    private Rect WordsOfIsland() => WordsOfIsland(out _);
+
+    /// <inheritdoc cref="WordsOfIsland()"/>
+    /// <param name="bare">Where the words alone would stand at home, without the arrow that points at their way in.</param>
+    private Rect WordsOfIsland(out Rect bare)
     {
         var (all, highest) = (default(Rect), float.NegativeInfinity);
-        _head = null;
+        (_head, bare) = (null, default);
         foreach (var words in IslandWords)
         {
             if (words.Node.IsActiveInHierarchy && InkOf(words.Node) is { Width: > 0 } ink)
             {
                 var home = ink.Offset(-words._shift);
-                all = Union(all, home);
+                (all, bare) = (Union(all, home), Union(bare, home));
                 (_head, highest) = home.Max.Y > highest ? (words, home.Max.Y) : (_head, highest);
             }
 
