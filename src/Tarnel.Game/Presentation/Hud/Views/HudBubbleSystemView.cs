@@ -17,16 +17,16 @@ public sealed class HudBubbleSystemView : AbstractView
     /// </summary>
     private const float CueWidth = ArrowSize;
 
+    /// <summary>How far inside its box an arrow at an end of the line draws its disc.</summary>
+    private const float ArrowInset = 2;
+
     /// <summary>
-    /// The narrowest that the gaps of a page of two bubbles or more stand where a page of one fewer would leave room for another
-    /// bubble beside it, and the widest that they stand on an even page: one that a round bubble would fill reads as one gone.
+    /// The narrowest that the gaps of a page of two bubbles or more stand, and the widest that they stand on a page: a gap that a round
+    /// bubble would fill reads as one gone.
     /// </summary>
     private const float TightGap = 3 * HudView.ShelfGap;
 
-    private const float LooseGap = Ui.RoundButtonSize - HudView.ShelfGap;
-
-    /// <summary>How far apart the faces of two round bubbles stand at the line's spacing, before a page widens it.</summary>
-    private const float FaceGap = (2 * BubbleAir) + HudView.ShelfGap;
+    private const float LooseGap = Ui.RoundButtonSize - 1;
 
     /// <summary>
     /// How far into a cue a bubble's picture reaches, as a share of its width, by the time it has faded out: it shows in part as it
@@ -123,8 +123,19 @@ public sealed class HudBubbleSystemView : AbstractView
 
         var pages = bubbles.FindComponent<LinePages>() ?? bubbles.Attach(new LinePages());
         var holders = Shown(bubbles);
-        if (holders.Count == 0 || bubbles.Measure(float.PositiveInfinity).X <= window + 0.5f)
+        var length = bubbles.Measure(float.PositiveInfinity).X;
+        if (holders.Count == 0 || length <= window + 0.5f)
         {
+            // A line that fits shows each bubble in its wide form, where that still fits.
+            foreach (var holder in holders)
+            {
+                if (holder.Children.FirstOrDefault()?.FindComponent<INarrowsInLine>() is { IsNarrow: true } narrowing
+                    && length + pages.WideOf(holder) - holder.Size.X <= window + 0.5f)
+                {
+                    narrowing.IsNarrow = false;
+                }
+            }
+
             return pages.Current = null;
         }
 
@@ -133,7 +144,13 @@ public sealed class HudBubbleSystemView : AbstractView
             if (holders[i].Children.FirstOrDefault()?.FindComponent<INarrowsInLine>() is { } narrowing)
             {
                 var wide = narrowing.IsNarrow ? pages.WideOf(holders[i]) : pages.WideOf(holders[i], holders[i].Size.X);
-                var isNarrow = window < (i == 0 && ClearsBack(holders[i]) ? Lone(wide, first: true) : Lone(wide, first: false));
+                // Wide, one first in the line stands at its start, its box of words under the arrow at the start's place: it narrows
+                // too where it would stand alone there with a gap that reads as a bubble gone, and cannot take the next beside it.
+                var spare = window - ArrowSize - wide;
+                var isNarrow = i == 0
+                    ? window < Lone(wide, first: true) || (spare >= LooseGap && holders.Count > 1
+                        && spare - Reach(holders[1]).After + Reach(holders[1]).Before < 2 * TightGap)
+                    : window < Lone(wide, first: false);
                 if (narrowing.IsNarrow != isNarrow)
                 {
                     narrowing.IsNarrow = isNarrow;
@@ -183,74 +200,79 @@ public sealed class HudBubbleSystemView : AbstractView
     /// <summary>
     /// The pages of a line that runs on, in a window that far wide, its bubbles that wide, the first beginning that far in: the arrow at
     /// the line's start stands at the window's start and the arrow at its end at the window's end, in the same place on every page,
-    /// and each page's bubbles stand evenly between the two, their gaps as wide as the arrows' and never narrower than the line's
-    /// spacing, but for a page of one bubble in a narrow window. The arrow that has nothing beyond it shows disabled in its place, so
-    /// that taps repeated where an arrow stands never open a bubble. The first page leaves the arrow at the start its place, unless its
-    /// first bubble, such as a countdown after its box of words, has no button there. The line takes as few pages as it can, and of
-    /// those the split whose gaps differ least from page to page.
+    /// and each page's bubbles stand evenly between the two, the arrows keeping from them what they keep from one another. The arrow
+    /// that has nothing beyond it shows disabled in its place, so that taps repeated where an arrow stands never open a bubble. The
+    /// first page leaves the arrow at the start its place, unless its first bubble, such as a countdown after its box of words, has no
+    /// button there. The gaps stand narrower than a bubble, which would read as one gone: where a page holds too few bubbles for
+    /// that, as the last often would, it begins with the last bubble of the page before. Of the splits whose pages stand so, the line
+    /// takes one with as few pages, and as few bubbles shown twice, as it can, and of those the one whose gaps differ least from page
+    /// to page.
     /// </summary>
     public static Paging Lay(IReadOnlyList<float> widths, float start, bool clears, float window)
     {
         var inner = window - (2 * ArrowSize);
-        var keepsBack = !clears && inner - widths[0] >= (2 * FaceGap) - 0.5f;
+        var keepsBack = !clears && inner - widths[0] >= -0.5f;
         var count = widths.Count;
-        var (best, bestScore) = ((int[]?)null, (Uneven: int.MaxValue, Pages: int.MaxValue, Spread: float.PositiveInfinity));
-        var ends = new int[count];
-        Split(0, 0, 0, float.PositiveInfinity, float.NegativeInfinity);
-        var cuts = best!;
+        var best = (Starts: Array.Empty<int>(), Ends: Array.Empty<int>());
+        var bestScore = (Bare: int.MaxValue, Pages: int.MaxValue, Shared: int.MaxValue, Spread: float.PositiveInfinity);
+        var (starts, ends) = (new int[2 * count], new int[2 * count]);
+        Split(0, 0, 0, 0, float.PositiveInfinity, float.NegativeInfinity);
 
         var places = new float[count];
         var pages = new List<Page>();
-        var first = 0;
-        for (var page = 0; first < count; page++)
+        for (var page = 0; page < best.Starts.Length; page++)
         {
-            var last = cuts[page];
-            var offset = page * inner;
+            var (first, last) = (best.Starts[page], best.Ends[page]);
             var gap = Gap(page, first, last);
+            var isShared = page > 0 && first == best.Ends[page - 1];
+            // A page that begins with the last bubble of the one before rests where that bubble stands first after its arrow.
+            var offset = page == 0 ? 0 : isShared ? places[first] - ArrowSize - gap : pages[^1].Offset + inner;
             var x = page == 0 && !keepsBack ? start : offset + ArrowSize + gap;
             for (var i = first; i <= last; i++)
             {
-                places[i] = x;
-                x += widths[i] + gap;
+                places[i] = isShared && i == first ? places[i] : x;
+                x = places[i] + widths[i] + gap;
             }
 
             pages.Add(new Page(offset, first, last));
-            first = last + 1;
         }
 
         return new Paging(window, start, clears, [.. widths], places, pages, pages[^1].Offset + window, keepsBack);
 
-        // Every split into pages, as long as it stands no less evenly than the best found so far: first as few pages as can with
-        // gaps at the line's spacing or wider, yet narrower than a bubble, then as few pages as can, then the gaps most alike.
-        void Split(int from, int page, int uneven, float narrowest, float widest)
+        // Every split into pages, as long as it stands no less evenly than the best found so far.
+        void Split(int from, int page, int bare, int shared, float narrowest, float widest)
         {
             if (from == count)
             {
-                var score = (uneven, page, widest - narrowest);
+                var score = (bare, page, shared, widest - narrowest);
                 if (score.CompareTo(bestScore) < 0)
                 {
-                    (best, bestScore) = (ends[..page], score);
+                    (best, bestScore) = ((starts[..page], ends[..page]), score);
                 }
 
                 return;
             }
 
-            if ((uneven, page).CompareTo((bestScore.Uneven, bestScore.Pages)) >= 0)
+            if (page >= starts.Length || (bare, page).CompareTo((bestScore.Bare, bestScore.Pages)) > 0)
             {
                 return;
             }
 
-            for (var last = from; last < count; last++)
+            // A page after the first may begin with the last bubble of the one before, as long as the line still moves on.
+            foreach (var first in page > 0 && ends[page - 1] > starts[page - 1] ? [from, from - 1] : (int[])[from])
             {
-                var gap = Gap(page, from, last);
-                if (last > from && gap < TightGap - 0.5f)
+                for (var last = Math.Max(first, from); last < count; last++)
                 {
-                    break;
-                }
+                    var gap = Gap(page, first, last);
+                    if (last > first && gap < TightGap - 0.5f)
+                    {
+                        break;
+                    }
 
-                ends[page] = last;
-                var isEven = gap >= FaceGap - 0.5f && gap < LooseGap;
-                Split(last + 1, page + 1, uneven + (isEven ? 0 : 1), Math.Min(narrowest, gap), Math.Max(widest, gap));
+                    (starts[page], ends[page]) = (first, last);
+                    Split(last + 1, page + 1, bare + (gap < LooseGap ? 0 : 1), shared + (first < from ? 1 : 0), Math.Min(narrowest, gap),
+                        Math.Max(widest, gap));
+                }
             }
         }
 
@@ -270,7 +292,7 @@ public sealed class HudBubbleSystemView : AbstractView
 
     /// <summary>
     /// The narrowest window in which the line shows what it shows at rest: a short line all its bubbles at its spacing, a line that
-    /// runs on each of its bubbles whole on a page between its arrows, a bubble with a narrow form in that form.
+    /// runs on the bubbles of its first page, a stack's gap apart, and every other bubble whole on a page of its own.
     /// </summary>
     public static float Narrowest(ScrollArea strip, float rest)
     {
@@ -280,22 +302,23 @@ public sealed class HudBubbleSystemView : AbstractView
         }
 
         var total = bubbles.Measure(float.PositiveInfinity).X;
-        if (total <= rest + 0.5f)
+        var holders = Shown(bubbles);
+        if (total <= rest + 0.5f || holders.Count == 0)
         {
-            return total;
+            return Math.Min(total, rest);
         }
 
-        var holders = Shown(bubbles);
-        var needs = 0f;
-        for (var i = 0; i < holders.Count; i++)
+        var reaches = holders.Select(Reach).ToList();
+        var widths = reaches.Select(reach => reach.After - reach.Before).ToList();
+        var (start, clears) = (AirOf(holders[0], isTowardsNeighbour: false) + reaches[0].Before, ClearsBack(holders[0]));
+        var first = Lay(widths, start, clears, rest);
+        var (count, taken) = (first.Pages[0].Last + 1, widths.Take(first.Pages[0].Last + 1).Sum());
+        var needs = first.KeepsBack || !clears
+            ? taken + (2 * ArrowSize) + ((count + 1) * HudView.ShelfGap)
+            : start + taken + ArrowSize + (count * HudView.ShelfGap);
+        for (var i = count; i < widths.Count; i++)
         {
-            var holder = holders[i];
-            var narrows = holder.Children.FirstOrDefault()?.FindComponent<INarrowsInLine>() is not null;
-            var (before, after) = Reach(holder);
-            var width = narrows ? Ui.RimCaptionWidth : after - before;
-            needs = Math.Max(needs, i == 0 && !narrows && ClearsBack(holder)
-                ? AirOf(holder, isTowardsNeighbour: false) + Lone(width, first: true)
-                : Lone(width, first: false));
+            needs = Math.Max(needs, Lone(widths[i], first: false));
         }
 
         return needs;
@@ -445,7 +468,8 @@ public sealed class HudBubbleSystemView : AbstractView
 
         var open = _strip.ScreenRect;
         var (left, right) = (_back.IsActive ? _back.ScreenRect.Max.X : open.Min.X, _more.IsActive ? _more.ScreenRect.Min.X : open.Max.X);
-        var under = MathF.Max(0, MathF.Max(left - part.Min.X, part.Max.X - right));
+        // An arrow draws its disc a little inside its box: what reaches no further under the box's edge lies clear of it.
+        var under = MathF.Max(0, MathF.Max(left - part.Min.X, part.Max.X - right) - ArrowInset);
         return Math.Clamp(1 - under / (run * Ui.RoundButtonSize), 0, 1);
     }
 
