@@ -159,8 +159,9 @@ public sealed class HudJourney
 
         var text = $"({string.Join(" ", gaps.Select(gap => $"{gap:0}"))})";
         Assert.True(gaps.Max() - gaps.Min() <= 2, $"{where}: the page's gaps differ {text}");
-        // A lone bubble takes what a narrow window leaves it, as at the factory's foot with the rail slid aside for an arrow.
-        Assert.True((faces.Count == 1 ? 0 : (3 * HudView.ShelfGap) - 1) <= gaps.Min() && gaps.Max() < Ui.RoundButtonSize,
+        // A lone bubble takes what a narrow window leaves it, as at the factory's foot with the rail slid aside for an arrow: its words
+        // may reach a little under the box of an arrow, whose disc stands inside it.
+        Assert.True((faces.Count == 1 ? -4 : (3 * HudView.ShelfGap) - 1) <= gaps.Min() && gaps.Max() < Ui.RoundButtonSize,
             $"{where}: gaps {text}");
 
         // No gap on a tray, though a tutorial arrow points at a button of the bar under it, as on the High save: the round buttons
@@ -264,6 +265,7 @@ public sealed class HudJourney
     [InlineData("late-game", Language.German, true, true)]
     [InlineData("late-game", Language.Japanese, true, true)]
     [InlineData("late-game", Language.Turkish, true, false)]
+    [InlineData("late-game", Language.Turkish, true, true)]
     public void Taps_repeated_at_an_arrow_of_the_line_page_along_it_and_every_bubble_has_a_page(
         string save, Language language, bool isEventRunning, bool isAtFoot)
     {

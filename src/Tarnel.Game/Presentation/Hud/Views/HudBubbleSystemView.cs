@@ -18,7 +18,7 @@ public sealed class HudBubbleSystemView : AbstractView
     private const float CueWidth = ArrowSize;
 
     /// <summary>How far inside its box an arrow at an end of the line draws its disc.</summary>
-    private const float ArrowInset = 2;
+    private const float ArrowInset = 4;
 
     /// <summary>
     /// The narrowest that the gaps of a page of two bubbles or more stand, and the widest that they stand on a page: a gap that a round
@@ -211,7 +211,7 @@ public sealed class HudBubbleSystemView : AbstractView
     public static Paging Lay(IReadOnlyList<float> widths, float start, bool clears, float window)
     {
         var inner = window - (2 * ArrowSize);
-        var keepsBack = !clears && inner - widths[0] >= -0.5f;
+        var keepsBack = !clears && inner - widths[0] >= -2 * ArrowInset;
         var count = widths.Count;
         var best = (Starts: Array.Empty<int>(), Ends: Array.Empty<int>());
         var bestScore = (Bare: int.MaxValue, Pages: int.MaxValue, Shared: int.MaxValue, Spread: float.PositiveInfinity);
