@@ -53,18 +53,21 @@ public sealed class LateEventTour : ITour
         camera.Shoot($"{name}-settings-closed", afterSeconds: 0);
         game.Tap("FastScroll/Down");
         camera.Shoot($"{name}-bottom", afterSeconds: 4);
-        // Along the line at the foot and back, where the rail's up button leaves it a narrower window.
-        for (var page = 2; game.CanTap("HudBubbleSystem/More/Next"); page++)
-        {
-            game.Tap("HudBubbleSystem/More/Next");
-            camera.Shoot($"{name}-bottom-page-{page}", afterSeconds: 1);
-        }
-
+        // Back along the line at the foot to its start, and on to its end, where the rail's up button leaves it a narrower window.
         for (var page = 1; game.CanTap("HudBubbleSystem/Back/Previous"); page++)
         {
             game.Tap("HudBubbleSystem/Back/Previous");
             camera.Inspect($"{name}-bottom-back-{page}", afterSeconds: 1);
         }
+
+        for (var page = 1; game.CanTap("HudBubbleSystem/More/Next"); page++)
+        {
+            camera.Shoot($"{name}-bottom-page-{page}", afterSeconds: 0);
+            game.Tap("HudBubbleSystem/More/Next");
+            game.Wait(1);
+        }
+
+        camera.Shoot($"{name}-bottom-end", afterSeconds: 0);
 
         game.Tap("MapButton/Open");
         game.Wait(1);
