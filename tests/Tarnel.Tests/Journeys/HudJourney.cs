@@ -362,8 +362,8 @@ public sealed class HudJourney
 
     /// <summary>
     /// The strip of bubbles keeps its shape as the factory scrolls and the rail's up button comes and goes, at the top, part way down,
-    /// at the foot and back: a line that runs on keeps its trays, its place and its gaps, its bubbles standing still and its page only
-    /// ending sooner beside the rail; a short line stands beside the rail at the rail's spacing wherever the factory rests. The window
+    /// at the foot and back: a line that runs on keeps its trays and its place, and each window it is given shows pages that stand
+    /// together; a short line stands beside the rail at the rail's spacing wherever the factory rests. The window
     /// shows one view of the game at every size, so one size stands for both.
     /// </summary>
     [Theory]
@@ -409,11 +409,10 @@ public sealed class HudJourney
             Assert.True(shape.Gap == top.Gap, $"{where}: the bubbles {shape.Gap:0} px apart, at the top {top.Gap:0}");
             if (kept == 0)
             {
-                // The tray runs from the same edge, and the bubbles in view stand where they stood at the top.
+                // The tray runs from the same edge; the pages are laid out afresh in the window that the up button leaves.
                 Assert.True(MathF.Abs(shape.TrayStart - top.TrayStart) < 0.5f,
                     $"{where}: the tray from {shape.TrayStart:0}, at the top {top.TrayStart:0}");
-                Assert.True(shape.Whole.Count > 0 && shape.Whole.All(x => top.Whole.Exists(at => MathF.Abs(at - x) < 0.5f)),
-                    $"{where}: bubbles at {string.Join(" ", shape.Whole)}, at the top {string.Join(" ", top.Whole)}");
+                Assert.True(shape.Whole.Count > 0, $"{where}: no bubble whole");
             }
             else
             {
@@ -425,6 +424,11 @@ public sealed class HudJourney
         {
             var problems = ScreenAudit.Shelving(game.Screen).Concat(ScreenAudit.Banding(game.Screen)).ToList();
             Assert.True(problems.Count == 0, $"{where}: {string.Join("; ", problems)}");
+            if (kept == 0)
+            {
+                LooksTogether(game, where);
+            }
+
             var shown = new[] { "Shelf/BubbleTray", "Shelf/RailTray" }.Where(game.Shows).ToList();
             var start = shown.Min(tray => game.Find(tray).VisibleScreenRect.Min.X);
             var whole = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0 && holder.InheritedAlpha == 1)

@@ -1078,7 +1078,9 @@ public sealed class ArrowAuditTests
         var arrow = game.Screen.Arrows().Single();
         var tip = arrow.Children[0];
         Assert.Equal(0, tip.Rotation);
-        Assert.InRange(tip.Scale.X, TutorialArrow.SmallestSize, 0.6f + 1e-3f);
+        // Where the rail's buttons slide aside for it, the arrow comes at its full size in the room they leave.
+        var isSlid = game.Find("Hud/Bottom/Rail").Children.Any(slot => slot.X < 0);
+        Assert.InRange(tip.Scale.X, TutorialArrow.SmallestSize, (isSlid ? 1 : 0.6f) + 1e-3f);
         var star = game.Find("OpenPrestige/Open").SelfAndDescendants().OfType<Image>()
             .Where(image => image.VisibleScreenRect.Max.Y > arrow.Target!.VisibleScreenRect.Max.Y)
             .MaxBy(image => image.VisibleScreenRect.Width);

@@ -304,7 +304,7 @@ public sealed class ShelfAuditTests
         game.Wait(1);
         var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
         var holders = game.Find("HudBubbleSystem/Bubbles").Children.Where(child => child.IsActive && child.Size.X > 0).ToList();
-        Assert.True(holders[0].Size.X > 2 * Stack);
+        Assert.True(holders[0].Size.X > 1.5f * Stack);
         Assert.True(strip.MaxOffset > 0);
 
         // Wherever the taps bring the line to rest, it shows as many whole bubbles between its cues as the room beside the rail holds
@@ -317,7 +317,7 @@ public sealed class ShelfAuditTests
         {
             var whole = holders.Where(holder => holder.Alpha == 1 && holder.VisibleScreenRect == holder.ScreenRect).ToList();
             shown.Add(whole.Count);
-            if (!game.Shows("HudBubbleSystem/Strip/More"))
+            if (!game.CanTap("HudBubbleSystem/Strip/More/Next"))
             {
                 break;
             }

@@ -26,7 +26,7 @@ public sealed class HudBubbleSystemView : AbstractView
     /// </summary>
     private const float TightGap = 3 * HudView.ShelfGap;
 
-    private const float LooseGap = Ui.RoundButtonSize - 1;
+    private const float LooseGap = Ui.RoundButtonSize - HudView.ShelfGap;
 
     /// <summary>
     /// How far into a cue a bubble's picture reaches, as a share of its width, by the time it has faded out: it shows in part as it
