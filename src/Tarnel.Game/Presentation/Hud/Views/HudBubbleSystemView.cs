@@ -5,7 +5,8 @@ namespace Tarnel.Game.Presentation.Hud.Views;
 
 /// <summary>
 /// The bubbles at the left of the factory's shelf, in the order of their table, in one line. Those that find no room beside the rail
-/// lie further along it, where a drag, the wheel or the arrow at the end that fades out brings them. It hides while a panel is open.
+/// lie on further pages of it, which a drag, the wheel or the arrows at its ends bring, the arrows in the same places on every page.
+/// It hides while a panel is open.
 /// </summary>
 public sealed class HudBubbleSystemView : AbstractView
 {
@@ -50,9 +51,6 @@ public sealed class HudBubbleSystemView : AbstractView
 
     private readonly List<int> _sortingIndices = [];
 
-    /// <summary>Where each bubble's face begins and ends along the line, as last looked at.</summary>
-    private readonly List<(float Start, float End)> _faces = [];
-
     /// <summary>
     /// Where the line last came to rest at one of its stops, the first bubble that stood whole there, and how long the line and its
     /// window were then.
@@ -78,7 +76,7 @@ public sealed class HudBubbleSystemView : AbstractView
     /// <summary>The end of the line that shows that more bubbles wait further along, with the arrow that brings the next.</summary>
     public Node More => _more;
 
-    /// <summary>The start of the line, once it has moved on, with the arrow that brings the bubbles before.</summary>
+    /// <summary>The start of the line, with the arrow that brings the bubbles before.</summary>
     public Node Back => _back;
 
     public static HudBubbleSystemView Template() => Ui.Screen<HudBubbleSystemView>(Layers.Shelf, view =>
@@ -103,9 +101,8 @@ public sealed class HudBubbleSystemView : AbstractView
 
     /// <summary>
     /// How wide the window onto a line of bubbles stands in the room beside the rail: as wide as a line that fits, else all the room,
-    /// so that the arrow at its end stands beside the rail and no gap is left between the groups. The bubbles keep the rail's gaps
-    /// whatever the room: where the rail takes more of the shelf, as with its up button once the factory has scrolled, the window
-    /// ends sooner, and its bubbles keep their places and the strip its shape.
+    /// so that the arrow at its end stands beside the rail and no gap is left between the groups. Where the rail takes more of the
+    /// shelf, as with its up button once the factory has scrolled, the window ends sooner, and the line lays its pages out in it.
     /// </summary>
     public static float WidthFor(ScrollArea strip, float room) => Math.Min(strip.Content.Measure(float.PositiveInfinity).X, room);
 

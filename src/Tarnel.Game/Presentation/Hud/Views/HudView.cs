@@ -321,8 +321,8 @@ public sealed class HudView : AbstractView
             return;
         }
 
-        // While a panel hides the line, it keeps the window and the spacing it had: the rail steps aside under the panel and leaves
-        // it more room, and a line spread over that room would come back with other stops and glide to one as the panel goes, its
+        // While a panel hides the line, it keeps the window and the pages it had: the rail steps aside under the panel and leaves
+        // it more room, and a line laid out over that room would come back with other pages and glide to one as the panel goes, its
         // bubbles passing under the cue at its end, before it glided back.
         if (IsUnderPanel && !bubbles.IsActiveInHierarchy)
         {
