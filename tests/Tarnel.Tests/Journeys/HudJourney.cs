@@ -147,8 +147,9 @@ public sealed class HudJourney
     }
 
     /// <summary>
-    /// A page of a line that runs on, as it rests: up to the rail, its bubbles whole and clear of the arrows or not shown at all, as
-    /// evenly spaced as the first page, and nothing bare at its ends that would hold another bubble.
+    /// A page of a line that runs on, as it rests: up to the rail, its bubbles whole and clear of the arrows or not shown at all, each
+    /// arrow at its end of the window, and the page's bubbles evenly between them, the arrows keeping from them what they keep from
+    /// one another, never so far that a bubble would fit between.
     /// </summary>
     private static void LooksTogether(TestGame game, string where)
     {
@@ -174,88 +175,41 @@ public sealed class HudJourney
                 $"{where}: {holder.Name} at {rect.Min.X:0}-{rect.Max.X:0}, alpha {alpha:0.00}, open {open.Left:0}-{open.Right:0}");
         }
 
-        // Each page stands together as the first does: what its ends leave bare, beside the arrows or the ends of the window,
-        // would not hold another bubble at the line's spacing, a stack's gap clear of the arrows.
-        var whole = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0 && holder.InheritedAlpha == 1)
-            .Select(holder => holder.ScreenRect).OrderBy(rect => rect.Min.X).ToList();
-        var arrowsAt = (Left: ends.Back.IsActiveInHierarchy ? game.Find("HudBubbleSystem/Back/Previous").ScreenRect.Max.X
-                : strip.ScreenRect.Min.X,
-            Right: ends.More.IsActiveInHierarchy ? game.Find("HudBubbleSystem/More/Next").ScreenRect.Min.X : strip.ScreenRect.Max.X);
-        // A page of one whole bubble spaces it as the line does.
-        var holders = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0).Select(holder => holder.ScreenRect)
-            .ToList();
-        var along = holders.Zip(holders.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(HudView.ShelfGap)
-            .Min();
-        var spacing = whole.Zip(whole.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(along).Min();
-        // A wide bubble, such as the event's with its timer beside its button, keeps as far from the next as two round ones do.
-        Assert.True(whole.Count < 2 || spacing >= Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap - 0.5f,
-            $"{where}: bubbles {spacing:0} px apart ({string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))})");
-        // Every page reads as one even line, the gaps that the first page widens to reach the rail as wide on the pages after it.
-        var widest = whole.Zip(whole.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).DefaultIfEmpty(spacing).Max();
-        Assert.True(widest - spacing <= 1, $"{where}: bubbles {spacing:0} to {widest:0} px apart"
-            + $" ({string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))})");
-        Assert.True(whole.Count > 0, $"{where}: no bubble shows whole, the window {strip.ScreenRect.Min.X:0}-{strip.ScreenRect.Max.X:0}"
+        // The arrows stand at the ends of the window, whatever the page: the one with nothing beyond it disabled in its place.
+        var window = strip.ScreenRect;
+        Assert.True(ends.More.IsActiveInHierarchy, $"{where}: no arrow at the end");
+        var next = game.Find("HudBubbleSystem/More/Next").ScreenRect;
+        var previous = ends.Back.IsActiveInHierarchy ? game.Find("HudBubbleSystem/Back/Previous").ScreenRect : (Rect?)null;
+        Assert.True(MathF.Abs(next.Max.X - window.Max.X) <= 0.5f && (previous is null || MathF.Abs(previous.Value.Min.X - window.Min.X)
+            <= 0.5f), $"{where}: the arrows at {previous?.Min.X:0} and {next.Min.X:0}-{next.Max.X:0}, the window {window.Min.X:0}-"
+            + $"{window.Max.X:0}");
+        Assert.Equal(strip.Offset < strip.MaxOffset - 0.5f, ((Button)game.Find("HudBubbleSystem/More/Next")).Interactable);
+
+        // The page's bubbles stand evenly between the arrows, by all that each draws: its buttons and its words.
+        var faces = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0 && holder.InheritedAlpha == 1)
+            .Select(FaceOf).OrderBy(rect => rect.Min.X).ToList();
+        Assert.True(faces.Count > 0, $"{where}: no bubble shows whole, the window {window.Min.X:0}-{window.Max.X:0}"
             + $" at {strip.Offset:0} of {strip.MaxOffset:0}");
-        var bare = (whole[0].Min.X - arrowsAt.Left) + (arrowsAt.Right - whole[^1].Max.X);
-        Assert.True(bare < Ui.RoundButtonSize + spacing + (2 * HudView.ShelfGap),
-            $"{where}: {bare:0} px bare at the ends of the page, room for another bubble {spacing:0} px from the next"
-            + $" ({arrowsAt.Left:0} {string.Join(" ", whole.Select(rect => $"{rect.Min.X:0}-{rect.Max.X:0}"))} {arrowsAt.Right:0})");
-
-        // On the first page the line reads as one even line up to the rail, with nothing blank at its left edge: the first bubble
-        // begins at the line's margin, as in a short line, and what the room leaves over widens the page's gaps, the arrow at the
-        // end standing as one more place in it, about as far from the last whole bubble's button as from the rail's first. A window
-        // too narrow for the line's first bubble begins its first page further along, with the first bubble that it holds.
-        if (ends.More.IsActiveInHierarchy && !ends.Back.IsActiveInHierarchy && strip.Offset <= 0.5f)
+        var gaps = faces.Zip(faces.Skip(1)).Select(pair => pair.Second.Min.X - pair.First.Max.X).Append(next.Min.X - faces[^1].Max.X)
+            .ToList();
+        if (previous is { } back)
         {
-            var next = game.Find("HudBubbleSystem/More/Next").ScreenRect;
-            var last = strip.Content.Children.Where(holder => holder.IsActive && holder.InheritedAlpha == 1)
-                .SelectMany(holder => holder.SelfAndDescendants()).OfType<Button>().Where(button => button.IsActiveInHierarchy)
-                .Max(button => button.ScreenRect.Max.X);
-            var (before, after) = (next.Min.X - last, rail - next.Max.X);
+            gaps.Insert(0, faces[0].Min.X - back.Max.X);
+        }
+        else
+        {
+            // A first page that leaves no place to the arrow at the start begins at the line's margin, nothing blank before it.
             var first = strip.Content.Children.First(holder => holder.IsActive && holder.Size.X > 0);
-            var margin = first.ScreenRect.Min.X - strip.ScreenRect.Min.X - HudBubbleSystemView.AirOf(first, isTowardsNeighbour: false);
-            var between = whole.Count > 1 ? widest : Ui.RimCaptionWidth - Ui.RoundButtonSize + HudView.ShelfGap;
-            // A window that leaves the arrow no stack's gap within it, as while the rail slides aside for an arrow in a language whose
-            // rail stands wide, holds it against the line's first bubble as it can.
-            var isTight = strip.ScreenRect.Max.X - last - next.Width < 2 * HudView.ShelfGap;
-            Assert.True(MathF.Abs(margin) <= 0.5f && (isTight || MathF.Abs(before - after) <= 2 * HudView.ShelfGap)
-                    && (isTight || between <= Math.Max(before, after) + HudView.ShelfGap + 0.5f)
-                    && (isTight || Math.Max(before, after) <= between + HudView.ShelfGap + 0.5f),
-                $"{where}: the line begins {margin:0} px past its margin, its bubbles {between:0} px apart, the arrow"
-                + $" {before:0} px from the last and {after:0} px from the rail");
+            var margin = first.ScreenRect.Min.X - window.Min.X - HudBubbleSystemView.AirOf(first, isTowardsNeighbour: false);
+            Assert.True(MathF.Abs(margin) <= 0.5f, $"{where}: the line begins {margin:0} px past its margin");
         }
 
-        // A page after the first reads as evenly as the first: the arrow at its start keeps from the first whole bubble, and the
-        // arrow at its end from the last and from the rail, about what the bubbles keep from one another along the line.
-        if (ends.Back.IsActiveInHierarchy)
-        {
-            var faces = strip.Content.Children.Where(holder => holder.IsActive && holder.InheritedAlpha == 1)
-                .Select(holder => holder.SelfAndDescendants().OfType<Button>().Where(button => button.IsActiveInHierarchy)
-                    .Select(button => button.ScreenRect).ToList())
-                .Where(buttons => buttons.Count > 0).ToList();
-            var gaps = new List<(string Where, float Gap)>
-            {
-                ("after the arrow at the start", faces[0].Min(button => button.Min.X) - game.Find("HudBubbleSystem/Back/Previous")
-                    .ScreenRect.Max.X),
-            };
-            if (ends.More.IsActiveInHierarchy)
-            {
-                var next = game.Find("HudBubbleSystem/More/Next").ScreenRect;
-                gaps.Add(("before the arrow at the end", next.Min.X - faces[^1].Max(button => button.Max.X)));
-                gaps.Add(("between the arrow at the end and the rail", rail - next.Max.X));
-            }
-
-            // As much of that spacing as the window leaves, in one too narrow for it, as at the factory's foot while the rail has
-            // slid aside for an arrow.
-            var page = faces[^1].Max(button => button.Max.X) - faces[0].Min(button => button.Min.X)
-                + game.Find("HudBubbleSystem/Back/Previous").ScreenRect.Width
-                + (ends.More.IsActiveInHierarchy ? game.Find("HudBubbleSystem/More/Next").ScreenRect.Width : 0);
-            var even = Math.Min(along, (rail - strip.ScreenRect.Min.X - HudBubbleSystemView.BubbleAir - page) / gaps.Count);
-            // One too narrow to part them by a stack's gap within it holds the bubble between the arrows as it can.
-            var isTight = (strip.ScreenRect.Width - HudBubbleSystemView.BubbleAir - page) / gaps.Count < HudView.ShelfGap;
-            Assert.All(gaps, gap => Assert.True(isTight || MathF.Abs(gap.Gap - even) <= 2 * HudView.ShelfGap,
-                $"{where}: {gap.Gap:0} px {gap.Where}, the bubbles {along:0} px apart, {even:0} px the room leaves"));
-        }
+        var text = $"({string.Join(" ", gaps.Select(gap => $"{gap:0}"))})";
+        Assert.True(gaps.Max() - gaps.Min() <= 2, $"{where}: the page's gaps differ {text}");
+        // A lone bubble takes what a narrow window leaves it, as at the factory's foot with the rail slid aside for an arrow: its words
+        // may reach a little under the box of an arrow, whose disc stands inside it.
+        Assert.True((faces.Count == 1 ? -4 : (3 * HudView.ShelfGap) - 1) <= gaps.Min() && gaps.Max() < Ui.RoundButtonSize,
+            $"{where}: gaps {text}");
 
         // No gap on a tray, though a tutorial arrow points at a button of the bar under it, as on the High save: the round buttons
         // that give way to it leave their places to the arrow alone.
@@ -274,6 +228,17 @@ public sealed class HudJourney
                 $"{where}: {pair.Second.Min.X - pair.First.Max.X:0} px bare on the line at {pair.First.Max.X:0}"));
         }
     }
+
+    /// <summary>What a bubble draws on the screen: its buttons and its words.</summary>
+    private static Rect FaceOf(Node holder) => holder.SelfAndDescendants()
+        .Select(node => node switch
+        {
+            Button { IsActiveInHierarchy: true } button => button.ScreenRect,
+            Label { IsActiveInHierarchy: true, IsBlank: false } label => label.TextScreenRect,
+            _ => default,
+        })
+        .Where(rect => rect.Width > 0)
+        .Aggregate((face, part) => new Rect(Vector2.Min(face.Min, part.Min), Vector2.Max(face.Max, part.Max)));
 
     /// <summary>
     /// While an event runs and the arrow at Factories comes up through the rail's end, its round buttons slid aside, every page of the
@@ -333,6 +298,92 @@ public sealed class HudJourney
     }
 
     /// <summary>
+    /// A player pages along a line that runs on by tapping again and again where its arrow at the end stands, and back where its arrow
+    /// at the start stands: each arrow keeps its place on every page, no tap opens a bubble, and every bubble stands whole on a page on
+    /// the way, the event's countdown too, though the rail's up button and its buttons slid aside for the arrow at Factories leave the
+    /// line a window too narrow for the countdown's words.
+    /// </summary>
+    [Theory]
+    [InlineData("high", Language.German, false, false)]
+    [InlineData("high", Language.German, false, true)]
+    [InlineData("late-game", Language.English, false, true)]
+    [InlineData("late-game", Language.English, true, false)]
+    [InlineData("late-game", Language.English, true, true)]
+    [InlineData("late-game", Language.German, true, true)]
+    [InlineData("late-game", Language.Japanese, true, true)]
+    [InlineData("late-game", Language.Turkish, true, false)]
+    [InlineData("late-game", Language.Turkish, true, true)]
+    public void Taps_repeated_at_an_arrow_of_the_line_page_along_it_and_every_bubble_has_a_page(
+        string save, Language language, bool isEventRunning, bool isAtFoot)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = save,
+            Language = language,
+            Edit = isEventRunning ? edit => edit.EventRunning(TimeSpan.FromMinutes(10)) : null,
+        });
+        game.CloseOffers();
+        if (isEventRunning)
+        {
+            game.WaitForArrow("MapButton/Open");
+        }
+
+        game.Wait(1);
+        if (isAtFoot)
+        {
+            game.Tap("FastScroll/Down");
+            game.Wait(4);
+        }
+
+        var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
+        var holders = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0).ToList();
+        Assert.True(strip.MaxOffset > 0);
+        var watch = new LineWatch();
+        var problems = new List<string>();
+        var seen = new HashSet<Node>();
+        var pages = Page("more", game.Find("HudBubbleSystem/More/Next").ScreenRect.Center, "page 1");
+        Assert.True(strip.Offset >= strip.MaxOffset - 0.5f, $"the line rests at {strip.Offset:0} of {strip.MaxOffset:0}");
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+        Assert.True(holders.All(seen.Contains),
+            $"on no page: {string.Join(", ", holders.Where(holder => !seen.Contains(holder)).Select(holder => holder.Name))}");
+        Assert.True(pages > 1);
+
+        Page("back", game.Find("HudBubbleSystem/Back/Previous").ScreenRect.Center, $"page {pages}");
+        Assert.True(strip.Offset <= 0.5f, $"the line rests at {strip.Offset:0}");
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+
+        // Taps at one place, until the line has stood still for one, and one more: how many pages it rested at.
+        int Page(string way, Vector2 at, string first)
+        {
+            Look(first);
+            var (count, still) = (1, 0);
+            while (still < 2)
+            {
+                var offset = strip.Offset;
+                game.Tap(at);
+                game.Wait(1);
+                if (game.Shows("PanelBackground/Fader"))
+                {
+                    problems.Add($"a tap where the arrow at the {way} stood opened a panel after {count} pages");
+                    game.Escape();
+                    game.Wait(1);
+                }
+
+                (count, still) = MathF.Abs(strip.Offset - offset) > 0.5f ? (count + 1, 0) : (count, still + 1);
+                Look($"page {count}, going {way}");
+            }
+
+            return count;
+        }
+
+        void Look(string where)
+        {
+            problems.AddRange(watch.Look(LineWatch.PageOf(game.Screen)).Select(problem => $"{where}: {problem}"));
+            seen.UnionWith(holders.Where(holder => holder.InheritedAlpha == 1));
+        }
+    }
+
+    /// <summary>
     /// In an event factory the line leads with the event's countdown, whose box is as wide as its words: its first page stands
     /// together up to the rail in every language, taking the bubble after it where the room holds one, though the rail's last stack
     /// widens for a long caption, as in Turkish.
@@ -358,8 +409,8 @@ public sealed class HudJourney
 
     /// <summary>
     /// The strip of bubbles keeps its shape as the factory scrolls and the rail's up button comes and goes, at the top, part way down,
-    /// at the foot and back: a line that runs on keeps its trays, its place and its gaps, its bubbles standing still and its page only
-    /// ending sooner beside the rail; a short line stands beside the rail at the rail's spacing wherever the factory rests. The window
+    /// at the foot and back: a line that runs on keeps its trays and its place, and each window it is given shows pages that stand
+    /// together; a short line stands beside the rail at the rail's spacing wherever the factory rests. The window
     /// shows one view of the game at every size, so one size stands for both.
     /// </summary>
     [Theory]
@@ -405,11 +456,10 @@ public sealed class HudJourney
             Assert.True(shape.Gap == top.Gap, $"{where}: the bubbles {shape.Gap:0} px apart, at the top {top.Gap:0}");
             if (kept == 0)
             {
-                // The tray runs from the same edge, and the bubbles in view stand where they stood at the top.
+                // The tray runs from the same edge; the pages are laid out afresh in the window that the up button leaves.
                 Assert.True(MathF.Abs(shape.TrayStart - top.TrayStart) < 0.5f,
                     $"{where}: the tray from {shape.TrayStart:0}, at the top {top.TrayStart:0}");
-                Assert.True(shape.Whole.Count > 0 && shape.Whole.All(x => top.Whole.Exists(at => MathF.Abs(at - x) < 0.5f)),
-                    $"{where}: bubbles at {string.Join(" ", shape.Whole)}, at the top {string.Join(" ", top.Whole)}");
+                Assert.True(shape.Whole.Count > 0, $"{where}: no bubble whole");
             }
             else
             {
@@ -421,6 +471,11 @@ public sealed class HudJourney
         {
             var problems = ScreenAudit.Shelving(game.Screen).Concat(ScreenAudit.Banding(game.Screen)).ToList();
             Assert.True(problems.Count == 0, $"{where}: {string.Join("; ", problems)}");
+            if (kept == 0)
+            {
+                LooksTogether(game, where);
+            }
+
             var shown = new[] { "Shelf/BubbleTray", "Shelf/RailTray" }.Where(game.Shows).ToList();
             var start = shown.Min(tray => game.Find(tray).VisibleScreenRect.Min.X);
             var whole = strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0 && holder.InheritedAlpha == 1)

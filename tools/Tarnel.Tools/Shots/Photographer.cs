@@ -11,6 +11,7 @@ public sealed class Photographer(Language language, string? folder = null) : IDi
     private readonly HashSet<Type> _seen = [];
     private readonly List<string> _names = [];
     private GameDriver? _game;
+    private LineWatch _line = new();
 
     public IReadOnlyList<string> Problems => _problems;
 
@@ -26,6 +27,7 @@ public sealed class Photographer(Language language, string? folder = null) : IDi
     public GameDriver Start(DriveOptions options)
     {
         Dispose();
+        _line = new LineWatch();
         return _game = new GameDriver(options with { Language = language });
     }
 
@@ -95,6 +97,7 @@ public sealed class Photographer(Language language, string? folder = null) : IDi
         var game = _game ?? throw new InvalidOperationException("The tour has started no game.");
         PlayOn(name, afterSeconds, (_, _) => [], glancesLast: false);
         _problems.AddRange(ScreenAudit.ProblemsOf(game.Screen, isMoving).Select(problem => $"{name}: {problem}"));
+        _problems.AddRange(_line.Look(isMoving ? null : LineWatch.PageOf(game.Screen)).Select(problem => $"{name}: {problem}"));
         _seen.UnionWith(ScreenCatalogue.ShownIn(game.Screen.ShownNodes()));
         return game;
     }

@@ -96,8 +96,9 @@ public static partial class ScreenAudit
     }
 
     /// <summary>
-    /// A line of buttons on the shelf that goes on past its end shows it: a cue with an arrow stands at each end beyond which more
-    /// buttons wait, and none at an end that has nothing more, so that a line that fits shows no cue.
+    /// A line of buttons on the shelf that goes on past its end shows it: a cue with an arrow that can be tapped stands at each end
+    /// beyond which more buttons wait, and at an end that has nothing more the arrow at most keeps its place, disabled, so that a line
+    /// that fits shows no cue.
     /// </summary>
     private static IEnumerable<string> Cueing(List<Node> nodes)
     {
@@ -112,13 +113,15 @@ public static partial class ScreenAudit
             foreach (var (name, waits) in new[] { ("More", line.Offset < line.MaxOffset - 1), ("Back", hasBefore) })
             {
                 var cue = line.Children.FirstOrDefault(child => child.Name == name);
-                var isCued = cue is not null && shown.Contains(cue)
-                    && cue.SelfAndDescendants().Any(node => node is Button && shown.Contains(node));
+                var arrows = cue is not null && shown.Contains(cue)
+                    ? cue.SelfAndDescendants().OfType<Button>().Where(shown.Contains).ToList()
+                    : [];
+                var isCued = arrows.Exists(arrow => arrow.Interactable);
                 if (waits && !isCued)
                 {
                     yield return $"{line} hides {(name == "More" ? "bubbles further along" : "bubbles before")} without a cue";
                 }
-                else if (!waits && isCued)
+                else if (!waits && (isCued || (arrows.Count > 0 && line.MaxOffset <= 0)))
                 {
                     yield return $"{line} shows the cue {name} with nothing beyond it";
                 }

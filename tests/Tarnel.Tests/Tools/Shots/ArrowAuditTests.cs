@@ -908,8 +908,9 @@ public sealed class ArrowAuditTests
     }
 
     /// <summary>
-    /// The way into a new event points at the Factories button from beside it, where the bar leaves room: the shelf's line then stands
-    /// no higher than its buttons need, and leaves no bare band above the bar, as it did when it rose for any arrow at the bar.
+    /// The way into a new event points at the Factories button from beside it where the bar leaves room, or down through the rail
+    /// slid aside for it: the shelf's line then stands no higher than its buttons need, and leaves no bare band above the bar, as it
+    /// did when it rose for any arrow at the bar.
     /// </summary>
     [Fact]
     public void The_shelf_stays_down_for_an_arrow_that_comes_to_a_bar_button_from_beside_it()
@@ -920,7 +921,10 @@ public sealed class ArrowAuditTests
         camera.Watch("event-bubble", 1);
         Assert.True(camera.Problems.Count == 0, string.Join("\n", camera.Problems));
 
-        Assert.Equal(-90, game.Screen.Arrows().Single().Children[0].Rotation, 1);
+        // From beside, or down through the rail where its buttons slide aside for it and stay whole.
+        var rotation = game.Screen.Arrows().Single().Children[0].Rotation;
+        var isSlid = game.Find("Hud/Bottom/Rail").Children.Any(slot => slot.X < 0);
+        Assert.True(MathF.Abs(rotation + 90) < 1 || (MathF.Abs(rotation) < 1 && isSlid), $"the arrow turned {rotation:0}");
         Assert.True(game.Find("Hud/Bottom/Rail").VisibleScreenRect.Min.Y <= HudView.ShelfFoot + 1);
     }
 
@@ -1074,7 +1078,9 @@ public sealed class ArrowAuditTests
         var arrow = game.Screen.Arrows().Single();
         var tip = arrow.Children[0];
         Assert.Equal(0, tip.Rotation);
-        Assert.InRange(tip.Scale.X, TutorialArrow.SmallestSize, 0.6f + 1e-3f);
+        // Where the rail's buttons slide aside for it, the arrow comes at its full size in the room they leave.
+        var isSlid = game.Find("Hud/Bottom/Rail").Children.Any(slot => slot.X < 0);
+        Assert.InRange(tip.Scale.X, TutorialArrow.SmallestSize, (isSlid ? 1 : 0.6f) + 1e-3f);
         var star = game.Find("OpenPrestige/Open").SelfAndDescendants().OfType<Image>()
             .Where(image => image.VisibleScreenRect.Max.Y > arrow.Target!.VisibleScreenRect.Max.Y)
             .MaxBy(image => image.VisibleScreenRect.Width);

@@ -201,28 +201,29 @@ public sealed class ShelfAuditTests
         var more = game.Find("HudBubbleSystem/Strip/More");
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsAboutCues);
 
-        // One tap brings the line to rest with the second bubble first, whole beside the arrow that the start of the line now shows,
-        // and as far from it as the last whole bubble is from the arrow at the end, so that no gap stands at either.
+        // One tap brings the line to its next page, the arrow at its start now in use, and the page's first whole bubble as far from
+        // it as its last whole bubble is from the arrow at the end, so that no gap stands at either.
         var holders = game.Find("HudBubbleSystem/Bubbles").Children.Where(child => child.IsActive && child.Size.X > 0).ToList();
         game.Tap("HudBubbleSystem/Strip/More/Next");
         game.Wait(1);
-        Assert.True(game.Shows("HudBubbleSystem/Strip/Back/Previous"));
+        var previous = (Button)game.Find("HudBubbleSystem/Strip/Back/Previous");
+        var next = (Button)game.Find("HudBubbleSystem/Strip/More/Next");
+        Assert.True(previous.Interactable);
         Assert.Equal(0, holders[0].Alpha);
-        Assert.Equal(1, holders[1].Alpha);
-        var before = holders[1].ScreenRect.Min.X - game.Find("HudBubbleSystem/Strip/Back").ScreenRect.Max.X;
-        Assert.InRange(before, -0.5f, Stack);
-        if (game.Shows("HudBubbleSystem/Strip/More"))
-        {
-            var after = more.ScreenRect.Min.X - holders.Last(holder => holder.Alpha == 1).ScreenRect.Max.X;
-            Assert.Equal(before, after, 1);
-        }
+        var whole = holders.Where(holder => holder.Alpha == 1).ToList();
+        var before = whole[0].SelfAndDescendants().OfType<Button>().First().ScreenRect.Min.X - previous.ScreenRect.Max.X;
+        var after = next.ScreenRect.Min.X - whole[^1].SelfAndDescendants().OfType<Button>().First().ScreenRect.Max.X;
+        Assert.InRange(before, HudView.ShelfGap, Ui.RoundButtonSize);
+        Assert.Equal(before, after, 2);
         Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsAboutCues);
 
-        // The wheel over the line runs it to its end, where the arrow at the end stands down, and back to its start.
+        // The wheel over the line runs it to its end, where the arrow at the end keeps its place, disabled, and back to its start.
         game.Wheel(-20, strip.VisibleScreenRect.Center);
         game.Wait(1);
         Assert.Equal(strip.MaxOffset, strip.Offset, 0.5);
-        Assert.False(game.Shows("HudBubbleSystem/Strip/More"));
+        Assert.True(game.Shows("HudBubbleSystem/Strip/More/Next"));
+        Assert.False(next.Interactable);
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsAboutCues);
         game.Tap("HudBubbleSystem/Strip/Back/Previous");
         game.Wait(1);
         Assert.True(strip.Offset < strip.MaxOffset);
@@ -230,9 +231,16 @@ public sealed class ShelfAuditTests
         game.Wait(1);
         Assert.Equal(0, strip.Offset, 0.5);
 
-        // A line without its cue, as it was drawn before, is marked.
+        // A line without its cue, as it was drawn before, is marked, and so is one whose arrow leads on from the end.
         more.SetActive(false);
         Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.EndsWith("further along without a cue"));
+        more.SetActive(true);
+        game.Wheel(-20, strip.VisibleScreenRect.Center);
+        game.Wait(1);
+        next.Interactable = true;
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), problem => problem.EndsWith("More with nothing beyond it"));
+        game.Wheel(20, strip.VisibleScreenRect.Center);
+        game.Wait(1);
 
         // A line that fits shows no cue, and one that does is marked.
         more.SetActive(true);
@@ -296,7 +304,7 @@ public sealed class ShelfAuditTests
         game.Wait(1);
         var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
         var holders = game.Find("HudBubbleSystem/Bubbles").Children.Where(child => child.IsActive && child.Size.X > 0).ToList();
-        Assert.True(holders[0].Size.X > 2 * Stack);
+        Assert.True(holders[0].Size.X > 1.5f * Stack);
         Assert.True(strip.MaxOffset > 0);
 
         // Wherever the taps bring the line to rest, it shows as many whole bubbles between its cues as the room beside the rail holds
@@ -309,7 +317,7 @@ public sealed class ShelfAuditTests
         {
             var whole = holders.Where(holder => holder.Alpha == 1 && holder.VisibleScreenRect == holder.ScreenRect).ToList();
             shown.Add(whole.Count);
-            if (!game.Shows("HudBubbleSystem/Strip/More"))
+            if (!game.CanTap("HudBubbleSystem/Strip/More/Next"))
             {
                 break;
             }

@@ -6,9 +6,9 @@ namespace Tarnel.Tools.Shots.Tours;
 /// <summary>
 /// A late factory while an event runs that the player has not looked in on yet: the event's countdown leads the line of bubbles,
 /// and the arrow at Factories comes up through the rail's end, the rail's round buttons slid aside for it, on each page of the line,
-/// as a panel opens and goes and with the factory scrolled down; then the way to the map that the arrow shows, and the factory again
-/// once it has gone. Once with the late game's income, once with the longest that the trophies give. Its pictures are named
-/// <c>late-event-...</c>.
+/// as a panel opens and goes and with the factory scrolled down, along the line there and back; then the way to the map that the
+/// arrow shows, and the factory again once it has gone. Once with the late game's income, once with the longest that the trophies
+/// give. Its pictures are named <c>late-event-...</c>.
 /// </summary>
 public sealed class LateEventTour : ITour
 {
@@ -53,6 +53,21 @@ public sealed class LateEventTour : ITour
         camera.Shoot($"{name}-settings-closed", afterSeconds: 0);
         game.Tap("FastScroll/Down");
         camera.Shoot($"{name}-bottom", afterSeconds: 4);
+        // Back along the line at the foot to its start, and on to its end, where the rail's up button leaves it a narrower window.
+        for (var page = 1; game.CanTap("HudBubbleSystem/Back/Previous"); page++)
+        {
+            game.Tap("HudBubbleSystem/Back/Previous");
+            camera.Inspect($"{name}-bottom-back-{page}", afterSeconds: 1);
+        }
+
+        for (var page = 1; game.CanTap("HudBubbleSystem/More/Next"); page++)
+        {
+            camera.Shoot($"{name}-bottom-page-{page}", afterSeconds: 0);
+            game.Tap("HudBubbleSystem/More/Next");
+            game.Wait(1);
+        }
+
+        camera.Shoot($"{name}-bottom-end", afterSeconds: 0);
 
         game.Tap("MapButton/Open");
         game.Wait(1);

@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.EventFactories.Schedule;
 using Tarnel.Game.Presentation.WorldMap;
 using Tarnel.Game.Savegame.Records;
@@ -5,13 +6,16 @@ using Tarnel.Game.Savegame.Records;
 namespace Tarnel.Game.EventFactories.Announcements.Views;
 
 /// <summary>
-/// The bubble over a regular factory that counts down to an event's start or end, until the player has followed it to the map.
+/// The bubble over a regular factory that counts down to an event's start or end, until the player has followed it to the map. Where
+/// the line of bubbles has no page wide enough for its box of words, it keeps only the time, on its button's rim.
 /// </summary>
-public sealed class EventFactoryBubbleView : AbstractView
+public sealed class EventFactoryBubbleView : AbstractView, INarrowsInLine
 {
     private SkinButton _open = null!;
     private Image _icon = null!;
     private Label _timer = null!;
+    private Node _words = null!;
+    private Pill _time = null!;
 
     public EventFactorySelectorModel Events { get; set; } = null!;
 
@@ -22,8 +26,24 @@ public sealed class EventFactoryBubbleView : AbstractView
 
     public OpenMapButtonController OpenMap { get; set; } = null!;
 
-    public static EventFactoryBubbleView Template() =>
-        Ui.Piece<EventFactoryBubbleView>(view => Ui.CountdownBubble(out view._open, out view._icon, out view._timer));
+    public bool IsNarrow
+    {
+        get => !_words.IsActive;
+        set
+        {
+            _words.SetActive(!value);
+            _time.SetActive(value);
+        }
+    }
+
+    public static EventFactoryBubbleView Template() => Ui.Piece<EventFactoryBubbleView>(view =>
+    {
+        // The box is as wide as its words, as in the event factory, so that it leaves what it can to the bubbles after it.
+        var bubble = Ui.CountdownBubble(out view._open, out view._icon, out view._timer, fitsWords: true);
+        view._words = bubble.Children[0];
+        view._open.Holding(Ui.RimCaption(out view._time, name: "Timer").Set(time => time.SetActive(false)));
+        return bubble;
+    });
 
     protected override void Setup()
     {
@@ -57,8 +77,10 @@ public sealed class EventFactoryBubbleView : AbstractView
         SetActive(!current.HasClickedBubble.Value
             && (state == EventFactoryState.Scheduled || (state == EventFactoryState.Running && !hasVisited)));
         _icon.Sprite = Sprite.Of("bubbles/", current.EventTheme.Value);
+        var seconds = (state == EventFactoryState.Scheduled ? current.GetTimeToStart() : current.GetTimeToEnd()).TotalSeconds;
         _timer.Text = state == EventFactoryState.Scheduled
-            ? LocalizationService.EventFactoryTimeToStartWithLinebreak(current.GetTimeToStart().TotalSeconds)
-            : LocalizationService.EventFactoryTimeToEndWithLinebreak(current.GetTimeToEnd().TotalSeconds);
+            ? LocalizationService.EventFactoryTimeToStartWithLinebreak(seconds)
+            : LocalizationService.EventFactoryTimeToEndWithLinebreak(seconds);
+        _time.Text = LocalizationService.Time(seconds);
     }
 }

@@ -1,3 +1,4 @@
+using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.EventFactories.Badges;
 using Tarnel.Game.EventFactories.Schedule;
 
@@ -5,13 +6,16 @@ namespace Tarnel.Game.EventFactories.Announcements.Views;
 
 /// <summary>
 /// The bubble in the event factory: under the elite badge the time left to win it, or else under the badge won so far the time left
-/// of the event. It opens the badges, which say the same in words.
+/// of the event. It opens the badges, which say the same in words. Where the line of bubbles has no page wide enough for its box of
+/// words, it keeps only the time, on its button's rim.
 /// </summary>
-public sealed class EventFactoryHudTimerView : RedrawnView
+public sealed class EventFactoryHudTimerView : RedrawnView, INarrowsInLine
 {
     private SkinButton _badges = null!;
     private Image _badge = null!;
     private Label _timer = null!;
+    private Node _words = null!;
+    private Pill _time = null!;
 
     public EventFactorySelectorModel Events { get; set; } = null!;
 
@@ -20,8 +24,23 @@ public sealed class EventFactoryHudTimerView : RedrawnView
     public Button BadgesButton => _badges;
 
     // The box gives what its words leave over to the bubbles after it, which stand on the first page beside it in every language.
+    public bool IsNarrow
+    {
+        get => !_words.IsActive;
+        set
+        {
+            _words.SetActive(!value);
+            _time.SetActive(value);
+        }
+    }
+
     public static EventFactoryHudTimerView Template() => Ui.Piece<EventFactoryHudTimerView>(view =>
-        Ui.CountdownBubble(out view._badges, out view._badge, out view._timer, fitsWords: true));
+    {
+        var bubble = Ui.CountdownBubble(out view._badges, out view._badge, out view._timer, fitsWords: true);
+        view._words = bubble.Children[0];
+        view._badges.Holding(Ui.RimCaption(out view._time, name: "Timer").Set(time => time.SetActive(false)));
+        return bubble;
+    });
 
     protected override void Setup() => RedrawOn(Events.Changes());
 
@@ -37,7 +56,8 @@ public sealed class EventFactoryHudTimerView : RedrawnView
             var text = isEliteOpen
                 ? LocalizationService.EventFactoryTimeToUnlockEliteBadge(seconds)
                 : LocalizationService.EventFactoryTimeToEnd(seconds);
-            _timer.Text = TimeOnItsOwnLine(text, LocalizationService.Time(seconds));
+            _time.Text = LocalizationService.Time(seconds);
+            _timer.Text = TimeOnItsOwnLine(text, _time.Text);
         }
     }
 

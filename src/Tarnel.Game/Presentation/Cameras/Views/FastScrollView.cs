@@ -29,12 +29,9 @@ public sealed class FastScrollView : AbstractView
     /// With both buttons the pair takes two places of the rail, each button in the middle of its own, so that the two stand as far
     /// apart as the buttons of any two stacks of the rail and the rail's spacing stays even. Alone, a button takes one place. The up
     /// button comes and goes as the factory scrolls, so the line of bubbles beside the rail gives up or takes back the room of one
-    /// bubble, its bubbles keeping their places and their gaps.
+    /// bubble.
     /// </summary>
     private const float PairWidth = (2 * Ui.RimCaptionWidth) + HudView.ShelfGap;
-
-    /// <summary>The room on the rail that the up button takes while it shows: one place, that of a bubble beside the rail.</summary>
-    public float UpRoom => Node.IsActiveInHierarchy && _up.IsActive ? Ui.RimCaptionWidth + HudView.ShelfGap : 0;
 
     // The pair is as wide as the buttons that show, so that a hidden one leaves no gap on the rail. The rail stands against the right
     // edge, so the down button keeps its place while the up button comes and goes.

@@ -5,38 +5,29 @@ namespace Tarnel.Game.Presentation.Hud.Views;
 
 /// <summary>
 /// The bubbles at the left of the factory's shelf, in the order of their table, in one line. Those that find no room beside the rail
-/// lie further along it, where a drag, the wheel or the arrow at the end that fades out brings them. It hides while a panel is open.
+/// lie on further pages of it, which a drag, the wheel or the arrows at its ends bring, the arrows in the same places on every page.
+/// It hides while a panel is open.
 /// </summary>
 public sealed class HudBubbleSystemView : AbstractView
 {
-    private const float CueWidth = 80;
     private const float ArrowSize = 60;
 
     /// <summary>
-    /// The least room a cue takes: its arrow and a gap. The first page holds the bubbles that stand whole beside a cue this narrow at
-    /// its end; each cue then stands over what its page leaves at its end.
+    /// How wide the cue at each end of a line that runs on stands: its arrow, at the window's very end. A bubble of the page stands
+    /// clear of it; those of the pages beside lie under it or beyond.
     /// </summary>
-    private const float RestingCueWidth = ArrowSize + HudView.ShelfGap;
+    private const float CueWidth = ArrowSize;
+
+    /// <summary>How far inside its box an arrow at an end of the line draws its disc.</summary>
+    private const float ArrowInset = 4;
 
     /// <summary>
-    /// How far beyond the end of the window the rail's first round button stands: the gap and the margin before the rail, and the air
-    /// at the side of its stack. The arrow at the end of the line stands in the middle between the line's last bubble and that button.
+    /// The narrowest that the gaps of a page of two bubbles or more stand, and the widest that they stand on a page: a gap that a round
+    /// bubble would fill reads as one gone.
     /// </summary>
-    private const float RailClearance = HudView.ShelfGap + HudView.ShelfMargin + ((Ui.RimCaptionWidth - Ui.RoundButtonSize) / 2);
+    private const float TightGap = 3 * HudView.ShelfGap;
 
-    /// <summary>
-    /// The room after the last whole bubble's button that the cue at the end of the line takes where the room allows: the least in
-    /// which its arrow stands as far from that button as from the rail's first, so that the arrow reads as one more place in the line.
-    /// </summary>
-    private const float EvenCueWidth = ArrowSize + RailClearance;
-
-    /// <summary>
-    /// What a cue at its resting width leaves after the last whole bubble's button: the bubble's air, the line's gap and itself.
-    /// </summary>
-    private const float RestingCueRoom = BubbleAir + HudView.ShelfGap + RestingCueWidth;
-
-    /// <summary>How far apart the faces of two round bubbles stand at the line's spacing, before a page widens it.</summary>
-    private const float FaceGap = (2 * BubbleAir) + HudView.ShelfGap;
+    private const float LooseGap = Ui.RoundButtonSize - HudView.ShelfGap;
 
     /// <summary>
     /// How far into a cue a bubble's picture reaches, as a share of its width, by the time it has faded out: it shows in part as it
@@ -60,20 +51,12 @@ public sealed class HudBubbleSystemView : AbstractView
 
     private readonly List<int> _sortingIndices = [];
 
-    /// <summary>Where each bubble's face begins and ends along the line, as last looked at.</summary>
-    private readonly List<(float Start, float End)> _faces = [];
-
     /// <summary>
     /// Where the line last came to rest at one of its stops, the first bubble that stood whole there, and how long the line and its
     /// window were then.
     /// </summary>
     private (float Offset, int First, float Length, float Width) _settled;
 
-    /// <summary>
-    /// Where the line's first page rests: at its start, or, where the window is too narrow for the line's first bubbles, as for a wide
-    /// countdown while the rail has slid aside for an arrow, with the first bubble that the window holds first.
-    /// </summary>
-    private float _firstStop;
     private Stacks _bubbles = null!;
     private ScrollArea _strip = null!;
     private Node _more = null!;
@@ -93,7 +76,7 @@ public sealed class HudBubbleSystemView : AbstractView
     /// <summary>The end of the line that shows that more bubbles wait further along, with the arrow that brings the next.</summary>
     public Node More => _more;
 
-    /// <summary>The start of the line, once it has moved on, with the arrow that brings the bubbles before.</summary>
+    /// <summary>The start of the line, with the arrow that brings the bubbles before.</summary>
     public Node Back => _back;
 
     public static HudBubbleSystemView Template() => Ui.Screen<HudBubbleSystemView>(Layers.Shelf, view =>
@@ -118,39 +101,195 @@ public sealed class HudBubbleSystemView : AbstractView
 
     /// <summary>
     /// How wide the window onto a line of bubbles stands in the room beside the rail: as wide as a line that fits, else all the room,
-    /// so that the arrow at its end stands beside the rail and no gap is left between the groups. The bubbles keep the rail's gaps
-    /// whatever the room: where the rail takes more of the shelf, as with its up button once the factory has scrolled, the window
-    /// ends sooner, and its bubbles keep their places and the strip its shape.
+    /// so that the arrow at its end stands beside the rail and no gap is left between the groups. Where the rail takes more of the
+    /// shelf, as with its up button once the factory has scrolled, the window ends sooner, and the line lays its pages out in it.
     /// </summary>
     public static float WidthFor(ScrollArea strip, float room) => Math.Min(strip.Content.Measure(float.PositiveInfinity).X, room);
 
     /// <summary>
-    /// How much wider each gap of a line that runs on stands: what the room leaves over beside its first page and the cue at its end,
-    /// shared among the gaps between that page's bubbles and those at each side of the arrow, so that the line begins at its margin
-    /// and reads as one even line up to the rail. Every gap along the line widens alike, so that a later page, between both cues,
-    /// reads as evenly as the first. A line that fits the room keeps its spacing.
+    /// Lays out a line that runs on in the window given, and returns where its bubbles stand along it, or nothing for a line that
+    /// fits: see <see cref="Lay(IReadOnlyList{float}, float, bool, float)"/>. A bubble with a narrow form takes it where no page is
+    /// wide enough for it as it stands. The pages are kept for the line's own arrows and stops.
     /// </summary>
-    public static float SpreadFor(ScrollArea strip, float room)
+    public static Paging? PageLine(ScrollArea strip, float window)
     {
         if (strip.Content is not Stacks bubbles)
         {
-            return 0;
+            return null;
         }
 
-        var (total, whole, wholeWidth) = Measure(bubbles, room);
-        if (total <= room + 0.5f || whole == 0)
+        var pages = bubbles.FindComponent<LinePages>() ?? bubbles.Attach(new LinePages());
+        var holders = Shown(bubbles);
+        var length = bubbles.Measure(float.PositiveInfinity).X;
+        if (holders.Count == 0 || length <= window + 0.5f)
         {
-            return 0;
+            // A line that fits shows each bubble in its wide form, where that still fits.
+            foreach (var holder in holders)
+            {
+                if (holder.Children.FirstOrDefault()?.FindComponent<INarrowsInLine>() is { IsNarrow: true } narrowing
+                    && length + pages.WideOf(holder) - holder.Size.X <= window + 0.5f)
+                {
+                    narrowing.IsNarrow = false;
+                }
+            }
+
+            return pages.Current = null;
         }
 
-        var spare = room - PageWidth(whole, wholeWidth) - Math.Max(0, EvenCueWidth - RestingCueRoom);
-        return Math.Max(0, spare) / (whole + 1);
+        for (var i = 0; i < holders.Count; i++)
+        {
+            if (holders[i].Children.FirstOrDefault()?.FindComponent<INarrowsInLine>() is { } narrowing)
+            {
+                var wide = narrowing.IsNarrow ? pages.WideOf(holders[i]) : pages.WideOf(holders[i], holders[i].Size.X);
+                // Wide, one first in the line stands at its start, its box of words under the arrow at the start's place: it narrows
+                // too where it would stand alone there with a gap that reads as a bubble gone, and cannot take the next beside it.
+                var spare = window - ArrowSize - wide;
+                var isNarrow = i == 0
+                    ? window < Lone(wide, first: true) || (spare >= LooseGap && holders.Count > 1
+                        && spare - Reach(holders[1]).After + Reach(holders[1]).Before < 2 * TightGap)
+                    : window < Lone(wide, first: false);
+                if (narrowing.IsNarrow != isNarrow)
+                {
+                    narrowing.IsNarrow = isNarrow;
+                }
+            }
+        }
+
+        // Each bubble is spaced by all that it draws: words wider than its button, such as a long timer, reach past its holder.
+        var reaches = holders.Select(Reach).ToList();
+        var widths = reaches.Select(reach => reach.After - reach.Before).ToList();
+        var (start, clears) = (AirOf(holders[0], isTowardsNeighbour: false) + reaches[0].Before, ClearsBack(holders[0]));
+        if (pages.Current is { } laid && laid.Window == window && laid.Start == start && laid.Clears == clears
+            && laid.Widths.SequenceEqual(widths))
+        {
+            return laid;
+        }
+
+        var paging = Lay(widths, start, clears, window);
+        return pages.Current = paging with { Places = [.. paging.Places.Select((place, i) => place - reaches[i].Before)] };
+    }
+
+    /// <summary>How far what a bubble draws reaches before its holder's start, and to where after it, along the line.</summary>
+    private static (float Before, float After) Reach(Node holder)
+    {
+        var (face, rect) = (FaceOf(holder), holder.ScreenRect);
+        var scale = rect.Width / Math.Max(holder.Size.X, 1);
+        return rect.Width <= 0 ? (0, holder.Size.X)
+            : (Math.Min(0, (face.Min.X - rect.Min.X) / scale), Math.Max(holder.Size.X, (face.Max.X - rect.Min.X) / scale));
+    }
+
+    /// <summary>The narrowest window that holds a bubble this wide on a page of its own: first in the line, or after it.</summary>
+    private static float Lone(float width, bool first) =>
+        first ? width + HudView.ShelfGap + ArrowSize : width + (2 * ArrowSize);
+
+    /// <summary>
+    /// Whether the first button of a bubble stands clear of the place of the arrow at the line's start, as a countdown's does after
+    /// its box of words: the first page then needs no room of its own for that arrow.
+    /// </summary>
+    private static bool ClearsBack(Node holder)
+    {
+        var button = holder.SelfAndDescendants().OfType<Button>().FirstOrDefault(button => button.IsActiveInHierarchy);
+        var scale = holder.ScreenRect.Width / Math.Max(holder.Size.X, 1);
+        return button is not null && holder.Size.X > 0
+            && (button.ScreenRect.Min.X - holder.ScreenRect.Min.X) / scale >= ArrowSize + HudView.ShelfGap - 0.5f;
     }
 
     /// <summary>
-    /// The narrowest window in which the line shows what it shows at rest in that room: a short line all its bubbles at its spacing,
-    /// a line that runs on the bubbles that stand whole at its start, at its spacing, with the arrow at its end at its resting width.
-    /// A line whose first bubble stands cut can give up none of its room.
+    /// The pages of a line that runs on, in a window that far wide, its bubbles that wide, the first beginning that far in: the arrow at
+    /// the line's start stands at the window's start and the arrow at its end at the window's end, in the same place on every page,
+    /// and each page's bubbles stand evenly between the two, the arrows keeping from them what they keep from one another. The arrow
+    /// that has nothing beyond it shows disabled in its place, so that taps repeated where an arrow stands never open a bubble. The
+    /// first page leaves the arrow at the start its place, unless its first bubble, such as a countdown after its box of words, has no
+    /// button there. The gaps stand narrower than a bubble, which would read as one gone: where a page holds too few bubbles for
+    /// that, as the last often would, it begins with the last bubble of the page before. Of the splits whose pages stand so, the line
+    /// takes one with as few pages, and as few bubbles shown twice, as it can, and of those the one whose gaps differ least from page
+    /// to page.
+    /// </summary>
+    public static Paging Lay(IReadOnlyList<float> widths, float start, bool clears, float window)
+    {
+        var inner = window - (2 * ArrowSize);
+        var keepsBack = !clears && inner - widths[0] >= -2 * ArrowInset;
+        var count = widths.Count;
+        var best = (Starts: Array.Empty<int>(), Ends: Array.Empty<int>());
+        var bestScore = (Bare: int.MaxValue, Pages: int.MaxValue, Shared: int.MaxValue, Spread: float.PositiveInfinity);
+        var (starts, ends) = (new int[2 * count], new int[2 * count]);
+        Split(0, 0, 0, 0, float.PositiveInfinity, float.NegativeInfinity);
+
+        var places = new float[count];
+        var pages = new List<Page>();
+        for (var page = 0; page < best.Starts.Length; page++)
+        {
+            var (first, last) = (best.Starts[page], best.Ends[page]);
+            var gap = Gap(page, first, last);
+            var isShared = page > 0 && first == best.Ends[page - 1];
+            // A page that begins with the last bubble of the one before rests where that bubble stands first after its arrow.
+            var offset = page == 0 ? 0 : isShared ? places[first] - ArrowSize - gap : pages[^1].Offset + inner;
+            var x = page == 0 && !keepsBack ? start : offset + ArrowSize + gap;
+            for (var i = first; i <= last; i++)
+            {
+                places[i] = isShared && i == first ? places[i] : x;
+                x = places[i] + widths[i] + gap;
+            }
+
+            pages.Add(new Page(offset, first, last));
+        }
+
+        return new Paging(window, start, clears, [.. widths], places, pages, pages[^1].Offset + window, keepsBack);
+
+        // Every split into pages, as long as it stands no less evenly than the best found so far.
+        void Split(int from, int page, int bare, int shared, float narrowest, float widest)
+        {
+            if (from == count)
+            {
+                var score = (bare, page, shared, widest - narrowest);
+                if (score.CompareTo(bestScore) < 0)
+                {
+                    (best, bestScore) = ((starts[..page], ends[..page]), score);
+                }
+
+                return;
+            }
+
+            if (page >= starts.Length || (bare, page).CompareTo((bestScore.Bare, bestScore.Pages)) > 0)
+            {
+                return;
+            }
+
+            // A page after the first may begin with the last bubble of the one before, as long as the line still moves on.
+            foreach (var first in page > 0 && ends[page - 1] > starts[page - 1] ? [from, from - 1] : (int[])[from])
+            {
+                for (var last = Math.Max(first, from); last < count; last++)
+                {
+                    var gap = Gap(page, first, last);
+                    if (last > first && gap < TightGap - 0.5f)
+                    {
+                        break;
+                    }
+
+                    (starts[page], ends[page]) = (first, last);
+                    Split(last + 1, page + 1, bare + (gap < LooseGap ? 0 : 1), shared + (first < from ? 1 : 0), Math.Min(narrowest, gap),
+                        Math.Max(widest, gap));
+                }
+            }
+        }
+
+        // The gaps of a page with these bubbles: before each, and before the arrow at its end.
+        float Gap(int page, int from, int last)
+        {
+            var taken = 0f;
+            for (var i = from; i <= last; i++)
+            {
+                taken += widths[i];
+            }
+
+            var n = last - from + 1;
+            return page == 0 && !keepsBack ? (window - ArrowSize - start - taken) / n : (inner - taken) / (n + 1);
+        }
+    }
+
+    /// <summary>
+    /// The narrowest window in which the line shows what it shows at rest: a short line all its bubbles at its spacing, a line that
+    /// runs on the bubbles of its first page, a stack's gap apart, and every other bubble whole on a page of its own.
     /// </summary>
     public static float Narrowest(ScrollArea strip, float rest)
     {
@@ -159,56 +298,57 @@ public sealed class HudBubbleSystemView : AbstractView
             return rest;
         }
 
-        var (total, whole, wholeWidth) = Measure(bubbles, rest);
-        return total <= rest + 0.5f ? total
-            : whole == 0 ? rest
-            : PageWidth(whole, wholeWidth);
-    }
-
-    /// <summary>How wide a first page of whole bubbles stands at the line's spacing, with its arrow at its resting width.</summary>
-    private static float PageWidth(int whole, float wholeWidth) => wholeWidth + (whole * HudView.ShelfGap) + RestingCueWidth;
-
-    /// <summary>
-    /// How wide the bubbles stand at the line's spacing, and how many of them, and how wide, stand whole before the arrow at the end
-    /// of a window as wide as the room.
-    /// </summary>
-    // Walked by hand, as it runs every frame.
-    private static (float Total, int Whole, float WholeWidth) Measure(Stacks bubbles, float room)
-    {
-        var (total, count) = (0f, 0);
-        var (whole, wholeWidth) = (0, 0f);
-        var isFirst = true;
-        var children = bubbles.Children;
-        for (var i = 0; i < children.Count; i++)
+        var total = bubbles.Measure(float.PositiveInfinity).X;
+        var holders = Shown(bubbles);
+        if (total <= rest + 0.5f || holders.Count == 0)
         {
-            var holder = children[i];
-            if (!holder.IsActive || holder.Size.X <= 0)
-            {
-                continue;
-            }
-
-            var width = Math.Max(bubbles.StackWidth, holder.Size.X + (isFirst ? BubbleAir : 2 * BubbleAir));
-            isFirst = false;
-            total += width + (count++ > 0 ? HudView.ShelfGap : 0);
-            if (whole == count - 1 && total + RestingCueWidth <= room)
-            {
-                (whole, wholeWidth) = (count, wholeWidth + width);
-            }
+            return Math.Min(total, rest);
         }
 
-        return (total, whole, wholeWidth);
+        var reaches = holders.Select(Reach).ToList();
+        var widths = reaches.Select(reach => reach.After - reach.Before).ToList();
+        var (start, clears) = (AirOf(holders[0], isTowardsNeighbour: false) + reaches[0].Before, ClearsBack(holders[0]));
+        var first = Lay(widths, start, clears, rest);
+        var (count, taken) = (first.Pages[0].Last + 1, widths.Take(first.Pages[0].Last + 1).Sum());
+        var needs = first.KeepsBack || !clears
+            ? taken + (2 * ArrowSize) + ((count + 1) * HudView.ShelfGap)
+            : start + taken + ArrowSize + (count * HudView.ShelfGap);
+        for (var i = count; i < widths.Count; i++)
+        {
+            needs = Math.Max(needs, Lone(widths[i], first: false));
+        }
+
+        return needs;
     }
 
-    /// <summary>
-    /// Where what each bubble that takes room draws begins and ends along the line, whatever its offset: its round button and its
-    /// words, without the air at the sides of its stack.
-    /// </summary>
-    private static List<(float Start, float End)> Spans(ScrollArea strip)
+    private static List<Node> Shown(Stacks bubbles) => [.. bubbles.Children.Where(holder => holder.IsActive && holder.Size.X > 0)];
+
+    /// <summary>Where the bubbles of a line that runs on stand along it, and the pages at which it rests.</summary>
+    /// <param name="Places">Where each bubble that takes room begins along the line, in order.</param>
+    /// <param name="Length">How long the line stands, to the end of its last page.</param>
+    /// <param name="KeepsBack">Whether the first page leaves the arrow at the line's start its place.</param>
+    public sealed record Paging(
+        float Window, float Start, bool Clears, float[] Widths, float[] Places, List<Page> Pages, float Length, bool KeepsBack);
+
+    /// <summary>An offset at which the line rests, and the first and the last of the bubbles that stand whole there.</summary>
+    public sealed record Page(float Offset, int First, int Last);
+
+    /// <summary>The line's pages as last laid out, and how wide each bubble with a narrow form stands in its wide one.</summary>
+    private sealed class LinePages : Behaviour
     {
-        var origin = strip.Content.ScreenRect.Min.X;
-        var scale = strip.Content.ScreenRect.Width / Math.Max(strip.Content.LocalRect.Width, 1);
-        return [.. strip.Content.Children.Where(holder => holder.IsActive && holder.Size.X > 0)
-            .Select(holder => FaceOf(holder)).Select(rect => ((rect.Min.X - origin) / scale, (rect.Max.X - origin) / scale))];
+        private readonly Dictionary<Node, float> _wide = [];
+
+        public Paging? Current { get; set; }
+
+        public float WideOf(Node holder, float? width = null)
+        {
+            if (width is { } wide)
+            {
+                _wide[holder] = wide;
+            }
+
+            return _wide.GetValueOrDefault(holder, holder.Size.X);
+        }
     }
 
     /// <summary>On the screen, what a bubble draws: its round buttons and its words, or its whole stack if it has neither.</summary>
@@ -262,7 +402,8 @@ public sealed class HudBubbleSystemView : AbstractView
         _bubbles.DestroyChildren();
         _sortingIndices.Clear();
         _strip.Offset = 0;
-        (_settled, _firstStop) = ((0, 0, 0, 0), 0);
+        _settled = (0, 0, 0, 0);
+
         PanelSystem.OpenPanelCount.Subscribe(count => SetActive(count < 1)).AddTo(Disposer);
         _next.Clicks.Subscribe(_ => Move(1)).AddTo(Disposer);
         _previous.Clicks.Subscribe(_ => Move(-1)).AddTo(Disposer);
@@ -275,37 +416,24 @@ public sealed class HudBubbleSystemView : AbstractView
     }
 
     /// <summary>
-    /// Each end of the line shows its arrow only while more bubbles wait beyond it, so that a line that fits shows none. A bubble that
-    /// slides under a cue while the line moves fades out as it goes, its words, such as a timer or a count, well before the cue
-    /// reaches them, so that the cue never lies over words that can be read, and takes no taps once it is half gone; once the line
-    /// rests, it shows whole or not at all. One that gives way to an arrow at a button of the bar under the shelf fades as well.
+    /// A line that runs on shows an arrow at each end of its window, in the same place on every page: the one with nothing beyond it
+    /// disabled and without its fade, the first page's arrow at the start only where that page leaves it its place. A line that fits
+    /// shows none. A bubble that slides under a cue while the line moves fades out as it goes, its words, such as a timer or a count,
+    /// well before the cue reaches them, so that the cue never lies over words that can be read, and takes no taps once it is half
+    /// gone; once the line rests, it shows whole or not at all. One that gives way to an arrow at a button of the bar under the shelf
+    /// fades as well.
     /// </summary>
     private void ShowCues()
     {
         var way = _bubbles.FindComponent<GivesWay>();
+        var paging = PagingOf(_strip);
         var (offset, end) = (_strip.Offset, _strip.MaxOffset);
-        _more.SetActive(end > 0 && offset < end - 0.5f);
-        _back.SetActive(end > 0 && offset > _firstStop + 0.5f);
+        var runsOn = paging is not null && end > 0;
+        var (hasBefore, hasAfter) = (runsOn && offset > 0.5f, runsOn && offset < end - 0.5f);
+        Show(_more, _next, runsOn, hasAfter, new Fade(Palette.Plum.Shade, TowardsRight: true));
+        Show(_back, _previous, runsOn && (hasBefore || paging!.KeepsBack), hasBefore, new Fade(Palette.Plum.Shade, TowardsRight: false));
         var holders = _bubbles.Children;
         var isResting = !_strip.IsScrolling;
-        var (back, more, spacing) = CueRoom();
-        (_back.Width, _more.Width) = (back, more);
-        // The arrow at the end keeps within its cue, which the line's window cuts off.
-        var shift = Math.Min(RailClearance, more - ArrowSize) / 2;
-        if (_next.X != shift)
-        {
-            _next.X = shift;
-        }
-
-        // The arrow at the start keeps from the first bubble about what the bubbles keep from one another: what its cue leaves over
-        // beyond that and the air of the first page's first button goes twice as much to the room before it, at the view's edge.
-        var after = Math.Clamp((back - ArrowSize - BubbleAir + (2 * spacing)) / 3, 0, back - ArrowSize);
-        var lead = ((back - ArrowSize) / 2) - after;
-        if (_previous.X != lead)
-        {
-            _previous.X = lead;
-        }
-
         for (var i = 0; i < holders.Count; i++)
         {
             var holder = holders[i];
@@ -315,87 +443,17 @@ public sealed class HudBubbleSystemView : AbstractView
             holder.Alpha = cue * (way?.ShownOf(holder) ?? 1);
             holder.ReceivesPointer = cue > 0.5f && way?.IsGivingWay(holder) != true;
         }
-    }
 
-    /// <summary>
-    /// How wide each cue stands, for the stop at which the line rests or to which it glides: over all that the whole bubbles there
-    /// leave at its end of the window, with its arrow in the middle, so that the room left over is shared by the two sides of the arrow
-    /// rather than left bare beside it, and the arrow keeps its place while the line glides. The bubbles keep their gaps, so a page
-    /// stands together however much room the rail leaves it.
-    /// </summary>
-    // Walked by hand, as it runs every frame.
-    private (float Back, float More, float Spacing) CueRoom()
-    {
-        var (stop, end, width) = (_settled.Offset, _strip.MaxOffset, _strip.Size.X);
-        var (hasBack, hasMore) = (end > 0 && stop > _firstStop + 0.5f, end > 0 && stop < end - 0.5f);
-        var origin = _bubbles.ScreenRect.Min.X;
-        var scale = _bubbles.ScreenRect.Width / Math.Max(_bubbles.LocalRect.Width, 1);
-        _faces.Clear();
-        var spacing = float.PositiveInfinity;
-        var holders = _bubbles.Children;
-        for (var i = 0; i < holders.Count; i++)
+        static void Show(Node cue, SkinButton arrow, bool isShown, bool leads, Fade fade)
         {
-            if (holders[i] is { IsActive: true, Size.X: > 0 } holder)
+            cue.SetActive(isShown);
+            arrow.Interactable = leads;
+            if (cue.Backdrop as Fade != (leads ? fade : null))
             {
-                // By what the bubble draws, as its stops are found: words wider than its button, such as a long timer, reach past
-                // its holder, and a cue that began at the holder would lie over them and fade the bubble out.
-                var face = FaceOf(holder);
-                _faces.Add(((face.Min.X - origin) / scale, (face.Max.X - origin) / scale));
-                spacing = _faces.Count > 1 ? Math.Min(spacing, _faces[^1].Start - _faces[^2].End) : spacing;
+                cue.Backdrop = leads ? fade : null;
             }
         }
-
-        spacing = float.IsFinite(spacing) ? spacing : FaceGap;
-        // A page after the first holds the bubbles that leave its arrows their even places; one that none leaves them holds those
-        // that stand whole beside cues at their resting width, and a window too narrow even for that those beside the arrows alone.
-        var (first, last) = Whole(hasBack ? (hasMore ? BackReach(spacing) : EndReach(spacing)) : 0,
-            hasMore ? (hasBack ? MoreReach(spacing) : RestingCueWidth) : 0);
-        (first, last) = first > last && hasBack ? Whole(RestingCueWidth, hasMore ? RestingCueWidth : 0) : (first, last);
-        (first, last) = first > last ? Whole(hasBack ? ArrowSize : 0, hasMore ? ArrowSize : 0) : (first, last);
-
-        // A cue that shows only while the line is drawn away from the end it rests at keeps to its resting width. One beside a bubble
-        // in a window too narrow for that keeps to its arrow.
-        return first > last ? (RestingCueWidth, RestingCueWidth, spacing)
-            : (hasBack ? Math.Max(ArrowSize, first - stop) : RestingCueWidth,
-                hasMore ? Math.Max(ArrowSize, stop + width - last) : RestingCueWidth, spacing);
-
-        (float First, float Last) Whole(float back, float more)
-        {
-            var (left, right) = (stop + back - 0.5f, stop + width - more + 0.5f);
-            var (first, last) = (float.PositiveInfinity, float.NegativeInfinity);
-            foreach (var (start, finish) in _faces)
-            {
-                if (start >= left && finish <= right)
-                {
-                    (first, last) = (Math.Min(first, start), Math.Max(last, finish));
-                }
-            }
-
-            return (first, last);
-        }
     }
-
-    /// <summary>
-    /// The least that the gaps of a page after the first stand narrower than the line's spacing: the room before the arrow at its
-    /// start, which takes twice as much, keeps some room, and the arrow at its end keeps its place in the middle before the rail.
-    /// </summary>
-    private static float Narrowing(float spacing) => Math.Max(RailClearance - spacing, -BubbleAir / 2);
-
-    /// <summary>How far from the window's start a bubble begins, at the least, to stand whole after the arrow at the start.</summary>
-    private static float BackReach(float spacing) => BubbleAir + ArrowSize + spacing + (3 * Narrowing(spacing));
-
-    /// <summary>
-    /// How far from the window's start a bubble begins, at the least, to stand whole after the arrow at the start at the line's end,
-    /// where the line cannot move to space them: the arrow keeps from it about the line's spacing, or a little less, rather than leave
-    /// the bubble's place bare.
-    /// </summary>
-    private static float EndReach(float spacing) => Math.Max(RestingCueWidth, ArrowSize + spacing - (2 * HudView.ShelfGap));
-
-    /// <summary>
-    /// How far short of the window's end a bubble ends, at the least, to stand whole before the arrow at the end on a page after the
-    /// first: the arrow between it and the rail keeps from each about the line's spacing.
-    /// </summary>
-    private static float MoreReach(float spacing) => ArrowSize + (2 * (spacing + Narrowing(spacing))) - RailClearance;
 
     /// <summary>How much of a bubble shows with this part of it under a cue, by the share of its width that it fades over.</summary>
     private float Shown(Rect part, float run)
@@ -407,7 +465,8 @@ public sealed class HudBubbleSystemView : AbstractView
 
         var open = _strip.ScreenRect;
         var (left, right) = (_back.IsActive ? _back.ScreenRect.Max.X : open.Min.X, _more.IsActive ? _more.ScreenRect.Min.X : open.Max.X);
-        var under = MathF.Max(0, MathF.Max(left - part.Min.X, part.Max.X - right));
+        // An arrow draws its disc a little inside its box: what reaches no further under the box's edge lies clear of it.
+        var under = MathF.Max(0, MathF.Max(left - part.Min.X, part.Max.X - right) - ArrowInset);
         return Math.Clamp(1 - under / (run * Ui.RoundButtonSize), 0, 1);
     }
 
@@ -428,100 +487,21 @@ public sealed class HudBubbleSystemView : AbstractView
         return words;
     }
 
-    /// <summary>
-    /// Where the line rests with a bubble first in view, after the arrow at its start, and the last bubble that stands whole there:
-    /// the page between the two arrows reads as evenly as the first, the bubbles, each arrow and the rail's first button keeping from
-    /// one another about what the bubbles keep along the line. The page holds the bubbles that leave the gaps nearest that spacing,
-    /// and what they leave over is shared among the gaps; a page that would hold the last bubble is the line's end.
-    /// </summary>
-    private Page? EvenPage(List<(float Start, float End)> spans, int index, float spacing, float end)
-    {
-        // What each gap of the page stands wider than the line's spacing: the room before the arrow at the start, which the view's
-        // edge bounds rather than a button, takes two shares of what is left over, beyond the air of the first page's first button,
-        // and the gaps after that arrow, before and after the one at the end one share each.
-        float Spare(int last) => (_strip.Size.X + RailClearance - BubbleAir - (2 * ArrowSize) - (3 * spacing)
-            - (spans[last].End - spans[index].Start)) / 5;
+    /// <summary>The pages of the line as last laid out in its window, or nothing while it fits.</summary>
+    private static Paging? PagingOf(ScrollArea strip) => strip.Content.FindComponent<LinePages>()?.Current;
 
-        var atEnd = EndPage(spans, spacing, end);
-        var (width, room) = (_strip.Size.X, spans[index].End - spans[index].Start);
-        if (Spare(index) < Narrowing(spacing))
-        {
-            // A window too narrow for even gaps holds the bubble alone, in the middle between the arrows, and one too narrow for that
-            // has no page with it first.
-            var middle = (spans[index].Start + spans[index].End - width) / 2;
-            return room > width - (2 * ArrowSize) ? null
-                : middle >= end - 0.5f || atEnd.First <= index ? atEnd
-                : new Page(Math.Max(0, middle), index, index);
-        }
-
-        var last = index;
-        while (last + 1 < spans.Count && Spare(last + 1) >= 0)
-        {
-            last++;
-        }
-
-        // One more bubble where the gaps stand nearer the spacing with it, as long as the arrow at the end still finds its place in the
-        // middle between the last bubble and the rail.
-        if (last + 1 < spans.Count && Spare(last + 1) is var closer && -closer < Spare(last) && closer >= Narrowing(spacing))
-        {
-            last++;
-        }
-
-        var stop = spans[index].Start - (BubbleAir + ArrowSize + spacing + (3 * Spare(last)));
-        return last == spans.Count - 1 || stop >= end - 0.5f || atEnd.First <= index ? atEnd : new Page(Math.Max(0, stop), index, last);
-    }
-
-    /// <summary>The page at the line's end: from the first bubble that stands whole after the arrow at its start to the last.</summary>
-    private static Page EndPage(List<(float Start, float End)> spans, float spacing, float end)
-    {
-        var first = spans.FindIndex(span => span.Start >= end + EndReach(spacing) - 0.5f);
-        first = first >= 0 ? first : spans.FindIndex(span => span.Start >= end + RestingCueWidth - 0.5f);
-        return new Page(end, Math.Max(0, first), spans.Count - 1);
-    }
-
-    /// <summary>
-    /// Brings the line to rest at the next page that shows a bubble after those in view, or at the page before that shows one before
-    /// them, so that each tap brings a whole bubble into view at that end and the wide ones pass as quickly as the narrow.
-    /// </summary>
+    /// <summary>Brings the line to rest at the next page, or at the one before.</summary>
     private void Move(int direction)
     {
-        var offset = _strip.Offset;
-        var pages = Pages();
-        var here = pages.MinBy(page => MathF.Abs(page.Offset - offset))!;
-        var next = direction > 0
-            ? pages.Where(page => page.Offset > offset + 0.5f && page.Last > here.Last).MinBy(page => page.Offset) ?? pages[^1]
-            : pages.Where(page => page.Offset < offset - 0.5f && page.First < here.First).MaxBy(page => page.Offset) ?? pages[0];
-        GlideTo(next);
-    }
-
-    /// <summary>
-    /// The pages at which the line rests: its first, with each of its bubbles after that first in view after the arrow at its start,
-    /// and its end. A first page always shows a whole bubble, beside an arrow at the end that keeps to its own width where the window
-    /// is that narrow: where the window cannot hold the line's first bubble even so, the line begins with the first that it holds,
-    /// those before it out of view until the window widens again.
-    /// </summary>
-    private List<Page> Pages()
-    {
-        var spans = Spans(_strip);
-        var (end, width) = (_strip.MaxOffset, _strip.Size.X);
-        if (spans.Count == 0)
+        if (PagingOf(_strip) is not { } paging)
         {
-            _firstStop = 0;
-            return [new Page(0, 0, 0)];
+            return;
         }
 
-        var lead = spans[0].End <= width - ArrowSize + 0.5f ? 0
-            : Math.Max(0, spans.FindIndex(1, span => span.End - span.Start + BubbleAir <= width - RestingCueWidth + 0.5f));
-        _firstStop = lead == 0 ? 0 : Math.Min(spans[lead].Start - BubbleAir, end);
-        var spacing = spans.Zip(spans.Skip(1), (before, after) => after.Start - before.End).DefaultIfEmpty(FaceGap).Min();
-        var last = spans.FindLastIndex(span => span.End <= _firstStop + width - RestingCueWidth + 0.5f);
-        var first = new Page(_firstStop, lead, Math.Max(lead, last));
-        return [first, .. Enumerable.Range(lead + 1, spans.Count - lead - 1).Select(index => EvenPage(spans, index, spacing, end))
-            .OfType<Page>().Where(page => page.Offset > _firstStop + 0.5f), EndPage(spans, spacing, end)];
+        var pages = paging.Pages;
+        var here = pages.IndexOf(pages.MinBy(page => MathF.Abs(page.Offset - _strip.Offset))!);
+        GlideTo(pages[Math.Clamp(here + direction, 0, pages.Count - 1)]);
     }
-
-    /// <summary>An offset at which the line rests, and the first and the last of the bubbles that stand whole there.</summary>
-    private sealed record Page(float Offset, int First, int Last);
 
     private void GlideTo(Page page)
     {
@@ -530,9 +510,10 @@ public sealed class HudBubbleSystemView : AbstractView
     }
 
     /// <summary>
-    /// A line left between its stops, by a drag, the wheel, or bubbles that came or went before it, glides on to the nearest stop once
+    /// A line left between its pages, by a drag, the wheel, or bubbles that came or went before it, glides on to the nearest page once
     /// it is let go, so that no bubble hides there under an arrow and leaves its place bare. One whose window narrows or widens where
-    /// it rests, as the rail's up button comes or its buttons slide aside for an arrow, keeps its first bubble first where it can.
+    /// it rests, as the rail's up button comes or its buttons slide aside for an arrow, rests at the page that holds the bubble that
+    /// stood first.
     /// </summary>
     private void Settle()
     {
@@ -543,9 +524,9 @@ public sealed class HudBubbleSystemView : AbstractView
             return;
         }
 
-        var pages = _strip.MaxOffset <= 0 ? [new Page(_firstStop = 0, 0, 0)] : Pages();
+        List<Page> pages = PagingOf(_strip) is { } paging && _strip.MaxOffset > 0 ? paging.Pages : [new Page(0, 0, 0)];
         var isResting = MathF.Abs(offset - _settled.Offset) <= 0.5f;
-        var nearest = (isResting ? pages.Find(page => page.First == _settled.First) : null)
+        var nearest = (isResting ? pages.Find(page => page.First <= _settled.First && _settled.First <= page.Last) : null)
             ?? pages.MinBy(page => MathF.Abs(page.Offset - offset))!;
         _settled = (nearest.Offset, nearest.First, length, width);
         if (MathF.Abs(nearest.Offset - offset) > 0.5f)

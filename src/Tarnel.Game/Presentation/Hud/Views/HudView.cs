@@ -321,8 +321,8 @@ public sealed class HudView : AbstractView
             return;
         }
 
-        // While a panel hides the line, it keeps the window and the spacing it had: the rail steps aside under the panel and leaves
-        // it more room, and a line spread over that room would come back with other stops and glide to one as the panel goes, its
+        // While a panel hides the line, it keeps the window and the pages it had: the rail steps aside under the panel and leaves
+        // it more room, and a line laid out over that room would come back with other pages and glide to one as the panel goes, its
         // bubbles passing under the cue at its end, before it glided back.
         if (IsUnderPanel && !bubbles.IsActiveInHierarchy)
         {
@@ -337,9 +337,9 @@ public sealed class HudView : AbstractView
         // The line stands as it would at rest, and then parts where an arrow comes through it.
         var gap = Open(bubbles, default);
         var rest = HudBubbleSystemView.WidthFor(bubbles, BubbleRoom());
-        var runsOn = bubbles.Content.Measure(float.PositiveInfinity).X > rest + 0.5f;
-        var spread = runsOn ? HudBubbleSystemView.SpreadFor(bubbles, rest + UpRoom()) : 0;
-        gap = Open(bubbles, bubbles.Content.GetComponent<GivesWay>().GapNow(), spread);
+        var paging = HudBubbleSystemView.PageLine(bubbles, rest);
+        var runsOn = paging is not null;
+        gap = Open(bubbles, bubbles.Content.GetComponent<GivesWay>().GapNow(), paging);
         if (hasShelf)
         {
             FitTrays(bubbles, height, rest, gap);
@@ -397,20 +397,31 @@ public sealed class HudView : AbstractView
 
     /// <summary>
     /// Parts the line of bubbles before one of them by as much as the gap asks, the bubbles from it on moving along with it, and
-    /// returns the gap; where the gap lies after the last bubble, the line only moves towards its start. The gaps between the bubbles
-    /// stand wider by the spread given.
+    /// returns the gap; where the gap lies after the last bubble, the line only moves towards its start. A line that runs on stands
+    /// its bubbles where its pages place them, and ends where its last page does.
     /// </summary>
-    private static Gap Open(ScrollArea bubbles, Gap gap, float spread = 0)
+    private static Gap Open(ScrollArea bubbles, Gap gap, HudBubbleSystemView.Paging? paging = null)
     {
         var holders = bubbles.Content.Children;
+        // Where its pages place the bubbles, each stack is as wide as its bubble and the room before it.
+        ((Stacks)bubbles.Content).StackWidth = paging is null ? Ui.RimCaptionWidth : 0;
         var width = gap.Lead + gap.Trail;
-        var isFirst = true;
+        var (shown, end) = (0, 0f);
         for (var i = 0; i < holders.Count; i++)
         {
             var holder = holders[i];
-            var (lead, trail) = (HudBubbleSystemView.AirOf(holder, !isFirst), HudBubbleSystemView.AirOf(holder));
-            lead += isFirst ? 0 : spread;
-            isFirst &= !holder.IsActive || holder.Size.X <= 0;
+            var takesRoom = holder.IsActive && holder.Size.X > 0;
+            var (lead, trail) = (HudBubbleSystemView.AirOf(holder, shown > 0), HudBubbleSystemView.AirOf(holder));
+            if (paging is not null && takesRoom && shown < paging.Places.Length)
+            {
+                // The last runs on to the end of the line.
+                var place = paging.Places[shown];
+                lead = Math.Max(0, place - end);
+                trail = shown == paging.Places.Length - 1 ? Math.Max(0, paging.Length - place - holder.Size.X) : 0;
+                end += lead + holder.Size.X + trail + ShelfGap;
+            }
+
+            shown += takesRoom ? 1 : 0;
             var margin = new Edges(lead + (i == gap.Before ? width : 0), 0, trail, 0);
             if (holder.Margin != margin)
             {
@@ -580,30 +591,6 @@ public sealed class HudView : AbstractView
             slot.ReceivesPointer = !isUnderPanel && !way.IsGivingWay(slot);
             slot.X = way.OffsetOf(slot);
         }
-    }
-
-    /// <summary>
-    /// The room that the rail's up button takes from the line of bubbles while the factory has scrolled: the line spaces its first page
-    /// as it stands without it, so that its bubbles keep their places as the button comes and goes.
-    /// </summary>
-    // Walked by hand, as it runs every frame.
-    private float UpRoom()
-    {
-        if (!_slots.TryGetValue(HudSlot.FastScroll, out var slot))
-        {
-            return 0;
-        }
-
-        var children = slot.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            if (children[i].FindComponent<FastScrollView>() is { } view)
-            {
-                return view.UpRoom;
-            }
-        }
-
-        return 0;
     }
 
     /// <summary>How wide the rail stands, with the room that its buttons have slid aside to make for an arrow.</summary>
