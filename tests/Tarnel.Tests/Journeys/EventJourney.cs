@@ -432,7 +432,7 @@ public sealed class EventJourney
     }
 
     [Fact]
-    public void The_end_screen_on_the_map_outlasts_the_news_of_the_next_event_and_does_not_count_for_it()
+    public void The_end_screen_on_the_map_holds_back_the_news_of_the_next_event_and_does_not_count_for_it()
     {
         using var game = TestGame.Load("automated", save =>
             save.OpenEventFactory().Worker(SuperWorker.F1_C_Toaster, 1).Staff(1, SuperWorker.F1_C_Toaster));
@@ -442,12 +442,60 @@ public sealed class EventJourney
         MapJourney.OpenMap(game);
         game.Services.Offline = false;
         game.Minimise(TimeSpan.FromSeconds(1));
-        game.WaitUntil(() => Event(game).EventTheme.Value == EventTheme.Medieval, TimeSpan.FromSeconds(60));
+        game.Wait(5);
 
+        // The backend's news of the next event waits for the screen.
+        Assert.Equal(EventTheme.Space, Event(game).EventTheme.Value);
         Assert.Contains("Space", game.TextOf("EventFactoryEnd/Title"));
         game.Tap("EventFactoryEnd/Continue");
+        game.WaitUntil(() => Event(game).EventTheme.Value == EventTheme.Medieval, TimeSpan.FromSeconds(10));
         Assert.Equal([true, false], game.Payload.AllEventsSavegame.AllEvents.Select(saved => saved.HasSeenEventEndScreen.Value));
         Assert.Null(game.Built.Crew.Assignments.Model.FindWorkstationAssignmentModel(SuperWorker.F1_C_Toaster));
+    }
+
+    /// <summary>
+    /// A player who was away past the end of an event they played is first shown how it ended, on the map; only then does the
+    /// backend's next event take its place. Nothing is paid at the end, so nothing is paid twice.
+    /// </summary>
+    [Fact]
+    public void An_event_that_ended_while_the_player_was_away_shows_its_end_before_the_next_one_follows()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.OpenEventFactory()
+                .Workstations(5, 25)
+                .EventBadge(EventBadgeTier.Bronze)
+                .Worker(SuperWorker.F1_C_Toaster, 1)
+                .Staff(1, SuperWorker.F1_C_Toaster));
+        game.Wait(1);
+        var (ended, tier) = (Event(game).EventID.Value, Event(game).UnlockedBadgeTier.Value);
+        var (tickets, superCash) = (Tickets(game), game.SuperCash);
+        Assert.Equal(RewardOf(objective: 1), tickets);
+
+        // The backend already tells of the next event as the game logs in.
+        game.Away(TimeToEnd + TimeSpan.FromHours(1));
+        game.Wait(5);
+        game.CloseOffers();
+        Assert.Equal((Factory.GeneralFactory, ended), (game.OpenFactory.Factory.Value, Event(game).EventID.Value));
+
+        MapJourney.OpenMap(game);
+        game.WaitFor("EventFactoryEnd", 2);
+        Assert.Contains("Space", game.TextOf("EventFactoryEnd/Title"));
+        Assert.True(game.Shows($"={LocalizationService.BadgeReceived(tier)}"));
+        game.Tap("EventFactoryEnd/Continue");
+        game.WaitUntil(() => Event(game).EventTheme.Value == EventTheme.Medieval, TimeSpan.FromSeconds(10));
+        Assert.Equal([true, false], game.Payload.AllEventsSavegame.AllEvents.Select(saved => saved.HasSeenEventEndScreen.Value));
+        Assert.Equal((Factory.GeneralFactory, false), (game.OpenFactory.Factory.Value, game.Shows("EventFactoryEnd")));
+        Assert.Null(game.Built.Crew.Assignments.Model.FindWorkstationAssignmentModel(SuperWorker.F1_C_Toaster));
+
+        game.Escape();
+        game.Wait(1);
+        game.Restart();
+        game.CloseOffers();
+        MapJourney.OpenMap(game);
+        game.Wait(2);
+        Assert.False(game.Shows("EventFactoryEnd"));
+        Assert.Equal([tier, EventBadgeTier.None], game.Payload.AllEventsSavegame.AllEvents.Select(saved => saved.UnlockedBadgeTier.Value));
+        Assert.Equal((tickets, superCash), (Tickets(game), game.SuperCash));
     }
 
     [Fact]
@@ -487,6 +535,9 @@ public sealed class EventJourney
         using var game = TestGame.Load("automated", save => save.OpenEventFactory());
         game.Away(TimeToEnd + TimeSpan.FromHours(1));
         Assert.Equal(Factory.GeneralFactory, game.OpenFactory.Factory.Value);
+        game.CloseOffers();
+        MapJourney.OpenMap(game);
+        game.Tap("EventFactoryEnd/Continue");
         game.WaitUntil(() => Event(game).EventTheme.Value == EventTheme.Medieval, TimeSpan.FromSeconds(5));
 
         game.Restart(save => save.Payload.AllFactoriesSavegameData.OpenFactorySavegameData.LastOpenFactory = Factory.SpaceEventFactory);

@@ -59,6 +59,22 @@ internal static class PlayerHabits
         }
     }
 
+    /// <summary>Taps through the end of an event that a visit to the map opens with, and the start of the next that follows it.</summary>
+    public static void PassEventNews(this TestGame game)
+    {
+        if (game.Shows("EventFactoryEnd"))
+        {
+            game.Tap("EventFactoryEnd/Continue");
+            game.Wait(1);
+        }
+
+        if (game.Shows("EventFactoryStart"))
+        {
+            game.Tap("EventFactoryStart/Continue");
+            game.Wait(1);
+        }
+    }
+
     public static void TravelTo(this TestGame game, Factory factory)
     {
         game.Tap("MapButton/Open");

@@ -129,6 +129,7 @@ public sealed class SkillTreeJourney
 
         game.Tap(Skills);
         game.Wait(2);
+        game.PassEventNews();
         if (drag != 0)
         {
             game.Drag(new Vector2(540 + (drag / 2), 900), new Vector2(540 - (drag / 2), 900));

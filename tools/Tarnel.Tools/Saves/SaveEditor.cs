@@ -376,6 +376,9 @@ public sealed partial class SaveEditor
         (running.IsActive, running.IsCheatModified, running.HasSeenEventStartScreen) = (true, true, false);
     });
 
+    /// <summary>Marks the end screen of the last event saved as seen, so that nothing holds back the backend's next event.</summary>
+    public SaveEditor EventEndSeen() => Change(() => Payload.AllEventsSavegameData.AllEvents[^1].HasSeenEventEndScreen = true);
+
     /// <summary>Gives the running event a badge won, as its end screen will show it.</summary>
     public SaveEditor EventBadge(EventBadgeTier badge) => Change(() => CurrentEvent.UnlockedBadgeTier = badge);
 

@@ -8,6 +8,7 @@ using Tarnel.Game.Framework.Time;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Savegame.NewGame;
 using Tarnel.Game.Savegame.Records;
+using Tarnel.Game.Savegame.Records.EventFactories;
 using Tarnel.Game.Telemetry.Logging;
 
 namespace Tarnel.Game.EventFactories.Schedule;
@@ -32,13 +33,25 @@ public sealed class EventSavegameService(
             .Merge(eventBus.Receive<DeviceLoginSuccessEvent>().AsUnit())
             .Subscribe(_ => backend.RequestEventFactoryData())
             .AddTo(Disposer);
+        var waiting = new SerialDisposable().AddTo(Disposer);
         eventBus.Receive<AddCheatEventFactoryEvent>().Select(cheat => cheat.EventFactoryDto)
             .Merge(backend.ReceivedEventFactoryData.IfNotNull())
-            .Subscribe(dto => OnEventDtoReceived(payload, dto))
+            .Subscribe(dto => OnEventDtoReceived(payload, dto, waiting))
             .AddTo(Disposer);
     }
 
-    private void OnEventDtoReceived(PayloadSavegame payload, EventFactoryDto dto)
+    /// <summary>
+    /// The event that is over and whose end screen a player who played it has yet to see. That screen needs the event's factory,
+    /// and it stays about the last event, so the next one has to wait for it.
+    /// </summary>
+    private static EventSavegame? OwedEndScreen(PayloadSavegame payload) =>
+        payload.AllEventsSavegame.GetLatestEvent() is { HasSeenEventEndScreen.Value: false } ended
+        && ended.EndTime.ExpirationTime.Value <= TimeService.UtcNow
+        && payload.AllFactoriesSavegame.AllEventFactories.Any(saved => saved.WasOpened)
+            ? ended
+            : null;
+
+    private void OnEventDtoReceived(PayloadSavegame payload, EventFactoryDto dto, SerialDisposable waiting)
     {
         var record = payload.AllEventsSavegame.AllEvents.FirstOrDefault(saved => saved.EventID.Value == dto.Id);
         if (record is null)
@@ -49,6 +62,17 @@ public sealed class EventSavegameService(
                 return;
             }
 
+            // Told as soon as the end screen has closed, once that has led the player where it leads.
+            if (OwedEndScreen(payload) is { } ended)
+            {
+                waiting.Disposable = ended.HasSeenEventEndScreen.Where(seen => seen)
+                    .Take(1)
+                    .DelayFrames(1)
+                    .Subscribe(_ => OnEventDtoReceived(payload, dto, waiting));
+                return;
+            }
+
+            waiting.Disposable = null;
             eventBus.Publish(new NewEventScheduled());
             record = payload.AllEventsSavegame.AddNewEvent(builder.CreateEventSavegameData(dto.Id));
         }

@@ -202,7 +202,7 @@ public sealed class ArrowAuditTests
         Language language)
     {
         using var camera = new Photographer(language);
-        var game = camera.Load("high");
+        var game = camera.Load("high", save => save.EventEndSeen());
         game.Tap("IdlePanel/Collect");
         game.Wait(1);
         if (game.Shows("OfferPopup"))
@@ -632,7 +632,7 @@ public sealed class ArrowAuditTests
     public void After_a_prestige_the_shelf_and_the_arrow_at_the_Factories_button_stand_still(Language language)
     {
         using var camera = new Photographer(language);
-        var game = camera.Load("high");
+        var game = camera.Load("high", save => save.EventEndSeen());
         game.Tap("IdlePanel/Collect");
         game.Wait(1);
         if (game.Shows("OfferPopup"))
@@ -1060,7 +1060,7 @@ public sealed class ArrowAuditTests
     public void After_a_prestige_the_prestige_arrow_comes_shrunk_over_the_star_and_leaves_the_round_buttons_whole()
     {
         using var camera = new Photographer(Language.English);
-        var game = camera.Load("high");
+        var game = camera.Load("high", save => save.EventEndSeen());
         game.Tap("IdlePanel/Collect");
         game.Wait(1);
         if (game.Shows("OfferPopup"))

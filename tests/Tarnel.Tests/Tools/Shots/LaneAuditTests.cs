@@ -1,6 +1,7 @@
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
+using Tarnel.Tests.Journeys;
 using Tarnel.Tools.Shots;
 
 namespace Tarnel.Tests.Tools.Shots;
@@ -283,12 +284,7 @@ public sealed class LaneAuditTests
     {
         game.Tap("MapButton/Open");
         game.Wait(1);
-        if (game.Shows("EventFactoryStart"))
-        {
-            game.Tap("EventFactoryStart/Continue");
-            game.Wait(1);
-        }
-
+        game.PassEventNews();
         game.ScrollTo($"{island}/Island");
         if (!game.CanTap($"{island}/Enter"))
         {

@@ -2,6 +2,7 @@ using Tarnel.Engine.Input;
 using Tarnel.Game.Presentation.Hud.Views;
 using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Game.Startup.Installers;
+using Tarnel.Tests.Journeys;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Shots;
 
@@ -437,12 +438,7 @@ public sealed class ShelfAuditTests
         CloseOffers(game);
         game.Tap("MapButton/Open");
         game.Wait(1);
-        if (game.Shows("EventFactoryStart"))
-        {
-            game.Tap("EventFactoryStart/Continue");
-            game.Wait(1);
-        }
-
+        game.PassEventNews();
         game.ScrollTo("AutomotiveFactory/MapFactory/Island");
         game.Tap("AutomotiveFactory/MapFactory/Island");
         game.Wait(0.4);

@@ -222,6 +222,7 @@ public abstract class LateTour(
         if (game.CanTap("OpenSkillTreeButton/Open"))
         {
             game.Tap("OpenSkillTreeButton/Open");
+            ShootEventEnd(camera, game);
             camera.Shoot(Named("skill-tree"));
             Opened(camera, game, "Skill1001/Select", "skill");
             Opened(camera, game, "Skill2003/Select", "skill-assistant");
@@ -238,6 +239,8 @@ public abstract class LateTour(
         }
 
         game.Tap("MapButton/Open");
+
+        ShootEventEnd(camera, game);
 
         // An event that has begun since the last visit opens the map with its title.
         if (game.Shows("EventFactoryStart"))
@@ -281,6 +284,20 @@ public abstract class LateTour(
             camera.Shoot(Named("super-workers-end"), afterSeconds: 1);
             game.Escape();
             game.Wait(0.4);
+        }
+    }
+
+    /// <summary>
+    /// An event played and over since the last visit shows how it ended on the first screen that can, the skill tree or the map; the
+    /// next event is told of only then.
+    /// </summary>
+    private void ShootEventEnd(Photographer camera, GameDriver game)
+    {
+        if (game.Shows("EventFactoryEnd"))
+        {
+            camera.Shoot(Named("event-end"));
+            game.Tap("EventFactoryEnd/Continue");
+            game.Wait(1);
         }
     }
 

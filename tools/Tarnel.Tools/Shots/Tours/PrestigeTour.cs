@@ -47,7 +47,7 @@ public sealed class PrestigeTour : ITour
         camera.Shoot("trophy-salvaged");
 
         // A played game's first prestige by the arrows alone: each step's arrow at the button it asks for, up to the map's.
-        game = camera.Load("high");
+        game = camera.Load("high", save => save.EventEndSeen());
         game.Tap("IdlePanel/Collect");
         game.Wait(1);
         if (game.Shows("OfferPopup"))
