@@ -41,7 +41,7 @@ public sealed class EventFactoryBubbleView : AbstractView, INarrowsInLine
         // The box is as wide as its words, as in the event factory, so that it leaves what it can to the bubbles after it.
         var bubble = Ui.CountdownBubble(out view._open, out view._icon, out view._timer, fitsWords: true);
         view._words = bubble.Children[0];
-        view._open.Holding(Ui.RimCaption(out view._time, name: "Timer").Set(time => time.SetActive(false)));
+        view._open.Holding(Ui.RimCaption(out view._time, Ui.WideRimCaptionWidth, "Timer").Set(time => time.SetActive(false)));
         return bubble;
     });
 

@@ -38,7 +38,7 @@ public sealed class EventFactoryHudTimerView : RedrawnView, INarrowsInLine
     {
         var bubble = Ui.CountdownBubble(out view._badges, out view._badge, out view._timer, fitsWords: true);
         view._words = bubble.Children[0];
-        view._badges.Holding(Ui.RimCaption(out view._time, name: "Timer").Set(time => time.SetActive(false)));
+        view._badges.Holding(Ui.RimCaption(out view._time, Ui.WideRimCaptionWidth, "Timer").Set(time => time.SetActive(false)));
         return bubble;
     });
 
