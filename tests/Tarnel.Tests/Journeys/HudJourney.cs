@@ -61,8 +61,9 @@ public sealed class HudJourney
     public void Every_frame_shows_the_colour_bars_and_cross_of_its_screen(
         string taps, string frame, string art, bool hasTop, bool hasBottom, bool hasCross)
     {
-        // The high savegame has an event running, whose badges the map's island opens.
-        using var game = TestGame.Load("high");
+        // The high savegame's last event is over; with its end seen, the map opens on the news of the next, whose badges the
+        // map's island opens.
+        using var game = TestGame.Load("high", save => save.EventEndSeen());
         game.Wait(2);
         if (game.CanTap("IdlePanel/Collect"))
         {
