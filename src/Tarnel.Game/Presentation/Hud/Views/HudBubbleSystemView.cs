@@ -111,7 +111,15 @@ public sealed class HudBubbleSystemView : AbstractView
     /// fits: see <see cref="Lay(IReadOnlyList{float}, float, bool, float)"/>. A bubble with a narrow form takes it where no page is
     /// wide enough for it as it stands. The pages are kept for the line's own arrows and stops.
     /// </summary>
-    public static Paging? PageLine(ScrollArea strip, float window)
+    /// <param name="strip">The line's window.</param>
+    /// <param name="window">How wide the window stands now.</param>
+    /// <param name="atRest">
+    /// How wide it stands while none of the rail's buttons have slid aside for an arrow. The rail slides only as far as the line keeps
+    /// what it shows at rest, measured with its bubbles' forms: a first bubble that took its wide form in the narrowed window, where it
+    /// stands alone, would ask more room than the rail had left it, the rail would slide back, the bubble narrow again, and the two
+    /// would undo each other frame by frame.
+    /// </param>
+    public static Paging? PageLine(ScrollArea strip, float window, float? atRest = null)
     {
         if (strip.Content is not Stacks bubbles)
         {
@@ -136,6 +144,7 @@ public sealed class HudBubbleSystemView : AbstractView
             return pages.Current = null;
         }
 
+        var room = Math.Max(window, atRest ?? window);
         for (var i = 0; i < holders.Count; i++)
         {
             if (holders[i].Children.FirstOrDefault()?.FindComponent<INarrowsInLine>() is { } narrowing)
@@ -143,7 +152,9 @@ public sealed class HudBubbleSystemView : AbstractView
                 var wide = narrowing.IsNarrow ? pages.WideOf(holders[i]) : pages.WideOf(holders[i], holders[i].Size.X);
                 // Wide, one first in the line stands at its start, its box of words under the arrow at the start's place: it narrows
                 // too where it would stand alone there with a gap that reads as a bubble gone, and cannot take the next beside it.
-                var spare = window - ArrowSize - wide;
+                // That gap is judged in the room at rest: judged in a window narrowed for an arrow, the bubble would widen there
+                // and ask the rail for more room than the window had given.
+                var spare = room - ArrowSize - wide;
                 var isNarrow = i == 0
                     ? window < Lone(wide, first: true) || (spare >= LooseGap && holders.Count > 1
                         && spare - Reach(holders[1]).After + Reach(holders[1]).Before < 2 * TightGap)
