@@ -20,6 +20,9 @@ public sealed class HudJourney
 {
     private const int FramesWatched = 30;
 
+    /// <summary>How far a tutorial arrow bobs from where it stands, and a pixel more.</summary>
+    private const float ArrowBob = 23;
+
     /// <summary>
     /// A tray of the shelf that stands on the bottom bar runs on under it and past the view's edge; one with no bar to stand on, as the
     /// rail's tray in a new game once the market has its manager, stands whole in the view rather than cut off by the window's edges.
@@ -381,6 +384,65 @@ public sealed class HudJourney
         {
             problems.AddRange(watch.Look(LineWatch.PageOf(game.Screen)).Select(problem => $"{where}: {problem}"));
             seen.UnionWith(holders.Where(holder => holder.InheritedAlpha == 1));
+        }
+    }
+
+    /// <summary>
+    /// At the factory's foot, while an event runs and the arrow at Factories comes, the rail and the line settle once on every page:
+    /// the line keeps its window, its pages and the place of its arrows, the rail its buttons, and the arrow shows in one place,
+    /// frame after frame. The event's countdown, first in the line, takes its form in the room the line has at rest; taken in the
+    /// window that the rail's slide leaves, it asked the rail back, and the two undid each other in every other frame.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Turkish)]
+    [InlineData(Language.English)]
+    public void At_the_foot_the_rail_and_the_line_settle_once_on_every_page_while_the_arrow_at_factories_points(Language language)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = "mid-game",
+            Language = language,
+            Edit = save => save.EventRunning(TimeSpan.FromHours(94)),
+        });
+        game.CloseOffers();
+        game.WaitForArrow("MapButton/Open");
+        game.Tap("FastScroll/Down");
+        game.Wait(4);
+        var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
+        Assert.True(strip.MaxOffset > 0);
+        for (var page = 1; ; page++)
+        {
+            var (first, arrowAt) = Standing();
+            for (var frame = 1; frame <= FramesWatched; frame++)
+            {
+                game.Step();
+                var (now, arrow) = Standing();
+                Assert.True(now == first, $"page {page}, frame {frame}:\n  {now}\nstood at first\n  {first}");
+                Assert.True(Vector2.Distance(arrow, arrowAt) <= ArrowBob, $"page {page}, frame {frame}: arrow at {arrow}");
+            }
+
+            Assert.True(game.PointsAt("MapButton/Open"), $"page {page}: no arrow at Factories");
+            if (!game.CanTap("HudBubbleSystem/More/Next"))
+            {
+                break;
+            }
+
+            game.Tap("HudBubbleSystem/More/Next");
+            game.Wait(1.5);
+        }
+
+        // What the player sees of the line and the rail, and where the arrow stands but for its bob.
+        (string Line, Vector2 Arrow) Standing()
+        {
+            var bubbles = strip.Content.Children.Where(holder => holder.IsActive && holder.InheritedAlpha > 0)
+                .Select(holder => $"{holder.Name} {holder.ScreenRect.Min.X:0} {holder.ScreenRect.Width:0}");
+            var rail = game.Find("Hud/Bottom/Rail").Children.Select(slot => $"{slot.X:0}/{slot.Alpha:0.00}");
+            var arrows = game.Screen.Arrows().ToList();
+            var line = string.Join(' ', [
+                $"window {strip.Size.X:0} at {strip.Offset:0} of {strip.MaxOffset:0},",
+                $"more {game.Find("HudBubbleSystem/More/Next").ScreenRect.Min.X:0},",
+                $"bubbles [{string.Join(", ", bubbles)}], rail [{string.Join(' ', rail)}], {arrows.Count} arrows"]);
+            return (line, arrows is [var arrow] ? arrow.ArrowRect.Center : default);
         }
     }
 

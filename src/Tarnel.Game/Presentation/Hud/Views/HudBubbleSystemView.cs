@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnel.Game.Guidance.Tutorials.Views;
 using Tarnel.Game.Presentation.Panels;
 
@@ -37,6 +38,9 @@ public sealed class HudBubbleSystemView : AbstractView
 
     /// <summary>How far into a cue a bubble's words reach, as a share of the bubble's width, by the time they have faded out.</summary>
     private const float WordsFadeRun = 0.15f;
+
+    /// <summary>How many forms of the line, measured for the rail's slide, are kept before they are let go.</summary>
+    private const int KeptForms = 8;
 
     /// <summary>
     /// The room a bubble keeps from its neighbours at each side: what a round button leaves of its stack, so that one that is wider,
@@ -111,7 +115,10 @@ public sealed class HudBubbleSystemView : AbstractView
     /// fits: see <see cref="Lay(IReadOnlyList{float}, float, bool, float)"/>. A bubble with a narrow form takes it where no page is
     /// wide enough for it as it stands. The pages are kept for the line's own arrows and stops.
     /// </summary>
-    public static Paging? PageLine(ScrollArea strip, float window)
+    /// <param name="strip">The line's window.</param>
+    /// <param name="window">How wide the window stands now.</param>
+    /// <param name="atRest">How wide it stands while none of the rail's buttons have slid aside for an arrow.</param>
+    public static Paging? PageLine(ScrollArea strip, float window, float? atRest = null)
     {
         if (strip.Content is not Stacks bubbles)
         {
@@ -133,25 +140,19 @@ public sealed class HudBubbleSystemView : AbstractView
                 }
             }
 
-            return pages.Current = null;
+            (pages.FormsAtRest, pages.Current) = (null, null);
+            return null;
         }
 
+        // The forms that the bubbles take at rest are kept too: the rail slides aside for an arrow only as far as the line still shows
+        // what it shows at rest, and that is measured with those forms.
+        pages.FormsAtRest = atRest is { } rest && rest > window + 0.5f ? FormsOf(holders, pages, rest) : null;
+        var forms = FormsOf(holders, pages, window);
         for (var i = 0; i < holders.Count; i++)
         {
-            if (holders[i].Children.FirstOrDefault()?.FindComponent<INarrowsInLine>() is { } narrowing)
+            if (holders[i].Children.FirstOrDefault()?.FindComponent<INarrowsInLine>() is { } narrowing && narrowing.IsNarrow != forms[i])
             {
-                var wide = narrowing.IsNarrow ? pages.WideOf(holders[i]) : pages.WideOf(holders[i], holders[i].Size.X);
-                // Wide, one first in the line stands at its start, its box of words under the arrow at the start's place: it narrows
-                // too where it would stand alone there with a gap that reads as a bubble gone, and cannot take the next beside it.
-                var spare = window - ArrowSize - wide;
-                var isNarrow = i == 0
-                    ? window < Lone(wide, first: true) || (spare >= LooseGap && holders.Count > 1
-                        && spare - Reach(holders[1]).After + Reach(holders[1]).Before < 2 * TightGap)
-                    : window < Lone(wide, first: false);
-                if (narrowing.IsNarrow != isNarrow)
-                {
-                    narrowing.IsNarrow = isNarrow;
-                }
+                narrowing.IsNarrow = forms[i];
             }
         }
 
@@ -167,6 +168,30 @@ public sealed class HudBubbleSystemView : AbstractView
 
         var paging = Lay(widths, start, clears, window);
         return pages.Current = paging with { Places = [.. paging.Places.Select((place, i) => place - reaches[i].Before)] };
+    }
+
+    /// <summary>
+    /// Which of the bubbles of a line that runs on take their narrow form in a window that wide: one whose wide form no page holds,
+    /// and, first in the line, one whose box of words would stand under the arrow at the start's place, alone there with a gap that
+    /// reads as a bubble gone, unable to take the next beside it.
+    /// </summary>
+    private static bool[] FormsOf(List<Node> holders, LinePages pages, float window)
+    {
+        var forms = new bool[holders.Count];
+        for (var i = 0; i < holders.Count; i++)
+        {
+            if (holders[i].Children.FirstOrDefault()?.FindComponent<INarrowsInLine>() is { } narrowing)
+            {
+                var wide = narrowing.IsNarrow ? pages.WideOf(holders[i]) : pages.WideOf(holders[i], holders[i].Size.X);
+                var spare = window - ArrowSize - wide;
+                forms[i] = i == 0
+                    ? window < Lone(wide, first: true) || (spare >= LooseGap && holders.Count > 1
+                        && spare - Reach(holders[1]).After + Reach(holders[1]).Before < 2 * TightGap)
+                    : window < Lone(wide, first: false);
+            }
+        }
+
+        return forms;
     }
 
     /// <summary>How far what a bubble draws reaches before its holder's start, and to where after it, along the line.</summary>
@@ -305,6 +330,36 @@ public sealed class HudBubbleSystemView : AbstractView
             return Math.Min(total, rest);
         }
 
+        // Measured as the bubbles stand now, and kept for their forms: while the rail has slid aside, a bubble may stand in another
+        // form than at rest, such as the event's countdown, which takes its wide form alone on a narrowed page. The line is then judged
+        // as it stood at rest, else the room it asked in its slid forms would have the rail slide back, and the two would undo each
+        // other frame by frame.
+        var pages = bubbles.FindComponent<LinePages>() ?? bubbles.Attach(new LinePages());
+        var needs = NeedsOf(holders, rest);
+        // Bubbles come and go over a session: the forms of the line as it stands now are all that is kept for long.
+        if (pages.Needs.Count >= KeptForms)
+        {
+            pages.Needs.Clear();
+        }
+
+        pages.Needs[FormsKey(holders, rest, i => NarrowingOf(holders[i])?.IsNarrow)] = needs;
+        if (pages.FormsAtRest is { } forms && forms.Length == holders.Count)
+        {
+            return pages.Needs.GetValueOrDefault(FormsKey(holders, rest, i => NarrowingOf(holders[i]) is null ? null : forms[i]), needs);
+        }
+
+        return needs;
+    }
+
+    private static INarrowsInLine? NarrowingOf(Node holder) => holder.Children.FirstOrDefault()?.FindComponent<INarrowsInLine>();
+
+    /// <summary>The bubbles of a line in a room, each with its form, narrow or wide, where it has two.</summary>
+    private static string FormsKey(List<Node> holders, float rest, Func<int, bool?> isNarrow) =>
+        string.Create(CultureInfo.InvariantCulture, $"{rest:0.#}:")
+        + string.Join(' ', holders.Select((holder, i) => holder.Name + isNarrow(i) switch { true => "/n", false => "/w", null => "" }));
+
+    private static float NeedsOf(List<Node> holders, float rest)
+    {
         var reaches = holders.Select(Reach).ToList();
         var widths = reaches.Select(reach => reach.After - reach.Before).ToList();
         var (start, clears) = (AirOf(holders[0], isTowardsNeighbour: false) + reaches[0].Before, ClearsBack(holders[0]));
@@ -339,6 +394,12 @@ public sealed class HudBubbleSystemView : AbstractView
         private readonly Dictionary<Node, float> _wide = [];
 
         public Paging? Current { get; set; }
+
+        /// <summary>Which bubbles take their narrow form at rest, while the window stands narrower for an arrow; else nothing.</summary>
+        public bool[]? FormsAtRest { get; set; }
+
+        /// <summary>The narrowest window for the line's first page at rest, by the forms that its bubbles stood in.</summary>
+        public Dictionary<string, float> Needs { get; } = [];
 
         public float WideOf(Node holder, float? width = null)
         {

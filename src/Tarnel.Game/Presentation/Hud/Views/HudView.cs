@@ -337,7 +337,7 @@ public sealed class HudView : AbstractView
         // The line stands as it would at rest, and then parts where an arrow comes through it.
         var gap = Open(bubbles, default);
         var rest = HudBubbleSystemView.WidthFor(bubbles, BubbleRoom());
-        var paging = HudBubbleSystemView.PageLine(bubbles, rest);
+        var paging = HudBubbleSystemView.PageLine(bubbles, rest, HudBubbleSystemView.WidthFor(bubbles, BubbleRoom(atRest: true)));
         var runsOn = paging is not null;
         gap = Open(bubbles, bubbles.Content.GetComponent<GivesWay>().GapNow(), paging);
         if (hasShelf)
