@@ -27,6 +27,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Expand(float by) => Shrink(-by);
 
+    public Rect Expand(Edges by) => Shrink(new Edges(-by.Left, -by.Top, -by.Right, -by.Bottom));
+
     public Rect Offset(Vector2 by) => new(Min + by, Max + by);
 
     /// <summary>The point at the given fractions of the width and height.</summary>

@@ -218,11 +218,12 @@ public sealed class Renderer : IDisposable
     private void RenderClipped(Node node, Matrix3x2 toScreen, Rect clip, float alpha, float saturation, float pictureScale)
     {
         var rect = node.PlacedRect;
-        if (clip.Intersect(rect.Transform(toScreen)) is { IsEmpty: false } inner)
+        var overhang = node.ClipOverhang;
+        if (clip.Intersect(rect.Expand(overhang).Transform(toScreen)) is { IsEmpty: false } inner)
         {
             var saved = _painter.Canvas.Save();
             MoveCanvasTo(rect, toScreen);
-            Clip(SKRect.Create(rect.Width, rect.Height), node.ClipRadius);
+            Clip(new SKRect(-overhang.Left, -overhang.Top, rect.Width + overhang.Right, rect.Height + overhang.Bottom), node.ClipRadius);
             RenderChildren(node, toScreen, inner, alpha, saturation, pictureScale);
             _painter.Canvas.RestoreToCount(saved);
         }
@@ -319,7 +320,7 @@ public sealed class Renderer : IDisposable
 
         if (node.ClipsChildren)
         {
-            clip = clip.Intersect(rect.Shrink(node.ClipRadius));
+            clip = clip.Intersect(rect.Expand(node.ClipOverhang).Shrink(node.ClipRadius));
         }
 
         node.EnsureArranged();

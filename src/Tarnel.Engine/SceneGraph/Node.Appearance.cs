@@ -33,6 +33,15 @@ public partial class Node
     /// <summary>The corner radius of the clipping rectangle.</summary>
     public float ClipRadius { get; set; }
 
+    /// <summary>
+    /// How far past each side of the node's rectangle its children still show where it clips them, as a line that scrolls sideways
+    /// leaves room below it for the words that hang under its buttons.
+    /// </summary>
+    public Edges ClipOverhang { get; set; }
+
+    /// <summary>The part of the viewport in which the node lets its children show, if it clips them.</summary>
+    public Rect ClipScreenRect => ScreenRect.Expand(ClipOverhang).Intersect(ScreenClip);
+
     /// <summary>Keeps the pointer from reaching what lies behind the node. Controls do; pictures and texts do not.</summary>
     public bool BlocksPointer { get; set; }
 
@@ -48,7 +57,7 @@ public partial class Node
     /// <summary>The part of the viewport that the node's ancestors leave it.</summary>
     public Rect ScreenClip => Parent is not { } parent || _layer is not null
         ? Viewport.Rect
-        : parent.ClipsChildren ? parent.VisibleScreenRect : parent.ScreenClip;
+        : parent.ClipsChildren ? parent.ClipScreenRect : parent.ScreenClip;
 
     /// <summary>Whether <see cref="Draw"/> paints anything.</summary>
     protected internal virtual bool HasContent => false;

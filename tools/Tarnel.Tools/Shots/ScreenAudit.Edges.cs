@@ -24,4 +24,22 @@ public static partial class ScreenAudit
         static float Gap(Rect ink) => Math.Max(0, Math.Min(Math.Min(ink.Min.X, Viewport.Width - ink.Max.X),
             Math.Min(ink.Min.Y, Viewport.Height - ink.Max.Y)));
     }
+
+    /// <summary>
+    /// Words in a list that scrolls go out of view at its ends the way it scrolls, but never past its sides across that way, where
+    /// no scrolling brings them back: as the foot of a caption that hangs below a line of buttons would, cut by the line's edge.
+    /// </summary>
+    private static IEnumerable<string> Sheared(List<Label> labels) =>
+        from label in labels
+        where label.InheritedAlpha > 0.5f
+        let area = label.SelfAndAncestors().OfType<ScrollArea>().FirstOrDefault()
+        where area is not null
+        let text = label.TextScreenRect
+        let clip = area.ScreenRect.Expand(area.ClipOverhang)
+        where text.Overlaps(clip)
+        let cut = area.IsHorizontal
+            ? MathF.Max(clip.Min.Y - text.Min.Y, text.Max.Y - clip.Max.Y)
+            : MathF.Max(clip.Min.X - text.Min.X, text.Max.X - clip.Max.X)
+        where cut > Tolerance
+        select $"{Describe(label)} is cut {cut:0.0} across the way that {area} scrolls";
 }

@@ -64,6 +64,7 @@ public static partial class ScreenAudit
             .Concat(Plated(nodes, labels))
             .Concat(Floored(nodes))
             .Concat(Cut(nodes, labels, isMoving))
+            .Concat(Sheared(labels))
             .Concat(Bare(nodes, labels))
             .Concat(Perched(nodes, labels))
             .Concat(Buried(nodes, labels))

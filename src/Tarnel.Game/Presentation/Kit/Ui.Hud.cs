@@ -69,7 +69,16 @@ public static partial class Ui
     public static Pill RimCaption(
         out Pill field, float width = RimCaptionWidth, [CallerArgumentExpression(nameof(field))] string name = "") =>
         new Pill(new Flat(Palette.Ink, Flat.Pill), TextStyles.Pale(22) with { MinSize = Viewport.SmallestType })
-            .Padded(2, 0).AtMost(width).Pinned(Anchors.Bottom, 0, 6).As(out field, name);
+            .Padded(2, 0).AtMost(width).Pinned(Anchors.Bottom, 0, RimCaptionDrop).As(out field, name);
+
+    /// <summary>How far below its button's foot the middle of a rim caption stands.</summary>
+    private const float RimCaptionDrop = 6;
+
+    /// <summary>
+    /// How far below its button's foot a rim caption reaches at most, with its second line: a line of buttons that clips them as
+    /// it scrolls lets them show that far below it, so that the tall glyphs of Korean or Chinese are not cut at their foot.
+    /// </summary>
+    public const float RimCaptionReach = RimCaptionDrop + 30;
 
     /// <summary>
     /// A bubble after a box of two short lines: what a countdown is for, and the time left. The pair is as high as the bubble, so

@@ -463,6 +463,36 @@ public sealed class ShelfAuditTests
         static bool IsPressed(string problem) => problem.Contains("share a place of the shelf", StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// The countdown on the rim of the event's bubble hangs below the line of bubbles, which clips what it scrolls: in Korean its
+    /// tall glyphs show whole to their foot, and a line that clipped them at its own edge is marked.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.Japanese)]
+    public void A_caption_below_the_line_of_bubbles_shows_whole_and_one_cut_at_the_lines_foot_is_marked(Language language)
+    {
+        using var camera = new Photographer(language);
+        var game = camera.Load("late-game", save => save.EventRunning(TimeSpan.FromHours(23.99)));
+        game.Wait(1);
+        for (var presses = 0; presses < 5 && game.Shows("PanelBackground/Fader"); presses++)
+        {
+            game.Escape();
+            game.Wait(1);
+        }
+
+        var strip = (ScrollArea)game.Find("HudBubbleSystem/Strip");
+        var caption = game.Screen.ShownNodes().OfType<Pill>().First(pill => pill.SelfAndAncestors().Contains(strip));
+        Assert.True(caption.ScreenRect.Min.Y < strip.ScreenRect.Min.Y, $"{caption} hangs below {strip}");
+        Assert.DoesNotContain(ScreenAudit.ProblemsOf(game.Screen), IsCut);
+
+        strip.ClipOverhang = default;
+        Assert.Contains(ScreenAudit.ProblemsOf(game.Screen), IsCut);
+
+        static bool IsCut(string problem) =>
+            problem.StartsWith("HudBubbleSystem/", StringComparison.Ordinal) && problem.Contains(" is cut ", StringComparison.Ordinal);
+    }
+
     private static void CloseOffers(TestGame game)
     {
         while (game.Shows("OfferPopup") || game.Shows("IdlePanel"))

@@ -91,6 +91,7 @@ public sealed class HudBubbleSystemView : AbstractView
             .Holding(
                 Cue(out view._more, out view._next, "icons/arrow-right", isEnd: true, "More"),
                 Cue(out view._back, out view._previous, "icons/arrow-left", isEnd: false, "Back"))
+            .Set(strip => strip.ClipOverhang = new Edges(0, 0, 0, Ui.RimCaptionReach))
             .As(out view._strip).Anchored(Anchors.BottomLeft, HudView.ShelfMargin, HudView.ShelfFoot),
     ]);
 
