@@ -13,7 +13,6 @@ public sealed class InvitePanelView : AbstractView
     [
         Ui.Title(LocalizationService.InviteFriends),
         Ui.Close(out _),
-        Ui.Body(LocalizationService.InviteYourFriendsPrompt),
         view.Entry(GetSocialInviteChanel.NativeShare, "icons/mail"),
         view.Entry(GetSocialInviteChanel.Facebook, "icons/friends"),
     ]);
