@@ -2,7 +2,10 @@ using Tarnel.Game.Economy.Boosts.Views;
 
 namespace Tarnel.Game.Economy.Boosts.Offers.Views;
 
-/// <summary>Shows off a pack that has just been bought, until the player taps anywhere.</summary>
+/// <summary>
+/// Shows off a pack that has just been bought, until the player taps anywhere. It has no button, so like the screen of a boost put into
+/// the inventory it says at its foot that a tap goes on.
+/// </summary>
 public sealed class ConsumableBoostOfferRewardView : AbstractView
 {
     private Image _glow = null!;
