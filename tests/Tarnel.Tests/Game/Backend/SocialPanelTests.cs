@@ -252,6 +252,11 @@ public sealed class SocialPanelTests
         game.Tap("SocialPanel/Invite");
         Assert.True(game.Shows("NativeShare/Invite"));
 
+        // Its headline, and for each way to invite what it does and its button: the friends panel's prompt is not repeated here.
+        string[] channels = [.. Enum.GetValues<GetSocialInviteChanel>()
+            .Select(channel => $"{LocalizationService.GetSocialChannelDescription(channel)} {LocalizationService.Invite()}")];
+        Assert.Equal(string.Join(' ', [.. channels, LocalizationService.InviteFriends()]), game.TextOf("InvitePanel"));
+
         game.Services.Offline = false;
         game.Wait(3);
         Assert.False(game.Shows("NativeShare/Invite"));
