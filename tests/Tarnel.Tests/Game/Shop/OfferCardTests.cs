@@ -223,13 +223,33 @@ public sealed class OfferCardTests : SceneTest
     [Fact]
     public void An_offer_paid_with_super_cash_is_refused_without_its_controller_rather_than_sold_in_the_store()
     {
+        using var scene = OfferScene();
+        var offers = scene.Resolve<IapOfferBundleFactory>();
+        var refused = Assert.Throws<InvalidOperationException>(() => offers.CreateOfferPopup(new Offer(BundleId.F1_InstantCashOffer)));
+        Assert.Equal("instantCashOfferReferences cannot be null for instant cash offers / supercash purchases", refused.Message);
+    }
+
+    /// <summary>A bundle that the shop sells on a tile of its own gets no offer card, which would not know what to list of it.</summary>
+    [Theory]
+    [InlineData(BundleId.IdleCashClock)]
+    [InlineData(BundleId.SuperCashBundleSafe)]
+    [InlineData(BundleId.Event_Boost_Offer_Food)]
+    [InlineData(BundleId.Boost_Offer_Big)]
+    [InlineData(BundleId.Chest_Offer_Thunder)]
+    public void A_card_is_refused_for_a_bundle_that_is_no_offer(BundleId tile)
+    {
+        using var scene = OfferScene();
+        var offers = scene.Resolve<IapOfferBundleFactory>();
+        var refused = Assert.Throws<ArgumentOutOfRangeException>(() => offers.CreateOfferPopup(new Offer(tile)));
+        Assert.StartsWith($"No such case in decorator setup: {tile}", refused.Message, StringComparison.Ordinal);
+    }
+
+    private IContainer OfferScene()
+    {
         var bindings = new ContainerBuilder();
         bindings.RegisterInstance(Stage).ExternallyOwned();
         bindings.RegisterInstance(new SceneContext(Scenes.Game, Scene.Root.Attach(new SceneRoot()), EventBus));
         ServiceInstaller.Install(bindings);
-        using var scene = bindings.Build();
-        var offers = scene.Resolve<IapOfferBundleFactory>();
-        var refused = Assert.Throws<InvalidOperationException>(() => offers.CreateOfferPopup(new Offer(BundleId.F1_InstantCashOffer)));
-        Assert.Equal("instantCashOfferReferences cannot be null for instant cash offers / supercash purchases", refused.Message);
+        return bindings.Build();
     }
 }

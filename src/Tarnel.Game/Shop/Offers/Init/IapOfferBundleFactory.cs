@@ -39,6 +39,7 @@ public sealed class IapOfferBundleFactory(
 
     public PanelController CreateOfferPopup(Offer offer)
     {
+        OfferRewardRows.ThrowIfNoOffer(offer.Bundle);
         var popup = panels.CreatePanel(stackable: false, useCloseButton: true, useDarkFader: true);
         var container = panelHelper.SetupPanel(SetupView(OffersPanelContainerView.Template, view => view.Bundle = offer.Bundle), popup);
         Dress(CardIn(container.ContainerRoot), offer, Observable.Return(true), showsTitle: false);
@@ -70,6 +71,8 @@ public sealed class IapOfferBundleFactory(
 
     private OfferPackageView Dress(OfferPackageView card, Offer offer, IObservable<bool> isAvailable, bool showsTitle)
     {
+        OfferRewardRows.ThrowIfNoOffer(offer.Bundle);
+
         // Without its controller a bundle paid with super cash would be put up for sale in the store.
         if (offer.InstantCash is null && OffersConfig.IsSuperCashPurchase(offer.Bundle))
         {

@@ -21,6 +21,25 @@ internal static class OfferRewardRows
         _ => bundle.Items.Select(item => Row(item, Icon(item, bundle, config, look), bundle, instantCash)),
     };
 
+    /// <summary>
+    /// Refuses a card for a bundle that is sold on a tile of its own: the offers are the starter packages and super-cash offers, the
+    /// trophy offers, an event's research offers and starter packages, and the instant-cash offers, and a card knows what to list
+    /// of those alone.
+    /// </summary>
+    public static void ThrowIfNoOffer(BundleId bundle)
+    {
+        if (!IsOffer(bundle))
+        {
+            throw new ArgumentOutOfRangeException(nameof(bundle), bundle, $"No such case in decorator setup: {bundle}");
+        }
+    }
+
+    private static bool IsOffer(BundleId bundle) =>
+        bundle is >= BundleId.F1_StarterPackage and <= BundleId.F6_BarrierReduce_TrophyOffer
+            or >= BundleId.FE_Food_Bronze_RecipeUpgradeOffer and <= BundleId.FE_Space_StarterPackage
+            or >= BundleId.FE_Medieval_Bronze_RecipeUpgradeOffer and <= BundleId.FE_Medieval_StarterPackage
+            or >= BundleId.F1_InstantCashOffer and <= BundleId.F6_InstantCashOffer;
+
     // A trophy offer names its trophy beside the trophy itself, as its card shows it, rather than beside a cup that any trophy has.
     private static Sprite Icon(AbstractItemModel item, BundleModel bundle, IapConfig config, OfferPackageConfig look) =>
         item is TrophyItemModel && bundle.Id.IsTrophyOffer() ? look.Icon : config.GetIapItemSetting(item.ItemType, item.Id).Icon;
