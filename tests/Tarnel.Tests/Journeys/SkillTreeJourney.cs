@@ -138,6 +138,27 @@ public sealed class SkillTreeJourney
             game.Wait(3);
         }
 
+        AssertCallsShowWholeOrNotAtAll(game);
+    }
+
+    /// <summary>The gift for the old skill points opens with the tree, without a fader: the calls around it read whole too.</summary>
+    [Fact]
+    public void The_calls_to_unlock_a_factory_show_whole_around_the_gift_that_opens_with_the_tree()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Payload.RegularRewardSavegameData.SkillPointsUpdateOwnershipSavegameData.IsPurchased = false);
+        game.Away(TimeSpan.FromHours(1));
+        game.Tap("IdlePanel/Collect");
+        game.WaitFor("SkillTreeUpdatePanel", 10);
+        game.Tap("SkillTreeUpdatePanel/GoToSkillTree");
+        game.Wait(2);
+
+        Assert.True(game.Shows("SkillPointsUpdatePanel"));
+        AssertCallsShowWholeOrNotAtAll(game);
+    }
+
+    private static void AssertCallsShowWholeOrNotAtAll(TestGame game)
+    {
         var calls = game.Find("SkillTree").GetComponentsInChildren<SkillPathRootView>()
             .Where(root => root.Call.IsActiveInHierarchy).Select(root => root.CallScreenRect).ToList();
         Assert.Contains(calls, call => call.Max.X > 0 && call.Min.X < Viewport.Width);
