@@ -138,6 +138,27 @@ public sealed class SkillTreeJourney
             game.Wait(3);
         }
 
+        AssertCallsShowWholeOrNotAtAll(game);
+    }
+
+    /// <summary>The gift for the old skill points opens with the tree, without a fader: the calls around it read whole too.</summary>
+    [Fact]
+    public void The_calls_to_unlock_a_factory_show_whole_around_the_gift_that_opens_with_the_tree()
+    {
+        using var game = TestGame.Load("automated", save =>
+            save.Payload.RegularRewardSavegameData.SkillPointsUpdateOwnershipSavegameData.IsPurchased = false);
+        game.Away(TimeSpan.FromHours(1));
+        game.Tap("IdlePanel/Collect");
+        game.WaitFor("SkillTreeUpdatePanel", 10);
+        game.Tap("SkillTreeUpdatePanel/GoToSkillTree");
+        game.Wait(2);
+
+        Assert.True(game.Shows("SkillPointsUpdatePanel"));
+        AssertCallsShowWholeOrNotAtAll(game);
+    }
+
+    private static void AssertCallsShowWholeOrNotAtAll(TestGame game)
+    {
         var calls = game.Find("SkillTree").GetComponentsInChildren<SkillPathRootView>()
             .Where(root => root.Call.IsActiveInHierarchy).Select(root => root.CallScreenRect).ToList();
         Assert.Contains(calls, call => call.Max.X > 0 && call.Min.X < Viewport.Width);
@@ -161,7 +182,9 @@ public sealed class SkillTreeJourney
 
         Select(game, 1003);
         // The tree lights the ring of a skill that can be unlocked now; the panel leaves that to its button.
-        Assert.Equal((Palette.Paper, SkillPathSetting.Disabled.Base), (RingOf(game, "Skill1003"), RingOf(game, "SkillUpgradePanel")));
+        Assert.Equal(
+            (game.Resolve<SkillTreeConfig>().UnlockAvailableColor, SkillPathSetting.Disabled.Base),
+            (RingOf(game, "Skill1003"), RingOf(game, "SkillUpgradePanel")));
         game.Escape();
         Select(game, 1003);
         game.Tap(Buy);
@@ -186,8 +209,9 @@ public sealed class SkillTreeJourney
     }
 
     /// <summary>
-    /// Every skill glows in its path's colour. Each one not yet bought is veiled grey, whether it can be bought now or not, and its
-    /// ring's outline is the ring's colour darkened; a bought one shows its picture as it is.
+    /// Every skill glows in its path's colour. Each one not yet bought is veiled grey, whether it can be bought now or not; a bought
+    /// one shows its picture as it is. A node's ring is lit while the skill is bought or can be bought, the panel's never, and the
+    /// outline of either is its ring's colour darkened.
     /// </summary>
     [Fact]
     public void Every_skill_glows_and_every_skill_not_yet_bought_is_veiled_on_the_node_and_on_the_panel()
@@ -196,8 +220,9 @@ public sealed class SkillTreeJourney
         var config = game.Resolve<SkillTreeConfig>();
         game.Tap(Skills);
 
-        (int Id, bool IsBought)[] skills = [(1003, true), (1001, false), (1002, false), (2001, false)];
-        foreach (var (id, isBought) in skills)
+        (int Id, bool IsBought, bool IsReachable)[] skills =
+            [(1003, true, true), (1001, false, true), (1002, false, false), (2001, false, false)];
+        foreach (var (id, isBought, isReachable) in skills)
         {
             foreach (var medallion in new[] { $"Skill{id}", "SkillUpgradePanel" })
             {
@@ -207,7 +232,8 @@ public sealed class SkillTreeJourney
                 Assert.True(glow.IsActiveInHierarchy, $"{medallion} of {id}");
                 Assert.Equal(config.GetPathSettingForId(id).Glow, glow.Color);
                 Assert.Equal(isBought ? SpriteEffect.None : SpriteEffect.TintedGrey, icon.Effect);
-                Assert.Equal(isBought ? Palette.Ink : RingOf(game, medallion) * config.OutlineColorMultiplier, outline.Color);
+                var ring = isReachable && medallion != "SkillUpgradePanel" ? config.UnlockAvailableColor : SkillPathSetting.Disabled.Base;
+                Assert.Equal((ring, ring * config.OutlineColorMultiplier), (RingOf(game, medallion), outline.Color));
             }
         }
     }

@@ -24,7 +24,10 @@ public sealed class SkillTreeCameraController : AbstractController
         {
             var isStill = !camera.IsHeld && !camera.IsScrolling.Value && !camera.IsAutoScrolling && !camera.IsAutoZooming;
             quietSeconds = isStill ? quietSeconds + Stage.Current.Time.Delta : 0;
-            if (quietSeconds < SettleAfterSeconds || settledAt == view.Position || !camera.IsActive)
+            // The first rest comes under a panel too when one opens with the tree, as the gift for the old skill points does: it has
+            // no fader, and the calls show around it.
+            var isFirst = settledAt is null;
+            if (quietSeconds < SettleAfterSeconds || settledAt == view.Position || !(camera.IsActive || isFirst))
             {
                 return;
             }
@@ -34,7 +37,7 @@ public sealed class SkillTreeCameraController : AbstractController
                 .Select(root => root.CallScreenRect).Where(rect => rect.Width > 0)]);
             if (MathF.Abs(shift) > 0.5f && view.PixelsPerUnit > 0)
             {
-                camera.ScrollTo(view.Position + new Vector2(shift / view.PixelsPerUnit, 0), yieldsToHand: true);
+                camera.ScrollTo(view.Position + new Vector2(shift / view.PixelsPerUnit, 0), force: isFirst, yieldsToHand: true);
             }
         }).AddTo(Disposer);
     }

@@ -27,8 +27,11 @@ public sealed class SkillTreeConfig : AbstractConfig
 
     public Color NextLevelTextLabelColor { get; } = Palette.Gain;
 
-    /// <summary>Darkens a locked skill's ring to the colour of the ring's outline.</summary>
+    /// <summary>Darkens a skill's ring to the colour of the ring's outline.</summary>
     public Color OutlineColorMultiplier { get; } = Color.Hex(0x757575);
+
+    /// <summary>The ring of a skill in the tree that is bought or can be bought now.</summary>
+    public Color UnlockAvailableColor { get; } = Palette.Paper;
 
     public CameraZoomConfig Zoom { get; } = new() { DefaultZoom = 11.5f, MinZoom = 8, MaxZoom = 21, MouseZoomSpeed = 1.25f };
 

@@ -19,8 +19,8 @@ public sealed class SkillMedallion : Node
             _outline, _track, _progress, _disc, _icon, _badge);
 
     /// <summary>
-    /// Whether a skill that can be unlocked now lights its ring. The tree's nodes do, to be found; the upgrade panel's picture does not,
-    /// since its button says so.
+    /// Whether a skill that is bought or can be bought now lights its ring. The tree's nodes do, to be found; the upgrade panel's
+    /// picture does not, since its button says so.
     /// </summary>
     public bool MarksUnlockable { get; init; } = true;
 
@@ -34,10 +34,8 @@ public sealed class SkillMedallion : Node
         _icon.Effect = _badge.Effect = skill.IsUnlocked ? SpriteEffect.None : SpriteEffect.TintedGrey;
         _icon.Color = _badge.Color = skill.IsUnlocked ? Color.White : Palette.Steel.Base;
         _disc.Color = skill.IsUnlocked ? Color.Lerp(ramp.Light, Palette.Paper, 0.65f) : ramp.Light;
-        _track.Color = MarksUnlockable && skill.IsReachable && !skill.IsUnlocked ? Palette.Paper : SkillPathSetting.Disabled.Base;
-
-        // Round a bought skill the ring's outline is the medallion's rim.
-        _outline.Color = skill.IsUnlocked ? Palette.Ink : _track.Color * config.OutlineColorMultiplier;
+        _track.Color = MarksUnlockable && skill.IsReachable ? config.UnlockAvailableColor : SkillPathSetting.Disabled.Base;
+        _outline.Color = _track.Color * config.OutlineColorMultiplier;
         _progress.FillAmount = (float)level / maxLevel;
     }
 }
