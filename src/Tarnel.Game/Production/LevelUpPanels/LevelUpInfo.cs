@@ -1,5 +1,6 @@
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Production.LevelUpPanels.Views;
 
 namespace Tarnel.Game.Production.LevelUpPanels;
 
@@ -7,6 +8,12 @@ namespace Tarnel.Game.Production.LevelUpPanels;
 public sealed record LevelUpInfo(Sprite Icon, Func<string> Name, LevelUpInfoType Type, ILevelUpInfo Source)
 {
     public const double SecondsPerMinute = 60;
+
+    /// <summary>A row labelled by one of the names that the panels of the warehouse and the market share.</summary>
+    public LevelUpInfo(Sprite icon, LevelUpInfoView.LevelUpInfoName name, LevelUpInfoType type, ILevelUpInfo source)
+        : this(icon, () => LevelUpInfoView.Label(name), type, source)
+    {
+    }
 
     /// <summary>For an amount with decimals, how many it shows at most; without it, as many as three significant digits take.</summary>
     public int? Decimals { get; init; }

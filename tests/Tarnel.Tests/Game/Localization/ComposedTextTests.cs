@@ -8,6 +8,7 @@ using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Levels;
+using Tarnel.Game.Production.LevelUpPanels.Views;
 using Tarnel.Game.Production.Resources;
 using Tarnel.Game.Recipes.Upgrades;
 using Tarnel.Game.Shop;
@@ -253,6 +254,25 @@ public sealed class ComposedTextTests : StageTest
         Assert.Equal(
             "bottleneckType",
             Assert.Throws<ArgumentOutOfRangeException>(() => Texts.BottleneckDescription((BottleneckType)4, Resource.Steel)).ParamName);
+    }
+
+    /// <summary>A level-up panel is titled by what it is about, and the rows of the buildings' panels by what they preview.</summary>
+    [Fact]
+    public void Level_up_panels_and_their_rows_are_named_by_their_kind_and_refuse_one_they_lack()
+    {
+        Assert.Equal(
+            ["Warehouse · Level 7", "Market · Level 7", "Workstation · Level 7"],
+            Enum.GetValues<LevelUpInfoListView.LevelUpInfoType>().Select(kind => LevelUpInfoListView.Header(kind, 7)));
+        Assert.Equal(
+            ["Cash moved", "Transporters", "Capacity", "Loading speed", "Walking speed", "Production speed", "Goods moved"],
+            Enum.GetValues<LevelUpInfoView.LevelUpInfoName>().Select(LevelUpInfoView.Label));
+        Assert.Equal(
+            "Unknown _levelUpInfoType: 4",
+            Assert.Throws<ArgumentOutOfRangeException>(() => LevelUpInfoListView.Header((LevelUpInfoListView.LevelUpInfoType)4, 1))
+                .Message);
+        Assert.Equal(
+            "unknown InfoName: 0",
+            Assert.Throws<ArgumentOutOfRangeException>(() => LevelUpInfoView.Label(0)).Message);
     }
 
     [Theory]

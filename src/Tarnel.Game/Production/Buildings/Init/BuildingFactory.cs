@@ -4,10 +4,12 @@ using Tarnel.Game.Production.Levels.Init;
 using Tarnel.Game.Production.Levels.Views;
 using Tarnel.Game.Production.LevelUpPanels;
 using Tarnel.Game.Production.LevelUpPanels.Init;
+using Tarnel.Game.Production.LevelUpPanels.Views;
 using Tarnel.Game.Production.Managers.Init;
 using Tarnel.Game.Production.Slots;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Savegame.Records.Common;
+using LevelUpInfoName = Tarnel.Game.Production.LevelUpPanels.Views.LevelUpInfoView.LevelUpInfoName;
 
 namespace Tarnel.Game.Production.Buildings.Init;
 
@@ -40,7 +42,7 @@ public sealed class BuildingFactory(
     public LevelUpPanel CreateLevelUpPanel(
         Building building,
         MultiLevelView opener,
-        Func<int, string> header,
+        LevelUpInfoListView.LevelUpInfoType kind,
         CharacterPortrait portrait,
         LevelUpInfo throughput,
         FactoryFloor floor,
@@ -48,16 +50,16 @@ public sealed class BuildingFactory(
     {
         var choice = multiLevelUp.CreateMultiLevelUpModel();
         var subject = new LevelUpSubject(
-            building.Level, building.LevelController, choice, building.Table, building.MaxReachedLevel, header, portrait, Market: market);
+            building.Level, building.LevelController, choice, building.Table, building.MaxReachedLevel, kind, portrait, Market: market);
         var panel = levelUpPanels.CreateLevelUpPanel(subject, opener, floor);
         var (move, load, capacity) = building.Values;
         LevelUpInfo[] rows =
         [
             throughput,
-            new("icons/worker", LocalizationService.Transporters, LevelUpInfoType.AmountIncrease, building.Spawner),
-            new("icons/cart", LocalizationService.TransporterCapacity, LevelUpInfoType.AmountIncrease, capacity),
-            new("icons/stopwatch", LocalizationService.TransporterLoadingSpeed, LevelUpInfoType.AmountPerSecondIncrease, load),
-            new("icons/boot", LocalizationService.TransporterWalkSpeed, LevelUpInfoType.SpeedIncrease, move),
+            new("icons/worker", LevelUpInfoName.Transporters, LevelUpInfoType.AmountIncrease, building.Spawner),
+            new("icons/cart", LevelUpInfoName.TransporterCapacity, LevelUpInfoType.AmountIncrease, capacity),
+            new("icons/stopwatch", LevelUpInfoName.TransporterLoadingSpeed, LevelUpInfoType.AmountPerSecondIncrease, load),
+            new("icons/boot", LevelUpInfoName.TransporterWalkSpeed, LevelUpInfoType.SpeedIncrease, move),
         ];
         foreach (var row in rows)
         {

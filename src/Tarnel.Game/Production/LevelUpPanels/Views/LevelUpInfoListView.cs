@@ -18,6 +18,14 @@ public sealed class LevelUpInfoListView : RedrawnView
     private LevelUpBoostProgressbarView _progress = null!;
     private MultiLevelUpView _choice = null!;
 
+    /// <summary>What a panel is about, which its title names.</summary>
+    public enum LevelUpInfoType
+    {
+        Warehouse = 1,
+        Market = 2,
+        Workstation = 3,
+    }
+
     public LevelUpSubject Subject { get; set; } = null!;
 
     public CashModel CashModel { get; set; } = null!;
@@ -44,6 +52,14 @@ public sealed class LevelUpInfoListView : RedrawnView
     private int Levels => Subject.MultiLevelUp.LevelsToLevelup.Value;
 
     private bool CanLevelUp => Subject.Level.CanLevelUp(Levels, CashModel.Amount.Value);
+
+    public static string Header(LevelUpInfoType kind, int level) => kind switch
+    {
+        LevelUpInfoType.Warehouse => LocalizationService.WarehouseLevelupInfoPanelHeader(level),
+        LevelUpInfoType.Market => LocalizationService.MarketLevelupInfoPanelHeader(level),
+        LevelUpInfoType.Workstation => LocalizationService.WorkstationLevelupInfoPanelHeader(level),
+        _ => throw new ArgumentOutOfRangeException($"Unknown _levelUpInfoType: {kind}", (Exception?)null),
+    };
 
     public static LevelUpInfoListView Template()
     {
@@ -83,7 +99,7 @@ public sealed class LevelUpInfoListView : RedrawnView
 
     protected override void Redraw()
     {
-        _title.Text = Subject.Header(Subject.Level.Level.Value);
+        _title.Text = Header(Subject.Kind, Subject.Level.Level.Value);
         _upgrade.Interactable = CanLevelUp;
         _upgrade.PriceColor = AbstractPurchaseView.PriceColorFor(CanLevelUp);
         _upgrade.Price = LocalizationService.CashAmount(CashModel.Factory, Math.Max(0, Subject.Level.GetLevelUpCost(Levels)), false);

@@ -9,6 +9,18 @@ public sealed class LevelUpInfoView : RedrawnView
 {
     private readonly StatLine _line = new();
 
+    /// <summary>What a row of the warehouse's or the market's panel previews.</summary>
+    public enum LevelUpInfoName
+    {
+        MaxCashTransported = 1,
+        Transporters = 2,
+        TransporterCapacity = 3,
+        TransporterLoadingSpeed = 4,
+        TransporterWalkSpeed = 5,
+        ProductionSpeed = 6,
+        MaxResourcesTransported = 7,
+    }
+
     public LevelUpInfo Info { get; set; } = null!;
 
     public LevelUpSubject Subject { get; set; } = null!;
@@ -16,6 +28,18 @@ public sealed class LevelUpInfoView : RedrawnView
     public Factory Factory { get; set; }
 
     public IEventBus EventBus { get; set; } = null!;
+
+    public static string Label(LevelUpInfoName name) => name switch
+    {
+        LevelUpInfoName.MaxCashTransported => LocalizationService.MaxCashTransported(),
+        LevelUpInfoName.Transporters => LocalizationService.Transporters(),
+        LevelUpInfoName.TransporterCapacity => LocalizationService.TransporterCapacity(),
+        LevelUpInfoName.TransporterLoadingSpeed => LocalizationService.TransporterLoadingSpeed(),
+        LevelUpInfoName.TransporterWalkSpeed => LocalizationService.TransporterWalkSpeed(),
+        LevelUpInfoName.ProductionSpeed => LocalizationService.ProductionSpeed(),
+        LevelUpInfoName.MaxResourcesTransported => LocalizationService.MaxResourcesTransported(),
+        _ => throw new ArgumentOutOfRangeException($"unknown InfoName: {name}", (Exception?)null),
+    };
 
     public static LevelUpInfoView Template() => Ui.Piece<LevelUpInfoView>(view => view._line);
 

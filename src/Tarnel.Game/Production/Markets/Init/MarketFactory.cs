@@ -6,12 +6,14 @@ using Tarnel.Game.Production.Buildings;
 using Tarnel.Game.Production.Buildings.Init;
 using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Production.LevelUpPanels;
+using Tarnel.Game.Production.LevelUpPanels.Views;
 using Tarnel.Game.Production.Managers;
 using Tarnel.Game.Production.Managers.Init;
 using Tarnel.Game.Production.Markets.Views;
 using Tarnel.Game.Production.Selling;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Savegame.Records.Production;
+using LevelUpInfoName = Tarnel.Game.Production.LevelUpPanels.Views.LevelUpInfoView.LevelUpInfoName;
 
 namespace Tarnel.Game.Production.Markets.Init;
 
@@ -53,11 +55,11 @@ public sealed class MarketFactory(
                 (sales.OnSaleCommand, floor.Factory, allVisuals.GetCashColor(floor.Factory)));
         var throughput = new LevelUpInfo(
             allVisuals.GetFactoryCashIcon(floor.Factory),
-            LocalizationService.MaxCashTransported,
+            LevelUpInfoName.MaxCashTransported,
             LevelUpInfoType.CashPerMinuteIncrease,
             transported);
         return (view, buildings.CreateLevelUpPanel(
-            market, view.LevelView, LocalizationService.MarketLevelupInfoPanelHeader, portraits.Market, throughput, floor,
+            market, view.LevelView, LevelUpInfoListView.LevelUpInfoType.Market, portraits.Market, throughput, floor,
             new MarketLook(look.MarketImage, look.CashSprite)));
     }
 }

@@ -4,11 +4,13 @@ using Tarnel.Game.Production.Buildings;
 using Tarnel.Game.Production.Buildings.Init;
 using Tarnel.Game.Production.Levels;
 using Tarnel.Game.Production.LevelUpPanels;
+using Tarnel.Game.Production.LevelUpPanels.Views;
 using Tarnel.Game.Production.Managers;
 using Tarnel.Game.Production.Managers.Init;
 using Tarnel.Game.Production.Storages;
 using Tarnel.Game.Production.Warehouses.Views;
 using Tarnel.Game.Savegame.Records.Production;
+using LevelUpInfoName = Tarnel.Game.Production.LevelUpPanels.Views.LevelUpInfoView.LevelUpInfoName;
 
 namespace Tarnel.Game.Production.Warehouses.Init;
 
@@ -31,8 +33,8 @@ public sealed class WarehouseFactory(
         var view = SetupView(WarehouseView.Template);
         managers.SetupManagerView(view.ManagerView, warehouse.Manager, ManagerPost.Warehouse, floor);
         var throughput = new LevelUpInfo(
-            "icons/crate", LocalizationService.MaxResourcesTransported, LevelUpInfoType.AmountPerMinuteIncrease, transported);
+            "icons/crate", LevelUpInfoName.MaxResourcesTransported, LevelUpInfoType.AmountPerMinuteIncrease, transported);
         return (view, buildings.CreateLevelUpPanel(
-            warehouse, view.LevelView, LocalizationService.WarehouseLevelupInfoPanelHeader, portraits.Warehouse, throughput, floor));
+            warehouse, view.LevelView, LevelUpInfoListView.LevelUpInfoType.Warehouse, portraits.Warehouse, throughput, floor));
     }
 }

@@ -8,6 +8,7 @@ using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Production.Levels.Init;
 using Tarnel.Game.Production.LevelUpPanels;
 using Tarnel.Game.Production.LevelUpPanels.Init;
+using Tarnel.Game.Production.LevelUpPanels.Views;
 using Tarnel.Game.Production.Managers;
 using Tarnel.Game.Production.Managers.Init;
 using Tarnel.Game.Production.Resources;
@@ -106,7 +107,7 @@ public sealed class WorkStationViewFactory(
             choice,
             importer,
             maxReachedLevel,
-            LocalizationService.WorkstationLevelupInfoPanelHeader,
+            LevelUpInfoListView.LevelUpInfoType.Workstation,
             portraits.Workstation,
             new WorkstationLook(
                 visualsService.GetFactoryVisualsConfig(floor.Factory).GetBackgroundSegmentForSlot(workstation.Slot).WorkstationSprite,

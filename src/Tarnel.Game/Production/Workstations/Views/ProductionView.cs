@@ -69,6 +69,7 @@ public sealed class ProductionView : AbstractView
     public StorageView ProductionStorageView => _inProduction;
 
     public static ProductionView Template() => Ui.Piece<ProductionView>(view => new Node(
+        // The idle hint is one picture, the machine's outline, which is its own shine: it glows brighter and fainter by turns.
         FloorUi.IdleHint("floor/idle-outline", Palette.Ember.Base).FromTopLeft(414, 116).Sized(372, 196).As(out view._idleHint),
         SkeletalAnimator.Figure(out view._worker, "character").Scaled(0.9f).FromTopLeft(302, 198),
         new Image("floor/conveyor").FromTopLeft(380, 204),
