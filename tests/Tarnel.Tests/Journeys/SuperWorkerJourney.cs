@@ -290,7 +290,8 @@ public sealed class SuperWorkerJourney
         Assert.Equal(glows, game.Shows($"{card}/Shine"));
         if (glows)
         {
-            var (shine, bar, whole) = (game.Find($"{card}/Shine").ScreenRect, game.Find($"{card}/Cards").ScreenRect, game.Find(card).ScreenRect);
+            var (shine, bar) = (game.Find($"{card}/Shine").ScreenRect, game.Find($"{card}/Cards").ScreenRect);
+            var whole = game.Find(card).ScreenRect;
             Assert.True(shine.Contains(bar), $"{shine} around {bar}");
             Assert.True(shine.Height < whole.Height / 3, $"{shine} rings the whole card {whole}");
         }
