@@ -273,6 +273,30 @@ public sealed class SuperWorkerJourney
         Assert.Equal(CommonBoost(2), floor.Model.SuperWorkerBoostFactor.Value, 5);
     }
 
+    /// <summary>Cards that pay for the next level make the bar that counts them glow, on the lists of workers and nowhere else.</summary>
+    [Theory]
+    [InlineData("MapButton/Open OpenSuperWorkerScreen/Open", "Unlocked", true)]
+    [InlineData("Workstation1/SuperWorker", "SuperWorkerAssignmentPanel", true)]
+    [InlineData("MapButton/Open OpenSuperWorkerScreen/Open Unlocked/F1_C_Toaster/Open", "SuperWorkerUpgradePanel", false)]
+    public void A_card_that_can_rise_rings_its_cards_bar_with_a_glow_on_the_lists_of_workers(string taps, string place, bool glows)
+    {
+        using var game = TestGame.Load("automated", save => save.Worker(Toaster, level: 1, cards: CommonCost(2)));
+        foreach (var tap in taps.Split(' '))
+        {
+            game.Tap(tap);
+        }
+
+        var card = $"{place}/{Toaster}";
+        Assert.Equal(glows, game.Shows($"{card}/Shine"));
+        if (glows)
+        {
+            var (shine, bar) = (game.Find($"{card}/Shine").ScreenRect, game.Find($"{card}/Cards").ScreenRect);
+            var whole = game.Find(card).ScreenRect;
+            Assert.True(shine.Contains(bar), $"{shine} around {bar}");
+            Assert.True(shine.Height < whole.Height / 3, $"{shine} rings the whole card {whole}");
+        }
+    }
+
     /// <summary>
     /// A worker can hold far more cards than his next level takes: the count still reads whole, clear of the arrow of its bar.
     /// </summary>

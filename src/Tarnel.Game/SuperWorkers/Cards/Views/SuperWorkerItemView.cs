@@ -13,6 +13,11 @@ public sealed class SuperWorkerItemView : RedrawnView
 
     private const float PortraitSize = 176;
 
+    // The cards bar, and the glow that rings it while its cards pay for the next level.
+    private const float BarWidth = Width - 20;
+    private const float BarHeight = 46;
+    private const float BarGlow = 10;
+
     // The arrow stands half out of the bar's left end; the count keeps to the rest of the bar, however many cards it counts.
     private const float ArrowSize = 56;
     private const float ArrowShift = 8;
@@ -44,7 +49,7 @@ public sealed class SuperWorkerItemView : RedrawnView
 
     public ISuperWorkerCardSetupStrategy SetupStrategy { get; set; } = null!;
 
-    /// <summary>Whether the card shines while its worker can rise.</summary>
+    /// <summary>Whether the cards bar shines while its worker can rise.</summary>
     public bool HighlightsProgress { get; set; }
 
     public Button OpenUpgradePanelButton => _open;
@@ -52,8 +57,6 @@ public sealed class SuperWorkerItemView : RedrawnView
     public Node TutorialParent => _tutorialParent;
 
     public static SuperWorkerItemView Template() => Ui.Piece<SuperWorkerItemView>(view => new Node(
-            new Node().As(out view._shine).Fill().Margined(-12).Backed(new Flat(Palette.Brass.Base, 38, Palette.Brass.Shade, 4))
-                .With(new GlowTweener(new RangedFloat(0.55f, 1), 0.6f)),
             Ui.TapArea(out view._open).Sized(Width, 304).Anchored(Anchors.Top).Holding(
                 Portrait(view).Anchored(Anchors.Top, 0, -12),
                 Ui.Outlined(out view._name, 30).Sized(Width - 8, 44).Pinned(Anchors.Top, 0, -222),
@@ -61,7 +64,12 @@ public sealed class SuperWorkerItemView : RedrawnView
                     .Sized(Width - 28, 40)
                     .Pinned(Anchors.Top, 0, -260),
                 new Node().Fill().As(out view._tutorialParent)),
-            Ui.Bar(out view._cards).Sized(Width - 20, 46).Anchored(Anchors.Bottom)
+            new Node().As(out view._shine)
+                .Sized(BarWidth + (2 * BarGlow), BarHeight + (2 * BarGlow))
+                .Anchored(Anchors.Bottom, 0, -BarGlow)
+                .Backed(new Flat(Palette.Brass.Base, Flat.Pill, Palette.Brass.Shade, 4))
+                .With(new GlowTweener(new RangedFloat(0.55f, 1), 0.6f)),
+            Ui.Bar(out view._cards).Sized(BarWidth, BarHeight).Anchored(Anchors.Bottom)
                 .Holding(Ui.Icon(out view._arrow, ArrowSize).Pinned(Anchors.Left, ArrowShift, 4))
                 .Set(bar => bar.Label.Margin = bar.Label.Margin with { Left = ArrowShift + (ArrowSize / 2) + 4 }),
             new Pill(new Enamel(Palette.Leaf, Flat.Pill, 5), TextStyles.Outlined(36))

@@ -2,7 +2,7 @@ using Tarnel.Game.SuperWorkers.Upgrades;
 
 namespace Tarnel.Game.SuperWorkers.Cards.Views;
 
-/// <summary>A card of a list: always the same worker, shining when it can rise, and leading to its upgrade.</summary>
+/// <summary>A card of a list: always the same worker, its cards bar shining when it can rise, and leading to its upgrade.</summary>
 public sealed class SuperWorkerOverviewItemSetupStrategy(SuperWorkerBundle worker, SuperWorkerUpgradeController upgrade)
     : ISuperWorkerCardSetupStrategy
 {
