@@ -53,6 +53,7 @@ public static partial class NumberFormatterService
             }
         }
 
+        // A zero that comes from a negative amount would read "-0".
         return num == 0 ? "0" : num.ToString(GeneralFormat, CultureInfo.InvariantCulture);
     }
 
