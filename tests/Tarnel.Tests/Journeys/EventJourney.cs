@@ -498,6 +498,29 @@ public sealed class EventJourney
         Assert.Equal((tickets, superCash), (Tickets(game), game.SuperCash));
     }
 
+    /// <summary>
+    /// Back after the next event has begun, the player is shown the last one's end on the map, and then its island opens the next
+    /// event without the workstations of the factory that the last one left behind.
+    /// </summary>
+    [Fact]
+    public void The_island_of_an_event_that_follows_an_end_screen_counts_none_of_the_last_events_workstations()
+    {
+        using var game = TestGame.Load("automated", save => save.OpenEventFactory().Workstations(5, 25));
+        game.Away(TimeToEnd + TimeSpan.FromHours(25));
+        game.Wait(5);
+        game.CloseOffers();
+        MapJourney.OpenMap(game);
+        game.WaitFor("EventFactoryEnd", 2);
+        game.Tap("EventFactoryEnd/Continue");
+        game.WaitUntil(() => Event(game).EventTheme.Value == EventTheme.Medieval, TimeSpan.FromSeconds(10));
+        game.WaitFor("EventFactoryStart/Continue", 2);
+        game.Tap("EventFactoryStart/Continue");
+        game.Wait(1);
+        game.ScrollTo("EventIsland/Enter");
+        Assert.Equal(LocalizationService.GetEventFactoryTitle(EventTheme.Medieval), game.TextOf("EventIsland/Name"));
+        Assert.Equal(0, game.Count("EventIsland/FilledSlotsSlider"));
+    }
+
     [Fact]
     public void An_event_that_ends_under_the_skill_tree_leads_to_the_first_factory()
     {

@@ -19,7 +19,6 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
     private Label _timeLeft = null!;
     private Overlay _lockedNote = null!;
     private int _eventIdAtLoad;
-    private bool _showsSlotsOfLoad;
     private EventFactoryDataModel? _shownEvent;
     private EventFactoryState? _shownState;
 
@@ -57,9 +56,6 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
     protected override void Setup()
     {
         _eventIdAtLoad = Events.CurrentEvent.Value.GetCurrentEventIdOrDefault();
-
-        // The slots were read for the event of the opening, and stay on show for as long as the map.
-        _showsSlotsOfLoad = EarnsIdleCash;
         base.Setup();
         Events.CurrentEvent.IfNotNull()
             .Subscribe(current => OrvDebug.LogFormat(OrvDebugCategory.EventFactory, "CurrentEvent: {0}", current))
@@ -97,9 +93,10 @@ public sealed class MapEventFactoryView : AbstractMapFactoryView
             EventFactoryState.Archived => _timeLeft.Text,
             _ => LocalizationService.EventFactoryComingSoon(),
         };
-        // The workstations counted are those of the last event factory played: beside an event still to start, or under the
-        // coming-soon label of one that is over, they would be another event's.
-        Slots.SetActive(isOpen && Slots.IsInitialized && _showsSlotsOfLoad);
+        // The workstations counted are those of the last event factory played: beside an event still to start, under the
+        // coming-soon label of one that is over, or beside the next event once it has taken the place of the one the map opened
+        // with, they would be another event's.
+        Slots.SetActive(isOpen && Slots.IsInitialized && EarnsIdleCash);
         EnterButton.SetActive(isOpen);
         _sparkles.SetActive(isOpen);
         _timer.SetActive(isUnlocked);
