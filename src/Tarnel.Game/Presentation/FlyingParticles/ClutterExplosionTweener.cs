@@ -18,15 +18,15 @@ public sealed class ClutterExplosionTweener(Vector2 repulsePoint = default) : Be
     {
         Setup();
         var side = repulsePoint.X > Node.X ? -1 : 1;
-        var target = new Vector2(repulsePoint.X + (side * config.TargetDistance), Node.Y);
+        var targetX = repulsePoint.X + (side * config.TargetDistance);
         var distance = Vector2.Distance(Node.Position, repulsePoint);
         var delay = config.MaxDelay / ((distance * config.VerticalDelayModifier) + 1) * (1 + config.DelayMultiplier.GetRandomInRange());
         var jump = new Vector2(0, config.VerticalPullStrength.GetRandomInRange() * distance);
         var seconds = config.AnimationDuration;
 
+        // The pull to the side moves the piece across alone, so that it keeps the height that its jump gives it.
         Node.TweenMoveBy(jump, seconds / 2).WithEase(config.VerticalPullEase).WithDelay(delay);
-        Tween.Run(seconds, pull => Node.Position = Vector2.Lerp(Node.Position, target, pull), Node)
-            .WithEase(config.HorizontalPullEase).WithDelay(delay);
+        Node.TweenX(targetX, seconds).WithEase(config.HorizontalPullEase).WithDelay(delay);
         Node.TweenRotateBy(-side * config.RotationStrength.GetRandomInRange() * distance, seconds).WithDelay(delay);
     }
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Tarnel.Game.Framework.Helpers;
+using Tarnel.Game.Guidance.Barriers;
+using Tarnel.Game.Presentation.FlyingParticles;
 using Tarnel.Game.Economy.Boosts.Views;
 using Tarnel.Game.EventFactories.Announcements.Views;
 using Tarnel.Game.EventFactories.Badges.Views;
@@ -139,6 +141,35 @@ public sealed class TweenerTests : StageTest
         Assert.Equal(springsUp ? 1 : 0, targets.Count);
         Assert.Equal(targets, small);
         Assert.All(targets, target => Assert.Equal(PanelAppearAnimationView.InitialScale, target.Scale.X, 3));
+    }
+
+    /// <summary>
+    /// A piece of a barrier's clutter flies to the side as far as the config says, keeps the height of its jump, and turns away from
+    /// the point that it is thrown from; set up again, it is back where it lay.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 760, -1)]
+    [InlineData(-50, -760, 1)]
+    public void A_piece_of_clutter_lands_to_its_own_side_at_the_height_of_its_jump_and_set_up_again_lies_where_it_was(
+        float x, float landsAt, int turn)
+    {
+        var config = new BarrierUnlockAnimationConfig
+        {
+            MaxDelay = 0,
+            VerticalPullStrength = new RangedFloat(0.5f, 0.5f),
+            RotationStrength = new RangedFloat(0.1f, 0.1f),
+        };
+        var piece = new ClutterExplosionTweener();
+        _node.Add(new Node().At(x, 0).With(piece));
+        piece.Setup();
+
+        piece.Animate(config);
+        Play(config.AnimationDuration + 0.2);
+        Assert.Equal((landsAt, 0.5f * MathF.Abs(x)), (piece.Node.X, piece.Node.Y));
+        Assert.Equal(turn * 0.1f * MathF.Abs(x), piece.Node.Rotation, 2);
+
+        piece.Setup();
+        Assert.Equal((x, 0f, 0f), (piece.Node.X, piece.Node.Y, piece.Node.Rotation));
     }
 
     [Fact]

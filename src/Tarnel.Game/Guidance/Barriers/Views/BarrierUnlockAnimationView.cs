@@ -59,7 +59,13 @@ public sealed class BarrierUnlockAnimationView : AbstractView
             piece.Setup();
         }
 
-        SetActive(Model.BarrierState.Value != BarrierState.Unlocked);
+        if (Model.BarrierState.Value == BarrierState.Unlocked)
+        {
+            Hide();
+            return;
+        }
+
+        SetActive(true);
         Model.BarrierState.Skip(1).Where(state => state == BarrierState.Unlocked).Subscribe(_ => Clear()).AddTo(Disposer);
     }
 
@@ -85,6 +91,14 @@ public sealed class BarrierUnlockAnimationView : AbstractView
             piece.Animate(Config);
         }
 
-        Timers.After(Seconds.ToSpan(Config.FadingDuration)).Subscribe(_ => SetActive(false)).AddTo(Disposer);
+        Timers.After(Seconds.ToSpan(Config.FadingDuration)).Subscribe(_ => Hide()).AddTo(Disposer);
+    }
+
+    /// <summary>Puts the barrier away, its gloom as dark again as the next barrier that this view is lent to starts.</summary>
+    private void Hide()
+    {
+        SetActive(false);
+        _gloom.KillTweens();
+        _gloom.Alpha = Config.OverlayAlpha;
     }
 }
