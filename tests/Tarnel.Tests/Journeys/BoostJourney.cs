@@ -1,5 +1,6 @@
 using Tarnel.Engine.Hosting;
 using Tarnel.Engine.Reactive;
+using Tarnel.Engine.Widgets;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Time;
@@ -121,25 +122,30 @@ public sealed class BoostJourney
         Assert.False(game.Shows("ConsumableBoostOfferBubble"));
     }
 
-    [Fact]
-    public void A_tap_that_stops_the_shop_gliding_opens_no_pack()
+    /// <summary>Every card of the shop's list takes a tap, also the one that stops the list's glide; a drag over a card is no tap.</summary>
+    [Theory]
+    [InlineData("Boost_Offer_Medium", "ConsumableBoostOfferPanel")]
+    [InlineData("MediumChest/Buy", "ConfirmPurchase/Buy")]
+    public void A_card_in_the_gliding_shop_takes_the_tap_that_stops_it_and_no_drag(string card, string opens)
     {
-        using var game = TestGame.Load("automated", save => save.Current.StarterPackageOwnershipSavegameData.IsPurchased = true);
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Current.StarterPackageOwnershipSavegameData.IsPurchased = true;
+            save.SuperCash(100_000);
+        });
         game.Away(TimeSpan.FromDays(DayOfWeek.Friday - TimeService.Now.DayOfWeek));
         game.Escape();
-        game.Tap("ConsumableBoostOfferBubble");
-        game.Wait(1);
-        game.ScrollTo("Boost_Offer_Medium");
-        var card = game.Find("Boost_Offer_Medium");
-        var middle = game.Screen.PointOn(card);
+        game.Tap("ShopButton/Open");
+        game.ScrollTo(card);
+        var middle = game.Screen.PointOn(game.Find(card));
 
-        game.Drag(middle, middle + new Vector2(0, 120), isFlick: true);
-        game.Tap(card);
-        Assert.False(game.Shows("ConsumableBoostOfferPanel"));
+        game.Drag(middle, middle + new Vector2(0, 120));
+        Assert.False(game.Shows(opens));
 
-        game.Wait(1);
+        game.Drag(game.Screen.PointOn(game.Find(card)), middle, isFlick: true);
+        Assert.True(game.Find(card).SelfAndAncestors().OfType<ScrollArea>().First().IsScrolling);
         game.Tap(card);
-        Assert.True(game.Shows("ConsumableBoostOfferPanel"));
+        Assert.True(game.Shows(opens));
     }
 
     [Fact]
