@@ -122,7 +122,7 @@ public sealed class BoostJourney
         Assert.False(game.Shows("ConsumableBoostOfferBubble"));
     }
 
-    /// <summary>Every card of the shop's list takes a tap, also the one that stops the list's glide; a drag over a card is no tap.</summary>
+    /// <summary>Every card of the shop's list takes a tap, also the one that stops its glide; a drag over a card is no tap.</summary>
     [Theory]
     [InlineData("Boost_Offer_Medium", "ConsumableBoostOfferPanel")]
     [InlineData("MediumChest/Buy", "ConfirmPurchase/Buy")]
