@@ -51,6 +51,8 @@ public sealed class ConsumableBoostOfferShopView : AbstractView
         _timer.SetActive(Offer.Scheduler is not null);
         Offer.Availability.IsAvailable.Subscribe(SetActive).AddTo(Disposer);
         Offer.Ticks.Where(_ => Node.IsActive).Subscribe(_ => ShowTimeLeft()).AddTo(Disposer);
+        // A drag over the card, while the list follows the finger, is no click; the tap that stops the list's glide is one, as it is
+        // on every card of the shop.
         _open.Clicks.Subscribe(_ =>
         {
             Popup?.Close(CloseSource.UiInteraction);
