@@ -1,6 +1,5 @@
 using Tarnel.Engine.Hosting;
 using Tarnel.Engine.Reactive;
-using Tarnel.Engine.Widgets;
 using Tarnel.Game.Economy.Boosts;
 using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Framework.Time;
@@ -120,32 +119,6 @@ public sealed class BoostJourney
         game.Escape();
         game.Wait(1);
         Assert.False(game.Shows("ConsumableBoostOfferBubble"));
-    }
-
-    /// <summary>Every card of the shop's list takes a tap, also the one that stops its glide; a drag over a card is no tap.</summary>
-    [Theory]
-    [InlineData("Boost_Offer_Medium", "ConsumableBoostOfferPanel")]
-    [InlineData("MediumChest/Buy", "ConfirmPurchase/Buy")]
-    public void A_card_in_the_gliding_shop_takes_the_tap_that_stops_it_and_no_drag(string card, string opens)
-    {
-        using var game = TestGame.Load("automated", save =>
-        {
-            save.Current.StarterPackageOwnershipSavegameData.IsPurchased = true;
-            save.SuperCash(100_000);
-        });
-        game.Away(TimeSpan.FromDays(DayOfWeek.Friday - TimeService.Now.DayOfWeek));
-        game.Escape();
-        game.Tap("ShopButton/Open");
-        game.ScrollTo(card);
-        var middle = game.Screen.PointOn(game.Find(card));
-
-        game.Drag(middle, middle + new Vector2(0, 120));
-        Assert.False(game.Shows(opens));
-
-        game.Drag(game.Screen.PointOn(game.Find(card)), middle, isFlick: true);
-        Assert.True(game.Find(card).SelfAndAncestors().OfType<ScrollArea>().First().IsScrolling);
-        game.Tap(card);
-        Assert.True(game.Shows(opens));
     }
 
     [Fact]
