@@ -16,7 +16,6 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
     private float _speed;
     private float? _destination;
     private bool _isHeld;
-    private bool _isStopping;
 
     public ScrollArea(Node content, bool isHorizontal = false)
         : base(content)
@@ -36,10 +35,10 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
     public Color IndicatorColor { get; set; }
 
     /// <summary>
-    /// True while the content glides or follows the pointer, and through a press that stopped a glide, up to the release: a tap
-    /// that stops the list is meant for the list, not for what lies under the finger.
+    /// True while the content glides or follows the pointer. A press stops a glide and ends it, so the tap that stops a list is a
+    /// tap like any other, on whatever lies under the finger; only a drag is no tap.
     /// </summary>
-    public bool IsScrolling => _speed != 0 || _destination is not null || _isStopping;
+    public bool IsScrolling => _speed != 0 || _destination is not null;
 
     /// <summary>Whether a finger or the mouse holds the content.</summary>
     public bool IsHeld => _isHeld;
@@ -83,7 +82,7 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
 
     public void GlideTo(float offset) => (_destination, _speed) = (Math.Clamp(offset, 0, MaxOffset), 0);
 
-    public void Grab(Vector2 pointer) => (_isStopping, _destination, _speed, _isHeld) = (IsScrolling, null, 0, true);
+    public void Grab(Vector2 pointer) => (_destination, _speed, _isHeld) = (null, 0, true);
 
     public void Drag(Vector2 pointer, Vector2 delta)
     {
@@ -96,8 +95,6 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
 
     public void Update(float deltaSeconds)
     {
-        // Buttons hear of a release before the frame's update, so the stopping press lasts until then.
-        _isStopping &= _isHeld;
         if (_destination is { } destination)
         {
             var hasArrived = Math.Abs(destination - _offset) < 1 || destination > MaxOffset;

@@ -122,27 +122,6 @@ public sealed class BoostJourney
     }
 
     [Fact]
-    public void A_tap_that_stops_the_shop_gliding_opens_no_pack()
-    {
-        using var game = TestGame.Load("automated", save => save.Current.StarterPackageOwnershipSavegameData.IsPurchased = true);
-        game.Away(TimeSpan.FromDays(DayOfWeek.Friday - TimeService.Now.DayOfWeek));
-        game.Escape();
-        game.Tap("ConsumableBoostOfferBubble");
-        game.Wait(1);
-        game.ScrollTo("Boost_Offer_Medium");
-        var card = game.Find("Boost_Offer_Medium");
-        var middle = game.Screen.PointOn(card);
-
-        game.Drag(middle, middle + new Vector2(0, 120), isFlick: true);
-        game.Tap(card);
-        Assert.False(game.Shows("ConsumableBoostOfferPanel"));
-
-        game.Wait(1);
-        game.Tap(card);
-        Assert.True(game.Shows("ConsumableBoostOfferPanel"));
-    }
-
-    [Fact]
     public void An_events_pack_presents_itself_with_a_new_workstation_and_is_sold_once()
     {
         using var game = TestGame.Load("automated", save => save.OpenEventFactory().Workstations(6, level: 20).Managers().Cash(1e30));

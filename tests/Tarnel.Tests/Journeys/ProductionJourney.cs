@@ -1188,8 +1188,8 @@ public sealed class ProductionJourney
     }
 
     /// <summary>
-    /// The level-up panel heads its lines with what the workstation makes, and the cash that brings, and with what it needs; the
-    /// tooltip names the goods alone and puts the cash beside the goods sold.
+    /// The level-up panel heads the line of what the workstation makes, with the cash that brings, and leaves the lines of what it
+    /// needs unheaded; the tooltip names the goods alone and puts the cash beside the goods sold.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -1212,7 +1212,7 @@ public sealed class ProductionJourney
             .Single(label => label.IsActiveInHierarchy && label.PlainText.StartsWith(makes, StringComparison.Ordinal));
 
         // Sold goods bring their cash into the panel's heading, and beside the goods in the tooltip.
-        Assert.Equal((sells, true, false), (heading.PlainText != makes, Has(panel, needs), Has(panel, " = ")));
+        Assert.Equal((sells, false, false), (heading.PlainText != makes, Has(panel, needs), Has(panel, " = ")));
         Assert.Equal((false, false, sells), (Has(tooltip, makes), Has(tooltip, needs), Has(tooltip, " = ")));
 
         static bool Has(string text, string part) => text.Contains(part, StringComparison.Ordinal);

@@ -28,7 +28,7 @@ public sealed class WorkstationStatsView : RedrawnView
 
     public Factory Factory { get; set; }
 
-    /// <summary>The level-up panel's figures: each line is headed, and shows what the chosen levels would gain.</summary>
+    /// <summary>The level-up panel's figures: what it makes is headed, and each line shows what the chosen levels would gain.</summary>
     public bool ShowsGains { get; set; }
 
     public static WorkstationStatsView Template() => Ui.Piece<WorkstationStatsView>(view => Ui.Column([view._produced, .. view._inputs]));
@@ -50,7 +50,8 @@ public sealed class WorkstationStatsView : RedrawnView
             {
                 var (input, gain) = (Stats.InputResourceAmounts[index], Stats.InputResourceAmountsNextLevelChange[index]);
                 var figure = LocalizationService.AmountPerMinute(input.Amount.Value * Minute);
-                Show(line, LocalizationService.Needs(), input.Resource, figure, gain.Amount.Value);
+                // Only what it makes is headed: a line of what it needs is the goods, the figure and the gain.
+                Show(line, "", input.Resource, figure, gain.Amount.Value);
             }
         }
     }

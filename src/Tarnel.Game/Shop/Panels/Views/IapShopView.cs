@@ -36,8 +36,6 @@ public sealed class IapShopView : AbstractView, IUpdatable
         return new Column(Ui.List(out view._list, content)).Fill().Padded(new Edges(40, HudView.BarHeight));
     });
 
-    public ScrollArea List => _list;
-
     /// <summary>Whether the shop shows its bottom bar, above which the list ends; without it the list runs to the bottom edge.</summary>
     public Func<bool>? HasBar { get; set; }
 

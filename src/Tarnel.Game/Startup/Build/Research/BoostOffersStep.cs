@@ -38,7 +38,7 @@ public sealed class BoostOffersStep(
     private void SetupBoostOffers(FactoryBuildContext context)
     {
         var shelf = new BoostOfferShelf(
-            boostOffers.CreateOfferController(), context.Boosts, context.UseBoostTutorial, context.Shop, context.ShopView, context.Factory);
+            boostOffers.CreateOfferController(), context.Boosts, context.UseBoostTutorial, context.Shop, context.Factory);
         boostOffers.CreateScheduledOffers(shelf, context.Savegame, context.ShopView.Section(IapShopSection.ConsumableBoostOffers));
         if (context.Factory.IsEventFactory())
         {

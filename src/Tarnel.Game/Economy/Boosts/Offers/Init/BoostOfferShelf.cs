@@ -1,7 +1,6 @@
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop.Panels;
-using Tarnel.Game.Shop.Panels.Views;
 
 namespace Tarnel.Game.Economy.Boosts.Offers.Init;
 
@@ -11,5 +10,4 @@ public sealed record BoostOfferShelf(
     ConsumableBoostInventory Boosts,
     ITutorialModel UseBoostTutorial,
     ShopController Shop,
-    IapShopView ShopView,
     Factory Factory);

@@ -102,8 +102,8 @@ public sealed class ConsumableBoostOffersFactory(
         {
             var mainKind = offer.Boosts.First().ConsumableBoostType;
             view.SetParent(parent);
-            (view.Offer, view.Controller, view.ShopList, view.Popup, view.Look) =
-                (offer, shelf.Controller, shelf.ShopView.List, popup, config.GetConsumableBoostOfferSetting(offer.Id));
+            (view.Offer, view.Controller, view.Popup, view.Look) =
+                (offer, shelf.Controller, popup, config.GetConsumableBoostOfferSetting(offer.Id));
             (view.MainBoost, view.MainBoostIcon) = (shelf.Boosts[mainKind].Model, boostConfig.GetConsumableBoostSetting(mainKind).Icon);
         });
 

@@ -28,9 +28,6 @@ public sealed class ConsumableBoostOfferShopView : AbstractView
 
     public Sprite MainBoostIcon { get; set; }
 
-    /// <summary>The shop's list: a tap that stops its glide opens nothing.</summary>
-    public ScrollArea ShopList { get; set; } = null!;
-
     /// <summary>The pop-up that the card stands in, if it is not in the shop.</summary>
     public VisibleController? Popup { get; set; }
 
@@ -54,7 +51,9 @@ public sealed class ConsumableBoostOfferShopView : AbstractView
         _timer.SetActive(Offer.Scheduler is not null);
         Offer.Availability.IsAvailable.Subscribe(SetActive).AddTo(Disposer);
         Offer.Ticks.Where(_ => Node.IsActive).Subscribe(_ => ShowTimeLeft()).AddTo(Disposer);
-        _open.Clicks.Where(_ => !ShopList.IsScrolling).Subscribe(_ =>
+        // A drag over the card, while the list follows the finger, is no click; the tap that stops the list's glide is one, as it is
+        // on every card of the shop.
+        _open.Clicks.Subscribe(_ =>
         {
             Popup?.Close(CloseSource.UiInteraction);
             Controller.OpenOffer(Offer);
