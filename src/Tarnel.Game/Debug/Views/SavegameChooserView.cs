@@ -62,21 +62,36 @@ public sealed class SavegameChooserView : AbstractView
         OnClick(_low, () => Chooser.LoadSavegame(Savegames.PresentationSavegameLow));
         OnClick(_medium, () => Chooser.LoadSavegame(Savegames.PresentationSavegameMedium));
         OnClick(_high, () => Chooser.LoadSavegame(Savegames.PresentationSavegameHigh));
-        OnClick(_previous, () => ShowPage(_pageIndex - 1));
-        OnClick(_next, () => ShowPage(_pageIndex + 1));
+        OnClick(_previous, Previous);
+        OnClick(_next, Next);
         ShowPage(0);
     }
 
     private void OnClick(Button button, Action act) => button.Clicks.Subscribe(_ => act()).AddTo(Disposer);
 
+    // Both arrows stay in use at the ends of the list, where a tap leaves the page as it is.
+    private void Next()
+    {
+        if ((_pageIndex + 1) * ItemsPerPage < Savegames.PredefinedSavegamesList.Count)
+        {
+            ShowPage(_pageIndex + 1);
+        }
+    }
+
+    private void Previous()
+    {
+        if (_pageIndex > 0)
+        {
+            ShowPage(_pageIndex - 1);
+        }
+    }
+
     private void ShowPage(int index)
     {
-        var all = Savegames.PredefinedSavegamesList;
         _pageIndex = index;
         _page.Text = $"{index + 1}";
-        (_previous.Interactable, _next.Interactable) = (index > 0, (index + 1) * ItemsPerPage < all.Count);
         _list.DestroyChildren();
-        _list.Holding(all.Skip(index * ItemsPerPage).Take(ItemsPerPage).Select(Choice));
+        _list.Holding(Savegames.PredefinedSavegamesList.Skip(index * ItemsPerPage).Take(ItemsPerPage).Select(Choice));
     }
 
     private SkinButton Choice(PredefinedSavegame savegame)

@@ -112,12 +112,15 @@ public sealed class DebugStartTests
         view.SetParent(game.Stage.Scenes.Persistent.Root);
         view.Initialize(view.Node.Lifetime);
         game.Tap("SavegameChooser/LoadPredefined");
-        Assert.False(game.CanTap("SavegameChooser/Previous"));
+        game.Tap("SavegameChooser/Previous");
+        Assert.Equal("1", game.TextOf("SavegameChooser/Page"));
 
-        game.Tap("SavegameChooser/Next");
-        game.Tap("SavegameChooser/Next");
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            game.Tap("SavegameChooser/Next");
+        }
+
         Assert.Equal(("3", "v80 save20 v80 save21"), (game.TextOf("SavegameChooser/Page"), game.TextOf("SavegameChooser/List")));
-        Assert.False(game.CanTap("SavegameChooser/Next"));
     }
 
     [Fact]
