@@ -348,7 +348,7 @@ public sealed class TrophyJourney
         Assert.Equal(0, game.Count($"TrophyOffers/{offer}"));
     }
 
-    /// <summary>A prestige offer springs up once as the screen opens; a second start while it grows does not make it spring again.</summary>
+    /// <summary>A prestige offer springs up once as the screen opens; a second start while it grows does not make it spring anew.</summary>
     [Fact]
     public void A_prestige_offer_springs_up_once_and_a_second_start_while_it_grows_changes_nothing()
     {
