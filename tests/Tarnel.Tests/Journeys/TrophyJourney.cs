@@ -6,6 +6,7 @@ using Tarnel.Game.Prestige.Trophies;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Shop.Bundles;
 using Tarnel.Game.Skills;
+using Tarnel.Game.Startup.Events;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
 
@@ -345,6 +346,37 @@ public sealed class TrophyJourney
             .OwnershipSavegame.IsPurchased.Value = true;
         game.Wait(1);
         Assert.Equal(0, game.Count($"TrophyOffers/{offer}"));
+    }
+
+    /// <summary>A prestige offer springs up once as the screen opens; a second start while it grows does not make it spring anew.</summary>
+    [Fact]
+    public void A_prestige_offer_springs_up_once_and_a_second_start_while_it_grows_changes_nothing()
+    {
+        using var game =
+            TestGame.Load("automated", save => save.Prestiged(0).Current.LastPrestigeTimeStamp.ExpirationTimeInTicks = save.UtcNow.Ticks);
+        game.Tap("OpenPrestige/Open");
+        for (var waited = 0.0; !game.Shows("PrestigeOfferContainer"); waited += 0.02)
+        {
+            Assert.True(waited < 3, "the offer never sprang up");
+            game.Wait(0.02);
+        }
+
+        var offer = game.Find("PrestigeOfferContainer");
+        var sizes = new List<float> { offer.Scale.X };
+        game.Resolve<IEventBus>().Publish(new PrestigeSceneInitializedEvent());
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Wait(0.02);
+            sizes.Add(offer.Scale.X);
+        }
+
+        var peak = sizes.IndexOf(sizes.Max());
+        var trace = string.Join(' ', sizes.Select(size => $"{size:0.00}"));
+        Assert.True(sizes[0] < 0.5f, $"the offer came at {sizes[0]:0.00}, not small");
+        var (growing, settling) = (sizes[..(peak + 1)], sizes[peak..]);
+        Assert.True(growing.Zip(growing.Skip(1)).All(step => step.Second >= step.First), trace);
+        Assert.True(settling.Zip(settling.Skip(1)).All(step => step.Second <= step.First), trace);
+        Assert.Equal(1, sizes[^1], 3);
     }
 
     [Fact]

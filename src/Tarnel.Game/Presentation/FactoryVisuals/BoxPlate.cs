@@ -31,7 +31,9 @@ public static class BoxPlate
 
     /// <summary>
     /// Writes an amount on the plate as whole as it fits at the smallest type: with its currency's icon, then without it (the coins
-    /// heaped on the box show the currency), then in fewer digits.
+    /// heaped on the box show the currency), then in fewer digits. The icon alone takes 27 of the plate's 80 at the smallest type,
+    /// and a figure of three digits with a long suffix ("8.88bm") up to 80 more: no wider plate keeps clear of the brackets, and no
+    /// smaller type reads, so every amount fits its plate only by giving up the icon first.
     /// </summary>
     /// <param name="last">
     /// What this plate was last given and wrote. The amount changes with every sale while its figure mostly stays, and the longer

@@ -11,6 +11,8 @@ public sealed class PrestigeOfferContainerView : AbstractView
 {
     private static readonly TimeSpan Delay = TimeSpan.FromSeconds(0.25);
 
+    private bool _isTweenRunning;
+
     public IEventBus EventBus { get; set; } = null!;
 
     public IReadOnlyReactiveProperty<bool> IsIapAvailable { get; set; } = null!;
@@ -38,6 +40,15 @@ public sealed class PrestigeOfferContainerView : AbstractView
     private void Appear()
     {
         SetActive(true);
-        new Sequence(Node.Scaled(0.01f)).Append(Node.TweenScale(1.1f, 0.2f)).Append(Node.TweenScale(1, 0.1f));
+        if (_isTweenRunning)
+        {
+            return;
+        }
+
+        _isTweenRunning = true;
+        new Sequence(Node.Scaled(0.01f))
+            .Append(Node.TweenScale(1.1f, 0.2f))
+            .Append(Node.TweenScale(1, 0.1f))
+            .OnComplete(() => _isTweenRunning = false);
     }
 }
