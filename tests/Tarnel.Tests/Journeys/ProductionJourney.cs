@@ -1188,8 +1188,8 @@ public sealed class ProductionJourney
     }
 
     /// <summary>
-    /// The level-up panel heads the line of what the workstation makes, with the cash that brings, and leaves the lines of what it
-    /// needs unheaded; the tooltip names the goods alone and puts the cash beside the goods sold.
+    /// The level-up panel heads the line of what the workstation makes, with the cash that brings, and heads what it needs once,
+    /// above the first of those goods; the tooltip names the goods alone and puts the cash beside the goods sold.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -1212,7 +1212,9 @@ public sealed class ProductionJourney
             .Single(label => label.IsActiveInHierarchy && label.PlainText.StartsWith(makes, StringComparison.Ordinal));
 
         // Sold goods bring their cash into the panel's heading, and beside the goods in the tooltip.
-        Assert.Equal((sells, false, false), (heading.PlainText != makes, Has(panel, needs), Has(panel, " = ")));
+        var needsHeadings = game.Find("LevelUpPanel/Stats").GetComponentsInChildren<Label>()
+            .Count(label => label.IsActiveInHierarchy && label.PlainText == needs);
+        Assert.Equal((sells, 1, false), (heading.PlainText != makes, needsHeadings, Has(panel, " = ")));
         Assert.Equal((false, false, sells), (Has(tooltip, makes), Has(tooltip, needs), Has(tooltip, " = ")));
 
         static bool Has(string text, string part) => text.Contains(part, StringComparison.Ordinal);

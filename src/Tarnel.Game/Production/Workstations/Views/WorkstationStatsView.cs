@@ -28,7 +28,9 @@ public sealed class WorkstationStatsView : RedrawnView
 
     public Factory Factory { get; set; }
 
-    /// <summary>The level-up panel's figures: what it makes is headed, and each line shows what the chosen levels would gain.</summary>
+    /// <summary>
+    /// The level-up panel's figures: what it makes and what it needs are headed, and each line shows what the chosen levels would gain.
+    /// </summary>
     public bool ShowsGains { get; set; }
 
     public static WorkstationStatsView Template() => Ui.Piece<WorkstationStatsView>(view => Ui.Column([view._produced, .. view._inputs]));
@@ -50,8 +52,8 @@ public sealed class WorkstationStatsView : RedrawnView
             {
                 var (input, gain) = (Stats.InputResourceAmounts[index], Stats.InputResourceAmountsNextLevelChange[index]);
                 var figure = LocalizationService.AmountPerMinute(input.Amount.Value * Minute);
-                // Only what it makes is headed: a line of what it needs is the goods, the figure and the gain.
-                Show(line, "", input.Resource, figure, gain.Amount.Value);
+                // The first of the goods it needs heads them all, as what it makes is headed above them.
+                Show(line, index == 0 ? LocalizationService.Needs() : "", input.Resource, figure, gain.Amount.Value);
             }
         }
     }
