@@ -1958,8 +1958,10 @@ public sealed class MapJourney
     /// <summary>
     /// A quick turn of the wheel, notch after notch, in or out, fades none of the words or bubbles that show whole before it and after
     /// it: they stay with their islands through the zoom, and only those that it takes out of the view or brings into it may fade.
+    /// So too while the arrow of a newly open event points at its island's way in.
     /// </summary>
     [Theory]
+    [InlineData("late-game", Language.Japanese, 4, 1, true)]
     [InlineData("late-game", Language.English, 4, 1)]
     [InlineData("late-game", Language.English, 4, 2)]
     [InlineData("late-game", Language.Japanese, 4, 1)]
@@ -1967,9 +1969,15 @@ public sealed class MapJourney
     [InlineData("high", Language.Japanese, 4, 1)]
     [InlineData("high", Language.English, -4, 2)]
     [InlineData("mid-game", Language.English, 4, 2)]
-    public void A_quick_zoom_fades_no_words_that_show_before_and_after_it(string save, Language language, int notches, int framesApart)
+    public void A_quick_zoom_fades_no_words_that_show_before_and_after_it(
+        string save, Language language, int notches, int framesApart, bool isEventNews = false)
     {
-        using var game = new TestGame(new DriveOptions { Save = save, Language = language });
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = save,
+            Language = language,
+            Edit = edit => _ = isEventNews ? edit.ForgetEvents() : edit,
+        });
         OpenMapPastWhatOpensFirst(game);
         if (notches > 0)
         {
@@ -1997,6 +2005,8 @@ public sealed class MapJourney
             }
         }
 
+        Assert.True(
+            !isEventNews || game.ArrowTargets.Any(target => target.Path.EndsWith("MapEventFactory/Enter", StringComparison.Ordinal)));
         var after = Whole(game, words);
         var faded = words.Where(part => before.Contains(part) && after.Contains(part) && lowest[part] < 0.9f)
             .Select(part => string.Create(CultureInfo.InvariantCulture, $"{part.Path} fell to {lowest[part]:0.00}")).ToList();
