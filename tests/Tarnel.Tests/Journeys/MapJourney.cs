@@ -1955,6 +1955,73 @@ public sealed class MapJourney
         }
     }
 
+    /// <summary>
+    /// A quick turn of the wheel, notch after notch, in or out, fades none of the words or bubbles that show whole before it and after
+    /// it: they stay with their islands through the zoom, and only those that it takes out of the view or brings into it may fade.
+    /// So too while the arrow of a newly open event points at its island's way in.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game", Language.Japanese, 4, 1, true)]
+    [InlineData("late-game", Language.English, 4, 1)]
+    [InlineData("late-game", Language.English, 4, 2)]
+    [InlineData("late-game", Language.Japanese, 4, 1)]
+    [InlineData("late-game", Language.German, 4, 4)]
+    [InlineData("high", Language.Japanese, 4, 1)]
+    [InlineData("high", Language.English, -4, 2)]
+    [InlineData("mid-game", Language.English, 4, 2)]
+    public void A_quick_zoom_fades_no_words_that_show_before_and_after_it(
+        string save, Language language, int notches, int framesApart, bool isEventNews = false)
+    {
+        using var game = new TestGame(new DriveOptions
+        {
+            Save = save,
+            Language = language,
+            Edit = edit => _ = isEventNews ? edit.ForgetEvents() : edit,
+        });
+        OpenMapPastWhatOpensFirst(game);
+        if (notches > 0)
+        {
+            game.Wheel(-8, new Vector2(540, 960));
+        }
+
+        game.Wait(3);
+        var words = game.Stage.Scenes.Active.Root.SelfAndDescendants()
+            .Where(part => part.FindComponent<StaysReadableOnMap>() is not null).ToList();
+        var before = Whole(game, words);
+        var lowest = words.ToDictionary(part => part, _ => 1f);
+        var turns = Math.Abs(notches);
+        for (var frame = 0; frame < (turns * framesApart) + 60; frame++)
+        {
+            if (frame % framesApart == 0 && frame < turns * framesApart)
+            {
+                game.Stage.Input.Enqueue(new PointerMove(new Vector2(540, 960)));
+                game.Stage.Input.Enqueue(new WheelTurn(Math.Sign(notches)));
+            }
+
+            game.Step();
+            foreach (var part in words)
+            {
+                lowest[part] = Math.Min(lowest[part], part.IsActiveInHierarchy ? part.InheritedAlpha : 0);
+            }
+        }
+
+        Assert.True(
+            !isEventNews || game.ArrowTargets.Any(target => target.Path.EndsWith("MapEventFactory/Enter", StringComparison.Ordinal)));
+        var after = Whole(game, words);
+        var faded = words.Where(part => before.Contains(part) && after.Contains(part) && lowest[part] < 0.9f)
+            .Select(part => string.Create(CultureInfo.InvariantCulture, $"{part.Path} fell to {lowest[part]:0.00}")).ToList();
+        Assert.True(before.Overlaps(after) && faded.Count == 0, string.Join('\n', faded));
+    }
+
+    /// <summary>The words that show whole between the bars, at their full alpha.</summary>
+    private static HashSet<Node> Whole(TestGame game, List<Node> words)
+    {
+        var bar = game.Find("Hud/Bottom/BottomBar").VisibleScreenRect.Max.Y;
+        var field = new Rect(new Vector2(0, bar), new Vector2(Viewport.Width, Viewport.Height));
+        return [.. words.Where(part => part.IsActiveInHierarchy && part.InheritedAlpha > 0.99f
+            && InkOf(part) is { Width: > 0 } ink && field.Intersect(ink) == ink)];
+    }
+
     /// <summary>Where the words, pictures and painted boxes of a part stand on the screen.</summary>
     private static Rect InkOf(Node node) => node.SelfAndDescendants()
         .Where(part => (part is Image or Label || part.Backdrop is not null) && part.IsActiveInHierarchy)

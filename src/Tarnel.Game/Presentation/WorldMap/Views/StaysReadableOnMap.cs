@@ -98,6 +98,15 @@ public sealed class StaysReadableOnMap : Behaviour
     private float _ownAlpha = 1;
 
     /// <summary>
+    /// How the words were last drawn: in which frame that was found, how far they had faded in for what they meet themselves, how far
+    /// they showed, and whether they stood over their island. The map's camera places them again within a frame, at each end of the
+    /// map to find its rests and where it keeps a zoom within them, and every placement in a frame fades them on from this, so that
+    /// only the last of them, where the view stands, counts: a place that the view only passes through within the frame, or measures,
+    /// neither fades them away nor starts them again from nothing.
+    /// </summary>
+    private (long Frame, float Own, float Shown, bool IsOver) _drawn = (-1, 1, 1, false);
+
+    /// <summary>
     /// Whether the words showed whole, clear of the bars and edges and of the controls, when they were last placed; until then they
     /// count as whole.
     /// </summary>
@@ -124,12 +133,13 @@ public sealed class StaysReadableOnMap : Behaviour
 
     protected override void OnEnable()
     {
-        _placing = Timers.EveryLateUpdate().Subscribe(_ => Place(Stage.Current.Time.Delta));
+        _placing = Timers.EveryLateUpdate().Subscribe(_ => Place());
         Stage.Current.Local<MapLabelRoom>().Add(this);
     }
 
-    private void Place(float deltaSeconds)
+    private void Place()
     {
+        var drawn = AsDrawn();
         _home ??= Node.Position;
         Node.Position = _home.Value;
         (_shift, _placed) = (Vector2.Zero, default);
@@ -149,7 +159,7 @@ public sealed class StaysReadableOnMap : Behaviour
         var room = Stage.Current.Local<MapLabelRoom>();
         if (KeepsItsPlace)
         {
-            var isCovered = IsUnderControl(room, ink) || IsUnderWords(room, ink.Expand(_ownAlpha < 1 ? Clearance : 0));
+            var isCovered = IsUnderControl(room, ink) || IsUnderWords(room, ink.Expand(drawn.Own < 1 ? Clearance : 0));
             var bubbleBars = room.BarsIn(Stage.Current.Time.Frame, BarParts);
             // Whether a bar or an edge cuts it is asked of all that it sweeps as it bobs, or it would come and go with each bob there.
             var swept = Swept(ink);
@@ -157,7 +167,7 @@ public sealed class StaysReadableOnMap : Behaviour
                 || (swept.Min.Y < Floor(bubbleBars, ink, onlyBars: false) && swept.Max.Y > Floor(bubbleBars, ink, true))
                 || (swept.Max.Y > Ceiling(bubbleBars) + Gap && swept.Min.Y < Ceiling(bubbleBars) + Gap);
             ShowsWhole = !isCovered && !isCut;
-            Fade(ShowsWhole, isCovered ? FadeSeconds : deltaSeconds);
+            Fade(ShowsWhole, drawn.Own, atOnce: isCovered);
             Follow(IslandWords is [var first, ..] ? first._head : null);
             return;
         }
@@ -213,11 +223,10 @@ public sealed class StaysReadableOnMap : Behaviour
             }
         }
 
-        // Words that change sides as the map moves come in again where they now stand, rather than jump there.
-        if (isOver != _isOver)
-        {
-            (_isOver, _ownAlpha) = (isOver, deltaSeconds > 0 ? 0 : _ownAlpha);
-        }
+        // Words that change sides as the map moves come in again where they now stand, rather than jump there: from the side that
+        // they were drawn on, whatever a placement earlier in the frame found.
+        var from = isOver != drawn.IsOver && Stage.Current.Time.Delta > 0 ? 0 : drawn.Own;
+        _isOver = isOver;
 
         foreach (var aside in Controls(room))
         {
@@ -241,8 +250,8 @@ public sealed class StaysReadableOnMap : Behaviour
         ShowsWhole = fits && !isCutAside && !isUnderControl;
         // Words that a fling carries under a control, or that go while they stand over another island, go at once: fading, they
         // would show there for a few frames.
-        var goesAtOnce = isUnderControl || (!ShowsWhole && Node.Alpha > 0 && IsOverNeighbours(room, words));
-        Fade(ShowsWhole, goesAtOnce ? FadeSeconds : deltaSeconds);
+        var goesAtOnce = isUnderControl || (!ShowsWhole && drawn.Shown > 0 && IsOverNeighbours(room, words));
+        Fade(ShowsWhole, from, goesAtOnce);
 
         // The notes under a name show no more than it does, whichever of them is placed first in the frame: without it, they would
         // read as the words of the island beside them.
@@ -315,13 +324,28 @@ public sealed class StaysReadableOnMap : Behaviour
 
         (_home, _island, _bubbles, _head, _pictures, _land, _isOver, _shift, _ownAlpha, Node.Alpha, Node.ReceivesPointer, ShowsWhole) =
             (null, null, null, null, null, null, false, Vector2.Zero, 1, 1, true, true);
+        _drawn = (-1, 1, 1, false);
     }
 
-    /// <summary>Fades words cut aside or covered away, and the others back; faded away, they take no taps.</summary>
-    private void Fade(bool isWhole, float deltaSeconds)
+    /// <summary>How the words were drawn when this frame began, however often they have been placed in it since.</summary>
+    private (long Frame, float Own, float Shown, bool IsOver) AsDrawn()
     {
-        var step = deltaSeconds / FadeSeconds;
-        _ownAlpha = isWhole ? Math.Min(1, _ownAlpha + step) : Math.Max(0, _ownAlpha - step);
+        if (_drawn.Frame != Stage.Current.Time.Frame)
+        {
+            _drawn = (Stage.Current.Time.Frame, _ownAlpha, Node.Alpha, _isOver);
+        }
+
+        return _drawn;
+    }
+
+    /// <summary>
+    /// Fades words cut aside or covered away, and the others back, on from <paramref name="from"/> by the time the frame takes, or
+    /// away at once; faded away, they take no taps.
+    /// </summary>
+    private void Fade(bool isWhole, float from, bool atOnce = false)
+    {
+        var step = atOnce ? 1 : Stage.Current.Time.Delta / FadeSeconds;
+        _ownAlpha = isWhole ? Math.Min(1, from + step) : Math.Max(0, from - step);
         Node.Alpha = _ownAlpha;
         Node.ReceivesPointer = isWhole;
     }
@@ -436,12 +460,15 @@ public sealed class StaysReadableOnMap : Behaviour
         return highest - (Nearest(clearOfBubbles, highest, 1, keepsLastIsland, highest) ?? highest);
     }
 
-    /// <summary>Places the words of every island for where the map's camera stands now, at once.</summary>
+    /// <summary>
+    /// Places the words of every island for where the map's camera stands now, at once. However often this is done within a frame,
+    /// the words fade as though placed once, where the camera stands last.
+    /// </summary>
     public static void PlaceAll()
     {
         foreach (var words in Stage.Current.Local<MapLabelRoom>().Words)
         {
-            words.Place(0);
+            words.Place();
         }
     }
 
