@@ -10,7 +10,7 @@ public sealed class RecipeConfig : AbstractConfig
 
     public Plate OddRow { get; } = Plate.Row with { Radius = 24 };
 
-    public Plate EvenRow { get; } = Plate.Row with { Radius = 24, Face = Color.Hex(0xFFF5DE) };
+    public Plate EvenRow { get; } = Plate.Row with { Radius = 24, Face = Color.Hex(0xFDEED0) };
 
     public Color SilhouetteColor { get; } = Palette.Plum.Light;
 }

@@ -4,6 +4,7 @@ using Tarnel.Game.Presentation.Audio;
 using Tarnel.Game.Presentation.Audio.Events;
 using Tarnel.Game.Presentation.Kit;
 using Tarnel.Game.Presentation.ResourceFlows;
+using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Presentation.Tweeners;
 using Tarnel.Game.Localization.Formatting;
 using Tarnel.Game.Prestige.Trophies;
@@ -15,6 +16,7 @@ using Tarnel.Game.Production.Storages.Views;
 using Tarnel.Game.Production.Transporters;
 using Tarnel.Game.Production.Transporters.Views;
 using Tarnel.Game.Production.Workstations.Views;
+using Tarnel.Game.Recipes;
 using Tarnel.Game.Savegame.Records;
 using Tarnel.Game.Savegame.Records.Common;
 using Tarnel.Game.Savegame.Records.Production;
@@ -642,6 +644,35 @@ public sealed class ProductionJourney
 
         Assert.False(game.Shows("Workstation2/InputMissingHint"));
         Until(game, () => sold.Contains(Resource.Bicycle));
+    }
+
+    /// <summary>
+    /// The panel behind a marker stays with its pile: when the workstation turns to another product while the panel is open, the
+    /// panel names that product's missing input and shows the new product, rather than the input the marker was tapped for.
+    /// </summary>
+    [Fact]
+    public void The_missing_input_panel_follows_its_pile_while_open()
+    {
+        using var game = TestGame.Load("automated", save =>
+        {
+            save.Open(Factory.AutomotiveFactory).Workstations(2, level: 10).Buildings(20).Recipes(3);
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[1].ActiveRecipeSavegameData.RecipeOutputResource = Resource.Bicycle;
+        });
+        game.Tap("Workstation2/InputMissingHint");
+        game.Wait(0.5);
+        Assert.Contains(LocalizationService.InputMissingInstructions(Resource.SteeringWheel), game.TextOf("InputMissingUi"));
+
+        Workstation(game, 2).ActiveRecipeSavegame.RecipeOutputResource.Value = Resource.Rollerblade;
+        game.Step();
+
+        var text = game.TextOf("InputMissingUi");
+        Assert.DoesNotContain(LocalizationService.InputMissingInstructions(Resource.SteeringWheel), text);
+        Assert.Contains(game.Resolve<IRecipeData>().GetRecipe(Resource.Rollerblade).Input.Keys,
+            input => text.Contains(LocalizationService.InputMissingInstructions(input), StringComparison.Ordinal));
+        var icons = game.Resolve<ResourceIconsService>();
+        var sprites = game.SpritesUnder("InputMissingUi");
+        Assert.Contains($"{icons.GetResourceSprite(Resource.Rollerblade)}", sprites);
+        Assert.DoesNotContain($"{icons.GetResourceSprite(Resource.Bicycle)}", sprites);
     }
 
     /// <summary>

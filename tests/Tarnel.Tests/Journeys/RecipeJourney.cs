@@ -2,6 +2,7 @@ using Tarnel.Game.Framework.Tables;
 using Tarnel.Game.Guidance.Tutorials;
 using Tarnel.Game.Production.Factories;
 using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Recipes;
 using Tarnel.Game.Savegame.Records.Guidance;
 using Tarnel.Tools.Driving;
 using Tarnel.Tools.Saves;
@@ -356,6 +357,34 @@ public sealed class RecipeJourney
         game.Follow("Workstation1/Reimport");
 
         Assert.Equal(TutorialState.AfterTutorial, game.Payload.AllTutorialsSavegame.ChooseOutputTutorialSavegame.TutorialState.Value);
+    }
+
+    /// <summary>
+    /// The rows of a category alternate their two colours by their place in it, and the row of the product that the opening
+    /// workstation makes takes the active colour instead: a chooser opened by another workstation marks that one's product.
+    /// </summary>
+    [Fact]
+    public void The_chooser_marks_the_opening_workstations_product_and_alternates_the_other_rows()
+    {
+        using var game = TestGame.Load("new", save =>
+        {
+            save.FinishTutorials().Workstations(2, level: 1).Recipes(2);
+            save.Current.SlotsSavegameData.WorkstationsSavegameData[1].ActiveRecipeSavegameData.RecipeOutputResource = Resource.Can;
+        });
+        var config = new RecipeConfig();
+        Assert.NotEqual(config.OddRow.Face, config.EvenRow.Face);
+        foreach (var (slot, active) in (ReadOnlySpan<(int, Resource)>)[(1, Resource.Steel), (2, Resource.Can)])
+        {
+            OpenChooser(game, slot);
+            Resource[] firstRows = [Resource.Steel, Resource.Can, Resource.Drill];
+            foreach (var (index, row) in firstRows.Index())
+            {
+                var expected = row == active ? config.ActiveRow : int.IsOddInteger(index + 1) ? config.OddRow : config.EvenRow;
+                Assert.Equal(expected, game.Find($"ChooseRecipe/{row}").Backdrop);
+            }
+
+            game.Escape();
+        }
     }
 
     private static double PriceOf(Resource recipe) => GameTables.Shared.Recipes[(int)recipe].RecipeCost;

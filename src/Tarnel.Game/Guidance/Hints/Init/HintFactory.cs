@@ -30,7 +30,7 @@ public sealed class HintFactory(
         Own(new InputMissingHintViewController(model, pile.Model, slots, workstation.Slot, resources, EventBus));
         var hint = SetupView(pile.HintView, view => view.Model = model);
         Own(hint.OpenButton.Clicks
-            .Subscribe(_ => panel.View.Explain(pile.Model.Resource.Value, workstation.ActiveRecipeModel.GetOutputResource())));
+            .Subscribe(_ => panel.View.Explain(pile.Model, workstation.ActiveRecipeModel)));
         panelHelper.SetupOpenButton(hint.OpenButton, panel.Controller);
     }
 }

@@ -1,5 +1,7 @@
 using Tarnel.Game.Presentation.ResourceIcons;
 using Tarnel.Game.Production.Resources;
+using Tarnel.Game.Production.Storages;
+using Tarnel.Game.Recipes;
 
 namespace Tarnel.Game.Guidance.Hints.Views;
 
@@ -12,6 +14,7 @@ public sealed class InputMissingUiView : AbstractView
     private Image _made = null!;
     private Image _passedOn = null!;
     private Image _output = null!;
+    private readonly SerialDisposable _followed = new();
     private Resource _missing = Resource.IronOre;
 
     public ResourceIconsService Icons { get; set; } = null!;
@@ -26,15 +29,21 @@ public sealed class InputMissingUiView : AbstractView
         Step(LocalizationService.Step3TransportersWillBring, Ui.Icon("icons/cart", IconSize), Ui.Icon(out view._output, IconSize)),
     ]);
 
-    /// <summary>Turns the panel to the input that a workstation making <paramref name="output"/> lacks.</summary>
-    public void Explain(Resource missing, Resource output)
-    {
-        _missing = missing;
-        Icons.SubscribeToResource(_made, missing);
-        Icons.SubscribeToResource(_passedOn, missing);
-        Icons.SubscribeToResource(_output, output);
-        Localize();
-    }
+    /// <summary>
+    /// Turns the panel to a pile that lacks its input, and keeps it with that pile: a new input of the pile or a new product of its
+    /// workstation redraws the panel until another pile's marker is tapped.
+    /// </summary>
+    public void Explain(ResourcePileViewModel pile, ActiveRecipeModel recipe) => _followed.Disposable = StableCompositeDisposable.Create(
+        pile.Resource.Subscribe(missing =>
+        {
+            _missing = missing;
+            Icons.SubscribeToResource(_made, missing);
+            Icons.SubscribeToResource(_passedOn, missing);
+            Localize();
+        }),
+        recipe.ActiveRecipe.Subscribe(active => Icons.SubscribeToResource(_output, active.Output)));
+
+    protected override void Setup() => _followed.AddTo(Disposer);
 
     protected override void Localize() => _explanation.Text = LocalizationService.InputMissingInstructions(_missing);
 
