@@ -119,8 +119,8 @@ public sealed class HudBubbleSystemView : AbstractView
 
     /// <summary>
     /// Lays out a line that runs on in the window given, and returns where its bubbles stand along it, or nothing for a line that
-    /// fits: see <see cref="Lay(IReadOnlyList{float}, float, bool, float, IReadOnlyList{(float, float)})"/>. A bubble with a narrow form takes it where no page is
-    /// wide enough for it as it stands. The pages are kept for the line's own arrows and stops.
+    /// fits: see <see cref="Lay"/>. A bubble with a narrow form takes it where no page is wide enough for it as it stands. The
+    /// pages are kept for the line's own arrows and stops.
     /// </summary>
     /// <param name="strip">The line's window.</param>
     /// <param name="window">How wide the window stands now.</param>
@@ -256,8 +256,8 @@ public sealed class HudBubbleSystemView : AbstractView
     /// takes one with as few pages, and as few bubbles shown twice, as it can, and of those the one whose gaps differ least from page
     /// to page. A page may close its gaps a little under that narrowest where the line would else leave bare tray, but only so.
     /// </summary>
-    /// <param name="past">How far each bubble's words reach past its buttons, before and after them: between buttons, the tray
-    /// stands that much barer than between what the bubbles draw.</param>
+    /// <param name="past">How far each bubble's words reach past its buttons, before them and after: a page is judged bare by the
+    /// room between the round buttons, which those words lie under.</param>
     public static Paging Lay(
         IReadOnlyList<float> widths, float start, bool clears, float window, IReadOnlyList<(float Before, float After)>? past = null)
     {
@@ -323,7 +323,8 @@ public sealed class HudBubbleSystemView : AbstractView
                     }
 
                     (starts[page], ends[page]) = (first, last);
-                    Split(last + 1, page + 1, bare + (Barest(page, first, last, gap) < LooseGap ? 0 : 1), snug + (isSnug ? 1 : 0), shared + (first < from ? 1 : 0),
+                    var isBare = Barest(page, first, last, gap) >= LooseGap;
+                    Split(last + 1, page + 1, bare + (isBare ? 1 : 0), snug + (isSnug ? 1 : 0), shared + (first < from ? 1 : 0),
                         Math.Min(narrowest, gap), Math.Max(widest, gap));
                 }
             }
