@@ -211,8 +211,9 @@ public sealed class HudJourney
         var text = $"({string.Join(" ", gaps.Select(gap => $"{gap:0}"))})";
         Assert.True(gaps.Max() - gaps.Min() <= 2, $"{where}: the page's gaps differ {text}");
         // A lone bubble takes what a narrow window leaves it, as at the factory's foot with the rail slid aside for an arrow: its words
-        // may reach a little under the box of an arrow, whose disc stands inside it.
-        Assert.True((faces.Count == 1 ? -4 : (3 * HudView.ShelfGap) - 1) <= gaps.Min() && gaps.Max() < Ui.RoundButtonSize,
+        // may reach a little under the box of an arrow, whose disc stands inside it. Two close up a little rather than leave one
+        // alone on bare tray, as beside a countdown whose time reaches past its button.
+        Assert.True((faces.Count == 1 ? -4 : (2 * HudView.ShelfGap) - 1) <= gaps.Min() && gaps.Max() < Ui.RoundButtonSize,
             $"{where}: gaps {text}");
 
         // No gap on a tray, though a tutorial arrow points at a button of the bar under it, as on the High save: the round buttons
@@ -248,19 +249,23 @@ public sealed class HudJourney
     /// While an event runs and the arrow at Factories comes up through the rail's end, its round buttons slid aside, every page of the
     /// line stands together, though a bubble's words, such as a long timer, reach past its button: along the line and back, after
     /// a panel has opened and gone, and with the factory scrolled to its foot, where the rail's up button leaves the line a window
-    /// too narrow for the event's countdown and every page still shows a whole bubble.
+    /// too narrow for the event's countdown and every page still shows a whole bubble. The countdown's time reads longer with a day
+    /// or a few days left, as an event runs for days.
     /// </summary>
     [Theory]
-    [InlineData(Language.German)]
-    [InlineData(Language.Japanese)]
-    [InlineData(Language.Turkish)]
-    public void Every_page_of_the_line_stands_together_while_an_arrow_slides_the_rail_aside(Language language)
+    [InlineData(Language.German, 10)]
+    [InlineData(Language.Japanese, 10)]
+    [InlineData(Language.Turkish, 10)]
+    [InlineData(Language.Japanese, (24 * 60) - 1)]
+    [InlineData(Language.German, (24 * 60) - 1)]
+    [InlineData(Language.Turkish, 77 * 60)]
+    public void Every_page_of_the_line_stands_together_while_an_arrow_slides_the_rail_aside(Language language, int minutesLeft)
     {
         using var game = new TestGame(new DriveOptions
         {
             Save = "late-game",
             Language = language,
-            Edit = save => save.EventRunning(TimeSpan.FromMinutes(10)),
+            Edit = save => save.EventRunning(TimeSpan.FromMinutes(minutesLeft)),
         });
         game.CloseOffers();
         game.WaitForArrow("MapButton/Open");

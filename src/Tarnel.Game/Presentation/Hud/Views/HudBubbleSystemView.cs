@@ -28,6 +28,12 @@ public sealed class HudBubbleSystemView : AbstractView
     /// </summary>
     private const float TightGap = 3 * HudView.ShelfGap;
 
+    /// <summary>
+    /// How far the gaps of a page may close up under <see cref="TightGap"/> where it would else hold a bubble alone, between two
+    /// stretches of bare tray, such as a countdown whose words reach past its button: two stacks' gaps still part their words.
+    /// </summary>
+    private const float SnugGap = 2 * HudView.ShelfGap;
+
     private const float LooseGap = Ui.RoundButtonSize - HudView.ShelfGap;
 
     /// <summary>
@@ -113,8 +119,8 @@ public sealed class HudBubbleSystemView : AbstractView
 
     /// <summary>
     /// Lays out a line that runs on in the window given, and returns where its bubbles stand along it, or nothing for a line that
-    /// fits: see <see cref="Lay(IReadOnlyList{float}, float, bool, float)"/>. A bubble with a narrow form takes it where no page is
-    /// wide enough for it as it stands. The pages are kept for the line's own arrows and stops.
+    /// fits: see <see cref="Lay"/>. A bubble with a narrow form takes it where no page is wide enough for it as it stands. The
+    /// pages are kept for the line's own arrows and stops.
     /// </summary>
     /// <param name="strip">The line's window.</param>
     /// <param name="window">How wide the window stands now.</param>
@@ -167,7 +173,7 @@ public sealed class HudBubbleSystemView : AbstractView
             return laid;
         }
 
-        var paging = Lay(widths, start, clears, window);
+        var paging = Lay(widths, start, clears, window, reaches.Select((reach, i) => WordsPast(holders[i], reach)).ToList());
         return pages.Current = paging with { Places = [.. paging.Places.Select((place, i) => place - reaches[i].Before)] };
     }
 
@@ -204,6 +210,25 @@ public sealed class HudBubbleSystemView : AbstractView
             : (Math.Min(0, (face.Min.X - rect.Min.X) / scale), Math.Max(holder.Size.X, (face.Max.X - rect.Min.X) / scale));
     }
 
+    /// <summary>
+    /// How far what a bubble draws reaches past its round buttons before them and after them, such as a countdown's time on its
+    /// button's rim: tray there is not bare, and a page whose gaps read as a bubble gone is judged by the room between the buttons.
+    /// </summary>
+    private static (float Before, float After) WordsPast(Node holder, (float Before, float After) reach)
+    {
+        var (buttons, rect) = (default(Rect), holder.ScreenRect);
+        foreach (var button in holder.SelfAndDescendants().OfType<Button>().Where(button => button.IsActiveInHierarchy))
+        {
+            var face = button.ScreenRect;
+            buttons = buttons.IsEmpty ? face : new Rect(Vector2.Min(buttons.Min, face.Min), Vector2.Max(buttons.Max, face.Max));
+        }
+
+        var scale = rect.Width / Math.Max(holder.Size.X, 1);
+        return buttons.IsEmpty || rect.Width <= 0 ? (0, 0)
+            : (Math.Max(0, ((buttons.Min.X - rect.Min.X) / scale) - reach.Before),
+                Math.Max(0, reach.After - ((buttons.Max.X - rect.Min.X) / scale)));
+    }
+
     /// <summary>The narrowest window that holds a bubble this wide on a page of its own: first in the line, or after it.</summary>
     private static float Lone(float width, bool first) =>
         first ? width + HudView.ShelfGap + ArrowSize : width + (2 * ArrowSize);
@@ -229,17 +254,21 @@ public sealed class HudBubbleSystemView : AbstractView
     /// button there. The gaps stand narrower than a bubble, which would read as one gone: where a page holds too few bubbles for
     /// that, as the last often would, it begins with the last bubble of the page before. Of the splits whose pages stand so, the line
     /// takes one with as few pages, and as few bubbles shown twice, as it can, and of those the one whose gaps differ least from page
-    /// to page.
+    /// to page. A page may close its gaps a little under that narrowest where the line would else leave bare tray, but only so.
     /// </summary>
-    public static Paging Lay(IReadOnlyList<float> widths, float start, bool clears, float window)
+    /// <param name="past">How far each bubble's words reach past its buttons, before them and after: a page is judged bare by the
+    /// room between the round buttons, which those words lie under.</param>
+    public static Paging Lay(
+        IReadOnlyList<float> widths, float start, bool clears, float window, IReadOnlyList<(float Before, float After)>? past = null)
     {
         var inner = window - (2 * ArrowSize);
         var keepsBack = !clears && inner - widths[0] >= -2 * ArrowInset;
         var count = widths.Count;
         var best = (Starts: Array.Empty<int>(), Ends: Array.Empty<int>());
-        var bestScore = (Bare: int.MaxValue, Pages: int.MaxValue, Shared: int.MaxValue, Spread: float.PositiveInfinity);
+        var bestScore = (Bare: int.MaxValue, Snug: int.MaxValue, Pages: int.MaxValue, Shared: int.MaxValue,
+            Spread: float.PositiveInfinity);
         var (starts, ends) = (new int[2 * count], new int[2 * count]);
-        Split(0, 0, 0, 0, float.PositiveInfinity, float.NegativeInfinity);
+        Split(0, 0, 0, 0, 0, float.PositiveInfinity, float.NegativeInfinity);
 
         var places = new float[count];
         var pages = new List<Page>();
@@ -263,11 +292,11 @@ public sealed class HudBubbleSystemView : AbstractView
         return new Paging(window, start, clears, [.. widths], places, pages, pages[^1].Offset + window, keepsBack);
 
         // Every split into pages, as long as it stands no less evenly than the best found so far.
-        void Split(int from, int page, int bare, int shared, float narrowest, float widest)
+        void Split(int from, int page, int bare, int snug, int shared, float narrowest, float widest)
         {
             if (from == count)
             {
-                var score = (bare, page, shared, widest - narrowest);
+                var score = (bare, snug, page, shared, widest - narrowest);
                 if (score.CompareTo(bestScore) < 0)
                 {
                     (best, bestScore) = ((starts[..page], ends[..page]), score);
@@ -276,7 +305,7 @@ public sealed class HudBubbleSystemView : AbstractView
                 return;
             }
 
-            if (page >= starts.Length || (bare, page).CompareTo((bestScore.Bare, bestScore.Pages)) > 0)
+            if (page >= starts.Length || (bare, snug, page).CompareTo((bestScore.Bare, bestScore.Snug, bestScore.Pages)) > 0)
             {
                 return;
             }
@@ -287,16 +316,38 @@ public sealed class HudBubbleSystemView : AbstractView
                 for (var last = Math.Max(first, from); last < count; last++)
                 {
                     var gap = Gap(page, first, last);
-                    if (last > first && gap < TightGap - 0.5f)
+                    var isSnug = last > first && gap < TightGap - 0.5f;
+                    if (isSnug && gap < SnugGap - 0.5f)
                     {
                         break;
                     }
 
                     (starts[page], ends[page]) = (first, last);
-                    Split(last + 1, page + 1, bare + (gap < LooseGap ? 0 : 1), shared + (first < from ? 1 : 0), Math.Min(narrowest, gap),
-                        Math.Max(widest, gap));
+                    var isBare = Barest(page, first, last, gap) >= LooseGap;
+                    Split(last + 1, page + 1, bare + (isBare ? 1 : 0), snug + (isSnug ? 1 : 0), shared + (first < from ? 1 : 0),
+                        Math.Min(narrowest, gap), Math.Max(widest, gap));
                 }
             }
+        }
+
+        // The widest stretch of a page between buttons: its gap, and the words of the bubbles beside it that reach into it.
+        float Barest(int page, int from, int last, float gap)
+        {
+            if (past is null)
+            {
+                return gap;
+            }
+
+            var barest = gap + past[last].After;
+            for (var i = from; i <= last; i++)
+            {
+                if (i > from || page > 0 || keepsBack)
+                {
+                    barest = Math.Max(barest, gap + past[i].Before + (i > from ? past[i - 1].After : 0));
+                }
+            }
+
+            return barest;
         }
 
         // The gaps of a page with these bubbles: before each, and before the arrow at its end.
@@ -364,7 +415,7 @@ public sealed class HudBubbleSystemView : AbstractView
         var reaches = holders.Select(Reach).ToList();
         var widths = reaches.Select(reach => reach.After - reach.Before).ToList();
         var (start, clears) = (AirOf(holders[0], isTowardsNeighbour: false) + reaches[0].Before, ClearsBack(holders[0]));
-        var first = Lay(widths, start, clears, rest);
+        var first = Lay(widths, start, clears, rest, reaches.Select((reach, i) => WordsPast(holders[i], reach)).ToList());
         var (count, taken) = (first.Pages[0].Last + 1, widths.Take(first.Pages[0].Last + 1).Sum());
         var needs = first.KeepsBack || !clears
             ? taken + (2 * ArrowSize) + ((count + 1) * HudView.ShelfGap)
