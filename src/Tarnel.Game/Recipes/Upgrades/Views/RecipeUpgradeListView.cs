@@ -31,7 +31,20 @@ public sealed class RecipeUpgradeListView : AbstractView
         Ui.List(out view._list, Ui.Column().Spaced(16)),
     ]);
 
-    protected override void Setup() => VisibleModel.Visible.IfTrue().DelayFrames(1).Subscribe(_ => FocusOnCurrentRecipe()).AddTo(Disposer);
+    /// <summary>
+    /// Scrolls to the recipe asked for as the panel opens. While it is open, the row under the finger stays put when a research starts
+    /// or ends: the running research's card comes and goes above the list, and a label over every row with it.
+    /// </summary>
+    protected override void Setup()
+    {
+        VisibleModel.Visible.IfTrue().DelayFrames(1).Subscribe(_ => FocusOnCurrentRecipe()).AddTo(Disposer);
+        var anchor = new ScrollAnchor(_list);
+        VisibleModel.Visible
+            .Select(shown => shown ? Timers.EveryFinalUpdate() : Observable.Empty<Unit>())
+            .Switch()
+            .Subscribe(_ => anchor.Keep())
+            .AddTo(Disposer);
+    }
 
     /// <summary>
     /// Brings the recipe that was asked for to the top, or else the last row shown. A recipe whose row is hidden, as every row but the
