@@ -30,16 +30,25 @@ public sealed class ScrollAnchorTests : SceneTest
     }
 
     /// <summary>
-    /// The row under the pointer stays put, though the card pushes the window's top down and a row above it grows; with the pointer
-    /// away from the list, the row at the window's top stays, and a row that grows below it pushes on only what follows.
+    /// The row last pressed stays put, though the card pushes the window's top down and a row above it grows; with no row pressed, or
+    /// the one pressed scrolled out of sight, the row at the window's top stays, and a row that grows below it pushes on only what
+    /// follows.
     /// </summary>
     [Theory]
-    [InlineData(900, 5, 850)]
-    [InlineData(200, 2, 800)]
-    public void The_row_under_the_pointer_or_else_at_the_top_stays_put_while_what_stands_above_it_grows(
-        float pointer, int kept, float offset)
+    [InlineData(900f, 0, 5, 850)]
+    [InlineData(null, 0, 2, 800)]
+    [InlineData(900f, -500, 0, 300)]
+    public void The_row_last_pressed_or_else_the_one_at_the_top_stays_put_while_what_stands_above_it_grows(
+        float? pressed, float scrolled, int kept, float offset)
     {
-        Send(new PointerMove(new Vector2(540, pointer)));
+        if (pressed is { } height)
+        {
+            Send(new PointerMove(new Vector2(540, height)), new PointerPress(IsDown: true));
+            Send(new PointerPress(IsDown: false), new PointerMove(-Vector2.One));
+        }
+
+        _list.Offset += scrolled;
+        Step();
         var top = _rows[kept].ScreenRect.Max.Y;
 
         (_card.Height, _rows[3].Height) = (300, 250);
@@ -48,18 +57,18 @@ public sealed class ScrollAnchorTests : SceneTest
 
         (_card.Height, _rows[3].Height) = (0, 200);
         Step();
-        Assert.Equal((top, 500), (_rows[kept].ScreenRect.Max.Y, _list.Offset));
+        Assert.Equal((top, 500 + scrolled), (_rows[kept].ScreenRect.Max.Y, _list.Offset));
     }
 
     /// <summary>A glide of the wheel goes its whole way though the card grows under way; at the list's top end the rows give way.</summary>
     [Fact]
     public void The_wheel_still_scrolls_as_far_as_ever_and_the_ends_hold()
     {
-        var top = _rows[5].ScreenRect.Max.Y;
+        var top = _rows[2].ScreenRect.Max.Y;
         Send(new PointerMove(new Vector2(540, 900)), new WheelTurn(-1));
         _card.Height = 300;
         Play(1);
-        Assert.Equal(top + 160, _rows[5].ScreenRect.Max.Y);
+        Assert.Equal(top + 160, _rows[2].ScreenRect.Max.Y);
 
         _list.Offset = 0;
         Step();

@@ -9,6 +9,7 @@ public sealed class RecipeUpgradeListView : AbstractView
 {
     private CurrentResearchStatusView _status = null!;
     private ScrollArea _list = null!;
+    private ScrollAnchor _anchor = null!;
 
     public CurrentResearchStatusView Status => _status;
 
@@ -32,17 +33,17 @@ public sealed class RecipeUpgradeListView : AbstractView
     ]);
 
     /// <summary>
-    /// Scrolls to the recipe asked for as the panel opens. While it is open, the row under the finger stays put when a research starts
-    /// or ends: the running research's card comes and goes above the list, and a label over every row with it.
+    /// Scrolls to the recipe asked for as the panel opens. While it is open, the row last tapped stays put when a research starts or
+    /// ends, though the running research's card comes and goes above the list, and a label over every row with it.
     /// </summary>
     protected override void Setup()
     {
+        _anchor = new ScrollAnchor(_list);
         VisibleModel.Visible.IfTrue().DelayFrames(1).Subscribe(_ => FocusOnCurrentRecipe()).AddTo(Disposer);
-        var anchor = new ScrollAnchor(_list);
         VisibleModel.Visible
             .Select(shown => shown ? Timers.EveryFinalUpdate() : Observable.Empty<Unit>())
             .Switch()
-            .Subscribe(_ => anchor.Keep())
+            .Subscribe(_ => _anchor.Keep())
             .AddTo(Disposer);
     }
 
@@ -57,6 +58,7 @@ public sealed class RecipeUpgradeListView : AbstractView
         if ((rows.Find(row => row.Output == Focus.FocusedResource.Value) ?? rows.LastOrDefault()) is { } target)
         {
             _list.BringToTop(target.Node, Config.AutoFocusOffset);
+            _anchor.Reset();
         }
     }
 }
