@@ -82,6 +82,13 @@ public sealed class ScrollArea : Node, IDragTarget, IUpdatable
 
     public void GlideTo(float offset) => (_destination, _speed) = (Math.Clamp(offset, 0, MaxOffset), 0);
 
+    /// <summary>Scrolls on by a distance, and a glide under way along with it, as far as the content's ends allow.</summary>
+    public void ScrollBy(float distance)
+    {
+        _destination += distance;
+        Shift = _offset + distance;
+    }
+
     public void Grab(Vector2 pointer) => (_destination, _speed, _isHeld) = (null, 0, true);
 
     public void Drag(Vector2 pointer, Vector2 delta)

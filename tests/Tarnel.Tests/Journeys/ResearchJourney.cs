@@ -387,6 +387,47 @@ public sealed class ResearchJourney
         }
     }
 
+    /// <summary>
+    /// The row tapped stays under the finger when its research starts, though the running research's card comes in above the list
+    /// and a label over every row with it; and the rows in view stay put when the research ends and they go.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_row_tapped_stays_in_place_as_its_research_starts_and_ends(bool isSkipped)
+    {
+        using var game = TestGame.Load("automated", save => save.Recipes(12).Cash(1e12).SuperCash(5000));
+        game.Tap("RecipeUpgradeButton/Open");
+        game.Wait(0.5);
+        var list = ListOf(game);
+        var rows = list.RecipeUpgradesParent.GetComponentsInChildren<RecipeUpgradeView>().Where(row => row.Node.IsActive).ToList();
+        var row = rows[rows.Count / 2];
+        list.List.Offset = list.List.OffsetOf(row.Node);
+        game.Wait(0.2);
+        var top = row.Node.ScreenRect.Max.Y;
+        var duration = game.Resolve<RecipeUpgradeImporter>().GetTime((int)row.Output, (int)RecipeUpgradeLevel.Bronze);
+
+        game.Tap($"RecipeUpgradeList/{row.Output}/Bronze/Buy");
+        game.Wait(0.5);
+        Assert.True(game.Shows("CurrentResearchStatus"));
+        Assert.InRange(row.Node.ScreenRect.Max.Y - top, -3, 3);
+
+        if (isSkipped)
+        {
+            game.Tap("CurrentResearchStatus/Skip");
+            game.Wait(0.5);
+            game.Tap("ConfirmPurchase/Buy");
+        }
+        else
+        {
+            game.Wait(duration);
+        }
+
+        game.Wait(1);
+        Assert.Equal((RecipeUpgradeLevel.Bronze, false), (GradeOf(game, row.Output), game.Shows("CurrentResearchStatus")));
+        Assert.InRange(row.Node.ScreenRect.Max.Y - top, -3, 3);
+    }
+
     private static void Start(TestGame game, string grade)
     {
         game.Tap("RecipeUpgradeButton/Open");

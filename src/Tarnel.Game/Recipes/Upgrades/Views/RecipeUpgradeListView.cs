@@ -9,6 +9,7 @@ public sealed class RecipeUpgradeListView : AbstractView
 {
     private CurrentResearchStatusView _status = null!;
     private ScrollArea _list = null!;
+    private ScrollAnchor _anchor = null!;
 
     public CurrentResearchStatusView Status => _status;
 
@@ -31,7 +32,20 @@ public sealed class RecipeUpgradeListView : AbstractView
         Ui.List(out view._list, Ui.Column().Spaced(16)),
     ]);
 
-    protected override void Setup() => VisibleModel.Visible.IfTrue().DelayFrames(1).Subscribe(_ => FocusOnCurrentRecipe()).AddTo(Disposer);
+    /// <summary>
+    /// Scrolls to the recipe asked for as the panel opens. While it is open, the row last tapped stays put when a research starts or
+    /// ends, though the running research's card comes and goes above the list, and a label over every row with it.
+    /// </summary>
+    protected override void Setup()
+    {
+        _anchor = new ScrollAnchor(_list);
+        VisibleModel.Visible.IfTrue().DelayFrames(1).Subscribe(_ => FocusOnCurrentRecipe()).AddTo(Disposer);
+        VisibleModel.Visible
+            .Select(shown => shown ? Timers.EveryFinalUpdate() : Observable.Empty<Unit>())
+            .Switch()
+            .Subscribe(_ => _anchor.Keep())
+            .AddTo(Disposer);
+    }
 
     /// <summary>
     /// Brings the recipe that was asked for to the top, or else the last row shown. A recipe whose row is hidden, as every row but the
@@ -44,6 +58,7 @@ public sealed class RecipeUpgradeListView : AbstractView
         if ((rows.Find(row => row.Output == Focus.FocusedResource.Value) ?? rows.LastOrDefault()) is { } target)
         {
             _list.BringToTop(target.Node, Config.AutoFocusOffset);
+            _anchor.Reset();
         }
     }
 }
